@@ -1,0 +1,51 @@
+using System.Runtime.ExceptionServices;
+
+namespace Foundation;
+
+/// <summary>A single-threaded promise that resumes its waiters synchronously, in the order they registered.</summary>
+public class Awaiter<T> : IAwaiter<T>, IDeferred<T>
+{
+    private Action? _continuation;
+    private T _result = default!;
+    private ExceptionDispatchInfo? _exception;
+
+    public bool IsCompleted { get; private set; }
+
+    public T GetResult()
+    {
+        if (!IsCompleted)
+            throw new Exception();
+
+        _exception?.Throw();
+        return _result;
+    }
+
+    public IAwaiter<T> GetAwaiter() => this;
+
+    /// <summary>Registers a callback for the next completion; it does not run for one that already happened.</summary>
+    public void OnCompleted(Action continuation) => _continuation += continuation;
+
+    public void Complete(T result)
+    {
+        _result = result;
+        Continue();
+    }
+
+    /// <summary>Fails the promise. The failure is permanent: it wins over any later result.</summary>
+    public void ThrowException(Exception exception)
+    {
+        _exception = ExceptionDispatchInfo.Capture(exception);
+        Continue();
+    }
+
+    private void Continue()
+    {
+        IsCompleted = true;
+
+        // Taken first, so that a waiter which completes this promise again is not resumed twice.
+        var waiters = _continuation;
+        _continuation = null;
+        waiters?.Invoke();
+        _continuation = null;
+    }
+}
