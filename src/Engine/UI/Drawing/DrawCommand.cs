@@ -1,0 +1,15 @@
+namespace Engine.UI;
+
+/// <summary>What a <see cref="DrawCommand"/> draws.</summary>
+public enum DrawKind
+{
+    /// <summary>A run of quads from <see cref="DrawList.Vertices"/>, four vertices each.</summary>
+    Quads,
+
+    /// <summary>A run of <see cref="DrawList.Models"/>, drawn orthographically in screen pixels over a fresh depth buffer.</summary>
+    Models,
+}
+
+/// <summary>One batch of the UI: <paramref name="Count"/> quads or models from index <paramref name="First"/>.</summary>
+/// <param name="Clip">The scissor rectangle in screen pixels, y up.</param>
+public record struct DrawCommand(DrawKind Kind, UiTexture? Texture, PixelRect Clip, int First, int Count);
