@@ -1,0 +1,49 @@
+using System.Buffers;
+
+namespace QOVAFramework.Core;
+
+/// <summary>Bytes that are serialized already and travel unchanged inside another value. A view, never a copy.</summary>
+public readonly struct ForwardDataSequence(ReadOnlySequence<byte> sequence) : IEquatable<ForwardDataSequence>
+{
+    private readonly ReadOnlySequence<byte> _sequence = sequence;
+
+    public ForwardDataSequence(ReadOnlyMemory<byte> bytes)
+        : this(new ReadOnlySequence<byte>(bytes)) { }
+
+    public long Length => _sequence.Length;
+
+    public static implicit operator ReadOnlySequence<byte>(ForwardDataSequence value) =>
+        value.Length == 0 ? ReadOnlySequence<byte>.Empty : value._sequence;
+
+    public static implicit operator ForwardDataSequence(ReadOnlySequence<byte> sequence) => new(sequence);
+
+    public static implicit operator ForwardDataSequence(ReadOnlyMemory<byte> bytes) => new(bytes);
+
+    public static implicit operator ForwardDataSequence(byte[]? bytes) => new(new ReadOnlyMemory<byte>(bytes));
+
+    public byte[] ToArray() => _sequence.ToArray();
+
+    /// <summary>Compares the bytes, however they are split into segments.</summary>
+    public bool Equals(ForwardDataSequence other)
+    {
+        if (Length != other.Length)
+            return false;
+
+        var theirs = new SequenceReader<byte>(other);
+        foreach (var segment in _sequence)
+        {
+            if (!theirs.IsNext(segment.Span, advancePast: true))
+                return false;
+        }
+        return true;
+    }
+
+    public override bool Equals(object? obj) => obj is ForwardDataSequence other && Equals(other);
+
+    public override int GetHashCode()
+    {
+        var hash = new HashCode();
+        hash.AddBytes(_sequence.IsSingleSegment ? _sequence.FirstSpan : ToArray());
+        return hash.ToHashCode();
+    }
+}
