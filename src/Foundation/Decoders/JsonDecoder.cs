@@ -1,0 +1,195 @@
+using System.Globalization;
+using System.Text;
+
+namespace Foundation;
+
+/// <summary>Decodes UTF-8 JSON leniently: commas are optional and unknown escapes are dropped. One decode at a time.</summary>
+public sealed class JsonDecoder : Decoder
+{
+    private const int UnicodeEscapeLength = 4;
+
+    private string _json = "";
+    private Token _lookAheadToken;
+    private int _index;
+
+    private enum Token
+    {
+        None = -1,
+        CurlyOpen,
+        CurlyClose,
+        SquaredOpen,
+        SquaredClose,
+        Colon,
+        Comma,
+        String,
+        Number,
+        True,
+        False,
+        Null,
+    }
+
+    public override IValue Decode(byte[] data)
+    {
+        _json = Encoding.UTF8.GetString(data);
+        _lookAheadToken = Token.None;
+        _index = 0;
+        return ParseValue(depth: 0);
+    }
+
+    private IValue ParseValue(int depth) =>
+        NextToken() switch
+        {
+            Token.CurlyOpen => ParseObject(Deeper(depth)),
+            Token.SquaredOpen => ParseArray(Deeper(depth)),
+            Token.String => new StringValue(ParseString()),
+            Token.Number => ParseNumber(),
+            Token.True => new BoolValue(true),
+            Token.False => new BoolValue(false),
+            Token.Null => new NullValue(),
+            _ => throw new InvalidDataException($"Unrecognized token at index{_index}"),
+        };
+
+    private DictionaryValue ParseObject(int depth)
+    {
+        var members = new Dictionary<string, IValue>();
+        while (HasItemBefore(Token.CurlyClose))
+        {
+            ConsumeToken();
+            var key = ParseString();
+            if (NextToken() != Token.Colon)
+                throw new InvalidDataException($"Expected colon at index {_index}");
+
+            members[key] = ParseValue(depth);
+        }
+
+        return new DictionaryValue(members);
+    }
+
+    private ListValue ParseArray(int depth)
+    {
+        var items = new List<IValue>();
+        while (HasItemBefore(Token.SquaredClose))
+            items.Add(ParseValue(depth));
+
+        return new ListValue(items);
+    }
+
+    /// <summary>Skips commas, then either finds another item waiting or consumes the closing token.</summary>
+    private bool HasItemBefore(Token closing)
+    {
+        while (LookAhead() == Token.Comma)
+            ConsumeToken();
+
+        if (LookAhead() != closing)
+            return true;
+
+        ConsumeToken();
+        return false;
+    }
+
+    private string ParseString()
+    {
+        var text = new StringBuilder();
+        for (var c = NextStringChar(); c != '"'; c = NextStringChar())
+        {
+            if ((c == '\\' ? ParseEscape() : c) is { } decoded)
+                text.Append(decoded);
+        }
+
+        return text.ToString();
+    }
+
+    private char NextStringChar() =>
+        _index < _json.Length ? _json[_index++] : throw new InvalidDataException("Unexpectedly reached end of string");
+
+    private char? ParseEscape() =>
+        NextStringChar() switch
+        {
+            ('"' or '\\' or '/') and var literal => literal,
+            'b' => '\b',
+            'f' => '\f',
+            'n' => '\n',
+            'r' => '\r',
+            't' => '\t',
+            'u' when _json.Length - _index >= UnicodeEscapeLength => ParseUnicode(),
+            _ => null,
+        };
+
+    private char ParseUnicode()
+    {
+        var codeUnit = 0;
+        for (var i = 0; i < UnicodeEscapeLength; i++)
+            codeUnit = codeUnit * 16 + ParseSingleChar(_json[_index++]);
+
+        return (char)codeUnit;
+    }
+
+    private static int ParseSingleChar(char digit) =>
+        digit switch
+        {
+            >= '0' and <= '9' => digit - '0',
+            >= 'A' and <= 'F' => digit - 'A' + 10,
+            >= 'a' and <= 'f' => digit - 'a' + 10,
+            _ => 0,
+        };
+
+    private IValue ParseNumber()
+    {
+        var start = _index - 1;
+        while (_index < _json.Length && _json[_index] is (>= '0' and <= '9') or '+' or '-' or '.' or 'e' or 'E')
+            _index++;
+
+        // Whatever is not a 64-bit integer must be a double: a fraction, an exponent or a longer run of digits.
+        var run = _json[start.._index];
+        return CreateLong(run) ?? (IValue)new DoubleValue(DoubleText.Parse(run));
+    }
+
+    private static LongValue? CreateLong(string run) =>
+        long.TryParse(run, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            ? new LongValue(number)
+            : null;
+
+    private Token LookAhead()
+    {
+        if (_lookAheadToken == Token.None)
+            _lookAheadToken = NextTokenCore();
+
+        return _lookAheadToken;
+    }
+
+    private void ConsumeToken() => _lookAheadToken = Token.None;
+
+    private Token NextToken()
+    {
+        var token = LookAhead();
+        ConsumeToken();
+        return token;
+    }
+
+    private Token NextTokenCore()
+    {
+        while (_index < _json.Length && _json[_index] is ' ' or '\t' or '\n' or '\r')
+            _index++;
+
+        if (_index == _json.Length)
+            throw new InvalidDataException("Reached end of string unexpectedly");
+
+        var (token, length) = _json.AsSpan(_index) switch
+        {
+            ['{', ..] => (Token.CurlyOpen, 1),
+            ['}', ..] => (Token.CurlyClose, 1),
+            ['[', ..] => (Token.SquaredOpen, 1),
+            [']', ..] => (Token.SquaredClose, 1),
+            [':', ..] => (Token.Colon, 1),
+            [',', ..] => (Token.Comma, 1),
+            ['"', ..] => (Token.String, 1),
+            [(>= '0' and <= '9') or '-' or '+' or '.', ..] => (Token.Number, 1),
+            ['t', 'r', 'u', 'e', ..] => (Token.True, 4),
+            ['f', 'a', 'l', 's', 'e', ..] => (Token.False, 5),
+            ['n', 'u', 'l', 'l', ..] => (Token.Null, 4),
+            _ => throw new InvalidDataException($"Could not find token at index {_index}"),
+        };
+        _index += length;
+        return token;
+    }
+}

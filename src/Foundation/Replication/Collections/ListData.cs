@@ -1,0 +1,88 @@
+using System.Collections;
+
+namespace Foundation;
+
+/// <summary>How the code that owns a record sees one of its lists.</summary>
+public interface IListData<out T> : IData, IReadOnlyList<T>
+{
+    void RemoveAt(int index);
+}
+
+/// <summary>An ordered list of nodes that it makes itself.</summary>
+public class ListData<T>(int capacity, Func<T> build) : IListData<T>, IListDataProvider<T>
+    where T : IData
+{
+    private readonly List<T> _collection = [];
+
+    public event ListDataProviderAddedHandler<T>? Added;
+
+    /// <summary>Never raised: this list only appends.</summary>
+    public event ListDataProviderInsertedHandler<T>? Inserted
+    {
+        add { }
+        remove { }
+    }
+
+    public event ListDataProviderRemovedHandler? Removed;
+    public event ListDataProviderClearedHandler? Cleared;
+
+    public int Capacity { get; } = capacity;
+
+    public int Count => _collection.Count;
+
+    public T this[int index] => _collection[index];
+
+    public T Add()
+    {
+        var item = build();
+        _collection.Add(item);
+        Added?.Invoke(item);
+        return item;
+    }
+
+    public void RemoveAt(int index)
+    {
+        _collection.RemoveAt(index);
+        Removed?.Invoke(index);
+    }
+
+    public bool Remove(T item)
+    {
+        var index = IndexOf(item);
+        if (index < 0)
+            return false;
+
+        RemoveAt(index);
+        return true;
+    }
+
+    public void RemoveLast(int count)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, Count);
+
+        var kept = Count - count;
+        for (var index = Count - 1; index >= kept; index--)
+            RemoveAt(index);
+    }
+
+    public void Clear()
+    {
+        _collection.Clear();
+        Cleared?.Invoke();
+    }
+
+    public bool Contains(T item) => _collection.Contains(item);
+
+    public int IndexOf(T item) => _collection.IndexOf(item);
+
+    public TOut Visit<TIn, TOut>(IInOutDataVisitor<TIn, TOut> visitor, TIn argument) => visitor.Visit(this, argument);
+
+    public void Visit<TIn>(IInDataVisitor<TIn> visitor, TIn argument) => visitor.Visit(this, argument);
+
+    public List<T>.Enumerator GetEnumerator() => _collection.GetEnumerator();
+
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}

@@ -1,0 +1,26 @@
+namespace Foundation;
+
+/// <summary>The base of records. A record adds its children in its constructor, in wire order.</summary>
+public abstract class CompositeData : ICompositeDataProvider<IData>
+{
+    private readonly List<string> _keys = [];
+    private readonly List<IData> _items = [];
+
+    public int Count => _items.Count;
+
+    public IData this[int index] => _items[index];
+
+    public string GetKey(int index) => _keys[index];
+
+    public TOut Visit<TIn, TOut>(IInOutDataVisitor<TIn, TOut> visitor, TIn argument) => visitor.Visit(this, argument);
+
+    public void Visit<TIn>(IInDataVisitor<TIn> visitor, TIn argument) => visitor.Visit(this, argument);
+
+    protected T Add<T>(string key, T data)
+        where T : IData
+    {
+        _keys.Add(key);
+        _items.Add(data);
+        return data;
+    }
+}

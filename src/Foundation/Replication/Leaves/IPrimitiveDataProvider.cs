@@ -1,0 +1,27 @@
+namespace Foundation;
+
+public delegate void PrimitiveDataProviderChangedHandler();
+
+/// <summary>How visitors see a leaf.</summary>
+public interface IPrimitiveDataProvider : IData
+{
+    /// <summary>Raised after every assignment, even of an equal value.</summary>
+    event PrimitiveDataProviderChangedHandler Changed;
+
+    void WriteBinary(IBinaryWriteStream stream);
+
+    /// <summary>Reads and assigns a value; after a failure the old one stays.</summary>
+    bool ReadBinary(IBinaryReadStream stream);
+
+    /// <summary>Assigns what the node gives, or the leaf's default where it gives nothing of the leaf's kind.</summary>
+    void ReadValue(IValue value);
+
+    /// <summary>The node from which <see cref="ReadValue"/> would take the current value.</summary>
+    IValue ToValue();
+
+    /// <summary>Compares with a leaf of the same kind.</summary>
+    bool HasSameValue(IPrimitiveDataProvider other);
+
+    /// <summary>Assigns the value of a leaf of the same kind.</summary>
+    void CopyFrom(IPrimitiveDataProvider other);
+}

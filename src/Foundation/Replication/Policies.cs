@@ -1,0 +1,27 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Foundation;
+
+/// <summary>Decides which children of a composite take part in a walk, and under which policy of their own.</summary>
+public interface IPolicy
+{
+    bool TryGet(string key, [NotNullWhen(true)] out IPolicy? policy);
+}
+
+/// <summary>Takes in the whole subtree.</summary>
+public sealed class AllKeysPolicy : IPolicy
+{
+    public static AllKeysPolicy Instance { get; } = new();
+
+    public bool TryGet(string key, out IPolicy policy)
+    {
+        policy = this;
+        return true;
+    }
+}
+
+/// <summary>Takes in only the listed children.</summary>
+public sealed class KeysPolicy(IReadOnlyDictionary<string, IPolicy> policies) : IPolicy
+{
+    public bool TryGet(string key, [NotNullWhen(true)] out IPolicy? policy) => policies.TryGetValue(key, out policy);
+}
