@@ -1,0 +1,50 @@
+namespace QOVAFramework.Core;
+
+public sealed partial class Entity
+{
+    /// <summary>Set while hooks run on behalf of a destruction, so that one of them cannot start a second.</summary>
+    private bool isLeavingWorld;
+
+    public void QovaDestroy() => Dispose();
+
+    public void Dispose()
+    {
+        if (State == EntityState.Disposed || isLeavingWorld)
+            return;
+
+        if (!IsModel && !World.IsDisposing)
+            LeaveWorld();
+
+        Dismantle();
+    }
+
+    private void LeaveWorld()
+    {
+        isLeavingWorld = true;
+        try
+        {
+            foreach (var system in SystemsLastToFirst())
+                (system as IBeforeDisposeSystem)?.BeforeDispose();
+            World.RegisterEntity(this, false);
+        }
+        finally
+        {
+            isLeavingWorld = false;
+        }
+    }
+
+    private void Dismantle()
+    {
+        State = EntityState.Disposed;
+        while (systems.Count > 0)
+            RemoveQovaSystem(systems[^1]);
+        foreach (var component in PresentComponents())
+            RemoveQovaComponent(component);
+
+        lagCompensationCalls.Clear();
+        ListenersService.Clear();
+        Generation++;
+        if (!World.IsDisposing && PooledIndex is { } index)
+            pool.Push(index);
+    }
+}

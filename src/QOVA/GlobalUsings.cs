@@ -1,0 +1,4 @@
+global using Components;
+global using Foundation;
+global using QOVAFramework.Core;
+global using QOVAFramework.Network;

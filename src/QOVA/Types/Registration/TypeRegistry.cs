@@ -1,0 +1,29 @@
+namespace QOVAFramework.Core;
+
+/// <summary>Collects the components and systems of all assemblies, before any of them has an index.</summary>
+public sealed class TypeRegistry
+{
+    internal List<Entry<IComponent, IComponentContextSetter>> Components { get; } = [];
+
+    internal List<Entry<ISystem, ISystemSetter>> Systems { get; } = [];
+
+    /// <param name="factory">Null for a type without a public parameterless constructor.</param>
+    /// <param name="extraSetters">The setters that run after the type's own.</param>
+    public void Component<T>(IFactory<T>? factory, params IComponentContextSetter[] extraSetters)
+        where T : class, IComponent
+    {
+        IComponentContextSetter own = new ComponentContextSetter<T>();
+        var setter = extraSetters.Length == 0 ? own : new CompositeComponentContextSetter([own, .. extraSetters]);
+        Components.Add(new(typeof(T), factory, setter));
+    }
+
+    /// <param name="factory">Null for a type without a public parameterless constructor.</param>
+    /// <param name="reactions">The bindings of the type's reactions, in the order they are made.</param>
+    public void System<T>(IFactory<T>? factory, params ISystemSetter[] reactions)
+        where T : class, ISystem => Systems.Add(new(typeof(T), factory, new BindContainerForSys(reactions)));
+
+    internal sealed record Entry<TProduct, TSetter>(Type Type, IFactory<TProduct>? Factory, TSetter Setter)
+    {
+        public int Hash { get; } = IndexGenerator.GetIndexForType(Type);
+    }
+}

@@ -1,0 +1,133 @@
+namespace QOVAFramework.Core;
+
+/// <summary>One entity-component-system: its entities, filters, listeners and update modules.</summary>
+/// <remarks>A world belongs to one thread and shares no mutable state with other worlds.</remarks>
+public sealed partial class World : IDisposable
+{
+    private readonly EntityService entityService;
+    private readonly EntityFilter entityFilters;
+    private readonly Dictionary<Type, ISystem> singleSystems = [];
+    private readonly Dictionary<Type, IComponent> singleComponents = [];
+
+    public World(string id, QOVADebug debug, ITimers timers, INow now, INow fixedNow)
+        : this(id, debug, timers, now, fixedNow, DefaultGuidGenerator.Instance) { }
+
+    public World(string id, QOVADebug debug, ITimers timers, INow now, INow fixedNow, IGuidGenerator guidGenerator)
+    {
+        Id = id;
+        Debug = debug;
+        Timers = timers;
+        entityService = new EntityService(this);
+        entityFilters = new EntityFilter(this);
+        GlobalUpdateSystem = new GlobalUpdateSystem(now, fixedNow);
+        EntityPool = new Entity.Pool(this, guidGenerator);
+        CreateWorldService();
+    }
+
+    public string Id { get; }
+
+    public QOVADebug Debug { get; }
+
+    public ITimers Timers { get; }
+
+    public GlobalUpdateSystem GlobalUpdateSystem { get; }
+
+    public Entity.Pool EntityPool { get; }
+
+    /// <summary>Set for good once <see cref="Dispose"/> starts; no entity of the world is alive from then on.</summary>
+    public bool IsDisposing { get; private set; }
+
+    /// <summary>A live view of the registered entities.</summary>
+    public SlotMap<Guid, EntityRef>.ValueCollection RawEntities => entityService.Entities.Values;
+
+    public bool TryGetEntityByID(Guid entityGuid, out EntityRef entity) =>
+        entityService.Entities.TryGetValue(entityGuid, out entity);
+
+    /// <summary>The live list of entities that hold one component. Keep it: the world keeps it current.</summary>
+    public ConcurrencyList<EntityRef> Filter(QOVAMask mask, bool includeAny = false) =>
+        Filter(new FilterMask(mask), includeAny);
+
+    public ConcurrencyList<EntityRef> Filter(FilterMask include, bool includeAny = false) =>
+        entityFilters.GetFilter(include, includeAny);
+
+    public ConcurrencyList<EntityRef> Filter(
+        FilterMask include,
+        FilterMask exclude,
+        bool includeAny = false,
+        bool excludeAny = true
+    ) => entityFilters.GetFilter(include, exclude, includeAny, excludeAny);
+
+    // Whether a single exists is the caller's knowledge, so the compiler is told nothing either way.
+#nullable disable annotations
+    /// <summary>The component of a type that the world holds once; null when no live entity has one.</summary>
+    public T GetSingleComponent<T>()
+        where T : IComponent
+    {
+        if (singleComponents.TryGetValue(typeof(T), out var cached) && cached.Owner.IsInited())
+            return (T)cached;
+
+        // A list that is being walked may still hold entities that have lost the component.
+        var holders = Filter(QMasks.GetMask<T>());
+        for (var i = 0; i < holders.Count; i++)
+        {
+            if (holders[i].IsAlive() && holders[i].TryGetQovaComponent(out T component))
+            {
+                singleComponents[typeof(T)] = component;
+                return component;
+            }
+        }
+        return default;
+    }
+
+    /// <summary>The system of a type that the world holds once; null when no live entity has one.</summary>
+    public T GetSingleSystem<T>()
+        where T : ISystem
+    {
+        if (singleSystems.TryGetValue(typeof(T), out var cached) && cached.Owner.IsAlive())
+            return (T)cached;
+
+        foreach (var entity in RawEntities)
+        {
+            if (entity.IsAlive() && entity.TryGetSystem(out T system))
+            {
+                singleSystems[typeof(T)] = system;
+                return system;
+            }
+        }
+        return default;
+    }
+
+#nullable restore annotations
+
+    public void RegisterUpdatable<T>(T registerUpdatable, bool add)
+        where T : IRegisterUpdatable => GlobalUpdateSystem.Register(registerUpdatable, add);
+
+    public void RegisterEntity(EntityRef entity, bool isAdded) => entityService.RegisterEntity(entity, isAdded);
+
+    public void AddEntityListener(IReactEntity reactEntity, bool add) =>
+        entityService.AddEntityListener(reactEntity, add);
+
+    public void Dispose()
+    {
+        if (IsDisposing)
+            return;
+
+        IsDisposing = true;
+        GlobalUpdateSystem.UnregisterAll();
+        foreach (var entity in RawEntities.ToArray())
+            entity.QovaDestroy();
+
+        singleSystems.Clear();
+        singleComponents.Clear();
+        entityService.Dispose();
+        listenersService.Clear();
+        entityFilters.Dispose();
+        EntityPool.Clear();
+    }
+
+    private void CreateWorldService()
+    {
+        var service = EntityPool.Pop("WorldService");
+        service.Init();
+    }
+}
