@@ -1,0 +1,52 @@
+namespace QOVA.Tests.Types;
+
+public sealed class TypeRegistryTests : WorldFixture
+{
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("", 0)]
+    [InlineData("a", 12714129)]
+    [InlineData("A", 8519812)]
+    [InlineData("o", 14549249)]
+    [InlineData("0", 6291554)]
+    [InlineData("abc", 25623397)]
+    [InlineData("e10", 19594044)]
+    [InlineData("e01", 19594045)]
+    [InlineData("\u8000", 65538)]
+    [InlineData("AnimationEventCommand", 144821879)]
+    public void NamesHashToTheIdsThatPeersExpect(string? name, int hash) =>
+        Assert.Equal(hash, IndexGenerator.GetIndexForString(name));
+
+    [Fact]
+    public void IndexesFollowTheOrdinalOrderOfNamesAcrossAssemblies()
+    {
+        var byName = TypesMap.TypeToComponentIndex.OrderBy(entry => entry.Key.Name, StringComparer.Ordinal);
+
+        Assert.Equal(Enumerable.Range(1, TypesMap.SizeOfComponents - 1), byName.Select(entry => entry.Value));
+    }
+
+    [Fact]
+    public void ADeclaredComponentHasAMaskAFactoryASlotAndAnAccessor()
+    {
+        var hash = IndexGenerator.GetIndexForString(nameof(ProbeGamma));
+        var component = Assert.IsType<ProbeGamma>(TypesMap.GetComponentFromFactory(hash));
+        var entity = Spawn(component);
+
+        Assert.Equal(component.ComponentsMask, QMasks.ProbeGamma);
+        Assert.Equal($"ProbeGamma#{TypesMap.GetIndexByType<ProbeGamma>()}", QMasks.ProbeGamma.ToString());
+        Assert.Same(component, entity.GetProbeGamma());
+        Assert.Same(component, entity.Entity.GetProbeGamma());
+        Assert.Same(component, entity.ComponentContext.GetProbeGamma);
+        Assert.Same(component, entity.GetQOVAComponent<BaseComponent>());
+        Assert.Null(entity.GetProbeAlpha());
+    }
+
+    [Fact]
+    public void UnknownHashesGiveNothingAndUnregisteredTypesFail()
+    {
+        Assert.Null(TypesMap.GetComponentFromFactory(1));
+        Assert.Null(TypesMap.GetSystemFromFactory(QMasks.ProbeAlpha.TypeHashCode));
+        Assert.True(TypesMap.GetComponentInfo(-1, out var empty) && empty.ComponentName == "DefaultEmpty");
+        Assert.Throws<KeyNotFoundException>(() => QMasks.GetMask<BaseComponent>());
+    }
+}
