@@ -1,0 +1,53 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>Plays the engine's <see cref="Mixdown"/> on the system's sound card.</summary>
+public sealed unsafe class AudioDevice : IDisposable
+{
+    private const int SampleRate = 48000;
+    private const int BitsPerSample = 32;
+    private const int Channels = 2;
+
+    // Static, because the library calls back without a context; it has only one device anyway.
+    private static Mixdown? _mixdown;
+
+    private readonly SoundStage _stage;
+    private readonly AudioStream _stream;
+
+    private AudioDevice(SoundStage stage)
+    {
+        _stage = stage;
+        _stage.Output = _mixdown = new Mixdown(SampleRate);
+        _stream = LoadAudioStream(SampleRate, BitsPerSample, Channels);
+        SetAudioStreamCallback(_stream, &Fill);
+        PlayAudioStream(_stream);
+    }
+
+    /// <summary>Opens the default device. Without one it says so once and gives none: the game plays on in silence.</summary>
+    public static AudioDevice? Open(EngineHost host)
+    {
+        // The system's sound libraries print a screenful while they look for a card that is not there.
+        using (new MutedStandardError())
+            InitAudioDevice();
+        if (IsAudioDeviceReady())
+            return new AudioDevice(host.Module<SoundStage>());
+
+        Log.Info("No audio device was found; playing without sound.");
+        return null;
+    }
+
+    public void Dispose()
+    {
+        UnloadAudioStream(_stream);
+        CloseAudioDevice();
+        _stage.Output = _mixdown = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint frames) =>
+        _mixdown?.Fill(new Span<float>(buffer, (int)frames * Channels));
+}

@@ -1,0 +1,36 @@
+namespace Engine;
+
+/// <summary>Steps every enabled clip player, animator and timeline once a frame.</summary>
+internal sealed class AnimationRunner : EngineModule
+{
+    private readonly List<AnimationDriver> _drivers = [];
+
+    public void Enrol(AnimationDriver driver)
+    {
+        if (!driver.IsEnrolled)
+            _drivers.Add(driver);
+        driver.IsEnrolled = true;
+    }
+
+    protected internal override void OnAttach() => Host.On(FramePhase.Animation, Advance);
+
+    private void Advance()
+    {
+        for (var i = 0; i < _drivers.Count; i++)
+        {
+            try
+            {
+                if (_drivers[i].IsActiveAndEnabled)
+                    _drivers[i].Advance(Host.Time.Delta);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+
+        foreach (var driver in _drivers)
+            driver.IsEnrolled = driver.IsActiveAndEnabled;
+        _drivers.RemoveAll(static driver => !driver.IsEnrolled);
+    }
+}

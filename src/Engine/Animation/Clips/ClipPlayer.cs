@@ -1,0 +1,180 @@
+namespace Engine;
+
+/// <summary>
+/// Plays named clips without blending: one at a time on each layer, higher layers over lower. A clip that ends leaves
+/// its last pose. Disabling the player stops it.
+/// </summary>
+public sealed class ClipPlayer : AnimationDriver
+{
+    [NotCopied]
+    private readonly List<Playback> _playing = [];
+
+    [NotCopied]
+    private readonly List<(AnimationClip Clip, int Layer)> _queue = [];
+    private readonly Dictionary<string, float> _speeds = [];
+
+    public List<AnimationClip> Clips { get; set; } = [];
+
+    /// <summary>The clip played when none is named: the first, unless set.</summary>
+    public AnimationClip? DefaultClip
+    {
+        get => field ?? (Clips.Count > 0 ? Clips[0] : null);
+        set;
+    }
+
+    public bool PlayOnEnable { get; set; }
+    public bool IsPlaying => _playing.Count > 0;
+
+    public AnimationClip? GetClip(string name)
+    {
+        foreach (var clip in Clips)
+            if (clip.Name == name)
+                return clip;
+        return DefaultClip?.Name == name ? DefaultClip : null;
+    }
+
+    /// <summary>The clip's length in seconds; zero for an unknown name.</summary>
+    public float LengthOf(string name) => GetClip(name)?.Length ?? 0;
+
+    public bool IsPlayingClip(string name) => IndexOf(name) >= 0;
+
+    public void SetSpeed(string name, float speed) => _speeds[name] = MathF.Max(0, speed);
+
+    public void Play()
+    {
+        if (DefaultClip is { } clip)
+            Play(clip);
+    }
+
+    public void Play(string name, int layer = 0)
+    {
+        if (Require(name) is { } clip)
+            Play(clip, layer);
+    }
+
+    /// <summary>
+    /// Replaces what plays or waits on the layer, and shows the first pose at once. A clip that is already playing
+    /// carries on: <see cref="Rewind"/> it to start over.
+    /// </summary>
+    public void Play(AnimationClip clip, int layer = 0)
+    {
+        DropQueued(layer);
+        if (!IsPlayingClip(clip.Name))
+            Begin(clip, layer);
+    }
+
+    /// <summary>Plays the clip once everything playing or waiting on the layer has ended.</summary>
+    public void Queue(string name, int layer = 0)
+    {
+        if (Require(name) is not { } clip)
+            return;
+
+        if (_playing.Exists(playback => playback.Layer == layer))
+            _queue.Add((clip, layer));
+        else
+            Begin(clip, layer);
+    }
+
+    /// <summary>Stops everything, leaving the pose as it is.</summary>
+    public void Stop()
+    {
+        _playing.Clear();
+        _queue.Clear();
+    }
+
+    public void Stop(string name)
+    {
+        _queue.RemoveAll(waiting => waiting.Clip.Name == name);
+        if (IndexOf(name) is >= 0 and var index)
+            End(index);
+    }
+
+    /// <summary>Takes the named clip, or all that play, back to the start.</summary>
+    public void Rewind(string? name = null)
+    {
+        for (var i = 0; i < _playing.Count; i++)
+            if (name is null || _playing[i].Clip.Name == name)
+                _playing[i] = _playing[i] with { Cycles = 0 };
+    }
+
+    /// <summary>Shows a clip at a share of its length, without playing it or raising events.</summary>
+    public void Sample(AnimationClip clip, float share) => Rig.Show(clip, share);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlayOnEnable && !IsPlaying)
+            Play();
+    }
+
+    protected override void OnDisable() => Stop();
+
+    private protected override void Step(float seconds)
+    {
+        for (var i = 0; i < _playing.Count; i++)
+        {
+            var (clip, layer, from) = _playing[i];
+            var to = from + AnimationClip.Cycles(seconds * _speeds.GetValueOrDefault(clip.Name, 1), clip.Length);
+            _playing[i] = new Playback(clip, layer, clip.Loops ? to % 1 : to);
+            clip.CollectEvents(from, to, PassedEvents);
+            Rig.Show(clip, clip.ShareAt(to));
+        }
+
+        for (var i = _playing.Count - 1; i >= 0; i--)
+            if (_playing[i].Cycles >= 1)
+                End(i);
+    }
+
+    private void Begin(AnimationClip clip, int layer)
+    {
+        var index = 0;
+        while (index < _playing.Count && _playing[index].Layer < layer)
+            index++;
+        if (index < _playing.Count && _playing[index].Layer == layer)
+            _playing.RemoveAt(index);
+
+        _playing.Insert(index, new Playback(clip, layer, 0));
+        Rig.Show(clip, 0);
+    }
+
+    private void End(int index)
+    {
+        var layer = _playing[index].Layer;
+        _playing.RemoveAt(index);
+        for (var i = 0; i < _queue.Count; i++)
+        {
+            if (_queue[i].Layer != layer)
+                continue;
+
+            var next = _queue[i].Clip;
+            _queue.RemoveAt(i);
+            Begin(next, layer);
+            return;
+        }
+    }
+
+    private void DropQueued(int layer)
+    {
+        for (var i = _queue.Count - 1; i >= 0; i--)
+            if (_queue[i].Layer == layer)
+                _queue.RemoveAt(i);
+    }
+
+    private int IndexOf(string name)
+    {
+        for (var i = 0; i < _playing.Count; i++)
+            if (_playing[i].Clip.Name == name)
+                return i;
+        return -1;
+    }
+
+    private AnimationClip? Require(string name)
+    {
+        var clip = GetClip(name);
+        if (clip is null)
+            Log.Warning($"'{SceneObject.Name}' has no clip named '{name}'.");
+        return clip;
+    }
+
+    private readonly record struct Playback(AnimationClip Clip, int Layer, float Cycles);
+}

@@ -1,0 +1,54 @@
+namespace Engine;
+
+/// <summary>How a voice reaches the two ears.</summary>
+internal readonly record struct VoiceMix(float Left, float Right, float Cutoff, bool Loops);
+
+/// <summary>One playing of a clip. The main thread steers it; the device's thread reads it out.</summary>
+internal sealed class AudioVoice(AudioClip clip, float startTime, VoiceMix mix)
+{
+    // Gains glide over a few milliseconds, so that neither a change of volume nor a stop clicks.
+    private const float Glide = 0.004f;
+    private const float Inaudible = 1e-4f;
+
+    private readonly Task<float[]> _samples = clip.LoadSamples();
+    private double _position = (double)startTime * clip.SampleRate;
+    private float _left = startTime > 0 ? 0 : mix.Left;
+    private float _right = startTime > 0 ? 0 : mix.Right;
+    private float _filtered;
+    private volatile bool _isStopped;
+
+    /// <summary>Not locked: a torn read mixes two neighbouring frames' values, which no one can hear.</summary>
+    public VoiceMix Mix { get; set; } = mix;
+
+    public void Stop() => _isStopped = true;
+
+    /// <summary>Adds the next stretch to interleaved stereo frames. False once there is no more to come.</summary>
+    public bool AddTo(Span<float> stereo, int sampleRate)
+    {
+        if (!_samples.IsCompleted)
+            return !_isStopped;
+
+        var samples = _samples.Result;
+        var (left, right, cutoff, loops) = _isStopped ? Mix with { Left = 0, Right = 0 } : Mix;
+        var step = (double)clip.SampleRate / sampleRate;
+        var openness = 1 - MathF.Exp(-MathF.Tau * cutoff / sampleRate);
+        for (var i = 0; i + 1 < stereo.Length; i += 2, _position += step)
+        {
+            if (_position >= samples.Length)
+            {
+                if (!loops || samples.Length == 0)
+                    return false;
+                _position %= samples.Length;
+            }
+
+            var index = (int)_position;
+            var sample = float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_position - index));
+            _filtered += (sample - _filtered) * openness;
+            _left += (left - _left) * Glide;
+            _right += (right - _right) * Glide;
+            stereo[i] += _filtered * _left;
+            stereo[i + 1] += _filtered * _right;
+        }
+        return !_isStopped || _left + _right > Inaudible;
+    }
+}
