@@ -1,0 +1,100 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+
+namespace Network;
+
+// The library has no accessors, so these mirror the fields we need of its structures, as laid out on 64-bit Unix.
+
+[StructLayout(LayoutKind.Sequential)]
+internal readonly struct AddressLayout(uint host, ushort port)
+{
+    /// <summary>An IPv4 address in network byte order.</summary>
+    public readonly uint Host = host;
+    public readonly ushort Port = port;
+
+    /// <summary>Null for what ENet cannot address: anything but IPv4 and a 16-bit port.</summary>
+    public static AddressLayout? From(IPAddress? address, int port)
+    {
+        if (address is { IsIPv4MappedToIPv6: true })
+            address = address.MapToIPv4();
+
+        if (address?.AddressFamily != AddressFamily.InterNetwork || port is < 0 or > ushort.MaxValue)
+            return null;
+
+        return new AddressLayout(BinaryPrimitives.ReadUInt32LittleEndian(address.GetAddressBytes()), (ushort)port);
+    }
+}
+
+[StructLayout(LayoutKind.Explicit)]
+internal struct HostLayout
+{
+    [FieldOffset(4)]
+    public AddressLayout Address;
+
+    [FieldOffset(2704)]
+    public nint Checksum;
+}
+
+[StructLayout(LayoutKind.Explicit)]
+internal struct PeerLayout
+{
+    [FieldOffset(96)]
+    public uint IncomingDataTotal;
+
+    [FieldOffset(100)]
+    public uint OutgoingDataTotal;
+
+    [FieldOffset(124)]
+    public uint PacketsSent;
+
+    [FieldOffset(128)]
+    public uint PacketsLost;
+
+    [FieldOffset(132)]
+    public uint PacketLoss;
+
+    [FieldOffset(184)]
+    public uint LastRoundTripTime;
+
+    [FieldOffset(188)]
+    public uint LowestRoundTripTime;
+
+    [FieldOffset(200)]
+    public uint RoundTripTime;
+
+    [FieldOffset(204)]
+    public uint RoundTripTimeVariance;
+
+    [FieldOffset(208)]
+    public uint Mtu;
+}
+
+[StructLayout(LayoutKind.Sequential)]
+internal unsafe struct PacketLayout
+{
+    public nuint ReferenceCount;
+    public PacketFlags Flags;
+    public byte* Data;
+    public nuint Length;
+}
+
+[StructLayout(LayoutKind.Sequential)]
+internal unsafe struct EventLayout
+{
+    public NativeEventKind Kind;
+    public nint Peer;
+    public byte Channel;
+    public int Data;
+    public PacketLayout* Packet;
+}
+
+[Flags]
+internal enum PacketFlags : uint
+{
+    Reliable = 1,
+    Unsequenced = 2,
+    UnreliableFragment = 8,
+    Unreliable = Unsequenced | UnreliableFragment,
+}

@@ -1,0 +1,48 @@
+namespace Network;
+
+/// <summary>A handle to an ENet peer. ENet reuses the slot, so the handle is dropped when its connection ends.</summary>
+public readonly unsafe record struct NativePeer
+{
+    private const uint TimeoutLimit = 64;
+    private const uint MinimumRoundTripVarianceMs = 10;
+
+    private readonly nint _handle;
+
+    internal NativePeer(nint handle) => _handle = handle;
+
+    internal ref PeerLayout State => ref *(PeerLayout*)_handle;
+
+    internal void SetTimeout(int minimumMs, int maximumMs) =>
+        EnetLibrary.PeerTimeout(_handle, TimeoutLimit, (uint)minimumMs, (uint)maximumMs);
+
+    internal void ConfigureThrottle(int intervalMs, uint acceleration, uint deceleration) =>
+        EnetLibrary.PeerThrottleConfigure(_handle, (uint)intervalMs, acceleration, deceleration);
+
+    internal void SeedRoundTripTime(int milliseconds) =>
+        State.RoundTripTime = State.LastRoundTripTime = State.LowestRoundTripTime = (uint)milliseconds;
+
+    /// <summary>Puts a floor under the retransmission time, which is the round trip plus four times its variance.</summary>
+    /// <remarks>
+    /// ENet gives a peer up after a fixed number of doublings of that time. On a one-millisecond link they are spent
+    /// in an eighth of a second, so one garbage collection at the other end would drop the connection.
+    /// </remarks>
+    internal void KeepRetransmissionPatient() =>
+        State.RoundTripTimeVariance = Math.Max(State.RoundTripTimeVariance, MinimumRoundTripVarianceMs);
+
+    internal void Send(byte channel, byte[] bytes, PacketFlags flags)
+    {
+        var packet = EnetLibrary.PacketCreate(bytes, (nuint)bytes.Length, flags);
+
+        // ENet takes over only the packets that it accepts.
+        if (packet is not null && EnetLibrary.PeerSend(_handle, channel, packet) < 0)
+            EnetLibrary.PacketDestroy(packet);
+    }
+
+    internal void Disconnect(int data) => EnetLibrary.PeerDisconnect(_handle, (uint)data);
+
+    /// <summary>Disconnects once everything queued has been sent.</summary>
+    internal void DisconnectLater(int data) => EnetLibrary.PeerDisconnectLater(_handle, (uint)data);
+
+    /// <summary>Tells the other end once and frees the slot; no event follows.</summary>
+    internal void DisconnectNow(int data) => EnetLibrary.PeerDisconnectNow(_handle, (uint)data);
+}

@@ -1,0 +1,50 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Network;
+
+/// <summary>Frames requests and decodes what servers send. One instance serves many peers, on one thread.</summary>
+public sealed class NetworkProtocol : INetworkProtocol
+{
+    private const int InitialCapacity = 2048;
+
+    private readonly BinaryWriteStream _stream = new(InitialCapacity);
+
+    public byte[] EncodeAuthorize(int id, string destination, string peer, string token)
+    {
+        BeginFrame(ClientFrameKind.Authorize, id);
+        _stream.WriteString(destination);
+        _stream.WriteString(peer);
+        _stream.WriteString(token);
+        return _stream.ToArray();
+    }
+
+    public byte[] EncodeRequest(int id, byte[] payload)
+    {
+        BeginFrame(ClientFrameKind.Request, id);
+        _stream.WriteByteArray(payload);
+        return _stream.ToArray();
+    }
+
+    public bool TryDecodePacket(ReadOnlyMemory<byte> bytes, [NotNullWhen(true)] out ProtocolPacket? packet)
+    {
+        var stream = new BinaryReadStream(bytes);
+        packet = stream.ReadServerKind() switch
+        {
+            ServerFrameKind.Push when stream.TryReadByteArray(out var body) => new RequestProtocolPacket(body),
+            ServerFrameKind.Ack when stream.TryReadId(out var id) && stream.TryReadByteArray(out var body) =>
+                new AckProtocolPacket(id, body),
+            ServerFrameKind.Fail when stream.TryReadId(out var id) && stream.TryReadByteArray(out var body) =>
+                new FailProtocolPacket(id, body),
+            _ => null,
+        };
+        return packet is not null;
+    }
+
+    // Resetting first also discards whatever a failed encode left behind.
+    private void BeginFrame(ClientFrameKind kind, int id)
+    {
+        _stream.Reset();
+        _stream.WriteKind(kind);
+        _stream.WriteId(id);
+    }
+}
