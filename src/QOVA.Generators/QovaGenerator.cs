@@ -7,5 +7,6 @@ public sealed class QovaGenerator : IIncrementalGenerator
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
         Types.TypesFamily.Register(context);
+        Serialization.SerializationFamily.Register(context);
     }
 }

@@ -22,9 +22,9 @@ public static class EntityExtensions
     public static string GetContainerName<TEntity>(this TEntity entity)
         where TEntity : IEntity => entity is null ? "" : DefaultContainerName;
 
-    /// <summary>A new, unattached component.</summary>
+    /// <summary>A new, unattached component: from the world's pools if its type is poolable.</summary>
     public static T CreateComponent<T>(this World world)
-        where T : IComponent => TypesMap.GetComponentFromFactory<T>();
+        where T : IComponent => ResolversMap.Instance.GetResolver<T>().CreateComponent(world);
 
     /// <summary>What the generated <c>GetX()</c> accessors call: the component in a type's slot, or null.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -1,6 +1,7 @@
 namespace QOVAFramework.Core;
 
 /// <summary>A data-driven condition on an entity.</summary>
+[UnionBase]
 public interface IPredicate
 {
     bool IsReady(EntityRef target, EntityRef owner = default);

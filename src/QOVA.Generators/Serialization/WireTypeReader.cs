@@ -1,0 +1,119 @@
+namespace QOVA.Generators.Serialization;
+
+/// <summary>Checks one declaration and works out the code that it needs.</summary>
+internal sealed class WireTypeReader(INamedTypeSymbol type)
+{
+    private readonly List<WireMember> _members = WireMember.Of(type);
+    private readonly List<string> _registration = [];
+    private readonly List<Problem> _problems = [];
+
+    /// <summary>Null for a type that does not travel.</summary>
+    public WireType? Read()
+    {
+        var isComponent = WireFormats.IsComponent(type);
+        if (
+            !isComponent
+            && !WireFormats.IsCommand(type)
+            && _members.Count == 0
+            && !type.IsMarked(WireSymbols.UnionKeyAttribute)
+        )
+            return null;
+
+        DropFaultyMembers();
+        var blank = new WireType(type.ToDisplayString());
+        var result = isComponent ? ReadComponent(blank) : ReadRecord(blank);
+        return result with { Registration = new([.. _registration]), Problems = new([.. _problems]) };
+    }
+
+    private WireType ReadComponent(WireType result)
+    {
+        var resolver = ResolverEmitter.ResolverOf(type);
+        var isCustom = type.IsMarked(WireSymbols.CustomResolverAttribute);
+        if (isCustom && type.ContainingAssembly.GetTypeByMetadataName(resolver) is null)
+        {
+            Report(WireDiagnostics.NoCustomResolver, type, type.Name, resolver);
+            return result;
+        }
+
+        _registration.Add($"types.Component(typeof({type.Qualified()}), typeof(global::{resolver}));");
+        if (isCustom)
+            return result;
+
+        result = result with { Resolver = ResolverEmitter.Emit(type, _members) };
+        if (_members.Count == 0)
+            return result;
+
+        RegisterFormatter(ResolverEmitter.RecordOf(type), ResolverEmitter.FormatterOf(type));
+        return result with { Formatter = ResolverEmitter.EmitFormatter(type, _members) };
+    }
+
+    private WireType ReadRecord(WireType result)
+    {
+        if (!type.IsValueType && !type.InstanceConstructors.Any(made => made.Parameters.IsEmpty && made.IsReachable()))
+        {
+            Report(WireDiagnostics.NoConstructor, type, type.Name);
+            return result;
+        }
+
+        result = result with { Membership = ReadMembership() };
+        if (WireFormats.IsCommand(type))
+        {
+            _registration.Add($"types.Command<{type.Qualified()}>();");
+            result = result with { CommandHash = IndexGenerator.GetIndexForString(type.Name) };
+            if (_members.Count == 0)
+                return result;
+        }
+
+        RegisterFormatter(
+            type.Qualified(),
+            $"global::{FormatterEmitter.NamespaceFor(type)}.{FormatterEmitter.NameFor(type)}"
+        );
+        return result with { Formatter = FormatterEmitter.Emit(type, _members) };
+    }
+
+    private (string Union, int Key)? ReadMembership()
+    {
+        if (type.KeyOf(WireSymbols.UnionKeyAttribute) is not { } key)
+            return null;
+
+        var bases = type.AndBases().Concat(type.AllInterfaces);
+        if (bases.FirstOrDefault(candidate => candidate.IsMarked(WireSymbols.UnionBaseAttribute)) is not { } union)
+        {
+            Report(WireDiagnostics.NoUnion, type, type.Name);
+            return null;
+        }
+
+        _registration.Add($"types.UnionMember(typeof({union.Qualified()}), {key}, typeof({type.Qualified()}));");
+        return (union.Name, key);
+    }
+
+    private void RegisterFormatter(string record, string formatter) =>
+        _registration.Add($"types.Formatter(typeof({record}), typeof({formatter}));");
+
+    // Code is still emitted for the sound members, so that one mistake gives one error and not a cascade.
+    private void DropFaultyMembers()
+    {
+        foreach (var member in _members.ToList())
+        {
+            var first = _members.First(other => other.Key == member.Key);
+            var name = $"{type.Name}.{member.Symbol.Name}";
+            if (member.Key < 0 || !member.IsUsable)
+                Report(WireDiagnostics.UnusableMember, member.Symbol, name);
+            else if (first != member)
+                Report(WireDiagnostics.RepeatedKey, member.Symbol, type.Name, $"{member.Key}", first.Name, member.Name);
+            else if (WireFormats.FindUnformatted(member.Type) is { } unformatted)
+                Report(
+                    WireDiagnostics.NoFormat,
+                    member.Symbol,
+                    name,
+                    unformatted.ToDisplayString(NullableFlowState.NotNull)
+                );
+            else if (member.Type.TypeKind != TypeKind.Error)
+                continue;
+            _members.Remove(member);
+        }
+    }
+
+    private void Report(DiagnosticDescriptor descriptor, ISymbol at, params string[] arguments) =>
+        _problems.Add(new(descriptor, SourceLocation.Of(at), new(arguments)));
+}

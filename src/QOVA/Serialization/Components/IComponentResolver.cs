@@ -1,0 +1,26 @@
+using System.Buffers;
+
+namespace QOVAFramework.Core;
+
+/// <summary>Turns the components of one type into bytes and back, for callers that know the type only by its hash.</summary>
+public interface IComponentResolver
+{
+    /// <summary>Serializes the entity's component of this type.</summary>
+    byte[] Serializer(EntityRef entity);
+
+    byte[] Serialize(IComponent component);
+
+    /// <summary>Updates the entity's component of this type in place, or adds a new one.</summary>
+    void Deserialize(EntityRef entity, ReadOnlySequence<byte> bytes);
+}
+
+/// <summary>Turns the components of one type into bytes and back.</summary>
+public interface IComponentResolver<TComponent> : IComponentResolver
+    where TComponent : IComponent
+{
+    byte[] Serialize(TComponent component);
+
+    void Deserialize(ReadOnlySequence<byte> bytes, TComponent component);
+
+    TComponent CreateComponent(World world);
+}

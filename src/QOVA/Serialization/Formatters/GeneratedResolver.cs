@@ -1,0 +1,20 @@
+using MessagePack;
+using MessagePack.Formatters;
+
+namespace QOVAFramework.Serialization;
+
+/// <summary>Answers for the program's own records and unions. Enums and plain collections are left to the serializer.</summary>
+public sealed class GeneratedResolver : IFormatterResolver
+{
+    public static readonly GeneratedResolver Instance = new();
+
+    private GeneratedResolver() { }
+
+    public IMessagePackFormatter<T>? GetFormatter<T>() => FormatterCache<T>.Formatter;
+
+    private static class FormatterCache<T>
+    {
+        public static readonly IMessagePackFormatter<T>? Formatter = (IMessagePackFormatter<T>?)
+            GeneratedResolverGetFormatterHelper.GetFormatter(typeof(T));
+    }
+}

@@ -1,0 +1,25 @@
+namespace QOVAFramework.Serialization;
+
+/// <summary>Makes the formatter of one of the program's own types.</summary>
+internal static class GeneratedResolverGetFormatterHelper
+{
+    public static object? GetFormatter(Type type) =>
+        FindFormatterType(type) is { } formatter ? Activator.CreateInstance(formatter) : null;
+
+    private static Type? FindFormatterType(Type type)
+    {
+        if (WireTypes.All.Formatters.TryGetValue(type, out var generated))
+            return generated;
+        if (type == typeof(IData))
+            return typeof(IDataFormatter);
+        if (type.IsDefined(typeof(UnionBaseAttribute), inherit: false))
+            return typeof(UnionFormatter<>).MakeGenericType(type);
+        if (type.IsArray && type.GetArrayRank() == 2)
+            return typeof(GridFormatter<>).MakeGenericType(type.GetElementType()!);
+
+        // Most components and many commands carry nothing; they share one formatter instead of having one each.
+        if (type.IsValueType && type.IsAssignableTo(typeof(IData)))
+            return typeof(EmptyRecordFormatter<>).MakeGenericType(type);
+        return null;
+    }
+}

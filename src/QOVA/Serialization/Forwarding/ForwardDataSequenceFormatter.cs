@@ -1,0 +1,27 @@
+using System.Buffers;
+using MessagePack;
+using MessagePack.Formatters;
+
+namespace QOVAFramework.Core;
+
+/// <summary>Forwarded bytes as one bin value, copied neither when written nor when read.</summary>
+public sealed class ForwardDataSequenceFormatter : IMessagePackFormatter<ForwardDataSequence>
+{
+    public static readonly ForwardDataSequenceFormatter Instance = new();
+
+    private ForwardDataSequenceFormatter() { }
+
+    public void Serialize(ref MessagePackWriter writer, ForwardDataSequence value, MessagePackSerializerOptions options)
+    {
+        writer.WriteBinHeader(checked((int)value.Length));
+        writer.WriteRaw((ReadOnlySequence<byte>)value);
+    }
+
+    public ForwardDataSequence Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)
+    {
+        // The other string forms are how old writers sent raw bytes; this one came later and only ever holds text.
+        if (reader.NextCode == MessagePackCode.Str8)
+            throw new MessagePackSerializationException("Expected bytes but found a string.");
+        return reader.ReadBytes() is { } bytes ? new ForwardDataSequence(bytes) : default;
+    }
+}

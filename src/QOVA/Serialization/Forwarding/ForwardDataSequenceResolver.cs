@@ -1,0 +1,20 @@
+using MessagePack;
+using MessagePack.Formatters;
+
+namespace QOVAFramework.Core;
+
+/// <summary>Answers for <see cref="ForwardDataSequence"/> and for nothing else.</summary>
+public sealed class ForwardDataSequenceResolver : IFormatterResolver
+{
+    public static readonly ForwardDataSequenceResolver Instance = new();
+
+    private ForwardDataSequenceResolver() { }
+
+    public IMessagePackFormatter<T>? GetFormatter<T>() => FormatterCache<T>.Formatter;
+
+    private static class FormatterCache<T>
+    {
+        public static readonly IMessagePackFormatter<T>? Formatter =
+            (object)ForwardDataSequenceFormatter.Instance as IMessagePackFormatter<T>;
+    }
+}

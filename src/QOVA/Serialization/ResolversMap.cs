@@ -1,0 +1,63 @@
+using System.Buffers;
+using System.Collections.Concurrent;
+using QOVAFramework.Serialization;
+
+namespace QOVAFramework.Core;
+
+/// <summary>The registry through which components, systems and network commands become bytes, and come back.</summary>
+public sealed partial class ResolversMap
+{
+    private readonly ConcurrentDictionary<int, IComponentResolver> _componentResolvers = [];
+
+    private ResolversMap() { }
+
+    public static ResolversMap Instance { get; } = new();
+
+    /// <exception cref="KeyNotFoundException">No component type has the hash.</exception>
+    public IComponentResolver GetResolver(int typeHashCode) =>
+        _componentResolvers.GetOrAdd(
+            typeHashCode,
+            static hash => (IComponentResolver)Activator.CreateInstance(WireTypes.All.ComponentResolvers[hash])!
+        );
+
+    public IComponentResolver<T> GetResolver<T>(int typeHashCode)
+        where T : IComponent => (IComponentResolver<T>)GetResolver(typeHashCode);
+
+    public IComponentResolver<T> GetResolver<T>()
+        where T : IComponent => GetResolver<T>(TypesMap.GetHashOfComponentByType<T>());
+
+    public ComponentDataContainer GetComponentContainer(EntityRef entity, int typeHashCode) =>
+        new(typeHashCode, GetResolver(typeHashCode).Serializer(entity));
+
+    /// <summary>Serializes a component by its own type, whatever type it is held through.</summary>
+    public ComponentDataContainer GetComponentContainer(IComponent component) =>
+        new(component.GetTypeHashCode, GetResolver(component.GetTypeHashCode).Serialize(component));
+
+    /// <summary>Updates the entity's component in place, or adds it. A container of an unknown type is ignored.</summary>
+    public void LoadComponentFromContainer(ComponentDataContainer container, EntityRef entity)
+    {
+        if (WireTypes.All.ComponentResolvers.ContainsKey(container.TypeHashCode))
+            GetResolver(container.TypeHashCode).Deserialize(entity, container.Data);
+    }
+
+    /// <summary>Makes a component that belongs to no entity.</summary>
+    public T GetComponentFromContainer<T>(ComponentDataContainer container)
+        where T : IComponent
+    {
+        var resolver = GetResolver<T>(container.TypeHashCode);
+        var component = TypesMap.GetComponentFromFactory<T>();
+        resolver.Deserialize(container.Data, component);
+        return component;
+    }
+
+    public byte[] SerializeComponent<T>(T component)
+        where T : IComponent => GetResolver<T>().Serialize(component);
+
+    public void FillComponentFromBytes<T>(ReadOnlySequence<byte> bytes, T component)
+        where T : IComponent => GetResolver<T>().Deserialize(bytes, component);
+
+    /// <summary>A system travels as its type hash alone.</summary>
+    public int GetSystemContainer(ISystem system) => system.TypeHashCode;
+
+    public ISystem? GetSystemFromContainer(int typeHashCode) => TypesMap.GetSystemFromFactory(typeHashCode);
+}

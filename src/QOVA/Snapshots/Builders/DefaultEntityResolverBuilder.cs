@@ -1,0 +1,32 @@
+namespace QOVAFramework.Core;
+
+/// <summary>Keeps every part of an entity that does not belong to the scene. Other builders narrow its two tests.</summary>
+public class DefaultEntityResolverBuilder : IEntityResolverBuilder
+{
+    public static DefaultEntityResolverBuilder Instance { get; } = new();
+
+    public virtual EntityResolver CreateEntityResolver(EntityRef entity)
+    {
+        var resolvers = ResolversMap.Instance;
+        return new EntityResolver
+        {
+            Name = "",
+            Guid = entity.GUID,
+            Components =
+            [
+                .. entity
+                    .GetAllComponents.OfType<IComponent>()
+                    .Where(CanResolveComponent)
+                    .Select(resolvers.GetComponentContainer),
+            ],
+            Systems =
+            [
+                .. entity.GetAllSystems.OfType<ISystem>().Where(CanResolveSystem).Select(resolvers.GetSystemContainer),
+            ],
+        };
+    }
+
+    protected virtual bool CanResolveComponent(object component) => component is not INotCore;
+
+    protected virtual bool CanResolveSystem(object system) => CanResolveComponent(system);
+}

@@ -1,0 +1,11 @@
+namespace Data.Db;
+
+/// <summary>The entity templates, by the hash of their container's name.</summary>
+public sealed class DBContainerResolversMap
+    : DBResolversMap<int, DBContainerResolver, DBContainerResolversMap, DBContainerResolversMap.Settings>
+{
+    public sealed class Settings : IDBResolversMapSettings
+    {
+        public string DefaultFileName => "DBContainerResolversMap.bytes";
+    }
+}

@@ -1,0 +1,40 @@
+namespace Data.Db;
+
+/// <summary>Where one kind of resolver map is stored.</summary>
+public interface IDBResolversMapSettings
+{
+    string DefaultFileName { get; }
+}
+
+/// <summary>A table of serialized things by id.</summary>
+public interface IDBResolversMap<TKey, TResolver>
+    where TKey : notnull
+{
+    Dictionary<TKey, TResolver> Resolvers { get; set; }
+}
+
+/// <summary>A table that is baked into a data file and published once loaded.</summary>
+public abstract class DBResolversMap<TKey, TResolver, TMap, TSettings> : IDBResolversMap<TKey, TResolver>
+    where TKey : notnull
+    where TMap : DBResolversMap<TKey, TResolver, TMap, TSettings>
+    where TSettings : IDBResolversMapSettings, new()
+{
+    /// <summary>The loaded map. A load that fails leaves it as it was.</summary>
+    public static TMap? Instance { get; set; }
+
+    public static string DefaultFileName => new TSettings().DefaultFileName;
+
+    /// <summary>Never null: a file may hold nil here, which reads as an empty table.</summary>
+    [Field(0)]
+    public Dictionary<TKey, TResolver> Resolvers
+    {
+        get;
+        set => field = value ?? [];
+    } = [];
+
+    public static void Load(ReadOnlyMemory<byte> bytes) => Instance = Wire.Deserialize<TMap?>(bytes);
+
+    public static void Load(string dataFolder) => Load(File.ReadAllBytes(GetDefaultFilePath(dataFolder)));
+
+    public static string GetDefaultFilePath(string root) => Path.Combine(root, DefaultFileName);
+}
