@@ -14,6 +14,9 @@ public sealed partial class SceneObject
     // Whenever an object is stale so are all below it, which lets invalidation stop early.
     private bool isStale = true;
 
+    /// <summary>Raised on the first move since the world matrix was last read. Listeners may only take note.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -149,6 +152,7 @@ public sealed partial class SceneObject
         if (isStale)
             return;
         isStale = true;
+        Moved?.Invoke();
         foreach (var child in Children)
             child.InvalidateTransform();
     }

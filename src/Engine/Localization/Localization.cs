@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Engine;
+
+/// <summary>Translates in the current host's language; see <see cref="Localizer"/>.</summary>
+public static class Localization
+{
+    public static Language Language
+    {
+        get => Localizer.Language;
+        set => Localizer.Language = value;
+    }
+
+    public static Signal LanguageChanged => Localizer.LanguageChanged;
+    public static IReadOnlyCollection<string> Terms => Localizer.Terms;
+
+    private static Localizer Localizer => EngineHost.Current.Module<Localizer>();
+
+    public static bool Has(string term) => Localizer.TryTranslate(term, out _);
+
+    /// <inheritdoc cref="Localizer.Translate(string)"/>
+    public static string Translate(string? term) => Localizer.Translate(term);
+
+    /// <inheritdoc cref="Localizer.Translate(string, SceneObject)"/>
+    public static string Translate(string? term, SceneObject? source) => Localizer.Translate(term, source);
+
+    /// <summary>Translates and fills the numbered slots.</summary>
+    public static string Format(string term, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Translate(term), values);
+}
