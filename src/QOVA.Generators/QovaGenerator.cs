@@ -7,6 +7,8 @@ public sealed class QovaGenerator : IIncrementalGenerator
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
         Types.TypesFamily.Register(context);
+        Authoring.BluePrintsFamily.Register(context);
+        Authoring.IdentifiersFamily.Register(context);
         Serialization.SerializationFamily.Register(context);
     }
 }

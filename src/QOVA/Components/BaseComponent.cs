@@ -1,6 +1,7 @@
 namespace QOVAFramework.Core;
 
 /// <summary>The base of nearly every component.</summary>
+[Shared]
 public abstract class BaseComponent : IComponent
 {
     protected BaseComponent() => ConstructorCall();

@@ -12,20 +12,27 @@ public sealed partial class Entity
         if (State == EntityState.Disposed || isLeavingWorld)
             return;
 
-        if (!IsModel && !World.IsDisposing)
-            LeaveWorld();
-
-        Dismantle();
+        if (IsModel || World.IsDisposing || LeaveWorld())
+            Dismantle();
     }
 
-    private void LeaveWorld()
+    /// <returns>False when the entity lives on in its after-life.</returns>
+    private bool LeaveWorld()
     {
         isLeavingWorld = true;
         try
         {
+            if (IsDueForAfterLife)
+            {
+                AfterLife();
+                return false;
+            }
+
+            World.Pools.Release(this);
             foreach (var system in SystemsLastToFirst())
                 (system as IBeforeDisposeSystem)?.BeforeDispose();
             World.RegisterEntity(this, false);
+            return true;
         }
         finally
         {

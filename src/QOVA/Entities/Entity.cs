@@ -5,6 +5,7 @@ namespace QOVAFramework.Core;
 /// Hooks and listeners may change or destroy the entity in the middle of any of its operations, and the object may
 /// be serving another life by the time they return. Operations that call out therefore watch the generation.
 /// </remarks>
+[Shared]
 public sealed partial class Entity : IEntity, IEquatable<Entity>, IPoolable
 {
     private readonly PoolInternal pool;

@@ -20,7 +20,7 @@ public static class EntityExtensions
 
     /// <summary>The name of the container that the entity was built from.</summary>
     public static string GetContainerName<TEntity>(this TEntity entity)
-        where TEntity : IEntity => entity is null ? "" : DefaultContainerName;
+        where TEntity : IEntity => entity is null ? "" : entity.GetActorContainerID()?.ID ?? DefaultContainerName;
 
     /// <summary>A new, unattached component: from the world's pools if its type is poolable.</summary>
     public static T CreateComponent<T>(this World world)

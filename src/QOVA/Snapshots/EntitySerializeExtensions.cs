@@ -5,7 +5,7 @@ namespace QOVAFramework.Core;
 /// <summary>Moves entities into and out of snapshots. An entity made here is not initialised: its caller does that.</summary>
 public static class EntitySerializeExtensions
 {
-    private static readonly IContainerNames? ContainerNames = Registrations.Of<IContainerNames>().FirstOrDefault();
+    internal static readonly IContainerNames? ContainerNames = Registrations.Of<IContainerNames>().FirstOrDefault();
 
     public static EntityResolver GetEntityResolver(this EntityRef entity, IEntityResolverBuilder? builder = null) =>
         (builder ?? DefaultEntityResolverBuilder.Instance).CreateEntityResolver(entity);

@@ -1,6 +1,7 @@
 namespace QOVAFramework.Core;
 
 /// <summary>The base of nearly every system. Constructors must have no effects: blueprints build spare systems.</summary>
+[Shared]
 public abstract class BaseSystem : ISystem
 {
     private int? typeHashCode;

@@ -5,6 +5,7 @@ public static class ClientWorldManager
 {
     // Null only before start-up and during a restart; code that runs then tests IsAlive.
 #nullable disable annotations
+    [field: ThreadStatic]
     public static World World { get; set; }
 
 #nullable restore annotations

@@ -2,6 +2,7 @@ namespace QOVAFramework.Core;
 
 /// <summary>One entity-component-system: its entities, filters, listeners and update modules.</summary>
 /// <remarks>A world belongs to one thread and shares no mutable state with other worlds.</remarks>
+[Shared]
 public sealed partial class World : IDisposable
 {
     private readonly EntityService entityService;
@@ -25,6 +26,9 @@ public sealed partial class World : IDisposable
     }
 
     public string Id { get; }
+
+    /// <summary>Decides which parts of a container its entities get.</summary>
+    public Sides Side { get; init; } = Sides.Client;
 
     public QOVADebug Debug { get; }
 
@@ -128,6 +132,9 @@ public sealed partial class World : IDisposable
     private void CreateWorldService()
     {
         var service = EntityPool.Pop("WorldService");
+        service.AddQovaSystem(new DestroyEntityWorldSystem());
+        service.AddQovaComponent(new PoolsHolderComponent());
+        service.AddQovaSystem(new PoolingSystem());
         service.Init();
     }
 }

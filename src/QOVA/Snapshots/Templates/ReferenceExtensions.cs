@@ -7,6 +7,26 @@ public static class ReferenceExtensions
 {
     public static List<IReferenceCreationObserver> Observers { get; } = [];
 
+    public static EntityResolver CreateReference(
+        this EntityContainer container,
+        ReferenceCreationContext? context = null
+    )
+    {
+        var reference = new EntityResolver { Reference = IndexGenerator.GetIndexForString(container.Name) };
+        if (Observers.Count == 0)
+            return reference;
+
+        var model = container.GetEntityModel(ClientWorldManager.World);
+        reference.Guid = model.GUID;
+        Announce(model, context);
+        return reference;
+    }
+
+    public static List<EntityResolver> CreateReferences(
+        this IEnumerable<EntityContainer> containers,
+        ReferenceCreationContext? context = null
+    ) => [.. containers.Select(container => container.CreateReference(context))];
+
     public static EntityResolver CreateReference(this EntityRef entity, ReferenceCreationContext? context = null)
     {
         Announce(entity, context);

@@ -1,0 +1,63 @@
+namespace QOVAFramework.Engine;
+
+public enum InitActorMode
+{
+    /// <summary>Whoever instantiated the object initialises its entity.</summary>
+    Default,
+    InitOnStart,
+}
+
+public enum GuidGenerationRule
+{
+    AlwaysGenerate,
+    PersistentUnique,
+}
+
+/// <summary>Gives its scene object an entity of the client world, filled from a container, when it wakes.</summary>
+public class ActorInitModuleBehaviour : Behaviour
+{
+    public InitActorMode initActorMode;
+    public GuidGenerationRule guidRule;
+    public bool skipNotReplicable;
+
+    private string guid = "";
+
+    public EntityContainer? ActorContainer { get; init; }
+
+    public EntityRef EntityRef { get; set; }
+
+    public Guid Guid
+    {
+        get
+        {
+            if (guidRule == GuidGenerationRule.AlwaysGenerate || guid.Length == 0)
+                GenerateGuid();
+            return Guid.Parse(guid);
+        }
+    }
+
+    public void GenerateGuid() => SetGuid(Guid.NewGuid());
+
+    public void SetGuid(Guid value) => guid = value.ToString();
+
+    public void GenerateEntity()
+    {
+        if (EntityRef.IsAlive())
+            return;
+
+        EntityRef = SceneObject.CreateEntity(ClientWorldManager.World, Guid);
+        ActorContainer?.FillEntity(EntityRef, skipNotReplicable);
+    }
+
+    protected override void OnWake()
+    {
+        if (ClientWorldManager.IsAlive)
+            GenerateEntity();
+    }
+
+    protected override void OnStart()
+    {
+        if (initActorMode == InitActorMode.InitOnStart && EntityRef.IsAlive() && !EntityRef.IsInited())
+            EntityRef.Init();
+    }
+}

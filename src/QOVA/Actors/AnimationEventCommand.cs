@@ -1,0 +1,3 @@
+namespace Commands;
+
+public record struct AnimationEventCommand : ICommand;

@@ -1,0 +1,40 @@
+namespace QOVAFramework.Engine;
+
+/// <summary>Small conversions between the engine's values and the entity world's.</summary>
+public static class Extensions
+{
+    private const double ShortestDirection = 1e-9f;
+
+    public static float Avg(this Vector3 vector) => Vector3.Dot(Vector3.Abs(vector), Vector3.One) / 3;
+
+    public static Vector3 Rotate(this Vector3 point, Quaternion rotation) => Vector3.Transform(point, rotation);
+
+    /// <summary>The unit vector. Unlike the engine's <c>Normalized</c>, it refuses a zero vector.</summary>
+    public static Vector3 Normalized(Vector3 vector) =>
+        vector.Length() > ShortestDirection ? Vector3.Normalize(vector) : throw NoDirection(nameof(vector));
+
+    /// <inheritdoc cref="Normalized(Vector3)"/>
+    public static Vector2 Normalized(Vector2 vector) =>
+        vector.TryNormalize(out var unit) ? unit : throw NoDirection(nameof(vector));
+
+    public static bool TryNormalize(this Vector2 vector, out Vector2 unit)
+    {
+        var hasDirection = vector.Length() > ShortestDirection;
+        unit = hasDirection ? Vector2.Normalize(vector) : Vector2.Zero;
+        return hasDirection;
+    }
+
+    public static Quaternion Quaternion(this Vector3Serialize eulerDegrees) =>
+        System.Numerics.Quaternion.Euler(eulerDegrees);
+
+    public static int ToMilliseconds(this float seconds) =>
+        float.IsPositiveInfinity(seconds) ? int.MinValue : (int)(seconds * 1000);
+
+    public static bool TryGetActorProviderFromParent(this Behaviour behaviour, out EntityRef actor)
+    {
+        actor = behaviour.GetInParents<IActorProvider>()?.Actor ?? default;
+        return actor.IsAlive();
+    }
+
+    private static ArgumentException NoDirection(string name) => new("A zero vector has no direction.", name);
+}

@@ -1,0 +1,78 @@
+namespace QOVAFramework.Engine;
+
+/// <summary>Builds client entities from snapshots and the containers that they name. None is initialised yet.</summary>
+public static class SerializeExtensions
+{
+    public static Task<EntityContainer> LoadContainer(this EntityResolver snapshot, World world) =>
+        world.Pools.GetEntityContainerFromPool(snapshot.GetContainerName(throwIfNotFound: true));
+
+    /// <summary>The client's copy of a server entity; empty when the snapshot names no container.</summary>
+    public static async Task<EntityRef> GetNetworkActorFromResolver(this EntityResolver snapshot, World world)
+    {
+        snapshot.LoadReference();
+        if (!snapshot.TryGetComponent<ActorContainerID>(out var origin))
+            return default;
+
+        var key = snapshot.TryGetComponent<CustomEntityContainerComponent>(out var custom)
+            ? custom.ContainerGUID
+            : origin.ID;
+        var container = await world.Pools.GetEntityContainerFromPool(key ?? "");
+        return await container.GetActor(snapshot, world, skipNotReplicable: true);
+    }
+
+    public static async Task<EntityRef> GetActorFromResolver(this EntityResolver snapshot, World world)
+    {
+        var container = await snapshot.LoadContainer(world);
+        return await container.GetActor(snapshot, world);
+    }
+
+    public static Task<EntityRef> GetClientEntityFromResolver(this EntityResolver snapshot, World world) =>
+        Build(snapshot, world, isModel: false);
+
+    public static async Task<List<EntityRef>> GetClientEntitiesFromResolvers(
+        this IEnumerable<EntityResolver> snapshots,
+        World world
+    ) => [.. await Task.WhenAll(snapshots.Select(snapshot => snapshot.GetClientEntityFromResolver(world)))];
+
+    public static Task<EntityRef> GetClientEntityModelFromResolver(this EntityResolver snapshot, World world) =>
+        Build(snapshot, world, isModel: true);
+
+    public static async Task<List<EntityRef>> GetEntitiesModelsFromResolvers(
+        this IReadOnlyCollection<EntityResolver> snapshots,
+        World world
+    )
+    {
+        var models = new List<EntityRef>(snapshots.Count);
+        foreach (var snapshot in snapshots)
+            models.Add(await snapshot.GetClientEntityModelFromResolver(world));
+        return models;
+    }
+
+    public static void CleanClientEntity(this EntityRef entity) => RemoveParts<IServerSide>(entity);
+
+    public static void CleanReplicatedEntity(this EntityRef entity) => RemoveParts<INotReplicable>(entity);
+
+    private static async Task<EntityRef> Build(EntityResolver snapshot, World world, bool isModel)
+    {
+        var container = await snapshot.LoadContainer(world);
+        if (world.IsDisposing)
+            return default;
+
+        var entity = world.EntityPool.Pop(isModel ? "" : container.Name, snapshot.Guid, isModel);
+        if (!snapshot.IsReference())
+            entity.LoadEntityFromResolver(snapshot, forceAdd: true);
+        container.FillEntity(entity);
+        return entity;
+    }
+
+    private static void RemoveParts<TMarker>(EntityRef entity)
+    {
+        if (!entity.HasEntity)
+            return;
+
+        foreach (var component in entity.GetAllComponents)
+            if (component is TMarker)
+                entity.RemoveQovaComponent(component);
+        entity.GetAllSystems.RemoveAll(static system => system is TMarker);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Components;
+
+/// <summary>A component that knows which view templates it will need.</summary>
+public interface IPreloadViewsProvider
+{
+    IEnumerable<AssetReference> Views { get; }
+}
+
+public sealed class UIViewReferenceComponent : BaseComponent
+{
+    public AssetReference ViewReference;
+
+    public override void Clone(IComponent from) => ViewReference = ((UIViewReferenceComponent)from).ViewReference;
+}
+
+public sealed class SceneObjectReferenceComponent : BaseComponent, IClientSide, IPreloadViewsProvider
+{
+    public AssetReference Reference;
+
+    public IEnumerable<AssetReference> Views => [Reference];
+
+    public override void Clone(IComponent from) => Reference = ((SceneObjectReferenceComponent)from).Reference;
+}
+
+public sealed class ViewReferenceSceneObjectComponent : BaseComponent, IPreloadViewsProvider
+{
+    public AssetReference ViewReference;
+
+    public IEnumerable<AssetReference> Views => [ViewReference];
+
+    public override void Clone(IComponent from) =>
+        ViewReference = ((ViewReferenceSceneObjectComponent)from).ViewReference;
+}
+
+/// <summary>The view that each skin gives a container's entities.</summary>
+public sealed class CustomizableViewReferenceComponent : BaseComponent, IClientSide, IBluePrintOnly
+{
+    public readonly Dictionary<int, AssetReference> Views = [];
+}
+
+public sealed class CustomPreloadViewsComponent : BaseComponent, IClientSide, ITransferOnly
+{
+    public Dictionary<AssetReference, int> Views = [];
+}

@@ -1,0 +1,10 @@
+namespace QOVAFramework.Engine;
+
+/// <summary>A view that stands for one other behaviour of its own object: a button, a text, a renderer.</summary>
+public abstract class GetComponentBase<T> : Behaviour
+    where T : Behaviour
+{
+    private T? component;
+
+    public T Get() => component.IsAlive() ? component : component = Require<T>();
+}

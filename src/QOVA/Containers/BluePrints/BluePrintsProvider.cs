@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+
+namespace QOVAFramework.Engine;
+
+/// <summary>Maps every component and system type to its generated blueprint class.</summary>
+public sealed class BluePrintsProvider
+{
+    private static readonly ConcurrentDictionary<Type, Type> BluePrintTypes = new();
+
+    private static readonly Lazy<OrderedDictionary<Type, Type>> AllComponents = new(() =>
+        Map(TypesMap.TypeToHash.Keys, StringComparer.Ordinal)
+    );
+
+    private static readonly Lazy<OrderedDictionary<Type, Type>> AllSystems = new(() =>
+        Map(TypesMap.SystemTypes, StringComparer.OrdinalIgnoreCase)
+    );
+
+    public IReadOnlyDictionary<Type, Type> Components => AllComponents.Value;
+
+    public IReadOnlyDictionary<Type, Type> Systems => AllSystems.Value;
+
+    public static ComponentBluePrintContainer<T> CreateComponentBluePrint<T>()
+        where T : class, IComponent => (ComponentBluePrintContainer<T>)Create(typeof(T));
+
+    public static SystemBaseBluePrint CreateSystemBluePrint<T>()
+        where T : class, ISystem => (SystemBaseBluePrint)Create(typeof(T));
+
+    private static object Create(Type part) => Activator.CreateInstance(BluePrintOf(part))!;
+
+    /// <summary>The generator puts each blueprint into the assembly of the type that it describes.</summary>
+    private static Type BluePrintOf(Type part) =>
+        BluePrintTypes.GetOrAdd(
+            part,
+            static type => type.Assembly.GetType($"QOVAFramework.Engine.{type.Name}BluePrint", throwOnError: true)!
+        );
+
+    private static OrderedDictionary<Type, Type> Map(IEnumerable<Type> parts, StringComparer order) =>
+        new(parts.OrderBy(part => part.Name, order).Select(part => KeyValuePair.Create(part, BluePrintOf(part))));
+}

@@ -1,0 +1,63 @@
+namespace QOVAFramework.Engine;
+
+/// <summary>The base of every component's generated blueprint.</summary>
+public abstract class ComponentBluePrintContainer<T> : ComponentBluePrint
+    where T : class, IComponent
+{
+    // Worlds on several threads may share one catalogue, and filling borrows the held slot.
+    private readonly System.Threading.Lock filling = new();
+    private T? instance;
+
+    /// <summary>
+    /// The authored field values. They are assigned to the template and, last of all, to every instance, so they
+    /// arrive whether or not the component's <c>Clone</c> copies them, and no two entities share an authored list.
+    /// </summary>
+    public Action<T>? Values { get; set; }
+
+    public override IComponent QOVAComponent => Template;
+
+    /// <summary>What <see cref="ComponentBluePrint.FillComponent"/> writes into: the new instance, else the template.</summary>
+    protected T component => instance ?? Template;
+
+    private T Template => field ??= CreateTemplate();
+
+    /// <summary>The template with all of the blueprint's data in it, for reading.</summary>
+    public T GetFilledTemplate()
+    {
+        Fill(Template, null);
+        return Template;
+    }
+
+    public override void AddComponentInstance(EntityRef entity)
+    {
+        var created = entity.World.CreateComponent<T>();
+        created.Clone(Template);
+        Fill(created, entity);
+        entity.AddQovaComponent(created);
+    }
+
+    private void Fill(T target, EntityRef? dealer)
+    {
+        lock (filling)
+        {
+            var outer = instance;
+            instance = target;
+            try
+            {
+                FillComponent(dealer);
+                Values?.Invoke(target);
+            }
+            finally
+            {
+                instance = outer;
+            }
+        }
+    }
+
+    private T CreateTemplate()
+    {
+        var template = TypesMap.GetComponentFromFactory<T>();
+        Values?.Invoke(template);
+        return template;
+    }
+}

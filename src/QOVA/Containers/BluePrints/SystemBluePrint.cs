@@ -1,0 +1,29 @@
+namespace QOVAFramework.Engine;
+
+public interface ISystemContainer
+{
+    ISystem System { get; }
+}
+
+/// <summary>Authored data that gives entities one system.</summary>
+public abstract class SystemBaseBluePrint : Asset, ISystemContainer
+{
+    /// <summary>The template, read for its type and markers. Entities get a new instance.</summary>
+    public abstract ISystem System { get; }
+
+    /// <summary>Where the system runs; by default on the client, or on the server when it is marked so.</summary>
+    public Sides Sides
+    {
+        get => field != Sides.Unset ? field : field = System is IServerSide ? Sides.Server : Sides.Client;
+        set;
+    }
+}
+
+/// <summary>The base of every system's generated blueprint.</summary>
+public abstract class SystemBluePrint<T> : SystemBaseBluePrint
+    where T : class, ISystem, new()
+{
+    private T? system;
+
+    public override ISystem System => system ??= new T();
+}

@@ -1,0 +1,3 @@
+namespace Components;
+
+public sealed class ItemTagComponent : PoolableComponent;

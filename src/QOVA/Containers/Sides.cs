@@ -1,0 +1,11 @@
+namespace QOVAFramework.Core;
+
+/// <summary>The ends of the wire on which a world, or a part of a container, exists.</summary>
+[Flags]
+public enum Sides
+{
+    Unset = 0,
+    Client = 1,
+    Server = 2,
+    Both = Client | Server,
+}
