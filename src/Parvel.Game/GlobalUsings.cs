@@ -1,3 +1,4 @@
+global using Commands;
 global using Components;
 global using Foundation;
 global using QOVAFramework.Core;

@@ -30,14 +30,23 @@ public sealed partial class ResolversMap
         new(typeHashCode, GetResolver(typeHashCode).Serializer(entity));
 
     /// <summary>Serializes a component by its own type, whatever type it is held through.</summary>
-    public ComponentDataContainer GetComponentContainer(IComponent component) =>
-        new(component.GetTypeHashCode, GetResolver(component.GetTypeHashCode).Serialize(component));
+    public ComponentDataContainer GetComponentContainer(IComponent component)
+    {
+        var hash = TypesMap.GetHashOfComponentByType(component.GetType());
+        return new(hash, GetResolver(hash).Serialize(component));
+    }
 
     /// <summary>Updates the entity's component in place, or adds it. A container of an unknown type is ignored.</summary>
-    public void LoadComponentFromContainer(ComponentDataContainer container, EntityRef entity)
+    public void LoadComponentFromContainer(ComponentDataContainer container, EntityRef entity) =>
+        FindResolver(container)?.Deserialize(entity, container.Data);
+
+    /// <summary>Loads several components, or none if the bytes of any of them are bad.</summary>
+    public void LoadComponentsFromContainers(List<ComponentDataContainer> containers, EntityRef entity)
     {
-        if (WireTypes.All.ComponentResolvers.ContainsKey(container.TypeHashCode))
-            GetResolver(container.TypeHashCode).Deserialize(entity, container.Data);
+        foreach (var container in containers)
+            FindResolver(container)?.Validate(container.Data);
+        foreach (var container in containers)
+            LoadComponentFromContainer(container, entity);
     }
 
     /// <summary>Makes a component that belongs to no entity.</summary>
@@ -60,4 +69,9 @@ public sealed partial class ResolversMap
     public int GetSystemContainer(ISystem system) => system.TypeHashCode;
 
     public ISystem? GetSystemFromContainer(int typeHashCode) => TypesMap.GetSystemFromFactory(typeHashCode);
+
+    private IComponentResolver? FindResolver(ComponentDataContainer container) =>
+        WireTypes.All.ComponentResolvers.ContainsKey(container.TypeHashCode)
+            ? GetResolver(container.TypeHashCode)
+            : null;
 }

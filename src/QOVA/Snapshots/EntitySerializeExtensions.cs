@@ -28,9 +28,7 @@ public static class EntitySerializeExtensions
             return;
         }
 
-        foreach (var container in snapshot.Components ?? [])
-            ResolversMap.Instance.LoadComponentFromContainer(container, entity);
-
+        ResolversMap.Instance.LoadComponentsFromContainers(snapshot.Components ?? [], entity);
         if (!forceAdd)
             return;
         foreach (var hash in snapshot.Systems ?? [])

@@ -18,6 +18,8 @@ public abstract class ComponentResolver<TComponent, TData> : IComponentResolver<
     public void Deserialize(ReadOnlySequence<byte> bytes, TComponent component) =>
         Apply(Wire.Deserialize<TData>(bytes), component);
 
+    public void Validate(ReadOnlySequence<byte> bytes) => Wire.Deserialize<TData>(bytes);
+
     public virtual TComponent CreateComponent(World world) => TypesMap.GetComponentFromFactory<TComponent>();
 
     byte[] IComponentResolver.Serialize(IComponent component) => Serialize((TComponent)component);

@@ -12,6 +12,9 @@ public interface IComponentResolver
 
     /// <summary>Updates the entity's component of this type in place, or adds a new one.</summary>
     void Deserialize(EntityRef entity, ReadOnlySequence<byte> bytes);
+
+    /// <summary>Fails as <see cref="Deserialize"/> would on these bytes, but loads nothing.</summary>
+    void Validate(ReadOnlySequence<byte> bytes);
 }
 
 /// <summary>Turns the components of one type into bytes and back.</summary>

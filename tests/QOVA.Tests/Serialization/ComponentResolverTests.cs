@@ -1,0 +1,85 @@
+using CsCheck;
+using MessagePack;
+using static QOVA.Tests.Serialization.Hex;
+
+namespace QOVA.Tests.Serialization;
+
+public sealed class ComponentResolverTests : WorldFixture
+{
+    private static readonly ResolversMap Resolvers = ResolversMap.Instance;
+
+    private readonly List<(ChangeTypes, int Weight)> _changes = [];
+
+    public ComponentResolverTests() =>
+        World.AddComponentListener(
+            Guid.NewGuid(),
+            (component, change) => _changes.Add((change, ((SampleCargoComponent)component).Weight))
+        );
+
+    [Fact]
+    public void OnlyKeyedMembersTravelAndAfterTheHook()
+    {
+        Assert.Equal(
+            Bytes("93 05 91 a3 6e6577 c0"),
+            Resolvers.SerializeComponent(new SampleCargoComponent { Weight = 5 })
+        );
+        Assert.Equal(Bytes("90"), Resolvers.SerializeComponent(new SampleSavedComponent()));
+    }
+
+    [Fact]
+    public void LoadingAddsThenUpdatesInPlaceAndListenersSeeTheNewValues()
+    {
+        var entity = Spawn();
+
+        Resolvers.LoadComponentFromContainer(Cargo(Bytes("91 05")), entity);
+        var cargo = entity.GetSampleCargoComponent();
+        Resolvers.LoadComponentFromContainer(Cargo(Bytes("91 06")), entity);
+        Resolvers.LoadComponentFromContainer(new(TypeHashCode: 1, Bytes("c1")), entity);
+
+        Assert.Same(cargo, entity.GetSampleCargoComponent());
+        Assert.Equal([(ChangeTypes.Added, 5), (ChangeTypes.UpdatedByDeserialization, 6)], _changes);
+        Assert.Null(cargo.Labels);
+    }
+
+    [Fact]
+    public void HostileBytesEndInTheSerializationErrorAndChangeNoEntity()
+    {
+        var sound = Resolvers.SerializeComponent(
+            new SampleCargoComponent { Rule = new NotRule { Rule = new LimitRule() } }
+        );
+        var damaged = Gen.Select(Gen.Int[0, sound.Length - 1], Gen.Byte, Gen.Int[0, 2])
+            .Select((at, with, cut) => sound.Select((old, i) => i == at ? with : old).SkipLast(cut).ToArray());
+        var refused = 0;
+
+        Gen.OneOf(damaged, Gen.Byte.Array[0, 40])
+            .Sample(bytes => refused += IsRefused(bytes) ? 1 : 0, iter: 2000, threads: 1);
+
+        Assert.InRange(refused, 1, 1999);
+    }
+
+    private static ComponentDataContainer Cargo(byte[] bytes) => new(QMasks.SampleCargoComponent.TypeHashCode, bytes);
+
+    private bool IsRefused(byte[] bytes)
+    {
+        var (holding, lacking) = (Spawn(new SampleCargoComponent { Weight = 5 }), Spawn());
+        _changes.Clear();
+        try
+        {
+            Resolvers.LoadComponentFromContainer(Cargo(bytes), holding);
+            return false;
+        }
+        catch (MessagePackSerializationException)
+        {
+            Assert.Throws<MessagePackSerializationException>(() =>
+                Resolvers.LoadComponentFromContainer(Cargo(bytes), lacking)
+            );
+            Assert.Null(lacking.GetSampleCargoComponent());
+            Assert.Equal(
+                Bytes("93 05 91 a3 6e6577 c0"),
+                Resolvers.SerializeComponent(holding.GetSampleCargoComponent())
+            );
+            Assert.Empty(_changes);
+            return true;
+        }
+    }
+}
