@@ -1,0 +1,147 @@
+using CsCheck;
+
+namespace QOVA.Tests.Collections;
+
+public sealed class CollectionTests
+{
+    [Fact]
+    public void AConcurrencyListActsLikeAListAndKeepsTwoClearedSpareSlots() =>
+        Gen.Select(Gen.Int[0, 2], Gen.Int[1, 20])
+            .Array[0, 60]
+            .Sample(changes =>
+            {
+                var (list, model) = (new ConcurrencyList<int>(), new List<int>());
+                foreach (var (kind, value) in changes)
+                {
+                    if (kind == 0)
+                    {
+                        Assert.Equal(model.Remove(value), list.Remove(value));
+                        continue;
+                    }
+                    list.Insert(value % (list.Count + 1), value);
+                    model.Insert(value % (model.Count + 1), value);
+                }
+
+                Assert.Equal(model, list.ToArray());
+                Assert.Equal(
+                    (model.FirstOrDefault(), model.LastOrDefault()),
+                    (list.FirstOrDefault(), list.LastOrDefault())
+                );
+                Assert.Equal([0, 0], list.DirectAccess()[list.Count..(list.Count + 2)]);
+                Assert.Throws<ArgumentOutOfRangeException>("index", () => list.RemoveAt(list.Count));
+            });
+
+    [Fact]
+    public void ACircularBufferOverwritesTheOtherEnd()
+    {
+        var ring = new CircularBuffer<int>(3, [1, 2, 3]);
+
+        ring.PushBack(4);
+        Assert.Equal(
+            [
+                [2, 3],
+                [4],
+            ],
+            ring.ToArraySegments().Select(segment => segment.ToArray())
+        );
+        ring.PushFront(9);
+        ring.PushFront(8);
+        Assert.Equal([8, 9, 2], ring.ToArray());
+        Assert.Equal(
+            "Cannot access index 3. Buffer size is 3",
+            Assert.Throws<IndexOutOfRangeException>(() => ring[3]).Message
+        );
+
+        ring.PopFront();
+        ring.PopBack();
+        Assert.Equal((9, 9), (ring.Front(), ring.Back()));
+        ring.PopBack();
+        Assert.Throws<InvalidOperationException>(ring.PopFront);
+    }
+
+    [Fact]
+    public void AReactiveValueAnnouncesOnlyChangesUntilItIsDisposed()
+    {
+        List<float> raised = [];
+        var value = new ReactiveValue<float>();
+        value.OnChange += raised.Add;
+
+        foreach (var next in new[] { -0f, float.NaN, float.NaN, 1 })
+            value.CurrentValue = next;
+        value.Signal();
+        value.Dispose();
+        value.CurrentValue = 2;
+
+        Assert.Equal([float.NaN, 1, 1], raised);
+    }
+
+    [Theory]
+    [InlineData(0, 10, new[] { 12, 11, -3, float.NaN }, new float[] { 10, 0 })]
+    [InlineData(10, 5, new float[] { 7, 3, 12 }, new float[] { 5, 10, 5 })]
+    public void AClampedValueTestsItsMaximumFirst(float min, float max, float[] written, float[] announced)
+    {
+        List<float> raised = [];
+        var value = new ReactiveValueClamped<float>(20, min, max);
+        value.OnChange += raised.Add;
+
+        foreach (var next in written)
+            value.CurrentValue = next;
+
+        Assert.Equal(announced, raised);
+    }
+
+    [Fact]
+    public void ASerializedDictionaryLoadsWholePairsAndTheLastValueOfAKey()
+    {
+        var map = new EngineSerializedDictionary<string, int> { keyData = ["a", "b", "a", "c"], valueData = [1, 2, 3] };
+
+        map.OnAfterDeserialize();
+        map.OnBeforeSerialize();
+
+        Assert.Equal([("a", 3), ("b", 2)], map.keyData.Zip(map.valueData));
+    }
+
+    // A letter is the key. The prefix is the action: = replace, + merge, - remove, ^ from parent.
+    [Theory]
+    [InlineData("A1 B1|A2", "", "A2 B1")]
+    [InlineData("", "=A1 +B1 -C1 ^D1", "A1 B1")]
+    [InlineData("A1 B1", "-A2 =D1 =E1", "D1 B1 E1")]
+    [InlineData("A1 B1|A2", "+A3 ^B2", "A3(A1,A2) B1")]
+    [InlineData("A1", "=A2 +A3", "A3(A1,A2)")]
+    public void ListsMergeWithTheirParentsByKey(string parents, string source, string expected)
+    {
+        var merged = Words(source)
+            .Select(word => new Item(word[1..]) { MergingAction = (MergingAction)"=+-^".IndexOf(word[0]) })
+            .Merge<Item, char>(parents.Split('|').Select(parent => Words(parent).Select(word => new Item(word))));
+
+        Assert.Equal(Words(expected), merged.Select(item => item.Text));
+
+        static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    private sealed record Item(string Text) : IMergableListItem<Item, char>
+    {
+        public event Action? MergeIDChanged
+        {
+            add { }
+            remove { }
+        }
+
+        public event Action? MergingActionChanged
+        {
+            add { }
+            remove { }
+        }
+
+        public char MergeID => Text[0];
+
+        public IEnumerable<MergingAction> AvailableMergingActions { get; set; } = [];
+
+        public MergingAction MergingAction { get; set; }
+
+        public Item? MergeResult { get; set; }
+
+        public Item Merge(IEnumerable<Item> items) =>
+            new($"{Text}({string.Join(',', items.Select(item => item.Text))})");
+    }
+}
