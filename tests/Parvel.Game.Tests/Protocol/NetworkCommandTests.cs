@@ -1,0 +1,93 @@
+using System.Reflection;
+
+namespace Parvel.Game.Tests.Protocol;
+
+public sealed class NetworkCommandTests : WorldFixture
+{
+    private const string NoGuid = "d924 30303030303030302d303030302d303030302d303030302d303030303030303030303030";
+    private const string Origin = "92 ca00000000 ca00000000";
+
+    private static readonly ResolversMap Resolvers = ResolversMap.Instance;
+
+    [Fact]
+    public void EveryCommandReachesTheWorldAndAnEntityUnchanged()
+    {
+        var roundTrip = typeof(NetworkCommandTests).GetMethod(
+            nameof(RoundTrip),
+            BindingFlags.NonPublic | BindingFlags.Instance
+        )!;
+        var commands = Resolvers
+            .CommandsIDs.Keys.Where(type => type.Assembly == typeof(PingNetworkCommand).Assembly)
+            .ToList();
+
+        Assert.NotEmpty(commands);
+        Assert.All(commands, type => roundTrip.MakeGenericMethod(type).CreateDelegate<Action>(this)());
+    }
+
+    [Fact]
+    public void BodiesHaveTheLayoutThatServersExpect()
+    {
+        AssertBody("90", new UpdateViewCommand());
+        AssertBody("91 93 32 c0 c0", new ClientConnectSuccessCommand(new() { ServerTickIntervalMs = 50 }));
+        AssertBody("92 cfffffffffffffffff 00", new TimeSyncCommand(ulong.MaxValue, 0));
+        AssertBody("93 c0 07 03", new CheatAddBotToLobbyCommand(7, LobbySlot.Observer));
+        AssertBody($"95 02 c0 {NoGuid} {NoGuid} 03", new ChangeResourceIntentCommand { Index = 2, Count = 3 });
+        AssertBody($"94 {Origin} 00 {NoGuid} cd01f4", new SyncTransformLockNetworkCommand { DurationMs = 500 });
+        AssertBody(
+            $"93 {NoGuid} c0 91 92 {NoGuid} 05",
+            new AbilitiesSyncNetworkCommand { ToRemove = [(Guid.Empty, 5)] }
+        );
+        AssertBody($"98 c0 00 00 00 c2 00 00 {NoGuid}", new EndTeamMemberData { peerId = "stays behind" });
+        AssertBody(
+            $"93 {NoGuid} 02 ca00000000",
+            new CounterChangeInfo { updateType = UpdateType.Remove, flushBufferFlag = true }
+        );
+    }
+
+    [Fact]
+    public void ComponentRecordsHaveTheirListedUnionKeys()
+    {
+        AssertBody<QOVAFramework.Serialization.IData>("92 d20000001c 91 a141", new ActorContainerIDResolver.Data("A"));
+        AssertBody<QOVAFramework.Serialization.IData>("92 d200000156 90", new LobbyInfoHolderComponentResolver.Data());
+        AssertBody<QOVAFramework.Serialization.IData>("c0", new UpdateViewCommand());
+    }
+
+    private static void AssertBody<T>(string hex, T value)
+    {
+        var bytes = Convert.FromHexString(hex.Replace(" ", ""));
+        Assert.Equal(bytes, Wire.Serialize(value));
+        Assert.Equal(bytes, Wire.Serialize(Wire.Deserialize<T>(bytes)));
+    }
+
+    private void RoundTrip<T>()
+        where T : struct, INetworkCommand
+    {
+        var command = (T)new SampleValues().Make(typeof(T));
+        var (entity, listener) = (Spawn(), new Listener<T>());
+        listener.Owner = entity;
+        World.BindReactGlobalNetworkCommand(listener, listener);
+        entity.ListenersService.AddListener<IReactNetworkCommand<T>>(listener, listener);
+
+        foreach (var address in new[] { Guid.Empty, entity.GUID })
+            Resolvers.ProcessCommand(
+                ResolversMap.UnpackResolverContainer(Resolvers.PackResolverContainer(command, address)),
+                default,
+                World
+            );
+
+        var sent = SampleValues.Describe(command);
+        Assert.Equal([$"world {sent}", $"entity {sent}"], listener.Heard);
+    }
+
+    private sealed class Listener<T> : BaseSystem, IReactGlobalNetworkCommand<T>, IReactNetworkCommand<T>
+        where T : struct, INetworkCommand
+    {
+        public List<string> Heard { get; } = [];
+
+        public void CommandGlobalNetworkReact(T command, NetworkCommandContext context) =>
+            Heard.Add($"world {SampleValues.Describe(command)}");
+
+        public void CommandNetworkReact(T command, NetworkCommandContext context) =>
+            Heard.Add($"entity {SampleValues.Describe(command)}");
+    }
+}
