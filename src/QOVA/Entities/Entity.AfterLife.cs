@@ -8,7 +8,8 @@ public sealed partial class Entity
         && !ContainsMask<AfterLifeCompleteTagComponent>();
 
     /// <summary>Leaves the world but keeps the view, whose actions end in a second, final destruction.</summary>
-    private void AfterLife()
+    /// <returns>False when an action has asked for that destruction already.</returns>
+    private bool AfterLife()
     {
         EntityRef self = this;
         World.RegisterEntity(self, false);
@@ -21,17 +22,20 @@ public sealed partial class Entity
 
         RemoveMortalParts();
 
+        // Up to here, a hook that destroys the entity only repeats the first destruction.
+        wasDestroyedAgain = false;
         self.View.TryGetComponents<IAfterLifeAction>(out var actions);
         foreach (var action in actions)
             if (action.CheckIndex(index))
                 action.Action(self);
 
         GetOrAddComponent<AfterLifeCompleteTagComponent>();
+        return !wasDestroyedAgain;
     }
 
     private void RemoveMortalParts()
     {
-        foreach (var system in Enumerable.Reverse(systems).ToArray())
+        foreach (var system in SystemsLastToFirst())
             if (system is not IAfterLife)
                 RemoveQovaSystem(system);
 

@@ -5,14 +5,19 @@ public sealed partial class Entity
     /// <summary>Set while hooks run on behalf of a destruction, so that one of them cannot start a second.</summary>
     private bool isLeavingWorld;
 
+    /// <summary>Whether a hook asked for such a second destruction.</summary>
+    private bool wasDestroyedAgain;
+
     public void QovaDestroy() => Dispose();
 
     public void Dispose()
     {
-        if (State == EntityState.Disposed || isLeavingWorld)
+        if (State == EntityState.Disposed)
             return;
 
-        if (IsModel || World.IsDisposing || LeaveWorld())
+        if (isLeavingWorld)
+            wasDestroyedAgain = true;
+        else if (IsModel || World.IsDisposing || LeaveWorld())
             Dismantle();
     }
 
@@ -22,11 +27,8 @@ public sealed partial class Entity
         isLeavingWorld = true;
         try
         {
-            if (IsDueForAfterLife)
-            {
-                AfterLife();
+            if (IsDueForAfterLife && AfterLife())
                 return false;
-            }
 
             World.Pools.Release(this);
             foreach (var system in SystemsLastToFirst())

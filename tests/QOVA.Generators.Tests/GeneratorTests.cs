@@ -1,0 +1,85 @@
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+
+namespace QOVA.Generators.Tests;
+
+public sealed class GeneratorTests
+{
+    private const string Usings = """
+        using Components;
+        using QOVAFramework.Core;
+        using QOVAFramework.Engine;
+        using QOVAFramework.Network;
+        using QOVAFramework.Serialization;
+        namespace Sample;
+
+        """;
+
+    private static readonly MetadataReference[] References =
+    [
+        .. ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!)
+            .Split(Path.PathSeparator)
+            .Where(path => !Path.GetFileName(path).StartsWith("QOVA.Generators", StringComparison.Ordinal))
+            .Select(path => MetadataReference.CreateFromFile(path)),
+    ];
+
+    [Theory]
+    [InlineData("QOVA001", "class Salt : BaseComponent; class Slat : BaseSystem;", "Sample.Salt", "Sample.Slat")]
+    [InlineData("QOVA001", "class VeiwComponent : BaseComponent;", "VeiwComponent", "Components.ViewComponent")]
+    [InlineData("QOVA003", "class Outer { class Hidden : BaseSystem; }", "Sample.Outer.Hidden")]
+    [InlineData(
+        "QOVA040",
+        "[Identifiers(\"Salt\", \"Slat\")] partial class Kind : IdentifierContainer;",
+        "Salt",
+        "Slat"
+    )]
+    [InlineData("QOVA101", "class Twice : BaseComponent { [Field(0)] public int Wood, Ore; }", "Twice", "Wood", "Ore")]
+    [InlineData("QOVA102", "class Odd : BaseComponent { [Field(0)] public World Home; }", "Odd.Home", "World")]
+    [InlineData("QOVA106", "struct Salt : INetworkCommand; struct Slat : INetworkCommand;", "Salt", "Slat")]
+    public void AMistakeFailsTheBuildAndNamesItsCause(string id, string source, params string[] names)
+    {
+        var diagnostics = Generate(Compile(source)).GetRunResult().Diagnostics;
+
+        var error = Assert.Single(diagnostics);
+        Assert.Equal((id, DiagnosticSeverity.Error), (error.Id, error.Severity));
+        Assert.All(names, name => Assert.Contains(name, error.GetMessage()));
+    }
+
+    [Fact]
+    public void EditingAMethodBodyRerunsNoOutput()
+    {
+        const string Source = """
+            public partial class Mover : BaseSystem, IReactGlobalNetworkCommand<Move>
+            {
+                public void CommandGlobalNetworkReact(Move command, NetworkCommandContext context) { /*body*/ }
+            }
+            public partial class Mover;
+            public record struct Move([Field(0)] int Steps) : INetworkCommand;
+            public class Pace : PoolableComponent { [Field(0)] public float Speed; }
+            [Identifiers("Walk", "Run")] public partial class Gait : IdentifierContainer;
+            """;
+        var before = Compile(Source);
+        var edited = Parse(Source.Replace("/*body*/", "\n Owner.GetPace().Speed++; \n"));
+        var after = before.ReplaceSyntaxTree(before.SyntaxTrees[0], edited);
+
+        var run = Generate(before).RunGenerators(after, TestContext.Current.CancellationToken).GetRunResult().Results[
+            0
+        ];
+
+        var reasons = run.TrackedOutputSteps.SelectMany(kind => kind.Value).SelectMany(step => step.Outputs);
+        Assert.Equal([IncrementalStepRunReason.Cached], reasons.Select(output => output.Reason).Distinct());
+    }
+
+    private static SyntaxTree Parse(string source) => CSharpSyntaxTree.ParseText(Usings + source, path: "Sample.cs");
+
+    private static CSharpCompilation Compile(string source) =>
+        CSharpCompilation.Create("Sample", [Parse(source)], References, new(OutputKind.DynamicallyLinkedLibrary));
+
+    private static GeneratorDriver Generate(Compilation compilation) =>
+        CSharpGeneratorDriver
+            .Create(
+                [new QovaGenerator().AsSourceGenerator()],
+                driverOptions: new(IncrementalGeneratorOutputKind.None, trackIncrementalGeneratorSteps: true)
+            )
+            .RunGenerators(compilation);
+}
