@@ -11,12 +11,14 @@ public readonly ref struct QuadWriter
     private readonly BatchSorter sorter;
     private readonly Surface surface;
     private readonly bool additive;
+    private readonly Color multiplier;
 
-    internal QuadWriter(BatchSorter sorter, Surface surface, bool additive)
+    internal QuadWriter(BatchSorter sorter, Surface surface, bool additive, float opacity)
     {
         this.sorter = sorter;
         this.surface = surface;
         this.additive = additive;
+        multiplier = Color.FromVector(surface.Look.Color * surface.Look.TintAndFlash with { W = opacity });
     }
 
     /// <summary>A picture that reaches <paramref name="right"/> and <paramref name="up"/> from its centre.</summary>
@@ -66,9 +68,5 @@ public readonly ref struct QuadWriter
     private Vector2 Uv(EffectShape shape, float u, float v) =>
         surface.Texture is null ? EffectShapes.Uv(shape, u, v) : new Vector2(u, v) * surface.TextureScale;
 
-    private PackedColor Pack(Color color)
-    {
-        var factor = surface.Look.Color * (surface.Look.TintAndFlash with { W = 1 });
-        return PackedColor.Premultiplied(color * Color.FromVector(factor), additive);
-    }
+    private PackedColor Pack(Color color) => PackedColor.Premultiplied(color * multiplier, additive);
 }

@@ -26,6 +26,9 @@ public sealed class RenderList
 
     public ref readonly RenderView View => ref view;
     public RenderPass Pass { get; private set; }
+
+    /// <summary>Fades whatever is added from now on.</summary>
+    public float Opacity { get; set; } = 1;
     public ReadOnlySpan<RenderBatch> Batches => CollectionsMarshal.AsSpan(sorter.Batches);
     public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(sorter.Instances);
 
@@ -39,6 +42,7 @@ public sealed class RenderList
     {
         this.view = view;
         Pass = pass;
+        Opacity = 1;
         sorter.Clear();
     }
 
@@ -73,7 +77,7 @@ public sealed class RenderList
             return;
 
         var surface = material.Surface;
-        var look = surface.Look with { Color = surface.Look.Color * color };
+        var look = surface.Look with { Color = surface.Look.Color * color with { W = color.W * Opacity } };
         var castsShadow = source.CastShadows && look.Color.W >= LeastShadowAlpha && material.Shading == Shading.Lit;
         if (look.Color.W <= 0 || (Pass == RenderPass.Shadow && !castsShadow))
             return;
@@ -110,7 +114,7 @@ public sealed class RenderList
         var isOverlay = queue >= RenderQueue.Overlay;
         var state = new RenderState(null, Shading.Unlit, Blending.Alpha, texture, Vector2.One, false, isOverlay);
         sorter.BeginQuads(state, queue, view.DepthOf(position));
-        return new QuadWriter(sorter, surface, material.Additive);
+        return new QuadWriter(sorter, surface, material.Additive, Opacity);
     }
 
     private void AddColored(Renderer source, Material material, in RenderState solid, in MeshInstance instance)

@@ -26,15 +26,15 @@ public sealed class Sunlight : Behaviour
     {
         get;
         set => field = Vector3.Normalize(value);
-    } = Vector3.Normalize(new Vector3(0.56f, -0.76f, 0.33f));
+    } = Vector3.Normalize(new Vector3(0.52f, -0.74f, 0.43f));
 
-    public Color Color { get; set; } = new(0.62f, 0.51f, 0.28f);
+    public Color Color { get; set; } = new(0.55f, 0.43f, 0.2f);
 
     /// <summary>The ambient light on faces that look up.</summary>
-    public Color SkyAmbient { get; set; } = new(0.58f, 0.67f, 0.8f);
+    public Color SkyAmbient { get; set; } = new(0.64f, 0.73f, 0.87f);
 
     /// <summary>The ambient light on faces that look down.</summary>
-    public Color GroundAmbient { get; set; } = new(0.52f, 0.49f, 0.54f);
+    public Color GroundAmbient { get; set; } = new(0.62f, 0.57f, 0.66f);
 
     /// <summary>How far from the camera shadows reach. Less makes them crisper when the camera looks at the horizon.</summary>
     public float ShadowDistance { get; set; } = 60;

@@ -1,0 +1,167 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>The native window of a host: it feeds the host's input, obeys its <see cref="Display"/> and draws it.</summary>
+/// <remarks>A process has one at a time, used from the thread that opened it.</remarks>
+public sealed class GameWindow : IDisposable
+{
+    private const int SmallestWidth = 640;
+    private const int SmallestHeight = 360;
+    private const int IdleFrameRate = 20;
+
+    private readonly EngineHost host;
+    private readonly Display display;
+    private readonly FrameRenderer renderer;
+    private readonly KeyboardFeed keyboard;
+    private readonly MouseFeed mouse;
+
+    private GameWindow(EngineHost host)
+    {
+        this.host = host;
+        display = host.Module<Display>();
+        display.HasWindow = true;
+        renderer = new FrameRenderer();
+        keyboard = new KeyboardFeed(host.Module<InputSystem>());
+        mouse = new MouseFeed(host.Module<InputSystem>());
+        ReadSizes();
+    }
+
+    /// <summary>How many draw calls the last picture took.</summary>
+    public int DrawCalls => renderer.DrawCalls;
+
+    /// <summary>Whether the processor does the drawing, so that only low quality will be fluent.</summary>
+    public bool IsSoftwareRendered =>
+        renderer.DeviceName.Contains("llvmpipe") || renderer.DeviceName.Contains("softpipe");
+
+    /// <summary>Opens a window of the size in the host's <see cref="Display"/>.</summary>
+    /// <exception cref="WindowUnavailableException">There is no display, or a library is missing.</exception>
+    public static unsafe GameWindow Open(EngineHost host, string title)
+    {
+        try
+        {
+            if (OperatingSystem.IsLinux() && !X11.CanOpenDisplay())
+                throw new WindowUnavailableException(
+                    "There is no display to open a window on: start from a desktop session, or under xvfb-run."
+                );
+            Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
+        catch (DllNotFoundException missing)
+        {
+            throw new WindowUnavailableException(
+                "A library for windows is missing: install libx11-6 and libgl1, and try again.",
+                missing
+            );
+        }
+
+        var size = host.Module<Display>().Size;
+        Rl.SetTraceLogCallback(&OnLibraryWarning);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Rl.InitWindow(size.Width, size.Height, title);
+        Rl.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Rl.SetExitKey(KeyboardKey.Null);
+        return new GameWindow(host);
+    }
+
+    /// <summary>Runs and draws frames in real time until the window is closed or the game asks to quit.</summary>
+    public void Run()
+    {
+        while (!host.IsQuitRequested)
+        {
+            var start = Stopwatch.GetTimestamp();
+            PollInput();
+            host.RunFrame();
+            var isShown = !Rl.IsWindowMinimized();
+            if (isShown)
+                Draw();
+            WaitForFrame(start, isShown ? display.TargetFrameRate : IdleFrameRate);
+        }
+    }
+
+    /// <summary>Carries out the display settings, and queues the player's keys and clicks for the host's next frame.</summary>
+    public void PollInput()
+    {
+        ApplySettings();
+        Rl.PollInputEvents();
+        ReadSizes();
+        host.SetFocus(Rl.IsWindowFocused());
+        keyboard.Poll();
+        mouse.Poll(display.Size.Height);
+        if (Rl.WindowShouldClose())
+            host.RequestQuit();
+    }
+
+    /// <summary>Shows the host as it is now.</summary>
+    public void Draw()
+    {
+        Render();
+        Rl.SwapScreenBuffer();
+    }
+
+    /// <summary>Shows the host as it is now, and saves the picture as a PNG.</summary>
+    public void SaveScreenshot(string path)
+    {
+        Render();
+        Screenshot.SavePng(path, display.Size.Width, display.Size.Height);
+        Rl.SwapScreenBuffer();
+    }
+
+    public void Dispose()
+    {
+        display.HasWindow = false;
+        Rl.CloseWindow();
+    }
+
+    private static void WaitForFrame(long start, int frameRate)
+    {
+        if (frameRate <= 0)
+            return;
+
+        var left = 1.0 / frameRate - Stopwatch.GetElapsedTime(start).TotalSeconds;
+        if (left > 0)
+            Rl.WaitTime(left);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        // Raylib carries on without a window and crashes, and nothing can be thrown through it.
+        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine("No OpenGL 3.3 window could be opened: install or update the graphics driver.");
+            Environment.Exit(1);
+        }
+    }
+
+    private void Render()
+    {
+        using var scope = host.Enter();
+        renderer.Draw(display);
+    }
+
+    private void ApplySettings()
+    {
+        if (display.FullScreen != Rl.IsWindowState(ConfigFlags.BorderlessWindowMode))
+            Rl.ToggleBorderlessWindowed();
+        if (!display.FullScreen && display.TakeRequestedSize() is { } size)
+            Rl.SetWindowSize(size.Width, size.Height);
+
+        if (display.VSync == Rl.IsWindowState(ConfigFlags.VSyncHint))
+            return;
+        if (display.VSync)
+            Rl.SetWindowState(ConfigFlags.VSyncHint);
+        else
+            Rl.ClearWindowState(ConfigFlags.VSyncHint);
+    }
+
+    private void ReadSizes()
+    {
+        var monitor = Rl.GetCurrentMonitor();
+        display.Size = new Resolution(Rl.GetRenderWidth(), Rl.GetRenderHeight());
+        display.MonitorSize = new Resolution(Rl.GetMonitorWidth(monitor), Rl.GetMonitorHeight(monitor));
+    }
+}

@@ -1,0 +1,15 @@
+using System.Numerics;
+
+namespace Engine.Showcase;
+
+/// <summary>Spawns the showcase into the current host.</summary>
+public sealed class ShowcaseScene
+{
+    public ShowcaseScene()
+    {
+        Terrain.Build().Spawn();
+        new SceneObject("Camera") { Position = new Vector3(2, 21, -14), EulerAngles = new Vector3(55, 0, 0) }
+            .Spawn()
+            .Add(new Camera { FieldOfView = 40 });
+    }
+}
