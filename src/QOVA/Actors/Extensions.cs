@@ -30,6 +30,12 @@ public static class Extensions
     public static int ToMilliseconds(this float seconds) =>
         float.IsPositiveInfinity(seconds) ? int.MinValue : (int)(seconds * 1000);
 
+    public static bool TryGetActor(this Collider collider, out EntityRef actor)
+    {
+        actor = collider.Get<ColliderToBoundMonoComponent>()?.Actor ?? default;
+        return actor.IsAlive();
+    }
+
     public static bool TryGetActorProviderFromParent(this Behaviour behaviour, out EntityRef actor)
     {
         actor = behaviour.GetInParents<IActorProvider>()?.Actor ?? default;

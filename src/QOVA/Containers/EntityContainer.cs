@@ -84,7 +84,7 @@ public class EntityContainer : Asset
                 entity.AddQovaSystem(TypesMap.GetSystemFromFactory(bluePrint.System.TypeHashCode)!);
     }
 
-    private static bool Belongs(object part, Sides sides, EntityRef entity, bool skipNotReplicable) =>
+    private static bool Belongs(object part, WorldSides sides, EntityRef entity, bool skipNotReplicable) =>
         (sides & entity.World.Side) != 0 && part is not ITransferOnly && !(skipNotReplicable && part is INotReplicable);
 
     private static bool HasViewFor(object part, EntityRef entity) =>

@@ -28,7 +28,7 @@ public sealed partial class World : IDisposable
     public string Id { get; }
 
     /// <summary>Decides which parts of a container its entities get.</summary>
-    public Sides Side { get; init; } = Sides.Client;
+    public WorldSides Side { get; init; } = WorldSides.Client;
 
     public QOVADebug Debug { get; }
 

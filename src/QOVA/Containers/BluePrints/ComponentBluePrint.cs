@@ -15,9 +15,9 @@ public abstract class ComponentBluePrint : Asset, IComponentContainer
     public abstract IComponent QOVAComponent { get; }
 
     /// <summary>Where the component exists; by default wherever its marker interfaces allow.</summary>
-    public Sides Sides
+    public WorldSides Sides
     {
-        get => field != Sides.Unset ? field : field = DefaultSides();
+        get => field != WorldSides.Unset ? field : field = DefaultSides();
         set;
     }
 
@@ -27,11 +27,11 @@ public abstract class ComponentBluePrint : Asset, IComponentContainer
 
     public abstract void AddComponentInstance(EntityRef entity);
 
-    private Sides DefaultSides() =>
+    private WorldSides DefaultSides() =>
         QOVAComponent switch
         {
-            IServerSide => Sides.Server,
-            IClientSide => Sides.Client,
-            _ => Sides.Both,
+            IServerSide => WorldSides.Server,
+            IClientSide => WorldSides.Client,
+            _ => WorldSides.Both,
         };
 }

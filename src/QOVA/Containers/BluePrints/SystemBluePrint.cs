@@ -12,9 +12,10 @@ public abstract class SystemBaseBluePrint : Asset, ISystemContainer
     public abstract ISystem System { get; }
 
     /// <summary>Where the system runs; by default on the client, or on the server when it is marked so.</summary>
-    public Sides Sides
+    public WorldSides Sides
     {
-        get => field != Sides.Unset ? field : field = System is IServerSide ? Sides.Server : Sides.Client;
+        get =>
+            field != WorldSides.Unset ? field : field = System is IServerSide ? WorldSides.Server : WorldSides.Client;
         set;
     }
 }

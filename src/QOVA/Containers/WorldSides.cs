@@ -2,7 +2,7 @@ namespace QOVAFramework.Core;
 
 /// <summary>The ends of the wire on which a world, or a part of a container, exists.</summary>
 [Flags]
-public enum Sides
+public enum WorldSides
 {
     Unset = 0,
     Client = 1,

@@ -1,0 +1,26 @@
+namespace Components;
+
+public enum HitDepthModeType
+{
+    None,
+    ColliderCenter,
+}
+
+/// <summary>Ties the collider on its object to an entity.</summary>
+public sealed class ColliderToBoundMonoComponent : Behaviour, IHaveActor
+{
+    public HitDepthModeType HitDepthMode;
+    public float projectileHitDepth;
+
+    public EntityRef Actor { get; set; }
+
+    public Collider? Collider
+    {
+        get
+        {
+            if ((field ??= Get<Collider>()) is null)
+                Log.Error($"The collider was not found {SceneObject.Name}");
+            return field;
+        }
+    }
+}
