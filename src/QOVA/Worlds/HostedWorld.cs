@@ -1,0 +1,50 @@
+namespace QOVAFramework.Engine;
+
+/// <summary>A world and its timers on the engine's clock and log, for a host that runs no start-up controller.</summary>
+public sealed class HostedWorld : IDisposable
+{
+    private readonly EngineHost host;
+    private readonly EngineTimers timers;
+
+    /// <summary>From now on the host's frames update the world.</summary>
+    public HostedWorld(EngineHost host, string id, WorldSides side = WorldSides.Client)
+    {
+        using var scope = host.Enter();
+        this.host = host;
+        var now = new EngineTimeNow();
+        timers = new EngineTimers(now);
+        World = new World(id, new QOVADebug(new EngineDebugDispatcher()), timers, now, new EngineFixedTimeNow())
+        {
+            Side = side,
+        };
+        host.On(FramePhase.FixedUpdate, FixedUpdate);
+        host.On(FramePhase.Update, Update);
+        host.On(FramePhase.LateUpdate, LateUpdate);
+    }
+
+    public World World { get; }
+
+    public void Dispose()
+    {
+        using var scope = host.Enter();
+        host.Off(FramePhase.FixedUpdate, FixedUpdate);
+        host.Off(FramePhase.Update, Update);
+        host.Off(FramePhase.LateUpdate, LateUpdate);
+        World.Dispose();
+        timers.Dispose();
+    }
+
+    private void FixedUpdate() => World.GlobalUpdateSystem.FixedUpdate();
+
+    private void Update()
+    {
+        World.GlobalUpdateSystem.Update();
+        timers.Update();
+    }
+
+    private void LateUpdate()
+    {
+        World.GlobalUpdateSystem.LateUpdate();
+        World.GlobalUpdateSystem.FinishUpdate?.Invoke();
+    }
+}

@@ -1,0 +1,88 @@
+using Data.Db;
+
+namespace Parvel.Content.Tests;
+
+/// <summary>Builds everything in the catalogue and reports what a player would meet as a broken or missing thing.</summary>
+public sealed class ContentCheckTests : IDisposable
+{
+    private readonly EngineHost host = EngineHost.Stepped(GameContent.Catalogue);
+    private readonly List<string> faults = [];
+
+    private AssetCatalogue Catalogue => host.Catalogue;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Every_asset_builds_and_is_wired()
+    {
+        var inspector = new ContentInspector(Catalogue, faults);
+        foreach (var entry in Catalogue.Entries)
+            Try(entry.Key, () => inspector.Inspect(entry.Key, entry.Value));
+        AssertSound();
+    }
+
+    [Theory]
+    [InlineData(WorldSides.Client)]
+    [InlineData(WorldSides.Server)]
+    public void Every_container_has_a_body_and_fills_an_entity(WorldSides side)
+    {
+        using var hosted = new HostedWorld(host, "check", side);
+        foreach (var container in Catalogue.All<EntityContainer>())
+        {
+            if (container is { Components: [], Systems: [] } and not ActorReferenceContainer { References: [_, ..] })
+                faults.Add($"{container.Name}: is referred to, but nothing defines it");
+            Try(container.Name, () => container.GetEntityModel(hosted.World).QovaDestroy());
+        }
+
+        AssertSound();
+    }
+
+    [Fact]
+    public void No_two_containers_share_a_hash()
+    {
+        var namesakes = Catalogue.All<EntityContainer>().GroupBy(container => container.ContainerIndex);
+        faults.AddRange(namesakes.Where(group => group.Count() > 1).Select(group => string.Join(" and ", group)));
+        AssertSound();
+    }
+
+    [Fact]
+    public void Every_baked_template_reads_back()
+    {
+        var bytes = Catalogue.Get<DataAsset>(DBContainerResolversMap.DefaultFileName).Bytes;
+        var templates = Wire.Deserialize<DBContainerResolversMap>(bytes).Resolvers;
+        using var hosted = new HostedWorld(host, "check");
+        foreach (var container in Catalogue.All<EntityContainer>())
+        {
+            var (components, systems) = templates[container.ContainerIndex].Common;
+            var model = hosted.World.EntityPool.Pop(container.Name, isModel: true);
+            Try(
+                container.Name,
+                () =>
+                    model.LoadEntityFromResolver(
+                        new EntityResolver
+                        {
+                            Components = components,
+                            Systems = systems,
+                            Guid = model.GUID,
+                        }
+                    )
+            );
+        }
+
+        AssertSound();
+    }
+
+    private void Try(string subject, Action check)
+    {
+        try
+        {
+            check();
+        }
+        catch (Exception exception)
+        {
+            faults.Add($"{subject}: {exception}");
+        }
+    }
+
+    private void AssertSound() => Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+}

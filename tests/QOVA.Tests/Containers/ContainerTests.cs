@@ -1,0 +1,118 @@
+using Engine;
+using QOVAFramework.Engine;
+
+namespace QOVA.Tests;
+
+public sealed class ContainerTests : WorldFixture
+{
+    [Theory]
+    [InlineData(WorldSides.Client, false, "Everywhere OnClient Local")]
+    [InlineData(WorldSides.Client, true, "Everywhere OnClient")]
+    [InlineData(WorldSides.Server, false, "Everywhere OnServer Local")]
+    public void MarkersDecideWhatAnEntityGets(WorldSides side, bool skipNotReplicable, string expected)
+    {
+        ComponentBluePrint[] parts =
+        [
+            new EverywhereBluePrint(),
+            new OnClientBluePrint(),
+            new OnServerBluePrint(),
+            new LocalBluePrint(),
+            new AuthoredOnlyBluePrint(),
+            new TravellingBluePrint(),
+            new SeenBluePrint(),
+        ];
+        using var host = EngineHost.Stepped();
+        using var hosted = new HostedWorld(host, "side", side);
+        var entity = hosted.World.EntityPool.Pop();
+
+        Container("Thing", [], parts).FillEntity(entity, skipNotReplicable);
+
+        var present = parts
+            .Select(part => part.QOVAComponent)
+            .Where(part => entity.GetAllComponents[TypesMap.GetIndexByType(part.GetType())] is not null);
+        Assert.Equal(expected, string.Join(' ', present));
+    }
+
+    [Fact]
+    public void TheChildWinsOverItsParentsAndALaterParentOverAnEarlier()
+    {
+        var first = Container("First", [], Valued(1), new OnClientBluePrint());
+        var second = Container("Second", [], Valued(2));
+        var heir = Container("Heir", [first, second]);
+        var rebel = Container("Rebel", [heir], Valued(3));
+
+        var entity = rebel.GetEntityModel(World);
+
+        Assert.Equal([2], heir.GetEntityModel(World).GetEverywhere().Values);
+        Assert.Equal([2], heir.GetComponent<Everywhere>()!.Values);
+        Assert.Equal([3], entity.GetEverywhere().Values);
+        Assert.True(entity.ContainsMask<OnClient>());
+        Assert.Equal("Rebel", entity.GetContainerName());
+    }
+
+    [Fact]
+    public void EntitiesDoNotShareAuthoredValues()
+    {
+        var container = Container("Thing", [], Valued(1));
+
+        container.GetEntityModel(World).GetEverywhere().Values.Clear();
+
+        Assert.Equal([1], container.GetEntityModel(World).GetEverywhere().Values);
+    }
+
+    [Theory]
+    [InlineData(MergingAction.AddOrReplace, "3")]
+    [InlineData(MergingAction.Merge, "1 2 3")]
+    [InlineData(MergingAction.FromParent, "1 2")]
+    [InlineData(MergingAction.Remove, null)]
+    public void AMergeableBlueprintFollowsItsAction(MergingAction action, string? expected)
+    {
+        var root = Container("Root", [], new SummedBluePrint { Own = [1] });
+        var parent = Container(
+            "Parent",
+            [root],
+            new SummedBluePrint { Own = [2], MergingAction = MergingAction.Merge }
+        );
+        var silent = Container("Silent", [parent]);
+        var child = Container("Child", [silent], new SummedBluePrint { Own = [3], MergingAction = action });
+
+        var summed = child.GetEntityModel(World).GetSummed();
+
+        Assert.Equal(expected, summed is null ? null : string.Join(' ', summed.Values));
+    }
+
+    private static EverywhereBluePrint Valued(int value) => new() { Values = component => component.Values = [value] };
+
+    private static ActorReferenceContainer Container(
+        string name,
+        EntityContainer[] parents,
+        params ComponentBluePrint[] parts
+    )
+    {
+        var container = new ActorReferenceContainer { Name = name, References = parents };
+        container.Components.AddRange(parts);
+        return container;
+    }
+}
+
+public sealed class Everywhere : BaseComponent
+{
+    public List<int> Values = [];
+}
+
+public sealed class Summed : BaseComponent
+{
+    public int[] Values = [];
+}
+
+public sealed class OnClient : BaseComponent, IClientSide;
+
+public sealed class OnServer : BaseComponent, IServerSide;
+
+public sealed class Local : BaseComponent, INotReplicable;
+
+public sealed class AuthoredOnly : BaseComponent, IBluePrintOnly;
+
+public sealed class Travelling : BaseComponent, ITransferOnly;
+
+public sealed class Seen : BaseComponent, INeedView;
