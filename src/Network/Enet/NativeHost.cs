@@ -6,6 +6,7 @@ namespace Network;
 internal sealed unsafe class NativeHost : IDisposable
 {
     private HostLayout* _host;
+    private NativeEvent? _firstEvent;
 
     /// <param name="boundAddress">Where to listen; null for a host that only connects.</param>
     public NativeHost(AddressLayout? boundAddress, int peerLimit, bool isChecksumEnabled)
@@ -36,15 +37,26 @@ internal sealed unsafe class NativeHost : IDisposable
         return peer == 0 ? null : new NativePeer(peer);
     }
 
-    /// <summary>Sends and receives for a while, leaving the events queued; false when the socket failed.</summary>
-    public bool Service(int waitMs) => EnetLibrary.HostService(_host, null, (uint)waitMs) >= 0;
+    /// <summary>Sends and receives until the first event or the end of the wait; false when the socket failed.</summary>
+    /// <remarks>
+    /// Take all events before servicing again. ENet discards a peer's undelivered packets when its disconnect arrives,
+    /// so servicing past an event could lose what the other end said just before it closed.
+    /// </remarks>
+    public bool Service(int waitMs)
+    {
+        EventLayout first = default;
+        var result = EnetLibrary.HostService(_host, &first, (uint)waitMs);
+        _firstEvent = result > 0 ? Adopt(first) : null;
+        return result >= 0;
+    }
 
     public bool TryTakeEvent(out NativeEvent taken)
     {
-        EventLayout raw = default;
-        var hasEvent = EnetLibrary.HostCheckEvents(_host, &raw) > 0;
-        taken = new NativeEvent(raw.Kind, new NativePeer(raw.Peer), raw.Channel, raw.Data, TakeBytes(raw.Packet));
-        return hasEvent;
+        EventLayout next = default;
+        var found = _firstEvent ?? (EnetLibrary.HostCheckEvents(_host, &next) > 0 ? Adopt(next) : null);
+        _firstEvent = null;
+        taken = found.GetValueOrDefault();
+        return found is not null;
     }
 
     public void Dispose()
@@ -56,6 +68,9 @@ internal sealed unsafe class NativeHost : IDisposable
         EnetLibrary.Deinitialize();
         _host = null;
     }
+
+    private static NativeEvent Adopt(EventLayout raw) =>
+        new(raw.Kind, new NativePeer(raw.Peer), raw.Channel, raw.Data, TakeBytes(raw.Packet));
 
     // Always a new array: receivers keep views into it for as long as they like.
     private static byte[] TakeBytes(PacketLayout* packet)

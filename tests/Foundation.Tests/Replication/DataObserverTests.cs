@@ -1,0 +1,122 @@
+namespace Foundation.Tests;
+
+public sealed class DataObserverTests
+{
+    private readonly Player _player = Player.Sample();
+    private int _reports;
+
+    [Fact]
+    public void ActivationReportsAndEachCycleReportsOnce()
+    {
+        var observer = Observe(_player);
+        _player.Level.Value = 4;
+        Assert.Equal(1, _reports);
+
+        observer.CompleteChanges();
+        Assert.False(observer.IsMarkChanged);
+        _player.Level.Value = 4;
+        _player.Scores[1].Value = 1;
+        Assert.Equal(2, _reports);
+
+        // The second change of the last cycle was not reported, yet its path must have been re-armed.
+        AssertReports(observer, () => _player.Scores[1].Value = 2);
+    }
+
+    [Fact]
+    public void ChildrenOutsideThePolicyAreNotObserved()
+    {
+        var observer = Observe(_player, SampleData.Only("name"));
+
+        AssertReports(observer, () => _player.Level.Value = 4, expected: false);
+        AssertReports(observer, () => _player.Name.Value = null);
+    }
+
+    [Fact]
+    public void ItemsAreFollowedOnlyWhileTheyAreInTheList()
+    {
+        var (first, second) = (_player.Scores[0], _player.Scores[1]);
+        var observer = Observe(_player.Scores);
+
+        AssertReports(observer, () => _player.Scores.Remove(first));
+        AssertReports(observer, () => first.Value = 1, expected: false);
+        AssertReports(observer, () => second.Value = 1);
+        AssertReports(observer, () => _player.Scores.Add());
+        AssertReports(observer, () => _player.Scores[1].Value = 1);
+        AssertReports(observer, _player.Scores.Clear);
+        AssertReports(observer, () => second.Value = 2, expected: false);
+    }
+
+    [Fact]
+    public void ADictionaryRecordsTheNetChangeOfItsKeys()
+    {
+        var slots = _player.Slots;
+        slots.Add(6);
+        var observer = (DictionaryDataObserver<BoolData>)Observe(slots);
+        observer.CompleteChanges();
+
+        slots.Add(1);
+        slots.Add(2);
+        slots.Remove(2);
+        slots.Remove(5);
+        slots.Add(5);
+        slots.Remove(6);
+        Assert.Equal([1], observer.AddedKeys);
+        Assert.Equal([6], observer.RemovedKeys);
+        Assert.Equal([1, 5], observer.ChangedItems.Keys.Order());
+
+        var cleared = slots[1];
+        AssertReports(observer, slots.Clear);
+        Assert.Equal([1, 5], observer.RemovedKeys.Order());
+        AssertReports(observer, () => cleared.Value = true, expected: false);
+    }
+
+    [Fact]
+    public void ASubscriberThatCompletesAtOnceHearsEveryLeafOfAnUpdate()
+    {
+        var observer = Observe(_player);
+        observer.CompleteChanges();
+        observer.Changed += changed => changed.CompleteChanges();
+        _reports = 0;
+
+        _player.ReadWhole(_player.Whole());
+
+        Assert.Equal(6, _reports);
+    }
+
+    [Fact]
+    public void ASubscriberMayDeactivateInTheMiddleOfAChangeAndActivateLater()
+    {
+        var observer = Observe(_player);
+        observer.CompleteChanges();
+        observer.Changed += Deactivate;
+
+        _player.Scores.Add();
+        Assert.False(observer.IsMarkChanged);
+        observer.Activate();
+        _reports = 0;
+        _player.ReadWhole(new Player().Whole());
+        Assert.Equal(0, _reports);
+
+        observer.Changed -= Deactivate;
+        observer.Activate();
+        AssertReports(observer, () => _player.Slots.Add(1));
+
+        static void Deactivate(IDataObserver changed) => changed.Deactivate();
+    }
+
+    private IDataObserver Observe(IData data, IPolicy? policy = null)
+    {
+        var observer = new DataObserverBuilder().Build(data, policy ?? SampleData.All);
+        observer.Changed += _ => _reports++;
+        observer.Activate();
+        return observer;
+    }
+
+    private void AssertReports(IDataObserver observer, Action change, bool expected = true)
+    {
+        observer.CompleteChanges();
+        _reports = 0;
+        change();
+        Assert.Equal((expected, expected ? 1 : 0), (observer.IsMarkChanged, _reports));
+    }
+}

@@ -1,0 +1,81 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Network.Tests;
+
+public sealed class HttpTransportTests : IDisposable
+{
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly Uri _uri;
+
+    public HttpTransportTests()
+    {
+        _listener.Start();
+        _uri = new Uri($"http://{_listener.LocalEndpoint}/path");
+    }
+
+    [Theory]
+    [InlineData("GET", 200, "200 GET /path")]
+    [InlineData("GET", 500, "500 GET /path")]
+    [InlineData("POST", 422, "422 POST /path application/json {}")]
+    [InlineData("DELETE", 200, "200 no body")]
+    [InlineData("DELETE", 404, "error HTTP/1.1 404 Status")]
+    public void AnyResponseWithABodyIsAValueOnTheMainThread(string method, int status, string expected)
+    {
+        using var loop = new MainLoop();
+        var transport = new EngineHttpTransport(30000);
+        var promise = method switch
+        {
+            "GET" => transport.SendGetRequest(_uri),
+            "POST" => transport.SendPostRequest(_uri, "{}"),
+            _ => transport.SendDeleteRequest(_uri),
+        };
+        Thread? resumedOn = null;
+        promise.OnCompleted(() => resumedOn = Thread.CurrentThread);
+
+        EchoOneRequest(status);
+        var result = loop.Await(promise);
+
+        Assert.Equal(expected, Describe(result));
+        Assert.Same(Thread.CurrentThread, resumedOn);
+    }
+
+    [Fact]
+    public void NoResponseIsAnErrorText()
+    {
+        using var loop = new MainLoop();
+
+        Assert.Equal("Request timeout", loop.Await(new EngineHttpTransport(1000).SendPostRequest(_uri)).AsLeft);
+
+        _listener.Stop();
+        Assert.NotEmpty(loop.Await(EngineHttpTransport.Default.SendGetRequest(_uri)).AsLeft);
+    }
+
+    public void Dispose() => _listener.Dispose();
+
+    private static string Describe(IEither<string, (int StatusCode, byte[]? Body)> result) =>
+        result.IsLeft
+            ? $"error {result.AsLeft}"
+            : $"{result.AsRight.StatusCode} {(result.AsRight.Body is { } body ? Encoding.UTF8.GetString(body) : "no body")}";
+
+    /// <summary>Answers with the request's method and path, and its content type and two-byte content if it has any.</summary>
+    private void EchoOneRequest(int status)
+    {
+        using var client = _listener.AcceptTcpClient();
+        using var reader = new StreamReader(client.GetStream());
+        var echo = reader.ReadLine()!.Replace(" HTTP/1.1", "");
+        string? contentType = null;
+        while (reader.ReadLine() is { Length: > 0 } header)
+        {
+            if (header.Split(": ") is ["Content-Type", var type])
+                contentType = type;
+        }
+
+        if (contentType is not null)
+            echo += $" {contentType} {(char)reader.Read()}{(char)reader.Read()}";
+
+        var response = $"HTTP/1.1 {status} Status\r\nConnection: close\r\nContent-Length: {echo.Length}\r\n\r\n{echo}";
+        client.GetStream().Write(Encoding.UTF8.GetBytes(response));
+    }
+}

@@ -1,0 +1,40 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Network.Tests;
+
+/// <summary>Stands in for the game's main loop: what is posted to it runs on the test's thread, a turn at a time.</summary>
+internal sealed class MainLoop : SynchronizationContext, IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly SynchronizationContext? _previous = Current;
+    private readonly ConcurrentQueue<Action> _posted = new();
+
+    public MainLoop() => SetSynchronizationContext(this);
+
+    public event Action? Turn;
+
+    public override void Post(SendOrPostCallback callback, object? state) => _posted.Enqueue(() => callback(state));
+
+    public void RunUntil(Func<bool> isDone)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!isDone())
+        {
+            Assert.True(watch.Elapsed < Patience, "The condition did not come true.");
+            Thread.Sleep(1);
+            Turn?.Invoke();
+            for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var work); left--)
+                work();
+        }
+    }
+
+    public T Await<T>(IAwaiter<T> promise)
+    {
+        RunUntil(() => promise.IsCompleted);
+        return promise.GetResult();
+    }
+
+    public void Dispose() => SetSynchronizationContext(_previous);
+}

@@ -1,0 +1,196 @@
+using System.Net;
+using System.Net.Sockets;
+using TestSupport;
+
+namespace Network.Tests;
+
+public sealed class LoopbackTests
+{
+    [Fact]
+    public void APeerAuthorisesAndGetsAnswersPushesAndStatistics()
+    {
+        using var rig = new LoopbackRig();
+        rig.OnFrame = (connection, frame) =>
+        {
+            if (frame is AuthorizeFrame { Destination: "room", Peer: "me", Token: "key" })
+                connection.Ack(frame.Id, new StringValue("welcome"));
+            else
+                connection.Fail(frame.Id, new IntValue(403));
+        };
+        var peer = rig.Connect();
+
+        Assert.Equal("welcome", rig.Loop.Await(peer.Authorize("room", "me", "key")).AsRight.AsString());
+        Assert.Equal(403, rig.Loop.Await(peer.Request([1])).AsLeft.AsInt());
+
+        peer.UnreliableRequest([2]);
+        var (connection, bytes) = rig.AwaitOnServer<UnreliableReceived>();
+        connection.UnreliableSend([.. bytes.Span, 3]);
+        Assert.Equal([2, 3], rig.AwaitOnClient<UnreliableReceivedNetworkPeerPacket>().Bytes.ToArray());
+
+        var manyFragments = Enumerable.Range(0, 100_000).Select(i => (byte)i).ToArray();
+        connection.Push(manyFragments);
+        Assert.Equal(manyFragments, rig.AwaitOnClient<ReceivedNetworkPeerPacket>().Bytes.ToArray());
+
+        rig.Loop.RunUntil(() => peer is { IncomingDataTotal: > 90_000, OutgoingDataTotal: > 0, PacketsSent: > 0 });
+        Assert.InRange(peer.Mtu, 576, 1500);
+
+        peer.Disconnect();
+        rig.AwaitOnServer<ClientDisconnected>();
+        rig.AwaitOnClient<DisconnectedNetworkPeerPacket>();
+    }
+
+    [Fact]
+    public void UnansweredRequestsEndInTimeoutOrDisconnect()
+    {
+        using var rig = new LoopbackRig();
+        var peer = rig.Connect();
+
+        var ignored = peer.Request([]);
+        var connection = rig.AwaitOnServer<FrameReceived>().Connection;
+        rig.Now.Get += 10000;
+        Assert.Equal("timeout", rig.Loop.Await(ignored).AsLeft.AsString());
+
+        var interrupted = peer.Request([]);
+        connection.Push([9]);
+        connection.Disconnect(-77);
+        Assert.Equal("disconnect", rig.Loop.Await(interrupted).AsLeft.AsString());
+        Assert.Collection(
+            rig.ClientsSaw,
+            lastWord => Assert.IsType<ReceivedNetworkPeerPacket>(lastWord),
+            end => Assert.Equal(-77, Assert.IsType<DisconnectedNetworkPeerPacket>(end).Reason)
+        );
+    }
+
+    [Fact]
+    public void OverAPoorLinkRequestsAllCompleteInOrder()
+    {
+        using var rig = new LoopbackRig();
+        using var relay = new UdpRelay(rig.Server.Port, LinkConditions.Poor);
+        rig.EchoRequests();
+        var peer = rig.Connect(relay.Port);
+        var sent = Enumerable.Range(0, 200).Select(i => $"{i}".PadRight(700)).ToList();
+        var answers = new List<string>();
+
+        foreach (var text in sent)
+        {
+            var request = peer.Request(new StringValue(text).AsByteArray());
+            request.OnCompleted(() => answers.Add(request.GetResult().AsRight.AsString()));
+        }
+
+        rig.Loop.RunUntil(() => answers.Count == sent.Count);
+        Assert.Equal(sent, answers);
+        Assert.True(relay.Dropped > 0);
+    }
+
+    [Fact]
+    public void AFastLinkSurvivesHalfASecondOfSilence()
+    {
+        using var rig = new LoopbackRig();
+        using var relay = new UdpRelay(rig.Server.Port, LinkConditions.Perfect);
+        rig.EchoRequests();
+        var peer = rig.Connect(relay.Port);
+        for (var i = 0; i < 30; i++)
+            rig.Loop.Await(peer.Request([]));
+
+        relay.Conditions = LinkConditions.Cut;
+        var request = peer.Request([]);
+        var mendAt = Environment.TickCount64 + 500;
+        rig.Loop.RunUntil(() => Environment.TickCount64 >= mendAt);
+        relay.Conditions = LinkConditions.Perfect;
+
+        Assert.True(rig.Loop.Await(request).IsRight);
+    }
+
+    [Fact]
+    public void AClientWithoutTheChecksumIsNotHeard()
+    {
+        using var rig = new LoopbackRig(isChecksumEnabled: false, timeoutMaximum: 300);
+
+        var result = rig.Loop.Await(rig.NewPeer().Connect(IPAddress.Loopback, rig.Server.Port, 1));
+
+        Assert.Equal(TransportDisconnectReason.None, result.AsLeft);
+        Assert.Empty(rig.ServerSaw);
+    }
+
+    [Fact]
+    public void AConnectThatCannotStartFailsAloneAndTheHostGoesOn()
+    {
+        using var rig = new LoopbackRig(maxConnections: 1);
+        rig.EchoRequests();
+        var badAddress = rig.NewPeer().Connect(IPAddress.IPv6Loopback, rig.Server.Port, 0);
+        var admitted = rig.Connect();
+        var oneTooMany = rig.NewPeer().Connect(IPAddress.Loopback, rig.Server.Port, 0);
+
+        Assert.Equal(-2, rig.Loop.Await(badAddress).AsLeft);
+        Assert.Equal(-2, rig.Loop.Await(oneTooMany).AsLeft);
+        Assert.True(rig.Loop.Await(admitted.Request([])).IsRight);
+    }
+
+    [Fact]
+    public void TheServerDropsOnlyTheClientThatSendsABrokenFrame()
+    {
+        using var rig = new LoopbackRig();
+        rig.EchoRequests();
+        var polite = rig.Connect();
+        var rude = rig.Host.Create();
+        rude.Connect(IPAddress.Loopback, rig.Server.Port, 0);
+        rig.Loop.RunUntil(() => rude.TryGetPacket(out var packet) && packet is ConnectedTransportPeerPacket);
+
+        rude.Send(Channels.Reliable, [0xFF, 0xFF, 0xFF, 0xFF, 0xFF]);
+
+        rig.AwaitOnServer<ClientDisconnected>();
+        Assert.True(rig.Loop.Await(polite.Request([])).IsRight);
+    }
+
+    [Fact]
+    public void AStoppedHostTellsItsPeersAndCanStartAgain()
+    {
+        using var rig = new LoopbackRig();
+        rig.Connect();
+        Assert.False(rig.Host.Start(AddressFamily.InterNetwork));
+
+        rig.Host.Stop();
+
+        Assert.Equal(-1, rig.AwaitOnClient<DisconnectedNetworkPeerPacket>().Reason);
+        rig.Loop.RunUntil(() => rig.Host.TryGetPacket(out var packet) && packet is StoppedHostPacket);
+        Assert.True(rig.Host.Start(AddressFamily.InterNetwork));
+        rig.Connect();
+    }
+
+    [Fact]
+    public void OneHostMayStopWhileAnotherStarts()
+    {
+        // Stopping only queues, so each round's host is still going down as the next one comes up.
+        for (var round = 0; round < 25; round++)
+        {
+            using var rig = new LoopbackRig();
+            rig.EchoRequests();
+            Assert.True(rig.Loop.Await(rig.Connect().Request([])).IsRight);
+        }
+    }
+
+    [Fact]
+    public void AServerFreesItsPortAndTellsItsClientsWhenItStops()
+    {
+        using var rig = new LoopbackRig();
+        rig.Connect();
+        rig.AwaitOnServer<ClientConnected>();
+        Assert.Throws<SocketException>(() => new EnetServer(IPAddress.Loopback, rig.Server.Port));
+
+        rig.Server.Dispose();
+
+        rig.AwaitOnClient<DisconnectedNetworkPeerPacket>();
+        using var restarted = new EnetServer(IPAddress.Loopback, rig.Server.Port);
+        rig.Connect();
+    }
+
+    [Fact]
+    public void ACounterThatEnetResetsKeepsItsTotal()
+    {
+        var total = new StatisticParameter();
+        foreach (var reading in new uint[] { 50, 80, 10 })
+            total.Update(reading);
+
+        Assert.Equal(90u, total.Value);
+    }
+}
