@@ -8,51 +8,50 @@ public sealed class DrawList
     public const int VerticesPerQuad = 4;
 
     private readonly List<UiVertex> vertices = [];
-    private readonly List<object> models = [];
+    private readonly List<UiModel> models = [];
     private readonly List<DrawCommand> commands = [];
 
     /// <summary>Quad n is vertices 4n to 4n+3 in order round its edge: triangles (0, 1, 2) and (0, 2, 3).</summary>
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
-
-    /// <summary>The renderers that stand under UI nodes.</summary>
-    public ReadOnlySpan<object> Models => CollectionsMarshal.AsSpan(models);
-
+    public ReadOnlySpan<UiModel> Models => CollectionsMarshal.AsSpan(models);
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
-    public void Clear()
+    internal void Clear()
     {
         vertices.Clear();
         models.Clear();
         commands.Clear();
     }
 
-    public void AddQuad(UiTexture texture, PixelRect clip, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d)
+    internal void AddQuad(in DrawCommand batch, ReadOnlySpan<UiVertex> corners)
     {
-        Extend(DrawKind.Quads, texture, clip, vertices.Count / VerticesPerQuad);
-        vertices.Add(a);
-        vertices.Add(b);
-        vertices.Add(c);
-        vertices.Add(d);
+        Extend(batch, vertices.Count / VerticesPerQuad);
+        vertices.AddRange(corners);
     }
 
-    public void AddModel(object renderer, PixelRect clip)
+    internal void AddModel(UiModel model, PixelRect clip)
     {
-        Extend(DrawKind.Models, null, clip, models.Count);
-        models.Add(renderer);
+        Extend(new DrawCommand(DrawKind.Models, null, null, clip), models.Count);
+        models.Add(model);
     }
 
-    private void Extend(DrawKind kind, UiTexture? texture, PixelRect clip, int index)
+    private void Extend(in DrawCommand batch, int index)
     {
         if (commands.Count > 0)
         {
             ref var last = ref CollectionsMarshal.AsSpan(commands)[^1];
-            if (last.Kind == kind && last.Texture == texture && last.Clip == clip)
+            if (
+                last.Texture == batch.Texture
+                && last.Material == batch.Material
+                && last.Clip == batch.Clip
+                && last.Bounds == batch.Bounds
+            )
             {
                 last.Count++;
                 return;
             }
         }
 
-        commands.Add(new DrawCommand(kind, texture, clip, index, 1));
+        commands.Add(batch with { First = index, Count = 1 });
     }
 }

@@ -5,6 +5,13 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
 {
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
+    public static PixelRect Nearest(Rect rect)
+    {
+        int x = (int)MathF.Round(rect.Min.X);
+        int y = (int)MathF.Round(rect.Min.Y);
+        return new(x, y, (int)MathF.Round(rect.Max.X) - x, (int)MathF.Round(rect.Max.Y) - y);
+    }
+
     public PixelRect Intersect(PixelRect other)
     {
         int x = Math.Max(X, other.X);

@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Engine;
+
+/// <summary>Small values by key, kept in one file or, without a path, in memory. A host saves changes at the end of the frame.</summary>
+[Shared]
+public sealed class Preferences(string? path = null)
+{
+    private readonly Dictionary<string, string> values = Read(path);
+    private bool hasChanged;
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
+
+    public int GetInt(string key, int fallback = 0) => Parse(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
+
+    public void Set(string key, string value)
+    {
+        hasChanged |= values.GetValueOrDefault(key) != value;
+        values[key] = value;
+    }
+
+    public void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void Set(string key, float value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void Remove(string key) => hasChanged |= values.Remove(key);
+
+    public void Save()
+    {
+        if (!hasChanged || path is null)
+            return;
+        hasChanged = false;
+        try
+        {
+            // Written aside and moved into place, so that a crash cannot leave half a file.
+            var draft = $"{path}.{Environment.ProcessId}.tmp";
+            File.WriteAllText(draft, JsonSerializer.Serialize(values));
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences could not be saved: {exception.Message}");
+        }
+    }
+
+    private static Dictionary<string, string> Read(string? path)
+    {
+        try
+        {
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? []
+                : [];
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences could not be read, so the defaults apply: {exception.Message}");
+            return [];
+        }
+    }
+
+    private T Parse<T>(string key, T fallback)
+        where T : IParsable<T> =>
+        T.TryParse(values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+
+namespace Engine.UI;
+
+/// <summary>Draws the caret and the selection over the label of an input field.</summary>
+public sealed class TextCaret : Graphic
+{
+    private const float Width = 2;
+    private const float SelectionAlpha = 0.35f;
+
+    private (Label? Label, string? Text, int Anchor, int Caret, bool Lit) shown;
+
+    /// <summary>Where the caret stands before a character of a label's text, in the label's space.</summary>
+    internal static Rect BoxAt(Label label, int index)
+    {
+        var block = label.BrokenLines;
+        int letter = 0;
+        while (letter < block.Letters.Length && block.Letters[letter].Source < index)
+            letter++;
+
+        int line = block.Lines.Length - 1;
+        while (line > 0 && block.Lines[line].Start > letter)
+            line--;
+
+        var offset = new Vector2(block.WidthOf(block.Lines[line].Start, letter), -Font.LineHeight) * label.FontSize;
+        return new Rect(TopLeftOf(label, line) + offset, new Vector2(Width, Font.LineHeight * label.FontSize));
+    }
+
+    /// <summary>The index in a label's text that is nearest to a point in the label's space.</summary>
+    internal static int IndexAt(Label label, Vector2 point)
+    {
+        var block = label.BrokenLines;
+        int line = Math.Clamp(
+            (int)((TopLeftOf(label, 0).Y - point.Y) / (Font.LineHeight * label.FontSize)),
+            0,
+            block.Lines.Length - 1
+        );
+        float ahead = (point.X - TopLeftOf(label, line).X) / label.FontSize;
+        int letter = block.Lines[line].Start;
+        while (letter < block.Lines[line].End && ahead > block.Letters[letter].Advance / 2)
+            ahead -= block.Letters[letter++].Advance;
+        return letter < block.Letters.Length ? block.Letters[letter].Source : label.Text.Length;
+    }
+
+    internal void Show(Label label, int anchor, int caret, bool lit) =>
+        Set(ref shown, (label, label.Text, anchor, caret, lit));
+
+    protected override void BuildMesh(UiMesh mesh)
+    {
+        if (shown.Label is not { } label)
+            return;
+
+        for (int index = Math.Min(shown.Anchor, shown.Caret); index < Math.Max(shown.Anchor, shown.Caret); index++)
+        {
+            var (from, to) = (BoxAt(label, index), BoxAt(label, index + 1));
+            if (from.Min.Y == to.Min.Y)
+                mesh.Add(
+                    Engine.Rect.FromMinMax(from.Min, to.Max with { X = to.Min.X }),
+                    Color with
+                    {
+                        A = SelectionAlpha,
+                    }
+                );
+        }
+
+        if (shown.Lit)
+            mesh.Add(BoxAt(label, shown.Caret), Color);
+    }
+
+    private static Vector2 TopLeftOf(Label label, int line)
+    {
+        var block = label.BrokenLines;
+        var area = label.Rect.Rect;
+        var used = new Vector2(block.Lines[line].Width, block.Lines.Length * Font.LineHeight) * label.FontSize;
+        return area.Min
+            + (area.Size - used) * label.Alignment.Point
+            + new Vector2(0, used.Y - line * Font.LineHeight * label.FontSize);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Engine.UI;
+
+/// <summary>Keeps at most one of its toggles on.</summary>
+public sealed class ToggleGroup : Behaviour
+{
+    /// <summary>Whether a click on the toggle that is on switches it off.</summary>
+    public bool AllowSwitchOff { get; set; }
+
+    public Toggle? Active => Members.Find(member => member.IsOn);
+    public IReadOnlyList<Toggle> Toggles => Members;
+
+    internal List<Toggle> Members { get; } = [];
+
+    public void SwitchAllOff() => Active?.IsOn = false;
+
+    internal void Join(Toggle toggle)
+    {
+        if (!Members.Contains(toggle))
+            Members.Add(toggle);
+    }
+}

@@ -1,0 +1,217 @@
+using System.Numerics;
+
+namespace Engine.UI;
+
+/// <summary>
+/// A node's rectangle, anchored in its parent's; y is up and the object's origin is the pivot. Moving the object moves
+/// the anchored position with it. On an axis with no size and no stretch, a label or a layout group fits its content.
+/// </summary>
+public sealed class RectTransform : Behaviour
+{
+    private static readonly Vector2 Centre = new(0.5f);
+
+    private Vector2 anchorMin = Centre;
+    private Vector2 anchorMax = Centre;
+    private Vector2 pivot = Centre;
+    private Vector2 anchoredPosition;
+    private Vector2 sizeDelta;
+    private Vector2 laidOutSize = new(float.NaN);
+    private Vector2 size;
+    private Vector2 placedAt;
+
+    [NotCopied]
+    private RectTransform? parent;
+
+    /// <summary>What the last layout pass found on this node.</summary>
+    [NotCopied]
+    internal NodeParts Parts;
+
+    public Vector2 AnchorMin
+    {
+        get => anchorMin;
+        set => Set(ref anchorMin, value);
+    }
+
+    public Vector2 AnchorMax
+    {
+        get => anchorMax;
+        set => Set(ref anchorMax, value);
+    }
+
+    public Vector2 Pivot
+    {
+        get => pivot;
+        set => Set(ref pivot, value);
+    }
+
+    /// <summary>The pivot's offset from its place between the anchors.</summary>
+    public Vector2 AnchoredPosition
+    {
+        get
+        {
+            FollowObject();
+            return anchoredPosition;
+        }
+        set => Set(ref anchoredPosition, value);
+    }
+
+    /// <summary>How much larger the rectangle is than the span of its anchors.</summary>
+    public Vector2 SizeDelta
+    {
+        get => Size - AnchorSpan;
+        set
+        {
+            laidOutSize = new Vector2(float.NaN);
+            Set(ref sizeDelta, value);
+        }
+    }
+
+    public Vector2 Size
+    {
+        get
+        {
+            FollowObject();
+            return size;
+        }
+        set
+        {
+            FollowObject();
+            SizeDelta = value - AnchorSpan;
+        }
+    }
+
+    /// <summary>The rectangle in the object's own space.</summary>
+    public Rect Rect => new(-pivot * Size, size);
+
+    /// <summary>The upright box round the rectangle, in screen pixels.</summary>
+    public Rect ScreenRect
+    {
+        get
+        {
+            var local = Rect;
+            var world = SceneObject.WorldMatrix;
+            var centre = Vector2.Transform(local.Center, world);
+            var half =
+                (Vector2.Abs(new(world.M11, world.M12)) * size.X + Vector2.Abs(new(world.M21, world.M22)) * size.Y) / 2;
+            return Rect.FromMinMax(centre - half, centre + half);
+        }
+    }
+
+    /// <summary>The size as it was written, before any layout.</summary>
+    internal Vector2 AuthoredSize => sizeDelta;
+
+    private Vector2 ParentSize => parent?.size ?? Vector2.Zero;
+    private Vector2 AnchorSpan => ParentSize * (anchorMax - anchorMin);
+    private Vector2 AnchorPoint => ParentSize * (Vector2.Lerp(anchorMin, anchorMax, pivot) - (parent?.pivot ?? Centre));
+
+    /// <summary>Ties the pivot and both anchors to one place of the parent.</summary>
+    public void Pin(Align place, Vector2 offset = default)
+    {
+        anchorMin = anchorMax = pivot = place.Point;
+        AnchoredPosition = offset;
+    }
+
+    /// <summary>Covers the parent, short of a margin.</summary>
+    public void Stretch(Insets margin = default)
+    {
+        (anchorMin, anchorMax) = (Vector2.Zero, Vector2.One);
+        SizeDelta = -margin.Total;
+        AnchoredPosition = margin.BottomLeft - margin.Total * pivot;
+    }
+
+    public Vector2 ScreenToLocal(Vector2 screenPoint)
+    {
+        FollowObject();
+        var world = SceneObject.WorldMatrix;
+        Matrix3x2.Invert(
+            new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42),
+            out var inverse
+        );
+        return Vector2.Transform(screenPoint, inverse);
+    }
+
+    public bool ContainsScreenPoint(Vector2 screenPoint) => Rect.Contains(ScreenToLocal(screenPoint));
+
+    /// <summary>Settles the layout of this node, of what is under it and of the groups that hold it, without waiting for the frame's pass.</summary>
+    public void RebuildLayout() => LayoutPass.RunAround(this);
+
+    internal bool IsStretched(int axis) => anchorMin[axis] != anchorMax[axis];
+
+    internal void Cover(Vector2 newSize, Vector2 centre)
+    {
+        anchorMin = anchorMax = pivot = Centre;
+        sizeDelta = newSize;
+        AnchoredPosition = centre;
+    }
+
+    /// <summary>Takes the length that the layout pass chose, or its own again for NaN.</summary>
+    internal void LayOut(int axis, float length)
+    {
+        laidOutSize[axis] = length;
+        FollowObject();
+        Place();
+    }
+
+    /// <summary>Takes the place that a layout group chose, measured from the group's top left corner.</summary>
+    internal void LayOut(int axis, float start, float length)
+    {
+        FollowObject();
+        anchorMin = anchorMax = Vector2.UnitY;
+        anchoredPosition[axis] = axis == Axis.X ? start + length * pivot.X : -start - length * (1 - pivot.Y);
+        laidOutSize[axis] = length;
+        Place();
+    }
+
+    private void Set(ref Vector2 slot, Vector2 value)
+    {
+        FollowObject();
+        slot = value;
+        PlaceWithChildren();
+    }
+
+    /// <summary>Catches up with what was done to the object directly: a new parent or a new position.</summary>
+    private void FollowObject()
+    {
+        bool adopted = parent?.SceneObject != SceneObject.Parent;
+        if (adopted)
+        {
+            parent = SceneObject.Parent?.Get<RectTransform>();
+            parent?.FollowObject();
+        }
+
+        var position = SceneObject.LocalPosition.AsVector2();
+        if (!position.Equals(placedAt))
+            (anchoredPosition, placedAt) = (position - AnchorPoint, position);
+
+        if (adopted)
+            PlaceWithChildren();
+    }
+
+    private void PlaceWithChildren()
+    {
+        var before = size;
+        Place();
+        if (size == before)
+            return;
+
+        foreach (var child in SceneObject.Children)
+        {
+            var node = child.Get<RectTransform>();
+            node?.FollowObject();
+            node?.PlaceWithChildren();
+        }
+    }
+
+    private void Place()
+    {
+        var own = AnchorSpan + sizeDelta;
+        size = new(
+            float.IsNaN(laidOutSize.X) ? own.X : laidOutSize.X,
+            float.IsNaN(laidOutSize.Y) ? own.Y : laidOutSize.Y
+        );
+
+        var position = AnchorPoint + anchoredPosition;
+        SceneObject.LocalPosition = new Vector3(position, SceneObject.LocalPosition.Z);
+        placedAt = position;
+    }
+}

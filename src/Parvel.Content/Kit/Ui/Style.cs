@@ -1,0 +1,50 @@
+using Engine.UI;
+
+namespace Parvel.Content;
+
+/// <summary>The colours of a button, which say what it is for.</summary>
+public sealed record Style(Color Top, Color Bottom, Color Lip)
+{
+    /// <summary>Gold: the one main action of a screen.</summary>
+    public static readonly Style Primary = new(Color.Hex(0xFFD24F), Color.Hex(0xFFB224), Color.Hex(0xC7740F));
+    public static readonly Style Secondary = new(Color.Hex(0x55A0FF), Color.Hex(0x3380F5), Color.Hex(0x1F52B5));
+    public static readonly Style Confirm = new(Color.Hex(0x5FDE8C), Color.Hex(0x3BBF6C), Color.Hex(0x22864B));
+    public static readonly Style Danger = new(Color.Hex(0xFF6457), Color.Hex(0xE63E35), Color.Hex(0xA02323));
+    public static readonly Style Premium = new(Color.Hex(0xB885FF), Color.Hex(0x9657F2), Color.Hex(0x6232B3));
+    public static readonly Style Quiet = new(Color.Hex(0x4B5E92), Color.Hex(0x3A4A77), Color.Hex(0x263254));
+
+    private static readonly Style Disabled = new(Color.Hex(0x747E94), Color.Hex(0x636C81), Color.Hex(0x454D5F));
+
+    public Shape Shape =>
+        Theme.Card with
+        {
+            Fill = Top,
+            FillBottom = Bottom,
+            Lip = Lip,
+            LipHeight = 5,
+            Rim = Color.White.WithAlpha(0.38f),
+        };
+
+    /// <summary>How a surface answers the pointer: brighter under it, darker and flatter when pressed.</summary>
+    public static ControlLook LookOf(Shape shape) =>
+        new()
+        {
+            HoverSprite = ShapeSprite.Of(
+                shape with
+                {
+                    Fill = shape.Fill.Lighten(0.16f),
+                    FillBottom = shape.FillBottom?.Lighten(0.13f),
+                }
+            ),
+            PressedSprite = ShapeSprite.Of(shape with { Shadow = Color.Clear, Rim = Color.Clear }),
+            PressedColor = Color.White.Darken(0.1f),
+        };
+
+    /// <summary>Like <see cref="LookOf"/>, and grey while disabled.</summary>
+    public static ControlLook ButtonLookOf(Shape shape) =>
+        LookOf(shape) with
+        {
+            DisabledSprite = ShapeSprite.Of(Disabled.Shape with { Radius = shape.Radius, LipHeight = shape.LipHeight }),
+            DisabledAlpha = 0.7f,
+        };
+}

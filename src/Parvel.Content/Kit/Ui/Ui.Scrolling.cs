@@ -1,0 +1,62 @@
+using Engine.UI;
+
+namespace Parvel.Content;
+
+public static partial class Ui
+{
+    private const float ScrollbarWidth = 8;
+
+    /// <summary>A column that scrolls. Rows made at run time go under the view's content.</summary>
+    public static SceneObject ScrollList(out ScrollView view, params IEnumerable<SceneObject?> rows) =>
+        Scroll(out view, Column(rows));
+
+    /// <summary>Scrolls a column or grid up and down, or a row sideways. It takes the spare room unless given a size.</summary>
+    public static SceneObject Scroll(out ScrollView view, SceneObject content)
+    {
+        bool sideways = content.Get<HorizontalLayout>() is not null || content.Get<GridLayout>() is { Rows: > 0 };
+        if (content.Get<LayoutGroup>() is { } layout && layout.Padding == default)
+            layout.Padding = 4;
+
+        var viewport = Box(content.Named("Content").Dock(sideways ? Align.Left : Align.Top))
+            .Named("Viewport")
+            .Clipped()
+            .Grow();
+        view = new ScrollView
+        {
+            Content = content.Require<RectTransform>(),
+            Viewport = viewport.Require<RectTransform>(),
+            Horizontal = sideways,
+            Vertical = !sideways,
+        };
+        var body = sideways
+            ? Column(viewport, ScrollTrack(view).Height(ScrollbarWidth))
+            : Row(viewport, ScrollTrack(view).Width(ScrollbarWidth));
+        return body.Named("Scroll")
+            .Stretching()
+            .Gap(4)
+            .Grow()
+            .Set<Image>(surface => surface.RaycastTarget = true)
+            .Having(view);
+    }
+
+    private static SceneObject ScrollTrack(ScrollView view)
+    {
+        var thumb = Picture(ShapeSprite.Of(Theme.FlatOf(Color.White, ScrollbarWidth / 2))).Named("Thumb").Fill();
+        var scrollbar = new Scrollbar
+        {
+            View = view,
+            Thumb = thumb.Require<RectTransform>(),
+            TargetGraphic = thumb.Get<Image>(),
+            Look = ControlLook.None with
+            {
+                NormalColor = Theme.Steel.Lighten(0.1f),
+                HoverColor = Theme.Muted,
+                PressedColor = Theme.Gold,
+            },
+        };
+        return Box(thumb)
+            .Named("Scrollbar")
+            .Backed(Theme.FlatOf(Theme.Ink.WithAlpha(0.6f), ScrollbarWidth / 2))
+            .Having(scrollbar);
+    }
+}

@@ -1,0 +1,87 @@
+using Engine.UI;
+
+namespace Parvel.Content;
+
+public static partial class Ui
+{
+    /// <summary>A check box, with words beside it if a term is given.</summary>
+    public static SceneObject Checkbox(out Toggle toggle, string? term = null)
+    {
+        var ticked = Box(Icon("check", 22)).Backed(Style.Confirm.Shape with { Radius = 8, LipHeight = 2 }).Fill();
+        return ToggleRow(out toggle, Box(ticked).Size(32).Backed(FieldShape with { Radius = 8 }), term)
+            .Named("Checkbox")
+            .Shows(ticked);
+    }
+
+    /// <summary>An on-off switch, with words beside it if a term is given.</summary>
+    public static SceneObject Switch(out Toggle toggle, string? term = null)
+    {
+        var off = Knob(26).At(Align.Left, 3).Colored(Theme.Muted);
+        var on = Box(Knob(26).At(Align.Right, 3)).Backed(PillOf(Style.Confirm, 16)).Fill();
+        var row = ToggleRow(out toggle, Box(off, on).Size(60, 32).Backed(FieldShape with { Radius = 16 }), term);
+        toggle.ShownWhenOff.Add(off);
+        return row.Named("Switch").Shows(on);
+    }
+
+    /// <summary>A strip of tabs of which one is on, at first the first.</summary>
+    public static SceneObject Tabs(params IEnumerable<SceneObject> tabs)
+    {
+        var strip = Row(tabs)
+            .Named("Tabs")
+            .Pad(4)
+            .Gap(4)
+            .Backed(Theme.Well with { Radius = 14 })
+            .Ref(out ToggleGroup group);
+        foreach (var tab in strip.Children)
+            tab.Get<Toggle>()?.Group = group;
+        group.Toggles.FirstOrDefault()?.IsOn = true;
+        return strip;
+    }
+
+    /// <summary>One tab. <see cref="NodeWiring.Shows"/> ties a page to it.</summary>
+    public static SceneObject Tab(out Toggle toggle, string term, string? icon = null)
+    {
+        var tab = TabBody(out var caption, out var chosen, term, icon);
+        return tab.Controlled(toggle = new Toggle { Caption = caption }).Shows(chosen);
+    }
+
+    /// <summary>A tab for a view that listens to buttons and switches <paramref name="chosen"/> itself.</summary>
+    public static SceneObject TabButton(
+        out Button button,
+        out SceneObject chosen,
+        string? term = null,
+        string? icon = null
+    ) => TabBody(out var caption, out chosen, term, icon).Controlled(button = new Button { Caption = caption });
+
+    private static SceneObject TabBody(out Label caption, out SceneObject chosen, string? term, string? icon)
+    {
+        chosen = Picture(ShapeSprite.Of(Style.Secondary.Shape with { Radius = 10, LipHeight = 3 }))
+            .Named("Chosen")
+            .Fill()
+            .Hidden();
+        return Row(
+                chosen,
+                icon is null ? null : Icon(icon, 24),
+                Lettering("Caption", out caption, term, Font.Heavy, Theme.BodySize).Outlined()
+            )
+            .Named("Tab")
+            .Height(40)
+            .GrowWide()
+            .Pad(new Insets(Theme.Margin, 0, Theme.Margin, 2))
+            .Centered()
+            .Backed(Theme.FlatOf(Theme.LightSlate, 10));
+    }
+
+    private static SceneObject ToggleRow(out Toggle toggle, SceneObject mark, string? term)
+    {
+        var caption = term is null ? null : Label(term);
+        toggle = new Toggle { Caption = caption?.Get<Label>(), TargetGraphic = mark.Get<Image>() };
+        toggle.Look = Style.LookOf(((ShapeSprite)mark.Require<Image>().Sprite!).Shape) with { PressDepth = 0 };
+        return Row(mark, caption).Gap(12).Hittable().Having(toggle);
+    }
+
+    private static SceneObject Knob(float size) =>
+        Picture(ShapeSprite.Of(Theme.CardOf(Color.White) with { Radius = size / 2, LipHeight = 0 }))
+            .Named("Knob")
+            .Size(size);
+}
