@@ -44,7 +44,7 @@ static void Show(Resolution size, QualityLevel quality, bool bare, string? scree
     using var host = screenshot is null ? new EngineHost() : EngineHost.Stepped();
     (Screen.Settings.Size, Screen.Settings.Quality) = (size, quality);
     using var window = GameWindow.Open(host, "Parvel engine showcase");
-    var scene = new ShowcaseScene();
+    new ShowcaseScene().Widgets.SetActive(!bare);
     if (screenshot is null)
     {
         using var audio = AudioDevice.Open(host);

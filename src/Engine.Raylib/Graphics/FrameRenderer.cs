@@ -15,10 +15,12 @@ internal sealed class FrameRenderer
     private readonly ShadowMap shadowMap = new();
     private readonly RenderList list = new();
     private readonly ScenePainter scenePainter;
+    private readonly UiPainter uiPainter;
 
     public FrameRenderer()
     {
         scenePainter = new ScenePainter(device);
+        uiPainter = new UiPainter(device, scenePainter);
     }
 
     public string DeviceName => device.Name;
@@ -47,6 +49,7 @@ internal sealed class FrameRenderer
         // The UI shares the multisampling, for the sake of its models, but never the lower resolution.
         if (!isSmooth)
             target.Resolve();
+        DrawCalls += uiPainter.Paint(UiSystem.Draw(), display.Size.Width, display.Size.Height);
         target.Resolve();
         device.EndFrame();
     }

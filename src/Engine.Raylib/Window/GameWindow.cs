@@ -25,6 +25,7 @@ public sealed class GameWindow : IDisposable
         this.host = host;
         display = host.Module<Display>();
         display.HasWindow = true;
+        host.Module<PlatformServices>().Clipboard = new SystemClipboard();
         renderer = new FrameRenderer();
         keyboard = new KeyboardFeed(host.Module<InputSystem>());
         mouse = new MouseFeed(host.Module<InputSystem>());
@@ -113,6 +114,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         display.HasWindow = false;
+        host.Module<PlatformServices>().Clipboard = new MemoryClipboard();
         Rl.CloseWindow();
     }
 

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Engine;
 
 /// <summary>Something that is drawn while it is enabled, with materials that it shares until it writes to them.</summary>
@@ -32,6 +34,7 @@ public abstract class Renderer(Material defaultMaterial) : Behaviour
     /// <summary>This renderer's own copy of its first material, made on first use. It costs no extra draw call.</summary>
     public Material Material => GetMaterial(0);
 
+    internal bool IsUnderCanvas { get; private set; }
     private protected RenderWorld World => Host.Module<RenderWorld>();
 
     public Material GetMaterial(int index)
@@ -64,7 +67,10 @@ public abstract class Renderer(Material defaultMaterial) : Behaviour
         var shown = World.Renderers;
         slot = shown.Count;
         shown.Add(this);
+        OnParentChanged();
     }
+
+    protected override void OnParentChanged() => IsUnderCanvas = Canvas.Holds(SceneObject);
 
     protected override void OnDisable()
     {

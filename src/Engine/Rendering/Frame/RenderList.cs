@@ -52,7 +52,7 @@ public sealed class RenderList
         foreach (var renderer in RenderWorld.Current.Renderers)
         {
             var isWanted = Layers.Contains(layerMask, renderer.SceneObject.Layer);
-            if (isWanted && (Pass != RenderPass.Shadow || renderer.CastShadows))
+            if (isWanted && (Pass != RenderPass.Shadow || renderer.CastShadows) && !renderer.IsUnderCanvas)
                 renderer.Draw(this);
         }
 
