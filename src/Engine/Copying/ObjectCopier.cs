@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Engine;
@@ -11,6 +12,9 @@ public sealed class ObjectCopier
 {
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Behaviour> unfilled = [];
+
+    // Delegates wait until last: only then is it known whether their targets are part of the copy.
+    private readonly Queue<(object Holder, FieldInfo? Field)> callbacks = new();
     private List<(Rehasher Rehasher, object Collection)>? hashed;
 
     private ObjectCopier() { }
@@ -53,6 +57,13 @@ public sealed class ObjectCopier
     {
         foreach (var behaviour in unfilled)
             Deepen(behaviour, CopyPlan.Of(behaviour.GetType()));
+        while (callbacks.TryDequeue(out var waiting))
+        {
+            if (waiting.Field is null)
+                DeepenElements((Array)waiting.Holder);
+            else
+                waiting.Field.SetValue(waiting.Holder, CopyValue(waiting.Field.GetValue(waiting.Holder)));
+        }
         hashed?.ForEach(static entry => entry.Rehasher.Rehash(entry.Collection));
     }
 
@@ -87,8 +98,9 @@ public sealed class ObjectCopier
         foreach (var field in plan.DeepFields)
         {
             var original = field.GetValue(copy);
-            var replacement = CopyValue(original);
-            if (replacement != original)
+            if (original is Delegate && copy is not ValueType)
+                callbacks.Enqueue((copy, field));
+            else if (CopyValue(original) is var replacement && replacement != original)
                 field.SetValue(copy, replacement);
         }
         var fresh = plan.NewInstance();
@@ -100,16 +112,22 @@ public sealed class ObjectCopier
     {
         var copy = (Array)source.Clone();
         Map(source, copy);
-        if (!plan.HasDeepElements)
-            return copy;
+        if (copy is Delegate[])
+            callbacks.Enqueue((copy, null));
+        else if (plan.HasDeepElements)
+            DeepenElements(copy);
+        return copy;
+    }
+
+    private void DeepenElements(Array copy)
+    {
         var indices = new int[copy.Rank];
-        foreach (var element in source)
+        foreach (var element in copy)
         {
             copy.SetValue(CopyValue(element), indices);
             for (var axis = copy.Rank - 1; axis >= 0 && ++indices[axis] == copy.GetLength(axis); axis--)
                 indices[axis] = 0;
         }
-        return copy;
     }
 
     private Delegate? CopyDelegate(Delegate source)

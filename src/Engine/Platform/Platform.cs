@@ -6,11 +6,16 @@ public static class Platform
     public static PlatformServices Services => EngineHost.Current.Module<PlatformServices>();
     public static string DataDirectory => Services.DataDirectory;
     public static Preferences Preferences => Services.Preferences;
-    public static IClipboard Clipboard => Services.Clipboard;
     public static DeviceKind DeviceKind => Services.DeviceKind;
     public static bool IsMobile => DeviceKind == DeviceKind.Handheld;
     public static string DeviceId => Services.DeviceId;
     public static string Version => Services.Version;
+
+    public static string Clipboard
+    {
+        get => Services.Clipboard.Text;
+        set => Services.Clipboard.Text = value;
+    }
 
     /// <summary>Opens a web address. Links arrive from the network, so anything else is refused with a warning.</summary>
     public static void OpenUrl(string? url)

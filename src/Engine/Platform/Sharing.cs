@@ -31,7 +31,7 @@ public sealed class MemoryClipboard : IClipboard
 /// <summary>A desktop has no share sheet, so the text goes to the clipboard.</summary>
 public sealed class ClipboardShareSheet : IShareSheet
 {
-    public void Share(string text) => Platform.Clipboard.Text = text;
+    public void Share(string text) => Platform.Clipboard = text;
 }
 
 /// <summary>Answers at once that no link can be made.</summary>

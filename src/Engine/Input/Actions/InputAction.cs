@@ -117,6 +117,8 @@ public sealed class InputAction(string name, InputActionKind kind = InputActionK
         if (kind != InputActionKind.PassThrough && !IsInProgress && !TryStart())
             return;
         Report(InputPhase.Performed, Performed);
+        if (value == Vector2.Zero && IsEnabled)
+            Phase = InputPhase.Waiting;
     }
 
     private InputAction Bind(Key key, Vector2 direction) =>

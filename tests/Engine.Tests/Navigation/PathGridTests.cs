@@ -1,0 +1,122 @@
+using System.Numerics;
+
+namespace Engine.Tests;
+
+public sealed class PathGridTests : HostFixture
+{
+    private static readonly Vector3 West = new(-8, 0, 0);
+    private static readonly Vector3 East = new(8, 0, 0);
+
+    private readonly PathGrid grid = new(20, 20, nodeSize: 1);
+    private readonly List<Vector3> path = [];
+
+    [Fact]
+    public void The_nearest_point_is_on_the_cell_and_not_its_centre()
+    {
+        grid.Stamp(Wall(depth: 4), new Ground(Walkable: false, Tag: 4));
+        var inside = new Vector3(3.37f, 0, -2.81f);
+
+        Assert.Equal(inside, NearestWalkable(inside));
+        AssertNear(new(1, 0, 0.3f), NearestWalkable(new(0.8f, 0, 0.3f)), tolerance: 0.01f);
+        AssertNear(new(10, 0, 2.5f), NearestWalkable(new(500, 0, 2.5f)), tolerance: 0.01f);
+        Assert.True(grid.Nearest(NearestWalkable(new(-0.8f, 0, 0.3f))).Node.Walkable);
+        Assert.Equal(4u, grid.Nearest(Vector3.Zero).Node.Tag);
+        Assert.False(new PathGrid(3, 3, 1, terrainAt: _ => Ground.Blocked).TryNearest(inside, NodeFilter.Walkable, out _));
+    }
+
+    [Fact]
+    public void A_path_goes_round_a_wall_by_few_corners()
+    {
+        grid.Stamp(Wall(depth: 12), Ground.Blocked);
+
+        Assert.True(grid.FindPath(West, East, path));
+
+        Assert.Equal((West, East), (path[0], path[^1]));
+        Assert.InRange(path.Count, 4, 5);
+        Assert.InRange(path.Zip(path.Skip(1), Vector3.Distance).Sum(), 20, 23);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void Paths_through_rough_ground_stay_on_it_and_exist_just_when_one_is_possible(float yaw)
+    {
+        var random = new Random(2);
+        var rough = new PathGrid(40, 30, 0.5f, new(5, 0, -3), yaw, _ => new Ground(random.NextSingle() > 0.35f));
+        var found = 0;
+        for (var round = 0; round < 200; round++)
+        {
+            rough.TryNearest(random.InsideUnitCircle().OnGround() * 12, NodeFilter.Walkable, out var from);
+            rough.TryNearest(random.InsideUnitCircle().OnGround() * 12, NodeFilter.Walkable, out var to);
+
+            Assert.Equal(rough.IsPathPossible(from.Point, to.Point), rough.FindPath(from.Point, to.Point, path));
+            found += path.Count > 0 ? 1 : 0;
+            foreach (var (a, b) in path.Zip(path.Skip(1)))
+            {
+                for (var t = 0.013f; t < 1; t += 0.05f)
+                    Assert.True(rough.Nearest(Vector3.Lerp(a, b, t)).Node.Walkable);
+            }
+        }
+        Assert.InRange(found, 50, 199);
+    }
+
+    [Fact]
+    public void A_gate_lets_only_its_faction_through()
+    {
+        grid.Stamp(Wall(depth: 20), new Ground(Walkable: true, Faction: 1));
+
+        Assert.True(grid.FindPath(West, East, path, factionMask: 1));
+        Assert.False(grid.FindPath(West, East, path, factionMask: 2));
+    }
+
+    [Fact]
+    public void A_rescan_takes_the_colliders_last_state_and_spares_their_neighbours()
+    {
+        var gate = Obstacle(Vector3.Zero, new(2, 2, 20));
+        Obstacle(new(1.5f, 0, 5.5f), Vector3.One);
+        var pathfinder = SceneObject.Create("Paths").Add(new Pathfinder(grid));
+        var area = gate.Bounds;
+        Assert.True(Pathfinder.IsActive);
+
+        foreach (var closed in (bool[])[true, false, true, false])
+        {
+            gate.Enabled = closed;
+            pathfinder.Rescan(area);
+            Assert.Equal(!closed, grid.IsPathPossible(West, East));
+        }
+
+        Assert.False(grid.Nearest(new(1.5f, 0, 5.5f)).Node.Walkable);
+        pathfinder.SceneObject.DestroyNow();
+        Assert.False(Pathfinder.IsActive);
+    }
+
+    [Fact]
+    public void An_agent_slides_along_a_dynamic_obstacle_until_that_is_destroyed()
+    {
+        SceneObject.Create("Paths").Add(new Pathfinder(grid));
+        Host.Step();
+        var wall = Obstacle(Vector3.Zero, new(2, 2, 20)).SceneObject.Add<DynamicObstacle>();
+        var agent = SceneObject.Create("Agent").Add<NavAgent>();
+        Host.Step();
+
+        agent.Warp(West);
+        agent.Move(new(16, 0, 3));
+        AssertNear(new(-1, 0, 3), agent.SceneObject.Position, tolerance: 0.05f);
+
+        wall.SceneObject.DestroyNow();
+        Host.Step();
+        agent.Move(new(5, 0, 0));
+        AssertNear(new(4, 0, 3), agent.SceneObject.Position, tolerance: 0.05f);
+    }
+
+    private static Volume Wall(float depth) => Volume.Box(new Bounds(Vector3.Zero, new(2, 2, depth)));
+
+    private static BoxCollider Obstacle(Vector3 position, Vector3 size) =>
+        new SceneObject { Position = position, Layer = Layers.Obstacle }.Spawn().Add(new BoxCollider { Size = size });
+
+    private Vector3 NearestWalkable(Vector3 position)
+    {
+        Assert.True(grid.TryNearest(position, NodeFilter.Walkable, out var nearest));
+        return nearest.Point;
+    }
+}
