@@ -3,7 +3,7 @@ namespace Engine.Tests;
 public sealed class AssetTests : HostFixture
 {
     [Fact]
-    public void One_instance_is_built_on_demand_and_only_its_first_load_takes_a_frame()
+    public void OneInstanceIsBuiltOnDemandAndOnlyItsFirstLoadTakesAFrame()
     {
         var builds = 0;
         var entry = Host.Catalogue.Add("Wood", () => new DataAsset($"build {++builds}"), "Goods");
@@ -22,7 +22,7 @@ public sealed class AssetTests : HostFixture
     }
 
     [Fact]
-    public void An_unknown_key_fails_by_name_unless_its_type_has_a_placeholder()
+    public void AnUnknownKeyFailsByNameUnlessItsTypeHasAPlaceholder()
     {
         var failure = Assert.Throws<KeyNotFoundException>(() => Host.RunUntil(Assets.Load<DataAsset>("../secret")));
         Assert.Contains("../secret", failure.Message);
@@ -34,7 +34,7 @@ public sealed class AssetTests : HostFixture
     }
 
     [Fact]
-    public void An_asset_that_needs_itself_fails_instead_of_overflowing_the_stack()
+    public void AnAssetThatNeedsItselfFailsInsteadOfOverflowingTheStack()
     {
         Host.Catalogue.Add("Loop", () => Assets.Get<DataAsset>("Loop"));
 

@@ -4,13 +4,15 @@ namespace Engine.Tests;
 
 public sealed class CameraTests : HostFixture
 {
-    private readonly Camera camera = SceneObject.Create("Camera").Add<Camera>();
+    private readonly Camera camera;
+
+    public CameraTests() => camera = SceneObject.Create("Camera").Add<Camera>();
 
     [Theory]
     [InlineData(false, 0)]
     [InlineData(false, 0.2f)]
     [InlineData(true, 0.2f)]
-    public void Screen_points_rays_and_the_projection_agree(bool orthographic, float shift)
+    public void ScreenPointsRaysAndTheProjectionAgree(bool orthographic, float shift)
     {
         camera.SceneObject.SetPose(new(3, 12, -8), Quaternion.Euler(55, 10, 0));
         camera.Lens = new Lens { Orthographic = orthographic, Shift = new(shift, -shift) };
@@ -20,7 +22,11 @@ public sealed class CameraTests : HostFixture
         var pixel = camera.WorldToScreen(point).XY;
         var ray = camera.ScreenPointToRay(pixel);
 
-        AssertNear(((clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size).WithZ(0), pixel.WithZ(0), tolerance: 0.01f);
+        AssertNear(
+            ((clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size).WithZ(0),
+            pixel.WithZ(0),
+            tolerance: 0.01f
+        );
         Assert.True(ray.Hits(new Plane(Vector3.Up, 0), out var distance));
         AssertNear(point, ray.PointAt(distance));
         Assert.True(camera.Frustum.Contains(point));
@@ -28,7 +34,7 @@ public sealed class CameraTests : HostFixture
     }
 
     [Fact]
-    public void The_brain_blends_to_the_foremost_camera_and_cuts_when_overridden()
+    public void TheBrainBlendsToTheForemostCameraAndCutsWhenOverridden()
     {
         var brain = camera.SceneObject.Add<CameraBrain>();
         Rig(new(0, 5, 0), priority: 1);
@@ -50,7 +56,7 @@ public sealed class CameraTests : HostFixture
     }
 
     [Fact]
-    public void A_following_camera_starts_on_its_target_then_trails_it_and_updates_once_a_frame()
+    public void AFollowingCameraStartsOnItsTargetThenTrailsItAndUpdatesOnceAFrame()
     {
         var brain = camera.SceneObject.Add<CameraBrain>();
         var hero = new SceneObject { Position = new(20, 0, 0) }.Spawn();
@@ -70,5 +76,7 @@ public sealed class CameraTests : HostFixture
     }
 
     private static RigCamera Rig(Vector3 position, int priority) =>
-        new SceneObject { Position = position }.Spawn().Add(new RigCamera { Priority = priority });
+        new SceneObject { Position = position }
+            .Spawn()
+            .Add(new RigCamera { Priority = priority });
 }

@@ -8,7 +8,7 @@ public sealed class HostTests : HostFixture
     private readonly Journal journal = new();
 
     [Fact]
-    public void Phases_run_in_order_with_one_fixed_pair_for_each_step_and_survive_a_throwing_callback()
+    public void PhasesRunInOrderWithOneFixedPairForEachStepAndSurviveAThrowingCallback()
     {
         Host.On(FramePhase.Update, () => throw new InvalidOperationException());
         foreach (var phase in Enum.GetValues<FramePhase>().Reverse())
@@ -25,7 +25,7 @@ public sealed class HostTests : HostFixture
     }
 
     [Fact]
-    public void Facades_and_awaits_belong_to_the_host_that_is_running()
+    public void FacadesAndAwaitsBelongToTheHostThatIsRunning()
     {
         var other = EngineHost.Stepped();
         NoteAfter(100, "other").Forget();
@@ -42,7 +42,7 @@ public sealed class HostTests : HostFixture
     }
 
     [Fact]
-    public void A_wait_never_ends_in_the_frame_that_began_it()
+    public void AWaitNeverEndsInTheFrameThatBeganIt()
     {
         Task? next = null;
         Host.On(FramePhase.Update, () => next ??= MainThread.NextFrame());
@@ -54,7 +54,7 @@ public sealed class HostTests : HostFixture
     }
 
     [Fact]
-    public void Work_from_another_thread_resumes_on_the_hosts()
+    public void WorkFromAnotherThreadResumesOnTheHosts()
     {
         var source = new TaskCompletionSource();
         var thread = ThreadAfter(source.Task);
@@ -73,7 +73,7 @@ public sealed class HostTests : HostFixture
     }
 
     [Fact]
-    public void A_forgotten_task_logs_its_failure_but_not_its_cancellation()
+    public void AForgottenTaskLogsItsFailureButNotItsCancellation()
     {
         using var cancellation = new CancellationTokenSource();
         var cancelled = MainThread.Delay(1000, cancellation.Token);
@@ -87,7 +87,7 @@ public sealed class HostTests : HostFixture
     }
 
     [Fact]
-    public void A_routine_starts_at_once_waits_as_told_and_dies_with_deactivation()
+    public void ARoutineStartsAtOnceWaitsAsToldAndDiesWithDeactivation()
     {
         var owner = SceneObject.Create("Owner").Add<Mover>();
         var routine = owner.StartRoutine(Steps());
@@ -124,7 +124,7 @@ public sealed class HostTests : HostFixture
     }
 
     [Fact]
-    public void A_settled_frame_allocates_nothing()
+    public void ASettledFrameAllocatesNothing()
     {
         var hero = SceneObject.Create("Hero");
         var mover = hero.Add<Mover>();

@@ -9,7 +9,7 @@ public sealed class InputTests : HostFixture
     private static InputSystem Devices => Input.Devices;
 
     [Fact]
-    public void Presses_and_releases_within_one_frame_arrive_on_frames_of_their_own()
+    public void PressesAndReleasesWithinOneFrameArriveOnFramesOfTheirOwn()
     {
         Watch(new InputAction("Skill").Bind("<keyboard>/Q"));
         Devices.Tap(Key.Q);
@@ -19,7 +19,7 @@ public sealed class InputTests : HostFixture
     }
 
     [Fact]
-    public void A_click_lands_where_it_was_made_though_the_mouse_has_moved_on()
+    public void AClickLandsWhereItWasMadeThoughTheMouseHasMovedOn()
     {
         Devices.Click(new(10, 10));
         Devices.MoveMouse(new(50, 10));
@@ -33,7 +33,7 @@ public sealed class InputTests : HostFixture
     }
 
     [Fact]
-    public void Direction_keys_add_up_and_losing_the_focus_lets_go_of_them()
+    public void DirectionKeysAddUpAndLosingTheFocusLetsGoOfThem()
     {
         var move = Watch(new InputAction("Move", InputActionKind.Value).BindDirections(Key.W, Key.S, Key.A, Key.D));
         Devices.Press(Key.W);
@@ -48,7 +48,7 @@ public sealed class InputTests : HostFixture
     }
 
     [Fact]
-    public void Every_notch_of_the_wheel_is_performed_and_then_it_rests()
+    public void EveryNotchOfTheWheelIsPerformedAndThenItRests()
     {
         var zoom = Watch(new InputAction("Zoom", InputActionKind.Value).Bind(ControlPaths.MouseScroll));
         Devices.Scroll(-1);
@@ -60,7 +60,7 @@ public sealed class InputTests : HostFixture
     }
 
     [Fact]
-    public void A_held_key_does_not_restart_an_action_that_was_reset_or_enabled_again()
+    public void AHeldKeyDoesNotRestartAnActionThatWasResetOrEnabledAgain()
     {
         var action = Watch(new InputAction("Skill").Bind(Key.Q));
         Devices.Press(Key.Q);
@@ -76,10 +76,12 @@ public sealed class InputTests : HostFixture
     }
 
     [Fact]
-    public void An_on_screen_control_works_actions_but_never_the_real_pointer()
+    public void AnOnScreenControlWorksActionsButNeverTheRealPointer()
     {
         Watch(new InputAction("Tap").Bind(MouseButton.Left));
-        var button = SceneObject.Create("Button").Add(new OnScreenControl { ControlPath = ControlPaths.Of(MouseButton.Left) });
+        var button = SceneObject
+            .Create("Button")
+            .Add(new OnScreenControl { ControlPath = ControlPaths.Of(MouseButton.Left) });
 
         button.Pulse();
         Assert.Equal(["started performed"], Frames(1));
@@ -92,7 +94,7 @@ public sealed class InputTests : HostFixture
     }
 
     [Fact]
-    public void Rebinding_takes_the_next_press_that_is_not_excluded()
+    public void RebindingTakesTheNextPressThatIsNotExcluded()
     {
         var action = Watch(new InputAction("Skill").Bind(Key.Q));
         action.StartRebinding(0, _ => journal.Note("cancelled one answered")).Cancel();
@@ -108,14 +110,17 @@ public sealed class InputTests : HostFixture
     }
 
     [Fact]
-    public void Typing_keeps_characters_and_editing_keys_in_order()
+    public void TypingKeepsCharactersAndEditingKeysInOrder()
     {
         Devices.Type("Я");
         Devices.Press(Key.LeftShift);
         Devices.Repeat(Key.Backspace);
         Host.Step();
 
-        Assert.Equal([new('Я', Key.None), new(default, Key.LeftShift, true), new(default, Key.Backspace, true)], Input.Typed.ToArray());
+        Assert.Equal(
+            [new('Я', Key.None), new(default, Key.LeftShift, true), new(default, Key.Backspace, true)],
+            Input.Typed.ToArray()
+        );
     }
 
     private InputAction Watch(InputAction action)

@@ -18,7 +18,7 @@ public sealed class LocalizationTests : HostFixture
     [InlineData("en", "shop_missing", "shop_missing", 1)]
     [InlineData("en", "Ready text", "Ready text", 0)]
     [InlineData("en", "_null_", "", 0)]
-    public void A_term_falls_back_to_English_and_then_to_itself(string code, string term, string text, int warnings)
+    public void ATermFallsBackToEnglishAndThenToItself(string code, string term, string text, int warnings)
     {
         Localization.Language = Language.Find(code)!;
         Localization.Translate(term);
@@ -28,7 +28,7 @@ public sealed class LocalizationTests : HostFixture
     }
 
     [Fact]
-    public void Parameters_come_from_the_object_that_shows_the_text()
+    public void ParametersComeFromTheObjectThatShowsTheText()
     {
         var label = new SceneObject().Add<NameProvider>().SceneObject;
 
@@ -39,7 +39,7 @@ public sealed class LocalizationTests : HostFixture
     [InlineData("a | b\nno columns")]
     [InlineData("a | b\na | c")]
     [InlineData("\na | b | c | d")]
-    public void A_faulty_table_names_its_line(string text) =>
+    public void AFaultyTableNamesItsLine(string text) =>
         Assert.Contains("line 2", Assert.Throws<FormatException>(() => TermTable.Parse(text)).Message);
 
     private sealed class NameProvider : Behaviour, ITermParameters

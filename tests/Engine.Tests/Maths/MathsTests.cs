@@ -11,7 +11,7 @@ public sealed class MathsTests : HostFixture
     [InlineData(-30, 200, 45, 330, 200, 45)]
     [InlineData(90, 30, 0, 90, 30, 0)]
     [InlineData(-90, 30, 20, 270, 50, 0)]
-    public void Euler_angles_read_back_within_a_turn(float x, float y, float z, float readX, float readY, float readZ) =>
+    public void EulerAnglesReadBackWithinATurn(float x, float y, float z, float readX, float readY, float readZ) =>
         AssertNear(new(readX, readY, readZ), Quaternion.Euler(x, y, z).EulerAngles, tolerance: 0.01f);
 
     [Theory]
@@ -19,7 +19,7 @@ public sealed class MathsTests : HostFixture
     [InlineData(0, 0, -1, 180)]
     [InlineData(-1, 2, 0, 270)]
     [InlineData(0, -1, 0, 0)]
-    public void A_look_rotation_faces_its_direction_and_positive_yaw_is_toward_x(float x, float y, float z, float yaw)
+    public void ALookRotationFacesItsDirectionAndPositiveYawIsTowardX(float x, float y, float z, float yaw)
     {
         var direction = new Vector3(x, y, z);
         var rotation = Quaternion.LookRotation(direction);
@@ -30,13 +30,17 @@ public sealed class MathsTests : HostFixture
     }
 
     [Fact]
-    public void Degenerate_directions_give_usable_answers()
+    public void DegenerateDirectionsGiveUsableAnswers()
     {
         Assert.Equal(Vector3.Zero, new Vector3(1e-6f, 0, 0).Normalized);
         Assert.Equal(Quaternion.Identity, Quaternion.LookRotation(Vector3.Zero));
         AssertNear(Vector3.Down, Quaternion.FromTo(Vector3.Up, Vector3.Down) * Vector3.Up);
         AssertNear(Vector3.Right, Vector3.Abs(Vector3.Slerp(Vector3.Forward, Vector3.Back, 0.5f)));
-        Assert.Equal(350, Quaternion.RotateTowards(Quaternion.Identity, Quaternion.Euler(0, 270, 0), 10).EulerAngles.Y, 0.01f);
+        Assert.Equal(
+            350,
+            Quaternion.RotateTowards(Quaternion.Identity, Quaternion.Euler(0, 270, 0), 10).EulerAngles.Y,
+            0.01f
+        );
     }
 
     [Theory]
@@ -44,11 +48,11 @@ public sealed class MathsTests : HostFixture
     [InlineData(0.25f, 3)]
     [InlineData(2, 3)]
     [InlineData(9, 0)]
-    public void A_linear_curve_joins_its_points_and_is_level_outside_them(float time, float value) =>
+    public void ALinearCurveJoinsItsPointsAndIsLevelOutsideThem(float time, float value) =>
         Assert.Equal(value, Curve.Linear((0, 2), (1, 6), (3, 0)).Evaluate(time), tolerance: 1e-4f);
 
     [Fact]
-    public void A_gradient_blends_colour_and_opacity_by_their_own_keys()
+    public void AGradientBlendsColourAndOpacityByTheirOwnKeys()
     {
         var gradient = new Gradient([new(0, Color.Black), new(0.5f, Color.Hex("#FF8000"))], [new(0, 1), new(1, 0)]);
 

@@ -11,7 +11,7 @@ public sealed class PathGridTests : HostFixture
     private readonly List<Vector3> path = [];
 
     [Fact]
-    public void The_nearest_point_is_on_the_cell_and_not_its_centre()
+    public void TheNearestPointIsOnTheCellAndNotItsCentre()
     {
         grid.Stamp(Wall(depth: 4), new Ground(Walkable: false, Tag: 4));
         var inside = new Vector3(3.37f, 0, -2.81f);
@@ -21,11 +21,13 @@ public sealed class PathGridTests : HostFixture
         AssertNear(new(10, 0, 2.5f), NearestWalkable(new(500, 0, 2.5f)), tolerance: 0.01f);
         Assert.True(grid.Nearest(NearestWalkable(new(-0.8f, 0, 0.3f))).Node.Walkable);
         Assert.Equal(4u, grid.Nearest(Vector3.Zero).Node.Tag);
-        Assert.False(new PathGrid(3, 3, 1, terrainAt: _ => Ground.Blocked).TryNearest(inside, NodeFilter.Walkable, out _));
+        Assert.False(
+            new PathGrid(3, 3, 1, terrainAt: _ => Ground.Blocked).TryNearest(inside, NodeFilter.Walkable, out _)
+        );
     }
 
     [Fact]
-    public void A_path_goes_round_a_wall_by_few_corners()
+    public void APathGoesRoundAWallByFewCorners()
     {
         grid.Stamp(Wall(depth: 12), Ground.Blocked);
 
@@ -39,7 +41,7 @@ public sealed class PathGridTests : HostFixture
     [Theory]
     [InlineData(0)]
     [InlineData(30)]
-    public void Paths_through_rough_ground_stay_on_it_and_exist_just_when_one_is_possible(float yaw)
+    public void PathsThroughRoughGroundStayOnItAndExistJustWhenOneIsPossible(float yaw)
     {
         var random = new Random(2);
         var rough = new PathGrid(40, 30, 0.5f, new(5, 0, -3), yaw, _ => new Ground(random.NextSingle() > 0.35f));
@@ -61,7 +63,7 @@ public sealed class PathGridTests : HostFixture
     }
 
     [Fact]
-    public void A_gate_lets_only_its_faction_through()
+    public void AGateLetsOnlyItsFactionThrough()
     {
         grid.Stamp(Wall(depth: 20), new Ground(Walkable: true, Faction: 1));
 
@@ -70,7 +72,7 @@ public sealed class PathGridTests : HostFixture
     }
 
     [Fact]
-    public void A_rescan_takes_the_colliders_last_state_and_spares_their_neighbours()
+    public void ARescanTakesTheCollidersLastStateAndSparesTheirNeighbours()
     {
         var gate = Obstacle(Vector3.Zero, new(2, 2, 20));
         Obstacle(new(1.5f, 0, 5.5f), Vector3.One);
@@ -91,7 +93,7 @@ public sealed class PathGridTests : HostFixture
     }
 
     [Fact]
-    public void An_agent_slides_along_a_dynamic_obstacle_until_that_is_destroyed()
+    public void AnAgentSlidesAlongADynamicObstacleUntilThatIsDestroyed()
     {
         SceneObject.Create("Paths").Add(new Pathfinder(grid));
         Host.Step();
@@ -112,7 +114,9 @@ public sealed class PathGridTests : HostFixture
     private static Volume Wall(float depth) => Volume.Box(new Bounds(Vector3.Zero, new(2, 2, depth)));
 
     private static BoxCollider Obstacle(Vector3 position, Vector3 size) =>
-        new SceneObject { Position = position, Layer = Layers.Obstacle }.Spawn().Add(new BoxCollider { Size = size });
+        new SceneObject { Position = position, Layer = Layers.Obstacle }
+            .Spawn()
+            .Add(new BoxCollider { Size = size });
 
     private Vector3 NearestWalkable(Vector3 position)
     {

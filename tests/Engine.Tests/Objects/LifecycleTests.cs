@@ -7,7 +7,7 @@ public sealed class LifecycleTests : HostFixture
     private readonly Journal journal = new();
 
     [Fact]
-    public void A_tree_wakes_whole_before_it_is_enabled_and_hidden_parts_wait_for_their_activation()
+    public void ATreeWakesWholeBeforeItIsEnabledAndHiddenPartsWaitForTheirActivation()
     {
         var template = Probed("a");
         template.AddChild(Probed("b"));
@@ -32,7 +32,7 @@ public sealed class LifecycleTests : HostFixture
     }
 
     [Fact]
-    public void Destruction_waits_for_the_end_of_the_frame_and_leaves_fields_readable()
+    public void DestructionWaitsForTheEndOfTheFrameAndLeavesFieldsReadable()
     {
         var parent = SceneObject.Create("parent");
         var doomed = Probed("a").Spawn(parent);
@@ -58,7 +58,7 @@ public sealed class LifecycleTests : HostFixture
     [InlineData("enable", "remove", "a.wake a.enable a.disable a.destroy")]
     [InlineData("start", "deactivate", "a.wake a.enable a.start a.disable")]
     [InlineData("update", "toggle", "a.wake a.enable a.start a.update a.disable a.enable")]
-    public void A_hook_may_pull_the_ground_from_under_itself(string hook, string act, string expected)
+    public void AHookMayPullTheGroundFromUnderItself(string hook, string act, string expected)
     {
         var root = Probed("a");
         var probe = root.Require<Probe>();
@@ -77,7 +77,7 @@ public sealed class LifecycleTests : HostFixture
     }
 
     [Fact]
-    public void A_throwing_hook_stops_nobody_else()
+    public void AThrowingHookStopsNobodyElse()
     {
         Probed("a").Spawn().Require<Probe>().Reactions["update"] = () => throw new InvalidOperationException();
         Probed("b").Spawn();
@@ -88,9 +88,14 @@ public sealed class LifecycleTests : HostFixture
     }
 
     [Fact]
-    public void World_poses_follow_the_parents_and_the_version_tells_of_it()
+    public void WorldPosesFollowTheParentsAndTheVersionTellsOfIt()
     {
-        var parent = new SceneObject { Position = new(10, 0, 0), EulerAngles = new(0, 90, 0), LocalScale = new(2) };
+        var parent = new SceneObject
+        {
+            Position = new(10, 0, 0),
+            EulerAngles = new(0, 90, 0),
+            LocalScale = new(2),
+        };
         var child = parent.AddChild("middle").AddChild(new SceneObject { LocalPosition = Vector3.Forward });
         AssertNear(new(12, 0, 0), child.Position);
         AssertNear(Vector3.Right, child.Forward);
@@ -109,7 +114,7 @@ public sealed class LifecycleTests : HostFixture
     }
 
     [Fact]
-    public void Searches_go_in_sibling_order_and_skip_inactive_branches_unless_asked()
+    public void SearchesGoInSiblingOrderAndSkipInactiveBranchesUnlessAsked()
     {
         var root = Probed("root");
         root.AddChild(Probed("a")).AddChild(Probed("a1"));
@@ -121,7 +126,7 @@ public sealed class LifecycleTests : HostFixture
     }
 
     [Fact]
-    public void Replacing_the_scenes_spares_only_the_objects_kept_across_them()
+    public void ReplacingTheScenesSparesOnlyTheObjectsKeptAcrossThem()
     {
         var entry = Host.Catalogue.Add("Main", () => new SceneAsset(scene => scene.Add(Probed("new"))));
         var kept = SceneObject.Create("kept");
@@ -141,7 +146,9 @@ public sealed class LifecycleTests : HostFixture
     }
 
     private SceneObject Probed(string name, bool active = true) =>
-        new SceneObject(name) { ActiveSelf = active }.Add(new Probe(journal)).SceneObject;
+        new SceneObject(name) { ActiveSelf = active }
+            .Add(new Probe(journal))
+            .SceneObject;
 
     private sealed class Probe(Journal journal) : Behaviour
     {

@@ -3,7 +3,7 @@ namespace Engine.Tests;
 public sealed class TemplateTests : HostFixture
 {
     [Fact]
-    public void References_into_the_tree_are_remapped_wherever_they_are_kept()
+    public void ReferencesIntoTheTreeAreRemappedWhereverTheyAreKept()
     {
         var template = new SceneObject("Card");
         var icon = template.AddChild("Icon");
@@ -14,7 +14,11 @@ public sealed class TemplateTests : HostFixture
                 Part = icon.Add<Card>(),
                 Slots = [slot, slot],
                 ByObject = { [icon] = (icon, 7) },
-                Grid = new[,] { { template }, { icon } },
+                Grid = new[,]
+                {
+                    { template },
+                    { icon },
+                },
             }
         );
 
@@ -31,10 +35,12 @@ public sealed class TemplateTests : HostFixture
     }
 
     [Fact]
-    public void Assets_and_outside_objects_stay_shared_while_run_time_state_starts_afresh()
+    public void AssetsAndOutsideObjectsStaySharedWhileRunTimeStateStartsAfresh()
     {
         var outside = SceneObject.Create("Outside");
-        var original = SceneObject.Create("Card").Add(new Card { Data = new DataAsset("x"), Slots = [new() { Target = outside }] });
+        var original = SceneObject
+            .Create("Card")
+            .Add(new Card { Data = new DataAsset("x"), Slots = [new() { Target = outside }] });
         original.Seen.Add(1);
 
         var copy = original.Instantiate();
@@ -47,7 +53,7 @@ public sealed class TemplateTests : HostFixture
     }
 
     [Fact]
-    public void Authored_callbacks_act_on_the_copy_and_outside_listeners_stay_themselves()
+    public void AuthoredCallbacksActOnTheCopyAndOutsideListenersStayThemselves()
     {
         var template = new SceneObject("Card");
         var icon = template.AddChild("Icon");

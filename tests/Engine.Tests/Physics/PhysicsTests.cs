@@ -14,7 +14,7 @@ public sealed class PhysicsTests : HostFixture
     [InlineData("destroy", "exit:hero")]
     [InlineData("shrink", "exit:hero")]
     [InlineData("reuse", "exit:hero enter:hero")]
-    public void Every_enter_has_its_exit(string departure, string expected)
+    public void EveryEnterHasItsExit(string departure, string expected)
     {
         var bush = SceneObject.Create("bush").Add(new Listener(journal)).SceneObject;
         var zone = bush.AddChild("zone").Add(new SphereCollider { Radius = 2, IsTrigger = true });
@@ -41,7 +41,7 @@ public sealed class PhysicsTests : HostFixture
     }
 
     [Fact]
-    public void Two_solid_colliders_make_a_contact_and_no_trigger_event()
+    public void TwoSolidCollidersMakeAContactAndNoTriggerEvent()
     {
         Ball("a", Vector3.Zero).SceneObject.Add(new Listener(journal));
         var other = Ball("b", new(0.5f, 0, 0));
@@ -53,7 +53,7 @@ public sealed class PhysicsTests : HostFixture
     }
 
     [Fact]
-    public void Queries_filter_and_give_the_nearest_first_up_to_the_buffers_length()
+    public void QueriesFilterAndGiveTheNearestFirstUpToTheBuffersLength()
     {
         Ball("far", new(0, 0, 9));
         Ball("near", new(0.7f, 0, 3));
@@ -73,7 +73,7 @@ public sealed class PhysicsTests : HostFixture
     }
 
     [Fact]
-    public void The_broad_phase_finds_what_testing_every_collider_finds()
+    public void TheBroadPhaseFindsWhatTestingEveryColliderFinds()
     {
         var random = new Random(1);
         var colliders = Enumerable.Range(0, 300).Select(index => RandomCollider(random, index)).ToList();
@@ -86,7 +86,10 @@ public sealed class PhysicsTests : HostFixture
 
             var count = Physics.Overlap(probe, found);
 
-            Assert.Equal(colliders.Where(each => each.Enabled && each.Volume.Overlaps(probe)).ToHashSet(), found[..count].ToHashSet());
+            Assert.Equal(
+                colliders.Where(each => each.Enabled && each.Volume.Overlaps(probe)).ToHashSet(),
+                found[..count].ToHashSet()
+            );
         }
     }
 
@@ -95,7 +98,7 @@ public sealed class PhysicsTests : HostFixture
     [InlineData(1.2f, 0, true)]
     [InlineData(0.9f, 0.9f, false)]
     [InlineData(0.8f, 0.8f, true)]
-    public void Turned_boxes_overlap_by_their_shape_and_not_their_bounds(float x, float z, bool overlaps)
+    public void TurnedBoxesOverlapByTheirShapeAndNotTheirBounds(float x, float z, bool overlaps)
     {
         var turned = Volume.Box(new(x, 0, z), Vector3.One, Quaternion.Euler(0, 45, 0));
 
@@ -103,7 +106,9 @@ public sealed class PhysicsTests : HostFixture
     }
 
     private static SphereCollider Ball(string name, Vector3 position) =>
-        new SceneObject(name) { Position = position }.Spawn().Add<SphereCollider>();
+        new SceneObject(name) { Position = position }
+            .Spawn()
+            .Add<SphereCollider>();
 
     private static Collider RandomCollider(Random random, int index)
     {

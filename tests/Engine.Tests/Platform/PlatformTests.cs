@@ -3,7 +3,7 @@ namespace Engine.Tests;
 public sealed class PlatformTests : HostFixture
 {
     [Fact]
-    public void Preferences_keys_and_the_device_id_outlast_a_run()
+    public void PreferencesKeysAndTheDeviceIdOutlastARun()
     {
         var folder = Platform.DataDirectory;
 
@@ -25,7 +25,7 @@ public sealed class PlatformTests : HostFixture
     }
 
     [Fact]
-    public void A_damaged_preferences_file_gives_the_defaults_and_a_warning()
+    public void ADamagedPreferencesFileGivesTheDefaultsAndAWarning()
     {
         var path = Path.Combine(Platform.DataDirectory, "damaged.json");
         File.WriteAllText(path, "{\"Volume\":");
@@ -39,7 +39,7 @@ public sealed class PlatformTests : HostFixture
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/bin/sh", false)]
     [InlineData("", false)]
-    public void Only_web_addresses_reach_the_browser(string url, bool opens)
+    public void OnlyWebAddressesReachTheBrowser(string url, bool opens)
     {
         Platform.OpenUrl(url);
 

@@ -126,13 +126,13 @@ public class InputField : Selectable, IDrag
                 Deactivate();
                 return;
             case Key.V when control:
-                Type(Platform.Clipboard.Text);
+                Type(Platform.Clipboard);
                 return;
             case Key.A when control:
                 editor.SelectAll();
                 break;
             case Key.C or Key.X when control && editor.HasSelection:
-                Platform.Clipboard.Text = editor.Selection;
+                Platform.Clipboard = editor.Selection;
                 if (key == Key.X)
                     editor.Insert("", limit: 0);
                 break;
