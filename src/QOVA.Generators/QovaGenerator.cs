@@ -9,6 +9,7 @@ public sealed class QovaGenerator : IIncrementalGenerator
         Types.TypesFamily.Register(context);
         Authoring.BluePrintsFamily.Register(context);
         Authoring.IdentifiersFamily.Register(context);
+        Authoring.NameListsFamily.Register(context);
         Serialization.SerializationFamily.Register(context);
     }
 }

@@ -17,7 +17,7 @@ public readonly struct FilterMask : IEquatable<FilterMask>
         Length = masks.Length;
     }
 
-    public int Length { get; }
+    public int Length { get; init; }
 
     public QOVAMask Mask01 => slots[0];
 

@@ -11,7 +11,8 @@ public static class PredicateExtensions
 
         foreach (var predicate in predicates)
         {
-            if (!predicate.IsReady(target, owner))
+            // A predicate of an unknown kind is read from the wire as null, and cannot be said to hold.
+            if (predicate?.IsReady(target, owner) is not true)
                 return false;
         }
         return true;

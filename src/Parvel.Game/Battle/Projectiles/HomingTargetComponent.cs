@@ -1,0 +1,14 @@
+namespace Components;
+
+/// <summary>What a homing projectile flies at.</summary>
+public sealed class HomingTargetComponent : PoolableComponent
+{
+    [Field(0)]
+    public Guid Target;
+
+    /// <summary>The absolute height of its flight.</summary>
+    [Field(1)]
+    public float OffsetY;
+
+    public override void Release() => (Target, OffsetY) = (Guid.Empty, 0);
+}

@@ -1,0 +1,4 @@
+namespace Components;
+
+/// <summary>The character's player only watches the battle.</summary>
+public sealed class ObserverTagComponent : PoolableComponent;

@@ -1,0 +1,7 @@
+namespace Utilities;
+
+/// <summary>A candidate of a weighted choice.</summary>
+public interface IRandomElement
+{
+    int Weight { get; }
+}

@@ -1,0 +1,24 @@
+namespace Strategies;
+
+/// <summary>A step of a strategy.</summary>
+public interface IDecisionNode
+{
+    void Execute(EntityRef entity);
+}
+
+/// <summary>A node of a strategy graph.</summary>
+public abstract class BaseDecisionNode : Asset, IDecisionNode
+{
+    public abstract string TitleOfNode { get; }
+
+    /// <param name="entity">The entity that runs the strategy.</param>
+    public abstract void Execute(EntityRef entity);
+}
+
+/// <summary>The base of every node that does work.</summary>
+public abstract class LogNode : BaseDecisionNode
+{
+    public override void Execute(EntityRef entity) => Run(entity);
+
+    protected abstract void Run(EntityRef entity);
+}

@@ -1,0 +1,30 @@
+namespace QOVAFramework.Core;
+
+/// <summary>A scratch list that goes back to its thread's pool when disposed: <c>using var list = PooledList&lt;T&gt;.Get()</c>.</summary>
+public sealed class PooledList<T> : List<T>, IDisposable
+{
+    [ThreadStatic]
+    private static Stack<PooledList<T>>? free;
+
+    private bool isInUse;
+
+    private PooledList() { }
+
+    /// <summary>An empty list.</summary>
+    public static PooledList<T> Get()
+    {
+        var list = free is { Count: > 0 } ? free.Pop() : new PooledList<T>();
+        list.isInUse = true;
+        return list;
+    }
+
+    public void Dispose()
+    {
+        if (!isInUse)
+            return;
+
+        isInUse = false;
+        Clear();
+        (free ??= []).Push(this);
+    }
+}
