@@ -20,7 +20,7 @@ public sealed class NetworkCommandTests : WorldFixture
             .CommandsIDs.Keys.Where(type => type.Assembly == typeof(PingNetworkCommand).Assembly)
             .ToList();
 
-        Assert.NotEmpty(commands);
+        Assert.Equal(127, commands.Count);
         Assert.All(commands, type => roundTrip.MakeGenericMethod(type).CreateDelegate<Action>(this)());
     }
 

@@ -15,5 +15,8 @@ public record struct ClassSelectionConfirmWithBuyEquipNetworkCommand(
     [Field(3)] int ConvertIndex
 ) : INetworkCommand;
 
+/// <summary>The tier and level that the player uses for each class.</summary>
+public record struct SyncPlayerClassInfoCommand([Field(1)] ClassInfo[]? ClassInfo) : INetworkCommand;
+
 /// <summary>Asks the server to unlock every class.</summary>
 public record struct UnlockClassesCommand : INetworkCommand;

@@ -18,3 +18,7 @@ public record struct SyncTransformLockNetworkCommand(
 /// <summary>The server places the addressed entity.</summary>
 public record struct ForceMoveNetworkCommand([Field(0)] Vector2Serialize Position, [Field(1)] float Rotation)
     : INetworkCommand;
+
+/// <summary>The navigation node that an entity now stands on.</summary>
+public record struct NavGraphLeftCommand([Field(0)] Guid EntityRef, [Field(1)] GraphNodeTag GraphNodeTag)
+    : INetworkCommand;
