@@ -116,6 +116,13 @@ public class ScrollView : UiBehaviour, IDrag, IScroll
     public virtual void OnScroll(PointerEvent pointer) =>
         wheelToGo += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * pointer.Scroll * UnitsPerNotch;
 
+    /// <summary>The view would like room for all its content, but needs it only across the way it scrolls.</summary>
+    internal Extent AddContent(Extent frame, int axis)
+    {
+        var content = Content.Parts.Extent;
+        return new Extent(frame.Min + content.Min * (1 - Axes[axis]), frame.Preferred + content.Preferred);
+    }
+
     protected override void OnDisable()
     {
         isDragged = false;

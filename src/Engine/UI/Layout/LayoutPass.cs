@@ -63,8 +63,14 @@ internal static class LayoutPass
     private static Extent Measure(RectTransform node, int axis)
     {
         float given = node.IsStretched(axis) || node.Parts.Fitter?.Fits(axis) == true ? 0 : node.AuthoredSize[axis];
-        var extent = given > 0 ? new Extent(given, given, IsFixed: true) : node.Parts.Content?.Measure(axis) ?? default;
+        var extent = given > 0 ? new Extent(given, given, IsFixed: true) : MeasureContent(node, axis);
         return node.Parts.Element?.Adjust(extent, axis) ?? extent;
+    }
+
+    private static Extent MeasureContent(RectTransform node, int axis)
+    {
+        var extent = node.Parts.Content?.Measure(axis) ?? default;
+        return node.Parts.Scroll?.AddContent(extent, axis) ?? extent;
     }
 
     private static void Arrange(RectTransform node, int axis)

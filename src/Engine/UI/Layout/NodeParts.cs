@@ -10,6 +10,7 @@ internal struct NodeParts
     public CanvasGroup? Group;
     public ClipMask? Mask;
     public Selectable? Selectable;
+    public ScrollView? Scroll;
 
     /// <summary>Held even while disabled, since a disabled canvas hides its contents.</summary>
     public Canvas? Canvas;
@@ -46,6 +47,9 @@ internal struct NodeParts
                 break;
             case Selectable selectable:
                 Selectable = selectable;
+                break;
+            case ScrollView scroll:
+                Scroll = scroll;
                 break;
             case SizeFitter fitter:
                 Fitter = fitter;

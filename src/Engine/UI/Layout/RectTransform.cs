@@ -100,6 +100,8 @@ public sealed class RectTransform : Behaviour
     /// <summary>The size as it was written, before any layout.</summary>
     internal Vector2 AuthoredSize => sizeDelta;
 
+    /// <summary>False inside an object initialiser.</summary>
+    private bool IsAttached => SceneObject is not null;
     private Vector2 ParentSize => parent?.size ?? Vector2.Zero;
     private Vector2 AnchorSpan => ParentSize * (anchorMax - anchorMin);
     private Vector2 AnchorPoint => ParentSize * (Vector2.Lerp(anchorMin, anchorMax, pivot) - (parent?.pivot ?? Centre));
@@ -172,6 +174,9 @@ public sealed class RectTransform : Behaviour
     /// <summary>Catches up with what was done to the object directly: a new parent or a new position.</summary>
     private void FollowObject()
     {
+        if (!IsAttached)
+            return;
+
         bool adopted = parent?.SceneObject != SceneObject.Parent;
         if (adopted)
         {
@@ -191,7 +196,7 @@ public sealed class RectTransform : Behaviour
     {
         var before = size;
         Place();
-        if (size == before)
+        if (size == before || !IsAttached)
             return;
 
         foreach (var child in SceneObject.Children)
@@ -209,6 +214,9 @@ public sealed class RectTransform : Behaviour
             float.IsNaN(laidOutSize.X) ? own.X : laidOutSize.X,
             float.IsNaN(laidOutSize.Y) ? own.Y : laidOutSize.Y
         );
+
+        if (!IsAttached)
+            return;
 
         var position = AnchorPoint + anchoredPosition;
         SceneObject.LocalPosition = new Vector3(position, SceneObject.LocalPosition.Z);

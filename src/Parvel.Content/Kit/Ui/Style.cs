@@ -32,8 +32,8 @@ public sealed record Style(Color Top, Color Bottom, Color Lip)
             HoverSprite = ShapeSprite.Of(
                 shape with
                 {
-                    Fill = shape.Fill.Lighten(0.16f),
-                    FillBottom = shape.FillBottom?.Lighten(0.13f),
+                    Fill = Theme.Brighten(shape.Fill),
+                    FillBottom = Theme.Brighten(shape.FillBottom ?? shape.Fill),
                 }
             ),
             PressedSprite = ShapeSprite.Of(shape with { Shadow = Color.Clear, Rim = Color.Clear }),

@@ -46,7 +46,7 @@ public static class Theme
     public static readonly Shape Window = new()
     {
         Radius = 18,
-        Fill = Slate.Lighten(0.02f),
+        Fill = Brighten(Slate, 0.2f),
         FillBottom = Slate,
         Outline = Ink,
         OutlineWidth = 2,
@@ -118,12 +118,16 @@ public static class Theme
         OutlineWidth = 2,
     };
 
+    /// <summary>Adds the theme's cool light. Mixing in white would turn the dark colours grey.</summary>
+    public static Color Brighten(Color color, float amount = 1) =>
+        Color.FromVector(Vector4.Min(Vector4.One, (color + new Color(0.08f, 0.1f, 0.15f, 0) * amount).ToVector4()));
+
     /// <summary>A raised tile in any colour, such as an item's rarity.</summary>
     public static Shape CardOf(Color color) =>
         new()
         {
             Radius = Radius,
-            Fill = color.Lighten(0.05f),
+            Fill = Brighten(color, 0.4f),
             FillBottom = color,
             Outline = Ink,
             OutlineWidth = 2,

@@ -1,0 +1,199 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using static Parvel.Content.Ui;
+
+namespace Parvel.Content.Tests;
+
+public sealed class UiKitTests : IDisposable
+{
+    private readonly EngineHost host = EngineHost.Stepped();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void EveryIconDrawsSomething() =>
+        Assert.All(
+            Icons.All,
+            icon =>
+            {
+                var picture = icon.Rasterise(new Vector2(32));
+                var corner = picture.UvMin * picture.Texture.Width;
+                var rowStarts = Enumerable
+                    .Range((int)corner.Y, 32)
+                    .Select(y => y * picture.Texture.Width + (int)corner.X);
+                Assert.Contains(
+                    rowStarts,
+                    start =>
+                        picture
+                            .Texture.Pixels.AsSpan(start * Texture.BytesPerPixel, 32 * Texture.BytesPerPixel)
+                            .ContainsAnyExcept((byte)0)
+                );
+            }
+        );
+
+    [Fact]
+    public void TypingEditsAFieldWithinItsLimitAndEnterEndsIt()
+    {
+        var field = Show<InputField>(InputField(out _, limit: 9));
+        List<string> events = [];
+        field.ValueChanged.Add(text => field.Text = text.Replace("!", ""));
+        field.Submitted.Add(text => events.Add($"submit {text}"));
+        field.Deselected.Add(_ => events.Add("deselect"));
+
+        Click(field);
+        Input.Devices.Type("ёж!😀");
+        Input.Devices.Tap(Key.Backspace);
+        Input.Devices.Tap(Key.Home);
+        Input.Devices.Type("a little ");
+        Input.Devices.Tap(Key.Enter);
+        Input.Devices.Type("late");
+        Settle();
+
+        Assert.Equal(["submit a littlёж", "deselect"], events);
+        Assert.False(UiSystem.IsTyping);
+    }
+
+    [Fact]
+    public void ASelectionIsCutAndPasted()
+    {
+        var field = Show<InputField>(InputField(out _));
+        field.Text = "one two";
+        Click(field);
+
+        Chord(Key.LeftArrow, Key.LeftCtrl, Key.LeftShift);
+        Chord(Key.X, Key.LeftCtrl);
+        Chord(Key.Home);
+        Chord(Key.V, Key.LeftCtrl);
+
+        Assert.Equal("twoone ", field.Text);
+    }
+
+    [Fact]
+    public void ADropdownChoosesByClickAndClosesOnAClickBesideIt()
+    {
+        var dropdown = Show<Dropdown>(Dropdown(out _, "Low", "Medium", "High"));
+        List<int> changes = [];
+        dropdown.ValueChanged.Add(changes.Add);
+
+        Click(dropdown);
+        Click(dropdown.GetAllInChildren<Toggle>()[2]);
+        Click(dropdown);
+        Assert.True(dropdown.IsOpen);
+        Input.Devices.Click(Vector2.One);
+        Settle();
+
+        Assert.Equal([2], changes);
+        Assert.Equal(("High", false), (dropdown.Caption.Text, dropdown.IsOpen));
+    }
+
+    [Fact]
+    public void TabsShowOnePageAndOneStaysOn()
+    {
+        SceneObject first = Label("First"),
+            second = Label("Second");
+        var tabs = Show<ToggleGroup>(
+            Column(Tabs(Tab(out _, "A").Shows(first), Tab(out _, "B").Shows(second)), first, second)
+        );
+        var pages = tabs.SceneObject.Parent!.Children[1..].ToArray();
+        Assert.Equal([true, false], pages.Select(page => page.ActiveSelf));
+
+        Click(tabs.Toggles[1]);
+        Click(tabs.Toggles[1]);
+
+        Assert.Equal([false, true], pages.Select(page => page.ActiveSelf));
+        Assert.False(second.ActiveSelf);
+    }
+
+    [Fact]
+    public void ASliderJumpsToThePointerAndReportsOnlyChanges()
+    {
+        var slider = Show<Slider>(Slider(out _, min: 10, max: 20, value: 10));
+        List<float> changes = [];
+        slider.ValueChanged.Add(changes.Add);
+
+        Click(slider);
+        slider.Value = 99;
+        slider.Value = 20;
+
+        Assert.Equal([15, 20], changes);
+    }
+
+    [Fact]
+    public void AListScrollsByWheelAndToRowsAddedThisFrame()
+    {
+        var list = Show<ScrollView>(
+            ScrollList(out _, Enumerable.Range(0, 10).Select(_ => ListRow(Label("Row")))).Height(200)
+        );
+
+        Input.Devices.MoveMouse(list.Rect.ScreenRect.Center);
+        Input.Devices.Scroll(-1);
+        host.RunFor(1);
+        Assert.Equal(80, list.Content.AnchoredPosition.Y, precision: 1);
+
+        var newest = ListRow().Spawn(list.Content.SceneObject).Require<RectTransform>();
+        list.VerticalPosition = 0;
+        Assert.True(list.Viewport.ContainsScreenPoint(newest.ScreenRect.Center));
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(50, false)]
+    public void AWindowGrowsWithItsListButStaysOnTheScreen(int rows, bool allInView)
+    {
+        var list = Show<ScrollView>(ScrollList(out _, Enumerable.Range(0, rows).Select(_ => ListRow())));
+
+        Assert.Equal(allInView, list.VisibleShare.Y == 1);
+        Assert.InRange(list.Rect.ScreenRect.YMax, 0, Engine.Screen.Height);
+    }
+
+    [Fact]
+    public void AnIdleWindowAllocatesNothing()
+    {
+        var rows = ScrollList(out _, ListRow(Icon("gold"), Paragraph("Some text"))).Height(100);
+        var field = Show<InputField>(
+            Column(InputField(out _), Button(out _, "Go"), Slider(out _), Dropdown(out _, "A"), rows)
+        );
+        Click(field);
+        RunAndDraw();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        RunAndDraw();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Shows a copy, as the game does, so that the tests also prove that copies are wired to their own parts.</summary>
+    private T Show<T>(SceneObject content)
+        where T : class
+    {
+        var window = Window(width: 500, content).Instantiate(UiRoot().Spawn());
+        host.RunFor(0.5);
+        return window.GetInChildren<T>()!;
+    }
+
+    private void Click(UiBehaviour target)
+    {
+        Input.Devices.Click(target.Rect.ScreenRect.Center);
+        Settle();
+    }
+
+    private void Chord(Key key, params Key[] held)
+    {
+        Array.ForEach(held, Input.Devices.Press);
+        Input.Devices.Tap(key);
+        Array.ForEach(held, Input.Devices.Release);
+        Settle();
+    }
+
+    private void Settle() => host.RunUntil(() => !Input.Devices.HasQueuedEvents);
+
+    private void RunAndDraw()
+    {
+        for (int frame = 0; frame < 80; frame++)
+        {
+            host.Step();
+            UiSystem.Draw();
+        }
+    }
+}
