@@ -1,0 +1,21 @@
+namespace Components;
+
+/// <summary>Whether this client shows privileged controls. What they may do is for the server to decide.</summary>
+public sealed class ClientRightsComponent : BaseComponent
+{
+    /// <summary>A command-line argument that contains this word switches the controls on.</summary>
+    public const string StatsArgument = "-stats";
+
+    public bool isAdmin;
+    private bool? isAdminCached;
+
+    public bool IsAdmin
+    {
+        get =>
+            isAdminCached ??=
+                isAdmin || Platform.Services.CommandLine.Any(argument => argument.Contains(StatsArgument));
+        set => isAdminCached = value;
+    }
+
+    public override void Clone(IComponent from) => isAdmin = ((ClientRightsComponent)from).isAdmin;
+}

@@ -1,0 +1,4 @@
+namespace Commands;
+
+/// <summary>A scene has started to load.</summary>
+public record struct LocationStartLoadCommand(SceneLoad Operation) : IGlobalCommand;
