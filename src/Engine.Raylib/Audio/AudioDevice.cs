@@ -36,7 +36,7 @@ public sealed unsafe class AudioDevice : IDisposable
         if (IsAudioDeviceReady())
             return new AudioDevice(host.Module<SoundStage>());
 
-        Log.Info("No audio device was found; playing without sound.");
+        Log.Warning("No audio device was found; playing without sound.");
         return null;
     }
 

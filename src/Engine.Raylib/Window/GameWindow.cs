@@ -14,6 +14,15 @@ public sealed class GameWindow : IDisposable
     private const int SmallestHeight = 360;
     private const int IdleFrameRate = 20;
 
+    // The codes stand for no OpenGL, too old an OpenGL, and no usable pixel format.
+    private static readonly string[] FatalWarnings =
+    [
+        "GLFW: Failed to initialize",
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+    ];
+
     private readonly EngineHost host;
     private readonly Display display;
     private readonly FrameRenderer renderer;
@@ -29,7 +38,7 @@ public sealed class GameWindow : IDisposable
         renderer = new FrameRenderer();
         keyboard = new KeyboardFeed(host.Module<InputSystem>());
         mouse = new MouseFeed(host.Module<InputSystem>());
-        ReadSizes();
+        ReadMonitorSize();
     }
 
     /// <summary>How many draw calls the last picture took.</summary>
@@ -88,7 +97,9 @@ public sealed class GameWindow : IDisposable
     {
         ApplySettings();
         Rl.PollInputEvents();
-        ReadSizes();
+        display.Size = new Resolution(Rl.GetRenderWidth(), Rl.GetRenderHeight());
+        if (Rl.IsWindowResized())
+            ReadMonitorSize();
         host.SetFocus(Rl.IsWindowFocused());
         keyboard.Poll();
         mouse.Poll(display.Size.Height);
@@ -132,7 +143,8 @@ public sealed class GameWindow : IDisposable
     private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
         // Raylib carries on without a window and crashes, and nothing can be thrown through it.
-        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (Array.Exists(FatalWarnings, warning.StartsWith))
         {
             Console.Error.WriteLine("No OpenGL 3.3 window could be opened: install or update the graphics driver.");
             Environment.Exit(1);
@@ -160,10 +172,10 @@ public sealed class GameWindow : IDisposable
             Rl.ClearWindowState(ConfigFlags.VSyncHint);
     }
 
-    private void ReadSizes()
+    // Not done every frame, as it waits for the display server.
+    private void ReadMonitorSize()
     {
         var monitor = Rl.GetCurrentMonitor();
-        display.Size = new Resolution(Rl.GetRenderWidth(), Rl.GetRenderHeight());
         display.MonitorSize = new Resolution(Rl.GetMonitorWidth(monitor), Rl.GetMonitorHeight(monitor));
     }
 }

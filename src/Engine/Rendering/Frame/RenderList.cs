@@ -82,7 +82,7 @@ public sealed class RenderList
         if (look.Color.W <= 0 || (Pass == RenderPass.Shadow && !castsShadow))
             return;
         if (Pass == RenderPass.ColorWithBlobs && castsShadow)
-            blobs.Add(source, center, extents);
+            blobs.Add(source, mesh, center, extents);
 
         var rows = Matrix4x4.Transpose(
             surface.Spin == 0 ? placement : Matrix4x4.CreateRotationX(surface.Spin) * placement

@@ -28,10 +28,10 @@ public sealed class Sunlight : Behaviour
         set => field = Vector3.Normalize(value);
     } = Vector3.Normalize(new Vector3(0.52f, -0.74f, 0.43f));
 
-    public Color Color { get; set; } = new(0.55f, 0.43f, 0.2f);
+    public Color Color { get; set; } = new(0.5f, 0.43f, 0.22f);
 
     /// <summary>The ambient light on faces that look up.</summary>
-    public Color SkyAmbient { get; set; } = new(0.64f, 0.73f, 0.87f);
+    public Color SkyAmbient { get; set; } = new(0.68f, 0.73f, 0.86f);
 
     /// <summary>The ambient light on faces that look down.</summary>
     public Color GroundAmbient { get; set; } = new(0.62f, 0.57f, 0.66f);
