@@ -14,7 +14,7 @@ Option<string[]> clips = new("--clips")
     AllowMultipleArgumentsPerToken = true,
 };
 Option<float> pitch = new("--pitch") { Description = "The battle is seen from 55.", DefaultValueFactory = _ => 25 };
-Option<float> yaw = new("--yaw") { Description = "0 shows the front.", DefaultValueFactory = _ => 30 };
+Option<float> yaw = new("--yaw") { Description = "0 shows the front.", DefaultValueFactory = _ => -25 };
 Option<int> size = new("--size") { Description = "Pixels across one picture.", DefaultValueFactory = _ => 300 };
 var command = new RootCommand("Draws models and effects side by side.") { file, names, clips, pitch, yaw, size };
 

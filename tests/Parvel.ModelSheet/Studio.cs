@@ -14,12 +14,12 @@ internal sealed class Studio : IDisposable
     private const float SecondsToSettle = 1.5f;
     private static readonly float[] Moments = [0, 0.22f, 0.4f, 0.55f, 0.75f, 1];
 
-    private readonly string _scratch = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.png");
-    private readonly EngineHost _host = EngineHost.Stepped();
-    private readonly VirtualScreen _screen;
-    private readonly GameWindow _window;
-    private readonly SceneObject _camera = SceneObject.Create("Camera");
-    private readonly SceneObject _lawn = new Model(
+    private readonly string scratch = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.png");
+    private readonly EngineHost host = EngineHost.Stepped();
+    private readonly VirtualScreen screen;
+    private readonly GameWindow window;
+    private readonly SceneObject camera = SceneObject.Create("Camera");
+    private readonly SceneObject lawn = new Model(
         "Lawn",
         Shapes.Box(400, 0.005f, 400, Palette.Grass, bevel: 0).Up(-0.005f)
     )
@@ -28,23 +28,23 @@ internal sealed class Studio : IDisposable
     }
         .Create()
         .Spawn();
-    private readonly Sunlight _sun = SceneObject.Create("Sun").Add<Sunlight>();
-    private readonly float _yaw;
+    private readonly Sunlight sun = SceneObject.Create("Sun").Add<Sunlight>();
+    private readonly float yaw;
 
     public Studio(int pixels, float pitch, float yaw)
     {
-        _yaw = yaw;
-        _screen = new VirtualScreen(new(pixels, pixels));
+        this.yaw = yaw;
+        screen = new VirtualScreen(new(pixels, pixels));
         (Screen.Settings.Size, Screen.Settings.Quality) = (new(pixels, pixels), QualityLevel.High);
-        _window = GameWindow.Open(_host, "Model sheet");
-        _camera.Add(new Camera { FieldOfView = FieldOfView });
-        _camera.Rotation = Quaternion.Euler(pitch, 0, 0);
+        window = GameWindow.Open(host, "Model sheet");
+        camera.Add(new Camera { FieldOfView = FieldOfView });
+        camera.Rotation = Quaternion.Euler(pitch, 0, 0);
     }
 
     /// <summary>One portrait of a model; a row of moments for an effect, or for each clip asked for.</summary>
     public List<Shot> Shoot(Subject subject, string[] clipNames)
     {
-        var shown = subject.Template.Instantiate(Vector3.Zero, Quaternion.Euler(0, 180 - _yaw, 0));
+        var shown = subject.Template.Instantiate(Vector3.Zero, Quaternion.Euler(0, 180 - yaw, 0));
         List<Shot> shots =
             !Pieces(shown).Any() ? [.. FilmEffect(subject.Name)]
             : clipNames is [] ? [Portrait(subject.Name, shown)]
@@ -60,10 +60,10 @@ internal sealed class Studio : IDisposable
 
     public void Dispose()
     {
-        _window.Dispose();
-        _host.Dispose();
-        _screen.Dispose();
-        File.Delete(_scratch);
+        window.Dispose();
+        host.Dispose();
+        screen.Dispose();
+        File.Delete(scratch);
     }
 
     private static IEnumerable<AnimationClip> ClipsOf(SceneObject model) =>
@@ -83,14 +83,14 @@ internal sealed class Studio : IDisposable
 
     private Shot Portrait(string name, SceneObject model)
     {
-        _host.RunFor(SecondsToSettle);
+        host.RunFor(SecondsToSettle);
         Frame(model, margin: 1);
         return Take($"{name}, {Pieces(model).Sum(part => part.Mesh.TriangleCount)} triangles");
     }
 
     private IEnumerable<Shot> Film(Subject subject, AnimationClip clip)
     {
-        var actor = subject.Template.Instantiate(new Vector3(0, 0, 100), Quaternion.Euler(0, 180 - _yaw, 0));
+        var actor = subject.Template.Instantiate(new Vector3(0, 0, 100), Quaternion.Euler(0, 180 - yaw, 0));
         Frame(actor, margin: 1.25f);
         foreach (var driver in actor.GetAll<AnimationDriver>())
             driver.Enabled = false;
@@ -112,7 +112,7 @@ internal sealed class Studio : IDisposable
         for (var i = 0; i < Moments.Length; i++)
         {
             var step = firstStep * Math.Pow(1.7, i);
-            _host.RunFor(step, step / 4);
+            host.RunFor(step, step / 4);
             yield return Take($"{name} {elapsed += step:0.00} s");
         }
     }
@@ -127,20 +127,20 @@ internal sealed class Studio : IDisposable
         var (lowest, highest) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         var middle = (lowest + highest) / 2;
         // What is centred on its origin, such as a missile, floats; what is merely sunk a little stays in the ground.
-        _lawn.Position = Vector3.UnitY * (-lowest.Y > highest.Y / 2 ? lowest.Y : 0);
+        lawn.Position = Vector3.UnitY * (-lowest.Y > highest.Y / 2 ? lowest.Y : 0);
         Aim(middle, points.Max(point => Vector3.Distance(point, middle)) * margin);
     }
 
     private void Aim(Vector3 target, float radius)
     {
         var distance = radius / MathF.Sin(float.DegreesToRadians(FieldOfView / 2));
-        _camera.Position = target - _camera.Forward * distance;
-        _sun.ShadowDistance = distance + 3 * radius;
+        camera.Position = target - camera.Forward * distance;
+        sun.ShadowDistance = distance + 3 * radius;
     }
 
     private Shot Take(string caption)
     {
-        _window.SaveScreenshot(_scratch);
-        return new Shot(caption, SKBitmap.Decode(_scratch));
+        window.SaveScreenshot(scratch);
+        return new Shot(caption, SKBitmap.Decode(scratch));
     }
 }

@@ -13,18 +13,18 @@ public sealed unsafe class AudioDevice : IDisposable
     private const int Channels = 2;
 
     // Static, because the library calls back without a context; it has only one device anyway.
-    private static Mixdown? _mixdown;
+    private static Mixdown? mixdown;
 
-    private readonly SoundStage _stage;
-    private readonly AudioStream _stream;
+    private readonly SoundStage stage;
+    private readonly AudioStream stream;
 
     private AudioDevice(SoundStage stage)
     {
-        _stage = stage;
-        _stage.Output = _mixdown = new Mixdown(SampleRate);
-        _stream = LoadAudioStream(SampleRate, BitsPerSample, Channels);
-        SetAudioStreamCallback(_stream, &Fill);
-        PlayAudioStream(_stream);
+        this.stage = stage;
+        this.stage.Output = mixdown = new Mixdown(SampleRate);
+        stream = LoadAudioStream(SampleRate, BitsPerSample, Channels);
+        SetAudioStreamCallback(stream, &Fill);
+        PlayAudioStream(stream);
     }
 
     /// <summary>Opens the default device. Without one it says so once and gives none: the game plays on in silence.</summary>
@@ -42,12 +42,12 @@ public sealed unsafe class AudioDevice : IDisposable
 
     public void Dispose()
     {
-        UnloadAudioStream(_stream);
+        UnloadAudioStream(stream);
         CloseAudioDevice();
-        _stage.Output = _mixdown = null;
+        stage.Output = mixdown = null;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames) =>
-        _mixdown?.Fill(new Span<float>(buffer, (int)frames * Channels));
+        mixdown?.Fill(new Span<float>(buffer, (int)frames * Channels));
 }

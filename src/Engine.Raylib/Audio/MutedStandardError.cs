@@ -7,7 +7,7 @@ internal sealed partial class MutedStandardError : IDisposable
 {
     private const int StandardError = 2;
 
-    private readonly int _original = -1;
+    private readonly int original = -1;
 
     public MutedStandardError()
     {
@@ -15,18 +15,18 @@ internal sealed partial class MutedStandardError : IDisposable
             return;
 
         using var nowhere = File.OpenHandle("/dev/null", FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
-        _original = Duplicate(StandardError);
-        if (_original >= 0)
+        original = Duplicate(StandardError);
+        if (original >= 0)
             Redirect((int)nowhere.DangerousGetHandle(), StandardError);
     }
 
     public void Dispose()
     {
-        if (_original < 0)
+        if (original < 0)
             return;
 
-        Redirect(_original, StandardError);
-        Close(_original);
+        Redirect(original, StandardError);
+        Close(original);
     }
 
     [LibraryImport("libc", EntryPoint = "dup")]

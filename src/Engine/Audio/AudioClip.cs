@@ -4,14 +4,14 @@ namespace Engine;
 [Shared]
 public sealed class AudioClip(string name, float length, int sampleRate, Func<float[]> render)
 {
-    private Task<float[]>? _rendering;
+    private Task<float[]>? rendering;
 
     public string Name => name;
     public float Length => length;
     public int SampleRate => sampleRate;
 
     /// <summary>Starts making the samples off the main thread, once: a piece of music takes many frames' time.</summary>
-    public Task<float[]> LoadSamples() => _rendering ??= Task.Run(RenderOrStaySilent);
+    public Task<float[]> LoadSamples() => rendering ??= Task.Run(RenderOrStaySilent);
 
     private float[] RenderOrStaySilent()
     {

@@ -4,12 +4,12 @@ namespace Engine;
 [Shared]
 public sealed class AudioGroup
 {
-    private readonly AudioGroup? _parent;
-    private readonly float _decibels;
-    private readonly string? _exposedAs;
+    private readonly AudioGroup? parent;
+    private readonly float decibels;
+    private readonly string? exposedAs;
 
     internal AudioGroup(AudioMixer mixer, AudioGroup? parent, string name, float decibels, string? exposedAs) =>
-        (Mixer, _parent, Name, _decibels, _exposedAs) = (mixer, parent, name, decibels, exposedAs);
+        (Mixer, this.parent, Name, this.decibels, this.exposedAs) = (mixer, parent, name, decibels, exposedAs);
 
     public AudioMixer Mixer { get; }
     public string Name { get; }
@@ -19,8 +19,8 @@ public sealed class AudioGroup
     {
         get
         {
-            var level = _decibels + (_exposedAs is null ? 0 : Mixer.GetLevel(_exposedAs));
-            return level <= AudioMixer.SilentDecibels ? 0 : MathF.Pow(10, level / 20) * (_parent?.Gain ?? 1);
+            var level = decibels + (exposedAs is null ? 0 : Mixer.GetLevel(exposedAs));
+            return level <= AudioMixer.SilentDecibels ? 0 : MathF.Pow(10, level / 20) * (parent?.Gain ?? 1);
         }
     }
 

@@ -6,14 +6,14 @@ public sealed class AudioMixer
 {
     public const float SilentDecibels = -80;
 
-    private readonly Dictionary<string, float> _levels = [];
+    private readonly Dictionary<string, float> levels = [];
 
     public AudioMixer() => Master = new AudioGroup(this, null, "Master", 0, null);
 
     public AudioGroup Master { get; }
 
     /// <summary>Sets the level of the groups that expose this name.</summary>
-    public void SetLevel(string name, float decibels) => _levels[name] = decibels;
+    public void SetLevel(string name, float decibels) => levels[name] = decibels;
 
-    public float GetLevel(string name) => _levels.GetValueOrDefault(name);
+    public float GetLevel(string name) => levels.GetValueOrDefault(name);
 }

@@ -11,7 +11,7 @@ public sealed class AudioSource : Behaviour
     private const float WidestPan = 0.7f;
 
     [NotCopied]
-    private AudioVoice? _voice;
+    private AudioVoice? voice;
 
     public AudioClip? Clip { get; set; }
     public AudioGroup? Group { get; set; }
@@ -54,7 +54,7 @@ public sealed class AudioSource : Behaviour
 
     public void Stop()
     {
-        _voice?.Stop();
+        voice?.Stop();
         EndPlayback();
     }
 
@@ -77,8 +77,8 @@ public sealed class AudioSource : Behaviour
         if (Stage.Output is { } output)
         {
             var mix = HeardFrom(Stage.Ears);
-            _voice ??= output.Start(clip, Elapsed, mix);
-            _voice.Mix = mix;
+            voice ??= output.Start(clip, Elapsed, mix);
+            voice.Mix = mix;
         }
 
         Elapsed += seconds;
@@ -93,7 +93,7 @@ public sealed class AudioSource : Behaviour
     {
         if (IsPlaying)
             Stage.Playing.Remove(this);
-        (IsPlaying, _voice) = (false, null);
+        (IsPlaying, voice) = (false, null);
     }
 
     private VoiceMix HeardFrom(SceneObject? ears)

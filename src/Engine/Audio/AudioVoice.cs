@@ -10,45 +10,45 @@ internal sealed class AudioVoice(AudioClip clip, float startTime, VoiceMix mix)
     private const float Glide = 0.004f;
     private const float Inaudible = 1e-4f;
 
-    private readonly Task<float[]> _samples = clip.LoadSamples();
-    private double _position = (double)startTime * clip.SampleRate;
-    private float _left = startTime > 0 ? 0 : mix.Left;
-    private float _right = startTime > 0 ? 0 : mix.Right;
-    private float _filtered;
-    private volatile bool _isStopped;
+    private readonly Task<float[]> loading = clip.LoadSamples();
+    private double position = (double)startTime * clip.SampleRate;
+    private float leftGain = startTime > 0 ? 0 : mix.Left;
+    private float rightGain = startTime > 0 ? 0 : mix.Right;
+    private float filtered;
+    private volatile bool isStopped;
 
     /// <summary>Not locked: a torn read mixes two neighbouring frames' values, which no one can hear.</summary>
     public VoiceMix Mix { get; set; } = mix;
 
-    public void Stop() => _isStopped = true;
+    public void Stop() => isStopped = true;
 
     /// <summary>Adds the next stretch to interleaved stereo frames. False once there is no more to come.</summary>
     public bool AddTo(Span<float> stereo, int sampleRate)
     {
-        if (!_samples.IsCompleted)
-            return !_isStopped;
+        if (!loading.IsCompleted)
+            return !isStopped;
 
-        var samples = _samples.Result;
-        var (left, right, cutoff, loops) = _isStopped ? Mix with { Left = 0, Right = 0 } : Mix;
+        var samples = loading.Result;
+        var (left, right, cutoff, loops) = isStopped ? Mix with { Left = 0, Right = 0 } : Mix;
         var step = (double)clip.SampleRate / sampleRate;
         var openness = 1 - MathF.Exp(-MathF.Tau * cutoff / sampleRate);
-        for (var i = 0; i + 1 < stereo.Length; i += 2, _position += step)
+        for (var i = 0; i + 1 < stereo.Length; i += 2, position += step)
         {
-            if (_position >= samples.Length)
+            if (position >= samples.Length)
             {
                 if (!loops || samples.Length == 0)
                     return false;
-                _position %= samples.Length;
+                position %= samples.Length;
             }
 
-            var index = (int)_position;
-            var sample = float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_position - index));
-            _filtered += (sample - _filtered) * openness;
-            _left += (left - _left) * Glide;
-            _right += (right - _right) * Glide;
-            stereo[i] += _filtered * _left;
-            stereo[i + 1] += _filtered * _right;
+            var index = (int)position;
+            var sample = float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
+            filtered += (sample - filtered) * openness;
+            leftGain += (left - leftGain) * Glide;
+            rightGain += (right - rightGain) * Glide;
+            stereo[i] += filtered * leftGain;
+            stereo[i + 1] += filtered * rightGain;
         }
-        return !_isStopped || _left + _right > Inaudible;
+        return !isStopped || leftGain + rightGain > Inaudible;
     }
 }

@@ -14,27 +14,27 @@ internal sealed class Spline
 {
     private const int StepsPerSpan = 10;
 
-    private readonly Vector3[] _points;
-    private readonly float[] _distances;
+    private readonly Vector3[] points;
+    private readonly float[] distances;
 
     public Spline(Vector3[] waypoints, PathShape shape)
     {
-        _points = shape == PathShape.Smooth ? [.. Smooth(waypoints), waypoints[^1]] : waypoints;
-        _distances = new float[_points.Length];
-        for (var i = 1; i < _points.Length; i++)
-            _distances[i] = _distances[i - 1] + Vector3.Distance(_points[i - 1], _points[i]);
+        points = shape == PathShape.Smooth ? [.. Smooth(waypoints), waypoints[^1]] : waypoints;
+        distances = new float[points.Length];
+        for (var i = 1; i < points.Length; i++)
+            distances[i] = distances[i - 1] + Vector3.Distance(points[i - 1], points[i]);
     }
 
     public Vector3 At(float share)
     {
-        var distance = Math.Clamp(share, 0, 1) * _distances[^1];
-        var next = Array.BinarySearch(_distances, distance);
+        var distance = Math.Clamp(share, 0, 1) * distances[^1];
+        var next = Array.BinarySearch(distances, distance);
         if (next >= 0)
-            return _points[next];
+            return points[next];
 
         next = ~next;
-        var within = (distance - _distances[next - 1]) / (_distances[next] - _distances[next - 1]);
-        return Vector3.Lerp(_points[next - 1], _points[next], within);
+        var within = (distance - distances[next - 1]) / (distances[next] - distances[next - 1]);
+        return Vector3.Lerp(points[next - 1], points[next], within);
     }
 
     private static IEnumerable<Vector3> Smooth(Vector3[] points) =>

@@ -9,46 +9,46 @@ public abstract class Tween
 {
     public const int Forever = -1;
 
-    private Action? _started;
-    private Action? _updated;
-    private Action? _looped;
-    private Action? _completed;
-    private Ease _ease;
-    private Curve? _curve;
-    private SceneObject? _owner;
-    private float _delay;
-    private int _loops = 1;
-    private bool _yoyo;
-    private bool _kept;
-    private bool _paused;
-    private bool _backwards;
-    private bool _hasStarted;
-    private bool _inSequence;
-    private int _loopsDone;
+    private Action? started;
+    private Action? updated;
+    private Action? looped;
+    private Action? completed;
+    private Ease ease;
+    private Curve? curve;
+    private SceneObject? owner;
+    private float delay;
+    private int loops = 1;
+    private bool yoyo;
+    private bool kept;
+    private bool paused;
+    private bool backwards;
+    private bool hasStarted;
+    private bool inSequence;
+    private int loopsDone;
 
     private protected Tween(Ease ease)
     {
-        _ease = ease;
+        this.ease = ease;
         EngineHost.Current.Module<TweenRunner>().Add(this);
     }
 
     /// <summary>False once killed, be it by hand, by completing or with its object.</summary>
     public bool IsAlive
     {
-        get => field && _owner is not { IsDestroyed: true };
+        get => field && owner is not { IsDestroyed: true };
         private set;
     } = true;
 
-    public bool IsPlaying => IsAlive && !_paused;
+    public bool IsPlaying => IsAlive && !paused;
     public bool IsComplete { get; private set; }
 
     /// <summary>Seconds since the start, the delay included.</summary>
     public float Elapsed { get; private set; }
 
     /// <summary>Seconds from start to end, with the delay and every loop.</summary>
-    public float Duration => _loops == Forever ? float.PositiveInfinity : _delay + LoopDuration * _loops;
+    public float Duration => loops == Forever ? float.PositiveInfinity : delay + LoopDuration * loops;
 
-    internal bool NeedsRunner => IsAlive && !_inSequence;
+    internal bool NeedsRunner => IsAlive && !inSequence;
     private protected abstract float LoopDuration { get; }
 
     public static Tween Float(float from, float to, float seconds, Action<float> write) =>
@@ -61,44 +61,44 @@ public abstract class Tween
     /// <summary>Calls <paramref name="action"/> after a while.</summary>
     public static Tween After(float seconds, Action action) => Sequence().Wait(seconds).OnComplete(action);
 
-    public static Sequence Sequence() => new();
+    public static TweenSequence Sequence() => new();
 
     /// <summary>Kills every tween of the current host without completing it.</summary>
     public static void KillAll() => EngineHost.Current.Module<TweenRunner>().KillAll();
 
     /// <summary>Replaces the default, which is <see cref="Ease.OutQuad"/> (linear for a sequence).</summary>
-    public Tween Eased(Ease ease) => Set(() => (_ease, _curve) = (ease, null));
+    public Tween Eased(Ease ease) => Set(() => (this.ease, curve) = (ease, null));
 
     /// <summary>Eases by a curve from elapsed share to progress, which need not end at 1.</summary>
-    public Tween Eased(Curve curve) => Set(() => _curve = curve);
+    public Tween Eased(Curve curve) => Set(() => this.curve = curve);
 
-    public Tween Delayed(float seconds) => Set(() => _delay = seconds);
+    public Tween Delayed(float seconds) => Set(() => delay = seconds);
 
     /// <summary>Plays this many times in all, or <see cref="Forever"/>; with yoyo, every second time backwards.</summary>
-    public Tween Looped(int times = Forever, bool yoyo = false) => Set(() => (_loops, _yoyo) = (times, yoyo));
+    public Tween Looped(int times = Forever, bool yoyo = false) => Set(() => (loops, this.yoyo) = (times, yoyo));
 
     /// <summary>Dies with the object.</summary>
-    public Tween BoundTo(SceneObject owner) => Set(() => _owner = owner);
+    public Tween BoundTo(SceneObject owner) => Set(() => this.owner = owner);
 
     /// <summary>Outlives its completion, to be restarted or played backwards.</summary>
-    public Tween Kept() => Set(() => _kept = true);
+    public Tween Kept() => Set(() => kept = true);
 
-    public Tween OnStart(Action action) => Set(() => _started += action);
+    public Tween OnStart(Action action) => Set(() => started += action);
 
-    public Tween OnUpdate(Action action) => Set(() => _updated += action);
+    public Tween OnUpdate(Action action) => Set(() => updated += action);
 
     /// <summary>Runs at the end of each loop, the last included.</summary>
-    public Tween OnLoop(Action action) => Set(() => _looped += action);
+    public Tween OnLoop(Action action) => Set(() => looped += action);
 
-    public Tween OnComplete(Action action) => Set(() => _completed += action);
+    public Tween OnComplete(Action action) => Set(() => completed += action);
 
-    public Tween Pause() => Set(() => _paused = true);
+    public Tween Pause() => Set(() => paused = true);
 
     /// <summary>Plays forwards from where it is.</summary>
-    public void Play() => (_paused, _backwards) = (false, false);
+    public void Play() => (paused, backwards) = (false, false);
 
     /// <summary>Plays from where it is back to its start, and pauses there.</summary>
-    public void PlayBackwards() => (_paused, _backwards) = (false, true);
+    public void PlayBackwards() => (paused, backwards) = (false, true);
 
     /// <summary>Jumps back to the start and plays forwards.</summary>
     public void Restart()
@@ -110,7 +110,7 @@ public abstract class Tween
     /// <summary>Jumps to the end, with the callbacks. An endless tween has none, and plays on.</summary>
     public void Complete()
     {
-        if (_loops != Forever)
+        if (loops != Forever)
             Seek(Duration, forwards: true);
     }
 
@@ -122,11 +122,11 @@ public abstract class Tween
         if (!IsPlaying)
             return;
 
-        Seek(Elapsed + (_backwards ? -seconds : seconds), !_backwards);
-        _paused |= _backwards && Elapsed <= 0;
+        Seek(Elapsed + (backwards ? -seconds : seconds), !backwards);
+        paused |= backwards && Elapsed <= 0;
     }
 
-    internal void JoinSequence() => _inSequence = _kept = true;
+    internal void JoinSequence() => inSequence = kept = true;
 
     /// <summary>Shows the state at a time. Start, loop and completion callbacks run only on the way forwards.</summary>
     internal void Seek(float time, bool forwards)
@@ -136,16 +136,16 @@ public abstract class Tween
 
         Elapsed = Math.Clamp(time, 0, Duration);
         IsComplete = false;
-        if (!_hasStarted && !TryStart(forwards))
+        if (!hasStarted && !TryStart(forwards))
             return;
 
-        var local = MathF.Max(0, Elapsed - _delay);
+        var local = MathF.Max(0, Elapsed - delay);
         var isAtEnd = forwards && Elapsed >= Duration;
         var loopsDone =
-            isAtEnd ? _loops
+            isAtEnd ? loops
             : LoopDuration > 0 ? (int)(local / LoopDuration)
             : 0;
-        var loop = _loops == Forever ? loopsDone : Math.Min(loopsDone, _loops - 1);
+        var loop = loops == Forever ? loopsDone : Math.Min(loopsDone, loops - 1);
         PassLoops(loop, forwards);
         Show(
             loop,
@@ -154,7 +154,7 @@ public abstract class Tween
                 : 0,
             forwards
         );
-        _updated?.Invoke();
+        updated?.Invoke();
         if (isAtEnd && IsAlive)
             Finish();
     }
@@ -169,41 +169,41 @@ public abstract class Tween
 
     private bool TryStart(bool forwards)
     {
-        if (!forwards || Elapsed < _delay)
+        if (!forwards || Elapsed < delay)
             return false;
 
-        _hasStarted = true;
-        _started?.Invoke();
+        hasStarted = true;
+        started?.Invoke();
         Begin();
         return IsAlive;
     }
 
     private void PassLoops(int loop, bool forwards)
     {
-        while (forwards && _loopsDone < loop)
+        while (forwards && loopsDone < loop)
         {
-            _loopsDone++;
-            if (!_yoyo)
+            loopsDone++;
+            if (!yoyo)
                 Wrap();
-            _looped?.Invoke();
+            looped?.Invoke();
         }
-        _loopsDone = loop;
+        loopsDone = loop;
     }
 
     private void Show(int loop, float share, bool forwards)
     {
-        if (_yoyo && loop % 2 == 1)
+        if (yoyo && loop % 2 == 1)
             (share, forwards) = (1 - share, !forwards);
-        Apply(_curve?.Evaluate(share) ?? _ease.Evaluate(share), forwards);
+        Apply(curve?.Evaluate(share) ?? ease.Evaluate(share), forwards);
     }
 
     // The state changes before the callbacks run, so that a callback may restart a kept tween.
     private void Finish()
     {
-        IsComplete = _paused = true;
-        IsAlive = _kept;
-        _looped?.Invoke();
-        _completed?.Invoke();
+        IsComplete = paused = true;
+        IsAlive = kept;
+        looped?.Invoke();
+        completed?.Invoke();
     }
 
     private Tween Set(Action change)

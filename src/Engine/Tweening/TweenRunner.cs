@@ -3,24 +3,24 @@ namespace Engine;
 /// <summary>Runs every living <see cref="Tween"/>.</summary>
 internal sealed class TweenRunner : EngineModule
 {
-    private readonly List<Tween> _running = [];
+    private readonly List<Tween> running = [];
 
     public void KillAll()
     {
-        foreach (var tween in _running)
+        foreach (var tween in running)
             tween.Kill();
     }
 
-    public void Add(Tween tween) => _running.Add(tween);
+    public void Add(Tween tween) => running.Add(tween);
 
     protected internal override void OnAttach() => Host.On(FramePhase.Tweens, Advance);
 
     private void Advance()
     {
         // Tweens made by a callback wait for the next frame, like any other.
-        for (int i = 0, count = _running.Count; i < count; i++)
+        for (int i = 0, count = running.Count; i < count; i++)
         {
-            var tween = _running[i];
+            var tween = running[i];
             try
             {
                 if (tween.NeedsRunner)
@@ -33,6 +33,6 @@ internal sealed class TweenRunner : EngineModule
             }
         }
 
-        _running.RemoveAll(static tween => !tween.NeedsRunner);
+        running.RemoveAll(static tween => !tween.NeedsRunner);
     }
 }

@@ -8,17 +8,17 @@ namespace Engine;
 /// </summary>
 public sealed class Animator : AnimationDriver
 {
-    private readonly Dictionary<AnimatorId, double> _values = [];
-    private readonly List<AnimatorTransition> _taken = [];
+    private readonly Dictionary<AnimatorId, double> values = [];
+    private readonly List<AnimatorTransition> taken = [];
 
     [NotCopied]
-    private LayerPlayback[]? _layers;
+    private LayerPlayback[]? layers;
 
     [NotCopied]
-    private AnimatorController? _bound;
+    private AnimatorController? bound;
 
     [NotCopied]
-    private Skeleton? _skeleton;
+    private Skeleton? skeleton;
 
     /// <summary>Swapping in an override of the same machine keeps its states and parameters; any other starts afresh.</summary>
     public AnimatorController? Controller
@@ -36,10 +36,10 @@ public sealed class Animator : AnimationDriver
     public IReadOnlyList<AnimatorParameter> Parameters => Controller?.Parameters ?? [];
 
     /// <summary>The bones that an <see cref="IInverseKinematics"/> behaviour may pose.</summary>
-    public Skeleton Skeleton => _skeleton ??= new Skeleton(Rig);
+    public Skeleton Skeleton => skeleton ??= new Skeleton(Rig);
 
     private LayerPlayback[] Layers =>
-        _layers ??= [.. (Controller?.Layers ?? []).Select(layer => new LayerPlayback(this, layer))];
+        layers ??= [.. (Controller?.Layers ?? []).Select(layer => new LayerPlayback(this, layer))];
 
     public float GetFloat(AnimatorId id) => (float)Read(id);
 
@@ -72,7 +72,7 @@ public sealed class Animator : AnimationDriver
                 return;
     }
 
-    internal double Read(AnimatorId id) => _values.TryGetValue(id, out var value) ? value : Find(id)?.Default ?? 0;
+    internal double Read(AnimatorId id) => values.TryGetValue(id, out var value) ? value : Find(id)?.Default ?? 0;
 
     protected override void OnDisable() => Reset();
 
@@ -96,21 +96,21 @@ public sealed class Animator : AnimationDriver
             if (layer.FindOpenTransition() is not { } transition)
                 continue;
 
-            _taken.Add(transition);
+            taken.Add(transition);
             layer.TryEnter(transition.To, transition.Fade);
         }
 
-        foreach (var transition in _taken)
+        foreach (var transition in taken)
         foreach (var (parameter, _) in transition.Conditions)
             if (parameter.Kind == AnimatorParameterKind.Trigger)
                 ResetTrigger(parameter.Id);
-        _taken.Clear();
+        taken.Clear();
     }
 
     private void Pose(AnimatorController controller)
     {
-        if (_bound != controller)
-            foreach (var clip in (_bound = controller).Clips)
+        if (bound != controller)
+            foreach (var clip in (bound = controller).Clips)
                 Rig.Bind(clip);
 
         Span<Vector4> pose = stackalloc Vector4[Rig.ChannelCount];
@@ -125,13 +125,13 @@ public sealed class Animator : AnimationDriver
         foreach (var behaviour in SceneObject.Behaviours)
             if (behaviour is IInverseKinematics poser and Behaviour { Enabled: true })
                 poser.OnInverseKinematics(Skeleton);
-        _skeleton?.ReachGoals();
+        skeleton?.ReachGoals();
     }
 
     private void Write(AnimatorId id, double value)
     {
         if (Find(id) is not null)
-            _values[id] = value;
+            values[id] = value;
     }
 
     private AnimatorParameter? Find(AnimatorId id)
@@ -145,7 +145,7 @@ public sealed class Animator : AnimationDriver
 
     private void Reset()
     {
-        _values.Clear();
-        _layers = null;
+        values.Clear();
+        layers = null;
     }
 }

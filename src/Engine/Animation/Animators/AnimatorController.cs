@@ -7,7 +7,7 @@ namespace Engine;
 [Shared]
 public sealed class AnimatorController
 {
-    private readonly Dictionary<string, AnimationClip> _overrides;
+    private readonly Dictionary<string, AnimationClip> overrides;
 
     public AnimatorController(IReadOnlyList<AnimatorParameter> parameters, params AnimatorLayer[] layers)
         : this(parameters, layers, [])
@@ -24,7 +24,7 @@ public sealed class AnimatorController
         IReadOnlyList<AnimatorParameter> parameters,
         IReadOnlyList<AnimatorLayer> layers,
         Dictionary<string, AnimationClip> overrides
-    ) => (Parameters, Layers, _overrides) = (parameters, layers, overrides);
+    ) => (Parameters, Layers, this.overrides) = (parameters, layers, overrides);
 
     public IReadOnlyList<AnimatorParameter> Parameters { get; }
     public IReadOnlyList<AnimatorLayer> Layers { get; }
@@ -35,7 +35,7 @@ public sealed class AnimatorController
     /// <summary>The same machine, with each of <paramref name="clips"/> in place of its namesake.</summary>
     public AnimatorController Overriding(params IEnumerable<AnimationClip> clips)
     {
-        var overrides = new Dictionary<string, AnimationClip>(_overrides);
+        var overrides = new Dictionary<string, AnimationClip>(this.overrides);
         foreach (var clip in clips)
         {
             if (!Clips.Any(known => known.Name == clip.Name))
@@ -45,5 +45,5 @@ public sealed class AnimatorController
         return new(Parameters, Layers, overrides);
     }
 
-    internal AnimationClip Resolve(AnimationClip clip) => _overrides.GetValueOrDefault(clip.Name, clip);
+    internal AnimationClip Resolve(AnimationClip clip) => overrides.GetValueOrDefault(clip.Name, clip);
 }

@@ -8,22 +8,22 @@ internal sealed class LayerPlayback(Animator animator, AnimatorLayer layer)
     private const int MostOverlaps = 4;
 
     // Oldest first. Each fades in over all before it, so an interrupted fade never jumps.
-    private readonly List<Entry> _entries = [new(new StatePlayback(layer.States[0]), Fade: 0)];
+    private readonly List<Entry> entries = [new(new StatePlayback(layer.States[0]), Fade: 0)];
 
-    public StatePlayback Newest => _entries[^1].Playback;
-    public bool IsFading => _entries.Count > 1;
+    public StatePlayback Newest => entries[^1].Playback;
+    public bool IsFading => entries.Count > 1;
 
     public void Advance(float seconds, List<ClipEvent> passed)
     {
-        for (var i = _entries.Count - 1; i >= 0; i--)
+        for (var i = entries.Count - 1; i >= 0; i--)
         {
-            var (playback, fade, age) = _entries[i];
-            playback.Advance(animator, seconds, i == _entries.Count - 1 ? passed : null);
-            _entries[i] = new Entry(playback, fade, age + seconds);
-            if (_entries[i].Weight < 1)
+            var (playback, fade, age) = entries[i];
+            playback.Advance(animator, seconds, i == entries.Count - 1 ? passed : null);
+            entries[i] = new Entry(playback, fade, age + seconds);
+            if (entries[i].Weight < 1)
                 continue;
 
-            _entries.RemoveRange(0, i);
+            entries.RemoveRange(0, i);
             return;
         }
     }
@@ -43,9 +43,9 @@ internal sealed class LayerPlayback(Animator animator, AnimatorLayer layer)
             if (state.Id != id)
                 continue;
 
-            if (_entries.Count == MostOverlaps)
-                _entries.RemoveAt(0);
-            _entries.Add(new Entry(new StatePlayback(state), fade));
+            if (entries.Count == MostOverlaps)
+                entries.RemoveAt(0);
+            entries.Add(new Entry(new StatePlayback(state), fade));
             state.Entered?.Invoke(animator);
             return true;
         }
@@ -58,12 +58,12 @@ internal sealed class LayerPlayback(Animator animator, AnimatorLayer layer)
         Span<Vector4> beneath = stackalloc Vector4[pose.Length];
         Span<Vector4> incoming = stackalloc Vector4[pose.Length];
         pose.CopyTo(beneath);
-        _entries[0].Playback.Sample(animator, rig, pose);
-        for (var i = 1; i < _entries.Count; i++)
+        entries[0].Playback.Sample(animator, rig, pose);
+        for (var i = 1; i < entries.Count; i++)
         {
             beneath.CopyTo(incoming);
-            _entries[i].Playback.Sample(animator, rig, incoming);
-            rig.Blend(pose, incoming, _entries[i].Weight);
+            entries[i].Playback.Sample(animator, rig, incoming);
+            rig.Blend(pose, incoming, entries[i].Weight);
         }
     }
 

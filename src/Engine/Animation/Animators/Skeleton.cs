@@ -37,12 +37,12 @@ public sealed class Skeleton
     private const float ShortestReach = 0.7f;
     private const float LongestReach = 1.5f;
 
-    private readonly Limb[] _limbs;
+    private readonly Limb[] limbs;
 
     internal Skeleton(Rig rig)
     {
         Spine = Claim(rig, SpineBone);
-        _limbs =
+        limbs =
         [
             new(Claim(rig, LeftArmBone), Claim(rig, LeftHandBone)),
             new(Claim(rig, RightArmBone), Claim(rig, RightHandBone)),
@@ -52,11 +52,11 @@ public sealed class Skeleton
     public SceneObject? Spine { get; }
 
     /// <summary>Reaches for a goal at the end of this pass.</summary>
-    public void SetGoal(Hand hand, HandGoal goal) => _limbs[(int)hand].Goal = goal;
+    public void SetGoal(Hand hand, HandGoal goal) => limbs[(int)hand].Goal = goal;
 
     internal void ReachGoals()
     {
-        foreach (ref var limb in _limbs.AsSpan())
+        foreach (ref var limb in limbs.AsSpan())
         {
             if (limb is { Arm: { } arm, Hand: { } hand, Goal: { } goal })
                 Reach(arm, hand, goal);

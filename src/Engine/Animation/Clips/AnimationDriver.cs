@@ -4,7 +4,7 @@ namespace Engine;
 public abstract class AnimationDriver : Behaviour
 {
     [NotCopied]
-    private Rig? _rig;
+    private Rig? rig;
 
     /// <summary>Raised for each clip event passed, besides the call of the method it names.</summary>
     public event Action<ClipEvent>? EventRaised;
@@ -12,7 +12,7 @@ public abstract class AnimationDriver : Behaviour
     [field: NotCopied]
     internal bool IsEnrolled { get; set; }
 
-    private protected Rig Rig => _rig ??= new Rig(SceneObject);
+    private protected Rig Rig => rig ??= new Rig(SceneObject);
 
     /// <summary>Events passed in this step. They are raised once it is done, so that a handler may play something else.</summary>
     [field: NotCopied]

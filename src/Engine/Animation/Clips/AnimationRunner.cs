@@ -3,12 +3,12 @@ namespace Engine;
 /// <summary>Steps every enabled clip player, animator and timeline once a frame.</summary>
 internal sealed class AnimationRunner : EngineModule
 {
-    private readonly List<AnimationDriver> _drivers = [];
+    private readonly List<AnimationDriver> drivers = [];
 
     public void Enrol(AnimationDriver driver)
     {
         if (!driver.IsEnrolled)
-            _drivers.Add(driver);
+            drivers.Add(driver);
         driver.IsEnrolled = true;
     }
 
@@ -16,12 +16,12 @@ internal sealed class AnimationRunner : EngineModule
 
     private void Advance()
     {
-        for (var i = 0; i < _drivers.Count; i++)
+        for (var i = 0; i < drivers.Count; i++)
         {
             try
             {
-                if (_drivers[i].IsActiveAndEnabled)
-                    _drivers[i].Advance(Host.Time.Delta);
+                if (drivers[i].IsActiveAndEnabled)
+                    drivers[i].Advance(Host.Time.Delta);
             }
             catch (Exception exception)
             {
@@ -29,8 +29,8 @@ internal sealed class AnimationRunner : EngineModule
             }
         }
 
-        foreach (var driver in _drivers)
+        foreach (var driver in drivers)
             driver.IsEnrolled = driver.IsActiveAndEnabled;
-        _drivers.RemoveAll(static driver => !driver.IsEnrolled);
+        drivers.RemoveAll(static driver => !driver.IsEnrolled);
     }
 }

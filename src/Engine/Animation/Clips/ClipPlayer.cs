@@ -7,11 +7,11 @@ namespace Engine;
 public sealed class ClipPlayer : AnimationDriver
 {
     [NotCopied]
-    private readonly List<Playback> _playing = [];
+    private readonly List<Playback> playing = [];
 
     [NotCopied]
-    private readonly List<(AnimationClip Clip, int Layer)> _queue = [];
-    private readonly Dictionary<string, float> _speeds = [];
+    private readonly List<(AnimationClip Clip, int Layer)> queue = [];
+    private readonly Dictionary<string, float> speeds = [];
 
     public List<AnimationClip> Clips { get; set; } = [];
 
@@ -23,7 +23,7 @@ public sealed class ClipPlayer : AnimationDriver
     }
 
     public bool PlayOnEnable { get; set; }
-    public bool IsPlaying => _playing.Count > 0;
+    public bool IsPlaying => playing.Count > 0;
 
     public AnimationClip? GetClip(string name)
     {
@@ -38,7 +38,7 @@ public sealed class ClipPlayer : AnimationDriver
 
     public bool IsPlayingClip(string name) => IndexOf(name) >= 0;
 
-    public void SetSpeed(string name, float speed) => _speeds[name] = MathF.Max(0, speed);
+    public void SetSpeed(string name, float speed) => speeds[name] = MathF.Max(0, speed);
 
     public void Play()
     {
@@ -69,8 +69,8 @@ public sealed class ClipPlayer : AnimationDriver
         if (Require(name) is not { } clip)
             return;
 
-        if (_playing.Exists(playback => playback.Layer == layer))
-            _queue.Add((clip, layer));
+        if (playing.Exists(playback => playback.Layer == layer))
+            queue.Add((clip, layer));
         else
             Begin(clip, layer);
     }
@@ -78,13 +78,13 @@ public sealed class ClipPlayer : AnimationDriver
     /// <summary>Stops everything, leaving the pose as it is.</summary>
     public void Stop()
     {
-        _playing.Clear();
-        _queue.Clear();
+        playing.Clear();
+        queue.Clear();
     }
 
     public void Stop(string name)
     {
-        _queue.RemoveAll(waiting => waiting.Clip.Name == name);
+        queue.RemoveAll(waiting => waiting.Clip.Name == name);
         if (IndexOf(name) is >= 0 and var index)
             End(index);
     }
@@ -92,9 +92,9 @@ public sealed class ClipPlayer : AnimationDriver
     /// <summary>Takes the named clip, or all that play, back to the start.</summary>
     public void Rewind(string? name = null)
     {
-        for (var i = 0; i < _playing.Count; i++)
-            if (name is null || _playing[i].Clip.Name == name)
-                _playing[i] = _playing[i] with { Cycles = 0 };
+        for (var i = 0; i < playing.Count; i++)
+            if (name is null || playing[i].Clip.Name == name)
+                playing[i] = playing[i] with { Cycles = 0 };
     }
 
     /// <summary>Shows a clip at a share of its length, without playing it or raising events.</summary>
@@ -111,43 +111,43 @@ public sealed class ClipPlayer : AnimationDriver
 
     private protected override void Step(float seconds)
     {
-        for (var i = 0; i < _playing.Count; i++)
+        for (var i = 0; i < playing.Count; i++)
         {
-            var (clip, layer, from) = _playing[i];
-            var to = from + AnimationClip.Cycles(seconds * _speeds.GetValueOrDefault(clip.Name, 1), clip.Length);
-            _playing[i] = new Playback(clip, layer, clip.Loops ? to % 1 : to);
+            var (clip, layer, from) = playing[i];
+            var to = from + AnimationClip.Cycles(seconds * speeds.GetValueOrDefault(clip.Name, 1), clip.Length);
+            playing[i] = new Playback(clip, layer, clip.Loops ? to % 1 : to);
             clip.CollectEvents(from, to, PassedEvents);
             Rig.Show(clip, clip.ShareAt(to));
         }
 
-        for (var i = _playing.Count - 1; i >= 0; i--)
-            if (_playing[i].Cycles >= 1)
+        for (var i = playing.Count - 1; i >= 0; i--)
+            if (playing[i].Cycles >= 1)
                 End(i);
     }
 
     private void Begin(AnimationClip clip, int layer)
     {
         var index = 0;
-        while (index < _playing.Count && _playing[index].Layer < layer)
+        while (index < playing.Count && playing[index].Layer < layer)
             index++;
-        if (index < _playing.Count && _playing[index].Layer == layer)
-            _playing.RemoveAt(index);
+        if (index < playing.Count && playing[index].Layer == layer)
+            playing.RemoveAt(index);
 
-        _playing.Insert(index, new Playback(clip, layer, 0));
+        playing.Insert(index, new Playback(clip, layer, 0));
         Rig.Show(clip, 0);
     }
 
     private void End(int index)
     {
-        var layer = _playing[index].Layer;
-        _playing.RemoveAt(index);
-        for (var i = 0; i < _queue.Count; i++)
+        var layer = playing[index].Layer;
+        playing.RemoveAt(index);
+        for (var i = 0; i < queue.Count; i++)
         {
-            if (_queue[i].Layer != layer)
+            if (queue[i].Layer != layer)
                 continue;
 
-            var next = _queue[i].Clip;
-            _queue.RemoveAt(i);
+            var next = queue[i].Clip;
+            queue.RemoveAt(i);
             Begin(next, layer);
             return;
         }
@@ -155,15 +155,15 @@ public sealed class ClipPlayer : AnimationDriver
 
     private void DropQueued(int layer)
     {
-        for (var i = _queue.Count - 1; i >= 0; i--)
-            if (_queue[i].Layer == layer)
-                _queue.RemoveAt(i);
+        for (var i = queue.Count - 1; i >= 0; i--)
+            if (queue[i].Layer == layer)
+                queue.RemoveAt(i);
     }
 
     private int IndexOf(string name)
     {
-        for (var i = 0; i < _playing.Count; i++)
-            if (_playing[i].Clip.Name == name)
+        for (var i = 0; i < playing.Count; i++)
+            if (playing[i].Clip.Name == name)
                 return i;
         return -1;
     }

@@ -7,18 +7,18 @@ internal sealed class Rig(SceneObject root)
 {
     private const int Unbound = -1;
 
-    private readonly List<Channel> _channels = [];
-    private readonly Dictionary<AnimationClip, int[]> _channelsByClip = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Channel> channels = [];
+    private readonly Dictionary<AnimationClip, int[]> channelsByClip = new(ReferenceEqualityComparer.Instance);
 
-    public int ChannelCount => _channels.Count;
+    public int ChannelCount => channels.Count;
 
     public SceneObject? Find(string name) => name.Length == 0 ? root : root.Find(name) ?? root.FindDescendant(name);
 
     /// <summary>The channel of each track. A track whose node is missing is skipped: models of one family share clips.</summary>
     public int[] Bind(AnimationClip clip)
     {
-        if (!_channelsByClip.TryGetValue(clip, out var channels))
-            _channelsByClip[clip] = channels = [.. clip.Tracks.Select(track => Bind(track.Node, track.Property))];
+        if (!channelsByClip.TryGetValue(clip, out var channels))
+            channelsByClip[clip] = channels = [.. clip.Tracks.Select(track => Bind(track.Node, track.Property))];
         return channels;
     }
 
@@ -27,48 +27,48 @@ internal sealed class Rig(SceneObject root)
         if (Find(nodeName) is not { } node)
             return Unbound;
 
-        var known = _channels.FindIndex(channel => channel.Node == node && channel.Property == property);
+        var known = channels.FindIndex(channel => channel.Node == node && channel.Property == property);
         if (known != Unbound || property.Bind(node) is not { } bound)
             return known;
 
-        _channels.Add(new Channel(node, property, bound));
-        return _channels.Count - 1;
+        channels.Add(new Channel(node, property, bound));
+        return channels.Count - 1;
     }
 
     /// <summary>Writes a moment of one clip straight to the nodes.</summary>
     public void Show(AnimationClip clip, float share)
     {
-        var channels = Bind(clip);
-        for (var i = 0; i < channels.Length; i++)
-            if (channels[i] != Unbound)
-                _channels[channels[i]].Write(clip.Tracks[i].Sample(share));
+        var targets = Bind(clip);
+        for (var i = 0; i < targets.Length; i++)
+            if (targets[i] != Unbound)
+                channels[targets[i]].Write(clip.Tracks[i].Sample(share));
     }
 
     public void Show(ReadOnlySpan<Vector4> pose)
     {
         for (var i = 0; i < pose.Length; i++)
-            _channels[i].Write(pose[i]);
+            channels[i].Write(pose[i]);
     }
 
     public void FillWithRest(Span<Vector4> pose)
     {
         for (var i = 0; i < pose.Length; i++)
-            pose[i] = _channels[i].Bound.Rest;
+            pose[i] = channels[i].Bound.Rest;
     }
 
     /// <summary>Overwrites the channels of <paramref name="pose"/> that the clip has tracks for.</summary>
     public void Sample(AnimationClip clip, float share, Span<Vector4> pose)
     {
-        var channels = Bind(clip);
-        for (var i = 0; i < channels.Length; i++)
-            if (channels[i] != Unbound)
-                pose[channels[i]] = clip.Tracks[i].Sample(share);
+        var targets = Bind(clip);
+        for (var i = 0; i < targets.Length; i++)
+            if (targets[i] != Unbound)
+                pose[targets[i]] = clip.Tracks[i].Sample(share);
     }
 
     public void Blend(Span<Vector4> pose, ReadOnlySpan<Vector4> other, float weight)
     {
         for (var i = 0; i < other.Length; i++)
-            pose[i] = _channels[i].Property.Blend(pose[i], other[i], weight);
+            pose[i] = channels[i].Property.Blend(pose[i], other[i], weight);
     }
 
     private sealed record Channel(SceneObject Node, ClipProperty Property, BoundProperty Bound)

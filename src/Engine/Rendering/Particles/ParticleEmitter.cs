@@ -72,7 +72,9 @@ public sealed class ParticleEmitter : Renderer
     public Mesh? Mesh { get; set; }
 
     public bool IsEmitting { get; private set; }
-    public bool IsPlaying => IsEmitting || liveCount > 0;
+
+    /// <summary>Whether this emitter, or one below it, emits or still has live particles.</summary>
+    public bool IsPlaying => PlaysWithin(SceneObject);
 
     /// <summary>The live particles, to read or to change in place.</summary>
     public Span<Particle> Particles => particles.AsSpan(0, liveCount);
@@ -143,6 +145,17 @@ public sealed class ParticleEmitter : Renderer
                 act(emitter);
             ForChildren(child, act);
         }
+    }
+
+    private static bool PlaysWithin(SceneObject node)
+    {
+        foreach (var behaviour in node.Behaviours)
+            if (behaviour is ParticleEmitter { IsEmitting: true } or ParticleEmitter { liveCount: > 0 })
+                return true;
+        foreach (var child in node.Children)
+            if (PlaysWithin(child))
+                return true;
+        return false;
     }
 
     private void Begin()

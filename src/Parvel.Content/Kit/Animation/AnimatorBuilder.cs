@@ -13,11 +13,11 @@ public sealed class AnimatorBuilder
     private const float FadeIn = 0.07f;
     private const float FadeOut = 0.16f;
 
-    private readonly List<AnimatorParameter> _parameters = [];
-    private readonly List<AnimatorState> _states = [new(NoAction)];
-    private readonly List<AnimatorTransition> _triggered = [];
-    private readonly List<AnimatorTransition> _others = [];
-    private AnimatorState _base = new(BaseState);
+    private readonly List<AnimatorParameter> parameters = [];
+    private readonly List<AnimatorState> states = [new(NoAction)];
+    private readonly List<AnimatorTransition> triggered = [];
+    private readonly List<AnimatorTransition> others = [];
+    private AnimatorState baseState = new(BaseState);
 
     private AnimatorParameter ActionNumber => Parameter("Action", Int);
 
@@ -26,14 +26,18 @@ public sealed class AnimatorBuilder
     /// <summary>The base motion, which a float parameter may speed up, stop or reverse.</summary>
     public AnimatorBuilder Base(AnimationClip clip, string? speedBy = null)
     {
-        _base = new(BaseState) { Clips = [new(0, clip)], SpeedBy = speedBy is null ? null : Parameter(speedBy, Float) };
+        baseState = new(BaseState)
+        {
+            Clips = [new(0, clip)],
+            SpeedBy = speedBy is null ? null : Parameter(speedBy, Float),
+        };
         return this;
     }
 
     /// <summary>A base motion blended along a float parameter, from clips in rising order.</summary>
     public AnimatorBuilder Base(string parameter, params (float At, AnimationClip Clip)[] clips)
     {
-        _base = new(BaseState)
+        baseState = new(BaseState)
         {
             Clips = [.. clips.Select(point => new BlendPoint(point.At, point.Clip))],
             BlendBy = Parameter(parameter, Float),
@@ -45,9 +49,9 @@ public sealed class AnimatorBuilder
     public AnimatorBuilder On(string trigger, AnimationClip clip, bool stay = false)
     {
         AddState(clip);
-        _triggered.Add(new(null, clip.Name, Parameter(trigger, Trigger)) { Fade = FadeIn });
+        triggered.Add(new(null, clip.Name, Parameter(trigger, Trigger)) { Fade = FadeIn });
         if (!stay)
-            _others.Add(new(clip.Name, NoAction) { ExitAt = 1, Fade = FadeOut });
+            others.Add(new(clip.Name, NoAction) { ExitAt = 1, Fade = FadeOut });
         return this;
     }
 
@@ -56,8 +60,8 @@ public sealed class AnimatorBuilder
     {
         var parameter = Parameter(flag, Bool);
         AddState(clip);
-        _others.Add(new(NoAction, clip.Name, parameter) { Fade = FadeOut });
-        _others.Add(new(clip.Name, NoAction, !parameter) { Fade = FadeOut });
+        others.Add(new(NoAction, clip.Name, parameter) { Fade = FadeOut });
+        others.Add(new(clip.Name, NoAction, !parameter) { Fade = FadeOut });
         return this;
     }
 
@@ -89,14 +93,14 @@ public sealed class AnimatorBuilder
         // Last among the triggered ways, so that a start and a stop in one frame happen in that order.
         AnimatorTransition[] stop =
         [
-            .. _parameters
+            .. parameters
                 .Where(known => known.Name == "AnimStop")
                 .Select(trigger => new AnimatorTransition(null, NoAction, trigger) { Fade = FadeOut }),
         ];
         return new(
-            [.. _parameters],
-            new AnimatorLayer([.. _states], [.. _triggered, .. stop, .. _others]),
-            new AnimatorLayer([_base], [])
+            [.. parameters],
+            new AnimatorLayer([.. states], [.. triggered, .. stop, .. others]),
+            new AnimatorLayer([baseState], [])
         );
     }
 
@@ -109,16 +113,16 @@ public sealed class AnimatorBuilder
     {
         var chosen = ActionNumber.Is((int)action);
         Parameter("AnimStop", Trigger);
-        _triggered.Add(new(null, state, [Parameter("AnimStart", Trigger), chosen, .. also]) { Fade = FadeIn });
-        _others.Add(new(NoAction, state, [chosen, .. also]) { Fade = FadeOut });
-        _others.Add(new(state, NoAction, ActionNumber.IsNot((int)action)) { ExitAt = exitAt, Fade = FadeOut });
+        triggered.Add(new(null, state, [Parameter("AnimStart", Trigger), chosen, .. also]) { Fade = FadeIn });
+        others.Add(new(NoAction, state, [chosen, .. also]) { Fade = FadeOut });
+        others.Add(new(state, NoAction, ActionNumber.IsNot((int)action)) { ExitAt = exitAt, Fade = FadeOut });
         return this;
     }
 
     private string AddState(AnimationClip clip, AnimatorParameter? speedBy = null, Action<Animator>? entered = null)
     {
-        if (_states.All(state => state.Name != clip.Name))
-            _states.Add(
+        if (states.All(state => state.Name != clip.Name))
+            states.Add(
                 new(clip.Name)
                 {
                     Clips = [new(0, clip)],
@@ -132,8 +136,8 @@ public sealed class AnimatorBuilder
     private AnimatorParameter Parameter(string name, AnimatorParameterKind kind, float initial = 0)
     {
         var parameter = new AnimatorParameter(name, kind, initial);
-        if (!_parameters.Contains(parameter))
-            _parameters.Add(parameter);
+        if (!parameters.Contains(parameter))
+            parameters.Add(parameter);
         return parameter;
     }
 }

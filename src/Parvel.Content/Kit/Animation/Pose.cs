@@ -5,18 +5,18 @@ namespace Parvel.Content;
 /// <summary>How some nodes of a model stand at one moment, measured from rest. <c>a + b</c> lays b over a.</summary>
 public sealed class Pose
 {
-    private readonly ImmutableDictionary<(string Node, ClipProperty Property), Vector4> _values;
+    private readonly ImmutableDictionary<(string Node, ClipProperty Property), Vector4> values;
 
-    private Pose(ImmutableDictionary<(string, ClipProperty), Vector4> values) => _values = values;
+    private Pose(ImmutableDictionary<(string, ClipProperty), Vector4> values) => this.values = values;
 
     public static Pose Rest { get; } = new([]);
 
-    internal IEnumerable<(string Node, ClipProperty Property)> Channels => _values.Keys;
+    internal IEnumerable<(string Node, ClipProperty Property)> Channels => values.Keys;
 
     internal Vector4 this[(string Node, ClipProperty Property) channel] =>
-        _values.GetValueOrDefault(channel, RestOf(channel.Property));
+        values.GetValueOrDefault(channel, RestOf(channel.Property));
 
-    public static Pose operator +(Pose under, Pose over) => new(under._values.SetItems(over._values));
+    public static Pose operator +(Pose under, Pose over) => new(under.values.SetItems(over.values));
 
     public Pose Move(string node, Point offset) => With(node, ClipProperty.Position, offset);
 
@@ -27,7 +27,7 @@ public sealed class Pose
     /// <summary>The same pose in a mirror: what "ArmR" did, "ArmL" does.</summary>
     public Pose Mirrored() =>
         new(
-            _values.ToImmutableDictionary(
+            values.ToImmutableDictionary(
                 entry => (Sides.Opposite(entry.Key.Node), entry.Key.Property),
                 entry => entry.Value * Mirror(entry.Key.Property)
             )
@@ -45,7 +45,7 @@ public sealed class Pose
         : Vector4.One;
 
     private Pose With(string node, ClipProperty property, Vector3 value) =>
-        new(_values.SetItem((node, property), value.AsVector4()));
+        new(values.SetItem((node, property), value.AsVector4()));
 }
 
 /// <summary>A pose at a share of a clip, written as <c>(0.5f, pose)</c> or <c>(0.5f, pose, ease)</c>.</summary>

@@ -4,21 +4,21 @@ namespace Parvel.Content;
 [Shared]
 public sealed class Effect
 {
-    private readonly Layer[] _layers;
+    private readonly Layer[] layers;
 
     /// <summary>An effect of one emitter.</summary>
     public Effect(Func<ParticleEmitter> emitter)
         : this([new Layer(emitter, Vector3.Zero, 1)]) { }
 
-    private Effect(Layer[] layers) => _layers = layers;
+    private Effect(Layer[] layers) => this.layers = layers;
 
     /// <summary>Seconds from the start until the last particle is gone; infinite if it loops.</summary>
     public float Length =>
-        _layers
+        layers
             .Select(layer => layer.Emitter())
             .Max(emitter => emitter.Loop ? float.PositiveInfinity : emitter.Duration + emitter.StartLifetime.Max);
 
-    public static Effect operator +(Effect first, Effect second) => new([.. first._layers, .. second._layers]);
+    public static Effect operator +(Effect first, Effect second) => new([.. first.layers, .. second.layers]);
 
     public Effect At(float x, float y, float z) =>
         Each(layer => layer with { Offset = layer.Offset + new Vector3(x, y, z) });
@@ -54,9 +54,9 @@ public sealed class Effect
     public SceneObject Create(string name = "Effect")
     {
         var root = new SceneObject(name);
-        var isPlain = _layers is [{ Size: 1 } only] && only.Offset == Vector3.Zero;
-        root.Add(isPlain ? _layers[0].Emitter() : new ParticleEmitter { PlayOnEnable = false, Duration = 0 });
-        foreach (var layer in isPlain ? [] : _layers)
+        var isPlain = layers is [{ Size: 1 } only] && only.Offset == Vector3.Zero;
+        root.Add(isPlain ? layers[0].Emitter() : new ParticleEmitter { PlayOnEnable = false, Duration = 0 });
+        foreach (var layer in isPlain ? [] : layers)
         {
             var child = root.AddChild("Layer");
             (child.LocalPosition, child.LocalScale) = (layer.Offset, new Vector3(layer.Size));
@@ -72,7 +72,7 @@ public sealed class Effect
     /// <summary>The effect as a node of a model.</summary>
     public Part AsPart(string name) => Shapes.Node(name).With(node => Place(node));
 
-    private Effect Each(Func<Layer, Layer> change) => new([.. _layers.Select(change)]);
+    private Effect Each(Func<Layer, Layer> change) => new([.. layers.Select(change)]);
 
     private sealed record Layer(Func<ParticleEmitter> Emitter, Vector3 Offset, float Size);
 }

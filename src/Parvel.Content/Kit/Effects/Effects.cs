@@ -14,7 +14,7 @@ public static class Effects
         (0.4f, Color.White),
         (1, Color.White.WithAlpha(0))
     );
-    private static readonly Model Cloud = new("Cloud", Shapes.Lump(0.5f, Palette.White.Glowing(0.45f), fine: false));
+    private static readonly Model Cloud = new("Cloud", Shapes.Lump(0.5f, Palette.White.Glowing(0.6f), fine: false));
     private static readonly Model Shard = new(
         "Shard",
         Shapes.Box(1, 0.45f, 0.65f, Palette.White, bevel: 0).Taper(0.6f)
@@ -109,14 +109,14 @@ public static class Effects
             }
         );
 
-    /// <summary>A blow landing.</summary>
+    /// <summary>A blow landing: place it at chest height.</summary>
     public static Effect Hit(Color? color = null) => Flash(color ?? Ember) + Sparks(color, 8);
 
     public static Effect Explosion(float radius = 2) =>
         (
             Puff(Soot, 9).Up(0.2f)
             + Puff(Palette.Fire.Color, 8).Scale(0.8f)
-            + Flash(Ember, 3).Up(0.5f)
+            + Flash(Ember, 2.4f).Up(1)
             + Sparks(count: 14).Up(0.4f)
             + Ring(Ember, 1.6f)
         ).Scale(radius / 1.6f);
@@ -128,12 +128,12 @@ public static class Effects
             {
                 Shape = shape,
                 Loop = true,
-                Rate = 14 * radius,
+                Rate = 20 * radius,
                 From = EmitterShape.Cone(0, radius),
                 StartColor = color.Lighten(0.25f),
                 StartLifetime = (0.8f, 1.2f),
                 StartSpeed = (1.2f, 2),
-                StartSize = (0.25f, 0.42f),
+                StartSize = (0.32f, 0.55f),
                 SizeOverLifetime = Swell,
             }
         ) + Ring(color.WithAlpha(0.7f), radius * 1.15f, seconds: 1.2f).Repeating(0.6f).Attached();
@@ -159,15 +159,19 @@ public static class Effects
             {
                 Mesh = Cloud.Mesh,
                 Loop = true,
-                Rate = 10 + 40 * radius,
+                Rate = 16 + 48 * radius,
                 From = EmitterShape.Cone(6, radius),
                 StartLifetime = (0.45f, 0.7f),
-                StartSpeed = (1.1f, 1.8f),
+                StartSpeed = (1.6f, 2.4f),
                 StartSize = (0.35f, 0.55f),
                 StartRotation = (0, 360),
                 Spin = (-200, 200),
                 SizeOverLifetime = Swell,
-                ColorOverLifetime = new((0, Color.Hex(0xFFF0A0)), (0.4f, Palette.Fire.Color), (1, Color.Hex(0xE2452B))),
+                ColorOverLifetime = new(
+                    (0, Color.Hex(0xFFF0A0)),
+                    (0.55f, Palette.Fire.Color),
+                    (1, Color.Hex(0xE2452B))
+                ),
             }
         );
 

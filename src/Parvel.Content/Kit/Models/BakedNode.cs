@@ -3,12 +3,7 @@ namespace Parvel.Content;
 /// <summary>A node of a model with all its primitives merged into one mesh.</summary>
 internal sealed class BakedNode
 {
-    // Every primitive darkens toward its foot, which reads as soft contact shadow and sets like colours apart.
-    private const float FootShade = 0.84f;
-    private const float TopShade = 1.04f;
-    private const float FlatHeight = 0.01f;
-
-    private readonly List<BakedNode> _children = [];
+    private readonly List<BakedNode> children = [];
 
     private BakedNode(Part part, Matrix4x4 placement)
     {
@@ -20,8 +15,12 @@ internal sealed class BakedNode
         var remainder =
             (placement with { Translation = Vector3.Zero })
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
+        var solids = new List<PlacedSolid>();
+        Collect(part, remainder, solids);
+
         var builder = new MeshBuilder();
-        AddContents(part, remainder, builder);
+        foreach (var solid in solids)
+            solid.AddTo(builder, solids);
         Mesh = builder.IsEmpty ? null : builder.Build();
     }
 
@@ -29,38 +28,21 @@ internal sealed class BakedNode
     public Vector3 Position { get; }
     public Quaternion Rotation { get; }
     public Mesh? Mesh { get; }
-    public IReadOnlyList<BakedNode> Children => _children;
+    public IReadOnlyList<BakedNode> Children => children;
 
     public static BakedNode Of(string name, Part[] parts) => new(Shapes.Node(name, parts), Matrix4x4.Identity);
 
-    private void AddContents(Part part, Matrix4x4 placement, MeshBuilder builder)
+    private void Collect(Part part, Matrix4x4 placement, List<PlacedSolid> solids)
     {
         if (part.Corners.Length > 0)
-            AddSolid(part, placement, builder);
+            solids.Add(new PlacedSolid(part, placement));
 
         foreach (var child in part.Children)
         {
             if (child.Node is null)
-                AddContents(child, child.Placement * placement, builder);
+                Collect(child, child.Placement * placement, solids);
             else
-                _children.Add(new BakedNode(child, child.Placement * placement));
-        }
-    }
-
-    private static void AddSolid(Part solid, Matrix4x4 placement, MeshBuilder builder)
-    {
-        var corners = Array.ConvertAll(solid.Corners, corner => Vector3.Transform(corner, placement));
-        var foot = corners.Min(corner => corner.Y);
-        var height = corners.Max(corner => corner.Y) - foot;
-        var (second, third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
-        for (var i = 0; i < corners.Length; i += 3)
-        {
-            var (a, b, c) = (corners[i], corners[i + second], corners[i + third]);
-            var facet = solid.Paint.Shade(1 + solid.Mottle * Scatter.Value(a + b + c));
-            builder.Triangle(a, b, c, At(a), At(b), At(c));
-
-            Paint At(Vector3 corner) =>
-                height < FlatHeight ? facet : facet.Shade(float.Lerp(FootShade, TopShade, (corner.Y - foot) / height));
+                children.Add(new BakedNode(child, child.Placement * placement));
         }
     }
 }

@@ -7,7 +7,7 @@ namespace Parvel.Content;
 [Shared]
 public sealed class Model(string name, params Part[] parts)
 {
-    private readonly Lazy<BakedNode> _baked = new(() => BakedNode.Of(name, parts));
+    private readonly Lazy<BakedNode> baked = new(() => BakedNode.Of(name, parts));
 
     public string Name => name;
 
@@ -25,13 +25,13 @@ public sealed class Model(string name, params Part[] parts)
 
     /// <summary>The mesh of everything outside named nodes: for particles, or for a renderer made by hand.</summary>
     public Mesh Mesh =>
-        _baked.Value.Mesh ?? throw new InvalidOperationException($"'{name}' has no parts outside its nodes.");
+        baked.Value.Mesh ?? throw new InvalidOperationException($"'{name}' has no parts outside its nodes.");
 
     /// <summary>A new, dormant object with the model's renderer on it: add behaviours, then spawn it or keep it as a template.</summary>
     public SceneObject Create()
     {
         var setUps = new List<Action>();
-        var root = CreateDrawn(_baked.Value, Material, setUps);
+        var root = CreateDrawn(baked.Value, Material, setUps);
         if (Clips is [var first, ..])
             root.Add(new ClipPlayer { Clips = [.. Clips], PlayOnEnable = first.Loops });
         if (Animator is not null)

@@ -8,6 +8,7 @@ public static class Shapes
 {
     private const int RoundSides = 10;
     private const float BevelShare = 0.16f;
+    private const float FinestBevel = 0.018f;
     private const float WidestBevel = 0.07f;
 
     /// <summary>A named scene object that clips can move, pivoting about its own origin. Empty, it is an anchor.</summary>
@@ -69,10 +70,7 @@ public static class Shapes
 
     /// <summary>An (x, y) outline, concave if need be, given thickness along Z: blades, shields, banners, gables.</summary>
     public static Part Slab(Paint paint, float thickness, params (float X, float Y)[] outline) =>
-        Part.Of(
-            Solid.Slab([.. outline.Select(p => new Vector2(p.X, p.Y))], thickness, BevelFor(thickness * 1.5f)),
-            paint
-        );
+        Part.Of(Solid.Slab([.. outline.Select(p => new Vector2(p.X, p.Y))], thickness, BevelFor(thickness * 2)), paint);
 
     /// <summary>A slab with a round top, standing on the origin: a door, a window, a headstone.</summary>
     public static Part Arch(float width, float height, float depth, Paint paint) =>
@@ -99,7 +97,10 @@ public static class Shapes
     {
         float RadiusAt(int i) => float.Lerp(radius, endRadius, (float)i / (points.Length - 1));
         return Many(points.Length - 1, i => Rod(points[i], points[i + 1], RadiusAt(i), paint, RadiusAt(i + 1)))
-            + Many(points.Length - 2, i => Ball(RadiusAt(i + 1), paint, sides: 6).At(points[i + 1]));
+            + Many(
+                points.Length - 2,
+                i => Part.Of(Solid.Geodesic(fine: false), paint).Scale(RadiusAt(i + 1) * 1.05f).At(points[i + 1])
+            );
     }
 
     /// <summary>A gabled roof of overlapping courses, ridge along X, for walls of this width and depth that end at y = 0.</summary>
@@ -110,7 +111,7 @@ public static class Shapes
         var course = (MathF.Sqrt(height * height + depth * depth / 4) + overhang) / courses;
         var pitch = float.RadiansToDegrees(MathF.Atan2(height, depth / 2));
         Part Course(int i) =>
-            Box(width + 2 * overhang + i % 2 * 0.06f, thickness, course * 1.12f, tiles.Shade(1 - i % 2 * 0.08f))
+            Box(width + 2 * overhang + i % 2 * 0.06f, thickness, course * 1.12f, tiles.Shade(1 - i % 2 * 0.12f))
                 .Turn(-7, 0, 0)
                 .At(0, 0.02f, course * (i + 0.5f));
 
@@ -121,7 +122,9 @@ public static class Shapes
         );
     }
 
-    private static float BevelFor(params float[] sizes) => MathF.Min(sizes.Min() * BevelShare, WidestBevel);
+    // A bevel too fine to see would only multiply the triangles.
+    private static float BevelFor(params float[] sizes) =>
+        sizes.Min() * BevelShare is >= FinestBevel and var bevel ? MathF.Min(bevel, WidestBevel) : 0;
 
     private static (float Radius, float Y)[] Arc(float radius, float fromDegrees, float toDegrees, int steps) =>
         [

@@ -68,5 +68,6 @@ public static partial class HeroLooks
                     (-0.29f, 0.74f)
                 )
             )
-            .Yaw(20);
+            .Yaw(-20)
+            .Scale(1.1f);
 }

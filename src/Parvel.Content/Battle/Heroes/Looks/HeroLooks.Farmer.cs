@@ -20,6 +20,7 @@ public static partial class HeroLooks
                 Face(colors, frown: -8),
                 Smile,
                 Hair(colors.Hair),
+                Box(0.7f, 0.2f, 0.2f, colors.Hair, bevel: 0.06f).Turn(0, 0, 4).At(0, 0.56f, 0.3f),
                 StrawHat(colors),
                 Rod((0.06f, 0.17f, 0.36f), (0.36f, 0.24f, 0.56f), 0.014f, colors.Trim, endRadius: 0.03f)
             ),
@@ -30,7 +31,7 @@ public static partial class HeroLooks
                 Ball(0.04f, Gold, sides: 6).At(0.14f, 0.38f, 0.245f).MirrorX()
             ),
             Arm = Cuff(colors.Cloth.Shade(0.9f)),
-            Weapon = Pitchfork(colors),
+            Weapon = Pitchfork(colors).Yaw(-40),
         };
 
     private static Part StrawHat(HeroColors colors) =>
@@ -39,15 +40,15 @@ public static partial class HeroLooks
                         colors.Trim,
                         12,
                         (0.4f, 0.02f),
-                        (0.68f, -0.02f),
-                        (0.7f, 0.02f),
+                        (0.62f, -0.02f),
+                        (0.64f, 0.02f),
                         (0.4f, 0.09f),
                         (0.35f, 0.3f),
                         (0.26f, 0.36f),
                         (0, 0.37f)
                     )
                     .Mottled(0.035f),
-                Frustum(0.43f, 0.4f, 0.13f, Team, sides: 12).Up(0.07f)
+                Frustum(0.5f, 0.39f, 0.16f, Team, sides: 12).Up(0.05f)
             )
             .Turn(-16, 0, 0)
             .At(0, 0.66f, -0.05f);

@@ -21,8 +21,8 @@ public static partial class HeroLooks
             Head = GreatHelm(colors),
             Chest = Box(0.32f, 0.66f, 0.48f, Team).Up(-0.16f) + Belt(colors.Leather, colors.Trim) + Cape(Team),
             Arm = Pauldron(colors.Metal, colors.Trim).Scale(1.15f),
-            Weapon = Sword(colors),
-            OffHand = KiteShield(colors).Yaw(25).At(0.06f, 0.05f, 0.17f),
+            Weapon = Sword(colors).Scale(1.15f),
+            OffHand = KiteShield(colors).Scale(1.12f).Yaw(15).At(0.06f, 0.05f, 0.19f),
         };
 
     private static Part GreatHelm(HeroColors colors) =>
@@ -30,8 +30,8 @@ public static partial class HeroLooks
             Box(0.9f, 0.82f, 0.82f, colors.Metal, bevel: 0.16f).Up(-0.02f),
             Box(0.62f, 0.17f, 0.06f, Ink).At(0, 0.31f, 0.39f),
             Box(0.09f, 0.1f, 0.02f, White.Glowing()).At(0.17f, 0.345f, 0.42f).MirrorX(),
-            Box(0.94f, 0.08f, 0.86f, colors.Trim, bevel: 0.035f).Up(0.48f),
-            Box(0.09f, 0.8f, 0.88f, colors.Trim, bevel: 0.035f).Up(0.04f),
+            HeroFaces.Band(colors.Trim, 0.08f, slack: 0.06f).Up(0.5f),
+            Box(0.09f, 0.44f, 0.06f, colors.Trim).At(0, 0.12f, 0.42f),
             Box(0.035f, 0.12f, 0.02f, Ink, bevel: 0).Row(2, x: 0.09f).At(0.18f, 0.15f, 0.405f).MirrorX(),
             Slab(
                     Team,

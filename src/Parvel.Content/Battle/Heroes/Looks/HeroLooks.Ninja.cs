@@ -9,7 +9,7 @@ public static partial class HeroLooks
 {
     /// <summary>Slight and masked, with flying ribbons and a blade in each hand.</summary>
     public static HeroLook Ninja { get; } =
-        new("Ninja", new(Hex(0x3D4060), Gold) { Hair = Ink }, NinjaOutfit, HeroAnimators.Ninja);
+        new("Ninja", new(Hex(0x4A4E75), Gold) { Hair = Ink }, NinjaOutfit, HeroAnimators.Ninja);
 
     private static HeroOutfit NinjaOutfit(HeroColors colors) =>
         new()
@@ -21,8 +21,8 @@ public static partial class HeroLooks
             Head = NinjaHood(colors),
             Chest = Belt(Team, colors.Trim) + Collar(Team),
             Arm = Cuff(Linen),
-            Weapon = ShortBlade(colors),
-            OffHand = ShortBlade(colors),
+            Weapon = ShortBlade(colors).Scale(1.15f),
+            OffHand = ShortBlade(colors).Scale(1.15f),
         };
 
     private static Part NinjaHood(HeroColors colors) =>
@@ -30,8 +30,8 @@ public static partial class HeroLooks
             Box(0.86f, 0.78f, 0.76f, colors.Cloth, bevel: 0.16f).At(0, -0.02f, -0.005f),
             Box(0.62f, 0.25f, 0.06f, colors.Skin, bevel: 0.028f).At(0, 0.25f, 0.35f),
             (Eyes + Brows(colors.Hair, frown: 22).Up(-0.03f)).At(0, 0, 0.008f),
-            Box(0.9f, 0.14f, 0.81f, Team, bevel: 0.05f).Up(0.51f),
-            Box(0.3f, 0.12f, 0.04f, colors.Metal).At(0, 0.52f, 0.4f),
+            Band(Team, 0.16f, slack: 0.04f).Up(0.5f),
+            Box(0.3f, 0.12f, 0.04f, colors.Metal).At(0, 0.52f, 0.41f),
             Ball(0.1f, TeamDark, sides: 6).At(0, 0.58f, -0.44f),
             Slab(Team, 0.05f, (0, 0), (0.1f, 0), (0.3f, 0.3f), (0.34f, 0.72f), (0.16f, 0.6f), (0.13f, 0.32f))
                 .Turn(-100, 0, 0)

@@ -11,7 +11,7 @@ public static partial class HeroLooks
     public static HeroLook Shaman { get; } =
         new(
             "Shaman",
-            new(Hex(0x8659C9), Gold) { Hair = White, Skin = Hex(0xD9A070) },
+            new(Hex(0x8659C9), Gold) { Hair = White.Glowing(0.3f), Skin = Hex(0xE8B080) },
             ShamanOutfit,
             HeroAnimators.Shaman
         );
@@ -26,14 +26,14 @@ public static partial class HeroLooks
             Arm =
                 Frustum(0.19f, 0.12f, 0.24f, colors.Cloth, sides: 6).Up(-0.34f)
                 + Cylinder(0.2f, 0.05f, colors.Trim, sides: 6).Up(-0.35f),
-            Weapon = SpiritStaff(colors),
+            Weapon = SpiritStaff(colors).Scale(1.15f).Up(0.1f),
         };
 
     private static Part AntlerHood(HeroColors colors) =>
         Group(
             Box(0.94f, 0.82f, 0.62f, colors.Cloth, bevel: 0.17f).At(0, 0, -0.13f),
-            Box(0.92f, 0.24f, 0.8f, colors.Cloth, bevel: 0.1f).Up(0.57f),
-            Box(0.96f, 0.11f, 0.86f, Team, bevel: 0.045f).Up(0.55f),
+            Band(colors.Cloth, 0.22f, slack: 0.03f).Up(0.62f),
+            Band(Team, 0.13f, slack: 0.075f).At(0, 0.53f, -0.01f),
             Gem(0.1f, 0.26f, colors.Glow).At(0, 0.64f, 0.43f),
             Group(
                     Tube(

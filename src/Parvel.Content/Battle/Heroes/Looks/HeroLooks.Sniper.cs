@@ -33,19 +33,23 @@ public static partial class HeroLooks
                 Cape(Team, 0.66f),
                 Quiver(colors).Turn(-12, 0, 38).At(0.1f, 0.02f, -0.42f)
             ),
-            Weapon = Crossbow(colors),
+            Weapon = Crossbow(colors).Scale(1.15f),
         };
 
     private static Part HunterCap(HeroColors colors) =>
         Group(
-                Lathe(colors.Cloth, 4, (0.56f, 0), (0.4f, 0.24f), (0, 0.46f)).Yaw(45).Scale(0.95f, 1, 1.25f),
-                Lathe(Team, 4, (0.56f, -0.04f), (0.66f, 0.1f), (0.5f, 0.06f)).Yaw(45).Scale(0.95f, 1, 1.22f),
+                Lathe(colors.Cloth, 6, (0.5f, 0), (0.4f, 0.24f), (0.16f, 0.42f), (0, 0.45f)).Yaw(30).Scale(1, 1, 1.1f),
+                Lathe(Team, 6, (0.5f, -0.04f), (0.6f, 0.11f), (0.44f, 0.07f))
+                    .Yaw(30)
+                    .Scale(0.95f, 1, 1.15f)
+                    .At(0, 0, 0.04f),
                 Slab(White, 0.05f, (0, 0), (0.13f, 0.25f), (0.1f, 0.55f), (-0.06f, 0.74f), (-0.1f, 0.35f))
                     .Turn(-42, -20, -18)
                     .At(0.36f, 0.1f, 0)
             )
             .Turn(-10, 0, 0)
-            .At(0, 0.68f, 0.02f);
+            .Scale(1.08f)
+            .At(0, 0.64f, 0.01f);
 
     private static Part Quiver(HeroColors colors) =>
         Frustum(0.1f, 0.13f, 0.55f, colors.Leather, sides: 6) + Gem(0.06f, 0.26f, White).At(0.06f, 0.66f, 0).Ring(3);

@@ -7,8 +7,8 @@ namespace Parvel.Content;
 /// <summary>The animator that all heroes share, and each class's override of its gait, its two attacks and its three skills.</summary>
 public static class HeroAnimators
 {
-    private static readonly Pose OneHanded = Right((-32, 14, 14), -18);
-    private static readonly Pose Upright = Right((-52, 22, 10), -30);
+    private static readonly Pose OneHanded = Right((-46, 48, 6), -8);
+    private static readonly Pose Upright = Right((-62, 52, 0), -6);
 
     public static AnimatorController Shared { get; } =
         new AnimatorBuilder()
@@ -39,17 +39,16 @@ public static class HeroAnimators
 
     public static AnimatorController Farmer { get; } = Style(Upright, (Thrust, Smash), Slash, Throw, Invoke);
 
-    public static AnimatorController Warrior { get; } =
-        Style(Right((-36, 32, 14), -14), (Slash, Backhand), LeapSmash, Dash, Whirl);
+    public static AnimatorController Warrior { get; } = Style(OneHanded, (Slash, Backhand), LeapSmash, Dash, Whirl);
 
     public static AnimatorController Knight { get; } =
-        Style(OneHanded + Left((-48, 0, 10), -48), (Slash, Thrust), ShieldBash, Invoke, LeapSmash);
+        Style(OneHanded + Left((-52, 12, 4), -44), (Slash, Thrust), ShieldBash, Invoke, LeapSmash);
 
     public static AnimatorController Ninja { get; } =
-        Style(Arms((-22, 28, 22), 5), (Slash, LeftSlash), Dash, Throw, Whirl);
+        Style(Arms((-34, 46, 10), 4), (Slash, LeftSlash), Dash, Throw, Whirl);
 
     public static AnimatorController Sniper { get; } =
-        Style(Right((-48, -8, 8), 32) + Left((-58, -32, 0)), (Shoot, Shoot), HeavyShot, Plant, HeavyShot);
+        Style(Right((-58, -6, 8), 34) + Left((-58, -32, 0)), (Shoot, Shoot), HeavyShot, Plant, HeavyShot);
 
     public static AnimatorController Shaman { get; } = Style(Upright, (Cast, Cast), Invoke, Cast, Invoke);
 

@@ -13,16 +13,16 @@ public static class HeroChores
         + Arms((-15, 0, 70))
         + Legs(-12, -4, spread: 16).Turn(Body, (-90, 0, 0)).Move(Body, (0, 0.3f, 0.55f)).Turn(Head, (12, 25, 0));
 
-    public static AnimationClip Carry { get; } = Loop("Carry", 1).Hold(Arms((-68, -6, 0)) + Trunk(-7));
+    public static AnimationClip Carry { get; } = Chore("Carry", 1).Hold(Arms((-68, -6, 0)) + Trunk(-7));
 
-    public static AnimationClip PushCart { get; } = Loop("PushCart", 1).Hold(Arms((-88, 0, 0)) + Trunk(16));
+    public static AnimationClip PushCart { get; } = Chore("PushCart", 1).Hold(Arms((-88, 0, 0)) + Trunk(16));
 
     public static AnimationClip Drive { get; } =
-        Loop("Drive", 0.5f).Hold(Still + Arms((-78, -8, 0)) + Legs(-80, -80, spread: 8)).Swing(Head, (1.5f, 0, 0));
+        Chore("Drive", 0.5f).Hold(Still + Arms((-78, -8, 0)) + Legs(-80, -80, spread: 8)).Swing(Head, (1.5f, 0, 0));
 
     /// <summary>The event reaches the tree or the ore as the axe does.</summary>
     public static AnimationClip Chop { get; } =
-        Loop("Chop", 0.7f)
+        Chore("Chop", 0.7f)
             .Poses(
                 (0, Trunk(0, 10) + Right((-20, 10, 55), 20) + Left((-40, -20, 10))),
                 (0.36f, Trunk(-5, 58) + Right((15, 0, 82), 10) + Left((-70, -45, 0))),
@@ -34,34 +34,34 @@ public static class HeroChores
             .Event(0.52f, "Trigger");
 
     public static AnimationClip Sow { get; } =
-        Loop("Sow", 0.9f)
+        Chore("Sow", 0.9f)
             .Hold(Left((-55, -35, 0)))
             .Swing(ArmR, (0, -55, 0), about: (-65, 15, 0))
             .Swing(Chest, (0, -18, 0), about: (10, 0, 0))
             .Event(0.35f, "PlantingSeeds");
 
     public static AnimationClip Mow { get; } =
-        Loop("Mow", 0.8f)
+        Chore("Mow", 0.8f)
             .Hold(Left((-20, 0, 25)) + Right(default, 55))
             .Swing(ArmR, (0, 45, 0), about: (-50, 5, 0))
             .Swing(Chest, (0, 32, 0), about: (18, 0, 0))
             .Show(Sickle);
 
     public static AnimationClip Water { get; } =
-        Loop("Water", 1.4f)
+        Chore("Water", 1.4f)
             .Hold(Trunk(8) + Left((0, 0, 30)))
             .Swing(ArmR, (0, 20, 0), about: (-78, 0, 0))
-            .Swing(HandR, (12, 0, 0), about: (20, 0, 0), times: 2)
+            .Swing(HandR, (12, 0, 0), times: 2)
             .Show(WateringCan);
 
     public static AnimationClip Use { get; } =
-        Loop("Use", 0.5f)
+        Chore("Use", 0.5f)
             .Hold(Trunk(14))
             .Swing(ArmR, (20, 0, 0), about: (-72, -14, 0))
             .Swing(ArmL, (-20, 0, 0), about: (-72, 14, 0));
 
     public static AnimationClip Teleport { get; } =
-        Loop("Teleport", 1.2f)
+        Chore("Teleport", 1.2f)
             .Hold(Still + Legs(14, 4, spread: 5).Move(Body, (0, 0.18f, 0)).Turn(Head, (-16, 0, 0)))
             .Swing(ArmR, (0, 0, 10), about: (-10, 0, 105))
             .Swing(ArmL, (0, 0, -10), about: (-10, 0, -105))
@@ -76,10 +76,10 @@ public static class HeroChores
             .Swing(LegL, (-28, 0, 0), about: (-15, 0, -14));
 
     public static AnimationClip Lie { get; } =
-        Loop("Lie", 1.6f).Hold(Sprawled).Swing(Head, (0, 20, 0), about: (12, 0, 0));
+        Chore("Lie", 1.6f).Hold(Sprawled).Swing(Head, (0, 20, 0), about: (12, 0, 0));
 
     public static AnimationClip Reel { get; } =
-        Loop("Reel", 0.9f)
+        Chore("Reel", 0.9f)
             .Hold(Still + Arms((-12, 0, 16)) + Legs(0, 0, spread: 10))
             .Swing(Body, (0, 0, 7))
             .Swing(Chest, (9, 0, 0), about: (10, 0, 0), phase: 0.25f)
@@ -106,4 +106,8 @@ public static class HeroChores
                 (0.42f, Leap(-0.05f, 0.72f) + Trunk(25) + Arms((-20, 0, 45)) + Legs(0, 0, spread: 28), Ease.OutQuad),
                 (1, Still + Arms((0, 0, 12)))
             );
+
+    // The weapon shrinks away instead of being switched off, which is the game's to do.
+    private static AnimationClip Chore(string name, float seconds) =>
+        Loop(name, seconds).Scale(WeaponR, (0, 0)).Scale(WeaponL, (0, 0));
 }

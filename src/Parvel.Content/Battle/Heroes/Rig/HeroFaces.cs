@@ -12,7 +12,7 @@ public static class HeroFaces
 
     public static Part Eyes { get; } =
         (
-            Box(0.11f, 0.17f, 0.04f, Ink, bevel: 0.018f).At(EyeSide, EyeLine, Front)
+            Box(0.11f, 0.17f, 0.04f, Ink).At(EyeSide, EyeLine, Front)
             + Box(0.04f, 0.05f, 0.02f, White.Glowing(), bevel: 0).At(EyeSide + 0.015f, EyeLine + 0.1f, Front + 0.017f)
         ).MirrorX();
 
@@ -31,10 +31,21 @@ public static class HeroFaces
     public static Part Brows(Paint paint, float frown) =>
         Box(0.19f, 0.055f, 0.05f, paint).Turn(0, 0, frown).At(EyeSide, 0.45f, Front + 0.005f).MirrorX();
 
-    /// <summary>A cap of hair that covers the crown and the back of the head.</summary>
+    /// <summary>Hair at the nape and the temples. The crown is left to a hat.</summary>
     public static Part Hair(Paint paint) =>
-        Box(0.87f, 0.23f, 0.79f, paint, bevel: 0.1f).Up(0.54f)
-        + Box(0.87f, 0.52f, 0.34f, paint, bevel: 0.1f).At(0, 0.14f, -0.24f);
+        Box(0.86f, 0.52f, 0.4f, paint, bevel: 0.13f).At(0, 0.1f, -0.21f)
+        + Band(paint, 0.16f, slack: 0.012f).At(0, 0.47f, -0.02f);
+
+    /// <summary>A strip round the head, <paramref name="slack"/> clear of it.</summary>
+    public static Part Band(Paint paint, float height, float slack)
+    {
+        var (x, z) = (0.41f + slack, 0.37f + slack);
+        var corner = 0.15f + slack / 2;
+        (float X, float Z)[] half = [(x - corner, -z), (x, corner - z), (x, z - corner), (x - corner, z)];
+        return Slab(paint, height, [.. half, .. half.Select(point => (-point.X, -point.Z))])
+            .Turn(90, 0, 0)
+            .Up(height / 2);
+    }
 
     public static Part Beard(Paint paint, float length) =>
         Box(0.74f, length + 0.22f, 0.3f, paint, bevel: 0.08f).Taper(0.45f, 0.6f).Turn(170, 0, 0).At(0, 0.22f, 0.28f)

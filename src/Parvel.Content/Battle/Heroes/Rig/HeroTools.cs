@@ -46,5 +46,6 @@ public static class HeroTools
                 Rod((0, -0.13f, 0.46f), (0, -0.08f, 0.54f), 0.04f, Steel, endRadius: 0.09f),
                 Torus(0.13f, 0.05f, Iron, sides: 8).Turn(0, 0, 90).Up(-0.1f)
             )
-            .At(0, 0, 0.05f);
+            .At(0, 0, 0.05f)
+            .Scale(1.2f);
 }

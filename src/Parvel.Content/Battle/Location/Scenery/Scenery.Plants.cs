@@ -17,7 +17,7 @@ public static partial class Scenery
             Many(
                 3,
                 tier =>
-                    Bough(1.25f - 0.3f * tier, 1.5f - 0.12f * tier, DarkLeaf.Shade(1 + 0.13f * tier))
+                    Bough(1.25f - 0.3f * tier, 1.5f - 0.12f * tier, DarkLeaf.Shade(1 + 0.18f * tier))
                         .Rough(0.05f, tier)
                         .Yaw(25 * tier)
                         .Up(0.7f + 0.85f * tier)
@@ -43,10 +43,13 @@ public static partial class Scenery
         Plant(
             "BerryBush",
             Shrub(DarkLeaf.Shade(1.12f)).Scale(0.7f),
-            Many(7, i => Gem(0.1f, 0.17f, Hex(0xF25C78)).At(0, 0.86f - i % 2 * 0.24f, 0.3f + i % 2 * 0.28f).Yaw(51 * i))
+            Many(
+                7,
+                i => Gem(0.1f, 0.17f, Hex(0xF25C78)).At(0, 0.82f - i % 2 * 0.24f, 0.28f + i % 2 * 0.24f).Yaw(51 * i)
+            )
         );
 
-    public static Model Tuft { get; } = GroundCover("Tuft", Blades(5, 0.42f, Grass.Shade(1.04f)));
+    public static Model Tuft { get; } = GroundCover("Tuft", Blades(3, 0.42f, Leaf.Shade(1.12f)));
 
     public static Model Reeds { get; } =
         GroundCover(
@@ -105,7 +108,7 @@ public static partial class Scenery
         Many(
             count,
             i =>
-                Cone(0.06f, height * (1 - i % 3 * 0.18f), paint.Shade(1 + i % 2 * 0.1f), sides: 3)
+                Cone(0.075f, height * (1 - i % 3 * 0.18f), paint.Shade(1 + i % 2 * 0.1f), sides: 3)
                     .Turn(14 + i % 3 * 9, 0, 0)
                     .At(0, 0, 0.05f)
                     .Yaw(360f * i / count)
@@ -114,13 +117,12 @@ public static partial class Scenery
     private static Model Flowers(string name, Paint petals, Paint heart)
     {
         var flower = Group(
-            Cone(0.025f, 0.34f, Leaf, sides: 3),
+            Cone(0.04f, 0.34f, Leaf, sides: 3),
             Lathe(petals, 5, (0, 0.26f), (0.13f, 0.34f)),
-            Cone(0.05f, 0.05f, heart, sides: 4).Up(0.34f)
+            Cone(0.06f, 0.05f, heart, sides: 3).Up(0.34f)
         );
         return GroundCover(
             name,
-            Blades(3, 0.24f, Leaf),
             Many(3, i => flower.Scale(1.1f - 0.15f * i).Turn(12, 0, 0).At(0, 0, 0.15f).Yaw(125 * i))
         );
     }

@@ -18,7 +18,7 @@ public static partial class Scenery
                         .Yaw(125 * i + 30)
             ),
             Crystal().Scale(1.2f).Turn(8, 0, 0).Up(0.75f),
-            Many(4, i => Crystal().Scale(0.9f - 0.1f * i).Turn(42, 0, 0).At(0, 0.62f, 0.36f).Yaw(95 * i - 20))
+            Many(4, i => Crystal().Scale(1.1f - 0.08f * i).Turn(42, 0, 0).At(0, 0.62f, 0.36f).Yaw(95 * i - 20))
         );
 
     public static Model Boulder { get; } =

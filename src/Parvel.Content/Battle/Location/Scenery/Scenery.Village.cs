@@ -68,8 +68,15 @@ public static partial class Scenery
     public static Model Haystack { get; } =
         new(
             "Haystack",
-            Lathe(Straw, 9, (0.85f, 0), (0.92f, 0.45f), (0.66f, 1.05f), (0.25f, 1.45f), (0, 1.52f)).Rough(0.05f),
-            Rod((0, 1.4f, 0), (0.05f, 1.9f, 0), 0.045f, DarkWood)
+            Lathe(Straw.Shade(0.92f), 9, (0.92f, 0), (0.78f, 0.75f)).Rough(0.04f),
+            Many(
+                2,
+                tier =>
+                    Cone(1.02f - 0.34f * tier, 0.8f - 0.12f * tier, Straw, sides: 9)
+                        .Rough(0.05f, tier)
+                        .Up(0.62f + 0.4f * tier)
+            ),
+            Rod((0, 1.5f, 0), (0.05f, 2, 0), 0.045f, DarkWood)
         );
 
     public static Model Lantern { get; } =
