@@ -1,0 +1,98 @@
+namespace Parvel.Content;
+
+/// <summary>What can be built at a building place.</summary>
+public enum PlaceKind
+{
+    TownHall,
+    Barracks,
+    Blacksmith,
+    BombWorkshop,
+    MilitaryFactory,
+    Wood,
+    Stone,
+    Tower,
+    TowerTop,
+    TowerBottom,
+    Catapult,
+    CatapultSecondSpot,
+}
+
+/// <summary>Where the things of one faction's base stand.</summary>
+public sealed record BaseLayout
+{
+    /// <summary>The low wall round the fountain, within which heroes appear and heal.</summary>
+    public const float FountainRadius = 5;
+    public const float BasinRadius = 1.4f;
+
+    /// <summary>The width of the gap that the palisade leaves for a gate.</summary>
+    public const float GateWidth = 6;
+    public const float FountainGateWidth = 4;
+
+    private const float SpawnRadius = 3;
+    private const float DegreesBetweenSpawns = 34;
+
+    public required int Faction { get; init; }
+
+    /// <summary>It faces its gate.</summary>
+    public required Spot Fountain { get; init; }
+
+    /// <summary>Top, then bottom. Each faces outward.</summary>
+    public Spot[] Gates { get; init; } = [];
+
+    /// <summary>Inside the palisade, facing over it.</summary>
+    public Spot Ladder { get; init; }
+
+    /// <summary>Where a hero stands to take a class.</summary>
+    public Spot ClassPoint { get; init; }
+
+    public Dictionary<PlaceKind, Spot> Places { get; init; } = [];
+
+    public Stretch[] Palisade { get; init; } = [];
+
+    /// <summary>All that lies behind the palisade.</summary>
+    public Bounds Area { get; init; }
+
+    public Spot FountainGate => Around(0, FountainRadius);
+
+    /// <summary>The other faction's base.</summary>
+    public BaseLayout Mirrored =>
+        new()
+        {
+            Faction = 1 - Faction,
+            Fountain = Fountain.Mirrored,
+            Gates = [.. Gates.Select(gate => gate.Mirrored)],
+            Ladder = Ladder.Mirrored,
+            ClassPoint = ClassPoint.Mirrored,
+            Places = Places.ToDictionary(place => place.Key, place => place.Value.Mirrored),
+            Palisade = [.. Palisade.Select(stretch => stretch.Mirrored)],
+            Area = new Bounds(Area.Center.WithX(-Area.Center.X), Area.Size),
+        };
+
+    /// <summary>The side of the square that a place's largest building may fill.</summary>
+    public static float Footprint(PlaceKind kind) =>
+        kind switch
+        {
+            PlaceKind.TownHall => 6,
+            PlaceKind.Tower or PlaceKind.TowerTop or PlaceKind.TowerBottom => 2.5f,
+            PlaceKind.Catapult or PlaceKind.CatapultSecondSpot => 3.5f,
+            _ => 4.5f,
+        };
+
+    /// <summary>Where the hero of a team slot, 0 to 4, appears.</summary>
+    public Spot Spawn(int slot) =>
+        Around((slot + 1) / 2 * (slot % 2 == 0 ? -1 : 1) * DegreesBetweenSpawns, SpawnRadius);
+
+    /// <summary>Whether a point lies on the fountain's basin or its wall, give or take a margin.</summary>
+    public bool IsFountainMasonry(Vector2 point, float margin)
+    {
+        var distance = Fountain.DistanceTo(point);
+        return distance < BasinRadius + margin
+            || (Math.Abs(distance - FountainRadius) < margin && FountainGate.DistanceTo(point) > FountainGateWidth / 2);
+    }
+
+    private Spot Around(float degrees, float radius)
+    {
+        var point = Fountain.Position + Quaternion.Euler(0, Fountain.Yaw + degrees, 0) * Vector3.Forward * radius;
+        return new Spot(point.X, point.Z, Fountain.Yaw);
+    }
+}
