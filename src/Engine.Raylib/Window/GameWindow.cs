@@ -69,9 +69,12 @@ public sealed class GameWindow : IDisposable
         }
 
         var size = host.Module<Display>().Size;
-        Rl.SetTraceLogCallback(&OnLibraryWarning);
+        Rl.SetTraceLogCallback(&OnWarningWhileOpening);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Rl.InitWindow(size.Width, size.Height, title);
+
+        // From here on the same warnings are harmless: an empty clipboard raises one.
+        Rl.SetTraceLogLevel(TraceLogLevel.None);
         Rl.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Rl.SetExitKey(KeyboardKey.Null);
         return new GameWindow(host);
@@ -140,7 +143,7 @@ public sealed class GameWindow : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    private static unsafe void OnWarningWhileOpening(int level, sbyte* format, sbyte* arguments)
     {
         // Raylib carries on without a window and crashes, and nothing can be thrown through it.
         var warning = Logging.GetLogMessage((nint)format, (nint)arguments);

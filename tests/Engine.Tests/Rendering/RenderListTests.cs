@@ -70,7 +70,7 @@ public sealed class RenderListTests : IDisposable
     public void AFadedRigLaysDownAllItsDepthBeforeAnyColourAndHasOneBlob()
     {
         var root = SceneObject.Create("Hero");
-        root.Position = new Vector3(0, 0, 5);
+        root.Position = new Vector3(0, 1, 5);
         var rig = root.Add(
             new RigRenderer { Parts = [new(root.AddChild("A"), board), new(root.AddChild("B"), Board())] }
         );
