@@ -30,6 +30,10 @@ public abstract partial class ContentModule
         containers.Get<ActorReferenceContainer>(name, parents);
 
     /// <inheritdoc cref="Container"/>
+    protected AbilityContainer Ability(string name, params string[] parents) =>
+        containers.Get<AbilityContainer>(name, parents);
+
+    /// <inheritdoc cref="Container"/>
     protected StatusContainer Status(string name, params string[] parents) =>
         containers.Get<StatusContainer>(name, parents);
 

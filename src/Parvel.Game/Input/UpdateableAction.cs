@@ -1,0 +1,53 @@
+namespace Parvel;
+
+/// <summary>Makes an input action report in every frame for as long as it is held.</summary>
+public sealed class UpdateableAction : IDisposable
+{
+    private readonly InputAction action;
+    private InputContext cachedForUpdate;
+    private bool isPressed;
+
+    public UpdateableAction(InputAction action)
+    {
+        this.action = action;
+        action.Started.Add(Started);
+        action.Performed.Add(Performed);
+        action.Cancelled.Add(Cancelled);
+    }
+
+    public event Action<InputContext>? OnStart;
+
+    public event Action<InputContext>? OnEnd;
+
+    public event Action<InputContext>? OnUpdate;
+
+    public void UpdateAction()
+    {
+        if (isPressed)
+            OnUpdate?.Invoke(cachedForUpdate);
+    }
+
+    public void Dispose()
+    {
+        action.Started.Remove(Started);
+        action.Performed.Remove(Performed);
+        action.Cancelled.Remove(Cancelled);
+        OnStart = OnEnd = OnUpdate = null;
+    }
+
+    public override string ToString() => $"{action}";
+
+    private void Started(InputContext context)
+    {
+        OnStart?.Invoke(context);
+        isPressed = true;
+    }
+
+    private void Performed(InputContext context) => cachedForUpdate = context;
+
+    private void Cancelled(InputContext context)
+    {
+        isPressed = false;
+        OnEnd?.Invoke(context);
+    }
+}
