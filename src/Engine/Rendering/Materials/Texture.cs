@@ -22,9 +22,6 @@ public sealed class Texture(int width, int height)
     /// <summary>Whether the picture tiles beyond its edges, instead of stretching them.</summary>
     public bool Repeat { get; init; }
 
-    /// <summary>Set once nothing will draw with this texture again, so that the backend can free its copy.</summary>
-    public bool IsReleased { get; private set; }
-
     /// <summary>Makes a texture from a function of each pixel's centre, given as 0..1 across and down.</summary>
     public static Texture Paint(int width, int height, Func<float, float, Color> colorAt, bool repeat = false)
     {
@@ -58,6 +55,4 @@ public sealed class Texture(int width, int height)
         changed = default;
         return !area.IsEmpty;
     }
-
-    public void Release() => IsReleased = true;
 }
