@@ -33,6 +33,22 @@ public static class RandomUtil
         );
     }
 
+    public static T? RandomElement<T>(this IDictionaryData<T>? dictionary) =>
+        RandomElement<KeyValuePair<int, T>>(collection: dictionary).Value;
+
+    public static T? RandomElement<T>(this IListData<T>? list, bool remove)
+    {
+        if (list is not { Count: > 0 })
+            return default;
+
+        var index = Random.Shared.Next(list.Count);
+        var element = list[index];
+        if (remove)
+            list.RemoveAt(index);
+
+        return element;
+    }
+
     public static T? RandomElement<T>(this IList<T>? list, bool remove) => list.RandomElement(Random.Shared, remove);
 
     public static T? RandomElement<T>(this IList<T>? list, Random random, bool remove)

@@ -1,7 +1,7 @@
 namespace Components;
 
 /// <summary>What it takes to draw one piece of goods in a stack.</summary>
-public sealed record GoodReferenceData(float Height, AssetReference? Reference);
+public sealed record GoodReferenceData(float Height, AssetReference Reference);
 
 /// <summary>The entity template of each kind of goods, and how to draw it when carried.</summary>
 public sealed class GoodsReferencesGlobalComponent : BaseComponent

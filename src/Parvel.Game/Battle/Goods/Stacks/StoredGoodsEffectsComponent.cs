@@ -3,7 +3,7 @@ namespace Components;
 /// <summary>The effect that is played when one kind of goods is delivered.</summary>
 public struct GoodsEffectData
 {
-    public AssetReference? viewRef;
+    public AssetReference viewRef;
     public Vector3Serialize CharacterOffset;
     public Vector3Serialize CartOffset;
 
@@ -22,6 +22,5 @@ public sealed class StoredGoodsEffectsComponent : BaseComponent, IClientSide, IP
 {
     public Dictionary<int, GoodsEffectData> GoodsEffectsData = [];
 
-    public IEnumerable<AssetReference> Views =>
-        GoodsEffectsData.Values.Select(effect => effect.viewRef).OfType<AssetReference>();
+    public IEnumerable<AssetReference> Views => GoodsEffectsData.Values.Select(effect => effect.viewRef);
 }

@@ -1,0 +1,76 @@
+namespace Parvel.Game.Tests;
+
+/// <summary>A world on a stepped engine, with shorthands for entities that carry counters and stand somewhere.</summary>
+public abstract class BattleFixture : WorldFixture
+{
+    protected EngineHost Host { get; } = EngineHost.Stepped(new AssetCatalogue());
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Host.Dispose();
+    }
+
+    protected static CounterCollectionComponent Amounts(params (int Id, float Amount)[] amounts) =>
+        new()
+        {
+            counters = amounts.ToDictionary(
+                entry => entry.Id,
+                ICounter (entry) =>
+                    new Counter
+                    {
+                        Id = entry.Id,
+                        Default = entry.Amount,
+                        Amount = entry.Amount,
+                    }
+            ),
+        };
+
+    protected static CounterCollectionComponent Side(float faction) => Amounts((CountersMap.Faction, faction));
+
+    protected static ModifierWithData Bonus(
+        int counterId,
+        float amount,
+        ModifierCalculationType type = ModifierCalculationType.Add,
+        ModifierData data = default
+    ) => new(new Modifier(amount, type, ModifierValueType.Value, counterId), data);
+
+    protected static ModifiersCollectionComponent Modifiers(params ModifierWithData[] modifiers) =>
+        new() { SerializedModifiers = [.. modifiers] };
+
+    protected static AbilityOwnerComponent UsedBy(EntityRef user) => new() { OwnerGuid = user.GUID };
+
+    protected static int[] Hashes<T>() => [IndexGenerator.GetIndexForType(typeof(T))];
+
+    /// <summary>Sends one component's record to another, as replication does.</summary>
+    protected static void Replicate<T>(T from, T to)
+        where T : class, IComponent =>
+        ResolversMap.Instance.FillComponentFromBytes(
+            new ForwardDataSequence(ResolversMap.Instance.SerializeComponent(from)),
+            to
+        );
+
+    protected EntityRef SpawnAt(float x, float z, params IHaveOwner[] parts)
+    {
+        var view = SceneObject.Create("View");
+        view.Position = new Vector3(x, 0, z);
+        return Spawn([new ViewComponent { SceneObject = view }, new TransformComponent(), .. parts]);
+    }
+
+    /// <summary>The live list of the commands of one type that reach the world from now on.</summary>
+    protected List<T> Overhear<T>()
+        where T : struct, IGlobalCommand
+    {
+        var listener = new Listener<T> { Owner = Spawn() };
+        World.BindReactGlobalCommand(listener, listener);
+        return listener.Heard;
+    }
+
+    private sealed class Listener<T> : BaseSystem, IReactGlobalCommand<T>
+        where T : struct, IGlobalCommand
+    {
+        public List<T> Heard { get; } = [];
+
+        public void CommandGlobalReact(T command) => Heard.Add(command);
+    }
+}

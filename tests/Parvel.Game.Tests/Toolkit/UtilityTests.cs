@@ -1,0 +1,76 @@
+namespace Parvel.Game.Tests;
+
+public sealed class UtilityTests
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0.6424560546875)]
+    [InlineData(-1, 0.3575439453125)]
+    [InlineData(2, 0.716156005859375)]
+    public void Seeded_draws_are_the_ones_that_servers_make(long seed, double draw) =>
+        Assert.Equal(draw, CustomRandom.GetRandom(seed));
+
+    [Fact]
+    public void A_draw_of_zero_gives_the_minimum() => Assert.Equal(3, RandomUtil.GetRandom(3f, 5f, seed: 0));
+
+    [Fact]
+    public void Picks_respect_weights_and_a_shuffle_moves_everything()
+    {
+        CountElement[] choices = [new(1, Weight: 0), new(2, Weight: 3), new(3, Weight: 0)];
+        for (var round = 0; round < 50; round++)
+        {
+            List<int> numbers = [0, 1, 2, 3];
+            RandomUtil.Shuffle(numbers);
+            Assert.All(numbers, (number, position) => Assert.NotEqual(position, number));
+            Assert.Equal(2, choices.RandomElementByWeight().Count);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(0, 0, 5)]
+    [InlineData(0, 0, -5)]
+    [InlineData(-2, 3, 1)]
+    public void Looking_at_a_point_turns_forward_towards_it(float x, float y, float z)
+    {
+        var point = new Vector3(x, y, z);
+        Assert.True((VectorExtensions.LookAt(Vector3.Zero, point) * Vector3.UnitZ).IsNear(point.Normalized));
+    }
+
+    [Theory]
+    [InlineData(2.1f, 3)]
+    [InlineData(-2.1f, -3)]
+    [InlineData(2, 2)]
+    public void Ceil_rounds_away_from_zero(float value, float rounded) =>
+        Assert.Equal(rounded, MathUtils.Ceil(value, 1));
+
+    [Fact]
+    public void A_spring_uses_its_new_velocity()
+    {
+        var spring = new Spring { Value = 1 };
+        spring.SetStrength(10);
+        spring.Update(0.1f);
+        Assert.Equal(0.9f, spring.Value, 0.0001f);
+    }
+
+    [Fact]
+    public void Nested_flags_announce_only_real_changes()
+    {
+        var (first, second) = (new SetFlag(false), new SetFlag(false));
+        var any = new OrFlag(defaultValue: false);
+        var none = new NotFlag(defaultValue: false);
+        var heard = new List<bool>();
+        none.ValueChanged += () => heard.Add(none.Value);
+
+        any.AddFlag(first);
+        any.AddFlag(second);
+        none.AddFlag(any);
+        first.Value = true;
+        second.Value = true;
+        any.RemoveFlag(first);
+        any.RemoveFlag(second);
+        first.Value = false;
+
+        Assert.Equal([true, false, true], heard);
+    }
+}
