@@ -31,8 +31,10 @@ public sealed unsafe class AudioDevice : IDisposable
     public static AudioDevice? Open(EngineHost host)
     {
         // The system's sound libraries print a screenful while they look for a card that is not there.
+        SetTraceLogLevel(TraceLogLevel.Error);
         using (new MutedStandardError())
             InitAudioDevice();
+        SetTraceLogLevel(TraceLogLevel.Warning);
         if (IsAudioDeviceReady())
             return new AudioDevice(host.Module<SoundStage>());
 

@@ -17,9 +17,9 @@ internal sealed class Rig(SceneObject root)
     /// <summary>The channel of each track. A track whose node is missing is skipped: models of one family share clips.</summary>
     public int[] Bind(AnimationClip clip)
     {
-        if (!channelsByClip.TryGetValue(clip, out var channels))
-            channelsByClip[clip] = channels = [.. clip.Tracks.Select(track => Bind(track.Node, track.Property))];
-        return channels;
+        if (!channelsByClip.TryGetValue(clip, out var targets))
+            channelsByClip[clip] = targets = [.. clip.Tracks.Select(track => Bind(track.Node, track.Property))];
+        return targets;
     }
 
     public int Bind(string nodeName, ClipProperty property)

@@ -68,15 +68,10 @@ public static partial class Scenery
     public static Model Haystack { get; } =
         new(
             "Haystack",
-            Lathe(Straw.Shade(0.92f), 9, (0.92f, 0), (0.78f, 0.75f)).Rough(0.04f),
-            Many(
-                2,
-                tier =>
-                    Cone(1.02f - 0.34f * tier, 0.8f - 0.12f * tier, Straw, sides: 9)
-                        .Rough(0.05f, tier)
-                        .Up(0.62f + 0.4f * tier)
-            ),
-            Rod((0, 1.5f, 0), (0.05f, 2, 0), 0.045f, DarkWood)
+            Lathe(Straw.Shade(0.88f), 9, (1, 0), (0.72f, 0.8f)).Rough(0.06f),
+            Lathe(Straw.Shade(0.95f), 9, (0.86f, 0.6f), (0.5f, 1.3f)).Rough(0.06f, seed: 1).Yaw(20),
+            Lathe(Straw, 9, (0.64f, 1.15f), (0.36f, 1.6f), (0, 1.78f)).Rough(0.05f, seed: 2),
+            Rod((0, 1.6f, 0), (0.05f, 2.1f, 0), 0.045f, DarkWood)
         );
 
     public static Model Lantern { get; } =
