@@ -4,6 +4,8 @@ namespace Foundation;
 public class LongData(long minValue, long maxValue, long defaultValue)
     : BoundedData<long>(defaultValue, minValue, maxValue)
 {
+    public static LongData NonNegative() => new(0, long.MaxValue, 0);
+
     public override IValue ToValue() => new LongValue(Value);
 
     protected override void ToBinary(IBinaryWriteStream stream, long value, long min, long max) =>

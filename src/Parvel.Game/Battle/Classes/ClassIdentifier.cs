@@ -16,4 +16,4 @@ namespace QOVAFramework.Engine;
     "TractorCartDriverClass",
     "WarriorClass"
 )]
-public sealed partial class ClassIdentifier : IdentifierContainer;
+public sealed partial class ClassIdentifier : ProgressionRewardIdentifier;

@@ -1,0 +1,16 @@
+namespace Parvel;
+
+/// <summary>A rating on its own.</summary>
+public sealed class UserRating : CompositeData
+{
+    public static IPolicy DBKeysPolicy { get; } = KeysPolicy.Of("rating_data");
+    public static IPolicy ReplicationKeysPolicy => DBKeysPolicy;
+
+    private readonly IntData _rating;
+
+    public UserRating() => _rating = Add("rating_data", IntData.NonNegative());
+
+    public int Rating => _rating.Value;
+
+    public void SetRating(int rating) => _rating.Value = rating;
+}

@@ -1,0 +1,35 @@
+namespace Parvel;
+
+/// <summary>A card collection that the player has opened. Its index is its id in the catalogue.</summary>
+public sealed class ProgressionCollection : CompositeData
+{
+    private readonly IntData _index;
+    private readonly IntData _duplicateIndex;
+
+    public ProgressionCollection()
+    {
+        _index = Add("index_data", IntData.Any());
+        _duplicateIndex = Add("duplicate_index_data", IntData.Any());
+        Cards = Add("cards_data", new IntListData());
+    }
+
+    public IntListData Cards { get; }
+
+    public int Index
+    {
+        get => _index.Value;
+        set => _index.Value = value;
+    }
+
+    public int DuplicateIndex
+    {
+        get => _duplicateIndex.Value;
+        set => _duplicateIndex.Value = value;
+    }
+
+    public bool IsFull() =>
+        Cards.Count
+        >= ProgressionData.Instance.Collections.Collections[Index].Elements.Values.Sum(card => card.Repeats);
+
+    public void AddCard(int cardId) => Cards.Add(cardId);
+}

@@ -1,0 +1,18 @@
+namespace Parvel;
+
+/// <summary>Whether the public id has yet to be bound to its account; only the server knows.</summary>
+public sealed class PublicIdGenerationData : CompositeData
+{
+    public static IPolicy DBKeysPolicy { get; } = KeysPolicy.Of("need_binding");
+    public static IPolicy ReplicationKeysPolicy { get; } = KeysPolicy.Of();
+
+    private readonly BoolData _needBinding;
+
+    public PublicIdGenerationData() => _needBinding = Add("need_binding", new BoolData(false));
+
+    public bool NeedBinding
+    {
+        get => _needBinding.Value;
+        set => _needBinding.Value = value;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Parvel;
+
+/// <summary>Reads the payload of one kind of event and raises its command.</summary>
+internal interface IEventEmitter
+{
+    bool ExecuteCommand(IBinaryReadStream stream, World world);
+}
+
+/// <inheritdoc cref="IEventEmitter"/>
+internal sealed class EventEmitter<TEvent, TValue>(TEvent emitted) : IEventEmitter
+    where TEvent : IEvent<TValue>
+{
+    public bool ExecuteCommand(IBinaryReadStream stream, World world)
+    {
+        if (!emitted.Serializer.TryGet(stream, out var value))
+            return false;
+
+        world.Command(new QvdEventCommand<TEvent, TValue>(value));
+        return true;
+    }
+}
