@@ -77,6 +77,7 @@ public sealed class ClassTests : BattleFixture
 
         var last = config.classesData[NinjaClass].equipData[^1][^1];
         Assert.Equal((2, 5), (last.tierID, last.level));
+        Assert.Equal(NinjaClass, config.CreateQvdClasses()[NinjaClass].ClassId);
         Assert.Equal([(NinjaClass, 5)], choice.GetChoiceHeroData()!.RandomClassIds);
 
         static EngineCharacterTierData Levels(int count) =>

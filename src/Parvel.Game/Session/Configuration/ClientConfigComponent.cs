@@ -4,6 +4,7 @@ namespace Components;
 public sealed class ClientConfigComponent : BaseComponent
 {
     private const long RestartMarginMs = 5 * 60 * 1000;
+    private const long MatchmakingMarginMs = 30 * 60 * 1000;
 
     public INow Now = new RealNow();
 
@@ -21,6 +22,9 @@ public sealed class ClientConfigComponent : BaseComponent
 
     /// <summary>Whether the server restarts too soon for connecting to be worthwhile.</summary>
     public bool ConnectionRestartReady => RestartTs != 0 && Now.Get + RestartMarginMs >= RestartTs;
+
+    /// <summary>Whether the server restarts too soon for a match to be played out.</summary>
+    public bool MatchmakingRestartReady => RestartTs != 0 && Now.Get + MatchmakingMarginMs >= RestartTs;
 
     public override void Clone(IComponent from)
     {
