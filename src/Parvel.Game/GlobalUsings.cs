@@ -4,6 +4,7 @@ global using Commands;
 global using Components;
 global using Counters;
 global using Engine;
+global using Engine.UI;
 global using Foundation;
 global using Parvel;
 global using Parvel.Shared.Predicates;

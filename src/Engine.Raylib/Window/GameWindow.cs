@@ -115,6 +115,8 @@ public sealed class GameWindow : IDisposable
     {
         Render();
         Rl.SwapScreenBuffer();
+        if (display.ShowStatistics)
+            Rl.SetWindowTitle($"{host.Time.SmoothDelta * 1000:0.0} ms, {DrawCalls} draw calls");
     }
 
     /// <summary>Shows the host as it is now, and saves the picture as a PNG.</summary>

@@ -56,6 +56,9 @@ public sealed class Display : EngineModule
     /// <summary>Samples for each pixel; 1 is no multisampling.</summary>
     public int Multisampling { get; set; } = 4;
 
+    /// <summary>Whether the title bar shows the frame time and the draw calls.</summary>
+    public bool ShowStatistics { get; set; }
+
     /// <summary>The sizes to offer the player, smallest first.</summary>
     public IReadOnlyList<Resolution> Resolutions =>
         [

@@ -1,0 +1,28 @@
+namespace QOVAFramework.Engine;
+
+public partial class HideByPredicatesOnInitComponentBluePrint : IPredicatesContainer
+{
+    public PredicateBluePrint?[] predicatesBP = [];
+
+    public IReadOnlyList<PredicateBluePrint?> BluePrints => predicatesBP;
+    public List<IPredicate>? Cache { get; set; }
+
+    public override void FillComponent(EntityRef? dealer) => this.FillPredicates(component);
+}
+
+public partial class HideByPredicatesOnUpdateComponentBluePrint : IPredicatesContainer
+{
+    public PredicateBluePrint?[] predicatesBP = [];
+
+    public IReadOnlyList<PredicateBluePrint?> BluePrints => predicatesBP;
+    public List<IPredicate>? Cache { get; set; }
+
+    public override void FillComponent(EntityRef? dealer) => this.FillPredicates(component);
+}
+
+public partial class UIActivationByPredicateComponentBluePrint
+{
+    public PredicateBluePrint? predicateBluePrint;
+
+    public override void FillComponent(EntityRef? dealer) => component.Predicate = predicateBluePrint?.GetPredicate();
+}
