@@ -1,1 +1,3 @@
-return 0;
+using Parvel.LocalServer;
+
+return ServerCommand.Run(args);

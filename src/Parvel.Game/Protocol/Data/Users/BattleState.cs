@@ -43,4 +43,12 @@ public sealed class BattleState : CompositeData
         get => _clusterId.Value;
         set => _clusterId.Value = value;
     }
+
+    /// <summary>Puts the player in no room.</summary>
+    public void Clear()
+    {
+        Type = BattleStateType.None;
+        ClusterId = null;
+        new RoomConnectionData().CopyTo(ConnectionData);
+    }
 }

@@ -1,0 +1,83 @@
+namespace Parvel.LocalServer;
+
+/// <summary>Every account, and the ways to prove that one is yours.</summary>
+public sealed class Accounts : IFeature
+{
+    /// <summary>Public ids are read out and typed in, so all have the same few digits.</summary>
+    private const long FirstPublicId = 100_001;
+
+    /// <summary>The battle state is left out, because the room that it names ends with this process.</summary>
+    private static readonly IPolicy StoredKeys = KeysPolicy
+        .Of()
+        .With("progression_state", ProgressionState.DBKeysPolicy);
+
+    private readonly Dictionary<string, Account> loaded = [];
+    private readonly Database database;
+    private readonly DocumentTable<UserData> users;
+
+    public Accounts(Database database)
+    {
+        this.database = database;
+        users = database.Documents<UserData>("users", StoredKeys);
+        database.Execute(
+            """
+            CREATE TABLE IF NOT EXISTS accounts (public_id INTEGER PRIMARY KEY, id TEXT NOT NULL UNIQUE, device BLOB UNIQUE);
+            CREATE TABLE IF NOT EXISTS auth_tokens (hash BLOB PRIMARY KEY, account TEXT NOT NULL);
+            """
+        );
+    }
+
+    /// <summary>An account is new and has nothing but its ids.</summary>
+    public event Action<Account>? Created;
+
+    public IEnumerable<Account> All() => users.All().Select(user => Open(user.Id, user.Data));
+
+    public Account? Find(string id) => users.Find(id) is { } data ? Open(id, data) : null;
+
+    public Account? FindByPublicId(long publicId) =>
+        FindWhere("SELECT id FROM accounts WHERE public_id = $1", publicId);
+
+    public Account? FindByAuthToken(string token) =>
+        FindWhere("SELECT account FROM auth_tokens WHERE hash = $1", Secrets.Hash(token));
+
+    public Account? FindByRoomToken(string id, string token) =>
+        loaded.TryGetValue(id, out var account) && Secrets.AreEqual(account.RoomToken, token) ? account : null;
+
+    /// <summary>Gives a new auth token of the device's account, which is made at its first sign-in.</summary>
+    public string SignInGuest(string deviceId)
+    {
+        var device = Secrets.Hash(deviceId);
+        var account = FindWhere("SELECT id FROM accounts WHERE device = $1", device) ?? Create(device);
+        var token = Secrets.NewToken();
+        database.Execute("INSERT INTO auth_tokens VALUES ($1, $2)", Secrets.Hash(token), account.Id);
+        return token;
+    }
+
+    private Account Create(byte[] device)
+    {
+        var id = Guid.NewGuid().ToString();
+        var publicId = database.Query(
+            "SELECT coalesce(max(public_id) + 1, $1) FROM accounts",
+            row => row.GetInt64(0),
+            FirstPublicId
+        )[0];
+        database.Execute("INSERT INTO accounts VALUES ($1, $2, $3)", publicId, id, device);
+
+        var account = Open(id, users.Add(id));
+        account.Progress.PublicId = publicId;
+        Created?.Invoke(account);
+        return account;
+    }
+
+    private Account? FindWhere(string sql, object value) =>
+        database.Query(sql, row => row.GetString(0), value) is [var id] ? Find(id) : null;
+
+    private Account Open(string id, UserData data)
+    {
+        if (loaded.TryGetValue(id, out var account))
+            return account;
+
+        data.SetLoaded();
+        return loaded[id] = new Account(id, data);
+    }
+}

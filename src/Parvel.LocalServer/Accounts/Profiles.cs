@@ -1,0 +1,68 @@
+namespace Parvel.LocalServer;
+
+/// <summary>What a player may say about themselves: their name, their skins and what they have seen.</summary>
+public sealed class Profiles(Accounts accounts)
+    : IHandler<ChangeNameQvdRequest>,
+        IHandler<ChangeSkinRequest>,
+        IHandler<RemoveMarkAsNewRequest>,
+        IHandler<SetTutorialPassedRequest>,
+        IHandler<ClearLastBattleRewardRequest>,
+        IHandler<FindUserByIdQvdRequest>
+{
+    public static bool IsAllowedName(string? name) =>
+        name is { Length: > 0 and <= UserName.Limit }
+        && !ExpletivesChecker.HasExpletives(name)
+        && !EmojisChecker.Check(name);
+
+    public Reply Handle(Account account, ChangeNameQvdRequest request)
+    {
+        if (!IsAllowedName(request.Name))
+            return Reply.Refused("invalid_name");
+
+        account.Progress.Name = request.Name;
+        return Reply.Done;
+    }
+
+    public Reply Handle(Account account, ChangeSkinRequest request)
+    {
+        // The name entry follows every name with an empty choice.
+        if (request is { ClassId: 0, SkinId: 0 })
+            return Reply.Done;
+
+        if (!MayWear(account.Progress, request.ClassId, request.SkinId))
+            return Reply.Refused("skin_not_owned");
+
+        account.Progress.ChangeSkinList(request.ClassId, request.SkinId);
+        return Reply.Done;
+    }
+
+    public Reply Handle(Account account, RemoveMarkAsNewRequest request)
+    {
+        account.Progress.RemoveMarkAsNew(request.MarkRewardId);
+        return Reply.Done;
+    }
+
+    public Reply Handle(Account account, SetTutorialPassedRequest request)
+    {
+        account.Progress.IsTutorialPassed.Value = true;
+        return Reply.Done;
+    }
+
+    public Reply Handle(Account account, ClearLastBattleRewardRequest request)
+    {
+        var reward = account.Progress.LastGameRewardData;
+        (reward.Gold, reward.Rating, reward.SeasonRating) = (0, 0, 0);
+        return Reply.Done;
+    }
+
+    public Reply Handle(Account account, FindUserByIdQvdRequest request) =>
+        accounts.FindByPublicId(request.PublicId) is { } found
+            ? Reply.With(new UserInfoData(found.Progress))
+            : Reply.Refused("user_not_found");
+
+    private static bool MayWear(ProgressionState progress, int classId, int skinId) =>
+        progress.ContainsReward(skinId)
+        && ProgressionData.Instance.Rewards.TryGetValue(skinId, out var reward)
+        && reward.Data is SkinProgressionRewardData skin
+        && skin.ClassID.Value == classId;
+}

@@ -1,0 +1,66 @@
+using Network;
+
+namespace Parvel.LocalServer;
+
+/// <summary>One authorised peer in one room, and what it has yet to be told.</summary>
+public sealed class Session(ServerConnection connection, Account account, IRoom room, string roomId)
+{
+    private const int PushCapacity = 256;
+
+    private readonly List<Func<byte[]?>> mirrors = [];
+    private readonly List<byte[]> events = [];
+
+    public Account Account => account;
+    public IRoom Room => room;
+    public string RoomId => roomId;
+
+    internal ServerConnection Connection => connection;
+
+    /// <summary>Pushes a tree whole at the end of this turn, and its changes at the end of every later one.</summary>
+    public void Mirror<T>(T tree, IPolicy policy, ClientMessageType whole, ClientMessageType changes)
+        where T : IData, new()
+    {
+        var replica = new DataReplica(new T(), policy);
+        var isKnown = false;
+        mirrors.Add(() =>
+        {
+            if (isKnown)
+                return replica.HasChanges(tree) ? Encode(changes, stream => replica.WriteChanges(tree, stream)) : null;
+
+            isKnown = true;
+            return Encode(whole, stream => replica.WriteWhole(tree, stream));
+        });
+    }
+
+    /// <summary>Sends an event at the end of this turn, after the changes of the mirrored trees.</summary>
+    public void Push<T>(IEvent<T> pushed, T value) =>
+        events.Add(Encode(ClientMessageType.Event, stream => stream.WriteEvent(pushed, value)));
+
+    internal void Flush()
+    {
+        try
+        {
+            foreach (var push in mirrors.Select(next => next()).OfType<byte[]>().Concat(events))
+                connection.Push(push);
+        }
+        catch (ArgumentException beyondLimits)
+        {
+            // The client's copy can no longer follow by changes; connecting again gets it a whole one.
+            Log.Exception(beyondLimits);
+            mirrors.Clear();
+            connection.Disconnect();
+        }
+
+        events.Clear();
+    }
+
+    internal void DiscardEvents() => events.Clear();
+
+    private static byte[] Encode(ClientMessageType type, Action<IBinaryWriteStream> writeBody)
+    {
+        var stream = new BinaryWriteStream(PushCapacity);
+        stream.WriteByte((byte)type);
+        writeBody(stream);
+        return stream.ToArray();
+    }
+}

@@ -1,0 +1,100 @@
+using System.CommandLine;
+using Microsoft.Data.Sqlite;
+
+namespace Parvel.LocalServer;
+
+/// <summary>The server's SQLite file. Features make their own tables; the game loop commits after each turn.</summary>
+public sealed class Database : IFeature, IDisposable
+{
+    private const string FileName = "server.db";
+
+    private static readonly Option<string> Folder = new("--data")
+    {
+        Description = "The folder that holds accounts, progress and clans",
+        DefaultValueFactory = _ =>
+            Path.Combine(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
+                "Parvel"
+            ),
+    };
+
+    private readonly SqliteConnection connection;
+    private readonly List<IDocumentTable> tables = [];
+    private SqliteTransaction? transaction;
+
+    public Database(ParseResult options)
+    {
+        var folder = Directory.CreateDirectory(options.GetValue(Folder)!);
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(folder.FullName, FileName),
+            Pooling = false,
+        };
+        connection = new SqliteConnection(settings.ToString());
+        connection.Open();
+        Query("PRAGMA journal_mode = WAL", row => row.GetString(0));
+    }
+
+    /// <summary>A table of data trees, of which the keys that the policy accepts are stored.</summary>
+    public DocumentTable<T> Documents<T>(string name, IPolicy policy)
+        where T : IData, new()
+    {
+        var table = new DocumentTable<T>(this, name, policy);
+        tables.Add(table);
+        return table;
+    }
+
+    /// <summary>Changes something. The SQL names its values $1, $2 and so on.</summary>
+    public void Execute(string sql, params object?[] values)
+    {
+        transaction ??= connection.BeginTransaction();
+        using var command = Prepare(sql, values);
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>Reads rows. The SQL names its values $1, $2 and so on.</summary>
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values)
+    {
+        using var command = Prepare(sql, values);
+        using var row = command.ExecuteReader();
+        List<T> rows = [];
+        while (row.Read())
+            rows.Add(read(row));
+
+        return rows;
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    internal void Commit()
+    {
+        tables.ForEach(table => table.WriteChanges());
+        transaction?.Commit();
+        EndTransaction();
+        tables.ForEach(table => table.AcceptChanges());
+    }
+
+    internal void Rollback()
+    {
+        EndTransaction();
+        tables.ForEach(table => table.UndoChanges());
+    }
+
+    private void EndTransaction()
+    {
+        transaction?.Dispose();
+        transaction = null;
+    }
+
+    private SqliteCommand Prepare(string sql, object?[] values)
+    {
+        var command = new SqliteCommand(sql, connection, transaction);
+        foreach (var (index, value) in values.Index())
+            command.Parameters.AddWithValue($"${index + 1}", value ?? DBNull.Value);
+
+        return command;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Parvel.Game.Tests;
+
+public sealed class MessageTests
+{
+    private readonly MessageEncoder encoder = new(new WriteBinarySerializer());
+    private readonly MessageDecoder decoder = new();
+
+    [Fact]
+    public void Every_request_decodes_by_its_wire_name()
+    {
+        var names = typeof(MessageTypes)
+            .GetNestedTypes()
+            .SelectMany(role => role.GetFields())
+            .Select(name => (string)name.GetValue(null)!)
+            .Append(CoreMessageTypes.QOVA);
+
+        foreach (var name in names)
+        {
+            var sent = (Message)Activator.CreateInstance(MessageDecoder.Kinds[name])!;
+            Assert.True(decoder.TryDecode(encoder.Encode(sent), out var read), name);
+            Assert.Equal(name, read.Type);
+        }
+    }
+
+    [Fact]
+    public void The_name_comes_first_and_a_failed_encode_leaves_nothing_behind()
+    {
+        Assert.ThrowsAny<ArgumentException>(() => encoder.Encode(new ChangeNameQvdRequest("Thirteen long")));
+
+        // Nine bits of name length, the presence bit and 31 bits of byte count share the first word.
+        Assert.Equal(
+            "0406000000000000" + "716F7661" + "AB",
+            Convert.ToHexString(encoder.Encode(new QOVAMessage([0xAB])))
+        );
+    }
+
+    [Fact]
+    public void Fields_survive_and_no_truncation_decodes()
+    {
+        var bytes = encoder.Encode(
+            new CreateClanQvdRequest(
+                [(ClanFieldDescription.Name, "Дубы"), (ClanFieldDescription.Tag, "OAK")],
+                ClanJoinDescription.Closed,
+                ClanLanguageDescription.Korean
+            )
+        );
+
+        Assert.True(decoder.TryDecode(bytes, out var read));
+        var fields = Assert.IsType<CreateClanQvdRequest>(read).Fields;
+        Assert.Equal(["Дубы", "OAK", null, null], fields.Values.Values.Select(text => text.Value));
+        Assert.Equal((ClanJoinDescription.Closed, ClanLanguageDescription.Korean), (fields.JoinType, fields.Language));
+        Assert.All(
+            Enumerable.Range(0, bytes.Length),
+            length => Assert.False(decoder.TryDecode(bytes.AsMemory(0, length), out _))
+        );
+    }
+
+    [Theory]
+    [InlineData(MessageTypes.User.GetClanRatingPageQdvRequest, 100, true)]
+    [InlineData(MessageTypes.User.GetClanRatingPageQdvRequest, 101, false)]
+    [InlineData("no_such_request", 0, false)]
+    public void A_value_that_fits_its_bits_but_not_its_limits_is_refused(string name, int page, bool isDecoded)
+    {
+        var stream = new BinaryWriteStream(64);
+        stream.WriteString(name, Message.MaxTypeLength);
+        stream.WriteBool(false);
+        stream.WriteInt(page, 0, 127);
+
+        Assert.Equal(isDecoded, decoder.TryDecode(stream.ToArray(), out _));
+    }
+}

@@ -1,0 +1,102 @@
+using Microsoft.Data.Sqlite;
+using static QOVAFramework.Engine.ProgressionCurrencyIdentifierMap;
+
+namespace Parvel.LocalServer.Tests;
+
+public sealed class UserRoomTests : ServerFixture
+{
+    [Fact]
+    public void A_change_reaches_every_client_of_the_account_and_precedes_the_acknowledgement()
+    {
+        var (player, twin) = (SignIn(), SignIn());
+
+        player.Ask(new ChangeNameQvdRequest("Ada"));
+        Assert.Equal("Ada", player.Progress.Name);
+        player.Ask(new ChangeSkinRequest(0, 0));
+
+        Assert.Equal([ClientMessageType.UserDataWhole, ClientMessageType.UserDataDiff], player.Pushes);
+        twin.Await(() => twin.Progress.Name == "Ada");
+    }
+
+    [Fact]
+    public void Refused_requests_change_nothing()
+    {
+        var player = SignIn();
+
+        Assert.All(
+            [null, "", "oh shit", "Ada©"],
+            (string? name) => Assert.Equal("invalid_name", player.Refusal(new ChangeNameQvdRequest(name)))
+        );
+        Assert.Equal(
+            "skin_not_owned",
+            player.Refusal(new ChangeSkinRequest(ClassIdentifierMap.KnightClass, SkinIdentifierMap.KnightTemplarSkin))
+        );
+        Assert.Equal("unsupported", player.Refusal(new CheatSetCurrencyRequest(1000)));
+        Assert.Equal("user_not_found", player.Refusal(new FindUserByIdQvdRequest(player.Progress.PublicId + 1)));
+        player.Ask(new FindUserByIdQvdRequest(player.Progress.PublicId));
+
+        Assert.Equal([ClientMessageType.UserDataWhole], player.Pushes);
+    }
+
+    [Fact]
+    public void What_cannot_be_stored_is_not_acknowledged_and_is_undone()
+    {
+        var player = SignIn();
+        using var file = new SqliteConnection($"Data Source={DataFolder.FullName}/server.db;Pooling=False");
+        file.Open();
+        using (
+            var fault = new SqliteCommand(
+                "CREATE TRIGGER full BEFORE UPDATE ON users BEGIN SELECT RAISE(FAIL, 'disk full'); END",
+                file
+            )
+        )
+            fault.ExecuteNonQuery();
+
+        Assert.Equal("internal_error", player.Refusal(new ChangeNameQvdRequest("Ada")));
+
+        Assert.Null(SignIn().Progress.Name);
+    }
+
+    [Fact]
+    public void A_turn_that_breaks_a_limit_is_undone_with_its_events()
+    {
+        var player = SignIn();
+        var gold = player.Progress.Currencies[CurrencyGold].Value;
+
+        var isStored = Change(
+            player,
+            account =>
+            {
+                account.Progress.Earn(CurrencyGold, 5);
+                Server.Get<Sessions>().Push(account, ClientEvents.ApplyReward, new() { Data = LeagueRewards.Gold_100 });
+                account.Progress.Name = "Far too long a name";
+            }
+        );
+
+        player.Ask(new SetTutorialPassedRequest());
+        Assert.False(isStored);
+        Assert.True(player.Progress.IsTutorialPassed.Value);
+        Assert.Equal(gold, player.Progress.Currencies[CurrencyGold].Value);
+        Assert.Empty(player.Heard(ClientEvents.ApplyReward));
+    }
+
+    [Fact]
+    public void Rubbish_strangers_and_idlers_are_dropped_without_troubling_the_others()
+    {
+        var (player, vandal) = (SignIn(), SignIn("vandal"));
+        var port = Server.Get<RoomListener>().Port;
+        var (stranger, idler) = (Connect(port), Connect(port));
+
+        Assert.True(vandal.Send([1, 2, 3]).IsLeft);
+        Assert.Equal("unauthorized", stranger.Refusal(new ClarifyBattleConnectionQvdRequest()));
+        vandal.Await(() => vandal.IsDropped);
+        stranger.Await(() => stranger.IsDropped);
+        idler.Await(() =>
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1));
+            return idler.IsDropped;
+        });
+
+        player.Ask(new ChangeNameQvdRequest("Ada"));
+    }
+}

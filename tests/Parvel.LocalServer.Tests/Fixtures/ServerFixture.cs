@@ -1,0 +1,74 @@
+using System.Net.Http.Json;
+using Parvel.Http;
+
+namespace Parvel.LocalServer.Tests;
+
+/// <summary>A real server in this process, with a data folder and a clock of its own.</summary>
+public abstract class ServerFixture : IDisposable
+{
+    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly List<TestClient> clients = [];
+    private GameServer? server;
+
+    protected GameServer Server => server ?? Start();
+    protected DirectoryInfo DataFolder { get; } = Directory.CreateTempSubdirectory("parvel-server-");
+    protected ManualClock Clock { get; } = new();
+
+    public void Dispose()
+    {
+        clients.ForEach(client => client.Dispose());
+        server?.Dispose();
+        http.Dispose();
+        DataFolder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Starts the server with these options, or starts it again on the same data.</summary>
+    protected GameServer Start(params string[] options)
+    {
+        server?.Dispose();
+        return server = GameServer.Start(Clock, ["--data", DataFolder.FullName, .. options]);
+    }
+
+    /// <summary>A player in their user room, holding their first data.</summary>
+    protected TestClient SignIn(string device = "device")
+    {
+        var room = FindRoom(AuthToken(device));
+        var client = Connect(room.Port);
+        Assert.True(client.Authorize(room.Uid!, room.Uid!, room.Token!).IsRight);
+        client.Await(() => client.User.Loaded.Value);
+        return client;
+    }
+
+    protected TestClient Connect(int port)
+    {
+        clients.Add(new TestClient(port));
+        return clients[^1];
+    }
+
+    protected string AuthToken(string device) =>
+        Post($"/guest?device_id={device}").Content.ReadFromJsonAsync(Context.Default.TokenResponse).Result!.AuthToken!;
+
+    protected GameResponse FindRoom(string authToken) =>
+        Post($"/game?auth_token={authToken}").Content.ReadFromJsonAsync(Context.Default.GameResponse).Result!;
+
+    protected HttpResponseMessage Post(string path) => http.Send(new(HttpMethod.Post, new Uri(Server.ConfigUrl, path)));
+
+    protected string Get(Uri address) => http.GetStringAsync(address).Result;
+
+    protected static string BodyOf(HttpResponseMessage response) => response.Content.ReadAsStringAsync().Result;
+
+    /// <summary>Runs a turn on the game thread, and tells whether it was stored.</summary>
+    protected bool Change(TestClient player, Action<Account> change)
+    {
+        var turn = Server
+            .Get<GameLoop>()
+            .Invoke(() =>
+            {
+                change(Server.Get<Accounts>().Find(player.PeerId)!);
+                return true;
+            });
+        Task.WaitAny(turn);
+        return turn.IsCompletedSuccessfully;
+    }
+}
