@@ -16,7 +16,19 @@ namespace QOVAFramework.Engine;
 public partial class ProgressionRewardIdentifier : IdentifierContainer;
 
 /// <summary>Names a skin.</summary>
-[Identifiers("DefaultFarmerSkin", "DefaultWarriorSkin", "KnightTemplarSkin", "BoatSimple", "BoatGalera")]
+[Identifiers(
+    "DefaultFarmerSkin",
+    "DefaultWarriorSkin",
+    "DefaultKnightSkin",
+    "DefaultNinjaSkin",
+    "DefaultSniperSkin",
+    "DefaultShamanSkin",
+    "DefaultEngineerSkin",
+    "DefaultHarvesterSkin",
+    "KnightTemplarSkin",
+    "BoatSimple",
+    "BoatGalera"
+)]
 public sealed partial class SkinIdentifier : ProgressionRewardIdentifier;
 
 /// <summary>Names a currency that outlasts a battle.</summary>

@@ -21,11 +21,12 @@ public abstract class ComponentBluePrintContainer<T> : ComponentBluePrint
 
     private T Template => field ??= CreateTemplate();
 
-    /// <summary>The template with all of the blueprint's data in it, for reading.</summary>
+    /// <summary>A copy of the template with all of the blueprint's data in it, for reading.</summary>
     public T GetFilledTemplate()
     {
-        Fill(Template, null);
-        return Template;
+        var filled = CreateTemplate();
+        Fill(filled, null);
+        return filled;
     }
 
     public override void AddComponentInstance(EntityRef entity)

@@ -4,6 +4,15 @@ public partial class ClassesConfigComponentBluePrint
 {
     public List<EngineCharacterClassData> Classes = [];
 
+    /// <summary>A class's entry, made at its first mention, so that several features can describe one class.</summary>
+    public EngineCharacterClassData Of(ClassIdentifier id)
+    {
+        var entry = Classes.Find(other => id.Equals(other.classID));
+        if (entry is null)
+            Classes.Add(entry = new() { classID = id });
+        return entry;
+    }
+
     public override void FillComponent(EntityRef? dealer) =>
         component.classesData = Classes.Select(entry => ToData(entry, dealer)).ToDictionary(data => data.classID);
 

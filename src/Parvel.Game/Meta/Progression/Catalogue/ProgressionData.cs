@@ -69,6 +69,25 @@ public sealed class ProgressionData : CompositeData
     public IntListData SeasonFallbackRewards { get; }
     public SoftCurrencyLockFreeRewardsCollectionData SoftCurrencyRewards { get; }
 
+    /// <summary>Gathers the catalogue from the components that content has put into a world.</summary>
+    public static ProgressionData FromWorld(World world)
+    {
+        var seasons = world.GetSingleComponent<LeagueCompositeRewardsComponent>();
+        return new(
+            world.GetSingleComponent<ProgressionCurrenciesComponent>().Currencies,
+            world.GetSingleComponent<ProgressionCollectionsComponent>().ProgressionData,
+            world.GetSingleComponent<ProgressionRewardsComponent>().ProgressionRewardsData,
+            world.GetSingleComponent<ProgressionCollectionsGenerationSettingsComponent>().Settings,
+            world.GetSingleComponent<ProductsHolderComponent>().Products,
+            world.GetSingleComponent<ProductCollectionsHolderComponent>().Collections,
+            world.GetSingleComponent<ClassesConfigComponent>().CreateQvdClasses(),
+            world.GetSingleComponent<RewardsReceivedForRatingComponent>().AllRewards,
+            seasons.Rewards,
+            seasons.FallbackReward,
+            world.GetSingleComponent<RewardsForSoftCurrencyComponent>().AllRewards
+        );
+    }
+
     private static DictionaryData<T> Dictionary<T>()
         where T : IData, new() => new(int.MaxValue, () => new T());
 

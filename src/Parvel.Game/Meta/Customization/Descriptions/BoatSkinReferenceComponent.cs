@@ -1,0 +1,26 @@
+namespace Components;
+
+/// <summary>The model of the heroes' boat for each of its skins.</summary>
+public sealed class BoatSkinReferenceComponent : BaseComponent, IClientSide, IInitable
+{
+    private AssetReference _default;
+
+    public Dictionary<int, AssetReference> SkinMap { get; } = [];
+
+    public void Init()
+    {
+        var boat =
+            Owner.World.GetSingleComponent<ClassDescriptionsComponent>().Find(ClassIdentifierMap.BoatTransportClass)
+            ?? throw new InvalidOperationException("The boat's class has no description.");
+
+        _default = boat.defaultSkinDescription.skinReference;
+        foreach (var skin in boat.skinDescriptions)
+            SkinMap[skin.skinIdentifier.Id] = skin.skinReference;
+    }
+
+    /// <summary>The boat of the first of these skins that is a boat's.</summary>
+    public AssetReference FindBoatSkin(IEnumerable<int> skinIds) =>
+        skinIds.Where(SkinMap.ContainsKey).Select(FindBoatSkin).FirstOrDefault(_default);
+
+    public AssetReference FindBoatSkin(int skinId) => SkinMap.GetValueOrDefault(skinId, _default);
+}
