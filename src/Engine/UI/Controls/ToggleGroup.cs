@@ -1,7 +1,7 @@
 namespace Engine.UI;
 
 /// <summary>Keeps at most one of its toggles on.</summary>
-public sealed class ToggleGroup : Behaviour
+public class ToggleGroup : Behaviour
 {
     /// <summary>Whether a click on the toggle that is on switches it off.</summary>
     public bool AllowSwitchOff { get; set; }

@@ -1,0 +1,44 @@
+namespace Parvel;
+
+/// <summary>Names, stores and restores the bindings of input actions.</summary>
+public static class InputBindingsExtensions
+{
+    /// <summary>The index under which the binding of an action that has just one is addressed.</summary>
+    public const int OnlyBinding = -1;
+
+    extension(InputAction action)
+    {
+        public InputBinding GetBinding(int index) => action.Bindings[Math.Max(index, 0)];
+
+        public string GetActionBindingPath(int index = OnlyBinding) => action.GetBinding(index).EffectivePath;
+
+        /// <summary>What the bound key is called on screen.</summary>
+        public string GetActionName(int index = OnlyBinding)
+        {
+            var key = action
+                .GetActionBindingPath(index)
+                .Replace(ControlPaths.Keyboard, "")
+                .Replace(ControlPaths.Mouse, "");
+            var names = ClientWorldManager.World?.GetSingleComponent<InputActionsVisualComponent>();
+            var name = names?.GetInputActionName(key) ?? key;
+            return name.Length == 0 ? "" : char.ToUpperInvariant(name[0]) + name[1..];
+        }
+
+        public void SaveBinding(int index) =>
+            Platform.Preferences.Set(StorageKey(action, index), action.GetBinding(index).OverridePath);
+
+        public void LoadBinding(int index)
+        {
+            var stored = Platform.Preferences.GetString(StorageKey(action, index));
+            if (stored.Length == 0)
+                return;
+
+            var authored = action.GetBinding(index).Path;
+            foreach (var binding in action.Bindings.Where(each => each.Path == authored))
+                binding.OverridePath = stored;
+        }
+    }
+
+    private static string StorageKey(InputAction action, int index) =>
+        FormattableString.Invariant($"Input.{action.Name}.{index}");
+}

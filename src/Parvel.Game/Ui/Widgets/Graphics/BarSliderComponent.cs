@@ -1,0 +1,79 @@
+using System.Collections;
+
+namespace Components;
+
+/// <summary>A bar's width when empty and when full, how full it is, and whether it has to be redrawn.</summary>
+public record struct SliderValue(float min, float max, float current = 0, bool changed = false);
+
+/// <summary>A fill bar that is drawn by changing its own width.</summary>
+public sealed class BarSliderComponent : UiBehaviour
+{
+    private const float Tolerance = 0.001f;
+    private const float LerpTolerance = 0.01f;
+
+    public Vector2 pivot = new(0, 0.5f);
+    public float smoothSpeed = 1;
+    private SliderValue slider;
+
+    public SliderValue Slider
+    {
+        get => slider;
+        set => slider = value;
+    }
+
+    public float Value
+    {
+        get => slider.current;
+        set
+        {
+            if (Math.Abs(slider.current - value) >= Tolerance)
+                slider = slider with { current = value, changed = true };
+        }
+    }
+
+    public void SetValue(float value, bool isAsync = false)
+    {
+        Reset();
+        if (isAsync)
+            SmoothValueAsync(Maths.Clamp01(value));
+        else
+            Value = Maths.Clamp01(value);
+    }
+
+    public void SmoothValueAsync(float value)
+    {
+        Reset();
+        if (SceneObject.ActiveInHierarchy)
+            StartRoutine(Approach(value));
+        else
+            Value = value;
+    }
+
+    /// <summary>Stops a smooth change where it is.</summary>
+    public void Reset() => StopAllRoutines();
+
+    protected override void OnWake()
+    {
+        Rect.Pivot = pivot;
+        Value = 1;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!slider.changed)
+            return;
+
+        slider.changed = false;
+        Rect.SizeDelta = Rect.SizeDelta with { X = float.Lerp(slider.min, slider.max, Maths.Clamp01(slider.current)) };
+    }
+
+    private IEnumerator Approach(float target)
+    {
+        while (Math.Abs(slider.current - target) > LerpTolerance)
+        {
+            slider.current = float.Lerp(slider.current, target, Maths.Clamp01(Time.Delta * smoothSpeed));
+            slider.changed = true;
+            yield return null;
+        }
+    }
+}

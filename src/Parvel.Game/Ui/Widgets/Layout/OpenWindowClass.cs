@@ -1,0 +1,9 @@
+namespace Parvel;
+
+/// <summary>A hook through which the window of classes is opened.</summary>
+public static class OpenWindowClass
+{
+    public static Action<List<EngineCharacterClassData>>? OnBringUpWindow { get; set; }
+
+    public static void BringUpWindow(List<EngineCharacterClassData> classes) => OnBringUpWindow?.Invoke(classes);
+}

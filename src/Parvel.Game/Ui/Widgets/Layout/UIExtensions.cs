@@ -1,0 +1,18 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Parvel;
+
+/// <summary>Small helpers for views.</summary>
+public static class UIExtensions
+{
+    /// <summary>Has a visible row or column measure its content again.</summary>
+    public static void UpdateContentSize(this StackLayout group)
+    {
+        if (group.SceneObject.ActiveInHierarchy)
+            group.Rect.RebuildLayout();
+    }
+
+    /// <summary>Whether a view is missing or was destroyed; ask after every wait.</summary>
+    public static bool WasDestroyed([NotNullWhen(false)] this Behaviour? view) =>
+        view.IsGone() || view.SceneObject.IsGone();
+}

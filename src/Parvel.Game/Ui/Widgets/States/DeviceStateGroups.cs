@@ -1,0 +1,29 @@
+namespace Components;
+
+/// <summary>Shows state 0 on a desktop, 1 on a long phone and 2 on any other handheld.</summary>
+public sealed class StateGroupPlatformDependency : StateGroup
+{
+    internal const float LongAspect = 1.8f;
+
+    public void UpdateState()
+    {
+        if (InputExtensions.GetActiveDeviceType() == DeviceKind.Handheld)
+            State = Screen.Aspect > LongAspect ? 1 : 2;
+        else
+            State = 0;
+    }
+
+    protected override void OnWake() => UpdateState();
+}
+
+/// <summary>Shows state 0 on a long screen, 2 on one of about 4:3 and 1 on any other.</summary>
+public sealed class StateGroupIphoneX : StateGroup
+{
+    protected override void OnStart() =>
+        State = Screen.Aspect switch
+        {
+            > 1.3f and < 1.4f => 2,
+            > StateGroupPlatformDependency.LongAspect => 0,
+            _ => 1,
+        };
+}

@@ -1,0 +1,28 @@
+namespace Components;
+
+/// <summary>The sizes that a node asks of its parent's layout.</summary>
+public sealed class StateLayoutElementInfo : StateBehaviourInfoBase<LayoutElement>
+{
+    public float MinWidth { get; set; } = LayoutElement.Unset;
+    public float MinHeight { get; set; } = LayoutElement.Unset;
+    public float PreferredWidth { get; set; } = LayoutElement.Unset;
+    public float PreferredHeight { get; set; } = LayoutElement.Unset;
+    public float FlexibleWidth { get; set; } = LayoutElement.Unset;
+    public float FlexibleHeight { get; set; } = LayoutElement.Unset;
+
+    public override void Apply(LayoutElement target)
+    {
+        base.Apply(target);
+        (target.MinWidth, target.MinHeight) = (MinWidth, MinHeight);
+        (target.PreferredWidth, target.PreferredHeight) = (PreferredWidth, PreferredHeight);
+        (target.FlexibleWidth, target.FlexibleHeight) = (FlexibleWidth, FlexibleHeight);
+    }
+
+    public override void Take(LayoutElement target)
+    {
+        base.Take(target);
+        (MinWidth, MinHeight) = (target.MinWidth, target.MinHeight);
+        (PreferredWidth, PreferredHeight) = (target.PreferredWidth, target.PreferredHeight);
+        (FlexibleWidth, FlexibleHeight) = (target.FlexibleWidth, target.FlexibleHeight);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Components;
+
+/// <summary>One step of an <see cref="InputFieldFilter"/>.</summary>
+public abstract class InputFieldFilterComponent : Behaviour
+{
+    public abstract (bool Changed, string Result) Filter(string input);
+}
+
+/// <summary>Cuts a text to a length, but never through a surrogate pair.</summary>
+public sealed class CharacterLimitFilterComponent : InputFieldFilterComponent
+{
+    public int CharacterLimit;
+
+    public int GetCharacterLimitCount() => CharacterLimit;
+
+    public string GetSubstring(string input)
+    {
+        if (input.Length <= CharacterLimit)
+            return input;
+
+        var splitsPair = CharacterLimit > 0 && char.IsSurrogatePair(input, CharacterLimit - 1);
+        return input[..(splitsPair ? CharacterLimit - 1 : CharacterLimit)];
+    }
+
+    public override (bool Changed, string Result) Filter(string input) =>
+        (input.Length > CharacterLimit, GetSubstring(input));
+}
+
+public sealed class EmojiInputFieldFilterComponent : InputFieldFilterComponent
+{
+    public override (bool Changed, string Result) Filter(string input) =>
+        (EmojisChecker.Check(input), EmojisChecker.Filter(input));
+}

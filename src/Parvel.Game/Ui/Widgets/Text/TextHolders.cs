@@ -1,0 +1,18 @@
+namespace Components;
+
+/// <summary>Shows a value between two fixed texts, on its object's label.</summary>
+public sealed class TextLabel : GetComponentBase<Label>
+{
+    public string preText = "";
+    public string postText = "";
+
+    public void SetText(string text) => Get().Text = preText + text + postText;
+}
+
+/// <summary>Marks the label that holds a description.</summary>
+public sealed class DescriptionMonoComponent : GetComponentBase<Label>;
+
+public sealed class HintTextMonoComponent : Behaviour
+{
+    public required Label Hint { get; init; }
+}

@@ -1,0 +1,24 @@
+namespace Components;
+
+/// <summary>A toggle group that reports the index of the toggle that was chosen.</summary>
+public sealed class ToggleGroupInfo : ToggleGroup
+{
+    public event Action<int>? ValueChanged;
+
+    public List<Toggle> Choices { get; init; } = [];
+
+    public void Init(int index) => Choices[Math.Clamp(index, 0, Choices.Count - 1)].IsOn = true;
+
+    protected override void OnWake()
+    {
+        foreach (var (index, toggle) in Choices.Index())
+        {
+            toggle.Group = this;
+            toggle.ValueChanged.Add(isOn =>
+            {
+                if (isOn)
+                    ValueChanged?.Invoke(index);
+            });
+        }
+    }
+}
