@@ -29,7 +29,7 @@ public sealed class Profiles(Accounts accounts)
         if (request is { ClassId: 0, SkinId: 0 })
             return Reply.Done;
 
-        if (!MayWear(account.Progress, request.ClassId, request.SkinId))
+        if (!IsDefault(request.ClassId, request.SkinId) && !Owns(account.Progress, request.ClassId, request.SkinId))
             return Reply.Refused("skin_not_owned");
 
         account.Progress.ChangeSkinList(request.ClassId, request.SkinId);
@@ -60,7 +60,10 @@ public sealed class Profiles(Accounts accounts)
             ? Reply.With(new UserInfoData(found.Progress))
             : Reply.Refused("user_not_found");
 
-    private static bool MayWear(ProgressionState progress, int classId, int skinId) =>
+    private static bool IsDefault(int classId, int skinId) =>
+        SharedContent.DefaultSkins.TryGetValue(classId, out var defaultSkin) && skinId == defaultSkin;
+
+    private static bool Owns(ProgressionState progress, int classId, int skinId) =>
         progress.ContainsReward(skinId)
         && ProgressionData.Instance.Rewards.TryGetValue(skinId, out var reward)
         && reward.Data is SkinProgressionRewardData skin

@@ -2,17 +2,38 @@ using Parvel.Content;
 
 namespace Parvel.LocalServer;
 
-/// <summary>The tables that the rules shared with the client read from statics.</summary>
-internal static class SharedContent
+/// <summary>The tables that the server shares with the client, read from the same content.</summary>
+public static class SharedContent
 {
-    private static readonly Lazy<Unit> Published = new(Build);
+    private const string Configs = "Configs";
 
-    /// <summary>Builds them once, however many servers the process runs.</summary>
-    public static void Publish() => _ = Published.Value;
+    // On a thread of its own, because an engine host binds itself to the thread that makes it.
+    private static readonly Lazy<Dictionary<int, int>> Built = new(() =>
+        Task.Factory.StartNew(Build, TaskCreationOptions.LongRunning).GetAwaiter().GetResult()
+    );
 
-    private static Unit Build()
+    /// <summary>By class, the skin that every player has.</summary>
+    public static IReadOnlyDictionary<int, int> DefaultSkins => Built.Value;
+
+    /// <summary>Sets the catalogue and the word list once, however many servers the process runs.</summary>
+    internal static void Publish() => _ = Built.Value;
+
+    private static Dictionary<int, int> Build()
     {
-        ExpletivesChecker.Instance = new(GameContent.Catalogue.Get<string>(ProfanityContent.Key));
-        return Unit.unit;
+        using var host = EngineHost.Stepped(GameContent.Catalogue);
+        using var hosted = new HostedWorld(host, Configs);
+        var configs = hosted.World.EntityPool.Pop(Configs);
+        foreach (var bluePrint in host.Catalogue.Get<EntityContainer>(Configs).Components)
+            bluePrint.AddComponentInstance(configs);
+        configs.Init();
+
+        ProgressionData.Instance = ProgressionData.FromWorld(hosted.World);
+        ExpletivesChecker.Instance = new(host.Catalogue.Get<string>(ProfanityContent.Key));
+        return configs
+            .GetClassDescriptionsComponent()
+            .Descrtions.ToDictionary(
+                entry => entry.classID.Id,
+                entry => entry.defaultSkinDescription.skinIdentifier.Id
+            );
     }
 }

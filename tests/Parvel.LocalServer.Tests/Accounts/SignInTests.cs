@@ -33,6 +33,9 @@ public sealed class SignInTests : ServerFixture
         Assert.Equal([ClientMessageType.UserDataWhole], player.Pushes);
         Assert.True(player.Progress.HasPublicId());
         Assert.Null(player.Progress.Name);
+        var collection = ProgressionData.Instance.Generations.CollectionsSettings[0].CollectionId;
+        Assert.Equal(collection, player.Progress.CurrentCollectionId);
+        Assert.Equal(collection, player.Progress.UnlockedCollections[collection].Index);
         Assert.Equal(Names.Keys.Order(), player.Progress.Currencies.Keys.Order());
         Assert.Equal(77, player.Progress.Currencies[CurrencyGold].Value);
         Assert.Equal(40, player.Progress.Statistics[UserStatisticDescription.MaxRating].Value);

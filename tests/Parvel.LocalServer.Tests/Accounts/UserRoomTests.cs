@@ -19,6 +19,20 @@ public sealed class UserRoomTests : ServerFixture
     }
 
     [Fact]
+    public void A_class_wears_no_skin_of_another_class_nor_one_that_the_player_lacks()
+    {
+        const int knight = ClassIdentifierMap.KnightClass;
+        var player = SignIn();
+        Change(player, account => account.Progress.AddReward(knight));
+
+        foreach (var skin in new[] { SkinIdentifierMap.KnightTemplarSkin, SkinIdentifierMap.DefaultFarmerSkin, knight })
+            Assert.Equal("skin_not_owned", player.Refusal(new ChangeSkinRequest(knight, skin)));
+        player.Ask(new ChangeSkinRequest(knight, SharedContent.DefaultSkins[knight]));
+
+        Assert.Equal(SharedContent.DefaultSkins[knight], Assert.Single(player.Progress.SelectedSkins).Value.Value);
+    }
+
+    [Fact]
     public void Refused_requests_change_nothing()
     {
         var player = SignIn();
@@ -26,10 +40,6 @@ public sealed class UserRoomTests : ServerFixture
         Assert.All(
             [null, "", "oh shit", "Ada©"],
             (string? name) => Assert.Equal("invalid_name", player.Refusal(new ChangeNameQvdRequest(name)))
-        );
-        Assert.Equal(
-            "skin_not_owned",
-            player.Refusal(new ChangeSkinRequest(ClassIdentifierMap.KnightClass, SkinIdentifierMap.KnightTemplarSkin))
         );
         Assert.Equal("unsupported", player.Refusal(new CheatSetCurrencyRequest(1000)));
         Assert.Equal("user_not_found", player.Refusal(new FindUserByIdQvdRequest(player.Progress.PublicId + 1)));
