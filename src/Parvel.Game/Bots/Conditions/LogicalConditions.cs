@@ -1,0 +1,44 @@
+namespace QOVAFramework.AI.Conditions;
+
+/// <summary>Combines other conditions, asking no more of them than it must.</summary>
+public abstract class LogicalCondition
+    : ICondition,
+        ICheckOnError,
+        IBeforeSerializationComponent,
+        IAfterSerializationComponent
+{
+    [Field(0)]
+    public List<ICondition> Conditions = [];
+
+    public abstract bool IsTrue(BaseBehaviourTree behaviourTree, EntityRef owner, EntityRef target);
+
+    public bool IsError() => false;
+
+    public void BeforeSync() =>
+        Conditions.ForEach(condition => (condition as IBeforeSerializationComponent)?.BeforeSync());
+
+    public void AfterSync() =>
+        Conditions.ForEach(condition => (condition as IAfterSerializationComponent)?.AfterSync());
+
+    protected bool AnyAnswers(bool answer, BaseBehaviourTree tree, EntityRef owner, EntityRef target)
+    {
+        foreach (var condition in Conditions)
+            if (condition.IsTrue(tree, owner, target) == answer)
+                return true;
+        return false;
+    }
+}
+
+[UnionKey(0)]
+public sealed class OrCondition : LogicalCondition
+{
+    public override bool IsTrue(BaseBehaviourTree behaviourTree, EntityRef owner, EntityRef target) =>
+        AnyAnswers(true, behaviourTree, owner, target);
+}
+
+[UnionKey(1)]
+public sealed class AndCondition : LogicalCondition
+{
+    public override bool IsTrue(BaseBehaviourTree behaviourTree, EntityRef owner, EntityRef target) =>
+        !AnyAnswers(false, behaviourTree, owner, target);
+}

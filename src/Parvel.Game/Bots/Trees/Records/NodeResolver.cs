@@ -1,0 +1,52 @@
+using System.Reflection;
+using QOVAFramework.AI;
+using QOVAFramework.AI.Conditions;
+using QOVAFramework.AI.Nodes;
+
+namespace QOVAFramework.Core;
+
+/// <summary>One node as the data file holds it. <paramref name="NodeIndex"/> is the hash of its type's name.</summary>
+public record struct NodeResolver(
+    [Field(0)] int NodeIndex,
+    [Field(1)] Guid ID,
+    [Field(2)] List<NodeFieldResolver?>? Fields,
+    [Field(3)] List<byte[]?>? Conditions
+)
+{
+    public static NodeResolver Create(BaseNode node)
+    {
+        (node as IBeforeSerializationComponent)?.BeforeSync();
+        var conditions = node.Conditions.Select(condition =>
+        {
+            (condition as IBeforeSerializationComponent)?.BeforeSync();
+            return condition.ToBytes();
+        });
+        var fields = AINodesMap.FieldsOf(node.GetType()).Select(field => Capture(node, field));
+        return new NodeResolver(AINodesMap.TypeIds[node.GetType()], node.ID, [.. fields], [.. conditions]);
+    }
+
+    public readonly BaseNode CreateEmptyNode()
+    {
+        var node = AINodesMap.Factories[NodeIndex]();
+        node.ID = ID;
+        return node;
+    }
+
+    public readonly void Fill(BaseNode node, List<BaseNode> allNodes, QOVADebug debug)
+    {
+        foreach (var bytes in Conditions ?? [])
+            if (bytes is not null && ConditionExtension.FromBytes(bytes) is { } condition)
+                node.Conditions.Add(condition);
+        foreach (var field in Fields ?? [])
+            field?.DeserializeValue(node, allNodes, debug);
+        (node as IAfterSerializationComponent)?.AfterSync();
+    }
+
+    private static NodeFieldResolver Capture(BaseNode node, FieldInfo field)
+    {
+        var resolver = NodeFieldResolver.CreateInstance(field.FieldType);
+        resolver.FieldName = field.Name;
+        resolver.SerializeValue(node);
+        return resolver;
+    }
+}

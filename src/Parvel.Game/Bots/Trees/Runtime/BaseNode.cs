@@ -1,0 +1,116 @@
+using System.Text.RegularExpressions;
+using QOVAFramework.AI.Conditions;
+
+namespace QOVAFramework.AI.Nodes;
+
+/// <summary>One tick of one node: it ran, or the condition at the index held it back.</summary>
+public sealed class NodeUpdatedEventArgs(BaseNode node, State status, bool isReadyCondition, int conditionIndex)
+    : EventArgs
+{
+    public BaseNode Node { get; } = node;
+
+    public State Status { get; } = status;
+
+    public bool IsReadyCondition { get; } = isReadyCondition;
+
+    public int ConditionIndex { get; } = conditionIndex;
+}
+
+/// <summary>A step of a behaviour tree, gated by its conditions.</summary>
+public abstract partial class BaseNode : Asset, ICloneable
+{
+    protected BaseNode() => Name = GetType().Name;
+
+    public event EventHandler<NodeUpdatedEventArgs>? Updated;
+
+    public Guid ID { get; set; }
+
+    public BaseBehaviourTree BehaviourTree { get; private set; } = null!;
+
+    public List<ICondition> Conditions { get; set; } = [];
+
+    /// <summary>What the node answered when it last ran.</summary>
+    public State Status { get; private set; }
+
+    public string? Group { get; set; }
+
+    /// <summary>The name in words: "Find Nearest Entity".</summary>
+    public string NodeName => field ??= WordStart().Replace(NodeSuffix().Replace(Name, ""), "$1 $2");
+
+    public virtual string Title => NodeName;
+
+    protected bool IsStart { get; private set; }
+
+    protected EntityRef Owner => BehaviourTree.Owner;
+
+    protected EntityRef Character => BehaviourTree.Character;
+
+    protected Blackboard Storage => BehaviourTree.Storage;
+
+    protected IMovement Movement => BehaviourTree.Movement;
+
+    public virtual void Init(BaseBehaviourTree tree) => (BehaviourTree, ID) = (tree, Guid.NewGuid());
+
+    public State Update()
+    {
+        if (!IsStart)
+        {
+            IsStart = true;
+            OnStart();
+        }
+
+        if (!IsReady(out var conditionIndex))
+        {
+            Updated?.Invoke(this, new NodeUpdatedEventArgs(this, State.Continue, false, conditionIndex));
+            return State.Continue;
+        }
+
+        Status = OnUpdate();
+        Updated?.Invoke(this, new NodeUpdatedEventArgs(this, Status, true, 0));
+        return Status;
+    }
+
+    /// <summary>A copy with conditions of its own, which makes its run-time state anew at its first tick.</summary>
+    public virtual object Clone()
+    {
+        var copy = (BaseNode)MemberwiseClone();
+        copy.Conditions = Conditions.ConvertAll(condition => ConditionExtension.FromBytes(condition.ToBytes())!);
+        (copy.IsStart, copy.Updated) = (false, null);
+        return copy;
+    }
+
+    /// <summary>Points a clone's references to other nodes at their twins in its own tree.</summary>
+    internal virtual void Relink(BaseBehaviourTree tree) { }
+
+    [GeneratedRegex("Node$")]
+    internal static partial Regex NodeSuffix();
+
+    /// <summary>Runs once, at the first tick, whatever the conditions say.</summary>
+    protected virtual void OnStart() { }
+
+    protected virtual bool IsReady(out int conditionIndex)
+    {
+        conditionIndex = -1;
+        if (BehaviourTree is null)
+        {
+            Log.Error("The node without link to BehaviourTree!");
+            return false;
+        }
+
+        for (var index = 0; index < Conditions.Count; index++)
+        {
+            if (!Conditions[index].IsTrue(BehaviourTree, Owner, Owner))
+            {
+                conditionIndex = index;
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    protected abstract State OnUpdate();
+
+    [GeneratedRegex("(.)([A-Z])")]
+    private static partial Regex WordStart();
+}
