@@ -1,0 +1,78 @@
+using static Parvel.Content.Clips;
+using static Parvel.Content.Ui;
+using static Systems.AnimateConnectingWidgetSystem;
+
+namespace Parvel.Content;
+
+/// <summary>The screen that launch shows, and that comes back with a progress bar while a battle loads.</summary>
+public sealed class LoadingScreenContent : ContentModule
+{
+    private const float FadeSeconds = 0.3f;
+    private const float SecondsAtTheEnd = 0.4f;
+    private const float HeroScale = 84;
+
+    private static readonly HeroLook[] Parade =
+    [
+        HeroLooks.Sniper,
+        HeroLooks.Knight,
+        HeroLooks.Farmer,
+        HeroLooks.Warrior,
+        HeroLooks.Shaman,
+    ];
+
+    protected override void Define() =>
+        Screen(UIIdentifierMap.ConnectingUIIdentifier, Build)
+            .OnLayer(UiLayer.Loading)
+            .HidesAfter(FadeSeconds)
+            .Counter(CountersMap.Delay, SecondsAtTheEnd)
+            .System<AnimateConnectingWidgetSystem>()
+            .System<LoadingProgressUpdateSystem>();
+
+    private static SceneObject Build() =>
+        Overlay(
+                Backdrop(),
+                Overlay(
+                        Halo(Theme.Blue.WithAlpha(0.55f), 900),
+                        Logo().At(Align.Center, 0, 205),
+                        Row(Parade.Select(Marcher)).Gap(0).At(Align.Center, 0, -28),
+                        Label("Loading_Wait").Colored(Theme.Soft).At(Align.Center, 0, -186),
+                        Progress().At(Align.Center, 0, -228),
+                        Caption("Loading_Tip").FontSize(16).Centered().At(Align.Bottom, 0, 40)
+                    )
+                    .Named("Picture")
+            )
+            .Having(
+                new ClipPlayer
+                {
+                    Clips =
+                    [
+                        Clip(SHOW_KEY, FadeSeconds).Fade("Picture", (0, 0), (1, 1)),
+                        Clip(HIDE_KEY, FadeSeconds).Fade("", (0, 1), (1, 0)),
+                    ],
+                }
+            );
+
+    private static SceneObject Logo() =>
+        Column(
+                Title("Loading_GameName").FontSize(104).Colored(Theme.Gold),
+                Heading("Loading_Motto").Centered().Outlined()
+            )
+            .Gap(0);
+
+    private static SceneObject Marcher(HeroLook look)
+    {
+        var hero = look.Model.Create().Having(new Marching());
+        return ModelView(out _, look == HeroLooks.Farmer ? HeroScale * 1.2f : HeroScale, hero).Size(150, 240);
+    }
+
+    private static SceneObject Progress() =>
+        Box(Bar(out var fill, Theme.Gold, 32).Fill(), Number(out var percent, "0%").Fill())
+            .Size(560, 32)
+            .Having(new LoadingProgressText(percent, fill));
+
+    /// <summary>Keeps a hero running on the spot.</summary>
+    private sealed class Marching : Behaviour
+    {
+        protected override void OnStart() => Require<Animator>().SetFloat("Speed", 1);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Systems;
+
+/// <summary>Shows how far a battle has loaded, and has the location shown at 100%.</summary>
+public sealed class LoadingProgressUpdateSystem
+    : BaseSystem,
+        IClientSide,
+        IUpdatable,
+        IReactGlobalCommand<LocationStartLoadCommand>,
+        IReactGlobalCommand<IntroIsLoadedCommand>,
+        IReactGlobalNetworkCommand<AllClientsSyncEndedNetworkCommand>
+{
+    private LoadingProgressText _progressText = null!;
+    private LoadingScreenProgressInfo? _loadingInfo;
+    private GameScenesComponent gameScenesComponent = null!;
+    private int currentProgress;
+
+    public override void InitSystem()
+    {
+        _progressText = Owner.RequireView<LoadingProgressText>();
+        _progressText.SceneObject.SetActive(false);
+        gameScenesComponent = Owner.World.GetSingleComponent<GameScenesComponent>();
+        _loadingInfo = new LoadingScreenProgressInfo(Owner.World) { DelayMax = Owner.GetAmount(CountersMap.Delay) };
+    }
+
+    public void CommandGlobalReact(LocationStartLoadCommand command)
+    {
+        // The main menu's scene is announced too, but its load would stand at one half for ever.
+        if (_loadingInfo is null || command.Operation == gameScenesComponent.GetMainMenuScene().AsyncOperation)
+            return;
+
+        _loadingInfo.LoadLocationOperation = command.Operation;
+        _progressText.SceneObject.SetActive(true);
+    }
+
+    public void CommandGlobalReact(IntroIsLoadedCommand command) => _loadingInfo?.IntroIsLoaded = true;
+
+    public void CommandGlobalNetworkReact(AllClientsSyncEndedNetworkCommand command, NetworkCommandContext context)
+    {
+        if (_loadingInfo is not { PlayersAreAwaited: true })
+            return;
+
+        var battle = Owner.World.EntityPool.Pop("Battle");
+        battle.AddQovaComponent(new BattleComponent { Id = command.BattleId });
+        battle.Init();
+        _loadingInfo.PlayersAreAwaited = false;
+    }
+
+    public void UpdateLocal()
+    {
+        if (_loadingInfo is not { LoadLocationOperation.IsValid: true } info)
+            return;
+
+        info.UpdateSyncEntities();
+        info.UpdateDelay();
+        if (info.IsCompleted)
+        {
+            Complete();
+            return;
+        }
+
+        currentProgress = (int)
+            MathF.Ceiling(float.Lerp(currentProgress, info.CurrentProgress, Maths.Clamp01(Time.Delta)));
+        _progressText.SetProgress(Math.Clamp(currentProgress, 0, LoadingScreenProgressInfo.Complete));
+    }
+
+    private void Complete()
+    {
+        _loadingInfo = null;
+        _progressText.SetProgress(LoadingScreenProgressInfo.Complete);
+        Owner.World.Command(new ShowLocationCommand());
+    }
+}

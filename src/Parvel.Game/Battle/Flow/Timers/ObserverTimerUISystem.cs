@@ -1,0 +1,31 @@
+namespace Systems;
+
+/// <summary>Shows an observer how long the round has been going on.</summary>
+public sealed class ObserverTimerUISystem : TimerUISystem
+{
+    private ObserverTimeComponent observerTimeComponent = null!;
+    private ulong startTime;
+
+    public override void InitSystem()
+    {
+        base.InitSystem();
+        observerTimeComponent = Owner.World.GetSingleComponent<ObserverTimeComponent>();
+        timerTextField.SceneObject.SetActive(false);
+    }
+
+    public override void CommandGlobalNetworkReact(SyncWorldLifetimeCommand command, NetworkCommandContext context)
+    {
+        timerTextField.SceneObject.SetActive(true);
+        startTime = command.RoundStartTime;
+        base.CommandGlobalNetworkReact(command, context);
+    }
+
+    protected override ulong CountSeconds() =>
+        finishTime < clientTime.Now ? 0 : SecondsBetween(startTime, clientTime.Now);
+
+    protected override void Show(TimeSpan time)
+    {
+        observerTimeComponent.CurrentTime = time;
+        timerTextField.Text = observerTimeComponent.Text;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Components;
+
+/// <summary>Marks the root of the battle's main UI.</summary>
+public sealed class MainUIMonoComponent : Behaviour;

@@ -1,0 +1,53 @@
+namespace Components;
+
+/// <summary>The tutorial's scenario, and the settings that differ while it runs.</summary>
+public sealed class TutorialConfigComponent : BaseComponent, IInitable
+{
+    public bool SkipTutorial;
+    public TutorialScenarioBlueprint Scenario = new();
+    public EntityContainer? OverrideGlobalSettings;
+
+    public bool IsEnabled => !SkipTutorial;
+
+    public bool IsInTutorial =>
+        Owner.World.GetSingleComponent<ConnectionsHolderComponent>().Hosts.ContainsKey(RoleNames.Tutorial);
+
+    public void Init() =>
+        Scenario.Init((index, name) => Owner.World.Command(new TutorialPhaseEndedCommand(index, name)));
+
+    public void Prepare()
+    {
+        Scenario.Prepare();
+        if (OverrideGlobalSettings is null)
+            return;
+
+        var settings = Owner.World.GetSingleComponent<GlobalSettingsTagComponent>().Owner;
+        foreach (var bluePrint in OverrideGlobalSettings.Components)
+        {
+            settings.RemoveQovaComponent(TypesMap.GetComponentInfo(bluePrint.QOVAComponent).ComponentsMask);
+            bluePrint.AddComponentInstance(settings);
+        }
+    }
+
+    /// <summary>False while an earlier phase still runs.</summary>
+    public bool TryStart(int phaseIndex)
+    {
+        if (!Scenario.IsStopped)
+            return false;
+
+        Scenario.StartScenario(phaseIndex);
+        return true;
+    }
+
+    public void StopActive() => Scenario.StopActive();
+
+    public override void Clone(IComponent from)
+    {
+        var source = (TutorialConfigComponent)from;
+        (SkipTutorial, Scenario, OverrideGlobalSettings) = (
+            source.SkipTutorial,
+            source.Scenario,
+            source.OverrideGlobalSettings
+        );
+    }
+}

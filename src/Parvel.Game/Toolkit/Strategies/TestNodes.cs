@@ -1,0 +1,84 @@
+namespace Strategies;
+
+/// <summary>Whether the local hero is of a faction.</summary>
+public sealed class IsFactionNode : DilemmaDecision
+{
+    public int Faction;
+
+    public override string TitleOfNode => "Is Faction";
+
+    protected override bool Holds(EntityRef entity) => FactionComponent.FactionOf(LazyMainCharacter.Get()) == Faction;
+}
+
+/// <summary>Compares how many of the named entities have a component.</summary>
+public sealed class ComponentCountPredicate : DilemmaDecision
+{
+    public PredicateCheckType CheckType;
+    public int Value;
+    public required string ObjectKeys;
+    public required QOVAMask Component;
+
+    public override string TitleOfNode => "Component Count";
+
+    protected override bool Holds(EntityRef entity) =>
+        CheckType.Check(
+            entity.StrategyBlackboard.GetAll(ObjectKeys).Count(each => each.ContainsMask(Component)),
+            Value
+        );
+}
+
+/// <summary>Compares a counter of the local hero's team slot.</summary>
+public sealed class SlotCounterPredicate : DilemmaDecision
+{
+    public PredicateCheckType CheckType;
+    public int Value;
+    public required int counterId;
+
+    public override string TitleOfNode => "Slot Counter";
+
+    protected override bool Holds(EntityRef entity) =>
+        CheckType.Check(LazyMainCharacter.Get().GetTeamSlotComponent().GetSlotManager().GetAmount(counterId), Value);
+}
+
+/// <summary>Compares how many pieces of one kind of goods a named entity carries.</summary>
+public sealed class StoredGoodsPredicate : DilemmaDecision
+{
+    public PredicateCheckType CheckType;
+    public required int GoodsId;
+    public int Value;
+    public required string TargetEntity;
+
+    public override string TitleOfNode => "Stored Goods";
+
+    protected override bool Holds(EntityRef entity)
+    {
+        var stack = entity.StrategyBlackboard[TargetEntity].GetStoredGoodsStackComponent();
+        return CheckType.Check(stack?.Goods.Count(goods => goods == GoodsId) ?? 0, Value);
+    }
+}
+
+/// <summary>Whether a predicate holds for a named entity.</summary>
+public sealed class IsPredicateNode : DilemmaDecision
+{
+    public required PredicateBluePrint Predicate;
+    public required string TargetObjectKey;
+
+    public override string TitleOfNode => "Is Predicate";
+
+    protected override bool Holds(EntityRef entity) =>
+        Predicate.GetPredicate().IsReady(entity.StrategyBlackboard[TargetObjectKey], default);
+}
+
+/// <summary>Whether the holder's phase is being torn down.</summary>
+public class IsDisposeCall : DilemmaDecision
+{
+    public override string TitleOfNode => "Is Dispose Call";
+
+    protected override bool Holds(EntityRef entity) => entity.GetStateContextComponent().IsDisposeCall;
+}
+
+/// <summary>Another name for <see cref="IsDisposeCall"/>.</summary>
+public sealed class KEK : IsDisposeCall
+{
+    public override string TitleOfNode => "KEK";
+}
