@@ -7,10 +7,15 @@ public enum SupportPage
     Questions,
 }
 
+/// <summary>Which service the desk talks to, and whom it tells when the service no longer accepts the login.</summary>
+public sealed record SupportSetup(string PlatformId, string Host, string ReceiverName, Action OnAuthenticationFailed);
+
 /// <summary>Customer support.</summary>
 [Shared]
 public interface ISupportDesk
 {
+    void Install(SupportSetup setup);
+
     void LogIn(string userId);
 
     void Show(SupportPage page, IReadOnlyDictionary<string, string> metadata);
@@ -21,8 +26,11 @@ public interface ISupportDesk
 /// <summary>Remembers what it was asked, and never has a message waiting.</summary>
 public sealed class RecordingSupportDesk : ISupportDesk
 {
+    public SupportSetup? Setup { get; private set; }
     public string? UserId { get; private set; }
     public (SupportPage Page, IReadOnlyDictionary<string, string> Metadata)? LastShown { get; private set; }
+
+    public void Install(SupportSetup setup) => Setup = setup;
 
     public void LogIn(string userId) => UserId = userId;
 

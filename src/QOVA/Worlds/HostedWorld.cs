@@ -13,7 +13,7 @@ public sealed class HostedWorld : IDisposable
         this.host = host;
         var now = new EngineTimeNow();
         timers = new EngineTimers(now);
-        World = new World(id, new QOVADebug(new EngineDebugDispatcher()), timers, now, new EngineFixedTimeNow())
+        World = new World(id, new QOVADebug(new QOVADebugEngineSide()), timers, now, new EngineFixedTimeNow())
         {
             Side = side,
         };

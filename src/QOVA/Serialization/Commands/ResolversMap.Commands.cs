@@ -28,6 +28,15 @@ public sealed partial class ResolversMap
             : new(hash, frame[EntityHeaderSize..], new Guid(frame.Span[WorldHeaderSize..EntityHeaderSize]));
     }
 
+    /// <summary>False when the frame ends inside its header.</summary>
+    public static bool TryUnpackResolverContainer(ReadOnlyMemory<byte> frame, out CommandDataContainer container)
+    {
+        var isWhole =
+            frame.Length >= EntityHeaderSize || (frame.Length >= WorldHeaderSize && frame.Span[FlagOffset] == 0);
+        container = isWhole ? UnpackResolverContainer(frame) : default;
+        return isWhole;
+    }
+
     public CommandDataContainer GetCommandContainer<T>(T command, Guid entityGuid = default)
         where T : struct, INetworkCommand => new(CommandsIDs[typeof(T)], Wire.Serialize(command), entityGuid);
 

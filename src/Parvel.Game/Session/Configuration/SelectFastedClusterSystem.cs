@@ -1,0 +1,73 @@
+using Network;
+
+namespace Systems;
+
+/// <summary>Pings every region and chooses the nearest, or the nearest so far when some take too long.</summary>
+public sealed class SelectFastedClusterSystem : BaseSystem, IClientSide, IReactComponentLocal<ClientConfigComponent>
+{
+    private const int TimeoutSlackMs = 1000;
+    private const int LostPingPenalty = 2;
+
+    // In order of arrival, which settles ties. Every continuation runs on the main thread, so nothing is locked.
+    private readonly OrderedDictionary<string, int> roundTrips = [];
+
+    /// <summary>Measures one host; null leaves its region out. Tests put their own in.</summary>
+    public Func<ClientConfigComponent, string, Task<int?>>? Measure { private get; init; }
+
+    private static NetworkConfig Settings => NetworkConfig.Instance;
+
+    public void ComponentReact(ClientConfigComponent config, ChangeTypes changeType)
+    {
+        if (changeType == ChangeTypes.Added)
+            Search(config).Forget();
+    }
+
+    private async Task Search(ClientConfigComponent config)
+    {
+        var timeout =
+            Settings.DnsTimeout * Settings.DnsAttemptsCount
+            + (long)Settings.HttpTimeout * config.SelectRegionAttempts
+            + TimeoutSlackMs;
+        do
+        {
+            foreach (var (region, host) in config.RegionUrls)
+                MeasureRegion(config, region, host).Forget();
+
+            await Owner.World.Timers.Wait(timeout);
+            if (!Owner.IsAlive())
+                return;
+
+            if (string.IsNullOrEmpty(config.FastedRegionId))
+                config.FastedRegionId = FastestRegion();
+        } while (config.FastedRegionId.Length == 0);
+    }
+
+    private async Task MeasureRegion(ClientConfigComponent config, string region, string host)
+    {
+        if (await (Measure ?? SumRoundTrips)(config, host) is not { } sum || !Owner.IsAlive())
+            return;
+
+        roundTrips.TryAdd(region, sum);
+        if (roundTrips.Count >= config.RegionUrls.Count)
+            config.FastedRegionId = FastestRegion();
+    }
+
+    private async Task<int?> SumRoundTrips(ClientConfigComponent config, string host)
+    {
+        var probe = new HostProbe(config.Now);
+        var address = await probe.Resolve(host);
+        if (address.IsLeft)
+            return null;
+
+        var sum = 0;
+        for (var attempt = 0; attempt < config.SelectRegionAttempts && Owner.IsAlive(); attempt++)
+        {
+            var ping = await probe.Ping(address.AsRight);
+            sum += ping.IsRight ? ping.AsRight : LostPingPenalty * Settings.DnsTimeout;
+        }
+
+        return sum;
+    }
+
+    private string FastestRegion() => roundTrips.Count == 0 ? "" : roundTrips.MinBy(entry => entry.Value).Key;
+}

@@ -1,0 +1,32 @@
+namespace Systems;
+
+/// <summary>The player sits in a custom lobby, waiting for its battle.</summary>
+public sealed class LobbyConnectedState()
+    : BaseBattleConnectedState(GameStateType.LobbyConnected, RoleNames.Lobby, GameStateType.LobbyFastReconnection)
+{
+    private const float JoinIntervalSeconds = 1;
+
+    protected override void OnEnterState()
+    {
+        base.OnEnterState();
+        KeepJoining(
+            RoleNames.Battle,
+            JoinIntervalSeconds,
+            () => !Owner.IsAlive() || IsConnected(RoleNames.Battle) || !IsConnected(RoleNames.User)
+        );
+        World.Command(new ShowUICommand { UIIdentifier = UIIdentifierMap.LobbyUIIdentifier });
+        World.Command(new HideUICommand { UIIdentifier = UIIdentifierMap.UserMainScreenUIIdentifier });
+    }
+
+    protected override void OnUpdateState()
+    {
+        if (IsConnected(RoleNames.Battle))
+            EnterNewRoom(GameStateType.BattleConnected);
+
+        base.OnUpdateState();
+    }
+
+    // This state still hears the command and takes it for a drop. So the way from a lobby into its battle leads
+    // through a restart, after which the battle is joined like any other.
+    protected override void OnExitState() => World.Command(new DisconnectPeerCommand(0, RoleNames.Lobby));
+}

@@ -1,0 +1,58 @@
+using MessagePack;
+
+namespace Systems;
+
+/// <summary>Marks the system that keeps the player's save.</summary>
+public interface ISavePlayerSystem : ISystem;
+
+/// <summary>Keeps its entity's persistent components in the save file.</summary>
+public sealed class SavePlayerSystem
+    : BaseSystem,
+        ISavePlayerSystem,
+        IClientSide,
+        IAfterEntityInit,
+        IReactGlobalCommand<SaveGlobalCommand>
+{
+    public void AfterEntityInit()
+    {
+        if (!SaveManager.TryLoadFromFile(SaveManager.SaveDataFileName, out var bytes))
+        {
+            SaveManager.RemoveFile("GameSettings.json");
+            return;
+        }
+
+        try
+        {
+            Load(Wire.Deserialize<EntityResolver>(bytes));
+        }
+        catch (MessagePackSerializationException)
+        {
+            // A damaged save counts as none: the player signs in again, and the next save replaces it.
+        }
+    }
+
+    public void CommandGlobalReact(SaveGlobalCommand command) =>
+        SaveManager.SaveToFile(
+            SaveManager.SaveDataFileName,
+            Wire.Serialize(Owner.GetEntityResolver(PersistentEntityResolverBuilder.Instance) with { Reference = null })
+        );
+
+    private void Load(EntityResolver save)
+    {
+        if (
+            !save.TryGetComponent(out SaveVersionComponent? saved)
+            || saved.Version != Owner.GetSaveVersionComponent().Version
+        )
+            return;
+
+        foreach (var record in save.Components ?? [])
+        {
+            if (
+                Owner.GetAllComponents.Any(held =>
+                    held is IPersistentDataComponent && held.GetTypeHashCode == record.TypeHashCode
+                )
+            )
+                ResolversMap.Instance.LoadComponentFromContainer(record, Owner);
+        }
+    }
+}

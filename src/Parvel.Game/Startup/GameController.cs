@@ -1,0 +1,42 @@
+using Data.Db;
+
+namespace Parvel;
+
+/// <summary>The game's start-up: sign-in services, data files, the catalogue and the first game state.</summary>
+public sealed class GameController : BaseGameController
+{
+    /// <summary>The list of words that names and chat may not contain.</summary>
+    public AssetReference Expletives;
+    public string SupportPlatformId = "parvel_platform_19981126174512830-d9e04f61b3a27c8";
+    public string SupportHost = "support.parvel.invalid";
+
+    protected override async Task BaseAwake()
+    {
+        InitSocialManager();
+
+        ExpletivesChecker.Instance = new ExpletivesChecker(await Assets.Load<string>(Expletives));
+        DBContainerResolversMap.Load(await LoadBytes(DBContainerResolversMap.DefaultFileName));
+    }
+
+    protected override void InitialContainerCreated(EntityRef entity)
+    {
+        if (entity.TryGetQovaComponent(out SupportComponent support))
+            support.Proxy = new HelpshiftSupportProxy(SupportPlatformId, SupportHost, SceneObject);
+    }
+
+    protected override void BaseStart()
+    {
+        World.GetSingleSystem<GameStateSystem>().ChangeState(GameStateType.Disconnected);
+    }
+
+    protected override void DisposeAll()
+    {
+        IsDisposing = true;
+        GameRestarter.FindOrCreate().Restart();
+    }
+
+    private static void InitSocialManager() =>
+        SocialManager.Init(World.Debug, new GoogleSocialImpl(), new GuestSocialImpl());
+
+    private static async Task<byte[]> LoadBytes(string key) => (await Assets.Load<DataAsset>(key)).Bytes;
+}
