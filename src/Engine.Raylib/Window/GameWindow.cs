@@ -98,14 +98,20 @@ public sealed class GameWindow : IDisposable
     /// <summary>Carries out the display settings, and queues the player's keys and clicks for the host's next frame.</summary>
     public void PollInput()
     {
+        PollWindow();
+        host.SetFocus(Rl.IsWindowFocused());
+        keyboard.Poll();
+        mouse.Poll(display.Size.Height);
+    }
+
+    /// <summary>The same without the keys, the clicks and the focus, for a host that gets its input from elsewhere.</summary>
+    public void PollWindow()
+    {
         ApplySettings();
         Rl.PollInputEvents();
         display.Size = new Resolution(Rl.GetRenderWidth(), Rl.GetRenderHeight());
         if (Rl.IsWindowResized())
             ReadMonitorSize();
-        host.SetFocus(Rl.IsWindowFocused());
-        keyboard.Poll();
-        mouse.Poll(display.Size.Height);
         if (Rl.WindowShouldClose())
             host.RequestQuit();
     }

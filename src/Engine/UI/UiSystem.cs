@@ -32,4 +32,7 @@ public static class UiSystem
 
     /// <summary>What to draw for this frame. The list is reused by the next call.</summary>
     public static DrawList Draw() => Module.Draw();
+
+    /// <summary>What the player can see as of the last layout, from back to front. For tools and tests: it allocates.</summary>
+    public static List<ShownGraphic> ShownGraphics() => Module.Display.Shown();
 }

@@ -14,6 +14,8 @@ internal static unsafe partial class EnetLibrary
 
     static EnetLibrary() => NativeLibrary.SetDllImportResolver(typeof(EnetLibrary).Assembly, Resolve);
 
+    public static bool IsInstalled => Array.Exists(FileNames, name => NativeLibrary.TryLoad(name, out _));
+
     /// <summary>The address of the CRC-32 callback, the checksum that client and server agree on.</summary>
     public static nint Crc32 => NativeLibrary.GetExport(Handle.Value, "enet_crc32");
 

@@ -31,6 +31,8 @@ public sealed class EnetHost(
     private bool _isBackgroundThreadRunning;
     private bool _isServiceFailing;
 
+    public static bool IsLibraryInstalled => EnetLibrary.IsInstalled;
+
     /// <summary>Makes a connection that is not connected yet; works before and after <see cref="Start"/>.</summary>
     public EnetPeer Create() => new(this, _outgoingCommands, statisticUpdateTime);
 

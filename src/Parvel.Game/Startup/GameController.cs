@@ -16,6 +16,7 @@ public sealed class GameController : BaseGameController
 
         ExpletivesChecker.Instance = new ExpletivesChecker(await Assets.Load<string>(Expletives));
         DBContainerResolversMap.Load(await LoadBytes(DBContainerResolversMap.DefaultFileName));
+        BehaviourTreeResolversMap.Load(await LoadBytes(BehaviourTreeResolversMap.DefaultFileName));
     }
 
     protected override void InitialContainerCreated(EntityRef entity)
@@ -26,6 +27,7 @@ public sealed class GameController : BaseGameController
 
     protected override void BaseStart()
     {
+        ProgressionData.Instance = ProgressionData.FromWorld(World);
         World.GetSingleSystem<GameStateSystem>().ChangeState(GameStateType.Disconnected);
     }
 

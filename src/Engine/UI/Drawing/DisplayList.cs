@@ -58,6 +58,29 @@ internal sealed class DisplayList
         }
     }
 
+    /// <summary>What is neither faded out, clipped away nor hidden behind a surface, from back to front.</summary>
+    public List<ShownGraphic> Shown()
+    {
+        var shown = new List<ShownGraphic>();
+        foreach (var layer in layers)
+        foreach (var (behaviour, state) in ItemsOf(layer))
+        {
+            if (behaviour is not Graphic { IsActiveAndEnabled: true } graphic || graphic is HitArea)
+                continue;
+
+            var clip = new Rect(state.Clip.X, state.Clip.Y, state.Clip.Width, state.Clip.Height);
+            var area = graphic.Rect.ScreenRect.Intersection(clip);
+            if (area.IsEmpty || state.Alpha * graphic.Alpha <= 0)
+                continue;
+
+            if (graphic is { RaycastTarget: true } and not Label && state.BlocksRaycasts)
+                shown.RemoveAll(behind => area.Contains(behind.Area.Center));
+            shown.Add(new ShownGraphic(graphic, area));
+        }
+
+        return shown;
+    }
+
     private static bool IsHit(Graphic graphic, in Inherited state, Vector2 point) =>
         state.BlocksRaycasts
         && state.Clip.Contains(point.X, point.Y)

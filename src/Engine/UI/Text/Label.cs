@@ -128,6 +128,9 @@ public class Label : Graphic, ILayoutContent
     /// <summary>Whether some of the text finds no room in the rectangle, even at its smallest size.</summary>
     public bool Overflows => !Fits(FittedSize());
 
+    /// <summary>The text as it reads, without its tags.</summary>
+    public string PlainText => RichText ? Markup.Strip(Text) : Text;
+
     internal TextBlock BrokenLines => BreakLines(FontSize);
 
     private TextBlock Block

@@ -17,6 +17,21 @@ public sealed class Markup
     /// <summary>Makes text from a player safe to splice into rich text: it shows exactly as written.</summary>
     public static string Escape(string text) => text.Replace("<", $"{LiteralStart}<{LiteralEnd}");
 
+    internal static string Strip(ReadOnlySpan<char> text)
+    {
+        var markup = new Markup();
+        var plain = new System.Text.StringBuilder();
+        while (!text.IsEmpty)
+        {
+            int tagLength = markup.ReadTag(text);
+            if (tagLength == 0)
+                plain.Append(text[0]);
+            text = text[Math.Max(1, tagLength)..];
+        }
+
+        return plain.ToString();
+    }
+
     internal void Reset()
     {
         colors.Clear();

@@ -33,7 +33,7 @@ public abstract class BaseBehaviourTree : Asset, ICloneable
     /// <summary>The transport while the hero drives one, else the hero.</summary>
     public EntityRef Owner => Transport.IsAlive() ? Transport : Character;
 
-    public QOVADebug Debug { get; set; } = new(new EngineDebugDispatcher());
+    public QOVADebug Debug { get; set; } = new(new QOVADebugEngineSide());
 
     public float DeltaTime { get; private set; }
 

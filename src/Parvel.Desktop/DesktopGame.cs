@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using Engine.Raylib;
+
+namespace Parvel.Desktop;
+
+/// <summary>The game as a player runs it: in a window, with sound, until the window is closed.</summary>
+internal static class DesktopGame
+{
+    private const string Title = "Parvel";
+
+    /// <param name="configUrl">Null starts a local server, which ends with the game.</param>
+    public static void Play(string dataDirectory, string? configUrl, IReadOnlyList<string> commandLine)
+    {
+        RequireTransportLibrary();
+        using var log = OpenLog(dataDirectory);
+
+        // The server starts up while the content is built and the window opens.
+        using var server = configUrl is null ? new ServerProcess(dataDirectory, [], ShowServerLine) : null;
+        using var host = ClientHost.Create(dataDirectory);
+        using var window = GameWindow.Open(host, Title);
+        using var audio = AudioDevice.Open(host);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, host);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, host);
+
+        Platform.Services.Browser = new SystemBrowser();
+        Platform.Services.CommandLine = commandLine;
+        if (window.IsSoftwareRendered)
+            Screen.Settings.Quality = QualityLevel.Low;
+
+        ClientHost.Start(host, configUrl ?? server!.WaitForConfigUrl());
+        window.Run();
+
+        // While the window is still there for whatever the scenes release.
+        host.Dispose();
+    }
+
+    private static void RequireTransportLibrary()
+    {
+        if (!Network.EnetHost.IsLibraryInstalled)
+            throw new LaunchException("The network library is missing: install libenet7 and try again.");
+    }
+
+    private static LogFile OpenLog(string dataDirectory)
+    {
+        try
+        {
+            return new LogFile(Path.Combine(Directory.CreateDirectory(dataDirectory).FullName, LogFile.Name));
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException(
+                $"'{dataDirectory}' cannot be written to: choose another folder with --data DIR.",
+                cause
+            );
+        }
+    }
+
+    private static void ShowServerLine(string line) => Console.Error.WriteLine($"server: {line}");
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, EngineHost host) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                // A second signal is not held back, in case the game is stuck.
+                context.Cancel = !host.IsQuitRequested;
+                host.RequestQuit();
+            }
+        );
+}

@@ -1,0 +1,90 @@
+namespace Systems;
+
+/// <summary>Hands each pushed payload to its consumer. What cannot be read is logged and dropped.</summary>
+public abstract class NetworkSystemBase
+    : BaseSystem,
+        IUpdatable,
+        IReactGlobalNetworkCommand<ClientConnectSuccessCommand>,
+        IReactGlobalCommand<DataReceivedCommand>
+{
+    private QOVADataProcessor dataProcessor = null!;
+    private NetworkReceiveInfoComponent budget = null!;
+    private ServerInfoComponent serverInfo = null!;
+
+    public override void InitSystem()
+    {
+        budget = Owner.GetNetworkReceiveInfoComponent();
+        serverInfo = Owner.GetServerInfoComponent();
+        dataProcessor = new QOVADataProcessor(Owner, Owner.GetNetworkEntitiesHolderComponent().ServerEntityGuids);
+    }
+
+    public override void Dispose()
+    {
+        Owner.World?.Command(new DisconnectAllCommand());
+        base.Dispose();
+    }
+
+    public void UpdateLocal() => dataProcessor.UpdateLocal();
+
+    public void CommandGlobalNetworkReact(ClientConnectSuccessCommand command, NetworkCommandContext context) =>
+        serverInfo.ServerTickMs = command.ServerData?.ServerTickIntervalMs ?? 0;
+
+    public void CommandGlobalReact(DataReceivedCommand command)
+    {
+        if (command.Bytes.IsEmpty)
+            return;
+
+        var stream = new BinaryReadStream(command.Bytes);
+        if (!stream.TryReadByte(out var type))
+            Reject("Can't read typeDataRaw", command);
+        else if (type == (byte)ClientMessageType.Game)
+            ReadGameMessage(command, stream);
+        else if (type == (byte)ClientMessageType.Event)
+            ClientEvents.Events.TryExecute(stream, Owner.World);
+        else if (!ProcessGameMessage(command, (ClientMessageType)type, stream))
+            Reject($"Undefined ClientMessageType:{type}", command);
+    }
+
+    /// <summary>Takes a payload of any other type, with the stream behind the type byte; false if the type is unknown.</summary>
+    protected abstract bool ProcessGameMessage(
+        DataReceivedCommand command,
+        ClientMessageType type,
+        IBinaryReadStream stream
+    );
+
+    private void ReadGameMessage(DataReceivedCommand command, BinaryReadStream stream)
+    {
+        if (!stream.TryReadLong(out var serverSendTs))
+        {
+            Reject("Can't read serverSendTs typeDataRaw", command);
+            return;
+        }
+
+        if (!stream.TryReadInt(out var index, ServerInfoComponent.NoMessage, int.MaxValue))
+        {
+            Reject("Can't read messageIndex typeDataRaw", command);
+            return;
+        }
+
+        serverInfo.LastMessageIndex = Math.Max(serverInfo.LastMessageIndex, index);
+        if (!TryReadFrame(stream, out var container))
+        {
+            Reject("Can't read command frame", command);
+            return;
+        }
+
+        dataProcessor.Process(container, new NetworkCommandContext(command.RoleName));
+        budget.CountArrival(command.Ts);
+        if (command.IsReliable)
+            budget.CountServerTime(serverSendTs, serverInfo.ServerTickMs);
+    }
+
+    private static bool TryReadFrame(BinaryReadStream stream, out CommandDataContainer container)
+    {
+        container = default;
+        return stream.TryReadByteArray(out var frame) && ResolversMap.TryUnpackResolverContainer(frame, out container);
+    }
+
+    private void Reject(string problem, DataReceivedCommand command) =>
+        Owner.World.Debug.LogError($"{problem}; bytes: '{string.Join(',', command.Bytes.ToArray())}'", this);
+}

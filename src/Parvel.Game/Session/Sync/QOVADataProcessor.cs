@@ -1,0 +1,52 @@
+namespace Parvel;
+
+/// <summary>Takes the commands that servers send.</summary>
+public interface IDataProcessor
+{
+    void Process(CommandDataContainer container, NetworkCommandContext context);
+}
+
+/// <summary>Delivers received commands, and holds back those whose entity has not arrived yet.</summary>
+/// <param name="availableEntities">Those that the server has announced: a command waits for them without limit.</param>
+public sealed class QOVADataProcessor(EntityRef owner, HashSet<Guid>? availableEntities) : IDataProcessor, IUpdatable
+{
+    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
+
+    private readonly List<(
+        DateTime Deadline,
+        CommandDataContainer Command,
+        NetworkCommandContext Context
+    )> commandsQueue = [];
+
+    public void Process(CommandDataContainer container, NetworkCommandContext context)
+    {
+        if (container.EntityGuid == Guid.Empty || HasArrived(container.EntityGuid))
+            ResolversMap.Instance.ProcessCommand(container, context, owner.World);
+        else
+            commandsQueue.Add((Time.UtcNow + Timeout, container, context));
+    }
+
+    public void UpdateLocal()
+    {
+        for (var i = 0; i < commandsQueue.Count && owner.IsAlive(); i++)
+        {
+            var (deadline, command, context) = commandsQueue[i];
+            var hasExpired = deadline <= Time.UtcNow && availableEntities?.Contains(command.EntityGuid) != true;
+            if (!hasExpired && !HasArrived(command.EntityGuid))
+                continue;
+
+            commandsQueue.RemoveAt(i--);
+            if (hasExpired)
+                ReportLost(command, context);
+            else
+                ResolversMap.Instance.ProcessCommand(command, context, owner.World);
+        }
+    }
+
+    private bool HasArrived(Guid entityGuid) => owner.World.TryGetEntityByID(entityGuid, out _);
+
+    private void ReportLost(CommandDataContainer command, NetworkCommandContext context) =>
+        owner.World.Debug.LogError(
+            $"Receiving entity for command not found: {command.EntityGuid}, command: {command.TypeHashCode}, context.RoleName: {context.RoleName}"
+        );
+}

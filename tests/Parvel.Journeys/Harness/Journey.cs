@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
+namespace Parvel.Journeys;
+
+/// <summary>The steps that journeys are written in; see docs/journeys.md. A feature adds shared ones in a partial of its own.</summary>
+public abstract partial class Journey
+{
+    /// <summary>In seconds. Generous, because it is spent only when a journey fails and the machine may be busy.</summary>
+    protected const double Patience = 45;
+
+    private readonly Stack<IDisposable> props = [];
+    private string[] serverOptions = [];
+
+    internal Stage Stage { get; set; } = null!;
+
+    /// <summary>For finding one's way and for looking, never for changing. A restart makes a new one.</summary>
+    protected static World World => ClientWorldManager.World;
+
+    protected static GameStateType State =>
+        ClientWorldManager.IsAlive ? World.GetSingleSystem<GameStateSystem>()?.CurrentType ?? default : default;
+
+    /// <summary>False once the game has quit.</summary>
+    protected bool IsRunning => Stage.Client is not null;
+
+    protected string ClientFolder => Stage.ClientFolder;
+    protected string ServerFolder => Stage.ServerFolder;
+
+    /// <summary>Every step, and every line of both logs, so far.</summary>
+    protected IReadOnlyList<string> LogLines => Stage.Transcript.Lines;
+
+    /// <summary>The address of the server, which is started without options if the journey has not started it.</summary>
+    protected string ConfigUrl
+    {
+        get
+        {
+            if (Stage.ConfigUrl is { } known)
+                return known;
+
+            if (Stage.Server is null)
+                StartServer();
+            return Stage.ConfigUrl = Stage.Server!.WaitForConfigUrl();
+        }
+    }
+
+    private Client Client => Stage.Client ?? throw new JourneyException("The client is not running.");
+
+    internal void CleanUp()
+    {
+        while (props.TryPop(out var prop))
+            prop.Dispose();
+    }
+
+    /// <summary>Sets the scene through the server's command line. Call it before the first launch.</summary>
+    protected void StartServer(params string[] options)
+    {
+        Note($"starts the server {string.Join(' ', options)}");
+        Stage.StartServer(serverOptions = options);
+    }
+
+    protected void KillServer()
+    {
+        Note("kills the server");
+        _ = ConfigUrl;
+        Stage.KillServer();
+    }
+
+    /// <summary>Starts the killed server on its old port, with its old options and whatever is in its folder.</summary>
+    protected void StartServerAgain()
+    {
+        Note("starts the server again");
+        Stage.StartServer([.. serverOptions, "--port", $"{new Uri(ConfigUrl).Port}"]);
+        Until(() => Stage.Server!.HasAnswered, "the server listens");
+    }
+
+    /// <summary>Starts the game, against the journey's server unless told otherwise.</summary>
+    protected void Launch(string? configUrl = null)
+    {
+        if (configUrl is null && Stage is { ConfigUrl: null, Server: null })
+            StartServer();
+
+        // The server starts up meanwhile.
+        _ = Content.GameContent.Catalogue;
+        Stage.Launch(configUrl ?? ConfigUrl);
+        Note("launches the game");
+    }
+
+    /// <summary>Closes the game. Its folder stays for the next <see cref="Launch"/>.</summary>
+    protected void Quit()
+    {
+        Note("closes the game");
+        Stage.Quit();
+    }
+
+    /// <summary>A further player, with the game not launched yet.</summary>
+    protected OtherPlayer AnotherPlayer()
+    {
+        var other = new OtherPlayer(Stage, ConfigUrl);
+        Stage.Others.Add(other);
+        return other;
+    }
+
+    /// <summary>From now on an error that contains the text, on either side, does not fail the journey.</summary>
+    protected void ExpectError(string text) => Stage.Transcript.Expect(text);
+
+    /// <summary>Runs frames until the condition holds.</summary>
+    protected void Until(
+        Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string what = "",
+        double seconds = Patience
+    )
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (!condition())
+        {
+            if (Stopwatch.GetElapsedTime(start).TotalSeconds > seconds)
+                throw new JourneyException($"Waited {seconds} s in vain until {what}.");
+            Stage.Frame();
+        }
+    }
+
+    /// <summary>Lets time pass: for what has to last, or must not happen. To wait for something, use <see cref="Until"/>.</summary>
+    protected void Linger(double seconds)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds)
+            Stage.Frame();
+    }
+
+    protected void NextFrame() => Stage.Frame();
+
+    /// <summary>In the tour, saves the screen as <c>name.png</c> after a moment for things to settle.</summary>
+    protected void Picture(string name, double settleSeconds = 0.5)
+    {
+        if (Stage.Pictures is not { } folder)
+            return;
+
+        Linger(settleSeconds);
+        Client.SavePicture(Path.Combine(folder, $"{name}.png"));
+    }
+
+    /// <summary>One figure of <c>./run bench</c>.</summary>
+    protected static void Report(string name, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value}"));
+
+    /// <summary>Disposes the thing when the journey ends.</summary>
+    protected T Keep<T>(T prop)
+        where T : IDisposable
+    {
+        props.Push(prop);
+        return prop;
+    }
+
+    /// <summary>Adds a line to what a failure prints.</summary>
+    protected void Note(string step) => Stage.Transcript.Step(step);
+}

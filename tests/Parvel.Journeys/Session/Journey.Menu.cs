@@ -1,0 +1,37 @@
+namespace Parvel.Journeys;
+
+public abstract partial class Journey
+{
+    protected static bool IsInMenu =>
+        State == GameStateType.UserConnected
+        && World.GetSingleComponent<GameScenesComponent>().GetMainMenuScene().Status == SceneLoadStatus.Loaded
+        && !IsOpen(UIIdentifierMap.ConnectingUIIdentifier);
+
+    private static bool IsAskedForName => IsOpen(UIIdentifierMap.EnterCharacterNameUIIdentifier);
+
+    /// <summary>Whether a screen exists, in sight or not.</summary>
+    protected static bool IsOpen(int screen) =>
+        ClientWorldManager.IsAlive && World.GetSingleSystem<UISystem>()?.IsUiExists(screen) == true;
+
+    /// <summary>Launches the game, gives the name if it is asked for, and waits for the main menu.</summary>
+    protected void ReachMenu(string name = "Robin")
+    {
+        Launch();
+        Until(() => IsAskedForName || IsInMenu, "the first screen opens");
+        if (IsAskedForName)
+            GiveName(name);
+        SeeMenu();
+    }
+
+    protected void GiveName(string name)
+    {
+        Fill(name);
+        Click("OK");
+    }
+
+    protected void SeeMenu()
+    {
+        Note("waits for the main menu");
+        Until(() => IsInMenu, "the main menu is ready");
+    }
+}
