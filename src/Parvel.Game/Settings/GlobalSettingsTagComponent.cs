@@ -1,4 +1,4 @@
 namespace Components;
 
 /// <summary>Marks the entity that holds the battle's settings, some of which the tutorial replaces.</summary>
-public sealed class GlobalSettingsTagComponent : BaseComponent;
+public sealed class GlobalSettingsTagComponent : PoolableComponent;

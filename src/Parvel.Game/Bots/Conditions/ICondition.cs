@@ -6,7 +6,7 @@ namespace QOVAFramework.AI.Conditions;
 [UnionBase]
 public interface ICondition
 {
-    bool IsTrue(BaseBehaviourTree behaviourTree, EntityRef owner, EntityRef target);
+    bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target);
 }
 
 /// <summary>A condition that checks its own configuration.</summary>

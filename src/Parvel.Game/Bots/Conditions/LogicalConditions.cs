@@ -10,7 +10,7 @@ public abstract class LogicalCondition
     [Field(0)]
     public List<ICondition> Conditions = [];
 
-    public abstract bool IsTrue(BaseBehaviourTree behaviourTree, EntityRef owner, EntityRef target);
+    public abstract bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target);
 
     public bool IsError() => false;
 
@@ -32,13 +32,13 @@ public abstract class LogicalCondition
 [UnionKey(0)]
 public sealed class OrCondition : LogicalCondition
 {
-    public override bool IsTrue(BaseBehaviourTree behaviourTree, EntityRef owner, EntityRef target) =>
-        AnyAnswers(true, behaviourTree, owner, target);
+    public override bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target) =>
+        AnyAnswers(true, tree, owner, target);
 }
 
 [UnionKey(1)]
 public sealed class AndCondition : LogicalCondition
 {
-    public override bool IsTrue(BaseBehaviourTree behaviourTree, EntityRef owner, EntityRef target) =>
-        !AnyAnswers(false, behaviourTree, owner, target);
+    public override bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target) =>
+        !AnyAnswers(false, tree, owner, target);
 }

@@ -7,11 +7,13 @@ public sealed class UISystem
     : BaseSystem,
         IUISystem,
         IClientSide,
+        IReactComponentGlobal<UITagComponent>,
         IReactGlobalCommand<ShowUICommand>,
         IReactGlobalCommand<HideUICommand>,
         IReactGlobalCommand<HideAllUICommand>,
         IReactGlobalCommand<CanvasReadyCommand>
 {
+    private readonly Dictionary<int, int> existingUis = [];
     private readonly Queue<IGlobalCommand> commandsQueue = new();
     private readonly List<UIBluePrint> uIBluePrints = [];
     private readonly Dictionary<int, CancellableOperation> loadOperations = [];
@@ -41,15 +43,13 @@ public sealed class UISystem
 
     public bool IsUiExists(UIIdentifier identifier) => IsUiExists(identifier.Id);
 
-    public bool IsUiExists(int identifier)
-    {
-        foreach (var ui in uiCurrents)
-        {
-            if (ui.UiId == identifier)
-                return true;
-        }
+    public bool IsUiExists(int identifier) => existingUis.GetValueOrDefault(identifier) > 0;
 
-        return false;
+    public void ComponentReactGlobal(UITagComponent tag, ChangeTypes changeType)
+    {
+        // Counted, since several instances of one UI may be open.
+        if (changeType.IsAddedOrRemoved() && tag.UIIdentifier is { Id: var id })
+            existingUis[id] = existingUis.GetValueOrDefault(id) + (changeType == ChangeTypes.Added ? 1 : -1);
     }
 
     public void CommandGlobalReact(CanvasReadyCommand command)

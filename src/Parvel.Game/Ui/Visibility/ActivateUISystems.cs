@@ -1,7 +1,7 @@
 namespace Systems;
 
 /// <summary>Switches its view on or off for commands that name its UI.</summary>
-public class ActivateUISystem : BaseSystem, INeedView
+public abstract class ActivateUISystem : BaseSystem, INeedView
 {
     protected virtual bool TrySetActive(bool active, int identifier)
     {

@@ -1,7 +1,7 @@
 namespace Components;
 
 /// <summary>The room that an entity takes up, for spatial queries and for walking up to it.</summary>
-public sealed class BoundHolderComponent : BaseComponent, INetworkComponent
+public sealed class BoundHolderComponent : BaseComponent, INetworkComponent, IBeforeSerializationComponent
 {
     public BoundElement[] boundElements = [];
 
@@ -21,6 +21,8 @@ public sealed class BoundHolderComponent : BaseComponent, INetworkComponent
         }
         set => boundElements = value ?? [];
     }
+
+    public void BeforeSync() { }
 
     public override void Clone(IComponent from) => boundElements = [.. ((BoundHolderComponent)from).boundElements];
 }

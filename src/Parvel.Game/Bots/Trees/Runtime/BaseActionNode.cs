@@ -16,6 +16,20 @@ public abstract class BaseActionNode : BaseNode
     /// <summary>A generator that gives each bot and node a repeatable sequence of its own.</summary>
     protected Random CreateRandom(int salt = 0) => new(salt + Owner.GUID.GetHashCode() + ID.GetHashCode());
 
+    /// <summary>Writes what a search has found, and succeeds.</summary>
+    protected State Found<T>(string? key, T value)
+    {
+        Storage.SetValue(key, value);
+        return State.Success;
+    }
+
+    /// <summary>Unsets the keys, and fails.</summary>
+    protected State Lost(params ReadOnlySpan<string?> keys)
+    {
+        Storage.ResetValues(keys);
+        return State.Failure;
+    }
+
     /// <summary>Has the hero take a step this tick. A node answers failure for as long as it is under way.</summary>
     protected State KeepWalking()
     {

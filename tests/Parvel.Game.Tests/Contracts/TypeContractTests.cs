@@ -1,0 +1,107 @@
+using System.Reflection;
+
+namespace Parvel.Game.Tests;
+
+/// <summary>
+/// Holds the declared types to the tables beside this file. Names, keys and field types are what peers and stored files
+/// rely on, and a reaction that is lost fails nothing else.
+/// </summary>
+public sealed class TypeContractTests
+{
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Type[] GameTypes =
+    [
+        .. new[] { typeof(World), typeof(CountersMap) }
+            .SelectMany(type => type.Assembly.GetTypes())
+            .Where(type => type is { IsAbstract: false, IsGenericType: false }),
+    ];
+
+    private static readonly (Type Contract, string Word)[] Traits =
+    [
+        (typeof(IPoolable), "poolable"),
+        (typeof(NetworkVersionedBaseComponent), "versioned"),
+        (typeof(IBeforeSerializationComponent), "before"),
+        (typeof(IAfterSerializationComponent), "after"),
+    ];
+
+    private static readonly Dictionary<Type, string> Keywords = new()
+    {
+        [typeof(int)] = "int",
+        [typeof(uint)] = "uint",
+        [typeof(long)] = "long",
+        [typeof(ulong)] = "ulong",
+        [typeof(float)] = "float",
+        [typeof(bool)] = "bool",
+        [typeof(string)] = "string",
+    };
+
+    [Fact]
+    public void Components_have_their_traits_and_wire_fields() =>
+        AssertListed("components.txt", Implementing<IComponent>(), type => [.. TraitsOf(type), .. WireFieldsOf(type)]);
+
+    [Fact]
+    public void Systems_bind_their_reactions() => AssertListed("systems.txt", Implementing<ISystem>(), ReactionsOf);
+
+    [Fact]
+    public void Predicates_and_conditions_have_their_union_keys() =>
+        AssertListed(
+            "unions.txt",
+            Implementing<IPredicate>()
+                .Concat(Implementing<QOVAFramework.AI.Conditions.ICondition>())
+                .Where(type => type.IsDefined(typeof(UnionKeyAttribute))),
+            type => [$"{type.GetCustomAttribute<UnionKeyAttribute>()!.Key}"]
+        );
+
+    private static IEnumerable<Type> Implementing<T>() => GameTypes.Where(type => type.IsAssignableTo(typeof(T)));
+
+    private static void AssertListed(string table, IEnumerable<Type> types, Func<Type, IEnumerable<string>> describe)
+    {
+        var listed = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Contracts", table))
+            .ToLookup(line => line.Split(' ')[0]);
+        var differences = types
+            .Select(type =>
+                (
+                    Actual: string.Join(' ', describe(type).Prepend(type.Name)),
+                    Listed: listed[type.Name].FirstOrDefault()
+                )
+            )
+            .Where(row => !string.Equals(Plain(row.Actual), Plain(row.Listed), StringComparison.OrdinalIgnoreCase))
+            .Select(row => $"declared: {row.Actual}\n  listed: {row.Listed ?? "(not at all)"}")
+            .ToList();
+        Assert.True(differences.Count == 0, string.Join('\n', differences));
+
+        static string? Plain(string? row) => row?.Replace(":_", ":");
+    }
+
+    private static IEnumerable<string> TraitsOf(Type component) =>
+        Traits.Where(trait => component.IsAssignableTo(trait.Contract)).Select(trait => trait.Word);
+
+    private static IEnumerable<string> WireFieldsOf(Type component) =>
+        from member in MembersOf(component)
+        let mark = member.GetCustomAttribute<FieldAttribute>()
+        where mark is not null
+        orderby mark.Queue
+        select $"{mark.Queue}:{member.Name}:{NameOf((member as FieldInfo)?.FieldType ?? ((PropertyInfo)member).PropertyType)}";
+
+    private static IEnumerable<MemberInfo> MembersOf(Type? type) =>
+        type is null ? [] : [.. type.GetMembers(Declared), .. MembersOf(type.BaseType)];
+
+    private static IEnumerable<string> ReactionsOf(Type system) =>
+        system
+            .GetInterfaces()
+            .Where(contract => contract.Name.StartsWith("IReact", StringComparison.Ordinal))
+            .Where(contract => contract.IsGenericType || contract == typeof(IReactPoolableComponent))
+            .Select(contract => NameOf(contract)["IReact".Length..])
+            .Order(StringComparer.Ordinal);
+
+    private static string NameOf(Type type) =>
+        type switch
+        {
+            { IsArray: true } => $"{NameOf(type.GetElementType()!)}[]",
+            { IsGenericType: true } =>
+                $"{type.Name.Split('`')[0]}<{string.Join(',', type.GenericTypeArguments.Select(NameOf))}>",
+            _ => Keywords.GetValueOrDefault(type, type.Name),
+        };
+}
