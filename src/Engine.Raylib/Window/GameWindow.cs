@@ -36,6 +36,7 @@ public sealed class GameWindow : IDisposable
         display.HasWindow = true;
         host.Module<PlatformServices>().Clipboard = new SystemClipboard();
         renderer = new FrameRenderer();
+        display.IsSoftwareRendered = IsSoftwareRendered;
         keyboard = new KeyboardFeed(host.Module<InputSystem>());
         mouse = new MouseFeed(host.Module<InputSystem>());
         ReadMonitorSize();

@@ -43,6 +43,10 @@ public sealed class Display : EngineModule
 
     /// <summary>Set by a window, which from then on carries out resize requests.</summary>
     public bool HasWindow { get; set; }
+
+    /// <summary>Set by a window whose drawing is done by the processor.</summary>
+    public bool IsSoftwareRendered { get; set; }
+
     public bool FullScreen { get; set; }
     public QualityLevel Quality { get; set; } = QualityLevel.High;
 
@@ -60,12 +64,9 @@ public sealed class Display : EngineModule
     public bool ShowStatistics { get; set; }
 
     /// <summary>The sizes to offer the player, smallest first.</summary>
-    public IReadOnlyList<Resolution> Resolutions =>
-        [
-            .. Common
-                .Where(size => size.Width <= MonitorSize.Width && size.Height <= MonitorSize.Height)
-                .Union([MonitorSize]),
-        ];
+    public IReadOnlyList<Resolution> Resolutions => [.. Common.Where(CanShow).Union([MonitorSize])];
+
+    public bool CanShow(Resolution size) => size.Width <= MonitorSize.Width && size.Height <= MonitorSize.Height;
 
     public void SetResolution(Resolution size, bool fullScreen)
     {

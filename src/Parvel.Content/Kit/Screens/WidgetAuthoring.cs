@@ -24,6 +24,10 @@ public static class WidgetAuthoring
         return button;
     }
 
+    /// <summary>Has a clip fade the node that it animates.</summary>
+    public static AnimationClip Fading(this AnimationClip clip, params ClipKey[] alphas) =>
+        clip.Track("", UiClipProperties.Alpha, alphas);
+
     /// <summary>Makes the label a whole number that counts up and down.</summary>
     public static TextMeshBENumber Counting(this Label label, float max = int.MaxValue) =>
         label.SceneObject.Add(new TextMeshBENumber { fMax = max, strFormat = "#########0" });

@@ -6,11 +6,5 @@ public static class DisconnectWidgetExtensions
     /// <param name="reason">One of <see cref="DisconnectIdentifierMap"/>.</param>
     /// <param name="timeStampMs">When the server restarts, if that is the reason and the time is known.</param>
     public static void ShowDisconnectWidget(this World world, int reason, long timeStampMs = 0) =>
-        world.Command(
-            new ShowUICommand
-            {
-                UIIdentifier = UIIdentifierMap.DisconnectWidgetUIIdentifier,
-                OnUILoad = widget => widget.Command(new InitDisconnectWidgetCommand(reason, timeStampMs)),
-            }
-        );
+        world.ShowDialog(new InitDisconnectWidgetCommand(reason, timeStampMs));
 }

@@ -17,7 +17,7 @@ public sealed class SavePlayerSystem
     {
         if (!SaveManager.TryLoadFromFile(SaveManager.SaveDataFileName, out var bytes))
         {
-            SaveManager.RemoveFile("GameSettings.json");
+            SettingSaveLoadSystem.RemoveSave();
             return;
         }
 

@@ -12,6 +12,13 @@ public static class UIExtensions
             group.Rect.RebuildLayout();
     }
 
+    /// <summary>Sets a label's term, but keeps the one that it has when the new one is empty.</summary>
+    public static void ReplaceTerm(this Label label, string? term)
+    {
+        if (!string.IsNullOrEmpty(term))
+            label.Term = term;
+    }
+
     /// <summary>Whether a view is missing or was destroyed; ask after every wait.</summary>
     public static bool WasDestroyed([NotNullWhen(false)] this Behaviour? view) =>
         view.IsGone() || view.SceneObject.IsGone();
