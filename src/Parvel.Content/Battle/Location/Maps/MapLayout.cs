@@ -60,6 +60,9 @@ public sealed record MapLayout
         return false;
     }
 
+    /// <summary>The path grid of the bare terrain that client and server both walk on.</summary>
+    public PathGrid CreateGrid() => CreateGrid(nodeSize: 0.5f, (uint)GridTag.Walkable);
+
     /// <summary>A path grid of the bare terrain; its walkable cells carry the given tag.</summary>
     public PathGrid CreateGrid(float nodeSize, uint walkableTag) =>
         new(

@@ -1,0 +1,111 @@
+using Parvel.Content;
+
+namespace Parvel.LocalServer;
+
+/// <summary>Moves the match through its phases by the clock, and keeps the clients' clocks and countdowns in step.</summary>
+public sealed class ClockRule
+    : Rule,
+        IUpdatable,
+        IReactGlobalCommand<SeatLoadingCommand>,
+        IReactGlobalCommand<SeatJoinedCommand>
+{
+    /// <summary>The match begins without those who have not loaded by now; they can still join it.</summary>
+    private const float PatienceSeconds = 40;
+
+    /// <summary>A client's gates open only once it has its hero, and it does not say when that is.</summary>
+    private const float GateReminderSeconds = 5;
+
+    private readonly Dictionary<Seat, double> joinedAt = [];
+    private TimeComponent clock = null!;
+    private double gatesOpenAt;
+    private double nextBeatAt;
+    private int announcedSeconds = int.MaxValue;
+
+    public override RuleStage Stage => RuleStage.Roster;
+
+    private float RegularTime => Math.Min(Match.Options.RegularTime, Match.Options.TimeLimit);
+    private TimeSyncCommand TimeSync => new(clock.Now, clock.StartTime);
+
+    public override void InitSystem()
+    {
+        clock = Owner.GetOrAddComponent<TimeComponent>();
+        clock.Now = clock.StartTime = (ulong)Time.UtcMilliseconds;
+    }
+
+    public void CommandGlobalReact(SeatLoadingCommand command) => command.Seat.SendNow(TimeSync);
+
+    public void CommandGlobalReact(SeatJoinedCommand command)
+    {
+        joinedAt[command.Seat] = Time.Elapsed;
+        command.Seat.SendNow(TimeSync);
+    }
+
+    public void UpdateLocal()
+    {
+        clock.Now = (ulong)Time.UtcMilliseconds;
+        if (Match.Phase == MatchPhase.Loading && (Time.Elapsed > PatienceSeconds || HasEveryoneLoaded()))
+            BeginPreStart();
+
+        if (Match.Phase == MatchPhase.PreStart)
+            CountDown();
+
+        if (Match.IsUnderWay && Match.Kind.IsTimed)
+            WatchTheTime();
+
+        if (Match.Phase is not (MatchPhase.Loading or MatchPhase.Over) && Time.Elapsed >= nextBeatAt)
+            Beat();
+    }
+
+    private bool HasEveryoneLoaded() => Array.TrueForAll(Match.Seats, static seat => seat.IsVacant || seat.IsPresent);
+
+    private void BeginPreStart()
+    {
+        gatesOpenAt = Time.Elapsed + (Match.Kind.IsTimed ? Match.Options.PreStart : 0);
+        clock.FinishTime = After(gatesOpenAt - Time.Elapsed + RegularTime);
+        Match.Advance(MatchPhase.PreStart);
+    }
+
+    private void CountDown()
+    {
+        var seconds = (int)Math.Ceiling(gatesOpenAt - Time.Elapsed);
+        if (seconds <= 0)
+            OpenGates();
+        else if (seconds < announcedSeconds && seconds <= MatchNumbers.CountdownSeconds)
+            Match.Send(Audience.All, new UpdateBeforeStartTimerCommand(announcedSeconds = seconds));
+    }
+
+    private void OpenGates()
+    {
+        (clock.StartTime, clock.FinishTime) = (clock.Now, After(RegularTime));
+        Match.Send(Audience.All, TimeSync);
+        Match.Send(Audience.All, new FinishedPreStartTimeCommand(0));
+        Match.Send(Audience.All, new BeforeStartTimeIsOverCommand());
+        nextBeatAt = Time.Elapsed;
+        Match.Advance(MatchPhase.Playing);
+    }
+
+    private void WatchTheTime()
+    {
+        if (Match.Elapsed >= Match.Options.TimeLimit)
+            Match.EndMatch(Scoreboard.Leader(Match));
+        else if (Match.Elapsed >= RegularTime)
+            Match.Advance(MatchPhase.Overtime);
+    }
+
+    /// <summary>Once a second: a client keeps none of this for a widget that opens later.</summary>
+    private void Beat()
+    {
+        nextBeatAt = Time.Elapsed + 1;
+        var start = clock.FinishTime - (ulong)RegularTime.ToMilliseconds();
+        if (Match.Kind.IsTimed)
+            Match.Send(Audience.All, new SyncWorldLifetimeCommand(clock.FinishTime, start, clock.Now));
+
+        foreach (var (seat, time) in joinedAt)
+        {
+            if (Match.IsUnderWay && Time.Elapsed - time < GateReminderSeconds)
+                Match.Send(seat, new BeforeStartTimeIsOverCommand());
+        }
+    }
+
+    private ulong After(double seconds) => clock.Now + (ulong)(seconds * 1000);
+}

@@ -1,0 +1,19 @@
+using Parvel.Content;
+
+namespace Parvel.LocalServer;
+
+/// <summary>How a server's matches are timed and seeded. Times are seconds.</summary>
+public sealed record BattleOptions
+{
+    /// <summary>From everyone having loaded to the gates opening; the intro plays in this time.</summary>
+    public float PreStart { get; init; } = MatchNumbers.PreStartSeconds;
+
+    /// <summary>What the clock on screen counts down. Overtime follows.</summary>
+    public float RegularTime { get; init; } = MatchNumbers.RegularSeconds;
+
+    /// <summary>A match that nothing else has ended by now goes to the side with the higher score.</summary>
+    public float TimeLimit { get; init; } = MatchNumbers.LimitSeconds;
+
+    /// <summary>Makes every match draw the same random numbers.</summary>
+    public int? Seed { get; init; }
+}

@@ -1,0 +1,23 @@
+namespace Parvel.LocalServer;
+
+/// <summary>Someone who is to play in a room, with what they bring from their account.</summary>
+public sealed record Player(string PeerId, string Name)
+{
+    /// <summary>The side to play on; left open, the one with fewer players.</summary>
+    public int? Faction { get; init; }
+
+    /// <summary>The class chosen for each tier.</summary>
+    public ClassInfo[] Classes { get; init; } = [];
+
+    /// <summary>Skin ids by class id.</summary>
+    public Dictionary<int, int> Skins { get; init; } = [];
+
+    public int Rating { get; init; }
+}
+
+/// <summary>What lets one player into one room, as often as they need, until they are released.</summary>
+public sealed record Ticket(string PeerId, string Room, string Token)
+{
+    /// <summary>Leaves the token out, so that a logged ticket gives no secret away.</summary>
+    public override string ToString() => $"{PeerId} in {Room}";
+}
