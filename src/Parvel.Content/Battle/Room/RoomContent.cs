@@ -89,7 +89,7 @@ public sealed class RoomContent : ContentModule
             .Counter(RotationSpeed, 900)
             .Counter(CartSpeed, 6.5f)
             .Counter(CombatCartSpeed, 6)
-            .Counter(Step)
+            .Counter(CountersMap.Step)
             .Counter(BaseStep)
             .Counter(UltimateCooldownMax, 100);
 
