@@ -13,6 +13,7 @@ public sealed class CharacterVisualRotationsInfoComponent : BaseComponent, IClie
     public float RotationAngleThresholdMoving = 60;
     public float RotationAngleThresholdStanding = 3;
     public RotationState RotationState;
+    public BodyIK? BodyIk;
 
     public override void Clone(IComponent from)
     {

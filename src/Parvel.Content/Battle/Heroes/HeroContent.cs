@@ -1,0 +1,115 @@
+using static Counters.CountersMap;
+using static Parvel.PlayerAnimatorTriggers;
+using Level = Components.QualitySettingsComponent.QualityLevel;
+
+namespace Parvel.Content;
+
+/// <summary>How heroes are shown and steered: the local one, the others, and each class's equipment.</summary>
+public sealed class HeroContent : ContentModule
+{
+    /// <summary>The parent of both kinds of hero, where features add what every hero has.</summary>
+    public const string Any = "CharacterBase";
+    public const string Local = "Character";
+    public const string Remote = "NetWorkCharacter";
+
+    /// <summary>Metres per second.</summary>
+    public const float RunningSpeed = 5.5f;
+
+    private const float TurningSpeed = 900;
+    private const float Height = 2.2f;
+
+    private static readonly (int Class, string Equipment, HeroLook Look)[] Classes =
+    [
+        (ClassIdentifierMap.DefaultClass, "Equip_Farmer", HeroLooks.Farmer),
+        (ClassIdentifierMap.WarriorClass, "Equip_Warrior", HeroLooks.Warrior),
+        (ClassIdentifierMap.KnightClass, "Equip_Knight", HeroLooks.Knight),
+        (ClassIdentifierMap.NinjaClass, "Equip_Ninja", HeroLooks.Ninja),
+        (ClassIdentifierMap.SniperClass, "Equip_Sniper", HeroLooks.Sniper),
+        (ClassIdentifierMap.ShamanClass, "Equip_Priest", HeroLooks.Shaman),
+        (ClassIdentifierMap.EngineerClass, "Equip_Engineer", HeroLooks.Engineer),
+        (ClassIdentifierMap.HarvesterClass, "Equip_Harvester", HeroLooks.Harvester),
+    ];
+
+    // Other features adjust these containers.
+    protected internal override int Order => -5;
+
+    protected override void Define()
+    {
+        DefineMovement();
+        DefineLooks();
+        DefineEquipment();
+
+        Container(Remote, Any);
+        Container(Local, Any)
+            .System<CharacterInputFactorySystem>()
+            .System<MovementCharacterSystem>()
+            .System<PlaceEntityToNavGridSystem>();
+
+        Container("GameLogic")
+            .With<PCQuickCastComponent>()
+            .With<FactionInfoGlobalComponent>(colors => (colors.Ally, colors.Enemy) = (Palette.Ally, Palette.Enemy))
+            .System<SyncTransformGlobalSystem>()
+            .System<SetCorrectPositionAfterOccupiedSystem>();
+    }
+
+    private void DefineMovement() =>
+        Container(Any)
+            .Counter(Speed, RunningSpeed)
+            .Counter(RotationSpeed, TurningSpeed)
+            .With<MoveSpeedComponent>()
+            .With<RotationSpeedComponent>()
+            .With<SyncTransformComponent>()
+            .With<CharacterVisualRotationsInfoComponent>()
+            .System<NetworkMovementLocalSystem>();
+
+    private void DefineLooks() =>
+        Container(Any)
+            .Shown(View("Hero", HeroViews.Body))
+            .With<SizeComponent>(size => (size.Width, size.Height) = (2 * HeroViews.Radius, Height))
+            .With<AnimationAndVisualStateComponent>()
+            .With<CharacterAnimationComponent>()
+            .With(new FakeShadowComponentBluePrint { Predicate = When.Lacks<DeathTagComponent>() })
+            .With<CustomQualitySettingsComponent>(shadows =>
+            {
+                shadows.fakeShadowSettingsReactions = new()
+                {
+                    reactions = { [(int)Level.EXTRA_LOW] = true, [(int)Level.LOW] = true },
+                };
+                shadows.realShadowSettingsReactions = new()
+                {
+                    defaultState = true,
+                    reactions = { [(int)Level.EXTRA_LOW] = false, [(int)Level.LOW] = false },
+                };
+            })
+            .System<CharacterAnimationSystem>()
+            .System<CharacterAnimationEventsSystem>()
+            .System<CharacterShakeSystem>()
+            .System<CharacterGoodsReactSystem>()
+            .System<ColorEntitySystem>()
+            .System<RealShadowsSystem>()
+            .System<FakeShadowsSystem>()
+            .System<CharacterCustomQualitySettingsSystem>()
+            .System<EquipmentVisualSystem>();
+
+    private void DefineEquipment()
+    {
+        foreach (var (heroClass, name, look) in Classes)
+        {
+            View(HeroViews.SkinKey(look), () => HeroViews.Skin(look.Model));
+            var equipment = Equipment(name)
+                .With(new ClassIdComponentBluePrint { Class = heroClass })
+                .With<SizeComponent>(size => (size.Width, size.Height) = (2 * HeroViews.Radius, Height))
+                .With(
+                    new AnimationsComponentBluePrint
+                    {
+                        controller = look.Animator,
+                        animationTrigger = [WhiteAttack, PrimarySkill, SecondarySkill, Ultimate, ChopHorizontal],
+                    }
+                );
+            Container("GameLogic")
+                .Edit<EquipmentAbilitiesGlobalComponentBluePrint>(all =>
+                    all.DefaultAbilities = [.. all.DefaultAbilities, equipment]
+                );
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace Systems;
+
+/// <summary>Keeps a fountain shut until the countdown is over, and then lets its own side out.</summary>
+public sealed class FountainGateSystem
+    : GatePassSystem,
+        IReactGlobalNetworkCommand<FinishedPreStartTimeCommand>,
+        IReactGlobalNetworkCommand<BeforeStartTimeIsOverCommand>
+{
+    private Views.Lock? animationLock;
+    private bool lastCondition;
+
+    public override void InitSystem()
+    {
+        base.InitSystem();
+        animationLock = Owner.FindView<Views.Lock>();
+    }
+
+    /// <summary>A hero that rejoins a running battle may appear only after the word that the countdown is over.</summary>
+    public override void AfterEntityInit() =>
+        LazyMainCharacter.ExecuteWhenExists(_ => LockUnlockGates(lastCondition), Owner);
+
+    public void CommandGlobalNetworkReact(FinishedPreStartTimeCommand command, NetworkCommandContext context) =>
+        LockUnlockGates(command.Time <= 0);
+
+    public void CommandGlobalNetworkReact(BeforeStartTimeIsOverCommand command, NetworkCommandContext context) =>
+        LockUnlockGates(isOver: true);
+
+    private void LockUnlockGates(bool isOver)
+    {
+        if (isOver && !lastCondition)
+            animationLock?.Open();
+        else if (!isOver && lastCondition)
+            animationLock?.Close();
+
+        lastCondition = isOver;
+        if (LazyMainCharacter.TryGet(out var hero))
+            UpdateColliders(isOver && IsSameFaction(hero));
+    }
+}

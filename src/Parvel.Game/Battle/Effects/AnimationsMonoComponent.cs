@@ -1,0 +1,13 @@
+namespace Components;
+
+/// <summary>Fires one trigger on every animator of its object and of the active objects below.</summary>
+public sealed class AnimationsMonoComponent : Behaviour
+{
+    public string triggerName = "";
+
+    public void Action()
+    {
+        foreach (var animator in GetAllInChildren<Animator>())
+            animator.SetTrigger(triggerName);
+    }
+}

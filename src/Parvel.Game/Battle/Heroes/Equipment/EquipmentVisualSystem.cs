@@ -1,0 +1,119 @@
+using static Parvel.PlayerAnimatorTriggers;
+
+namespace Systems;
+
+/// <summary>Gives a character the model of its base class and the size, clips and sounds of its actual one.</summary>
+public sealed class EquipmentVisualSystem
+    : BaseSystem,
+        IClientSide,
+        INeedView,
+        IAfterEntityInit,
+        IReactCommand<AnimationSetCommand>
+{
+    private ClassInfoComponent? classInfo;
+    private CharacterMonoComponent? character;
+    private bool isLoading;
+
+    public void AfterEntityInit()
+    {
+        classInfo = Owner.GetClassInfoComponent();
+        classInfo.AfterSyncEvent += UpdateEquip;
+        if (!TryDraw(classInfo.GetActualClass()))
+            TryDraw(classInfo.GetBaseClass());
+    }
+
+    public override void Dispose()
+    {
+        classInfo?.AfterSyncEvent -= UpdateEquip;
+        base.Dispose();
+    }
+
+    public void CommandReact(AnimationSetCommand command) =>
+        character?.SetWeaponVisible(
+            command.Type == AnimationCommandType.StateExit
+                || command.AnimIndex
+                    is WhiteAttack
+                        or PrimarySkill
+                        or SecondarySkill
+                        or Ultimate
+                        or FlyLocomotion
+                        or NoAction
+        );
+
+    private void UpdateEquip() => TryDraw(classInfo!.GetActualClass());
+
+    private bool TryDraw(ClassAndTierInfo heroClass)
+    {
+        var all = Owner.World.GetSingleComponent<EquipmentAbilitiesGlobalComponent>().EquipmentByClassId;
+        if (!all.TryGetValue(heroClass.ClassId, out var equipment))
+            return false;
+
+        DrawEquip(equipment).Forget();
+        return true;
+    }
+
+    private async Task DrawEquip(EntityRef equipment)
+    {
+        while (isLoading && Owner.IsAlive())
+            await MainThread.NextFrame();
+        if (!Owner.IsAlive() || !equipment.IsAlive())
+            return;
+
+        isLoading = true;
+        try
+        {
+            Owner.GetSizeComponent().Clone(equipment.GetSizeComponent());
+            await UpdateClassView();
+            if (Owner.IsAlive() && equipment.IsAlive())
+                Apply(equipment);
+        }
+        finally
+        {
+            isLoading = false;
+        }
+    }
+
+    private async Task UpdateClassView()
+    {
+        var skin = CharacterViewHelper.GetSkinID(Owner);
+        if (string.IsNullOrEmpty(skin) || Owner.FindView<CharacterEffects>() is not { } effects)
+            return;
+
+        // The old model stays until the new one has loaded, so that the hero never blinks out.
+        var pools = Owner.World.Pools;
+        await pools.GetPool(skin);
+        if (!Owner.IsAlive())
+            return;
+
+        pools.ReleaseView(character?.SceneObject);
+        var model = await pools.GetViewFromPool(skin, new InstantiationArgs(effects.SceneObject));
+        character = model?.Require<CharacterMonoComponent>();
+        if (character is null)
+            return;
+
+        character.Init();
+        character.ResetVisuals();
+        foreach (var part in character.GetAllInChildren<IHaveActor>(includeInactive: true))
+            part.Actor = Owner;
+        Owner.Command(new UpdateSkinCommand());
+    }
+
+    private void Apply(EntityRef equipment)
+    {
+        Owner.Command(new CharacterVisualDataLoadedCommand());
+        if (Owner.IsDriving() || Owner.ContainsMask<HasGoodsTagComponent>())
+            character?.HideWeapon();
+        if (Owner.TryGetSystem<CharacterAnimationSystem>(out var animation))
+            animation.OverrideAnimator(equipment.GetAnimationsComponent()?.Controller);
+        if (
+            Owner.TryGetQovaComponent(out SoundsCollectionComponent own)
+            && equipment.TryGetQovaComponent(out SoundsCollectionComponent worn)
+        )
+        {
+            foreach (var (trigger, sounds) in worn.SoundInfos)
+                own.SoundInfos[trigger] = sounds;
+        }
+
+        Owner.World.Command(new EquipUpdatedClientCommand(Owner));
+    }
+}

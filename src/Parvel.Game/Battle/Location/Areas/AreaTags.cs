@@ -1,0 +1,22 @@
+namespace Components;
+
+/// <summary>The character stands in a bush.</summary>
+public sealed class InBushTagComponent : PoolableComponent, INetworkComponent;
+
+/// <summary>Marks a side's base.</summary>
+public sealed class HomeTagComponent : PoolableComponent, INetworkComponent;
+
+/// <summary>Marks a side's zone.</summary>
+public sealed class FactionZoneTagComponent : PoolableComponent;
+
+/// <summary>The views of the bushes that a character touches.</summary>
+public sealed class CharacterBushHolderComponent : PoolableComponent, IClientSide
+{
+    public HashSet<Behaviour> Bushes { get; } = [];
+
+    public void Add(Behaviour bush) => Bushes.Add(bush);
+
+    public void Remove(Behaviour bush) => Bushes.Remove(bush);
+
+    public override void Release() => Bushes.Clear();
+}

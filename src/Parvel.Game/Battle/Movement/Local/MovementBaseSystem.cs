@@ -1,0 +1,128 @@
+namespace Systems;
+
+/// <summary>Moves what the player steers over the walkable ground, ahead of the server.</summary>
+public abstract class MovementBaseSystem
+    : BaseSystem,
+        IClientSide,
+        IUpdatable,
+        IReactCommand<InputCommand>,
+        IReactCommand<InputEndedCommand>,
+        IReactGlobalCommand<InputStopCommand>,
+        IReactGlobalCommand<OccupiedSlotsAfterSyncCommand>,
+        IReactComponentGlobal<DeathTagComponent>,
+        IReactComponentGlobal<BlockedMovementTagComponent>,
+        IReactComponentGlobal<InputListenerTagComponent>
+{
+    /// <summary>A slow frame's step is walked in parts of this length, lest it end on the far side of a wall.</summary>
+    private const float LongestStride = 0.25f;
+
+    private NavGraphComponent navGraph = null!;
+
+    /// <summary>What the last step really moved, on the ground.</summary>
+    public Vector2 CachedDesiredMovement { get; protected set; }
+
+    /// <summary>The move input, normalised; zero without any.</summary>
+    public Vector2 Direction { get; protected set; }
+
+    protected RotationSpeedComponent RotationSpeed { get; private set; } = null!;
+
+    protected MoveSpeedComponent MoveSpeed { get; private set; } = null!;
+
+    protected TransformComponent Transform { get; private set; } = null!;
+
+    private bool IsBlocked => Owner.ContainsMask<BlockedMovementTagComponent>();
+
+    public override void InitSystem()
+    {
+        RotationSpeed = Owner.GetRotationSpeedComponent();
+        MoveSpeed = Owner.GetMoveSpeedComponent();
+        Transform = Owner.GetTransformComponent();
+        navGraph = Owner.World.GetSingleComponent<NavGraphComponent>();
+    }
+
+    public void CommandReact(InputCommand command)
+    {
+        if (command.Context.IsMove() && !IsBlocked)
+            Direction = command.Context.Vector.Normalized;
+    }
+
+    public void CommandReact(InputEndedCommand command)
+    {
+        if (command.Context.IsMove() && !IsBlocked)
+            Stop();
+    }
+
+    public void CommandGlobalReact(InputStopCommand command)
+    {
+        if (command.Owner == Owner.GUID)
+            Stop();
+    }
+
+    public void CommandGlobalReact(OccupiedSlotsAfterSyncCommand command)
+    {
+        if (
+            command.Owner == Owner
+            && !Owner.GetOccupiedSlotsComponent().Exists(AbilityTypeIdentifierMap.TransportSteeringWheel)
+        )
+            Stop();
+    }
+
+    public void ComponentReactGlobal(DeathTagComponent component, ChangeTypes changeType) =>
+        StopIfOwn(component, changeType == ChangeTypes.Added);
+
+    public void ComponentReactGlobal(BlockedMovementTagComponent component, ChangeTypes changeType) =>
+        StopIfOwn(component, changeType == ChangeTypes.Added);
+
+    public void ComponentReactGlobal(InputListenerTagComponent component, ChangeTypes changeType) =>
+        StopIfOwn(component, changeType == ChangeTypes.Removed);
+
+    public virtual void UpdateLocal()
+    {
+        ProcessDirection();
+        Transform.SetRotation(CalculateRotation(Direction, CachedDesiredMovement));
+    }
+
+    protected abstract Quaternion CalculateRotation(Vector2 direction, Vector2 desiredMovement);
+
+    protected abstract Vector3 CalculateMovement(Vector2 input);
+
+    protected virtual bool TryGetWalkablePosition(Vector3 position, out Vector3 walkable) =>
+        navGraph.TryGetWalkablePosition(position, out walkable);
+
+    protected virtual void ProcessDirection()
+    {
+        if (Direction == Vector2.Zero || Owner.ContainsMask<CharacterOccupiedTagComponent>())
+            return;
+
+        var start = Transform.Position;
+        var end = Walk(start, CalculateMovement(Direction) * MoveSpeed.DefaultMovementSpeed * Time.Delta);
+        CachedDesiredMovement = end.IsNear(start) ? Vector2.Zero : (end - start).XZ;
+        Transform.SetPosition(end);
+        Owner.Command(new AnimationMoveCommand(MathF.Sign(Vector2.Dot(Direction, CachedDesiredMovement))));
+    }
+
+    /// <summary>This frame's turn toward a direction on the ground.</summary>
+    protected Quaternion BaseRotation(Vector2 direction) =>
+        RotationSpeed.Turn(Transform.Rotation, Quaternion.Euler(0, direction.OnGround().Yaw, 0));
+
+    protected void Stop()
+    {
+        Direction = Vector2.Zero;
+        Owner.Command(new AnimationMoveCommand(0));
+    }
+
+    private void StopIfOwn(IComponent component, bool happened)
+    {
+        if (happened && component.Owner == Owner)
+            Stop();
+    }
+
+    /// <summary>Each stride ends on the nearest walkable point, which is what makes a walker slide along walls.</summary>
+    private Vector3 Walk(Vector3 position, Vector3 step)
+    {
+        var strides = Math.Max(1, (int)MathF.Ceiling(step.Length() / LongestStride));
+        for (var i = 0; i < strides && TryGetWalkablePosition(position + step / strides, out var next); i++)
+            position = next;
+        return position;
+    }
+}
