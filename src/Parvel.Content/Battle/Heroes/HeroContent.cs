@@ -1,4 +1,3 @@
-using static Counters.CountersMap;
 using static Parvel.PlayerAnimatorTriggers;
 using Level = Components.QualitySettingsComponent.QualityLevel;
 
@@ -8,14 +7,10 @@ namespace Parvel.Content;
 public sealed class HeroContent : ContentModule
 {
     /// <summary>The parent of both kinds of hero, where features add what every hero has.</summary>
-    public const string Any = "CharacterBase";
-    public const string Local = "Character";
-    public const string Remote = "NetWorkCharacter";
+    public const string Any = RoomContent.HeroBase;
+    public const string Local = RoomContent.OwnHero;
+    public const string Remote = RoomContent.Hero;
 
-    /// <summary>Metres per second.</summary>
-    public const float RunningSpeed = 5.5f;
-
-    private const float TurningSpeed = 900;
     private const float Height = 2.2f;
 
     private static readonly (int Class, string Equipment, HeroLook Look)[] Classes =
@@ -39,8 +34,7 @@ public sealed class HeroContent : ContentModule
         DefineLooks();
         DefineEquipment();
 
-        Container(Remote, Any);
-        Container(Local, Any)
+        Container(Local)
             .System<CharacterInputFactorySystem>()
             .System<MovementCharacterSystem>()
             .System<PlaceEntityToNavGridSystem>();
@@ -54,11 +48,8 @@ public sealed class HeroContent : ContentModule
 
     private void DefineMovement() =>
         Container(Any)
-            .Counter(Speed, RunningSpeed)
-            .Counter(RotationSpeed, TurningSpeed)
             .With<MoveSpeedComponent>()
             .With<RotationSpeedComponent>()
-            .With<SyncTransformComponent>()
             .With<CharacterVisualRotationsInfoComponent>()
             .System<NetworkMovementLocalSystem>();
 
