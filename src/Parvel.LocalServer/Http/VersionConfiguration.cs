@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Parvel.Content;
 
 namespace Parvel.LocalServer;
 
@@ -15,7 +16,7 @@ public sealed class VersionConfiguration : IFeature
     private static readonly Option<int> ClientVersion = new("--client-version")
     {
         Description = "The version of the client to serve; others are told to update",
-        DefaultValueFactory = _ => 1,
+        DefaultValueFactory = _ => SessionContent.ClientVersion,
     };
 
     private static readonly Option<int> RestartIn = new Option<int>("--announce-restart")

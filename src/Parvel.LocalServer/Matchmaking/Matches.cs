@@ -1,8 +1,98 @@
+using System.CommandLine;
+using static QOVAFramework.Engine.ProgressionCurrencyIdentifierMap;
+
 namespace Parvel.LocalServer;
 
-/// <summary>Tells a client that has just started whether a room is waiting for it.</summary>
-public sealed class Matches : IHandler<ClarifyBattleConnectionQvdRequest>
+/// <summary>The accounts' side of battles: it seats players, tells their clients where to go, and pays them afterwards.</summary>
+public sealed class Matches : IHandler<ClarifyBattleConnectionQvdRequest>, IMatchListener, IDisposable
 {
+    private readonly GameLoop loop;
+    private readonly Accounts accounts;
+    private readonly Sessions sessions;
+    private readonly BattleServer battles;
+
+    public Matches(GameLoop loop, Accounts accounts, Sessions sessions, ServerAddress address, ParseResult options)
+    {
+        (this.loop, this.accounts, this.sessions) = (loop, accounts, sessions);
+        battles = new BattleServer(address.Address, address.BattlePort, BattleCommandLine.Read(options), this);
+    }
+
+    /// <summary>Tells a client that has just started whether a room is waiting for it.</summary>
     public Reply Handle(Account account, ClarifyBattleConnectionQvdRequest request) =>
         Reply.With(new IntValue((int)account.Data.BattleState.Type));
+
+    /// <summary>Opens a room for these players; their clients go there as soon as the turn's push arrives.</summary>
+    public void Start(RoomKind kind, IReadOnlyList<Account> players, BattleStateType role = BattleStateType.Battle)
+    {
+        var tickets = battles.Open(kind, [.. players.Select(Introduce)]);
+        foreach (var account in players)
+            Seat(account, role, tickets.Single(ticket => ticket.PeerId == account.Id));
+    }
+
+    public void Dispose() => battles.Dispose();
+
+    // These two come from the battle thread.
+    void IMatchListener.MatchEnded(PlayerResult result) =>
+        WithAccount(result.PeerId, account => Settle(account, result));
+
+    void IMatchListener.PlayerReleased(string peerId) => WithAccount(peerId, Release);
+
+    private static Player Introduce(Account account) =>
+        new(account.Id, account.Progress.Name ?? "")
+        {
+            Skins = account.Progress.SelectedSkins.ToDictionary(choice => choice.Key, choice => choice.Value.Value),
+            Rating = account.Progress.GetCurrencyAmount(CurrencyRating).Value,
+        };
+
+    private static void Release(Account account)
+    {
+        account.Data.BattleState.Clear();
+        var search = account.Data.SearchGameData;
+        (search.InSearch, search.GameFound, search.InBattle) = (false, false, false);
+    }
+
+    private void Seat(Account account, BattleStateType role, Ticket ticket)
+    {
+        var state = account.Data.BattleState;
+        state.Type = role;
+        state.ClusterId = VersionConfiguration.Region;
+        var room = state.ConnectionData;
+        (room.RoomId, room.Host, room.Port, room.Token) = (ticket.Room, account.ServerHost, battles.Port, ticket.Token);
+
+        // The search flag stays: the menu gives way to the loading screen only while it shows a search.
+        account.Data.SearchGameData.GameFound = true;
+        account.Data.SearchGameData.InBattle = true;
+    }
+
+    private void Settle(Account account, PlayerResult result)
+    {
+        // A client that is told of a search while it shows the result would restart at once.
+        if (account.Data.SearchGameData.GameFound)
+            account.Data.SearchGameData.InSearch = false;
+
+        var progress = account.Progress;
+        progress.IncreaseBattleCount();
+        progress.Statistics[UserStatisticDescription.BattleCount].Value = progress.BattleCount;
+        progress.LastGameRewardData.Gold = Pay(account, CurrencyGold, result.Rewards.Gold);
+        progress.LastGameRewardData.Rating = Pay(account, CurrencyRating, result.Rewards.Rating);
+        progress.LastGameRewardData.SeasonRating = Pay(account, CurrencySeasonRating, result.Rewards.SeasonRating);
+    }
+
+    private int Pay(Account account, int currencyId, int amount)
+    {
+        var paid = account.Progress.Earn(currencyId, amount);
+        sessions.Push(
+            account,
+            ClientEvents.ApplyReward,
+            new() { Data = new CurrencyProgressionRewardData(0, currencyId, paid) }
+        );
+        return paid;
+    }
+
+    private void WithAccount(string id, Action<Account> work) =>
+        loop.Post(() =>
+        {
+            if (accounts.Find(id) is { } account)
+                work(account);
+        });
 }
