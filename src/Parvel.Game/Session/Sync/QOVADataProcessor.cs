@@ -20,10 +20,15 @@ public sealed class QOVADataProcessor(EntityRef owner, HashSet<Guid>? availableE
 
     public void Process(CommandDataContainer container, NetworkCommandContext context)
     {
-        if (container.EntityGuid == Guid.Empty || HasArrived(container.EntityGuid))
-            ResolversMap.Instance.ProcessCommand(container, context, owner.World);
-        else
+        var addressee = container.EntityGuid;
+        if (addressee != Guid.Empty && !HasArrived(addressee))
+        {
             commandsQueue.Add((Time.UtcNow + Timeout, container, context));
+            return;
+        }
+
+        DeliverWaiting(addressee);
+        ResolversMap.Instance.ProcessCommand(container, context, owner.World);
     }
 
     public void UpdateLocal()
@@ -40,6 +45,20 @@ public sealed class QOVADataProcessor(EntityRef owner, HashSet<Guid>? availableE
                 ReportLost(command, context);
             else
                 ResolversMap.Instance.ProcessCommand(command, context, owner.World);
+        }
+    }
+
+    /// <summary>An entity that has only just arrived gets its older commands before a new one.</summary>
+    private void DeliverWaiting(Guid entityGuid)
+    {
+        for (var i = 0; i < commandsQueue.Count; i++)
+        {
+            var (_, command, context) = commandsQueue[i];
+            if (command.EntityGuid != entityGuid)
+                continue;
+
+            commandsQueue.RemoveAt(i--);
+            ResolversMap.Instance.ProcessCommand(command, context, owner.World);
         }
     }
 

@@ -9,6 +9,7 @@ public sealed class ReplicatedNetworkEntityComponent : PoolableComponent, INotRe
 /// <summary>Marks an entity as the server's own.</summary>
 public sealed class ServerEntityTagComponent : PoolableComponent, IServerSide
 {
+    [Field(0)]
     public bool ServerOnly;
 
     public override void Clone(IComponent from) => ServerOnly = ((ServerEntityTagComponent)from).ServerOnly;

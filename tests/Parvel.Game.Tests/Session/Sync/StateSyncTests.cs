@@ -1,0 +1,141 @@
+namespace Parvel.Game.Tests;
+
+public sealed class StateSyncTests : SyncFixture
+{
+    private const int Counter = 1;
+
+    private static readonly int Nickname = TypesMap.GetHashOfComponentByType<NicknameComponent>();
+
+    [Theory]
+    [InlineData(false, "second")]
+    [InlineData(true, "fresh")]
+    public void TheNewestSnapshotWins(bool hasFreshOne, string expected)
+    {
+        Receive(new AddedComponentOnServerCommand(Id, Named("added")));
+        Receive(new SyncServerComponentCommand(Id, Named("first")));
+        Receive(new SyncServerComponentCommand(Id, Named("second")));
+        var entity = Arrive();
+        if (hasFreshOne)
+            Receive(new SyncServerComponentCommand(Id, Named("fresh")));
+        Host.Step();
+
+        Assert.Equal(expected, entity.GetNicknameComponent().Name);
+    }
+
+    [Fact]
+    public void AComponentThatCameAndWentBeforeItsEntityStaysAway()
+    {
+        Receive(new AddedComponentOnServerCommand(Id, Named("added")));
+        Receive(new SyncServerComponentCommand(Id, Named("changed")));
+        Receive(new RemovedComponentOnServerCommand(Id, Nickname));
+        var entity = Arrive();
+        Host.Step();
+
+        Assert.False(entity.ContainsMask<NicknameComponent>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAnAnnouncedEntityIsWaitedForBeyondTenSeconds(bool isAnnounced)
+    {
+        if (isAnnounced)
+            Network.GetNetworkEntitiesHolderComponent().ServerEntityGuids.Add(Id);
+        Receive(new SyncServerComponentCommand(Id, Named("late")));
+        Change((UpdateType.Set, 4));
+        Host.RunFor(11);
+        var entity = Arrive(Amounts());
+        Host.Step();
+
+        Assert.Equal(
+            (isAnnounced, isAnnounced ? 4 : 0),
+            (entity.ContainsMask<NicknameComponent>(), entity.GetAmount(Counter))
+        );
+        Assert.Equal(
+            isAnnounced ? [] : [$"EntityRef not found, guid - '{Id}' | component: NicknameComponent"],
+            Log.Errors
+        );
+    }
+
+    [Fact]
+    public void AFreshCounterChangeFollowsThoseThatWaited()
+    {
+        Change((UpdateType.Set, 10), (UpdateType.Modify, 1));
+        var entity = Arrive(Amounts());
+        Change((UpdateType.Modify, 5));
+        Host.Step();
+
+        Assert.Equal(16, entity.GetAmount(Counter));
+    }
+
+    [Fact]
+    public void AnUnknownKindOfChangeIsReportedOnceAndNotRepeated()
+    {
+        var entity = Arrive(Amounts());
+        Change((UpdateType.Modify, 1), ((UpdateType)9, 0));
+        Host.RunFor(1);
+
+        Assert.Equal(1, entity.GetAmount(Counter));
+        Assert.Equal(["Counter Collection update type '9' does not exist"], Log.Errors);
+    }
+
+    [Fact]
+    public void APredictedCounterRestsForATickAndStopsAtZero()
+    {
+        var entity = Arrive(Amounts());
+        Change((UpdateType.Set, 10), (UpdateType.SetPrediction, -5));
+        Host.RunFor(0.08);
+        Assert.Equal(10, entity.GetAmount(Counter));
+
+        Host.RunFor(1);
+        Assert.Equal(5, entity.GetAmount(Counter), tolerance: 0.2);
+        Host.RunFor(2);
+        Assert.Equal(0, entity.GetAmount(Counter));
+    }
+
+    [Fact]
+    public void TheServersClockRunsOnBetweenMessages()
+    {
+        Host.RunFor(1);
+        Receive(new TimeSyncCommand(Now: 5000, StartTime: 4000));
+        Host.RunFor(2);
+
+        Assert.InRange(Network.GetTimeComponent().ReceivedTime, 2999ul, 3001ul);
+    }
+
+    [Fact]
+    public void AnAddressedCommandFollowsThoseThatWaitedForItsEntity()
+    {
+        var processor = new QOVADataProcessor(Network, availableEntities: null);
+        var heard = new PingListener();
+        Address(1);
+        Arrive(heard);
+        Address(2);
+        processor.UpdateLocal();
+
+        Assert.Equal([1, 2], heard.Pings);
+
+        void Address(int ping) =>
+            processor.Process(ResolversMap.Instance.GetCommandContainer(new PingNetworkCommand(ping, 0), Id), default);
+    }
+
+    private static ComponentDataContainer Named(string name) => Packed(new NicknameComponent { Name = name });
+
+    private void Change(params (UpdateType Kind, float Value)[] changes) =>
+        Receive(
+            new CounterUpdated(
+                Id,
+                Counter,
+                TypesMap.GetHashOfComponentByType<CounterCollectionComponent>(),
+                [.. changes.Select(change => new CounterChangeInfo(default, change.Kind, change.Value))]
+            )
+        );
+
+    internal sealed class PingListener : BaseSystem, IReactNetworkCommand<PingNetworkCommand>
+    {
+        public List<long> Pings { get; } = [];
+
+        public void CommandNetworkReact(PingNetworkCommand command, NetworkCommandContext context) =>
+            Pings.Add(command.PingId);
+    }
+}
