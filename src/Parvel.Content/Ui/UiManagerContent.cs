@@ -16,6 +16,7 @@ public sealed class UiManagerContent : ContentModule
             .System<ActivationUIGlobalSystem>()
             .System<ScreenStackSystem>()
             .System<HideAllUISystem>()
+            .System<TutorialHideShowMonobehSystem>()
             .System<DisableCullingLayersOnLoadSystem>();
 
         var canvas = Container(MainCanvas)
