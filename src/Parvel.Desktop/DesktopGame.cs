@@ -24,9 +24,6 @@ internal static class DesktopGame
 
         Platform.Services.Browser = new SystemBrowser();
         Platform.Services.CommandLine = commandLine;
-        if (window.IsSoftwareRendered)
-            Screen.Settings.Quality = QualityLevel.Low;
-
         ClientHost.Start(host, configUrl ?? server!.WaitForConfigUrl());
         window.Run();
 

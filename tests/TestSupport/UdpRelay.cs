@@ -9,7 +9,7 @@ public sealed class UdpRelay : IDisposable
     private const int MaxDatagramBytes = ushort.MaxValue;
     private static readonly TimeSpan PollTime = TimeSpan.FromMilliseconds(1);
 
-    private readonly Socket _front = OpenSocket();
+    private readonly Socket _front;
 
     // A socket of its own for each client, so that the server can tell them apart.
     private readonly Dictionary<EndPoint, Socket> _backs = [];
@@ -23,8 +23,10 @@ public sealed class UdpRelay : IDisposable
     private volatile int _dropped;
     private int _accepted;
 
-    public UdpRelay(int serverPort, LinkConditions conditions, int seed = 1)
+    /// <param name="front">Where to listen; by default, on a free port.</param>
+    public UdpRelay(int serverPort, LinkConditions conditions, int seed = 1, IPEndPoint? front = null)
     {
+        _front = OpenSocket(front);
         _server = new IPEndPoint(IPAddress.Loopback, serverPort);
         _conditions = conditions;
         _random = new Random(seed);
@@ -53,10 +55,10 @@ public sealed class UdpRelay : IDisposable
             socket.Dispose();
     }
 
-    private static Socket OpenSocket()
+    private static Socket OpenSocket(IPEndPoint? at = null)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        socket.Bind(at ?? new IPEndPoint(IPAddress.Loopback, 0));
         return socket;
     }
 

@@ -62,6 +62,6 @@ public sealed class StartupContent : ContentModule
         scene
             .Add("Game Controller")
             .Add(new GameController { initialContainers = initialContainers, Expletives = ProfanityContent.Key });
-        scene.Add(Catalogue.Get<SceneObject>("MainCanvas").Clone());
+        scene.Add(Catalogue.Get<SceneObject>(UiManagerContent.MainCanvas).Clone());
     }
 }

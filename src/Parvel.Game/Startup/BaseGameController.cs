@@ -118,12 +118,6 @@ public abstract class BaseGameController : Behaviour
         foreach (var entity in entities)
             entity.Init();
 
-        StrategiesInit();
-    }
-
-    private static void StrategiesInit()
-    {
-        var controller = World.EntityPool.Pop("Strategies Controller");
-        controller.Init();
+        StrategiesController.Create(World);
     }
 }

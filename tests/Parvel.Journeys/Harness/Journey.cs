@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using TestSupport;
 
 namespace Parvel.Journeys;
 
@@ -12,6 +13,7 @@ public abstract partial class Journey
 
     private readonly Stack<IDisposable> props = [];
     private string[] serverOptions = [];
+    private Link? link;
 
     internal Stage Stage { get; set; } = null!;
 
@@ -56,7 +58,7 @@ public abstract partial class Journey
     protected void StartServer(params string[] options)
     {
         Note($"starts the server {string.Join(' ', options)}");
-        Stage.StartServer(serverOptions = options);
+        Stage.StartServer(serverOptions = [.. options, "--port", $"{FreePorts.Pair()}"]);
     }
 
     protected void KillServer()
@@ -70,9 +72,12 @@ public abstract partial class Journey
     protected void StartServerAgain()
     {
         Note("starts the server again");
-        Stage.StartServer([.. serverOptions, "--port", $"{new Uri(ConfigUrl).Port}"]);
+        Stage.StartServer(serverOptions);
         Until(() => Stage.Server!.HasAnswered, "the server listens");
     }
+
+    /// <summary>Has the next launches reach the server over a link that can be made worse or cut at any time.</summary>
+    protected Link UseLink(LinkConditions conditions) => link = Keep(new Link(ConfigUrl, conditions));
 
     /// <summary>Starts the game, against the journey's server unless told otherwise.</summary>
     protected void Launch(string? configUrl = null)
@@ -82,7 +87,7 @@ public abstract partial class Journey
 
         // The server starts up meanwhile.
         _ = Content.GameContent.Catalogue;
-        Stage.Launch(configUrl ?? ConfigUrl);
+        Stage.Launch(configUrl ?? link?.ConfigUrl ?? ConfigUrl);
         Note("launches the game");
     }
 

@@ -1,12 +1,101 @@
+using System.Text;
+using Parvel.Content;
+using TestSupport;
+
 namespace Parvel.Journeys;
 
 public sealed class SignInJourneys : Journey
 {
+    private static QVDAuthComponent Auth => World.GetSingleComponent<QVDAuthComponent>();
+
+    private string SavePath => Path.Combine(ClientFolder, SaveManager.SaveDataFileName);
+
     [Journey]
-    public void ANewPlayerSignsIn()
+    public void ANewPlayerIsAskedForANameOnlyOnce()
     {
         Launch();
-        Until(() => State == GameStateType.UserConnected);
-        Until(() => World.GetSingleComponent<UserDataHolderComponent>().UserData.Loaded.Value);
+        Until(() => IsOpen(UIIdentifierMap.ConnectingUIIdentifier));
+        Picture("loading");
+        GiveName("Robin");
+        SeeMenu();
+        See("Robin");
+        var player = Auth.LoginId;
+        string[] secrets =
+        [
+            Auth.AuthToken!,
+            World.Connections.Hosts[RoleNames.User].GetConnectionHostComponent().Token,
+        ];
+        Quit();
+
+        Launch();
+        SeeMenu();
+        See("Robin");
+        Assert.Equal((player, secrets[0]), (Auth.LoginId, Auth.AuthToken));
+
+        var files = new[] { ClientFolder, ServerFolder }.SelectMany(folder =>
+            Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+        );
+        foreach (var text in files.Select(file => Encoding.Latin1.GetString(File.ReadAllBytes(file))).Concat(LogLines))
+            Assert.DoesNotContain(secrets, text.Contains);
+    }
+
+    [Journey]
+    public void DamagedFilesDoNotKeepThePlayerOut()
+    {
+        var settingsPath = Path.Combine(ClientFolder, "GameSettings.json");
+        ReachMenu("Robin");
+
+        foreach (
+            var damage in new Func<byte[], byte[]>[]
+            {
+                bytes => bytes[..(bytes.Length / 2)],
+                bytes => [.. bytes.Reverse()],
+            }
+        )
+        {
+            Quit();
+            File.WriteAllBytes(SavePath, damage(File.ReadAllBytes(SavePath)));
+            File.WriteAllBytes(settingsPath, damage("""{"QualityIndex":1,"MusicVolume":0.5}"""u8.ToArray()));
+            Launch();
+            SeeMenu();
+            See("Robin");
+        }
+    }
+
+    [Journey]
+    public void AWipedAccountStartsOver()
+    {
+        ReachMenu("Robin");
+        Quit();
+        KillServer();
+        Directory.Delete(ServerFolder, recursive: true);
+        StartServerAgain();
+
+        Launch();
+        GiveName("Phoenix");
+        SeeMenu();
+        See("Phoenix");
+    }
+
+    [Journey]
+    public void APoorLinkIsGoodEnough()
+    {
+        var link = UseLink(LinkConditions.Poor);
+        ReachMenu("Robin");
+        See("Robin");
+        Until(() => link.Dropped > 0);
+    }
+
+    [Journey]
+    public void TwoDevicesAreTwoPlayers()
+    {
+        var name = $"Guest{SessionContent.ClientVersion}";
+        var other = AnotherPlayer();
+        other.Starts(() => ReachMenu(name));
+        ReachMenu("Robin");
+
+        other.Does(() => See(name));
+        See("Robin");
+        Assert.NotEqual(Auth.LoginId, other.Tells(() => Auth.LoginId));
     }
 }

@@ -3,8 +3,10 @@ using static QOVAFramework.Engine.UIIdentifierMap;
 namespace Parvel;
 
 /// <summary>Brings up the main menu's scene and then its screens, one at a time, and takes them down again.</summary>
-internal sealed class MainMenuLoader(World world, Func<bool> isWanted)
+public sealed class MainMenuLoader(World world, Func<bool> isWanted)
 {
+    public const string ReadyMessage = "The main menu is ready.";
+
     private const int FirstScreenDelayMs = 1000;
 
     private static readonly int[] MainMenuUIs =
@@ -105,6 +107,7 @@ internal sealed class MainMenuLoader(World world, Func<bool> isWanted)
 
         uiLoadingTask.Complete(true);
         world.Command(new HideUICommand { UIIdentifier = ConnectingUIIdentifier });
+        world.Debug.Log(ReadyMessage);
     }
 
     private void UnloadIfUnwanted()

@@ -16,7 +16,9 @@ public sealed class UserConnectedState()
     private MainMenuLoader menu = null!;
     private IDataObserver? loadedObserver;
 
-    private bool NeedsTutorial => false;
+    private bool NeedsTutorial =>
+        World.GetSingleComponent<TutorialConfigComponent>() is { SkipTutorial: false }
+        && !UserData.ProgressionState.IsTutorialPassed;
 
     public void CommandGlobalReact(DisconnectPeerCommand command)
     {

@@ -15,8 +15,10 @@ internal sealed class Client : IDisposable
         Host = ClientHost.Create(dataDirectory);
         window = hasWindow ? GameWindow.Open(Host, XdotoolHands.WindowTitle) : null;
         Hands = realInput ? new XdotoolHands() : new EngineHands();
-        if (realInput)
-            Screen.Settings.Quality = QualityLevel.Low;
+
+        // The tour draws so few frames that it can afford the quality of a machine with a graphics card.
+        if (!realInput)
+            Screen.Settings.IsSoftwareRendered = false;
     }
 
     public EngineHost Host { get; }

@@ -1,0 +1,107 @@
+namespace Parvel.Game.Tests.Session;
+
+public sealed class ConfigurationTests : SessionFixture
+{
+    private const string Regions = """ "regions":{"eu":"eu.test"} """;
+
+    private readonly List<ShowUICommand> shown;
+
+    public ConfigurationTests() => shown = Overhear<ShowUICommand>();
+
+    [Theory]
+    [InlineData($$$"""{"server_address":"https://a.test","server_port":null,{{{Regions}}} }""", 443)]
+    [InlineData($$$"""{"server_address":"http://a.test",{{{Regions}}} }""", 80)]
+    [InlineData($$$"""{"server_address":"a.test","server_port":9,{{{Regions}}} }""", 9)]
+    [InlineData("""{"server_address":"http://a.test","regions":[]}""", null)]
+    [InlineData($$$"""{"server_address":"",{{{Regions}}} }""", null)]
+    [InlineData($$$"""{"server_address":"http://a.test","scheduled_server_restart":5,{{{Regions}}} }""", null)]
+    public void TheVersionsEntryGivesAServerOrTheNotice(string entry, int? port)
+    {
+        Http.Then(200, """{"versions":{"7":""" + entry + "}}");
+        var network = Read(tries: 1, seconds: 10);
+        Assert.Equal((port, port is null ? 1 : 0), (network.GetClientConfigComponent()?.ServerPort, shown.Count));
+    }
+
+    [Fact]
+    public void ErrorPagesAndRubbishUseUpAttempts()
+    {
+        Http.Then(404, "{}").Then(200, "<html>");
+        Read(tries: 3, seconds: 5);
+        Assert.Equal((3, 0), (Http.Requests.Count, shown.Count));
+        Assert.Contains("can't parse config", Assert.Single(Errors));
+
+        Host.RunFor(10);
+        Assert.Equal((3, 1), (Http.Requests.Count, shown.Count));
+    }
+
+    [Theory]
+    [InlineData("", 2)]
+    [InlineData("-Off", 3)]
+    public void AnAuthoredServerNeedsNoAttempts(string argument, int port)
+    {
+        Platform.Services.CommandLine = [argument];
+        var network = Read(tries: 0, seconds: 5, ignoreRemote: true);
+        Assert.Equal(port, network.GetClientConfigComponent().ServerPort);
+        Assert.Empty(shown);
+    }
+
+    [Theory]
+    [InlineData(30, 10, 10, "b", "b")]
+    [InlineData(30, 20, null, "", "b")]
+    [InlineData(null, null, null, "", "")]
+    public void TheFastestRegionWinsOnceAllAreMeasuredOrTimeIsUp(int? a, int? b, int? c, string atOnce, string later)
+    {
+        Dictionary<string, int?> times = new()
+        {
+            ["a"] = a,
+            ["b"] = b,
+            ["c"] = c,
+        };
+        var config = new ClientConfigComponent
+        {
+            RegionUrls = times.Keys.ToDictionary(id => id),
+            SelectRegionAttempts = 1,
+        };
+        Spawn(new SelectFastedClusterSystem { Measure = (_, host) => Task.FromResult(times[host]) })
+            .AddQovaComponent(config);
+
+        Host.RunFor(19.9, step: 0.1);
+        Assert.Equal(atOnce, config.FastedRegionId);
+        Host.RunFor(0.2, step: 0.1);
+        Assert.Equal(later, config.FastedRegionId);
+
+        times["c"] = 1;
+        Host.RunFor(41, step: 0.1);
+        Assert.Equal(later is "" ? "c" : later, config.FastedRegionId);
+    }
+
+    private EntityRef Read(int tries, double seconds, bool ignoreRemote = false)
+    {
+        var network = Spawn(
+            new ClientVersionsConfigComponent
+            {
+                ConfigAddress = "http://config.test",
+                ClientVersion = 7,
+                ConfigReadTryCount = tries,
+                IgnoreRemoteConfig = ignoreRemote,
+            },
+            new ServerConnectionsComponent
+            {
+                ServerConnectionBluePrints =
+                [
+                    new() { Port = 1 },
+                    new() { Port = 2 },
+                    new()
+                    {
+                        Port = 3,
+                        Name = "Off",
+                        IsActive = false,
+                    },
+                ],
+            },
+            new ClientVersionsReaderSystem { Transport = Http }
+        );
+        Host.RunFor(seconds);
+        return network;
+    }
+}

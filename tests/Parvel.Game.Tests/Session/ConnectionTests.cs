@@ -1,0 +1,99 @@
+namespace Parvel.Game.Tests.Session;
+
+public sealed class ConnectionTests : SessionFixture
+{
+    private readonly EntityRef network;
+
+    public ConnectionTests() =>
+        network = Spawn(
+            new ConnectionsHolderComponent(),
+            new ServerInfoComponent(),
+            new NetworkReceiveInfoComponent(),
+            new NetworkEntitiesHolderComponent(),
+            new UpdateConnectionsHolderSystem(),
+            new DisconnectPeerSystem(),
+            new NetworkSystem()
+        );
+
+    [Fact]
+    public void ARoleIsListedForAsLongAsItsConnectedEntityLives()
+    {
+        var live = SpawnConnection(RoleNames.Battle);
+        SpawnConnection(RoleNames.Battle, connected: false).QovaDestroy();
+        Assert.Equal(live, World.Connections.Hosts[RoleNames.Battle]);
+
+        var connecting = SpawnConnection(RoleNames.Battle, connected: false);
+        World.Command(new DisconnectPeerCommand(0, RoleNames.Battle));
+        Assert.Equal((false, true), (live.IsAlive(), connecting.IsAlive()));
+        Assert.Empty(World.Connections.Hosts);
+
+        var answer = World.Connections.SendMessage(RoleNames.Battle, new ClarifyBattleConnectionQvdRequest());
+        Assert.Equal("peer_not_found", answer.GetResult().AsLeft.AsString());
+    }
+
+    [Fact]
+    public void GameMessagesAreDeliveredUntilALaterTickSpendsTheBudget()
+    {
+        var (budget, server) = (network.GetNetworkReceiveInfoComponent(), network.GetServerInfoComponent());
+        Receive(GameMessage(sentAt: 100, index: 9, tickMs: 1));
+        Receive(GameMessage(sentAt: 100, index: 5, tickMs: 2));
+        Receive(GameMessage(sentAt: 900, index: 6, tickMs: 3), reliable: false);
+        Assert.Equal((false, 9, 3), (budget.NeedBreak, server.LastMessageIndex, server.ServerTickMs));
+
+        Receive(GameMessage(sentAt: 101, index: 10, tickMs: 4));
+        Assert.Equal((true, 10, 4), (budget.NeedBreak, server.LastMessageIndex, server.ServerTickMs));
+
+        budget.BeginFrame();
+        Receive(GameMessage(sentAt: 0, index: 11, tickMs: 4), arrival: 0);
+        Receive(GameMessage(sentAt: 0, index: 12, tickMs: 4), arrival: 1001);
+        Assert.True(budget.NeedBreak);
+    }
+
+    [Fact]
+    public void UnreadablePayloadsAreLoggedAndDropped()
+    {
+        byte[][] payloads =
+        [
+            [6, 1],
+            [0, 1],
+            [0, .. new byte[8]],
+            GameMessage(0, 0, 1)[..^3],
+            Envelope(0, 0, [1, 2, 3, 4, 1, 9]),
+        ];
+        foreach (var payload in payloads.Append([]))
+            Receive(payload);
+
+        Assert.Equal(payloads.Length, Errors.Count);
+        Assert.EndsWith("Undefined ClientMessageType:6; bytes: '6,1'", Errors[0]);
+    }
+
+    [Fact]
+    public void RoundTripPercentilesAverageTheSlowestSamples()
+    {
+        var statistics = new NetworkStatisticsComponent { Stats = [.. Enumerable.Range(1, 20)] };
+        statistics.Sort();
+        Assert.Equal([0, 19, 15, 11], new[] { 0.01f, 0.1f, 0.5f, 0.9f }.Select(statistics.RoundTripPercentile));
+    }
+
+    private static byte[] GameMessage(long sentAt, int index, int tickMs) =>
+        Envelope(
+            sentAt,
+            index,
+            ResolversMap.Instance.PackResolverContainer(
+                new ClientConnectSuccessCommand(new() { ServerTickIntervalMs = tickMs })
+            )
+        );
+
+    private static byte[] Envelope(long sentAt, int index, byte[] frame)
+    {
+        var stream = new BinaryWriteStream(64);
+        stream.WriteByte(0);
+        stream.WriteLong(sentAt);
+        stream.WriteInt(index, -1, int.MaxValue);
+        stream.WriteByteArray(frame);
+        return stream.ToArray();
+    }
+
+    private void Receive(byte[] payload, bool reliable = true, long arrival = 0) =>
+        World.Command(new DataReceivedCommand(RoleNames.Battle, payload, arrival, reliable));
+}

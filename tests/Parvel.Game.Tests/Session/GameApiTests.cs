@@ -1,0 +1,46 @@
+namespace Parvel.Game.Tests.Session;
+
+public sealed class GameApiTests : SessionFixture
+{
+    private const string Base = "http://game.test:81/api?a=1";
+
+    private HttpProtocol Api => new(Http);
+
+    [Fact]
+    public void RequestsHaveTheAgreedAddressesAndBodies()
+    {
+        Api.Guest(Base, "d 1&é");
+        Api.Login(Base, new GpgsAuthorizationInfo("j"));
+        Api.Register(Base, "d", new GameCenterAuthorizationInfo("u", "s", "g", 7, null), "");
+        Api.Bind(Base, "t", new ErrorAuthorizationInfo(), null);
+
+        Assert.Equal(
+            [
+                "/guest?a=1&device_id=d+1%26%C3%A9",
+                """/login?a=1 {"social":"gpgs_v1","jwt":"j"}""",
+                """/register?a=1&device_id=d {"authorization_info":{"social":"game_center","public_key_url":"u","salt":"s","signature":"g","timestamp":7,"uid":null},"metadata":""}""",
+                """/binding?a=1&auth_token=t {"authorization_info":{"social":"test","uid":null},"metadata":null}""",
+            ],
+            Http.Requests
+        );
+    }
+
+    [Theory]
+    [InlineData(200, """{"host":"h","port":7,"extra":1}""", "h:7")]
+    [InlineData(200, """{"host":"h","Port":7}""", "h:0")]
+    [InlineData(200, """{"port":70000}""", "invalid_content")]
+    [InlineData(200, """{"port":"7"}""", "invalid_content")]
+    [InlineData(200, "null", "invalid_content")]
+    [InlineData(200, "", "invalid_content")]
+    [InlineData(204, "", "StatusCode is 204")]
+    [InlineData(400, "database_not_found", "database_not_found")]
+    [InlineData(422, """{"message":"banned"}""", "banned")]
+    [InlineData(422, "<html>", "invalid_content")]
+    [InlineData(503, """{"message":"busy"}""", "StatusCode is 503")]
+    public void AnswersBecomeRoomsOrErrorTexts(int status, string body, string expected)
+    {
+        Http.Then(status, body);
+        var answer = Api.Game(Base, "t").GetResult();
+        Assert.Equal(expected, answer.IsLeft ? answer.AsLeft : $"{answer.AsRight.Host}:{answer.AsRight.Port}");
+    }
+}

@@ -1,0 +1,56 @@
+namespace Parvel.Game.Tests.Session;
+
+public sealed class StartupTests : SessionFixture
+{
+    [Fact]
+    public void ASceneIsLoadedOnlyOncePreloadedAndNeverAfterAFailure()
+    {
+        Host.Catalogue.Add("Menu", () => new SceneAsset(_ => { }));
+        var (good, bad, preload) = (new GameSceneData("Menu"), new GameSceneData("Missing"), new Awaiter<bool>());
+        List<string> calls = [];
+        good.LoadScene(() => calls.Add("good"), () => preload);
+        bad.LoadScene(() => calls.Add("bad"), () => throw new InvalidOperationException());
+
+        Host.RunFor(1);
+        Assert.Equal((SceneLoadStatus.Loading, SceneLoadStatus.NotLoaded), (good.Status, bad.Status));
+        Assert.Contains("Missing", Assert.Single(Errors));
+
+        preload.Complete(true);
+        Host.Step();
+        Assert.Equal((SceneLoadStatus.Loaded, "good"), (good.Status, Assert.Single(calls)));
+    }
+
+    [Fact]
+    public void AnOldControllerLeavesItsSuccessorsWorldAlone()
+    {
+        var old = SceneObject
+            .Create("Old")
+            .Add(new Controller { initialContainers = [null, new() { Name = "First" }] });
+        Host.Step();
+        var oldWorld = ClientWorldManager.World;
+        Assert.Equal(
+            ["WorldService", "First", "Strategies Controller"],
+            oldWorld.RawEntities.Select(entity => entity.Name)
+        );
+
+        old.DisposeFlag = true;
+        Host.RunFor(1);
+        Assert.Equal(1, old.Restarts);
+
+        var next = SceneObject.Create("Next").Add(new Controller());
+        old.SceneObject.DestroyNow();
+        Assert.Equal((true, true), (oldWorld.IsDisposing, ClientWorldManager.IsAlive));
+        Assert.Same(next, BaseGameController.Instance);
+    }
+
+    private sealed class Controller : BaseGameController
+    {
+        public int Restarts { get; private set; }
+
+        protected override Task BaseAwake() => Task.CompletedTask;
+
+        protected override void BaseStart() { }
+
+        protected override void DisposeAll() => (IsDisposing, Restarts) = (true, Restarts + 1);
+    }
+}

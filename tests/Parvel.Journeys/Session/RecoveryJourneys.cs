@@ -1,0 +1,59 @@
+namespace Parvel.Journeys;
+
+public sealed class RecoveryJourneys : Journey
+{
+    private const string Maintenance = "ui_system_tech_work_title";
+
+    [Journey]
+    public void WithoutAServerTheGameSaysSoAndExits()
+    {
+        KillServer();
+        Launch();
+        See(Maintenance);
+        Picture("server-down");
+        Click("ui_button_exit");
+        Until(() => !IsRunning);
+    }
+
+    [Journey]
+    public void AnUnknownVersionIsToldToUpdate()
+    {
+        StartServer("--client-version", "999");
+        Launch();
+        See("ui_game_outdated_header", "ui_button_update");
+        Picture("outdated");
+    }
+
+    [Journey]
+    public void ACloseServerRestartKeepsThePlayerOut()
+    {
+        StartServer("--announce-restart", "120");
+        Launch();
+        See(Maintenance);
+        Assert.Equal(GameStateType.Disconnected, State);
+    }
+
+    [Journey]
+    public void TheGameComesBackEachTimeTheServerDoes()
+    {
+        ReachMenu("Robin");
+        var scenes = SceneNames();
+
+        for (var crash = 0; crash < 2; crash++)
+        {
+            var oldWorld = World;
+            KillServer();
+            StartServerAgain();
+            Until(() => State == GameStateType.Reconnection);
+            Picture("restarting", settleSeconds: 0.15);
+            SeeMenu();
+            See("Robin");
+            Assert.True(oldWorld.IsDisposing);
+            Assert.Equal(scenes, SceneNames());
+        }
+
+        Assert.Single(Scenes.FindAll<GameRestarter>());
+    }
+
+    private static List<string> SceneNames() => [.. Scenes.Loaded.Select(scene => scene.Name)];
+}
