@@ -18,7 +18,7 @@ public sealed class UserConnectedState()
 
     private bool NeedsTutorial =>
         World.GetSingleComponent<TutorialConfigComponent>() is { SkipTutorial: false }
-        && !UserData.ProgressionState.IsTutorialPassed;
+        && !UserData.ProgressionState.IsTutorialPassed.Value;
 
     public void CommandGlobalReact(DisconnectPeerCommand command)
     {
