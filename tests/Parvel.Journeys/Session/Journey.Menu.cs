@@ -26,7 +26,7 @@ public abstract partial class Journey
     protected void GiveName(string name)
     {
         Fill(name);
-        Click("OK");
+        Click("name_confirm");
     }
 
     protected void SeeMenu()
