@@ -119,7 +119,13 @@ public sealed class UserConnectedState()
 
     // The name entry loads the menu itself, once it has a name.
     private void AskForName() =>
-        World.Command(new ShowUICommand { UIIdentifier = UIIdentifierMap.EnterCharacterNameUIIdentifier });
+        World.Command(new ShowUICommand(UIIdentifierMap.EnterCharacterNameUIIdentifier, OnUILoad: HandOverPreloading));
+
+    private void HandOverPreloading(EntityRef screen)
+    {
+        if (screen.TryGetSystem(out CharacterCreationUISystem nameEntry))
+            nameEntry.OnPreloadPair = (null, menu.PreloadScreens);
+    }
 
     private void DropObserver()
     {

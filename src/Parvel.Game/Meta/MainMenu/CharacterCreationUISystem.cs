@@ -1,0 +1,53 @@
+namespace Systems;
+
+/// <summary>Asks a new player for a name, and then lets them into the main menu.</summary>
+public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSide
+{
+    private NicknameComponent nickname = null!;
+    private ClipPlayer rejection = null!;
+    private InputField inputField = null!;
+
+    /// <summary>What to run before the menu's scene loads, and what the load then waits for.</summary>
+    public (Action? BeforeLoad, Func<IAwaiter<bool>>? Preload) OnPreloadPair { get; set; }
+
+    public override void InitSystem()
+    {
+        nickname = Owner.World.GetSingleComponent<PlayerTagComponent>().Owner.GetNicknameComponent();
+        rejection = Owner.RequireView<AnimatorTagMonoComponent>().Require<ClipPlayer>();
+        inputField = Owner.RequireView<InputField>();
+        if (!string.IsNullOrEmpty(nickname.Name))
+            inputField.Text = nickname.Name;
+
+        Owner.RequireView<OkButtonMonoComponent>().Get().Clicked.Add(ClickOkReact);
+        Owner.RequireView<InputFieldFilter>().OnSuccessFiltration += Reject;
+        Owner.FindView<CharacterLimitFilterComponent>()?.CharacterLimit = UserName.Limit;
+        inputField.Selected.Add(_ => inputField.Placeholder?.SceneObject.SetActive(false));
+    }
+
+    // The filter cuts a frame late, so a click on the very frame of a keystroke can still see too long a name.
+    private static bool IsAcceptable(string name) =>
+        name.Length is > 0 and <= UserName.Limit
+        && !ExpletivesChecker.HasExpletives(name)
+        && !EmojisChecker.Check(name);
+
+    private void Reject() => rejection.Play();
+
+    private void ClickOkReact()
+    {
+        var name = inputField.Text;
+        if (!IsAcceptable(name))
+        {
+            Reject();
+            return;
+        }
+
+        var world = Owner.World;
+        world.Connections.SendMessage(RoleNames.User, new ChangeNameQvdRequest(name));
+        nickname.Name = name;
+        world.Connections.SendMessage(RoleNames.User, new ChangeSkinRequest(classId: 0, skinId: 0));
+        world.Command(new HideUICommand(UIIdentifierMap.EnterCharacterNameUIIdentifier));
+
+        OnPreloadPair.BeforeLoad?.Invoke();
+        world.GetSingleComponent<GameScenesComponent>().GetMainMenuScene().LoadScene(null, OnPreloadPair.Preload);
+    }
+}

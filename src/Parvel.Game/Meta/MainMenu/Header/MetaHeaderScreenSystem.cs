@@ -1,0 +1,165 @@
+using static QOVAFramework.Engine.ProgressionCurrencyIdentifierMap;
+
+namespace Systems;
+
+/// <summary>Runs a menu screen's header: where its buttons lead, and its currency counters.</summary>
+public sealed class MetaHeaderScreenSystem
+    : BaseSystem,
+        INeedView,
+        IClientSide,
+        IReactGlobalCommand<UserDataUpdatedCommand>,
+        IReactCommand<EnableUICommand>,
+        IReactCommand<CustomizeLinkCommand>
+{
+    private readonly List<(MetaResourceWidgetComponent Widget, ProgressionCurrency Currency)> counters = [];
+    private MetaHeaderScreenMonoComponent? view;
+    private CustomizeLinkCommand? link;
+
+    private World World => Owner.World;
+
+    public override void InitSystem()
+    {
+        if (FindFault() is { } fault)
+        {
+            World.Debug.LogError(fault);
+            return;
+        }
+
+        view = Owner.RequireView<MetaHeaderScreenMonoComponent>();
+        var progress = World.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState;
+        Count(view.metaGoldWidget, CurrencyGold);
+        Count(view.metaRatingWidget, CurrencyRating);
+        Count(view.metaSeasonRatingWidget, CurrencySeasonRating);
+        UpdateCounters();
+
+        void Count(MetaResourceWidgetComponent? widget, int currencyId)
+        {
+            if (widget is null)
+                return;
+
+            var currency = progress.GetCurrency(currencyId);
+            counters.Add((widget, currency));
+            widget.Init(currency.Amount.Value);
+            LoadIcon(widget, currencyId).Forget();
+        }
+    }
+
+    public void CommandGlobalReact(UserDataUpdatedCommand command) => UpdateCounters();
+
+    public void CommandReact(CustomizeLinkCommand command) => link = command;
+
+    public void CommandReact(EnableUICommand command)
+    {
+        view?.BackButtonAddListener(ReturnOrGoBack, hold: true);
+        view?.HomeButtonAddListener(GoHome, hold: true);
+        view?.GoldAddButtonAddListener(OfferGold, hold: true);
+        UpdateCounters();
+    }
+
+    private string? FindFault()
+    {
+        if (Owner.GetUITagComponent() is null)
+            return "Owner not contain the component UITagComponent";
+        if (Owner.View is null)
+            return "Owner not contain the component ViewComponent";
+        if (Owner.FindView<MetaHeaderScreenMonoComponent>() is null)
+            return $"Not found {nameof(MetaHeaderScreenMonoComponent)}";
+        return World.GetSingleComponent<UserDataHolderComponent>() is null
+            ? "Not found the single component UserDataHolderComponent"
+            : null;
+    }
+
+    private async Task LoadIcon(MetaResourceWidgetComponent widget, int currencyId)
+    {
+        var look = World.GetSingleComponent<ProgressionCurrenciesComponent>().GetVisualDataById(currencyId);
+        var icon = await Assets.Load<Sprite>(look.ImageAssetGuid);
+        if (widget.IsAlive())
+            widget.IconSpite = icon;
+    }
+
+    private void UpdateCounters()
+    {
+        foreach (var (widget, currency) in counters)
+            widget.UpdateCurrencies(currency.Amount.Value);
+    }
+
+    private void ReturnOrGoBack()
+    {
+        if (link is not { } origin || origin.UIIdentifier == Owner.UiId)
+        {
+            GoBack();
+            return;
+        }
+
+        var answer = new ReturnFromLinkCommand(origin.UIIdentifier, origin.ClassID, origin.SkinId);
+        World.Command(new EnableUICommand(origin.UIIdentifier, Callback: screen => screen.Command(answer)));
+        DisableSelf();
+        link = null;
+    }
+
+    private void GoBack()
+    {
+        if (FindTargets() is not { } targets || view is not { Enabled: true })
+            return;
+
+        EnableOrHub(targets.OpenOnClickBackButton);
+        DisableSelf();
+    }
+
+    private void GoHome()
+    {
+        link = null;
+        if (FindTargets() is not { } targets || view is not { Enabled: true })
+            return;
+
+        DisableSelf();
+        EnableOrHub(targets.OpenOnClickHomeButton);
+    }
+
+    private void OfferGold()
+    {
+        if (FindTargets()?.OpenOnClickGoldAddButton is not { } shop)
+            return;
+
+        DisableSelf();
+        World.Command(new EnableUICommand(shop.Id, Callback: LinkToShop));
+    }
+
+    private void LinkToShop(EntityRef shop)
+    {
+        shop.Command(new CustomizeLinkCommand(Owner.UiId));
+        FocusOnGold(shop).Forget();
+    }
+
+    private static async Task FocusOnGold(EntityRef shop)
+    {
+        if (!shop.TryGetQovaComponent(out ShopConfigComponent config))
+            return;
+
+        await (config.InitTask ?? Task.CompletedTask);
+
+        // The cards have no positions until the shop has been laid out.
+        await MainThread.NextFrame();
+        await MainThread.NextFrame();
+        if (shop.IsAlive() && config.Sections.GetValueOrDefault(ShopSectionIdentifierMap.Currency) is [var first, ..])
+            shop.World.Command(new FocusOnShopProductCommand(ProductId: first.ProductId));
+    }
+
+    private MetaHeaderScreenComponent? FindTargets()
+    {
+        if (Owner.TryGetQovaComponent(out MetaHeaderScreenComponent targets))
+            return targets;
+
+        World.Debug.LogError("Owner not contain the component MetaHeaderScreenComponent");
+        return null;
+    }
+
+    private void EnableOrHub(UIIdentifier? target)
+    {
+        World.Command(new EnableUICommand(target?.Id ?? UIIdentifierMap.UserMainScreenUIIdentifier));
+        if (target is null)
+            World.Command(new PlaySoundByIdCommand(AudioTriggerIdentifierMap.OnUIClicked, Owner));
+    }
+
+    private void DisableSelf() => World.Command(new DisableUICommand(Owner.UiId));
+}

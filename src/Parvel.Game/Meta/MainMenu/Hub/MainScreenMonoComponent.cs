@@ -1,0 +1,28 @@
+namespace Components;
+
+/// <summary>The hub's view: its look for each <see cref="UIStartScreenState"/>, the search timer and the ambience.</summary>
+public sealed class MainScreenMonoComponent : Behaviour
+{
+    public required StateGroup screenState;
+    public required Label timer;
+    public SimpleSoundEmitter? _ambience;
+
+    private int shownSeconds = -1;
+
+    public void SetState(UIStartScreenState state) => screenState.State = (int)state;
+
+    public void UpdateTime(float seconds)
+    {
+        if ((int)seconds == shownSeconds)
+            return;
+
+        shownSeconds = (int)seconds;
+        timer.Text = TimeSpan.FromSeconds(shownSeconds).ToString(@"mm\:ss");
+    }
+
+    protected override void OnWake() => _ambience ??= Get<SimpleSoundEmitter>();
+
+    protected override void OnStart() => _ambience?.Emit();
+
+    protected override void OnDestroy() => _ambience?.Stop();
+}

@@ -1,0 +1,134 @@
+using static Components.UIStartScreenState;
+
+namespace Parvel.Content.Tests;
+
+/// <summary>The menu's real scene and hub, fed with user data that no single player can bring about.</summary>
+public sealed class MainMenuTests : IDisposable
+{
+    private const long OwnId = 1;
+    private const long FriendId = 2;
+
+    private readonly EngineHost host = EngineHost.Stepped(GameContent.Catalogue);
+    private readonly HostedWorld hosted;
+    private readonly UserData user;
+    private readonly List<LogEntry> errors = [];
+
+    public MainMenuTests()
+    {
+        host.Logger.Written += entry => errors.AddRange(entry.Severity == LogSeverity.Error ? [entry] : []);
+        hosted = new HostedWorld(host, "menu");
+        ClientWorldManager.SetWorld(World);
+
+        var configs = World.EntityPool.Pop("Configs");
+        foreach (var bluePrint in host.Catalogue.Get<EntityContainer>("Configs").Components)
+            bluePrint.AddComponentInstance(configs);
+        user = configs.GetOrAddComponent<UserDataHolderComponent>().UserData;
+        user.ProgressionState.PublicId = OwnId;
+        configs.Init();
+
+        Scenes.Load(SceneKeys.MainMenu);
+        host.RunFor(0.5f);
+    }
+
+    private World World => hosted.World;
+    private PartyInfo Party => user.PartyState.PartyInfoData;
+    private StartScreenFindMatchComponent Search => World.GetSingleComponent<StartScreenFindMatchComponent>();
+
+    public void Dispose()
+    {
+        hosted.Dispose();
+        ClientWorldManager.SetWorld(null);
+        host.Dispose();
+        Assert.Empty(errors);
+    }
+
+    [Theory]
+    [InlineData(0, false, NORMAL, "menu_battle")]
+    [InlineData(OwnId, false, LEADER, "menu_battle menu_leave_party")]
+    [InlineData(FriendId, false, ALLY, "menu_leave_party")]
+    [InlineData(FriendId, true, FIND_MATCH, "ui_cancel")]
+    public void The_hub_offers_what_the_party_and_the_search_allow(
+        long leader,
+        bool inSearch,
+        UIStartScreenState state,
+        string buttons
+    )
+    {
+        var hub = OpenHub();
+        if (leader != 0)
+            FormParty(leader);
+        user.SearchGameData.InSearch = inSearch;
+        Push();
+
+        var offered = hub.FindDescendant("Play")!.GetAllInChildren<Button>().Select(button => button.Caption!.Term);
+        Assert.Equal((state, buttons), (Search.StartScreenState.CurrentValue, string.Join(' ', offered)));
+    }
+
+    [Fact]
+    public void The_timer_outlasts_pushes_during_a_search_and_ends_with_it()
+    {
+        var timer = OpenHub().Require<MainScreenMonoComponent>().timer;
+        user.SearchGameData.InSearch = true;
+        Push(seconds: 60);
+        Push(seconds: 15.4f);
+        Assert.Equal("01:15", timer.Text);
+
+        user.SearchGameData.InSearch = false;
+        Push();
+        Assert.Equal("00:00", timer.Text);
+    }
+
+    [Fact]
+    public void The_podium_seats_the_party_and_then_the_player_alone()
+    {
+        var podium = World.GetSingleComponent<StartScreenPodiumComponent>();
+        var seats = podium.podium!.seats;
+        bool IsGreyed(int seat) =>
+            seats[seat].Model!.Require<Renderer>().SharedMaterial == podium.NotReadyModelMaterial;
+        string? Viewpoint() => Camera.Main!.Require<CameraBrain>().ActiveCamera?.SceneObject.Name;
+
+        Party.Add(Member(FriendId, ClassIdentifierMap.NinjaClass, isLocked: true));
+        Party.Add(Member(OwnId));
+        Push();
+        var ninja = seats[0].Model;
+        Assert.Equal(
+            [SkinIdentifierMap.DefaultNinjaSkin, SkinIdentifierMap.DefaultFarmerSkin, -1, -1, -1],
+            seats.Select(seat => seat.SkinID)
+        );
+        Assert.Equal((true, false, "Public"), (IsGreyed(0), IsGreyed(1), Viewpoint()));
+
+        Party.Unlock(FriendId);
+        Push();
+        Assert.Equal((ninja, false), (seats[0].Model, IsGreyed(0)));
+
+        Party.Reset();
+        Push();
+        Assert.Equal([SkinIdentifierMap.DefaultFarmerSkin, -1, -1, -1, -1], seats.Select(seat => seat.SkinID));
+        Assert.Equal((Vector3.One, "Personal"), (seats[0].Model!.LocalScale, Viewpoint()));
+    }
+
+    private static PartyMemberInfoData Member(long id, int classId = 0, bool isLocked = false) =>
+        new($"{id}", new() { PublicId = id }, classId, skinId: 0, aiBehaviourId: 0, isLocked);
+
+    private void FormParty(long leader)
+    {
+        foreach (var member in new[] { Member(OwnId), Member(FriendId) })
+        {
+            member.SetPartyLeader(member.UserInfoData.PublicId == leader);
+            Party.Add(member);
+        }
+    }
+
+    private SceneObject OpenHub()
+    {
+        var hub = Assets.Get<SceneObject>("Screen_UserMainScreenUIIdentifier").Instantiate(Ui.UiRoot().Spawn());
+        hub.Require<ActorInitModuleBehaviour>().EntityRef.Init();
+        return hub;
+    }
+
+    private void Push(float seconds = 0.5f)
+    {
+        World.Command(new UserDataUpdatedCommand());
+        host.RunFor(seconds);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Parvel.Journeys;
+
+public sealed class MainMenuJourneys : Journey
+{
+    private static PodiumSeatMonoComponent OwnSeat =>
+        World.GetSingleComponent<StartScreenPodiumComponent>().podium!.seats[0];
+
+    [Journey]
+    public void ANewPlayerGivesANameAndReachesThePodium()
+    {
+        Launch();
+        See("What shall we call you");
+        Picture("name-entry");
+
+        Click("name_confirm");
+        Linger(0.4f);
+        See("What shall we call you");
+
+        Fill("Wolfgangamadeus");
+        Until(() => Texts.Contains("Wolfgangamad"), "the name is cut to twelve characters");
+        Fill("Robin");
+        Press(Key.Enter);
+
+        SeeMenu();
+        See("Robin", "Rookie League", "1000", "Battle");
+        Until(() => OwnSeat.SkinID == SkinIdentifierMap.DefaultFarmerSkin, "the farmer stands on the podium");
+        Picture("main-menu");
+    }
+
+    [Journey]
+    public void TheSearchCountsUpAndIsCancelled()
+    {
+        StartServer("--queue-seconds", "600");
+        ReachMenu();
+
+        Click("Battle");
+        See("00:02");
+        SeeNo("Battle");
+        Picture("match-search");
+
+        Click("Cancel");
+        SeeNo("Finding a match");
+        Click("Battle");
+        See("00:00");
+    }
+
+    [Journey]
+    public void EveryPageLeadsBackToTheHub()
+    {
+        ReachMenu();
+        foreach (var entry in new[] { "menu_shop", "menu_collection", "menu_heroes", "menu_clan", "Robin" })
+        {
+            Click(entry);
+            SeeNo("Battle");
+            Click("back");
+            See("Battle");
+        }
+
+        // The way to more gold is a link: back returns to where it was taken, and the back key does not quit.
+        Click("menu_clan");
+        Click("plus");
+        See("menu_shop");
+        Picture("menu-page");
+        Click("back");
+        See("menu_clan");
+        SeeNo("Battle");
+        Press(Key.Escape);
+        See("Battle");
+        Linger(0.3f);
+        Until(() => !IsOpen(UIIdentifierMap.GameExitDialogWindowUIIdentifier), seconds: 1);
+    }
+
+    [Journey]
+    public void TheHeroTurnsUnderTheDragAndBackAgain()
+    {
+        ReachMenu();
+        var seat = OwnSeat.SceneObject;
+        var rest = seat.Rotation;
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+
+        Input.Devices.MoveMouse(middle);
+        Hold(MouseButton.Left);
+        for (var pixels = 0; pixels < 200; pixels += 10)
+        {
+            Input.Devices.MoveMouse(middle + new Vector2(pixels, 0));
+            NextFrame();
+        }
+        Until(() => Quaternion.Angle(seat.Rotation, rest) > 20, "the hero has turned", seconds: 2);
+
+        Release(MouseButton.Left);
+        Until(() => Quaternion.Angle(seat.Rotation, rest) < 1, "the hero faces the player again");
+    }
+}
