@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Parvel.Content.Tests;
 
-/// <summary>Walks an asset's object graph in search of dangling keys, unwired view fields and missing terms.</summary>
+/// <summary>Walks an asset's object graph in search of dangling keys, unwired view fields and missing terms, sprites and clips.</summary>
 public sealed class ContentInspector(AssetCatalogue catalogue, List<string> faults)
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly;
@@ -35,6 +35,7 @@ public sealed class ContentInspector(AssetCatalogue catalogue, List<string> faul
             case not ValueType when !seen.Add(value):
                 break;
             default:
+                Report(path, ViewInspector.FaultsOf(value));
                 InspectParts(path, value);
                 break;
         }
@@ -102,8 +103,13 @@ public sealed class ContentInspector(AssetCatalogue catalogue, List<string> faul
     {
         if (owner is Behaviour && value is null)
             Require(path, declaration().ReadState != NullabilityState.NotNull, "is not wired");
+        if (value is string text && ViewInspector.HoldsTerm(path))
+            Report(path, ViewInspector.MissingTerms(text));
         Inspect(path, value);
     }
+
+    private void Report(string path, IEnumerable<string> found) =>
+        faults.AddRange(found.Select(fault => $"{path}: {fault}"));
 
     private void Require(string path, bool condition, string fault)
     {

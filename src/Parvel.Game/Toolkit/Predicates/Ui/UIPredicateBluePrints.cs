@@ -14,3 +14,5 @@ public sealed class RoleTypePredicateBP : PredicateBluePrintContainer<RoleTypePr
 public sealed class UITagPredicateBp : PredicateBluePrintContainer<UITagPredicate>;
 
 public sealed class UIVisiblePredicateBp : PredicateBluePrintContainer<UIVisiblePredicate>;
+
+public sealed class VisualHideStatePredicateBP : PredicateBluePrintContainer<VisualHideStatePredicate>;

@@ -1,0 +1,41 @@
+namespace Parvel.Content.Tests;
+
+/// <summary>The base of tests that work the game's own screens by keys and pointer, without a server.</summary>
+public abstract class ClientScreensFixture() : UiFixture(GameContent.Catalogue)
+{
+    protected void StartClient()
+    {
+        Spawn(new UserDataHolderComponent(), new QVDAuthComponent());
+        string[] containers = [UiManagerContent.UIManager, InputContent.Input, ClientSettingsContent.ClientSettings];
+        foreach (var name in containers)
+            StartContainer(name);
+        SpawnCanvas();
+        Settle();
+    }
+
+    protected EntityRef StartContainer(string name)
+    {
+        var entity = World.EntityPool.Pop(name);
+        Host.Catalogue.Get<EntityContainer>(name).FillEntity(entity);
+        return Start(entity);
+    }
+
+    protected EntityRef Show(int identifier)
+    {
+        World.Command(new ShowUICommand(identifier));
+        Host.RunFor(0.5f);
+        return Assert.Single(Open(identifier));
+    }
+
+    protected void Click(UiBehaviour widget)
+    {
+        Input.Devices.Click(widget.Rect.ScreenRect.Center);
+        Settle();
+    }
+
+    protected void Press(Key key)
+    {
+        Input.Devices.Tap(key);
+        Host.RunFor(0.5f);
+    }
+}

@@ -1,0 +1,106 @@
+using static QOVAFramework.Engine.UIIdentifierMap;
+
+namespace Parvel.Content.Tests;
+
+public sealed class DialogTests : ClientScreensFixture
+{
+    private readonly List<string> answers = [];
+
+    public DialogTests() => StartClient();
+
+    [Theory]
+    [InlineData(false, "cancel")]
+    [InlineData(true, "ok")]
+    public void A_countdown_cancels_the_dialog_unless_it_is_answered_or_replaced(bool isAnswered, string answer)
+    {
+        var dialog = Show(DialogWindowUIIdentifier);
+        var question = new InitDialogWindowCommand
+        {
+            Timer = true,
+            CountdownSeconds = 5,
+            OkButtonClick = () => answers.Add("ok"),
+            CancelButtonClick = () => answers.Add("cancel"),
+        };
+        dialog.Command(question with { CountdownSeconds = 1, OkButtonClick = () => answers.Add("replaced") });
+        dialog.Command(question);
+        Host.RunFor(2);
+        Assert.Equal("3", dialog.RequireView<DialogTimerMonoComponent>().Get().Text);
+
+        if (isAnswered)
+            Click(dialog.RequireView<OkButtonMonoComponent>().Get());
+        Host.RunFor(4);
+        Assert.Equal([answer], answers);
+    }
+
+    [Theory]
+    [InlineData(ConfirmWindowState.AlarmState, false, true, "")]
+    [InlineData(ConfirmWindowState.ConfirmState, true, true, "rejected")]
+    [InlineData(ConfirmWindowState.NoticeState, true, false, "accepted")]
+    [InlineData(ConfirmWindowState.SkinBlocked, true, false, "accepted")]
+    public void The_confirm_window_shows_the_buttons_of_its_layout_and_closes_on_them(
+        ConfirmWindowState state,
+        bool canAccept,
+        bool canReject,
+        string answer
+    )
+    {
+        var entity = Show(ConfirmWindowUIIdentifier);
+        var window = entity.RequireView<ClanConfirmWindowMonoComponent>();
+        entity.Command(
+            new InitConfirmWindowCommand
+            {
+                State = state,
+                Accepted = () => answers.Add("accepted"),
+                Rejected = () => answers.Add("rejected"),
+            }
+        );
+        Settle();
+        Assert.Equal(
+            (canAccept, canReject),
+            (window.AcceptButton.IsActiveAndEnabled, window.RejectButton.IsActiveAndEnabled)
+        );
+
+        Click(canReject ? window.RejectButton : window.AcceptButton);
+        Assert.Equal(answer, string.Concat(answers));
+        Assert.False(entity.IsAlive());
+    }
+
+    [Fact]
+    public void The_back_key_leaves_one_window_at_a_time_and_then_offers_to_quit()
+    {
+        int[] windows = [SettingsUIIdentifier, KeyBindingsUIIdentifier, GameExitDialogWindowUIIdentifier];
+        Show(SettingsUIIdentifier);
+        Show(KeyBindingsUIIdentifier);
+
+        int[][] expected =
+        [
+            [SettingsUIIdentifier],
+            [],
+            [GameExitDialogWindowUIIdentifier],
+            [],
+        ];
+        foreach (var open in expected)
+        {
+            Press(Key.Escape);
+            Assert.Equal(open, windows.Where(window => Open(window).Length > 0));
+        }
+
+        Press(Key.Escape);
+        Click(Open(GameExitDialogWindowUIIdentifier)[0].RequireView<GameExitDialogWindow>().ConfirmExitButton);
+        Assert.True(Host.IsQuitRequested);
+    }
+
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(6, 0)]
+    public void A_server_restart_stops_the_client_five_minutes_ahead(int minutes, int widgets)
+    {
+        var config = new ClientConfigComponent();
+        var restartTs = (long)config.Now.Get + minutes * TimeSpan.MillisecondsPerMinute;
+        World.GetSingleComponent<UserDataHolderComponent>().UserData.RestartTs.Value = restartTs;
+        Spawn(config, new ServerRestartListenerSystem());
+        Host.RunFor(2.5f);
+
+        Assert.Equal((restartTs, widgets), (config.RestartTs, Open(DisconnectWidgetUIIdentifier).Length));
+    }
+}

@@ -1,0 +1,160 @@
+using static Parvel.Content.Ui;
+
+namespace Parvel.Content.Tests;
+
+public sealed class WidgetTests : UiFixture
+{
+    [Fact]
+    public void A_copied_group_clamps_switches_its_own_nodes_and_reports_only_changes()
+    {
+        var (first, second) = (Box(), Box());
+        var template = Row(first, second, Label(out var label));
+        var authored = States(4, first.ShownIn(0), second.ShownIn(1, 3), label.Colors(Color.White, Color.Red));
+        authored.Elements.Add(authored);
+
+        var copy = template.Instantiate();
+        var group = copy.GetInChildren<StateGroup>(includeInactive: true)!;
+        List<int> changes = [];
+        group.StateChanged += changes.Add;
+        bool[] Shown(int state)
+        {
+            group.State = state;
+            return [copy.GetChild(0).ActiveSelf, copy.GetChild(1).ActiveSelf];
+        }
+
+        Assert.Equal([false, false], Shown(2));
+        Assert.Equal([false, true], Shown(7));
+        Assert.Equal([false, true], Shown(3));
+        Assert.Equal(Color.Red, copy.GetInChildren<Label>()!.Color);
+        Assert.Equal(Color.White, label.Color);
+        Assert.Equal([true, false], Shown(-3));
+        Assert.Equal([2, 3, 0], changes);
+    }
+
+    [Theory]
+    [InlineData(IncType.TIME, 59.9f, "59S")]
+    [InlineData(IncType.TIME, 61, "1M 1S")]
+    [InlineData(IncType.TIME, 3600, "1H 0M")]
+    [InlineData(IncType.TIME, 90061, "1D 1H")]
+    [InlineData(IncType.VALUEwithMAX, 3, "3 / 10")]
+    [InlineData(IncType.VALUE, 0, "")]
+    public void A_number_is_written_by_its_kind(IncType kind, float value, string expected)
+    {
+        var number = SpawnNumber();
+        number.Init(kind, "##.###", 0, 10, value);
+        Assert.Equal(expected, number.Label.Text);
+    }
+
+    [Fact]
+    public void A_number_that_is_hidden_while_it_runs_arrives_and_can_run_again()
+    {
+        var number = SpawnNumber();
+        number.ChangeTo(1000, 1);
+        Host.RunFor(0.2f);
+        Assert.InRange(int.Parse(number.Label.Text), 1, 999);
+
+        number.SceneObject.SetActive(false);
+        Assert.Equal("1000", number.Label.Text);
+
+        number.SceneObject.SetActive(true);
+        number.ChangeTo(20, 1);
+        Host.RunFor(2);
+        Assert.Equal(("20", false), (number.Label.Text, number.InChange));
+    }
+
+    [Theory]
+    [InlineData("abcde", "abcde", 0)]
+    [InlineData("abcdefg", "abcde", 1)]
+    [InlineData("ab😀cd", "abcd", 1)]
+    [InlineData("abcd𠀀", "abcd", 1)]
+    public void A_filtered_field_loses_emoji_and_its_excess_but_never_half_a_character(
+        string typed,
+        string kept,
+        int reports
+    )
+    {
+        var node = InputField(out var field);
+        var reported = 0;
+        field.Filtered(5).OnSuccessFiltration += () => reported++;
+        UiRoot(node).Spawn();
+
+        field.Text = typed;
+        Settle();
+        Assert.Equal((kept, reports), (field.Text, reported));
+    }
+
+    [Fact]
+    public void A_volume_switch_follows_its_slider_and_brings_back_the_last_volume()
+    {
+        UiRoot(Slider(out var slider), Switch(out var toggle))
+            .Having(new ToggleSliderSync { Toggle = toggle, Slider = slider })
+            .Spawn();
+        Settle();
+
+        toggle.IsOn = true;
+        Assert.Equal(0.5f, slider.Value);
+        slider.Value = 0.8f;
+        toggle.IsOn = false;
+        Assert.Equal(0, slider.Value);
+        toggle.IsOn = true;
+        Assert.Equal(0.8f, slider.Value);
+        slider.Value = 0;
+        Assert.False(toggle.IsOn);
+    }
+
+    [Fact]
+    public void A_bar_takes_its_width_at_once_or_smoothly()
+    {
+        var bar = Box().Add(new BarSliderComponent { Slider = new(0, 200), smoothSpeed = 5 });
+        bar.SceneObject.Spawn();
+        bar.SetValue(0.5f);
+        Host.Step();
+        Assert.Equal(100, bar.Rect.SizeDelta.X);
+
+        bar.SetValue(1.7f, isAsync: true);
+        Host.Step();
+        Assert.InRange(bar.Rect.SizeDelta.X, 101, 150);
+        Host.RunFor(2);
+        Assert.InRange(bar.Rect.SizeDelta.X, 198, 200);
+    }
+
+    [Fact]
+    public void Repeated_images_divide_their_area_evenly()
+    {
+        var image = new RepeatedImage
+        {
+            sprite = Sprite.Placeholder,
+            spriteSize = new(10),
+            repeats = (3, 1),
+        };
+        Box().Having(image).Spawn();
+        image.Rect.SizeDelta = new(400, 100);
+
+        var centres = image.Mesh.Quads.ToArray().Select(quad => (quad.A.Position + quad.C.Position) / 2);
+        Assert.Equal([new(-100, 0), new(0, 0), new(100, 0)], centres);
+    }
+
+    [Fact]
+    public void A_switch_is_on_only_while_all_its_flags_are()
+    {
+        var proxy = Box().Spawn().Add<HideMonoComponent>();
+        var (yes, no) = (new SetFlag(true), new SetFlag(false));
+        proxy.Flags.AddFlag(yes);
+        proxy.Flags.AddFlag(no);
+        Assert.False(proxy.SceneObject.ActiveSelf);
+        proxy.Flags.RemoveFlag(no);
+        Assert.True(proxy.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 1000, 0, 1000)]
+    [InlineData(25, 1000, 25, 1)]
+    public void Clearing_a_channel_ends_even_at_nought(float channel, int accuracy, int result, int left) =>
+        Assert.Equal((result, left), (UiExtension.GetClearColorChannel(channel, accuracy, out var rest), rest));
+
+    private static TextMeshBENumber SpawnNumber()
+    {
+        Number(out var label).Spawn();
+        return label.Counting();
+    }
+}

@@ -1,0 +1,78 @@
+namespace Parvel.Journeys;
+
+public sealed class SettingsJourneys : Journey
+{
+    private static SettingSaveLoadSystem Settings => World.GetSingleSystem<SettingSaveLoadSystem>();
+
+    [Journey]
+    public void SettingsApplyAndSurviveARelaunch()
+    {
+        ReachMenu();
+        Click("settings");
+        See("Graphics", "Sound", "Player ID");
+        Picture("settings");
+
+        Choose(view => view.qualityDropdown, "Medium");
+        Choose(view => view.resolutionDropdown!, "1366 × 768");
+        Until(() => Screen.Settings is { Quality: QualityLevel.Medium, Size.Width: 1366 });
+        Click(Window().musicVolumeToggle);
+        Click(Window().fullScreenToggle!);
+        Until(() => Screen.Settings.FullScreen);
+
+        Click("Controls");
+        Click("W", near: "Move up");
+        See("Press a key…");
+        Press(Key.Q);
+        See("That key is taken");
+        Picture("settings-keys");
+        Click("W", near: "Move up");
+        Press(Key.I);
+        Press(Key.Escape);
+        SeeNo("Move up");
+        Quit();
+
+        ReachMenu();
+        Until(() => Screen.Settings is { Quality: QualityLevel.Medium, FullScreen: true });
+        Until(() => Settings.Sound == new SoundSettings(0, 0.7f));
+        Click("settings");
+        See("Medium", "1366 × 768");
+        Click("Controls");
+        Until(() => Find("I", near: "Move up").Name == "I");
+    }
+
+    [Journey]
+    public void TheLanguageChangesAtOnce()
+    {
+        ReachMenu();
+        Click("settings");
+        Choose(view => view.languageDropdown, "Русский");
+        See("Настройки", "Графика");
+        Picture("settings-russian");
+    }
+
+    [Journey]
+    public void TheBackKeyOffersToQuit()
+    {
+        ReachMenu();
+        Press(Key.Escape);
+        See("Leave the game?");
+        Picture("exit");
+        Click("Stay");
+        SeeNo("Leave the game?");
+
+        Press(Key.Escape);
+        Click("Exit");
+        Until(() => !IsRunning);
+    }
+
+    private static SettingsUIMonoComponent Window() => Scenes.FindAll<SettingsUIMonoComponent>().Single();
+
+    private void Choose(Func<SettingsUIMonoComponent, Dropdown> listOf, string option)
+    {
+        See("Quality");
+        var list = listOf(Window());
+        Click(list);
+        Click(option);
+        Until(() => !list.IsOpen);
+    }
+}
