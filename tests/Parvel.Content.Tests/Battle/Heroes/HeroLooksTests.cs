@@ -1,0 +1,103 @@
+using static Parvel.PlayerAnimatorTriggers;
+
+namespace Parvel.Content.Tests;
+
+[Collection(Collection)]
+public sealed class HeroLooksTests : HeroFixture
+{
+    [Fact]
+    public void A_new_class_brings_its_model_and_clips_in_the_sides_colour()
+    {
+        var enemy = SpawnRemote(Meadow, faction: 0);
+        var hero = SpawnLocal(Meadow, faction: 1);
+        Assert.Equal((Palette.Ally, Palette.Enemy), (TintOf(hero), TintOf(enemy)));
+
+        var classes = enemy.GetClassInfoComponent();
+        foreach (var heroClass in (int[])[ClassIdentifierMap.NinjaClass, ClassIdentifierMap.KnightClass])
+        {
+            classes.ReplaceClass(heroClass, ClassTierIdentifierMap.ClassTier_0);
+            classes.AfterSync();
+        }
+
+        Host.RunFor(0.2f);
+        enemy.View.TryGetComponents<CharacterMonoComponent>(out var models);
+        Assert.Contains("Knight", Assert.Single(models).SceneObject.Name);
+        Assert.Same(HeroLooks.Knight.Animator, enemy.RequireView<Animator>().Controller);
+        Assert.Equal(Palette.Enemy, TintOf(enemy));
+        Assert.Contains("Farmer", hero.RequireView<CharacterMonoComponent>().SceneObject.Name);
+    }
+
+    [Fact]
+    public void A_move_is_fitted_to_its_time_and_returns_to_the_stance_that_it_interrupts()
+    {
+        var hero = SpawnLocal(Meadow);
+        var (animator, weapon) = (hero.RequireView<Animator>(), hero.RequireView<CharacterMonoComponent>().Weapons[0]);
+
+        hero.GetOrAddComponent<HasGoodsTagComponent>();
+        Host.RunFor(0.5f);
+        Assert.False(weapon.ActiveSelf);
+
+        hero.Command(new AnimationSetCommand(PrimarySkill, AnimationCommandType.PlayOnce, TargetPlayTime: 0.25f));
+        Assert.True(weapon.ActiveSelf);
+        Assert.Equal((int)CarryLocomotion, animator.GetInt("Action"));
+        Assert.Equal(animator.NextClip()!.Length / 0.25f, animator.GetFloat("SpeedAttack"));
+
+        hero.RemoveQovaComponent<HasGoodsTagComponent>();
+        Assert.Equal(0, animator.GetInt("Action"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_chest_turns_to_an_attack_and_back(bool isLocal)
+    {
+        var hero = isLocal ? SpawnLocal(Meadow) : SpawnRemote(Meadow);
+        var chest = hero.View!.SceneObject.FindDescendant(HeroBones.Chest)!;
+        Input.Devices.Press(Key.W);
+        Host.RunFor(0.2f);
+
+        hero.Command(new SetRotationToDirectionCommand(Vector2.One));
+        Host.RunFor(0.3f);
+        Assert.Equal(45, Maths.DeltaAngle(0, chest.Forward.Yaw), 15f);
+        Assert.Equal(0, Maths.DeltaAngle(0, hero.GetTransformComponent().Forward.Yaw), 1f);
+
+        Host.RunFor(1);
+        Assert.Equal(0, Maths.DeltaAngle(0, chest.Forward.Yaw), 15f);
+    }
+
+    [Fact]
+    public void A_blow_knocks_the_model_away_and_flashes_it_for_a_moment()
+    {
+        var hero = SpawnRemote(Meadow);
+        var model = hero.RequireView<CharacterMonoComponent>();
+
+        World.NetworkCommand(
+            new SyncDamageCommand(hero.GUID, Guid.Empty, Meadow - Vector3.UnitZ, ShakePower: 1),
+            FromServer
+        );
+        Host.RunFor(0.05f);
+        Assert.True(model.SceneObject.Position.Z > 0.1f);
+        Assert.True(model.Renderer.Material.GetFloat(MaterialProperty.Hit) < 0.5f);
+
+        Host.RunFor(0.5f);
+        Assert.Equal(Meadow, model.SceneObject.Position);
+        Assert.Equal(1, model.Renderer.Material.GetFloat(MaterialProperty.Hit));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void A_hero_has_one_kind_of_shadow_at_each_quality(int qualityIndex, bool isFake)
+    {
+        var hero = SpawnRemote(Meadow);
+
+        World.Command(new ChangeQualityIndexCommand(qualityIndex));
+        Host.Step();
+
+        Assert.Equal(isFake, hero.RequireView<FakeShadowView>().shadow.ActiveSelf);
+        Assert.Equal(!isFake, hero.RequireView<CharacterMonoComponent>().Renderer.CastShadows);
+    }
+
+    private static Color TintOf(EntityRef hero) =>
+        hero.RequireView<CharacterMonoComponent>().Renderer.Material.GetColor(MaterialProperty.Tint);
+}

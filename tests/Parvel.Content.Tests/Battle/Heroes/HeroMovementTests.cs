@@ -1,0 +1,155 @@
+namespace Parvel.Content.Tests;
+
+[Collection(Collection)]
+public sealed class HeroMovementTests : HeroFixture
+{
+    private const float Speed = 5.5f;
+
+    [Theory]
+    [InlineData(90, Key.D)]
+    [InlineData(180, Key.S)]
+    [InlineData(315, Key.W, Key.A)]
+    public void Keys_walk_the_hero_at_its_speed_and_the_camera_follows(float yaw, params Key[] keys)
+    {
+        var hero = SpawnLocal(Meadow);
+
+        HoldFor(1, keys);
+        Assert.True(hero.RequireView<Animator>().GetFloat("Speed") > 0.8f);
+        Host.RunFor(1.5f);
+
+        var expected = Meadow + Quaternion.Euler(0, yaw, 0) * Vector3.Forward * Speed;
+        Assert.True(Vector3.Distance(expected, PositionOf(hero)) < 0.2f);
+        Assert.Equal(yaw, hero.GetTransformComponent().Rotation.EulerAngles.Y, 1f);
+        Assert.Equal(0, hero.RequireView<Animator>().GetFloat("Speed"), 0.01f);
+        Assert.True(
+            Vector3.Distance(PositionOf(hero) + CameraContent.Offset, Camera.Main!.SceneObject.Position) < 0.05f
+        );
+    }
+
+    [Fact]
+    public void A_wall_stops_the_hero_or_lets_it_slide_even_in_slow_frames()
+    {
+        var hero = SpawnLocal(new Vector3(-32, 0, 0));
+
+        Input.Devices.Press(Key.A);
+        for (var frame = 0; frame < 8; frame++)
+            Host.Step(0.3);
+        Assert.InRange(PositionOf(hero).X, -33.6f, -32.9f);
+        Assert.Equal(0, hero.RequireView<Animator>().GetFloat("Speed"), 0.01f);
+
+        HoldFor(1, Key.W);
+        Assert.InRange(PositionOf(hero).X, -33.6f, -32.9f);
+        Assert.Equal(Speed * MathF.Sqrt(0.5f), PositionOf(hero).Z, 0.2f);
+    }
+
+    [Fact]
+    public void A_blocked_hero_stands_until_it_is_freed()
+    {
+        var (hero, cause) = (SpawnLocal(Meadow), Guid.NewGuid());
+        Input.Devices.Press(Key.D);
+        Host.RunFor(0.2f);
+
+        BlockedMovementTagComponent.Add(hero, cause);
+        var caught = PositionOf(hero);
+        Host.RunFor(0.5f);
+        Assert.Equal(caught, PositionOf(hero));
+
+        BlockedMovementTagComponent.Remove(hero, cause);
+        Host.RunFor(0.5f);
+        Assert.True(PositionOf(hero).X > caught.X + 2);
+    }
+
+    [Theory]
+    [InlineData(0.04f, 0)]
+    [InlineData(0.9f, Speed / 60)]
+    [InlineData(10, Speed / 60 * 1.45f)]
+    [InlineData(16, 16)]
+    public void Another_hero_ignores_walks_hurries_or_jumps_by_how_far_behind_it_is(float gap, float firstStep)
+    {
+        var other = SpawnRemote(Meadow);
+        var sync = other.GetSyncTransformComponent();
+
+        (sync.Position, sync.Rotation) = (Meadow.XZ + new Vector2(0, gap), 120);
+        sync.AfterSync();
+        Host.Step();
+        Assert.Equal(firstStep, PositionOf(other).Z, 0.002f);
+
+        Host.RunFor(3);
+        Assert.Equal(gap, PositionOf(other).Z, sync.MinTreshHold);
+        Assert.Equal(120, other.GetTransformComponent().Rotation.EulerAngles.Y, 1f);
+        Assert.Equal(0, other.RequireView<Animator>().GetFloat("Speed"), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_fountain_lets_its_side_out_only_after_the_countdown(bool rejoinsLater)
+    {
+        var home = Map.Bases[0];
+        if (rejoinsLater)
+            World.NetworkCommand(new BeforeStartTimeIsOverCommand(), FromServer);
+        var hero = SpawnLocal(home.Spawn(0).Position);
+
+        if (!rejoinsLater)
+        {
+            World.NetworkCommand(new FinishedPreStartTimeCommand(3), FromServer);
+            HoldFor(1, Key.D);
+            Assert.True(home.Fountain.DistanceTo(PositionOf(hero).XZ) < BaseLayout.FountainRadius);
+            World.NetworkCommand(new FinishedPreStartTimeCommand(0), FromServer);
+        }
+
+        HoldFor(1, Key.D);
+        Assert.True(home.Fountain.DistanceTo(PositionOf(hero).XZ) > BaseLayout.FountainRadius + 2);
+        Assert.False(Pathfinder.Active!.Grid.Nearest(Map.Bases[1].FountainGate.Position).Node.Walkable);
+        Assert.False(Pathfinder.Active.Grid.Nearest(Map.Bases[1].Spawn(0).Position).Node.Walkable);
+    }
+
+    [Fact]
+    public void The_grid_under_a_felled_tree_opens_once_its_obstacle_is_gone()
+    {
+        var view = new SceneObject("Tree") { Layer = Layers.Resource, LocalPosition = Meadow };
+        view.Add(new SphereCollider { Radius = 1 });
+        view.Add<DynamicGridObstacleMonoComponent>();
+        var tree = view.Spawn().CreateEntity(World);
+        tree.GetOrAddComponent<DynamicGridObstacleTagComponent>();
+        tree.Init();
+        Assert.False(IsOpenNextFrame());
+
+        World.Command(new ResourceDestroyCommand(tree));
+        Assert.False(IsOpenNextFrame());
+        view.SetActive(false);
+        Assert.True(IsOpenNextFrame());
+
+        view.SetActive(true);
+        World.Command(new ResourceRestoreCommand(tree));
+        Assert.False(IsOpenNextFrame());
+
+        tree.QovaDestroy();
+        Host.Step();
+        Assert.True(IsOpenNextFrame());
+
+        bool IsOpenNextFrame()
+        {
+            Host.Step();
+            return Pathfinder.Active!.Grid.Nearest(Meadow).Node.Walkable;
+        }
+    }
+
+    [Theory]
+    [InlineData(0.05f, true)]
+    [InlineData(0.2f, false)]
+    public void A_thing_that_leaves_the_ground_is_removed(float beyondEdge, bool stays)
+    {
+        World.GetSingleComponent<NavGraphComponent>().TryGetWalkablePosition(new Vector3(-33.8f, 0, 0), out var edge);
+        var thing = new SceneObject("Thing") { LocalPosition = edge - Vector3.UnitX * beyondEdge }
+            .Spawn()
+            .CreateEntity(World);
+        thing.GetOrAddComponent<DeleteEntityWhenOutsideAStarComponentTag>();
+        thing.GetOrAddComponent<NavGridPredicateComponent>().NavGridTagMask = new(IncludeAsAny: true, GridTag.Walkable);
+        thing.Init();
+
+        Host.RunFor(0.1f);
+
+        Assert.Equal(stays, thing.IsAlive());
+    }
+}

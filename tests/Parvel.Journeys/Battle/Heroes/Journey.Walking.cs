@@ -1,0 +1,65 @@
+using Parvel.Content;
+
+namespace Parvel.Journeys;
+
+public abstract partial class Journey
+{
+    /// <summary>A corner of a path counts as passed from this near.</summary>
+    private const float CornerReach = 0.5f;
+
+    /// <summary>The sine of half an eighth of a turn: from here on an axis gets its key.</summary>
+    private const float KeyShare = 0.38f;
+
+    private readonly HashSet<Key> heldMoveKeys = [];
+
+    protected static EntityRef Hero => LazyMainCharacter.Get();
+
+    protected static Vector3 HeroPosition => PositionOf(Hero);
+
+    /// <summary>The base of the player's side.</summary>
+    protected static BaseLayout Home => Maps.SmallBone.Bases[FactionComponent.FactionOf(Hero)];
+
+    protected static Vector3 PositionOf(EntityRef entity) => entity.GetTransformComponent().Position;
+
+    /// <summary>Walks round whatever is in the way with the movement keys, and stops on the nearest ground to the place.</summary>
+    protected void WalkTo(Vector3 place, float within = 0.6f)
+    {
+        Note($"walks to {place.X:0.#}, {place.Z:0.#}");
+        var grid = Pathfinder.Active!.Grid;
+        var path = new List<Vector3>();
+        Until(
+            () =>
+            {
+                grid.TryGetNearestPoint(place, NodeFilter.Walkable, out var goal);
+                if (Vector3.Distance(HeroPosition, goal) <= within)
+                    return true;
+
+                // A shut gate may yet open.
+                var hasWay = grid.FindPath(HeroPosition, goal, path);
+                var corner = path.FirstOrDefault(point => Vector3.Distance(point, HeroPosition) > CornerReach, goal);
+                Steer(hasWay ? (corner - HeroPosition).XZ : Vector2.Zero);
+                return false;
+            },
+            $"the hero reaches {place}"
+        );
+        Steer(Vector2.Zero);
+    }
+
+    /// <summary>Holds the movement keys that come nearest to a direction on the ground; zero lets them go.</summary>
+    protected void Steer(Vector2 direction)
+    {
+        var unit = direction.Normalized;
+        SetMoveKey(Key.D, unit.X > KeyShare);
+        SetMoveKey(Key.A, unit.X < -KeyShare);
+        SetMoveKey(Key.W, unit.Y > KeyShare);
+        SetMoveKey(Key.S, unit.Y < -KeyShare);
+    }
+
+    private void SetMoveKey(Key key, bool isDown)
+    {
+        if (isDown && heldMoveKeys.Add(key))
+            Hands.Set(key, isDown: true);
+        else if (!isDown && heldMoveKeys.Remove(key))
+            Hands.Set(key, isDown: false);
+    }
+}
