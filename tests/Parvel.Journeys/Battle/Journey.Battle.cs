@@ -1,0 +1,38 @@
+namespace Parvel.Journeys;
+
+public abstract partial class Journey
+{
+    /// <summary>The server's options for a match whose gates open as soon as everyone has loaded.</summary>
+    protected static readonly string[] NoPreStart = ["--pre-start-seconds", "0", "--seed", "1"];
+
+    /// <summary>Whether the loading screen and the intro are over.</summary>
+    protected static bool IsInBattle =>
+        State is GameStateType.BattleConnected or GameStateType.TutorialConnected
+        && LazyMainCharacter.Exists
+        && World.GetSingleComponent<IntroIsCompletedTagComponent>() is not null
+        && !IsOpen(UIIdentifierMap.ConnectingUIIdentifier);
+
+    protected static Vector3 PositionOf(Guid entity) =>
+        World.TryGetEntityByID(entity, out var found)
+            ? PositionOf(found)
+            : throw new JourneyException($"The client has no entity {entity}.");
+
+    /// <summary>From launch into a battle. Unless a server runs already, one is started with these options and no pre-start.</summary>
+    protected void ReachBattle(string name = "Robin", params string[] serverOptions)
+    {
+        if (Stage is { ConfigUrl: null, Server: null })
+            StartServer([.. NoPreStart, "--queue-seconds", "0", .. serverOptions]);
+
+        ReachMenu(name);
+        JoinQueue();
+        SeeBattle();
+    }
+
+    protected void JoinQueue() => Click("Battle");
+
+    protected void SeeBattle()
+    {
+        Note("waits for the battle");
+        Until(() => IsInBattle, "the battle is on screen");
+    }
+}
