@@ -118,6 +118,8 @@ public abstract class BaseGameController : Behaviour
         foreach (var entity in entities)
             entity.Init();
 
-        StrategiesController.Create(World);
+        StrategiesInit();
     }
+
+    private static void StrategiesInit() => StrategiesController.Create(World);
 }

@@ -1,5 +1,4 @@
 using System.Text;
-using Parvel.Content;
 using TestSupport;
 
 namespace Parvel.Journeys;
@@ -43,6 +42,7 @@ public sealed class SignInJourneys : Journey
     public void DamagedFilesDoNotKeepThePlayerOut()
     {
         var settingsPath = Path.Combine(ClientFolder, "GameSettings.json");
+        ExpectError("LoadSettingModel failed");
         ReachMenu("Robin");
 
         foreach (
@@ -89,7 +89,7 @@ public sealed class SignInJourneys : Journey
     [Journey]
     public void TwoDevicesAreTwoPlayers()
     {
-        var name = $"Guest{SessionContent.ClientVersion}";
+        var name = "Alex";
         var other = AnotherPlayer();
         other.Starts(() => ReachMenu(name));
         ReachMenu("Robin");

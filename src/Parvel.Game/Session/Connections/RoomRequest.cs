@@ -6,9 +6,9 @@ internal static class RoomRequest
     private const int RetryDelayMs = 5000;
 
     public static void Start(EntityRef connection, string role, Func<Task<RoomConnectionData?>> findRoom) =>
-        Run(connection, role, findRoom).Forget();
+        ConnectTask(connection, role, findRoom).Forget();
 
-    private static async Task Run(EntityRef connection, string role, Func<Task<RoomConnectionData?>> findRoom)
+    private static async Task ConnectTask(EntityRef connection, string role, Func<Task<RoomConnectionData?>> findRoom)
     {
         connection.GetOrAddComponent<ConnectionInProgressComponent>();
         var room = await TryFind(findRoom);

@@ -64,18 +64,9 @@ public sealed class UserConnectionProviderSystem
 
     private async Task<RoomConnectionData?> GetConnection(NetworkInfoComponent network)
     {
-        if (await GetAuthToken(network) is not { } token)
+        if (await GetAuthToken(network) is not { } token || await GetChannel(network, token) is not { } room)
             return null;
 
-        var answer = await network.HttpProtocol.Game(network.HttpUrl, token);
-        if (answer.IsLeft)
-        {
-            if (answer.AsLeft == UnknownAccount)
-                auth.Reset();
-            return null;
-        }
-
-        var room = answer.AsRight;
         auth.LoginId = room.Uid;
         world.Command(new AnalyticsSetUserCommand(room.Uid));
         if (room.Host == NoRoomHost || room.Uid is null)
@@ -88,6 +79,17 @@ public sealed class UserConnectionProviderSystem
             Port = room.Port,
             Token = room.Token,
         };
+    }
+
+    private async Task<GameResponse?> GetChannel(NetworkInfoComponent network, string token)
+    {
+        var answer = await network.HttpProtocol.Game(network.HttpUrl, token);
+        if (answer.IsRight)
+            return answer.AsRight;
+
+        if (answer.AsLeft == UnknownAccount)
+            auth.Reset();
+        return null;
     }
 
     private async Task<string?> GetAuthToken(NetworkInfoComponent network)

@@ -20,13 +20,10 @@ public sealed record JourneyCase(Type Class, MethodInfo Method, JourneyAttribute
 
     public static JourneyCase Named(string name) => All.Single(journey => journey.Name == name);
 
-    /// <summary>Those whose name contains any of the words; without words, the whole suite.</summary>
+    /// <summary>Those whose name contains any of the words, or all. A benchmark has to be named by its method.</summary>
     public static List<JourneyCase> Matching(params string[] words) =>
-        [
-            .. All.Where(journey =>
-                words.Length == 0
-                    ? !journey.Options.Benchmark
-                    : words.Any(word => journey.Name.Contains(word, StringComparison.OrdinalIgnoreCase))
-            ),
-        ];
+        [.. All.Where(journey => words.Length == 0 ? !journey.Options.Benchmark : words.Any(journey.AnswersTo))];
+
+    private bool AnswersTo(string word) =>
+        Options.Benchmark ? Method.Name == word : Name.Contains(word, StringComparison.OrdinalIgnoreCase);
 }
