@@ -5,6 +5,9 @@ public enum InitActorMode
     /// <summary>Whoever instantiated the object initialises its entity.</summary>
     Default,
     InitOnStart,
+
+    /// <summary>At once, for an entity that others look for in the very frame in which it appears.</summary>
+    InitOnWake,
 }
 
 public enum GuidGenerationRule
@@ -53,11 +56,14 @@ public class ActorInitModuleBehaviour : Behaviour
     {
         if (ClientWorldManager.IsAlive)
             GenerateEntity();
+        InitIf(InitActorMode.InitOnWake);
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => InitIf(InitActorMode.InitOnStart);
+
+    private void InitIf(InitActorMode mode)
     {
-        if (initActorMode == InitActorMode.InitOnStart && EntityRef.IsAlive() && !EntityRef.IsInited())
+        if (initActorMode == mode && EntityRef.IsAlive() && !EntityRef.IsInited())
             EntityRef.Init();
     }
 }

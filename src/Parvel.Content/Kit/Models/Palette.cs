@@ -65,8 +65,7 @@ public static class Palette
     /// <summary>Colours every <see cref="Team"/> face of a model.</summary>
     public static SceneObject Tinted(this SceneObject model, Color side)
     {
-        foreach (var renderer in model.GetAllInChildren<Renderer>(includeInactive: true))
-            renderer.Material.SetColor(MaterialProperty.Tint, side);
+        TeamTint.Apply(model, side);
         return model;
     }
 }

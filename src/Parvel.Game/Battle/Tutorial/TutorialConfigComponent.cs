@@ -12,8 +12,12 @@ public sealed class TutorialConfigComponent : BaseComponent, IInitable
     public bool IsInTutorial =>
         Owner.World.GetSingleComponent<ConnectionsHolderComponent>().Hosts.ContainsKey(RoleNames.Tutorial);
 
-    public void Init() =>
-        Scenario.Init((index, name) => Owner.World.Command(new TutorialPhaseEndedCommand(index, name)));
+    public void Init()
+    {
+        // A model is only read: it must not take the scenario's holders for itself.
+        if (!Owner.IsModel)
+            Scenario.Init((index, name) => Owner.World.Command(new TutorialPhaseEndedCommand(index, name)));
+    }
 
     public void Prepare()
     {

@@ -8,7 +8,7 @@ public static class MapGround
 
     private const float Cell = 2;
     private const int CellsPerTile = 8;
-    private const float WaterLevel = -0.35f;
+    public const float WaterLevel = -0.35f;
     private const float BeachWidth = 1.3f;
 
     private static readonly Color Grass = Color.Hex(0x6DB544);

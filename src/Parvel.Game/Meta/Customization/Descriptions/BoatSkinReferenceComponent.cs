@@ -9,6 +9,9 @@ public sealed class BoatSkinReferenceComponent : BaseComponent, IClientSide, IIn
 
     public void Init()
     {
+        if (Owner.IsModel)
+            return;
+
         var boat =
             Owner.World.GetSingleComponent<ClassDescriptionsComponent>().Find(ClassIdentifierMap.BoatTransportClass)
             ?? throw new InvalidOperationException("The boat's class has no description.");

@@ -1,0 +1,65 @@
+using static Parvel.Content.Clips;
+using static Parvel.Content.Ui;
+
+namespace Parvel.Content;
+
+/// <summary>The round's clock on the HUD, and the countdown before the gates open.</summary>
+public sealed class TimersContent : ContentModule
+{
+    /// <summary>The clock stands at the top centre of the HUD; the teams go on either side of it.</summary>
+    public const float ClockWidth = 136;
+
+    private const int AnimatedSeconds = 3;
+    private const string Tick = "Tick";
+
+    protected override void Define()
+    {
+        Container("GameLogic").With<ObserverTimeComponent>();
+        HudWidget("RoundTimer", Clock).System<TimerUISystem>();
+
+        Screen(UIIdentifierMap.BeforeStartTimerUIIdentifier, Countdown)
+            .OnLayer(UiLayer.Hud, offset: 50)
+            .With<BeforeStartTimerConfig>(config => config.TimeForAnimation = AnimatedSeconds)
+            .System<BeforeStartTimerUISystem>();
+    }
+
+    private static SceneObject Clock() =>
+        Chip(Icon("clock", 26), Number(out _, "--:--").FontSize(Theme.HeadingSize))
+            .Size(ClockWidth, 44)
+            .At(Align.Top, 0, Theme.Margin)
+            .ClickThrough();
+
+    private static SceneObject Countdown()
+    {
+        var screen = Overlay(
+                Heading("Countdown_Title").FontSize(30).Outlined().Centered().At(Align.Top, 0, 104),
+                Box(
+                        Halo(Theme.Gold.WithAlpha(0.5f), 260),
+                        Number(out var seconds, "").FontSize(112).Colored(Theme.Gold)
+                    )
+                    .Named("Seconds")
+                    .Size(200, 140)
+                    .At(Align.Top, 0, 140)
+                    .Pivot(Align.Center)
+            )
+            .ClickThrough()
+            .Ref(out CanvasGroup group);
+        group.Alpha = 0;
+
+        var tick = Clip(Tick, 0.9f)
+            .Event(0.01f, nameof(BeforeStartTimerMono.UpdateTimer))
+            .Fade("Seconds", (0, 0), (0.1f, 1), (0.8f, 1), (1, 0))
+            .Track("Seconds", ClipProperty.Scale, (0, 1.6f), (0.25f, 1, Ease.OutBack), (1, 0.9f))
+            .Event(1, nameof(BeforeStartTimerMono.FinishTimer));
+        return screen
+            .Having(new ClipPlayer { Clips = [tick] })
+            .Having(
+                new BeforeStartTimerMono
+                {
+                    timerText = seconds,
+                    animationClipName = Tick,
+                    canvasGroup = group,
+                }
+            );
+    }
+}

@@ -1,0 +1,52 @@
+using static Parvel.Content.Ui;
+
+namespace Parvel.Content;
+
+/// <summary>The root of the player's HUD, which shows every feature's <c>HudWidget</c>, and the buttons in its corner.</summary>
+public sealed class HudContent : ContentModule
+{
+    /// <summary>The container of the layer under the HUD that holds the widgets which follow entities.</summary>
+    public const string WidgetHolder = "CharacterWidgetsHolder";
+
+    /// <summary>How much of the top right corner the buttons take, from the screen's edge.</summary>
+    public const float CornerWidth = Theme.Margin + 2 * (ButtonSize + Theme.Gap);
+
+    private const float ButtonSize = 44;
+
+    protected override void Define()
+    {
+        var holder = Container(WidgetHolder)
+            .With<CharacterWidgetsUIHolderTagComponent>()
+            .With<RectTransformComponent>();
+
+        // Entity widgets open as soon as the HUD exists, and look for the holder at once.
+        Screen(
+                UIIdentifierMap.MainUIIdentifier,
+                () =>
+                    Overlay([
+                            Overlay().Named(WidgetHolder).Actor(holder, InitActorMode.InitOnWake),
+                            .. HudWidgets,
+                            Corner(),
+                        ])
+                        .Having(new MainUIMonoComponent())
+            )
+            .OnLayer(UiLayer.Hud)
+            .With<MainUITagComponent>();
+    }
+
+    private static SceneObject Corner()
+    {
+        var leave = new LeaveBattleButton
+        {
+            descriptionLocalizeTerm = "LeaveBattle_Question",
+            okButtonLocalizeTerm = "LeaveBattle_Leave",
+            cancelButtonLocalizeTerm = "LeaveBattle_Stay",
+        };
+        var corner = Row(
+            IconButton(out _, "exit", Style.Quiet, ButtonSize).Having(leave),
+            IconButton(out var settings, "settings", Style.Quiet, ButtonSize)
+        );
+        settings.Opens(UIIdentifierMap.SettingsUIIdentifier);
+        return corner.Gap(Theme.Gap).At(Align.TopRight, Theme.Margin, Theme.Margin);
+    }
+}

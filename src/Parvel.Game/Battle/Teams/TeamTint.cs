@@ -1,0 +1,11 @@
+namespace Parvel;
+
+/// <summary>Colours the parts of a model that wear its side's colour.</summary>
+public static class TeamTint
+{
+    public static void Apply(SceneObject model, Color side)
+    {
+        foreach (var renderer in model.GetAllInChildren<Renderer>(includeInactive: true))
+            renderer.Material.SetColor(MaterialProperty.Tint, side);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Systems;
+
+/// <summary>Runs the phases of the tutorial as the server names them, and reports each one that ends.</summary>
+public sealed class TutorialGlobalSystem
+    : BaseSystem,
+        IClientSide,
+        IUpdatable,
+        IReactGlobalNetworkCommand<EnableTutorialCommand>,
+        IReactGlobalNetworkCommand<SetupTutorialCommand>,
+        IReactGlobalNetworkCommand<SyncEntitiesEndedNetworkCommand>,
+        IReactGlobalCommand<TutorialPhaseEndedCommand>,
+        IReactGlobalCommand<SkipTutorialCommand>,
+        IReactGlobalCommand<FinishTutorialCommand>
+{
+    private int? _nextPhase;
+    private bool _isTutorialEnabled;
+
+    /// <summary>Whether a tutorial has been enabled at any time since the program started.</summary>
+    public static bool IsTutorialEnabled { get; private set; }
+
+    private TutorialConfigComponent Config => Owner.World.GetSingleComponent<TutorialConfigComponent>();
+
+    public void CommandGlobalNetworkReact(EnableTutorialCommand command, NetworkCommandContext context)
+    {
+        IsTutorialEnabled = _isTutorialEnabled = true;
+        Owner.World.Command(new IntroIsLoadedCommand(IsSkipped: false));
+    }
+
+    public void CommandGlobalNetworkReact(SetupTutorialCommand command, NetworkCommandContext context)
+    {
+        if (!_isTutorialEnabled)
+            return;
+
+        _nextPhase = command.PhaseIndex;
+        Config.StopActive();
+    }
+
+    public void CommandGlobalNetworkReact(SyncEntitiesEndedNetworkCommand command, NetworkCommandContext context)
+    {
+        if (_isTutorialEnabled)
+            Config.Prepare();
+    }
+
+    public void UpdateLocal()
+    {
+        if (_nextPhase is not { } phase)
+            return;
+
+        // Cleared first: a phase that ends at once sets up the next one from inside its start.
+        _nextPhase = null;
+        if (!Config.TryStart(phase))
+            _nextPhase = phase;
+    }
+
+    public void CommandGlobalReact(TutorialPhaseEndedCommand command)
+    {
+        if (!_isTutorialEnabled)
+            return;
+
+        Owner.World.NetworkCommand(new SetupTutorialCommand(command.PhaseIndex + 1), default);
+        Owner.World.Connections.SendCommandToServer(new TutorialProgressionCommand(command.PhaseName));
+    }
+
+    public void CommandGlobalReact(SkipTutorialCommand command) => Leave().Forget();
+
+    public void CommandGlobalReact(FinishTutorialCommand command) => Leave().Forget();
+
+    private async Task Leave()
+    {
+        var world = Owner.World;
+        await world.Connections.SendMessage(RoleNames.User, new SetTutorialPassedRequest());
+        if (!world.IsDisposing)
+            world.Command(new RestartGameCommand());
+    }
+}
