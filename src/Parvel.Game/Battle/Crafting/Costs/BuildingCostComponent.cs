@@ -1,0 +1,71 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Components;
+
+/// <summary>The base price of a building, one counter for each resource.</summary>
+public sealed class BuildingCostComponent : BaseComponent, ICounterCollectionComponent, ISyncOnlySelf
+{
+    [Field(0)]
+    public Dictionary<int, ICounter> Counters = [];
+
+    public void Set(
+        int counterId,
+        float value,
+        bool silently = false,
+        Guid dealer = default,
+        bool unlimited = false,
+        bool flushBuffer = false
+    )
+    {
+        var counter = GetOrAdd(counterId);
+        if (counter.Amount == value)
+            return;
+
+        counter.Set(value, this, unlimited);
+        if (!silently)
+            Announce(counter);
+    }
+
+    public void Modify(
+        int counterId,
+        float value,
+        bool silently = false,
+        Guid dealer = default,
+        bool unlimited = false,
+        bool flushBuffer = false
+    )
+    {
+        if (value == 0)
+            return;
+
+        var counter = GetOrAdd(counterId);
+        var before = counter.Amount;
+        counter.Set(before + value, this, unlimited);
+        if (!silently && counter.Amount != before)
+            Announce(counter);
+    }
+
+    public void Clear(int counterId, bool silently = false) { }
+
+    public bool TryGet(int counterId, [NotNullWhen(true)] out ICounter? counter) =>
+        Counters.TryGetValue(counterId, out counter);
+
+    public Dictionary<int, ICounter> GetCounters() => Counters;
+
+    private ICounter GetOrAdd(int counterId) =>
+        TryGet(counterId, out var counter) ? counter : Counters[counterId] = new Counter { Id = counterId };
+
+    private void Announce(ICounter counter)
+    {
+        var change = new CounterChangedCommand(
+            counter.Id,
+            Owner,
+            Guid.Empty,
+            counter.Amount,
+            Difference: 0,
+            GetTypeHashCode
+        );
+        CounterCommandExtension.Command(Owner, change);
+        CounterCommandExtension.Command(Owner.World, change);
+    }
+}

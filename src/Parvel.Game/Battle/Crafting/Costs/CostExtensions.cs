@@ -1,0 +1,66 @@
+namespace Components;
+
+public static class BuildingCostComponentExtension
+{
+    private const int DecimalsKept = 4;
+
+    /// <summary>What a hero's player pays in one resource, after the modifiers of that player's slot.</summary>
+    public static int GetCost(
+        this ICounterCollectionComponent buildingCostComponent,
+        int counterId,
+        EntityRef character
+    )
+    {
+        if (!buildingCostComponent.TryGet(counterId, out var counter))
+            return 0;
+
+        var (basePrice, building) = ((int)counter.Amount, buildingCostComponent.Owner);
+        return building.IsAlive()
+            ? RoundUp(PayerOf(character).GetModifiedValue(CountersMap.Cost, basePrice, building))
+            : basePrice;
+    }
+
+    internal static EntityRef PayerOf(EntityRef character) =>
+        character.GetTeamSlotComponent()?.GetSlotManager() ?? default;
+
+    /// <summary>Rounds first, so that the error of a percentage does not add a whole unit.</summary>
+    internal static int RoundUp(float price) => (int)Math.Ceiling(Math.Round(price, DecimalsKept));
+}
+
+public static class ConvertCostComponentExtensions
+{
+    /// <summary>What a hero's player pays for one entry of a convert's price.</summary>
+    public static int GetCost(this ConvertFromResourceData costData, EntityRef character, EntityRef convert)
+    {
+        if (!convert.IsAlive())
+            return costData.Cost;
+
+        var payer = BuildingCostComponentExtension.PayerOf(character);
+        float price = costData.Cost;
+        if (convert.GetCounterReferenceComponent() is { } product)
+            price = payer.GetModifiedValue(CountersMap.Cost, price, payer, product.CounterId);
+        return BuildingCostComponentExtension.RoundUp(payer.GetModifiedValue(CountersMap.Cost, price, convert));
+    }
+}
+
+public static class UICostExtension
+{
+    /// <summary>A line for each resource of a price, as the construction cards show it.</summary>
+    public static (AssetReference Icon, int Cost, bool Enough)[] GetCostInfo(
+        this ICounterCollectionComponent costComponent,
+        EntityRef mainCharacter
+    )
+    {
+        var payer = BuildingCostComponentExtension.PayerOf(mainCharacter);
+        var isFree = payer.GetAmount(CountersMap.FreeBuilding) > 0;
+        var views = mainCharacter.World.GetSingleComponent<CounterToViewGlobalComponent>();
+        return [.. costComponent.GetCounters().Keys.Select(Line)];
+
+        (AssetReference, int, bool) Line(int resource)
+        {
+            var icon = views.TryGetConfig(resource, out var view) ? view.IconRef : default;
+            var cost = isFree ? 0 : costComponent.GetCost(resource, mainCharacter);
+            return (icon, cost, payer.GetAmount(resource) >= cost);
+        }
+    }
+}
