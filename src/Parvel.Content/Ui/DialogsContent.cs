@@ -26,6 +26,7 @@ public sealed class DialogsContent : ContentModule
     {
         var window = Window(
             Width,
+            Heading("ui_confirm_header"),
             Emblem(out _, "question"),
             Message(out _).Having(new DescriptionMonoComponent()),
             Title(out _).Colored(Theme.Gold).Having(new DialogTimerMonoComponent()),

@@ -41,10 +41,21 @@ public sealed class SettingsJourneys : Journey
     }
 
     [Journey]
-    public void TheLanguageChangesAtOnce()
+    public void TheAccountPanelAnswersAndTheLanguageChangesAtOnce()
     {
         ReachMenu();
         Click("settings");
+        See("Player ID: *");
+        Click("eye");
+        var id = Read(@"Player ID: (\d+)");
+        Click("copy");
+        Until(() => Platform.Clipboard == id);
+
+        Click("Link account");
+        See("not_authenticated");
+        Picture("error");
+        Click("OK");
+
         Choose(view => view.languageDropdown, "Русский");
         See("Настройки", "Графика");
         Picture("settings-russian");
