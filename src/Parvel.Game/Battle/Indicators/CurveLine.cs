@@ -27,9 +27,7 @@ public sealed class CurveLine : Behaviour
         for (var i = 0; i <= countSegments; i++)
         {
             var t = (float)i / Math.Max(1, countSegments);
-            lineRenderer.Points.Add(
-                Vector3.Lerp(Vector3.Lerp(startPoint, control, t), Vector3.Lerp(control, endPoint, t), t)
-            );
+            lineRenderer.Points.Add(Bezier.GetPoint(startPoint, control, endPoint, t));
         }
 
         (drawnStart, drawnEnd) = (startPoint, endPoint);

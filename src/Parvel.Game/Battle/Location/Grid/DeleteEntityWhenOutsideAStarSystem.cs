@@ -43,6 +43,6 @@ public sealed class DeleteEntityWhenOutsideAStarSystem : BaseSystem, IClientSide
     private void Remove(EntityRef entity)
     {
         Owner.World.Command(new DestroyEntityWorldCommand(entity));
-        entity.Command(new VisualEffectCommand(Vector3.Zero, ProjectileEffectIdentifierMap.HitEmpty));
+        entity.Command(new VisualEffectCommand(Vector3.Zero, VisualEffectIdentifierMap.HitEmpty));
     }
 }

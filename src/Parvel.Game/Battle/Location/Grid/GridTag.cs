@@ -20,4 +20,8 @@ public record struct GraphNodeTag([Field(0)] uint Tag, [Field(1)] bool Walkable)
 public record struct NavGridTagMask([Field(0)] bool IncludeAsAny, [Field(1)] GridTag IncludeGridTag)
 {
     public readonly bool Matches(GridTag tags) => IncludeAsAny ? (tags & IncludeGridTag) != 0 : tags == IncludeGridTag;
+
+    /// <summary>Whether the cell passes, its walkability counting as a tag.</summary>
+    public readonly bool IsReady(GraphNodeTag node) =>
+        Matches((GridTag)node.Tag | (node.Walkable ? GridTag.Walkable : GridTag.None));
 }

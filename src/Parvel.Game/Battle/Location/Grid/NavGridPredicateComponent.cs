@@ -6,8 +6,7 @@ public sealed class NavGridPredicateComponent : BaseComponent
     [Field(0)]
     public NavGridTagMask NavGridTagMask;
 
-    public bool IsReady(GraphNodeTag node) =>
-        NavGridTagMask.Matches((GridTag)node.Tag | (node.Walkable ? GridTag.Walkable : GridTag.None));
+    public bool IsReady(GraphNodeTag node) => NavGridTagMask.IsReady(node);
 
     public override void Clone(IComponent from) => NavGridTagMask = ((NavGridPredicateComponent)from).NavGridTagMask;
 }

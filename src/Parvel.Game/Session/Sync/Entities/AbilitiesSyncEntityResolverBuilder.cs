@@ -6,7 +6,12 @@ public sealed class AbilitiesSyncEntityResolverBuilder : DefaultEntityResolverBu
     public static new AbilitiesSyncEntityResolverBuilder Instance { get; } = new();
 
     protected override bool CanResolveComponent(object component) =>
-        component is ActorContainerID or OnCoolDownTagComponent or AbilityTypeComponent or CounterCollectionComponent;
+        component
+            is ActorContainerID
+                or OnCoolDownTagComponent
+                or AbilityTypeComponent
+                or CompositeAbilityComponent
+                or CounterCollectionComponent;
 
     protected override bool CanResolveSystem(object system) => false;
 }

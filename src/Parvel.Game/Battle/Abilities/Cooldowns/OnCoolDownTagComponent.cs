@@ -1,4 +1,0 @@
-namespace Components;
-
-/// <summary>The ability's cooldown is running.</summary>
-public sealed class OnCoolDownTagComponent : PoolableComponent;

@@ -1,0 +1,25 @@
+namespace Components;
+
+/// <summary>A view behaviour that shows its entity's decay.</summary>
+public interface IDecayOverTimeAction
+{
+    void StartDecay();
+
+    void FinishDecay();
+}
+
+/// <summary>Shows an effect under its object while the entity decays.</summary>
+public sealed class DecayOverTimeEffectComponent : Behaviour, IDecayOverTimeAction
+{
+    public SceneObject? effectPref;
+
+    private SceneObject? currentEffect;
+
+    public void StartDecay() => currentEffect = effectPref?.Instantiate(SceneObject);
+
+    public void FinishDecay()
+    {
+        currentEffect.OrNull()?.Destroy();
+        currentEffect = null;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Collections;
+
+namespace Components;
+
+/// <summary>Makes a bomb glow in pulses, and ever faster once it is about to go off.</summary>
+public sealed class Bomb : Behaviour
+{
+    private const float FirstFlashSize = 3.2f;
+    private const float FlashGrowthPerStep = 0.025f;
+    private const float FirstSpeedUp = 0.1f;
+    private const float SpeedUpPerStep = 0.08f;
+
+    public required Curve animationCurve;
+
+    /// <summary>Plays at the end of each pulse.</summary>
+    public required ParticleEmitter fx;
+    public Color colorStart;
+    public Color colorEnd;
+
+    private Renderer? glowing;
+    private FloatRange defaultStartSize;
+    private float _currentTime;
+    private float _speedMultiplier = 1;
+    private bool isFlashing;
+
+    public void PlayFlashing(float duration)
+    {
+        if (SceneObject.ActiveInHierarchy && !isFlashing)
+            StartRoutine(Flash(duration));
+    }
+
+    protected override void OnWake() => defaultStartSize = fx.StartSize;
+
+    protected override void OnUpdate()
+    {
+        var glow = Color.Lerp(colorStart, colorEnd, Maths.Clamp01(animationCurve.Evaluate(_currentTime)));
+        (glowing ??= GetInChildren<Renderer>())?.Material.SetColor(MaterialProperty.Emission, glow);
+        if (_currentTime < animationCurve.EndTime)
+        {
+            _currentTime += Time.Delta * _speedMultiplier;
+            return;
+        }
+
+        _currentTime = 0;
+        fx.Play();
+    }
+
+    protected override void OnDisable()
+    {
+        StopAllRoutines();
+        fx.StartSize = defaultStartSize;
+        fx.Stop();
+        (isFlashing, _speedMultiplier, _currentTime) = (false, 1, 0);
+    }
+
+    private IEnumerator Flash(float duration)
+    {
+        isFlashing = true;
+        _speedMultiplier += FirstSpeedUp;
+        var size = FirstFlashSize;
+        for (var elapsed = 0f; elapsed <= duration; elapsed += Time.FixedDelta)
+        {
+            fx.StartSize = size += FlashGrowthPerStep;
+            _speedMultiplier += SpeedUpPerStep;
+            yield return Wait.FixedStep;
+        }
+
+        isFlashing = false;
+    }
+}

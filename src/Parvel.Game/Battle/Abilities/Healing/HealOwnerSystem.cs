@@ -1,0 +1,24 @@
+namespace Systems;
+
+/// <summary>Heals whoever is behind an ability, each time that it reaches a valid target.</summary>
+public sealed class HealOwnerSystem : BaseSystem, IServerSide, IReactCommand<ExecuteAbilityInternalCommand>
+{
+    public void CommandReact(ExecuteAbilityInternalCommand command)
+    {
+        if (
+            !command.Enabled
+            || !command.Target.IsAlive()
+            || Owner.GetAbilityPredicateComponent()?.TargetPredicates.IsReady(command.Target, Owner) is false
+        )
+            return;
+
+        var user = Owner.GetRootOwner();
+        if (user == Owner || !user.TryGetQovaComponent(out CounterCollectionComponent counters))
+            return;
+
+        var missing =
+            counters.GetModifiedMaxValue(CountersMap.Health) - counters.GetModifiedBaseValue(CountersMap.Health);
+        var heal = Owner.GetModifiedValue(CountersMap.HealAmount, Owner.GetAmount(CountersMap.HealAmount));
+        counters.Modify(CountersMap.Health, Math.Min(missing, heal));
+    }
+}

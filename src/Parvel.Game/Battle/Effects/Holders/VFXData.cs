@@ -1,0 +1,15 @@
+namespace Components;
+
+/// <summary>An effect, where it attaches to a character, and what it changes on that character meanwhile.</summary>
+public record struct VFXData(
+    IdentifierContainer identifier,
+    VFXPlaceIdentifier PlaceIdentifier,
+    AssetReference assetReference
+)
+{
+    public bool isShaderPropertiesUse;
+    public PropertyData[] shaderProperty = [];
+    public bool isAnimationPropertiesUse;
+    public PropertyData[] animationProperty = [];
+    public int animationAction;
+}

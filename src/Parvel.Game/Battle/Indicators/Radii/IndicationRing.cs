@@ -1,0 +1,44 @@
+namespace Components;
+
+/// <summary>The ring under a character that tells how it stands to the local player.</summary>
+public sealed class IndicationRing : Behaviour
+{
+    public required Decal decalProjector;
+    public required Material my;
+    public required Material friendly;
+    public required Material hostile;
+
+    private FactionState state;
+
+    private enum FactionState
+    {
+        Undefined,
+        My,
+        Ally,
+        Hostile,
+    }
+
+    public void SetMy() => Enter(FactionState.My, my);
+
+    public void SetFriendly() => Enter(FactionState.Ally, friendly);
+
+    public void SetHostile() => Enter(FactionState.Hostile, hostile);
+
+    /// <summary>Sets the ring's diameter.</summary>
+    public void SetSize(float size) => decalProjector.Radius = size / 2;
+
+    /// <summary>Shows the friendly material for one frame, then the present one again.</summary>
+    public async Task Refresh()
+    {
+        var shown = decalProjector.SharedMaterial;
+        SetFriendly();
+        await MainThread.NextFrame();
+        decalProjector.SharedMaterial = shown;
+    }
+
+    private void Enter(FactionState next, Material material)
+    {
+        if (state != next)
+            (state, decalProjector.SharedMaterial) = (next, material);
+    }
+}

@@ -1,0 +1,25 @@
+namespace QOVAFramework.Engine;
+
+public partial class CollisionMaskComponentBluePrint
+{
+    public PredicatesComponentProxy CollisionPredicates = new();
+
+    public override void FillComponent(EntityRef? dealer) =>
+        CollisionPredicates.FillPredicates(component.CollisionPredicates);
+}
+
+public partial class DestroyCollisionPredicateBluePrint
+{
+    public PredicatesComponentProxy AbilityPredicates = new();
+    public PredicatesComponentProxy TargetAndAbilityPredicates = new();
+    public PredicatesComponentProxy TargetAndAbilityOwnerPredicates = new();
+    public PredicatesComponentProxy AbilityOwnerAndTargetPredicates = new();
+
+    public override void FillComponent(EntityRef? dealer)
+    {
+        AbilityPredicates.FillPredicates(component.AbilityPredicates);
+        TargetAndAbilityPredicates.FillPredicates(component.TargetAndAbilityPredicates);
+        TargetAndAbilityOwnerPredicates.FillPredicates(component.TargetAndAbilityOwnerPredicates);
+        AbilityOwnerAndTargetPredicates.FillPredicates(component.AbilityOwnerAndTargetPredicates);
+    }
+}
