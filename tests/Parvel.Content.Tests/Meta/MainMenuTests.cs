@@ -78,6 +78,30 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal("00:00", timer.Text);
     }
 
+    [Theory]
+    [InlineData(5000, true)]
+    [InlineData(20, false)]
+    public void The_gold_runs_to_its_new_amount_and_sparkles_only_when_it_grows(int amount, bool sparkles)
+    {
+        var gold = user.ProgressionState.GetCurrencyAmount(ProgressionCurrencyIdentifierMap.CurrencyGold);
+        gold.Value = 100;
+        var widget = OpenHub().GetInChildren<MetaHeaderScreenMonoComponent>()!.metaGoldWidget!;
+        host.RunFor(0.1f);
+        Assert.Equal(("100", false), (widget.CurrencyText.Label.Text, widget.AddCurrencyEffect!.IsPlaying));
+
+        gold.Value = amount;
+        Push(seconds: 0);
+        var largest = 0f;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            host.Step();
+            largest = Math.Max(largest, widget.Image.SceneObject.LocalScale.X);
+        }
+
+        Assert.Equal(($"{amount}", sparkles), (widget.CurrencyText.Label.Text, largest > 1));
+        Assert.Equal((false, Vector3.One), (widget.AddCurrencyEffect.IsPlaying, widget.Image.SceneObject.LocalScale));
+    }
+
     [Fact]
     public void The_podium_seats_the_party_and_then_the_player_alone()
     {

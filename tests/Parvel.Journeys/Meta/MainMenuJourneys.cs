@@ -12,9 +12,13 @@ public sealed class MainMenuJourneys : Journey
         See("What shall we call you");
         Picture("name-entry");
 
-        Click("name_confirm");
-        Linger(0.4f);
-        See("What shall we call you");
+        foreach (var refused in new[] { "", "Bastard" })
+        {
+            Fill(refused);
+            Click("name_confirm");
+            Linger(0.4f);
+            See("What shall we call you");
+        }
 
         Fill("Wolfgangamadeus");
         Until(() => Texts.Contains("Wolfgangamad"), "the name is cut to twelve characters");
@@ -42,6 +46,27 @@ public sealed class MainMenuJourneys : Journey
         SeeNo("Finding a match");
         Click("Battle");
         See("00:00");
+    }
+
+    [Journey]
+    public void NoSearchStartsShortlyBeforeAServerRestart()
+    {
+        StartServer("--announce-restart", $"{29 * 60}");
+        ReachMenu();
+        Click("Battle");
+        See("no new battle can begin");
+    }
+
+    [Journey]
+    public void AMatchThatIsFoundTakesThePlayerFromAnyPage()
+    {
+        ReachMenu();
+        Click("Battle");
+        Click("menu_clan");
+        Until(() => State == GameStateType.BattleConnected);
+        Until(() =>
+            !IsOpen(UIIdentifierMap.ClanScreenUIIdentifier) && !IsOpen(UIIdentifierMap.UserMainScreenUIIdentifier)
+        );
     }
 
     [Journey]

@@ -19,8 +19,6 @@ public sealed class CollectionsContent : CatalogueModule
                     ("pitchfork", Rarities.Epic)
                 ),
                 Reward = GoldRewardsContent.RewardOf(12000),
-                CardBuyPrice = 500,
-                RefundPointsMax = 100,
             }
         );
 

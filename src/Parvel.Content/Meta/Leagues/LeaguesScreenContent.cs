@@ -13,6 +13,6 @@ public sealed class LeaguesScreenContent : ContentModule
     /// <summary>The hub's profile shows the player's league only once this page has spoken.</summary>
     private sealed class AnnouncesLeague : Behaviour
     {
-        protected override void OnStart() => ClientWorldManager.World.Command(new LeagueDataInitializedCommand());
+        protected override void OnEnable() => ClientWorldManager.World.Command(new LeagueDataInitializedCommand());
     }
 }

@@ -45,19 +45,19 @@ public sealed class HubContent : ContentModule
         ButtonOf(
                 out _,
                 Style.Quiet,
-                Slot(out var portrait, 60, Theme.Blue),
+                Box(Icon("class-farmer").Fill(5)).Size(60).Backed(Theme.CardOf(Theme.Blue)),
                 Column(
-                        Heading(out var name).Outlined(),
+                        Heading(out var name).Outlined().Aligned(Align.Left),
                         Row(Icon(out var badge, size: 26), Caption(out var league).Colored(Theme.Gold)).Gap(4)
                     )
                     .Gap(0)
+                    .Aligned(Align.Left)
                     .Grow()
             )
             .Named("Profile")
             .Size(CornerWidth, 84)
             .Gap(12)
             .Pad(new Insets(10, 0, 12, 4))
-            .Set<Image>(_ => portrait.Sprite = Icons.Get("class-farmer"))
             .Having(new LeagueButtonMonoComponent())
             .Having(
                 new EntityWidgetName

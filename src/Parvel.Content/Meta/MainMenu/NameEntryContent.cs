@@ -23,8 +23,8 @@ public sealed class NameEntryContent : ContentModule
 
     private static SceneObject Question()
     {
-        var entry = InputField(out var field, "name_hint").Height(64);
-        field.TextLabel.FontSize = field.Placeholder!.FontSize = Theme.HeadingSize;
+        var entry = InputField(out var field).Height(64);
+        field.TextLabel.FontSize = Theme.HeadingSize;
         field.Filtered(UserName.Limit);
 
         var confirm = Button(out var ok, "name_confirm", Style.Primary).Height(64).Having(new OkButtonMonoComponent());

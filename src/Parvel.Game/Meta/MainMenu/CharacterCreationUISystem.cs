@@ -19,9 +19,9 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
             inputField.Text = nickname.Name;
 
         Owner.RequireView<OkButtonMonoComponent>().Get().Clicked.Add(ClickOkReact);
-        Owner.RequireView<InputFieldFilter>().OnSuccessFiltration += Reject;
+        Owner.RequireView<InputFieldFilter>().OnSuccessFiltration += OnInputFiltration;
         Owner.FindView<CharacterLimitFilterComponent>()?.CharacterLimit = UserName.Limit;
-        inputField.Selected.Add(_ => inputField.Placeholder?.SceneObject.SetActive(false));
+        inputField.Selected.Add(RemovePlaceHolderText);
     }
 
     // The filter cuts a frame late, so a click on the very frame of a keystroke can still see too long a name.
@@ -30,14 +30,16 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
         && !ExpletivesChecker.HasExpletives(name)
         && !EmojisChecker.Check(name);
 
-    private void Reject() => rejection.Play();
+    private void OnInputFiltration() => rejection.Play();
+
+    private void RemovePlaceHolderText(string text) => inputField.Placeholder?.SceneObject.SetActive(false);
 
     private void ClickOkReact()
     {
         var name = inputField.Text;
         if (!IsAcceptable(name))
         {
-            Reject();
+            rejection.Play();
             return;
         }
 
@@ -46,7 +48,11 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
         nickname.Name = name;
         world.Connections.SendMessage(RoleNames.User, new ChangeSkinRequest(classId: 0, skinId: 0));
         world.Command(new HideUICommand(UIIdentifierMap.EnterCharacterNameUIIdentifier));
+        LoadMainScene(world);
+    }
 
+    private void LoadMainScene(World world)
+    {
         OnPreloadPair.BeforeLoad?.Invoke();
         world.GetSingleComponent<GameScenesComponent>().GetMainMenuScene().LoadScene(null, OnPreloadPair.Preload);
     }

@@ -92,6 +92,10 @@ public sealed class MenuSceneContent : ContentModule
         var root = new SceneObject("Podium");
         MenuModels.Podium.Place(root);
         Motes().Place(root);
+        Patch(root, 0, radius: 2.7f, Color.Hex(0xFFF4C4).WithAlpha(0.8f));
+
+        // Low quality casts shadows on the ground alone, which would leave the hero afloat.
+        Patch(root, MenuModels.PodiumHeight - Decal.Lift + 0.01f, radius: 0.7f, Theme.Ink.WithAlpha(0.4f));
         foreach (var place in SeatPlaces.Skip(1))
             MenuModels.Plinth.Place(root, place.WithY(0));
 
@@ -99,6 +103,18 @@ public sealed class MenuSceneContent : ContentModule
             new MainScreenPodiumMonoComponent { seats = [.. SeatPlaces.Select(place => Seat(root, place))] }
         );
     }
+
+    private static void Patch(SceneObject podium, float height, float radius, Color color) =>
+        podium
+            .AddChild(new SceneObject("Patch") { LocalPosition = height * Vector3.Up })
+            .Add(
+                new Decal
+                {
+                    Shape = DecalShape.Patch,
+                    Radius = radius,
+                    Color = color,
+                }
+            );
 
     private static Effect Motes() =>
         new Effect(() =>

@@ -24,7 +24,7 @@ public static class MenuValley
     public static SceneObject Build()
     {
         var root = new SceneObject("Valley");
-        root.AddChild("Sun").Add(new Sunlight { Direction = new(0.5f, -0.62f, 0.6f), ShadowDistance = 36 });
+        root.AddChild("Sun").Add(new Sunlight { Direction = new(0.42f, -0.64f, 0.64f), ShadowDistance = 36 });
         MapGround.Show(root, Meadow(), Material.Lit);
         MapGround.Show(root, Paths(), Material.Lit);
         MapGround.Show(root, Sky(), Material.Unlit);
@@ -40,7 +40,7 @@ public static class MenuValley
     private static Vector3 Ground(float x, float z)
     {
         var rise = Maths.SmoothStep(0, 1, Maths.InverseLerp(24, 55, z));
-        return new(x, rise * (1.6f + 1.3f * MathF.Sin(x * 0.11f + 3.4f) + 0.5f * MathF.Sin(x * 0.29f + z * 0.2f)), z);
+        return new(x, rise * (1.9f + 0.9f * MathF.Sin(x * 0.11f + 3.4f) + 0.5f * MathF.Sin(x * 0.29f + z * 0.2f)), z);
     }
 
     private static MeshBuilder Meadow()
@@ -117,23 +117,22 @@ public static class MenuValley
         foreach (var (x, y, size) in new[] { (-66f, 24f, 5f), (-30, 26, 4), (14, 22, 4.5f), (52, 25, 6), (90, 20, 4) })
             MenuModels.Cloud.Place(root, new(x, y, 150), scale: size);
 
-        MenuModels.Castle.Place(root, Ground(-14, 56), FacingViewer - 12, scale: 0.85f);
+        MenuModels.Castle.Place(root, Ground(8, 58), FacingViewer + 14, scale: 0.58f);
     }
 
     private static void AddVillage(SceneObject root)
     {
-        Put(root, Cottage, -7.2f, 12.5f, FacingViewer - 28, 1);
-        Put(root, MenuModels.Windmill, 9.2f, 22, FacingViewer + 22, 1);
-        Put(root, MenuModels.Banner, -2.75f, 4.3f, FacingViewer - 8, 0.92f);
-        Put(root, MenuModels.Banner, 2.75f, 4.3f, FacingViewer + 8, 0.92f);
-        Put(root, Haystack, 6.4f, 10, 0, 1);
-        Put(root, Haystack, 8, 11.5f, 70, 0.75f);
+        Put(root, Cottage, -8.6f, 16, FacingViewer - 40, 0.9f);
+        Put(root, MenuModels.Windmill, 12, 23, FacingViewer + 22, 0.82f);
+        Put(root, MenuModels.Banner, -2.95f, 4.3f, FacingViewer - 8, 0.92f);
+        Put(root, MenuModels.Banner, 2.95f, 4.3f, FacingViewer + 8, 0.92f);
+        Put(root, Haystack, 6, 10, 0, 0.8f);
+        Put(root, Haystack, 7.4f, 11.5f, 70, 0.6f);
         Put(root, Barrel, -5.3f, 5.2f, 0, 0.9f);
         Put(root, Crate, -6.2f, 4.8f, 20, 0.9f);
-        Put(root, Lantern, 5.9f, 4.4f, 100, 1);
-        Put(root, Stump, -3.5f, -2.4f, 0, 0.6f);
+        Put(root, Lantern, 6.3f, 5.6f, 250, 0.9f);
         Put(root, Toadstools, -2.95f, -2.3f, 30, 0.7f);
-        Put(root, Pebbles, 2.3f, -2.2f, 0, 0.7f);
+        Put(root, Pebbles, -2.9f, -1.5f, 0, 0.7f);
         for (var section = 0; section < 4; section++)
         {
             Put(root, Fence, -3.4f - 2 * section, 6.6f, FacingViewer, 1);
@@ -145,17 +144,17 @@ public static class MenuValley
     {
         (Model Model, float X, float Z)[] nearby =
         [
-            (Maple, 10.2f, 10.5f),
+            (Maple, 12, 11),
             (Oak, -11.6f, 10),
-            (Birch, -4.6f, 19),
-            (Pine, -11.5f, 17),
+            (Birch, -4.4f, 23),
+            (Pine, -14, 19),
             (Oak, 14.5f, 15),
-            (Pine, 13, 26),
+            (Pine, 18, 26),
             (Maple, -14.5f, 22),
             (BerryBush, -4.4f, 8.2f),
             (Bush, 7.6f, 5.2f),
             (Bush, -8, 5.4f),
-            (Boulder, 5.2f, 15),
+            (Rock, 4.6f, 16),
             (Bush, 6.6f, 19),
         ];
         foreach (var (model, x, z) in nearby)
@@ -166,7 +165,7 @@ public static class MenuValley
         for (var tree = 0; tree < 64; tree++)
         {
             var (x, z) = (random.Range(-42f, 42f), random.Range(27f, 52f));
-            var hidesCastle = Math.Abs(x / z + 0.24f) < 0.09f;
+            var hidesCastle = Math.Abs(x / (z + 8) - 0.12f) < 0.09f;
             if (!hidesCastle)
                 Put(root, kinds[tree % kinds.Length], x, z, random.Range(0f, 360f), random.Range(0.6f, 0.9f));
         }

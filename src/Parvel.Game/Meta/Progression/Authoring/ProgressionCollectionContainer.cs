@@ -6,17 +6,20 @@ public sealed record ProgressionCollectionContainer(ProgressionCollectionBluepri
 /// <summary>A collection's cards, price and reward.</summary>
 public sealed class ProgressionCollectionBlueprintData
 {
+    public const int DefaultCardBuyPrice = 500;
+    public const int DefaultRefundPointsMax = 100;
+
     public required ProgressionCollectionIdentifier Id;
     public string TitleLocalizationKey = "";
     public string DescriptionLocalizationKey = "";
     public List<ProgressionCollectionElementBlueprintData> Cards = [];
     public AssetReference IconModel;
     public required ProgressionRewardIdentifier Reward;
-    public int CardBuyPrice;
+    public int CardBuyPrice = DefaultCardBuyPrice;
 
     /// <summary>The rating that unlocks the collection.</summary>
     public int NeedCupAmount;
-    public int RefundPointsMax;
+    public int RefundPointsMax = DefaultRefundPointsMax;
     public ProgressionCollectionElementRandomizationSettings CardsRandomizationSettings;
 }
 
