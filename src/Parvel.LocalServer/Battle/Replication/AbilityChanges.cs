@@ -8,7 +8,7 @@ internal sealed class AbilityChanges(EntityRef entity)
     public void StartAfresh(Replicator replicator)
     {
         if (entity.GetAbilitiesHolderComponent() is { } holder)
-            Adopt(holder.Abilities, replicator);
+            Adopt(holder, replicator);
     }
 
     public void WriteChanges(Outbox outbox, Replicator replicator)
@@ -32,22 +32,20 @@ internal sealed class AbilityChanges(EntityRef entity)
     private void WriteDifference(AbilitiesHolderComponent holder, Outbox outbox, Replicator replicator)
     {
         var lost = known.FindAll(each => !holder.TryGetAbilityByContainerIndex(each.Ability, out _));
-        var gained = holder.Abilities.Where(held => !known.Exists(each => each.Ability == held.GUID));
-        outbox.Add(
-            Audience.All,
-            new AbilitiesSyncNetworkCommand(entity.GUID, Snapshots.OfAbilities(gained), [.. lost])
-        );
-
         lost.ForEach(each => replicator.ForgetAbility(each.Ability));
-        Adopt(holder.Abilities, replicator);
+        var gained = Snapshots.OfAbilities(Adopt(holder, replicator));
+        outbox.Add(Audience.All, new AbilitiesSyncNetworkCommand(entity.GUID, gained, [.. lost]));
     }
 
-    private void Adopt(IReadOnlyCollection<EntityRef> held, Replicator replicator)
+    /// <returns>The abilities that were not known before.</returns>
+    private List<EntityRef> Adopt(AbilitiesHolderComponent holder, Replicator replicator)
     {
-        foreach (var ability in held.Where(held => held.IsAlive() && !known.Exists(each => each.Ability == held.GUID)))
-            replicator.WatchAbility(ability);
-
+        var gained = holder
+            .Abilities.Where(held => held.IsAlive() && !known.Exists(each => each.Ability == held.GUID))
+            .ToList();
+        gained.ForEach(replicator.WatchAbility);
         known.Clear();
-        known.AddRange(held.Select(ability => (ability.GUID, ability.GetAbilityType())));
+        known.AddRange(holder.Abilities.Select(ability => (ability.GUID, ability.GetAbilityType())));
+        return gained;
     }
 }

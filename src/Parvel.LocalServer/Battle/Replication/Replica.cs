@@ -25,9 +25,6 @@ internal sealed class Replica(EntityRef entity)
 
     public void WriteChanges(Outbox outbox)
     {
-        if (IsGone && IsAbility)
-            return;
-
         Counters.WriteChanges(outbox);
         Components.WriteChanges(outbox);
     }

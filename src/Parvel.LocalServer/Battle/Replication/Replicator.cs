@@ -58,6 +58,9 @@ internal sealed class Replicator(Match match)
         for (var i = 0; i < replicas.Count; i++)
         {
             var replica = replicas[i];
+            if (replica.IsGone)
+                continue;
+
             replica.WriteChanges(state);
             replica.Pose?.WriteChanges(state, match);
             replica.Abilities.WriteChanges(state, this);
@@ -89,7 +92,12 @@ internal sealed class Replicator(Match match)
     public void RepeatPoses() => replicas.ForEach(static replica => replica.Pose?.Repeat());
 
     /// <summary>An ability comes and goes with its holder's messages; only its changes are its own.</summary>
-    public void WatchAbility(EntityRef ability) => Watch(new Replica(ability) { IsAbility = true }).StartAfresh();
+    public void WatchAbility(EntityRef ability)
+    {
+        // A collection that came later would travel whole, on top of the changes that filled it.
+        ability.GetOrAddComponent<CounterCollectionComponent>();
+        Watch(new Replica(ability) { IsAbility = true }).StartAfresh();
+    }
 
     public void ForgetAbility(Guid ability)
     {

@@ -41,8 +41,8 @@ public sealed class Attendee(Seat seat, Player player)
     /// <summary>Whether a client is following the match at this moment.</summary>
     public bool IsPlaying => State == Attendance.Playing && isStreaming && !IsReleased;
 
-    /// <summary>When the client asked for the match, in the room's seconds.</summary>
-    internal double ArrivedAt { get; set; }
+    /// <summary>When the client last asked for the match or was seen following it, in the room's seconds.</summary>
+    internal double LastSeenAt { get; set; }
 
     internal bool KnowsMatchHasBegun { get; set; }
 

@@ -6,6 +6,9 @@ internal sealed class Reception(Match match, Replicator replicator, IMatchListen
     /// <summary>A client gives up by itself after 30 seconds.</summary>
     private const float LoadTimeoutSeconds = 45;
 
+    /// <summary>A room without a time limit would otherwise wait for ever.</summary>
+    private const float AbsenceSeconds = 5 * 60;
+
     private const float FarewellSeconds = 15;
 
     private double? endedAt;
@@ -63,7 +66,7 @@ internal sealed class Reception(Match match, Replicator replicator, IMatchListen
         if (lastIndex == ServerInfoComponent.NoMessage)
         {
             attendee.StartOver();
-            attendee.ArrivedAt = Time.Elapsed;
+            attendee.LastSeenAt = Time.Elapsed;
         }
         else if (attendee.TryResume(lastIndex))
             replicator.RepeatPoses();
@@ -73,12 +76,18 @@ internal sealed class Reception(Match match, Replicator replicator, IMatchListen
 
     private void Serve(Attendee attendee)
     {
+        if (attendee.IsPlaying)
+            attendee.LastSeenAt = Time.Elapsed;
+
         switch (attendee.State)
         {
+            case var _ when !match.Kind.IsTimed && Time.Elapsed - attendee.LastSeenAt > AbsenceSeconds:
+                Dismiss(attendee);
+                break;
             case Attendance.Arriving:
                 SendMatch(attendee);
                 break;
-            case Attendance.Loading when Time.Elapsed - attendee.ArrivedAt > LoadTimeoutSeconds:
+            case Attendance.Loading when Time.Elapsed - attendee.LastSeenAt > LoadTimeoutSeconds:
                 AskToRestart(attendee);
                 break;
             case Attendance.Loaded:

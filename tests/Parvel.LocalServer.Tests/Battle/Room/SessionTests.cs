@@ -121,6 +121,16 @@ public sealed class SessionTests : MatchRig
         Assert.Equal(2, Results.Count);
     }
 
+    [Fact]
+    public void ARoomWithoutATimeLimitDoesNotWaitForEver()
+    {
+        Start(kind: RoomKind.Battle with { IsTimed = false, FillsEmptySeats = false });
+        Clients[0].Drop();
+        RunUntil(() => Room.IsDeserted, limit: 6 * 60);
+
+        Assert.Empty(Results);
+    }
+
     private static IEnumerable<float> HealthChanges(RigClient client) =>
         client
             .Received<CounterUpdated>()
