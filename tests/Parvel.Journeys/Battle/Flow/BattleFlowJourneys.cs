@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using Parvel.Content;
+
+namespace Parvel.Journeys;
+
+public sealed class BattleFlowJourneys : Journey
+{
+    [Journey]
+    public void LoadingIntroAndCountdown()
+    {
+        StartServer("--queue-seconds", "0");
+        ReachMenu();
+        JoinQueue();
+
+        Until(() => Sees("%"), "the loading screen counts");
+        Picture("loading", settleSeconds: 0.2);
+
+        See("Your team", "VS", "Enemy team");
+        Assert.Equal(10, Scenes.FindAll<Floating>().Count(boat => boat.IsActiveAndEnabled));
+        Picture("intro", settleSeconds: 1.5);
+
+        SeeBattle();
+        Assert.Equal(10, Scenes.FindAll<Floating>().Count());
+        See("The battle begins in", "3");
+        Picture("countdown", settleSeconds: 0.2);
+
+        SeeNo("The battle begins in");
+        See("09:5");
+        Picture("battle-start");
+        WalkTo(new Vector3(-4.5f, 0, 2));
+        Picture("moorings");
+    }
+
+    [Journey]
+    public void AShortMatchPaysAndASecondOneFollows()
+    {
+        ReachBattle("Robin", "--match-seconds", "8", "--gold", "500");
+
+        Until(() => Sees("Victory!") || Sees("Defeat"), "the match has ended");
+        var prize = Sees("Victory!") ? MatchNumbers.WinGold : MatchNumbers.LossGold;
+        Picture("result-banner", settleSeconds: 1);
+        See("Your rewards", $"+{prize}");
+        Picture("result-rewards", settleSeconds: 1);
+
+        Click("Statistics");
+        See("Your team", "Enemy team", "Robin", MatchNumbers.StandInNames[^1]);
+        SeeNo("Your rewards");
+        Picture("result-statistics");
+
+        Click("Continue");
+        SeeMenu();
+        See($"{500 + prize}");
+
+        JoinQueue();
+        Click("Skip");
+        SeeBattle();
+        WalkTo(Home.FountainGate.Position);
+        Click("Continue");
+        SeeMenu();
+    }
+
+    [Journey]
+    public void LeavingAsksFirst()
+    {
+        ReachBattle();
+
+        Click("exit");
+        See("Leave the battle?");
+        Picture("leave-battle");
+        Click("Stay");
+        SeeNo("Leave the battle?");
+        Assert.True(IsInBattle);
+
+        Click("exit");
+        Click("Leave");
+        SeeMenu();
+    }
+
+    [Journey(RealWindow = true, Benchmark = true)]
+    public void TimeToTheLocation()
+    {
+        StartServer("--queue-seconds", "0");
+        ReachMenu();
+        JoinQueue();
+
+        var user = World.GetSingleComponent<UserDataHolderComponent>().UserData;
+        Until(() => user.BattleState.Type == BattleStateType.Battle, "a match is found");
+        var start = Stopwatch.GetTimestamp();
+        Until(() => Sees("Skip"), "the intro plays");
+        Report("load_seconds", Stopwatch.GetElapsedTime(start).TotalSeconds);
+    }
+}
