@@ -29,6 +29,7 @@ public sealed class ClientSettingsContent : ContentModule
             .With<GlobalSettingsTagComponent>()
             .With<CheatComponent>()
             .With<SocialLinksComponent>()
+            .System<ApplyLockCursorSystem>()
             .With<DefaultGameSettingsComponent>(defaults =>
             {
                 defaults.Sound = new SoundSettings(MusicVolume: 0.7f, SFXVolume: 0.7f);

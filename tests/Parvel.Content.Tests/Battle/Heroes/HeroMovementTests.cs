@@ -34,11 +34,11 @@ public sealed class HeroMovementTests : HeroFixture
         Input.Devices.Press(Key.A);
         for (var frame = 0; frame < 8; frame++)
             Host.Step(0.3);
-        Assert.InRange(PositionOf(hero).X, -33.6f, -32.9f);
+        Assert.InRange(PositionOf(hero).X, -33.1f, -32.9f);
         Assert.Equal(0, hero.RequireView<Animator>().GetFloat("Speed"), 0.01f);
 
         HoldFor(1, Key.W);
-        Assert.InRange(PositionOf(hero).X, -33.6f, -32.9f);
+        Assert.InRange(PositionOf(hero).X, -33.1f, -32.9f);
         Assert.Equal(Speed * MathF.Sqrt(0.5f), PositionOf(hero).Z, 0.2f);
     }
 
@@ -140,7 +140,7 @@ public sealed class HeroMovementTests : HeroFixture
     [InlineData(0.2f, false)]
     public void A_thing_that_leaves_the_ground_is_removed(float beyondEdge, bool stays)
     {
-        World.GetSingleComponent<NavGraphComponent>().TryGetWalkablePosition(new Vector3(-33.8f, 0, 0), out var edge);
+        World.GetSingleComponent<NavGraphComponent>().TryGetWalkablePosition(new Vector3(-33.5f, 0, 0), out var edge);
         var thing = new SceneObject("Thing") { LocalPosition = edge - Vector3.UnitX * beyondEdge }
             .Spawn()
             .CreateEntity(World);

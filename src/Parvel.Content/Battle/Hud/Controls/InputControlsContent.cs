@@ -11,19 +11,26 @@ public sealed class InputControlsContent : ContentModule
     private const int Right = 3;
 
     protected override void Define() =>
-        Screen(UIIdentifierMap.InputControlsUIIdentifier, () => Overlay(MoveKeys()))
+        Screen(UIIdentifierMap.InputControlsUIIdentifier, () => Overlay(MoveKeys().Actor(MoveKeysReminder())))
             .OnLayer(UiLayer.Hud, offset: 10)
             .System<InputKeyBindingsUIUpdatingSystem>();
 
+    private static EntityContainer MoveKeysReminder() => Embedded("MoveKeys").System<DesktopMoveKeysPanelSystem>();
+
     private static SceneObject MoveKeys() =>
-        Chip([.. new[] { Up, Left, Down, Right }.Select(MoveKey), Label("Controls_Move")])
+        Column(
+                Row(MoveKey(Up)).Centered(),
+                Row(MoveKey(Left), MoveKey(Down), MoveKey(Right)).Gap(4),
+                Row(Label("Controls_Move").Outlined()).Centered()
+            )
             .Gap(4)
+            .Faded(0.9f)
             .At(Align.BottomRight, Theme.Margin, Theme.Margin)
             .ClickThrough();
 
     private static SceneObject MoveKey(int binding)
     {
-        var cap = KeyCap(out var key);
+        var cap = KeyCap(out var key).Height(32).MinWidth(32);
         key.NamesKeyOf(InputNames.Move, binding);
         return cap;
     }

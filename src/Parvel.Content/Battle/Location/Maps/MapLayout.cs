@@ -8,7 +8,7 @@ public sealed record MapLayout
     public const float BridgeWidth = 6;
 
     /// <summary>How near to a wall's middle a hero can come. Even a grid of one-metre cells has no hole in such a wall.</summary>
-    public const float WallClearance = 0.75f;
+    public const float WallClearance = 0.8f;
 
     private const float BankWidth = 0.5f;
     private const float RailClearance = 0.5f;
