@@ -6,7 +6,7 @@ public sealed class MovementTests : MatchRig
 {
     public MovementTests()
     {
-        Uses = rule => rule is RosterRule or ClockRule or MovementRule;
+        Uses = rule => rule is RosterRule or ClockRule or MovementRule or FountainGateRule;
         Start(players: 2);
     }
 
@@ -28,6 +28,7 @@ public sealed class MovementTests : MatchRig
     [Theory]
     [InlineData(-36, 3, -32, 5, -34)] // through the palisade
     [InlineData(-30, 12, 30, 60, -10)] // too fast
+    [InlineData(50, 0, 55, 5, 53)] // into the enemy's fountain
     public void AnImpossibleWalkIsPutRight(float x, float z, float toX, float speed, float notBeyond)
     {
         Place(x, z);
