@@ -33,6 +33,7 @@ public sealed class HeroContent : ContentModule
         DefineMovement();
         DefineLooks();
         DefineEquipment();
+        DefineBotSkins();
 
         Container(Local)
             .System<CharacterInputFactorySystem>()
@@ -81,6 +82,13 @@ public sealed class HeroContent : ContentModule
             .System<FakeShadowsSystem>()
             .System<CharacterCustomQualitySettingsSystem>()
             .System<EquipmentVisualSystem>();
+
+    private void DefineBotSkins() =>
+        Container("Configs")
+            .Edit<ClassDescriptionsComponentBluePrint>(classes =>
+                Container(RoomContent.Services)
+                    .With(new BotsRandomSkinsHolderComponentBluePrint { Classes = classes.Descriptions })
+            );
 
     private void DefineEquipment()
     {

@@ -38,11 +38,14 @@ public sealed class RosterRule : Rule
 
         hero.Edit<TeamSlotComponent>().Slot = seat.Slot;
         hero.Edit<NicknameComponent>().Name = seat.Name;
+        var meta = hero.Edit<CharacterMetaComponent>();
         if (seat.Player is not { } player)
+        {
+            meta.SkinsMetaData = hero.World.GetSingleComponent<BotsRandomSkinsHolderComponent>().GetRandomSkins();
             return;
+        }
 
         hero.Edit<PlayerClassInfoComponent>().ClassTiers = player.Classes;
-        var meta = hero.Edit<CharacterMetaComponent>();
         meta.SkinsMetaData = new Dictionary<int, int>(player.Skins);
         meta.ClassMetaData = [.. player.Classes.Select(chosen => chosen.classID).Distinct()];
     }

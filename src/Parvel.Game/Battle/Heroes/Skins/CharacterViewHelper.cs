@@ -18,11 +18,8 @@ public static class CharacterViewHelper
             ? GetSkinDataForClass(description, character.GetCharacterMetaComponent()).skinReference.Key
             : "";
 
-    public static ClassDescriptionData? DescribeBaseClass(EntityRef character)
-    {
-        var classId = character.GetClassInfoComponent().GetBaseClass().ClassId;
-        return character
+    public static ClassDescriptionData? DescribeBaseClass(EntityRef character) =>
+        character
             .World.GetSingleComponent<ClassDescriptionsComponent>()
-            .Descrtions.FirstOrDefault(each => each.classID.Id == classId);
-    }
+            .Find(character.GetClassInfoComponent().GetBaseClass().ClassId);
 }

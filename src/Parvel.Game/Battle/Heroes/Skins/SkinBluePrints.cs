@@ -28,15 +28,13 @@ public partial class BotsRandomSkinsHolderComponentBluePrint
             [
                 .. description
                     .skinDescriptions.Append(description.defaultSkinDescription)
-                    .OfType<SkinDescriptionObject>()
                     .Select(skin => new BotSkinRandomData
                     {
                         SkinId = skin.skinIdentifier.Id,
                         Weight = skin.BotSkinWeight,
                     }),
             ];
-            if (skins.Count > 0)
-                component.BotsSkinData[description.classID.Id] = skins;
+            component.BotsSkinData[description.classID.Id] = skins;
         }
     }
 }
