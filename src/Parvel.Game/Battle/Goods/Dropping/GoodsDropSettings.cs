@@ -14,4 +14,9 @@ public sealed class GoodsDropSettings
 
     [Field(3)]
     public float SearchDepth = 30;
+
+    public override string ToString() =>
+        FormattableString.Invariant(
+            $"MaxRadius: {MaxRadius}, MinRadius: {MinRadius}, MinSpread: {MinSpread}, SearchDepth: {SearchDepth}"
+        );
 }

@@ -1,0 +1,102 @@
+namespace Components;
+
+/// <summary>One place in a carried stack. The first child of <paramref name="Goods"/> is its model.</summary>
+public readonly record struct GoodsData(float Height, SceneObject? Goods);
+
+/// <summary>Stacks the goods on a character's back, and lets them lean and sway as it runs.</summary>
+public sealed class StackViewController : Behaviour
+{
+    // Lets even the lowest piece bounce a little.
+    private const float LeastShake = 0.1f;
+
+    /// <summary>The stack leans away from this object's forward direction.</summary>
+    public SceneObject _root = null!;
+
+    private readonly List<GoodsData> _goods = [];
+    private readonly HashSet<GoodsData> _pendingRandomize = [];
+    private (float Current, float Target) _moveSpeed;
+
+    [field: NotCopied]
+    public GoodsStackViewInertiaConfigComponent? Config { get; set; }
+
+    public int Capacity { get; set; }
+
+    public float Speed
+    {
+        get => _moveSpeed.Target;
+        set => _moveSpeed.Target = value;
+    }
+
+    public void Init(int capacity) => Resize(_goods.Count + capacity - 1);
+
+    public GoodsData Add(int index, SceneObject view, float height)
+    {
+        Resize(index);
+        var piece = _goods[index] = new GoodsData(height, view);
+        if (Config is null)
+            _pendingRandomize.Add(piece);
+        else
+            Randomize(piece, Config);
+        return piece;
+    }
+
+    public void Resize(int index)
+    {
+        while (_goods.Count <= index)
+            _goods.Add(default);
+    }
+
+    public void RemoveAt(int index)
+    {
+        if (index >= 0 && index < _goods.Count)
+            _goods[index] = default;
+    }
+
+    public void Clear() => _goods.Clear();
+
+    protected override void OnUpdate()
+    {
+        if (Capacity == 0 || _goods.Count == 0 || Config is not { } config)
+            return;
+
+        foreach (var piece in _pendingRandomize)
+            Randomize(piece, config);
+        _pendingRandomize.Clear();
+
+        _moveSpeed.Current +=
+            (Maths.Clamp01(_moveSpeed.Target) - _moveSpeed.Current) * Maths.Clamp01(Time.Delta * config.ReactionSpeed);
+        InertiaOffset(config, -_root.Forward.WithY(0), config.ReactionCurve.Evaluate(_moveSpeed.Current));
+    }
+
+    private static void Randomize(GoodsData piece, GoodsStackViewInertiaConfigComponent config)
+    {
+        // A pooled view keeps the skew that it got the first time.
+        if (piece.Goods.OrNull()?.GetChild(0) is not { } model || model.LocalEulerAngles != Vector3.Zero)
+            return;
+
+        var (shift, turn) = (config.PositionOffset, config.RotationOffset);
+        model.Position += new Vector3(Between(shift), 0, Between(shift));
+        model.LocalRotation *= Quaternion.Euler(Between(turn), Between(turn), Between(turn));
+    }
+
+    private static float Between(Vector2 range) => Rng.Range(range.X, range.Y);
+
+    private void InertiaOffset(GoodsStackViewInertiaConfigComponent config, Vector3 backward, float strength)
+    {
+        var time = (float)Time.Elapsed;
+        var sideways = config.MaxOffsetHorizontalDistance * MathF.Sin(time * config.HorizontalFrequencyMultiplyer);
+        var height = 0f;
+        for (var i = 0; i < _goods.Count; i++)
+        {
+            if (_goods[i].Goods.OrNull() is not { } view)
+                continue;
+
+            var share = config.StackOffsetCurve.Evaluate((float)i / Capacity);
+            var shake = config.VerticalShake * MathF.Sin(time * config.VerticalShakeFrequencyMultiplyer + i);
+            var bounce = Maths.Clamp01((share + LeastShake) * shake * strength);
+            view.LocalPosition = new Vector3(sideways * share * strength, height, 0);
+            view.Position += backward * (share * config.MaxOffsetDistance * strength) + view.GetChild(0).Up * bounce;
+            height += _goods[i].Height;
+        }
+    }
+}
