@@ -10,7 +10,7 @@ public static class ActionPointExtension
             CircleActionPint circle => Contains(circle, relativePosition),
             RectActionPoint rect => Contains(rect, relativePosition),
             RectArrayPoint array => AnyContains(array.Rect, relativePosition),
-            _ => throw new NotImplementedException($"Undefined type of ActionPoint '{point.GetType().Name}'"),
+            _ => throw new NotSupportedException($"Undefined type of ActionPoint '{point.GetType().Name}'"),
         };
 
     /// <summary>Whether a place in the world lies in this point of the entity.</summary>

@@ -13,7 +13,7 @@ public sealed class ResourceCounterLinkComponent : BaseComponent
     }
 
     public ICounter? GetCounterById(int counterId) =>
-        GetOwnerByCounterId(counterId).GetCounterCollectionComponent().TryGetCounter(counterId, out var counter)
+        GetOwnerByCounterId(counterId).GetCounterCollectionComponent().TryGet(counterId, out var counter)
             ? counter
             : null;
 }
