@@ -84,7 +84,7 @@ public abstract class BaseBlackboard : Asset
             KeyChanged?.Invoke(key);
     }
 
-    public bool TryGetValue<T>(string? keyName, [MaybeNullWhen(false)] out T value)
+    public bool TryGetValue<T>(string? keyName, [NotNullWhen(true)] out T? value)
     {
         value = default;
         return Find(keyName)?.TryGet(out value) == true;

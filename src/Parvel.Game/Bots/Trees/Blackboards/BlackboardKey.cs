@@ -17,7 +17,7 @@ public sealed class BlackboardKey(string name, int typeHash)
 
     public object? Value => IsSet ? box?.Value : null;
 
-    internal bool TryGet<T>([MaybeNullWhen(false)] out T value)
+    internal bool TryGet<T>([NotNullWhen(true)] out T? value)
     {
         var held = IsSet ? box as StrongBox<T> : null;
         value = held is null ? default : held.Value;

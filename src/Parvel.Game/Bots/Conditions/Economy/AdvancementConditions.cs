@@ -1,0 +1,76 @@
+namespace QOVAFramework.AI.Conditions;
+
+/// <summary>Whether a stored place has a next level, and the bot can pay for it.</summary>
+[UnionKey(110)]
+public sealed class CheckUpgradePossibilityCondition : ICondition
+{
+    [Field(0), BlackboardKey(typeof(EntityRef))]
+    public string? BuildingPlaceKey;
+
+    public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target)
+    {
+        if (
+            !tree.Storage.TryGetAlive(BuildingPlaceKey, out var place)
+            || place.GetUpgradeCounterCollectionComponent() is not { IsFullUpgraded: false } upgrades
+        )
+            return false;
+
+        foreach (var (resource, price) in upgrades.GetCurrentUpgradeData().CostCounters ?? [])
+            if (!owner.CanPay(resource, price.Amount))
+                return false;
+        return true;
+    }
+}
+
+/// <summary>Whether the own side's class point offers only classes, each affordable or one that the bot owns.</summary>
+[UnionKey(142)]
+public sealed class CheckCanChangeClassCondition : ICondition
+{
+    [Field(0), BlackboardKey(typeof(EntityRef))]
+    public string? BuildingPlaceKey;
+
+    [Field(1)]
+    public int[] ClassIds = [];
+
+    private List<Offer>? offers;
+
+    public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target)
+    {
+        var hero = tree.Character;
+        if (
+            !tree.Storage.TryGetAlive(BuildingPlaceKey, out var place)
+            || !place.SidesWith(hero)
+            || place.GetConvertCostComponent()?.Costs is not null
+        )
+            return false;
+        if (hero.FindOwn(QMasks.ChangeClassPointTagComponent) is not { HasEntity: true } point)
+            return false;
+
+        foreach (var offer in offers ??= point.GetConvertsHolderComponent()?.ConvertResolvers?.ConvertAll(Read) ?? [])
+        {
+            if (offer.Product is null || offer.Visibility?.IsReady(hero, point) == false)
+                continue;
+            if (
+                offer.Product != CountersMap.Goods_SelectClass
+                || !(owner.CanPay(offer.Costs) || OwnsAListedClass(hero))
+            )
+                return false;
+        }
+
+        return true;
+    }
+
+    private static Offer Read(EntityResolver snapshot) =>
+        new(
+            snapshot.TryGetComponent<ConvertVisiblePredicatesComponent>(out var visibility)
+                ? visibility.Predicate
+                : null,
+            snapshot.TryGetComponent<CounterReferenceComponent>(out var product) ? product.CounterId : null,
+            snapshot.TryGetComponent<ConvertCostComponent>(out var price) ? price.Costs ?? [] : []
+        );
+
+    private bool OwnsAListedClass(EntityRef hero) =>
+        hero.GetCharacterMetaComponent()?.ClassMetaData?.Any(ClassIds.Contains) != false;
+
+    private sealed record Offer(IPredicate? Visibility, int? Product, List<ConvertFromResourceData> Costs);
+}

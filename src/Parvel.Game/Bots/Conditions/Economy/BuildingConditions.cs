@@ -1,0 +1,79 @@
+using QOVAFramework.AI;
+using QOVAFramework.AI.Conditions;
+
+namespace QOVA.AI.Conditions;
+
+[UnionKey(109)]
+public sealed class ExistBuildingCondition : ICondition
+{
+    [Field(0)]
+    public int buildingId;
+
+    [Field(2)]
+    public bool invert;
+
+    [Field(3)]
+    public bool isSameFaction = true;
+
+    public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target) =>
+        Find(owner, buildingId, isSameFaction).IsAlive() != invert;
+
+    /// <summary>The first building of a kind on the bot's side, or on any other, that has the counter if one is named.</summary>
+    internal static EntityRef Find(EntityRef bot, int kind, bool own = true, int? counter = null)
+    {
+        foreach (
+            var building in bot.World.Filter(
+                new FilterMask(QMasks.FactionComponent, QMasks.BuildingIdentifierComponent)
+            )
+        )
+        {
+            if (
+                building.GetBuildingIdentifierComponent().Index != kind
+                || building.GetFactionComponent().CheckFaction(bot) != own
+            )
+                continue;
+            if (counter is not { } id || building.TryGetAmount(id, out _))
+                return building;
+        }
+
+        return default;
+    }
+}
+
+[UnionKey(111)]
+public sealed class CheckBuildingHealthCondition : ICondition
+{
+    [Field(0)]
+    public int buildingId;
+
+    [Field(2)]
+    public float healthPercent;
+
+    [Field(3)]
+    public PredicateCheckType calculationType;
+
+    public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target) =>
+        ExistBuildingCondition.Find(owner, buildingId) is { HasEntity: true } building
+        && calculationType.Check(
+            100 * building.GetAmount(CountersMap.Health) / building.GetAmount(CountersMap.HealthMax),
+            healthPercent
+        );
+}
+
+[UnionKey(115)]
+public sealed class LevelBuildingCondition : ICondition
+{
+    [Field(0)]
+    public int BuildingId;
+
+    [Field(1)]
+    public int LevelNumber;
+
+    [Field(2)]
+    public PredicateCheckType CompareType;
+
+    public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target) =>
+        ExistBuildingCondition
+            .Find(owner, BuildingId, counter: CountersMap.Step)
+            .TryGetAmount(CountersMap.Step, out var level) && CompareType.Check(level, LevelNumber);
+}

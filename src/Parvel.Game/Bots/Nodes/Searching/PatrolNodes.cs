@@ -1,0 +1,70 @@
+namespace QOVAFramework.AI.Nodes;
+
+/// <summary>Picks a patrol area and its first point, once, at the first tick.</summary>
+public sealed class FindAreaNode : BaseActionNode
+{
+    [SerializeItemResolver]
+    public int identifier;
+
+    [SerializeItemResolver]
+    public bool WarpToStartPoint;
+
+    [SerializeItemResolver, BlackboardKey(typeof(EntityRef))]
+    public string? Area;
+
+    [SerializeItemResolver, BlackboardKey(typeof(Vector3))]
+    public string? MovePoint;
+
+    protected override void OnStart()
+    {
+        var areas = World.Filter(new FilterMask(QMasks.IdentifierComponent, QMasks.BehaviourPathTagComponent));
+        var area = areas.Where(each => each.GetIdentifierComponent().Id == identifier).FirstOrDefault();
+        if (!area.IsAlive())
+            return;
+
+        var path = area.GetCustomPathComponent();
+        path?.CurrentPointIndex = 0;
+        Vector3 point = path?.Points is [var first, ..] ? first : area.GetTransformComponent().Position;
+        if (WarpToStartPoint)
+        {
+            Owner.GetOrAddComponent<TransformComponent>().SetPosition(point);
+            Owner.GetOrAddComponent<SyncTransformComponent>().Position = point.XZ;
+        }
+
+        Storage.SetValue(Area, area);
+        Storage.SetValue(MovePoint, point);
+    }
+
+    protected override State OnUpdate() => State.Success;
+}
+
+/// <summary>Moves an area's path on to its next point.</summary>
+public sealed class FindNextPointNode : BaseActionNode
+{
+    [SerializeItemResolver, BlackboardKey(typeof(EntityRef))]
+    public string? Area;
+
+    [SerializeItemResolver, BlackboardKey(typeof(Vector3))]
+    public string? MovePoint;
+
+    protected override State OnUpdate()
+    {
+        if (!Storage.TryGetValue(Area, out EntityRef area))
+            return State.Success;
+        if (area.GetCustomPathComponent() is not { Points: { Length: > 1 } points } path)
+            return State.Continue;
+
+        if (path.IsLastPoint)
+        {
+            if (path.PathType == AreaPathType.Default)
+                return State.Continue;
+            if (path.PathType == AreaPathType.Cycle)
+                path.CurrentPointIndex = -1;
+            else
+                path.IsReverse = !path.IsReverse;
+        }
+
+        path.CurrentPointIndex += path.IsReverse ? -1 : 1;
+        return Found<Vector3>(MovePoint, points[path.CurrentPointIndex]);
+    }
+}

@@ -1,0 +1,88 @@
+namespace QOVAFramework.AI.Nodes;
+
+/// <summary>Finds a resource that is ready for mining, and the spot to mine it from.</summary>
+public abstract class BaseFindResourceNode : BaseActionNode
+{
+    private const float ShareOfMiningDistance = 1 / 1.5f;
+
+    [SerializeItemResolver]
+    public float Radius;
+
+    [SerializeItemResolver, BlackboardKey(typeof(Vector3))]
+    public string? ResultBKey;
+
+    [SerializeItemResolver, BlackboardKey(typeof(EntityRef))]
+    public string? ResultObjectBKey;
+
+    private Func<EntityRef, bool> isWanted = null!;
+
+    private protected AreaSearch Search { get; private set; } = null!;
+
+    protected override void OnStart()
+    {
+        Search = new AreaSearch(World, new FilterMask(QMasks.ReadyForMiningTagComponent, QMasks.ResourceTypeComponent));
+        isWanted = resource => Wants(resource.GetResourceTypeComponent().CounterId);
+    }
+
+    protected override State OnUpdate()
+    {
+        var resource = Choose();
+        if (!resource.IsAlive())
+        {
+            Movement.Clear();
+            return Lost(ResultBKey, ResultObjectBKey);
+        }
+
+        var position = resource.GetTransformComponent().Position;
+        var reach = Character.GetMiningDistanceComponent().Distance * ShareOfMiningDistance;
+        Movement.SamplePositionOnMap(position + (OwnerPosition - position).Normalized * reach, out var standingPoint);
+        Storage.SetValue(ResultBKey, standingPoint);
+        return Found(ResultObjectBKey, resource);
+    }
+
+    protected virtual EntityRef Choose() => Search.Nearest(OwnerPosition, Radius, isWanted);
+
+    protected virtual bool Wants(int resourceId) => true;
+}
+
+public sealed class FindRockNode : BaseFindResourceNode
+{
+    protected override bool Wants(int resourceId) => resourceId == CountersMap.Stone;
+}
+
+public sealed class FindTreeNode : BaseFindResourceNode
+{
+    protected override bool Wants(int resourceId) => resourceId == CountersMap.LogGoods;
+}
+
+public sealed class FindNearestResourceNode : BaseFindResourceNode
+{
+    [SerializeItemResolver]
+    public FindingResource ResourceType;
+
+    protected override bool Wants(int resourceId) =>
+        ResourceType switch
+        {
+            FindingResource.Stone => resourceId is CountersMap.Stone,
+            FindingResource.Wood => resourceId is CountersMap.LogGoods,
+            FindingResource.Both => resourceId is CountersMap.Stone or CountersMap.LogGoods,
+            _ => throw new ArgumentOutOfRangeException(nameof(ResourceType)),
+        };
+}
+
+public sealed class FindRandomResourceNode : BaseFindResourceNode
+{
+    private Random random = null!;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        random = CreateRandom();
+    }
+
+    protected override EntityRef Choose()
+    {
+        using var resources = Search.Around(OwnerPosition, Radius);
+        return resources.Count == 0 ? default : resources[random.Next(resources.Count)].Entity;
+    }
+}

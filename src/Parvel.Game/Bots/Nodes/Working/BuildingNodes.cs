@@ -1,0 +1,71 @@
+namespace QOVAFramework.AI.Nodes;
+
+/// <summary>Orders the conversion that yields an item.</summary>
+public sealed class CraftItemNode : BaseActionNode
+{
+    [SerializeItemResolver, BlackboardKey(typeof(EntityRef))]
+    public string? BuildingPlace;
+
+    [SerializeItemResolver]
+    public int ItemID;
+
+    [SerializeItemResolver]
+    public int Count;
+
+    protected override State OnUpdate()
+    {
+        Storage.TryGetValue(BuildingPlace, out EntityRef building);
+        if (building.GetConvertsHolderComponent()?.ConvertResolvers?.FindIndex(YieldsItem) is not (>= 0 and var recipe))
+            return State.Failure;
+
+        BehaviourTree.Send(new ChangeResourceIntentCommand(recipe, building.GUID, Owner.GUID, Count));
+        return State.Success;
+    }
+
+    private bool YieldsItem(EntityResolver recipe) =>
+        recipe.TryGetComponent<CounterReferenceComponent>(out var product) && product.CounterId == ItemID;
+}
+
+public sealed class ConstructBuildingNode : BaseActionNode
+{
+    [SerializeItemResolver, BlackboardKey(typeof(EntityRef))]
+    public string? BuildingPlace;
+
+    protected override State OnUpdate()
+    {
+        if (!Storage.TryGetAlive(BuildingPlace, out var place))
+        {
+            BehaviourTree.Debug.LogError("ConstructBuildingNode: Check BuildingPlace key doesn't return buildingPlace");
+            return State.Failure;
+        }
+
+        var building = place.GetBuildingConstructionPresetComponent().containerIndex;
+        World.Command(new BotBuildConstructionIntentionsCommand(building, place.GUID, Owner.GUID));
+        return State.Success;
+    }
+}
+
+public sealed class UpgradeBuildingNode : BaseActionNode
+{
+    [SerializeItemResolver, BlackboardKey(typeof(EntityRef))]
+    public string? BuildingPlace;
+
+    protected override State OnUpdate()
+    {
+        if (!Storage.TryGetAlive(BuildingPlace, out var place))
+        {
+            BehaviourTree.Debug.LogError("UpgradeBuildingNode: Check BuildingPlace key doesn't return buildingPlace");
+            return State.Failure;
+        }
+
+        if (place.GetUpgradeCounterCollectionComponent() is { IsFullUpgraded: false } upgrades)
+        {
+            var building = upgrades.GetCurrentUpgradeData().BuildingUpgradeContainerIndex;
+            BehaviourTree.Send(
+                new BuildUpgradeIntentionsCommand(building, place.GUID, Owner.GUID, upgrades.UpgradeLevel + 1)
+            );
+        }
+
+        return State.Success;
+    }
+}

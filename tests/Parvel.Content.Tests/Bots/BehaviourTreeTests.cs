@@ -1,0 +1,175 @@
+using QOVA.AI.Conditions;
+using QOVAFramework.AI;
+using QOVAFramework.AI.Conditions;
+using QOVAFramework.AI.Helpers;
+using QOVAFramework.AI.Nodes;
+using static Parvel.Content.TreeKit;
+using State = QOVAFramework.AI.State;
+
+namespace Parvel.Content.Tests;
+
+public sealed class BehaviourTreeTests : IDisposable
+{
+    private readonly EngineHost host = EngineHost.Stepped();
+    private readonly HostedWorld hosted;
+
+    public BehaviourTreeTests() => hosted = new HostedWorld(host, "test");
+
+    public void Dispose()
+    {
+        hosted.Dispose();
+        host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true, "Continue Failure Success", State.Success)]
+    [InlineData(true, "Failure Continue", State.Failure)]
+    [InlineData(true, "Failure Running Success", State.Running)]
+    [InlineData(false, "Success Continue Failure", State.Failure)]
+    [InlineData(false, "Continue Continue", State.Success)]
+    public void A_skipped_child_fails_a_selector_and_passes_a_sequencer(bool selector, string answers, State expected)
+    {
+        var children = answers.Split(' ').Select(answer => Answering(Enum.Parse<State>(answer)));
+
+        Assert.Equal(expected, Start(Tree("T", selector ? FirstOf(children) : InTurn(children))).Update());
+    }
+
+    [Fact]
+    public void A_composite_resumes_at_its_running_child()
+    {
+        var tree = Start(
+            Tree("T", InTurn(new SetKeyFloatNode { Key = "Visits", Value = 1 }, new WaitingNode { Seconds = 1 }))
+        );
+        tree.Update();
+        tree.Storage.ResetValue("VISITS");
+
+        host.RunFor(1.1);
+
+        Assert.Equal(State.Success, tree.Update());
+        Assert.False(tree.Storage.TryGetValue("visits", out float _));
+    }
+
+    [Fact]
+    public void Clones_share_no_timer_no_key_and_no_node()
+    {
+        var source = Tree(
+            "T",
+            new SetBoolValueNode { BKey = "Rang", SetValue = true }.If(Both(new DelayCondition { Seconds = 1 }))
+        );
+        var (first, second) = (Start((BaseBehaviourTree)source.Clone()), Start((BaseBehaviourTree)source.Clone()));
+        first.Update();
+        host.RunFor(1.1);
+
+        Assert.Equal((State.Continue, State.Success), (second.Update(), first.Update()));
+        Assert.False(second.Storage.GetKeyValue("Rang")!.IsSet);
+        Assert.Empty(first.Nodes.Intersect(second.Nodes));
+    }
+
+    [Fact]
+    public void Every_node_and_condition_survives_bytes_and_back()
+    {
+        var tree = new BehaviourTree { Name = "All" };
+        tree.Root = tree.AddNode<RootNode>();
+        var top = tree.AddNode<SelectorNode>();
+        tree.AddTransition(tree.Root, top);
+        tree.Debug = Silent;
+        foreach (var type in AINodesMap.TypeIds.Keys)
+            tree.AddTransition(top, tree.AddNode(type));
+        top.Conditions.AddRange(
+            typeof(ICondition)
+                .Assembly.GetTypes()
+                .Where(type => type.IsAssignableTo(typeof(ICondition)) && !type.IsAbstract)
+                .Select(type => (ICondition)Activator.CreateInstance(type)!)
+        );
+
+        var bytes = Wire.Serialize(BehaviourTreeResolver.Create(tree));
+        var rebuilt = Wire.Deserialize<BehaviourTreeResolver>(bytes).ToBehaviourTree(Silent);
+
+        Assert.Equal((50, 44), (AINodesMap.TypeIds.Count, top.Conditions.Count));
+        Assert.Equal(bytes, Wire.Serialize(BehaviourTreeResolver.Create(rebuilt)));
+        Assert.Equal(50, ((SelectorNode)rebuilt.Root!.Child!).Children.Count);
+    }
+
+    [Fact]
+    public void A_node_field_has_its_wire_form_and_its_place_in_caseless_order()
+    {
+        NodeFieldResolver count = new IntNodeFieldResolver { FieldName = "Count", Value = 3 };
+
+        Assert.Equal("92D20000000492A5436F756E7403", Convert.ToHexString(Wire.Serialize(count)));
+        Assert.Equal(
+            ["buildingID", "excludeHashTypes", "includeHashTypes", "ResultBKey"],
+            AINodesMap.FieldsOf(typeof(FindBuildingPlaceNode)).Select(field => field.Name)
+        );
+    }
+
+    [Fact]
+    public void A_tree_that_links_itself_is_refused_when_baked()
+    {
+        var refusal = Assert.Throws<InvalidOperationException>(() =>
+            BakedTrees.Bake([Tree("Hen", Run("Egg")), Tree("Egg", FirstOf(Run("Hen")))])
+        );
+
+        Assert.Contains("Hen > Egg > Hen", refusal.Message);
+    }
+
+    [Fact]
+    public void An_entity_that_is_gone_is_neither_alive_nor_attacked()
+    {
+        var tree = Start(Tree("T", FirstOf()));
+        var gone = hosted.World.EntityPool.Pop();
+        tree.Storage.SetValue("Ward", gone);
+        gone.QovaDestroy();
+
+        Assert.True(
+            new CheckEntityAliveCondition { KeyName = "Ward", IsAlive = false }.IsTrue(tree, tree.Owner, tree.Owner)
+        );
+        Assert.False(
+            new CheckEntityAliveCondition { KeyName = "Unset", IsAlive = false }.IsTrue(tree, tree.Owner, tree.Owner)
+        );
+        Assert.False(new EntityIsAttackedCondition { EntityKey = "Ward" }.IsTrue(tree, tree.Owner, tree.Owner));
+    }
+
+    [Theory]
+    [InlineData(PredicateCheckType.Less, 0, true)]
+    [InlineData(PredicateCheckType.Less, 2, false)]
+    [InlineData(PredicateCheckType.LessOrEqual, 2, true)]
+    [InlineData(PredicateCheckType.Greater, 0, false)]
+    [InlineData(PredicateCheckType.Equal, 2, false)]
+    public void Three_against_five_is_judged_with_the_margin(PredicateCheckType compare, int difference, bool expected)
+    {
+        var tree = Start(Tree("T", FirstOf()));
+        tree.Storage.SetValue("Ours", new EntityRef[3].ToList());
+        tree.Storage.SetValue("Theirs", new EntityRef[5].ToList());
+        var condition = new BlackboardEntitiesCompareTwoListCondition
+        {
+            LeftListKey = "Ours",
+            RightListKey = "Theirs",
+            Compare = compare,
+            Difference = difference,
+        };
+
+        Assert.Equal(expected, condition.IsTrue(tree, tree.Owner, tree.Owner));
+    }
+
+    private static QOVADebug Silent => new(new SilentDispatcher());
+
+    private static BaseNode Answering(State answer) => new WaitingNode { Seconds = 60, ReturnableState = answer };
+
+    private BaseBehaviourTree Start(BaseBehaviourTree tree)
+    {
+        var skill = new SkillUsage(SkillType.WhiteAttack, tree);
+        tree.Init(hosted.World.EntityPool.Pop(), movable: null!, skill, skill, skill, skill);
+        return tree;
+    }
+
+    private sealed class SilentDispatcher : IDebugDispatcher
+    {
+        public void LogDebug(string info, object? context) { }
+
+        public void Log(string info, object? context) { }
+
+        public void LogWarning(string info, object? context) { }
+
+        public void LogError(string info, object? context) { }
+    }
+}
