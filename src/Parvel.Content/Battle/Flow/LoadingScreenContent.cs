@@ -9,6 +9,7 @@ public sealed class LoadingScreenContent : ContentModule
 {
     private const float FadeSeconds = 0.3f;
     private const float SecondsAtTheEnd = 0.4f;
+    private const float HintSeconds = 4;
     private const float HeroScale = 84;
 
     private static readonly HeroLook[] Parade =
@@ -20,13 +21,30 @@ public sealed class LoadingScreenContent : ContentModule
         HeroLooks.Shaman,
     ];
 
-    protected override void Define() =>
+    private static readonly string[] Hints =
+    [
+        "Hints_Goal",
+        "Hints_Gather",
+        "Hints_Barracks",
+        "Hints_Fountain",
+        "Hints_Bushes",
+        "Hints_Storm",
+    ];
+
+    protected override void Define()
+    {
+        Container("Configs")
+            .Edit<HintsConfigComponentBluePrint>(hints => hints.Refresh(Hints))
+            .With<HintsConfigComponent>(hints => hints.Delay = HintSeconds);
+
         Screen(UIIdentifierMap.ConnectingUIIdentifier, Build)
             .OnLayer(UiLayer.Loading)
             .HidesAfter(FadeSeconds)
             .Counter(CountersMap.Delay, SecondsAtTheEnd)
             .System<AnimateConnectingWidgetSystem>()
-            .System<LoadingProgressUpdateSystem>();
+            .System<LoadingProgressUpdateSystem>()
+            .System<HintsSystem>();
+    }
 
     private static SceneObject Build() =>
         Overlay(
@@ -37,7 +55,7 @@ public sealed class LoadingScreenContent : ContentModule
                         Row(Parade.Select(Marcher)).Gap(0).At(Align.Center, 0, -28),
                         Label("Loading_Wait").Colored(Theme.Soft).At(Align.Center, 0, -186),
                         Progress().At(Align.Center, 0, -228),
-                        Caption("Loading_Tip").FontSize(16).Centered().At(Align.Bottom, 0, 40)
+                        Hint()
                     )
                     .Named("Picture")
             )
@@ -63,6 +81,15 @@ public sealed class LoadingScreenContent : ContentModule
     {
         var hero = look.Model.Create().Having(new Marching());
         return ModelView(out _, look == HeroLooks.Farmer ? HeroScale * 1.2f : HeroScale, hero).Size(150, 240);
+    }
+
+    /// <summary>Comes only once the picture has faded in.</summary>
+    private static SceneObject Hint()
+    {
+        var hint = Chip(Icon("info", 24), Label(out var text).Colored(Theme.Soft)).At(Align.Bottom, 0, 32).Hidden();
+        return Overlay(hint.Having(new PopIn()))
+            .Having(new HintTextMonoComponent { Hint = text })
+            .Having(new DelayedActivationMonoComponent { toActivate = hint, delay = FadeSeconds });
     }
 
     private static SceneObject Progress() =>

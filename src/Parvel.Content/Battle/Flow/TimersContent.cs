@@ -23,7 +23,8 @@ public sealed class TimersContent : ContentModule
             .System<BeforeStartTimerUISystem>();
     }
 
-    private static SceneObject Clock() =>
+    /// <summary>For a <see cref="TimerUISystem"/> of either kind.</summary>
+    public static SceneObject Clock() =>
         Chip(Icon("clock", 26), Number(out _, "--:--").FontSize(Theme.HeadingSize))
             .Size(ClockWidth, 44)
             .At(Align.Top, 0, Theme.Margin)
@@ -32,14 +33,14 @@ public sealed class TimersContent : ContentModule
     private static SceneObject Countdown()
     {
         var screen = Overlay(
-                Heading("Countdown_Title").FontSize(30).Outlined().Centered().At(Align.Top, 0, 104),
+                Heading("Countdown_Title").FontSize(30).Outlined().Centered().At(Align.Top, 0, 92),
                 Box(
                         Halo(Theme.Gold.WithAlpha(0.5f), 260),
                         Number(out var seconds, "").FontSize(112).Colored(Theme.Gold)
                     )
                     .Named("Seconds")
                     .Size(200, 140)
-                    .At(Align.Top, 0, 140)
+                    .At(Align.Top, 0, 196)
                     .Pivot(Align.Center)
             )
             .ClickThrough()

@@ -6,6 +6,10 @@ public static class TeamTint
     public static void Apply(SceneObject model, Color side)
     {
         foreach (var renderer in model.GetAllInChildren<Renderer>(includeInactive: true))
-            renderer.Material.SetColor(MaterialProperty.Tint, side);
+        {
+            // Smoke and spray would take the colour whole.
+            if (renderer is not ParticleEmitter)
+                renderer.Material.SetColor(MaterialProperty.Tint, side);
+        }
     }
 }

@@ -12,8 +12,8 @@ public sealed class BattleFlowJourneys : Journey
         ReachMenu();
         JoinQueue();
 
-        Until(() => Sees("%"), "the loading screen counts");
-        Picture("loading", settleSeconds: 0.2);
+        Until(() => Texts.Any(text => text is [_, _, .., '%']), "the loading screen counts");
+        Picture("loading", settleSeconds: 0.1);
 
         See("Your team", "VS", "Enemy team");
         Assert.Equal(10, Scenes.FindAll<Floating>().Count(boat => boat.IsActiveAndEnabled));
@@ -21,8 +21,9 @@ public sealed class BattleFlowJourneys : Journey
 
         SeeBattle();
         Assert.Equal(10, Scenes.FindAll<Floating>().Count());
-        See("The battle begins in", "3");
-        Picture("countdown", settleSeconds: 0.2);
+        See("The battle begins in");
+        Until(() => Texts.Contains("2"), "the countdown shows 2");
+        Picture("countdown", settleSeconds: 0.3);
 
         SeeNo("The battle begins in");
         See("09:5");
@@ -34,7 +35,7 @@ public sealed class BattleFlowJourneys : Journey
     [Journey]
     public void AShortMatchPaysAndASecondOneFollows()
     {
-        ReachBattle("Robin", "--match-seconds", "8", "--gold", "500");
+        ReachBattle("Robin", "--match-seconds", "14", "--gold", "500");
 
         Until(() => Sees("Victory!") || Sees("Defeat"), "the match has ended");
         var prize = Sees("Victory!") ? MatchNumbers.WinGold : MatchNumbers.LossGold;

@@ -102,7 +102,7 @@ public sealed class ResultContent : ContentModule
             RewardCard("trophy", "Result_Rating", out var rating),
             RewardCard("star", "Result_SeasonRating", out var season),
         ];
-        var rewards = Panel(Heading("Result_Rewards").Centered(), Row(cards).Centered().Gap(Theme.Margin).Height(164))
+        var rewards = Panel(Heading("Result_Rewards").Centered(), Row(cards).Centered().Gap(Theme.Margin).Height(148))
             .Gap(12)
             .Width(560)
             .Having(new PopIn());
@@ -139,7 +139,7 @@ public sealed class ResultContent : ContentModule
         var card = Card(Row(Icon(icon, 64)).Centered(), Number(out var label).FontSize(32), Caption(term).Centered());
         amount = label.Counting();
         (amount.fMin, amount.strFormat) = (int.MinValue, "+0;−0;0");
-        return card.Gap(2).Size(160, 164).Having(new PopIn());
+        return card.Gap(2).Size(160, 148).Having(new PopIn());
     }
 
     private static SimpleSoundEmitter Emitter(SceneObject node, string clip, int mixer) =>

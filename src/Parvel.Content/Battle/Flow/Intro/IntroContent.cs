@@ -8,7 +8,7 @@ public sealed class IntroContent : ContentModule
 {
     private const float Seconds = 4.5f;
     private const float FleetHeading = 128;
-    private const float SailedMetres = 9;
+    private const float SailedMetres = 7;
 
     /// <summary>Far enough from any map for neither to be seen from the other.</summary>
     private static readonly Vector3 OutAtSea = new(0, 0, 600);
@@ -16,11 +16,11 @@ public sealed class IntroContent : ContentModule
     /// <summary>Where the allies' boats end, the leader's first. The enemies' are their mirror image.</summary>
     private static readonly Vector2[] Formation =
     [
-        new(-3, -1),
-        new(-7.4f, 0.2f),
-        new(-4.4f, 5.5f),
-        new(-11, 4.5f),
-        new(-9, 10),
+        new(-2.4f, -2.2f),
+        new(-6.9f, -0.8f),
+        new(-1.9f, 12),
+        new(-12.6f, 7.5f),
+        new(-8.4f, 12.5f),
     ];
 
     protected override void Define()
@@ -71,7 +71,7 @@ public sealed class IntroContent : ContentModule
     private static void AddCamera(SceneObject sea)
     {
         var eye = sea.AddChild("Eye");
-        eye.SetLocalPose(new Vector3(0, 5.6f, -16), Quaternion.Euler(11, 0, 0));
+        eye.SetLocalPose(new Vector3(0, 6.4f, -16.5f), Quaternion.Euler(13, 0, 0));
         eye.Add(
             new Camera
             {

@@ -1,0 +1,97 @@
+namespace Parvel.Content.Tests;
+
+[Collection(HeroFixture.Collection)]
+public sealed class ResultWindowTests : UiFixture
+{
+    private SceneObject window = null!;
+
+    public ResultWindowTests()
+        : base(GameContent.Catalogue) =>
+        Spawn(new ClassDescriptionsComponent(), new ObserverTimeComponent { CurrentTime = TimeSpan.FromSeconds(125) });
+
+    private StatusGameOverPanel Panel => window.GetInChildren<StatusGameOverPanel>()!;
+
+    private string[] Texts => [.. window.GetAllInChildren<Label>().Select(label => label.Term ?? label.Text)];
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_defeat_counts_its_rewards_whether_the_window_or_the_result_comes_first(bool isWindowFirst)
+    {
+        SpawnHero(faction: 0);
+        if (isWindowFirst)
+        {
+            OpenWindow();
+            Assert.Empty(Texts);
+        }
+
+        var info = End(new EndGameData { allowedReceiveReward = true });
+        if (!isWindowFirst)
+            OpenWindow();
+        (info.Gold, info.Rating) = (40, -10);
+        Host.RunFor(6);
+
+        Assert.Superset(new HashSet<string> { "Result_Defeat", "+40", "−10", "Result_Close" }, Texts.ToHashSet());
+    }
+
+    [Theory]
+    [InlineData(0, false, "Result_NoReward", "Result_Defeat")]
+    [InlineData(99, true, "Result_RightTeamWon", "02:05")]
+    public void Some_see_no_rewards(int faction, bool isRewarded, params string[] expected)
+    {
+        SpawnHero(faction);
+        OpenWindow();
+        End(new EndGameData { allowedReceiveReward = isRewarded });
+        Host.RunFor(6);
+
+        Assert.Superset(expected.Append("Result_Close").ToHashSet(), Texts.ToHashSet());
+        Assert.DoesNotContain("Result_Rewards", Texts);
+    }
+
+    [Fact]
+    public void The_statistics_put_the_players_team_first_and_leave_out_empty_lines()
+    {
+        var hero = SpawnHero(faction: 1);
+        OpenWindow();
+        EndTeamMemberData[] left = [.. Enumerable.Range(0, 6).Select(i => new EndTeamMemberData { name = $"Foe{i}" })];
+        EndTeamMemberData[] right =
+        [
+            new() { name = "", totalKills = 3 },
+            new()
+            {
+                name = "Me",
+                totalKills = 4,
+                playerGuid = hero.GUID,
+            },
+        ];
+        End(new EndGameData(new(0, left), new(0, right), 0, true));
+        Panel.ShowStatisticPanel();
+        Host.RunFor(6);
+
+        var lines = window.GetAllInChildren<PlayerEndGameStatisticView>();
+        Assert.Equal(["Me", "Foe0", "Foe1", "Foe2", "Foe3", "Foe4"], lines.Select(line => line.nameText.Text));
+        Assert.Equal(PlayerEndGameStatisticView.PLAYER, lines[0].stateGroup.State);
+        Assert.Contains("7", Texts);
+    }
+
+    private EntityRef SpawnHero(int faction)
+    {
+        var hero = Spawn(new CounterCollectionComponent());
+        hero.GetCounterCollectionComponent().Set(CountersMap.Faction, faction);
+        LazyMainCharacter.SetMainCharacter(hero);
+        return hero;
+    }
+
+    private void OpenWindow()
+    {
+        window = Assets.Get<SceneObject>("WinLoseWindow").Instantiate();
+        Settle();
+    }
+
+    private GameOverInfoComponent End(EndGameData result)
+    {
+        var info = new GameOverInfoComponent { EndGameData = result };
+        Spawn().AddQovaComponent(info);
+        return info;
+    }
+}

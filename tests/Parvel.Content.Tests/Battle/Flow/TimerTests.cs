@@ -1,0 +1,63 @@
+namespace Parvel.Content.Tests;
+
+public sealed class TimerTests() : UiFixture(GameContent.Catalogue)
+{
+    [Theory]
+    [InlineData(false, 100, "62:05")]
+    [InlineData(false, 5000, "00:00")]
+    [InlineData(true, 3705, "00:05")]
+    [InlineData(true, 40, "00:00")]
+    [InlineData(true, 5000, "00:00")]
+    public void A_round_from_second_100_to_3825(bool isObserver, ulong second, string shown)
+    {
+        var clock = new TimeComponent { Now = 200_000 };
+        Spawn(clock, new ObserverTimeComponent());
+        var view = TimersContent.Clock().Spawn();
+        Start(view.CreateEntity(World), isObserver ? new ObserverTimerUISystem() : new TimerUISystem());
+        World.NetworkCommand(new SyncWorldLifetimeCommand(3_825_000, 100_000, clock.Now), default);
+
+        clock.Now = second * 1000;
+        Host.RunFor(1.1f);
+
+        Assert.Equal(shown, view.GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
+    public void Ticks_that_come_in_a_burst_are_shown_in_order_and_only_zero_closes_the_countdown()
+    {
+        const int countdown = UIIdentifierMap.BeforeStartTimerUIIdentifier;
+        Spawn(new UISystem());
+        SpawnCanvas();
+        World.Command(new ShowUICommand(countdown));
+        Settle();
+        var label = Open(countdown)[0].RequireView<BeforeStartTimerMono>().timerText;
+
+        foreach (var time in new[] { 4, 3, 2.7f, 1 })
+            World.NetworkCommand(new UpdateBeforeStartTimerCommand(time), default);
+        World.NetworkCommand(new FinishedPreStartTimeCommand(0), default);
+
+        List<string> shown = [];
+        Host.RunUntil(() =>
+        {
+            shown.Add(label.Text);
+            return Open(countdown).Length == 0;
+        });
+        Assert.Equal(["4", "3", "2", "1", "0"], shown.Distinct());
+    }
+
+    [Fact]
+    public void A_timed_status_is_measured_from_each_time_that_it_appears()
+    {
+        var (holder, timers) = (new StatusHolderComponent(), new UpdateLocalStatusTimersSystem());
+        Spawn(holder, timers);
+        holder.statuses[1] = new StatusData { statusID = 1 };
+        holder.statuses[2] = new StatusData { statusID = 2, StatusSettings = StatusSettings.Infinity };
+        Host.RunFor(1);
+        Assert.Equal(1, timers.GetPassedTime(1), tolerance: 0.05f);
+        Assert.Equal(0, timers.GetPassedTime(2));
+
+        holder.statuses.Remove(1);
+        Host.Step();
+        Assert.Equal(0, timers.GetPassedTime(1));
+    }
+}
