@@ -25,6 +25,9 @@ public sealed class HeroContent : ContentModule
         (ClassIdentifierMap.HarvesterClass, "Equip_Harvester", HeroLooks.Harvester),
     ];
 
+    /// <summary>The container of each class's equipment.</summary>
+    public static IEnumerable<string> EquipmentNames => Classes.Select(entry => entry.Equipment);
+
     // Other features adjust these containers.
     protected internal override int Order => -5;
 

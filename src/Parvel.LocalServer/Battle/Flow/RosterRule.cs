@@ -25,6 +25,7 @@ public sealed class RosterRule : Rule
     public EntityRef SpawnHero(Seat seat, Spot spot)
     {
         Match.Spawn(RoomContent.Hero, spot, seat.Faction, hero => Assign(hero, seat));
+        World.Command(new HeroSpawnedCommand(seat));
         Match.Info.GetTeamInfoComponent().UpdateClassInfo();
         return seat.Hero;
     }

@@ -22,6 +22,21 @@ public static class BattleCommandLine
 
     private static readonly Option<int?> Seed = new("--seed") { Description = "Seed the matches' random numbers." };
 
+    private static readonly Option<string?> HeroClass = new Option<string?>("--class")
+    {
+        Description = "Start players as this class instead of as farmers.",
+    }.AcceptOnlyFromAmong("Warrior", "Knight", "Ninja", "Sniper", "Shaman", "Engineer", "Harvester");
+
+    private static readonly Option<int?> HeroTier = new Option<int?>("--class-tier")
+    {
+        Description = "The tier of that class.",
+    }.AcceptOnlyFromAmong("0", "1", "2", "3");
+
+    private static readonly Option<bool> Sparring = new("--sparring")
+    {
+        Description = "Start face to face with an opponent and with a charged ultimate; no bot acts.",
+    };
+
     public static BattleOptions Read(ParseResult parsed)
     {
         var usual = new BattleOptions();
@@ -31,6 +46,9 @@ public static class BattleCommandLine
             RegularTime = parsed.GetValue(RegularTime) ?? usual.RegularTime,
             TimeLimit = parsed.GetValue(TimeLimit) ?? usual.TimeLimit,
             Seed = parsed.GetValue(Seed),
+            HeroClass = parsed.GetValue(HeroClass) is { } name ? IndexGenerator.GenerateIndex($"{name}Class") : null,
+            HeroTier = usual.HeroTier + (parsed.GetValue(HeroTier) ?? 0),
+            Sparring = parsed.GetValue(Sparring),
         };
     }
 }

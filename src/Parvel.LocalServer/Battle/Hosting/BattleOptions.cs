@@ -16,4 +16,13 @@ public sealed record BattleOptions
 
     /// <summary>Makes every match draw the same random numbers.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>The id of the class that players start as, in place of the farmer.</summary>
+    public int? HeroClass { get; init; }
+
+    /// <summary>The id of that class's tier.</summary>
+    public int HeroTier { get; init; } = ClassTierIdentifierMap.ClassTier_0;
+
+    /// <summary>The first hero of each side starts facing the other, ultimates are charged, and no bot acts.</summary>
+    public bool Sparring { get; init; }
 }

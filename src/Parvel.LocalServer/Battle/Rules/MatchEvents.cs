@@ -28,3 +28,6 @@ public readonly record struct SeatJoinedCommand(Seat Seat) : IGlobalCommand;
 
 /// <summary>A network component has been changed, or is about to be, within this tick.</summary>
 public readonly record struct ComponentEditedCommand(IComponent Component) : IGlobalCommand;
+
+/// <summary>A seat has been given its hero.</summary>
+public readonly record struct HeroSpawnedCommand(Seat Seat) : IGlobalCommand;

@@ -13,7 +13,11 @@ public sealed class HealOwnerSystem : BaseSystem, IServerSide, IReactCommand<Exe
             return;
 
         var user = Owner.GetRootOwner();
-        if (user == Owner || !user.TryGetQovaComponent(out CounterCollectionComponent counters))
+        if (
+            user == Owner
+            || user.ContainsMask<DeathTagComponent>()
+            || !user.TryGetQovaComponent(out CounterCollectionComponent counters)
+        )
             return;
 
         var missing =

@@ -1,0 +1,133 @@
+using static Counters.CountersMap;
+using static Parvel.Content.AbilityAuthoring;
+using static Parvel.Content.Presets;
+
+namespace Parvel.Content;
+
+/// <summary>Defines the <see cref="Presets"/>.</summary>
+public sealed class PresetsContent : ContentModule
+{
+    private const string Animation = "Ability_Animated";
+    private const string Reveal = "Ability_Declassify";
+    private const string Collision = "ExecuteOnCollision_Preset";
+
+    // Long enough to be noticed by one tick of the server.
+    private const float BurstSeconds = 0.1f;
+
+    // Keeps a second press from being sent before the server has emptied the charge.
+    private const float UltimateCooldown = 1;
+
+    protected override void Define()
+    {
+        DefineEntries();
+        DefineAttacks();
+        DefineProjectiles();
+        DefineFlight();
+    }
+
+    private void DefineEntries()
+    {
+        Ability(Ready).Usable(CanAct);
+        Ability(WithoutCooldown).System<ExecuteAbilitySystem>(WorldSides.Both);
+        Ability(WithCooldown).System<ExecuteWithCooldownAbilitySystem>(WorldSides.Both);
+        Ability(WithCooldownAfterConfirm).System<ExecuteWithCooldownAfterConfirmAbilitySystem>(WorldSides.Both);
+        Ability(Animation)
+            .System<NotifyClientAbilityExecutionSystem>()
+            .System<AttackAnimationSystem>(WorldSides.Server);
+        Ability(Reveal).System<DeclassifyAbilitySystem>().System<ResetPassiveHealingAbilitySystem>();
+        Ability(Passive)
+            .With<PassiveAbilityTag>()
+            .OfType(AbilityTypeIdentifierMap.Peculiarity)
+            .System<ApplyModifiersAbilitySystem>();
+    }
+
+    private void DefineAttacks()
+    {
+        Ability(Skill, Ready, WithoutCooldown, Animation, Reveal)
+            .With<ProjectileAttackTagComponent>()
+            .System<AttackClientSystem>()
+            .System<AbilityApplyCooldownOnExecutionSystem>()
+            .System<CancelRefusedShotsSystem>()
+            .System<CloseUIChangeResourcesWidgetAbilitySystem>()
+            .System<ProjectileAttackSystem>();
+
+        Ability(Attack, Skill)
+            .OfType(AbilityTypeIdentifierMap.AttackWhite)
+            .Animated(PlayerAnimatorTriggers.WhiteAttack)
+            .With<SetAnimationDurationToCooldown>()
+            .With<NeedsWhiteAttackIndicatorTagComponent>()
+            .With<AttackUINeedsCooldownCheckTagComponent>();
+
+        Ability(Ultimate, Skill)
+            .OfType(AbilityTypeIdentifierMap.SkillUltimate)
+            .Animated(PlayerAnimatorTriggers.Ultimate)
+            .With<UltimateCounterUsageAbilityTagComponent>()
+            .Counter(Cooldown, UltimateCooldown)
+            .Usable(
+                When.All(
+                    CanAct,
+                    When.Percent(UltimateCooldownCurrent, UltimateCooldownMax, PredicateCheckType.GreaterOrEqual, 100)
+                )
+            );
+
+        Ability(Automatic, WithCooldown)
+            .OfType(AbilityTypeIdentifierMap.AttackRange)
+            .With<ProjectileAttackTagComponent>()
+            .With<ProjectileAttackNonPredictTagComponent>()
+            .Searches()
+            .Usable(
+                target: When.All(
+                    When.Enemy,
+                    When.Lacks<HarvesterWallTagComponent>(),
+                    When.Not(When.Status(StatusIdentifierMap.InvisibilityStatus))
+                )
+            )
+            .System<ProjectileAttackSystem>();
+    }
+
+    private void DefineProjectiles()
+    {
+        Container(Projectile)
+            .Shown(RoomContent.NoView)
+            .With<ProjectileTagComponent>()
+            .With<AbilityOwnerComponent>()
+            .With<InitProjectilePooledVisualComponentTag>()
+            .Lasts(BurstSeconds);
+
+        Container(Collision)
+            .Searches()
+            .Touches(Foe)
+            .With<ExecuteCollisionComponent>(touches => touches.ExecuteOnce = true);
+        Container(Burst, Projectile, Collision);
+        Container(Zone, Projectile, Collision)
+            .With<ExecuteCollisionComponent>(touches => touches.ExecuteOnce = false)
+            .Counter(Interval, 0.25f);
+    }
+
+    private void DefineFlight()
+    {
+        const float longestFlight = 5;
+        Container("ProjectileMove_Preset", Projectile, Collision)
+            .Lasts(longestFlight)
+            .With<MoveSpeedComponent>()
+            .With<NotifyWhenReachMaxRangeComponentTag>();
+
+        Container(Piercing, "ProjectileMove_Preset")
+            .With<DestroyEntityWhenReachMaxRangeComponentTag>()
+            .System<ProjectileMoveClientSystem>()
+            .System<ProjectileMoveSystem>();
+
+        Container("DestroyOnCollision_Preset")
+            .With<SendCollisionTagComponent>()
+            .With<NeedSetAbilityRadiusComponent>()
+            .With(new DestroyCollisionPredicateBluePrint { TargetAndAbilityPredicates = new(Foe) });
+
+        Container(Bolt, Piercing, "DestroyOnCollision_Preset");
+        Container(Homing, "ProjectileMove_Preset", "DestroyOnCollision_Preset")
+            .With<HomingTargetComponent>(homing => homing.OffsetY = 1)
+            .With<HomingProjectileTagComponent>()
+            .System<HomingProjectileMoveClientSystem>()
+            .System<DestroyWhenHomingTargetIsDestroyedSystem>()
+            .System<HomingProjectileMoveSystem>();
+    }
+}

@@ -1,0 +1,149 @@
+using static Parvel.Content.Clips;
+using static Parvel.Content.Shapes;
+
+namespace Parvel.Content;
+
+/// <summary>Builds the views of projectiles, zones and their one-off effects.</summary>
+public static class CombatLooks
+{
+    /// <summary>A small flash, for the start of a shot and for a miss.</summary>
+    public const string Spark = "Effect_Spark";
+
+    /// <summary>A blow landing.</summary>
+    public const string Impact = "Effect_Impact";
+
+    private const float SwingSeconds = 0.22f;
+    private const int CrescentPoints = 10;
+
+    /// <summary>An effect that returns to its pool when it has played.</summary>
+    public static SceneObject Once(Effect effect) =>
+        effect.Create().Having(new ReleasePoolableAfterTime { secondsToRelease = effect.Length });
+
+    /// <summary>A flat, pointed arc in front of the origin.</summary>
+    public static Part Crescent(float radius, float degrees, Paint paint)
+    {
+        var shares = Enumerable.Range(0, CrescentPoints + 1).Select(i => (float)i / CrescentPoints).ToArray();
+        var outer = shares.Select(share => At(share, radius));
+        var inner = shares[1..^1]
+            .Reverse()
+            .Select(share => At(share, radius * (1 - 0.3f * MathF.Sin(share * MathF.PI))));
+        return Slab(paint, 0.05f, [.. outer, .. inner]).Turn(90, 0, 0);
+
+        (float, float) At(float share, float distance)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees * (share - 0.5f)));
+            return (sin * distance, cos * distance);
+        }
+    }
+
+    /// <summary>The streak of a melee blow, sweeping across its arc.</summary>
+    public static SceneObject Swing(float radius, float degrees, Color color)
+    {
+        var sweep = Clip("Sweep", SwingSeconds)
+            .Turn("Blade", (0, 0, -degrees / 3, 0), (1, 0, degrees / 4, 0, Ease.OutQuad))
+            .Scale("Blade", (0, 0.7f), (0.4f, 1), (1, 1.05f));
+        var blade = Crescent(radius, degrees * 0.8f, new Paint(color).Glowing().Faded(0.85f));
+        return Animated(new Model("Swing", Node("Blade", blade).Up(0.9f)), sweep)
+            .Having(new ReleasePoolableAfterTime { secondsToRelease = SwingSeconds });
+    }
+
+    /// <summary>Something that flies, with a trail in its side's colour and the trigger that predicts its impact.</summary>
+    public static SceneObject Missile(
+        Part body,
+        float trailWidth = 0.22f,
+        AnimationClip? motion = null,
+        Effect? wake = null
+    )
+    {
+        var missile = new SceneObject("Missile");
+        missile.AddChild(Animated(new Model("Missile", Node("Body", body)), motion));
+        wake?.Place(missile);
+
+        var trail = missile.Add(new TrailRenderer { Width = trailWidth, Duration = 0.16f });
+        missile.Add(new TrailTagMonoComponent { trail = trail });
+        missile.Add(
+            new ColorTrail
+            {
+                Trail = trail,
+                Friendly = FadingOut(Palette.Ally),
+                Hostile = FadingOut(Palette.Enemy),
+            }
+        );
+        missile.Add(new SphereCollider { IsTrigger = true });
+        missile.Add<CollisionProvider>();
+        missile.Add<ParticleSystemManager>();
+        return missile;
+    }
+
+    /// <summary>A circle on the ground in its side's colour, with what happens inside it.</summary>
+    public static SceneObject Area(float radius, Effect? effect = null, Part? body = null, AnimationClip? motion = null)
+    {
+        var area = new SceneObject("Area");
+        var circle = area.Add(
+            new Decal
+            {
+                Radius = radius,
+                Fill = 0.22f,
+                Outline = 0.12f,
+            }
+        );
+        area.Add(
+            new ColorRenderer
+            {
+                Renderer = circle,
+                Friendly = Palette.Ally,
+                Hostile = Palette.Enemy,
+            }
+        );
+        area.Add<ParticleSystemManager>();
+        effect?.Place(area);
+        if (body is null)
+            return area;
+
+        var model = area.AddChild(Animated(new Model("Area", Node("Body", body)), motion));
+        model.Add(
+            new MeshSystem
+            {
+                Renderer = model.Require<Renderer>(),
+                Friendly = Palette.Ally,
+                Hostile = Palette.Enemy,
+            }
+        );
+        return area;
+    }
+
+    /// <summary>A hero's creation that stands in the world: it can be hit, wears its side's colour and bursts when it ends.</summary>
+    public static SceneObject Standing(Model model, float radius, AssetReference end)
+    {
+        var view = new SceneObject(model.Name);
+        view.AddChild(model.Create().Having(new MatchColorToFaction()));
+        view.Add(new SphereCollider { Radius = radius, Center = Vector3.Up * 0.6f });
+        view.Add<CollisionProvider>();
+        view.Add(new AfterLifeCreateColoredFactionParticleMonoComponent { _particles = end });
+        view.Add(new DeleteAfterDelayMonoComponent { DelayTime = 0.05f });
+        return view;
+    }
+
+    /// <summary>Turns a view's "Body" about the vertical, some times a second.</summary>
+    public static AnimationClip Spinning(float turnsPerSecond) =>
+        Loop("Spin", 1 / turnsPerSecond).Spin("Body", (0, 360, 0));
+
+    private static Gradient FadingOut(Color color) => Gradient.Between(color.Lighten(0.35f), color.WithAlpha(0));
+
+    private static SceneObject Animated(Model model, AnimationClip? motion)
+    {
+        var view = model.Create();
+        view.Require<Renderer>().CastShadows = false;
+        if (motion is not null)
+            view.Add(
+                new ClipPlayer
+                {
+                    Clips = [motion],
+                    DefaultClip = motion,
+                    PlayOnEnable = true,
+                }
+            );
+
+        return view;
+    }
+}
