@@ -1,7 +1,16 @@
 namespace QOVAFramework.Engine;
 
 /// <summary>A kind of flight from place to place.</summary>
-[Identifiers("Default")]
+[Identifiers(
+    "CatapultShooting",
+    "Default",
+    "DefaultByLand",
+    "MechaSecondaryCurve",
+    "MechaSparePart",
+    "ParachuteSpawn",
+    "TurretThrow",
+    "WarriorJump"
+)]
 public sealed partial class MovementAnimationIdentifier : IdentifierContainer;
 
 public partial class MoveCharacterToPointComponentBluePrint

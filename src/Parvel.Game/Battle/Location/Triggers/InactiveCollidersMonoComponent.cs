@@ -1,7 +1,7 @@
 namespace Components;
 
 /// <summary>Switches a resource's colliders off while it is out of play.</summary>
-public sealed class InactiveCollidersMonoComponent : Behaviour
+public sealed class InactiveCollidersMonoComponent : Behaviour, IInactiveActionOnStart, IInactiveActionOnEnd
 {
     public Collider[] colliders = [];
 

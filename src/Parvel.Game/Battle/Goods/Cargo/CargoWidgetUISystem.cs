@@ -1,0 +1,36 @@
+namespace Systems;
+
+/// <summary>Keeps the cargo widget in step with the load of the hero that it was opened for.</summary>
+public sealed class CargoWidgetUISystem : BaseSystem, IClientSide, IUpdatable, IReactCommand<ShowUICommand>
+{
+    private const int UsualRow = 0;
+    private const int HarvesterRow = 1;
+
+    private CargoWidgetMonoComponent cargoWidgetMonoComponent = null!;
+    private bool goodsViewTagFound;
+    private Guid _target;
+    private (int Current, int Max) _cachedCapacity;
+
+    public override void InitSystem() => cargoWidgetMonoComponent = Owner.RequireView<CargoWidgetMonoComponent>();
+
+    public void CommandReact(ShowUICommand command) => _target = command.Owner;
+
+    public void UpdateLocal()
+    {
+        if (!Owner.World.TryGetEntityByID(_target, out var hero))
+            return;
+
+        var load = ((int)hero.GetAmount(CountersMap.CapacityCurrent), (int)hero.GetAmount(CountersMap.CapacityMax));
+        if (load == _cachedCapacity)
+            return;
+
+        _cachedCapacity = load;
+        var isHarvester = hero.GetClassInfoComponent().GetActualClass().ClassId == ClassIdentifierMap.HarvesterClass;
+        cargoWidgetMonoComponent.SetGroup(isHarvester ? HarvesterRow : UsualRow);
+        cargoWidgetMonoComponent.UpdateMaxResources(_cachedCapacity.Max);
+
+        goodsViewTagFound = goodsViewTagFound || hero.FindView<GoodsViewHolderTag>() is not null;
+        if (goodsViewTagFound)
+            cargoWidgetMonoComponent.UpdateResources(_cachedCapacity.Current);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Systems;
+
+/// <summary>Mirrors a manager's spendable counters into values that widgets and piles can watch.</summary>
+public sealed class ClientManagementResourceSystem
+    : BaseSystem,
+        IClientSide,
+        IUpdatable,
+        IReactCommand<CounterChangedCommand>
+{
+    // Owner links come from the wire, and may form a cycle.
+    private const int MaxOwnerLinks = 100;
+
+    /// <summary>By counter id, in the order of display.</summary>
+    public OrderedDictionary<int, ReactiveValue<ResourceState>> ManagedResources { get; } = [];
+
+    public override void InitSystem()
+    {
+        foreach (var counter in Owner.GetCountersForExchangeComponent().counterIds)
+            ManagedResources.Add(counter, new ReactiveValue<ResourceState>(new(Owner.GetAmount(counter))));
+    }
+
+    /// <summary>Catches the changes that came without a command, as in a snapshot.</summary>
+    public void UpdateLocal()
+    {
+        foreach (var (counter, resource) in ManagedResources)
+        {
+            var amount = Owner.GetAmount(counter);
+            if (amount != resource.CurrentValue.Amount)
+                resource.CurrentValue = new ResourceState(amount);
+        }
+    }
+
+    public void CommandReact(CounterChangedCommand command)
+    {
+        if (ManagedResources.TryGetValue(command.CounterId, out var resource))
+            resource.CurrentValue = new(Owner.GetAmount(command.CounterId), command.Difference, NameOf(command.Dealer));
+    }
+
+    private static EntityRef UserOf(EntityRef dealer)
+    {
+        for (var links = 0; links < MaxOwnerLinks && dealer.TryGetAbilityOwner(out var user) && user != dealer; links++)
+            dealer = user;
+        return dealer;
+    }
+
+    private string? NameOf(Guid dealer) =>
+        Owner.World.TryGetEntityByID(dealer, out var entity) && entity.IsAlive()
+            ? DriverOrSelf(UserOf(entity)).GetUIName()
+            : "";
+
+    private EntityRef DriverOrSelf(EntityRef entity)
+    {
+        if (!entity.TryGetQovaComponent(out OccupiedSlotsComponent seats))
+            return entity;
+
+        using var drivers = seats.GetCharactersById(AbilityTypeIdentifierMap.TransportSteeringWheel);
+        foreach (var guid in drivers)
+        {
+            if (Owner.World.TryGetEntityByID(guid, out var driver) && driver.IsAlive())
+                return driver;
+        }
+
+        return entity;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Systems;
+
+/// <summary>Opens the class choice, to buy a class.</summary>
+public sealed class ActionEquipFromBarracksAbilitySystem : BaseAbilitySystem, IClientSide
+{
+    private bool uiIsLoading;
+
+    public override void Execute(EntityRef owner, EntityRef target, bool enable)
+    {
+        if (uiIsLoading)
+            return;
+
+        uiIsLoading = true;
+        Owner.World.Command(
+            new ShowUICommand(UIIdentifierMap.SelectClassUIIdentifier, OnLoaded, () => uiIsLoading = false)
+        );
+    }
+
+    private void OnLoaded(EntityRef screen)
+    {
+        uiIsLoading = false;
+        screen.Command(new BuyOnSelectUICommand());
+    }
+}
