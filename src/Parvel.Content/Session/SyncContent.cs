@@ -18,5 +18,6 @@ public sealed class SyncContent : ContentModule
             .System<SyncClientPlayerInfoSystem>()
             .System<ClientTimeSystem>()
             .System<BeforeStartTimerSystem>()
+            .System<PersonalizationClientGlobalSystem>()
             .System<PointIndexedSystem>();
 }

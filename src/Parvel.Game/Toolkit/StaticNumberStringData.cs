@@ -9,4 +9,10 @@ public static class StaticNumberStringData
     [
         .. Enumerable.Range(0, 101).Select(number => number.ToString(CultureInfo.InvariantCulture)),
     ];
+
+    /// <summary>Any number's text: from the table if it is there, else newly made.</summary>
+    public static string Of(int number) =>
+        number >= 0 && number < StringNumbers.Length
+            ? StringNumbers[number]
+            : number.ToString(CultureInfo.InvariantCulture);
 }

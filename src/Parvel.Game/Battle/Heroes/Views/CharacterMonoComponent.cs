@@ -3,7 +3,7 @@ namespace Components;
 /// <summary>A character's model: its renderer, its weapons and the looks of its statuses.</summary>
 public sealed class CharacterMonoComponent : Behaviour, IStopOnPooling
 {
-    public List<(StatusIdentifier Status, StateElementBase View)> StatusViews = [];
+    public List<StatusViews> StatusViews = [];
 
     private Dictionary<int, StateElementBase>? statusViews;
     private Material? defaultMaterial;
@@ -18,7 +18,7 @@ public sealed class CharacterMonoComponent : Behaviour, IStopOnPooling
         SceneObject.Parent?.Get<CharacterEffects>()?.meshRenderer = Renderer;
         SceneObject.Parent?.Get<CharacterHighlighting>()?.meshRenderer = Renderer;
         defaultMaterial ??= Renderer.SharedMaterial;
-        statusViews ??= StatusViews.ToDictionary(entry => entry.Status.Id, entry => entry.View);
+        statusViews ??= StatusViews.ToDictionary(entry => entry.Status.Id, entry => entry.StateElement);
     }
 
     /// <summary>The side's colour is kept.</summary>

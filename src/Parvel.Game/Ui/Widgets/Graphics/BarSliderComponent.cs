@@ -14,6 +14,7 @@ public sealed class BarSliderComponent : UiBehaviour
     public Vector2 pivot = new(0, 0.5f);
     public float smoothSpeed = 1;
     private SliderValue slider;
+    private bool wasSet;
 
     public SliderValue Slider
     {
@@ -26,8 +27,9 @@ public sealed class BarSliderComponent : UiBehaviour
         get => slider.current;
         set
         {
-            if (Math.Abs(slider.current - value) >= Tolerance)
+            if (!wasSet || Math.Abs(slider.current - value) >= Tolerance)
                 slider = slider with { current = value, changed = true };
+            wasSet = true;
         }
     }
 
@@ -55,7 +57,10 @@ public sealed class BarSliderComponent : UiBehaviour
     protected override void OnWake()
     {
         Rect.Pivot = pivot;
-        Value = 1;
+
+        // A bar may have been filled while it was still hidden.
+        if (!wasSet)
+            Value = 1;
     }
 
     protected override void OnLateUpdate()

@@ -14,6 +14,16 @@ public sealed class WidgetFollowTargetComponent : BaseComponent, IClientSide
     /// <summary>Where the target is, or was last seen before it was destroyed.</summary>
     public Vector3 LastPosition => Target.IsAlive() ? lastPosition = Target.Position : lastPosition;
 
+    /// <summary>Where in the world the widget belongs: over its target, by the widget's offset and the target's height.</summary>
+    public Vector3 FloatingPoint
+    {
+        get
+        {
+            var height = IsWithoutSize ? 0 : TargetEntity.GetSizeComponent()?.Height ?? 0;
+            return LastPosition + (Owner.GetWidgetFollowOffsetComponent()?.Offset ?? default) + Vector3.Up * height;
+        }
+    }
+
     public override void Clone(IComponent from) => IsWithoutSize = ((WidgetFollowTargetComponent)from).IsWithoutSize;
 }
 

@@ -11,10 +11,6 @@ public sealed class HighlightFollowSystem
         if (Owner.GetWidgetFollowTargetComponent() is not { } follow || !follow.TargetEntity.IsAlive())
             return;
 
-        var point = follow.LastPosition + (Owner.GetWidgetFollowOffsetComponent()?.Offset ?? default);
-        if (!follow.IsWithoutSize && follow.TargetEntity.GetSizeComponent() is { } size)
-            point.Y += size.Height;
-
-        Owner.View?.SceneObject.Position = command.Camera.WorldToScreen(point).WithZ(0);
+        Owner.View?.SceneObject.Position = command.Camera.WorldToScreen(follow.FloatingPoint).WithZ(0);
     }
 }

@@ -1,0 +1,43 @@
+using static QOVAFramework.Engine.StatusIdentifierMap;
+
+namespace Parvel.Content;
+
+/// <summary>The statuses that the player's own widget shows, the most pressing first.</summary>
+public sealed class StatusLooksContent : ContentModule
+{
+    /// <summary>Without a term only the timer shows.</summary>
+    private static readonly (int Status, string? Term, Color Color)[] Looks =
+    [
+        (StunStatus, "Status_Stunned", Theme.Red),
+        (TeleportStatus, "Status_Teleporting", Theme.Blue),
+        (InvulnerabilityStatus, "Status_Invulnerable", Theme.Gold),
+        (WarriorUltimate, "Status_Enraged", Theme.Orange),
+        (HarvesterUltimate, "Status_Enraged", Theme.Orange),
+        (KnightShieldStatus, "Status_Shielded", Theme.Blue),
+        (InvisibilityStatus, "Status_Invisible", Theme.Purple),
+        (SniperSlowStatus, "Status_Slowed", Theme.Purple),
+        (EngineerTurretSlowStatus, "Status_Slowed", Theme.Purple),
+        (ControlInvulnerabilityStatus, "Status_Unstoppable", Theme.Gold),
+        (WarriorHasteStatus, "Status_Hasted", Theme.Green),
+        (HarvesterSprintStatus, "Status_Hasted", Theme.Green),
+        (SniperAttackSpeedStatus, null, Theme.Orange),
+        (KnightWhiteAttackUpStatus, null, Theme.Orange),
+        (ShamanPuddleSpeedUp, null, Theme.Green),
+    ];
+
+    protected override void Define() =>
+        Container("GameLogic")
+            .With<StatusWidgetConfigComponent>(config => config._statusConfigs = [.. Looks.Select(ConfigOf)]);
+
+    private static StatusWidgetConfigComponent.StatusConfig ConfigOf(
+        (int Status, string? Term, Color Color) look,
+        int rank
+    ) =>
+        new(
+            look.Status,
+            look.Term,
+            Looks.Length - rank,
+            look.Term is null ? ShowType.Time : ShowType.ShowAll,
+            look.Color
+        );
+}

@@ -1,0 +1,108 @@
+using static Parvel.Content.Clips;
+using static Parvel.Content.Ui;
+
+namespace Parvel.Content;
+
+/// <summary>The kill log at the right, and the window that the player sees while dead.</summary>
+public sealed class KillsContent : ContentModule
+{
+    private const float LogTop = 140;
+    private const float LineHeight = 30;
+    private const float LinePadding = 10;
+    private const float SwordsRoom = 32;
+    private const float PortraitSize = 64;
+
+    protected override void Define()
+    {
+        var line = View("KillLogLine", KillLine);
+        HudWidget("KillLog", () => KillLog(line))
+            .With<KillLogConfigComponent>(log =>
+                (log.MaxLogs, log.LogDuration, log.OverflowLogsDuration, log.MaxNicknameWidth) = (4, 7, 3, 140)
+            )
+            .System<KillLogWidgetSystem>();
+
+        HudWidget("DeathWindow", DeathWindow)
+            .With<UITagComponent>(tag => tag.UIIdentifier = UIIdentifierMap.DeathWindowUIIdentifier)
+            .System<HideShowUiObjectSystem>()
+            .System<HideUiOnInitSystem>()
+            .System<DeathWidgetSystem>();
+    }
+
+    private static SceneObject KillLog(AssetReference line)
+    {
+        var log = Column().Gap(4).Width(340).At(Align.TopRight, Theme.Margin, LogTop).ClickThrough();
+        return log.Having(new KillLogPanel { _prefab = line, _container = log });
+    }
+
+    private static SceneObject KillLine()
+    {
+        var names = Row(
+            Picture(ShapeSprite.Of(Theme.Glass with { Radius = 9 })).Fill((-LinePadding, 0)),
+            Party(out var killer, out var killerSide),
+            Party(out var victim, out var victimSide).With(Icon("swords", 20).At(Align.Left, -26))
+        );
+        var arrive = Clip("Arrive", 0.3f).Fade("", (0, 0), (0.6f, 1)).Slide("", (0, 60, 0, 0), (1, 0, Ease.OutQuad));
+        var item = new KillLogItem
+        {
+            _killer = killer,
+            _victim = victim,
+            _killerStateGroup = killerSide,
+            _victimStateGroup = victimSide,
+            _root = names.Require<RectTransform>(),
+            _horizontalLayoutGroup = names.Require<HorizontalLayout>(),
+            _animation = names.Add(new ClipPlayer { Clips = [arrive] }),
+        };
+        return Box(names.Gap(SwordsRoom).Size(SwordsRoom, LineHeight).At(Align.Right, LinePadding))
+            .Height(LineHeight)
+            .Having(item);
+    }
+
+    private static SceneObject Party(out Label name, out StateGroup side)
+    {
+        var label = Label(out name).FontSize(Theme.BodySize).PlayerText().Size(1, LineHeight);
+        side = States(2, name.Colors(Color.Hex(0x7DB4FF), Color.Hex(0xFF7D73)));
+        return label;
+    }
+
+    private static SceneObject DeathWindow()
+    {
+        var frame = Slot(out var skull, PortraitSize, Theme.Red.Darken(0.25f)).Named("Killer");
+        frame.With(Icon(out var hero).Fill(6), Icon(out var item).Fill(6));
+        skull.Sprite = Icons.Get("skull");
+
+        var blame = Column(
+            Caption(out var verdict).FontSize(Theme.BodySize),
+            Heading(out var name).PlayerText(),
+            Heading("Death_Title").Ref(out var fallen)
+        );
+        var clock = Column(Caption("Death_Return"), Number(out var timer, "--:--").FontSize(32).Colored(Theme.Gold));
+        var window = Panel(
+            Row(frame, blame.Gap(0).Grow().Aligned(Align.Left), clock.Gap(0).Width(112).Centered()).Gap(Theme.Margin)
+        );
+
+        var states = States(
+            3,
+            hero.SceneObject.ShownIn(DeathWidgetComponent.PLAYER_STATE),
+            item.SceneObject.ShownIn(DeathWidgetComponent.ITEM_STATE),
+            skull.SceneObject.ShownIn(DeathWidgetComponent.UNKNOWN_STATE),
+            name.SceneObject.ShownIn(DeathWidgetComponent.PLAYER_STATE),
+            fallen.HiddenIn(DeathWidgetComponent.PLAYER_STATE),
+            verdict.Terms("Death_ByHero", "Death_Subtitle", "Death_Subtitle")
+        );
+        var view = new DeathWidgetComponent
+        {
+            timerText = timer,
+            StateGroup = states,
+            KillerPlayerIcon = hero,
+            KillerPlayerName = name,
+            KillerItemIcon = item,
+            Animation = frame.Add(new ClipPlayer { Clips = [WidgetParts.Throb("Blame", 1.3f)] }),
+        };
+        return window
+            .Width(480)
+            .At(Align.Center, 0, 130)
+            .Having(new ClipPlayer { Clips = [Clip("Open", 0.3f).PopIn()], PlayOnEnable = true })
+            .Having(view)
+            .ClickThrough();
+    }
+}

@@ -1,0 +1,81 @@
+namespace Systems;
+
+/// <summary>Opens and closes the widget that floats over its entity.</summary>
+public sealed class EntityWidgetSystem : BaseSystem, IClientSide, INeedView, IAfterEntityInit, IUpdatable
+{
+    private bool isInited;
+    private bool isLoading;
+    private bool hidingEnqueued;
+    private bool showingEnqueued;
+    private bool wasDead;
+    private int uiIdentifier;
+
+    public EntityRef Widget { get; private set; }
+
+    public override void InitSystem()
+    {
+        isInited = true;
+        uiIdentifier = Owner.GetUIWidgetTypeComponent()?.Identifier?.Id ?? UIIdentifierMap.EntityWidgetUIIdentifier;
+    }
+
+    public void AfterEntityInit() => ShowConditionWidget();
+
+    public void UpdateLocal()
+    {
+        // A widget closes itself on its owner's death, so it is due again on the owner's return.
+        var isDead = Owner.ContainsMask(QMasks.DeathTagComponent);
+        if (wasDead && !isDead)
+            ShowConditionWidget();
+        wasDead = isDead;
+
+        if (showingEnqueued && !isDead && Owner.World.GetSingleComponent<MainUITagComponent>() is not null)
+            Open();
+    }
+
+    public void ShowConditionWidget()
+    {
+        if (isLoading)
+            hidingEnqueued = false;
+        else if (isInited && !Widget.IsAlive())
+            showingEnqueued = true;
+    }
+
+    public void HideConditionWidget()
+    {
+        if (isLoading)
+            hidingEnqueued = true;
+        else if (showingEnqueued)
+            showingEnqueued = false;
+        else if (Widget.IsAlive())
+            Close(Widget);
+    }
+
+    /// <summary>Shows a short message over the entity.</summary>
+    public void Notify(string term) => Widget.FindView<EntityWidgetNotification>()?.Activate(term);
+
+    public void ConfirmCraft(string localizedName) => Widget.FindView<CraftNotificationWidget>()?.Show(localizedName);
+
+    private void Open()
+    {
+        (showingEnqueued, isLoading) = (false, true);
+        Owner.World.Command(
+            new ShowUICommand(uiIdentifier, OnWidgetLoaded, Owner: Owner.GUID, Multiple: true, LinkedToOwner: true)
+        );
+    }
+
+    private void OnWidgetLoaded(EntityRef widget)
+    {
+        if (hidingEnqueued)
+            Close(widget);
+        else
+            Widget = widget;
+
+        isLoading = hidingEnqueued = false;
+    }
+
+    private void Close(EntityRef widget)
+    {
+        Widget = default;
+        widget.World.Command(new HideUICommand(uiIdentifier, widget));
+    }
+}

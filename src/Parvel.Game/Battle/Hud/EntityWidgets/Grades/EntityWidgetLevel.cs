@@ -1,0 +1,22 @@
+namespace Components;
+
+/// <summary>The badge with a level on it.</summary>
+public sealed class EntityWidgetLevel : Behaviour
+{
+    public ClipPlayer? _animation;
+
+    public required Label _text { get; init; }
+    public required SceneObject widget { get; init; }
+
+    public void SetActive(bool isActive) => widget.SetActive(isActive);
+
+    public void ChangeValue(int level)
+    {
+        _text.Text = StaticNumberStringData.Of(level);
+        if (_animation is not { SceneObject.ActiveInHierarchy: true })
+            return;
+
+        _animation.Rewind();
+        _animation.Play();
+    }
+}

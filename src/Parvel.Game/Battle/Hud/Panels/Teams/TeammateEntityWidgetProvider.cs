@@ -1,0 +1,67 @@
+namespace Components;
+
+/// <summary>Fills one card of a team panel from its seat. The card may lack any of the parts.</summary>
+public sealed class TeammateEntityWidgetProvider(EntityRef slot, SceneObject view)
+{
+    public const int LIVE_STATE = 0;
+    public const int DEATH_STATE = 1;
+    public const int DISCONNECT_STATE = 2;
+
+    private readonly StateGroup stateGroup = view.Require<StateGroup>();
+    private readonly EntityWidgetName? widgetName = view.Get<EntityWidgetName>();
+    private readonly EntityWidgetIcon? widgetIcon = view.Get<EntityWidgetIcon>();
+    private readonly EntityWidgetHealth? widgetHealth = view.Get<EntityWidgetHealth>();
+    private readonly EntityWidgetLevel? widgetLevel = view.Get<EntityWidgetLevel>();
+    private readonly EntityWidgetResurrection? widgetResurrection = view.Get<EntityWidgetResurrection>();
+
+    public EntityRef slotTarget => slot;
+    public SceneObject View => view;
+
+    public void UpdateData()
+    {
+        var isBusy = slot.GetSlotManagerTagComponent() is { IsBusy: true };
+        view.SetActive(isBusy);
+        if (!isBusy)
+            return;
+
+        widgetName?.SetName(slot.GetNicknameComponent()?.Name);
+        ShowLevel((int)slot.GetAmount(CountersMap.BaseStep));
+        if (slot.World.TryGetEntityByID(slot.GetOwnerComponent()?.OwnerId ?? default, out var hero) && hero.IsAlive())
+            ShowHero(hero);
+        else
+            stateGroup.State = DISCONNECT_STATE;
+    }
+
+    public void UpdateIcon(int classId, EntityRef character)
+    {
+        if (character.PortraitAs(classId) is { } portrait)
+            widgetIcon?.SetImage(portrait);
+    }
+
+    private void ShowLevel(int level)
+    {
+        widgetLevel?.SetActive(level > 0);
+        widgetLevel?.ChangeValue(level);
+    }
+
+    private void ShowHero(EntityRef hero)
+    {
+        var isDead = hero.ContainsMask(QMasks.DeathTagComponent);
+        stateGroup.State = isDead ? DEATH_STATE : LIVE_STATE;
+        if (isDead)
+            widgetResurrection?.ResurrectionText = hero.SecondsToResurrection is { } seconds
+                ? StaticNumberStringData.Of(seconds)
+                : "";
+
+        if (hero.GetClassInfoComponent() is { } classes)
+            UpdateIcon(classes.GetBaseClass().ClassId, hero);
+
+        if (hero.GetCounterCollectionComponent() is { } counters)
+            widgetHealth?.UpdateHealthBarValue(
+                hero.GetAmount(CountersMap.Health),
+                counters.GetModifiedBaseValue(CountersMap.HealthMax),
+                flickerIsNeeded: false,
+                damageBarIsShown: false
+            );
+    }
+}
