@@ -35,5 +35,14 @@ public sealed class BluePrintsProvider
         );
 
     private static OrderedDictionary<Type, Type> Map(IEnumerable<Type> parts, StringComparer order) =>
-        new(parts.OrderBy(part => part.Name, order).Select(part => KeyValuePair.Create(part, BluePrintOf(part))));
+        new(
+            parts
+                .Where(CanBeAuthored)
+                .OrderBy(part => part.Name, order)
+                .Select(part => KeyValuePair.Create(part, BluePrintOf(part)))
+        );
+
+    /// <summary>A part that needs constructor arguments has no blueprint.</summary>
+    private static bool CanBeAuthored(Type part) =>
+        part.Assembly.GetType($"QOVAFramework.Engine.{part.Name}BluePrint") is not null;
 }

@@ -112,8 +112,11 @@ public abstract class ClassModule(int classId, string name) : CatalogueModule
     }
 
     /// <summary>One tier of a projectile, which inherits from the projectile's base.</summary>
-    protected ActorReferenceContainer Tier(string stem, int tier, string baseSuffix = "_Base") =>
-        Container($"{stem}_T{tier}", stem + baseSuffix);
+    protected EntityContainer Tier(string stem, int tier, float? damage = null, string baseSuffix = "_Base")
+    {
+        var projectile = Container($"{stem}_T{tier}", stem + baseSuffix);
+        return damage is { } amount ? projectile.Counter(Damage, amount) : projectile;
+    }
 
     /// <summary>A view of this class.</summary>
     protected AssetReference Look(string what, Func<SceneObject> build) => View($"{name}_{what}", build);

@@ -19,6 +19,12 @@ public static class Presets
     /// <summary>An attack that the server makes by itself, on the nearest visible foe in range.</summary>
     public const string Automatic = "NotPredict_Attack_Base";
 
+    /// <summary>A part of a zone: fires its projectiles at each target that the zone touches.</summary>
+    public const string Volley = "Attack_Volley";
+
+    /// <summary>Something that a hero puts into the world for a while, and that goes when its health does.</summary>
+    public const string Creation = "Creation_Base";
+
     /// <summary>Modifiers that hold for as long as the ability is held.</summary>
     public const string Passive = "ModifyConditionCounter_Base_Passive";
 

@@ -23,6 +23,11 @@ public sealed class PresetsContent : ContentModule
         DefineAttacks();
         DefineProjectiles();
         DefineFlight();
+        Container(Creation)
+            .With<FactionComponent>()
+            .With<DestroyOnDeathTagComponent>()
+            .With<AfterLifeTagComponent>()
+            .System<ColorEntitySystem>();
     }
 
     private void DefineEntries()
@@ -69,6 +74,10 @@ public sealed class PresetsContent : ContentModule
                     When.Percent(UltimateCooldownCurrent, UltimateCooldownMax, PredicateCheckType.GreaterOrEqual, 100)
                 )
             );
+
+        Ability(Volley, WithoutCooldown)
+            .With<ProjectileAttackNonPredictTagComponent>()
+            .System<ProjectileAttackSystem>();
 
         Ability(Automatic, WithCooldown)
             .OfType(AbilityTypeIdentifierMap.AttackRange)

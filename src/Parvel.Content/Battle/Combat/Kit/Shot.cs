@@ -10,40 +10,41 @@ public static class Shot
 
     /// <summary>From the hand, flying towards the aim or some degrees beside it.</summary>
     public static EngineProjectileSpawnPositionData Ahead(
-        ActorContainer projectile,
+        EntityContainer projectile,
         float angle = 0,
-        int delayMs = 0
+        int delayMs = 0,
+        float height = ChestHeight
     ) =>
         new()
         {
-            ProjectileContainer = projectile,
+            ProjectileContainer = (ActorContainer)projectile,
             Distance = ArmLength,
             Angle = angle,
-            Height = ChestHeight,
+            Height = height,
             projectileRotation = ProjectileRotation.ProjectileDirection,
             ProjectileSpawnDelayMs = delayMs,
             SpawnConfig = SetOriginPosAtAbilityOwnerPos,
         };
 
     /// <summary>At the user's feet, facing the aim.</summary>
-    public static EngineProjectileSpawnPositionData Here(ActorContainer projectile, int delayMs = 0) =>
+    public static EngineProjectileSpawnPositionData Here(EntityContainer projectile, int delayMs = 0) =>
         new()
         {
-            ProjectileContainer = projectile,
+            ProjectileContainer = (ActorContainer)projectile,
             ProjectileSpawnDelayMs = delayMs,
             SpawnConfig = SetOriginPosAtAbilityOwnerPos,
         };
 
     /// <summary>At the aimed point, or some metres to the right of it.</summary>
     public static EngineProjectileSpawnPositionData There(
-        ActorContainer projectile,
+        EntityContainer projectile,
         float aside = 0,
         float height = 0,
         bool onOpenGround = false
     ) =>
         new()
         {
-            ProjectileContainer = projectile,
+            ProjectileContainer = (ActorContainer)projectile,
             Distance = aside,
             Angle = 90,
             Height = height,

@@ -3,6 +3,8 @@ namespace Parvel.Content;
 /// <summary>The marks on the ground that show the player's aim and targets.</summary>
 public static class AimMarks
 {
+    /// <summary>A ring round the hero, as wide as the ability reaches.</summary>
+    public const string Ring = "Indicator_Ring";
     public const string AutoTarget = "Marker_AutoTarget";
     public const string TargetLock = "Marker_TargetLock";
 
@@ -41,6 +43,23 @@ public static class AimMarks
             }
         );
         indicator.toColorLines.Add(new(line, Valid, Invalid));
+        return mark;
+    }
+
+    /// <summary>A strip that lies across the aim, at the aimed point.</summary>
+    public static SceneObject Across(float width, float depth)
+    {
+        var mark = Indicator(
+            new Decal
+            {
+                Shape = DecalShape.Lane,
+                Radius = width,
+                Width = depth,
+            },
+            isFixed: false,
+            fitsRange: false
+        );
+        mark.GetChild(0).SetLocalPose(Vector3.Left * width / 2, Quaternion.Euler(0, 90, 0));
         return mark;
     }
 

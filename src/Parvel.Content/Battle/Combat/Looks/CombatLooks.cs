@@ -128,6 +128,21 @@ public static class CombatLooks
     public static AnimationClip Spinning(float turnsPerSecond) =>
         Loop("Spin", 1 / turnsPerSecond).Spin("Body", (0, 360, 0));
 
+    /// <summary>Grows a view's "Body" out of the ground.</summary>
+    public static AnimationClip Rising(float seconds) =>
+        Clip("Rise", seconds).Scale("Body", (0, 0.1f), (1, 1, Ease.OutBack));
+
+    /// <summary>Drops a view's "Body" in from where it was thrown.</summary>
+    public static AnimationClip Lobbed(float seconds) =>
+        Clip("Fall", seconds)
+            .Move(
+                "Body",
+                (0, 0, 2.2f, -3.5f),
+                (0.4f, 0, 2.8f, -2, Ease.Linear),
+                (0.7f, 0, 1.9f, -1, Ease.Linear),
+                (1, 0, 0, 0, Ease.Linear)
+            );
+
     private static Gradient FadingOut(Color color) => Gradient.Between(color.Lighten(0.35f), color.WithAlpha(0));
 
     private static SceneObject Animated(Model model, AnimationClip? motion)

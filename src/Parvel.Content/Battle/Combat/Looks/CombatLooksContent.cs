@@ -8,6 +8,8 @@ public sealed class CombatLooksContent : ContentModule
         View(CombatLooks.Spark, () => CombatLooks.Once(Effects.Flash(Color.White, 0.7f)));
         View(CombatLooks.Impact, () => CombatLooks.Once(Effects.Hit()));
 
+        View(AimMarks.Ring, () => AimMarks.Arc(360));
+
         var pulse = Curve.Smooth((0, 1), (0.4f, 1.15f), (0.8f, 1));
         View(
             AimMarks.AutoTarget,

@@ -60,7 +60,12 @@ public sealed class SelfSmokeSystem
         user.GetOrAddComponent<EntityGuidHolderComponent>();
         user.GetOrAddNetworkComponent<SmokeTagComponent>();
         user.GetCounterCollectionComponent().Set(CountersMap.SmokeCooldown, fadeSeconds);
-        user.GetOrAddNetworkComponent<DeclassifiedTagComponent>(tag => tag.SetDeclassified(fadeSeconds, Owner.GUID));
+
+        // Fading out takes a while, but one who is hidden already must not be revealed for it.
+        if (!user.ContainsMask<InSmokeTagComponent>())
+            user.GetOrAddNetworkComponent<DeclassifiedTagComponent>(tag =>
+                tag.SetDeclassified(fadeSeconds, Owner.GUID)
+            );
     }
 
     private void ClearSmoke(EntityRef user)

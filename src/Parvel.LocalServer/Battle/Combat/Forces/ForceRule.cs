@@ -50,6 +50,7 @@ public sealed class ForceRule
         if (ability.TryGetQovaComponent(out AttackInfoComponent attack))
         {
             var aim = ProjectileSpawnSystem.ScaleToRange(ability, attack.Direction);
+            executor.MoveTo(executor.Position, HeadingOf(aim, executor).Yaw);
             Push(executor, data.Distance > 0 ? HeadingOf(aim, executor) * data.Distance : aim, data.TimeSec);
         }
         else if (!IsUnstoppable(target))

@@ -1,0 +1,192 @@
+using static Counters.CountersMap;
+using static Parvel.Content.AbilityAuthoring;
+using static Parvel.Content.Palette;
+using static Parvel.Content.Shapes;
+using static QOVAFramework.Engine.StatusIdentifierMap;
+
+namespace Parvel.Content;
+
+/// <summary>The siege expert: holds ground with machines, and takes buildings apart.</summary>
+public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerClass, "Engineer")
+{
+    /// <summary>The parent of the turrets of all tiers.</summary>
+    public const string Turret = "Engineer_Turret";
+
+    private const float TurretRadius = 0.6f;
+    private const float TurretSeconds = 12;
+    private const float DropSeconds = 0.45f;
+
+    private static readonly Color Spark = Color.Hex(0xFFB040);
+
+    public static Model TurretModel { get; } =
+        new(
+            "Turret",
+            Beam((0.6f, 0, 0), (0.1f, 0.75f, 0), 0.14f, DarkWood).Ring(3),
+            Cylinder(0.3f, 0.2f, Iron).Up(0.65f),
+            Node(
+                    "Head",
+                    Box(0.75f, 0.55f, 0.8f, Copper),
+                    Box(0.8f, 0.14f, 0.85f, Team).Up(0.5f),
+                    Rod((0, 0.25f, 0.3f), (0, 0.25f, 0.95f), 0.12f, Iron),
+                    Rod((0, 0.25f, 0.85f), (0, 0.25f, 1), 0.17f, Gold),
+                    Ball(0.12f, Lamplight).Up(0.72f)
+                )
+                .Up(0.85f)
+        );
+
+    protected override (float Health, float Damage, float Speed) Stats => (1300, 104, 5.4f);
+
+    private static Part Cog =>
+        Cylinder(0.22f, 0.12f, Copper) + Box(0.14f, 0.12f, 0.16f, Gold, bevel: 0).At(0, 0, 0.27f).Ring(6);
+
+    protected override void DefineAbilities()
+    {
+        RangedAttack(
+            cooldown: 0.7f,
+            range: 7,
+            speed: 18,
+            () => CombatLooks.Missile(Cog, motion: CombatLooks.Spinning(3))
+        );
+        Grenade();
+        DropTurret();
+        RocketDrone();
+        Passive((passive, tier) => passive.Boosts(Boost.DamageAgainst(When.Not(AHero), 30 + 5 * tier)));
+    }
+
+    private void Grenade()
+    {
+        const float radius = 2.8f;
+        const float fuseSeconds = 0.65f;
+        var blast = Container("Projectile_Engineer_PrimarySkill_AOE", Presets.Burst)
+            .Reach(radius)
+            .Hurts(BySkill)
+            .Pushes(metres: 1.6f, seconds: 0.15f)
+            .Counter(ShakePower, 1.2f)
+            .Plays(Look("Blast", Effects.Explosion(radius)));
+        var shell = (Ball(0.36f, Iron) + Cylinder(0.1f, 0.16f, Gold).Up(0.32f) + Ball(0.1f, Fire).Up(0.56f)).Up(0.36f);
+        var grenade = Container("Projectile_Engineer_PrimarySkill", Presets.Projectile);
+        grenade
+            .Lasts(fuseSeconds)
+            .Leaves(blast)
+            .Shown(
+                Look("Grenade", () => CombatLooks.Area(radius, body: shell, motion: CombatLooks.Lobbed(DropSeconds)))
+            );
+
+        Primary((skill, tier) => skill.Counter(Damage, 260 + 35 * tier))
+            .Counter(Cooldown, 7)
+            .Reach(9)
+            .Fires(Shot.There(grenade))
+            .Indicated(Look("GrenadeAim", () => AimMarks.Landing(radius)));
+    }
+
+    private void DropTurret()
+    {
+        const string crate = "Projectile_Engineer_SecondarySkill";
+        DefineTurret();
+        Container(crate, Presets.Projectile)
+            .Lasts(DropSeconds)
+            .Shown(
+                Look(
+                    "TurretDrop",
+                    () =>
+                        CombatLooks.Area(
+                            2 * TurretRadius,
+                            body: TurretModel.Part,
+                            motion: CombatLooks.Lobbed(DropSeconds)
+                        )
+                )
+            );
+
+        Secondary(
+                (skill, tier) =>
+                    skill.Fires(
+                        Shot.There(Tier(crate, tier, baseSuffix: "").Leaves(TurretOf(tier)), onOpenGround: true)
+                    )
+            )
+            .Counter(Cooldown, TurretSeconds + 2)
+            .Reach(5)
+            .With<AbilitySampleAStarTagComponent>(ground => ground.SampleToMinDistance = true)
+            .Indicated(Look("TurretAim", () => AimMarks.Landing(2 * TurretRadius)));
+    }
+
+    private void DefineTurret()
+    {
+        const float range = 8;
+        var pellet = Container("Projectile_Turret", Presets.Homing);
+        Missile(pellet, "Pellet", () => CombatLooks.Missile(Ball(0.16f, new Paint(Spark).Glowing())))
+            .Reach(0.2f)
+            .Flies(speed: 20, 2 * range)
+            .Hurts(DamageTypeIdentifierMap.Tower)
+            .Inflicts(EngineerTurretSlowStatus, 0.9f, Boost.Percent(Speed, -15));
+        Ability("Attack_Turret", Presets.Automatic).Reach(range).Counter(Cooldown, 0.7f).Fires(Shot.Ahead(pellet));
+
+        // The ability must be listening before it is executed.
+        Ability("Ability_Engineer_SecondarySkill_TurretAbility_Base")
+            .OfType(AbilityTypeIdentifierMap.Peculiarity)
+            .With<PassiveAbilityTag>()
+            .With<AbilityTargetComponent>()
+            .System<ApplyDecayDmgAbilitySystem>(WorldSides.Server)
+            .System<ExecuteOnInitServerSystem>(WorldSides.Server);
+
+        var wreck = Look("TurretWreck", Effects.Puff() + Effects.Chips(Copper.Color, 10).Up(0.6f));
+        Container(Turret, Presets.Creation)
+            .Vulnerable(TurretRadius)
+            .With(new NameComponentBluePrint { DisplayName = EngineFormattedString.Term("ability_engineer_secondary") })
+            .Shown(Look("Turret", () => CombatLooks.Standing(TurretModel, TurretRadius, wreck)))
+            .System<AbilitiesHolderExecutorSystem>(WorldSides.Server);
+    }
+
+    private EntityContainer TurretOf(int tier)
+    {
+        const string wear = "Ability_Engineer_SecondarySkill_TurretAbility";
+        var health = 600 + 90 * tier;
+        return Container($"{Turret}_T{tier}", Turret)
+            .Healthy(health)
+            .Holds(
+                Ability($"Attack_Turret_T{tier}", "Attack_Turret").Counter(Damage, 50 + 8 * tier),
+                Ability($"{wear}_T{tier}", wear + "_Base").Counter(DecayAmount, health / TurretSeconds)
+            );
+    }
+
+    private void RocketDrone()
+    {
+        const string drone = "Projectile_Engineer_Ultimate";
+        const string rocket = "Projectile_Engineer_Ultimate_Shot";
+        const float radius = 6.5f;
+        const float seconds = 5;
+        var hull = (
+            Ball(0.38f, Copper)
+            + Torus(0.42f, 0.08f, Team)
+            + Box(1.9f, 0.05f, 0.2f, Steel).Up(0.45f).Ring(2)
+            + Ball(0.14f, Lamplight).Up(-0.35f)
+        ).Up(3.2f);
+        var warhead = (Cylinder(0.12f, 0.45f, Steel) + Cone(0.14f, 0.25f, Fire).Up(0.45f)).Up(-0.3f).Turn(90, 0, 0);
+        Container(drone + "_Base", Presets.Zone)
+            .Reach(radius)
+            .Counter(Interval, 0.7f)
+            .Lasts(seconds)
+            .Follows()
+            .Shown(Look("Drone", () => CombatLooks.Area(radius, body: hull, motion: CombatLooks.Spinning(3))))
+            .Plays(Look("DroneStart", Effects.Sparks(Spark, 20).Up(3)));
+        Missile(
+                Container(rocket + "_Base", Presets.Homing),
+                "Rocket",
+                () => CombatLooks.Missile(warhead, wake: Effects.Wake(Spark, 0.5f))
+            )
+            .Reach(0.25f)
+            .Flies(speed: 13, 2 * radius)
+            .Hurts(ByUltimate);
+
+        Ultimate(
+                (ultimate, tier) =>
+                {
+                    var salvo = Ability($"Ability_Engineer_Ultimate_Salvo_T{tier}", Presets.Volley)
+                        .Fires(Shot.Ahead(Tier(rocket, tier, damage: 85 + 14 * tier), height: 3));
+                    ultimate.Fires(Shot.Here(Tier(drone, tier).Also(salvo)));
+                }
+            )
+            .Reach(radius)
+            .AroundSelf(AimMarks.Ring)
+            .Grants(EngineerFlyingStatus, seconds, Boost.Percent(Speed, 25));
+    }
+}

@@ -1,0 +1,130 @@
+using static Counters.CountersMap;
+using static Parvel.Content.AbilityAuthoring;
+using static Parvel.Content.Palette;
+using static Parvel.Content.Shapes;
+using static QOVAFramework.Engine.StatusIdentifierMap;
+
+namespace Parvel.Content;
+
+/// <summary>The assassin: fast and frail, strikes from hiding.</summary>
+public sealed class NinjaContent() : ClassModule(ClassIdentifierMap.NinjaClass, "Ninja")
+{
+    private const int TopTier = 3;
+
+    private static readonly Color Shadow = Color.Hex(0xA67BFF);
+    private static readonly Color Fumes = Color.Hex(0x8D84AD);
+
+    protected override (float Health, float Damage, float Speed) Stats => (1300, 73, 6.3f);
+
+    protected override void DefineAbilities()
+    {
+        MeleeAttack(cooldown: 0.42f, reach: 2.2f, arc: 90, Shadow.Lighten(0.4f));
+        ShadowDash();
+        Shuriken();
+        SmokeBomb();
+        Vanish();
+    }
+
+    private void ShadowDash()
+    {
+        const string cut = "Projectile_Ninja_PrimarySkill";
+        const float length = 7;
+        const float radius = 1.1f;
+        Container(cut + "_Base", Presets.Burst)
+            .Reach(radius)
+            .Lasts(0.4f)
+            .Follows()
+            .Hurts(BySkill)
+            .Shown(Look("Dash", () => Effects.Wake(Shadow, 1.3f).With(wake => wake.Rate = 140).Up(1).Create()))
+            .Plays(Look("DashStart", Effects.Puff(Fumes)));
+
+        Primary(
+                (dash, tier) =>
+                    dash.Counter(Cooldown, 7 - 0.5f * tier).Fires(Shot.Here(Tier(cut, tier, damage: 170 + 30 * tier))),
+                TopTier
+            )
+            .Reach(length)
+            .Dashes(length, seconds: 0.22f)
+            .Grants(DefaultStatus, seconds: 2, Boost.Percent(Damage, 20))
+            .Indicated(Look("DashAim", () => AimMarks.Lane(length, 2 * radius)));
+    }
+
+    private void Shuriken()
+    {
+        const float range = 8;
+        const float spread = 14;
+        var blades =
+            Slab(Steel, 0.06f, (-0.13f, 0), (0.13f, 0), (0, 0.45f)).Turn(90, 0, 0).Ring(4) + Ball(0.12f, Shadow);
+        var star = Container("Projectile_Ninja_SecondarySkill", Presets.Bolt);
+        Missile(star, "Shuriken", () => CombatLooks.Missile(blades, motion: CombatLooks.Spinning(4)))
+            .Reach(0.3f)
+            .Flies(speed: 20, range)
+            .Hurts(BySkill);
+
+        Secondary((skill, tier) => skill.Counter(Damage, 85 + 14 * tier), TopTier)
+            .Counter(Cooldown, 6)
+            .Reach(range)
+            .Fires(Shot.Ahead(star, -spread), Shot.Ahead(star), Shot.Ahead(star, spread))
+            .Indicated(Look("ShurikenAim", () => AimMarks.Arc(2 * spread + 4)));
+    }
+
+    private void SmokeBomb()
+    {
+        const string cloud = "Projectile_Ninja_Ultimate";
+        const float radius = 4.5f;
+        var billows = Effects
+            .Smoke(Fumes, rate: 26)
+            .With(smoke =>
+                (smoke.From, smoke.StartSpeed, smoke.StartSize, smoke.StartLifetime) = (
+                    EmitterShape.Cone(20, radius - 0.6f),
+                    (0.3f, 0.7f),
+                    (0.9f, 1.5f),
+                    (0.9f, 1.3f)
+                )
+            );
+        var choke = Ability("Ability_Ninja_Ultimate_Smoke", Presets.WithoutCooldown)
+            .Inflicts(NinjaSmokeStatus, 0.7f, Boost.Percent(Speed, -25));
+        Container(cloud + "_Base", Presets.Zone)
+            .Reach(radius)
+            .Counter(Interval, 0.5f)
+            .Hurts(ByUltimate)
+            .Also(choke)
+            .With<SmokeTagComponent>()
+            .With<AfterLifeTagComponent>()
+            .Shown(
+                Look(
+                    "Smoke",
+                    () =>
+                        CombatLooks
+                            .Area(radius, billows)
+                            .Having(new AfterLifeStopParticleMonoComponent())
+                            .Having(new DeleteAfterDelayMonoComponent { DelayTime = 0.4f })
+                )
+            )
+            .Plays(Look("SmokeBurst", Effects.Puff(Fumes, 24).Scale(2.4f)));
+
+        Ultimate(
+                (ultimate, tier) =>
+                    ultimate.Fires(Shot.Here(Tier(cloud, tier, damage: 45 + 8 * tier).Lasts(5 + 0.5f * tier)))
+            )
+            .Reach(radius)
+            .AroundSelf(AimMarks.Ring);
+    }
+
+    private void Vanish() =>
+        Passive(
+                (passive, tier) =>
+                    passive.Usable(
+                        When.All(CanAct, When.Counter(StayStill, PredicateCheckType.GreaterOrEqual, 2000 - 300 * tier))
+                    ),
+                TopTier
+            )
+            .Counter(SmokeCooldown, 1.5f)
+            .With(
+                new StatusComponentBluePrint
+                {
+                    statuses = [new() { StatusID = InvisibilityStatus, StatusSettings = StatusSettings.Infinity }],
+                }
+            )
+            .System<SelfSmokeSystem>();
+}

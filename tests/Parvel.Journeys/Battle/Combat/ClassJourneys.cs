@@ -1,0 +1,118 @@
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+using static QOVAFramework.Engine.StatusIdentifierMap;
+
+namespace Parvel.Journeys;
+
+/// <summary>Every class uses each of its abilities on a farmer who stands still.</summary>
+public sealed class ClassJourneys : Journey
+{
+    // The attack's reach is the shortest of all.
+    private const float Near = 2;
+
+    private float opponentHealth;
+
+    [Journey]
+    public void TheFarmerFights() => Spar("Farmer");
+
+    [Journey]
+    public void TheWarriorFights() =>
+        Spar(
+            "Warrior",
+            new(SkillPrimary, Hurts),
+            new(SkillSecondary, () => Has(Hero, WarriorHasteStatus)),
+            new(SkillUltimate, Hurts)
+        );
+
+    [Journey]
+    public void TheKnightFights() =>
+        Spar(
+            "Knight",
+            new(SkillUltimate, () => Hurts() && Distance < Near),
+            new(SkillPrimary, () => Hurts() && Has(Opponent, StunStatus)),
+            new(SkillSecondary, () => Has(Hero, KnightShieldStatus))
+        );
+
+    [Journey]
+    public void TheNinjaFights() =>
+        Spar(
+            "Ninja",
+            new(SkillSecondary, Hurts),
+            new(SkillPrimary, () => Hurts() && HeroPosition.X > PositionOf(Opponent).X),
+            new(SkillUltimate, () => Hurts() && Hero.ContainsMask<InSmokeTagComponent>())
+        );
+
+    [Journey]
+    public void TheSniperFights() =>
+        Spar(
+            "Sniper",
+            new(SkillPrimary, () => Hurts() && Has(Opponent, SniperSlowStatus)),
+            new(SkillSecondary, () => Has(Hero, SniperAttackSpeedStatus)),
+            new(SkillUltimate, Hurts)
+        );
+
+    [Journey]
+    public void TheShamanFights() =>
+        Spar(
+            "Shaman",
+            new(SkillPrimary, Hurts),
+            new(SkillSecondary, () => Has(Hero, ShamanDomeStatus), Share: 0.3f),
+            new(SkillUltimate, () => Hero.ContainsMask<PeriodicHealedAOETagComponent>(), Share: 0.3f)
+        );
+
+    [Journey]
+    public void TheEngineerFights() =>
+        Spar(
+            "Engineer",
+            new(SkillUltimate, Hurts),
+            new(SkillPrimary, Hurts),
+            new(SkillSecondary, () => Has(Opponent, EngineerTurretSlowStatus), Share: 0.4f)
+        );
+
+    [Journey]
+    public void TheHarvesterFights() =>
+        Spar(
+            "Harvester",
+            new(SkillUltimate, () => Opponent.ContainsMask<InHarvesterHandTagComponent>() && Distance < Near),
+            new(SkillSecondary, Hurts),
+            new(SkillPrimary, () => World.Filter(QMasks.HarvesterWallTagComponent).Count == 3, Share: 0.6f)
+        );
+
+    private static float Distance => Vector3.Distance(HeroPosition, PositionOf(Opponent));
+
+    private static bool Has(EntityRef hero, int status) => hero.GetStatusHolderComponent().TryGetStatus(status, out _);
+
+    private bool Hurts() => HealthOf(Opponent) < opponentHealth;
+
+    private void Spar(string heroClass, params Move[] skills)
+    {
+        ReachBattle("Robin", heroClass == "Farmer" ? ["--sparring"] : ["--sparring", "--class", heroClass]);
+        var home = HeroPosition;
+        WalkTo(PositionOf(Opponent), within: Near);
+        Play(heroClass, new Move(AttackWhite, Hurts));
+        WalkTo(home);
+
+        foreach (var skill in skills)
+            Play(heroClass, skill);
+
+        Until(() => World.Filter(QMasks.ProjectileTagComponent).Count == 0, "every projectile has ended");
+    }
+
+    private void Play(string heroClass, Move move)
+    {
+        var name = move.Type switch
+        {
+            AttackWhite => "attack",
+            SkillPrimary => "primary",
+            SkillSecondary => "secondary",
+            _ => "ultimate",
+        };
+        opponentHealth = HealthOf(Opponent);
+        Use(move.Type, Vector3.Lerp(HeroPosition, PositionOf(Opponent), move.Share));
+        Until(move.Shows, $"the {name} has its effect");
+        Picture($"class-{heroClass.ToLowerInvariant()}-{name}");
+        Until(() => !Hero.ContainsMask<BlockedMovementTagComponent>());
+    }
+
+    /// <param name="Share">How far towards the opponent it is aimed.</param>
+    private sealed record Move(int Type, Func<bool> Shows, float Share = 1);
+}

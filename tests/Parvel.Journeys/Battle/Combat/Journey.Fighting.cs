@@ -1,0 +1,41 @@
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+
+namespace Parvel.Journeys;
+
+public abstract partial class Journey
+{
+    /// <summary>The nearest hero of the other side.</summary>
+    protected static EntityRef Opponent =>
+        World
+            .Filter(QMasks.CharacterTagComponent)
+            .Where(other => !other.EqualByFaction(Hero))
+            .MinBy(other => Vector3.Distance(PositionOf(other), HeroPosition));
+
+    protected static float HealthOf(EntityRef entity) => entity.GetAmount(CountersMap.Health);
+
+    protected static bool IsCoolingDown(int abilityType) =>
+        Hero.TryGetAbility(abilityType, out var ability) && ability.ContainsMask<OnCoolDownTagComponent>();
+
+    protected static Key KeyOf(int skill) =>
+        skill switch
+        {
+            SkillPrimary => Key.Q,
+            SkillSecondary => Key.E,
+            _ => Key.R,
+        };
+
+    /// <summary>Uses the attack or a skill at a place, as a player without quick cast does.</summary>
+    protected void Use(int abilityType, Vector3 place)
+    {
+        AimAt(place);
+        if (abilityType != AttackWhite)
+            Press(KeyOf(abilityType));
+
+        NextFrame();
+        if (abilityType == AttackWhite || Hero.ContainsMask<PCPressedAimingComponent>())
+            Hold(MouseButton.Left);
+
+        Until(() => IsCoolingDown(abilityType), "the ability is used");
+        Release(MouseButton.Left);
+    }
+}
