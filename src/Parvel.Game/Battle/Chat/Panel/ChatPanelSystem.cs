@@ -1,0 +1,86 @@
+using static Components.ChatComponent;
+
+namespace Systems;
+
+/// <summary>Shows one channel in the feed, and sends what the player types to it.</summary>
+public abstract class ChatPanelSystem
+    : BaseSystem,
+        IClientSide,
+        ILateUpdatable,
+        IReactCommand<ReceiveChatMessageCommand>,
+        IReactCommand<FetchChatMessagesCommand>
+{
+    private ChatFeedMonoComponent feed = null!;
+    private InputField inputField = null!;
+    private bool needDeselectInput;
+    private bool isFeedReady;
+
+    protected byte Channel { get; private set; }
+
+    public override void InitSystem()
+    {
+        feed = Owner.RequireView<ChatFeedMonoComponent>();
+        var input = Owner.RequireView<ChatMessageInputField>();
+        inputField = input.InputField;
+        input.SendButton?.Clicked.Add(SendMessage);
+        inputField.Submitted.Add(_ => SendMessage());
+        PrepareFeed().Forget();
+    }
+
+    public void CommandReact(ReceiveChatMessageCommand command)
+    {
+        OnReceiveMessage(command.Message);
+        if (isFeedReady && command.Channel == Channel)
+            feed.ShowMessage(command.Message);
+    }
+
+    public void CommandReact(FetchChatMessagesCommand command)
+    {
+        if (command.Channel == Channel)
+            ShowChatHistory(command.History);
+    }
+
+    public void UpdateLateLocal()
+    {
+        if (needDeselectInput)
+            UiSystem.ClearSelection();
+        needDeselectInput = false;
+    }
+
+    /// <summary>The feed is ready.</summary>
+    protected virtual void OnInit() { }
+
+    protected virtual void OnReceiveMessage(ChatMessage message) { }
+
+    protected void ShowChannel(byte channel) =>
+        ShowChatHistory(Owner.GetChatComponent().GetChatHistory(Channel = channel));
+
+    private async Task PrepareFeed()
+    {
+        await feed.Init();
+        isFeedReady = true;
+        if (Owner.IsAlive())
+            OnInit();
+    }
+
+    private void SendMessage()
+    {
+        var text = inputField.Text;
+        needDeselectInput = true;
+        if (string.IsNullOrWhiteSpace(text))
+            return;
+
+        inputField.Text = "";
+        Owner.Command(new SendChatMessageCommand(text, Channel));
+    }
+
+    private void ShowChatHistory(ChatHistory history)
+    {
+        if (!isFeedReady)
+            return;
+
+        feed.ClearFeed();
+        foreach (var message in history.GrabHistory())
+            feed.ShowMessage(message);
+    }
+}

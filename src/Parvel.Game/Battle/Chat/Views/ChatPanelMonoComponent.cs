@@ -1,0 +1,65 @@
+namespace Components;
+
+/// <summary>The panel with a chat tab and an emotions tab, and the button that stands for it while it is closed.</summary>
+public sealed class ChatPanelMonoComponent : Behaviour
+{
+    public const int EmojiState = 0;
+    public const int ChatState = 1;
+    private const int BACK_ORDER = -1;
+
+    private int defaultOrder;
+
+    public required ChatButtonMonoComponent OpenButton { get; init; }
+    public required Button closeButton { get; init; }
+    public required StateGroup panelStateGroup { get; init; }
+    public required RectTransform panelRoot { get; init; }
+    public required Canvas chatCanvas { get; init; }
+    public required ChatButtonMonoComponent EmojiTabButton { get; init; }
+    public required ChatButtonMonoComponent ChatTabButton { get; init; }
+    public int State { get; set; }
+
+    /// <summary>The panel has opened or changed its tab, by a button or by a key.</summary>
+    public Signal TabShown { get; } = new();
+
+    public bool IsChatOpened => IsOpen && State == ChatState;
+    public bool IsEmotionsOpened => IsOpen && State == EmojiState;
+
+    private bool IsOpen => panelRoot.SceneObject.ActiveSelf;
+
+    public void Open() => SetPanelState(true);
+
+    public void Close() => SetPanelState(false);
+
+    public void SetPanelState(bool isOpen)
+    {
+        panelRoot.SceneObject.SetActive(isOpen);
+        OpenButton.SceneObject.SetActive(!isOpen);
+        if (isOpen)
+            TabShown.Raise();
+    }
+
+    public void SelectEmojiTab() => SelectTab(EmojiState);
+
+    public void SelectChatTab() => SelectTab(ChatState);
+
+    /// <summary>Changes the look alone.</summary>
+    public void SwitchState(int state) => panelStateGroup.State = state;
+
+    public void ChangeOrder(bool isBack) => chatCanvas.SortingOrder = isBack ? BACK_ORDER : defaultOrder;
+
+    protected override void OnWake()
+    {
+        OpenButton.Button.Clicked.Add(Open);
+        closeButton.Clicked.Add(Close);
+        EmojiTabButton.Button.Clicked.Add(SelectEmojiTab);
+        ChatTabButton.Button.Clicked.Add(SelectChatTab);
+        defaultOrder = chatCanvas.SortingOrder;
+        SwitchState(State);
+    }
+
+    private void SelectTab(int state)
+    {
+        SwitchState(State = state);
+        TabShown.Raise();
+    }
+}

@@ -1,0 +1,66 @@
+namespace Systems;
+
+/// <summary>Keeps a notification over its target or, when that is out of view, at the screen's edge and pointing to it.</summary>
+public sealed class NotificationFollowSystem
+    : BaseSystem,
+        IClientSide,
+        IAfterEntityInit,
+        IReactCommand<ShowUICommand>,
+        IReactGlobalCommand<CharacterWidgetsUIUpdatingCommand>
+{
+    /// <summary>A far target is brought this near to the hero first: behind the camera it would project the wrong way.</summary>
+    private static readonly Vector3 Reach = new(15, float.PositiveInfinity, 10);
+
+    private NotificationMonoComponent? notification;
+    private WidgetFollowTargetComponent targetComponent = null!;
+    private SceneObject widget = null!;
+
+    public override void InitSystem()
+    {
+        notification = Owner.FindView<NotificationMonoComponent>();
+        targetComponent = Owner.GetWidgetFollowTargetComponent();
+        widget = Owner.RequireView<RectTransform>().SceneObject;
+    }
+
+    public void AfterEntityInit()
+    {
+        if (Owner.World.GetSingleComponent<CharacterWidgetsUIHolderTagComponent>()?.Owner.View is { } holder)
+            widget.SetParent(holder.SceneObject);
+    }
+
+    public void CommandReact(ShowUICommand command)
+    {
+        if (!Owner.World.TryGetEntityByID(command.Owner, out var target) || !target.IsAlive())
+            return;
+
+        targetComponent.TargetEntity = target;
+        targetComponent.Target =
+            target.FindView<WidgetPoint>()?.SceneObject ?? target.GetTransformComponent()?.Transform;
+    }
+
+    public void CommandGlobalReact(CharacterWidgetsUIUpdatingCommand command)
+    {
+        if (!Owner.IsAlive() || targetComponent.Target.OrNull() is not { Position: var target })
+            return;
+
+        if (LazyMainCharacter.TryGet(out var hero))
+            widget.Position = new Vector3(PlaceOnScreen(target, hero.WorldPosition, command.Camera), 0);
+        notification?.SetRotation(AwayFrom(target, command.Camera));
+    }
+
+    private Vector2 PlaceOnScreen(Vector3 target, Vector3 hero, Camera camera)
+    {
+        var place = target + Owner.GetWidgetFollowOffsetComponent().Offset;
+        place.Y += targetComponent.TargetEntity.GetSizeComponent()?.Height ?? 0;
+        var onScreen = camera.WorldToScreen(Vector3.Clamp(place, hero - Reach, hero + Reach));
+        return Owner.GetNotificationOffsetComponent().Clamp(onScreen.AsVector2());
+    }
+
+    private Vector2 AwayFrom(Vector3 target, Camera camera)
+    {
+        var onScreen = camera.WorldToScreen(target);
+        var away = (widget.Position - onScreen).AsVector2();
+        var isBehindCamera = onScreen.Z < 0;
+        return isBehindCamera ? -away : away;
+    }
+}
