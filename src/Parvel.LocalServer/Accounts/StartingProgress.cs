@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Parvel.Content;
 
 namespace Parvel.LocalServer;
 
@@ -57,6 +58,9 @@ public sealed class StartingProgress : IFeature
         progress.Statistics[UserStatisticDescription.CreatedTime].Value = loop.Now;
         if (SeasonDescription.TryGetCurrentSeason(loop.Now, out var season))
             progress.SeasonLeagueData.Season.Value = season;
+
+        foreach (var hero in ClassDescriptionsContent.Starters)
+            progress.AddReward(hero);
 
         FillWallet(progress);
         OpenFirstCollection(progress);

@@ -1,3 +1,4 @@
+using Data.Db;
 using Parvel.Content;
 
 namespace Parvel.LocalServer;
@@ -12,11 +13,23 @@ public static class SharedContent
         Task.Factory.StartNew(Build, TaskCreationOptions.LongRunning).GetAwaiter().GetResult()
     );
 
+    private static readonly Lazy<Task> Templates = new(() =>
+        Task.Factory.StartNew(LoadTemplates, TaskCreationOptions.LongRunning)
+    );
+
     /// <summary>By class, the skin that every player has.</summary>
     public static IReadOnlyDictionary<int, int> DefaultSkins => Built.Value;
 
     /// <summary>Sets the catalogue and the word list once, however many servers the process runs.</summary>
     internal static void Publish() => _ = Built.Value;
+
+    /// <summary>Bakes, once, the templates through which a reference to a container is read.</summary>
+    internal static void PublishTemplates() => Templates.Value.GetAwaiter().GetResult();
+
+    private static void LoadTemplates() =>
+        DBContainerResolversMap.Load(
+            GameContent.Catalogue.Get<DataAsset>(DBContainerResolversMap.DefaultFileName).Bytes
+        );
 
     private static Dictionary<int, int> Build()
     {

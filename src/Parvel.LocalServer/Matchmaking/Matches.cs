@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Parvel.Content;
 using static QOVAFramework.Engine.ProgressionCurrencyIdentifierMap;
 
 namespace Parvel.LocalServer;
@@ -41,6 +42,7 @@ public sealed class Matches : IHandler<ClarifyBattleConnectionQvdRequest>, IMatc
         new(account.Id, account.Progress.Name ?? "")
         {
             Skins = account.Progress.SelectedSkins.ToDictionary(choice => choice.Key, choice => choice.Value.Value),
+            Heroes = [.. ClassChoiceContent.Classes.Where(id => account.Progress.ContainsReward(id))],
             Rating = account.Progress.GetCurrencyAmount(CurrencyRating).Value,
         };
 

@@ -5,8 +5,10 @@ namespace Parvel.Content;
 /// <summary>The farmer and the seven classes as the menus know them, each in its default skin.</summary>
 public sealed class ClassDescriptionsContent : CatalogueModule
 {
-    /// <summary>The classes that have to be won; the others are everyone's from the start.</summary>
-    private static readonly int[] Heroes = [KnightClass, NinjaClass, EngineerClass, HarvesterClass];
+    /// <summary>The classes that every account is given; the others have to be won.</summary>
+    public static readonly int[] Starters = [WarriorClass, SniperClass, ShamanClass];
+
+    private static readonly int[] Heroes = [.. Starters, KnightClass, NinjaClass, EngineerClass, HarvesterClass];
 
     protected internal override int Order => -10;
 

@@ -40,6 +40,7 @@ public sealed class RosterRule : Rule
         hero.Edit<TeamSlotComponent>().Slot = seat.Slot;
         hero.Edit<NicknameComponent>().Name = seat.Name;
         var meta = hero.Edit<CharacterMetaComponent>();
+        meta.ClassMetaData = [.. seat.Player?.Heroes ?? ClassChoiceContent.Classes];
         if (seat.Player is not { } player)
         {
             meta.SkinsMetaData = hero.World.GetSingleComponent<BotsRandomSkinsHolderComponent>().GetRandomSkins();
@@ -48,6 +49,5 @@ public sealed class RosterRule : Rule
 
         hero.Edit<PlayerClassInfoComponent>().ClassTiers = player.Classes;
         meta.SkinsMetaData = new Dictionary<int, int>(player.Skins);
-        meta.ClassMetaData = [.. player.Classes.Select(chosen => chosen.classID).Distinct()];
     }
 }

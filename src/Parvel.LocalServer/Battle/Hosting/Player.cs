@@ -9,6 +9,9 @@ public sealed record Player(string PeerId, string Name)
     /// <summary>The class chosen for each tier.</summary>
     public ClassInfo[] Classes { get; init; } = [];
 
+    /// <summary>The classes that the player owns; left open, all.</summary>
+    public int[]? Heroes { get; init; }
+
     /// <summary>Skin ids by class id.</summary>
     public Dictionary<int, int> Skins { get; init; } = [];
 

@@ -142,6 +142,7 @@ public sealed class Match : BaseComponent, IServerSide
 
     internal void Open(params ISystem[] services)
     {
+        SharedContent.PublishTemplates();
         new SceneObject("Terrain").Having(new Pathfinder(Grid)).Spawn();
 
         // With every container at hand, whatever an entity loads is there before its spawn returns.

@@ -1,0 +1,198 @@
+using static Parvel.Content.Clips;
+using static Parvel.Content.Palette;
+using static Parvel.Content.Shapes;
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+
+namespace Parvel.Content;
+
+/// <summary>The views of buildings, ghosts and places, and where a hero stands to use them.</summary>
+public static class BuildingViews
+{
+    public const float FacingCamera = 180;
+
+    private const string Body = "Body";
+    private const float Reach = 2;
+    private const float CollapseSeconds = 0.9f;
+    private const float DemolitionRadius = 1.1f;
+
+    private static readonly Material GhostMaterial = new Material()
+        .SetColor(MaterialProperty.Tint, Ally)
+        .SetColor(MaterialProperty.Emission, Color.Hex(0x30405A))
+        .SetFloat(MaterialProperty.Alpha, 0.4f);
+
+    private static readonly Dictionary<float, Model> Plots = Enum.GetValues<PlaceKind>()
+        .Select(BaseLayout.Footprint)
+        .Distinct()
+        .ToDictionary(side => side, Plot);
+
+    /// <summary>How far from a place's middle a hero can use it.</summary>
+    public static float ReachOf(PlaceKind kind) => BaseLayout.Footprint(kind) / 2 + Reach;
+
+    public static EngineActionPoint[] PlacePoints(PlaceKind kind) =>
+        [
+            EngineActionPoint.Circle(InteractBuildingPlace, ReachOf(kind)),
+            EngineActionPoint.Circle(ConstructBuilding, ReachOf(kind)),
+            EngineActionPoint.Circle(UpgradeBuilding, ReachOf(kind)),
+        ];
+
+    /// <summary>At the back wall, where it outweighs the place's own points.</summary>
+    public static EngineActionPoint DemolitionPoint(BuildingDesign design) =>
+        EngineActionPoint.Circle(DestroyBuilding, DemolitionRadius, BackOf(design)) with
+        {
+            Weight = 4,
+        };
+
+    public static SceneObject Standing(BuildingDesign design)
+    {
+        var view = new SceneObject(design.Word);
+        var body = view.AddChild(Body);
+        SceneObject[] models =
+        [
+            .. design.Models().Select(model => model.Place(body).Having(new MatchColorToFaction())),
+        ];
+        if (models.Length > 1)
+            view.Add(
+                new BuildingLevelView { Models = [.. models.Select((model, i) => i == 0 ? model : model.Hidden())] }
+            );
+
+        var walls = view.AddChild(new SceneObject("Walls") { Layer = Layers.Obstacle });
+        walls.Add(new BoxCollider { Size = design.Size, Center = Vector3.Up * design.Size.Y / 2 });
+        walls.Add<DynamicGridObstacleMonoComponent>();
+
+        AddZone(view, TriggerIdentifierMap.TriggerDestroyBuilding, design.Size.X / 2 + Reach);
+        AddHighlight(view, DemolitionRadius, Theme.Red, DestroyBuilding).LocalPosition = BackOf(design);
+        AddRiseAndFall(view, design.Size.X);
+        design.Extras?.Invoke(view);
+        return view;
+    }
+
+    public static SceneObject Ghost(BuildingDesign design, float yaw)
+    {
+        var view = new SceneObject($"{design.Word} ghost");
+        var model = design.Models()[0].Place(view, yaw: yaw, scale: 0.92f).Having(new MatchColorToFaction());
+        model.Get<ClipPlayer>()?.PlayOnEnable = false;
+        foreach (var emitter in model.GetAllInChildren<ParticleEmitter>(includeInactive: true))
+            emitter.PlayOnEnable = false;
+
+        var renderer = model.Require<Renderer>();
+        (renderer.SharedMaterial, renderer.CastShadows) = (GhostMaterial, false);
+        return view;
+    }
+
+    public static SceneObject Place(PlaceKind kind)
+    {
+        var view = new SceneObject("Place");
+        Plots[BaseLayout.Footprint(kind)].Place(view).Add<BuildingPlaceHideMonoComponent>();
+        AddZone(view, TriggerIdentifierMap.TriggerInteractBuilding, ReachOf(kind));
+        AddHighlight(view, ReachOf(kind) - 0.6f, Theme.Gold);
+        return view;
+    }
+
+    /// <summary>A ring on the ground that lights while the hero's action would act here.</summary>
+    public static SceneObject AddHighlight(
+        SceneObject view,
+        float radius,
+        Color color,
+        params AbilityTypeIdentifier[] abilities
+    )
+    {
+        var ring = view.AddChild("Highlight")
+            .Having(
+                new Decal
+                {
+                    Radius = radius,
+                    Outline = 0.12f,
+                    Fill = 0.1f,
+                    Color = color,
+                }
+            );
+        view.AddChild("Highlighter")
+            .Add(
+                new HighlightMonoComponent
+                {
+                    AbilityTypeIdentifiers = abilities,
+                    StateElement = ring.Hidden().ShownIn(1),
+                }
+            );
+        return ring;
+    }
+
+    public static void AddZone(SceneObject view, TriggerIdentifier identifier, float radius) =>
+        view.AddChild(identifier.Name)
+            .Having(new SphereCollider { Radius = radius, IsTrigger = true })
+            .Add(new EngineTriggerComponent { identifier = identifier });
+
+    private static Vector3 BackOf(BuildingDesign design) => new(0, 0, -design.Size.Z / 2 - 0.8f);
+
+    private static void AddRiseAndFall(SceneObject view, float width)
+    {
+        var rise = Clip("Rise", 0.5f)
+            .Scale(Body, (0, 1.1f, 0.05f, 1.1f), (0.55f, 0.95f, 1.12f, 0.95f, Ease.OutQuad), (1, 1));
+        var collapse = Clip("Collapse", CollapseSeconds)
+            .Scale(Body, (0, 1), (0.2f, 1.04f, 1.04f, 1.04f), (1, 1.15f, 0, 1.15f, Ease.InQuad));
+        var player = view.Add(
+            new ClipPlayer
+            {
+                Clips = [rise, collapse],
+                DefaultClip = rise,
+                PlayOnEnable = true,
+            }
+        );
+        var dust = Effects.Puff(Sand.Color, count: 18).Scale(width / 2);
+        dust.Place(view);
+        view.Add(
+            new Collapse
+            {
+                Player = player,
+                Clip = collapse,
+                Debris = (
+                    dust
+                    + Effects.Chips(Wood.Color, 16).Scale(2).Up(1.5f)
+                    + Effects.Chips(Stone.Color, 12).Scale(2).Up(1)
+                )
+                    .OnDemand()
+                    .Place(view),
+                Body = view.Find(Body)!,
+            }
+        );
+    }
+
+    /// <summary>Trodden earth with a peg at each corner.</summary>
+    private static Model Plot(float side) =>
+        new(
+            $"Plot{side}",
+            Box(side, 0.04f, side, Earth.Shade(1.15f), bevel: 0),
+            Box(side, 0.1f, 0.14f, PaleWood, bevel: 0).At(0, 0, side / 2).Ring(4),
+            Box(0.2f, 0.45f, 0.2f, Wood, bevel: 0).At(side / 2, 0, side / 2).Ring(4)
+        )
+        {
+            CastsShadows = false,
+        };
+
+    /// <summary>Brings a destroyed building down in dust. One that was upgraded just gives way to its successor.</summary>
+    private sealed class Collapse : Behaviour, IAfterLifeAction
+    {
+        public required ClipPlayer Player;
+        public required AnimationClip Clip;
+        public required ParticleEmitter Debris;
+        public required SceneObject Body;
+
+        public bool CheckIndex(int afterLifeIndex) => true;
+
+        public void Action(EntityRef entity)
+        {
+            var isUpgrade = entity.GetAfterLifeTypeComponent()?.AfterLifeIndex == AfterLifeIdentifierMap.Upgrade;
+            entity.GetOrAddComponent<DestroyEntityAfterDelayComponent>().DelayMs = isUpgrade
+                ? 0
+                : (2 * CollapseSeconds).ToMilliseconds();
+            Body.SetActive(!isUpgrade);
+            if (isUpgrade)
+                return;
+
+            Player.Play(Clip);
+            Debris.Play();
+        }
+
+        protected override void OnEnable() => Body.SetActive(true);
+    }
+}

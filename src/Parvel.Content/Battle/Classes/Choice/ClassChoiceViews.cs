@@ -1,0 +1,62 @@
+using static Parvel.Content.BuildingParts;
+using static Parvel.Content.Clips;
+using static Parvel.Content.Palette;
+using static Parvel.Content.Shapes;
+
+namespace Parvel.Content;
+
+/// <summary>The drill ground before the barracks, and gear that waits to be put on.</summary>
+public static class ClassChoiceViews
+{
+    public static Model DrillGround { get; } =
+        new(
+            "DrillGround",
+            Cylinder(1.35f, 0.06f, DarkStone, sides: 12),
+            Cylinder(1.15f, 0.08f, Stone.Shade(1.1f), sides: 12),
+            Group(Sword().Up(-0.66f).Turn(0, 0, 42).Scale(1.4f).MirrorX(), Shield().At(0, 0, 0.03f))
+                .Scale(1, 1, 0.4f)
+                .Turn(-90, 0, 0)
+                .Up(0.1f)
+        )
+        {
+            CastsShadows = false,
+        };
+
+    /// <summary>By tier, from 0.</summary>
+    public static Model[] Armours { get; } = [Armour(0, Leather), Armour(1, Copper), Armour(2, Steel), Armour(3, Gold)];
+
+    public static SceneObject Point() =>
+        Usable(DrillGround.Create().Having(new MatchColorToFaction()), ClassChoiceContent.PointRadius);
+
+    public static SceneObject Gear(int tier)
+    {
+        var view = Usable(Armours[tier].Create(), radius: 0.9f);
+        Effects.Aura(Theme.Gold, radius: 0.5f).Place(view);
+        return view;
+    }
+
+    private static SceneObject Usable(SceneObject view, float radius)
+    {
+        view.Add(new SphereCollider { Radius = radius, IsTrigger = true });
+        BuildingViews.AddHighlight(view, radius, Theme.Gold);
+        return view;
+    }
+
+    private static Model Armour(int tier, Paint metal) =>
+        new(
+            $"Armour{tier}",
+            Node(
+                    "Suit",
+                    Box(0.62f, 0.6f, 0.42f, metal).Taper(1.25f, 1.1f),
+                    Box(0.66f, 0.12f, 0.46f, DarkWood),
+                    Dome(0.24f, metal.Shade(0.85f)).At(0.44f, 0.45f, 0).MirrorX(),
+                    Dome(0.26f, metal).Up(0.72f),
+                    Cone(0.08f, 0.15f + 0.1f * tier, Tile).Up(0.95f),
+                    Gem(0.1f, 0.24f, Magic).At(0, 0.36f, 0.24f).MirrorZ()
+                )
+                .Up(0.4f)
+        )
+        {
+            Clips = [Loop("Hover", 4).Bob("Suit", 0.1f).Spin("Suit", (0, 360, 0))],
+        };
+}

@@ -1,0 +1,20 @@
+namespace Components;
+
+/// <summary>What screens and rules ask of a building place.</summary>
+public static class BuildingPlaceExtensions
+{
+    extension(EntityRef place)
+    {
+        public bool IsBuiltOn => place.ContainsMask<BuildingPlaceOccupiedTagComponent>();
+
+        /// <summary>Whether the place has a level above its present one.</summary>
+        public bool HasNextLevel => place.GetUpgradeCounterCollectionComponent() is { IsFullUpgraded: false };
+
+        /// <summary>The building on the place; empty while it is free.</summary>
+        public EntityRef StandingBuilding =>
+            place.GetBuildingPlaceOccupiedTagComponent() is { } occupied
+            && place.World.TryGetEntityByID(occupied.Building, out var building)
+                ? building
+                : default;
+    }
+}

@@ -1,0 +1,101 @@
+using Parvel.Content;
+using static Counters.CountersMap;
+
+namespace Parvel.LocalServer.Tests;
+
+public sealed class ConstructionTests : BaseRig
+{
+    [Fact]
+    public void EveryPlaceRisesToItsTopLevelAndNoFurther()
+    {
+        foreach (var kind in Enum.GetValues<PlaceKind>().Where(kind => Place(kind).IsAlive()))
+        {
+            var place = Place(kind);
+            while (place.HasNextLevel)
+            {
+                var (former, level) = (place.StandingBuilding.GUID, place.GetAmount(CountersMap.Step));
+                var building = Order(Builder, kind);
+                Assert.NotEqual(former, building.GUID);
+                Assert.False(Match.Find(former).IsAlive());
+                Assert.Equal(level + 1, building.GetAmount(CountersMap.Step));
+            }
+
+            var top = place.StandingBuilding;
+            Assert.Equal(top, Order(Builder, kind));
+            Assert.False(Match.Grid.Nearest(place.Position).Node.Walkable);
+            Give(Builder, Fortune, Fortune);
+        }
+    }
+
+    [Fact]
+    public void TwoOrdersForOneLevelChargeOnce()
+    {
+        Order(Builder, PlaceKind.Barracks, level: 1);
+        Order(Mate, PlaceKind.Barracks, level: 1);
+        Order(Mate, PlaceKind.Barracks, level: 2);
+        Order(Builder, PlaceKind.Barracks, level: 2);
+
+        Assert.Equal((new Price(10), new Price(30, 20)), (Spent(Builder), Spent(Mate)));
+        Assert.Equal(Builder.Slot, Place(PlaceKind.Barracks).StandingBuilding.GetTeamSlotComponent().Slot);
+    }
+
+    [Fact]
+    public void OrdersOfThePoorTheFarAndTheEnemyAreRefused()
+    {
+        Give(Builder, wood: Fortune, stone: 19);
+        Order(Builder, PlaceKind.Blacksmith);
+        Order(Foe, PlaceKind.Blacksmith);
+        Order(Mate, PlaceKind.Blacksmith, level: 2);
+        SeatAt(0, 2).Intend(new BuildConstructionIntentionsCommand(0, Place(PlaceKind.Blacksmith).GUID, 0));
+
+        Assert.False(Place(PlaceKind.Blacksmith).IsBuiltOn);
+        Assert.Equal(Fortune, Builder.Manager.GetAmount(Wood));
+    }
+
+    [Fact]
+    public void AnUpgradeKeepsTheDamageAndAHeroIsNotWalledIn()
+    {
+        Match.Teleport(Mate.Hero, Place(PlaceKind.Barracks).Spot);
+        Match.Rule<DamageRule>().Damage(Order(Builder, PlaceKind.Barracks), 700, Foe.Hero);
+        var upgraded = Order(Builder, PlaceKind.Barracks);
+
+        Assert.Equal((5500, 4800), (upgraded.GetAmount(HealthMax), upgraded.GetAmount(Health)));
+        Assert.True(Match.Grid.IsPathPossible(Mate.Hero.Position, Builder.Hero.Position));
+        Assert.True(Vector3.Distance(Mate.Hero.Position, upgraded.Position) > 2);
+    }
+
+    [Fact]
+    public void OnlyItsOwnerPullsABuildingDownAndIsRefundedOnce()
+    {
+        Order(Builder, PlaceKind.Barracks);
+        var barracks = Order(Builder, PlaceKind.Barracks).GUID;
+        Approach(Mate, Place(PlaceKind.Barracks));
+
+        Mate.Intend(new DestructableBuildingIntensionCommand(barracks));
+        Foe.Intend(new DestructableBuildingIntensionCommand(barracks));
+        Mate.Intend(new RequestDeleteBuildingCommand(Slot: 4, barracks));
+        Tick();
+        Assert.Equal(barracks, Assert.Single(Clients[0].Received<RequestDeleteBuildingCommand>()).BuildingGuid);
+
+        Builder.Intend(new DestructableBuildingIntensionCommand(barracks));
+        Builder.Intend(new DestructableBuildingIntensionCommand(barracks));
+        RunFor(0.2);
+        Assert.Equal(new Price(20, 10), Spent(Builder));
+        Assert.Equal(0, Place(PlaceKind.Barracks).GetAmount(CountersMap.Step));
+        Assert.True(Match.Grid.Nearest(Place(PlaceKind.Barracks).Position).Node.Walkable);
+    }
+
+    [Fact]
+    public void TheSideWhoseTownHallFallsLoses()
+    {
+        var hall = Order(Builder, PlaceKind.TownHall);
+        Builder.Intend(new DestructableBuildingIntensionCommand(hall.GUID));
+        RunFor(1);
+        Assert.Equal(hall.GUID, Assert.Single(Clients[1].Received<NewGradeLevelCommand>()).GradeID);
+        Assert.Null(Match.Winner);
+
+        Match.Rule<DamageRule>().Damage(hall, 1e6f, Foe.Hero);
+        Tick();
+        Assert.Equal(1, Match.Winner);
+    }
+}
