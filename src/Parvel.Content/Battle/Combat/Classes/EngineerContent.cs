@@ -131,6 +131,8 @@ public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerC
         var wreck = Look("TurretWreck", Effects.Puff() + Effects.Chips(Copper.Color, 10).Up(0.6f));
         Container(Turret, Presets.Creation)
             .Vulnerable(TurretRadius)
+            .WithWidget(height: 1.4f)
+            .With<IconComponent>(icon => icon.iconRef = "ability-engineer-secondary")
             .With(new NameComponentBluePrint { DisplayName = EngineFormattedString.Term("ability_engineer_secondary") })
             .Shown(Look("Turret", () => CombatLooks.Standing(TurretModel, TurretRadius, wreck)))
             .System<AbilitiesHolderExecutorSystem>(WorldSides.Server);

@@ -7,12 +7,12 @@ namespace Parvel.Content;
 /// <summary>The widgets that float over heroes, buildings and transports. A widget's origin is the foot of its bar.</summary>
 public sealed class EntityWidgetsContent : ContentModule
 {
-    private const float BarWidth = 84;
-    private const float BarHeight = 14;
+    private const float BarWidth = 66;
+    private const float BarHeight = 13;
     private const float ThinBarHeight = 11;
-    private const float LargeBarScale = 1.6f;
+    private const float LargeBarScale = 2;
     private const float NameHeight = 20;
-    private const float BadgeSize = 22;
+    private const float BadgeSize = 20;
     private const float Clearance = 0.55f;
 
     protected override void Define()
@@ -53,7 +53,7 @@ public sealed class EntityWidgetsContent : ContentModule
 
     /// <summary>The portrait stays empty over anything that has no class.</summary>
     private static SceneObject Root(List<WidgetByMask> variants) =>
-        Box(Icon(out var portrait, size: 28).At(Align.Center, -BarWidth / 2 - 14, BarHeight / 2 + 1))
+        Box(Icon(out var portrait, size: 22).At(Align.Center, -BarWidth / 2 - 9, BarHeight / 2 + 1))
             .Sorted((int)UiLayer.World)
             .ClickThrough()
             .Having(new EntityWidgetIcon { image = portrait })
@@ -80,7 +80,7 @@ public sealed class EntityWidgetsContent : ContentModule
     private static SceneObject Horse()
     {
         var bar = HealthBar(out var health, out var fill, BarWidth, ThinBarHeight);
-        var growth = Gauge(out var progress, Theme.Gold, BarWidth - 16).Hanging(1);
+        var growth = Gauge(out var progress, Theme.Gold, BarWidth - 8).Hanging(1);
         var animator = new EntityWidgetProgressAnimator
         {
             widget = growth,
@@ -125,7 +125,7 @@ public sealed class EntityWidgetsContent : ContentModule
     private static SceneObject Status(SceneObject nameLine)
     {
         var title = Label(out var text).FontSize(Theme.BodySize).Colored(Theme.Gold).Outlined().Centered();
-        var timer = Gauge(out var left, Color.White, BarWidth - 16).Standing(BarHeight + NameHeight + 1);
+        var timer = Gauge(out var left, Color.White, BarWidth - 8).Standing(BarHeight + NameHeight + 1);
         var states = States(3, title.ShownIn(1), timer.ShownIn(1, 2), nameLine.HiddenIn(1));
         return Box(title.Size(240, NameHeight + 2).Standing(BarHeight), timer)
             .Having(

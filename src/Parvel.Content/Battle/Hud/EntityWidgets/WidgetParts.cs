@@ -10,6 +10,9 @@ public static class WidgetParts
     private const float Edge = 2;
     private const int MostStars = 4;
 
+    /// <summary>The tint of a portrait whose hero is out of the fight.</summary>
+    public static readonly Color Dimmed = Color.Hex(0x66708C);
+
     public static SceneObject HealthBar(
         out EntityWidgetHealth health,
         out Image fill,

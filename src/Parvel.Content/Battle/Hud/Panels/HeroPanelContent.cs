@@ -34,11 +34,11 @@ public sealed class HeroPanelContent : ContentModule
             .With(Number(out health.healthText).FontSize(Theme.BodySize).Fill());
         health.WarnsWhenLow();
 
-        return Row(portrait, Box(EmptyTrack(), bar).Size(BarWidth, BarHeight), Damage(out var damage))
+        return Row(Plate(), portrait, Box(EmptyTrack(), bar).Size(BarWidth, BarHeight), Damage(out var damage))
             .Gap(Theme.Gap)
             .At(Align.Bottom, 0, AboveAbilities)
-            .With(Stars(out var tier, 16).At(Align.TopLeft, PortraitSize + Theme.Gap, -3))
-            .States(out StateGroup _, 2, countdown.ShownIn(1), icon.Colors(Color.White, Theme.Steel))
+            .With(Stars(out var tier, 16).At(Align.TopLeft, PortraitSize + Theme.Gap, -5))
+            .States(out StateGroup _, 2, countdown.ShownIn(1), icon.Colors(Color.White, Dimmed))
             .Having(new EntityWidgetResurrection { resurrectionTimerText = seconds })
             .Having(new EntityWidgetIcon { image = icon })
             .Having(new EntityWidgetLevelAnimator { entityWidgetLevel = level })
@@ -49,6 +49,9 @@ public sealed class HeroPanelContent : ContentModule
             .Having(damage)
             .ClickThrough();
     }
+
+    private static SceneObject Plate() =>
+        Picture(ShapeSprite.Of(Theme.Glass)).Fill(new Insets(PortraitSize / 2, 6, 0, 6));
 
     /// <summary>What is left of the bar while the hero is dead.</summary>
     private static SceneObject EmptyTrack() =>
@@ -62,6 +65,6 @@ public sealed class HeroPanelContent : ContentModule
             Number(out var added).FontSize(Theme.SmallestSize).Colored(Theme.Green).Hidden()
         );
         damage = new EntityWidgetDamage { overallDamageText = overall, addedDamageText = added };
-        return figures.Gap(3).Width(92);
+        return figures.Gap(3).MinWidth(72).Pad(new Insets(0, 0, 12, 0));
     }
 }

@@ -100,7 +100,7 @@ public sealed class KillsContent : ContentModule
         };
         return window
             .Width(480)
-            .At(Align.Center, 0, 130)
+            .At(Align.Center, 0, 180)
             .Having(new ClipPlayer { Clips = [Clip("Open", 0.3f).PopIn()], PlayOnEnable = true })
             .Having(view)
             .ClickThrough();

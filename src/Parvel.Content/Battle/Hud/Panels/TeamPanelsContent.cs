@@ -56,7 +56,7 @@ public sealed class TeamPanelsContent : ContentModule
                 3,
                 countdown.ShownIn(TeammateEntityWidgetProvider.DEATH_STATE),
                 gone.ShownIn(TeammateEntityWidgetProvider.DISCONNECT_STATE),
-                portrait.Colors(Color.White, Theme.Steel, Theme.Steel),
+                portrait.Colors(Color.White, Dimmed, Dimmed),
                 title.Colors(Color.White, Theme.Muted, Theme.Muted)
             )
             .Having(name)

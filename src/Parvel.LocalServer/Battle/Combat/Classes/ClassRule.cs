@@ -35,7 +35,10 @@ public sealed class ClassRule : Rule, IReactEntity, IReactGlobalCommand<HeroSpaw
         }
 
         info.ReplaceClass(classId, tierId);
-        hero.Counters.Set(CountersMap.Step, tierId - ClassTierIdentifierMap.ClassTier_Default);
+        var level = tierId - ClassTierIdentifierMap.ClassTier_Default;
+        hero.Counters.Set(CountersMap.Step, level);
+        hero.Counters.Set(CountersMap.BaseStep, level);
+        Match.SeatOf(hero)?.Manager.Counters.Set(CountersMap.BaseStep, level);
         Match.Info.GetTeamInfoComponent().UpdateClassInfo();
         Equip(hero);
     }

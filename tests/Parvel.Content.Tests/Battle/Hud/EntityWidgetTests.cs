@@ -1,0 +1,217 @@
+using static Counters.CountersMap;
+
+namespace Parvel.Content.Tests;
+
+[Collection(Collection)]
+public sealed class EntityWidgetTests : HudFixture
+{
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("hide", false)]
+    [InlineData("hide show", true)]
+    [InlineData("hide show hide", false)]
+    public void TheLastWishWhileAWidgetLoadsIsTheOneThatHolds(string wishes, bool isOpen)
+    {
+        // A template that has never been loaded arrives a frame late.
+        Assets.Release($"Screen_{((UIIdentifier)UIIdentifierMap.EntityWidgetUIIdentifier).Name}");
+        var system = WidgetSystemOf(Structure());
+        system.UpdateLocal();
+        Assert.False(system.Widget.IsAlive());
+
+        foreach (var wish in wishes.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            (wish == "show" ? system.ShowConditionWidget : (Action)system.HideConditionWidget)();
+        Settle();
+
+        Assert.Equal(isOpen, system.Widget.IsAlive());
+        Assert.Equal(isOpen ? 2 : 1, World.GetSingleComponent<CharacterWidgetsUIHolderTagComponent>().Widgets.Count);
+    }
+
+    [Fact]
+    public void ABuildingShowsItsBarAndLevelOnlyWhileHurtEvenIfHurtOutOfSight()
+    {
+        var building = Structure();
+        Settle();
+        var bar = WidgetOf(building).RequireView<EntityWidgetHealth>();
+        Assert.False(bar.root.SceneObject.ActiveInHierarchy);
+
+        var home = PositionOf(building);
+        building.GetTransformComponent().Position = home + new Vector3(60, 0, 0);
+        Settle();
+        Assert.False(WidgetOf(building).View.IsActiveSelf());
+        Change(building, Health, -400);
+        building.GetTransformComponent().Position = home;
+        Settle();
+        Assert.Equal(0.6f, bar.healthFillImage.Value, 2);
+        Assert.Equal(["3"], TextsOver(building));
+
+        Change(building, Health, 400);
+        Assert.False(bar.root.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AHitLeavesATrailAndANumberAndAnEnemysHealingNoNumber()
+    {
+        var enemy = Neighbour(faction: 1);
+        var bar = WidgetOf(enemy).RequireView<EntityWidgetHealth>();
+
+        Change(enemy, Health, -400);
+        Host.RunFor(0.2f);
+        Assert.Equal(0.6f, bar.healthFillImage.Value, 2);
+        Assert.InRange(bar.damageFillImage.Value, 0.65f, 0.95f);
+        Assert.Equal(["400"], TextsOver(enemy));
+
+        Host.RunFor(1.5f);
+        Assert.Equal(0.59f, bar.damageFillImage.Value, 2);
+        Change(enemy, Health, 150);
+        Assert.Empty(TextsOver(enemy));
+
+        Change(Hero, Health, -300);
+        Change(Hero, Health, 120);
+        Assert.Equal(["300", "120"], TextsOver(Hero));
+    }
+
+    [Fact]
+    public void NearerWidgetsCoverFartherOnes()
+    {
+        EntityRef[] fromFarToNear = [Neighbour(0, ahead: 3), Hero, Neighbour(1, ahead: -2)];
+
+        Assert.Equal(
+            [-100, -99, -98],
+            fromFarToNear.Select(hero => WidgetOf(hero).GetCanvasComponent().Canvas!.SortingOrder)
+        );
+    }
+
+    [Fact]
+    public void AWidgetGoesWithHidingAndDeathAndComesBackAfterBoth()
+    {
+        var enemy = Neighbour(faction: 1);
+        var visibility = enemy.GetOrAddComponent<VisualHideComponent>();
+        visibility.HideCharacterAlphaValue = 0.4f;
+        var model = enemy.RequireView<CharacterMonoComponent>();
+        (bool Widget, bool Model, float Alpha) After(Action change)
+        {
+            change();
+            Settle();
+            var alpha = model.Renderer.Material.GetFloat(MaterialProperty.Alpha);
+            return (WidgetOf(enemy).IsAlive(), model.SceneObject.ActiveSelf, alpha);
+        }
+
+        Assert.Equal((true, true, 0.4f), After(() => visibility.ShowTransparent()));
+        Assert.Equal((false, false, 1), After(() => visibility.Hide()));
+        Assert.False(After(WidgetSystemOf(enemy).ShowConditionWidget).Widget);
+        Assert.Equal((true, true, 1), After(() => visibility.Show()));
+        Assert.False(After(() => enemy.AddQovaComponent(new DeathTagComponent())).Widget);
+        Assert.True(After(() => enemy.RemoveQovaComponent<DeathTagComponent>()).Widget);
+    }
+
+    [Fact]
+    public void NamesAndTagsShowLiterallyAndAnyLevelShows()
+    {
+        var ally = Neighbour(faction: 0, "<color=red>Al");
+        ally.GetClassInfoComponent().ReplaceClass(ClassIdentifierMap.KnightClass, ClassTierIdentifierMap.ClassTier_1);
+        ally.GetCounterCollectionComponent().Set(CountersMap.Step, 140);
+        ally.AddQovaComponent(new ClanNameComponent { ID = "c", Tag = "<b>" });
+        WidgetSystemOf(ally).HideConditionWidget();
+        WidgetSystemOf(ally).ShowConditionWidget();
+        Settle();
+
+        Assert.Equal(["140", "[<B>] <color=red>Al"], TextsOver(ally));
+        Assert.Equal(2, WidgetOf(ally).RequireView<EntityWidgetTier>().stars.GetAllInChildren<Image>().Count);
+    }
+
+    [Fact]
+    public void TheForemostStatusHasTheTimerAndTheForemostNamedOneTheName()
+    {
+        var holder = Hero.GetStatusHolderComponent();
+        var view = WidgetOf(Hero).RequireView<EntityStatusView>();
+        var haste = new StatusData { statusID = StatusIdentifierMap.WarriorHasteStatus, Timeout = 10 };
+        var stun = new StatusData { statusID = StatusIdentifierMap.StunStatus, Timeout = 2 };
+
+        holder.AddStatus(haste);
+        holder.AddStatus(stun);
+        Host.RunFor(1);
+        Assert.Equal(["Stunned"], TextsOver(Hero));
+        Assert.InRange(view.timerSlider.FillAmount, 0.45f, 0.55f);
+
+        holder.RemoveStatus(stun);
+        Host.Step();
+        Assert.Equal(["Hasted"], TextsOver(Hero));
+        Assert.InRange(view.timerSlider.FillAmount, 0.85f, 0.95f);
+
+        holder.RemoveStatus(haste);
+        Host.Step();
+        Assert.False(view.timerSlider.SceneObject.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(ClassIdentifierMap.NinjaClass, 0, true)]
+    [InlineData(ClassIdentifierMap.NinjaClass, 1, false)]
+    [InlineData(ClassIdentifierMap.KnightClass, 0, false)]
+    public void ChargesShowOverAlliedNinjasOnly(int classId, int faction, bool areShown)
+    {
+        var other = Neighbour(faction);
+        other.GetClassInfoComponent().ReplaceClass(classId, ClassTierIdentifierMap.ClassTier_0);
+        var ability = other.GetAbilitiesHolderComponent().Abilities.First();
+        ability.GetCounterCollectionComponent().Set(Charges, 2);
+        World.Command(new AbilitiesSyncClientCommand(other, []));
+        Change(ability, Charges, -1);
+
+        var pips = WidgetOf(other).RequireView<EntityWidgetCharges>();
+        Assert.Equal(areShown, pips.IsVisible);
+        Assert.Equal([1, 0, 0], pips.chargeItems.Select(pip => pip.BarCompleted.FillAmount));
+    }
+
+    [Fact]
+    public void ASawmillShowsItsStock()
+    {
+        var sawmill = Structure(
+            new BuildingIncomeWoodTagComponent(),
+            new GoodsProductionToStorageComponent { GoodsId = Wood }
+        );
+        Settle();
+        sawmill.GetCounterCollectionComponent().Set(Wood, 7);
+        Host.Step();
+
+        Assert.Equal(["7"], TextsOver(sawmill));
+    }
+
+    [Fact]
+    public void OnlyTheFallOfTheOwnSidesLinkedBuildingBreaksALink()
+    {
+        var gate = Structure(new LinkedBuildingsComponent { Identifier = 7 });
+        gate.AddQovaSystem(new LinkedBuildingsObserveSystem());
+        bool IsLinkedAfterFallOf(int faction, params IComponent[] parts)
+        {
+            var building = Structure([new BuildingIdentifierComponent { Index = 7 }, .. parts]);
+            building.GetCounterCollectionComponent().Set(Faction, faction);
+            building.QovaDestroy();
+            return gate.ContainsMask<LinkedBuildingsComponent>();
+        }
+
+        Assert.True(IsLinkedAfterFallOf(faction: 1));
+        Assert.True(
+            IsLinkedAfterFallOf(0, new AfterLifeTypeComponent { AfterLifeIndex = AfterLifeIdentifierMap.Upgrade })
+        );
+        Assert.False(IsLinkedAfterFallOf(faction: 0));
+    }
+
+    [Fact]
+    public void WidgetsAndPanelsAllocateNothingInAQuietFrame()
+    {
+        for (var i = 1; i < 10; i++)
+            Neighbour(i % 2, $"Hero {i}", ahead: i - 5);
+        Panel("HeroPanel");
+        Panel("KillLog");
+        Host.RunFor(1);
+
+        var frames = new long[61];
+        for (var i = 0; i < frames.Length; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Host.Step();
+            frames[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, frames.Order().ElementAt(frames.Length / 2));
+    }
+}

@@ -1,0 +1,88 @@
+namespace Parvel.Content.Tests;
+
+[Collection(Collection)]
+public sealed class HudPanelTests : HudFixture
+{
+    [Fact]
+    public void AFloodOfKillsIsShownOnceEachAndInOrder()
+    {
+        var log = Panel("KillLog").Require<KillLogPanel>();
+        log.Init(maxLogs: 3, logDuration: 5, overflowDuration: 1, maxWidth: 100);
+        string[] killers = [.. Enumerable.Range(0, 8).Select(number => $"Killer {number}")];
+        foreach (var killer in killers)
+            log.AddItem(new KillLogInfo((killer, KillLogInfo.Friend), ("", KillLogInfo.Enemy)));
+
+        var (seen, before) = (new List<string>(), Array.Empty<string>());
+        for (var frame = 0; frame < 9 * 60; frame++)
+        {
+            Host.Step();
+            var now = TextsOn(log.SceneObject);
+            Assert.InRange(now.Length, 0, 3);
+            seen.AddRange(now.Except(before));
+            before = now;
+        }
+
+        Assert.Equal(killers, seen);
+        Assert.Empty(before);
+    }
+
+    [Fact]
+    public void ATeammatesCardCountsDownFromAnyTimeAndOutlivesItsHero()
+    {
+        var mate = Neighbour(faction: 0);
+        Seat(faction: 0, slot: 0, Hero, "Me");
+        Seat(faction: 0, slot: 1, mate, "Mate");
+        Seat(faction: 1, slot: 0, Neighbour(faction: 1), "Foe");
+        var panel = Panel("Teammates");
+        string[] TextsAfter(Action change)
+        {
+            change();
+            Host.RunFor(0.5f);
+            return TextsOn(panel);
+        }
+
+        Assert.Equal(["Mate"], TextsAfter(Settle));
+        Assert.Equal(["121", "Mate"], TextsAfter(() => Kill(mate, backInMs: 120_200)));
+        Assert.Equal(["Mate"], TextsAfter(mate.QovaDestroy));
+        Assert.Equal(TeammateEntityWidgetProvider.DISCONNECT_STATE, panel.GetChild(0).Require<StateGroup>().State);
+    }
+
+    [Fact]
+    public void TheDeathWindowShowsATowerByItsIconAndForgetsItForTheNextDeath()
+    {
+        var window = Panel("DeathWindow").Require<DeathWidgetComponent>();
+        var tower = Structure(new IconComponent { iconRef = "shield" });
+        Assert.False(window.SceneObject.ActiveSelf);
+
+        Kill(Hero, backInMs: 65_200, new EntityResolver { Guid = tower.GUID, Components = [] });
+        Host.RunFor(1);
+        Assert.Equal("01:06", window.timerText.Text);
+        Assert.True(window.KillerItemIcon.SceneObject.ActiveInHierarchy);
+        Assert.Equal("shield", window.KillerItemIcon.Sprite?.Name);
+
+        Hero.RemoveQovaComponent<DeathTagComponent>();
+        Host.RunFor(1);
+        Assert.False(window.SceneObject.ActiveSelf);
+
+        Kill(Hero, backInMs: 5000);
+        Host.RunFor(1);
+        Assert.Equal(DeathWidgetComponent.UNKNOWN_STATE, window.StateGroup.State);
+    }
+
+    private static void Kill(EntityRef hero, ulong backInMs, EntityResolver killer = default)
+    {
+        hero.GetOrAddComponent<ResurrectionCostComponent>().ResurrectionTs = backInMs;
+        hero.AddQovaComponent(new DeathTagComponent { Killer = killer });
+    }
+
+    private void Seat(int faction, int slot, EntityRef hero, string name)
+    {
+        var manager = World.EntityPool.Pop(name);
+        Assets.Get<EntityContainer>(RoomContent.SlotManager(faction, slot)).FillEntity(manager);
+        manager.GetAllSystems.Clear();
+        manager.GetSlotManagerTagComponent().IsBusy = true;
+        manager.GetNicknameComponent().Name = name;
+        manager.GetOwnerComponent().OwnerId = hero.GUID;
+        manager.Init();
+    }
+}
