@@ -152,9 +152,9 @@ public sealed class EntityWidgetTests : HudFixture
         var other = Neighbour(faction);
         other.GetClassInfoComponent().ReplaceClass(classId, ClassTierIdentifierMap.ClassTier_0);
         var ability = other.GetAbilitiesHolderComponent().Abilities.First();
-        ability.GetCounterCollectionComponent().Set(Charges, 2);
+        ability.GetCounterCollectionComponent().Set(Charges, 2, unlimited: true);
         World.Command(new AbilitiesSyncClientCommand(other, []));
-        Change(ability, Charges, -1);
+        ability.GetCounterCollectionComponent().Modify(Charges, -1, unlimited: true);
 
         var pips = WidgetOf(other).RequireView<EntityWidgetCharges>();
         Assert.Equal(areShown, pips.IsVisible);
