@@ -34,6 +34,9 @@ public static class HeroViews
         skin.Add<AnimatorTagMonoComponent>();
         skin.Add<AnimationEventsProvider>();
         skin.FindDescendant(HeroBones.HandR)!.Add(new VFXDummy { Place = VFXPlaceIdentifierMap.RightHand });
+        skin.FindDescendant(HeroBones.Load)!
+            .Having(new GoodsViewHolderTag())
+            .Add(new StackViewController { _root = skin });
         return skin;
     }
 

@@ -20,6 +20,11 @@ public static class BattleCommandLine
         Description = "End every match after this long, in favour of the higher score.",
     };
 
+    private static readonly Option<ushort> Resources = new("--resources")
+    {
+        Description = "Start every seat with this much wood and stone.",
+    };
+
     private static readonly Option<int?> Seed = new("--seed") { Description = "Seed the matches' random numbers." };
 
     private static readonly Option<string?> HeroClass = new Option<string?>("--class")
@@ -45,6 +50,7 @@ public static class BattleCommandLine
             PreStart = parsed.GetValue(PreStart) ?? usual.PreStart,
             RegularTime = parsed.GetValue(RegularTime) ?? usual.RegularTime,
             TimeLimit = parsed.GetValue(TimeLimit) ?? usual.TimeLimit,
+            Resources = parsed.GetValue(Resources),
             Seed = parsed.GetValue(Seed),
             HeroClass = parsed.GetValue(HeroClass) is { } name ? IndexGenerator.GenerateIndex($"{name}Class") : null,
             HeroTier = usual.HeroTier + (parsed.GetValue(HeroTier) ?? 0),

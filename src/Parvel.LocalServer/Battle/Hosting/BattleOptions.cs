@@ -14,6 +14,9 @@ public sealed record BattleOptions
     /// <summary>A match that nothing else has ended by now goes to the side with the higher score.</summary>
     public float TimeLimit { get; init; } = MatchNumbers.LimitSeconds;
 
+    /// <summary>The wood and the stone that every seat starts with.</summary>
+    public int Resources { get; init; }
+
     /// <summary>Makes every match draw the same random numbers.</summary>
     public int? Seed { get; init; }
 

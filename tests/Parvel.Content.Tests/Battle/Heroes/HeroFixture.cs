@@ -88,7 +88,14 @@ public abstract class HeroFixture : IDisposable
         Assets.Get<EntityContainer>(container).FillEntity(entity);
         if (container == "GameLogic")
             entity.GetAllSystems.RemoveAll(system =>
-                system is not (DynamicGridObstacleGlobalSystem or DeleteEntityWhenOutsideAStarSystem)
+                system
+                    is not (
+                        DynamicGridObstacleGlobalSystem
+                        or DeleteEntityWhenOutsideAStarSystem
+                        or PositionQuerySystem
+                        or FindTargetsSystem
+                        or ActionTagretVisualSystem
+                    )
             );
         entity.Init();
     }

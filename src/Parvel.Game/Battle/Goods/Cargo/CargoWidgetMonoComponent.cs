@@ -54,7 +54,8 @@ public sealed class CargoWidgetMonoComponent : Behaviour
             .. stateGroup
                 .SceneObject.Children.ToArray()
                 .Select(row => new CargoWidgetGroupData(
-                    row.GetInChildren<StateSceneObject>(includeInactive: true)!,
+                    row.GetAllInChildren<StateSceneObject>(includeInactive: true)
+                        .First(part => part.GetState(Show) is not null),
                     [.. row.GetAllInChildren<StateGraphicColor>(includeInactive: true)]
                 )),
         ];

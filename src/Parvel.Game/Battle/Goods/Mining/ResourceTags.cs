@@ -1,6 +1,6 @@
 namespace Components;
 
-/// <summary>The entity is a tree or an ore.</summary>
+/// <summary>The entity is raw wood or stone that lies about for the taking.</summary>
 public sealed class ResourceTagComponent : PoolableComponent;
 
 /// <summary>The resource is used up and has to grow back.</summary>

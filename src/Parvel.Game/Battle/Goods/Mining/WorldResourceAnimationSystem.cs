@@ -34,15 +34,18 @@ public sealed class WorldResourceAnimationSystem
 
     public void CommandGlobalReact(CounterChangedCommand<CounterCommands.ResourceHitsCounterCommand> command)
     {
-        if (command.Owner.GUID == Owner.GUID)
+        if (command.Owner.GUID == Owner.GUID && command.Difference < 0)
             SoundBlow(Owner).Forget();
     }
 
-    private static async Task SoundBlow(EntityRef resource)
+    private async Task SoundBlow(EntityRef resource)
     {
         await resource.World.Timers.Wait(resource.GetResourceAnimationDelayComponent().DelayMs);
-        if (resource.IsAlive())
-            resource.World.Command(new PlaySoundByIdCommand(AudioTriggerIdentifierMap.ResourceHit, resource));
+        if (!resource.IsAlive())
+            return;
+
+        resourceAnimation.ShowBlow();
+        resource.World.Command(new PlaySoundByIdCommand(AudioTriggerIdentifierMap.ResourceHit, resource));
     }
 
     private void DestroyResource()

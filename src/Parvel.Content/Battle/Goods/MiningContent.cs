@@ -1,0 +1,129 @@
+using static Counters.CountersMap;
+using static Parvel.Content.Clips;
+using static Parvel.Content.GoodsNumbers;
+
+namespace Parvel.Content;
+
+/// <summary>Trees and ore, and what mining them yields.</summary>
+public sealed class MiningContent : ContentModule
+{
+    public const string Ore = "ResourceOre";
+
+    private const string Base = "ResourceBase";
+    private const string Body = "Body";
+    private const float TreeRadius = 0.6f;
+    private const float OreRadius = 1;
+
+    /// <summary>The kinds of tree, which differ only in their look.</summary>
+    public static IReadOnlyList<string> Trees { get; } = ["ResourceTree", "ResourceTreePine", "ResourceTreeMaple"];
+
+    protected override void Define()
+    {
+        Container(HeroContent.Any)
+            .With<MiningDistanceComponent>(reach => reach.Distance = MiningDistance)
+            .System<RotateTowardsMiningTargetSystem>();
+        Container(Base)
+            .With<ReadyForMiningTagComponent>()
+            .With<DynamicGridObstacleTagComponent>()
+            .With<ResourceAnimationDelayComponent>(blow => blow.DelayMs = 150)
+            .Counter(ResourceHitsCounter, BlowsToFell)
+            .Counter(Interval, RegrowSeconds)
+            .System<WorldResourceAnimationSystem>()
+            .System<LifeResourceSystem>();
+
+        Resource(Trees[0], LogGoods, TreeRadius, "Wood", LogGoods);
+        foreach (var variant in Trees.Skip(1))
+            Container(variant, Trees[0]);
+        foreach (var (name, model) in Trees.Zip([Scenery.Oak, Scenery.Pine, Scenery.Maple]))
+            Container(name).Shown(View(name, () => TreeView(model)));
+
+        Resource(Ore, Stone, OreRadius, "Stone", StoneGoods).Shown(View(Ore, OreView));
+    }
+
+    private static SceneObject TreeView(Model tree)
+    {
+        var remains = new SceneObject("Remains");
+        Scenery.Stump.Place(remains);
+        tree.Place(remains).Named(Body);
+        var fall = Clip("Fall", 0.9f)
+            .Turn(Body, (0.6f, 85, 0, 0, Ease.InQuad))
+            .Scale(Body, (0.6f, 1), (1, 0))
+            .Show(Body, to: 0.99f);
+        remains.Add(
+            new ClipPlayer
+            {
+                Clips = [fall],
+                DefaultClip = fall,
+                PlayOnEnable = true,
+            }
+        );
+        Effects.Chips(Palette.Leaf.Color, 14).Up(2).Place(remains);
+        return ResourceView(tree, remains, TreeRadius, Palette.PaleWood.Color);
+    }
+
+    private static SceneObject OreView()
+    {
+        var remains = new SceneObject("Remains");
+        Scenery.Pebbles.Place(remains).LocalScale = new Vector3(2.4f, 1.2f, 2.4f);
+        (Effects.Puff() + Effects.Chips(Palette.DarkStone.Color, 14)).Up(0.6f).Place(remains);
+        return ResourceView(Scenery.Ore, remains, OreRadius, Palette.Stone.Color);
+    }
+
+    private static SceneObject ResourceView(Model model, SceneObject remains, float radius, Color chips)
+    {
+        var view = new SceneObject(model.Name);
+        var whole = view.AddChild(new SceneObject("Whole") { Layer = Layers.Resource });
+        whole.Add(new SphereCollider { Radius = radius });
+        whole.Add<DynamicGridObstacleMonoComponent>();
+        model.Place(whole).Named(Body);
+
+        var grow = Clip("Grow", 0.6f).Scale(Body, (0, 0.1f), (1, 1, 1, 1, Ease.OutBack));
+        var shudder = Clip(ResourceAnimation.BlowClip, 0.3f)
+            .Turn(Body, (0.2f, 6, 0, 3), (0.55f, -4, 0, -2), (1, 0, 0, 0));
+        return view.Having(
+            new ResourceAnimation
+            {
+                gameObj = whole,
+                deathObject = view.AddChild(remains.Hidden()),
+                animationBlow = whole.Add(
+                    new ClipPlayer
+                    {
+                        Clips = [grow, shudder],
+                        DefaultClip = grow,
+                        PlayOnEnable = true,
+                    }
+                ),
+                chips = Effects.Chips(chips, 6).Up(0.9f).OnDemand().Place(view),
+            }
+        );
+    }
+
+    private EntityContainer Resource(string name, int type, float radius, string yield, int goods)
+    {
+        var perBlow = Yield($"ResourceHit_{yield}", goods, 1);
+        var fall = Yield($"ResourceDeath_{yield}", goods, PiecesLeftByFall);
+        perBlow.With<RewardInHandComponent>();
+        return Container(name, Base)
+            .With(new ResourceTypeComponentBluePrint { resource = type })
+            .With(new RewardComponentBluePrint { RewardsContainers = [perBlow] })
+            .With(
+                new ConditionRewardComponentBluePrint
+                {
+                    ConditionRewardsContainers =
+                    [
+                        new(When.Counter(ResourceHitsCounter, PredicateCheckType.Equal, 0), fall),
+                    ],
+                }
+            )
+            .Counter(Radius, radius);
+    }
+
+    private RewardContainer Yield(string name, int goods, int pieces)
+    {
+        Reward(name)
+            .With(new CounterReferenceComponentBluePrint { counter = goods })
+            .Counter(Quantity, pieces)
+            .System<MiningGoodsRewardSystem>();
+        return Reward(name);
+    }
+}

@@ -1,0 +1,108 @@
+using static Parvel.Content.Clips;
+using static Parvel.Content.Ui;
+
+namespace Parvel.Content;
+
+/// <summary>The HUD's wood and stone, the helpers at home, and the load in the hero's hands.</summary>
+public sealed class StockHudContent : ContentModule
+{
+    private const float ChipHeight = 44;
+    private const float CargoAboveEdge = 180;
+    private const int MostCargo = 14;
+    private const string Gain = "Gain";
+    private const string Picture = "Picture";
+
+    protected override void Define()
+    {
+        HudWidget("Stock", BuildStock).System<BackpackResourcesWidgetSystem>().System<ViewHelpersIncomeSystem>();
+        Screen(UIIdentifierMap.CharacterCargoWidgetUIIdentifier, BuildCargo)
+            .OnLayer(UiLayer.Hud)
+            .System<CargoWidgetUISystem>();
+    }
+
+    private static SceneObject BuildStock()
+    {
+        var resources = Row(Resource(out var first), Resource(out var second))
+            .Gap(Theme.Gap)
+            .Having(new ResourcesContentComponent { components = [first, second] });
+        return Row(Helpers(), resources).Gap(Theme.Gap).At(Align.TopRight, HudContent.CornerWidth, Theme.Margin);
+    }
+
+    private static SceneObject Resource(out ResourceWidgetComponent widget)
+    {
+        var gain = Column(
+                Number(out var amount).Colored(Theme.Gold),
+                Caption(out var dealer).PlayerText().Colored(Color.White).Outlined()
+            )
+            .Gap(0)
+            .Centered()
+            .Named(Gain)
+            .Faded(0)
+            .At(Align.Top, 0, ChipHeight + Theme.Gap / 2);
+        var chip = Chip(Icon(out var icon, size: 28).Named(Picture), Number(out var total, "0"), gain)
+            .Height(ChipHeight)
+            .MinWidth(92);
+
+        // A clip that is already playing does not restart, so the total is refreshed all through it.
+        const string refresh = nameof(ResourceWidgetComponent.UpdateValue);
+        var arrive = Clip(ResourceWidgetComponent.PopUpClip, 0.25f).Pulse(Picture, 0.25f).Event(0.9f, refresh);
+        var report = Clip(ResourceWidgetComponent.PopDownClip, 1.5f).Fade(Gain, (0, 0), (0.1f, 1), (0.7f, 1), (1, 0));
+        foreach (var moment in (float[])[0.05f, 0.35f, 0.65f, 1])
+            report = report.Event(moment, refresh);
+
+        widget = chip.Add(
+            new ResourceWidgetComponent
+            {
+                image = icon,
+                resourceCountText = total,
+                newValueLabel = amount,
+                playerNameLabel = dealer,
+                animationClip = chip.Add(new ClipPlayer { Clips = [arrive, report], PlayOnEnable = false }),
+            }
+        );
+        return chip;
+    }
+
+    private static SceneObject Helpers()
+    {
+        var chip = Chip(Icon("settings", 24).Named(Picture), Icon("person", 22), Number(out var count, "0"))
+            .Height(ChipHeight);
+        var turn = Loop(ResourcesMainStatusPanel.ClockClip, 4).Spin(Picture, (0, 0, -360));
+        chip.Add(
+            new ResourcesMainStatusPanel
+            {
+                count = count,
+                animation = chip.Add(
+                    new ClipPlayer
+                    {
+                        Clips = [turn],
+                        DefaultClip = turn,
+                        PlayOnEnable = true,
+                    }
+                ),
+                multiplySpeed = [.. Tiers(0, MatchNumbers.TeamSize).Select(helpers => 1 + helpers / 2f)],
+            }
+        );
+        return chip.Hidden();
+    }
+
+    private static SceneObject BuildCargo()
+    {
+        SceneObject[] rows = [CargoRow(cellWidth: 16), CargoRow(cellWidth: 11)];
+        var widget = Overlay(rows).States(out StateGroup kinds, rows.Length, rows[0].ShownIn(0), rows[1].ShownIn(1));
+        return widget.Having(new CargoWidgetMonoComponent { stateGroup = kinds });
+    }
+
+    private static SceneObject CargoRow(float cellWidth)
+    {
+        var cells = Enumerable.Range(0, MostCargo).Select(_ => Solid(Theme.Gold).Size(cellWidth, 12)).ToArray();
+        foreach (var cell in cells)
+            cell.Colors(Theme.Gold, Color.White.WithAlpha(0.22f));
+
+        var chip = Chip(Icon("cargo", 22), Row(cells).Gap(3).Aligned(Align.Center)).At(Align.Bottom, 0, CargoAboveEdge);
+        var row = Overlay(chip);
+        chip.ShownIn(1).Called(CargoWidgetMonoComponent.Hide, CargoWidgetMonoComponent.Show);
+        chip.Hidden();
+        return row;
+    }
+}
