@@ -22,6 +22,7 @@ public abstract partial class ContentModule
             )
             .With<SizeComponent>(size => (size.Width, size.Height) = (design.Size.X, design.Size.Y))
             .Described(design.Term, design.Icon)
+            .OnMinimap(identifier)
             .Healthy(health);
         return parent == BuildingContent.Demolishable
             ? building.Edit<ActionPointsComponentBluePrint>(actions =>

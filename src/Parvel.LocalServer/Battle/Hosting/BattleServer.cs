@@ -131,8 +131,7 @@ public sealed class BattleServer : IDisposable
                 Authorize(connection, frame);
                 break;
             case FrameReceived { Frame: RequestFrame request } when guest is not null:
-                connection.Ack(request.Id, new NullValue());
-                guest.Receive(request.Bytes);
+                guest.Answer(request);
                 break;
             case UnreliableReceived unreliable when guest is not null:
                 guest.Receive(unreliable.Bytes);

@@ -131,6 +131,8 @@ public sealed class Attendee(Seat seat, Player player)
     /// <summary>Sends something that concerns this connection alone, and so is never replayed.</summary>
     internal void SendUnnumbered(byte[] frame) => link?.Send(ServerInfoComponent.NoMessage, frame);
 
+    internal void Push<T>(IEvent<T> pushed, T value) => link?.Push(pushed, value);
+
     internal void SendLossy(byte[] frame)
     {
         if (IsPlaying)

@@ -74,6 +74,22 @@ public sealed class BattleRoom : IDisposable
         }
     }
 
+    /// <summary>Acts on a request that is not a command frame: those of the chat.</summary>
+    /// <returns>Why it is refused, or null.</returns>
+    public string? Answer(Attendee sender, IClientLink link, IMessage request)
+    {
+        if (Host.IsDisposed || !sender.IsOn(link) || sender.IsReleased)
+            return "unauthorized";
+
+        using var scope = Enter();
+        return (request, Match.World.GetSingleSystem<ChatRule>()) switch
+        {
+            (AddChatMessageQdvRequest line, { } chat) => chat.Say(sender.Seat, line.Channel, line.Message),
+            (ReceiveChatHistoryQdvRequest asked, { } chat) => chat.Subscribe(sender.Seat, asked.Channel),
+            _ => "unsupported",
+        };
+    }
+
     /// <summary>Sends everyone home without a result.</summary>
     public void Abandon() => reception.Attendees.ForEach(reception.Dismiss);
 

@@ -9,5 +9,8 @@ public interface IClientLink
     /// <summary>Sends a command frame that may be lost or overtaken.</summary>
     void SendLossy(byte[] frame);
 
+    /// <summary>Sends a client event, which is never replayed.</summary>
+    void Push<T>(IEvent<T> pushed, T value);
+
     void Close();
 }

@@ -12,6 +12,9 @@ public sealed class RigClient(BattleRoom room, Attendee attendee)
     /// <summary>The indexes of the numbered messages, as they came.</summary>
     public List<int> Indexes { get; } = [];
 
+    /// <summary>The values of the client events that were pushed.</summary>
+    public List<object?> Events { get; } = [];
+
     public bool IsConnected => link is not null;
 
     /// <summary>The commands of one type in the inbox, in order.</summary>
@@ -36,6 +39,9 @@ public sealed class RigClient(BattleRoom room, Attendee attendee)
     public void Send<T>(T command, EntityRef addressee = default)
         where T : struct, INetworkCommand => SendFrame(Frames.Pack(command, addressee.GUID));
 
+    /// <returns>The room's refusal, or null.</returns>
+    public string? Request(IMessage request) => room.Answer(attendee, link!, request);
+
     public void SendFrame(byte[] frame) => room.Receive(attendee, link!, frame);
 
     private sealed class Link(RigClient client) : IClientLink
@@ -48,6 +54,8 @@ public sealed class RigClient(BattleRoom room, Attendee attendee)
         }
 
         public void SendLossy(byte[] frame) => client.Inbox.Add(ResolversMap.UnpackResolverContainer(frame));
+
+        public void Push<T>(IEvent<T> pushed, T value) => client.Events.Add(value);
 
         public void Close() => client.link = client.link == this ? null : client.link;
     }

@@ -53,5 +53,8 @@ public sealed class NotificationUISystem
             Owner.RemoveQovaSystem(edgePlacement);
         Owner.FindView<NotificationMonoComponent>()?.SetRotation(Vector2.Zero);
         Owner.AddQovaSystem(new WidgetFollowSystem());
+
+        // With this the entity widgets' placement takes over, which would have hidden a marker at the screen's edge.
+        Owner.GetOrAddComponent<RectTransformComponent>();
     }
 }

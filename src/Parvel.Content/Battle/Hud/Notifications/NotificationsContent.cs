@@ -1,0 +1,110 @@
+using static Components.NotificationViewType;
+using static Counters.CountersMap;
+using static QOVAFramework.Engine.NotificationIdentifierMap;
+using IconInfo = Components.NotificationIconsComponent.NotificationIconInfo;
+
+namespace Parvel.Content;
+
+/// <summary>Every type of notification: how it is shown, how often the server raises it, and the two widgets.</summary>
+public sealed class NotificationsContent : ContentModule
+{
+    /// <summary>The entity that receives notifications. Their sounds belong here.</summary>
+    public const string Receiver = "Hud_Notifications";
+
+    private const float SecondsApart = 1.2f;
+    private const float AlarmSeconds = 8;
+    private const float NearbyMetres = 30;
+
+    private static readonly int[] EmoteTypes = [.. Emotes.All.Select(emote => emote.Type)];
+
+    private static readonly List<NotificationSettingsBind> Settings =
+    [
+        Bind(new() { ViewType = Emotion, NotifyCooldownSeconds = Emotes.CooldownSeconds / 2 }, EmoteTypes),
+        Bind(new() { ViewType = Bubble, ShowOnDistanceFromPlayer = new(0, NearbyMetres) }, GoodLog, GoodStone),
+        Bind(
+            new()
+            {
+                ViewType = Panel,
+                IsGood = true,
+                LocalizeKey = "notice_built",
+            },
+            BuildingBuilt
+        ),
+        Bind(
+            new()
+            {
+                ViewType = Panel,
+                IsGood = true,
+                LocalizeKey = "notice_upgraded",
+            },
+            BuildingUpgraded
+        ),
+        Bind(new() { ViewType = Panel, LocalizeKey = "notice_destroyed" }, BuildingDestroyed),
+        Bind(new() { ViewType = Panel, LocalizeKey = "notice_storm" }, StormStarted),
+        Bind(new() { ViewType = Ping, NotifyCooldownSeconds = AlarmSeconds }, BuildingAttacked, CargoAttacked),
+        Bind(
+            new() { ViewType = Ping },
+            BombCreated,
+            TransportCreated,
+            ChargeCartCreated,
+            MechaChargeStarted,
+            MechaCharged
+        ),
+    ];
+
+    private static readonly List<IconInfo> Icons =
+    [
+        .. Emotes.All.Select(emote => new IconInfo(emote.Type, emote.Icon) { IsGlobal = !emote.IsForAll }),
+        new(GoodLog, "wood") { ShowOnDistanceFromPlayer = new(0, NearbyMetres) },
+        new(GoodStone, "stone") { ShowOnDistanceFromPlayer = new(0, NearbyMetres) },
+        new(BuildingBuilt, "emote-build") { IsGlobal = true },
+        new(BuildingUpgraded, "arrow-up") { IsGlobal = true },
+        new(BuildingDestroyed, "notice-rubble") { IsGlobal = true },
+        new(StormStarted, "notice-storm") { IsGlobal = true },
+    ];
+
+    protected override void Define()
+    {
+        foreach (var end in (string[])["GameLogic", RoomContent.Services])
+            Container(end)
+                .With<NotificationSettingsComponent>(all => all.settings = Settings)
+                .With(new EmotionsConfigurationComponentBluePrint { emotions = [.. Emotes.All.Select(Configure)] });
+
+        HudWidget("Notifications", () => Ui.Box())
+            .Counter(Delay, SecondsApart)
+            .Counter(Cooldown, Emotes.CooldownSeconds)
+            .With<EmotionsToInputMapComponent>(keys => keys.Map = [.. Shortcuts()])
+            .System<NotificationsReceivingClientSystem>()
+            .System<SendEmotionByInputSystem>();
+
+        Widget(UIIdentifierMap.NotificationUIIdentifier, NotificationViews.Small, seconds: 2.5f, sideMargin: 0.05f);
+        Widget(UIIdentifierMap.NotificationBigUIIdentifier, NotificationViews.Big, seconds: 4, sideMargin: 0.12f);
+    }
+
+    private static NotificationSettingsBind Bind(NotificationSettingsSo settings, params int[] types) =>
+        new(settings, NotificationIds: [.. types]);
+
+    private static EmotionsConfigurationComponentBluePrint.EmotionVisualSettings Configure(EmoteDesign emote) =>
+        new(emote.Type, new EmotionConfiguration { SendToAllFactions = emote.IsForAll });
+
+    private static IEnumerable<EmotionsKeyValue> Shortcuts() =>
+        EmoteTypes.Take(InputContent.EmoteShortcuts).Select((emote, index) => new EmotionsKeyValue(index + 1, emote));
+
+    private void Widget(int identifier, Func<SceneObject> build, float seconds, float sideMargin) =>
+        Screen(identifier, build)
+            .OnLayer(UiLayer.World)
+            .Counter(Delay, seconds)
+            .With<WidgetFollowTargetComponent>()
+            .With<WidgetFollowOffsetComponent>(follow => follow.Offset = Vector3.Up * 0.4f)
+            .With<NotificationIconsComponent>(icons => icons.infos = Icons)
+            .With<NotificationOffsetComponent>(margins =>
+                (margins.OffsetPercentageX, margins.OffsetPercentageYMin, margins.OffsetPercentageYMax) = (
+                    sideMargin,
+                    0.2f,
+                    0.42f
+                )
+            )
+            .System<NotificationUISystem>()
+            .System<NotificationFollowSystem>()
+            .System<NotificationNearPlayerHideSystem>();
+}

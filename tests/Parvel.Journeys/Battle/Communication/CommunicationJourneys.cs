@@ -1,0 +1,147 @@
+using Parvel.Content;
+
+namespace Parvel.Journeys;
+
+public sealed class CommunicationJourneys : Journey
+{
+    private const string PingMarker = "map-ping";
+
+    private static MinimapCommonDataComponent Minimap => World.GetSingleComponent<MinimapCommonDataComponent>();
+
+    private static SceneObject MapSurface => Minimap.Owner.RequireView<MinimapRectTransformComponent>().SceneObject;
+
+    private static int Side => FactionComponent.FactionOf(Hero);
+
+    [Journey]
+    public void TheHeroStandsStillWhileOneTypesAndSpamWaits()
+    {
+        ReachBattle();
+        var start = HeroPosition;
+
+        Press(Key.Enter);
+        See("Say something…");
+        Hold(Key.W);
+        Press(Key.Digit1);
+        Linger(0.4f);
+        Release(Key.W);
+        Assert.InRange(Vector3.Distance(HeroPosition, start), 0, 0.01f);
+        Assert.False(Sees("emote-help"));
+
+        Fill("<b>Привет</b> 🙂 shit");
+        Press(Key.Enter);
+        See("Robin: <b>Привет</b>  ****");
+        foreach (var line in (string[])["Wood first", "Then the barracks", "One line too many"])
+        {
+            Fill(line);
+            Click("send");
+        }
+        See("Sending…");
+        Assert.False(Sees("Robin: One line too many"));
+        Picture("chat");
+        See("Robin: One line too many");
+        SeeNo("Sending…");
+
+        Click("Emotes");
+        See("Follow");
+        Picture("emotes");
+        Click("Ha-ha");
+        SeeNo("Follow");
+        See("emote-happy");
+        Picture("emote");
+
+        Press(Key.Enter);
+        See("Say something…");
+        Press(Key.Escape);
+        SeeNo("Say something…");
+        WalkTo(Home.FountainGate.Position);
+    }
+
+    [Journey]
+    public void SignalsReachTheTeammateAndNotTheEnemy()
+    {
+        StartServer([.. NoPreStart, "--queue-seconds", "6"]);
+        var others = new[] { AnotherPlayer(), AnotherPlayer() };
+        others[0].Starts(() => ReachMenu("Alex"));
+        others[1].Starts(() => ReachMenu("Sam"));
+        ReachMenu("Robin");
+
+        // Seats are dealt to the two sides by turns.
+        JoinQueue();
+        Linger(0.5f);
+        others[0].Does(JoinQueue);
+        others[1].Does(JoinQueue);
+        SeeBattle();
+        Array.ForEach(others, other => other.Does(SeeBattle));
+        var mate = others.Single(other => other.Tells(() => Side) == Side);
+        var enemy = others.Single(other => other != mate);
+
+        mate.Does(() => ClickAt(MapSurface.TransformPoint(new Vector3(0, 27, 0)).AsVector2()));
+        See(PingMarker);
+        enemy.Does(() => Assert.False(Sees(PingMarker)));
+
+        mate.Does(() => Press(Key.Digit2));
+        See("emote-follow");
+        enemy.Does(() => Assert.False(IsOpen(UIIdentifierMap.NotificationUIIdentifier)));
+
+        mate.Does(() =>
+        {
+            Press(Key.Enter);
+            Press(Key.Tab);
+            See("Team");
+            Fill("Meet me at the bridge");
+            Press(Key.Enter);
+        });
+        See("Meet me at the bridge");
+        Picture("signals");
+
+        Press(Key.Enter);
+        Fill("Good luck");
+        Press(Key.Enter);
+        enemy.Does(() =>
+        {
+            See("Robin: Good luck");
+            Press(Key.Enter);
+            Press(Key.Tab);
+            See("Team");
+            Assert.False(Sees("Meet me at the bridge"));
+        });
+    }
+
+    [Journey]
+    public void AnEnemyInABushLeavesTheMinimap()
+    {
+        StartServer([.. NoPreStart, "--queue-seconds", "3", "--sparring"]);
+        var enemy = AnotherPlayer();
+        enemy.Starts(() => ReachBattle("Alex"));
+        ReachBattle();
+        enemy.Does(SeeBattle);
+        World.TryGetEntityByID(enemy.Tells(() => Hero.GUID), out var foe);
+        Until(() => IsOnMinimap(foe));
+        Picture("minimap");
+
+        enemy.Does(() => WalkTo(new Vector3(-6.5f, 0, 17.5f)));
+        Until(() => !IsOnMinimap(foe));
+        Picture("minimap-bush");
+
+        var road = new Vector3(-8, 0, 12);
+        enemy.Does(() => WalkTo(road));
+        Until(() => IsOnMinimap(foe) && Vector3.Distance(PositionOf(foe), road) < 1);
+        Assert.True(
+            Minimap.MinimapObjects[foe]!
+                .Rect.SceneObject.LocalPosition.AsVector2()
+                .IsNear(Minimap.ToMap(PositionOf(foe)))
+        );
+    }
+
+    [Journey]
+    public void TheStormIsAnnouncedAtTheEdgeOfTheScreen()
+    {
+        ReachBattle("Robin", "--regular-seconds", "8", "--sparring");
+        See("The storm has begun!");
+        Picture("notification");
+        SeeNo("The storm has begun!");
+    }
+
+    private static bool IsOnMinimap(EntityRef entity) =>
+        Minimap.MinimapObjects.GetValueOrDefault(entity) is { Rect.SceneObject.ActiveInHierarchy: true };
+}
