@@ -46,6 +46,7 @@ public static class HeroViews
         var hero = new SceneObject("Hero") { Layer = Layers.Player };
         hero.Add(new SphereCollider { Radius = Radius, Center = Vector3.Up });
         hero.Add<CollisionProvider>();
+        hero.Add<ColliderToBoundMonoComponent>();
         hero.Add<VFXDummy>();
         hero.AddChild(Front());
         hero.AddChild(Visual());

@@ -46,10 +46,11 @@ public sealed class AnimatorBuilder
     }
 
     /// <summary>A trigger plays the clip once. With <paramref name="stay"/> it remains until something else is triggered.</summary>
-    public AnimatorBuilder On(string trigger, AnimationClip clip, bool stay = false)
+    /// <param name="fade">The seconds in which it takes over from what was shown.</param>
+    public AnimatorBuilder On(string trigger, AnimationClip clip, bool stay = false, float fade = FadeIn)
     {
         AddState(clip);
-        triggered.Add(new(null, clip.Name, Parameter(trigger, Trigger)) { Fade = FadeIn });
+        triggered.Add(new(null, clip.Name, Parameter(trigger, Trigger)) { Fade = fade });
         if (!stay)
             others.Add(new(clip.Name, NoAction) { ExitAt = 1, Fade = FadeOut });
         return this;

@@ -22,7 +22,7 @@ public sealed class ConstructionTests : BaseRig
 
             var top = place.StandingBuilding;
             Assert.Equal(top, Order(Builder, kind));
-            Assert.False(Match.Grid.Nearest(place.Position).Node.Walkable);
+            Assert.False(Match.Rule<ForceRule>().IsOpenGround(Foe.Hero, place.Position));
             Give(Builder, Fortune, Fortune);
         }
     }

@@ -58,6 +58,7 @@ public static class BuildingViews
         var walls = view.AddChild(new SceneObject("Walls") { Layer = Layers.Obstacle });
         walls.Add(new BoxCollider { Size = design.Size, Center = Vector3.Up * design.Size.Y / 2 });
         walls.Add<DynamicGridObstacleMonoComponent>();
+        walls.Add<ColliderToBoundMonoComponent>();
 
         AddZone(view, TriggerIdentifierMap.TriggerDestroyBuilding, design.Size.X / 2 + Reach);
         AddHighlight(view, DemolitionRadius, Theme.Red, DestroyBuilding).LocalPosition = BackOf(design);

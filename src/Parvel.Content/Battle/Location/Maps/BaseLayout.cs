@@ -15,6 +15,8 @@ public enum PlaceKind
     TowerBottom,
     Catapult,
     CatapultSecondSpot,
+    GateTop,
+    GateBottom,
 }
 
 /// <summary>Where the things of one faction's base stand.</summary>
@@ -75,6 +77,7 @@ public sealed record BaseLayout
             PlaceKind.TownHall => 6,
             PlaceKind.Tower or PlaceKind.TowerTop or PlaceKind.TowerBottom => 2.5f,
             PlaceKind.Catapult or PlaceKind.CatapultSecondSpot => 3.5f,
+            PlaceKind.GateTop or PlaceKind.GateBottom => 2.5f,
             _ => 4.5f,
         };
 

@@ -79,11 +79,12 @@ public static partial class Maps
     private static BaseLayout PlanBase(Vector2 halfSize)
     {
         const float gap = BaseLayout.GateWidth / 2;
+        Spot[] gates = [new(Wall, Lane, FacingEast), new(Wall, -Lane, FacingEast)];
         return new BaseLayout
         {
             Faction = 0,
             Fountain = new(-58, 0, FacingEast),
-            Gates = [new(Wall, Lane, FacingEast), new(Wall, -Lane, FacingEast)],
+            Gates = gates,
             Ladder = new(Wall - 1.4f, 0, FacingEast),
             ClassPoint = new(-53, 8.5f, FacingCamera),
             Places = new()
@@ -100,6 +101,8 @@ public static partial class Maps
                 [PlaceKind.TowerBottom] = new(Wall - 2.2f, -Lane + 5.2f, FacingEast),
                 [PlaceKind.Catapult] = new(-38.5f, 21.5f, FacingEast),
                 [PlaceKind.CatapultSecondSpot] = new(-38.5f, -21.5f, FacingEast),
+                [PlaceKind.GateTop] = gates[0],
+                [PlaceKind.GateBottom] = gates[1],
             },
             Palisade =
             [

@@ -91,11 +91,15 @@ public abstract class MovementBaseSystem
 
     protected virtual void ProcessDirection()
     {
-        if (Direction == Vector2.Zero || Owner.ContainsMask<CharacterOccupiedTagComponent>())
-            return;
+        if (Direction != Vector2.Zero && !Owner.ContainsMask<CharacterOccupiedTagComponent>())
+            Advance(MoveSpeed.DefaultMovementSpeed);
+    }
 
+    /// <summary>Makes this frame's step, at some metres per second.</summary>
+    protected void Advance(float speed)
+    {
         var start = Transform.Position;
-        var end = Walk(start, CalculateMovement(Direction) * MoveSpeed.DefaultMovementSpeed * Time.Delta);
+        var end = Walk(start, CalculateMovement(Direction) * speed * Time.Delta);
         CachedDesiredMovement = end.IsNear(start) ? Vector2.Zero : (end - start).XZ;
         Transform.SetPosition(end);
         Owner.Command(new AnimationMoveCommand(MathF.Sign(Vector2.Dot(Direction, CachedDesiredMovement))));

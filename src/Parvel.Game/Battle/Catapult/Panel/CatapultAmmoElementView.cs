@@ -1,0 +1,79 @@
+namespace Components;
+
+/// <summary>One kind of ammunition in a catapult.</summary>
+public sealed class CatapultAmmoViewData
+{
+    public bool isCharacter;
+
+    /// <summary>For a hero, the id of its class.</summary>
+    public int goodsId;
+    public Sprite? characterSprite;
+    public string? characterName;
+    public int count;
+    public bool isSelected;
+}
+
+/// <summary>A slot of the ammunition panel. Pressing it asks the server, whose answer moves the highlight.</summary>
+public sealed class CatapultAmmoElementView : Behaviour
+{
+    private const int Empty = 0;
+    private const int Filled = 1;
+    private const int Selected = 2;
+
+    public List<int> TargetGoods = [];
+    public required Label Count;
+    public required StateGroup StateGroup;
+    public required Button Button;
+
+    private CatapultAmmoViewData? _data;
+    private Guid _catapultGuid;
+
+    public bool IsEmpty => StateGroup.State == Empty;
+
+    public bool IsSelected => _data is { isSelected: true };
+
+    public bool IsGoods(int goodsId) => TargetGoods.Contains(goodsId);
+
+    public void Set(CatapultAmmoViewData? data, Guid catapult)
+    {
+        (_data, _catapultGuid) = (data, catapult);
+        Redraw();
+    }
+
+    public void Clear() => Set(null, Guid.Empty);
+
+    public void Select() => Mark(true);
+
+    public void Unselect() => Mark(false);
+
+    public void Press()
+    {
+        if (_data is not null)
+            ClientWorldManager.World.Connections.SendCommandToServer(
+                new CatapultAmmoSelectCommand(_data.goodsId),
+                _catapultGuid
+            );
+    }
+
+    protected override void OnWake() => Button.Clicked.Add(Press);
+
+    protected override void OnDestroy() => Button.Clicked.Clear();
+
+    private void Mark(bool isSelected)
+    {
+        _data?.isSelected = isSelected;
+        Redraw();
+    }
+
+    private void Redraw()
+    {
+        if (_data is not { count: > 0 })
+        {
+            StateGroup.State = Empty;
+            return;
+        }
+
+        Count.Text = $"{_data.count}";
+        StateGroup.State = _data.isSelected ? Selected : Filled;
+    }
+}

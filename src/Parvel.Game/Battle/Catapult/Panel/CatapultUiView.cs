@@ -1,0 +1,39 @@
+namespace Components;
+
+/// <summary>The ammunition panel: a slot for each kind of goods, and the hero who lies in the bowl.</summary>
+public sealed class CatapultUiView : Behaviour
+{
+    public List<CatapultAmmoElementView> ElementViews = [];
+    public required SceneObject HeroBlock;
+    public required Image CargoHeroImage;
+    public Label? HeroNameText;
+
+    /// <summary>A hero is thrown before any goods, so with one there no slot is selected.</summary>
+    public void SetView(IReadOnlyCollection<CatapultAmmoViewData> entries, Guid catapult)
+    {
+        var hero = entries.FirstOrDefault(entry => entry.isCharacter);
+        HeroBlock.SetActive(hero is not null);
+        CargoHeroImage.Sprite = hero?.characterSprite;
+        HeroNameText?.Text = hero?.characterName ?? "";
+
+        ElementViews.ForEach(static slot => slot.Clear());
+        foreach (var goods in entries.Where(entry => !entry.isCharacter))
+        {
+            goods.isSelected &= hero is null;
+            SlotOf(goods.goodsId)?.Set(goods, catapult);
+        }
+    }
+
+    public void SelectGoods(int goodsId)
+    {
+        if (HeroBlock.ActiveSelf || SlotOf(goodsId) is not { } chosen)
+            return;
+
+        ElementViews.ForEach(static slot => slot.Unselect());
+        chosen.Select();
+    }
+
+    public void PressSelected() => ElementViews.Find(static slot => slot.IsSelected)?.Press();
+
+    private CatapultAmmoElementView? SlotOf(int goodsId) => ElementViews.Find(slot => slot.IsGoods(goodsId));
+}

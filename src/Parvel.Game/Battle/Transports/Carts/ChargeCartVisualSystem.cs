@@ -1,0 +1,45 @@
+namespace Systems;
+
+/// <summary>Opens the charge cart while it is driven, and breaks it once a mecha has taken its charge.</summary>
+public sealed class ChargeCartVisualSystem
+    : BaseSystem,
+        IClientSide,
+        INeedView,
+        IReactGlobalCommand<OccupiedSlotsAfterSyncCommand>,
+        IReactGlobalNetworkCommand<MechaChargedNetworkCommand>
+{
+    private static readonly AnimatorId OpenId = "Open";
+    private static readonly AnimatorId DestroyId = "Destroy";
+
+    private Animator? _animator;
+    private bool _destroyed;
+
+    public override void InitSystem()
+    {
+        _animator = Owner.FindView<Animator>();
+        UpdateView();
+    }
+
+    public void CommandGlobalReact(OccupiedSlotsAfterSyncCommand command)
+    {
+        if (command.Owner == Owner && !_destroyed)
+            UpdateView();
+    }
+
+    public void CommandGlobalNetworkReact(MechaChargedNetworkCommand command, NetworkCommandContext context)
+    {
+        if (command.ChargeElementGuid != Owner.GUID)
+            return;
+
+        _animator?.SetTrigger(DestroyId);
+        _destroyed = true;
+    }
+
+    private void UpdateView()
+    {
+        var isDriven = Owner.TryGetDriver(out _);
+        if (!isDriven)
+            Owner.Command(new UpdateTransportAnimationCommand(Vector2.Zero));
+        _animator?.SetBool(OpenId, isDriven);
+    }
+}

@@ -1,0 +1,108 @@
+namespace Components;
+
+/// <summary>The figure that sits at a machine's controls in place of its driver's own model.</summary>
+/// <param name="showsWeapon">Whether the figure keeps its weapon.</param>
+public sealed class PassengerFigure(EntityRef machine, bool showsWeapon)
+{
+    // Switching the driver's model off would hide it from the systems that dress it, and 0 has no inverse.
+    private static readonly Vector3 OutOfSight = new(0.001f);
+    private static readonly AnimatorId Action = "Action";
+
+    private SceneObject? _passengerView;
+    private SceneObject? ownModel;
+    private Guid passenger;
+    private int request;
+
+    public bool IsSeated => _passengerView is not null;
+
+    /// <summary>Seats the machine's one occupant, or clears the seat.</summary>
+    /// <returns>False when the machine is empty.</returns>
+    public bool Refresh()
+    {
+        switch (machine.GetOccupiedSlotsComponent()?.occupiedSlots)
+        {
+            case [var only]:
+                if (only.Occupant != passenger)
+                    CreateView(only.Occupant).Forget();
+                return true;
+            case { Count: > 1 and var count }:
+                machine.World.Debug.LogWarning($"Unknown React for {count} passengers");
+                return true;
+            default:
+                DestroyView();
+                return false;
+        }
+    }
+
+    public void DestroyView()
+    {
+        (passenger, request) = (Guid.Empty, request + 1);
+        ownModel.OrNull()?.LocalScale = Vector3.One;
+        if (_passengerView.IsAlive())
+        {
+            _passengerView.Get<IKHands>()?.ReleaseIkHands();
+            machine.World.Pools.ReleaseView(_passengerView);
+        }
+
+        _passengerView = ownModel = null;
+    }
+
+    private static void InitIkHands(SceneObject figure, TractorViewReferencesMonoComponent controls)
+    {
+        if (figure.Get<IKHands>() is not { } hands)
+            return;
+
+        hands.InitIkHands(controls.LeftHand, controls.RightHand, isHardPosition: false, character: default);
+        figure.Get<Animator>()?.SetInt(Action, (int)PlayerAnimatorTriggers.Driver);
+    }
+
+    private async Task CreateView(Guid occupant)
+    {
+        DestroyView();
+        if (
+            !machine.World.TryGetEntityByID(occupant, out var driver)
+            || CharacterViewHelper.GetSkinID(driver) is not [_, ..] skin
+        )
+            return;
+
+        passenger = occupant;
+        if (await BuildView(skin) is not { } figure)
+            return;
+
+        _passengerView = figure;
+        if (driver.IsAlive() && machine.FindView<TractorViewReferencesMonoComponent>() is { } controls)
+            Seat(figure, driver, controls);
+        else
+            DestroyView();
+    }
+
+    /// <summary>Nothing, if the seat has changed hands or the machine has gone while the figure loaded.</summary>
+    private async Task<SceneObject?> BuildView(string skin)
+    {
+        var (pools, asked) = (machine.World.Pools, request);
+        var figure = await pools.GetViewFromPool(skin);
+        if (machine.IsAlive() && asked == request)
+            return figure;
+
+        pools.ReleaseView(figure);
+        return null;
+    }
+
+    private void Seat(SceneObject figure, EntityRef driver, TractorViewReferencesMonoComponent controls)
+    {
+        // Switching it off and on resets its animator.
+        figure.SetActive(false);
+        figure.SetParent(controls.GetSitPosition(driver.GetClassInfoComponent().GetBaseClass().ClassId));
+        figure.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        figure.LocalScale = Vector3.One;
+        figure.SetActive(true);
+
+        figure.Get<CharacterMonoComponent>()?.SetWeaponVisible(showsWeapon);
+        InitIkHands(figure, controls);
+        if (machine.World.GetSingleComponent<FactionInfoGlobalComponent>() is { } colors && LazyMainCharacter.Exists)
+            figure.Get<MatchColorToFaction>()?.Match(colors.ColorByFactionId(FactionComponent.FactionOf(driver)));
+
+        ownModel = driver.FindView<CharacterEffects>()?.SceneObject;
+        ownModel?.LocalScale = OutOfSight;
+    }
+}

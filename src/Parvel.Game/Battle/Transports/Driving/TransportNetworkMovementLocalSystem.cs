@@ -1,0 +1,40 @@
+namespace Systems;
+
+/// <summary>Rolls a transport that someone else drives to its replicated position.</summary>
+public sealed class TransportNetworkMovementLocalSystem : NetworkMoveBaseSystem
+{
+    private NavGraphComponent navGraph = null!;
+    private bool _wasStopLastFrame;
+
+    protected override void OnInit() => navGraph = Owner.World.GetSingleComponent<NavGraphComponent>();
+
+    protected override void Move()
+    {
+        var way = (Target - Transform.Position).WithY(0);
+        if (way.Normalized != Vector3.Zero && !TryStep(way))
+            return;
+
+        var hasArrived = Vector3.Distance(Transform.Position, Target) < SyncTransform.MinTreshHold;
+        if (hasArrived && _wasStopLastFrame)
+        {
+            MoveState = NetworkMovementState.MoveDone;
+            Owner.Command(new UpdateTransportAnimationCommand(Vector2.Zero));
+        }
+
+        _wasStopLastFrame = hasArrived;
+    }
+
+    private bool TryStep(Vector3 way)
+    {
+        var stride = way.Normalized * Owner.DrivingSpeed() * Time.Delta;
+        if (Vector3.Dot(stride, way) <= 0)
+            return false;
+
+        var isOnGround = navGraph.TryGetWalkablePosition(Transform.Position + stride, out _);
+        var step = isOnGround ? stride.ClampLength(way.Length()) * DynamicSpeedCompensation : Vector3.Zero;
+        Transform.SetPosition(Transform.Position + step);
+        Owner.Command(new AnimationMoveCommand(step.LengthSquared()));
+        Owner.Command(new UpdateTransportAnimationCommand(step.XZ.Normalized));
+        return isOnGround;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Components;
+
+/// <summary>The gauge of a mecha that is being charged.</summary>
+public sealed class StagesMecha : Behaviour
+{
+    private const float PERCENTAGE_COEFFICIENT = 0.01f;
+    private const float SparksAtFullCharge = 10;
+
+    public required ParticleEmitter sparks;
+
+    /// <summary>What glows, in the beat of <see cref="curve"/>.</summary>
+    public required Renderer glowing;
+    public required Curve curve;
+    public required Label percentageText;
+
+    /// <summary>One at a time is shown, and the last stays at full charge.</summary>
+    public SceneObject[] phases = [];
+
+    /// <summary>Where to bring the charge.</summary>
+    public required SceneObject circle;
+
+    private float _currentTime;
+    private float _percentages;
+    private int shownPercent;
+
+    /// <param name="share">From 0 to 1.</param>
+    public void SetPercentages(float share)
+    {
+        _percentages = share / PERCENTAGE_COEFFICIENT;
+        sparks.Rate = share * SparksAtFullCharge;
+    }
+
+    public void ShowCircle(bool isShown) => circle.SetActive(isShown);
+
+    protected override void OnUpdate()
+    {
+        var share = _percentages * PERCENTAGE_COEFFICIENT;
+        glowing.Material.SetFloat(
+            MaterialProperty.Intensity,
+            curve.Evaluate(Maths.Repeat(_currentTime, curve.EndTime)) * share
+        );
+        _currentTime += Time.Delta;
+
+        ShowPercent(Maths.CeilToInt(_percentages));
+        var phase = Math.Min((int)(share * phases.Length), phases.Length - 1);
+        for (var i = 0; i < phases.Length; i++)
+            phases[i].SetActive(i == phase);
+    }
+
+    private void ShowPercent(int percent)
+    {
+        percentageText.Enabled = percent > 0;
+        if (percent != shownPercent)
+            percentageText.Text = $"{shownPercent = percent}%";
+    }
+}

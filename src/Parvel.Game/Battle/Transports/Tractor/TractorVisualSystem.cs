@@ -1,0 +1,53 @@
+namespace Systems;
+
+/// <summary>Seats the tractor's driver, and keeps its head still while nobody can work it.</summary>
+public sealed class TractorVisualSystem
+    : BaseSystem,
+        IClientSide,
+        INeedView,
+        IUpdatable,
+        IBeforeDisposeSystem,
+        IReactGlobalCommand<OccupiedSlotsAfterSyncCommand>
+{
+    private PassengerFigure figure = null!;
+    private EntityRef _tractorAbility;
+
+    public override void InitSystem()
+    {
+        figure = new PassengerFigure(Owner, showsWeapon: false);
+
+        // A client that joins in mid-match may meet the tractor before its driver.
+        LazyMainCharacter.ExecuteWhenExists(_ => figure.Refresh(), Owner);
+    }
+
+    public void CommandGlobalReact(OccupiedSlotsAfterSyncCommand command)
+    {
+        if (command.Owner != Owner || figure.Refresh())
+            return;
+
+        _tractorAbility = default;
+        Owner.Command(new UpdateTransportAnimationCommand(Vector2.Zero));
+    }
+
+    public void UpdateLocal()
+    {
+        if (figure.IsSeated && _tractorAbility.IsAlive())
+            return;
+
+        StopHead();
+        _tractorAbility = GetAbility();
+    }
+
+    public void BeforeDispose()
+    {
+        StopHead();
+        figure.DestroyView();
+    }
+
+    private void StopHead() => Owner.GetTractorHeadDirectionComponent()?.IsActive = false;
+
+    private EntityRef GetAbility() =>
+        Owner.TryGetDriver(out var driver) && driver.TryGetAbility(AbilityTypeIdentifierMap.AttackWhite, out var attack)
+            ? attack
+            : default;
+}
