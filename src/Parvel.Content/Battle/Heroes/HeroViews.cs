@@ -33,6 +33,7 @@ public static class HeroViews
         skin.Add<CharacterVisualTag>();
         skin.Add<AnimatorTagMonoComponent>();
         skin.Add<AnimationEventsProvider>();
+        skin.Add(Dust(skin));
         skin.FindDescendant(HeroBones.HandR)!.Add(new VFXDummy { Place = VFXPlaceIdentifierMap.RightHand });
         skin.FindDescendant(HeroBones.Load)!
             .Having(new GoodsViewHolderTag())
@@ -52,6 +53,22 @@ public static class HeroViews
         hero.AddChild(Visual());
         hero.Add(new FakeShadowView { shadow = hero.AddChild(Shadow()) });
         return hero;
+    }
+
+    /// <summary>What the clips' events kick up.</summary>
+    private static VFXAnimationEvent Dust(SceneObject skin)
+    {
+        var footprint = Effects
+            .Puff(count: 1)
+            .With(puff => (puff.StartSpeed, puff.StartSize) = (0.8f, (0.22f, 0.32f)))
+            .OnDemand()
+            .Place(skin);
+        return new VFXAnimationEvent
+        {
+            leftFootprint = footprint,
+            rightFootprint = footprint,
+            mecha = [Effects.Puff(count: 6).OnDemand().Place(skin)],
+        };
     }
 
     private static SceneObject Front()

@@ -18,7 +18,7 @@ public sealed class ClassJourneys : Journey
     public void TheWarriorFights() =>
         Spar(
             "Warrior",
-            new(SkillPrimary, Hurts),
+            new(SkillPrimary, Hurts, Share: 0.8f, PeakSeconds: 0.55),
             new(SkillSecondary, () => Has(Hero, WarriorHasteStatus)),
             new(SkillUltimate, Hurts)
         );
@@ -27,7 +27,7 @@ public sealed class ClassJourneys : Journey
     public void TheKnightFights() =>
         Spar(
             "Knight",
-            new(SkillUltimate, () => Hurts() && Distance < Near),
+            new(SkillUltimate, () => Hurts() && Distance < Near, PeakSeconds: 0.35),
             new(SkillPrimary, () => Hurts() && Has(Opponent, StunStatus)),
             new(SkillSecondary, () => Has(Hero, KnightShieldStatus))
         );
@@ -38,14 +38,14 @@ public sealed class ClassJourneys : Journey
             "Ninja",
             new(SkillSecondary, Hurts),
             new(SkillPrimary, () => Hurts() && HeroPosition.X > PositionOf(Opponent).X),
-            new(SkillUltimate, () => Hurts() && Hero.ContainsMask<InSmokeTagComponent>())
+            new(SkillUltimate, () => Hurts() && Hero.ContainsMask<InSmokeTagComponent>(), PeakSeconds: 1)
         );
 
     [Journey]
     public void TheSniperFights() =>
         Spar(
             "Sniper",
-            new(SkillPrimary, () => Hurts() && Has(Opponent, SniperSlowStatus)),
+            new(SkillPrimary, () => Hurts() && Has(Opponent, SniperSlowStatus), PeakSeconds: 0.3),
             new(SkillSecondary, () => Has(Hero, SniperAttackSpeedStatus)),
             new(SkillUltimate, Hurts)
         );
@@ -63,9 +63,9 @@ public sealed class ClassJourneys : Journey
     public void TheEngineerFights() =>
         Spar(
             "Engineer",
-            new(SkillUltimate, Hurts),
-            new(SkillPrimary, Hurts),
-            new(SkillSecondary, () => Has(Opponent, EngineerTurretSlowStatus), Share: 0.4f)
+            new(SkillPrimary, Hurts, PeakSeconds: 0.85),
+            new(SkillUltimate, Hurts, PeakSeconds: 0.35),
+            new(SkillSecondary, () => Has(Opponent, EngineerTurretSlowStatus), Share: 0.4f, PeakSeconds: 0.8)
         );
 
     [Journey]
@@ -73,8 +73,13 @@ public sealed class ClassJourneys : Journey
         Spar(
             "Harvester",
             new(SkillUltimate, () => Opponent.ContainsMask<InHarvesterHandTagComponent>() && Distance < Near),
-            new(SkillSecondary, Hurts),
-            new(SkillPrimary, () => World.Filter(QMasks.HarvesterWallTagComponent).Count == 3, Share: 0.6f)
+            new(SkillSecondary, () => Hurts() && Distance > 2 * Near, PeakSeconds: 0.3),
+            new(
+                SkillPrimary,
+                () => World.Filter(QMasks.HarvesterWallTagComponent).Count == 3,
+                Share: 0.6f,
+                PeakSeconds: 0.6
+            )
         );
 
     private static float Distance => Vector3.Distance(HeroPosition, PositionOf(Opponent));
@@ -108,11 +113,14 @@ public sealed class ClassJourneys : Journey
         };
         opponentHealth = HealthOf(Opponent);
         Use(move.Type, Vector3.Lerp(HeroPosition, PositionOf(Opponent), move.Share));
+        Picture($"class-{heroClass.ToLowerInvariant()}-{name}", move.PeakSeconds);
         Until(move.Shows, $"the {name} has its effect");
-        Picture($"class-{heroClass.ToLowerInvariant()}-{name}");
-        Until(() => !Hero.ContainsMask<BlockedMovementTagComponent>());
+        Until(() =>
+            !Hero.ContainsMask<BlockedMovementTagComponent>() && !Opponent.ContainsMask<BlockedMovementTagComponent>()
+        );
     }
 
     /// <param name="Share">How far towards the opponent it is aimed.</param>
-    private sealed record Move(int Type, Func<bool> Shows, float Share = 1);
+    /// <param name="PeakSeconds">When, after its use, it looks its best.</param>
+    private sealed record Move(int Type, Func<bool> Shows, float Share = 1, double PeakSeconds = 0.2);
 }

@@ -32,10 +32,19 @@ public abstract partial class Journey
             Press(KeyOf(abilityType));
 
         NextFrame();
+        AimAt(place);
         if (abilityType == AttackWhite || Hero.ContainsMask<PCPressedAimingComponent>())
             Hold(MouseButton.Left);
 
-        Until(() => IsCoolingDown(abilityType), "the ability is used");
+        // The camera may still be catching up with the hero.
+        Until(
+            () =>
+            {
+                AimAt(place);
+                return IsCoolingDown(abilityType);
+            },
+            "the ability is used"
+        );
         Release(MouseButton.Left);
     }
 }

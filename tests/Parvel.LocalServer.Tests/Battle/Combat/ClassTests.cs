@@ -100,6 +100,28 @@ public sealed class ClassTests : CombatRig
     }
 
     [Fact]
+    public void ChargesAreSpentAtWillAndComeBackOneByOne()
+    {
+        Spar(NinjaClass);
+        for (var dash = 0; dash < 4; dash++)
+        {
+            Cast(SkillPrimary);
+            RunFor(0.4);
+        }
+
+        Assert.Equal([true, true, true, false], Me.Received<AbilityResponseCommand>().Select(answer => answer.Result));
+        var ability = AbilityOf(Hero, SkillPrimary);
+        var recharge = CooldownUtilities.LengthOf(ability)!.Value;
+        RunFor(recharge);
+        Assert.Equal(1, ability.GetAmount(CountersMap.Charges));
+        RunFor(3 * recharge);
+        Assert.Equal(
+            (3, false),
+            (ability.GetAmount(CountersMap.Charges), ability.ContainsMask<OnCoolDownTagComponent>())
+        );
+    }
+
+    [Fact]
     public void ADashStopsAtAWall()
     {
         Spar(NinjaClass);

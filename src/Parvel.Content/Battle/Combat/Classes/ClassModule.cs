@@ -67,8 +67,12 @@ public abstract class ClassModule(int classId, string name) : CatalogueModule
     }
 
     /// <summary>The primary skill: what all its tiers share is added to the result, and <paramref name="tiered"/> adds the rest.</summary>
-    protected EntityContainer Primary(Action<EntityContainer, int> tiered, int topTier = TopGrade) =>
-        Family($"Ability_{name}_PrimarySkill", "_Base", Presets.Skill, SkillPrimary, "primary", topTier, tiered)
+    protected EntityContainer Primary(
+        Action<EntityContainer, int> tiered,
+        int topTier = TopGrade,
+        string preset = Presets.Skill
+    ) =>
+        Family($"Ability_{name}_PrimarySkill", "_Base", preset, SkillPrimary, "primary", topTier, tiered)
             .OfType(SkillPrimary)
             .Animated(PlayerAnimatorTriggers.PrimarySkill);
 

@@ -12,7 +12,7 @@ public sealed class NinjaContent() : ClassModule(ClassIdentifierMap.NinjaClass, 
     private const int TopTier = 3;
 
     private static readonly Color Shadow = Color.Hex(0xA67BFF);
-    private static readonly Color Fumes = Color.Hex(0x8D84AD);
+    private static readonly Color Fumes = Color.Hex(0xC4B8E6);
 
     protected override (float Health, float Damage, float Speed) Stats => (1300, 73, 6.3f);
 
@@ -25,10 +25,28 @@ public sealed class NinjaContent() : ClassModule(ClassIdentifierMap.NinjaClass, 
         Vanish();
     }
 
+    private static Effect Billows(float radius) =>
+        new Effect(() =>
+            new ParticleEmitter
+            {
+                Shape = EffectShape.Blob,
+                Loop = true,
+                Rate = 30,
+                From = EmitterShape.Cone(30, radius - 1),
+                StartColor = Fumes.WithAlpha(0.7f),
+                StartLifetime = (1, 1.5f),
+                StartSpeed = (0.2f, 0.6f),
+                StartSize = (2.2f, 3.2f),
+                SizeOverLifetime = Curve.Smooth((0, 0.4f), (0.4f, 1), (1, 1.1f)),
+                ColorOverLifetime = new((0, Color.White), (0.6f, Color.White), (1, Color.White.WithAlpha(0))),
+            }
+        ).Up(0.9f);
+
     private void ShadowDash()
     {
         const string cut = "Projectile_Ninja_PrimarySkill";
-        const float length = 7;
+        const float length = 6;
+        const int charges = 3;
         const float radius = 1.1f;
         Container(cut + "_Base", Presets.Burst)
             .Reach(radius)
@@ -40,9 +58,13 @@ public sealed class NinjaContent() : ClassModule(ClassIdentifierMap.NinjaClass, 
 
         Primary(
                 (dash, tier) =>
-                    dash.Counter(Cooldown, 7 - 0.5f * tier).Fires(Shot.Here(Tier(cut, tier, damage: 170 + 30 * tier))),
-                TopTier
+                    dash.Counter(Cooldown, 6.5f - 0.5f * tier)
+                        .Fires(Shot.Here(Tier(cut, tier, damage: 90 + 15 * tier))),
+                TopTier,
+                Presets.ChargedSkill
             )
+            .Counter(ChargesMax, charges)
+            .Counter(Charges, charges)
             .Reach(length)
             .Dashes(length, seconds: 0.22f)
             .Grants(DefaultStatus, seconds: 2, Boost.Percent(Damage, 20))
@@ -72,16 +94,6 @@ public sealed class NinjaContent() : ClassModule(ClassIdentifierMap.NinjaClass, 
     {
         const string cloud = "Projectile_Ninja_Ultimate";
         const float radius = 4.5f;
-        var billows = Effects
-            .Smoke(Fumes, rate: 26)
-            .With(smoke =>
-                (smoke.From, smoke.StartSpeed, smoke.StartSize, smoke.StartLifetime) = (
-                    EmitterShape.Cone(20, radius - 0.6f),
-                    (0.3f, 0.7f),
-                    (0.9f, 1.5f),
-                    (0.9f, 1.3f)
-                )
-            );
         var choke = Ability("Ability_Ninja_Ultimate_Smoke", Presets.WithoutCooldown)
             .Inflicts(NinjaSmokeStatus, 0.7f, Boost.Percent(Speed, -25));
         Container(cloud + "_Base", Presets.Zone)
@@ -96,12 +108,17 @@ public sealed class NinjaContent() : ClassModule(ClassIdentifierMap.NinjaClass, 
                     "Smoke",
                     () =>
                         CombatLooks
-                            .Area(radius, billows)
+                            .Area(radius, Billows(radius))
                             .Having(new AfterLifeStopParticleMonoComponent())
                             .Having(new DeleteAfterDelayMonoComponent { DelayTime = 0.4f })
                 )
             )
-            .Plays(Look("SmokeBurst", Effects.Puff(Fumes, 24).Scale(2.4f)));
+            .Plays(
+                Look(
+                    "SmokeBurst",
+                    Billows(radius).With(burst => (burst.Loop, burst.Rate, burst.Burst) = (false, 0, 24))
+                )
+            );
 
         Ultimate(
                 (ultimate, tier) =>

@@ -16,6 +16,9 @@ public static class Presets
     public const string Attack = "Attack_White";
     public const string Ultimate = "Attack_Ultimate";
 
+    /// <summary>A skill that has <c>ChargesMax</c> uses, of which one comes back in every <c>Cooldown</c>.</summary>
+    public const string ChargedSkill = "Attack_Charged";
+
     /// <summary>An attack that the server makes by itself, on the nearest visible foe in range.</summary>
     public const string Automatic = "NotPredict_Attack_Base";
 

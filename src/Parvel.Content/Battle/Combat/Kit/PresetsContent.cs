@@ -8,6 +8,7 @@ namespace Parvel.Content;
 public sealed class PresetsContent : ContentModule
 {
     private const string Animation = "Ability_Animated";
+    private const string Prediction = "Attack_Predicted";
     private const string Reveal = "Ability_Declassify";
     private const string Collision = "ExecuteOnCollision_Preset";
 
@@ -48,10 +49,20 @@ public sealed class PresetsContent : ContentModule
 
     private void DefineAttacks()
     {
-        Ability(Skill, Ready, WithoutCooldown, Animation, Reveal)
+        Ability(Skill, Prediction, Ready, WithoutCooldown).System<AbilityApplyCooldownOnExecutionSystem>();
+        Ability(ChargedSkill, Prediction, WithCooldownAfterConfirm)
+            .With(
+                new AbilityPredicateComponentBluePrint
+                {
+                    AbilityPredicates = new(When.Counter(Charges, PredicateCheckType.GreaterOrEqual, 1)),
+                    AbilityOwnerPredicates = new(CanAct),
+                }
+            )
+            .System<AbilityChargesSystem>(WorldSides.Server);
+
+        Ability(Prediction, Animation, Reveal)
             .With<ProjectileAttackTagComponent>()
             .System<AttackClientSystem>()
-            .System<AbilityApplyCooldownOnExecutionSystem>()
             .System<CancelRefusedShotsSystem>()
             .System<CloseUIChangeResourcesWidgetAbilitySystem>()
             .System<ProjectileAttackSystem>();

@@ -27,6 +27,13 @@ public sealed class ActionPickUpGoodsFromGroundAbilityVisualSystem
         (lastTargets, targets) = (targets, lastTargets);
     }
 
+    /// <summary>Whether the ability's user stands near enough to pick the entity up.</summary>
+    public bool CheckActionPoints(EntityRef entity) =>
+        entity.GetActionPointsComponent()?.Points?.GetValueOrDefault(AbilityTypeIdentifierMap.PickUpGoodsFromGround)
+            is { } point
+        && Owner.TryGetAbilityOwner(out var hero)
+        && ActionReach.CheckDistance(hero, Owner, point, entity.GetTransformComponent());
+
     private void CollectTargets(EntityRef hero)
     {
         targets.Clear();

@@ -39,7 +39,11 @@ public sealed class AbilityRule : Rule
 
         var audience = Match.SeatOf(user);
         if (audience is not null && ability.TryGetSystem(out ExecuteWithCooldownAfterConfirmAbilitySystem _))
-            Match.Send(audience, new ConfirmAbilityCommand(user.GUID, ability.GUID, Guid.Empty), ability);
+            Match.Send(
+                Audience.Team(audience.Faction),
+                new ConfirmAbilityCommand(user.GUID, ability.GUID, Guid.Empty),
+                ability
+            );
 
         var counterId = ability.TryGetAmount(CountersMap.Cooldown, out _)
             ? CountersMap.Cooldown
@@ -78,6 +82,7 @@ public sealed class AbilityRule : Rule
         && (
             !use.Ability.ContainsMask<OnCoolDownTagComponent>()
             || use.Ability.TryGetSystem(out IgnoreCooldownsServerSystem _)
+            || ChargesRule.HasCharges(use.Ability)
         )
         && BaseAbilitySystem.CheckPredicates(use.Ability, use.User, use.Target);
 
@@ -101,8 +106,8 @@ public sealed class AbilityRule : Rule
         ability.Command(new ExecuteAbilityInternalCommand(target, user, Enabled: true));
         ability.RemoveQovaComponent<AttackInfoComponent>();
 
-        // A cast costs nothing until it is complete.
-        if (!ability.TryGetAmount(CountersMap.CastingTime, out _))
+        // A cast costs nothing until it is complete, and charges have a rule of their own.
+        if (!ability.TryGetAmount(CountersMap.CastingTime, out _) && !ChargesRule.HasCharges(ability))
             StartCooldown(ability);
 
         World.Command(new AbilityUsedCommand(use));
