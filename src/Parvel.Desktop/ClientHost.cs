@@ -1,3 +1,4 @@
+using Components;
 using Parvel.Content;
 
 namespace Parvel.Desktop;
@@ -14,8 +15,10 @@ public static class ClientHost
     }
 
     /// <summary>Loads the first scene; the host's frames do the rest.</summary>
-    public static void Start(EngineHost host, string configUrl)
+    /// <param name="touch">Use the controls of a touch screen, with the mouse for a finger.</param>
+    public static void Start(EngineHost host, string configUrl, bool touch)
     {
+        DeviceExtensions.SetScheme(touch ? ForcedDeviceScheme.Mobile : ForcedDeviceScheme.Undefined);
         host.Module<LaunchOptions>().ConfigAddress = configUrl;
         host.Scenes.LoadNow(SceneKeys.Main, additive: false);
     }

@@ -17,6 +17,11 @@ var data = new Option<string>("--data")
     Recursive = true,
 };
 var stats = new Option<bool>("--stats") { Description = "Show the privileged controls of a lobby.", Recursive = true };
+var touch = new Option<bool>("--touch")
+{
+    Description = "Play with the on-screen sticks of a touch screen, worked by the mouse.",
+    Recursive = true,
+};
 var config = new Option<string>("--config")
 {
     Description = "The address of the server's version document, as './run server' prints it.",
@@ -30,6 +35,7 @@ var root = new RootCommand("Parvel, a five-against-five battle game. It starts a
 {
     data,
     stats,
+    touch,
     client,
 };
 root.SetAction(options => Play(options, configUrl: null));
@@ -48,7 +54,8 @@ catch (Exception problem) when (problem is LaunchException or WindowUnavailableE
     return 1;
 }
 
-void Play(ParseResult options, string? configUrl) => DesktopGame.Play(options.GetRequiredValue(data), configUrl, args);
+void Play(ParseResult options, string? configUrl) =>
+    DesktopGame.Play(options.GetRequiredValue(data), configUrl, options.GetValue(touch), args);
 
 static string WebAddress(string? text) =>
     Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"

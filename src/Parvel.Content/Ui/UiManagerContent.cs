@@ -25,7 +25,13 @@ public sealed class UiManagerContent : ContentModule
             .System<UIPrioritySystem>()
             .System<UIPlaneDistanceSystem>()
             .System<MainCanvasSystem>();
-        View(MainCanvas, () => UiRoot(LowHealthOverlay()).Named(MainCanvas).Actor(canvas));
+        View(
+            MainCanvas,
+            () =>
+                UiRoot(LowHealthOverlay(), TooltipWindow.Build().Actor(Embedded("Tooltip").System<TooltipSystem>()))
+                    .Named(MainCanvas)
+                    .Actor(canvas)
+        );
     }
 
     private static SceneObject LowHealthOverlay()

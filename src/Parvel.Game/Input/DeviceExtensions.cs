@@ -5,8 +5,9 @@ public static class DeviceExtensions
 {
     private const string SchemeKey = "ForcedScheme";
 
-    public static DeviceKind GetActiveDeviceType() =>
-        KindUnder((ForcedDeviceScheme)Platform.Preferences.GetInt(SchemeKey));
+    public static ForcedDeviceScheme Scheme => (ForcedDeviceScheme)Platform.Preferences.GetInt(SchemeKey);
+
+    public static DeviceKind GetActiveDeviceType() => KindUnder(Scheme);
 
     public static void SetScheme(ForcedDeviceScheme scheme) => Platform.Preferences.Set(SchemeKey, (int)scheme);
 

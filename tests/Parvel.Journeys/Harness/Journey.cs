@@ -91,6 +91,9 @@ public abstract partial class Journey
         Note("launches the game");
     }
 
+    /// <summary>From the next launch on the game has the controls of a touch screen.</summary>
+    protected void UseTouch() => Stage.UsesTouch = true;
+
     /// <summary>Closes the game. Its folder stays for the next <see cref="Launch"/>.</summary>
     protected void Quit()
     {

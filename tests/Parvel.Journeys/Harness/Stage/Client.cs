@@ -24,7 +24,7 @@ internal sealed class Client : IDisposable
     public EngineHost Host { get; }
     public IHands Hands { get; }
 
-    public void Start(string configUrl) => ClientHost.Start(Host, configUrl);
+    public void Start(string configUrl, bool touch) => ClientHost.Start(Host, configUrl, touch);
 
     public void RunFrame()
     {

@@ -31,6 +31,7 @@ internal sealed class Stage : IDisposable
     public ServerProcess? Server { get; private set; }
     public Client? Client { get; private set; }
     public string? ConfigUrl { get; set; }
+    public bool UsesTouch { get; set; }
     public string ClientFolder => Path.Combine(folder.FullName, "client");
     public string ServerFolder => Path.Combine(folder.FullName, "server");
 
@@ -55,7 +56,7 @@ internal sealed class Stage : IDisposable
             throw new JourneyException("The client is running already.");
 
         Client = new Client(ClientFolder, hasWindow: realInput || Pictures is not null, realInput);
-        Client.Start(configUrl);
+        Client.Start(configUrl, UsesTouch);
     }
 
     public void Quit()

@@ -166,14 +166,12 @@ public abstract class ClassModule(int classId, string name) : CatalogueModule
     private EntityContainer Describe(EntityContainer ability, int abilityType, string slot)
     {
         var term = $"ability_{Word}_{slot}";
-        descriptions.Add(
-            new(
-                abilityType,
-                new(Icons.Get($"ability-{Word}-{slot}"), term, EngineFormattedString.Term($"{term}_description")),
-                []
-            )
-        );
-        return ability.With(new NameComponentBluePrint { DisplayName = EngineFormattedString.Term(term) });
+        var (icon, text) = ($"ability-{Word}-{slot}", EngineFormattedString.Term($"{term}_description"));
+        descriptions.Add(new(abilityType, new(Icons.Get(icon), term, text), []));
+        return ability
+            .With(new NameComponentBluePrint { DisplayName = EngineFormattedString.Term(term) })
+            .With(new DescriptionComponentBluePrint { Description = text })
+            .With<IconComponent>(shown => shown.iconRef = icon);
     }
 
     private EngineCharacterTierData Grade(int grade)

@@ -161,6 +161,7 @@ public static class AbilityAuthoring
         public EntityContainer Vulnerable(float radius) =>
             container
                 .With<DamageableTagComponent>()
+                .With<AutoTargetPriorityComponent>()
                 .With<BoundHolderComponent>(bounds =>
                     bounds.boundElements = [
                         BoundElement.Create(isCircle: true, Vector3.Zero, new Vector3(4 * radius, 2, 4 * radius)),

@@ -1,8 +1,9 @@
+using static Counters.CountersMap;
 using static Parvel.Content.Ui;
 
 namespace Parvel.Content;
 
-/// <summary>The screen of the hero's controls, which opens with the HUD.</summary>
+/// <summary>The screen of the hero's controls, which opens with the HUD: a bar with keys on a desktop, else sticks.</summary>
 public sealed class InputControlsContent : ContentModule
 {
     private const int Up = 0;
@@ -10,12 +11,40 @@ public sealed class InputControlsContent : ContentModule
     private const int Left = 2;
     private const int Right = 3;
 
-    protected override void Define() =>
-        Screen(UIIdentifierMap.InputControlsUIIdentifier, () => Overlay(MoveKeys().Actor(MoveKeysReminder())))
-            .OnLayer(UiLayer.Hud, offset: 10)
-            .System<InputKeyBindingsUIUpdatingSystem>();
+    private const float ActionsHeight = 28;
 
-    private static EntityContainer MoveKeysReminder() => Embedded("MoveKeys").System<DesktopMoveKeysPanelSystem>();
+    // Shares of a stick's radius.
+    private const float AimDeadzone = 0.25f;
+    private const float FineAimDeadzone = 0.1f;
+
+    // Pixels in each frame.
+    private const float StickFollowSpeed = 6;
+
+    protected override void Define()
+    {
+        foreach (var slot in AbilitySlot.All)
+            DefineControl(slot);
+
+        var onDesktop = new DeviceTypePredicateBP { predicate = { DeviceType = DeviceKind.Desktop } };
+        Screen(UIIdentifierMap.InputControlsUIIdentifier, onDesktop, Desktop, Touch)
+            .OnLayer(UiLayer.Hud, offset: 10)
+            .System<InputKeyBindingsUIUpdatingSystem>()
+            .System<InputMoveUIShowHideSystem>()
+            .System<PlatformDependencyRecreateWidgetSystem>();
+    }
+
+    private static SceneObject WhileHeroActs(params SceneObject[] controls) =>
+        Overlay(controls).Actor(Embedded("InputPanel").System<InputUIShowHideSystem>());
+
+    private static EntityContainer Indexed(ButtonIndex index) =>
+        Embedded($"Button_{index}").With<ButtonComponent>(button => button.Index = index);
+
+    private static SceneObject Descriptions(out SceneObject infoButton)
+    {
+        var cards = SkillDescriptions.Build(out infoButton);
+        infoButton.Actor(Indexed(ButtonIndex.SkillTooltip));
+        return cards.Actor(Embedded("SkillDescriptions").With<SkillsTooltipComponent>().System<SkillsTooltipSystem>());
+    }
 
     private static SceneObject MoveKeys() =>
         Column(
@@ -25,13 +54,101 @@ public sealed class InputControlsContent : ContentModule
             )
             .Gap(4)
             .Faded(0.9f)
-            .At(Align.BottomRight, Theme.Margin, Theme.Margin)
-            .ClickThrough();
+            .At(Align.BottomRight, Theme.Margin, 120)
+            .ClickThrough()
+            .Actor(Embedded("MoveKeys").System<DesktopMoveKeysPanelSystem>());
 
     private static SceneObject MoveKey(int binding)
     {
         var cap = KeyCap(out var key).Height(32).MinWidth(32);
         key.NamesKeyOf(InputNames.Move, binding);
         return cap;
+    }
+
+    private static EntityContainer Stick(EntityContainer stick, float radius) =>
+        stick
+            .Counter(Radius, radius)
+            .Counter(Speed, StickFollowSpeed)
+            .With<MoveSpeedComponent>()
+            .System<StickFollowSystem>()
+            .System<StickInputSystem>();
+
+    private static EntityContainer MoveStick() =>
+        Stick(Embedded("MoveStick"), TouchSticks.MoveRadius)
+            .With<UITagComponent>(tag => tag.UIIdentifier = UIIdentifierMap.InputMoveUIIdentifier)
+            .System<HideShowUiObjectSystem>();
+
+    private void DefineControl(AbilitySlot slot)
+    {
+        var control = Container(slot.Container)
+            .OfType(slot.AbilityType)
+            .With<ButtonComponent>(button => button.Index = slot.Index)
+            .With<PredicatesComponent>()
+            .System<AttackUIShowHideSystem>()
+            .System<AttackUIIconSystem>()
+            .System<AbilityStickChargesSystem>();
+        if (slot == AbilitySlot.Ultimate)
+            control.System<UltimateStickUISystem>();
+        else
+            control.System<AttackUICooldownSystem>().System<UpdateStickPercentageUISystem>();
+
+        // The basic attack stays held through its cooldowns.
+        if (slot != AbilitySlot.Attack)
+            control.With<AttackUINeedsCooldownCheckTagComponent>();
+    }
+
+    private SceneObject Desktop()
+    {
+        var descriptions = Descriptions(out var infoButton);
+        var actions = Actions(showsKeys: true)
+            .At(Align.Bottom, AbilityButtons.BarWidth / 2 + Theme.Gap, ActionsHeight)
+            .Pivot(Align.BottomLeft);
+        return Overlay(
+            AbilityButtons.Bar(DesktopButton, infoButton).At(Align.Bottom, 0, Theme.Gap),
+            WhileHeroActs(actions, MoveKeys()),
+            descriptions
+        );
+    }
+
+    private SceneObject Touch()
+    {
+        var descriptions = Descriptions(out var infoButton);
+        return Overlay(
+            WhileHeroActs(
+                TouchSticks.Move().At(Align.BottomLeft, Theme.Margin, 96).Actor(MoveStick()),
+                Actions(showsKeys: false).At(Align.Bottom, 0, Theme.Margin),
+                AbilityStick(AbilitySlot.Attack, size: 116, 56, 48),
+                AbilityStick(AbilitySlot.Primary, size: 80, 212, 32),
+                AbilityStick(AbilitySlot.Secondary, size: 80, 184, 148),
+                AbilityStick(AbilitySlot.Ultimate, size: 88, 64, 196),
+                infoButton.At(Align.BottomRight, 324, Theme.Margin)
+            ),
+            Overlay(TouchSticks.CancelZone().At(Align.BottomRight, 232, 300))
+                .Actor(Embedded("CancelZone").With<CancelAttackZoneComponent>().System<CancelAttackButtonSystem>()),
+            descriptions
+        );
+    }
+
+    private SceneObject Actions(bool showsKeys) =>
+        ContextButtons.Build(Indexed, showsKeys).Actor(Container(ContextActionsContent.Buttons));
+
+    private EntityContainer DesktopButton(AbilitySlot slot)
+    {
+        var button = Embedded($"AbilityButton_{slot.Index}", Container(slot.Container));
+        return slot == AbilitySlot.Attack
+            ? button.System<AttackButtonSystem>()
+            : button.System<ApplyInputScreenOverrideBindingSystem>();
+    }
+
+    private SceneObject AbilityStick(AbilitySlot slot, float size, float fromRight, float fromBottom)
+    {
+        var stick = Stick(Embedded($"AbilityStick_{slot.Index}", Container(slot.Container)), TouchSticks.AimRadius)
+            .Counter(Deadzone, AimDeadzone)
+            .Counter(DeadzoneCustom, FineAimDeadzone);
+        if (slot == AbilitySlot.Attack)
+            stick.With<RotateCharacterByStickComponent>().System<AttackStickSystem>();
+        else
+            stick.System<AttackStickButtonSelectorSystem>();
+        return TouchSticks.Ability(slot, size).At(Align.BottomRight, fromRight, fromBottom).Actor(stick);
     }
 }

@@ -29,7 +29,8 @@ public sealed class HeroPanelContent : ContentModule
     {
         var countdown = Number(out var seconds, "").FontSize(Theme.HeadingSize).Fill();
         var portrait = Slot(out var icon, PortraitSize)
-            .With(countdown, LevelBadge(out var level, 24).At(Align.BottomLeft, -8, -4));
+            .With(countdown, LevelBadge(out var level, 24).At(Align.BottomLeft, -8, -4))
+            .Explained(new MainCharacterTooltip());
         var bar = HealthBar(out var health, out var fill, BarWidth, BarHeight, segmented: true)
             .With(Number(out health.healthText).FontSize(Theme.BodySize).Fill());
         health.WarnsWhenLow();
@@ -46,8 +47,7 @@ public sealed class HeroPanelContent : ContentModule
             .Having(level)
             .Having(tier)
             .Having(health)
-            .Having(damage)
-            .ClickThrough();
+            .Having(damage);
     }
 
     private static SceneObject Plate() =>

@@ -16,7 +16,7 @@ public sealed class TeamPanelsContent : ContentModule
 
     protected override void Define()
     {
-        var ally = View("TeamCard_Ally", () => TeamCard(Theme.Ally));
+        var ally = View("TeamCard_Ally", () => TeamCard(Theme.Ally).Explained(new TeammateTooltip()));
         var enemy = View("TeamCard_Enemy", () => TeamCard(Theme.Enemy));
         HudWidget("Teammates", () => TeamPanel(ally, side: -1))
             .With<TeammatesUIComponent>()

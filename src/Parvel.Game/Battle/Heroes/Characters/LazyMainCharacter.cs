@@ -11,6 +11,8 @@ public static class LazyMainCharacter
     /// <summary>The stored reference, alive or not.</summary>
     public static EntityRef Get() => mainCharacter;
 
+    public static bool Is(EntityRef entity) => Exists && entity == mainCharacter;
+
     public static bool TryGet(out EntityRef character)
     {
         character = Exists ? mainCharacter : default;

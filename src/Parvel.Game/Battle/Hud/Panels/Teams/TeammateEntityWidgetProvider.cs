@@ -13,6 +13,7 @@ public sealed class TeammateEntityWidgetProvider(EntityRef slot, SceneObject vie
     private readonly EntityWidgetHealth? widgetHealth = view.Get<EntityWidgetHealth>();
     private readonly EntityWidgetLevel? widgetLevel = view.Get<EntityWidgetLevel>();
     private readonly EntityWidgetResurrection? widgetResurrection = view.Get<EntityWidgetResurrection>();
+    private readonly TeammateTooltip? tooltip = view.GetInChildren<TeammateTooltip>(includeInactive: true);
 
     public EntityRef slotTarget => slot;
     public SceneObject View => view;
@@ -24,6 +25,7 @@ public sealed class TeammateEntityWidgetProvider(EntityRef slot, SceneObject vie
         if (!isBusy)
             return;
 
+        tooltip?.Slot = slot;
         widgetName?.SetName(slot.GetNicknameComponent()?.Name);
         ShowLevel((int)slot.GetAmount(CountersMap.BaseStep));
         if (slot.World.TryGetEntityByID(slot.GetOwnerComponent()?.OwnerId ?? default, out var hero) && hero.IsAlive())

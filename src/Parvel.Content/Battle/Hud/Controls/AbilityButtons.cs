@@ -1,0 +1,78 @@
+using static Parvel.Content.Ui;
+
+namespace Parvel.Content;
+
+/// <summary>The look of the desktop's ability bar: a socket for each ability, and in it the button once the hero has one.</summary>
+internal static class AbilityButtons
+{
+    public const float BarWidth = 420;
+
+    private const float Size = 64;
+
+    // The mouse's aiming lets a driver's click through a control with this tag.
+    private const string AttackTag = "WhiteAttackUI";
+
+    /// <summary>The key of an action, hanging from its button's lower edge.</summary>
+    public static SceneObject KeyOf(string action)
+    {
+        var cap = KeyCap(out var key).Height(22).At(Align.Bottom, 0, -13);
+        key.NamesKeyOf(action);
+        return cap;
+    }
+
+    public static SceneObject Bar(Func<AbilitySlot, EntityContainer> entityOf, SceneObject infoButton) =>
+        Row([
+                Box(infoButton.At(Align.Center)).Size(48, Size),
+                .. AbilitySlot.All.Select(slot => Socket(slot, Control(slot).Actor(entityOf(slot)))),
+            ])
+            .Named("Abilities")
+            .Size(BarWidth, 90)
+            .Pad(new Insets(0, 0, 0, 10))
+            .Gap(18)
+            .Centered()
+            .Backed(Theme.Glass with { Radius = 16 });
+
+    private static SceneObject Socket(AbilitySlot slot, SceneObject button)
+    {
+        var empty = Box(Icon("lock", 26).Faded(0.35f).At(Align.Center))
+            .Fill(2)
+            .Backed(Theme.Well)
+            .Explained(
+                "controls_locked",
+                slot == AbilitySlot.Ultimate ? "controls_locked_ultimate" : "controls_locked_skill"
+            );
+        return Box(empty, button.At(Align.Center)).Size(Size);
+    }
+
+    private static SceneObject Control(AbilitySlot slot)
+    {
+        var face = new AbilityFace(slot, Size, Theme.Radius);
+        face.Body.Clickable(out var button);
+        button.Look = button.Look with { DisabledAlpha = 1, DisabledColor = Color.White.Darken(0.2f) };
+        if (slot == AbilitySlot.Attack)
+        {
+            face.Body.Tag = AttackTag;
+            face.Body.Ref(out CanvasGroup group)
+                .Add(new AttackButtonPCMonoComponent { button = button, canvasGroup = group });
+        }
+        else
+        {
+            face.Body.Add(
+                new SkillButtonPCMonoComponent
+                {
+                    button = button,
+                    stateGroup = face.Look,
+                    uiActionProvider = new(slot.Action),
+                    inputActionId = slot.Action,
+                    ignoreQuickCastSettings = true,
+                }
+            );
+        }
+
+        face.Body.Explained(new CharacterSkillTooltip { AbilityIdentidier = slot.AbilityType });
+        return face
+            .Root.With(KeyOf(slot == AbilitySlot.Attack ? InputNames.Tap : slot.Action))
+            .Named(slot.Action)
+            .Faded(0);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Parvel.Content;
+
+public abstract partial class ContentModule
+{
+    /// <summary>
+    /// Shows an action on a context button whenever it is on offer. Of several for one button, the one that was
+    /// declared last wins. The term <c>action_</c> and the type's name is its caption.
+    /// </summary>
+    protected void ActionButton(
+        ButtonIndex slot,
+        int abilityType,
+        string icon,
+        Func<ActionButtonIdentifierData, ActionButtonIdentifierData>? adjust = null
+    ) =>
+        Container(ContextActionsContent.Buttons)
+            .Edit<ActionButtonHolderComponentBluePrint>(holder =>
+            {
+                var entry = new ActionButtonIdentifierData((AbilityTypeIdentifier)abilityType, Icons.Get(icon))
+                {
+                    borderColor = Theme.Gold,
+                    inactiveIconColor = Color.White.Darken(0.45f),
+                };
+                holder.Actions.Add((slot, adjust?.Invoke(entry) ?? entry));
+            });
+}

@@ -1,0 +1,78 @@
+using static Parvel.Content.Ui;
+
+namespace Parvel.Content;
+
+/// <summary>The look of the context buttons: the way home, which is always there, and three that come and go.</summary>
+internal static class ContextButtons
+{
+    public const string TeleportIcon = "action-teleport";
+
+    private const float Size = 60;
+    private const float Pitch = 84;
+    private const float RepeatSeconds = 0.25f;
+
+    public static readonly ButtonIndex[] Slots =
+    [
+        ButtonIndex.Teleport,
+        ButtonIndex.First,
+        ButtonIndex.Second,
+        ButtonIndex.Third,
+    ];
+
+    /// <param name="entityOf">The container of a button's entity.</param>
+    public static SceneObject Build(Func<ButtonIndex, EntityContainer> entityOf, bool showsKeys) =>
+        Row(
+                Slots.Select(slot =>
+                    Box(Slot(slot, showsKeys ? ActionOf(slot) : null)).Size(Pitch, Size).Actor(entityOf(slot))
+                )
+            )
+            .Gap(0)
+            .Named("Actions");
+
+    private static string? ActionOf(ButtonIndex slot) =>
+        slot switch
+        {
+            ButtonIndex.First => InputNames.FirstAction,
+            ButtonIndex.Second => InputNames.SecondAction,
+            ButtonIndex.Teleport => InputNames.Teleport,
+            _ => null,
+        };
+
+    private static SceneObject Slot(ButtonIndex slot, string? action)
+    {
+        var isPermanent = slot == ButtonIndex.Teleport;
+        var body = Box(
+                Icon(out var icon, isPermanent ? TeleportIcon : null).Fill(11),
+                CooldownShade(out var shade, Size / 2),
+                Picture(ShapeSprite.Of(Theme.RingOf(Color.White, Size / 2)))
+                    .Colored(Theme.Steel)
+                    .Ref(out Image border)
+                    .Fill(2),
+                Label(out var caption)
+                    .FontSize(Theme.SmallestSize)
+                    .Outlined()
+                    .Centered()
+                    .Width(Pitch)
+                    .At(Align.Top, 0, -22),
+                action is null ? null : AbilityButtons.KeyOf(action)
+            )
+            .Named(slot.ToString())
+            .Size(Size)
+            .At(Align.Center)
+            .Backed(Theme.Card with { Radius = Size / 2, LipHeight = 0, Rim = Color.Clear })
+            .Clickable(out _)
+            .Having(new ActionButtonSpamComponent { interval = RepeatSeconds });
+        var view = body.Add(
+            new ContextActionBorderButton
+            {
+                image = icon,
+                border = border,
+                cooldown = shade,
+                isDefault = isPermanent,
+                highlightColor = Theme.Gold,
+            }
+        );
+        caption.SceneObject.Add(new ContextActionCaption { Slot = view });
+        return isPermanent ? body : body.Having(new PopIn()).Hidden();
+    }
+}

@@ -1,0 +1,45 @@
+using static Counters.CountersMap;
+
+namespace Parvel.Content;
+
+/// <summary>What a touch screen's attacks go for when they are not aimed: heroes first, then whatever else can be hurt, then resources.</summary>
+public sealed class TargetingContent : ContentModule
+{
+    private const float SearchRadius = 9;
+    private const float LockRadius = 16;
+    private const float FingerRadius = 0.8f;
+    private const float LockCooldownMs = 200;
+
+    private const int HeroPriority = 10;
+
+    protected override void Define()
+    {
+        Container(HeroContent.Any).With<AutoTargetPriorityComponent>(target => target.Priority = HeroPriority);
+
+        var isATarget = When.All(
+            When.Has<AutoTargetPriorityComponent>(),
+            When.Lacks<DeathTagComponent>(),
+            When.Lacks<ExcludeFormTargetLockTagComponent>(),
+            AbilityAuthoring.Foe
+        );
+        var isHidden = new VisualHideStatePredicateBP { predicate = { State = VisualHideState.IsHidden } };
+        HudWidget("Targeting", () => Ui.Box())
+            .With(new AbilityPredicateComponentBluePrint { TargetPredicates = new(isATarget) })
+            .With(new MarkTargetComponentBluePrint { TargetVisiblePredicates = new(When.Not(isHidden)) })
+            .With(
+                new AbilityTargetComponentBluePrint
+                {
+                    include = ConfigurableComponentMask.Of(typeof(AutoTargetPriorityComponent)),
+                    exclude = ConfigurableComponentMask.Of(
+                        typeof(ExcludeFromAutoTargetTagComponent),
+                        typeof(ExcludeFormTargetLockTagComponent)
+                    ),
+                }
+            )
+            .Reach(SearchRadius)
+            .Counter(RadiusTargetLock, LockRadius)
+            .Counter(RayWidthTargetLock, FingerRadius)
+            .Counter(TargetLockCooldown, LockCooldownMs)
+            .System<TargetLockFactorySystem>();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Components;
+
+/// <summary>The cancel zone's view, and whether the pointer is over it.</summary>
+public sealed class CancelAttackZoneComponent : BaseComponent, IClientSide, INeedView, IInitable
+{
+    public bool IsCancel;
+
+    public CancelAttackZoneMonoComponent CancelAttackZone { get; private set; } = null!;
+
+    public void Init()
+    {
+        Owner.View.TryGetComponents<CancelAttackZoneMonoComponent>(out var zones);
+        CancelAttackZone = Array.Find(zones, zone => zone.SceneObject.ActiveSelf) ?? zones[^1];
+        CancelAttackZone.SetActive(false);
+    }
+
+    public override void Clone(IComponent from) => IsCancel = ((CancelAttackZoneComponent)from).IsCancel;
+}

@@ -1,0 +1,19 @@
+namespace Components;
+
+/// <summary>An ability's cooldown as its button sees it.</summary>
+public static class ButtonCooldowns
+{
+    extension(EntityRef ability)
+    {
+        /// <summary>In seconds; zeros for an ability without a cooldown.</summary>
+        public (float Left, float Full) CooldownSeconds() =>
+            ability.TryGetQovaComponent(out CounterCollectionComponent counters)
+            && counters.TryGet(CountersMap.Cooldown, out var cooldown)
+                ? (cooldown.Amount, cooldown.Default)
+                : default;
+
+        /// <summary>From 1 down to 0; null for an ability without a cooldown.</summary>
+        public float? CooldownShareLeft() =>
+            ability.CooldownSeconds() is (var left, > 0 and var full) ? left / full : null;
+    }
+}

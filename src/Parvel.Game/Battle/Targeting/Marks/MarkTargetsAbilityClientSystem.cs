@@ -1,0 +1,134 @@
+namespace Systems;
+
+/// <summary>Marks what the hero's unaimed attacks go for: the locked target while it will do, else the best one near by.</summary>
+public sealed class MarkTargetsAbilityClientSystem : BaseSystem, IClientSide, IFixedUpdatable
+{
+    private const int MinBufferSize = 16;
+    private const int MaxBufferSize = 2048;
+
+    private ConcurrencyList<EntityRef> targetsLockList = null!;
+    private Collider[] collidersBuffer = new Collider[MinBufferSize];
+    private FilterMask include;
+    private FilterMask exclude;
+    private bool includeAsAny;
+    private float defaultRadius;
+    private EntityRef mainCharacter;
+    private EntityRef target;
+
+    public override void InitSystem()
+    {
+        var masks = Owner.GetAbilityTargetComponent();
+        (include, exclude, includeAsAny) = (
+            masks.includeHashTypes.GetMasks(),
+            masks.excludeHashTypes.GetMasks(),
+            masks.includeMasksAsAny
+        );
+        targetsLockList = Owner.World.Filter(QMasks.TargetLockTagComponent);
+        defaultRadius = Owner.GetAbilityRange();
+
+        var targeting = Owner;
+        LazyMainCharacter.ExecuteWhenExists(
+            hero => targeting.GetOrAddComponent<AbilityOwnerComponent>().ConfigOwner(mainCharacter = hero),
+            Owner
+        );
+    }
+
+    public void FixedUpdateLocal()
+    {
+        if (!mainCharacter.IsAlive())
+            return;
+
+        if (TryKeepLock(out var locked))
+            Mark(locked, AutoTargetTagType.TargetLock);
+        else
+            Mark(Choose(), AutoTargetTagType.AutoTarget);
+    }
+
+    public override void Dispose()
+    {
+        Mark(default, AutoTargetTagType.Undefined);
+        base.Dispose();
+    }
+
+    /// <summary>A lock that is merely out of sight stays, to be taken up again.</summary>
+    private bool TryKeepLock(out EntityRef locked)
+    {
+        if (!targetsLockList.TryGetFirst(out locked))
+            return false;
+        if (targetsLockList.Count > 1)
+            Owner.World.Debug.LogError(
+                "More than one entity with the TargetLockTagComponent was found, this should not be"
+            );
+
+        if (Owner.IsInLockRange(locked, mainCharacter) && Owner.Accepts(locked, mainCharacter))
+            return Owner.Sees(locked, mainCharacter);
+
+        locked.RemoveQovaComponent<TargetLockTagComponent>();
+        return false;
+    }
+
+    private EntityRef Choose()
+    {
+        mainCharacter.TryGetAbility(AbilityTypeIdentifierMap.AttackWhite, out var attack);
+        var radius = attack.GetAbilityRange() is > 0 and var reach ? reach : defaultRadius;
+        var found = Search(radius);
+        return found.IsAlive() || radius == defaultRadius ? found : Search(defaultRadius);
+    }
+
+    private EntityRef Search(float radius)
+    {
+        var center = mainCharacter.WorldPosition;
+        var best = (Entity: default(EntityRef), Priority: int.MinValue, Distance: float.MaxValue);
+        foreach (var collider in Overlap(center, radius))
+        {
+            if (
+                !collider.TryGetActorProviderFromParent(out var candidate)
+                || candidate.GetAutoTargetPriorityComponent() is not { } rank
+                || !Suits(candidate)
+            )
+                continue;
+
+            var distance = Vector3.DistanceSquared(center, candidate.WorldPosition);
+            if (rank.Priority > best.Priority || (rank.Priority == best.Priority && distance <= best.Distance))
+                best = (candidate, rank.Priority, distance);
+        }
+
+        return best.Entity;
+    }
+
+    // The buffer only grows, so that walking in and out of a wood allocates nothing.
+    private ReadOnlySpan<Collider> Overlap(Vector3 center, float radius)
+    {
+        while (true)
+        {
+            var count = Physics.OverlapSphere(
+                center,
+                radius,
+                collidersBuffer,
+                TargetingRules.LayerMask,
+                includeTriggers: true
+            );
+            if (count < collidersBuffer.Length || count >= MaxBufferSize)
+                return collidersBuffer.AsSpan(0, count);
+
+            collidersBuffer = new Collider[2 * count];
+        }
+    }
+
+    private bool Suits(EntityRef candidate) =>
+        candidate != mainCharacter
+        && (includeAsAny ? candidate.ContainsAnyFromMask(include) : candidate.ContainsMask(include))
+        && !candidate.ContainsAnyFromMask(exclude)
+        && Owner.Accepts(candidate, mainCharacter)
+        && Owner.Sees(candidate, mainCharacter);
+
+    private void Mark(EntityRef entity, AutoTargetTagType type)
+    {
+        if (entity != target && target.IsAlive())
+            target.RemoveQovaComponent<AutoTargetTagComponent>();
+
+        target = entity;
+        if (entity.IsAlive())
+            entity.GetOrAddComponent<AutoTargetTagComponent>().Type = type;
+    }
+}

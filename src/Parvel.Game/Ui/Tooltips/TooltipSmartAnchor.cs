@@ -1,0 +1,46 @@
+namespace Components;
+
+/// <summary>A tooltip's pivot in each quarter of the screen.</summary>
+public readonly record struct ToolTipOffset(
+    Vector2 LeftUpOffset,
+    Vector2 LeftDownOffset,
+    Vector2 RightUpOffset,
+    Vector2 RightDownOffset
+);
+
+/// <summary>Turns a tooltip toward the middle of the screen, so that it stays in sight.</summary>
+public sealed class TooltipSmartAnchor : UiBehaviour
+{
+    private const float Middle = 0.5f;
+
+    public ToolTipOffset Default;
+    public ToolTipOffset Mobile;
+
+    public ToolTipOffset Current { get; private set; }
+
+    public void SetMobile() => Current = Mobile;
+
+    public void SetDefault() => Current = Default;
+
+    protected override void OnStart()
+    {
+        if (Platform.IsMobile)
+            SetMobile();
+        else
+            SetDefault();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var place = SceneObject.Position;
+        Rect.Pivot = (place.X > Screen.Width * Middle, place.Y > Screen.Height * Middle) switch
+        {
+            (true, true) => Current.RightUpOffset,
+            (false, true) => Current.LeftUpOffset,
+            (false, false) => Current.LeftDownOffset,
+            (true, false) => Current.RightDownOffset,
+        };
+    }
+
+    protected override void OnDisable() => Rect.Pivot = Rect.Pivot with { X = Middle };
+}

@@ -1,0 +1,75 @@
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+
+namespace Parvel.Journeys;
+
+/// <summary>The controls of a touch screen, with the mouse for a finger.</summary>
+public sealed class TouchJourneys : Journey
+{
+    private const string Dash = "ability-ninja-primary";
+    private const string Throw = "ability-ninja-secondary";
+
+    private static AutoTargetTagType? OpponentMark => Opponent.GetAutoTargetTagComponent()?.Type;
+
+    [Journey]
+    public void TheSticksSteerAndAimAndATapLocksATarget()
+    {
+        UseTouch();
+        ReachBattle("Ada", "--class", "Ninja", "--class-tier", "2", "--sparring");
+        See(Dash, Throw);
+        Assert.False(Sees("LMB"));
+        Until(() => OpponentMark == AutoTargetTagType.AutoTarget);
+        Picture("touch-controls");
+
+        Tap(Opponent);
+        Until(() => OpponentMark == AutoTargetTagType.TargetLock);
+
+        var start = HeroPosition;
+        Pull(Screen.Size * new Vector2(0.14f, 0.33f), new Vector2(0, 70));
+        Until(() => HeroPosition.Z > start.Z + 1.5f);
+        Picture("touch-steering", settleSeconds: 0);
+        Release(MouseButton.Left);
+
+        // Let go over the cancel zone, a skill is not used.
+        Pull(Find(Throw).Area.Center, new Vector2(-50, 30));
+        Picture("touch-aiming");
+        Hover("Cancel");
+        Release(MouseButton.Left);
+        SeeNo("Cancel");
+        Linger(0.3);
+        Assert.False(IsCoolingDown(SkillSecondary));
+
+        // Merely tapped, it goes for the locked target.
+        var health = HealthOf(Opponent);
+        ClickAt(Find(Throw).Area.Center);
+        Until(() => HealthOf(Opponent) < health);
+
+        Tap(Opponent);
+        Until(() => OpponentMark == AutoTargetTagType.AutoTarget);
+
+        start = HeroPosition;
+        Pull(Find(Dash).Area.Center, new Vector2(-90, 0));
+        Release(MouseButton.Left);
+        Until(() => HeroPosition.X < start.X - 2);
+
+        Hover("ability-ninja-attack");
+        Hold(MouseButton.Left);
+        Until(() => IsCoolingDown(AttackWhite));
+    }
+
+    private void Tap(EntityRef target)
+    {
+        AimAt(PositionOf(target) + Vector3.Up);
+        Press(MouseButton.Left);
+    }
+
+    /// <summary>Puts the finger down and draws it some pixels away, where it stays.</summary>
+    private void Pull(Vector2 from, Vector2 by)
+    {
+        const int frames = 5;
+        PointAt(from);
+        Hold(MouseButton.Left);
+        for (var frame = 1; frame <= frames; frame++)
+            PointAt(from + by * frame / frames);
+        Linger(0.1);
+    }
+}
