@@ -1,6 +1,6 @@
 namespace Parvel.LocalServer;
 
-/// <summary>Lets turrets, towers and self-firing passives use their abilities on the first target that they find.</summary>
+/// <summary>Lets turrets, towers and self-firing passives use their abilities on the first target that they can see.</summary>
 public sealed class AutoAttackRule : Rule, IUpdatable, IUpdateWithInterval, IReactEntity
 {
     private readonly List<EntityRef> holders = [];
@@ -50,9 +50,8 @@ public sealed class AutoAttackRule : Rule, IUpdatable, IUpdateWithInterval, IRea
             return false;
 
         var predicates = ability.GetAbilityPredicateComponent()?.TargetPredicates.Predicates;
-        using var found = World
-            .GetSingleSystem<FindTargetsSystem>()
-            .Targets(ability, default, predicates, CollisionSelectMode.First);
-        return found is [var target] && Match.Rule<AbilityRule>().TryUse(ability, target);
+        using var found = World.GetSingleSystem<FindTargetsSystem>().Targets(ability, default, predicates);
+        var target = found.Find(static candidate => !SightRule.IsHidden(candidate));
+        return Match.Rule<AbilityRule>().TryUse(ability, target);
     }
 }
