@@ -49,11 +49,13 @@ public sealed class BuildingContent : ContentModule
             .With<HighlightsHolderComponent>()
             .With<DestroyTriggerIdentifierComponent>(zone =>
                 zone.Identifier = (TriggerIdentifier)TriggerIdentifierMap.TriggerDestroyBuilding
-            );
+            )
+            .System<DestructableBuildSystem>();
     }
 
     private void DefinePlaces()
     {
+        TriggerIdentifier reach = TriggerIdentifierMap.TriggerInteractBuilding;
         Container(GhostBase).With<FactionComponent>().Counter(Faction).System<ColorEntitySystem>();
         Container(PlaceBase)
             .With<BuildingPlaceTagComponent>()
@@ -61,6 +63,13 @@ public sealed class BuildingContent : ContentModule
             .With(new BuildingIdentifierComponentBluePrint { Identifier = BuildingIdentifierMap.BuildingPlace })
             .With<ColliderTriggerComponent>()
             .With<HighlightsHolderComponent>()
-            .Counter(CountersMap.Step);
+            .With<UITypeComponent>(wares => wares.Identifier = UIIdentifierMap.ChangeResourceUIIdentifier)
+            .With<MainTriggerIdentifierComponent>(main => main.Identifier = reach)
+            .With<UITypeTriggersComponent>(others =>
+                others.PairsList = [new(UIIdentifierMap.BuildConstructionUIIdentifier, reach, new())]
+            )
+            .Counter(CountersMap.Step)
+            .System<InteractBuildingActionEnableSystem>()
+            .System<ShowBuildingUISystem>();
     }
 }

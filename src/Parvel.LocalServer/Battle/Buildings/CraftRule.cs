@@ -66,7 +66,11 @@ public sealed class CraftRule : Rule, IUpdatable, IHandle<ChangeResourceIntentCo
 
     private EntityRef Deliver(Recipe recipe, Seat crafter, EntityRef place)
     {
-        return Match.Spawn(recipe.Container, DoorstepOf(place), crafter.Faction);
+        if (!Recipes.Explosives.Contains(recipe))
+            return Match.Spawn(recipe.Container, DoorstepOf(place), crafter.Faction);
+
+        Match.Rule<GoodsRule>().Give(crafter.Hero, recipe.Product);
+        return default;
     }
 
     private Spot DoorstepOf(EntityRef place)

@@ -33,6 +33,7 @@ public static class BuildingViews
             EngineActionPoint.Circle(InteractBuildingPlace, ReachOf(kind)),
             EngineActionPoint.Circle(ConstructBuilding, ReachOf(kind)),
             EngineActionPoint.Circle(UpgradeBuilding, ReachOf(kind)),
+            EngineActionPoint.Circle(AbilityCraft, ReachOf(kind)),
         ];
 
     /// <summary>At the back wall, where it outweighs the place's own points.</summary>
@@ -82,7 +83,7 @@ public static class BuildingViews
 
     public static SceneObject Place(PlaceKind kind)
     {
-        var view = new SceneObject("Place");
+        var view = new SceneObject("Place").Having(new PlacePriceTag());
         Plots[BaseLayout.Footprint(kind)].Place(view).Add<BuildingPlaceHideMonoComponent>();
         AddZone(view, TriggerIdentifierMap.TriggerInteractBuilding, ReachOf(kind));
         AddHighlight(view, ReachOf(kind) - 0.6f, Theme.Gold);

@@ -64,7 +64,8 @@ public sealed class ClassChoiceContent : ContentModule
                     }
                 )
             )
-            .System<ColorEntitySystem>();
+            .System<ColorEntitySystem>()
+            .System<HighlightInteractActionSystem>();
 
         EntityContainer[] offers = [.. Prices.Select(DefineOffer)];
         for (var faction = 0; faction < MatchNumbers.Factions; faction++)
@@ -107,5 +108,6 @@ public sealed class ClassChoiceContent : ContentModule
                         Weight = 8,
                     }
                 )
-            );
+            )
+            .System<HighlightInteractActionSystem>();
 }

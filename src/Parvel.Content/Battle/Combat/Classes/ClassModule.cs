@@ -192,7 +192,11 @@ public abstract class ClassModule(int classId, string name) : CatalogueModule
 
     private void Present(ClassDescriptionData description)
     {
-        description.skillDescriptionData = [.. descriptions];
+        int[] order = [AttackWhite, SkillPrimary, SkillSecondary, SkillUltimate, Peculiarity];
+        description.skillDescriptionData =
+        [
+            .. descriptions.OrderBy(skill => Array.IndexOf(order, skill.identifier.Id)),
+        ];
         description.statsDescriptionData =
         [
             new(Icons.Get("heart"), "stat_health", "stat_health_description"),

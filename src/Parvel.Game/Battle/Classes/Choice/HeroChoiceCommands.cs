@@ -9,3 +9,6 @@ public readonly record struct ClickHeroesSlotCommand(int TierID, bool IsFirstSta
 
 /// <summary>Tells a class panel which tier to show.</summary>
 public record struct SetClassInfoTierUICommand(int TierId) : ICommand;
+
+/// <summary>The player takes the hero that is being looked at.</summary>
+public readonly record struct TakeHeroCommand : IGlobalCommand;

@@ -53,14 +53,39 @@ public static class UICostExtension
     {
         var payer = BuildingCostComponentExtension.PayerOf(mainCharacter);
         var isFree = payer.GetAmount(CountersMap.FreeBuilding) > 0;
-        var views = mainCharacter.World.GetSingleComponent<CounterToViewGlobalComponent>();
         return [.. costComponent.GetCounters().Keys.Select(Line)];
 
         (AssetReference, int, bool) Line(int resource)
         {
-            var icon = views.TryGetConfig(resource, out var view) ? view.IconRef : default;
+            var icon = mainCharacter.World.IconOfCounter(resource);
             var cost = isFree ? 0 : costComponent.GetCost(resource, mainCharacter);
             return (icon, cost, payer.GetAmount(resource) >= cost);
         }
     }
+
+    /// <summary>A line for each entry of a convert's price. All are set against the slot manager's amounts.</summary>
+    public static (AssetReference Icon, int Cost, bool Enough)[] GetConvertCostInfo(
+        this EntityRef convert,
+        EntityRef mainCharacter
+    )
+    {
+        var payer = BuildingCostComponentExtension.PayerOf(mainCharacter);
+        return
+        [
+            .. from entry in convert.GetConvertCostComponent()?.Costs ?? []
+            let cost = entry.GetCost(mainCharacter, convert)
+            select (
+                convert.World.IconOfCounter(entry.FromResourceId),
+                cost,
+                payer.GetAmount(entry.FromResourceId) >= cost
+            ),
+        ];
+    }
+
+    /// <summary>Empty for a counter that has no look.</summary>
+    public static AssetReference IconOfCounter(this World world, int counter) =>
+        world.GetSingleComponent<CounterToViewGlobalComponent>() is { } looks
+        && looks.TryGetConfig(counter, out var look)
+            ? look.IconRef
+            : default;
 }

@@ -1,0 +1,187 @@
+namespace Systems;
+
+/// <summary>Offers a place's next building on a card, orders it, and follows the place until there is no more to build.</summary>
+public sealed class BuildingsConstructionUISystem
+    : BaseSystem,
+        IClientSide,
+        INeedView,
+        IUpdatable,
+        IReactCommand<ShowUICommand>,
+        IReactCommand<HideUICommand>
+{
+    private readonly StockWatch stock = new();
+    private BuildingsConstructionWidget widget = null!;
+    private CloseUIComponent? closeUIComponent;
+    private EntityRef buildingModel;
+    private EntityRef ownModel;
+    private Guid? lastOccupied;
+    private int lastLevel;
+    private int cardsBegun;
+
+    /// <summary>Raised as the screen is told to close.</summary>
+    public event Action? OnDispose;
+
+    public EntityRef BuildingPlace { get; private set; }
+    public BuildingCard? BuildingCard { get; private set; }
+
+    private UpgradeCounterCollectionComponent? Levels => BuildingPlace.GetUpgradeCounterCollectionComponent();
+    private Guid? Occupant => BuildingPlace.GetBuildingPlaceOccupiedTagComponent()?.Building;
+    private bool IsFinished => BuildingPlace.IsBuiltOn && !BuildingPlace.HasNextLevel;
+
+    public override void InitSystem()
+    {
+        widget = Owner.RequireView<BuildingsConstructionWidget>();
+        closeUIComponent = Owner.World.GetSingleComponent<CloseUIComponent>();
+    }
+
+    public void CommandReact(ShowUICommand command)
+    {
+        if (!Owner.World.TryGetEntityByID(command.Owner, out var place) || place == BuildingPlace)
+            return;
+
+        BuildingPlace = place;
+        if (IsFinished)
+        {
+            Close();
+            return;
+        }
+
+        (lastOccupied, lastLevel) = (Occupant, Levels?.UpgradeLevel ?? 0);
+        ReplaceCard().Forget();
+        stock.Start(() => ShowPrice().Forget());
+        closeUIComponent?.Open();
+    }
+
+    public void CommandReact(HideUICommand command)
+    {
+        OnDispose?.Invoke();
+        stock.Stop();
+        BuildingCard.OrNull()?.ConfirmButton.Button.Interactable = false;
+    }
+
+    /// <summary>The server never answers an order: a new building and a new level on the place are its yes.</summary>
+    public void UpdateLocal()
+    {
+        if (!BuildingPlace.IsAlive())
+            return;
+
+        var occupant = Occupant;
+        if (Levels is not { } levels || IsFinished || (occupant is null && lastOccupied is not null))
+            Close();
+        else if (occupant != lastOccupied && levels.UpgradeLevel != lastLevel)
+        {
+            (lastOccupied, lastLevel) = (occupant, levels.UpgradeLevel);
+            ReplaceCard().Forget();
+        }
+    }
+
+    public override void Dispose()
+    {
+        stock.Stop();
+        ownModel.QovaDestroy();
+        closeUIComponent?.Close();
+        base.Dispose();
+    }
+
+    private void Close() => Owner.World.Command(new HideUICommand(Owner.UiId));
+
+    private async Task ReplaceCard()
+    {
+        var (attempt, former) = (++cardsBegun, BuildingCard.OrNull());
+        BuildingCard = null;
+        if (former is not null)
+        {
+            former.ConfirmButton.Button.Interactable = false;
+            await former.Hide();
+            former.OrNull()?.SceneObject.Destroy();
+        }
+
+        var model = Owner.IsAlive() ? await ChooseBuilding() : default;
+        if (!Owner.IsAlive() || !model.IsAlive() || attempt != cardsBegun)
+            return;
+
+        buildingModel = model;
+        var card = BuildingCard = CreateCard();
+        await Task.WhenAll(ShowIcon(card), ShowPrice());
+        if (card.IsAlive())
+            await card.Show();
+    }
+
+    private async Task<EntityRef> ChooseBuilding()
+    {
+        if (!BuildingPlace.IsBuiltOn && Levels is null or { UpgradeLevel: 0 })
+            return BuildingPlace.GetBuildingConstructionPresetComponent() is { } preset
+                ? await preset.GetBuildingModel()
+                : default;
+
+        var name = ContainersMap.Map[Levels!.GetCurrentUpgradeData().BuildingUpgradeContainerIndex];
+        var container = await Owner.World.Pools.GetEntityContainerFromPool(name);
+        if (!Owner.IsAlive())
+            return default;
+
+        ownModel.QovaDestroy();
+        return ownModel = container.GetEntityModel(Owner.World);
+    }
+
+    private BuildingCard CreateCard()
+    {
+        var card = widget.BuildingCardTemplate.Instantiate(widget.ContentRoot);
+        card.BuildingID = buildingModel.GetContainerName();
+        card.Header.Term = BuildingPlace.IsBuiltOn ? "ui_building_upgrade" : "ui_building_build";
+        card.Title.Term = buildingModel.GetNameComponent()?.Name.ToString(buildingModel);
+        card.Description.Term = buildingModel.GetPerkDescriptionComponent()?.Description.ToString(buildingModel);
+        card.SetCounter(
+            lastLevel + 1,
+            Levels is { } levels ? levels.upgradeCounters.Count + levels.PrependUpgradesCount : 1
+        );
+        card.SceneObject.SetActive(true);
+
+        var (button, container) = (card.ConfirmButton.Button, buildingModel.GetActorContainerID().ContainerIndex);
+        button.Interactable = false;
+        button.Clicked.Add(() =>
+        {
+            button.Interactable = false;
+            Order(container);
+        });
+        return card;
+    }
+
+    private async Task ShowIcon(BuildingCard card)
+    {
+        var icon = buildingModel.GetIconComponent() is { } picture ? await picture.GetSprite() : null;
+        card.OrNull()?.Icon.Sprite = icon;
+    }
+
+    private Task ShowPrice()
+    {
+        if (BuildingCard.OrNull() is not { } card || IsFinished)
+            return Task.CompletedTask;
+
+        if (buildingModel.GetPredicatesComponent()?.IsReady(buildingModel, BuildingPlace) is false)
+        {
+            card.SetSold();
+            return Task.CompletedTask;
+        }
+
+        ICounterCollectionComponent? price = BuildingPlace.IsBuiltOn
+            ? Levels
+            : buildingModel.GetBuildingCostComponent();
+        return card.SetCost(price?.GetCostInfo(LazyMainCharacter.Get()) ?? []);
+    }
+
+    private void Order(int container)
+    {
+        var (server, place) = (Owner.World.Connections, BuildingPlace.GUID);
+        if (BuildingPlace.IsBuiltOn && Levels is { IsFullUpgraded: false } levels)
+        {
+            var next = levels.GetCurrentUpgradeData().BuildingUpgradeContainerIndex;
+            server.SendCommandToServer(
+                new BuildUpgradeIntentionsCommand(next, place, LazyMainCharacter.Get().GUID, levels.UpgradeLevel + 1)
+            );
+        }
+        else if (!BuildingPlace.IsBuiltOn && BuildingPlace.ContainsMask<BuildingConstructionPresetComponent>())
+            server.SendCommandToServer(new BuildConstructionIntentionsCommand(container, place, LevelUpgrade: 0));
+        else
+            Close();
+    }
+}

@@ -1,0 +1,231 @@
+namespace Systems;
+
+/// <summary>The class choice in a battle: for a price at the barracks, or free for gear in hand. The hero waits meanwhile.</summary>
+public sealed partial class SelectClassUISystem
+    : BaseSystem,
+        IClientSide,
+        INeedView,
+        IAfterEntityInit,
+        IFixedUpdatable,
+        ILateUpdatable,
+        IReactEntity,
+        IReactCommand<ShowUICommand>,
+        IReactCommand<HideUICommand>,
+        IReactCommand<ReleaseClassUILockCommand>,
+        IReactCommand<SetFreePriceCommand>,
+        IReactCommand<SetClassInfoTierUICommand>,
+        IReactCommand<BuyOnSelectUICommand>,
+        IReactGlobalCommand<ClickHeroCardCommand>,
+        IReactGlobalCommand<TakeHeroCommand>,
+        IReactGlobalCommand<CloseChoiceWindowCommand>,
+        IReactComponentGlobal<ClassWasChangedTagComponent>,
+        IReactComponentGlobal<DeathTagComponent>
+{
+    private readonly StockWatch stock = new();
+    private SelectClassMain main = null!;
+    private SelectClassUIAvailabilitySystem availability = null!;
+    private State _state;
+    private EntityRef _barracksPlace;
+    private EntityRef _convert;
+    private int _convertIndex;
+
+    private enum State
+    {
+        UseEquip,
+        BuyEquip,
+    }
+
+    public int SelectedClassId { get; private set; }
+
+    /// <summary>The tier whose figures are shown.</summary>
+    public int NeededTierId { get; private set; }
+
+    private static EntityRef Hero => LazyMainCharacter.Get();
+
+    public override void InitSystem()
+    {
+        main = Owner.RequireView<SelectClassMain>();
+        Owner.TryGetSystem(out availability);
+        (SelectedClassId, NeededTierId) = Hero.GetClassInfoComponent().GetActualClass();
+        InitPresentation();
+    }
+
+    public void AfterEntityInit()
+    {
+        CheckLocks();
+        SetInputPaused(true);
+        main.SetSelect();
+    }
+
+    public void CommandReact(ShowUICommand command) => stock.Start(UpdatePrice);
+
+    public void CommandReact(HideUICommand command)
+    {
+        SetInputPaused(false);
+        stock.Stop();
+    }
+
+    public void CommandReact(BuyOnSelectUICommand command)
+    {
+        _state = State.BuyEquip;
+        UpdateBarracks().Forget();
+        CheckLocks();
+    }
+
+    public void CommandReact(ReleaseClassUILockCommand command)
+    {
+        _state = State.UseEquip;
+        main.ReleaseLockBarracks();
+        main.ReleaseLockCooldown();
+    }
+
+    public void CommandReact(SetFreePriceCommand command) => main.SetFreePrice();
+
+    public void CommandReact(SetClassInfoTierUICommand command)
+    {
+        NeededTierId = command.TierId;
+        UpdateHeroInfo();
+    }
+
+    public void CommandGlobalReact(ClickHeroCardCommand command)
+    {
+        SelectedClassId = command.ClassID;
+        PresentSelection();
+        CheckLocks();
+    }
+
+    public void CommandGlobalReact(TakeHeroCommand command)
+    {
+        var server = Owner.World.Connections;
+        if (_state == State.UseEquip)
+            server.SendCommandToServer(new ClassSelectionConfirmNetworkCommand(Hero.GUID, SelectedClassId));
+        else if (_barracksPlace.IsAlive())
+            server.SendCommandToServer(
+                new ClassSelectionConfirmWithBuyEquipNetworkCommand(
+                    Hero.GUID,
+                    SelectedClassId,
+                    _barracksPlace.GUID,
+                    _convertIndex
+                )
+            );
+        else
+            return;
+
+        SetInputPaused(false);
+    }
+
+    public void CommandGlobalReact(CloseChoiceWindowCommand command)
+    {
+        Owner.World.Connections.SendCommandToServer(new ClassSelectionCancelNetworkCommand(Hero.GUID));
+        SetInputPaused(false);
+    }
+
+    public void ComponentReactGlobal(ClassWasChangedTagComponent component, ChangeTypes changeType)
+    {
+        if (changeType == ChangeTypes.Removed && component.Owner == Hero)
+            main.ReleaseLockCooldown();
+    }
+
+    public void ComponentReactGlobal(DeathTagComponent component, ChangeTypes changeType)
+    {
+        if (changeType != ChangeTypes.Added || component.Owner != Hero)
+            return;
+
+        Owner.World.Command(new CloseChoiceWindowCommand());
+        Close();
+    }
+
+    public void EntityReact(EntityRef entity, bool isAdded)
+    {
+        if (!entity.ContainsMask<BuildingTagComponent>())
+            return;
+
+        if (!BuyEquipOnSelectHelper.CheckBarracksExists(Hero))
+            Close();
+        UpdateBarracks().Forget();
+        CheckBarracks();
+    }
+
+    public void FixedUpdateLocal() => CheckClass();
+
+    public void UpdateLateLocal() => main.SetCurrentLock();
+
+    public override void Dispose()
+    {
+        stock.Stop();
+        base.Dispose();
+    }
+
+    private static void SetInputPaused(bool isPaused) => Hero.GetInputListenerTagComponent()?.IsPaused = isPaused;
+
+    private void Close() => Owner.World.Command(new HideUICommand(UIIdentifierMap.SelectClassUIIdentifier));
+
+    private void CheckLocks()
+    {
+        CheckTimeOut();
+        CheckBarracks();
+        CheckClass();
+    }
+
+    /// <summary>Gear in hand never waits, and the hero's own class has a better reason to show.</summary>
+    private void CheckTimeOut()
+    {
+        var waits = _state == State.BuyEquip && !SelectClassUIAvailabilitySystem.IsCurrentClass(SelectedClassId);
+        var left = waits ? Hero.GetClassWasChangedTagComponent()?.Timeout - Time.UtcNow : null;
+        main.SetLockCooldown((float)(left?.TotalSeconds ?? 0));
+    }
+
+    private void CheckBarracks() =>
+        main.SetLock(
+            ClassLock.Barracks,
+            _state == State.BuyEquip && Owner.GetPredicatesComponent()?.IsReady(Hero, Owner) is false
+        );
+
+    private void CheckClass()
+    {
+        main.SetLock(ClassLock.ClassLimit, availability.IsAboveLimit(SelectedClassId));
+        main.SetLock(ClassLock.CurrentClass, SelectClassUIAvailabilitySystem.IsCurrentClass(SelectedClassId));
+        main.SetLock(ClassLock.AvailableHero, SelectClassUIAvailabilitySystem.IsLockedClass(SelectedClassId));
+    }
+
+    /// <summary>Looks the offer up anew each time, since an upgrade of the barracks puts another on show.</summary>
+    private async Task UpdateBarracks()
+    {
+        if (_state != State.BuyEquip)
+            return;
+
+        _barracksPlace = BuyEquipOnSelectHelper.FindBarracksPlace(Hero);
+        if (!_barracksPlace.IsAlive())
+        {
+            main.SetSelect();
+            return;
+        }
+
+        (_convertIndex, _convert) = await BuyEquipOnSelectHelper.GetBoughtReward(Hero, _barracksPlace);
+        if (!Owner.IsAlive() || !Hero.IsAlive())
+            return;
+
+        if (_convert.GetClassInfoComponent() is { } sold)
+            CommandReact(new SetClassInfoTierUICommand(sold.GetActualClass().TierId));
+        CheckTimeOut();
+        ShowPrice();
+    }
+
+    private void UpdatePrice()
+    {
+        if (_state == State.BuyEquip && _barracksPlace.IsAlive() && _convert.HasEntity)
+            ShowPrice();
+    }
+
+    private void ShowPrice()
+    {
+        if (!_convert.IsAlive())
+            Owner.World.Debug.LogError("_convert is null");
+        else if (_convert.GetConvertCostComponent() is not { } price)
+            Owner.World.Debug.LogError("_convert.GetConvertCostComponent() is null");
+        else if (price.Costs is null)
+            Owner.World.Debug.LogError("_convert.GetConvertCostComponent().Costs is null");
+        else
+            main.SetCost(_convert.GetConvertCostInfo(Hero)).Forget();
+    }
+}

@@ -1,0 +1,149 @@
+namespace Components;
+
+/// <summary>Why a class cannot be taken. Of several reasons the first is shown.</summary>
+public enum ClassLock
+{
+    Barracks,
+    Cooldown,
+    AvailableHero,
+    ClassLimit,
+    CurrentClass,
+}
+
+/// <summary>The buttons of the class choice, the banner that says why they are locked, and the chosen hero's model.</summary>
+public sealed class SelectClassMain : Behaviour
+{
+    public const int STATE_SELECT = 0;
+    public const int STATE_BUY = 1;
+    public const int STATE_FREE = 2;
+
+    public required Button selectButton;
+    public required BuildingCardButton buyButton;
+    public required Button freeTakeButton;
+    public required StateGroup buttonsStateGroup;
+    public required Button cancelButton;
+    public required SceneObject lockRoot;
+    public required StateGroup lockState;
+    public required Label timer;
+    public required SceneObject spawnPoint;
+    public int lockStateBarracks;
+    public int lockStateTimeout = 1;
+    public int lockStateClassLimit = 2;
+    public int lockStateCurrentClass = 3;
+    public int lockStateAvailableHero = 4;
+
+    private readonly bool[] locks = new bool[Enum.GetValues<ClassLock>().Length];
+    private readonly SetFlag _buyButtonEnable = new(true);
+    private AssetReference selectedHeroRef;
+    private int buttonsState;
+    private bool _setFreePrice;
+
+    [NotCopied]
+    private Tween? countdown;
+
+    private static bool IsInTutorial =>
+        ClientWorldManager.World.GetSingleComponent<TutorialConfigComponent>()?.IsInTutorial is true;
+
+    public void SetSelect() => SetButtons(STATE_SELECT);
+
+    public void SetFreePrice() => _setFreePrice = true;
+
+    public Task SetCost(IReadOnlyList<(AssetReference Icon, int Cost, bool Enough)> price)
+    {
+        var isFree = price.All(line => line.Cost == 0);
+        SetButtons(isFree ? STATE_FREE : STATE_BUY);
+        return isFree ? Task.CompletedTask : buyButton.SetCost(price);
+    }
+
+    public void SetLock(ClassLock reason, bool isLocked)
+    {
+        if (locks[(int)reason] == isLocked)
+            return;
+
+        locks[(int)reason] = isLocked;
+        SetCurrentLock();
+    }
+
+    public void ReleaseLockBarracks() => SetLock(ClassLock.Barracks, false);
+
+    public void ReleaseLockCooldown() => SetLockCooldown(0);
+
+    public void SetLockCooldown(float seconds)
+    {
+        countdown?.Kill();
+        if (seconds > 0)
+            countdown = Tween
+                .Float(seconds, 0, seconds, left => timer.Text = $"{left:0}")
+                .Eased(Ease.Linear)
+                .BoundTo(SceneObject);
+        SetLock(ClassLock.Cooldown, seconds > 0);
+    }
+
+    public void SetCurrentLock()
+    {
+        var reason = Array.IndexOf(locks, true);
+        var isLocked = reason >= 0;
+        if (_setFreePrice)
+            buttonsState = STATE_FREE;
+
+        lockRoot.SetActive(isLocked);
+        freeTakeButton.SceneObject.SetActive(_setFreePrice || (!isLocked && IsInTutorial));
+        buyButton.SceneObject.SetActive(!isLocked && buttonsState != STATE_FREE);
+        selectButton.Interactable = _buyButtonEnable.Value = !isLocked;
+        Switch(buttonsStateGroup, isLocked ? STATE_SELECT : buttonsState);
+        if (isLocked)
+            Switch(lockState, StateOf((ClassLock)reason));
+    }
+
+    /// <summary>A newer request discards one that is still loading.</summary>
+    public async Task SpawnModel(AssetReference reference)
+    {
+        ClearChild();
+        selectedHeroRef = reference;
+        var template = await Assets.Load<SceneObject>(reference);
+        if (this.IsGone() || selectedHeroRef != reference)
+            return;
+
+        ClearChild();
+        template.Instantiate(spawnPoint);
+    }
+
+    public void ClearChild()
+    {
+        foreach (var child in spawnPoint.Children.ToArray())
+            child.DestroyNow();
+    }
+
+    protected override void OnWake()
+    {
+        cancelButton.Clicked.Add(() => Leave(new CloseChoiceWindowCommand()));
+        foreach (var button in (ReadOnlySpan<Button>)[selectButton, buyButton.Button, freeTakeButton])
+            button.Clicked.Add(() => Leave(new TakeHeroCommand()));
+        buyButton.Enable.AddFlag(_buyButtonEnable);
+    }
+
+    private static void Leave<T>(T decision)
+        where T : struct, IGlobalCommand
+    {
+        ClientWorldManager.World.Command(decision);
+        ClientWorldManager.World.Command(new HideUICommand(UIIdentifierMap.SelectClassUIIdentifier));
+    }
+
+    private static void Switch(StateGroup group, int state)
+    {
+        if (group.State != state)
+            group.State = state;
+    }
+
+    private void SetButtons(int state) => buttonsStateGroup.State = buttonsState = state;
+
+    private int StateOf(ClassLock reason) =>
+        reason switch
+        {
+            ClassLock.Barracks => lockStateBarracks,
+            ClassLock.Cooldown => lockStateTimeout,
+            ClassLock.AvailableHero => lockStateAvailableHero,
+            ClassLock.ClassLimit => lockStateClassLimit,
+            _ => lockStateCurrentClass,
+        };
+}

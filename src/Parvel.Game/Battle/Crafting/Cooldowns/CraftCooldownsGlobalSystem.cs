@@ -1,0 +1,80 @@
+namespace Systems;
+
+/// <summary>Counts down the own side's craft cooldowns, of which the server only says that they run.</summary>
+public sealed class CraftCooldownsGlobalSystem
+    : BaseSystem,
+        IClientSide,
+        IUpdatable,
+        IReactEntity,
+        IReactGlobalCommand<CraftCooldownsChangedCommand>
+{
+    private static readonly int[] PossibleCooldowns =
+    [
+        CountersMap.CooldownBigBomb,
+        CountersMap.CooldownMecha,
+        CountersMap.CooldownLama,
+    ];
+
+    /// <summary>The length of each cooldown, as the converts give it.</summary>
+    private readonly Dictionary<int, float> convertCooldowns = [];
+    private CraftCooldownsComponent? cooldownsComponent;
+
+    /// <summary>Those of the local hero's side; null without a hero.</summary>
+    public static CraftCooldownsComponent? GetCooldowns(World world)
+    {
+        foreach (var holder in world.Filter(QMasks.CraftCooldownsComponent))
+        {
+            if (IsFriendly(holder))
+                return holder.GetCraftCooldownsComponent();
+        }
+
+        return null;
+    }
+
+    public void EntityReact(EntityRef entity, bool isAdded)
+    {
+        if (isAdded && entity.GetConvertsHolderComponent() is { } converts)
+            LearnDurations(converts).Forget();
+    }
+
+    public void CommandGlobalReact(CraftCooldownsChangedCommand command)
+    {
+        if (!IsFriendly(command.Component.Owner))
+            return;
+
+        foreach (var id in command.Component.ActiveCooldowns)
+        {
+            if (convertCooldowns.TryGetValue(id, out var seconds))
+                command.Component.CooldownTicks.TryAdd(id, seconds);
+        }
+    }
+
+    public void UpdateLocal()
+    {
+        if (
+            !LazyMainCharacter.Exists
+            || (cooldownsComponent ??= GetCooldowns(Owner.World)) is not { CooldownTicks: var ticks }
+        )
+            return;
+
+        foreach (var id in PossibleCooldowns)
+        {
+            if (ticks.Remove(id, out var left) && left > 0)
+                ticks[id] = left - Time.Delta;
+        }
+    }
+
+    private static bool IsFriendly(EntityRef holder) =>
+        LazyMainCharacter.TryGet(out var hero)
+        && (int)hero.GetAmount(CountersMap.Faction) == (int)holder.GetAmount(CountersMap.Faction);
+
+    private async Task LearnDurations(ConvertsHolderComponent converts)
+    {
+        foreach (var model in await converts.GetConvertModels())
+        foreach (var id in PossibleCooldowns)
+        {
+            if (model.TryGetAmount(id, out var seconds))
+                convertCooldowns[id] = seconds;
+        }
+    }
+}

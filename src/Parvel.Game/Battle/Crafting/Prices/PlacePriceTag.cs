@@ -1,0 +1,46 @@
+namespace Components;
+
+/// <summary>Has the price of a free place shown while the hero of its side is near.</summary>
+public sealed class PlacePriceTag : Behaviour, IHaveActor
+{
+    public float Distance = 9;
+
+    private Guid? shownFor;
+
+    public EntityRef Actor { get; set; }
+
+    protected override void OnUpdate()
+    {
+        var hero = LazyMainCharacter.Get();
+        if (!IsWanted(hero))
+            Close();
+        else if (shownFor is null && Actor.GetUpgradeCounterCollectionComponent() is { } levels)
+        {
+            shownFor = Actor.GUID;
+            var price = levels
+                .GetCounters()
+                .Keys.Zip(levels.GetCostInfo(hero), (resource, line) => (resource, line.Cost));
+            var name = Actor.GetBuildingConstructionPresetComponent().BuildingGhost.GetUIName();
+            Actor.World.Command(
+                new ShowCostWidgetCommand(CostWidgetView.BuildCostType.Build, Actor.GUID, [.. price], name)
+            );
+        }
+    }
+
+    protected override void OnDisable() => Close();
+
+    private bool IsWanted(EntityRef hero) =>
+        !Actor.IsBuiltOn
+        && Actor.GetBuildingConstructionPresetComponent()?.BuildingGhost.IsAlive() is true
+        && hero.GetTransformComponent() is { } body
+        && Vector3.Distance(body.Position, SceneObject.Position) < Distance
+        && FactionComponent.FactionOf(hero) == FactionComponent.FactionOf(Actor)
+        && Actor.World.GetSingleComponent<CharacterWidgetsUIHolderTagComponent>() is not null;
+
+    private void Close()
+    {
+        if (shownFor is { } place && ClientWorldManager.IsAlive)
+            ClientWorldManager.World.Command(new CloseCostWidgetCommand(place));
+        shownFor = null;
+    }
+}

@@ -1,0 +1,134 @@
+using Parvel.Content;
+using static Counters.CountersMap;
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+
+namespace Parvel.Journeys;
+
+public sealed class BuildingJourneys : Journey
+{
+    /// <summary>Income and the teammates' deliveries go on, so what is checked is what the hero does.</summary>
+    [Journey]
+    public void FromATreeToAClassABombAndARefund()
+    {
+        ReachBattle("Robin", "--resources", "60");
+        FellTree();
+        var wood = Stock(Wood);
+        Deliver();
+        Until(() => Stock(Wood) > wood);
+
+        WalkToPlace(PlaceKind.Barracks);
+        See("Barracks");
+        Picture("base-at-the-start");
+        OpenBuildingCard(PlaceKind.Barracks);
+        Picture("construction");
+        ConfirmBuildingCard(PlaceKind.Barracks);
+        See("2/3");
+        Picture("upgrade");
+        ConfirmBuildingCard(PlaceKind.Barracks);
+
+        WalkTo(Home.ClassPoint.Position);
+        Act(AbilityChangeHero);
+        Click("class-knight", near: "class_choice_title");
+        See("class_lock_owned");
+        Click("class-warrior", near: "class_choice_title");
+        See("ability_warrior_primary");
+        Picture("class-choice");
+        Click("class_choice_take");
+        Until(() =>
+            HeroClass == new ClassAndTierInfo(ClassIdentifierMap.WarriorClass, ClassTierIdentifierMap.ClassTier_1)
+        );
+
+        while (Stock(Wood) < 26)
+        {
+            FellTree();
+            Deliver();
+        }
+
+        Build(PlaceKind.BombWorkshop);
+        Craft(Recipes.Keg);
+        Until(() => Load == 1);
+
+        wood = Stock(Wood);
+        Click("ui_building_demolish");
+        See("ui_building_refund", "10", "5");
+        Picture("demolition");
+        Click("ui_building_demolish", near: "ui_building_keep");
+        Until(() => !PlaceOf(PlaceKind.BombWorkshop).IsBuiltOn && Stock(Wood) >= wood + 10);
+        See("Bomb workshop");
+    }
+
+    [Journey]
+    public void APriceThatCannotBePaidIsRedAndDisabled()
+    {
+        ReachBattle("Robin");
+        WalkToPlace(PlaceKind.Blacksmith);
+        OpenBuildingCard(PlaceKind.Blacksmith);
+        var button = World.GetSingleSystem<BuildingsConstructionUISystem>()!.BuildingCard!.ConfirmButton;
+        Until(() => button.Cost.Cost.Color == button.hasEnoughCostColor);
+        Picture("construction-too-dear");
+        ClickAt(button.Button.Rect.ScreenRect.Center);
+        Linger(1);
+        Until(() => !button.Button.Interactable && LevelOf(PlaceKind.Blacksmith) == 0, seconds: 1);
+
+        WalkTo(Home.Fountain.Position + Vector3.UnitZ * -3);
+        SeeNo("ui_building_level");
+    }
+
+    [Journey]
+    public void EveryBuildingRisesToItsTopAndMakesItsWares()
+    {
+        ReachBattle("Robin", "--resources", "5000");
+        (PlaceKind Kind, Recipe[] Wares)[] round =
+        [
+            (PlaceKind.Tower, []),
+            (PlaceKind.Barracks, []),
+            (PlaceKind.Wood, []),
+            (PlaceKind.BombWorkshop, Recipes.Explosives),
+            (PlaceKind.Catapult, []),
+            (PlaceKind.TowerTop, []),
+            (PlaceKind.TownHall, Recipes.Carts),
+            (PlaceKind.TowerBottom, []),
+            (PlaceKind.CatapultSecondSpot, []),
+            (PlaceKind.MilitaryFactory, Recipes.WarMachines),
+            (PlaceKind.Stone, []),
+            (PlaceKind.Blacksmith, Recipes.Gear),
+        ];
+        foreach (var (kind, wares) in round.Where(stop => PlaceOf(stop.Kind).IsAlive()))
+        {
+            Build(kind, PlaceOf(kind).GetUpgradeCounterCollectionComponent().upgradeCounters.Count);
+            foreach (var recipe in wares.Where(recipe => Assets.Find<EntityContainer>(recipe.Container) is not null))
+                Craft(recipe);
+            Picture($"base-{kind}".ToLowerInvariant());
+            if (kind == PlaceKind.BombWorkshop)
+                SeeTheBigBombCoolDown();
+        }
+
+        PutOnGear();
+    }
+
+    private void SeeTheBigBombCoolDown()
+    {
+        Act(AbilityCraft);
+        See("craft_cooling_down");
+        Linger(0.5f);
+        Picture("exchange");
+        Press(Key.Escape);
+        SeeNo("craft_hint");
+    }
+
+    private void PutOnGear()
+    {
+        foreach (var gear in World.Filter(QMasks.ClassInfoComponent).ToArray())
+        {
+            if (gear.GetContainerName() == Recipes.Gear[^1].Container)
+                WalkTo(PositionOf(gear), within: 0.3f);
+        }
+
+        Act(PickUpEquipment);
+        Click("class-shaman", near: "class_choice_title");
+        Click("class_choice_free");
+        Until(() =>
+            HeroClass == new ClassAndTierInfo(ClassIdentifierMap.ShamanClass, ClassTierIdentifierMap.ClassTier_3)
+        );
+    }
+}

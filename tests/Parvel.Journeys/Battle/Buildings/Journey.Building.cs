@@ -1,0 +1,107 @@
+using Parvel.Content;
+
+namespace Parvel.Journeys;
+
+// The steps of building, crafting and taking a class.
+public abstract partial class Journey
+{
+    protected static ClassAndTierInfo HeroClass => Hero.GetClassInfoComponent().GetActualClass();
+
+    /// <summary>The place of a kind in the player's base; empty if it has none.</summary>
+    protected static EntityRef PlaceOf(PlaceKind kind)
+    {
+        foreach (var place in Hero.World.Filter(QMasks.BuildingPlaceTagComponent))
+        {
+            if (place.GetContainerName() == BuildingContent.PlaceName(Home.Faction, kind))
+                return place;
+        }
+
+        return default;
+    }
+
+    protected static int LevelOf(PlaceKind kind) => (int)PlaceOf(kind).GetAmount(CountersMap.Step);
+
+    /// <summary>Walks to the right of a place's door, clear of what is set down before it.</summary>
+    protected void WalkToPlace(PlaceKind kind)
+    {
+        var (spot, half) = (Home.Places[kind], BaseLayout.Footprint(kind) / 2);
+        var isSideways = Math.Abs(Math.Abs(spot.Yaw) - 90) < 1;
+        var offset = isSideways ? new Vector3(0, 0, -half - 0.7f) : new Vector3(-half - 0.3f, 0, half * 0.6f);
+        if (isSideways)
+            offset = Quaternion.Euler(0, spot.Z > 0 ? 45 : -45, 0) * offset;
+        WalkTo(spot.Position + spot.Rotation * offset, within: 0.4f);
+    }
+
+    /// <summary>Presses the key of a context action once its button is in sight.</summary>
+    protected void Act(int abilityType, Key key = Key.F)
+    {
+        Until(() =>
+            World.GetSingleComponent<ActionButtonHolderComponent>()?.ButtonOf(abilityType) is { IsActive: true }
+        );
+        Press(key);
+    }
+
+    /// <summary>Opens the card of a place's next building, standing at the place.</summary>
+    protected void OpenBuildingCard(PlaceKind kind)
+    {
+        var place = PlaceOf(kind);
+        if (place.IsBuiltOn)
+            Act(AbilityTypeIdentifierMap.UpgradeBuilding, Key.G);
+        else
+            Act(
+                place.HasExchange
+                    ? AbilityTypeIdentifierMap.InteractBuildingPlace
+                    : AbilityTypeIdentifierMap.ConstructBuilding
+            );
+        See("ui_building_level");
+    }
+
+    /// <summary>Confirms the open card, and waits for its building.</summary>
+    protected void ConfirmBuildingCard(PlaceKind kind)
+    {
+        var level = LevelOf(kind);
+        See($"{level + 1}/{PlaceOf(kind).GetUpgradeCounterCollectionComponent().upgradeCounters.Count}");
+        Click(level == 0 ? "ui_building_build" : "ui_building_upgrade", near: "ui_building_level");
+        Until(() => LevelOf(kind) == level + 1 && PlaceOf(kind).StandingBuilding.IsAlive());
+    }
+
+    /// <summary>Walks to a place and takes it up to a level. A window that is open afterwards is closed.</summary>
+    protected void Build(PlaceKind kind, int toLevel = 1)
+    {
+        WalkToPlace(kind);
+        OpenBuildingCard(kind);
+        while (LevelOf(kind) < toLevel)
+            ConfirmBuildingCard(kind);
+
+        if (PlaceOf(kind).HasNextLevel || (toLevel == 1 && PlaceOf(kind).HasExchange))
+            CloseBuildingPanel(PlaceOf(kind).HasNextLevel ? "ui_building_level" : "craft_hint");
+        SeeNo("ui_building_level");
+    }
+
+    /// <summary>Buys a recipe at the place that the hero stands at.</summary>
+    protected void Craft(Recipe recipe)
+    {
+        Act(AbilityTypeIdentifierMap.AbilityCraft);
+        See("craft_hint");
+        Click($"{recipe.Price.Wood}", near: Localization.Translate(recipe.Term));
+        SeeNo("craft_hint");
+    }
+
+    /// <param name="word">As in the icon's name: "warrior".</param>
+    protected void BuyClass(string word)
+    {
+        var former = HeroClass;
+        WalkTo(Home.ClassPoint.Position);
+        Act(AbilityTypeIdentifierMap.AbilityChangeHero);
+        Click($"class-{word}", near: "class_choice_title");
+        Click("class_choice_take");
+        Until(() => HeroClass != former);
+    }
+
+    private void CloseBuildingPanel(string landmark)
+    {
+        See(landmark);
+        Click("close", near: landmark);
+        SeeNo(landmark);
+    }
+}
