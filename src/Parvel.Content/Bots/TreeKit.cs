@@ -7,6 +7,12 @@ namespace Parvel.Content;
 /// <summary>The words in which behaviour trees are described.</summary>
 public static class TreeKit
 {
+    public static BaseNode Succeed => InTurn();
+
+    public static BaseNode Fail => FirstOf();
+
+    public static int IdOf(string name) => IndexGenerator.GetIndexForString(name);
+
     /// <summary>A bot's tree. Its id is the hash of its name, and its keys are those that its nodes name.</summary>
     public static BehaviourTree Tree(string name, BaseNode top) => Assemble(new BehaviourTree(), name, top);
 
@@ -21,9 +27,18 @@ public static class TreeKit
     public static BaseNode InTurn(params IEnumerable<BaseNode> children) =>
         new SequencerNode { Children = [.. children] };
 
-    /// <summary>Runs another tree, on this one's blackboard.</summary>
+    /// <summary>Runs a node and succeeds, whatever comes of it.</summary>
+    public static BaseNode Always(BaseNode node) => FirstOf(node, Succeed);
+
+    /// <summary>Succeeds if all the conditions hold, and fails otherwise.</summary>
+    public static BaseNode Require(params ICondition[] conditions) => FirstOf(Succeed.If(conditions));
+
+    /// <summary>Fails if the condition holds, and succeeds otherwise.</summary>
+    public static BaseNode Unless(ICondition condition) => InTurn(Fail.If(condition));
+
+    /// <summary>Runs another tree, which has a blackboard of its own.</summary>
     public static BaseNode Run(string treeName) =>
-        new LinkToBehaviourTreeNode { linkedBehaviourTreeId = IndexGenerator.GetIndexForString(treeName) };
+        new LinkToBehaviourTreeNode { linkedBehaviourTreeId = IdOf(treeName) };
 
     public static BaseNode If(this BaseNode node, params ICondition[] conditions)
     {
@@ -43,7 +58,7 @@ public static class TreeKit
     private static T Assemble<T>(T tree, string name, BaseNode top)
         where T : BaseBehaviourTree
     {
-        (tree.Name, tree.ID) = (name, IndexGenerator.GetIndexForString(name));
+        (tree.Name, tree.ID, tree.Storage.ID) = (name, IdOf(name), IdOf(name));
         tree.Root = tree.AddNode<RootNode>();
         tree.AddTransition(tree.Root, top);
         Add(tree, top);

@@ -1,5 +1,6 @@
 using Data.Db;
 using Parvel.Content;
+using QOVAFramework.AI;
 
 namespace Parvel.LocalServer;
 
@@ -23,13 +24,16 @@ public static class SharedContent
     /// <summary>Sets the catalogue and the word list once, however many servers the process runs.</summary>
     internal static void Publish() => _ = Built.Value;
 
-    /// <summary>Bakes, once, the templates through which a reference to a container is read.</summary>
+    /// <summary>Bakes, once, the bots' trees and the templates through which a reference to a container is read.</summary>
     internal static void PublishTemplates() => Templates.Value.GetAwaiter().GetResult();
 
-    private static void LoadTemplates() =>
-        DBContainerResolversMap.Load(
-            GameContent.Catalogue.Get<DataAsset>(DBContainerResolversMap.DefaultFileName).Bytes
-        );
+    private static void LoadTemplates()
+    {
+        DBContainerResolversMap.Load(BytesOf(DBContainerResolversMap.DefaultFileName));
+        BehaviourTreeResolversMap.Load(BytesOf(BehaviourTreeResolversMap.DefaultFileName));
+
+        static byte[] BytesOf(string file) => GameContent.Catalogue.Get<DataAsset>(file).Bytes;
+    }
 
     private static Dictionary<int, int> Build()
     {

@@ -7,13 +7,20 @@ public sealed class HostedWorld : IDisposable
     private readonly EngineTimers timers;
 
     /// <summary>From now on the host's frames update the world.</summary>
-    public HostedWorld(EngineHost host, string id, WorldSides side = WorldSides.Client)
+    public HostedWorld(EngineHost host, string id, WorldSides side = WorldSides.Client, IGuidGenerator? guids = null)
     {
         using var scope = host.Enter();
         this.host = host;
         var now = new EngineTimeNow();
         timers = new EngineTimers(now);
-        World = new World(id, new QOVADebug(new QOVADebugEngineSide()), timers, now, new EngineFixedTimeNow())
+        World = new World(
+            id,
+            new QOVADebug(new QOVADebugEngineSide()),
+            timers,
+            now,
+            new EngineFixedTimeNow(),
+            guids ?? DefaultGuidGenerator.Instance
+        )
         {
             Side = side,
         };

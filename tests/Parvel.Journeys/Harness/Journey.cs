@@ -138,6 +138,19 @@ public abstract partial class Journey
 
     protected void NextFrame() => Stage.Frame();
 
+    /// <summary>Runs frames for a while, and tells what each has cost.</summary>
+    protected List<FrameCost> MeasureFrames(double seconds)
+    {
+        List<FrameCost> frames = [];
+        for (
+            var start = Stopwatch.GetTimestamp();
+            Stopwatch.GetElapsedTime(start).TotalSeconds < seconds;
+            frames.Add(Client.LastFrame)
+        )
+            Stage.Frame();
+        return frames;
+    }
+
     /// <summary>In the tour, saves the screen as <c>name.png</c> after a moment for things to settle.</summary>
     protected void Picture(string name, double settleSeconds = 0.5)
     {

@@ -3,7 +3,7 @@ using QOVAFramework.AI.Helpers;
 
 namespace Parvel.LocalServer;
 
-/// <summary>A seat's own instance of a behaviour tree, with the drivers that carry out what it decides.</summary>
+/// <summary>An entity's own instance of a behaviour tree, with the drivers that carry out what it decides.</summary>
 public sealed class Bot
 {
     /// <summary>A bot walks in every tick but thinks only this often, which is also its reaction time.</summary>
@@ -14,17 +14,21 @@ public sealed class Bot
     private int ticksUntilThought;
     private bool isAtRest;
 
-    public Bot(Seat seat, BaseBehaviourTree tree, PathGrid grid)
+    /// <param name="body">A hero, or for a team's tree its side's manager.</param>
+    /// <param name="tree">One that nobody else runs.</param>
+    /// <param name="grid">What it walks on.</param>
+    /// <param name="number">Spreads the bots' thinking over the ticks.</param>
+    public Bot(EntityRef body, BaseBehaviourTree tree, PathGrid grid, int number)
     {
-        (Seat, Tree, Navigation) = (seat, tree, new GridNavigation(grid, seat.Faction));
+        (Tree, Navigation) = (tree, new GridNavigation(grid, body.Faction));
         movement = new Movement(Navigation, tree, forceTickUpdate: () => ticksUntilThought = 0);
         SkillUsage[] skills = [.. Enum.GetValues<SkillType>().Select(skill => new SkillUsage(skill, tree))];
         drivers = [movement, .. skills];
-        tree.Init(seat.Hero, movement, skills[0], skills[1], skills[2], skills[3]);
-        ticksUntilThought = (seat.Slot + seat.Faction) % TicksBetweenThoughts;
+        tree.Init(body, movement, skills[0], skills[1], skills[2], skills[3]);
+        ticksUntilThought = 1 + number % TicksBetweenThoughts;
     }
 
-    public Seat Seat { get; }
+    public EntityRef Body => Tree.Character;
 
     public BaseBehaviourTree Tree { get; }
 
@@ -32,7 +36,7 @@ public sealed class Bot
 
     public void Tick()
     {
-        if (Seat.Hero.ContainsMask<DeathTagComponent>())
+        if (Body.ContainsMask<DeathTagComponent>())
         {
             Rest();
             return;

@@ -42,6 +42,16 @@ public static class BattleCommandLine
         Description = "Start face to face with an opponent and with a charged ultimate; no bot acts.",
     };
 
+    private static readonly Option<bool> NoBots = new("--no-bots")
+    {
+        Description = "Leave the heroes of empty seats standing in their fountains.",
+    };
+
+    private static readonly Option<bool> Skirmish = new("--skirmish")
+    {
+        Description = "Start all ten heroes with a class, in a fight at a gate.",
+    };
+
     public static BattleOptions Read(ParseResult parsed)
     {
         var usual = new BattleOptions();
@@ -54,6 +64,8 @@ public static class BattleCommandLine
             Seed = parsed.GetValue(Seed),
             HeroClass = parsed.GetValue(HeroClass) is { } name ? IndexGenerator.GenerateIndex($"{name}Class") : null,
             HeroTier = usual.HeroTier + (parsed.GetValue(HeroTier) ?? 0),
+            HasBots = !parsed.GetValue(NoBots) && !parsed.GetValue(Sparring),
+            Skirmish = parsed.GetValue(Skirmish),
             Sparring = parsed.GetValue(Sparring),
         };
     }

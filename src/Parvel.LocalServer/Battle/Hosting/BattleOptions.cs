@@ -26,6 +26,12 @@ public sealed record BattleOptions
     /// <summary>The id of that class's tier.</summary>
     public int HeroTier { get; init; } = ClassTierIdentifierMap.ClassTier_0;
 
-    /// <summary>The first hero of each side starts facing the other, ultimates are charged, and no bot acts.</summary>
+    /// <summary>Whether bots play the empty seats, whose heroes otherwise stand in their fountains.</summary>
+    public bool HasBots { get; init; } = true;
+
+    /// <summary>All ten heroes start with a class, in front of a gate of the right-hand side.</summary>
+    public bool Skirmish { get; init; }
+
+    /// <summary>The first hero of each side starts facing the other, and ultimates are charged.</summary>
     public bool Sparring { get; init; }
 }

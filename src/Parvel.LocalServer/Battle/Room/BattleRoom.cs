@@ -18,7 +18,9 @@ public sealed class BattleRoom : IDisposable
         if (plan.Options.Seed is { } seed)
             Host.Random = new Random(seed);
 
-        hosted = new HostedWorld(Host, $"battle-{plan.BattleId}", WorldSides.Server);
+        // Bots draw their chances from their GUIDs.
+        var guids = plan.Options.Seed is null ? null : new SeededGuidGenerator(plan.Options.Seed.Value);
+        hosted = new HostedWorld(Host, $"battle-{plan.BattleId}", WorldSides.Server, guids);
         using var scope = Enter();
         Match = new Match(hosted.World, plan);
         replicator = new Replicator(Match);

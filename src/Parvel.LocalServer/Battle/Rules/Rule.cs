@@ -48,7 +48,6 @@ public abstract class Rule : BaseSystem, IServerSide
         var rules = Types
             .Select(type => (Rule)Activator.CreateInstance(type)!)
             .Where(rule => rule.AppliesTo(match.Kind) && match.Plan.Uses(rule))
-            .Where(rule => !(match.Options.Sparring && rule.Stage == RuleStage.Decisions))
             .OrderBy(rule => rule.Stage)
             .ToList();
         rules.ForEach(rule => rule.Match = match);

@@ -7,6 +7,9 @@ public sealed class JourneyAttribute : Attribute
     /// <summary>Leaves new accounts their tutorial, which the server otherwise counts as passed.</summary>
     public bool Tutorial { get; init; }
 
+    /// <summary>Lets bots play the empty seats, whose heroes otherwise stay out of the journey's way.</summary>
+    public bool Bots { get; init; }
+
     /// <summary>Plays in a window on a virtual screen even in the suite, with real key and mouse events.</summary>
     public bool RealWindow { get; init; }
 

@@ -1,7 +1,11 @@
+using System.Diagnostics;
 using Engine.Raylib;
 using Parvel.Desktop;
 
 namespace Parvel.Journeys;
+
+/// <summary>What a frame took: without drawing, in time and bytes, and with it.</summary>
+public readonly record struct FrameCost(TimeSpan Logic, long Bytes, TimeSpan Whole, int DrawCalls);
 
 /// <summary>The real client, with frames run by the journey. A window is drawn only when somebody may be looking.</summary>
 internal sealed class Client : IDisposable
@@ -23,6 +27,7 @@ internal sealed class Client : IDisposable
 
     public EngineHost Host { get; }
     public IHands Hands { get; }
+    public FrameCost LastFrame { get; private set; }
 
     public void Start(string configUrl, bool touch) => ClientHost.Start(Host, configUrl, touch);
 
@@ -33,9 +38,12 @@ internal sealed class Client : IDisposable
         else
             window?.PollWindow();
 
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Host.RunFrame();
+        var (logic, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
         if (realInput || window is { IsSoftwareRendered: false })
             window?.Draw();
+        LastFrame = new FrameCost(logic, bytes, Stopwatch.GetElapsedTime(start), window?.DrawCalls ?? 0);
     }
 
     public void SavePicture(string path) => window?.SaveScreenshot(path);

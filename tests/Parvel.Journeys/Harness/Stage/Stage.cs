@@ -40,7 +40,11 @@ internal sealed class Stage : IDisposable
         if (Server is not null)
             throw new JourneyException("The server is running already: start it before anything else.");
 
-        string[] scene = Case.Options.Tutorial ? [.. options] : [.. options, "--skip-tutorial"];
+        List<string> scene = [.. options];
+        if (!Case.Options.Tutorial)
+            scene.Add("--skip-tutorial");
+        if (!Case.Options.Bots)
+            scene.Add("--no-bots");
         Server = new ServerProcess(ServerFolder, scene, Transcript.ServerPrinted);
     }
 

@@ -34,6 +34,9 @@ public sealed class ClassChoiceContent : ContentModule
 
     public static string Point(int faction) => $"SelectClassEntity_Faction{faction}";
 
+    /// <summary>The offer of a barracks' tier, from 0.</summary>
+    public static string OfferOf(int tier) => tier == 0 ? "Convert_SelectClass" : $"Convert_SelectClass_Tier{tier}";
+
     protected override void Define()
     {
         DefineLimits(Container("Configs"));
@@ -76,7 +79,7 @@ public sealed class ClassChoiceContent : ContentModule
 
     /// <summary>Only the offer of the barracks' own tier is on show.</summary>
     private EntityContainer DefineOffer(Price price, int tier) =>
-        Offer(tier == 0 ? "Convert_SelectClass" : $"Convert_SelectClass_Tier{tier}", price, tier)
+        Offer(OfferOf(tier), price, tier)
             .OfferedWhile(
                 tier + 1 < Prices.Length
                     ? When.All(ConvertsContent.HasBarracks(tier), When.Not(ConvertsContent.HasBarracks(tier + 1)))

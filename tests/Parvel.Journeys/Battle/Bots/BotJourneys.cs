@@ -1,0 +1,90 @@
+namespace Parvel.Journeys;
+
+public sealed class BotJourneys : Journey
+{
+    private const double WarmUpSeconds = 3;
+    private const double MeasuredSeconds = 12;
+    private const double Megabyte = 1024 * 1024;
+
+    [Journey(Bots = true)]
+    public void BotsGatherForTheirTeam()
+    {
+        ReachBattle();
+
+        var stock = Hero.GetTeamSlotComponent().GetSlotManager();
+        Until(() => stock.GetAmount(CountersMap.Wood) + stock.GetAmount(CountersMap.Stone) > 0, "a bot has delivered");
+    }
+
+    [Journey(Bots = true)]
+    public void TeamsFightAtAGate()
+    {
+        ReachBattle("Robin", "--skirmish", "--class", "Knight", "--class-tier", "3");
+
+        Picture("team-fight", settleSeconds: 1);
+        var heroes = World.Filter(QMasks.CharacterTagComponent);
+        Until(
+            () => heroes.Where(IsHurt).Select(hero => hero.GetAmount(CountersMap.Faction)).Distinct().Count() == 2,
+            "both sides have been hit"
+        );
+        Picture("team-fight-later", settleSeconds: 2);
+
+        static bool IsHurt(EntityRef hero) =>
+            hero.GetAmount(CountersMap.Health) < hero.GetAmount(CountersMap.HealthMax);
+    }
+
+    [Journey(Bots = true, Benchmark = true)]
+    public void CostOfAFrame()
+    {
+        var frames = WatchAFight();
+
+        Report("frame_ms", frames.Average(frame => frame.Logic.TotalMilliseconds));
+        Report("frame_p99_ms", Percentile(frames.Select(frame => frame.Logic.TotalMilliseconds), 99));
+        Report("frame_bytes", Percentile(frames.Select(frame => (double)frame.Bytes), 50));
+        Report("heap_mb", GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
+    }
+
+    [Journey(Bots = true, Benchmark = true, RealWindow = true)]
+    public void CostOfDrawing()
+    {
+        var frames = WatchAFight();
+
+        Report("draw_calls", frames.Max(frame => frame.DrawCalls));
+        Report("soft_frame_ms", frames.Average(frame => frame.Whole.TotalMilliseconds));
+    }
+
+    [Journey(Bots = true, Benchmark = true)]
+    public void GrowthOverFiveBattles()
+    {
+        StartServer([.. NoPreStart, "--queue-seconds", "0", "--skirmish", "--match-seconds", "10"]);
+        ReachMenu();
+
+        var afterOne = HeapAfterBattles(1);
+        Report("heap_growth", HeapAfterBattles(4) / afterOne);
+    }
+
+    private static double Percentile(IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count * percent / 100];
+    }
+
+    private List<FrameCost> WatchAFight()
+    {
+        ReachBattle("Robin", "--skirmish", "--class", "Knight", "--class-tier", "3");
+        Linger(WarmUpSeconds);
+        return MeasureFrames(MeasuredSeconds);
+    }
+
+    private double HeapAfterBattles(int count)
+    {
+        for (var battle = 0; battle < count; battle++)
+        {
+            JoinQueue();
+            SeeBattle();
+            Click("Continue");
+            SeeMenu();
+        }
+
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+}
