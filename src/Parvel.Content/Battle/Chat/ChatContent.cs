@@ -65,7 +65,8 @@ public sealed class ChatContent : ContentModule
 
         var root = Box(OpenButton(out var open), NewMessageBubble(), panel)
             .At(Align.BottomLeft, Theme.Margin, Theme.Margin)
-            .Sorted(0);
+            .Having(new Canvas())
+            .Having(new HideIfTutorial());
         return root.Having(builder)
             .Having(
                 new ChatPanelMonoComponent

@@ -101,6 +101,9 @@ public sealed class GatesContent : ContentModule
     {
         var name = $"Building_Gate_{lane}_Faction{faction}";
         Building(name, identifier, Design, GateHealth, parent: Gate)
+            .With<MinimapDefinedPointIdentifierComponent>(pin =>
+                pin.PointIdentifier = MinimapViews.GatePoint(faction, lane)
+            )
             .With<LinkedBuildingsComponent>(link => link.Identifier = tower);
         Place(faction, kind, identifier, ghost, new BuildingLevel(name, Rebuilding))
             .StartsWith(Container(name))

@@ -25,6 +25,7 @@ public sealed class TowersContent : ContentModule
     protected override void Define()
     {
         Container(Tower, BuildingContent.Base)
+            .With<WardComponent>(ward => ward.Radius = Range)
             .With<TowerTagComponent>()
             .With<TowerTargetComponent>()
             .With<BuildingTypeComponent>(kind =>

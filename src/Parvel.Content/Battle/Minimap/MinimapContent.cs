@@ -17,6 +17,10 @@ public sealed class MinimapContent : ContentModule
     {
         DefinePanels();
         DefineHeroIcons();
+        Container("BaseLightning")
+            .OnMinimap(StormLightning, View("MiniMapIcon_Lightning", () => MinimapViews.Glyph("map-lightning", 16)));
+        foreach (var gear in Recipes.Gear)
+            Container(gear.Container).OnMinimap(MinimapIcons.Gear);
         foreach (var icon in MinimapIcons.All)
         {
             View(icon.Ally, () => MinimapViews.Tile(icon, Theme.Ally));
@@ -53,7 +57,10 @@ public sealed class MinimapContent : ContentModule
             .System<MinimapVisibilityUpdateSystem>()
             .System<MinimapFogSystem>();
 
-        Container(ObserverPanel, Panel).System<MinimapUIObserverSystem>().System<MinimapIconsUpdateSystem>();
+        Container(ObserverPanel, Panel)
+            .System<MinimapUIObserverSystem>()
+            .System<MinimapMoveObserverSystem>()
+            .System<MinimapIconsUpdateSystem>();
     }
 
     private void DefineHeroIcons()
@@ -98,5 +105,5 @@ public sealed class MinimapContent : ContentModule
         ];
 
     private PingInfo Ping(MinimapPingIdentifier type, int sound, Color color, string icon = "map-ping") =>
-        new(type, sound, View($"Ping_{type.Name}", () => MinimapViews.Ping(color, icon)));
+        new(type, sound, View($"Ping_{type.Name}", () => MinimapViews.Ping(color, icon).Named(type.Name)));
 }

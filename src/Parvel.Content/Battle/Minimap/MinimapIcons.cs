@@ -30,6 +30,7 @@ public static class MinimapIcons
     public static MinimapIcon Catapult { get; } = Fixed("catapult");
     public static MinimapIcon Tower { get; } = Fixed("tower", size: 12);
     public static MinimapIcon Gate { get; } = Fixed("gate", size: 12);
+    public static MinimapIcon Gear { get; } = Declare(new("gear", EquipIconsIdentifier, Size: 13, Moves: true));
     public static MinimapIcon Cart { get; } = Moving("cart", CartIconsIdentifier);
     public static MinimapIcon ChargeCart { get; } = Moving("charge", CartIconsIdentifier);
     public static MinimapIcon BattleCart { get; } = Moving("battle-cart", BattleCartIconsIdentifier);
@@ -71,6 +72,10 @@ public static class MinimapIcons
             BuildingIdentifierMap.IncomeWood => Sawmill,
             BuildingIdentifierMap.IncomeStone => Quarry,
             BuildingIdentifierMap.Catapult => Catapult,
+            BuildingIdentifierMap.Gates_Top or BuildingIdentifierMap.Gates_Bottom => Gate,
+            BuildingIdentifierMap.Tower_Top
+            or BuildingIdentifierMap.Tower_Bottom
+            or BuildingIdentifierMap.TowerBuffer => Tower,
             _ => null,
         };
 

@@ -37,6 +37,8 @@ public static class MinimapViews
                     .Hidden()
             );
 
+    internal static MinimapIdentifier GatePoint(int faction, string lane) => $"Minimap_Gate_{lane}_Faction{faction}";
+
     internal static SceneObject Tile(MinimapIcon icon, Color color) =>
         Mark(icon.Size, color, icon.Moves ? icon.Size / 2 : 3).With(Icon($"map-{icon.Glyph}").Fill(3));
 
@@ -102,11 +104,22 @@ public static class MinimapViews
                 {
                     MinimapIdentifier = group,
                     DependenceOnFraction = true,
+                    Points = group == BuildingIconsIdentifier ? [.. GatePoints()] : [],
                     allyContainer = allies,
                     enemyContainer = enemies,
                 }
             );
     }
+
+    /// <summary>A gate's icon stands a little before the palisade, clear of its tower's.</summary>
+    private static IEnumerable<DefinedPoint> GatePoints() =>
+        from home in Maps.SmallBone.Bases
+        from gate in home.Gates
+        let before = gate.Position + gate.Rotation * Vector3.Forward + Vector3.Forward * Math.Sign(gate.Z)
+        select new DefinedPoint(
+            GatePoint(home.Faction, gate.Z > 0 ? "Top" : "Bottom"),
+            before.XZ * MinimapNumbers.Scale
+        );
 
     private static SceneObject Fog()
     {

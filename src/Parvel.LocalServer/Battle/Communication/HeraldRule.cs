@@ -10,6 +10,7 @@ public sealed class HeraldRule
         IReactGlobalCommand<BuildingRaisedCommand>,
         IReactGlobalCommand<BuildingFellCommand>,
         IReactGlobalCommand<CraftedCommand>,
+        IReactGlobalCommand<DeliveredCommand>,
         IReactGlobalCommand<MatchPhaseCommand>
 {
     private NotificationRule Notifications => Match.Rule<NotificationRule>();
@@ -18,6 +19,8 @@ public sealed class HeraldRule
     {
         if (hit.Target.ContainsMask<BuildingTagComponent>())
             Notifications.Raise(BuildingAttacked, hit.Target);
+        else if (hit.Target.ContainsMask<CargoAttackedNotificationComponent>())
+            Notifications.Raise(CargoAttacked, hit.Target);
     }
 
     // A widget closes with its subject, so news of a building is about its place, which outlasts it.
@@ -46,6 +49,12 @@ public sealed class HeraldRule
             Notifications.Raise(ChargeCartCreated, news.Place, toAll: true);
         else if (Recipes.Carts.Contains(news.Recipe) || Recipes.WarMachines.Contains(news.Recipe))
             Notifications.Raise(TransportCreated, news.Place);
+    }
+
+    public void CommandGlobalReact(DeliveredCommand news)
+    {
+        if (news.Goods is CountersMap.LogGoods or CountersMap.StoneGoods)
+            Notifications.Raise(news.Goods == CountersMap.LogGoods ? GoodLog : GoodStone, news.Carrier);
     }
 
     public void CommandGlobalReact(MatchPhaseCommand news)

@@ -53,6 +53,7 @@ public sealed class CommunicationJourneys : Journey
         See("Say something…");
         Press(Key.Escape);
         SeeNo("Say something…");
+        Assert.False(IsOpen(UIIdentifierMap.GameExitDialogWindowUIIdentifier));
         WalkTo(Home.FountainGate.Position);
     }
 
@@ -61,17 +62,7 @@ public sealed class CommunicationJourneys : Journey
     {
         StartServer([.. NoPreStart, "--queue-seconds", "6"]);
         var others = new[] { AnotherPlayer(), AnotherPlayer() };
-        others[0].Starts(() => ReachMenu("Alex"));
-        others[1].Starts(() => ReachMenu("Sam"));
-        ReachMenu("Robin");
-
-        // Seats are dealt to the two sides by turns.
-        JoinQueue();
-        Linger(0.5f);
-        others[0].Does(JoinQueue);
-        others[1].Does(JoinQueue);
-        SeeBattle();
-        Array.ForEach(others, other => other.Does(SeeBattle));
+        QueueFirst(others);
         var mate = others.Single(other => other.Tells(() => Side) == Side);
         var enemy = others.Single(other => other != mate);
 
@@ -112,9 +103,7 @@ public sealed class CommunicationJourneys : Journey
     {
         StartServer([.. NoPreStart, "--queue-seconds", "3", "--sparring"]);
         var enemy = AnotherPlayer();
-        enemy.Starts(() => ReachBattle("Alex"));
-        ReachBattle();
-        enemy.Does(SeeBattle);
+        QueueFirst(enemy);
         World.TryGetEntityByID(enemy.Tells(() => Hero.GUID), out var foe);
         Until(() => IsOnMinimap(foe));
         Picture("minimap");
@@ -134,12 +123,59 @@ public sealed class CommunicationJourneys : Journey
     }
 
     [Journey]
+    public void AnAttackOnABuildingRaisesItsAlarm()
+    {
+        StartServer([.. NoPreStart, "--queue-seconds", "3", "--sparring"]);
+        var enemy = AnotherPlayer();
+        QueueFirst(enemy);
+
+        enemy.Starts(() =>
+        {
+            var building = World
+                .Filter(QMasks.BuildingTagComponent)
+                .Where(each => !each.EqualByFaction(Hero))
+                .Select(PositionOf)
+                .MinBy(place => Vector3.Distance(place, HeroPosition));
+            WalkTo(building + Vector3.Right * 2);
+            Use(AbilityTypeIdentifierMap.AttackWhite, building);
+        });
+
+        Until(() => MapSurface.Find("MinimapAlarmPing") is not null, "the alarm shows on the minimap");
+        Picture("alarm");
+    }
+
+    [Journey]
+    public void ANewWindowCoversTheChat()
+    {
+        ReachBattle();
+        Press(Key.Enter);
+        See("Say something…");
+        Click("settings");
+        SeeNo("Say something…");
+    }
+
+    [Journey]
     public void TheStormIsAnnouncedAtTheEdgeOfTheScreen()
     {
         ReachBattle("Robin", "--regular-seconds", "8", "--sparring");
         See("The storm has begun!");
         Picture("notification");
         SeeNo("The storm has begun!");
+    }
+
+    /// <summary>Takes everybody into one battle. Seats are dealt to the sides by turns, so the player's is on the left.</summary>
+    private void QueueFirst(params OtherPlayer[] others)
+    {
+        foreach (var (other, name) in others.Zip((string[])["Alex", "Sam"]))
+            other.Starts(() => ReachMenu(name));
+        ReachMenu("Robin");
+        Array.ForEach(others, other => other.Does(SeeMenu));
+
+        JoinQueue();
+        Linger(0.5f);
+        Array.ForEach(others, other => other.Does(JoinQueue));
+        SeeBattle();
+        Array.ForEach(others, other => other.Does(SeeBattle));
     }
 
     private static bool IsOnMinimap(EntityRef entity) =>

@@ -13,14 +13,16 @@ public sealed class NotificationsContent : ContentModule
 
     private const float SecondsApart = 1.2f;
     private const float AlarmSeconds = 8;
-    private const float NearbyMetres = 30;
+
+    /// <summary>In view, but not the hero itself. Every notification of a queue delays the next.</summary>
+    private static readonly Vector2 Nearby = new(1, 12);
 
     private static readonly int[] EmoteTypes = [.. Emotes.All.Select(emote => emote.Type)];
 
     private static readonly List<NotificationSettingsBind> Settings =
     [
         Bind(new() { ViewType = Emotion, NotifyCooldownSeconds = Emotes.CooldownSeconds / 2 }, EmoteTypes),
-        Bind(new() { ViewType = Bubble, ShowOnDistanceFromPlayer = new(0, NearbyMetres) }, GoodLog, GoodStone),
+        Bind(new() { ViewType = Bubble, ShowOnDistanceFromPlayer = Nearby }, GoodLog, GoodStone),
         Bind(
             new()
             {
@@ -55,8 +57,8 @@ public sealed class NotificationsContent : ContentModule
     private static readonly List<IconInfo> Icons =
     [
         .. Emotes.All.Select(emote => new IconInfo(emote.Type, emote.Icon) { IsGlobal = !emote.IsForAll }),
-        new(GoodLog, "wood") { ShowOnDistanceFromPlayer = new(0, NearbyMetres) },
-        new(GoodStone, "stone") { ShowOnDistanceFromPlayer = new(0, NearbyMetres) },
+        new(GoodLog, "wood") { ShowOnDistanceFromPlayer = Nearby },
+        new(GoodStone, "stone") { ShowOnDistanceFromPlayer = Nearby },
         new(BuildingBuilt, "emote-build") { IsGlobal = true },
         new(BuildingUpgraded, "arrow-up") { IsGlobal = true },
         new(BuildingDestroyed, "notice-rubble") { IsGlobal = true },

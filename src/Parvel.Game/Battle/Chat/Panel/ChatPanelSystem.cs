@@ -31,7 +31,7 @@ public abstract class ChatPanelSystem
     {
         OnReceiveMessage(command.Message);
         if (isFeedReady && command.Channel == Channel)
-            feed.ShowMessage(command.Message);
+            ShowMessage(command.Message);
     }
 
     public void CommandReact(FetchChatMessagesCommand command)
@@ -74,6 +74,17 @@ public abstract class ChatPanelSystem
         Owner.Command(new SendChatMessageCommand(text, Channel));
     }
 
+    private void ShowMessage(ChatMessage message)
+    {
+        var (sender, text, type) = message;
+        if (type == SenderType.Me)
+            feed.ShowMyMessage(sender, text);
+        else if (type == SenderType.Ally)
+            feed.ShowAllyMessage(sender, text);
+        else if (type == SenderType.Enemy)
+            feed.ShowEnemyMessage(sender, text);
+    }
+
     private void ShowChatHistory(ChatHistory history)
     {
         if (!isFeedReady)
@@ -81,6 +92,6 @@ public abstract class ChatPanelSystem
 
         feed.ClearFeed();
         foreach (var message in history.GrabHistory())
-            feed.ShowMessage(message);
+            ShowMessage(message);
     }
 }

@@ -34,11 +34,14 @@ public sealed class ChatFeedMonoComponent : Behaviour
             PutAway(NewLine());
     }
 
-    public void ShowMessage(ChatComponent.ChatMessage message)
-    {
-        if (message.SenderType != ChatComponent.SenderType.None)
-            ShowMessage(messageBodyBuilder.CreateMessageText(message));
-    }
+    public void ShowMyMessage(string sender, string text) =>
+        ShowMessage(messageBodyBuilder.CreateMyMessageText(sender, text));
+
+    public void ShowAllyMessage(string sender, string text) =>
+        ShowMessage(messageBodyBuilder.CreateAllyMessageText(sender, text));
+
+    public void ShowEnemyMessage(string sender, string text) =>
+        ShowMessage(messageBodyBuilder.CreateEnemyMessageText(sender, text));
 
     public void ShowMessage(string text)
     {

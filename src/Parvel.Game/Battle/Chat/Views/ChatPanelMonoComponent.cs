@@ -45,7 +45,9 @@ public sealed class ChatPanelMonoComponent : Behaviour
     /// <summary>Changes the look alone.</summary>
     public void SwitchState(int state) => panelStateGroup.State = state;
 
-    public void ChangeOrder(bool isBack) => chatCanvas.SortingOrder = isBack ? BACK_ORDER : defaultOrder;
+    /// <summary>Otherwise the chat is drawn with its screen: with an order of its own it would cover every window.</summary>
+    public void ChangeOrder(bool isBack) =>
+        (chatCanvas.OverrideSorting, chatCanvas.SortingOrder) = (isBack, isBack ? BACK_ORDER : defaultOrder);
 
     protected override void OnWake()
     {

@@ -1,0 +1,81 @@
+using static Parvel.ChatDescription;
+
+namespace Parvel.Content.Tests;
+
+[Collection(HeroFixture.Collection)]
+public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
+{
+    private string[] Lines => [.. View.GetAllInChildren<ChatMessageMonoComponent>().Select(line => line.body.Text)];
+    private string? Bubble => View.GetInChildren<ChatMessageBubbleMonoComponent>()?.text.Text;
+    private string? Unread => View.GetInChildren<ChatNotificationSticker>()?.label.Text;
+
+    [Fact]
+    public void TheFeedShowsTheChosenChannelsLatestLinesWithoutOtherPlayersMarkup()
+    {
+        var ally = Character("<i>Al", faction: 0);
+        for (var number = 1; number <= MessagesMax + 1; number++)
+            Hear(ally, $"team {number}", BattleFaction0Channel);
+        Hear(ally, "</color>hi");
+        Hear(default, "from nobody");
+
+        Press(Key.Enter);
+        Assert.EndsWith($"{Markup.Escape("<i>Al")}</color>: {Markup.Escape("</color>hi")}", Assert.Single(Lines));
+
+        Press(Key.Tab);
+        Assert.Equal(MessagesMax, Lines.Length);
+        Assert.EndsWith("team 2", Lines[0]);
+        Assert.Equal(0, View.GetInChildren<ScrollView>()!.NormalizedPosition.Y, precision: 2);
+    }
+
+    [Fact]
+    public void AClosedPanelBubblesTheFirstLineAndCountsTheOthersUntilItOpens()
+    {
+        var enemy = Character("Sam", faction: 1);
+        Hear(Hero, "mine");
+        Hear(enemy, "second");
+        Assert.EndsWith("mine", Bubble);
+        Assert.Equal("1", Unread);
+
+        Host.RunFor(3.1f);
+        Assert.Null(Bubble);
+        for (var i = 0; i < 150; i++)
+            Hear(enemy, "again");
+        Assert.Equal("99", Unread);
+
+        Press(Key.Enter);
+        Assert.Equal((null, null), (Bubble, Unread));
+    }
+
+    [Fact]
+    public void TypingPausesWhatTheHeroRidesAndDeathKeepsItPaused()
+    {
+        var listener = new InputListenerTagComponent();
+        Hero.GetOrAddComponent<CharacterOccupiedTagComponent>().Occupation = Spawn(listener).GUID;
+
+        Press(Key.Enter);
+        World.Command(new ExecuteAbilityClientCommand());
+        Assert.True(listener.IsPaused);
+
+        Hero.GetOrAddComponent<DeathTagComponent>();
+        Press(Key.Enter);
+        Assert.False(UiSystem.IsTyping);
+        Assert.True(listener.IsPaused);
+
+        Hero.RemoveQovaComponent<DeathTagComponent>();
+        Assert.False(listener.IsPaused);
+        World.Command(new ExecuteAbilityClientCommand());
+        Assert.False(View.Require<ChatPanelMonoComponent>().IsChatOpened);
+    }
+
+    private void Hear(EntityRef sender, string text, byte channel = BattleAllChannel) =>
+        World.Command(
+            new QvdEventCommand<ChatUpdateSingleMessageEvent, ChatHistoryItemData>(
+                new()
+                {
+                    Message = text,
+                    Sender = sender.GUID.ToString(),
+                    Channel = channel,
+                }
+            )
+        );
+}

@@ -1,0 +1,86 @@
+using static QOVAFramework.Engine.NotificationIdentifierMap;
+using static QOVAFramework.Engine.UIIdentifierMap;
+
+namespace Parvel.Content.Tests;
+
+[Collection(HeroFixture.Collection)]
+public sealed class NotificationTests() : HudWidgetFixture("Notifications")
+{
+    private string[] Signs =>
+        [
+            .. Open(NotificationBigUIIdentifier)
+                .Select(widget => widget.RequireView<NotificationSignboardMonoComponent>().text.Text),
+        ];
+
+    [Fact]
+    public void PanelsQueueAndNameTheirBuildingWhileAnEmoteShowsAtOnce()
+    {
+        var hall = Assets.Get<EntityContainer>(BaseBuildingsContent.Hall).ContainerIndex;
+        Notify(BuildingUpgraded, Hero.GUID, hall);
+        Notify(StormStarted, Hero.GUID);
+        Notify(EmoteHelp, Hero.GUID);
+
+        Host.RunFor(0.5f);
+        Assert.Equal(["town hall upgraded"], Signs, StringComparer.OrdinalIgnoreCase);
+        Assert.Single(Open(NotificationUIIdentifier));
+        Host.RunFor(1);
+        Assert.Equal(2, Signs.Length);
+        Host.RunFor(4);
+        Assert.Empty(Signs.Concat(Open(NotificationUIIdentifier).Select(widget => widget.Name)));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(1.2f, 0)]
+    public void ANotificationWaitsOneSecondForItsSubject(float spawnedAfter, int shown)
+    {
+        var guid = Guid.NewGuid();
+        Notify(EmoteLike, guid);
+        Host.RunFor(spawnedAfter);
+        Start(SceneObject.Create("Late").CreateEntity(World, guid));
+        Host.RunFor(1);
+
+        Assert.Equal(shown, Open(NotificationUIIdentifier).Length);
+    }
+
+    [Theory]
+    [InlineData(EmoteHelp, 0, true)]
+    [InlineData(EmoteHelp, 1, false)]
+    [InlineData(EmoteHappy, 0, false)]
+    public void OnlyTheOwnSidesSignalsStayAtTheScreensEdge(int type, int faction, bool staysOnScreen)
+    {
+        Notify(type, Character("Sam", faction).GUID);
+        Settle();
+
+        var widget = Assert.Single(Open(NotificationUIIdentifier));
+        Assert.Equal(staysOnScreen, widget.TryGetSystem<NotificationFollowSystem>(out _));
+    }
+
+    [Fact]
+    public void EveryTypeThatOpensAWidgetHasAnIconAndALook()
+    {
+        var settings = World.GetSingleComponent<NotificationSettingsComponent>();
+        var types = typeof(NotificationIdentifierMap)
+            .GetFields()
+            .Select(field => field.GetValue(null))
+            .OfType<int>()
+            .ToList();
+        Assert.Equal(types.Order(), settings.settings.SelectMany(bind => bind.Ids).Order());
+
+        foreach (
+            var type in types.Where(type => settings.GetClientSettingsFor(type).ViewType != NotificationViewType.Ping)
+        )
+        {
+            Notify(type, Hero.GUID);
+            Host.RunFor(0.2f);
+            var marker = World
+                .Filter(QMasks.CurrentNotificationTypeComponent)[0]
+                .RequireView<NotificationMonoComponent>();
+            Assert.Contains(marker.icon.Sprite, Icons.All);
+            Host.RunFor(4);
+        }
+    }
+
+    private void Notify(int type, Guid subject, int kind = 0) =>
+        World.NetworkCommand(new NotificationNetworkCommand(type, subject, false, kind, null), default);
+}
