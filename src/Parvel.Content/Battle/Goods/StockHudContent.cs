@@ -45,8 +45,10 @@ public sealed class StockHudContent : ContentModule
 
         // A clip that is already playing does not restart, so the total is refreshed all through it.
         const string refresh = nameof(ResourceWidgetComponent.UpdateValue);
-        var arrive = Clip(ResourceWidgetComponent.PopUpClip, 0.25f).Pulse(Picture, 0.25f).Event(0.9f, refresh);
-        var report = Clip(ResourceWidgetComponent.PopDownClip, 1.5f).Fade(Gain, (0, 0), (0.1f, 1), (0.7f, 1), (1, 0));
+        var arrive = Clip(ResourceWidgetComponent.PopUpClip, 0.25f).Scale(Picture, (1, 1.3f)).Event(0.9f, refresh);
+        var report = Clip(ResourceWidgetComponent.PopDownClip, 1.5f)
+            .Scale(Picture, (0, 1.3f), (0.15f, 1))
+            .Fade(Gain, (0, 0), (0.1f, 1), (0.7f, 1), (1, 0));
         foreach (var moment in (float[])[0.05f, 0.35f, 0.65f, 1])
             report = report.Event(moment, refresh);
 
@@ -99,7 +101,9 @@ public sealed class StockHudContent : ContentModule
         foreach (var cell in cells)
             cell.Colors(Theme.Gold, Color.White.WithAlpha(0.22f));
 
-        var chip = Chip(Icon("cargo", 22), Row(cells).Gap(3).Aligned(Align.Center)).At(Align.Bottom, 0, CargoAboveEdge);
+        // The widget fills its last cells first, so the row is turned round.
+        var chip = Chip(Icon("cargo", 22), Row(cells).Gap(3).Tilted(180).Aligned(Align.Center))
+            .At(Align.Bottom, 0, CargoAboveEdge);
         var row = Overlay(chip);
         chip.ShownIn(1).Called(CargoWidgetMonoComponent.Hide, CargoWidgetMonoComponent.Show);
         chip.Hidden();

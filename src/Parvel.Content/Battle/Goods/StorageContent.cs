@@ -11,7 +11,18 @@ public sealed class StorageContent : ContentModule
 
     private static readonly Model Yard = new(
         "StorageYard",
-        Box(1.3f, PalletHeight, 1.7f, Palette.DarkWood).At(PileOf(LogGoods).X, 0, PileOf(LogGoods).Z).MirrorX()
+        (
+            Many(
+                5,
+                i =>
+                    Box(0.22f, 0.06f, 1.7f, Palette.PaleWood.Shade(1 - i % 2 * 0.1f))
+                        .At(0.27f * (i - 2), PalletHeight - 0.06f, 0)
+            )
+            + Box(1.36f, PalletHeight - 0.06f, 0.16f, Palette.DarkWood).At(0, 0, 0.65f).MirrorZ()
+            + Box(0.11f, 0.8f, 0.11f, Palette.DarkWood).At(0.62f, 0, 0.8f).MirrorX().MirrorZ()
+        )
+            .At(PileOf(LogGoods).X, 0, PileOf(LogGoods).Z)
+            .MirrorX()
     );
 
     /// <summary>In a storage's frame: from just behind the town hall to both gates, where bots expect to unload.</summary>

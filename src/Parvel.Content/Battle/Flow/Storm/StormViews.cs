@@ -9,7 +9,8 @@ public static class StormViews
     public const float WarningSeconds = 1.5f;
     public const float StrikeSeconds = 2.4f;
 
-    private const float BoltSeconds = 0.35f;
+    private const float BoltSeconds = 0.45f;
+    private const int Sides = 32;
 
     private static readonly Paint Charge = Palette.Hex(0x9B7BFF).Glowing();
     private static readonly Paint Spark = Palette.Hex(0xF3F6FF).Glowing();
@@ -28,7 +29,8 @@ public static class StormViews
             + Effects.Sparks(Spark.Color, 20);
         var view = new Model(
             "Lightning",
-            Node("Warning", Torus(radius, 0.08f, Charge), Node("Fill", Torus(radius, 0.14f, Spark))).Up(0.15f),
+            Node("Warning", Torus(radius, 0.12f, Charge, Sides), Node("Fill", Torus(radius, 0.14f, Spark, Sides)))
+                .Up(0.15f),
             Node("Bolt", Bolt()).Hidden(),
             blast.Up(0.3f).AsPart("Blast").Hidden()
         )

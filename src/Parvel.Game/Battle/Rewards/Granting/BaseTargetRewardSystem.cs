@@ -20,7 +20,7 @@ public abstract class BaseTargetRewardSystem : BaseRewardSystem
 
         for (var links = 0; links < MaxLinks; links++)
         {
-            var next = entity.GetRewardEntityLinkComponent()?.rewardTarget ?? default;
+            var next = entity.GetRewardEntityLinkComponent()?.RewardTarget ?? default;
             if (!next.IsAlive() || next.GUID == entity.GUID)
                 break;
 

@@ -1,0 +1,61 @@
+using Parvel.Content;
+using static Counters.CountersMap;
+
+namespace Parvel.Journeys;
+
+public sealed class GatheringJourneys : Journey
+{
+    [Journey]
+    public void ATreeBecomesWood()
+    {
+        ReachBattle("Robin", "--no-bots");
+        var stump = PositionOf(FellTree());
+        Until(() => Load == GoodsNumbers.BlowsToFell && LogsOnGround == GoodsNumbers.PiecesLeftByFall);
+        Picture("gathering-tree-felled");
+
+        WalkTo(stump, within: 0.3f);
+        Until(() => Vector3.Distance(HeroPosition, stump) < 0.5f && HasActionTarget);
+        Picture("gathering-logs-on-the-ground");
+        See("action-take");
+        Press(Key.F);
+        Until(() => Load == GoodsNumbers.HandCapacity && LogsOnGround == 0);
+        Until(() => Hero.RequireView<GoodsViewHolderTag>().SceneObject.ChildCount == GoodsNumbers.HandCapacity);
+
+        WalkTo(Vector3.MoveTowards(stump, Home.Places[PlaceKind.TownHall].Position, 4));
+        Picture("gathering-carrying");
+        Deliver();
+        Picture("gathering-delivery", settleSeconds: 0);
+        Until(() => Stock(Wood) == GoodsNumbers.HandCapacity);
+        Until(() => ShownWood == $"{GoodsNumbers.HandCapacity}");
+        Picture("gathering-stored");
+    }
+
+    [Journey]
+    public void TheStormReachesTheTownHall()
+    {
+        ReachBattle("Robin", "--no-bots", "--regular-seconds", "1");
+        Until(() => World.GetSingleSystem<EndGameStormSystem>().Owner.GetAmount(WeatherIntensity) == 1);
+        var hall = Home.Places[PlaceKind.TownHall].Position;
+        WalkTo(Vector3.MoveTowards(hall, Home.Fountain.Position, 7));
+
+        Until(() => Shows("Warning", hall), seconds: 120);
+        Picture("storm-warning");
+        Until(() => Shows("Bolt", hall));
+        Picture("storm-lightning", settleSeconds: 0);
+    }
+
+    private static bool Shows(string lightningPart, Vector3 place) =>
+        Scenes
+            .FindAll<ClipPlayer>()
+            .Where(player => player.IsPlayingClip("Strike"))
+            .Select(player => player.SceneObject.FindDescendant(lightningPart))
+            .Any(part => part is { ActiveInHierarchy: true } && Vector3.Distance(part.Position, place) < 0.5f);
+
+    private int LogsOnGround => World.Filter(QMasks.ResourceTagComponent).Count;
+
+    private static bool HasActionTarget =>
+        Hero.GetActionTargetComponent().Target is var target && target != Guid.Empty && target != Hero.GUID;
+
+    private static string ShownWood =>
+        Scenes.FindAll<ResourcesContentComponent>().Single().components[0].resourceCountText.Text;
+}

@@ -1,0 +1,47 @@
+using static Counters.CountersMap;
+
+namespace Parvel.LocalServer.Tests;
+
+public sealed class StormTests : MatchRig
+{
+    private const float RegularSeconds = 5;
+
+    private float Intensity => Match.Rule<StormRule>().Storm.GetAmount(WeatherIntensity);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheStormComesWithOvertimeAndFellsTheMoreDamagedTownHall(int weaker)
+    {
+        Options = Options with { RegularTime = RegularSeconds };
+        Start();
+        var hall = Match.Rule<TownHallRule>().HallOf(weaker);
+        hall.Counters.Set(Health, hall.GetAmount(HealthMax) * 0.8f);
+
+        RunFor(RegularSeconds - 1);
+        Assert.Equal(0, Intensity);
+        RunFor(2);
+        Assert.Equal(1, Intensity);
+        RunUntil(() => Match.Winner is not null, limit: 200);
+
+        Assert.Equal((1 - weaker, 3f), (Match.Winner, Intensity));
+    }
+
+    [Fact]
+    public void LightningWarnsFirstAndThenHurtsOnlyThoseInItsCircle()
+    {
+        Start(players: 2);
+        var (inside, outside) = (Clients[0].Hero, Clients[1].Hero);
+        Match.Teleport(inside, new(-18, 0));
+        Match.Teleport(outside, new(-12, 0));
+        var health = inside.GetAmount(Health);
+
+        Match.Rule<LightningRule>().Call("Lightning_5K", inside.Position.XZ);
+        RunFor(1);
+        Assert.Equal(health, inside.GetAmount(Health));
+        RunFor(1);
+
+        Assert.True(inside.GetAmount(Health) < health);
+        Assert.Equal(health, outside.GetAmount(Health));
+    }
+}
