@@ -5,11 +5,12 @@ namespace Parvel.Content;
 /// <summary>The look of the shared tooltip and of its parts.</summary>
 public static class TooltipWindow
 {
-    // Clear space round the bubble, which keeps it off the pointer.
-    private const float Clearance = 14;
     private const float MaxWidth = 400;
     private const int StatsCount = 4;
     private const int MaxResources = 3;
+
+    // Clear space round the bubble, which keeps it off the pointer and off the button under it.
+    private static readonly Vector2 Clearance = new(4, 36);
 
     private static readonly ToolTipOffset Corners = new(new(0, 1), new(0, 0), new(1, 1), new(1, 0));
 
@@ -74,9 +75,12 @@ public static class TooltipWindow
             tooltip.StatsInfoPrototype,
             tooltip.StatsTextInfoPrototype,
         ];
-        return Column([Bubble().Fill(Clearance).MaxWidth(MaxWidth), .. prototypes.Select(part => part.SceneObject)])
+        return Column([
+                Bubble().Fill((Clearance.X, Clearance.Y)).MaxWidth(MaxWidth),
+                .. prototypes.Select(part => part.SceneObject),
+            ])
             .Named("Tooltip")
-            .Pad((Clearance + Theme.Margin, Clearance + 12))
+            .Pad((Clearance.X + Theme.Margin, Clearance.Y + 12))
             .Gap(Theme.Gap)
             .MaxWidth(MaxWidth)
             .At(Align.BottomLeft)

@@ -84,7 +84,10 @@ public sealed class ClipPlayer : AnimationDriver
 
     public void Stop(string name)
     {
-        queue.RemoveAll(waiting => waiting.Clip.Name == name);
+        for (var i = queue.Count - 1; i >= 0; i--)
+            if (queue[i].Clip.Name == name)
+                queue.RemoveAt(i);
+
         if (IndexOf(name) is >= 0 and var index)
             End(index);
     }

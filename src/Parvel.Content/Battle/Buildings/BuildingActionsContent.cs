@@ -14,7 +14,7 @@ public sealed class BuildingActionsContent : ContentModule
 
         ActionButton(ButtonIndex.First, ConstructBuilding, "action-build");
         ActionButton(ButtonIndex.First, AbilityCraft, "action-craft");
-        ActionButton(ButtonIndex.Second, UpgradeBuilding, "action-upgrade");
+        ActionButton(ButtonIndex.Second, UpgradeBuilding, "action-upgrade", entry => entry with { isExclusive = true });
 
         Container("GameLogic")
             .System<InteractionGlobalSystem>()

@@ -107,7 +107,9 @@ public sealed class ChatContent : ContentModule
     {
         var cap = KeyCap(out var key).Height(22);
         key.NamesKeyOf(action);
-        return cap;
+
+        // A touch screen has no keys.
+        return cap.States(out StateGroupPlatformDependency _, 3, cap.ShownIn(0));
     }
 
     private static SceneObject MessagesPage(ChatMessageBodyBuilder builder)

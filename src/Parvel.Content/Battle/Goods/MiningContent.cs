@@ -9,7 +9,7 @@ public sealed class MiningContent : ContentModule
 {
     public const string Ore = "ResourceOre";
 
-    private const string Base = "ResourceBase";
+    public const string Base = "ResourceBase";
     private const string Body = "Body";
     private const float TreeRadius = 0.6f;
     private const float OreRadius = 1;

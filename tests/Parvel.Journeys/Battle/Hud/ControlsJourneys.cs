@@ -1,28 +1,42 @@
+using Parvel.Content;
 using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
 
 namespace Parvel.Journeys;
 
-/// <summary>The ability bar and the context buttons of a desktop.</summary>
+/// <summary>The ability bar, the context buttons and the tooltips of a desktop.</summary>
 public sealed class ControlsJourneys : Journey
 {
+    private const string Throw = "ability-ninja-secondary";
+
     [Journey]
     public void TheBarShowsWhatEachAbilityIsUpTo()
     {
         ReachBattle("Ada", "--class", "Ninja", "--class-tier", "2", "--sparring");
-        See("ability-ninja-attack", "ability-ninja-primary", "ability-ninja-secondary", "ability-ninja-ultimate");
+        See("ability-ninja-attack", "ability-ninja-primary", Throw, "ability-ninja-ultimate");
         See("LMB", "Q", "E", "R");
-        Picture("controls-bar");
 
-        Hover("ability-ninja-secondary");
+        Hover(Throw);
         See("Shuriken");
         Picture("controls-tooltip");
 
-        Click("ability-ninja-secondary");
+        // A click on the button starts aiming, and one on the field fires.
+        Click(Throw);
         SeeNo("Shuriken");
         Until(() => Hero.ContainsMask<PCPressedAimingComponent>());
         ClickAt(Screen.Size / 2 + new Vector2(100, 0));
-        Until(() => IsCoolingDown(SkillSecondary));
+        Until(() => FigureOver(Throw) is not null);
+        var seconds = FigureOver(Throw);
+        Until(() => FigureOver(Throw) != seconds);
+
+        Use(SkillUltimate, PositionOf(Opponent));
+        Use(SkillPrimary, HeroPosition - Vector3.UnitX);
+        Until(() => FigureOver("ability-ninja-ultimate") is [.., '%']);
+        var charge = FigureOver("ability-ninja-ultimate");
         Picture("controls-cooldown");
+        Until(() => FigureOver("ability-ninja-ultimate") != charge);
+
+        Until(() => !IsCoolingDown(SkillSecondary));
+        Until(() => FigureOver(Throw) is null, seconds: 1);
 
         Hover("info");
         Hold(MouseButton.Left);
@@ -30,5 +44,89 @@ public sealed class ControlsJourneys : Journey
         Picture("controls-descriptions");
         Release(MouseButton.Left);
         SeeNo("Vanish");
+    }
+
+    [Journey]
+    public void TheContextButtonsFollowWhatIsAtHand()
+    {
+        ReachBattle("Ada");
+        See("ability-farmer-attack", "Home");
+        Assert.False(Sees("Q") || Sees("Drop"));
+
+        Hover("Bramble");
+        See("ability_farmer_attack", "boot");
+        Picture("controls-teammate");
+
+        FellTree();
+        Until(() => Load > 0);
+        var carried = Load;
+        Click("action-drop");
+        Until(() => Load < carried);
+        See("Pick up");
+        SeeInOrderAtEverySize("controls-actions");
+
+        carried = Load;
+        Press(Key.F);
+        Until(() => Load > carried);
+
+        Click("action-teleport");
+        Until(() => Vector3.Distance(HeroPosition, Home.Fountain.Position) < 6);
+
+        Hover("class-farmer", near: "info");
+        See("ability_farmer_passive", "boot");
+        Picture("controls-hero");
+
+        // An offer of the place takes the button from dropping, which is always on offer.
+        WalkToPlace(PlaceKind.TownHall);
+        See("Upgrade");
+        Picture("controls-place");
+        Click("action-upgrade");
+        See("ui_building_level");
+    }
+
+    /// <summary>The countdown or percentage on the button with an icon.</summary>
+    private string? FigureOver(string icon)
+    {
+        var middle = Find(icon).Area.Center;
+        return Sight
+            .All()
+            .Where(sight => sight.Area.Contains(middle))
+            .Select(sight => (sight.Graphic as Label)?.Text)
+            .FirstOrDefault(text => text is [_, ..]);
+    }
+
+    /// <summary>The controls' words and icons are whole, and no two words overlap.</summary>
+    private void SeeInOrderAtEverySize(string picture)
+    {
+        foreach (var size in (Resolution[])[new(2560, 1080), new(1920, 1080), new(1280, 720)])
+        {
+            Screen.Settings.SetResolution(size, fullScreen: false);
+            Until(() => Screen.Settings.Size == size);
+            Linger(0.4);
+            Picture($"{picture}-{size.Width}", settleSeconds: 0);
+
+            var controls = Sight
+                .All()
+                .Where(sight => sight.Graphic.SceneObject.Path.Contains("InputControls"))
+                .ToList();
+            var words = controls.FindAll(sight => sight.Graphic is Label);
+            Assert.NotEmpty(words);
+            Assert.All(
+                controls,
+                sight =>
+                    Assert.True(
+                        sight.Area.Size.IsNear(sight.Graphic.Rect.ScreenRect.Size),
+                        $"'{sight.Name}' is clipped at {size}"
+                    )
+            );
+            Assert.DoesNotContain(words, word => word.Graphic is Label { Overflows: true });
+            Assert.DoesNotContain(
+                words,
+                word =>
+                    words.Exists(other =>
+                        other != word && other.Area.Intersection(word.Area) is { Width: > 1, Height: > 1 }
+                    )
+            );
+        }
     }
 }

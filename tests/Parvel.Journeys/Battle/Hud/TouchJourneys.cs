@@ -8,6 +8,8 @@ public sealed class TouchJourneys : Journey
     private const string Dash = "ability-ninja-primary";
     private const string Throw = "ability-ninja-secondary";
 
+    private static Vector2 MoveStick => Screen.Size * new Vector2(0.14f, 0.33f);
+
     private static AutoTargetTagType? OpponentMark => Opponent.GetAutoTargetTagComponent()?.Type;
 
     [Journey]
@@ -24,7 +26,7 @@ public sealed class TouchJourneys : Journey
         Until(() => OpponentMark == AutoTargetTagType.TargetLock);
 
         var start = HeroPosition;
-        Pull(Screen.Size * new Vector2(0.14f, 0.33f), new Vector2(0, 70));
+        Pull(MoveStick, new Vector2(0, 70));
         Until(() => HeroPosition.Z > start.Z + 1.5f);
         Picture("touch-steering", settleSeconds: 0);
         Release(MouseButton.Left);
@@ -54,6 +56,34 @@ public sealed class TouchJourneys : Journey
         Hover("ability-ninja-attack");
         Hold(MouseButton.Left);
         Until(() => IsCoolingDown(AttackWhite));
+    }
+
+    [Journey]
+    public void TheAttackButtonChopsTheNearestTree()
+    {
+        UseTouch();
+        ReachBattle("Ada", "--sparring");
+        var tree = World
+            .Filter(QMasks.ReadyForMiningTagComponent)
+            .ToArray()
+            .MinBy(resource => Vector3.Distance(PositionOf(resource), HeroPosition + new Vector3(-8, 0, 0)));
+        PointAt(MoveStick);
+        Hold(MouseButton.Left);
+        Until(() =>
+        {
+            var way = (PositionOf(tree) - HeroPosition).XZ;
+            PointAt(MoveStick + way.Normalized * 50);
+            return way.Length() < 2;
+        });
+        Release(MouseButton.Left);
+
+        Until(() => tree.ContainsMask<AutoTargetTagComponent>());
+        Hover("ability-farmer-attack");
+        Hold(MouseButton.Left);
+        Until(() => Load > 0);
+        Until(() => !tree.ContainsMask<AutoTargetTagComponent>());
+        See("Drop");
+        Picture("touch-gathering");
     }
 
     private void Tap(EntityRef target)

@@ -22,6 +22,7 @@ public abstract class ClassModule(int classId, string name) : CatalogueModule
     private const int WindUpMs = 90;
 
     private readonly List<SkillDescriptionData> descriptions = [];
+    private readonly Dictionary<int, SkillFigures> figures = [];
     private readonly List<EntityContainer>[] abilitiesByGrade =
     [
         .. Tiers(0, TopGrade).Select(_ => new List<EntityContainer>()),
@@ -157,6 +158,7 @@ public abstract class ClassModule(int classId, string name) : CatalogueModule
         foreach (var tier in Tiers(0, topTier))
             tiered(Ability($"{stem}_T{tier}", stem + baseSuffix), tier);
 
+        figures[abilityType] = new(Ability(stem + baseSuffix), Ability($"{stem}_T0"), Ability($"{stem}_T{topTier}"));
         foreach (var grade in Tiers(firstGrade, TopGrade))
             abilitiesByGrade[grade].Add(Ability($"{stem}_T{Math.Min(grade - firstGrade, topTier)}"));
 
@@ -195,7 +197,7 @@ public abstract class ClassModule(int classId, string name) : CatalogueModule
         int[] order = [AttackWhite, SkillPrimary, SkillSecondary, SkillUltimate, Peculiarity];
         description.skillDescriptionData =
         [
-            .. descriptions.OrderBy(skill => Array.IndexOf(order, skill.identifier.Id)),
+            .. descriptions.OrderBy(skill => Array.IndexOf(order, skill.identifier.Id)).Select(skill => skill with { stats = figures.GetValueOrDefault(skill.identifier.Id)?.Lines ?? [] }),
         ];
         description.statsDescriptionData =
         [

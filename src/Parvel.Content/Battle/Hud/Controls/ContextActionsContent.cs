@@ -19,7 +19,7 @@ public sealed class ContextActionsContent : ContentModule
         Container(Buttons)
             .With<ActionButtonsTagComponent>()
             .With<DefaultInteractionPointHolderComponent>(always =>
-                always.DefaultAbilityTypeIdentifiers = [Leave, DropGoodsToGround, AbilityTypeIdentifierMap.Teleport]
+                always.DefaultAbilityTypeIdentifiers = [DropGoodsToGround, AbilityTypeIdentifierMap.Teleport]
             )
             .Edit<ActionButtonHolderComponentBluePrint>(holder => holder.Slots = ContextButtons.Slots)
             .System<ActionButtonsSystem>()
@@ -65,6 +65,8 @@ public sealed class ContextActionsContent : ContentModule
 
     private void DefineOthers()
     {
+        // Dropping is always on offer, so whatever shares its button has to be exclusive as well.
+        ActionButton(Second, Leave, "exit", entry => entry with { isExclusive = true });
         ActionButton(
             Second,
             DropGoodsToGround,

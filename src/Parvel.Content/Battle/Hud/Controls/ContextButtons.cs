@@ -8,7 +8,7 @@ internal static class ContextButtons
     public const string TeleportIcon = "action-teleport";
 
     private const float Size = 60;
-    private const float Pitch = 84;
+    private const float Pitch = 74;
     private const float RepeatSeconds = 0.25f;
 
     public static readonly ButtonIndex[] Slots =

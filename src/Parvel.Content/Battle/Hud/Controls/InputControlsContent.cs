@@ -25,6 +25,12 @@ public sealed class InputControlsContent : ContentModule
         foreach (var slot in AbilitySlot.All)
             DefineControl(slot);
 
+        // The stats in a hero's tooltip.
+        CounterLook(HealthMax, "heart");
+        CounterLook(Damage, "swords");
+        CounterLook(Speed, "boot");
+        CounterLook(CapacityMax, "action-store");
+
         var onDesktop = new DeviceTypePredicateBP { predicate = { DeviceType = DeviceKind.Desktop } };
         Screen(UIIdentifierMap.InputControlsUIIdentifier, onDesktop, Desktop, Touch)
             .OnLayer(UiLayer.Hud, offset: 10)
@@ -54,7 +60,7 @@ public sealed class InputControlsContent : ContentModule
             )
             .Gap(4)
             .Faded(0.9f)
-            .At(Align.BottomRight, Theme.Margin, 120)
+            .At(Align.BottomRight, Theme.Margin, Theme.Margin)
             .ClickThrough()
             .Actor(Embedded("MoveKeys").System<DesktopMoveKeysPanelSystem>());
 

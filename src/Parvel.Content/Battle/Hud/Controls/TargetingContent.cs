@@ -11,10 +11,14 @@ public sealed class TargetingContent : ContentModule
     private const float LockCooldownMs = 200;
 
     private const int HeroPriority = 10;
+    private const int ResourcePriority = -10;
 
     protected override void Define()
     {
         Container(HeroContent.Any).With<AutoTargetPriorityComponent>(target => target.Priority = HeroPriority);
+        Container(MiningContent.Base)
+            .With<AutoTargetPriorityComponent>(target => target.Priority = ResourcePriority)
+            .System<ResourceTargetLockExcludeIndicationSystem>();
 
         var isATarget = When.All(
             When.Has<AutoTargetPriorityComponent>(),

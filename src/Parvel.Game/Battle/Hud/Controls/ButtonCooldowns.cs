@@ -13,7 +13,14 @@ public static class ButtonCooldowns
                 : default;
 
         /// <summary>From 1 down to 0; null for an ability without a cooldown.</summary>
-        public float? CooldownShareLeft() =>
-            ability.CooldownSeconds() is (var left, > 0 and var full) ? left / full : null;
+        public float? CooldownShareLeft()
+        {
+            var (left, full) = ability.CooldownSeconds();
+            if (full <= 0)
+                return null;
+
+            // An ability that has never been used still holds its authored amount.
+            return ability.ContainsMask<OnCoolDownTagComponent>() ? left / full : 0;
+        }
     }
 }

@@ -1,0 +1,142 @@
+using static Counters.CountersMap;
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+
+namespace Parvel.Content.Tests;
+
+/// <summary>The desktop's controls over a real hero, without a server.</summary>
+public sealed class ControlsTests : HeroFixture
+{
+    private readonly EntityRef hero;
+    private readonly SceneObject screen;
+    private readonly List<ExecuteAbilityClientCommand> used;
+
+    public ControlsTests()
+    {
+        hero = SpawnLocal(Meadow);
+        screen = Assets.Get<SceneObject>("Screen_InputControlsUIIdentifier").Instantiate(Ui.UiRoot().Spawn());
+        used = Overhear<ExecuteAbilityClientCommand>();
+        Host.RunFor(0.5f);
+    }
+
+    private ActionButtonHolderComponent Buttons => World.GetSingleComponent<ActionButtonHolderComponent>();
+
+    [Theory]
+    [InlineData(new[] { 1, 3 }, 2)]
+    [InlineData(new[] { 3, 1 }, 2)]
+    [InlineData(new[] { 3, 2 }, 1)]
+    [InlineData(new[] { 4, 2 }, 3)]
+    [InlineData(new[] { 9 }, -1)]
+    public void The_first_exclusive_offer_wins_a_button_else_the_last_entry(int[] offered, int expected)
+    {
+        static ActionButtonIdentifierData Entry(int type) =>
+            new(new AbilityTypeIdentifier { Id = type }, null) { isExclusive = type % 2 == 0 };
+
+        var isFound = ActionButtonsSystem.TryFindLastButton(
+            [.. offered],
+            new(ButtonIndex.First, [Entry(1), Entry(2), Entry(3), Entry(4)]),
+            out var index
+        );
+
+        Assert.Equal((expected >= 0, expected), (isFound, index));
+    }
+
+    [Fact]
+    public void A_held_key_repeats_its_action_until_it_is_let_go_or_the_offer_ends()
+    {
+        Offer(PickUpGoodsFromGround);
+        Key(ButtonIndex.First, InteractionCommand.State.Down);
+        Host.RunFor(0.65f);
+        Key(ButtonIndex.First, InteractionCommand.State.Up);
+        Host.RunFor(1);
+        Assert.Equal(
+            [PickUpGoodsFromGround, PickUpGoodsFromGround, PickUpGoodsFromGround],
+            used.Select(use => use.Type)
+        );
+
+        Offer();
+        Key(ButtonIndex.First, InteractionCommand.State.Down);
+        Assert.Equal(3, used.Count);
+    }
+
+    [Fact]
+    public void A_broken_teleport_cannot_be_tried_again_at_once()
+    {
+        Offer();
+        World
+            .GetSingleSystem<ActionButtonsCooldownSystem>()!
+            .CommandGlobalNetworkReact(new(hero.GUID, State: false, HasFinished: false), FromServer);
+        Key(ButtonIndex.Teleport, InteractionCommand.State.Down);
+        Assert.Empty(used);
+
+        Host.RunFor(1.1f);
+        Key(ButtonIndex.Teleport, InteractionCommand.State.Down);
+        Assert.Equal(Teleport, Assert.Single(used).Type);
+    }
+
+    [Fact]
+    public void A_cooldown_runs_on_while_its_button_is_hidden()
+    {
+        var button = screen.FindDescendant(InputNames.PrimarySkill)!;
+        var indicator = button.GetInChildren<CooldownIndicatorMonoComponent>(includeInactive: true)!;
+        indicator.CooldownStart(1, timeScale: 2, 10);
+        Assert.Equal("9", indicator.timer!.Text);
+
+        Host.RunFor(4.25f);
+        button.SetActive(true);
+        Host.Step();
+        Assert.StartsWith("0.4", indicator.timer.Text);
+        Assert.True(indicator.IsOnCooldown);
+    }
+
+    [Theory]
+    [InlineData(0, 0, new[] { 2, 1, 1 })]
+    [InlineData(2, 1, new[] { 0, 3, 2 })]
+    [InlineData(2, -1, new[] { 0, 0, 2 })]
+    public void Pips_tell_charges_apart(int charges, int difference, int[] states)
+    {
+        var pips = screen.GetInChildren<AbilityCharges>(includeInactive: true)!;
+        pips.SetCharges(charges, difference);
+
+        Assert.Equal(states, pips.charges.Select(pip => pip.State));
+    }
+
+    [Fact]
+    public void Running_controls_allocate_nothing()
+    {
+        Give("Ability_Ninja_SecondarySkill_T0");
+        Give("Ability_Ninja_Ultimate_T0");
+        hero.GetCounterCollectionComponent().Set(UltimateCooldownMax, 100);
+        Host.RunFor(0.5f);
+        screen
+            .FindDescendant(InputNames.SecondarySkill)!
+            .GetInChildren<CooldownIndicatorMonoComponent>()!
+            .CooldownStart(0, 1, 3);
+        Host.RunFor(0.5f);
+
+        var frames = Enumerable
+            .Range(0, 140)
+            .Select(frame =>
+            {
+                hero.GetCounterCollectionComponent().Set(UltimateCooldownCurrent, frame / 2f, silently: true);
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Host.Step();
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            });
+
+        Assert.Equal(0, frames.Order().ElementAt(70));
+        Assert.Equal("70%", screen.GetInChildren<UltimateButtonMonoComponent>()!.cooldownFillText.Text);
+    }
+
+    private void Give(string container)
+    {
+        var ability = World.EntityPool.Pop(container);
+        Assets.Get<EntityContainer>(container).FillEntity(ability);
+        hero.GetAbilitiesHolderComponent().AddAbility(ability);
+    }
+
+    private void Offer(params int[] types) =>
+        Buttons.Owner.Command(new ShowActionButtonsCommand([.. types], Guid.Empty));
+
+    private void Key(ButtonIndex button, InteractionCommand.State state) =>
+        World.Command(new InteractionCommand(button, state));
+}

@@ -1,0 +1,141 @@
+using static Parvel.Content.Ui;
+
+namespace Parvel.Content.Tests;
+
+public sealed class TooltipTests : ClientScreensFixture
+{
+    private static readonly Vector2 Nowhere = new(5, 5);
+
+    private readonly SceneObject root;
+    private readonly SceneObject window;
+
+    public TooltipTests()
+    {
+        StartClient();
+        root = UiRoot(window = TooltipWindow.Build()).Spawn();
+        Start(window.CreateEntity(World), new TooltipSystem());
+        Settle();
+    }
+
+    private string[] Shown =>
+        window.Require<CanvasGroup>().Alpha == 0
+            ? []
+            : [.. window.GetAllInChildren<Label>(false).Select(label => label.Text)];
+
+    [Fact]
+    public void Each_piece_of_data_becomes_a_part_in_order()
+    {
+        Open(
+            new TooltipNameTitle("<b>Ada"),
+            null!,
+            new TooltipDescription("action_Teleport", "controls_cancel"),
+            new TooltipCheckbox("action_TakeGoods", IsOn: false),
+            new TooltipResourcesCount([new("12", "wood"), new("free", default)]),
+            new TooltipStatsTextInfoData([new("stat_range", "7")])
+        );
+
+        Assert.Equal(["<b>Ada", "Home: Cancel", "Take", "12", "free", "Range, m", "7"], Shown);
+        Assert.Equal(
+            ["wood"],
+            window
+                .GetAllInChildren<Image>(false)
+                .Where(image => image is { Enabled: true, Sprite: not (null or ShapeSprite) })
+                .Select(image => image.Sprite!.Name)
+        );
+    }
+
+    [Fact]
+    public void The_first_data_wins_until_it_is_hidden_even_for_a_frame()
+    {
+        Open(new TooltipNameTitle("first"));
+        Open(new TooltipNameTitle("second"));
+        Assert.Equal(["first"], Shown);
+
+        World.Command(new TooltipActionCommand(false));
+        Host.Step();
+        Open(new TooltipNameTitle("third"));
+        Assert.Equal(["third"], Shown);
+    }
+
+    [Fact]
+    public void The_intro_puts_tooltips_away_until_it_is_over()
+    {
+        Open(new TooltipNameTitle("before"));
+        World.Command(new IntroHasStartedCommand());
+        Open(new TooltipNameTitle("during"));
+        Assert.Empty(Shown);
+
+        Spawn().GetOrAddComponent<IntroIsCompletedTagComponent>();
+        Open(new TooltipNameTitle("after"));
+        Assert.Equal(["after"], Shown);
+    }
+
+    [Theory]
+    [InlineData(0.01f, 0.01f)]
+    [InlineData(0.99f, 0.01f)]
+    [InlineData(0.01f, 0.99f)]
+    [InlineData(0.99f, 0.99f)]
+    public void It_stays_on_the_screen_in_every_corner(float x, float y)
+    {
+        Input.Devices.MoveMouse(Screen.Size * new Vector2(x, y));
+        Open(new TooltipDescription(null, "controls_locked_skill"));
+
+        var area = window.Require<RectTransform>().ScreenRect;
+        Assert.True(area.Intersection(root.Require<RectTransform>().ScreenRect).Size.IsNear(area.Size));
+    }
+
+    [Fact]
+    public void A_driver_waits_for_its_delay_and_takes_its_tooltip_along_when_it_goes()
+    {
+        var button = Place(Box().Explained(new Source(), TooltipActiveType.Press));
+        Input.Devices.Click(Screen.Size / 2);
+        Host.RunFor(0.5f);
+        Assert.Empty(Shown);
+
+        Input.Devices.Press(MouseButton.Left);
+        Host.RunFor(0.2f);
+        Assert.Empty(Shown);
+        Host.RunFor(0.3f);
+        Assert.Equal(["held"], Shown);
+
+        button.SetActive(false);
+        Settle();
+        Assert.Empty(Shown);
+    }
+
+    [Fact]
+    public void Sliding_off_an_emitter_hides_its_tooltip()
+    {
+        Place(Box().Explained("controls_cancel", "action_Teleport"));
+        Input.Devices.MoveMouse(Screen.Size / 2);
+        Input.Devices.Press(MouseButton.Left);
+        Settle();
+        Assert.Equal(["Cancel", "Home"], Shown);
+
+        Input.Devices.MoveMouse(Nowhere);
+        Settle();
+        Assert.Empty(Shown);
+    }
+
+    private SceneObject Place(SceneObject node)
+    {
+        root.With(node.Size(100).At(Align.Center));
+        Settle();
+        return node;
+    }
+
+    private void Open(params ITooltipData[] data)
+    {
+        World.Command(new TooltipActionCommand(true, [.. data]));
+        Settle();
+    }
+
+    private sealed class Source : TooltipBase
+    {
+        public override bool TryGetData(out List<ITooltipData>? data)
+        {
+            data = [new TooltipNameTitle("held")];
+            return true;
+        }
+    }
+}
