@@ -197,7 +197,9 @@ public abstract class ClassModule(int classId, string name) : CatalogueModule
         int[] order = [AttackWhite, SkillPrimary, SkillSecondary, SkillUltimate, Peculiarity];
         description.skillDescriptionData =
         [
-            .. descriptions.OrderBy(skill => Array.IndexOf(order, skill.identifier.Id)).Select(skill => skill with { stats = figures.GetValueOrDefault(skill.identifier.Id)?.Lines ?? [] }),
+            .. descriptions
+                .OrderBy(skill => Array.IndexOf(order, skill.identifier.Id))
+                .Select(skill => skill with { stats = figures.GetValueOrDefault(skill.identifier.Id)?.Lines ?? [] }),
         ];
         description.statsDescriptionData =
         [
