@@ -75,8 +75,9 @@ public sealed class ControlsJourneys : Journey
         Hover("class-farmer", near: "info");
         See("ability_farmer_passive", "boot");
         Picture("controls-hero");
+        PointAt(Screen.Size / 2);
+        SeeNo("boot");
 
-        // An offer of the place takes the button from dropping, which is always on offer.
         WalkToPlace(PlaceKind.TownHall);
         See("Upgrade");
         Picture("controls-place");

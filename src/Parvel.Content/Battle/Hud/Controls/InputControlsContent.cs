@@ -25,6 +25,8 @@ public sealed class InputControlsContent : ContentModule
         foreach (var slot in AbilitySlot.All)
             DefineControl(slot);
 
+        Ability(Presets.Ultimate).With<CustomDeadzoneTagComponent>();
+
         // The stats in a hero's tooltip.
         CounterLook(HealthMax, "heart");
         CounterLook(Damage, "swords");
