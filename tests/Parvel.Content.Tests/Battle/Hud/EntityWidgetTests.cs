@@ -151,7 +151,7 @@ public sealed class EntityWidgetTests : HudFixture
     {
         var other = Neighbour(faction);
         other.GetClassInfoComponent().ReplaceClass(classId, ClassTierIdentifierMap.ClassTier_0);
-        var ability = other.GetAbilitiesHolderComponent().Abilities.First();
+        other.TryGetAbility(AbilityTypeIdentifierMap.Teleport, out var ability);
         ability.GetCounterCollectionComponent().Set(Charges, 2, unlimited: true);
         World.Command(new AbilitiesSyncClientCommand(other, []));
         ability.GetCounterCollectionComponent().Modify(Charges, -1, unlimited: true);

@@ -8,7 +8,7 @@ public sealed class GatheringJourneys : Journey
     [Journey]
     public void ATreeBecomesWood()
     {
-        ReachBattle("Robin", "--no-bots");
+        ReachBattle("Robin");
         var stump = PositionOf(FellTree());
         Until(() => Load == GoodsNumbers.BlowsToFell && LogsOnGround == GoodsNumbers.PiecesLeftByFall);
         Picture("gathering-tree-felled");
@@ -33,7 +33,7 @@ public sealed class GatheringJourneys : Journey
     [Journey]
     public void TheStormReachesTheTownHall()
     {
-        ReachBattle("Robin", "--no-bots", "--regular-seconds", "1");
+        ReachBattle("Robin", "--regular-seconds", "1");
         Until(() => World.GetSingleSystem<EndGameStormSystem>().Owner.GetAmount(WeatherIntensity) == 1);
         var hall = Home.Places[PlaceKind.TownHall].Position;
         WalkTo(Vector3.MoveTowards(hall, Home.Fountain.Position, 7));
