@@ -155,6 +155,15 @@ public sealed class CommunicationJourneys : Journey
     }
 
     [Journey]
+    public void ANewBuildingIsAnnounced()
+    {
+        ReachBattle("Robin", "--resources", "50");
+        Build(PlaceKind.Barracks);
+        See("Barracks built", "map-barracks");
+        Picture("notification-built");
+    }
+
+    [Journey]
     public void TheStormIsAnnouncedAtTheEdgeOfTheScreen()
     {
         ReachBattle("Robin", "--regular-seconds", "8", "--sparring");

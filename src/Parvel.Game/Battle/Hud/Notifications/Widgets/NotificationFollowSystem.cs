@@ -45,7 +45,7 @@ public sealed class NotificationFollowSystem
 
         if (LazyMainCharacter.TryGet(out var hero))
             widget.Position = new Vector3(PlaceOnScreen(target, hero.WorldPosition, command.Camera), 0);
-        notification?.SetRotation(AwayFrom(target, command.Camera));
+        notification?.SetRotation(AwayFrom(target, notification.toRotate, command.Camera));
     }
 
     private Vector2 PlaceOnScreen(Vector3 target, Vector3 hero, Camera camera)
@@ -56,10 +56,10 @@ public sealed class NotificationFollowSystem
         return Owner.GetNotificationOffsetComponent().Clamp(onScreen.AsVector2());
     }
 
-    private Vector2 AwayFrom(Vector3 target, Camera camera)
+    private static Vector2 AwayFrom(Vector3 target, RectTransform marker, Camera camera)
     {
         var onScreen = camera.WorldToScreen(target);
-        var away = (widget.Position - onScreen).AsVector2();
+        var away = (marker.SceneObject.Position - onScreen).AsVector2();
         var isBehindCamera = onScreen.Z < 0;
         return isBehindCamera ? -away : away;
     }
