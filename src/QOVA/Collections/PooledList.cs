@@ -10,6 +10,9 @@ public sealed class PooledList<T> : List<T>, IDisposable
 
     private PooledList() { }
 
+    /// <summary>Tells one use of the list from the next, for code that holds it across a wait.</summary>
+    public int Lease { get; private set; }
+
     /// <summary>An empty list.</summary>
     public static PooledList<T> Get()
     {
@@ -18,12 +21,15 @@ public sealed class PooledList<T> : List<T>, IDisposable
         return list;
     }
 
+    public bool IsReturned(int lease) => lease != Lease;
+
     public void Dispose()
     {
         if (!isInUse)
             return;
 
         isInUse = false;
+        Lease++;
         Clear();
         (free ??= []).Push(this);
     }

@@ -18,6 +18,9 @@ public readonly record struct MaterialProperty
     /// <summary>1 at rest, 0 at the height of a white flash.</summary>
     public static readonly MaterialProperty Hit = "_LerpHit";
 
+    /// <summary>The same flash counted the other way: 0 at rest.</summary>
+    public static readonly MaterialProperty HitLight = "_HitLight";
+
     /// <summary>1 at rest, 0 while foliage is brushed: it pales and shivers.</summary>
     public static readonly MaterialProperty Rustle = "_Lerp";
     public static readonly MaterialProperty Fresnel = "_FresnelEffect";

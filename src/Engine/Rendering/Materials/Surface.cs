@@ -14,7 +14,8 @@ internal readonly record struct Surface(InstanceLook Look, float Spin, Texture? 
         color.W *= Math.Clamp(material.GetFloat(MaterialProperty.Alpha), 0, 1);
 
         var rustle = 1 - Math.Clamp(material.GetFloat(MaterialProperty.Rustle, 1), 0, 1);
-        var flash = Math.Max(1 - Math.Clamp(material.GetFloat(MaterialProperty.Hit), 0, 1), rustle * RustleFlash);
+        var hit = Math.Max(1 - material.GetFloat(MaterialProperty.Hit), material.GetFloat(MaterialProperty.HitLight));
+        var flash = Math.Max(Math.Clamp(hit, 0, 1), rustle * RustleFlash);
         var rim = material.GetVector(MaterialProperty.FresnelColor) * material.GetFloat(MaterialProperty.Fresnel);
         var light = material.GetVector(MaterialProperty.Emission) * material.GetFloat(MaterialProperty.Intensity, 1);
         var look = new InstanceLook(

@@ -48,10 +48,11 @@ public static class HeroViews
         hero.Add(new SphereCollider { Radius = Radius, Center = Vector3.Up });
         hero.Add<CollisionProvider>();
         hero.Add<ColliderToBoundMonoComponent>();
-        hero.Add<VFXDummy>();
         hero.AddChild(Front());
         hero.AddChild(Visual());
-        hero.Add(new FakeShadowView { shadow = hero.AddChild(Shadow()) });
+        hero.Add(
+            new FakeShadowView { shadow = hero.AddChild("Ground").Having(new CharacterVisualTag()).AddChild(Shadow()) }
+        );
         return hero;
     }
 
@@ -103,6 +104,8 @@ public static class HeroViews
     private static SceneObject Visual()
     {
         var visual = new SceneObject("Visual");
+        // Tagged, so that no glow gives a hidden hero away.
+        var effects = visual.AddChild("Effects").Having(new CharacterVisualTag()).Having(new VFXDummy());
         visual.Add(
             new CharacterEffects
             {
@@ -113,9 +116,9 @@ public static class HeroViews
                 animationCurveContrast = Flinch(rest: 1, peak: 1.3f),
                 levelUp = (Effects.Ring(Palette.Gold.Color) + Effects.Sparkles(Palette.Gold.Color).Up(1))
                     .OnDemand()
-                    .Place(visual),
-                healing = Effects.Aura(Healing, shape: EffectShape.Plus).OnDemand().Place(visual),
-                healingOnce = Effects.Sparkles(Healing, 8, EffectShape.Plus).Up(1).OnDemand().Place(visual),
+                    .Place(effects),
+                healing = Effects.Aura(Healing, shape: EffectShape.Plus).OnDemand().Place(effects),
+                healingOnce = Effects.Sparkles(Healing, 8, EffectShape.Plus).Up(1).OnDemand().Place(effects),
                 fastResurrectionFresnelColor = Palette.Gold.Color,
                 fastResurrectionFresnelColorValue = 1,
                 fastResurrectionFresnelColorTime = 1.5f,

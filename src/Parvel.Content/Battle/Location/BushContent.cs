@@ -5,7 +5,10 @@ public sealed class BushContent : ContentModule
 {
     public const string Bush = "Bush";
 
+    private const float ConcealedOpacity = 0.5f;
+
     private static readonly Vector3 ModelScale = new(1.3f, 1.25f, 1.3f);
+    private static readonly Effect Leaves = Effects.Chips(Palette.PaleLeaf.Color, count: 6).Up(0.9f).OnDemand();
 
     protected override void Define()
     {
@@ -20,12 +23,29 @@ public sealed class BushContent : ContentModule
             .OnMinimap(MinimapIdentifierMap.BushIconsIdentifier, icon);
 
         LocationPart("Bushes", Plant);
+        Container("GameLogic").System<HideGlobalSystem>();
+        Container(HeroContent.Any).With<VisualHideComponent>(hide => hide.HideCharacterAlphaValue = ConcealedOpacity);
     }
 
     private static void Plant(SceneObject root, MapLayout map)
     {
-        var thicket = root.AddChild("Bushes");
+        var thicket = root.AddChild("Bushes").Actor(Embedded("Bushes").System<BushVisualSystem>());
         foreach (var spot in map.Bushes)
-            Scenery.Bush.Place(thicket, spot.Position, spot.Yaw).LocalScale = ModelScale;
+        {
+            var bush = thicket.AddChild(Bush);
+            (bush.LocalPosition, bush.Layer) = (spot.Position, Layers.Actor);
+            var model = Scenery.Bush.Place(bush, Vector3.Zero, spot.Yaw);
+            model.LocalScale = ModelScale;
+            bush.Add(new Bush([model.Require<Renderer>()], [Leaves.Place(bush)]));
+            bush.Add(
+                new SphereCollider
+                {
+                    // Touched just when the middle of a hero is in cover.
+                    Radius = MinimapNumbers.BushRadius - HeroViews.Radius,
+                    Center = Vector3.Up,
+                    IsTrigger = true,
+                }
+            );
+        }
     }
 }

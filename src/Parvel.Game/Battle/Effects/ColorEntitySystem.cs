@@ -1,8 +1,12 @@
 namespace Systems;
 
+/// <summary>Marks the system that gives a character the colour of its side.</summary>
+public interface IColorCharacterSystem : ISystem;
+
 /// <summary>Paints an entity as an ally or an enemy of the local hero, anew whenever its side or its model changes.</summary>
 public sealed class ColorEntitySystem
     : BaseSystem,
+        IColorCharacterSystem,
         IClientSide,
         INeedView,
         IAfterEntityInit,

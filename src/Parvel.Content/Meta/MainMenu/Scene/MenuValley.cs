@@ -152,10 +152,10 @@ public static class MenuValley
             (Pine, 18, 26),
             (Maple, -14.5f, 22),
             (BerryBush, -4.4f, 8.2f),
-            (Bush, 7.6f, 5.2f),
-            (Bush, -8, 5.4f),
+            (Scenery.Bush, 7.6f, 5.2f),
+            (Scenery.Bush, -8, 5.4f),
             (Rock, 4.6f, 16),
-            (Bush, 6.6f, 19),
+            (Scenery.Bush, 6.6f, 19),
         ];
         foreach (var (model, x, z) in nearby)
             Put(root, model, x, z, yaw: x * 40, scale: 1);

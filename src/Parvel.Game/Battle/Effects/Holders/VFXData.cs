@@ -12,4 +12,7 @@ public record struct VFXData(
     public bool isAnimationPropertiesUse;
     public PropertyData[] animationProperty = [];
     public int animationAction;
+
+    /// <summary>Without a view, only the look of the character changes.</summary>
+    public readonly bool HasView => !string.IsNullOrEmpty(assetReference.Key);
 }

@@ -12,11 +12,11 @@ public sealed class FactionZoneTagComponent : PoolableComponent;
 /// <summary>The views of the bushes that a character touches.</summary>
 public sealed class CharacterBushHolderComponent : PoolableComponent, IClientSide
 {
-    public HashSet<Behaviour> Bushes { get; } = [];
+    public HashSet<Bush> Bushes { get; } = [];
 
-    public void Add(Behaviour bush) => Bushes.Add(bush);
+    public void Add(Bush bush) => Bushes.Add(bush);
 
-    public void Remove(Behaviour bush) => Bushes.Remove(bush);
+    public void Remove(Bush bush) => Bushes.Remove(bush);
 
     public override void Release() => Bushes.Clear();
 }

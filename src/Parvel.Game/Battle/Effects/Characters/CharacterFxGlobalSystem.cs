@@ -1,0 +1,125 @@
+namespace Systems;
+
+/// <summary>Shows what befalls characters and turrets: healing, promotion, death and return.</summary>
+public sealed class CharacterFxGlobalSystem
+    : BaseSystem,
+        IClientSide,
+        IReactEntity,
+        IReactGlobalCommand<CounterFXCommand>,
+        IReactGlobalCommand<CounterChangedCommand<CounterCommands.HealthCommand>>,
+        IReactGlobalCommand<CharacterGradeWillChangeCommand>,
+        IReactGlobalNetworkCommand<CharacterHealChestPickCommand>,
+        IReactComponentGlobal<ResurrectedTagComponent>,
+        IReactComponentGlobal<NeedHealTagComponent>,
+        IReactComponentGlobal<PeriodicHealedAOETagComponent>,
+        IReactComponentGlobal<FountainHealingTagComponent>
+{
+    private VFXGlobalHolderComponent effects = null!;
+    private FilterMask healingMasks;
+
+    public override void InitSystem()
+    {
+        effects = Owner.GetVFXGlobalHolderComponent();
+        healingMasks = new(
+            QMasks.NeedHealTagComponent,
+            QMasks.PeriodicHealedAOETagComponent,
+            QMasks.FountainHealingTagComponent
+        );
+    }
+
+    public void CommandGlobalReact(CounterFXCommand command)
+    {
+        Owner.World.TryGetEntityByID(command.EntityID, out var entity);
+        if (command is { CounterId: CountersMap.Health, CommandType: FXCommandType.Once })
+            entity.GetCharacterAnimationComponent()?.HealOnce();
+        else if (command.CounterId == CountersMap.Step && entity.TryGetAmount(CountersMap.Step, out _))
+            entity.GetCharacterAnimationComponent()?.LevelUpFx();
+    }
+
+    public void CommandGlobalReact(CounterChangedCommand<CounterCommands.HealthCommand> command)
+    {
+        if (
+            command.Owner.ContainsMask<CharacterTagComponent>()
+            && command.Owner.GetCounterCollectionComponent().GetModifiedBaseValue(CountersMap.Health) <= 0
+        )
+            CharacterDeadEffect(command.Owner).Forget();
+    }
+
+    public void CommandGlobalReact(CharacterGradeWillChangeCommand command)
+    {
+        if (command.Tier == command.PreviousTier || command.Owner.ContainsMask<DeathTagComponent>())
+            return;
+
+        var effect =
+            command.Tier > command.PreviousTier
+                ? VisualEffectIdentifierMap.SwitchClass
+                : VisualEffectIdentifierMap.TierLevelDownIdentifier;
+        Attach(effect, command.Owner).Forget();
+    }
+
+    public void CommandGlobalNetworkReact(CharacterHealChestPickCommand command, NetworkCommandContext context)
+    {
+        if (Owner.World.TryGetEntityByID(command.Owner, out var picker) && !picker.ContainsMask<DeathTagComponent>())
+            Attach(VisualEffectIdentifierMap.HealChest, picker).Forget();
+    }
+
+    public void ComponentReactGlobal(ResurrectedTagComponent component, ChangeTypes changeType)
+    {
+        if (changeType != ChangeTypes.Added || !component.Owner.ContainsMask<CharacterTagComponent>())
+            return;
+
+        component.Owner.GetCharacterAnimationComponent()?.OnFastResurrection();
+        Attach(VisualEffectIdentifierMap.ResurrectionExplosion, component.Owner).Forget();
+    }
+
+    public void ComponentReactGlobal(NeedHealTagComponent component, ChangeTypes changeType) =>
+        CheckHealing(component.Owner);
+
+    public void ComponentReactGlobal(PeriodicHealedAOETagComponent component, ChangeTypes changeType) =>
+        CheckHealing(component.Owner);
+
+    public void ComponentReactGlobal(FountainHealingTagComponent component, ChangeTypes changeType) =>
+        CheckHealing(component.Owner);
+
+    public void EntityReact(EntityRef entity, bool isAdded)
+    {
+        if (!isAdded && entity.ContainsMask<TurretTagComponent>())
+            Leave(VisualEffectIdentifierMap.DeadTurret, entity).Forget();
+    }
+
+    private void CheckHealing(EntityRef entity) =>
+        entity.GetCharacterAnimationComponent()?.SetAnimationHealing(entity.ContainsAnyFromMask(healingMasks));
+
+    private async Task CharacterDeadEffect(EntityRef character)
+    {
+        var isFriendly = character.IsFriendlyToMainCharacterOrObserver();
+        var view = await Leave(VisualEffectIdentifierMap.DeadCharacter, character);
+        if (view?.Get<ParticleSystemManager>() is not { } particles)
+            return;
+
+        particles.SetSide(isFriendly);
+        particles.Play();
+    }
+
+    /// <summary>Plays an effect on the spot where the entity stands now.</summary>
+    private async Task<SceneObject?> Leave(int effect, EntityRef entity) =>
+        entity.GetTransformComponent()?.Transform is { } place
+            ? await Spawn(effect, new InstantiationArgs(place.Position, place.Rotation))
+            : null;
+
+    private async Task Attach(int effect, EntityRef entity)
+    {
+        if (entity.GetTransformComponent()?.Transform is not { } parent)
+            return;
+
+        var pools = Owner.World.Pools;
+        var view = await Spawn(effect, new InstantiationArgs(parent));
+        if (!entity.IsAlive())
+            pools.ReleaseView(view);
+    }
+
+    private async Task<SceneObject?> Spawn(int effect, InstantiationArgs placement) =>
+        effects.TryGetRawData(effect, out var data) && data.HasView
+            ? await Owner.World.Pools.GetViewFromPool(data.assetReference, placement)
+            : null;
+}
