@@ -57,12 +57,12 @@ public sealed class BotsContent : ContentModule
         FirstOf(
             new LeaveFromNode(),
             BotWar.Recover(),
-            BotWar.FightHeroes(sight: 9).If(BotOrders.AreToStorm),
+            BotWar.FightHeroes(sight: 9).If(IsArmed),
             BotWar.FightHeroes(sight: 4),
             TakeClass().If(BotOrders.AreToStorm),
             BotWar.Defend().If(BotOrders.AreToDefend, BotOrders.IsBreached),
             BotWork.Build(),
-            BotWar.Attack().If(BotOrders.AreToStorm),
+            BotWar.Attack().If(Either(IsArmed, BotOrders.AreToStorm)),
             Run(Gathering)
         );
 

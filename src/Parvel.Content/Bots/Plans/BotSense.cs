@@ -54,6 +54,9 @@ internal static class BotSense
 
     public static BaseNode WalkToPoint(string point) => Walking(new MoveToPointNode { PointBKey = point });
 
+    /// <summary>Succeeds while the node has the bot under way, which is when the node itself fails.</summary>
+    public static BaseNode Walking(BaseNode move) => InTurn(Always(move), Unless(new MovementIsCompletedCondition()));
+
     public static BaseNode FindLandmark(int point, IPredicate whose, string key) =>
         new FindEntityNode
         {
@@ -95,9 +98,6 @@ internal static class BotSense
         static ComponentPredicate Has(QOVAMask component) => new() { index = component.TypeHashCode };
     }
 
-    // The walking nodes fail while under way, and succeed both on arrival and when there is no path.
-    private static BaseNode Walking(BaseNode move) => InTurn(Always(move), Unless(new MovementIsCompletedCondition()));
-
     /// <summary>The names on a bot's blackboard.</summary>
     public static class Keys
     {
@@ -107,8 +107,6 @@ internal static class BotSense
         public const string Point = nameof(Point);
         public const string Post = nameof(Post);
         public const string Place = nameof(Place);
-        public const string Gate = nameof(Gate);
-        public const string Storage = nameof(Storage);
         public const string Resource = nameof(Resource);
         public const string Stand = nameof(Stand);
         public const string Choice = nameof(Choice);

@@ -101,16 +101,7 @@ internal static class BotWork
         );
 
     private static BaseNode Deliver() =>
-        InTurn(
-            Forget(Keys.Choice),
-            new FindEntityNode
-            {
-                includeHashTypes = Having(QMasks.StorageAreaComponent),
-                Predicates = [Ours],
-                ResultBKey = Keys.Storage,
-            },
-            WalkTo(Keys.Storage)
-        );
+        InTurn(Forget(Keys.Choice), Walking(new StoreResourcesNode { InProgressBKey = Keys.Carrying }));
 
     private static BaseNode Construct(int building) =>
         InTurn(

@@ -1,4 +1,5 @@
 using Parvel.Content;
+using QOVAFramework.AI.Nodes;
 using static Counters.CountersMap;
 
 namespace Parvel.LocalServer.Tests;
@@ -33,7 +34,6 @@ public sealed class BotMatchTests : MatchRig
 
         TestContext.Current.TestOutputHelper?.WriteLine($"Side {Match.Winner} won after {Match.Elapsed:0} s.");
         Assert.NotNull(Match.Winner);
-        Assert.All(watches, watch => Assert.Null(watch.Stuck));
         foreach (var side in watches.GroupBy(watch => watch.Seat.Faction))
         {
             Assert.Contains(side, watch => watch.Seat.Statistics.Resources > 0);
@@ -66,10 +66,19 @@ public sealed class BotMatchTests : MatchRig
         private bool isHurt;
 
         public Seat Seat => seat;
-        public string? Stuck { get; private set; }
         public bool HasTakenClass { get; private set; }
         public bool HasSeenBarracks { get; private set; }
         public bool HasRecovered { get; private set; }
+
+        private string Thought(Match match)
+        {
+            List<string> steps = [];
+            var bot = match.Rule<BotRule>().Bots[seat];
+            foreach (var node in bot.Tree.Nodes.OfType<BaseActionNode>())
+                node.Updated += (_, tick) => steps.Add($"{node.Title}: {tick.Status}");
+            bot.Tree.Update();
+            return string.Join('\n', steps);
+        }
 
         public void Look(Match match)
         {
@@ -89,7 +98,9 @@ public sealed class BotMatchTests : MatchRig
             if (isDead || isStriking || Vector3.Distance(still.Position, hero.Position) > 1)
                 still = (hero.Position, match.Elapsed);
             else if (match.Elapsed - still.Since > StuckSeconds)
-                Stuck ??= $"{seat} has stood at {hero.Position} since {still.Since:0} s.";
+                Assert.Fail(
+                    $"{seat} has stood at {hero.Position} since {still.Since:0} s, with {health:P0} health:\n{Thought(match)}"
+                );
         }
     }
 }
