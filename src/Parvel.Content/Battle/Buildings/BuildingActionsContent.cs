@@ -14,7 +14,8 @@ public sealed class BuildingActionsContent : ContentModule
 
         ActionButton(ButtonIndex.First, ConstructBuilding, "action-build");
         ActionButton(ButtonIndex.First, AbilityCraft, "action-craft");
-        ActionButton(ButtonIndex.Second, UpgradeBuilding, "action-upgrade", entry => entry with { isExclusive = true });
+        ActionButton(ButtonIndex.First, UpgradeBuilding, "action-upgrade");
+        ActionButton(ButtonIndex.Second, AbilityCraftTownhall, "action-craft", entry => entry with { isExclusive = true });
 
         Container("GameLogic")
             .System<InteractionGlobalSystem>()
@@ -45,6 +46,7 @@ public sealed class BuildingActionsContent : ContentModule
             hasWares
         );
         Opening<ShowBuildingUIAbilitySystem>("CraftAbility", AbilityCraft, When.Ally, isBuiltOn, hasWares);
+        Opening<ShowBuildingUIAbilitySystem>("TownhallCraftAbility", AbilityCraftTownhall, When.Ally, isBuiltOn);
         Opening<ConstructBuildingAbilitySystem>(
                 "ConstructBuildingAbility",
                 ConstructBuilding,

@@ -28,7 +28,7 @@ public sealed class ConstructionScreenContent : ContentModule
                 CloseButton(out var close).At(Align.TopRight, -12, -12)
             )
             .Size(Width, Height)
-            .At(Align.Right, 152, 0);
+            .At(Align.Right, 184, 0);
         close.Closes(UIIdentifierMap.BuildConstructionUIIdentifier).OnBackKey();
         return Overlay(window)
             .Having(new BuildingsConstructionWidget { ContentRoot = cards, BuildingCardTemplate = template });

@@ -21,7 +21,7 @@ public sealed class DemolitionContent : ContentModule
         Overlay(
             Button(out _, "ui_building_demolish", Style.Quiet, icon: "action-demolish")
                 .Having(new DestructionBuildButtonMonoComponent())
-                .At(Align.BottomRight, Theme.Margin, 128)
+                .At(Align.BottomRight, Theme.Margin, 232)
         );
 
     private static SceneObject Dialog()

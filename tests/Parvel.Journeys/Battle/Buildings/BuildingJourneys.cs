@@ -6,7 +6,6 @@ namespace Parvel.Journeys;
 
 public sealed class BuildingJourneys : Journey
 {
-    /// <summary>Income and the teammates' deliveries go on, so what is checked is what the hero does.</summary>
     [Journey]
     public void FromATreeToAClassABombAndARefund()
     {
@@ -66,7 +65,7 @@ public sealed class BuildingJourneys : Journey
         var button = World.GetSingleSystem<BuildingsConstructionUISystem>()!.BuildingCard!.ConfirmButton;
         Until(() => button.Cost.Cost.Color == button.hasEnoughCostColor);
         Picture("construction-too-dear");
-        ClickAt(button.Button.Rect.ScreenRect.Center);
+        Click(button.Button);
         Linger(1);
         Until(() => !button.Button.Interactable && LevelOf(PlaceKind.Blacksmith) == 0, seconds: 1);
 
@@ -80,20 +79,20 @@ public sealed class BuildingJourneys : Journey
         ReachBattle("Robin", "--resources", "5000");
         (PlaceKind Kind, Recipe[] Wares)[] round =
         [
+            (PlaceKind.TownHall, Recipes.Carts),
+            (PlaceKind.TowerTop, []),
+            (PlaceKind.Catapult, []),
+            (PlaceKind.BombWorkshop, Recipes.Explosives),
+            (PlaceKind.Wood, []),
             (PlaceKind.Tower, []),
             (PlaceKind.Barracks, []),
-            (PlaceKind.Wood, []),
-            (PlaceKind.BombWorkshop, Recipes.Explosives),
-            (PlaceKind.Catapult, []),
-            (PlaceKind.TowerTop, []),
-            (PlaceKind.TownHall, Recipes.Carts),
             (PlaceKind.TowerBottom, []),
             (PlaceKind.CatapultSecondSpot, []),
             (PlaceKind.MilitaryFactory, Recipes.WarMachines),
             (PlaceKind.Stone, []),
             (PlaceKind.Blacksmith, Recipes.Gear),
         ];
-        foreach (var (kind, wares) in round.Where(stop => PlaceOf(stop.Kind).IsAlive()))
+        foreach (var (kind, wares) in round)
         {
             Build(kind, PlaceOf(kind).GetUpgradeCounterCollectionComponent().upgradeCounters.Count);
             foreach (var recipe in wares.Where(recipe => Assets.Find<EntityContainer>(recipe.Container) is not null))

@@ -46,7 +46,7 @@ public abstract partial class Journey
     {
         var place = PlaceOf(kind);
         if (place.IsBuiltOn)
-            Act(AbilityTypeIdentifierMap.UpgradeBuilding, Key.G);
+            Act(AbilityTypeIdentifierMap.UpgradeBuilding);
         else
             Act(
                 place.HasExchange
@@ -81,7 +81,10 @@ public abstract partial class Journey
     /// <summary>Buys a recipe at the place that the hero stands at.</summary>
     protected void Craft(Recipe recipe)
     {
-        Act(AbilityTypeIdentifierMap.AbilityCraft);
+        if (Recipes.Carts.Contains(recipe))
+            Act(AbilityTypeIdentifierMap.AbilityCraftTownhall, Key.G);
+        else
+            Act(AbilityTypeIdentifierMap.AbilityCraft);
         See("craft_hint");
         Click($"{recipe.Price.Wood}", near: Localization.Translate(recipe.Term));
         SeeNo("craft_hint");

@@ -17,8 +17,9 @@ public static class BuildingViews
 
     private static readonly Material GhostMaterial = new Material()
         .SetColor(MaterialProperty.Tint, Ally)
-        .SetColor(MaterialProperty.Emission, Color.Hex(0x30405A))
-        .SetFloat(MaterialProperty.Alpha, 0.4f);
+        .SetColor(MaterialProperty.Color, Color.Hex(0x8FB4E8))
+        .SetColor(MaterialProperty.Emission, Color.Hex(0x3A5C96))
+        .SetFloat(MaterialProperty.Alpha, 0.6f);
 
     private static readonly Dictionary<float, Model> Plots = Enum.GetValues<PlaceKind>()
         .Select(BaseLayout.Footprint)
@@ -28,12 +29,13 @@ public static class BuildingViews
     /// <summary>How far from a place's middle a hero can use it.</summary>
     public static float ReachOf(PlaceKind kind) => BaseLayout.Footprint(kind) / 2 + Reach;
 
+    /// <summary>Only the town hall has both wares and upgrades, so its wares have an action of their own, on the second key.</summary>
     public static EngineActionPoint[] PlacePoints(PlaceKind kind) =>
         [
             EngineActionPoint.Circle(InteractBuildingPlace, ReachOf(kind)),
             EngineActionPoint.Circle(ConstructBuilding, ReachOf(kind)),
             EngineActionPoint.Circle(UpgradeBuilding, ReachOf(kind)),
-            EngineActionPoint.Circle(AbilityCraft, ReachOf(kind)),
+            EngineActionPoint.Circle(kind == PlaceKind.TownHall ? AbilityCraftTownhall : AbilityCraft, ReachOf(kind)),
         ];
 
     /// <summary>At the back wall, where it outweighs the place's own points.</summary>
@@ -163,7 +165,7 @@ public static class BuildingViews
     private static Model Plot(float side) =>
         new(
             $"Plot{side}",
-            Box(side, 0.04f, side, Earth.Shade(1.15f), bevel: 0),
+            Box(side, 0.04f, side, Earth, bevel: 0),
             Box(side, 0.1f, 0.14f, PaleWood, bevel: 0).At(0, 0, side / 2).Ring(4),
             Box(0.2f, 0.45f, 0.2f, Wood, bevel: 0).At(side / 2, 0, side / 2).Ring(4)
         )

@@ -87,7 +87,7 @@ public sealed class ClassChoiceScreenContent : ContentModule
 
     private static SceneObject Puppet(out SceneObject stand)
     {
-        var view = ModelView(out var turntable, unitsPerMetre: 125).Fill(new Insets(0, 24, 0, 24));
+        var view = ModelView(out var turntable, unitsPerMetre: 115).Fill(new Insets(0, 24, 0, 24));
         stand = turntable.AddChild("Hero");
         var pivot = turntable.Add(
             new PuppetCameraController
@@ -98,7 +98,7 @@ public sealed class ClassChoiceScreenContent : ContentModule
             }
         );
         return Box(Halo(Theme.Blue.WithAlpha(0.5f), 280), view)
-            .Width(288)
+            .Width(340)
             .Backed(Theme.Well)
             .Clipped()
             .Having(new PuppetRendererController { PuppetCamera = pivot, _rotationSensitivity = -0.5f });
@@ -153,7 +153,7 @@ public sealed class ClassChoiceScreenContent : ContentModule
                         Caption(out var text).Colored(Theme.Soft).Wrapped()
                     )
                     .Gap(0)
-                    .Grow()
+                    .GrowWide()
             )
             .Gap(12)
             .Pad((8, 4))

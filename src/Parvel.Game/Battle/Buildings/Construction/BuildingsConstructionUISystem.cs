@@ -48,7 +48,7 @@ public sealed class BuildingsConstructionUISystem
 
         (lastOccupied, lastLevel) = (Occupant, Levels?.UpgradeLevel ?? 0);
         ReplaceCard().Forget();
-        stock.Start(() => ShowPrice().Forget());
+        stock.Start(() => RedrawCard().Forget());
         closeUIComponent?.Open();
     }
 
@@ -96,18 +96,18 @@ public sealed class BuildingsConstructionUISystem
             former.OrNull()?.SceneObject.Destroy();
         }
 
-        var model = Owner.IsAlive() ? await ChooseBuilding() : default;
+        var model = Owner.IsAlive() ? await UpdateBuildingModel() : default;
         if (!Owner.IsAlive() || !model.IsAlive() || attempt != cardsBegun)
             return;
 
         buildingModel = model;
-        var card = BuildingCard = CreateCard();
-        await Task.WhenAll(ShowIcon(card), ShowPrice());
+        var card = BuildingCard = CreateBuildingCard();
+        await Task.WhenAll(ShowIcon(card), RedrawCard());
         if (card.IsAlive())
             await card.Show();
     }
 
-    private async Task<EntityRef> ChooseBuilding()
+    private async Task<EntityRef> UpdateBuildingModel()
     {
         if (!BuildingPlace.IsBuiltOn && Levels is null or { UpgradeLevel: 0 })
             return BuildingPlace.GetBuildingConstructionPresetComponent() is { } preset
@@ -123,7 +123,7 @@ public sealed class BuildingsConstructionUISystem
         return ownModel = container.GetEntityModel(Owner.World);
     }
 
-    private BuildingCard CreateCard()
+    private BuildingCard CreateBuildingCard()
     {
         var card = widget.BuildingCardTemplate.Instantiate(widget.ContentRoot);
         card.BuildingID = buildingModel.GetContainerName();
@@ -141,7 +141,7 @@ public sealed class BuildingsConstructionUISystem
         button.Clicked.Add(() =>
         {
             button.Interactable = false;
-            Order(container);
+            ClickOnButtonReact(container);
         });
         return card;
     }
@@ -152,7 +152,7 @@ public sealed class BuildingsConstructionUISystem
         card.OrNull()?.Icon.Sprite = icon;
     }
 
-    private Task ShowPrice()
+    private Task RedrawCard()
     {
         if (BuildingCard.OrNull() is not { } card || IsFinished)
             return Task.CompletedTask;
@@ -169,7 +169,7 @@ public sealed class BuildingsConstructionUISystem
         return card.SetCost(price?.GetCostInfo(LazyMainCharacter.Get()) ?? []);
     }
 
-    private void Order(int container)
+    private void ClickOnButtonReact(int container)
     {
         var (server, place) = (Owner.World.Connections, BuildingPlace.GUID);
         if (BuildingPlace.IsBuiltOn && Levels is { IsFullUpgraded: false } levels)

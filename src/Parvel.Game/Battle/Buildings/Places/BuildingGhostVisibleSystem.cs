@@ -78,8 +78,10 @@ public sealed class BuildingGhostVisibleSystem : BaseSystem, IClientSide, IUpdat
     private static void NameAfter(EntityRef ghost, EntityContainer building)
     {
         var model = building.GetEntityModel(ghost.World);
-        if (model.GetNameComponent() is { } name)
-            ghost.GetOrAddComponent<NameComponent>().Name = name.Name;
+
+        // Spelt out here, since a name may show counters that the ghost lacks.
+        if (model.GetUIName() is { } name)
+            ghost.GetOrAddComponent<NameComponent>().Name = name;
         model.QovaDestroy();
     }
 }

@@ -34,7 +34,7 @@ public sealed class CraftCooldownsGlobalSystem
     public void EntityReact(EntityRef entity, bool isAdded)
     {
         if (isAdded && entity.GetConvertsHolderComponent() is { } converts)
-            LearnDurations(converts).Forget();
+            ProcessCooldowns(converts).Forget();
     }
 
     public void CommandGlobalReact(CraftCooldownsChangedCommand command)
@@ -68,7 +68,7 @@ public sealed class CraftCooldownsGlobalSystem
         LazyMainCharacter.TryGet(out var hero)
         && (int)hero.GetAmount(CountersMap.Faction) == (int)holder.GetAmount(CountersMap.Faction);
 
-    private async Task LearnDurations(ConvertsHolderComponent converts)
+    private async Task ProcessCooldowns(ConvertsHolderComponent converts)
     {
         foreach (var model in await converts.GetConvertModels())
         foreach (var id in PossibleCooldowns)

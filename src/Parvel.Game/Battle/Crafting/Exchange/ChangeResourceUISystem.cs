@@ -47,8 +47,8 @@ public sealed class ChangeResourceUISystem
             return;
 
         _buildingPlace = place;
-        Fill(place).Forget();
-        stock.Start(Reprice);
+        CreateUI(place).Forget();
+        stock.Start(OnChangeReact);
         closeUIComponent?.Open();
     }
 
@@ -111,7 +111,7 @@ public sealed class ChangeResourceUISystem
         base.Dispose();
     }
 
-    private static Task ShowPrice(EntityRef convert, ItemCard card)
+    private static Task ProcessCardCosts(EntityRef convert, ItemCard card)
     {
         if (!convert.ContainsMask<ConvertExecuteAbilityComponent>())
             return card.SetCost(convert.GetConvertCostInfo(Hero));
@@ -125,7 +125,7 @@ public sealed class ChangeResourceUISystem
         && _buildingPlace.IsBuiltOn
         && convert.GetConvertVisiblePredicatesComponent()?.Predicate?.IsReady(Hero, _buildingPlace) is not false;
 
-    private async Task Fill(EntityRef place)
+    private async Task CreateUI(EntityRef place)
     {
         var models = place.GetConvertsHolderComponent() is { } holder ? await holder.GetConvertModels() : [];
         if (!Owner.IsAlive() || place != _buildingPlace)
@@ -151,15 +151,15 @@ public sealed class ChangeResourceUISystem
         else if (card.SceneObject.Parent != container)
             card.SceneObject.SetParent(container);
 
-        ShowLock(convert, card);
+        ProcessCardButton(convert, card);
     }
 
     private async Task InitCard(int index, EntityRef convert, ItemCard card, float delay)
     {
         card.SceneObject.SetActive(true);
-        card.ConfirmButton.Button.Clicked.Add(() => Buy(index, convert));
+        card.ConfirmButton.Button.Clicked.Add(() => OnPressConfirm(index, convert));
         card.CooldownCounterId = convert.GetCounterHolderComponent()?.Counters.FirstOrDefault() ?? 0;
-        await Task.WhenAll(ShowPrice(convert, card), card.SetToInfo(convert));
+        await Task.WhenAll(ProcessCardCosts(convert, card), card.SetToInfo(convert));
         if (card.IsAlive())
             await card.Show(delay);
     }
@@ -174,7 +174,7 @@ public sealed class ChangeResourceUISystem
         card.OrNull()?.SceneObject.Destroy();
     }
 
-    private void ShowLock(EntityRef convert, ItemCard card)
+    private void ProcessCardButton(EntityRef convert, ItemCard card)
     {
         if (convert.GetConvertEnablePredicatesComponent() is { } conditions)
         {
@@ -191,16 +191,16 @@ public sealed class ChangeResourceUISystem
         card.SetActive();
     }
 
-    private void Reprice()
+    private void OnChangeReact()
     {
         foreach (var (convert, card) in Converts)
         {
             if (card is not null)
-                ShowPrice(convert, card).Forget();
+                ProcessCardCosts(convert, card).Forget();
         }
     }
 
-    private void Buy(int index, EntityRef convert)
+    private void OnPressConfirm(int index, EntityRef convert)
     {
         var world = Owner.World;
         if (convert.GetConvertExecuteAbilityComponent() is { } ability)

@@ -1,0 +1,178 @@
+using static Counters.CountersMap;
+using static QOVAFramework.Engine.UIIdentifierMap;
+
+namespace Parvel.Content.Tests;
+
+[Collection(Collection)]
+public sealed class BuildingScreenTests : HudFixture
+{
+    private const string Barracks = "Building_Combat_Barracks_Tier0_FactionZero";
+
+    private readonly EntityRef side;
+    private readonly EntityRef purse;
+
+    public BuildingScreenTests() =>
+        (side, purse) = (Spawn(RoomContent.FactionManager(0)), Spawn(RoomContent.SlotManager(0, 0)));
+
+    private BuildingCard Card => World.GetSingleSystem<BuildingsConstructionUISystem>()!.BuildingCard!;
+
+    [Fact]
+    public void ACardCanBeConfirmedOnlyWhileItsPriceCanBePaid()
+    {
+        var place = Open(BuildConstructionUIIdentifier, Place(PlaceKind.Barracks));
+        Assert.False(Card.ConfirmButton.Button.Interactable);
+
+        Change(purse, Wood, 10);
+        Settle();
+        Assert.True(Card.ConfirmButton.Button.Interactable);
+
+        // The card waits for both the building and the level.
+        Occupy(place, Spawn(Barracks));
+        Host.RunFor(1);
+        Assert.Equal("1/3", Card.Counter.Text);
+
+        Change(place, CountersMap.Step, 1);
+        Host.RunFor(1);
+        Assert.Equal(["Upgrade", "30", "20"], TextsOn(Card.ConfirmButton.SceneObject));
+        Assert.False(Card.ConfirmButton.Button.Interactable);
+    }
+
+    [Fact]
+    public void ABlockedCardStaysBlockedWhenThePlayerGrowsRich()
+    {
+        var place = Place(PlaceKind.Barracks);
+        var model = Host.RunUntil(place.GetBuildingConstructionPresetComponent().GetBuildingModel());
+        new PredicatesComponentProxy(When.Not(When.Always)).FillPredicates(
+            model.GetOrAddComponent<PredicatesComponent>()
+        );
+        Open(BuildConstructionUIIdentifier, place);
+
+        Change(purse, Wood, 100);
+        Settle();
+
+        Assert.Equal(PriceCard.STATE_SOLD, Card.stateGroup.State);
+    }
+
+    [Fact]
+    public void AGhostGivesWayToItsBuildingAndReturnsUnderItsName()
+    {
+        var place = Place(PlaceKind.Wood);
+        var preset = place.GetBuildingConstructionPresetComponent();
+        Assert.Equal("Sawmill", preset.BuildingGhost.GetUIName());
+
+        Occupy(place, Spawn("Building_Economy_Wood_T3"));
+        Settle();
+        Assert.False(preset.BuildingGhost.IsAlive());
+
+        place.RemoveQovaComponent<BuildingPlaceOccupiedTagComponent>();
+        Settle();
+        Assert.Equal("Sawmill 3", preset.BuildingGhost.GetUIName());
+    }
+
+    [Fact]
+    public void TheDemolitionDialogListsOnlyTheBuildingNamedLast()
+    {
+        foreach (var refund in (int[])[5, 12])
+        {
+            var building = Spawn(Barracks);
+            building.GetOrAddComponent<DestructionRefundComponent>().Counters[Wood] = refund;
+            Open(BuildDestructionUIIdentifier, building);
+        }
+
+        var texts = TextsOn(World.GetSingleSystem<DestructableBuildingUISystem>()!.Owner.View!.SceneObject);
+        Assert.Equal(["12"], texts.Where(text => char.IsDigit(text[0])));
+    }
+
+    [Fact]
+    public void ATeammatesRequestIsReplacedByTheNextAndLapses()
+    {
+        World.GetSingleComponent<MainUITagComponent>().Owner.GetOrAddComponent<RequestWaitTimeComponent>().WaitTime = 4;
+        var (panel, building) = (Panel("DemolitionRequest"), Spawn(Barracks));
+        Assert.Empty(TextsOn(panel));
+
+        foreach (var named in (Guid[])[Guid.NewGuid(), building.GUID])
+        {
+            World.NetworkCommand(new RequestDeleteBuildingCommand(Slot: 0, named), FromServer);
+            Host.RunFor(3);
+        }
+
+        Assert.Contains("Barracks", TextsOn(panel)[0]);
+        Host.RunFor(1.5f);
+        Assert.Empty(TextsOn(panel));
+    }
+
+    [Fact]
+    public void AWareCountsItsCooldownDownAndTheWindowGoesWithItsBuilding()
+    {
+        var counting = World.EntityPool.Pop("Cooldowns");
+        counting.AddQovaSystem(new CraftCooldownsGlobalSystem());
+        counting.Init();
+        var place = Place(PlaceKind.BombWorkshop);
+        Occupy(place, Spawn("Building_Combat_Bomb_Workshop_FactionZero"));
+        Open(ChangeResourceUIIdentifier, place);
+        var bigBomb = World.GetSingleSystem<ChangeResourceUISystem>()!.Converts[^1].Card!;
+
+        // A repeated report does not start it again.
+        var cooldowns = side.GetCraftCooldownsComponent();
+        for (var report = 0; report < 2; report++)
+        {
+            cooldowns.ActiveCooldowns = [CooldownBigBomb];
+            cooldowns.AfterSync();
+            Host.RunFor(5);
+        }
+
+        Assert.Equal((ItemCard.STATE_COOLDOWN, "35"), (bigBomb.stateGroup.State, bigBomb.Cooldown.Text));
+
+        place.RemoveQovaComponent<BuildingPlaceOccupiedTagComponent>();
+        Settle();
+        Assert.True(bigBomb.IsGone());
+    }
+
+    [Fact]
+    public void TheClassChoiceNamesTheFirstOfItsLocks()
+    {
+        Hero.GetCharacterMetaComponent().ClassMetaData = [ClassIdentifierMap.SniperClass];
+        Hero.GetOrAddComponent<ClassWasChangedTagComponent>().Timeout = Time.UtcNow.AddSeconds(10);
+        Open(SelectClassUIIdentifier, default);
+        var screen = World.GetSingleSystem<SelectClassUISystem>()!;
+        var main = screen.Owner.RequireView<SelectClassMain>();
+        Assert.Equal(ClassIdentifierMap.SniperClass, screen.SelectedClassId);
+        Assert.True(Hero.GetInputListenerTagComponent().IsPaused);
+
+        screen.Owner.Command(new BuyOnSelectUICommand());
+        Assert.Equal(["Build the barracks first"], TextsOn(main.lockRoot));
+
+        Change(side, BuildingCount_Barracks_T0, 1);
+        World.Command(new ClickHeroCardCommand(ClassIdentifierMap.NinjaClass));
+        Assert.Equal(main.lockStateTimeout, main.lockState.State);
+
+        Hero.RemoveQovaComponent<ClassWasChangedTagComponent>();
+        Assert.Equal(main.lockStateAvailableHero, main.lockState.State);
+
+        World.Command(new HideUICommand(SelectClassUIIdentifier));
+        Assert.False(Hero.GetInputListenerTagComponent().IsPaused);
+    }
+
+    private static void Occupy(EntityRef place, EntityRef building) =>
+        place.GetOrAddComponent<BuildingPlaceOccupiedTagComponent>().SetBuilding(building);
+
+    private EntityRef Place(PlaceKind kind) => Spawn(BuildingContent.PlaceName(0, kind));
+
+    private EntityRef Open(int screen, EntityRef owner)
+    {
+        World.Command(new ShowUICommand(screen, Owner: owner.GUID));
+        Host.RunFor(0.5f);
+        return owner;
+    }
+
+    private EntityRef Spawn(string name)
+    {
+        var container = Assets.Get<EntityContainer>(name);
+        var view = container.GetComponent<ViewReferenceComponent>();
+        var entity = Host.RunUntil(World.Pools.GetActorFromPool(view, new(Meadow + 10 * Vector3.UnitX)));
+        container.FillEntity(entity);
+        entity.Init();
+        Settle();
+        return entity;
+    }
+}

@@ -1,0 +1,87 @@
+using Parvel.Content;
+using static QOVAFramework.Engine.ClassIdentifierMap;
+
+namespace Parvel.LocalServer.Tests;
+
+public sealed class CraftTests : BaseRig
+{
+    private const int BigBomb = 2;
+
+    [Theory]
+    [InlineData(false, 0, Fortune)]
+    [InlineData(true, -1, Fortune)]
+    [InlineData(true, 3, Fortune)]
+    [InlineData(true, 0, 2)]
+    public void WhatIsNotOnSaleOrCannotBePaidIsRefused(bool isBuilt, int index, int stone)
+    {
+        if (isBuilt)
+            Order(Mate, PlaceKind.BombWorkshop);
+        Give(Builder, Fortune, stone);
+
+        Assert.False(Craft(Builder, PlaceKind.BombWorkshop, index));
+        Assert.Equal(0, Spent(Builder).Wood);
+    }
+
+    [Fact]
+    public void ACooldownHoldsForTheWholeSideAndThenEnds()
+    {
+        Order(Builder, PlaceKind.BombWorkshop);
+        Assert.True(Craft(Builder, PlaceKind.BombWorkshop, BigBomb));
+        Assert.False(Craft(Mate, PlaceKind.BombWorkshop, BigBomb));
+
+        RunFor(Recipes.BigBomb.Cooldown!.Value.Seconds);
+        Assert.True(Craft(Mate, PlaceKind.BombWorkshop, BigBomb));
+        Assert.Equal((Recipes.BigBomb.Price, 1), (Spent(Mate), Mate.Hero.GetStoredGoodsStackComponent().Count));
+    }
+
+    [Fact]
+    public void GearNeedsBarracksAndGivesOneFarmerAClass()
+    {
+        Order(Builder, PlaceKind.Blacksmith);
+        Assert.False(Craft(Builder, PlaceKind.Blacksmith, 0));
+        Order(Builder, PlaceKind.Barracks);
+        Assert.True(Craft(Builder, PlaceKind.Blacksmith, 0));
+        var gear = Match
+            .World.Filter(QMasks.ClassInfoComponent)
+            .ToArray()
+            .Single(each => each.GetContainerName() == Recipes.Gear[0].Container);
+
+        // Without having picked it up, a choice counts for nothing.
+        Choose(SeatAt(0, 2));
+        foreach (var seat in (Seat[])[Builder, Mate])
+        {
+            Match.Teleport(seat.Hero, gear.Spot);
+            seat.Intend(
+                new AbilityTargetedNetworkCommand(seat.Hero.GUID, AbilityTypeIdentifierMap.PickUpEquipment, gear.GUID)
+            );
+        }
+
+        Choose(Mate);
+        Choose(Builder);
+
+        var classed = Assert.Single(
+            Match.Seats,
+            seat => !seat.Hero.GetClassInfoComponent().GetBaseClass().IsDefaultClass
+        );
+        Assert.Equal(Mate, classed);
+        Assert.Equal(
+            new(KnightClass, ClassTierIdentifierMap.ClassTier_1),
+            Mate.Hero.GetClassInfoComponent().GetBaseClass()
+        );
+
+        static void Choose(Seat seat) =>
+            seat.Intend(new ClassSelectionConfirmNetworkCommand(seat.Hero.GUID, KnightClass));
+    }
+
+    private bool Craft(Seat seat, PlaceKind kind, int index)
+    {
+        Approach(seat, Place(kind));
+        seat.Intend(new ChangeResourceIntentCommand(index, Place(kind).GUID, seat.Hero.GUID, Count: 1));
+        Tick();
+        return Clients
+            .Single(client => client.Hero == seat.Hero)
+            .Received<ChangeResourceResponseCommand>()
+            .Last()
+            .Result;
+    }
+}
