@@ -15,7 +15,12 @@ public sealed class BuildingActionsContent : ContentModule
         ActionButton(ButtonIndex.First, ConstructBuilding, "action-build");
         ActionButton(ButtonIndex.First, AbilityCraft, "action-craft");
         ActionButton(ButtonIndex.First, UpgradeBuilding, "action-upgrade");
-        ActionButton(ButtonIndex.Second, AbilityCraftTownhall, "action-craft", entry => entry with { isExclusive = true });
+        ActionButton(
+            ButtonIndex.Second,
+            AbilityCraftTownhall,
+            "action-craft",
+            entry => entry with { isExclusive = true }
+        );
 
         Container("GameLogic")
             .System<InteractionGlobalSystem>()

@@ -117,12 +117,17 @@ public sealed class BuildingJourneys : Journey
 
     private void PutOnGear()
     {
-        foreach (var gear in World.Filter(QMasks.ClassInfoComponent).ToArray())
-        {
-            if (gear.GetContainerName() == Recipes.Gear[^1].Container)
-                WalkTo(PositionOf(gear), within: 0.3f);
-        }
+        EntityRef BestGear() =>
+            Array.Find(
+                World.Filter(QMasks.ClassInfoComponent).ToArray(),
+                each => each.GetContainerName() == Recipes.Gear[^1].Container
+            );
 
+        Until(() => BestGear().IsAlive());
+        WalkTo(PositionOf(BestGear()), within: 0.3f);
+
+        // The buttons follow the hero a quarter of a second late, and lesser gear lies next to this.
+        Until(() => Hero.GetActionTargetComponent().Target == BestGear().GUID);
         Act(PickUpEquipment);
         Click("class-shaman", near: "class_choice_title");
         Click("class_choice_free");
