@@ -35,6 +35,7 @@ public static class Wallet
     {
         var best = progress.Statistics[UserStatisticDescription.MaxRating];
         best.Value = Math.Max(best.Value, rating);
+        progress.MoveAlongTheRoad();
     }
 
     private static void PlaceInLeague(SeasonLeagueData leagues, int seasonRating)

@@ -34,6 +34,9 @@ public static class Icons
             catalogue.Add(sprite.Name, () => sprite);
     }
 
+    /// <summary>The SVG text of an icon, from which to make a variant.</summary>
+    public static string SourceOf(string name) => Read(ResourcePrefix + name);
+
     private static string Read(string resource)
     {
         using var reader = new StreamReader(typeof(Icons).Assembly.GetManifestResourceStream(resource)!);

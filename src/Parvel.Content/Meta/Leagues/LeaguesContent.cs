@@ -1,24 +1,12 @@
 namespace Parvel.Content;
 
-/// <summary>The leagues' badges and names, and what the top league pays at the end of a season.</summary>
+/// <summary>The leagues' badges and names.</summary>
 public sealed class LeaguesContent : CatalogueModule
 {
     protected override void Define() =>
-        Configs
-            .Edit<LeaguesVisualDataComponentBluePrint>(table =>
-                table.leagues = [.. SeasonLeagueDescription.Enum.Select(LookOf)]
-            )
-            .Edit<LeagueCompositeRewardsComponentBluePrint>(table =>
-                table.FallbackReward = new(
-                    SeasonRewardsCollectionIdentifierMap.FallbackRewardCollection,
-                    [
-                        new(
-                            GoldRewardsContent.RewardOf(80000),
-                            new(GoldRewardsContent.PileView, Rarities.Legendary, "currency_gold")
-                        ),
-                    ]
-                )
-            );
+        Configs.Edit<LeaguesVisualDataComponentBluePrint>(table =>
+            table.leagues = [.. SeasonLeagueDescription.Enum.Select(LookOf)]
+        );
 
     private static LeagueVisualInfoRaw LookOf(SeasonLeagueDescription league)
     {

@@ -6,15 +6,16 @@ namespace Parvel.Content;
 public static class MenuHeader
 {
     /// <summary>Makes a screen a full page that the hub switches to.</summary>
-    public static EntityContainer AsMenuPage(this EntityContainer screen) => screen.Stacked().WithHeader();
+    public static EntityContainer AsMenuPage(this EntityContainer screen) => screen.WithHeader().Stacked();
 
+    /// <summary>The header hears first that its screen is shown, so that whoever opens the screen can rebind its buttons.</summary>
     public static EntityContainer WithHeader(this EntityContainer screen) =>
         screen
-            .Switchable()
             .With<MetaHeaderScreenComponent>(header =>
                 header.OpenOnClickGoldAddButton = UIIdentifierMap.ShopUIIdentifier
             )
-            .System<MetaHeaderScreenSystem>();
+            .System<MetaHeaderScreenSystem>()
+            .Switchable();
 
     /// <summary>A page's bar: back, the title, the currencies and home.</summary>
     public static SceneObject HeaderBar(string title)

@@ -6,7 +6,7 @@ namespace Parvel.Content;
 /// <summary>The sums of gold that collections, leagues and products pay.</summary>
 public sealed class GoldRewardsContent : CatalogueModule
 {
-    public const string PileView = "Reward_Gold";
+    private const string PileView = "Reward_Gold";
 
     private static readonly int[] Sums = [600, 2000, 5000, 12000, 30000, 35000, 80000];
 

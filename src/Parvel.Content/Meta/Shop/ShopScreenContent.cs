@@ -1,8 +1,147 @@
+using static Parvel.Content.Ui;
+using static QOVAFramework.Engine.ShopSectionIdentifierMap;
+
 namespace Parvel.Content;
 
 /// <summary>The shop's page.</summary>
 public sealed class ShopScreenContent : ContentModule
 {
-    protected override void Define() =>
-        Screen(UIIdentifierMap.ShopUIIdentifier, () => EmptyPage.Build("menu_shop", "menu-shop")).AsMenuPage();
+    private const float BannerWidth = 392;
+    private const float BannerHeight = 44;
+
+    private static readonly (ShopSectionIdentifier Id, string Term)[] Sections =
+    [
+        (Special, "shop_section_special"),
+        (Skins, "shop_section_skins"),
+        (Transport, "shop_section_transport"),
+        (ShopSectionIdentifierMap.Boats, "shop_section_boats"),
+        (Currency, "shop_section_currency"),
+    ];
+
+    // After the modules that fill the catalogue, all of whose chains it offers.
+    protected internal override int Order => 10;
+
+    protected override void Define()
+    {
+        List<ProductIdentifier> chained = [];
+        Container("Configs")
+            .Edit<ProductCollectionsHolderComponentBluePrint>(table =>
+                chained.AddRange(table.Collections.SelectMany(chain => chain.Products).Select(product => product.Id))
+            );
+
+        var templates = new ShopConfigComponent
+        {
+            ProductSkinPrefab = View("ShopCard_Skin", ShopCards.Skin),
+            ProductGoldPrefab = View("ShopCard_Item", ShopCards.Item),
+            StarterPackPrefab = View("ShopCard_Pack", ShopCards.Pack),
+            ProductLockRatingPrefab = View("ShopCard_Rating", ShopCards.ForRating),
+            EmptyPrefab = View("ShopCard_Gap", () => Box().Size(Theme.Gap)),
+            ScrollEase = Ease.OutCubic,
+            ScrollDuration = 0.45f,
+            OfferedProducts = chained,
+        };
+
+        Screen(UIIdentifierMap.ShopUIIdentifier, Build)
+            .AsMenuPage()
+            .With<ClientConfigComponent>()
+            .With<ShopConfigComponent>(config => config.Clone(templates))
+            .With<ShopCardsScrollComponent>()
+            .With<ShopAutoScrollTargetProductComponent>(featured =>
+                featured.TargetProduct = ProductIdentifierMap.parvel_starter_pack
+            )
+            .System<CardPurchasingProcessSystem>()
+            .System<ShopUISystem>()
+            .System<ShopProductTimerProcessSystem>()
+            .System<ShopTabsSystem>()
+            .System<AutoScrollSystem>();
+    }
+
+    private static SceneObject Build()
+    {
+        SectionInfo[] sections = [.. Sections.Select(section => Section(section.Id, section.Term))];
+        var strip = Row(sections.Select(section => section.Transform.SceneObject)).Gap(48).Pad((8, 0));
+        return Page(
+                MenuHeader.HeaderBar("menu_shop"),
+                Row(Tabs(out var tabs), Spacer(), Banner()),
+                Scroll(out var scroll, strip)
+            )
+            .With(RewardViews.RewardPanel(out var reward, "reward_yours", buttonDelay: 0.8f))
+            .Having(new OrthoCamSetMonoComponent())
+            .Having(
+                new ShopMonoComponent
+                {
+                    RewardPanel = reward,
+                    ShopTabs = tabs,
+                    ScrollRect = scroll,
+                    ContentLayoutGroup = strip.Require<StackLayout>(),
+                    SectionInfos = sections,
+                }
+            );
+    }
+
+    private static SectionInfo Section(ShopSectionIdentifier id, string term)
+    {
+        var title = Heading(term).Outlined().At(Align.TopLeft, 4, 0);
+        return new(id, Row(title).Gap(Theme.Margin).Pad(new Insets(0, 44, 0, 8)).Require<RectTransform>(), title);
+    }
+
+    private static SceneObject Tabs(out ShopTabsMonoComponent tabs)
+    {
+        var buttons = Sections.Select(section => new SectionButton(
+            Button(out _, section.Term, Style.Quiet).Require<Button>(),
+            section.Id
+        ));
+        tabs = new() { Buttons = [.. buttons] };
+        return Row(tabs.Buttons.Select(tab => tab.Button.SceneObject)).Having(tabs);
+    }
+
+    /// <summary>A carousel of tips.</summary>
+    private static SceneObject Banner()
+    {
+        var row = Row(
+                Tip("gold", "shop_tip_gold"),
+                Tip("crown", "shop_tip_pack").Clickable(out _).Having(new ScrollToProductButton()),
+                Tip("trophy", "shop_tip_boats")
+            )
+            .Gap(0)
+            .Dock(Align.Left);
+        SceneObject[] dots = [.. Enumerable.Range(0, row.ChildCount).Select(_ => Disc(6))];
+        var viewport = Box(row).Clipped().Fill();
+        var scroll = new ScrollView
+        {
+            Content = row.Require<RectTransform>(),
+            Viewport = viewport.Require<RectTransform>(),
+            Horizontal = true,
+            Vertical = false,
+        };
+        var carousel = new ClanOfferScrollMonoComponent
+        {
+            ScrollRect = scroll,
+            ScrollInterval = 6,
+            ScrollDuration = 0.5f,
+            AdditiveScrollDirectionXSensitivity = 4000,
+            AdditiveScrollClamp = (-BannerWidth / 2, BannerWidth / 2),
+            ScrollPoints = [.. dots.Select((dot, index) => new ScrollPoint(Dimmed(dot), index))],
+        };
+        return Box(viewport, Row(dots).Gap(6).At(Align.Bottom, 0, -10))
+            .Size(BannerWidth, BannerHeight)
+            .Backed(Theme.Glass)
+            .Hittable()
+            .Having(scroll)
+            .Having(carousel);
+    }
+
+    private static SceneObject Tip(string icon, string term) =>
+        Row(Icon(icon, 28), Paragraph(term))
+            .Centered()
+            .Size(BannerWidth, BannerHeight)
+            .MinWidth(BannerWidth)
+            .Having(new ScrollItemMonoComponent());
+
+    private static StateGroup Dimmed(SceneObject dot)
+    {
+        var look = States(2, dot.Colors(Theme.Gold, Theme.Steel));
+        look.State = 1;
+        return look;
+    }
 }

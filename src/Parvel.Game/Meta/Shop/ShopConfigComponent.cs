@@ -1,12 +1,5 @@
 namespace Components;
 
-/// <summary>A card of the shop, as far as other screens know it.</summary>
-public interface IProductCard : ICard
-{
-    /// <summary>The product's <see cref="Product.Id"/>.</summary>
-    string ProductId { get; }
-}
-
 /// <summary>The shop's card templates, and the cards that it has made from them.</summary>
 public sealed class ShopConfigComponent : BaseComponent
 {
@@ -18,13 +11,18 @@ public sealed class ShopConfigComponent : BaseComponent
     public Ease ScrollEase;
     public float ScrollDuration;
 
+    /// <summary>What the chains may show, and what the sections show besides the products that cost gold.</summary>
+    public List<ProductIdentifier> OfferedProducts = [];
+
     /// <summary>The cards whose offers have yet to expire.</summary>
-    public List<IProductCard> LimitedProducts { get; } = [];
-    public Dictionary<string, IProductCard> Products { get; } = [];
-    public Dictionary<int, List<IProductCard>> Sections { get; } = [];
+    public List<ShopProductMonoComponent> LimitedProducts { get; } = [];
+    public Dictionary<string, ShopProductMonoComponent> Products { get; } = [];
+    public Dictionary<int, List<ShopProductMonoComponent>> Sections { get; } = [];
 
     /// <summary>Set while the shop builds its cards.</summary>
     public Task? InitTask { get; set; }
+
+    public bool IsOffered(int productKey) => OfferedProducts.Exists(product => product.Id == productKey);
 
     public override void Clone(IComponent from)
     {
@@ -34,6 +32,7 @@ public sealed class ShopConfigComponent : BaseComponent
         StarterPackPrefab = source.StarterPackPrefab;
         ProductLockRatingPrefab = source.ProductLockRatingPrefab;
         EmptyPrefab = source.EmptyPrefab;
+        OfferedProducts = source.OfferedProducts;
         ScrollEase = source.ScrollEase;
         ScrollDuration = source.ScrollDuration;
     }

@@ -18,6 +18,6 @@ public sealed class HeroLook(
     public Model Model => field ??= Recolored(name, colors);
 
     /// <summary>A skin, usually from <c>Colors with { … }</c>. Keep the result, so that its copies share their meshes.</summary>
-    public Model Recolored(string skinName, HeroColors skin) =>
-        new(skinName, HeroRig.Dress(outfit(skin), skin)) { Animator = animator };
+    public Model Recolored(string skinName, HeroColors skin, Func<HeroOutfit, HeroOutfit>? adorn = null) =>
+        new(skinName, HeroRig.Dress(adorn?.Invoke(outfit(skin)) ?? outfit(skin), skin)) { Animator = animator };
 }

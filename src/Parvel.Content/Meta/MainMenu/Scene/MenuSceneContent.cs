@@ -46,6 +46,7 @@ public sealed class MenuSceneContent : ContentModule
                     scene.Add(
                         new SceneObject("MainMenu")
                             .Having(new DestroyAttachedActorsMonoComponent())
+                            .Having(new ClanLocalizations())
                             .With(
                                 MenuValley.Build(),
                                 Cameras().Actor(cameras),

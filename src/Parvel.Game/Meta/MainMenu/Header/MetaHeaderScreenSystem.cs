@@ -128,21 +128,7 @@ public sealed class MetaHeaderScreenSystem
     private void LinkToShop(EntityRef shop)
     {
         shop.Command(new CustomizeLinkCommand(Owner.UiId));
-        FocusOnGold(shop).Forget();
-    }
-
-    private static async Task FocusOnGold(EntityRef shop)
-    {
-        if (!shop.TryGetQovaComponent(out ShopConfigComponent config))
-            return;
-
-        await (config.InitTask ?? Task.CompletedTask);
-
-        // The cards have no positions until the shop has been laid out.
-        await MainThread.NextFrame();
-        await MainThread.NextFrame();
-        if (shop.IsAlive() && config.Sections.GetValueOrDefault(ShopSectionIdentifierMap.Currency) is [var first, ..])
-            shop.World.Command(new FocusOnShopProductCommand(ProductId: first.ProductId));
+        shop.FocusOnGold().Forget();
     }
 
     private MetaHeaderScreenComponent? FindTargets()

@@ -17,4 +17,7 @@ public sealed class RewardsForSoftCurrencyComponent
     : CatalogueComponent<SoftCurrencyLockRewardVisualData, SoftCurrencyLockProductData>
 {
     public SoftCurrencyLockFreeRewardsCollectionData AllRewards { get; } = new();
+
+    /// <summary>0 for what is not sold for gold.</summary>
+    public int PriceOf(int key) => Contains(key) ? GetDataById(key).Data.NeedSoftCurrencyAmount : 0;
 }

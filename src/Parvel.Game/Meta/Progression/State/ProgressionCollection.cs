@@ -31,5 +31,7 @@ public sealed class ProgressionCollection : CompositeData
         Cards.Count
         >= ProgressionData.Instance.Collections.Collections[Index].Elements.Values.Sum(card => card.Repeats);
 
+    public int CopiesOf(int cardId) => Cards.Count(card => card.Value == cardId);
+
     public void AddCard(int cardId) => Cards.Add(cardId);
 }

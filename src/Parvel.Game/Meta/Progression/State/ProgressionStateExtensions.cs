@@ -35,6 +35,10 @@ public static class ProgressionStateExtensions
 
         public bool ContainsReward(int rewardId) => state.Rewards.Contains(rewardId);
 
+        /// <summary>Only a hero has to be won; every other class is everyone's.</summary>
+        public bool IsUnlockedClass(int classId) =>
+            !Catalogue.Classes.TryGetValue(classId, out var entry) || !entry.IsHero || state.ContainsReward(classId);
+
         /// <summary>Whether the player has taken the collection that is shown as current.</summary>
         public bool IsLockedCurrentCollection() => state.UnlockedCollections.Contains(state.CurrentCollectionId);
 

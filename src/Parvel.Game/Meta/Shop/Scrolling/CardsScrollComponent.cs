@@ -20,6 +20,14 @@ public class CardsScrollComponent : BaseComponent
         return new(Chunks, Math.Clamp(chunkIndex - 1, 0, Chunks.Length - length), length);
     }
 
+    /// <summary>The slice around the last chunk that has left the screen; empty until the row is scrolled that far.</summary>
+    public ArraySegment<IChunk> GetScrolledSlice()
+    {
+        var firstInSight = Array.FindIndex(Chunks, static chunk => chunk.Center.X > 0);
+        var index = (firstInSight < 0 ? Chunks.Length : firstInSight) - 1;
+        return index > CurrentIndex ? GetVisibleChunkSlice(index) : ArraySegment<IChunk>.Empty;
+    }
+
     public ArraySegment<IChunk> GetChunkSliceByCardID(int cardId)
     {
         var index = Array.FindIndex(Chunks, chunk => chunk.GetCard(cardId) is not null);

@@ -8,6 +8,13 @@ public interface ICard
     bool IsVisible { get; }
 }
 
+/// <summary>What the cards of a row have in common.</summary>
+public static class CardExtensions
+{
+    public static bool IsOnCanvas(this ICard card) =>
+        new Rect(Vector2.Zero, Screen.Size).Contains(card.Position.AsVector2());
+}
+
 /// <summary>Neighbouring cards that are refreshed together.</summary>
 public interface IChunk
 {

@@ -1,0 +1,71 @@
+using static Parvel.Content.Ui;
+
+namespace Parvel.Content;
+
+/// <summary>The window that shows what a pack holds.</summary>
+public sealed class PackWindowContent : ContentModule
+{
+    protected override void Define()
+    {
+        var (item, skin) = (
+            View("PackCell_Item", () => Cell(counts: true)),
+            View("PackCell_Skin", () => Cell(counts: false))
+        );
+        Screen(UIIdentifierMap.ShopPopUpPackUIIdentifier, Build)
+            .AsWindow()
+            .With<ShopPopUpPackConfigComponent>(cells => (cells.CellItemPrefab, cells.CellSkinPrefab) = (item, skin))
+            .System<ShopPopUpPackUISystem>();
+    }
+
+    private static SceneObject Build()
+    {
+        var window = Window(
+            780,
+            TitleBar("shop_pack_contents", out var close),
+            Row(
+                    Column(
+                            RewardViews.Showcase(out var stand, 112),
+                            Heading(out var title).Outlined(),
+                            Label(out var rarity).Colored(Theme.Gold)
+                        )
+                        .Gap(0)
+                        .Centered()
+                        .Width(330),
+                    Column(
+                            Paragraph(out var description),
+                            Row().Gap(12).Ref(out var cells),
+                            Spacer(),
+                            Number(out var timer, ""),
+                            ButtonOf(out var buy, Style.Confirm, Icon("gold", 28), Number(out var price).FontSize(22))
+                                .Height(56)
+                        )
+                        .Gap(Theme.Margin)
+                        .Grow()
+                )
+                .Gap(24)
+                .Stretching()
+        );
+        close.Closes(UIIdentifierMap.ShopPopUpPackUIIdentifier).OnBackKey();
+        return window.Having(
+            new ShopPopUpPackMonoComponent
+            {
+                Title = title,
+                Rarity = rarity,
+                Description = description,
+                Price = price,
+                SkinModelPoint = stand,
+                GoldModelPoint = stand,
+                Timer = timer,
+                CellsContainer = cells,
+                BuyButton = buy,
+            }
+        );
+    }
+
+    private static SceneObject Cell(bool counts)
+    {
+        var slot = Slot(out var icon, 112).Clickable(out var button);
+        var cell = new ShopPackCellMonoComponent { Icon = icon, Button = button };
+        return slot.With(counts ? Number(out cell.Counter).At(Align.BottomRight, 10, 6) : null).Having(cell);
+    }
+}

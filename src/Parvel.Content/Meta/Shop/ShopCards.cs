@@ -1,0 +1,144 @@
+using static Parvel.Content.Clips;
+using static Parvel.Content.Ui;
+
+namespace Parvel.Content;
+
+/// <summary>The templates of the shop's cards.</summary>
+public static class ShopCards
+{
+    private const float Width = 224;
+    private const float PackWidth = 296;
+    private const float Height = 476;
+
+    public static SceneObject Item() => Card(Width, out _, out _);
+
+    public static SceneObject Skin()
+    {
+        var root = Card(Width, out var card, out _);
+        var padlock = Box(Icon("lock", 36).Named("Padlock").At(Align.Center))
+            .Size(36)
+            .At(Align.Top, 0, -32)
+            .Playing(
+                out card.unlockAnimation,
+                Clip("CollectionProgressUnlock", 0.4f).Swing("Padlock", (0, 0, 20), times: 2)
+            );
+
+        // The next card is drawn over whatever sticks out, so the link stays on this side of the gap.
+        var link = Box(Icon("arrow-right", 40).At(Align.Center), padlock).Size(40).At(Align.Right, -16, 30);
+        card.stateLock = OneOf(link, null);
+        card.stateLock.State = 1;
+        return root.With(link);
+    }
+
+    public static SceneObject Pack()
+    {
+        var root = Card(PackWidth, out var card, out var caption);
+        card.ObjectSwitcher = card.ModelPoint.Switching();
+        caption.With(Label(out var name).Outlined().Centered());
+        card.SkinDescription = root.Add(
+            new SkinDescription
+            {
+                Name = name,
+                Rare = card.Rarity!,
+                _objectSwitcher = card.ObjectSwitcher,
+            }
+        );
+        return root.With(IconButton(out card.PreviewButton, "info", Style.Secondary, 40).At(Align.TopRight, 12, 80));
+    }
+
+    public static SceneObject ForRating()
+    {
+        var root = Card(Width, out var card, out var caption);
+        card.RatingLockRoot = Row(Chip(Icon("lock", 24), Amount("trophy", out card.RatingLockText))).Centered();
+        caption.With(card.RatingLockRoot);
+        card.Price.Term = "shop_free";
+        card.CurrencyIcon.Hidden();
+        return root;
+    }
+
+    private static SceneObject Card(float width, out ShopProductMonoComponent card, out SceneObject caption)
+    {
+        var label = Box(
+                Tag(out _, Style.Confirm, "shop_new").At(Align.Left).Ref(out var fresh),
+                Tag(out _, Style.Danger, "shop_sale").At(Align.Left).Ref(out var sale)
+            )
+            .Size(80, 26)
+            .At(Align.TopLeft, 12, 80)
+            .States(out StateGroup labelState, 2, fresh.ShownIn(0), sale.ShownIn(1))
+            .Hidden();
+        var discount = Tag(out var percent, Style.Primary).At(Align.TopRight, 12, 80).Hidden();
+        percent.Text = "-50%";
+
+        caption = Column(
+                Row(Chip(Icon("clock", 24), Number(out var timer, "")).Hidden()).Centered(),
+                Row(Number(out var coins, "").Colored(Theme.Gold), Caption(out var content).Colored(Theme.Soft))
+                    .Gap(4)
+                    .Centered()
+            )
+            .Gap(0)
+            .Aligned(Align.Bottom)
+            .Dock(Align.Bottom, 8);
+        caption.Require<RectTransform>().AnchoredPosition = new(0, 76);
+
+        var price = ButtonOf(
+                out var button,
+                Style.Confirm,
+                Label(out var oldPrice).Colored(Theme.Slate).Hidden(),
+                Icon("gold", 28).Ref(out var coin),
+                Number(out var amount, "").FontSize(22)
+            )
+            .Height(52)
+            .Dock(Align.Bottom, 16);
+        oldPrice.Styles = FontStyles.Strikethrough;
+        oldPrice.Effect = default;
+        var soldOut = Stamp(Icon("check", 28), Label(out var soldOutText).Colored(Theme.Green));
+        var timeOut = Stamp(Icon("clock", 28), Label("shop_time_out").Colored(Theme.Muted));
+
+        var face = Box(
+                RewardViews.Showcase(out var stand, 82).Width(width - 4).Clipped().At(Align.Top, 0, 108),
+                Column(Heading(out var title).FontSize(20).Outlined(), Caption(out var rarity).Outlined())
+                    .Gap(0)
+                    .Centered()
+                    .Dock(Align.Top, 14),
+                label,
+                discount,
+                caption,
+                price,
+                soldOut,
+                timeOut
+            )
+            .Named("Face")
+            .Backed(Rarities.Faces[0])
+            .Fill();
+        var root = Box(face)
+            .Size(width, Height)
+            .Playing(out var show, Clip("Show", 0.25f).Scale("Face", (0, 0.92f), (1, 1, Ease.OutBack)));
+
+        card = new()
+        {
+            RarityState = States(Rarities.Count, face.Shapes(Rarities.Faces), rarity.Colors(Rarities.Lights)),
+            LabelState = labelState,
+            Discount = discount,
+            SoldOutView = soldOut,
+            SoldOutText = soldOutText,
+            TimeOutView = timeOut,
+            Timer = timer,
+            Title = title,
+            Rarity = rarity,
+            ContentDescription = content,
+            CoinsCount = coins,
+            PriceButton = button,
+            PriceLayoutGroup = price.Require<StackLayout>(),
+            CurrencyIcon = coin,
+            Price = amount,
+            OldPrice = oldPrice,
+            ModelPoint = stand,
+            showAnimation = show,
+        };
+        return root.Having(card);
+    }
+
+    /// <summary>Lies over the price of what can no longer be bought.</summary>
+    private static SceneObject Stamp(params SceneObject[] words) =>
+        Row(words).Centered().Height(58).Backed(Theme.Well).Hittable().Dock(Align.Bottom, 12).Hidden();
+}

@@ -1,0 +1,116 @@
+using static QOVAFramework.Engine.AudioTriggerIdentifierMap;
+
+namespace Systems;
+
+/// <summary>Fills the joker bar with spare cards and, once it is full, lets the player choose a card for it.</summary>
+public sealed class CollectionCardsJokerSystem
+    : CollectionScreenSystem,
+        IReactCommand<CollectionAddJokerCardCommand>,
+        IReactGlobalCommand<UserDataUpdatedCommand>
+{
+    private bool isWaitResponce;
+    private int cachedJokerSelectedCard;
+    private Task<bool> choice = Task.FromResult(false);
+
+    public void CommandReact(CollectionAddJokerCardCommand command) => UpdateBuyCard(command.CardID, FlyToJoker);
+
+    public void CommandGlobalReact(UserDataUpdatedCommand command)
+    {
+        if (isWaitResponce)
+            StopWaiting();
+    }
+
+    protected override void SetVisual()
+    {
+        CheckReadyToJokerState();
+        UpdateJokerBar();
+    }
+
+    private void FlyToJoker()
+    {
+        PlaySound(OnCollectionRarecardReveal);
+        View.PlayCloseAnimation();
+        View.BuyCard.TrailToJokerAnimation(() =>
+        {
+            World.Command(new AnalyticsCollectionJokerGettedCommand());
+            View.PingJokerUIIcon();
+            Cards.UpdateRandomCard = !CheckReadyToJokerState();
+            UpdateJokerBar();
+        });
+    }
+
+    private void UpdateJokerBar()
+    {
+        var bar = View.JokerBarSlider;
+        var ratio = (float)JokerPoints / Rules.RefundPointsMax;
+        View.JokerCount.Text = $"{JokerPoints}/{Rules.RefundPointsMax}";
+        if (ratio == bar.Value)
+            return;
+
+        bar.SetValue(ratio, isAsync: ratio >= bar.Value);
+        Cards.IsGetCardButtonActive.Value = true;
+    }
+
+    private bool CheckReadyToJokerState()
+    {
+        var isReady = JokerPoints >= Rules.RefundPointsMax;
+        if (isReady)
+            JokerSelectCardState();
+        else
+            View.SetDefaultState(updateFloating: false);
+        return isReady;
+    }
+
+    private void JokerSelectCardState()
+    {
+        View.SetJokerState(
+            Shown,
+            Current,
+            cardId => choice = SelectJokerCardRequest(cardId),
+            () => TryToOpenCard().Forget()
+        );
+        PlaySound(OnCollectionRarecardGlance);
+    }
+
+    private async Task<bool> SelectJokerCardRequest(int cardId)
+    {
+        (cachedJokerSelectedCard, isWaitResponce) = (cardId, true);
+        View.JokerBarSlider.SetValue(0, isAsync: true);
+        PlaySound(OnCollectionRarecardRoot);
+
+        var request = new SpendCurrencyForSpecificCollectionElementRequest(
+            ProgressionCurrencyIdentifierMap.CurrencyJokerPoints,
+            cardId
+        );
+        var isGranted = await Ask(request, "SelectJokerCardRequest: response.IsLeft");
+        if (!isGranted && Owner.IsAlive())
+            StopWaiting();
+        return isGranted;
+    }
+
+    private void StopWaiting()
+    {
+        isWaitResponce = false;
+        UpdateJokerBar();
+    }
+
+    // The trails may well arrive before the server's answer does.
+    private async Task TryToOpenCard()
+    {
+        var isGranted = await choice;
+        if (!Owner.IsAlive())
+            return;
+
+        StopSound(OnCollectionRarecardRoot);
+        StopSound(OnCollectionRarecardGlance);
+        if (!isGranted)
+        {
+            Cards.UpdateRandomCard = true;
+            CheckReadyToJokerState();
+            return;
+        }
+
+        PlaySound(OnCollectionRarecardStack);
+        Owner.Command(new CollectionOpenCardCommand(cachedJokerSelectedCard));
+    }
+}

@@ -1,0 +1,125 @@
+using static QOVAFramework.Engine.AudioTriggerIdentifierMap;
+
+namespace Systems;
+
+/// <summary>Shows a collection's reward, claims it once all cards are there, and returns to the trophy road.</summary>
+public sealed class CollectionCardsRewardSystem
+    : CollectionScreenSystem,
+        IReactCommand<EnableUICommand>,
+        IReactCommand<DisableUICommand>,
+        IReactCommand<CollectionOpenRewardCommand>,
+        IReactGlobalCommand<UserDataUpdatedCommand>
+{
+    private ModelSlot generated = null!;
+    private Task placing = Task.CompletedTask;
+    private bool isWaitUserUpdate;
+    private bool wasCurrent;
+
+    public override void InitSystem()
+    {
+        base.InitSystem();
+        generated = new(World);
+    }
+
+    public void CommandReact(EnableUICommand command)
+    {
+        if (Cards.SelectedCollectionVisualData is not null)
+            UpdateRewardModel();
+    }
+
+    public void CommandReact(DisableUICommand command)
+    {
+        View.collectionRewardPanel.rewardPanelVFX?.ResetAnimation();
+        generated.Clear();
+    }
+
+    public void CommandReact(CollectionOpenRewardCommand command)
+    {
+        World.Command(new AnalyticsCollectionCompletedCommand(Progress.CurrentCollectionId));
+        OpenRewardWindow().Forget();
+    }
+
+    public void CommandGlobalReact(UserDataUpdatedCommand command)
+    {
+        if (isWaitUserUpdate)
+            BackButtonListener();
+        else if (
+            View.SceneObject.ActiveInHierarchy
+            && Cards.SelectedCollectionVisualData is { } shown
+            && shown.Id != Progress.CurrentCollectionId
+        )
+            SwitchTo(UIIdentifierMap.UserMainScreenUIIdentifier);
+    }
+
+    protected override void SetVisual()
+    {
+        var reward = Shown.GetRewardData(World).Visual;
+        (View.RewardTitle.Term, View.RewardRareText.Term) = (
+            reward.TitleLocalizationKey,
+            GetLocalizationRewardKey(reward.Rarity)
+        );
+        UpdateRewardModel();
+
+        if (!Progress.UnlockedCollections.TryGetValue(Shown.Id, out var owned))
+            World.Debug.LogError($"userData.ProgressionState.UnlockedCollections not contains collectionId {Shown.Id}");
+        else if (owned.Cards.Count == Shown.CardCounts)
+            OpenRewardWindow().Forget();
+    }
+
+    private void UpdateRewardModel() =>
+        placing = Task.WhenAll(
+            placing,
+            generated.SetModel(Shown.GetRewardData(World).Visual.ModelAssetGuid, View.ModelSpawnPoint)
+        );
+
+    private async Task OpenRewardWindow()
+    {
+        View.SetClaimRewardState();
+        await placing;
+        if (!Owner.IsAlive())
+            return;
+
+        var reward = Shown.GetRewardData(World).Visual;
+        View.collectionRewardPanel.Initialize(
+            reward.TitleLocalizationKey,
+            GetLocalizationRewardKey(reward.Rarity),
+            () => ClaimReward().Forget(),
+            generated.Model
+        );
+        PlaySound(OnCollectionHeroUpgrade);
+    }
+
+    private async Task ClaimReward()
+    {
+        (isWaitUserUpdate, wasCurrent) = (true, Shown.Id == Progress.CurrentCollectionId);
+        Cards.IsGetCardButtonActive.Value = false;
+        if (await Ask(new ClaimCollectionRewardRequest(Shown.Id)) || !Owner.IsAlive())
+            return;
+
+        isWaitUserUpdate = false;
+        Cards.IsGetCardButtonActive.Value = true;
+        View.collectionRewardPanel.claimReward.Interactable = true;
+    }
+
+    private void BackButtonListener()
+    {
+        isWaitUserUpdate = false;
+        SwitchTo(UIIdentifierMap.CollectionTrophyRoadScreenUIIdentifier, MoveRoadOn);
+        StopSound(OnCollectionHeroUpgrade);
+    }
+
+    private void MoveRoadOn(EntityRef screen)
+    {
+        if (!screen.TryGetSystem<CollectionTrophyRoadSystem>(out var road))
+            return;
+
+        road.UpdateOpenedCards();
+        if (!wasCurrent)
+            return;
+
+        if (Shown.Id != Progress.CurrentCollectionId)
+            road.ToNextCollection();
+        else
+            road.CompleteCollection();
+    }
+}

@@ -1,0 +1,204 @@
+using static QOVAFramework.Engine.AudioTriggerIdentifierMap;
+using static QOVAFramework.Engine.ProgressionCurrencyIdentifierMap;
+
+namespace Systems;
+
+/// <summary>Shows a collection's cards, draws one for gold, and flies it into its slot.</summary>
+public sealed class CollectionCardsSystem
+    : CollectionScreenSystem,
+        IAfterEntityInit,
+        ILateUpdatable,
+        IReactGlobalCommand<UserDataUpdatedCommand>,
+        IReactCommand<CollectionOpenCardCommand>,
+        IReactCommand<EnableUICommand>
+{
+    private const int FewestCards = 5;
+
+    private readonly HashSet<int> openedCards = [];
+    private Sprite goldSprite = null!;
+    private bool isLastCard;
+    private bool isWaitUserUpdate;
+
+    public override void InitSystem()
+    {
+        base.InitSystem();
+        World.Command(new SetCameraPresetCommand(CameraPresetIdentifierMap.CameraPreset_Menu));
+        goldSprite = Assets.Get<Sprite>(
+            Single<ProgressionCurrenciesComponent>().GetVisualDataById(CurrencyGold).ImageAssetGuid
+        );
+        View.PurchaseCardButton.Enable.AddFlag(Cards.IsGetCardButtonActive);
+        View.PurchaseCardButton.Button.Clicked.Add(() => ClickRandomCard().Forget());
+        View.HeaderBlocker.RaycastTarget = false;
+    }
+
+    public void AfterEntityInit() => ReportReady();
+
+    public void CommandGlobalReact(UserDataUpdatedCommand command)
+    {
+        if (!isWaitUserUpdate)
+            return;
+
+        isWaitUserUpdate = false;
+        UpdateCardsUI();
+    }
+
+    public void CommandReact(CollectionOpenCardCommand command) => OpenCardProcess(command.CardID);
+
+    public void CommandReact(EnableUICommand command)
+    {
+        View.CollectionParent.SetActive(true);
+        View.HeaderBlocker.RaycastTarget = false;
+        Header.BackButtonAddListener(BackButtonListener, hold: true);
+        isLastCard = false;
+        AllowNextDraw();
+    }
+
+    public void UpdateLateLocal()
+    {
+        if (!Cards.UpdateRandomCard)
+            return;
+
+        UpdateButtonRandomCard();
+        Header.Enabled = true;
+        Cards.UpdateRandomCard = false;
+    }
+
+    protected override void SetVisual()
+    {
+        (View.Title.Term, View.CollectionDescription.Term) = (
+            Shown.TitleLocalizationKey,
+            Shown.DescriptionLocalizationKey
+        );
+        View.CollectionUIData.CollectionCardsPanel.State = Shown.Elements.Count - FewestCards;
+        View.DialogPersonImage.Sprite = Assets.Get<Sprite>(Shown.ModelAssetGuid);
+
+        var isOpened = Progress.UnlockedCollections.TryGetValue(Shown.Id, out var owned);
+        foreach (var card in Shown.Elements.Values)
+        {
+            var copies = owned?.CopiesOf(card.Id) ?? 0;
+            View.SlotOf(card).Init(copies > 0, card, copies).Forget();
+            if (copies > 0)
+                openedCards.Add(card.Id);
+        }
+
+        UpdateMainVisual();
+        Cards.UpdateRandomCard |= isOpened;
+        if (isOpened)
+            View.SetDefaultState(updateFloating: true);
+        else
+            View.SetLockState();
+    }
+
+    private void UpdateMainVisual() => View.CountCardsText.Text = $"{Current.Cards.Count}/{Shown.CardCounts}";
+
+    // The price is always shown as affordable: too little gold is answered on the click.
+    private void UpdateButtonRandomCard()
+    {
+        if (Cards.SelectedCollectionVisualData is not null)
+            View.PurchaseCardButton.SetCost([(goldSprite, Rules.CardPrice, true)]);
+    }
+
+    private async Task ClickRandomCard()
+    {
+        if (isLastCard)
+            return;
+
+        PlaySound(OnUIClicked);
+        if (Gold < Rules.CardPrice)
+        {
+            SwitchTo(UIIdentifierMap.ShopUIIdentifier, ReturnToCollection);
+            return;
+        }
+
+        (isWaitUserUpdate, Cards.IsGetCardButtonActive.Value, Header.Enabled) = (true, false, false);
+        Cards.CachedJokerCurrency = JokerPoints;
+        if (await Ask(new SpendCurrencyForRandomCollectionElementRequest(CurrencyGold)) || !Owner.IsAlive())
+            return;
+
+        isWaitUserUpdate = false;
+        AllowNextDraw();
+    }
+
+    private void ReturnToCollection(EntityRef shop)
+    {
+        shop.FocusOnGold().Forget();
+        if (shop.TryGetQovaComponent(out MetaHeaderScreenComponent header))
+            header.OpenOnClickBackButton = Owner.GetUITagComponent().UIIdentifier;
+    }
+
+    private void UpdateCardsUI()
+    {
+        if (!View.SceneObject.ActiveInHierarchy || Current.Cards.Count == 0)
+            return;
+
+        var cardId = Current.Cards[^1].Value;
+        World.Command(new AnalyticsCollectionCardBuyCommand(cardId, IsFirstGetting: openedCards.Add(cardId)));
+        View.SetRandomRewardState();
+        if (JokerPoints > Cards.CachedJokerCurrency)
+            Owner.Command(new CollectionAddJokerCardCommand(Current.DuplicateIndex));
+        else
+            UpdateBuyCard(cardId, () => OnClickBuyedCard(cardId));
+    }
+
+    private void OnClickBuyedCard(int cardId)
+    {
+        PlaySound(OnCollectionCardFlyaway);
+        View.PlayCloseAnimation();
+        View.BuyCard.TrailToCardAnimation(
+            View.SlotOf(Shown.GetElementVisualDataById(cardId)).SceneObject,
+            () =>
+            {
+                OpenCardProcess(cardId);
+                StopSound(OnCollectionCardFlyaway);
+                PlaySound(OnCollectionCardStack);
+            }
+        );
+    }
+
+    private void OpenCardProcess(int cardId)
+    {
+        var copies = Current.CopiesOf(cardId);
+        if (copies == 0)
+            return;
+
+        isLastCard = Current.Cards.Count == Shown.CardCounts;
+        Cards.IsGetCardButtonActive.Value = false;
+        View.SetDefaultState(updateFloating: false);
+        var card = Shown.GetElementVisualDataById(cardId);
+        if (copies == 1)
+            OpenCard(card);
+        else
+            AddStarToCard(View.SlotOf(card), copies);
+        UpdateMainVisual();
+    }
+
+    private void OpenCard(ProgressionCollectionElementVisualData card)
+    {
+        var slot = View.SlotOf(card);
+        slot.Init(open: true, card, copies: 1).Forget();
+        View.HeaderBlocker.RaycastTarget = true;
+        slot.OpenCard(CardHasOpened, () => View.HeaderBlocker.RaycastTarget = false);
+        slot.OpenStar(0);
+    }
+
+    private void AddStarToCard(CollectionCardMonoComponent slot, int copies)
+    {
+        slot.SetHighlight(copies);
+        slot.OpenStar(copies - 1, CardHasOpened);
+    }
+
+    private void CardHasOpened()
+    {
+        if (isLastCard)
+            Owner.Command(new CollectionOpenRewardCommand());
+        AllowNextDraw();
+    }
+
+    private void AllowNextDraw() => (Cards.UpdateRandomCard, Cards.IsGetCardButtonActive.Value) = (true, true);
+
+    private void BackButtonListener()
+    {
+        SwitchTo(UIIdentifierMap.CollectionTrophyRoadScreenUIIdentifier);
+        PlaySound(OnUIClicked);
+    }
+}

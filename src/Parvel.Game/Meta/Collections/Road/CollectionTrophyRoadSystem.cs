@@ -1,0 +1,269 @@
+namespace Systems;
+
+/// <summary>Lays the collections out as a road, opens the one that is clicked, and moves on after a claim.</summary>
+public sealed class CollectionTrophyRoadSystem
+    : MenuScreenSystem,
+        IAfterEntityInit,
+        IUpdatable,
+        IReactCommand<CustomizeLinkCommand>,
+        IReactCommand<EnableUICommand>,
+        IReactCommand<DisableUICommand>,
+        IReactGlobalCommand<UserDataUpdatedCommand>
+{
+    private const int StepsInBatch = 10;
+    private const int None = -1;
+
+    private CollectionTrophyRoadMonoComponent road = null!;
+    private CustomizeLinkCommand? cashedLinkCommand;
+    private int previousCollectionId;
+    private bool _isReady;
+    private bool _updateScheduled;
+
+    private ProgressionCollectionsComponent Catalogue => Single<ProgressionCollectionsComponent>();
+    private CardsScrollComponent Scroll => Owner.GetCardsScrollComponent();
+    private int CurrentId => Progress.CurrentCollectionId;
+    private int CurrentIndex => road.Steps.IndexOf(CurrentId);
+    private int PreviousCollectionID => CurrentIndex > 0 ? road.Steps.GetAt(CurrentIndex - 1).Key : CurrentIndex;
+    private int NextCollectionID => road.Steps.Keys.Skip(CurrentIndex + 1).FirstOrDefault(None);
+
+    public override void InitSystem()
+    {
+        road = Owner.RequireView<CollectionTrophyRoadMonoComponent>();
+        previousCollectionId = CurrentId;
+    }
+
+    public void AfterEntityInit() => FillTrophyRoad().Forget();
+
+    public void UpdateLocal()
+    {
+        if (!road.SceneObject.ActiveInHierarchy)
+            return;
+
+        foreach (var (_, step) in road.Steps)
+            step.UpdateGlowAnimation();
+    }
+
+    public void CommandReact(CustomizeLinkCommand command)
+    {
+        cashedLinkCommand = command;
+        if (_isReady)
+            DoScrollProcess();
+    }
+
+    public void CommandReact(DisableUICommand command) => cashedLinkCommand = null;
+
+    public void CommandReact(EnableUICommand command)
+    {
+        if (!_isReady || CurrentIndex == None)
+            return;
+
+        if (IsComplete(CurrentId) && !CheckAlreadyGetReward(CurrentId))
+            ShowCollectionCards(Catalogue.GetVisualDataById(CurrentId));
+        DoScrollProcess();
+    }
+
+    public void CommandGlobalReact(UserDataUpdatedCommand command)
+    {
+        if (_isReady)
+            OnUserDataUpdated();
+        else
+            _updateScheduled = true;
+    }
+
+    public void UpdateOpenedCards()
+    {
+        foreach (var step in road.Steps.Values.Take(CurrentIndex))
+            step.SetCardState(CardLockState.NEXT_UNLOCK_STEP);
+    }
+
+    public void ToNextCollection()
+    {
+        if (!road.SceneObject.ActiveInHierarchy)
+            return;
+
+        var step = road.Steps[CurrentId];
+        if (Progress.AvailableCollections.Count == 0 || previousCollectionId == CurrentId)
+        {
+            step.PlayDoneAnimation();
+            return;
+        }
+
+        var visual = Catalogue.GetVisualDataById(CurrentId);
+        previousCollectionId = PreviousCollectionID;
+        step.InitButton(visual, null);
+        road.ToNextStep(
+            previousCollectionId,
+            CurrentId,
+            PlaySoundUnlock,
+            () => step.InitButton(visual, ClickOnCardHandler)
+        );
+    }
+
+    public void CompleteCollection()
+    {
+        if (!road.SceneObject.ActiveInHierarchy)
+            return;
+
+        UpdateCardCounter();
+        road.CompleteCurrentCollection(CurrentId, NextCollectionID);
+    }
+
+    // In batches, so that a long road does not stall a frame.
+    private async Task FillTrophyRoad()
+    {
+        int[] ids = [.. Progress.UnlockedCollections.Keys.Union(Progress.AvailableCollections.Select(id => id.Value))];
+        foreach (var batch in ids.Chunk(StepsInBatch))
+        {
+            if (!await IsAliveNextFrame())
+                return;
+
+            foreach (var id in batch)
+                road.InstantiateStepView(id).RewardID = Catalogue.GetDataById(id).Data.RewardId;
+        }
+
+        Scroll.InitializeChunks(road.Steps.Values);
+        foreach (var (index, step) in road.Steps.Values.Index())
+            step.SetOrderState(
+                index == ids.Length - 1 ? StepOrderState.Last
+                : index == 0 ? StepOrderState.Start
+                : StepOrderState.Normal
+            );
+
+        // The steps have no places until they have been laid out.
+        if (!await IsAliveNextFrame())
+            return;
+
+        DoScrollProcess();
+        road.ScrollRect.Scrolled.Add(_ => UpdateDataInChunks(Scroll.GetScrolledSlice(), forceAnimation: false));
+        _isReady = true;
+        if (_updateScheduled)
+            OnUserDataUpdated();
+        ReportReady();
+    }
+
+    private async Task<bool> IsAliveNextFrame()
+    {
+        await MainThread.NextFrame();
+        return Owner.IsAlive();
+    }
+
+    private void DoScrollProcess()
+    {
+        var linked = FindLinkedStep();
+        var shownId = linked > 0 ? road.Steps.GetAt(linked).Key : CurrentId;
+        UpdateDataInChunks(Scroll.GetChunkSliceByCardID(shownId), forceAnimation: true);
+        Owner.Command(
+            new ScrollToElementCommand(
+                linked > 0 ? linked : CurrentIndex - 1,
+                road.StepsContent.Get<HorizontalLayout>()
+            )
+        );
+    }
+
+    private int FindLinkedStep()
+    {
+        if (cashedLinkCommand is not { } link)
+            return None;
+        return GetCollectionIndexByRewardID(link.SkinId) is >= 0 and var index
+            ? index
+            : GetCollectionIndexByRewardID(link.ClassID);
+    }
+
+    private int GetCollectionIndexByRewardID(int rewardId) =>
+        road.Steps.Values.ToList().FindIndex(step => step.RewardID == rewardId);
+
+    private void UpdateDataInChunks(ArraySegment<IChunk> slice, bool forceAnimation)
+    {
+        foreach (var chunk in slice)
+        {
+            foreach (var card in chunk.Cards)
+            {
+                var step = (TrophyRoadStepMonoComponent)card;
+                if (!step.IsInitialized)
+                    UpdateVisual(step);
+                if (forceAnimation)
+                    step.InitAnimation();
+            }
+        }
+    }
+
+    private void UpdateVisual(TrophyRoadStepMonoComponent step)
+    {
+        var (visual, rules) = Catalogue.GetDataById(step.Id);
+        var (look, reward) = visual.GetRewardData(World);
+        step.InitReward(look, reward).Forget();
+        step.InitCollectionData(
+            new(visual.CardCounts, OpenedCards(step.Id), rules.NeedRatingAmount, GetLockCardState(rules))
+        );
+        step.SetTitle(visual.TitleLocalizationKey);
+        step.SetRewardName(
+            Single<ClassDescriptionsComponent>().LookOf(reward.Data)?.descriptionData.Name ?? look.TitleLocalizationKey
+        );
+        step.SetRareText(GetLocalizationRewardKey(look.Rarity));
+        step.InitButton(visual, ClickOnCardHandler);
+    }
+
+    private CardLockState GetLockCardState(ProgressionCollectionData collection) =>
+        (IsComplete(collection.Id), collection.Id == CurrentId) switch
+        {
+            (true, true) => CardLockState.COMPLETED_STEP,
+            (true, false) => CardLockState.NEXT_UNLOCK_STEP,
+            (false, true) => CardLockState.UNLOCKED_STEP,
+            _ => MaxRating >= collection.NeedRatingAmount ? CardLockState.LOCKED_STEP : CardLockState.FULL_LOCKED_STEP,
+        };
+
+    private void OnUserDataUpdated()
+    {
+        if (CurrentIndex == None)
+            return;
+
+        UpdateCardCounter();
+        if (CheckAlreadyGetReward(CurrentId))
+            road.Steps[CurrentId].SetCardState(CardLockState.COMPLETED_STEP);
+    }
+
+    private void UpdateCardCounter()
+    {
+        var (visual, rules) = Catalogue.GetDataById(CurrentId);
+        road.Steps[CurrentId].SetCardCounter(OpenedCards(CurrentId), visual.CardCounts);
+        road.Steps[CurrentId].SetNeededCup(rules.NeedRatingAmount);
+    }
+
+    private void ClickOnCardHandler(ProgressionCollectionVisualData collection)
+    {
+        if (CheckAlreadyGetReward(collection.Id))
+            return;
+
+        if (Progress.UnlockedCollections.Contains(collection.Id))
+            ShowCollectionCards(collection);
+        else
+            ShowErrorWindow(
+                LacksOnlyRating(collection.Id)
+                    ? "collection_required_rating_description"
+                    : "collection_required_previous_description"
+            );
+    }
+
+    private bool LacksOnlyRating(int id) =>
+        road.Steps.IndexOf(id) - CurrentIndex is 0 or 1
+        && IsComplete(CurrentId)
+        && MaxRating < Catalogue.GetDataById(id).Data.NeedRatingAmount;
+
+    private void ShowCollectionCards(ProgressionCollectionVisualData collection)
+    {
+        SwitchTo(
+            UIIdentifierMap.CollectionCardsWidgetUIIdentifier,
+            screen => screen.GetCollectionCardsComponent().SelectedCollectionVisualData = collection
+        );
+        previousCollectionId = CurrentId;
+    }
+
+    private int OpenedCards(int id) =>
+        Progress.UnlockedCollections.TryGetValue(id, out var owned) ? owned.Cards.Count : 0;
+
+    private bool IsComplete(int id) => OpenedCards(id) == Catalogue.GetVisualDataById(id).CardCounts;
+
+    private bool CheckAlreadyGetReward(int id) => Progress.ContainsReward(Catalogue.GetDataById(id).Data.RewardId);
+
+    private void PlaySoundUnlock() => PlaySound(AudioTriggerIdentifierMap.OnCollectionHeroUnlock);
+}

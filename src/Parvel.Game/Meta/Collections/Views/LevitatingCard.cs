@@ -1,0 +1,43 @@
+using System.Collections;
+
+namespace Components;
+
+/// <summary>Lets a card bob up and down.</summary>
+public sealed class LevitatingCard : UiBehaviour
+{
+    public float levitationHeight = 1;
+    public float levitationSpeed = 1;
+    public float delayBeforeStart = 1;
+    public bool isStaticStartPosition;
+    public Vector2 staticStartPosition;
+
+    private float time;
+
+    public void Levitate()
+    {
+        Reset();
+        if (SceneObject.ActiveInHierarchy)
+            StartRoutine(Bob());
+    }
+
+    public void Reset() => StopAllRoutines();
+
+    protected override void OnDisable()
+    {
+        time = 0;
+        Reset();
+    }
+
+    private IEnumerator Bob()
+    {
+        if (delayBeforeStart > 0)
+            yield return Wait.Seconds(delayBeforeStart);
+
+        var centre = isStaticStartPosition ? staticStartPosition : Rect.AnchoredPosition;
+        for (; ; time += Time.Delta)
+        {
+            Rect.AnchoredPosition = centre + Vector2.UnitY * levitationHeight * MathF.Sin(time * levitationSpeed);
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Systems;
+
+/// <summary>Lists the hero and transport classes, each in the skin that it wears.</summary>
+public sealed class CustomizeUISystem
+    : MenuScreenSystem,
+        IReactGlobalCommand<UserDataUpdatedCommand>,
+        IReactCommand<EnableUICommand>
+{
+    private readonly Dictionary<int, CustomizeActorPanel> _panels = [];
+
+    private IEnumerable<ClassDescriptionData> Classes => Single<ClassDescriptionsComponent>().Descrtions;
+
+    public override void InitSystem()
+    {
+        var groups = Owner.GetCustomizeUIGroupsComponent();
+        var view = Owner.RequireView<CustomizeUIMonoComponent>();
+        CreateByGroup(groups.CharacterGroup, view.ItemPrefab, view.ContentForHeroes);
+        CreateByGroup(groups.TransportGroup, view.ItemPrefab, view.ContentForTransport);
+        ReportReady();
+    }
+
+    public void CommandGlobalReact(UserDataUpdatedCommand command) => Header.metaGoldWidget?.UpdateCurrencies(Gold);
+
+    public void CommandReact(EnableUICommand command)
+    {
+        if (command.UIIdentifier == Owner.UiId)
+            RefreshSkins();
+    }
+
+    public void RefreshSkins()
+    {
+        foreach (var description in Classes)
+        {
+            if (_panels.TryGetValue(description.classID.Id, out var panel))
+                Fill(panel, description);
+        }
+    }
+
+    private void CreateByGroup(IdentifierGroupContainer group, CustomizeActorPanel template, SceneObject parent)
+    {
+        foreach (var description in Classes.Where(each => group.HasIdentifier(each.classID.Id)))
+        {
+            var panel = _panels[description.classID.Id] = template.Instantiate(parent);
+            panel.SceneObject.SetActive(true);
+            Fill(panel, description);
+        }
+    }
+
+    private void Fill(CustomizeActorPanel panel, ClassDescriptionData description)
+    {
+        panel.SetData(description, Progress.SelectedSkins);
+        panel.lockMark?.SetActive(!Progress.IsUnlockedClass(description.classID.Id));
+    }
+}

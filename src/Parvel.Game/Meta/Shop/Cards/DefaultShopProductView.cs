@@ -1,0 +1,16 @@
+namespace Parvel;
+
+/// <summary>Fills the card of a product that stands alone, for good or as a limited offer.</summary>
+public sealed class DefaultShopProductView(
+    ShopUISystem shop,
+    ProductVisualData visual,
+    Product product,
+    TemporaryProposalData? offer
+) : SimpleShopProductViewInitialization(shop, visual, product)
+{
+    protected override Task InitView(ShopProductMonoComponent card, bool spawn)
+    {
+        card.Timer.SceneObject.Parent!.SetActive(offer is not null);
+        return base.InitView(card, spawn);
+    }
+}

@@ -1,0 +1,109 @@
+namespace Systems;
+
+/// <summary>Lists what a pack holds, and shows the thing that is picked on a stand.</summary>
+public sealed class ShopPopUpPackUISystem
+    : MenuScreenSystem,
+        IUpdatable,
+        IBeforeDisposeSystem,
+        IReactCommand<InitShopPopUpPackCommand>
+{
+    private readonly List<ShopPackCellMonoComponent> cells = [];
+    private ShopPopUpPackMonoComponent view = null!;
+    private ModelSlot shown = null!;
+    private ShopProductMonoComponent? card;
+
+    private ShopPopUpPackConfigComponent Templates => Owner.GetShopPopUpPackConfigComponent();
+
+    public override void InitSystem()
+    {
+        view = Owner.RequireView<ShopPopUpPackMonoComponent>();
+        view.BuyButton.Clicked.Add(Buy);
+        shown = new(World);
+    }
+
+    public void CommandReact(InitShopPopUpPackCommand command)
+    {
+        var (visual, product) = Single<ProductsHolderComponent>()
+            .GetDataById(IndexGenerator.GenerateIndex(command.ProductId));
+        card = Single<ShopConfigComponent>().Products[command.ProductId];
+        view.Description.Term = visual.DescriptionLocalizationKey;
+        view.Price.Text = card.Price.Text;
+        DestroyCells();
+        foreach (var rewardId in product.Rewards)
+            AddCell(rewardId.Value);
+    }
+
+    public void UpdateLocal()
+    {
+        if (card is null)
+            return;
+
+        view.Timer?.Text = card.Timer.Text;
+        view.BuyButton.Interactable = card.PriceButton.Interactable;
+    }
+
+    public void BeforeDispose()
+    {
+        shown.Clear();
+        DestroyCells();
+    }
+
+    // Buying is the card's business.
+    private void Buy()
+    {
+        World.Command(new HideUICommand(Owner.UiId));
+        card?.PriceButton.Click();
+    }
+
+    private void AddCell(int rewardId)
+    {
+        var (look, reward) = Single<ProgressionRewardsComponent>().GetDataById(rewardId);
+        if (reward.Data is CurrencyProgressionRewardData currency)
+        {
+            var icon = Single<ProgressionCurrenciesComponent>().GetVisualDataById(currency.CurrencyId).ImageAssetGuid;
+            var cell = CreateCell(
+                Templates.CellItemPrefab,
+                Assets.Get<Sprite>(icon),
+                () => Select(look.ModelAssetGuid, look.TitleLocalizationKey, look.Rarity, view.GoldModelPoint)
+            );
+            cell.Counter?.Text = $"{currency.Quantity}";
+        }
+        else if (
+            reward.Data is RarityProgressionRewardData owned
+            && Single<ClassDescriptionsComponent>().LookOf(owned) is { } skin
+        )
+        {
+            CreateCell(
+                Templates.CellSkinPrefab,
+                skin.descriptionData.Icon,
+                () => Select(skin.subSkinReference, skin.descriptionData.Name, owned.Rarity, view.SkinModelPoint)
+            );
+        }
+    }
+
+    private ShopPackCellMonoComponent CreateCell(AssetReference template, Sprite? icon, Func<Task> select)
+    {
+        var cell = Assets
+            .Get<SceneObject>(template)
+            .Instantiate(view.CellsContainer)
+            .Require<ShopPackCellMonoComponent>();
+        cell.Icon.Sprite = icon;
+        cell.Button.Clicked.Add(() => select().Forget());
+        cells.Add(cell);
+        if (cells.Count == 1)
+            select().Forget();
+        return cell;
+    }
+
+    private async Task Select(AssetReference model, string title, int rarity, SceneObject stand)
+    {
+        if (await shown.SetModel(model, stand))
+            (view.Title.Term, view.Rarity.Term) = (title, GetLocalizationRewardKey(rarity));
+    }
+
+    private void DestroyCells()
+    {
+        cells.ForEach(cell => cell.SceneObject.Destroy());
+        cells.Clear();
+    }
+}

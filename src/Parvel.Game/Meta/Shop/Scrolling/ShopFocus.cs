@@ -1,0 +1,27 @@
+namespace Parvel;
+
+/// <summary>How other screens point at a card of the shop that they have just opened.</summary>
+public static class ShopFocus
+{
+    public static Task FocusOnGold(this EntityRef shop) =>
+        shop.Focus(config =>
+            config.Sections.GetValueOrDefault(ShopSectionIdentifierMap.Currency) is [var first, ..]
+                ? new FocusOnShopProductCommand(ProductId: first.Product?.Id)
+                : null
+        );
+
+    /// <summary>Does nothing when the screen is not the shop.</summary>
+    public static async Task Focus(this EntityRef shop, Func<ShopConfigComponent, FocusOnShopProductCommand?> choose)
+    {
+        if (!shop.TryGetQovaComponent(out ShopConfigComponent config))
+            return;
+
+        await (config.InitTask ?? Task.CompletedTask);
+
+        // The cards have no positions until the shop has been laid out.
+        await MainThread.NextFrame();
+        await MainThread.NextFrame();
+        if (shop.IsAlive() && choose(config) is { } focus)
+            shop.World.Command(focus);
+    }
+}

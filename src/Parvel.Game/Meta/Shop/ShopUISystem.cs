@@ -1,0 +1,248 @@
+namespace Systems;
+
+/// <summary>Builds the shop's strip of cards once, and refreshes the cards whenever the shop is shown.</summary>
+public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUICommand>
+{
+    public const string BoughtTerm = "shop_product_state_bought";
+    public const string ClaimedTerm = "ui_trophy_road_step_complete";
+
+    private bool isInitialized;
+
+    private ShopConfigComponent Config => Owner.GetShopConfigComponent();
+    private ShopCardsScrollComponent Scroll => Owner.GetShopCardsScrollComponent();
+    private ShopMonoComponent View => Owner.RequireView<ShopMonoComponent>();
+    private ProductsHolderComponent Catalogue => Single<ProductsHolderComponent>();
+    private ProgressionRewardsComponent Rewards => Single<ProgressionRewardsComponent>();
+    private INow Now => Owner.GetClientConfigComponent().Now;
+
+    public static void MarkProductAsBought(ShopProductMonoComponent card, string term)
+    {
+        card.SoldOutText.Term = term;
+        card.SoldOutView.SetActive(true);
+        card.RatingLockRoot?.SetActive(false);
+        card.PriceButton.Interactable = false;
+    }
+
+    public override void InitSystem() => Build().Forget();
+
+    public void CommandReact(EnableUICommand command)
+    {
+        if (!isInitialized)
+            return;
+
+        Owner.Command(new ShopFilledCommand());
+        RefreshAll(reinitialize: true);
+    }
+
+    public PurchaseState SafeGetProductState(Product product)
+    {
+        try
+        {
+            return Progress.GetPurchaseState(product, Now);
+        }
+        catch (KeyNotFoundException failure)
+        {
+            World.Debug.LogError(failure.Message);
+            World.Debug.LogError(failure.StackTrace ?? "");
+            return PurchaseState.Undefined;
+        }
+    }
+
+    public async Task<SceneObject?> SetModelToPodium(AssetReference asset, ShopProductMonoComponent card)
+    {
+        var model = await World.SetModelToPodium(asset, card.ModelPoint);
+        if (model is not null)
+            card.PodiumSeat?.SetModel(model, skinId: 0);
+        return model;
+    }
+
+    public bool CheckHasReward(int rewardId) => Progress.ContainsReward(rewardId);
+
+    public (ProgressionRewardVisualData Visual, ProgressionRewardContainer Data) GetRewardData(int rewardId) =>
+        Rewards.GetDataById(rewardId);
+
+    // A broken catalogue leaves the shop half built, but must not hold up the menu.
+    private async Task Build()
+    {
+        try
+        {
+            await (Config.InitTask = FillProducts());
+        }
+        catch (OperationCanceledException)
+        {
+            // The shop has gone, and its cards with it.
+        }
+        finally
+        {
+            if (Owner.IsAlive())
+            {
+                Config.InitTask = null;
+                ReportReady();
+            }
+        }
+    }
+
+    private async Task FillProducts()
+    {
+        foreach (var section in View.SectionInfos)
+        {
+            section.Title.SetActive(true);
+            Config.Sections.Add(section.SectionIdentifier.Id, []);
+        }
+
+        foreach (var section in View.SectionInfos)
+        {
+            await BuildFreeShopSection(section);
+            if (section.SectionIdentifier.Id == ShopSectionIdentifierMap.Special)
+                await BuildShopFreeChainSection(section);
+            else if (section.SectionIdentifier.Id == ShopSectionIdentifierMap.Boats)
+                await BuildFreeRatingSection(section);
+
+            if (CardsOf(section).Count == 0)
+                View.HideSection(section);
+        }
+
+        Scroll.InitializeChunks(View.SectionInfos.SelectMany(CardsOf));
+        View.ContentLayoutGroup.UpdateContentSize();
+        Owner.Command(new ShopFilledCommand());
+        RefreshAll(reinitialize: false);
+        isInitialized = true;
+        View.ScrollRect.Scrolled.Add(OnScrollChanged);
+    }
+
+    private async Task BuildFreeShopSection(SectionInfo section)
+    {
+        foreach (var key in Catalogue.Products.Keys)
+        {
+            var (visual, product) = Catalogue.GetDataById(key);
+            if (!IsListed(key, visual, product, section))
+                continue;
+
+            var card = await CreateCard(section, SelectPrefab(visual, product));
+            var offer = FindOffer(key, product);
+            var model = new DefaultShopProductView(this, visual, product, offer);
+            AddProduct(card, model, key);
+            if (offer is null)
+                continue;
+
+            card.TimestampExpiration = DateTimeOffset.FromUnixTimeMilliseconds(offer.ExpiredTs);
+            Config.LimitedProducts.Add(card);
+        }
+    }
+
+    private bool IsListed(int key, ProductVisualData visual, Product product, SectionInfo section)
+    {
+        var isCandidate = Config.IsOffered(key) || Single<RewardsForSoftCurrencyComponent>().PriceOf(key) > 0;
+        if (
+            !isCandidate
+            || product.IsInChain()
+            || !visual.ShowInShop
+            || visual.SectionId != section.SectionIdentifier.Id
+        )
+            return false;
+        if (Rewards.IsProductForBlockedClass(product, Progress))
+            return false;
+
+        // A single thing stays on show as sold out; a pack goes.
+        return Progress.GetPurchaseState(product, Now) switch
+        {
+            PurchaseState.Invisible => false,
+            PurchaseState.CanPurchase => true,
+            _ => product.Rewards.Count < 2,
+        };
+    }
+
+    private TemporaryProposalData? FindOffer(int key, Product product) =>
+        product.Proposal.Data is ConstTemporaryProposal && Progress.TemporaryProposals.TryGetValue(key, out var offer)
+            ? offer
+            : null;
+
+    private async Task BuildShopFreeChainSection(SectionInfo section)
+    {
+        var needsSpace = CardsOf(section).Count > 0;
+        foreach (var chain in Single<ProductCollectionsHolderComponent>().Collections.Values)
+        {
+            if (needsSpace)
+                await TakeView(section, Config.EmptyPrefab);
+            needsSpace = true;
+
+            var links = new LinkedList<Product>();
+            foreach (
+                var key in chain.ProductIds.Select(id => id.Value).Where(Catalogue.Contains).Where(Config.IsOffered)
+            )
+            {
+                var (visual, product) = Catalogue.GetDataById(key);
+                var card = await CreateCard(section, SelectPrefab(visual, product));
+                AddProduct(card, new ChainShopProductViewInitialization(this, visual, links.AddLast(product)), key);
+            }
+        }
+    }
+
+    private async Task BuildFreeRatingSection(SectionInfo section)
+    {
+        foreach (var (visual, entry) in Single<RewardsReceivedForRatingComponent>().VisualData.Values)
+        {
+            if (Rewards.IsRewardForBlockedClass(entry.RewardId, Progress))
+                continue;
+
+            var card = await CreateCard(section, Config.ProductLockRatingPrefab);
+            card.AddViewModel(
+                new RatingLockShopProductViewInitialization(this, visual, entry, MaxRating < entry.NeedRatingAmount)
+            );
+        }
+    }
+
+    private void AddProduct(ShopProductMonoComponent card, SimpleShopProductViewInitialization model, int key)
+    {
+        var locks = Single<RewardsForSoftCurrencyComponent>();
+        var price = locks.PriceOf(key);
+        card.AddViewModel(
+            model
+                .SetSoftCurrencyProductState(price > 0)
+                .ChangeOverrideProductId(locks.Contains(key) ? key : null)
+                .SetCurrencyCostInfo(new(Id: 0, price))
+        );
+        Config.Products[model.Product.Id!] = card;
+    }
+
+    private AssetReference SelectPrefab(ProductVisualData visual, Product product)
+    {
+        if (product.Rewards.Count > 1)
+            return Config.StarterPackPrefab;
+        return visual.RewardType == ProgressionRewardType.Skin ? Config.ProductSkinPrefab : Config.ProductGoldPrefab;
+    }
+
+    private async Task<ShopProductMonoComponent> CreateCard(SectionInfo section, AssetReference template)
+    {
+        var card = (await TakeView(section, template)).Require<ShopProductMonoComponent>();
+        CardsOf(section).Add(card);
+        return card;
+    }
+
+    private async Task<SceneObject> TakeView(SectionInfo section, AssetReference template)
+    {
+        var pools = World.Pools;
+        var view = await pools.GetViewFromPool(template, new InstantiationArgs(section.Transform.SceneObject));
+        if (view is not null && Owner.IsAlive())
+            return view;
+
+        pools.ReleaseView(view);
+        throw new OperationCanceledException();
+    }
+
+    private List<ShopProductMonoComponent> CardsOf(SectionInfo section) =>
+        Config.Sections[section.SectionIdentifier.Id];
+
+    private void RefreshAll(bool reinitialize) => Refresh(Scroll.Chunks, reinitialize);
+
+    private void OnScrollChanged(Vector2 position) => Refresh(Scroll.GetScrolledSlice(), reinitialize: false);
+
+    private static void Refresh(ArraySegment<IChunk> chunks, bool reinitialize)
+    {
+        foreach (var chunk in chunks)
+        {
+            foreach (var card in chunk.Cards)
+                ((ShopProductMonoComponent)card).RefreshView(reinitialize);
+        }
+    }
+}

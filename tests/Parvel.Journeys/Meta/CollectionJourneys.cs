@@ -1,0 +1,98 @@
+namespace Parvel.Journeys;
+
+public sealed class CollectionJourneys : Journey
+{
+    private static CollectionCardsMonoComponent Page => Scenes.FindAll<CollectionCardsMonoComponent>().Single();
+
+    [Journey]
+    public void DrawsAndAJokerCompleteACollectionThatWinsAHero()
+    {
+        StartServer("--seed", "2");
+        ReachMenu();
+        Click("Unlock a hero");
+        See("Knight", "0/7");
+        Picture("trophy-road");
+        Click("Pets");
+        See("Complete the collections before");
+        Click("OK");
+        Click("Farm tools");
+        Picture("cards-empty");
+
+        var jokers = 0;
+        for (var draws = 0; !IsComplete(); draws++)
+        {
+            if (Sees("Choose any card"))
+                UseJoker(jokers++);
+            else
+                Draw(draws);
+        }
+
+        Assert.True(jokers > 0, "The seed gives spare cards.");
+        See("Claim");
+        Picture("cards-complete");
+        Click("Claim");
+        See("Received");
+        Click("Collect");
+        See("They guard the farm", "0/8");
+        Click("back");
+        Picture("trophy-road-moved-on");
+        Click("home");
+        Click("menu_heroes");
+        Click("Knight");
+        See("Equipped");
+    }
+
+    [Journey]
+    public void TooLittleGoldLeadsToTheShopAndBack()
+    {
+        StartServer("--gold", "15");
+        ReachMenu();
+        Click("menu_heroes");
+        Click("Harvester");
+        See("won on the trophy road");
+        Click("Show");
+        See("Pirate ship");
+        Click("back");
+        See("Frost Harvester");
+        Click("home");
+
+        Click("menu_collection");
+        Click("Collect");
+        Draw(number: 1);
+        See("1/7");
+        Click("Draw");
+        See("menu_shop");
+        Click("back");
+        Find("Draw", accept: button => button.IsClickable);
+        Click("back");
+        See("menu_trophy_road");
+    }
+
+    /// <summary>Waits until the page wants something of the player.</summary>
+    private bool IsComplete()
+    {
+        Until(() =>
+            Sees("Collection complete")
+            || Sees("Choose any card")
+            || Sight.Of("Draw", button => button.IsClickable).Count > 0
+        );
+        return Sees("Collection complete");
+    }
+
+    private void Draw(int number)
+    {
+        Click("Draw");
+        Until(() => Sees("Click to continue") && Page.CloseBuyCardButton.Interactable);
+        if (number == 0)
+            Picture("cards-drawn");
+        Click(Page.CloseBuyCardButton);
+    }
+
+    private void UseJoker(int number)
+    {
+        if (number == 0)
+            Picture("cards-joker");
+        Click(Page.CollectionUIData.CardMonoComponent.First(slot => slot.button.Interactable).button);
+        SeeNo("Choose any card");
+    }
+}

@@ -1,0 +1,139 @@
+namespace Parvel.Journeys;
+
+public sealed class ShopJourneys : Journey
+{
+    private const string Skin = "Frost Farmer";
+    private static readonly int SkinId = IndexGenerator.GenerateIndex("FarmerFrostSkin");
+
+    private static int SkinOnPodium => World.GetSingleComponent<StartScreenPodiumComponent>().podium!.seats[0].SkinID;
+
+    [Journey]
+    public void GoldWonInBattleBuysASkinThatOutlastsARestart()
+    {
+        StartServer([.. NoPreStart, "--queue-seconds", "0", "--match-seconds", "4", "--gold", "470"]);
+        ReachMenu();
+        Click("menu_shop");
+        Click("shop_section_skins");
+        Click("500", near: Skin);
+        See("enough gold");
+        Picture("shop-too-little-gold");
+        Click("OK");
+        Click("home");
+        JoinQueue();
+        Click("Continue");
+        SeeMenu();
+
+        Click("menu_heroes");
+        Picture("heroes");
+        Click("Farmer");
+        Click(Skin);
+        See("sold in the shop");
+        Picture("skins-locked");
+        Click("Show");
+        Buy("500", Skin, picture: "shop-reward");
+        Click("back");
+        See("New");
+        Click(Skin, near: "New");
+        Find(
+            "Equipped",
+            accept: mark =>
+                Vector2.Distance(mark.Area.Center, Sight.Of(Skin).MaxBy(card => card.Area.YMax)!.Area.Center) < 200
+        );
+        Picture("skins-equipped");
+        Click("home");
+        Until(() => SkinOnPodium == SkinId);
+
+        Quit();
+        KillServer();
+        StartServerAgain();
+        ReachMenu();
+        Until(() => SkinOnPodium == SkinId);
+        Picture("podium-skin");
+        Click("menu_shop");
+        Click("shop_section_skins");
+        See("Bought");
+        Picture("shop-skins");
+        Click("home");
+        JoinQueue();
+        Until(() =>
+            LazyMainCharacter.Exists
+            && Hero.View?.SceneObject.GetInChildren<CharacterMonoComponent>()?.SceneObject.Name == "FarmerFrostSkin"
+        );
+    }
+
+    [Journey]
+    public void OffersPacksChainsAndBoatsAreSold()
+    {
+        StartServer("--gold", "9000", "--rating", "60");
+        ReachMenu();
+        Click("menu_shop");
+        See("47h 59m");
+        Picture("shop-offers");
+
+        Click("600", near: "Ember Sniper");
+        See("Buy the offer before this one");
+        Click("OK");
+        Buy("900", "Ember Warrior");
+        Buy("600", "Ember Sniper");
+
+        Click("info");
+        See("In this pack", "Royal Warrior");
+        Picture("shop-pack");
+        Click("joker-points");
+        See("Joker points");
+        Buy("4000", "In this pack");
+
+        Click("shop_section_boats");
+        Buy("Free", "Outrigger");
+        Picture("shop-boats");
+        Click("Free", near: "Warship");
+        See("more trophies");
+        Click("OK");
+        Click("plus");
+        Buy("100", "A joker");
+        See("3400");
+        Picture("shop-jokers");
+
+        Click("home");
+        Click("menu_heroes");
+        Click("Transport");
+        Picture("transports");
+        Click("Boat");
+        Click("Outrigger");
+        Picture("skins-boats");
+    }
+
+    [Journey]
+    public void AnOfferRunsOutAndStaysClosed()
+    {
+        StartServer("--offer-seconds", "20");
+        ReachMenu();
+        Click("menu_shop");
+        See("Offer ended");
+        Picture("shop-offer-ended");
+
+        Click("home");
+        Click("menu_heroes");
+        Click("Farmer");
+        See(Skin);
+        SeeNo("Ember Farmer");
+        Click("plus");
+        Click("shop_section_special");
+        See("Offer ended");
+        Assert.False(
+            World
+                .GetSingleComponent<ShopConfigComponent>()
+                .Products[Content.HeroSkinsContent.LimitedOffer]
+                .PriceButton.Interactable
+        );
+    }
+
+    private void Buy(string price, string product, string? picture = null)
+    {
+        Click(price, near: product);
+        See("It's yours", "Claim");
+        if (picture is not null)
+            Picture(picture);
+        Click("Claim");
+    }
+}
