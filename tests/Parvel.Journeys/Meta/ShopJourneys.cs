@@ -106,7 +106,7 @@ public sealed class ShopJourneys : Journey
     [Journey]
     public void AnOfferRunsOutAndStaysClosed()
     {
-        StartServer("--offer-seconds", "20");
+        StartServer("--offer-seconds", "30");
         ReachMenu();
         Click("menu_shop");
         See("Offer ended");
@@ -126,6 +126,27 @@ public sealed class ShopJourneys : Journey
                 .Products[Content.HeroSkinsContent.LimitedOffer]
                 .PriceButton.Interactable
         );
+    }
+
+    [Journey]
+    public void APurchaseThatTheServerDiesOnCostsNothingAndCanBeMadeAgain()
+    {
+        ExpectError("response.IsLeft");
+        ReachMenu();
+        Click("menu_shop");
+        Click("shop_section_skins");
+        Find(Skin);
+
+        KillServer();
+        Click("500", near: Skin);
+        StartServerAgain();
+        Until(() => State == GameStateType.Reconnection);
+
+        SeeMenu();
+        See("Battle", "1000");
+        Click("menu_shop");
+        Click("shop_section_skins");
+        Buy("500", Skin);
     }
 
     private void Buy(string price, string product, string? picture = null)

@@ -6,12 +6,9 @@ namespace Parvel.Content;
 /// <summary>Paints a class's icon in the colours of one of its skins.</summary>
 public static partial class Portraits
 {
-    private static readonly (Paint From, Paint To)[] Kept =
-    [
-        (Theme.Ink, Theme.Ink),
-        (Theme.Ally, Theme.Ally),
-        (Color.White, Color.White),
-    ];
+    private const float Likeness = 0.15f;
+
+    private static readonly Color[] Kept = [Theme.Ink, Theme.Ally];
 
     public static Sprite Of(string icon, string skin, HeroColors from, HeroColors to) =>
         Of(
@@ -27,25 +24,31 @@ public static partial class Portraits
 
     /// <summary>Each colour of the icon follows the paint that it is nearest to, and keeps its shade.</summary>
     public static Sprite Of(string icon, string skin, params (Paint From, Paint To)[] paints) =>
-        new SvgSprite(
-            skin,
-            () =>
-                HexColor().Replace(Icons.SourceOf(icon), found => Repaint(found.Groups[1].Value, [.. Kept, .. paints]))
-        );
+        Of(icon, skin, color => Follow(color, [(Color.White, Color.White), .. paints]));
 
-    private static string Repaint(string hex, (Paint From, Paint To)[] paints)
+    /// <summary>Outlines and the team's colour stay as they are.</summary>
+    public static Sprite Of(string icon, string skin, Func<Color, Color> repaint) =>
+        new SvgSprite(skin, () => HexColor().Replace(Icons.SourceOf(icon), found => Repaint(found.Value, repaint)));
+
+    private static string Repaint(string hex, Func<Color, Color> repaint)
     {
-        var color = Rgb(Color.Hex(uint.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture)));
-        var (from, to) = paints.MinBy(paint => Vector3.Distance(Rgb(paint.From.Color), color));
-        if (from == to)
-            return $"#{hex}";
+        var color = Color.Hex(uint.Parse(hex[1..], NumberStyles.HexNumber, CultureInfo.InvariantCulture));
+        if (Kept.Any(kept => Vector3.Distance(Rgb(kept), Rgb(color)) < Likeness))
+            return hex;
 
-        var painted = 255 * Vector3.Min(Vector3.One, Rgb(to.Color) * color.Length() / Rgb(from.Color).Length());
-        return $"#{(int)painted.X:x2}{(int)painted.Y:x2}{(int)painted.Z:x2}";
+        var painted = PackedColor.From(repaint(color));
+        return $"#{painted.R:x2}{painted.G:x2}{painted.B:x2}";
+    }
+
+    private static Color Follow(Color color, (Paint From, Paint To)[] paints)
+    {
+        var (from, to) = paints.MinBy(paint => Vector3.Distance(Rgb(paint.From.Color), Rgb(color)));
+        var shade = Rgb(color).Length() / Rgb(from.Color).Length();
+        return from == to ? color : Color.FromVector(new Vector4(Rgb(to.Color) * shade, 1));
     }
 
     private static Vector3 Rgb(Color color) => color.ToVector4().AsVector3();
 
-    [GeneratedRegex("#([0-9a-fA-F]{6})")]
+    [GeneratedRegex("#[0-9a-fA-F]{6}")]
     private static partial Regex HexColor();
 }

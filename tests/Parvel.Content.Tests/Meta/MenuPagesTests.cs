@@ -1,0 +1,150 @@
+using static QOVAFramework.Engine.ProgressionCurrencyIdentifierMap;
+using static QOVAFramework.Engine.UIIdentifierMap;
+
+namespace Parvel.Content.Tests;
+
+/// <summary>The real pages without a server, so that every request fails.</summary>
+public sealed class MenuPagesTests : ClientScreensFixture
+{
+    private const int Collection = ProgressionCollectionIdentifierMap.farmtools;
+
+    private readonly ProgressionState progress;
+
+    public MenuPagesTests()
+    {
+        StartClient();
+        var configs = World.EntityPool.Pop("Configs");
+        foreach (var bluePrint in Host.Catalogue.Get<EntityContainer>("Configs").Components)
+            bluePrint.AddComponentInstance(configs);
+        configs.GetOrAddComponent<ConnectionsHolderComponent>();
+        configs.Init();
+
+        progress = World.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState;
+        progress.AddCollection(progress.CurrentCollectionId = Collection);
+        progress.GetCurrencyAmount(CurrencyGold).Value = 100;
+    }
+
+    private ProgressionCollectionVisualData Cards =>
+        World.GetSingleComponent<ProgressionCollectionsComponent>().GetVisualDataById(Collection);
+
+    [Fact]
+    public void A_failed_draw_frees_the_button_and_takes_no_later_push_for_its_card()
+    {
+        progress.UnlockedCollections[Collection].AddCard(Cards.Elements.Keys.First());
+        var page = OpenCards();
+
+        Fail(page.PurchaseCardButton.Button);
+
+        Assert.Equal(CollectionCardsMonoComponent.STATE_DEFAULT, page.StateClickPanel.State);
+        Assert.True(page.PurchaseCardButton.Button.Interactable);
+    }
+
+    [Fact]
+    public void A_failed_joker_stays_full_and_can_be_tried_again()
+    {
+        progress.GetCurrencyAmount(CurrencyJokerPoints).Value = JokerRewardsContent.PointsOfAJoker;
+        var page = OpenCards();
+        var card = page.CollectionUIData.CardMonoComponent[0].button;
+
+        Fail(card);
+
+        Assert.Equal(1, page.JokerBarSlider.Value, tolerance: 0.02);
+        Assert.True(card.Interactable);
+    }
+
+    [Fact]
+    public void A_failed_claim_can_be_tried_again_and_a_hidden_page_leaves_the_others_alone()
+    {
+        foreach (var card in Cards.Elements.Values.SelectMany(card => Enumerable.Repeat(card.Id, card.Repeats)))
+            progress.UnlockedCollections[Collection].AddCard(card);
+        var page = OpenCards();
+        Host.RunFor(3.5f);
+
+        Fail(page.collectionRewardPanel.claimReward);
+        Assert.True(page.collectionRewardPanel.claimReward is { Interactable: true, IsActiveAndEnabled: true });
+
+        World.Command(new DisableUICommand(CollectionCardsWidgetUIIdentifier));
+        var hub = Spawn(new UITagComponent { UIIdentifier = UserMainScreenUIIdentifier }, new ShowCounter());
+        progress.CurrentCollectionId = ProgressionCollectionIdentifierMap.pets;
+        World.Command(new UserDataUpdatedCommand());
+        Assert.True(hub.TryGetSystem<ShowCounter>(out var shows) && shows.Count == 0);
+    }
+
+    [Fact]
+    public void The_leaderboard_ranks_stably_refuses_a_stray_index_and_follows_the_length_of_its_list()
+    {
+        var page = Show(LeagueWindowUIIdentifier).RequireView<LeaguesWindowMonoComponent>();
+        Assert.Null(LeagueWindowSystem.Rank(Board(own: 3, 30, 50, 50)));
+
+        Assert.Equal("1:P0", Fill(Board(own: 0, 10)));
+        Assert.Equal("1:P1 2:P2 3:P0", Fill(Board(own: 2, 30, 50, 50)));
+        Assert.Equal("2", page.usersList.usersListItemSelfTop.ratingPlace.Text);
+        Assert.Equal("1:P1 2:P0", Fill(Board(own: 0, 10, 20)));
+
+        string Fill(SeasonLeagueRatingListData board)
+        {
+            var (ranked, place) = LeagueWindowSystem.Rank(board)!.Value;
+            page.SetLeagueUsersInfo(ranked, place);
+            var rows = page.usersList.usersListParent.GetAllInChildren<LeagueListItemMonoComponent>();
+            return string.Join(' ', rows.Select(row => $"{row.ratingPlace.Text}:{row.playerName.Text}"));
+        }
+    }
+
+    [Fact]
+    public void Of_two_models_that_load_at_once_the_later_choice_is_shown()
+    {
+        var (slot, stand) = (new ModelSlot(World), SceneObject.Create("Stand"));
+
+        Host.RunUntil(Task.WhenAll(slot.SetModel("Skin_Knight", stand), slot.SetModel("Skin_Ninja", stand)));
+
+        Assert.Equal(("Ninja", 1), (slot.Model?.Name, stand.ChildCount));
+    }
+
+    [Theory]
+    [InlineData(50 * 60, "50h", "2d")]
+    [InlineData(30 * 60 + 5, "30h 5m", "1d 6h")]
+    [InlineData(120, "2h", "2h")]
+    [InlineData(90, "1h 30m", "1h 30m")]
+    [InlineData(45, "45m", "45m")]
+    [InlineData(0.9, "", "")]
+    public void Offers_and_seasons_tell_the_time_that_is_left(double minutes, string offer, string season)
+    {
+        var left = TimeSpan.FromMinutes(minutes);
+
+        Assert.Equal(offer, ShopProductTimerProcessSystem.Describe(left, "h", "m"));
+        Assert.Equal(season, LeaguesWindowMonoComponent.CalculateTime(left, "d", "h", "m"));
+    }
+
+    private static SeasonLeagueRatingListData Board(int own, params int[] ratings)
+    {
+        var board = new SeasonLeagueRatingListData { UserIndex = own };
+        foreach (var (index, rating) in ratings.Index())
+            board.SeasonRating.Add().Set($"P{index}", rating, null);
+        return board;
+    }
+
+    private CollectionCardsMonoComponent OpenCards()
+    {
+        var screen = Show(CollectionCardsWidgetUIIdentifier);
+        screen.GetCollectionCardsComponent().SelectedCollectionVisualData = Cards;
+        Host.RunFor(0.5f);
+        return screen.RequireView<CollectionCardsMonoComponent>();
+    }
+
+    /// <summary>Clicks, lets the request fail, and then has the server push something unrelated.</summary>
+    private void Fail(Button button)
+    {
+        Click(button);
+        Assert.Contains("response.IsLeft", Assert.Single(Errors));
+        Errors.Clear();
+        World.Command(new UserDataUpdatedCommand());
+        Host.RunFor(2);
+    }
+
+    internal sealed class ShowCounter : BaseSystem, IReactCommand<EnableUICommand>
+    {
+        public int Count { get; private set; }
+
+        public void CommandReact(EnableUICommand command) => Count++;
+    }
+}
