@@ -97,7 +97,7 @@ public static class PoolsHolderComponentExtension
         this PoolsHolderComponent? holder,
         int containerId
     ) =>
-        EntitySerializeExtensions.ContainerNames?.Map.GetValueOrDefault(containerId) is { } name
+        EntitySerializeExtensions.ContainerNameOf(containerId) is { } name
             ? await holder.GetEntityContainerFromPool(name)
             : null;
 

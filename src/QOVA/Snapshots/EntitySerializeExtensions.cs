@@ -87,9 +87,20 @@ public static class EntitySerializeExtensions
         return component is not null;
     }
 
+    /// <summary>
+    /// The name of a container by its id: the game's name list first, then the loaded templates, which hold every
+    /// container of the content, those that nothing on the wire names in advance included.
+    /// </summary>
+    public static string? ContainerNameOf(int containerId)
+    {
+        if (ContainerNames?.Map.GetValueOrDefault(containerId) is { } name)
+            return name;
+        return ReferenceExtensions.TryGetEntityResolver(containerId, out var template) ? template.ContainerId() : null;
+    }
+
     public static string GetContainerName(this EntityResolver snapshot, bool throwIfNotFound = false)
     {
-        if (snapshot.Reference is { } reference && ContainerNames?.Map.GetValueOrDefault(reference) is { } name)
+        if (snapshot.Reference is { } reference && ContainerNameOf(reference) is { } name)
             return name;
         if (snapshot.ContainerId() is { } id)
             return id;

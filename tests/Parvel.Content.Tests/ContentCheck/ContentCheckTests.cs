@@ -46,6 +46,26 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
+    public void Every_container_is_found_by_its_id_listed_or_not()
+    {
+        var loaded = DBContainerResolversMap.Instance;
+        DBContainerResolversMap.Load(Catalogue.Get<DataAsset>(DBContainerResolversMap.DefaultFileName).Bytes);
+        try
+        {
+            foreach (var container in Catalogue.All<EntityContainer>())
+                if (EntitySerializeExtensions.ContainerNameOf(container.ContainerIndex) != container.Name)
+                    faults.Add($"{container.Name}: its id finds no name, or another one");
+        }
+        finally
+        {
+            DBContainerResolversMap.Instance = loaded;
+        }
+
+        Assert.Null(EntitySerializeExtensions.ContainerNameOf(0));
+        AssertSound();
+    }
+
+    [Fact]
     public void Every_baked_template_reads_back()
     {
         var bytes = Catalogue.Get<DataAsset>(DBContainerResolversMap.DefaultFileName).Bytes;

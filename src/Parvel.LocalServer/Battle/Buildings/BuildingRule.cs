@@ -53,7 +53,7 @@ public sealed class BuildingRule : Rule, IReactGlobalCommand<DiedCommand>
     public EntityRef Raise(EntityRef place, Seat? builder)
     {
         var (levels, former) = (place.GetUpgradeCounterCollectionComponent(), place.StandingBuilding);
-        var container = ContainersMap.Map[levels.GetCurrentUpgradeData().BuildingUpgradeContainerIndex];
+        var container = ContainerNames.Of(levels.GetCurrentUpgradeData().BuildingUpgradeContainerIndex);
         var (damage, slot) = (
             former.GetAmount(HealthMax) - former.GetAmount(Health),
             former.GetTeamSlotComponent()?.Slot ?? builder?.Slot

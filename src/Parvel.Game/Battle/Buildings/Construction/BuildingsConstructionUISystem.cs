@@ -114,9 +114,9 @@ public sealed class BuildingsConstructionUISystem
                 ? await preset.GetBuildingModel()
                 : default;
 
-        var name = ContainersMap.Map[Levels!.GetCurrentUpgradeData().BuildingUpgradeContainerIndex];
-        var container = await Owner.World.Pools.GetEntityContainerFromPool(name);
-        if (!Owner.IsAlive())
+        var id = Levels!.GetCurrentUpgradeData().BuildingUpgradeContainerIndex;
+        var container = await Owner.World.Pools.GetEntityContainerFromPool(id);
+        if (!Owner.IsAlive() || container is null)
             return default;
 
         ownModel.QovaDestroy();

@@ -52,7 +52,7 @@ public sealed class LaunchRule
 
         var spot = remains.OverrideRotation ? spent.Spot with { Yaw = remains.Angles.Y } : spent.Spot;
         var owner = spent.TryGetAbilityOwner(out var user) ? user : spent;
-        var container = NameOf(remains.EntityContainerId);
+        var container = ContainerNames.Of(remains.EntityContainerId);
         if (Assets.Get<EntityContainer>(container).IsHaveComponent<ProjectileTagComponent>())
             Launch(remains.EntityContainerId, owner, spot, Payload.Of(spent));
         else
@@ -76,8 +76,6 @@ public sealed class LaunchRule
             Spawn(FollowShooter(next), next.Payload);
         }
     }
-
-    private static string NameOf(int containerId) => ContainersMap.Map[containerId];
 
     private EntityRef Launch(int containerId, EntityRef owner, Spot spot, Payload payload)
     {
@@ -114,7 +112,7 @@ public sealed class LaunchRule
 
     private EntityRef Spawn(SpawnProjectileCommand order, Payload payload) =>
         Match.SpawnUnseen(
-            NameOf(order.ContainerID),
+            ContainerNames.Of(order.ContainerID),
             prepare: projectile =>
             {
                 ProjectileSpawnSystem.ApplyOrder(projectile, order);
