@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Parvel.Content.Tests;
 
 /// <summary>The real map, stage and hero containers on a stepped client, without a server.</summary>
@@ -17,6 +19,11 @@ public abstract class HeroFixture : IDisposable
 
     protected HeroFixture()
     {
+        // Outside the collection a test runs beside the others and meets their hero as its own.
+        Assert.True(
+            GetType().GetCustomAttribute<CollectionAttribute>()?.Name == Collection,
+            $"{GetType().Name} must be in the [Collection(\"{Collection}\")]"
+        );
         Host.Logger.Written += entry =>
         {
             if (entry.Severity >= LogSeverity.Error)
