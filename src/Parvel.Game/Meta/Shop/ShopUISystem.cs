@@ -8,6 +8,9 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
 
     private bool isInitialized;
 
+    /// <summary>The strip this system listens to. The view can outlive the system, so the listener leaves with it.</summary>
+    private ScrollView? strip;
+
     private ShopConfigComponent Config => Owner.GetShopConfigComponent();
     private ShopCardsScrollComponent Scroll => Owner.GetShopCardsScrollComponent();
     private ShopMonoComponent View => Owner.RequireView<ShopMonoComponent>();
@@ -24,6 +27,14 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
     }
 
     public override void InitSystem() => Build().Forget();
+
+    public override void Dispose()
+    {
+        strip?.Scrolled.Remove(OnScrollChanged);
+        strip = null;
+        isInitialized = false;
+        base.Dispose();
+    }
 
     public void CommandReact(EnableUICommand command)
     {
@@ -107,7 +118,8 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
         Owner.Command(new ShopFilledCommand());
         RefreshAll(reinitialize: false);
         isInitialized = true;
-        View.ScrollRect.Scrolled.Add(OnScrollChanged);
+        strip = View.ScrollRect;
+        strip.Scrolled.Add(OnScrollChanged);
     }
 
     private async Task BuildFreeShopSection(SectionInfo section)

@@ -34,6 +34,14 @@ public sealed class CollectionTrophyRoadSystem
 
     public void AfterEntityInit() => FillTrophyRoad().Forget();
 
+    /// <summary>The view can outlive the system, so its listener leaves with the system.</summary>
+    public override void Dispose()
+    {
+        road?.ScrollRect.Scrolled.Remove(OnScrolled);
+        _isReady = false;
+        base.Dispose();
+    }
+
     public void UpdateLocal()
     {
         if (!road.SceneObject.ActiveInHierarchy)
@@ -134,12 +142,14 @@ public sealed class CollectionTrophyRoadSystem
             return;
 
         DoScrollProcess();
-        road.ScrollRect.Scrolled.Add(_ => UpdateDataInChunks(Scroll.GetScrolledSlice(), forceAnimation: false));
+        road.ScrollRect.Scrolled.Add(OnScrolled);
         _isReady = true;
         if (_updateScheduled)
             OnUserDataUpdated();
         ReportReady();
     }
+
+    private void OnScrolled(Vector2 position) => UpdateDataInChunks(Scroll.GetScrolledSlice(), forceAnimation: false);
 
     private async Task<bool> IsAliveNextFrame()
     {
