@@ -36,6 +36,13 @@ public sealed class GeneratorTests
     [InlineData("QOVA101", "class Twice : BaseComponent { [Field(0)] public int Wood, Ore; }", "Twice", "Wood", "Ore")]
     [InlineData("QOVA102", "class Odd : BaseComponent { [Field(0)] public World Home; }", "Odd.Home", "World")]
     [InlineData("QOVA106", "struct Salt : INetworkCommand; struct Slat : INetworkCommand;", "Salt", "Slat")]
+    [InlineData(
+        "QOVA101",
+        "[UnionBase] interface IRule; [UnionKey(3)] class Wide : IRule; [UnionKey(3)] class Narrow : IRule;",
+        "Sample.IRule",
+        "Sample.Wide",
+        "Sample.Narrow"
+    )]
     public void AMistakeFailsTheBuildAndNamesItsCause(string id, string source, params string[] names)
     {
         var diagnostics = Generate(Compile(source)).GetRunResult().Diagnostics;
@@ -43,6 +50,30 @@ public sealed class GeneratorTests
         var error = Assert.Single(diagnostics);
         Assert.Equal((id, DiagnosticSeverity.Error), (error.Id, error.Severity));
         Assert.All(names, name => Assert.Contains(name, error.GetMessage()));
+    }
+
+    [Fact]
+    public void AClashWithAReferencedAssemblyFailsTheBuildToo()
+    {
+        const string Library = """
+            public struct Salt : INetworkCommand;
+            [UnionBase] public interface IRule;
+            [UnionKey(3)] public class Wide : IRule;
+            """;
+        var library = Compile(Library).WithAssemblyName("Library");
+        using var image = new MemoryStream();
+        Assert.True(library.Emit(image, cancellationToken: TestContext.Current.CancellationToken).Success);
+        var program = Compile("struct Slat : INetworkCommand; [UnionKey(3)] class Narrow : IRule;")
+            .AddReferences(MetadataReference.CreateFromImage(image.ToArray()));
+
+        var errors = Generate(program).GetRunResult().Diagnostics.OrderBy(error => error.Id).ToList();
+
+        Assert.Equal(["QOVA101", "QOVA106"], errors.Select(error => error.Id));
+        Assert.All(
+            ["Sample.IRule", "Sample.Wide", "Sample.Narrow"],
+            name => Assert.Contains(name, errors[0].GetMessage())
+        );
+        Assert.All(["Sample.Salt", "Sample.Slat"], name => Assert.Contains(name, errors[1].GetMessage()));
     }
 
     [Fact]

@@ -13,8 +13,20 @@ internal static class SerializationFamily
 
         """;
 
-    public static void Register(IncrementalGeneratorInitializationContext context) =>
-        context.RegisterSourceOutput(context.CollectTypes(Describe), Emit);
+    public static void Register(IncrementalGeneratorInitializationContext context)
+    {
+        var types = context.CollectTypes(Describe);
+        context.RegisterSourceOutput(types, Emit);
+
+        // Every assembly registers its own types at start-up, so a clash with a referenced one would only show there.
+        var problems = types
+            .Combine(context.CompilationProvider)
+            .SelectMany(static (input, _) => FindClashesWithReferences(input.Left, input.Right));
+        context.RegisterSourceOutput(
+            problems,
+            static (output, problem) => output.ReportDiagnostic(problem.ToDiagnostic())
+        );
+    }
 
     private static WireType? Describe(INamedTypeSymbol type) =>
         WireFormats.IsConcrete(type) ? new WireTypeReader(type).Read() : null;
@@ -48,6 +60,44 @@ internal static class SerializationFamily
             );
         }
     }
+
+    private static IEnumerable<Problem> FindClashesWithReferences(
+        EquatableArray<WireType> types,
+        Compilation compilation
+    )
+    {
+        // A clash inside the assembly is reported by the output step; here the first of its kind stands for it.
+        var commands = FirstOfEach(types, type => type.CommandHash);
+        var members = FirstOfEach(types, type => type.Membership);
+        if (commands.Count == 0 && members.Count == 0)
+            yield break;
+
+        foreach (var other in compilation.ReferencedTypes().Where(WireFormats.IsConcrete))
+        {
+            var name = other.ToDisplayString();
+            if (
+                WireFormats.IsCommand(other)
+                && commands.TryGetValue(IndexGenerator.GetIndexForString(other.Name), out var command)
+            )
+                yield return new(WireDiagnostics.SameHash, null, new([command.FullName, name]));
+
+            if (WireTypeReader.MembershipOf(other) is { } membership && members.TryGetValue(membership, out var member))
+            {
+                var (union, key) = membership;
+                yield return new(WireDiagnostics.RepeatedKey, null, new([union, $"{key}", member.FullName, name]));
+            }
+        }
+    }
+
+    private static Dictionary<TKey, WireType> FirstOfEach<TKey>(
+        IEnumerable<WireType> types,
+        Func<WireType, TKey?> keyOf
+    )
+        where TKey : struct =>
+        types
+            .Where(type => keyOf(type) is not null)
+            .GroupBy(type => keyOf(type)!.Value)
+            .ToDictionary(group => group.Key, group => group.First());
 
     private static IEnumerable<(WireType, WireType)> Sharing<TKey>(List<WireType> types, Func<WireType, TKey?> keyOf)
         where TKey : struct =>

@@ -76,16 +76,26 @@ internal sealed class WireTypeReader(INamedTypeSymbol type)
         if (type.KeyOf(WireSymbols.UnionKeyAttribute) is not { } key)
             return null;
 
-        var bases = type.AndBases().Concat(type.AllInterfaces);
-        if (bases.FirstOrDefault(candidate => candidate.IsMarked(WireSymbols.UnionBaseAttribute)) is not { } union)
+        if (UnionOf(type) is not { } union)
         {
             Report(WireDiagnostics.NoUnion, type, type.Name);
             return null;
         }
 
         _registration.Add($"types.UnionMember(typeof({union.Qualified()}), {key}, typeof({type.Qualified()}));");
-        return (union.Name, key);
+        return (union.ToDisplayString(), key);
     }
+
+    /// <summary>The union that a type with a union key belongs to, and its key there.</summary>
+    public static (string Union, int Key)? MembershipOf(INamedTypeSymbol type) =>
+        type.KeyOf(WireSymbols.UnionKeyAttribute) is { } key && UnionOf(type) is { } union
+            ? (union.ToDisplayString(), key)
+            : null;
+
+    private static INamedTypeSymbol? UnionOf(INamedTypeSymbol type) =>
+        type.AndBases()
+            .Concat(type.AllInterfaces)
+            .FirstOrDefault(candidate => candidate.IsMarked(WireSymbols.UnionBaseAttribute));
 
     private void RegisterFormatter(string record, string formatter) =>
         _registration.Add($"types.Formatter(typeof({record}), typeof({formatter}));");
