@@ -96,11 +96,17 @@ public sealed partial class Entity
         ComponentsMask.RemoveMask(component.ComponentsMask.Index);
         TypesMap.RemoveComponent(this, component);
         component.IsAlive = false;
-        if (!World.IsDisposing)
-            AnnounceRemoval(component);
-
-        (component as IDisposable)?.Dispose();
-        component.Owner = default;
+        try
+        {
+            if (!World.IsDisposing)
+                AnnounceRemoval(component);
+        }
+        finally
+        {
+            // Off the entity whatever a listener did, so that the component can never be taken for attached.
+            (component as IDisposable)?.Dispose();
+            component.Owner = default;
+        }
     }
 
     private bool Holds(IComponent component) => ReferenceEquals(components[component.ComponentsMask.Index], component);

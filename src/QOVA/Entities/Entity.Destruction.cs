@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace QOVAFramework.Core;
 
 public sealed partial class Entity
@@ -42,18 +44,40 @@ public sealed partial class Entity
         }
     }
 
+    // A part or a listener that throws must not leave the entity half taken apart: it would stay in filters and out of
+    // its pool for good, and a second destruction could not finish it. The first failure is raised once it is pooled.
     private void Dismantle()
     {
         State = EntityState.Disposed;
+        ExceptionDispatchInfo? failure = null;
         while (systems.Count > 0)
-            RemoveQovaSystem(systems[^1]);
+        {
+            try
+            {
+                RemoveQovaSystem(systems[^1]);
+            }
+            catch (Exception exception)
+            {
+                failure ??= ExceptionDispatchInfo.Capture(exception);
+            }
+        }
         foreach (var component in PresentComponents())
-            RemoveQovaComponent(component);
+        {
+            try
+            {
+                RemoveQovaComponent(component);
+            }
+            catch (Exception exception)
+            {
+                failure ??= ExceptionDispatchInfo.Capture(exception);
+            }
+        }
 
         lagCompensationCalls.Clear();
         ListenersService.Clear();
         Generation++;
         if (!World.IsDisposing && PooledIndex is { } index)
             pool.Push(index);
+        failure?.Throw();
     }
 }

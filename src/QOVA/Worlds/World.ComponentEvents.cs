@@ -8,10 +8,16 @@ public sealed partial class World
     public void AddOrRemoveComponentEvent<T>(T component, ChangeTypes changeType)
         where T : IComponent
     {
-        foreach (var callback in componentListeners.Values)
-            callback(component, changeType);
-
-        entityFilters.ComponentReact(component, changeType);
+        try
+        {
+            foreach (var callback in componentListeners.Values)
+                callback(component, changeType);
+        }
+        finally
+        {
+            // The filters follow the components even when a callback fails, or they would hold a stale entity for good.
+            entityFilters.ComponentReact(component, changeType);
+        }
 
         if (!listenersService.TryGetListeners<IReactComponentGlobal<T>>(out var listeners))
             return;

@@ -88,6 +88,35 @@ public sealed class EntityLifeTests : WorldFixture
         Assert.False(entity.HasEntity);
     }
 
+    [Theory]
+    [InlineData("removal listener")]
+    [InlineData("first dispose")]
+    public void ADestructionWhosePartOrListenerThrowsStillEndsTheEntity(string failing)
+    {
+        var holders = World.Filter(QMasks.ProbeBeta);
+        Spawn(new ChangeProbeSystem((_, change) => Fail(change == ChangeTypes.Removed ? "removal listener" : "")));
+        var entity = Spawn(
+            new ProbeAlpha(),
+            new ProbeBeta(),
+            new FirstHookedSystem(Fail),
+            new SecondHookedSystem(_ => { })
+        );
+        var pooled = entity.Entity;
+
+        Assert.Throws<InvalidOperationException>(entity.QovaDestroy);
+
+        Assert.False(entity.HasEntity);
+        Assert.Equal(0, holders.Count);
+        Assert.Empty(pooled.GetAllSystems);
+        Assert.Same(pooled, Create().Entity);
+
+        void Fail(string step)
+        {
+            if (step == failing)
+                throw new InvalidOperationException(step);
+        }
+    }
+
     [Fact]
     public void AStaleReferenceNeverReachesTheNextLifeOfItsObject()
     {
