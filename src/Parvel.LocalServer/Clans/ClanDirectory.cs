@@ -1,0 +1,83 @@
+namespace Parvel.LocalServer;
+
+/// <summary>What players without a clan ask about clans: lists, a search, a clan's card, the rating and the way in.</summary>
+public sealed class ClanDirectory(Clans clans, ClanRating rating, RoomListener listener)
+    : IHandler<GetClanListFirstPageQdvRequest>,
+        IHandler<GetClanListPageQdvRequest>,
+        IHandler<SearchClanQdvRequest>,
+        IHandler<CheckClanNameQvdRequest>,
+        IHandler<GetClanDetailedInfoQdvRequest>,
+        IHandler<GetClanRatingFirstPageQdvRequest>,
+        IHandler<GetClanRatingPageQdvRequest>,
+        IHandler<GetClanConnectionQvdRequest>
+{
+    private const int ListPageSize = 10;
+    private const long NoFurtherPage = -1;
+
+    public Reply Handle(Account account, GetClanListFirstPageQdvRequest request) => ListPage(request.Language, 0);
+
+    public Reply Handle(Account account, GetClanListPageQdvRequest request) =>
+        ListPage(request.Language, request.PageIndex);
+
+    public Reply Handle(Account account, SearchClanQdvRequest request) =>
+        clans.FindByName(request.Name?.Trim()) is var (id, clan)
+            ? Reply.With(ClanRating.Info(id, clan))
+            : Reply.Refused("not_found");
+
+    /// <summary>True when the name may be taken: it is well-formed, clean and nobody's.</summary>
+    public Reply Handle(Account account, CheckClanNameQvdRequest request) =>
+        Reply.With(new BoolValue(IsFree(request.Name)));
+
+    public Reply Handle(Account account, GetClanDetailedInfoQdvRequest request)
+    {
+        if (clans.Find(request.ClanId) is not { } clan)
+            return Reply.Refused("not_found");
+
+        var detail = new ClanDetailedInfoData();
+        var leader = clan.Members.Values.FirstOrDefault(member => member.Rank == ClanRankDescription.Leader);
+        detail.Set(
+            ClanRating.Info(request.ClanId!, clan),
+            clan.Fields[ClanFieldDescription.Description].Value,
+            leader?.User
+        );
+        return Reply.With(detail);
+    }
+
+    public Reply Handle(Account account, GetClanRatingFirstPageQdvRequest request) =>
+        Reply.With(rating.Page(rating.Refresh(), 0)!);
+
+    public Reply Handle(Account account, GetClanRatingPageQdvRequest request) =>
+        rating.Page(request.Version, request.PageId) is { } page
+            ? Reply.With(page)
+            : Reply.Refused(ClanRating.FailedVersion);
+
+    public Reply Handle(Account account, GetClanConnectionQvdRequest request) =>
+        clans.Membership(account) is var (id, _, _)
+            ? Reply.With(listener.AddressOf(id, account), RoomConnectionData.ReplicationKeysPolicy)
+            : Reply.Refused(ClanRules.NotMember);
+
+    public bool IsFree(string? name) =>
+        ClanFieldDescription.Name.CheckValue(name) == ClanFieldValidationResult.Success
+        && clans.FindByName(name) is null;
+
+    /// <summary>Clans of one language that a player could still enter, the best first.</summary>
+    private Reply ListPage(ClanLanguageDescription? language, long pageIndex)
+    {
+        var open = clans
+            .All()
+            .Where(each => language is null || each.Clan.Language == language)
+            .Where(each => each.Clan.JoinType != ClanJoinDescription.Closed)
+            .OrderBy(each => ClanRules.IsFull(each.Clan.Members.Count))
+            .ThenByDescending(each => each.Clan.CalculateRating())
+            .ThenBy(each => each.Id, StringComparer.Ordinal)
+            .ToList();
+        var page = open.Skip((int)Math.Min(pageIndex * ListPageSize, int.MaxValue)).Take(ListPageSize);
+        var next = (pageIndex + 1) * ListPageSize < open.Count ? pageIndex + 1 : NoFurtherPage;
+        var writer = new WriteValueSerializer();
+        IValue[] rows =
+        [
+            .. page.Select(each => writer.Write(ClanRating.Info(each.Id, each.Clan), AllKeysPolicy.Instance)),
+        ];
+        return Reply.With(new ListValue([new LongValue(next), new ListValue(rows)]));
+    }
+}

@@ -1,0 +1,165 @@
+using static QOVAFramework.Engine.ProgressionCurrencyIdentifierMap;
+
+namespace Parvel.LocalServer.Tests;
+
+public sealed class ClanTests : ServerFixture
+{
+    private static readonly ClanRankDescription Leader = ClanRankDescription.Leader;
+    private static readonly ClanRankDescription Officer = ClanRankDescription.Officer;
+    private static readonly ClanRankDescription Soldier = ClanRankDescription.Soldier;
+
+    [Fact]
+    public void A_founded_clan_is_paid_for_and_outlives_the_server()
+    {
+        Start("--gold", "150");
+        var robin = SignIn("robin");
+
+        robin.Ask(Create("Wolves", "WLF", ClanJoinDescription.Public));
+        robin.Await(() => !robin.Progress.UserClan.CurrentClan.IsEmpty);
+        Assert.Equal(50, robin.Progress.GetCurrencyAmount(CurrencyGold).Value);
+        Assert.Contains(ClanCreationResult.Success, robin.Heard(ClientEvents.CreateClanResult));
+
+        Start("--gold", "150");
+        robin = SignIn("robin");
+        var room = EnterClan(robin);
+        room.Await(() => room.Clan.Members.Count == 1);
+        Assert.Equal("Wolves", room.Clan.Fields[ClanFieldDescription.Name].Value);
+        Assert.Equal(Leader, room.Clan.Members.Values.Single().Rank);
+    }
+
+    [Fact]
+    public void A_taken_or_foul_name_founds_nothing_and_costs_nothing()
+    {
+        Start("--gold", "500");
+        SignIn("robin").Ask(Create("Wolves", "WLF", ClanJoinDescription.Public));
+        var alex = SignIn("alex");
+
+        alex.Ask(Create("wolves", "ALX", ClanJoinDescription.Public));
+        alex.Ask(Create("bastard", "ALX", ClanJoinDescription.Public));
+        alex.Await(() => alex.Heard(ClientEvents.CreateClanResult).Count() == 2);
+
+        Assert.Equal(
+            [ClanCreationResult.DuplicateName, ClanCreationResult.ResisterFailed],
+            alex.Heard(ClientEvents.CreateClanResult)
+        );
+        Assert.True(alex.Progress.UserClan.CurrentClan.IsEmpty);
+        Assert.Equal(500, alex.Progress.GetCurrencyAmount(CurrencyGold).Value);
+        Assert.False(alex.Ask(new CheckClanNameQvdRequest("WOLVES")).AsBool());
+        Assert.True(alex.Ask(new CheckClanNameQvdRequest("Foxes")).AsBool());
+    }
+
+    [Fact]
+    public void Ranks_bound_what_members_may_do_to_each_other()
+    {
+        Start("--gold", "500");
+        var (leader, officer, soldier) = (SignIn("leader"), SignIn("officer"), SignIn("soldier"));
+        var other = SignIn("other");
+        leader.Ask(Create("Wolves", "WLF", ClanJoinDescription.Public));
+        var clanId = leader.Progress.UserClan.CurrentClan.Id;
+        foreach (var player in new[] { officer, soldier, other })
+            player.Ask(new SendClanRequestQdvRequest(clanId, null));
+        var (boss, second, private_) = (EnterClan(leader), EnterClan(officer), EnterClan(soldier));
+        boss.Ask(new SetClanRankQdvRequest(officer.Progress.PublicId, Officer));
+
+        (TestClient Actor, Message Request)[] refused =
+        [
+            (private_, new KickUserFromClanQdvRequest(other.Progress.PublicId)),
+            (private_, new SetClanRankQdvRequest(other.Progress.PublicId, Officer)),
+            (private_, new InviteUserToClanQdvRequest(leader.Progress.PublicId)),
+            (second, new KickUserFromClanQdvRequest(leader.Progress.PublicId)),
+            (second, new SetClanRankQdvRequest(soldier.Progress.PublicId, Officer)),
+            (second, new ChangeDailyMessageQdvRequest("Hello")),
+            (boss, new KickUserFromClanQdvRequest(leader.Progress.PublicId)),
+        ];
+        Assert.All(refused, each => Assert.Equal("no_rights", each.Actor.Refusal(each.Request)));
+
+        second.Ask(new KickUserFromClanQdvRequest(other.Progress.PublicId));
+        boss.Ask(new SetClanRankQdvRequest(soldier.Progress.PublicId, Leader));
+        boss.Await(() => boss.Clan.Members.Count == 3 && Rank(boss, soldier) == Leader);
+
+        Assert.Equal(Officer, Rank(boss, leader));
+        Assert.True(other.Progress.UserClan.CurrentClan.IsEmpty || Wait(other));
+        Assert.Equal("has_expletives", private_.Refusal(new ChangeDailyMessageQdvRequest("you bastard")));
+    }
+
+    [Fact]
+    public void A_full_clan_takes_no_thirty_first_member()
+    {
+        Start("--gold", "500", "--clan-fillers", "28");
+        var leader = SignIn("leader");
+        leader.Ask(Create("Wolves", "WLF", ClanJoinDescription.Private));
+        var clanId = leader.Progress.UserClan.CurrentClan.Id;
+        var (alex, sam) = (SignIn("alex"), SignIn("sam"));
+        alex.Ask(new SendClanRequestQdvRequest(clanId, "Let me in"));
+        sam.Ask(new SendClanRequestQdvRequest(clanId, null));
+        var room = EnterClan(leader);
+        room.Await(() => room.Clan.Requests.Count == 2);
+
+        room.Ask(new AcceptClanRequestQdvRequest(alex.Progress.PublicId));
+        Assert.Equal("full", room.Refusal(new AcceptClanRequestQdvRequest(sam.Progress.PublicId)));
+        Assert.Equal("full", room.Refusal(new InviteUserToClanQdvRequest(sam.Progress.PublicId)));
+        room.Await(() => room.Clan.Members.Count == ClanDescription.MaxMembersCount);
+        Assert.Equal("full", sam.Refusal(new SendClanRequestQdvRequest(clanId, null)));
+    }
+
+    [Fact]
+    public void Rating_pages_cover_every_clan_once_until_the_version_is_replaced()
+    {
+        Start("--seed-clans", "25");
+        var robin = SignIn("robin");
+        var first = Page(robin.Ask(new GetClanRatingFirstPageQdvRequest()));
+        var pages = Enumerable
+            .Range(1, first.PagesCount - 1)
+            .Select(page => Page(robin.Ask(new GetClanRatingPageQdvRequest(first.Version, page))))
+            .Prepend(first)
+            .ToList();
+
+        var names = pages.SelectMany(page => page.List.Select(clan => clan.Name)).ToList();
+        Assert.Equal((3, 25, 25), (first.PagesCount, names.Count, names.Distinct().Count()));
+        Assert.Equal(names.Count, pages.SelectMany(page => page.List).OrderByDescending(clan => clan.Rating).Count());
+        Assert.Equal("failed_version", robin.Refusal(new GetClanRatingPageQdvRequest("old", 1)));
+
+        var news = robin.Ask(new GetClanListFirstPageQdvRequest(ClanLanguageDescription.English));
+        Assert.Equal(1, news[0].AsLong());
+        Assert.Equal(10, news[1].AsList().Count);
+    }
+
+    private static bool Wait(TestClient player)
+    {
+        player.Await(() => player.Progress.UserClan.CurrentClan.IsEmpty);
+        return true;
+    }
+
+    private static ClanRankDescription? Rank(TestClient room, TestClient who) =>
+        room.Clan.Members.Values.Single(member => member.User.PublicId == who.Progress.PublicId).Rank;
+
+    private static RatingPageData<ClanInfoData, string> Page(IValue answer)
+    {
+        var page = new RatingPageData<ClanInfoData, string>(ClanRatingListDescription.Instance);
+        new ReadValueSerializer().Read(page, answer, AllKeysPolicy.Instance);
+        return page;
+    }
+
+    private static CreateClanQvdRequest Create(string name, string tag, ClanJoinDescription join) =>
+        new(
+            [
+                (ClanFieldDescription.Name, name),
+                (ClanFieldDescription.Tag, tag),
+                (ClanFieldDescription.Description, "We build."),
+                (ClanFieldDescription.Icon, "clan-wolf"),
+            ],
+            join,
+            ClanLanguageDescription.English
+        );
+
+    private TestClient EnterClan(TestClient player)
+    {
+        player.Await(() => !player.Progress.UserClan.CurrentClan.IsEmpty);
+        var address = new RoomConnectionData();
+        new ReadValueSerializer().Read(address, player.Ask(new GetClanConnectionQvdRequest()), AllKeysPolicy.Instance);
+        var room = Connect(address.Port);
+        Assert.True(room.Authorize(address.RoomId!, player.PeerId, address.Token!).IsRight);
+        room.Await(() => room.Clan.Members.Count > 0);
+        return room;
+    }
+}
