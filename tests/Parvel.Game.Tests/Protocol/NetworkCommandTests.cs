@@ -42,6 +42,29 @@ public sealed class NetworkCommandTests : WorldFixture
             $"93 {NoGuid} 02 ca00000000",
             new CounterChangeInfo { updateType = UpdateType.Remove, flushBufferFlag = true }
         );
+        AssertBody("91 c3", new SetVisualDebugListeningCommand(true));
+        AssertBody("92 c0 07", new CheatSetBehaviourCommand(7));
+        AssertBody("90", new BuildingInteractionIntentionsCommand());
+        AssertBody("90", new CatapultAnimationCommand());
+        AssertBody("90", new MineActivationCommand());
+        AssertBody(
+            "94 ca3f800000 04 01 2a",
+            new Modifier(1, ModifierCalculationType.Set, ModifierValueType.Percent, 42)
+        );
+    }
+
+    [Fact]
+    public void SkippedElementsAndShortBodiesReadAsTheServersMeanThem()
+    {
+        Assert.Equal(7, Wire.Deserialize<CheatSetBehaviourCommand>(Convert.FromHexString("920507")).BehaviourId);
+        Assert.Equal(
+            new BuildingInteractionIntentionsCommand(),
+            Wire.Deserialize<BuildingInteractionIntentionsCommand>(Convert.FromHexString("9201c3"))
+        );
+        Assert.Equal(
+            new ChangeResourceIntentCommand { Index = 2 },
+            Wire.Deserialize<ChangeResourceIntentCommand>(Convert.FromHexString("920205"))
+        );
     }
 
     [Fact]
