@@ -1,4 +1,6 @@
 using System.Reflection;
+using CsCheck;
+using MessagePack;
 
 namespace Parvel.Game.Tests.Protocol;
 
@@ -22,6 +24,19 @@ public sealed class NetworkCommandTests : WorldFixture
 
         Assert.Equal(127, commands.Count);
         Assert.All(commands, type => roundTrip.MakeGenericMethod(type).CreateDelegate<Action>(this)());
+    }
+
+    [Fact]
+    public void EveryDamagedOrCutBodyFailsAsAnOrdinaryReadError()
+    {
+        var check = typeof(NetworkCommandTests).GetMethod(
+            nameof(DamagedBodiesFailPlainly),
+            BindingFlags.NonPublic | BindingFlags.Static
+        )!;
+        foreach (
+            var type in Resolvers.CommandsIDs.Keys.Where(type => type.Assembly == typeof(PingNetworkCommand).Assembly)
+        )
+            check.MakeGenericMethod(type).Invoke(null, []);
     }
 
     [Fact]
@@ -80,6 +95,28 @@ public sealed class NetworkCommandTests : WorldFixture
         var bytes = Convert.FromHexString(hex.Replace(" ", ""));
         Assert.Equal(bytes, Wire.Serialize(value));
         Assert.Equal(bytes, Wire.Serialize(Wire.Deserialize<T>(bytes)));
+    }
+
+    private static void DamagedBodiesFailPlainly<T>()
+        where T : struct, INetworkCommand
+    {
+        var sound = Wire.Serialize((T)new SampleValues().Make(typeof(T)));
+        var cut = Gen.Int[0, sound.Length - 1].Select(length => sound[..length]);
+        var flipped = Gen.Select(Gen.Int[0, sound.Length - 1], Gen.Byte)
+            .Select(
+                (position, value) =>
+                {
+                    byte[] damaged = [.. sound];
+                    damaged[position] = value;
+                    return damaged;
+                }
+            );
+        Gen.OneOf(cut, flipped)
+            .Sample(
+                bytes =>
+                    Record.Exception(() => Wire.Deserialize<T>(bytes)) is null or MessagePackSerializationException,
+                iter: 200
+            );
     }
 
     private void RoundTrip<T>()
