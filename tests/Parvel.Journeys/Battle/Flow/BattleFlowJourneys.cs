@@ -14,6 +14,7 @@ public sealed class BattleFlowJourneys : Journey
 
         Until(() => Texts.Any(text => text is [_, _, .., '%']), "the loading screen counts");
         Picture("loading", settleSeconds: 0.1);
+        See("100%");
 
         See("Your team", "VS", "Enemy team");
         Assert.Equal(10, Scenes.FindAll<Floating>().Count(boat => boat.IsActiveAndEnabled));
