@@ -90,6 +90,18 @@ public sealed class NetworkCommandTests : WorldFixture
         AssertBody<QOVAFramework.Serialization.IData>("c0", new UpdateViewCommand());
     }
 
+    [Fact]
+    public void AComponentRecordLeavesItsGapsNilAndSkipsWhatStandsThere()
+    {
+        var push = new ForcePushDataComponent { Distance = 1.5f, TimeSec = 2 };
+        var read = new ForcePushDataComponent();
+
+        Resolvers.FillComponentFromBytes(new(Convert.FromHexString("93A141CA3FC00000CA40000000")), read);
+
+        Assert.Equal(Convert.FromHexString("93C0CA3FC00000CA40000000"), Resolvers.SerializeComponent(push));
+        Assert.Equal((1.5f, 2f), (read.Distance, read.TimeSec));
+    }
+
     private static void AssertBody<T>(string hex, T value)
     {
         var bytes = Convert.FromHexString(hex.Replace(" ", ""));
