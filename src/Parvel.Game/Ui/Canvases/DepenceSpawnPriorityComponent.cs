@@ -1,6 +1,6 @@
 namespace Components;
 
-public enum SpawnPriorityType
+public enum PriorityType
 {
     Before,
     After,
@@ -9,7 +9,7 @@ public enum SpawnPriorityType
 /// <summary>Places a UI part before or after another one when it is spawned.</summary>
 public sealed class DepenceSpawnPriorityComponent : BaseComponent
 {
-    public SpawnPriorityType priorityType;
+    public PriorityType priorityType;
     public UIIdentifier? uiIdentifier;
 
     public override void Clone(IComponent from)
@@ -19,5 +19,5 @@ public sealed class DepenceSpawnPriorityComponent : BaseComponent
         uiIdentifier = source.uiIdentifier;
     }
 
-    public (SpawnPriorityType Priority, int UIId) GetDepence() => (priorityType, uiIdentifier?.Id ?? 0);
+    public (PriorityType Priority, int UIId) GetDepence() => (priorityType, uiIdentifier?.Id ?? 0);
 }

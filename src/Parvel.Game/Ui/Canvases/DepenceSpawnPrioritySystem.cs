@@ -11,6 +11,6 @@ public sealed class DepenceSpawnPrioritySystem : BaseSystem, IClientSide, IAfter
             return;
 
         if (own.Parent == anchor.Parent)
-            own.SiblingIndex = anchor.SiblingIndex + (priority == SpawnPriorityType.After ? 1 : 0);
+            own.SiblingIndex = anchor.SiblingIndex + (priority == PriorityType.After ? 1 : 0);
     }
 }
