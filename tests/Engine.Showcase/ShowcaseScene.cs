@@ -23,6 +23,7 @@ public sealed class ShowcaseScene
         Widgets = WidgetWindow.Build(HeroLooks.Warrior.Model.Create());
         var opener = Ui.Button(out var open, "Widgets", Style.Primary, "settings").At(Align.BottomRight, 16, 16);
         open.Clicked.Add(() => Widgets.SetActive(true));
+        Widgets.Add(new HidesWhileShown { Other = opener });
         Ui.UiRoot(opener, Widgets).Spawn();
     }
 
@@ -40,5 +41,15 @@ public sealed class ShowcaseScene
         var hero = look.Model.Place(village, position, yaw: isEnemy ? -110 : 110).Tinted(side);
         hero.AddChild("Ring").Add(new Decal { Radius = 0.75f, Color = side });
         return hero.Add(new SparringHero { Pause = 1.3f + index * 0.17f });
+    }
+
+    /// <summary>Keeps the opener out from under the window that it opens.</summary>
+    private sealed class HidesWhileShown : Behaviour
+    {
+        public required SceneObject Other { get; init; }
+
+        protected override void OnEnable() => Other.SetActive(false);
+
+        protected override void OnDisable() => Other.SetActive(true);
     }
 }

@@ -84,7 +84,7 @@ public static class WidgetWindow
         var column = Column(
                 Heading("Heading · Заголовок"),
                 Paragraph(
-                    "Running text wraps, with <color=#FFC53D>colour</color>, <b>weight</b>, <i>slant</i> and <s>lines</s>. Съешь же ещё этих мягких булок. 你好"
+                    "Running text wraps, with <color=#FFC53D>colour</color>, <b>weight</b>, <i>slant</i> and <s>lines</s>. Съешь же ещё этих мягких булок."
                 ),
                 Divider(),
                 InputField(out _, "Find a clan", limit: 40, icon: "search"),
