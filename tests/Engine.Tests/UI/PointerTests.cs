@@ -81,6 +81,29 @@ public sealed class PointerTests : UiFixture
         Assert.Equal(100, content.Rect.AnchoredPosition.Y);
     }
 
+    [Fact]
+    public void AScrollbarShownWithItsListMarksTheTopFromItsFirstFrame()
+    {
+        var panel = Node(new Image(), 100, 100);
+        panel.SceneObject.SetActive(false);
+        var view = Node(new ScrollView(), 100, 100, under: panel);
+        var content = Node(new VerticalLayout { StretchChildren = true }, 100, under: view);
+        for (var row = 0; row < 4; row++)
+            Solid(0, 100, under: content);
+        content.Rect.Pin(Align.Top);
+        view.Content = content.Rect;
+        var track = Node(new Image(), 8, 100, under: panel);
+        var thumb = Solid(0, 0, under: track);
+        thumb.Rect.Stretch();
+        track.SceneObject.Add(new Scrollbar { View = view, Thumb = thumb.Rect });
+        Host.Step();
+
+        panel.SceneObject.SetActive(true);
+        Host.Step();
+
+        Assert.Equal((true, 0.75f, 1), (thumb.IsActiveAndEnabled, thumb.Rect.AnchorMin.Y, thumb.Rect.AnchorMax.Y));
+    }
+
     private void Drag(Vector2 from, Vector2 by)
     {
         Input.Devices.MoveMouse(from);

@@ -9,6 +9,9 @@ public sealed class Scrollbar : Selectable, IDrag
 
     private float grabbedAt;
 
+    [NotCopied]
+    private bool hasLaidOut;
+
     public ScrollView View { get; set; } = null!;
 
     /// <summary>A stretched child of the track.</summary>
@@ -35,8 +38,14 @@ public sealed class Scrollbar : Selectable, IDrag
             );
     }
 
+    protected override void OnEnable() => hasLaidOut = false;
+
     protected override void OnLateUpdate()
     {
+        // Layout comes after this in a frame: a list that has just appeared would show last time's sizes, or none.
+        if (Change(ref hasLaidOut, true))
+            View.Content.RebuildLayout();
+
         bool needed = ThumbShare < 1;
         Thumb.SceneObject.SetActive(needed);
         Get<Graphic>()?.Enabled = needed;
