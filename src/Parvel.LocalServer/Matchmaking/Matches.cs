@@ -22,11 +22,15 @@ public sealed class Matches : IHandler<ClarifyBattleConnectionQvdRequest>, IMatc
     public Reply Handle(Account account, ClarifyBattleConnectionQvdRequest request) =>
         Reply.With(new IntValue((int)account.Data.BattleState.Type));
 
-    /// <summary>Opens a room for these players; their clients go there as soon as the turn's push arrives.</summary>
-    public void Start(RoomKind kind, IReadOnlyList<Account> players, BattleStateType role = BattleStateType.Battle)
+    /// <summary>Opens a room for these players, each on their side or on the emptier one; their clients go there as soon as the turn's push arrives.</summary>
+    public void Start(
+        RoomKind kind,
+        IReadOnlyDictionary<Account, int?> players,
+        BattleStateType role = BattleStateType.Battle
+    )
     {
-        var tickets = battles.Open(kind, [.. players.Select(Introduce)]);
-        foreach (var account in players)
+        var tickets = battles.Open(kind, [.. players.Select(each => Introduce(each.Key) with { Faction = each.Value })]);
+        foreach (var account in players.Keys)
             Seat(account, role, tickets.Single(ticket => ticket.PeerId == account.Id));
     }
 

@@ -32,6 +32,9 @@ public sealed class Session(ServerConnection connection, Account account, IRoom 
         });
     }
 
+    /// <summary>Sends a command frame at the end of this turn, as a game message that is never replayed.</summary>
+    public void Send(byte[] frame) => events.Add(GameMessage.Envelope(GameMessage.NotReplayed, frame));
+
     /// <summary>Sends an event at the end of this turn, after the changes of the mirrored trees.</summary>
     public void Push<T>(IEvent<T> pushed, T value) =>
         events.Add(Encode(ClientMessageType.Event, stream => stream.WriteEvent(pushed, value)));

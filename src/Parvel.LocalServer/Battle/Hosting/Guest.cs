@@ -5,12 +5,6 @@ namespace Parvel.LocalServer;
 /// <summary>An authorised connection to a room. It puts command frames into their envelopes and takes them out.</summary>
 internal sealed class Guest(ServerConnection connection, BattleRoom room, Attendee attendee) : IClientLink
 {
-    private const byte GameMessageType = 0;
-
-    // A client reads one send time's worth of messages in a frame. With a time for each tick, a client that draws
-    // fewer frames than the server ticks would fall behind for good.
-    private const long SendTimeGrainMs = 250;
-
     private readonly BinaryWriteStream stream = new(capacity: 1024);
     private readonly MessageDecoder decoder = new();
 
@@ -58,13 +52,5 @@ internal sealed class Guest(ServerConnection connection, BattleRoom room, Attend
         attendee.Detach(this);
     }
 
-    private byte[] Envelope(int index, byte[] frame)
-    {
-        stream.Reset();
-        stream.WriteByte(GameMessageType);
-        stream.WriteLong(DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() / SendTimeGrainMs * SendTimeGrainMs);
-        stream.WriteInt(index, ServerInfoComponent.NoMessage, int.MaxValue);
-        stream.WriteByteArray(frame);
-        return stream.ToArray();
-    }
+    private byte[] Envelope(int index, byte[] frame) => GameMessage.Envelope(stream, index, frame);
 }

@@ -1,0 +1,164 @@
+namespace Parvel.LocalServer;
+
+/// <summary>
+/// Forms parties by invitation. Only a leader invites and kicks, only an online player is invited, and an invitation
+/// waits for its answer for <see cref="InvitationTime"/>.
+/// </summary>
+public sealed class Parties
+    : IHandler<PartyInviteMessage>,
+        IHandler<PartyInvitationAcceptMessage>,
+        IHandler<PartyInvitationDeclineMessage>,
+        IHandler<PartyInvitationDeepLinkInstalledMessage>,
+        IHandler<LeaveFromPartyMessage>,
+        IHandler<KickFromPartyMessage>,
+        IHandler<ChangePartyLeaderMessage>
+{
+    public static readonly TimeSpan InvitationTime = TimeSpan.FromSeconds(20);
+
+    /// <summary>A client that restarts, as it does after every battle, is gone for a few seconds and keeps its seat.</summary>
+    public static readonly TimeSpan AbsenceTime = TimeSpan.FromSeconds(15);
+
+    private readonly GameLoop loop;
+    private readonly Accounts accounts;
+    private readonly Sessions sessions;
+    private readonly PartyBook book;
+    private readonly MatchQueue queue;
+
+    public Parties(GameLoop loop, Accounts accounts, Sessions sessions, PartyBook book, MatchQueue queue, UserRoom users)
+    {
+        (this.loop, this.accounts, this.sessions, this.book, this.queue) = (loop, accounts, sessions, book, queue);
+        users.WentOffline += account => loop.After(AbsenceTime, () => LeaveIfStillAway(account));
+        users.CameOnline += account => book.Of(account)?.Publish();
+    }
+
+    public Reply Handle(Account account, PartyInviteMessage request)
+    {
+        var guest = accounts.FindByPublicId(request.PublicId);
+        var party = book.Of(account);
+        var refusal = guest switch
+        {
+            null => "player_not_found",
+            _ when guest == account => "cannot_invite_self",
+            _ when !sessions.IsOnline(guest) => "player_offline",
+            _ when party is not null && party.Leader != account => "not_party_leader",
+            _ when party?.Has(guest) == true => "already_in_party",
+            _ when party?.IsFull == true => "party_full",
+            _ when IsBusy(account) => "in_search",
+            _ when !guest.Data.PartyState.PartyInvitationList.TryGetFreeIndex(out _) => "player_busy",
+            _ => null,
+        };
+        if (refusal is not null)
+            return Reply.Refused(refusal);
+
+        Invite(guest!, account);
+        return Reply.Done;
+    }
+
+    public Reply Handle(Account account, PartyInvitationAcceptMessage request)
+    {
+        var invitations = account.Data.PartyState.PartyInvitationList;
+        var host = accounts.FindByPublicId(request.PublicId);
+        if (host is null || !invitations.Remove(request.PublicId))
+            return Reply.Refused("invitation_not_found");
+
+        var party = book.Of(host);
+        var refusal = host switch
+        {
+            _ when !sessions.IsOnline(host) || IsBusy(host) => "party_unavailable",
+            _ when party is not null && party.Leader != host => "party_unavailable",
+            _ when party?.IsFull == true => "party_full",
+            _ when IsBusy(account) => "in_search",
+            _ => null,
+        };
+        if (refusal is not null)
+            return Reply.Refused(refusal);
+
+        if (party?.Has(account) != true)
+        {
+            Leave(account);
+            if (party is null)
+                book.Form(host, account);
+            else
+                book.Join(party, account);
+        }
+        return Reply.Done;
+    }
+
+    public Reply Handle(Account account, PartyInvitationDeclineMessage request)
+    {
+        account.Data.PartyState.PartyInvitationList.Remove(request.PublicId);
+        return Reply.Done;
+    }
+
+    /// <summary>Whoever opened the game by a friend's link is invited by that friend, if they still could.</summary>
+    public Reply Handle(Account account, PartyInvitationDeepLinkInstalledMessage request)
+    {
+        if (accounts.FindByPublicId(request.InviterId) is { } inviter && inviter != account)
+            Handle(inviter, new PartyInviteMessage(account.Progress.PublicId));
+        return Reply.Done;
+    }
+
+    public Reply Handle(Account account, LeaveFromPartyMessage request)
+    {
+        Leave(account);
+        return Reply.Done;
+    }
+
+    public Reply Handle(Account account, KickFromPartyMessage request)
+    {
+        var party = book.Of(account);
+        if (party?.Leader != account)
+            return Reply.Refused("not_party_leader");
+        if (party.Members.FirstOrDefault(member => member.Progress.PublicId == request.KickPublicId) is not { } kicked)
+            return Reply.Refused("player_not_found");
+
+        Leave(kicked);
+        return Reply.Done;
+    }
+
+    public Reply Handle(Account account, ChangePartyLeaderMessage request)
+    {
+        var party = book.Of(account);
+        if (party?.Leader != account)
+            return Reply.Refused("not_party_leader");
+        if (party.Members.FirstOrDefault(member => member.Progress.PublicId == request.NewPartyLeaderPublicId)
+            is not { } heir)
+            return Reply.Refused("player_not_found");
+
+        party.Lead(heir);
+        party.Publish();
+        return Reply.Done;
+    }
+
+    private bool IsBusy(Account account) =>
+        account.Data.SearchGameData.InSearch || account.Data.BattleState.Type != BattleStateType.None;
+
+    private void Invite(Account guest, Account host)
+    {
+        var expiry = loop.Now + (long)InvitationTime.TotalMilliseconds;
+        var invitations = guest.Data.PartyState.PartyInvitationList;
+        invitations.Add(new(host.Id, new UserInfoData(host.Progress), expiry));
+        loop.After(InvitationTime, () => Expire(invitations, host.Progress.PublicId, expiry));
+    }
+
+    private static void Expire(PartyInvitationListData invitations, long hostPublicId, long expiry)
+    {
+        if (invitations.Invitations.Any(each => each.PartyLeaderUserInfo.PublicId == hostPublicId && each.ExpiredTs == expiry))
+            invitations.Remove(hostPublicId);
+    }
+
+    private void Leave(Account account)
+    {
+        if (book.Of(account) is null)
+            return;
+
+        queue.Leave(account);
+        book.Leave(account);
+    }
+
+    private void LeaveIfStillAway(Account account)
+    {
+        if (!sessions.IsOnline(account) && account.Data.BattleState.Type == BattleStateType.None)
+            Leave(account);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Parvel.LocalServer;
+
+/// <summary>Players who queue together and play on one side. The first member leads unless the lead was handed on.</summary>
+public sealed class Party
+{
+    public const int Size = PartyInfo.PARTY_MAX_SIZE;
+
+    private readonly List<Account> members;
+
+    public Party(Account leader, Account member)
+    {
+        members = [leader, member];
+        Leader = leader;
+    }
+
+    public Account Leader { get; private set; }
+    public IReadOnlyList<Account> Members => members;
+    public bool IsFull => members.Count >= Size;
+    public bool IsOver => members.Count < 2;
+
+    public bool Has(Account account) => members.Contains(account);
+
+    public void Add(Account account)
+    {
+        if (!IsFull && !Has(account))
+            members.Add(account);
+    }
+
+    /// <summary>The first of those who stay leads when the leader goes.</summary>
+    public void Remove(Account account)
+    {
+        if (!members.Remove(account))
+            return;
+
+        if (Leader == account && members is [var heir, ..])
+            Leader = heir;
+    }
+
+    public void Lead(Account heir)
+    {
+        if (Has(heir))
+            Leader = heir;
+    }
+
+    /// <summary>Writes the party into every member's copy, all with the seats in the same order.</summary>
+    public void Publish()
+    {
+        foreach (var member in members)
+            Write(member.Data.PartyState);
+    }
+
+    private void Write(PartyState state)
+    {
+        var seats = Enumerable
+            .Range(0, Size)
+            .Select(seat => seat < members.Count ? SeatOf(members[seat]) : new PartyMemberInfoData());
+        state.PartyInfoData.UpdatePartyInfo(seats);
+        state.IncreaseVersion();
+    }
+
+    private PartyMemberInfoData SeatOf(Account account)
+    {
+        var seat = new PartyMemberInfoData(
+            account.Id,
+            new UserInfoData(account.Progress),
+            ClassIdentifierMap.DefaultClass,
+            account.Progress.GetFavoriteSkinId(),
+            aiBehaviourId: 0,
+            isLocked: false
+        );
+        seat.SetPartyLeader(account == Leader);
+        return seat;
+    }
+}

@@ -1,0 +1,90 @@
+using static Commands.LobbySlot;
+
+namespace Parvel.LocalServer.Tests;
+
+public sealed class LobbyTests
+{
+    private const long Later = Lobby.SwitchDelayMs;
+
+    private readonly Account owner = Player("owner");
+    private readonly Account guest = Player("guest");
+    private readonly Lobby lobby;
+
+    public LobbyTests()
+    {
+        lobby = new Lobby(1, owner);
+        lobby.Join(guest);
+    }
+
+    [Fact]
+    public void Seats_switch_to_free_places_only_and_a_move_waits_out_the_delay()
+    {
+        Assert.True(lobby.Switch(owner, Faction0, 0, now: 0));
+        Assert.False(lobby.Switch(guest, Faction0, 0, now: 0), "the seat is taken");
+        Assert.False(lobby.Switch(owner, Faction1, 0, now: Later - 1), "the owner has just moved");
+        Assert.False(lobby.Switch(guest, Observer, Lobby.ObserverSeats, now: 0), "there is no such seat");
+
+        Assert.True(lobby.Switch(owner, Faction1, 2, now: Later));
+        Assert.Equal((Faction1, (Account?)null), (lobby.SlotOf(owner), lobby.At(Faction0, 0)));
+        Assert.True(lobby.Switch(owner, Unselected, 0, now: 2 * Later));
+        Assert.Equal(Unselected, lobby.SlotOf(owner));
+
+        var info = lobby.Info(0);
+        Assert.Equal("Lobby 1", info.MapName);
+        Assert.Equal(
+            [Lobby.TeamSeats, Lobby.TeamSeats, Lobby.ObserverSeats],
+            new[] { Faction0, Faction1, Observer }.Select(slot => info.Players![slot].Length)
+        );
+    }
+
+    [Fact]
+    public void A_swap_is_asked_across_teams_and_done_only_on_a_yes()
+    {
+        lobby.Switch(owner, Faction0, 1, now: 0);
+        lobby.Switch(guest, Faction1, 3, now: 0);
+        var third = Player("third");
+        lobby.Join(third);
+        lobby.Switch(third, Faction0, 2, now: 0);
+
+        Assert.Null(lobby.AskSwap(third, Faction0, 1));
+        Assert.Same(guest, lobby.AskSwap(owner, Faction1, 3));
+        Assert.Null(lobby.AskSwap(third, Faction1, 3));
+        Assert.False(lobby.AnswerSwap(guest, yes: false, now: Later));
+        Assert.False(lobby.AnswerSwap(guest, yes: true, now: Later), "the no closed the swap");
+
+        lobby.AskSwap(owner, Faction1, 3);
+        Assert.True(lobby.AnswerSwap(guest, yes: true, now: Later));
+        Assert.Equal((owner, guest), (lobby.At(Faction1, 3), lobby.At(Faction0, 1)));
+    }
+
+    [Fact]
+    public void Only_the_owner_starts_and_a_started_lobby_keeps_its_seats()
+    {
+        lobby.Switch(guest, Faction1, 0, now: 0);
+        Assert.False(lobby.Start(guest));
+        Assert.True(lobby.Start(owner));
+        Assert.False(lobby.Start(owner));
+        Assert.False(lobby.Switch(guest, Faction0, 0, now: Later));
+        Assert.Equal(new int?[] { null, 1 }, new[] { owner, guest }.Select(player => lobby.Sides()[player]));
+    }
+
+    [Fact]
+    public void The_next_to_have_come_owns_the_lobby_when_its_owner_goes_and_their_swaps_go_with_them()
+    {
+        lobby.Switch(owner, Faction0, 0, now: 0);
+        lobby.Switch(guest, Faction1, 0, now: 0);
+        lobby.AskSwap(owner, Faction1, 0);
+
+        Assert.Equal([guest], lobby.Remove(owner));
+        Assert.Same(guest, lobby.Owner);
+        Assert.False(lobby.AnswerSwap(guest, yes: true, now: Later));
+        Assert.Null(lobby.At(Faction0, 0));
+    }
+
+    private static Account Player(string name)
+    {
+        var account = new Account(name, new UserData());
+        account.Progress.Name = name;
+        return account;
+    }
+}

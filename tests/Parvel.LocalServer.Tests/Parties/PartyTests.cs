@@ -1,0 +1,119 @@
+namespace Parvel.LocalServer.Tests;
+
+public sealed class PartyTests : ServerFixture
+{
+    private static StartSearchGameQvdRequest Search => new(VersionConfiguration.Region);
+
+    private static PartyInvitationListElement Invitation(TestClient player) =>
+        player.User.PartyState.PartyInvitationList.Invitations[0];
+
+    private static long[] Seats(TestClient player) =>
+        [.. player.User.PartyState.PartyInfoData.Members.Select(member => member.UserInfoData.PublicId)];
+
+    [Fact]
+    public void An_accepted_invitation_seats_both_in_one_party_in_the_same_order()
+    {
+        Start("--name", "Robin");
+        var (leader, guest) = (SignIn("leader"), SignIn("guest"));
+
+        leader.Ask(new PartyInviteMessage(guest.Progress.PublicId));
+        guest.Await(() => Invitation(guest).ExpiredTs > 0);
+        Assert.Equal(
+            (leader.Progress.PublicId, "Robin"),
+            (Invitation(guest).PartyLeaderUserInfo.PublicId, Invitation(guest).PartyLeaderUserInfo.Name)
+        );
+
+        guest.Ask(new PartyInvitationAcceptMessage(leader.Progress.PublicId));
+        guest.Await(() => Seats(guest)[1] != 0 && Invitation(guest).ExpiredTs == 0);
+        leader.Await(() => Seats(leader)[1] != 0);
+
+        long[] expected = [leader.Progress.PublicId, guest.Progress.PublicId, 0, 0, 0];
+        Assert.Equal(expected, Seats(leader));
+        Assert.Equal(expected, Seats(guest));
+        Assert.True(guest.User.PartyState.PartyInfoData.Members[0].IsPartyLeader);
+        Assert.False(guest.User.PartyState.PartyInfoData.Members[1].IsPartyLeader);
+    }
+
+    [Fact]
+    public void Invitations_are_refused_beyond_the_senders_rights()
+    {
+        var (leader, member, outsider) = (SignIn("leader"), SignIn("member"), SignIn("outsider"));
+        Join(leader, member);
+
+        var cases = new (TestClient From, long To, string Reason)[]
+        {
+            (leader, leader.Progress.PublicId, "cannot_invite_self"),
+            (leader, 999_999, "player_not_found"),
+            (leader, member.Progress.PublicId, "already_in_party"),
+            (member, outsider.Progress.PublicId, "not_party_leader"),
+        };
+        foreach (var (from, to, reason) in cases)
+            Assert.Equal(reason, from.Refusal(new PartyInviteMessage(to)));
+
+        Assert.Equal("not_party_leader", member.Refusal(new KickFromPartyMessage(leader.Progress.PublicId)));
+        Assert.Equal("not_party_leader", member.Refusal(Search));
+        Assert.Equal(
+            "invitation_not_found",
+            outsider.Refusal(new PartyInvitationAcceptMessage(leader.Progress.PublicId))
+        );
+    }
+
+    [Fact]
+    public void An_unanswered_invitation_expires_and_a_declined_one_is_gone()
+    {
+        var (leader, guest) = (SignIn("leader"), SignIn("guest"));
+        leader.Ask(new PartyInviteMessage(guest.Progress.PublicId));
+        guest.Await(() => Invitation(guest).ExpiredTs > 0);
+
+        Clock.Advance(Parties.InvitationTime);
+        guest.Await(() => Invitation(guest).ExpiredTs == 0);
+        Assert.Equal("invitation_not_found", guest.Refusal(new PartyInvitationAcceptMessage(leader.Progress.PublicId)));
+
+        leader.Ask(new PartyInviteMessage(guest.Progress.PublicId));
+        guest.Ask(new PartyInvitationDeclineMessage(leader.Progress.PublicId));
+        guest.Await(() => Invitation(guest).ExpiredTs == 0);
+        Assert.Equal(0, Seats(leader)[1]);
+    }
+
+    [Fact]
+    public void A_party_searches_as_one_and_ends_when_one_of_two_leaves()
+    {
+        Start("--queue-seconds", "600");
+        var (leader, member) = (SignIn("leader"), SignIn("member"));
+        Join(leader, member);
+
+        leader.Ask(Search);
+        member.Await(() => member.User.SearchGameData.InSearch);
+        member.Ask(new StopSearchGameQvdRequest());
+        leader.Await(() => !leader.User.SearchGameData.InSearch);
+
+        member.Ask(new LeaveFromPartyMessage());
+        leader.Await(() => Seats(leader).All(seat => seat == 0));
+        member.Await(() => Seats(member).All(seat => seat == 0));
+    }
+
+    [Fact]
+    public void A_party_lands_in_one_room()
+    {
+        Start("--queue-seconds", "0");
+        var (leader, member) = (SignIn("leader"), SignIn("member"));
+        Join(leader, member);
+
+        leader.Ask(Search);
+
+        foreach (var player in new[] { leader, member })
+            player.Await(() => player.User.BattleState.Type == BattleStateType.Battle);
+        Assert.Equal(
+            leader.User.BattleState.ConnectionData.RoomId,
+            member.User.BattleState.ConnectionData.RoomId
+        );
+    }
+
+    private static void Join(TestClient leader, TestClient member)
+    {
+        leader.Ask(new PartyInviteMessage(member.Progress.PublicId));
+        member.Await(() => Invitation(member).ExpiredTs > 0);
+        member.Ask(new PartyInvitationAcceptMessage(leader.Progress.PublicId));
+        leader.Await(() => Seats(leader)[1] != 0);
+    }
+}
