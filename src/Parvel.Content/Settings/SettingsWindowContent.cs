@@ -91,7 +91,7 @@ public sealed class SettingsWindowContent : ContentModule
         Line(term, Slider(out slider).Width(ControlWidth), Switch(out toggle))
             .Having(new ToggleSliderSync { Toggle = toggle, Slider = slider });
 
-    private static SceneObject PlayerId()
+    internal static SceneObject PlayerId()
     {
         var copied = Caption("settings_id_copied").Colored(Theme.Green).Set<CanvasGroup>(group => group.Alpha = 0);
         var fade = copied.Add(

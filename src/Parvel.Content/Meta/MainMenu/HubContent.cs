@@ -14,10 +14,12 @@ public sealed class HubContent : ContentModule
             .WithHeader()
             .System<MainScreenButtonsSystem>()
             .System<FindMatchUISystem>()
-            .System<MainScreenWidgetsSystem>();
+            .System<MainScreenWidgetsSystem>()
+            .System<ShowPartyMembersUISystem>();
 
     private static SceneObject Hub() =>
         Overlay(
+                PartyContent.PodiumParty(),
                 Profile().At(Align.TopLeft, Edge, Edge),
                 Row(MenuHeader.Wallet(), SettingsButton()).Gap(Theme.Margin).At(Align.TopRight, Edge, Edge),
                 Column(

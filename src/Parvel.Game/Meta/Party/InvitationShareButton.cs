@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Components;
+
+/// <summary>The kinds of link that bring another player into the game.</summary>
+public enum DeepLinkType
+{
+    Undefined = 0,
+    InviteParty = 1,
+}
+
+/// <summary>
+/// Passes an invitation on through the share sheet: a link that names the inviter and expires in an hour where links
+/// can be made, else the fallback text. The clipboard gets the title and the fallback text.
+/// </summary>
+public sealed class InvitationShareButton : Behaviour
+{
+    public DeepLinkType deepLinkType = DeepLinkType.InviteParty;
+    public required Label textField;
+    public string title_key = "party_share_title";
+    public required Button shareButton;
+    public ClipPlayer? animation;
+
+    private IShareSheet shareSheet = null!;
+
+    protected override void OnWake()
+    {
+        shareSheet = Platform.Services.ShareSheet;
+        shareButton.Clicked.Add(() => Share().Forget());
+    }
+
+    /// <summary>The parameters of a link made at this time.</summary>
+    public static Dictionary<string, string> LinkParameters(long inviterPublicId, long nowMs) =>
+        new()
+        {
+            [PartyControllerDescription.DeepLinkInvitation.InviterKey] = inviterPublicId.ToString(
+                CultureInfo.InvariantCulture
+            ),
+            [PartyControllerDescription.DeepLinkInvitation.ExpiredKey] = (
+                nowMs + PartyControllerDescription.DeepLinkInvitation.Timeout
+            ).ToString(CultureInfo.InvariantCulture),
+        };
+
+    public async Task Share()
+    {
+        var text = textField.PlainText;
+        if (ClientWorldManager.World is { } world && Platform.Services.InviteLinks is { } links)
+        {
+            var config = world.GetSingleComponent<ClientConfigComponent>();
+            var inviter = world.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState.PublicId;
+            var link = await links.Create(LinkParameters(inviter, (long)config.Now.Get));
+            if (this.IsGone())
+                return;
+            if (link is { Length: > 0 })
+                text = link;
+        }
+
+        animation?.Play();
+        var title = Localization.Translate(title_key);
+        shareSheet.Share($"{title}\n{text}");
+        Platform.Clipboard = $"{title}:{textField.PlainText}";
+    }
+}

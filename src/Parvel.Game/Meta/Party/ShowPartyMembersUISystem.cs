@@ -1,0 +1,102 @@
+using static Components.StartScreenFindMatchComponent;
+
+namespace Systems;
+
+/// <summary>
+/// Shows the party's names over the podium, and an add-member button over the first free seat for a player who may
+/// invite. Both follow the podium on screen once the camera has settled.
+/// </summary>
+public sealed class ShowPartyMembersUISystem
+    : BaseSystem,
+        INeedView,
+        IClientSide,
+        IReactGlobalCommand<UserDataUpdatedCommand>,
+        IReactGlobalCommand<DisableUICommand>
+{
+    public const int FORCE_UPDATE_FRAMES_COUNTER_DEFAULT = 0;
+    public const int FORCE_UPDATE_FRAMES_COUNTER_MAX = 2;
+
+    private StartScreenPartyPanel startScreenAddButtonsPanel = null!;
+    private StartScreenCharacterWidgetPanel startScreenCharacterWidgetPanel = null!;
+    private StartScreenPodiumComponent? podiumComponent;
+    private UserData userData = null!;
+    private CameraRig? rig;
+    private bool isInitialized;
+    private int _forceUpdateFrames = FORCE_UPDATE_FRAMES_COUNTER_DEFAULT;
+
+    private ListData<PartyMemberInfoData> Members => userData.PartyState.PartyInfoData.Members;
+
+    public override void InitSystem()
+    {
+        startScreenAddButtonsPanel = Owner.RequireView<StartScreenPartyPanel>();
+        startScreenCharacterWidgetPanel = Owner.RequireView<StartScreenCharacterWidgetPanel>();
+        var world = Owner.World;
+        userData = world.GetSingleComponent<UserDataHolderComponent>().UserData;
+        podiumComponent = world.GetSingleComponent<StartScreenPodiumComponent>();
+        var podium = podiumComponent?.podium;
+        startScreenAddButtonsPanel.Initialize(OpenInvitationWindow, podium);
+        startScreenCharacterWidgetPanel.Initialize(podium);
+        startScreenAddButtonsPanel.ShowNeeded(StartScreenPartyPanel.NoButton);
+        startScreenCharacterWidgetPanel.UpdateData(Members);
+        rig = CameraRig.Current;
+        rig.Updated.Add(OnCameraUpdated);
+    }
+
+    public override void Dispose()
+    {
+        rig?.Updated.Remove(OnCameraUpdated);
+        base.Dispose();
+    }
+
+    public void CommandGlobalReact(UserDataUpdatedCommand command)
+    {
+        if (!isInitialized)
+            return;
+
+        OnMembersChanged();
+        _forceUpdateFrames = FORCE_UPDATE_FRAMES_COUNTER_DEFAULT;
+    }
+
+    public void CommandGlobalReact(DisableUICommand command) =>
+        _forceUpdateFrames = FORCE_UPDATE_FRAMES_COUNTER_DEFAULT;
+
+    /// <summary>The index of the seat whose add button shows, or none.</summary>
+    public static int AddButtonIndex(UserData user)
+    {
+        if (IsFindMatch(user) || InParty(user) && !IsImLeader(user))
+            return StartScreenPartyPanel.NoButton;
+
+        var members = user.PartyState.PartyInfoData.Members;
+        for (var seat = 0; seat < members.Count; seat++)
+        {
+            if (members[seat] is { UserInfoData.PublicId: 0, AIBehaviourID: 0 })
+                return seat;
+        }
+        return StartScreenPartyPanel.NoButton;
+    }
+
+    private void OnCameraUpdated(CameraBrain brain)
+    {
+        if (brain.ActiveCamera is null || podiumComponent?.podium.OrNull() is not { SceneObject.ActiveInHierarchy: true })
+            return;
+
+        if (brain.IsBlending)
+            _forceUpdateFrames = FORCE_UPDATE_FRAMES_COUNTER_DEFAULT;
+        else if (++_forceUpdateFrames != FORCE_UPDATE_FRAMES_COUNTER_MAX)
+            return;
+
+        isInitialized = true;
+        OnMembersChanged();
+        startScreenAddButtonsPanel.UpdatePositions();
+        startScreenCharacterWidgetPanel.UpdatePositions();
+    }
+
+    private void OnMembersChanged()
+    {
+        startScreenCharacterWidgetPanel.UpdateData(Members);
+        startScreenAddButtonsPanel.ShowNeeded(AddButtonIndex(userData));
+    }
+
+    private void OpenInvitationWindow() =>
+        Owner.World.Command(new ShowUICommand(UIIdentifierMap.InvitationWindowUIIdentifier));
+}

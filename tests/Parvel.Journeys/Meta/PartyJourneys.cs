@@ -1,0 +1,81 @@
+namespace Parvel.Journeys;
+
+public sealed class PartyJourneys : Journey
+{
+    private static MainScreenPodiumMonoComponent Podium => World.GetSingleComponent<StartScreenPodiumComponent>().podium!;
+
+    private static int Side => FactionComponent.FactionOf(Hero);
+
+    [Journey]
+    public void AnInvitedFriendStandsOnThePodiumAndPlaysOnTheSameSide()
+    {
+        StartServer([.. NoPreStart, "--queue-seconds", "0"]);
+        var friend = AnotherPlayer();
+        friend.Starts(() => ReachMenu("Alex"));
+        ReachMenu("Robin");
+
+        var id = friend.Tells(() =>
+        {
+            Click("party-add");
+            See("Invite to your party", "1/5");
+            Click("eye");
+            var shown = Read(@"\b(\d{6})\b");
+            Click("close");
+            return shown;
+        });
+
+        Click("party-add");
+        See("Type the id of a friend");
+        Picture("party-invitation");
+        Fill("Robin");
+        Click("Invite");
+        Linger(0.5f);
+        Assert.False(Sees("Invitation sent!") || Sees("That player cannot be invited now."), "a name is no id");
+        Fill(id);
+        Click("Invite");
+        See("Invitation sent!");
+
+        friend.Does(() =>
+        {
+            See("Party invitation", "Robin invites you to play on their side.", "00:1");
+            Click("Join");
+            SeeNo("Party invitation");
+        });
+        See("2/5");
+        Click("close");
+        See("Alex");
+        Until(() => Podium.seats[1].Model is not null, "the friend stands on the podium");
+        Picture("party-podium");
+
+        friend.Does(() =>
+        {
+            See("Robin", "The party's leader starts the battle.");
+            SeeNo("party-add");
+        });
+        Click("Battle");
+        SeeBattle();
+        friend.Does(SeeBattle);
+        Assert.Equal(Side, friend.Tells(() => Side));
+    }
+
+    [Journey]
+    public void AnInvitationThatCannotBeSentSaysSoAndTheWindowStaysUsable()
+    {
+        ReachMenu("Robin");
+        Click("party-add");
+        Fill("999999");
+        Click("Invite");
+        See("That player cannot be invited now.");
+        Picture("party-invitation-refused");
+
+        Click("Clan mates");
+        See("Join a clan to invite its members from here.");
+        Picture("party-no-clan");
+        Click("By id");
+        Fill("100001");
+        Click("Invite");
+        See("That player cannot be invited now.");
+        Click("close");
+        See("Battle");
+    }
+}
