@@ -141,7 +141,11 @@ public sealed class Lobbies : IRoom, IHandler<QOVAMessage>
         var sides = lobby.Sides();
         var players = sides
             .Where(side => side.Value is not null)
-            .Concat(sides.Where(side => side.Value is null).Take(2 * Lobby.TeamSeats - sides.Count(s => s.Value is not null)))
+            .Concat(
+                sides
+                    .Where(side => side.Value is null)
+                    .Take(2 * Lobby.TeamSeats - sides.Count(s => s.Value is not null))
+            )
             .ToDictionary();
         foreach (var account in lobby.Present.ToList())
         {

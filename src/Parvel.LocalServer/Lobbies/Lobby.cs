@@ -46,8 +46,7 @@ public sealed class Lobby(int id, Account owner)
         return DropSwapsOf(account);
     }
 
-    public LobbySlot SlotOf(Account account) =>
-        seats.FirstOrDefault(kind => kind.Value.Contains(account)).Key;
+    public LobbySlot SlotOf(Account account) => seats.FirstOrDefault(kind => kind.Value.Contains(account)).Key;
 
     public Account? At(LobbySlot slot, int index) =>
         seats.TryGetValue(slot, out var places) && index >= 0 && index < places.Length ? places[index] : null;

@@ -29,7 +29,10 @@ public sealed class Matches : IHandler<ClarifyBattleConnectionQvdRequest>, IMatc
         BattleStateType role = BattleStateType.Battle
     )
     {
-        var tickets = battles.Open(kind, [.. players.Select(each => Introduce(each.Key) with { Faction = each.Value })]);
+        var tickets = battles.Open(
+            kind,
+            [.. players.Select(each => Introduce(each.Key) with { Faction = each.Value })]
+        );
         foreach (var account in players.Keys)
             Seat(account, role, tickets.Single(ticket => ticket.PeerId == account.Id));
     }

@@ -24,7 +24,14 @@ public sealed class Parties
     private readonly PartyBook book;
     private readonly MatchQueue queue;
 
-    public Parties(GameLoop loop, Accounts accounts, Sessions sessions, PartyBook book, MatchQueue queue, UserRoom users)
+    public Parties(
+        GameLoop loop,
+        Accounts accounts,
+        Sessions sessions,
+        PartyBook book,
+        MatchQueue queue,
+        UserRoom users
+    )
     {
         (this.loop, this.accounts, this.sessions, this.book, this.queue) = (loop, accounts, sessions, book, queue);
         users.WentOffline += account => loop.After(AbsenceTime, () => LeaveIfStillAway(account));
@@ -121,8 +128,10 @@ public sealed class Parties
         var party = book.Of(account);
         if (party?.Leader != account)
             return Reply.Refused("not_party_leader");
-        if (party.Members.FirstOrDefault(member => member.Progress.PublicId == request.NewPartyLeaderPublicId)
-            is not { } heir)
+        if (
+            party.Members.FirstOrDefault(member => member.Progress.PublicId == request.NewPartyLeaderPublicId)
+            is not { } heir
+        )
             return Reply.Refused("player_not_found");
 
         party.Lead(heir);
@@ -143,7 +152,11 @@ public sealed class Parties
 
     private static void Expire(PartyInvitationListData invitations, long hostPublicId, long expiry)
     {
-        if (invitations.Invitations.Any(each => each.PartyLeaderUserInfo.PublicId == hostPublicId && each.ExpiredTs == expiry))
+        if (
+            invitations.Invitations.Any(each =>
+                each.PartyLeaderUserInfo.PublicId == hostPublicId && each.ExpiredTs == expiry
+            )
+        )
             invitations.Remove(hostPublicId);
     }
 

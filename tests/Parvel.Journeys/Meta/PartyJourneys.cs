@@ -2,7 +2,8 @@ namespace Parvel.Journeys;
 
 public sealed class PartyJourneys : Journey
 {
-    private static MainScreenPodiumMonoComponent Podium => World.GetSingleComponent<StartScreenPodiumComponent>().podium!;
+    private static MainScreenPodiumMonoComponent Podium =>
+        World.GetSingleComponent<StartScreenPodiumComponent>().podium!;
 
     private static int Side => FactionComponent.FactionOf(Hero);
 

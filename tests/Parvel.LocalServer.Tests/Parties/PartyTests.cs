@@ -103,10 +103,7 @@ public sealed class PartyTests : ServerFixture
 
         foreach (var player in new[] { leader, member })
             player.Await(() => player.User.BattleState.Type == BattleStateType.Battle);
-        Assert.Equal(
-            leader.User.BattleState.ConnectionData.RoomId,
-            member.User.BattleState.ConnectionData.RoomId
-        );
+        Assert.Equal(leader.User.BattleState.ConnectionData.RoomId, member.User.BattleState.ConnectionData.RoomId);
     }
 
     private static void Join(TestClient leader, TestClient member)

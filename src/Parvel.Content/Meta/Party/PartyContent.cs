@@ -31,7 +31,10 @@ public sealed class PartyContent : ContentModule
     {
         var buttons = Enumerable.Range(0, PartyInfo.PARTY_MAX_SIZE).Select(AddButton).ToArray();
         var widgets = Enumerable.Range(0, PartyInfo.PARTY_MAX_SIZE).Select(NameWidget).ToArray();
-        return Overlay([.. widgets.Select(widget => widget.SceneObject), .. buttons.Select(button => button.SceneObject)])
+        return Overlay([
+                .. widgets.Select(widget => widget.SceneObject),
+                .. buttons.Select(button => button.SceneObject),
+            ])
             .Named("Party")
             .Having(new StartScreenPartyPanel { AddButtons = buttons })
             .Having(new StartScreenCharacterWidgetPanel { entityWidgets = widgets });
@@ -80,7 +83,7 @@ public sealed class PartyContent : ContentModule
                 TabButton(out _, out var clanChosen, "party_tab_clan", "menu-clan").Ref(out var clanTab),
                 Spacer(),
                 Caption("party_size").Colored(Theme.Muted),
-                Title(out _, "1/5").Colored(Theme.Gold).Ref(out InviteCapacityText _)
+                Title(out _).Says("1/5").Colored(Theme.Gold).Ref(out InviteCapacityText _)
             ),
             byId,
             clan

@@ -67,7 +67,9 @@ public sealed class InvitationClanPanel : Behaviour
             var inParty = party.Any(seat => seat.UserInfoData.PublicId == member.User.PublicId);
             element.SetName(member.User.Name);
             element.SetRatingPoints(member.User.Rating);
-            element.SetStatusMember(member.Online ? InvitationElementLiveState.Online : InvitationElementLiveState.Offline);
+            element.SetStatusMember(
+                member.Online ? InvitationElementLiveState.Online : InvitationElementLiveState.Offline
+            );
             element.SetStatusButton(
                 member.Online
                     ? inParty

@@ -28,7 +28,10 @@ public sealed class InvitationDialogUISystem
         var leader = invitation.PartyLeaderUserInfo;
         leaderPublicID = leader.PublicId;
         invitationDialogMonoComponent.SetData(Accept, Decline);
-        invitationDialogMonoComponent.SetText(Prefix(invitationDialogMonoComponent.NameColorCode, leader.Name), inviteText);
+        invitationDialogMonoComponent.SetText(
+            Prefix(invitationDialogMonoComponent.NameColorCode, leader.Name),
+            inviteText
+        );
         time = DialogSeconds;
         invitationDialogMonoComponent.SetTime(Clock(time));
     }

@@ -77,7 +77,10 @@ public sealed class ShowPartyMembersUISystem
 
     private void OnCameraUpdated(CameraBrain brain)
     {
-        if (brain.ActiveCamera is null || podiumComponent?.podium.OrNull() is not { SceneObject.ActiveInHierarchy: true })
+        if (
+            brain.ActiveCamera is null
+            || podiumComponent?.podium.OrNull() is not { SceneObject.ActiveInHierarchy: true }
+        )
             return;
 
         if (brain.IsBlending)
