@@ -47,6 +47,21 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
     }
 
     [Fact]
+    public void AHistorySentAgainReplacesTheChannelsLines()
+    {
+        var ally = Character("Al", faction: 0);
+        Hear(ally, "before");
+        for (var subscription = 0; subscription < 2; subscription++)
+            World.Command(
+                new QvdEventCommand<ChatUpdateAllMessagesEvent, ChatHistoryEventData>(History(ally, "one", "two"))
+            );
+
+        Press(Key.Enter);
+        Assert.Equal(2, Lines.Length);
+        Assert.EndsWith("two", Lines[1]);
+    }
+
+    [Fact]
     public void TypingPausesWhatTheHeroRidesAndDeathKeepsItPaused()
     {
         var listener = new InputListenerTagComponent();
@@ -78,4 +93,17 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
                 }
             )
         );
+
+    private static ChatHistoryEventData History(EntityRef sender, params string[] texts)
+    {
+        var history = new ChatHistoryEventData();
+        foreach (var text in texts)
+            history.Add().Data = new()
+            {
+                Message = text,
+                Sender = sender.GUID.ToString(),
+                Channel = BattleAllChannel,
+            };
+        return history;
+    }
 }

@@ -19,7 +19,14 @@ public sealed class BattleChatSystem : ChatSystem, IReactGlobalCommand<ShowLocat
         return type != SenderType.None;
     }
 
-    public void CommandGlobalReact(ShowLocationCommand command) => FetchChatHistories();
+    /// <summary>
+    /// The HUD starts once the local hero exists, which may be after the location is shown: so the chat subscribes
+    /// as it starts, and again on every later showing, after which the server has forgotten its readers.
+    /// </summary>
+    public override void InitSystem() => FetchChatHistories();
+
+    public void CommandGlobalReact(ShowLocationCommand command) =>
+        LazyMainCharacter.ExecuteWhenExists(_ => FetchChatHistories(), Owner);
 
     protected override void FetchChatHistories()
     {

@@ -34,6 +34,8 @@ public sealed class ChatComponent : BaseComponent, IClientSide
                 items.RemoveFirst();
         }
 
+        public void Clear() => items.Clear();
+
         public IReadOnlyCollection<ChatMessage> GrabHistory() => items;
     }
 }

@@ -19,14 +19,15 @@ public abstract class ChatSystem
             Owner.Command(new ReceiveChatMessageCommand(message, command.Value.Channel));
     }
 
+    /// <summary>One channel's whole history, sent on every subscription: it replaces what the channel held.</summary>
     public void CommandGlobalReact(QvdEventCommand<ChatUpdateAllMessagesEvent, ChatHistoryEventData> command)
     {
-        byte channel = 0;
-        foreach (var item in command.Value)
-        {
+        var items = command.Value;
+        var channel = items.Count > 0 ? items[0].Data.Channel : (byte)0;
+        if (items.Count > 0)
+            Chat.GetChatHistory(channel).Clear();
+        foreach (var item in items)
             TryStoreMessage(item.Data, out _);
-            channel = item.Data.Channel;
-        }
         Owner.Command(new FetchChatMessagesCommand(channel, Chat.GetChatHistory(channel)));
     }
 
