@@ -106,6 +106,7 @@ public sealed class ModifierTests : BattleFixture
 
         Assert.True(modifiers.AddModifier(unique));
         Assert.False(modifiers.AddModifier(unique));
+        Assert.True(modifiers.AddModifier(Bonus(Damage, 2)));
         Assert.False(modifiers.RemoveModifier(Bonus(Speed, 2)));
         Assert.True(modifiers.RemoveModifier(Bonus(Damage, 1)));
         Assert.True(modifiers.IsDirty);

@@ -127,6 +127,7 @@ public sealed class RuleFormatTests
     [Theory]
     [InlineData("93 ff 02 90")]
     [InlineData("93 ce00010000 ce00010000 90")]
+    [InlineData("93 cd1001 cd1001 90")] // just above the cap, yet small enough to allocate
     [InlineData("93 01 01 92 c0 c0")]
     [InlineData("92 02 03")]
     public void A_grid_of_impossible_size_is_refused(string nodes) =>
