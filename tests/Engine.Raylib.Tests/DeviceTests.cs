@@ -49,6 +49,21 @@ public sealed class DeviceTests : WindowFixture
     }
 
     [Fact]
+    public void WithoutASoundCardTheGamePlaysOnInSilenceAfterSayingSoOnce()
+    {
+        using var audio = AudioDevice.Open(Host);
+        Assert.SkipWhen(audio is not null, "This machine has a sound card.");
+        var horn = SceneObject.Create("Horn").Add(new AudioSource { Clip = new AudioClip("Horn", 1, 8000, () => [0]) });
+
+        horn.Play();
+        Host.RunFor(0.5);
+        Window.Draw();
+
+        Assert.Equal(["No audio device was found; playing without sound."], TakeWarnings());
+        Assert.True(horn.IsPlaying);
+    }
+
+    [Fact]
     public void TheScreenFollowsADraggedEdgeASettingAndFullScreen()
     {
         OnWindow("windowsize", "900 500");

@@ -12,11 +12,11 @@ public abstract class WindowFixture : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly VirtualScreen screen = new(ScreenSize);
-    private readonly List<LogEntry> errors = [];
+    private readonly List<LogEntry> warnings = [];
 
     protected WindowFixture()
     {
-        Host.Logger.Written += entry => errors.AddRange(entry.Severity >= LogSeverity.Warning ? [entry] : []);
+        Host.Logger.Written += entry => warnings.AddRange(entry.Severity >= LogSeverity.Warning ? [entry] : []);
         Window = GameWindow.Open(Host, Title);
         OnWindow("windowmove", "0 0");
         OnWindow("windowfocus");
@@ -30,7 +30,15 @@ public abstract class WindowFixture : IDisposable
         Window.Dispose();
         Host.Dispose();
         screen.Dispose();
-        Assert.Empty(errors);
+        Assert.Empty(warnings);
+    }
+
+    /// <summary>The warnings and errors logged so far, which then no longer fail the test.</summary>
+    protected List<string> TakeWarnings()
+    {
+        var taken = warnings.ConvertAll(entry => entry.Message);
+        warnings.Clear();
+        return taken;
     }
 
     /// <summary>Sends real events through the X server. They all arrive before the next frame.</summary>
