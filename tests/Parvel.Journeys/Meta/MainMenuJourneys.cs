@@ -55,6 +55,7 @@ public sealed class MainMenuJourneys : Journey
         ReachMenu();
         Click("Battle");
         See("no new battle can begin");
+        Picture("restart-soon");
     }
 
     [Journey]
