@@ -86,11 +86,15 @@ public sealed class GeneratorTests
             }
             public partial class Mover;
             public record struct Move([Field(0)] int Steps) : INetworkCommand;
-            public class Pace : PoolableComponent { [Field(0)] public float Speed; }
+            public class Pace : PoolableComponent
+            {
+                [Field(0)] public float Speed;
+                public override void Release() { /*body*/ }
+            }
             [Identifiers("Walk", "Run")] public partial class Gait : IdentifierContainer;
             """;
         var before = Compile(Source);
-        var edited = Parse(Source.Replace("/*body*/", "\n Owner.GetPace().Speed++; \n"));
+        var edited = Parse(Source.Replace("/*body*/", "\n Owner.GetPace().Speed = 0; \n"));
         var after = before.ReplaceSyntaxTree(before.SyntaxTrees[0], edited);
 
         var run = Generate(before).RunGenerators(after, TestContext.Current.CancellationToken).GetRunResult().Results[
