@@ -16,6 +16,9 @@ public sealed class LobbyConnectedState()
         );
         World.Command(new ShowUICommand { UIIdentifier = UIIdentifierMap.LobbyUIIdentifier });
         World.Command(new HideUICommand { UIIdentifier = UIIdentifierMap.UserMainScreenUIIdentifier });
+
+        // The menu gave way to the loading screen when the server named the room; a lobby has nothing to load.
+        World.Command(new HideUICommand { UIIdentifier = UIIdentifierMap.ConnectingUIIdentifier });
     }
 
     protected override void OnUpdateState()

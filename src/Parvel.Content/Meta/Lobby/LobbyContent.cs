@@ -1,0 +1,149 @@
+using static Commands.LobbySlot;
+using static Parvel.Content.Ui;
+using static QOVAFramework.Engine.UIIdentifierMap;
+
+namespace Parvel.Content;
+
+/// <summary>The custom lobby: two teams of seats, the observers, the lobby's number and the start of its match.</summary>
+public sealed class LobbyContent : ContentModule
+{
+    private const int TeamSeats = 5;
+    private const int SwapDialogSeconds = 10;
+    private const float TeamWidth = 420;
+    private const float SeatHeight = 60;
+
+    protected override void Define()
+    {
+        Container("Player").With<LobbyComponent>().System<LobbySystem>();
+        Container("GameLogic").With<LobbyInfoHolderComponent>().System<LobbyCreationSystem>();
+        Screen(LobbyUIIdentifier, Build)
+            .OnLayer(UiLayer.Page)
+            .With<DialogLobbyComponent>(dialog =>
+            {
+                dialog.DescriptionLocalizeTerm = "lobby_swap_question";
+                dialog.OkButtonLocalizeTerm = "lobby_swap_accept";
+                dialog.CancelButtonLocalizeTerm = "lobby_swap_decline";
+                dialog.TimerCountdown = SwapDialogSeconds;
+            })
+            .System<LobbyUISystem>();
+    }
+
+    private static SceneObject Build()
+    {
+        var teams = new[] { Team(Faction0, "lobby_team_blue", Theme.Blue), Team(Faction1, "lobby_team_red", Theme.Red) };
+        var timer = Timer(out var countdown);
+        var page = Column(
+                Backdrop(),
+                TitleBar(Title(out var header, "lobby_header"), AdminTag(out var admin)),
+                Column(
+                        Row(Switch(-1, "arrow-left"), Spacer(), Observers(), Spacer(), Switch(1, "arrow-right")),
+                        Row(teams.Select(team => team.Node)).Gap(48).Centered().Grow(),
+                        Row(timer, Spacer(), BigButton(out _, "lobby_start", icon: "swords").Having(new LobbyMatchStartButton()))
+                    )
+                    .Named("Body")
+                    .Pad((48, Theme.Margin))
+                    .Gap(Theme.Margin)
+                    .Grow()
+            )
+            .Named("Lobby")
+            .Gap(0)
+            .Fill();
+        return page.Having(
+            new LobbyUIMonoComponent
+            {
+                serverName = header,
+                teams = [.. teams.Select(team => new LobbyUIMonoComponent.TeamItems { Items = team.Items })],
+                timer = countdown,
+                adminState = admin,
+            }
+        );
+    }
+
+    private static SceneObject AdminTag(out StateGroup state)
+    {
+        var tag = Tag(out _, Style.Premium, "lobby_admin").Hidden();
+        state = States(2, tag.ShownIn(LobbyUIMonoComponent.AdminState));
+        return tag;
+    }
+
+    private static (SceneObject Node, TeamMemberItem[] Items) Team(LobbySlot slot, string term, Color color)
+    {
+        var items = Enumerable.Range(0, TeamSeats).Select(index => Seat(slot, index, color)).ToArray();
+        var node = Panel(
+                Heading(term).Colored(color).Outlined(),
+                Column(items.Select(item => item.SceneObject)).Gap(8)
+            )
+            .Named(slot.ToString())
+            .Width(TeamWidth);
+        return (node, items);
+    }
+
+    private static TeamMemberItem Seat(LobbySlot slot, int index, Color color)
+    {
+        var take = Button(out var takeButton, "lobby_take_seat", Style.Quiet, "plus")
+            .Named("Take")
+            .GrowWide()
+            .Height(SeatHeight - 8)
+            .Having(new TeamButton { Slot = slot, SlotIndex = index });
+        var swap = IconButton(out var swapButton, "refresh", Style.Secondary, 44).Named("Swap");
+        var name = Label(out var player).Outlined().Aligned(Align.Left).Grow();
+        var taken = Row(Icon("person", 28), name, swap).Named("Taken").Gap(12).GrowWide();
+        var row = ListRow(take, taken).Named($"Seat{index}").Height(SeatHeight);
+        var team = take.Get<TeamButton>()!;
+        swapButton.Clicked.Add(() => ClickOccupied(team));
+        return row.Add(
+            new TeamMemberItem
+            {
+                self = States(
+                    3,
+                    take.ShownIn(TeamMemberItem.FreeState),
+                    taken.HiddenIn(TeamMemberItem.FreeState),
+                    swap.ShownIn(TeamMemberItem.SwappableState),
+                    player.Colors(color, color, color)
+                ),
+                playerName = player,
+                Button = team,
+                OccupiedButton = swapButton,
+            }
+        );
+    }
+
+    // An occupied seat's own button asks for a swap through the same click as a free seat's.
+    private static void ClickOccupied(TeamButton seat) => seat.Get().Clicked.Raise();
+
+    private static SceneObject Observers()
+    {
+        var button = ButtonOf(
+                out _,
+                Style.Quiet,
+                Icon("eye", 28),
+                Label("lobby_watch"),
+                Label(out var count).Colored(Theme.Gold)
+            )
+            .Named("Watch")
+            .Height(48);
+        return button.Having(new ObserverButton { Slot = Observer, observerLimitText = count });
+    }
+
+    private static SceneObject Switch(int shift, string icon) =>
+        IconButton(out _, icon, Style.Quiet, 48).Named(shift < 0 ? "PreviousLobby" : "NextLobby")
+            .Having(new LobbyChangeButtonMonoComponent { Shift = shift });
+
+    private static SceneObject Timer(out LobbyTimer timer)
+    {
+        var counting = Row(Label("lobby_starts_in"), Title(out var seconds).Says("3").Colored(Theme.Gold))
+            .Named("Counting")
+            .Gap(8);
+        var starting = Title("lobby_starting").Colored(Theme.Gold).Named("Starting");
+        var waiting = Paragraph("lobby_waiting").Colored(Theme.Muted).Named("Waiting");
+        var node = Box(waiting, starting, counting).Named("Timer").Width(480).Height(56);
+        timer = node.Add(
+            new LobbyTimer
+            {
+                gameStartedState = OneOf(waiting, starting, counting),
+                textDuration = seconds,
+            }
+        );
+        return node;
+    }
+}
