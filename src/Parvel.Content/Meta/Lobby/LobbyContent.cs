@@ -30,7 +30,11 @@ public sealed class LobbyContent : ContentModule
 
     private static SceneObject Build()
     {
-        var teams = new[] { Team(Faction0, "lobby_team_blue", Theme.Blue), Team(Faction1, "lobby_team_red", Theme.Red) };
+        var teams = new[]
+        {
+            Team(Faction0, "lobby_team_blue", Theme.Blue),
+            Team(Faction1, "lobby_team_red", Theme.Red),
+        };
         var timer = Timer(out var countdown);
         var page = Column(
                 Backdrop(),
@@ -38,7 +42,11 @@ public sealed class LobbyContent : ContentModule
                 Column(
                         Row(Switch(-1, "arrow-left"), Spacer(), Observers(), Spacer(), Switch(1, "arrow-right")),
                         Row(teams.Select(team => team.Node)).Gap(48).Centered().Grow(),
-                        Row(timer, Spacer(), BigButton(out _, "lobby_start", icon: "swords").Having(new LobbyMatchStartButton()))
+                        Row(
+                            timer,
+                            Spacer(),
+                            BigButton(out _, "lobby_start", icon: "swords").Having(new LobbyMatchStartButton())
+                        )
                     )
                     .Named("Body")
                     .Pad((48, Theme.Margin))
@@ -69,10 +77,7 @@ public sealed class LobbyContent : ContentModule
     private static (SceneObject Node, TeamMemberItem[] Items) Team(LobbySlot slot, string term, Color color)
     {
         var items = Enumerable.Range(0, TeamSeats).Select(index => Seat(slot, index, color)).ToArray();
-        var node = Panel(
-                Heading(term).Colored(color).Outlined(),
-                Column(items.Select(item => item.SceneObject)).Gap(8)
-            )
+        var node = Panel(Heading(term).Colored(color).Outlined(), Column(items.Select(item => item.SceneObject)).Gap(8))
             .Named(slot.ToString())
             .Width(TeamWidth);
         return (node, items);
@@ -126,7 +131,8 @@ public sealed class LobbyContent : ContentModule
     }
 
     private static SceneObject Switch(int shift, string icon) =>
-        IconButton(out _, icon, Style.Quiet, 48).Named(shift < 0 ? "PreviousLobby" : "NextLobby")
+        IconButton(out _, icon, Style.Quiet, 48)
+            .Named(shift < 0 ? "PreviousLobby" : "NextLobby")
             .Having(new LobbyChangeButtonMonoComponent { Shift = shift });
 
     private static SceneObject Timer(out LobbyTimer timer)
@@ -138,11 +144,7 @@ public sealed class LobbyContent : ContentModule
         var waiting = Paragraph("lobby_waiting").Colored(Theme.Muted).Named("Waiting");
         var node = Box(waiting, starting, counting).Named("Timer").Width(480).Height(56);
         timer = node.Add(
-            new LobbyTimer
-            {
-                gameStartedState = OneOf(waiting, starting, counting),
-                textDuration = seconds,
-            }
+            new LobbyTimer { gameStartedState = OneOf(waiting, starting, counting), textDuration = seconds }
         );
         return node;
     }

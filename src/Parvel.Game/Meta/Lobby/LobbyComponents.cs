@@ -38,5 +38,6 @@ public sealed class SteamLobbyManagerComponent : BaseComponent, IClientSide
 {
     public SteamLobbyManager? SteamLobbyManager;
 
-    public override void Clone(IComponent from) => SteamLobbyManager = ((SteamLobbyManagerComponent)from).SteamLobbyManager;
+    public override void Clone(IComponent from) =>
+        SteamLobbyManager = ((SteamLobbyManagerComponent)from).SteamLobbyManager;
 }

@@ -26,6 +26,7 @@ public sealed class LobbyUISystem
 
     // The holder already has the new update when this screen hears of it, so the screen keeps its own last one.
     private UpdateLobbyInfoNetworkCommand? handled;
+
     /// <summary>Long enough for the server's answer to a start, which an update already under way may precede.</summary>
     private const double StartAnswerSeconds = 1;
 
@@ -133,7 +134,12 @@ public sealed class LobbyUISystem
         {
             var delay = command.SwicthCommandDelayMs;
             foreach (var kind in new[] { Faction0, Faction1, Observer })
-                Lock(kind, slot == Unselected ? null : kind == slot ? 0 : delay);
+                Lock(
+                    kind,
+                    slot == Unselected ? null
+                        : kind == slot ? 0
+                        : delay
+                );
         }
 
         // A start that the server did not take leaves the connecting screen up over a lobby that waits on.
