@@ -1,8 +1,495 @@
+using static Parvel.Content.Ui;
+using static QOVAFramework.Engine.UIIdentifierMap;
+using Kind = Components.ClanNotificationMonoComponent.NotificationType;
+
 namespace Parvel.Content;
 
-/// <summary>The clan's page.</summary>
+/// <summary>
+/// The clan's page. Without a clan it offers the rating, a search, the invitations received and the founding of a clan;
+/// in one, the clan's card beside its members, news, join requests and the rating.
+/// </summary>
 public sealed class ClanScreenContent : ContentModule
 {
-    protected override void Define() =>
-        Screen(UIIdentifierMap.ClanScreenUIIdentifier, () => EmptyPage.Build("menu_clan", "menu-clan")).AsMenuPage();
+    private const float CardWidth = 360;
+
+    protected override void Define()
+    {
+        Screen(ClanScreenUIIdentifier, Build)
+            .AsMenuPage()
+            .With<ClanWindowComponent>()
+            .With<MyClanNewsComponent>(news => news.newsConfigs = ClanNewsContent.Configs())
+            .With<MyClanRatingComponent>()
+            .With<NoClanRatingComponent>()
+            .With<NoClanSearchComponent>()
+            .System<ClanWindowSystem>()
+            .System<MyClanWindowSystem>()
+            .System<MyClanMembersTabSystem>()
+            .System<MyClanNewsTabSystem>()
+            .System<MyClanRequestsTabSystem>()
+            .System<MyClanRatingTabSystem>()
+            .System<NoClanRatingTabSystem>()
+            .System<NoClanSearchTabSystem>()
+            .System<ClanInvitationWindowSystem>()
+            .System<ClanNotificationsSystem>()
+            .System<ClanIconsUpdateSystem>();
+
+        Container("Configs")
+            .With<AvailableClanIconsHolderComponent>(holder =>
+                holder.Icons = [.. ClanIcons.Keys.Select(key => (AssetReference)key)]
+            );
+    }
+
+    private static SceneObject Build()
+    {
+        var inviteBadge = Badge(out var invites);
+        var requestBadge = Badge(out var requests);
+        var noClan = NoClanRoot(inviteBadge, out var noClanTabs, out var create);
+        var inClan = InClanRoot(requestBadge, out var inClanTabs, out var card, out var emblem);
+        var limb = Column(Icon("clock", 96), Heading("clan_waiting").Outlined(), Caption("clan_waiting_hint"))
+            .Gap(Theme.Margin)
+            .Centered()
+            .Grow();
+
+        return Page(MenuHeader.HeaderBar("menu_clan"), noClan, inClan, limb)
+            .Having(
+                new ClanMainWindowMonoComponent
+                {
+                    NoClanRoot = noClan,
+                    InClanRoot = inClan,
+                    LimbClanRoot = limb,
+                    NoClanTabs = noClanTabs,
+                    InClanTabs = inClanTabs,
+                    UserClanInfoMonoComponent = card,
+                    CreateOwnClanBtn = create,
+                }
+            )
+            .Having(
+                new ClanNotificationMonoComponent
+                {
+                    _notifications =
+                    [
+                        new(Kind.Invite, inviteBadge, invites),
+                        new(Kind.Request, requestBadge, requests),
+                    ],
+                }
+            )
+            .Having(new GuildIconViewsMonoComponent { Icons = [emblem] });
+    }
+
+    private static SceneObject NoClanRoot(SceneObject inviteBadge, out TabPanelBtn[] tabs, out Button create)
+    {
+        var rating = NoClanRating();
+        var search = SearchTab();
+        var invitations = InvitationsTab();
+        var pitch = Panel(
+                Box(Halo(Theme.Gold.WithAlpha(0.3f), 220).At(Align.Center), Icon("clan-tower", 120).At(Align.Center))
+                    .Height(160),
+                Heading("clan_found_title").Outlined().Centered(),
+                Paragraph("clan_found_text").Centered(),
+                Spacer(),
+                Row(BigButton(out create, "clan_found_button", Style.Primary, icon: "crown")).Centered()
+            )
+            .Gap(Theme.Margin)
+            .Width(CardWidth);
+        tabs =
+        [
+            TabOf("clan_tab_rating", "trophy", rating, out var first),
+            TabOf("clan_tab_search", "search", search, out var second),
+            TabOf("clan_tab_invitations", "chat", invitations, out var third),
+        ];
+        third.With(inviteBadge);
+        return Row(
+                pitch,
+                Column(Row(first, second, third).Gap(6), rating, search, invitations)
+                    .Gap(Theme.Gap)
+                    .Grow()
+            )
+            .Gap(Theme.Margin)
+            .Stretching()
+            .Grow()
+            .Named("NoClanRoot");
+    }
+
+    private static SceneObject InClanRoot(
+        SceneObject requestBadge,
+        out TabPanelBtn[] tabs,
+        out ClanInfoMonoComponent card,
+        out Image emblem
+    )
+    {
+        var members = MembersTab();
+        var news = NewsTab();
+        var requests = RequestsTab();
+        var rating = MyClanRating();
+        tabs =
+        [
+            TabOf("clan_tab_members", "person", members, out var first),
+            TabOf("clan_tab_news", "info", news, out var second),
+            TabOf("clan_tab_requests", "news-joined", requests, out var third),
+            TabOf("clan_tab_rating", "trophy", rating, out var fourth),
+        ];
+        third.With(requestBadge);
+        return Row(
+                OwnCard(out card, out emblem),
+                Column(Row(first, second, third, fourth).Gap(6), members, news, requests, rating)
+                    .Gap(Theme.Gap)
+                    .Grow()
+            )
+            .Gap(Theme.Margin)
+            .Stretching()
+            .Grow()
+            .Named("InClanRoot");
+    }
+
+    private static TabPanelBtn TabOf(string term, string icon, SceneObject panel, out SceneObject tab)
+    {
+        tab = TabButton(out var button, out var chosen, term, icon);
+        return new TabPanelBtn(States(2, chosen.ShownIn(0)), button, panel.Get<ClanPanelViewMonoComponent>()!);
+    }
+
+    /// <summary>The player's own clan: emblem, tag and name, figures, description, and what their rank may do.</summary>
+    private static SceneObject OwnCard(out ClanInfoMonoComponent card, out Image emblem)
+    {
+        var invite = Button(out var inviteButton, "clan_invite", Style.Confirm, icon: "news-joined");
+        var settings = IconButton(out var settingsButton, "settings", Style.Secondary);
+        var leave = Button(out var leaveButton, "clan_leave", Style.Danger, icon: "exit");
+        var panel = Panel(
+                Box(Halo(Theme.Blue.WithAlpha(0.35f), 200).At(Align.Center), Icon(out emblem, "clan-wolf", 112).At(Align.Center))
+                    .Height(140),
+                Row(Heading(out var tag).Colored(Theme.Gold).Outlined(), Heading(out var name).PlayerText().Outlined())
+                    .Gap(8)
+                    .Centered(),
+                Row(
+                        Amount("person", out var members, 26),
+                        Amount("trophy", out var rating, 26),
+                        ClanParts.JoinType(out var type, out var typeState)
+                    )
+                    .Gap(Theme.Margin)
+                    .Centered(),
+                Row(Icon("chat", 22), Caption(out var language)).Gap(6).Centered(),
+                Well(Paragraph(out var description).PlayerText()).Grow(),
+                Row(settings, invite, Spacer(), leave).Gap(Theme.Gap)
+            )
+            .Gap(10)
+            .Width(CardWidth);
+        card = panel.Add(
+            new ClanInfoMonoComponent
+            {
+                _description = description,
+                _settingsClan = settingsButton,
+                _leaveClan = leaveButton,
+                _invitionMember = inviteButton,
+                _invitationButtonState = States(2, invite.Alphas(1, 0.5f)),
+                _clanIcon = emblem,
+                _tagClan = tag,
+                _nameClan = name,
+                _rating = rating,
+                _membersAmount = members,
+                _language = language,
+                _clanType = type,
+                _clanTypeState = typeState,
+            }
+        );
+        return panel;
+    }
+
+    private static SceneObject NoClanRating()
+    {
+        var column = Column().Gap(6);
+        var list = ClanParts.PagedList(column, out var listener);
+        var panel = Panel(list, ClanParts.RatingRow(out var row).Hidden(), ClanParts.RatingLine(out var line).Hidden())
+            .Grow()
+            .Named("NoClanRating");
+        return panel.Having(
+            new NoClanRatingTabMonoComponent
+            {
+                ScrollerListener = listener,
+                ratingClanPrefab = row,
+                clanRatingLinePrefab = line,
+                context = column,
+            }
+        );
+    }
+
+    private static SceneObject MyClanRating()
+    {
+        var column = Column().Gap(6);
+        var list = ClanParts.PagedList(column, out var listener);
+        var top = ClanParts.RatingRow(out var pinnedTop, Theme.Blue).Dock(Align.Top, 4).Hidden();
+        var bottom = ClanParts.RatingRow(out var pinnedBottom, Theme.Blue).Dock(Align.Bottom, 4).Hidden();
+        var panel = Panel(
+                Box(list.Fill(), top, bottom).Grow(),
+                ClanParts.RatingRow(out var row).Hidden(),
+                ClanParts.RatingRow(out var own, Theme.Blue).Hidden(),
+                ClanParts.RatingLine(out var line).Hidden()
+            )
+            .Grow()
+            .Named("MyClanRating");
+        return panel.Having(
+            new MyClanRatingTabMonoComponent
+            {
+                ScrollerListener = listener,
+                ratingClanPrefab = row,
+                ratingMyClanPrefab = own,
+                clanRatingLinePrefab = line,
+                context = column,
+                ratingMyClanTop = pinnedTop,
+                ratingMyClanBottom = pinnedBottom,
+            }
+        );
+    }
+
+    private static SceneObject SearchTab()
+    {
+        var column = Column().Gap(6);
+        var list = ClanParts.PagedList(column, out var listener);
+        var found = ClanParts.SearchRow(out var result);
+        var none = Column(Icon("search", 72), Label("clan_search_none").Colored(Theme.Muted)).Gap(12).Centered().Grow();
+        var bar = Row(
+                InputField(out var field, "clan_search_hint", ClanFieldDescription.Name.MaxLenght, "search").Grow(),
+                Button(out var search, "clan_search_button", Style.Secondary),
+                IconButton(out var refresh, "refresh", Style.Quiet)
+            )
+            .Gap(Theme.Gap);
+        var foundColumn = Column(Caption("clan_search_found"), found, Spacer()).Gap(Theme.Gap).Grow();
+        var panel = Panel(
+                bar,
+                Caption("clan_search_suggested").Ref(out var suggested),
+                list,
+                foundColumn,
+                none,
+                ClanParts.SearchRow(out var row).Hidden()
+            )
+            .Gap(Theme.Gap)
+            .Grow()
+            .Named("SearchTab");
+        var state = States(
+            3,
+            suggested.ShownIn(0),
+            list.ShownIn(0),
+            foundColumn.ShownIn(1),
+            none.ShownIn(2)
+        );
+        return panel.Having(
+            new NoClanSearchTabViewMonoComponent
+            {
+                ScrollerListener = listener,
+                stateGroup = state,
+                searchString = field,
+                searchButton = search,
+                searchResultClan = result,
+                refreshButton = refresh,
+                searchClanContext = column,
+                searchClanItemPrefab = row,
+            }
+        );
+    }
+
+    private static SceneObject InvitationsTab()
+    {
+        var column = Column().Gap(Theme.Gap);
+        var empty = Column(Icon("chat", 72), Label("clan_invitations_none").Colored(Theme.Muted)).Gap(12).Centered().Grow();
+        var panel = Panel(Scroll(out _, column).Grow(), empty, InvitationRow(out var template).Hidden())
+            .Grow()
+            .Named("InvitationsTab");
+        return panel.Having(
+            new InvitationClanPanelViewMonoComponent
+            {
+                Container = column,
+                InvitationPrefab = template,
+                EmptyNote = empty,
+            }
+        );
+    }
+
+    private static SceneObject InvitationRow(out ClanInfoInvitationItemMonoComponent item)
+    {
+        var row = ListRow(
+                ClanParts.Emblem(out var icon),
+                Column(
+                        Row(Label(out var tag).Colored(Theme.Gold), Label(out var name).PlayerText()).Gap(8),
+                        Row(
+                                Amount("person", out var members, 22),
+                                Amount("trophy", out var rating, 22),
+                                ClanParts.JoinType(out var type, out var typeState)
+                            )
+                            .Gap(12)
+                    )
+                    .Gap(2)
+                    .Grow(),
+                Row(Icon("clock", 22), Caption(out var timer)).Gap(4),
+                Button(out var reject, "clan_invitation_reject", Style.Danger),
+                Button(out var accept, "clan_invitation_accept", Style.Confirm),
+                IconButton(out var actions, "menu", Style.Quiet),
+                ClanParts.ActionMenu(out var menu)
+            )
+            .Height(ClanParts.RowHeight + 8);
+        return row.Having(
+            item = new()
+            {
+                _clanIcon = icon,
+                _tagClan = tag,
+                _nameClan = name,
+                _rating = rating,
+                _membersAmount = members,
+                _clanType = type,
+                _clanTypeState = typeState,
+                AcceptButton = accept,
+                RejectButton = reject,
+                ActionsButton = actions,
+                AcceptLocalize = accept.Caption!,
+                RejectLocalize = reject.Caption!,
+                ActionButtonsPrefab = menu,
+                _timer = timer,
+            }
+        );
+    }
+
+    private static SceneObject MembersTab()
+    {
+        var column = Column().Gap(6);
+        var roles = Button(out var rolesButton, "clan_roles_button", Style.Quiet, icon: "question");
+        var panel = Panel(
+                Row(Heading("clan_members_title").Outlined(), Spacer(), roles).Gap(Theme.Gap),
+                Scroll(out _, column).Grow(),
+                MemberRow(out var other, isOwn: false).Hidden(),
+                MemberRow(out var own, isOwn: true).Hidden(),
+                ClanParts.ActionMenu(out var menu)
+            )
+            .Gap(Theme.Gap)
+            .Grow()
+            .Named("MembersTab");
+        return panel.Having(
+            new MyClanMembersTabMonoComponent
+            {
+                ActionButtonsPrefab = menu,
+                membersPossibilitiesButton = rolesButton,
+                clanMemberPrefab = other,
+                playerPrefab = own,
+                context = column,
+            }
+        );
+    }
+
+    private static SceneObject MemberRow(out ClanMemberItemMonoComponent item, bool isOwn)
+    {
+        var online = Disc(14).Colored(Theme.Green);
+        var action = isOwn
+            ? Button(out var button, "clan_leave", Style.Danger, icon: "exit")
+            : IconButton(out button, "menu", Style.Quiet);
+        var row = ListRow(
+                Box(Disc(14).Colored(Theme.Steel).At(Align.Center), online.At(Align.Center)).Size(20),
+                Label(out var nickname).PlayerText().Grow(),
+                Label(out var rank).Width(120),
+                Amount("trophy", out var rating, 24).Width(96),
+                action
+            )
+            .Height(ClanParts.RowHeight);
+        if (isOwn)
+            row.Backed(Theme.CardOf(Theme.Blue));
+        item = new()
+        {
+            Nickname = nickname,
+            Rank = rank,
+            Rating = rating,
+            Online = online,
+            RankTextState = States(3, rank.Colors(Theme.Muted, Theme.Gold, Color.White)),
+        };
+        if (isOwn)
+            item.KickButton = button;
+        else
+            item.OptionsButton = button;
+        return row.Having(item);
+    }
+
+    private static SceneObject NewsTab()
+    {
+        var column = Column().Gap(6);
+        var list = ClanParts.PagedList(column, out var listener);
+        var message = Paragraph(out var text).PlayerText().Grow();
+        var nothing = Caption("clan_news_no_message").Colored(Theme.Muted).Grow();
+        var board = Card(
+                Row(
+                    Icon("chat", 32),
+                    Column(Label("clan_news_announcement").Colored(Theme.Gold), message, nothing).Gap(2).Grow(),
+                    IconButton(out var edit, "edit", Style.Secondary)
+                )
+            )
+            .Gap(Theme.Gap);
+        var panel = Panel(board, list, NewsRow(out var template).Hidden()).Gap(Theme.Gap).Grow().Named("NewsTab");
+        return panel.Having(
+            new MyClanNewsTabMonoComponent
+            {
+                ScrollerListener = listener,
+                dailyMessage = text,
+                dailyMessageButton = edit,
+                clanNewsPrefab = template,
+                context = column,
+                dailyMessageState = States(3, message.ShownIn(0), nothing.ShownIn(1)),
+            }
+        );
+    }
+
+    private static SceneObject NewsRow(out ClanNewsItemMonoComponent item)
+    {
+        var row = ListRow(
+                Icon(out var icon, "info", 40),
+                Column(Label(out var title).PlayerText(), Caption(out var text).Wrapped()).Gap(2).Grow(),
+                Row(Icon("clock", 20), Caption(out var timer)).Gap(4)
+            )
+            .MinHeight(ClanParts.RowHeight);
+        return row.Having(
+            item = new()
+            {
+                icon = icon,
+                title = title,
+                text = text,
+                timer = timer,
+            }
+        );
+    }
+
+    private static SceneObject RequestsTab()
+    {
+        var column = Column().Gap(6);
+        var empty = Column(Icon("news-joined", 72), Label("clan_requests_none").Colored(Theme.Muted)).Gap(12).Centered().Grow();
+        var panel = Panel(Scroll(out _, column).Grow(), empty, RequestRow(out var template).Hidden())
+            .Grow()
+            .Named("RequestsTab");
+        return panel.Having(
+            new MyClanRequestsTabMonoComponent
+            {
+                requestPrefab = template,
+                context = column,
+                emptyNote = empty,
+            }
+        );
+    }
+
+    private static SceneObject RequestRow(out ClanRequestItemMonoComponent item)
+    {
+        var message = Caption(out var words).PlayerText().Wrapped();
+        var row = ListRow(
+                Column(Label(out var nickname).PlayerText(), Amount("trophy", out var rating, 22)).Gap(2).Width(200),
+                Row(message).Grow(),
+                Row(Icon("clock", 22), Caption(out var timer)).Gap(4),
+                Button(out var refuse, "clan_request_decline", Style.Danger),
+                Button(out var accept, "clan_request_accept", Style.Confirm)
+            )
+            .MinHeight(ClanParts.RowHeight);
+        return row.Having(
+            item = new()
+            {
+                nickname = nickname,
+                rating = rating,
+                message = words,
+                messageState = States(2, message.ShownIn(1)),
+                timer = timer,
+                refuseButton = refuse,
+                acceptButton = accept,
+                refuseLocalize = refuse.Caption!,
+                acceptLocalize = accept.Caption!,
+            }
+        );
+    }
 }

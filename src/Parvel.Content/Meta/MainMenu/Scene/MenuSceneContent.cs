@@ -46,7 +46,7 @@ public sealed class MenuSceneContent : ContentModule
                     scene.Add(
                         new SceneObject("MainMenu")
                             .Having(new DestroyAttachedActorsMonoComponent())
-                            .Having(new ClanLocalizations())
+                            .Having(ClanTerms.Localizations())
                             .With(
                                 MenuValley.Build(),
                                 Cameras().Actor(cameras),

@@ -1,38 +1,40 @@
 namespace Components;
 
-/// <summary>Reports, for a moment, that a list was scrolled near its end, so that its next page can be loaded.</summary>
+/// <summary>
+/// Reports that a list was scrolled near its end, so that its next page can be loaded. The report holds until the list
+/// is scrolled back up or gains rows, so that a reader which looks only now and then, as pagers do, cannot miss a
+/// single turn of the wheel.
+/// </summary>
 public sealed class ScrollerListenerMonoComponent : Behaviour
 {
     /// <summary>The vertical position, from 1 at the top to 0, below which the list counts as at its end.</summary>
     public float whenScrolledToEnd = 0.2f;
     public int contentChildCountTreshhold;
-    public float TimeSinceScrollCooldown = 0.2f;
-    private float timeSinceScroll;
+    private int childCountAtEnd = -1;
 
     public required ScrollView scrollRect { get; init; }
 
     public bool IsScrolledToEnd
     {
-        get => field && timeSinceScroll < TimeSinceScrollCooldown;
-        set;
+        get => field && scrollRect.Content.SceneObject.ChildCount == childCountAtEnd;
+        set
+        {
+            field = value;
+            childCountAtEnd = value ? scrollRect.Content.SceneObject.ChildCount : -1;
+        }
     }
 
     public void ResetScroll()
     {
         scrollRect.VerticalPosition = 1;
-        (IsScrolledToEnd, timeSinceScroll) = (false, 0);
+        IsScrolledToEnd = false;
     }
 
     protected override void OnWake() => scrollRect.Scrolled.Add(Scrolled);
 
-    protected override void OnUpdate() => timeSinceScroll += Time.Delta;
-
     protected override void OnDestroy() => scrollRect.Scrolled.Remove(Scrolled);
 
-    private void Scrolled(Vector2 position)
-    {
-        timeSinceScroll = 0;
+    private void Scrolled(Vector2 position) =>
         IsScrolledToEnd =
             scrollRect.Content.SceneObject.ChildCount >= contentChildCountTreshhold && position.Y < whenScrolledToEnd;
-    }
 }

@@ -1,0 +1,118 @@
+using static Parvel.Content.Ui;
+
+namespace Parvel.Content;
+
+/// <summary>The pieces that the clan screens share: emblems, rows, join-type marks and the action menu.</summary>
+public static class ClanParts
+{
+    public const float RowHeight = 60;
+    public const float EmblemSize = 44;
+
+    /// <summary>A clan's emblem on a soft disc.</summary>
+    public static SceneObject Emblem(out Image icon, float size = EmblemSize) =>
+        Box(Halo(Theme.Blue.WithAlpha(0.25f), size * 1.5f).At(Align.Center), Icon(out icon, "clan-wolf", size).At(Align.Center))
+            .Size(size + 8);
+
+    /// <summary>"Open" in green or "By request" in orange.</summary>
+    public static SceneObject JoinType(out Label label, out StateGroup state)
+    {
+        var node = Caption(out label, "ui_clan_type_open").FontSize(Theme.SmallestSize).Outlined();
+        state = States(2, label.Colors(Theme.Green, Theme.Orange));
+        return node;
+    }
+
+    /// <summary>A clan in a rating: place, emblem, tag and name, members, rating, join type. The whole row opens the clan.</summary>
+    public static SceneObject RatingRow(out RatingClanItemMonoComponent item, Color? tint = null)
+    {
+        var row = ListRow(
+                Number(out var place, "#1").Width(56),
+                Emblem(out var icon),
+                Label(out var tag).Colored(Theme.Gold).Width(64),
+                Label(out var name).PlayerText().Grow(),
+                JoinType(out var type, out var typeState).Width(110),
+                Amount("person", out var members, 24).Width(84),
+                Amount("trophy", out var rating, 24).Width(96)
+            )
+            .Height(RowHeight)
+            .Clickable(out var open);
+        if (tint is { } color)
+            row.Backed(Theme.CardOf(color));
+        return row.Having(
+            item = new()
+            {
+                number = place,
+                clanIcon = icon,
+                clanTag = tag,
+                clanName = name,
+                rating = rating,
+                members = members,
+                clanType = type,
+                clanTypeState = typeState,
+                actionsButton = open,
+            }
+        );
+    }
+
+    /// <summary>A line that opens a band of places.</summary>
+    public static SceneObject RatingLine(out ClanLineRatingItemMonoComponent line)
+    {
+        var row = Row(Divider().Grow(), Caption(out var places).Colored(Theme.Muted), Divider().Grow())
+            .Gap(12)
+            .Height(28)
+            .Centered();
+        return row.Having(line = new() { placeNumbers = places });
+    }
+
+    /// <summary>A clan in the search tab's lists.</summary>
+    public static SceneObject SearchRow(out SearchClanItemMonoComponent item)
+    {
+        var row = ListRow(
+                Emblem(out var icon),
+                Label(out var tag).Colored(Theme.Gold).Width(64),
+                Label(out var name).PlayerText().Grow(),
+                JoinType(out var type, out var typeState).Width(110),
+                Amount("person", out var members, 24).Width(84),
+                Amount("trophy", out var rating, 24).Width(96)
+            )
+            .Height(RowHeight)
+            .Clickable(out var open);
+        return row.Having(
+            item = new()
+            {
+                clanIcon = icon,
+                tagClan = tag,
+                nameClan = name,
+                rating = rating,
+                membersAmount = members,
+                clanType = type,
+                clanTypeState = typeState,
+                actionsButton = open,
+            }
+        );
+    }
+
+    /// <summary>
+    /// The small menu beside a row. It covers the screen with a clear blocker, so that a tap anywhere else closes it.
+    /// </summary>
+    public static SceneObject ActionMenu(out ClanActionButtonsMonoComponent menu)
+    {
+        var entry = Button(out var button, "ui_clan_action_kick", Style.Quiet).MinWidth(200);
+        var entries = Panel(entry).Gap(6).Pad(10).At(Align.TopLeft).Pivot(Align.TopRight);
+        var root = Overlay(Overlay().Hittable().Clickable(out var blocker), entries).Named("ClanActionMenu").Hidden();
+        menu = new()
+        {
+            button = entry.Add(new ClanActionButtonItemMonoComponent { Button = button, TextKey = button.Caption! }),
+            entries = entries,
+            blocker = blocker,
+        };
+        return root.Having(menu);
+    }
+
+    /// <summary>A list that scrolls, with the listener that tells its pager when the end is near.</summary>
+    public static SceneObject PagedList(SceneObject column, out ScrollerListenerMonoComponent listener)
+    {
+        var list = Scroll(out var view, column).Grow();
+        listener = new ScrollerListenerMonoComponent { scrollRect = view };
+        return list.Having(listener);
+    }
+}

@@ -1,0 +1,159 @@
+using State = Commands.ChangeClanWindowStateCommand.ClanWindowState;
+
+namespace Systems;
+
+/// <summary>
+/// Lists the invitations that clans have sent the player, soonest to expire first, each with a countdown and the ways
+/// to answer. Invitations that expire or leave the player's data leave the panel too.
+/// </summary>
+public sealed class ClanInvitationWindowSystem
+    : BaseSystem,
+        IUpdatable,
+        IUpdateWithInterval,
+        IReactGlobalCommand<UserDataUpdatedCommand>,
+        IClientSide
+{
+    private static ClanActionButtonsMonoComponent? actionMenu;
+
+    private InvitationClanPanelViewMonoComponent? _invitationClanPanelView;
+    private ConnectionsHolderComponent _connectionsHolder = null!;
+    private UserDataHolderComponent _userDataHolder = null!;
+    private readonly List<ClanInfoInvitationItemMonoComponent> _clanInfoInvitationList = [];
+
+    public long IntervalInMilliseconds => 1000;
+
+    public override void InitSystem()
+    {
+        _connectionsHolder = Owner.World.Connections;
+        _userDataHolder = Owner.World.GetSingleComponent<UserDataHolderComponent>();
+        _invitationClanPanelView = Owner.FindView<InvitationClanPanelViewMonoComponent>();
+        if (_invitationClanPanelView is not null)
+            Load();
+    }
+
+    public void CommandGlobalReact(UserDataUpdatedCommand command) => Load();
+
+    public void UpdateLocal()
+    {
+        for (var index = 0; index < _clanInfoInvitationList.Count; )
+        {
+            var item = _clanInfoInvitationList[index];
+            if (item.TimeIsOver)
+            {
+                _clanInfoInvitationList.RemoveAt(index);
+                continue;
+            }
+
+            item.UpdateLeftSeconds();
+            index++;
+        }
+    }
+
+    private void Load()
+    {
+        if (_invitationClanPanelView is not { } panel)
+            return;
+
+        var now = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+        var invites = _userDataHolder
+            .UserData.ProgressionState.UserClan.Invites.Values.Where(invite => invite.ExpiredTs > now)
+            .OrderBy(invite => invite.ExpiredTs)
+            .ToList();
+        foreach (var gone in panel.Invitations.Keys.Where(id => invites.All(each => each.ClanInfo.Id != id)).ToList())
+            Remove(gone);
+
+        foreach (var invite in invites)
+        {
+            var clanId = invite.ClanInfo.Id ?? "";
+            if (panel.Invitations.ContainsKey(clanId))
+                continue;
+
+            var item = panel.InvitationPrefab.Instantiate(panel.Container);
+            item.SceneObject.SetActive(true);
+            _clanInfoInvitationList.Add(item);
+            panel.Invitations[clanId] = item;
+            Fill(item, invite).Forget();
+        }
+
+        panel.EmptyNote?.SetActive(panel.Invitations.Count == 0);
+    }
+
+    private async Task Fill(ClanInfoInvitationItemMonoComponent item, UserClanRequestData invite)
+    {
+        var clan = new ClanInfoData();
+        clan.Set(invite.ClanInfo);
+        (item.ClanTag, item.ClanName, item.Rating, item.JoinType, item.MemberAmount) =
+            (clan.Tag, clan.Name, clan.Rating, clan.JoinType, clan.MembersCount);
+        var icon = await Assets.LoadOrDefault<Sprite>(clan.Icon ?? "");
+        if (!Owner.IsAlive() || item.IsGone())
+            return;
+
+        item.Icon = icon;
+        item.ExpiredTime = invite.ExpiredTs;
+        item.AcceptButton.Clicked.Clear();
+        item.RejectButton.Clicked.Clear();
+        item.ActionsButton.Clicked.Clear();
+        item.AcceptButton.Clicked.Add(() => Accept(clan).Forget());
+        item.RejectButton.Clicked.Add(() => Reject(clan).Forget());
+        item.ActionsButton.Clicked.Add(() => PopUp(item, clan));
+        if (actionMenu is null || actionMenu.IsGone())
+            actionMenu = ClanActionButtonsMonoComponent.CreateUnder(item.ActionButtonsPrefab, item.SceneObject);
+    }
+
+    private void PopUp(ClanInfoInvitationItemMonoComponent item, ClanInfoData clan)
+    {
+        if (actionMenu is null || actionMenu.IsGone())
+            return;
+        if (actionMenu.IsActive)
+        {
+            actionMenu.IsActive = false;
+            return;
+        }
+
+        actionMenu.AddButton(0, item.AcceptLocalize.Term, () => Accept(clan).Forget(), visible: true);
+        actionMenu.AddButton(0, item.RejectLocalize.Term, () => Reject(clan).Forget(), visible: true);
+        actionMenu.AddButton(
+            0,
+            ClanLocalizations.Instance.InfoClanButtonLocalize,
+            () => Owner.World.ShowClanInfo(clan),
+            visible: true
+        );
+        actionMenu.Show(item.ActionsButton.SceneObject.Position);
+    }
+
+    private async Task Accept(ClanInfoData clan)
+    {
+        var world = Owner.World;
+        Owner.Command(new ChangeClanWindowStateCommand(State.Limb));
+        var answer = await _connectionsHolder.SendMessage(RoleNames.User, new AcceptClanInviteQdvRequest(clan.Id));
+        if (!Owner.IsAlive())
+            return;
+
+        if (answer.IsLeft)
+            Owner.Command(new ChangeClanWindowStateCommand(State.NoClan));
+        else
+            Remove(clan.Id ?? "");
+        world.PlayClick(Owner);
+    }
+
+    private async Task Reject(ClanInfoData clan)
+    {
+        var answer = await _connectionsHolder.SendMessage(RoleNames.User, new DeclineClanInviteQdvRequest(clan.Id));
+        if (!Owner.IsAlive())
+            return;
+
+        if (answer.IsRight)
+            Remove(clan.Id ?? "");
+        Owner.World.PlayClick(Owner);
+    }
+
+    private void Remove(string clanId)
+    {
+        if (_invitationClanPanelView is not { } panel || !panel.Invitations.Remove(clanId, out var item))
+            return;
+
+        _clanInfoInvitationList.Remove(item);
+        item.SceneObject.Destroy();
+        panel.EmptyNote?.SetActive(panel.Invitations.Count == 0);
+    }
+}

@@ -1,0 +1,52 @@
+using State = Commands.ChangeClanWindowStateCommand.ClanWindowState;
+
+namespace Systems;
+
+/// <summary>Confirms that a member leaves, and closes its window once the request has ended either way.</summary>
+public sealed class MemberLeaveWindowSystem : BaseSystem, IClientSide
+{
+    private const string DisconnectError = "disconnect";
+
+    private ConnectionsHolderComponent _connectionsHolder = null!;
+    private MemberLeaveWindowMonoComponent _leaveWindow = null!;
+
+    public override void InitSystem()
+    {
+        _connectionsHolder = Owner.World.Connections;
+        _leaveWindow = Owner.RequireView<MemberLeaveWindowMonoComponent>();
+        _leaveWindow.SetInteractableButtons(true);
+        _leaveWindow.Confirm.Clicked.Add(() => Leave().Forget());
+    }
+
+    private async Task Leave()
+    {
+        var world = Owner.World;
+        _leaveWindow.SetInteractableButtons(false);
+        try
+        {
+            var answer = await _connectionsHolder.SendMessage(RoleNames.Clan, new LeaveClanQdvRequest());
+            if (answer.IsRight || answer.AsLeft.AsString(null) == DisconnectError)
+            {
+                if (Owner.IsAlive())
+                    Owner.Command(new ChangeClanWindowStateCommand(State.NoClan));
+            }
+            else
+            {
+                Fail(world, $"{answer.AsLeft}");
+            }
+        }
+        catch (Exception failure)
+        {
+            Fail(world, failure.Message);
+        }
+
+        world.Hide(UIIdentifierMap.ClanMemberLeaveWindowUIIdentifier);
+    }
+
+    private static void Fail(World world, string text)
+    {
+        world.Debug.LogError(text);
+        world.Command(new EnableUICommand(UIIdentifierMap.UserMainScreenUIIdentifier));
+        world.Command(new DisableUICommand(UIIdentifierMap.ClanScreenUIIdentifier));
+    }
+}

@@ -1,0 +1,224 @@
+using System.Text;
+using NewsType = Components.MyClanNewsComponent.NewsType;
+using State = Commands.ChangeClanWindowStateCommand.ClanWindowState;
+
+namespace Systems;
+
+/// <summary>
+/// Shows the clan's history a page at a time, as the player scrolls. The server sends the items as events, so the
+/// position of the next page counts every item received since the list last started over.
+/// </summary>
+public sealed class MyClanNewsTabSystem
+    : BaseSystem,
+        IUpdatable,
+        IUpdateWithInterval,
+        IReactCommand<ChangeClanWindowStateCommand>,
+        IReactGlobalCommand<QvdEventCommand<ClanNewsEvent, ClanHistoryEventData>>,
+        IClientSide
+{
+    public const int PageSize = 10;
+
+    private ConnectionsHolderComponent connectionsHolder = null!;
+    private ClanDataHolderComponent clanDataHolder = null!;
+    private MyClanNewsComponent myClanNews = null!;
+    private MyClanNewsTabMonoComponent myClanNewsTabMono = null!;
+    private UserDataHolderComponent userDataHolder = null!;
+    private readonly List<ClanNewsItemMonoComponent> clanNewsList = new(ClanDescription.MaxHistoryItems);
+    private readonly StringBuilder stringBuilder = new();
+    private bool isLoading;
+    private int loadingFromIndex;
+    private string? dailyMessage;
+
+    public long IntervalInMilliseconds => 1000;
+
+    public override void InitSystem()
+    {
+        connectionsHolder = Owner.World.Connections;
+        clanDataHolder = Owner.World.GetSingleComponent<ClanDataHolderComponent>();
+        userDataHolder = Owner.World.GetSingleComponent<UserDataHolderComponent>();
+        myClanNews = Owner.GetOrAddComponent<MyClanNewsComponent>();
+        myClanNewsTabMono = Owner.RequireView<MyClanNewsTabMonoComponent>();
+        UpdateDailyMessageButton();
+    }
+
+    public void CommandReact(ChangeClanWindowStateCommand command)
+    {
+        myClanNewsTabMono.DailyMessageRemoveListener(DailyMessageClickListener);
+        if (command.State != State.InClan)
+            return;
+
+        myClanNewsTabMono.DailyMessageAddListener(DailyMessageClickListener);
+        NewsFirstPageLoading().Forget();
+        UpdateDailyMessageButton();
+        dailyMessage = null;
+    }
+
+    public void UpdateLocal()
+    {
+        if (myClanNewsTabMono.ScrollerListener is { IsScrolledToEnd: true } && !isLoading)
+            NewsLoading(loadingFromIndex).Forget();
+
+        foreach (var item in clanNewsList)
+            item.UpdateTime();
+    }
+
+    public void CommandGlobalReact(QvdEventCommand<ClanNewsEvent, ClanHistoryEventData> command)
+    {
+        isLoading = false;
+        loadingFromIndex += command.Value.Count;
+        foreach (var container in command.Value)
+            Add(container.Data);
+    }
+
+    private void UpdateDailyMessageButton() =>
+        myClanNewsTabMono.dailyMessageButton.SceneObject.SetActive(
+            clanDataHolder.ClanData.OwnMember(userDataHolder)?.Rank == ClanRankDescription.Leader
+        );
+
+    private void DailyMessageClickListener() => Owner.World.Show(UIIdentifierMap.ClanAnnouncementWindowUIIdentifier);
+
+    private async Task NewsFirstPageLoading()
+    {
+        loadingFromIndex = 0;
+        myClanNewsTabMono.Clear();
+        clanNewsList.Clear();
+        await NewsLoading(0);
+    }
+
+    /// <summary>The request cannot name a position beyond the history's limit, so none is sent for one.</summary>
+    private async Task NewsLoading(int from)
+    {
+        if (isLoading || from > ClanDescription.MaxHistoryItems)
+            return;
+
+        isLoading = true;
+        await connectionsHolder.SendMessage(RoleNames.Clan, new GrabHistoryQdvRequest(from, PageSize));
+        isLoading = false;
+    }
+
+    private void Add(ClanHistoryItemData item)
+    {
+        if (clanNewsList.Exists(shown => shown.Id == item.Id) || Shown(item) is not var (config, title, text))
+            return;
+
+        Create(item, config, title, text).Forget();
+    }
+
+    /// <summary>Items go in at once, in the order they came; icons follow as they load.</summary>
+    private async Task Create(ClanHistoryItemData item, MyClanNewsComponent.NewsTypeConfig? config, string title, string text)
+    {
+        var shown = myClanNewsTabMono.CreateNews(item.Id, null, title, text, item.Ts);
+        clanNewsList.Add(shown);
+        UpdateDailyMessage();
+        if (config is null)
+            return;
+
+        var icon = await Assets.LoadOrDefault<Sprite>(config.Icon);
+        if (!shown.IsGone())
+            shown.Icon = icon;
+    }
+
+    /// <summary>The entry, title and text of a history item, or null for one that is not shown.</summary>
+    private (MyClanNewsComponent.NewsTypeConfig? Config, string Title, string Text)? Shown(ClanHistoryItemData item)
+    {
+        switch (item)
+        {
+            case FieldChangedHistoryData:
+                return null;
+            case ClanCreatedHistoryData:
+                return Plain(NewsType.ClanCreated);
+            case UserAddedHistoryData added:
+            {
+                var config = myClanNews.GetNewsConfig(NewsType.UserAdded);
+                return (config, LocalizeTitle(config, added.UserName, ""), LocalizeMessage(config, "", ""));
+            }
+            case UserLeftHistoryData left:
+                return Titled(NewsType.UserLeft, left.UserName, "");
+            case UserKickedHistoryData kicked:
+                return Titled(NewsType.UserKicked, kicked.UserName, "");
+            case UserRankChangedHistoryData ranked:
+                var rankId = ranked.Rank?.Id ?? "";
+                if (Same(rankId, "Leader"))
+                    return Titled(NewsType.UserRankLeaderChanged, ranked.UserName, rankId);
+                if (Same(rankId, "Officer"))
+                    return Titled(NewsType.UserRankCaptainChanged, ranked.UserName, rankId);
+                if (Same(rankId, "Soldier"))
+                    return null;
+                return (null, "", "");
+            case DailyMessageChangedHistoryData:
+                dailyMessage = clanDataHolder.ClanData.DailyMessage;
+                return Plain(NewsType.DailyMessageChanged);
+            case JoinTypeChangedHistoryData join:
+                return Described(NewsType.JoinTypeChanged, join.NewValue?.LocalizationKey);
+            case LanguageChangedHistoryData language:
+                return Described(NewsType.LanguageChanged, language.NewValue?.LocalizationKey);
+            default:
+                return null;
+        }
+    }
+
+    private (MyClanNewsComponent.NewsTypeConfig?, string, string) Plain(NewsType type)
+    {
+        var config = myClanNews.GetNewsConfig(type);
+        return (config, Localization.Translate(config?.TitleTerm), Localization.Translate(config?.MessageTerm));
+    }
+
+    private (MyClanNewsComponent.NewsTypeConfig?, string, string) Titled(NewsType type, string? p1, string p2)
+    {
+        var config = myClanNews.GetNewsConfig(type);
+        return (config, LocalizeTitle(config, p1, p2), Localization.Translate(config?.MessageTerm));
+    }
+
+    private (MyClanNewsComponent.NewsTypeConfig?, string, string) Described(NewsType type, string? key)
+    {
+        var config = myClanNews.GetNewsConfig(type);
+        return (config, Localization.Translate(config?.TitleTerm), LocalizeMessage(config, Localization.Translate(key), ""));
+    }
+
+    private string LocalizeTitle(MyClanNewsComponent.NewsTypeConfig? config, string? p1, string? p2) =>
+        Compose(config?.CompositeTitle == true, config?.TitleTerm, config?.CompositeTitleTerms, p1, p2);
+
+    private string LocalizeMessage(MyClanNewsComponent.NewsTypeConfig? config, string? p1, string? p2) =>
+        Compose(config?.CompositeMessage == true, config?.MessageTerm, config?.CompositeMessageTerms, p1, p2);
+
+    /// <summary>Names and messages are players' words: they fill the format, never take part in it.</summary>
+    private string Compose(bool composite, string? term, string[]? terms, string? p1, string? p2)
+    {
+        if (!composite)
+            return Format(term, p1, p2);
+        if (terms is null or [])
+            return "";
+
+        stringBuilder.Clear();
+        foreach (var each in terms)
+            stringBuilder.Append(Format(each, p1, p2));
+        return stringBuilder.ToString();
+    }
+
+    private static string Format(string? term, string? p1, string? p2)
+    {
+        var pattern = Localization.Translate(term);
+        try
+        {
+            return string.Format(pattern, p1 ?? "", p2 ?? "");
+        }
+        catch (FormatException)
+        {
+            return pattern;
+        }
+    }
+
+    private void UpdateDailyMessage()
+    {
+        if (string.IsNullOrWhiteSpace(dailyMessage))
+        {
+            myClanNewsTabMono.DailyMessageChangeState(MyClanNewsTabMonoComponent.DailyMessage.NoMessage);
+            return;
+        }
+
+        myClanNewsTabMono.DailyMessageChangeState(MyClanNewsTabMonoComponent.DailyMessage.Message);
+        myClanNewsTabMono.dailyMessage.Text = dailyMessage;
+    }
+
+    private static bool Same(string id, string word) => string.Equals(id, word, StringComparison.CurrentCultureIgnoreCase);
+}

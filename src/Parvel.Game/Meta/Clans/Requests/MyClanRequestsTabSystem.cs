@@ -1,0 +1,101 @@
+using State = Commands.ChangeClanWindowStateCommand.ClanWindowState;
+
+namespace Systems;
+
+/// <summary>Lists the requests to join for the leader and officers, with the time left, and answers them.</summary>
+public sealed class MyClanRequestsTabSystem
+    : BaseSystem,
+        IUpdatable,
+        IUpdateWithInterval,
+        IReactCommand<ChangeClanWindowStateCommand>,
+        IReactGlobalCommand<ClanDataUpdatedCommand>,
+        IClientSide
+{
+    public const string FullClanMembersResponseId = "full";
+
+    private ConnectionsHolderComponent connectionsHolder = null!;
+    private ClanDataHolderComponent clanDataHolder = null!;
+    private UserDataHolderComponent userDataHolder = null!;
+    private MyClanRequestsTabMonoComponent myClanRequestsTabMono = null!;
+    private readonly List<ClanRequestItemMonoComponent> clanRequestList = new(ClanDescription.MaxRequestsCount);
+    private bool isActive;
+
+    public long IntervalInMilliseconds => 1000;
+
+    public override void InitSystem()
+    {
+        connectionsHolder = Owner.World.Connections;
+        clanDataHolder = Owner.World.GetSingleComponent<ClanDataHolderComponent>();
+        userDataHolder = Owner.World.GetSingleComponent<UserDataHolderComponent>();
+        myClanRequestsTabMono = Owner.RequireView<MyClanRequestsTabMonoComponent>();
+    }
+
+    public void CommandReact(ChangeClanWindowStateCommand command)
+    {
+        isActive = command.State == State.InClan;
+        if (isActive)
+            UpdateTabRequests();
+    }
+
+    public void CommandGlobalReact(ClanDataUpdatedCommand command)
+    {
+        if (isActive)
+            UpdateTabRequests();
+    }
+
+    public void UpdateLocal()
+    {
+        for (var index = 0; index < clanRequestList.Count; )
+        {
+            if (clanRequestList[index].TimeIsOver)
+            {
+                clanRequestList.RemoveAt(index);
+                continue;
+            }
+
+            clanRequestList[index++].UpdateLeftSeconds();
+        }
+    }
+
+    private void UpdateTabRequests()
+    {
+        foreach (var item in clanRequestList)
+            item.SceneObject.Destroy();
+        clanRequestList.Clear();
+        myClanRequestsTabMono.Clear();
+        var clan = clanDataHolder.ClanData;
+        var mayManage = clan.OwnMember(userDataHolder)?.Rank?.ManageMembers == true;
+        myClanRequestsTabMono.emptyNote?.SetActive(!mayManage || clan.Requests.Count == 0);
+        if (!mayManage)
+            return;
+
+        foreach (var request in clan.Requests.Values)
+        {
+            var item = myClanRequestsTabMono.CreateRequest(request);
+            var userId = request.User.PublicId;
+            item.Init(() => RefuseRequest(userId).Forget(), () => AcceptRequest(userId).Forget());
+            item.UpdateLeftSeconds();
+            clanRequestList.Add(item);
+        }
+    }
+
+    private async Task AcceptRequest(long userId) => await Answer(new AcceptClanRequestQdvRequest(userId));
+
+    private async Task RefuseRequest(long userId) => await Answer(new DeclineClanRequestQdvRequest(userId));
+
+    private async Task Answer(IMessage request)
+    {
+        var answer = await connectionsHolder.SendMessage(RoleNames.Clan, request);
+        if (!Owner.IsAlive())
+            return;
+
+        if (answer.IsLeft)
+        {
+            var terms = ClanLocalizations.Instance;
+            var isFull = answer.AsLeft.AsString(null) == FullClanMembersResponseId;
+            Owner.World.ShowAlarm(isFull ? terms.ReachedMaxMembersAmount : terms.FailedAcceptRequest);
+        }
+
+        UpdateTabRequests();
+    }
+}

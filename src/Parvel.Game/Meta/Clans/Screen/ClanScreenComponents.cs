@@ -1,0 +1,17 @@
+namespace Components;
+
+/// <summary>Terms of the clan screen's own dialog.</summary>
+public sealed class ClanWindowComponent : BaseComponent
+{
+    public string? DialogDescriptionLocalizeTerm;
+    public string? DialogOkButtonLocalizeTerm;
+}
+
+/// <summary>Why the clan info window offers no action.</summary>
+public sealed class ClanInfoComponent : BaseComponent, IClientSide
+{
+    public string ErrorMembersMaxLocalizeTerm = "no_txt";
+    public string ErrorClasIsCloseLocalizeTerm = "no_txt";
+    public string ErrorYourClanLocalizeTerm = "no_txt";
+    public string ErrorTryNewClanWhenInClanLocalizeTerm = "no_txt";
+}
