@@ -10,7 +10,10 @@ public static class ClanParts
 
     /// <summary>A clan's emblem on a soft disc.</summary>
     public static SceneObject Emblem(out Image icon, float size = EmblemSize) =>
-        Box(Halo(Theme.Blue.WithAlpha(0.25f), size * 1.5f).At(Align.Center), Icon(out icon, "clan-wolf", size).At(Align.Center))
+        Box(
+                Halo(Theme.Blue.WithAlpha(0.25f), size * 1.5f).At(Align.Center),
+                Icon(out icon, "clan-wolf", size).At(Align.Center)
+            )
             .Size(size + 8);
 
     /// <summary>"Open" in green or "By request" in orange.</summary>

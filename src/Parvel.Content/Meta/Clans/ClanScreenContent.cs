@@ -98,12 +98,7 @@ public sealed class ClanScreenContent : ContentModule
             TabOf("clan_tab_invitations", "chat", invitations, out var third),
         ];
         third.With(inviteBadge);
-        return Row(
-                pitch,
-                Column(Row(first, second, third).Gap(6), rating, search, invitations)
-                    .Gap(Theme.Gap)
-                    .Grow()
-            )
+        return Row(pitch, Column(Row(first, second, third).Gap(6), rating, search, invitations).Gap(Theme.Gap).Grow())
             .Gap(Theme.Margin)
             .Stretching()
             .Grow()
@@ -131,9 +126,7 @@ public sealed class ClanScreenContent : ContentModule
         third.With(requestBadge);
         return Row(
                 OwnCard(out card, out emblem),
-                Column(Row(first, second, third, fourth).Gap(6), members, news, requests, rating)
-                    .Gap(Theme.Gap)
-                    .Grow()
+                Column(Row(first, second, third, fourth).Gap(6), members, news, requests, rating).Gap(Theme.Gap).Grow()
             )
             .Gap(Theme.Margin)
             .Stretching()
@@ -154,7 +147,10 @@ public sealed class ClanScreenContent : ContentModule
         var settings = IconButton(out var settingsButton, "settings", Style.Secondary);
         var leave = Button(out var leaveButton, "clan_leave", Style.Danger, icon: "exit");
         var panel = Panel(
-                Box(Halo(Theme.Blue.WithAlpha(0.35f), 200).At(Align.Center), Icon(out emblem, "clan-wolf", 112).At(Align.Center))
+                Box(
+                        Halo(Theme.Blue.WithAlpha(0.35f), 200).At(Align.Center),
+                        Icon(out emblem, "clan-wolf", 112).At(Align.Center)
+                    )
                     .Height(140),
                 Row(Heading(out var tag).Colored(Theme.Gold).Outlined(), Heading(out var name).PlayerText().Outlined())
                     .Gap(8)
@@ -263,13 +259,7 @@ public sealed class ClanScreenContent : ContentModule
             .Gap(Theme.Gap)
             .Grow()
             .Named("SearchTab");
-        var state = States(
-            3,
-            suggested.ShownIn(0),
-            list.ShownIn(0),
-            foundColumn.ShownIn(1),
-            none.ShownIn(2)
-        );
+        var state = States(3, suggested.ShownIn(0), list.ShownIn(0), foundColumn.ShownIn(1), none.ShownIn(2));
         return panel.Having(
             new NoClanSearchTabViewMonoComponent
             {
@@ -288,7 +278,10 @@ public sealed class ClanScreenContent : ContentModule
     private static SceneObject InvitationsTab()
     {
         var column = Column().Gap(Theme.Gap);
-        var empty = Column(Icon("chat", 72), Label("clan_invitations_none").Colored(Theme.Muted)).Gap(12).Centered().Grow();
+        var empty = Column(Icon("chat", 72), Label("clan_invitations_none").Colored(Theme.Muted))
+            .Gap(12)
+            .Centered()
+            .Grow();
         var panel = Panel(Scroll(out _, column).Grow(), empty, InvitationRow(out var template).Hidden())
             .Grow()
             .Named("InvitationsTab");
@@ -452,7 +445,10 @@ public sealed class ClanScreenContent : ContentModule
     private static SceneObject RequestsTab()
     {
         var column = Column().Gap(6);
-        var empty = Column(Icon("news-joined", 72), Label("clan_requests_none").Colored(Theme.Muted)).Gap(12).Centered().Grow();
+        var empty = Column(Icon("news-joined", 72), Label("clan_requests_none").Colored(Theme.Muted))
+            .Gap(12)
+            .Centered()
+            .Grow();
         var panel = Panel(Scroll(out _, column).Grow(), empty, RequestRow(out var template).Hidden())
             .Grow()
             .Named("RequestsTab");

@@ -34,9 +34,23 @@ public sealed class ClanWindowsContent : ContentModule
 
     private static SceneObject Form()
     {
-        var name = Field("clan_field_name", "clan_field_name_hint", ClanFieldDescription.Name.MaxLenght, 1, out var nameCounter, out var nameError);
+        var name = Field(
+            "clan_field_name",
+            "clan_field_name_hint",
+            ClanFieldDescription.Name.MaxLenght,
+            1,
+            out var nameCounter,
+            out var nameError
+        );
         var duplicate = Caption(out var taken, "clan_error_taken").Colored(Theme.Red).Hidden();
-        var tag = Field("clan_field_tag", "clan_field_tag_hint", ClanFieldDescription.Tag.MaxLenght, 1, out var tagCounter, out var tagError);
+        var tag = Field(
+            "clan_field_tag",
+            "clan_field_tag_hint",
+            ClanFieldDescription.Tag.MaxLenght,
+            1,
+            out var tagCounter,
+            out var tagError
+        );
         var about = Field(
             "clan_field_description",
             "clan_field_description_hint",
@@ -49,7 +63,11 @@ public sealed class ClanWindowsContent : ContentModule
         var emblemError = Caption(out var iconError, "clan_error_emblem").Colored(Theme.Red).Centered().Hidden();
         var picker = Picker(out var icons);
         var left = Column(
-                Box(Halo(Theme.Gold.WithAlpha(0.3f), 180).At(Align.Center), Icon("question", 64).At(Align.Center), emblem.At(Align.Center))
+                Box(
+                        Halo(Theme.Gold.WithAlpha(0.3f), 180).At(Align.Center),
+                        Icon("question", 64).At(Align.Center),
+                        emblem.At(Align.Center)
+                    )
                     .Height(150),
                 Button(out var choose, "clan_choose_emblem", Style.Secondary, icon: "edit"),
                 emblemError
@@ -73,10 +91,9 @@ public sealed class ClanWindowsContent : ContentModule
         var create = PriceButton(out var createButton, "clan_found_button", Style.Primary);
         var update = PriceButton(out var updateButton, "clan_save", Style.Confirm);
         var free = Caption("clan_edit_free").Colored(Theme.Green);
-        var renameText = Caption("clan_edit_rename_costs");
-        var renamePrice = Amount("gold", out var price, 24);
+        var renameText = Row(Caption("clan_edit_rename_costs"), Amount("gold", out var price, 24)).Gap(6);
         var reset = Button(out var resetButton, "clan_reset", Style.Quiet, icon: "refresh");
-        var footer = Row(reset, free, renameText, renamePrice, Spacer(), create, update).Gap(Theme.Gap);
+        var footer = Row(reset, free, renameText, Spacer(), create, update).Gap(Theme.Gap);
         var window = Window(
             780,
             TitleBar(out var title, out var close),
@@ -198,9 +215,14 @@ public sealed class ClanWindowsContent : ContentModule
         var info = Row(
                 ClanParts.Emblem(out var icon, 96),
                 Column(
-                        Row(Heading(out var tag).Colored(Theme.Gold).Outlined(), Heading(out var name).PlayerText().Outlined()).Gap(8),
+                        Row(
+                                Heading(out var tag).Colored(Theme.Gold).Outlined(),
+                                Heading(out var name).PlayerText().Outlined()
+                            )
+                            .Gap(8),
                         Row(Icon("crown", 22), Label(out var leader).PlayerText()).Gap(6),
-                        Row(Amount("person", out var members, 24), Amount("trophy", out var rating, 24)).Gap(Theme.Margin),
+                        Row(Amount("person", out var members, 24), Amount("trophy", out var rating, 24))
+                            .Gap(Theme.Margin),
                         Row(Caption(out var language), Caption(out var joinType).Colored(Theme.Green)).Gap(Theme.Margin)
                     )
                     .Gap(4)
@@ -262,7 +284,8 @@ public sealed class ClanWindowsContent : ContentModule
             Paragraph("clan_invite_text"),
             InputField(out var id, "clan_invite_hint", 12, "person"),
             note,
-            Row(Button(out var invite, "clan_invite_send", Style.Confirm, icon: "send").MinWidth(ButtonWidth)).Centered()
+            Row(Button(out var invite, "clan_invite_send", Style.Confirm, icon: "send").MinWidth(ButtonWidth))
+                .Centered()
         );
         close.Closes(ClanInviteWindowUIIdentifier).OnBackKey();
         note.Hidden();
@@ -288,7 +311,10 @@ public sealed class ClanWindowsContent : ContentModule
             Paragraph("clan_leader_leave_text").Centered(),
             Scroll(out _, column).Grow(),
             Successor(out var template).Hidden(),
-            Row(Button(out var cancel, "ui_cancel", Style.Quiet).MinWidth(ButtonWidth), Button(out var confirm, "clan_leave_confirm", Style.Danger).MinWidth(ButtonWidth))
+            Row(
+                    Button(out var cancel, "ui_cancel", Style.Quiet).MinWidth(ButtonWidth),
+                    Button(out var confirm, "clan_leave_confirm", Style.Danger).MinWidth(ButtonWidth)
+                )
                 .Centered()
                 .Gap(Theme.Margin)
         );
@@ -337,13 +363,23 @@ public sealed class ClanWindowsContent : ContentModule
             TitleBar("clan_leave_title", out var close),
             Box(Halo(Theme.Red.WithAlpha(0.35f), 140).At(Align.Center), Icon("exit", 72).At(Align.Center)).Height(96),
             Paragraph("clan_member_leave_text").Centered(),
-            Row(Button(out var cancel, "ui_cancel", Style.Quiet).MinWidth(ButtonWidth), Button(out var confirm, "clan_leave_confirm", Style.Danger).MinWidth(ButtonWidth))
+            Row(
+                    Button(out var cancel, "ui_cancel", Style.Quiet).MinWidth(ButtonWidth),
+                    Button(out var confirm, "clan_leave_confirm", Style.Danger).MinWidth(ButtonWidth)
+                )
                 .Centered()
                 .Gap(Theme.Margin)
         );
         close.Closes(ClanMemberLeaveWindowUIIdentifier).OnBackKey();
         cancel.Closes(ClanMemberLeaveWindowUIIdentifier);
-        return window.Having(new MemberLeaveWindowMonoComponent { CloseWindow = close, Cancel = cancel, Confirm = confirm });
+        return window.Having(
+            new MemberLeaveWindowMonoComponent
+            {
+                CloseWindow = close,
+                Cancel = cancel,
+                Confirm = confirm,
+            }
+        );
     }
 
     private static SceneObject Roles()
@@ -361,11 +397,19 @@ public sealed class ClanWindowsContent : ContentModule
     }
 
     private static SceneObject Rank(string icon, string name, string text) =>
-        Card(Row(Icon(icon, 40), Column(Label(name).Colored(Theme.Gold), Paragraph(text)).Gap(2).Grow()).Gap(Theme.Margin));
+        Card(
+            Row(Icon(icon, 40), Column(Label(name).Colored(Theme.Gold), Paragraph(text)).Gap(2).Grow())
+                .Gap(Theme.Margin)
+        );
 
     private static SceneObject Announcement()
     {
-        var box = InputField(out var message, "clan_announcement_hint", ClanDescription.MaxDailyMessageLength, lines: 3);
+        var box = InputField(
+            out var message,
+            "clan_announcement_hint",
+            ClanDescription.MaxDailyMessageLength,
+            lines: 3
+        );
         message.Filtered(ClanDescription.MaxDailyMessageLength);
         var window = Window(
             580,
@@ -373,7 +417,8 @@ public sealed class ClanWindowsContent : ContentModule
             Paragraph("clan_announcement_text"),
             box,
             Caption(out var error).Colored(Theme.Red).Centered(),
-            Row(Button(out var send, "clan_announcement_send", Style.Confirm, icon: "send").MinWidth(ButtonWidth)).Centered()
+            Row(Button(out var send, "clan_announcement_send", Style.Confirm, icon: "send").MinWidth(ButtonWidth))
+                .Centered()
         );
         close.OnBackKey();
         return window.Having(

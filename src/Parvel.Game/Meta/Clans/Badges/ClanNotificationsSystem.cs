@@ -40,7 +40,8 @@ public sealed class ClanNotificationsSystem
     private void UpdateRequests()
     {
         var clan = clanDataHolder.ClanData;
-        var mayAnswer = !userDataHolder.CurrentClan().IsEmpty && clan.OwnMember(userDataHolder)?.Rank?.ManageMembers == true;
+        var mayAnswer =
+            !userDataHolder.CurrentClan().IsEmpty && clan.OwnMember(userDataHolder)?.Rank?.ManageMembers == true;
         var count = mayAnswer ? clan.Requests.Count : 0;
         Show(Kind.Request, count, count > 0);
     }

@@ -52,8 +52,10 @@ public sealed class ClanCreateOrUpdateWindowSystem
         var mode = CheckInClan();
         _window.SetMode(mode);
         _window.IconErrorVisible = false;
-        _window.DescriptionErrorState = _window.ClanNameErrorState = _window.ClanTagErrorState =
-            ClanFieldValidationResult.Success;
+        _window.DescriptionErrorState =
+            _window.ClanNameErrorState =
+            _window.ClanTagErrorState =
+                ClanFieldValidationResult.Success;
         _window.EnableCreateClanBtn = ValidateSpeed();
         if (mode == State.InClan)
             _window.FillData(Clan);

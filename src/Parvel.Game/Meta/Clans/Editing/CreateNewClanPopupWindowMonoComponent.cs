@@ -43,7 +43,8 @@ public sealed class CreateNewClanPopupWindowMonoComponent : Behaviour
 
     public ClanJoinDescription? Type => ClanJoinDescription.Enum.ElementAtOrDefault(_clanTypeSelector.Value);
 
-    public ClanLanguageDescription? Language => ClanLanguageDescription.Enum.ElementAtOrDefault(_languageSelector.Value);
+    public ClanLanguageDescription? Language =>
+        ClanLanguageDescription.Enum.ElementAtOrDefault(_languageSelector.Value);
 
     public bool IconErrorVisible
     {
@@ -187,9 +188,10 @@ public sealed class CreateNewClanPopupWindowMonoComponent : Behaviour
             .UserData.ProgressionState.GetCurrencyAmount(ProgressionCurrencyIdentifierMap.CurrencyGold)
             .Value;
         var currencies = world.GetSingleComponent<ProgressionCurrenciesComponent>();
-        var key = currencies?.Contains(ProgressionCurrencyIdentifierMap.CurrencyGold) == true
-            ? currencies.GetVisualDataById(ProgressionCurrencyIdentifierMap.CurrencyGold).ImageAssetGuid
-            : "gold";
+        var key =
+            currencies?.Contains(ProgressionCurrencyIdentifierMap.CurrencyGold) == true
+                ? currencies.GetVisualDataById(ProgressionCurrencyIdentifierMap.CurrencyGold).ImageAssetGuid
+                : "gold";
         var icon = await Assets.LoadOrDefault<Sprite>(key);
         if (this.IsGone())
             return;

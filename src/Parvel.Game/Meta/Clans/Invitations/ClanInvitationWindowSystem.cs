@@ -82,8 +82,13 @@ public sealed class ClanInvitationWindowSystem
     {
         var clan = new ClanInfoData();
         clan.Set(invite.ClanInfo);
-        (item.ClanTag, item.ClanName, item.Rating, item.JoinType, item.MemberAmount) =
-            (clan.Tag, clan.Name, clan.Rating, clan.JoinType, clan.MembersCount);
+        (item.ClanTag, item.ClanName, item.Rating, item.JoinType, item.MemberAmount) = (
+            clan.Tag,
+            clan.Name,
+            clan.Rating,
+            clan.JoinType,
+            clan.MembersCount
+        );
         var icon = await Assets.LoadOrDefault<Sprite>(clan.Icon ?? "");
         if (!Owner.IsAlive() || item.IsGone())
             return;

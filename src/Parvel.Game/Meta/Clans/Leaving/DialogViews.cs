@@ -12,7 +12,8 @@ public sealed class ClanInviteWindowMonoComponent : Behaviour
     public ClipPlayer? NotificationAnimation;
     public required StateGroup NotificationColorState;
 
-    public void SetInteractableButtons(bool interactable) => CloneWindow.Interactable = Invite.Interactable = interactable;
+    public void SetInteractableButtons(bool interactable) =>
+        CloneWindow.Interactable = Invite.Interactable = interactable;
 }
 
 /// <summary>The window in which the leader writes the clan's announcement.</summary>

@@ -69,7 +69,10 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
     }
 
     /// <summary>Makes the menu under the canvas that holds an object, hidden until it is shown.</summary>
-    public static ClanActionButtonsMonoComponent CreateUnder(ClanActionButtonsMonoComponent template, SceneObject holder)
+    public static ClanActionButtonsMonoComponent CreateUnder(
+        ClanActionButtonsMonoComponent template,
+        SceneObject holder
+    )
     {
         var parent = holder.GetInParents<Canvas>()?.SceneObject ?? holder;
         var menu = template.Instantiate(parent);

@@ -50,7 +50,11 @@ public sealed class MyClanMembersTabSystem
     }
 
     /// <summary>The actions that one rank has over another, in the menu's order.</summary>
-    public static IReadOnlyList<string> ActionsOver(ClanRankDescription? own, ClanRankDescription? theirs, ClanLocalizations terms)
+    public static IReadOnlyList<string> ActionsOver(
+        ClanRankDescription? own,
+        ClanRankDescription? theirs,
+        ClanLocalizations terms
+    )
     {
         if (own == ClanRankDescription.Leader && theirs == ClanRankDescription.Officer)
             return [terms.MakeLeaderButton, terms.MakeSoldierButton, terms.KickButton];
@@ -108,8 +112,10 @@ public sealed class MyClanMembersTabSystem
 
     private Action ActionOf(string term, long userId) =>
         term == localization.MakeLeaderButton ? () => OnMakeLeaderClicked(userId)
-        : term == localization.MakeOfficerButton ? () => ChangeRank(userId, ClanRankDescription.Officer, localization.UserBecomesOfficer).Forget()
-        : term == localization.MakeSoldierButton ? () => ChangeRank(userId, ClanRankDescription.Soldier, localization.UserBecomesSoldier).Forget()
+        : term == localization.MakeOfficerButton
+            ? () => ChangeRank(userId, ClanRankDescription.Officer, localization.UserBecomesOfficer).Forget()
+        : term == localization.MakeSoldierButton
+            ? () => ChangeRank(userId, ClanRankDescription.Soldier, localization.UserBecomesSoldier).Forget()
         : () => OnKickClicked(userId);
 
     private void OnMakeLeaderClicked(long userId) =>
@@ -123,7 +129,10 @@ public sealed class MyClanMembersTabSystem
         );
 
     private async Task MakeLeader(long userId) =>
-        await connectionsHolder.SendMessage(RoleNames.Clan, new SetClanRankQdvRequest(userId, ClanRankDescription.Leader));
+        await connectionsHolder.SendMessage(
+            RoleNames.Clan,
+            new SetClanRankQdvRequest(userId, ClanRankDescription.Leader)
+        );
 
     private async Task ChangeRank(long userId, ClanRankDescription rank, string? notice)
     {
@@ -185,5 +194,6 @@ public sealed class ClanMemberRolesWindowSystem : BaseSystem, IClientSide
 {
     private ClanMemberRolesMonoComponent? clanMemberRolesMono;
 
-    public override void InitSystem() => clanMemberRolesMono = Owner.View?.SceneObject.Get<ClanMemberRolesMonoComponent>();
+    public override void InitSystem() =>
+        clanMemberRolesMono = Owner.View?.SceneObject.Get<ClanMemberRolesMonoComponent>();
 }

@@ -105,7 +105,12 @@ public sealed class MyClanNewsTabSystem
     }
 
     /// <summary>Items go in at once, in the order they came; icons follow as they load.</summary>
-    private async Task Create(ClanHistoryItemData item, MyClanNewsComponent.NewsTypeConfig? config, string title, string text)
+    private async Task Create(
+        ClanHistoryItemData item,
+        MyClanNewsComponent.NewsTypeConfig? config,
+        string title,
+        string text
+    )
     {
         var shown = myClanNewsTabMono.CreateNews(item.Id, null, title, text, item.Ts);
         clanNewsList.Add(shown);
@@ -172,7 +177,11 @@ public sealed class MyClanNewsTabSystem
     private (MyClanNewsComponent.NewsTypeConfig?, string, string) Described(NewsType type, string? key)
     {
         var config = myClanNews.GetNewsConfig(type);
-        return (config, Localization.Translate(config?.TitleTerm), LocalizeMessage(config, Localization.Translate(key), ""));
+        return (
+            config,
+            Localization.Translate(config?.TitleTerm),
+            LocalizeMessage(config, Localization.Translate(key), "")
+        );
     }
 
     private string LocalizeTitle(MyClanNewsComponent.NewsTypeConfig? config, string? p1, string? p2) =>
@@ -220,5 +229,6 @@ public sealed class MyClanNewsTabSystem
         myClanNewsTabMono.dailyMessage.Text = dailyMessage;
     }
 
-    private static bool Same(string id, string word) => string.Equals(id, word, StringComparison.CurrentCultureIgnoreCase);
+    private static bool Same(string id, string word) =>
+        string.Equals(id, word, StringComparison.CurrentCultureIgnoreCase);
 }

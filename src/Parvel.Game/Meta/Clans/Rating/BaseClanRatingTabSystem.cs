@@ -42,7 +42,10 @@ public abstract class BaseClanRatingTabSystem
         ClanDataHolder = Owner.World.GetSingleComponent<ClanDataHolderComponent>();
         ScrollListener?.contentChildCountTreshhold = List.PageSize - 1;
         var reference = ClanDataHolder.ClanData.RatingRank;
-        _versionObserver = Consts.ObserverBuilder.Build(reference, RatingReferenceData<ClanInfoData, string>.CheckVersionPolicy);
+        _versionObserver = Consts.ObserverBuilder.Build(
+            reference,
+            RatingReferenceData<ClanInfoData, string>.CheckVersionPolicy
+        );
         _versionObserver.Activate();
         _versionObserver.Changed += OnVersionChanged;
         _version = reference.Version;
@@ -66,7 +69,12 @@ public abstract class BaseClanRatingTabSystem
     protected abstract ClanLineRatingItemMonoComponent? AddLineItem(int number);
 
     /// <summary>A separator opens the middle band with its range and the last band with its first place.</summary>
-    protected static ClanLineRatingItemMonoComponent? Line(ClanRatingTabMonoComponent view, int number, int from, int to) =>
+    protected static ClanLineRatingItemMonoComponent? Line(
+        ClanRatingTabMonoComponent view,
+        int number,
+        int from,
+        int to
+    ) =>
         number == from ? view.CreateLine(number, to)
         : number == to + 1 ? view.CreateLine(number)
         : null;

@@ -67,8 +67,7 @@ public sealed class MyClanWindowSystem
             card.Icon = icon;
     }
 
-    private void SettingsClanClickListener() =>
-        Owner.World.Show(UIIdentifierMap.ClanCreateOrUpdateWindowUIIdentifier);
+    private void SettingsClanClickListener() => Owner.World.Show(UIIdentifierMap.ClanCreateOrUpdateWindowUIIdentifier);
 
     private void LeaveClanClickListener()
     {
@@ -90,7 +89,9 @@ public sealed class MyClanWindowSystem
     private void InvitionMemberClickListener()
     {
         if (ClanPlayer.IsFull(Clan.Members.Count))
-            Owner.World.ShowDialog(new InitSorryErrorWindowCommand(null, ClanLocalizations.Instance.ReachedMaxMembersAmount));
+            Owner.World.ShowDialog(
+                new InitSorryErrorWindowCommand(null, ClanLocalizations.Instance.ReachedMaxMembersAmount)
+            );
         else
             Owner.World.Show(UIIdentifierMap.ClanInviteWindowUIIdentifier);
     }
