@@ -112,9 +112,3 @@ public sealed class ClanNotificationMonoComponent : Behaviour
     public IReadOnlyDictionary<NotificationType, Notification> NotificationsMap =>
         _notifications.ToDictionary(each => each.Type);
 }
-
-/// <summary>A handle on the id input of the party's invitation window.</summary>
-public sealed class InviteInputField : Behaviour
-{
-    public InputField InputField => field ??= SceneObject.Get<InputField>()!;
-}
