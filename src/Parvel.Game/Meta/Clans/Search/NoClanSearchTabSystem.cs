@@ -14,7 +14,7 @@ namespace Systems
             IUpdatable,
             IUpdateWithInterval,
             IReactCommand<ChangeClanWindowStateCommand>,
-            IReactGlobalCommand<DisableUICommand>,
+            IReactCommand<DisableUICommand>,
             IClientSide
     {
         private static readonly ReadValueSerializer readValueSerializer = new();
@@ -53,7 +53,8 @@ namespace Systems
                 RefreshHandler();
         }
 
-        public void CommandGlobalReact(DisableUICommand command)
+        /// <summary>The screen forwards the closing of its own UI here.</summary>
+        public void CommandReact(DisableUICommand command)
         {
             if (command.UIIdentifier == UIIdentifierMap.ClanScreenUIIdentifier && isActive)
                 RefreshHandler();
