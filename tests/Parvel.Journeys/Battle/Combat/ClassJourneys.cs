@@ -100,7 +100,13 @@ public sealed class ClassJourneys : Journey
             Play(heroClass, skill);
 
         Until(() => World.Filter(QMasks.ProjectileTagComponent).Count == 0, "every projectile has ended");
+        Assert.Equal(skills.Select(skill => skill.Type).Order(), HeldSkills);
+        Assert.True(Hero.TryGetAbility(Peculiarity, out _), $"the {heroClass} has its passive");
     }
+
+    /// <summary>The skills the hero holds, so that the table misses none of them.</summary>
+    private static IEnumerable<int> HeldSkills =>
+        new[] { SkillPrimary, SkillSecondary, SkillUltimate }.Where(type => Hero.TryGetAbility(type, out _)).Order();
 
     private void Play(string heroClass, Move move)
     {
