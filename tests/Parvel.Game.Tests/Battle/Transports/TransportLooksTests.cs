@@ -1,0 +1,81 @@
+using static Counters.CountersMap;
+
+namespace Parvel.Game.Tests;
+
+/// <summary>The client's side of getting in and out of a transport, and of its animation.</summary>
+public sealed class TransportLooksTests : BattleFixture
+{
+    private static readonly AnimatorController Cart = new(
+        [new AnimatorParameter("Movement", AnimatorParameterKind.Float)],
+        new AnimatorLayer([new("Idle")], [])
+    );
+
+    public TransportLooksTests()
+    {
+        Spawn(new ConnectionsHolderComponent(), new UserDataHolderComponent(), new PoolsHolderComponent());
+        Host.Catalogue.Add("Dust", () => new SceneObject("Dust"));
+    }
+
+    [Fact]
+    public void ALeaveHoldsTheTransportForHalfASecondEvenWhenItsAbilityIsGoneMeanwhile()
+    {
+        var hero = SpawnAt(0, 0, new MainCharacterTagComponent());
+        var cart = SpawnAt(3, 4, new SyncTransformComponent(), new InputListenerTagComponent());
+        var leave = Spawn(new ActionLeaveAbilitySystem());
+
+        leave.Command(new AbilityPredictExecuteCommand(hero, cart));
+        leave.QovaDestroy();
+        var sync = cart.GetSyncTransformComponent();
+        sync.Position = new Vector2(9, 9);
+        Assert.Equal(3, sync.Position.X);
+
+        Host.RunFor(0.6);
+        sync.Position = new Vector2(9, 9);
+        Assert.Equal(9, sync.Position.X);
+    }
+
+    [Fact]
+    public void ABoardingEndedWhileItsEffectLoadsLeavesNoEffectOnTheHero()
+    {
+        var hero = SpawnAt(0, 0);
+        var boarding = Spawn(
+            UsedBy(hero),
+            new SpawnVFXComponent { VFXref = "Dust" },
+            new AbilityAnimationComponent(),
+            Amounts((Delay, 0.1f)),
+            new BoardingTransportVisualAbilitySystem()
+        );
+        var context = new NetworkCommandContext(RoleNames.Battle);
+
+        World.NetworkCommand(new AbilityBoardingExecutionNetworkCommand(hero.GUID, State: true, false), context);
+        World.NetworkCommand(new AbilityBoardingExecutionNetworkCommand(hero.GUID, State: false, false), context);
+        Host.RunFor(0.5);
+        Assert.Equal(0, hero.View!.SceneObject.Children.Length);
+
+        World.NetworkCommand(new AbilityBoardingExecutionNetworkCommand(hero.GUID, State: true, false), context);
+        Host.RunFor(0.5);
+        Assert.Equal(1, hero.View!.SceneObject.Children.Length);
+        Assert.True(boarding.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 10f)]
+    [InlineData(1 / 2f)]
+    public void ACartsPaceSettlesOnTheWantedOneAtAnyFrameRate(float frame)
+    {
+        var cart = SpawnAt(0, 0);
+        cart.GetTransformComponent().Rotation = Quaternion.Identity;
+        var animator = SceneObject.Create("Cart").Add(new Animator { Controller = Cart });
+        var movement = new EasedMovement(lerpSpeed: 30);
+
+        movement.UpdateDesiredSpeed(cart, cart.WorldForward.XZ);
+        for (var i = 0; i < 40; i++)
+        {
+            Host.Step(frame);
+            movement.Update(animator);
+        }
+
+        Assert.InRange(animator.GetFloat("Movement"), 0.97f, 1);
+    }
+}
