@@ -1,3 +1,5 @@
+using Parvel.Content;
+
 namespace Parvel.LocalServer;
 
 /// <summary>
@@ -11,6 +13,8 @@ public sealed class Lobbies : IRoom, IHandler<QOVAMessage>
     public static readonly TimeSpan Countdown = TimeSpan.FromSeconds(3);
     public static readonly TimeSpan SwapTime = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan Heartbeat = TimeSpan.FromSeconds(1);
+
+    private static readonly IReadOnlySet<int> HeroClasses = ClassChoiceContent.Classes.ToHashSet();
 
     private readonly SortedDictionary<int, Lobby> lobbies = [];
     private readonly Dictionary<Account, Lobby> lobbyOf = [];
@@ -49,6 +53,8 @@ public sealed class Lobbies : IRoom, IHandler<QOVAMessage>
             return;
 
         session.Send(Frames.Pack(new ConnectLobbyNetworkCommand(lobby.Id)));
+        var heroes = lobby.Heroes.GetValueOrDefault(session.Account) ?? Lobby.Tiers;
+        session.Send(Frames.Pack(new SyncPlayerClassInfoCommand(heroes)));
         Tell(lobby);
     }
 
@@ -88,6 +94,8 @@ public sealed class Lobbies : IRoom, IHandler<QOVAMessage>
             Shift(account, lobby, shift.LobbyShift);
         else if (frame.TryRead(out StartMatchNetworkCommand _))
             Start(account, lobby);
+        else if (frame.TryRead(out SyncPlayerClassInfoCommand picks))
+            lobby.ChooseHeroes(account, picks.ClassInfo, HeroClasses);
         else
             return;
 
@@ -157,7 +165,7 @@ public sealed class Lobbies : IRoom, IHandler<QOVAMessage>
         lobbies.Remove(lobby.Id);
         startsAt.Remove(lobby);
         if (players.Count > 0)
-            matches.Start(RoomKind.Battle, players);
+            matches.Start(RoomKind.Battle, players, lobby.Heroes);
     }
 
     private Lobby New(Account owner)

@@ -14,6 +14,7 @@ public sealed class Lobby(int id, Account owner)
     private readonly List<Account> present = [owner];
     private readonly Dictionary<Account, long> lastMove = [];
     private readonly Dictionary<Account, Account> swaps = [];
+    private readonly Dictionary<Account, ClassInfo[]> heroes = [];
 
     private readonly Dictionary<LobbySlot, Account?[]> seats = new()
     {
@@ -40,6 +41,7 @@ public sealed class Lobby(int id, Account owner)
     public IEnumerable<Account> Remove(Account account)
     {
         present.Remove(account);
+        heroes.Remove(account);
         Unseat(account);
         if (Owner == account && present is [var heir, ..])
             Owner = heir;
@@ -112,6 +114,40 @@ public sealed class Lobby(int id, Account owner)
     /// <summary>Withdraws the swap that this player was asked, if it is still open.</summary>
     public bool WithdrawSwap(Account asked, Account asker) =>
         swaps.TryGetValue(asked, out var waiting) && waiting == asker && swaps.Remove(asked);
+
+    /// <summary>The tiers of a hero choice: the first, which is nobody's to choose, and three to choose a hero for.</summary>
+    public static ClassInfo[] Tiers { get; } =
+    [
+        new(ClassIdentifierMap.DefaultClass, ClassTierIdentifierMap.ClassTier_Default, 1),
+        new(0, ClassTierIdentifierMap.ClassTier_0, 0),
+        new(0, ClassTierIdentifierMap.ClassTier_1, 0),
+        new(0, ClassTierIdentifierMap.ClassTier_2, 0),
+    ];
+
+    public IReadOnlyDictionary<Account, ClassInfo[]> Heroes => heroes;
+
+    /// <summary>Keeps a player's picks if each names a tier of the choice once, and a hero or nobody for it.</summary>
+    public bool ChooseHeroes(Account account, ClassInfo[]? picks, IReadOnlySet<int> heroClasses)
+    {
+        var choice = Tiers.Skip(1).Select(tier => tier.tierID).ToHashSet();
+        if (
+            IsStarted
+            || !present.Contains(account)
+            || picks is null
+            || picks.Length > choice.Count
+            || picks.Select(pick => pick.tierID).Distinct().Count() != picks.Length
+            || picks.Any(pick => !choice.Contains(pick.tierID) || pick.level < 0)
+            || picks.Any(pick => pick.classID != 0 && !heroClasses.Contains(pick.classID))
+        )
+            return false;
+
+        heroes[account] =
+        [
+            Tiers[0],
+            .. Tiers.Skip(1).Select(tier => Array.Find(picks, pick => pick.tierID == tier.tierID) is { tierID: not 0 } pick ? pick : tier),
+        ];
+        return true;
+    }
 
     public bool Start(Account account)
     {

@@ -23,15 +23,25 @@ public sealed class Matches : IHandler<ClarifyBattleConnectionQvdRequest>, IMatc
         Reply.With(new IntValue((int)account.Data.BattleState.Type));
 
     /// <summary>Opens a room for these players, each on their side or on the emptier one; their clients go there as soon as the turn's push arrives.</summary>
+    /// <param name="classes">The heroes that players have chosen for each tier, where they have.</param>
     public void Start(
         RoomKind kind,
         IReadOnlyDictionary<Account, int?> players,
+        IReadOnlyDictionary<Account, ClassInfo[]>? classes = null,
         BattleStateType role = BattleStateType.Battle
     )
     {
         var tickets = battles.Open(
             kind,
-            [.. players.Select(each => Introduce(each.Key) with { Faction = each.Value })]
+            [
+                .. players.Select(each =>
+                    Introduce(each.Key) with
+                    {
+                        Faction = each.Value,
+                        Classes = classes?.GetValueOrDefault(each.Key) ?? [],
+                    }
+                ),
+            ]
         );
         foreach (var account in players.Keys)
             Seat(account, role, tickets.Single(ticket => ticket.PeerId == account.Id));

@@ -16,12 +16,16 @@ public sealed class LobbyJourneys : Journey
         ReachMenu("Robin");
 
         JoinQueue();
-        See("Lobby 1", "Blue team", "Red team", "0/2");
+        See("Lobby 1", "Choose your heroes", "Tier III");
+        Picture("hero-choice-start");
+        ChooseHeroes(picture: true);
+        See("Blue team", "Red team", "0/2");
         friend.Does(() =>
         {
             SeeMenu();
             JoinQueue();
             See("Lobby 1");
+            ChooseHeroes(picture: false);
         });
 
         Click("Take seat", near: "Blue team");
@@ -57,6 +61,24 @@ public sealed class LobbyJourneys : Journey
         friend.Does(SeeBattle);
         Assert.Equal((1, 0), (Side, friend.Tells(() => Side)));
     }
+
+    /// <summary>Looks at the first hero offered, and takes the offered hero of each tier in turn.</summary>
+    private void ChooseHeroes(bool picture)
+    {
+        Assert.False(Choice.nextButton.Interactable, "no tier has a hero yet");
+        var card = World.GetSingleComponent<ChoiceHeroesComponent>().Owner.RequireView<CH_CardsPanel>().HeroesSlotData[0];
+        Until(() => card.SceneObject.ActiveInHierarchy, "the heroes are offered");
+        ClickAt(card.SceneObject.Position.AsVector2());
+        See("Take");
+        if (picture)
+            Picture("hero-choice");
+        for (var tier = 0; tier < 3; tier++)
+            Click("Take");
+        Until(() => Choice.nextButton.Interactable, "every tier has a hero");
+        Click("To the seats");
+    }
+
+    private static CH_Main Choice => World.GetSingleComponent<DialogLobbyComponent>().Owner.RequireView<CH_Main>();
 
     private static bool IsUsable(int team, int seat) => Lobby.teams[team].Items[seat].Button.Get().Interactable;
 }

@@ -81,6 +81,28 @@ public sealed class LobbyTests
         Assert.Null(lobby.At(Faction0, 0));
     }
 
+    [Fact]
+    public void Hero_picks_are_kept_only_for_the_tiers_of_the_choice()
+    {
+        var heroes = new HashSet<int> { 7, 8 };
+        ClassInfo Pick(int classId, int tier) => new(classId, tier, 1);
+        var refused = new ClassInfo[][]
+        {
+            [Pick(7, ClassTierIdentifierMap.ClassTier_Default)],
+            [Pick(9, ClassTierIdentifierMap.ClassTier_0)],
+            [Pick(7, ClassTierIdentifierMap.ClassTier_0), Pick(8, ClassTierIdentifierMap.ClassTier_0)],
+            [new(7, ClassTierIdentifierMap.ClassTier_0, -1)],
+        };
+        foreach (var picks in refused)
+            Assert.False(lobby.ChooseHeroes(owner, picks, heroes));
+
+        Assert.True(lobby.ChooseHeroes(owner, [Pick(8, ClassTierIdentifierMap.ClassTier_1)], heroes));
+        Assert.Equal(
+            [ClassIdentifierMap.DefaultClass, 0, 8, 0],
+            lobby.Heroes[owner].Select(tier => tier.classID)
+        );
+    }
+
     private static Account Player(string name)
     {
         var account = new Account(name, new UserData());

@@ -25,7 +25,10 @@ public sealed class LobbyContent : ContentModule
                 dialog.CancelButtonLocalizeTerm = "lobby_swap_decline";
                 dialog.TimerCountdown = SwapDialogSeconds;
             })
-            .System<LobbyUISystem>();
+            .With<ChoiceHeroesComponent>()
+            .System<LobbyUISystem>()
+            .System<ChoiceHeroesUISystem>()
+            .System<RandomPanelHideUISystem>();
     }
 
     private static SceneObject Build()
@@ -36,11 +39,10 @@ public sealed class LobbyContent : ContentModule
             Team(Faction1, "lobby_team_red", Theme.Red),
         };
         var timer = Timer(out var countdown);
-        var page = Column(
-                Backdrop(),
-                TitleBar(Title(out var header, "lobby_header"), AdminTag(out var admin)),
-                Column(
-                        Row(Switch(-1, "arrow-left"), Spacer(), Observers(), Spacer(), Switch(1, "arrow-right")),
+        var choice = HeroChoicePage.Build(out var next, out var take);
+        var back = Button(out var heroes, "lobby_heroes", Style.Quiet, "class-knight").Height(48);
+        var seats = Column(
+                        Row(back, Switch(-1, "arrow-left"), Spacer(), Observers(), Spacer(), Switch(1, "arrow-right")),
                         Row(teams.Select(team => team.Node)).Gap(48).Centered().Grow(),
                         Row(
                             timer,
@@ -48,14 +50,26 @@ public sealed class LobbyContent : ContentModule
                             BigButton(out _, "lobby_start", icon: "swords").Having(new LobbyMatchStartButton())
                         )
                     )
-                    .Named("Body")
+                    .Named("Seats")
                     .Pad((48, Theme.Margin))
-                    .Gap(Theme.Margin)
-                    .Grow()
+                    .Gap(Theme.Margin);
+        var page = Column(
+                Backdrop(),
+                TitleBar(Title(out var header, "lobby_header"), AdminTag(out var admin)),
+                Box(choice.Fill(), seats.Fill()).Named("Body").Grow()
             )
             .Named("Lobby")
             .Gap(0)
             .Fill();
+        page.Add(
+            new CH_Main
+            {
+                nextButton = next,
+                takeButton = take,
+                prevButton = heroes,
+                mainStateGroup = States(2, choice.ShownIn(CH_Main.TO_CHOICE_STATE), seats.ShownIn(CH_Main.TO_LOBBY_STATE)),
+            }
+        );
         return page.Having(
             new LobbyUIMonoComponent
             {

@@ -66,7 +66,7 @@ public sealed class ClassChoiceScreenContent : ContentModule
             );
     }
 
-    private static HeroSlotData HeroCard()
+    internal static HeroSlotData HeroCard()
     {
         var selection = Highlight(Theme.Gold).Named(Selection).Faded(0);
         var mark = Icon("lock", 28).At(Align.BottomRight, 2, 2);
@@ -104,7 +104,7 @@ public sealed class ClassChoiceScreenContent : ContentModule
             .Having(new PuppetRendererController { PuppetCamera = pivot, _rotationSensitivity = -0.5f });
     }
 
-    private static SceneObject HeroInfo(out StateGroup tier)
+    internal static SceneObject HeroInfo(out StateGroup tier, Func<Behaviour>? skillView = null)
     {
         SceneObject[] stars = [.. Enumerable.Range(0, Stars).Select(_ => Icon("star", 24))];
         tier = States(
@@ -112,7 +112,7 @@ public sealed class ClassChoiceScreenContent : ContentModule
             [.. stars.Select((star, index) => star.ShownIn([.. Enumerable.Range(index, Stars - index)]))]
         );
         StatsVisualData[] figures = [.. Enumerable.Range(0, Figures).Select(_ => Figure())];
-        SelectClassSkillDescriprion[] skills = [.. Skills.Select(SkillLine)];
+        SelectClassSkillDescriprion[] skills = [.. Skills.Select(type => SkillLine(type, skillView ?? (() => new SelectClassSkill())))];
         var info = Column([
             Row([
                     Heading(out var name),
@@ -145,9 +145,9 @@ public sealed class ClassChoiceScreenContent : ContentModule
         }
     }
 
-    private static SelectClassSkillDescriprion SkillLine(int type) =>
+    private static SelectClassSkillDescriprion SkillLine(int type, Func<Behaviour> skillView) =>
         Row(
-                Slot(out var icon, 52).Hittable().Having(new SelectClassSkill()),
+                Slot(out var icon, 52).Hittable().Having(skillView()),
                 Column(
                         Label(out var title).FontSize(Theme.BodySize).Colored(Theme.Gold),
                         Caption(out var text).Colored(Theme.Soft).Wrapped()

@@ -1,0 +1,128 @@
+using static Parvel.Content.Clips;
+using static Parvel.Content.Ui;
+using static QOVAFramework.Engine.ClassTierIdentifierMap;
+
+namespace Parvel.Content;
+
+/// <summary>The lobby's first page, on which a player takes a hero for each tier before taking a seat.</summary>
+internal static class HeroChoicePage
+{
+    private const string Options = "Options";
+    private const float ChoosingWidth = 460;
+    private const int START_STATE = ChoiceHeroesUISystem.START_STATE;
+    private const int CHOICE_STATE = ChoiceHeroesUISystem.CHOICE_CYCLE_STATE;
+    private const int RANDOM_STATE = ChoiceHeroesUISystem.RANDOM_CYCLE_STATE;
+
+    private static readonly (int Tier, string Term)[] Tiers =
+    [
+        (ClassTier_0, "hero_choice_tier_1"),
+        (ClassTier_1, "hero_choice_tier_2"),
+        (ClassTier_2, "hero_choice_tier_3"),
+    ];
+
+    /// <summary>The page; <paramref name="next"/> and <paramref name="take"/> are for the frame that switches pages.</summary>
+    public static SceneObject Build(out Button next, out Button take)
+    {
+        HeroSlotData[] cards = [.. ClassChoiceContent.Classes.Select(_ => ClassChoiceScreenContent.HeroCard())];
+        var slots = Tiers.Select(tier => TierSlot(tier.Tier, tier.Term)).ToArray();
+        var hint = Column(Icon("question", 72), Paragraph("hero_choice_hint").Centered())
+            .Named("Hint")
+            .Gap(Theme.Margin)
+            .Centered()
+            .Grow();
+        var rolling = Column(Icon("refresh", 72), Heading("hero_choice_rolling").Centered())
+            .Named("Rolling")
+            .Gap(Theme.Margin)
+            .Centered()
+            .Grow();
+        var info = ClassChoiceScreenContent.HeroInfo(out var stars, () => new CH_Skill());
+        var detail = info.Named("Detail");
+        var content = Box(hint.Fill(), rolling.Fill(), detail.Fill()).Named("Content").Grow();
+        var takeButton = Button(out take, "hero_choice_take", Style.Primary, "check").Height(56).Grow();
+
+        var choosing = Column(
+                Column(Heading("hero_choice_title"), Caption("hero_choice_subtitle").Colored(Theme.Muted).Wrapped())
+                    .Gap(0),
+                Random(),
+                Row(slots.Select(slot => slot.Node)).Gap(24).Centered(),
+                Grid(4, 92, 92, cards.Select(card => card.SceneObject)).Centered(),
+                Spacer(),
+                Row(takeButton, Button(out next, "hero_choice_next", Style.Confirm, "arrow-right").Height(56).Grow())
+                    .Gap(Theme.Margin)
+            )
+            .Named("Choosing")
+            .Gap(Theme.Margin)
+            .Width(ChoosingWidth);
+        var page = Row(choosing, Panel(content).Grow())
+            .Named("HeroChoice")
+            .Pad((32, Theme.Margin))
+            .Gap(24)
+            .Stretching(true);
+        var replay = Clip("Replay", 0.2f).Fade("Content", (0, 0.3f), (1, 1));
+        page.Add(new ClipPlayer { Clips = [replay], DefaultClip = replay });
+        return page.Having(
+                new CH_CardsPanel
+                {
+                    HeroesSlotData = cards,
+                    starsStateGroup = stars,
+                    contentStateGroup = States(
+                        3,
+                        hint.ShownIn(START_STATE),
+                        detail.ShownIn(CHOICE_STATE),
+                        takeButton.ShownIn(CHOICE_STATE),
+                        rolling.ShownIn(RANDOM_STATE)
+                    ),
+                }
+            )
+            .Having(new CH_SlotPanel { heroSlots = [.. slots.Select(slot => slot.Slot)] });
+    }
+
+    private static (SceneObject Node, HeroSlotData Slot) TierSlot(int tier, string term)
+    {
+        var slot = ClassChoiceScreenContent.HeroCard();
+        slot.ID = tier;
+        slot.icon.Sprite = Icons.Get("question");
+        var node = Column(slot.SceneObject, Caption(term).Colored(Theme.Gold)).Gap(4).Centered();
+        return (node, slot);
+    }
+
+    /// <summary>The button that folds out three ways to have all heroes offered anew.</summary>
+    private static SceneObject Random()
+    {
+        var options = Row(
+                Button(out var all, "hero_choice_random_all", Style.Secondary).Height(44).MinWidth(112),
+                Button(out var first, "hero_choice_random_first", Style.Secondary).Height(44).MinWidth(112),
+                Button(out var max, "hero_choice_random_max", Style.Secondary).Height(44).MinWidth(112)
+            )
+            .Named(Options)
+            .Gap(8);
+        var toggle = IconButton(out var open, "refresh", Style.Quiet, 44).Named("Shuffle");
+        var row = Row(toggle, options).Gap(8);
+        var player = row.Add(
+            new ClipPlayer
+            {
+                Clips =
+                [
+                    Clip(CH_RandomPanel.ShowStateName, 0.15f)
+                        .Fade(Options, (0, 0), (1, 1))
+                        .Track(Options, ClipProperty.Scale, (0, 1), (1, 1)),
+                    Clip(CH_RandomPanel.HideStateName, 0.15f)
+                        .Fade(Options, (0, 1), (1, 0))
+                        .Track(Options, ClipProperty.Scale, (0, 1), (1, 0)),
+                ],
+            }
+        );
+        var animation = player.Plays(CH_RandomPanel.ShowStateName, CH_RandomPanel.HideStateName);
+        States(2, animation);
+        return row.Having(
+            new CH_RandomPanel
+            {
+                stateAnimation = animation,
+                button = open,
+                allRandomButton = all,
+                firstLvlRandomButton = first,
+                maxLvlRandomButton = max,
+            }
+        );
+    }
+}
