@@ -144,7 +144,11 @@ public sealed class Lobby(int id, Account owner)
         heroes[account] =
         [
             Tiers[0],
-            .. Tiers.Skip(1).Select(tier => Array.Find(picks, pick => pick.tierID == tier.tierID) is { tierID: not 0 } pick ? pick : tier),
+            .. Tiers
+                .Skip(1)
+                .Select(tier =>
+                    Array.Find(picks, pick => pick.tierID == tier.tierID) is { tierID: not 0 } pick ? pick : tier
+                ),
         ];
         return true;
     }

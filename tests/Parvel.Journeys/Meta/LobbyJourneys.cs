@@ -66,7 +66,9 @@ public sealed class LobbyJourneys : Journey
     private void ChooseHeroes(bool picture)
     {
         Assert.False(Choice.nextButton.Interactable, "no tier has a hero yet");
-        var card = World.GetSingleComponent<ChoiceHeroesComponent>().Owner.RequireView<CH_CardsPanel>().HeroesSlotData[0];
+        var card = World.GetSingleComponent<ChoiceHeroesComponent>().Owner.RequireView<CH_CardsPanel>().HeroesSlotData[
+            0
+        ];
         Until(() => card.SceneObject.ActiveInHierarchy, "the heroes are offered");
         ClickAt(card.SceneObject.Position.AsVector2());
         See("Take");

@@ -97,10 +97,7 @@ public sealed class LobbyTests
             Assert.False(lobby.ChooseHeroes(owner, picks, heroes));
 
         Assert.True(lobby.ChooseHeroes(owner, [Pick(8, ClassTierIdentifierMap.ClassTier_1)], heroes));
-        Assert.Equal(
-            [ClassIdentifierMap.DefaultClass, 0, 8, 0],
-            lobby.Heroes[owner].Select(tier => tier.classID)
-        );
+        Assert.Equal([ClassIdentifierMap.DefaultClass, 0, 8, 0], lobby.Heroes[owner].Select(tier => tier.classID));
     }
 
     private static Account Player(string name)

@@ -42,17 +42,17 @@ public sealed class LobbyContent : ContentModule
         var choice = HeroChoicePage.Build(out var next, out var take);
         var back = Button(out var heroes, "lobby_heroes", Style.Quiet, "class-knight").Height(48);
         var seats = Column(
-                        Row(back, Switch(-1, "arrow-left"), Spacer(), Observers(), Spacer(), Switch(1, "arrow-right")),
-                        Row(teams.Select(team => team.Node)).Gap(48).Centered().Grow(),
-                        Row(
-                            timer,
-                            Spacer(),
-                            BigButton(out _, "lobby_start", icon: "swords").Having(new LobbyMatchStartButton())
-                        )
-                    )
-                    .Named("Seats")
-                    .Pad((48, Theme.Margin))
-                    .Gap(Theme.Margin);
+                Row(back, Switch(-1, "arrow-left"), Spacer(), Observers(), Spacer(), Switch(1, "arrow-right")),
+                Row(teams.Select(team => team.Node)).Gap(48).Centered().Grow(),
+                Row(
+                    timer,
+                    Spacer(),
+                    BigButton(out _, "lobby_start", icon: "swords").Having(new LobbyMatchStartButton())
+                )
+            )
+            .Named("Seats")
+            .Pad((48, Theme.Margin))
+            .Gap(Theme.Margin);
         var page = Column(
                 Backdrop(),
                 TitleBar(Title(out var header, "lobby_header"), AdminTag(out var admin)),
@@ -67,7 +67,11 @@ public sealed class LobbyContent : ContentModule
                 nextButton = next,
                 takeButton = take,
                 prevButton = heroes,
-                mainStateGroup = States(2, choice.ShownIn(CH_Main.TO_CHOICE_STATE), seats.ShownIn(CH_Main.TO_LOBBY_STATE)),
+                mainStateGroup = States(
+                    2,
+                    choice.ShownIn(CH_Main.TO_CHOICE_STATE),
+                    seats.ShownIn(CH_Main.TO_LOBBY_STATE)
+                ),
             }
         );
         return page.Having(

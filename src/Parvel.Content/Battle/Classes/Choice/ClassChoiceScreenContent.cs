@@ -112,7 +112,10 @@ public sealed class ClassChoiceScreenContent : ContentModule
             [.. stars.Select((star, index) => star.ShownIn([.. Enumerable.Range(index, Stars - index)]))]
         );
         StatsVisualData[] figures = [.. Enumerable.Range(0, Figures).Select(_ => Figure())];
-        SelectClassSkillDescriprion[] skills = [.. Skills.Select(type => SkillLine(type, skillView ?? (() => new SelectClassSkill())))];
+        SelectClassSkillDescriprion[] skills =
+        [
+            .. Skills.Select(type => SkillLine(type, skillView ?? (() => new SelectClassSkill()))),
+        ];
         var info = Column([
             Row([
                     Heading(out var name),

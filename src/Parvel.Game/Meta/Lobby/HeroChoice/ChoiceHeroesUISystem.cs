@@ -42,7 +42,8 @@ public sealed class ChoiceHeroesUISystem
     private ClassDescriptionsComponent classDescriptions = null!;
     private PlayerClassInfoComponent classInfo = null!;
 
-    private ClassInfo[] ChoiceTiers => [.. classInfo.ClassTiers.Where(tier => tier.tierID != ClassTierIdentifierMap.ClassTier_Default)];
+    private ClassInfo[] ChoiceTiers =>
+        [.. classInfo.ClassTiers.Where(tier => tier.tierID != ClassTierIdentifierMap.ClassTier_Default)];
 
     public override void InitSystem()
     {
@@ -115,7 +116,11 @@ public sealed class ChoiceHeroesUISystem
         [
             .. classInfo.ClassTiers.Select(tier =>
                 picks.FirstOrDefault(pick => pick.tierID == tier.tierID) is { tierID: not 0 } pick
-                    ? tier with { classID = pick.classID, level = pick.level }
+                    ? tier with
+                    {
+                        classID = pick.classID,
+                        level = pick.level,
+                    }
                     : tier
             ),
         ];
@@ -236,10 +241,12 @@ public sealed class ChoiceHeroesUISystem
         if (classDescriptions.Find(classId) is not { } description)
             return;
 
-        var level = choiceHeroesComponent
-            .GetChoiceHeroData()
-            ?.RandomClassIds.FirstOrDefault(pair => pair.ClassId == classId)
-            .Level ?? 0;
+        var level =
+            choiceHeroesComponent
+                .GetChoiceHeroData()
+                ?.RandomClassIds.FirstOrDefault(pair => pair.ClassId == classId)
+                .Level
+            ?? 0;
         heroInfoPanelUI.nameText.Term = description.Name;
         heroInfoPanelUI.description.Term = description.Description;
 
