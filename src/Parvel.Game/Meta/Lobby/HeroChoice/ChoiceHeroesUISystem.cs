@@ -16,12 +16,7 @@ public interface IChoiceHeroesUISystem
 /// Before a lobby's match the player takes a hero for each tier but the first, from an offer rolled for each tier.
 /// Once every tier has one, the next button sends the picks to the server.
 /// </summary>
-public sealed class ChoiceHeroesUISystem
-    : BaseSystem,
-        INeedView,
-        IClientSide,
-        IChoiceHeroesUISystem,
-        IReactGlobalNetworkCommand<SyncPlayerClassInfoCommand>
+public sealed class ChoiceHeroesUISystem : BaseSystem, INeedView, IClientSide, IChoiceHeroesUISystem
 {
     public const int START_STATE = 0;
     public const int CHOICE_CYCLE_STATE = 1;
@@ -61,16 +56,6 @@ public sealed class ChoiceHeroesUISystem
         choiceHeroesComponent.CurrentTierIdentifier = FirstChoiceTier;
         foreach (var (index, skill) in skillPanelsUI.Index())
             skill.SkillIndex = index + 1;
-        Randomize(HeroesRandomType.All);
-        cardsPanelUI.SetChoiceState(START_STATE);
-    }
-
-    /// <summary>The screen may open before the lobby has named its tiers: their arrival rolls the offers, while no hero is taken.</summary>
-    public void CommandGlobalNetworkReact(SyncPlayerClassInfoCommand command, NetworkCommandContext context)
-    {
-        if (choiceHeroesComponent.ChoiceHeroesData.Any(data => data.info.classID != 0))
-            return;
-
         Randomize(HeroesRandomType.All);
         cardsPanelUI.SetChoiceState(START_STATE);
     }

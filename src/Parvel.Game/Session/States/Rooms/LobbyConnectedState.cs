@@ -14,7 +14,7 @@ public sealed class LobbyConnectedState()
             JoinIntervalSeconds,
             () => !Owner.IsAlive() || IsConnected(RoleNames.Battle) || !IsConnected(RoleNames.User)
         );
-        World.Command(new ShowUICommand { UIIdentifier = UIIdentifierMap.LobbyUIIdentifier });
+        // The lobby's screen opens with its first update, by which time the lobby has named its tiers.
         World.Command(new HideUICommand { UIIdentifier = UIIdentifierMap.UserMainScreenUIIdentifier });
 
         // The menu gave way to the loading screen when the server named the room; a lobby has nothing to load.
