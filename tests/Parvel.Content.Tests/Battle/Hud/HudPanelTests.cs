@@ -1,3 +1,5 @@
+using static Components.TeammateEntityWidgetProvider;
+
 namespace Parvel.Content.Tests;
 
 [Collection(Collection)]
@@ -45,6 +47,34 @@ public sealed class HudPanelTests : HudFixture
         Assert.Equal(["121", "Mate"], TextsAfter(() => Kill(mate, backInMs: 120_200)));
         Assert.Equal(["Mate"], TextsAfter(mate.QovaDestroy));
         Assert.Equal(TeammateEntityWidgetProvider.DISCONNECT_STATE, panel.GetChild(0).Require<StateGroup>().State);
+    }
+
+    [Fact]
+    public void TheWholeEnemyTeamStandsBesideTheClockAndItsFallenUnderIt()
+    {
+        var foe = Neighbour(faction: 1);
+        Seat(faction: 0, slot: 0, Hero, "Me");
+        Seat(faction: 1, slot: 0, foe, "Foe");
+        Seat(faction: 1, slot: 1, Neighbour(faction: 1), "Other");
+        var (team, fallen) = (Panel("EnemyTeam"), Panel("FallenEnemies"));
+        int[] StatesAfter(Action change)
+        {
+            change();
+            Host.RunFor(0.5f);
+            return
+            [
+                .. team
+                    .Children.ToArray()
+                    .Where(card => card.ActiveSelf)
+                    .Select(card => card.Require<StateGroup>().State),
+            ];
+        }
+
+        Assert.Equal([LIVE_STATE, LIVE_STATE], StatesAfter(Settle));
+        Assert.Empty(TextsOn(fallen));
+        Assert.Equal([DEATH_STATE, LIVE_STATE], StatesAfter(() => Kill(foe, backInMs: 9_000)));
+        Assert.Equal(["9", "Foe"], TextsOn(fallen));
+        Assert.False(fallen.Require<RectTransform>().ScreenRect.Overlaps(team.Require<RectTransform>().ScreenRect));
     }
 
     [Fact]

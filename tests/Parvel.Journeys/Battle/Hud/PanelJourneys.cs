@@ -11,6 +11,9 @@ public sealed class PanelJourneys : Journey
     {
         ReachBattle("Robin", "--class", "Ninja", "--class-tier", "2");
         Until(() => WidgetOf(Hero).FindView<EntityWidgetHealth>() is not null);
+
+        // Both teams stand beside the clock: the four others of the player's side, and all five of the other.
+        Until(() => ClassesIn("Teammates") == 4 && ClassesIn("EnemyTeam") == 5);
         Picture("hud-fountain");
         var mate = World
             .Filter(QMasks.CharacterTagComponent)
@@ -130,6 +133,15 @@ public sealed class PanelJourneys : Journey
 
     private static IEnumerable<string> TextsIn(string panel) =>
         Sight.All().Where(sight => sight.IsText && PanelOf(sight.Graphic) == panel).Select(sight => sight.Name);
+
+    /// <summary>The heroes' portraits on a panel's cards.</summary>
+    private static int ClassesIn(string panel) =>
+        Sight
+            .All()
+            .Count(sight =>
+                sight.Graphic.GetInParents<EntityWidgetIcon>()?.image == sight.Graphic
+                && PanelOf(sight.Graphic) == panel
+            );
 
     private void Attack(EntityRef victim, Func<bool> until)
     {

@@ -6,7 +6,7 @@ namespace Parvel.Content;
 /// <summary>The kill log at the right, and the window that the player sees while dead.</summary>
 public sealed class KillsContent : ContentModule
 {
-    private const float LogTop = 140;
+    private const float LogTop = 184;
     private const float LineHeight = 30;
     private const float LinePadding = 10;
     private const float SwordsRoom = 32;

@@ -3,7 +3,7 @@ using static Parvel.Content.WidgetParts;
 
 namespace Parvel.Content;
 
-/// <summary>The teammates to the left of the clock, and the fallen enemies to its right.</summary>
+/// <summary>The teammates to the left of the clock; to its right the enemy team, and under it the enemies who are down.</summary>
 public sealed class TeamPanelsContent : ContentModule
 {
     private const int Columns = 2;
@@ -13,25 +13,56 @@ public sealed class TeamPanelsContent : ContentModule
     private const float PanelWidth = Columns * CardWidth + (Columns - 1) * CardGap;
     private const float TextLeft = CardHeight + 1;
     private const float TextWidth = CardWidth - TextLeft - 4;
+    private const int EnemySeats = 5;
+    private const float ChipWidth = (PanelWidth - (EnemySeats - 1) * CardGap) / EnemySeats;
+    private const float FallenTop = Theme.Margin + CardHeight + CardGap;
 
     protected override void Define()
     {
         var ally = View("TeamCard_Ally", () => TeamCard(Theme.Ally).Explained(new TeammateTooltip()));
         var enemy = View("TeamCard_Enemy", () => TeamCard(Theme.Enemy));
-        HudWidget("Teammates", () => TeamPanel(ally, side: -1))
+        var rival = View("TeamChip_Enemy", EnemyChip);
+        HudWidget("Teammates", () => TeamPanel(ally, Columns, CardWidth, side: -1, Theme.Margin))
             .With<TeammatesUIComponent>()
             .System<TeammatesWidgetSystem>();
-        HudWidget("FallenEnemies", () => TeamPanel(enemy, side: 1))
+        HudWidget("EnemyTeam", () => TeamPanel(rival, EnemySeats, ChipWidth, side: 1, Theme.Margin))
+            .With<TeammatesUIComponent>()
+            .System<EnemyTeamWidgetSystem>();
+        HudWidget("FallenEnemies", () => TeamPanel(enemy, Columns, CardWidth, side: 1, FallenTop))
             .With<TeammatesUIComponent>()
             .System<EnemiesStatusWidgetSystem>();
     }
 
-    private static SceneObject TeamPanel(AssetReference card, int side)
+    private static SceneObject TeamPanel(AssetReference card, int columns, float cardWidth, int side, float top)
     {
         var offset = (TimersContent.ClockWidth + PanelWidth) / 2 + Theme.Gap;
-        var grid = Grid(Columns, CardWidth, CardHeight).Gap(CardGap).Aligned(Align.TopLeft).Width(PanelWidth);
-        return grid.At(Align.Top, side * offset, Theme.Margin)
+        var grid = Grid(columns, cardWidth, CardHeight).Gap(CardGap).Aligned(Align.TopLeft).Width(PanelWidth);
+        return grid.At(Align.Top, side * offset, top)
             .Having(new TeammatesStatusPanel { teammateItemPrefab = card, content = grid });
+    }
+
+    /// <summary>An enemy's seat at a glance: the hero's class and level, dimmed while it is down. Its states as a card's.</summary>
+    private static SceneObject EnemyChip()
+    {
+        var down = Icon("skull", 18).At(Align.TopRight, 1, 1);
+        var gone = Icon("warning", 20);
+        var chip = Box(
+            Icon(out var portrait, size: CardHeight - 6),
+            down,
+            gone,
+            LevelBadge(out var level, 16).At(Align.BottomLeft, -3, -3)
+        );
+
+        return chip.Backed(Theme.Glass with { Radius = 9, Outline = Theme.Enemy.WithAlpha(0.8f), OutlineWidth = 1.5f })
+            .States(
+                out StateGroup _,
+                3,
+                down.ShownIn(TeammateEntityWidgetProvider.DEATH_STATE),
+                gone.ShownIn(TeammateEntityWidgetProvider.DISCONNECT_STATE),
+                portrait.Colors(Color.White, Dimmed, Dimmed)
+            )
+            .Having(level)
+            .Having(new EntityWidgetIcon { image = portrait });
     }
 
     /// <summary>Its states: alive, dead, gone.</summary>

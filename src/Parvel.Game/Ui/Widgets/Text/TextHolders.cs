@@ -12,6 +12,9 @@ public sealed class TextLabel : GetComponentBase<Label>
 /// <summary>Marks the label that holds a description.</summary>
 public sealed class DescriptionMonoComponent : GetComponentBase<Label>;
 
+/// <summary>Marks the label of a countdown in a dialog window.</summary>
+public sealed class TimerMonoComponent : GetComponentBase<Label>;
+
 public sealed class HintTextMonoComponent : Behaviour
 {
     public required Label Hint { get; init; }
