@@ -102,6 +102,30 @@ public sealed class ControlsTests : HeroFixture
     }
 
     [Fact]
+    public void The_ultimate_fills_until_it_beckons_and_keeps_still_while_aimed()
+    {
+        Give("Ability_Ninja_Ultimate_T0");
+        var counters = hero.GetCounterCollectionComponent();
+        counters.Set(UltimateCooldownMax, 100);
+        var button = screen.GetInChildren<UltimateButtonMonoComponent>(includeInactive: true)!;
+        int StateAt(float charge)
+        {
+            counters.Set(UltimateCooldownCurrent, charge);
+            Host.RunFor(0.1f);
+            return button.state.State;
+        }
+
+        Assert.Equal(UltimateButtonMonoComponent.StateOnCooldown, StateAt(40));
+        Assert.Equal("40%", button.cooldownFillText.Text);
+        Assert.Equal(UltimateButtonMonoComponent.StateReady, StateAt(100));
+        Assert.True(button._animation.IsPlayingClip(UltimateButtonMonoComponent.ReadyClip));
+
+        World.Command(new ShowSkillIndicator(SkillUltimate, Vector2.UnitX));
+        Host.RunFor(0.1f);
+        Assert.False(button._animation.IsPlayingClip(UltimateButtonMonoComponent.ReadyClip));
+    }
+
+    [Fact]
     public void Running_controls_allocate_nothing()
     {
         Give("Ability_Ninja_SecondarySkill_T0");
