@@ -127,6 +127,7 @@ public sealed class BehaviourTreeTests : IDisposable
             new CheckEntityAliveCondition { KeyName = "Unset", IsAlive = false }.IsTrue(tree, tree.Owner, tree.Owner)
         );
         Assert.False(new EntityIsAttackedCondition { EntityKey = "Ward" }.IsTrue(tree, tree.Owner, tree.Owner));
+        Assert.False(new EntityIsAttackedCondition { EntityKey = "Unset" }.IsTrue(tree, tree.Owner, tree.Owner));
     }
 
     [Theory]

@@ -1,4 +1,9 @@
+using Data.Db;
 using Parvel.Content;
+using QOVA.AI.Conditions;
+using QOVAFramework.AI;
+using QOVAFramework.AI.Conditions;
+using QOVAFramework.AI.Helpers;
 using QOVAFramework.AI.Nodes;
 using static Counters.CountersMap;
 
@@ -25,15 +30,24 @@ public sealed class BotMatchTests : MatchRig
         Options = Options with { Seed = seed };
         Start(players: 0);
         var watches = Match.Seats.Select(seat => new Watch(seat)).ToList();
+        var siege = new Siege();
 
         while (Match.IsUnderWay && Match.Elapsed < LongestMatch)
         {
             RunFor(1);
             watches.ForEach(watch => watch.Look(Match));
+            siege.Look(Match);
         }
 
-        TestContext.Current.TestOutputHelper?.WriteLine($"Side {Match.Winner} won after {Match.Elapsed:0} s.");
+        TestContext.Current.TestOutputHelper?.WriteLine(
+            $"Side {Match.Winner} won after {Match.Elapsed:0} s; heroes struck {siege}."
+        );
         Assert.NotNull(Match.Winner);
+        Assert.All(
+            Enumerable.Range(0, MatchNumbers.Factions),
+            faction =>
+                Assert.True(siege.IsStruck(faction, PlaceKind.GateTop) || siege.IsStruck(faction, PlaceKind.GateBottom))
+        );
         foreach (var side in watches.GroupBy(watch => watch.Seat.Faction))
         {
             Assert.Contains(side, watch => watch.Seat.Statistics.Resources > 0);
@@ -41,6 +55,70 @@ public sealed class BotMatchTests : MatchRig
             Assert.Contains(side, watch => watch.HasSeenBarracks);
             Assert.Contains(side, watch => watch.HasRecovered);
             Assert.Contains(side, watch => watch.Seat.Manager.GetAmount(Kills) > 0);
+        }
+    }
+
+    [Fact]
+    public void A_price_that_is_asked_inside_another_condition_is_weighed_against_the_stock()
+    {
+        Start(players: 0);
+        var hero = SeatAt(0, 0).Hero;
+        var manager = SeatAt(0, 0).Manager;
+        List<CheckItemCostCondition> prices =
+        [
+            .. BehaviourTreeResolversMap
+                .Instance!.Resolvers.Values.Select(record => record.ToBehaviourTree(Match.World.Debug))
+                .SelectMany(tree => tree.Nodes.SelectMany(node => node.Conditions))
+                .SelectMany(Within)
+                .OfType<CheckItemCostCondition>(),
+        ];
+
+        manager.Counters.Set(Wood, 0);
+        manager.Counters.Set(Stone, 0);
+        var whenPoor = prices.Select(price => price.IsTrue(null!, hero, hero)).ToList();
+        manager.Counters.Set(Wood, 100);
+        manager.Counters.Set(Stone, 100);
+
+        Assert.NotEmpty(prices);
+        Assert.All(whenPoor, Assert.False);
+        Assert.All(prices, price => Assert.True(price.IsTrue(null!, hero, hero)));
+
+        static IEnumerable<ICondition> Within(ICondition condition) =>
+            condition is LogicalCondition logical ? logical.Conditions.SelectMany(Within) : [condition];
+    }
+
+    [Fact]
+    public void Clones_of_a_tree_that_has_run_keep_lists_of_their_own()
+    {
+        Start(players: 0);
+        var source = TreeKit.Tree(
+            "Lookout",
+            new FindEntitiesInRadiusNode
+            {
+                Radius = 50,
+                IncludeHashTypes = TreeKit.Having(QMasks.CharacterTagComponent),
+                ResultBKey = "Seen",
+            }
+        );
+        Ready(source, SeatAt(0, 0)).Update();
+        var (first, second) = (
+            Ready((BaseBehaviourTree)source.Clone(), SeatAt(0, 0)),
+            Ready((BaseBehaviourTree)source.Clone(), SeatAt(1, 0))
+        );
+
+        first.Update();
+        second.Update();
+
+        Assert.True(first.Storage.TryGetValue("Seen", out List<EntityRef>? near) && near!.Contains(SeatAt(0, 1).Hero));
+        Assert.True(second.Storage.TryGetValue("Seen", out List<EntityRef>? far) && far!.Contains(SeatAt(1, 1).Hero));
+        Assert.NotSame(near, far);
+
+        BaseBehaviourTree Ready(BaseBehaviourTree tree, Seat seat)
+        {
+            var skill = new SkillUsage(SkillType.WhiteAttack, tree);
+            var walk = new Movement(Match.Rule<BotRule>().Bots[seat].Navigation, tree, forceTickUpdate: () => { });
+            tree.Init(seat.Hero, walk, skill, skill, skill, skill);
+            return tree;
         }
     }
 
@@ -55,6 +133,31 @@ public sealed class BotMatchTests : MatchRig
         Clients[0].Send(new LeaveBattleCommand());
 
         RunUntil(() => seat.Statistics.Resources > 0);
+    }
+
+    /// <summary>The buildings that a hero of the other side has hurt while they stood.</summary>
+    private sealed class Siege
+    {
+        private static readonly PlaceKind[] Targets = [PlaceKind.TownHall, PlaceKind.GateTop, PlaceKind.GateBottom];
+
+        private readonly HashSet<(int Faction, PlaceKind Kind)> struck = [];
+
+        public bool IsStruck(int faction, PlaceKind kind) => struck.Contains((faction, kind));
+
+        public void Look(Match match)
+        {
+            var buildings = match.Rule<BuildingRule>();
+            for (var faction = 0; faction < MatchNumbers.Factions; faction++)
+                foreach (var kind in Targets)
+                    if (
+                        buildings.PlaceOf(faction, kind).StandingBuilding is var building
+                        && building.IsAlive()
+                        && building.GetLastAttackerComponent() is not null
+                    )
+                        struck.Add((faction, kind));
+        }
+
+        public override string ToString() => string.Join(", ", struck.Order());
     }
 
     /// <summary>What a seat's hero has been seen to do, looked at once a second.</summary>
