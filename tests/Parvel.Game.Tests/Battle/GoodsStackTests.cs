@@ -20,6 +20,22 @@ public sealed class GoodsStackTests : BattleFixture
         Assert.Equal([Wood, Stone], template.Goods);
     }
 
+    [Fact]
+    public void Entities_of_one_template_drop_their_own_goods()
+    {
+        var template = new DropGoodsWhenTakeDamageHolderComponent { IDs = [Wood] };
+        var (first, second) = (new DropGoodsWhenTakeDamageHolderComponent(), new DropGoodsWhenTakeDamageHolderComponent());
+        first.Clone(template);
+        second.Clone(template);
+
+        first.Add(Stone);
+        second.Remove(Wood);
+        first.Release();
+
+        Assert.Equal([Wood], template.IDs);
+        Assert.Empty(second.IDs);
+    }
+
     [Theory]
     [InlineData(Stone, Stone)]
     [InlineData(MineGoods_Tier1, Wood)]

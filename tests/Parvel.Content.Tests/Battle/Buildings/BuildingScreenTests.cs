@@ -70,6 +70,26 @@ public sealed class BuildingScreenTests : HudFixture
     }
 
     [Fact]
+    public void EachListOfBuildingsGetsItsOwnModelsFromTheSharedCache()
+    {
+        const string Workshop = "Building_Combat_Bomb_Workshop_FactionZero";
+        EntityRef[] Models(params string[] names)
+        {
+            var holder = new BuildingsContainersHolderComponent { buildings = [.. names.Select(name => new EntityContainerReference(name))] };
+            var owner = World.EntityPool.Pop("Holder");
+            owner.AddQovaComponent(holder);
+            owner.Init();
+            return [.. Host.RunUntil(holder.GetModels())];
+        }
+
+        var first = Models(Barracks, Workshop);
+        var second = Models(Workshop);
+
+        Assert.Equal([Barracks, Workshop], first.Select(model => model.GetContainerName()));
+        Assert.Equal([first[1]], second);
+    }
+
+    [Fact]
     public void TheDemolitionDialogListsOnlyTheBuildingNamedLast()
     {
         foreach (var refund in (int[])[5, 12])
@@ -79,8 +99,9 @@ public sealed class BuildingScreenTests : HudFixture
             Open(BuildDestructionUIIdentifier, building);
         }
 
-        var texts = TextsOn(World.GetSingleSystem<DestructableBuildingUISystem>()!.Owner.View!.SceneObject);
-        Assert.Equal(["12"], texts.Where(text => char.IsDigit(text[0])));
+        var dialog = World.GetSingleSystem<DestructableBuildingUISystem>()!.Owner;
+        Assert.Equal(["12"], TextsOn(dialog.View!.SceneObject).Where(text => char.IsDigit(text[0])));
+        Assert.Equal(1, dialog.RequireView<DestructionBuildButtonMonoComponent>().button.Clicked.Count);
     }
 
     [Fact]
