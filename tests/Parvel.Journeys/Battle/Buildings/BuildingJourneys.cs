@@ -11,9 +11,10 @@ public sealed class BuildingJourneys : Journey
     {
         ReachBattle("Robin", "--resources", "60");
         FellTree();
-        var wood = Stock(Wood);
+        var wood = ShownWood;
         Deliver();
-        Until(() => Stock(Wood) > wood);
+        Until(() => PiecesFly);
+        Until(() => ShownWood != wood && int.Parse(ShownWood) == Stock(Wood));
 
         WalkToPlace(PlaceKind.Barracks);
         See("Barracks");
@@ -47,12 +48,12 @@ public sealed class BuildingJourneys : Journey
         Craft(Recipes.Keg);
         Until(() => Load == 1);
 
-        wood = Stock(Wood);
+        var stock = Stock(Wood);
         Click("ui_building_demolish");
         See("ui_building_refund", "10", "5");
         Picture("demolition");
         Click("ui_building_demolish", near: "ui_building_keep");
-        Until(() => !PlaceOf(PlaceKind.BombWorkshop).IsBuiltOn && Stock(Wood) >= wood + 10);
+        Until(() => !PlaceOf(PlaceKind.BombWorkshop).IsBuiltOn && Stock(Wood) >= stock + 10);
         See("Bomb workshop");
     }
 

@@ -55,7 +55,4 @@ public sealed class GatheringJourneys : Journey
 
     private static bool HasActionTarget =>
         Hero.GetActionTargetComponent().Target is var target && target != Guid.Empty && target != Hero.GUID;
-
-    private static string ShownWood =>
-        Scenes.FindAll<ResourcesContentComponent>().Single().components[0].resourceCountText.Text;
 }

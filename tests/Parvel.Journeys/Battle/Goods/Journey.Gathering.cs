@@ -10,6 +10,14 @@ public abstract partial class Journey
     /// <summary>The player's wood or stone.</summary>
     protected static int Stock(int resource) => (int)Hero.GetTeamSlotComponent().GetSlotManager().GetAmount(resource);
 
+    /// <summary>The wood count at the top right.</summary>
+    protected static string ShownWood =>
+        Scenes.FindAll<ResourcesContentComponent>().Single().components[0].resourceCountText.Text;
+
+    /// <summary>Whether pieces of goods are in the air, as on their way into storage.</summary>
+    protected static bool PiecesFly =>
+        Scenes.FindAll<ResourceViewMonoComponent>().Any(view => view.SceneObject.ActiveInHierarchy);
+
     /// <summary>Walks to the nearest tree and chops it down.</summary>
     protected EntityRef FellTree() => UseUp(CountersMap.LogGoods);
 

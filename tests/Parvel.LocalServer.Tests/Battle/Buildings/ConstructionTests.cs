@@ -34,9 +34,17 @@ public sealed class ConstructionTests : BaseRig
         Order(Mate, PlaceKind.Barracks, level: 1);
         Order(Mate, PlaceKind.Barracks, level: 2);
         Order(Builder, PlaceKind.Barracks, level: 2);
-
         Assert.Equal((new Price(10), new Price(30, 20)), (Spent(Builder), Spent(Mate)));
         Assert.Equal(Builder.Slot, Place(PlaceKind.Barracks).StandingBuilding.GetTeamSlotComponent().Slot);
+
+        // Both in one tick: the second finds the level taken.
+        var place = Place(PlaceKind.Barracks);
+        foreach (var seat in (Seat[])[Mate, Builder])
+            seat.Intend(new BuildUpgradeIntentionsCommand(0, place.GUID, seat.Hero.GUID, 3));
+        Tick();
+        Assert.Equal(3, place.GetAmount(CountersMap.Step));
+        Assert.Equal(new Price(10), Spent(Builder));
+        Assert.NotEqual(new Price(30, 20), Spent(Mate));
     }
 
     [Fact]
