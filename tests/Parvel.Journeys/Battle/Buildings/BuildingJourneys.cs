@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Parvel.Content;
 using static Counters.CountersMap;
 using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
@@ -55,6 +56,24 @@ public sealed class BuildingJourneys : Journey
         Click("ui_building_demolish", near: "ui_building_keep");
         Until(() => !PlaceOf(PlaceKind.BombWorkshop).IsBuiltOn && Stock(Wood) >= stock + 10);
         See("Bomb workshop");
+    }
+
+    [Journey]
+    public void TheFirstBuildingStandsWithinTwoMinutes()
+    {
+        ReachBattle("Robin");
+        var start = Stopwatch.GetTimestamp();
+        while (Stock(Wood) < 10)
+        {
+            FellTree();
+            Deliver();
+        }
+
+        Build(PlaceKind.Barracks);
+        var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        Report("first building, seconds", seconds);
+        if (seconds > 120)
+            throw new JourneyException($"The first building stood only after {seconds:F0} s.");
     }
 
     [Journey]

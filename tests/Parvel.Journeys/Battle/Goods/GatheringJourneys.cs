@@ -9,7 +9,8 @@ public sealed class GatheringJourneys : Journey
     public void ATreeBecomesWood()
     {
         ReachBattle("Robin");
-        var stump = PositionOf(FellTree());
+        var tree = FellTree();
+        var stump = PositionOf(tree);
         Until(() => Load == GoodsNumbers.BlowsToFell && LogsOnGround == GoodsNumbers.PiecesLeftByFall);
         Picture("gathering-tree-felled");
 
@@ -28,6 +29,12 @@ public sealed class GatheringJourneys : Journey
         Until(() => Stock(Wood) == GoodsNumbers.HandCapacity);
         Until(() => ShownWood == $"{GoodsNumbers.HandCapacity}");
         Picture("gathering-stored");
+
+        // The hero stood on the stump; now that nobody does, the tree grows back.
+        Until(
+            () => tree.ContainsMask<ReadyForMiningTagComponent>() && tree.RequireView<ResourceAnimation>().gameObj.ActiveSelf,
+            seconds: GoodsNumbers.RegrowSeconds + 15
+        );
     }
 
     [Journey]
