@@ -1,3 +1,4 @@
+using Parvel.Content;
 using static Counters.CountersMap;
 
 namespace Parvel.LocalServer.Tests;
@@ -25,6 +26,16 @@ public sealed class StormTests : MatchRig
         RunUntil(() => Match.Winner is not null, limit: 200);
 
         Assert.Equal((1 - weaker, 3f), (Match.Winner, Intensity));
+    }
+
+    [Fact]
+    public void TheStormComesInTheTenthMinuteOfAMatch()
+    {
+        Start();
+        RunFor(MatchNumbers.RegularSeconds - 1);
+        Assert.Equal(0, Intensity);
+        RunFor(2);
+        Assert.Equal(1, Intensity);
     }
 
     [Fact]
