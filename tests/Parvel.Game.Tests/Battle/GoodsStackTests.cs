@@ -24,7 +24,10 @@ public sealed class GoodsStackTests : BattleFixture
     public void Entities_of_one_template_drop_their_own_goods()
     {
         var template = new DropGoodsWhenTakeDamageHolderComponent { IDs = [Wood] };
-        var (first, second) = (new DropGoodsWhenTakeDamageHolderComponent(), new DropGoodsWhenTakeDamageHolderComponent());
+        var (first, second) = (
+            new DropGoodsWhenTakeDamageHolderComponent(),
+            new DropGoodsWhenTakeDamageHolderComponent()
+        );
         first.Clone(template);
         second.Clone(template);
 

@@ -75,7 +75,10 @@ public sealed class BuildingScreenTests : HudFixture
         const string Workshop = "Building_Combat_Bomb_Workshop_FactionZero";
         EntityRef[] Models(params string[] names)
         {
-            var holder = new BuildingsContainersHolderComponent { buildings = [.. names.Select(name => new EntityContainerReference(name))] };
+            var holder = new BuildingsContainersHolderComponent
+            {
+                buildings = [.. names.Select(name => new EntityContainerReference(name))],
+            };
             var owner = World.EntityPool.Pop("Holder");
             owner.AddQovaComponent(holder);
             owner.Init();

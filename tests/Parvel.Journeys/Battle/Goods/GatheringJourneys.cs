@@ -32,7 +32,9 @@ public sealed class GatheringJourneys : Journey
 
         // The hero stood on the stump; now that nobody does, the tree grows back.
         Until(
-            () => tree.ContainsMask<ReadyForMiningTagComponent>() && tree.RequireView<ResourceAnimation>().gameObj.ActiveSelf,
+            () =>
+                tree.ContainsMask<ReadyForMiningTagComponent>()
+                && tree.RequireView<ResourceAnimation>().gameObj.ActiveSelf,
             seconds: GoodsNumbers.RegrowSeconds + 15
         );
     }
