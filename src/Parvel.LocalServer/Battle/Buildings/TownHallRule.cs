@@ -1,4 +1,5 @@
 using Parvel.Content;
+using static Counters.CountersMap;
 
 namespace Parvel.LocalServer;
 
@@ -20,6 +21,18 @@ public sealed class TownHallRule
     /// <summary>A side's town hall: another entity after each upgrade, and empty once it has fallen.</summary>
     public EntityRef HallOf(int faction) =>
         Match.Rule<BuildingRule>().PlaceOf(faction, PlaceKind.TownHall).StandingBuilding;
+
+    public override void SetUp()
+    {
+        if (Match.Options.TownHallHealth is not { } health)
+            return;
+
+        foreach (var faction in Enumerable.Range(0, MatchNumbers.Factions))
+        {
+            var hall = HallOf(faction);
+            hall.Counters.Set(Health, Math.Clamp(health, 1, hall.GetAmount(HealthMax)));
+        }
+    }
 
     public void CommandGlobalReact(BuildingRaisedCommand command)
     {

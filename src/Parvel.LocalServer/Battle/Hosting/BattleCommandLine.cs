@@ -25,6 +25,11 @@ public static class BattleCommandLine
         Description = "Start every seat with this much wood and stone.",
     };
 
+    private static readonly Option<float?> TownHallHealth = new("--town-hall-health")
+    {
+        Description = "Start both town halls with this much health, to see a match end soon.",
+    };
+
     private static readonly Option<int?> Seed = new("--seed") { Description = "Seed the matches' random numbers." };
 
     private static readonly Option<string?> HeroClass = new Option<string?>("--class")
@@ -62,6 +67,7 @@ public static class BattleCommandLine
             TimeLimit = parsed.GetValue(TimeLimit) ?? usual.TimeLimit,
             Resources = parsed.GetValue(Resources),
             Seed = parsed.GetValue(Seed),
+            TownHallHealth = parsed.GetValue(TownHallHealth),
             HeroClass = parsed.GetValue(HeroClass) is { } name ? IndexGenerator.GenerateIndex($"{name}Class") : null,
             HeroTier = usual.HeroTier + (parsed.GetValue(HeroTier) ?? 0),
             HasBots = !parsed.GetValue(NoBots) && !parsed.GetValue(Sparring),

@@ -17,6 +17,9 @@ public sealed record BattleOptions
     /// <summary>The wood and the stone that every seat starts with.</summary>
     public int Resources { get; init; }
 
+    /// <summary>The health that both town halls start with, when not their full health.</summary>
+    public float? TownHallHealth { get; init; }
+
     /// <summary>Makes every match draw the same random numbers.</summary>
     public int? Seed { get; init; }
 

@@ -143,6 +143,26 @@ public sealed class CombatJourneys : Journey
     }
 
     [Journey]
+    public void AFallenTownHallEndsTheMatch()
+    {
+        ReachBattle("Robin", "--sparring", "--class", "Sniper", "--town-hall-health", "300");
+        var hall = World
+            .Filter(QMasks.TownHallTagComponent)
+            .Where(building => !building.EqualByFaction(Hero) && building.IsAlive())
+            .Single();
+
+        // Outside the palisade, with the hall within a shot's range.
+        var hallPosition = PositionOf(hall);
+        WalkTo(hallPosition - new Vector3(Math.Sign(hallPosition.X) * 11, 0, 0));
+        AimAt(hallPosition);
+        Hold(MouseButton.Left);
+        See("Victory!");
+        Release(MouseButton.Left);
+        Picture("town-hall-fallen", settleSeconds: 1);
+        Assert.True(!hall.IsAlive() || HealthOf(hall) <= 0);
+    }
+
+    [Journey]
     public void ALongFightLeavesNothingBehind()
     {
         ReachBattle("Robin", "--sparring", "--class", "Ninja", "--class-tier", "3");
