@@ -60,6 +60,33 @@ public sealed class PartyJourneys : Journey
     }
 
     [Journey]
+    public void ClanMatesAreListedInTheInvitationWindow()
+    {
+        StartServer("--gold", "500", "--clan-fillers", "6");
+        ReachMenu("Robin");
+        Click("menu_clan");
+        Click("clan_found_button");
+        Fill("Wolves", near: "Up to 16 letters");
+        Fill("WLF", near: "Three letters");
+        Fill("We gather wood at dawn.", near: "Tell players what your clan is about");
+        Click("clan_choose_emblem");
+        Click("clan-oak");
+        Click("clan_found_button", near: "100");
+        See("Wolves", "clan_tab_members");
+        Click("back");
+
+        Click("party-add");
+        Click("Clan mates");
+        See("Offline");
+        SeeNo("Join a clan to invite its members from here.");
+        Picture("party-clan-mates");
+        Click("Offline");
+        See("That player cannot be invited now.");
+        Click("By id");
+        See("Type the id of a friend");
+    }
+
+    [Journey]
     public void AnInvitationThatCannotBeSentSaysSoAndTheWindowStaysUsable()
     {
         ReachMenu("Robin");

@@ -148,7 +148,10 @@ public sealed class PartyContent : ContentModule
         var invite = Button(out var button, "party_invite_send", Style.Confirm, "send").Height(44);
         var row = ListRow(
                 online,
-                Column(Label(out var name).Aligned(Align.Left), Caption(out var rating).Colored(Theme.Gold))
+                Column(
+                        Label(out var name).Aligned(Align.Left),
+                        Row(Icon("trophy", 20), Caption(out var rating).Colored(Theme.Gold)).Gap(4)
+                    )
                     .Gap(0)
                     .Grow(),
                 note.Width(200),
@@ -164,7 +167,8 @@ public sealed class PartyContent : ContentModule
                 liveState = States(3, online.Colors(Theme.Green, Theme.Muted, Theme.Orange)),
                 availableState = States(
                     3,
-                    button.Caption!.Terms("party_invite_send", "party_member_offline", "party_member_in_team")
+                    button.Caption!.Terms("party_invite_send", "party_member_offline", "party_member_in_team"),
+                    invite.Alphas(1, 0.55f, 0.8f)
                 ),
                 inviteButton = button,
                 notificationPanel = note.Get<NotificationPanel>(),
