@@ -31,9 +31,7 @@ public sealed class InvitationTests
     {
         Assert.Equal(
             ["00:20", "00:20", "00:01", "00:00", "00:00"],
-            new[] { 20f, 19.5f, 0.2f, 0f, -1f }.Select(seconds =>
-                InvitationDialogUISystem.Clock(MathF.Max(seconds, 0))
-            )
+            new[] { 20f, 19.5f, 0.2f, 0f, -1f }.Select(seconds => InvitationDialogUISystem.Clock(MathF.Max(seconds, 0)))
         );
     }
 
@@ -43,11 +41,17 @@ public sealed class InvitationTests
         var user = new UserData();
         user.ProgressionState.PublicId = 7;
         var party = user.PartyState.PartyInfoData;
-        Assert.Equal(("1/5", 0), (InvitationWindowUISystem.Capacity(party), ShowPartyMembersUISystem.AddButtonIndex(user)));
+        Assert.Equal(
+            ("1/5", 0),
+            (InvitationWindowUISystem.Capacity(party), ShowPartyMembersUISystem.AddButtonIndex(user))
+        );
 
         party.UpdatePartyInfo([Member(7, leader: true), Member(8, leader: false)]);
         party.AddBot(90);
-        Assert.Equal(("3/5", 3), (InvitationWindowUISystem.Capacity(party), ShowPartyMembersUISystem.AddButtonIndex(user)));
+        Assert.Equal(
+            ("3/5", 3),
+            (InvitationWindowUISystem.Capacity(party), ShowPartyMembersUISystem.AddButtonIndex(user))
+        );
 
         user.SearchGameData.InSearch = true;
         Assert.Equal(StartScreenPartyPanel.NoButton, ShowPartyMembersUISystem.AddButtonIndex(user));

@@ -111,7 +111,8 @@ public sealed class InvitationClanPanelElement : Behaviour
 
     public void SetName(string? text) => _name.Text = Markup.Escape(text ?? "");
 
-    public void SetRatingPoints(int points) => retingPoints.Text = string.Format(CultureInfo.InvariantCulture, "{0}", points);
+    public void SetRatingPoints(int points) =>
+        retingPoints.Text = string.Format(CultureInfo.InvariantCulture, "{0}", points);
 
     public void SetStatusMember(InvitationElementLiveState state) => liveState.State = (int)state;
 
