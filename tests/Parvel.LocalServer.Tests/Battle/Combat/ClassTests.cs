@@ -71,6 +71,22 @@ public sealed class ClassTests : CombatRig
         Assert.All([Hero, Foe], hero => Assert.Single(hero.GetModifiersCollectionComponent().Modifiers));
     }
 
+    [Theory]
+    [MemberData(nameof(AllClasses))]
+    public void AStunnedHeroCanUseNothing(int heroClass)
+    {
+        Spar(heroClass);
+        StatusRule.Add(Hero, new StatusData { statusID = StunStatus, Timeout = 5 });
+        foreach (var type in Skills.Prepend(AttackWhite).Where(type => Hero.TryGetAbility(type, out _)))
+        {
+            Cast(type);
+            Tick();
+            Assert.False(LastAnswer(), $"{type} was used");
+        }
+
+        Assert.Equal(0, LostBy(Foe));
+    }
+
     [Fact]
     public void ABlowSparesAlliesAndWhateverStandsBehind()
     {
