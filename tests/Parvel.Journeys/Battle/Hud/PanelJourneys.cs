@@ -56,6 +56,14 @@ public sealed class PanelJourneys : Journey
         Until(() => WidgetOf(rival).IsAlive() && !TextsIn("FallenEnemies").Any() && !TextsIn("KillLog").Any());
     }
 
+    [Journey(Bots = true)]
+    public void AFallenTeammateIsCountedDown()
+    {
+        ReachBattle("Robin", "--skirmish", "--class", "Knight", "--class-tier", "3");
+        Until(() => TextsIn("Teammates").Any(text => int.TryParse(text, out _)), seconds: 120);
+        Picture("hud-teammate-down", settleSeconds: 0);
+    }
+
     [Journey]
     public void DeathOpensItsWindowUntilTheReturn()
     {
