@@ -96,14 +96,53 @@ public sealed class PartyJourneys : Journey
         See("That player cannot be invited now.");
         Picture("party-invitation-refused");
 
-        Click("Clan mates");
-        See("Join a clan to invite its members from here.");
-        Picture("party-no-clan");
-        Click("By id");
         Fill("100001");
         Click("Invite");
         See("That player cannot be invited now.");
-        Click("close");
+        Click("Share");
+        Until(() => Platform.Clipboard == "Play Parvel with me:Give your id to a friend, so that they can invite you.");
+
+        Click("Clan mates");
+        See("Join a clan to invite its members from here.");
+        Picture("party-no-clan");
+        Click("Find a clan");
+        See("menu_clan");
+        SeeNo("Invite to your party");
+        Click("back");
         See("Battle");
+    }
+
+    [Journey]
+    public void AMemberWhoLeavesIsGoneFromThePodium()
+    {
+        var friend = AnotherPlayer();
+        friend.Starts(() => ReachMenu("Alex"));
+        ReachMenu("Robin");
+        var id = World.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState.PublicId;
+
+        friend.Does(() =>
+        {
+            Click("party-add");
+            Fill($"{id}");
+            Click("Invite");
+            See("Invitation sent!");
+            Click("close");
+        });
+        See("Party invitation", "Alex invites you to play on their side.");
+        Picture("party-invitation-dialog");
+        Click("Join");
+        See("Alex", "The party's leader starts the battle.");
+        SeeNo("party-add");
+        Picture("party-member");
+
+        Click("Leave party");
+        See("Battle");
+        SeeNo("Alex");
+        friend.Does(() =>
+        {
+            SeeNo("Robin");
+            Until(() => Podium.seats[1].Model is null, "the seat is empty again");
+            See("party-add");
+        });
     }
 }

@@ -19,7 +19,8 @@ public sealed class PartyContent : ContentModule
             .AsWindow()
             .System<InvitationWindowUISystem>()
             .System<InvitationClanUISystem>()
-            .System<UserIdPanelSystem>();
+            .System<UserIdPanelSystem>()
+            .System<SteamInviteSystem>();
         Screen(InvitationDialogUIIdentifier, InvitationDialog)
             .AsWindow(UiLayer.Dialog)
             .HidesAfter(HideSeconds)
