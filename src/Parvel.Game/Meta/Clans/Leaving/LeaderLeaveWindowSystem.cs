@@ -37,7 +37,7 @@ public sealed class LeaderLeaveWindowSystem : BaseSystem, IClientSide
             var item = _leaveWindow.UserViewPrefab.Instantiate(_leaveWindow.Container);
             item.SceneObject.SetActive(true);
             item.Nickname.Text = member.User.Name ?? "";
-            item.Rank.Text = member.Rank?.Id ?? "";
+            item.Rank.Text = MyClanMembersTabMonoComponent.LocalizeRank(member.Rank);
             item.Rating.Text = $"{member.User.Rating}";
             item.Online?.SetActive(member.Online);
             _memberViews[id] = item;

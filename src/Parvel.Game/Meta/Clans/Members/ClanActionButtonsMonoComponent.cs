@@ -21,6 +21,9 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
     [NotCopied]
     private readonly Dictionary<string, ClanActionButtonItemMonoComponent> buttons = new(2);
 
+    [NotCopied]
+    private SceneObject? holder;
+
     public bool IsActive
     {
         get => SceneObject.ActiveSelf;
@@ -34,8 +37,26 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
         if (buttons.Count == 0)
             return;
 
+        // The menu goes over everything of the canvas that holds its row, which may have been built after it.
+        if (holder?.GetInParents<Canvas>()?.SceneObject is { } canvas && SceneObject.Parent != canvas)
+            SceneObject.SetParent(canvas);
+        SceneObject.MoveToLastSibling();
         IsActive = true;
         entries.Position = position;
+        KeepOnScreen();
+    }
+
+    /// <summary>A menu opened for a row near the bottom of the screen rises until it is whole.</summary>
+    private void KeepOnScreen()
+    {
+        var rect = entries.Get<RectTransform>();
+        if (rect is null)
+            return;
+
+        rect.RebuildLayout();
+        var below = rect.ScreenRect.YMin;
+        if (below < 0)
+            entries.Position += new Vector3(0, -below, 0);
     }
 
     public void Clear()
@@ -76,6 +97,7 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
     {
         var parent = holder.GetInParents<Canvas>()?.SceneObject ?? holder;
         var menu = template.Instantiate(parent);
+        menu.holder = holder;
         menu.IsActive = false;
         return menu;
     }

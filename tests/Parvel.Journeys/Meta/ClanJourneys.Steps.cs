@@ -1,0 +1,45 @@
+namespace Parvel.Journeys;
+
+public abstract partial class Journey
+{
+    /// <summary>The player's public id, as the settings and the invite window know it.</summary>
+    protected static long OwnPublicId =>
+        World.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState.PublicId;
+
+    /// <summary>From the hub, founds a clan through the form and waits until its page shows it.</summary>
+    protected void FoundClan(string name, string tag, bool byRequest = false)
+    {
+        Click("menu_clan");
+        Click("clan_found_button");
+        Fill(name, near: "Up to 16 letters");
+        Fill(tag, near: "Three letters");
+        Fill("We gather wood at dawn and storm towers at dusk.", near: "Tell players what your clan is about");
+        if (byRequest)
+        {
+            Click("Open", near: "Who may join");
+            Click("By request");
+        }
+
+        Click("clan_choose_emblem");
+        Click("clan-oak");
+        Click("clan_found_button", near: "100");
+        See(name, "clan_tab_members");
+    }
+
+    /// <summary>From the hub, finds a clan by its name and asks to join it.</summary>
+    protected void AskToJoin(string clan, string? message = null)
+    {
+        if (!Sees("clan_tab_search"))
+            Click("menu_clan");
+        Click("clan_tab_search");
+        Fill(clan, near: "Clan name");
+        Click("clan_search_button");
+        Click("person", near: "Found");
+        See("About the clan");
+        if (message is not null)
+            Fill(message, near: "A word to the officers");
+        Click("Ask to join");
+        See("Done!");
+        Click("OK");
+    }
+}
