@@ -9,7 +9,8 @@ public abstract partial class Journey
     /// <summary>From the hub, founds a clan through the form and waits until its page shows it.</summary>
     protected void FoundClan(string name, string tag, bool byRequest = false)
     {
-        Click("menu_clan");
+        if (!Sees("clan_found_button"))
+            Click("menu_clan");
         Click("clan_found_button");
         Fill(name, near: "Up to 16 letters");
         Fill(tag, near: "Three letters");
@@ -42,4 +43,42 @@ public abstract partial class Journey
         See("Done!");
         Click("OK");
     }
+
+    /// <summary>Turns the wheel down over a list, as its pages load, until a text comes into sight.</summary>
+    protected void WheelDownUntil(string what, string over)
+    {
+        Note($"wheels down to '{what}'");
+        var point = Find(over).Area.Center;
+        Until(
+            () =>
+            {
+                if (Sees(what))
+                    return true;
+
+                PointAt(point);
+                Scroll(-1);
+                return false;
+            },
+            $"'{what}' is wheeled into sight"
+        );
+    }
+
+    /// <summary>The places of the rows that a list of clans holds now, in order.</summary>
+    protected static List<int> PlacesListed() =>
+        [
+            .. Scenes
+                .FindAll<RatingClanItemMonoComponent>()
+                .Where(row => row.SceneObject.ActiveInHierarchy && row.GetInParents<ScrollView>() is not null)
+                .OrderByDescending(row => row.SceneObject.Position.Y)
+                .Select(row => row.Number),
+        ];
+
+    /// <summary>The ids of the clan's news that the news tab holds now.</summary>
+    protected static List<long> NewsListed() =>
+        [
+            .. Scenes
+                .FindAll<ClanNewsItemMonoComponent>()
+                .Where(item => item.SceneObject.ActiveInHierarchy && item.GetInParents<ScrollView>() is not null)
+                .Select(item => item.Id),
+        ];
 }

@@ -132,4 +132,147 @@ public sealed class ClanJourneys : Journey
         Click("person", near: "Found");
         See("About the clan", "Alex", "7/30");
     }
+
+    [Journey]
+    public void NewsAndRatingsPageByTheWheelWithoutGapsOrRepeats()
+    {
+        StartServer("--gold", "500", "--seed-clans", "25", "--clan-fillers", "28");
+        ReachMenu("Robin");
+        Click("menu_clan");
+        See("Hill Goats");
+        WheelDownUntil("#25", over: "#1");
+        Assert.Equal(Enumerable.Range(1, 25), PlacesListed());
+
+        FoundClan("Wolves", "WLF");
+        Click("clan_tab_news");
+        See("Bea joined the clan");
+        WheelDownUntil("The clan was founded", over: "Bea joined the clan");
+        var news = NewsListed();
+        Assert.Equal(30, news.Count);
+        Assert.Equal(news.Count, news.Distinct().Count());
+        Picture("clan-news-paged");
+
+        Click("clan_tab_rating");
+        See("#1");
+        WheelDownUntil("#26", over: "#1");
+        Assert.Equal(Enumerable.Range(1, 26), PlacesListed());
+        Picture("clan-rating-mine");
+    }
+
+    [Journey]
+    public void TheServerRefusesAThirtyFirstMemberARankAndATakenName()
+    {
+        StartServer("--gold", "500", "--clan-fillers", "28");
+        var alex = AnotherPlayer();
+        var sam = AnotherPlayer();
+        alex.Starts(() => ReachMenu("Alex"));
+        sam.Starts(() => ReachMenu("Sam"));
+        ReachMenu("Robin");
+        FoundClan("Wolves", "WLF", byRequest: true);
+        alex.Does(() => AskToJoin("Wolves"));
+        sam.Does(() => AskToJoin("Wolves", "Room for one more?"));
+
+        Click("clan_tab_requests");
+        See("Alex", "Sam");
+        Click("clan_request_accept", near: "Alex");
+        See("30/30");
+        Click("clan_request_accept", near: "Sam");
+        See("The clan is full: it has 30 members.");
+        Picture("clan-full");
+        Click("OK");
+        Click("clan_request_decline", near: "Sam");
+        See("Nobody has asked to join.");
+
+        Click("clan_invite");
+        See("The clan is full: it has 30 members.");
+        Click("OK");
+
+        Click("clan_tab_members");
+        ScrollTo("Alex");
+        Click("menu", near: "Alex");
+        Click("Make officer");
+        Click("OK");
+        alex.Does(() =>
+        {
+            Click("clan_tab_members");
+            See("Officer");
+            Click("menu", near: "Ada");
+            Click("Remove");
+            See("Remove this member from the clan?");
+        });
+        ScrollTo("Alex");
+        Click("menu", near: "Alex");
+        Click("Make soldier");
+        See("The member is a soldier now.");
+        Click("OK");
+        alex.Does(() =>
+        {
+            Click("Remove", near: "Cancel");
+            See("The member could not be removed.");
+            Click("OK");
+            See("Ada", "Members");
+        });
+
+        var samId = sam.Tells(() => OwnPublicId);
+        ScrollTo("Ada");
+        Click("menu", near: "Ada");
+        Click("Remove");
+        Click("Remove", near: "Cancel");
+        Click("OK");
+        See("29/30");
+        Click("clan_invite");
+        See("Invite a player");
+        Fill("12x");
+        Click("clan_invite_send");
+        See("There is no player with that id.");
+        Fill($"{samId}");
+        Click("clan_invite_send");
+        See("The invitation has been sent.");
+        Picture("clan-invite");
+        Click("close");
+
+        sam.Does(() =>
+        {
+            Click("clan_found_button");
+            Fill("wolves", near: "Up to 16 letters");
+            Fill("SAM", near: "Three letters");
+            See("That name is taken.");
+            Fill("bastard", near: "Up to 16 letters");
+            Fill("SAM", near: "Three letters");
+            See("Not allowed");
+            Click("close");
+            Click("clan_tab_invitations");
+            See("Wolves");
+            Click("clan_invitation_accept", near: "Wolves");
+            See("clan_tab_members", "30/30");
+            Click("clan_leave", near: "clan_invite");
+            See("Leave the clan? You can join another one at once.");
+            Click("clan_leave_confirm");
+            See("Found your own clan");
+        });
+        See("29/30");
+    }
+
+    [Journey]
+    public void AnInvitationWaitsOnTheClanPage()
+    {
+        StartServer("--gold", "500", "--clan-fillers", "9");
+        var alex = AnotherPlayer();
+        alex.Starts(() => ReachMenu("Alex"));
+        ReachMenu("Robin");
+        FoundClan("Wolves", "WLF");
+        var alexId = alex.Tells(() => OwnPublicId);
+        Click("clan_invite");
+        Fill($"{alexId}");
+        Click("clan_invite_send");
+        See("The invitation has been sent.");
+        Click("close");
+
+        alex.Does(() =>
+        {
+            Click("menu_clan");
+            Click("clan_tab_invitations");
+            See("Wolves", "By request");
+        });
+    }
 }
