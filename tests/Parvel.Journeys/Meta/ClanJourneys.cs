@@ -103,7 +103,7 @@ public sealed class ClanJourneys : Journey
             See("Storm the east gate at nine {0}!");
         });
 
-        Click("clan_leave", near: "clan_invite");
+        Click("clan_leave", near: "English");
         See("Choose who leads the clan after you.");
         ScrollTo("Alex");
         Click("Alex");
@@ -114,7 +114,7 @@ public sealed class ClanJourneys : Journey
         {
             Click("clan_tab_members");
             See("Leader");
-            Click("clan_leave", near: "clan_invite");
+            Click("clan_leave", near: "English");
             See("Choose who leads the clan after you.");
             Click("close");
         });
@@ -176,7 +176,15 @@ public sealed class ClanJourneys : Journey
         See("Alex", "Sam");
         Click("clan_request_accept", near: "Alex");
         See("30/30");
+        // The list is drawn anew after each answer, so a click may meet a row that is on its way out.
         Click("clan_request_accept", near: "Sam");
+        if (!Sees("The clan is full: it has 30 members."))
+        {
+            Linger(1);
+            if (!Sees("The clan is full: it has 30 members."))
+                Click("clan_request_accept", near: "Sam");
+        }
+
         See("The clan is full: it has 30 members.");
         Picture("clan-full");
         Click("OK");
@@ -237,15 +245,15 @@ public sealed class ClanJourneys : Journey
             Fill("wolves", near: "Up to 16 letters");
             Fill("SAM", near: "Three letters");
             See("That name is taken.");
-            Fill("bastard", near: "Up to 16 letters");
-            Fill("SAM", near: "Three letters");
+            Fill("bastard", near: "wolves");
+            Fill("SAM", near: "SAM");
             See("Not allowed");
             Click("close");
             Click("clan_tab_invitations");
             See("Wolves");
             Click("clan_invitation_accept", near: "Wolves");
             See("clan_tab_members", "30/30");
-            Click("clan_leave", near: "clan_invite");
+            Click("clan_leave", near: "English");
             See("Leave the clan? You can join another one at once.");
             Click("clan_leave_confirm");
             See("Found your own clan");
