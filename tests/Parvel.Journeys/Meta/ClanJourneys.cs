@@ -280,7 +280,17 @@ public sealed class ClanJourneys : Journey
         {
             Click("menu_clan");
             Click("clan_tab_invitations");
-            See("Wolves", "By request");
+            See("Wolves", "Open", "23 h");
+            Picture("clan-invitations");
+            Click("menu", near: "Wolves");
+            See("About the clan");
+            Picture("clan-invitation-actions");
+            Click("About the clan");
+            See("We gather wood at dawn and storm towers at dusk.", "Robin");
+            Picture("clan-info-invited");
+            Click("clan_invitation_accept", near: "clan_invitation_reject");
+            See("clan_tab_members", "Robin");
         });
+        ScrollTo("Alex");
     }
 }

@@ -212,7 +212,11 @@ public sealed class ClanScreenContent : ContentModule
         var column = Column().Gap(6);
         var list = ClanParts.PagedList(column, out var listener);
         var top = ClanParts.RatingRow(out var pinnedTop, Theme.Blue).Dock(Align.Top, 4).ClickThrough().Hidden();
-        var bottom = ClanParts.RatingRow(out var pinnedBottom, Theme.Blue).Dock(Align.Bottom, 4).ClickThrough().Hidden();
+        var bottom = ClanParts
+            .RatingRow(out var pinnedBottom, Theme.Blue)
+            .Dock(Align.Bottom, 4)
+            .ClickThrough()
+            .Hidden();
         var panel = Panel(
                 Box(list.Fill(), top, bottom).Grow(),
                 ClanParts.RatingRow(out var row).Hidden(),
