@@ -60,6 +60,21 @@ public sealed class PanelJourneys : Journey
     public void AFallenTeammateIsCountedDown()
     {
         ReachBattle("Robin", "--skirmish", "--class", "Knight", "--class-tier", "3");
+        EntityRef BarredHero(bool ally) =>
+            World
+                .Filter(QMasks.CharacterTagComponent)
+                .ToArray()
+                .FirstOrDefault(other =>
+                    other != Hero
+                    && other.EqualByFaction(Hero) == ally
+                    && WidgetOf(other).FindView<EntityWidgetHealth>() is not null
+                );
+
+        // In the thick of it, an ally's bar is told from an enemy's at a glance.
+        var (mate, foe) = (default(EntityRef), default(EntityRef));
+        Until(() => (mate = BarredHero(ally: true)).IsAlive() & (foe = BarredHero(ally: false)).IsAlive());
+        Assert.NotEqual(BarColorOf(mate), BarColorOf(foe));
+
         Until(() => TextsIn("Teammates").Any(text => int.TryParse(text, out _)), seconds: 120);
         Picture("hud-teammate-down", settleSeconds: 0);
     }
