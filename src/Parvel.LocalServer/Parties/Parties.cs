@@ -51,7 +51,7 @@ public sealed class Parties
             _ when party?.Has(guest) == true => "already_in_party",
             _ when party?.IsFull == true => "party_full",
             _ when IsBusy(account) => "in_search",
-            _ when !guest.Data.PartyState.PartyInvitationList.TryGetFreeIndex(out _) => "player_busy",
+            _ when IsBusy(guest) || !guest.Data.PartyState.PartyInvitationList.TryGetFreeIndex(out _) => "player_busy",
             _ => null,
         };
         if (refusal is not null)

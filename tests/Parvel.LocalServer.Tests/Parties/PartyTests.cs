@@ -50,6 +50,8 @@ public sealed class PartyTests : ServerFixture
         foreach (var (from, to, reason) in cases)
             Assert.Equal(reason, from.Refusal(new PartyInviteMessage(to)));
 
+        Change(outsider, account => account.Data.SearchGameData.InSearch = true);
+        Assert.Equal("player_busy", leader.Refusal(new PartyInviteMessage(outsider.Progress.PublicId)));
         Assert.Equal("not_party_leader", member.Refusal(new KickFromPartyMessage(leader.Progress.PublicId)));
         Assert.Equal("not_party_leader", member.Refusal(Search));
         Assert.Equal(
