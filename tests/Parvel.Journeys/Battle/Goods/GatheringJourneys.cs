@@ -40,7 +40,7 @@ public sealed class GatheringJourneys : Journey
     }
 
     [Journey]
-    public void TheStormReachesTheTownHall()
+    public void TheStormReachesTheTownHallAndEndsTheMatch()
     {
         ReachBattle("Robin", "--regular-seconds", "1");
         Until(() => World.GetSingleSystem<EndGameStormSystem>().Owner.GetAmount(WeatherIntensity) == 1);
@@ -51,6 +51,10 @@ public sealed class GatheringJourneys : Journey
         Picture("storm-warning");
         Until(() => Shows("Bolt", hall));
         Picture("storm-lightning", settleSeconds: 0);
+
+        // Nobody fights, so the storm alone fells a town hall and ends the match.
+        Until(() => Sees("Victory!") || Sees("Defeat"), "the storm has ended the match", seconds: 240);
+        Picture("storm-ends-the-match", settleSeconds: 1);
     }
 
     private static bool Shows(string lightningPart, Vector3 place) =>
