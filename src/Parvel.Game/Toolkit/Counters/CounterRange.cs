@@ -23,7 +23,7 @@ public sealed class CounterRange : ICounter
     public float Default => DefaultAmount;
 
     public void Reset() =>
-        Amount = DefaultAmount = (float)(Random.Shared.NextDouble() * (DefaultMax - DefaultMin) + DefaultMin);
+        Amount = DefaultAmount = (float)(Rng.Source.NextDouble() * (DefaultMax - DefaultMin) + DefaultMin);
 
     public void Set(float amount, ICounterCollectionComponent source, bool unlimited) =>
         Amount = CounterRules.Limit(Id, amount, source, unlimited);

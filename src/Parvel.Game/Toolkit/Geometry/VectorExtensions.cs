@@ -18,7 +18,7 @@ public static class VectorExtensions
 
     /// <summary>A point less than <paramref name="offset"/> away. The distance is uniform, so points crowd towards the centre.</summary>
     public static Vector3 WithRandomHorizontalOffset(this Vector3 point, float offset) =>
-        point + (Random.Shared.OnUnitCircle() * (Random.Shared.NextSingle() * offset)).OnGround();
+        point + (Rng.Source.OnUnitCircle() * (Rng.Source.NextSingle() * offset)).OnGround();
 
     public static Vector3 ClampMagnitude(this Vector3 vector, float max) => vector.ClampLength(max);
 

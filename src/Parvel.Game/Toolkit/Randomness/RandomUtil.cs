@@ -1,6 +1,6 @@
 namespace Utilities;
 
-/// <summary>Random numbers, picks and shuffles that need not be repeatable.</summary>
+/// <summary>Random numbers, picks and shuffles, drawn from the host's source so that a seeded match repeats them.</summary>
 public static class RandomUtil
 {
     /// <inheritdoc cref="CustomRandom.GetRandom"/>
@@ -8,20 +8,20 @@ public static class RandomUtil
 
     /// <summary>A number in [min, max).</summary>
     public static float GetRandom(float min, float max) =>
-        GetRandom(min, max, Random.Shared.Next(int.MinValue, int.MaxValue));
+        GetRandom(min, max, Rng.Source.Next(int.MinValue, int.MaxValue));
 
     /// <summary>The number in [min, max) that the seed stands for.</summary>
     public static float GetRandom(float min, float max, long seed) => (float)(RandomNext(seed) * (max - min) + min);
 
     /// <summary>A whole number in [min, max).</summary>
-    public static float GetRandom(int min, int max) => Random.Shared.Next(min, max);
+    public static float GetRandom(int min, int max) => Rng.Source.Next(min, max);
 
     public static T? RandomElement<T>(this IReadOnlyCollection<T>? collection)
     {
         if (collection is not { Count: > 0 })
             return default;
 
-        var remaining = Random.Shared.Next(collection.Count);
+        var remaining = Rng.Source.Next(collection.Count);
         foreach (var element in collection)
         {
             if (remaining-- == 0)
@@ -41,7 +41,7 @@ public static class RandomUtil
         if (list is not { Count: > 0 })
             return default;
 
-        var index = Random.Shared.Next(list.Count);
+        var index = Rng.Source.Next(list.Count);
         var element = list[index];
         if (remove)
             list.RemoveAt(index);
@@ -49,7 +49,7 @@ public static class RandomUtil
         return element;
     }
 
-    public static T? RandomElement<T>(this IList<T>? list, bool remove) => list.RandomElement(Random.Shared, remove);
+    public static T? RandomElement<T>(this IList<T>? list, bool remove) => list.RandomElement(Rng.Source, remove);
 
     public static T? RandomElement<T>(this IList<T>? list, Random random, bool remove)
     {
@@ -71,7 +71,7 @@ public static class RandomUtil
         if (collection is null)
             return default;
 
-        var draw = Random.Shared.Next(collection.Sum(element => element.Weight));
+        var draw = Rng.Source.Next(collection.Sum(element => element.Weight));
         foreach (var element in collection)
         {
             if (draw < element.Weight)
@@ -88,7 +88,7 @@ public static class RandomUtil
     {
         for (var last = list.Count - 1; last > 0; last--)
         {
-            var other = Random.Shared.Next(last);
+            var other = Rng.Source.Next(last);
             (list[other], list[last]) = (list[last], list[other]);
         }
     }

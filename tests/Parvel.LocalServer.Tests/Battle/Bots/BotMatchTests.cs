@@ -59,6 +59,23 @@ public sealed class BotMatchTests : MatchRig
     }
 
     [Fact]
+    public void A_seeded_match_plays_out_the_same_twice()
+    {
+        Options = Options with { Seed = 3, RegularTime = 20 };
+        var first = Play();
+        Room.Dispose();
+
+        Assert.Equal(first, Play());
+
+        string Play()
+        {
+            Start(players: 0);
+            RunFor(60);
+            return string.Join('\n', Match.Seats.Select(seat => $"{seat.Hero.Position} {seat.Hero.GetAmount(Health)}"));
+        }
+    }
+
+    [Fact]
     public void A_price_that_is_asked_inside_another_condition_is_weighed_against_the_stock()
     {
         Start(players: 0);
