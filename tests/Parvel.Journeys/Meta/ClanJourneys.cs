@@ -268,29 +268,35 @@ public sealed class ClanJourneys : Journey
         var alex = AnotherPlayer();
         alex.Starts(() => ReachMenu("Alex"));
         ReachMenu("Robin");
-        FoundClan("Wolves", "WLF");
-        var alexId = alex.Tells(() => OwnPublicId);
-        Click("clan_invite");
-        Fill($"{alexId}");
-        Click("clan_invite_send");
-        See("The invitation has been sent.");
-        Click("close");
-
+        var robinId = OwnPublicId;
         alex.Does(() =>
         {
-            Click("menu_clan");
-            Click("clan_tab_invitations");
-            See("Wolves", "Open", "23 h");
-            Picture("clan-invitations");
-            Click("menu", near: "Wolves");
-            See("About the clan");
-            Picture("clan-invitation-actions");
-            Click("About the clan");
-            See("We gather wood at dawn and storm towers at dusk.", "Robin");
-            Picture("clan-info-invited");
-            Click("clan_invitation_accept", near: "clan_invitation_reject");
-            See("clan_tab_members", "Robin");
+            FoundClan("Wolves", "WLF");
+            Click("clan_invite");
+            Fill($"{robinId}");
+            Click("clan_invite_send");
+            See("The invitation has been sent.");
+            Click("close");
         });
-        ScrollTo("Alex");
+
+        Click("menu_clan");
+        Click("clan_tab_invitations");
+        See("Wolves", "Open", "23 h");
+        Picture("clan-invitations");
+        Click("menu", near: "Wolves");
+        See("About the clan");
+        Picture("clan-invitation-actions");
+        Click("About the clan");
+        See("We gather wood at dawn and storm towers at dusk.", "Alex");
+        Picture("clan-info-invited");
+        Click("clan_invitation_accept", near: "clan_invitation_reject");
+        See("clan_tab_members", "Alex", "11/30");
+
+        Click("clan_leave", near: "English");
+        See("Leave the clan? You can join another one at once.");
+        Picture("clan-member-leave");
+        Click("clan_leave_confirm");
+        See("Found your own clan");
+        alex.Does(() => See("10/30"));
     }
 }
