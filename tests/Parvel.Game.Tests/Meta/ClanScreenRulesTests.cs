@@ -71,7 +71,11 @@ public sealed class ClanScreenRulesTests
     public void Each_rank_acts_only_on_those_below_it()
     {
         var terms = new ClanLocalizations();
-        var (leader, officer, soldier) = (ClanRankDescription.Leader, ClanRankDescription.Officer, ClanRankDescription.Soldier);
+        var (leader, officer, soldier) = (
+            ClanRankDescription.Leader,
+            ClanRankDescription.Officer,
+            ClanRankDescription.Soldier
+        );
 
         Assert.Equal(
             [terms.MakeLeaderButton, terms.MakeSoldierButton, terms.KickButton],

@@ -124,6 +124,29 @@ public sealed class ClanTests : ServerFixture
         Assert.Equal(10, news[1].AsList().Count);
     }
 
+    [Fact]
+    public void News_come_newest_first_in_pages_that_meet_without_gaps()
+    {
+        Start("--gold", "500", "--clan-fillers", "28");
+        var leader = SignIn("leader");
+        leader.Ask(Create("Wolves", "WLF", ClanJoinDescription.Public));
+        var room = EnterClan(leader);
+
+        foreach (var from in new[] { 0, 10, 20, 30 })
+            room.Ask(new GrabHistoryQdvRequest(from, 10));
+        leader.Await(() => leader.Heard(ClientEvents.ClanNews).Count() == 4);
+
+        var pages = leader
+            .Heard(ClientEvents.ClanNews)
+            .Select(page => page.Select(item => item.Data).ToList())
+            .ToList();
+        var ids = pages.SelectMany(page => page.Select(item => item.Id)).ToList();
+        Assert.Equal([10, 10, 10, 0], pages.Select(page => page.Count));
+        Assert.Equal(ids.OrderByDescending(id => id), ids);
+        Assert.Equal(30, ids.Distinct().Count());
+        Assert.IsType<ClanCreatedHistoryData>(pages[2][^1]);
+    }
+
     private static bool Wait(TestClient player)
     {
         player.Await(() => player.Progress.UserClan.CurrentClan.IsEmpty);
