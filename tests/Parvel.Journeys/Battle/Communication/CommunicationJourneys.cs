@@ -83,6 +83,7 @@ public sealed class CommunicationJourneys : Journey
             Press(Key.Enter);
         });
         See("Meet me at the bridge");
+        enemy.Does(() => Assert.False(Sees("Meet me at the bridge"), "the enemy's bubble shows the team's line"));
         Picture("signals");
 
         Press(Key.Enter);
