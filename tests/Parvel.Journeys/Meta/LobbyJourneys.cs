@@ -66,6 +66,18 @@ public sealed class LobbyJourneys : Journey
     private void ChooseHeroes(bool picture)
     {
         Assert.False(Choice.nextButton.Interactable, "no tier has a hero yet");
+        if (picture)
+        {
+            Click("refresh");
+            See("Any level", "Top level");
+            Picture("hero-choice-shuffle");
+            Click("Level 1");
+            See("New heroes are on their way…");
+            See("Pick a hero to see what they can do.");
+            Click("refresh");
+            SeeNo("Top level");
+        }
+
         var card = World.GetSingleComponent<ChoiceHeroesComponent>().Owner.RequireView<CH_CardsPanel>().HeroesSlotData[
             0
         ];
