@@ -9,4 +9,32 @@ public abstract partial class Journey
             .ToArray()
             .OrderBy(entity => Vector3.Distance(PositionOf(entity), place))
             .FirstOrDefault();
+
+    /// <summary>Invites another player into the party, and goes into battle with them on the same side.</summary>
+    protected OtherPlayer MeetAFriendInBattle(params string[] serverOptions)
+    {
+        StartServer([.. NoPreStart, "--queue-seconds", "0", .. serverOptions]);
+        var friend = AnotherPlayer();
+        friend.Starts(() => ReachMenu("Alex"));
+        ReachMenu("Robin");
+        var id = friend.Tells(() =>
+        {
+            Click("party-add");
+            Click("eye");
+            var shown = Read(@"\b(\d{6})\b");
+            Click("close");
+            return shown;
+        });
+
+        Click("party-add");
+        Fill(id);
+        Click("Invite");
+        friend.Does(() => Click("Join"));
+        See("2/5");
+        Click("close");
+        Click("Battle");
+        SeeBattle();
+        friend.Does(SeeBattle);
+        return friend;
+    }
 }

@@ -1,0 +1,104 @@
+using Parvel.Content;
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+
+namespace Parvel.LocalServer.Tests;
+
+public sealed class SeatTests : BaseRig
+{
+    private static readonly Spot Yard = new(-30, -12);
+
+    private readonly EntityRef cart;
+
+    public SeatTests()
+    {
+        cart = Match.Spawn(Recipes.Cart.Container, Yard, faction: 0);
+        Tick();
+    }
+
+    [Fact]
+    public void Of_two_heroes_who_ask_for_the_wheel_at_once_one_drives_and_the_other_may_still_ride()
+    {
+        StandAt(Builder, TransportsContent.CartWheel);
+        StandAt(Mate, TransportsContent.CartWheel);
+        Ask(Builder, TransportSteeringWheel);
+        Ask(Mate, TransportSteeringWheel);
+        Tick();
+
+        Assert.Equal([Builder.Hero.GUID], Occupants(TransportSteeringWheel));
+        Assert.Equal((cart, Mate.Hero), (Builder.Steered, Mate.Steered));
+        Assert.False(Mate.Hero.ContainsMask<CharacterOccupiedTagComponent>());
+
+        StandAt(Mate, TransportsContent.CartBed with { Y = 0 });
+        Ask(Mate, TransportPassengerSeat);
+        Tick();
+        Assert.Equal([Mate.Hero.GUID], Occupants(TransportPassengerSeat));
+        Assert.Equal(Mate.Hero, Mate.Steered);
+    }
+
+    [Fact]
+    public void Riders_travel_with_the_cart_and_get_off_beside_it()
+    {
+        StandAt(Builder, TransportsContent.CartWheel);
+        Ask(Builder, TransportSteeringWheel);
+        Tick();
+
+        Match.Teleport(cart, Yard with { X = Yard.X + 4 });
+        Tick();
+        Assert.InRange(Vector3.Distance(Builder.Hero.Position, cart.PositionOfSeat(Seat(TransportSteeringWheel))), 0, 0.01f);
+
+        Ask(Builder, Leave, cart);
+        Tick();
+        Assert.Empty(Occupants(TransportSteeringWheel));
+        Assert.Equal(Builder.Hero, Builder.Steered);
+        Assert.InRange(Vector3.Distance(Builder.Hero.Position, cart.Position), 1, 2.5f);
+    }
+
+    [Fact]
+    public void A_destroyed_cart_lets_its_riders_off_alive()
+    {
+        StandAt(Builder, TransportsContent.CartWheel);
+        StandAt(Mate, TransportsContent.CartBed with { Y = 0 });
+        Ask(Builder, TransportSteeringWheel);
+        Ask(Mate, TransportPassengerSeat);
+        Tick();
+        Assert.Equal(2, cart.GetOccupiedSlotsComponent().occupiedSlots.Count);
+
+        Match.Rule<DamageRule>().Kill(cart);
+        RunFor(0.2);
+        foreach (var seat in new[] { Builder, Mate })
+        {
+            Assert.False(seat.Hero.ContainsMask<CharacterOccupiedTagComponent>());
+            Assert.False(seat.Hero.ContainsMask<DeathTagComponent>());
+            Assert.Equal(seat.Hero, seat.Steered);
+        }
+    }
+
+    [Fact]
+    public void An_enemy_cannot_board()
+    {
+        Match.Teleport(Foe.Hero, SpotAt(TransportsContent.CartWheel));
+        Ask(Foe, TransportSteeringWheel);
+        Tick();
+        Assert.Empty(Occupants(TransportSteeringWheel));
+    }
+
+    private SnapCharacterPoint Seat(int kind) =>
+        cart.GetSnapCharacterPointsComponent().points.Find(point => point.Identifier == kind)!;
+
+    private Guid[] Occupants(int kind)
+    {
+        using var occupants = cart.GetOccupiedSlotsComponent().GetCharactersById(kind);
+        return [.. occupants];
+    }
+
+    private Spot SpotAt(Vector3 seat)
+    {
+        var place = cart.Position + Quaternion.Euler(0, cart.Yaw, 0) * seat;
+        return new Spot(place.X, place.Z);
+    }
+
+    private void StandAt(Seat seat, Vector3 point) => Match.Teleport(seat.Hero, SpotAt(point));
+
+    private void Ask(Seat seat, int kind, EntityRef target = default) =>
+        seat.Intend(new AbilityTargetedNetworkCommand(seat.Hero.GUID, kind, (target.HasEntity ? target : cart).GUID));
+}
