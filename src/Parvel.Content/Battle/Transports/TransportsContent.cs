@@ -24,9 +24,17 @@ public sealed class TransportsContent : ContentModule
 
     private void DefineActions()
     {
-        ActionAbility("SteeringWheelAbility", Type.TransportSteeringWheel, target: FreeSeat(Type.TransportSteeringWheel))
+        ActionAbility(
+                "SteeringWheelAbility",
+                Type.TransportSteeringWheel,
+                target: FreeSeat(Type.TransportSteeringWheel)
+            )
             .System<ActionSteeringWheelAbilitySystem>(WorldSides.Both);
-        ActionAbility("PassengerSeatAbility", Type.TransportPassengerSeat, target: FreeSeat(Type.TransportPassengerSeat))
+        ActionAbility(
+                "PassengerSeatAbility",
+                Type.TransportPassengerSeat,
+                target: FreeSeat(Type.TransportPassengerSeat)
+            )
             .System<ActionPassengerSeatAbilitySystem>(WorldSides.Both);
 
         var leave = Ability("LeaveAbility", Presets.WithoutCooldown)
@@ -83,7 +91,14 @@ public sealed class TransportsContent : ContentModule
     {
         var view = new SceneObject("Cart") { Layer = Layers.Actor };
         TransportModels.Cart.Place(view).Having(new MatchColorToFaction());
-        view.Add(new BoxCollider { Size = new Vector3(1.8f, 1.2f, 4.2f), Center = new Vector3(0, 0.6f, -0.5f), IsTrigger = true });
+        view.Add(
+            new BoxCollider
+            {
+                Size = new Vector3(1.8f, 1.2f, 4.2f),
+                Center = new Vector3(0, 0.6f, -0.5f),
+                IsTrigger = true,
+            }
+        );
         return view;
     }
 }

@@ -20,7 +20,8 @@ public sealed class SeatRule
 
     public override void InitSystem() => carriers = World.Filter(QMasks.OccupiedSlotsComponent);
 
-    public bool Performs(EntityRef ability) => ability.GetAbilityType() is TransportSteeringWheel or TransportPassengerSeat or Leave;
+    public bool Performs(EntityRef ability) =>
+        ability.GetAbilityType() is TransportSteeringWheel or TransportPassengerSeat or Leave;
 
     public bool TryPerform(AbilityUse use) =>
         use.Type == Leave ? TryLeave(use.User, use.Target) : TryBoard(use.User, use.Ability, use.Target, use.Type);
@@ -85,14 +86,20 @@ public sealed class SeatRule
         if (kind == TransportSteeringWheel && Match.SeatOf(hero) is { } seat)
             seat.Steered = transport;
 
-        Match.Teleport(hero, new Spot(transport.PositionOfSeat(point).X, transport.PositionOfSeat(point).Z, transport.Yaw));
+        Match.Teleport(
+            hero,
+            new Spot(transport.PositionOfSeat(point).X, transport.PositionOfSeat(point).Z, transport.Yaw)
+        );
         return true;
     }
 
     /// <summary>Also lets a hero off a carrier that has been destroyed meanwhile.</summary>
     private bool TryLeave(EntityRef hero, EntityRef carrier)
     {
-        if (hero.GetCharacterOccupiedTagComponent() is not { } tag || (carrier.HasEntity && tag.Occupation != carrier.GUID))
+        if (
+            hero.GetCharacterOccupiedTagComponent() is not { } tag
+            || (carrier.HasEntity && tag.Occupation != carrier.GUID)
+        )
             return false;
 
         if (carrier.ContainsMask<OccupiedSlotsComponent>())

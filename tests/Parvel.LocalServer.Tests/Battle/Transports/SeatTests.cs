@@ -44,7 +44,11 @@ public sealed class SeatTests : BaseRig
 
         Match.Teleport(cart, Yard with { X = Yard.X + 4 });
         Tick();
-        Assert.InRange(Vector3.Distance(Builder.Hero.Position, cart.PositionOfSeat(Seat(TransportSteeringWheel))), 0, 0.01f);
+        Assert.InRange(
+            Vector3.Distance(Builder.Hero.Position, cart.PositionOfSeat(Seat(TransportSteeringWheel))),
+            0,
+            0.01f
+        );
 
         Ask(Builder, Leave, cart);
         Tick();
