@@ -25,13 +25,13 @@ public sealed class TransportsContent : ContentModule
     private void DefineActions()
     {
         ActionAbility(
-                "SteeringWheelAbility",
+                "UseSteeringWheelAbility",
                 Type.TransportSteeringWheel,
                 target: FreeSeat(Type.TransportSteeringWheel)
             )
             .System<ActionSteeringWheelAbilitySystem>(WorldSides.Both);
         ActionAbility(
-                "PassengerSeatAbility",
+                "UsePassengerSeatAbility",
                 Type.TransportPassengerSeat,
                 target: FreeSeat(Type.TransportPassengerSeat)
             )
@@ -46,8 +46,13 @@ public sealed class TransportsContent : ContentModule
         Container(HeroContent.Any).Holds(leave);
     }
 
+    /// <summary>The seat's own side's, with that seat free. Anything without seats is refused before the seats are looked at.</summary>
     private static PredicateBluePrint FreeSeat(int seat) =>
-        When.All(When.Ally, new OccupationSlotIsEmptyPredicateBP { identifier = seat });
+        When.All(
+            When.Has<SnapCharacterPointsComponent>(),
+            When.Ally,
+            new OccupationSlotIsEmptyPredicateBP { identifier = seat }
+        );
 
     private void DefineCart() =>
         Container(Recipes.Cart.Container)
