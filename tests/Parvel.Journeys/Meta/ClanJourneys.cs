@@ -157,6 +157,17 @@ public sealed class ClanJourneys : Journey
         WheelDownUntil("#26", over: "#1");
         Assert.Equal(Enumerable.Range(1, 26), PlacesListed());
         Picture("clan-rating-mine");
+
+        Quit();
+        KillServer();
+        StartServerAgain();
+        ReachMenu();
+        Click("menu_clan");
+        See("Wolves", "29/30");
+        Click("clan_tab_news");
+        See("Bea joined the clan");
+        WheelDownUntil("The clan was founded", over: "Bea joined the clan");
+        Assert.Equal(news, NewsListed());
     }
 
     [Journey]
@@ -279,6 +290,8 @@ public sealed class ClanJourneys : Journey
             Click("close");
         });
 
+        Find("1", near: "menu_clan");
+        Picture("hub-clan-badge");
         Click("menu_clan");
         Click("clan_tab_invitations");
         See("Wolves", "Open", "23 h");

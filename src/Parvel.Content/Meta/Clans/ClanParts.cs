@@ -111,6 +111,28 @@ public static class ClanParts
         return root.Having(menu);
     }
 
+    /// <summary>
+    /// Counts on a button that leads to the clan: invitations for a player without one, requests for its officers. The
+    /// button needs an actor with a <see cref="ClanNotificationsSystem"/>.
+    /// </summary>
+    public static SceneObject WithClanBadges(this SceneObject button)
+    {
+        var invites = Badge(out var inviteCount).Hidden();
+        var requests = Badge(out var requestCount).Hidden();
+        return button
+            .With(invites, requests)
+            .Having(
+                new ClanNotificationMonoComponent
+                {
+                    _notifications =
+                    [
+                        new(ClanNotificationMonoComponent.NotificationType.Invite, invites, inviteCount),
+                        new(ClanNotificationMonoComponent.NotificationType.Request, requests, requestCount),
+                    ],
+                }
+            );
+    }
+
     /// <summary>A list that scrolls, with the listener that tells its pager when the end is near.</summary>
     public static SceneObject PagedList(SceneObject column, out ScrollerListenerMonoComponent listener)
     {

@@ -28,6 +28,8 @@ public sealed class HubContent : ContentModule
                             .Ref(out Button collection),
                         Entry<CustomizeButtonMonoComponent>("class-knight", "menu_heroes"),
                         Entry<ClanButtonMonoComponent>("menu-clan", "menu_clan")
+                            .WithClanBadges()
+                            .Actor(Embedded("ClanBadges").System<ClanNotificationsSystem>())
                     )
                     .Named("Entries")
                     .Gap(12)
