@@ -9,8 +9,8 @@ public sealed class ClanNotificationsSystem
         IReactGlobalCommand<ClanDataUpdatedCommand>,
         IClientSide
 {
-    private ClanDataHolderComponent clanDataHolder = null!;
-    private UserDataHolderComponent userDataHolder = null!;
+    private ClanDataHolderComponent? clanDataHolder;
+    private UserDataHolderComponent? userDataHolder;
     private ClanNotificationMonoComponent? view;
 
     public override void InitSystem()
@@ -32,6 +32,9 @@ public sealed class ClanNotificationsSystem
 
     private void UpdateInvites()
     {
+        if (userDataHolder is null)
+            return;
+
         var count = userDataHolder.UserData.ProgressionState.UserClan.Invites.Count;
         Show(Kind.Invite, count, count > 0 && userDataHolder.CurrentClan().IsEmpty);
     }
@@ -39,6 +42,9 @@ public sealed class ClanNotificationsSystem
     /// <summary>Hidden for those who may not answer requests, so that no count outlives a demotion or a departure.</summary>
     private void UpdateRequests()
     {
+        if (clanDataHolder is null || userDataHolder is null)
+            return;
+
         var clan = clanDataHolder.ClanData;
         var mayAnswer =
             !userDataHolder.CurrentClan().IsEmpty && clan.OwnMember(userDataHolder)?.Rank?.ManageMembers == true;
