@@ -30,7 +30,7 @@ public static class ClanParts
         var row = ListRow(
                 Number(out var place, "#1").Width(56),
                 Emblem(out var icon),
-                Label(out var tag).Colored(Theme.Gold).Width(64),
+                Label(out var tag).PlayerText().Colored(Theme.Gold).Width(64),
                 Label(out var name).PlayerText().Grow(),
                 JoinType(out var type, out var typeState).Width(110),
                 Amount("person", out var members, 24).Width(84),
@@ -71,7 +71,7 @@ public static class ClanParts
     {
         var row = ListRow(
                 Emblem(out var icon),
-                Label(out var tag).Colored(Theme.Gold).Width(64),
+                Label(out var tag).PlayerText().Colored(Theme.Gold).Width(64),
                 Label(out var name).PlayerText().Grow(),
                 JoinType(out var type, out var typeState).Width(110),
                 Amount("person", out var members, 24).Width(84),

@@ -152,7 +152,10 @@ public sealed class ClanScreenContent : ContentModule
                         Icon(out emblem, "clan-wolf", 112).At(Align.Center)
                     )
                     .Height(140),
-                Row(Heading(out var tag).Colored(Theme.Gold).Outlined(), Heading(out var name).PlayerText().Outlined())
+                Row(
+                        Heading(out var tag).PlayerText().Colored(Theme.Gold).Outlined(),
+                        Heading(out var name).PlayerText().Outlined()
+                    )
                     .Gap(8)
                     .Centered(),
                 Row(
@@ -304,7 +307,8 @@ public sealed class ClanScreenContent : ContentModule
         var row = ListRow(
                 ClanParts.Emblem(out var icon),
                 Column(
-                        Row(Label(out var tag).Colored(Theme.Gold), Label(out var name).PlayerText()).Gap(8),
+                        Row(Label(out var tag).PlayerText().Colored(Theme.Gold), Label(out var name).PlayerText())
+                            .Gap(8),
                         Row(
                                 Amount("person", out var members, 22),
                                 Amount("trophy", out var rating, 22),

@@ -216,7 +216,7 @@ public sealed class ClanWindowsContent : ContentModule
                 ClanParts.Emblem(out var icon, 96),
                 Column(
                         Row(
-                                Heading(out var tag).Colored(Theme.Gold).Outlined(),
+                                Heading(out var tag).PlayerText().Colored(Theme.Gold).Outlined(),
                                 Heading(out var name).PlayerText().Outlined()
                             )
                             .Gap(8),

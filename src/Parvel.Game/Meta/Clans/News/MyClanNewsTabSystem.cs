@@ -51,6 +51,7 @@ public sealed class MyClanNewsTabSystem
         NewsFirstPageLoading().Forget();
         UpdateDailyMessageButton();
         dailyMessage = null;
+        UpdateDailyMessage();
     }
 
     public void UpdateLocal()
@@ -217,8 +218,13 @@ public sealed class MyClanNewsTabSystem
         }
     }
 
+    /// <summary>
+    /// Until a page brings the news of the announcement, the clan's stored one is shown: the news of an old
+    /// announcement may lie pages down, and the area must not say that there is none.
+    /// </summary>
     private void UpdateDailyMessage()
     {
+        var dailyMessage = this.dailyMessage ?? clanDataHolder.ClanData.DailyMessage;
         if (string.IsNullOrWhiteSpace(dailyMessage))
         {
             myClanNewsTabMono.DailyMessageChangeState(MyClanNewsTabMonoComponent.DailyMessage.NoMessage);
