@@ -200,35 +200,3 @@ public sealed class CreateNewClanPopupWindowMonoComponent : Behaviour
         button.SetCostChoose();
     }
 }
-
-/// <summary>The clan's values as last loaded into the form, which the reset button brings back.</summary>
-public sealed record FormSaveData
-{
-    public string? LanguageId { get; init; }
-    public string? JoinTypeId { get; init; }
-    public string? Name { get; init; }
-    public string? Flag { get; init; }
-    public string? Description { get; init; }
-    public string? Icon { get; init; }
-    public string? Tag { get; init; }
-}
-
-/// <summary>The emblem picker of the clan form.</summary>
-public sealed class ChoseClanIconWidgetMonoComponent : Behaviour
-{
-    public required ClanIconButtonMonoComponent ImagePrefab;
-    public required SceneObject Container;
-}
-
-/// <summary>An emblem to pick.</summary>
-public sealed class ClanIconButtonMonoComponent : Behaviour
-{
-    public required Image Icon;
-    public required Button Button;
-}
-
-/// <summary>Images that all show the player's clan emblem.</summary>
-public sealed class GuildIconViewsMonoComponent : Behaviour
-{
-    public required Image[] Icons;
-}

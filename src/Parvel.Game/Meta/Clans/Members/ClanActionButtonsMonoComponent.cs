@@ -1,13 +1,5 @@
 namespace Components;
 
-/// <summary>One entry of the clan action menu.</summary>
-public sealed class ClanActionButtonItemMonoComponent : Behaviour
-{
-    public required Button Button;
-    public required Label TextKey;
-    public StateGroup? StateGroup;
-}
-
 /// <summary>
 /// A small menu of labelled buttons beside a row. Entries are kept by their label term, so reopening it for another row
 /// rebinds them. It closes after an entry's action and on a tap anywhere outside it, which its blocker catches.

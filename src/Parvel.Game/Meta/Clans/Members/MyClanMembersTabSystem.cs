@@ -188,12 +188,3 @@ public sealed class MyClanMembersTabSystem
         );
     }
 }
-
-/// <summary>Holds the roles window's view; the view closes the window itself.</summary>
-public sealed class ClanMemberRolesWindowSystem : BaseSystem, IClientSide
-{
-    private ClanMemberRolesMonoComponent? clanMemberRolesMono;
-
-    public override void InitSystem() =>
-        clanMemberRolesMono = Owner.View?.SceneObject.Get<ClanMemberRolesMonoComponent>();
-}

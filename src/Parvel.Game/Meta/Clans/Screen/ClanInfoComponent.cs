@@ -1,12 +1,5 @@
 namespace Components;
 
-/// <summary>Terms of the clan screen's own dialog.</summary>
-public sealed class ClanWindowComponent : BaseComponent
-{
-    public string? DialogDescriptionLocalizeTerm;
-    public string? DialogOkButtonLocalizeTerm;
-}
-
 /// <summary>Why the clan info window offers no action.</summary>
 public sealed class ClanInfoComponent : BaseComponent, IClientSide
 {

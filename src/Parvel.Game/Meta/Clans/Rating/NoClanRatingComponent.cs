@@ -1,12 +1,5 @@
 namespace Components;
 
-/// <summary>Where the middle band of places begins and ends in the members' rating.</summary>
-public sealed class MyClanRatingComponent : BaseComponent, IClientSide
-{
-    public int LineFromNumber = 4;
-    public int LineToNumber = 10;
-}
-
 /// <summary>Where the middle band of places begins and ends in the rating of players without a clan.</summary>
 public sealed class NoClanRatingComponent : BaseComponent, IClientSide
 {

@@ -1,41 +1,5 @@
 namespace Components;
 
-/// <summary>A member's row in the members tab.</summary>
-public sealed class ClanMemberItemMonoComponent : Behaviour
-{
-    public const int DefaultColorState = 0;
-    public const int SelectedBlueColorState = 1;
-    public const int SelectedYellowColorState = 2;
-    public const int DefaultGroupState = 0;
-    public const int KickGroupState = 3;
-    public const int SoldierRoleColorState = 0;
-    public const int OfficerRoleColorState = 1;
-    public const int SelfRoleColorState = 2;
-
-    public required Label Nickname;
-    public required Label Rank;
-    public required Label Rating;
-    public Button? KickButton;
-    public Button? OptionsButton;
-    public required SceneObject Online;
-    public StateGroup? GroupState;
-    public StateGroup? ColorState;
-    public required StateGroup RankTextState;
-    public long UserID;
-}
-
-/// <summary>A member that the leader can pick as their successor.</summary>
-public sealed class ClanMemberButtonMonoComponent : Behaviour
-{
-    public required Label Nickname;
-    public required Label Rank;
-    public required Label Rating;
-    public required Button Button;
-    public SceneObject? Online;
-    public required StateGroup ColorState;
-    public required StateGroup IsDoneState;
-}
-
 /// <summary>The members tab: the player's own row first, then the others.</summary>
 public sealed class MyClanMembersTabMonoComponent : ClanPanelViewMonoComponent
 {
@@ -78,26 +42,4 @@ public sealed class MyClanMembersTabMonoComponent : ClanPanelViewMonoComponent
         row.UserID = member.User.PublicId;
         return row;
     }
-}
-
-/// <summary>The window that tells what each rank may do.</summary>
-public sealed class ClanMemberRolesMonoComponent : Behaviour
-{
-    public required Button closeButton;
-    public required Button okButton;
-
-    protected override void OnEnable()
-    {
-        closeButton.Clicked.Add(Close);
-        okButton.Clicked.Add(Close);
-    }
-
-    protected override void OnDisable()
-    {
-        closeButton.Clicked.Remove(Close);
-        okButton.Clicked.Remove(Close);
-    }
-
-    private static void Close() =>
-        ClientWorldManager.World.Command(new HideUICommand(UIIdentifierMap.ClanMemberRolesWindowUIIdentifier));
 }

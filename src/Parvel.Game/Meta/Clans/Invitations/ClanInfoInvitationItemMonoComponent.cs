@@ -25,16 +25,3 @@ public sealed class ClanInfoInvitationItemMonoComponent : ClanInfoMonoComponent
 
     public void UpdateLeftSeconds() => _timer.Text = ClanTimes.Left(expiredTime - DateTime.UtcNow);
 }
-
-/// <summary>The invitations that clans have sent the player.</summary>
-public sealed class InvitationClanPanelViewMonoComponent : ClanPanelViewMonoComponent
-{
-    public required SceneObject Container;
-    public required ClanInfoInvitationItemMonoComponent InvitationPrefab;
-    public SceneObject? EmptyNote;
-
-    [NotCopied]
-    private readonly Dictionary<string, ClanInfoInvitationItemMonoComponent> invitations = [];
-
-    public Dictionary<string, ClanInfoInvitationItemMonoComponent> Invitations => invitations;
-}

@@ -1,0 +1,14 @@
+namespace Components;
+
+/// <summary>The invitations that clans have sent the player.</summary>
+public sealed class InvitationClanPanelViewMonoComponent : ClanPanelViewMonoComponent
+{
+    public required SceneObject Container;
+    public required ClanInfoInvitationItemMonoComponent InvitationPrefab;
+    public SceneObject? EmptyNote;
+
+    [NotCopied]
+    private readonly Dictionary<string, ClanInfoInvitationItemMonoComponent> invitations = [];
+
+    public Dictionary<string, ClanInfoInvitationItemMonoComponent> Invitations => invitations;
+}

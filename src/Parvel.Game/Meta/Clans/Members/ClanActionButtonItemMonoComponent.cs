@@ -1,0 +1,9 @@
+namespace Components;
+
+/// <summary>One entry of the clan action menu.</summary>
+public sealed class ClanActionButtonItemMonoComponent : Behaviour
+{
+    public required Button Button;
+    public required Label TextKey;
+    public StateGroup? StateGroup;
+}

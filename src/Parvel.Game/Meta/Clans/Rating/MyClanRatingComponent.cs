@@ -1,0 +1,8 @@
+namespace Components;
+
+/// <summary>Where the middle band of places begins and ends in the members' rating.</summary>
+public sealed class MyClanRatingComponent : BaseComponent, IClientSide
+{
+    public int LineFromNumber = 4;
+    public int LineToNumber = 10;
+}

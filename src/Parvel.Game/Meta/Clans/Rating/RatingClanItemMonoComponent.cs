@@ -1,0 +1,76 @@
+namespace Components;
+
+/// <summary>A clan's row in a rating list.</summary>
+public sealed class RatingClanItemMonoComponent : Behaviour
+{
+    public required Label number;
+    public required Image clanIcon;
+    public required Label clanTag;
+    public required Label clanName;
+    public required Label rating;
+    public required Label members;
+    public required Label clanType;
+    public StateGroup? clanTypeState;
+    public Button? actionsButton;
+    public ClanInfoData? clanInfoData;
+
+    public int Number
+    {
+        get => int.TryParse(number.Text.TrimStart('#'), out var place) ? place : 0;
+        set => number.Text = $"#{value}";
+    }
+
+    public string? ClanTag
+    {
+        set => clanTag.Text = string.Format(ClanLocalizations.Instance.ClanTagFormat, value);
+    }
+
+    public string? ClanName
+    {
+        set => clanName.Text = value ?? "";
+    }
+
+    public int Rating
+    {
+        set => rating.Text = $"{value}";
+    }
+
+    public int Members
+    {
+        set => members.Text = $"{value}/{ClanInfoMonoComponent.MaxMembers}";
+    }
+
+    public Sprite? ClanIcon
+    {
+        set => clanIcon.Sprite = value;
+    }
+
+    public Vector3 Position => SceneObject.Position;
+
+    public async Task Init(ClanInfoData info)
+    {
+        clanInfoData = info;
+        (ClanTag, ClanName, Rating, Members) = (info.Tag, info.Name, info.Rating, info.MembersCount);
+        SetClanType(info.JoinType);
+        var icon = await Assets.LoadOrDefault<Sprite>(info.Icon ?? "");
+        if (!this.IsGone())
+            ClanIcon = icon;
+    }
+
+    public void SetClanType(ClanJoinDescription? joinType)
+    {
+        clanType.Term = joinType?.LocalizationKey ?? "";
+        if (joinType is not null)
+            clanTypeState?.State = joinType == ClanJoinDescription.Public ? 0 : 1;
+    }
+
+    protected override void OnEnable() => actionsButton?.Clicked.Add(ShowClanInfo);
+
+    protected override void OnDisable() => actionsButton?.Clicked.Remove(ShowClanInfo);
+
+    private void ShowClanInfo()
+    {
+        if (clanInfoData is not null)
+            ClientWorldManager.World.ShowClanInfo(clanInfoData);
+    }
+}
