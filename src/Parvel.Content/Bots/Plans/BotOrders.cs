@@ -17,6 +17,9 @@ internal static class BotOrders
     private const string Defend = nameof(Defend);
 
     private const float StormAfterSeconds = 5 * 60;
+
+    /// <summary>Two sides on one lane can hold each other there for good, so each thinks again about its lane this often.</summary>
+    private const float LaneSeconds = 3 * 60;
     private const float AlarmRange = 14;
 
     public static BaseBlackboard.Key[] Keys => [new(TopLane), new(Storm), new(Defend)];
@@ -30,7 +33,12 @@ internal static class BotOrders
     public static ICondition IsBreached => Either(Stands(Gates_Top, not: true), Stands(Gates_Bottom, not: true));
 
     public static BaseNode Give() =>
-        InTurn(ChooseLane().If(IsUnset(BotSense.Keys.Choice)), Order(Storm).If(After(StormAfterSeconds)), KeepWatch());
+        InTurn(
+            InTurn(Forget(BotSense.Keys.Choice), new ResetKeyTeamNode { Key = TopLane }).If(Every(LaneSeconds)),
+            ChooseLane().If(IsUnset(BotSense.Keys.Choice)),
+            Order(Storm).If(After(StormAfterSeconds)),
+            KeepWatch()
+        );
 
     private static BaseNode ChooseLane() =>
         InTurn(
