@@ -46,8 +46,11 @@ public sealed class MenuPagesTests : ClientScreensFixture
         var page = OpenCards();
         var card = page.CollectionUIData.CardMonoComponent[0].button;
 
-        Fail(card);
+        Fail(card, thenPush: false);
+        Assert.Equal(1, page.JokerBarSlider.Value, tolerance: 0.02);
 
+        World.Command(new UserDataUpdatedCommand());
+        Host.RunFor(2);
         Assert.Equal(1, page.JokerBarSlider.Value, tolerance: 0.02);
         Assert.True(card.Interactable);
     }
@@ -75,6 +78,7 @@ public sealed class MenuPagesTests : ClientScreensFixture
     {
         var page = Show(LeagueWindowUIIdentifier).RequireView<LeaguesWindowMonoComponent>();
         Assert.Null(LeagueWindowSystem.Rank(Board(own: 3, 30, 50, 50)));
+        Assert.Null(LeagueWindowSystem.Rank(Board(own: 0)));
 
         Assert.Equal("1:P0", Fill(Board(own: 0, 10)));
         Assert.Equal("1:P1 2:P2 3:P0", Fill(Board(own: 2, 30, 50, 50)));
@@ -98,6 +102,48 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Host.RunUntil(Task.WhenAll(slot.SetModel("Skin_Knight", stand), slot.SetModel("Skin_Ninja", stand)));
 
         Assert.Equal(("Ninja", 1), (slot.Model?.Name, stand.ChildCount));
+    }
+
+    [Fact]
+    public void A_timer_tick_while_the_shop_builds_leaves_a_live_offer_open()
+    {
+        var published = ProgressionData.Instance;
+        ProgressionData.Instance = ProgressionData.FromWorld(World);
+        try
+        {
+            OpenShopDuringTicks();
+        }
+        finally
+        {
+            ProgressionData.Instance = published;
+        }
+
+        var card = World.GetSingleComponent<ShopConfigComponent>().Products[HeroSkinsContent.LimitedOffer];
+        Assert.True(card.PriceButton.Interactable);
+        Assert.False(card.TimeOutView.ActiveSelf);
+        Assert.NotEqual("", card.Timer.Text);
+    }
+
+    /// <summary>Opens the shop with an hour left on its offer, and ticks its timer on every frame of the build.</summary>
+    private void OpenShopDuringTicks()
+    {
+        var key = IndexGenerator.GenerateIndex(HeroSkinsContent.LimitedOffer);
+        var offer = progress.TemporaryProposals.Add(key);
+        (offer.ProductId, offer.ExpiredTs) = (HeroSkinsContent.LimitedOffer, Time.UtcMilliseconds + 3_600_000);
+        progress.GetCurrencyAmount(CurrencyGold).Value = 5000;
+        new SceneObject("Menu terms").Add<ClanLocalizations>().SceneObject.Spawn();
+
+        World.Command(new ShowUICommand(ShopUIIdentifier));
+        var ticks = 0;
+        Host.RunUntil(() =>
+        {
+            if (Open(ShopUIIdentifier) is not [var shop] || !shop.TryGetSystem<ShopProductTimerProcessSystem>(out var timer))
+                return false;
+            timer.UpdateLocal();
+            ticks++;
+            return shop.GetShopConfigComponent().InitTask is null;
+        });
+        Assert.True(ticks > 1, "The build spans frames.");
     }
 
     [Theory]
@@ -132,12 +178,13 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     /// <summary>Clicks, lets the request fail, and then has the server push something unrelated.</summary>
-    private void Fail(Button button)
+    private void Fail(Button button, bool thenPush = true)
     {
         Click(button);
         Assert.Contains("response.IsLeft", Assert.Single(Errors));
         Errors.Clear();
-        World.Command(new UserDataUpdatedCommand());
+        if (thenPush)
+            World.Command(new UserDataUpdatedCommand());
         Host.RunFor(2);
     }
 
