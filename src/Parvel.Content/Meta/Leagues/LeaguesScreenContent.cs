@@ -25,13 +25,11 @@ public sealed class LeaguesScreenContent : ContentModule
             )
             .Gap(4)
             .Centered();
-        var passed = Column();
-        var nextTitle = Caption("league_next");
+        // The next league and the passed ones share one list, so that their rows line up.
+        var (passed, nextTitle, passedTitle) = (Column(), Caption("league_next"), Caption("league_passed"));
         var ladder = Column(
             mine,
-            nextTitle,
-            Step(out var next, withReward: true),
-            Scroll(out _, passed),
+            Scroll(out _, Column(nextTitle, Step(out var next, withReward: true), passedTitle, passed)),
             Step(out var step, withReward: false).Hidden()
         );
         var body = Row(ladder.Width(440), Leaderboard(out var users)).Gap(Theme.Margin).Stretching().Grow();
@@ -48,6 +46,7 @@ public sealed class LeaguesScreenContent : ContentModule
                     passedLeaguesParent = passed,
                     leagueStepNextTitle = nextTitle,
                     leagueStepNext = next,
+                    leagueStepsPassedTitle = passedTitle,
                     leagueStepPrefab = step,
                     usersList = users,
                 }
