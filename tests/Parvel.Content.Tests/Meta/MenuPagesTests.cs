@@ -137,7 +137,10 @@ public sealed class MenuPagesTests : ClientScreensFixture
         var ticks = 0;
         Host.RunUntil(() =>
         {
-            if (Open(ShopUIIdentifier) is not [var shop] || !shop.TryGetSystem<ShopProductTimerProcessSystem>(out var timer))
+            if (
+                Open(ShopUIIdentifier) is not [var shop]
+                || !shop.TryGetSystem<ShopProductTimerProcessSystem>(out var timer)
+            )
                 return false;
             timer.UpdateLocal();
             ticks++;
