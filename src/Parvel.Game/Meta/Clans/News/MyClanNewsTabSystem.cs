@@ -7,6 +7,7 @@ namespace Systems;
 /// <summary>
 /// Shows the clan's history a page at a time, as the player scrolls. The server sends the items as events, so the
 /// position of the next page counts every item received since the list last started over.
+/// A short page means that the history has ended: nothing more is asked until the list starts over.
 /// </summary>
 public sealed class MyClanNewsTabSystem
     : BaseSystem,
@@ -28,6 +29,7 @@ public sealed class MyClanNewsTabSystem
     private bool isLoading;
     private int loadingFromIndex;
     private string? dailyMessage;
+    private bool isExhausted;
 
     public long IntervalInMilliseconds => 1000;
 
@@ -56,7 +58,7 @@ public sealed class MyClanNewsTabSystem
 
     public void UpdateLocal()
     {
-        if (myClanNewsTabMono.ScrollerListener is { IsScrolledToEnd: true } && !isLoading)
+        if (myClanNewsTabMono.ScrollerListener is { IsScrolledToEnd: true } && !isLoading && !isExhausted)
             NewsLoading(loadingFromIndex).Forget();
 
         foreach (var item in clanNewsList)
@@ -67,6 +69,7 @@ public sealed class MyClanNewsTabSystem
     {
         isLoading = false;
         loadingFromIndex += command.Value.Count;
+        isExhausted = command.Value.Count < PageSize;
         foreach (var container in command.Value)
             Add(container.Data);
     }
@@ -81,6 +84,7 @@ public sealed class MyClanNewsTabSystem
     private async Task NewsFirstPageLoading()
     {
         loadingFromIndex = 0;
+        isExhausted = false;
         myClanNewsTabMono.Clear();
         clanNewsList.Clear();
         await NewsLoading(0);
