@@ -27,8 +27,15 @@ public sealed class CollectionCardsSystem
             Single<ProgressionCurrenciesComponent>().GetVisualDataById(CurrencyGold).ImageAssetGuid
         );
         View.PurchaseCardButton.Enable.AddFlag(Cards.IsGetCardButtonActive);
-        View.PurchaseCardButton.Button.Clicked.Add(() => ClickRandomCard().Forget());
+        View.PurchaseCardButton.Button.Clicked.Add(OnDrawClicked);
         View.HeaderBlocker.RaycastTarget = false;
+    }
+
+    /// <summary>The view can outlive the system, so its listener leaves with the system.</summary>
+    public override void Dispose()
+    {
+        View?.PurchaseCardButton.Button.Clicked.Remove(OnDrawClicked);
+        base.Dispose();
     }
 
     public void AfterEntityInit() => ReportReady();
@@ -97,6 +104,8 @@ public sealed class CollectionCardsSystem
         if (Cards.SelectedCollectionVisualData is not null)
             View.PurchaseCardButton.SetCost([(goldSprite, Rules.CardPrice, true)]);
     }
+
+    private void OnDrawClicked() => ClickRandomCard().Forget();
 
     private async Task ClickRandomCard()
     {

@@ -3,6 +3,7 @@ namespace Systems;
 /// <summary>Lets a new legend pick one of the season's rewards.</summary>
 public sealed class LeagueRewardLegendaryWindowSystem : LeagueRewardWindowBaseSystem
 {
+    private readonly List<(Button Button, Action Pick)> picks = [];
     private int currentRewardIndex;
 
     private LeagueRewardWindowLegendaryPanelMonoComponent Panel =>
@@ -12,6 +13,14 @@ public sealed class LeagueRewardLegendaryWindowSystem : LeagueRewardWindowBaseSy
     {
         base.InitSystem();
         View.button.Interactable = false;
+    }
+
+    /// <summary>The view can outlive the system, so its listeners leave with the system.</summary>
+    public override void Dispose()
+    {
+        picks.ForEach(each => each.Button.Clicked.Remove(each.Pick));
+        picks.Clear();
+        base.Dispose();
     }
 
     protected override void AfterInitReact(SeasonLeagueDescription shown)
@@ -24,7 +33,8 @@ public sealed class LeagueRewardLegendaryWindowSystem : LeagueRewardWindowBaseSy
                 continue;
 
             item.SpawnModel(rewards[index].Visual).Forget();
-            item.button.Clicked.Add(() => Pick(index));
+            picks.Add((item.button, () => Pick(index)));
+            item.button.Clicked.Add(picks[^1].Pick);
         }
         Owner.Command(new EnableUICommand());
     }

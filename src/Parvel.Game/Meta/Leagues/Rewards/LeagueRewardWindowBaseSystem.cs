@@ -17,6 +17,7 @@ public abstract class LeagueRewardWindowBaseSystem
 
     public void BeforeDispose()
     {
+        View.button.Clicked.Remove(OnConfirmClicked);
         if (!World.IsDisposing)
             OnConfirm().Forget();
     }
@@ -33,7 +34,7 @@ public abstract class LeagueRewardWindowBaseSystem
             return;
 
         Owner.RequireView<LeagueInfoMonoComponent>().SetInfo(look.Icon, look.NameLocalizationKey);
-        View.button.Clicked.Add(() => OnConfirm().Forget());
+        View.button.Clicked.Add(OnConfirmClicked);
         World.Command(
             new PlayAudioCommand
             {
@@ -44,6 +45,8 @@ public abstract class LeagueRewardWindowBaseSystem
         );
         AfterInitReact(shown);
     }
+
+    private void OnConfirmClicked() => OnConfirm().Forget();
 
     // The answers are not read: a league that is still unclaimed is simply offered again.
     private async Task OnConfirm()

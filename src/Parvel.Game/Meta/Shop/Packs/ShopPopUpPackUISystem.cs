@@ -44,6 +44,7 @@ public sealed class ShopPopUpPackUISystem
 
     public void BeforeDispose()
     {
+        view.BuyButton.Clicked.Remove(Buy);
         shown.Clear();
         DestroyCells();
     }

@@ -3,10 +3,22 @@ namespace Systems;
 /// <summary>Scrolls the shop to the first card of the section whose tab is pressed.</summary>
 public sealed class ShopTabsSystem : BaseSystem, INeedView, IClientSide
 {
+    private ShopTabsMonoComponent? tabs;
+
     public override void InitSystem()
     {
-        foreach (var tab in Owner.RequireView<ShopTabsMonoComponent>().Buttons)
+        tabs = Owner.RequireView<ShopTabsMonoComponent>();
+        foreach (var tab in tabs.Buttons)
             tab.Clicked.Add(OnSectionButtonClicked);
+    }
+
+    /// <summary>The view can outlive the system, so its listeners leave with the system.</summary>
+    public override void Dispose()
+    {
+        foreach (var tab in tabs?.Buttons ?? [])
+            tab.Clicked.Remove(OnSectionButtonClicked);
+        tabs = null;
+        base.Dispose();
     }
 
     private void OnSectionButtonClicked(int sectionId)
