@@ -28,6 +28,10 @@ public sealed class MiningContent : ContentModule
             .With<ResourceAnimationDelayComponent>(blow => blow.DelayMs = 150)
             .Counter(ResourceHitsCounter, BlowsToFell)
             .Counter(Interval, RegrowSeconds)
+            .Sounds(
+                ContainerAuthoring.SoundOf(AudioTriggerIdentifierMap.ResourceHit, AudioContent.Chop, AudioMixerIdentifierMap.MinigMixer),
+                ContainerAuthoring.SoundOf(AudioTriggerIdentifierMap.ResourceDestroy, AudioContent.Felled, AudioMixerIdentifierMap.DestructionsMixer)
+            )
             .System<WorldResourceAnimationSystem>()
             .System<LifeResourceSystem>();
 

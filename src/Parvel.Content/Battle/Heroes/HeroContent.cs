@@ -52,6 +52,13 @@ public sealed class HeroContent : ContentModule
 
     private void DefineMovement() =>
         Container(Any)
+            .Sounds(
+                ContainerAuthoring.SoundOf(
+                    AudioTriggerIdentifierMap.Footstep,
+                    AudioContent.Step,
+                    AudioMixerIdentifierMap.HeroesMixer
+                )
+            )
             .With<MoveSpeedComponent>()
             .With<RotationSpeedComponent>()
             .With<CharacterVisualRotationsInfoComponent>()

@@ -41,7 +41,17 @@ public abstract partial class ContentModule
         Func<SceneObject> build
     )
     {
-        container.With<UITagComponent>(tag => tag.UIIdentifier = identifier).With<UIPriorityComponent>();
+        container
+            .With<UITagComponent>(tag => tag.UIIdentifier = identifier)
+            .With<UIPriorityComponent>()
+            .Sounds(
+                ContainerAuthoring.SoundOf(
+                    AudioTriggerIdentifierMap.OnUIClicked,
+                    AudioContent.Click,
+                    AudioMixerIdentifierMap.UIMixer,
+                    AudioPresetIdentifierMap.DefaultAudioPreset
+                )
+            );
         return (container.System<HideUISystem>(), ViewOf(container, container.Name, build));
     }
 

@@ -1,7 +1,7 @@
 namespace Parvel.Content;
 
 /// <summary>Writes mono samples as a 16-bit PCM WAV file.</summary>
-internal static class WavFile
+public static class WavFile
 {
     private const int HeaderBytesAfterSize = 36;
     private const int FormatChunkBytes = 16;

@@ -1,0 +1,68 @@
+using static Parvel.Content.Synth;
+
+namespace Parvel.Content;
+
+/// <summary>
+/// The audio hub on the client's first entity: its mixer, its presets, the pooled source that every sound plays on, and
+/// the sounds of the battle's common occasions.
+/// </summary>
+public sealed class AudioContent : ContentModule
+{
+    public const string SourceView = "AudioSourceController";
+
+    public const string Click = "Sound_Click";
+    public const string Step = "Sound_Step";
+    public const string Swing = "Sound_Swing";
+    public const string Hit = "Sound_Hit";
+    public const string Chop = "Sound_Chop";
+    public const string Felled = "Sound_Felled";
+    public const string Gate = "Sound_Gate";
+
+    private static readonly string[] MusicGroups = ["BaseMusicMixer", "MusicMixer", "MusicStingerMixer", "AmbientMixer"];
+    private static readonly string[] TwoDimensional = ["DefaultAudioPreset", "Ambience2DAudioPreset"];
+
+    protected override void Define()
+    {
+        Asset(SourceView, () => new SceneObject(SourceView).Having(new AudioSource()).Having(new AudioSourceController()));
+        Asset(Click, () => Knock(1400).Loudness(0.3f).ToClip(Click));
+        Asset(Step, () => Thump(90).Gain(0.7f).LowPass(900).Loudness(0.22f).ToClip(Step));
+        Asset(Swing, () => Whoosh().Loudness(0.35f).ToClip(Swing));
+        Asset(Hit, () => (Thump(140) + Knock(500).Gain(0.6f)).Loudness(0.5f).ToClip(Hit));
+        Asset(Chop, () => (Knock(260) + Thump(110).Gain(0.6f)).Loudness(0.45f).ToClip(Chop));
+        Asset(Felled, () => Boom().LowPass(600).Loudness(0.5f).ToClip(Felled));
+        Asset(Gate, () => (Clang(180) + Thump(70)).Loudness(0.45f).ToClip(Gate));
+
+        Container("GameLogic")
+            .With<AudioPresetsGlobalComponent>(presets => presets.Infos = Presets())
+            .With<AudioMixerHolderComponent>(holder => holder.Mixers = Mixers())
+            .With<AudioSettingsComponent>(limits => limits.DefaultLimit = 1)
+            .With<AudioSourcePrefabComponent>(prefab => prefab.Reference = SourceView)
+            .System<AudioGlobalSystem>()
+            .System<EntitiesSoundsGlobalSystem>()
+            .System<ApplySoundSettingSystem>();
+    }
+
+    private static Dictionary<int, AudioPresetInfo> Presets() =>
+        AudioPresetIdentifierMap.Names.Values.Select(name => (AudioPresetIdentifier)name).ToDictionary(
+            preset => preset.Id,
+            preset => new AudioPresetInfo
+            {
+                Id = preset,
+                CustomRolloff = Curve.Smooth((2, 1), (12, 0.45f), (40, 0)),
+                LowPass = Curve.Linear(0, 1, 40, 0.25f),
+                SpatialBlend = TwoDimensional.Contains(preset.Name) ? 0 : 1,
+            }
+        );
+
+    // One mixer, so that its two exposed levels reach every group.
+    private static AudioMixerData[] Mixers()
+    {
+        var mixer = new AudioMixer();
+        var music = mixer.Master.AddGroup("Music", exposedAs: ApplySoundSettingSystem.AmbientVolume);
+        var effects = mixer.Master.AddGroup("Fx", exposedAs: ApplySoundSettingSystem.FxVolume);
+        return
+        [
+            .. AudioMixerIdentifierMap.Names.Values.Select(name => (AudioMixerIdentifier)name).Select(id => new AudioMixerData(id, (MusicGroups.Contains(id.Name) ? music : effects).AddGroup(id.Name))),
+        ];
+    }
+}

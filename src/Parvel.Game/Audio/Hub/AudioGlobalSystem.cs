@@ -1,0 +1,191 @@
+namespace Systems;
+
+/// <summary>
+/// Starts and stops every sound of the client. Requests wait for the next frame; a clip asked for too often in one frame
+/// is thinned out; each sound gets a pooled source, set up from its preset and mixer.
+/// </summary>
+public sealed class AudioGlobalSystem
+    : BaseSystem,
+        IClientSide,
+        IAfterEntityInit,
+        IUpdatable,
+        IReactGlobalCommand<PlayAudioCommand>,
+        IReactGlobalCommand<StopAudioCommand>
+{
+    private readonly Dictionary<int, AudioSourceController> stoppableClips = [];
+
+    // Stoppable plays still waiting for their source or clip, so that a stop can call them off.
+    private readonly Dictionary<int, PendingPlay> waitingPlays = [];
+    private readonly List<(PlayAudioCommand Command, SceneObject? Transform)> playQueue = [];
+    private readonly List<StopAudioCommand> stopQueue = [];
+    private readonly Dictionary<string, int> commandGuidBuffer = [];
+
+    private AudioPresetsGlobalComponent audioPresets = null!;
+    private AudioMixerHolderComponent audioMixers = null!;
+    private AudioSettingsComponent settingsComponent = null!;
+    private AssetReference audioSourcePrefab;
+    private PoolsHolderComponent? _poolsHolderComponent;
+
+    /// <summary>The stoppable sounds now registered, by key.</summary>
+    public IReadOnlyDictionary<int, AudioSourceController> StoppableClips => stoppableClips;
+
+    public void AfterEntityInit()
+    {
+        audioPresets = Owner.GetAudioPresetsGlobalComponent();
+        settingsComponent = Owner.GetAudioSettingsComponent();
+        audioMixers = Owner.GetAudioMixerHolderComponent();
+        audioSourcePrefab = Owner.GetAudioSourcePrefabComponent().Reference;
+        _poolsHolderComponent = Owner.World.Pools;
+    }
+
+    public void CommandGlobalReact(PlayAudioCommand command) =>
+        playQueue.Add((command, UseTargetTransformOrDefault(command.Target, command.Looped)));
+
+    public void CommandGlobalReact(StopAudioCommand command) => stopQueue.Add(command);
+
+    public void UpdateLocal()
+    {
+        RemoveDuplicates();
+        foreach (var (command, transform) in playQueue)
+            ProcessPlayCommand(command, transform).Forget();
+        playQueue.Clear();
+
+        foreach (var command in stopQueue)
+            ProcessStopCommand(command);
+        stopQueue.Clear();
+    }
+
+    private static SceneObject? UseTargetTransformOrDefault(EntityRef target, bool looped)
+    {
+        if (target.IsAlive() && target.TryGetQovaComponent(out TransformComponent transform))
+            return transform.Transform;
+        if (looped)
+            return null;
+        return LazyMainCharacter.TryGet(out var hero) && hero.TryGetQovaComponent(out TransformComponent own)
+            ? own.Transform
+            : null;
+    }
+
+    // The earliest requests of a frame win; each clip plays at most its limit of times, and at least once.
+    private void RemoveDuplicates()
+    {
+        for (var i = 0; i < playQueue.Count; )
+        {
+            var guid = playQueue[i].Command.ClipReference.AssetGUID;
+            var count = commandGuidBuffer.GetValueOrDefault(guid);
+            if (count == 0 || count < settingsComponent.GetLimitByClipGuid(guid))
+            {
+                commandGuidBuffer[guid] = count + 1;
+                i++;
+            }
+            else
+                playQueue.RemoveAt(i);
+        }
+        commandGuidBuffer.Clear();
+    }
+
+    private void ProcessStopCommand(StopAudioCommand command)
+    {
+        var key = command.HashCode;
+        if (waitingPlays.Remove(key, out var pending))
+            pending.IsCancelled = true;
+        if (stoppableClips.Remove(key, out var controller))
+            controller.Stop();
+    }
+
+    private async Task ProcessPlayCommand(PlayAudioCommand command, SceneObject? transform)
+    {
+        var key = command.HashCode;
+        PendingPlay? pending = null;
+        if (command.CanBeStopped)
+        {
+            // The sound already registered under the key keeps playing.
+            if (stoppableClips.ContainsKey(key) || waitingPlays.ContainsKey(key))
+                return;
+            waitingPlays[key] = pending = new PendingPlay();
+        }
+
+        var view = await _poolsHolderComponent.GetViewFromPool(audioSourcePrefab);
+        if (pending is not null && waitingPlays.GetValueOrDefault(key) == pending)
+            waitingPlays.Remove(key);
+        if (view is null)
+            return;
+
+        if (pending is { IsCancelled: true } || !view.TryGet(out AudioSourceController? controller))
+        {
+            _poolsHolderComponent.ReleaseView(view);
+            return;
+        }
+
+        controller.Pools = _poolsHolderComponent;
+        try
+        {
+            await Start(controller, command, transform, key, pending);
+        }
+        catch
+        {
+            // An unknown clip ends this sound only.
+            if (pending is not null && waitingPlays.GetValueOrDefault(key) == pending)
+                waitingPlays.Remove(key);
+            controller.ResetToDefault();
+            throw;
+        }
+    }
+
+    private async Task Start(
+        AudioSourceController controller,
+        PlayAudioCommand command,
+        SceneObject? transform,
+        int key,
+        PendingPlay? pending
+    )
+    {
+        if (pending is not null)
+        {
+            stoppableClips[key] = controller;
+            waitingPlays[key] = pending;
+
+            // A sound that ends by itself gives its key back, and a later stop cannot reach a reused source.
+            controller.ApplyClearBufferAction(() =>
+            {
+                if (stoppableClips.GetValueOrDefault(key) == controller)
+                    stoppableClips.Remove(key);
+            });
+        }
+
+        var preset =
+            command.PresetId != 0 && audioPresets.TryGetPresetInfoById(command.PresetId, out var chosen)
+                ? chosen
+                : audioPresets.Infos[AudioPresetIdentifierMap.DefaultAudioPreset];
+        var group =
+            command.MixerId != 0 && audioMixers.TryGetMixerById(command.MixerId, out var routed)
+                ? routed
+                : audioMixers.TryGetMixerById(AudioMixerIdentifierMap.DefaultMixer, out var fallback)
+                    ? fallback
+                    : null;
+        controller.ApplyPreset(preset, command.Looped, command.FadeIn, command.FadeOut);
+        controller.ApplyTarget(transform);
+        controller.ApplyMixer(group);
+
+        var clip = await _poolsHolderComponent.GetAudioClipFromPool(command.ClipReference.AssetGUID);
+        if (pending is not null && waitingPlays.GetValueOrDefault(key) == pending)
+            waitingPlays.Remove(key);
+
+        // A stop meanwhile has already sent the source back.
+        if (pending is { IsCancelled: true })
+            return;
+
+        if (!Owner.IsAlive())
+        {
+            controller.ResetToDefault();
+            return;
+        }
+
+        controller.Play(clip, command.RandomizeStartTime, command.CustomVolume ?? 1);
+    }
+
+    private sealed class PendingPlay
+    {
+        public bool IsCancelled;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Systems;
+
+/// <summary>Plays the victory or the defeat stinger, once.</summary>
+public sealed class WinLoseAudioSystem : BaseSystem, IClientSide, IReactComponentGlobal<GameOverInfoComponent>
+{
+    private GameOverInfoComponent? _gameOverInfo;
+
+    public override void InitSystem()
+    {
+        if (Owner.World.GetSingleComponent<GameOverInfoComponent>() is { } info)
+            Play(info);
+    }
+
+    // The result arrives as the component is added; nothing removes it before the battle ends.
+    public void ComponentReactGlobal(GameOverInfoComponent component, ChangeTypes changeType)
+    {
+        if (changeType.HasFlag(ChangeTypes.Added) || changeType.HasFlag(ChangeTypes.Removed))
+            Play(component);
+    }
+
+    private void Play(GameOverInfoComponent info)
+    {
+        if (_gameOverInfo is not null)
+            return;
+
+        _gameOverInfo = info;
+        var trigger = info.IsWin ? AudioTriggerIdentifierMap.OnBattleWin : AudioTriggerIdentifierMap.OnBattleLose;
+        Owner.World.Command(new PlaySoundByIdCommand(trigger, Owner));
+    }
+}
