@@ -18,12 +18,21 @@ public sealed class AudioContent : ContentModule
     public const string Felled = "Sound_Felled";
     public const string Gate = "Sound_Gate";
 
-    private static readonly string[] MusicGroups = ["BaseMusicMixer", "MusicMixer", "MusicStingerMixer", "AmbientMixer"];
+    private static readonly string[] MusicGroups =
+    [
+        "BaseMusicMixer",
+        "MusicMixer",
+        "MusicStingerMixer",
+        "AmbientMixer",
+    ];
     private static readonly string[] TwoDimensional = ["DefaultAudioPreset", "Ambience2DAudioPreset"];
 
     protected override void Define()
     {
-        Asset(SourceView, () => new SceneObject(SourceView).Having(new AudioSource()).Having(new AudioSourceController()));
+        Asset(
+            SourceView,
+            () => new SceneObject(SourceView).Having(new AudioSource()).Having(new AudioSourceController())
+        );
         Asset(Click, () => Knock(1400).Loudness(0.3f).ToClip(Click));
         Asset(Step, () => Thump(90).Gain(0.7f).LowPass(900).Loudness(0.22f).ToClip(Step));
         Asset(Swing, () => Whoosh().Loudness(0.35f).ToClip(Swing));
@@ -43,16 +52,18 @@ public sealed class AudioContent : ContentModule
     }
 
     private static Dictionary<int, AudioPresetInfo> Presets() =>
-        AudioPresetIdentifierMap.Names.Values.Select(name => (AudioPresetIdentifier)name).ToDictionary(
-            preset => preset.Id,
-            preset => new AudioPresetInfo
-            {
-                Id = preset,
-                CustomRolloff = Curve.Smooth((2, 1), (12, 0.45f), (40, 0)),
-                LowPass = Curve.Linear(0, 1, 40, 0.25f),
-                SpatialBlend = TwoDimensional.Contains(preset.Name) ? 0 : 1,
-            }
-        );
+        AudioPresetIdentifierMap
+            .Names.Values.Select(name => (AudioPresetIdentifier)name)
+            .ToDictionary(
+                preset => preset.Id,
+                preset => new AudioPresetInfo
+                {
+                    Id = preset,
+                    CustomRolloff = Curve.Smooth((2, 1), (12, 0.45f), (40, 0)),
+                    LowPass = Curve.Linear(0, 1, 40, 0.25f),
+                    SpatialBlend = TwoDimensional.Contains(preset.Name) ? 0 : 1,
+                }
+            );
 
     // One mixer, so that its two exposed levels reach every group.
     private static AudioMixerData[] Mixers()
@@ -62,7 +73,12 @@ public sealed class AudioContent : ContentModule
         var effects = mixer.Master.AddGroup("Fx", exposedAs: ApplySoundSettingSystem.FxVolume);
         return
         [
-            .. AudioMixerIdentifierMap.Names.Values.Select(name => (AudioMixerIdentifier)name).Select(id => new AudioMixerData(id, (MusicGroups.Contains(id.Name) ? music : effects).AddGroup(id.Name))),
+            .. AudioMixerIdentifierMap
+                .Names.Values.Select(name => (AudioMixerIdentifier)name)
+                .Select(id => new AudioMixerData(
+                    id,
+                    (MusicGroups.Contains(id.Name) ? music : effects).AddGroup(id.Name)
+                )),
         ];
     }
 }

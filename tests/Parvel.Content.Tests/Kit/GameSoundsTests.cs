@@ -21,7 +21,10 @@ public sealed class GameSoundsTests
                 Assert.True(peak is > 0.05f and < 0.99f, $"{clip.Name} peaks at {peak}");
                 Assert.True(rms > 0.005f, $"{clip.Name} is all but silent (rms {rms})");
                 if (folder is not null)
-                    File.WriteAllBytes(Path.Combine(folder, clip.Name + ".wav"), WavFile.Encode(samples, clip.SampleRate));
+                    File.WriteAllBytes(
+                        Path.Combine(folder, clip.Name + ".wav"),
+                        WavFile.Encode(samples, clip.SampleRate)
+                    );
             }
         );
     }

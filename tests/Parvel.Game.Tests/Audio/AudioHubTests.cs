@@ -21,7 +21,10 @@ public sealed class AudioHubTests : BattleFixture
             {
                 Infos =
                 {
-                    [AudioPresetIdentifierMap.DefaultAudioPreset] = new() { Id = AudioPresetIdentifierMap.DefaultAudioPreset },
+                    [AudioPresetIdentifierMap.DefaultAudioPreset] = new()
+                    {
+                        Id = AudioPresetIdentifierMap.DefaultAudioPreset,
+                    },
                 },
             },
             new AudioMixerHolderComponent { Mixers = [new(AudioMixerIdentifierMap.DefaultMixer, mixer.Master)] },
@@ -38,13 +41,18 @@ public sealed class AudioHubTests : BattleFixture
         return view;
     }
 
-    private static AudioClip Clip(string name, float length) => new(name, length, 8000, () => new float[(int)(length * 8000)]);
+    private static AudioClip Clip(string name, float length) =>
+        new(name, length, 8000, () => new float[(int)(length * 8000)]);
 
     private IEnumerable<AudioSourceController> Controllers =>
         Host.Scenes.Roots.Select(root => root.Get<AudioSourceController>()).OfType<AudioSourceController>();
 
     private AudioSource[] Playing =>
-        [.. Controllers.Select(controller => controller.SceneObject.Get<AudioSource>()!).Where(source => source.IsPlaying)];
+        [
+            .. Controllers
+                .Select(controller => controller.SceneObject.Get<AudioSource>()!)
+                .Where(source => source.IsPlaying),
+        ];
 
     private int FreeViews => World.Pools!.ViewPools.GetValueOrDefault(SourceView)?.FreeCount ?? 0;
 
@@ -176,7 +184,12 @@ public sealed class AudioHubTests : BattleFixture
     {
         var controller = Source(SceneObject.Create("Source")).Get<AudioSourceController>()!;
         controller.Pools = World.Pools;
-        controller.ApplyPreset(new AudioPresetInfo { Id = AudioPresetIdentifierMap.DefaultAudioPreset }, true, null, OneSecond);
+        controller.ApplyPreset(
+            new AudioPresetInfo { Id = AudioPresetIdentifierMap.DefaultAudioPreset },
+            true,
+            null,
+            OneSecond
+        );
         controller.Play(Clip("Loop", 1), false, 0.8f);
 
         controller.Stop();

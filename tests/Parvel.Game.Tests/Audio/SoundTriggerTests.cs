@@ -27,7 +27,10 @@ public sealed class SoundTriggerTests : BattleFixture
         Spawn(new EntitiesSoundsGlobalSystem());
         var plays = Overhear<PlayAudioCommand>();
         var stops = Overhear<StopAudioCommand>();
-        var healer = Sounding(Rotation("Heal_A", "Heal_B", "Heal_C"), new SoundInfo { TriggerId = AudioTriggerIdentifierMap.HealLoop, Clip = "Chime" });
+        var healer = Sounding(
+            Rotation("Heal_A", "Heal_B", "Heal_C"),
+            new SoundInfo { TriggerId = AudioTriggerIdentifierMap.HealLoop, Clip = "Chime" }
+        );
 
         World.Command(new PlaySoundByIdCommand(AudioTriggerIdentifierMap.HealLoop, healer));
         World.Command(new StopSoundByIdCommand(AudioTriggerIdentifierMap.HealLoop, healer));

@@ -36,8 +36,16 @@ public sealed class GatesContent : ContentModule
             .Counter(DamageResistance)
             .System<GatePassSystem>()
             .Sounds(
-                ContainerAuthoring.SoundOf(AudioTriggerIdentifierMap.OnGatesOpened, AudioContent.Gate, AudioMixerIdentifierMap.BuildMixer),
-                ContainerAuthoring.SoundOf(AudioTriggerIdentifierMap.OnGatesClosed, AudioContent.Gate, AudioMixerIdentifierMap.BuildMixer)
+                ContainerAuthoring.SoundOf(
+                    AudioTriggerIdentifierMap.OnGatesOpened,
+                    AudioContent.Gate,
+                    AudioMixerIdentifierMap.BuildMixer
+                ),
+                ContainerAuthoring.SoundOf(
+                    AudioTriggerIdentifierMap.OnGatesClosed,
+                    AudioContent.Gate,
+                    AudioMixerIdentifierMap.BuildMixer
+                )
             )
             .System<GateAnimationSystem>()
             .System<LinkedBuildingsObserveSystem>();

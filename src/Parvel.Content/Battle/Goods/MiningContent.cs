@@ -29,8 +29,16 @@ public sealed class MiningContent : ContentModule
             .Counter(ResourceHitsCounter, BlowsToFell)
             .Counter(Interval, RegrowSeconds)
             .Sounds(
-                ContainerAuthoring.SoundOf(AudioTriggerIdentifierMap.ResourceHit, AudioContent.Chop, AudioMixerIdentifierMap.MinigMixer),
-                ContainerAuthoring.SoundOf(AudioTriggerIdentifierMap.ResourceDestroy, AudioContent.Felled, AudioMixerIdentifierMap.DestructionsMixer)
+                ContainerAuthoring.SoundOf(
+                    AudioTriggerIdentifierMap.ResourceHit,
+                    AudioContent.Chop,
+                    AudioMixerIdentifierMap.MinigMixer
+                ),
+                ContainerAuthoring.SoundOf(
+                    AudioTriggerIdentifierMap.ResourceDestroy,
+                    AudioContent.Felled,
+                    AudioMixerIdentifierMap.DestructionsMixer
+                )
             )
             .System<WorldResourceAnimationSystem>()
             .System<LifeResourceSystem>();

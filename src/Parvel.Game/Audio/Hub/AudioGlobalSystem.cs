@@ -158,11 +158,9 @@ public sealed class AudioGlobalSystem
                 ? chosen
                 : audioPresets.Infos[AudioPresetIdentifierMap.DefaultAudioPreset];
         var group =
-            command.MixerId != 0 && audioMixers.TryGetMixerById(command.MixerId, out var routed)
-                ? routed
-                : audioMixers.TryGetMixerById(AudioMixerIdentifierMap.DefaultMixer, out var fallback)
-                    ? fallback
-                    : null;
+            command.MixerId != 0 && audioMixers.TryGetMixerById(command.MixerId, out var routed) ? routed
+            : audioMixers.TryGetMixerById(AudioMixerIdentifierMap.DefaultMixer, out var fallback) ? fallback
+            : null;
         controller.ApplyPreset(preset, command.Looped, command.FadeIn, command.FadeOut);
         controller.ApplyTarget(transform);
         controller.ApplyMixer(group);

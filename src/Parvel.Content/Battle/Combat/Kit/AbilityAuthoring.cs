@@ -145,11 +145,31 @@ public static class AbilityAuthoring
             container
                 .System<ProjectileEffectsSystem>()
                 .Sounds(
-                    ContainerAuthoring.SoundOf(AudioTriggerIdentifierMap.ProjectileAttackStartedSound, AudioContent.Swing, AudioMixerIdentifierMap.HeroesMixer),
-                    ContainerAuthoring.SoundOf(AudioTriggerIdentifierMap.ProjectileHitCharacterSound, AudioContent.Hit, AudioMixerIdentifierMap.HeroesMixer),
-                    ContainerAuthoring.SoundOf(AudioTriggerIdentifierMap.ProjectileHitEnemySound, AudioContent.Hit, AudioMixerIdentifierMap.HeroesMixer),
-                    ContainerAuthoring.SoundOf(AudioTriggerIdentifierMap.ProjectileHitMainCharacterSound, AudioContent.Hit, AudioMixerIdentifierMap.MainHeroesMixer),
-                    ContainerAuthoring.SoundOf(AudioTriggerIdentifierMap.ProjectileHitObstacleSound, AudioContent.Chop, AudioMixerIdentifierMap.HeroesMixer)
+                    ContainerAuthoring.SoundOf(
+                        AudioTriggerIdentifierMap.ProjectileAttackStartedSound,
+                        AudioContent.Swing,
+                        AudioMixerIdentifierMap.HeroesMixer
+                    ),
+                    ContainerAuthoring.SoundOf(
+                        AudioTriggerIdentifierMap.ProjectileHitCharacterSound,
+                        AudioContent.Hit,
+                        AudioMixerIdentifierMap.HeroesMixer
+                    ),
+                    ContainerAuthoring.SoundOf(
+                        AudioTriggerIdentifierMap.ProjectileHitEnemySound,
+                        AudioContent.Hit,
+                        AudioMixerIdentifierMap.HeroesMixer
+                    ),
+                    ContainerAuthoring.SoundOf(
+                        AudioTriggerIdentifierMap.ProjectileHitMainCharacterSound,
+                        AudioContent.Hit,
+                        AudioMixerIdentifierMap.MainHeroesMixer
+                    ),
+                    ContainerAuthoring.SoundOf(
+                        AudioTriggerIdentifierMap.ProjectileHitObstacleSound,
+                        AudioContent.Chop,
+                        AudioMixerIdentifierMap.HeroesMixer
+                    )
                 )
                 .With(
                     new ProjectileEffectsComponentBluePrint
