@@ -137,10 +137,11 @@ public sealed class ShopJourneys : Journey
         Click("shop_section_skins");
         Find(Skin);
 
+        var world = World;
         KillServer();
         Click("500", near: Skin);
         StartServerAgain();
-        Until(() => State == GameStateType.Reconnection);
+        UntilRestarted(world);
 
         SeeMenu();
         See("Battle", "1000");

@@ -34,4 +34,11 @@ public abstract partial class Journey
         Note("waits for the main menu");
         Until(() => IsInMenu, "the main menu is ready");
     }
+
+    /// <summary>
+    /// Waits until the game has begun to start again away from the world it had. The restart screen is up for a moment
+    /// only, and may well have come and gone during an earlier wait such as the server's start; this holds from then on.
+    /// </summary>
+    protected void UntilRestarted(World before) =>
+        Until(() => State == GameStateType.Reconnection || before.IsDisposing, "the game restarts");
 }

@@ -44,7 +44,7 @@ public sealed class RecoveryJourneys : Journey
             var oldWorld = World;
             KillServer();
             StartServerAgain();
-            Until(() => State == GameStateType.Reconnection);
+            UntilRestarted(oldWorld);
             Picture("restarting", settleSeconds: 0.15);
             SeeMenu();
             See("Robin");
