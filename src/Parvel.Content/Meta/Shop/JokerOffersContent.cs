@@ -22,6 +22,7 @@ public sealed class JokerOffersContent : SkinModule
             NeedAdditionalInfo = true,
             ContentTerm = "currency_joker_points",
             CoinsAmount = $"+{jokers * JokerRewardsContent.PointsOfAJoker}",
+            ContentCurrencyId = ProgressionCurrencyIdentifierMap.CurrencyJokerPoints,
             Rewards = [JokerRewardsContent.RewardOf(jokers)],
         };
 }

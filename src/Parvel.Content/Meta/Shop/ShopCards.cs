@@ -71,7 +71,11 @@ public static class ShopCards
 
         caption = Column(
                 Row(Chip(Icon("clock", 24), Number(out var timer, "")).Hidden()).Centered(),
-                Row(Number(out var coins, "").Colored(Theme.Gold), Caption(out var content).Colored(Theme.Soft))
+                Row(
+                        Icon(out var contentIcon, size: 24).Hidden(),
+                        Number(out var coins, "").Colored(Theme.Gold),
+                        Caption(out var content).Colored(Theme.Soft)
+                    )
                     .Gap(4)
                     .Centered()
             )
@@ -127,6 +131,7 @@ public static class ShopCards
             Rarity = rarity,
             ContentDescription = content,
             CoinsCount = coins,
+            ContentIcon = contentIcon,
             PriceButton = button,
             PriceLayoutGroup = price.Require<StackLayout>(),
             CurrencyIcon = coin,

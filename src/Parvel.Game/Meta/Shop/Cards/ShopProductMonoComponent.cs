@@ -18,6 +18,7 @@ public sealed class ShopProductMonoComponent : UiBehaviour, ICard, IStopOnPoolin
     public Label? Rarity;
     public required Label ContentDescription;
     public required Label CoinsCount;
+    public Image? ContentIcon;
     public required Button PriceButton;
     public required StackLayout PriceLayoutGroup;
     public required SceneObject CurrencyIcon;

@@ -17,14 +17,28 @@ public abstract class SimpleShopProductViewInitialization(ShopUISystem shop, Pro
         if (Shop.SafeGetProductState(product) == PurchaseState.Purchased || Shop.CheckHasReward(ProductId))
             ShopUISystem.MarkProductAsBought(card, ShopUISystem.BoughtTerm);
 
-        if (visual.NeedAdditionalInfo)
-            (card.ContentDescription.Term, card.CoinsCount.Text) = (visual.ContentTerm, visual.CoinsAmount);
+        ShowContent(card);
 
         var rarity = visual.OverrideRarity ? visual.Rarity : Shop.GetRewardData(product.Rewards[0].Value).Visual.Rarity;
         ShowName(card, visual.TitleLocalizationKey, rarity);
         ShowLabel(card);
         ShowPrice(card);
         return spawn ? PlaceModels(card) : Task.CompletedTask;
+    }
+
+    private void ShowContent(ShopProductMonoComponent card)
+    {
+        var currency = visual.NeedAdditionalInfo ? visual.ContentCurrencyId : 0;
+        card.ContentIcon?.SceneObject.SetActive(currency != 0);
+        if (!visual.NeedAdditionalInfo)
+            return;
+
+        (card.ContentDescription.Term, card.CoinsCount.Text) = (visual.ContentTerm, visual.CoinsAmount);
+        if (currency != 0 && card.ContentIcon is { } icon)
+        {
+            var currencies = ClientWorldManager.World.GetSingleComponent<ProgressionCurrenciesComponent>();
+            icon.Sprite = Assets.Get<Sprite>(currencies.GetVisualDataById(currency).ImageAssetGuid);
+        }
     }
 
     private void ShowLabel(ShopProductMonoComponent card)
