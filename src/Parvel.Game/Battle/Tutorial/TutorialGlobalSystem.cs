@@ -15,7 +15,7 @@ public sealed class TutorialGlobalSystem
     private int? _nextPhase;
     private bool _isTutorialEnabled;
 
-    /// <summary>Whether a tutorial has been enabled at any time since the program started.</summary>
+    /// <summary>Whether the tutorial is on. It is read before this system's world is at hand, hence static.</summary>
     public static bool IsTutorialEnabled { get; private set; }
 
     private TutorialConfigComponent Config => Owner.World.GetSingleComponent<TutorialConfigComponent>();
@@ -64,6 +64,15 @@ public sealed class TutorialGlobalSystem
     public void CommandGlobalReact(SkipTutorialCommand command) => Leave().Forget();
 
     public void CommandGlobalReact(FinishTutorialCommand command) => Leave().Forget();
+
+    /// <summary>The game restarts into a world of its own: the battles after the tutorial must not believe they are in it.</summary>
+    public override void Dispose()
+    {
+        if (_isTutorialEnabled)
+            IsTutorialEnabled = false;
+
+        base.Dispose();
+    }
 
     private async Task Leave()
     {
