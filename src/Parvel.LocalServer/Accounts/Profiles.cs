@@ -45,6 +45,10 @@ public sealed class Profiles(Accounts accounts)
     public Reply Handle(Account account, SetTutorialPassedRequest request)
     {
         account.Progress.IsTutorialPassed.Value = true;
+
+        // The client restarts next; were the room still its own, it would go straight back in.
+        if (account.Data.BattleState.Type == BattleStateType.Tutorial)
+            account.Data.BattleState.Clear();
         return Reply.Done;
     }
 

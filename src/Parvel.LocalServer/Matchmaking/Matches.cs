@@ -5,7 +5,11 @@ using static QOVAFramework.Engine.ProgressionCurrencyIdentifierMap;
 namespace Parvel.LocalServer;
 
 /// <summary>The accounts' side of battles: it seats players, tells their clients where to go, and pays them afterwards.</summary>
-public sealed class Matches : IHandler<ClarifyBattleConnectionQvdRequest>, IMatchListener, IDisposable
+public sealed class Matches
+    : IHandler<ClarifyBattleConnectionQvdRequest>,
+        IHandler<JoinToTutorialQvdRequest>,
+        IMatchListener,
+        IDisposable
 {
     private readonly GameLoop loop;
     private readonly Accounts accounts;
@@ -21,6 +25,18 @@ public sealed class Matches : IHandler<ClarifyBattleConnectionQvdRequest>, IMatc
     /// <summary>Tells a client that has just started whether a room is waiting for it.</summary>
     public Reply Handle(Account account, ClarifyBattleConnectionQvdRequest request) =>
         Reply.With(new IntValue((int)account.Data.BattleState.Type));
+
+    /// <summary>Opens a tutorial room for a player who has not passed it, alone on the western side.</summary>
+    public Reply Handle(Account account, JoinToTutorialQvdRequest request)
+    {
+        if (account.Progress.IsTutorialPassed.Value)
+            return Reply.Refused("tutorial_passed");
+        if (account.Data.BattleState.Type != BattleStateType.None)
+            return Reply.Refused("in_battle");
+
+        Start(RoomKind.Tutorial, new Dictionary<Account, int?> { [account] = 0 }, role: BattleStateType.Tutorial);
+        return Reply.Done;
+    }
 
     /// <summary>Opens a room for these players, each on their side or on the emptier one; their clients go there as soon as the turn's push arrives.</summary>
     /// <param name="classes">The heroes that players have chosen for each tier, where they have.</param>
@@ -53,7 +69,16 @@ public sealed class Matches : IHandler<ClarifyBattleConnectionQvdRequest>, IMatc
     void IMatchListener.MatchEnded(PlayerResult result) =>
         WithAccount(result.PeerId, account => Settle(account, result));
 
-    void IMatchListener.PlayerReleased(string peerId) => WithAccount(peerId, Release);
+    void IMatchListener.PlayerReleased(string peerId, string room) =>
+        WithAccount(
+            peerId,
+            account =>
+            {
+                // One who has left the tutorial may already be on the way to a battle.
+                if (account.Data.BattleState.ConnectionData.RoomId == room)
+                    Release(account);
+            }
+        );
 
     private static Player Introduce(Account account) =>
         new(account.Id, account.Progress.Name ?? "")

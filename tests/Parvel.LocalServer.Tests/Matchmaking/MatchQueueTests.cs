@@ -82,7 +82,7 @@ public sealed class MatchQueueTests : ServerFixture
             (player.User.SearchGameData.InSearch, player.User.BattleState.Type)
         );
 
-        matches.PlayerReleased(player.PeerId);
+        matches.PlayerReleased(player.PeerId, player.User.BattleState.ConnectionData.RoomId!);
         player.Await(() => player.User is { BattleState.Type: BattleStateType.None, SearchGameData.GameFound: false });
 
         Start();

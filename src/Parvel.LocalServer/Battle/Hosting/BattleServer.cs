@@ -116,7 +116,7 @@ public sealed class BattleServer : IDisposable
             {
                 Log.Exception(exception);
                 foreach (var ticket in booking.Tickets)
-                    listener.PlayerReleased(ticket.PeerId);
+                    listener.PlayerReleased(ticket.PeerId, ticket.Room);
             }
         }
     }

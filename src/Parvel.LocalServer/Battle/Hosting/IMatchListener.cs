@@ -7,7 +7,8 @@ public interface IMatchListener
     void MatchEnded(PlayerResult result);
 
     /// <summary>The player belongs to the room no longer: they have seen the result, left, or were waited for in vain.</summary>
-    void PlayerReleased(string peerId);
+    /// <param name="room">The room's name: by now the player may be in another.</param>
+    void PlayerReleased(string peerId, string room);
 }
 
 /// <summary>How a match went for one player.</summary>

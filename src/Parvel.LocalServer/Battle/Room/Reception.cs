@@ -153,6 +153,6 @@ internal sealed class Reception(Match match, Replicator replicator, IMatchListen
             return;
 
         attendee.IsReleased = true;
-        listener.PlayerReleased(attendee.Player.PeerId);
+        listener.PlayerReleased(attendee.Player.PeerId, $"battle-{match.Plan.BattleId}");
     }
 }

@@ -26,7 +26,7 @@ public abstract class MatchRig : IMatchListener, IDisposable
 
     void IMatchListener.MatchEnded(PlayerResult result) => Results.Add(result);
 
-    void IMatchListener.PlayerReleased(string peerId) => Released.Add(peerId);
+    void IMatchListener.PlayerReleased(string peerId, string room) => Released.Add(peerId);
 
     public virtual void Dispose()
     {

@@ -1,0 +1,60 @@
+using static Counters.CountersMap;
+
+namespace Parvel.LocalServer.Tests;
+
+public sealed class TutorialRoomTests : MatchRig
+{
+    [Fact]
+    public void The_tutorial_is_announced_before_the_entities_and_its_first_phase_after_the_join()
+    {
+        Open(kind: RoomKind.Tutorial);
+        Join(Clients);
+        var inbox = Clients[0].Inbox;
+        int IndexOf<T>()
+            where T : struct, INetworkCommand => inbox.FindIndex(frame => frame.TryRead(out T _));
+
+        Assert.InRange(IndexOf<EnableTutorialCommand>(), 0, IndexOf<SyncEntitiesStartedNetworkCommand>());
+        Assert.True(IndexOf<SetupTutorialCommand>() > IndexOf<SyncEntitiesStartedNetworkCommand>());
+        Assert.Equal(0, Assert.Single(Clients[0].Received<SetupTutorialCommand>()).PhaseIndex);
+        Assert.All(Match.Seats.Where(seat => seat != Clients[0].Seat), seat => Assert.False(seat.Hero.IsAlive()));
+
+        Clients[0].Send(new TutorialProgressionCommand("Moving"));
+        Tick();
+        Assert.Equal(["Moving"], World.GetSingleSystem<TutorialRule>()!.Finished);
+        Assert.Single(Clients[0].Received<SetupTutorialCommand>());
+    }
+
+    [Theory]
+    [InlineData(true, 120)]
+    [InlineData(false, 0)]
+    public void Cheats_set_counters_in_the_tutorial_only(bool isTutorial, float expected)
+    {
+        Start(kind: isTutorial ? RoomKind.Tutorial : RoomKind.Battle);
+        var player = Clients[0];
+        player.Send(new SetCounterCheatCommand(player.Seat.Manager.GUID, Wood, 120));
+        player.Send(new CreateCharacterCheatCommand(new(-40, 0, 0), 1, true, 0, 0, 1, 1, default, null));
+        Tick();
+
+        Assert.Equal(expected, player.Seat.Manager.GetAmount(Wood));
+        Assert.Equal(isTutorial ? 1 : 0, World.GetSingleSystem<CheatRule>()!.Created.Count);
+    }
+
+    [Fact]
+    public void A_cheat_in_the_tutorial_touches_only_the_senders_own_things()
+    {
+        Start(kind: RoomKind.Tutorial);
+        var player = Clients[0];
+        player.Send(new CreateCharacterCheatCommand(new(-40, 0, 0), 1, true, 0, 0, 1, 1, default, null));
+        Tick();
+        var stranger = SeatAt(1, 0);
+        var health = stranger.Hero.GetAmount(Health);
+
+        player.Send(new SetCounterCheatCommand(stranger.Hero.GUID, Health, 1));
+        player.Send(new SetCounterCheatCommand(stranger.Manager.GUID, Wood, 500));
+        Tick();
+
+        Assert.Equal((health, 0f), (stranger.Hero.GetAmount(Health), stranger.Manager.GetAmount(Wood)));
+    }
+
+    private World World => Match.World;
+}
