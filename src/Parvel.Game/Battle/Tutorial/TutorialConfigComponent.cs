@@ -10,7 +10,7 @@ public sealed class TutorialConfigComponent : BaseComponent, IInitable
     public bool IsEnabled => !SkipTutorial;
 
     public bool IsInTutorial =>
-        Owner.World.GetSingleComponent<ConnectionsHolderComponent>().Hosts.ContainsKey(RoleNames.Tutorial);
+        Owner.World.GetSingleComponent<ConnectionsHolderComponent>()?.Hosts.ContainsKey(RoleNames.Tutorial) is true;
 
     public void Init()
     {

@@ -1,0 +1,168 @@
+using Strategies;
+using static Counters.CountersMap;
+using static Parvel.Content.Graphs;
+
+namespace Parvel.Content;
+
+/// <summary>
+/// About three minutes, in seven phases: walk, chop a tree, bring the wood home, build the barracks, take a class there,
+/// beat a sparring partner, and off to the menu. Each phase shows one hint and waits for the player to do it.
+/// </summary>
+public static class TutorialScript
+{
+    public const string Hint = "hint";
+
+    /// <summary>How far the hero walks before the walk counts.</summary>
+    private const float Walk = 6;
+
+    /// <summary>What the barracks cost; the script makes up what the player's first delivery lacks.</summary>
+    private const int BarracksWood = 10;
+
+    private const float ClosingSeconds = 4;
+
+    private static readonly UIIdentifier HintPanel = new() { Name = nameof(UIIdentifierMap.TutorialHintUIIdentifier) };
+    private static readonly UIIdentifier Screen = new() { Name = nameof(UIIdentifierMap.TutorialScreenUIIdentifier) };
+
+    /// <summary>Where the sparring partner turns up: inside the player's base, between the fountain and the town hall.</summary>
+    private static readonly Vector3 Sparring = Maps.SmallBone.Bases[0].Fountain.Position + new Vector3(9, 0, -6);
+
+    public static TutorialScenarioBlueprint Build() =>
+        new()
+        {
+            Name = "Tutorial",
+            Phases =
+            [
+                Phase(
+                    "Moving",
+                    Until(Check("The battle is in sight", IsInSight)),
+                    OpenScreen(),
+                    Start(out var start),
+                    Say("tutorial_move"),
+                    Until(Walked(start))
+                ),
+                Phase(
+                    "Gathering",
+                    Say("tutorial_gather"),
+                    Until(Check("Carries goods", hero => hero.GetStoredGoodsStackComponent().Count > 0))
+                ),
+                Phase(
+                    "Delivering",
+                    Say("tutorial_deliver"),
+                    Until(new SlotCounterPredicate { CheckType = PredicateCheckType.Greater, counterId = Wood })
+                ),
+                Phase(
+                    "Building",
+                    Do("Top up the wood", TopUpWood),
+                    Say("tutorial_build"),
+                    Until(Check("Barracks stand", BarracksStand))
+                ),
+                Phase(
+                    "Class",
+                    Say("tutorial_class"),
+                    Until(Check("Has a class", HasClass))
+                ),
+                Phase(
+                    "Fighting",
+                    Do("Send a sparring partner", SendSparringPartner),
+                    Say("tutorial_fight"),
+                    Until(Check("Partner is here", hero => Opponents(hero).Any())),
+                    Until(Check("Partner is beaten", hero => Opponents(hero).Any(IsDown)))
+                ),
+                Phase("Done", Say("tutorial_done"), Wait(ClosingSeconds), new FinishTutorialNode()),
+            ],
+        };
+
+    private static TutorialScenarioPhaseBlueprint Phase(string name, params Step[] steps) =>
+        new() { Name = name, StrategyGroup = new(Graph(name, [.. steps, new HideNamedUINode { UiKey = Hint }])) };
+
+    private static Step OpenScreen() =>
+        Steps(
+            new ShowUINode { uiIdentifier = Screen },
+            new TutorialWidgetNode { Widget = ScreenWidgetEnum.SkipButton, Active = true }
+        );
+
+    /// <summary>Replaces the hint of the phase before, if it is still up.</summary>
+    private static Step Say(string term) =>
+        Steps(
+            new HideNamedUINode { UiKey = Hint },
+            new ShowTextUINode
+            {
+                SetUiKey = Hint,
+                UIIdentifier = HintPanel,
+                LocalizeKey = term,
+            }
+        );
+
+    private static Step Start(out Vector3[] start)
+    {
+        var where = start = new Vector3[1];
+        return Do("Remember the start", hero => where[0] = hero.GetTransformComponent().Position);
+    }
+
+    // The server names the first phase as soon as the entities have arrived, while the loading screen is still up.
+    private static bool IsInSight(EntityRef hero) =>
+        hero.World.GetSingleComponent<IntroIsCompletedTagComponent>() is not null;
+
+    private static DilemmaDecision Walked(Vector3[] start) =>
+        Check("Has walked", hero => Vector3.Distance(hero.GetTransformComponent().Position, start[0]) >= Walk);
+
+    private static void TopUpWood(EntityRef hero)
+    {
+        var slot = hero.GetTeamSlotComponent().GetSlotManager();
+        if (slot.GetAmount(Wood) < BarracksWood)
+            hero.World.Connections.SendCommandToServer(new SetCounterCheatCommand(slot.GUID, Wood, BarracksWood));
+    }
+
+    private static bool BarracksStand(EntityRef hero)
+    {
+        var name = BuildingContent.PlaceName(FactionComponent.FactionOf(hero), PlaceKind.Barracks);
+        foreach (var place in hero.World.Filter(QMasks.BuildingPlaceTagComponent))
+        {
+            if (place.GetContainerName() == name && place.IsBuiltOn)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool HasClass(EntityRef hero) =>
+        hero.GetClassInfoComponent().GetActualClass().ClassId != ClassIdentifierMap.DefaultClass;
+
+    private static void SendSparringPartner(EntityRef hero) =>
+        hero.World.Connections.SendCommandToServer(
+            new CreateCharacterCheatCommand
+            {
+                Position = Sparring,
+                Rotation = new Vector3(0, -90, 0),
+                Faction = 1 - FactionComponent.FactionOf(hero),
+                IsBot = true,
+                ClassId = ClassIdentifierMap.DefaultClass,
+                TierId = 1,
+                Level = 1,
+            }
+        );
+
+    private static IEnumerable<EntityRef> Opponents(EntityRef hero) =>
+        hero.World.Filter(QMasks.CharacterTagComponent).Where(other => !other.EqualByFaction(hero));
+
+    private static bool IsDown(EntityRef character) => character.ContainsMask<DeathTagComponent>();
+
+    private static DilemmaDecision Check(string title, Func<EntityRef, bool> holds) => new HeroCheck(title, holds);
+
+    private static Step Do(string title, Action<EntityRef> act) => new HeroAction(title, act);
+
+    /// <summary>A test of the local hero, for the one script that needs it.</summary>
+    private sealed class HeroCheck(string title, Func<EntityRef, bool> holds) : DilemmaDecision
+    {
+        public override string TitleOfNode => title;
+
+        protected override bool Holds(EntityRef entity) => LazyMainCharacter.Get() is var hero && hero.IsAlive() && holds(hero);
+    }
+
+    private sealed class HeroAction(string title, Action<EntityRef> act) : InstantDecision
+    {
+        public override string TitleOfNode => title;
+
+        protected override void Act(EntityRef entity) => act(LazyMainCharacter.Get());
+    }
+}

@@ -1,0 +1,14 @@
+namespace Systems;
+
+/// <summary>Switches the parts of the tutorial's screen as the script asks.</summary>
+public sealed class TutorialScreenSystem : BaseSystem, IClientSide, IReactGlobalCommand<TutorialScreenActionCommand>
+{
+    public void CommandGlobalReact(TutorialScreenActionCommand command)
+    {
+        var screen = Owner.RequireView<TutorialScreenMonoComponent>();
+        if (!string.IsNullOrEmpty(command.LocalizeTerm))
+            screen.InjectLocalizeTerm(command.ScreenWidget, command.LocalizeTerm);
+
+        screen.SetWidgetActive(command.ScreenWidget, command.Active);
+    }
+}

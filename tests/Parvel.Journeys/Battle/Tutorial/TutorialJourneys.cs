@@ -1,0 +1,109 @@
+using Parvel.Content;
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+
+namespace Parvel.Journeys;
+
+/// <summary>A new player's first launch: the tutorial, played by its hints or skipped, and the battle after it.</summary>
+public sealed class TutorialJourneys : Journey
+{
+    private const float Reach = 1.6f;
+
+    private static bool IsInTutorial => IsInBattle && State == GameStateType.TutorialConnected;
+
+    private static bool IsHinting => IsOpen(UIIdentifierMap.TutorialHintUIIdentifier);
+
+    [Journey(Tutorial = true)]
+    public void ANewPlayerDoesWhatTheHintsSayAndEndsUpInTheMenu()
+    {
+        StartServer([.. NoPreStart, "--queue-seconds", "0"]);
+        MeetTheTutorial();
+
+        See("Walk with W, A, S and D");
+        Picture("tutorial-moving");
+        var hall = Home.Places[PlaceKind.TownHall].Position;
+        WalkTo(Vector3.MoveTowards(HeroPosition, hall, 7));
+
+        See("Walk up to a tree and chop it with the left mouse button");
+        Picture("tutorial-gathering");
+        FellTree();
+
+        See("Carry the wood to your town hall");
+        Picture("tutorial-delivering");
+        Deliver();
+
+        See("Stand at the place of the barracks, press F and build them");
+        Picture("tutorial-building");
+        Build(PlaceKind.Barracks);
+
+        See("Walk to the banner by the barracks, press F and take a class");
+        Picture("tutorial-class");
+        BuyClass("warrior");
+
+        See("An enemy is in your base! Aim with the mouse and hold the left button");
+        Until(() => Opponent.IsAlive(), "the sparring partner arrives");
+        Picture("tutorial-fighting");
+        Beat(Opponent);
+
+        See("Well done! Now win a real battle");
+        Picture("tutorial-done");
+
+        Until(() => !IsInBattle, "the tutorial closes");
+        GiveNameWhenAsked("Robin");
+        SeeMenu();
+        Picture("tutorial-then-the-menu");
+
+        JoinQueue();
+        SeeBattle();
+        Assert.Equal(GameStateType.BattleConnected, State);
+        See("LMB", "clock");
+        Linger(1);
+        Assert.False(IsOpen(UIIdentifierMap.TutorialHintUIIdentifier) || IsOpen(UIIdentifierMap.TutorialScreenUIIdentifier));
+        SeeNo("tutorial_skip");
+        Picture("tutorial-then-a-battle");
+    }
+
+    [Journey(Tutorial = true)]
+    public void ANewPlayerSkipsTheTutorialAndItDoesNotComeBack()
+    {
+        MeetTheTutorial();
+        Click("Skip tutorial");
+        Until(() => !IsInBattle, "the tutorial closes");
+        GiveNameWhenAsked("Ada");
+        SeeMenu();
+        Picture("tutorial-skipped");
+
+        Quit();
+        Launch();
+        SeeMenu();
+    }
+
+    private void MeetTheTutorial()
+    {
+        Launch();
+        Note("waits for the tutorial");
+        Until(() => IsInTutorial && IsHinting, "the tutorial is on screen");
+        See("Tutorial", "Skip tutorial");
+    }
+
+    private void GiveNameWhenAsked(string name)
+    {
+        Until(() => IsOpen(UIIdentifierMap.EnterCharacterNameUIIdentifier) || IsInMenu, "the menu or its name entry");
+        if (IsOpen(UIIdentifierMap.EnterCharacterNameUIIdentifier))
+            GiveName(name);
+    }
+
+    private void Beat(EntityRef opponent)
+    {
+        WalkTo(Vector3.MoveTowards(PositionOf(opponent), HeroPosition, Reach), within: 0.4f);
+        Until(
+            () =>
+            {
+                AimAt(PositionOf(opponent));
+                Hold(MouseButton.Left);
+                return opponent.ContainsMask<DeathTagComponent>() || !opponent.IsAlive();
+            },
+            "the sparring partner falls"
+        );
+        Release(MouseButton.Left);
+    }
+}
