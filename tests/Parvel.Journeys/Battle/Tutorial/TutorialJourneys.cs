@@ -37,10 +37,10 @@ public sealed class TutorialJourneys : Journey
 
         See("Walk to the banner by the barracks, press F and take a class");
         Picture("tutorial-class");
-        BuyClass("warrior");
+        TakeClassForFree("warrior");
 
         See("An enemy is in your base! Aim with the mouse and hold the left button");
-        Until(() => Opponent.IsAlive(), "the sparring partner arrives");
+        Until(() => World.Filter(QMasks.CharacterTagComponent).Any(other => !other.EqualByFaction(Hero)), "a foe arrives");
         Picture("tutorial-fighting");
         Beat(Opponent);
 
@@ -90,6 +90,16 @@ public sealed class TutorialJourneys : Journey
         Until(() => IsOpen(UIIdentifierMap.EnterCharacterNameUIIdentifier) || IsInMenu, "the menu or its name entry");
         if (IsOpen(UIIdentifierMap.EnterCharacterNameUIIdentifier))
             GiveName(name);
+    }
+
+    /// <summary>In the tutorial a class costs nothing.</summary>
+    private void TakeClassForFree(string word)
+    {
+        WalkTo(Home.ClassPoint.Position);
+        Act(AbilityChangeHero);
+        Click($"class-{word}", near: "class_choice_title");
+        Click("Take for free");
+        Until(() => HeroClass.ClassId != ClassIdentifierMap.DefaultClass, "the hero has a class");
     }
 
     private void Beat(EntityRef opponent)
