@@ -56,11 +56,7 @@ public static class TutorialScript
                     Say("tutorial_build"),
                     Until(Check("Barracks stand", BarracksStand))
                 ),
-                Phase(
-                    "Class",
-                    Say("tutorial_class"),
-                    Until(Check("Has a class", HasClass))
-                ),
+                Phase("Class", Say("tutorial_class"), Until(Check("Has a class", HasClass))),
                 Phase(
                     "Fighting",
                     Do("Send a sparring partner", SendSparringPartner),
@@ -156,7 +152,8 @@ public static class TutorialScript
     {
         public override string TitleOfNode => title;
 
-        protected override bool Holds(EntityRef entity) => LazyMainCharacter.Get() is var hero && hero.IsAlive() && holds(hero);
+        protected override bool Holds(EntityRef entity) =>
+            LazyMainCharacter.Get() is var hero && hero.IsAlive() && holds(hero);
     }
 
     private sealed class HeroAction(string title, Action<EntityRef> act) : InstantDecision

@@ -54,7 +54,9 @@ public sealed class CheatRule
         }
 
         Vector3 position = command.Position;
-        var hero = World.GetSingleSystem<RosterRule>()!.SpawnHero(seat, new(position.X, position.Z, command.Rotation.Y));
+        var hero = World
+            .GetSingleSystem<RosterRule>()!
+            .SpawnHero(seat, new(position.X, position.Z, command.Rotation.Y));
         foreach (var counter in command.SetCounters ?? [])
             hero.Counters.Set(counter.Id, counter.Amount);
         Created.Add(hero);
@@ -75,7 +77,8 @@ public sealed class CheatRule
                 entity == hero
                 || entity == sender.Manager
                 || entity.ContainsMask<OwnerComponent>() && entity.GetOwnerComponent().OwnerId == hero.GUID
-                || entity.ContainsMask<AbilityOwnerComponent>() && entity.GetAbilityOwnerComponent().OwnerGuid == hero.GUID
+                || entity.ContainsMask<AbilityOwnerComponent>()
+                    && entity.GetAbilityOwnerComponent().OwnerGuid == hero.GUID
             );
         if (!isMine)
             Log.Warning($"{sender} may not change {target}: it is not theirs");

@@ -40,7 +40,10 @@ public sealed class TutorialJourneys : Journey
         TakeClassForFree("warrior");
 
         See("An enemy is in your base! Aim with the mouse and hold the left button");
-        Until(() => World.Filter(QMasks.CharacterTagComponent).Any(other => !other.EqualByFaction(Hero)), "a foe arrives");
+        Until(
+            () => World.Filter(QMasks.CharacterTagComponent).Any(other => !other.EqualByFaction(Hero)),
+            "a foe arrives"
+        );
         Picture("tutorial-fighting");
         Beat(Opponent);
 
@@ -57,7 +60,9 @@ public sealed class TutorialJourneys : Journey
         Assert.Equal(GameStateType.BattleConnected, State);
         See("LMB", "clock");
         Linger(1);
-        Assert.False(IsOpen(UIIdentifierMap.TutorialHintUIIdentifier) || IsOpen(UIIdentifierMap.TutorialScreenUIIdentifier));
+        Assert.False(
+            IsOpen(UIIdentifierMap.TutorialHintUIIdentifier) || IsOpen(UIIdentifierMap.TutorialScreenUIIdentifier)
+        );
         SeeNo("tutorial_skip");
         Picture("tutorial-then-a-battle");
     }
