@@ -32,7 +32,7 @@ public sealed class ServerTickBenchmark : IBenchmark, IMatchListener
 
     void IMatchListener.MatchEnded(PlayerResult result) { }
 
-    void IMatchListener.PlayerReleased(string peerId) { }
+    void IMatchListener.PlayerReleased(string peerId, string room) { }
 
     private static int RunUntil(BattleRoom room, float seconds)
     {
