@@ -42,7 +42,7 @@ public sealed class InvitationTests
         user.ProgressionState.PublicId = 7;
         var party = user.PartyState.PartyInfoData;
         Assert.Equal(
-            ("1/5", 0),
+            ("1/5", 1),
             (InvitationWindowUISystem.Capacity(party), ShowPartyMembersUISystem.AddButtonIndex(user))
         );
 

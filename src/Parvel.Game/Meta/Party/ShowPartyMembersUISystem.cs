@@ -66,8 +66,10 @@ public sealed class ShowPartyMembersUISystem
         if (IsFindMatch(user) || InParty(user) && !IsImLeader(user))
             return StartScreenPartyPanel.NoButton;
 
+        // Before a party exists the player alone stands on the podium, in its first seat.
         var members = user.PartyState.PartyInfoData.Members;
-        for (var seat = 0; seat < members.Count; seat++)
+        var first = members.Any(member => member.IsOccupied) ? 0 : 1;
+        for (var seat = first; seat < members.Count; seat++)
         {
             if (members[seat] is { UserInfoData.PublicId: 0, AIBehaviourID: 0 })
                 return seat;
