@@ -6,12 +6,26 @@ namespace Parvel.Desktop;
 /// <summary>Puts the client together, the same way with a window and without.</summary>
 public static class ClientHost
 {
+    public const string ProductAnalyticsFile = "analytics.jsonl";
+    public const string AttributionFile = "attribution.jsonl";
+
     /// <summary>A host with the game's content and nothing running yet.</summary>
     public static EngineHost Create(string dataDirectory)
     {
         var host = new EngineHost(catalogue: GameContent.Catalogue);
-        host.Module<PlatformServices>().UseDataDirectory(dataDirectory);
+        var services = host.Module<PlatformServices>();
+        services.UseDataDirectory(dataDirectory);
+        UseAnalyticsFiles(services);
         return host;
+    }
+
+    /// <summary>With a key, a service's events go to a file in the data folder; without one, nowhere.</summary>
+    private static void UseAnalyticsFiles(PlatformServices services)
+    {
+        if (AnalyticsKeys.ProductAnalytics.Length > 0)
+            services.ProductAnalytics = new JsonLinesTelemetry(Path.Combine(services.DataDirectory, ProductAnalyticsFile));
+        if (AnalyticsKeys.Attribution.Length > 0)
+            services.Attribution = new JsonLinesTelemetry(Path.Combine(services.DataDirectory, AttributionFile));
     }
 
     /// <summary>Loads the first scene; the host's frames do the rest.</summary>

@@ -14,6 +14,8 @@ public sealed class SearchGameData : CompositeData
         _inBattle = Add("in_battle", new BoolData(false));
     }
 
+    public BoolData InSearchData => _inSearch;
+
     public bool InSearch
     {
         get => _inSearch.Value;

@@ -1,0 +1,292 @@
+using System.Globalization;
+using static QOVAFramework.Engine.ProgressionCurrencyIdentifierMap;
+
+namespace Systems;
+
+/// <summary>
+/// Starts the product-analytics service, keeps its user current, and turns a match, the tutorial and the collections
+/// into its events. Without a key it removes itself and nothing is ever sent.
+/// </summary>
+public sealed class DevToDevSystem
+    : BaseSystem,
+        IClientSide,
+        IUpdatable,
+        IReactGlobalCommand<AnalyticsSetUserCommand>,
+        IReactGlobalCommand<AnalyticsSetNameCommand>,
+        IReactGlobalCommand<AnalyticsStartSearchBattleCommand>,
+        IReactGlobalNetworkCommand<AllClientsSyncEndedNetworkCommand>,
+        IReactGlobalCommand<DisconnectPeerCommand>,
+        IReactGlobalNetworkCommand<GameOverInfoCommand>,
+        IReactGlobalCommand<AnalyticsCollectionCardBuyCommand>,
+        IReactGlobalCommand<AnalyticsCollectionCompletedCommand>,
+        IReactGlobalCommand<AnalyticsCollectionJokerGettedCommand>,
+        IReactGlobalCommand<TutorialPhaseEndedCommand>,
+        IReactGlobalNetworkCommand<SetupTutorialCommand>,
+        IReactGlobalCommand<FinishTutorialCommand>,
+        IReactGlobalCommand<SkipTutorialCommand>,
+        IReactGlobalCommand<TutorialPhaseStarted>
+{
+    /// <summary>The version label of a device that gave no id in time.</summary>
+    public static int DevToDevIncorrectId = 99;
+
+    public const string COLLECTION_CATEGORY = "collections";
+    public const string TUTORIAL_CATEGORY = "tutorial";
+    public const string BuildingCategory = "build";
+    public const string HERO_CATEGORY = "hero";
+    public const string NETWORK_CATEGORY = "ping";
+    public const string TransportCategory = "vehicle";
+
+    private const string MatchCategory = "match";
+    private const float Interval = 30;
+    private const int VersionBuckets = 4;
+
+    private DevToDevComponent _devToDevComponent = null!;
+    private UserData? _userData;
+    private string _currentTutorialStep = "None";
+    private float intervalRemaining = Interval;
+
+    private UserData? User =>
+        _userData ??= Owner.World.GetSingleComponent<UserDataHolderComponent>() is { } holder ? holder.UserData : null;
+
+    public override void InitSystem()
+    {
+        _devToDevComponent = Owner.GetOrAddComponent<DevToDevComponent>();
+        var settings = Owner.GetOrAddComponent<DevToDevInitComponent>();
+        settings.AppKey ??= AnalyticsKeys.ProductAnalytics;
+        if (string.IsNullOrEmpty(settings.AppKey))
+        {
+            _devToDevComponent.Enable = false;
+            Owner.RemoveQovaSystem(this);
+            return;
+        }
+
+        _devToDevComponent.Enable = true;
+        _devToDevComponent.InitTask = StartService(settings);
+    }
+
+    public override void Dispose()
+    {
+        if (_devToDevComponent is { Enable: true, Initialized: true })
+            Leave();
+        base.Dispose();
+    }
+
+    public void CommandGlobalReact(AnalyticsSetUserCommand command) =>
+        AfterStart(() =>
+        {
+            if (command.UserId == _devToDevComponent.LastSetUserId)
+                return;
+            _devToDevComponent.LastSetUserId = command.UserId;
+            Platform.Services.ProductAnalytics.UserId = command.UserId;
+        });
+
+    public void CommandGlobalReact(AnalyticsSetNameCommand command) =>
+        AfterStart(() =>
+        {
+            Platform.Services.ProductAnalytics.SetProperty("name", command.Name);
+            _devToDevComponent.SendDevToDevEvent("progress", "set_name", command.Name, 1, "");
+        });
+
+    public void CommandGlobalReact(AnalyticsStartSearchBattleCommand command)
+    {
+        if (_devToDevComponent.Enable)
+            _devToDevComponent.StartSearchBattleTs = (long)_devToDevComponent.Now.Get;
+    }
+
+    public void CommandGlobalNetworkReact(AllClientsSyncEndedNetworkCommand command, NetworkCommandContext context)
+    {
+        intervalRemaining = Interval;
+        Owner.World.GetSingleComponent<NetworkStatisticsComponent>()?.Clear();
+        _devToDevComponent.BattleId = command.BattleId;
+        _devToDevComponent.BattleLeaved = false;
+
+        var searchStart = _devToDevComponent.StartSearchBattleTs;
+        _devToDevComponent.StartSearchBattleTs = DevToDevComponent.None;
+        if (searchStart == DevToDevComponent.None)
+            return;
+
+        LazyMainCharacter.ExecuteWhenExists(
+            hero =>
+            {
+                var side = FactionComponent.FactionOf(hero) == 0 ? "left" : "right";
+                var waited = (int)(long)_devToDevComponent.Now.Get - (int)searchStart;
+                _devToDevComponent.SendDevToDevEvent(MatchCategory, "start", side, waited, "", MatchValues());
+            },
+            Owner
+        );
+    }
+
+    public void CommandGlobalReact(DisconnectPeerCommand command)
+    {
+        if (command.RoleName == RoleNames.Battle)
+            Leave();
+    }
+
+    public void CommandGlobalNetworkReact(GameOverInfoCommand command, NetworkCommandContext context)
+    {
+        _devToDevComponent.SendDevToDevEvent(
+            MatchCategory,
+            "finish",
+            command.IsWin ? "win" : "lose",
+            0,
+            "",
+            MatchValues()
+        );
+        _devToDevComponent.BattleId = DevToDevComponent.None;
+    }
+
+    public void CommandGlobalReact(AnalyticsCollectionCardBuyCommand command) =>
+        _devToDevComponent.SendDevToDevEvent(
+            COLLECTION_CATEGORY,
+            "buy",
+            command.CardId.ToString(CultureInfo.InvariantCulture),
+            command.IsFirstGetting ? 0 : 1,
+            "",
+            LeaguePoints()
+        );
+
+    public void CommandGlobalReact(AnalyticsCollectionCompletedCommand command) =>
+        _devToDevComponent.SendDevToDevEvent(
+            COLLECTION_CATEGORY,
+            "finalize",
+            command.CollectionId.ToString(CultureInfo.InvariantCulture),
+            0,
+            "",
+            LeaguePoints()
+        );
+
+    public void CommandGlobalReact(AnalyticsCollectionJokerGettedCommand command) =>
+        _devToDevComponent.SendDevToDevEvent(COLLECTION_CATEGORY, "joker", null, 0, "", LeaguePoints());
+
+    public void CommandGlobalReact(TutorialPhaseEndedCommand command)
+    {
+        _devToDevComponent.SendDevToDevTutorialEvent(command.PhaseIndex + 1);
+        _devToDevComponent.SendDevToDevEvent(TUTORIAL_CATEGORY, "complete", command.PhaseName, 0, "");
+    }
+
+    public void CommandGlobalNetworkReact(SetupTutorialCommand command, NetworkCommandContext context) =>
+        _devToDevComponent.SendDevToDevTutorialEvent(-1);
+
+    public void CommandGlobalReact(FinishTutorialCommand command) => _devToDevComponent.SendDevToDevTutorialEvent(-2);
+
+    public void CommandGlobalReact(SkipTutorialCommand command)
+    {
+        _devToDevComponent.SendDevToDevTutorialEvent(0);
+        _devToDevComponent.SendDevToDevEvent(TUTORIAL_CATEGORY, "skip", _currentTutorialStep, 0, "");
+    }
+
+    public void CommandGlobalReact(TutorialPhaseStarted command) => _currentTutorialStep = command.PhaseName;
+
+    public void UpdateLocal()
+    {
+        intervalRemaining -= Time.Delta;
+        if (intervalRemaining > 0)
+            return;
+
+        intervalRemaining += Interval;
+        if (Owner.World.GetSingleComponent<NetworkStatisticsComponent>() is not { IsTooSmall: false } statistics)
+            return;
+
+        statistics.Sort();
+        _devToDevComponent.SendDevToDevSimpleEvent(
+            NETWORK_CATEGORY,
+            ("perc_10", statistics.RoundTripPercentile(0.1f)),
+            ("perc_50", statistics.RoundTripPercentile(0.5f)),
+            ("perc_90", statistics.RoundTripPercentile(0.9f)),
+            ("battle_id", _devToDevComponent.BattleId)
+        );
+        statistics.Clear();
+    }
+
+    /// <summary>The 32-bit text hash that does not change between runs, from which the version label is taken.</summary>
+    public static int StableHash(string text)
+    {
+        unchecked
+        {
+            int a = 5381,
+                b = 5381;
+            for (var i = 0; i < text.Length && text[i] != '\0'; i += 2)
+            {
+                a = (a * 33) ^ text[i];
+                if (i + 1 == text.Length || text[i + 1] == '\0')
+                    break;
+                b = (b * 33) ^ text[i + 1];
+            }
+            return a + b * 1566083941;
+        }
+    }
+
+    public static int VersionBucket(int hash, bool correct) =>
+        correct ? (int)(Math.Abs((long)hash) % VersionBuckets) : DevToDevIncorrectId;
+
+    private async Task StartService(DevToDevInitComponent settings)
+    {
+        var service = Platform.Services.ProductAnalytics;
+        service.SetProperty("app_version", Platform.Version);
+        service.SetProperty("level", 1);
+
+        var deviceId = "";
+        service.GetDeviceId().ContinueWith(id => deviceId = id.Result, TaskContinuationOptions.OnlyOnRanToCompletion).Forget();
+        var waited = 0f;
+        while (deviceId.Length == 0 && waited < settings.MaxWaitDeviceId && Owner.IsAlive())
+        {
+            await Owner.World.Timers.Wait(TimeSpan.FromSeconds(settings.CheckDeviceIdPeriod));
+            if (!Owner.IsAlive())
+                return;
+            waited += settings.CheckDeviceIdPeriod;
+        }
+
+        var correct = deviceId.Length > 0;
+        _devToDevComponent.IsDeviceIdCorrect = correct;
+        _devToDevComponent.DeviceId = deviceId;
+        _devToDevComponent.DeviceIdHasCode = correct ? StableHash(deviceId) : DevToDevComponent.None;
+        _devToDevComponent.Initialized = true;
+
+        var bucket = VersionBucket(_devToDevComponent.DeviceIdHasCode, correct);
+        _devToDevComponent.SendDevToDevEvent(
+            "devtodev_version",
+            "set",
+            bucket.ToString(CultureInfo.InvariantCulture),
+            1,
+            ""
+        );
+        Owner.Command(new DevToDevInitializedCommand());
+    }
+
+    /// <summary>Runs the reaction once the service has started, if it is on at all.</summary>
+    private void AfterStart(Action reaction)
+    {
+        if (!_devToDevComponent.Enable)
+            return;
+        if (_devToDevComponent.Initialized)
+            reaction();
+        else
+            Continue(_devToDevComponent.InitTask!, reaction).Forget();
+
+        static async Task Continue(Task start, Action reaction)
+        {
+            await start;
+            reaction();
+        }
+    }
+
+    private void Leave()
+    {
+        if (_devToDevComponent.BattleId < 0 || _devToDevComponent.BattleLeaved)
+            return;
+        _devToDevComponent.BattleLeaved = true;
+        _devToDevComponent.SendDevToDevEvent(MatchCategory, "leave", "", 0, "", MatchValues());
+    }
+
+    private (string, object?)[] MatchValues() =>
+        [("battle_id", _devToDevComponent.BattleId), ("league_points", LeaguePointsValue())];
+
+    private (string, object?)[] LeaguePoints() => [("league_points", LeaguePointsValue())];
+
+    private int LeaguePointsValue()
+    {
+        if (User is not { } user)
+            return -1;
+        return user.ProgressionState.Currencies.TryGetValue(CurrencySeasonRating, out var amount) ? amount.Value : 0;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Commands;
+
+/// <summary>The player's name has changed.</summary>
+public record struct AnalyticsSetNameCommand(string Name) : IGlobalCommand;
+
+/// <summary>The player has started looking for a match.</summary>
+public record struct AnalyticsStartSearchBattleCommand : IGlobalCommand;
+
+/// <summary>The product-analytics service has started, on the entity that holds it.</summary>
+public record struct DevToDevInitializedCommand : ICommand;
