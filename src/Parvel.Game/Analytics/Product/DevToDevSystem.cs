@@ -24,8 +24,18 @@ public sealed class DevToDevSystem
         IReactGlobalNetworkCommand<SetupTutorialCommand>,
         IReactGlobalCommand<FinishTutorialCommand>,
         IReactGlobalCommand<SkipTutorialCommand>,
-        IReactGlobalCommand<TutorialPhaseStarted>
+        IReactGlobalCommand<TutorialPhaseStarted>,
+        IReactGlobalCommand<AnalyticsPurchasingCompleteCommand>,
+        IReactGlobalNetworkCommand<BuildingDestructionInfoCommand>,
+        IReactGlobalCommand<ItemBoughtIntentionCommand>,
+        IReactGlobalCommand<CharacterGradeWillChangeCommand>,
+        IReactGlobalCommand<DeathCommand>,
+        IReactGlobalCommand<ExecuteAbilityClientCommand>,
+        IReactComponentGlobal<DeathTagComponent>,
+        IReactGlobalNetworkCommand<TransportDestructionInfoCommand>
 {
+    public const string PaymentEvent = "real_payment";
+
     /// <summary>The version label of a device that gave no id in time.</summary>
     public static int DevToDevIncorrectId = 99;
 
@@ -37,6 +47,14 @@ public sealed class DevToDevSystem
     public const string TransportCategory = "vehicle";
 
     private const string MatchCategory = "match";
+
+    private static readonly HashSet<int> ValidSkillTypes =
+    [
+        AbilityTypeIdentifierMap.Teleport,
+        AbilityTypeIdentifierMap.SkillPrimary,
+        AbilityTypeIdentifierMap.SkillSecondary,
+        AbilityTypeIdentifierMap.SkillUltimate,
+    ];
     private const float Interval = 30;
     private const int VersionBuckets = 4;
 
@@ -198,6 +216,146 @@ public sealed class DevToDevSystem
         statistics.Clear();
     }
 
+    public void CommandGlobalReact(AnalyticsPurchasingCompleteCommand command) =>
+        AfterStart(() =>
+            Platform.Services.ProductAnalytics.Send(
+                new TelemetryEvent(
+                    PaymentEvent,
+                    new Dictionary<string, object?>
+                    {
+                        ["order_id"] = command.Product.OrderId,
+                        ["price"] = (double)command.Product.Price,
+                        ["product_id"] = command.Product.ProductId,
+                        ["currency_code"] = command.Product.CurrencyCode,
+                    }
+                )
+            )
+        );
+
+    public void CommandGlobalNetworkReact(BuildingDestructionInfoCommand command, NetworkCommandContext context)
+    {
+        if (!IsMainCharacter(command.Source) || !World.TryGetEntityByID(command.Receiver, out var receiver))
+            return;
+        if (!World.TryGetEntityByID(command.Source, out var source))
+            return;
+        if (receiver.GetAfterLifeTypeComponent()?.AfterLifeIndex == AfterLifeIdentifierMap.Upgrade)
+            return;
+        _devToDevComponent.SendDevToDevEvent(BuildingCategory, "destroy", AnalyticsName(receiver), 0, source.Name, BuildValues());
+    }
+
+    public void CommandGlobalReact(ItemBoughtIntentionCommand command)
+    {
+        if (command.Item.IsAlive())
+            _devToDevComponent.SendDevToDevEvent(BuildingCategory, "buy", AnalyticsName(command.Item), 0, "", BuildValues());
+    }
+
+    public void CommandGlobalReact(CharacterGradeWillChangeCommand command)
+    {
+        if (!command.Owner.ContainsMask(QMasks.MainCharacterTagComponent))
+            return;
+        if (!ClassAndTierInfo.IsHeroClass(command.ClassId) || ClassAndTierInfo.IsDefaultClass_(command.ClassId))
+            return;
+
+        var className = ClassName(command.ClassId);
+        var level = command.Level.ToString(CultureInfo.InvariantCulture);
+        var where = command.Owner.WorldPosition;
+        if (command.ClassId != command.PreviousClassId)
+            _devToDevComponent.SendDevToDevEvent(
+                HERO_CATEGORY,
+                "class",
+                className,
+                0,
+                level,
+                ("battle_id", _devToDevComponent.BattleId),
+                ("coordinate_x", where.X),
+                ("class_id", className),
+                ("coordinate_y", where.Z),
+                ("wood", Resource(CountersMap.Wood)),
+                ("stone", Resource(CountersMap.Stone)),
+                ("league_points", LeaguePointsValue())
+            );
+        if (command.PreviousLevel != command.Level)
+            _devToDevComponent.SendDevToDevEvent(
+                HERO_CATEGORY,
+                "upgrade",
+                className,
+                0,
+                level,
+                ("battle_id", _devToDevComponent.BattleId),
+                ("class_id", className),
+                ("coordinate_x", where.X),
+                ("coordinate_y", where.Z),
+                ("wood", Resource(CountersMap.Wood)),
+                ("stone", Resource(CountersMap.Stone)),
+                ("league_points", LeaguePointsValue())
+            );
+    }
+
+    public void CommandGlobalReact(DeathCommand command)
+    {
+        var dead = command.DeathObject;
+        if (!dead.ContainsMask(QMasks.MainCharacterTagComponent))
+            return;
+        var killer = dead.GetDeathTagComponent()?.Killer.Name;
+        _devToDevComponent.SendDevToDevEvent(HERO_CATEGORY, "death", killer, 0, null, HeroValues(dead.WorldPosition));
+    }
+
+    public void CommandGlobalReact(ExecuteAbilityClientCommand command)
+    {
+        if (!ValidSkillTypes.Contains(command.Type) || !LazyMainCharacter.TryGet(out var hero))
+            return;
+        if (!AbilitiesExecutionGlobalSystem.TryGetAbility(command.Type, out var ability, hero))
+            return;
+        _devToDevComponent.SendDevToDevEvent(HERO_CATEGORY, "perk", "use", 0, ability.Name, HeroValues(hero.WorldPosition));
+    }
+
+    public void ComponentReactGlobal(DeathTagComponent component, ChangeTypes changeType)
+    {
+        if (changeType != ChangeTypes.Added || !Owner.IsAlive() || !LazyMainCharacter.TryGet(out var hero))
+            return;
+        if (!World.TryGetEntityByID(component.CharacterKiller, out var killer) || killer.GUID != hero.GUID)
+            return;
+        if (!killer.ContainsMask(QMasks.CharacterTagComponent))
+            return;
+
+        var victimClass = component.Owner.GetClassInfoComponent() is { } classes
+            ? ClassName(classes.GetActualClass().ClassId)
+            : "";
+        _devToDevComponent.SendDevToDevEvent(HERO_CATEGORY, "kill", HeroClassName(), 0, victimClass, HeroValues(killer.WorldPosition));
+    }
+
+    public void CommandGlobalNetworkReact(TransportDestructionInfoCommand command, NetworkCommandContext context)
+    {
+        if (!IsMainCharacter(command.Source) || !World.TryGetEntityByID(command.Receiver, out var receiver))
+            return;
+
+        if (receiver.GetBuildingIdentifierComponent() is { } building)
+        {
+            if (
+                receiver.ContainsMask(QMasks.TransportTagComponent)
+                && building.Index is BuildingIdentifierMap.Cart_Stone or BuildingIdentifierMap.Cart_Wood
+            )
+                _devToDevComponent.SendDevToDevEvent(BuildingCategory, "destroy", AnalyticsName(receiver), 0, "", BuildValues());
+            return;
+        }
+
+        var where = receiver.WorldPosition;
+        _devToDevComponent.SendDevToDevEvent(
+            TransportCategory,
+            "broke",
+            AnalyticsName(receiver),
+            0,
+            "",
+            ("class_id", HeroClassName()),
+            ("wood", Resource(CountersMap.Wood)),
+            ("stone", Resource(CountersMap.Stone)),
+            ("coordinate_x", where.X),
+            ("coordinate_y", where.Y),
+            ("battle_id", _devToDevComponent.BattleId),
+            ("league_points", LeaguePointsValue())
+        );
+    }
+
     /// <summary>The 32-bit text hash that does not change between runs, from which the version label is taken.</summary>
     public static int StableHash(string text)
     {
@@ -225,10 +383,11 @@ public sealed class DevToDevSystem
         service.SetProperty("app_version", Platform.Version);
         service.SetProperty("level", 1);
 
-        var deviceId = "";
-        service.GetDeviceId().ContinueWith(id => deviceId = id.Result, TaskContinuationOptions.OnlyOnRanToCompletion).Forget();
+        // The service answers when it likes; the wait looks at the answer only on the main thread.
+        var answer = service.GetDeviceId();
+        string DeviceId() => answer.IsCompletedSuccessfully ? answer.Result ?? "" : "";
         var waited = 0f;
-        while (deviceId.Length == 0 && waited < settings.MaxWaitDeviceId && Owner.IsAlive())
+        while (DeviceId().Length == 0 && waited < settings.MaxWaitDeviceId && Owner.IsAlive())
         {
             await Owner.World.Timers.Wait(TimeSpan.FromSeconds(settings.CheckDeviceIdPeriod));
             if (!Owner.IsAlive())
@@ -236,6 +395,7 @@ public sealed class DevToDevSystem
             waited += settings.CheckDeviceIdPeriod;
         }
 
+        var deviceId = DeviceId();
         var correct = deviceId.Length > 0;
         _devToDevComponent.IsDeviceIdCorrect = correct;
         _devToDevComponent.DeviceId = deviceId;
@@ -277,6 +437,51 @@ public sealed class DevToDevSystem
         _devToDevComponent.BattleLeaved = true;
         _devToDevComponent.SendDevToDevEvent(MatchCategory, "leave", "", 0, "", MatchValues());
     }
+
+    private World World => Owner.World;
+
+    private static bool IsMainCharacter(Guid guid) => LazyMainCharacter.TryGet(out var hero) && hero.GUID == guid;
+
+    /// <summary>An entity's name in analytics events: its own one where it has one, else its container's.</summary>
+    private static string AnalyticsName(EntityRef entity) =>
+        entity.GetNameComponent()?.Dev2DevName is { Length: > 0 } name ? name : entity.GetContainerName();
+
+    /// <summary>A class that the descriptions lack is a content fault: the event is not sent.</summary>
+    private string ClassName(int classId) =>
+        World.GetSingleComponent<ClassDescriptionsComponent>()?.Find(classId)?.Dev2DevName
+        ?? throw new ArgumentOutOfRangeException(nameof(classId), classId, "The class has no description.");
+
+    private string HeroClassName() =>
+        LazyMainCharacter.TryGet(out var hero) && hero.GetClassInfoComponent() is { } classes
+            ? ClassName(classes.GetBaseClass().ClassId)
+            : ClassName(ClassIdentifierMap.DefaultClass);
+
+    private static float Resource(int counter) =>
+        LazyMainCharacter.TryGet(out var hero)
+        && hero.GetTeamSlotComponent() is { } slot
+        && slot.TryGetSlotManager(out var manager)
+            ? manager.GetAmount(counter)
+            : 0;
+
+    private (string, object?)[] BuildValues() =>
+        [
+            ("class_id", HeroClassName()),
+            ("wood", Resource(CountersMap.Wood)),
+            ("stone", Resource(CountersMap.Stone)),
+            ("battle_id", _devToDevComponent.BattleId),
+            ("league_points", LeaguePointsValue()),
+        ];
+
+    private (string, object?)[] HeroValues(Vector3 where) =>
+        [
+            ("battle_id", _devToDevComponent.BattleId),
+            ("class_id", HeroClassName()),
+            ("coordinate_x", where.X),
+            ("coordinate_y", where.Z),
+            ("wood", Resource(CountersMap.Wood)),
+            ("stone", Resource(CountersMap.Stone)),
+            ("league_points", LeaguePointsValue()),
+        ];
 
     private (string, object?)[] MatchValues() =>
         [("battle_id", _devToDevComponent.BattleId), ("league_points", LeaguePointsValue())];

@@ -8,3 +8,6 @@ public record struct AnalyticsStartSearchBattleCommand : IGlobalCommand;
 
 /// <summary>The product-analytics service has started, on the entity that holds it.</summary>
 public record struct DevToDevInitializedCommand : ICommand;
+
+/// <summary>A purchase with real money has completed.</summary>
+public record struct AnalyticsPurchasingCompleteCommand(IPurchasedProduct Product, StoreInfo Store) : IGlobalCommand;

@@ -1,0 +1,165 @@
+using System.Globalization;
+using Parvel.Game.Tests.Session;
+
+namespace Parvel.Game.Tests.Analytics;
+
+public sealed class ProductAnalyticsTests : SessionFixture
+{
+    private const string Key = "e41b6f09-3d7a-4c58-b2e6-0f9a13c57d84";
+
+    private readonly SlowTelemetry service = new();
+    private readonly DevToDevSystem system = new();
+
+    public ProductAnalyticsTests() => Host.Module<PlatformServices>().ProductAnalytics = service;
+
+    private DevToDevComponent Start(string? key = Key, bool deviceAnswers = true)
+    {
+        service.Answers = deviceAnswers;
+        var entity = Spawn(new DevToDevInitComponent { AppKey = key }, system);
+        var state = entity.GetDevToDevComponent();
+        state.Now = new FixedNow(1_234_567);
+        Host.RunFor(0.5);
+        return state;
+    }
+
+    [Fact]
+    public void WithoutAKeyTheSystemLeavesAndNothingIsSent()
+    {
+        var state = Start(key: "");
+        World.Command(new AnalyticsSetNameCommand("Robin"));
+        World.Command(new AnalyticsCollectionJokerGettedCommand());
+
+        Assert.False(state.Enable);
+        Assert.False(state.Owner.TryGetSystem<DevToDevSystem>(out _));
+        Assert.Empty(service.Recorded.Events);
+    }
+
+    [Fact]
+    public void StartingSendsTheVersionLabelOfTheDevice()
+    {
+        var state = Start();
+
+        Assert.True(state.Initialized && state.IsDeviceIdCorrect);
+        var version = Assert.Single(service.Recorded.Events);
+        Assert.Equal("devtodev_version", version.Name);
+        var bucket = DevToDevSystem.VersionBucket(DevToDevSystem.StableHash(state.DeviceId), correct: true);
+        Assert.Equal(bucket.ToString(CultureInfo.InvariantCulture), version.Values["label"]);
+    }
+
+    [Fact]
+    public void ADeviceIdThatIsLateIsNotUsed()
+    {
+        var state = Start(deviceAnswers: false);
+        Host.RunFor(9);
+        Assert.False(state.Initialized);
+
+        Host.RunFor(1);
+        Assert.True(state.Initialized);
+        Assert.Equal(("", -1, "99"), (state.DeviceId, state.DeviceIdHasCode, service.Recorded.Events.Single().Values["label"]));
+    }
+
+    [Fact]
+    public void AReactionBeforeTheStartWaitsForIt()
+    {
+        service.Answers = false;
+        var entity = Spawn(new DevToDevInitComponent { AppKey = Key, MaxWaitDeviceId = 1 }, system);
+        World.Command(new AnalyticsSetNameCommand("Robin"));
+        Assert.Empty(service.Recorded.Events);
+
+        Host.RunFor(1.5);
+        Assert.Equal(["devtodev_version", "progress"], service.Recorded.Events.Select(e => e.Name));
+        Assert.Equal("Robin", service.Recorded.Properties["name"]);
+        Assert.True(entity.GetDevToDevComponent().Initialized);
+    }
+
+    [Fact]
+    public void ExtraValuesAreTypedAndTheRestLeftOut()
+    {
+        var values = DevToDevComponentExtensions.BuildDevToDevParams(
+            new FixedNow(1_234_567),
+            "use",
+            "label",
+            3,
+            "sub",
+            [("flag", true), ("count", 7), ("big", 8L), ("real", 0.5f), ("letter", 'x'), ("none", null), ("text", "t")]
+        );
+
+        Assert.Equal(
+            ["action", "label", "value", "sub_label", "ts_action", "flag", "count", "big", "real", "text"],
+            values.Keys
+        );
+        Assert.Equal((3L, 1234.567, true, 7L, 8L, 0.5), (values["value"], values["ts_action"], values["flag"], values["count"], values["big"], values["real"]));
+        Assert.Equal(0.002, DevToDevComponentExtensions.BuildDevToDevSimpleParams(new FixedNow(2.5), [])["ts_action"]);
+    }
+
+    [Fact]
+    public void AMatchIsLeftAtMostOnceAndNotAfterItsEnd()
+    {
+        var state = Start();
+        World.Command(new AnalyticsStartSearchBattleCommand());
+        system.CommandGlobalNetworkReact(new AllClientsSyncEndedNetworkCommand(7), default);
+        World.Command(new DisconnectPeerCommand(0, RoleNames.Battle));
+        World.Command(new DisconnectPeerCommand(0, RoleNames.Battle));
+
+        system.CommandGlobalNetworkReact(new AllClientsSyncEndedNetworkCommand(8), default);
+        system.CommandGlobalNetworkReact(new GameOverInfoCommand(IsWin: true, default), default);
+        World.Command(new DisconnectPeerCommand(0, RoleNames.Battle));
+
+        Assert.Equal(-1, state.StartSearchBattleTs);
+        Assert.Equal(
+            ["set", "leave", "finish"],
+            service.Recorded.Events.Select(e => (string)e.Values["action"]!)
+        );
+        Assert.Equal(7L, service.Recorded.Events.ElementAt(1).Values["battle_id"]);
+        Assert.Equal(("win", 8L), ((string)service.Recorded.Events.Last().Values["label"]!, (long)service.Recorded.Events.Last().Values["battle_id"]!));
+        Assert.Equal(-1, state.BattleId);
+    }
+
+    [Fact]
+    public void CardsAndTutorialStepsAreReported()
+    {
+        Start();
+        system.CommandGlobalReact(new AnalyticsCollectionCardBuyCommand(12, IsFirstGetting: true));
+        system.CommandGlobalReact(new AnalyticsCollectionCardBuyCommand(12, IsFirstGetting: false));
+        system.CommandGlobalReact(new TutorialPhaseStarted("Gather"));
+        system.CommandGlobalReact(new SkipTutorialCommand());
+
+        var sent = service.Recorded.Events.Skip(1).Select(e => (e.Name, e.Values.GetValueOrDefault("value"), e.Values.GetValueOrDefault("label") ?? e.Values.GetValueOrDefault("step")));
+        Assert.Equal(
+            [("collections", 0L, "12"), ("collections", 1L, "12"), ("tutorial_step", null, 0L), ("tutorial", 0L, "Gather")],
+            sent.Select(e => (e.Name, e.Item2, e.Item3))
+        );
+    }
+
+    [Fact]
+    public void TheStableHashIsTheRunIndependentOne()
+    {
+        Assert.Equal(0x162A16FE, DevToDevSystem.StableHash(""));
+        Assert.Equal(0, DevToDevSystem.VersionBucket(int.MinValue, correct: true));
+        Assert.Equal(99, DevToDevSystem.VersionBucket(5, correct: false));
+    }
+
+    private sealed class FixedNow(double milliseconds) : INow
+    {
+        public double Get => milliseconds;
+    }
+
+    /// <summary>Records what it is sent, and gives its device id only when told to.</summary>
+    private sealed class SlowTelemetry : ITelemetry
+    {
+        public RecordingTelemetry Recorded { get; } = new();
+        public bool Answers { get; set; } = true;
+
+        public string? UserId
+        {
+            get => Recorded.UserId;
+            set => Recorded.UserId = value;
+        }
+
+        public Task<string> GetDeviceId() => Answers ? Task.FromResult("device-1") : new TaskCompletionSource<string>().Task;
+
+        public void SetProperty(string name, object? value) => Recorded.SetProperty(name, value);
+
+        public void Send(TelemetryEvent happening) => Recorded.Send(happening);
+    }
+}
