@@ -15,6 +15,7 @@ public static class ClientHost
         var host = new EngineHost(catalogue: GameContent.Catalogue);
         var services = host.Module<PlatformServices>();
         services.UseDataDirectory(dataDirectory);
+        services.InviteLinks = new LocalInviteLinks();
         UseAnalyticsFiles(services);
         return host;
     }
@@ -30,8 +31,10 @@ public static class ClientHost
 
     /// <summary>Loads the first scene; the host's frames do the rest.</summary>
     /// <param name="touch">Use the controls of a touch screen, with the mouse for a finger.</param>
-    public static void Start(EngineHost host, string configUrl, bool touch)
+    /// <param name="link">An invite link that the game is opened with, as a friend passed it on.</param>
+    public static void Start(EngineHost host, string configUrl, bool touch, string? link = null)
     {
+        host.Module<PlatformServices>().LaunchLink = link;
         DeviceExtensions.SetScheme(touch ? ForcedDeviceScheme.Mobile : ForcedDeviceScheme.Undefined);
         host.Module<LaunchOptions>().ConfigAddress = configUrl;
         host.Scenes.LoadNow(SceneKeys.Main, additive: false);

@@ -9,7 +9,13 @@ internal static class DesktopGame
     private const string Title = "Parvel";
 
     /// <param name="configUrl">Null starts a local server, which ends with the game.</param>
-    public static void Play(string dataDirectory, string? configUrl, bool touch, IReadOnlyList<string> commandLine)
+    public static void Play(
+        string dataDirectory,
+        string? configUrl,
+        bool touch,
+        string? link,
+        IReadOnlyList<string> commandLine
+    )
     {
         RequireTransportLibrary();
         using var log = OpenLog(dataDirectory);
@@ -24,7 +30,7 @@ internal static class DesktopGame
 
         Platform.Services.Browser = new SystemBrowser();
         Platform.Services.CommandLine = commandLine;
-        ClientHost.Start(host, configUrl ?? server!.WaitForConfigUrl(), touch);
+        ClientHost.Start(host, configUrl ?? server!.WaitForConfigUrl(), touch, link);
         window.Run();
 
         // While the window is still there for whatever the scenes release.

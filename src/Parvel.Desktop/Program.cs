@@ -22,6 +22,12 @@ var touch = new Option<bool>("--touch")
     Description = "Play with the on-screen sticks of a touch screen, worked by the mouse.",
     Recursive = true,
 };
+var link = new Option<string>("--link")
+{
+    Description = "Open the game with a friend's invite link, which brings you into their party.",
+    HelpName = "LINK",
+    Recursive = true,
+};
 var config = new Option<string>("--config")
 {
     Description = "The address of the server's version document, as './run server' prints it.",
@@ -36,6 +42,7 @@ var root = new RootCommand("Parvel, a five-against-five battle game. It starts a
     data,
     stats,
     touch,
+    link,
     client,
 };
 root.SetAction(options => Play(options, configUrl: null));
@@ -55,7 +62,7 @@ catch (Exception problem) when (problem is LaunchException or WindowUnavailableE
 }
 
 void Play(ParseResult options, string? configUrl) =>
-    DesktopGame.Play(options.GetRequiredValue(data), configUrl, options.GetValue(touch), args);
+    DesktopGame.Play(options.GetRequiredValue(data), configUrl, options.GetValue(touch), options.GetValue(link), args);
 
 static string WebAddress(string? text) =>
     Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"

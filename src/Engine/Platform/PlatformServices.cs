@@ -55,6 +55,9 @@ public sealed class PlatformServices : EngineModule
     public ITelemetry CrashReports { get; set; } = new RecordingTelemetry();
     public ITelemetry FrameTelemetry { get; set; } = new RecordingTelemetry();
 
+    /// <summary>The link that the game was opened with, until somebody takes it.</summary>
+    public string? LaunchLink { get; set; }
+
     /// <summary>Raised with the URL when the game is opened through a link.</summary>
     public Signal<string> DeepLinkOpened { get; } = new();
 

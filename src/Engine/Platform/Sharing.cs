@@ -39,3 +39,33 @@ public sealed class NoInviteLinks : IInviteLinks
 {
     public Task<string?> Create(IReadOnlyDictionary<string, string> parameters) => Task.FromResult<string?>(null);
 }
+
+/// <summary>
+/// Makes links that carry their parameters in the query, for a game opened with a link on its command line.
+/// A link names no host: it is only passed from player to player.
+/// </summary>
+public sealed class LocalInviteLinks : IInviteLinks
+{
+    public const string Scheme = "parvel";
+
+    public Task<string?> Create(IReadOnlyDictionary<string, string> parameters) =>
+        Task.FromResult<string?>(
+            $"{Scheme}://invite?"
+                + string.Join("&", parameters.Select(p => $"{Uri.EscapeDataString(p.Key)}={Uri.EscapeDataString(p.Value)}"))
+        );
+
+    /// <summary>The parameters of such a link, or none when it is not one.</summary>
+    public static Dictionary<string, string>? Read(string link)
+    {
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var address) || address.Scheme != Scheme)
+            return null;
+
+        var parameters = new Dictionary<string, string>();
+        foreach (var pair in address.Query.TrimStart('?').Split('&', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (key, value) = pair.IndexOf('=') is var cut and >= 0 ? (pair[..cut], pair[(cut + 1)..]) : (pair, "");
+            parameters.TryAdd(Uri.UnescapeDataString(key), Uri.UnescapeDataString(value));
+        }
+        return parameters;
+    }
+}

@@ -48,6 +48,37 @@ public sealed class AnalyticsJourneys : Journey
         Assert.Empty(Platform.Services.ProductAnalytics is RecordingTelemetry recorded ? recorded.Events : []);
     }
 
+    [Journey]
+    public void AnInviteLinkBringsAFriendIntoTheParty()
+    {
+        Environment.SetEnvironmentVariable(AnalyticsKeys.AttributionVariable, "Rw8mQz4NfX6bLc2VhJ9sG");
+        StartServer([.. NoPreStart, "--queue-seconds", "0"]);
+        ReachMenu("Robin");
+        Click("party-add");
+        Click("Share");
+        Until(() => Platform.Clipboard.Contains("parvel://"), "the share button makes a link");
+        var link = Platform.Clipboard[Platform.Clipboard.IndexOf("parvel://", StringComparison.Ordinal)..].Trim();
+        Click("close");
+
+        var friend = AnotherPlayer();
+        friend.Starts(() =>
+        {
+            OpenWithLink(link);
+            ReachMenu("Alex");
+        });
+        friend.Does(() =>
+        {
+            See("Party invitation", "Robin invites you to play on their side.");
+            Picture("party-invitation-by-link");
+            Click("Join");
+            SeeNo("Party invitation");
+        });
+        See("Alex");
+        Picture("party-joined-by-link");
+        var attribution = Path.Combine(ClientFolder, ClientHost.AttributionFile);
+        Assert.DoesNotContain("Rw8mQz4NfX6bLc2VhJ9sG", File.Exists(attribution) ? File.ReadAllText(attribution) : "");
+    }
+
     private sealed record Line(string Name, string? Action, string? Label, Dictionary<string, JsonElement> Values);
 
     private List<Line> Events()

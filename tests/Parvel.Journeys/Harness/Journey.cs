@@ -91,6 +91,9 @@ public abstract partial class Journey
         Note("launches the game");
     }
 
+    /// <summary>The next launch opens the game with this link, as <c>--link</c> does.</summary>
+    protected void OpenWithLink(string link) => Stage.LaunchLink = link;
+
     /// <summary>From the next launch on the game has the controls of a touch screen.</summary>
     protected void UseTouch() => Stage.UsesTouch = true;
 

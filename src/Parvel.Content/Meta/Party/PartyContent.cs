@@ -25,6 +25,8 @@ public sealed class PartyContent : ContentModule
             .AsWindow(UiLayer.Dialog)
             .HidesAfter(HideSeconds)
             .System<InvitationDialogUISystem>();
+
+        Container("Player").System<CheckPartyInviteDeepLinkSystem>();
     }
 
     /// <summary>The party's names over the podium and the button that invites into the first free seat.</summary>

@@ -44,20 +44,21 @@ public sealed class InvitationShareButton : Behaviour
     public async Task Share()
     {
         var text = textField.PlainText;
-        if (ClientWorldManager.World is { } world && Platform.Services.InviteLinks is { } links)
+        if (ClientWorldManager.World is { } world && AppsFlyerProxyMonoComponent.Instance is { } proxy)
         {
             var config = world.GetSingleComponent<ClientConfigComponent>();
             var inviter = world.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState.PublicId;
-            var link = await links.Create(LinkParameters(inviter, (long)config.Now.Get));
-            if (this.IsGone())
+            var link = await proxy.GenerateInviteLink(deepLinkType, LinkParameters(inviter, (long)config.Now.Get));
+            if (this.IsGone() || link.IsLeft)
                 return;
-            if (link is { Length: > 0 })
-                text = link;
+            text = link.AsRight;
         }
 
         animation?.Play();
         var title = Localization.Translate(title_key);
         shareSheet.Share($"{title}\n{text}");
-        Platform.Clipboard = $"{title}:{textField.PlainText}";
+        // Where the share sheet is the clipboard, the link it holds is worth more than the fallback text.
+        if (text == textField.PlainText || shareSheet is not ClipboardShareSheet)
+            Platform.Clipboard = $"{title}:{textField.PlainText}";
     }
 }

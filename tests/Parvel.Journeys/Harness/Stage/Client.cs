@@ -29,7 +29,7 @@ internal sealed class Client : IDisposable
     public IHands Hands { get; }
     public FrameCost LastFrame { get; private set; }
 
-    public void Start(string configUrl, bool touch) => ClientHost.Start(Host, configUrl, touch);
+    public void Start(string configUrl, bool touch, string? link) => ClientHost.Start(Host, configUrl, touch, link);
 
     public void RunFrame()
     {

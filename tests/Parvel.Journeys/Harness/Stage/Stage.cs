@@ -54,13 +54,17 @@ internal sealed class Stage : IDisposable
         StopServer();
     }
 
+    /// <summary>The link that the next launch opens the game with, as if given on the command line.</summary>
+    public string? LaunchLink { get; set; }
+
     public void Launch(string configUrl)
     {
         if (Client is not null)
             throw new JourneyException("The client is running already.");
 
         Client = new Client(ClientFolder, hasWindow: realInput || Pictures is not null, realInput);
-        Client.Start(configUrl, UsesTouch);
+        Client.Start(configUrl, UsesTouch, LaunchLink);
+        LaunchLink = null;
     }
 
     public void Quit()

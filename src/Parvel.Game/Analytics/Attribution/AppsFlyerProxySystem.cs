@@ -1,0 +1,122 @@
+using System.Globalization;
+
+namespace Systems;
+
+/// <summary>
+/// Creates the attribution proxy and tells it of the player, matches, the tutorial, collections and payments.
+/// Without a developer key it removes itself, and no proxy is made.
+/// </summary>
+public sealed class AppsFlyerProxySystem
+    : BaseSystem,
+        IClientSide,
+        IReactGlobalCommand<AnalyticsSetUserCommand>,
+        IReactCommand<DevToDevInitializedCommand>,
+        IReactGlobalCommand<AnalyticsPurchasingCompleteCommand>,
+        IReactGlobalCommand<AnalyticsCollectionCompletedCommand>,
+        IReactGlobalNetworkCommand<AllClientsSyncEndedNetworkCommand>,
+        IReactGlobalCommand<DisconnectPeerCommand>,
+        IReactGlobalNetworkCommand<GameOverInfoCommand>,
+        IReactGlobalNetworkCommand<SetupTutorialCommand>,
+        IReactGlobalCommand<FinishTutorialCommand>,
+        IReactGlobalCommand<SkipTutorialCommand>
+{
+    private const string Uncorrected = "uncorrected";
+
+    private AppsFlyerComponent _appsFlyerComponent = null!;
+
+    private static Dictionary<string, string> NoValues => [];
+
+    public override void InitSystem()
+    {
+        var settings = Owner.GetOrAddComponent<AppsFlyerInitComponent>();
+        _appsFlyerComponent = Owner.GetOrAddComponent<AppsFlyerComponent>();
+        settings.DevKey ??= AnalyticsKeys.Attribution;
+        if (string.IsNullOrEmpty(settings.DevKey))
+        {
+            Owner.RemoveQovaSystem(this);
+            return;
+        }
+
+        if (AppsFlyerProxyMonoComponent.Instance is null && settings.MobileProxyArchetype is { } archetype)
+        {
+            archetype.Instantiate();
+            AppsFlyerProxyMonoComponent.Instance?.Init(
+                Owner.World.Debug,
+                settings.DevKey,
+                settings.AppId,
+                settings.InvitationConfig
+            );
+        }
+
+        if (Owner.GetDevToDevComponent() is { Initialized: true })
+            UpdateOtherId();
+    }
+
+    public override void Dispose()
+    {
+        if (_appsFlyerComponent is not null)
+            Leave();
+        base.Dispose();
+    }
+
+    public void CommandGlobalReact(AnalyticsSetUserCommand command) =>
+        AppsFlyerProxyMonoComponent.Instance?.SetUserId(command.UserId);
+
+    public void CommandReact(DevToDevInitializedCommand command) => UpdateOtherId();
+
+    public void CommandGlobalReact(AnalyticsPurchasingCompleteCommand command) =>
+        _appsFlyerComponent.SendEvent("paying_complete", new() { ["amount"] = "1" });
+
+    public void CommandGlobalReact(AnalyticsCollectionCompletedCommand command) =>
+        _appsFlyerComponent.SendEvent("collection_finalize", new() { ["collection_id"] = Text(command.CollectionId) });
+
+    public void CommandGlobalNetworkReact(AllClientsSyncEndedNetworkCommand command, NetworkCommandContext context)
+    {
+        (_appsFlyerComponent.BattleId, _appsFlyerComponent.BattleLeaved) = (command.BattleId, false);
+        _appsFlyerComponent.SendEvent("match_start", new() { ["battle_id"] = Text(command.BattleId) });
+    }
+
+    public void CommandGlobalReact(DisconnectPeerCommand command)
+    {
+        if (command.RoleName == RoleNames.Battle)
+            Leave();
+    }
+
+    public void CommandGlobalNetworkReact(GameOverInfoCommand command, NetworkCommandContext context)
+    {
+        _appsFlyerComponent.SendEvent(
+            command.IsWin ? "match_win" : "match_loose",
+            new() { ["battle_id"] = Text(_appsFlyerComponent.BattleId) }
+        );
+        _appsFlyerComponent.BattleId = DevToDevComponent.None;
+    }
+
+    public void CommandGlobalNetworkReact(SetupTutorialCommand command, NetworkCommandContext context)
+    {
+        if (command.PhaseIndex < 1)
+            _appsFlyerComponent.SendEvent("tutorial_start", NoValues);
+    }
+
+    public void CommandGlobalReact(FinishTutorialCommand command) =>
+        _appsFlyerComponent.SendEvent("tutorial_complete", NoValues);
+
+    public void CommandGlobalReact(SkipTutorialCommand command) =>
+        _appsFlyerComponent.SendEvent("tutorial_skip", NoValues);
+
+    private static string Text(long number) => number.ToString(CultureInfo.InvariantCulture);
+
+    private void UpdateOtherId()
+    {
+        var analytics = Owner.GetDevToDevComponent();
+        var otherId = analytics is { IsDeviceIdCorrect: true } ? analytics.DeviceId : Uncorrected;
+        AppsFlyerProxyMonoComponent.Instance?.SetAdditionalData(new() { ["other_id"] = otherId });
+    }
+
+    private void Leave()
+    {
+        if (_appsFlyerComponent.BattleId < 0 || _appsFlyerComponent.BattleLeaved)
+            return;
+        _appsFlyerComponent.BattleLeaved = true;
+        _appsFlyerComponent.SendEvent("match_leave", new() { ["battle_id"] = Text(_appsFlyerComponent.BattleId) });
+    }
+}
