@@ -11,6 +11,7 @@ public sealed class AppsFlyerProxySystem
         IClientSide,
         IReactGlobalCommand<AnalyticsSetUserCommand>,
         IReactCommand<DevToDevInitializedCommand>,
+        IReactGlobalCommand<AnalyticsClientPurchasedCommand>,
         IReactGlobalCommand<AnalyticsPurchasingCompleteCommand>,
         IReactGlobalCommand<AnalyticsCollectionCompletedCommand>,
         IReactGlobalNetworkCommand<AllClientsSyncEndedNetworkCommand>,
@@ -63,6 +64,9 @@ public sealed class AppsFlyerProxySystem
         AppsFlyerProxyMonoComponent.Instance?.SetUserId(command.UserId);
 
     public void CommandReact(DevToDevInitializedCommand command) => UpdateOtherId();
+
+    /// <summary>Only a completed payment is an attribution event.</summary>
+    public void CommandGlobalReact(AnalyticsClientPurchasedCommand command) { }
 
     public void CommandGlobalReact(AnalyticsPurchasingCompleteCommand command) =>
         _appsFlyerComponent.SendEvent("paying_complete", new() { ["amount"] = "1" });

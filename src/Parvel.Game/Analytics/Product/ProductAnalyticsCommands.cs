@@ -11,3 +11,6 @@ public record struct DevToDevInitializedCommand : ICommand;
 
 /// <summary>A purchase with real money has completed.</summary>
 public record struct AnalyticsPurchasingCompleteCommand(IPurchasedProduct Product, StoreInfo Store) : IGlobalCommand;
+
+/// <summary>The client has handed a purchase to the store; its completion comes as <see cref="AnalyticsPurchasingCompleteCommand"/>.</summary>
+public record struct AnalyticsClientPurchasedCommand : IGlobalCommand;
