@@ -24,7 +24,9 @@ public static class ClientHost
     private static void UseAnalyticsFiles(PlatformServices services)
     {
         if (AnalyticsKeys.ProductAnalytics.Length > 0)
-            services.ProductAnalytics = new JsonLinesTelemetry(Path.Combine(services.DataDirectory, ProductAnalyticsFile));
+            services.ProductAnalytics = new JsonLinesTelemetry(
+                Path.Combine(services.DataDirectory, ProductAnalyticsFile)
+            );
         if (AnalyticsKeys.Attribution.Length > 0)
             services.Attribution = new JsonLinesTelemetry(Path.Combine(services.DataDirectory, AttributionFile));
     }

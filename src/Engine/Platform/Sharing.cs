@@ -51,7 +51,10 @@ public sealed class LocalInviteLinks : IInviteLinks
     public Task<string?> Create(IReadOnlyDictionary<string, string> parameters) =>
         Task.FromResult<string?>(
             $"{Scheme}://invite?"
-                + string.Join("&", parameters.Select(p => $"{Uri.EscapeDataString(p.Key)}={Uri.EscapeDataString(p.Value)}"))
+                + string.Join(
+                    "&",
+                    parameters.Select(p => $"{Uri.EscapeDataString(p.Key)}={Uri.EscapeDataString(p.Value)}")
+                )
         );
 
     /// <summary>The parameters of such a link, or none when it is not one.</summary>

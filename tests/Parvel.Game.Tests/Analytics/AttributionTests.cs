@@ -41,13 +41,19 @@ public sealed class AttributionTests : SessionFixture, IDisposable
     [Fact]
     public async Task AnInviteLinkComesBackAsADeepLinkOfItsKind()
     {
-        var made = await proxy.GenerateInviteLink(DeepLinkType.InviteParty, new() { ["inviter"] = "100042", ["x"] = "a b&c" });
+        var made = await proxy.GenerateInviteLink(
+            DeepLinkType.InviteParty,
+            new() { ["inviter"] = "100042", ["x"] = "a b&c" }
+        );
         var link = made.AsRight;
         Assert.False(proxy.TryGetDeepLinks(DeepLinkType.InviteParty, out _));
 
         proxy.OpenedByLink(link);
         Assert.True(proxy.TryGetDeepLinks(DeepLinkType.InviteParty, out var data));
-        Assert.Equal(("100042", "a b&c", "af_invite"), (data["inviter"].AsString(), data["x"].AsString(), data["channel"].AsString()));
+        Assert.Equal(
+            ("100042", "a b&c", "af_invite"),
+            (data["inviter"].AsString(), data["x"].AsString(), data["channel"].AsString())
+        );
 
         proxy.DeepLinkProcessed(DeepLinkType.InviteParty);
         Assert.False(proxy.TryGetDeepLinks(DeepLinkType.InviteParty, out _));

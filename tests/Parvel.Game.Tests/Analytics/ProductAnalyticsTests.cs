@@ -55,7 +55,10 @@ public sealed class ProductAnalyticsTests : SessionFixture
 
         Host.RunFor(1);
         Assert.True(state.Initialized);
-        Assert.Equal(("", -1, "99"), (state.DeviceId, state.DeviceIdHasCode, service.Recorded.Events.Single().Values["label"]));
+        Assert.Equal(
+            ("", -1, "99"),
+            (state.DeviceId, state.DeviceIdHasCode, service.Recorded.Events.Single().Values["label"])
+        );
     }
 
     [Fact]
@@ -88,7 +91,10 @@ public sealed class ProductAnalyticsTests : SessionFixture
             ["action", "label", "value", "sub_label", "ts_action", "flag", "count", "big", "real", "text"],
             values.Keys
         );
-        Assert.Equal((3L, 1234.567, true, 7L, 8L, 0.5), (values["value"], values["ts_action"], values["flag"], values["count"], values["big"], values["real"]));
+        Assert.Equal(
+            (3L, 1234.567, true, 7L, 8L, 0.5),
+            (values["value"], values["ts_action"], values["flag"], values["count"], values["big"], values["real"])
+        );
         Assert.Equal(0.002, DevToDevComponentExtensions.BuildDevToDevSimpleParams(new FixedNow(2.5), [])["ts_action"]);
     }
 
@@ -106,12 +112,15 @@ public sealed class ProductAnalyticsTests : SessionFixture
         World.Command(new DisconnectPeerCommand(0, RoleNames.Battle));
 
         Assert.Equal(-1, state.StartSearchBattleTs);
-        Assert.Equal(
-            ["set", "leave", "finish"],
-            service.Recorded.Events.Select(e => (string)e.Values["action"]!)
-        );
+        Assert.Equal(["set", "leave", "finish"], service.Recorded.Events.Select(e => (string)e.Values["action"]!));
         Assert.Equal(7L, service.Recorded.Events.ElementAt(1).Values["battle_id"]);
-        Assert.Equal(("win", 8L), ((string)service.Recorded.Events.Last().Values["label"]!, (long)service.Recorded.Events.Last().Values["battle_id"]!));
+        Assert.Equal(
+            ("win", 8L),
+            (
+                (string)service.Recorded.Events.Last().Values["label"]!,
+                (long)service.Recorded.Events.Last().Values["battle_id"]!
+            )
+        );
         Assert.Equal(-1, state.BattleId);
     }
 
@@ -124,9 +133,22 @@ public sealed class ProductAnalyticsTests : SessionFixture
         system.CommandGlobalReact(new TutorialPhaseStarted("Gather"));
         system.CommandGlobalReact(new SkipTutorialCommand());
 
-        var sent = service.Recorded.Events.Skip(1).Select(e => (e.Name, e.Values.GetValueOrDefault("value"), e.Values.GetValueOrDefault("label") ?? e.Values.GetValueOrDefault("step")));
+        var sent = service
+            .Recorded.Events.Skip(1)
+            .Select(e =>
+                (
+                    e.Name,
+                    e.Values.GetValueOrDefault("value"),
+                    e.Values.GetValueOrDefault("label") ?? e.Values.GetValueOrDefault("step")
+                )
+            );
         Assert.Equal(
-            [("collections", 0L, "12"), ("collections", 1L, "12"), ("tutorial_step", null, 0L), ("tutorial", 0L, "Gather")],
+            [
+                ("collections", 0L, "12"),
+                ("collections", 1L, "12"),
+                ("tutorial_step", null, 0L),
+                ("tutorial", 0L, "Gather"),
+            ],
             sent.Select(e => (e.Name, e.Item2, e.Item3))
         );
     }
@@ -156,7 +178,8 @@ public sealed class ProductAnalyticsTests : SessionFixture
             set => Recorded.UserId = value;
         }
 
-        public Task<string> GetDeviceId() => Answers ? Task.FromResult("device-1") : new TaskCompletionSource<string>().Task;
+        public Task<string> GetDeviceId() =>
+            Answers ? Task.FromResult("device-1") : new TaskCompletionSource<string>().Task;
 
         public void SetProperty(string name, object? value) => Recorded.SetProperty(name, value);
 

@@ -25,7 +25,10 @@ public sealed class AnalyticsJourneys : Journey
             ["devtodev_version/set", "progress/set_name", "match/start", "match/finish"],
             events.Select(line => $"{line.Name}/{line.Action}").Where(name => name != "tutorial_step/")
         );
-        var (start, finish) = (events.Single(line => line.Action == "start"), events.Single(line => line.Action == "finish"));
+        var (start, finish) = (
+            events.Single(line => line.Action == "start"),
+            events.Single(line => line.Action == "finish")
+        );
         Assert.Equal("Robin", events.Single(line => line.Action == "set_name").Label);
         Assert.Equal(outcome, finish.Label);
         Assert.Equal(start.Values["battle_id"].GetInt64(), finish.Values["battle_id"].GetInt64());
@@ -36,7 +39,11 @@ public sealed class AnalyticsJourneys : Journey
         var token = World.GetSingleComponent<QVDAuthComponent>().AuthToken;
         Assert.False(string.IsNullOrEmpty(token));
         Assert.DoesNotContain(token, File.ReadAllText(EventsFile));
-        Assert.All(OpenSocketPeers(), peer => Assert.True(IPAddress.IsLoopback(peer) || peer.Equals(IPAddress.Any) || peer.Equals(IPAddress.IPv6Any)));
+        Assert.All(
+            OpenSocketPeers(),
+            peer =>
+                Assert.True(IPAddress.IsLoopback(peer) || peer.Equals(IPAddress.Any) || peer.Equals(IPAddress.IPv6Any))
+        );
     }
 
     [Journey]

@@ -34,7 +34,9 @@ public static class DevToDevComponentExtensions
     public static void SendDevToDevTutorialEvent(this DevToDevComponent? component, int step)
     {
         if (IsReady(component))
-            Service.Send(new TelemetryEvent(TutorialStepEvent, new Dictionary<string, object?> { ["step"] = (long)step }));
+            Service.Send(
+                new TelemetryEvent(TutorialStepEvent, new Dictionary<string, object?> { ["step"] = (long)step })
+            );
     }
 
     public static Dictionary<string, object?> BuildDevToDevParams(

@@ -240,13 +240,27 @@ public sealed class DevToDevSystem
             return;
         if (receiver.GetAfterLifeTypeComponent()?.AfterLifeIndex == AfterLifeIdentifierMap.Upgrade)
             return;
-        _devToDevComponent.SendDevToDevEvent(BuildingCategory, "destroy", AnalyticsName(receiver), 0, source.Name, BuildValues());
+        _devToDevComponent.SendDevToDevEvent(
+            BuildingCategory,
+            "destroy",
+            AnalyticsName(receiver),
+            0,
+            source.Name,
+            BuildValues()
+        );
     }
 
     public void CommandGlobalReact(ItemBoughtIntentionCommand command)
     {
         if (command.Item.IsAlive())
-            _devToDevComponent.SendDevToDevEvent(BuildingCategory, "buy", AnalyticsName(command.Item), 0, "", BuildValues());
+            _devToDevComponent.SendDevToDevEvent(
+                BuildingCategory,
+                "buy",
+                AnalyticsName(command.Item),
+                0,
+                "",
+                BuildValues()
+            );
     }
 
     public void CommandGlobalReact(CharacterGradeWillChangeCommand command)
@@ -306,7 +320,14 @@ public sealed class DevToDevSystem
             return;
         if (!AbilitiesExecutionGlobalSystem.TryGetAbility(command.Type, out var ability, hero))
             return;
-        _devToDevComponent.SendDevToDevEvent(HERO_CATEGORY, "perk", "use", 0, ability.Name, HeroValues(hero.WorldPosition));
+        _devToDevComponent.SendDevToDevEvent(
+            HERO_CATEGORY,
+            "perk",
+            "use",
+            0,
+            ability.Name,
+            HeroValues(hero.WorldPosition)
+        );
     }
 
     public void ComponentReactGlobal(DeathTagComponent component, ChangeTypes changeType)
@@ -321,7 +342,14 @@ public sealed class DevToDevSystem
         var victimClass = component.Owner.GetClassInfoComponent() is { } classes
             ? ClassName(classes.GetActualClass().ClassId)
             : "";
-        _devToDevComponent.SendDevToDevEvent(HERO_CATEGORY, "kill", HeroClassName(), 0, victimClass, HeroValues(killer.WorldPosition));
+        _devToDevComponent.SendDevToDevEvent(
+            HERO_CATEGORY,
+            "kill",
+            HeroClassName(),
+            0,
+            victimClass,
+            HeroValues(killer.WorldPosition)
+        );
     }
 
     public void CommandGlobalNetworkReact(TransportDestructionInfoCommand command, NetworkCommandContext context)
@@ -335,7 +363,14 @@ public sealed class DevToDevSystem
                 receiver.ContainsMask(QMasks.TransportTagComponent)
                 && building.Index is BuildingIdentifierMap.Cart_Stone or BuildingIdentifierMap.Cart_Wood
             )
-                _devToDevComponent.SendDevToDevEvent(BuildingCategory, "destroy", AnalyticsName(receiver), 0, "", BuildValues());
+                _devToDevComponent.SendDevToDevEvent(
+                    BuildingCategory,
+                    "destroy",
+                    AnalyticsName(receiver),
+                    0,
+                    "",
+                    BuildValues()
+                );
             return;
         }
 

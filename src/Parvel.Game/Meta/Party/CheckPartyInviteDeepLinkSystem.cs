@@ -39,11 +39,15 @@ public sealed class CheckPartyInviteDeepLinkSystem : BaseSystem, IClientSide, IU
             return false;
         if (!proxy.TryGetDeepLinks(DeepLinkType.InviteParty, out var link))
             return true;
-        if (!long.TryParse(link.TryGetNode(Keys.ExpiredKey).AsString(""), CultureInfo.InvariantCulture, out var expires))
+        if (
+            !long.TryParse(link.TryGetNode(Keys.ExpiredKey).AsString(""), CultureInfo.InvariantCulture, out var expires)
+        )
             return true;
         if (_clientConfig.Now.Get > expires)
             return true;
-        if (!long.TryParse(link.TryGetNode(Keys.InviterKey).AsString(""), CultureInfo.InvariantCulture, out var inviter))
+        if (
+            !long.TryParse(link.TryGetNode(Keys.InviterKey).AsString(""), CultureInfo.InvariantCulture, out var inviter)
+        )
             return true;
         if (inviter <= 0)
             return true;
