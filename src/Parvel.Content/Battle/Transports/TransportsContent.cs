@@ -9,16 +9,46 @@ public sealed class TransportsContent : ContentModule
     /// <summary>How near to a seat a hero has to stand to take it.</summary>
     public const float SeatReach = 1.6f;
 
-    private const float CartHealth = 600;
-    private const float CartTopSpeed = 6.5f;
+    private const float TopSpeed = 6.5f;
 
-    public static readonly Vector3 CartWheel = new(0, 0, -2.1f);
-    public static readonly Vector3 CartBed = new(0, 0.75f, 0.1f);
+    /// <summary>Each transport's seats, by the kind of seat; the driver's comes first.</summary>
+    public static readonly IReadOnlyDictionary<Recipe, (Vector3 Offset, int Kind)[]> Seats = new Dictionary<
+        Recipe,
+        (Vector3, int)[]
+    >
+    {
+        [Recipes.Cart] =
+        [
+            (new(0, 0, -2.1f), Type.TransportSteeringWheel),
+            (new(0, 0.75f, 0.1f), Type.TransportPassengerSeat),
+        ],
+        [Recipes.ChargeCart] = [(new(0, 0, -2.1f), Type.TransportSteeringWheel)],
+        [Recipes.BattleCart] =
+        [
+            (new(0, 0.9f, 0.2f), Type.TransportSteeringWheel),
+            (new(0, 0.9f, -1.1f), Type.TransportPassengerSeat),
+        ],
+        [Recipes.Tractor] = [(new(0, 1.1f, -0.6f), Type.TransportSteeringWheel)],
+        [Recipes.Mecha] = [(new(0, 2.6f, -0.2f), Type.TransportSteeringWheel)],
+    };
 
     protected override void Define()
     {
         DefineActions();
-        DefineCart();
+        Transport(Recipes.Cart, TransportModels.Cart, health: 600, length: 4.2f).System<CartAnimationSystem>();
+        Transport(Recipes.ChargeCart, TransportModels.ChargeCart, health: 600, length: 4.2f)
+            .With<MechaChargeElementComponent>()
+            .System<CartAnimationSystem>()
+            .System<ChargeCartVisualSystem>();
+        Transport(Recipes.BattleCart, TransportModels.BattleCart, health: 1200, length: 4.6f)
+            .With<HorseTagComponent>()
+            .System<CartAnimationSystem>()
+            .System<CombatCartVisualSystem>();
+        Transport(Recipes.Tractor, TransportModels.Tractor, health: 1500, length: 3.6f)
+            .With<TractorTagComponent>()
+            .With<TractorHeadDirectionComponent>()
+            .System<TractorVisualSystem>();
+        Transport(Recipes.Mecha, TransportModels.Mecha, health: 3000, length: 2.6f).With<MechaTagComponent>();
         Container("GameLogic").System<MoveAttachedEntitySystem>();
     }
 
@@ -54,9 +84,12 @@ public sealed class TransportsContent : ContentModule
             new OccupationSlotIsEmptyPredicateBP { identifier = seat }
         );
 
-    private void DefineCart() =>
-        Container(Recipes.Cart.Container)
-            .Shown(View("Transport_Cart_View", Cart))
+    /// <summary>A transport that its side's heroes board at its seats, and whose driver's client moves it.</summary>
+    private EntityContainer Transport(Recipe recipe, Model model, float health, float length)
+    {
+        var seats = Seats[recipe];
+        return Container(recipe.Container)
+            .Shown(View($"{recipe.Container}_View", () => Body(model, length)))
             .With<TransportTagComponent>()
             .With<DamageableTagComponent>()
             .With<DestroyOnDeathTagComponent>()
@@ -69,7 +102,7 @@ public sealed class TransportsContent : ContentModule
             .With(
                 new SnapCharacterPointsComponentBluePrint
                 {
-                    Points = [new(CartWheel, Type.TransportSteeringWheel), new(CartBed, Type.TransportPassengerSeat)],
+                    Points = [.. seats.Select(seat => new EngineSnapCharacterPoint(seat.Offset, seat.Kind))],
                 }
             )
             .With(
@@ -77,30 +110,35 @@ public sealed class TransportsContent : ContentModule
                 {
                     Points =
                     [
-                        EngineActionPoint.Circle(Type.TransportSteeringWheel, SeatReach, CartWheel),
-                        EngineActionPoint.Circle(Type.TransportPassengerSeat, SeatReach, CartBed with { Y = 0 }),
+                        .. seats.Select(seat =>
+                            EngineActionPoint.Circle(seat.Kind, SeatReach, Beside(seat.Offset, seat.Kind))
+                        ),
                     ],
                 }
             )
             .With<SizeComponent>(size => (size.Width, size.Height) = (1.8f, 1.2f))
             .Counter(Faction)
-            .Counter(Speed, CartTopSpeed)
+            .Counter(Speed, TopSpeed)
             .Counter(RotationSpeed, 360)
-            .Healthy(CartHealth)
+            .Healthy(health)
             .System<MovementTransportSystem>()
             .System<TransportNetworkMovementLocalSystem>()
-            .System<TransportInputForwardingSystem>()
-            .System<CartAnimationSystem>();
+            .System<TransportInputForwardingSystem>();
+    }
 
-    private static SceneObject Cart()
+    /// <summary>Where a hero stands to take a seat: at it when it is on the ground, else beside it, the driver on the left.</summary>
+    public static Vector3 Beside(Vector3 seat, int kind) =>
+        seat.Y == 0 ? seat : new Vector3(kind == Type.TransportSteeringWheel ? -1.6f : 1.6f, 0, seat.Z);
+
+    private static SceneObject Body(Model model, float length)
     {
-        var view = new SceneObject("Cart") { Layer = Layers.Actor };
-        TransportModels.Cart.Place(view).Having(new MatchColorToFaction());
+        var view = new SceneObject(model.Name) { Layer = Layers.Actor };
+        model.Place(view).Having(new MatchColorToFaction());
         view.Add(
             new BoxCollider
             {
-                Size = new Vector3(1.8f, 1.2f, 4.2f),
-                Center = new Vector3(0, 0.6f, -0.5f),
+                Size = new Vector3(1.8f, 1.2f, length),
+                Center = new Vector3(0, 0.6f, 0),
                 IsTrigger = true,
             }
         );

@@ -6,6 +6,8 @@ namespace Parvel.LocalServer.Tests;
 public sealed class SeatTests : BaseRig
 {
     private static readonly Spot Yard = new(-30, -12);
+    private static readonly Vector3 Wheel = AtSeat(0);
+    private static readonly Vector3 Bed = AtSeat(1);
 
     private readonly EntityRef cart;
 
@@ -18,8 +20,8 @@ public sealed class SeatTests : BaseRig
     [Fact]
     public void Of_two_heroes_who_ask_for_the_wheel_at_once_one_drives_and_the_other_may_still_ride()
     {
-        StandAt(Builder, TransportsContent.CartWheel);
-        StandAt(Mate, TransportsContent.CartWheel);
+        StandAt(Builder, Wheel);
+        StandAt(Mate, Wheel);
         Ask(Builder, TransportSteeringWheel);
         Ask(Mate, TransportSteeringWheel);
         Tick();
@@ -28,7 +30,7 @@ public sealed class SeatTests : BaseRig
         Assert.Equal((cart, Mate.Hero), (Builder.Steered, Mate.Steered));
         Assert.False(Mate.Hero.ContainsMask<CharacterOccupiedTagComponent>());
 
-        StandAt(Mate, TransportsContent.CartBed with { Y = 0 });
+        StandAt(Mate, Bed);
         Ask(Mate, TransportPassengerSeat);
         Tick();
         Assert.Equal([Mate.Hero.GUID], Occupants(TransportPassengerSeat));
@@ -38,7 +40,7 @@ public sealed class SeatTests : BaseRig
     [Fact]
     public void Riders_travel_with_the_cart_and_get_off_beside_it()
     {
-        StandAt(Builder, TransportsContent.CartWheel);
+        StandAt(Builder, Wheel);
         Ask(Builder, TransportSteeringWheel);
         Tick();
 
@@ -60,8 +62,8 @@ public sealed class SeatTests : BaseRig
     [Fact]
     public void A_destroyed_cart_lets_its_riders_off_alive()
     {
-        StandAt(Builder, TransportsContent.CartWheel);
-        StandAt(Mate, TransportsContent.CartBed with { Y = 0 });
+        StandAt(Builder, Wheel);
+        StandAt(Mate, Bed);
         Ask(Builder, TransportSteeringWheel);
         Ask(Mate, TransportPassengerSeat);
         Tick();
@@ -80,10 +82,16 @@ public sealed class SeatTests : BaseRig
     [Fact]
     public void An_enemy_cannot_board()
     {
-        Match.Teleport(Foe.Hero, SpotAt(TransportsContent.CartWheel));
+        Match.Teleport(Foe.Hero, SpotAt(Wheel));
         Ask(Foe, TransportSteeringWheel);
         Tick();
         Assert.Empty(Occupants(TransportSteeringWheel));
+    }
+
+    private static Vector3 AtSeat(int index)
+    {
+        var (offset, kind) = TransportsContent.Seats[Recipes.Cart][index];
+        return TransportsContent.Beside(offset, kind);
     }
 
     private SnapCharacterPoint Seat(int kind) =>
