@@ -37,6 +37,8 @@ public sealed class TransportJourneys : Journey
                 .First(each => !known.Contains(each.GUID));
             var at = PositionOf(transport);
 
+            // Off the building's doorstep first, whose fences catch a hero that makes straight for the seat.
+            WalkTo(Vector3.Lerp(HeroPosition, at, 0.5f) with { Z = at.Z - 1.5f }, within: 1);
             WalkTo(Around(transport, TransportsContent.Beside(wheel.Offset, wheel.Kind)), within: 1.2f);
             Act(TransportSteeringWheel);
             Until(() => IsIn(transport), "the hero takes the wheel");
