@@ -41,8 +41,19 @@ public sealed class AudioContent : ContentModule
         Asset(Felled, () => Boom().LowPass(600).Loudness(0.5f).ToClip(Felled));
         Asset(Gate, () => (Clang(180) + Thump(70)).Loudness(0.45f).ToClip(Gate));
 
+        // Heroes swing their white attack; the sound is placed on the hero, not on the ability.
+        Ability(Parvel.Content.Presets.Attack)
+            .Sounds(
+                ContainerAuthoring.SoundOf(
+                    AudioTriggerIdentifierMap.OnAbilityStarted,
+                    Swing,
+                    AudioMixerIdentifierMap.HeroesMixer
+                )
+            )
+            .System<ActiveExecutingAbilitySoundSystem>();
+
         Container("GameLogic")
-            .With<AudioPresetsGlobalComponent>(presets => presets.Infos = Presets())
+            .With<AudioPresetsGlobalComponent>(presets => presets.Infos = SpatialPresets())
             .With<AudioMixerHolderComponent>(holder => holder.Mixers = Mixers())
             .With<AudioSettingsComponent>(limits => limits.DefaultLimit = 1)
             .With<AudioSourcePrefabComponent>(prefab => prefab.Reference = SourceView)
@@ -51,7 +62,7 @@ public sealed class AudioContent : ContentModule
             .System<ApplySoundSettingSystem>();
     }
 
-    private static Dictionary<int, AudioPresetInfo> Presets() =>
+    private static Dictionary<int, AudioPresetInfo> SpatialPresets() =>
         AudioPresetIdentifierMap
             .Names.Values.Select(name => (AudioPresetIdentifier)name)
             .ToDictionary(

@@ -1,3 +1,5 @@
+using Parvel.Content;
+
 namespace Parvel.Journeys;
 
 public sealed class SettingsJourneys : Journey
@@ -16,6 +18,7 @@ public sealed class SettingsJourneys : Journey
         Choose(view => view.resolutionDropdown!, "1366 × 768");
         Until(() => Screen.Settings is { Quality: QualityLevel.Medium, Size.Width: 1366 });
         Click(Window().musicVolumeToggle);
+        Until(() => GainOf(AudioMixerIdentifierMap.MusicMixer) == 0, "the music is silent");
         Click(Window().fullScreenToggle!);
         Until(() => Screen.Settings.FullScreen);
 
@@ -34,6 +37,10 @@ public sealed class SettingsJourneys : Journey
         ReachMenu();
         Until(() => Screen.Settings is { Quality: QualityLevel.Medium, FullScreen: true });
         Until(() => Settings.Sound == new SoundSettings(0, 0.7f));
+        Until(() =>
+            GainOf(AudioMixerIdentifierMap.MusicMixer) == 0
+            && Math.Abs(GainOf(AudioMixerIdentifierMap.UIMixer) - 0.7f) < 0.01f
+        );
         Click("settings");
         See("Medium", "1366 × 768");
         Click("Controls");
@@ -77,6 +84,9 @@ public sealed class SettingsJourneys : Journey
     }
 
     private static SettingsUIMonoComponent Window() => Scenes.FindAll<SettingsUIMonoComponent>().Single();
+
+    private static float GainOf(int mixer) =>
+        World.GetSingleComponent<AudioMixerHolderComponent>()!.TryGetMixerById(mixer, out var group) ? group.Gain : -1;
 
     private void Choose(Func<SettingsUIMonoComponent, Dropdown> listOf, string option)
     {

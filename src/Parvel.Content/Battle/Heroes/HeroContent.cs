@@ -57,8 +57,14 @@ public sealed class HeroContent : ContentModule
                     AudioTriggerIdentifierMap.Footstep,
                     AudioContent.Step,
                     AudioMixerIdentifierMap.HeroesMixer
+                ),
+                ContainerAuthoring.SoundOf(
+                    AudioTriggerIdentifierMap.Damage,
+                    AudioContent.Hit,
+                    AudioMixerIdentifierMap.HeroesMixer
                 )
             )
+            .System<LocalDamageSoundSystem>()
             .With<MoveSpeedComponent>()
             .With<RotationSpeedComponent>()
             .With<CharacterVisualRotationsInfoComponent>()
