@@ -21,9 +21,12 @@ public interface ISupportDesk
     void Show(SupportPage page, IReadOnlyDictionary<string, string> metadata);
 
     Task<int> CountUnreadMessages();
+
+    /// <summary>Raised with the page that the desk has opened, for a host that draws the desk's pages itself.</summary>
+    Signal<SupportPage> Opened { get; }
 }
 
-/// <summary>Remembers what it was asked, and never has a message waiting.</summary>
+/// <summary>Remembers what it was asked, answers each page by announcing it, and never has a message waiting.</summary>
 public sealed class RecordingSupportDesk : ISupportDesk
 {
     public SupportSetup? Setup { get; private set; }
@@ -34,7 +37,13 @@ public sealed class RecordingSupportDesk : ISupportDesk
 
     public void LogIn(string userId) => UserId = userId;
 
-    public void Show(SupportPage page, IReadOnlyDictionary<string, string> metadata) => LastShown = (page, metadata);
+    public Signal<SupportPage> Opened { get; } = new();
+
+    public void Show(SupportPage page, IReadOnlyDictionary<string, string> metadata)
+    {
+        LastShown = (page, metadata);
+        Opened.Raise(page);
+    }
 
     public async Task<int> CountUnreadMessages()
     {

@@ -1,0 +1,23 @@
+namespace Parvel.Journeys;
+
+public sealed class SupportJourneys : Journey
+{
+    [Journey]
+    public void TheSupportButtonAnswers()
+    {
+        ReachMenu("Robin");
+        Click("settings");
+        Click("Support");
+        See("Frequently asked questions", "How do I invite a friend into my party?");
+        See("No replies from support are waiting for you.");
+        Picture("support");
+
+        var (page, metadata) = ((RecordingSupportDesk)Platform.Services.Support).LastShown!.Value;
+        Assert.Equal(SupportPage.Questions, page);
+        Assert.Equal("Robin", metadata["name"]);
+
+        Press(Key.Escape);
+        SeeNo("Frequently asked questions");
+        See("Graphics");
+    }
+}
