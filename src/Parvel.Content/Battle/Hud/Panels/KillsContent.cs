@@ -25,7 +25,10 @@ public sealed class KillsContent : ContentModule
             .With<UITagComponent>(tag => tag.UIIdentifier = UIIdentifierMap.DeathWindowUIIdentifier)
             .System<HideShowUiObjectSystem>()
             .System<HideUiOnInitSystem>()
-            .System<DeathWidgetSystem>();
+            .System<DeathWidgetSystem>()
+            .With<DelayBeforeChangeTargetAfterPlayerDeathUIComponent>(wait => wait.Delay = 1)
+            .System<CharacterSlotUISystem>()
+            .System<SetNearestPartnerCameraFollowUISystem>();
     }
 
     private static SceneObject KillLog(AssetReference line)

@@ -19,7 +19,7 @@ public sealed class TeamPanelsContent : ContentModule
 
     protected override void Define()
     {
-        var ally = View("TeamCard_Ally", () => TeamCard(Theme.Ally).Explained(new TeammateTooltip()));
+        var ally = View("TeamCard_Ally", () => Watchable(TeamCard(Theme.Ally)).Explained(new TeammateTooltip()));
         var enemy = View("TeamCard_Enemy", () => TeamCard(Theme.Enemy));
         var rival = View("TeamChip_Enemy", EnemyChip);
         HudWidget("Teammates", () => TeamPanel(ally, Columns, CardWidth, side: -1, Theme.Margin))
@@ -66,6 +66,15 @@ public sealed class TeamPanelsContent : ContentModule
     }
 
     /// <summary>Its states: alive, dead, gone.</summary>
+    /// <summary>A dead player taps a teammate's card to watch them; the watched one's card is ringed in gold.</summary>
+    private static SceneObject Watchable(SceneObject card)
+    {
+        var ring = Box().Fill((-3, -3)).Backed(Theme.RingOf(Theme.Gold, width: 2.5f)).ClickThrough();
+        var selection = Box(ring).Fill().ClickThrough().States(out StateGroup selector, 3, ring.ShownIn(PlayerCard.SELECT_STATE));
+        var button = new Button();
+        return card.With(selection).Having(button).Having(new SelectPlayerCard { Selector = selector, SpectateButton = button });
+    }
+
     private static SceneObject TeamCard(Color side)
     {
         var countdown = Number(out var seconds, "").Colored(Theme.Gold).Size(CardHeight).At(Align.Left, 1);

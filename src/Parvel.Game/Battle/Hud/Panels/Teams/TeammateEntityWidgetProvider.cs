@@ -18,6 +18,11 @@ public sealed class TeammateEntityWidgetProvider(EntityRef slot, SceneObject vie
     public EntityRef slotTarget => slot;
     public SceneObject View => view;
 
+    /// <summary>The card's part that a dead player taps to watch this teammate, where it has one.</summary>
+    public SelectPlayerCard? Card { get; } = view.Get<SelectPlayerCard>();
+
+    public int State => stateGroup.State;
+
     public void UpdateData()
     {
         var isBusy = slot.GetSlotManagerTagComponent() is { IsBusy: true };

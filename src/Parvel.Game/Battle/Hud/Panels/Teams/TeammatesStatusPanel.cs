@@ -9,6 +9,8 @@ public sealed class TeammatesStatusPanel : Behaviour
 
     public required SceneObject content { get; init; }
 
+    public IReadOnlyList<TeammateEntityWidgetProvider> Cards => cards;
+
     private static PoolsHolderComponent? Pools => ClientWorldManager.World.Pools;
 
     public void UpdateUI(PooledList<EntityRef> slots)
