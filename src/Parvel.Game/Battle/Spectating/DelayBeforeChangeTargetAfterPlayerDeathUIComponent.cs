@@ -5,5 +5,6 @@ public sealed class DelayBeforeChangeTargetAfterPlayerDeathUIComponent : BaseCom
 {
     public float Delay;
 
-    public override void Clone(IComponent from) => Delay = ((DelayBeforeChangeTargetAfterPlayerDeathUIComponent)from).Delay;
+    public override void Clone(IComponent from) =>
+        Delay = ((DelayBeforeChangeTargetAfterPlayerDeathUIComponent)from).Delay;
 }

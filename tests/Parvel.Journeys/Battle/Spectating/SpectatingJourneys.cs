@@ -40,12 +40,17 @@ public sealed class SpectatingJourneys : Journey
             Release(MouseButton.Left);
         });
         See("Defeated by");
-        Until(() => Watched.IsAlive() && Watched != Hero && Watched.EqualByFaction(Hero), "the camera watches a teammate");
+        Until(
+            () => Watched.IsAlive() && Watched != Hero && Watched.EqualByFaction(Hero),
+            "the camera watches a teammate"
+        );
         var nearest = Watched;
         Until(() => Cards.Any(card => card.Card!.Selector!.State == PlayerCard.SELECT_STATE), "a card is ringed");
         Picture("spectating-the-nearest-teammate");
 
-        var other = Cards.First(card => card.slotTarget.GetOwnerComponent()!.OwnerId != nearest.GUID && card.State == 0);
+        var other = Cards.First(card =>
+            card.slotTarget.GetOwnerComponent()!.OwnerId != nearest.GUID && card.State == 0
+        );
         var chosen = other.slotTarget.GetOwnerComponent()!.OwnerId;
         Click(other.Card!.SpectateButton!);
         Until(() => Watched.GUID == chosen, "the camera watches the chosen teammate");

@@ -70,9 +70,14 @@ public sealed class TeamPanelsContent : ContentModule
     private static SceneObject Watchable(SceneObject card)
     {
         var ring = Box().Fill((-3, -3)).Backed(Theme.RingOf(Theme.Gold, width: 2.5f)).ClickThrough();
-        var selection = Box(ring).Fill().ClickThrough().States(out StateGroup selector, 3, ring.ShownIn(PlayerCard.SELECT_STATE));
+        var selection = Box(ring)
+            .Fill()
+            .ClickThrough()
+            .States(out StateGroup selector, 3, ring.ShownIn(PlayerCard.SELECT_STATE));
         var button = new Button();
-        return card.With(selection).Having(button).Having(new SelectPlayerCard { Selector = selector, SpectateButton = button });
+        return card.With(selection)
+            .Having(button)
+            .Having(new SelectPlayerCard { Selector = selector, SpectateButton = button });
     }
 
     private static SceneObject TeamCard(Color side)
