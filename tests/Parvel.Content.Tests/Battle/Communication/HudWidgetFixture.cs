@@ -5,6 +5,7 @@ public abstract class HudWidgetFixture : ClientScreensFixture
 {
     protected HudWidgetFixture(string widget)
     {
+        LocalHeroTurn.Begin(Host, World);
         StartClient();
         Spawn(
             new ConnectionsHolderComponent(),

@@ -6,8 +6,11 @@ public sealed class ResultWindowTests : UiFixture
     private SceneObject window = null!;
 
     public ResultWindowTests()
-        : base(GameContent.Catalogue) =>
+        : base(GameContent.Catalogue)
+    {
+        LocalHeroTurn.Begin(Host, World);
         Spawn(new ClassDescriptionsComponent(), new ObserverTimeComponent { CurrentTime = TimeSpan.FromSeconds(125) });
+    }
 
     private StatusGameOverPanel Panel => window.GetInChildren<StatusGameOverPanel>()!;
 

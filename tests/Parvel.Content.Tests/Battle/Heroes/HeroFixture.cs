@@ -24,12 +24,14 @@ public abstract class HeroFixture : IDisposable
             GetType().GetCustomAttribute<CollectionAttribute>()?.Name == Collection,
             $"{GetType().Name} must be in the [Collection(\"{Collection}\")]"
         );
+        Host = EngineHost.Stepped(GameContent.Catalogue);
         Host.Logger.Written += entry =>
         {
             if (entry.Severity >= LogSeverity.Error)
                 errors.Add(entry.ToString());
         };
         hosted = new HostedWorld(Host, "client");
+        LocalHeroTurn.Begin(Host, World);
         ClientWorldManager.SetWorld(World);
         foreach (var name in (string[])["Configs", "Input", "GameLogic", "ClientSettings"])
             Start(name);
@@ -41,7 +43,7 @@ public abstract class HeroFixture : IDisposable
         Host.RunUntil(() => World.GetSingleComponent<EquipmentAbilitiesGlobalComponent>().EquipmentByClassId.Count > 0);
     }
 
-    protected EngineHost Host { get; } = EngineHost.Stepped(GameContent.Catalogue);
+    protected EngineHost Host { get; }
 
     protected World World => hosted.World;
 
