@@ -3,8 +3,9 @@ using System.Reflection;
 namespace Parvel.Game.Tests;
 
 /// <summary>
-/// Holds the declared types to the tables beside this file. Names, keys and field types are what peers and stored files
-/// rely on, and a reaction that is lost fails nothing else.
+/// Holds the declared types to the tables beside this file, both ways: a declared type must be listed as it is, and a
+/// listed type must be declared, unless missing.txt names it as not built yet. Names, keys and field types are what
+/// peers and stored files rely on, and a reaction that is lost fails nothing else.
 /// </summary>
 public sealed class TypeContractTests
 {
@@ -58,9 +59,11 @@ public sealed class TypeContractTests
 
     private static void AssertListed(string table, IEnumerable<Type> types, Func<Type, IEnumerable<string>> describe)
     {
-        var listed = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Contracts", table))
-            .ToLookup(line => line.Split(' ')[0]);
-        var differences = types
+        var listed = Rows(table).ToLookup(line => line.Split(' ')[0]);
+        var missing = Rows("missing.txt").ToHashSet();
+        var declared = types.ToList();
+        var names = declared.Select(type => type.Name).ToHashSet();
+        var differences = declared
             .Select(type =>
                 (
                     Actual: string.Join(' ', describe(type).Prepend(type.Name)),
@@ -69,11 +72,26 @@ public sealed class TypeContractTests
             )
             .Where(row => !string.Equals(Plain(row.Actual), Plain(row.Listed), StringComparison.OrdinalIgnoreCase))
             .Select(row => $"declared: {row.Actual}\n  listed: {row.Listed ?? "(not at all)"}")
+            .Concat(
+                listed
+                    .Where(group => !names.Contains(group.Key) && !missing.Contains(group.Key))
+                    .Select(group => $"listed: {group.First()}\n  declared: (not at all)")
+            )
+            .Concat(
+                names
+                    .Where(missing.Contains)
+                    .Order(StringComparer.Ordinal)
+                    .Select(name => $"declared: {name}\n  still in missing.txt: take it out")
+            )
             .ToList();
         Assert.True(differences.Count == 0, string.Join('\n', differences));
 
         static string? Plain(string? row) => row?.Replace(":_", ":");
     }
+
+    private static IEnumerable<string> Rows(string table) =>
+        File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Contracts", table))
+            .Where(line => line.Length > 0 && !line.StartsWith('#'));
 
     private static IEnumerable<string> TraitsOf(Type component) =>
         Traits.Where(trait => component.IsAssignableTo(trait.Contract)).Select(trait => trait.Word);
