@@ -10,6 +10,7 @@ public sealed class AudioContent : ContentModule
 {
     public const string SourceView = "AudioSourceController";
 
+    public const string MenuMusic = "Sound_MenuMusic";
     public const string Click = "Sound_Click";
     public const string Step = "Sound_Step";
     public const string Swing = "Sound_Swing";
@@ -32,6 +33,18 @@ public sealed class AudioContent : ContentModule
         Asset(
             SourceView,
             () => new SceneObject(SourceView).Having(new AudioSource()).Having(new AudioSourceController())
+        );
+        Asset(
+            MenuMusic,
+            () =>
+                (
+                    Tune(Flute, 0.25f, "E5 - G5 A5 | G5 - - . | E5 - D5 C5 | D5 - - .").Gain(0.5f)
+                    + Tune(Pad, 1, "C4+E4+G4 F4+A4+C5 A3+C4+E4 G3+B3+D4").Gain(0.6f)
+                    + Beat(Thump(), 0.25f, "X.x. X.x. X.x. X.x.").Gain(0.4f)
+                )
+                    .Looped(4)
+                    .Loudness(0.4f)
+                    .ToClip(MenuMusic)
         );
         Asset(Click, () => Knock(1400).Loudness(0.3f).ToClip(Click));
         Asset(Step, () => Thump(90).Gain(0.7f).LowPass(900).Loudness(0.22f).ToClip(Step));

@@ -41,6 +41,32 @@ public sealed class SoundTriggerTests : BattleFixture
         Assert.Equal(["Heal_A", "Heal_B", "Heal_C"], stops.Select(stop => stop.ClipReference.AssetGUID).Order());
     }
 
+    [Fact]
+    public void An_emitter_s_stop_ends_the_clip_of_its_rotation_that_plays()
+    {
+        var plays = Overhear<PlayAudioCommand>();
+        var stops = Overhear<StopAudioCommand>();
+        var previous = ClientWorldManager.World;
+        ClientWorldManager.World = World;
+        try
+        {
+            var emitter = new AdvancedSoundEmitter(
+                Rotation("Theme_A", "Theme_B"),
+                AudioPresetIdentifierMap.Ambience2DAudioPreset
+            );
+            emitter.Emit();
+            emitter.Stop();
+        }
+        finally
+        {
+            ClientWorldManager.World = previous;
+        }
+
+        var played = Assert.Single(plays);
+        Assert.Equal(AudioPresetIdentifierMap.Ambience2DAudioPreset, played.PresetId);
+        Assert.Contains(stops, stop => stop.HashCode == played.HashCode);
+    }
+
     [Theory]
     [InlineData(1f, 0f)]
     [InlineData(0.5f, -6.02f)]

@@ -9,6 +9,12 @@ public abstract partial class Journey
 
     protected IEnumerable<string> HeardClips => nearestSounds.Keys.Where(name => name != "");
 
+    /// <summary>Whether a clip plays now.</summary>
+    protected static bool Plays(string clip) =>
+        EngineHost.Current.Scenes.Roots.Any(root =>
+            root.Get<AudioSourceController>() is { IsLaunched: true } sound && sound.GetCurrentClip()?.Name == clip
+        );
+
     /// <summary>The nearest to the ears that a clip has played, in metres; 0 for one that is not placed in space.</summary>
     protected float HeardFrom(string clip) => nearestSounds[clip];
 

@@ -7,9 +7,14 @@ namespace Parvel.Journeys;
 public sealed class SoundJourneys : Journey
 {
     [Journey]
-    public void StepsBlowsHitsAndFellingSoundByTheHero()
+    public void TheMenuPlaysMusicAndStepsBlowsHitsAndFellingSoundByTheHero()
     {
-        ReachBattle("Robin", "--sparring", "--class", "Warrior");
+        StartServer([.. NoPreStart, "--queue-seconds", "0", "--sparring", "--class", "Warrior"]);
+        ReachMenu("Robin");
+        Until(() => Plays(AudioContent.MenuMusic), "the menu's music plays");
+        JoinQueue();
+        SeeBattle();
+        Until(() => !Plays(AudioContent.MenuMusic), "the menu's music ends with the menu");
         ListenToSounds();
         WalkTo(HeroPosition + new Vector3(8, 0, 0));
         try

@@ -100,7 +100,24 @@ public sealed class HubContent : ContentModule
                     .Select(state => state == FIND_MATCH ? "ui_cancel" : "menu_leave_party"),
             ])
         );
-        view = new() { screenState = states, timer = timer };
+        var music = new AdvancedSoundEmitter(
+            new SoundInfo
+            {
+                TriggerId = AudioTriggerIdentifierMap.OnInit,
+                Clip = AudioContent.MenuMusic,
+                MixerId = AudioMixerIdentifierMap.MusicMixer,
+                CanBeStopped = true,
+                Looped = true,
+            },
+            AudioPresetIdentifierMap.Ambience2DAudioPreset
+        );
+        corner.Add(music);
+        view = new()
+        {
+            screenState = states,
+            timer = timer,
+            _ambience = music,
+        };
         return corner;
     }
 

@@ -5,7 +5,7 @@ public sealed class MainScreenMonoComponent : Behaviour
 {
     public required StateGroup screenState;
     public required Label timer;
-    public SimpleSoundEmitter? _ambience;
+    public AdvancedSoundEmitter? _ambience;
 
     private int shownSeconds = -1;
 
@@ -20,7 +20,7 @@ public sealed class MainScreenMonoComponent : Behaviour
         timer.Text = TimeSpan.FromSeconds(shownSeconds).ToString(@"mm\:ss");
     }
 
-    protected override void OnWake() => _ambience ??= Get<SimpleSoundEmitter>();
+    protected override void OnWake() => _ambience ??= Get<AdvancedSoundEmitter>();
 
     protected override void OnStart() => _ambience?.Emit();
 
