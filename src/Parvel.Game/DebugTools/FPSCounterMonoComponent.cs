@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace Components;
+
+/// <summary>Counts the frames of the last half second and reads the round trip of the battle connection.</summary>
+public sealed class FPSCounterMonoComponent : Behaviour
+{
+    private const float Window = 0.5f;
+
+    public required Label Figures { get; init; }
+
+    private int frames;
+    private float elapsed;
+
+    /// <summary>The figures as they were last shown.</summary>
+    public (int FramesPerSecond, int? RoundTripMs) Shown { get; private set; }
+
+    protected override void OnUpdate()
+    {
+        frames++;
+        elapsed += Time.Delta;
+        if (elapsed < Window)
+            return;
+
+        Shown = ((int)MathF.Round(frames / elapsed), BattleRoundTrip());
+        (frames, elapsed) = (0, 0);
+        var fps = Shown.FramesPerSecond.ToString(CultureInfo.InvariantCulture);
+        Figures.Text = Shown.RoundTripMs is { } ping
+            ? $"{fps} FPS · {ping.ToString(CultureInfo.InvariantCulture)} ms"
+            : $"{fps} FPS";
+    }
+
+    private static int? BattleRoundTrip()
+    {
+        if (!ClientWorldManager.IsAlive)
+            return null;
+        foreach (var entity in ClientWorldManager.World.Filter(QMasks.ConnectionHostComponent))
+        {
+            if (entity.GetConnectionHostComponent() is { RoleName: RoleNames.Battle or RoleNames.Tutorial, Peer: { } peer })
+                return peer.RoundTripTime;
+        }
+        return null;
+    }
+}
