@@ -36,7 +36,10 @@ public sealed class FPSCounterMonoComponent : Behaviour
             return null;
         foreach (var entity in ClientWorldManager.World.Filter(QMasks.ConnectionHostComponent))
         {
-            if (entity.GetConnectionHostComponent() is { RoleName: RoleNames.Battle or RoleNames.Tutorial, Peer: { } peer })
+            if (
+                entity.GetConnectionHostComponent() is
+                { RoleName: RoleNames.Battle or RoleNames.Tutorial, Peer: { } peer }
+            )
                 return peer.RoundTripTime;
         }
         return null;

@@ -10,7 +10,10 @@ public sealed class DebugOverlayJourneys : Journey
         ReachBattle("Robin");
         SeeNo("FPS");
         Press(Key.F3);
-        Until(() => Texts.Any(text => text.EndsWith(" ms", StringComparison.Ordinal) && text.Contains("FPS")), "the counter shows both figures");
+        Until(
+            () => Texts.Any(text => text.EndsWith(" ms", StringComparison.Ordinal) && text.Contains("FPS")),
+            "the counter shows both figures"
+        );
         var first = Read(@"(\d+) FPS");
         Assert.True(int.Parse(first, CultureInfo.InvariantCulture) > 0);
         Picture("fps-counter");
