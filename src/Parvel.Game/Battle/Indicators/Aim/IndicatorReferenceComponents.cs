@@ -1,7 +1,7 @@
 namespace Components;
 
 /// <summary>Names the view of one of an ability's indicators.</summary>
-public abstract class BaseIndicatorReferenceComponent : PoolableComponent, IClientSide, IPreloadViewsProvider
+public class BaseIndicatorReferenceComponent : PoolableComponent, IClientSide, IPreloadViewsProvider
 {
     public AssetReference Reference;
 

@@ -1,7 +1,10 @@
 namespace Systems;
 
 /// <summary>Switches an entity's shadows when the player changes the quality.</summary>
-public class CustomQualitySettingsSystem : BaseSystem, IClientSide, IReactGlobalCommand<ChangeQualityIndexCommand>
+public abstract class CustomQualitySettingsSystem
+    : BaseSystem,
+        IClientSide,
+        IReactGlobalCommand<ChangeQualityIndexCommand>
 {
     public void CommandGlobalReact(ChangeQualityIndexCommand command) => ApplySettings(command.Index);
 
