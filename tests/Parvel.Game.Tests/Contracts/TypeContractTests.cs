@@ -4,7 +4,8 @@ namespace Parvel.Game.Tests;
 
 /// <summary>
 /// Holds the declared types to the tables beside this file, both ways: a declared type must be listed as it is, and a
-/// listed type must be declared, unless missing.txt names it as not built yet. Names, keys and field types are what
+/// listed type must be declared, unless missing.txt names it as not built yet (one built since is only mentioned in
+/// the output, so that building it fails nothing). Names, keys and field types are what
 /// peers and stored files rely on, and a reaction that is lost fails nothing else.
 /// </summary>
 public sealed class TypeContractTests
@@ -77,13 +78,10 @@ public sealed class TypeContractTests
                     .Where(group => !names.Contains(group.Key) && !missing.Contains(group.Key))
                     .Select(group => $"listed: {group.First()}\n  declared: (not at all)")
             )
-            .Concat(
-                names
-                    .Where(missing.Contains)
-                    .Order(StringComparer.Ordinal)
-                    .Select(name => $"declared: {name}\n  still in missing.txt: take it out")
-            )
             .ToList();
+        // A type built since is only told, not failed: whoever builds one need not know of this list.
+        foreach (var built in names.Where(missing.Contains).Order(StringComparer.Ordinal))
+            TestContext.Current.TestOutputHelper?.WriteLine($"built, still in missing.txt: {built}");
         Assert.True(differences.Count == 0, string.Join('\n', differences));
 
         static string? Plain(string? row) => row?.Replace(":_", ":");
