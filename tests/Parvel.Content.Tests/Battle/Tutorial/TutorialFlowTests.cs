@@ -1,7 +1,12 @@
+using Strategies;
+using static Parvel.Content.Graphs;
+
 namespace Parvel.Content.Tests;
 
 public sealed class TutorialFlowTests : UiFixture
 {
+    private readonly List<string> ended = [];
+
     [Fact]
     public void The_tutorial_flag_goes_with_the_system_that_set_it()
     {
@@ -12,4 +17,31 @@ public sealed class TutorialFlowTests : UiFixture
         tutorial.QovaDestroy();
         Assert.False(TutorialGlobalSystem.IsTutorialEnabled);
     }
+
+    [Fact]
+    public void A_running_phase_is_recorded_so_that_a_new_setup_stops_it_first()
+    {
+        Spawn(new WaitAndCallbackSystem(), new DelayedActionsGlobalSystem());
+        StrategiesController.Create(World);
+        var config = new TutorialConfigComponent
+        {
+            Scenario = new() { Phases = [Phase("Waiting", Until(new KEK())), Phase("Next", Wait(60))] },
+        };
+        var holder = Spawn(config);
+        config.Scenario.Init((index, name) => ended.Add($"{index}:{name}"));
+
+        Assert.True(config.TryStart(0));
+        Assert.False(config.Scenario.IsStopped);
+        Assert.False(config.TryStart(1));
+
+        config.StopActive();
+        Host.RunFor(0.5f);
+        Assert.Equal(["0:Waiting"], ended);
+        Assert.True(config.TryStart(1));
+        Assert.False(config.TryStart(2));
+        holder.QovaDestroy();
+    }
+
+    private static TutorialScenarioPhaseBlueprint Phase(string name, params Step[] steps) =>
+        new() { Name = name, StrategyGroup = new(Graph(name, steps)) };
 }
