@@ -9,7 +9,8 @@ public sealed class TutorialHintTests : UiFixture
         var hint = SceneObject.Create("Hint");
         hint.SetParent(screen);
         Start(screen.Spawn().CreateEntity(World), new TutorialMoveStickGlobalSystem());
-        InputContext move = new(new InputAction(InputNames.Move)), attack = new(new InputAction(InputNames.WhiteAttack));
+        InputContext move = new(new InputAction(InputNames.Move)),
+            attack = new(new InputAction(InputNames.WhiteAttack));
 
         World.Command(new InputStartedCommand(move));
         Assert.False(hint.ActiveSelf);

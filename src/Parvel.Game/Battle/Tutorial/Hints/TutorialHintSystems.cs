@@ -93,7 +93,9 @@ public sealed class TutorialAttackSkillGlobalSystem
             if (button.GetButtonComponent().Index != ButtonIndex.FirstSkill)
                 continue;
 
-            var cooldown = button.View?.SceneObject.GetInChildren<CooldownIndicatorMonoComponent>(includeInactive: true);
+            var cooldown = button.View?.SceneObject.GetInChildren<CooldownIndicatorMonoComponent>(
+                includeInactive: true
+            );
             Show(cooldown is not { isCooldownState: true });
             return;
         }
@@ -105,7 +107,11 @@ public sealed class TutorialArrowWidgetGlobalSystem : BaseSystem, IClientSide, I
 {
     public void CommandGlobalReact(ShowUICommand command)
     {
-        if (command.UIIdentifier is UIIdentifierMap.BuildConstructionUIIdentifier or UIIdentifierMap.SelectClassUIIdentifier)
+        if (
+            command.UIIdentifier
+            is UIIdentifierMap.BuildConstructionUIIdentifier
+                or UIIdentifierMap.SelectClassUIIdentifier
+        )
             Owner.View?.SceneObject.SetActive(false);
     }
 }
@@ -116,7 +122,9 @@ public sealed class TutorialWorldResourceSystem : BaseSystem, IClientSide, INeed
     private SceneObject? arrow;
 
     public override void InitSystem() =>
-        arrow = Owner.View?.SceneObject.GetInChildren<TutorialArrowTagMonoComponent>(includeInactive: true)?.SceneObject;
+        arrow = Owner
+            .View?.SceneObject.GetInChildren<TutorialArrowTagMonoComponent>(includeInactive: true)
+            ?.SceneObject;
 
     public void UpdateLocal() => arrow?.SetActive(Owner.ContainsMask<ReadyForMiningTagComponent>());
 }
