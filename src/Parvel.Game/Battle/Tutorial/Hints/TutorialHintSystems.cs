@@ -117,7 +117,12 @@ public sealed class TutorialArrowWidgetGlobalSystem : BaseSystem, IClientSide, I
 }
 
 /// <summary>Points at a tree or an ore while it can be worked.</summary>
-public sealed class TutorialWorldResourceSystem : BaseSystem, IClientSide, INeedView, IUpdatable
+public sealed class TutorialWorldResourceSystem
+    : BaseSystem,
+        IClientSide,
+        INeedView,
+        IUpdatable,
+        IReactComponentLocal<ReadyForMiningTagComponent>
 {
     private SceneObject? arrow;
 
@@ -127,4 +132,7 @@ public sealed class TutorialWorldResourceSystem : BaseSystem, IClientSide, INeed
             ?.SceneObject;
 
     public void UpdateLocal() => arrow?.SetActive(Owner.ContainsMask<ReadyForMiningTagComponent>());
+
+    // The frame's update follows the tag; the change itself needs nothing more.
+    public void ComponentReact(ReadyForMiningTagComponent component, ChangeTypes changeType) { }
 }
