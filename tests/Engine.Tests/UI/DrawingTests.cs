@@ -28,6 +28,21 @@ public sealed class DrawingTests : UiFixture
     }
 
     [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AControlThatCannotBeUsedFadesWithItsSurfaceWhateverElseListens(bool isLocked, bool isGroupLocked)
+    {
+        var surface = Solid(100, 100, Node(new CanvasGroup { Interactable = !isGroupLocked }));
+        var control = surface.SceneObject.Add(new Button { Interactable = !isLocked, TargetGraphic = surface });
+        control.Look = control.Look with { DisabledAlpha = 0.5f };
+        surface.SceneObject.Add(new Toggle { Look = ControlLook.None });
+        Host.Step();
+
+        Assert.Equal(ControlState.Disabled, control.State);
+        Assert.Equal(128, UiSystem.Draw().Vertices[^1].Color.A);
+    }
+
+    [Theory]
     [InlineData(FillDirection.Right, 0.3f, 0.3f, 45, 0)]
     [InlineData(FillDirection.Down, -1, 0, 0, 0)]
     [InlineData(FillDirection.Clockwise, 0.125f, 0.125f, -5, 45)]

@@ -45,8 +45,9 @@ internal struct NodeParts
             case LayoutElement element:
                 Element = element;
                 break;
+            // The node's own control keeps its look: one added later, such as a tracker of presses, does not dress it.
             case Selectable selectable:
-                Selectable = selectable;
+                Selectable ??= selectable;
                 break;
             case ScrollView scroll:
                 Scroll = scroll;

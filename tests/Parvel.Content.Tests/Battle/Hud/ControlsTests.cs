@@ -126,6 +126,28 @@ public sealed class ControlsTests : HeroFixture
     }
 
     [Fact]
+    public void A_dead_heros_buttons_all_fade_alike()
+    {
+        Give("Attack_White_Ninja");
+        Give("Ability_Ninja_SecondarySkill_T0");
+        Give("Ability_Ninja_Ultimate_T0");
+        hero.GetCounterCollectionComponent().Set(UltimateCooldownMax, 100);
+        hero.AddQovaComponent(new DeathTagComponent());
+        Host.RunFor(0.5f);
+
+        float[] fades =
+        [
+            .. new[] { AbilitySlot.Attack, AbilitySlot.Secondary, AbilitySlot.Ultimate }.Select(slot =>
+            {
+                var face = screen.FindDescendant(slot.Action)!.GetInChildren<Button>()!;
+                Assert.Equal(ControlState.Disabled, face.State);
+                return face.Look.DisabledAlpha * (face.SceneObject.Get<CanvasGroup>()?.Alpha ?? 1);
+            }),
+        ];
+        Assert.Equal([AttackButtonPCMonoComponent.DisabledAlpha, AttackButtonPCMonoComponent.DisabledAlpha, AttackButtonPCMonoComponent.DisabledAlpha], fades);
+    }
+
+    [Fact]
     public void Running_controls_allocate_nothing()
     {
         Give("Ability_Ninja_SecondarySkill_T0");

@@ -48,7 +48,10 @@ internal static class AbilityButtons
     {
         var face = new AbilityFace(slot, Size, Theme.Radius);
         face.Body.Clickable(out var button);
-        button.Look = button.Look with { DisabledAlpha = 1, DisabledColor = Color.White.Darken(0.2f) };
+        // A button that cannot be pressed, its hero dead or the ability waiting, fades as a whole: the attack's
+        // through its canvas group, a skill's through the button's own look.
+        var fade = slot == AbilitySlot.Attack ? 1 : AttackButtonPCMonoComponent.DisabledAlpha;
+        button.Look = button.Look with { DisabledAlpha = fade, DisabledColor = Color.White.Darken(0.2f) };
         if (slot == AbilitySlot.Attack)
         {
             face.Body.Tag = AttackTag;

@@ -3,7 +3,8 @@ namespace Components;
 /// <summary>The attack button of a desktop, which only tells that it is held.</summary>
 public sealed class AttackButtonPCMonoComponent : Behaviour, IAttackButton, IPointerDown, IPointerUp
 {
-    private const float DisabledAlpha = 0.5f;
+    /// <summary>How far a button that cannot be pressed fades; the skills' buttons fade as far.</summary>
+    public const float DisabledAlpha = 0.5f;
 
     public required Button button;
     public required CanvasGroup canvasGroup;
