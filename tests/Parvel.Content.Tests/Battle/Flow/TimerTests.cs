@@ -8,9 +8,18 @@ public sealed class TimerTests() : UiFixture(GameContent.Catalogue)
     [InlineData(true, 3705, "00:05")]
     [InlineData(true, 40, "00:00")]
     [InlineData(true, 5000, "00:00")]
-    public void A_round_from_second_100_to_3825(bool isObserver, ulong second, string shown)
+    public void A_round_from_second_100_to_3825(bool isObserver, ulong second, string shown) =>
+        Assert.Equal(shown, ClockAt(isObserver, synced: 200, second));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_that_is_first_told_of_the_round_in_overtime_shows_zero(bool isObserver) =>
+        Assert.Equal("00:00", ClockAt(isObserver, synced: 4000, second: 4001));
+
+    private string ClockAt(bool isObserver, ulong synced, ulong second)
     {
-        var clock = new TimeComponent { Now = 200_000 };
+        var clock = new TimeComponent { Now = synced * 1000 };
         Spawn(clock, new ObserverTimeComponent());
         var view = TimersContent.Clock().Spawn();
         Start(view.CreateEntity(World), isObserver ? new ObserverTimerUISystem() : new TimerUISystem());
@@ -19,7 +28,7 @@ public sealed class TimerTests() : UiFixture(GameContent.Catalogue)
         clock.Now = second * 1000;
         Host.RunFor(1.1f);
 
-        Assert.Equal(shown, view.GetInChildren<Label>()!.Text);
+        return view.GetInChildren<Label>()!.Text;
     }
 
     [Fact]

@@ -11,7 +11,9 @@ public class TimerUISystem
 {
     protected const int MillisecondsPerSecond = 1000;
 
-    private ulong timeLeftCached;
+    /// <summary>No count equals it, so that the first one is shown even when it is 0: a clock that
+    /// starts in overtime, after a rejoin or a late widget, shows 00:00 and not its placeholder.</summary>
+    private ulong timeLeftCached = ulong.MaxValue;
 
     public long IntervalInMilliseconds => MillisecondsPerSecond;
 
