@@ -15,6 +15,9 @@ public sealed class EntityWidgetsContent : ContentModule
     private const float BadgeSize = 20;
     private const float Clearance = 0.55f;
 
+    /// <summary>Damage numbers rise over every widget, whose orders count up from -100, and under the HUD at 0.</summary>
+    private const int NumbersOrder = -1;
+
     protected override void Define()
     {
         Container(HudContent.WidgetHolder)
@@ -209,7 +212,9 @@ public sealed class EntityWidgetsContent : ContentModule
     private static SceneObject DamageNumbers(SceneObject bar)
     {
         var jolt = Throb(EntityWidgetDamageIndication.TakeDamageName, 1.12f);
-        var numbers = Box(DamageNumber(out var template).Hidden()).Standing(BarHeight + NameHeight + 8);
+        var numbers = Box(DamageNumber(out var template).Hidden())
+            .Standing(BarHeight + NameHeight + 8)
+            .Sorted(NumbersOrder);
         return numbers.Having(
             new EntityWidgetDamageIndication
             {
