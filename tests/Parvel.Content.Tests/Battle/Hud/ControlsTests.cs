@@ -144,7 +144,14 @@ public sealed class ControlsTests : HeroFixture
                 return face.Look.DisabledAlpha * (face.SceneObject.Get<CanvasGroup>()?.Alpha ?? 1);
             }),
         ];
-        Assert.Equal([AttackButtonPCMonoComponent.DisabledAlpha, AttackButtonPCMonoComponent.DisabledAlpha, AttackButtonPCMonoComponent.DisabledAlpha], fades);
+        Assert.Equal(
+            [
+                AttackButtonPCMonoComponent.DisabledAlpha,
+                AttackButtonPCMonoComponent.DisabledAlpha,
+                AttackButtonPCMonoComponent.DisabledAlpha,
+            ],
+            fades
+        );
     }
 
     [Fact]
