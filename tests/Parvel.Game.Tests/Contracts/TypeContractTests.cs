@@ -56,6 +56,25 @@ public sealed class TypeContractTests
             type => [$"{type.GetCustomAttribute<UnionKeyAttribute>()!.Key}"]
         );
 
+    [Fact]
+    public void Components_and_systems_have_their_blueprints()
+    {
+        var blueprints = GameTypes
+            .Where(type => type.Name.EndsWith("BluePrint", StringComparison.Ordinal))
+            .ToLookup(type => type.Name);
+        var lacking = Implementing<IComponent>()
+            .Select(type => (Type: type, Base: typeof(ComponentBluePrintContainer<>).MakeGenericType(type)))
+            .Concat(
+                Implementing<ISystem>()
+                    .Select(type => (Type: type, Base: typeof(SystemBluePrint<>).MakeGenericType(type)))
+            )
+            .Where(row => !blueprints[$"{row.Type.Name}BluePrint"].Any(blueprint => blueprint.IsAssignableTo(row.Base)))
+            .Select(row => row.Type.Name)
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        Assert.True(lacking.Count == 0, $"no blueprint named after: {string.Join(", ", lacking)}");
+    }
+
     private static IEnumerable<Type> Implementing<T>() => GameTypes.Where(type => type.IsAssignableTo(typeof(T)));
 
     private static void AssertListed(string table, IEnumerable<Type> types, Func<Type, IEnumerable<string>> describe)
