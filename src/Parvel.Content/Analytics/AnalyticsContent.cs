@@ -25,7 +25,9 @@ public sealed class AnalyticsContent : ContentModule
                     },
                 };
             })
-            .System<AppsFlyerProxySystem>();
+            .System<AppsFlyerProxySystem>()
+            .With<FirebaseInitComponent>()
+            .System<FirebaseSystem>();
 
         Container("Player").System<AnalyticsObserveNameSystem>().System<AnalyticsStartBattleSearchSystem>();
     }
