@@ -20,5 +20,6 @@ public sealed class SimpleUrlSupportProxy(string faqUrl, string conversationUrl)
         return none;
     }
 
-    private static void Open(string format) => Platform.OpenUrl(string.Format(CultureInfo.InvariantCulture, format, LanguageCode));
+    private static void Open(string format) =>
+        Platform.OpenUrl(string.Format(CultureInfo.InvariantCulture, format, LanguageCode));
 }
