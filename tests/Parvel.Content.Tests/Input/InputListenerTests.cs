@@ -9,7 +9,7 @@ public sealed class InputListenerTests : ClientScreensFixture
 
     public InputListenerTests()
     {
-        LocalHeroTurn.Begin(Host, World);
+        LocalHeroTurn.Begin(this, Host, World);
         StartContainer(InputContent.Input);
         hero = Spawn(new InputListenerTagComponent(), new Ears(heard));
         LazyMainCharacter.SetMainCharacter(hero);

@@ -5,7 +5,7 @@ public abstract class HudWidgetFixture : ClientScreensFixture
 {
     protected HudWidgetFixture(string widget)
     {
-        LocalHeroTurn.Begin(Host, World);
+        LocalHeroTurn.Begin(this, Host, World);
         StartClient();
         Spawn(
             new ConnectionsHolderComponent(),

@@ -8,7 +8,7 @@ public sealed class ResultWindowTests : UiFixture
     public ResultWindowTests()
         : base(GameContent.Catalogue)
     {
-        LocalHeroTurn.Begin(Host, World);
+        LocalHeroTurn.Begin(this, Host, World);
         Spawn(new ClassDescriptionsComponent(), new ObserverTimeComponent { CurrentTime = TimeSpan.FromSeconds(125) });
     }
 

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Parvel.Content.Tests;
 
 /// <summary>The real map, stage and hero containers on a stepped client, without a server.</summary>
@@ -19,11 +17,6 @@ public abstract class HeroFixture : IDisposable
 
     protected HeroFixture()
     {
-        // Outside the collection a test runs beside the others and meets their hero as its own.
-        Assert.True(
-            GetType().GetCustomAttribute<CollectionAttribute>()?.Name == Collection,
-            $"{GetType().Name} must be in the [Collection(\"{Collection}\")]"
-        );
         Host = EngineHost.Stepped(GameContent.Catalogue);
         Host.Logger.Written += entry =>
         {
@@ -31,7 +24,7 @@ public abstract class HeroFixture : IDisposable
                 errors.Add(entry.ToString());
         };
         hosted = new HostedWorld(Host, "client");
-        LocalHeroTurn.Begin(Host, World);
+        LocalHeroTurn.Begin(this, Host, World);
         ClientWorldManager.SetWorld(World);
         foreach (var name in (string[])["Configs", "Input", "GameLogic", "ClientSettings"])
             Start(name);

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Parvel.Content.Tests;
 
 /// <summary>
@@ -11,18 +13,27 @@ internal static class LocalHeroTurn
     private static readonly Lock Gate = new();
     private static (EngineHost Host, World World)? last;
 
-    /// <summary>Call it as soon as the test's host and world exist, before the hero is spawned.</summary>
-    public static void Begin(EngineHost host, World world)
+    /// <summary>Call it as soon as the test's host and world exist, before the hero is set.</summary>
+    public static void Begin(object test, EngineHost host, World world)
     {
+        // Outside the collection a test runs beside the others and meets their hero as its own. It takes
+        // no turn, so that it cannot end the test whose turn it is.
+        var type = test.GetType();
+        Assert.True(
+            type.GetCustomAttribute<CollectionAttribute>()?.Name == HeroFixture.Collection
+                || type.GetCustomAttribute<CollectionDefinitionAttribute>() is { DisableParallelization: true },
+            $"{type.Name} must be in the [Collection(\"{HeroFixture.Collection}\")]"
+        );
+
         (EngineHost Host, World World)? before;
         lock (Gate)
             (before, last) = (last, (host, world));
 
-        if (before is not { Host.IsDisposed: false } leftover)
-            return;
-
-        using (leftover.Host.Enter())
-            leftover.World.Dispose();
-        leftover.Host.Dispose();
+        if (before is { Host.IsDisposed: false } leftover)
+        {
+            using (leftover.Host.Enter())
+                leftover.World.Dispose();
+            leftover.Host.Dispose();
+        }
     }
 }
