@@ -3,7 +3,7 @@ using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
 
 namespace Parvel.LocalServer;
 
-/// <summary>Seats heroes in transports, hands the driver's client the transport to move, and lets them off again.</summary>
+/// <summary>Seats heroes in transports and at catapults, hands the driver's client the transport to move, and lets them off again.</summary>
 /// <remarks>Requests are served one at a time, so of two heroes who ask for one seat at once only the first gets it.</remarks>
 public sealed class SeatRule
     : Rule,
@@ -21,7 +21,7 @@ public sealed class SeatRule
     public override void InitSystem() => carriers = World.Filter(QMasks.OccupiedSlotsComponent);
 
     public bool Performs(EntityRef ability) =>
-        ability.GetAbilityType() is TransportSteeringWheel or TransportPassengerSeat or Leave;
+        ability.GetAbilityType() is TransportSteeringWheel or TransportPassengerSeat or CatapultUseShootingSpot or Leave;
 
     public bool TryPerform(AbilityUse use) =>
         use.Type == Leave ? TryLeave(use.User, use.Target) : TryBoard(use.User, use.Ability, use.Target, use.Type);

@@ -1,0 +1,149 @@
+using Parvel.Content;
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+
+namespace Parvel.LocalServer;
+
+/// <summary>Works the catapults: hands the shooter the aim, keeps the target and the chosen stone, fires, and hurts what a shot lands on.</summary>
+/// <remarks>
+/// A hero at the shooting spot fires with the attack, or with the catapult's own shot; a seated hero's attack is
+/// refused by its own rule, so the hero does not swing as well. The seat itself is taken and left through the seat rule.
+/// </remarks>
+public sealed class CatapultRule
+    : Rule,
+        IUpdatable,
+        IHandle<AbilityNonTargetNetworkCommand>,
+        IHandleAddressed<SyncCatapultShootingTargetCommand>,
+        IHandleAddressed<CatapultAmmoSelectCommand>
+{
+    /// <summary>From the trigger to the stone leaving the bowl, as the arm swings.</summary>
+    private const int SwingMs = 300;
+
+    private readonly Dictionary<EntityRef, Guid> shooters = [];
+    private readonly Dictionary<EntityRef, double> readyAt = [];
+    private readonly List<Shot> inFlight = [];
+    private ConcurrencyList<EntityRef> catapults = null!;
+
+    private readonly record struct Shot(EntityRef Catapult, int Faction, Vector3 To, double LandsAt);
+
+    public override void InitSystem() => catapults = World.Filter(QMasks.CatapultShootingTargetComponent);
+
+    public void Handle(Seat sender, AbilityNonTargetNetworkCommand command)
+    {
+        if (
+            command.AbilityType is AttackWhite or CatapultShoot
+            && command.Sender == sender.Hero.GUID
+            && sender.Hero.SitsAt(CatapultUseShootingSpot)
+            && !sender.Hero.ContainsMask<DeathTagComponent>()
+            && CatapultOf(sender.Hero) is var catapult
+            && catapult.IsAlive()
+        )
+            TryFire(catapult);
+    }
+
+    /// <summary>Only the hero at the shooting spot aims.</summary>
+    public void Handle(Seat sender, EntityRef addressee, SyncCatapultShootingTargetCommand command)
+    {
+        if (IsShooter(sender, addressee))
+            addressee.GetCatapultShootingTargetComponent().Target = command.Target;
+    }
+
+    /// <summary>A kind that the catapult does not hold is not chosen.</summary>
+    public void Handle(Seat sender, EntityRef addressee, CatapultAmmoSelectCommand command)
+    {
+        if (IsShooter(sender, addressee) && addressee.GetStoredGoodsStackComponent()?.Contains(command.goodsId) is true)
+            addressee.GetOrAddComponent<SelectedGoodComponent>().GoodId = command.goodsId;
+    }
+
+    /// <summary>The stone leaves the bowl now, or nothing happens: the catapult may be empty, reloading or off the field.</summary>
+    public bool TryFire(EntityRef catapult)
+    {
+        if (
+            !Match.IsUnderWay
+            || catapult.ContainsMask<OnCoolDownTagComponent>()
+            || catapult.GetStoredGoodsStackComponent() is not { Count: > 0 } stack
+        )
+            return false;
+
+        var goods = stack.PeekFirstAddedOrSelected();
+        stack.PopForce(goods);
+        var target = catapult.GetCatapultShootingTargetComponent().Target;
+        var (from, to) = (catapult.Position + Vector3.Up * CatapultContent.BowlHeight, new Vector3(target.X, 0, target.Y));
+        var seconds = FlightSeconds(Vector3.Distance(from, to));
+        Match.Send(
+            Audience.All,
+            new CatapultShootingNetworkCommand(
+                from,
+                to,
+                goods,
+                MovementAnimationIdentifierMap.CatapultShooting,
+                seconds,
+                SwingMs,
+                catapult.GUID
+            )
+        );
+
+        catapult.GetOrAddComponent<OnCoolDownTagComponent>();
+        readyAt[catapult] = Time.Elapsed + catapult.GetAmount(CountersMap.Cooldown);
+        inFlight.Add(new Shot(catapult, catapult.Faction, to, Time.Elapsed + SwingMs / 1000.0 + seconds));
+        return true;
+    }
+
+    public void UpdateLocal()
+    {
+        foreach (var catapult in catapults)
+            FollowShooter(catapult);
+
+        foreach (var (catapult, at) in readyAt)
+        {
+            if (Time.Elapsed >= at && readyAt.Remove(catapult))
+                catapult.RemoveQovaComponent<OnCoolDownTagComponent>();
+        }
+
+        for (var index = inFlight.Count - 1; index >= 0; index--)
+        {
+            if (Time.Elapsed < inFlight[index].LandsAt)
+                continue;
+
+            Land(inFlight[index]);
+            inFlight.RemoveAt(index);
+        }
+    }
+
+    /// <summary>A longer throw flies longer, from one second to three.</summary>
+    public static float FlightSeconds(float distance) => Math.Clamp(distance / 30, 1, 3);
+
+    /// <summary>A stone hurts every enemy within its radius, buildings and heroes alike; its own side is spared.</summary>
+    private void Land(Shot shot)
+    {
+        using var struck = World
+            .GetSingleSystem<PositionQuerySystem>()
+            .Search(new FilterMask(QMasks.DamageableTagComponent), shot.To, CatapultContent.StoneRadius);
+        foreach (var (victim, _) in struck)
+        {
+            if (victim.Faction != shot.Faction && victim.IsAlive())
+                Match.Rule<DamageRule>().Damage(victim, CatapultContent.StoneDamage, shot.Catapult);
+        }
+    }
+
+    /// <summary>The aim camera goes to whoever takes the shooting spot, and is taken back when they leave it.</summary>
+    private void FollowShooter(EntityRef catapult)
+    {
+        using var seated = catapult.GetOccupiedSlotsComponent().GetCharactersById(CatapultUseShootingSpot);
+        var shooter = seated.Count > 0 ? seated[0] : Guid.Empty;
+        var previous = shooters.GetValueOrDefault(catapult);
+        if (shooter == previous)
+            return;
+
+        if (Match.SeatOf(Match.Find(previous)) is { } left)
+            Match.Send(left, new ObserveAimCommand(false, catapult.GUID));
+        if (Match.SeatOf(Match.Find(shooter)) is { } took)
+            Match.Send(took, new ObserveAimCommand(true, catapult.GUID));
+        shooters[catapult] = shooter;
+    }
+
+    private EntityRef CatapultOf(EntityRef hero) =>
+        hero.GetCharacterOccupiedTagComponent() is { } seat ? Match.Find(seat.Occupation) : default;
+
+    private bool IsShooter(Seat sender, EntityRef catapult) =>
+        sender.Hero.SitsAt(CatapultUseShootingSpot) && CatapultOf(sender.Hero) == catapult;
+}

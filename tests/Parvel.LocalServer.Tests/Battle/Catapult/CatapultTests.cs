@@ -1,0 +1,92 @@
+using Parvel.Content;
+using static Counters.CountersMap;
+using static Parvel.Content.GoodsNumbers;
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+
+namespace Parvel.LocalServer.Tests;
+
+public sealed class CatapultTests : BaseRig
+{
+    private readonly EntityRef catapult;
+
+    public CatapultTests()
+    {
+        Give(Builder, Fortune, Fortune);
+        catapult = Order(Builder, PlaceKind.Catapult);
+        Tick();
+    }
+
+    private EntityRef EnemyGate => Match.Rule<GateRule>().GateOf(1, 0);
+
+    private Vector3 ShootingSpot => catapult.Position + Quaternion.Euler(0, catapult.Yaw, 0) * CatapultContent.ShootingSpot;
+
+    [Fact]
+    public void Stone_is_loaded_aimed_at_the_enemy_gate_and_fired_with_the_attack_and_the_gate_is_hurt()
+    {
+        Load(stones: 2);
+        Assert.Equal(2, catapult.GetStoredGoodsStackComponent().Count);
+        TakeShootingSpot(Builder);
+        Assert.True(Builder.Hero.SitsAt(CatapultUseShootingSpot));
+
+        var gate = EnemyGate;
+        Builder.Intend(new SyncCatapultShootingTargetCommand(gate.Position.XZ), catapult);
+        var health = gate.GetAmount(Health);
+        Attack(Builder);
+        Tick();
+        Assert.Equal(1, catapult.GetStoredGoodsStackComponent().Count);
+        Assert.True(catapult.ContainsMask<OnCoolDownTagComponent>());
+        Assert.Equal(health, gate.GetAmount(Health));
+
+        RunFor(4);
+        var armour = gate.GetAmount(DamageResistance) / 100;
+        Assert.Equal(health - CatapultContent.StoneDamage * (1 - armour), gate.GetAmount(Health));
+        Assert.Equal(Builder.Hero.GetAmount(HealthMax), Builder.Hero.GetAmount(Health));
+    }
+
+    [Fact]
+    public void A_catapult_that_is_reloading_or_empty_does_not_fire_and_only_its_shooter_aims_it()
+    {
+        Load(stones: 1);
+        TakeShootingSpot(Builder);
+        Mate.Intend(new SyncCatapultShootingTargetCommand(new Vector2(1, 2)), catapult);
+        Assert.NotEqual(new Vector2(1, 2), catapult.GetCatapultShootingTargetComponent().Target);
+
+        Assert.True(Match.Rule<CatapultRule>().TryFire(catapult));
+        Assert.False(Match.Rule<CatapultRule>().TryFire(catapult));
+        RunFor(CatapultContent.Reload + 0.2);
+        Assert.False(catapult.ContainsMask<OnCoolDownTagComponent>());
+        Assert.False(Match.Rule<CatapultRule>().TryFire(catapult));
+    }
+
+    [Fact]
+    public void A_shot_spares_its_own_side()
+    {
+        Load(stones: 1);
+        TakeShootingSpot(Builder);
+        Match.Teleport(Mate.Hero, new Spot(-20, 0));
+        Builder.Intend(new SyncCatapultShootingTargetCommand(Mate.Hero.Position.XZ), catapult);
+        Match.Rule<CatapultRule>().TryFire(catapult);
+        RunFor(4);
+        Assert.Equal(Mate.Hero.GetAmount(HealthMax), Mate.Hero.GetAmount(Health));
+    }
+
+    /// <summary>Hands the builder stone and has it store the stone in the catapult.</summary>
+    private void Load(int stones)
+    {
+        for (var stone = 0; stone < stones; stone++)
+            GoodsRule.TryGive(Builder.Hero, StoneGoods);
+        Match.Teleport(Builder.Hero, new Spot(catapult.Position.X, catapult.Position.Z - 2));
+        Builder.Intend(new AbilityTargetedNetworkCommand(Builder.Hero.GUID, StoreGoods, catapult.GUID));
+        Tick();
+    }
+
+    private void TakeShootingSpot(Seat seat)
+    {
+        Match.Teleport(seat.Hero, new Spot(ShootingSpot.X, ShootingSpot.Z));
+        seat.Intend(new AbilityTargetedNetworkCommand(seat.Hero.GUID, CatapultUseShootingSpot, catapult.GUID));
+        Tick();
+    }
+
+    private static void Attack(Seat seat) =>
+        seat.Intend(new AbilityNonTargetNetworkCommand(seat.Hero.GUID, AttackWhite, Vector2.Zero, seat.Hero.Position.XZ));
+}
