@@ -67,7 +67,10 @@ public sealed class CatapultRule
         var goods = stack.PeekFirstAddedOrSelected();
         stack.PopForce(goods);
         var target = catapult.GetCatapultShootingTargetComponent().Target;
-        var (from, to) = (catapult.Position + Vector3.Up * CatapultContent.BowlHeight, new Vector3(target.X, 0, target.Y));
+        var (from, to) = (
+            catapult.Position + Vector3.Up * CatapultContent.BowlHeight,
+            new Vector3(target.X, 0, target.Y)
+        );
         var seconds = FlightSeconds(Vector3.Distance(from, to));
         Match.Send(
             Audience.All,

@@ -21,7 +21,11 @@ public sealed class SeatRule
     public override void InitSystem() => carriers = World.Filter(QMasks.OccupiedSlotsComponent);
 
     public bool Performs(EntityRef ability) =>
-        ability.GetAbilityType() is TransportSteeringWheel or TransportPassengerSeat or CatapultUseShootingSpot or Leave;
+        ability.GetAbilityType()
+            is TransportSteeringWheel
+                or TransportPassengerSeat
+                or CatapultUseShootingSpot
+                or Leave;
 
     public bool TryPerform(AbilityUse use) =>
         use.Type == Leave ? TryLeave(use.User, use.Target) : TryBoard(use.User, use.Ability, use.Target, use.Type);

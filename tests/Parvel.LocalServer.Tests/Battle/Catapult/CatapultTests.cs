@@ -18,7 +18,8 @@ public sealed class CatapultTests : BaseRig
 
     private EntityRef EnemyGate => Match.Rule<GateRule>().GateOf(1, 0);
 
-    private Vector3 ShootingSpot => catapult.Position + Quaternion.Euler(0, catapult.Yaw, 0) * CatapultContent.ShootingSpot;
+    private Vector3 ShootingSpot =>
+        catapult.Position + Quaternion.Euler(0, catapult.Yaw, 0) * CatapultContent.ShootingSpot;
 
     [Fact]
     public void Stone_is_loaded_aimed_at_the_enemy_gate_and_fired_with_the_attack_and_the_gate_is_hurt()
@@ -88,5 +89,7 @@ public sealed class CatapultTests : BaseRig
     }
 
     private static void Attack(Seat seat) =>
-        seat.Intend(new AbilityNonTargetNetworkCommand(seat.Hero.GUID, AttackWhite, Vector2.Zero, seat.Hero.Position.XZ));
+        seat.Intend(
+            new AbilityNonTargetNetworkCommand(seat.Hero.GUID, AttackWhite, Vector2.Zero, seat.Hero.Position.XZ)
+        );
 }
