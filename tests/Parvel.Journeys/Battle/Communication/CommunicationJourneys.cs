@@ -116,6 +116,12 @@ public sealed class CommunicationJourneys : Journey
         var road = new Vector3(-8, 0, 12);
         enemy.Does(() => WalkTo(road));
         Until(() => IsOnMinimap(foe) && Vector3.Distance(PositionOf(foe), road) < 1);
+
+        // Shown again where the enemy really stands, not where a hidden view is parked.
+        Until(() =>
+            foe.View?.SceneObject is { ActiveInHierarchy: true } body && Vector3.Distance(body.Position, road) < 1.5f
+        );
+        Picture("bush-left");
         Assert.True(
             Minimap.MinimapObjects[foe]!
                 .Rect.SceneObject.LocalPosition.AsVector2()

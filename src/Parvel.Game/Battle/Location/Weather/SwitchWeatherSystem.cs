@@ -1,0 +1,38 @@
+namespace Systems;
+
+/// <summary>Follows the storm's intensity with the sky of the location, and tells the world of each change.</summary>
+public sealed class SwitchWeatherSystem : BaseSystem, IClientSide, IAfterEntityInit, IUpdatable
+{
+    private Weather? _weatherMonoBeh;
+    private EntityRef _stormEntity;
+
+    public int WeatherIntensity { get; private set; }
+
+    public override void InitSystem()
+    {
+        WeatherIntensity = 0;
+        _weatherMonoBeh = Owner.View?.SceneObject.GetInChildren<Weather>(includeInactive: true);
+    }
+
+    public void AfterEntityInit() => SetWeather(0);
+
+    public void UpdateLocal()
+    {
+        if (!_stormEntity.IsAlive())
+            _stormEntity = Owner.World.GetSingleSystem<EndGameStormSystem>()?.Owner ?? default;
+
+        if (
+            _stormEntity.IsAlive()
+            && _stormEntity.TryGetAmount(CountersMap.WeatherIntensity, out var amount)
+            && (int)amount != WeatherIntensity
+        )
+            SetWeather((int)amount);
+    }
+
+    private void SetWeather(int intensity)
+    {
+        WeatherIntensity = intensity;
+        _weatherMonoBeh?.SetIntensity(intensity);
+        Owner.World.Command(new WeatherIntencityChangedCommand(intensity));
+    }
+}

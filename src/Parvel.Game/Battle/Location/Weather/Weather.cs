@@ -1,0 +1,104 @@
+using System.Collections;
+
+namespace Components;
+
+/// <summary>
+/// The battle's sky: clouds that darken the sun, wind in the trees and rain, stepped one level at a time with a blend of
+/// a few seconds for each.
+/// </summary>
+public sealed class Weather : Behaviour
+{
+    public const float BlendSeconds = 3;
+
+    private static readonly Vector3 RainHeight = new(0, 14, 0);
+
+    private static readonly MaterialProperty Transparent = "_Transparent";
+    private static readonly MaterialProperty BlendAddClouds = "_BlendAddClouds";
+    private static readonly MaterialProperty WindStrength = MaterialProperty.Wind;
+
+    public required Sunlight directionLight;
+    public Material materialClouds = new();
+    public Material materialTrees = Material.Foliage;
+    public Vector2 speed;
+    public Vector2[] speedCloud = [Vector2.Zero];
+    public Curve[] curveIntensityTransparent = [Curve.Constant(0.3f)];
+    public Curve[] curveIntensityAddClouds = [Curve.Constant(0)];
+    public float[] strengthWindTree = [0.2f];
+    public Vfx[] vfx = [];
+
+    [NotCopied]
+    private Routine? blend;
+
+    private int _currentIntensity;
+
+    public int CurrentIntensity => _currentIntensity;
+
+    private int Levels => speedCloud.Length;
+
+    /// <summary>Steps one level toward <paramref name="target"/>; a finished step takes the next one.</summary>
+    public void SetIntensity(int target)
+    {
+        if (target < 0 || target == _currentIntensity || target >= Levels)
+            return;
+
+        var sign = target < _currentIntensity ? -1 : 1;
+        _currentIntensity += sign;
+        speed = speedCloud[_currentIntensity];
+        foreach (var each in vfx)
+            each.particleSystem.Rate = each.countEmission[Math.Min(_currentIntensity, each.countEmission.Length - 1)];
+        materialTrees.SetFloat(WindStrength, strengthWindTree[_currentIntensity]);
+
+        blend?.Stop();
+        blend = StartRoutine(Blend(target, sign));
+    }
+
+    protected override void OnWake()
+    {
+        speed = speedCloud[_currentIntensity];
+        Reset();
+        directionLight.Clouds = materialClouds;
+    }
+
+    protected override void OnUpdate()
+    {
+        directionLight.CloudOffset += speed * Time.Delta;
+
+        // The weather's particles fall where the camera looks, which is all that anyone sees of them.
+        if (Camera.Main?.SceneObject is not { } eye || eye.Forward.Y >= -0.05f)
+            return;
+        var ground = eye.Position + eye.Forward * (-eye.Position.Y / eye.Forward.Y);
+        foreach (var each in vfx)
+            each.particleSystem.SceneObject.Position = ground + RainHeight;
+    }
+
+    protected override void OnDestroy() => Reset();
+
+    private void Reset()
+    {
+        materialClouds.SetFloat(BlendAddClouds, 0);
+        materialClouds.SetFloat(Transparent, 0.3f);
+        materialTrees.SetFloat(WindStrength, 0.2f);
+    }
+
+    // Stepping down plays the level's curves backwards.
+    private IEnumerator Blend(int target, int sign)
+    {
+        var level = _currentIntensity;
+        var (elapsed, time) = (0f, sign > 0 ? 0 : BlendSeconds);
+        while (elapsed < BlendSeconds)
+        {
+            elapsed += Time.Delta;
+            time += Time.Delta * sign;
+            materialClouds.SetFloat(Transparent, curveIntensityTransparent[level].Evaluate(time));
+            materialClouds.SetFloat(BlendAddClouds, curveIntensityAddClouds[level].Evaluate(time));
+            yield return null;
+        }
+
+        blend = null;
+        if (_currentIntensity != target)
+            SetIntensity(target);
+    }
+
+    /// <summary>Weather particles, and how many of them a second at each level.</summary>
+    public sealed record Vfx(ParticleEmitter particleSystem, int[] countEmission);
+}
