@@ -42,6 +42,8 @@ public sealed class CameraAimComponent : BaseComponent, IClientSide, INeedView, 
         }
 
         aimMonoComponent?.SetObserverStartPosition();
+        if (Owner.ContainsMask<ZoomComponent>())
+            Owner.GetZoomComponent().Setup();
         IsAimActivated = true;
     }
 
