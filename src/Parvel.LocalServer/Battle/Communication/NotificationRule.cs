@@ -23,17 +23,16 @@ public sealed class NotificationRule : Rule, IHandle<NotificationNetworkCommand>
         quietUntil[(type, subject.GUID)] = Time.Elapsed + limits.NotifyCooldownSeconds;
 
         var range = limits.ShowOnDistanceFromTaget.AsVector;
-        var kind = namedAfter.GetActorContainerID()?.ContainerIndex ?? 0;
+        // Most notifications are named after nothing: their empty reference is never read through.
+        var kind = namedAfter.TryGetQovaComponent(out ActorContainerID container) ? container.ContainerIndex : 0;
         var notification = new NotificationNetworkCommand(type, subject.GUID, toAll, kind, TargetName: null);
         foreach (var seat in Match.Seats)
         {
+            if (!seat.IsPresent || (!toAll && seat.Faction != subject.Faction))
+                continue;
+
             var distance = Vector3.Distance(seat.Hero.Position, subject.Position);
-            if (
-                seat.IsPresent
-                && (toAll || seat.Faction == subject.Faction)
-                && distance >= range.X
-                && distance <= range.Y
-            )
+            if (distance >= range.X && distance <= range.Y)
                 Match.Send(seat, notification);
         }
     }
