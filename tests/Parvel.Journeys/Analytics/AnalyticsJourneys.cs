@@ -20,10 +20,13 @@ public sealed class AnalyticsJourneys : Journey
         Until(() => Events().Any(line => line.Name == "match"), "the match is recorded", seconds: 5);
         Until(() => Events().Count(line => line.Name == "match") == 2, "the match's end is recorded");
 
+        // Tutorial steps and the half-minute round-trip samples come whenever they are due; the rest comes in order.
         var events = Events();
         Assert.Equal(
             ["devtodev_version/set", "progress/set_name", "match/start", "match/finish"],
-            events.Select(line => $"{line.Name}/{line.Action}").Where(name => name != "tutorial_step/")
+            events
+                .Where(line => line.Name is not ("tutorial_step" or DevToDevSystem.NETWORK_CATEGORY))
+                .Select(line => $"{line.Name}/{line.Action}")
         );
         var (start, finish) = (
             events.Single(line => line.Action == "start"),
