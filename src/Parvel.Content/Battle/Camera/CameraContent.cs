@@ -52,6 +52,7 @@ public sealed class CameraContent : ContentModule
             }
         );
         view.Add(new CameraPresets { virtualCamera = camera, Presets = Tunings });
+        view.Add(new CameraEffects { virtualCamera = camera });
         return view;
     }
 
@@ -66,6 +67,7 @@ public sealed class CameraContent : ContentModule
             .With<VirtualCameraTagComponent>()
             .With<CharacterVirtualCameraTagComponent>()
             .System<InjectMainCharacterCameraSystem>()
+            .System<VirtualCameraEffectsSystem>()
             .System<CameraSpectateSystem>();
         Container(HeroCameraTarget).With<CharacterCameraAimTagComponent>().System<SmoothFollowCharacterSystem>();
     }

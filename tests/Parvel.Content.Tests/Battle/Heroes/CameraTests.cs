@@ -43,4 +43,26 @@ public sealed class CameraTests : HeroFixture
         Assert.Equal(CameraContent.FieldOfView, Camera.Main.FieldOfView);
         Assert.Null(CameraRig.Current.BlendOverride);
     }
+
+    [Fact]
+    public void A_blow_that_the_local_hero_takes_shakes_the_camera_and_another_hero_s_does_not()
+    {
+        var hero = SpawnLocal(Meadow);
+        var other = SpawnRemote(Meadow + new Vector3(4, 0, 0), faction: 1);
+        Host.RunFor(1);
+        var noise = World
+            .GetSingleComponent<CharacterVirtualCameraTagComponent>()
+            .Owner.View!.SceneObject.Get<RigCamera>()!
+            .Noise;
+
+        other.GetCounterCollectionComponent().Modify(CountersMap.Health, -50);
+        Host.RunFor(0.1);
+        Assert.Equal(0, noise.AmplitudeGain);
+
+        hero.GetCounterCollectionComponent().Modify(CountersMap.Health, -50);
+        Host.RunFor(0.1);
+        Assert.True(noise.AmplitudeGain > 0.5f);
+        Host.RunFor(0.5);
+        Assert.Equal(0, noise.AmplitudeGain);
+    }
 }
