@@ -1,12 +1,12 @@
 namespace Systems;
 
-/// <summary>Shakes the hero's camera when the hero is hurt, or when an area effect or a building's fall happens close by.</summary>
+/// <summary>Shakes the hero's camera when the hero is hurt, lands a shaking attack, or an area effect comes close.</summary>
 public sealed class VirtualCameraEffectsSystem
     : BaseSystem,
         IClientSide,
         IReactGlobalCommand<CounterChangedCommand<CounterCommands.HealthCommand>>,
-        IReactGlobalNetworkCommand<SpawnVFXNetworkCommand>,
-        IReactComponentGlobal<DeathTagComponent>
+        IReactGlobalCommand<AttackVisualClientCommand>,
+        IReactGlobalNetworkCommand<SpawnVFXNetworkCommand>
 {
     public const float ShakeCheckDistance = 9;
 
@@ -26,17 +26,15 @@ public sealed class VirtualCameraEffectsSystem
             ShakeAfterDelay(id).Forget();
     }
 
-    // A building falls when it dies; the hero feels it close by.
-    public void ComponentReactGlobal(DeathTagComponent component, ChangeTypes changeType)
+    public void CommandGlobalReact(AttackVisualClientCommand command)
     {
-        var building = component.Owner;
         if (
-            changeType.HasFlag(ChangeTypes.Added)
-            && building.ContainsMask<BuildingTagComponent>()
-            && building.TryGetQovaComponent(out TransformComponent transform)
-            && IsNearHero(transform.Position)
+            LazyMainCharacter.Is(command.Owner)
+            && command.Ability.TryGetQovaComponent(out CounterReferenceComponent reference)
+            && Owner.TryGetQovaComponent(out CameraShakeAttacksCountersComponent shaking)
+            && shaking.CounterIds.Contains(reference.CounterId)
         )
-            cameraEffects?.Shake();
+            ShakeAfter(command.Ability.TryGetAmount(CountersMap.Delay, out var delay) ? delay : 0).Forget();
     }
 
     private static bool IsNearHero(Vector3 place) =>
@@ -48,8 +46,13 @@ public sealed class VirtualCameraEffectsSystem
     {
         var container = await Owner.World.Pools.GetEntityContainerFromPool(containerId);
         var delay = container.GetComponent<CounterCollectionComponent>()?.counters.GetValueOrDefault(CountersMap.Delay);
-        if (delay is not null && delay.Amount > 0)
-            await EngineHost.Current.Scheduler.Delay((int)(delay.Amount * 1000));
+        await ShakeAfter(delay?.Amount ?? 0);
+    }
+
+    private async Task ShakeAfter(float seconds)
+    {
+        if (seconds > 0)
+            await EngineHost.Current.Scheduler.Delay((int)(seconds * 1000));
         if (Owner.IsAlive())
             cameraEffects?.Shake();
     }
