@@ -1,0 +1,42 @@
+namespace Parvel.Game.Tests;
+
+public sealed class StatusLooksTests : BattleFixture
+{
+    private const int Stun = 77;
+
+    private static readonly AnimatorController Body = new(
+        [
+            new AnimatorParameter("Shake", AnimatorParameterKind.Bool),
+            new AnimatorParameter("Action", AnimatorParameterKind.Int),
+            new AnimatorParameter("StartAnim", AnimatorParameterKind.Trigger),
+        ],
+        new AnimatorLayer([new("Idle")], [])
+    );
+
+    [Fact]
+    public void A_status_shown_at_two_points_leaves_the_animator_as_it_found_it()
+    {
+        var look = new VFXData(null!, VFXPlaceIdentifierMap.DefaultPlace, default)
+        {
+            isAnimationPropertiesUse = true,
+            animationProperty = [new PropertyData("Shake", PropertyData.PropertyType.Bool) { valueBool = true }],
+        };
+        Spawn(new VFXGlobalHolderComponent { VFXDataMap = { [Stun] = look } }, new StatusVFXGlobalSystem());
+
+        var view = SceneObject.Create("Hero");
+        var animator = view.Add(new Animator { Controller = Body });
+        view.Add(new CharacterMonoComponent { Renderer = view.Add(new MeshRenderer()) }).Init();
+        view.AddChild("Head").Add(new VFXDummy());
+        view.AddChild("Feet").Add(new VFXDummy());
+        var holder = new StatusHolderComponent { CheckDummiesNeeded = true };
+        var hero = Spawn(new ViewComponent { SceneObject = view }, holder);
+
+        holder.statuses[Stun] = new StatusData { statusID = Stun };
+        World.Command(new ChangeStatusCommand(hero));
+        Assert.True(animator.GetBool("Shake"));
+
+        holder.statuses.Remove(Stun);
+        World.Command(new ChangeStatusCommand(hero));
+        Assert.False(animator.GetBool("Shake"));
+    }
+}
