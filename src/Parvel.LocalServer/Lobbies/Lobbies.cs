@@ -143,16 +143,14 @@ public sealed class Lobbies : IRoom, IHandler<QOVAMessage>
         loop.After(Countdown, () => Play(lobby));
     }
 
-    /// <summary>Everyone goes to the battle, each on their seat's side; who does not fit goes back to the menu.</summary>
+    /// <summary>Everyone goes to the battle, each on their seat's side or as an observer; who does not fit goes back to the menu.</summary>
     private void Play(Lobby lobby)
     {
         var sides = lobby.Sides();
         var players = sides
             .Where(side => side.Value is not null)
             .Concat(
-                sides
-                    .Where(side => side.Value is null)
-                    .Take(2 * Lobby.TeamSeats - sides.Count(s => s.Value is not null))
+                sides.Where(side => side.Value is null).Take(2 * Lobby.TeamSeats - sides.Count(s => s.Value is 0 or 1))
             )
             .ToDictionary();
         foreach (var account in lobby.Present.ToList())

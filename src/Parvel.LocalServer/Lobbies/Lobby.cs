@@ -172,6 +172,7 @@ public sealed class Lobby(int id, Account owner)
                 {
                     LobbySlot.Faction0 => 0,
                     LobbySlot.Faction1 => (int?)1,
+                    LobbySlot.Observer => LobbySlotExtensions.ObserverFaction,
                     _ => null,
                 }
         );

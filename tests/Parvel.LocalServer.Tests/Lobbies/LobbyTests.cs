@@ -60,12 +60,18 @@ public sealed class LobbyTests
     [Fact]
     public void Only_the_owner_starts_and_a_started_lobby_keeps_its_seats()
     {
+        var third = Player("third");
+        lobby.Join(third);
+        lobby.Switch(third, Observer, 1, now: 0);
         lobby.Switch(guest, Faction1, 0, now: 0);
         Assert.False(lobby.Start(guest));
         Assert.True(lobby.Start(owner));
         Assert.False(lobby.Start(owner));
         Assert.False(lobby.Switch(guest, Faction0, 0, now: Later));
-        Assert.Equal(new int?[] { null, 1 }, new[] { owner, guest }.Select(player => lobby.Sides()[player]));
+        Assert.Equal(
+            new int?[] { null, 1, FactionComponent.OBSERVER_FACTION },
+            new[] { owner, guest, third }.Select(player => lobby.Sides()[player])
+        );
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public sealed class RoomContent : ContentModule
     /// <summary>What a client fills its own hero from.</summary>
     public const string OwnHero = "Character";
 
+    /// <summary>An observer's own character: no hero, only what tells the client that it watches.</summary>
+    public const string Observer = "ObserverCharacter";
+
     /// <summary>The parent of both.</summary>
     public const string HeroBase = "CharacterBase";
 
@@ -95,5 +98,12 @@ public sealed class RoomContent : ContentModule
 
         Container(Hero, HeroBase);
         Container(OwnHero, HeroBase);
+
+        Container(Observer)
+            .Shown(NoView)
+            .With<ObserverTagComponent>()
+            .With<FactionComponent>()
+            .With<NicknameComponent>()
+            .Counter(Faction, FactionComponent.OBSERVER_FACTION);
     }
 }

@@ -19,6 +19,14 @@ public sealed class RosterRule : Rule
             if (seat.Player is not null || Match.Kind.FillsEmptySeats)
                 SpawnHero(seat, seat.Home);
         }
+
+        // Nobody else hears of an observer: a client takes any observer it holds for itself.
+        foreach (var seat in Match.Observers)
+            seat.Hero = Match.SpawnUnseen(
+                RoomContent.Observer,
+                faction: seat.Faction,
+                prepare: observer => observer.GetOrAddComponent<NicknameComponent>().Name = seat.Name
+            );
     }
 
     /// <summary>Gives a seat that has none its hero, a farmer.</summary>

@@ -80,7 +80,8 @@ internal sealed class Replicator(Match match)
         foreach (var replica in others)
             seat.SendNow(new SpawnEntityCommand(Snapshots.Of(replica.Entity)));
 
-        attendee.Send(Frames.Pack(new SpawnMainCharacterCommand(Snapshots.Of(seat.Hero, RoomContent.OwnHero))));
+        var own = seat.IsObserver ? RoomContent.Observer : RoomContent.OwnHero;
+        attendee.Send(Frames.Pack(new SpawnMainCharacterCommand(Snapshots.Of(seat.Hero, own))));
         foreach (var replica in entities)
         foreach (var removal in replica.Components.Removals())
             attendee.Send(Frames.Pack(removal));

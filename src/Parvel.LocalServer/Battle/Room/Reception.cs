@@ -13,7 +13,8 @@ internal sealed class Reception(Match match, Replicator replicator, IMatchListen
 
     private double? endedAt;
 
-    public List<Attendee> Attendees { get; } = [.. match.Seats.Select(seat => seat.Attendee).OfType<Attendee>()];
+    public List<Attendee> Attendees { get; } =
+    [.. match.Seats.Concat(match.Observers).Select(seat => seat.Attendee).OfType<Attendee>()];
 
     /// <returns>False for a command that is not about the session.</returns>
     public bool TryHandle(Attendee sender, CommandDataContainer command)
@@ -93,7 +94,9 @@ internal sealed class Reception(Match match, Replicator replicator, IMatchListen
             case Attendance.Loaded:
                 attendee.Admit();
                 replicator.RepeatPoses();
-                match.World.Command(new SeatJoinedCommand(attendee.Seat));
+                // An observer has nothing on the field for the rules to bring up to date.
+                if (!attendee.Seat.IsObserver)
+                    match.World.Command(new SeatJoinedCommand(attendee.Seat));
                 break;
             case Attendance.Playing when match.Phase != MatchPhase.Loading && !attendee.KnowsMatchHasBegun:
                 attendee.KnowsMatchHasBegun = true;
@@ -140,7 +143,7 @@ internal sealed class Reception(Match match, Replicator replicator, IMatchListen
         {
             var seat = attendee.Seat;
             var isWin = seat.Faction == match.Winner;
-            var rewards = match.Kind.GivesRewards ? MatchRewards.For(seat, isWin) : default;
+            var rewards = match.Kind.GivesRewards && !seat.IsObserver ? MatchRewards.For(seat, isWin) : default;
             listener.MatchEnded(new PlayerResult(attendee.Player.PeerId, isWin, rewards, seat.Statistics));
             attendee.Send(Frames.Pack(new GameOverInfoCommand(isWin, table)));
         }

@@ -13,6 +13,12 @@ public sealed class Match : BaseComponent, IServerSide
         Intents = new Intents(this);
         Grid = Map.CreateGrid();
         Seats = [.. SeatPlayers()];
+        Observers =
+        [
+            .. Plan
+                .Players.Where(player => player.Faction == FactionComponent.OBSERVER_FACTION)
+                .Select((player, index) => new Seat(this, FactionComponent.OBSERVER_FACTION, index, player)),
+        ];
     }
 
     public World World { get; }
@@ -26,6 +32,9 @@ public sealed class Match : BaseComponent, IServerSide
 
     /// <summary>Faction 0's five, then faction 1's.</summary>
     public Seat[] Seats { get; }
+
+    /// <summary>Those who watch the whole match from no side, with no hero on the field.</summary>
+    public Seat[] Observers { get; }
 
     /// <summary>The replicated entity that holds what is true of the whole match.</summary>
     public EntityRef Info { get; internal set; }
@@ -194,7 +203,8 @@ public sealed class Match : BaseComponent, IServerSide
             [],
             [],
         ];
-        foreach (var player in Plan.Players.OrderBy(player => player.Faction is null))
+        var playing = Plan.Players.Where(player => player.Faction != FactionComponent.OBSERVER_FACTION);
+        foreach (var player in playing.OrderBy(player => player.Faction is null))
             teams[player.Faction ?? (teams[1].Count < teams[0].Count ? 1 : 0)].Add(player);
 
         if (teams.Any(team => team.Count > MatchNumbers.TeamSize))

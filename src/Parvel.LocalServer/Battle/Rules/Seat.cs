@@ -16,6 +16,9 @@ public sealed class Seat
 
     public int Faction { get; }
 
+    /// <summary>An observer's seat: its hero is the observer's character, which only its own client has.</summary>
+    public bool IsObserver => Faction == FactionComponent.OBSERVER_FACTION;
+
     /// <summary>From 0 to 4.</summary>
     public int Slot { get; }
 

@@ -40,11 +40,18 @@ public abstract class MatchRig : IMatchListener, IDisposable
     }
 
     /// <summary>Opens a room that nobody has connected to yet.</summary>
-    protected void Open(int players = 1, RoomKind? kind = null)
+    /// <param name="observers">How many come after the players to watch.</param>
+    protected void Open(int players = 1, RoomKind? kind = null, int observers = 0)
     {
         Player[] guests =
         [
             .. Enumerable.Range(1, players).Select(number => new Player($"peer{number}", $"Player{number}")),
+            .. Enumerable
+                .Range(1, observers)
+                .Select(number => new Player($"observer{number}", $"Observer{number}")
+                {
+                    Faction = FactionComponent.OBSERVER_FACTION,
+                }),
         ];
         var plan = new MatchPlan(BattleId: 7, kind ?? RoomKind.Battle, guests, Options) { Uses = Uses };
         thread = Environment.CurrentManagedThreadId;

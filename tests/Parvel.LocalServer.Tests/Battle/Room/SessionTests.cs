@@ -35,6 +35,29 @@ public sealed class SessionTests : MatchRig
     }
 
     [Fact]
+    public void AnObserverGetsTheWholeBattleAndACharacterOfItsOwnThatNobodyElseHas()
+    {
+        Open(players: 1, observers: 1);
+        var (player, observer) = (Clients[0], Clients[1]);
+        Join(Clients);
+        RunUntil(() => Match.IsUnderWay);
+
+        Assert.True(observer.Seat.IsObserver);
+        Assert.Single(Match.Seats, seat => seat.Player is not null);
+        Assert.DoesNotContain(Match.Seats, seat => seat.Hero == observer.Hero);
+        var own = Assert.Single(observer.Received<SpawnMainCharacterCommand>()).Character;
+        Assert.Equal((observer.Hero.GUID, RoomContent.Observer), (own.Guid, own.GetContainerName()));
+        Assert.True(observer.Hero.ContainsMask<ObserverTagComponent>());
+        Assert.Equal(FactionComponent.OBSERVER_FACTION, (int)observer.Hero.GetAmount(CountersMap.Faction));
+
+        var seen = observer.Received<SpawnEntityCommand>().Select(spawn => spawn.Entity.Guid).ToHashSet();
+        Assert.Contains(player.Hero.GUID, seen);
+        Assert.Contains(SeatAt(1, 4).Hero.GUID, seen);
+        Assert.DoesNotContain(player.Received<SpawnEntityCommand>(), spawn => spawn.Entity.Guid == observer.Hero.GUID);
+        Assert.Single(observer.Received<AllClientsSyncEndedNetworkCommand>());
+    }
+
+    [Fact]
     public void AResumedClientGetsEveryMessageOnce()
     {
         Start();
