@@ -18,6 +18,7 @@ public sealed class AudioContent : ContentModule
     public const string Chop = "Sound_Chop";
     public const string Felled = "Sound_Felled";
     public const string Gate = "Sound_Gate";
+    public const string Death = "Sound_Death";
 
     private static readonly string[] MusicGroups =
     [
@@ -52,6 +53,7 @@ public sealed class AudioContent : ContentModule
         Asset(Hit, () => (Thump(140) + Knock(500).Gain(0.6f)).Loudness(0.5f).ToClip(Hit));
         Asset(Chop, () => (Knock(260) + Thump(110).Gain(0.6f)).Loudness(0.45f).ToClip(Chop));
         Asset(Felled, () => Boom().LowPass(600).Loudness(0.5f).ToClip(Felled));
+        Asset(Death, () => Tone(330, 0.6f, Waveform.Saw).Bend(0.4f).LowPass(2000, 300).Loudness(0.4f).ToClip(Death));
         Asset(Gate, () => (Clang(180) + Thump(70)).Loudness(0.45f).ToClip(Gate));
 
         // Heroes swing their white attack; the sound is placed on the hero, not on the ability.

@@ -67,6 +67,30 @@ public sealed class SoundTriggerTests : BattleFixture
         Assert.Contains(stops, stop => stop.HashCode == played.HashCode);
     }
 
+    [Fact]
+    public void A_hero_sounds_its_death_and_return_and_only_the_local_hero_its_healing()
+    {
+        var triggers = Overhear<PlaySoundByIdCommand>();
+        var stops = Overhear<StopSoundByIdCommand>();
+        var local = Spawn(new CharacterTagComponent(), new MainCharacterTagComponent(), new CharacterSoundsSystem());
+        var other = Spawn(new CharacterTagComponent(), new CharacterSoundsSystem());
+
+        other.AddQovaComponent(new NeedHealTagComponent());
+        local.AddQovaComponent(new NeedHealTagComponent());
+        local.AddQovaComponent(new FountainHealingTagComponent());
+        local.RemoveQovaComponent<NeedHealTagComponent>();
+        other.AddQovaComponent(new DeathTagComponent());
+        other.RemoveQovaComponent<DeathTagComponent>();
+
+        int[] heal = [AudioTriggerIdentifierMap.HealLoop, AudioTriggerIdentifierMap.HealOneShot];
+        Assert.Equal(
+            [.. heal, .. heal, AudioTriggerIdentifierMap.Death, AudioTriggerIdentifierMap.OnResurrect],
+            triggers.Select(trigger => trigger.SoundTriggerId)
+        );
+        Assert.Equal([local], triggers.Take(4).Select(trigger => trigger.Sender).Distinct());
+        Assert.Equal([AudioTriggerIdentifierMap.HealLoop], stops.Select(stop => stop.SoundTriggerId));
+    }
+
     [Theory]
     [InlineData(1f, 0f)]
     [InlineData(0.5f, -6.02f)]

@@ -62,9 +62,14 @@ public sealed class HeroContent : ContentModule
                     AudioTriggerIdentifierMap.Damage,
                     AudioContent.Hit,
                     AudioMixerIdentifierMap.HeroesMixer
+                ),
+                ContainerAuthoring.SoundOf(
+                    AudioTriggerIdentifierMap.Death,
+                    AudioContent.Death,
+                    AudioMixerIdentifierMap.HeroesMixer
                 )
             )
-            .System<LocalDamageSoundSystem>()
+            .System<CharacterSoundsSystem>()
             .With<MoveSpeedComponent>()
             .With<RotationSpeedComponent>()
             .With<CharacterVisualRotationsInfoComponent>()
