@@ -19,8 +19,11 @@ public sealed class CatapultContent : ContentModule
     /// <summary>Of the ground that a stone hits.</summary>
     public const float StoneRadius = 3;
 
-    /// <summary>Where the shooter stands, behind the arm.</summary>
-    public static readonly Vector3 ShootingSpot = new(0, 0, -2.2f);
+    /// <summary>Where the shooter stands, at the frame's left; its back is where it is pulled down.</summary>
+    public static readonly Vector3 ShootingSpot = new(-1.9f, 0, 0.4f);
+
+    /// <summary>Where stone is put in, at the frame's right.</summary>
+    public static readonly Vector3 StorePoint = new(1.9f, 0, 0.4f);
 
     /// <summary>The stone leaves the bowl at this height.</summary>
     public const float BowlHeight = 2.4f;
@@ -59,7 +62,7 @@ public sealed class CatapultContent : ContentModule
             .Edit<ActionPointsComponentBluePrint>(actions =>
                 actions.Points.AddRange(
                     EngineActionPoint.Circle(Type.CatapultUseShootingSpot, TransportsContent.SeatReach, ShootingSpot),
-                    EngineActionPoint.Circle(Type.StoreGoods, 2.6f)
+                    EngineActionPoint.Circle(Type.StoreGoods, 1.3f, StorePoint)
                 )
             )
             .Counter(CapacityMax, Capacity)

@@ -18,8 +18,11 @@ public sealed class CatapultTests : BaseRig
 
     private EntityRef EnemyGate => Match.Rule<GateRule>().GateOf(1, 0);
 
-    private Vector3 ShootingSpot =>
-        catapult.Position + Quaternion.Euler(0, catapult.Yaw, 0) * CatapultContent.ShootingSpot;
+    private Vector3 ShootingSpot => Around(CatapultContent.ShootingSpot);
+
+    private Vector3 StorePoint => Around(CatapultContent.StorePoint);
+
+    private Vector3 Around(Vector3 offset) => catapult.Position + Quaternion.Euler(0, catapult.Yaw, 0) * offset;
 
     [Fact]
     public void Stone_is_loaded_aimed_at_the_enemy_gate_and_fired_with_the_attack_and_the_gate_is_hurt()
@@ -76,7 +79,7 @@ public sealed class CatapultTests : BaseRig
     {
         for (var stone = 0; stone < stones; stone++)
             GoodsRule.TryGive(Builder.Hero, StoneGoods);
-        Match.Teleport(Builder.Hero, new Spot(catapult.Position.X, catapult.Position.Z - 2));
+        Match.Teleport(Builder.Hero, new Spot(StorePoint.X, StorePoint.Z));
         Builder.Intend(new AbilityTargetedNetworkCommand(Builder.Hero.GUID, StoreGoods, catapult.GUID));
         Tick();
     }
