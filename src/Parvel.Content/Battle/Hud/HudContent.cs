@@ -34,7 +34,8 @@ public sealed class HudContent : ContentModule
             .With<MainUITagComponent>();
     }
 
-    private static SceneObject Corner()
+    /// <summary>Leaving and the settings, which the observer screen has too.</summary>
+    internal static SceneObject Corner()
     {
         var leave = new LeaveBattleButton
         {

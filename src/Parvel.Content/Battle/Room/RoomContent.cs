@@ -104,6 +104,7 @@ public sealed class RoomContent : ContentModule
             .With<ObserverTagComponent>()
             .With<FactionComponent>()
             .With<NicknameComponent>()
+            .System<ObserverClientSystem>(WorldSides.Client)
             .Counter(Faction, FactionComponent.OBSERVER_FACTION);
     }
 }
