@@ -116,7 +116,10 @@ public sealed class BuildingJourneys : Journey
         {
             Build(kind, PlaceOf(kind).GetUpgradeCounterCollectionComponent().upgradeCounters.Count);
             foreach (var recipe in wares.Where(recipe => Assets.Find<EntityContainer>(recipe.Container) is not null))
+            {
                 Craft(recipe);
+                Until(() => IsMade(recipe), $"the {recipe.Word} is made");
+            }
             Picture($"base-{kind}".ToLowerInvariant());
             if (kind == PlaceKind.BombWorkshop)
                 SeeTheBigBombCoolDown();
@@ -124,6 +127,11 @@ public sealed class BuildingJourneys : Journey
 
         PutOnGear();
     }
+
+    /// <summary>A machine or gear stands in the world; goods are in the hero's hands.</summary>
+    private static bool IsMade(Recipe recipe) =>
+        Hero.GetStoredGoodsStackComponent()?.Contains(recipe.Product) is true
+        || World.Filter(QMasks.TransformComponent).ToArray().Any(each => each.GetContainerName() == recipe.Container);
 
     private void SeeTheBigBombCoolDown()
     {
