@@ -32,13 +32,21 @@ public static class ClientHost
     }
 
     /// <summary>Loads the first scene; the host's frames do the rest.</summary>
+    /// <param name="configUrl">
+    /// The version document's address; null if <see cref="UseConfigUrl"/> tells it before the first frame.
+    /// </param>
     /// <param name="touch">Use the controls of a touch screen, with the mouse for a finger.</param>
     /// <param name="link">An invite link that the game is opened with, as a friend passed it on.</param>
-    public static void Start(EngineHost host, string configUrl, bool touch, string? link = null)
+    public static void Start(EngineHost host, string? configUrl, bool touch, string? link = null)
     {
         host.Module<PlatformServices>().LaunchLink = link;
         DeviceExtensions.SetScheme(touch ? ForcedDeviceScheme.Mobile : ForcedDeviceScheme.Undefined);
-        host.Module<LaunchOptions>().ConfigAddress = configUrl;
+        if (configUrl is not null)
+            UseConfigUrl(host, configUrl);
         host.Scenes.LoadNow(SceneKeys.Main, additive: false);
     }
+
+    /// <summary>The version document is first asked for on a frame, so its address may come after the scene.</summary>
+    public static void UseConfigUrl(EngineHost host, string configUrl) =>
+        host.Module<LaunchOptions>().ConfigAddress = configUrl;
 }

@@ -30,11 +30,19 @@ internal static class DesktopGame
 
         Platform.Services.Browser = new SystemBrowser();
         Platform.Services.CommandLine = commandLine;
-        ClientHost.Start(host, configUrl ?? server!.WaitForConfigUrl(), touch, link);
-        window.Run();
-
-        // While the window is still there for whatever the scenes release.
-        host.Dispose();
+        // The first scene loads while the local server is still starting: its address is needed from the first frame.
+        ClientHost.Start(host, configUrl, touch, link);
+        try
+        {
+            if (server is not null)
+                ClientHost.UseConfigUrl(host, server.WaitForConfigUrl());
+            window.Run();
+        }
+        finally
+        {
+            // While the window is still there for whatever the scenes release.
+            host.Dispose();
+        }
     }
 
     private static void RequireTransportLibrary()
