@@ -247,7 +247,7 @@ public sealed class ClanScreenContent : ContentModule
         var column = Column().Gap(6);
         var list = ClanParts.PagedList(column, out var listener);
         var found = ClanParts.SearchRow(out var result);
-        var none = Column(Icon("search", 72), Label("clan_search_none").Colored(Theme.Muted)).Gap(12).Centered().Grow();
+        var none = EmptyNote("search", "clan_search_none");
         var bar = Row(
                 InputField(out var field, "clan_search_hint", ClanFieldDescription.Name.MaxLenght, "search").Grow(),
                 Button(out var search, "clan_search_button", Style.Secondary),
@@ -282,13 +282,14 @@ public sealed class ClanScreenContent : ContentModule
         );
     }
 
+    /// <summary>What a list shows while it has no rows.</summary>
+    private static SceneObject EmptyNote(string icon, string term) =>
+        Column(Icon(icon, 72), Label(term).Colored(Theme.Muted)).Gap(12).Centered().Grow();
+
     private static SceneObject InvitationsTab()
     {
         var column = Column().Gap(Theme.Gap);
-        var empty = Column(Icon("chat", 72), Label("clan_invitations_none").Colored(Theme.Muted))
-            .Gap(12)
-            .Centered()
-            .Grow();
+        var empty = EmptyNote("chat", "clan_invitations_none");
         var panel = Panel(Scroll(out _, column).Grow(), empty, InvitationRow(out var template).Hidden())
             .Grow()
             .Named("InvitationsTab");
@@ -453,10 +454,7 @@ public sealed class ClanScreenContent : ContentModule
     private static SceneObject RequestsTab()
     {
         var column = Column().Gap(6);
-        var empty = Column(Icon("news-joined", 72), Label("clan_requests_none").Colored(Theme.Muted))
-            .Gap(12)
-            .Centered()
-            .Grow();
+        var empty = EmptyNote("news-joined", "clan_requests_none");
         var panel = Panel(Scroll(out _, column).Grow(), empty, RequestRow(out var template).Hidden())
             .Grow()
             .Named("RequestsTab");

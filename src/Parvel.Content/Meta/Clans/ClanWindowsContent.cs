@@ -311,12 +311,7 @@ public sealed class ClanWindowsContent : ContentModule
             Paragraph("clan_leader_leave_text").Centered(),
             Scroll(out _, column).Grow(),
             Successor(out var template).Hidden(),
-            Row(
-                    Button(out var cancel, "ui_cancel", Style.Quiet).MinWidth(ButtonWidth),
-                    Button(out var confirm, "clan_leave_confirm", Style.Danger).MinWidth(ButtonWidth)
-                )
-                .Centered()
-                .Gap(Theme.Margin)
+            CancelOrLeave(out var cancel, out var confirm)
         );
         close.Closes(ClanLeaderLeaveWindowUIIdentifier).OnBackKey();
         cancel.Closes(ClanLeaderLeaveWindowUIIdentifier);
@@ -331,6 +326,14 @@ public sealed class ClanWindowsContent : ContentModule
             }
         );
     }
+
+    private static SceneObject CancelOrLeave(out Button cancel, out Button confirm) =>
+        Row(
+                Button(out cancel, "ui_cancel", Style.Quiet).MinWidth(ButtonWidth),
+                Button(out confirm, "clan_leave_confirm", Style.Danger).MinWidth(ButtonWidth)
+            )
+            .Centered()
+            .Gap(Theme.Margin);
 
     private static SceneObject Successor(out ClanMemberButtonMonoComponent item)
     {
@@ -363,12 +366,7 @@ public sealed class ClanWindowsContent : ContentModule
             TitleBar("clan_leave_title", out var close),
             Box(Halo(Theme.Red.WithAlpha(0.35f), 140).At(Align.Center), Icon("exit", 72).At(Align.Center)).Height(96),
             Paragraph("clan_member_leave_text").Centered(),
-            Row(
-                    Button(out var cancel, "ui_cancel", Style.Quiet).MinWidth(ButtonWidth),
-                    Button(out var confirm, "clan_leave_confirm", Style.Danger).MinWidth(ButtonWidth)
-                )
-                .Centered()
-                .Gap(Theme.Margin)
+            CancelOrLeave(out var cancel, out var confirm)
         );
         close.Closes(ClanMemberLeaveWindowUIIdentifier).OnBackKey();
         cancel.Closes(ClanMemberLeaveWindowUIIdentifier);
