@@ -9,6 +9,7 @@ public static class BattleStage
         Add(root, CameraContent.Manager, CameraContent.OutputView());
         Add(root, CameraContent.HeroCamera, CameraContent.HeroCameraView());
         Add(root, CameraContent.HeroCameraTarget, new SceneObject(CameraContent.HeroCameraTarget));
+        Add(root, AimCameraContent.AimCamera, AimCameraContent.View(map));
 
         foreach (var home in map.Bases)
         {

@@ -2,15 +2,34 @@ using static Parvel.Content.Ui;
 
 namespace Parvel.Content;
 
-/// <summary>What an observer has instead of a hero: the screen that frees the camera, and the character that the server seats.</summary>
+/// <summary>
+/// What an observer has instead of a hero: a screen over the battle whose ground can be dragged, with the minimap and its
+/// zoom slider, the clock, and the character that the server seats.
+/// </summary>
 public sealed class ObserverContent : ContentModule
 {
+    public const string Clock = "ObserverTimer";
+
     protected override void Define()
     {
-        Screen(UIIdentifierMap.ObserverUIIdentifier, () => Overlay([HudContent.Corner()]))
+        var clock = Container(Clock).System<ObserverTimerUISystem>();
+        Screen(
+                UIIdentifierMap.ObserverUIIdentifier,
+                () =>
+                    Overlay([
+                        Ground(),
+                        MinimapViews.ForObserver().Actor(Assets.Get<EntityContainer>(MinimapContent.ObserverPanel)),
+                        TimersContent.Clock().Actor(clock),
+                        HudContent.Corner(),
+                    ])
+            )
             .OnLayer(UiLayer.Hud)
             .With<ObserverHideUIComponent>()
             .System<ObserverHideUISystem>()
             .System<ObserverUISystem>();
     }
+
+    /// <summary>Under everything else, so that a drag that starts on no control moves the camera.</summary>
+    private static SceneObject Ground() =>
+        Overlay().Named("Ground").Hittable().Having(new ObserverTapMoveMonoComponent());
 }

@@ -36,6 +36,52 @@ public sealed class ObserverJourneys : Journey
         Assert.Equal(1, friend.Tells(() => FactionComponent.FactionOf(Hero)));
         Assert.Null(friend.Tells(() => World.GetSingleComponent<ObserverTagComponent>()));
         Picture("observer-start");
+
+        DragsTheGround();
+        Zooms();
+    }
+
+    /// <summary>The aim camera takes over, and the ground moves with the pointer.</summary>
+    private void DragsTheGround()
+    {
+        var aim = World.GetSingleComponent<CameraAimComponent>();
+        Until(() => aim.IsAimActivated, "the observer's camera is free");
+        var aimCamera = aim.Owner.RequireView<AimObserverMonoComponent>().VirtualCamera;
+        Until(() => Camera.Main?.Get<CameraBrain>()?.ActiveCamera == aimCamera, "the aim camera shows the battle");
+
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+        var before = aim.AimPoint;
+        Drag(middle, middle + new Vector2(-Screen.Width / 4f, 0));
+        Until(() => aim.AimPoint.X - before.X > 4, "the camera has moved toward the right");
+        Assert.True(MathF.Abs(aim.AimPoint.Z - before.Z) < 2, "a sideways drag keeps the camera's depth");
+        Picture("observer-dragged");
+    }
+
+    /// <summary>The wheel and the slider set one zoom, which brings the camera nearer and flattens it.</summary>
+    private void Zooms()
+    {
+        var zoom = World.GetSingleComponent<ZoomComponent>();
+        Until(() => zoom.IsSetup, "the zoom is set up");
+        var slider = Scenes.FindAll<UIZoomSliderComponent>().Single().Slider;
+        Until(() => slider.SceneObject.ActiveInHierarchy, "the zoom slider is in sight");
+        var body = (FramingBody)
+            World
+                .GetSingleComponent<CameraAimComponent>()
+                .Owner.RequireView<AimObserverMonoComponent>()
+                .VirtualCamera.Body!;
+        var distance = body.Distance;
+
+        PointAt(new Vector2(Screen.Width, Screen.Height) / 2);
+        for (var notch = 0; notch < 10; notch++)
+            Scroll(1);
+        Until(() => zoom.CurrentWidth!.CurrentValue > 0.5f, "the wheel has zoomed in");
+        Assert.Equal(zoom.CurrentWidth!.CurrentValue, slider.Value);
+        Assert.True(body.Distance < distance, "the camera has come nearer");
+
+        Drag(slider.Rect.ScreenRect.Center, new Vector2(slider.Rect.ScreenRect.XMax, slider.Rect.ScreenRect.Center.Y));
+        Until(() => zoom.CurrentWidth.CurrentValue > 0.95f, "the slider zooms all the way in");
+        Assert.Equal(zoom.MinWidth, body.Distance, 0.01f);
+        Picture("observer-zoomed");
     }
 
     /// <summary>The seats come after a hero for every tier.</summary>
