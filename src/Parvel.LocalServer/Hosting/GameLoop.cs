@@ -61,11 +61,12 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
         return true;
     }
 
-    internal void Start()
+    /// <param name="content">What every turn may read; no turn runs before it is there.</param>
+    internal void Start(Task content)
     {
         // Whatever the features' constructors have written is stored before anything can undo it.
         database.Commit();
-        thread = new Thread(Run) { IsBackground = true, Name = "Game" };
+        thread = new Thread(() => Run(content)) { IsBackground = true, Name = "Game" };
         thread.Start();
     }
 
@@ -75,8 +76,9 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
         thread?.Join();
     }
 
-    private void Run()
+    private void Run(Task content)
     {
+        content.GetAwaiter().GetResult();
         while (!isStopping)
         {
             if (inbox.TryTake(out var work, TimerResolutionMs))

@@ -11,13 +11,14 @@ public sealed class GameServer : IDisposable
 
     internal GameServer(ParseResult options, TimeProvider clock)
     {
-        SharedContent.Publish();
+        // The content takes longest, so it is built while the ports open; the game thread waits for it.
+        var content = SharedContent.Publish();
         var features = FindFeatures();
         services = Compose(features, options, clock);
         try
         {
             features.ForEach(feature => services.GetRequiredService(feature));
-            (loop = Get<GameLoop>()).Start();
+            (loop = Get<GameLoop>()).Start(content);
             (http = Get<HttpApi>()).Start();
         }
         catch

@@ -10,8 +10,8 @@ public static class SharedContent
     private const string Configs = "Configs";
 
     // On a thread of its own, because an engine host binds itself to the thread that makes it.
-    private static readonly Lazy<Dictionary<int, int>> Built = new(() =>
-        Task.Factory.StartNew(Build, TaskCreationOptions.LongRunning).GetAwaiter().GetResult()
+    private static readonly Lazy<Task<Dictionary<int, int>>> Built = new(() =>
+        Task.Factory.StartNew(Build, TaskCreationOptions.LongRunning)
     );
 
     private static readonly Lazy<Task> Templates = new(() =>
@@ -19,10 +19,13 @@ public static class SharedContent
     );
 
     /// <summary>By class, the skin that every player has.</summary>
-    public static IReadOnlyDictionary<int, int> DefaultSkins => Built.Value;
+    public static IReadOnlyDictionary<int, int> DefaultSkins => Built.Value.GetAwaiter().GetResult();
 
-    /// <summary>Sets the catalogue and the word list once, however many servers the process runs.</summary>
-    internal static void Publish() => _ = Built.Value;
+    /// <summary>
+    /// Starts setting the catalogue and the word list, once however many servers the process runs; the task ends
+    /// when they are set.
+    /// </summary>
+    internal static Task Publish() => Built.Value;
 
     /// <summary>Bakes, once, the bots' trees and the templates through which a reference to a container is read.</summary>
     internal static void PublishTemplates() => Templates.Value.GetAwaiter().GetResult();
