@@ -11,5 +11,6 @@ public sealed class QovaGenerator : IIncrementalGenerator
         Authoring.IdentifiersFamily.Register(context);
         Authoring.NameListsFamily.Register(context);
         Serialization.SerializationFamily.Register(context);
+        Serialization.DataUnionFamily.Register(context);
     }
 }

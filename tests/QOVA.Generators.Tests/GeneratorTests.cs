@@ -77,6 +77,26 @@ public sealed class GeneratorTests
     }
 
     [Fact]
+    public void TheDataKeyListNamesItsMembersAndFailsOnAMistake()
+    {
+        var keys = new KeyList("ComponentDataKeys.txt", "0 Pace\n1 Unbuilt\n2 Gait\nthree Stride\n0 Walk\n4 Pace\n");
+        var compilation = Compile("class Pace : BaseComponent; class Gait : BaseComponent;");
+
+        var run = Generate(compilation, keys).GetRunResult();
+
+        var members = run.GeneratedTrees.Single(tree => tree.FilePath.EndsWith("DataUnion.g.cs")).ToString();
+        Assert.Contains("IData), 0, typeof(global::QOVAFramework.Core.PaceResolver.Data)", members);
+        Assert.Contains("IData), 2, typeof(global::QOVAFramework.Core.GaitResolver.Data)", members);
+        Assert.DoesNotContain("Unbuilt", members);
+        Assert.Collection(
+            run.Diagnostics.Select(error => $"{error.Id} {error.GetMessage()}"),
+            error => Assert.StartsWith("QOVA108 ComponentDataKeys.txt line 4, \"three Stride\"", error),
+            error => Assert.Equal("QOVA101 'ComponentDataKeys.txt' gives key 0 to both 'Pace' and 'Walk'", error),
+            error => Assert.StartsWith("QOVA108 ComponentDataKeys.txt line 6, \"4 Pace\"", error)
+        );
+    }
+
+    [Fact]
     public void EditingAMethodBodyRerunsNoOutput()
     {
         const string Source = """
@@ -110,11 +130,20 @@ public sealed class GeneratorTests
     private static CSharpCompilation Compile(string source) =>
         CSharpCompilation.Create("Sample", [Parse(source)], References, new(OutputKind.DynamicallyLinkedLibrary));
 
-    private static GeneratorDriver Generate(Compilation compilation) =>
+    private static GeneratorDriver Generate(Compilation compilation, params AdditionalText[] lists) =>
         CSharpGeneratorDriver
             .Create(
                 [new QovaGenerator().AsSourceGenerator()],
+                lists,
                 driverOptions: new(IncrementalGeneratorOutputKind.None, trackIncrementalGeneratorSteps: true)
             )
             .RunGenerators(compilation);
+
+    private sealed class KeyList(string path, string text) : AdditionalText
+    {
+        public override string Path => path;
+
+        public override Microsoft.CodeAnalysis.Text.SourceText GetText(CancellationToken cancellationToken = default) =>
+            Microsoft.CodeAnalysis.Text.SourceText.From(text);
+    }
 }

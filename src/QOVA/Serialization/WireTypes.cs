@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace QOVAFramework.Serialization;
 
 /// <summary>
@@ -13,15 +11,11 @@ public sealed class WireTypes
     private WireTypes()
     {
         foreach (var registration in Registrations.Of<IWireRegistration>())
-        {
-            Assemblies.Add(registration.GetType().Assembly);
             registration.Register(this);
-        }
     }
 
     internal static WireTypes All { get; } = new();
 
-    internal List<Assembly> Assemblies { get; } = [];
     internal Dictionary<Type, Type> Formatters { get; } = [];
     internal Dictionary<int, Type> ComponentResolvers { get; } = [];
     internal Dictionary<int, ICommandResolver> CommandResolvers { get; } = [];

@@ -57,6 +57,10 @@ public sealed class TypeContractTests
         );
 
     [Fact]
+    public void Component_data_records_have_their_union_keys() =>
+        AssertListed("data-keys.txt", Implementing<IComponent>(), DataKeyOf);
+
+    [Fact]
     public void Components_and_systems_have_their_blueprints()
     {
         var blueprints = GameTypes
@@ -109,6 +113,20 @@ public sealed class TypeContractTests
     private static IEnumerable<string> Rows(string table) =>
         File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Contracts", table))
             .Where(line => line.Length > 0 && !line.StartsWith('#'));
+
+    /// <summary>The key that a component's data record is written with when it is held as plain data.</summary>
+    private static IEnumerable<string> DataKeyOf(Type component)
+    {
+        var resolver =
+            component.Assembly.GetType($"QOVAFramework.Core.{component.Name}Resolver")
+            ?? typeof(World).Assembly.GetType($"QOVAFramework.Core.{component.Name}Resolver");
+        var record = (QOVAFramework.Serialization.IData)Activator.CreateInstance(resolver!.GetNestedType("Data")!)!;
+        var reader = new MessagePack.MessagePackReader(Wire.Serialize(record));
+        if (reader.TryReadNil())
+            return [];
+        reader.ReadArrayHeader();
+        return [$"{reader.ReadInt32()}"];
+    }
 
     private static IEnumerable<string> TraitsOf(Type component) =>
         Traits.Where(trait => component.IsAssignableTo(trait.Contract)).Select(trait => trait.Word);
