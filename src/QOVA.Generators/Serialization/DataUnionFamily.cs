@@ -28,7 +28,9 @@ internal static class DataUnionFamily
             .Select(static (file, cancellation) => file.GetText(cancellation)?.ToString() ?? "");
 
         // Worked out again after every edit, but compared by value, so the output is only rewritten when it changes.
-        var records = context.CompilationProvider.Select(static (compilation, _) => RecordsByComponentName(compilation));
+        var records = context.CompilationProvider.Select(
+            static (compilation, _) => RecordsByComponentName(compilation)
+        );
         context.RegisterSourceOutput(
             lists.Combine(records),
             static (output, input) => Emit(output, input.Left, input.Right)

@@ -14,10 +14,19 @@ public sealed class ComponentDataUnionTests
         {
             { "c0", null },
             { "92 d2 00000012 90", new AbilityTagComponentResolver.Data() },
-            { "92 d2 00000000 91 05", new AIBehaviourComponentResolver.Data { BehaviourID = 5 } },
-            { "92 d2 00000272 91 ca 40200000", new WardComponentResolver.Data { Radius = 2.5f } },
+            {
+                "92 d2 00000000 91 05",
+                new AIBehaviourComponentResolver.Data { BehaviourID = 5 }
+            },
+            {
+                "92 d2 00000272 91 ca 40200000",
+                new WardComponentResolver.Data { Radius = 2.5f }
+            },
             { "92 d2 00000277 90", new ZoomComponentResolver.Data() },
-            { "92 d2 00000035 94 c0 c0 a1 47 c0", new QVDAuthComponentResolver.Data { Social = "G" } },
+            {
+                "92 d2 00000035 94 c0 c0 a1 47 c0",
+                new QVDAuthComponentResolver.Data { Social = "G" }
+            },
             { "92 d2 0000001c 91 a1 41", new ActorContainerIDResolver.Data("A") },
         };
 
@@ -59,7 +68,8 @@ public sealed class ComponentDataUnionTests
     public void MalformedDataIsRefused(string hex, string message) =>
         Assert.Equal(
             message,
-            Assert.Throws<MessagePackSerializationException>(() => Wire.Deserialize<IData>(Hex(hex)))
+            Assert
+                .Throws<MessagePackSerializationException>(() => Wire.Deserialize<IData>(Hex(hex)))
                 .InnerException!.Message
         );
 
