@@ -1,10 +1,11 @@
+using static Counters.CountersMap;
 using static Parvel.Content.Ui;
 
 namespace Parvel.Content;
 
 /// <summary>
 /// What an observer has instead of a hero: a screen over the battle whose ground can be dragged, with the minimap and its
-/// zoom slider, the clock, and the character that the server seats.
+/// zoom slider, the clock, the players' cards, and the character that the server seats.
 /// </summary>
 public sealed class ObserverContent : ContentModule
 {
@@ -18,16 +19,26 @@ public sealed class ObserverContent : ContentModule
                 () =>
                     Overlay([
                         Ground(),
+                        ObserverCards.Sides(),
                         MinimapViews.ForObserver().Actor(Assets.Get<EntityContainer>(MinimapContent.ObserverPanel)),
                         TimersContent.Clock().Actor(clock),
                         HudContent.Corner(),
                     ])
             )
             .OnLayer(UiLayer.Hud)
+            .With<ObserverCharactersSlotComponent>()
             .With<ObserverHideUIComponent>()
             .System<ObserverHideUISystem>()
             .System<ObserverUISystem>();
+
+        // A tap on a character watches it; the aim camera follows it and rings its card.
+        Container(RoomContent.Observer)
+            .System<ObserverTargetLockClientSystem>(WorldSides.Client)
+            .Counter(RayWidthTargetLock, TapWidth);
+        Container(AimCameraContent.AimCamera).System<ObserverSetupSystem>();
     }
+
+    private const float TapWidth = 0.6f;
 
     /// <summary>Under everything else, so that a drag that starts on no control moves the camera.</summary>
     private static SceneObject Ground() =>

@@ -1,13 +1,22 @@
 namespace Systems;
 
-/// <summary>Lets the observer's camera go free as soon as the aim camera is there.</summary>
-/// <remarks>The player cards that it also refreshes every frame are not on the observer screen yet.</remarks>
+/// <summary>Refreshes the observer's player cards every frame, and frees the observer's camera once the aim camera is there.</summary>
 public sealed class ObserverUISystem : BaseSystem, IClientSide, IUpdatable
 {
+    private ObserverCharactersSlotComponent observerCharactersSlotComponent = null!;
+    private ConcurrencyList<EntityRef> characters = null!;
     private bool awaitingStart = true;
+
+    public override void InitSystem()
+    {
+        observerCharactersSlotComponent = Owner.GetObserverCharactersSlotComponent();
+        observerCharactersSlotComponent.Slots = Owner.World.Filter(QMasks.SlotManagerTagComponent);
+        characters = Owner.World.Filter(new FilterMask(QMasks.CharacterTagComponent, QMasks.TeamSlotComponent));
+    }
 
     public void UpdateLocal()
     {
+        observerCharactersSlotComponent.UpdateData(characters);
         if (!awaitingStart || Owner.World.GetSingleComponent<CameraAimComponent>() is not { } aim)
             return;
 

@@ -2,6 +2,8 @@ namespace Parvel.Journeys;
 
 public sealed class ObserverJourneys : Journey
 {
+    private const int Seats = Parvel.Content.ObserverCards.Seats;
+
     [Journey]
     public void AnObserverWatchesTheBattleFromALobbysObserverSeat()
     {
@@ -39,7 +41,84 @@ public sealed class ObserverJourneys : Journey
 
         DragsTheGround();
         Zooms();
+        FollowsACard(friend.Tells(() => Hero.GUID));
+        TapsACharacter();
     }
+
+    /// <summary>Both sides' cards are filled; a card's button makes the camera follow its hero and rings the card.</summary>
+    private void FollowsACard(Guid friendsHero)
+    {
+        See("Blue team", "Red team", "Alex");
+        var cards = World.GetSingleComponent<ObserverCharactersSlotComponent>();
+        Until(
+            () => cards.charactersUIData.All(side => side.Count(card => card.SceneObject.ActiveSelf) == Seats),
+            "bots fill every card"
+        );
+        Assert.True(World.TryGetEntityByID(friendsHero, out var alex), "the friend's hero is in the battle");
+
+        Click("Alex");
+        var aim = World.GetSingleComponent<CameraAimComponent>();
+        var follow = Following();
+        Until(() => follow.Spectated == alex, "the camera follows the friend's hero");
+        Until(
+            () => Vector2.Distance(aim.AimPoint.XZ, alex.GetTransformComponent().Position.XZ) < 0.5f,
+            "the camera is over the hero"
+        );
+        var card = cards.CardOf(FactionComponent.RIGHT_FACTION, alex.GetTeamSlotComponent().Slot)!;
+        Assert.Equal(PlayerCard.SELECT_STATE, card.Selector!.State);
+        Picture("observer-following");
+
+        Hold(Key.W);
+        Until(() => follow.Spectated == default, "moving the camera stops the following");
+        Release(Key.W);
+        Assert.Equal(PlayerCard.NORMAL_STATE, card.Selector.State);
+    }
+
+    /// <summary>A tap on a hero in the world follows that hero too.</summary>
+    private void TapsACharacter()
+    {
+        var follow = Following();
+        var hero = default(EntityRef);
+        Until(() => (hero = HeroInSight()).IsAlive(), "a hero stands in the middle of the screen");
+        PointAt(ScreenPlaceOf(hero));
+        Press(MouseButton.Left);
+
+        // Another hero may stand in front of the one aimed at; the nearest to the camera is taken.
+        Until(() => follow.Spectated.IsAlive(), "a tapped hero is followed");
+        var followed = follow.Spectated.GetTransformComponent().Position;
+        Assert.True(
+            Vector3.Distance(followed, hero.GetTransformComponent().Position) < 3,
+            "the followed hero is the tapped one"
+        );
+        Picture("observer-tapped");
+    }
+
+    /// <summary>The hero nearest the middle of the screen, between the columns of cards.</summary>
+    private EntityRef HeroInSight()
+    {
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+        var (best, bestDistance) = (default(EntityRef), float.MaxValue);
+        foreach (var hero in World.Filter(QMasks.CharacterTagComponent))
+        {
+            if (!hero.ContainsMask<TeamSlotComponent>() || hero.ContainsMask<DeathTagComponent>())
+                continue;
+
+            var offset = ScreenPlaceOf(hero) - middle;
+            var isBetweenCards = Math.Abs(offset.X) < Screen.Width * 0.2f && Math.Abs(offset.Y) < Screen.Height * 0.4f;
+            if (isBetweenCards && offset.Length() < bestDistance)
+                (best, bestDistance) = (hero, offset.Length());
+        }
+
+        return best;
+    }
+
+    private static Vector2 ScreenPlaceOf(EntityRef hero) =>
+        Camera.Main!.WorldToScreen(hero.GetTransformComponent().Position + Vector3.UnitY).AsVector2();
+
+    private ObserverSetupSystem Following() =>
+        World.GetSingleComponent<CameraAimComponent>().Owner.TryGetSystem<ObserverSetupSystem>(out var follow)
+            ? follow
+            : throw new JourneyException("The aim camera does not follow characters.");
 
     /// <summary>The aim camera takes over, and the ground moves with the pointer.</summary>
     private void DragsTheGround()
