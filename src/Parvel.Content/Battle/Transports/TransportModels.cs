@@ -1,4 +1,5 @@
 using static Parvel.Content.BuildingParts;
+using static Parvel.Content.Clips;
 using static Parvel.Content.Palette;
 using static Parvel.Content.Shapes;
 
@@ -60,24 +61,92 @@ public static class TransportModels
             Box(1.2f, 0.5f, 1.1f, Steel).At(0, 1.1f, 0.6f),
             Cylinder(0.12f, 0.7f, Ink).At(0.4f, 1.5f, 0.8f),
             Box(0.7f, 0.12f, 0.6f, Leather).At(0, 1.05f, -0.6f),
+            Rod((0, 1.1f, -0.05f), (0, 1.45f, -0.25f), 0.04f, Ink),
+            Node(
+                    TractorParts.SteeringWheel,
+                    Torus(0.22f, 0.035f, Ink),
+                    Rod((-0.2f, 0, 0), (0.2f, 0, 0), 0.025f, Ink),
+                    Node(TractorParts.LeftHand).At(-0.2f, 0, 0),
+                    Node(TractorParts.RightHand).At(0.2f, 0, 0)
+                )
+                .At(0, 1.47f, -0.27f),
+            Node(TractorParts.Seat).At(0, 0.78f, -0.72f),
             Wheel().Scale(1.5f).At(0.95f, 0.62f, -0.7f).MirrorX(),
             Wheel().Scale(0.9f).At(0.85f, 0.38f, 0.95f).MirrorX(),
-            Node("Head", Box(1.7f, 0.7f, 0.4f, Iron), Box(1.7f, 0.1f, 0.6f, Steel).At(0, -0.35f, 0.2f))
+            Node(
+                    TractorParts.Head,
+                    Node(
+                        TractorParts.Scoop,
+                        Box(1.7f, 0.7f, 0.4f, Iron),
+                        Box(1.7f, 0.1f, 0.6f, Steel).At(0, -0.35f, 0.2f),
+                        Cylinder(0.2f, 0.1f, Gold).Turn(90, 0, 0).At(0, 0.05f, 0.22f)
+                    )
+                )
                 .At(0, 0.55f, 1.55f)
-        );
+        )
+        {
+            Animator = new AnimatorBuilder().While(
+                "Absorb",
+                Loop("Absorb", 0.35f).Pulse(TractorParts.Scoop, 0.06f).Bob(TractorParts.Scoop, 0.05f)
+            ),
+        };
 
     /// <summary>A walking machine on two legs, with a seat in its cockpit and a hook arm.</summary>
     public static Model Mecha { get; } =
         new(
             "Mecha",
-            (Box(0.4f, 1.4f, 0.5f, Iron) + Box(0.6f, 0.2f, 0.9f, Steel).At(0, -0.1f, 0.15f)).At(0.55f, 0, 0).MirrorX(),
-            Box(1.7f, 1, 1.5f, Team).Up(1.5f),
-            Box(1.3f, 0.2f, 1.1f, Steel).Up(2.5f),
-            Box(1.1f, 0.5f, 0.12f, Steel).At(0, 2.75f, 0.5f),
-            Box(0.35f, 0.35f, 1.1f, Iron).At(1.05f, 1.8f, 0.3f).MirrorX(),
-            Torus(0.22f, 0.06f, Gold).Turn(90, 0, 0).At(1.05f, 1.8f, 0.95f),
-            Ball(0.22f, Charge).At(0, 1.9f, 0.78f)
-        );
+            Leg(MechaParts.LeftLeg).At(-0.55f, MechaParts.HipHeight, 0),
+            Leg(MechaParts.RightLeg).At(0.55f, MechaParts.HipHeight, 0),
+            Node(
+                MechaParts.Body,
+                Box(1.7f, 1, 1.5f, Team).Up(1.5f),
+                Box(1.3f, 0.2f, 1.1f, Steel).Up(2.5f),
+                Box(1.1f, 0.5f, 0.12f, Steel).At(0, 2.75f, 0.5f),
+                Ball(0.22f, Charge).At(0, 1.9f, 0.78f),
+                Node(MechaParts.Seat).At(0, 2.0f, -0.15f),
+                Node(MechaParts.LeftHand).At(-0.3f, 2.75f, 0.35f),
+                Node(MechaParts.RightHand).At(0.3f, 2.75f, 0.35f),
+                Node(MechaParts.LeftArm, Box(0.35f, 0.35f, 1.1f, Iron).Up(-0.17f).At(0, 0, 0.3f)).At(-1.05f, 1.97f, 0),
+                Node(
+                        MechaParts.RightArm,
+                        Box(0.35f, 0.35f, 1.1f, Iron).Up(-0.17f).At(0, 0, 0.3f),
+                        Node(MechaParts.HookPoint, Torus(0.22f, 0.06f, Gold).Turn(90, 0, 0)).At(0, 0, 0.95f)
+                    )
+                    .At(1.05f, 1.97f, 0),
+                Node(
+                        MechaParts.Gauge,
+                        Box(0.9f, 0.3f, 0.08f, Ink).Up(-0.15f),
+                        Many(
+                            MechaParts.Phases,
+                            i => Node(MechaParts.Phase(i), Box(0.18f, 0.2f, 0.05f, Charge).Up(-0.1f)).At(0.3f * i - 0.3f, 0, -0.05f)
+                        )
+                    )
+                    .At(0, 2.3f, -0.78f)
+            )
+        )
+        {
+            Animator = new AnimatorBuilder()
+                .Base(
+                    "Movement",
+                    (-1, Walk("WalkBack", -1)),
+                    (0, Loop("Stand", 2.5f).Bob(MechaParts.Body, 0.05f)),
+                    (1, Walk("Walk", 1))
+                )
+                .Action(
+                    PlayerAnimatorTriggers.PrimarySkill,
+                    Clip("Hook", 0.8f).Turn(MechaParts.RightArm, (0, 0, 0, 0), (0.2f, -40, 0, 0), (0.6f, -40, 0, 0), (1, 0, 0, 0))
+                )
+                .Action(
+                    PlayerAnimatorTriggers.SecondarySkill,
+                    Clip("Rockets", 0.6f)
+                        .Move(MechaParts.Body, (0, 0, 0, 0), (0.15f, 0, -0.12f, -0.1f), (1, 0, 0, 0))
+                        .Turn(MechaParts.LeftArm, (0, 0, 0, 0), (0.2f, -70, 0, 0), (0.7f, -70, 0, 0), (1, 0, 0, 0))
+                )
+                .Action(
+                    PlayerAnimatorTriggers.WhiteAttack,
+                    Clip("Punch", 0.5f).Move(MechaParts.LeftArm, (0, 0, 0, 0), (0.3f, 0, 0, 0.7f), (1, 0, 0, 0))
+                ),
+        };
 
     private static Part Horse() =>
         Group(
@@ -89,6 +158,50 @@ public static class TransportModels
             Box(0.6f, 0.12f, 0.5f, Team).Up(1.33f)
         );
 
+    private static Part Leg(string name) =>
+        Node(
+            name,
+            Box(0.4f, MechaParts.HipHeight, 0.5f, Iron).Up(-MechaParts.HipHeight),
+            Box(0.6f, 0.2f, 0.9f, Steel).At(0, -MechaParts.HipHeight - 0.1f, 0.15f)
+        );
+
+    private static AnimationClip Walk(string name, float direction) =>
+        Loop(name, 0.9f)
+            .Swing(MechaParts.LeftLeg, (25 * direction, 0, 0))
+            .Swing(MechaParts.RightLeg, (25 * direction, 0, 0), phase: 0.5f)
+            .Bob(MechaParts.Body, 0.12f, times: 2);
+
     private static Part Wheel() =>
         (Cylinder(0.45f, 0.16f, DarkWood) + Cylinder(0.15f, 0.24f, Iron, sides: 6)).Up(-0.08f).Turn(0, 0, -90);
+}
+
+/// <summary>The named nodes of the tractor's model.</summary>
+public static class TractorParts
+{
+    public const string Head = "Head";
+    public const string Scoop = "Scoop";
+    public const string SteeringWheel = "SteeringWheel";
+    public const string Seat = "Seat";
+    public const string LeftHand = "HandL";
+    public const string RightHand = "HandR";
+}
+
+/// <summary>The named nodes of the mecha's model.</summary>
+public static class MechaParts
+{
+    public const float HipHeight = 1.4f;
+    public const int Phases = 3;
+
+    public const string Body = "Body";
+    public const string LeftLeg = "LegL";
+    public const string RightLeg = "LegR";
+    public const string LeftArm = "ArmL";
+    public const string RightArm = "ArmR";
+    public const string HookPoint = "HookPoint";
+    public const string Seat = "Seat";
+    public const string LeftHand = "HandL";
+    public const string RightHand = "HandR";
+    public const string Gauge = "Gauge";
+
+    public static string Phase(int index) => $"Phase{index}";
 }

@@ -44,28 +44,36 @@ public sealed class TransportsContent : ContentModule
             .With<HorseTagComponent>()
             .System<CartAnimationSystem>()
             .System<CombatCartVisualSystem>();
-        Transport(Recipes.Tractor, TransportModels.Tractor, health: 1500, length: 3.6f)
+        Transport(Recipes.Tractor, TransportModels.Tractor, health: 1500, length: 3.6f, Controls(TractorParts.Seat))
             .With<TractorTagComponent>()
             .With<TractorHeadDirectionComponent>()
-            .System<TractorVisualSystem>();
-        Transport(Recipes.Mecha, TransportModels.Mecha, health: 3000, length: 2.6f).With<MechaTagComponent>();
+            .System<TractorVisualSystem>()
+            .System<TractorAnimationSystem>();
+        Transport(Recipes.Mecha, TransportModels.Mecha, health: 3000, length: 2.6f, Cockpit)
+            .With<MechaTagComponent>()
+            .Counter(MechaChargeProgress, 0)
+            .System<MechaAnimationSystem>()
+            .System<MechaChargeSystem>();
         Container("GameLogic").System<MoveAttachedEntitySystem>();
     }
 
     private void DefineActions()
     {
+        var climb = View("Effect_Boarding", () => CombatLooks.Once(Effects.Ring(Palette.Ally, radius: 1.2f) + Effects.Puff()));
         ActionAbility(
                 "UseSteeringWheelAbility",
                 Type.TransportSteeringWheel,
                 target: FreeSeat(Type.TransportSteeringWheel)
             )
-            .System<ActionSteeringWheelAbilitySystem>(WorldSides.Both);
+            .System<ActionSteeringWheelAbilitySystem>(WorldSides.Both)
+            .Boarding(climb);
         ActionAbility(
                 "UsePassengerSeatAbility",
                 Type.TransportPassengerSeat,
                 target: FreeSeat(Type.TransportPassengerSeat)
             )
-            .System<ActionPassengerSeatAbilitySystem>(WorldSides.Both);
+            .System<ActionPassengerSeatAbilitySystem>(WorldSides.Both)
+            .Boarding(climb);
 
         var leave = Ability("LeaveAbility", Presets.WithoutCooldown)
             .OfType(Type.Leave)
@@ -85,11 +93,17 @@ public sealed class TransportsContent : ContentModule
         );
 
     /// <summary>A transport that its side's heroes board at its seats, and whose driver's client moves it.</summary>
-    private EntityContainer Transport(Recipe recipe, Model model, float health, float length)
+    private EntityContainer Transport(
+        Recipe recipe,
+        Model model,
+        float health,
+        float length,
+        Action<SceneObject>? dress = null
+    )
     {
         var seats = Seats[recipe];
         return Container(recipe.Container)
-            .Shown(View($"{recipe.Container}_View", () => Body(model, length)))
+            .Shown(View($"{recipe.Container}_View", () => Body(model, length, dress)))
             .With<TransportTagComponent>()
             .With<DamageableTagComponent>()
             .With<DestroyOnDeathTagComponent>()
@@ -126,14 +140,45 @@ public sealed class TransportsContent : ContentModule
             .System<TransportInputForwardingSystem>();
     }
 
+    /// <summary>Names the seat, the handles and the moving parts of a machine's model, for the figure at its controls.</summary>
+    private static Action<SceneObject> Controls(string seat) =>
+        body =>
+        {
+            var node = (string name) => body.FindDescendant(name)!;
+            body.Add(
+                new TractorViewReferencesMonoComponent
+                {
+                    _seatPosition = node(seat),
+                    LeftHand = node(TractorParts.LeftHand),
+                    RightHand = node(TractorParts.RightHand),
+                    MainRootTransform = body,
+                    Head = body.FindDescendant(TractorParts.Head),
+                    SteeringWheel = body.FindDescendant(TractorParts.SteeringWheel),
+                    TractorAnimator = body.Get<Animator>(),
+                    // The head and the wheel are modelled facing ahead, level.
+                    HeadAngleOffset = 90,
+                    HeadAngleForwardOffset = 0,
+                    SteeringAngleOffset = 0,
+                    SteeringAngleOffsetForward = 0,
+                }
+            );
+        };
+
+    private static void Cockpit(SceneObject body)
+    {
+        Controls(MechaParts.Seat)(body);
+        body.FindDescendant(MechaParts.HookPoint)!.Add<DummyHookTagMonoComponent>();
+    }
+
     /// <summary>Where a hero stands to take a seat: at it when it is on the ground, else beside it, the driver on the left.</summary>
     public static Vector3 Beside(Vector3 seat, int kind) =>
         seat.Y == 0 ? seat : new Vector3(kind == Type.TransportSteeringWheel ? -1.6f : 1.6f, 0, seat.Z);
 
-    private static SceneObject Body(Model model, float length)
+    private static SceneObject Body(Model model, float length, Action<SceneObject>? dress)
     {
         var view = new SceneObject(model.Name) { Layer = Layers.Actor };
-        model.Place(view).Having(new MatchColorToFaction());
+        var body = model.Place(view).Having(new MatchColorToFaction());
+        dress?.Invoke(body);
         view.Add(
             new BoxCollider
             {
@@ -143,5 +188,18 @@ public sealed class TransportsContent : ContentModule
             }
         );
         return view;
+    }
+}
+
+file static class BoardingLooks
+{
+    extension(EntityContainer seat)
+    {
+        /// <summary>The climb aboard: the hero's pushing pose, and a ring and a puff at its feet.</summary>
+        public EntityContainer Boarding(AssetReference effect) =>
+            seat.Animated(PlayerAnimatorTriggers.CartLocomotion)
+                .With<SpawnVFXComponent>(spawned => spawned.VFXref = effect)
+                .Counter(Delay, 0.5f)
+                .System<BoardingTransportVisualAbilitySystem>();
     }
 }

@@ -63,8 +63,9 @@ public sealed class MovementRule
         }
     }
 
-    private static bool IsHeld(EntityRef body) =>
-        body.ContainsMask<DeathTagComponent>()
+    private bool IsHeld(EntityRef body) =>
+        Match.Rule<SeatRule>().IsLocked(body)
+        || body.ContainsMask<DeathTagComponent>()
         || body.ContainsMask<BlockedMovementTagComponent>()
         || body.ContainsMask<CharacterOccupiedTagComponent>();
 

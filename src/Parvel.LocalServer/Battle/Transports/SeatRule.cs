@@ -1,13 +1,20 @@
+using System.Diagnostics.CodeAnalysis;
 using Parvel.Content;
 using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
 
 namespace Parvel.LocalServer;
 
 /// <summary>Seats heroes in transports and at catapults, hands the driver's client the transport to move, and lets them off again.</summary>
-/// <remarks>Requests are served one at a time, so of two heroes who ask for one seat at once only the first gets it.</remarks>
+/// <remarks>
+/// Requests are served one at a time, so of two heroes who ask for one seat at once only the first gets it.
+/// Climbing into a transport takes a moment: the climb is announced, and when it is over the seat is taken if it
+/// is still free, else the climb is announced as broken off. The driver of a machine wears the machine's class, and
+/// so has its abilities, for as long as it sits at the wheel.
+/// </remarks>
 public sealed class SeatRule
     : Rule,
         IPerformAbility,
+        IUpdatable,
         ILateUpdatable,
         IHandle<SyncTransformLockNetworkCommand>,
         IReactGlobalCommand<DiedCommand>,
@@ -16,6 +23,18 @@ public sealed class SeatRule
     /// <summary>How far beside a transport a hero gets off.</summary>
     private const float StepOff = 1.4f;
 
+    /// <summary>The longest that a client may hold what it got off, in milliseconds.</summary>
+    private const int LongestLockMs = 500;
+
+    /// <summary>Where a lock may put a transport, from where it is here: lag explains no more.</summary>
+    private const float LockReach = 1;
+
+    /// <summary>How long a hero takes to climb into a transport.</summary>
+    private const double ClimbSeconds = 0.2;
+
+    private readonly List<Climb> climbs = [];
+    private readonly Dictionary<EntityRef, double> locks = [];
+    private readonly Dictionary<Seat, (EntityRef Transport, double At)> lastLeft = [];
     private ConcurrencyList<EntityRef> carriers = null!;
 
     public override void InitSystem() => carriers = World.Filter(QMasks.OccupiedSlotsComponent);
@@ -27,15 +46,85 @@ public sealed class SeatRule
                 or CatapultUseShootingSpot
                 or Leave;
 
-    public bool TryPerform(AbilityUse use) =>
-        use.Type == Leave ? TryLeave(use.User, use.Target) : TryBoard(use.User, use.Ability, use.Target, use.Type);
+    public bool TryPerform(AbilityUse use)
+    {
+        if (use.Type == Leave)
+            return TryLeave(use.User, use.Target);
+        if (!use.Target.ContainsMask<TransportTagComponent>())
+            return TryBoard(use.User, use.Ability, use.Target, use.Type);
+        if (!CanBoard(use.User, use.Ability, use.Target, use.Type, out _) || climbs.Exists(climb => climb.Hero == use.User))
+            return false;
 
-    /// <summary>The driver's client holds the transport where it got off; here it simply stops, so nothing is to be done.</summary>
-    public void Handle(Seat sender, SyncTransformLockNetworkCommand command) { }
+        climbs.Add(new Climb(use.User, use.Ability, use.Target, use.Type, Time.Elapsed + ClimbSeconds));
+        Match.Send(Audience.All, new AbilityBoardingExecutionNetworkCommand(use.User.GUID, State: true, HasFinished: false));
+        return true;
+    }
+
+    /// <summary>
+    /// Ends the climbs that are over. The end is announced a tick before the seat is taken, so that a client ends the
+    /// climb's pose before it gives the hero the pose of the seat.
+    /// </summary>
+    public void UpdateLocal()
+    {
+        // In the order of asking: of two who climb at once, the first has the seat.
+        for (var i = 0; i < climbs.Count; i++)
+        {
+            var climb = climbs[i];
+            if (Time.Elapsed < climb.EndsAt)
+                continue;
+
+            var canBoard =
+                CanBoard(climb.Hero, climb.Ability, climb.Transport, climb.Kind, out _)
+                && (climb.IsAnnounced || !climbs.Exists(other => other.IsAnnounced && other.Takes(climb)));
+            if (climb.IsAnnounced || !canBoard)
+            {
+                climbs.RemoveAt(i--);
+                if (!canBoard || !TryBoard(climb.Hero, climb.Ability, climb.Transport, climb.Kind))
+                    Match.Send(
+                        Audience.All,
+                        new AbilityBoardingExecutionNetworkCommand(climb.Hero.GUID, State: false, HasFinished: false)
+                    );
+                continue;
+            }
+
+            climbs[i] = climb with { IsAnnounced = true };
+            Match.Send(Audience.All, new BoardingTransportCompleteNetworkCommand(climb.Hero.GUID));
+        }
+    }
+
+    /// <summary>
+    /// The driver's client holds the transport where it got off for a moment; here it is put there too, and
+    /// nobody's report moves it until the moment is over. Only what the sender steers, or has just left, is locked.
+    /// </summary>
+    public void Handle(Seat sender, SyncTransformLockNetworkCommand command)
+    {
+        var transport = Match.Find(command.Target);
+        if (
+            !transport.IsAlive()
+            || !transport.ContainsMask<TransportTagComponent>()
+            || (sender.Steered != transport && !HasJustLeft(sender, transport))
+        )
+            return;
+
+        var place = command.Position.AsVector.OnGround();
+        if (Vector3.Distance(place, transport.Position) <= LockReach)
+            transport.MoveTo(place, command.RotationY);
+        locks[transport] = Time.Elapsed + Math.Clamp((int)command.DurationMs, 0, LongestLockMs) / 1000.0;
+    }
+
+    /// <summary>Whether a transport is held where its driver got off.</summary>
+    public bool IsLocked(EntityRef transport) =>
+        locks.TryGetValue(transport, out var until) && Time.Elapsed < until;
 
     /// <summary>Seated heroes travel with their seats, so that ranges and sight are measured from where they are.</summary>
     public void UpdateLateLocal()
     {
+        foreach (var (transport, until) in locks)
+        {
+            if (Time.Elapsed >= until || !transport.IsAlive())
+                locks.Remove(transport);
+        }
+
         foreach (var carrier in carriers)
         {
             foreach (var (seat, occupant) in carrier.GetOccupiedSlotsComponent().occupiedSlots)
@@ -71,17 +160,30 @@ public sealed class SeatRule
             TryLeave(entity, Match.Find(tag.Occupation));
     }
 
+    private bool CanBoard(
+        EntityRef hero,
+        EntityRef ability,
+        EntityRef transport,
+        int kind,
+        [NotNullWhen(true)] out SnapCharacterPoint? point
+    )
+    {
+        point = null;
+        return Match.IsUnderWay
+            && hero.IsAlive()
+            && transport.IsAlive()
+            && !hero.ContainsMask<CharacterOccupiedTagComponent>()
+            && !hero.ContainsMask<DeathTagComponent>()
+            && !transport.ContainsMask<DeathTagComponent>()
+            && transport.Faction == hero.Faction
+            && hero.IsAtActionPoint(ability, transport)
+            && transport.GetSnapCharacterPointsComponent() is { } points
+            && points.TryGetEmptySnapPoint(kind, out point);
+    }
+
     private bool TryBoard(EntityRef hero, EntityRef ability, EntityRef transport, int kind)
     {
-        if (
-            !Match.IsUnderWay
-            || hero.ContainsMask<CharacterOccupiedTagComponent>()
-            || transport.ContainsMask<DeathTagComponent>()
-            || transport.Faction != hero.Faction
-            || !hero.IsAtActionPoint(ability, transport)
-            || transport.GetSnapCharacterPointsComponent() is not { } points
-            || !points.TryGetEmptySnapPoint(kind, out var point)
-        )
+        if (!CanBoard(hero, ability, transport, kind, out var point))
             return false;
 
         transport.Edit<OccupiedSlotsComponent>().Add(point, hero.GUID);
@@ -94,6 +196,8 @@ public sealed class SeatRule
             hero,
             new Spot(transport.PositionOfSeat(point).X, transport.PositionOfSeat(point).Z, transport.Yaw)
         );
+        if (MachineClassesContent.ClassOf(transport, kind) is { } machineClass)
+            Wear(hero, machineClass);
         return true;
     }
 
@@ -110,11 +214,49 @@ public sealed class SeatRule
             carrier.Edit<OccupiedSlotsComponent>().TryRemove(hero.GUID);
         hero.RemoveQovaComponent<CharacterOccupiedTagComponent>();
         if (Match.SeatOf(hero) is { } seat && seat.Steered == carrier)
+        {
             seat.Steered = default;
+            lastLeft[seat] = (carrier, Time.Elapsed);
+        }
+        TakeOff(hero);
 
         if (!hero.ContainsMask<DeathTagComponent>())
             Match.Teleport(hero, ExitBeside(hero, carrier));
         return true;
+    }
+
+    /// <summary>A lock may come a little after the leave that it belongs to.</summary>
+    private bool HasJustLeft(Seat sender, EntityRef transport) =>
+        lastLeft.TryGetValue(sender, out var left)
+        && left.Transport == transport
+        && Time.Elapsed - left.At <= LongestLockMs / 1000.0;
+
+    private void Wear(EntityRef hero, int machineClass)
+    {
+        var classes = hero.Edit<ClassInfoComponent>();
+        classes.PushOverrideClass(machineClass, ClassTierIdentifierMap.ClassTier_Default);
+        Match.Rule<ClassRule>().Equip(hero);
+    }
+
+    private void TakeOff(EntityRef hero)
+    {
+        if (hero.GetClassInfoComponent()?.GetActualClass() is not { IsOverrideClass: true })
+            return;
+
+        hero.Edit<ClassInfoComponent>().PopOverrideClass();
+        Match.Rule<ClassRule>().Equip(hero);
+    }
+
+    private readonly record struct Climb(
+        EntityRef Hero,
+        EntityRef Ability,
+        EntityRef Transport,
+        int Kind,
+        double EndsAt,
+        bool IsAnnounced = false
+    )
+    {
+        public bool Takes(Climb other) => Transport == other.Transport && Kind == other.Kind;
     }
 
     private Spot ExitBeside(EntityRef hero, EntityRef carrier)

@@ -24,15 +24,22 @@ public sealed class SeatTests : BaseRig
         StandAt(Mate, Wheel);
         Ask(Builder, TransportSteeringWheel);
         Ask(Mate, TransportSteeringWheel);
-        Tick();
+        Climb();
 
         Assert.Equal([Builder.Hero.GUID], Occupants(TransportSteeringWheel));
+        var climbs = ClientOf(Foe).Received<AbilityBoardingExecutionNetworkCommand>();
+        Assert.Contains(new AbilityBoardingExecutionNetworkCommand(Mate.Hero.GUID, true, false), climbs);
+        Assert.Contains(new AbilityBoardingExecutionNetworkCommand(Mate.Hero.GUID, false, false), climbs);
+        Assert.Equal(
+            [Builder.Hero.GUID],
+            ClientOf(Foe).Received<BoardingTransportCompleteNetworkCommand>().Select(done => done.OwnerGuid)
+        );
         Assert.Equal((cart, Mate.Hero), (Builder.Steered, Mate.Steered));
         Assert.False(Mate.Hero.ContainsMask<CharacterOccupiedTagComponent>());
 
         StandAt(Mate, Bed);
         Ask(Mate, TransportPassengerSeat);
-        Tick();
+        Climb();
         Assert.Equal([Mate.Hero.GUID], Occupants(TransportPassengerSeat));
         Assert.Equal(Mate.Hero, Mate.Steered);
     }
@@ -42,7 +49,7 @@ public sealed class SeatTests : BaseRig
     {
         StandAt(Builder, Wheel);
         Ask(Builder, TransportSteeringWheel);
-        Tick();
+        Climb();
 
         Match.Teleport(cart, Yard with { X = Yard.X + 4 });
         Tick();
@@ -66,7 +73,7 @@ public sealed class SeatTests : BaseRig
         StandAt(Mate, Bed);
         Ask(Builder, TransportSteeringWheel);
         Ask(Mate, TransportPassengerSeat);
-        Tick();
+        Climb();
         Assert.Equal(2, cart.GetOccupiedSlotsComponent().occupiedSlots.Count);
 
         Match.Rule<DamageRule>().Kill(cart);
@@ -84,9 +91,58 @@ public sealed class SeatTests : BaseRig
     {
         Match.Teleport(Foe.Hero, SpotAt(Wheel));
         Ask(Foe, TransportSteeringWheel);
-        Tick();
+        Climb();
         Assert.Empty(Occupants(TransportSteeringWheel));
     }
+
+    [Fact]
+    public void A_climb_broken_off_by_the_death_of_the_cart_seats_nobody()
+    {
+        StandAt(Builder, Wheel);
+        Ask(Builder, TransportSteeringWheel);
+        Tick();
+        Match.Rule<DamageRule>().Kill(cart);
+        Climb();
+
+        Assert.False(Builder.Hero.ContainsMask<CharacterOccupiedTagComponent>());
+        Assert.Equal(Builder.Hero, Builder.Steered);
+        Assert.Contains(
+            new AbilityBoardingExecutionNetworkCommand(Builder.Hero.GUID, false, false),
+            ClientOf(Foe).Received<AbilityBoardingExecutionNetworkCommand>()
+        );
+    }
+
+    [Fact]
+    public void Only_the_driver_who_has_just_got_off_holds_the_cart_where_it_was_left()
+    {
+        StandAt(Builder, Wheel);
+        Ask(Builder, TransportSteeringWheel);
+        Climb();
+        var left = cart.Position.XZ + new Vector2(0.5f, 0);
+        var lockAt = (Vector2 place) => new SyncTransformLockNetworkCommand(place, 90, cart.GUID, 500);
+
+        Mate.Intend(lockAt(left + Vector2.UnitX * 0.2f));
+        Tick();
+        Assert.False(Match.Rule<SeatRule>().IsLocked(cart));
+
+        Ask(Builder, Leave, cart);
+        Tick();
+        Builder.Intend(lockAt(left));
+        Tick();
+        Assert.Equal(left, cart.Position.XZ);
+        Assert.True(Match.Rule<SeatRule>().IsLocked(cart));
+
+        RunFor(0.6);
+        Assert.False(Match.Rule<SeatRule>().IsLocked(cart));
+        Builder.Intend(lockAt(left + Vector2.UnitX * 0.2f));
+        Tick();
+        Assert.False(Match.Rule<SeatRule>().IsLocked(cart));
+    }
+
+    /// <summary>Long enough for a hero to climb in.</summary>
+    private void Climb() => RunFor(0.4);
+
+    private RigClient ClientOf(Seat seat) => Clients.First(client => client.Seat == seat);
 
     private static Vector3 AtSeat(int index)
     {

@@ -56,6 +56,16 @@ public sealed class PassengerFigure(EntityRef machine, bool showsWeapon)
         figure.Get<Animator>()?.SetInt(Action, (int)PlayerAnimatorTriggers.Driver);
     }
 
+    private void HideWeaponForPassenger(SceneObject figure) =>
+        figure.Get<CharacterMonoComponent>()?.SetWeaponVisible(showsWeapon);
+
+    /// <summary>A pooled figure may come back with parts that its last user switched off.</summary>
+    private static void TurnOnChildren(SceneObject figure)
+    {
+        foreach (var child in figure.Children)
+            child.SetActive(true);
+    }
+
     private async Task CreateView(Guid occupant)
     {
         DestroyView();
@@ -97,7 +107,9 @@ public sealed class PassengerFigure(EntityRef machine, bool showsWeapon)
         figure.LocalScale = Vector3.One;
         figure.SetActive(true);
 
-        figure.Get<CharacterMonoComponent>()?.SetWeaponVisible(showsWeapon);
+        // Before the weapon is hidden, which may be one of those children.
+        TurnOnChildren(figure);
+        HideWeaponForPassenger(figure);
         InitIkHands(figure, controls);
         if (machine.World.GetSingleComponent<FactionInfoGlobalComponent>() is { } colors && LazyMainCharacter.Exists)
             figure.Get<MatchColorToFaction>()?.Match(colors.ColorByFactionId(FactionComponent.FactionOf(driver)));

@@ -34,9 +34,11 @@ public sealed class MechaStopPullingAnimationWhenCanceledClientSystem
     private EntityRef mecha;
     private bool sent;
 
-    public void AfterEntityInit() => mecha = Owner.OccupationOfUser();
+    public void AfterEntityInit() => mecha = FindMecha();
 
     public void UpdateLocal() => SendIfCanceled();
+
+    private EntityRef FindMecha() => Owner.OccupationOfUser();
 
     public override void Dispose()
     {

@@ -63,7 +63,12 @@ public sealed class TractorAnimationSystem : BaseSystem, IClientSide, INeedView,
             return 0;
 
         var along = Vector2.Dot(turn, heading);
-        var angle = float.RadiansToDegrees(MathF.Atan2(turn.Y * heading.X - turn.X * heading.Y, along));
+        return NormalizeAngel(float.RadiansToDegrees(MathF.Atan2(turn.Y * heading.X - turn.X * heading.Y, along)), along);
+    }
+
+    /// <summary>Mirrored while reversing, and never past full lock.</summary>
+    private float NormalizeAngel(float angle, float along)
+    {
         var isReversing = along < Owner.GetTransportSteeringInfoComponent().DotBackwardsMovementThreshold;
         return Math.Clamp(isReversing ? -angle : angle, -FullLock, FullLock);
     }

@@ -1,0 +1,114 @@
+using Parvel.Content;
+using static Counters.CountersMap;
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+
+namespace Parvel.LocalServer.Tests;
+
+public sealed class MachineTests : BaseRig
+{
+    private static readonly Spot Yard = new(-30, -12);
+
+    [Fact]
+    public void The_driver_wears_the_machine_and_its_abilities_until_getting_off()
+    {
+        var tractor = Board(Recipes.Tractor);
+        Assert.Equal(ClassIdentifierMap.TractorCartDriverClass, Classes(Builder).GetActualClass().ClassId);
+        Assert.Contains("Attack_White_Tractor", AbilityNames(Builder));
+        Assert.DoesNotContain("Attack_White_Farmer", AbilityNames(Builder));
+
+        Builder.Intend(new AbilityTargetedNetworkCommand(Builder.Hero.GUID, Leave, tractor.GUID));
+        Tick();
+        Assert.Equal(ClassIdentifierMap.DefaultClass, Classes(Builder).GetActualClass().ClassId);
+        Assert.Contains("Attack_White_Farmer", AbilityNames(Builder));
+        Assert.DoesNotContain("Attack_White_Tractor", AbilityNames(Builder));
+    }
+
+    [Fact]
+    public void The_tractor_head_works_while_its_driver_holds_the_attack_and_takes_in_the_tree_ahead()
+    {
+        var tractor = Board(Recipes.Tractor);
+        var tree = Match.Rule<MiningRule>().Plant(MiningContent.Trees[0], Ahead(tractor, 3.5f));
+        var hits = tree.GetAmount(ResourceHitsCounter);
+
+        Mate.Intend(new StartTractorAbilityCommand(tractor.GUID));
+        Tick();
+        Assert.False(tractor.GetTractorHeadDirectionComponent().IsActive);
+
+        Builder.Intend(new StartTractorAbilityCommand(tractor.GUID));
+        RunFor(1.2);
+        Assert.True(tractor.GetTractorHeadDirectionComponent().IsActive);
+        Assert.True(tree.GetAmount(ResourceHitsCounter) < hits, "the head bites the tree");
+
+        Builder.Intend(new InstantRemoveAbilityTagNetworkCommand(tractor.GUID));
+        Tick();
+        var left = tree.GetAmount(ResourceHitsCounter);
+        RunFor(1.2);
+        Assert.False(tractor.GetTractorHeadDirectionComponent().IsActive);
+        Assert.Equal(left, tree.GetAmount(ResourceHitsCounter));
+    }
+
+    [Fact]
+    public void A_charge_cart_driven_up_to_its_own_mecha_charges_it_once_and_breaks()
+    {
+        var mecha = Match.Spawn(Recipes.Mecha.Container, Yard with { X = Yard.X + 3 }, faction: 0);
+        var enemyMecha = Match.Spawn(Recipes.Mecha.Container, Yard with { X = Yard.X - 3 }, faction: 1);
+        var cart = Board(Recipes.ChargeCart);
+        RunFor(0.2);
+
+        Assert.Equal(0.25f, mecha.GetAmount(MechaChargeProgress));
+        Assert.Equal(0, enemyMecha.GetAmount(MechaChargeProgress));
+        Assert.Equal(
+            [cart.GUID],
+            Clients[0].Received<MechaChargedNetworkCommand>().Select(charged => charged.ChargeElementGuid)
+        );
+
+        RunFor(1.2);
+        Assert.False(cart.IsAlive());
+        Assert.False(Builder.Hero.ContainsMask<CharacterOccupiedTagComponent>());
+        Assert.Equal(0.25f, mecha.GetAmount(MechaChargeProgress));
+    }
+
+    [Fact]
+    public void The_mecha_rockets_are_shown_flying_to_three_points_across_the_aim()
+    {
+        var mecha = Board(Recipes.Mecha);
+        Assert.True(Builder.Hero.TryGetAbility(SkillSecondary, out var rockets));
+        var aim = new Vector2(0, 8);
+
+        Assert.True(Match.Rule<AbilityRule>().TryUse(rockets, aim));
+        Tick();
+
+        var flight = Assert.Single(Clients[0].Received<MechaSpawnVFXNetworkCommand>());
+        var at = Builder.Hero.Position.XZ + aim;
+        Assert.Equal(
+            [at - Vector2.UnitX * MachineClassesContent.RocketSpread, at, at + Vector2.UnitX * MachineClassesContent.RocketSpread],
+            flight.To!.Select(point => (Vector2)point.AsVector)
+        );
+        Assert.True(mecha.IsAlive());
+    }
+
+    /// <summary>Makes a transport in the yard, and seats the builder at its wheel.</summary>
+    private EntityRef Board(Recipe recipe)
+    {
+        var transport = Match.Spawn(recipe.Container, Yard, faction: 0);
+        Tick();
+        var (offset, kind) = TransportsContent.Seats[recipe][0];
+        var place = transport.Position + Quaternion.Euler(0, transport.Yaw, 0) * TransportsContent.Beside(offset, kind);
+        Match.Teleport(Builder.Hero, new Spot(place.X, place.Z));
+        Builder.Intend(new AbilityTargetedNetworkCommand(Builder.Hero.GUID, kind, transport.GUID));
+        RunFor(0.4);
+        Assert.True(Builder.Hero.ContainsMask<CharacterOccupiedTagComponent>());
+        return transport;
+    }
+
+    private static Spot Ahead(EntityRef transport, float metres)
+    {
+        var place = transport.Position + transport.WorldForward * metres;
+        return new Spot(place.X, place.Z);
+    }
+
+    private static ClassInfoComponent Classes(Seat seat) => seat.Hero.GetClassInfoComponent();
+
+    private static string[] AbilityNames(Seat seat) =>
+        [.. seat.Hero.GetAbilitiesHolderComponent().Abilities.Select(ability => ability.GetContainerName())];
+}
