@@ -5,14 +5,14 @@ namespace Parvel.Journeys;
 
 public sealed class TransportJourneys : Journey
 {
-    /// <summary>Each transport, and where it is made.</summary>
-    private static readonly (Recipe Recipe, PlaceKind Maker)[] Transports =
+    /// <summary>Each transport, where it is made, and what its driver does with it. The charge cart goes to the mecha.</summary>
+    private static readonly (Recipe Recipe, PlaceKind Maker, Action<TransportJourneys, EntityRef>? Use)[] Transports =
     [
-        (Recipes.Cart, PlaceKind.TownHall),
-        (Recipes.ChargeCart, PlaceKind.TownHall),
-        (Recipes.BattleCart, PlaceKind.MilitaryFactory),
-        (Recipes.Tractor, PlaceKind.MilitaryFactory),
-        (Recipes.Mecha, PlaceKind.MilitaryFactory),
+        (Recipes.Cart, PlaceKind.TownHall, null),
+        (Recipes.BattleCart, PlaceKind.MilitaryFactory, null),
+        (Recipes.Tractor, PlaceKind.MilitaryFactory, (journey, tractor) => journey.WorkTheScoop(tractor)),
+        (Recipes.Mecha, PlaceKind.MilitaryFactory, (journey, mecha) => journey.FireTheMecha(mecha)),
+        (Recipes.ChargeCart, PlaceKind.TownHall, (journey, cart) => journey.ChargeTheMecha(cart)),
     ];
 
     [Journey]
@@ -20,7 +20,7 @@ public sealed class TransportJourneys : Journey
     {
         var friend = MeetAFriendInBattle("--resources", "5000");
         Build(PlaceKind.MilitaryFactory);
-        foreach (var (recipe, maker) in Transports)
+        foreach (var (recipe, maker, use) in Transports)
         {
             var seats = TransportsContent.Seats[recipe];
             var (wheel, passenger) = (
@@ -70,7 +70,9 @@ public sealed class TransportJourneys : Journey
             }
             Picture($"{recipe.Word}-driven");
 
-            Act(Leave, Key.G);
+            use?.Invoke(this, transport);
+            if (Hero.ContainsMask<CharacterOccupiedTagComponent>())
+                Act(Leave, Key.G);
             Until(() => !Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the hero gets off");
             if (passenger.Kind != 0)
                 friend.Does(() =>
@@ -79,6 +81,41 @@ public sealed class TransportJourneys : Journey
                     Until(() => !Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the friend gets off");
                 });
         }
+    }
+
+    /// <summary>Holding the attack works the scoop, and letting go stops it.</summary>
+    private void WorkTheScoop(EntityRef tractor)
+    {
+        Assert.True(Hero.TryGetAbility(AttackWhite, out var scoop) && scoop.GetContainerName() == "Attack_White_Tractor");
+        Hold(MouseButton.Left);
+        Until(() => tractor.GetTractorHeadDirectionComponent()?.IsActive is true, "the scoop works");
+        Linger(0.8f);
+        Picture("tractor-scoop");
+        Release(MouseButton.Left);
+        Until(() => tractor.GetTractorHeadDirectionComponent()?.IsActive is false, "the scoop stops");
+    }
+
+    /// <summary>The rockets land ahead, and the hook is thrown after them.</summary>
+    private void FireTheMecha(EntityRef mecha)
+    {
+        var aim = PositionOf(mecha) + mecha.WorldForward * 7;
+        Use(SkillSecondary, aim);
+        Linger(0.5f);
+        Picture("mecha-rockets", settleSeconds: 0);
+        Use(SkillPrimary, aim);
+        Linger(0.15f);
+        Picture("mecha-hook", settleSeconds: 0);
+        Assert.True(IsCoolingDown(SkillSecondary) && IsCoolingDown(SkillPrimary));
+    }
+
+    /// <summary>Driven up to the mecha, the charge cart charges it and breaks, and lets its driver off.</summary>
+    private void ChargeTheMecha(EntityRef cart)
+    {
+        var mecha = NearestWith(QMasks.MechaTagComponent, HeroPosition);
+        WalkTo(PositionOf(mecha), within: 3);
+        Until(() => mecha.GetAmount(CountersMap.MechaChargeProgress) > 0, "the mecha is charged");
+        Picture("mecha-charged");
+        Until(() => !cart.IsAlive(), "the spent cart goes");
     }
 
     private static IEnumerable<Guid> Fleet() =>
