@@ -113,13 +113,7 @@ public sealed class MachineClassesContent : CatalogueModule
             .Counter(Damage, 200)
             .Reach(RocketsRange)
             .Indicated(View("Mecha_RocketsAim", () => AimMarks.Landing(radius + RocketSpread)))
-            .Fires(
-                [
-                    .. new[] { -RocketSpread, 0, RocketSpread }.Select(aside =>
-                        Landing(Shot.There(blast, aside))
-                    ),
-                ]
-            );
+            .Fires([.. new[] { -RocketSpread, 0, RocketSpread }.Select(aside => Landing(Shot.There(blast, aside)))]);
     }
 
     private static EngineProjectileSpawnPositionData Landing(EngineProjectileSpawnPositionData shot)
@@ -130,11 +124,13 @@ public sealed class MachineClassesContent : CatalogueModule
 
     private void Wearing(int classId, params EntityContainer[] abilities) =>
         Configs.Edit<ClassesConfigComponentBluePrint>(table =>
-            table.Of(classId).tiersData =
-            [
+            table.Of(classId).tiersData = [
                 new EngineCharacterTierData
                 {
-                    equipData = [new EngineCharacterEquipData { abilities = [.. abilities.Cast<ActorReferenceContainer>()] }],
+                    equipData =
+                    [
+                        new EngineCharacterEquipData { abilities = [.. abilities.Cast<ActorReferenceContainer>()] },
+                    ],
                 },
             ]
         );

@@ -118,7 +118,9 @@ public static class TransportModels
                         Box(0.9f, 0.3f, 0.08f, Ink).Up(-0.15f),
                         Many(
                             MechaParts.Phases,
-                            i => Node(MechaParts.Phase(i), Box(0.18f, 0.2f, 0.05f, Charge).Up(-0.1f)).At(0.3f * i - 0.3f, 0, -0.05f)
+                            i =>
+                                Node(MechaParts.Phase(i), Box(0.18f, 0.2f, 0.05f, Charge).Up(-0.1f))
+                                    .At(0.3f * i - 0.3f, 0, -0.05f)
                         )
                     )
                     .At(0, 2.3f, -0.78f)
@@ -134,7 +136,8 @@ public static class TransportModels
                 )
                 .Action(
                     PlayerAnimatorTriggers.PrimarySkill,
-                    Clip("Hook", 0.8f).Turn(MechaParts.RightArm, (0, 0, 0, 0), (0.2f, -40, 0, 0), (0.6f, -40, 0, 0), (1, 0, 0, 0))
+                    Clip("Hook", 0.8f)
+                        .Turn(MechaParts.RightArm, (0, 0, 0, 0), (0.2f, -40, 0, 0), (0.6f, -40, 0, 0), (1, 0, 0, 0))
                 )
                 .Action(
                     PlayerAnimatorTriggers.SecondarySkill,

@@ -59,7 +59,10 @@ public sealed class TransportsContent : ContentModule
 
     private void DefineActions()
     {
-        var climb = View("Effect_Boarding", () => CombatLooks.Once(Effects.Ring(Palette.Ally, radius: 1.2f) + Effects.Puff()));
+        var climb = View(
+            "Effect_Boarding",
+            () => CombatLooks.Once(Effects.Ring(Palette.Ally, radius: 1.2f) + Effects.Puff())
+        );
         ActionAbility(
                 "UseSteeringWheelAbility",
                 Type.TransportSteeringWheel,

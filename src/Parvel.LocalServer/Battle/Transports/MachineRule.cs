@@ -74,13 +74,11 @@ public sealed class MachineRule
         var at = use.User.Position.XZ + use.Offset;
         Match.Send(
             Audience.All,
-            new MechaSpawnVFXNetworkCommand(
-                [
-                    at - across * MachineClassesContent.RocketSpread,
-                    at,
-                    at + across * MachineClassesContent.RocketSpread,
-                ]
-            ),
+            new MechaSpawnVFXNetworkCommand([
+                at - across * MachineClassesContent.RocketSpread,
+                at,
+                at + across * MachineClassesContent.RocketSpread,
+            ]),
             mecha
         );
     }

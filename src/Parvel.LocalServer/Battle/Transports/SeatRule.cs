@@ -52,11 +52,17 @@ public sealed class SeatRule
             return TryLeave(use.User, use.Target);
         if (!use.Target.ContainsMask<TransportTagComponent>())
             return TryBoard(use.User, use.Ability, use.Target, use.Type);
-        if (!CanBoard(use.User, use.Ability, use.Target, use.Type, out _) || climbs.Exists(climb => climb.Hero == use.User))
+        if (
+            !CanBoard(use.User, use.Ability, use.Target, use.Type, out _)
+            || climbs.Exists(climb => climb.Hero == use.User)
+        )
             return false;
 
         climbs.Add(new Climb(use.User, use.Ability, use.Target, use.Type, Time.Elapsed + ClimbSeconds));
-        Match.Send(Audience.All, new AbilityBoardingExecutionNetworkCommand(use.User.GUID, State: true, HasFinished: false));
+        Match.Send(
+            Audience.All,
+            new AbilityBoardingExecutionNetworkCommand(use.User.GUID, State: true, HasFinished: false)
+        );
         return true;
     }
 
@@ -113,8 +119,7 @@ public sealed class SeatRule
     }
 
     /// <summary>Whether a transport is held where its driver got off.</summary>
-    public bool IsLocked(EntityRef transport) =>
-        locks.TryGetValue(transport, out var until) && Time.Elapsed < until;
+    public bool IsLocked(EntityRef transport) => locks.TryGetValue(transport, out var until) && Time.Elapsed < until;
 
     /// <summary>Seated heroes travel with their seats, so that ranges and sight are measured from where they are.</summary>
     public void UpdateLateLocal()

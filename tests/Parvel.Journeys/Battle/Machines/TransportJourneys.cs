@@ -86,7 +86,9 @@ public sealed class TransportJourneys : Journey
     /// <summary>Holding the attack works the scoop, and letting go stops it.</summary>
     private void WorkTheScoop(EntityRef tractor)
     {
-        Assert.True(Hero.TryGetAbility(AttackWhite, out var scoop) && scoop.GetContainerName() == "Attack_White_Tractor");
+        Assert.True(
+            Hero.TryGetAbility(AttackWhite, out var scoop) && scoop.GetContainerName() == "Attack_White_Tractor"
+        );
         Hold(MouseButton.Left);
         Until(() => tractor.GetTractorHeadDirectionComponent()?.IsActive is true, "the scoop works");
         Linger(0.8f);

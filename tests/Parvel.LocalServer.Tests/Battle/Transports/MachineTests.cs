@@ -81,7 +81,11 @@ public sealed class MachineTests : BaseRig
         var flight = Assert.Single(Clients[0].Received<MechaSpawnVFXNetworkCommand>());
         var at = Builder.Hero.Position.XZ + aim;
         Assert.Equal(
-            [at - Vector2.UnitX * MachineClassesContent.RocketSpread, at, at + Vector2.UnitX * MachineClassesContent.RocketSpread],
+            [
+                at - Vector2.UnitX * MachineClassesContent.RocketSpread,
+                at,
+                at + Vector2.UnitX * MachineClassesContent.RocketSpread,
+            ],
             flight.To!.Select(point => (Vector2)point.AsVector)
         );
         Assert.True(mecha.IsAlive());

@@ -63,7 +63,10 @@ public sealed class TractorAnimationSystem : BaseSystem, IClientSide, INeedView,
             return 0;
 
         var along = Vector2.Dot(turn, heading);
-        return NormalizeAngel(float.RadiansToDegrees(MathF.Atan2(turn.Y * heading.X - turn.X * heading.Y, along)), along);
+        return NormalizeAngel(
+            float.RadiansToDegrees(MathF.Atan2(turn.Y * heading.X - turn.X * heading.Y, along)),
+            along
+        );
     }
 
     /// <summary>Mirrored while reversing, and never past full lock.</summary>
