@@ -64,7 +64,7 @@ public sealed class MovementRule
     }
 
     private bool IsHeld(EntityRef body) =>
-        Match.Rule<SeatRule>().IsLocked(body)
+        World.GetSingleSystem<SeatRule>()?.IsLocked(body) is true
         || body.ContainsMask<DeathTagComponent>()
         || body.ContainsMask<BlockedMovementTagComponent>()
         || body.ContainsMask<CharacterOccupiedTagComponent>();
