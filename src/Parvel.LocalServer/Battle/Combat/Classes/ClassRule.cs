@@ -59,6 +59,9 @@ public sealed class ClassRule : Rule, IReactEntity, IReactGlobalCommand<HeroSpaw
             ?? [];
         var held = granted.GetValueOrDefault(hero) ?? [];
 
+        // Another rule may have put something of its own in the place of one, as a hero who carries a mine attacks by laying it.
+        held.RemoveAll(ability => !IsHeld(hero, ability));
+
         // One that stays keeps its running cooldown.
         foreach (var ability in held.Where(ability => !wanted.Remove(ability.GetContainerName())).ToArray())
         {
@@ -70,6 +73,9 @@ public sealed class ClassRule : Rule, IReactEntity, IReactGlobalCommand<HeroSpaw
         gained.ForEach(abilities.AddAbility);
         granted[hero] = [.. held, .. gained];
     }
+
+    private static bool IsHeld(EntityRef hero, EntityRef ability) =>
+        ability.IsAlive() && hero.TryGetAbility(ability.GetAbilityType(), out var held) && held == ability;
 
     private static void SetStats(EntityRef hero, List<StatData> stats)
     {

@@ -1,0 +1,109 @@
+using Parvel.Content;
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+
+namespace Parvel.LocalServer;
+
+/// <summary>
+/// Lets heroes lay the explosives that they carry, arms mines and sets them off under foes, and burns big bombs' fuses.
+/// A hero whose top piece is an explosive attacks by laying it; the class's attack returns when that is gone.
+/// </summary>
+public sealed class ExplosivesRule : Rule, IUpdatable, IPerformAbility
+{
+    private readonly List<(EntityRef Explosive, double At)> mines = [];
+    private readonly List<(EntityRef Explosive, double At)> fuses = [];
+    private FilterMask heroes;
+
+    public override RuleStage Stage => RuleStage.Effects;
+
+    public override void InitSystem() => heroes = new FilterMask(QMasks.CharacterTagComponent);
+
+    /// <summary>The explosive that a hero would lay now, if any.</summary>
+    public static Explosive? OnTopOf(EntityRef hero) =>
+        hero.GetStoredGoodsStackComponent() is { Count: > 0 } stack ? ExplosivesContent.MadeOf(stack.Peek()) : null;
+
+    public bool Performs(EntityRef ability) => ability.ContainsMask<PlaceGoodsAbilityTagComponent>();
+
+    public bool TryPerform(AbilityUse use)
+    {
+        if (!Match.IsUnderWay || OnTopOf(use.User) is not { } explosive)
+            return false;
+
+        use.User.GetStoredGoodsStackComponent().Pop();
+        Lay(explosive, use.User);
+        return true;
+    }
+
+    /// <summary>Puts an explosive down at a hero's feet, on the hero's side.</summary>
+    public EntityRef Lay(Explosive explosive, EntityRef hero)
+    {
+        var laid = Match.Spawn(explosive.Placed, hero.Spot, hero.Faction, each => each.BindTo(hero));
+        if (explosive.FuseSeconds <= 0)
+            return laid;
+
+        (explosive == ExplosivesContent.Mine ? mines : fuses).Add((laid, Time.Elapsed + explosive.FuseSeconds));
+        Match.Send(Audience.All, new MineActivationCommand(), laid);
+        return laid;
+    }
+
+    public void UpdateLocal()
+    {
+        foreach (var seat in Match.Seats)
+            FitAttack(seat.Hero);
+
+        for (var i = fuses.Count - 1; i >= 0; i--)
+        {
+            var (bomb, at) = fuses[i];
+            if (bomb.IsAlive() && Time.Elapsed < at)
+                continue;
+
+            fuses.RemoveAt(i);
+            if (bomb.IsAlive())
+                Match.Despawn(bomb);
+        }
+
+        for (var i = mines.Count - 1; i >= 0; i--)
+        {
+            var (mine, armedAt) = mines[i];
+            if (mine.IsAlive() && (Time.Elapsed < armedAt || !IsFoeOn(mine)))
+                continue;
+
+            mines.RemoveAt(i);
+            if (mine.IsAlive())
+                Match.Despawn(mine);
+        }
+    }
+
+    /// <summary>A living hero of another side stands on the mine.</summary>
+    private bool IsFoeOn(EntityRef mine)
+    {
+        using var near = World
+            .GetSingleSystem<PositionQuerySystem>()
+            .Search(heroes, mine.Position, mine.GetAmount(CountersMap.Radius));
+        foreach (var (hero, _) in near)
+        {
+            if (!hero.ContainsMask<DeathTagComponent>() && hero.Faction != mine.Faction)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void FitAttack(EntityRef hero)
+    {
+        if (!hero.IsAlive() || !hero.TryGetSystem(out AbilitiesSystem abilities))
+            return;
+
+        var isLaying = hero.TryGetAbility(AttackWhite, out var attack) && attack.ContainsMask<PlaceGoodsAbilityTagComponent>();
+        var wantsToLay =
+            OnTopOf(hero) is not null
+            && !hero.ContainsMask<DeathTagComponent>()
+            && !hero.ContainsMask<CharacterOccupiedTagComponent>();
+        if (wantsToLay && !isLaying && hero.GetPlaceMineAbilityHolderComponent() is { } placer)
+            abilities.AddAbility(Match.Create(placer.Ability.GetContainerName(throwIfNotFound: true)));
+        else if (!wantsToLay && isLaying)
+        {
+            abilities.RemoveAbility(attack);
+            Match.Rule<ClassRule>().Equip(hero);
+        }
+    }
+}
