@@ -115,7 +115,7 @@ public sealed class BuildingJourneys : Journey
         foreach (var (kind, wares) in round)
         {
             Build(kind, PlaceOf(kind).GetUpgradeCounterCollectionComponent().upgradeCounters.Count);
-            foreach (var recipe in wares.Where(recipe => Assets.Find<EntityContainer>(recipe.Container) is not null))
+            foreach (var recipe in wares)
             {
                 Craft(recipe);
                 Until(() => IsMade(recipe), $"the {recipe.Word} is made");

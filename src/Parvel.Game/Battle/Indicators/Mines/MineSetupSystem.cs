@@ -34,8 +34,10 @@ public sealed class MineSetupSystem : BaseSystem, IClientSide, IAfterEntityInit
 
         view.Position = mine.WorldPosition;
         view.SetActive(false);
-        mine.AddQovaComponent(
-            new AbilityIndicatorViewComponent { View = view.Require<AbilityIndicatorMonoComponent>() }
-        );
+
+        // From the pool, so that the view goes back with it when the mine does; and filled before it is announced.
+        var indicator = mine.World.CreateComponent<AbilityIndicatorViewComponent>();
+        indicator.View = view.Require<AbilityIndicatorMonoComponent>();
+        mine.AddQovaComponent(indicator);
     }
 }

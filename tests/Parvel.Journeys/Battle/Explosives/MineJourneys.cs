@@ -1,0 +1,60 @@
+using Parvel.Content;
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+
+namespace Parvel.Journeys;
+
+public sealed class MineJourneys : Journey
+{
+    private static EntityRef LaidMine => World.Filter(QMasks.MineBombTagComponent).FirstOrDefault();
+
+    private static IEnumerable<AbilityIndicatorMonoComponent> ShownRadii =>
+        Scenes.FindAll<AbilityIndicatorMonoComponent>().Where(each => each.SceneObject.ActiveInHierarchy);
+
+    [Journey]
+    public void AMineIsCraftedLaidAndArmedAndBurstsUnderAnEnemy()
+    {
+        StartServer([.. NoPreStart, "--queue-seconds", "3", "--resources", "60"]);
+        var rival = AnotherPlayer();
+        rival.Starts(() => ReachMenu("Alex"));
+        ReachMenu("Robin");
+        rival.Does(JoinQueue);
+        JoinQueue();
+        rival.Starts(SeeBattle);
+        SeeBattle();
+        var bridge = Maps.SmallBone.Bridges[0].Position;
+        rival.Starts(() => WalkTo(bridge + Vector3.UnitX * 6));
+
+        Build(PlaceKind.BombWorkshop);
+        Craft(Recipes.Mine);
+        Until(() => Hero.GetStoredGoodsStackComponent().Goods is [.., CountersMap.MineGoods_Tier1]);
+        Until(() => ShownRadii.Any(radius => Vector2.Distance(radius.SceneObject.Position.XZ, HeroPosition.XZ) < 0.5f));
+        Picture("mine-carried");
+
+        var spot = bridge - Vector3.UnitX;
+        WalkTo(spot, within: 0.3f);
+        Until(() => Hero.TryGetAbility(AttackWhite, out var attack) && attack.ContainsMask<PlaceGoodsAbilityTagComponent>());
+        Use(AttackWhite, HeroPosition + Vector3.UnitX);
+        Until(() => LaidMine.IsAlive(), "the mine is laid");
+        var mine = LaidMine;
+        Assert.Equal(0, Load);
+        Until(() => Hero.TryGetAbility(AttackWhite, out var attack) && !attack.ContainsMask<PlaceGoodsAbilityTagComponent>());
+
+        WalkTo(spot - Vector3.UnitX * 3, within: 0.4f);
+        Until(() => mine.GetAbilityIndicatorViewComponent() is { IsActive: true }, "the mine's radius shows");
+        Linger(ExplosivesContent.Mine.FuseSeconds);
+        Picture("mine-armed");
+
+        var enemy = rival.Tells(() => Hero.GUID);
+        World.TryGetEntityByID(enemy, out var walker);
+        var health = HealthOf(walker);
+        var minePosition = PositionOf(mine);
+        rival.Starts(() => WalkTo(minePosition - Vector3.UnitX * 2));
+        Until(() => !mine.IsAlive(), "the mine bursts");
+        Picture("mine-burst");
+        Until(() => HealthOf(walker) <= health - ExplosivesContent.Mine.Damage + 1, "the enemy is hurt");
+        Assert.DoesNotContain(
+            ShownRadii,
+            radius => Vector2.Distance(radius.SceneObject.Position.XZ, minePosition.XZ) < 0.5f
+        );
+    }
+}
