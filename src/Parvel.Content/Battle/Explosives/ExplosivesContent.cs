@@ -18,6 +18,9 @@ public sealed class ExplosivesContent : ContentModule
     /// <summary>The global part of every battle that shows friendly mines' radii.</summary>
     public const string Indicators = "MineIndicators";
 
+    /// <summary>A friendly mine's radius shows to a hero within this share of it, in per cent.</summary>
+    public const int IndicatorPercent = 200;
+
     private const string ArmingSound = "Sound_MineArming";
     private const string BlastSound = "Sound_Blast";
 
@@ -76,7 +79,7 @@ public sealed class ExplosivesContent : ContentModule
 
         var indicators = Container(Indicators)
             .With(new MineIndicatorSettingsComponentBluePrint { MineContainer = Container(Mine.Placed) })
-            .With<MineIndicatorSettingsComponent>(settings => settings.PercentRadiusVisible = 200)
+            .With<MineIndicatorSettingsComponent>(settings => settings.PercentRadiusVisible = IndicatorPercent)
             .With<AbilityIndicatorReferenceComponent>(preview => preview.Reference = radius)
             .System<MineIndicatorGlobalSystem>();
         LocationPart(Indicators, (root, _) => root.AddChild(Indicators).Actor(indicators));

@@ -50,6 +50,7 @@ public sealed class MineJourneys : Journey
         var minePosition = PositionOf(mine);
         rival.Starts(() => WalkTo(minePosition - Vector3.UnitX * 2));
         Until(() => !mine.IsAlive(), "the mine bursts");
+        Linger(0.2f);
         Picture("mine-burst");
         Until(() => HealthOf(walker) <= health - ExplosivesContent.Mine.Damage + 1, "the enemy is hurt");
         Assert.DoesNotContain(
