@@ -68,7 +68,10 @@ public sealed class ExplosivesContent : ContentModule
 
     protected override void Define()
     {
-        Asset(ArmingSound, () => (Knock(1700, 0.06f) + Knock(2300, 0.05f).Gain(0.6f)).Loudness(0.3f).ToClip(ArmingSound));
+        Asset(
+            ArmingSound,
+            () => (Knock(1700, 0.06f) + Knock(2300, 0.05f).Gain(0.6f)).Loudness(0.3f).ToClip(ArmingSound)
+        );
         Asset(BlastSound, () => (Boom(0.9f) + Thump(60).Gain(0.8f)).Loudness(0.6f).ToClip(BlastSound));
 
         var radius = View("Indicator_MineRadius", () => AimMarks.Arc(360));

@@ -93,7 +93,8 @@ public sealed class ExplosivesRule : Rule, IUpdatable, IPerformAbility
         if (!hero.IsAlive() || !hero.TryGetSystem(out AbilitiesSystem abilities))
             return;
 
-        var isLaying = hero.TryGetAbility(AttackWhite, out var attack) && attack.ContainsMask<PlaceGoodsAbilityTagComponent>();
+        var isLaying =
+            hero.TryGetAbility(AttackWhite, out var attack) && attack.ContainsMask<PlaceGoodsAbilityTagComponent>();
         var wantsToLay =
             OnTopOf(hero) is not null
             && !hero.ContainsMask<DeathTagComponent>()

@@ -5,8 +5,7 @@ namespace Parvel.Content.Tests;
 [Collection(Collection)]
 public sealed class MineIndicatorTests : HeroFixture
 {
-    private static readonly float Shown =
-        ExplosivesContent.Mine.Radius * ExplosivesContent.IndicatorPercent / 100f;
+    private static readonly float Shown = ExplosivesContent.Mine.Radius * ExplosivesContent.IndicatorPercent / 100f;
 
     private readonly EntityRef hero;
     private readonly EntityRef indicators;
@@ -49,7 +48,10 @@ public sealed class MineIndicatorTests : HeroFixture
         }
 
         var ownLayer = own.RequireView<ObjectsLayer>().viewObjects[0].Layer;
-        Assert.Equal((Layers.Named("Danger"), Layers.Default), (ownLayer, enemy.RequireView<ObjectsLayer>().viewObjects[0].Layer));
+        Assert.Equal(
+            (Layers.Named("Danger"), Layers.Default),
+            (ownLayer, enemy.RequireView<ObjectsLayer>().viewObjects[0].Layer)
+        );
 
         var radius = own.GetAbilityIndicatorViewComponent().View!.SceneObject;
         Host.Step();

@@ -32,12 +32,16 @@ public sealed class MineJourneys : Journey
 
         var spot = bridge - Vector3.UnitX;
         WalkTo(spot, within: 0.3f);
-        Until(() => Hero.TryGetAbility(AttackWhite, out var attack) && attack.ContainsMask<PlaceGoodsAbilityTagComponent>());
+        Until(() =>
+            Hero.TryGetAbility(AttackWhite, out var attack) && attack.ContainsMask<PlaceGoodsAbilityTagComponent>()
+        );
         Use(AttackWhite, HeroPosition + Vector3.UnitX);
         Until(() => LaidMine.IsAlive(), "the mine is laid");
         var mine = LaidMine;
         Assert.Equal(0, Load);
-        Until(() => Hero.TryGetAbility(AttackWhite, out var attack) && !attack.ContainsMask<PlaceGoodsAbilityTagComponent>());
+        Until(() =>
+            Hero.TryGetAbility(AttackWhite, out var attack) && !attack.ContainsMask<PlaceGoodsAbilityTagComponent>()
+        );
 
         WalkTo(spot - Vector3.UnitX * 3, within: 0.4f);
         Until(() => mine.GetAbilityIndicatorViewComponent() is { IsActive: true }, "the mine's radius shows");

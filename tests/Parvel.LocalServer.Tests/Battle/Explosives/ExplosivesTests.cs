@@ -17,7 +17,10 @@ public sealed class ExplosivesTests : BaseRig
 
         LayDown(Builder);
         var mine = Assert.Single(Laid(ExplosivesContent.Mine));
-        Assert.Equal((0, Builder.Hero.Faction), (Vector2.Distance(mine.Position.XZ, Builder.Hero.Position.XZ), mine.Faction));
+        Assert.Equal(
+            (0, Builder.Hero.Faction),
+            (Vector2.Distance(mine.Position.XZ, Builder.Hero.Position.XZ), mine.Faction)
+        );
         Assert.Equal([StoneGoods], Builder.Hero.GetStoredGoodsStackComponent().Goods);
         Assert.All(Clients, client => Assert.Single(client.Received<MineActivationCommand>()));
 
@@ -79,7 +82,12 @@ public sealed class ExplosivesTests : BaseRig
         seat.Hero.TryGetAbility(AttackWhite, out var attack) ? attack : default;
 
     private List<EntityRef> Laid(Explosive explosive) =>
-        [.. Match.World.Filter(QMasks.TransformComponent).ToArray().Where(each => each.GetContainerName() == explosive.Placed)];
+        [
+            .. Match
+                .World.Filter(QMasks.TransformComponent)
+                .ToArray()
+                .Where(each => each.GetContainerName() == explosive.Placed),
+        ];
 
     private void Carry(Seat seat, params int[] goods)
     {
