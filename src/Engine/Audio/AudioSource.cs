@@ -50,6 +50,7 @@ public sealed class AudioSource : Behaviour
 
         (IsPlaying, Elapsed) = (true, Math.Clamp(startTime, 0, Clip.Length));
         Stage.Playing.Add(this);
+        Stage.Started.Raise(this);
     }
 
     public void Stop()

@@ -31,12 +31,6 @@ public sealed class CameraContent : ContentModule
         view.Add(new Camera { FieldOfView = FieldOfView });
         view.Add<CameraBrain>();
         view.Add<Camera3d>();
-
-        // The ears stand where the camera looks, by the hero, so that sounds around the hero are near and placed.
-        var ears = new SceneObject("Ears");
-        ears.Add(new AudioListener());
-        ears.SetParent(view);
-        ears.LocalPosition = new Vector3(0, 0, Offset.Length());
         return view;
     }
 

@@ -170,5 +170,13 @@ public sealed class ChatContent : ContentModule
                     ? KeyOf(InputNames.Emote + (index + 1)).At(Align.TopLeft, -2, -2)
                     : null
             )
-            .Having(new NotificationPanelItemMonoComponent { id = emote.Type });
+            .Having(new NotificationPanelItemMonoComponent { id = emote.Type })
+            .Having(
+                new PlaySoundOnClick
+                {
+                    _presetIdentifier = AudioPresetIdentifierMap.DefaultAudioPreset,
+                    _mixerIdentifier = AudioMixerIdentifierMap.UIMixer,
+                    _audioClip = AudioContent.Click,
+                }
+            );
 }

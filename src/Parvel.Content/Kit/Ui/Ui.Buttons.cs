@@ -85,6 +85,11 @@ public static partial class Ui
             .Backed(shape)
             .Controlled(button);
         button.Look = Style.ButtonLookOf(shape);
+        body.Add(ClickSound());
         return body.Pad(new Insets(Theme.Margin, 0, Theme.Margin, shape.LipHeight));
     }
+
+    /// <summary>The click that every button of the kit makes.</summary>
+    private static PlaySoundOnButtonClick ClickSound() =>
+        new() { _presetIdentifier = AudioPresetIdentifierMap.DefaultAudioPreset, _audioClip = AudioContent.Click };
 }

@@ -42,7 +42,7 @@ public static partial class Ui
     public static SceneObject Tab(out Toggle toggle, string term, string? icon = null)
     {
         var tab = TabBody(out var caption, out var chosen, term, icon);
-        return tab.Controlled(toggle = new Toggle { Caption = caption }).Shows(chosen);
+        return tab.Controlled(toggle = new Toggle { Caption = caption }).Having(PressSound()).Shows(chosen);
     }
 
     /// <summary>A tab for a view that listens to buttons and switches <paramref name="chosen"/> itself.</summary>
@@ -51,7 +51,10 @@ public static partial class Ui
         out SceneObject chosen,
         string? term = null,
         string? icon = null
-    ) => TabBody(out var caption, out chosen, term, icon).Controlled(button = new Button { Caption = caption });
+    ) =>
+        TabBody(out var caption, out chosen, term, icon)
+            .Controlled(button = new Button { Caption = caption })
+            .Having(ClickSound());
 
     private static SceneObject TabBody(out Label caption, out SceneObject chosen, string? term, string? icon)
     {
@@ -77,11 +80,15 @@ public static partial class Ui
         var caption = term is null ? null : Label(term);
         toggle = new Toggle { Caption = caption?.Get<Label>(), TargetGraphic = mark.Get<Image>() };
         toggle.Look = Style.LookOf(((ShapeSprite)mark.Require<Image>().Sprite!).Shape) with { PressDepth = 0 };
-        return Row(mark, caption).Gap(12).Hittable().Having(toggle);
+        return Row(mark, caption).Gap(12).Hittable().Having(toggle).Having(PressSound());
     }
 
     private static SceneObject Knob(float size) =>
         Picture(ShapeSprite.Of(Theme.CardOf(Color.White) with { Radius = size / 2, LipHeight = 0 }))
             .Named("Knob")
             .Size(size);
+
+    /// <summary>Toggles answer the press itself, as a switch does.</summary>
+    private static PlaySoundOnPointerDown PressSound() =>
+        new() { _presetIdentifier = AudioPresetIdentifierMap.DefaultAudioPreset, _audioClip = AudioContent.Click };
 }

@@ -159,6 +159,14 @@ public static class BuildingViews
                 Body = view.Find(Body)!,
             }
         );
+        view.Add(
+            new AfterLifePlaySoundMonoComponent
+            {
+                _clip = BattleSoundsContent.Collapse,
+                _presetId = AudioPresetIdentifierMap.BuildingsAudioPreset,
+                _mixerId = AudioMixerIdentifierMap.DestructionsMixer,
+            }
+        );
     }
 
     /// <summary>Trodden earth with a peg at each corner.</summary>

@@ -1,0 +1,27 @@
+namespace Components;
+
+/// <summary>Plays a clip whenever the clickable view on its object is clicked.</summary>
+public sealed class PlaySoundOnClick : Behaviour
+{
+    public required AudioPresetIdentifier _presetIdentifier;
+    public required AudioMixerIdentifier _mixerIdentifier;
+    public required AudioClipReference _audioClip;
+
+    private IClickable? _button;
+
+    public void PlayClickSound() =>
+        ClientWorldManager.World.Command(
+            new PlayAudioCommand
+            {
+                PresetId = _presetIdentifier.Id,
+                MixerId = _mixerIdentifier.Id,
+                ClipReference = _audioClip,
+            }
+        );
+
+    protected override void OnWake()
+    {
+        _button = SceneObject.Get<IClickable>();
+        _button?.Clicked.Add(PlayClickSound);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Components;
+
+/// <summary>Plays a clip on every press of the pointer on its object.</summary>
+public sealed class PlaySoundOnPointerDown : Behaviour, IPointerDown
+{
+    public required AudioPresetIdentifier _presetIdentifier;
+    public required AudioClipReference _audioClip;
+
+    public void PlayClickSound() =>
+        ClientWorldManager.World.Command(
+            new PlayAudioCommand
+            {
+                PresetId = _presetIdentifier.Id,
+                MixerId = AudioMixerIdentifierMap.UIMixer,
+                ClipReference = _audioClip,
+            }
+        );
+
+    public void OnPointerDown(PointerEvent pointer) => PlayClickSound();
+}

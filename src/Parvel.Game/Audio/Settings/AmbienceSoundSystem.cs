@@ -1,0 +1,40 @@
+namespace Systems;
+
+/// <summary>Plays the battle's music and ambience, and swaps them for the storm's music while the storm rages.</summary>
+public sealed class AmbienceSoundSystem
+    : BaseSystem,
+        IClientSide,
+        IAfterEntityInit,
+        IReactGlobalCommand<WeatherIntencityChangedCommand>
+{
+    private int previousIntensity;
+
+    private bool IsStormy => Owner.World.GetSingleSystem<SwitchWeatherSystem>() is { WeatherIntensity: > 0 };
+
+    public override void InitSystem() =>
+        Owner.PlaySound(IsStormy ? AudioTriggerIdentifierMap.OnStormStart : AudioTriggerIdentifierMap.OnInit);
+
+    public void AfterEntityInit()
+    {
+        if (!IsStormy)
+            Owner.PlaySound(AudioTriggerIdentifierMap.OnAfterInit);
+    }
+
+    // A storm that only grows or wanes keeps its music.
+    public void CommandGlobalReact(WeatherIntencityChangedCommand command)
+    {
+        if (command.Intensity >= 1 && previousIntensity == 0)
+        {
+            Owner.StopInitSounds();
+            Owner.PlaySound(AudioTriggerIdentifierMap.OnStormStart);
+            previousIntensity = command.Intensity;
+        }
+        else if (command.Intensity == 0 && previousIntensity >= 1)
+        {
+            Owner.StopSound(AudioTriggerIdentifierMap.OnStormStart);
+            InitSystem();
+            AfterEntityInit();
+            previousIntensity = 0;
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Systems;
+
+/// <summary>Sounds the end of the harvester's grab, when the one it held leaves its hand.</summary>
+public sealed class SoundPlayOnHarvesterUltimateEndSystem
+    : BaseSystem,
+        IClientSide,
+        IReactComponentGlobal<CharacterOccupiedTagComponent>
+{
+    private EntityRef _abilityOwner;
+
+    public override void InitSystem() => _abilityOwner = Owner.AbilityUser();
+
+    public void ComponentReactGlobal(CharacterOccupiedTagComponent component, ChangeTypes changeType)
+    {
+        if (
+            changeType.HasFlag(ChangeTypes.Removed)
+            && _abilityOwner.IsAlive()
+            && component.OccupationType == AbilityTypeIdentifierMap.HarvesterGrabPoint
+            && component.Occupation == _abilityOwner.GUID
+        )
+            Owner.PlaySound(AudioTriggerIdentifierMap.OnHarvesterUltimateEnded);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Systems;
+
+/// <summary>Sounds the coming and going of the few statuses that a player should hear: sprints and speed-ups.</summary>
+public sealed class SoundPlayOnStatusChangeSystem : BaseSystem, IClientSide, IReactGlobalCommand<ChangeStatusCommand>
+{
+    private static readonly int[] Sounding =
+    [
+        StatusIdentifierMap.HarvesterSprintStatus,
+        StatusIdentifierMap.EngineerTurretSpeedUp,
+        StatusIdentifierMap.SniperAttackSpeedStatus,
+    ];
+
+    private StatusHolderComponent? _holder;
+    private int _lastAddedStatus;
+
+    public override void InitSystem() => Owner.TryGetQovaComponent(out _holder);
+
+    public void CommandGlobalReact(ChangeStatusCommand command)
+    {
+        if (command.Owner != Owner || _holder is null)
+            return;
+
+        var statuses = _holder.statuses;
+        if (statuses.Count == 0)
+        {
+            if (Sounding.Contains(_lastAddedStatus))
+                Owner.PlaySound(AudioTriggerIdentifierMap.OnStatusRemoved);
+            _lastAddedStatus = 0;
+            return;
+        }
+
+        if (Sounding.Any(statuses.ContainsKey))
+            Owner.PlaySound(AudioTriggerIdentifierMap.OnStatusAdded);
+        _lastAddedStatus = statuses.GetAt(0).Key;
+    }
+}
