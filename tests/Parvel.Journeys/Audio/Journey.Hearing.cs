@@ -3,11 +3,22 @@ namespace Parvel.Journeys;
 public abstract partial class Journey
 {
     private readonly Dictionary<string, float> nearestSounds = [];
+    private bool isListening;
 
-    /// <summary>From now on notes every frame's sounds, for <see cref="Heard"/>; a short one is over before a wait looks.</summary>
-    protected void ListenToSounds() => EngineHost.Current.On(FramePhase.Effects, () => Heard(""));
+    /// <summary>From now on notes every sound that starts, for <see cref="Heard"/>, from the sound stage's own record.</summary>
+    protected void ListenToSounds()
+    {
+        if (isListening)
+            return;
 
-    protected IEnumerable<string> HeardClips => nearestSounds.Keys.Where(name => name != "");
+        isListening = true;
+        EngineHost.Current.Module<SoundStage>().Started.Add(Note);
+    }
+
+    /// <summary>Forgets what was heard so far, so that what follows must sound anew.</summary>
+    protected void ForgetSounds() => nearestSounds.Clear();
+
+    protected IEnumerable<string> HeardClips => nearestSounds.Keys;
 
     /// <summary>Whether a clip plays now.</summary>
     protected static bool Plays(string clip) =>
@@ -15,31 +26,35 @@ public abstract partial class Journey
             root.Get<AudioSourceController>() is { IsLaunched: true } sound && sound.GetCurrentClip()?.Name == clip
         );
 
-    /// <summary>The nearest to the ears that a clip has played, in metres; 0 for one that is not placed in space.</summary>
+    /// <summary>The nearest to the ears that a clip has started, in metres; 0 for one that is not placed in space.</summary>
     protected float HeardFrom(string clip) => nearestSounds[clip];
 
-    /// <summary>Whether a clip has played since the journey began, as far as the journey has looked each frame.</summary>
-    protected bool Heard(string clip)
+    /// <summary>Whether a clip has started since the journey began listening, or last forgot.</summary>
+    protected bool Heard(string clip) => nearestSounds.ContainsKey(clip);
+
+    /// <summary>Waits for each clip to start, and tells what was heard instead if one does not.</summary>
+    protected void UntilHeard(string what, params string[] clips)
     {
-        var ears = EngineHost
-            .Current.Scenes.Roots.SelectMany(root => root.GetAllInChildren<AudioListener>())
-            .LastOrDefault();
-        foreach (var root in EngineHost.Current.Scenes.Roots)
-            if (
-                root.Get<AudioSourceController>() is { IsLaunched: true } sound
-                && sound.GetCurrentClip() is { } playing
-            )
-            {
-                var source = sound.SceneObject.Get<AudioSource>()!;
-                var distance =
-                    source.SpatialBlend > 0 && ears is not null
-                        ? Vector3.Distance(sound.SceneObject.Position, ears.SceneObject.Position)
-                        : 0;
-                nearestSounds[playing.Name] = MathF.Min(
-                    nearestSounds.GetValueOrDefault(playing.Name, float.MaxValue),
-                    distance
-                );
-            }
-        return nearestSounds.ContainsKey(clip);
+        try
+        {
+            Until(() => clips.All(Heard), what);
+        }
+        catch (JourneyException)
+        {
+            throw new JourneyException($"{what}: heard only {string.Join(", ", HeardClips)}");
+        }
+    }
+
+    private void Note(AudioSource source)
+    {
+        if (source.Clip is not { } clip)
+            return;
+
+        var ears = EngineHost.Current.Module<SoundStage>().Ears;
+        var distance =
+            source.SpatialBlend > 0 && ears is not null
+                ? Vector3.Distance(source.SceneObject.Position, ears.Position)
+                : 0;
+        nearestSounds[clip.Name] = MathF.Min(nearestSounds.GetValueOrDefault(clip.Name, float.MaxValue), distance);
     }
 }

@@ -17,14 +17,7 @@ public sealed class SoundJourneys : Journey
         Until(() => !Plays(AudioContent.MenuMusic), "the menu's music ends with the menu");
         ListenToSounds();
         WalkTo(HeroPosition + new Vector3(8, 0, 0));
-        try
-        {
-            Until(() => Heard(AudioContent.Step), "the hero's feet are heard", seconds: 5);
-        }
-        catch (JourneyException)
-        {
-            throw new JourneyException("heard only: " + string.Join(", ", HeardClips));
-        }
+        UntilHeard("the hero's feet are heard", AudioContent.Step);
 
         Use(AttackWhite, PositionOf(Opponent));
         Until(() => Heard(AudioContent.Swing) && Heard(AudioContent.Hit), "the blow swings and lands");
@@ -35,5 +28,49 @@ public sealed class SoundJourneys : Journey
         // Placed sounds come from where they happen, which is by the hero and so by the ears.
         foreach (var clip in new[] { AudioContent.Step, AudioContent.Swing, AudioContent.Chop })
             Assert.InRange(HeardFrom(clip), 0, 8);
+    }
+
+    [Journey]
+    public void ClicksBlowsDeathBuildingAndTheResultSoundAndTheMusicEndsWithTheMatch()
+    {
+        StartServer(
+            [
+                .. NoPreStart,
+                "--queue-seconds",
+                "0",
+                "--sparring",
+                "--class",
+                "Sniper",
+                "--resources",
+                "500",
+                "--match-seconds",
+                "75",
+            ]
+        );
+        ReachMenu("Robin");
+        ListenToSounds();
+        JoinQueue();
+        UntilHeard("the Battle button clicks", AudioContent.Click);
+        Assert.Equal(0, HeardFrom(AudioContent.Click));
+
+        SeeBattle();
+        Until(() => Plays(BattleSoundsContent.BattleMusic) && Plays(BattleSoundsContent.Ambience), "the battle's music");
+        Assert.Equal(0, HeardFrom(BattleSoundsContent.BattleMusic));
+
+        var opponent = Opponent;
+        AimAt(PositionOf(opponent));
+        Hold(MouseButton.Left);
+        Until(() => opponent.ContainsMask<DeathTagComponent>(), "the opponent falls", seconds: 30);
+        Release(MouseButton.Left);
+        UntilHeard("the shots land and the opponent dies", AudioContent.Hit, AudioContent.Death);
+
+        ForgetSounds();
+        Build(PlaceKind.Barracks);
+        UntilHeard("the barracks are built", BattleSoundsContent.Built);
+        Assert.InRange(HeardFrom(BattleSoundsContent.Built), 0.5f, 15);
+
+        Until(() => Sees("Victory!") || Sees("Defeat"), "the match has ended", seconds: 150);
+        UntilHeard("the result's stinger", Sees("Victory!") ? ResultContent.WinSound : ResultContent.LoseSound);
+        Until(() => !Plays(BattleSoundsContent.BattleMusic), "the battle's music ends with the match");
     }
 }

@@ -9,8 +9,8 @@ public sealed class ResultContent : ContentModule
 {
     private const string Victory = "Result_Victory";
     private const string Defeat = "Result_Defeat";
-    private const string WinSound = "Sound_Victory";
-    private const string LoseSound = "Sound_Defeat";
+    public const string WinSound = "Sound_Victory";
+    public const string LoseSound = "Sound_Defeat";
     private const string PageSound = "Sound_Statistics";
 
     private const float BannerTop = 72;
