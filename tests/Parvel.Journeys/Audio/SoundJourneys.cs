@@ -33,20 +33,18 @@ public sealed class SoundJourneys : Journey
     [Journey]
     public void ClicksBlowsDeathBuildingAndTheResultSoundAndTheMusicEndsWithTheMatch()
     {
-        StartServer(
-            [
-                .. NoPreStart,
-                "--queue-seconds",
-                "0",
-                "--sparring",
-                "--class",
-                "Sniper",
-                "--resources",
-                "500",
-                "--match-seconds",
-                "75",
-            ]
-        );
+        StartServer([
+            .. NoPreStart,
+            "--queue-seconds",
+            "0",
+            "--sparring",
+            "--class",
+            "Sniper",
+            "--resources",
+            "500",
+            "--match-seconds",
+            "75",
+        ]);
         ReachMenu("Robin");
         ListenToSounds();
         JoinQueue();
@@ -54,7 +52,10 @@ public sealed class SoundJourneys : Journey
         Assert.Equal(0, HeardFrom(AudioContent.Click));
 
         SeeBattle();
-        Until(() => Plays(BattleSoundsContent.BattleMusic) && Plays(BattleSoundsContent.Ambience), "the battle's music");
+        Until(
+            () => Plays(BattleSoundsContent.BattleMusic) && Plays(BattleSoundsContent.Ambience),
+            "the battle's music"
+        );
         Assert.Equal(0, HeardFrom(BattleSoundsContent.BattleMusic));
 
         var opponent = Opponent;
