@@ -104,7 +104,8 @@ public sealed class BuildingScreenTests : HudFixture
 
         var dialog = World.GetSingleSystem<DestructableBuildingUISystem>()!.Owner;
         Assert.Equal(["12"], TextsOn(dialog.View!.SceneObject).Where(text => char.IsDigit(text[0])));
-        Assert.Equal(1, dialog.RequireView<DestructionBuildButtonMonoComponent>().button.Clicked.Count);
+        // The dialog's own listener, once however often it opens, beside the click sound that every button has.
+        Assert.Equal(2, dialog.RequireView<DestructionBuildButtonMonoComponent>().button.Clicked.Count);
     }
 
     [Fact]
