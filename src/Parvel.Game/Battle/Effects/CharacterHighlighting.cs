@@ -6,6 +6,9 @@ public readonly record struct HealthToCurveIndex(float rangeStart, float rangeEn
 /// <summary>Makes a character pulse while its health is within one of the bands.</summary>
 public sealed class CharacterHighlighting : Behaviour
 {
+    private static readonly MaterialProperty FresnelEffect = MaterialProperty.Fresnel;
+    private static readonly MaterialProperty ColorFresnelEffect = MaterialProperty.FresnelColor;
+
     public Renderer? meshRenderer;
     public Curve[] animationCurveFlashing = [];
     public Color colorHighlighting = Color.Red;
@@ -32,7 +35,7 @@ public sealed class CharacterHighlighting : Behaviour
             return;
 
         currentCurveIndex = index;
-        meshRenderer?.Material.SetColor(MaterialProperty.FresnelColor, colorHighlighting);
+        meshRenderer?.Material.SetColor(ColorFresnelEffect, colorHighlighting);
         effectHighlighting?.SizeOverLifetime = animationCurveEffect[index];
     }
 
@@ -44,13 +47,13 @@ public sealed class CharacterHighlighting : Behaviour
         (IsFlashing, currentTime) = (on, 0);
         if (on)
         {
-            meshRenderer?.Material.SetColor(MaterialProperty.FresnelColor, colorHighlighting);
+            meshRenderer?.Material.SetColor(ColorFresnelEffect, colorHighlighting);
             effectHighlighting?.Play();
         }
         else
         {
             effectHighlighting?.Stop();
-            meshRenderer?.Material.SetFloat(MaterialProperty.Fresnel, 0);
+            meshRenderer?.Material.SetFloat(FresnelEffect, 0);
         }
     }
 
@@ -62,7 +65,7 @@ public sealed class CharacterHighlighting : Behaviour
         var pulse = animationCurveFlashing[0].EndTime;
         currentTime = MathF.Min(currentTime, pulse);
         meshRenderer.Material.SetFloat(
-            MaterialProperty.Fresnel,
+            FresnelEffect,
             animationCurveFlashing[currentCurveIndex].Evaluate(currentTime)
         );
         currentTime = currentTime >= pulse ? 0 : currentTime + Time.Delta;

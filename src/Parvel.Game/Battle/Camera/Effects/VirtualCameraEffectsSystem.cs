@@ -1,9 +1,13 @@
 namespace Systems;
 
-/// <summary>Shakes the hero's camera when the hero is hurt, lands a shaking attack, or an area effect comes close.</summary>
+/// <summary>
+/// Shakes the hero's camera when the hero is hurt, lands a shaking attack, an area effect comes close, or a building
+/// near by falls.
+/// </summary>
 public sealed class VirtualCameraEffectsSystem
     : BaseSystem,
         IClientSide,
+        IReactEntity,
         IReactGlobalCommand<CounterChangedCommand<CounterCommands.HealthCommand>>,
         IReactGlobalCommand<AttackVisualClientCommand>,
         IReactGlobalNetworkCommand<SpawnVFXNetworkCommand>
@@ -13,6 +17,18 @@ public sealed class VirtualCameraEffectsSystem
     private CameraEffects? cameraEffects;
 
     public override void InitSystem() => cameraEffects = Owner.View?.SceneObject.Get<CameraEffects>();
+
+    public void EntityReact(EntityRef entity, bool isAdded)
+    {
+        if (
+            !isAdded
+            && entity.IsAlive()
+            && entity.ContainsMask<BuildingTagComponent>()
+            && entity.GetTransformComponent() is { } building
+            && IsNearHero(building.Position)
+        )
+            cameraEffects?.Shake();
+    }
 
     public void CommandGlobalReact(CounterChangedCommand<CounterCommands.HealthCommand> command)
     {

@@ -14,12 +14,12 @@ public sealed class CharacterFxGlobalSystem
         IReactComponentGlobal<PeriodicHealedAOETagComponent>,
         IReactComponentGlobal<FountainHealingTagComponent>
 {
-    private VFXGlobalHolderComponent effects = null!;
+    private VFXGlobalHolderComponent FXComponent { get; set; } = null!;
     private FilterMask healingMasks;
 
     public override void InitSystem()
     {
-        effects = Owner.GetVFXGlobalHolderComponent();
+        FXComponent = Owner.GetVFXGlobalHolderComponent();
         healingMasks = new(
             QMasks.NeedHealTagComponent,
             QMasks.PeriodicHealedAOETagComponent,
@@ -30,10 +30,10 @@ public sealed class CharacterFxGlobalSystem
     public void CommandGlobalReact(CounterFXCommand command)
     {
         Owner.World.TryGetEntityByID(command.EntityID, out var entity);
-        if (command is { CounterId: CountersMap.Health, CommandType: FXCommandType.Once })
-            entity.GetCharacterAnimationComponent()?.HealOnce();
-        else if (command.CounterId == CountersMap.Step && entity.TryGetAmount(CountersMap.Step, out _))
-            entity.GetCharacterAnimationComponent()?.LevelUpFx();
+        if (command.CounterId == CountersMap.Health)
+            ChangeHealthReact(entity, command.CommandType);
+        else if (command.CounterId == CountersMap.Step)
+            ChangeLevelReact(entity);
     }
 
     public void CommandGlobalReact(CounterChangedCommand<CounterCommands.HealthCommand> command)
@@ -65,11 +65,8 @@ public sealed class CharacterFxGlobalSystem
 
     public void ComponentReactGlobal(ResurrectedTagComponent component, ChangeTypes changeType)
     {
-        if (changeType != ChangeTypes.Added || !component.Owner.ContainsMask<CharacterTagComponent>())
-            return;
-
-        component.Owner.GetCharacterAnimationComponent()?.OnFastResurrection();
-        Attach(VisualEffectIdentifierMap.ResurrectionExplosion, component.Owner).Forget();
+        if (changeType == ChangeTypes.Added && component.Owner.ContainsMask<CharacterTagComponent>())
+            CharacterFastResurrectionEffect(component.Owner);
     }
 
     public void ComponentReactGlobal(NeedHealTagComponent component, ChangeTypes changeType) =>
@@ -84,8 +81,30 @@ public sealed class CharacterFxGlobalSystem
     public void EntityReact(EntityRef entity, bool isAdded)
     {
         if (!isAdded && entity.ContainsMask<TurretTagComponent>())
-            Leave(VisualEffectIdentifierMap.DeadTurret, entity).Forget();
+            TurretDeadEffect(entity).Forget();
     }
+
+    /// <summary>A rise of health flashes the cure once; a fall shows nothing here.</summary>
+    private static void ChangeHealthReact(EntityRef entity, FXCommandType change)
+    {
+        if (change == FXCommandType.Once)
+            entity.GetCharacterAnimationComponent()?.HealOnce();
+    }
+
+    private static void ChangeLevelReact(EntityRef entity)
+    {
+        if (entity.TryGetAmount(CountersMap.Step, out _))
+            entity.GetCharacterAnimationComponent()?.LevelUpFx();
+    }
+
+    private void CharacterFastResurrectionEffect(EntityRef character)
+    {
+        character.GetCharacterAnimationComponent()?.OnFastResurrection();
+        Attach(VisualEffectIdentifierMap.ResurrectionExplosion, character).Forget();
+    }
+
+    // The wreck stays where the turret stood: nothing to colour, play or follow.
+    private async Task TurretDeadEffect(EntityRef turret) => await Leave(VisualEffectIdentifierMap.DeadTurret, turret);
 
     private void CheckHealing(EntityRef entity) =>
         entity.GetCharacterAnimationComponent()?.SetAnimationHealing(entity.ContainsAnyFromMask(healingMasks));
@@ -119,7 +138,7 @@ public sealed class CharacterFxGlobalSystem
     }
 
     private async Task<SceneObject?> Spawn(int effect, InstantiationArgs placement) =>
-        effects.TryGetRawData(effect, out var data) && data.HasView
+        FXComponent.TryGetRawData(effect, out var data) && data.HasView
             ? await Owner.World.Pools.GetViewFromPool(data.assetReference, placement)
             : null;
 }

@@ -3,7 +3,9 @@ namespace Components;
 /// <summary>Squashes a model and flashes it, once for each blow.</summary>
 public sealed class AnimationShake : Behaviour
 {
+    private static readonly Vector3 DefaultScale = Vector3.One;
     private static readonly Vector3 ShakeScale = new(0.2f, -0.2f, 0.1f);
+    private static readonly MaterialProperty HitLightProperty = MaterialProperty.HitLight;
 
     /// <summary>By seconds: 1 at rest, and a little less while squashed.</summary>
     public required Curve animationCurveShaking;
@@ -25,11 +27,11 @@ public sealed class AnimationShake : Behaviour
             return;
 
         var rest = Maths.Clamp01(animationCurveShaking.Evaluate(time));
-        scaled.OrNull()?.LocalScale = Vector3.Lerp(ShakeScale, Vector3.One, rest);
+        scaled.OrNull()?.LocalScale = Vector3.Lerp(ShakeScale, DefaultScale, rest);
 
         var light = animationCurveHitLight.Evaluate(MathF.Min(time, animationCurveShaking.EndTime));
         foreach (var renderer in rendererMeshes)
-            renderer.OrNull()?.Material.SetFloat(MaterialProperty.HitLight, light);
+            renderer.OrNull()?.Material.SetFloat(HitLightProperty, light);
 
         currentTime = time < animationCurveShaking.EndTime ? time + Time.Delta : null;
     }

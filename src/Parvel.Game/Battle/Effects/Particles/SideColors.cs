@@ -13,7 +13,14 @@ public sealed class ColorParticleSystem : ParticleModule, ISideColored
 
     public required Gradient Hostile { get; init; }
 
-    public void SetSide(bool isFriendly) => Particle.ColorOverLifetime = isFriendly ? Friendly : Hostile;
+    /// <summary>The colour over lifetime of the emitter, which the side decides.</summary>
+    public Gradient? ParticleColorModule
+    {
+        get => Particle.ColorOverLifetime;
+        set => Particle.ColorOverLifetime = value;
+    }
+
+    public void SetSide(bool isFriendly) => ParticleColorModule = isFriendly ? Friendly : Hostile;
 }
 
 /// <summary>A trail's colours for either side.</summary>

@@ -18,9 +18,19 @@ public sealed class SwitchWeatherSystem : BaseSystem, IClientSide, IAfterEntityI
 
     public void UpdateLocal()
     {
+        GetStorm();
+        UpdateWeather();
+    }
+
+    /// <summary>The storm comes with overtime, and may be replaced by another; the last one found is kept until it goes.</summary>
+    private void GetStorm()
+    {
         if (!_stormEntity.IsAlive())
             _stormEntity = Owner.World.GetSingleSystem<EndGameStormSystem>()?.Owner ?? default;
+    }
 
+    private void UpdateWeather()
+    {
         if (
             _stormEntity.IsAlive()
             && _stormEntity.TryGetAmount(CountersMap.WeatherIntensity, out var amount)

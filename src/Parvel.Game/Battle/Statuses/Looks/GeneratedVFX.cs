@@ -9,36 +9,62 @@ public sealed class GeneratedVFX
     private readonly EntityRef owner;
     private readonly int statusId;
     private readonly SceneObject? fx;
-    private readonly VFXData look;
+    /// <summary>The catalogue that the look is read from.</summary>
+    public VFXGlobalHolderComponent VfxGlobalHolderComponent { get; }
     private readonly CharacterMonoComponent? characterMono;
     private PropertyData[] cachedAnimationData = [];
 
-    public GeneratedVFX(EntityRef owner, int statusId, SceneObject? fx, VFXData look)
+    public GeneratedVFX(EntityRef owner, int statusId, SceneObject? fx, VFXGlobalHolderComponent catalogue)
     {
-        (this.owner, this.statusId, this.fx, this.look) = (owner, statusId, fx, look);
+        (this.owner, this.statusId, this.fx, VfxGlobalHolderComponent) = (owner, statusId, fx, catalogue);
         characterMono = owner.View?.SceneObject.GetInChildren<CharacterMonoComponent>(includeInactive: true);
         if (characterMono is not null)
             SetFields(characterMono);
     }
 
-    private PropertyData[] ShaderProperties => look.isShaderPropertiesUse ? look.shaderProperty : [];
+    // Read from the catalogue each time, so that the undoing writes the catalogue's defaults.
+    private PropertyData[] ShaderProperties =>
+        VfxGlobalHolderComponent.TryGetRawData(statusId, out var look) && look.isShaderPropertiesUse
+            ? look.shaderProperty
+            : [];
 
     /// <param name="needReset">Whether the animator gets its old values back too.</param>
     public void OnRemove(bool needReset)
     {
         owner.World.Pools.ReleaseView(fx);
+        if (needReset)
+            FullReset();
+        else
+            ResetExceptAnimation();
+    }
+
+    /// <summary>Undoes the whole look: the status's mark, the materials and the animator.</summary>
+    public void FullReset()
+    {
+        if (characterMono.OrNull() is not { } character)
+            return;
+
+        ResetExceptAnimation();
+        if (character.Get<Animator>() is { } animator)
+            ResetAnimationProperties(animator);
+    }
+
+    /// <summary>Undoes the mark and the materials, and leaves the animator as the status left it: a dead body keeps its pose.</summary>
+    public void ResetExceptAnimation()
+    {
         if (characterMono.OrNull() is not { } character)
             return;
 
         character.StatusEnable(statusId, on: false);
         ResetShaderProperties(character.Renderer.Material);
-        if (needReset && character.Get<Animator>() is { } animator)
-            ResetAnimationProperties(animator);
     }
 
     private void SetFields(CharacterMonoComponent character)
     {
         character.StatusEnable(statusId, on: true);
+        if (!VfxGlobalHolderComponent.TryGetRawData(statusId, out var look))
+            return;
+
         foreach (var property in ShaderProperties)
         {
             if (character.Renderer.Material.ContainsShaderProperty(property))
@@ -46,10 +72,10 @@ public sealed class GeneratedVFX
         }
 
         if (look.isAnimationPropertiesUse && character.Get<Animator>() is { } animator)
-            SetAnimationProperties(animator);
+            SetAnimationProperties(animator, look);
     }
 
-    private void SetAnimationProperties(Animator animator)
+    private void SetAnimationProperties(Animator animator, VFXData look)
     {
         cachedAnimationData = new PropertyData[look.animationProperty.Length + 1];
         foreach (var (index, property) in look.animationProperty.Index())

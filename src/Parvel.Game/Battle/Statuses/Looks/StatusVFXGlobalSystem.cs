@@ -91,7 +91,7 @@ public sealed class StatusVFXGlobalSystem
                 return;
             }
 
-            looks.Add(new GeneratedVFX(bearer, statusId, view, data));
+            looks.Add(new GeneratedVFX(bearer, statusId, view, effects));
         }
     }
 }
