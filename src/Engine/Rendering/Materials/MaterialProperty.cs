@@ -15,6 +15,9 @@ public readonly record struct MaterialProperty
     public static readonly MaterialProperty Tint = "TintColor";
     public static readonly MaterialProperty Alpha = "Alpha";
 
+    /// <summary>How much of a flowing material has welled up, 0 to 1; it multiplies the opacity where it is set.</summary>
+    public static readonly MaterialProperty Flow = "_Duration";
+
     /// <summary>1 at rest, 0 at the height of a white flash.</summary>
     public static readonly MaterialProperty Hit = "_LerpHit";
 

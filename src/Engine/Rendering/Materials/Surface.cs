@@ -12,6 +12,7 @@ internal readonly record struct Surface(InstanceLook Look, float Spin, Texture? 
     {
         var color = material.GetVector(MaterialProperty.Color);
         color.W *= Math.Clamp(material.GetFloat(MaterialProperty.Alpha), 0, 1);
+        color.W *= Math.Clamp(material.GetFloat(MaterialProperty.Flow, 1), 0, 1);
 
         var rustle = 1 - Math.Clamp(material.GetFloat(MaterialProperty.Rustle, 1), 0, 1);
         var hit = Math.Max(1 - material.GetFloat(MaterialProperty.Hit), material.GetFloat(MaterialProperty.HitLight));

@@ -58,6 +58,10 @@ public static class StateAuthoring
     public static StateLocalizeText Terms(this Label label, params string[] terms) =>
         (StateLocalizeText)new StateLocalizeText().Looks(label, terms, (info, term) => info.Term = term);
 
+    /// <summary>Whether the behaviour runs, state by state.</summary>
+    public static StateBehaviour Switched(this Behaviour behaviour, params bool[] enabled) =>
+        (StateBehaviour)new StateBehaviour().Looks(behaviour, enabled, (info, isOn) => info.Enable = isOn);
+
     public static StateButton Usable(this Button button, params bool[] usable) =>
         (StateButton)new StateButton().Looks(button, usable, (info, isUsable) => info.Interactable = isUsable);
 

@@ -61,6 +61,8 @@ public static class CombatLooks
 
         var trail = missile.Add(new TrailRenderer { Width = trailWidth, Duration = 0.16f });
         missile.Add(new TrailTagMonoComponent { trail = trail });
+        // The trail's head fades in as the missile leaves, so that it does not start as a hard-edged stub.
+        missile.Add(new TrailGradient { trailRenderer = trail, isFade = true });
         missile.Add(
             new ColorTrail
             {

@@ -22,7 +22,8 @@ public static class StormViews
             .Show("Warning", to: hit)
             .Scale("Fill", (0, 0.05f), (hit, 1, 1, 1, Ease.Linear))
             .Show("Bolt", hit, hit + BoltSeconds / StrikeSeconds)
-            .Show("Blast", hit);
+            .Show("Blast", hit)
+            .Event(hit, SkyFlash.StrikeEvent);
         var blast =
             Effects.Flash(Spark.Color, 2 * radius)
             + Effects.Ring(Charge.Color, radius)
@@ -37,14 +38,17 @@ public static class StormViews
         {
             CastsShadows = false,
         }.Create();
-        return view.Having(
-            new ClipPlayer
-            {
-                Clips = [strike],
-                DefaultClip = strike,
-                PlayOnEnable = true,
-            }
-        );
+        // Each strike comes down at its own angle.
+        view.FindDescendant("Bolt")!.Add(new RandomRotation { minX = -8, maxX = 8, minY = 0, maxY = 360 });
+        return view.Having(new SkyFlash())
+            .Having(
+                new ClipPlayer
+                {
+                    Clips = [strike],
+                    DefaultClip = strike,
+                    PlayOnEnable = true,
+                }
+            );
     }
 
     private static Part Bolt() =>

@@ -10,6 +10,7 @@ public sealed class HeroPanelContent : ContentModule
     private const float PortraitSize = 52;
     private const float BarWidth = 260;
     private const float BarHeight = 24;
+    private const string HurtRing = "HurtRing";
 
     protected override void Define()
     {
@@ -21,7 +22,8 @@ public sealed class HeroPanelContent : ContentModule
             .System<EntityWidgetTierSystem>()
             .System<EntityWidgetResurrectionSystem>()
             .System<EntityDamageWidgetSystem>()
-            .System<MainHeathBarInitSystem>();
+            .System<MainHeathBarInitSystem>()
+            .System<AnimationUiOnPlayerDamagedSystem>();
         Container("FactionManagement_Base").System<FactionResourcesListenerSystem>();
     }
 
@@ -35,7 +37,7 @@ public sealed class HeroPanelContent : ContentModule
             .With(Number(out health.healthText).FontSize(Theme.BodySize).Fill());
         health.WarnsWhenLow();
 
-        return Row(Plate(), portrait, Box(EmptyTrack(), bar).Size(BarWidth, BarHeight), Damage(out var damage))
+        return Row(Plate(), portrait, Box(EmptyTrack(), bar, Hurt()).Size(BarWidth, BarHeight), Damage(out var damage))
             .Gap(Theme.Gap)
             .At(Align.Bottom, 0, AboveAbilities)
             .With(Stars(out var tier, 16).At(Align.TopLeft, PortraitSize + Theme.Gap, -5))
@@ -47,8 +49,30 @@ public sealed class HeroPanelContent : ContentModule
             .Having(level)
             .Having(tier)
             .Having(health)
-            .Having(damage);
+            .Having(damage)
+            .Having(Flinch())
+            .Having(new ShakeObject2D { shakeDuration = 0.3f, shakeMagnitude = 5, shakeSpeed = 24 });
     }
+
+    /// <summary>A blow jolts the panel and rings the bar in red.</summary>
+    private static ClipPlayer Flinch() =>
+        new()
+        {
+            Clips =
+            [
+                Clips
+                    .Clip(AnimationUiOnPlayerDamagedSystem.damageAnimationKey, 0.45f)
+                    .Fade(HurtRing, (0, 1), (1, 0))
+                    .Event(0, nameof(ShakeObject2D.Shake)),
+            ],
+        };
+
+    private static SceneObject Hurt() =>
+        Picture(ShapeSprite.Of(Theme.RingOf(Theme.Red, radius: 9, width: 3)))
+            .Named(HurtRing)
+            .Fill(-3)
+            .ClickThrough()
+            .Faded(0);
 
     private static SceneObject Plate() =>
         Picture(ShapeSprite.Of(Theme.Glass)).Fill(new Insets(PortraitSize / 2, 6, 0, 6));

@@ -82,6 +82,9 @@ public sealed class KillsContent : ContentModule
         var window = Panel(
             Row(frame, blame.Gap(0).Grow().Aligned(Align.Left), clock.Gap(0).Width(112).Centered()).Gap(Theme.Margin)
         );
+        var stripes = Stripes();
+        window.With(stripes);
+        stripes.MoveToFirstSibling();
 
         var states = States(
             3,
@@ -104,8 +107,36 @@ public sealed class KillsContent : ContentModule
         return window
             .Width(480)
             .At(Align.Center, 0, 180)
-            .Having(new ClipPlayer { Clips = [Clip("Open", 0.3f).PopIn()], PlayOnEnable = true })
+            .Having(new ClipPlayer { Clips = [Clip("Open", 0.3f).PopIn(), Settle()] })
+            .Having(new UIAnimationPlayerComponent())
             .Having(view)
             .ClickThrough();
+    }
+
+    /// <summary>After it opens, the window gives one soft beat, as if it had landed.</summary>
+    private static AnimationClip Settle() =>
+        Clip("Settle", 0.3f).Track("", ClipProperty.Scale, (0, 1), (0.4f, 1.03f), (1, 1, Ease.OutQuad));
+
+    /// <summary>Faint red bands that drift across the window while the hero waits to return.</summary>
+    private static SceneObject Stripes()
+    {
+        var band = Texture.Paint(
+            32,
+            32,
+            (u, v) => Theme.Red.WithAlpha((u + v) % 1 < 0.5f ? 0.1f : 0),
+            repeat: true
+        );
+        var image = new RawImage { Texture = band };
+        var stripes = new SceneObject("Stripes").Having(image).Fill(4).ClickThrough();
+        stripes.Add(
+            new RawImageUvAnimation
+            {
+                RawImage = image,
+                speed = 0.5f,
+                Curve = Curve.Linear(0, 0, 1, 1),
+                to = new Rect(1, 0, 0, 0),
+            }
+        );
+        return stripes;
     }
 }

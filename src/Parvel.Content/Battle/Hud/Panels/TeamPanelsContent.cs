@@ -16,6 +16,7 @@ public sealed class TeamPanelsContent : ContentModule
     private const int EnemySeats = 5;
     private const float ChipWidth = (PanelWidth - (EnemySeats - 1) * CardGap) / EnemySeats;
     private const float FallenTop = Theme.Margin + CardHeight + CardGap;
+    private static readonly Color Luminance = new(0.3f, 0.59f, 0.11f, 1);
 
     protected override void Define()
     {
@@ -59,7 +60,8 @@ public sealed class TeamPanelsContent : ContentModule
                 3,
                 down.ShownIn(TeammateEntityWidgetProvider.DEATH_STATE),
                 gone.ShownIn(TeammateEntityWidgetProvider.DISCONNECT_STATE),
-                portrait.Colors(Color.White, Dimmed, Dimmed)
+                portrait.Colors(Color.White, Dimmed, Dimmed),
+                Greyed(portrait).Switched(false, true, true)
             )
             .Having(level)
             .Having(new EntityWidgetIcon { image = portrait });
@@ -79,6 +81,10 @@ public sealed class TeamPanelsContent : ContentModule
             .Having(button)
             .Having(new SelectPlayerCard { Selector = selector, SpectateButton = button });
     }
+
+    /// <summary>A portrait drained of its colour while its hero is down or gone.</summary>
+    private static Grayscale Greyed(Graphic portrait) =>
+        portrait.SceneObject.Add(new Grayscale { image = portrait, Value = 1, grayscaleColor = Luminance });
 
     private static SceneObject TeamCard(Color side)
     {
@@ -102,6 +108,7 @@ public sealed class TeamPanelsContent : ContentModule
                 countdown.ShownIn(TeammateEntityWidgetProvider.DEATH_STATE),
                 gone.ShownIn(TeammateEntityWidgetProvider.DISCONNECT_STATE),
                 portrait.Colors(Color.White, Dimmed, Dimmed),
+                Greyed(portrait).Switched(false, true, true),
                 title.Colors(Color.White, Theme.Muted, Theme.Muted)
             )
             .Having(name)

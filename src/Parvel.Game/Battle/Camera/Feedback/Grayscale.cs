@@ -16,7 +16,7 @@ public sealed class Grayscale : Behaviour
     public Color grayscaleColor = new(0.2f, 0.4f, 0.03f, 1);
 
     private float slider;
-    private Material material = null!;
+    private Material? material;
 
     /// <summary>From 0, the image's own colours, to 1, all grey.</summary>
     public float Value
@@ -41,9 +41,19 @@ public sealed class Grayscale : Behaviour
         Write();
     }
 
+    // Switched off, the image shows its own colours again; switched on, the next frame greys it anew.
+    protected override void OnDisable()
+    {
+        if (image is null || material is null)
+            return;
+
+        material.SetFloat(Amount, 0);
+        Redraw();
+    }
+
     protected override void OnUpdate()
     {
-        if (image is null)
+        if (image is null || material is null)
             return;
 
         var color = material.GetColor(DependenceColor).ToVector4();
@@ -56,7 +66,15 @@ public sealed class Grayscale : Behaviour
     // Switching the image off and on again makes it rebuild with the new values.
     private void Write()
     {
+        if (material is null)
+            return;
+
         material.SetFloat(Amount, slider).SetColor(DependenceColor, grayscaleColor);
+        Redraw();
+    }
+
+    private void Redraw()
+    {
         image!.Enabled = false;
         image.Enabled = true;
     }

@@ -15,6 +15,7 @@ public sealed class ShakeObject2D : Behaviour
     private Vector3 initialPosition;
     private float noiseOffsetX;
     private float noiseOffsetY;
+    private Routine? shaking;
 
     /// <summary>For clip events and buttons, which call methods rather than set fields.</summary>
     public void Shake() => startShaking = true;
@@ -31,7 +32,11 @@ public sealed class ShakeObject2D : Behaviour
             return;
 
         startShaking = false;
-        StartRoutine(Shaking());
+        // A layout may have moved the object since it started; a shake that runs already knows the true place.
+        if (shaking is not { IsRunning: true })
+            initialPosition = SceneObject.LocalPosition;
+        shaking?.Stop();
+        shaking = StartRoutine(Shaking());
     }
 
     private IEnumerator Shaking()

@@ -3,7 +3,7 @@ namespace Components;
 /// <summary>Lets a flowing material well up when its object appears, and drain away on request.</summary>
 public sealed class AnimFlowMaterialMonoComponent : Behaviour
 {
-    private static readonly MaterialProperty DurationId = "_Duration";
+    private static readonly MaterialProperty DurationId = MaterialProperty.Flow;
 
     /// <summary>Seconds to well up.</summary>
     public float Duration = 0.3f;

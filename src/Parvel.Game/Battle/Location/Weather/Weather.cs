@@ -26,12 +26,34 @@ public sealed class Weather : Behaviour
     public float[] strengthWindTree = [0.2f];
     public Vfx[] vfx = [];
 
+    /// <summary>The colour that the sky takes under full cloud, toward which "_BlendAddClouds" draws it.</summary>
+    public Color stormSky = Color.Hex(0x3A4254);
+
+    /// <summary>How the light of a lightning flash dies away, over seconds: 1 at its height.</summary>
+    public Curve flashCurve = Curve.Linear((0, 1), (0.08f, 0.35f), (0.14f, 0.9f), (0.45f, 0));
+
+    /// <summary>What a flash adds to the sun, the ambient light and the sky at its height.</summary>
+    public Color flashColor = new(0.9f, 0.92f, 1f);
+
     [NotCopied]
     private Routine? blend;
 
     private int _currentIntensity;
+    private float flashTime = float.MaxValue;
+    private float lastFlash;
+    private (Color Sun, Color Sky, Color Ground) daylight;
+    private (Camera Eye, Color Clear)? sky;
+
+    /// <summary>The weather of the location shown, if it has one: lightning asks it for a flash.</summary>
+    public static Weather? Current { get; private set; }
 
     public int CurrentIntensity => _currentIntensity;
+
+    /// <summary>How bright the sky is with lightning now: 0 without, 1 at a flash's height.</summary>
+    public float FlashLight => flashTime < flashCurve.EndTime ? Maths.Clamp01(flashCurve.Evaluate(flashTime)) : 0;
+
+    /// <summary>Lights the sky and the ground up for a moment, as a bolt strikes.</summary>
+    public void Flash() => flashTime = 0;
 
     private int Levels => speedCloud.Length;
 
@@ -57,11 +79,32 @@ public sealed class Weather : Behaviour
         speed = speedCloud[_currentIntensity];
         Reset();
         directionLight.Clouds = materialClouds;
+        daylight = (directionLight.Color, directionLight.SkyAmbient, directionLight.GroundAmbient);
+    }
+
+    protected override void OnEnable() => Current = this;
+
+    protected override void OnDisable()
+    {
+        if (Current == this)
+            Current = null;
+        Light(0);
+        if (sky is var (eye, clear))
+            eye.Background = clear;
+        sky = null;
     }
 
     protected override void OnUpdate()
     {
         directionLight.CloudOffset += speed * Time.Delta;
+        var flash = FlashLight;
+        if (flashTime < flashCurve.EndTime)
+            flashTime += Time.Delta;
+        // The light is left alone between flashes, for whatever else sets it.
+        if (flash > 0 || lastFlash > 0)
+            Light(flash);
+        lastFlash = flash;
+        Darken(flash);
 
         // The weather's particles fall where the camera looks, which is all that anyone sees of them.
         if (Camera.Main?.SceneObject is not { } eye || eye.Forward.Y >= -0.05f)
@@ -72,6 +115,26 @@ public sealed class Weather : Behaviour
     }
 
     protected override void OnDestroy() => Reset();
+
+    private void Light(float flash)
+    {
+        var added = flashColor * flash;
+        directionLight.Color = daylight.Sun + added;
+        directionLight.SkyAmbient = daylight.Sky + added;
+        directionLight.GroundAmbient = daylight.Ground + added * 0.6f;
+    }
+
+    // The camera's clear colour is the sky: cloud draws it toward the storm's grey, and a flash whitens it.
+    private void Darken(float flash)
+    {
+        if (Camera.Main is not { } eye)
+            return;
+        if (sky is not { } known || known.Eye != eye)
+            sky = known = (eye, eye.Background);
+
+        var clouded = Color.Lerp(known.Clear, stormSky, directionLight.CloudCover);
+        eye.Background = Color.Lerp(clouded, flashColor, flash * 0.8f);
+    }
 
     private void Reset()
     {
