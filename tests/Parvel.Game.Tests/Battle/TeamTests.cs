@@ -2,6 +2,7 @@ using static QOVAFramework.Engine.FactionTypeUIIdentifierMap;
 
 namespace Parvel.Game.Tests;
 
+[Collection(nameof(LazyMainCharacter))]
 public sealed class TeamTests : BattleFixture
 {
     [Theory]

@@ -52,11 +52,30 @@ public sealed class FountainContent : ContentModule
         );
         ring.Add<MatchColorToFaction>();
         Effects.Aura(Magic.Color, radius: 0.9f).Up(0.6f).Place(fountain);
+        Crystal().Place(fountain, Vector3.Up * 1.7f).Having(new LevitatingObject3D { levitationHeight = 0.15f, levitationSpeed = 1.6f, rotationSpeed = 0.8f, rotationAmplitude = 25 });
+        Motes(fountain.AddChild("Motes"));
 
         var inside = fountain.AddChild(new SceneObject("Inside") { Layer = Layers.Obstacle });
         inside.Add(new SphereCollider { Radius = BaseLayout.FountainRadius, Enabled = false });
         inside.Add(new DynamicGridObstacleMonoComponent { defaultEnabled = false });
         return fountain;
+    }
+
+    private static Model Crystal() =>
+        new("Crystal", Gem(0.28f, 0.9f, Magic, sides: 5)) { CastsShadows = false };
+
+    /// <summary>Three sparks that circle the crystal. Stood on end, the ring's own turn is a turn about the vertical.</summary>
+    private static void Motes(SceneObject ring)
+    {
+        ring.LocalPosition = Vector3.Up * 1.9f;
+        ring.LocalEulerAngles = new Vector3(-90, 0, 0);
+        ring.Add(new AutoRotation { _speed = -1.5f });
+        var mote = new Model("Mote", Ball(0.07f, Magic)) { CastsShadows = false };
+        for (var i = 0; i < 3; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / 3);
+            mote.Place(ring, new Vector3(cos * 0.75f, sin * 0.75f, 0));
+        }
     }
 
     public static SceneObject GateView()

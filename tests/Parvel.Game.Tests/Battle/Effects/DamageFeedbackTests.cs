@@ -1,0 +1,51 @@
+namespace Parvel.Game.Tests;
+
+[Collection(nameof(LazyMainCharacter))]
+public sealed class DamageFeedbackTests : BattleFixture
+{
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(9.01f, false)]
+    public void A_building_that_falls_near_the_hero_shakes_the_camera(float distance, bool shakes)
+    {
+        var camera = Camera();
+        LazyMainCharacter.SetMainCharacter(SpawnAt(0, 0, new CharacterTagComponent()));
+        var building = SpawnAt(distance, 0, new BuildingTagComponent());
+        Host.RunFor(0.5);
+
+        building.Dispose();
+
+        Assert.Equal(shakes, camera.IsShaking);
+    }
+
+    [Fact]
+    public void Only_a_blow_to_the_local_hero_plays_the_damage_animation()
+    {
+        var hero = SpawnAt(0, 0, new CharacterTagComponent());
+        var other = SpawnAt(2, 0, new CharacterTagComponent());
+        LazyMainCharacter.SetMainCharacter(hero);
+        var screen = SceneObject.Create("Screen");
+        var player = screen.AddChild("Frame").Add(new ClipPlayer { Clips = [new AnimationClip("Idle", 1), Hurt] });
+        Spawn(new ViewComponent { SceneObject = screen }, new AnimationUiOnPlayerDamagedSystem());
+
+        foreach (var (target, change) in new[] { (hero, 50f), (other, -50f) })
+            World.Command(Health(target, change));
+        Assert.False(player.IsPlayingClip(Hurt.Name));
+
+        World.Command(Health(hero, -50));
+        Assert.True(player.IsPlayingClip(Hurt.Name));
+    }
+
+    private static AnimationClip Hurt => new(AnimationUiOnPlayerDamagedSystem.damageAnimationKey, 0.5f);
+
+    private static CounterChangedCommand<CounterCommands.HealthCommand> Health(EntityRef owner, float change) =>
+        new(owner, Guid.Empty, 100 + change, change, 0);
+
+    private CameraEffects Camera()
+    {
+        var rig = SceneObject.Create("Camera");
+        var effects = rig.Add(new CameraEffects { virtualCamera = rig.Add(new RigCamera()) });
+        Spawn(new ViewComponent { SceneObject = rig }, new VirtualCameraEffectsSystem());
+        return effects;
+    }
+}
