@@ -72,7 +72,12 @@ public sealed class CharacterEffectsContent : ContentModule
                 ],
                 propertyShaders =
                 [
-                    new(column.GetInChildren<Renderer>()!, MaterialProperty.Alpha, Curve.Linear((0, 0.7f), (0.5f, 0.5f), (seconds, 0)), seconds),
+                    new(
+                        column.GetInChildren<Renderer>()!,
+                        MaterialProperty.Alpha,
+                        Curve.Linear((0, 0.7f), (0.5f, 0.5f), (seconds, 0)),
+                        seconds
+                    ),
                 ],
                 propertyEffects = [new(burst)],
             }

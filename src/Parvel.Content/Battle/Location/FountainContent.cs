@@ -52,7 +52,17 @@ public sealed class FountainContent : ContentModule
         );
         ring.Add<MatchColorToFaction>();
         Effects.Aura(Magic.Color, radius: 0.9f).Up(0.6f).Place(fountain);
-        Crystal().Place(fountain, Vector3.Up * 1.7f).Having(new LevitatingObject3D { levitationHeight = 0.15f, levitationSpeed = 1.6f, rotationSpeed = 0.8f, rotationAmplitude = 25 });
+        Crystal()
+            .Place(fountain, Vector3.Up * 1.7f)
+            .Having(
+                new LevitatingObject3D
+                {
+                    levitationHeight = 0.15f,
+                    levitationSpeed = 1.6f,
+                    rotationSpeed = 0.8f,
+                    rotationAmplitude = 25,
+                }
+            );
         Motes(fountain.AddChild("Motes"));
 
         var inside = fountain.AddChild(new SceneObject("Inside") { Layer = Layers.Obstacle });
@@ -61,8 +71,7 @@ public sealed class FountainContent : ContentModule
         return fountain;
     }
 
-    private static Model Crystal() =>
-        new("Crystal", Gem(0.28f, 0.9f, Magic, sides: 5)) { CastsShadows = false };
+    private static Model Crystal() => new("Crystal", Gem(0.28f, 0.9f, Magic, sides: 5)) { CastsShadows = false };
 
     /// <summary>Three sparks that circle the crystal. Stood on end, the ring's own turn is a turn about the vertical.</summary>
     private static void Motes(SceneObject ring)

@@ -64,10 +64,7 @@ public sealed class CharacterHighlighting : Behaviour
 
         var pulse = animationCurveFlashing[0].EndTime;
         currentTime = MathF.Min(currentTime, pulse);
-        meshRenderer.Material.SetFloat(
-            FresnelEffect,
-            animationCurveFlashing[currentCurveIndex].Evaluate(currentTime)
-        );
+        meshRenderer.Material.SetFloat(FresnelEffect, animationCurveFlashing[currentCurveIndex].Evaluate(currentTime));
         currentTime = currentTime >= pulse ? 0 : currentTime + Time.Delta;
     }
 }

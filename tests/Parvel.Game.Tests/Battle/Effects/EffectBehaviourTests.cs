@@ -33,7 +33,14 @@ public sealed class EffectBehaviourTests : BattleFixture
     {
         var view = SceneObject.Create("Missile");
         var trail = view.Add(new TrailRenderer { Gradient = Gradient.Between(Color.White, Color.White) });
-        view.Add(new TrailGradient { trailRenderer = trail, delay = 0.5f, isFade = true });
+        view.Add(
+            new TrailGradient
+            {
+                trailRenderer = trail,
+                delay = 0.5f,
+                isFade = true,
+            }
+        );
         var heads = new List<float>();
 
         for (var frame = 0; frame < 90; frame++)

@@ -39,7 +39,16 @@ public static class StormViews
             CastsShadows = false,
         }.Create();
         // Each strike comes down at its own angle.
-        view.FindDescendant("Bolt")!.Add(new RandomRotation { minX = -8, maxX = 8, minY = 0, maxY = 360 });
+        view.FindDescendant("Bolt")!
+            .Add(
+                new RandomRotation
+                {
+                    minX = -8,
+                    maxX = 8,
+                    minY = 0,
+                    maxY = 360,
+                }
+            );
         return view.Having(new SkyFlash())
             .Having(
                 new ClipPlayer

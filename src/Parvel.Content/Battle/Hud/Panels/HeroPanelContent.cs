@@ -51,7 +51,14 @@ public sealed class HeroPanelContent : ContentModule
             .Having(health)
             .Having(damage)
             .Having(Flinch())
-            .Having(new ShakeObject2D { shakeDuration = 0.3f, shakeMagnitude = 5, shakeSpeed = 24 });
+            .Having(
+                new ShakeObject2D
+                {
+                    shakeDuration = 0.3f,
+                    shakeMagnitude = 5,
+                    shakeSpeed = 24,
+                }
+            );
     }
 
     /// <summary>A blow jolts the panel and rings the bar in red.</summary>

@@ -120,12 +120,7 @@ public sealed class KillsContent : ContentModule
     /// <summary>Faint red bands that drift across the window while the hero waits to return.</summary>
     private static SceneObject Stripes()
     {
-        var band = Texture.Paint(
-            32,
-            32,
-            (u, v) => Theme.Red.WithAlpha((u + v) % 1 < 0.5f ? 0.1f : 0),
-            repeat: true
-        );
+        var band = Texture.Paint(32, 32, (u, v) => Theme.Red.WithAlpha((u + v) % 1 < 0.5f ? 0.1f : 0), repeat: true);
         var image = new RawImage { Texture = band };
         var stripes = new SceneObject("Stripes").Having(image).Fill(4).ClickThrough();
         stripes.Add(

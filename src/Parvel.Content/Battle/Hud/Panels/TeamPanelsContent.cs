@@ -84,7 +84,14 @@ public sealed class TeamPanelsContent : ContentModule
 
     /// <summary>A portrait drained of its colour while its hero is down or gone.</summary>
     private static Grayscale Greyed(Graphic portrait) =>
-        portrait.SceneObject.Add(new Grayscale { image = portrait, Value = 1, grayscaleColor = Luminance });
+        portrait.SceneObject.Add(
+            new Grayscale
+            {
+                image = portrait,
+                Value = 1,
+                grayscaleColor = Luminance,
+            }
+        );
 
     private static SceneObject TeamCard(Color side)
     {

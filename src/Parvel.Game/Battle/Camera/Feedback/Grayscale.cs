@@ -34,9 +34,10 @@ public sealed class Grayscale : Behaviour
             return;
         }
 
-        material = image.Material is { } own && own.HasFloat(Amount) && own.HasColor(DependenceColor)
-            ? new Material(own)
-            : new Material(DefaultShading);
+        material =
+            image.Material is { } own && own.HasFloat(Amount) && own.HasColor(DependenceColor)
+                ? new Material(own)
+                : new Material(DefaultShading);
         image.Material = material;
         Write();
     }
@@ -57,7 +58,10 @@ public sealed class Grayscale : Behaviour
             return;
 
         var color = material.GetColor(DependenceColor).ToVector4();
-        if (material.GetFloat(Amount) == slider && Vector4.DistanceSquared(color, grayscaleColor.ToVector4()) < Tolerance)
+        if (
+            material.GetFloat(Amount) == slider
+            && Vector4.DistanceSquared(color, grayscaleColor.ToVector4()) < Tolerance
+        )
             return;
 
         Write();

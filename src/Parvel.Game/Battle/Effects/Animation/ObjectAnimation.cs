@@ -89,7 +89,12 @@ public sealed class ObjectAnimation : Behaviour
     }
 
     /// <summary>A shader value run along a curve for a while, with a colour held on the renderer meanwhile if asked.</summary>
-    public sealed record PropertyShader(Renderer rendererMeshes, MaterialProperty nameProperty, Curve animationCurve, float totalTime)
+    public sealed record PropertyShader(
+        Renderer rendererMeshes,
+        MaterialProperty nameProperty,
+        Curve animationCurve,
+        float totalTime
+    )
     {
         public bool isColor { get; init; }
         public MaterialProperty namePropertyColor { get; init; } = MaterialProperty.Color;

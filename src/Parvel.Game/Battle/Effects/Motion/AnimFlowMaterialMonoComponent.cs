@@ -29,9 +29,7 @@ public sealed class AnimFlowMaterialMonoComponent : Behaviour
     private void FlowTo(float target, float seconds)
     {
         flow?.Kill();
-        flow = Tween
-            .Float(currentState, target, seconds, Write)
-            .BoundTo(SceneObject);
+        flow = Tween.Float(currentState, target, seconds, Write).BoundTo(SceneObject);
     }
 
     private void Write(float state)

@@ -10,5 +10,6 @@ public sealed class AutoRotation : Behaviour
 
     protected override void OnWake() => cached = SceneObject;
 
-    protected override void OnUpdate() => cached.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(_speed));
+    protected override void OnUpdate() =>
+        cached.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(_speed));
 }

@@ -28,6 +28,10 @@ public sealed class LevitatingObject3D : Behaviour
         var bob = levitationHeight * MathF.Sin((float)Time.Elapsed * levitationSpeed);
         SceneObject.LocalPosition = _initialPosition + new Vector3(0, bob, 0);
         if (isRotate)
-            SceneObject.LocalEulerAngles = new Vector3(0, rotationAmplitude * MathF.Sin(_time * rotationSpeed) * sign, 0);
+            SceneObject.LocalEulerAngles = new Vector3(
+                0,
+                rotationAmplitude * MathF.Sin(_time * rotationSpeed) * sign,
+                0
+            );
     }
 }

@@ -55,7 +55,8 @@ public sealed class TrailGradient : Behaviour
         }
     }
 
-    private Gradient Current => trailRenderer.Gradient ?? Gradient.Between(trailRenderer.StartColor, trailRenderer.EndColor);
+    private Gradient Current =>
+        trailRenderer.Gradient ?? Gradient.Between(trailRenderer.StartColor, trailRenderer.EndColor);
 
     private void SetHeadBlue(float blue)
     {

@@ -9,6 +9,7 @@ public sealed class GeneratedVFX
     private readonly EntityRef owner;
     private readonly int statusId;
     private readonly SceneObject? fx;
+
     /// <summary>The catalogue that the look is read from.</summary>
     public VFXGlobalHolderComponent VfxGlobalHolderComponent { get; }
     private readonly CharacterMonoComponent? characterMono;
