@@ -21,7 +21,7 @@ public sealed class DamageFeedbackContent : ContentModule
             .ClickThrough()
             .Faded(0);
         var hurt = Clip(AnimationUiOnPlayerDamagedSystem.damageAnimationKey, HurtSeconds)
-            .Fade(Glow, (0, 0), (0.1f, 0.85f), (1, 0));
+            .Fade(Glow, (0, 0.7f), (0.1f, 0.9f), (1, 0));
         return new SceneObject("DamageFrame")
             .With(glow)
             .Fill()

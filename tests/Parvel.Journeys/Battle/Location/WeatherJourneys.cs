@@ -3,16 +3,25 @@ namespace Parvel.Journeys;
 public sealed class WeatherJourneys : Journey
 {
     [Journey]
-    public void TheStormDarkensTheSkyAndBringsRain()
+    public void TheStormDarkensTheSkyAndBringsRainAndLightning()
     {
         ReachBattle("Robin", "--regular-seconds", "8", "--sparring");
         Picture("weather-clear");
         var clear = Sunlight.Current.CloudDarkness;
+        var sky = Camera.Main!.Background;
 
         Until(() => World.GetSingleSystem<SwitchWeatherSystem>()!.WeatherIntensity >= 1, "the storm has begun");
         Until(() => Sunlight.Current.CloudDarkness > clear + 0.2f, "the clouds darken the sun");
         Until(() => Rain.Particles.Length > 50, "it rains");
-        Picture("weather-storm");
+        Until(
+            () => Camera.Main!.Background.B < sky.B - 0.1f && Weather.Current!.FlashLight == 0,
+            "the sky greys"
+        );
+        Picture("weather-storm", settleSeconds: 0);
+
+        Until(() => Weather.Current!.FlashLight > 0.75f, "a bolt lights the sky up", seconds: 30);
+        Picture("weather-lightning", settleSeconds: 0.05);
+        Until(() => Weather.Current!.FlashLight == 0, "the flash dies away");
     }
 
     private static ParticleEmitter Rain =>

@@ -30,10 +30,10 @@ public sealed class Weather : Behaviour
     public Color stormSky = Color.Hex(0x3A4254);
 
     /// <summary>How the light of a lightning flash dies away, over seconds: 1 at its height.</summary>
-    public Curve flashCurve = Curve.Linear((0, 1), (0.08f, 0.35f), (0.14f, 0.9f), (0.45f, 0));
+    public Curve flashCurve = Curve.Linear((0, 1), (0.1f, 0.45f), (0.16f, 1), (0.3f, 0.8f), (0.6f, 0));
 
-    /// <summary>What a flash adds to the sun, the ambient light and the sky at its height.</summary>
-    public Color flashColor = new(0.9f, 0.92f, 1f);
+    /// <summary>What a flash adds to the sun and the ambient light at its height; the sky turns toward it.</summary>
+    public Color flashColor = new(0.45f, 0.48f, 0.6f);
 
     [NotCopied]
     private Routine? blend;
@@ -41,6 +41,7 @@ public sealed class Weather : Behaviour
     private int _currentIntensity;
     private float flashTime = float.MaxValue;
     private float lastFlash;
+    private float flashStrength = 1;
     private (Color Sun, Color Sky, Color Ground) daylight;
     private (Camera Eye, Color Clear)? sky;
 
@@ -50,10 +51,17 @@ public sealed class Weather : Behaviour
     public int CurrentIntensity => _currentIntensity;
 
     /// <summary>How bright the sky is with lightning now: 0 without, 1 at a flash's height.</summary>
-    public float FlashLight => flashTime < flashCurve.EndTime ? Maths.Clamp01(flashCurve.Evaluate(flashTime)) : 0;
+    public float FlashLight =>
+        flashTime < flashCurve.EndTime ? flashStrength * Maths.Clamp01(flashCurve.Evaluate(flashTime)) : 0;
 
     /// <summary>Lights the sky and the ground up for a moment, as a bolt strikes.</summary>
-    public void Flash() => flashTime = 0;
+    /// <param name="strength">1 for a bolt close by; less for one far away.</param>
+    public void Flash(float strength = 1)
+    {
+        // A far bolt does not dim the flash of a near one that is still bright.
+        flashStrength = Math.Max(FlashLight, Maths.Clamp01(strength));
+        flashTime = 0;
+    }
 
     private int Levels => speedCloud.Length;
 
@@ -133,7 +141,7 @@ public sealed class Weather : Behaviour
             sky = known = (eye, eye.Background);
 
         var clouded = Color.Lerp(known.Clear, stormSky, directionLight.CloudCover);
-        eye.Background = Color.Lerp(clouded, flashColor, flash * 0.8f);
+        eye.Background = Color.Lerp(clouded, Color.White, flash * 0.6f);
     }
 
     private void Reset()

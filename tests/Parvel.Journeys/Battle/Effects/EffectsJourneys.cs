@@ -1,0 +1,93 @@
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+
+namespace Parvel.Journeys;
+
+/// <summary>What a player sees of blows, smoke and the storm, besides the numbers.</summary>
+public sealed class EffectsJourneys : Journey
+{
+    private static readonly Vector3 Road = new(-8, 0, 12);
+
+    private static bool IsShaking => Scenes.FindAll<CameraEffects>().Any(camera => camera.IsShaking);
+
+    private static bool ScreenFlinches =>
+        Scenes
+            .FindAll<ClipPlayer>()
+            .Any(player => player.IsPlayingClip(AnimationUiOnPlayerDamagedSystem.damageAnimationKey));
+
+    [Journey]
+    public void ABlowFlashesTheHeroAndShakesTheCamera()
+    {
+        Duel("Sniper");
+        var health = HealthOf(Hero);
+
+        Assert.False(IsShaking || IsLit(Hero), "all is still before the first shot");
+        RivalShoots();
+        Until(() => HealthOf(Hero) < health && IsLit(Hero) && IsShaking && ScreenFlinches, "the blow lands and is felt");
+        Picture("hit-flash", settleSeconds: 0.05);
+
+        Until(() => !IsLit(Hero) && !IsShaking, "the flash and the shake pass");
+        Assert.True(HealthOf(Hero) > 0);
+    }
+
+    [Journey]
+    public void AnEnemyVanishesInSmokeAndComesBackWhereItStands()
+    {
+        Duel("Ninja");
+        World.TryGetEntityByID(Rival.Tells(() => Hero.GUID), out var foe);
+        Rival.Does(() => WalkTo(Road));
+        WalkTo(Road + new Vector3(-6.5f, 0, 0));
+        Until(() => IsSeen(foe) && Vector3.Distance(ViewOf(foe).Position, Road) < 1.5f, "the enemy stands on the road");
+        Picture("smoke-before");
+
+        Rival.Does(() => Use(SkillUltimate, HeroPosition));
+        Until(() => foe.ContainsMask<InSmokeTagComponent>() && !IsSeen(foe), "the enemy is gone in its smoke");
+        Picture("smoke-vanished");
+
+        var away = Road + new Vector3(0, 0, -7);
+        Rival.Does(() => WalkTo(away));
+        var stands = Rival.Tells(() => HeroPosition);
+        Until(
+            () => !foe.ContainsMask<InSmokeTagComponent>() && IsSeen(foe) && Vector3.Distance(ViewOf(foe).Position, stands) < 1.5f,
+            "the enemy is seen again where it really stands"
+        );
+        Picture("smoke-left");
+    }
+
+    private OtherPlayer Rival { get; set; } = null!;
+
+    /// <summary>Two players, one a side, whose heroes are of one class.</summary>
+    private void Duel(string heroClass)
+    {
+        StartServer([.. NoPreStart, "--queue-seconds", "3", "--sparring", "--class", heroClass]);
+        Rival = AnotherPlayer();
+        Rival.Starts(() => ReachMenu("Alex"));
+        ReachMenu("Robin");
+        Rival.Does(() => JoinQueue());
+        JoinQueue();
+        Rival.Starts(() => SeeBattle());
+        SeeBattle();
+    }
+
+    /// <summary>The rival shoots at the player's hero until it has hurt it.</summary>
+    private void RivalShoots() =>
+        Rival.Starts(() =>
+        {
+            var health = HealthOf(Opponent);
+            AimAt(PositionOf(Opponent));
+            Hold(MouseButton.Left);
+            Until(() => HealthOf(Opponent) < health, "the shot lands");
+            Release(MouseButton.Left);
+        });
+
+    /// <summary>Whether the character's model is lit white by a blow.</summary>
+    private static bool IsLit(EntityRef character) =>
+        ViewOf(character).GetInChildren<CharacterEffects>()?.meshRenderer?.Material.GetFloat(MaterialProperty.Hit, 1)
+        < 0.99f;
+
+    private static SceneObject ViewOf(EntityRef entity) => entity.View!.SceneObject;
+
+    private static bool IsSeen(EntityRef character) =>
+        character.GetVisualHideComponent() is { } visibility
+        && visibility.State.CurrentValue != VisualHideState.IsHidden
+        && ViewOf(character).GetAllInChildren<CharacterVisualTag>().Count > 0;
+}
