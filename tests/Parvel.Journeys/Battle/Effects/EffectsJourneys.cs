@@ -22,7 +22,10 @@ public sealed class EffectsJourneys : Journey
 
         Assert.False(IsShaking || IsLit(Hero), "all is still before the first shot");
         RivalShoots();
-        Until(() => HealthOf(Hero) < health && IsLit(Hero) && IsShaking && ScreenFlinches, "the blow lands and is felt");
+        Until(
+            () => HealthOf(Hero) < health && IsLit(Hero) && IsShaking && ScreenFlinches,
+            "the blow lands and is felt"
+        );
         Picture("hit-flash", settleSeconds: 0.05);
 
         Until(() => !IsLit(Hero) && !IsShaking, "the flash and the shake pass");
@@ -47,7 +50,10 @@ public sealed class EffectsJourneys : Journey
         Rival.Does(() => WalkTo(away));
         var stands = Rival.Tells(() => HeroPosition);
         Until(
-            () => !foe.ContainsMask<InSmokeTagComponent>() && IsSeen(foe) && Vector3.Distance(ViewOf(foe).Position, stands) < 1.5f,
+            () =>
+                !foe.ContainsMask<InSmokeTagComponent>()
+                && IsSeen(foe)
+                && Vector3.Distance(ViewOf(foe).Position, stands) < 1.5f,
             "the enemy is seen again where it really stands"
         );
         Picture("smoke-left");

@@ -13,10 +13,7 @@ public sealed class WeatherJourneys : Journey
         Until(() => World.GetSingleSystem<SwitchWeatherSystem>()!.WeatherIntensity >= 1, "the storm has begun");
         Until(() => Sunlight.Current.CloudDarkness > clear + 0.2f, "the clouds darken the sun");
         Until(() => Rain.Particles.Length > 50, "it rains");
-        Until(
-            () => Camera.Main!.Background.B < sky.B - 0.1f && Weather.Current!.FlashLight == 0,
-            "the sky greys"
-        );
+        Until(() => Camera.Main!.Background.B < sky.B - 0.1f && Weather.Current!.FlashLight == 0, "the sky greys");
         Picture("weather-storm", settleSeconds: 0);
 
         Until(() => Weather.Current!.FlashLight > 0.75f, "a bolt lights the sky up", seconds: 30);

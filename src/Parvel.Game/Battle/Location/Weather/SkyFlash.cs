@@ -20,7 +20,8 @@ public sealed class SkyFlash : Behaviour
             return 1;
 
         // What the camera looks at lies ahead of it on the ground.
-        var ahead = eye.Forward.Y < -0.05f ? eye.Position + eye.Forward * (-eye.Position.Y / eye.Forward.Y) : eye.Position;
+        var ahead =
+            eye.Forward.Y < -0.05f ? eye.Position + eye.Forward * (-eye.Position.Y / eye.Forward.Y) : eye.Position;
         var distance = Vector2.Distance(ahead.XZ, SceneObject.Position.XZ);
         var share = Maths.Clamp01((distance - nearDistance) / (farDistance - nearDistance));
         return float.Lerp(1, farStrength, share);
