@@ -3,21 +3,48 @@ using static QOVAFramework.Engine.UIIdentifierMap;
 
 namespace Parvel.Content;
 
-/// <summary>What a developer checks a running client with: the frame and round-trip counter, and the battle's diagnostics.</summary>
+/// <summary>
+/// What a developer checks a running client with: the frame and round-trip counter (F3), the watched bot's overlay and
+/// the battle server's debug shapes (F4), and the battle's diagnostics.
+/// </summary>
 public sealed class DebugToolsContent : ContentModule
 {
+    /// <summary>The entity of the developer aids.</summary>
+    public const string Debug = "Debug";
+
     private const float CounterWidth = 168;
     private const float CounterHeight = 32;
     private const float CounterTop = 104;
+    private const float AlertTop = CounterTop + CounterHeight + 8;
+    private const float BotPanelWidth = 440;
+    private const float BotPanelLeft = 16;
+    private const float BotPanelTop = 288;
 
     protected override void Define()
     {
         Screen(FPSCounterUIIdentifier, Counter).OnLayer(UiLayer.AboveLoading);
+        Screen(BotDebugUIIdentifier, BotPanel).OnLayer(UiLayer.AboveLoading);
         Container(ClientSettingsContent.ClientSettings).With<FPSCounterComponent>().System<FPSCounterSystem>();
         Container("NetworkManager")
             .System<NetworkStatisticsSystem>()
             .System<PingCounterSystem>()
             .System<NetworkMessagesGlobalSystem>();
+        Container(Debug)
+            .With<AIDebugComponent>()
+            .With<VisualDebugComponent>(view =>
+            {
+                (view.ShapeType, view.Color, view.Radius, view.Duration) = (
+                    DebugCommandsShapeType.Circle,
+                    ShapeColor.red,
+                    1.5f,
+                    2
+                );
+                view.AlertTemplate = Alert();
+            })
+            .System<AIDebugGlobalSystem>()
+            .System<BotDebugViewSystem>()
+            .System<VisualDebugSystem>()
+            .System<VisualDebugGizmosSystem>();
     }
 
     private static SceneObject Counter()
@@ -28,5 +55,38 @@ public sealed class DebugToolsContent : ContentModule
             .At(Align.Top, 0, CounterTop)
             .ClickThrough();
         return Overlay(chip).ClickThrough().Having(new FPSCounterMonoComponent { Figures = figures });
+    }
+
+    /// <summary>Says, under the counter, whether this client listens to debug shapes or others do.</summary>
+    private static SceneObject Alert() =>
+        Overlay(Chip(Number(out _, "")).Height(CounterHeight).At(Align.Top, 0, AlertTop).ClickThrough())
+            .Named("VisualDebugAlert")
+            .ClickThrough();
+
+    /// <summary>The watched bot's panel at the left, under the minimap, and the texts that the server pins on it.</summary>
+    private static SceneObject BotPanel()
+    {
+        var panel = Panel(
+                Caption(out var title),
+                Number(out var running, BotDebugViewSystem.WaitingText).Aligned(Align.Left).Wrapped(),
+                Paragraph(out var keys)
+            )
+            .Width(BotPanelWidth)
+            .Pivot(Align.TopLeft)
+            .At(Align.TopLeft, BotPanelLeft, BotPanelTop)
+            .ClickThrough();
+        var gizmoText = Number(out var textTemplate, "").Hidden();
+        var gizmoImage = Icon(out var imageTemplate).Hidden();
+        return Overlay(gizmoText, gizmoImage, panel)
+            .ClickThrough()
+            .Having(
+                new BotDebugMonoComponent
+                {
+                    Title = title,
+                    Running = running,
+                    Keys = keys,
+                }
+            )
+            .Having(new GizmosMonoComponent { TextTemplate = textTemplate, ImageTemplate = imageTemplate });
     }
 }

@@ -17,6 +17,7 @@ public sealed class StartupContent : ContentModule
         "Input",
         "GameLogic",
         "ClientSettings",
+        "Debug",
     ];
 
     protected internal override int Order => -100;

@@ -21,4 +21,45 @@ public sealed class DebugOverlayJourneys : Journey
         Press(Key.F3);
         SeeNo("FPS");
     }
+
+    [Journey(Bots = true)]
+    public void TheOverlaysShowABotsRunningNodeBesideLiveFigures()
+    {
+        ReachBattle("Robin", "--developer");
+        Press(Key.F3);
+        Until(
+            () => Texts.Any(text => text.EndsWith(" ms", StringComparison.Ordinal)),
+            "the counter shows the round trip"
+        );
+        Until(() => World.Filter(QMasks.AIBehaviourComponent).Count > 0, "bots have taken the empty seats");
+
+        Press(Key.F4);
+        Until(() => Texts.Any(IsNode), "the bot's running node is named");
+        See("Bot · ");
+        Until(() => Texts.Any(text => text.Contains(" = ", StringComparison.Ordinal)), "its blackboard is shown");
+        Assert.True(DebugExtension.Enable, "the client listens to the server's shapes");
+        Picture("bot-debug");
+
+        Press(Key.F4);
+        Until(() => !Texts.Any(IsNode), "the overlay is gone");
+        Assert.False(DebugExtension.Enable);
+    }
+
+    [Journey(Bots = true)]
+    public void AServerWithoutTheDeveloperOptionTellsNothingOfItsBots()
+    {
+        ReachBattle("Robin");
+        Until(() => World.Filter(QMasks.AIBehaviourComponent).Count > 0, "bots have taken the empty seats");
+        Press(Key.F4);
+        See(BotDebugViewSystem.WaitingText);
+        Until(
+            () => LogLines.Any(line => line.Contains("not started with --developer", StringComparison.Ordinal)),
+            "the server refuses"
+        );
+        Assert.DoesNotContain(Texts, IsNode);
+    }
+
+    private static bool IsNode(string text) =>
+        text.StartsWith(BotDebugViewSystem.RunningPrefix, StringComparison.Ordinal)
+        || text.StartsWith(BotDebugViewSystem.RanPrefix, StringComparison.Ordinal);
 }

@@ -57,6 +57,11 @@ public static class BattleCommandLine
         Description = "Start all ten heroes with a class, in a fight at a gate.",
     };
 
+    private static readonly Option<bool> Developer = new("--developer")
+    {
+        Description = "Answer the developer overlays of clients (F4): a bot's running nodes and debug shapes.",
+    };
+
     public static BattleOptions Read(ParseResult parsed)
     {
         var usual = new BattleOptions();
@@ -73,6 +78,7 @@ public static class BattleCommandLine
             HasBots = !parsed.GetValue(NoBots) && !parsed.GetValue(Sparring),
             Skirmish = parsed.GetValue(Skirmish),
             Sparring = parsed.GetValue(Sparring),
+            Developer = parsed.GetValue(Developer),
         };
     }
 }

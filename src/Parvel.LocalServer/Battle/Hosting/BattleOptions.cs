@@ -37,4 +37,7 @@ public sealed record BattleOptions
 
     /// <summary>The first hero of each side starts facing the other, and ultimates are charged.</summary>
     public bool Sparring { get; init; }
+
+    /// <summary>Answers the developer overlays of clients: the running nodes of watched bots and the debug shapes.</summary>
+    public bool Developer { get; init; }
 }

@@ -1,0 +1,178 @@
+using System.Text;
+using Data.Db;
+using QOVAFramework.AI;
+using QOVAFramework.AI.Nodes;
+
+namespace Systems;
+
+/// <summary>
+/// On F4 a developer watches the hero nearest to their own: the battle server is asked for that bot's running nodes and
+/// its debug shapes, and an overlay names the node that runs and the blackboard keys that changed. F4 again stops.
+/// The server answers only when it was started for developers, and only for a bot.
+/// </summary>
+public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
+{
+    public const Key ToggleKey = Key.F4;
+    public const string WaitingText = "Waiting for the server…";
+    public const string RunningPrefix = "Running: ";
+    public const string RanPrefix = "Ran: ";
+
+    private const int ShownKeys = 8;
+
+    private AIDebugComponent record = null!;
+    private ConcurrencyList<EntityRef> heroes = null!;
+    private Dictionary<Guid, (string Title, bool IsAction)>? nodes;
+    private BotDebugMonoComponent? panel;
+
+    /// <summary>The bot being watched, while the view is on.</summary>
+    public EntityRef Watched { get; private set; }
+
+    public override void InitSystem()
+    {
+        record = Owner.GetOrAddComponent<AIDebugComponent>();
+        heroes = Owner.World.Filter(QMasks.CharacterTagComponent);
+    }
+
+    public override void Dispose()
+    {
+        if (Watched.IsAlive())
+            Stop();
+        base.Dispose();
+    }
+
+    public void UpdateLocal()
+    {
+        if (Input.WasPressed(ToggleKey))
+        {
+            if (Watched.IsAlive())
+                Stop();
+            else
+                Start();
+        }
+
+        if (Watched.IsAlive())
+            Show();
+        else if (Watched != default)
+            Stop();
+    }
+
+    /// <summary>The titles of the running nodes of a bot, from the root down.</summary>
+    /// <remarks>The server lists the nodes of a thought as they finished, each after its children.</remarks>
+    public IReadOnlyList<string> RunningNodes(Guid character) =>
+        [
+            .. (record.GetActiveNodes(character) ?? [])
+                .Where(node => node.Value.Status == State.Running)
+                .Reverse()
+                .Select(node => Describe(node.Key).Title),
+        ];
+
+    /// <summary>The running nodes, or else the last action of the thought and how it ended.</summary>
+    private string NodesText(Guid character)
+    {
+        var running = RunningNodes(character);
+        if (running.Count > 0)
+            return $"{RunningPrefix}{string.Join(" › ", running)}";
+        if (record.GetActiveNodes(character) is not { Count: > 0 } ran)
+            return WaitingText;
+
+        var actions = ran.Where(node => Describe(node.Key).IsAction).ToList();
+        var (id, last) =
+            actions.LastOrDefault(node => node.Value.Status == State.Success) is { Key: var done } found
+            && done != Guid.Empty
+                ? found
+                : actions.LastOrDefault();
+        return id == Guid.Empty ? WaitingText : $"{RanPrefix}{Describe(id).Title} ({last.Status})";
+    }
+
+    private (string Title, bool IsAction) Describe(Guid node)
+    {
+        nodes ??= AllNodes(Owner.World.Debug);
+        return nodes.GetValueOrDefault(node, (node.ToString(), false));
+    }
+
+    private void Start()
+    {
+        if (!LazyMainCharacter.TryGet(out var hero) || Nearest(hero) is not { } bot)
+            return;
+
+        Watched = bot;
+        Request(true);
+        Owner.World.GetSingleSystem<VisualDebugSystem>()?.Enable();
+        Owner.World.Command(new ShowUICommand { UIIdentifier = UIIdentifierMap.BotDebugUIIdentifier });
+    }
+
+    private void Stop()
+    {
+        Request(false);
+        Watched = default;
+        panel = null;
+        Owner.World.GetSingleSystem<VisualDebugSystem>()?.Disable();
+        Owner.World.Command(new HideUICommand(UIIdentifierMap.BotDebugUIIdentifier));
+    }
+
+    private void Request(bool enable)
+    {
+        if (Owner.World.GetSingleComponent<ConnectionsHolderComponent>() is not { } connections)
+            return;
+        connections.SendCommandToServer(new BehaviourTreeDebugRequestCommand(Watched.GUID, TreeOf(Watched), enable));
+    }
+
+    /// <summary>The tree that the bot is known to run, from its component or else from what the server has said.</summary>
+    private int TreeOf(EntityRef bot) =>
+        bot.GetAIBehaviourComponent()?.BehaviourID
+        ?? (record.keysChanging.TryGetValue(bot.GUID, out var trees) ? trees.Keys.FirstOrDefault() : 0);
+
+    /// <summary>A hero known to be a bot comes first; the server says whether any other is one.</summary>
+    private EntityRef? Nearest(EntityRef hero)
+    {
+        EntityRef? nearest = null;
+        var best = (IsBot: false, Distance: float.MaxValue);
+        foreach (var other in heroes)
+        {
+            if (other == hero || other.ContainsMask(QMasks.DeathTagComponent))
+                continue;
+            var candidate = (
+                IsBot: other.IsBot(),
+                Distance: Vector3.DistanceSquared(other.WorldPosition, hero.WorldPosition)
+            );
+            if (candidate.IsBot && !best.IsBot || candidate.IsBot == best.IsBot && candidate.Distance < best.Distance)
+                (nearest, best) = (other, candidate);
+        }
+        return nearest;
+    }
+
+    private void Show()
+    {
+        panel ??= Scenes.FindAll<BotDebugMonoComponent>().FirstOrDefault();
+        if (panel is null)
+            return;
+
+        var tree = TreeOf(Watched);
+        var treeName = BehaviourTreeResolversMap.Instance?.Resolvers.GetValueOrDefault(tree).Name ?? "";
+        var side = FactionComponent.FactionOf(Watched) == 0 ? "left" : "right";
+        panel.Title.Text = $"Bot · {treeName} · {side}";
+
+        panel.Running.Text = NodesText(Watched.GUID);
+        panel.Keys.Text = KeysOf(Watched.GUID, tree);
+    }
+
+    private string KeysOf(Guid character, int tree)
+    {
+        if (!record.keysChanging.TryGetValue(character, out var trees) || !trees.TryGetValue(tree, out var changes))
+            return "";
+        var text = new StringBuilder();
+        foreach (var change in changes.TakeLast(ShownKeys))
+            text.Append(change.KeyName).Append(" = ").AppendLine(change.KeyValue);
+        return text.ToString().TrimEnd();
+    }
+
+    /// <summary>Every node of the data file's trees, which the server's bots share with this client.</summary>
+    private static Dictionary<Guid, (string, bool)> AllNodes(QOVADebug debug)
+    {
+        var all = new Dictionary<Guid, (string, bool)>();
+        foreach (var resolver in BehaviourTreeResolversMap.Instance?.Resolvers.Values.ToArray() ?? [])
+        foreach (var node in resolver.ToBehaviourTree(debug).Nodes)
+            all.TryAdd(node.ID, (node.Title, node is BaseActionNode and not LinkToBehaviourTreeNode));
+        return all;
+    }
+}
