@@ -51,6 +51,7 @@ public sealed class BattleSoundsContent : ContentModule
     public const string Ultimate = "Sound_Ultimate";
     public const string Charge = "Sound_Charge";
     public const string Release = "Sound_Release";
+    public const string MineLaid = "Sound_MineLaid";
     public const string SkillReady = "Sound_SkillReady";
     public const string Refused = "Sound_Refused";
     public const string Notice = "Sound_Notice";
@@ -167,6 +168,7 @@ public sealed class BattleSoundsContent : ContentModule
         Clip(BoostEnds, Tune(Marimba, 0.07f, "C6 G5 E5").Loudness(0.25f));
         Clip(Ultimate, (Whoosh(0.5f, 4000) + Bell(523, 0.6f).At(0.3f).Gain(0.6f)).Loudness(0.45f));
         Clip(Charge, (Tone(220, 0.4f, Waveform.Saw).Bend(2.5f).LowPass(2500) + Knock(900).At(0.38f)).Loudness(0.35f));
+        Clip(MineLaid, (Knock(700, 0.06f) + Thump(100, 0.15f).At(0.05f)).Loudness(0.3f));
         Clip(Release, (Clang(500, 0.3f) + Whoosh(0.3f)).Loudness(0.35f));
         Clip(SkillReady, Bell(1318, 0.2f).Loudness(0.22f));
         Clip(Refused, Tone(130, 0.18f, Waveform.Square).LowPass(900).Loudness(0.2f));
@@ -379,6 +381,9 @@ public sealed class BattleSoundsContent : ContentModule
         Ability(Presets.Ultimate)
             .Sounds(Placed(Trigger.OnAbilityConfirm, Ultimate, Mixer.HeroesMixer))
             .System<SoundPlayOnAbilityConfirmSystem>();
+        Ability(ExplosivesContent.Placer)
+            .Sounds(Placed(Trigger.OnAbilityWasExecute, MineLaid, Mixer.HeroesMixer))
+            .System<SoundPlayOnAbilityWasExecuteSystem>();
         Ability(Presets.ChargedSkill)
             .Sounds(Placed(Trigger.OnAbilityExecute, Charge, Mixer.HeroesMixer))
             .System<SoundPlayOnAbilityExecuteSystem>();

@@ -64,6 +64,7 @@ public sealed class SoundJourneys : Journey
         Until(() => opponent.ContainsMask<DeathTagComponent>(), "the opponent falls", seconds: 30);
         Release(MouseButton.Left);
         UntilHeard("the shots land and the opponent dies", AudioContent.Hit, AudioContent.Death);
+        Assert.InRange(HeardFrom(AudioContent.Death), 0.5f, 30);
 
         ForgetSounds();
         Build(PlaceKind.Barracks);
