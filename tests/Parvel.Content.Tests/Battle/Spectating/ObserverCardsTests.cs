@@ -1,0 +1,87 @@
+namespace Parvel.Content.Tests;
+
+[Collection(Collection)]
+public sealed class ObserverCardsTests : HudFixture
+{
+    private readonly ObserverCharactersSlotComponent cards;
+    private readonly ConcurrencyList<EntityRef> characters;
+    private readonly ObserverUIMonoComponent screen;
+
+    public ObserverCardsTests()
+    {
+        var view = ObserverCards.Sides().Spawn();
+        screen = view.Require<ObserverUIMonoComponent>();
+        var entity = view.CreateEntity(World);
+        entity.AddQovaComponent(new ObserverCharactersSlotComponent());
+        entity.Init();
+        cards = entity.GetObserverCharactersSlotComponent();
+        cards.Slots = World.Filter(QMasks.SlotManagerTagComponent);
+        characters = World.Filter(new FilterMask(QMasks.CharacterTagComponent, QMasks.TeamSlotComponent));
+    }
+
+    [Fact]
+    public void A_seat_shows_its_hero_or_its_own_name_and_the_side_adds_up_its_seats()
+    {
+        var foe = Neighbour(faction: 1, "Foe");
+        foe.GetTeamSlotComponent().Slot = 2;
+        var foeSeat = Seat(faction: 1, slot: 2, "Foe's seat", wood: 7, kills: 1);
+        Seat(faction: 1, slot: 3, "Gone", wood: 5, kills: 2);
+        cards.UpdateData(characters);
+
+        var (present, gone, free) = (cards.CardOf(1, 2)!, cards.CardOf(1, 3)!, cards.CardOf(1, 4)!);
+        Assert.Equal("Foe", present.NameUI!.nameText.PlainText);
+        Assert.Equal(ObserverCharactersSlotComponent.STATE_ALIVE, present.Require<StateGroup>().State);
+        Assert.True(present.SpectateButton!.Interactable);
+
+        Assert.Equal("Gone", gone.NameUI!.nameText.PlainText);
+        Assert.Equal(ObserverCharactersSlotComponent.STATE_DISCONNECT, gone.Require<StateGroup>().State);
+        Assert.False(gone.SpectateButton!.Interactable);
+        Assert.False(free.SceneObject.ActiveSelf);
+
+        Assert.Equal((12, 0, 3), Totals(1));
+        Assert.Equal((0, 0, 0), Totals(0));
+        Assert.Equal(cards.GetSlotByID(1, 2), foeSeat);
+    }
+
+    [Fact]
+    public void A_hero_that_falls_and_returns_keeps_one_listener_and_one_that_comes_back_is_wired_anew()
+    {
+        var foe = Neighbour(faction: 1, "Foe");
+        foe.GetTeamSlotComponent().Slot = 0;
+        Seat(faction: 1, slot: 0, "Foe");
+        var heard = Overhear<SetSpectateCommand>();
+        cards.UpdateData(characters);
+        var button = cards.CardOf(1, 0)!.SpectateButton!;
+
+        foe.AddQovaComponent(new DeathTagComponent());
+        cards.UpdateData(characters);
+        Assert.Equal(ObserverCharactersSlotComponent.STATE_DEAD, cards.CardOf(1, 0)!.Require<StateGroup>().State);
+        foe.RemoveQovaComponent<DeathTagComponent>();
+        cards.UpdateData(characters);
+        button.Click();
+        Assert.Equal([new SetSpectateCommand(foe)], heard);
+
+        foe.GetTeamSlotComponent().Slot = 4;
+        cards.UpdateData(characters);
+        Assert.False(button.Interactable);
+        foe.GetTeamSlotComponent().Slot = 0;
+        cards.UpdateData(characters);
+        button.Click();
+        Assert.Equal(2, heard.Count);
+    }
+
+    private (int, int, int) Totals(int faction) => screen.SidesData[faction].allResources!.GetResources();
+
+    private EntityRef Seat(int faction, int slot, string name, int wood = 0, int kills = 0)
+    {
+        var manager = World.EntityPool.Pop(name);
+        Assets.Get<EntityContainer>(RoomContent.SlotManager(faction, slot)).FillEntity(manager);
+        manager.GetAllSystems.Clear();
+        manager.GetSlotManagerTagComponent().IsBusy = true;
+        manager.GetNicknameComponent().Name = name;
+        manager.Init();
+        manager.GetCounterCollectionComponent().Set(CountersMap.Wood, wood, silently: true);
+        manager.GetCounterCollectionComponent().Set(CountersMap.Kills, kills, silently: true);
+        return manager;
+    }
+}
