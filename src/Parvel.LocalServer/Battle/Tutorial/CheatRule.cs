@@ -1,3 +1,5 @@
+using Parvel.Content;
+
 namespace Parvel.LocalServer;
 
 /// <summary>
@@ -8,10 +10,14 @@ public sealed class CheatRule
     : Rule,
         IHandle<SetCounterCheatCommand>,
         IHandle<ModifierCheatCommand>,
-        IHandle<CreateCharacterCheatCommand>
+        IHandle<CreateCharacterCheatCommand>,
+        IHandle<CheatSpawnEntityOnServerCommand>
 {
     /// <summary>Heroes that the script has asked for, in the order it asked.</summary>
     public List<EntityRef> Created { get; } = [];
+
+    /// <summary>Other things that the script has put into the world, in the order it asked.</summary>
+    public List<EntityRef> Spawned { get; } = [];
 
     public void Handle(Seat sender, SetCounterCheatCommand command)
     {
@@ -60,6 +66,32 @@ public sealed class CheatRule
         foreach (var counter in command.SetCounters ?? [])
             hero.Counters.Set(counter.Id, counter.Amount);
         Created.Add(hero);
+    }
+
+    public void Handle(Seat sender, CheatSpawnEntityOnServerCommand command)
+    {
+        if (!Allowed(sender, nameof(CheatSpawnEntityOnServerCommand)))
+            return;
+
+        if (!sender.Hero.IsAlive() || command.CheatOwner != sender.Hero.GUID)
+        {
+            Log.Warning($"{sender} asked for an entity in the name of {command.CheatOwner}, who is not their hero");
+            return;
+        }
+
+        var container = command.EntityForSpawn.GetContainerName();
+        if (Assets.Find<EntityContainer>(container) is null)
+        {
+            Log.Warning($"{sender} asked for an entity of '{container}', which is no container");
+            return;
+        }
+
+        Vector3 position = command.Position ?? default;
+        Vector3 rotation = command.Rotation ?? default;
+        var entity = Match.Spawn(container, new Spot(position.X, position.Z, rotation.Y), command.Faction);
+        foreach (var counter in command.SetCounters ?? [])
+            entity.Counters.Set(counter.Id, counter.Amount);
+        Spawned.Add(entity);
     }
 
     /// <summary>Whether the room allows cheats and the target is the sender's hero, their seat, or belongs to the hero.</summary>

@@ -56,5 +56,33 @@ public sealed class TutorialRoomTests : MatchRig
         Assert.Equal((health, 0f), (stranger.Hero.GetAmount(Health), stranger.Manager.GetAmount(Wood)));
     }
 
+    [Fact]
+    public void The_script_puts_a_container_into_the_world_only_in_the_name_of_the_senders_own_hero()
+    {
+        Start(kind: RoomKind.Tutorial);
+        var player = Clients[0];
+        CheatSpawnEntityOnServerCommand Spawn(Guid owner, string container) =>
+            new(
+                owner,
+                Assets.Get<EntityContainer>(container).CreateReference(),
+                1,
+                new(30, 0, 4),
+                new(0, 90, 0),
+                [new Counter { Id = Radius, Amount = 40 }]
+            );
+
+        player.Send(Spawn(player.Seat.Hero.GUID, Parvel.Content.MiningContent.Ore));
+        player.Send(Spawn(SeatAt(1, 0).Manager.GUID, Parvel.Content.MiningContent.Ore));
+        Tick();
+
+        var spawned = Assert.Single(World.GetSingleSystem<CheatRule>()!.Spawned);
+        Assert.Equal(Parvel.Content.MiningContent.Ore, spawned.GetContainerName());
+        Assert.Equal(
+            (30f, 4f),
+            (spawned.GetTransformComponent().Position.X, spawned.GetTransformComponent().Position.Z)
+        );
+        Assert.Equal((1, 40f), (FactionComponent.FactionOf(spawned), spawned.GetAmount(Radius)));
+    }
+
     private World World => Match.World;
 }
