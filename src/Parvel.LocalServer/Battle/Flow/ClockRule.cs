@@ -56,7 +56,9 @@ public sealed class ClockRule
             Beat();
     }
 
-    private bool HasEveryoneLoaded() => Array.TrueForAll(Match.Seats, static seat => seat.IsVacant || seat.IsPresent);
+    /// <summary>An observer who is still loading holds the start back too, so that it sees the match from its first second.</summary>
+    private bool HasEveryoneLoaded() =>
+        Match.Seats.Concat(Match.Observers).All(static seat => seat.IsVacant || seat.IsPresent);
 
     private void BeginPreStart()
     {

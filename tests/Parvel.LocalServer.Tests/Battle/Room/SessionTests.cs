@@ -58,6 +58,18 @@ public sealed class SessionTests : MatchRig
     }
 
     [Fact]
+    public void TheMatchWaitsForAnObserverWhoIsStillLoading()
+    {
+        Open(players: 1, observers: 1);
+        Join(Clients[0]);
+        RunFor(3);
+        Assert.Equal(MatchPhase.Loading, Match.Phase);
+
+        Join(Clients[1]);
+        RunUntil(() => Match.IsUnderWay, limit: 5);
+    }
+
+    [Fact]
     public void AResumedClientGetsEveryMessageOnce()
     {
         Start();
