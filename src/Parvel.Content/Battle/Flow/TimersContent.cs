@@ -15,7 +15,8 @@ public sealed class TimersContent : ContentModule
     protected override void Define()
     {
         Container("GameLogic").With<ObserverTimeComponent>();
-        HudWidget("RoundTimer", Clock).System<TimerUISystem>();
+        // The tutorial has no time limit, and a clock that never starts would only show dashes.
+        HudWidget("RoundTimer", () => Clock().Having(new HideIfTutorial())).System<TimerUISystem>();
 
         Screen(UIIdentifierMap.BeforeStartTimerUIIdentifier, Countdown)
             .OnLayer(UiLayer.Hud, offset: 50)

@@ -19,6 +19,7 @@ public sealed class TutorialJourneys : Journey
         MeetTheTutorial();
 
         See("Walk with W, A, S and D");
+        SeeNo("--:--");
         Picture("tutorial-moving");
         var hall = Home.Places[PlaceKind.TownHall].Position;
         WalkTo(Vector3.MoveTowards(HeroPosition, hall, 7));
