@@ -23,10 +23,19 @@ public static class TransportModels
         );
 
     private static readonly Paint Charge = Hex(0xB26BFF).Glowing();
+
+    public static Color ChargeColor => Charge.Color;
+
+    /// <summary>The glow in the middle of the mecha's gauge, which beats with its charge.</summary>
+    public static Model GaugeCore { get; } = new("MechaGaugeCore", Ball(0.16f, Charge).Up(0.05f));
+
+    /// <summary>A ring round the mecha, within which a charge cart charges it.</summary>
+    public static Model ChargeCircle { get; } =
+        new("MechaChargeCircle", Torus(4.5f, 0.08f, Charge, sides: 40).Up(0.05f)) { CastsShadows = false };
     private static readonly Paint Coat = Hex(0x8A5A3C);
     private static readonly Paint Mane = Hex(0x3B2A22);
 
-    /// <summary>A hand cart that carries a glowing charge to the mecha.</summary>
+    /// <summary>A hand cart that carries a glowing charge to the mecha. It opens while driven, and breaks when spent.</summary>
     public static Model ChargeCart { get; } =
         new(
             "ChargeCart",
@@ -35,23 +44,57 @@ public static class TransportModels
             Rod((0.45f, 0.7f, -1.05f), (0.42f, 0.95f, -1.75f), 0.07f, PaleWood).MirrorX(),
             Rod((-0.42f, 0.95f, -1.75f), (0.42f, 0.95f, -1.75f), 0.06f, PaleWood),
             Frustum(0.5f, 0.4f, 0.7f, Team).Up(0.7f),
-            Gem(0.38f, 0.9f, Charge, sides: 6).Up(1.35f),
+            Node(CartParts.Charge, Gem(0.38f, 0.9f, Charge, sides: 6)).Up(1.35f),
+            Node(CartParts.Lid, Box(0.9f, 0.08f, 0.9f, Iron)).At(0, 1.42f, 0),
             Wheel().At(0.86f, 0.45f, 0.35f).MirrorX()
-        );
+        )
+        {
+            Animator = new AnimatorBuilder()
+                .While(
+                    "Open",
+                    Loop("Open", 1.6f)
+                        .Move(CartParts.Lid, (0, 0, 0, 0), (0.15f, 0, 1.1f, 0), (1, 0, 1.1f, 0))
+                        .Spin(CartParts.Charge, (0, 360, 0))
+                )
+                .On(
+                    "Destroy",
+                    Clip("Destroy", 0.7f)
+                        .Scale(CartParts.Charge, (0, 1), (0.3f, 1.4f), (1, 0))
+                        .Move(CartParts.Lid, (0, 0, 1.1f, 0), (1, 0.4f, -0.6f, 0.3f)),
+                    stay: true
+                ),
+        };
 
     /// <summary>A covered war cart drawn by a horse, with a bench for the driver and a hatch behind.</summary>
     public static Model BattleCart { get; } =
         new(
             "BattleCart",
             Box(1.6f, 0.2f, 2.4f, DarkWood).At(0, 0.6f, -0.5f),
-            Box(0.14f, 0.7f, 2.4f, Wood).At(0.75f, 0.95f, -0.5f).MirrorX(),
-            Box(1.6f, 0.7f, 0.14f, Wood).At(0, 0.95f, -1.65f),
-            Box(1.7f, 0.12f, 0.5f, Team).At(0, 1.32f, -0.5f).Row(3, z: 0.75f),
+            Node(
+                CartParts.Body,
+                Box(0.14f, 0.7f, 2.4f, Wood).At(0.75f, 0.95f, -0.5f).MirrorX(),
+                Box(1.7f, 0.12f, 0.5f, Team).At(0, 1.32f, -0.5f).Row(3, z: 0.75f)
+            ),
+            Node(CartParts.Hatch, Box(1.6f, 0.7f, 0.14f, Wood).Up(-0.35f)).At(0, 1.3f, -1.65f),
             Box(1.2f, 0.2f, 0.5f, PaleWood).At(0, 0.75f, 0.45f),
             Wheel().At(0.92f, 0.45f, -0.9f).MirrorX(),
             Rod((0.35f, 0.7f, 0.6f), (0.3f, 0.85f, 1.5f), 0.05f, PaleWood).MirrorX(),
-            Horse().At(0, 0, 1.6f)
-        );
+            Node(CartParts.Horse, Horse()).At(0, 0, 1.6f)
+        )
+        {
+            Animator = new AnimatorBuilder()
+                .While("Open", Loop("Open", 1).Turn(CartParts.Hatch, (0, 0, 0, 0), (0.2f, -75, 0, 0), (1, -75, 0, 0)))
+                .While("Shake", Loop("Shake", 0.45f).Swing(CartParts.Body, (0, 0, 2.5f)).Bob(CartParts.Body, 0.04f))
+                .On("Accumulation", Clip("Gulp", 0.4f).Scale(CartParts.Horse, (0, 1), (0.4f, 1.08f), (1, 1)))
+                .On(
+                    "Burst",
+                    Clip("Grow", 0.8f).Scale(CartParts.Horse, (0, 1), (0.5f, 1.4f), (1, HorseGrowth)),
+                    stay: true
+                ),
+        };
+
+    /// <summary>How much bigger a horse that has eaten its fill is.</summary>
+    public const float HorseGrowth = 1.25f;
 
     /// <summary>A tractor with big wheels behind, a seat on top and a scoop that turns in front.</summary>
     public static Model Tractor { get; } =
@@ -80,14 +123,18 @@ public static class TransportModels
                         Box(1.7f, 0.7f, 0.4f, Iron),
                         Box(1.7f, 0.1f, 0.6f, Steel).At(0, -0.35f, 0.2f),
                         Cylinder(0.2f, 0.1f, Gold).Turn(90, 0, 0).At(0, 0.05f, 0.22f)
-                    )
+                    ),
+                    Effects.Puff(Palette.Leaf.Color, count: 6).AsPart(TractorParts.Suction).Hidden().At(0, 0, 0.9f)
                 )
                 .At(0, 0.55f, 1.55f)
         )
         {
             Animator = new AnimatorBuilder().While(
                 "Absorb",
-                Loop("Absorb", 0.35f).Pulse(TractorParts.Scoop, 0.06f).Bob(TractorParts.Scoop, 0.05f)
+                Loop("Absorb", 0.35f)
+                    .Pulse(TractorParts.Scoop, 0.06f)
+                    .Bob(TractorParts.Scoop, 0.05f)
+                    .Show(TractorParts.Suction)
             ),
         };
 
@@ -183,6 +230,7 @@ public static class TractorParts
 {
     public const string Head = "Head";
     public const string Scoop = "Scoop";
+    public const string Suction = "Suction";
     public const string SteeringWheel = "SteeringWheel";
     public const string Seat = "Seat";
     public const string LeftHand = "HandL";
@@ -207,4 +255,14 @@ public static class MechaParts
     public const string Gauge = "Gauge";
 
     public static string Phase(int index) => $"Phase{index}";
+}
+
+/// <summary>The named nodes of the carts' models.</summary>
+public static class CartParts
+{
+    public const string Charge = "Charge";
+    public const string Lid = "Lid";
+    public const string Body = "Body";
+    public const string Hatch = "Hatch";
+    public const string Horse = "Horse";
 }

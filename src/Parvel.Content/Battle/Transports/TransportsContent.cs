@@ -1,4 +1,5 @@
 using static Counters.CountersMap;
+using static Parvel.Content.Synth;
 using Type = QOVAFramework.Engine.AbilityTypeIdentifierMap;
 
 namespace Parvel.Content;
@@ -10,6 +11,12 @@ public sealed class TransportsContent : ContentModule
     public const float SeatReach = 1.6f;
 
     private const float TopSpeed = 6.5f;
+
+    /// <summary>How many pieces of goods the battle cart's horse eats before it grows.</summary>
+    public const int HorseMeal = 5;
+
+    private const string HorseIn = "Sound_HorseIn";
+    private const string HorseOut = "Sound_HorseOut";
 
     /// <summary>Each transport's seats, by the kind of seat; the driver's comes first.</summary>
     public static readonly IReadOnlyDictionary<Recipe, (Vector3 Offset, int Kind)[]> Seats = new Dictionary<
@@ -42,8 +49,34 @@ public sealed class TransportsContent : ContentModule
             .System<ChargeCartVisualSystem>();
         Transport(Recipes.BattleCart, TransportModels.BattleCart, health: 1200, length: 4.6f)
             .With<HorseTagComponent>()
+            .With(new HorseUpgradeInfoComponentBluePrint { Stats = [new(HealthMax, 1800), new(Speed, TopSpeed + 1)] })
+            .With<HorseUpgradeInfoComponent>(growth =>
+                (growth.ResourceToUpgrade, growth.HealStep, growth.Width, growth.Height) = (HorseMeal, 300, 2.2f, 1.5f)
+            )
+            .Counter(HorseConsumedGoods, 0)
+            .Sounds(
+                ContainerAuthoring.SoundOf(
+                    AudioTriggerIdentifierMap.OnHorseIn,
+                    HorseIn,
+                    AudioMixerIdentifierMap.HeroesMixer
+                ),
+                ContainerAuthoring.SoundOf(
+                    AudioTriggerIdentifierMap.OnHorseOut,
+                    HorseOut,
+                    AudioMixerIdentifierMap.HeroesMixer
+                )
+            )
             .System<CartAnimationSystem>()
-            .System<CombatCartVisualSystem>();
+            .System<CombatCartVisualSystem>()
+            .System<HorseUpgradeSystem>();
+        Asset(
+            HorseIn,
+            () =>
+                (Tone(620, 0.28f, Waveform.Saw).Bend(1.5f).LowPass(1600) + Knock(700).Gain(0.5f))
+                    .Loudness(0.3f)
+                    .ToClip(HorseIn)
+        );
+        Asset(HorseOut, () => (Thump(110) + Knock(420).Gain(0.6f)).Loudness(0.3f).ToClip(HorseOut));
         Transport(Recipes.Tractor, TransportModels.Tractor, health: 1500, length: 3.6f, Controls(TractorParts.Seat))
             .With<TractorTagComponent>()
             .With<TractorHeadDirectionComponent>()
@@ -53,7 +86,8 @@ public sealed class TransportsContent : ContentModule
             .With<MechaTagComponent>()
             .Counter(MechaChargeProgress, 0)
             .System<MechaAnimationSystem>()
-            .System<MechaChargeSystem>();
+            .System<MechaChargeSystem>()
+            .System<ShowMechaPointSystem>();
         Container("GameLogic").System<MoveAttachedEntitySystem>();
     }
 
@@ -171,6 +205,23 @@ public sealed class TransportsContent : ContentModule
     {
         Controls(MechaParts.Seat)(body);
         body.FindDescendant(MechaParts.HookPoint)!.Add<DummyHookTagMonoComponent>();
+
+        var gauge = body.FindDescendant(MechaParts.Gauge)!;
+        var circle = TransportModels.ChargeCircle.Place(body);
+        circle.ActiveSelf = false;
+        body.Add(
+            new StagesMecha
+            {
+                sparks = Effects.Sparkles(TransportModels.ChargeColor, count: 10).Place(gauge),
+                glowing = TransportModels.GaugeCore.Place(gauge).Require<Renderer>(),
+                curve = Curve.Smooth((0, 0.5f), (0.5f, 1.8f), (1, 0.5f)),
+                phases =
+                [
+                    .. Enumerable.Range(0, MechaParts.Phases).Select(i => body.FindDescendant(MechaParts.Phase(i))!),
+                ],
+                circle = circle,
+            }
+        );
     }
 
     /// <summary>Where a hero stands to take a seat: at it when it is on the ground, else beside it, the driver on the left.</summary>

@@ -5,14 +5,37 @@ namespace Parvel.Journeys;
 
 public sealed class TransportJourneys : Journey
 {
-    /// <summary>Each transport, where it is made, and what its driver does with it. The charge cart goes to the mecha.</summary>
-    private static readonly (Recipe Recipe, PlaceKind Maker, Action<TransportJourneys, EntityRef>? Use)[] Transports =
+    /// <summary>
+    /// Each transport, where it is made, which way it is driven off, and what its driver does with it then. The
+    /// charge cart goes to the mecha.
+    /// </summary>
+    private static readonly (
+        Recipe Recipe,
+        PlaceKind Maker,
+        Vector2 Way,
+        Action<TransportJourneys, EntityRef>? Use
+    )[] Transports =
     [
-        (Recipes.Cart, PlaceKind.TownHall, null),
-        (Recipes.BattleCart, PlaceKind.MilitaryFactory, null),
-        (Recipes.Tractor, PlaceKind.MilitaryFactory, (journey, tractor) => journey.WorkTheScoop(tractor)),
-        (Recipes.Mecha, PlaceKind.MilitaryFactory, (journey, mecha) => journey.FireTheMecha(mecha)),
-        (Recipes.ChargeCart, PlaceKind.TownHall, (journey, cart) => journey.ChargeTheMecha(cart)),
+        (Recipes.Cart, PlaceKind.TownHall, -Vector2.UnitX - Vector2.UnitY, null),
+        (Recipes.BattleCart, PlaceKind.MilitaryFactory, -Vector2.UnitX - Vector2.UnitY, null),
+        (
+            Recipes.Tractor,
+            PlaceKind.MilitaryFactory,
+            -Vector2.UnitY,
+            (journey, tractor) => journey.WorkTheScoop(tractor)
+        ),
+        (
+            Recipes.Mecha,
+            PlaceKind.MilitaryFactory,
+            Vector2.UnitX - Vector2.UnitY,
+            (journey, mecha) => journey.FireTheMecha(mecha)
+        ),
+        (
+            Recipes.ChargeCart,
+            PlaceKind.TownHall,
+            -Vector2.UnitX - Vector2.UnitY,
+            (journey, cart) => journey.ChargeTheMecha(cart)
+        ),
     ];
 
     [Journey]
@@ -20,7 +43,7 @@ public sealed class TransportJourneys : Journey
     {
         var friend = MeetAFriendInBattle("--resources", "5000");
         Build(PlaceKind.MilitaryFactory);
-        foreach (var (recipe, maker, use) in Transports)
+        foreach (var (recipe, maker, way, use) in Transports)
         {
             var seats = TransportsContent.Seats[recipe];
             var (wheel, passenger) = (
@@ -54,7 +77,7 @@ public sealed class TransportJourneys : Journey
             }
             Picture($"{recipe.Word}-boarded");
 
-            Drive(-Vector2.UnitX - Vector2.UnitY);
+            Drive(way);
             var moved = Vector3.Distance(PositionOf(transport), at);
             Assert.True(moved > 3, $"the {recipe.Word} moves, {moved:0.0} m");
             Assert.InRange(Vector3.Distance(HeroPosition, Around(transport, wheel.Offset)), 0, 0.3f);

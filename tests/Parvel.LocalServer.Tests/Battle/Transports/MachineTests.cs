@@ -91,6 +91,29 @@ public sealed class MachineTests : BaseRig
         Assert.True(mecha.IsAlive());
     }
 
+    [Fact]
+    public void The_horse_eats_what_its_side_brings_to_its_head_and_grows_once_when_full()
+    {
+        var cart = Match.Spawn(Recipes.BattleCart.Container, Yard, faction: 0);
+        Tick();
+        var head = Ahead(cart, 2.7f);
+        foreach (var seat in new[] { Foe, Builder })
+        {
+            Match.Teleport(seat.Hero, head);
+            for (var piece = 0; piece < TransportsContent.HorseMeal + 2; piece++)
+                seat.Hero.GetStoredGoodsStackComponent().Push(LogGoods);
+        }
+
+        RunFor(0.5);
+        Assert.Equal(TransportsContent.HorseMeal + 2, Foe.Hero.GetStoredGoodsStackComponent().Count);
+        Assert.InRange(cart.GetAmount(HorseConsumedGoods), 1, 2);
+
+        RunFor(3);
+        Assert.Equal(TransportsContent.HorseMeal, cart.GetAmount(HorseConsumedGoods));
+        Assert.Equal(2, Builder.Hero.GetStoredGoodsStackComponent().Count);
+        Assert.Equal(1800, cart.Counters.GetModifiedMaxValue(Health));
+    }
+
     /// <summary>Makes a transport in the yard, and seats the builder at its wheel.</summary>
     private EntityRef Board(Recipe recipe)
     {

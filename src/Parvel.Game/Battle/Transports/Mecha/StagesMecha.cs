@@ -11,7 +11,9 @@ public sealed class StagesMecha : Behaviour
     /// <summary>What glows, in the beat of <see cref="curve"/>.</summary>
     public required Renderer glowing;
     public required Curve curve;
-    public required Label percentageText;
+
+    /// <summary>Where the percentage is written; a gauge without one shows its charge by the phases alone.</summary>
+    public Label? percentageText;
 
     /// <summary>One at a time is shown, and the last stays at full charge.</summary>
     public SceneObject[] phases = [];
@@ -49,6 +51,9 @@ public sealed class StagesMecha : Behaviour
 
     private void ShowPercent(int percent)
     {
+        if (percentageText is null)
+            return;
+
         percentageText.Enabled = percent > 0;
         if (percent != shownPercent)
             percentageText.Text = $"{shownPercent = percent}%";
