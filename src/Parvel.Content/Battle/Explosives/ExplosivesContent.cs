@@ -131,6 +131,7 @@ public sealed class ExplosivesContent : ContentModule
             )
             .Counter(HealthMax, Keg.Health)
             .Counter(Health, Keg.Health)
+            .Counter(Damage, Keg.Health / 2)
             .System<DamageableAnimationSystem>();
     }
 
@@ -155,12 +156,23 @@ public sealed class ExplosivesContent : ContentModule
 
     private EntityContainer Blast(Explosive explosive, int damageType) =>
         Container(explosive.Blast, Presets.Burst)
+            .With<UseProjectileCountersTagComponent>()
             .Reach(explosive.Radius)
             .Hurts(damageType)
             .Counter(Damage, explosive.Damage)
             .Counter(ShakePower, 1.4f)
-            .Plays(View($"{explosive.Blast}_Effect", () => CombatLooks.Once(Effects.Explosion(explosive.Radius))))
+            .Plays(View($"{explosive.Blast}_Effect", () => CombatLooks.Once(Burst(explosive.Radius))))
             .Sounds(ContainerAuthoring.SoundOf(AudioTriggerIdentifierMap.ProjectileAttackStartedSound, BlastSound));
+
+    /// <summary>A blast as wide as its reach, whose smoke hangs a moment after the fire.</summary>
+    private static Effect Burst(float radius) =>
+        Effects.Explosion(radius)
+        + Effects.Ring(Palette.Fire.Color, radius, seconds: 0.6f)
+        + Effects
+            .Puff(Color.Hex(0x4A4550), 12)
+            .With(smoke => smoke.StartLifetime = (1.1f, 1.6f))
+            .Up(0.4f)
+            .Scale(radius / 1.6f);
 
     /// <summary>A pulsing explosive: its glow rises and falls, and a spark leaps at the end of each pulse.</summary>
     private static SceneObject Armed(Model model, string glowing)
@@ -211,6 +223,6 @@ public sealed record Explosive(int Goods, string Placed, string Blast, Recipe Re
     /// <summary>How near a foe must come to a mine to set it off.</summary>
     public float TriggerRadius { get; init; }
 
-    /// <summary>What a keg takes before it goes up.</summary>
+    /// <summary>What a keg takes before it goes up. It shakes once it has half of that left.</summary>
     public float Health { get; init; }
 }

@@ -10,6 +10,8 @@ public sealed class MineJourneys : Journey
     private static IEnumerable<AbilityIndicatorMonoComponent> ShownRadii =>
         Scenes.FindAll<AbilityIndicatorMonoComponent>().Where(each => each.SceneObject.ActiveInHierarchy);
 
+    private static bool IsBlast(EntityRef projectile) => projectile.GetContainerName() == ExplosivesContent.Mine.Blast;
+
     [Journey]
     public void AMineIsCraftedLaidAndArmedAndBurstsUnderAnEnemy()
     {
@@ -53,9 +55,10 @@ public sealed class MineJourneys : Journey
         var health = HealthOf(walker);
         var minePosition = PositionOf(mine);
         rival.Starts(() => WalkTo(minePosition - Vector3.UnitX * 2));
-        Until(() => !mine.IsAlive(), "the mine bursts");
-        Linger(0.2f);
+        Until(() => World.Filter(QMasks.ProjectileTagComponent).Any(IsBlast), "the mine bursts");
+        Linger(0.05f);
         Picture("mine-burst");
+        Until(() => !mine.IsAlive(), "the mine is gone");
         Until(() => HealthOf(walker) <= health - ExplosivesContent.Mine.Damage + 1, "the enemy is hurt");
         Assert.DoesNotContain(
             ShownRadii,
