@@ -10,18 +10,28 @@ public static class SerializeExtensions
     public static async Task<EntityRef> GetNetworkActorFromResolver(this EntityResolver snapshot, World world)
     {
         snapshot.LoadReference();
-        if (!snapshot.TryGetComponent<ActorContainerID>(out var origin))
+        if (!snapshot.IsReadable(world) || !snapshot.TryGetComponent<ActorContainerID>(out var origin))
             return default;
 
         var key = snapshot.TryGetComponent<CustomEntityContainerComponent>(out var custom)
             ? custom.ContainerGUID
             : origin.ID;
+        // The name comes from the server: one that this client does not know builds nothing.
+        if (!Assets.Catalogue.Contains<EntityContainer>(key ?? ""))
+        {
+            world.Debug.LogError($"Dropped the snapshot of {snapshot.Guid}, which names no known container: '{key}'");
+            return default;
+        }
+
         var container = await world.Pools.GetEntityContainerFromPool(key ?? "");
         return await container.GetActor(snapshot, world, skipNotReplicable: true);
     }
 
     public static async Task<EntityRef> GetActorFromResolver(this EntityResolver snapshot, World world)
     {
+        if (!snapshot.IsReadable(world))
+            return default;
+
         var container = await snapshot.LoadContainer(world);
         return await container.GetActor(snapshot, world);
     }
@@ -74,5 +84,18 @@ public static class SerializeExtensions
             if (component is TMarker)
                 entity.RemoveQovaComponent(component);
         entity.GetAllSystems.RemoveAll(static system => system is TMarker);
+    }
+
+    /// <summary>
+    /// Whether every component that the snapshot carries can be read. A snapshot comes from outside, and one bad part
+    /// would otherwise leave a half-built entity behind; it is logged, and nothing is built from it.
+    /// </summary>
+    public static bool IsReadable(this EntityResolver snapshot, World world)
+    {
+        if (ResolversMap.Instance.CanRead(snapshot.Components ?? [], out var problem))
+            return true;
+
+        world.Debug.LogError($"Dropped the snapshot of {snapshot.Guid}, which cannot be read: {problem}");
+        return false;
     }
 }

@@ -1,5 +1,7 @@
 using System.Buffers;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+using MessagePack;
 using QOVAFramework.Serialization;
 
 namespace QOVAFramework.Core;
@@ -47,6 +49,25 @@ public sealed partial class ResolversMap
             FindResolver(container)?.Validate(container.Data);
         foreach (var container in containers)
             LoadComponentFromContainer(container, entity);
+    }
+
+    /// <summary>Whether every container can be read; otherwise the problem names the first that cannot.</summary>
+    public bool CanRead(List<ComponentDataContainer> containers, [NotNullWhen(false)] out string? problem)
+    {
+        foreach (var container in containers)
+        {
+            try
+            {
+                FindResolver(container)?.Validate(container.Data);
+            }
+            catch (MessagePackSerializationException unreadable)
+            {
+                problem = $"component {container.TypeHashCode}: {(unreadable.InnerException ?? unreadable).Message}";
+                return false;
+            }
+        }
+        problem = null;
+        return true;
     }
 
     /// <summary>Makes a component that belongs to no entity.</summary>

@@ -14,9 +14,9 @@ public abstract partial class Journey
         ClientWorldManager.IsAlive && World.GetSingleSystem<UISystem>()?.IsUiExists(screen) == true;
 
     /// <summary>Launches the game, gives the name if it is asked for, and waits for the main menu.</summary>
-    protected void ReachMenu(string name = "Robin")
+    protected void ReachMenu(string name = "Robin", string? configUrl = null)
     {
-        Launch();
+        Launch(configUrl);
         Until(() => IsAskedForName || IsInMenu, "the first screen opens");
         if (IsAskedForName)
             GiveName(name);

@@ -8,7 +8,7 @@ public sealed record MovementAnimationInfo(
     float Time
 );
 
-/// <summary>The flight curves by movement type. Type 0 stands for the default one.</summary>
+/// <summary>The flight curves by movement type. Type 0, and any type that this client does not know, fly the default way.</summary>
 public sealed class PlaceToWorldCurveComponent : BaseComponent, IClientSide
 {
     public Dictionary<int, MovementAnimationInfo> InfoDictionary = [];
@@ -20,6 +20,7 @@ public sealed class PlaceToWorldCurveComponent : BaseComponent, IClientSide
 
     public float EvaluateTime(int movementType) => InfoOf(movementType).Time;
 
+    // The type comes from the server.
     private MovementAnimationInfo InfoOf(int movementType) =>
-        InfoDictionary[movementType == 0 ? MovementAnimationIdentifierMap.Default : movementType];
+        InfoDictionary.GetValueOrDefault(movementType) ?? InfoDictionary[MovementAnimationIdentifierMap.Default];
 }

@@ -1,3 +1,5 @@
+using MessagePack;
+
 namespace Parvel;
 
 /// <summary>Takes the commands that servers send.</summary>
@@ -28,7 +30,7 @@ public sealed class QOVADataProcessor(EntityRef owner, HashSet<Guid>? availableE
         }
 
         DeliverWaiting(addressee);
-        ResolversMap.Instance.ProcessCommand(container, context, owner.World);
+        Deliver(container, context);
     }
 
     public void UpdateLocal()
@@ -44,7 +46,7 @@ public sealed class QOVADataProcessor(EntityRef owner, HashSet<Guid>? availableE
             if (hasExpired)
                 ReportLost(command, context);
             else
-                ResolversMap.Instance.ProcessCommand(command, context, owner.World);
+                Deliver(command, context);
         }
     }
 
@@ -58,7 +60,23 @@ public sealed class QOVADataProcessor(EntityRef owner, HashSet<Guid>? availableE
                 continue;
 
             commandsQueue.RemoveAt(i--);
+            Deliver(command, context);
+        }
+    }
+
+    /// <summary>A body that cannot be read is dropped with a line in the log; the commands after it still arrive.</summary>
+    private void Deliver(CommandDataContainer command, NetworkCommandContext context)
+    {
+        try
+        {
             ResolversMap.Instance.ProcessCommand(command, context, owner.World);
+        }
+        catch (MessagePackSerializationException unreadable)
+        {
+            owner.World.Debug.LogError(
+                $"Dropped command {command.TypeHashCode} from {context.RoleName}, which cannot be read: "
+                    + (unreadable.InnerException ?? unreadable).Message
+            );
         }
     }
 

@@ -20,6 +20,34 @@ public sealed class EntitySyncTests : SyncFixture
     }
 
     [Fact]
+    public void ASnapshotWithABadPartOrAnUnknownContainerBuildsNothing()
+    {
+        var spoilt = Snapshot(Id);
+        spoilt.Components![0] = spoilt.Components[0] with { Data = new byte[] { 0x91, 0xc1 } };
+        LoadLocation();
+        Receive(new SpawnEntityCommand(spoilt));
+        Receive(
+            new SpawnEntityCommand(
+                Snapshot(Guid.NewGuid()) with
+                {
+                    Components = [Packed(new ActorContainerID { ID = "Nowhere" })],
+                }
+            )
+        );
+        Host.RunFor(1);
+
+        Assert.Equal(0, Copies);
+        Assert.Collection(
+            Log.Errors,
+            error => Assert.Contains("which cannot be read", error),
+            error => Assert.Contains("names no known container: 'Nowhere'", error)
+        );
+        Receive(new SpawnEntityCommand(Snapshot(Guid.NewGuid())));
+        Host.RunFor(1);
+        Assert.Equal(1, Copies);
+    }
+
+    [Fact]
     public void ARemovalThatOvertakesItsSpawnStillRemoves()
     {
         Receive(new SpawnEntityCommand(Snapshot(Id)));

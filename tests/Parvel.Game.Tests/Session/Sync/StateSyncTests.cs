@@ -119,6 +119,20 @@ public sealed class StateSyncTests : SyncFixture
             processor.Process(ResolversMap.Instance.GetCommandContainer(new PingNetworkCommand(ping, 0), Id), default);
     }
 
+    [Fact]
+    public void ACommandThatCannotBeReadIsDroppedAndTheNextStillArrives()
+    {
+        var processor = new QOVADataProcessor(Network, availableEntities: null);
+        var heard = new PingListener();
+        Arrive(heard);
+        var ping = ResolversMap.Instance.GetCommandContainer(new PingNetworkCommand(1, 0), Id);
+        processor.Process(ping with { Data = new byte[] { 0x92, 0xc1, 0x00 } }, default);
+        processor.Process(ResolversMap.Instance.GetCommandContainer(new PingNetworkCommand(2, 0), Id), default);
+
+        Assert.Equal([2], heard.Pings);
+        Assert.Contains("which cannot be read", Assert.Single(Log.Errors));
+    }
+
     private static ComponentDataContainer Named(string name) => Packed(new NicknameComponent { Name = name });
 
     private void Change(params (UpdateType Kind, float Value)[] changes) =>
