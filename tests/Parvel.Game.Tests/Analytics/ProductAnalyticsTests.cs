@@ -3,6 +3,7 @@ using Parvel.Game.Tests.Session;
 
 namespace Parvel.Game.Tests.Analytics;
 
+[Collection(nameof(LazyMainCharacter))]
 public sealed class ProductAnalyticsTests : SessionFixture
 {
     private const string Key = "e41b6f09-3d7a-4c58-b2e6-0f9a13c57d84";
@@ -152,6 +153,107 @@ public sealed class ProductAnalyticsTests : SessionFixture
             sent.Select(e => (e.Name, e.Item2, e.Item3))
         );
     }
+
+    [Fact]
+    public void ABuildingOfTheHeroAndAMachineItDrivesAreReported()
+    {
+        Start();
+        var hero = Hero();
+        Spawn(
+            new BuildingTagComponent(),
+            new OwnerComponent { OwnerId = hero.GUID },
+            new NameComponent { Dev2DevName = "tower" },
+            Counters((CountersMap.Step, 2))
+        );
+        Spawn(new BuildingTagComponent(), new OwnerComponent { OwnerId = Guid.NewGuid() });
+        var cart = Spawn(new NameComponent { Dev2DevName = "cart" });
+        hero.AddQovaComponent(
+            new CharacterOccupiedTagComponent
+            {
+                Occupation = cart.GUID,
+                OccupationType = AbilityTypeIdentifierMap.TransportSteeringWheel,
+            }
+        );
+        hero.RemoveQovaComponent(hero.GetCharacterOccupiedTagComponent());
+        hero.AddQovaComponent(
+            new CharacterOccupiedTagComponent
+            {
+                Occupation = cart.GUID,
+                OccupationType = AbilityTypeIdentifierMap.SkillPrimary,
+            }
+        );
+
+        Assert.Equal(
+            [("build", "build", "tower", 2L), ("vehicle", "use", "cart", 0L)],
+            service
+                .Recorded.Events.Skip(1)
+                .Select(e => (e.Name, (string)e.Values["action"]!, (string)e.Values["label"]!, (long)e.Values["value"]!))
+        );
+        Assert.Equal("warrior", service.Recorded.Events.Last().Values["class_id"]);
+    }
+
+    [Fact]
+    public void AHeroKilledAtTheWheelOfAMachineIsNamedByTheClassBeneath()
+    {
+        Start();
+        var hero = Hero();
+        var victim = Spawn(
+            new ClassInfoComponent
+            {
+                ClassInfoStack =
+                [
+                    new(ClassIdentifierMap.SniperClass, 0),
+                    new(ClassIdentifierMap.TractorCartDriverClass, 0),
+                ],
+            }
+        );
+
+        victim.AddQovaComponent(new DeathTagComponent { CharacterKiller = hero.GUID });
+
+        Assert.Empty(Errors);
+        var kill = service.Recorded.Events.Last();
+        Assert.Equal(("kill", "warrior", "sniper"), ((string)kill.Values["action"]!, (string)kill.Values["label"]!, (string)kill.Values["sub_label"]!));
+    }
+
+    /// <summary>The local hero, a warrior, with the class table that names the warrior and the sniper.</summary>
+    private EntityRef Hero()
+    {
+        Spawn(
+            new ClassDescriptionsComponent
+            {
+                Descrtions = [Described(ClassIdentifierMap.WarriorClass, "warrior"), Described(ClassIdentifierMap.SniperClass, "sniper")],
+            }
+        );
+        var hero = Spawn(
+            new CharacterTagComponent(),
+            new ClassInfoComponent { ClassInfoStack = [new(ClassIdentifierMap.WarriorClass, 0)] }
+        );
+        LazyMainCharacter.SetMainCharacter(hero);
+        return hero;
+    }
+
+    private static ClassDescriptionData Described(int classId, string name) =>
+        new()
+        {
+            classID = classId,
+            Dev2DevName = name,
+            defaultSkinDescription = new() { classIdentifier = classId, skinIdentifier = $"{name}Skin" },
+        };
+
+    private static CounterCollectionComponent Counters(params (int Id, float Amount)[] amounts) =>
+        new()
+        {
+            counters = amounts.ToDictionary(
+                entry => entry.Id,
+                ICounter (entry) =>
+                    new Counter
+                    {
+                        Id = entry.Id,
+                        Default = entry.Amount,
+                        Amount = entry.Amount,
+                    }
+            ),
+        };
 
     [Fact]
     public void TheStableHashIsTheRunIndependentOne()

@@ -11,6 +11,8 @@ public sealed class DevToDevSystem
     : BaseSystem,
         IClientSide,
         IUpdatable,
+        IReactEntity,
+        IReactComponent,
         IReactGlobalCommand<AnalyticsSetUserCommand>,
         IReactGlobalCommand<AnalyticsSetNameCommand>,
         IReactGlobalCommand<AnalyticsStartSearchBattleCommand>,
@@ -47,6 +49,12 @@ public sealed class DevToDevSystem
     public const string TransportCategory = "vehicle";
 
     private const string MatchCategory = "match";
+
+    private static readonly HashSet<int> DrivenOccupations =
+    [
+        AbilityTypeIdentifierMap.TransportSteeringWheel,
+        AbilityTypeIdentifierMap.CatapultUseShootingSpot,
+    ];
 
     private static readonly HashSet<int> ValidSkillTypes =
     [
@@ -87,6 +95,43 @@ public sealed class DevToDevSystem
         if (_devToDevComponent is { Enable: true, Initialized: true })
             Leave();
         base.Dispose();
+    }
+
+    public void EntityReact(EntityRef entity, bool isAdded)
+    {
+        if (!isAdded || !entity.ContainsMask(QMasks.BuildingTagComponent))
+            return;
+        if (entity.GetOwnerComponent() is not { } owner || !IsMainCharacter(owner.OwnerId))
+            return;
+
+        var tier = (int)entity.GetAmount(CountersMap.Step);
+        _devToDevComponent.SendDevToDevEvent(BuildingCategory, "build", AnalyticsName(entity), tier, "", BuildValues());
+    }
+
+    public void ComponentReact(IComponent component, ChangeTypes changeType)
+    {
+        if (changeType != ChangeTypes.Added || component is not CharacterOccupiedTagComponent seat)
+            return;
+        if (!IsMainCharacter(seat.Owner.GUID) || !DrivenOccupations.Contains(seat.OccupationType))
+            return;
+        if (!World.TryGetEntityByID(seat.Occupation, out var machine))
+            return;
+
+        var where = machine.WorldPosition;
+        _devToDevComponent.SendDevToDevEvent(
+            TransportCategory,
+            "use",
+            AnalyticsName(machine),
+            0,
+            "",
+            ("class_id", HeroClassName()),
+            ("wood", Resource(CountersMap.Wood)),
+            ("stone", Resource(CountersMap.Stone)),
+            ("coordinate_x", where.X),
+            ("coordinate_y", where.Y),
+            ("battle_id", _devToDevComponent.BattleId),
+            ("league_points", LeaguePointsValue())
+        );
     }
 
     public void CommandGlobalReact(AnalyticsSetUserCommand command) =>
@@ -339,9 +384,7 @@ public sealed class DevToDevSystem
         if (!killer.ContainsMask(QMasks.CharacterTagComponent))
             return;
 
-        var victimClass = component.Owner.GetClassInfoComponent() is { } classes
-            ? ClassName(classes.GetActualClass().ClassId)
-            : "";
+        var victimClass = component.Owner.GetClassInfoComponent() is { } classes ? VictimClassName(classes) : "";
         _devToDevComponent.SendDevToDevEvent(
             HERO_CATEGORY,
             "kill",
@@ -485,6 +528,21 @@ public sealed class DevToDevSystem
     private string ClassName(int classId) =>
         World.GetSingleComponent<ClassDescriptionsComponent>()?.Find(classId)?.Dev2DevName
         ?? throw new ArgumentOutOfRangeException(nameof(classId), classId, "The class has no description.");
+
+    /// <summary>
+    /// The class of a hero at its death. A hero who dies at the wheel or in the bowl of a machine wears the machine's
+    /// class, which has no description: it is named by the class that it wears beneath.
+    /// </summary>
+    private string VictimClassName(ClassInfoComponent classes)
+    {
+        for (var i = classes.ClassInfoStack.Count - 1; i >= 0; i--)
+        {
+            var worn = classes.ClassInfoStack[i];
+            if (!worn.IsOverrideClass || i == 0)
+                return ClassName(worn.ClassId);
+        }
+        return "";
+    }
 
     private string HeroClassName() =>
         LazyMainCharacter.TryGet(out var hero) && hero.GetClassInfoComponent() is { } classes
