@@ -41,6 +41,8 @@ public sealed class DebugToolsContent : ContentModule
                 );
                 view.AlertTemplate = Alert();
             })
+            .System<DebugSystem>()
+            .System<DebugCharacterListenerSystem>()
             .System<AIDebugGlobalSystem>()
             .System<BotDebugViewSystem>()
             .System<VisualDebugSystem>()
@@ -67,6 +69,7 @@ public sealed class DebugToolsContent : ContentModule
     private static SceneObject BotPanel()
     {
         var panel = Panel(
+                Caption(out var hero),
                 Caption(out var title),
                 Number(out var running, BotDebugViewSystem.WaitingText).Aligned(Align.Left).Wrapped(),
                 Paragraph(out var keys)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Data.Db;
 using QOVAFramework.AI;
@@ -23,6 +24,8 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
     private ConcurrencyList<EntityRef> heroes = null!;
     private Dictionary<Guid, (string Title, bool IsAction)>? nodes;
     private BotDebugMonoComponent? panel;
+    private DebugCharacterListenerSystem? listener;
+    private string heroText = "";
 
     /// <summary>The bot being watched, while the view is on.</summary>
     public EntityRef Watched { get; private set; }
@@ -31,10 +34,13 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
     {
         record = Owner.GetOrAddComponent<AIDebugComponent>();
         heroes = Owner.World.Filter(QMasks.CharacterTagComponent);
+        if (Owner.TryGetSystem(out listener))
+            listener.HeroChanged += ShowHero;
     }
 
     public override void Dispose()
     {
+        listener?.HeroChanged -= ShowHero;
         if (Watched.IsAlive())
             Stop();
         base.Dispose();
@@ -65,6 +71,14 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
                 .Reverse()
                 .Select(node => Describe(node.Key).Title),
         ];
+
+    private void ShowHero(int classId, int tierId, int level)
+    {
+        var name = ClassIdentifierMap.Names.GetValueOrDefault(classId, $"{classId}");
+        // Tiers count from the default one, before the first.
+        var tier = tierId <= ClassTierIdentifierMap.ClassTier_Default ? "base" : $"T{tierId - ClassTierIdentifierMap.ClassTier_0}";
+        heroText = string.Create(CultureInfo.InvariantCulture, $"You · {name} · {tier} · level {level}");
+    }
 
     /// <summary>The running nodes, or else the last action of the thought and how it ended.</summary>
     private string NodesText(Guid character)
@@ -150,6 +164,7 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
         var tree = TreeOf(Watched);
         var treeName = BehaviourTreeResolversMap.Instance?.Resolvers.GetValueOrDefault(tree).Name ?? "";
         var side = FactionComponent.FactionOf(Watched) == 0 ? "left" : "right";
+        panel.Hero.Text = heroText;
         panel.Title.Text = $"Bot · {treeName} · {side}";
 
         panel.Running.Text = NodesText(Watched.GUID);

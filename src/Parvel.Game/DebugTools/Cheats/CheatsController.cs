@@ -1,0 +1,38 @@
+namespace Systems;
+
+/// <summary>Which groups of cheats apply in this process, for the debug console to offer.</summary>
+[Flags]
+public enum CheatsState
+{
+    None = 0,
+    Administration = 1,
+    Session = 2,
+    Lobby = 4,
+    MainUI = 8,
+}
+
+/// <summary>The groups in which the debug console lists its cheats.</summary>
+public enum CheatsCategory
+{
+    Default = 0,
+    Administration = 1,
+    Session = 2,
+    Hero = 3,
+    Dummy = 4,
+    Bot = 5,
+    Products = 6,
+    Meta = 7,
+    Party = 8,
+}
+
+/// <summary>A page of the debug console that shows values and refreshes them.</summary>
+public interface IUpdateValues
+{
+    void UpdateValues();
+}
+
+/// <summary>The cheats state of the whole process.</summary>
+public static class CheatsController
+{
+    public static CheatsState State { get; set; }
+}

@@ -1,0 +1,68 @@
+namespace Parvel.Game.Tests.DebugTools;
+
+public sealed class DebugAidsTests : BattleFixture
+{
+    [Fact]
+    public void TheDebugEntityOpensTheAdministrationCheatsWhileItLives()
+    {
+        var debug = Spawn(new DebugSystem());
+        Assert.True(CheatsController.State.HasFlag(CheatsState.Administration));
+
+        debug.QovaDestroy();
+        Assert.Equal(CheatsState.None, CheatsController.State);
+    }
+
+    [Fact]
+    public void AHeroChangeIsToldOnceAndAHeroWithoutAStepIsAtLevelOne()
+    {
+        var listener = new DebugCharacterListenerSystem();
+        Spawn(listener);
+        var heard = new List<(int, int, int)>();
+        listener.HeroChanged += (classId, tier, level) => heard.Add((classId, tier, level));
+        var hero = Spawn(new ClassInfoComponent { ClassInfoStack = [new(ClassIdentifierMap.WarriorClass, 2)] });
+        listener.CharacterFilter = Watching(hero);
+
+        listener.UpdateLocal();
+        listener.UpdateLocal();
+        hero.AddQovaComponent(Amounts((CountersMap.Step, 3)));
+        listener.UpdateLocal();
+
+        Assert.Equal([(ClassIdentifierMap.WarriorClass, 2, 1), (ClassIdentifierMap.WarriorClass, 2, 3)], heard);
+        Assert.Equal(int.MinValue, DebugCharacterListenerSystem.LevelOf(Spawn(Amounts((CountersMap.Step, float.PositiveInfinity)))));
+    }
+
+    [Fact]
+    public void ACharacterWithoutAClassEndsTheFrameForThoseAfterIt()
+    {
+        var listener = new DebugCharacterListenerSystem();
+        Spawn(listener);
+        var heard = 0;
+        listener.HeroChanged += (_, _, _) => heard++;
+        var hero = Spawn(new ClassInfoComponent { ClassInfoStack = [new(ClassIdentifierMap.WarriorClass, 2)] });
+        listener.CharacterFilter = Watching(Spawn(), hero);
+
+        listener.UpdateLocal();
+        Assert.Equal(0, heard);
+    }
+
+    [Fact]
+    public void FastLaunchLeavesTheSceneAsSoonAsItWakes()
+    {
+        var scene = SceneObject.Create("Scene");
+        var launch = new FastLaunch { isEnabled = true };
+        scene.Add(launch);
+        Host.RunFor(0.1);
+
+        Assert.True(launch.IsDestroyed);
+        Assert.False(launch.isEnabled);
+        Assert.Equal("Test Exception", new TestException().Message);
+    }
+
+    private static ConcurrencyList<EntityRef> Watching(params EntityRef[] characters)
+    {
+        var list = new ConcurrencyList<EntityRef>();
+        foreach (var character in characters)
+            list.Add(character);
+        return list;
+    }
+}
