@@ -28,7 +28,9 @@ public sealed class DebugToolsContent : ContentModule
         Container("NetworkManager")
             .System<NetworkStatisticsSystem>()
             .System<PingCounterSystem>()
-            .System<NetworkMessagesGlobalSystem>();
+            .System<NetworkMessagesGlobalSystem>()
+            .System<NetworkComponentClientSystem>()
+            .System<DisplayServerDataSystem>();
         Container(Debug)
             .With<AIDebugComponent>()
             .With<VisualDebugComponent>(view =>

@@ -58,6 +58,24 @@ public sealed class DebugAidsTests : BattleFixture
         Assert.Equal("Test Exception", new TestException().Message);
     }
 
+    [Fact]
+    public void AnalyticalCountersAreRebuiltFromTheAuthoredMapByItsIds()
+    {
+        var component = new AnalyticalCounterComponent();
+        component.BeforeSync();
+        Assert.Empty(component.Counters);
+
+        component.CountersBps[(CounterBP)CountersMap.Wood] = 3;
+        component.CountersBps[(CounterBP)CountersMap.Stone] = 5;
+        component.BeforeSync();
+        component.BeforeSync();
+        Assert.Equal(new Dictionary<int, int> { [CountersMap.Wood] = 3, [CountersMap.Stone] = 5 }, component.Counters);
+
+        var copy = new AnalyticalCounterComponent();
+        copy.Clone(component);
+        Assert.Same(component.CountersBps, copy.CountersBps);
+    }
+
     private static ConcurrencyList<EntityRef> Watching(params EntityRef[] characters)
     {
         var list = new ConcurrencyList<EntityRef>();
