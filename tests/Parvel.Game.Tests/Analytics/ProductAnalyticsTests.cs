@@ -187,7 +187,9 @@ public sealed class ProductAnalyticsTests : SessionFixture
             [("build", "build", "tower", 2L), ("vehicle", "use", "cart", 0L)],
             service
                 .Recorded.Events.Skip(1)
-                .Select(e => (e.Name, (string)e.Values["action"]!, (string)e.Values["label"]!, (long)e.Values["value"]!))
+                .Select(e =>
+                    (e.Name, (string)e.Values["action"]!, (string)e.Values["label"]!, (long)e.Values["value"]!)
+                )
         );
         Assert.Equal("warrior", service.Recorded.Events.Last().Values["class_id"]);
     }
@@ -212,7 +214,10 @@ public sealed class ProductAnalyticsTests : SessionFixture
 
         Assert.Empty(Errors);
         var kill = service.Recorded.Events.Last();
-        Assert.Equal(("kill", "warrior", "sniper"), ((string)kill.Values["action"]!, (string)kill.Values["label"]!, (string)kill.Values["sub_label"]!));
+        Assert.Equal(
+            ("kill", "warrior", "sniper"),
+            ((string)kill.Values["action"]!, (string)kill.Values["label"]!, (string)kill.Values["sub_label"]!)
+        );
     }
 
     /// <summary>The local hero, a warrior, with the class table that names the warrior and the sniper.</summary>
@@ -221,7 +226,11 @@ public sealed class ProductAnalyticsTests : SessionFixture
         Spawn(
             new ClassDescriptionsComponent
             {
-                Descrtions = [Described(ClassIdentifierMap.WarriorClass, "warrior"), Described(ClassIdentifierMap.SniperClass, "sniper")],
+                Descrtions =
+                [
+                    Described(ClassIdentifierMap.WarriorClass, "warrior"),
+                    Described(ClassIdentifierMap.SniperClass, "sniper"),
+                ],
             }
         );
         var hero = Spawn(

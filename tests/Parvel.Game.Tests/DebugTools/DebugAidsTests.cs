@@ -28,7 +28,10 @@ public sealed class DebugAidsTests : BattleFixture
         listener.UpdateLocal();
 
         Assert.Equal([(ClassIdentifierMap.WarriorClass, 2, 1), (ClassIdentifierMap.WarriorClass, 2, 3)], heard);
-        Assert.Equal(int.MinValue, DebugCharacterListenerSystem.LevelOf(Spawn(Amounts((CountersMap.Step, float.PositiveInfinity)))));
+        Assert.Equal(
+            int.MinValue,
+            DebugCharacterListenerSystem.LevelOf(Spawn(Amounts((CountersMap.Step, float.PositiveInfinity))))
+        );
     }
 
     [Fact]

@@ -76,7 +76,10 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
     {
         var name = ClassIdentifierMap.Names.GetValueOrDefault(classId, $"{classId}");
         // Tiers count from the default one, before the first.
-        var tier = tierId <= ClassTierIdentifierMap.ClassTier_Default ? "base" : $"T{tierId - ClassTierIdentifierMap.ClassTier_0}";
+        var tier =
+            tierId <= ClassTierIdentifierMap.ClassTier_Default
+                ? "base"
+                : $"T{tierId - ClassTierIdentifierMap.ClassTier_0}";
         heroText = string.Create(CultureInfo.InvariantCulture, $"You · {name} · {tier} · level {level}");
     }
 

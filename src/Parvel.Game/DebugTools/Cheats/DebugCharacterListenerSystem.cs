@@ -42,7 +42,10 @@ public sealed class DebugCharacterListenerSystem : BaseSystem, IClientSide, IUpd
     /// <summary>A hero without the counter is at the first level; an endless one reads as the lowest number.</summary>
     public static int LevelOf(EntityRef character)
     {
-        if (character.GetCounterCollectionComponent() is not { } counters || !counters.TryGet(CountersMap.Step, out var step))
+        if (
+            character.GetCounterCollectionComponent() is not { } counters
+            || !counters.TryGet(CountersMap.Step, out var step)
+        )
             return NoStepLevel;
         var amount = step.Amount;
         return float.IsPositiveInfinity(amount) || float.IsNaN(amount) ? int.MinValue : (int)amount;

@@ -149,7 +149,9 @@ public sealed class FastLaunch : Behaviour
             return;
         foreach (var slot in world.Filter(QMasks.SlotManagerTagComponent))
         {
-            connections.SendCommandToServer(new SetCounterCheatCommand(slot.GUID, CountersMap.Stone, StartingResources));
+            connections.SendCommandToServer(
+                new SetCounterCheatCommand(slot.GUID, CountersMap.Stone, StartingResources)
+            );
             connections.SendCommandToServer(new SetCounterCheatCommand(slot.GUID, CountersMap.Wood, StartingResources));
         }
     }

@@ -13,16 +13,20 @@ public sealed class NetworkComponentClientSystem
     private ConnectionsHolderComponent? connections;
 
     public void CommandGlobalReact(AddNetworkComponentCommand command) =>
-        Send(new CheatAddNetworkComponentCommand(
-            command.Component.Owner.GUID,
-            ResolversMap.Instance.GetComponentContainer(command.Component)
-        ));
+        Send(
+            new CheatAddNetworkComponentCommand(
+                command.Component.Owner.GUID,
+                ResolversMap.Instance.GetComponentContainer(command.Component)
+            )
+        );
 
     public void CommandGlobalReact(RemoveNetWorkComponentCommand command) =>
-        Send(new CheatRemoveNetworkComponentCommand(
-            command.Component.Owner.GUID,
-            TypesMap.GetHashOfComponentByType(command.Component.GetType())
-        ));
+        Send(
+            new CheatRemoveNetworkComponentCommand(
+                command.Component.Owner.GUID,
+                TypesMap.GetHashOfComponentByType(command.Component.GetType())
+            )
+        );
 
     private void Send<T>(T command)
         where T : struct, INetworkCommand
