@@ -87,6 +87,7 @@ public sealed class DebugToolsContent : ContentModule
             .Having(
                 new BotDebugMonoComponent
                 {
+                    Hero = hero,
                     Title = title,
                     Running = running,
                     Keys = keys,
