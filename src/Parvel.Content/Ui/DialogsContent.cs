@@ -32,7 +32,8 @@ public sealed class DialogsContent : ContentModule
             Title(out _).Colored(Theme.Gold).Having(new DialogTimerMonoComponent()),
             Buttons(
                 Button(out var cancel, "ui_cancel", Style.Quiet).Having(new CancelButtonMonoComponent()),
-                Button(out _, "ui_ok", Style.Confirm).Having(new OkButtonMonoComponent())
+                Button(out _, "ui_ok", Style.Confirm)
+                    .Having(new OkButtonMonoComponent { DestructiveFace = Style.Danger.Face })
             )
         );
         cancel.OnBackKey();

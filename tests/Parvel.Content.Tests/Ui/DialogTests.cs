@@ -32,6 +32,23 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Equal([answer], answers);
     }
 
+    [Fact]
+    public void A_destructive_answer_is_red_and_the_next_dialog_has_its_own_colour_again()
+    {
+        var dialog = Show(DialogWindowUIIdentifier);
+        var ok = dialog.RequireView<OkButtonMonoComponent>();
+        var usual = ok.Get<Image>()!.Sprite;
+        var red = ok.DestructiveFace!.Background;
+        Assert.NotSame(usual, red);
+
+        dialog.Command(new InitDialogWindowCommand { IsOkDestructive = true, OkButtonClick = () => { } });
+        Assert.Same(red, ok.Get<Image>()!.Sprite);
+        Assert.Same(ok.DestructiveFace.Look, ok.Get().Look);
+
+        dialog.Command(new InitDialogWindowCommand { OkButtonClick = () => { } });
+        Assert.Same(usual, ok.Get<Image>()!.Sprite);
+    }
+
     [Theory]
     [InlineData(ConfirmWindowState.AlarmState, false, true, "")]
     [InlineData(ConfirmWindowState.ConfirmState, true, true, "rejected")]

@@ -25,6 +25,9 @@ public sealed record Style(Color Top, Color Bottom, Color Lip)
             Rim = Color.White.WithAlpha(0.38f),
         };
 
+    /// <summary>A button's background and its answers to the pointer, to put on a button at run time.</summary>
+    public ButtonFace Face => new(ShapeSprite.Of(Shape), ButtonLookOf(Shape));
+
     /// <summary>How a surface answers the pointer: brighter under it, darker and flatter when pressed.</summary>
     public static ControlLook LookOf(Shape shape) =>
         new()

@@ -25,6 +25,7 @@ public sealed class LeaveBattleButton : Behaviour
                 DescriptionLocalizeTerm = descriptionLocalizeTerm,
                 OkButtonLocalizeTerm = okButtonLocalizeTerm,
                 CancelButtonLocalizeTerm = cancelButtonLocalizeTerm,
+                IsOkDestructive = true,
                 OkButtonClick = Confirm,
                 CancelButtonClick = CloseDialog,
             }

@@ -28,6 +28,7 @@ public sealed class DialogWindowSystem : BaseSystem, IClientSide, IReactCommand<
             ? Localization.Format(command.DescriptionLocalizeTerm ?? "", [.. arguments])
             : Localization.Translate(command.DescriptionLocalizeTerm);
         Bind(okButton, command.OkButtonLocalizeTerm, command.OkButtonAnimator, command.OkButtonClick);
+        okButton.ShowDestructive(command.IsOkDestructive);
         Bind(cancelButton, command.CancelButtonLocalizeTerm, command.CancelButtonAnimator, command.CancelButtonClick);
         cancelButton.SceneObject.SetActive(command.CancelButtonClick is not null);
 
