@@ -109,6 +109,29 @@ public sealed class BuildingScreenTests : HudFixture
     }
 
     [Fact]
+    public void APullDownButtonIsOfferedToAHeroOnFootAndNotToOneInAMachine()
+    {
+        var button = Panel("Demolish").GetInChildren<DestructionBuildButtonMonoComponent>(includeInactive: true)!;
+        var building = Spawn(Barracks);
+        var (door, away) = (PositionOf(building) + new Vector3(0, 0, 3), PositionOf(building) + new Vector3(0, 0, 15));
+
+        MoveHero(door);
+        Assert.True(button.SceneObject.ActiveSelf, "a hero on foot at the door");
+        Hero.GetOrAddComponent<CharacterOccupiedTagComponent>();
+        Settle();
+        Assert.False(button.SceneObject.ActiveSelf, "a hero who boards a machine at the door");
+
+        MoveHero(away);
+        MoveHero(door);
+        Assert.False(button.SceneObject.ActiveSelf, "a hero who drives up");
+
+        Hero.RemoveQovaComponent<CharacterOccupiedTagComponent>();
+        MoveHero(away);
+        MoveHero(door);
+        Assert.True(button.SceneObject.ActiveSelf, "a hero who walks up after getting off");
+    }
+
+    [Fact]
     public void ATeammatesRequestIsReplacedByTheNextAndLapses()
     {
         World.GetSingleComponent<MainUITagComponent>().Owner.GetOrAddComponent<RequestWaitTimeComponent>().WaitTime = 4;
@@ -188,6 +211,12 @@ public sealed class BuildingScreenTests : HudFixture
         World.Command(new ShowUICommand(screen, Owner: owner.GUID));
         Host.RunFor(0.5f);
         return owner;
+    }
+
+    private void MoveHero(Vector3 position)
+    {
+        Hero.GetTransformComponent().SetPositionAndRotation(position, Quaternion.Identity);
+        Host.RunFor(0.3f);
     }
 
     private EntityRef Spawn(string name)

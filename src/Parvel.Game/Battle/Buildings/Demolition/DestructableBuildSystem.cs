@@ -1,12 +1,16 @@
 namespace Systems;
 
-/// <summary>Offers the HUD's destroy button while the local hero stands at this building of its side and nobody sits in it.</summary>
+/// <summary>
+/// Offers the HUD's destroy button while the local hero stands at this building of its side on foot, and nobody sits in
+/// the building. A hero who drives up, or boards a machine beside it, is busy with the machine.
+/// </summary>
 public sealed class DestructableBuildSystem
     : BaseSystem,
         IClientSide,
         IAfterEntityInit,
         IReactGlobalCommand<OccupiedSlotsAfterSyncCommand>,
-        IReactGlobalCommand<InteractionCommand>
+        IReactGlobalCommand<InteractionCommand>,
+        IReactComponentGlobal<CharacterOccupiedTagComponent>
 {
     private int triggerCounter;
 
@@ -34,6 +38,16 @@ public sealed class DestructableBuildSystem
             Withdraw();
     }
 
+    public void ComponentReactGlobal(CharacterOccupiedTagComponent component, ChangeTypes changeType)
+    {
+        if (
+            changeType == ChangeTypes.Added
+            && triggerCounter > 0
+            && component.Owner.ContainsMask<MainCharacterTagComponent>()
+        )
+            Withdraw();
+    }
+
     public void CommandGlobalReact(InteractionCommand command)
     {
         if (command.actionButtonIndex == ButtonIndex.Third)
@@ -54,7 +68,11 @@ public sealed class DestructableBuildSystem
 
     private void OnEnter(Collider collider)
     {
-        if (!IsOwnHero(collider, out var hero) || Owner.GetOccupiedSlotsComponent() is { occupiedSlots.Count: > 0 })
+        if (
+            !IsOwnHero(collider, out var hero)
+            || hero.ContainsMask<CharacterOccupiedTagComponent>()
+            || Owner.GetOccupiedSlotsComponent() is { occupiedSlots.Count: > 0 }
+        )
             return;
 
         triggerCounter++;
