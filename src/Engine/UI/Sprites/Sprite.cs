@@ -37,6 +37,22 @@ public abstract class Sprite : Asset
     public TextureRegion Rasterise(Vector2 pixels) =>
         Atlas.Current.RegionOf(this, Quantise(pixels.X), Quantise(pixels.Y));
 
+    /// <summary>The picture on a texture of its own, for a material in the world rather than the UI.</summary>
+    public Texture ToTexture(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(width / Size.X, height / Size.Y);
+            Paint(canvas);
+        }
+
+        var texture = new Texture(width, height);
+        bitmap.GetPixelSpan()[..texture.Pixels.Length].CopyTo(texture.Pixels);
+        return texture;
+    }
+
     /// <summary>Paints the picture over (0, 0) to <see cref="Size"/>, y down.</summary>
     protected internal abstract void Paint(SKCanvas canvas);
 

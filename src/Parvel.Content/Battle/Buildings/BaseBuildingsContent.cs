@@ -29,7 +29,10 @@ public sealed class BaseBuildingsContent : ContentModule
         "catapult",
         new(2.4f, 2.6f, 2.8f),
         () => [BuildingModels.Catapult]
-    );
+    )
+    {
+        Extras = CatapultContent.Decorate,
+    };
 
     public static string CatapultOf(int faction) => $"Building_Combat_Catapult_{Side(faction)}";
 

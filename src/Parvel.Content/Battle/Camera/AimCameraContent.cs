@@ -20,6 +20,8 @@ public sealed class AimCameraContent : ContentModule
     /// <summary>How far past the map's edge an observer may look.</summary>
     private const float ObserverMargin = 4;
 
+    private const float BorderWidth = 0.3f;
+
     public static SceneObject View(MapLayout map)
     {
         var view = new SceneObject(AimCamera);
@@ -46,8 +48,7 @@ public sealed class AimCameraContent : ContentModule
         );
         camera.Enabled = false;
 
-        var border = view.AddChild("ZoneBorder");
-        border.SetActive(false);
+        var border = Border(view, catapultZone.Size);
 
         view.Add(
             new AimObserverMonoComponent
@@ -75,6 +76,39 @@ public sealed class AimCameraContent : ContentModule
             .System<CameraAimInputListenerSystem>()
             .System<CameraAimSenderSystem>()
             .System<ZoomSystem>();
+
+    /// <summary>Gold lines round the ground that a catapult's aim may cover, shown while it aims.</summary>
+    private static SceneObject Border(SceneObject view, Vector2 size)
+    {
+        var border = view.AddChild("ZoneBorder");
+        var half = size / 2;
+        (Vector3 From, Vector2 Along)[] sides =
+        [
+            (new(-half.X, 0, -half.Y), new(size.X, 0)),
+            (new(-half.X, 0, half.Y), new(size.X, 0)),
+            (new(-half.X, 0, -half.Y), new(0, size.Y)),
+            (new(half.X, 0, -half.Y), new(0, size.Y)),
+        ];
+        foreach (var (from, along) in sides)
+        {
+            var side = border.AddChild("Side");
+            side.SetLocalPose(from, Quaternion.LookRotation(along.OnGround()));
+            side.Add(
+                new Decal
+                {
+                    Shape = DecalShape.Lane,
+                    Radius = along.Length(),
+                    Width = BorderWidth,
+                    Fill = 0.8f,
+                    Outline = 0,
+                    Color = Theme.Gold.WithAlpha(0.8f),
+                }
+            );
+        }
+
+        border.SetActive(false);
+        return border;
+    }
 
     private static NavZone Zone(SceneObject view, string name, Vector2 size) =>
         view.AddChild(name).Add(new NavZone { Size = size });

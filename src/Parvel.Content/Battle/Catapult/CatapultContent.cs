@@ -19,6 +19,12 @@ public sealed class CatapultContent : ContentModule
     /// <summary>Of the ground that a stone hits.</summary>
     public const float StoneRadius = 3;
 
+    /// <summary>
+    /// The attack of a hero at the shooting spot, who wears the shooter's class there: it fires the catapult, and
+    /// brings up the ammunition panel for as long as it is held.
+    /// </summary>
+    public const string ShootingAbility = "Ability_CatapultShooting";
+
     /// <summary>Where the shooter stands, at the frame's left; its back is where it is pulled down.</summary>
     public static readonly Vector3 ShootingSpot = new(-1.9f, 0, 0.4f);
 
@@ -27,6 +33,9 @@ public sealed class CatapultContent : ContentModule
 
     /// <summary>The stone leaves the bowl at this height.</summary>
     public const float BowlHeight = 2.4f;
+
+    /// <summary>Degrees a second in which the catapult's top turns to its aim.</summary>
+    private const float TurnSpeed = 90;
 
     protected override void Define()
     {
@@ -44,7 +53,42 @@ public sealed class CatapultContent : ContentModule
                 )
             )
             .System<ActionUseCatapultShootingSpotAbilitySystem>(WorldSides.Both);
-        Container("GameLogic").System<CatapultIndicationGlobalSystem>();
+        var shooting = Ability(ShootingAbility, Presets.WithoutCooldown)
+            .OfType(Type.AttackWhite)
+            .With<IconComponent>(icon => icon.iconRef = "building-catapult")
+            .System<SendAbilityIntentionsSystem>()
+            .System<CatapultAbilityActiveSystem>();
+        Container("Configs")
+            .Edit<ClassesConfigComponentBluePrint>(table =>
+                table.Of(ClassIdentifierMap.CatapultShooterClass).tiersData = [
+                    new EngineCharacterTierData
+                    {
+                        equipData = [new EngineCharacterEquipData { abilities = [(ActorReferenceContainer)shooting] }],
+                    },
+                ]
+            );
+
+        var indication = View("CatapultIndication", CatapultLooks.Indication);
+        Container("GameLogic")
+            .With<CatapultIndicationReferenceComponent>(marker => marker.Reference = indication)
+            .With<CatapultSettingsGlobalComponent>(settings =>
+                settings.NavGridTagMask = new NavGridTagMask(IncludeAsAny: true, GridTag.Walkable)
+            )
+            .System<CatapultIndicationGlobalSystem>();
+
+        HudWidget("CatapultAmmo", CatapultLooks.AmmoPanel)
+            .With<UITagComponent>(tag => tag.UIIdentifier = UIIdentifierMap.CatapultUIIdentifier)
+            .System<HideShowUiObjectSystem>()
+            .System<InputKeyBindingsUIUpdatingSystem>()
+            .System<CatapultUISystem>();
+    }
+
+    /// <summary>Lets the catapult's top turn, and marks the bowl from which a shot sets out.</summary>
+    public static void Decorate(SceneObject view)
+    {
+        view.FindDescendant("Turntable")!.Add(new CatapultRotationRoot { rotationSpeed = TurnSpeed });
+        var bowl = new SceneObject("Bowl") { LocalPosition = BuildingModels.CatapultBowl };
+        view.FindDescendant("Arm")!.AddChild(bowl).Add(new GoodsViewHolderTag { isMainSpot = true });
     }
 
     private void Engine(string building) =>

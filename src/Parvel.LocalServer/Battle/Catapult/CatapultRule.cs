@@ -1,5 +1,6 @@
 using Parvel.Content;
 using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+using static QOVAFramework.Engine.ClassIdentifierMap;
 
 namespace Parvel.LocalServer;
 
@@ -7,6 +8,8 @@ namespace Parvel.LocalServer;
 /// <remarks>
 /// A hero at the shooting spot fires with the attack, or with the catapult's own shot; a seated hero's attack is
 /// refused by its own rule, so the hero does not swing as well. The seat itself is taken and left through the seat rule.
+/// The shooter wears the shooter's class for as long as it sits there, whose attack fires and brings up its client's
+/// ammunition panel; the class is put on after the seat is taken, so that the client knows which catapult the panel is for.
 /// </remarks>
 public sealed class CatapultRule
     : Rule,
@@ -19,6 +22,7 @@ public sealed class CatapultRule
     private const int SwingMs = 300;
 
     private readonly Dictionary<EntityRef, Guid> shooters = [];
+    private readonly HashSet<EntityRef> armed = [];
     private readonly Dictionary<EntityRef, double> readyAt = [];
     private readonly List<Shot> inFlight = [];
     private ConcurrencyList<EntityRef> catapults = null!;
@@ -137,11 +141,35 @@ public sealed class CatapultRule
         if (shooter == previous)
             return;
 
+        Disarm(Match.Find(previous));
         if (Match.SeatOf(Match.Find(previous)) is { } left)
             Match.Send(left, new ObserveAimCommand(false, catapult.GUID));
+        Arm(Match.Find(shooter));
         if (Match.SeatOf(Match.Find(shooter)) is { } took)
             Match.Send(took, new ObserveAimCommand(true, catapult.GUID));
         shooters[catapult] = shooter;
+    }
+
+    private void Arm(EntityRef hero)
+    {
+        if (!hero.IsAlive() || hero.GetClassInfoComponent() is not { } classes)
+            return;
+
+        hero.Edit<ClassInfoComponent>().PushOverrideClass(CatapultShooterClass, classes.GetBaseClass().TierId);
+        armed.Add(hero);
+        Match.Rule<ClassRule>().Equip(hero);
+    }
+
+    /// <summary>Also gives back the hero's own class to one who died at the spot.</summary>
+    private void Disarm(EntityRef hero)
+    {
+        if (!armed.Remove(hero) || !hero.IsAlive())
+            return;
+
+        var classes = hero.Edit<ClassInfoComponent>();
+        if (classes.GetActualClass().ClassId == CatapultShooterClass)
+            classes.PopOverrideClass();
+        Match.Rule<ClassRule>().Equip(hero);
     }
 
     private EntityRef CatapultOf(EntityRef hero) =>

@@ -74,6 +74,33 @@ public sealed class CatapultTests : BaseRig
         Assert.Equal(Mate.Hero.GetAmount(HealthMax), Mate.Hero.GetAmount(Health));
     }
 
+    [Fact]
+    public void The_shooter_wears_the_shooters_class_and_attack_only_while_at_the_spot()
+    {
+        var own = Builder.Hero.GetClassInfoComponent().GetActualClass();
+        var attack = AttackOf(Builder);
+        TakeShootingSpot(Builder);
+        Tick();
+        Assert.Equal(
+            ClassIdentifierMap.CatapultShooterClass,
+            Builder.Hero.GetClassInfoComponent().GetActualClass().ClassId
+        );
+        Assert.Equal(CatapultContent.ShootingAbility, AttackOf(Builder));
+        Assert.Equal(attack, AttackOf(Mate));
+
+        Builder.Intend(new AbilityTargetedNetworkCommand(Builder.Hero.GUID, Leave, catapult.GUID));
+        Tick();
+        Tick();
+        Assert.False(Builder.Hero.SitsAt(CatapultUseShootingSpot));
+        Assert.Equal(own, Builder.Hero.GetClassInfoComponent().GetActualClass());
+        Assert.Equal(attack, AttackOf(Builder));
+    }
+
+    private static string? AttackOf(Seat seat) =>
+        seat.Hero.GetAbilitiesHolderComponent().TryGetAbility(AttackWhite, out var ability)
+            ? ability.GetContainerName()
+            : null;
+
     /// <summary>Hands the builder stone and has it store the stone in the catapult.</summary>
     private void Load(int stones)
     {

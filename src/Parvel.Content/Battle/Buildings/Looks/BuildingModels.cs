@@ -59,29 +59,48 @@ public static partial class BuildingModels
             Clips = [Loop("Work", 8).Spin("Cog", (0, 0, 360))],
         };
 
-    /// <summary>Throws toward +Z. Its "Arm" turns about X.</summary>
+    /// <summary>
+    /// The chassis stays; its "Turntable" turns to the aim and faces away from it, and the frame on it throws toward
+    /// the turntable's -Z. The "Arm" swings about X on the trigger "Activate".
+    /// </summary>
     public static Model Catapult { get; } =
         new(
             "Catapult",
             Box(0.28f, 0.28f, 2.7f, Wood).At(0.75f, 0.3f, 0).MirrorX(),
             Box(1.8f, 0.22f, 0.26f, DarkWood).Row(3, z: 1.1f).Up(0.33f),
             Wheel().At(1.05f, 0.42f, 0.9f).MirrorX().MirrorZ(),
-            (
-                Box(0.24f, 1.5f, 0.24f, Wood).At(0, 0.5f, 0.35f)
-                + Beam((0, 0.5f, 1.25f), (0, 1.8f, 0.4f), 0.18f, DarkWood)
-            )
-                .At(0.75f, 0, 0)
-                .MirrorX(),
-            Rod((-0.95f, 1.85f, 0.35f), (0.95f, 1.85f, 0.35f), 0.2f, Team),
+            Cylinder(0.95f, 0.1f, DarkWood, sides: 12).Up(0.44f),
             Node(
-                    "Arm",
-                    Beam((0, 0, 0), (0, 0.55f, -1.5f), 0.22f, PaleWood),
-                    Frustum(0.3f, 0.5f, 0.3f, Iron).At(0, 0.55f, -1.6f),
-                    Cylinder(0.4f, 0.02f, Ink).At(0, 0.85f, -1.6f)
-                )
-                .At(0, 0.62f, 0.2f),
-            Flag(1).At(0.75f, 2, 0.35f)
-        );
+                "Turntable",
+                Group(
+                        (
+                            Box(0.24f, 1.5f, 0.24f, Wood).At(0, 0.5f, 0.35f)
+                            + Beam((0, 0.5f, 1.25f), (0, 1.8f, 0.4f), 0.18f, DarkWood)
+                        )
+                            .At(0.75f, 0, 0)
+                            .MirrorX(),
+                        Rod((-0.95f, 1.85f, 0.35f), (0.95f, 1.85f, 0.35f), 0.2f, Team),
+                        Node(
+                                "Arm",
+                                Beam((0, 0, 0), (0, 0.55f, -1.5f), 0.22f, PaleWood),
+                                Frustum(0.3f, 0.5f, 0.3f, Iron).At(0, 0.55f, -1.6f),
+                                Cylinder(0.4f, 0.02f, Ink).At(0, 0.85f, -1.6f)
+                            )
+                            .At(0, 0.62f, 0.2f),
+                        Flag(1).At(0.75f, 2, 0.35f)
+                    )
+                    .Yaw(180)
+            )
+        )
+        {
+            Animator = new AnimatorBuilder().On(
+                "Activate",
+                Clip("Activate", 1.4f).Turn("Arm", (0, 0, 0, 0), (0.15f, 115, 0, 0, Ease.OutQuad), (1, 0, 0, 0))
+            ),
+        };
+
+    /// <summary>Where the arm holds its shot, in the arm's own frame.</summary>
+    public static readonly Vector3 CatapultBowl = new(0, 0.85f, -1.6f);
 
     private static Model TownHall(int grade)
     {

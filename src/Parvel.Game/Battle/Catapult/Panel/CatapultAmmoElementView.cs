@@ -46,7 +46,10 @@ public sealed class CatapultAmmoElementView : Behaviour
 
     public void Unselect() => Mark(false);
 
-    public void Press()
+    public void Press() => OnButtonPress();
+
+    /// <summary>Asks the server for this ammunition; the highlight waits for its answer.</summary>
+    public void OnButtonPress()
     {
         if (_data is not null)
             ClientWorldManager.World.Connections.SendCommandToServer(
@@ -55,7 +58,7 @@ public sealed class CatapultAmmoElementView : Behaviour
             );
     }
 
-    protected override void OnWake() => Button.Clicked.Add(Press);
+    protected override void OnWake() => Button.Clicked.Add(OnButtonPress);
 
     protected override void OnDestroy() => Button.Clicked.Clear();
 

@@ -1,0 +1,140 @@
+using static Counters.CountersMap;
+using static Parvel.Content.Ui;
+
+namespace Parvel.Content;
+
+/// <summary>The mark on which a shot will land, and the panel from which the shooter picks what to throw.</summary>
+internal static class CatapultLooks
+{
+    private const float SlotSize = 64;
+    private const float IconPixels = 128;
+
+    /// <summary>Above the hero's health and abilities, which the panel leaves in sight.</summary>
+    private const float PanelAboveEdge = 184;
+
+    // The move keys in the order W, A, S, D.
+    private static readonly int[] MoveBindings = [0, 2, 1, 3];
+
+    private static readonly Color Ready = Theme.Gold;
+    private static readonly Color Waiting = Color.Hex(0x9AA6BF);
+
+    /// <summary>A ring as wide as the ammunition hits, with a skull, or a hero for a hero who is thrown, in the middle.</summary>
+    public static SceneObject Indication()
+    {
+        var root = new SceneObject("CatapultIndication");
+        var ring = root.AddChild(new SceneObject("Ring"));
+        var decal = ring.Add(
+            new Decal
+            {
+                Radius = 0.5f,
+                Fill = 0.3f,
+                Outline = 0.05f,
+            }
+        );
+        decal.SharedMaterial = new Material(Material.Unlit);
+
+        var icon = root.AddChild(new SceneObject("Icon") { LocalPosition = Vector3.Up * 0.08f });
+        var picture = icon.Add(
+            new MeshRenderer
+            {
+                Mesh = FlatSquare(1.4f),
+                SharedMaterial = new Material(Material.Glow).SetColor(MaterialProperty.Color, Color.White),
+                CastShadows = false,
+            }
+        );
+        return root.Having(
+            new CatapultIndicationMonoComponent
+            {
+                readyColor = Ready,
+                cooldownColor = Waiting,
+                toColor = [decal],
+                textureCharacter = Texture("person"),
+                textureSkull = Texture("skull"),
+                aimIcon = picture,
+                toScale = [new ScaleInfo(ring, 1)],
+            }
+        );
+    }
+
+    /// <summary>A slot for stone and the hero in the bowl, with the keys that aim and fire.</summary>
+    public static SceneObject AmmoPanel()
+    {
+        var stone = Slot(out var stoneSlot, "stone", StoneGoods);
+        var hero = Column(Icon(out var portrait, "person", 44), Caption(out var name).PlayerText())
+            .Gap(2)
+            .Centered()
+            .Size(SlotSize + 24, SlotSize + 20);
+        var keys = Column(
+                Row(KeyOf(InputNames.CatapultShoot), Caption("catapult_fire")).Gap(8),
+                Row([.. MoveBindings.Select(binding => KeyOf(InputNames.Move, binding)), Caption("catapult_aim")])
+                    .Gap(4)
+            )
+            .Gap(6);
+        var panel = Panel(
+                Row(Icon("building-catapult", 28), Label("catapult_ammo")).Gap(8),
+                Row(stone, hero, keys).Gap(Theme.Margin).Centered()
+            )
+            .Gap(8)
+            .At(Align.Bottom, 0, PanelAboveEdge);
+        return Overlay(panel)
+            .Having(
+                new CatapultUiView
+                {
+                    ElementViews = [stoneSlot],
+                    HeroBlock = hero,
+                    CargoHeroImage = portrait,
+                    HeroNameText = name,
+                }
+            );
+    }
+
+    /// <summary>Empty, filled or chosen: the chosen one is ringed in gold.</summary>
+    private static SceneObject Slot(out CatapultAmmoElementView view, string icon, params int[] goods)
+    {
+        var chosen = Box().Named("Chosen").Backed(Theme.RingOf(Theme.Gold, width: 4)).Fill(-4);
+        var empty = Icon(icon, 40).Faded(0.3f);
+        var full = Icon(icon, 40);
+        var count = Number(out var amount).At(Align.BottomRight, 4, 2);
+        var slot = Box(chosen, Box(empty).Centered(), Box(full).Centered(), count)
+            .Named($"ammo-{icon}")
+            .Size(SlotSize)
+            .Backed(Theme.Well)
+            .Clickable(out var button)
+            .States(
+                out StateGroup states,
+                3,
+                chosen.ShownIn(2),
+                empty.ShownIn(0),
+                full.ShownIn(1, 2),
+                count.ShownIn(1, 2)
+            );
+        view = slot.Add(
+            new CatapultAmmoElementView
+            {
+                TargetGoods = [.. goods],
+                Count = amount,
+                StateGroup = states,
+                Button = button,
+            }
+        );
+        return slot;
+    }
+
+    private static SceneObject KeyOf(string action, int binding = InputBindingsExtensions.OnlyBinding)
+    {
+        var cap = KeyCap(out var key);
+        key.NamesKeyOf(action, binding);
+        return cap;
+    }
+
+    private static Texture Texture(string icon) => Icons.Get(icon).ToTexture((int)IconPixels, (int)IconPixels);
+
+    /// <summary>A square lying on the ground, its picture upright for the camera, which looks toward +Z.</summary>
+    private static Mesh FlatSquare(float size)
+    {
+        var half = size / 2;
+        return new MeshBuilder()
+            .Quad(new(-half, 0, -half), new(-half, 0, half), new(half, 0, half), new(half, 0, -half), Color.White)
+            .Build();
+    }
+}

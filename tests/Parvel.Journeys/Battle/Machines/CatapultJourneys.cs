@@ -1,0 +1,98 @@
+using Parvel.Content;
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+
+namespace Parvel.Journeys;
+
+public sealed class CatapultJourneys : Journey
+{
+    /// <summary>How near the gate's middle the aim is brought; a stone hits well beyond that.</summary>
+    private const float AimWithin = 0.8f;
+
+    [Journey]
+    public void TheCatapultIsLoadedAimedAndFiredAndItsStoneHurtsAnEnemyGate()
+    {
+        ReachBattle("Robin", "--resources", "5000");
+
+        // The second spot stands by the ore and far from the town hall, whose storage would take the stone first.
+        Build(PlaceKind.CatapultSecondSpot);
+        var catapult = PlaceOf(PlaceKind.CatapultSecondSpot).StandingBuilding;
+        MineOre();
+        var carried = Load;
+        Assert.True(carried > 0, "the hero carries stone");
+
+        WalkTo(Around(catapult, CatapultContent.StorePoint), within: 0.8f);
+        Act(StoreGoods);
+        Until(() => Stored(catapult) == carried, "the stone is in the catapult");
+
+        // Round its back rather than through the corner of its fence.
+        WalkTo(Around(catapult, new Vector3(2, 0, -2.8f)), within: 1);
+        WalkTo(Around(catapult, new Vector3(-2, 0, -2.8f)), within: 1);
+        WalkTo(Around(catapult, CatapultContent.ShootingSpot), within: 0.8f);
+        Act(CatapultUseShootingSpot);
+        Until(() => Hero.SitsAt(CatapultUseShootingSpot), "the hero takes the shooting spot");
+        See("Ammunition", "Fire", $"{carried}");
+        Click("stone", near: "Ammunition");
+        Until(() => catapult.GetSelectedGoodComponent()?.GoodId == CountersMap.StoneGoods, "the stone is chosen");
+        Until(() => Scenes.FindAll<CatapultAmmoElementView>().Single().IsSelected, "the slot is ringed");
+        var aim = World.GetSingleComponent<CameraAimComponent>()!;
+        Until(() => aim.IsAimActivated, "the aim camera has come over");
+        Picture("catapult-panel");
+
+        var gate = NearestWith(QMasks.BuildingTagComponent, EnemyGateNear(PositionOf(catapult)));
+        AimAtWithKeys(aim, PositionOf(gate));
+        Until(
+            () => Vector2.Distance(catapult.GetCatapultShootingTargetComponent().Target, aim.AimPoint.XZ) < 0.01f,
+            "the server has the aim"
+        );
+        var marker = Scenes.FindAll<CatapultIndicationMonoComponent>().Single();
+        Until(() => marker.SceneObject.ActiveInHierarchy, "the landing is marked");
+        Assert.InRange(Vector3.Distance(marker.SceneObject.Position.WithY(0), PositionOf(gate).WithY(0)), 0, 1);
+        Picture("catapult-aim");
+
+        var health = HealthOf(gate);
+        AimAt(PositionOf(gate));
+        Press(MouseButton.Left);
+        Until(() => Stored(catapult) == carried - 1, "the stone leaves");
+        Until(() => catapult.ContainsMask<OnCoolDownTagComponent>(), "the catapult reloads");
+        Until(() => HealthOf(gate) < health, "the gate is hurt");
+        Picture("catapult-hit", settleSeconds: 0.2);
+
+        Act(Leave, Key.G);
+        Until(() => !Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the hero gets off");
+        SeeNo("Ammunition");
+        Until(() => !aim.IsAimActivated && !marker.SceneObject.ActiveInHierarchy, "the aim is handed back");
+        var top = catapult.FindView<CatapultRotationRoot>()!.SceneObject;
+        Until(
+            () => Vector3.Angle(top.Forward, (PositionOf(catapult) - PositionOf(gate)).WithY(0)) < 5,
+            "it faces the gate"
+        );
+        Until(() => Camera.Main?.Get<CameraBrain>() is { IsBlending: false }, "the camera is back with the hero");
+        Picture("catapult-turned");
+    }
+
+    private static int Stored(EntityRef catapult) => catapult.GetStoredGoodsStackComponent()?.Count ?? 0;
+
+    /// <summary>Of the enemy's gates, the one nearer to a place.</summary>
+    private static Vector3 EnemyGateNear(Vector3 place) =>
+        Maps
+            .SmallBone.Bases.First(home => home.Faction != Home.Faction)
+            .Gates.Select(gate => gate.Position)
+            .MinBy(gate => Vector3.Distance(gate, place));
+
+    /// <summary>Holds the movement keys, which steer the aim while the hero works a catapult, until it is there.</summary>
+    private void AimAtWithKeys(CameraAimComponent aim, Vector3 place)
+    {
+        Until(() =>
+        {
+            var away = place.XZ - aim.AimPoint.XZ;
+            var isThere = away.Length() <= AimWithin;
+            Steer(isThere ? Vector2.Zero : away);
+            return isThere;
+        });
+        Steer(Vector2.Zero);
+    }
+
+    /// <summary>A point in the catapult's own frame, in the world.</summary>
+    private static Vector3 Around(EntityRef catapult, Vector3 offset) =>
+        PositionOf(catapult) + catapult.GetTransformComponent().Rotation * offset;
+}
