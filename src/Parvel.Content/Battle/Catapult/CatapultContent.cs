@@ -55,6 +55,13 @@ public sealed class CatapultContent : ContentModule
             .System<ActionUseCatapultShootingSpotAbilitySystem>(WorldSides.Both);
         var shooting = Ability(ShootingAbility, Presets.WithoutCooldown)
             .OfType(Type.AttackWhite)
+            .With(new NameComponentBluePrint { DisplayName = EngineFormattedString.Term("ability_catapult_attack") })
+            .With(
+                new DescriptionComponentBluePrint
+                {
+                    Description = EngineFormattedString.Term("ability_catapult_attack_description"),
+                }
+            )
             .With<IconComponent>(icon => icon.iconRef = "building-catapult")
             .System<SendAbilityIntentionsSystem>()
             .System<CatapultAbilityActiveSystem>();
