@@ -117,6 +117,9 @@ public sealed class BuildingScreenTests : HudFixture
 
         MoveHero(door);
         Assert.True(button.SceneObject.ActiveSelf, "a hero on foot at the door");
+        var machine = World.EntityPool.Pop();
+        machine.GetOrAddComponent<OccupiedSlotsComponent>().Add(new SnapCharacterPoint(), Hero.GUID);
+        World.Command(new OccupiedSlotsAfterSyncCommand(machine));
         Hero.GetOrAddComponent<CharacterOccupiedTagComponent>();
         Settle();
         Assert.False(button.SceneObject.ActiveSelf, "a hero who boards a machine at the door");

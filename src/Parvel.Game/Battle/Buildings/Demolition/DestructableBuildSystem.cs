@@ -9,8 +9,7 @@ public sealed class DestructableBuildSystem
         IClientSide,
         IAfterEntityInit,
         IReactGlobalCommand<OccupiedSlotsAfterSyncCommand>,
-        IReactGlobalCommand<InteractionCommand>,
-        IReactComponentGlobal<CharacterOccupiedTagComponent>
+        IReactGlobalCommand<InteractionCommand>
 {
     private int triggerCounter;
 
@@ -32,19 +31,10 @@ public sealed class DestructableBuildSystem
         zones.OnExitSubscribe(zone, OnExit);
     }
 
+    /// <summary>A seat of this building was taken, or the hero took one in a machine beside it.</summary>
     public void CommandGlobalReact(OccupiedSlotsAfterSyncCommand command)
     {
-        if (command.Owner == Owner && triggerCounter > 0)
-            Withdraw();
-    }
-
-    public void ComponentReactGlobal(CharacterOccupiedTagComponent component, ChangeTypes changeType)
-    {
-        if (
-            changeType == ChangeTypes.Added
-            && triggerCounter > 0
-            && component.Owner.ContainsMask<MainCharacterTagComponent>()
-        )
+        if (triggerCounter > 0 && (command.Owner == Owner || SeatsLocalHero(command.Owner)))
             Withdraw();
     }
 
@@ -65,6 +55,10 @@ public sealed class DestructableBuildSystem
         collider.TryGetActor(out hero)
         && hero.ContainsMask<MainCharacterTagComponent>()
         && FactionComponent.FactionOf(hero) == FactionComponent.FactionOf(Owner);
+
+    private static bool SeatsLocalHero(EntityRef carrier) =>
+        carrier.GetOccupiedSlotsComponent()?.occupiedSlots.Exists(slot => slot.Occupant == LazyMainCharacter.Get().GUID)
+            is true;
 
     private void OnEnter(Collider collider)
     {
