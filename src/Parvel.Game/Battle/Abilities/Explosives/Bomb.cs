@@ -60,9 +60,9 @@ public sealed class Bomb : Behaviour
         var size = FirstFlashSize;
         for (var elapsed = 0f; elapsed <= duration; elapsed += Time.FixedDelta)
         {
+            yield return Wait.FixedStep;
             fx.StartSize = size += FlashGrowthPerStep;
             _speedMultiplier += SpeedUpPerStep;
-            yield return Wait.FixedStep;
         }
 
         isFlashing = false;
