@@ -25,12 +25,26 @@ public sealed class ExplosivesRule : Rule, IUpdatable, IPerformAbility
 
     public bool TryPerform(AbilityUse use)
     {
-        if (!Match.IsUnderWay || OnTopOf(use.User) is not { } explosive)
+        if (!Match.IsUnderWay || OnTopOf(use.User) is null || NextToLay(use.User) is not { } explosive)
             return false;
 
-        use.User.GetStoredGoodsStackComponent().Pop();
+        use.User.GetStoredGoodsStackComponent().PopForce(explosive.Goods);
         Lay(explosive, use.User);
         return true;
+    }
+
+    /// <summary>Of the explosives that a hero carries, the first in its order of laying goods down, as its attack button shows.</summary>
+    private static Explosive? NextToLay(EntityRef hero)
+    {
+        var stack = hero.GetStoredGoodsStackComponent();
+        var order = hero.GetGoodsDropPrioritiesComponent()?.GoodsIdsOrderedByPriority ?? [];
+        foreach (var goods in order)
+        {
+            if (stack.Contains(goods) && ExplosivesContent.MadeOf(goods) is { } explosive)
+                return explosive;
+        }
+
+        return OnTopOf(hero);
     }
 
     /// <summary>Puts an explosive down at a hero's feet, on the hero's side.</summary>

@@ -53,7 +53,8 @@ public sealed class ExplosivesTests : BaseRig
     [Fact]
     public void A_big_bomb_goes_off_when_its_fuse_has_burnt_and_a_keg_when_it_is_broken()
     {
-        Carry(Builder, BigBombGoods_Tier1, BombBarrelGoods_Tier1);
+        // The keg comes before the bomb in the order of laying goods down.
+        Carry(Builder, BombBarrelGoods_Tier1, BigBombGoods_Tier1);
         LayDown(Builder);
         var bombSite = Field with { X = Field.X - 8 };
         Match.Teleport(Builder.Hero, bombSite);
