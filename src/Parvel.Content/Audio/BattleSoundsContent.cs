@@ -17,6 +17,8 @@ public sealed class BattleSoundsContent : ContentModule
     public const string IntroFanfare = "Sound_IntroFanfare";
     public const string IntroSea = "Sound_IntroSea";
     public const string BattleHorn = "Sound_BattleHorn";
+    public const string Won = "Sound_Won";
+    public const string Lost = "Sound_Lost";
 
     public const string Built = "Sound_Built";
     public const string Collapse = "Sound_Collapse";
@@ -120,6 +122,8 @@ public sealed class BattleSoundsContent : ContentModule
         );
         Clip(IntroFanfare, Tune(Horn, 0.18f, "G4 C5 E5 - G5 - - -").Echo().Loudness(0.35f));
         Clip(IntroSea, Wash(900).Loudness(0.15f));
+        Clip(Won, (Bell(523, 0.8f) + Bell(659, 0.8f).Gain(0.7f) + Bell(784, 0.8f).Gain(0.6f)).Loudness(0.35f));
+        Clip(Lost, (Bell(220, 0.9f) + Bell(262, 0.9f).Gain(0.6f)).LowPass(1800).Loudness(0.35f));
         Clip(BattleHorn, Tune(Horn, 0.35f, "C4+G4 - - C5+G4 - -").Loudness(0.35f));
 
         Clip(Built, (Beat(Knock(320), 0.14f, "X.X.x") + Bell(1046, 0.3f).At(0.7f).Gain(0.35f)).Loudness(0.45f));
@@ -196,7 +200,9 @@ public sealed class BattleSoundsContent : ContentModule
                         sound.CanBeStopped = true;
                     }
                 ),
-                Loop(Trigger.OnIntroStartAmbience, IntroSea, Mixer.AmbientMixer, QuickFade)
+                Loop(Trigger.OnIntroStartAmbience, IntroSea, Mixer.AmbientMixer, QuickFade),
+                Flat(Trigger.OnBattleWin, Won, Mixer.MusicStingerMixer),
+                Flat(Trigger.OnBattleLose, Lost, Mixer.MusicStingerMixer)
             )
             .With<ReactComponentSoundsCollectionComponent>(reactions =>
                 reactions.SoundConfigs = new()
@@ -214,6 +220,7 @@ public sealed class BattleSoundsContent : ContentModule
             )
             .System<AmbienceSoundSystem>()
             .System<IntroSoundSystem>()
+            .System<WinLoseAudioSystem>()
             .System<SoundPlayReactOnComponentGlobalSystem>()
             .System<SoundStopOnGameOverSystem>()
             .System<SoundStopOnTutorialOverSystem>()

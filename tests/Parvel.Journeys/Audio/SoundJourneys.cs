@@ -72,7 +72,12 @@ public sealed class SoundJourneys : Journey
         Assert.InRange(HeardFrom(BattleSoundsContent.Built), 0.5f, 15);
 
         Until(() => Sees("Victory!") || Sees("Defeat"), "the match has ended", seconds: 150);
-        UntilHeard("the result's stinger", Sees("Victory!") ? ResultContent.WinSound : ResultContent.LoseSound);
+        var won = Sees("Victory!");
+        UntilHeard(
+            "the result's stinger and the rewards' fanfare",
+            won ? BattleSoundsContent.Won : BattleSoundsContent.Lost,
+            won ? ResultContent.WinSound : ResultContent.LoseSound
+        );
         Until(() => !Plays(BattleSoundsContent.BattleMusic), "the battle's music ends with the match");
     }
 }
