@@ -65,4 +65,49 @@ public sealed class MineJourneys : Journey
             radius => Vector2.Distance(radius.SceneObject.Position.XZ, minePosition.XZ) < 0.5f
         );
     }
+
+    [Journey]
+    public void AKegIsLaidAndABigBombBurnsDownItsFuse()
+    {
+        ReachBattle("Robin", "--resources", "200");
+        Build(PlaceKind.BombWorkshop);
+        Craft(Recipes.Keg);
+        Craft(Recipes.BigBomb);
+        Until(() => Load == 2);
+
+        var yard = Maps.SmallBone.Bridges[1].Position - Vector3.UnitX * 9;
+        WalkTo(yard, within: 0.4f);
+        LayDown(ExplosivesContent.Keg);
+        WalkTo(yard + Vector3.UnitX * 4, within: 0.4f);
+        var bomb = LayDown(ExplosivesContent.BigBomb);
+        WalkTo(yard + Vector3.UnitX * 2 + Vector3.UnitZ * 3, within: 0.4f);
+        Picture("keg-and-big-bomb");
+
+        Until(() => !bomb.IsAlive(), "the big bomb goes off", seconds: ExplosivesContent.BigBomb.FuseSeconds + 5);
+        Assert.Single(Laid(ExplosivesContent.Keg));
+        Assert.False(
+            Hero.TryGetAbility(AttackWhite, out var attack) && attack.ContainsMask<PlaceGoodsAbilityTagComponent>()
+        );
+    }
+
+    private static List<EntityRef> Laid(Explosive explosive) =>
+        [
+            .. World
+                .Filter(QMasks.TransformComponent)
+                .ToArray()
+                .Where(each => each.GetContainerName() == explosive.Placed),
+        ];
+
+    private EntityRef LayDown(Explosive explosive)
+    {
+        var before = Laid(explosive).Count;
+        Until(() =>
+            Hero.TryGetAbility(AttackWhite, out var attack)
+            && attack.ContainsMask<PlaceGoodsAbilityTagComponent>()
+            && !IsCoolingDown(AttackWhite)
+        );
+        Use(AttackWhite, HeroPosition + Vector3.UnitX);
+        Until(() => Laid(explosive).Count > before, $"the {explosive.Recipe.Word} is laid");
+        return Laid(explosive)[^1];
+    }
 }
