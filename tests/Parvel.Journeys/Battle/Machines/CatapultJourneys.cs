@@ -5,8 +5,8 @@ namespace Parvel.Journeys;
 
 public sealed class CatapultJourneys : Journey
 {
-    /// <summary>How near the gate's middle the aim is brought; a stone hits well beyond that.</summary>
-    private const float AimWithin = 0.8f;
+    /// <summary>How near the gate's middle the aim is brought along each axis; a stone hits well beyond that.</summary>
+    private const float AimWithin = 1;
 
     [Journey]
     public void TheCatapultIsLoadedAimedAndFiredAndItsStoneHurtsAnEnemyGate()
@@ -46,7 +46,7 @@ public sealed class CatapultJourneys : Journey
         );
         var marker = Scenes.FindAll<CatapultIndicationMonoComponent>().Single();
         Until(() => marker.SceneObject.ActiveInHierarchy, "the landing is marked");
-        Assert.InRange(Vector3.Distance(marker.SceneObject.Position.WithY(0), PositionOf(gate).WithY(0)), 0, 1);
+        Assert.InRange(Vector3.Distance(marker.SceneObject.Position.WithY(0), PositionOf(gate).WithY(0)), 0, 1.5f);
         Picture("catapult-aim");
 
         var health = HealthOf(gate);
@@ -79,17 +79,22 @@ public sealed class CatapultJourneys : Journey
             .Gates.Select(gate => gate.Position)
             .MinBy(gate => Vector3.Distance(gate, place));
 
-    /// <summary>Holds the movement keys, which steer the aim while the hero works a catapult, until it is there.</summary>
+    /// <summary>
+    /// Holds the movement keys, which steer the aim while the hero works a catapult, until it is there. Each axis is
+    /// let go on its own once it is near, so that slow frames do not swing the aim to and fro.
+    /// </summary>
     private void AimAtWithKeys(CameraAimComponent aim, Vector3 place)
     {
         Until(() =>
         {
             var away = place.XZ - aim.AimPoint.XZ;
-            var isThere = away.Length() <= AimWithin;
-            Steer(isThere ? Vector2.Zero : away);
-            return isThere;
+            var keys = new Vector2(Toward(away.X), Toward(away.Y));
+            Steer(keys);
+            return keys == Vector2.Zero;
         });
         Steer(Vector2.Zero);
+
+        static float Toward(float distance) => Math.Abs(distance) <= AimWithin ? 0 : Math.Sign(distance);
     }
 
     /// <summary>A point in the catapult's own frame, in the world.</summary>

@@ -1,0 +1,39 @@
+using static Counters.CountersMap;
+
+namespace Parvel.Content.Tests;
+
+[Collection(HeroFixture.Collection)]
+public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
+{
+    [Fact]
+    public void The_panel_shows_the_heros_catapult_one_slot_a_kind_and_the_catapults_choice_until_the_hero_gets_off()
+    {
+        Assert.False(View.ActiveSelf, "hidden until the hero takes a catapult");
+        var catapult = Start(
+            SceneObject.Create("Catapult").CreateEntity(World),
+            new CounterCollectionComponent(),
+            new StoredGoodsStackComponent { Goods = [StoneGoods, StoneGoods] },
+            new OccupiedSlotsComponent()
+        );
+        Hero.GetOrAddComponent<CharacterOccupiedTagComponent>().Occupation = catapult.GUID;
+        World.Command(new CatapultUICommand(IsActive: true));
+        Host.RunFor(0.2f);
+
+        var slot = View.GetInChildren<CatapultAmmoElementView>()!;
+        Assert.True(View.ActiveSelf);
+        Assert.Equal(("2", true), (slot.Count.Text, slot.IsSelected));
+        Assert.Equal(StoneGoods, catapult.GetSelectedGoodComponent()?.GoodId);
+
+        catapult.GetStoredGoodsStackComponent().Push(StoneGoods);
+        Host.RunFor(0.1f);
+        Assert.Equal("3", slot.Count.Text);
+
+        catapult.GetStoredGoodsStackComponent().PopAll();
+        Host.RunFor(0.1f);
+        Assert.True(slot.IsEmpty, "an empty catapult leaves the slot empty");
+
+        World.Command(new CatapultUICommand(IsActive: false));
+        Host.RunFor(0.1f);
+        Assert.False(View.ActiveSelf);
+    }
+}
