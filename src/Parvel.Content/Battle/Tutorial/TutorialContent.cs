@@ -1,4 +1,6 @@
 using Strategies;
+using static Parvel.Content.Clips;
+using static Parvel.Content.Synth;
 using static Parvel.Content.Ui;
 
 namespace Parvel.Content;
@@ -6,8 +8,16 @@ namespace Parvel.Content;
 /// <summary>The tutorial's screen and hint panel, and the entity that runs its script; see <c>docs/tutorial.md</c>.</summary>
 public sealed class TutorialContent : ContentModule
 {
+    public const string RewardSound = "Sound_TutorialReward";
+
     private const float HintWidth = 520;
     private const float HintTop = 124;
+
+    /// <summary>Over the desktop HUD's first context action, right of the ability bar.</summary>
+    private static readonly Vector2 ActionPoint = new(AbilityButtons.BarWidth / 2 + Theme.Gap + 111, 112);
+
+    /// <summary>Over the first skill, the third socket of the ability bar, and clear of the hero's health above it.</summary>
+    private static readonly Vector2 SkillPoint = new(-8, 156);
 
     protected override void Define()
     {
@@ -19,6 +29,36 @@ public sealed class TutorialContent : ContentModule
             .OnLayer(UiLayer.Hud, offset: 40)
             .System<TutorialScreenSystem>();
         Screen(UIIdentifierMap.TutorialHintUIIdentifier, BuildHint).OnLayer(UiLayer.Hud, offset: 41);
+        Screen(UIIdentifierMap.TutorialActionHintUIIdentifier, () => Pointer("tutorial_hint_action", ActionPoint))
+            .OnLayer(UiLayer.Hud, offset: 42)
+            .System<TutorialActionWidgetGlobalSystem>();
+        Screen(UIIdentifierMap.TutorialSkillHintUIIdentifier, () => Pointer("tutorial_hint_skill", SkillPoint))
+            .OnLayer(UiLayer.Hud, offset: 42)
+            .System<TutorialAttackSkillGlobalSystem>();
+        Asset(RewardSound, () => Tune(Horn, 0.12f, "G4 C5 E5 - G5+C6 - - -").Echo().ToClip(RewardSound));
+    }
+
+    /// <summary>A word over an arrow that bobs down at a control; the screen's first child, which its system shows and hides.</summary>
+    private static SceneObject Pointer(string term, Vector2 point)
+    {
+        var bob = Loop("Bob", 0.8f).Pulse("Arrow", 0.18f);
+        var pointer = Column(
+                Chip(Label(term)).Backed(Theme.CardOf(Theme.Gold)),
+                Box(Icon("arrow-down", 32).Named("Arrow").At(Align.Center)).Size(32)
+            )
+            .Gap(2)
+            .At(Align.Bottom, point.X, point.Y)
+            .Pivot(Align.Bottom)
+            .Having(
+                new ClipPlayer
+                {
+                    Clips = [bob],
+                    DefaultClip = bob,
+                    PlayOnEnable = true,
+                }
+            )
+            .Hidden();
+        return Overlay(pointer).ClickThrough();
     }
 
     /// <summary>Only the way out stays on it all along; the script switches the rest.</summary>
@@ -27,8 +67,26 @@ public sealed class TutorialContent : ContentModule
         var skip = Button(out var button, "tutorial_skip", Style.Quiet)
             .Having(new SkipTutorialButton())
             .At(Align.TopRight, Theme.Margin, 124);
-        return Overlay(skip)
-            .Having(new TutorialScreenMonoComponent { Widgets = { [ScreenWidgetEnum.SkipButton] = skip } });
+        var reward = Panel(Icon("trophy", 72).Centered(), Heading("tutorial_complete").Colored(Theme.Gold).Centered())
+            .Width(320)
+            .At(Align.Center, 0, 40)
+            .ClickThrough()
+            .Having(new PopIn())
+            .Hidden();
+        return Overlay(skip, reward)
+            .Having(
+                new TutorialScreenMonoComponent
+                {
+                    Widgets = { [ScreenWidgetEnum.SkipButton] = skip, [ScreenWidgetEnum.TutorialRewards] = reward },
+                }
+            )
+            .Having(
+                new SimpleSoundEmitter(
+                    RewardSound,
+                    AudioPresetIdentifierMap.DefaultAudioPreset,
+                    AudioMixerIdentifierMap.MusicStingerMixer
+                )
+            );
     }
 
     private static SceneObject BuildHint() =>

@@ -22,6 +22,14 @@ public static class TutorialScript
 
     private static readonly UIIdentifier HintPanel = new() { Name = nameof(UIIdentifierMap.TutorialHintUIIdentifier) };
     private static readonly UIIdentifier Screen = new() { Name = nameof(UIIdentifierMap.TutorialScreenUIIdentifier) };
+    private static readonly UIIdentifier ActionHint = new()
+    {
+        Name = nameof(UIIdentifierMap.TutorialActionHintUIIdentifier),
+    };
+    private static readonly UIIdentifier SkillHint = new()
+    {
+        Name = nameof(UIIdentifierMap.TutorialSkillHintUIIdentifier),
+    };
 
     /// <summary>Where the sparring partner turns up: inside the player's base, between the fountain and the town hall.</summary>
     private static readonly Vector3 Sparring = Maps.SmallBone.Bases[0].Fountain.Position + new Vector3(9, 0, -6);
@@ -54,17 +62,33 @@ public static class TutorialScript
                     "Building",
                     Do("Top up the wood", TopUpWood),
                     Say("tutorial_build"),
-                    Until(Check("Barracks stand", BarracksStand))
+                    Point(ActionHint),
+                    Until(Check("Barracks stand", BarracksStand)),
+                    Unpoint(ActionHint)
                 ),
-                Phase("Class", Say("tutorial_class"), Until(Check("Has a class", HasClass))),
+                Phase(
+                    "Class",
+                    Say("tutorial_class"),
+                    Point(ActionHint),
+                    Until(Check("Has a class", HasClass)),
+                    Unpoint(ActionHint)
+                ),
                 Phase(
                     "Fighting",
                     Do("Send a sparring partner", SendSparringPartner),
                     Say("tutorial_fight"),
                     Until(Check("Partner is here", hero => Opponents(hero).Any())),
-                    Until(Check("Partner is beaten", hero => Opponents(hero).Any(IsDown)))
+                    Point(SkillHint),
+                    Until(Check("Partner is beaten", hero => Opponents(hero).Any(IsDown))),
+                    Unpoint(SkillHint)
                 ),
-                Phase("Done", Say("tutorial_done"), Wait(ClosingSeconds), new FinishTutorialNode()),
+                Phase(
+                    "Done",
+                    Say("tutorial_done"),
+                    new TutorialWidgetNode { Widget = ScreenWidgetEnum.TutorialRewards, Active = true },
+                    Wait(ClosingSeconds),
+                    new FinishTutorialNode()
+                ),
             ],
         };
 
@@ -76,6 +100,11 @@ public static class TutorialScript
             new ShowUINode { uiIdentifier = Screen },
             new TutorialWidgetNode { Widget = ScreenWidgetEnum.SkipButton, Active = true }
         );
+
+    /// <summary>Opens a pointer at a control, which shows itself whenever that control can be used.</summary>
+    private static Step Point(UIIdentifier pointer) => new ShowUINode { uiIdentifier = pointer };
+
+    private static Step Unpoint(UIIdentifier pointer) => new HideUINode { uiIdentifier = pointer };
 
     /// <summary>Replaces the hint of the phase before, if it is still up.</summary>
     private static Step Say(string term) =>

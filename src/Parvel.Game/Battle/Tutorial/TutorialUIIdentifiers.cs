@@ -1,5 +1,13 @@
 namespace QOVAFramework.Engine;
 
-/// <summary>The tutorial's screen, with its skip button and texts, and the hint panel that its script fills.</summary>
-[Identifiers("TutorialHintUIIdentifier", "TutorialScreenUIIdentifier")]
+/// <summary>
+/// The tutorial's screen, with its skip button and texts, the hint panel that its script fills, and the hints that point
+/// at the first context action and the first skill while they can be used.
+/// </summary>
+[Identifiers(
+    "TutorialHintUIIdentifier",
+    "TutorialScreenUIIdentifier",
+    "TutorialActionHintUIIdentifier",
+    "TutorialSkillHintUIIdentifier"
+)]
 public sealed partial class UIIdentifier;

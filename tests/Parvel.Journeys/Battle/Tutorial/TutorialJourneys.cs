@@ -34,6 +34,9 @@ public sealed class TutorialJourneys : Journey
 
         See("Stand at the place of the barracks, press F and build them");
         Picture("tutorial-building");
+        WalkToPlace(PlaceKind.Barracks);
+        See("Here");
+        Picture("tutorial-pointer");
         Build(PlaceKind.Barracks);
 
         See("Walk to the banner by the barracks, press F and take a class");
@@ -45,10 +48,11 @@ public sealed class TutorialJourneys : Journey
             () => World.Filter(QMasks.CharacterTagComponent).Any(other => !other.EqualByFaction(Hero)),
             "a foe arrives"
         );
+        See("Try your skill");
         Picture("tutorial-fighting");
         Beat(Opponent);
 
-        See("Well done! Now win a real battle");
+        See("Well done! Now win a real battle", "Tutorial complete");
         Picture("tutorial-done");
 
         Until(() => !IsInBattle, "the tutorial closes");

@@ -65,7 +65,7 @@ public sealed class TutorialActionWidgetGlobalSystem
             if (button.GetButtonComponent().Index != ButtonIndex.First)
                 continue;
 
-            Show(button.View?.SceneObject.Get<ContextActionButton>() is { IsActive: true });
+            Show(button.FindView<ContextActionButton>() is { IsActive: true });
             return;
         }
     }
@@ -96,7 +96,7 @@ public sealed class TutorialAttackSkillGlobalSystem
             var cooldown = button.View?.SceneObject.GetInChildren<CooldownIndicatorMonoComponent>(
                 includeInactive: true
             );
-            Show(cooldown is not { isCooldownState: true });
+            Show(cooldown is not { IsOnCooldown: true });
             return;
         }
     }
