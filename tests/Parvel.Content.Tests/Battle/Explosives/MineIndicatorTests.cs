@@ -84,6 +84,29 @@ public sealed class MineIndicatorTests : HeroFixture
         }
     }
 
+    [Fact]
+    public void AnObserverGetsNoRadiiAndSeesTheFirstSidesMinesAsFriendly()
+    {
+        hero.AddQovaComponent(World.CreateComponent<ObserverTagComponent>());
+        hero.GetCounterCollectionComponent().Set(Faction, 1, silently: true);
+        var watching = World.EntityPool.Pop(ExplosivesContent.Indicators);
+        Assets.Get<EntityContainer>(ExplosivesContent.Indicators).FillEntity(watching);
+        watching.Init();
+        hero.GetStoredGoodsStackComponent().Push(MineGoods_Tier1);
+        var (first, second) = (Lay(faction: 0, Meadow + Vector3.UnitX), Lay(faction: 1, Meadow - Vector3.UnitX));
+        Host.RunFor(0.5f);
+
+        Assert.False(watching.TryGetSystem(out MineIndicatorGlobalSystem _));
+        Assert.Null(watching.GetAbilityIndicatorViewComponent());
+        Assert.Equal(
+            (Layers.Named("Danger"), Layers.Default),
+            (
+                first.RequireView<ObjectsLayer>().viewObjects[0].Layer,
+                second.RequireView<ObjectsLayer>().viewObjects[0].Layer
+            )
+        );
+    }
+
     private EntityRef Lay(int faction, Vector3 at)
     {
         var container = Assets.Get<EntityContainer>(ExplosivesContent.Mine.Placed);
