@@ -38,7 +38,7 @@ public sealed class DamageFeedbackContent : ContentModule
             {
                 var (x, y) = (MathF.Abs(u * 2 - 1), MathF.Abs(v * 2 - 1));
                 var edge = MathF.Max(MathF.Pow(x, 3), MathF.Pow(y, 3)) * 0.7f + x * y * 0.3f;
-                return color.WithAlpha(Maths.Clamp01(edge) * 0.8f);
+                return color.WithAlpha(Maths.Clamp01(edge) * 0.65f);
             }
         );
 }

@@ -10,6 +10,7 @@ public static class StormViews
     public const float StrikeSeconds = 2.4f;
 
     private const float BoltSeconds = 0.45f;
+    private const float EmberAfter = 0.2f;
     private const int Sides = 32;
 
     private static readonly Paint Charge = Palette.Hex(0x9B7BFF).Glowing();
@@ -23,7 +24,9 @@ public static class StormViews
             .Scale("Fill", (0, 0.05f), (hit, 1, 1, 1, Ease.Linear))
             .Show("Bolt", hit, hit + BoltSeconds / StrikeSeconds)
             .Show("Blast", hit)
-            .Event(hit, SkyFlash.StrikeEvent);
+            .Event(0, nameof(TextureChanger.Change), 0)
+            .Event(hit, SkyFlash.StrikeEvent)
+            .Event(hit + EmberAfter / StrikeSeconds, nameof(TextureChanger.Change), 1);
         var blast =
             Effects.Flash(Spark.Color, 2 * radius)
             + Effects.Ring(Charge.Color, radius)
@@ -38,6 +41,10 @@ public static class StormViews
         {
             CastsShadows = false,
         }.Create();
+        // The sparks of the blast burn down to embers.
+        var sparks = view.FindDescendant("Blast")!.GetAllInChildren<ParticleEmitter>(includeInactive: true)[^1];
+        view.Add(new TextureChanger { materials = [new(sparks, [SparkPicture, EmberPicture])] });
+
         // Each strike comes down at its own angle.
         view.FindDescendant("Bolt")!
             .Add(
@@ -59,6 +66,31 @@ public static class StormViews
                 }
             );
     }
+
+    /// <summary>A four-pointed star.</summary>
+    private static Texture SparkPicture { get; } =
+        Texture.Paint(
+            32,
+            32,
+            (u, v) =>
+            {
+                var (x, y) = (MathF.Abs(u * 2 - 1), MathF.Abs(v * 2 - 1));
+                var ray = 1 - MathF.Min(x, y) * 6 - MathF.Max(x, y) * 0.9f;
+                return Color.White.WithAlpha(Maths.Clamp01(ray * 2));
+            }
+        );
+
+    /// <summary>A soft round glow, hot in the middle.</summary>
+    private static Texture EmberPicture { get; } =
+        Texture.Paint(
+            32,
+            32,
+            (u, v) =>
+            {
+                var distance = Vector2.Distance(new(u, v), new(0.5f, 0.5f)) * 2;
+                return Color.Lerp(Color.White, Color.Hex(0xFF9A3D), distance).WithAlpha(Maths.Clamp01(1 - distance));
+            }
+        );
 
     private static Part Bolt() =>
         Tube(
