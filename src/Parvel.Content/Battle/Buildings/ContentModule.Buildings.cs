@@ -23,7 +23,8 @@ public abstract partial class ContentModule
             .With<SizeComponent>(size => (size.Width, size.Height) = (design.Size.X, design.Size.Y))
             .Described(design.Term, design.Icon)
             .OnMinimap(identifier)
-            .Healthy(health);
+            .Healthy(health)
+            .System<ShakeVisualSystem>();
         return parent == BuildingContent.Demolishable
             ? building.Edit<ActionPointsComponentBluePrint>(actions =>
                 actions.Points.Add(BuildingViews.DemolitionPoint(design))

@@ -59,12 +59,51 @@ public sealed class EffectsJourneys : Journey
         Picture("smoke-left");
     }
 
+    [Journey]
+    public void ABuildingFlinchesAtEachBlowItSurvives()
+    {
+        Duel(heroClass: null);
+        var rivalAt = Rival.Tells(() => HeroPosition);
+        var target = World
+            .Filter(QMasks.BuildingTagComponent)
+            .Where(each => each.EqualByFaction(Hero))
+            .MinBy(each => Vector3.Distance(PositionOf(each), rivalAt));
+        var health = HealthOf(target);
+
+        Rival.Starts(() =>
+        {
+            var building = World
+                .Filter(QMasks.BuildingTagComponent)
+                .Where(each => !each.EqualByFaction(Hero))
+                .MinBy(each => Vector3.Distance(PositionOf(each), HeroPosition));
+            var near = PositionOf(building);
+            WalkTo(near + ((HeroPosition - near) with { Y = 0 }).Normalized * 2.5f);
+            Use(AttackWhite, near);
+        });
+        WalkTo(PositionOf(target) + ((rivalAt - PositionOf(target)) with { Y = 0 }).Normalized * 5);
+        Until(() => HealthOf(target) < health && IsLitBuilding(target), "the building is hit and flinches");
+        Picture("building-flinch", settleSeconds: 0.03);
+        Until(
+            () =>
+                !IsLitBuilding(target)
+                && ViewOf(target).GetInChildren<AnimationShake>()!.scaled!.LocalScale.IsNear(Vector3.One),
+            "the building stands as it stood between blows"
+        );
+    }
+
+    private static bool IsLitBuilding(EntityRef building) =>
+        ViewOf(building)
+            .GetInChildren<AnimationShake>()
+            ?.rendererMeshes.Any(mesh => mesh.Material.GetFloat(MaterialProperty.HitLight) > 0.05f)
+            is true;
+
     private OtherPlayer Rival { get; set; } = null!;
 
     /// <summary>Two players, one a side, whose heroes are of one class.</summary>
-    private void Duel(string heroClass)
+    private void Duel(string? heroClass)
     {
-        StartServer([.. NoPreStart, "--queue-seconds", "3", "--sparring", "--class", heroClass]);
+        string[] chosen = heroClass is null ? [] : ["--class", heroClass];
+        StartServer([.. NoPreStart, "--queue-seconds", "3", "--sparring", .. chosen]);
         Rival = AnotherPlayer();
         Rival.Starts(() => ReachMenu("Alex"));
         ReachMenu("Robin");

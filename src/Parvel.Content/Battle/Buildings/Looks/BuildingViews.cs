@@ -66,9 +66,22 @@ public static class BuildingViews
         AddZone(view, TriggerIdentifierMap.TriggerDestroyBuilding, design.Size.X / 2 + Reach);
         AddHighlight(view, DemolitionRadius, Theme.Red, DestroyBuilding).LocalPosition = BackOf(design);
         AddRiseAndFall(view, design.Size.X);
+        AddFlinch(view, body);
         design.Extras?.Invoke(view);
         return view;
     }
+
+    /// <summary>Each blow that the building survives squashes it a little and lights it white for a moment.</summary>
+    private static void AddFlinch(SceneObject view, SceneObject body) =>
+        view.Add(
+            new AnimationShake
+            {
+                animationCurveShaking = Curve.Linear((0, 1), (0.05f, 0.9f), (0.3f, 1)),
+                animationCurveHitLight = Curve.Linear((0, 0), (0.03f, 0.7f), (0.25f, 0)),
+                rendererMeshes = [.. body.GetAllInChildren<Renderer>(includeInactive: true)],
+                scaled = body,
+            }
+        );
 
     public static SceneObject Ghost(BuildingDesign design, float yaw)
     {
