@@ -209,10 +209,9 @@ public sealed class TriggerFamilyTests : BattleFixture
     }
 
     [Fact]
-    public void The_storm_s_music_takes_over_once_and_the_default_returns_when_it_clears()
+    public void The_storm_s_music_takes_over_once_the_default_returns_when_it_clears_and_it_ends_with_its_owner()
     {
-        var ambience = new AmbienceSoundSystem();
-        Spawn(ambience);
+        var soundscape = Spawn(new AmbienceSoundSystem());
         Assert.Equal([OnInit, OnAfterInit], Played);
 
         foreach (var intensity in new[] { 1, 2, 0 })
@@ -220,6 +219,11 @@ public sealed class TriggerFamilyTests : BattleFixture
 
         Assert.Equal([OnInit, OnAfterInit, OnStormStart, OnInit, OnAfterInit], Played);
         Assert.Equal([OnInit, OnAfterInit, OnStormStart], Stopped);
+
+        // Flat music has no place to lose, so only its owner's end can stop it.
+        World.Command(new WeatherIntencityChangedCommand(3));
+        soundscape.Dispose();
+        Assert.Equal([OnInit, OnAfterInit, OnStormStart], Stopped[^3..]);
     }
 
     [Theory]

@@ -26,6 +26,13 @@ public abstract partial class Journey
             root.Get<AudioSourceController>() is { IsLaunched: true } sound && sound.GetCurrentClip()?.Name == clip
         );
 
+    /// <summary>The clips of the looping sounds that play now.</summary>
+    protected static IEnumerable<string> Loops =>
+        EngineHost
+            .Current.Scenes.Roots.Select(root => root.Get<AudioSourceController>())
+            .Where(sound => sound is { IsLaunched: true } && sound.SceneObject.Get<AudioSource>() is { Loops: true })
+            .Select(sound => sound!.GetCurrentClip()?.Name ?? "");
+
     /// <summary>The nearest to the ears that a clip has started, in metres; 0 for one that is not placed in space.</summary>
     protected float HeardFrom(string clip) => nearestSounds[clip];
 

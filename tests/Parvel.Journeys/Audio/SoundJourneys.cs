@@ -79,5 +79,10 @@ public sealed class SoundJourneys : Journey
             won ? ResultContent.WinSound : ResultContent.LoseSound
         );
         Until(() => !Plays(BattleSoundsContent.BattleMusic), "the battle's music ends with the match");
+
+        // Every loop of the battle ends with it; the menu's music is the only one left.
+        Click("Continue");
+        SeeMenu();
+        Until(() => Loops.SequenceEqual([AudioContent.MenuMusic]), "only the menu's music loops");
     }
 }

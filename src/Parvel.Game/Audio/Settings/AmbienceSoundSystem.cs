@@ -5,6 +5,7 @@ public sealed class AmbienceSoundSystem
     : BaseSystem,
         IClientSide,
         IAfterEntityInit,
+        IBeforeDisposeSystem,
         IReactGlobalCommand<WeatherIntencityChangedCommand>
 {
     private int previousIntensity;
@@ -19,6 +20,9 @@ public sealed class AmbienceSoundSystem
         if (!IsStormy)
             Owner.PlaySound(AudioTriggerIdentifierMap.OnAfterInit);
     }
+
+    // The storm's music is flat and loops, so that nothing else would end it once its location has gone.
+    public void BeforeDispose() => Owner.StopSound(AudioTriggerIdentifierMap.OnStormStart);
 
     // A storm that only grows or wanes keeps its music.
     public void CommandGlobalReact(WeatherIntencityChangedCommand command)
