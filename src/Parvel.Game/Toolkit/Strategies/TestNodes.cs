@@ -34,7 +34,16 @@ public sealed class SlotCounterPredicate : DilemmaDecision
     public int Value;
     public required int counterId;
 
+    /// <summary>The names that a counter can be chosen by.</summary>
+    public static IEnumerable<string> Counters => CountersMap.Indexes.Values;
+
     public override string TitleOfNode => "Slot Counter";
+
+    public void CounterChanged(string name)
+    {
+        if (CounterIds.Of(name) is { } id)
+            counterId = id;
+    }
 
     protected override bool Holds(EntityRef entity) =>
         CheckType.Check(LazyMainCharacter.Get().GetTeamSlotComponent().GetSlotManager().GetAmount(counterId), Value);

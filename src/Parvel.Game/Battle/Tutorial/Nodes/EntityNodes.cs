@@ -158,19 +158,38 @@ public sealed class SystemActionNode : InstantDecision
     public SystemActionType ActionType;
     public required int systemHash;
 
+    /// <summary>The system's name, for choosing it by name; <see cref="OnSystemChanged"/> turns it into the hash.</summary>
+    public string System = "";
+
+    /// <summary>The entity that the systems go on: the tutorial's own, as of the last run.</summary>
+    public EntityRef GlobalSystemsHolder;
+
+    /// <summary>The names that <see cref="System"/> may take.</summary>
+    public static IEnumerable<string> Systems => TypesMap.SystemTypes.Select(type => type.Name);
+
     public override string TitleOfNode => "System Action";
+
+    /// <summary>The first system whose name, or whose blueprint's name, is <see cref="System"/>.</summary>
+    public void OnSystemChanged()
+    {
+        var type = TypesMap.SystemTypes.FirstOrDefault(type =>
+            type.Name == System || type.Name + "BluePrint" == System
+        );
+        if (type is not null)
+            systemHash = IndexGenerator.GetIndexForType(type);
+    }
 
     protected override void Act(EntityRef entity)
     {
         if (!Enum.IsDefined(ActionType))
             throw new ArgumentOutOfRangeException(nameof(ActionType));
 
-        var globalSystemsHolder = entity.World.GetSingleSystem<TutorialGlobalSystem>().Owner;
-        globalSystemsHolder.TryGetSystem(systemHash, out var running);
+        GlobalSystemsHolder = entity.World.GetSingleSystem<TutorialGlobalSystem>().Owner;
+        GlobalSystemsHolder.TryGetSystem(systemHash, out var running);
         if (ActionType == SystemActionType.Enable && running is null)
-            globalSystemsHolder.AddQovaSystem(CreateSystem());
+            GlobalSystemsHolder.AddQovaSystem(CreateSystem());
         else if (ActionType == SystemActionType.Disable && running is not null)
-            globalSystemsHolder.RemoveQovaSystem(running);
+            GlobalSystemsHolder.RemoveQovaSystem(running);
     }
 
     private ISystem CreateSystem() =>

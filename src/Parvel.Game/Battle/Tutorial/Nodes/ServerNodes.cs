@@ -7,7 +7,19 @@ public sealed class SetCounterNode : InstantDecision
     public required int CounterId;
     public int Amount;
 
+    /// <summary>The counter's name, for choosing it by name; <see cref="OnCounterChange"/> turns it into the id.</summary>
+    public string Counter = "";
+
+    /// <summary>The names that <see cref="Counter"/> may take.</summary>
+    public static IEnumerable<string> Counters => CountersMap.Indexes.Values;
+
     public override string TitleOfNode => "Set Counter";
+
+    public void OnCounterChange()
+    {
+        if (CounterIds.Of(Counter) is { } id)
+            CounterId = id;
+    }
 
     protected override void Act(EntityRef entity) =>
         entity.World.Connections.SendCommandToServer(
@@ -63,6 +75,9 @@ public sealed class SpawnCharacterNode : PointDecision
     public required int ClassId;
     public string BehaviourName = Dummy;
     public List<CounterAmount> Counters = [];
+
+    /// <summary>The behaviours that <see cref="BehaviourName"/> may name.</summary>
+    public IEnumerable<string> BehaviourNames => Behaviours.Keys;
 
     public override string TitleOfNode => "Spawn Character";
 

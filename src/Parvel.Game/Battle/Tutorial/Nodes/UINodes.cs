@@ -45,6 +45,9 @@ public sealed class ShowTextUINode : InterDecision
     public required UIIdentifier UIIdentifier;
     public required string LocalizeKey;
 
+    /// <summary>The terms that <see cref="LocalizeKey"/> may name.</summary>
+    public static IReadOnlyCollection<string> LocalizeKeys => Localization.Terms;
+
     public override string TitleOfNode => "Show Localize Text UI";
 
     protected override void Run(EntityRef entity) =>

@@ -1,0 +1,36 @@
+using Strategies;
+
+namespace Parvel.Game.Tests;
+
+public sealed class NodeNameTests
+{
+    [Fact]
+    public void Nodes_authored_by_name_find_the_counter_or_system_of_that_name_and_keep_theirs_for_an_unknown_one()
+    {
+        var setter = new SetCounterNode
+        {
+            ObjectKey = "",
+            CounterId = 0,
+            Counter = "Wood",
+        };
+        setter.OnCounterChange();
+        var slot = new SlotCounterPredicate { counterId = 0 };
+        slot.CounterChanged("Stone");
+        var system = new SystemActionNode { systemHash = 0, System = nameof(TutorialScreenSystem) };
+        system.OnSystemChanged();
+        Assert.Equal(
+            (CountersMap.Wood, CountersMap.Stone, new TutorialScreenSystem().TypeHashCode),
+            (setter.CounterId, slot.counterId, system.systemHash)
+        );
+        Assert.Contains("Wood", SetCounterNode.Counters);
+
+        setter.Counter = "No such counter";
+        setter.OnCounterChange();
+        system.System = "No such system";
+        system.OnSystemChanged();
+        Assert.Equal(
+            (CountersMap.Wood, new TutorialScreenSystem().TypeHashCode),
+            (setter.CounterId, system.systemHash)
+        );
+    }
+}
