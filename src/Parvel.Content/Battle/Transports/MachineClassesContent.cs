@@ -42,6 +42,13 @@ public sealed class MachineClassesContent : CatalogueModule
     {
         Wearing(TractorCartDriverClass, TractorHead());
         Wearing(MechaDriverClass, MechaFist(), MechaHook(), MechaRockets());
+        Moving(
+            MechaDriverClass,
+            "Equip_Mecha",
+            PlayerAnimatorTriggers.WhiteAttack,
+            PlayerAnimatorTriggers.PrimarySkill,
+            PlayerAnimatorTriggers.SecondarySkill
+        );
         CounterLook(MechaRocket, "ability-mecha-secondary", View("Mecha_Rocket", MachineLooks.Rocket));
     }
 
@@ -134,6 +141,22 @@ public sealed class MachineClassesContent : CatalogueModule
                 },
             ]
         );
+
+    /// <summary>
+    /// Lets a machine's abilities play their moves, on the driver and so on the machine that it drives. The driver keeps
+    /// its own model and clips: it is out of sight at the controls.
+    /// </summary>
+    private void Moving(int classId, string name, params PlayerAnimatorTriggers[] moves)
+    {
+        var equipment = Equipment(name)
+            .With(new ClassIdComponentBluePrint { Class = classId })
+            .With<SizeComponent>(size => (size.Width, size.Height) = (2 * HeroViews.Radius, HeroContent.Height))
+            .With(new AnimationsComponentBluePrint { animationTrigger = [.. moves] });
+        Container("GameLogic")
+            .Edit<EquipmentAbilitiesGlobalComponentBluePrint>(all =>
+                all.DefaultAbilities = [.. all.DefaultAbilities, equipment]
+            );
+    }
 
     private static EntityContainer Named(EntityContainer ability, string machine, string slot)
     {

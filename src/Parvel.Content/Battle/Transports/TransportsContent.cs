@@ -13,7 +13,7 @@ public sealed class TransportsContent : ContentModule
     private const float TopSpeed = 6.5f;
 
     /// <summary>How many pieces of goods the battle cart's horse eats before it grows.</summary>
-    public const int HorseMeal = 5;
+    public const int HorseMeal = 4;
 
     private const string HorseIn = "Sound_HorseIn";
     private const string HorseOut = "Sound_HorseOut";

@@ -12,7 +12,7 @@ public sealed class HorseRule : Rule, IUpdatable
     /// <summary>The horse's head, ahead of the cart's middle.</summary>
     private const float HeadAhead = 2.7f;
 
-    private const float FeedingReach = 2.2f;
+    private const float FeedingReach = 3;
     private const float SecondsPerPiece = 0.4f;
 
     private readonly Dictionary<EntityRef, double> nextPiece = [];

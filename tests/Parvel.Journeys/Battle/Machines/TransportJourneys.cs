@@ -17,7 +17,12 @@ public sealed class TransportJourneys : Journey
     )[] Transports =
     [
         (Recipes.Cart, PlaceKind.TownHall, -Vector2.UnitX - Vector2.UnitY, null),
-        (Recipes.BattleCart, PlaceKind.MilitaryFactory, -Vector2.UnitX - Vector2.UnitY, null),
+        (
+            Recipes.BattleCart,
+            PlaceKind.MilitaryFactory,
+            -Vector2.UnitX - Vector2.UnitY,
+            (journey, cart) => journey.FeedTheHorse(cart)
+        ),
         (
             Recipes.Tractor,
             PlaceKind.MilitaryFactory,
@@ -41,7 +46,7 @@ public sealed class TransportJourneys : Journey
     [Journey]
     public void EachTransportIsCraftedBoardedDrivenAndLeftWithAFriendAboard()
     {
-        var friend = MeetAFriendInBattle("--resources", "5000");
+        var friend = this.friend = MeetAFriendInBattle("--resources", "5000");
         Build(PlaceKind.MilitaryFactory);
         foreach (var (recipe, maker, way, use) in Transports)
         {
@@ -100,10 +105,31 @@ public sealed class TransportJourneys : Journey
             if (passenger.Kind != 0)
                 friend.Does(() =>
                 {
-                    Act(Leave, Key.G);
+                    if (Hero.ContainsMask<CharacterOccupiedTagComponent>())
+                        Act(Leave, Key.G);
                     Until(() => !Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the friend gets off");
                 });
         }
+    }
+
+    private OtherPlayer friend = null!;
+
+    /// <summary>The friend gets off, fells a tree and brings its logs to the horse, which eats them and grows.</summary>
+    private void FeedTheHorse(EntityRef cart)
+    {
+        friend.Does(() =>
+        {
+            Act(Leave, Key.G);
+            Until(() => !Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the friend gets off");
+            FellTree();
+            var horse = NearestWith(QMasks.HorseTagComponent, HeroPosition);
+            var flank = Quaternion.Euler(0, 90, 0) * horse.WorldForward;
+            WalkTo(PositionOf(horse) + horse.WorldForward * 2.2f + flank * 1.3f, within: 0.5f);
+            Until(() => Load == 0, "the horse eats the logs");
+        });
+        Until(() => cart.GetAmount(CountersMap.HorseConsumedGoods) >= TransportsContent.HorseMeal, "the horse grows");
+        Linger(0.6f);
+        Picture("battlecart-horse-grown");
     }
 
     /// <summary>Holding the attack works the scoop, and letting go stops it.</summary>

@@ -94,10 +94,11 @@ public sealed class MachineTests : BaseRig
     [Fact]
     public void The_horse_eats_what_its_side_brings_to_its_head_and_grows_once_when_full()
     {
-        var cart = Match.Spawn(Recipes.BattleCart.Container, Yard, faction: 0);
+        var cart = Board(Recipes.BattleCart);
+        Match.Teleport(cart, Yard with { Yaw = 135 });
         Tick();
         var head = Ahead(cart, 2.7f);
-        foreach (var seat in new[] { Foe, Builder })
+        foreach (var seat in new[] { Foe, Mate })
         {
             Match.Teleport(seat.Hero, head);
             for (var piece = 0; piece < TransportsContent.HorseMeal + 2; piece++)
@@ -110,7 +111,7 @@ public sealed class MachineTests : BaseRig
 
         RunFor(3);
         Assert.Equal(TransportsContent.HorseMeal, cart.GetAmount(HorseConsumedGoods));
-        Assert.Equal(2, Builder.Hero.GetStoredGoodsStackComponent().Count);
+        Assert.Equal(2, Mate.Hero.GetStoredGoodsStackComponent().Count);
         Assert.Equal(1800, cart.Counters.GetModifiedMaxValue(Health));
     }
 
