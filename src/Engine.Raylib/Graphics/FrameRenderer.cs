@@ -52,6 +52,7 @@ internal sealed class FrameRenderer
         DrawCalls += uiPainter.Paint(UiSystem.Draw(), display.Size.Width, display.Size.Height);
         target.Resolve();
         device.EndFrame();
+        display.DrawCalls = DrawCalls;
     }
 
     private Lighting DrawShadows(Camera camera, QualityLevel quality)

@@ -60,6 +60,9 @@ public sealed class Display : EngineModule
     /// <summary>Samples for each pixel; 1 is no multisampling.</summary>
     public int Multisampling { get; set; } = 4;
 
+    /// <summary>The draw calls of the last frame that a window drew; none without a window.</summary>
+    public int DrawCalls { get; set; }
+
     /// <summary>Whether the title bar shows the frame time and the draw calls.</summary>
     public bool ShowStatistics { get; set; }
 

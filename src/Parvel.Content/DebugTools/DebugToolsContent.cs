@@ -4,7 +4,8 @@ using static QOVAFramework.Engine.UIIdentifierMap;
 namespace Parvel.Content;
 
 /// <summary>
-/// What a developer checks a running client with: the frame and round-trip counter (F3), the watched bot's overlay and
+/// What a developer checks a running client with: the frame and round-trip counter with the frame time, memory and
+/// draw calls (F3; F5 to F7 change the render scale, vertical sync and multisampling), the watched bot's overlay and
 /// the battle server's debug shapes (F4), and the battle's diagnostics.
 /// </summary>
 public sealed class DebugToolsContent : ContentModule
@@ -17,8 +18,12 @@ public sealed class DebugToolsContent : ContentModule
     private const float CounterTop = 104;
     private const float AlertTop = CounterTop + CounterHeight + 8;
     private const float BotPanelWidth = 440;
-    private const float BotPanelLeft = 16;
-    private const float BotPanelTop = 288;
+    private const float PanelLeft = 16;
+
+    // Under the minimap, with the watched bot's panel below.
+    private const float ProfilerTop = 160;
+    private const float ProfilerWidth = 300;
+    private const float BotPanelTop = 312;
 
     protected override void Define()
     {
@@ -58,7 +63,13 @@ public sealed class DebugToolsContent : ContentModule
             // Under the clock and the teams, clear of every screen's own corners.
             .At(Align.Top, 0, CounterTop)
             .ClickThrough();
-        return Overlay(chip).ClickThrough().Having(new FPSCounterMonoComponent { Figures = figures });
+        var profiler = Panel(Caption(out var stats))
+            .Width(ProfilerWidth)
+            .Pivot(Align.TopLeft)
+            .At(Align.TopLeft, PanelLeft, ProfilerTop)
+            .ClickThrough()
+            .Having(new ProfilerController { Stats = stats });
+        return Overlay(chip, profiler).ClickThrough().Having(new FPSCounterMonoComponent { Figures = figures });
     }
 
     /// <summary>Says, under the counter, whether this client listens to debug shapes or others do.</summary>
@@ -78,7 +89,7 @@ public sealed class DebugToolsContent : ContentModule
             )
             .Width(BotPanelWidth)
             .Pivot(Align.TopLeft)
-            .At(Align.TopLeft, BotPanelLeft, BotPanelTop)
+            .At(Align.TopLeft, PanelLeft, BotPanelTop)
             .ClickThrough();
         var gizmoText = Number(out var textTemplate, "").Hidden();
         var gizmoImage = Icon(out var imageTemplate).Hidden();

@@ -79,6 +79,28 @@ public sealed class DebugAidsTests : BattleFixture
         Assert.Same(component.CountersBps, copy.CountersBps);
     }
 
+    [Fact]
+    public void TheProfilerAveragesOverItsCapacityAndSwitchesTheDisplay()
+    {
+        var empty = new ProfilerRecorder("Main Thread", 0, () => 5);
+        empty.Record();
+        Assert.Equal(0, ProfilerController.GetRecorderFrameAverage(empty));
+
+        var partly = new ProfilerRecorder("Main Thread", 3, () => 6);
+        partly.Record();
+        partly.Record();
+        Assert.Equal(4, ProfilerController.GetRecorderFrameAverage(partly));
+
+        using var scope = Host.Enter();
+        var profiler = new ProfilerController { Stats = new Label() };
+        profiler.SetRenderScale(50);
+        profiler.SetVSync(0);
+        profiler.SetMSAA(2);
+        var display = Host.Module<Display>();
+        Assert.Equal((0.5f, false, 2), (display.RenderScale, display.VSync, display.Multisampling));
+        Assert.Equal((50, 0), (profiler.GetRenderScale(), profiler.GetvSyncCount()));
+    }
+
     private static ConcurrencyList<EntityRef> Watching(params EntityRef[] characters)
     {
         var list = new ConcurrencyList<EntityRef>();

@@ -31,6 +31,9 @@ public sealed class DebugOverlayJourneys : Journey
             () => Texts.Any(text => text.EndsWith(" ms", StringComparison.Ordinal)),
             "the counter shows the round trip"
         );
+        Until(() => Texts.Any(text => text.Contains("Frame Time: ") && text.Contains("Draw Calls: ")), "the profiler shows");
+        Press(Key.F5);
+        Until(() => Texts.Any(text => text.Contains("Scale 75%")), "the world is drawn smaller");
         Until(() => World.Filter(QMasks.AIBehaviourComponent).Count > 0, "bots have taken the empty seats");
 
         Press(Key.F4);
@@ -38,6 +41,7 @@ public sealed class DebugOverlayJourneys : Journey
         See("Bot · ");
         Until(() => Texts.Any(text => text.Contains(" = ", StringComparison.Ordinal)), "its blackboard is shown");
         Assert.True(DebugExtension.Enable, "the client listens to the server's shapes");
+        Assert.Contains(Texts, text => text.Contains("Scale 75%"));
         Picture("bot-debug");
 
         Press(Key.F4);

@@ -74,7 +74,9 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
 
     private void ShowHero(int classId, int tierId, int level)
     {
-        var name = ClassIdentifierMap.Names.GetValueOrDefault(classId, $"{classId}");
+        var name = Owner.World.GetSingleComponent<ClassDescriptionsComponent>()?.Find(classId) is { } described
+            ? Localization.Translate(described.Name)
+            : ClassIdentifierMap.Names.GetValueOrDefault(classId, $"{classId}");
         // Tiers count from the default one, before the first.
         var tier =
             tierId <= ClassTierIdentifierMap.ClassTier_Default

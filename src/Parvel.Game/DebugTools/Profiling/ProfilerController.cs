@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+
+namespace Components;
+
+/// <summary>
+/// The developer's figures under the frame counter: the frame time, the memory and the draw calls, sampled at every
+/// fixed step, with the render scale, vertical sync and multisampling, which F5, F6 and F7 change while it shows.
+/// </summary>
+public sealed class ProfilerController : Behaviour
+{
+    public const Key RenderScaleKey = Key.F5;
+    public const Key VSyncKey = Key.F6;
+    public const Key MultisamplingKey = Key.F7;
+
+    private const int Megabyte = 1048576;
+    private const int TextCapacity = 700;
+    private const int FrameSamples = 15;
+    private const double NanosecondsToMilliseconds = 1e-6;
+    private const int SecondsToNanoseconds = 1_000_000_000;
+
+    private static readonly int[] RenderScales = [100, 75, 50];
+    private static readonly int[] Samples = [1, 2, 4];
+
+    public required Label Stats { get; init; }
+
+    private ProfilerRecorder systemMemoryRecorder = null!;
+    private ProfilerRecorder gcMemoryRecorder = null!;
+    private ProfilerRecorder mainThreadTimeRecorder = null!;
+    private ProfilerRecorder drawCallsCountRecorder = null!;
+    private Display? m_cachedRenderPipeline;
+
+    public string statsText = "";
+
+    /// <summary>The display settings of the running engine, which stand for the render pipeline here.</summary>
+    public Display? CachedRenderPipeline => m_cachedRenderPipeline ??= CurrentPipeline();
+
+    public static double GetRecorderFrameAverage(ProfilerRecorder recorder)
+    {
+        var n = recorder.Capacity;
+        if (n == 0)
+            return 0;
+        var samples = new List<long>(n);
+        samples.AddRange(recorder.Samples);
+        var sum = 0.0;
+        foreach (var value in samples)
+            sum += value;
+        return sum / n;
+    }
+
+    /// <param name="v">In percent of the screen's resolution.</param>
+    public void SetRenderScale(float v) => CachedRenderPipeline?.RenderScale = v * 0.01f;
+
+    public float GetRenderScale() => (CachedRenderPipeline?.RenderScale ?? 0) * 100;
+
+    public void SetvSyncCount(int v) => CachedRenderPipeline?.VSync = v > 0;
+
+    public int GetvSyncCount() => CachedRenderPipeline is { VSync: true } ? 1 : 0;
+
+    public void SetVSync(int vSyncCount)
+    {
+        VerifyCachedRenderPipeline();
+        if (m_cachedRenderPipeline is null)
+        {
+            Log.Error("[QualityWrapper](SetVSync): Current Pipeline is null");
+            return;
+        }
+        SetvSyncCount(vSyncCount);
+    }
+
+    public void SetMSAA(int msaaQuality)
+    {
+        VerifyCachedRenderPipeline();
+        if (m_cachedRenderPipeline is null)
+        {
+            Log.Error("[QualityWrapper](SetMSAA): Current Pipeline is null");
+            return;
+        }
+        m_cachedRenderPipeline.Multisampling = msaaQuality;
+    }
+
+    public void VerifyCachedRenderPipeline()
+    {
+        if (CurrentPipeline() is { } current && current != m_cachedRenderPipeline)
+            m_cachedRenderPipeline = current;
+    }
+
+    protected override void OnEnable()
+    {
+        systemMemoryRecorder = new("System Used Memory", 1, () => Process.GetCurrentProcess().WorkingSet64);
+        gcMemoryRecorder = new("GC Reserved Memory", 1, () => GC.GetGCMemoryInfo().TotalCommittedBytes);
+        mainThreadTimeRecorder = new("Main Thread", FrameSamples, () => (long)(Time.Delta * SecondsToNanoseconds));
+        drawCallsCountRecorder = new("Draw Calls Count", 1, () => CachedRenderPipeline?.DrawCalls ?? 0);
+    }
+
+    protected override void OnUpdate()
+    {
+        mainThreadTimeRecorder.Record();
+        if (Input.WasPressed(RenderScaleKey))
+            SetRenderScale(Next(RenderScales, (int)MathF.Round(GetRenderScale())));
+        if (Input.WasPressed(VSyncKey))
+            SetVSync(1 - GetvSyncCount());
+        if (Input.WasPressed(MultisamplingKey))
+            SetMSAA(Next(Samples, CachedRenderPipeline?.Multisampling ?? 1));
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        systemMemoryRecorder.Record();
+        gcMemoryRecorder.Record();
+        drawCallsCountRecorder.Record();
+
+        var text = new StringBuilder(TextCapacity);
+        var culture = CultureInfo.InvariantCulture;
+        text.AppendFormat(
+                culture,
+                "Frame Time: {0:F1} ms",
+                GetRecorderFrameAverage(mainThreadTimeRecorder) * NanosecondsToMilliseconds
+            )
+            .AppendLine()
+            .AppendFormat(culture, "GC Memory: {0} MB", gcMemoryRecorder.LastValue / Megabyte)
+            .AppendLine()
+            .AppendFormat(culture, "System Memory: {0} MB", systemMemoryRecorder.LastValue / Megabyte)
+            .AppendLine()
+            .AppendFormat(culture, "Draw Calls: {0}", drawCallsCountRecorder.LastValue)
+            .AppendLine()
+            .AppendFormat(
+                culture,
+                "Scale {0:0}% · VSync {1} · MSAA {2}x",
+                GetRenderScale(),
+                GetvSyncCount() == 1 ? "on" : "off",
+                CachedRenderPipeline?.Multisampling ?? 1
+            );
+        statsText = text.ToString();
+        Stats.Text = statsText;
+    }
+
+    private static Display? CurrentPipeline() => EngineHost.CurrentOrNull?.Module<Display>();
+
+    private static int Next(int[] choices, int current) =>
+        choices[(Array.IndexOf(choices, current) + 1) % choices.Length];
+}
