@@ -31,7 +31,10 @@ public sealed class DebugOverlayJourneys : Journey
             () => Texts.Any(text => text.EndsWith(" ms", StringComparison.Ordinal)),
             "the counter shows the round trip"
         );
-        Until(() => Texts.Any(text => text.Contains("Frame Time: ") && text.Contains("Draw Calls: ")), "the profiler shows");
+        Until(
+            () => Texts.Any(text => text.Contains("Frame Time: ") && text.Contains("Draw Calls: ")),
+            "the profiler shows"
+        );
         Press(Key.F5);
         Until(() => Texts.Any(text => text.Contains("Scale 75%")), "the world is drawn smaller");
         Until(() => World.Filter(QMasks.AIBehaviourComponent).Count > 0, "bots have taken the empty seats");
