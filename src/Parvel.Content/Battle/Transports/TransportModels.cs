@@ -44,8 +44,8 @@ public static class TransportModels
             Rod((0.45f, 0.7f, -1.05f), (0.42f, 0.95f, -1.75f), 0.07f, PaleWood).MirrorX(),
             Rod((-0.42f, 0.95f, -1.75f), (0.42f, 0.95f, -1.75f), 0.06f, PaleWood),
             Frustum(0.5f, 0.4f, 0.7f, Team).Up(0.7f),
-            Node(CartParts.Charge, Gem(0.38f, 0.9f, Charge, sides: 6)).Up(1.35f),
-            Node(CartParts.Lid, Box(0.9f, 0.08f, 0.9f, Iron)).At(0, 1.42f, 0),
+            Torus(0.42f, 0.06f, Iron).Up(1.4f),
+            Node(CartParts.Charge, Gem(0.38f, 0.9f, Charge, sides: 6)).Up(1.25f),
             Wheel().At(0.86f, 0.45f, 0.35f).MirrorX()
         )
         {
@@ -53,14 +53,14 @@ public static class TransportModels
                 .While(
                     "Open",
                     Loop("Open", 1.6f)
-                        .Move(CartParts.Lid, (0, 0, 0, 0), (0.15f, 0, 1.1f, 0), (1, 0, 1.1f, 0))
+                        .Move(CartParts.Charge, (0, 0, 0.55f, 0), (0.5f, 0, 0.65f, 0), (1, 0, 0.55f, 0))
                         .Spin(CartParts.Charge, (0, 360, 0))
                 )
                 .On(
                     "Destroy",
                     Clip("Destroy", 0.7f)
-                        .Scale(CartParts.Charge, (0, 1), (0.3f, 1.4f), (1, 0))
-                        .Move(CartParts.Lid, (0, 0, 1.1f, 0), (1, 0.4f, -0.6f, 0.3f)),
+                        .Move(CartParts.Charge, (0, 0, 0.55f, 0), (1, 0, 1.2f, 0))
+                        .Scale(CartParts.Charge, (0, 1), (0.3f, 1.4f), (1, 0)),
                     stay: true
                 ),
         };
@@ -211,8 +211,11 @@ public static class TransportModels
     private static Part Leg(string name) =>
         Node(
             name,
-            Box(0.4f, MechaParts.HipHeight, 0.5f, Iron).Up(-MechaParts.HipHeight),
-            Box(0.6f, 0.2f, 0.9f, Steel).At(0, -MechaParts.HipHeight - 0.1f, 0.15f)
+            Ball(0.3f, Steel),
+            Box(0.42f, 0.7f, 0.5f, TeamDark).Up(-0.7f),
+            Ball(0.24f, Steel).Up(-0.72f),
+            Box(0.36f, 0.7f, 0.44f, Iron).Up(-MechaParts.HipHeight),
+            Box(0.62f, 0.2f, 0.95f, Ink).At(0, -MechaParts.HipHeight - 0.1f, 0.15f)
         );
 
     private static AnimationClip Walk(string name, float direction) =>
@@ -261,7 +264,6 @@ public static class MechaParts
 public static class CartParts
 {
     public const string Charge = "Charge";
-    public const string Lid = "Lid";
     public const string Body = "Body";
     public const string Hatch = "Hatch";
     public const string Horse = "Horse";
