@@ -32,6 +32,7 @@ public sealed class VisualDebugTests : BattleFixture
     {
         system.Enable();
         Assert.True(DebugExtension.Enable);
+        Assert.True(system.Owner.ContainsMask(QMasks.VisualDebugListenerTagComponent));
         Assert.Equal(VisualDebugSystem.EnabledText, system.AlertText);
         Assert.NotEmpty(lines);
 
@@ -47,6 +48,7 @@ public sealed class VisualDebugTests : BattleFixture
         system.CommandGlobalNetworkReact(new VisualDebugCurrentListenCommand(2), default);
         system.UpdateLocal();
         Assert.False(DebugExtension.Enable);
+        Assert.False(system.Owner.ContainsMask(QMasks.VisualDebugListenerTagComponent));
         Assert.Equal("Visual Debug: other listen 2", system.AlertText);
 
         system.CommandGlobalNetworkReact(new VisualDebugCurrentListenCommand(0), default);

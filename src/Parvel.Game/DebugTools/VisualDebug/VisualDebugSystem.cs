@@ -105,6 +105,7 @@ public sealed class VisualDebugSystem
 
         // Switched on first, or the test shape would be drawn by a view that is still off.
         DebugExtension.Enable = true;
+        Owner.GetOrAddComponent<VisualDebugListenerTagComponent>();
         DrawTestShape();
         ShowAlert(EnabledText, EnabledColor);
         SendListening(true);
@@ -116,18 +117,22 @@ public sealed class VisualDebugSystem
         if (!DebugExtension.Enable)
             return;
 
-        DebugExtension.Enable = false;
-        SendListening(false);
+        StopListening();
     }
 
     private void UpdateOtherListen()
     {
         TryInitAlert();
         ShowAlert(string.Format(CultureInfo.InvariantCulture, OthersListenText, _clientsListen), OthersListenColor);
-        if (!DebugExtension.Enable)
-            return;
+        if (DebugExtension.Enable)
+            StopListening();
+    }
 
+    private void StopListening()
+    {
         DebugExtension.Enable = false;
+        if (Owner.IsAlive() && Owner.TryGetQovaComponent(out VisualDebugListenerTagComponent? tag))
+            Owner.RemoveQovaComponent(tag);
         SendListening(false);
     }
 
