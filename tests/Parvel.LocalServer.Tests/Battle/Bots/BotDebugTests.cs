@@ -1,0 +1,53 @@
+using QOVAFramework.AI;
+
+namespace Parvel.LocalServer.Tests;
+
+/// <summary>The server's half of the bot debug view and of the debug shapes.</summary>
+public sealed class BotDebugTests : MatchRig
+{
+    public BotDebugTests() => Uses = _ => true;
+
+    [Fact]
+    public void AWatchedBotsThoughtsAndPathGoToTheDeveloperWhoListens()
+    {
+        Options = Options with { Developer = true };
+        Start(players: 1);
+        var developer = Clients[0];
+        RunUntil(() => SeatAt(0, 1).Hero.ContainsMask<AIBehaviourComponent>());
+        var bot = SeatAt(0, 1).Hero;
+
+        developer.Send(new SetVisualDebugListeningCommand(true));
+        developer.Send(new BehaviourTreeDebugRequestCommand(bot.GUID, 0, IsEnabled: true));
+        RunFor(2);
+
+        var thoughts = developer.Received<AIDebugCommand>();
+        Assert.NotEmpty(thoughts);
+        Assert.All(thoughts, thought => Assert.Equal(bot.GUID, thought.Character));
+        Assert.Contains(thoughts, thought => thought.ActiveNodes is { Count: > 0 });
+        Assert.Equal(0, developer.Received<VisualDebugCurrentListenCommand>().Last().ClientsListen);
+        var shapes = developer.Received<VisualDebugCommand>();
+        Assert.Contains(shapes, shape => shape.Shape == DebugCommandsShapeType.Circle);
+        Assert.All(shapes, shape => Assert.Equal(developer.Seat.Player!.PeerId, shape.Sender));
+
+        developer.Send(new BehaviourTreeDebugRequestCommand(bot.GUID, 0, IsEnabled: false));
+        RunFor(0.2);
+        developer.Inbox.Clear();
+        RunFor(1);
+        Assert.Empty(developer.Received<AIDebugCommand>());
+    }
+
+    [Fact]
+    public void WithoutTheDeveloperOptionNothingOfTheBotsIsSent()
+    {
+        Start(players: 1);
+        var developer = Clients[0];
+        RunUntil(() => SeatAt(0, 1).Hero.ContainsMask<AIBehaviourComponent>());
+
+        developer.Send(new SetVisualDebugListeningCommand(true));
+        developer.Send(new BehaviourTreeDebugRequestCommand(SeatAt(0, 1).Hero.GUID, 0, IsEnabled: true));
+        RunFor(2);
+
+        Assert.Empty(developer.Received<AIDebugCommand>());
+        Assert.Empty(developer.Received<VisualDebugCommand>());
+    }
+}
