@@ -67,9 +67,11 @@ public sealed class DebugToolsContent : ContentModule
             .Width(ProfilerWidth)
             .Pivot(Align.TopLeft)
             .At(Align.TopLeft, PanelLeft, ProfilerTop)
+            .ClickThrough();
+        return Overlay(chip, profiler)
             .ClickThrough()
-            .Having(new ProfilerController { Stats = stats });
-        return Overlay(chip, profiler).ClickThrough().Having(new FPSCounterMonoComponent { Figures = figures });
+            .Having(new FPSCounterMonoComponent { Figures = figures })
+            .Having(new ProfilerController { Panel = profiler, Stats = stats });
     }
 
     /// <summary>Says, under the counter, whether this client listens to debug shapes or others do.</summary>

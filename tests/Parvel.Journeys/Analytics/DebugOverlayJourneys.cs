@@ -7,8 +7,17 @@ public sealed class DebugOverlayJourneys : Journey
     [Journey]
     public void TheCounterShowsLiveFramesAndRoundTrip()
     {
-        ReachBattle("Robin");
+        StartServer([.. NoPreStart, "--queue-seconds", "0"]);
+        ReachMenu("Robin");
+        Press(Key.F3);
+        See("FPS");
+        Picture("fps-counter-menu");
+        Assert.False(Sees("Frame Time: "), "the profiler leaves the menu's buttons free");
+        Press(Key.F3);
         SeeNo("FPS");
+
+        JoinQueue();
+        SeeBattle();
         Press(Key.F3);
         Until(
             () => Texts.Any(text => text.EndsWith(" ms", StringComparison.Ordinal) && text.Contains("FPS")),

@@ -5,8 +5,8 @@ using System.Text;
 namespace Components;
 
 /// <summary>
-/// The developer's figures under the frame counter: the frame time, the memory and the draw calls, sampled at every
-/// fixed step, with the render scale, vertical sync and multisampling, which F5, F6 and F7 change while it shows.
+/// The developer's figures beside the frame counter in a battle: the frame time, the memory and the draw calls, sampled
+/// at every fixed step, with the render scale, vertical sync and multisampling, which F5, F6 and F7 change.
 /// </summary>
 public sealed class ProfilerController : Behaviour
 {
@@ -22,6 +22,9 @@ public sealed class ProfilerController : Behaviour
 
     private static readonly int[] RenderScales = [100, 75, 50];
     private static readonly int[] Samples = [1, 2, 4];
+
+    /// <summary>Shown in a battle only, as the menus have their buttons where it stands.</summary>
+    public SceneObject? Panel { get; init; }
 
     public required Label Stats { get; init; }
 
@@ -96,6 +99,7 @@ public sealed class ProfilerController : Behaviour
 
     protected override void OnUpdate()
     {
+        Panel?.SetActive(LazyMainCharacter.Exists);
         mainThreadTimeRecorder.Record();
         if (Input.WasPressed(RenderScaleKey))
             SetRenderScale(Next(RenderScales, (int)MathF.Round(GetRenderScale())));
