@@ -76,7 +76,7 @@ public sealed class ShopJourneys : Journey
         Buy("900", "Ember Warrior");
         Buy("600", "Ember Sniper");
 
-        Click("info");
+        Click("info", near: "Royal pack");
         See("In this pack", "Royal Warrior");
         Picture("shop-pack");
         Click("joker-points");
@@ -147,7 +147,10 @@ public sealed class ShopJourneys : Journey
         See("Battle", "1000");
         Click("menu_shop");
         Click("shop_section_skins");
-        Buy("500", Skin);
+        Click("info", near: Skin);
+        See("A closer look", Skin);
+        Picture("shop-product");
+        Buy("500", "A closer look");
     }
 
     private void Buy(string price, string product, string? picture = null)

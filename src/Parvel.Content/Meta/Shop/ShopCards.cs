@@ -27,7 +27,7 @@ public static class ShopCards
         var link = Box(Icon("arrow-right", 40).At(Align.Center), padlock).Size(40).At(Align.Right, -16, 30);
         card.stateLock = OneOf(link, null);
         card.stateLock.State = 1;
-        return root.With(link);
+        return root.With(link, PreviewButton(out card.PreviewButton));
     }
 
     public static SceneObject Pack()
@@ -43,7 +43,15 @@ public static class ShopCards
                 _objectSwitcher = card.ObjectSwitcher,
             }
         );
-        return root.With(IconButton(out card.PreviewButton, "info", Style.Secondary, 40).At(Align.TopRight, 12, 80));
+        return root.With(PreviewButton(out card.PreviewButton));
+    }
+
+    private static SceneObject PreviewButton(out Button? button)
+    {
+        // Below the discount tag, which takes the corner.
+        var preview = IconButton(out var shown, "info", Style.Secondary, 40).At(Align.TopRight, 12, 120);
+        button = shown;
+        return preview;
     }
 
     public static SceneObject ForRating()

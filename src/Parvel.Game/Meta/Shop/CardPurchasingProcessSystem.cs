@@ -22,8 +22,14 @@ public sealed class CardPurchasingProcessSystem : MenuScreenSystem, IReactComman
             card.PriceButton.Clicked.Add(() => PlaySound(AudioTriggerIdentifierMap.OnUIClicked));
             card.PriceButton.Clicked.Add(() => OnCardClicked(card));
             card.PreviewButton?.Clicked.Clear();
-            card.PreviewButton?.Clicked.Add(() => Preview(card.Product!));
+            card.PreviewButton?.Clicked.Add(() => PreviewIfSold(card));
         }
+    }
+
+    private void PreviewIfSold(ShopProductMonoComponent card)
+    {
+        if (card.Product is { } product)
+            Preview(product);
     }
 
     private void OnCardClicked(ShopProductMonoComponent card)
@@ -49,10 +55,17 @@ public sealed class CardPurchasingProcessSystem : MenuScreenSystem, IReactComman
             OfferTheWayToTheHero(product.Rewards[0].Value);
     }
 
-    private void Preview(Product pack)
+    private void Preview(Product product)
     {
-        var content = new InitShopPopUpPackCommand(pack.Id!);
-        World.Command(new ShowUICommand(ShopPopUpPackUIIdentifier, window => window.Command(content)));
+        if (product.Rewards.Count == 1)
+        {
+            var single = new InitShopPopUpCommand(product.Id!);
+            World.Command(new ShowUICommand(ShopPopUpUIIdentifier, window => window.Command(single)));
+            return;
+        }
+
+        var pack = new InitShopPopUpPackCommand(product.Id!);
+        World.Command(new ShowUICommand(ShopPopUpPackUIIdentifier, window => window.Command(pack)));
     }
 
     private void OfferTheWayToTheHero(int rewardId)
