@@ -43,7 +43,7 @@ public sealed class SoundJourneys : Journey
             "--resources",
             "500",
             "--match-seconds",
-            "75",
+            "90",
         ]);
         ReachMenu("Robin");
         ListenToSounds();
