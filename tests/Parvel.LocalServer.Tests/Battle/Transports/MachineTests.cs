@@ -45,6 +45,13 @@ public sealed class MachineTests : BaseRig
         RunFor(1.2);
         Assert.False(tractor.GetTractorHeadDirectionComponent().IsActive);
         Assert.Equal(left, tree.GetAmount(ResourceHitsCounter));
+
+        // A driver who gets off with the attack still held leaves the head to stop by itself.
+        Builder.Intend(new StartTractorAbilityCommand(tractor.GUID));
+        Tick();
+        Builder.Intend(new AbilityTargetedNetworkCommand(Builder.Hero.GUID, Leave, tractor.GUID));
+        RunFor(0.2);
+        Assert.False(tractor.GetTractorHeadDirectionComponent().IsActive);
     }
 
     [Fact]
