@@ -35,7 +35,32 @@ public sealed class TutorialContent : ContentModule
         Screen(UIIdentifierMap.TutorialSkillHintUIIdentifier, () => Pointer("tutorial_hint_skill", SkillPoint))
             .OnLayer(UiLayer.Hud, offset: 42)
             .System<TutorialAttackSkillGlobalSystem>();
+        Screen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier, WorldArrow)
+            .OnLayer(UiLayer.World)
+            .System<TutorialArrowWidgetGlobalSystem>();
         Asset(RewardSound, () => Tune(Horn, 0.12f, "G4 C5 E5 - G5+C6 - - -").Echo().ToClip(RewardSound));
+    }
+
+    /// <summary>A big arrow that bobs over a thing in the world; the node that opens it makes it follow the thing.</summary>
+    private static SceneObject WorldArrow()
+    {
+        var bob = Loop("Bob", 0.8f).Slide("Arrow", (0, 0, 12, 0), (0.5f, 0, 0, 0, Ease.InOutQuad), (1, 0, 12, 0));
+        // Under the point where the thing's own widgets float, so as not to hide behind them.
+        var arrow = Disc(48)
+            .Colored(Theme.Gold)
+            .With(Icon("arrow-down", 32).At(Align.Center))
+            .Named("Arrow")
+            .At(Align.Center, 0, -64);
+        return Box(Box(arrow).At(Align.Center).Size(56, 160))
+            .ClickThrough()
+            .Having(
+                new ClipPlayer
+                {
+                    Clips = [bob],
+                    DefaultClip = bob,
+                    PlayOnEnable = true,
+                }
+            );
     }
 
     /// <summary>A word over an arrow that bobs down at a control; the screen's first child, which its system shows and hides.</summary>

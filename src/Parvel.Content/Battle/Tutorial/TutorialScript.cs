@@ -12,6 +12,9 @@ public static class TutorialScript
 {
     public const string Hint = "hint";
 
+    private const string Barracks = "barracks";
+    private const string Arrow = "arrow";
+
     /// <summary>How far the hero walks before the walk counts.</summary>
     private const float Walk = 6;
 
@@ -62,16 +65,22 @@ public static class TutorialScript
                     "Building",
                     Do("Top up the wood", TopUpWood),
                     Say("tutorial_build"),
+                    new RememberNode(Barracks, BarracksPlace),
+                    PointAt(Barracks),
                     Point(ActionHint),
                     Until(Check("Barracks stand", BarracksStand)),
-                    Unpoint(ActionHint)
+                    Unpoint(ActionHint),
+                    new HideNamedUINode { UiKey = Arrow }
                 ),
                 Phase(
                     "Class",
                     Say("tutorial_class"),
+                    new RememberNode(Barracks, BarracksPlace),
+                    PointAt(Barracks),
                     Point(ActionHint),
                     Until(Check("Has a class", HasClass)),
-                    Unpoint(ActionHint)
+                    Unpoint(ActionHint),
+                    new HideNamedUINode { UiKey = Arrow }
                 ),
                 Phase(
                     "Fighting",
@@ -106,6 +115,15 @@ public static class TutorialScript
 
     private static Step Unpoint(UIIdentifier pointer) => new HideUINode { uiIdentifier = pointer };
 
+    /// <summary>Floats an arrow over a remembered thing, until the player opens what it leads to.</summary>
+    private static Step PointAt(string key) =>
+        new HighlightEntityNode
+        {
+            TargetObjectKey = key,
+            SetWidgetKey = Arrow,
+            FollowOffset = Vector3.Zero,
+        };
+
     /// <summary>Replaces the hint of the phase before, if it is still up.</summary>
     private static Step Say(string term) =>
         Steps(
@@ -138,16 +156,19 @@ public static class TutorialScript
             hero.World.Connections.SendCommandToServer(new SetCounterCheatCommand(slot.GUID, Wood, BarracksWood));
     }
 
-    private static bool BarracksStand(EntityRef hero)
+    private static bool BarracksStand(EntityRef hero) =>
+        BarracksPlace(hero) is var place && place.IsAlive() && place.IsBuiltOn;
+
+    private static EntityRef BarracksPlace(EntityRef hero)
     {
         var name = BuildingContent.PlaceName(FactionComponent.FactionOf(hero), PlaceKind.Barracks);
         foreach (var place in hero.World.Filter(QMasks.BuildingPlaceTagComponent))
         {
-            if (place.GetContainerName() == name && place.IsBuiltOn)
-                return true;
+            if (place.GetContainerName() == name)
+                return place;
         }
 
-        return false;
+        return default;
     }
 
     private static bool HasClass(EntityRef hero) =>
@@ -183,6 +204,15 @@ public static class TutorialScript
 
         protected override bool Holds(EntityRef entity) =>
             LazyMainCharacter.Get() is var hero && hero.IsAlive() && holds(hero);
+    }
+
+    /// <summary>Names a thing that the hero's world holds on the script's blackboard, for the nodes that follow.</summary>
+    private sealed class RememberNode(string key, Func<EntityRef, EntityRef> find) : InstantDecision
+    {
+        public override string TitleOfNode => $"Remember {key}";
+
+        protected override void Act(EntityRef entity) =>
+            entity.StrategyBlackboard.AddEntity(key, find(LazyMainCharacter.Get()));
     }
 
     private sealed class HeroAction(string title, Action<EntityRef> act) : InstantDecision

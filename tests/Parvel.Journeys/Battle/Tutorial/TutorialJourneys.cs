@@ -33,6 +33,10 @@ public sealed class TutorialJourneys : Journey
         Deliver();
 
         See("Stand at the place of the barracks, press F and build them");
+        Until(
+            () => IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier),
+            "an arrow points at the barracks' place"
+        );
         Picture("tutorial-building");
         WalkToPlace(PlaceKind.Barracks);
         See("Here");
