@@ -35,26 +35,27 @@ public sealed class DebugOverlayJourneys : Journey
     public void TheOverlaysShowABotsRunningNodeBesideLiveFigures()
     {
         ReachBattle("Robin", "--developer");
+        Until(() => World.Filter(QMasks.AIBehaviourComponent).Count > 0, "bots have taken the empty seats");
+
+        // While the bots still stand about the fountain, so that the one watched is in the picture.
         Press(Key.F3);
+        Press(Key.F4);
+        Until(() => Texts.Any(IsNode), "the bot's running node is named");
+        See("Bot · ");
+        Assert.True(DebugExtension.Enable, "the client listens to the server's shapes");
         Until(
-            () => Texts.Any(text => text.EndsWith(" ms", StringComparison.Ordinal)),
-            "the counter shows the round trip"
+            () => Scenes.FindAll<GizmosMonoComponent>().Any(gizmos => gizmos.ShownTexts.Any()),
+            "the bot's node floats over it"
         );
         Until(
             () => Texts.Any(text => text.Contains("Frame Time: ") && text.Contains("Draw Calls: ")),
             "the profiler shows"
         );
+        Until(() => Texts.Any(text => text.EndsWith(" ms", StringComparison.Ordinal)), "the counter shows the round trip");
+        Picture("bot-debug");
+        Until(() => Texts.Any(text => text.Contains(" = ", StringComparison.Ordinal)), "its blackboard is shown");
         Press(Key.F5);
         Until(() => Texts.Any(text => text.Contains("Scale 75%")), "the world is drawn smaller");
-        Until(() => World.Filter(QMasks.AIBehaviourComponent).Count > 0, "bots have taken the empty seats");
-
-        Press(Key.F4);
-        Until(() => Texts.Any(IsNode), "the bot's running node is named");
-        See("Bot · ");
-        Until(() => Texts.Any(text => text.Contains(" = ", StringComparison.Ordinal)), "its blackboard is shown");
-        Assert.True(DebugExtension.Enable, "the client listens to the server's shapes");
-        Assert.Contains(Texts, text => text.Contains("Scale 75%"));
-        Picture("bot-debug");
 
         Press(Key.F4);
         Until(() => !Texts.Any(IsNode), "the overlay is gone");

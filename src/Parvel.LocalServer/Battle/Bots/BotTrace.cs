@@ -42,12 +42,17 @@ public sealed class BotTrace : IDisposable
         return keys;
     }
 
-    /// <summary>The title of the deepest node that was left running, else of the last action that succeeded, or null.</summary>
+    /// <summary>
+    /// The title of the deepest node that was left running, else of the last action that succeeded, else of the last
+    /// action at all; null when no action ran.
+    /// </summary>
     public string? RunningTitle(Dictionary<Guid, ActiveNodeInfo> active)
     {
         var id = active.FirstOrDefault(node => node.Value.Status == State.Running).Key;
         if (id == Guid.Empty)
             id = active.LastOrDefault(node => node.Value.Status == State.Success && IsAction(node.Key)).Key;
+        if (id == Guid.Empty)
+            id = active.LastOrDefault(node => IsAction(node.Key)).Key;
         return nodes.Find(node => node.ID == id)?.Title;
     }
 
