@@ -51,7 +51,10 @@ public sealed class DebugOverlayJourneys : Journey
             () => Texts.Any(text => text.Contains("Frame Time: ") && text.Contains("Draw Calls: ")),
             "the profiler shows"
         );
-        Until(() => Texts.Any(text => text.EndsWith(" ms", StringComparison.Ordinal)), "the counter shows the round trip");
+        Until(
+            () => Texts.Any(text => text.EndsWith(" ms", StringComparison.Ordinal)),
+            "the counter shows the round trip"
+        );
         Picture("bot-debug");
         Until(() => Texts.Any(text => text.Contains(" = ", StringComparison.Ordinal)), "its blackboard is shown");
         Press(Key.F5);
