@@ -31,7 +31,7 @@ public sealed class SoundJourneys : Journey
     }
 
     [Journey]
-    public void ClicksBlowsDeathBuildingAndTheResultSoundAndTheMusicEndsWithTheMatch()
+    public void ClicksBlowsDeathBuildingCraftingAndTheResultSoundAndTheMusicEndsWithTheMatch()
     {
         StartServer([
             .. NoPreStart,
@@ -67,9 +67,12 @@ public sealed class SoundJourneys : Journey
         Assert.InRange(HeardFrom(AudioContent.Death), 0.5f, 30);
 
         ForgetSounds();
-        Build(PlaceKind.Barracks);
-        UntilHeard("the barracks are built", BattleSoundsContent.Built);
+        Build(PlaceKind.BombWorkshop);
+        UntilHeard("the workshop is built", BattleSoundsContent.Built);
         Assert.InRange(HeardFrom(BattleSoundsContent.Built), 0.5f, 15);
+        Craft(Recipes.Keg);
+        UntilHeard("the keg is made and paid for", BattleSoundsContent.CraftedBomb, BattleSoundsContent.Wares);
+        Assert.InRange(HeardFrom(BattleSoundsContent.CraftedBomb), 0.5f, 15);
 
         Until(() => Sees("Victory!") || Sees("Defeat"), "the match has ended", seconds: 150);
         var won = Sees("Victory!");
