@@ -38,6 +38,7 @@ public sealed class BuildingJourneys : Journey
         Until(() =>
             HeroClass == new ClassAndTierInfo(ClassIdentifierMap.WarriorClass, ClassTierIdentifierMap.ClassTier_1)
         );
+        Picture("class-taken", settleSeconds: 0.35);
 
         while (Stock(Wood) < 26)
         {
