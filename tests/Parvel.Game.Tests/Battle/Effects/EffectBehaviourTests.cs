@@ -3,6 +3,7 @@ namespace Parvel.Game.Tests;
 public sealed class EffectBehaviourTests : BattleFixture
 {
     private static readonly MaterialProperty Glow = "_Glow";
+    private static readonly MaterialProperty Amount = "_GrayscaleAmount";
 
     [Fact]
     public void A_shader_run_ends_on_its_last_value_and_gives_back_the_colour_it_found()
@@ -76,5 +77,20 @@ public sealed class EffectBehaviourTests : BattleFixture
         Assert.Equal(20, line.Points.Count);
         Assert.Equal(0.12f * 30, line.Points[^1].X, 3);
         Assert.All(line.Points.Zip(line.Points.Skip(1)), pair => Assert.Equal(0.12f, pair.Second.X - pair.First.X, 3));
+    }
+
+    [Fact]
+    public void A_grey_portrait_holds_its_amount_in_range_and_shows_its_colours_again_when_switched_off()
+    {
+        var portrait = SceneObject.Create("Portrait").Add(new Image());
+        var grey = portrait.SceneObject.Add(new Grayscale { image = portrait, Value = 1.7f });
+        Host.RunFrame();
+
+        Assert.Equal((Shading.Grayscale, 1f), (portrait.Material!.Shading, portrait.Material.GetFloat(Amount)));
+        grey.Enabled = false;
+        Assert.Equal(0, portrait.Material.GetFloat(Amount));
+        grey.Enabled = true;
+        Host.RunFrame();
+        Assert.Equal(1, portrait.Material.GetFloat(Amount));
     }
 }
