@@ -43,7 +43,7 @@ public sealed class Weather : Behaviour
     private float lastFlash;
     private float flashStrength = 1;
     private (Color Sun, Color Sky, Color Ground) daylight;
-    private (Camera Eye, Color Clear)? sky;
+    private (Camera Eye, Color Clear, Color Written)? sky;
 
     /// <summary>The weather of the location shown, if it has one: lightning asks it for a flash.</summary>
     public static Weather? Current { get; private set; }
@@ -97,7 +97,7 @@ public sealed class Weather : Behaviour
         if (Current == this)
             Current = null;
         Light(0);
-        if (sky is var (eye, clear))
+        if (sky is var (eye, clear, _))
             eye.Background = clear;
         sky = null;
     }
@@ -137,11 +137,12 @@ public sealed class Weather : Behaviour
     {
         if (Camera.Main is not { } eye)
             return;
-        if (sky is not { } known || known.Eye != eye)
-            sky = known = (eye, eye.Background);
-
-        var clouded = Color.Lerp(known.Clear, stormSky, directionLight.CloudCover);
+        // A colour that someone else has set since, such as a camera preset, is the clear sky from then on.
+        var clear =
+            sky is { } known && known.Eye == eye && known.Written == eye.Background ? known.Clear : eye.Background;
+        var clouded = Color.Lerp(clear, stormSky, directionLight.CloudCover);
         eye.Background = Color.Lerp(clouded, Color.White, flash * 0.6f);
+        sky = (eye, clear, eye.Background);
     }
 
     private void Reset()
