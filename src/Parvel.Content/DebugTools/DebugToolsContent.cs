@@ -49,6 +49,7 @@ public sealed class DebugToolsContent : ContentModule
                 view.AlertTemplate = Alert();
             })
             .System<DebugSystem>()
+            .System<AptStartSystem>()
             .System<DebugCharacterListenerSystem>()
             .System<AIDebugGlobalSystem>()
             .System<BotDebugViewSystem>()

@@ -1,3 +1,6 @@
+using FrameTimes;
+using Scene = FrameTimes.Scene;
+
 namespace Parvel.Game.Tests.DebugTools;
 
 public sealed class DebugAidsTests : BattleFixture
@@ -99,6 +102,36 @@ public sealed class DebugAidsTests : BattleFixture
         var display = Host.Module<Display>();
         Assert.Equal((0.5f, false, 2), (display.RenderScale, display.VSync, display.Multisampling));
         Assert.Equal((50, 0), (profiler.GetRenderScale(), profiler.GetvSyncCount()));
+    }
+
+    [Fact]
+    public void TheFrameTimesAreFiledUnderTheLastShownMappedScreen()
+    {
+        using var scope = Host.Enter();
+        var service = new RecordingTelemetry();
+        Host.Module<PlatformServices>().FrameTelemetry = service;
+        var system = new AptStartSystem();
+        Spawn(system);
+        var shop = Screen(UIIdentifierMap.ShopUIIdentifier, shown: true);
+        Screen(UIIdentifierMap.FPSCounterUIIdentifier, shown: true);
+        var hidden = Screen(UIIdentifierMap.MainUIIdentifier, shown: false);
+
+        system.UpdateLocal();
+        Assert.Equal(new Annotation(Scene.AssetsScenesMainscene, View.Shop), service.Properties["annotation"]);
+
+        hidden.View!.SceneObject!.SetActive(true);
+        system.UpdateLocal();
+        Assert.Equal(View.Battle, ((Annotation)service.Properties["annotation"]!).view);
+        shop.View!.SceneObject!.SetActive(false);
+        system.UpdateLocal();
+        Assert.Equal(View.Battle, ((Annotation)service.Properties["annotation"]!).view);
+    }
+
+    private EntityRef Screen(int id, bool shown)
+    {
+        var view = SceneObject.Create("Screen");
+        view.SetActive(shown);
+        return Spawn(new UITagComponent { UIIdentifier = new UIIdentifier { Id = id } }, new ViewComponent { SceneObject = view });
     }
 
     private static ConcurrencyList<EntityRef> Watching(params EntityRef[] characters)

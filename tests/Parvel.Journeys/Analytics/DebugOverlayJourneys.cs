@@ -51,6 +51,7 @@ public sealed class DebugOverlayJourneys : Journey
             () => Texts.Any(text => text.Contains("Frame Time: ") && text.Contains("Draw Calls: ")),
             "the profiler shows"
         );
+        Until(() => Texts.Any(text => text.Contains("Filed under: Battle")), "frame times are filed under the battle");
         Until(
             () => Texts.Any(text => text.EndsWith(" ms", StringComparison.Ordinal)),
             "the counter shows the round trip"

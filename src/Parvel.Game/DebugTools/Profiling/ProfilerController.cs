@@ -1,3 +1,4 @@
+using FrameTimes;
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
@@ -129,6 +130,8 @@ public sealed class ProfilerController : Behaviour
             .AppendLine()
             .AppendFormat(culture, "Draw Calls: {0}", drawCallsCountRecorder.LastValue)
             .AppendLine()
+            .AppendFormat(culture, "Filed under: {0}", FiledUnder())
+            .AppendLine()
             .AppendFormat(
                 culture,
                 "Scale {0:0}% · VSync {1} · MSAA {2}x",
@@ -139,6 +142,13 @@ public sealed class ProfilerController : Behaviour
         statsText = text.ToString();
         Stats.Text = statsText;
     }
+
+    /// <summary>The screen that the frame-time service files the frames under, when it says.</summary>
+    private static string FiledUnder() =>
+        Platform.Services.FrameTelemetry is RecordingTelemetry recorded
+        && recorded.Properties.GetValueOrDefault(FrameTimeTuner.AnnotationProperty) is Annotation annotation
+            ? annotation.view.ToString()
+            : "-";
 
     private static Display? CurrentPipeline() => EngineHost.CurrentOrNull?.Module<Display>();
 

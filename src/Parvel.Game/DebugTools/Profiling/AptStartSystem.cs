@@ -1,0 +1,53 @@
+using FrameTimes;
+using Scene = FrameTimes.Scene;
+using static QOVAFramework.Engine.UIIdentifierMap;
+
+namespace Systems;
+
+/// <summary>
+/// Tells the platform's frame-time service which screen the player is on, so that frame times can be told apart by
+/// screen; the profiler shows the screen that they are filed under.
+/// </summary>
+public sealed class AptStartSystem : BaseSystem, IClientSide, IUpdatable
+{
+    private FrameTimeTuner _tuner = null!;
+
+    private readonly Dictionary<int, View> _viewAnnotations = new()
+    {
+        [UserMainScreenUIIdentifier] = View.Startscreen,
+        [MainUIIdentifier] = View.Battle,
+        [ShopUIIdentifier] = View.Shop,
+        [CustomizeScreenUIIdentifier] = View.Customization,
+        [CollectionTrophyRoadScreenUIIdentifier] = View.Trophyroad,
+        [CollectionCardsWidgetUIIdentifier] = View.Collection,
+    };
+
+    private ConcurrencyList<EntityRef> _views = null!;
+    private int _cachedUIIdentifier;
+
+    public override void InitSystem()
+    {
+        _tuner = new FrameTimeTuner(Platform.Services.FrameTelemetry);
+        _tuner.Start();
+        _views = Owner.World.Filter(new FilterMask(QMasks.UITagComponent, QMasks.ViewComponent));
+    }
+
+    public void UpdateLocal()
+    {
+        foreach (var screen in _views)
+        {
+            var id = screen.GetUITagComponent().Id;
+            var isShown = screen.View?.SceneObject is { ActiveInHierarchy: true };
+            if (isShown && _viewAnnotations.TryGetValue(id, out var view))
+                SetAnnotation(id, view);
+        }
+    }
+
+    public void SetAnnotation(int viewId, View view)
+    {
+        if (viewId == _cachedUIIdentifier)
+            return;
+        _cachedUIIdentifier = viewId;
+        _tuner.SetCurrentAnnotation(new Annotation(Scene.AssetsScenesMainscene, view));
+    }
+}
