@@ -131,7 +131,10 @@ public sealed class DebugAidsTests : BattleFixture
     {
         var view = SceneObject.Create("Screen");
         view.SetActive(shown);
-        return Spawn(new UITagComponent { UIIdentifier = new UIIdentifier { Id = id } }, new ViewComponent { SceneObject = view });
+        return Spawn(
+            new UITagComponent { UIIdentifier = new UIIdentifier { Id = id } },
+            new ViewComponent { SceneObject = view }
+        );
     }
 
     private static ConcurrencyList<EntityRef> Watching(params EntityRef[] characters)

@@ -1,6 +1,6 @@
 using FrameTimes;
-using Scene = FrameTimes.Scene;
 using static QOVAFramework.Engine.UIIdentifierMap;
+using Scene = FrameTimes.Scene;
 
 namespace Systems;
 

@@ -1,7 +1,7 @@
-using FrameTimes;
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
+using FrameTimes;
 
 namespace Components;
 
