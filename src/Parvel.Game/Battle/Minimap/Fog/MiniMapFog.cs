@@ -6,14 +6,12 @@ public sealed class MiniMapFog : Behaviour
     private static readonly MaterialProperty TextureBlend = "_TextureBlend";
     private static readonly MaterialProperty Radius = "_Radius";
     private static readonly Vector2 OutsidePosition = new(1000, 1000);
-    private static readonly MaterialProperty[] Holes =
-    [
-        "_Transform",
-        "_Transform_1",
-        "_Transform_2",
-        "_Transform_3",
-        "_Transform_4",
-    ];
+    private static readonly MaterialProperty Transform0 = "_Transform";
+    private static readonly MaterialProperty Transform1 = "_Transform_1";
+    private static readonly MaterialProperty Transform2 = "_Transform_2";
+    private static readonly MaterialProperty Transform3 = "_Transform_3";
+    private static readonly MaterialProperty Transform4 = "_Transform_4";
+    private static readonly MaterialProperty[] Holes = [Transform0, Transform1, Transform2, Transform3, Transform4];
 
     /// <summary>The share of the picture's width that a metre takes.</summary>
     public float worldToMinimapRadiusCoefficient = 0.09f;

@@ -18,7 +18,7 @@ public sealed class MinimapFogSystem : BaseSystem, IAfterEntityInit, IUpdatable,
             new FilterMask(QMasks.CharacterTagComponent, QMasks.MinimapViewReferenceComponent)
         );
         map = MinimapCommonDataComponent.Of(this);
-        LazyMainCharacter.ExecuteWhenExists(SuitTo, Owner);
+        LazyMainCharacter.ExecuteWhenExists(CheckMainCharacter, Owner);
     }
 
     public void UpdateLocal()
@@ -26,18 +26,23 @@ public sealed class MinimapFogSystem : BaseSystem, IAfterEntityInit, IUpdatable,
         if (miniMapFog is null || !LazyMainCharacter.TryGet(out var hero))
             return;
 
-        foreach (var character in characters)
-        {
-            if (character.IsOnSideOf(hero))
-                Follow(miniMapFog, character);
-        }
-        HideAbandonedHoles(miniMapFog);
+        ProcessIndicesWithCharacters(miniMapFog, hero);
+        ProcessIndicesWithoutCharacters(miniMapFog);
     }
 
-    private void SuitTo(EntityRef hero)
+    private void CheckMainCharacter(EntityRef hero)
     {
         miniMapFog?.SetDirection(isLeftTeam: FactionComponent.FactionOf(hero) == FactionComponent.LEFT_FACTION);
         miniMapFog?.SetRadius(hero.GetWardComponent()?.Radius ?? 0);
+    }
+
+    private void ProcessIndicesWithCharacters(MiniMapFog fog, EntityRef hero)
+    {
+        foreach (var character in characters)
+        {
+            if (character.IsOnSideOf(hero))
+                Follow(fog, character);
+        }
     }
 
     private void Follow(MiniMapFog fog, EntityRef ally)
@@ -63,7 +68,7 @@ public sealed class MinimapFogSystem : BaseSystem, IAfterEntityInit, IUpdatable,
         return holes.Count - 1;
     }
 
-    private void HideAbandonedHoles(MiniMapFog fog)
+    private void ProcessIndicesWithoutCharacters(MiniMapFog fog)
     {
         for (var index = 0; index < holes.Count; index++)
         {

@@ -19,7 +19,7 @@ public sealed class MinimapEventsReactSystem
         map.RegisterContainers();
     }
 
-    public void AfterEntityInit() => LazyMainCharacter.ExecuteWhenExists(_ => ShowAll(), Owner);
+    public void AfterEntityInit() => LazyMainCharacter.ExecuteWhenExists(InitMiniMap, Owner);
 
     public void EntityReact(EntityRef entity, bool isAdded)
     {
@@ -55,7 +55,8 @@ public sealed class MinimapEventsReactSystem
             Hide(entity);
     }
 
-    private void ShowAll()
+    // Entities that came before the hero get their icons now; later ones get them as they come.
+    private void InitMiniMap(EntityRef mainCharacter)
     {
         foreach (var entity in Owner.World.Filter(QMasks.MinimapViewReferenceComponent))
             Show(entity);

@@ -10,22 +10,39 @@ public sealed class MinimapVisibilityUpdateSystem : BaseSystem, IClientSide, IUp
     public void UpdateLocal()
     {
         foreach (var (entity, icon) in map.MinimapObjects)
-            icon?.SetHidden(IsHidden(entity, icon));
+        {
+            if (icon is not null)
+                UpdateVisibility(entity, icon);
+        }
     }
 
-    private static bool IsHidden(EntityRef entity, MinimapIconData icon) =>
-        (icon.DependenceOnFraction && IsHidingEnemy(entity))
-        || entity.ContainsMask(QMasks.OccupiedByBattleCartTagComponent)
-        || (icon.DeathRect is not null && entity.ContainsMask(QMasks.DeathTagComponent));
+    private static void UpdateVisibility(EntityRef entity, MinimapIconData icon) =>
+        icon.SetHidden(
+            IsCharacterInBush(entity, icon)
+                || IsCharacterInSmoke(entity, icon)
+                || IsCharacterOccupiedByBattleCart(entity)
+                || IsCharacterDead(entity, icon)
+        );
 
-    private static bool IsHidingEnemy(EntityRef entity)
-    {
-        if (!LazyMainCharacter.TryGet(out var hero) || entity.ContainsMask(QMasks.DeclassifiedTagComponent))
-            return false;
+    // An observer sees into bushes, but not through smoke.
+    private static bool IsCharacterInBush(EntityRef entity, MinimapIconData icon) =>
+        IsHidingEnemy(entity, icon, QMasks.InBushTagComponent, observerSees: true);
 
-        var isCovered =
-            entity.ContainsMask(QMasks.InSmokeTagComponent)
-            || (entity.ContainsMask(QMasks.InBushTagComponent) && !hero.ContainsMask(QMasks.ObserverTagComponent));
-        return isCovered && !entity.IsOnSideOf(hero);
-    }
+    private static bool IsCharacterInSmoke(EntityRef entity, MinimapIconData icon) =>
+        IsHidingEnemy(entity, icon, QMasks.InSmokeTagComponent, observerSees: false);
+
+    private static bool IsCharacterOccupiedByBattleCart(EntityRef entity) =>
+        entity.ContainsMask(QMasks.OccupiedByBattleCartTagComponent);
+
+    // The death icon shows in its stead.
+    private static bool IsCharacterDead(EntityRef entity, MinimapIconData icon) =>
+        icon.DeathRect is not null && entity.ContainsMask(QMasks.DeathTagComponent);
+
+    private static bool IsHidingEnemy(EntityRef entity, MinimapIconData icon, QOVAMask cover, bool observerSees) =>
+        icon.DependenceOnFraction
+        && LazyMainCharacter.TryGet(out var hero)
+        && !(observerSees && hero.ContainsMask(QMasks.ObserverTagComponent))
+        && entity.ContainsMask(cover)
+        && !entity.ContainsMask(QMasks.DeclassifiedTagComponent)
+        && !entity.IsOnSideOf(hero);
 }
