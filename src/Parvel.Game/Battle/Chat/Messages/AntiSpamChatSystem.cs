@@ -22,14 +22,17 @@ public sealed class AntiSpamChatSystem : BaseSystem, IClientSide, IReactCommand<
 
     private async Task ResendMessage(SendChatMessageCommand message)
     {
-        SetLocked(true);
+        LockChatInput();
         await MainThread.Delay(ChatDescription.SpamCooldownMs);
         if (!Owner.IsAlive())
             return;
 
         Owner.Command(message);
-        SetLocked(false);
+        UnlockChatInput();
     }
 
-    private void SetLocked(bool isLocked) => (inputField.Interactable, isWaiting.Value) = (!isLocked, isLocked);
+    // The pending indicator shows while the input is locked.
+    private void LockChatInput() => (inputField.Interactable, isWaiting.Value) = (false, true);
+
+    private void UnlockChatInput() => (inputField.Interactable, isWaiting.Value) = (true, false);
 }

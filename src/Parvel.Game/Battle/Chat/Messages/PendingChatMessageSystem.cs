@@ -22,25 +22,30 @@ public sealed class PendingChatMessageSystem
         indicator.Init();
     }
 
-    public void UpdateLocal()
-    {
-        if (pendingMessagesCount > 0)
-            isOverdue.Value = (secondsWaited += Time.Delta) >= ShowNotificationDelay;
-    }
+    public void UpdateLocal() => ShowNotificationAfterDelay();
 
     public void CommandReact(SendChatMessageCommand command) => pendingMessagesCount++;
 
     public void CommandReact(ReceiveChatMessageCommand command)
     {
         if (command.Message.SenderType == ChatComponent.SenderType.Me)
-            SettleOne();
+            OnReactMessage();
     }
 
-    public void CommandReact(SendChatMessageErrorCommand command) => SettleOne();
+    public void CommandReact(SendChatMessageErrorCommand command) => OnReactMessage();
 
-    private void SettleOne()
+    private void ShowNotificationAfterDelay()
+    {
+        if (pendingMessagesCount > 0)
+            isOverdue.Value = (secondsWaited += Time.Delta) >= ShowNotificationDelay;
+    }
+
+    /// <summary>One of the player's messages has come back, or failed.</summary>
+    private void OnReactMessage()
     {
         if (--pendingMessagesCount <= 0)
-            (pendingMessagesCount, secondsWaited, isOverdue.Value) = (0, 0, false);
+            HideNotification();
     }
+
+    private void HideNotification() => (pendingMessagesCount, secondsWaited, isOverdue.Value) = (0, 0, false);
 }

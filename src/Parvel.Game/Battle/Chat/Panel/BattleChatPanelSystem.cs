@@ -31,6 +31,8 @@ public sealed class BattleChatPanelSystem : ChatPanelSystem, IBattleChatPanel
     private void Switch(byte channel, int look)
     {
         ChannelButton.StateGroup.State = look;
-        ShowChannel(channel);
+        ShowCurrentChannelHistory(channel);
     }
+
+    private void ShowCurrentChannelHistory(byte channel) => ShowChannel(channel);
 }

@@ -22,11 +22,7 @@ public sealed class ChatNotificationsSystem : BaseSystem, IClientSide, IReactCom
             return;
 
         unreadMessages++;
-        foreach (var sticker in stickers)
-        {
-            sticker.Enable();
-            sticker.SetCount(Math.Min(unreadMessages, MAX_NOTIFICATIONS_COUNT));
-        }
+        ShowNotifications();
     }
 
     private void OnChatOpen()
@@ -34,8 +30,36 @@ public sealed class ChatNotificationsSystem : BaseSystem, IClientSide, IReactCom
         if (!panel.IsChatOpened)
             return;
 
+        ClearNotifications();
+    }
+
+    private void ShowNotifications()
+    {
+        EnableStickers();
+        UpdateStickers();
+    }
+
+    private void ClearNotifications()
+    {
         unreadMessages = 0;
+        DisableStickers();
+    }
+
+    private void EnableStickers()
+    {
+        foreach (var sticker in stickers)
+            sticker.Enable();
+    }
+
+    private void DisableStickers()
+    {
         foreach (var sticker in stickers)
             sticker.Disable();
+    }
+
+    private void UpdateStickers()
+    {
+        foreach (var sticker in stickers)
+            sticker.SetCount(Math.Clamp(unreadMessages, 0, MAX_NOTIFICATIONS_COUNT));
     }
 }

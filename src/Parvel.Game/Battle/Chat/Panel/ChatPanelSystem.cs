@@ -23,7 +23,7 @@ public abstract class ChatPanelSystem
         var input = Owner.RequireView<ChatMessageInputField>();
         inputField = input.InputField;
         input.SendButton?.Clicked.Add(SendMessage);
-        inputField.Submitted.Add(_ => SendMessage());
+        inputField.Submitted.Add(OnSubmit);
         PrepareFeed().Forget();
     }
 
@@ -43,7 +43,7 @@ public abstract class ChatPanelSystem
     public void UpdateLateLocal()
     {
         if (needDeselectInput)
-            UiSystem.ClearSelection();
+            DeselectInputField();
         needDeselectInput = false;
     }
 
@@ -63,16 +63,26 @@ public abstract class ChatPanelSystem
             OnInit();
     }
 
+    private void OnSubmit(string text) => SendMessage();
+
+    // The text goes out as typed; only an empty or blank one stays.
     private void SendMessage()
     {
         var text = inputField.Text;
-        needDeselectInput = true;
-        if (string.IsNullOrWhiteSpace(text))
+        StartDeselectInput();
+        if (!ValidateMessage(text))
             return;
 
         inputField.Text = "";
         Owner.Command(new SendChatMessageCommand(text, Channel));
     }
+
+    private static bool ValidateMessage(string text) => !string.IsNullOrWhiteSpace(text);
+
+    /// <summary>The field loses its focus at the end of the frame, once the send has been handled.</summary>
+    private void StartDeselectInput() => needDeselectInput = true;
+
+    private static void DeselectInputField() => UiSystem.ClearSelection();
 
     private void ShowMessage(ChatMessage message)
     {

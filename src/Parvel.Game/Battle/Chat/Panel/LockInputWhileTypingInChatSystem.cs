@@ -12,8 +12,8 @@ public sealed class LockInputWhileTypingInChatSystem
     public override void InitSystem()
     {
         var field = Owner.RequireView<ChatMessageInputField>().InputField;
-        field.Selected.Add(_ => SetTyping(true));
-        field.Deselected.Add(_ => SetTyping(false));
+        field.Selected.Add(OnSelectChatInput);
+        field.Deselected.Add(OnDeselectChatInput);
     }
 
     // The listener may change meanwhile, or be resumed by someone else.
@@ -25,6 +25,7 @@ public sealed class LockInputWhileTypingInChatSystem
 
     public void ComponentReactGlobal(DeathTagComponent tag, ChangeTypes changeType)
     {
+        // The tag may still be on the hero while it is being taken off.
         if (changeType == ChangeTypes.Removed && tag.Owner == LazyMainCharacter.Get())
             SetPlayerInputPause(inputFieldSelected);
     }
@@ -35,11 +36,23 @@ public sealed class LockInputWhileTypingInChatSystem
         base.Dispose();
     }
 
-    private void SetTyping(bool isTyping)
+    private void OnSelectChatInput(string text)
     {
-        inputFieldSelected = isTyping;
+        inputFieldSelected = true;
+        UpdateInputPause();
+    }
+
+    private void OnDeselectChatInput(string text)
+    {
+        inputFieldSelected = false;
+        UpdateInputPause();
+    }
+
+    // The dead stay still whatever the chat does.
+    private void UpdateInputPause()
+    {
         if (Owner.IsAlive())
-            SetPlayerInputPause(isTyping || LazyMainCharacter.Get().ContainsMask(QMasks.DeathTagComponent));
+            SetPlayerInputPause(inputFieldSelected || LazyMainCharacter.Get().ContainsMask(QMasks.DeathTagComponent));
     }
 
     private void SetPlayerInputPause(bool isPaused)

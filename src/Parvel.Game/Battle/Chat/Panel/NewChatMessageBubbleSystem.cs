@@ -25,7 +25,13 @@ public sealed class NewChatMessageBubbleSystem : BaseSystem, IClientSide, IReact
     private async Task ShowBubble(ChatComponent.ChatMessage message, float seconds)
     {
         var number = ++bubblesShown;
-        bubble.SetBody(Owner.RequireView<ChatMessageBodyBuilder>().CreateMessageText(message));
+        var builder = Owner.RequireView<ChatMessageBodyBuilder>();
+        if (message.SenderType == ChatComponent.SenderType.Me)
+            ShowMyBubble(builder, message);
+        else if (message.SenderType == ChatComponent.SenderType.Ally)
+            ShowAllyBubble(builder, message);
+        else if (message.SenderType == ChatComponent.SenderType.Enemy)
+            ShowEnemyBubble(builder, message);
         bubble.Enable();
         await MainThread.Delay((int)(seconds * 1000));
 
@@ -33,4 +39,13 @@ public sealed class NewChatMessageBubbleSystem : BaseSystem, IClientSide, IReact
         if (bubble.IsAlive() && number == bubblesShown)
             bubble.Disable();
     }
+
+    private void ShowMyBubble(ChatMessageBodyBuilder builder, ChatComponent.ChatMessage message) =>
+        bubble.SetBody(builder.CreateMyMessageText(message.SenderName, message.MessageBody));
+
+    private void ShowAllyBubble(ChatMessageBodyBuilder builder, ChatComponent.ChatMessage message) =>
+        bubble.SetBody(builder.CreateAllyMessageText(message.SenderName, message.MessageBody));
+
+    private void ShowEnemyBubble(ChatMessageBodyBuilder builder, ChatComponent.ChatMessage message) =>
+        bubble.SetBody(builder.CreateEnemyMessageText(message.SenderName, message.MessageBody));
 }
