@@ -27,15 +27,18 @@ public sealed class MinimapIconData(RectTransform rect, MinimapViewReferenceComp
     }
 
     /// <summary>Takes the entity's place and heading, and hides while it rides in a battle cart.</summary>
-    public void Follow(EntityRef entity, MinimapCommonDataComponent map)
+    public void UpdateIconState(EntityRef entity, MinimapCommonDataComponent map)
     {
         MoveTo(map.ToMap(entity.WorldPosition) + Offset);
         if (NeedRotation && MirrorInsteadOfRotate)
             rect.SceneObject.LocalScale = new Vector3(entity.WorldForward.X > 0 ? 1 : -1, 1, 1);
         else if (NeedRotation)
             rect.SceneObject.LocalRotation = Quaternion.Euler(0, 0, -entity.WorldForward.Yaw);
-        SetHidden(entity.ContainsMask(QMasks.OccupiedByBattleCartTagComponent));
+        UpdateHideOccupiedState(entity);
     }
+
+    public void UpdateHideOccupiedState(EntityRef entity) =>
+        SetHidden(entity.ContainsMask(QMasks.OccupiedByBattleCartTagComponent));
 
     /// <summary>Moves to the entity's defined point, if it names one that its group has.</summary>
     public void Pin(EntityRef entity, MinimapCommonDataComponent map)

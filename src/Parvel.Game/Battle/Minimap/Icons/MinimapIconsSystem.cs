@@ -32,19 +32,28 @@ public abstract class MinimapIconsSystem : BaseSystem, IClientSide
     {
         if (Map.MinimapObjects.TryGetValue(entity, out var shown))
         {
-            if (shown is null || shown.CurrentFaction == entity.SideOrNone)
-                return;
-            TryRemoveEntityFromMinimap(entity);
+            TryUpdate(entity, shown, settings);
+            return;
         }
 
         if (settings?.MinimapIdentifier is not { } id || !Map.IconContainers.TryGetValue(id.Id, out var group))
             Complain($"Minimap doesn't contain MinimapIdentifier container for EntityRef: {entity.GetContainerName()}");
         else if (!settings.DependenceOnFraction)
-            Load(entity, settings, settings.IconViewReference, group.SceneObject).Forget();
+            AddRect(settings.IconViewReference, entity, group.SceneObject, settings).Forget();
         else if (WhySideIsUnknown(entity, group) is { } reason)
             Complain($"EntityRef: {entity.GetContainerName()}{DependsOnSide}{reason}");
         else
             AddBySide(entity, settings, group);
+    }
+
+    /// <summary>An entity asked for again gets a new icon only when it has changed sides.</summary>
+    private void TryUpdate(EntityRef entity, MinimapIconData? shown, MinimapViewReferenceComponent? settings)
+    {
+        if (shown is null || shown.CurrentFaction == entity.SideOrNone)
+            return;
+
+        TryRemoveEntityFromMinimap(entity);
+        AddMinimapObject(entity, settings);
     }
 
     protected void TryRemoveEntityFromMinimap(EntityRef entity)
@@ -76,24 +85,24 @@ public abstract class MinimapIconsSystem : BaseSystem, IClientSide
             _ => default,
         };
         if (parent is not null)
-            Load(entity, settings, asset, parent).Forget();
+            AddRect(asset, entity, parent, settings).Forget();
     }
 
-    private async Task Load(
-        EntityRef entity,
-        MinimapViewReferenceComponent settings,
+    private async Task AddRect(
         AssetReference asset,
-        SceneObject parent
+        EntityRef entity,
+        SceneObject parent,
+        MinimapViewReferenceComponent settings
     )
     {
         var (pools, side, name) = (Owner.World.Pools, entity.SideOrNone, entity.GetContainerName());
         var load = loads[entity] = ++lastLoad;
         Map.MinimapObjects[entity] = null;
 
-        var rect = await TakeView(asset, parent, name);
+        var rect = await GetRectForUIElem(asset, parent, name);
         var deathRect =
             rect is not null && settings.DeathIcon
-                ? await TakeView(settings.DeahtIconViewReference, parent, name)
+                ? await GetRectForUIElem(settings.DeahtIconViewReference, parent, name)
                 : null;
 
         var isAwaited = Owner.IsAlive() && loads.GetValueOrDefault(entity) == load;
@@ -125,7 +134,7 @@ public abstract class MinimapIconsSystem : BaseSystem, IClientSide
     }
 
     /// <returns>A hidden view: it has no place yet.</returns>
-    private async Task<RectTransform?> TakeView(AssetReference asset, SceneObject parent, string? ownerName)
+    private async Task<RectTransform?> GetRectForUIElem(AssetReference asset, SceneObject parent, string? ownerName)
     {
         var pools = Owner.World.Pools;
         if (await pools.GetViewFromPool(asset, new InstantiationArgs(parent, Vector3.Zero)) is not { } view)

@@ -16,12 +16,14 @@ public sealed class MinimapIconsUpdateSystem
     {
         var (entity, icon) = command;
         if (icon.WasLoaded)
-            icon.Follow(entity, map);
+            icon.UpdateIconState(entity, map);
         if (!icon.CanMove)
             icon.Pin(entity, map);
     }
 
-    public void UpdateLocal()
+    public void UpdateLocal() => UpdateIconsPositionAndRotation();
+
+    private void UpdateIconsPositionAndRotation()
     {
         foreach (var (entity, icon) in map.MinimapObjects)
         {
@@ -44,7 +46,12 @@ public sealed class MinimapIconsUpdateSystem
         }
 
         if (icon.CanMove)
-            icon.Follow(entity, map);
+            icon.UpdateIconState(entity, map);
+        UpdateDeathIcon(entity, icon);
+    }
+
+    private static void UpdateDeathIcon(EntityRef entity, MinimapIconData icon)
+    {
         if (icon.DeathRect?.SceneObject is not { } deathIcon)
             return;
 

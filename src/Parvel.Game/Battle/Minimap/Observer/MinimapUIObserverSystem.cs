@@ -57,10 +57,12 @@ public sealed class MinimapUIObserverSystem
 
     protected override void OnIconLoaded(EntityRef entity, MinimapIconData icon)
     {
-        icon.Follow(entity, Map);
+        CalculateMinimapTransform(entity, icon);
         if (icon is { DependenceOnFraction: true, CurrentFaction: not null })
             icon.Pin(entity, Map);
     }
+
+    private void CalculateMinimapTransform(EntityRef entity, MinimapIconData icon) => icon.UpdateIconState(entity, Map);
 
     protected override string NameInComplaint(SceneObject view) => view.Name;
 

@@ -48,25 +48,37 @@ public sealed class MinimapPingSystem
 
     private async Task Ping(PingInfo ping, Vector2 position, int state)
     {
-        var (world, asset) = (Owner.World, ping.ViewReference);
-        if (await world.Pools.GetViewFromPool(asset, new InstantiationArgs(parent, Vector3.Zero)) is not { } marker)
+        var world = Owner.World;
+        if (await GetPingPrefab(ping.ViewReference, state) is not { } marker)
             return;
 
-        var hasRect = marker.TryGet<RectTransform>(out _);
-        if (!hasRect)
-            world.Debug.LogError(
-                $"Ping prefab ViewRef ({AssetReference.GuidOf(asset.Key)}) doesn't have RectTransform. {marker.Name} returned to pool",
-                this
-            );
-        if (!hasRect || !Owner.IsAlive())
+        if (!Owner.IsAlive())
         {
             world.Pools.ReleaseView(marker);
             return;
         }
 
-        marker.Get<StateGroup>()?.State = state;
         (marker.LocalPosition, marker.LocalScale) = (new Vector3(position, 0), Vector3.One);
         world.Command(new PlaySoundByIdCommand(ping.PingAudioTrigger.Id, Owner));
         cachedPings.Add((marker, config.Duration));
+    }
+
+    /// <returns>A marker in the look of the given state, or null when the view is no minimap picture.</returns>
+    private async Task<SceneObject?> GetPingPrefab(AssetReference asset, int state)
+    {
+        var world = Owner.World;
+        if (await world.Pools.GetViewFromPool(asset, new InstantiationArgs(parent, Vector3.Zero)) is not { } marker)
+            return null;
+
+        marker.Get<StateGroup>()?.State = state;
+        if (marker.TryGet<RectTransform>(out _))
+            return marker;
+
+        world.Debug.LogError(
+            $"Ping prefab ViewRef ({AssetReference.GuidOf(asset.Key)}) doesn't have RectTransform. {marker.Name} returned to pool",
+            this
+        );
+        world.Pools.ReleaseView(marker);
+        return null;
     }
 }

@@ -22,13 +22,18 @@ public sealed class MinimapTapInterceptionSystem : BaseSystem, IClientSide, IRea
     public void CommandGlobalReact(InputCommand command)
     {
         if (PressedPoint is { } point && command.Context.IsTap())
-            Owner.Command(new MinimapDragCommand(point));
+            ProcessDrag(point);
     }
 
+    // A press that began on the map and ends on it is a tap, however far it wandered between.
     private void OnReleaseClick()
     {
         if (PressedPoint is { } point)
-            Owner.Command(new MinimapTapCommand(point));
+            ProcessClick(point);
         inputStartedOnMinimap = false;
     }
+
+    private void ProcessClick(Vector2 point) => Owner.Command(new MinimapTapCommand(point));
+
+    private void ProcessDrag(Vector2 point) => Owner.Command(new MinimapDragCommand(point));
 }
