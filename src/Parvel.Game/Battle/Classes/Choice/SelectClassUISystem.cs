@@ -175,17 +175,43 @@ public sealed partial class SelectClassUISystem
         main.SetLockCooldown((float)(left?.TotalSeconds ?? 0));
     }
 
-    private void CheckBarracks() =>
-        main.SetLock(
-            ClassLock.Barracks,
-            _state == State.BuyEquip && Owner.GetPredicatesComponent()?.IsReady(Hero, Owner) is false
-        );
+    private void CheckBarracks()
+    {
+        if (_state == State.BuyEquip && Owner.GetPredicatesComponent()?.IsReady(Hero, Owner) is false)
+            main.SetLockBarracks();
+        else
+            main.ReleaseLockBarracks();
+    }
 
     private void CheckClass()
     {
-        main.SetLock(ClassLock.ClassLimit, availability.IsAboveLimit(SelectedClassId));
-        main.SetLock(ClassLock.CurrentClass, SelectClassUIAvailabilitySystem.IsCurrentClass(SelectedClassId));
-        main.SetLock(ClassLock.AvailableHero, SelectClassUIAvailabilitySystem.IsLockedClass(SelectedClassId));
+        CheckClassLimit();
+        CheckCurrentClass();
+        CheckClassAvailability();
+    }
+
+    private void CheckClassLimit()
+    {
+        if (availability.IsAboveLimit(SelectedClassId))
+            main.SetLockClassLimit();
+        else
+            main.ReleaseLockClassLimit();
+    }
+
+    private void CheckCurrentClass()
+    {
+        if (SelectClassUIAvailabilitySystem.IsCurrentClass(SelectedClassId))
+            main.SetLockCurrentClass();
+        else
+            main.ReleaseLockCurrentClass();
+    }
+
+    private void CheckClassAvailability()
+    {
+        if (SelectClassUIAvailabilitySystem.IsLockedClass(SelectedClassId))
+            main.SetLockAvailableHero();
+        else
+            main.ReleaseLockAvailableHero();
     }
 
     /// <summary>Looks the offer up anew each time, since an upgrade of the barracks puts another on show.</summary>

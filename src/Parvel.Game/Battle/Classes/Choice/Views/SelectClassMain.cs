@@ -64,7 +64,21 @@ public sealed class SelectClassMain : Behaviour
         SetCurrentLock();
     }
 
+    public void SetLockBarracks() => SetLock(ClassLock.Barracks, true);
+
     public void ReleaseLockBarracks() => SetLock(ClassLock.Barracks, false);
+
+    public void SetLockClassLimit() => SetLock(ClassLock.ClassLimit, true);
+
+    public void ReleaseLockClassLimit() => SetLock(ClassLock.ClassLimit, false);
+
+    public void SetLockCurrentClass() => SetLock(ClassLock.CurrentClass, true);
+
+    public void ReleaseLockCurrentClass() => SetLock(ClassLock.CurrentClass, false);
+
+    public void SetLockAvailableHero() => SetLock(ClassLock.AvailableHero, true);
+
+    public void ReleaseLockAvailableHero() => SetLock(ClassLock.AvailableHero, false);
 
     public void ReleaseLockCooldown() => SetLockCooldown(0);
 
