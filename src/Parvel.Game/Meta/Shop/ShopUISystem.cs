@@ -103,11 +103,13 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
 
         foreach (var section in View.SectionInfos)
         {
-            await BuildFreeShopSection(section);
-            if (section.SectionIdentifier.Id == ShopSectionIdentifierMap.Special)
-                await BuildShopFreeChainSection(section);
-            else if (section.SectionIdentifier.Id == ShopSectionIdentifierMap.Boats)
-                await BuildFreeRatingSection(section);
+            var id = section.SectionIdentifier.Id;
+            if (id == ShopSectionIdentifierMap.Special)
+                await BuildFreeSpecialSections(section);
+            else if (id == ShopSectionIdentifierMap.Boats)
+                await BuildFreeBoatSections(section);
+            else
+                await BuildFreeShopSection(section);
 
             if (CardsOf(section).Count == 0)
                 View.HideSection(section);
@@ -120,6 +122,20 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
         isInitialized = true;
         strip = View.ScrollRect;
         strip.Scrolled.Add(OnScrollChanged);
+    }
+
+    /// <summary>The offers of the catalogue, then the chains, each apart from what comes before it.</summary>
+    private async Task BuildFreeSpecialSections(SectionInfo section)
+    {
+        await BuildFreeShopSection(section);
+        await BuildShopFreeChainSection(section);
+    }
+
+    /// <summary>The boats on sale, then those that trophies win, with no gap between.</summary>
+    private async Task BuildFreeBoatSections(SectionInfo section)
+    {
+        await BuildFreeShopSection(section);
+        await BuildFreeRatingSection(section);
     }
 
     private async Task BuildFreeShopSection(SectionInfo section)
@@ -175,7 +191,7 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
         foreach (var chain in Single<ProductCollectionsHolderComponent>().Collections.Values)
         {
             if (needsSpace)
-                await TakeView(section, Config.EmptyPrefab);
+                await AddSpaceToSection(section);
             needsSpace = true;
 
             var links = new LinkedList<Product>();
@@ -224,6 +240,9 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
         return visual.RewardType == ProgressionRewardType.Skin ? Config.ProductSkinPrefab : Config.ProductGoldPrefab;
     }
 
+    /// <summary>A gap in the strip: no card, and in no list.</summary>
+    private Task AddSpaceToSection(SectionInfo section) => TakeView(section, Config.EmptyPrefab);
+
     private async Task<ShopProductMonoComponent> CreateCard(SectionInfo section, AssetReference template)
     {
         var card = (await TakeView(section, template)).Require<ShopProductMonoComponent>();
@@ -245,11 +264,12 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
     private List<ShopProductMonoComponent> CardsOf(SectionInfo section) =>
         Config.Sections[section.SectionIdentifier.Id];
 
-    private void RefreshAll(bool reinitialize) => Refresh(Scroll.Chunks, reinitialize);
+    private void RefreshAll(bool reinitialize) => UpdateCardsChunk(Scroll.Chunks, reinitialize);
 
-    private void OnScrollChanged(Vector2 position) => Refresh(Scroll.GetScrolledSlice(), reinitialize: false);
+    private void OnScrollChanged(Vector2 position) => UpdateCardsChunk(Scroll.GetScrolledSlice(), reinitialize: false);
 
-    private static void Refresh(ArraySegment<IChunk> chunks, bool reinitialize)
+    // A card fills itself on its first refresh only, unless it is told to start again.
+    private static void UpdateCardsChunk(ArraySegment<IChunk> chunks, bool reinitialize)
     {
         foreach (var chunk in chunks)
         {
