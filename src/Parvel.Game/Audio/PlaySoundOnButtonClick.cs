@@ -6,7 +6,12 @@ public sealed class PlaySoundOnButtonClick : Behaviour
     public required AudioPresetIdentifier _presetIdentifier;
     public required AudioClipReference _audioClip;
 
-    public void PlayClickSound() =>
+    public void PlayClickSound()
+    {
+        // A click while the game restarts, or in a window with no game, goes unheard.
+        if (!ClientWorldManager.IsAlive)
+            return;
+
         ClientWorldManager.World.Command(
             new PlayAudioCommand
             {
@@ -15,6 +20,7 @@ public sealed class PlaySoundOnButtonClick : Behaviour
                 ClipReference = _audioClip,
             }
         );
+    }
 
     protected override void OnWake() => Get<Button>()?.Clicked.Add(PlayClickSound);
 }
