@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace QOVAFramework.Core;
 
@@ -10,19 +9,13 @@ public sealed class ComponentContext
 
     /// <summary>Reads the slot of a component type; null when it is empty or there are no slots.</summary>
     /// <remarks>
-    /// This is the hottest path of the framework, so it neither checks bounds nor casts: every slot array has
-    /// a place for every index, and only the setter of a type writes that type's slot.
+    /// This is the hottest path of the framework, and it reads with an ordinary bounds-checked index and type test.
+    /// An unchecked read through the array's data reference, inlined into optimised callers, was seen to fault on a
+    /// reference without an entity, whose slots are null: the server's rules died of it now and then, deep into a match.
     /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static T? Read<T>(IComponent?[]? slots)
-        where T : IComponent
-    {
-        if (slots is null)
-            return default;
-
-        ref var slot = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(slots), ComponentType<T>.Index);
-        return Unsafe.As<IComponent?, T>(ref slot);
-    }
+        where T : IComponent => slots is not null && slots[ComponentType<T>.Index] is T held ? held : default;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? Get<T>()

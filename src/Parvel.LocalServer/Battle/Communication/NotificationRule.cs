@@ -23,8 +23,7 @@ public sealed class NotificationRule : Rule, IHandle<NotificationNetworkCommand>
         quietUntil[(type, subject.GUID)] = Time.Elapsed + limits.NotifyCooldownSeconds;
 
         var range = limits.ShowOnDistanceFromTaget.AsVector;
-        // Most notifications are named after nothing: their empty reference is never read through.
-        var kind = namedAfter.TryGetQovaComponent(out ActorContainerID container) ? container.ContainerIndex : 0;
+        var kind = namedAfter.GetActorContainerID()?.ContainerIndex ?? 0;
         var notification = new NotificationNetworkCommand(type, subject.GUID, toAll, kind, TargetName: null);
         foreach (var seat in Match.Seats)
         {
