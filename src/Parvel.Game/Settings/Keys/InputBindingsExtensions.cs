@@ -12,9 +12,12 @@ public static class InputBindingsExtensions
 
         public string GetActionBindingPath(int index = OnlyBinding) => action.GetBinding(index).EffectivePath;
 
-        /// <summary>What the bound key is called on screen.</summary>
+        /// <summary>What the bound key is called on screen; nothing for an action that the scheme leaves unbound.</summary>
         public string GetActionName(int index = OnlyBinding)
         {
+            if (Math.Max(index, 0) >= action.Bindings.Count)
+                return "";
+
             var key = action
                 .GetActionBindingPath(index)
                 .Replace(ControlPaths.Keyboard, "")
