@@ -112,11 +112,16 @@ public sealed class MyClanMembersTabSystem
 
     private Action ActionOf(string term, long userId) =>
         term == localization.MakeLeaderButton ? () => OnMakeLeaderClicked(userId)
-        : term == localization.MakeOfficerButton
-            ? () => ChangeRank(userId, ClanRankDescription.Officer, localization.UserBecomesOfficer).Forget()
-        : term == localization.MakeSoldierButton
-            ? () => ChangeRank(userId, ClanRankDescription.Soldier, localization.UserBecomesSoldier).Forget()
+        : term == localization.MakeOfficerButton ? () => OnMakeOfficerClicked(userId)
+        : term == localization.MakeSoldierButton ? () => OnMakePrivateClicked(userId)
         : () => OnKickClicked(userId);
+
+    // Promotion and demotion go at once; only a new leader is asked for.
+    private void OnMakeOfficerClicked(long userId) =>
+        ChangeRank(userId, ClanRankDescription.Officer, localization.UserBecomesOfficer).Forget();
+
+    private void OnMakePrivateClicked(long userId) =>
+        ChangeRank(userId, ClanRankDescription.Soldier, localization.UserBecomesSoldier).Forget();
 
     private void OnMakeLeaderClicked(long userId) =>
         Owner.World.ShowDialog(

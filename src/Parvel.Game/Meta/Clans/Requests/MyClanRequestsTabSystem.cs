@@ -93,9 +93,11 @@ public sealed class MyClanRequestsTabSystem
         {
             var terms = ClanLocalizations.Instance;
             var isFull = answer.AsLeft.AsString(null) == FullClanMembersResponseId;
-            Owner.World.ShowAlarm(isFull ? terms.ReachedMaxMembersAmount : terms.FailedAcceptRequest);
+            ShowAlarmWindow(isFull ? terms.ReachedMaxMembersAmount : terms.FailedAcceptRequest);
         }
 
         UpdateTabRequests();
     }
+
+    private void ShowAlarmWindow(string term) => Owner.World.ShowAlarm(term);
 }
