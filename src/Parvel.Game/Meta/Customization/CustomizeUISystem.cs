@@ -12,10 +12,7 @@ public sealed class CustomizeUISystem
 
     public override void InitSystem()
     {
-        var groups = Owner.GetCustomizeUIGroupsComponent();
-        var view = Owner.RequireView<CustomizeUIMonoComponent>();
-        CreateByGroup(groups.CharacterGroup, view.ItemPrefab, view.ContentForHeroes);
-        CreateByGroup(groups.TransportGroup, view.ItemPrefab, view.ContentForTransport);
+        InitCharacterPanels();
         ReportReady();
     }
 
@@ -34,6 +31,15 @@ public sealed class CustomizeUISystem
             if (_panels.TryGetValue(description.classID.Id, out var panel))
                 Fill(panel, description);
         }
+    }
+
+    /// <summary>The heroes first, then the transports, each group in its own list.</summary>
+    private void InitCharacterPanels()
+    {
+        var groups = Owner.GetCustomizeUIGroupsComponent();
+        var view = Owner.RequireView<CustomizeUIMonoComponent>();
+        CreateByGroup(groups.CharacterGroup, view.ItemPrefab, view.ContentForHeroes);
+        CreateByGroup(groups.TransportGroup, view.ItemPrefab, view.ContentForTransport);
     }
 
     private void CreateByGroup(IdentifierGroupContainer group, CustomizeActorPanel template, SceneObject parent)

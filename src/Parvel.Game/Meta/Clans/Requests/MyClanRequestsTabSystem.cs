@@ -99,5 +99,5 @@ public sealed class MyClanRequestsTabSystem
         UpdateTabRequests();
     }
 
-    private void ShowAlarmWindow(string term) => Owner.World.ShowAlarm(term);
+    private void ShowAlarmWindow(string? term) => Owner.World.ShowAlarm(term);
 }

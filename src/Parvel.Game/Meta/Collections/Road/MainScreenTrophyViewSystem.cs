@@ -9,7 +9,12 @@ public sealed class MainScreenTrophyViewSystem : MenuScreenSystem, IReactGlobalC
 
     private void UpdateView()
     {
-        var reward = FindNextReward();
+        if (FindNextReward() is { } reward)
+            SetRewardView(reward);
+    }
+
+    private void SetRewardView(ProgressionRewardData reward)
+    {
         if (Single<ClassDescriptionsComponent>().LookOf(reward) is not { } look)
             return;
 

@@ -162,17 +162,22 @@ public sealed class ChoiceHeroesUISystem : BaseSystem, INeedView, IClientSide, I
     private async Task ProcessRandomTierSlots()
     {
         cardsPanelUI.SetChoiceState(RANDOM_CYCLE_STATE);
-        foreach (var slot in slotPanelUI.HeroSlots)
-        {
-            slot.SetAnimationState(UNSELECTED_SLOT_STATE);
-            slot.select.SetActive(false);
-        }
+        ResetTierSlots();
         foreach (var slot in slotPanelUI.HeroSlots)
             slot.stateGroup.ApplyStateToTarget(UNSELECTED_SLOT_STATE);
 
         await Owner.World.Timers.Wait(RandomCycleMs);
         if (Owner.IsAlive() && choiceHeroesComponent.ChoiceHeroesData is [var first, ..])
             ClickSlot(first.info.tierID, isFirstState: true);
+    }
+
+    private void ResetTierSlots()
+    {
+        foreach (var slot in slotPanelUI.HeroSlots)
+        {
+            slot.SetAnimationState(UNSELECTED_SLOT_STATE);
+            slot.select.SetActive(false);
+        }
     }
 
     private void UpdateTierSlots()
