@@ -22,7 +22,7 @@ public sealed class CollectionTrophyRoadSystem
     private ProgressionCollectionsComponent Catalogue => Single<ProgressionCollectionsComponent>();
     private CardsScrollComponent Scroll => Owner.GetCardsScrollComponent();
     private int CurrentId => Progress.CurrentCollectionId;
-    private int CurrentIndex => road.Steps.IndexOf(CurrentId);
+    private int CurrentIndex => GetCardIndex(CurrentId);
     private int PreviousCollectionID => CurrentIndex > 0 ? road.Steps.GetAt(CurrentIndex - 1).Key : CurrentIndex;
     private int NextCollectionID => road.Steps.Keys.Skip(CurrentIndex + 1).FirstOrDefault(None);
 
@@ -126,7 +126,7 @@ public sealed class CollectionTrophyRoadSystem
                 return;
 
             foreach (var id in batch)
-                road.InstantiateStepView(id).RewardID = Catalogue.GetDataById(id).Data.RewardId;
+                AddFreeCard(id, Catalogue.GetDataById(id).Data.RewardId);
         }
 
         Scroll.InitializeChunks(road.Steps.Values);
@@ -149,6 +149,9 @@ public sealed class CollectionTrophyRoadSystem
         ReportReady();
     }
 
+    private void AddFreeCard(int collectionId, int rewardId) =>
+        road.InstantiateStepView(collectionId).RewardID = rewardId;
+
     private void OnScrolled(Vector2 position) => UpdateDataInChunks(Scroll.GetScrolledSlice(), forceAnimation: false);
 
     private async Task<bool> IsAliveNextFrame()
@@ -160,8 +163,7 @@ public sealed class CollectionTrophyRoadSystem
     private void DoScrollProcess()
     {
         var linked = FindLinkedStep();
-        var shownId = linked > 0 ? road.Steps.GetAt(linked).Key : CurrentId;
-        UpdateDataInChunks(Scroll.GetChunkSliceByCardID(shownId), forceAnimation: true);
+        AddOpenVisualFromChunk(linked > 0 ? road.Steps.GetAt(linked).Key : CurrentId);
         Owner.Command(
             new ScrollToElementCommand(
                 linked > 0 ? linked : CurrentIndex - 1,
@@ -169,6 +171,13 @@ public sealed class CollectionTrophyRoadSystem
             )
         );
     }
+
+    /// <summary>Fills, and plays the opening of, the steps about a collection's own.</summary>
+    private void AddOpenVisualFromChunk(int collectionId) =>
+        UpdateDataInChunks(Scroll.GetChunkSliceByCardID(collectionId), forceAnimation: true);
+
+    /// <returns>The collection's place on the road, or -1 when it is not on it.</returns>
+    private int GetCardIndex(int collectionId) => road.Steps.IndexOf(collectionId);
 
     private int FindLinkedStep()
     {
@@ -197,6 +206,10 @@ public sealed class CollectionTrophyRoadSystem
         }
     }
 
+    // A hero or skin is named by its own description; anything else by its reward's title.
+    private string FindRewardLocal(ProgressionRewardVisualData look, ProgressionRewardContainer reward) =>
+        Single<ClassDescriptionsComponent>().LookOf(reward.Data)?.descriptionData.Name ?? look.TitleLocalizationKey;
+
     private void UpdateVisual(TrophyRoadStepMonoComponent step)
     {
         var (visual, rules) = Catalogue.GetDataById(step.Id);
@@ -206,9 +219,7 @@ public sealed class CollectionTrophyRoadSystem
             new(visual.CardCounts, OpenedCards(step.Id), rules.NeedRatingAmount, GetLockCardState(rules))
         );
         step.SetTitle(visual.TitleLocalizationKey);
-        step.SetRewardName(
-            Single<ClassDescriptionsComponent>().LookOf(reward.Data)?.descriptionData.Name ?? look.TitleLocalizationKey
-        );
+        step.SetRewardName(FindRewardLocal(look, reward));
         step.SetRareText(GetLocalizationRewardKey(look.Rarity));
         step.InitButton(visual, ClickOnCardHandler);
     }
