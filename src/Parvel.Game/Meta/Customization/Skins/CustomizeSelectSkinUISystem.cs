@@ -75,11 +75,19 @@ public sealed class CustomizeSelectSkinUISystem
         foreach (var skin in SortSkinsDescription(shown))
             Owner.Command(new CustomizeFilterCommand(AddCard(template, skin)));
 
-        UpdateSkin(linkSkinID != 0 ? linkSkinID : permanentSkinID);
+        if (linkSkinID != 0)
+            UpdateByLink(linkSkinID);
+        else
+            UpdateByDefault();
         view.Show();
         if (linkSkinID != 0)
-            await ScrollTo(linkSkinID);
+            await ReturnFromLink(linkSkinID);
     }
+
+    /// <summary>A link from elsewhere shows the skin that it names.</summary>
+    private void UpdateByLink(int skinId) => UpdateSkin(skinId);
+
+    private void UpdateByDefault() => UpdateSkin(permanentSkinID);
 
     private async Task<CustomizeSkinCard?> LoadCardTemplate(int classId)
     {
@@ -113,7 +121,7 @@ public sealed class CustomizeSelectSkinUISystem
         return card;
     }
 
-    private async Task ScrollTo(int skinId)
+    private async Task ReturnFromLink(int skinId)
     {
         var index = goContent.TakeWhile(card => card.Id != skinId).Count();
         await MainThread.DelaySeconds(RETURN_FROM_LINK_DELAY);
@@ -156,13 +164,16 @@ public sealed class CustomizeSelectSkinUISystem
     private void UpdateSkinPanel()
     {
         foreach (var card in goContent)
-        {
-            var isPicked = card.Id == temporarySelectedID;
-            card.SetStatusState(GetCardState(card.Id));
-            card.SetSelectionState(isPicked ? ButtonPressState.Selected : ButtonPressState.Normal);
-            if (isPicked)
-                UpdatePreview(card.Id);
-        }
+            UpdateSelection(card);
+    }
+
+    private void UpdateSelection(CustomizeSkinCard card)
+    {
+        var isPicked = card.Id == temporarySelectedID;
+        card.SetStatusState(GetCardState(card.Id));
+        card.SetSelectionState(isPicked ? ButtonPressState.Selected : ButtonPressState.Normal);
+        if (isPicked)
+            UpdatePreview(card.Id);
     }
 
     private void UpdatePreview(int skinId)
@@ -178,10 +189,12 @@ public sealed class CustomizeSelectSkinUISystem
     {
         if (!IsUnlockedSkin(skinId) || !Progress.IsUnlockedClass(ClassId))
             return SkinCardState.Locked;
-        if (skinId == GetSelectedSkin() || (IsDefaultSkin(skinId) && IsDefaultSkin(permanentSkinID)))
+        if (IsSelectedSkin(skinId) || (IsDefaultSkin(skinId) && IsDefaultSkin(permanentSkinID)))
             return SkinCardState.Selected;
         return IsNewSkin(skinId) ? SkinCardState.New : SkinCardState.Unlocked;
     }
+
+    private bool IsSelectedSkin(int skinId) => skinId == GetSelectedSkin();
 
     private bool IsDefaultSkin(int skinId) => skinId == DefaultSkinId;
 
