@@ -55,17 +55,8 @@ public sealed class BuildingCostComponent : BaseComponent, ICounterCollectionCom
     private ICounter GetOrAdd(int counterId) =>
         TryGet(counterId, out var counter) ? counter : Counters[counterId] = new Counter { Id = counterId };
 
-    private void Announce(ICounter counter)
-    {
-        var change = new CounterChangedCommand(
-            counter.Id,
-            Owner,
-            Guid.Empty,
-            counter.Amount,
-            Difference: 0,
-            GetTypeHashCode
+    private void Announce(ICounter counter) =>
+        CounterCommandExtension.Announce(
+            new CounterChangedCommand(counter.Id, Owner, Guid.Empty, counter.Amount, Difference: 0, GetTypeHashCode)
         );
-        CounterCommandExtension.Command(Owner, change);
-        CounterCommandExtension.Command(Owner.World, change);
-    }
 }
