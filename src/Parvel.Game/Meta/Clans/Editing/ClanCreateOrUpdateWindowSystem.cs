@@ -251,13 +251,8 @@ public sealed class ClanCreateOrUpdateWindowSystem
         ];
 
     /// <summary>The buttons stay disabled from the click until the request has ended, so a paid request goes once.</summary>
-    private async Task TryCreateClan()
-    {
-        if (_isSending)
-            return;
-
-        _isSending = true;
-        try
+    private Task TryCreateClan() =>
+        SendingOnce(async () =>
         {
             _window.SetInteractableButtons(false);
             var isValid = await Validate();
@@ -276,21 +271,11 @@ public sealed class ClanCreateOrUpdateWindowSystem
 
             _window.SetInteractableButtons(true);
             Owner.Command(new ChangeClanWindowStateCommand(State.Limb));
-        }
-        finally
-        {
-            _isSending = false;
-        }
-    }
+        });
 
     /// <summary>The outcome is told in the confirm window, which opens whether or not the form is still open.</summary>
-    private async Task TryUpdateClan()
-    {
-        if (_isSending)
-            return;
-
-        _isSending = true;
-        try
+    private Task TryUpdateClan() =>
+        SendingOnce(async () =>
         {
             _window.SetInteractableButtons(false);
             var isValid = await Validate();
@@ -309,6 +294,18 @@ public sealed class ClanCreateOrUpdateWindowSystem
                 world.ShowAlarm(answer.AsLeft.AsString(null) ?? ClanLocalizations.Instance.UnknownError);
             else
                 world.ShowNotice(ClanLocalizations.Instance.ClanInfoUpdated);
+        });
+
+    /// <summary>Runs <paramref name="send"/> unless a request is still on its way; a click meanwhile is dropped.</summary>
+    private async Task SendingOnce(Func<Task> send)
+    {
+        if (_isSending)
+            return;
+
+        _isSending = true;
+        try
+        {
+            await send();
         }
         finally
         {
