@@ -23,21 +23,13 @@ public sealed class PackWindowContent : ContentModule
             780,
             TitleBar("shop_pack_contents", out var close),
             Row(
-                    Column(
-                            RewardViews.Showcase(out var stand, 112),
-                            Heading(out var title).Outlined(),
-                            Label(out var rarity).Colored(Theme.Gold)
-                        )
-                        .Gap(0)
-                        .Centered()
-                        .Width(330),
+                    ShopWindowParts.ProductStand(out var stand, out var title, out var rarity),
                     Column(
                             Paragraph(out var description),
                             Row().Gap(12).Ref(out var cells),
                             Spacer(),
                             Number(out var timer, ""),
-                            ButtonOf(out var buy, Style.Confirm, Icon("gold", 28), Number(out var price).FontSize(22))
-                                .Height(56)
+                            ShopWindowParts.GoldBuyButton(out var buy, out var price)
                         )
                         .Gap(Theme.Margin)
                         .Grow()

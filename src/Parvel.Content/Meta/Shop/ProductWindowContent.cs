@@ -14,19 +14,11 @@ public sealed class ProductWindowContent : ContentModule
             780,
             TitleBar("shop_product_preview", out var close),
             Row(
-                    Column(
-                            RewardViews.Showcase(out var stand, 112),
-                            Heading(out var title).Outlined(),
-                            Label(out var rarity).Colored(Theme.Gold)
-                        )
-                        .Gap(0)
-                        .Centered()
-                        .Width(330),
+                    ShopWindowParts.ProductStand(out var stand, out var title, out var rarity),
                     Column(
                             Paragraph(out var description),
                             Spacer(),
-                            ButtonOf(out var buy, Style.Confirm, Icon("gold", 28), Number(out var price).FontSize(22))
-                                .Height(56)
+                            ShopWindowParts.GoldBuyButton(out var buy, out var price)
                         )
                         .Gap(Theme.Margin)
                         .Grow()
