@@ -30,6 +30,19 @@ public abstract partial class Journey
 
     protected void JoinQueue() => Click("Battle");
 
+    /// <summary>Robin and a second player, Alex, queue together and both reach the battle. The server runs already.</summary>
+    protected OtherPlayer MeetInBattle()
+    {
+        var other = AnotherPlayer();
+        other.Starts(() => ReachMenu("Alex"));
+        ReachMenu("Robin");
+        other.Does(() => JoinQueue());
+        JoinQueue();
+        other.Starts(() => SeeBattle());
+        SeeBattle();
+        return other;
+    }
+
     protected void SeeBattle()
     {
         Note("waits for the battle");

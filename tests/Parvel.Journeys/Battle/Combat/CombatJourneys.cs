@@ -112,13 +112,7 @@ public sealed class CombatJourneys : Journey
     public void AHeroFallsItsKillerIsCreditedAndItReturns()
     {
         StartServer([.. NoPreStart, "--queue-seconds", "3", "--sparring", "--class", "Sniper"]);
-        var rival = AnotherPlayer();
-        rival.Starts(() => ReachMenu("Alex"));
-        ReachMenu("Robin");
-        rival.Does(() => JoinQueue());
-        JoinQueue();
-        rival.Starts(() => SeeBattle());
-        SeeBattle();
+        var rival = MeetInBattle();
 
         rival.Starts(() =>
         {

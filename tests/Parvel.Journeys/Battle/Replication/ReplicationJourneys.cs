@@ -110,18 +110,6 @@ public sealed class ReplicationJourneys : Journey
         return fountain.Position + fountain.Rotation * Vector3.Forward * metres;
     }
 
-    private OtherPlayer MeetInBattle()
-    {
-        var other = AnotherPlayer();
-        other.Starts(() => ReachMenu("Alex"));
-        ReachMenu("Robin");
-        other.Does(() => JoinQueue());
-        JoinQueue();
-        other.Starts(() => SeeBattle());
-        SeeBattle();
-        return other;
-    }
-
     /// <summary>The other's hero never jumps, and ends where its player left it, which the server has not disputed.</summary>
     private void WatchAWalk(OtherPlayer other)
     {
