@@ -31,11 +31,15 @@ public sealed class MainCanvasSystem
     private void OnMainCharacterExists(EntityRef hero)
     {
         if (hero.ContainsMask(QMasks.ObserverTagComponent))
-        {
-            Show(ObserverUIIdentifier);
-            return;
-        }
+            CreateObserverUI();
+        else
+            CreateRegularUI();
+    }
 
+    private void CreateObserverUI() => Show(ObserverUIIdentifier);
+
+    private void CreateRegularUI()
+    {
         Show(MainUIIdentifier);
         Show(InputControlsUIIdentifier);
     }

@@ -35,9 +35,14 @@ public sealed class LoadingScreenProgressInfo(World world)
     public int SyncEntitiesPercentageWeighted => (int)(SyncEntitiesPercentage * SyncEntitiesMod);
 
     public bool PreloadIsComplete => preloading.Count == 0;
-    public int PreloadPercentageWeighted => PreloadIsComplete ? PreloadMod : 0;
-    public int PlayersAwaitingPercentageWeighted => PlayersAreAwaited ? 0 : PlayersAwaitingMod;
-    public int IntroWaitPercentageWeighted => IntroIsLoaded ? IntroWaitMod : 0;
+
+    // These three steps are done or not: each counts whole or not at all.
+    public int PreloadPercentage => PreloadIsComplete ? 1 : 0;
+    public int PreloadPercentageWeighted => PreloadPercentage * PreloadMod;
+    public int PlayersAwaitingPercentage => PlayersAreAwaited ? 0 : 1;
+    public int PlayersAwaitingPercentageWeighted => PlayersAwaitingPercentage * PlayersAwaitingMod;
+    public int IntroWaitPercentage => IntroIsLoaded ? 1 : 0;
+    public int IntroWaitPercentageWeighted => IntroWaitPercentage * IntroWaitMod;
 
     public float DelayPercentage =>
         DelayMax > 0 ? DelayCurrent / DelayMax
