@@ -3,9 +3,11 @@ namespace Components;
 /// <summary>The cancel zone's view, and whether the pointer is over it.</summary>
 public sealed class CancelAttackZoneComponent : BaseComponent, IClientSide, INeedView, IInitable
 {
-    public bool IsCancel;
+    public bool IsCancel { get; private set; }
 
     public CancelAttackZoneMonoComponent CancelAttackZone { get; private set; } = null!;
+
+    public void SetCancel(bool isCancel) => IsCancel = isCancel;
 
     public void Init()
     {

@@ -14,7 +14,7 @@ public sealed class CancelAttackButtonSystem
         zone = Owner.GetCancelAttackZoneComponent();
         zone.CancelAttackZone.PointingEnter.Add(() => SetCancelled(true));
         zone.CancelAttackZone.PointingExit.Add(() => SetCancelled(false));
-        zone.CancelAttackZone.Disabling.Add(() => zone.IsCancel = false);
+        zone.CancelAttackZone.Disabling.Add(() => zone.SetCancel(false));
     }
 
     public void CommandGlobalReact(CancelSkillUICommand command) => zone.CancelAttackZone.SetActive(command.IsActive);
@@ -27,7 +27,7 @@ public sealed class CancelAttackButtonSystem
 
     private void SetCancelled(bool isCancelled)
     {
-        zone.IsCancel = isCancelled;
+        zone.SetCancel(isCancelled);
         Owner.World?.Command(new CancelSkillCommand(isCancelled));
     }
 }
