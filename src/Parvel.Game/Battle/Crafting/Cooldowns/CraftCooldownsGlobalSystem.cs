@@ -64,9 +64,18 @@ public sealed class CraftCooldownsGlobalSystem
         }
     }
 
-    private static bool IsFriendly(EntityRef holder) =>
-        LazyMainCharacter.TryGet(out var hero)
-        && (int)hero.GetAmount(CountersMap.Faction) == (int)holder.GetAmount(CountersMap.Faction);
+    private static bool IsFriendly(EntityRef holder) => TryCheckFriendlyFaction(holder, out var friendly) && friendly;
+
+    /// <returns>False while there is no local hero to be friendly with.</returns>
+    private static bool TryCheckFriendlyFaction(EntityRef holder, out bool friendly)
+    {
+        friendly = false;
+        if (!LazyMainCharacter.TryGet(out var hero))
+            return false;
+
+        friendly = (int)hero.GetAmount(CountersMap.Faction) == (int)holder.GetAmount(CountersMap.Faction);
+        return true;
+    }
 
     private async Task ProcessCooldowns(ConvertsHolderComponent converts)
     {
