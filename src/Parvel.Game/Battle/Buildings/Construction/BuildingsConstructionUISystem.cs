@@ -14,14 +14,16 @@ public sealed class BuildingsConstructionUISystem
     private CloseUIComponent? closeUIComponent;
     private EntityRef buildingModel;
     private EntityRef ownModel;
-    private Guid? lastOccupied;
-    private int lastLevel;
     private int cardsBegun;
 
     /// <summary>Raised as the screen is told to close.</summary>
     public event Action? OnDispose;
 
     public EntityRef BuildingPlace { get; private set; }
+
+    /// <summary>What stood on the place, and its level, when the card was last built.</summary>
+    private Guid? LastOccupied { get; set; }
+    private int LastLevel { get; set; }
     public BuildingCard? BuildingCard { get; private set; }
 
     private UpgradeCounterCollectionComponent? Levels => BuildingPlace.GetUpgradeCounterCollectionComponent();
@@ -46,7 +48,7 @@ public sealed class BuildingsConstructionUISystem
             return;
         }
 
-        (lastOccupied, lastLevel) = (Occupant, Levels?.UpgradeLevel ?? 0);
+        (LastOccupied, LastLevel) = (Occupant, Levels?.UpgradeLevel ?? 0);
         ReplaceCard().Forget();
         stock.Start(() => RedrawCard().Forget());
         closeUIComponent?.Open();
@@ -66,12 +68,12 @@ public sealed class BuildingsConstructionUISystem
             return;
 
         var occupant = Occupant;
-        if (Levels is not { } levels || IsFinished || (occupant is null && lastOccupied is not null))
+        if (Levels is not { } levels || IsFinished || (occupant is null && LastOccupied is not null))
             Close();
-        else if (occupant != lastOccupied && levels.UpgradeLevel != lastLevel)
+        else if (occupant != LastOccupied && levels.UpgradeLevel != LastLevel)
         {
-            (lastOccupied, lastLevel) = (occupant, levels.UpgradeLevel);
-            ReplaceCard().Forget();
+            (LastOccupied, LastLevel) = (occupant, levels.UpgradeLevel);
+            OnBuildingLevelUp().Forget();
         }
     }
 
@@ -84,6 +86,8 @@ public sealed class BuildingsConstructionUISystem
     }
 
     private void Close() => Owner.World.Command(new HideUICommand(Owner.UiId));
+
+    private Task OnBuildingLevelUp() => ReplaceCard();
 
     private async Task ReplaceCard()
     {
@@ -102,7 +106,7 @@ public sealed class BuildingsConstructionUISystem
 
         buildingModel = model;
         var card = BuildingCard = CreateBuildingCard();
-        await Task.WhenAll(ShowIcon(card), RedrawCard());
+        await Task.WhenAll(SetupStaticCardData(card), RedrawCard());
         if (card.IsAlive())
             await card.Show();
     }
@@ -128,10 +132,8 @@ public sealed class BuildingsConstructionUISystem
         var card = widget.BuildingCardTemplate.Instantiate(widget.ContentRoot);
         card.BuildingID = buildingModel.GetContainerName();
         card.Header.Term = BuildingPlace.IsBuiltOn ? "ui_building_upgrade" : "ui_building_build";
-        card.Title.Term = buildingModel.GetNameComponent()?.Name.ToString(buildingModel);
-        card.Description.Term = buildingModel.GetPerkDescriptionComponent()?.Description.ToString(buildingModel);
         card.SetCounter(
-            lastLevel + 1,
+            LastLevel + 1,
             Levels is { } levels ? levels.upgradeCounters.Count + levels.PrependUpgradesCount : 1
         );
         card.SceneObject.SetActive(true);
@@ -146,8 +148,10 @@ public sealed class BuildingsConstructionUISystem
         return card;
     }
 
-    private async Task ShowIcon(BuildingCard card)
+    private async Task SetupStaticCardData(BuildingCard card)
     {
+        card.Title.Term = buildingModel.GetNameComponent()?.Name.ToString(buildingModel);
+        card.Description.Term = buildingModel.GetPerkDescriptionComponent()?.Description.ToString(buildingModel);
         var icon = buildingModel.GetIconComponent() is { } picture ? await picture.GetSprite() : null;
         card.OrNull()?.Icon.Sprite = icon;
     }
