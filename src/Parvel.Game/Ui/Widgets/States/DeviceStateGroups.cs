@@ -8,10 +8,14 @@ public sealed class StateGroupPlatformDependency : StateGroup
     public void UpdateState()
     {
         if (InputExtensions.GetActiveDeviceType() == DeviceKind.Handheld)
-            State = Screen.Aspect > LongAspect ? 1 : 2;
+            ProcessMobileState();
         else
-            State = 0;
+            ProcessPCState();
     }
+
+    private void ProcessMobileState() => State = Screen.Aspect > LongAspect ? 1 : 2;
+
+    private void ProcessPCState() => State = 0;
 
     protected override void OnWake() => UpdateState();
 }
