@@ -27,31 +27,21 @@ public static class ClanParts
     /// <summary>A clan in a rating: place, emblem, tag and name, members, rating, join type. The whole row opens the clan.</summary>
     public static SceneObject RatingRow(out RatingClanItemMonoComponent item, Color? tint = null)
     {
-        var row = ListRow(
-                Number(out var place, "#1").Width(56),
-                Emblem(out var icon),
-                Label(out var tag).PlayerText().Colored(Theme.Gold).Width(64),
-                Label(out var name).PlayerText().Grow(),
-                JoinType(out var type, out var typeState).Width(110),
-                Amount("person", out var members, 24).Width(84),
-                Amount("trophy", out var rating, 24).Width(96)
-            )
-            .Height(RowHeight)
-            .Clickable(out var open);
+        var row = ClanRow(Number(out var place, "#1").Width(56), out var cells);
         if (tint is { } color)
             row.Backed(Theme.CardOf(color));
         return row.Having(
             item = new()
             {
                 number = place,
-                clanIcon = icon,
-                clanTag = tag,
-                clanName = name,
-                rating = rating,
-                members = members,
-                clanType = type,
-                clanTypeState = typeState,
-                actionsButton = open,
+                clanIcon = cells.Icon,
+                clanTag = cells.Tag,
+                clanName = cells.Name,
+                rating = cells.Rating,
+                members = cells.Members,
+                clanType = cells.Type,
+                clanTypeState = cells.TypeState,
+                actionsButton = cells.Open,
             }
         );
     }
@@ -69,27 +59,18 @@ public static class ClanParts
     /// <summary>A clan in the search tab's lists.</summary>
     public static SceneObject SearchRow(out SearchClanItemMonoComponent item)
     {
-        var row = ListRow(
-                Emblem(out var icon),
-                Label(out var tag).PlayerText().Colored(Theme.Gold).Width(64),
-                Label(out var name).PlayerText().Grow(),
-                JoinType(out var type, out var typeState).Width(110),
-                Amount("person", out var members, 24).Width(84),
-                Amount("trophy", out var rating, 24).Width(96)
-            )
-            .Height(RowHeight)
-            .Clickable(out var open);
+        var row = ClanRow(lead: null, out var cells);
         return row.Having(
             item = new()
             {
-                clanIcon = icon,
-                tagClan = tag,
-                nameClan = name,
-                rating = rating,
-                membersAmount = members,
-                clanType = type,
-                clanTypeState = typeState,
-                actionsButton = open,
+                clanIcon = cells.Icon,
+                tagClan = cells.Tag,
+                nameClan = cells.Name,
+                rating = cells.Rating,
+                membersAmount = cells.Members,
+                clanType = cells.Type,
+                clanTypeState = cells.TypeState,
+                actionsButton = cells.Open,
             }
         );
     }
@@ -139,5 +120,35 @@ public static class ClanParts
         var list = Scroll(out var view, column).Grow();
         listener = new ScrollerListenerMonoComponent { scrollRect = view };
         return list.Having(listener);
+    }
+
+    /// <summary>The cells that every clan row shows, for its view to take.</summary>
+    private readonly record struct ClanRowCells(
+        Image Icon,
+        Label Tag,
+        Label Name,
+        Label Type,
+        StateGroup TypeState,
+        Label Members,
+        Label Rating,
+        Button Open
+    );
+
+    /// <summary>Emblem, tag and name, join type, members and rating, after an optional first cell; a click opens the clan.</summary>
+    private static SceneObject ClanRow(SceneObject? lead, out ClanRowCells cells)
+    {
+        var row = ListRow(
+                lead,
+                Emblem(out var icon),
+                Label(out var tag).PlayerText().Colored(Theme.Gold).Width(64),
+                Label(out var name).PlayerText().Grow(),
+                JoinType(out var type, out var typeState).Width(110),
+                Amount("person", out var members, 24).Width(84),
+                Amount("trophy", out var rating, 24).Width(96)
+            )
+            .Height(RowHeight)
+            .Clickable(out var open);
+        cells = new(icon, tag, name, type, typeState, members, rating, open);
+        return row;
     }
 }
