@@ -25,9 +25,6 @@ public sealed class StorageRule : Rule, IUpdatable
         }
     }
 
-    /// <summary>Empty for a side without a town hall.</summary>
-    public EntityRef StorageOf(int faction) => storages.GetValueOrDefault(faction);
-
     public void UpdateLocal()
     {
         foreach (var storage in storages.Values)
