@@ -113,11 +113,8 @@ public sealed class Parties
 
     public Reply Handle(Account account, KickFromPartyMessage request)
     {
-        var party = book.Of(account);
-        if (party?.Leader != account)
-            return Reply.Refused("not_party_leader");
-        if (party.Members.FirstOrDefault(member => member.Progress.PublicId == request.KickPublicId) is not { } kicked)
-            return Reply.Refused("player_not_found");
+        if (RefuseUnlessLeads(account, request.KickPublicId, out _, out var kicked) is { } refusal)
+            return refusal;
 
         Leave(kicked);
         return Reply.Done;
@@ -125,18 +122,25 @@ public sealed class Parties
 
     public Reply Handle(Account account, ChangePartyLeaderMessage request)
     {
-        var party = book.Of(account);
-        if (party?.Leader != account)
-            return Reply.Refused("not_party_leader");
-        if (
-            party.Members.FirstOrDefault(member => member.Progress.PublicId == request.NewPartyLeaderPublicId)
-            is not { } heir
-        )
-            return Reply.Refused("player_not_found");
+        if (RefuseUnlessLeads(account, request.NewPartyLeaderPublicId, out var party, out var heir) is { } refusal)
+            return refusal;
 
         party.Lead(heir);
         party.Publish();
         return Reply.Done;
+    }
+
+    /// <summary>Refuses unless the account leads its party and that party has a member with the public id.</summary>
+    private Reply? RefuseUnlessLeads(Account account, long publicId, out Party party, out Account member)
+    {
+        (party, member) = (null!, null!);
+        if (book.Of(account) is not { } led || led.Leader != account)
+            return Reply.Refused("not_party_leader");
+        if (led.Members.FirstOrDefault(candidate => candidate.Progress.PublicId == publicId) is not { } found)
+            return Reply.Refused("player_not_found");
+
+        (party, member) = (led, found);
+        return null;
     }
 
     private bool IsBusy(Account account) =>
