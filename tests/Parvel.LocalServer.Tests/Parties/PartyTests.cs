@@ -53,6 +53,8 @@ public sealed class PartyTests : ServerFixture
         Change(outsider, account => account.Data.SearchGameData.InSearch = true);
         Assert.Equal("player_busy", leader.Refusal(new PartyInviteMessage(outsider.Progress.PublicId)));
         Assert.Equal("not_party_leader", member.Refusal(new KickFromPartyMessage(leader.Progress.PublicId)));
+        Assert.Equal("player_not_found", leader.Refusal(new KickFromPartyMessage(outsider.Progress.PublicId)));
+        Assert.Equal("player_not_found", leader.Refusal(new ChangePartyLeaderMessage(outsider.Progress.PublicId)));
         Assert.Equal("not_party_leader", member.Refusal(Search));
         Assert.Equal(
             "invitation_not_found",
