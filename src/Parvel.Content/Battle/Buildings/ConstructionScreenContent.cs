@@ -11,7 +11,10 @@ public sealed class ConstructionScreenContent : ContentModule
 
     protected override void Define()
     {
-        Screen(UIIdentifierMap.BuildConstructionUIIdentifier, Build).AsWindow().System<BuildingsConstructionUISystem>();
+        Screen(UIIdentifierMap.BuildConstructionUIIdentifier, Build)
+            .AsWindow()
+            .System<BuildingsConstructionUISystem>()
+            .System<HideByDeathCharacterSystem>();
         HudWidget("BuildingPanelCloser", Closer).With<CloseUIComponent>();
     }
 

@@ -14,7 +14,8 @@ public sealed class DemolitionContent : ContentModule
         HudWidget("DemolitionRequest", Request).System<DestroyBuildingRequestSystem>();
         Screen(UIIdentifierMap.BuildDestructionUIIdentifier, Dialog)
             .AsWindow(UiLayer.Dialog)
-            .System<DestructableBuildingUISystem>();
+            .System<DestructableBuildingUISystem>()
+            .System<HideByDeathCharacterSystem>();
     }
 
     private static SceneObject DemolishButton() =>

@@ -14,7 +14,10 @@ public sealed class ExchangeScreenContent : ContentModule
     private static readonly Color[] Rarities = [Theme.Steel, Theme.Steel, Theme.Green, Theme.Purple, Theme.Orange];
 
     protected override void Define() =>
-        Screen(UIIdentifierMap.ChangeResourceUIIdentifier, Build).AsWindow().System<ChangeResourceUISystem>();
+        Screen(UIIdentifierMap.ChangeResourceUIIdentifier, Build)
+            .AsWindow()
+            .System<ChangeResourceUISystem>()
+            .System<HideByDeathCharacterSystem>();
 
     private static SceneObject Build()
     {

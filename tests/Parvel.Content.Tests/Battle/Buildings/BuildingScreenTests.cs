@@ -204,6 +204,21 @@ public sealed class BuildingScreenTests : HudFixture
         Assert.False(Hero.GetInputListenerTagComponent().IsPaused);
     }
 
+    [Fact]
+    public void TheWindowsOfAPlaceCloseWhenTheHeroDies()
+    {
+        var place = Open(BuildConstructionUIIdentifier, Place(PlaceKind.Barracks));
+        Open(ChangeResourceUIIdentifier, place);
+        Assert.NotNull(World.GetSingleSystem<BuildingsConstructionUISystem>());
+        Assert.NotNull(World.GetSingleSystem<ChangeResourceUISystem>());
+
+        Hero.AddQovaComponent(new DeathTagComponent());
+        Settle();
+
+        Assert.Null(World.GetSingleSystem<BuildingsConstructionUISystem>());
+        Assert.Null(World.GetSingleSystem<ChangeResourceUISystem>());
+    }
+
     private static void Occupy(EntityRef place, EntityRef building) =>
         place.GetOrAddComponent<BuildingPlaceOccupiedTagComponent>().SetBuilding(building);
 

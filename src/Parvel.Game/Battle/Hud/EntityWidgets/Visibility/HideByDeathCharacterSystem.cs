@@ -5,7 +5,7 @@ public sealed class HideByDeathCharacterSystem : BaseSystem, IClientSide, IUpdat
 {
     public void UpdateLocal()
     {
-        if (LazyMainCharacter.Get().ContainsMask(QMasks.DeathTagComponent))
+        if (LazyMainCharacter.TryGet(out var hero) && hero.ContainsMask(QMasks.DeathTagComponent))
             Owner.Command(new HideUICommand(Owner.UiId));
     }
 }
