@@ -19,6 +19,8 @@ public sealed class MainMenuJourneys : Journey
             Linger(0.4f);
             See("What shall we call you");
         }
+        Type("s");
+        Until(() => Texts.Contains("Bastards"), "the field takes keys again after a refusal, without a click");
 
         Fill("Wolfgangamadeus");
         Until(() => Texts.Contains("Wolfgangamad"), "the name is cut to twelve characters");

@@ -3,11 +3,15 @@ using static Parvel.Content.Ui;
 
 namespace Parvel.Content;
 
-/// <summary>The card of a place's next building. It stands beside the hero, so that the building can be seen to rise.</summary>
+/// <summary>
+/// The card of a place's next building. It stands beside the hero, so that the building can be seen to rise: at the left,
+/// under the minimap, where it leaves the hints over the hero and the actions at the right in sight.
+/// </summary>
 public sealed class ConstructionScreenContent : ContentModule
 {
     private const float Width = 312;
     private const float Height = 368;
+    private const float WindowLeft = 48;
 
     protected override void Define()
     {
@@ -31,7 +35,7 @@ public sealed class ConstructionScreenContent : ContentModule
                 CloseButton(out var close).At(Align.TopRight, -12, -12)
             )
             .Size(Width, Height)
-            .At(Align.Right, 184, 0);
+            .At(Align.Left, WindowLeft, 0);
         close.Closes(UIIdentifierMap.BuildConstructionUIIdentifier).OnBackKey();
         return Overlay(window)
             .Having(new BuildingsConstructionWidget { ContentRoot = cards, BuildingCardTemplate = template });

@@ -69,7 +69,8 @@ public sealed class TutorialContent : ContentModule
         var bob = Loop("Bob", 0.8f).Pulse("Arrow", 0.18f);
         var pointer = Column(
                 Chip(Label(term)).Backed(Theme.CardOf(Theme.Gold)),
-                Box(Icon("arrow-down", 32).Named("Arrow").At(Align.Center)).Size(32)
+                // As wide as the column, so that the arrow stands under the middle of the word, over the control.
+                Box(Icon("arrow-down", 32).Named("Arrow").At(Align.Center)).Height(32)
             )
             .Gap(2)
             .At(Align.Bottom, point.X, point.Y)

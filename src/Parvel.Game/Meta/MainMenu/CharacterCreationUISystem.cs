@@ -40,6 +40,8 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
         if (!IsAcceptable(name))
         {
             rejection.Play();
+            // The click took the keyboard from the field; give it back, so that the player can type the name at once.
+            inputField.Activate();
             return;
         }
 
