@@ -64,15 +64,7 @@ public sealed class PartyJourneys : Journey
     {
         StartServer("--gold", "500", "--clan-fillers", "6");
         ReachMenu("Robin");
-        Click("menu_clan");
-        Click("clan_found_button");
-        Fill("Wolves", near: "Up to 16 letters");
-        Fill("WLF", near: "Three letters");
-        Fill("We gather wood at dawn.", near: "Tell players what your clan is about");
-        Click("clan_choose_emblem");
-        Click("clan-oak");
-        Click("clan_found_button", near: "100");
-        See("Wolves", "clan_tab_members");
+        FoundClan("Wolves", "WLF");
         Click("back");
 
         Click("party-add");
