@@ -6,7 +6,11 @@ public static class GameContent
     /// <summary>The whole game's catalogue. Hosts on any thread may share it.</summary>
     public static AssetCatalogue Catalogue => Whole.Value;
 
+    /// <summary>The same, built on a worker from the first time it is asked for, while the caller does other things.</summary>
+    public static Task<AssetCatalogue> CatalogueInBackground => Building.Value;
+
     private static Lazy<AssetCatalogue> Whole { get; } = new(() => Define(FindModules()));
+    private static Lazy<Task<AssetCatalogue>> Building { get; } = new(() => Task.Run(() => Catalogue));
 
     /// <summary>A catalogue of just these modules.</summary>
     public static AssetCatalogue Define(params IEnumerable<ContentModule> modules)

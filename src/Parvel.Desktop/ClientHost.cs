@@ -10,9 +10,10 @@ public static class ClientHost
     public const string AttributionFile = "attribution.jsonl";
 
     /// <summary>A host with the game's content and nothing running yet.</summary>
+    /// <remarks>The content may still be building: the first scene waits for it, the window need not.</remarks>
     public static EngineHost Create(string dataDirectory)
     {
-        var host = new EngineHost(catalogue: GameContent.Catalogue);
+        var host = new EngineHost(TimeProvider.System, GameContent.CatalogueInBackground);
         var services = host.Module<PlatformServices>();
         services.UseDataDirectory(dataDirectory);
         services.InviteLinks = new LocalInviteLinks();

@@ -17,6 +17,8 @@ internal static class DesktopGame
         IReadOnlyList<string> commandLine
     )
     {
+        // The content builds on a worker while the log, the server and the window are got ready.
+        _ = Content.GameContent.CatalogueInBackground;
         RequireTransportLibrary();
         using var log = OpenLog(dataDirectory);
 

@@ -14,12 +14,17 @@ public sealed class EngineHost : IDisposable
     private readonly Signal[] phases = [.. Enum.GetValues<FramePhase>().Select(_ => new Signal())];
     private readonly List<EngineModule> attached = [];
     private readonly HostScope creatorScope;
+    private readonly Lazy<AssetCatalogue> catalogue;
     private EngineModule?[] modules = [];
 
     public EngineHost(TimeProvider? clock = null, AssetCatalogue? catalogue = null)
+        : this(clock, Task.FromResult(catalogue ?? new AssetCatalogue())) { }
+
+    /// <summary>A host whose catalogue is still being built elsewhere: whatever first needs it waits for it.</summary>
+    public EngineHost(TimeProvider? clock, Task<AssetCatalogue> catalogue)
     {
         Clock = clock ?? TimeProvider.System;
-        Catalogue = catalogue ?? new AssetCatalogue();
+        this.catalogue = new(() => catalogue.GetAwaiter().GetResult());
         Time = new FrameTime(Clock);
         Scheduler = Module<MainThreadScheduler>();
         Behaviours = Module<BehaviourRunner>();
@@ -39,7 +44,7 @@ public sealed class EngineHost : IDisposable
     }
 
     public TimeProvider Clock { get; }
-    public AssetCatalogue Catalogue { get; }
+    public AssetCatalogue Catalogue => catalogue.Value;
     public FrameTime Time { get; }
     public Logger Logger { get; } = new(Logger.Process);
     public Random Random { get; set; } = new();

@@ -124,6 +124,28 @@ public sealed class HostTests : HostFixture
     }
 
     [Fact]
+    public void AHostRunsFramesBeforeItsCatalogueIsBuiltAndTheFirstLookUpWaitsForIt()
+    {
+        var building = new TaskCompletionSource<AssetCatalogue>();
+        using var host = new EngineHost(new SteppedClock(), building.Task);
+        host.Step();
+
+        var catalogue = new AssetCatalogue();
+        catalogue.Add("greeting", () => "hello");
+        var token = TestContext.Current.CancellationToken;
+        _ = Task.Run(
+            async () =>
+            {
+                await Task.Delay(50, token);
+                building.SetResult(catalogue);
+            },
+            token
+        );
+
+        Assert.Same(catalogue, host.Catalogue);
+    }
+
+    [Fact]
     public void ASettledFrameAllocatesNothing()
     {
         var hero = SceneObject.Create("Hero");
