@@ -31,6 +31,15 @@ public sealed class CatapultContent : ContentModule
     /// <summary>Where stone is put in, at the frame's right.</summary>
     public static readonly Vector3 StorePoint = new(1.9f, 0, 0.4f);
 
+    /// <summary>Where a hero who is to be thrown climbs in, before the frame.</summary>
+    public static readonly Vector3 AmmoSpot = new(0, 0, 2.4f);
+
+    /// <summary>What carries a thrown hero through the air.</summary>
+    public const string Flight = "CatapultFlight";
+
+    /// <summary>Of the ground that a thrown hero may land on.</summary>
+    public const float HeroLandingRadius = 1.5f;
+
     /// <summary>The stone leaves the bowl at this height.</summary>
     public const float BowlHeight = 2.4f;
 
@@ -53,6 +62,17 @@ public sealed class CatapultContent : ContentModule
                 )
             )
             .System<ActionUseCatapultShootingSpotAbilitySystem>(WorldSides.Both);
+        ActionAbility(
+                "CatapultUseAmmoSpotAbility",
+                Type.CatapultUseAmmoSpot,
+                target: When.All(
+                    When.Has<SnapCharacterPointsComponent>(),
+                    When.Ally,
+                    new OccupationSlotIsEmptyPredicateBP { identifier = Type.CatapultUseAmmoSpot }
+                )
+            )
+            .System<ActionUseCatapultAmmoSpotAbilitySystem>();
+        DefineFlight();
         var shooting = Ability(ShootingAbility, Presets.WithoutCooldown)
             .OfType(Type.AttackWhite)
             .With(new NameComponentBluePrint { DisplayName = EngineFormattedString.Term("ability_catapult_attack") })
@@ -90,6 +110,25 @@ public sealed class CatapultContent : ContentModule
             .System<CatapultUISystem>();
     }
 
+    /// <summary>A hero in the bowl is thrown on walkable ground, and flies seated on an entity of its own.</summary>
+    private void DefineFlight()
+    {
+        var walkable = new NavGridTagMask(IncludeAsAny: true, GridTag.Walkable);
+        Container(HeroContent.Any).With<CatapultAmmoInfoComponent>(ammo => ammo.Radius = HeroLandingRadius);
+        Container(Flight)
+            .Shown(View(Flight, CatapultLooks.Flight))
+            .With<OccupiedSlotsComponent>()
+            .With(
+                new SnapCharacterPointsComponentBluePrint
+                {
+                    Points = [new EngineSnapCharacterPoint(Vector3.Zero, Type.CatapultUseAmmoSpot)],
+                }
+            )
+            .With<NavGridPredicateComponent>(ground => ground.NavGridTagMask = walkable)
+            .With<AbilityOwnerComponent>()
+            .System<OccupyOwnerAsAmmoSystem>();
+    }
+
     /// <summary>Lets the catapult's top turn, and marks the bowl from which a shot sets out.</summary>
     public static void Decorate(SceneObject view)
     {
@@ -107,12 +146,17 @@ public sealed class CatapultContent : ContentModule
             .With(
                 new SnapCharacterPointsComponentBluePrint
                 {
-                    Points = [new EngineSnapCharacterPoint(ShootingSpot, Type.CatapultUseShootingSpot)],
+                    Points =
+                    [
+                        new EngineSnapCharacterPoint(ShootingSpot, Type.CatapultUseShootingSpot),
+                        new EngineSnapCharacterPoint(AmmoSpot, Type.CatapultUseAmmoSpot),
+                    ],
                 }
             )
             .Edit<ActionPointsComponentBluePrint>(actions =>
                 actions.Points.AddRange(
                     EngineActionPoint.Circle(Type.CatapultUseShootingSpot, TransportsContent.SeatReach, ShootingSpot),
+                    EngineActionPoint.Circle(Type.CatapultUseAmmoSpot, TransportsContent.SeatReach, AmmoSpot),
                     EngineActionPoint.Circle(Type.StoreGoods, 1.3f, StorePoint)
                 )
             )

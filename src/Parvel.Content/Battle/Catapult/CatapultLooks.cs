@@ -56,6 +56,23 @@ internal static class CatapultLooks
         );
     }
 
+    /// <summary>A swirl of dust about a thrown hero.</summary>
+    public static SceneObject Flight()
+    {
+        var root = new SceneObject("CatapultFlight");
+        root.AddChild(new SceneObject("Dust") { LocalPosition = Vector3.Up * 0.6f })
+            .Add(
+                new Decal
+                {
+                    Radius = 0.9f,
+                    Fill = 0.15f,
+                    Outline = 0.06f,
+                    Color = Color.White.WithAlpha(0.6f),
+                }
+            );
+        return root;
+    }
+
     /// <summary>A slot for stone and the hero in the bowl, with the keys that aim and fire.</summary>
     public static SceneObject AmmoPanel()
     {

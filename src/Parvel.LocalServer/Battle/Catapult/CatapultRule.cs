@@ -21,13 +21,29 @@ public sealed class CatapultRule
     /// <summary>From the trigger to the stone leaving the bowl, as the arm swings.</summary>
     private const int SwingMs = 300;
 
+    /// <summary>The ammunition id of a hero, who is no goods.</summary>
+    private const int ThrownHero = 0;
+
+    /// <summary>Metres above the straight line at the middle of a hero's flight.</summary>
+    private const float ArcHeight = 8;
+
     private readonly Dictionary<EntityRef, Guid> shooters = [];
     private readonly HashSet<EntityRef> armed = [];
     private readonly Dictionary<EntityRef, double> readyAt = [];
     private readonly List<Shot> inFlight = [];
+    private readonly List<Flight> flights = [];
     private ConcurrencyList<EntityRef> catapults = null!;
 
     private readonly record struct Shot(EntityRef Catapult, int Faction, Vector3 To, double LandsAt);
+
+    private readonly record struct Flight(
+        EntityRef Flyer,
+        EntityRef Hero,
+        Vector3 From,
+        Vector3 To,
+        double LeavesAt,
+        double LandsAt
+    );
 
     public override void InitSystem() => catapults = World.Filter(QMasks.CatapultShootingTargetComponent);
 
@@ -58,42 +74,84 @@ public sealed class CatapultRule
             addressee.GetOrAddComponent<SelectedGoodComponent>().GoodId = command.goodsId;
     }
 
-    /// <summary>The stone leaves the bowl now, or nothing happens: the catapult may be empty, reloading or off the field.</summary>
+    /// <summary>
+    /// The stone, or the hero in the bowl before any stone, leaves the bowl now, or nothing happens: the catapult may
+    /// be empty, reloading or off the field.
+    /// </summary>
     public bool TryFire(EntityRef catapult)
     {
-        if (
-            !Match.IsUnderWay
-            || catapult.ContainsMask<OnCoolDownTagComponent>()
-            || catapult.GetStoredGoodsStackComponent() is not { Count: > 0 } stack
-        )
+        if (!Match.IsUnderWay || catapult.ContainsMask<OnCoolDownTagComponent>())
             return false;
 
-        var goods = stack.PeekFirstAddedOrSelected();
-        stack.PopForce(goods);
         var target = catapult.GetCatapultShootingTargetComponent().Target;
         var (from, to) = (
             catapult.Position + Vector3.Up * CatapultContent.BowlHeight,
             new Vector3(target.X, 0, target.Y)
         );
+        if (HeroInBowl(catapult) is var hero && hero.IsAlive())
+            Throw(catapult, hero, from, LandingFor(to));
+        else if (catapult.GetStoredGoodsStackComponent() is { Count: > 0 } stack)
+            Shoot(catapult, stack, from, to);
+        else
+            return false;
+
+        catapult.GetOrAddComponent<OnCoolDownTagComponent>();
+        readyAt[catapult] = Time.Elapsed + catapult.GetAmount(CountersMap.Cooldown);
+        return true;
+    }
+
+    private void Shoot(EntityRef catapult, StoredGoodsStackComponent stack, Vector3 from, Vector3 to)
+    {
+        var goods = stack.PeekFirstAddedOrSelected();
+        stack.PopForce(goods);
+        var seconds = Announce(catapult, from, to, goods);
+        inFlight.Add(new Shot(catapult, catapult.Faction, to, Time.Elapsed + SwingMs / 1000.0 + seconds));
+    }
+
+    /// <summary>The hero leaves its seat and flies on an entity of its own, which every client seats it on.</summary>
+    private void Throw(EntityRef catapult, EntityRef hero, Vector3 from, Vector3 to)
+    {
+        var seconds = Announce(catapult, from, to, ThrownHero);
+        catapult.Edit<OccupiedSlotsComponent>().TryRemove(hero.GUID);
+        hero.RemoveQovaComponent<CharacterOccupiedTagComponent>();
+        var flyer = Match.Spawn(
+            CatapultContent.Flight,
+            new Spot(from.X, from.Z),
+            hero.Faction,
+            carrier => carrier.GetOrAddComponent<AbilityOwnerComponent>().ConfigOwner(hero)
+        );
+        var leaves = Time.Elapsed + SwingMs / 1000.0;
+        flights.Add(new Flight(flyer, hero, from, to, leaves, leaves + seconds));
+    }
+
+    private float Announce(EntityRef catapult, Vector3 from, Vector3 to, int ammo)
+    {
         var seconds = FlightSeconds(Vector3.Distance(from, to));
         Match.Send(
             Audience.All,
             new CatapultShootingNetworkCommand(
                 from,
                 to,
-                goods,
+                ammo,
                 MovementAnimationIdentifierMap.CatapultShooting,
                 seconds,
                 SwingMs,
                 catapult.GUID
             )
         );
-
-        catapult.GetOrAddComponent<OnCoolDownTagComponent>();
-        readyAt[catapult] = Time.Elapsed + catapult.GetAmount(CountersMap.Cooldown);
-        inFlight.Add(new Shot(catapult, catapult.Faction, to, Time.Elapsed + SwingMs / 1000.0 + seconds));
-        return true;
+        return seconds;
     }
+
+    /// <summary>Empty when nobody lies in the bowl.</summary>
+    private EntityRef HeroInBowl(EntityRef catapult)
+    {
+        using var bowl = catapult.GetOccupiedSlotsComponent().GetCharactersById(CatapultUseAmmoSpot);
+        return bowl.Count > 0 ? Match.Find(bowl[0]) : default;
+    }
+
+    /// <summary>A hero lands on the walkable ground nearest to the aim, never in a river or a wall.</summary>
+    private Vector3 LandingFor(Vector3 aim) =>
+        Match.Grid.TryNearest(aim, NodeFilter.Walkable, out var nearest) ? nearest.Point : aim;
 
     public void UpdateLocal()
     {
@@ -106,6 +164,12 @@ public sealed class CatapultRule
                 catapult.RemoveQovaComponent<OnCoolDownTagComponent>();
         }
 
+        for (var index = flights.Count - 1; index >= 0; index--)
+        {
+            if (Carry(flights[index]))
+                flights.RemoveAt(index);
+        }
+
         for (var index = inFlight.Count - 1; index >= 0; index--)
         {
             if (Time.Elapsed < inFlight[index].LandsAt)
@@ -114,6 +178,32 @@ public sealed class CatapultRule
             Land(inFlight[index]);
             inFlight.RemoveAt(index);
         }
+    }
+
+    /// <summary>Moves a thrown hero along its arc, and sets it down at the end.</summary>
+    /// <returns>Whether the flight is over.</returns>
+    private bool Carry(Flight flight)
+    {
+        var (flyer, hero) = (flight.Flyer, flight.Hero);
+        if (!hero.IsAlive() || hero.ContainsMask<DeathTagComponent>() || !flyer.IsAlive())
+        {
+            Match.Despawn(flyer);
+            return true;
+        }
+
+        // The flyer rests a tick on the ground before it goes, so that every client sets the hero down there.
+        var hasLanded = flyer.Position == flight.To;
+        var share = Math.Clamp((Time.Elapsed - flight.LeavesAt) / (flight.LandsAt - flight.LeavesAt), 0, 1);
+        var arc = 4 * (float)(share * (1 - share)) * ArcHeight;
+        var at = share < 1 ? Vector3.Lerp(flight.From, flight.To, (float)share) + Vector3.Up * arc : flight.To;
+        flyer.MoveTo(at);
+        hero.MoveTo(at);
+        if (share < 1 || !hasLanded)
+            return false;
+
+        Match.Despawn(flyer);
+        Match.Teleport(hero, new Spot(flight.To.X, flight.To.Z, hero.Yaw));
+        return true;
     }
 
     /// <summary>A longer throw flies longer, from one second to three.</summary>

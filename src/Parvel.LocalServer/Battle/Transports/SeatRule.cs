@@ -44,6 +44,7 @@ public sealed class SeatRule
             is TransportSteeringWheel
                 or TransportPassengerSeat
                 or CatapultUseShootingSpot
+                or CatapultUseAmmoSpot
                 or Leave;
 
     public bool TryPerform(AbilityUse use)

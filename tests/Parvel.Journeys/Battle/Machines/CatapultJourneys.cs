@@ -70,6 +70,61 @@ public sealed class CatapultJourneys : Journey
         Picture("catapult-turned");
     }
 
+    [Journey]
+    public void AFriendInTheBowlIsThrownAndLandsWhereTheCatapultAims()
+    {
+        var friend = MeetAFriendInBattle("--resources", "5000");
+        Build(PlaceKind.CatapultSecondSpot);
+        var catapult = PlaceOf(PlaceKind.CatapultSecondSpot).StandingBuilding;
+        var bowl = Around(catapult, CatapultContent.AmmoSpot);
+        friend.Does(() =>
+        {
+            WalkTo(bowl, within: 0.8f);
+            Act(CatapultUseAmmoSpot);
+            Until(() => Hero.SitsAt(CatapultUseAmmoSpot), "the friend climbs into the bowl");
+        });
+
+        WalkTo(Around(catapult, CatapultContent.StorePoint), within: 1);
+        WalkTo(Around(catapult, new Vector3(2, 0, -2.8f)), within: 1);
+        WalkTo(Around(catapult, new Vector3(-2, 0, -2.8f)), within: 1);
+        WalkTo(Around(catapult, CatapultContent.ShootingSpot), within: 0.8f);
+        Act(CatapultUseShootingSpot);
+        Until(() => Hero.SitsAt(CatapultUseShootingSpot), "the hero takes the shooting spot");
+        Until(
+            () =>
+                Scenes.FindAll<CatapultUiView>().SingleOrDefault() is { HeroBlock.ActiveInHierarchy: true } panel
+                && panel.HeroNameText?.Text == "Alex",
+            "the friend is the ammunition"
+        );
+        var aim = World.GetSingleComponent<CameraAimComponent>()!;
+        Until(() => aim.IsAimActivated, "the aim camera has come over");
+
+        // The road before the own lower gate.
+        var landing = Home.Gates.MinBy(gate => gate.Z)!.Position + Vector3.Right * 6;
+        AimAtWithKeys(aim, landing);
+        var marker = Scenes.FindAll<CatapultIndicationMonoComponent>().Single();
+        Until(() => marker.SceneObject.ActiveInHierarchy, "the landing is marked");
+        Assert.Same(marker.textureCharacter, marker.aimIcon.Material.MainTexture);
+        Picture("catapult-friend-aboard");
+
+        var aimed = aim.AimPoint;
+
+        // Clear of the panel, which stands over the lower half; where the pointer is does not matter to the aim.
+        AimAt(landing + Vector3.Forward * 5);
+        Press(MouseButton.Left);
+        Until(() => catapult.ContainsMask<OnCoolDownTagComponent>(), "the catapult throws");
+        Until(() => friend.Tells(() => HeroPosition.Y) > 2, "the friend flies");
+        Until(
+            () =>
+                friend.Tells(() => HeroPosition) is var landed
+                && Vector3.Distance(landed.WithY(0), aimed.WithY(0)) < 1
+                && landed.Y < 0.1f,
+            "the friend lands at the mark"
+        );
+        Assert.False(friend.Tells(() => Hero.ContainsMask<CharacterOccupiedTagComponent>()));
+        Picture("catapult-friend-landed");
+    }
+
     private static int Stored(EntityRef catapult) => catapult.GetStoredGoodsStackComponent()?.Count ?? 0;
 
     /// <summary>Of the enemy's gates, the one nearer to a place.</summary>

@@ -22,6 +22,8 @@ public sealed class CatapultTests : BaseRig
 
     private Vector3 StorePoint => Around(CatapultContent.StorePoint);
 
+    private Vector3 AmmoSpot => Around(CatapultContent.AmmoSpot);
+
     private Vector3 Around(Vector3 offset) => catapult.Position + Quaternion.Euler(0, catapult.Yaw, 0) * offset;
 
     [Fact]
@@ -60,6 +62,35 @@ public sealed class CatapultTests : BaseRig
         RunFor(CatapultContent.Reload + 0.2);
         Assert.False(catapult.ContainsMask<OnCoolDownTagComponent>());
         Assert.False(Match.Rule<CatapultRule>().TryFire(catapult));
+    }
+
+    [Fact]
+    public void A_hero_in_the_bowl_goes_before_the_stone_and_lands_on_walkable_ground_at_the_aim()
+    {
+        Load(stones: 1);
+        TakeShootingSpot(Builder);
+        Match.Teleport(Mate.Hero, new Spot(AmmoSpot.X, AmmoSpot.Z));
+        Mate.Intend(new AbilityTargetedNetworkCommand(Mate.Hero.GUID, CatapultUseAmmoSpot, catapult.GUID));
+        Tick();
+        Assert.True(Mate.Hero.SitsAt(CatapultUseAmmoSpot));
+
+        var aim = catapult.Position + new Vector3(12, 0, 0);
+        Builder.Intend(new SyncCatapultShootingTargetCommand(aim.XZ), catapult);
+        Assert.True(Match.Rule<CatapultRule>().TryFire(catapult));
+        Tick();
+        Assert.False(Mate.Hero.ContainsMask<CharacterOccupiedTagComponent>());
+        Assert.Equal(1, catapult.GetStoredGoodsStackComponent().Count);
+
+        RunFor(0.8);
+        Assert.True(Mate.Hero.Position.Y > 1, "the hero flies");
+        RunFor(3);
+        Assert.InRange(Vector3.Distance(Mate.Hero.Position, aim), 0, 1.5f);
+        Assert.Equal(0, Mate.Hero.Position.Y, 3);
+        Assert.DoesNotContain(
+            CatapultContent.Flight,
+            Match.World.Filter(QMasks.AbilityOwnerComponent).ToArray().Select(each => each.GetContainerName())
+        );
+        Assert.Equal(Mate.Hero.GetAmount(HealthMax), Mate.Hero.GetAmount(Health));
     }
 
     [Fact]

@@ -14,9 +14,10 @@ public sealed partial class ResourcesAnimationsGlobalSystem
             FlyPieces(command, look).Forget();
     }
 
+    /// <summary>A thrown hero, whose ammunition id is 0, flies in person: there is no piece to draw.</summary>
     public void CommandGlobalNetworkReact(CatapultShootingNetworkCommand command, NetworkCommandContext context)
     {
-        if (Owner.IsAlive() && TryGetLook(command.AmmoId, out var look))
+        if (command.AmmoId != 0 && Owner.IsAlive() && TryGetLook(command.AmmoId, out var look))
             FlyShot(command, look).Forget();
     }
 
