@@ -117,9 +117,9 @@ public sealed class CatapultJourneys : Journey
         Until(
             () =>
                 friend.Tells(() => HeroPosition) is var landed
-                && Vector3.Distance(landed.WithY(0), aimed.WithY(0)) < 1
+                && Vector3.Distance(landed.WithY(0), aimed.WithY(0)) < CatapultContent.HeroLandingRadius
                 && landed.Y < 0.1f,
-            "the friend lands at the mark"
+            "the friend lands within the mark"
         );
         Assert.False(friend.Tells(() => Hero.ContainsMask<CharacterOccupiedTagComponent>()));
         Picture("catapult-friend-landed");
