@@ -4,7 +4,7 @@ public sealed class TimerTests() : UiFixture(GameContent.Catalogue)
 {
     [Theory]
     [InlineData(false, 100, "62:05")]
-    [InlineData(false, 5000, "00:00")]
+    [InlineData(false, 5000, "Storm")]
     [InlineData(true, 3705, "00:05")]
     [InlineData(true, 40, "00:00")]
     [InlineData(true, 5000, "00:00")]
@@ -12,10 +12,10 @@ public sealed class TimerTests() : UiFixture(GameContent.Catalogue)
         Assert.Equal(shown, ClockAt(isObserver, synced: 200, second));
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_clock_that_is_first_told_of_the_round_in_overtime_shows_zero(bool isObserver) =>
-        Assert.Equal("00:00", ClockAt(isObserver, synced: 4000, second: 4001));
+    [InlineData(false, "Storm")]
+    [InlineData(true, "00:00")]
+    public void A_clock_that_is_first_told_of_the_round_in_overtime_shows_it_at_once(bool isObserver, string shown) =>
+        Assert.Equal(shown, ClockAt(isObserver, synced: 4000, second: 4001));
 
     private string ClockAt(bool isObserver, ulong synced, ulong second)
     {

@@ -11,6 +11,8 @@ public sealed class WeatherJourneys : Journey
         var sky = Camera.Main!.Background;
 
         Until(() => World.GetSingleSystem<SwitchWeatherSystem>()!.WeatherIntensity >= 1, "the storm has begun");
+        See("Storm");
+        SeeNo("00:00");
         Until(() => Sunlight.Current.CloudDarkness > clear + 0.2f, "the clouds darken the sun");
         Until(() => Rain.Particles.Length > 50, "it rains");
         Until(() => Camera.Main!.Background.B < sky.B - 0.1f && Weather.Current!.FlashLight == 0, "the sky greys");

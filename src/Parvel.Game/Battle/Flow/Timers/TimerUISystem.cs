@@ -10,9 +10,10 @@ public class TimerUISystem
         IReactGlobalNetworkCommand<SyncWorldLifetimeCommand>
 {
     protected const int MillisecondsPerSecond = 1000;
+    public const string OvertimeTerm = "Clock_Storm";
 
     /// <summary>No count equals it, so that the first one is shown even when it is 0: a clock that
-    /// starts in overtime, after a rejoin or a late widget, shows 00:00 and not its placeholder.</summary>
+    /// starts in overtime, after a rejoin or a late widget, names the storm and not its placeholder.</summary>
     private ulong timeLeftCached = ulong.MaxValue;
 
     public long IntervalInMilliseconds => MillisecondsPerSecond;
@@ -45,8 +46,14 @@ public class TimerUISystem
 
     protected virtual ulong CountSeconds() => SecondsBetween(clientTime.Now, finishTime);
 
-    protected virtual void Show(TimeSpan time) =>
-        timerTextField.Text = $"{(int)time.TotalMinutes:00}:{time.Seconds:00}";
+    protected virtual void Show(TimeSpan time)
+    {
+        // Regular time is over and the storm has the last word: a clock that stood at 00:00 would look stuck.
+        if (time == TimeSpan.Zero)
+            timerTextField.Term = OvertimeTerm;
+        else
+            timerTextField.Text = $"{(int)time.TotalMinutes:00}:{time.Seconds:00}";
+    }
 
     private void SetTimer()
     {
