@@ -21,6 +21,9 @@ public sealed class SceneGraph : EngineModule
     public Scene Active { get; set; }
     public IReadOnlyList<Scene> Loaded => loaded;
 
+    /// <summary>Raised once a scene has been closed and its objects destroyed.</summary>
+    public Signal<Scene> Unloaded { get; } = new();
+
     /// <summary>Changes whenever a live object is activated, deactivated, re-parented, reordered or destroyed.</summary>
     public int HierarchyVersion { get; private set; }
     public IEnumerable<SceneObject> Roots => loaded.Prepend(Persistent).SelectMany(scene => scene.Roots);
@@ -62,6 +65,7 @@ public sealed class SceneGraph : EngineModule
         if (Active == scene)
             Active = loaded.FirstOrDefault() ?? Persistent;
         scene.Close();
+        Unloaded.Raise(scene);
     }
 
     public void UnloadAll()

@@ -95,4 +95,25 @@ public sealed class DrawingTests : UiFixture
 
         Assert.InRange(pages.Count, 1, 4);
     }
+
+    [Fact]
+    public void WhenASceneGoesWhatIsStillShownGathersOnOnePage()
+    {
+        var small = Node(new Image { Sprite = Sprite.Placeholder }, 1400, 1400);
+        Host.Step();
+        UiSystem.Draw();
+        small.Rect.SizeDelta = new Vector2(500);
+        Node(new Image { Sprite = Sprite.Placeholder }, 1200, 1200);
+        Host.Step();
+        Assert.Equal(2, PagesDrawn());
+
+        Host.Scenes.Unload(Host.Scenes.Create("Gone"));
+        Host.Step();
+
+        Assert.Equal(1, PagesDrawn());
+        Assert.Single(UiSystem.Draw().Commands.ToArray());
+
+        static int PagesDrawn() =>
+            UiSystem.Draw().Commands.ToArray().Select(command => command.Texture).Distinct().Count();
+    }
 }

@@ -15,6 +15,7 @@ internal sealed class Atlas : EngineModule
     private readonly Dictionary<(Glyph, GlyphLook), GlyphImage> glyphs = [];
     private int pageBudget = SmallestPageBudget;
     private bool justCleared;
+    private bool isStale;
     private TextureRegion? white;
 
     public static Atlas Current => EngineHost.Current.Module<Atlas>();
@@ -47,14 +48,20 @@ internal sealed class Atlas : EngineModule
             : throw new ArgumentException($"A picture of {width}x{height} does not fit an atlas page.");
     }
 
-    /// <summary>Starts afresh once sizes that are no longer shown (after a resize, say) have piled up.</summary>
+    /// <summary>
+    /// Starts afresh once sizes that are no longer shown (after a resize, say) have piled up, or when a scene has gone
+    /// and left the pages spilt over more than one. What is left on screen is then rasterised again, onto one page
+    /// where it fits: quads on different pages cannot share a draw call, and a screen whose text and pictures
+    /// alternate between two pages costs a call for each change.
+    /// </summary>
     public void BeginFrame()
     {
         // What one frame really needs must fit, or every frame would rasterise everything again.
         if (justCleared)
             pageBudget = Math.Max(SmallestPageBudget, PagesInUse + 1);
 
-        justCleared = PagesInUse > pageBudget;
+        justCleared = PagesInUse > pageBudget || (isStale && PagesInUse > 1);
+        isStale = false;
         if (!justCleared)
             return;
 
@@ -64,6 +71,8 @@ internal sealed class Atlas : EngineModule
         white = null;
         Generation++;
     }
+
+    protected internal override void OnAttach() => Host.Scenes.Unloaded.Add(_ => isStale = true);
 
     private TextureRegion AddSprite(Sprite sprite, int width, int height) =>
         Add(
