@@ -5,6 +5,8 @@ namespace Parvel.Journeys;
 /// <summary>What a player sees of blows, smoke and the storm, besides the numbers.</summary>
 public sealed class EffectsJourneys : Journey
 {
+    private const int BlowsOnTheBuilding = 3;
+
     private static readonly Vector3 Road = new(-8, 0, 12);
 
     private static bool IsShaking => Scenes.FindAll<CameraEffects>().Any(camera => camera.IsShaking);
@@ -68,19 +70,25 @@ public sealed class EffectsJourneys : Journey
             .Filter(QMasks.BuildingTagComponent)
             .Where(each => each.EqualByFaction(Hero))
             .MinBy(each => Vector3.Distance(PositionOf(each), rivalAt));
-        var health = HealthOf(target);
 
         Rival.Starts(() =>
         {
-            var building = World
-                .Filter(QMasks.BuildingTagComponent)
-                .Where(each => !each.EqualByFaction(Hero))
-                .MinBy(each => Vector3.Distance(PositionOf(each), HeroPosition));
-            var near = PositionOf(building);
+            var near = NearestEnemyBuilding();
             WalkTo(near + ((HeroPosition - near) with { Y = 0 }).Normalized * 2.5f);
-            Use(AttackWhite, near);
         });
         WalkTo(PositionOf(target) + ((rivalAt - PositionOf(target)) with { Y = 0 }).Normalized * 5);
+
+        // A blow's flash is brief: the rival strikes only once the player watches, and more than once.
+        var health = HealthOf(target);
+        Rival.Starts(() =>
+        {
+            var near = NearestEnemyBuilding();
+            for (var blow = 0; blow < BlowsOnTheBuilding; blow++)
+            {
+                Until(() => !IsCoolingDown(AttackWhite), "the attack is ready again");
+                Use(AttackWhite, near);
+            }
+        });
         Until(() => HealthOf(target) < health && IsLitBuilding(target), "the building is hit and flinches");
         Picture("building-flinch", settleSeconds: 0.03);
         Until(
@@ -90,6 +98,14 @@ public sealed class EffectsJourneys : Journey
             "the building stands as it stood between blows"
         );
     }
+
+    private static Vector3 NearestEnemyBuilding() =>
+        PositionOf(
+            World
+                .Filter(QMasks.BuildingTagComponent)
+                .Where(each => !each.EqualByFaction(Hero))
+                .MinBy(each => Vector3.Distance(PositionOf(each), HeroPosition))
+        );
 
     private static bool IsLitBuilding(EntityRef building) =>
         ViewOf(building)

@@ -7,8 +7,10 @@ public sealed class WeatherJourneys : Journey
     {
         ReachBattle("Robin", "--regular-seconds", "8", "--sparring");
         Picture("weather-clear");
-        var clear = Sunlight.Current.CloudDarkness;
-        var sky = Camera.Main!.Background;
+        // The match clock runs while the location loads, so under load the storm may have begun before the first look:
+        // the storm is measured against the weather's own clear sky, not against whatever the first frame shows.
+        var clear = Weather.Current!.ClearCloudDarkness;
+        var sky = Weather.Current!.ClearSky;
 
         Until(() => World.GetSingleSystem<SwitchWeatherSystem>()!.WeatherIntensity >= 1, "the storm has begun");
         See("Storm");

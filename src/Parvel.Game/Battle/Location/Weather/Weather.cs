@@ -50,6 +50,12 @@ public sealed class Weather : Behaviour
 
     public int CurrentIntensity => _currentIntensity;
 
+    /// <summary>The colour of the sky without cloud or flash, over which the storm draws its grey.</summary>
+    public Color ClearSky => Camera.Main is { } eye ? ClearSkyOf(eye) : default;
+
+    /// <summary>How dark the clouds are in a clear sky, before any storm.</summary>
+    public float ClearCloudDarkness => curveIntensityTransparent[0].Evaluate(0);
+
     /// <summary>How bright the sky is with lightning now: 0 without, 1 at a flash's height.</summary>
     public float FlashLight =>
         flashTime < flashCurve.EndTime ? flashStrength * Maths.Clamp01(flashCurve.Evaluate(flashTime)) : 0;
@@ -137,13 +143,15 @@ public sealed class Weather : Behaviour
     {
         if (Camera.Main is not { } eye)
             return;
-        // A colour that someone else has set since, such as a camera preset, is the clear sky from then on.
-        var clear =
-            sky is { } known && known.Eye == eye && known.Written == eye.Background ? known.Clear : eye.Background;
+        var clear = ClearSkyOf(eye);
         var clouded = Color.Lerp(clear, stormSky, directionLight.CloudCover);
         eye.Background = Color.Lerp(clouded, Color.White, flash * 0.6f);
         sky = (eye, clear, eye.Background);
     }
+
+    // A colour that someone else has set since, such as a camera preset, is the clear sky from then on.
+    private Color ClearSkyOf(Camera eye) =>
+        sky is { } known && known.Eye == eye && known.Written == eye.Background ? known.Clear : eye.Background;
 
     private void Reset()
     {
