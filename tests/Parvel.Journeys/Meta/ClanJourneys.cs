@@ -9,6 +9,7 @@ public sealed class ClanJourneys : Journey
         ReachMenu("Robin");
         Click("menu_clan");
         See("Found your own clan", "Hill Goats");
+        SeeNo("clan_rating_none");
         Picture("clan-rating");
 
         Click("clan_tab_search");
@@ -45,6 +46,15 @@ public sealed class ClanJourneys : Journey
         See("Clan settings", "Changes are free");
         Picture("clan-settings");
         Click("close");
+    }
+
+    [Journey]
+    public void TheFirstPlayerFindsARatingWithoutClansThatSaysSo()
+    {
+        ReachMenu("Robin");
+        Click("menu_clan");
+        See("Found your own clan", "clan_rating_none");
+        Picture("clan-rating-empty");
     }
 
     [Journey]

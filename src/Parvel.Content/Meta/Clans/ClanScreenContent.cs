@@ -196,7 +196,12 @@ public sealed class ClanScreenContent : ContentModule
     {
         var column = Column().Gap(6);
         var list = ClanParts.PagedList(column, out var listener);
-        var panel = Panel(list, ClanParts.RatingRow(out var row).Hidden(), ClanParts.RatingLine(out var line).Hidden())
+        var empty = EmptyNote("trophy", "clan_rating_none").Hidden();
+        var panel = Panel(
+                Box(list.Fill(), empty).Grow(),
+                ClanParts.RatingRow(out var row).Hidden(),
+                ClanParts.RatingLine(out var line).Hidden()
+            )
             .Grow()
             .Named("NoClanRating");
         return panel.Having(
@@ -206,6 +211,7 @@ public sealed class ClanScreenContent : ContentModule
                 ratingClanPrefab = row,
                 clanRatingLinePrefab = line,
                 context = column,
+                EmptyNote = empty,
             }
         );
     }

@@ -147,7 +147,11 @@ public abstract class BaseClanRatingTabSystem
             if (AddClanItem(number, info) is { } item)
                 _ratingClanItems.Add(item);
         }
+        ShowEmpty(_ratingClanItems.Count == 0);
     }
+
+    /// <summary>Tells the tab whether the rating it has been sent holds no clan at all.</summary>
+    protected virtual void ShowEmpty(bool empty) { }
 
     private void ClearLists()
     {
