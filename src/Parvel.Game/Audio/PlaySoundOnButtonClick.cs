@@ -6,21 +6,7 @@ public sealed class PlaySoundOnButtonClick : Behaviour
     public required AudioPresetIdentifier _presetIdentifier;
     public required AudioClipReference _audioClip;
 
-    public void PlayClickSound()
-    {
-        // A click while the game restarts, or in a window with no game, goes unheard.
-        if (!ClientWorldManager.IsAlive)
-            return;
-
-        ClientWorldManager.World.Command(
-            new PlayAudioCommand
-            {
-                PresetId = _presetIdentifier.Id,
-                MixerId = AudioMixerIdentifierMap.UIMixer,
-                ClipReference = _audioClip,
-            }
-        );
-    }
+    public void PlayClickSound() => UiSound.Play(_presetIdentifier.Id, AudioMixerIdentifierMap.UIMixer, _audioClip);
 
     protected override void OnWake() => Get<Button>()?.Clicked.Add(PlayClickSound);
 }

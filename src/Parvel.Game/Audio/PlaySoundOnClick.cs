@@ -9,15 +9,7 @@ public sealed class PlaySoundOnClick : Behaviour
 
     private IClickable? _button;
 
-    public void PlayClickSound() =>
-        ClientWorldManager.World.Command(
-            new PlayAudioCommand
-            {
-                PresetId = _presetIdentifier.Id,
-                MixerId = _mixerIdentifier.Id,
-                ClipReference = _audioClip,
-            }
-        );
+    public void PlayClickSound() => UiSound.Play(_presetIdentifier.Id, _mixerIdentifier.Id, _audioClip);
 
     protected override void OnWake()
     {

@@ -6,15 +6,7 @@ public sealed class PlaySoundOnPointerDown : Behaviour, IPointerDown
     public required AudioPresetIdentifier _presetIdentifier;
     public required AudioClipReference _audioClip;
 
-    public void PlayClickSound() =>
-        ClientWorldManager.World.Command(
-            new PlayAudioCommand
-            {
-                PresetId = _presetIdentifier.Id,
-                MixerId = AudioMixerIdentifierMap.UIMixer,
-                ClipReference = _audioClip,
-            }
-        );
+    public void PlayClickSound() => UiSound.Play(_presetIdentifier.Id, AudioMixerIdentifierMap.UIMixer, _audioClip);
 
     public void OnPointerDown(PointerEvent pointer) => PlayClickSound();
 }
