@@ -3,6 +3,10 @@ using Parvel.Game.Tests.Session;
 
 namespace Parvel.Game.Tests.Analytics;
 
+/// <remarks>
+/// The system sends through the platform services of the thread's current host. A test that sets it off outside a
+/// frame enters its host's scope, so that its events reach its own service whichever thread the runner gives it.
+/// </remarks>
 [Collection(nameof(LazyMainCharacter))]
 public sealed class ProductAnalyticsTests : SessionFixture
 {
@@ -102,6 +106,7 @@ public sealed class ProductAnalyticsTests : SessionFixture
     [Fact]
     public void AMatchIsLeftAtMostOnceAndNotAfterItsEnd()
     {
+        using var scope = Host.Enter();
         var state = Start();
         World.Command(new AnalyticsStartSearchBattleCommand());
         system.CommandGlobalNetworkReact(new AllClientsSyncEndedNetworkCommand(7), default);
@@ -128,6 +133,7 @@ public sealed class ProductAnalyticsTests : SessionFixture
     [Fact]
     public void CardsAndTutorialStepsAreReported()
     {
+        using var scope = Host.Enter();
         Start();
         system.CommandGlobalReact(new AnalyticsCollectionCardBuyCommand(12, IsFirstGetting: true));
         system.CommandGlobalReact(new AnalyticsCollectionCardBuyCommand(12, IsFirstGetting: false));
@@ -157,6 +163,7 @@ public sealed class ProductAnalyticsTests : SessionFixture
     [Fact]
     public void ABuildingOfTheHeroAndAMachineItDrivesAreReported()
     {
+        using var scope = Host.Enter();
         Start();
         var hero = Hero();
         Spawn(
@@ -197,6 +204,7 @@ public sealed class ProductAnalyticsTests : SessionFixture
     [Fact]
     public void AHeroKilledAtTheWheelOfAMachineIsNamedByTheClassBeneath()
     {
+        using var scope = Host.Enter();
         Start();
         var hero = Hero();
         var victim = Spawn(
