@@ -32,7 +32,7 @@ public sealed class TimerTests() : UiFixture(GameContent.Catalogue)
     }
 
     [Fact]
-    public void Ticks_that_come_in_a_burst_are_shown_in_order_and_only_zero_closes_the_countdown()
+    public void Ticks_that_come_in_a_burst_are_shown_in_order_and_only_the_last_closes_the_countdown()
     {
         const int countdown = UIIdentifierMap.BeforeStartTimerUIIdentifier;
         Spawn(new UISystem());
@@ -51,7 +51,7 @@ public sealed class TimerTests() : UiFixture(GameContent.Catalogue)
             shown.Add(label.Text);
             return Open(countdown).Length == 0;
         });
-        Assert.Equal(["4", "3", "2", "1", "0"], shown.Distinct());
+        Assert.Equal(["4", "3", "2", "1", "Go!"], shown.Distinct());
     }
 
     [Fact]

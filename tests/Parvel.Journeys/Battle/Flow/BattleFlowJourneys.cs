@@ -22,11 +22,13 @@ public sealed class BattleFlowJourneys : Journey
 
         SeeBattle();
         Assert.Equal(10, Scenes.FindAll<Floating>().Count());
-        See("The battle begins in");
+        See("Get ready!");
         Until(() => Texts.Contains("2"), "the countdown shows 2");
         Picture("countdown", settleSeconds: 0.3);
+        Until(() => Texts.Contains("Go!"), "the countdown ends with the word to go");
+        Picture("countdown-go", settleSeconds: 0.3);
 
-        SeeNo("The battle begins in");
+        SeeNo("Get ready!");
         See("09:5");
         Picture("battle-start");
         WalkTo(new Vector3(-4.5f, 0, 2));

@@ -3,6 +3,9 @@ namespace Components;
 /// <summary>The countdown before a battle. Its clip calls <see cref="UpdateTimer"/> and <see cref="FinishTimer"/>.</summary>
 public sealed class BeforeStartTimerMono : Behaviour, IHaveActor
 {
+    /// <summary>Said when the gates open, where a zero would read as if the battle began in no time.</summary>
+    public const string GoTerm = "Countdown_Go";
+
     public required Label timerText;
     public required string animationClipName;
     public required CanvasGroup canvasGroup;
@@ -32,7 +35,10 @@ public sealed class BeforeStartTimerMono : Behaviour, IHaveActor
 
         canvasGroup.Alpha = 1;
         _isFinish = seconds < 1;
-        timerText.Text = seconds.ToString();
+        if (_isFinish)
+            timerText.Term = GoTerm;
+        else
+            timerText.Text = seconds.ToString();
     }
 
     public void FinishTimer()
