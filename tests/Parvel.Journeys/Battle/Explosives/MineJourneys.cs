@@ -5,8 +5,6 @@ namespace Parvel.Journeys;
 
 public sealed class MineJourneys : Journey
 {
-    private static EntityRef LaidMine => World.Filter(QMasks.MineBombTagComponent).FirstOrDefault();
-
     private static IEnumerable<AbilityIndicatorMonoComponent> ShownRadii =>
         Scenes.FindAll<AbilityIndicatorMonoComponent>().Where(each => each.SceneObject.ActiveInHierarchy);
 
@@ -34,16 +32,9 @@ public sealed class MineJourneys : Journey
 
         var spot = bridge - Vector3.UnitX;
         WalkTo(spot, within: 0.3f);
-        Until(() =>
-            Hero.TryGetAbility(AttackWhite, out var attack) && attack.ContainsMask<PlaceGoodsAbilityTagComponent>()
-        );
-        Use(AttackWhite, HeroPosition + Vector3.UnitX);
-        Until(() => LaidMine.IsAlive(), "the mine is laid");
-        var mine = LaidMine;
+        var mine = LayDown(ExplosivesContent.Mine);
         Assert.Equal(0, Load);
-        Until(() =>
-            Hero.TryGetAbility(AttackWhite, out var attack) && !attack.ContainsMask<PlaceGoodsAbilityTagComponent>()
-        );
+        Until(() => !AttackLays, "the class's attack returns");
 
         WalkTo(spot - Vector3.UnitX * 3, within: 0.4f);
         Until(() => mine.GetAbilityIndicatorViewComponent() is { IsActive: true }, "the mine's radius shows");
@@ -85,9 +76,7 @@ public sealed class MineJourneys : Journey
 
         Until(() => !bomb.IsAlive(), "the big bomb goes off", seconds: ExplosivesContent.BigBomb.FuseSeconds + 5);
         Assert.Single(Laid(ExplosivesContent.Keg));
-        Assert.False(
-            Hero.TryGetAbility(AttackWhite, out var attack) && attack.ContainsMask<PlaceGoodsAbilityTagComponent>()
-        );
+        Assert.False(AttackLays);
     }
 
     private static List<EntityRef> Laid(Explosive explosive) =>
@@ -98,16 +87,34 @@ public sealed class MineJourneys : Journey
                 .Where(each => each.GetContainerName() == explosive.Placed),
         ];
 
+    private static bool AttackLays =>
+        Hero.TryGetAbility(AttackWhite, out var attack) && attack.ContainsMask<PlaceGoodsAbilityTagComponent>();
+
+    /// <summary>
+    /// Clicks once to lay the explosive on top of the load. Laying the last one gives the attack back to the class,
+    /// and when a slow frame spans the server's answer, the laying ability is gone before its cooldown is ever seen
+    /// here; so the click is held until the cooldown shows or the explosive lies on the ground.
+    /// </summary>
     private EntityRef LayDown(Explosive explosive)
     {
         var before = Laid(explosive).Count;
-        Until(() =>
-            Hero.TryGetAbility(AttackWhite, out var attack)
-            && attack.ContainsMask<PlaceGoodsAbilityTagComponent>()
-            && !IsCoolingDown(AttackWhite)
+        bool IsLaid() => Laid(explosive).Count > before;
+        Until(() => AttackLays && !IsCoolingDown(AttackWhite), "the attack lays an explosive");
+        var place = HeroPosition + Vector3.UnitX;
+        AimAt(place);
+        NextFrame();
+        AimAt(place);
+        Hold(MouseButton.Left);
+        Until(
+            () =>
+            {
+                AimAt(place);
+                return IsLaid() || (AttackLays && IsCoolingDown(AttackWhite));
+            },
+            "the click is taken"
         );
-        Use(AttackWhite, HeroPosition + Vector3.UnitX);
-        Until(() => Laid(explosive).Count > before, $"the {explosive.Recipe.Word} is laid");
+        Release(MouseButton.Left);
+        Until(IsLaid, $"the {explosive.Recipe.Word} is laid");
         return Laid(explosive)[^1];
     }
 }
