@@ -109,7 +109,8 @@ public static class EntitySerializeExtensions
             : EntityExtensions.DefaultContainerName;
     }
 
-    private static string? ContainerId(this EntityResolver snapshot) =>
+    /// <summary>The name of the container that the snapshot's entity was made from, when the snapshot says.</summary>
+    public static string? ContainerId(this EntityResolver snapshot) =>
         snapshot.TryGetComponent<ActorContainerID>(out var container) ? container.ID : null;
 
     private static EntityRef Build(EntityResolver snapshot, World world, string name, bool newGuid, bool isModel)

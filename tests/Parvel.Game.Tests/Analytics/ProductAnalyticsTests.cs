@@ -45,6 +45,10 @@ public sealed class ProductAnalyticsTests : SessionFixture
         var state = Start();
 
         Assert.True(state.Initialized && state.IsDeviceIdCorrect);
+        Assert.Equal(
+            ("Errors", "Enabled"),
+            (service.Recorded.Properties["log_level"], service.Recorded.Properties["tracking"])
+        );
         var version = Assert.Single(service.Recorded.Events);
         Assert.Equal("devtodev_version", version.Name);
         var bucket = DevToDevSystem.VersionBucket(DevToDevSystem.StableHash(state.DeviceId), correct: true);
@@ -226,6 +230,27 @@ public sealed class ProductAnalyticsTests : SessionFixture
             ("kill", "warrior", "sniper"),
             ((string)kill.Values["action"]!, (string)kill.Values["label"]!, (string)kill.Values["sub_label"]!)
         );
+    }
+
+    [Fact]
+    public void AKillIsCreditedToTheKillerInTheSnapshotFirstAndElseToTheCreditedHero()
+    {
+        using var scope = Host.Enter();
+        Start();
+        var hero = Hero();
+        var tower = Spawn(new TransformComponent());
+        EntityRef Victim() =>
+            Spawn(new ClassInfoComponent { ClassInfoStack = [new(ClassIdentifierMap.SniperClass, 0)] });
+
+        Victim().AddQovaComponent(new DeathTagComponent { Killer = hero.GetEntityResolver() });
+        Victim()
+            .AddQovaComponent(
+                new DeathTagComponent { Killer = tower.GetEntityResolver(), CharacterKiller = hero.GUID }
+            );
+        Victim().AddQovaComponent(new DeathTagComponent { Killer = tower.GetEntityResolver() });
+
+        Assert.Empty(Errors);
+        Assert.Equal(2, service.Recorded.Events.Count(e => (string?)e.Values["action"] == "kill"));
     }
 
     /// <summary>The local hero, a warrior, with the class table that names the warrior and the sniper.</summary>

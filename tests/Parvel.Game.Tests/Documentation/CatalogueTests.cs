@@ -27,4 +27,42 @@ public sealed class CatalogueTests
 
         Assert.Equal(4 * Records.Count, arrays.Distinct().Count());
     }
+
+    [Fact]
+    public void GenericNamesKeepTheirArityInTheirPlace()
+    {
+        var names = Records.ConvertAll(record => record.DataType);
+        var global = names.IndexOf("IReactComponentGlobal`1");
+        var local = names.IndexOf("IReactComponentLocal`1");
+
+        Assert.Equal("IReactComponent", names[global - 1]);
+        Assert.Equal("IReactNetworkVersionedComponent", names[local + 1]);
+        Assert.DoesNotContain("IReactComponentGlobal", names);
+        Assert.All(Records, record => Assert.Null(record.FilePath));
+    }
+
+    [Theory]
+    [InlineData("CameraAimComponent", 0, 1)]
+    [InlineData("ClassInfoComponent", 0, 0)]
+    [InlineData("BeforeStartTimerUISystem", 0, 0)]
+    [InlineData("PreviewIconComponent", 10, 2)]
+    public void EmptyAndInheritedListsAreKeptAsTheyStand(string name, int segments, int comments)
+    {
+        var record = Records.Single(each => each.DataType == name);
+
+        Assert.Equal((segments, comments), (record.SegmentTypes!.Length, record.Comments!.Length));
+    }
+
+    [Fact]
+    public void InheritedWordsFollowTheTypesOwn()
+    {
+        var preview = Records.Single(each => each.DataType == "PreviewIconComponent");
+        string[] own = ["UI", "Character", "Building", "Resources", "Ability"];
+
+        Assert.Equal([.. own, .. own], preview.SegmentTypes!);
+        Assert.Contains(
+            "Fraction",
+            Records.Single(each => each.DataType == "FactionResourcesListenerSystem").SegmentTypes!
+        );
+    }
 }

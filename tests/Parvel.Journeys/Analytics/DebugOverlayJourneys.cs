@@ -80,6 +80,19 @@ public sealed class DebugOverlayJourneys : Journey
         Assert.DoesNotContain(Texts, IsNode);
     }
 
+    [Journey]
+    public void WithNoBotAboutTheBotPanelSaysSoInsteadOfWaiting()
+    {
+        ReachBattle("Robin", "--developer");
+        Press(Key.F4);
+        See(BotDebugViewSystem.NoBotText);
+        SeeNo(BotDebugViewSystem.WaitingText);
+        Assert.False(DebugExtension.Enable, "nothing is listened to for a hero that has no thoughts to send");
+
+        Press(Key.F4);
+        SeeNo(BotDebugViewSystem.NoBotText);
+    }
+
     private static bool IsNode(string text) =>
         text.StartsWith(BotDebugViewSystem.RunningPrefix, StringComparison.Ordinal)
         || text.StartsWith(BotDebugViewSystem.RanPrefix, StringComparison.Ordinal);

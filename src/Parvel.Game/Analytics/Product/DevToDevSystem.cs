@@ -355,7 +355,9 @@ public sealed class DevToDevSystem
         var dead = command.DeathObject;
         if (!dead.ContainsMask(QMasks.MainCharacterTagComponent))
             return;
-        var killer = dead.GetDeathTagComponent()?.Killer.Name;
+        var killer = dead.GetDeathTagComponent()?.Killer is { } snapshot
+            ? snapshot.Name ?? snapshot.ContainerId()
+            : null;
         _devToDevComponent.SendDevToDevEvent(HERO_CATEGORY, "death", killer, 0, null, HeroValues(dead.WorldPosition));
     }
 
@@ -379,20 +381,28 @@ public sealed class DevToDevSystem
     {
         if (changeType != ChangeTypes.Added || !Owner.IsAlive() || !LazyMainCharacter.TryGet(out var hero))
             return;
-        if (!World.TryGetEntityByID(component.CharacterKiller, out var killer) || killer.GUID != hero.GUID)
-            return;
-        if (!killer.ContainsMask(QMasks.CharacterTagComponent))
-            return;
 
-        var victimClass = component.Owner.GetClassInfoComponent() is { } classes ? VictimClassName(classes) : "";
-        _devToDevComponent.SendDevToDevEvent(
-            HERO_CATEGORY,
-            "kill",
-            HeroClassName(),
-            0,
-            victimClass,
-            HeroValues(killer.WorldPosition)
-        );
+        var portrait = Portrait(component.Killer);
+        try
+        {
+            var killer = IsCharacter(portrait) ? portrait : Character(component.CharacterKiller);
+            if (!killer.IsAlive() || killer.GUID != hero.GUID)
+                return;
+
+            var victimClass = component.Owner.GetClassInfoComponent() is { } classes ? VictimClassName(classes) : "";
+            _devToDevComponent.SendDevToDevEvent(
+                HERO_CATEGORY,
+                "kill",
+                HeroClassName(),
+                0,
+                victimClass,
+                HeroValues(killer.WorldPosition)
+            );
+        }
+        finally
+        {
+            portrait.Entity?.Dispose();
+        }
     }
 
     public void CommandGlobalNetworkReact(TransportDestructionInfoCommand command, NetworkCommandContext context)
@@ -459,6 +469,8 @@ public sealed class DevToDevSystem
     {
         var service = Platform.Services.ProductAnalytics;
         service.SetProperty("app_version", Platform.Version);
+        service.SetProperty("log_level", settings.LogLevel.ToString());
+        service.SetProperty("tracking", settings.TrackingAvailability.ToString());
         service.SetProperty("level", 1);
 
         // The service answers when it likes; the wait looks at the answer only on the main thread.
@@ -490,6 +502,25 @@ public sealed class DevToDevSystem
         );
         Owner.Command(new DevToDevInitializedCommand());
     }
+
+    /// <summary>
+    /// The killer as the server's snapshot shows it at the blow, which holds even when the killer itself is gone. It is
+    /// a model, no part of the world, and the caller disposes of it.
+    /// </summary>
+    private EntityRef Portrait(EntityResolver snapshot)
+    {
+        if (snapshot.Components is null && snapshot.Reference is null)
+            return default;
+        var model = snapshot.GetEntityModelFromResolver(World);
+        model.Init();
+        return model;
+    }
+
+    private static bool IsCharacter(EntityRef entity) =>
+        entity.IsAlive() && entity.ContainsMask(QMasks.CharacterTagComponent);
+
+    private EntityRef Character(Guid id) =>
+        World.TryGetEntityByID(id, out var character) && IsCharacter(character) ? character : default;
 
     /// <summary>Runs the reaction once the service has started, if it is on at all.</summary>
     private void AfterStart(Action reaction)

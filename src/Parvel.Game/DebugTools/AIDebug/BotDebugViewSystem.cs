@@ -9,7 +9,7 @@ namespace Systems;
 /// <summary>
 /// On F4 a developer watches the hero nearest to their own: the battle server is asked for that bot's running nodes and
 /// its debug shapes, and an overlay names the node that runs and the blackboard keys that changed. F4 again stops.
-/// The server answers only when it was started for developers, and only for a bot.
+/// The server answers only when it was started for developers. Only bots are watched: with none about, the panel says so.
 /// </summary>
 public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
 {
@@ -17,6 +17,7 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
     public const string WaitingText = "Waiting for the server…";
     public const string RunningPrefix = "Running: ";
     public const string RanPrefix = "Ran: ";
+    public const string NoBotText = "No bot to watch";
 
     private const int ShownKeys = 8;
 
@@ -30,6 +31,9 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
     /// <summary>The bot being watched, while the view is on.</summary>
     public EntityRef Watched { get; private set; }
 
+    /// <summary>Whether the panel shows, for a bot or to say that there is none.</summary>
+    public bool IsOpen { get; private set; }
+
     public override void InitSystem()
     {
         record = Owner.GetOrAddComponent<AIDebugComponent>();
@@ -41,7 +45,7 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
     public override void Dispose()
     {
         listener?.HeroChanged -= ShowHero;
-        if (Watched.IsAlive())
+        if (IsOpen)
             Stop();
         base.Dispose();
     }
@@ -50,7 +54,7 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
     {
         if (Input.WasPressed(ToggleKey))
         {
-            if (Watched.IsAlive())
+            if (IsOpen)
                 Stop();
             else
                 Start();
@@ -60,6 +64,8 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
             Show();
         else if (Watched != default)
             Stop();
+        else if (IsOpen)
+            ShowNoBot();
     }
 
     /// <summary>The titles of the running nodes of a bot, from the root down.</summary>
@@ -111,18 +117,24 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
 
     private void Start()
     {
-        if (!LazyMainCharacter.TryGet(out var hero) || Nearest(hero) is not { } bot)
+        if (!LazyMainCharacter.TryGet(out var hero))
+            return;
+
+        IsOpen = true;
+        Owner.World.Command(new ShowUICommand { UIIdentifier = UIIdentifierMap.BotDebugUIIdentifier });
+        if (Nearest(hero) is not { } bot)
             return;
 
         Watched = bot;
         Request(true);
         Owner.World.GetSingleSystem<VisualDebugSystem>()?.Enable();
-        Owner.World.Command(new ShowUICommand { UIIdentifier = UIIdentifierMap.BotDebugUIIdentifier });
     }
 
     private void Stop()
     {
-        Request(false);
+        if (Watched != default)
+            Request(false);
+        IsOpen = false;
         Watched = default;
         panel = null;
         Owner.World.GetSingleSystem<VisualDebugSystem>()?.Disable();
@@ -141,21 +153,18 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
         bot.GetAIBehaviourComponent()?.BehaviourID
         ?? (record.keysChanging.TryGetValue(bot.GUID, out var trees) ? trees.Keys.FirstOrDefault() : 0);
 
-    /// <summary>A hero known to be a bot comes first; the server says whether any other is one.</summary>
+    /// <summary>The living bot nearest to the hero. Only a bot has thoughts that the server could send.</summary>
     private EntityRef? Nearest(EntityRef hero)
     {
         EntityRef? nearest = null;
-        var best = (IsBot: false, Distance: float.MaxValue);
+        var best = float.MaxValue;
         foreach (var other in heroes)
         {
-            if (other == hero || other.ContainsMask(QMasks.DeathTagComponent))
+            if (other == hero || !other.IsBot() || other.ContainsMask(QMasks.DeathTagComponent))
                 continue;
-            var candidate = (
-                IsBot: other.IsBot(),
-                Distance: Vector3.DistanceSquared(other.WorldPosition, hero.WorldPosition)
-            );
-            if (candidate.IsBot && !best.IsBot || candidate.IsBot == best.IsBot && candidate.Distance < best.Distance)
-                (nearest, best) = (other, candidate);
+            var distance = Vector3.DistanceSquared(other.WorldPosition, hero.WorldPosition);
+            if (distance < best)
+                (nearest, best) = (other, distance);
         }
         return nearest;
     }
@@ -174,6 +183,17 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
 
         panel.Running.Text = NodesText(Watched.GUID);
         panel.Keys.Text = KeysOf(Watched.GUID, tree);
+    }
+
+    private void ShowNoBot()
+    {
+        panel ??= Scenes.FindAll<BotDebugMonoComponent>().FirstOrDefault();
+        if (panel is null)
+            return;
+        panel.Hero.Text = heroText;
+        panel.Title.Text = NoBotText;
+        panel.Running.Text = "";
+        panel.Keys.Text = "";
     }
 
     private string KeysOf(Guid character, int tree)

@@ -79,6 +79,7 @@ public sealed class BotDebugRule
 
     public void UpdateLocal()
     {
+        ForgetAbsentListeners();
         foreach (var (watcher, trace) in watches.ToArray())
         {
             if (!watcher.IsPresent || !Match.Rule<BotRule>().Bots.Values.Contains(trace.Bot))
@@ -151,6 +152,19 @@ public sealed class BotDebugRule
                 ShapeColor.white,
                 ShapeSeconds
             );
+    }
+
+    /// <summary>A client that has gone hears nothing more, and no longer keeps the others from listening.</summary>
+    private void ForgetAbsentListeners()
+    {
+        var gone = 0;
+        foreach (var seat in Match.Seats)
+        {
+            if (!seat.IsPresent && listeners.Remove(seat.Manager))
+                gone++;
+        }
+        if (gone > 0)
+            TellListenerCounts();
     }
 
     /// <summary>Tells every player how many others listen, since only one client at a time should.</summary>

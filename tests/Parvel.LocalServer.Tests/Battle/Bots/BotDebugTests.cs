@@ -50,4 +50,20 @@ public sealed class BotDebugTests : MatchRig
         Assert.Empty(developer.Received<AIDebugCommand>());
         Assert.Empty(developer.Received<VisualDebugCommand>());
     }
+
+    [Fact]
+    public void AListenerWhoLeavesNoLongerCountsAgainstTheOthers()
+    {
+        Options = Options with { Developer = true };
+        Start(players: 2);
+        var (gone, staying) = (Clients[0], Clients[1]);
+        gone.Send(new SetVisualDebugListeningCommand(true));
+        RunFor(0.2);
+        Assert.Equal(1, staying.Received<VisualDebugCurrentListenCommand>().Last().ClientsListen);
+
+        gone.Drop();
+        RunFor(0.5);
+
+        Assert.Equal(0, staying.Received<VisualDebugCurrentListenCommand>().Last().ClientsListen);
+    }
 }
