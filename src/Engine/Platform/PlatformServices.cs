@@ -52,7 +52,7 @@ public sealed class PlatformServices : EngineModule
     public ISupportDesk Support { get; set; } = new RecordingSupportDesk();
     public ITelemetry ProductAnalytics { get; set; } = new RecordingTelemetry();
     public ITelemetry Attribution { get; set; } = new RecordingTelemetry();
-    public ITelemetry CrashReports { get; set; } = new RecordingTelemetry();
+    public ICrashReporting CrashReporting { get; set; } = new LocalCrashReporting();
     public ITelemetry FrameTelemetry { get; set; } = new RecordingTelemetry();
 
     /// <summary>The link that the game was opened with, until somebody takes it.</summary>

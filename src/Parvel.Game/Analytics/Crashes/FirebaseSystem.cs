@@ -1,8 +1,10 @@
+using System.Globalization;
+
 namespace Systems;
 
 /// <summary>
-/// Gives the crash-reporting service the player's id and reports real-money purchases to it. The service exists on
-/// handhelds only: elsewhere the system removes itself.
+/// Starts the crash-reporting service, gives it the player's id and reports real-money purchases to it. The service
+/// exists on handhelds only: elsewhere the system removes itself.
 /// </summary>
 public sealed class FirebaseSystem
     : BaseSystem,
@@ -11,12 +13,18 @@ public sealed class FirebaseSystem
         IReactGlobalCommand<AnalyticsPurchasingCompleteCommand>
 {
     public const string PurchaseEvent = "purchase";
+    public const string DependenciesError = "Could not resolve all Firebase dependencies: {0}";
 
+    // The id given to the service outlives the world, so that a later world does not repeat an id that has not
+    // changed. The application is stopped with the system, and a later one waits for its own start.
+    private static IDisposable? _app;
     private static string? _lastSetUserId;
+
+    private Task<bool> _initTask = Task.FromResult(false);
 
     public static bool Available => Platform.IsMobile;
 
-    private static ITelemetry Service => Platform.Services.CrashReports;
+    private static ICrashReporting Service => Platform.Services.CrashReporting;
 
     public override void InitSystem()
     {
@@ -25,19 +33,20 @@ public sealed class FirebaseSystem
             Owner.RemoveQovaSystem(this);
             return;
         }
-        Service.SetProperty("log_level", (int)Owner.GetOrAddComponent<FirebaseInitComponent>().LogLevel);
+        _initTask = StartService();
     }
 
-    public void CommandGlobalReact(AnalyticsSetUserCommand command)
+    public override void Dispose()
     {
-        if (command.UserId == _lastSetUserId)
-            return;
-        _lastSetUserId = command.UserId;
-        Service.UserId = command.UserId;
+        _app?.Dispose();
+        _app = null;
+        base.Dispose();
     }
+
+    public void CommandGlobalReact(AnalyticsSetUserCommand command) => SetUser(command.UserId).Forget();
 
     public void CommandGlobalReact(AnalyticsPurchasingCompleteCommand command) =>
-        Service.Send(
+        Service.LogEvent(
             new TelemetryEvent(
                 PurchaseEvent,
                 new Dictionary<string, object?>
@@ -50,4 +59,32 @@ public sealed class FirebaseSystem
                 }
             )
         );
+
+    private async Task<bool> StartService()
+    {
+        Service.LogLevel = (int)Owner.GetOrAddComponent<FirebaseInitComponent>().LogLevel;
+        var status = await Service.CheckAndFixDependencies();
+        if (!Owner.IsAlive())
+            return false;
+        if (status != CrashReportingStatus.Available)
+        {
+            Owner.World.Debug.LogError(string.Format(CultureInfo.InvariantCulture, DependenciesError, status));
+            Owner.RemoveQovaSystem(this);
+            return false;
+        }
+
+        _app = Service.DefaultApp();
+        return true;
+    }
+
+    private async Task SetUser(string? userId)
+    {
+        if (_app is null && !await _initTask)
+            return;
+        if (userId == _lastSetUserId)
+            return;
+
+        _lastSetUserId = userId;
+        Service.SetUserId(userId);
+    }
 }
