@@ -17,6 +17,7 @@ public static class ClientHost
         var services = host.Module<PlatformServices>();
         services.UseDataDirectory(dataDirectory);
         services.InviteLinks = new LocalInviteLinks();
+        services.Battery = SystemBattery.Find();
         UseAnalyticsFiles(services);
         return host;
     }

@@ -29,6 +29,7 @@ internal sealed class FrameRenderer
     public void Draw(Display display)
     {
         DrawCalls = 0;
+        device.BeginFrame();
         var camera = Camera.Main;
         var hasShadowMap = camera is not null && display.Quality != QualityLevel.Low;
         var lighting = hasShadowMap ? DrawShadows(camera!, display.Quality) : new Lighting(Sunlight.Current);
@@ -53,6 +54,9 @@ internal sealed class FrameRenderer
         target.Resolve();
         device.EndFrame();
         display.DrawCalls = DrawCalls;
+        display.SetPassCalls = device.Counts.SetPassCalls;
+        display.Vertices = device.Counts.Vertices;
+        display.ShadowCasters = device.Counts.ShadowCasters;
     }
 
     private Lighting DrawShadows(Camera camera, QualityLevel quality)

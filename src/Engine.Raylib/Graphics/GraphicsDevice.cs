@@ -24,6 +24,7 @@ internal sealed unsafe class GraphicsDevice
     private readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    private ShaderProgram? bound;
 
     public GraphicsDevice()
     {
@@ -35,6 +36,8 @@ internal sealed unsafe class GraphicsDevice
 
     public string Name { get; }
 
+    public FrameCounts Counts { get; } = new();
+
     public GpuMesh CopyOf(Mesh mesh) => meshes[mesh];
 
     public void Bind(Texture texture, int unit = ShaderProgram.PictureUnit) => textures[texture].Bind(unit);
@@ -44,6 +47,9 @@ internal sealed unsafe class GraphicsDevice
         if (!programs.TryGetValue(features, out var program))
             programs[features] = program = Compile(features);
         program.Use();
+        if (program != bound)
+            Counts.SetPassCalls++;
+        bound = program;
         return program;
     }
 
@@ -55,6 +61,12 @@ internal sealed unsafe class GraphicsDevice
         Gl.DepthMask((byte)(isSolid ? 1 : 0));
         Gl.Set(Gl.Blend, !isSolid);
         Gl.BlendFunc(Gl.One, blending == Blending.Additive ? Gl.One : Gl.OneMinusSourceAlpha);
+    }
+
+    public void BeginFrame()
+    {
+        Counts.Clear();
+        bound = null;
     }
 
     public void EndFrame()

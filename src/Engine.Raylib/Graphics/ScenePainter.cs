@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.UI;
 
 namespace Engine.Raylib;
 
@@ -34,9 +35,16 @@ internal sealed unsafe class ScenePainter(GraphicsDevice device)
             SetState(program, state);
 
             if (state.Mesh is null)
+            {
                 quads.Draw(first, count);
-            else
-                device.CopyOf(state.Mesh).Draw(instances, first, count);
+                device.Counts.Vertices += count * DrawList.VerticesPerQuad;
+                continue;
+            }
+
+            device.CopyOf(state.Mesh).Draw(instances, first, count);
+            device.Counts.Vertices += state.Mesh.Vertices.Length * count;
+            if (list.Pass == RenderPass.Shadow)
+                device.Counts.ShadowCasters += count;
         }
 
         device.SetBlending(Blending.Opaque);

@@ -58,6 +58,7 @@ internal sealed unsafe class UiPainter(GraphicsDevice device, ScenePainter scene
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
         quads.Draw(command.First, command.Count);
+        device.Counts.Vertices += command.Count * DrawList.VerticesPerQuad;
         return 1;
     }
 

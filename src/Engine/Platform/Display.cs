@@ -63,6 +63,15 @@ public sealed class Display : EngineModule
     /// <summary>The draw calls of the last frame that a window drew; none without a window.</summary>
     public int DrawCalls { get; set; }
 
+    /// <summary>The changes of shader program in the last frame that a window drew.</summary>
+    public int SetPassCalls { get; set; }
+
+    /// <summary>The vertices drawn in the last frame that a window drew, once for each instance.</summary>
+    public int Vertices { get; set; }
+
+    /// <summary>The objects drawn into the sun's shadow map in the last frame; none on low quality, which casts blobs.</summary>
+    public int ShadowCasters { get; set; }
+
     /// <summary>Whether the title bar shows the frame time and the draw calls.</summary>
     public bool ShowStatistics { get; set; }
 

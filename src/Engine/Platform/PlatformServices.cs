@@ -45,6 +45,10 @@ public sealed class PlatformServices : EngineModule
     public int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / Megabyte);
 
     public IClipboard Clipboard { get; set; } = new MemoryClipboard();
+
+    /// <summary>Null on a device without a battery, or one that says nothing of it.</summary>
+    public IBattery? Battery { get; set; }
+
     public IBrowser Browser { get; set; } = new RecordingBrowser();
     public IShareSheet ShareSheet { get; set; } = new ClipboardShareSheet();
     public IStoreSignIn StoreSignIn { get; set; } = new NoStoreSignIn();

@@ -104,6 +104,33 @@ public sealed class DebugAidsTests : BattleFixture
         Assert.Equal((50, 0), (profiler.GetRenderScale(), profiler.GetvSyncCount()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheProfilerShowsWhatTheRendererDrewAndTheBatteryWhereThereIsOne(bool hasBattery)
+    {
+        using var scope = Host.Enter();
+        Host.Module<PlatformServices>().Battery = hasBattery ? new FixedBattery(365) : null;
+        var display = Host.Module<Display>();
+        (display.DrawCalls, display.SetPassCalls, display.Vertices, display.ShadowCasters) = (41, 9, 12_345, 17);
+        var profiler = SceneObject.Create("Profiler").Add(new ProfilerController { Stats = new Label() });
+
+        Host.RunFor(0.1);
+
+        var lines = profiler.statsText.Split(Environment.NewLine);
+        Assert.Equal(
+            [
+                "Draw Calls: 41",
+                "SetPass Calls: 9",
+                "Vertices: 12345",
+                "Shadow Casters Count: 17",
+                .. hasBattery ? ["Device Temperature:  36.5"] : Array.Empty<string>(),
+            ],
+            lines[3..(hasBattery ? 8 : 7)]
+        );
+        Assert.Equal(profiler.statsText, profiler.Stats.Text);
+    }
+
     [Fact]
     public void TheFrameTimesAreFiledUnderTheLastShownMappedScreen()
     {

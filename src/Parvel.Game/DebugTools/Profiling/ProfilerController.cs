@@ -6,8 +6,8 @@ using FrameTimes;
 namespace Components;
 
 /// <summary>
-/// The developer's figures beside the frame counter in a battle: the frame time, the memory and the draw calls, sampled
-/// at every fixed step, with the render scale, vertical sync and multisampling, which F5, F6 and F7 change.
+/// The developer's figures beside the frame counter in a battle: the frame time, the memory, what the renderer drew and,
+/// where the device has a battery, its temperature, sampled at every fixed step, with the render scale, vertical sync and multisampling, which F5, F6 and F7 change.
 /// </summary>
 public sealed class ProfilerController : Behaviour
 {
@@ -33,7 +33,13 @@ public sealed class ProfilerController : Behaviour
     private ProfilerRecorder gcMemoryRecorder = null!;
     private ProfilerRecorder mainThreadTimeRecorder = null!;
     private ProfilerRecorder drawCallsCountRecorder = null!;
+    private ProfilerRecorder setPassCallsRecorder = null!;
+    private ProfilerRecorder verticesRecorder = null!;
+    private ProfilerRecorder shadowRecorder = null!;
     private Display? m_cachedRenderPipeline;
+
+    /// <summary>The device's battery, whose temperature the figures end with; null where there is none.</summary>
+    private IBattery? batteryManager;
 
     public string statsText = "";
 
@@ -96,7 +102,12 @@ public sealed class ProfilerController : Behaviour
         gcMemoryRecorder = new("GC Reserved Memory", 1, () => GC.GetGCMemoryInfo().TotalCommittedBytes);
         mainThreadTimeRecorder = new("Main Thread", FrameSamples, () => (long)(Time.Delta * SecondsToNanoseconds));
         drawCallsCountRecorder = new("Draw Calls Count", 1, () => CachedRenderPipeline?.DrawCalls ?? 0);
+        setPassCallsRecorder = new("SetPass Calls Count", 1, () => CachedRenderPipeline?.SetPassCalls ?? 0);
+        verticesRecorder = new("Vertices Count", 1, () => CachedRenderPipeline?.Vertices ?? 0);
+        shadowRecorder = new("Shadow Casters Count", 1, () => CachedRenderPipeline?.ShadowCasters ?? 0);
     }
+
+    protected override void OnStart() => batteryManager = Platform.Services.Battery;
 
     protected override void OnUpdate()
     {
@@ -115,6 +126,9 @@ public sealed class ProfilerController : Behaviour
         systemMemoryRecorder.Record();
         gcMemoryRecorder.Record();
         drawCallsCountRecorder.Record();
+        setPassCallsRecorder.Record();
+        verticesRecorder.Record();
+        shadowRecorder.Record();
 
         var text = new StringBuilder(TextCapacity);
         var culture = CultureInfo.InvariantCulture;
@@ -130,7 +144,19 @@ public sealed class ProfilerController : Behaviour
             .AppendLine()
             .AppendFormat(culture, "Draw Calls: {0}", drawCallsCountRecorder.LastValue)
             .AppendLine()
-            .AppendFormat(culture, "Filed under: {0}", FiledUnder())
+            .AppendFormat(culture, "SetPass Calls: {0}", setPassCallsRecorder.LastValue)
+            .AppendLine()
+            .AppendFormat(culture, "Vertices: {0}", verticesRecorder.LastValue)
+            .AppendLine()
+            .AppendFormat(culture, "Shadow Casters Count: {0}", shadowRecorder.LastValue)
+            .AppendLine();
+        if (batteryManager is not null)
+        {
+            var temperature = batteryManager.TemperatureTenths * 0.1f;
+            text.AppendFormat(culture, "Device Temperature:  {0}", temperature).AppendLine();
+            Log.Info(temperature.ToString(culture));
+        }
+        text.AppendFormat(culture, "Filed under: {0}", FiledUnder())
             .AppendLine()
             .AppendFormat(
                 culture,
