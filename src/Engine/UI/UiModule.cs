@@ -54,6 +54,7 @@ internal sealed class UiModule : EngineModule
         Host.Module<Atlas>().BeginFrame();
         frame.Clear();
         Display.Draw(frame);
+        Host.Module<ImmediateDrawing>().AddTo(frame, Host.Module<Engine.Display>().Size);
         return frame;
     }
 
