@@ -61,7 +61,8 @@ public sealed class AnalyticsJourneys : Journey
     [Journey]
     public void AnInviteLinkBringsAFriendIntoTheParty()
     {
-        Environment.SetEnvironmentVariable(AnalyticsKeys.AttributionVariable, "Rw8mQz4NfX6bLc2VhJ9sG");
+        // The game's own attribution key makes the links, unless the deployment names another.
+        Environment.SetEnvironmentVariable(AnalyticsKeys.AttributionVariable, null);
         StartServer([.. NoPreStart, "--queue-seconds", "0"]);
         ReachMenu("Robin");
         Click("party-add");
@@ -86,7 +87,10 @@ public sealed class AnalyticsJourneys : Journey
         See("Alex");
         Picture("party-joined-by-link");
         var attribution = Path.Combine(ClientFolder, ClientHost.AttributionFile);
-        Assert.DoesNotContain("Rw8mQz4NfX6bLc2VhJ9sG", File.Exists(attribution) ? File.ReadAllText(attribution) : "");
+        Assert.DoesNotContain(
+            AnalyticsKeys.DefaultAttributionKey,
+            File.Exists(attribution) ? File.ReadAllText(attribution) : ""
+        );
     }
 
     private sealed record Line(string Name, string? Action, string? Label, Dictionary<string, JsonElement> Values);
