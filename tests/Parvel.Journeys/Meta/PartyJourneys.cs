@@ -92,7 +92,10 @@ public sealed class PartyJourneys : Journey
         Click("Invite");
         See("That player cannot be invited now.");
         Click("Share");
-        Until(() => Platform.Clipboard == "Play Parvel with me:Give your id to a friend, so that they can invite you.");
+        Until(
+            () => Platform.Clipboard.StartsWith("Play Parvel with me\nparvel://invite?", StringComparison.Ordinal),
+            "the share button leaves an invite link"
+        );
 
         Click("Clan mates");
         See("Join a clan to invite its members from here.");
