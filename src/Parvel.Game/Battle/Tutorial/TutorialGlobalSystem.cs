@@ -54,7 +54,8 @@ public sealed class TutorialGlobalSystem
 
     public void CommandGlobalReact(TutorialPhaseEndedCommand command)
     {
-        if (!_isTutorialEnabled)
+        // A phase that a setup tore down was not done: the phase that the setup named comes next, and nothing is told.
+        if (!_isTutorialEnabled || _nextPhase is not null)
             return;
 
         Owner.World.NetworkCommand(new SetupTutorialCommand(command.PhaseIndex + 1), default);

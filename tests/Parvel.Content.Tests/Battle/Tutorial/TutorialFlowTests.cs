@@ -42,6 +42,40 @@ public sealed class TutorialFlowTests : UiFixture
         holder.QovaDestroy();
     }
 
+    [Fact]
+    public void A_jump_lands_on_the_phase_it_names_and_tells_nothing_of_the_one_it_tore_down()
+    {
+        Spawn(new WaitAndCallbackSystem(), new DelayedActionsGlobalSystem());
+        StrategiesController.Create(World);
+        var started = new StartedPhases();
+        Spawn(started);
+        var config = new TutorialConfigComponent
+        {
+            Scenario = new()
+            {
+                Phases = [.. new[] { "First", "Second", "Third" }.Select(name => Phase(name, Until(new KEK())))],
+            },
+        };
+        Spawn(new ConnectionsHolderComponent(), config, new TutorialGlobalSystem());
+        World.NetworkCommand(new EnableTutorialCommand(), default);
+        World.NetworkCommand(new SyncEntitiesEndedNetworkCommand(), default);
+
+        World.NetworkCommand(new SetupTutorialCommand(0), default);
+        Host.RunFor(0.3f);
+        World.NetworkCommand(new SetupTutorialCommand(2), default);
+        Host.RunFor(0.5f);
+
+        Assert.Equal(["First", "Third"], started.Names);
+    }
+
     private static TutorialScenarioPhaseBlueprint Phase(string name, params Step[] steps) =>
         new() { Name = name, StrategyGroup = new(Graph(name, steps)) };
+}
+
+/// <summary>The names of the tutorial's phases, as they start.</summary>
+public sealed class StartedPhases : BaseSystem, IClientSide, IReactGlobalCommand<TutorialPhaseStarted>
+{
+    public List<string> Names { get; } = [];
+
+    public void CommandGlobalReact(TutorialPhaseStarted command) => Names.Add(command.PhaseName);
 }
