@@ -52,7 +52,7 @@ public sealed class MiningContent : ContentModule
         Resource(Ore, Stone, OreRadius, "Stone", StoneGoods).Shown(View(Ore, OreView));
     }
 
-    private static SceneObject TreeView(Model tree)
+    internal static SceneObject TreeView(Model tree)
     {
         var remains = new SceneObject("Remains");
         Scenery.Stump.Place(remains);

@@ -8,6 +8,8 @@ public sealed class LocationContent : ContentModule
         var map = Maps.SmallBone;
         Location(map);
         IndexedPoints(map, [.. map.Bases.Select(home => home.FountainGate), .. map.Bridges]);
+        Location(Maps.Tutorial);
+        IndexedPoints(Maps.Tutorial, TutorialScript.Points);
 
         Container("GameLogic")
             .System<LoadLocationSystem>()

@@ -24,7 +24,8 @@ public static class MinimapViews
         MainCharacterIconIdentifier,
     ];
 
-    public static SceneObject ForPlayer() => Framed(Fog());
+    /// <summary>Drawn for the battle's map, so the tutorial's small map goes without it.</summary>
+    public static SceneObject ForPlayer() => Framed(Fog()).Having(new HideIfTutorial());
 
     /// <summary>Without fog, and with a zoom slider that the observer's camera shows.</summary>
     public static SceneObject ForObserver() =>

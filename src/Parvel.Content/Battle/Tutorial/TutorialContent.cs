@@ -10,6 +10,11 @@ public sealed class TutorialContent : ContentModule
 {
     public const string RewardSound = "Sound_TutorialReward";
 
+    /// <summary>A tree of the tutorial's map that has an arrow over it while it stands.</summary>
+    public const string GuideTree = "ResourceTreeGuide";
+
+    private const float GuideArrowHeight = 5.2f;
+
     private const float HintWidth = 520;
     private const float HintTop = 124;
 
@@ -38,7 +43,37 @@ public sealed class TutorialContent : ContentModule
         Screen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier, WorldArrow)
             .OnLayer(UiLayer.World)
             .System<TutorialArrowWidgetGlobalSystem>();
+        Container(GuideTree, MiningContent.Trees[0])
+            .Shown(View(GuideTree, GuideTreeView))
+            .System<TutorialWorldResourceSystem>();
         Asset(RewardSound, () => Tune(Horn, 0.12f, "G4 C5 E5 - G5+C6 - - -").Echo().ToClip(RewardSound));
+    }
+
+    /// <summary>An oak with a gold arrow bobbing over its crown, which its system hides while the tree is down.</summary>
+    private static SceneObject GuideTreeView()
+    {
+        var tree = MiningContent.TreeView(Scenery.Oak);
+        var arrow = new Model(
+            "GuideArrow",
+            Shapes.Node(
+                "Arrow",
+                Shapes.Cone(0.55f, 0.9f, Palette.Gold, sides: 6).Turn(180, 0, 0),
+                Shapes.Cylinder(0.22f, 0.8f, Palette.Gold, sides: 6)
+            )
+        );
+        var bob = Loop("Bob", 1).Bob("Arrow", 0.35f);
+        arrow
+            .Place(tree, Vector3.UnitY * GuideArrowHeight)
+            .Having(new TutorialArrowTagMonoComponent())
+            .Having(
+                new ClipPlayer
+                {
+                    Clips = [bob],
+                    DefaultClip = bob,
+                    PlayOnEnable = true,
+                }
+            );
+        return tree;
     }
 
     /// <summary>A big arrow that bobs over a thing in the world; the node that opens it makes it follow the thing.</summary>

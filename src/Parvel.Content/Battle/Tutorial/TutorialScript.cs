@@ -34,8 +34,13 @@ public static class TutorialScript
         Name = nameof(UIIdentifierMap.TutorialSkillHintUIIdentifier),
     };
 
-    /// <summary>Where the sparring partner turns up: inside the player's base, between the fountain and the town hall.</summary>
-    private static readonly Vector3 Sparring = Maps.SmallBone.Bases[0].Fountain.Position + new Vector3(9, 0, -6);
+    /// <summary>The index of the point where the sparring partner turns up: by the barracks, facing the player.</summary>
+    private const int SparringPoint = 0;
+
+    private const int PlayerSide = FactionComponent.LEFT_FACTION;
+
+    /// <summary>The points of the tutorial's map that the script names by index.</summary>
+    public static Spot[] Points { get; } = [new(-27, 5.5f, -90)];
 
     public static TutorialScenarioBlueprint Build() =>
         new()
@@ -84,7 +89,13 @@ public static class TutorialScript
                 ),
                 Phase(
                     "Fighting",
-                    Do("Send a sparring partner", SendSparringPartner),
+                    new SpawnCharacterNode
+                    {
+                        PositionIndex = SparringPoint,
+                        Faction = 1 - PlayerSide,
+                        Level = 1,
+                        ClassId = ClassIdentifierMap.DefaultClass,
+                    },
                     Say("tutorial_fight"),
                     Until(Check("Partner is here", hero => Opponents(hero).Any())),
                     Point(SkillHint),
@@ -173,20 +184,6 @@ public static class TutorialScript
 
     private static bool HasClass(EntityRef hero) =>
         hero.GetClassInfoComponent().GetActualClass().ClassId != ClassIdentifierMap.DefaultClass;
-
-    private static void SendSparringPartner(EntityRef hero) =>
-        hero.World.Connections.SendCommandToServer(
-            new CreateCharacterCheatCommand
-            {
-                Position = Sparring,
-                Rotation = new Vector3(0, -90, 0),
-                Faction = 1 - FactionComponent.FactionOf(hero),
-                IsBot = true,
-                ClassId = ClassIdentifierMap.DefaultClass,
-                TierId = 1,
-                Level = 1,
-            }
-        );
 
     private static IEnumerable<EntityRef> Opponents(EntityRef hero) =>
         hero.World.Filter(QMasks.CharacterTagComponent).Where(other => !other.EqualByFaction(hero));

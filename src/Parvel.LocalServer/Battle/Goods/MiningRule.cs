@@ -32,6 +32,8 @@ public sealed class MiningRule
         // Mirrored trees follow each other, and look alike.
         foreach (var (index, spot) in Match.Map.Trees.Index())
             Plant(MiningContent.Trees[index / 2 % MiningContent.Trees.Count], spot);
+        foreach (var spot in Match.Map.GuideTrees)
+            Plant(TutorialContent.GuideTree, spot);
         foreach (var spot in Match.Map.Ores)
             Plant(MiningContent.Ore, spot);
     }

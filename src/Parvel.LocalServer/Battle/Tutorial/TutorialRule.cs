@@ -4,9 +4,9 @@ namespace Parvel.LocalServer;
 
 public sealed partial record RoomKind
 {
-    /// <summary>One player alone on the map, led by the client's script. No bot, no clock, no reward.</summary>
+    /// <summary>One player alone on the tutorial's small map, led by the client's script. No bot, no clock, no reward.</summary>
     public static RoomKind Tutorial { get; } =
-        new(nameof(Tutorial), Maps.SmallBone)
+        new(nameof(Tutorial), Maps.Tutorial)
         {
             FillsEmptySeats = false,
             IsTimed = false,

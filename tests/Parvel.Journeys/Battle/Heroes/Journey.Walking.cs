@@ -17,7 +17,10 @@ public abstract partial class Journey
     protected static Vector3 HeroPosition => PositionOf(Hero);
 
     /// <summary>The base of the player's side.</summary>
-    protected static BaseLayout Home => Maps.SmallBone.Bases[FactionComponent.FactionOf(Hero)];
+    protected static BaseLayout Home => Map.Bases[FactionComponent.FactionOf(Hero)];
+
+    /// <summary>The plan of the map whose scene is loaded.</summary>
+    protected static MapLayout Map => Maps.All.FirstOrDefault(map => Scenes.Find(map.Name) is not null, Maps.SmallBone);
 
     protected static Vector3 PositionOf(EntityRef entity) => entity.GetTransformComponent().Position;
 

@@ -25,18 +25,60 @@ public sealed class TutorialRoomTests : MatchRig
     }
 
     [Theory]
-    [InlineData(true, 120)]
-    [InlineData(false, 0)]
-    public void Cheats_set_counters_in_the_tutorial_only(bool isTutorial, float expected)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_cheat_works_in_the_tutorial_and_is_refused_in_a_battle(bool isTutorial)
     {
         Start(kind: isTutorial ? RoomKind.Tutorial : RoomKind.Battle);
         var player = Clients[0];
-        player.Send(new SetCounterCheatCommand(player.Seat.Manager.GUID, Wood, 120));
-        player.Send(new CreateCharacterCheatCommand(new(-40, 0, 0), 1, true, 0, 0, 1, 1, default, null));
+        var (manager, hero) = (player.Seat.Manager, player.Seat.Hero);
+        var stone = manager.GetAmount(Stone);
+        player.Send(new SetCounterCheatCommand(manager.GUID, Wood, 120));
+        player.Send(
+            new ModifierCheatCommand(manager.GUID, Stone, 30, ModifierValueType.Value, ModifierCalculationType.Add)
+        );
+        player.Send(new CreateCharacterCheatCommand(new(-20, 0, 0), 1, true, 0, 0, 1, 1, default, null));
+        player.Send(
+            new CheatSpawnEntityOnServerCommand(
+                hero.GUID,
+                Assets.Get<EntityContainer>(Parvel.Content.MiningContent.Ore).CreateReference(),
+                1,
+                new(-20, 0, 6),
+                default,
+                null
+            )
+        );
+        Tick();
+
+        var cheats = World.GetSingleSystem<CheatRule>()!;
+        Assert.Equal(
+            isTutorial ? (120f, stone + 30, 1, 1) : (0f, stone, 0, 0),
+            (manager.GetAmount(Wood), manager.GetAmount(Stone), cheats.Created.Count, cheats.Spawned.Count)
+        );
+    }
+
+    [Theory]
+    [InlineData(ModifierCalculationType.Add, ModifierValueType.Value, 5, 45)]
+    [InlineData(ModifierCalculationType.Subtract, ModifierValueType.Value, 5, 35)]
+    [InlineData(ModifierCalculationType.Multiply, ModifierValueType.Value, 2, 80)]
+    [InlineData(ModifierCalculationType.Divide, ModifierValueType.Value, 4, 10)]
+    [InlineData(ModifierCalculationType.Divide, ModifierValueType.Value, 0, 40)]
+    [InlineData(ModifierCalculationType.Set, ModifierValueType.Value, 7, 7)]
+    [InlineData(ModifierCalculationType.Add, ModifierValueType.Percent, 25, 50)]
+    public void A_modifier_cheat_works_the_counter_as_its_calculation_says(
+        ModifierCalculationType calculation,
+        ModifierValueType type,
+        float amount,
+        float expected
+    )
+    {
+        Start(kind: RoomKind.Tutorial);
+        var player = Clients[0];
+        player.Send(new SetCounterCheatCommand(player.Seat.Manager.GUID, Wood, 40));
+        player.Send(new ModifierCheatCommand(player.Seat.Manager.GUID, Wood, amount, type, calculation));
         Tick();
 
         Assert.Equal(expected, player.Seat.Manager.GetAmount(Wood));
-        Assert.Equal(isTutorial ? 1 : 0, World.GetSingleSystem<CheatRule>()!.Created.Count);
     }
 
     [Fact]

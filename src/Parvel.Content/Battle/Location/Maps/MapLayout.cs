@@ -30,6 +30,9 @@ public sealed record MapLayout
     /// <summary>Trees to fell. Like ore and bushes they are entities, not scenery.</summary>
     public Spot[] Trees { get; init; } = [];
 
+    /// <summary>Trees over which an arrow floats, to show a new player what to chop.</summary>
+    public Spot[] GuideTrees { get; init; } = [];
+
     public Spot[] Ores { get; init; } = [];
 
     public Spot[] Bushes { get; init; } = [];
