@@ -13,7 +13,7 @@ public sealed class TutorialContent : ContentModule
     /// <summary>A tree of the tutorial's map that has an arrow over it while it stands.</summary>
     public const string GuideTree = "ResourceTreeGuide";
 
-    private const float GuideArrowHeight = 5.2f;
+    private const float GuideArrowHeight = 4.4f;
 
     private const float HintWidth = 520;
     private const float HintTop = 124;
@@ -23,6 +23,12 @@ public sealed class TutorialContent : ContentModule
 
     /// <summary>Over the first skill, the third socket of the ability bar, and clear of the hero's health above it.</summary>
     private static readonly Vector2 SkillPoint = new(-8, 156);
+
+    // The places of the touch screen's controls, from the screen's bottom, its bottom left or its bottom right.
+    private static readonly Vector2 TouchActionPoint = new(-37, 100);
+    private static readonly Vector2 TouchSkillPoint = new(296, 82);
+    private static readonly Vector2 TouchMovePoint = new(176, 294);
+    private static readonly Vector2 TouchAttackPoint = new(114, 168);
 
     protected override void Define()
     {
@@ -34,12 +40,37 @@ public sealed class TutorialContent : ContentModule
             .OnLayer(UiLayer.Hud, offset: 40)
             .System<TutorialScreenSystem>();
         Screen(UIIdentifierMap.TutorialHintUIIdentifier, BuildHint).OnLayer(UiLayer.Hud, offset: 41);
-        Screen(UIIdentifierMap.TutorialActionHintUIIdentifier, () => Pointer("tutorial_hint_action", ActionPoint))
+        var onDesktop = new DeviceTypePredicateBP { predicate = { DeviceType = DeviceKind.Desktop } };
+        Screen(
+                UIIdentifierMap.TutorialActionHintUIIdentifier,
+                onDesktop,
+                () => Pointer("tutorial_hint_action", Align.Bottom, ActionPoint),
+                () => Pointer("tutorial_hint_action", Align.Bottom, TouchActionPoint)
+            )
             .OnLayer(UiLayer.Hud, offset: 42)
             .System<TutorialActionWidgetGlobalSystem>();
-        Screen(UIIdentifierMap.TutorialSkillHintUIIdentifier, () => Pointer("tutorial_hint_skill", SkillPoint))
+        Screen(
+                UIIdentifierMap.TutorialSkillHintUIIdentifier,
+                onDesktop,
+                () => Pointer("tutorial_hint_skill", Align.Bottom, SkillPoint),
+                () => Pointer("tutorial_hint_skill", Align.BottomRight, TouchSkillPoint, fromLeft: true)
+            )
             .OnLayer(UiLayer.Hud, offset: 42)
             .System<TutorialAttackSkillGlobalSystem>();
+
+        // Shown from the start, and away while the stick is held.
+        Screen(
+                UIIdentifierMap.TutorialMoveStickHintUIIdentifier,
+                () => Pointer("tutorial_hint_move", Align.BottomLeft, TouchMovePoint, isShown: true)
+            )
+            .OnLayer(UiLayer.Hud, offset: 42)
+            .System<TutorialMoveStickGlobalSystem>();
+        Screen(
+                UIIdentifierMap.TutorialAttackStickHintUIIdentifier,
+                () => Pointer("tutorial_hint_attack", Align.BottomRight, TouchAttackPoint, isShown: true)
+            )
+            .OnLayer(UiLayer.Hud, offset: 42)
+            .System<TutorialAttackStickGlobalSystem>();
         Screen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier, WorldArrow)
             .OnLayer(UiLayer.World)
             .System<TutorialArrowWidgetGlobalSystem>();
@@ -53,15 +84,18 @@ public sealed class TutorialContent : ContentModule
     private static SceneObject GuideTreeView()
     {
         var tree = MiningContent.TreeView(Scenery.Oak);
+        // Flat, and leant back to face the camera that looks down on the battle, so that it reads as an arrow.
         var arrow = new Model(
             "GuideArrow",
-            Shapes.Node(
-                "Arrow",
-                Shapes.Cone(0.55f, 0.9f, Palette.Gold, sides: 6).Turn(180, 0, 0),
-                Shapes.Cylinder(0.22f, 0.8f, Palette.Gold, sides: 6)
-            )
+            Shapes
+                .Node(
+                    "Arrow",
+                    Shapes.Cone(0.9f, 1.1f, Palette.Gold, sides: 4).Turn(180, 45, 0).Scale(1, 1, 0.3f),
+                    Shapes.Box(0.5f, 0.9f, 0.25f, Palette.Gold)
+                )
+                .Turn(35, 0, 0)
         );
-        var bob = Loop("Bob", 1).Bob("Arrow", 0.35f);
+        var bob = Loop("Bob", 1.2f).Bob("Arrow", 0.4f);
         arrow
             .Place(tree, Vector3.UnitY * GuideArrowHeight)
             .Having(new TutorialArrowTagMonoComponent())
@@ -98,28 +132,39 @@ public sealed class TutorialContent : ContentModule
             );
     }
 
-    /// <summary>A word over an arrow that bobs down at a control; the screen's first child, which its system shows and hides.</summary>
-    private static SceneObject Pointer(string term, Vector2 point)
+    /// <summary>
+    /// A word beside an arrow that bobs at a control: over it, or from its left. It is the screen's first child, which
+    /// its system shows and hides.
+    /// </summary>
+    private static SceneObject Pointer(
+        string term,
+        Align place,
+        Vector2 point,
+        bool fromLeft = false,
+        bool isShown = false
+    )
     {
         var bob = Loop("Bob", 0.8f).Pulse("Arrow", 0.18f);
-        var pointer = Column(
-                Chip(Label(term)).Backed(Theme.CardOf(Theme.Gold)),
-                // As wide as the column, so that the arrow stands under the middle of the word, over the control.
-                Box(Icon("arrow-down", 32).Named("Arrow").At(Align.Center)).Height(32)
-            )
-            .Gap(2)
-            .At(Align.Bottom, point.X, point.Y)
-            .Pivot(Align.Bottom)
-            .Having(
-                new ClipPlayer
-                {
-                    Clips = [bob],
-                    DefaultClip = bob,
-                    PlayOnEnable = true,
-                }
-            )
-            .Hidden();
-        return Overlay(pointer).ClickThrough();
+        var word = Chip(Label(term)).Backed(Theme.CardOf(Theme.Gold));
+        // As wide or as high as the word, so that the arrow stands in the middle of it, at the control.
+        var pointer = fromLeft
+            ? Row(word, Box(Icon("arrow-right", 32).Named("Arrow").At(Align.Center)).Width(32))
+                .Gap(2)
+                .At(place, point.X, point.Y)
+                .Pivot(Align.Right)
+            : Column(word, Box(Icon("arrow-down", 32).Named("Arrow").At(Align.Center)).Height(32))
+                .Gap(2)
+                .At(place, point.X, point.Y)
+                .Pivot(Align.Bottom);
+        pointer.Having(
+            new ClipPlayer
+            {
+                Clips = [bob],
+                DefaultClip = bob,
+                PlayOnEnable = true,
+            }
+        );
+        return Overlay(isShown ? pointer : pointer.Hidden()).ClickThrough();
     }
 
     /// <summary>Only the way out stays on it all along; the script switches the rest.</summary>

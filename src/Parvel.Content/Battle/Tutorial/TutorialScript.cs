@@ -23,6 +23,11 @@ public static class TutorialScript
 
     private const float ClosingSeconds = 4;
 
+    /// <summary>How near to a place the hero stands when its first context action is the place's.</summary>
+    private const float PlaceReach = 5;
+
+    private const float BannerReach = 2.5f;
+
     private static readonly UIIdentifier HintPanel = new() { Name = nameof(UIIdentifierMap.TutorialHintUIIdentifier) };
     private static readonly UIIdentifier Screen = new() { Name = nameof(UIIdentifierMap.TutorialScreenUIIdentifier) };
     private static readonly UIIdentifier ActionHint = new()
@@ -33,6 +38,14 @@ public static class TutorialScript
     {
         Name = nameof(UIIdentifierMap.TutorialSkillHintUIIdentifier),
     };
+    private static readonly UIIdentifier MoveStickHint = new()
+    {
+        Name = nameof(UIIdentifierMap.TutorialMoveStickHintUIIdentifier),
+    };
+    private static readonly UIIdentifier AttackStickHint = new()
+    {
+        Name = nameof(UIIdentifierMap.TutorialAttackStickHintUIIdentifier),
+    };
 
     /// <summary>The index of the point where the sparring partner turns up: by the barracks, facing the player.</summary>
     private const int SparringPoint = 0;
@@ -40,7 +53,7 @@ public static class TutorialScript
     private const int PlayerSide = FactionComponent.LEFT_FACTION;
 
     /// <summary>The points of the tutorial's map that the script names by index.</summary>
-    public static Spot[] Points { get; } = [new(-27, 5.5f, -90)];
+    public static Spot[] Points { get; } = [new(-28, 6, -90)];
 
     public static TutorialScenarioBlueprint Build() =>
         new()
@@ -53,13 +66,17 @@ public static class TutorialScript
                     Until(Check("The battle is in sight", IsInSight)),
                     OpenScreen(),
                     Start(out var start),
-                    Say("tutorial_move"),
-                    Until(Walked(start))
+                    Say("tutorial_move", "tutorial_move_touch"),
+                    OnTouch(Point(MoveStickHint)),
+                    Until(Walked(start)),
+                    OnTouch(Unpoint(MoveStickHint))
                 ),
                 Phase(
                     "Gathering",
-                    Say("tutorial_gather"),
-                    Until(Check("Carries goods", hero => hero.GetStoredGoodsStackComponent().Count > 0))
+                    Say("tutorial_gather", "tutorial_gather_touch"),
+                    OnTouch(Point(AttackStickHint)),
+                    Until(Check("Carries goods", hero => hero.GetStoredGoodsStackComponent().Count > 0)),
+                    OnTouch(Unpoint(AttackStickHint))
                 ),
                 Phase(
                     "Delivering",
@@ -69,22 +86,28 @@ public static class TutorialScript
                 Phase(
                     "Building",
                     Do("Top up the wood", TopUpWood),
-                    Say("tutorial_build"),
+                    Say("tutorial_build", "tutorial_build_touch"),
                     new RememberNode(Barracks, BarracksPlace),
                     PointAt(Barracks),
-                    Point(ActionHint),
-                    Until(Check("Barracks stand", BarracksStand)),
-                    Unpoint(ActionHint),
+                    PointWhileNear(
+                        "the barracks' place",
+                        hero => Home(hero).Places[PlaceKind.Barracks].Position,
+                        PlaceReach,
+                        Check("Barracks stand", BarracksStand)
+                    ),
                     new HideNamedUINode { UiKey = Arrow }
                 ),
                 Phase(
                     "Class",
-                    Say("tutorial_class"),
+                    Say("tutorial_class", "tutorial_class_touch"),
                     new RememberNode(Barracks, BarracksPlace),
                     PointAt(Barracks),
-                    Point(ActionHint),
-                    Until(Check("Has a class", HasClass)),
-                    Unpoint(ActionHint),
+                    PointWhileNear(
+                        "the banner",
+                        hero => Home(hero).ClassPoint.Position,
+                        BannerReach,
+                        Check("Has a class", HasClass)
+                    ),
                     new HideNamedUINode { UiKey = Arrow }
                 ),
                 Phase(
@@ -96,7 +119,7 @@ public static class TutorialScript
                         Level = 1,
                         ClassId = ClassIdentifierMap.DefaultClass,
                     },
-                    Say("tutorial_fight"),
+                    Say("tutorial_fight", "tutorial_fight_touch"),
                     Until(Check("Partner is here", hero => Opponents(hero).Any())),
                     Point(SkillHint),
                     Until(Check("Partner is beaten", hero => Opponents(hero).Any(IsDown))),
@@ -110,6 +133,34 @@ public static class TutorialScript
                     new FinishTutorialNode()
                 ),
             ],
+        };
+
+    /// <summary>
+    /// Points at the first context action only while the hero stands where it offers what the phase asks for, so that
+    /// the pointer never sells the town hall's upgrade for the barracks.
+    /// </summary>
+    private static Step PointWhileNear(string what, Func<EntityRef, Vector3> where, float reach, HeroCheck done)
+    {
+        bool IsNear(EntityRef hero) => Vector3.Distance(hero.GetTransformComponent().Position, where(hero)) <= reach;
+        return Repeat(
+            Steps(
+                Until(Check($"At {what}, or done", hero => IsNear(hero) || done.Test(hero))),
+                Point(ActionHint),
+                Until(Check($"Away from {what}, or done", hero => !IsNear(hero) || done.Test(hero))),
+                Unpoint(ActionHint)
+            ),
+            until: done
+        );
+    }
+
+    /// <summary>The step, on a touch screen only.</summary>
+    private static Step OnTouch(Step step) => If(IsOnDesktop(), then: Steps(), otherwise: step);
+
+    private static IsPredicateNode IsOnDesktop() =>
+        new()
+        {
+            Predicate = new DeviceTypePredicateBP { predicate = { DeviceType = DeviceKind.Desktop } },
+            TargetObjectKey = "",
         };
 
     private static TutorialScenarioPhaseBlueprint Phase(string name, params Step[] steps) =>
@@ -135,6 +186,10 @@ public static class TutorialScript
             FollowOffset = Vector3.Zero,
         };
 
+    /// <summary>A hint in the words of the player's controls: keys and the mouse, or the sticks.</summary>
+    private static Step Say(string onDesktop, string onTouch) =>
+        If(IsOnDesktop(), then: Say(onDesktop), otherwise: Say(onTouch));
+
     /// <summary>Replaces the hint of the phase before, if it is still up.</summary>
     private static Step Say(string term) =>
         Steps(
@@ -157,7 +212,7 @@ public static class TutorialScript
     private static bool IsInSight(EntityRef hero) =>
         hero.World.GetSingleComponent<IntroIsCompletedTagComponent>() is not null;
 
-    private static DilemmaDecision Walked(Vector3[] start) =>
+    private static HeroCheck Walked(Vector3[] start) =>
         Check("Has walked", hero => Vector3.Distance(hero.GetTransformComponent().Position, start[0]) >= Walk);
 
     private static void TopUpWood(EntityRef hero)
@@ -166,6 +221,8 @@ public static class TutorialScript
         if (slot.GetAmount(Wood) < BarracksWood)
             hero.World.Connections.SendCommandToServer(new SetCounterCheatCommand(slot.GUID, Wood, BarracksWood));
     }
+
+    private static BaseLayout Home(EntityRef hero) => Maps.Tutorial.Bases[FactionComponent.FactionOf(hero)];
 
     private static bool BarracksStand(EntityRef hero) =>
         BarracksPlace(hero) is var place && place.IsAlive() && place.IsBuiltOn;
@@ -190,7 +247,7 @@ public static class TutorialScript
 
     private static bool IsDown(EntityRef character) => character.ContainsMask<DeathTagComponent>();
 
-    private static DilemmaDecision Check(string title, Func<EntityRef, bool> holds) => new HeroCheck(title, holds);
+    private static HeroCheck Check(string title, Func<EntityRef, bool> holds) => new(title, holds);
 
     private static Step Do(string title, Action<EntityRef> act) => new HeroAction(title, act);
 
@@ -199,8 +256,10 @@ public static class TutorialScript
     {
         public override string TitleOfNode => title;
 
-        protected override bool Holds(EntityRef entity) =>
-            LazyMainCharacter.Get() is var hero && hero.IsAlive() && holds(hero);
+        /// <summary>The test alone, for a check that another one contains.</summary>
+        public bool Test(EntityRef hero) => hero.IsAlive() && holds(hero);
+
+        protected override bool Holds(EntityRef entity) => Test(LazyMainCharacter.Get());
     }
 
     /// <summary>Names a thing that the hero's world holds on the script's blackboard, for the nodes that follow.</summary>

@@ -56,6 +56,18 @@ public static partial class Graphs
             }
         );
 
+    /// <summary>Runs the steps again and again until a test holds after them, or until the graph's phase is torn down.</summary>
+    public static Step Repeat(Step body, DilemmaDecision until) =>
+        new(
+            (graph, next) =>
+            {
+                var disposed = Add(graph, new IsDisposeCall { Positive = next, Negative = Add(graph, until) });
+                var first = Chain(graph, [body], disposed);
+                (until.Positive, until.Negative) = (next, first);
+                return first;
+            }
+        );
+
     /// <summary>Runs two or three branches side by side, and goes on when all have ended.</summary>
     public static Step Together(Step first, Step second, Step? third = null) =>
         new(

@@ -17,6 +17,9 @@ public sealed class StickFollowSystem
         IReactGlobalCommand<AbilitiesSyncClientCommand>,
         IReactGlobalCommand<DeathCommand>
 {
+    /// <summary>For authoring tools that preview a stick; the game moves the base at the stick's own speed.</summary>
+    public float EditorSpeedMod;
+
     private StickWidget? stick;
     private StickInputSystem? stickInputSystem;
     private float deadzone;

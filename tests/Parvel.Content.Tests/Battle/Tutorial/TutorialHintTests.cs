@@ -35,4 +35,72 @@ public sealed class TutorialHintTests : UiFixture
         Host.RunFor(0.05f);
         Assert.True(arrow.ActiveSelf);
     }
+
+    [Fact]
+    public void Views_that_go_with_the_tutorial_switch_when_it_connects_and_wake_the_right_way_in_it()
+    {
+        var connections = new ConnectionsHolderComponent();
+        Spawn(new TutorialConfigComponent(), connections, new TutorialHideShowMonobehSystem());
+        var (battleOnly, tutorialOnly) = (Woken(showIfTutorial: false), Woken(showIfTutorial: true));
+        Assert.Equal((true, false), (battleOnly.ActiveSelf, tutorialOnly.ActiveSelf));
+
+        var host = Spawn();
+        connections.Hosts[RoleNames.Tutorial] = host;
+        host.AddQovaComponent(new ConnectionHostComponent { RoleName = RoleNames.Tutorial });
+        Assert.Equal((false, true), (battleOnly.ActiveSelf, tutorialOnly.ActiveSelf));
+        Assert.False(Woken(showIfTutorial: false).ActiveSelf);
+
+        static SceneObject Woken(bool showIfTutorial)
+        {
+            var view = SceneObject.Create("View");
+            view.Add(new HideIfTutorial { ShowIfTutorial = showIfTutorial });
+            return view.Spawn();
+        }
+    }
+
+    [Fact]
+    public void The_tutorial_screen_switches_its_parts_names_them_only_when_told_and_sounds_every_reward()
+    {
+        var (text, reward) = (SceneObject.Create("Text"), SceneObject.Create("Reward"));
+        var label = text.Add(new Label { Term = "tutorial_title" });
+        var screen = SceneObject.Create("Screen");
+        text.SetParent(screen);
+        reward.SetParent(screen);
+        screen.Add(
+            new TutorialScreenMonoComponent
+            {
+                Widgets = { [ScreenWidgetEnum.CenterText] = text, [ScreenWidgetEnum.TutorialRewards] = reward },
+            }
+        );
+        screen.Add(
+            new SimpleSoundEmitter(
+                TutorialContent.RewardSound,
+                AudioPresetIdentifierMap.DefaultAudioPreset,
+                AudioMixerIdentifierMap.MusicStingerMixer
+            )
+        );
+        var sounds = new PlayedSounds();
+        Start(screen.Spawn().CreateEntity(World), new TutorialScreenSystem(), sounds);
+
+        World.Command(new TutorialScreenActionCommand(false, ScreenWidgetEnum.CenterText, ""));
+        Assert.Equal((false, "tutorial_title"), (text.ActiveSelf, label.Term));
+        World.Command(new TutorialScreenActionCommand(true, ScreenWidgetEnum.CenterText, "tutorial_move"));
+        Assert.Equal((true, "tutorial_move"), (text.ActiveSelf, label.Term));
+        // A part that the screen does not have is passed over.
+        World.Command(new TutorialScreenActionCommand(true, ScreenWidgetEnum.Logo, "tutorial_done"));
+        Assert.Empty(sounds.Played);
+
+        World.Command(new TutorialScreenActionCommand(true, ScreenWidgetEnum.TutorialRewards, null));
+        World.Command(new TutorialScreenActionCommand(false, ScreenWidgetEnum.TutorialRewards, null));
+        Assert.False(reward.ActiveSelf);
+        Assert.Equal(2, sounds.Played.Count);
+    }
+}
+
+/// <summary>The sounds that the world was asked to play.</summary>
+public sealed class PlayedSounds : BaseSystem, IClientSide, IReactGlobalCommand<PlayAudioCommand>
+{
+    public List<PlayAudioCommand> Played { get; } = [];
+
+    public void CommandGlobalReact(PlayAudioCommand command) => Played.Add(command);
 }

@@ -83,6 +83,42 @@ public sealed class StrategyTests : UiFixture
     }
 
     [Fact]
+    public void A_repeat_runs_again_until_its_test_holds_after_the_steps_and_leaves_on_a_teardown()
+    {
+        var rounds = 0;
+        Run(Graph("g", Repeat(Steps(Say("round"), Wait(0.2f)), until: Is(() => ++rounds == 3)), Say("done")));
+        Host.RunFor(1);
+        Assert.Equal("round round round done", Trace);
+
+        trace.Clear();
+        var group = Phase(Graph("forever", Repeat(Steps(Say("round"), Wait(0.25f)), until: Is(() => false))));
+        group.Start();
+        Host.RunFor(0.6f);
+        group.Dispose();
+        Host.RunFor(1);
+        Assert.Equal("round round round ended:Phase", Trace);
+    }
+
+    [Fact]
+    public void Input_nodes_switch_the_heros_listening_and_switching_it_on_ends_a_pause()
+    {
+        var hero = Spawn(new InputListenerTagComponent { IsPaused = true });
+        LazyMainCharacter.SetMainCharacter(hero);
+        var holder = Spawn();
+
+        new EnableInputNode { Enable = true }.Execute(holder);
+        Assert.False(hero.GetInputListenerTagComponent()!.IsPaused);
+
+        new EnableInputNode { Enable = false }.Execute(holder);
+        Assert.False(hero.ContainsMask<InputListenerTagComponent>());
+
+        new AddInputListener().Execute(holder);
+        Assert.True(hero.ContainsMask<InputListenerTagComponent>());
+        new RemoveInputListener().Execute(holder);
+        Assert.False(hero.ContainsMask<InputListenerTagComponent>());
+    }
+
+    [Fact]
     public void Destroying_named_entities_frees_all_their_names()
     {
         var (storm, crate, holder) = (Spawn(new DeathTagComponent()), Spawn(), Spawn());

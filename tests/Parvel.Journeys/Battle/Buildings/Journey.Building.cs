@@ -32,13 +32,18 @@ public abstract partial class Journey
         WalkTo(spot.Position + spot.Rotation * offset, within: 0.4f);
     }
 
-    /// <summary>Presses the key of a context action once its button is in sight.</summary>
+    /// <summary>Presses the key of a context action once its button is in sight; on a touch screen, taps the button.</summary>
     protected void Act(int abilityType, Key key = Key.F)
     {
+        IContextActionButton? button = null;
         Until(() =>
-            World.GetSingleComponent<ActionButtonHolderComponent>()?.ButtonOf(abilityType) is { IsActive: true }
+            (button = World.GetSingleComponent<ActionButtonHolderComponent>()?.ButtonOf(abilityType))
+                is { IsActive: true }
         );
-        Press(key);
+        if (Stage.UsesTouch && button is Behaviour view)
+            ClickAt(view.SceneObject.Get<RectTransform>()!.ScreenRect.Center);
+        else
+            Press(key);
     }
 
     /// <summary>Opens the card of a place's next building, standing at the place.</summary>

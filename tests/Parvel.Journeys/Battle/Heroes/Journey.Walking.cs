@@ -11,6 +11,7 @@ public abstract partial class Journey
     private const float KeyShare = 0.38f;
 
     private readonly HashSet<Key> heldMoveKeys = [];
+    private bool isStickHeld;
 
     protected static EntityRef Hero => LazyMainCharacter.Get();
 
@@ -48,14 +49,44 @@ public abstract partial class Journey
         Steer(Vector2.Zero);
     }
 
-    /// <summary>Holds the movement keys that come nearest to a direction on the ground; zero lets them go.</summary>
+    /// <summary>Where the move stick of a touch screen comes to the finger.</summary>
+    protected static Vector2 MoveStick => Screen.Size * new Vector2(0.14f, 0.33f);
+
+    /// <summary>Holds the movement keys that come nearest to a direction on the ground, or on a touch screen draws the move stick; zero lets them go.</summary>
     protected void Steer(Vector2 direction)
     {
         var unit = direction.Normalized;
+        if (Stage.UsesTouch)
+        {
+            SteerByStick(unit);
+            return;
+        }
+
         SetMoveKey(Key.D, unit.X > KeyShare);
         SetMoveKey(Key.A, unit.X < -KeyShare);
         SetMoveKey(Key.W, unit.Y > KeyShare);
         SetMoveKey(Key.S, unit.Y < -KeyShare);
+    }
+
+    private void SteerByStick(Vector2 unit)
+    {
+        const float reach = 50;
+        if (unit == Vector2.Zero)
+        {
+            if (isStickHeld)
+                Release(MouseButton.Left);
+            isStickHeld = false;
+            return;
+        }
+
+        if (!isStickHeld)
+        {
+            PointAt(MoveStick);
+            Hold(MouseButton.Left);
+            isStickHeld = true;
+        }
+
+        PointAt(MoveStick + unit * reach);
     }
 
     private void SetMoveKey(Key key, bool isDown)

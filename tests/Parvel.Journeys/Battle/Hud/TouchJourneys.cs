@@ -8,8 +8,6 @@ public sealed class TouchJourneys : Journey
     private const string Dash = "ability-ninja-primary";
     private const string Throw = "ability-ninja-secondary";
 
-    private static Vector2 MoveStick => Screen.Size * new Vector2(0.14f, 0.33f);
-
     private static AutoTargetTagType? OpponentMark => Opponent.GetAutoTargetTagComponent()?.Type;
 
     [Journey]

@@ -20,11 +20,12 @@ public sealed class TutorialJourneys : Journey
 
         See("Walk with W, A, S and D");
         SeeNo("--:--");
+        Assert.False(Sees("Drag to walk"));
         Picture("tutorial-moving");
-        var hall = Home.Places[PlaceKind.TownHall].Position;
-        WalkTo(Vector3.MoveTowards(HeroPosition, hall, 7));
+        WalkBesideTheTownHall();
 
         See("Walk up to a tree and chop it with the left mouse button");
+        Until(() => GuideArrows().Any(), "an arrow floats over a tree");
         Picture("tutorial-gathering");
         FellTree();
 
@@ -38,6 +39,10 @@ public sealed class TutorialJourneys : Journey
             "an arrow points at the barracks' place"
         );
         Picture("tutorial-building");
+        // Beside the town hall its upgrade is on offer, which is not what the hint asks for.
+        WalkBesideTheTownHall();
+        Linger(0.5);
+        SeeNo("Here");
         WalkToPlace(PlaceKind.Barracks);
         See("Here");
         Picture("tutorial-pointer");
@@ -77,6 +82,56 @@ public sealed class TutorialJourneys : Journey
     }
 
     [Journey(Tutorial = true)]
+    public void ANewPlayerOnATouchScreenDoesWhatTheHintsSayWithTheSticks()
+    {
+        UseTouch();
+        StartServer([.. NoPreStart, "--queue-seconds", "0"]);
+        MeetTheTutorial();
+
+        See("Drag the stick at the bottom left to walk", "Drag to walk");
+        Assert.False(Sees("Walk with W, A, S and D") || Sees("LMB"));
+        Picture("tutorial-touch-moving");
+        WalkBesideTheTownHall();
+
+        See("Walk up to a tree and hold the attack button to chop it", "Hold to attack");
+        SeeNo("Drag to walk");
+        Picture("tutorial-touch-gathering");
+        var tree = World
+            .Filter(QMasks.ReadyForMiningTagComponent)
+            .ToArray()
+            .Where(resource => resource.GetContainerName() == TutorialContent.GuideTree)
+            .MinBy(resource => Vector3.Distance(PositionOf(resource), HeroPosition));
+        WalkTo(Vector3.MoveTowards(PositionOf(tree), HeroPosition, 1.8f), within: 0.4f);
+        HoldTheAttack("ability-farmer-attack", until: () => Load > 0);
+
+        See("Carry the wood to your town hall");
+        SeeNo("Hold to attack");
+        Deliver();
+
+        See("Stand at the place of the barracks, tap the button below and build them");
+        Build(PlaceKind.Barracks);
+
+        See("Walk to the banner by the barracks, tap the button below and take a class");
+        Picture("tutorial-touch-class");
+        TakeClassForFree("warrior");
+
+        See("An enemy is in your base! Hold the attack button to strike");
+        See("Try your skill");
+        Picture("tutorial-touch-fighting");
+        var opponent = Opponent;
+        WalkTo(Vector3.MoveTowards(PositionOf(opponent), HeroPosition, Reach), within: 0.4f);
+        HoldTheAttack(
+            "ability-warrior-attack",
+            until: () => opponent.ContainsMask<DeathTagComponent>() || !opponent.IsAlive()
+        );
+
+        See("Well done! Now win a real battle", "Tutorial complete");
+        Until(() => !IsInBattle, "the tutorial closes");
+        GiveNameWhenAsked("Kim");
+        SeeMenu();
+    }
+
+    [Journey(Tutorial = true)]
     public void ANewPlayerSkipsTheTutorialAndItDoesNotComeBack()
     {
         MeetTheTutorial();
@@ -97,6 +152,25 @@ public sealed class TutorialJourneys : Journey
         Note("waits for the tutorial");
         Until(() => IsInTutorial && IsHinting, "the tutorial is on screen");
         See("Tutorial", "Skip tutorial");
+    }
+
+    /// <summary>The arrows over the trees that the tutorial points a new player to, while they stand.</summary>
+    private static IEnumerable<TutorialArrowTagMonoComponent> GuideArrows() =>
+        Scenes.FindAll<TutorialArrowTagMonoComponent>().Where(arrow => arrow.SceneObject.ActiveInHierarchy);
+
+    /// <summary>A short walk from the start, to where the town hall's upgrade is on offer.</summary>
+    private void WalkBesideTheTownHall()
+    {
+        var hall = Home.Places[PlaceKind.TownHall].Position;
+        WalkTo(hall - new Vector3(0, 0, BaseLayout.Footprint(PlaceKind.TownHall) / 2 + 1));
+    }
+
+    private void HoldTheAttack(string button, Func<bool> until)
+    {
+        Hover(button);
+        Hold(MouseButton.Left);
+        Until(until, "the attack has done its work");
+        Release(MouseButton.Left);
     }
 
     private void GiveNameWhenAsked(string name)

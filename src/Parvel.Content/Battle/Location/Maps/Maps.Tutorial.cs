@@ -2,7 +2,7 @@ namespace Parvel.Content;
 
 public static partial class Maps
 {
-    private const float TutorialWall = -16;
+    private const float TutorialWall = -14;
     private const float TutorialLane = 8;
 
     /// <summary>
@@ -16,30 +16,31 @@ public static partial class Maps
 
     private static MapLayout PlanTutorial()
     {
-        var halfSize = new Vector2(40, 18);
+        var halfSize = new Vector2(45, 18);
         var west = PlanTutorialBase(halfSize);
-        Stretch[] roads = [.. Stretch.Through((-31, 0), (-28.5f, 0)), .. TutorialRoad(+1), .. TutorialRoad(-1)];
+        Stretch[] roads = [.. Stretch.Through((-34, 0), (-30.5f, 0)), .. TutorialRoad(+1), .. TutorialRoad(-1)];
         return new MapLayout
         {
             Name = "LevelTutorial",
             HalfSize = halfSize,
             Bases = [west, west.Mirrored],
             Roads = [.. roads, .. roads.Select(road => road.Mirrored)],
-            // Where the hero starts, and on the way to the town hall: the first tree to chop is never far.
-            GuideTrees = BothHalves((-30, -5.5f), (-27.5f, -7)),
+            // A few steps from where the hero starts, and out of reach of the town hall's storage, so that the wood has
+            // to be carried. Unturned, so that their arrows face the camera.
+            GuideTrees = [new(-37, -8), new(-34.5f, -9), new(37, -8), new(34.5f, -9)],
             Trees = BothHalves(
-                (-29, -9),
-                (-38.5f, -7.5f),
-                (-38.5f, 7.5f),
-                (-12, 14),
-                (-9, 16),
-                (-6, 13.5f),
-                (-12, -14.5f),
-                (-8.5f, -16),
-                (-5, -13)
+                (-42, 7.5f),
+                (-43, -6.5f),
+                (-33.5f, -16),
+                (-11, 14),
+                (-8, 16),
+                (-5, 13.5f),
+                (-11, -14.5f),
+                (-7.5f, -16),
+                (-4, -13)
             ),
-            Ores = BothHalves((-10, 3), (-7.5f, -2.5f), (-3, 7)),
-            Bushes = BothHalves((-10, 10), (-8, -9), (-3.5f, 0.5f)),
+            Ores = BothHalves((-9, 3), (-7, -2.5f), (-3, 7.5f)),
+            Bushes = BothHalves((-9.5f, 10.5f), (-8, -9.5f), (-3.5f, 0.5f)),
         };
     }
 
@@ -50,17 +51,17 @@ public static partial class Maps
         return new BaseLayout
         {
             Faction = 0,
-            Fountain = new(-36, 0, FacingEast),
+            Fountain = new(-39, 0, FacingEast),
             Gates = gates,
             Ladder = new(TutorialWall - 1.4f, 0, FacingEast),
-            ClassPoint = new(-32, 6.5f, FacingCamera),
+            ClassPoint = new(-33, 7, FacingCamera),
             Places = new()
             {
                 [PlaceKind.TownHall] = new(-25, 0, FacingCamera),
-                [PlaceKind.Barracks] = new(-32, 10.5f, FacingCamera),
-                [PlaceKind.Blacksmith] = new(-32, -11.5f, FacingCamera),
-                [PlaceKind.Wood] = new(-37.5f, 13.5f, FacingCamera),
-                [PlaceKind.Stone] = new(-37.5f, -13.5f, FacingCamera),
+                [PlaceKind.Barracks] = new(-33, 11, FacingCamera),
+                [PlaceKind.Blacksmith] = new(-29, -11.5f, FacingCamera),
+                [PlaceKind.Wood] = new(-40.5f, 13.5f, FacingCamera),
+                [PlaceKind.Stone] = new(-40.5f, -13.5f, FacingCamera),
                 [PlaceKind.TowerTop] = new(TutorialWall - 2.2f, TutorialLane - 5.2f, FacingEast),
                 [PlaceKind.TowerBottom] = new(TutorialWall - 2.2f, -TutorialLane + 5.2f, FacingEast),
                 [PlaceKind.GateTop] = gates[0],
@@ -79,12 +80,12 @@ public static partial class Maps
     /// <summary>From the fountain round the town hall and out of a gate into the field.</summary>
     private static IEnumerable<Stretch> TutorialRoad(int side) =>
         Stretch.Through(
-            (-28.5f, 0),
-            (-27.5f, side * 4),
-            (-23, side * 6.5f),
-            (-19, side * TutorialLane),
-            (-12, side * TutorialLane),
-            (-6, side * 6),
+            (-30.5f, 0),
+            (-29.5f, side * 4),
+            (-24, side * 6.5f),
+            (-17, side * TutorialLane),
+            (-10, side * TutorialLane),
+            (-5, side * 6),
             (0, side * 6)
         );
 }
