@@ -95,13 +95,13 @@ public sealed class TutorialJourneys : Journey
 
         See("Walk up to a tree and hold the attack button to chop it", "Hold to attack");
         SeeNo("Drag to walk");
-        Picture("tutorial-touch-gathering");
         var tree = World
             .Filter(QMasks.ReadyForMiningTagComponent)
             .ToArray()
             .Where(resource => resource.GetContainerName() == TutorialContent.GuideTree)
             .MinBy(resource => Vector3.Distance(PositionOf(resource), HeroPosition));
         WalkTo(Vector3.MoveTowards(PositionOf(tree), HeroPosition, 1.8f), within: 0.4f);
+        Picture("tutorial-touch-gathering");
         HoldTheAttack("ability-farmer-attack", until: () => Load > 0);
 
         See("Carry the wood to your town hall");
