@@ -23,7 +23,7 @@ public sealed class DebugToolsContent : ContentModule
     // Under the minimap, with the watched bot's panel below.
     private const float ProfilerTop = 160;
     private const float ProfilerWidth = 300;
-    private const float BotPanelTop = 312;
+    private const float BotPanelTop = 376;
 
     protected override void Define()
     {

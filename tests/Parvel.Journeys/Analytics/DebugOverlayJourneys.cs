@@ -87,6 +87,7 @@ public sealed class DebugOverlayJourneys : Journey
         Press(Key.F4);
         See(BotDebugViewSystem.NoBotText);
         SeeNo(BotDebugViewSystem.WaitingText);
+        Picture("bot-debug-no-bot");
         Assert.False(DebugExtension.Enable, "nothing is listened to for a hero that has no thoughts to send");
 
         Press(Key.F4);

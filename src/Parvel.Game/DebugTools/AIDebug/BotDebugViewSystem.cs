@@ -183,6 +183,7 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
 
         panel.Running.Text = NodesText(Watched.GUID);
         panel.Keys.Text = KeysOf(Watched.GUID, tree);
+        ShowThoughts(true);
     }
 
     private void ShowNoBot()
@@ -192,8 +193,13 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
             return;
         panel.Hero.Text = heroText;
         panel.Title.Text = NoBotText;
-        panel.Running.Text = "";
-        panel.Keys.Text = "";
+        ShowThoughts(false);
+    }
+
+    private void ShowThoughts(bool shown)
+    {
+        panel!.Running.SceneObject.SetActive(shown);
+        panel.Keys.SceneObject.SetActive(shown);
     }
 
     private string KeysOf(Guid character, int tree)
