@@ -49,12 +49,16 @@ public sealed class ClanJourneys : Journey
     }
 
     [Journey]
-    public void TheFirstPlayerFindsARatingWithoutClansThatSaysSo()
+    public void TheFirstPlayerFindsARatingAndSuggestionsWithoutClansThatSaySo()
     {
         ReachMenu("Robin");
         Click("menu_clan");
         See("Found your own clan", "clan_rating_none");
         Picture("clan-rating-empty");
+
+        Click("clan_tab_search");
+        See("clan_search_suggested_none");
+        Picture("clan-search-empty");
     }
 
     [Journey]

@@ -197,7 +197,8 @@ public sealed class ExplosivesContent : ContentModule
     /// <summary>A keg that shakes and smokes when one more blow will set it off.</summary>
     private static SceneObject Broken()
     {
-        var view = new SceneObject("Keg");
+        // Among the actors, so that a touch screen's attack can go for it.
+        var view = new SceneObject("Keg") { Layer = Layers.Actor };
         var body = view.AddChild(ShakingKeg.Create());
         var smoke = view.AddChild(Effects.Puff(Color.Hex(0x5A5560), 4).Repeating(0.4f).Up(0.9f).Create("Smoke"));
         smoke.SetActive(false);

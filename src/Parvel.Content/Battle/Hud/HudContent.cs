@@ -11,7 +11,7 @@ public sealed class HudContent : ContentModule
     /// <summary>How much of the top right corner the buttons take, from the screen's edge.</summary>
     public const float CornerWidth = Theme.Margin + 2 * (ButtonSize + Theme.Gap);
 
-    private const float ButtonSize = 44;
+    public const float ButtonSize = 44;
 
     protected override void Define()
     {

@@ -5,7 +5,7 @@ namespace Parvel.Content;
 
 /// <summary>
 /// What an observer has instead of a hero: a screen over the battle whose ground can be dragged, with the minimap and its
-/// zoom slider, the clock, the players' cards, and the character that the server seats.
+/// zoom slider, the clock, the players' cards, the heroes' names and health bars, and the character that the server seats.
 /// </summary>
 public sealed class ObserverContent : ContentModule
 {
@@ -14,18 +14,22 @@ public sealed class ObserverContent : ContentModule
     protected override void Define()
     {
         var clock = Container(Clock).System<ObserverTimerUISystem>();
+        var widgets = Container(HudContent.WidgetHolder);
         Screen(
                 UIIdentifierMap.ObserverUIIdentifier,
                 () =>
                     Overlay([
                         Ground(),
+                        Overlay().Named(HudContent.WidgetHolder).Actor(widgets, InitActorMode.InitOnWake),
                         ObserverCards.Sides(),
                         MinimapViews.ForObserver().Actor(Assets.Get<EntityContainer>(MinimapContent.ObserverPanel)),
                         TimersContent.Clock().Actor(clock),
                         HudContent.Corner(),
+                        NamesButton(),
                     ])
             )
             .OnLayer(UiLayer.Hud)
+            .With<MainUITagComponent>()
             .With<ObserverCharactersSlotComponent>()
             .With<ObserverHideUIComponent>()
             .System<ObserverHideUISystem>()
@@ -39,6 +43,18 @@ public sealed class ObserverContent : ContentModule
     }
 
     private const float TapWidth = 0.6f;
+
+    /// <summary>Beside the corner's buttons: hides the heroes' names over their heads, or brings them back.</summary>
+    private static SceneObject NamesButton()
+    {
+        var button = Button(out _, "Observer_Names", Style.Quiet, icon: "eye");
+        var eye = button.GetChild(0).Require<Image>();
+        var shown = States(2, eye.Sprites("eye", "eye-closed"));
+        return button
+            .Height(HudContent.ButtonSize)
+            .Having(new ObserverHideUIButtonComponent { State = shown })
+            .At(Align.TopRight, HudContent.CornerWidth, Theme.Margin);
+    }
 
     /// <summary>Under everything else, so that a drag that starts on no control moves the camera.</summary>
     private static SceneObject Ground() =>

@@ -254,6 +254,8 @@ public sealed class ClanScreenContent : ContentModule
         var list = ClanParts.PagedList(column, out var listener);
         var found = ClanParts.SearchRow(out var result);
         var none = EmptyNote("search", "clan_search_none");
+        var noSuggestion = EmptyNote("search", "clan_search_suggested_none").Hidden();
+        var suggestions = Box(list.Fill(), noSuggestion).Grow();
         var bar = Row(
                 InputField(out var field, "clan_search_hint", ClanFieldDescription.Name.MaxLenght, "search").Grow(),
                 Button(out var search, "clan_search_button", Style.Secondary),
@@ -264,7 +266,7 @@ public sealed class ClanScreenContent : ContentModule
         var panel = Panel(
                 bar,
                 Caption("clan_search_suggested").Ref(out var suggested),
-                list,
+                suggestions,
                 foundColumn,
                 none,
                 ClanParts.SearchRow(out var row).Hidden()
@@ -272,7 +274,7 @@ public sealed class ClanScreenContent : ContentModule
             .Gap(Theme.Gap)
             .Grow()
             .Named("SearchTab");
-        var state = States(3, suggested.ShownIn(0), list.ShownIn(0), foundColumn.ShownIn(1), none.ShownIn(2));
+        var state = States(3, suggested.ShownIn(0), suggestions.ShownIn(0), foundColumn.ShownIn(1), none.ShownIn(2));
         return panel.Having(
             new NoClanSearchTabViewMonoComponent
             {
@@ -284,6 +286,7 @@ public sealed class ClanScreenContent : ContentModule
                 refreshButton = refresh,
                 searchClanContext = column,
                 searchClanItemPrefab = row,
+                EmptyNote = noSuggestion,
             }
         );
     }

@@ -167,7 +167,8 @@ public sealed class ClanWindowsContent : ContentModule
                 "clan_error_emoji"
             )
         );
-        return Column(Row(Caption(label), Spacer(), problem, left).Gap(Theme.Gap), box).Gap(4);
+        var remaining = Row(left, Caption("clan_field_left").Colored(Theme.Muted)).Gap(4);
+        return Column(Row(Caption(label), Spacer(), problem, remaining).Gap(Theme.Gap), box).Gap(4);
     }
 
     private static SceneObject PriceButton(out PriceCardButton price, string term, Style style)

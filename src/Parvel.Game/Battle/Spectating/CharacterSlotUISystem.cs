@@ -25,18 +25,20 @@ public sealed class CharacterSlotUISystem
 
     private IReadOnlyList<TeammateEntityWidgetProvider> Cards => Panel?.Cards ?? [];
 
-    /// <summary>The panel of the player's own side, which is the one with a teammates' system.</summary>
-    private static TeammatesStatusPanel? Panel
+    private static TeammatesStatusPanel? Panel => PanelOwner.GetTeammatesUIComponent()?.SwitchPanelMonoComponent;
+
+    /// <summary>The entity of the player's own side's panel, which is the one with a teammates' system.</summary>
+    private static EntityRef PanelOwner
     {
         get
         {
             foreach (var holder in ClientWorldManager.World.Filter(QMasks.TeammatesUIComponent))
             {
                 if (holder.TryGetSystem<TeammatesWidgetSystem>(out _))
-                    return holder.GetTeammatesUIComponent().SwitchPanelMonoComponent;
+                    return holder;
             }
 
-            return null;
+            return default;
         }
     }
 
@@ -47,6 +49,7 @@ public sealed class CharacterSlotUISystem
 
         virtualCamera = Owner.World.GetSingleComponent<CharacterVirtualCameraTagComponent>()?.Owner ?? default;
         vc = virtualCamera.IsAlive() ? virtualCamera.FindView<RigCamera>() : null;
+        LiftPanel(true);
         foreach (var card in Cards)
         {
             if (card.Card?.SpectateButton is not { } button)
@@ -57,9 +60,9 @@ public sealed class CharacterSlotUISystem
         }
     }
 
-    public void CommandGlobalReact(HideUiObjectCommand command) => UnselectAll();
+    public void CommandGlobalReact(HideUiObjectCommand command) => Close();
 
-    public void BeforeDispose() => UnselectAll();
+    public void BeforeDispose() => Close();
 
     public void CommandReact(ActivateNearestSpectateCommand command)
     {
@@ -128,6 +131,24 @@ public sealed class CharacterSlotUISystem
             if (card.State == STATE_ALIVE)
                 card.Card?.SpectateButton?.Click();
         }
+    }
+
+    private void Close()
+    {
+        UnselectAll();
+        LiftPanel(false);
+    }
+
+    /// <summary>While the hero is down the cards are what the player works, so they stand above the rest of the HUD.</summary>
+    private static void LiftPanel(bool isLifted)
+    {
+        if (PanelOwner.GetCanvasLayerComponent() is not { } layer)
+            return;
+
+        if (isLifted)
+            layer.SetSpecificLayer();
+        else
+            layer.SetBaseLayer();
     }
 
     private void UnselectAll()

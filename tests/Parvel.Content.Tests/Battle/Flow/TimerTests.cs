@@ -7,23 +7,25 @@ public sealed class TimerTests() : UiFixture(GameContent.Catalogue)
     [InlineData(false, 5000, "Storm")]
     [InlineData(true, 3705, "00:05")]
     [InlineData(true, 40, "00:00")]
-    [InlineData(true, 5000, "00:00")]
     public void A_round_from_second_100_to_3825(bool isObserver, ulong second, string shown) =>
         Assert.Equal(shown, ClockAt(isObserver, synced: 200, second));
 
+    /// <summary>The observer's clock tells how long the battle has lasted, and the storm is part of it.</summary>
     [Theory]
-    [InlineData(false, "Storm")]
-    [InlineData(true, "00:00")]
-    public void A_clock_that_is_first_told_of_the_round_in_overtime_shows_it_at_once(bool isObserver, string shown) =>
-        Assert.Equal(shown, ClockAt(isObserver, synced: 4000, second: 4001));
+    [InlineData(false, 760, "Storm")]
+    [InlineData(true, 760, "11:00")]
+    [InlineData(false, 701, "Storm")]
+    [InlineData(true, 701, "10:01")]
+    public void A_ten_minute_round_in_overtime(bool isObserver, ulong second, string shown) =>
+        Assert.Equal(shown, ClockAt(isObserver, synced: second - 1, second, finish: 700));
 
-    private string ClockAt(bool isObserver, ulong synced, ulong second)
+    private string ClockAt(bool isObserver, ulong synced, ulong second, ulong finish = 3825)
     {
         var clock = new TimeComponent { Now = synced * 1000 };
         Spawn(clock, new ObserverTimeComponent());
         var view = TimersContent.Clock().Spawn();
         Start(view.CreateEntity(World), isObserver ? new ObserverTimerUISystem() : new TimerUISystem());
-        World.NetworkCommand(new SyncWorldLifetimeCommand(3_825_000, 100_000, clock.Now), default);
+        World.NetworkCommand(new SyncWorldLifetimeCommand(finish * 1000, 100_000, clock.Now), default);
 
         clock.Now = second * 1000;
         Host.RunFor(1.1f);

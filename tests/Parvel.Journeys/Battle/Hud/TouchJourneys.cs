@@ -84,6 +84,38 @@ public sealed class TouchJourneys : Journey
         Picture("touch-gathering");
     }
 
+    [Journey]
+    public void WithNoFoeNearTheAttackGoesForAnEnemyGate()
+    {
+        UseTouch();
+        ReachBattle("Ada", "--sparring");
+        var marked = () => World.Filter(QMasks.AutoTargetTagComponent).FirstOrDefault();
+        Until(() => marked() == Opponent, "the opponent is the target");
+
+        // Round the opponent, over the bridge and along the road to the gate of the other side.
+        PointAt(MoveStick);
+        Hold(MouseButton.Left);
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)
+                [(-10, 14), (-6, 14), (6, 13), (12, 13), (18, 11.5f), (24, 11), (29, 12)]
+        )
+            SteerTo(new Vector3(x, 0, z));
+        Release(MouseButton.Left);
+
+        Until(() => marked().ContainsMask<BuildingTagComponent>(), "an enemy building is the target");
+        Assert.NotEqual(FactionComponent.FactionOf(Hero), FactionComponent.FactionOf(marked()));
+        Picture("touch-building-target");
+    }
+
+    /// <summary>With the finger on the move stick, leans it toward a place until the hero stands there.</summary>
+    private void SteerTo(Vector3 place) =>
+        Until(() =>
+        {
+            var way = (place - HeroPosition).XZ;
+            PointAt(MoveStick + way.Normalized * 50);
+            return way.Length() < 1.2f;
+        });
+
     private void Tap(EntityRef target)
     {
         AimAt(PositionOf(target) + Vector3.Up);

@@ -45,6 +45,25 @@ public sealed class ObserverJourneys : Journey
         TapsACharacter();
     }
 
+    /// <summary>The names over the heroes' heads go and come back with one button; their health bars stay.</summary>
+    private void HidesTheNames()
+    {
+        Until(() => Plates().Any(), "heroes' names are in sight");
+        Click("Names");
+        Until(() => Plates().All(plate => plate.Require<CanvasGroup>().Alpha == 0), "the names are hidden");
+        Assert.All(Bars(), bar => Assert.Equal(1, bar.Require<CanvasGroup>().Alpha));
+        Picture("observer-names-hidden");
+
+        Click("Names");
+        Until(() => Plates().All(plate => plate.Require<CanvasGroup>().Alpha == 1), "the names are back");
+    }
+
+    private static IEnumerable<HideNameObserverCanvasGroup> Plates() =>
+        Scenes.FindAll<HideNameObserverCanvasGroup>().Where(plate => plate.SceneObject.ActiveInHierarchy);
+
+    private static IEnumerable<HideHPBarObserverCanvasGroup> Bars() =>
+        Scenes.FindAll<HideHPBarObserverCanvasGroup>().Where(bar => bar.SceneObject.ActiveInHierarchy);
+
     /// <summary>Both sides' cards are filled; a card's button makes the camera follow its hero and rings the card.</summary>
     private void FollowsACard(Guid friendsHero)
     {
@@ -67,10 +86,13 @@ public sealed class ObserverJourneys : Journey
         var card = cards.CardOf(FactionComponent.RIGHT_FACTION, alex.GetTeamSlotComponent().Slot)!;
         Assert.Equal(PlayerCard.SELECT_STATE, card.Selector!.State);
         Picture("observer-following");
+        HidesTheNames();
 
+        // A touch of the key is enough, and keeps the heroes in sight for the tap that follows.
         Hold(Key.W);
-        Until(() => follow.Spectated == default, "moving the camera stops the following");
+        NextFrame();
         Release(Key.W);
+        Until(() => follow.Spectated == default, "moving the camera stops the following");
         Assert.Equal(PlayerCard.NORMAL_STATE, card.Selector.State);
     }
 

@@ -17,6 +17,12 @@ public sealed class SpectatingJourneys : Journey
     private static IReadOnlyList<TeammateEntityWidgetProvider> Cards =>
         Scenes.FindAll<TeammatesStatusPanel>().First(panel => panel.Cards.Any(card => card.Card is not null)).Cards;
 
+    private static Canvas CardsCanvas =>
+        Scenes
+            .FindAll<TeammatesStatusPanel>()
+            .First(panel => panel.Cards.Any(card => card.Card is not null))
+            .Require<Canvas>();
+
     [Journey]
     public void ADeadPlayerWatchesTeammatesAndChoosesWhomByTheirCards()
     {
@@ -46,6 +52,8 @@ public sealed class SpectatingJourneys : Journey
         );
         var nearest = Watched;
         Until(() => Cards.Any(card => card.Card!.Selector!.State == PlayerCard.SELECT_STATE), "a card is ringed");
+        var layers = World.GetSingleComponent<CanvasLayerComponent>()!;
+        Assert.Equal(layers.SpecificLayer, CardsCanvas.SortingOrder);
         Picture("spectating-the-nearest-teammate");
 
         var other = Cards.First(card =>
@@ -59,6 +67,7 @@ public sealed class SpectatingJourneys : Journey
 
         SeeNo("Defeated by");
         Until(() => Watched == Hero, "the camera is back on the hero");
+        Assert.Equal(layers.BaseLayer, CardsCanvas.SortingOrder);
         Assert.All(Cards, card => Assert.NotEqual(PlayerCard.SELECT_STATE, card.Card!.Selector!.State));
     }
 }

@@ -63,6 +63,7 @@ public static class BuildingViews
         walls.Add<DynamicGridObstacleMonoComponent>();
         walls.Add<ColliderToBoundMonoComponent>();
 
+        AddTarget(view, design.Size);
         AddZone(view, TriggerIdentifierMap.TriggerDestroyBuilding, design.Size.X / 2 + Reach);
         AddHighlight(view, DemolitionRadius, Theme.Red, DestroyBuilding).LocalPosition = BackOf(design);
         AddRiseAndFall(view, design.Size.X);
@@ -70,6 +71,18 @@ public static class BuildingViews
         design.Extras?.Invoke(view);
         return view;
     }
+
+    /// <summary>Where a touch screen's aim finds the building: its walls stand among the obstacles, where it does not look.</summary>
+    private static void AddTarget(SceneObject view, Vector3 size) =>
+        view.AddChild(new SceneObject("Target") { Layer = Layers.Actor })
+            .Add(
+                new BoxCollider
+                {
+                    Size = size,
+                    Center = Vector3.Up * size.Y / 2,
+                    IsTrigger = true,
+                }
+            );
 
     /// <summary>Each blow that the building survives squashes it a little and lights it white for a moment.</summary>
     private static void AddFlinch(SceneObject view, SceneObject body) =>

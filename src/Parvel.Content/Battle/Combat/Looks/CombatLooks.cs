@@ -117,7 +117,7 @@ public static class CombatLooks
     /// <summary>A hero's creation that stands in the world: it can be hit, wears its side's colour and bursts when it ends.</summary>
     public static SceneObject Standing(Model model, float radius, AssetReference end)
     {
-        var view = new SceneObject(model.Name);
+        var view = new SceneObject(model.Name) { Layer = Layers.Actor };
         view.AddChild(model.Create().Having(new MatchColorToFaction()));
         view.Add(new SphereCollider { Radius = radius, Center = Vector3.Up * 0.6f });
         view.Add<CollisionProvider>();

@@ -39,6 +39,7 @@ public sealed class EntityWidgetsContent : ContentModule
             .With<CanvasComponent>(canvas => canvas.OverrideSortingLayer = true)
             .With<WidgetFollowTargetComponent>()
             .With<WidgetFollowOffsetComponent>(follow => follow.Offset = Vector3.Up * Clearance)
+            .With<ObserverHideTagComponent>()
             .System<WidgetFollowSystem>()
             .System<AppendWidgetToHolderSystem>()
             .System<EntityWidgetOtherEventsSystem>()
@@ -74,8 +75,9 @@ public sealed class EntityWidgetsContent : ContentModule
     private static SceneObject HeroWidget(out EntityWidgetHealth health, out SceneObject nameLine)
     {
         var bar = HealthBar(out health, out var fill, BarWidth, BarHeight, segmented: true)
-            .With(Badge().At(Align.Right, 3 - BadgeSize));
-        nameLine = Box(Name(out var name)).Standing(BarHeight);
+            .With(Badge().At(Align.Right, 3 - BadgeSize))
+            .Having(new HideHPBarObserverCanvasGroup());
+        nameLine = Box(Name(out var name)).Standing(BarHeight).Having(new HideNameObserverCanvasGroup());
         var under = Column(Charges(out var charges), Stars(out var tier, 13)).Gap(1).Width(BarWidth).Hanging(1);
         return Variant(bar, fill, name, nameLine, under).Having(health).Having(charges).Having(tier);
     }

@@ -16,6 +16,11 @@ public sealed class TeamPanelsContent : ContentModule
     private const int EnemySeats = 5;
     private const float ChipWidth = (PanelWidth - (EnemySeats - 1) * CardGap) / EnemySeats;
     private const float FallenTop = Theme.Margin + CardHeight + CardGap;
+    private const int HudOrder = (int)UiLayer.Hud;
+
+    /// <summary>While the hero is down its teammates' cards choose whom the camera watches, over the rest of the HUD.</summary>
+    private const int WatchingOrder = HudOrder + 50;
+
     private static readonly Color Luminance = new(0.3f, 0.59f, 0.11f, 1);
 
     protected override void Define()
@@ -23,8 +28,9 @@ public sealed class TeamPanelsContent : ContentModule
         var ally = View("TeamCard_Ally", () => Watchable(TeamCard(Theme.Ally)).Explained(new TeammateTooltip()));
         var enemy = View("TeamCard_Enemy", () => TeamCard(Theme.Enemy));
         var rival = View("TeamChip_Enemy", EnemyChip);
-        HudWidget("Teammates", () => TeamPanel(ally, Columns, CardWidth, side: -1, Theme.Margin))
+        HudWidget("Teammates", () => TeamPanel(ally, Columns, CardWidth, side: -1, Theme.Margin).Sorted(HudOrder))
             .With<TeammatesUIComponent>()
+            .With<CanvasLayerComponent>(layer => (layer.BaseLayer, layer.SpecificLayer) = (HudOrder, WatchingOrder))
             .System<TeammatesWidgetSystem>();
         HudWidget("EnemyTeam", () => TeamPanel(rival, EnemySeats, ChipWidth, side: 1, Theme.Margin))
             .With<TeammatesUIComponent>()
@@ -67,7 +73,6 @@ public sealed class TeamPanelsContent : ContentModule
             .Having(new EntityWidgetIcon { image = portrait });
     }
 
-    /// <summary>Its states: alive, dead, gone.</summary>
     /// <summary>A dead player taps a teammate's card to watch them; the watched one's card is ringed in gold.</summary>
     private static SceneObject Watchable(SceneObject card)
     {
@@ -93,6 +98,7 @@ public sealed class TeamPanelsContent : ContentModule
             }
         );
 
+    /// <summary>Its states: alive, dead, gone.</summary>
     private static SceneObject TeamCard(Color side)
     {
         var countdown = Number(out var seconds, "").Colored(Theme.Gold).Size(CardHeight).At(Align.Left, 1);

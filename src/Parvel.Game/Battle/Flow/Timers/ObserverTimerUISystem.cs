@@ -20,8 +20,8 @@ public sealed class ObserverTimerUISystem : TimerUISystem
         base.CommandGlobalNetworkReact(command, context);
     }
 
-    protected override ulong CountSeconds() =>
-        finishTime < clientTime.Now ? 0 : SecondsBetween(startTime, clientTime.Now);
+    // The storm that follows regular time is still the battle, so the count goes on through it.
+    protected override ulong CountSeconds() => SecondsBetween(startTime, clientTime.Now);
 
     protected override void Show(TimeSpan time)
     {

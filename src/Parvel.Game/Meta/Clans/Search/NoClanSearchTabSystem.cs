@@ -67,6 +67,7 @@ public sealed class NoClanSearchTabSystem
         searchClanItems.Clear();
         noClanSearchTab.ScrollerListener?.ResetScroll();
         noClanSearchTab.State = NoClanSearchTabViewMonoComponent.SearchState.Suitable;
+        noClanSearchTab.EmptyNote?.SetActive(false);
         LoadRecommendedClans().Forget();
     }
 
@@ -99,6 +100,7 @@ public sealed class NoClanSearchTabSystem
             Owner.World.Debug.LogError($"{name} error: {answer.AsLeft}");
         else
             HandleClanResult(answer.AsRight);
+        noClanSearchTab.EmptyNote?.SetActive(searchClanItems.Count == 0);
     }
 
     private void HandleClanResult(IValue answer)
