@@ -39,6 +39,34 @@ public sealed class AttributionTests : SessionFixture, IDisposable
     }
 
     [Fact]
+    public async Task ALinkAskedForWhileAnotherIsMadeIsRefusedAndTheFirstStillComes()
+    {
+        var slow = new SlowInviteLinks();
+        Host.Module<PlatformServices>().InviteLinks = slow;
+
+        var first = proxy.GenerateInviteLink(DeepLinkType.InviteParty, new() { ["inviter"] = "1" });
+        var second = await proxy.GenerateInviteLink(DeepLinkType.InviteParty, new() { ["inviter"] = "2" });
+        slow.Answer.SetResult("parvel://invite?inviter=1");
+
+        Assert.Equal("generate_link_in_process", second.AsLeft);
+        Assert.Equal("parvel://invite?inviter=1", (await first).AsRight);
+        Assert.Equal("1", slow.Asked.Single()["inviter"]);
+        Assert.True((await proxy.GenerateInviteLink(DeepLinkType.InviteParty, new())).IsRight);
+    }
+
+    private sealed class SlowInviteLinks : IInviteLinks
+    {
+        public TaskCompletionSource<string?> Answer { get; } = new();
+        public List<IReadOnlyDictionary<string, string>> Asked { get; } = [];
+
+        public Task<string?> Create(IReadOnlyDictionary<string, string> parameters)
+        {
+            Asked.Add(parameters);
+            return Answer.Task;
+        }
+    }
+
+    [Fact]
     public async Task AnInviteLinkComesBackAsADeepLinkOfItsKind()
     {
         var made = await proxy.GenerateInviteLink(

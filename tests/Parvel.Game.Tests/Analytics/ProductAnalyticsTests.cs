@@ -253,6 +253,70 @@ public sealed class ProductAnalyticsTests : SessionFixture
         Assert.Equal(2, service.Recorded.Events.Count(e => (string?)e.Values["action"] == "kill"));
     }
 
+    [Fact]
+    public void AGradeChangeOfTheHeroTellsItsClassThenItsLevelButNotForTheDefaultClassOrAnotherCharacter()
+    {
+        using var scope = Host.Enter();
+        Start();
+        var hero = Hero();
+        hero.AddQovaComponent(new MainCharacterTagComponent());
+        var other = Spawn(new CharacterTagComponent());
+        const int warrior = ClassIdentifierMap.WarriorClass,
+            farmer = ClassIdentifierMap.DefaultClass;
+
+        World.Command(new CharacterGradeWillChangeCommand(hero, warrior, farmer, 0, 0, 1, 2));
+        World.Command(new CharacterGradeWillChangeCommand(hero, warrior, warrior, 0, 1, 2, 3));
+        World.Command(new CharacterGradeWillChangeCommand(hero, farmer, warrior, 1, 0, 3, 4));
+        World.Command(new CharacterGradeWillChangeCommand(other, warrior, farmer, 0, 0, 1, 2));
+
+        Assert.Equal(
+            [("class", "warrior", "2"), ("upgrade", "warrior", "2"), ("upgrade", "warrior", "3")],
+            service
+                .Recorded.Events.Skip(1)
+                .Select(e => ((string)e.Values["action"]!, (string)e.Values["label"]!, (string)e.Values["sub_label"]!))
+        );
+    }
+
+    [Fact]
+    public void TheRoundTripIsSummedUpEveryHalfMinuteOnceThereAreTwentySamples()
+    {
+        using var scope = Host.Enter();
+        Start();
+        var statistics = new NetworkStatisticsComponent { Stats = [.. Enumerable.Range(1, 19)] };
+        Spawn(statistics);
+
+        Host.RunFor(30);
+        Assert.DoesNotContain(service.Recorded.Events, e => e.Name == DevToDevSystem.NETWORK_CATEGORY);
+        Assert.Equal(19, statistics.Stats.Count);
+
+        statistics.Stats.Add(20);
+        Host.RunFor(30);
+        var ping = Assert.Single(service.Recorded.Events, e => e.Name == DevToDevSystem.NETWORK_CATEGORY);
+        // The slowest tenth, half and nine tenths of 1 to 20 ms, each averaged.
+        Assert.Equal((19L, 15L, 11L), (ping.Values["perc_10"], ping.Values["perc_50"], ping.Values["perc_90"]));
+        Assert.Empty(statistics.Stats);
+    }
+
+    [Fact]
+    public void ABuildingDestroyedByTheHeroIsToldUnlessItWentForItsUpgrade()
+    {
+        using var scope = Host.Enter();
+        Start();
+        var hero = Hero();
+        var felled = Spawn(new NameComponent { Dev2DevName = "tower" });
+        var upgraded = Spawn(
+            new NameComponent { Dev2DevName = "tower" },
+            new AfterLifeTypeComponent { AfterLifeIndex = AfterLifeIdentifierMap.Upgrade }
+        );
+
+        system.CommandGlobalNetworkReact(new BuildingDestructionInfoCommand(hero.GUID, upgraded.GUID), default);
+        system.CommandGlobalNetworkReact(new BuildingDestructionInfoCommand(Guid.NewGuid(), felled.GUID), default);
+        system.CommandGlobalNetworkReact(new BuildingDestructionInfoCommand(hero.GUID, felled.GUID), default);
+
+        var destroyed = Assert.Single(service.Recorded.Events, e => (string?)e.Values["action"] == "destroy");
+        Assert.Equal("tower", destroyed.Values["label"]);
+    }
+
     /// <summary>The local hero, a warrior, with the class table that names the warrior and the sniper.</summary>
     private EntityRef Hero()
     {

@@ -34,8 +34,28 @@ public sealed class SupportProxyTests : SessionFixture
         Assert.Equal((2, 3), (desk.LogIns, desk.Shown));
     }
 
+    [Fact]
+    public void AskingForTheUnreadCountTwiceBeforeTheDeskAnswersAsksItOnce()
+    {
+        var desk = new CountingDesk();
+        Host.Module<PlatformServices>().Support = desk;
+        var proxy = new HelpshiftSupportProxy("platform", "host", SceneObject.Create("Receiver"));
+
+        var first = proxy.GetUnreadMessageCount();
+        Assert.Same(first, proxy.GetUnreadMessageCount());
+        Assert.Equal((1, false), (desk.CountsAsked, first.IsCompleted));
+
+        desk.Unread.SetResult(3);
+        Assert.Equal((true, 3), (first.IsCompleted, first.GetResult()));
+        Assert.NotSame(first, proxy.GetUnreadMessageCount());
+        Assert.Equal(2, desk.CountsAsked);
+    }
+
     private sealed class CountingDesk : ISupportDesk
     {
+        public TaskCompletionSource<int> Unread { get; } = new();
+        public int CountsAsked { get; private set; }
+
         public SupportSetup? Setup { get; private set; }
         public int LogIns { get; private set; }
         public int Shown { get; private set; }
@@ -47,6 +67,10 @@ public sealed class SupportProxyTests : SessionFixture
 
         public void Show(SupportPage page, IReadOnlyDictionary<string, string> metadata) => Shown++;
 
-        public Task<int> CountUnreadMessages() => Task.FromResult(0);
+        public Task<int> CountUnreadMessages()
+        {
+            CountsAsked++;
+            return Unread.Task;
+        }
     }
 }
