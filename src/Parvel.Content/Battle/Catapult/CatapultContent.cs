@@ -52,6 +52,17 @@ public sealed class CatapultContent : ContentModule
             Engine(BaseBuildingsContent.CatapultOf(faction));
 
         Container(nameof(StoneGoods)).With<CatapultAmmoInfoComponent>(ammo => ammo.Radius = StoneRadius);
+        Container("GameLogic")
+            .With<ItemDescriptionsComponent>(items =>
+                items.Descriptions = [
+                    new(
+                        (CounterBP)StoneGoods,
+                        Icons.Get("stone"),
+                        "catapult_ammo_stone",
+                        "catapult_ammo_stone_description"
+                    ),
+                ]
+            );
         ActionAbility(
                 "CatapultUseShootingSpotAbility",
                 Type.CatapultUseShootingSpot,

@@ -88,7 +88,7 @@ internal static class CatapultLooks
             )
             .Gap(6);
         var panel = Panel(
-                Row(Icon("building-catapult", 28), Label("catapult_ammo")).Gap(8),
+                Row(Icon("building-catapult", 28), Label("catapult_ammo"), Cargo(out var cargo)).Gap(8),
                 Row(stone, hero, keys).Gap(Theme.Margin).Centered()
             )
             .Gap(8)
@@ -101,6 +101,7 @@ internal static class CatapultLooks
                     HeroBlock = hero,
                     CargoHeroImage = portrait,
                     HeroNameText = name,
+                    Cargo = cargo,
                 }
             );
     }
@@ -110,13 +111,14 @@ internal static class CatapultLooks
     {
         var chosen = Box().Named("Chosen").Backed(Theme.RingOf(Theme.Gold, width: 4)).Fill(-4);
         var empty = Icon(icon, 40).Faded(0.3f);
-        var full = Icon(icon, 40);
+        var full = Icon(out var picture, icon, 40);
         var count = Number(out var amount).At(Align.BottomRight, 4, 2);
         var slot = Box(chosen, Box(empty).Centered(), Box(full).Centered(), count)
             .Named($"ammo-{icon}")
             .Size(SlotSize)
             .Backed(Theme.Well)
             .Clickable(out var button)
+            .Explained(new CatapultAmmoTooltip { ammoIdentifier = (CounterBP)goods[0] })
             .States(
                 out StateGroup states,
                 3,
@@ -132,9 +134,29 @@ internal static class CatapultLooks
                 Count = amount,
                 StateGroup = states,
                 Button = button,
+                Picture = picture,
             }
         );
         return slot;
+    }
+
+    /// <summary>One small picture for each piece loaded, and one for a hero in the bowl, who is thrown first.</summary>
+    private static SceneObject Cargo(out CatapultCargoUI cargo)
+    {
+        var images = new Image[CatapultContent.Capacity + 1];
+        var pictures = images.Select((_, i) => Icon(out images[i], size: 24)).ToArray();
+
+        // State n shows the first n pictures.
+        var row = Row(pictures)
+            .Named("Cargo")
+            .Gap(2)
+            .States(
+                out StateGroup shown,
+                pictures.Length + 1,
+                [.. pictures.Select((picture, i) => picture.ShownIn([.. Enumerable.Range(i + 1, pictures.Length - i)]))]
+            );
+        cargo = row.Add(new CatapultCargoUI { stateGroup = shown, cargoImages = images });
+        return row;
     }
 
     private static SceneObject KeyOf(string action, int binding = InputBindingsExtensions.OnlyBinding)

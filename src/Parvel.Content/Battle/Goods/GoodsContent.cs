@@ -118,7 +118,7 @@ public sealed class GoodsContent : ContentModule
                         Time: 0.55f
                     ),
                     Arc(MovementAnimationIdentifierMap.CatapultShooting, height: 11, seconds: 1),
-                    Arc(MovementAnimationIdentifierMap.TurretThrow, height: 2.5f, seconds: 1),
+                    Arc(MovementAnimationIdentifierMap.TurretThrow, height: 2.5f, seconds: EngineerContent.DropSeconds),
                     Arc(MovementAnimationIdentifierMap.WarriorJump, height: 2.5f, seconds: 1),
                     Arc(MovementAnimationIdentifierMap.MechaSparePart, height: 4, seconds: 1),
                     Arc(MovementAnimationIdentifierMap.MechaSecondaryCurve, height: 5, seconds: 1),

@@ -19,6 +19,22 @@ public sealed class GateRule
     /// <summary>A side's gate in the top lane, 0, or the bottom one; empty while it is broken.</summary>
     public EntityRef GateOf(int faction, int lane) => Buildings.PlaceOf(faction, Lanes[lane].Gate).StandingBuilding;
 
+    /// <summary>Only the gates that the match starts with are weakened; one that is built again is whole.</summary>
+    public override void SetUp()
+    {
+        if (Match.Options.GateHealth is not { } health)
+            return;
+
+        for (var faction = 0; faction < MatchNumbers.Factions; faction++)
+        {
+            for (var lane = 0; lane < Lanes.Length; lane++)
+            {
+                if (GateOf(faction, lane) is var gate && gate.IsAlive())
+                    gate.Counters.Set(CountersMap.Health, Math.Clamp(health, 1, gate.GetAmount(CountersMap.HealthMax)));
+            }
+        }
+    }
+
     public void CommandGlobalReact(BuildingRaisedCommand command)
     {
         var (gate, faction) = (command.Building, command.Building.Faction);

@@ -30,6 +30,16 @@ public static class BattleCommandLine
         Description = "Start both town halls with this much health, to see a match end soon.",
     };
 
+    private static readonly Option<float?> GateHealth = new("--gate-health")
+    {
+        Description = "Start the four gates with this much health, to see one broken soon.",
+    };
+
+    private static readonly Option<float?> TransportHealth = new("--transport-health")
+    {
+        Description = "Craft transports with this share of their health, in percent, to see them mended.",
+    };
+
     private static readonly Option<int?> Seed = new("--seed") { Description = "Seed the matches' random numbers." };
 
     private static readonly Option<string?> HeroClass = new Option<string?>("--class")
@@ -73,6 +83,8 @@ public static class BattleCommandLine
             Resources = parsed.GetValue(Resources),
             Seed = parsed.GetValue(Seed),
             TownHallHealth = parsed.GetValue(TownHallHealth),
+            GateHealth = parsed.GetValue(GateHealth),
+            TransportHealth = parsed.GetValue(TransportHealth),
             HeroClass = parsed.GetValue(HeroClass) is { } name ? IndexGenerator.GenerateIndex($"{name}Class") : null,
             HeroTier = usual.HeroTier + (parsed.GetValue(HeroTier) ?? 0),
             HasBots = !parsed.GetValue(NoBots) && !parsed.GetValue(Sparring),

@@ -20,6 +20,12 @@ public sealed record BattleOptions
     /// <summary>The health that both town halls start with, when not their full health.</summary>
     public float? TownHallHealth { get; init; }
 
+    /// <summary>The health that the four gates start with, when not their full health.</summary>
+    public float? GateHealth { get; init; }
+
+    /// <summary>The share of their health, in percent, with which crafted transports come out, when not whole.</summary>
+    public float? TransportHealth { get; init; }
+
     /// <summary>Makes every match draw the same random numbers.</summary>
     public int? Seed { get; init; }
 

@@ -14,7 +14,9 @@ public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerC
 
     private const float TurretRadius = 0.6f;
     private const float TurretSeconds = 12;
-    private const float DropSeconds = 0.45f;
+
+    /// <summary>How long a thrown turret is in the air.</summary>
+    public const float DropSeconds = 0.45f;
 
     private static readonly Color Spark = Color.Hex(0xFFB040);
 
@@ -83,19 +85,16 @@ public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerC
     {
         const string crate = "Projectile_Engineer_SecondarySkill";
         DefineTurret();
+
+        // The thrower's own client flies the turret at once; the crate only marks where it lands.
         Container(crate, Presets.Projectile)
             .Lasts(DropSeconds)
-            .Shown(
-                Look(
-                    "TurretDrop",
-                    () =>
-                        CombatLooks.Area(
-                            2 * TurretRadius,
-                            body: TurretModel.Part,
-                            motion: CombatLooks.Lobbed(DropSeconds)
-                        )
-                )
-            );
+            .Shown(Look("TurretDrop", () => CombatLooks.Area(2 * TurretRadius)));
+        CounterLook(
+            EngineerTurret,
+            "ability-engineer-secondary",
+            View("Turret_Flying", () => GoodsViews.Flying(TurretModel))
+        );
 
         Secondary(
                 (skill, tier) =>
@@ -106,7 +105,8 @@ public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerC
             .Counter(Cooldown, TurretSeconds + 2)
             .Reach(5)
             .With<AbilitySampleAStarTagComponent>(ground => ground.SampleToMinDistance = true)
-            .Indicated(Look("TurretAim", () => AimMarks.Landing(2 * TurretRadius)));
+            .Indicated(Look("TurretAim", () => AimMarks.Landing(2 * TurretRadius)))
+            .System<ThrowTurretVisualSystem>();
     }
 
     private void DefineTurret()

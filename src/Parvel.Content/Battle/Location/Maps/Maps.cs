@@ -87,6 +87,7 @@ public static partial class Maps
             Gates = gates,
             Ladder = new(Wall - 1.4f, 0, FacingEast),
             ClassPoint = new(-53, 8.5f, FacingCamera),
+            RepairYard = new(-49.5f, -6, FacingCamera),
             Places = new()
             {
                 [PlaceKind.TownHall] = new(-43.5f, 0, FacingCamera),

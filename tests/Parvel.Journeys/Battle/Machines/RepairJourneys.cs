@@ -1,0 +1,47 @@
+using Parvel.Content;
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+
+namespace Parvel.Journeys;
+
+public sealed class RepairJourneys : Journey
+{
+    [Journey]
+    public void AWornCartIsDrivenIntoTheYardAndMendedThere()
+    {
+        ReachBattle("Robin", "--resources", "5000", "--transport-health", "30");
+        var known = Fleet().ToHashSet();
+        WalkToPlace(PlaceKind.TownHall);
+        Craft(Recipes.Cart);
+        Until(() => Fleet().Any(each => !known.Contains(each)), "the cart is made");
+        var cart = Hero.World.Filter(QMasks.TransportTagComponent).ToArray().First(each => !known.Contains(each.GUID));
+        var whole = cart.GetAmount(CountersMap.HealthMax);
+        Until(() => HealthOf(cart) < whole / 2, "the cart comes out worn");
+
+        var wheel = TransportsContent.Seats[Recipes.Cart][0];
+        var at = PositionOf(cart);
+        WalkTo(at with { Z = at.Z - 1.5f }, within: 1);
+        WalkTo(Around(cart, TransportsContent.Beside(wheel.Offset, wheel.Kind)), within: 1.2f);
+        Act(TransportSteeringWheel);
+        Until(() => Hero.GetCharacterOccupiedTagComponent()?.Occupation == cart.GUID, "the hero takes the wheel");
+        var worn = HealthOf(cart);
+        Linger(1);
+        Assert.Equal(worn, HealthOf(cart));
+
+        // The driver walks behind the cart, so it stops short of the yard's middle for the cart to stand in it.
+        var yard = Home.RepairYard.Position;
+        WalkTo(yard + Vector3.Normalize((HeroPosition - yard).WithY(0)) * 1.5f, within: 1.5f);
+        Until(() => HealthOf(cart) > worn, "the yard mends the cart");
+        Picture("repair-yard-mending");
+
+        Until(() => HealthOf(cart) >= whole, "the cart is whole again", seconds: 20);
+        Act(Leave, Key.G);
+        Until(() => !Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the hero gets off");
+        Picture("repair-yard-mended");
+    }
+
+    private static IEnumerable<Guid> Fleet() =>
+        Hero.World.Filter(QMasks.TransportTagComponent).ToArray().Select(each => each.GUID);
+
+    private static Vector3 Around(EntityRef transport, Vector3 offset) =>
+        PositionOf(transport) + transport.GetTransformComponent().Rotation * offset;
+}
