@@ -33,7 +33,16 @@ public sealed class CatapultJourneys : Journey
         See("Ammunition", "Fire", $"{carried}");
         Click("stone", near: "Ammunition");
         Until(() => catapult.GetSelectedGoodComponent()?.GoodId == CountersMap.StoneGoods, "the stone is chosen");
-        Until(() => Scenes.FindAll<CatapultAmmoElementView>().Single().IsSelected, "the slot is ringed");
+        var slot = Scenes.FindAll<CatapultAmmoElementView>().Single();
+        Until(() => slot.IsSelected, "the slot is ringed");
+        Until(() => CargoShown() == carried, "a picture for each stone");
+
+        // The click has put the tooltip away; it comes again when the pointer comes back.
+        PointAt(slot.Button.Rect.ScreenRect.Center + new Vector2(0, 200));
+        NextFrame();
+        PointAt(slot.Button.Rect.ScreenRect.Center);
+        See("Hurts every enemy and building on the ground where it lands.");
+        Picture("catapult-ammo-tooltip");
         var aim = World.GetSingleComponent<CameraAimComponent>()!;
         Until(() => aim.IsAimActivated, "the aim camera has come over");
         Picture("catapult-panel");
@@ -53,6 +62,7 @@ public sealed class CatapultJourneys : Journey
         AimAt(PositionOf(gate));
         Press(MouseButton.Left);
         Until(() => Stored(catapult) == carried - 1, "the stone leaves");
+        Until(() => CargoShown() == carried - 1, "and its picture with it");
         Until(() => catapult.ContainsMask<OnCoolDownTagComponent>(), "the catapult reloads");
         Until(() => HealthOf(gate) < health, "the gate is hurt");
         Picture("catapult-hit", settleSeconds: 0.2);
@@ -124,6 +134,8 @@ public sealed class CatapultJourneys : Journey
         Assert.False(friend.Tells(() => Hero.ContainsMask<CharacterOccupiedTagComponent>()));
         Picture("catapult-friend-landed");
     }
+
+    private static int CargoShown() => Scenes.FindAll<CatapultCargoUI>().Single().stateGroup.State;
 
     private static int Stored(EntityRef catapult) => catapult.GetStoredGoodsStackComponent()?.Count ?? 0;
 
