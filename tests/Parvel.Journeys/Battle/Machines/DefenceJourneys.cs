@@ -1,4 +1,5 @@
 using Parvel.Content;
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
 
 namespace Parvel.Journeys;
 
@@ -31,6 +32,58 @@ public sealed class DefenceJourneys : Journey
         var muzzle = -tower.FindView<RotationRigComponent>()!.SceneObject.Forward;
         Assert.InRange(Vector3.Angle(muzzle, HeroPosition - PositionOf(tower)), 0, 45);
         Assert.True(HeroPosition.X < enemy.X && LeafAngle(enemy) < 1);
+    }
+
+    [Journey]
+    public void AGateStaysShutToAnEnemyWhoBreaksItAndItsOwnSideBuildsItAgain()
+    {
+        StartServer([
+            .. NoPreStart,
+            "--queue-seconds",
+            "3",
+            "--no-bots",
+            "--class",
+            "Engineer",
+            "--gate-health",
+            "400",
+            "--resources",
+            "100",
+        ]);
+        var rival = MeetInBattle();
+        var gate = Home.Gates[0];
+        var (at, outward) = (gate.Position, gate.Rotation * Vector3.Forward);
+
+        WalkTo(at - outward * 6);
+        rival.Does(() => WalkTo(at + outward * 2.5f, within: 0.8f));
+        Linger(1);
+        Assert.True(LeafAngle(gate) < 1, "the gate stays shut before an enemy");
+        Picture("gate-shut-to-enemy");
+
+        // Out of the tower's reach, and within the engineer's.
+        rival.Does(() =>
+        {
+            WalkTo(at + outward * 6.8f, within: 0.4f);
+            var target = NearestWith(QMasks.BuildingTagComponent, at);
+            Until(
+                () =>
+                {
+                    if (target.IsAlive() && !IsCoolingDown(AttackWhite))
+                        Use(AttackWhite, at);
+                    return !target.IsAlive();
+                },
+                "the rival breaks the gate"
+            );
+        });
+        Until(() => !PlaceOf(PlaceKind.GateTop).IsBuiltOn, "the gate is broken");
+        Linger(0.5f);
+        Picture("gate-broken");
+
+        Build(PlaceKind.GateTop);
+        var rebuilt = PlaceOf(PlaceKind.GateTop).StandingBuilding;
+        Assert.Equal(rebuilt.GetAmount(CountersMap.HealthMax), HealthOf(rebuilt));
+        WalkTo(at + outward * 1.5f);
+        Until(() => LeafAngle(gate) > 80, "the new gate opens for its own side");
+        Picture("gate-rebuilt");
     }
 
     private static float LeafAngle(Spot gate) =>
