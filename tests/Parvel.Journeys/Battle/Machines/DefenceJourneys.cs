@@ -86,6 +86,31 @@ public sealed class DefenceJourneys : Journey
         Picture("gate-rebuilt");
     }
 
+    [Journey]
+    public void TheEngineersTurretFliesFromHisHandsAtOnce()
+    {
+        ReachBattle("Robin", "--class", "Engineer");
+
+        // Out past the fountain's wall, clear of the others.
+        WalkTo(Home.FountainGate.Position + Home.Fountain.Rotation * Vector3.Forward * 3);
+        var landing = HeroPosition + new Vector3(0, 0, -3.5f);
+        Use(SkillSecondary, landing);
+        Until(
+            () =>
+                Scenes
+                    .FindAll<ResourceViewMonoComponent>()
+                    .Any(flying => flying.SceneObject.ActiveInHierarchy && flying.SceneObject.Position.Y > 0.5f),
+            "the turret is in the air"
+        );
+        Picture("turret-thrown", settleSeconds: 0);
+        See(Localization.Translate("ability_engineer_secondary"));
+        Until(
+            () => Scenes.FindAll<ResourceViewMonoComponent>().All(flying => !flying.SceneObject.ActiveInHierarchy),
+            "the flying turret is put away"
+        );
+        Picture("turret-landed");
+    }
+
     private static float LeafAngle(Spot gate) =>
         Quaternion.Angle(
             NearestWith(QMasks.BuildingTagComponent, gate.Position)
