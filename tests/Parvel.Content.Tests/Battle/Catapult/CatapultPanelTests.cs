@@ -20,17 +20,20 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
         Host.RunFor(0.2f);
 
         var slot = View.GetInChildren<CatapultAmmoElementView>()!;
+        var cargo = View.GetInChildren<CatapultCargoUI>()!;
         Assert.True(View.ActiveSelf);
-        Assert.Equal(("2", true), (slot.Count.Text, slot.IsSelected));
+        Assert.Equal(("2", true, 2), (slot.Count.Text, slot.IsSelected, cargo.stateGroup.State));
+        Assert.Same(slot.Picture!.Sprite, cargo.cargoImages[1].Sprite);
         Assert.Equal(StoneGoods, catapult.GetSelectedGoodComponent()?.GoodId);
 
         catapult.GetStoredGoodsStackComponent().Push(StoneGoods);
         Host.RunFor(0.1f);
-        Assert.Equal("3", slot.Count.Text);
+        Assert.Equal(("3", 3), (slot.Count.Text, cargo.stateGroup.State));
 
         catapult.GetStoredGoodsStackComponent().PopAll();
         Host.RunFor(0.1f);
         Assert.True(slot.IsEmpty, "an empty catapult leaves the slot empty");
+        Assert.Equal(0, cargo.stateGroup.State);
 
         World.Command(new CatapultUICommand(IsActive: false));
         Host.RunFor(0.1f);

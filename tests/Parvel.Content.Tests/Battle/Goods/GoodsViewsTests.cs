@@ -75,7 +75,7 @@ public sealed class GoodsViewsTests : HeroFixture
         var move = new MoveEntityToPointComponent
         {
             To = Vector3.UnitX,
-            MovementTypeId = MovementAnimationIdentifierMap.TurretThrow,
+            MovementTypeId = MovementAnimationIdentifierMap.WarriorJump,
         };
         log.AddQovaComponent(move);
         World.GetSingleSystem<ResourcesAnimationsGlobalSystem>().ComponentReactGlobal(move, ChangeTypes.Added);

@@ -222,6 +222,12 @@ public sealed class ClassTests : CombatRig
         RunUntil(() => Foe.ContainsMask<DeathTagComponent>(), limit: 4);
         Assert.Equal((1, 0), (Me.Seat.Statistics.Kills, LostBy(Hero)));
 
+        // The thrower's own client flies the turret itself; the others are shown it.
+        Assert.Empty(Me.Received<SpawnCounterVisualsCommand>());
+        var flight = Assert.Single(Rival.Received<SpawnCounterVisualsCommand>());
+        Assert.Equal(CountersMap.EngineerTurret, flight.CounterId);
+        Assert.InRange(Vector2.Distance(flight.To.AsVector, (Hero.Position + Vector3.UnitX).XZ), 0, 0.1f);
+
         var turret = Match.Find(Foe.GetDeathTagComponent().Killer.Guid);
         Assert.StartsWith(Content.EngineerContent.Turret, turret.GetContainerName());
         RunUntil(() => !turret.IsAlive(), limit: 13);

@@ -9,6 +9,9 @@ namespace Parvel.Content;
 /// <summary>The siege expert: holds ground with machines, and takes buildings apart.</summary>
 public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerClass, "Engineer")
 {
+    /// <summary>The stem of the names of the skill that throws a turret, of every tier.</summary>
+    public const string TurretSkill = "Ability_Engineer_SecondarySkill";
+
     /// <summary>The parent of the turrets of all tiers.</summary>
     public const string Turret = "Engineer_Turret";
 
