@@ -18,7 +18,10 @@ public sealed class RepairRule : Rule, IUpdatable, IUpdateWithInterval, IReactGl
     public override void SetUp()
     {
         foreach (var home in Match.Map.Bases)
-            yards.Add(Match.Spawn(RepairYardContent.Yard(home.Faction), home.RepairYard, home.Faction, Outline));
+        {
+            if (home.RepairYard is { } spot)
+                yards.Add(Match.Spawn(RepairYardContent.Yard(home.Faction), spot, home.Faction, Outline));
+        }
     }
 
     /// <summary>A server entity has no view to take the yard's bounds from, so they come from the content.</summary>

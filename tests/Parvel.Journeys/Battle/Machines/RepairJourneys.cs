@@ -28,7 +28,7 @@ public sealed class RepairJourneys : Journey
         Assert.Equal(worn, HealthOf(cart));
 
         // The driver walks behind the cart, so it stops short of the yard's middle for the cart to stand in it.
-        var yard = Home.RepairYard.Position;
+        var yard = Home.RepairYard!.Value.Position;
         WalkTo(yard + Vector3.Normalize((HeroPosition - yard).WithY(0)) * 1.5f, within: 1.5f);
         Until(() => HealthOf(cart) > worn, "the yard mends the cart");
         Picture("repair-yard-mending");

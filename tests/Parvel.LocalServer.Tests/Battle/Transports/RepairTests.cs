@@ -8,7 +8,7 @@ public sealed class RepairTests : BaseRig
     [Fact]
     public void A_hurt_transport_in_its_own_sides_yard_is_mended_to_whole_and_no_other_is()
     {
-        var yard = Match.Map.Bases[0].RepairYard;
+        var yard = Match.Map.Bases[0].RepairYard!.Value;
         var own = Match.Spawn(Recipes.Cart.Container, yard, faction: 0);
         var foreign = Match.Spawn(Recipes.Cart.Container, yard, faction: 1);
         var outside = Match.Spawn(Recipes.Cart.Container, yard with { X = yard.X + 6 }, faction: 0);

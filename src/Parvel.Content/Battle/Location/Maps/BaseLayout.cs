@@ -49,8 +49,8 @@ public sealed record BaseLayout
 
     public Dictionary<PlaceKind, Spot> Places { get; init; } = [];
 
-    /// <summary>The paved yard in which the side's transports are mended, facing the way that they drive in.</summary>
-    public Spot RepairYard { get; init; }
+    /// <summary>The paved yard in which the side's transports are mended; none on a map without one.</summary>
+    public Spot? RepairYard { get; init; }
 
     public Stretch[] Palisade { get; init; } = [];
 
@@ -68,7 +68,7 @@ public sealed record BaseLayout
             Gates = [.. Gates.Select(gate => gate.Mirrored)],
             Ladder = Ladder.Mirrored,
             ClassPoint = ClassPoint.Mirrored,
-            RepairYard = RepairYard.Mirrored,
+            RepairYard = RepairYard?.Mirrored,
             Places = Places.ToDictionary(place => place.Key, place => place.Value.Mirrored),
             Palisade = [.. Palisade.Select(stretch => stretch.Mirrored)],
             Area = new Bounds(Area.Center.WithX(-Area.Center.X), Area.Size),
