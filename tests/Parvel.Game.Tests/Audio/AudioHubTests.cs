@@ -8,10 +8,17 @@ public sealed class AudioHubTests : BattleFixture
 
     private readonly AudioGlobalSystem hub = new();
     private readonly AudioSettingsComponent limits = new();
+    private bool sourceFailsToBuild;
 
     public AudioHubTests()
     {
-        Host.Catalogue.Add(SourceView, () => Source(new SceneObject(SourceView)));
+        Host.Catalogue.Add(
+            SourceView,
+            () =>
+                sourceFailsToBuild
+                    ? throw new InvalidOperationException("The source could not be built.")
+                    : Source(new SceneObject(SourceView))
+        );
         Host.Catalogue.Add("Loop", () => Clip("Loop", 1));
         Host.Catalogue.Add("Shot", () => Clip("Shot", 0.5f));
         var mixer = new AudioMixer();
@@ -109,6 +116,23 @@ public sealed class AudioHubTests : BattleFixture
         Play("Loop", stoppable: true, looped: true);
         Frames(4);
         Assert.Single(Playing);
+    }
+
+    [Fact]
+    public void A_loop_whose_source_or_clip_failed_to_load_can_be_played_again()
+    {
+        sourceFailsToBuild = true;
+        Play("Loop", stoppable: true, looped: true);
+        Frames(4);
+        sourceFailsToBuild = false;
+        Play("Loop", stoppable: true, looped: true);
+        Frames(4);
+        Assert.Single(Playing);
+
+        Play("Missing", stoppable: true, looped: true);
+        Frames(4);
+        Assert.Single(hub.StoppableClips);
+        Assert.Equal(Controllers.Count() - 1, FreeViews);
     }
 
     [Fact]

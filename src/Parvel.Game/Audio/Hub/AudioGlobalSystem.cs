@@ -105,9 +105,17 @@ public sealed class AudioGlobalSystem
             waitingPlays[key] = pending = new PendingPlay();
         }
 
-        var view = await _poolsHolderComponent.GetViewFromPool(audioSourcePrefab);
-        if (pending is not null && waitingPlays.GetValueOrDefault(key) == pending)
-            waitingPlays.Remove(key);
+        SceneObject? view;
+        try
+        {
+            view = await _poolsHolderComponent.GetViewFromPool(audioSourcePrefab);
+        }
+        finally
+        {
+            // A source that failed to load must not hold the key against every later play.
+            ForgetWaiting(key, pending);
+        }
+
         if (view is null)
             return;
 
@@ -124,12 +132,29 @@ public sealed class AudioGlobalSystem
         }
         catch
         {
-            // An unknown clip ends this sound only.
-            if (pending is not null && waitingPlays.GetValueOrDefault(key) == pending)
-                waitingPlays.Remove(key);
-            controller.ResetToDefault();
+            // An unknown clip ends this sound only. A stop meanwhile has sent the source back already, and it may
+            // play another sound by now.
+            ForgetWaiting(key, pending);
+            if (stoppableClips.GetValueOrDefault(key) == controller)
+                stoppableClips.Remove(key);
+            if (pending is not { IsCancelled: true })
+                GiveBack(controller);
             throw;
         }
+    }
+
+    private void ForgetWaiting(int key, PendingPlay? pending)
+    {
+        if (pending is not null && waitingPlays.GetValueOrDefault(key) == pending)
+            waitingPlays.Remove(key);
+    }
+
+    private void GiveBack(AudioSourceController controller)
+    {
+        if (controller.IsInUse)
+            controller.ResetToDefault();
+        else
+            _poolsHolderComponent.ReleaseView(controller.SceneObject);
     }
 
     private async Task Start(
@@ -166,8 +191,7 @@ public sealed class AudioGlobalSystem
         controller.ApplyMixer(group);
 
         var clip = await _poolsHolderComponent.GetAudioClipFromPool(command.ClipReference.AssetGUID);
-        if (pending is not null && waitingPlays.GetValueOrDefault(key) == pending)
-            waitingPlays.Remove(key);
+        ForgetWaiting(key, pending);
 
         // A stop meanwhile has already sent the source back.
         if (pending is { IsCancelled: true })
