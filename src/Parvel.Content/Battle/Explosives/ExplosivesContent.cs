@@ -142,6 +142,7 @@ public sealed class ExplosivesContent : ContentModule
             .With<BombTagComponent>()
             .Counter(AfterInitAbilityExecutionDelay, BigBomb.FuseSeconds)
             .System<MineAbilitySystem>()
+            .System<ColorEffectSystem>()
             .Sounds(ContainerAuthoring.SoundOf(AudioTriggerIdentifierMap.OnAbilityExecute, ArmingSound));
     }
 
@@ -189,9 +190,32 @@ public sealed class ExplosivesContent : ContentModule
                 colorEnd = Color.Hex(0xFF5A2E),
             }
         );
+        SideMark(view);
         view.Add(new ParticleSystemManager { particles = [spark] });
         view.Add(new ObjectsLayer { viewObjects = [body] });
         return view;
+    }
+
+    /// <summary>A ring on the ground in the colour of the side that laid the explosive, so that a foe knows to run.</summary>
+    private static void SideMark(SceneObject view)
+    {
+        var mark = view.AddChild(new SceneObject("SideMark"));
+        var ring = mark.Add(
+            new Decal
+            {
+                Radius = 0.75f,
+                Fill = 0.1f,
+                Outline = 0.2f,
+            }
+        );
+        mark.Add(
+            new ColorRenderer
+            {
+                Renderer = ring,
+                Friendly = Palette.Ally,
+                Hostile = Palette.Enemy,
+            }
+        );
     }
 
     /// <summary>A keg that shakes and smokes when one more blow will set it off.</summary>

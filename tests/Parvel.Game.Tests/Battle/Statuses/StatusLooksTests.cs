@@ -39,4 +39,34 @@ public sealed class StatusLooksTests : BattleFixture
         World.Command(new ChangeStatusCommand(hero));
         Assert.False(animator.GetBool("Shake"));
     }
+
+    [Fact]
+    public void A_status_s_shader_look_lights_every_material_of_the_body_and_leaves_them_all_as_they_were()
+    {
+        var glow = new PropertyData("_HitLight", PropertyData.PropertyType.Float) { valueFloat = 1, defaultFloat = 0 };
+        var look = new VFXData(null!, VFXPlaceIdentifierMap.DefaultPlace, default)
+        {
+            isShaderPropertiesUse = true,
+            shaderProperty = [glow],
+        };
+        Spawn(new VFXGlobalHolderComponent { VFXDataMap = { [Stun] = look } }, new StatusVFXGlobalSystem());
+
+        var view = SceneObject.Create("Hero");
+        var body = view.Add(new MeshRenderer());
+        body.SharedMaterials = [new Material().SetFloat("_HitLight", 0), new Material().SetFloat("_HitLight", 0)];
+        view.Add(new CharacterMonoComponent { Renderer = body }).Init();
+        view.AddChild("Chest").Add(new VFXDummy());
+        var holder = new StatusHolderComponent { CheckDummiesNeeded = true };
+        var hero = Spawn(new ViewComponent { SceneObject = view }, holder);
+        float[] Glows() =>
+            [.. Enumerable.Range(0, body.MaterialCount).Select(i => body.GetMaterial(i).GetFloat("_HitLight"))];
+
+        holder.statuses[Stun] = new StatusData { statusID = Stun };
+        World.Command(new ChangeStatusCommand(hero));
+        Assert.Equal([1f, 1f], Glows());
+
+        holder.statuses.Remove(Stun);
+        World.Command(new ChangeStatusCommand(hero));
+        Assert.Equal([0f, 0f], Glows());
+    }
 }

@@ -131,13 +131,13 @@ public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerC
             .System<ApplyDecayDmgAbilitySystem>(WorldSides.Server)
             .System<ExecuteOnInitServerSystem>(WorldSides.Server);
 
-        var wreck = Look("TurretWreck", Effects.Puff() + Effects.Chips(Copper.Color, 10).Up(0.6f));
         Container(Turret, Presets.Creation)
             .Vulnerable(TurretRadius)
             .WithWidget(height: 1.4f)
             .With<IconComponent>(icon => icon.iconRef = "ability-engineer-secondary")
             .With(new NameComponentBluePrint { DisplayName = EngineFormattedString.Term("ability_engineer_secondary") })
-            .Shown(Look("Turret", () => CombatLooks.Standing(TurretModel, TurretRadius, wreck)))
+            .With<TurretTagComponent>()
+            .Shown(Look("Turret", () => CombatLooks.Standing(TurretModel, TurretRadius)))
             .System<AbilitiesHolderExecutorSystem>(WorldSides.Server);
     }
 

@@ -103,16 +103,17 @@ public sealed class NinjaContent() : ClassModule(ClassIdentifierMap.NinjaClass, 
             .Also(choke)
             .With<SmokeTagComponent>()
             .With<AfterLifeTagComponent>()
+            .With<ProjectileEffectOnlyFriendlyComponent>(glimpse => glimpse.ShowToEnemiesDelay = 1)
             .Shown(
                 Look(
                     "Smoke",
                     () =>
-                        CombatLooks
-                            .Area(radius, Billows(radius))
+                        Shrinkable(CombatLooks.Area(radius, Billows(radius)))
                             .Having(new AfterLifeStopParticleMonoComponent())
                             .Having(new DeleteAfterDelayMonoComponent { DelayTime = 0.4f })
                 )
             )
+            .System<NinjaUltimateEnemyLookSystem>()
             .Plays(
                 Look(
                     "SmokeBurst",
@@ -126,6 +127,17 @@ public sealed class NinjaContent() : ClassModule(ClassIdentifierMap.NinjaClass, 
             )
             .Reach(radius)
             .AroundSelf(AimMarks.Ring);
+    }
+
+    /// <summary>The cloud's billows, which the enemy sees only for a moment before they shrink away.</summary>
+    private static SceneObject Shrinkable(SceneObject cloud)
+    {
+        foreach (var emitter in cloud.GetAllInChildren<ParticleEmitter>(includeInactive: true))
+        {
+            var fading = emitter.ColorOverLifetime ?? Gradient.Between(Color.White, Color.White.WithAlpha(0));
+            emitter.SceneObject.Add(new ColorParticleSystem { Friendly = fading, Hostile = fading });
+        }
+        return cloud;
     }
 
     private void Vanish() =>

@@ -115,13 +115,14 @@ public static class CombatLooks
     }
 
     /// <summary>A hero's creation that stands in the world: it can be hit, wears its side's colour and bursts when it ends.</summary>
-    public static SceneObject Standing(Model model, float radius, AssetReference end)
+    public static SceneObject Standing(Model model, float radius, AssetReference? end = null)
     {
         var view = new SceneObject(model.Name) { Layer = Layers.Actor };
         view.AddChild(model.Create().Having(new MatchColorToFaction()));
         view.Add(new SphereCollider { Radius = radius, Center = Vector3.Up * 0.6f });
         view.Add<CollisionProvider>();
-        view.Add(new AfterLifeCreateColoredFactionParticleMonoComponent { _particles = end });
+        if (end is { } remains)
+            view.Add(new AfterLifeCreateColoredFactionParticleMonoComponent { _particles = remains });
         view.Add(new DeleteAfterDelayMonoComponent { DelayTime = 0.05f });
         return view;
     }

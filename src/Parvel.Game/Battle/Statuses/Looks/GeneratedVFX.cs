@@ -57,7 +57,15 @@ public sealed class GeneratedVFX
             return;
 
         character.StatusEnable(statusId, on: false);
-        ResetShaderProperties(character.Renderer.Material);
+        foreach (var material in Materials(character.Renderer))
+            ResetShaderProperties(material);
+    }
+
+    // A body made of several materials takes the look on each, not on its first alone.
+    private static IEnumerable<Material> Materials(Renderer renderer)
+    {
+        for (var index = 0; index < renderer.MaterialCount; index++)
+            yield return renderer.GetMaterial(index);
     }
 
     private void SetFields(CharacterMonoComponent character)
@@ -66,10 +74,11 @@ public sealed class GeneratedVFX
         if (!VfxGlobalHolderComponent.TryGetRawData(statusId, out var look))
             return;
 
+        foreach (var material in Materials(character.Renderer))
         foreach (var property in ShaderProperties)
         {
-            if (character.Renderer.Material.ContainsShaderProperty(property))
-                character.Renderer.Material.SetShaderPropertyData(property);
+            if (material.ContainsShaderProperty(property))
+                material.SetShaderPropertyData(property);
         }
 
         if (look.isAnimationPropertiesUse && character.Get<Animator>() is { } animator)
