@@ -60,6 +60,7 @@ public sealed class CameraContent : ContentModule
         Container(HeroCamera)
             .With<VirtualCameraTagComponent>()
             .With<CharacterVirtualCameraTagComponent>()
+            .With(new CameraShakeAttacksCountersComponentBluePrint { Counters = [CountersMap.ShakePower] })
             .System<InjectMainCharacterCameraSystem>()
             .System<VirtualCameraEffectsSystem>()
             .System<CameraSpectateSystem>();

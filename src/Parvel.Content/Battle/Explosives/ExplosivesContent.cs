@@ -155,15 +155,24 @@ public sealed class ExplosivesContent : ContentModule
             .With(new SpawnEntityAfterDeathComponentBluePrint { Container = blast })
             .Shown(View(explosive.Placed, view));
 
-    private EntityContainer Blast(Explosive explosive, int damageType) =>
-        Container(explosive.Blast, Presets.Burst)
+    /// <summary>
+    /// The burst is an area effect that the server shows to everyone, for as long as its look lasts, and that shakes
+    /// the cameras of the heroes near it.
+    /// </summary>
+    private EntityContainer Blast(Explosive explosive, int damageType)
+    {
+        var burst = Burst(explosive.Radius);
+        var look = View($"{explosive.Blast}_Effect", () => CombatLooks.Once(burst));
+        return Container(explosive.Blast, Presets.Burst)
             .With<UseProjectileCountersTagComponent>()
             .Reach(explosive.Radius)
             .Hurts(damageType)
             .Counter(Damage, explosive.Damage)
             .Counter(ShakePower, 1.4f)
-            .Plays(View($"{explosive.Blast}_Effect", () => CombatLooks.Once(Burst(explosive.Radius))))
+            .With<SpawnVFXComponent>(area => area.VFXref = look)
+            .Counter(Lifetime, burst.Length)
             .Sounds(ContainerAuthoring.SoundOf(AudioTriggerIdentifierMap.ProjectileAttackStartedSound, BlastSound));
+    }
 
     /// <summary>A blast as wide as its reach, whose smoke hangs a moment after the fire.</summary>
     private static Effect Burst(float radius) =>

@@ -70,6 +70,19 @@ public sealed class ExplosivesTests : BaseRig
         Assert.Empty(Laid(ExplosivesContent.BigBomb));
         Assert.True(Foe.Hero.GetAmount(Health) < health);
 
+        // Everyone sees the burst where the bomb lay, held for as long as its look lasts, and those near feel it.
+        Assert.All(
+            Clients,
+            client =>
+            {
+                var burst = Assert.Single(client.Received<SpawnVFXNetworkCommand>());
+                Assert.Equal(ExplosivesContent.BigBomb.Blast, burst.AbilityContainerID);
+                Assert.Equal(bombSite.Position, burst.SpawnPosition.AsVector);
+                Assert.Equal(Builder.Hero.Faction, burst.Faction);
+                Assert.True(burst.Duration > 0);
+            }
+        );
+
         var (keg, passer) = (Assert.Single(Laid(ExplosivesContent.Keg)), SeatAt(1, 1).Hero);
         Match.Teleport(passer, keg.Spot with { X = keg.Position.X + 1 });
         health = passer.GetAmount(Health);

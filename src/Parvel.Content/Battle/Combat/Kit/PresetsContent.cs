@@ -78,6 +78,7 @@ public sealed class PresetsContent : ContentModule
             .OfType(AbilityTypeIdentifierMap.SkillUltimate)
             .Animated(PlayerAnimatorTriggers.Ultimate)
             .With<UltimateCounterUsageAbilityTagComponent>()
+            .With(new CounterReferenceComponentBluePrint { counter = ShakePower })
             .Counter(Cooldown, UltimateCooldown)
             .Usable(
                 When.All(

@@ -91,7 +91,31 @@ public sealed class LaunchRule
             Guid.Empty
         );
         Match.Send(Audience.All, order);
+        ShowArea(containerId, owner, spot);
         return Spawn(order, payload);
+    }
+
+    /// <summary>An explosion with a look of its own shows it to everyone, and shakes the cameras of those near.</summary>
+    private void ShowArea(int containerId, EntityRef owner, Spot spot)
+    {
+        var container = ContainerNames.Of(containerId);
+        var area = Assets.Get<EntityContainer>(container);
+        if (!area.IsHaveComponent<SpawnVFXComponent>())
+            return;
+
+        // The look keeps its own size; it is held for as long as the content says it lasts.
+        var seconds = area.GetComponent<CounterCollectionComponent>()?.counters.GetValueOrDefault(CountersMap.Lifetime);
+        Match.Send(
+            Audience.All,
+            new SpawnVFXNetworkCommand(
+                container,
+                owner.Faction,
+                Radius: 0,
+                Duration: seconds?.Amount ?? 0,
+                spot.Position,
+                owner.GUID
+            )
+        );
     }
 
     /// <summary>As on the clients, a delayed projectile appears beside its shooter, wherever that is by now.</summary>
