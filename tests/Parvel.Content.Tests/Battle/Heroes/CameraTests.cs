@@ -65,4 +65,41 @@ public sealed class CameraTests : HeroFixture
         Host.RunFor(0.5);
         Assert.Equal(0, noise.AmplitudeGain);
     }
+
+    [Fact]
+    public void The_local_hero_s_ultimate_and_a_burst_close_by_shake_the_camera_and_a_plain_attack_or_a_far_burst_do_not()
+    {
+        var hero = SpawnLocal(Meadow);
+        Host.RunFor(1);
+        var noise = World
+            .GetSingleComponent<CharacterVirtualCameraTagComponent>()
+            .Owner.View!.SceneObject.Get<RigCamera>()!
+            .Noise;
+        bool Shakes(Action cause)
+        {
+            Host.RunFor(1);
+            cause();
+            Host.RunFor(0.1);
+            return noise.AmplitudeGain > 0.5f;
+        }
+        void Burst(Vector3 at) =>
+            World.NetworkCommand(
+                new SpawnVFXNetworkCommand(ExplosivesContent.Keg.Blast, 1, 0, 1, at, Guid.Empty),
+                FromServer
+            );
+
+        Assert.True(Shakes(() => World.Command(new AttackVisualClientCommand(hero, Ability(Presets.Ultimate)))));
+        Assert.False(Shakes(() => World.Command(new AttackVisualClientCommand(hero, Ability(Presets.Attack)))));
+        Assert.True(Shakes(() => Burst(Meadow + new Vector3(VirtualCameraEffectsSystem.ShakeCheckDistance, 0, 0))));
+        Assert.False(
+            Shakes(() => Burst(Meadow + new Vector3(VirtualCameraEffectsSystem.ShakeCheckDistance + 1, 0, 0)))
+        );
+    }
+
+    private EntityRef Ability(string container)
+    {
+        var ability = World.EntityPool.Pop(container);
+        Assets.Get<EntityContainer>(container).FillEntity(ability);
+        return ability;
+    }
 }
