@@ -5,9 +5,10 @@ namespace Parvel.LocalServer;
 
 /// <summary>
 /// Lets heroes lay the explosives that they carry, arms mines and sets them off under foes, and burns big bombs' fuses.
-/// A hero whose top piece is an explosive attacks by laying it; the class's attack returns when that is gone.
+/// A hero whose top piece is an explosive attacks by laying it; the class's attack returns when that is gone. A hero
+/// who carries explosives can explode: struck down, it goes up with them, so it glows as a warning once it is low.
 /// </summary>
-public sealed class ExplosivesRule : Rule, IUpdatable, IPerformAbility
+public sealed class ExplosivesRule : Rule, IUpdatable, IPerformAbility, IReactGlobalCommand<HitCommand>
 {
     private readonly List<(EntityRef Explosive, double At)> mines = [];
     private readonly List<(EntityRef Explosive, double At)> fuses = [];
@@ -62,7 +63,10 @@ public sealed class ExplosivesRule : Rule, IUpdatable, IPerformAbility
     public void UpdateLocal()
     {
         foreach (var seat in Match.Seats)
+        {
             FitAttack(seat.Hero);
+            MarkCarrier(seat.Hero);
+        }
 
         for (var i = fuses.Count - 1; i >= 0; i--)
         {
@@ -85,6 +89,51 @@ public sealed class ExplosivesRule : Rule, IUpdatable, IPerformAbility
             if (mine.IsAlive())
                 Match.Despawn(mine);
         }
+    }
+
+    /// <summary>A carrier struck down sets off what it carries before its load could spill.</summary>
+    public void CommandGlobalReact(HitCommand hit)
+    {
+        var hero = hit.Target;
+        if (!hero.ContainsMask<CanExplodeComponent>() || hero.GetAmount(CountersMap.Health) > 0)
+            return;
+
+        hero.RemoveQovaComponent<CanExplodeComponent>();
+        var stack = hero.GetStoredGoodsStackComponent();
+        foreach (var goods in stack.Goods.ToArray())
+        {
+            if (ExplosivesContent.MadeOf(goods) is not { } explosive)
+                continue;
+
+            stack.PopForce(goods);
+            Match.Rule<LaunchRule>().Launch(explosive.Blast, hero, hero.Spot);
+        }
+    }
+
+    private static void MarkCarrier(EntityRef hero)
+    {
+        if (!hero.IsAlive())
+            return;
+
+        var carries = !hero.ContainsMask<DeathTagComponent>() && CarriesExplosives(hero);
+        if (carries && !hero.ContainsMask<CanExplodeComponent>())
+            hero.GetOrAddComponent<CanExplodeComponent>();
+        else if (!carries && hero.ContainsMask<CanExplodeComponent>())
+            hero.RemoveQovaComponent<CanExplodeComponent>();
+    }
+
+    private static bool CarriesExplosives(EntityRef hero)
+    {
+        if (hero.GetStoredGoodsStackComponent() is not { Count: > 0 } stack)
+            return false;
+
+        foreach (var explosive in ExplosivesContent.All)
+        {
+            if (stack.Contains(explosive.Goods))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>A living hero of another side stands on the mine.</summary>

@@ -92,6 +92,32 @@ public sealed class ExplosivesTests : BaseRig
         Assert.Equal(health - ExplosivesContent.Keg.Damage, passer.GetAmount(Health), 1);
     }
 
+    [Fact]
+    public void A_hero_who_carries_an_explosive_can_explode_and_struck_down_it_goes_up_with_its_load()
+    {
+        Carry(Builder, StoneGoods, BombBarrelGoods_Tier1);
+        Assert.True(Builder.Hero.ContainsMask<CanExplodeComponent>());
+        LayDown(Builder);
+        Tick();
+        Assert.False(Builder.Hero.ContainsMask<CanExplodeComponent>());
+
+        var elsewhere = Field with { X = Field.X - 8 };
+        Builder.Hero.GetStoredGoodsStackComponent().Push(BombBarrelGoods_Tier1);
+        Match.Teleport(Builder.Hero, elsewhere);
+        Match.Teleport(Foe.Hero, elsewhere with { X = elsewhere.X + 1 });
+        Tick();
+        var health = Foe.Hero.GetAmount(Health);
+        Match.Rule<DamageRule>().Damage(Builder.Hero, Builder.Hero.GetAmount(Health), Foe.Hero);
+        RunFor(0.5);
+
+        Assert.Equal(health - ExplosivesContent.Keg.Damage, Foe.Hero.GetAmount(Health), 1);
+        Assert.DoesNotContain(
+            Match.World.Filter(QMasks.GoodsTagComponent).ToArray(),
+            piece => piece.GetCounterReferenceComponent()?.CounterId == BombBarrelGoods_Tier1
+        );
+        Assert.False(Builder.Hero.ContainsMask<CanExplodeComponent>());
+    }
+
     private static EntityRef Attack(Seat seat) =>
         seat.Hero.TryGetAbility(AttackWhite, out var attack) ? attack : default;
 
