@@ -97,6 +97,7 @@ public abstract class HeroFixture : IDisposable
                         or PositionQuerySystem
                         or FindTargetsSystem
                         or ActionTagretVisualSystem
+                        or HealthFlashingIndicationGlobalSystem
                     )
             );
         entity.Init();

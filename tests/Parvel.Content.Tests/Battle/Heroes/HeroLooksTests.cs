@@ -100,4 +100,41 @@ public sealed class HeroLooksTests : HeroFixture
 
     private static Color TintOf(EntityRef hero) =>
         hero.RequireView<CharacterMonoComponent>().Renderer.Material.GetColor(MaterialProperty.Tint);
+
+    [Fact]
+    public void A_hero_that_can_explode_glows_once_its_health_is_low_and_stops_when_it_is_healed()
+    {
+        var hero = SpawnRemote(Meadow, faction: 1);
+        var plain = SpawnRemote(Meadow + new Vector3(3, 0, 0), faction: 1);
+        hero.AddQovaComponent(World.CreateComponent<CanExplodeComponent>());
+        Host.RunFor(0.2f);
+        float Glow(EntityRef each, float seconds)
+        {
+            var highlighting = each.RequireView<CharacterHighlighting>();
+            var brightest = 0f;
+            for (var elapsed = 0f; elapsed < seconds; elapsed += 0.05f)
+            {
+                Host.RunFor(0.05f);
+                brightest = MathF.Max(
+                    brightest,
+                    highlighting.meshRenderer!.Material.GetFloat(MaterialProperty.Fresnel)
+                );
+            }
+            return brightest;
+        }
+        void Hurt(EntityRef each, float share)
+        {
+            var counters = each.GetCounterCollectionComponent();
+            counters.Set(CountersMap.Health, counters.GetModifiedMaxValue(CountersMap.Health) * share);
+        }
+
+        Hurt(hero, 0.15f);
+        Hurt(plain, 0.15f);
+        Assert.True(Glow(hero, 1) > 0.2f);
+        Assert.Equal(0, Glow(plain, 1));
+
+        Hurt(hero, 0.9f);
+        Host.Step();
+        Assert.Equal(0, Glow(hero, 0.5f));
+    }
 }
