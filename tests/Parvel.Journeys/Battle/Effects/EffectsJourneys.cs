@@ -9,6 +9,9 @@ public sealed class EffectsJourneys : Journey
 
     private static readonly Vector3 Road = new(-8, 0, 12);
 
+    /// <summary>A bush beside the road, out of the reach from which the enemy at the bridge would see into it.</summary>
+    private static readonly Vector3 Thicket = new(-16.2f, 0, 6);
+
     private static bool IsShaking => Scenes.FindAll<CameraEffects>().Any(camera => camera.IsShaking);
 
     private static bool ScreenFlinches =>
@@ -59,6 +62,51 @@ public sealed class EffectsJourneys : Journey
             "the enemy is seen again where it really stands"
         );
         Picture("smoke-left");
+    }
+
+    [Journey]
+    public void AHeroInABushVanishesForItsEnemyAndShowsToItselfAndItsAllies()
+    {
+        // The first and the third to queue share a side, and the first stands face to face with the second.
+        StartServer([.. NoPreStart, "--queue-seconds", "8", "--sparring"]);
+        var hider = AnotherPlayer();
+        var ally = AnotherPlayer();
+        hider.Starts(() => ReachMenu("Alex"));
+        ally.Starts(() => ReachMenu("Sam"));
+        ReachMenu("Robin");
+        hider.Does(() => JoinQueue());
+        JoinQueue();
+        ally.Does(() => JoinQueue());
+        hider.Starts(() => SeeBattle());
+        ally.Starts(() => SeeBattle());
+        SeeBattle();
+
+        var id = hider.Tells(() => Hero.GUID);
+        World.TryGetEntityByID(id, out var foe);
+        Until(() => IsSeen(foe), "the enemy stands on the road");
+        Picture("bush-before");
+
+        hider.Does(() => WalkTo(Thicket));
+        Assert.True(hider.Tells(() => Hero.ContainsMask<InBushTagComponent>()), "the hero is in the bush");
+        Until(() => !IsSeen(foe), "the enemy is gone in the bush");
+        Linger(1);
+        Assert.False(IsSeen(foe), "the enemy stays hidden while it waits in the bush");
+        Picture("bush-vanished");
+
+        Assert.True(hider.Tells(() => IsSeen(Hero)), "the hero in the bush still sees itself");
+        Assert.True(
+            ally.Tells(() => World.TryGetEntityByID(id, out var friend) && IsSeen(friend)),
+            "an ally still sees the hero in the bush"
+        );
+
+        var away = Thicket + new Vector3(4, 0, 3);
+        hider.Does(() => WalkTo(away));
+        var stands = hider.Tells(() => HeroPosition);
+        Until(
+            () => IsSeen(foe) && Vector3.Distance(ViewOf(foe).Position, stands) < 1.5f,
+            "the enemy is seen again where it really stands"
+        );
+        Picture("bush-left");
     }
 
     [Journey]
