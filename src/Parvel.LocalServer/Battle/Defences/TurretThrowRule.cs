@@ -3,10 +3,20 @@ using Parvel.Content;
 namespace Parvel.LocalServer;
 
 /// <summary>
-/// Shows everyone but the engineer his turret flying to where it lands; his own client flies it as he throws it.
+/// Shows everyone but the engineer his turret flying to where it lands, his own client flying it as he throws it, and
+/// dates each turret that lands.
 /// </summary>
-public sealed class TurretThrowRule : Rule, IReactGlobalCommand<AbilityUsedCommand>
+public sealed class TurretThrowRule
+    : Rule,
+        IReactGlobalCommand<AbilityUsedCommand>,
+        IReactComponentGlobal<TurretTagComponent>
 {
+    public void ComponentReactGlobal(TurretTagComponent component, ChangeTypes changeType)
+    {
+        if (changeType == ChangeTypes.Added)
+            component.CreatedTime = (long)Time.UtcMilliseconds;
+    }
+
     public void CommandGlobalReact(AbilityUsedCommand command)
     {
         var use = command.Use;

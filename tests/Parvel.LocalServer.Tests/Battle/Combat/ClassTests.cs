@@ -230,6 +230,7 @@ public sealed class ClassTests : CombatRig
 
         var turret = Match.Find(Foe.GetDeathTagComponent().Killer.Guid);
         Assert.StartsWith(Content.EngineerContent.Turret, turret.GetContainerName());
+        Assert.InRange(turret.GetTurretTagComponent()!.CreatedTime, 1, (long)Time.UtcMilliseconds);
         RunUntil(() => !turret.IsAlive(), limit: 13);
     }
 

@@ -132,6 +132,7 @@ public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerC
             .System<ExecuteOnInitServerSystem>(WorldSides.Server);
 
         Container(Turret, Presets.Creation)
+            .With<TurretTagComponent>()
             .Vulnerable(TurretRadius)
             .WithWidget(height: 1.4f)
             .With<IconComponent>(icon => icon.iconRef = "ability-engineer-secondary")
