@@ -6,6 +6,9 @@ public interface ICommandResolver
     void ResolveCommand(CommandDataContainer resolverDataContainer, NetworkCommandContext context, World world);
 
     string GetCommandName(CommandDataContainer resolverDataContainer);
+
+    /// <summary>Runs this type's way through the wire once, on a command of defaults, and delivers nothing.</summary>
+    void Warm();
 }
 
 /// <summary>Delivers a command to the world, or to the entity that its frame names if the world has it.</summary>
@@ -23,4 +26,12 @@ public sealed class CommandResolver<T> : ICommandResolver
 
     public string GetCommandName(CommandDataContainer resolverDataContainer) =>
         Wire.Deserialize<T>(resolverDataContainer.Data).GetType().Name;
+
+    public void Warm()
+    {
+        WireWarmUp.Compile(GetType());
+        WireWarmUp.Compile(typeof(World), nameof(World.NetworkCommand), typeof(T));
+        WireWarmUp.Compile(typeof(EntityRef), nameof(EntityRef.NetworkCommand), typeof(T));
+        Wire.Deserialize<T>(Wire.Serialize(default(T)));
+    }
 }

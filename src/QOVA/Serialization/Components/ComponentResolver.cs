@@ -20,6 +20,13 @@ public abstract class ComponentResolver<TComponent, TData> : IComponentResolver<
 
     public void Validate(ReadOnlySequence<byte> bytes) => Wire.Deserialize<TData>(bytes);
 
+    public void Warm()
+    {
+        WireWarmUp.Compile(GetType());
+        WireWarmUp.CompileConstructor(typeof(TComponent));
+        Validate(new ReadOnlySequence<byte>(Wire.Serialize(default(TData))));
+    }
+
     public virtual TComponent CreateComponent(World world) => TypesMap.GetComponentFromFactory<TComponent>();
 
     byte[] IComponentResolver.Serialize(IComponent component) => Serialize((TComponent)component);

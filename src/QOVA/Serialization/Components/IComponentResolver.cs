@@ -15,6 +15,9 @@ public interface IComponentResolver
 
     /// <summary>Fails as <see cref="Deserialize"/> would on these bytes, but loads nothing.</summary>
     void Validate(ReadOnlySequence<byte> bytes);
+
+    /// <summary>Runs this type's way through the wire once, on a record of defaults, and touches no entity.</summary>
+    void Warm();
 }
 
 /// <summary>Turns the components of one type into bytes and back.</summary>
