@@ -109,6 +109,9 @@ public sealed class TutorialJourneys : Journey
         Deliver();
 
         See("Stand at the place of the barracks, tap the button below and build them");
+        WalkToPlace(PlaceKind.Barracks);
+        See("Here");
+        Picture("tutorial-touch-pointer");
         Build(PlaceKind.Barracks);
 
         See("Walk to the banner by the barracks, tap the button below and take a class");
