@@ -8,6 +8,9 @@ public sealed class DemolitionContent : ContentModule
 {
     private const string RequestPanel = "Panel";
 
+    /// <summary>Above a touch screen's skill sticks, and below the kill log.</summary>
+    private const float DemolishBottom = 300;
+
     protected override void Define()
     {
         HudWidget("Demolish", DemolishButton).With<UIDestructionBuildButtonComponent>();
@@ -22,7 +25,7 @@ public sealed class DemolitionContent : ContentModule
         Overlay(
             Button(out _, "ui_building_demolish", Style.Quiet, icon: "action-demolish")
                 .Having(new DestructionBuildButtonMonoComponent())
-                .At(Align.BottomRight, Theme.Margin, 232)
+                .At(Align.BottomRight, Theme.Margin, DemolishBottom)
         );
 
     private static SceneObject Dialog()

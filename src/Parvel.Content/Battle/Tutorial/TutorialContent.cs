@@ -16,7 +16,9 @@ public sealed class TutorialContent : ContentModule
     private const float GuideArrowHeight = 4.4f;
 
     private const float HintWidth = 520;
-    private const float HintTop = 124;
+
+    // Just under the teams' heads at the top, so that it covers little of the ground round the hero.
+    private const float HintTop = 76;
 
     /// <summary>Over the desktop HUD's first context action, right of the ability bar.</summary>
     private static readonly Vector2 ActionPoint = new(AbilityButtons.BarWidth / 2 + Theme.Gap + 111, 112);
@@ -25,7 +27,8 @@ public sealed class TutorialContent : ContentModule
     private static readonly Vector2 SkillPoint = new(-8, 156);
 
     // The places of the touch screen's controls, from the screen's bottom, its bottom left or its bottom right.
-    private static readonly Vector2 TouchActionPoint = new(-37, 100);
+    // Beside the first context action, since the hero's health stands close above it.
+    private static readonly Vector2 TouchActionPoint = new(-3, 46);
     private static readonly Vector2 TouchSkillPoint = new(296, 82);
     private static readonly Vector2 TouchMovePoint = new(176, 294);
     private static readonly Vector2 TouchAttackPoint = new(114, 168);
@@ -45,7 +48,7 @@ public sealed class TutorialContent : ContentModule
                 UIIdentifierMap.TutorialActionHintUIIdentifier,
                 onDesktop,
                 () => Pointer("tutorial_hint_action", Align.Bottom, ActionPoint),
-                () => Pointer("tutorial_hint_action", Align.Bottom, TouchActionPoint)
+                () => Pointer("tutorial_hint_action", Align.Bottom, TouchActionPoint, from: Align.Right)
             )
             .OnLayer(UiLayer.Hud, offset: 42)
             .System<TutorialActionWidgetGlobalSystem>();
@@ -53,7 +56,7 @@ public sealed class TutorialContent : ContentModule
                 UIIdentifierMap.TutorialSkillHintUIIdentifier,
                 onDesktop,
                 () => Pointer("tutorial_hint_skill", Align.Bottom, SkillPoint),
-                () => Pointer("tutorial_hint_skill", Align.BottomRight, TouchSkillPoint, fromLeft: true)
+                () => Pointer("tutorial_hint_skill", Align.BottomRight, TouchSkillPoint, from: Align.Left)
             )
             .OnLayer(UiLayer.Hud, offset: 42)
             .System<TutorialAttackSkillGlobalSystem>();
@@ -133,37 +136,45 @@ public sealed class TutorialContent : ContentModule
     }
 
     /// <summary>
-    /// A word beside an arrow that bobs at a control: over it, or from its left. It is the screen's first child, which
-    /// its system shows and hides.
+    /// A word beside an arrow that bobs at a control: over it, or at its left or right. It is the screen's first child,
+    /// which its system shows and hides.
     /// </summary>
     private static SceneObject Pointer(
         string term,
         Align place,
         Vector2 point,
-        bool fromLeft = false,
+        Align from = Align.Top,
         bool isShown = false
     )
     {
         var bob = Loop("Bob", 0.8f).Pulse("Arrow", 0.18f);
         var word = Chip(Label(term)).Backed(Theme.CardOf(Theme.Gold));
         // As wide or as high as the word, so that the arrow stands in the middle of it, at the control.
-        var pointer = fromLeft
-            ? Row(word, Box(Icon("arrow-right", 32).Named("Arrow").At(Align.Center)).Width(32))
-                .Gap(2)
-                .At(place, point.X, point.Y)
-                .Pivot(Align.Right)
-            : Column(word, Box(Icon("arrow-down", 32).Named("Arrow").At(Align.Center)).Height(32))
-                .Gap(2)
-                .At(place, point.X, point.Y)
-                .Pivot(Align.Bottom);
-        pointer.Having(
-            new ClipPlayer
-            {
-                Clips = [bob],
-                DefaultClip = bob,
-                PlayOnEnable = true,
-            }
-        );
+        var pointer = from switch
+        {
+            Align.Left => Row(word, Box(Icon("arrow-right", 32).Named("Arrow").At(Align.Center)).Width(32)),
+            Align.Right => Row(Box(Icon("arrow-left", 32).Named("Arrow").At(Align.Center)).Width(32), word),
+            _ => Column(word, Box(Icon("arrow-down", 32).Named("Arrow").At(Align.Center)).Height(32)),
+        };
+        pointer
+            .Gap(2)
+            .At(place, point.X, point.Y)
+            .Pivot(
+                from switch
+                {
+                    Align.Left => Align.Right,
+                    Align.Right => Align.Left,
+                    _ => Align.Bottom,
+                }
+            )
+            .Having(
+                new ClipPlayer
+                {
+                    Clips = [bob],
+                    DefaultClip = bob,
+                    PlayOnEnable = true,
+                }
+            );
         return Overlay(isShown ? pointer : pointer.Hidden()).ClickThrough();
     }
 
