@@ -110,6 +110,31 @@ public sealed class EffectsJourneys : Journey
     }
 
     [Journey]
+    public void AHurtHeroIsHealedByAChestOfHerbs()
+    {
+        Duel("Sniper");
+        Rival.Starts(() =>
+        {
+            AimAt(PositionOf(Opponent));
+            Hold(MouseButton.Left);
+            Until(() => HealthOf(Opponent) < MaxHealthOf(Opponent) / 2, "the shots land");
+            Release(MouseButton.Left);
+        });
+        Until(() => HealthOf(Hero) < MaxHealthOf(Hero) / 2, "the hero is badly hurt");
+
+        var chest = World.Filter(QMasks.TransformComponent).ToArray().First(IsChest);
+        var hurt = HealthOf(Hero);
+        WalkTo(PositionOf(chest) + new Vector3(0.8f, 0, 0.8f));
+        Picture("heal-chest-before");
+        WalkTo(PositionOf(chest));
+        Until(
+            () => HealthOf(Hero) >= hurt + MaxHealthOf(Hero) * 0.3f && !chest.IsAlive(),
+            "the hero is healed and the chest is gone"
+        );
+        Picture("heal-chest-taken", settleSeconds: 0.2);
+    }
+
+    [Journey]
     public void ABuildingFlinchesAtEachBlowItSurvives()
     {
         Duel(heroClass: null);
@@ -194,6 +219,11 @@ public sealed class EffectsJourneys : Journey
         < 0.99f;
 
     private static SceneObject ViewOf(EntityRef entity) => entity.View!.SceneObject;
+
+    private static bool IsChest(EntityRef entity) => entity.GetContainerName() == "HealChest";
+
+    private static float MaxHealthOf(EntityRef entity) =>
+        entity.GetCounterCollectionComponent().GetModifiedMaxValue(CountersMap.Health);
 
     private static bool IsSeen(EntityRef character) =>
         character.GetVisualHideComponent() is { } visibility

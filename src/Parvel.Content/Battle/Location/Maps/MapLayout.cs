@@ -37,6 +37,9 @@ public sealed record MapLayout
 
     public Spot[] Bushes { get; init; } = [];
 
+    /// <summary>Where chests of healing herbs stand, and stand again after one has been taken.</summary>
+    public Spot[] HealChests { get; init; } = [];
+
     public bool HasRiver => Bridges.Length > 0;
 
     public IEnumerable<Stretch> Palisades => Bases.SelectMany(home => home.Palisade);

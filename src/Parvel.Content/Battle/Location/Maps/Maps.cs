@@ -73,6 +73,7 @@ public static partial class Maps
                 (-20, 16.5f),
                 (-21.5f, -16.5f)
             ),
+            HealChests = BothHalves((-16, 0)),
         };
     }
 
