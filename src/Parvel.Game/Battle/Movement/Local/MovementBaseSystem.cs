@@ -21,7 +21,7 @@ public abstract class MovementBaseSystem
     /// <summary>What the last step really moved, on the ground.</summary>
     public Vector2 CachedDesiredMovement { get; protected set; }
 
-    /// <summary>The move input, normalised; zero without any.</summary>
+    /// <summary>The move input, no longer than 1; zero without any. A stick pushed halfway walks at full speed, but its legs go slower.</summary>
     public Vector2 Direction { get; protected set; }
 
     protected RotationSpeedComponent RotationSpeed { get; private set; } = null!;
@@ -43,7 +43,7 @@ public abstract class MovementBaseSystem
     public void CommandReact(InputCommand command)
     {
         if (command.Context.IsMove() && !IsBlocked)
-            Direction = command.Context.Vector.Normalized;
+            Direction = command.Context.Vector.ClampLength(1);
     }
 
     public void CommandReact(InputEndedCommand command)
@@ -99,11 +99,15 @@ public abstract class MovementBaseSystem
     protected void Advance(float speed)
     {
         var start = Transform.Position;
-        var end = Walk(start, CalculateMovement(Direction) * speed * Time.Delta);
-        CachedDesiredMovement = end.IsNear(start) ? Vector2.Zero : (end - start).XZ;
+        var isWalkable = Walk(start, CalculateMovement(Direction.Normalized) * speed * Time.Delta, out var end);
+        CachedDesiredMovement = isWalkable && !end.IsNear(start) ? (end - start).XZ : Vector2.Zero;
         Transform.SetPosition(end);
-        Owner.Command(new AnimationMoveCommand(MathF.Sign(Vector2.Dot(Direction, CachedDesiredMovement))));
+        Owner.Command(new AnimationMoveCommand(isWalkable ? AnimationSpeed(Direction, (end - start).XZ) : 0));
     }
+
+    /// <summary>The stick's push, squared: negative for a step that goes against the stick.</summary>
+    public static float AnimationSpeed(Vector2 direction, Vector2 step) =>
+        Vector2.Dot(direction, step) > 0 ? direction.LengthSquared() : -direction.LengthSquared();
 
     /// <summary>This frame's turn toward a direction on the ground.</summary>
     protected Quaternion BaseRotation(Vector2 direction) =>
@@ -122,11 +126,14 @@ public abstract class MovementBaseSystem
     }
 
     /// <summary>Each stride ends on the nearest walkable point, which is what makes a walker slide along walls.</summary>
-    private Vector3 Walk(Vector3 position, Vector3 step)
+    /// <returns>False when not even the first stride finds walkable ground.</returns>
+    private bool Walk(Vector3 position, Vector3 step, out Vector3 end)
     {
+        end = position;
         var strides = Math.Max(1, (int)MathF.Ceiling(step.Length() / LongestStride));
-        for (var i = 0; i < strides && TryGetWalkablePosition(position + step / strides, out var next); i++)
-            position = next;
-        return position;
+        var i = 0;
+        for (; i < strides && TryGetWalkablePosition(end + step / strides, out var next); i++)
+            end = next;
+        return i > 0;
     }
 }

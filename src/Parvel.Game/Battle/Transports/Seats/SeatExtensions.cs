@@ -23,6 +23,22 @@ public static class SeatExtensions
         return false;
     }
 
+    /// <summary>Whoever the wheel's first slot names, living or not.</summary>
+    public static bool TryGetWheelOccupant(this EntityRef transport, out EntityRef driver)
+    {
+        driver = default;
+        if (!transport.TryGetQovaComponent(out OccupiedSlotsComponent seats))
+            return false;
+
+        foreach (var (point, guid) in seats.occupiedSlots)
+        {
+            if (point.Identifier == AbilityTypeIdentifierMap.TransportSteeringWheel)
+                return transport.World.TryGetEntityByID(guid, out driver);
+        }
+
+        return false;
+    }
+
     public static bool TryGetDriver(this EntityRef transport, out EntityRef driver) =>
         transport.TryGetOccupant(AbilityTypeIdentifierMap.TransportSteeringWheel, out driver);
 
