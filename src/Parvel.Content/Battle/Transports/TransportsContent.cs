@@ -84,6 +84,7 @@ public sealed class TransportsContent : ContentModule
             .System<TractorAnimationSystem>();
         Transport(Recipes.Mecha, TransportModels.Mecha, health: 3000, length: 2.6f, Cockpit)
             .With<MechaTagComponent>()
+            .With<MechaChargeHolderComponent>()
             .Counter(MechaChargeProgress, 0)
             .System<MechaAnimationSystem>()
             .System<MechaChargeSystem>()

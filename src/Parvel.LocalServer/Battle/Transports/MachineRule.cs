@@ -7,6 +7,10 @@ namespace Parvel.LocalServer;
 /// Works the machines: the tractor's head takes in what grows in front of it while its driver holds the attack,
 /// the mecha's rockets are shown flying to where they land, and a charge cart driven up to a mecha charges it.
 /// </summary>
+/// <remarks>
+/// A charge is poured in over a moment, while the cart stays by the mecha: the mecha holds the cart as its charge
+/// element, its gauge fills and its wounds close. A cart driven away before the end keeps what it has not given.
+/// </remarks>
 public sealed class MachineRule
     : Rule,
         IUpdatable,
@@ -29,11 +33,20 @@ public sealed class MachineRule
     /// <summary>The share of a full charge that one cart brings.</summary>
     private const float ChargePerCart = 0.25f;
 
+    /// <summary>How long one cart takes to pour its charge into a mecha.</summary>
+    private const float ChargeSeconds = 1.5f;
+
+    private const float ShareTolerance = 1e-4f;
+
+    /// <summary>The share of its greatest health that a mecha gets back from one cart.</summary>
+    private const float RepairPerCart = 0.25f;
+
     /// <summary>The charge cart breaks open before it goes.</summary>
     private const double SpentCartSeconds = 1;
 
     private readonly Dictionary<EntityRef, double> nextBite = [];
     private readonly List<(EntityRef Cart, double GoneAt)> spentCarts = [];
+    private readonly Dictionary<EntityRef, Charge> charging = [];
     private ConcurrencyList<EntityRef> resources = null!;
     private ConcurrencyList<EntityRef> chargeCarts = null!;
     private ConcurrencyList<EntityRef> mechas = null!;
@@ -89,6 +102,8 @@ public sealed class MachineRule
             Work(tractor);
         foreach (var cart in chargeCarts)
             TryCharge(cart);
+        foreach (var (mecha, charge) in charging)
+            Pour(mecha, charge);
 
         for (var i = spentCarts.Count - 1; i >= 0; i--)
         {
@@ -159,27 +174,70 @@ public sealed class MachineRule
         return nearest;
     }
 
-    /// <summary>A cart that its driver brings to its own side's mecha gives the mecha its charge, and breaks.</summary>
+    /// <summary>A cart that its driver brings to its own side's mecha starts to give the mecha its charge.</summary>
     private void TryCharge(EntityRef cart)
     {
-        if (!cart.IsAlive() || spentCarts.Exists(spent => spent.Cart == cart) || !cart.TryGetDriver(out _))
+        if (
+            !cart.IsAlive()
+            || spentCarts.Exists(spent => spent.Cart == cart)
+            || charging.Values.Any(charge => charge.Cart == cart)
+            || !cart.TryGetDriver(out _)
+        )
             return;
 
         foreach (var mecha in mechas)
         {
-            if (
-                mecha.Faction != cart.Faction
-                || !mecha.IsAlive()
-                || mecha.ContainsMask<DeathTagComponent>()
-                || cart.DistanceTo(mecha) > ChargeReach
-                || mecha.GetAmount(MechaChargeProgress) >= 1
-            )
+            if (!CanTake(mecha, cart) || charging.ContainsKey(mecha) || !NeedsCharge(mecha))
                 continue;
 
-            mecha.Counters.Set(MechaChargeProgress, Math.Min(1, mecha.GetAmount(MechaChargeProgress) + ChargePerCart));
-            Match.Send(Audience.All, new MechaChargedNetworkCommand(cart.GUID));
-            spentCarts.Add((cart, Time.Elapsed + SpentCartSeconds));
+            mecha.Edit<MechaChargeHolderComponent>().UpdateChargeElement(cart.GUID);
+            charging[mecha] = new Charge(cart, Given: 0, From: mecha.GetAmount(MechaChargeProgress));
             return;
         }
+    }
+
+    private static bool CanTake(EntityRef mecha, EntityRef cart) =>
+        mecha.IsAlive()
+        && cart.IsAlive()
+        && mecha.Faction == cart.Faction
+        && !mecha.ContainsMask<DeathTagComponent>()
+        && !cart.ContainsMask<DeathTagComponent>()
+        && cart.DistanceTo(mecha) <= ChargeReach;
+
+    private static bool NeedsCharge(EntityRef mecha) =>
+        mecha.GetAmount(MechaChargeProgress) < 1 || mecha.GetAmount(Health) < mecha.GetAmount(HealthMax);
+
+    /// <summary>This tick's share of a charge; at the end the cart is spent, and breaks.</summary>
+    private void Pour(EntityRef mecha, Charge charge)
+    {
+        var (cart, given, from) = charge;
+        if (!CanTake(mecha, cart))
+        {
+            EndCharge(mecha);
+            return;
+        }
+
+        var share = Math.Min(Time.Delta / ChargeSeconds, 1 - given);
+        given = given + share >= 1 - ShareTolerance ? 1 : given + share;
+        charging[mecha] = charge with { Given = given };
+        mecha.Counters.Set(MechaChargeProgress, Math.Min(1, from + ChargePerCart * given));
+        DamageRule.Heal(mecha, RepairPerCart * share * mecha.GetAmount(HealthMax), cart);
+        if (given < 1)
+            return;
+
+        EndCharge(mecha);
+        Match.Send(Audience.All, new MechaChargedNetworkCommand(cart.GUID));
+        spentCarts.Add((cart, Time.Elapsed + SpentCartSeconds));
+    }
+
+    /// <param name="Given">The share of the cart's charge that is already in the mecha.</param>
+    /// <param name="From">The mecha's charge before this cart.</param>
+    private readonly record struct Charge(EntityRef Cart, float Given, float From);
+
+    private void EndCharge(EntityRef mecha)
+    {
+        charging.Remove(mecha);
+        if (mecha.IsAlive())
+            mecha.Edit<MechaChargeHolderComponent>().UpdateChargeElement(Guid.Empty);
     }
 }

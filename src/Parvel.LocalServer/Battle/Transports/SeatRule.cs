@@ -29,6 +29,9 @@ public sealed class SeatRule
     /// <summary>Where a lock may put a transport, from where it is here: lag explains no more.</summary>
     private const float LockReach = 1;
 
+    /// <summary>More than any rider's health, however defended; finite, so that no defence makes it undefined.</summary>
+    private const float Wreck = 1e9f;
+
     /// <summary>How long a hero takes to climb into a transport.</summary>
     private const double ClimbSeconds = 0.2;
 
@@ -141,8 +144,32 @@ public sealed class SeatRule
         }
     }
 
-    /// <summary>A rider who dies gets off; a transport that is destroyed lets every rider off.</summary>
-    public void CommandGlobalReact(DiedCommand death) => Release(death.Victim);
+    /// <summary>A rider who dies gets off; a transport that is destroyed takes its riders with it.</summary>
+    public void CommandGlobalReact(DiedCommand death)
+    {
+        if (death.Victim.ContainsMask<TransportTagComponent>())
+            KillRiders(death.Victim, death.Killer);
+        Release(death.Victim);
+    }
+
+    /// <summary>Whoever wrecked the transport is credited with those aboard.</summary>
+    private void KillRiders(EntityRef transport, EntityRef killer)
+    {
+        if (!transport.TryGetQovaComponent(out OccupiedSlotsComponent seats))
+            return;
+
+        foreach (var (_, occupant) in seats.occupiedSlots.ToArray())
+        {
+            var rider = Match.Find(occupant);
+            if (!rider.IsAlive() || rider.ContainsMask<DeathTagComponent>())
+                continue;
+
+            if (killer.IsAlive() && killer.Faction != rider.Faction)
+                Match.Rule<DamageRule>().Damage(rider, Wreck, killer);
+            if (rider.GetAmount(CountersMap.Health) > 0)
+                Match.Rule<DamageRule>().Kill(rider);
+        }
+    }
 
     public void EntityReact(EntityRef entity, bool isAdded)
     {
@@ -197,6 +224,8 @@ public sealed class SeatRule
         (tag.Occupation, tag.OccupationType) = (transport.GUID, kind);
         if (kind == TransportSteeringWheel && Match.SeatOf(hero) is { } seat)
             seat.Steered = transport;
+        if (transport.ContainsMask<HorseTagComponent>())
+            hero.GetOrAddComponent<OccupiedByBattleCartTagComponent>();
 
         Match.Teleport(
             hero,
@@ -219,6 +248,7 @@ public sealed class SeatRule
         if (carrier.ContainsMask<OccupiedSlotsComponent>())
             carrier.Edit<OccupiedSlotsComponent>().TryRemove(hero.GUID);
         hero.RemoveQovaComponent<CharacterOccupiedTagComponent>();
+        hero.RemoveQovaComponent<OccupiedByBattleCartTagComponent>();
         if (Match.SeatOf(hero) is { } seat && seat.Steered == carrier)
         {
             seat.Steered = default;

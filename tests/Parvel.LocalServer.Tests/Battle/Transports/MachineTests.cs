@@ -55,21 +55,30 @@ public sealed class MachineTests : BaseRig
     }
 
     [Fact]
-    public void A_charge_cart_driven_up_to_its_own_mecha_charges_it_once_and_breaks()
+    public void A_charge_cart_driven_up_to_its_own_mecha_charges_and_mends_it_over_a_moment_once_and_breaks()
     {
         var mecha = Match.Spawn(Recipes.Mecha.Container, Yard with { X = Yard.X + 3 }, faction: 0);
         var enemyMecha = Match.Spawn(Recipes.Mecha.Container, Yard with { X = Yard.X - 3 }, faction: 1);
+        var health = mecha.GetAmount(HealthMax);
+        mecha.Counters.Set(Health, health / 2);
         var cart = Board(Recipes.ChargeCart);
-        RunFor(0.2);
+        RunFor(0.5);
 
+        Assert.Equal(cart.GUID, mecha.GetMechaChargeHolderComponent()?.ChargeElementGuid);
+        Assert.InRange(mecha.GetAmount(MechaChargeProgress), 0.01f, 0.24f);
+        Assert.Empty(Clients[0].Received<MechaChargedNetworkCommand>());
+
+        RunFor(1.2);
+        Assert.Equal(Guid.Empty, mecha.GetMechaChargeHolderComponent()?.ChargeElementGuid);
         Assert.Equal(0.25f, mecha.GetAmount(MechaChargeProgress));
+        Assert.Equal(health * 0.75f, mecha.GetAmount(Health), 1f);
         Assert.Equal(0, enemyMecha.GetAmount(MechaChargeProgress));
         Assert.Equal(
             [cart.GUID],
             Clients[0].Received<MechaChargedNetworkCommand>().Select(charged => charged.ChargeElementGuid)
         );
 
-        RunFor(1.2);
+        RunFor(1.1);
         Assert.False(cart.IsAlive());
         Assert.False(Builder.Hero.ContainsMask<CharacterOccupiedTagComponent>());
         Assert.Equal(0.25f, mecha.GetAmount(MechaChargeProgress));

@@ -67,7 +67,7 @@ public sealed class SeatTests : BaseRig
     }
 
     [Fact]
-    public void A_destroyed_cart_lets_its_riders_off_alive()
+    public void A_destroyed_cart_takes_its_riders_with_it_and_credits_its_wrecker()
     {
         StandAt(Builder, Wheel);
         StandAt(Mate, Bed);
@@ -76,14 +76,30 @@ public sealed class SeatTests : BaseRig
         Climb();
         Assert.Equal(2, cart.GetOccupiedSlotsComponent().occupiedSlots.Count);
 
-        Match.Rule<DamageRule>().Kill(cart);
+        Match.Rule<DamageRule>().Damage(cart, 1e6f, Foe.Hero);
         RunFor(0.2);
         foreach (var seat in new[] { Builder, Mate })
         {
             Assert.False(seat.Hero.ContainsMask<CharacterOccupiedTagComponent>());
-            Assert.False(seat.Hero.ContainsMask<DeathTagComponent>());
-            Assert.Equal(seat.Hero, seat.Steered);
+            Assert.Equal(Foe.Hero.GUID, seat.Hero.GetDeathTagComponent()?.Killer.Guid);
         }
+    }
+
+    [Fact]
+    public void Those_in_the_battle_cart_are_marked_as_inside_until_they_get_off()
+    {
+        var battleCart = Match.Spawn(Recipes.BattleCart.Container, Yard with { Z = Yard.Z + 8 }, faction: 0);
+        Tick();
+        var seat = battleCart.GetSnapCharacterPointsComponent().points[0];
+        var beside = battleCart.Position + TransportsContent.Beside(seat.Offset.AsVector, seat.Identifier);
+        Match.Teleport(Builder.Hero, new Spot(beside.X, beside.Z));
+        Ask(Builder, TransportSteeringWheel, battleCart);
+        Climb();
+        Assert.True(Builder.Hero.ContainsMask<OccupiedByBattleCartTagComponent>());
+
+        Ask(Builder, Leave, battleCart);
+        Tick();
+        Assert.False(Builder.Hero.ContainsMask<OccupiedByBattleCartTagComponent>());
     }
 
     [Fact]
