@@ -216,6 +216,14 @@ public sealed class TransportsContent : ContentModule
                 sparks = Effects.Sparkles(TransportModels.ChargeColor, count: 10).Place(gauge),
                 glowing = TransportModels.GaugeCore.Place(gauge).Require<Renderer>(),
                 curve = Curve.Smooth((0, 0.5f), (0.5f, 1.8f), (1, 0.5f)),
+                percentageText = gauge.Add(
+                    new WorldText
+                    {
+                        Offset = Vector3.Up * 0.6f,
+                        FontSize = 18,
+                        Color = TransportModels.ChargeColor,
+                    }
+                ),
                 phases =
                 [
                     .. Enumerable.Range(0, MechaParts.Phases).Select(i => body.FindDescendant(MechaParts.Phase(i))!),

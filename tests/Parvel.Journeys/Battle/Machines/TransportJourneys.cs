@@ -112,6 +112,52 @@ public sealed class TransportJourneys : Journey
         }
     }
 
+    /// <summary>Two friends stand at one cart's handles and ask for them at the same moment: one pushes, the other rides.</summary>
+    [Journey]
+    public void TwoHeroesWhoAskForOneSeatAtOnceGetOneSeat()
+    {
+        var friend = MeetAFriendInBattle("--resources", "5000");
+        WalkToPlace(PlaceKind.TownHall);
+        Craft(Recipes.Cart);
+        Until(() => Fleet().Any(), "the cart is made");
+        var cart = Hero.World.Filter(QMasks.TransportTagComponent).ToArray()[0];
+        var at = PositionOf(cart);
+        var (wheel, passenger) = (TransportsContent.Seats[Recipes.Cart][0], TransportsContent.Seats[Recipes.Cart][1]);
+        var handle = (float aside) => Around(cart, wheel.Offset + new Vector3(aside, 0, 0));
+
+        WalkTo(Vector3.Lerp(HeroPosition, at, 0.5f) with { Z = at.Z - 1.5f }, within: 1);
+        var (mine, theirs) = (handle(-0.7f), handle(0.7f));
+        friend.Does(() => WalkTo(theirs, within: 0.6f));
+        WalkTo(mine, within: 0.6f);
+        friend.Starts(() => Act(TransportSteeringWheel));
+        Act(TransportSteeringWheel);
+        Until(
+            () => NearestWith(QMasks.TransportTagComponent, at).GetOccupiedSlotsComponent()?.occupiedSlots.Count == 1,
+            "one of the two has the handles"
+        );
+        Linger(0.6f);
+        var drivers = cart.GetOccupiedSlotsComponent()!.occupiedSlots;
+        Assert.Single(drivers);
+        var iDrive = IsIn(cart);
+        var friendDrives = friend.Tells(() => Hero.ContainsMask<CharacterOccupiedTagComponent>());
+        Assert.NotEqual(iDrive, friendDrives);
+        Picture("cart-one-seat-for-two");
+
+        var bed = Around(cart, TransportsContent.Beside(passenger.Offset, passenger.Kind));
+        void RideInTheBed()
+        {
+            WalkTo(bed, within: 0.8f);
+            Act(TransportPassengerSeat);
+            Until(() => Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the other climbs into the bed");
+        }
+        if (iDrive)
+            friend.Does(RideInTheBed);
+        else
+            RideInTheBed();
+        Until(() => cart.GetOccupiedSlotsComponent()?.occupiedSlots.Count == 2, "both are aboard");
+        Picture("cart-driver-and-rider");
+    }
+
     private OtherPlayer friend = null!;
 
     /// <summary>The friend gets off, fells a tree and brings its logs to the horse, which eats them and grows.</summary>

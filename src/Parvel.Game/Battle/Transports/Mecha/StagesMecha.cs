@@ -13,7 +13,7 @@ public sealed class StagesMecha : Behaviour
     public required Curve curve;
 
     /// <summary>Where the percentage is written; a gauge without one shows its charge by the phases alone.</summary>
-    public Label? percentageText;
+    public WorldText? percentageText;
 
     /// <summary>One at a time is shown, and the last stays at full charge.</summary>
     public SceneObject[] phases = [];
