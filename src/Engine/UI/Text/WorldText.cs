@@ -29,6 +29,9 @@ public sealed class WorldText : Behaviour
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>An outline keeps the text legible over whatever stands behind it.</summary>
+    public TextEffect Effect { get; set; } = new(Color.Black.WithAlpha(0.7f), Outline: 0.08f);
+
     /// <summary>Where the text stands from its object, in the world's units.</summary>
     public Vector3 Offset { get; set; }
 
@@ -38,7 +41,7 @@ public sealed class WorldText : Behaviour
     protected override void OnEnable()
     {
         label ??= Host.Module<WorldTextLayer>().CreateLabel();
-        (label.Text, label.FontSize, label.Color) = (Text, FontSize, Color);
+        (label.Text, label.FontSize, label.Color, label.Effect) = (Text, FontSize, Color, Effect);
         Host.Module<WorldTextLayer>().Texts.Add(this);
     }
 
@@ -73,7 +76,6 @@ public sealed class WorldText : Behaviour
     {
         label.Rect.SizeDelta = Box;
         (label.Alignment, label.Styles, label.RichText) = (Align.Center, FontStyles.Bold, false);
-        label.Effect = new TextEffect(Color.Black.WithAlpha(0.6f), Outline: 1.5f);
     }
 }
 

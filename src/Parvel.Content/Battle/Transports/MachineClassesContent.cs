@@ -86,13 +86,14 @@ public sealed class MachineClassesContent : CatalogueModule
             .Reach(0.5f)
             .Flies(speed, HookRange)
             .Hurts(DamageTypeIdentifierMap.CharacterSkill)
+            // Before the pull, which follows the rope that this lays from the mecha to the catch.
+            .System<MechaPullingSystem>()
             .Pulls(speed: 16, stopsAt: 2.5f)
             .Shown(View("Mecha_Hook", MachineLooks.Hook))
             .Plays(CombatLooks.Spark, CombatLooks.Impact, CombatLooks.Spark)
             .System<MechaHookSetupSystem>()
             .System<MechaStopPullingAnimationClientSystem>()
-            .System<MechaStopPullingAnimationWhenCanceledClientSystem>()
-            .System<MechaPullingSystem>();
+            .System<MechaStopPullingAnimationWhenCanceledClientSystem>();
         return Named(Ability("Ability_Mecha_Hook", Presets.Skill), "mecha", "primary")
             .OfType(SkillPrimary)
             .Animated(PlayerAnimatorTriggers.PrimarySkill)

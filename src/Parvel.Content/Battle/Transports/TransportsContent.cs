@@ -221,7 +221,8 @@ public sealed class TransportsContent : ContentModule
                     {
                         Offset = Vector3.Up * 0.6f,
                         FontSize = 18,
-                        Color = TransportModels.ChargeColor,
+                        Color = TransportModels.ChargeColor.Lighten(0.35f),
+                        Effect = Theme.TextOutline,
                     }
                 ),
                 phases =

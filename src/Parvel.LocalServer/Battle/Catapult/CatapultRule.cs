@@ -89,7 +89,7 @@ public sealed class CatapultRule
             new Vector3(target.X, 0, target.Y)
         );
         if (HeroInBowl(catapult) is var hero && hero.IsAlive())
-            Throw(catapult, hero, from, LandingFor(to));
+            Throw(catapult, hero, from, to);
         else if (catapult.GetStoredGoodsStackComponent() is { Count: > 0 } stack)
             Shoot(catapult, stack, from, to);
         else
@@ -149,7 +149,7 @@ public sealed class CatapultRule
         return bowl.Count > 0 ? Match.Find(bowl[0]) : default;
     }
 
-    /// <summary>A hero lands on the walkable ground nearest to the aim, never in a river or a wall.</summary>
+    /// <summary>A hero stands up on the walkable ground nearest to where it fell, never in a river or a wall.</summary>
     private Vector3 LandingFor(Vector3 aim) =>
         Match.Grid.TryNearest(aim, NodeFilter.Walkable, out var nearest) ? nearest.Point : aim;
 
@@ -201,9 +201,21 @@ public sealed class CatapultRule
         if (share < 1 || !hasLanded)
             return false;
 
+        var ground = TouchDown(flyer, hero, flight.To);
         Match.Despawn(flyer);
-        Match.Teleport(hero, new Spot(flight.To.X, flight.To.Z, hero.Yaw));
+        Match.Teleport(hero, new Spot(ground.X, ground.Z, hero.Yaw));
         return true;
+    }
+
+    /// <summary>
+    /// Tells every client what the hero came down on, so that one which lands in a river or on a wall is let go there
+    /// at once; such a hero is then set on the walkable ground nearest to it.
+    /// </summary>
+    private Vector3 TouchDown(EntityRef flyer, EntityRef hero, Vector3 at)
+    {
+        var node = Match.Grid.Nearest(at).Node.GetTag();
+        Match.Send(Audience.All, new NavGraphLeftCommand(hero.GUID, node));
+        return flyer.GetNavGridPredicateComponent()?.IsReady(node) is false ? LandingFor(at) : at;
     }
 
     /// <summary>A longer throw flies longer, from one second to three.</summary>

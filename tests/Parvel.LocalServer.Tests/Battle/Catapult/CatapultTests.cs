@@ -91,6 +91,34 @@ public sealed class CatapultTests : BaseRig
             Match.World.Filter(QMasks.AbilityOwnerComponent).ToArray().Select(each => each.GetContainerName())
         );
         Assert.Equal(Mate.Hero.GetAmount(HealthMax), Mate.Hero.GetAmount(Health));
+        Assert.Contains(
+            Clients[0].Received<NavGraphLeftCommand>(),
+            left => left.EntityRef == Mate.Hero.GUID && Standable.IsReady(left.GraphNodeTag)
+        );
+    }
+
+    [Fact]
+    public void A_hero_thrown_onto_ground_where_none_may_stand_is_let_go_there_and_stands_up_beside_it()
+    {
+        TakeShootingSpot(Builder);
+        Match.Teleport(Mate.Hero, new Spot(AmmoSpot.X, AmmoSpot.Z));
+        Mate.Intend(new AbilityTargetedNetworkCommand(Mate.Hero.GUID, CatapultUseAmmoSpot, catapult.GUID));
+        Tick();
+        var wall = Enumerable
+            .Range(0, 400)
+            .Select(step => catapult.Position + Quaternion.Euler(0, step * 37, 0) * Vector3.Forward * (8 + step / 20f))
+            .First(point => !Standable.IsReady(Match.Grid.Nearest(point).Node.GetTag()));
+
+        Builder.Intend(new SyncCatapultShootingTargetCommand(wall.XZ), catapult);
+        Assert.True(Match.Rule<CatapultRule>().TryFire(catapult));
+        RunFor(4);
+
+        Assert.Contains(
+            Clients[0].Received<NavGraphLeftCommand>(),
+            left => left.EntityRef == Mate.Hero.GUID && !Standable.IsReady(left.GraphNodeTag)
+        );
+        Assert.True(Standable.IsReady(Match.Grid.Nearest(Mate.Hero.Position).Node.GetTag()));
+        Assert.InRange(Vector3.Distance(Mate.Hero.Position.WithY(0), wall.WithY(0)), 0, 4);
     }
 
     [Fact]
@@ -126,6 +154,9 @@ public sealed class CatapultTests : BaseRig
         Assert.Equal(own, Builder.Hero.GetClassInfoComponent().GetActualClass());
         Assert.Equal(attack, AttackOf(Builder));
     }
+
+    /// <summary>Where a thrown hero may come down.</summary>
+    private static readonly NavGridTagMask Standable = new(IncludeAsAny: true, GridTag.Walkable);
 
     private static string? AttackOf(Seat seat) =>
         seat.Hero.GetAbilitiesHolderComponent().TryGetAbility(AttackWhite, out var ability)

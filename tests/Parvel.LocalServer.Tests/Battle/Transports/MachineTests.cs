@@ -131,6 +131,21 @@ public sealed class MachineTests : BaseRig
         Assert.Equal(1800, cart.Counters.GetModifiedMaxValue(Health));
     }
 
+    [Fact]
+    public void The_mecha_hook_hauls_its_catch_in_to_the_mecha()
+    {
+        var mecha = Board(Recipes.Mecha);
+        var catchAt = Builder.Hero.Position + new Vector3(0, 0, 8);
+        Match.Teleport(Foe.Hero, new Spot(catchAt.X, catchAt.Z));
+        Assert.True(Builder.Hero.TryGetAbility(SkillPrimary, out var hook));
+
+        Assert.True(Match.Rule<AbilityRule>().TryUse(hook, new Vector2(0, 8)));
+        RunFor(1.5);
+
+        Assert.True(Foe.Hero.GetAmount(Health) < Foe.Hero.GetAmount(HealthMax), "the hook has caught the foe");
+        Assert.InRange(Vector3.Distance(Foe.Hero.Position.WithY(0), Builder.Hero.Position.WithY(0)), 1.5f, 4);
+    }
+
     /// <summary>Makes a transport in the yard, and seats the builder at its wheel.</summary>
     private EntityRef Board(Recipe recipe)
     {

@@ -57,11 +57,19 @@ public sealed class ForceRule
             Push(target, HeadingOf(target.Position - executor.Position, executor) * data.Distance, data.TimeSec);
     }
 
+    /// <summary>
+    /// Hauls the target in to the executor; a hook that knows where its rope starts hauls it there instead, and a
+    /// cancelled one not at all.
+    /// </summary>
     public void CommandGlobalReact(ServerEffectCommand<TargetForcePullSystem> effect)
     {
         var (ability, executor, target, _) = effect;
+        if (ability.ContainsMask<MechaPullingCanceledTagComponent>())
+            return;
+
         var data = ability.GetForcePullDataComponent();
-        var way = (executor.Position - target.Position).WithY(0);
+        var to = ability.GetAttackInfoComponent() is { } rope ? rope.Origin : executor.Position;
+        var way = (to - target.Position).WithY(0);
         var distance = way.Length() - data.Offset;
         if (distance > 0 && !IsUnstoppable(target))
             Push(target, way.Normalized * distance, distance / data.Speed);
