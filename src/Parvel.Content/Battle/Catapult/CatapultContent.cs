@@ -137,7 +137,11 @@ public sealed class CatapultContent : ContentModule
             )
             .With<NavGridPredicateComponent>(ground => ground.NavGridTagMask = walkable)
             .With<AbilityOwnerComponent>()
-            .System<OccupyOwnerAsAmmoSystem>();
+            .With<AttachedEntitiesRotationComponent>(turn =>
+                turn.attachedEntityIdentifierTypes = [Type.CatapultUseAmmoSpot]
+            )
+            .System<OccupyOwnerAsAmmoSystem>()
+            .System<TemporaryAttachMoveSkillSystem>();
     }
 
     /// <summary>Lets the catapult's top turn, and marks the bowl from which a shot sets out.</summary>

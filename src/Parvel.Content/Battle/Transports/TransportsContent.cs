@@ -12,6 +12,9 @@ public sealed class TransportsContent : ContentModule
 
     private const float TopSpeed = 6.5f;
 
+    /// <summary>How quickly those on a hand cart catch up with its jolts and turns: a little behind, never far.</summary>
+    private const float RiderSway = 25;
+
     /// <summary>How many pieces of goods the battle cart's horse eats before it grows.</summary>
     public const int HorseMeal = 4;
 
@@ -42,8 +45,11 @@ public sealed class TransportsContent : ContentModule
     protected override void Define()
     {
         DefineActions();
-        Transport(Recipes.Cart, TransportModels.Cart, health: 600, length: 4.2f).System<CartAnimationSystem>();
+        Transport(Recipes.Cart, TransportModels.Cart, health: 600, length: 4.2f)
+            .With<AttachedEntitiesLerpComponent>(sway => sway.LerpMod = RiderSway)
+            .System<CartAnimationSystem>();
         Transport(Recipes.ChargeCart, TransportModels.ChargeCart, health: 600, length: 4.2f)
+            .With<AttachedEntitiesLerpComponent>(sway => sway.LerpMod = RiderSway)
             .With<MechaChargeElementComponent>()
             .System<CartAnimationSystem>()
             .System<ChargeCartVisualSystem>();

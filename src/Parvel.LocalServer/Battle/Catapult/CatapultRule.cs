@@ -120,6 +120,10 @@ public sealed class CatapultRule
             hero.Faction,
             carrier => carrier.GetOrAddComponent<AbilityOwnerComponent>().ConfigOwner(hero)
         );
+
+        // Seated here too, the hero counts as moved by a skill for as long as the flight lasts, and faces where it flies.
+        flyer.Edit<OccupiedSlotsComponent>().Add(flyer.GetSnapCharacterPointsComponent().points[0], hero.GUID);
+        flyer.Edit<AttachedEntitiesRotationComponent>().SetAngles(new Vector3(0, (to - from).WithY(0).Yaw, 0));
         var leaves = Time.Elapsed + SwingMs / 1000.0;
         flights.Add(new Flight(flyer, hero, from, to, leaves, leaves + seconds));
     }
@@ -202,6 +206,7 @@ public sealed class CatapultRule
             return false;
 
         var ground = TouchDown(flyer, hero, flight.To);
+        flyer.Edit<OccupiedSlotsComponent>().TryRemove(hero.GUID);
         Match.Despawn(flyer);
         Match.Teleport(hero, new Spot(ground.X, ground.Z, hero.Yaw));
         return true;

@@ -139,7 +139,7 @@ public sealed class SeatRule
             foreach (var (seat, occupant) in carrier.GetOccupiedSlotsComponent().occupiedSlots)
             {
                 if (Match.Find(occupant) is var rider && rider.IsAlive())
-                    rider.MoveTo(carrier.PositionOfSeat(seat), carrier.Yaw);
+                    rider.MoveTo(carrier.PositionOfSeat(seat), carrier.RotationOfSeat(seat).EulerAngles.Y);
             }
         }
     }

@@ -74,7 +74,7 @@ public sealed class CatapultTests : BaseRig
         Tick();
         Assert.True(Mate.Hero.SitsAt(CatapultUseAmmoSpot));
 
-        var aim = catapult.Position + new Vector3(12, 0, 0);
+        var aim = catapult.Position + new Vector3(9, 0, 9);
         Builder.Intend(new SyncCatapultShootingTargetCommand(aim.XZ), catapult);
         Assert.True(Match.Rule<CatapultRule>().TryFire(catapult));
         Tick();
@@ -83,7 +83,10 @@ public sealed class CatapultTests : BaseRig
 
         RunFor(0.8);
         Assert.True(Mate.Hero.Position.Y > 1, "the hero flies");
+        Assert.True(Mate.Hero.ContainsMask<InMoveSkillTagComponent>());
+        Assert.Equal(45, Mate.Hero.Yaw, 1f);
         RunFor(3);
+        Assert.False(Mate.Hero.ContainsMask<InMoveSkillTagComponent>());
         Assert.InRange(Vector3.Distance(Mate.Hero.Position, aim), 0, 1.5f);
         Assert.Equal(0, Mate.Hero.Position.Y, 3);
         Assert.DoesNotContain(
