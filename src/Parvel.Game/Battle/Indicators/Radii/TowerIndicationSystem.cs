@@ -4,6 +4,7 @@ namespace Systems;
 public sealed class TowerIndicationSystem : BaseSystem, IClientSide, IUpdatable
 {
     private AttackRadiusStates? indicatorView;
+    private Task? initTask;
     private EntityRef mainAbility;
     private bool isInited;
 
@@ -24,11 +25,11 @@ public sealed class TowerIndicationSystem : BaseSystem, IClientSide, IUpdatable
         if (indicatorView is null)
             return;
 
-        var distance = Vector3.Distance(Owner.WorldPosition, hero.WorldPosition);
+        var isInRange = IsCharacterInRange(hero, out var distance);
         indicatorView.SetAlphaScale(
             mainAbility.GetAbilityIndicatorReferenceComponent()?.AlphaByDistanceToMainCharacter?.Evaluate(distance) ?? 1
         );
-        if (distance > mainAbility.GetAbilityRange())
+        if (!isInRange)
             indicatorView.SetSleeping();
         else if (IsSleeping || !IsAttackingSomeoneElse(hero))
             indicatorView.SetActive();
@@ -39,9 +40,24 @@ public sealed class TowerIndicationSystem : BaseSystem, IClientSide, IUpdatable
     public override void Dispose()
     {
         if (!Owner.World.IsDisposing)
-            Owner.World.Pools.ReleaseView(indicatorView?.SceneObject);
-        indicatorView = null;
+            DestroyIndicatorView(Owner.World.Pools).Forget();
         base.Dispose();
+    }
+
+    /// <summary>A view still on its way is let go once it has come.</summary>
+    private async Task DestroyIndicatorView(PoolsHolderComponent? pools)
+    {
+        if (initTask is { IsCompleted: false } loading)
+            await loading;
+        pools?.ReleaseView(indicatorView?.SceneObject);
+        indicatorView = null;
+    }
+
+    /// <summary>At exactly the tower's reach the hero is within it.</summary>
+    private bool IsCharacterInRange(EntityRef hero, out float distance)
+    {
+        distance = Vector3.Distance(Owner.WorldPosition, hero.WorldPosition);
+        return distance <= mainAbility.GetAbilityRange();
     }
 
     private bool IsAttackingSomeoneElse(EntityRef hero) =>
@@ -52,7 +68,7 @@ public sealed class TowerIndicationSystem : BaseSystem, IClientSide, IUpdatable
         isInited = true;
         mainAbility = holder.Abilities.FirstOrDefault();
         if (!Owner.EqualByFaction(hero) && mainAbility.GetAbilityIndicatorReferenceComponent() is { } indicator)
-            SpawnView(indicator.Reference).Forget();
+            (initTask = SpawnView(indicator.Reference)).Forget();
     }
 
     private async Task SpawnView(AssetReference reference)
