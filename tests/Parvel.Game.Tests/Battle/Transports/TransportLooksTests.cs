@@ -59,6 +59,38 @@ public sealed class TransportLooksTests : BattleFixture
     }
 
     [Theory]
+    [InlineData("at the wheel", 5)]
+    [InlineData("dead at the wheel", 7)]
+    [InlineData("nobody", 0)]
+    public void ATransportGoesAtItsDriversCartSpeedAtItsOwnWhileTheDriverLiesDeadAndNotAtAllEmpty(
+        string driver,
+        float speed
+    )
+    {
+        var cart = SpawnAt(0, 0, Amounts((Speed, 7)), new MoveSpeedComponent(), new OccupiedSlotsComponent());
+        if (driver != "nobody")
+        {
+            var hero = SpawnAt(0, 0, Amounts((Speed, 3), (CartSpeed, 5)), new MoveSpeedComponent());
+            hero.AddQovaComponent(
+                new CharacterOccupiedTagComponent
+                {
+                    Occupation = cart.GUID,
+                    OccupationType = AbilityTypeIdentifierMap.TransportSteeringWheel,
+                }
+            );
+            if (driver.StartsWith("dead"))
+                hero.AddQovaComponent(new DeathTagComponent());
+            cart.GetOccupiedSlotsComponent()
+                .Add(
+                    new SnapCharacterPoint { Identifier = AbilityTypeIdentifierMap.TransportSteeringWheel },
+                    hero.GUID
+                );
+        }
+
+        Assert.Equal(speed, cart.DrivingSpeed());
+    }
+
+    [Theory]
     [InlineData(1 / 60f)]
     [InlineData(1 / 10f)]
     [InlineData(1 / 2f)]
