@@ -226,7 +226,7 @@ public sealed class TransportsContent : ContentModule
                     new WorldText
                     {
                         Offset = Vector3.Up * 0.6f,
-                        FontSize = 18,
+                        FontSize = 20,
                         Color = TransportModels.ChargeColor.Lighten(0.35f),
                         Effect = Theme.TextOutline,
                     }

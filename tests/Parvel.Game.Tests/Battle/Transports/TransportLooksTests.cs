@@ -59,6 +59,38 @@ public sealed class TransportLooksTests : BattleFixture
     }
 
     [Theory]
+    [InlineData(0, "", 0)]
+    [InlineData(0.3f, "30%", 1)]
+    [InlineData(0.425f, "43%", 1)]
+    [InlineData(1, "100%", 3)]
+    public void TheMechasGaugeWritesItsChargeRoundedUpAndLightsOnePhase(float charge, string shown, int phase)
+    {
+        var gauge = SceneObject.Create("Gauge");
+        var stages = gauge.Add(
+            new StagesMecha
+            {
+                sparks = gauge.Add(new ParticleEmitter()),
+                glowing = gauge.Add(new MeshRenderer()),
+                curve = Curve.Smooth((0, 1), (1, 1)),
+                percentageText = gauge.Add(new WorldText()),
+                phases = [.. Enumerable.Range(0, 4).Select(i => SceneObject.Create($"Phase{i}", gauge))],
+                circle = SceneObject.Create("Circle", gauge),
+            }
+        );
+
+        stages.SetPercentages(charge);
+        Host.Step(0.1f);
+
+        Assert.Equal(shown.Length > 0, stages.percentageText!.Enabled);
+        if (shown.Length > 0)
+            Assert.Equal(shown, stages.percentageText.Text);
+        Assert.Equal(
+            [.. Enumerable.Range(0, 4).Select(i => i == phase)],
+            stages.phases.Select(each => each.ActiveSelf)
+        );
+    }
+
+    [Theory]
     [InlineData("at the wheel", 5)]
     [InlineData("dead at the wheel", 7)]
     [InlineData("nobody", 0)]

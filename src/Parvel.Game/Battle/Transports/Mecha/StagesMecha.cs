@@ -4,6 +4,11 @@ namespace Components;
 public sealed class StagesMecha : Behaviour
 {
     private const float PERCENTAGE_COEFFICIENT = 0.01f;
+
+    private const float Percent = 100;
+
+    /// <summary>Rounding up a float's last bit would show 30 % of charge as 31 %.</summary>
+    private const float FloatNoise = 1e-3f;
     private const float SparksAtFullCharge = 10;
 
     public required ParticleEmitter sparks;
@@ -28,7 +33,7 @@ public sealed class StagesMecha : Behaviour
     /// <param name="share">From 0 to 1.</param>
     public void SetPercentages(float share)
     {
-        _percentages = share / PERCENTAGE_COEFFICIENT;
+        _percentages = share * Percent;
         sparks.Rate = share * SparksAtFullCharge;
     }
 
@@ -43,7 +48,7 @@ public sealed class StagesMecha : Behaviour
         );
         _currentTime += Time.Delta;
 
-        ShowPercent(Maths.CeilToInt(_percentages));
+        ShowPercent(Maths.CeilToInt(_percentages - FloatNoise));
         var phase = Math.Min((int)(share * phases.Length), phases.Length - 1);
         for (var i = 0; i < phases.Length; i++)
             phases[i].SetActive(i == phase);
