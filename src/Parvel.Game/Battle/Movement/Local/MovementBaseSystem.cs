@@ -105,9 +105,14 @@ public abstract class MovementBaseSystem
         Owner.Command(new AnimationMoveCommand(isWalkable ? AnimationSpeed(Direction, (end - start).XZ) : 0));
     }
 
-    /// <summary>The stick's push, squared: negative for a step that goes against the stick.</summary>
+    /// <summary>
+    /// The stick's push, squared: negative for a step that goes against the stick, and none for a walker pressed
+    /// against a wall, whose legs would otherwise walk backward on the spot.
+    /// </summary>
     public static float AnimationSpeed(Vector2 direction, Vector2 step) =>
-        Vector2.Dot(direction, step) > 0 ? direction.LengthSquared() : -direction.LengthSquared();
+        step.LengthSquared() < Maths.Epsilon * Maths.Epsilon ? 0
+        : Vector2.Dot(direction, step) > 0 ? direction.LengthSquared()
+        : -direction.LengthSquared();
 
     /// <summary>This frame's turn toward a direction on the ground.</summary>
     protected Quaternion BaseRotation(Vector2 direction) =>
