@@ -16,6 +16,8 @@ public abstract class BaseClanRatingTabSystem
 {
     public const string FAILED_VERSION = "failed_version";
 
+    private const string ClanRoomClosed = "disconnect";
+
     private static readonly ReadValueSerializer _readValueSerializer = new();
     private static readonly ClanRatingListDescription List = ClanRatingListDescription.Instance;
 
@@ -199,6 +201,10 @@ public abstract class BaseClanRatingTabSystem
 
         var answer = await _connectionsHolder.SendMessage(RoleNames.Clan, new ForceReloadRatingRankQdvRequest());
         if (!Owner.IsAlive())
+            return;
+
+        // Leaving the clan closes its room while the request may still be on its way; that is no fault to report.
+        if (answer.IsLeft && answer.AsLeft.AsString(null) == ClanRoomClosed)
             return;
 
         if (answer.IsLeft)
