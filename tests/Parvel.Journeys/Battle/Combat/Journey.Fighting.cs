@@ -24,9 +24,14 @@ public abstract partial class Journey
             _ => Key.R,
         };
 
+    private static bool IsCharged =>
+        Hero.GetAmount(CountersMap.UltimateCooldownCurrent) >= Hero.GetAmount(CountersMap.UltimateCooldownMax);
+
     /// <summary>Uses the attack or a skill at a place, as a player without quick cast does.</summary>
     protected void Use(int abilityType, Vector3 place)
     {
+        // An ultimate cools down for a mere second, which a slow frame can pass over; its spent charge lasts.
+        var spends = abilityType == SkillUltimate && IsCharged;
         AimAt(place);
         if (abilityType != AttackWhite)
             Press(KeyOf(abilityType));
@@ -41,7 +46,7 @@ public abstract partial class Journey
             () =>
             {
                 AimAt(place);
-                return IsCoolingDown(abilityType);
+                return IsCoolingDown(abilityType) || (spends && !IsCharged);
             },
             "the ability is used"
         );
