@@ -52,10 +52,10 @@ public sealed class BotJourneys : Journey
         Report("soft_frame_ms", frames.Average(frame => frame.Whole.TotalMilliseconds));
     }
 
-    [Journey(Bots = true, Benchmark = true)]
+    [Journey(Benchmark = true)]
     public void GrowthOverFiveBattles()
     {
-        StartServer([.. NoPreStart, "--queue-seconds", "0", "--skirmish", "--match-seconds", "10"]);
+        StartServer(DecisiveMatches);
         ReachMenu();
 
         var afterOne = HeapAfterBattles(1);
@@ -79,10 +79,7 @@ public sealed class BotJourneys : Journey
     {
         for (var battle = 0; battle < count; battle++)
         {
-            JoinQueue();
-            SeeBattle();
-            Click("Continue");
-            SeeMenu();
+            WinByFellingTheTownHall();
         }
 
         return GC.GetTotalMemory(forceFullCollection: true);

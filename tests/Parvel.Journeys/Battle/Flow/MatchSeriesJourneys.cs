@@ -9,11 +9,14 @@ public sealed class MatchSeriesJourneys : Journey
     /// <summary>A tenth of the datagrams lost either way, and 150 ms there and back.</summary>
     private static readonly LinkConditions BadLine = new(Loss: 0.1, DelayMs: 70, JitterMs: 10);
 
-    /// <summary>Short fights to their result and back to the menu, the last one over a bad line; an error on either side fails it.</summary>
-    [Journey(Bots = true)]
+    /// <summary>
+    /// Short battles, each to a fallen town hall and back to the menu, the last one over a bad line; an error on either
+    /// side fails it.
+    /// </summary>
+    [Journey]
     public void FiveMatchesInARow()
     {
-        StartServer([.. NoPreStart, "--queue-seconds", "0", "--skirmish", "--match-seconds", "12"]);
+        StartServer(DecisiveMatches);
         var link = UseLink(LinkConditions.Perfect);
         ReachMenu();
 
@@ -22,33 +25,9 @@ public sealed class MatchSeriesJourneys : Journey
             if (match == Matches)
                 link.Battles = BadLine;
 
-            JoinQueue();
-            SeeBattle();
-            Until(() => Sees("Victory!") || Sees("Defeat"), $"match {match} has ended");
-            Click("Continue");
-            SeeMenu();
-            ClaimNewLeagues();
+            WinByFellingTheTownHall($"match {match}");
         }
 
         Assert.True(link.Dropped > 0);
-    }
-
-    /// <summary>Wins may lift the player into a league, whose reward then covers the menu until it is claimed.</summary>
-    private void ClaimNewLeagues()
-    {
-        foreach (var league in SeasonLeagueDescription.Enum.Where(IsUnclaimed).ToList())
-        {
-            See("A new league");
-            Click("Claim");
-            Until(() => !IsUnclaimed(league), $"the {league} reward is claimed");
-        }
-
-        static bool IsUnclaimed(SeasonLeagueDescription league)
-        {
-            var season = World.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState.SeasonLeagueData;
-            return league.IsLeaderBoardActive
-                && league.Index <= season.CurrentSeasonLeague.Value?.Index
-                && !season.SeasonLeaguesStates[league].IsRewardReceived;
-        }
     }
 }
