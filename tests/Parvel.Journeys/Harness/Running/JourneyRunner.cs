@@ -53,6 +53,7 @@ public static class JourneyRunner
         await Seats.WaitAsync();
         try
         {
+            using var turn = await CoreGate.Enter();
             var start = Stopwatch.GetTimestamp();
             using var process = StartProcess(JourneyProcess.LeadVerb, journey.Name, pictures ?? "");
             using var limit = new CancellationTokenSource(Limit);
