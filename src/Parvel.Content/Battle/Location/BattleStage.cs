@@ -14,7 +14,8 @@ public static class BattleStage
         foreach (var home in map.Bases)
         {
             Add(root, FountainContent.Fountain(home.Faction), FountainContent.FountainView(), home.Fountain);
-            Add(root, FountainContent.Gate(home.Faction), FountainContent.GateView(), home.FountainGate);
+            foreach (var gate in home.FountainGates)
+                Add(root, FountainContent.Gate(home.Faction), FountainContent.GateView(), gate);
         }
     }
 

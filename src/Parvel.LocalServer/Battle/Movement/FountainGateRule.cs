@@ -12,8 +12,9 @@ public sealed class FountainGateRule : Rule
     public override void SetUp()
     {
         foreach (var home in Match.Map.Bases)
+        foreach (var gate in home.FountainGates)
             Match
-                .SpawnUnseen(FountainContent.Gate(home.Faction), home.FountainGate)
+                .SpawnUnseen(FountainContent.Gate(home.Faction), gate)
                 .Obstruct(GateSize, new Ground(Walkable: true, Faction: 1 << home.Faction));
     }
 }

@@ -12,6 +12,12 @@ public sealed class NotificationsContent : ContentModule
     public const string Receiver = "Hud_Notifications";
 
     private const float SecondsApart = 1.2f;
+
+    /// <summary>
+    /// A signboard stays between the minimap and the kill log, whose column it would cover at the screen's edge; its
+    /// pointer still shows the way.
+    /// </summary>
+    private const float BigSideMargin = 0.38f;
     private const float AlarmSeconds = 8;
 
     /// <summary>In view, but not the hero itself. Every notification of a queue delays the next.</summary>
@@ -80,7 +86,12 @@ public sealed class NotificationsContent : ContentModule
             .System<SendEmotionByInputSystem>();
 
         Widget(UIIdentifierMap.NotificationUIIdentifier, NotificationViews.Small, seconds: 2.5f, sideMargin: 0.05f);
-        Widget(UIIdentifierMap.NotificationBigUIIdentifier, NotificationViews.Big, seconds: 4, sideMargin: 0.12f);
+        Widget(
+            UIIdentifierMap.NotificationBigUIIdentifier,
+            NotificationViews.Big,
+            seconds: 4,
+            sideMargin: BigSideMargin
+        );
     }
 
     private static NotificationSettingsBind Bind(NotificationSettingsSo settings, params int[] types) =>

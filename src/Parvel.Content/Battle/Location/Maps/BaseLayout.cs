@@ -57,7 +57,15 @@ public sealed record BaseLayout
     /// <summary>All that lies behind the palisade.</summary>
     public Bounds Area { get; init; }
 
+    /// <summary>Where the wall round the fountain opens, in degrees from the way it faces: ahead and to either side.</summary>
+    public static readonly float[] FountainGapDegrees = [0, 90, -90];
+
+    /// <summary>The one ahead, toward the battle.</summary>
     public Spot FountainGate => Around(0, FountainRadius);
+
+    /// <summary>The one ahead first, then those toward the buildings at either side. Each lies across its gap.</summary>
+    public IEnumerable<Spot> FountainGates =>
+        FountainGapDegrees.Select(degrees => Around(degrees, FountainRadius) with { Yaw = Fountain.Yaw + degrees });
 
     /// <summary>The other faction's base.</summary>
     public BaseLayout Mirrored =>
@@ -94,7 +102,10 @@ public sealed record BaseLayout
     {
         var distance = Fountain.DistanceTo(point);
         return distance < BasinRadius + margin
-            || (Math.Abs(distance - FountainRadius) < margin && FountainGate.DistanceTo(point) > FountainGateWidth / 2);
+            || (
+                Math.Abs(distance - FountainRadius) < margin
+                && FountainGates.All(gate => gate.DistanceTo(point) > FountainGateWidth / 2)
+            );
     }
 
     private Spot Around(float degrees, float radius)

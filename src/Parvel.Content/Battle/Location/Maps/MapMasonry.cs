@@ -8,7 +8,12 @@ public static class MapMasonry
 {
     private const float SectionLength = 3;
     private const int StakesPerSection = 6;
-    private const int FountainWallBlocks = 22;
+
+    /// <summary>About as far apart as the blocks of the wall round a fountain stand, in degrees.</summary>
+    private const float FountainBlockSpacing = 14;
+
+    /// <summary>The turn of every block of the wall round a fountain, whose gaps are wide enough for its gates.</summary>
+    private static readonly float[] FountainBlockDegrees = FountainWallDegrees();
 
     /// <summary>One section, along X.</summary>
     public static Model Palisade { get; } =
@@ -19,7 +24,7 @@ public static class MapMasonry
             Box(SectionLength, 0.34f, 0.95f, Stone.Shade(0.95f))
         );
 
-    /// <summary>Its gate is toward +Z.</summary>
+    /// <summary>Its wall opens toward +Z and to either side.</summary>
     public static Model Fountain { get; } =
         new(
             "Fountain",
@@ -28,7 +33,7 @@ public static class MapMasonry
             Lathe(Stone.Shade(1.1f), 8, (0.35f, 0.3f), (0.2f, 1.1f), (0.7f, 1.4f), (0.72f, 1.52f)),
             Lathe(Hex(0x8FE6F5).Glowing(0.6f), 8, (0.58f, 1.5f), (0.58f, 1.54f)),
             Gem(0.3f, 0.85f, Magic, sides: 5).Up(2.15f),
-            Many(FountainWallBlocks, FountainWallBlock)
+            Many(FountainBlockDegrees.Length, FountainWallBlock)
         );
 
     public static SceneObject Build(MapLayout map)
@@ -61,10 +66,24 @@ public static class MapMasonry
             + Cone(0.27f, 0.45f, PaleWood, sides: 6).Up(height);
     }
 
+    private static float[] FountainWallDegrees()
+    {
+        var halfGap = float.RadiansToDegrees(BaseLayout.FountainGateWidth / 2 / BaseLayout.FountainRadius) + 7;
+        var gaps = BaseLayout.FountainGapDegrees.Select(degrees => (degrees + 360) % 360).Order().ToArray();
+        var walls = new List<float>();
+        for (var i = 0; i < gaps.Length; i++)
+        {
+            var (from, to) = (gaps[i] + halfGap, (i + 1 < gaps.Length ? gaps[i + 1] : gaps[0] + 360) - halfGap);
+            var blocks = Math.Max(2, (int)MathF.Round((to - from) / FountainBlockSpacing) + 1);
+            walls.AddRange(Enumerable.Range(0, blocks).Select(block => float.Lerp(from, to, block / (blocks - 1f))));
+        }
+
+        return [.. walls];
+    }
+
     private static Part FountainWallBlock(int index)
     {
-        var gap = float.RadiansToDegrees(BaseLayout.FountainGateWidth / 2 / BaseLayout.FountainRadius) + 7;
-        var degrees = float.Lerp(gap, 360 - gap, index / (FountainWallBlocks - 1f));
+        var degrees = FountainBlockDegrees[index];
         return Box(1.3f, index % 3 == 0 ? 1.05f : 0.7f, 0.6f, Stone.Shade(0.95f + index % 2 * 0.1f))
             .At(0, 0, BaseLayout.FountainRadius)
             .Yaw(degrees);
