@@ -254,6 +254,22 @@ public sealed class ProductAnalyticsTests : SessionFixture
     }
 
     [Fact]
+    public void TheHerosDeathIsLabelledWithTheContainerOfTheKillerInTheSnapshot()
+    {
+        using var scope = Host.Enter();
+        Start();
+        var hero = Hero();
+        hero.AddQovaComponent(new MainCharacterTagComponent());
+        var tower = Spawn(new ActorContainerID { ID = "Building_Tower_T1" }, new TransformComponent());
+        hero.AddQovaComponent(new DeathTagComponent { Killer = tower.GetEntityResolver() });
+
+        World.Command(new DeathCommand(hero));
+
+        var death = Assert.Single(service.Recorded.Events, e => (string?)e.Values["action"] == "death");
+        Assert.Equal("Building_Tower_T1", death.Values["label"]);
+    }
+
+    [Fact]
     public void AGradeChangeOfTheHeroTellsItsClassThenItsLevelButNotForTheDefaultClassOrAnotherCharacter()
     {
         using var scope = Host.Enter();
