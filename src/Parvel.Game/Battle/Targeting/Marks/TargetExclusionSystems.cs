@@ -4,14 +4,22 @@ namespace Systems;
 public sealed class ExcludeCartFromAutoTargetSystem
     : BaseSystem,
         IClientSide,
+        IAfterEntityInit,
         IReactComponentGlobal<CharacterOccupiedTagComponent>
 {
+    /// <summary>A cart that comes into sight already driven, after a late join, is a target at once.</summary>
+    public void AfterEntityInit()
+    {
+        foreach (var rider in Owner.World.Filter(QMasks.CharacterOccupiedTagComponent))
+        {
+            if (Steers(rider.GetCharacterOccupiedTagComponent()))
+                Owner.RemoveQovaComponent<ExcludeFromAutoTargetTagComponent>();
+        }
+    }
+
     public void ComponentReactGlobal(CharacterOccupiedTagComponent component, ChangeTypes changeType)
     {
-        if (
-            component.Occupation != Owner.GUID
-            || component.OccupationType != AbilityTypeIdentifierMap.TransportSteeringWheel
-        )
+        if (!Steers(component))
             return;
 
         if (changeType == ChangeTypes.Removed)
@@ -19,6 +27,9 @@ public sealed class ExcludeCartFromAutoTargetSystem
         else if (changeType == ChangeTypes.Added)
             Owner.RemoveQovaComponent<ExcludeFromAutoTargetTagComponent>();
     }
+
+    private bool Steers(CharacterOccupiedTagComponent seat) =>
+        seat.Occupation == Owner.GUID && seat.OccupationType == AbilityTypeIdentifierMap.TransportSteeringWheel;
 }
 
 /// <summary>Keeps a resource from being a target while there is nothing to mine.</summary>
