@@ -17,7 +17,7 @@ public sealed class CombatContent : ContentModule
         DefineRoom();
         DefineHeroes();
         DefineTeleport();
-        View(TeleportView, TeleportEffect);
+        Preloaded(View(TeleportView, TeleportEffect));
     }
 
     private void DefineClient() =>

@@ -91,7 +91,7 @@ public sealed class TowersContent : ContentModule
             .Flies(speed: 18, 2 * Range)
             .Touches(When.All(When.Enemy, When.Has<CanDamageByTurretTagComponent>()))
             .Hurts(DamageTypeIdentifierMap.Tower)
-            .Shown(View("Tower_Bolt", () => CombatLooks.Missile(DefenceModels.Bolt(), trailWidth: 0.3f)))
+            .Shown(Preloaded(View("Tower_Bolt", () => CombatLooks.Missile(DefenceModels.Bolt(), trailWidth: 0.3f))))
             .Plays(CombatLooks.Spark, CombatLooks.Impact, CombatLooks.Spark);
         return Ability("Attack_Tower", Presets.Automatic)
             .Reach(Range)

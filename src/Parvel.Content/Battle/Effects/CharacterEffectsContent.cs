@@ -121,7 +121,8 @@ public sealed class CharacterEffectsContent : ContentModule
 
     private void Add(VisualEffectIdentifier occasion, Func<SceneObject> build)
     {
-        var entry = new VFXData(occasion, VFXPlaceIdentifierMap.DefaultPlace, View($"Effect_{occasion.Name}", build));
+        var view = Preloaded(View($"Effect_{occasion.Name}", build));
+        var entry = new VFXData(occasion, VFXPlaceIdentifierMap.DefaultPlace, view);
         Container("GameLogic").Edit<VFXGlobalHolderComponentBluePrint>(all => all.VFXData = [.. all.VFXData, entry]);
     }
 }

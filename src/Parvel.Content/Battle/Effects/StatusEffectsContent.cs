@@ -68,7 +68,7 @@ public sealed class StatusEffectsContent : ContentModule
         int place = VFXPlaceIdentifierMap.DefaultPlace
     )
     {
-        var entry = new VFXData(status, place, view is null ? default : View($"Effect_{status.Name}", view))
+        var entry = new VFXData(status, place, view is null ? default : Preloaded(View($"Effect_{status.Name}", view)))
         {
             isShaderPropertiesUse = glow is not null,
             shaderProperty = glow is { } color ? [Glow(color)] : [],

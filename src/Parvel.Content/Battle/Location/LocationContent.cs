@@ -10,6 +10,7 @@ public sealed class LocationContent : ContentModule
         IndexedPoints(map, [.. map.Bases.Select(home => home.FountainGate), .. map.Bridges]);
         Location(Maps.Tutorial);
         IndexedPoints(Maps.Tutorial, TutorialScript.Points);
+        PreloadPart();
 
         Container("GameLogic")
             .System<LoadLocationSystem>()

@@ -123,8 +123,8 @@ public abstract class ClassModule(int classId, string name) : CatalogueModule
         return damage is { } amount ? projectile.Counter(Damage, amount) : projectile;
     }
 
-    /// <summary>A view of this class.</summary>
-    protected AssetReference Look(string what, Func<SceneObject> build) => View($"{name}_{what}", build);
+    /// <summary>A view of this class, ready in its pool from the battle's loading on.</summary>
+    protected AssetReference Look(string what, Func<SceneObject> build) => Preloaded(View($"{name}_{what}", build));
 
     protected AssetReference Look(string what, Effect effect) => Look(what, () => CombatLooks.Once(effect));
 

@@ -5,8 +5,8 @@ public sealed class CombatLooksContent : ContentModule
 {
     protected override void Define()
     {
-        View(CombatLooks.Spark, () => CombatLooks.Once(Effects.Flash(Color.White, 0.7f)));
-        View(CombatLooks.Impact, () => CombatLooks.Once(Effects.Hit()));
+        Preloaded(View(CombatLooks.Spark, () => CombatLooks.Once(Effects.Flash(Color.White, 0.7f))), count: 4);
+        Preloaded(View(CombatLooks.Impact, () => CombatLooks.Once(Effects.Hit())), count: 4);
 
         View(AimMarks.Ring, () => AimMarks.Arc(360));
 

@@ -14,7 +14,7 @@ public sealed class KillsContent : ContentModule
 
     protected override void Define()
     {
-        var line = View("KillLogLine", KillLine);
+        var line = Preloaded(View("KillLogLine", KillLine), count: 4);
         HudWidget("KillLog", () => KillLog(line))
             .With<KillLogConfigComponent>(log =>
                 (log.MaxLogs, log.LogDuration, log.OverflowLogsDuration, log.MaxNicknameWidth) = (4, 7, 3, 140)

@@ -25,8 +25,11 @@ public sealed class TeamPanelsContent : ContentModule
 
     protected override void Define()
     {
-        var ally = View("TeamCard_Ally", () => Watchable(TeamCard(Theme.Ally)).Explained(new TeammateTooltip()));
-        var enemy = View("TeamCard_Enemy", () => TeamCard(Theme.Enemy));
+        var ally = Preloaded(
+            View("TeamCard_Ally", () => Watchable(TeamCard(Theme.Ally)).Explained(new TeammateTooltip())),
+            count: 4
+        );
+        var enemy = Preloaded(View("TeamCard_Enemy", () => TeamCard(Theme.Enemy)), count: 5);
         var rival = View("TeamChip_Enemy", EnemyChip);
         HudWidget("Teammates", () => TeamPanel(ally, Columns, CardWidth, side: -1, Theme.Margin).Sorted(HudOrder))
             .With<TeammatesUIComponent>()
