@@ -7,6 +7,7 @@ namespace Parvel.Journeys;
 public sealed class AnalyticsJourneys : Journey
 {
     private const string Key = "e41b6f09-3d7a-4c58-b2e6-0f9a13c57d84";
+    private const string AttributionKey = "Rw8mQz4NfX6bLc2VhJ9sG";
 
     private string EventsFile => Path.Combine(ClientFolder, ClientHost.ProductAnalyticsFile);
 
@@ -53,16 +54,20 @@ public sealed class AnalyticsJourneys : Journey
     public void WithoutAKeyNothingIsWritten()
     {
         Environment.SetEnvironmentVariable(AnalyticsKeys.ProductAnalyticsVariable, null);
+        Environment.SetEnvironmentVariable(AnalyticsKeys.AttributionVariable, null);
         ReachBattle("Robin");
         Assert.False(File.Exists(EventsFile));
-        Assert.Empty(Platform.Services.ProductAnalytics is RecordingTelemetry recorded ? recorded.Events : []);
+        Assert.False(File.Exists(Path.Combine(ClientFolder, ClientHost.AttributionFile)));
+        Assert.Null(AppsFlyerProxyMonoComponent.Instance);
+        foreach (var service in new[] { Platform.Services.ProductAnalytics, Platform.Services.Attribution })
+            Assert.Empty(service is RecordingTelemetry recorded ? recorded.Events : []);
     }
 
     [Journey]
     public void AnInviteLinkBringsAFriendIntoTheParty()
     {
-        // The game's own attribution key makes the links, unless the deployment names another.
-        Environment.SetEnvironmentVariable(AnalyticsKeys.AttributionVariable, null);
+        // Both machines' deployments have an attribution key, which the links need.
+        Environment.SetEnvironmentVariable(AnalyticsKeys.AttributionVariable, AttributionKey);
         StartServer([.. NoPreStart, "--queue-seconds", "0"]);
         ReachMenu("Robin");
         Click("party-add");
@@ -87,10 +92,7 @@ public sealed class AnalyticsJourneys : Journey
         See("Alex");
         Picture("party-joined-by-link");
         var attribution = Path.Combine(ClientFolder, ClientHost.AttributionFile);
-        Assert.DoesNotContain(
-            AnalyticsKeys.DefaultAttributionKey,
-            File.Exists(attribution) ? File.ReadAllText(attribution) : ""
-        );
+        Assert.DoesNotContain(AttributionKey, File.Exists(attribution) ? File.ReadAllText(attribution) : "");
     }
 
     private sealed record Line(string Name, string? Action, string? Label, Dictionary<string, JsonElement> Values);

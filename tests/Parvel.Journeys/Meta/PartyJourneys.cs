@@ -81,6 +81,7 @@ public sealed class PartyJourneys : Journey
     [Journey]
     public void AnInvitationThatCannotBeSentSaysSoAndTheWindowStaysUsable()
     {
+        Environment.SetEnvironmentVariable(AnalyticsKeys.AttributionVariable, null);
         ReachMenu("Robin");
         Click("party-add");
         Fill("999999");
@@ -92,9 +93,10 @@ public sealed class PartyJourneys : Journey
         Click("Invite");
         See("That player cannot be invited now.");
         Click("Share");
+        // Without an attribution key no link can be made: the clipboard gets the fallback text.
         Until(
-            () => Platform.Clipboard.StartsWith("Play Parvel with me\nparvel://invite?", StringComparison.Ordinal),
-            "the share button leaves an invite link"
+            () => Platform.Clipboard == "Play Parvel with me:Give your id to a friend, so that they can invite you.",
+            "the share button leaves the fallback text"
         );
 
         Click("Clan mates");
