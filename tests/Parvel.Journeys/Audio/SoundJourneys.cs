@@ -36,7 +36,7 @@ public sealed class SoundJourneys : Journey
         StartServer([
             .. NoPreStart,
             "--queue-seconds",
-            "0",
+            "2",
             "--sparring",
             "--class",
             "Sniper",
@@ -50,8 +50,10 @@ public sealed class SoundJourneys : Journey
         JoinQueue();
         UntilHeard("the Battle button clicks", AudioContent.Click);
         Assert.Equal(0, HeardFrom(AudioContent.Click));
+        UntilHeard("the search waits to its pulse", BattleSoundsContent.Searching);
 
         SeeBattle();
+        Until(() => !Plays(BattleSoundsContent.Searching), "the pulse ends with the match's connection");
         Until(
             () => Plays(BattleSoundsContent.BattleMusic) && Plays(BattleSoundsContent.Ambience),
             "the battle's music"

@@ -1,3 +1,4 @@
+using Parvel.Content;
 using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
 
 namespace Parvel.Journeys;
@@ -220,7 +221,7 @@ public sealed class EffectsJourneys : Journey
 
     private static SceneObject ViewOf(EntityRef entity) => entity.View!.SceneObject;
 
-    private static bool IsChest(EntityRef entity) => entity.GetContainerName() == "HealChest";
+    private static bool IsChest(EntityRef entity) => entity.GetContainerName() == HealChestContent.Chest;
 
     private static float MaxHealthOf(EntityRef entity) =>
         entity.GetCounterCollectionComponent().GetModifiedMaxValue(CountersMap.Health);
