@@ -68,6 +68,9 @@ public sealed class ParticleSystemManager : Behaviour
             Scale(1 - elapsed / scaleTime);
             yield return null;
         }
+
+        // The last frame of the loop still leaves a sliver of the effect.
+        Scale(0);
     }
 
     private void Scale(float share)
