@@ -137,7 +137,6 @@ public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerC
             .WithWidget(height: 1.4f)
             .With<IconComponent>(icon => icon.iconRef = "ability-engineer-secondary")
             .With(new NameComponentBluePrint { DisplayName = EngineFormattedString.Term("ability_engineer_secondary") })
-            .With<TurretTagComponent>()
             .Shown(Look("Turret", () => CombatLooks.Standing(TurretModel, TurretRadius)))
             .System<AbilitiesHolderExecutorSystem>(WorldSides.Server);
     }
