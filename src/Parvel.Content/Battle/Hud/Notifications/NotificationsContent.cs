@@ -17,7 +17,7 @@ public sealed class NotificationsContent : ContentModule
     /// A signboard stays between the minimap and the kill log, whose column it would cover at the screen's edge; its
     /// pointer still shows the way.
     /// </summary>
-    private const float BigSideMargin = 0.38f;
+    private const float BigSideMargin = 0.4f;
     private const float AlarmSeconds = 8;
 
     /// <summary>In view, but not the hero itself. Every notification of a queue delays the next.</summary>
