@@ -158,6 +158,73 @@ public sealed class TransportJourneys : Journey
         Picture("cart-driver-and-rider");
     }
 
+    /// <summary>
+    /// An enemy shoots a worn cart out from under its driver, who falls with it, is back at the fountain a moment
+    /// later and walks off on his own feet.
+    /// </summary>
+    [Journey]
+    public void AWreckedCartTakesItsDriverDownAndHeComesBackAtTheFountain()
+    {
+        StartServer([
+            .. NoPreStart,
+            "--queue-seconds",
+            "3",
+            "--no-bots",
+            "--class",
+            "Sniper",
+            "--resources",
+            "5000",
+            "--transport-health",
+            "1",
+        ]);
+        var rival = MeetInBattle();
+        var gate = Home.Gates[0];
+        var outward = gate.Rotation * Vector3.Forward;
+        var (road, lookout) = (gate.Position + outward * 4, gate.Position + outward * 13);
+        rival.Starts(() => WalkTo(lookout, within: 1));
+
+        WalkToPlace(PlaceKind.TownHall);
+        Craft(Recipes.Cart);
+        Until(() => Fleet().Any(), "the cart is made");
+        var cart = Hero.World.Filter(QMasks.TransportTagComponent).ToArray()[0];
+        var at = PositionOf(cart);
+        var wheel = TransportsContent.Seats[Recipes.Cart][0];
+        WalkTo(Vector3.Lerp(HeroPosition, at, 0.5f) with { Z = at.Z - 1.5f }, within: 1);
+        WalkTo(Around(cart, TransportsContent.Beside(wheel.Offset, wheel.Kind)), within: 1.2f);
+        Act(TransportSteeringWheel);
+        Until(() => IsIn(cart), "the hero takes the wheel");
+        WalkTo(road, within: 1.5f);
+        Picture("cart-before-the-rival");
+
+        rival.Does(() =>
+        {
+            var target = NearestWith(QMasks.TransportTagComponent, road);
+            AimAt(PositionOf(target));
+            Hold(MouseButton.Left);
+            Until(
+                () =>
+                {
+                    if (target.IsAlive())
+                        AimAt(PositionOf(target));
+                    return !target.IsAlive();
+                },
+                "the rival wrecks the cart"
+            );
+            Release(MouseButton.Left);
+        });
+        Until(() => !cart.IsAlive(), "the cart is wrecked");
+        Until(() => Hero.ContainsMask<DeathTagComponent>(), "its driver falls with it");
+        Assert.False(Hero.ContainsMask<CharacterOccupiedTagComponent>());
+        Assert.Equal(rival.Tells(() => Hero.GUID), Hero.GetDeathTagComponent().CharacterKiller);
+        See("Defeated by", "Alex");
+        Picture("cart-wrecked");
+
+        SeeNo("Defeated by");
+        Assert.InRange(Home.Fountain.DistanceTo(HeroPosition.XZ), 0, BaseLayout.FountainRadius);
+        WalkTo(Home.FountainGate.Position);
+        Picture("cart-driver-back");
+    }
+
     private OtherPlayer friend = null!;
 
     /// <summary>The friend gets off, fells a tree and brings its logs to the horse, which eats them and grows.</summary>
