@@ -15,6 +15,9 @@ public sealed class TransportsContent : ContentModule
     /// <summary>How quickly those on a hand cart catch up with its jolts and turns: a little behind, never far.</summary>
     private const float RiderSway = 25;
 
+    /// <summary>How long a charge cart takes to pour its charge into a mecha, kept beside it.</summary>
+    public const float ChargeSeconds = 1.5f;
+
     /// <summary>How many pieces of goods the battle cart's horse eats before it grows.</summary>
     public const int HorseMeal = 4;
 
@@ -51,6 +54,7 @@ public sealed class TransportsContent : ContentModule
         Transport(Recipes.ChargeCart, TransportModels.ChargeCart, health: 600, length: 4.2f)
             .With<AttachedEntitiesLerpComponent>(sway => sway.LerpMod = RiderSway)
             .With<MechaChargeElementComponent>()
+            .Counter(MechChargeSec, ChargeSeconds)
             .System<CartAnimationSystem>()
             .System<ChargeCartVisualSystem>();
         Transport(Recipes.BattleCart, TransportModels.BattleCart, health: 1200, length: 4.6f)

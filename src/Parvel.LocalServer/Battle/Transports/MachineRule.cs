@@ -33,9 +33,6 @@ public sealed class MachineRule
     /// <summary>The share of a full charge that one cart brings.</summary>
     private const float ChargePerCart = 0.25f;
 
-    /// <summary>How long one cart takes to pour its charge into a mecha.</summary>
-    private const float ChargeSeconds = 1.5f;
-
     private const float ShareTolerance = 1e-4f;
 
     /// <summary>The share of its greatest health that a mecha gets back from one cart.</summary>
@@ -217,7 +214,8 @@ public sealed class MachineRule
             return;
         }
 
-        var share = Math.Min(Time.Delta / ChargeSeconds, 1 - given);
+        var seconds = cart.GetAmount(MechChargeSec);
+        var share = seconds > 0 ? Math.Min(Time.Delta / seconds, 1 - given) : 1 - given;
         given = given + share >= 1 - ShareTolerance ? 1 : given + share;
         charging[mecha] = charge with { Given = given };
         mecha.Counters.Set(MechaChargeProgress, Math.Min(1, from + ChargePerCart * given));
