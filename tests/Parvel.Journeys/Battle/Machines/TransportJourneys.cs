@@ -213,6 +213,7 @@ public sealed class TransportJourneys : Journey
             Release(MouseButton.Left);
         });
         Until(() => !cart.IsAlive(), "the cart is wrecked");
+        Picture("cart-wreck", settleSeconds: 0);
         Until(() => Hero.ContainsMask<DeathTagComponent>(), "its driver falls with it");
         Assert.False(Hero.ContainsMask<CharacterOccupiedTagComponent>());
         Assert.Equal(rival.Tells(() => Hero.GUID), Hero.GetDeathTagComponent().CharacterKiller);
