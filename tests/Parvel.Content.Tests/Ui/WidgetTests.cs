@@ -103,6 +103,32 @@ public sealed class WidgetTests : UiFixture
     }
 
     [Fact]
+    public void A_flipped_switch_slides_its_knob_across_and_one_set_quietly_shows_its_state_at_rest()
+    {
+        var root = UiRoot(Switch(out var toggle)).Spawn();
+        Settle();
+        var (off, on) = (Knob("KnobOff"), Knob("KnobOn"));
+        var (offRest, onRest) = (off.AnchoredPosition, on.AnchoredPosition);
+
+        toggle.IsOn = true;
+        Host.Step(0.01);
+        Assert.True(on.SceneObject.ActiveInHierarchy);
+        Assert.InRange(on.AnchoredPosition.X, onRest.X - 28, onRest.X - 20);
+        Host.RunFor(0.3f);
+        Assert.Equal(onRest, on.AnchoredPosition);
+
+        toggle.IsOn = false;
+        Host.Step(0.01);
+        Assert.InRange(off.AnchoredPosition.X, offRest.X + 20, offRest.X + 28);
+        toggle.SetWithoutNotify(true);
+        Host.RunFor(0.3f);
+        Assert.Equal((false, true), (off.SceneObject.ActiveSelf, on.SceneObject.ActiveSelf));
+        Assert.Equal((offRest, onRest), (off.AnchoredPosition, on.AnchoredPosition));
+
+        RectTransform Knob(string name) => root.FindDescendant(name)!.Require<RectTransform>();
+    }
+
+    [Fact]
     public void A_bar_takes_its_width_at_once_or_smoothly()
     {
         var bar = Box().Add(new BarSliderComponent { Slider = new(0, 200), smoothSpeed = 5 });

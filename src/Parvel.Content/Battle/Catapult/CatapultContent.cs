@@ -181,5 +181,6 @@ public sealed class CatapultContent : ContentModule
             .System<CatapultAimSystem>()
             .System<CatapultRotationSystem>()
             .System<ShootCatapultAbilitySystem>()
+            .System<GoodsStackViewSystem>()
             .System<CatapultSystem>();
 }

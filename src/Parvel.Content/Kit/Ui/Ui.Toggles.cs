@@ -13,14 +13,57 @@ public static partial class Ui
             .Shows(ticked);
     }
 
-    /// <summary>An on-off switch, with words beside it if a term is given.</summary>
+    /// <summary>An on-off switch, with words beside it if a term is given. Its knob slides across when it is flipped.</summary>
     public static SceneObject Switch(out Toggle toggle, string? term = null)
     {
-        var off = Knob(26).At(Align.Left, 3).Colored(Theme.Muted);
-        var on = Box(Knob(26).At(Align.Right, 3)).Backed(PillOf(Style.Confirm, 16)).Fill();
-        var row = ToggleRow(out toggle, Box(off, on).Size(60, 32).Backed(FieldShape with { Radius = 16 }), term);
+        var off = Knob(26).Named(KnobOff).At(Align.Left, 3).Colored(Theme.Muted);
+        var on = Box(Knob(26).Named(KnobOn).At(Align.Right, 3)).Backed(PillOf(Style.Confirm, 16)).Fill();
+        var track = Box(off, on).Size(60, 32).Backed(FieldShape with { Radius = 16 });
+        var row = ToggleRow(out toggle, track, term);
         toggle.ShownWhenOff.Add(off);
-        return row.Named("Switch").Shows(on);
+        var slide = track.Add(new ClipPlayer { Clips = SwitchClips() });
+        return row.Named("Switch")
+            .Shows(on)
+            .Having(
+                new ToggleSwitcherUpdater
+                {
+                    Toggle = toggle,
+                    StateElement = slide.Plays(KnobLeaves, KnobArrives, KnobRestsOff, KnobRestsOn),
+                }
+            );
+    }
+
+    private const string KnobOff = "KnobOff";
+    private const string KnobOn = "KnobOn";
+    private const string KnobLeaves = "KnobLeaves";
+    private const string KnobArrives = "KnobArrives";
+    private const string KnobRestsOff = "KnobRestsOff";
+    private const string KnobRestsOn = "KnobRestsOn";
+
+    /// <summary>How far the knob travels from one end of the switch to the other.</summary>
+    private const float KnobTravel = 28;
+
+    private const float KnobSeconds = 0.15f;
+
+    /// <summary>
+    /// The flip is played on the knob that has just been shown, from the other end to its place. Every clip leaves both
+    /// knobs at rest, so that a switch set without a flip, or flipped back halfway, shows its state at once.
+    /// </summary>
+    private static List<AnimationClip> SwitchClips() =>
+        [
+            Knobs(KnobLeaves, KnobOff, KnobTravel),
+            Knobs(KnobArrives, KnobOn, -KnobTravel),
+            Knobs(KnobRestsOff, KnobOff, 0),
+            Knobs(KnobRestsOn, KnobOn, 0),
+        ];
+
+    private static AnimationClip Knobs(string name, string moving, float from)
+    {
+        var resting = moving == KnobOn ? KnobOff : KnobOn;
+        return Clips
+            .Clip(name, KnobSeconds)
+            .Slide(moving, (0, from, 0, 0), (1, 0, 0, 0, Ease.OutQuad))
+            .Slide(resting, (0, 0, 0, 0));
     }
 
     /// <summary>A strip of tabs of which one is on, at first the first.</summary>

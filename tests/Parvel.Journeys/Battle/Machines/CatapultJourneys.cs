@@ -36,6 +36,7 @@ public sealed class CatapultJourneys : Journey
         var slot = Scenes.FindAll<CatapultAmmoElementView>().Single();
         Until(() => slot.IsSelected, "the slot is ringed");
         Until(() => CargoShown() == carried, "a picture for each stone");
+        Until(() => InTheBowl(catapult), "the chosen stone lies in the bowl");
 
         // The click has put the tooltip away; it comes again when the pointer comes back.
         PointAt(slot.Button.Rect.ScreenRect.Center + new Vector2(0, 200));
@@ -63,6 +64,8 @@ public sealed class CatapultJourneys : Journey
         Press(MouseButton.Left);
         Until(() => Stored(catapult) == carried - 1, "the stone leaves");
         Until(() => CargoShown() == carried - 1, "and its picture with it");
+        if (carried == 1)
+            Until(() => !InTheBowl(catapult), "the empty bowl");
         Until(() => catapult.ContainsMask<OnCoolDownTagComponent>(), "the catapult reloads");
         Until(() => HealthOf(gate) < health, "the gate is hurt");
         Picture("catapult-hit", settleSeconds: 0.2);
@@ -138,6 +141,10 @@ public sealed class CatapultJourneys : Journey
     private static int CargoShown() => Scenes.FindAll<CatapultCargoUI>().Single().stateGroup.State;
 
     private static int Stored(EntityRef catapult) => catapult.GetStoredGoodsStackComponent()?.Count ?? 0;
+
+    private static bool InTheBowl(EntityRef catapult) =>
+        catapult.View!.SceneObject.FindDescendant("Bowl") is { ChildCount: > 0 } bowl
+        && bowl.GetChild(0).ActiveInHierarchy;
 
     /// <summary>Of the enemy's gates, the one nearer to a place.</summary>
     private static Vector3 EnemyGateNear(Vector3 place) =>
