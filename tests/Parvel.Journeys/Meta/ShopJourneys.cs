@@ -29,6 +29,7 @@ public sealed class ShopJourneys : Journey
         Click(Skin);
         See("sold in the shop");
         Picture("skins-locked");
+        TurnTheSkinByDragging();
         Click("Show");
         Buy("500", Skin, picture: "shop-reward");
         Click("back");
@@ -160,5 +161,29 @@ public sealed class ShopJourneys : Journey
         if (picture is not null)
             Picture(picture);
         Click("Claim");
+    }
+
+    /// <summary>The skin on show turns while the pointer drags across it, and back once it is let go.</summary>
+    private void TurnTheSkinByDragging()
+    {
+        var area = Scenes.FindAll<TouchRotationArea>().Single();
+        var model = area.rotateObject!;
+        var from = area.Require<RectTransform>().ScreenRect.Center;
+        var rest = Vector3.Transform(Vector3.UnitZ, Quaternion.Euler(area.defaultRotation));
+        float Turned() => Vector3.Angle(Vector3.Transform(Vector3.UnitZ, model.LocalRotation), rest);
+
+        PointAt(from);
+        Hold(MouseButton.Left);
+        var step = 0;
+        Until(
+            () =>
+            {
+                PointAt(from + new Vector2(8 * (++step % 20), 0));
+                return Turned() > 20;
+            },
+            "the skin turns with the drag"
+        );
+        Release(MouseButton.Left);
+        Until(() => Turned() < 1, "and turns back once it is let go");
     }
 }

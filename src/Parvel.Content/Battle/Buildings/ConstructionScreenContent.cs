@@ -36,7 +36,8 @@ public sealed class ConstructionScreenContent : ContentModule
             )
             .Size(Width, Height)
             .At(Align.Left, WindowLeft, 0);
-        close.Closes(UIIdentifierMap.BuildConstructionUIIdentifier).OnBackKey();
+        // Like a click beside it, the cross puts away whichever building panel is open.
+        close.OnBackKey().SceneObject.Add<CloseUIButtonComponent>();
         return Overlay(window)
             .Having(new BuildingsConstructionWidget { ContentRoot = cards, BuildingCardTemplate = template });
     }

@@ -33,7 +33,10 @@ public sealed class SkinsScreenContent : ContentModule
                 .Gap(Theme.Margin)
         );
         var preview = Column(
-                RewardViews.Showcase(out var stand, 162),
+                RewardViews
+                    .Showcase(out var stand, 162)
+                    .Hittable()
+                    .Having(new TouchRotationArea { rotateObject = stand }),
                 Row(Icon("lock", 36).Ref(out var padlock), Title(out var title)).Centered(),
                 Heading(out var rarity).Colored(Theme.Gold).Centered()
             )

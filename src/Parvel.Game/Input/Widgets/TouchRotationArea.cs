@@ -1,6 +1,9 @@
 namespace Components;
 
-/// <summary>Turns a model while the player drags across this area, and lets it turn back afterwards.</summary>
+/// <summary>
+/// Turns a model about its parent's up while the player drags across this area, and lets it turn back afterwards. The
+/// turn is taken in the parent's frame, so that a model seen through a tilted lens spins on its own feet.
+/// </summary>
 public sealed class TouchRotationArea : Behaviour, IPointerDown, IPointerUp
 {
     private const float LargestTurn = 179;
@@ -8,7 +11,7 @@ public sealed class TouchRotationArea : Behaviour, IPointerDown, IPointerUp
     public float sensitivity = 2;
     public SceneObject? rotateObject;
 
-    /// <summary>Euler angles in degrees.</summary>
+    /// <summary>Euler angles in degrees, in the parent's frame.</summary>
     public Vector3 defaultRotation;
 
     private InputActionsComponent? inputActions;
@@ -27,7 +30,7 @@ public sealed class TouchRotationArea : Behaviour, IPointerDown, IPointerUp
         (isPress, isReturning) = (false, true);
     }
 
-    public void SetDefaultRotation() => defaultRotation = rotateObject?.EulerAngles ?? Vector3.Zero;
+    public void SetDefaultRotation() => defaultRotation = rotateObject?.LocalEulerAngles ?? Vector3.Zero;
 
     protected override void OnDisable() => isPress = isReturning = false;
 
@@ -36,9 +39,13 @@ public sealed class TouchRotationArea : Behaviour, IPointerDown, IPointerUp
         if (rotateObject.IsGone() || !(isPress || isReturning))
             return;
 
-        var target = isPress ? DragTurn() * rotateObject.Rotation : Quaternion.Euler(defaultRotation);
-        rotateObject.Rotation = Quaternion.SlerpClamped(rotateObject.Rotation, target, sensitivity * Time.Delta);
-        isReturning &= !rotateObject.Rotation.IsNear(target);
+        var target = isPress ? DragTurn() * rotateObject.LocalRotation : Quaternion.Euler(defaultRotation);
+        rotateObject.LocalRotation = Quaternion.SlerpClamped(
+            rotateObject.LocalRotation,
+            target,
+            sensitivity * Time.Delta
+        );
+        isReturning &= !rotateObject.LocalRotation.IsNear(target);
     }
 
     private Quaternion DragTurn()
