@@ -76,11 +76,17 @@ public sealed class ClassJourneys : Journey
             new(SkillSecondary, () => Hurts() && Distance > 2 * Near, PeakSeconds: 0.3),
             new(
                 SkillPrimary,
-                () => World.Filter(QMasks.HarvesterWallTagComponent).Count == 3,
+                () =>
+                    World.Filter(QMasks.HarvesterWallTagComponent) is { Count: 3 } walls && walls.ToArray().All(Sheds),
                 Share: 0.6f,
                 PeakSeconds: 0.6
             )
         );
+
+    /// <summary>A bale of the hay wall sheds straw as it wears away.</summary>
+    private static bool Sheds(EntityRef bale) =>
+        bale.FindView<DecayOverTimeEffectComponent>() is { } decay
+        && decay.SceneObject.FindDescendant("Shedding") is { ActiveInHierarchy: true };
 
     private static float Distance => Vector3.Distance(HeroPosition, PositionOf(Opponent));
 

@@ -52,8 +52,25 @@ public sealed class HarvesterContent() : ClassModule(ClassIdentifierMap.Harveste
         var footprint = bale.AddChild(new SceneObject("Footprint") { Layer = Layers.Obstacle });
         footprint.Add(new SphereCollider { Radius = BaleRadius });
         footprint.Add<DynamicObstacle>();
-        return bale;
+        return bale.Having(new DecayOverTimeEffectComponent { effectPref = Shedding() });
     }
+
+    /// <summary>Straw that falls from a bale as it wears away.</summary>
+    private static SceneObject Shedding() =>
+        Effects
+            .Chips(Chaff, count: 0)
+            .With(straw =>
+                (straw.Loop, straw.Rate, straw.From, straw.StartSpeed, straw.StartSize, straw.Gravity) = (
+                    true,
+                    7,
+                    EmitterShape.Cone(70, BaleRadius * 0.9f),
+                    (0.6f, 1.4f),
+                    (0.08f, 0.16f),
+                    6
+                )
+            )
+            .Up(1.3f)
+            .Create("Shedding");
 
     private void HayWall()
     {
@@ -65,6 +82,7 @@ public sealed class HarvesterContent() : ClassModule(ClassIdentifierMap.Harveste
             .Counter(Radius, BaleRadius)
             .With<HarvesterWallTagComponent>()
             .With<DecayOverTimeTagComponent>()
+            .System<DecayOverTimeLocalSystem>()
             .With(new NameComponentBluePrint { DisplayName = EngineFormattedString.Term("ability_harvester_primary") })
             .Shown(Look("Bale", () => BaleView(scatter)));
         Container(drop, Presets.Projectile)

@@ -15,7 +15,12 @@ public sealed class DecayOverTimeEffectComponent : Behaviour, IDecayOverTimeActi
 
     private SceneObject? currentEffect;
 
-    public void StartDecay() => currentEffect = effectPref?.Instantiate(SceneObject);
+    /// <summary>A pooled view that comes back still showing its effect keeps that one rather than adding another.</summary>
+    public void StartDecay()
+    {
+        if (currentEffect.IsGone())
+            currentEffect = effectPref?.Instantiate(SceneObject);
+    }
 
     public void FinishDecay()
     {

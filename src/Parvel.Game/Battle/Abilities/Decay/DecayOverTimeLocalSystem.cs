@@ -10,11 +10,19 @@ public sealed class DecayOverTimeLocalSystem
     private IDecayOverTimeAction[] decayAction = [];
     private bool _decayStarted;
 
-    public override void InitSystem() => Owner.View.TryGetComponents(out decayAction);
-
-    public void ComponentReact(DecayOverTimeTagComponent component, ChangeTypes changeType)
+    /// <summary>An entity that is made decaying, as a hay bale is, tells no change of the tag: its view starts at once.</summary>
+    public override void InitSystem()
     {
-        var decays = changeType != ChangeTypes.Removed;
+        Owner.View.TryGetComponents(out decayAction);
+        if (Owner.ContainsMask<DecayOverTimeTagComponent>())
+            Show(decays: true);
+    }
+
+    public void ComponentReact(DecayOverTimeTagComponent component, ChangeTypes changeType) =>
+        Show(decays: changeType != ChangeTypes.Removed);
+
+    private void Show(bool decays)
+    {
         if (decays && _decayStarted)
             return;
 
