@@ -28,6 +28,7 @@ public sealed class ChatContent : ContentModule
             .System<ChatPanelCloseSystem>()
             .System<ChatOtherEventSystem>()
             .System<LockInputWhileTypingInChatSystem>()
+            .System<PlatformDependencySystem>()
             .System<EmotionPanelSystem>()
             .System<InputKeyBindingsUIUpdatingSystem>();
     }

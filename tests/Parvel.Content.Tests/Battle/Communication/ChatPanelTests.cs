@@ -28,6 +28,22 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
     }
 
     [Fact]
+    public void TheChatsKeysGoWhenATouchScreenIsForcedAndComeBackWithTheKeyboard()
+    {
+        var keys = View.GetAllInChildren<StateGroupPlatformDependency>(includeInactive: true);
+        var forced = World.GetSingleComponent<CheatComponent>() ?? Spawn(new CheatComponent()).GetCheatComponent();
+        forced.ForcedScheme = ForcedDeviceScheme.Mobile;
+
+        World.Command(new UpdateForcedPlatformCommand());
+        Assert.NotEmpty(keys);
+        Assert.All(keys, key => Assert.NotEqual(0, key.State));
+
+        forced.ForcedScheme = ForcedDeviceScheme.Desktop;
+        World.Command(new UpdateForcedPlatformCommand());
+        Assert.All(keys, key => Assert.Equal(0, key.State));
+    }
+
+    [Fact]
     public void AClosedPanelBubblesTheFirstLineAndCountsTheOthersUntilItOpens()
     {
         var enemy = Character("Sam", faction: 1);
