@@ -50,6 +50,7 @@ public sealed class MainMenuLoader(World world, Func<bool> isWanted)
     public IAwaiter<bool> PreloadScreens()
     {
         ShowFirstScreen().Forget();
+        WarmScreens().Forget();
         return uiLoadingTask;
     }
 
@@ -67,7 +68,7 @@ public sealed class MainMenuLoader(World world, Func<bool> isWanted)
         if (AreScreensReady)
             TryComplete();
         else
-            world.Command(new ShowUICommand { UIIdentifier = MainMenuUIs[readyScreens] });
+            ShowAfterThisOne(MainMenuUIs[readyScreens]);
     }
 
     public void OnCharacterPoolReady()
@@ -99,6 +100,42 @@ public sealed class MainMenuLoader(World world, Func<bool> isWanted)
             }
         );
     }
+
+    /// <summary>
+    /// Loads the screens' templates while the first one waits, so that each then opens within the frame in which the
+    /// one before it became ready.
+    /// </summary>
+    private static async Task WarmScreens()
+    {
+        var bluePrints = await Assets.LoadAll<UIBluePrint>(UIBluePrint.Label);
+        foreach (var screen in MainMenuUIs)
+        {
+            // One template a frame, so that no frame of the wait takes them all.
+            if (bluePrints.Find(each => each.UIIdentifier.Id == screen) is { Predicate: null } bluePrint)
+                await Assets.Load<SceneObject>(bluePrint.UIActor);
+        }
+    }
+
+    /// <summary>
+    /// A screen may report ready while it is still being set up; the next one waits until that is over, which with a
+    /// loaded template is later in the same frame.
+    /// </summary>
+    private void ShowAfterThisOne(int screen)
+    {
+        if (SynchronizationContext.Current is not { } context)
+            Show(screen);
+        else
+            context.Post(_ => ShowIfWanted(screen), null);
+    }
+
+    // The menu may have been left in the meantime.
+    private void ShowIfWanted(int screen)
+    {
+        if (isWanted())
+            Show(screen);
+    }
+
+    private void Show(int screen) => world.Command(new ShowUICommand { UIIdentifier = screen });
 
     private void TryComplete()
     {
