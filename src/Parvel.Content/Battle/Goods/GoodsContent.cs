@@ -74,6 +74,7 @@ public sealed class GoodsContent : ContentModule
         Container(HeroContent.Local).System<ActionsTargetForceRetargetSystem>();
     }
 
+    /// <summary>A hero turns to what it picks up, stores into or takes from, once the server has agreed.</summary>
     private void DefineActions()
     {
         var (hasRoom, isLoaded) = (
@@ -92,13 +93,16 @@ public sealed class GoodsContent : ContentModule
             )
             .Counter(RadiusAOE, PickUpDistance)
             .System<ActionPickUpGoodsFromGroundAbilitySystem>(WorldSides.Both)
-            .System<ActionPickUpGoodsFromGroundAbilityVisualSystem>();
+            .System<ActionPickUpGoodsFromGroundAbilityVisualSystem>()
+            .System<AbilityIKRotationSystem>();
         ActionAbility("DropGoodsToGroundAbility", Type.DropGoodsToGround, isLoaded)
             .System<ActionDropGoodsToGroundAbilitySystem>(WorldSides.Both);
         ActionAbility("StoreGoodsAbility", Type.StoreGoods, isLoaded, When.All(hasRoom, When.Not(When.Enemy)))
-            .System<ActionStoreGoodsAbilitySystem>(WorldSides.Both);
+            .System<ActionStoreGoodsAbilitySystem>(WorldSides.Both)
+            .System<AbilityIKRotationSystem>();
         ActionAbility("TakeGoodsAbility", Type.TakeGoods, hasRoom, isLoaded)
-            .System<ActionTakeGoodsAbilitySystem>(WorldSides.Both);
+            .System<ActionTakeGoodsAbilitySystem>(WorldSides.Both)
+            .System<AbilityIKRotationSystem>();
     }
 
     private void DefineFlights() =>

@@ -23,6 +23,12 @@ public sealed class CatapultJourneys : Journey
         WalkTo(Around(catapult, CatapultContent.StorePoint), within: 0.8f);
         Act(StoreGoods);
         Until(() => Stored(catapult) == carried, "the stone is in the catapult");
+        Until(
+            () =>
+                Vector3.Angle(Hero.GetTransformComponent().Forward, (PositionOf(catapult) - HeroPosition).WithY(0))
+                < 30,
+            "the hero has turned to the catapult"
+        );
 
         // Round its back rather than through the corner of its fence.
         WalkTo(Around(catapult, new Vector3(2, 0, -2.8f)), within: 1);
