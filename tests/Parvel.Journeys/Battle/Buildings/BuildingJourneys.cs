@@ -157,6 +157,7 @@ public sealed class BuildingJourneys : Journey
 
         // The buttons follow the hero a quarter of a second late, and lesser gear lies next to this.
         Until(() => Hero.GetActionTargetComponent().Target == BestGear().GUID);
+        Until(() => BestGear().FindView<Animator>()?.GetBool("Shake") is true, "the gear rocks for the hero");
         Act(PickUpEquipment);
         Click("class-shaman", near: "class_choice_title");
         Click("class_choice_free");

@@ -112,5 +112,6 @@ public sealed class ClassChoiceContent : ContentModule
                     }
                 )
             )
-            .System<HighlightInteractActionSystem>();
+            .System<HighlightInteractActionSystem>()
+            .System<EquipmentGoodsAnimationsSystem>();
 }

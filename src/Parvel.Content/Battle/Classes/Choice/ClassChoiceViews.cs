@@ -46,17 +46,28 @@ public static class ClassChoiceViews
         new(
             $"Armour{tier}",
             Node(
-                    "Suit",
-                    Box(0.62f, 0.6f, 0.42f, metal).Taper(1.25f, 1.1f),
-                    Box(0.66f, 0.12f, 0.46f, DarkWood),
-                    Dome(0.24f, metal.Shade(0.85f)).At(0.44f, 0.45f, 0).MirrorX(),
-                    Dome(0.26f, metal).Up(0.72f),
-                    Cone(0.08f, 0.15f + 0.1f * tier, Tile).Up(0.95f),
-                    Gem(0.1f, 0.24f, Magic).At(0, 0.36f, 0.24f).MirrorZ()
-                )
-                .Up(0.4f)
+                Shaken,
+                Node(
+                        "Suit",
+                        Box(0.62f, 0.6f, 0.42f, metal).Taper(1.25f, 1.1f),
+                        Box(0.66f, 0.12f, 0.46f, DarkWood),
+                        Dome(0.24f, metal.Shade(0.85f)).At(0.44f, 0.45f, 0).MirrorX(),
+                        Dome(0.26f, metal).Up(0.72f),
+                        Cone(0.08f, 0.15f + 0.1f * tier, Tile).Up(0.95f),
+                        Gem(0.1f, 0.24f, Magic).At(0, 0.36f, 0.24f).MirrorZ()
+                    )
+                    .Up(0.4f)
+            )
         )
         {
             Clips = [Loop("Hover", 4).Bob("Suit", 0.1f).Spin("Suit", (0, 360, 0))],
+
+            // Gear that the hero stands at, and could put on, rocks on its feet.
+            Animator = new AnimatorBuilder().While(
+                "Shake",
+                Loop("Shake", 0.5f).Turn(Shaken, (0, 0, 0, -6), (0.5f, 0, 0, 6), (1, 0, 0, -6))
+            ),
         };
+
+    private const string Shaken = "Shaken";
 }
