@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Systems;
 
 /// <summary>Marks what the hero's unaimed attacks go for: the locked target while it will do, else the best one near by.</summary>
@@ -7,7 +9,8 @@ public sealed class MarkTargetsAbilityClientSystem : BaseSystem, IClientSide, IF
     private const int MaxBufferSize = 2048;
 
     private ConcurrencyList<EntityRef> targetsLockList = null!;
-    private Collider[] collidersBuffer = new Collider[MinBufferSize];
+    private Collider[] collidersBuffer = ArrayPool<Collider>.Shared.Rent(MinBufferSize);
+    private int foundCount;
     private FilterMask include;
     private FilterMask exclude;
     private bool includeAsAny;
@@ -47,6 +50,8 @@ public sealed class MarkTargetsAbilityClientSystem : BaseSystem, IClientSide, IF
     public override void Dispose()
     {
         Mark(default, AutoTargetTagType.Undefined);
+        ArrayPool<Collider>.Shared.Return(collidersBuffer, clearArray: true);
+        collidersBuffer = [];
         base.Dispose();
     }
 
@@ -96,23 +101,48 @@ public sealed class MarkTargetsAbilityClientSystem : BaseSystem, IClientSide, IF
         return best.Entity;
     }
 
-    // The buffer only grows, so that walking in and out of a wood allocates nothing.
+    /// <summary>
+    /// The length of the collider buffer after a query found <paramref name="found"/> colliders in one of
+    /// <paramref name="length"/>: twice as long when it was full, half as long when it was at most half used, so that a
+    /// crowd is seen whole and the buffer does not stay large once the crowd has gone.
+    /// </summary>
+    public static int NextBufferLength(int length, int found)
+    {
+        if (found >= length)
+            return Math.Min(2 * length, MaxBufferSize);
+        if (found > MinBufferSize && found <= length / 2)
+            return Math.Max(length / 2, MinBufferSize);
+        return length;
+    }
+
+    // A full buffer may have left colliders out, so it is asked again at once with a longer one; an emptier scene gives
+    // the room back before the next query, as the last query's colliders are still being read until then.
     private ReadOnlySpan<Collider> Overlap(Vector3 center, float radius)
     {
+        if (NextBufferLength(collidersBuffer.Length, foundCount) < collidersBuffer.Length)
+            Resize(collidersBuffer.Length / 2);
+
         while (true)
         {
-            var count = Physics.OverlapSphere(
+            foundCount = Physics.OverlapSphere(
                 center,
                 radius,
                 collidersBuffer,
                 TargetingRules.LayerMask,
                 includeTriggers: true
             );
-            if (count < collidersBuffer.Length || count >= MaxBufferSize)
-                return collidersBuffer.AsSpan(0, count);
+            var length = NextBufferLength(collidersBuffer.Length, foundCount);
+            if (length <= collidersBuffer.Length)
+                return collidersBuffer.AsSpan(0, foundCount);
 
-            collidersBuffer = new Collider[2 * count];
+            Resize(length);
         }
+    }
+
+    private void Resize(int length)
+    {
+        ArrayPool<Collider>.Shared.Return(collidersBuffer, clearArray: true);
+        collidersBuffer = ArrayPool<Collider>.Shared.Rent(length);
     }
 
     private bool Suits(EntityRef candidate) =>
