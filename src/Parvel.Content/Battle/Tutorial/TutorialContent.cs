@@ -15,10 +15,7 @@ public sealed class TutorialContent : ContentModule
 
     private const float GuideArrowHeight = 4.4f;
 
-    private const float HintWidth = 520;
-
-    // Just under the teams' heads at the top, so that it covers little of the ground round the hero.
-    private const float HintTop = 76;
+    private const float HintWidth = 420;
 
     /// <summary>Over the desktop HUD's first context action, right of the ability bar.</summary>
     private static readonly Vector2 ActionPoint = new(AbilityButtons.BarWidth / 2 + Theme.Gap + 111, 112);
@@ -213,7 +210,9 @@ public sealed class TutorialContent : ContentModule
                         Heading(out var text).Centered().Wrapped()
                     )
                     .Width(HintWidth)
-                    .At(Align.Top, 0, HintTop)
+                    // In the corner where a battle keeps its minimap, which the tutorial hides: above the hero the ground
+                    // holds what the hints send the player to, such as the barracks' place beyond the town hall.
+                    .At(Align.TopLeft, Theme.Margin, Theme.Margin)
                     .ClickThrough()
             )
             .ClickThrough()

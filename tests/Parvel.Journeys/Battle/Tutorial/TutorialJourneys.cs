@@ -38,6 +38,8 @@ public sealed class TutorialJourneys : Journey
             () => IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier),
             "an arrow points at the barracks' place"
         );
+        // Nothing of the hint's own covers it.
+        See("arrow-down");
         Picture("tutorial-building");
         // Beside the town hall its upgrade is on offer, which is not what the hint asks for.
         WalkBesideTheTownHall();
