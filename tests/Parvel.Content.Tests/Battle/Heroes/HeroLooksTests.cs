@@ -108,25 +108,6 @@ public sealed class HeroLooksTests : HeroFixture
         var plain = SpawnRemote(Meadow + new Vector3(3, 0, 0), faction: 1);
         hero.AddQovaComponent(World.CreateComponent<CanExplodeComponent>());
         Host.RunFor(0.2f);
-        float Glow(EntityRef each, float seconds)
-        {
-            var highlighting = each.RequireView<CharacterHighlighting>();
-            var brightest = 0f;
-            for (var elapsed = 0f; elapsed < seconds; elapsed += 0.05f)
-            {
-                Host.RunFor(0.05f);
-                brightest = MathF.Max(
-                    brightest,
-                    highlighting.meshRenderer!.Material.GetFloat(MaterialProperty.Fresnel)
-                );
-            }
-            return brightest;
-        }
-        void Hurt(EntityRef each, float share)
-        {
-            var counters = each.GetCounterCollectionComponent();
-            counters.Set(CountersMap.Health, counters.GetModifiedMaxValue(CountersMap.Health) * share);
-        }
 
         Hurt(hero, 0.15f);
         Hurt(plain, 0.15f);
@@ -136,5 +117,39 @@ public sealed class HeroLooksTests : HeroFixture
         Hurt(hero, 0.9f);
         Host.Step();
         Assert.Equal(0, Glow(hero, 0.5f));
+    }
+
+    [Fact]
+    public void A_hurt_hero_glows_as_soon_as_it_takes_up_explosives_and_stops_once_it_puts_them_down()
+    {
+        var hero = SpawnRemote(Meadow, faction: 1);
+        Host.RunFor(0.2f);
+        Hurt(hero, 0.15f);
+        Assert.Equal(0, Glow(hero, 0.5f));
+
+        hero.AddQovaComponent(World.CreateComponent<CanExplodeComponent>());
+        Assert.True(Glow(hero, 1) > 0.2f);
+
+        hero.RemoveQovaComponent<CanExplodeComponent>();
+        Host.Step();
+        Assert.Equal(0, Glow(hero, 0.5f));
+    }
+
+    private float Glow(EntityRef hero, float seconds)
+    {
+        var highlighting = hero.RequireView<CharacterHighlighting>();
+        var brightest = 0f;
+        for (var elapsed = 0f; elapsed < seconds; elapsed += 0.05f)
+        {
+            Host.RunFor(0.05f);
+            brightest = MathF.Max(brightest, highlighting.meshRenderer!.Material.GetFloat(MaterialProperty.Fresnel));
+        }
+        return brightest;
+    }
+
+    private static void Hurt(EntityRef hero, float share)
+    {
+        var counters = hero.GetCounterCollectionComponent();
+        counters.Set(CountersMap.Health, counters.GetModifiedMaxValue(CountersMap.Health) * share);
     }
 }
