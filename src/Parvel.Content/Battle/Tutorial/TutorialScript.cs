@@ -5,7 +5,7 @@ using static Parvel.Content.Graphs;
 namespace Parvel.Content;
 
 /// <summary>
-/// About three minutes, in seven phases: walk, chop a tree, bring the wood home, build the barracks, take a class there,
+/// About three minutes, in seven phases: walk to a ring on the ground, chop a tree, bring the wood home, build the barracks, take a class there,
 /// beat a sparring partner, and off to the menu. Each phase shows one hint and waits for the player to do it.
 /// </summary>
 public static class TutorialScript
@@ -14,9 +14,6 @@ public static class TutorialScript
 
     private const string Barracks = "barracks";
     private const string Arrow = "arrow";
-
-    /// <summary>How far the hero walks before the walk counts.</summary>
-    private const float Walk = 6;
 
     /// <summary>What the barracks cost; the script makes up what the player's first delivery lacks.</summary>
     private const int BarracksWood = 10;
@@ -52,6 +49,9 @@ public static class TutorialScript
 
     private const int PlayerSide = FactionComponent.LEFT_FACTION;
 
+    /// <summary>The gold ring that the first hint sends the hero to: a few steps from the fountain, on the way home.</summary>
+    public static Spot MarkSpot { get; } = new(-32.5f, 0);
+
     /// <summary>The points of the tutorial's map that the script names by index.</summary>
     public static Spot[] Points { get; } = [new(-28, 6, -90)];
 
@@ -65,10 +65,9 @@ public static class TutorialScript
                     "Moving",
                     Until(Check("The battle is in sight", IsInSight)),
                     OpenScreen(),
-                    Start(out var start),
                     Say("tutorial_move", "tutorial_move_touch"),
                     OnTouch(Point(MoveStickHint)),
-                    Until(Walked(start)),
+                    Until(Check("Has stepped on the ring", hero => MarkIsTaken(hero.World))),
                     OnTouch(Unpoint(MoveStickHint))
                 ),
                 Phase(
@@ -202,18 +201,12 @@ public static class TutorialScript
             }
         );
 
-    private static Step Start(out Vector3[] start)
-    {
-        var where = start = new Vector3[1];
-        return Do("Remember the start", hero => where[0] = hero.GetTransformComponent().Position);
-    }
-
     // The server names the first phase as soon as the entities have arrived, while the loading screen is still up.
     private static bool IsInSight(EntityRef hero) =>
         hero.World.GetSingleComponent<IntroIsCompletedTagComponent>() is not null;
 
-    private static HeroCheck Walked(Vector3[] start) =>
-        Check("Has walked", hero => Vector3.Distance(hero.GetTransformComponent().Position, start[0]) >= Walk);
+    private static bool MarkIsTaken(World world) =>
+        world.Filter(QMasks.LandMarkComponent).Any(mark => mark.ContainsMask<TakenComponent>());
 
     private static void TopUpWood(EntityRef hero)
     {

@@ -22,7 +22,7 @@ public sealed class TutorialJourneys : Journey
         SeeNo("--:--");
         Assert.False(Sees("Drag to walk"));
         Picture("tutorial-moving");
-        WalkBesideTheTownHall();
+        StepOnTheRing();
 
         See("Walk up to a tree and chop it with the left mouse button");
         Until(() => GuideArrows().Any(), "an arrow floats over a tree");
@@ -93,7 +93,7 @@ public sealed class TutorialJourneys : Journey
         See("Drag the stick at the bottom left to walk", "Drag to walk");
         Assert.False(Sees("Walk with W, A, S and D") || Sees("LMB"));
         Picture("tutorial-touch-moving");
-        WalkBesideTheTownHall();
+        StepOnTheRing();
 
         See("Walk up to a tree and hold the attack button to chop it", "Hold to attack");
         SeeNo("Drag to walk");
@@ -164,6 +164,15 @@ public sealed class TutorialJourneys : Journey
         Scenes.FindAll<TutorialArrowTagMonoComponent>().Where(arrow => arrow.SceneObject.ActiveInHierarchy);
 
     /// <summary>A short walk from the start, to where the town hall's upgrade is on offer.</summary>
+    /// <summary>The first hint asks for a walk to the gold ring, which goes out under the hero's feet.</summary>
+    private void StepOnTheRing()
+    {
+        var ring = World.Filter(QMasks.LandMarkComponent).ToArray().Single();
+        Assert.True(ring.FindView<LandMoveMarkView>()!.HideObject.ActiveInHierarchy);
+        WalkTo(TutorialScript.MarkSpot.Position, within: 0.5f);
+        Until(() => !ring.FindView<LandMoveMarkView>()!.HideObject.ActiveInHierarchy, "the ring goes out");
+    }
+
     private void WalkBesideTheTownHall()
     {
         var hall = Home.Places[PlaceKind.TownHall].Position;
