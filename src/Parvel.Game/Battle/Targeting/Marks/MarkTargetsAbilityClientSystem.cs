@@ -103,14 +103,15 @@ public sealed class MarkTargetsAbilityClientSystem : BaseSystem, IClientSide, IF
 
     /// <summary>
     /// The length of the collider buffer after a query found <paramref name="found"/> colliders in one of
-    /// <paramref name="length"/>: twice as long when it was full, half as long when it was at most half used, so that a
-    /// crowd is seen whole and the buffer does not stay large once the crowd has gone.
+    /// <paramref name="length"/>: twice as long when it was full, half as long when it was less than half used, so that a
+    /// crowd is seen whole and the buffer does not stay large once the crowd has gone. A crowd of exactly half would fill
+    /// the halved buffer and double it again at once, every step.
     /// </summary>
     public static int NextBufferLength(int length, int found)
     {
         if (found >= length)
             return Math.Min(2 * length, MaxBufferSize);
-        if (found > MinBufferSize && found <= length / 2)
+        if (found > MinBufferSize && found < length / 2)
             return Math.Max(length / 2, MinBufferSize);
         return length;
     }
