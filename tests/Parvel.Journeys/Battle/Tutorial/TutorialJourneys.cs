@@ -23,6 +23,7 @@ public sealed class TutorialJourneys : Journey
         Assert.False(Sees("Drag to walk"));
         Picture("tutorial-moving");
         StepOnTheRing();
+        Picture("tutorial-ring-taken", settleSeconds: 0.1);
 
         See("Walk up to a tree and chop it with the left mouse button");
         Until(() => GuideArrows().Any(), "an arrow floats over a tree");
