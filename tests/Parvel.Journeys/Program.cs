@@ -5,6 +5,7 @@ using Xunit.Runner.InProc.SystemConsole;
 return args switch
 {
     ["play", .. var words] => await JourneyRunner.PlayAll(JourneyCase.Matching(words), pictures: null),
+    ["tour" or "play", "-h" or "--help", ..] => JourneyRunner.Usage(),
     ["tour", var folder, .. var words] => await JourneyRunner.Tour(JourneyCase.Matching(words), folder),
     ["tour"] => JourneyRunner.Refuse("Name a folder for the pictures: ./run tour DIR."),
     [JourneyProcess.LeadVerb, var name, var pictures] => JourneyProcess.Lead(JourneyCase.Named(name), pictures),

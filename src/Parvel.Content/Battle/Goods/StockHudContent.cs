@@ -7,6 +7,10 @@ namespace Parvel.Content;
 public sealed class StockHudContent : ContentModule
 {
     private const float ChipHeight = 44;
+
+    // Room is short between the rival team's portraits and the corner buttons: four-figure stocks must fit in it.
+    private const float TightGap = 4;
+    private const float ChipPadding = 8;
     private const float CargoAboveEdge = 180;
     private const int MostCargo = 14;
     private const string Gain = "Gain";
@@ -23,7 +27,7 @@ public sealed class StockHudContent : ContentModule
     private static SceneObject BuildStock()
     {
         var resources = Row(Resource(out var first), Resource(out var second))
-            .Gap(Theme.Gap)
+            .Gap(TightGap)
             .Having(new ResourcesContentComponent { components = [first, second] });
         return Row(Helpers(), resources).Gap(Theme.Gap).At(Align.TopRight, HudContent.CornerWidth, Theme.Margin);
     }
@@ -39,9 +43,10 @@ public sealed class StockHudContent : ContentModule
             .Named(Gain)
             .Faded(0)
             .At(Align.Top, 0, ChipHeight + Theme.Gap / 2);
-        var chip = Chip(Icon(out var icon, size: 28).Named(Picture), Number(out var total, "0"), gain)
+        var chip = Chip(Icon(out var icon, size: 26).Named(Picture), Number(out var total, "0"), gain)
+            .Pad((ChipPadding, 4))
             .Height(ChipHeight)
-            .MinWidth(92);
+            .MinWidth(84);
 
         // A clip that is already playing does not restart, so the total is refreshed all through it.
         const string refresh = nameof(ResourceWidgetComponent.UpdateValue);

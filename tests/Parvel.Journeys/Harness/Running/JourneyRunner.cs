@@ -72,6 +72,15 @@ public static class JourneyRunner
         }
     }
 
+    /// <summary>Answers a plea for help, which would otherwise be taken for a folder or a journey's name.</summary>
+    public static int Usage()
+    {
+        Console.WriteLine("tour DIR [WORD...]  plays in a window the journeys whose names hold a word (all, if none),");
+        Console.WriteLine("                    and saves a picture of every screen in DIR");
+        Console.WriteLine("play [WORD...]      plays the same journeys without a window or pictures");
+        return 0;
+    }
+
     public static int Refuse(string advice)
     {
         Console.Error.WriteLine(advice);
