@@ -24,6 +24,11 @@ public sealed class TransportsContent : ContentModule
     private const string HorseIn = "Sound_HorseIn";
     private const string HorseOut = "Sound_HorseOut";
 
+    private const float BodyHeight = 1.2f;
+
+    /// <summary>How much room a rider's bar and name take over his head, in metres.</summary>
+    private const float RiderPlate = 0.6f;
+
     /// <summary>Each transport's seats, by the kind of seat; the driver's comes first.</summary>
     public static readonly IReadOnlyDictionary<Recipe, (Vector3 Offset, int Kind)[]> Seats = new Dictionary<
         Recipe,
@@ -178,7 +183,7 @@ public sealed class TransportsContent : ContentModule
                     ],
                 }
             )
-            .With<SizeComponent>(size => (size.Width, size.Height) = (1.8f, 1.2f))
+            .With<SizeComponent>(size => (size.Width, size.Height) = (1.8f, WidgetHeight(seats)))
             .Counter(Faction)
             .Counter(Speed, TopSpeed)
             .Counter(RotationSpeed, 360)
@@ -187,6 +192,15 @@ public sealed class TransportsContent : ContentModule
             .System<TransportNetworkMovementLocalSystem>()
             .System<TransportInputForwardingSystem>();
     }
+
+    /// <summary>Floats the transport's health bar over the name of whoever rides on it, not behind it. A hero who walks
+    /// before his cart keeps his own plate clear of it.</summary>
+    private static float WidgetHeight((Vector3 Offset, int Kind)[] seats) =>
+        seats
+            .Where(seat => seat.Offset.Y > 0)
+            .Select(seat => seat.Offset.Y + HeroContent.Height + RiderPlate)
+            .Append(BodyHeight)
+            .Max();
 
     /// <summary>Names the seat, the handles and the moving parts of a machine's model, for the figure at its controls.</summary>
     private static Action<SceneObject> Controls(string seat) =>
