@@ -12,9 +12,12 @@ public sealed class SkillUsage(SkillType skillType, BaseBehaviourTree behaviourT
 
     private EntityRef Character => behaviourTree.Character;
 
-    /// <summary>The way to the target in units of the ability's radius.</summary>
+    /// <summary>
+    /// The way to the target in units of the ability's radius, cut at the radius as a player's aim is: the server
+    /// refuses an aim that reaches further.
+    /// </summary>
     public static Vector3 CalculateDirection(Vector3 targetPosition, Vector3 selfPosition, float abilityRadius) =>
-        abilityRadius == 0 ? Vector3.Zero : (targetPosition - selfPosition) / abilityRadius;
+        abilityRadius == 0 ? Vector3.Zero : ((targetPosition - selfPosition) / abilityRadius).ClampLength(1);
 
     public void PreparationToUpdate() => IsActive = false;
 
@@ -50,7 +53,10 @@ public sealed class SkillUsage(SkillType skillType, BaseBehaviourTree behaviourT
         if (!behaviourTree.Movement.SamplePositionOnMap(targetEntity.GetNearestPoint(self), out var aim))
             return;
 
-        var direction = CalculateDirection(aim, self, AbilityHelper.GetAbilityRadius(ability));
-        behaviourTree.Send(new AbilityNonTargetNetworkCommand(Character.GUID, skillIdentifier, direction.XZ, self.XZ));
+        // The server measures an aim against the ability's own range, so the owner's stands in for none here.
+        var range = ProjectileSpawnSystem.RangeScaleOf(ability);
+        var share = CalculateDirection(aim, self, range).XZ;
+        var direction = AbilityRequests.IsAimedInShares(ability) ? share : share * range;
+        behaviourTree.Send(new AbilityNonTargetNetworkCommand(Character.GUID, skillIdentifier, direction, self.XZ));
     }
 }

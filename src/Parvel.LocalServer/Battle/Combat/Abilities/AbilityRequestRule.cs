@@ -63,7 +63,7 @@ public sealed class AbilityRequestRule
     )
     {
         var range = ProjectileSpawnSystem.RangeScaleOf(ability);
-        var isAttack = ability.ContainsMask<ProjectileAttackTagComponent>();
+        var isAttack = AbilityRequests.IsAimedInShares(ability);
         offset = command.Direction.AsVector * (isAttack ? range : 1);
         return offset.Length() <= range * LongestAim
             && (!isAttack || Vector2.Distance(command.Origin, hero.Position.XZ) <= OriginTolerance);
