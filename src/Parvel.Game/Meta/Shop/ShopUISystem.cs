@@ -101,6 +101,8 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
             Config.Sections.Add(section.SectionIdentifier.Id, []);
         }
 
+        await LoadCardTemplates();
+
         foreach (var section in View.SectionInfos)
         {
             var id = section.SectionIdentifier.Id;
@@ -122,6 +124,26 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
         isInitialized = true;
         strip = View.ScrollRect;
         strip.Scrolled.Add(OnScrollChanged);
+    }
+
+    /// <summary>
+    /// Loads every card's template at once, so that the cards, made one after another, do not each wait a frame for
+    /// their template's first load, and hold up the menu's later screens with them.
+    /// </summary>
+    private async Task LoadCardTemplates()
+    {
+        AssetReference[] templates =
+        [
+            Config.ProductGoldPrefab,
+            Config.ProductSkinPrefab,
+            Config.StarterPackPrefab,
+            Config.ProductLockRatingPrefab,
+            Config.EmptyPrefab,
+        ];
+        var pools = World.Pools;
+        await Task.WhenAll(
+            templates.Where(template => !template.IsEmpty).Select(template => pools.GetPool(template).AsTask())
+        );
     }
 
     /// <summary>The offers of the catalogue, then the chains, each apart from what comes before it.</summary>
