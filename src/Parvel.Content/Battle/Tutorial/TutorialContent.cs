@@ -10,7 +10,7 @@ public sealed class TutorialContent : ContentModule
 {
     public const string RewardSound = "Sound_TutorialReward";
 
-    /// <summary>A tree of the tutorial's map that has an arrow over it while it stands.</summary>
+    /// <summary>A tree of the tutorial's map that has an arrow over it while it stands and the tutorial asks for wood.</summary>
     public const string GuideTree = "ResourceTreeGuide";
 
     private const float GuideArrowHeight = 4.4f;
@@ -80,7 +80,7 @@ public sealed class TutorialContent : ContentModule
         Asset(RewardSound, () => Tune(Horn, 0.12f, "G4 C5 E5 - G5+C6 - - -").Echo().ToClip(RewardSound));
     }
 
-    /// <summary>An oak with a gold arrow bobbing over its crown, which its system hides while the tree is down.</summary>
+    /// <summary>An oak with a gold arrow bobbing over its crown, which its system hides while the tree is down or the tutorial asks for something else.</summary>
     private static SceneObject GuideTreeView()
     {
         var tree = MiningContent.TreeView(Scenery.Oak);

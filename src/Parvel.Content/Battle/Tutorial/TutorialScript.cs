@@ -70,12 +70,14 @@ public static class TutorialScript
                     Until(Check("Has stepped on the ring", hero => MarkIsTaken(hero.World))),
                     OnTouch(Unpoint(MoveStickHint))
                 ),
-                Phase(
-                    "Gathering",
-                    Say("tutorial_gather", "tutorial_gather_touch"),
-                    OnTouch(Point(AttackStickHint)),
-                    Until(Check("Carries goods", hero => hero.GetStoredGoodsStackComponent().Count > 0)),
-                    OnTouch(Unpoint(AttackStickHint))
+                PointingAtResources(
+                    Phase(
+                        "Gathering",
+                        Say("tutorial_gather", "tutorial_gather_touch"),
+                        OnTouch(Point(AttackStickHint)),
+                        Until(Check("Carries goods", hero => hero.GetStoredGoodsStackComponent().Count > 0)),
+                        OnTouch(Unpoint(AttackStickHint))
+                    )
                 ),
                 Phase(
                     "Delivering",
@@ -164,6 +166,12 @@ public static class TutorialScript
 
     private static TutorialScenarioPhaseBlueprint Phase(string name, params Step[] steps) =>
         new() { Name = name, StrategyGroup = new(Graph(name, [.. steps, new HideNamedUINode { UiKey = Hint }])) };
+
+    private static TutorialScenarioPhaseBlueprint PointingAtResources(TutorialScenarioPhaseBlueprint phase)
+    {
+        phase.PointsAtResources = true;
+        return phase;
+    }
 
     private static Step OpenScreen() =>
         Steps(

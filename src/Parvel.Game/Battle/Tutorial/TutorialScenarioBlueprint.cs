@@ -33,6 +33,9 @@ public sealed class TutorialScenarioPhaseBlueprint : Asset, ITutorialScenarioPha
 {
     public required StrategyGroup StrategyGroup;
 
+    /// <summary>While this phase runs, arrows float over the trees and ores that it asks the player to work.</summary>
+    public bool PointsAtResources;
+
     public bool IsAllStopped => StrategyGroup.IsAllStopped;
 
     public void Init(int index, Action<int, string> onEnded) => StrategyGroup.Init(index, Name, onEnded);
@@ -54,6 +57,8 @@ public sealed class TutorialScenarioBlueprint : Asset, ITutorialScenario
     private int acitvePhaseIndex = NoPhase;
 
     public bool IsStopped => acitvePhaseIndex == NoPhase;
+
+    public TutorialScenarioPhaseBlueprint? ActivePhase => IsStopped ? null : Phases[acitvePhaseIndex];
 
     public void Init(Action<int, string> onPhaseEnded)
     {

@@ -13,7 +13,7 @@ public sealed class NotificationTests() : HudWidgetFixture("Notifications")
         ];
 
     [Fact]
-    public void PanelsQueueAndNameTheirBuildingWhileAnEmoteShowsAtOnce()
+    public void PanelsQueueNameTheirBuildingAndReplaceOneAnotherWhileAnEmoteShowsAtOnce()
     {
         var hall = Assets.Get<EntityContainer>(BaseBuildingsContent.Hall).ContainerIndex;
         Notify(BuildingUpgraded, Hero.GUID, hall);
@@ -23,8 +23,13 @@ public sealed class NotificationTests() : HudWidgetFixture("Notifications")
         Host.RunFor(0.5f);
         Assert.Equal(["town hall upgraded"], Signs, StringComparer.OrdinalIgnoreCase);
         Assert.Single(Open(NotificationUIIdentifier));
+        // The second signboard would stand where the first still does.
         Host.RunFor(1);
-        Assert.Equal(2, Signs.Length);
+        Assert.DoesNotContain("town hall upgraded", Assert.Single(Signs), StringComparison.OrdinalIgnoreCase);
+        // A second emote over the same hero takes the first one's place.
+        Notify(EmoteLike, Hero.GUID);
+        Host.RunFor(0.3f);
+        Assert.Single(Open(NotificationUIIdentifier));
         Host.RunFor(4);
         Assert.Empty(Signs.Concat(Open(NotificationUIIdentifier).Select(widget => widget.Name)));
     }

@@ -1,3 +1,6 @@
+using Strategies;
+using static Parvel.Content.Graphs;
+
 namespace Parvel.Content.Tests;
 
 public sealed class TutorialHintTests : UiFixture
@@ -21,19 +24,41 @@ public sealed class TutorialHintTests : UiFixture
     }
 
     [Fact]
-    public void A_resource_shows_its_arrow_only_while_it_can_be_worked()
+    public void A_resource_shows_its_arrow_only_while_it_can_be_worked_and_the_running_phase_asks_for_it()
     {
+        Spawn(new WaitAndCallbackSystem(), new DelayedActionsGlobalSystem());
+        StrategiesController.Create(World);
+        var config = new TutorialConfigComponent
+        {
+            Scenario = new() { Phases = [Phase("Moving"), Phase("Gathering"), Phase("Delivering")] },
+        };
+        config.Scenario.Phases[1].PointsAtResources = true;
+        Spawn(config);
+        config.Scenario.Init((_, _) => { });
         var view = SceneObject.Create("Tree");
         var arrow = SceneObject.Create("Arrow");
         arrow.Add(new TutorialArrowTagMonoComponent());
         arrow.SetParent(view);
         var tree = Start(view.Spawn().CreateEntity(World), new TutorialWorldResourceSystem());
-
-        Host.RunFor(0.05f);
-        Assert.False(arrow.ActiveSelf);
         tree.AddQovaComponent(new ReadyForMiningTagComponent());
+
+        var shown = new List<bool>();
+        foreach (var phase in (int[])[0, 1, 2])
+        {
+            Assert.True(config.TryStart(phase));
+            Host.RunFor(0.05f);
+            shown.Add(arrow.ActiveSelf);
+            config.StopActive();
+            Host.RunFor(0.3f);
+        }
+        Assert.Equal([false, true, false], shown);
+
+        Assert.True(config.TryStart(1));
         Host.RunFor(0.05f);
         Assert.True(arrow.ActiveSelf);
+        tree.RemoveQovaComponent<ReadyForMiningTagComponent>();
+        Host.RunFor(0.05f);
+        Assert.False(arrow.ActiveSelf);
     }
 
     [Fact]
@@ -95,6 +120,9 @@ public sealed class TutorialHintTests : UiFixture
         Assert.False(reward.ActiveSelf);
         Assert.Equal(2, sounds.Played.Count);
     }
+
+    private static TutorialScenarioPhaseBlueprint Phase(string name) =>
+        new() { Name = name, StrategyGroup = new(Graph(name, Until(new KEK()))) };
 }
 
 /// <summary>The sounds that the world was asked to play.</summary>

@@ -116,7 +116,7 @@ public sealed class TutorialArrowWidgetGlobalSystem : BaseSystem, IClientSide, I
     }
 }
 
-/// <summary>Points at a tree or an ore while it can be worked.</summary>
+/// <summary>Points at a tree or an ore while it can be worked and the tutorial asks for it; at other times the arrows would only clutter the view.</summary>
 public sealed class TutorialWorldResourceSystem
     : BaseSystem,
         IClientSide,
@@ -131,7 +131,9 @@ public sealed class TutorialWorldResourceSystem
             .View?.SceneObject.GetInChildren<TutorialArrowTagMonoComponent>(includeInactive: true)
             ?.SceneObject;
 
-    public void UpdateLocal() => arrow?.SetActive(Owner.ContainsMask<ReadyForMiningTagComponent>());
+    public void UpdateLocal() => arrow?.SetActive(Owner.ContainsMask<ReadyForMiningTagComponent>() && IsAskedFor());
+
+    private bool IsAskedFor() => Owner.World.GetSingleComponent<TutorialConfigComponent>()?.PointsAtResources is true;
 
     // The frame's update follows the tag; the change itself needs nothing more.
     public void ComponentReact(ReadyForMiningTagComponent component, ChangeTypes changeType) { }

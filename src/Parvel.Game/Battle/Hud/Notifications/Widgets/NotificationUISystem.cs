@@ -1,12 +1,18 @@
 namespace Systems;
 
-/// <summary>Fills a notification widget, decides how it is placed, and closes it when its time is up.</summary>
+/// <summary>
+/// Fills a notification widget, decides how it is placed, and closes it when its time is up. A new one replaces an
+/// older one that it would otherwise cover.
+/// </summary>
 public sealed class NotificationUISystem
     : BaseSystem,
         IClientSide,
         IReactCommand<InitNotificationWidgetCommand>,
         IReactCommand<ShowUICommand>
 {
+    /// <summary>Notices further apart than this are about different things, and may both be shown.</summary>
+    private const float SamePlace = 0.5f;
+
     public void CommandReact(InitNotificationWidgetCommand command) => Present(command).Forget();
 
     public void CommandReact(ShowUICommand command) { }
@@ -16,6 +22,7 @@ public sealed class NotificationUISystem
         var (widget, type) = (Owner, command.NotificationType);
         widget.GetOrAddComponent<CurrentNotificationTypeComponent>().Index = type;
         widget.GetOrAddComponent<WidgetOriginComponent>().Target = command.OriginPosition;
+        CloseOthersAt(command.OriginPosition);
 
         var settings = widget.World.GetSingleComponent<NotificationSettingsComponent>();
         var target = await settings.GetNotificationSettingsFor(type, command.TargetEntityType);
@@ -29,6 +36,25 @@ public sealed class NotificationUISystem
         await MainThread.Delay((int)(widget.GetAmount(CountersMap.Delay) * 1000));
         if (widget.IsAlive())
             widget.World.Command(new HideUICommand(widget.UiId, widget));
+    }
+
+    /// <summary>
+    /// Signboards stand at one height, and at the screen's edge for a far place, so a new one closes those still up;
+    /// a bare marker closes only the one over its own place.
+    /// </summary>
+    private void CloseOthersAt(Vector3 origin)
+    {
+        var isSignboard = Owner.FindView<NotificationSignboardMonoComponent>() is not null;
+        foreach (var other in Owner.World.Filter(QMasks.CurrentNotificationTypeComponent).ToArray())
+        {
+            if (other == Owner || !other.IsAlive() || other.UiId != Owner.UiId)
+                continue;
+
+            var isSamePlace =
+                other.GetWidgetOriginComponent() is { } place && Vector3.Distance(place.Target, origin) < SamePlace;
+            if (isSignboard || isSamePlace)
+                Owner.World.Command(new HideUICommand(other.UiId, other));
+        }
     }
 
     private void Fill(int type, NotificationSettingsSo look, NotificationSettingsComponent.NotificationSettings target)
