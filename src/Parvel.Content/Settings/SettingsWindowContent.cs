@@ -32,7 +32,8 @@ public sealed class SettingsWindowContent : ContentModule
             "settings_game",
             "swords",
             Choice("settings_language", out var language),
-            Option("settings_quick_cast", out var quickCast),
+            Option("settings_touch_controls", out var touchControls),
+            Option("settings_quick_cast", out var quickCast).Ref(out var quickCastRow),
             Option("settings_low_health", out var lowHealth),
             Option("settings_lock_cursor", out var lockCursor).Ref(out var lockCursorRow)
         );
@@ -52,7 +53,8 @@ public sealed class SettingsWindowContent : ContentModule
         );
         close.Closes(SettingsUIIdentifier).OnBackKey();
 
-        SceneObject[] desktopOnly = [resolutionRow, fullScreenRow, lockCursorRow, keys.SceneObject];
+        // Keys are for a keyboard: quick casting is a desktop's way to use them.
+        SceneObject[] desktopOnly = [resolutionRow, fullScreenRow, quickCastRow, lockCursorRow, keys.SceneObject];
         return window.Having(
             new SettingsUIMonoComponent
             {
@@ -64,6 +66,7 @@ public sealed class SettingsWindowContent : ContentModule
                 quickCastToggle = quickCast,
                 lowHpIndicationToggle = lowHealth,
                 lockCursorToggle = lockCursor,
+                touchControlsToggle = touchControls,
                 musicVolumeToggle = musicOn,
                 musicVolumeSlider = music,
                 fxVolumeToggle = effectsOn,

@@ -11,6 +11,25 @@ public static class DeviceExtensions
 
     public static void SetScheme(ForcedDeviceScheme scheme) => Platform.Preferences.Set(SchemeKey, (int)scheme);
 
+    /// <summary>The scheme that has this device taken for a touch screen or not, forcing nothing it already is.</summary>
+    public static ForcedDeviceScheme SchemeFor(bool touch) =>
+        touch == (Platform.DeviceKind != DeviceKind.Desktop) ? ForcedDeviceScheme.Undefined
+        : touch ? ForcedDeviceScheme.Mobile
+        : ForcedDeviceScheme.Desktop;
+
+    /// <summary>
+    /// Has the running game, and the next launch, assume another kind of device: the actions of its kind are taken
+    /// up, and whatever depends on the kind is rebuilt.
+    /// </summary>
+    public static void ForceScheme(World world, ForcedDeviceScheme scheme)
+    {
+        SetScheme(scheme);
+        if (world.GetSingleComponent<CheatComponent>() is { } debug)
+            debug.ForcedScheme = scheme;
+        world.GetSingleSystem<InputListenSystem>()?.TakeUpAssumedMap();
+        world.Command(new UpdateForcedPlatformCommand());
+    }
+
     internal static DeviceKind KindUnder(ForcedDeviceScheme scheme) =>
         scheme switch
         {

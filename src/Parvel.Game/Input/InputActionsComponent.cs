@@ -12,10 +12,18 @@ public sealed class InputActionsComponent : BaseComponent, IInitable
 
     public IReadOnlyList<InputAction> Actions => activeMap?.Actions ?? [];
 
-    public void Init()
+    public void Init() => ChooseMap();
+
+    /// <summary>Takes the map of the kind of device that is assumed now; a map that is let go stops listening.</summary>
+    public void ChooseMap()
     {
         var isDesktop = DeviceExtensions.GetActiveDeviceType() == DeviceKind.Desktop;
-        activeMap = InputActionsAsset?.FindMap(isDesktop ? PcActionMapName : MobileActionMapName);
+        var map = InputActionsAsset?.FindMap(isDesktop ? PcActionMapName : MobileActionMapName);
+        if (map == activeMap)
+            return;
+
+        DisableAllActions();
+        activeMap = map;
     }
 
     public InputAction? GetInputAction(string name) => activeMap?.Find(name);

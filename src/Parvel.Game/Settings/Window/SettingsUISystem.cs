@@ -26,8 +26,8 @@ public sealed class SettingsUISystem : BaseSystem, IClientSide
         BindFullScreenButton();
         BindFramerateButton();
         Owner.FindView<SocialLinksMonoComponent>()?.Bind(Owner.World.GetSingleComponent<SocialLinksComponent>());
-        foreach (var (device, setting) in view.SpecificSettings)
-            setting.SetActive(device == InputExtensions.GetActiveDeviceType());
+        BindTouchControls();
+        ShowSpecificSettings();
     }
 
     private static void Bind(Toggle? toggle, bool isOn, Action<bool> changed)
@@ -57,6 +57,23 @@ public sealed class SettingsUISystem : BaseSystem, IClientSide
         Bind(view.quickCastToggle, settings.QuickCast, isOn => Send(new ChangeQuickCastStateCommand(isOn)));
         Bind(view.lockCursorToggle, settings.LockCursor, isOn => Send(new ChangeLockCursorCommand(isOn)));
         Bind(view.fullScreenToggle, settings.InFullScreenMode, isOn => Send(new ChangeFullScreenModeCommand(isOn)));
+    }
+
+    private void BindTouchControls() =>
+        Bind(
+            view.touchControlsToggle,
+            InputExtensions.GetActiveDeviceType() != DeviceKind.Desktop,
+            isOn =>
+            {
+                DeviceExtensions.ForceScheme(Owner.World, DeviceExtensions.SchemeFor(touch: isOn));
+                ShowSpecificSettings();
+            }
+        );
+
+    private void ShowSpecificSettings()
+    {
+        foreach (var (device, setting) in view.SpecificSettings)
+            setting.SetActive(device == InputExtensions.GetActiveDeviceType());
     }
 
     private void BindResolutions()

@@ -57,6 +57,39 @@ public sealed class TouchJourneys : Journey
     }
 
     [Journey]
+    public void TouchControlsTakenUpInTheSettingsMarkLockAndAimAtTheFoeUntilTheMouseIsBack()
+    {
+        ReachBattle("Ada", "--class", "Ninja", "--class-tier", "2", "--sparring");
+        See("LMB");
+        Assert.Null(OpponentMark);
+
+        SwitchControlsInTheSettings();
+        See(Dash, Throw);
+        SeeNo("LMB");
+        Until(() => OpponentMark == AutoTargetTagType.AutoTarget);
+        Tap(Opponent);
+        Until(() => OpponentMark == AutoTargetTagType.TargetLock);
+
+        // Held at rest, the throw's indicator turns to the locked foe by itself.
+        PointAt(Find(Throw).Area.Center);
+        Hold(MouseButton.Left);
+        Until(
+            () =>
+                ShownIndicators.Any(indicator =>
+                    Vector2.Dot(indicator.SceneObject.Forward.XZ, (PositionOf(Opponent) - HeroPosition).XZ.Normalized)
+                    > 0.95f
+                ),
+            "the throw is aimed at the locked foe"
+        );
+        Picture("touch-switched-lock");
+        Release(MouseButton.Left);
+
+        SwitchControlsInTheSettings(picture: "settings-touch-controls");
+        See("LMB");
+        Until(() => OpponentMark is null, "nothing is marked for the mouse");
+    }
+
+    [Journey]
     public void TheAttackButtonChopsTheNearestTree()
     {
         UseTouch();
@@ -105,6 +138,21 @@ public sealed class TouchJourneys : Journey
         Until(() => marked().ContainsMask<BuildingTagComponent>(), "an enemy building is the target");
         Assert.NotEqual(FactionComponent.FactionOf(Hero), FactionComponent.FactionOf(marked()));
         Picture("touch-building-target");
+    }
+
+    private static IEnumerable<AbilityIndicatorMonoComponent> ShownIndicators =>
+        Scenes.FindAll<AbilityIndicatorMonoComponent>().Where(indicator => indicator.SceneObject.ActiveInHierarchy);
+
+    private void SwitchControlsInTheSettings(string? picture = null)
+    {
+        Click("settings");
+        See("Touch-screen controls");
+        if (picture is not null)
+            Picture(picture);
+        Click(Scenes.FindAll<SettingsUIMonoComponent>().Single().touchControlsToggle!);
+        Press(Key.Escape);
+        SeeNo("Touch-screen controls");
+        NextFrame();
     }
 
     /// <summary>With the finger on the move stick, leans it toward a place until the hero stands there.</summary>

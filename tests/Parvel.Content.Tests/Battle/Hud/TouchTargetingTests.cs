@@ -1,0 +1,102 @@
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+
+namespace Parvel.Content.Tests;
+
+/// <summary>The targets that a touch screen marks, locks and steers the skills to, switched on in a running game.</summary>
+[Collection(Collection)]
+public sealed class TouchTargetingTests : HeroFixture
+{
+    private const float Range = 8;
+
+    private readonly EntityRef hero;
+    private readonly EntityRef near;
+    private readonly EntityRef far;
+
+    public TouchTargetingTests()
+    {
+        hero = SpawnLocal(Meadow);
+        near = SpawnRemote(Meadow + new Vector3(2, 0, 0), faction: 1);
+        far = SpawnRemote(Meadow + new Vector3(0, 0, 4), faction: 1);
+        var targeting = World.EntityPool.Pop(TargetingWidget);
+        Assets.Get<EntityContainer>(TargetingWidget).FillEntity(targeting);
+        targeting.Init();
+        Host.RunFor(0.2f);
+    }
+
+    private static string TargetingWidget => "Hud_Targeting";
+
+    private EntityRef[] Marked => [.. World.Filter(QMasks.AutoTargetTagComponent)];
+
+    [Fact]
+    public void Marks_and_the_phones_actions_come_with_touch_controls_and_go_with_the_mouse_keeping_what_is_bound_to_them()
+    {
+        using var touch = new ForcedScheme(World);
+        var actions = World.GetSingleComponent<InputActionsComponent>();
+        var backs = 0;
+        World.GetSingleSystem<InputListenSystem>().BindAction(InputNames.Back, _ => backs++);
+        Assert.Empty(Marked);
+        Assert.NotNull(actions.GetInputAction(InputNames.OpenChat));
+
+        touch.Force(ForcedDeviceScheme.Mobile);
+        Host.RunFor(0.2f);
+        Assert.Equal([near], Marked);
+        Assert.Equal(AutoTargetTagType.AutoTarget, near.GetAutoTargetTagComponent()!.Type);
+        Assert.Null(actions.GetInputAction(InputNames.OpenChat));
+        HoldFor(0.05f, Key.Escape);
+        Assert.Equal(1, backs);
+
+        touch.Force(ForcedDeviceScheme.Desktop);
+        Host.RunFor(0.2f);
+        Assert.Empty(Marked);
+        Assert.NotNull(actions.GetInputAction(InputNames.OpenChat));
+    }
+
+    [Fact]
+    public void A_lock_outranks_the_nearer_foe_and_a_resting_stick_points_the_skill_at_it_until_it_is_aimed_by_hand()
+    {
+        using var touch = new ForcedScheme(World);
+        touch.Force(ForcedDeviceScheme.Mobile);
+        Give(SkillPrimary);
+        var steered = Overhear<UpdateSkillIndicator>();
+
+        far.GetOrAddComponent<TargetLockTagComponent>();
+        Host.RunFor(0.2f);
+        Assert.Equal([far], Marked);
+        Assert.Equal(AutoTargetTagType.TargetLock, far.GetAutoTargetTagComponent()!.Type);
+
+        World.Command(new ShowSkillIndicator(SkillPrimary, Vector2.Zero));
+        Host.Step();
+        Assert.InRange(Vector2.Distance(steered[^1].Direction, new Vector2(0, 4 / Range)), 0, 0.01f);
+
+        // Beyond the skill's reach it is pointed at as far as it goes.
+        far.GetTransformComponent().Position = Meadow + new Vector3(0, 0, 12);
+        Host.Step();
+        Assert.InRange(Vector2.Distance(steered[^1].Direction, new Vector2(0, 1)), 0, 0.01f);
+
+        // Aimed by hand, the indicator is the player's again.
+        World.Command(new UpdateSkillIndicator(SkillPrimary, new Vector2(1, 0)));
+        var count = steered.Count;
+        Host.RunFor(0.1f);
+        Assert.Equal(count, steered.Count);
+    }
+
+    private void Give(int type)
+    {
+        var ability = World.EntityPool.Pop();
+        ability.GetOrAddComponent<AbilityTypeComponent>().Index = type;
+        ability.GetOrAddComponent<CounterCollectionComponent>().counters[CountersMap.RadiusAbility] = new Counter
+        {
+            Id = CountersMap.RadiusAbility,
+            Amount = Range,
+        };
+        hero.GetOrAddComponent<AbilitiesHolderComponent>().AddAbility(ability);
+    }
+
+    /// <summary>Switches the controls as the settings do, and back to the device's own when done.</summary>
+    private sealed class ForcedScheme(World world) : IDisposable
+    {
+        public void Force(ForcedDeviceScheme scheme) => DeviceExtensions.ForceScheme(world, scheme);
+
+        public void Dispose() => Force(ForcedDeviceScheme.Undefined);
+    }
+}
