@@ -7,6 +7,7 @@ namespace Parvel.Content.Tests;
 public sealed class TouchTargetingTests : HeroFixture
 {
     private const float Range = 8;
+    private const string TargetingWidget = "Hud_Targeting";
 
     private readonly EntityRef hero;
     private readonly EntityRef near;
@@ -22,8 +23,6 @@ public sealed class TouchTargetingTests : HeroFixture
         targeting.Init();
         Host.RunFor(0.2f);
     }
-
-    private static string TargetingWidget => "Hud_Targeting";
 
     private EntityRef[] Marked => [.. World.Filter(QMasks.AutoTargetTagComponent)];
 
@@ -80,7 +79,66 @@ public sealed class TouchTargetingTests : HeroFixture
         Assert.Equal(count, steered.Count);
     }
 
-    private void Give(int type)
+    [Fact]
+    public void A_hidden_lock_is_kept_while_the_nearer_foe_is_marked_and_a_lock_out_of_reach_is_let_go()
+    {
+        using var touch = new ForcedScheme(World);
+        touch.Force(ForcedDeviceScheme.Mobile);
+        far.GetOrAddComponent<TargetLockTagComponent>();
+        var sight = far.GetOrAddComponent<VisualHideComponent>().State;
+
+        sight.CurrentValue = VisualHideState.IsHidden;
+        Host.RunFor(0.2f);
+        Assert.Equal([near], Marked);
+        Assert.True(far.ContainsMask<TargetLockTagComponent>());
+
+        sight.CurrentValue = VisualHideState.IsShown;
+        Host.RunFor(0.2f);
+        Assert.Equal(AutoTargetTagType.TargetLock, Assert.Single(Marked).GetAutoTargetTagComponent()!.Type);
+        Assert.Equal([far], Marked);
+
+        far.GetTransformComponent().Position = Meadow + new Vector3(0, 0, 20);
+        Host.RunFor(0.2f);
+        Assert.False(far.ContainsMask<TargetLockTagComponent>());
+        Assert.Equal([near], Marked);
+    }
+
+    public enum Steering
+    {
+        ToTheMark,
+        BySearchInstead,
+        IgnoringTheMarks,
+    }
+
+    [Theory]
+    [InlineData(Steering.ToTheMark)]
+    [InlineData(Steering.BySearchInstead)]
+    [InlineData(Steering.IgnoringTheMarks)]
+    public void A_skill_at_rest_goes_for_the_mark_or_leaves_it_to_its_own_search_or_looks_ahead(Steering steering)
+    {
+        using var touch = new ForcedScheme(World);
+        touch.Force(ForcedDeviceScheme.Mobile);
+        var skill = Give(SkillSecondary);
+        if (steering == Steering.BySearchInstead)
+            skill.GetOrAddComponent<UseFindTargetSystemInsteadAutoTargetComponent>();
+        if (steering == Steering.IgnoringTheMarks)
+            skill.GetOrAddComponent<AbilityIndicatorIgnoreAutoTargetTagComponent>();
+        var steered = Overhear<UpdateSkillIndicator>();
+        Host.RunFor(0.2f);
+
+        World.Command(new ShowSkillIndicator(SkillSecondary, Vector2.Zero));
+        Host.Step();
+
+        var expected = steering switch
+        {
+            Steering.ToTheMark => new Vector2(2 / Range, 0),
+            Steering.BySearchInstead => Vector2.Zero,
+            _ => hero.WorldForward.XZ,
+        };
+        Assert.InRange(Vector2.Distance(steered[^1].Direction, expected), 0, 0.01f);
+    }
+
+    private EntityRef Give(int type)
     {
         var ability = World.EntityPool.Pop();
         ability.GetOrAddComponent<AbilityTypeComponent>().Index = type;
@@ -90,6 +148,7 @@ public sealed class TouchTargetingTests : HeroFixture
             Amount = Range,
         };
         hero.GetOrAddComponent<AbilitiesHolderComponent>().AddAbility(ability);
+        return ability;
     }
 
     /// <summary>Switches the controls as the settings do, and back to the device's own when done.</summary>
