@@ -97,6 +97,9 @@ public abstract partial class Journey
     /// <summary>From the next launch on the game has the controls of a touch screen.</summary>
     protected void UseTouch() => Stage.UsesTouch = true;
 
+    /// <summary>From the next launch on the game is started with these options, as on its command line.</summary>
+    protected void LaunchWith(params string[] arguments) => Stage.Arguments = arguments;
+
     /// <summary>Closes the game. Its folder stays for the next <see cref="Launch"/>.</summary>
     protected void Quit()
     {

@@ -62,6 +62,27 @@ public sealed class LobbyJourneys : Journey
         Assert.Equal((1, 0), (Side, friend.Tells(() => Side)));
     }
 
+    [Journey]
+    public void APrivilegedPlayerFoldsOutTheLobbysDrawerAndShowsTheStatistics()
+    {
+        StartServer([.. NoPreStart, "--lobby", "--queue-seconds", "0"]);
+        LaunchWith("--stats");
+        ReachMenu("Robin");
+
+        JoinQueue();
+        See("Lobby 1", "Admin");
+        SeeNo("Statistics");
+        Click("Admin");
+        See("Statistics");
+        Click("Statistics");
+        See("FPS");
+        Picture("lobby-admin");
+
+        Click("Admin");
+        SeeNo("Statistics");
+        See("FPS");
+    }
+
     /// <summary>Looks at the first hero offered, and takes the offered hero of each tier in turn.</summary>
     private void ChooseHeroes(bool picture)
     {

@@ -71,12 +71,12 @@ public static class CardSlots
     private static T Build<T>(float scale)
         where T : CollectionCardMonoComponent, new()
     {
-        SceneObject[] stars = [.. Enumerable.Range(0, MostCopies).Select(_ => Star())];
-        var starRow = Row(stars).Gap(2).Centered().Height(32).Dock(Align.Bottom, 12);
+        CollectionCardStarsComponent[] stars = [.. Enumerable.Range(0, MostCopies).Select(_ => Star())];
+        var starRow = Row(stars.Select(star => star.SceneObject)).Gap(2).Centered().Height(32).Dock(Align.Bottom, 12);
         starRow.States(
             out StateGroup shownStars,
             MostCopies + 1,
-            [.. stars.Select((star, i) => star.HiddenIn([.. Enumerable.Range(0, i + 1)]))]
+            [.. stars.Select((star, i) => star.SceneObject.HiddenIn([.. Enumerable.Range(0, i + 1)]))]
         );
         var lit = Box(Halo(Color.White.WithAlpha(0.4f), 150 * scale).At(Align.Center, 0, 26 * scale))
             .Backed(Rarities.Faces[0])
@@ -119,7 +119,7 @@ public static class CardSlots
                 ),
                 rarityCardState = States(Rarities.Count, lit.Shapes(Rarities.Faces)),
                 starsState = shownStars,
-                stars = [.. stars.Select(star => States(2, star.Colors(new Color(0.3f, 0.4f, 1, 0.7f), Color.White)))],
+                stars = [.. stars.Select(Looks)],
                 contentImage = image,
                 activeText = active,
                 inactiveText = inactive,
@@ -139,7 +139,26 @@ public static class CardSlots
             .Size((Size.X - 12) * scale, 28 * scale)
             .At(Align.Bottom, 0, 44);
 
-    private static SceneObject Star() =>
-        Icon("star", 30)
+    /// <summary>A copy still to find shows a dim star; one that the player owns, a white star that glows.</summary>
+    private static CollectionCardStarsComponent Star()
+    {
+        var glow = Halo(Theme.Gold.WithAlpha(0.55f), 44).Hidden();
+        var star = Icon("star", 30).At(Align.Center);
+        var node = Box(glow, star)
+            .Size(30, 30)
             .Playing(out _, Clip("CollectionCardStars_show", 0.45f).Scale("", (0, 2.6f), (1, 1, Ease.OutBack)));
+        return node.Add(
+            new CollectionCardStarsComponent
+            {
+                Star = (star.Colors(new Color(0.3f, 0.4f, 1, 0.7f), Color.White), glow.ShownIn(1)),
+            }
+        );
+    }
+
+    /// <summary>Switches a star between its two looks, on the node whose clip shows the star appear.</summary>
+    private static StateGroup Looks(CollectionCardStarsComponent star)
+    {
+        star.SceneObject.States(out StateGroup looks, 2, star.Star.Dark!, star.Star.Lit!);
+        return looks;
+    }
 }

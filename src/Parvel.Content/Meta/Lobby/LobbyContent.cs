@@ -1,4 +1,5 @@
 using static Commands.LobbySlot;
+using static Parvel.Content.Clips;
 using static Parvel.Content.Ui;
 using static QOVAFramework.Engine.UIIdentifierMap;
 
@@ -11,6 +12,13 @@ public sealed class LobbyContent : ContentModule
     private const int SwapDialogSeconds = 10;
     private const float TeamWidth = 420;
     private const float SeatHeight = 60;
+    private const string AdminDrawer = "Drawer";
+    private const string AdminShow = "Show";
+    private const string AdminHide = "Hide";
+    private const float AdminFoldSeconds = 0.2f;
+    private const float AdminButtonWidth = 160;
+    private const float AdminDrawerGap = 8;
+    private const float AdminDrawerWidth = 280;
 
     protected override void Define()
     {
@@ -55,7 +63,7 @@ public sealed class LobbyContent : ContentModule
             .Gap(Theme.Margin);
         var page = Column(
                 Backdrop(),
-                TitleBar(Title(out var header, "lobby_header"), AdminTag(out var admin)),
+                TitleBar(Title(out var header, "lobby_header"), AdminPanel(out var admin)),
                 Box(choice.Fill(), seats.Fill()).Named("Body").Grow()
             )
             .Named("Lobby")
@@ -85,11 +93,42 @@ public sealed class LobbyContent : ContentModule
         );
     }
 
-    private static SceneObject AdminTag(out StateGroup state)
+    /// <summary>A button, for a privileged player only, that folds out a drawer of extra controls below it.</summary>
+    private static SceneObject AdminPanel(out StateGroup state)
     {
-        var tag = Tag(out _, Style.Premium, "lobby_admin").Hidden();
-        state = States(2, tag.ShownIn(LobbyUIMonoComponent.AdminState));
-        return tag;
+        var stats = Ui.Switch(out var counter, "lobby_admin_stats").Having(new FPSCounterToggle { Toggle = counter });
+        // Drawn by an order of its own, as it hangs over the seats that follow the title bar.
+        var drawer = Panel(stats)
+            .Named(AdminDrawer)
+            .Width(AdminDrawerWidth)
+            .At(Align.BottomRight, 0, -AdminDrawerGap)
+            .Pivot(Align.TopRight)
+            .Sorted(1)
+            .Hidden();
+        var button = Button(out var fold, "lobby_admin", Style.Premium, "settings").Fill();
+        var node = Box(button, drawer)
+            .Named("Admin")
+            .Size(AdminButtonWidth, 44)
+            .Playing(
+                out var player,
+                Clip(AdminShow, AdminFoldSeconds)
+                    .Show(AdminDrawer)
+                    .Fade(AdminDrawer, (0, 0), (1, 1))
+                    .Scale(AdminDrawer, (0, 0.6f), (1, 1, Ease.OutBack)),
+                Clip(AdminHide, AdminFoldSeconds).Show(AdminDrawer, 0, 1).Fade(AdminDrawer, (0, 1), (1, 0))
+            )
+            .Having(
+                new LobbyAdminPanelMonoComponent
+                {
+                    adminButton = fold,
+                    adminAnimation = player,
+                    show = AdminShow,
+                    hide = AdminHide,
+                }
+            )
+            .Hidden();
+        state = States(2, node.ShownIn(LobbyUIMonoComponent.AdminState));
+        return node;
     }
 
     private static (SceneObject Node, TeamMemberItem[] Items) Team(LobbySlot slot, string term, Color color)

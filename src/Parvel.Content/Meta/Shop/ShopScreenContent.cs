@@ -105,7 +105,7 @@ public sealed class ShopScreenContent : ContentModule
             )
             .Gap(0)
             .Dock(Align.Left);
-        SceneObject[] dots = [.. Enumerable.Range(0, row.ChildCount).Select(_ => Disc(6))];
+        var dots = Dots(row.ChildCount);
         var viewport = Box(row).Clipped().Fill();
         var scroll = new ScrollView
         {
@@ -121,9 +121,9 @@ public sealed class ShopScreenContent : ContentModule
             ScrollDuration = 0.5f,
             AdditiveScrollDirectionXSensitivity = 4000,
             AdditiveScrollClamp = (-BannerWidth / 2, BannerWidth / 2),
-            ScrollPoints = [.. dots.Select((dot, index) => new ScrollPoint(Dimmed(dot), index))],
+            ScrollPoints = [.. dots.Points.Select(dot => new ScrollPoint(dot.PointStateGroup, dot.BindToItemIndex))],
         };
-        return Box(viewport, Row(dots).Gap(6).At(Align.Bottom, 0, -10))
+        return Box(viewport, dots.SceneObject.At(Align.Bottom, 0, -10))
             .Size(BannerWidth, BannerHeight)
             .Backed(Theme.Glass)
             .Hittable()
@@ -137,6 +137,18 @@ public sealed class ShopScreenContent : ContentModule
             .Size(BannerWidth, BannerHeight)
             .MinWidth(BannerWidth)
             .Having(new ScrollItemMonoComponent());
+
+    /// <summary>The row of dots under the carousel, one for each of its items, in their order.</summary>
+    private static ScrollPointsSliderMonoComponent Dots(int items)
+    {
+        SceneObject[] dots = [.. Enumerable.Range(0, items).Select(_ => Disc(6))];
+        var slider = new ScrollPointsSliderMonoComponent
+        {
+            Points = [.. dots.Select((dot, index) => new ScrollPointsSliderMonoComponent.Point(index, Dimmed(dot)))],
+        };
+        Row(dots).Gap(6).Named("Dots").Add(slider);
+        return slider;
+    }
 
     private static StateGroup Dimmed(SceneObject dot)
     {

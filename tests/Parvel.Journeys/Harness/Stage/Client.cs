@@ -29,7 +29,11 @@ internal sealed class Client : IDisposable
     public IHands Hands { get; }
     public FrameCost LastFrame { get; private set; }
 
-    public void Start(string configUrl, bool touch, string? link) => ClientHost.Start(Host, configUrl, touch, link);
+    public void Start(string configUrl, bool touch, string? link, IReadOnlyList<string> arguments)
+    {
+        Host.Module<PlatformServices>().CommandLine = arguments;
+        ClientHost.Start(Host, configUrl, touch, link);
+    }
 
     public void RunFrame()
     {

@@ -32,6 +32,9 @@ internal sealed class Stage : IDisposable
     public Client? Client { get; private set; }
     public string? ConfigUrl { get; set; }
     public bool UsesTouch { get; set; }
+
+    /// <summary>The options that every later launch is given on its command line.</summary>
+    public IReadOnlyList<string> Arguments { get; set; } = [];
     public string ClientFolder => Path.Combine(folder.FullName, "client");
     public string ServerFolder => Path.Combine(folder.FullName, "server");
 
@@ -63,7 +66,7 @@ internal sealed class Stage : IDisposable
             throw new JourneyException("The client is running already.");
 
         Client = new Client(ClientFolder, hasWindow: realInput || Pictures is not null, realInput);
-        Client.Start(configUrl, UsesTouch, LaunchLink);
+        Client.Start(configUrl, UsesTouch, LaunchLink, Arguments);
         LaunchLink = null;
     }
 
