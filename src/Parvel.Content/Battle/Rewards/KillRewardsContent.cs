@@ -9,9 +9,11 @@ public sealed class KillRewardsContent : ContentModule
     private const int FirstEarnedLevel = 2;
     private const int TopLevel = 4;
 
+    public const string Bounty = "KillBountyReward";
+
     protected override void Define()
     {
-        var bounty = Reward("KillBountyReward");
+        var bounty = Reward(Bounty);
         bounty
             .Counter(Wood, GoodsNumbers.Bounty)
             .Counter(Stone, GoodsNumbers.Bounty)

@@ -23,7 +23,10 @@ public partial class RewardComponentsHolderComponentBluePrint
 
     public override void FillComponent(EntityRef? dealer) =>
         component.RewardComponentsTypes.AddRange(
-            RewardComponentsBluePrints.OfType<ComponentBluePrint>().Select(part => part.QOVAComponent.GetTypeHashCode)
+            // A template has no mask of its own until it is put on an entity, so its type names the hash.
+            RewardComponentsBluePrints
+                .OfType<ComponentBluePrint>()
+                .Select(part => TypesMap.GetHashOfComponentByType(part.QOVAComponent.GetType()))
         );
 }
 

@@ -61,6 +61,8 @@ public sealed class CarryingRule
         piece.RemoveQovaComponent<ResourceTagComponent>();
         Match.Despawn(piece);
         Goods.ShowFlight(kind.CounterId, 1, piece.Position, hero.Position);
+        if (piece.TryGetSystem(out PickupRewardSystem _))
+            Match.Rule<RewardRule>().Grant(piece, hero, piece);
     }
 
     /// <summary>Moves as much as fits, of the kinds that the receiver's <see cref="CounterHolderComponent"/> names, if it has one.</summary>

@@ -1,9 +1,14 @@
+using Parvel.Content;
 using static Counters.CountersMap;
 
 namespace Parvel.LocalServer;
 
 /// <summary>Grants rewards. A reward is a container whose systems say what it does and whose counters say how much.</summary>
-public sealed class RewardRule : Rule, IReactGlobalCommand<DiedCommand>
+public sealed class RewardRule
+    : Rule,
+        IReactEntity,
+        IReactGlobalCommand<DiedCommand>,
+        IReactGlobalCommand<ResurrectedCommand>
 {
     private readonly Dictionary<string, EntityRef> models = [];
 
@@ -35,6 +40,29 @@ public sealed class RewardRule : Rule, IReactGlobalCommand<DiedCommand>
     {
         if (death.Credited.IsAlive() && death.Victim.TryGetSystem(out OnCharacterDeathRewardSystem _))
             Grant(death.Victim, death.Credited, death.Victim);
+    }
+
+    /// <summary>An entity that rewards itself does so as soon as it exists.</summary>
+    public void EntityReact(EntityRef entity, bool isAdded)
+    {
+        if (isAdded && entity.TryGetSystem(out ExecuteSelfRewardSystem _))
+            Grant(entity, entity, entity);
+    }
+
+    /// <summary>Draws how many of the rewards kept for this coming back are due, then draws each of them by weight.</summary>
+    public void CommandGlobalReact(ResurrectedCommand command)
+    {
+        var hero = command.Hero;
+        if (hero.GetRewardsOnResurrectionComponent() is not { } kept)
+            return;
+
+        hero.RemoveQovaComponent<RewardsOnResurrectionComponent>();
+        var count = kept.Counts.Count == 0 ? 1 : kept.Counts.RandomElementByWeight().Count;
+        for (var drawn = 0; drawn < count; drawn++)
+        {
+            if (kept.Rewards.RandomElementByWeight() is { Resolver: var reward } && reward.IsReference())
+                Execute(ModelOf(reward), new ExecuteRewardCommand(hero, hero, kept.Dealer), times: 1);
+        }
     }
 
     private static IEnumerable<EntityResolver> ConditionalRewards(
@@ -94,6 +122,24 @@ public sealed class RewardRule : Rule, IReactGlobalCommand<DiedCommand>
                 case AddRewardUpdateLevelSystem:
                     LevelUp(receiver);
                     break;
+                case RewardTargetComponentsSystem:
+                    GiveComponents(reward, receiver);
+                    break;
+                case RewardTargetRewardsSystem:
+                    PassOnRewards(reward, receiver);
+                    break;
+                case RewardModifierSystem:
+                    GiveModifiers(reward, receiver);
+                    break;
+                case RewardAddRewardsOnResurrectionSystem:
+                    KeepForResurrection(reward, receiver, command.Dealer);
+                    break;
+                case RewardSelfFactionSystem:
+                    GrantSide(reward, receiver.Faction, command, times);
+                    break;
+                case RewardOppositeFactionSystem:
+                    GrantSide(reward, MatchNumbers.Factions - 1 - receiver.Faction, command, times);
+                    break;
             }
         }
     }
@@ -107,6 +153,61 @@ public sealed class RewardRule : Rule, IReactGlobalCommand<DiedCommand>
                 rule.ShowFlight(goods, 1, source, receiver.Position);
             else
                 rule.Scatter(goods, source);
+        }
+    }
+
+    /// <summary>Adds each component that the reward names and the receiver lacks; clients learn of them by replication.</summary>
+    private static void GiveComponents(EntityRef reward, EntityRef receiver)
+    {
+        foreach (var type in reward.GetRewardComponentsHolderComponent()?.RewardComponentsTypes ?? [])
+        {
+            if (
+                TypesMap.GetComponentInfo(type, out var info)
+                && !receiver.ContainsMask(info.ComponentsMask)
+                && TypesMap.GetComponentFromFactory(type) is { } component
+            )
+                receiver.AddQovaComponent(component);
+        }
+    }
+
+    /// <summary>The receiver takes on the reward's own rewards, to be granted when it is itself rewarding.</summary>
+    private static void PassOnRewards(EntityRef reward, EntityRef receiver)
+    {
+        if (reward.GetRewardComponent()?.RewardsResolvers is { Count: > 0 } rewards)
+            receiver.GetOrAddComponent<RewardComponent>().RewardsResolvers.AddRange(rewards);
+    }
+
+    private static void GiveModifiers(EntityRef reward, EntityRef receiver)
+    {
+        // A reward is a model that is never initialised, so its modifiers are still as authored.
+        if (reward.GetModifiersCollectionComponent()?.SerializedModifiers is not { Count: > 0 } modifiers)
+            return;
+
+        var held = receiver.GetOrAddComponent<ModifiersCollectionComponent>();
+        foreach (var modifier in modifiers)
+            held.AddModifier(modifier);
+    }
+
+    /// <summary>A later grant of the same kind replaces an earlier one that is still waiting.</summary>
+    private static void KeepForResurrection(EntityRef reward, EntityRef receiver, Guid dealer)
+    {
+        if (reward.GetRewardsOnResurrectionComponent() is not { } due)
+            return;
+
+        receiver.RemoveQovaComponent<RewardsOnResurrectionComponent>();
+        var kept = due.Clone();
+        kept.Dealer = dealer;
+        receiver.AddQovaComponent(kept);
+    }
+
+    /// <summary>Grants the reward's own rewards to every living hero of a side, each as its own earner.</summary>
+    private void GrantSide(EntityRef reward, int faction, ExecuteRewardCommand command, int times)
+    {
+        foreach (var seat in Match.Seats)
+        {
+            if (seat.Faction == faction && seat.Hero.IsAlive() && !seat.Hero.ContainsMask<DeathTagComponent>())
+                foreach (var each in reward.GetRewardComponent()?.RewardsResolvers ?? [])
+                    Execute(ModelOf(each), command with { Owner = seat.Hero, Target = seat.Hero }, times);
         }
     }
 

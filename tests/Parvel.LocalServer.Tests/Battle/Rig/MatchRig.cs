@@ -21,6 +21,9 @@ public abstract class MatchRig : IMatchListener, IDisposable
     /// <summary>Assign before the match opens.</summary>
     protected BattleOptions Options { get; set; } = new() { PreStart = 0, Seed = 1 };
 
+    /// <summary>What the room loads: the game's own, or the game's with a rig's own containers besides.</summary>
+    protected virtual AssetCatalogue Catalogue => GameContent.Catalogue;
+
     /// <summary>Assign before the match opens, to leave rules out. By default none makes decisions, so nobody else acts.</summary>
     protected Func<Rule, bool> Uses { get; set; } = rule => rule.Stage != RuleStage.Decisions;
 
@@ -56,7 +59,7 @@ public abstract class MatchRig : IMatchListener, IDisposable
         var plan = new MatchPlan(BattleId: 7, kind ?? RoomKind.Battle, guests, Options) { Uses = Uses };
         thread = Environment.CurrentManagedThreadId;
         Logger.Process.Written += Collect;
-        room = new BattleRoom(plan, this, new SteppedClock().GetUtcNow(), GameContent.Catalogue);
+        room = new BattleRoom(plan, this, new SteppedClock().GetUtcNow(), Catalogue);
         Clients = [.. guests.Select(guest => new RigClient(room, room.FindAttendee(guest.PeerId)!))];
     }
 

@@ -86,11 +86,24 @@ public sealed class AbilityRule : Rule
         )
         && BaseAbilitySystem.CheckPredicates(use.Ability, use.User, use.Target);
 
+    /// <summary>Executes an ability on its user, whether or not it is ready and its user alive: a last act, say.</summary>
+    public void UseRegardless(EntityRef ability)
+    {
+        if (ability.TryGetAbilityOwner(out var user))
+            Execute(new AbilityUse(user, ability, user, Vector2.Zero));
+    }
+
     private bool TryUse(AbilityUse use)
     {
         if (!IsReady(use) || !TryPerform(use))
             return false;
 
+        Execute(use);
+        return true;
+    }
+
+    private void Execute(AbilityUse use)
+    {
         var (user, ability, target, offset) = use;
         var attack = ability.GetOrAddComponent<AttackInfoComponent>();
         (attack.Origin, attack.Direction) = (
@@ -111,7 +124,6 @@ public sealed class AbilityRule : Rule
             StartCooldown(ability);
 
         World.Command(new AbilityUsedCommand(use));
-        return true;
     }
 
     private bool TryPerform(AbilityUse use)
