@@ -12,6 +12,9 @@ public sealed class TransportsContent : ContentModule
 
     private const float TopSpeed = 6.5f;
 
+    /// <summary>How long a hero takes to climb into a transport.</summary>
+    public const float BoardingSeconds = 0.2f;
+
     /// <summary>How quickly those on a hand cart catch up with its jolts and turns: a little behind, never far.</summary>
     private const float RiderSway = 25;
 
@@ -283,11 +286,13 @@ file static class BoardingLooks
 {
     extension(EntityContainer seat)
     {
-        /// <summary>The climb aboard: the hero's pushing pose, and a ring and a puff at its feet.</summary>
+        /// <summary>The climb aboard, which takes a moment: the hero's pushing pose, and a ring and a puff at its feet.</summary>
         public EntityContainer Boarding(AssetReference effect) =>
             seat.Animated(PlayerAnimatorTriggers.CartLocomotion)
                 .With<SpawnVFXComponent>(spawned => spawned.VFXref = effect)
                 .Counter(Delay, 0.5f)
-                .System<BoardingTransportVisualAbilitySystem>();
+                .Counter(BoardingTime, TransportsContent.BoardingSeconds)
+                .System<BoardingTransportVisualAbilitySystem>()
+                .System<ActionBoardingTransportActionAbilitySystem>(WorldSides.Server);
     }
 }

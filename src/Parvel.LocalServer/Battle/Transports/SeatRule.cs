@@ -7,7 +7,7 @@ namespace Parvel.LocalServer;
 /// <summary>Seats heroes in transports and at catapults, hands the driver's client the transport to move, and lets them off again.</summary>
 /// <remarks>
 /// Requests are served one at a time, so of two heroes who ask for one seat at once only the first gets it.
-/// Climbing into a transport takes a moment: the climb is announced, and when it is over the seat is taken if it
+/// Climbing into a transport takes its ability's <c>BoardingTime</c>: the climb is announced, and when it is over the seat is taken if it
 /// is still free, else the climb is announced as broken off. The driver of a machine wears the machine's class, and
 /// so has its abilities, for as long as it sits at the wheel.
 /// </remarks>
@@ -31,9 +31,6 @@ public sealed class SeatRule
 
     /// <summary>More than any rider's health, however defended; finite, so that no defence makes it undefined.</summary>
     private const float Wreck = 1e9f;
-
-    /// <summary>How long a hero takes to climb into a transport.</summary>
-    private const double ClimbSeconds = 0.2;
 
     private readonly List<Climb> climbs = [];
     private readonly Dictionary<EntityRef, double> locks = [];
@@ -62,7 +59,9 @@ public sealed class SeatRule
         )
             return false;
 
-        climbs.Add(new Climb(use.User, use.Ability, use.Target, use.Type, Time.Elapsed + ClimbSeconds));
+        // The climb lasts as long as the ability's BoardingTime says.
+        var seconds = use.Ability.GetAmount(CountersMap.BoardingTime);
+        climbs.Add(new Climb(use.User, use.Ability, use.Target, use.Type, Time.Elapsed + seconds));
         Match.Send(
             Audience.All,
             new AbilityBoardingExecutionNetworkCommand(use.User.GUID, State: true, HasFinished: false)

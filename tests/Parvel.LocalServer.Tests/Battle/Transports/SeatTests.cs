@@ -44,6 +44,22 @@ public sealed class SeatTests : BaseRig
         Assert.Equal(Mate.Hero, Mate.Steered);
     }
 
+    [Theory]
+    [InlineData(TransportsContent.BoardingSeconds)]
+    [InlineData(1.5f)]
+    public void A_climb_lasts_as_long_as_the_boarding_ability_says(float seconds)
+    {
+        Assert.True(Builder.Hero.TryGetAbility(TransportSteeringWheel, out var wheel));
+        wheel.Counters.Set(CountersMap.BoardingTime, seconds);
+        StandAt(Builder, Wheel);
+        Ask(Builder, TransportSteeringWheel);
+
+        RunFor(seconds - 0.1);
+        Assert.Empty(Occupants(TransportSteeringWheel));
+        RunFor(0.2);
+        Assert.Equal([Builder.Hero.GUID], Occupants(TransportSteeringWheel));
+    }
+
     [Fact]
     public void Riders_travel_with_the_cart_and_get_off_beside_it()
     {
