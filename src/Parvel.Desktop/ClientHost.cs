@@ -40,15 +40,14 @@ public static class ClientHost
     /// <param name="configUrl">
     /// The version document's address; null if <see cref="UseConfigUrl"/> tells it before the first frame.
     /// </param>
-    /// <param name="touch">
-    /// Use the controls of a touch screen, with the mouse for a finger. Without it, the controls last chosen in the
-    /// settings stay.
+    /// <param name="launch">
+    /// What the command line chose. Without touch controls, those last chosen in the settings stay.
     /// </param>
-    /// <param name="link">An invite link that the game is opened with, as a friend passed it on.</param>
-    public static void Start(EngineHost host, string? configUrl, bool touch, string? link = null)
+    public static void Start(EngineHost host, string? configUrl, ClientLaunch launch)
     {
-        host.Module<PlatformServices>().LaunchLink = link;
-        if (touch)
+        host.Module<PlatformServices>().LaunchLink = launch.Link;
+        host.Module<LaunchOptions>().ShowsPrivilegedControls = launch.Stats;
+        if (launch.Touch)
             DeviceExtensions.SetScheme(DeviceExtensions.SchemeFor(touch: true));
         if (configUrl is not null)
             UseConfigUrl(host, configUrl);

@@ -12,8 +12,7 @@ internal static class DesktopGame
     public static void Play(
         string dataDirectory,
         string? configUrl,
-        bool touch,
-        string? link,
+        ClientLaunch launch,
         IReadOnlyList<string> commandLine
     )
     {
@@ -33,7 +32,7 @@ internal static class DesktopGame
         Platform.Services.Browser = new SystemBrowser();
         Platform.Services.CommandLine = commandLine;
         // The first scene loads while the local server is still starting: its address is needed from the first frame.
-        ClientHost.Start(host, configUrl, touch, link);
+        ClientHost.Start(host, configUrl, launch);
         try
         {
             if (server is not null)

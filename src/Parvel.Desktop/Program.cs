@@ -16,18 +16,6 @@ var data = new Option<string>("--data")
         ),
     Recursive = true,
 };
-var stats = new Option<bool>("--stats") { Description = "Show the privileged controls of a lobby.", Recursive = true };
-var touch = new Option<bool>("--touch")
-{
-    Description = "Play with the on-screen sticks of a touch screen, worked by the mouse.",
-    Recursive = true,
-};
-var link = new Option<string>("--link")
-{
-    Description = "Open the game with a friend's invite link, which brings you into their party.",
-    HelpName = "LINK",
-    Recursive = true,
-};
 var config = new Option<string>("--config")
 {
     Description = "The address of the server's version document, as './run server' prints it.",
@@ -40,9 +28,9 @@ client.SetAction(options => Play(options, WebAddress(options.GetValue(config))))
 var root = new RootCommand("Parvel, a five-against-five battle game. It starts a local server of its own.")
 {
     data,
-    stats,
-    touch,
-    link,
+    ClientOptions.Stats,
+    ClientOptions.Touch,
+    ClientOptions.Link,
     client,
 };
 root.SetAction(options => Play(options, configUrl: null));
@@ -62,7 +50,7 @@ catch (Exception problem) when (problem is LaunchException or WindowUnavailableE
 }
 
 void Play(ParseResult options, string? configUrl) =>
-    DesktopGame.Play(options.GetRequiredValue(data), configUrl, options.GetValue(touch), options.GetValue(link), args);
+    DesktopGame.Play(options.GetRequiredValue(data), configUrl, ClientOptions.LaunchOf(options), args);
 
 static string WebAddress(string? text) =>
     Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"

@@ -3,17 +3,15 @@ namespace Components;
 /// <summary>Whether this client shows privileged controls. What they may do is for the server to decide.</summary>
 public sealed class ClientRightsComponent : BaseComponent
 {
-    /// <summary>A command-line argument that contains this word switches the controls on.</summary>
-    public const string StatsArgument = "-stats";
+    /// <summary>The command-line option that switches the controls on.</summary>
+    public const string StatsArgument = "--stats";
 
     public bool isAdmin;
     private bool? isAdminCached;
 
     public bool IsAdmin
     {
-        get =>
-            isAdminCached ??=
-                isAdmin || Platform.Services.CommandLine.Any(argument => argument.Contains(StatsArgument));
+        get => isAdminCached ??= isAdmin || LaunchOptions.Current.ShowsPrivilegedControls;
         set => isAdminCached = value;
     }
 

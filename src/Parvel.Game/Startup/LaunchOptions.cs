@@ -7,4 +7,7 @@ public sealed class LaunchOptions : EngineModule
 
     /// <summary>The address of the version document, in place of the one in the content.</summary>
     public string? ConfigAddress { get; set; }
+
+    /// <summary>Whether the privileged controls show, as asked for on the command line.</summary>
+    public bool ShowsPrivilegedControls { get; set; }
 }

@@ -25,6 +25,7 @@ public sealed class LobbyJourneys : Journey
             SeeMenu();
             JoinQueue();
             See("Lobby 1");
+            Assert.False(Sees("Admin"), "a client started without --stats shows no privileged controls");
             ChooseHeroes(picture: false);
         });
 

@@ -32,7 +32,8 @@ internal sealed class Client : IDisposable
     public void Start(string configUrl, bool touch, string? link, IReadOnlyList<string> arguments)
     {
         Host.Module<PlatformServices>().CommandLine = arguments;
-        ClientHost.Start(Host, configUrl, touch, link);
+        var launch = ClientOptions.Read(arguments);
+        ClientHost.Start(Host, configUrl, launch with { Touch = touch || launch.Touch, Link = link ?? launch.Link });
     }
 
     public void RunFrame()
