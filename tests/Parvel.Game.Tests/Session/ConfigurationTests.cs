@@ -75,6 +75,28 @@ public sealed class ConfigurationTests : SessionFixture
         Assert.Equal(later is "" ? "c" : later, config.FastedRegionId);
     }
 
+    [Fact]
+    public void RegionsAreMeasuredAgainOnlyWhileNoneHasAnswered()
+    {
+        var asked = 0;
+        var config = new ClientConfigComponent
+        {
+            RegionUrls = new() { ["a"] = "a" },
+            SelectRegionAttempts = 1,
+        };
+        Spawn(new SelectFastedClusterSystem { Measure = (_, _) => Task.FromResult(++asked < 3 ? null : (int?)5) })
+            .AddQovaComponent(config);
+
+        Host.RunFor(20.1, step: 0.1);
+        Assert.Equal((2, ""), (asked, config.FastedRegionId));
+        Host.RunFor(20, step: 0.1);
+        Assert.Equal((3, "a"), (asked, config.FastedRegionId));
+
+        // A battle lasts long after the choice: nothing is looked up or pinged in it.
+        Host.RunFor(600, step: 1);
+        Assert.Equal(3, asked);
+    }
+
     private EntityRef Read(int tries, double seconds, bool ignoreRemote = false)
     {
         var network = Spawn(

@@ -2,7 +2,10 @@ using Network;
 
 namespace Systems;
 
-/// <summary>Pings every region and chooses the nearest, or the nearest so far when some take too long.</summary>
+/// <summary>
+/// Pings every region once and chooses the nearest, or the nearest so far when some take too long. Only when no region
+/// answers at all does it search again; once one is chosen it waits for nothing more.
+/// </summary>
 public sealed class SelectFastedClusterSystem : BaseSystem, IClientSide, IReactComponentLocal<ClientConfigComponent>
 {
     private const int TimeoutSlackMs = 1000;
@@ -10,6 +13,8 @@ public sealed class SelectFastedClusterSystem : BaseSystem, IClientSide, IReactC
 
     // In order of arrival, which settles ties. Every continuation runs on the main thread, so nothing is locked.
     private readonly OrderedDictionary<string, int> roundTrips = [];
+
+    private ITimer? timeout;
 
     /// <summary>Measures one host; null leaves its region out. Tests put their own in.</summary>
     public Func<ClientConfigComponent, string, Task<int?>>? Measure { private get; init; }
@@ -19,27 +24,40 @@ public sealed class SelectFastedClusterSystem : BaseSystem, IClientSide, IReactC
     public void ComponentReact(ClientConfigComponent config, ChangeTypes changeType)
     {
         if (changeType == ChangeTypes.Added)
-            Search(config).Forget();
+            Search(config);
     }
 
-    private async Task Search(ClientConfigComponent config)
+    public override void Dispose()
     {
-        var timeout =
+        timeout?.Stop();
+        base.Dispose();
+    }
+
+    private void Search(ClientConfigComponent config)
+    {
+        foreach (var (region, host) in config.RegionUrls)
+            MeasureRegion(config, region, host).Forget();
+
+        var wait =
             Settings.DnsTimeout * Settings.DnsAttemptsCount
             + (long)Settings.HttpTimeout * config.SelectRegionAttempts
             + TimeoutSlackMs;
-        do
-        {
-            foreach (var (region, host) in config.RegionUrls)
-                MeasureRegion(config, region, host).Forget();
+        timeout?.Stop();
+        timeout = Owner.World.Timers.Wait(wait);
+        ChooseAtTimeout(config, timeout).Forget();
+    }
 
-            await Owner.World.Timers.Wait(timeout);
-            if (!Owner.IsAlive())
-                return;
+    private async Task ChooseAtTimeout(ClientConfigComponent config, ITimer timer)
+    {
+        await timer;
+        if (!Owner.IsAlive() || timer != timeout)
+            return;
 
-            if (string.IsNullOrEmpty(config.FastedRegionId))
-                config.FastedRegionId = FastestRegion();
-        } while (config.FastedRegionId.Length == 0);
+        timeout = null;
+        if (string.IsNullOrEmpty(config.FastedRegionId))
+            config.FastedRegionId = FastestRegion();
+        if (config.FastedRegionId.Length == 0)
+            Search(config);
     }
 
     private async Task MeasureRegion(ClientConfigComponent config, string region, string host)
@@ -48,8 +66,12 @@ public sealed class SelectFastedClusterSystem : BaseSystem, IClientSide, IReactC
             return;
 
         roundTrips.TryAdd(region, sum);
-        if (roundTrips.Count >= config.RegionUrls.Count)
-            config.FastedRegionId = FastestRegion();
+        if (roundTrips.Count < config.RegionUrls.Count)
+            return;
+
+        config.FastedRegionId = FastestRegion();
+        timeout?.Stop();
+        timeout = null;
     }
 
     private async Task<int?> SumRoundTrips(ClientConfigComponent config, string host)
