@@ -23,6 +23,8 @@ public sealed class GameWindow : IDisposable
         "GLFW: Error: 65545",
     ];
 
+    private static string? warningBeforeFailure;
+
     private readonly EngineHost host;
     private readonly Display display;
     private readonly FrameRenderer renderer;
@@ -53,9 +55,10 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="WindowUnavailableException">There is no display, or a library is missing.</exception>
     public static unsafe GameWindow Open(EngineHost host, string title)
     {
+        nint probe = 0;
         try
         {
-            if (OperatingSystem.IsLinux() && !X11.CanOpenDisplay())
+            if (OperatingSystem.IsLinux() && (probe = X11.OpenDisplay()) == 0)
                 throw new WindowUnavailableException(
                     "There is no display to open a window on: start from a desktop session, or under xvfb-run."
                 );
@@ -73,6 +76,8 @@ public sealed class GameWindow : IDisposable
         Rl.SetTraceLogCallback(&OnWarningWhileOpening);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Rl.InitWindow(size.Width, size.Height, title);
+        if (probe != 0)
+            X11.CloseDisplay(probe);
 
         // From here on the same warnings are harmless: an empty clipboard raises one.
         Rl.SetTraceLogLevel(TraceLogLevel.None);
@@ -156,11 +161,20 @@ public sealed class GameWindow : IDisposable
     {
         // Raylib carries on without a window and crashes, and nothing can be thrown through it.
         var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (Array.Exists(FatalWarnings, warning.StartsWith))
+        if (!Array.Exists(FatalWarnings, warning.StartsWith))
         {
-            Console.Error.WriteLine("No OpenGL 3.3 window could be opened: install or update the graphics driver.");
-            Environment.Exit(1);
+            // A failed start gives its reason a line before it says that it failed.
+            warningBeforeFailure = warning;
+            return;
         }
+
+        var reason = warning.StartsWith(FatalWarnings[0], StringComparison.Ordinal)
+            ? warningBeforeFailure ?? warning
+            : warning;
+        Console.Error.WriteLine(
+            $"No OpenGL 3.3 window could be opened ({reason}): install or update the graphics driver."
+        );
+        Environment.Exit(1);
     }
 
     private void Render()

@@ -20,11 +20,14 @@ internal static unsafe partial class X11
     /// <summary>The edges seen since they were last taken, in order.</summary>
     public static Queue<ButtonEdge> ButtonEdges { get; } = [];
 
-    public static bool CanOpenDisplay()
-    {
-        var display = XOpenDisplay(null);
-        return display != 0 && XCloseDisplay(display) == 0;
-    }
+    /// <summary>Connects to the display of the environment; zero when there is none.</summary>
+    /// <remarks>
+    /// Kept open until the window has its own connection: a server started without <c>-noreset</c> resets when its
+    /// last client leaves, and refuses whoever connects while it does.
+    /// </remarks>
+    public static nint OpenDisplay() => XOpenDisplay(null);
+
+    public static void CloseDisplay(nint display) => XCloseDisplay(display);
 
     /// <summary>
     /// Starts filling <see cref="ButtonEdges"/>, if this is X. Raylib keeps only a button's last state of each frame,
