@@ -60,9 +60,11 @@ public sealed class StartupContent : ContentModule
     private void BuildMainScene(Scene scene, EntityContainer[] initialContainers)
     {
         // The controller comes first: the canvas is an actor, and needs its world and its UI system.
-        scene
-            .Add("Game Controller")
-            .Add(new GameController { initialContainers = initialContainers, Expletives = ProfanityContent.Key });
+        var controller = scene.Add("Game Controller");
+        controller.Add(new GameController { initialContainers = initialContainers, Expletives = ProfanityContent.Key });
+
+        // The aid that plays the start screens by itself; it leaves as it wakes, so a player always sees them.
+        controller.Add(new FastLaunch());
         scene.Add(Catalogue.Get<SceneObject>(UiManagerContent.MainCanvas).Clone());
     }
 }
