@@ -43,6 +43,23 @@ public sealed class StartupTests : SessionFixture
         Assert.Same(next, BaseGameController.Instance);
     }
 
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void PrivilegedControlsShowForTheEditorFlagOrTheParsedOption(bool isAdmin, bool option, bool shown)
+    {
+        using var scope = Host.Enter();
+        // A folder's name is no option, whatever it contains.
+        Platform.Services.CommandLine = ["--data", "/home/dev-stats", "-stats"];
+        Host.Module<LaunchOptions>().ShowsPrivilegedControls = option;
+
+        var rights = new ClientRightsComponent { isAdmin = isAdmin };
+        Assert.Equal(shown, rights.IsAdmin);
+        rights.IsAdmin = !shown;
+        Assert.Equal(!shown, rights.IsAdmin);
+    }
+
     private sealed class Controller : BaseGameController
     {
         public int Restarts { get; private set; }
