@@ -23,17 +23,10 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
     [Fact]
     public void The_dots_under_the_shops_carousel_light_the_item_that_it_shows()
     {
-        var published = ProgressionData.Instance;
-        ProgressionData.Instance = ProgressionData.FromWorld(World);
-        SceneObject shop;
-        try
-        {
-            shop = Show(ShopUIIdentifier).View!.SceneObject;
-        }
-        finally
-        {
-            ProgressionData.Instance = published;
-        }
+        // The page alone: its cards would need the published catalogue, which other tests set for themselves.
+        var page = Host.Catalogue.All<UIBluePrint>().Single(ui => ui.UIIdentifier.Id == ShopUIIdentifier).UIActor;
+        var shop = Host.Catalogue.Get<SceneObject>(page).Instantiate();
+        Settle();
         var carousel = shop.GetInChildren<ClanOfferScrollMonoComponent>(includeInactive: true)!;
         var dots = shop.GetInChildren<ScrollPointsSliderMonoComponent>(includeInactive: true)!;
         var items = carousel.ScrollRect.Content.SceneObject.GetAllInChildren<ScrollItemMonoComponent>();
