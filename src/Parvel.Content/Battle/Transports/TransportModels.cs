@@ -12,15 +12,20 @@ public static class TransportModels
     public static Model Cart { get; } =
         new(
             "Cart",
-            Box(1.5f, 0.16f, 2.2f, Wood).Up(0.55f),
-            Box(0.12f, 0.5f, 2.2f, DarkWood).At(0.7f, 0.7f, 0).MirrorX(),
-            Box(1.5f, 0.5f, 0.12f, DarkWood).At(0, 0.7f, 1.05f),
-            Box(1.2f, 0.08f, 1.7f, Team).Up(0.72f),
-            Rod((0.45f, 0.7f, -1.05f), (0.42f, 0.95f, -1.75f), 0.07f, PaleWood).MirrorX(),
-            Rod((-0.42f, 0.95f, -1.75f), (0.42f, 0.95f, -1.75f), 0.06f, PaleWood),
-            Wheel().At(0.86f, 0.45f, 0.35f).MirrorX(),
-            Flag(0.9f).At(-0.62f, 0.8f, 0.9f)
-        );
+            Node(
+                CartParts.Body,
+                Box(1.5f, 0.16f, 2.2f, Wood).Up(0.55f),
+                Box(0.12f, 0.5f, 2.2f, DarkWood).At(0.7f, 0.7f, 0).MirrorX(),
+                Box(1.5f, 0.5f, 0.12f, DarkWood).At(0, 0.7f, 1.05f),
+                Box(1.2f, 0.08f, 1.7f, Team).Up(0.72f),
+                Handles(),
+                Flag(0.9f).At(-0.62f, 0.8f, 0.9f)
+            ),
+            Wheels(0.86f, 0.45f, 0.35f)
+        )
+        {
+            Animator = Rolling(),
+        };
 
     private static readonly Paint Charge = Hex(0xB26BFF).Glowing();
 
@@ -39,17 +44,19 @@ public static class TransportModels
     public static Model ChargeCart { get; } =
         new(
             "ChargeCart",
-            Box(1.5f, 0.16f, 2.2f, DarkWood).Up(0.55f),
-            Box(0.12f, 0.45f, 2.2f, Iron).At(0.7f, 0.7f, 0).MirrorX(),
-            Rod((0.45f, 0.7f, -1.05f), (0.42f, 0.95f, -1.75f), 0.07f, PaleWood).MirrorX(),
-            Rod((-0.42f, 0.95f, -1.75f), (0.42f, 0.95f, -1.75f), 0.06f, PaleWood),
-            Frustum(0.5f, 0.4f, 0.7f, Team).Up(0.7f),
-            Torus(0.42f, 0.06f, Iron).Up(1.4f),
+            Node(
+                CartParts.Body,
+                Box(1.5f, 0.16f, 2.2f, DarkWood).Up(0.55f),
+                Box(0.12f, 0.45f, 2.2f, Iron).At(0.7f, 0.7f, 0).MirrorX(),
+                Handles(),
+                Frustum(0.5f, 0.4f, 0.7f, Team).Up(0.7f),
+                Torus(0.42f, 0.06f, Iron).Up(1.4f)
+            ),
             Node(CartParts.Charge, Gem(0.38f, 0.9f, Charge, sides: 6)).Up(1.25f),
-            Wheel().At(0.86f, 0.45f, 0.35f).MirrorX()
+            Wheels(0.86f, 0.45f, 0.35f)
         )
         {
-            Animator = new AnimatorBuilder()
+            Animator = Rolling()
                 .While(
                     "Open",
                     Loop("Open", 1.6f)
@@ -77,7 +84,7 @@ public static class TransportModels
             ),
             Node(CartParts.Hatch, Box(1.6f, 0.7f, 0.14f, Wood).Up(-0.35f)).At(0, 1.3f, -1.65f),
             Box(1.2f, 0.2f, 0.5f, PaleWood).At(0, 0.75f, 0.45f),
-            Wheel().At(0.92f, 0.45f, -0.9f).MirrorX(),
+            Wheels(0.92f, 0.45f, -0.9f),
             Rod((0.35f, 0.7f, 0.6f), (0.3f, 0.85f, 1.5f), 0.05f, PaleWood).MirrorX(),
             Node(CartParts.Horse, Horse()).At(0, 0, 1.6f)
         )
@@ -226,6 +233,31 @@ public static class TransportModels
 
     private static Part Wheel() =>
         (Cylinder(0.45f, 0.16f, DarkWood) + Cylinder(0.15f, 0.24f, Iron, sides: 6)).Up(-0.08f).Turn(0, 0, -90);
+
+    /// <summary>A pair of wheels on one axle. Each has a renderer of its own, whose material turns it about its hub.</summary>
+    private static Part Wheels(float x, float y, float z) =>
+        Node(CartParts.WheelR, Wheel()).Using(Palette.AllyMaterial).At(x, y, z).MirrorX();
+
+    /// <summary>Two shafts and the bar across their ends, with a hand's hold at either end of the bar.</summary>
+    private static Part Handles() =>
+        Group(
+            Rod((0.45f, 0.7f, -1.05f), (0.42f, 0.95f, -1.75f), 0.07f, PaleWood).MirrorX(),
+            Rod((-0.42f, 0.95f, -1.75f), (0.42f, 0.95f, -1.75f), 0.06f, PaleWood),
+            // Where a wrist comes to rest, with the fist closed round the bar in front of it.
+            Node(CartParts.HandleR).At(CartParts.HandleX, 0.93f, -1.87f).MirrorX()
+        );
+
+    /// <summary>The body of a hand cart rattles on its wheels as it rolls, either way.</summary>
+    private static AnimatorBuilder Rolling() =>
+        new AnimatorBuilder().Base(
+            "Movement",
+            (-1, Rattle("RollBack")),
+            (0, Loop("Stand", 1).Bob(CartParts.Body, 0)),
+            (1, Rattle("Roll"))
+        );
+
+    private static AnimationClip Rattle(string name) =>
+        Loop(name, 0.32f).Bob(CartParts.Body, 0.03f).Swing(CartParts.Body, (0, 0, 1.2f), times: 2);
 }
 
 /// <summary>The named nodes of the tractor's model.</summary>
@@ -265,6 +297,13 @@ public static class CartParts
 {
     public const string Charge = "Charge";
     public const string Body = "Body";
+    public const string WheelR = "WheelR";
+    public const string WheelL = "WheelL";
+    public const string HandleR = "HandleR";
+    public const string HandleL = "HandleL";
+
+    /// <summary>How far either hand holds the bar from its middle: about the width of a hero's shoulders.</summary>
+    public const float HandleX = 0.38f;
     public const string Hatch = "Hatch";
     public const string Horse = "Horse";
 }

@@ -29,6 +29,9 @@ public sealed class TransportsContent : ContentModule
 
     private const float BodyHeight = 1.2f;
 
+    /// <summary>Where a hand cart's driver stands: an arm's length behind its handles.</summary>
+    private const float HandleSeat = -2.4f;
+
     /// <summary>How much room a rider's bar and name take over his head, in metres.</summary>
     private const float RiderPlate = 0.6f;
 
@@ -40,10 +43,10 @@ public sealed class TransportsContent : ContentModule
     {
         [Recipes.Cart] =
         [
-            (new(0, 0, -2.1f), Type.TransportSteeringWheel),
+            (new(0, 0, HandleSeat), Type.TransportSteeringWheel),
             (new(0, 0.75f, 0.1f), Type.TransportPassengerSeat),
         ],
-        [Recipes.ChargeCart] = [(new(0, 0, -2.1f), Type.TransportSteeringWheel)],
+        [Recipes.ChargeCart] = [(new(0, 0, HandleSeat), Type.TransportSteeringWheel)],
         [Recipes.BattleCart] =
         [
             (new(0, 0.9f, 0.2f), Type.TransportSteeringWheel),
@@ -56,16 +59,18 @@ public sealed class TransportsContent : ContentModule
     protected override void Define()
     {
         DefineActions();
-        Transport(Recipes.Cart, TransportModels.Cart, health: 600, length: 4.2f)
+        Transport(Recipes.Cart, TransportModels.Cart, health: 600, length: 4.2f, HandCart)
             .With<AttachedEntitiesLerpComponent>(sway => sway.LerpMod = RiderSway)
-            .System<CartAnimationSystem>();
-        Transport(Recipes.ChargeCart, TransportModels.ChargeCart, health: 600, length: 4.2f)
+            .System<CartAnimationSystem>()
+            .System<TakeCartInHandViewSystem>();
+        Transport(Recipes.ChargeCart, TransportModels.ChargeCart, health: 600, length: 4.2f, HandCart)
             .With<AttachedEntitiesLerpComponent>(sway => sway.LerpMod = RiderSway)
             .With<MechaChargeElementComponent>()
             .Counter(MechChargeSec, ChargeSeconds)
             .System<CartAnimationSystem>()
+            .System<TakeCartInHandViewSystem>()
             .System<ChargeCartVisualSystem>();
-        Transport(Recipes.BattleCart, TransportModels.BattleCart, health: 1200, length: 4.6f)
+        Transport(Recipes.BattleCart, TransportModels.BattleCart, health: 1200, length: 4.6f, Wheels)
             .With<HorseTagComponent>()
             .With(new HorseUpgradeInfoComponentBluePrint { Stats = [new(HealthMax, 1800), new(Speed, TopSpeed + 1)] })
             .With<HorseUpgradeInfoComponent>(growth =>
@@ -228,6 +233,28 @@ public sealed class TransportsContent : ContentModule
                 }
             );
         };
+
+    /// <summary>Names a hand cart's handles, for its driver's hands, and its wheels.</summary>
+    private static void HandCart(SceneObject body)
+    {
+        body.Add(
+            new CartViewReferencesMonoComponent
+            {
+                LeftHand = body.FindDescendant(CartParts.HandleL)!,
+                RightHand = body.FindDescendant(CartParts.HandleR)!,
+            }
+        );
+        Wheels(body);
+    }
+
+    /// <summary>Marks the wheels that turn as the cart rolls.</summary>
+    private static void Wheels(SceneObject body)
+    {
+        foreach (
+            var wheel in body.SelfAndDescendants().Where(node => node.Name is CartParts.WheelL or CartParts.WheelR)
+        )
+            wheel.Add<CartWheelsAnimationTag>();
+    }
 
     private static void Cockpit(SceneObject body)
     {

@@ -103,7 +103,7 @@ public abstract class HeroFixture : IDisposable
         entity.Init();
     }
 
-    private EntityRef Create(string containerName, Vector3 position, int faction)
+    protected EntityRef Create(string containerName, Vector3 position, int faction)
     {
         var container = Assets.Get<EntityContainer>(containerName);
         var hero = Host.RunUntil(

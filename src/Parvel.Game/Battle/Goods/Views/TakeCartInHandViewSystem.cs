@@ -14,14 +14,18 @@ public sealed class TakeCartInHandViewSystem
 
     public void ComponentReact(DeathTagComponent component, ChangeTypes changeType) => ReleaseHands();
 
+    /// <remarks>
+    /// The hands go to whoever stands at the handles, not to whoever boarded first: a rider who climbed into the bed
+    /// before anyone took the handles would otherwise reach for them from there.
+    /// </remarks>
     public void ComponentReact(OccupiedSlotsComponent component, ChangeTypes changeType)
     {
         if (_cartViewReferencesMono is not { } handles)
             return;
 
-        if (component.occupiedSlots is not [var first, ..])
+        if (!Owner.TryGetWheelOccupant(out var character))
             ReleaseHands();
-        else if (Owner.World.TryGetEntityByID(first.Occupant, out var character))
+        else
             SetHands(character, handles);
     }
 
