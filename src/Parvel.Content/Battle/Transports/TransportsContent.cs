@@ -270,15 +270,6 @@ public sealed class TransportsContent : ContentModule
                 sparks = Effects.Sparkles(TransportModels.ChargeColor, count: 10).Place(gauge),
                 glowing = TransportModels.GaugeCore.Place(gauge).Require<Renderer>(),
                 curve = Curve.Smooth((0, 0.5f), (0.5f, 1.8f), (1, 0.5f)),
-                percentageText = gauge.Add(
-                    new WorldText
-                    {
-                        Offset = Vector3.Up * 0.6f,
-                        FontSize = 20,
-                        Color = TransportModels.ChargeColor.Lighten(0.35f),
-                        Effect = Theme.TextOutline,
-                    }
-                ),
                 phases =
                 [
                     .. Enumerable.Range(0, MechaParts.Phases).Select(i => body.FindDescendant(MechaParts.Phase(i))!),

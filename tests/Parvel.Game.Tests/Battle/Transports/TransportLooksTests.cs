@@ -72,7 +72,7 @@ public sealed class TransportLooksTests : BattleFixture
                 sparks = gauge.Add(new ParticleEmitter()),
                 glowing = gauge.Add(new MeshRenderer()),
                 curve = Curve.Smooth((0, 1), (1, 1)),
-                percentageText = gauge.Add(new WorldText()),
+                percentageText = gauge.Add(new Label()),
                 phases = [.. Enumerable.Range(0, 4).Select(i => SceneObject.Create($"Phase{i}", gauge))],
                 circle = SceneObject.Create("Circle", gauge),
             }

@@ -31,6 +31,7 @@ public sealed class EntityWidgetsContent : ContentModule
             new(Having<MainCharacterTagComponent>(), View("Widget_OwnHero", OwnHero)),
             new(Having<CharacterTagComponent>(), View("Widget_Hero", Hero)),
             new(Having<HorseTagComponent>(), View("Widget_Horse", Horse)),
+            new(Having<MechaTagComponent>(), View("Widget_Mecha", Mecha)),
             new(new ConfigurableComponentMask(), View("Widget_Structure", Structure), fromPool: true),
         ];
         Screen(UIIdentifierMap.EntityWidgetUIIdentifier, () => Root(variants))
@@ -113,6 +114,24 @@ public sealed class EntityWidgetsContent : ContentModule
         );
         var places = badge.Positions(small + Vector2.UnitX * BarWidth * (LargeBarScale - 1) / 2, small);
         return Variant(bar, fill, name, Production()).States(out EntityWidgetSize _, 2, widths, places).Having(health);
+    }
+
+    /// <summary>
+    /// A structure's, with the charge written down on the mecha's back, where its gauge glows. Its bar floats high, over
+    /// the name of whoever rides it, and a hero who walks up behind it holds his own name at just that height.
+    /// </summary>
+    private static SceneObject Mecha()
+    {
+        // About three metres below the bar, as the battle camera frames the world at 720 pixels.
+        const float DownToTheGauge = 92;
+        var charge = Label(out var percentage)
+            .FontSize(Theme.HeadingSize)
+            .Colored(TransportModels.ChargeColor.Lighten(0.35f))
+            .Outlined()
+            .Centered()
+            .Size(120, 30)
+            .Hanging(DownToTheGauge);
+        return Structure().With(charge.Having(new MechaChargeWidget { percentage = percentage }));
     }
 
     private static SceneObject Variant(SceneObject bar, Image fill, EntityWidgetName name, params SceneObject[] parts)

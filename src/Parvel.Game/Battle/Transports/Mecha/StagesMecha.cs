@@ -17,8 +17,11 @@ public sealed class StagesMecha : Behaviour
     public required Renderer glowing;
     public required Curve curve;
 
-    /// <summary>Where the percentage is written; a gauge without one shows its charge by the phases alone.</summary>
-    public WorldText? percentageText;
+    /// <summary>
+    /// Where the percentage is written: a label of the mecha's floating widget, lent while the widget is open. Without
+    /// one the gauge shows its charge by the phases alone.
+    /// </summary>
+    public Label? percentageText;
 
     /// <summary>One at a time is shown, and the last stays at full charge.</summary>
     public SceneObject[] phases = [];
@@ -29,6 +32,7 @@ public sealed class StagesMecha : Behaviour
     private float _currentTime;
     private float _percentages;
     private int shownPercent;
+    private Label? writtenOn;
 
     /// <param name="share">From 0 to 1.</param>
     public void SetPercentages(float share)
@@ -56,11 +60,14 @@ public sealed class StagesMecha : Behaviour
 
     private void ShowPercent(int percent)
     {
-        if (percentageText is null)
+        if (!percentageText.IsAlive())
             return;
 
         percentageText.Enabled = percent > 0;
-        if (percent != shownPercent)
-            percentageText.Text = $"{shownPercent = percent}%";
+        if (percent == shownPercent && percentageText == writtenOn)
+            return;
+
+        (shownPercent, writtenOn) = (percent, percentageText);
+        percentageText.Text = $"{percent}%";
     }
 }
