@@ -241,10 +241,10 @@ public static class TransportModels
     /// <summary>Two shafts and the bar across their ends, with a hand's hold at either end of the bar.</summary>
     private static Part Handles() =>
         Group(
-            Rod((0.45f, 0.7f, -1.05f), (0.42f, 0.95f, -1.75f), 0.07f, PaleWood).MirrorX(),
-            Rod((-0.42f, 0.95f, -1.75f), (0.42f, 0.95f, -1.75f), 0.06f, PaleWood),
+            Rod((0.45f, 0.7f, -1.05f), (0.42f, 0.9f, -1.5f), 0.07f, PaleWood).MirrorX(),
+            Rod((-0.42f, 0.9f, -1.5f), (0.42f, 0.9f, -1.5f), 0.06f, PaleWood),
             // Where a wrist comes to rest, with the fist closed round the bar in front of it.
-            Node(CartParts.HandleR).At(CartParts.HandleX, 0.93f, -1.87f).MirrorX()
+            Node(CartParts.HandleR).At(CartParts.HandleX, 0.88f, -1.62f).MirrorX()
         );
 
     /// <summary>The body of a hand cart rattles on its wheels as it rolls, either way.</summary>

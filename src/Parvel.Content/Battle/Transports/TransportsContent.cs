@@ -30,7 +30,7 @@ public sealed class TransportsContent : ContentModule
     private const float BodyHeight = 1.2f;
 
     /// <summary>Where a hand cart's driver stands: an arm's length behind its handles.</summary>
-    private const float HandleSeat = -2.4f;
+    private const float HandleSeat = -2.1f;
 
     /// <summary>How much room a rider's bar and name take over his head, in metres.</summary>
     private const float RiderPlate = 0.6f;
