@@ -86,8 +86,31 @@ public sealed class ClanCreateOrUpdateWindowSystem
                 _window.FillData(Clan);
         }
 
-        if (!_window.IsGone() && !_isSending)
-            _window.EnableCreateClanBtn = ValidateSpeed();
+        if (_window.IsGone() || _isSending)
+            return;
+
+        _window.EnableCreateClanBtn = ValidateSpeed();
+        TellWhenOnlyTheEmblemIsMissing();
+    }
+
+    /// <summary>
+    /// The found button stays disabled without an emblem, so no click would ever say why: once the texts are all
+    /// right, the form says that an emblem is still to be chosen, and stops saying so once one is.
+    /// </summary>
+    private void TellWhenOnlyTheEmblemIsMissing()
+    {
+        if (ClanFieldDescription.Icon.CheckValue(_window.IconKey) == ClanFieldValidationResult.Success)
+        {
+            _window.IconErrorVisible = false;
+            return;
+        }
+
+        if (
+            ClanFieldDescription.Name.CheckValue(_window.ClanName) == ClanFieldValidationResult.Success
+            && ClanFieldDescription.Tag.CheckValue(_window.ClanTag) == ClanFieldValidationResult.Success
+            && ClanFieldDescription.Description.CheckValue(_window.Description) == ClanFieldValidationResult.Success
+        )
+            _window.IconErrorVisible = true;
     }
 
     public void CommandGlobalReact(QvdEventCommand<CreateClanResultEvent, ClanCreationResult> command)
