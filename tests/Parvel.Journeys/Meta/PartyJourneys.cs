@@ -93,6 +93,7 @@ public sealed class PartyJourneys : Journey
         Click("Invite");
         See("That player cannot be invited now.");
         Click("Share");
+        See("Copied");
         // Without an attribution key no link can be made: the clipboard gets the fallback text.
         Until(
             () => Platform.Clipboard == "Play Parvel with me:Give your id to a friend, so that they can invite you.",

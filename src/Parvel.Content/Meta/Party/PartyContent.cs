@@ -115,13 +115,27 @@ public sealed class PartyContent : ContentModule
                 SettingsWindowContent.PlayerId(),
                 Row(
                     Paragraph(out var text, "party_share_text").Colored(Theme.Muted).Grow(),
+                    Shared(out var shared),
                     Button(out var shareButton, "party_share", Style.Secondary, "share")
                 )
             )
             .Named("ById")
             .Gap(Theme.Margin);
-        share = new InvitationShareButton { textField = text, shareButton = shareButton };
+        share = new InvitationShareButton
+        {
+            textField = text,
+            shareButton = shareButton,
+            animation = shared,
+        };
         return page;
+    }
+
+    /// <summary>A word that lights up and fades when the share button has done its work, which on a desktop is silent.</summary>
+    private static SceneObject Shared(out ClipPlayer fade)
+    {
+        var word = Caption("settings_id_copied").Colored(Theme.Green).Set<CanvasGroup>(group => group.Alpha = 0);
+        fade = word.Add(new ClipPlayer { DefaultClip = Clips.Clip("Shared", 1.5f).Fading((0, 1), (0.7f, 1), (1, 0)) });
+        return word;
     }
 
     private static SceneObject ClanPage()
