@@ -5,14 +5,16 @@ using static Parvel.Content.Graphs;
 namespace Parvel.Content;
 
 /// <summary>
-/// About three minutes, in seven phases: walk to a ring on the ground, chop a tree, bring the wood home, build the barracks, take a class there,
-/// beat a sparring partner, and off to the menu. Each phase shows one hint and waits for the player to do it.
+/// About three minutes, in seven phases: walk to a ring on the ground, chop a tree, bring the wood to the town hall
+/// that an arrow floats over, build the barracks, take a class there, beat a sparring partner, and off to the menu.
+/// Each phase shows one hint and waits for the player to do it.
 /// </summary>
 public static class TutorialScript
 {
     public const string Hint = "hint";
 
     private const string Barracks = "barracks";
+    private const string TownHall = "town hall";
     private const string Arrow = "arrow";
 
     /// <summary>What the barracks cost; the script makes up what the player's first delivery lacks.</summary>
@@ -82,7 +84,10 @@ public static class TutorialScript
                 Phase(
                     "Delivering",
                     Say("tutorial_deliver"),
-                    Until(new SlotCounterPredicate { CheckType = PredicateCheckType.Greater, counterId = Wood })
+                    new RememberNode(TownHall, hero => PlaceOf(hero, PlaceKind.TownHall)),
+                    PointAt(TownHall),
+                    Until(new SlotCounterPredicate { CheckType = PredicateCheckType.Greater, counterId = Wood }),
+                    new HideNamedUINode { UiKey = Arrow }
                 ),
                 Phase(
                     "Building",
@@ -228,9 +233,11 @@ public static class TutorialScript
     private static bool BarracksStand(EntityRef hero) =>
         BarracksPlace(hero) is var place && place.IsAlive() && place.IsBuiltOn;
 
-    private static EntityRef BarracksPlace(EntityRef hero)
+    private static EntityRef BarracksPlace(EntityRef hero) => PlaceOf(hero, PlaceKind.Barracks);
+
+    private static EntityRef PlaceOf(EntityRef hero, PlaceKind kind)
     {
-        var name = BuildingContent.PlaceName(FactionComponent.FactionOf(hero), PlaceKind.Barracks);
+        var name = BuildingContent.PlaceName(FactionComponent.FactionOf(hero), kind);
         foreach (var place in hero.World.Filter(QMasks.BuildingPlaceTagComponent))
         {
             if (place.GetContainerName() == name)

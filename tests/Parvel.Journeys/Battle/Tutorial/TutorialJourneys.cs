@@ -31,6 +31,7 @@ public sealed class TutorialJourneys : Journey
         FellTree();
 
         See("Carry the wood to your town hall");
+        Until(() => IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier), "an arrow floats over the town hall");
         Picture("tutorial-delivering");
         Deliver();
 
