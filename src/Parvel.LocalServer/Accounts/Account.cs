@@ -13,4 +13,12 @@ public sealed class Account(string id, UserData data)
 
     /// <summary>Opens the player's rooms for as long as this process runs.</summary>
     internal string RoomToken { get; } = Secrets.NewToken();
+
+    /// <summary>Takes the player out of any room and any search, so that the menu offers a battle again.</summary>
+    internal void LeaveBattle()
+    {
+        data.BattleState.Clear();
+        var search = data.SearchGameData;
+        (search.InSearch, search.GameFound, search.InBattle) = (false, false, false);
+    }
 }

@@ -157,7 +157,7 @@ public sealed class Lobbies : IRoom, IHandler<QOVAMessage>
         {
             lobbyOf.Remove(account);
             if (!players.ContainsKey(account))
-                Release(account);
+                account.LeaveBattle();
         }
 
         lobbies.Remove(lobby.Id);
@@ -199,14 +199,7 @@ public sealed class Lobbies : IRoom, IHandler<QOVAMessage>
     private void Drop(Account account, Lobby lobby)
     {
         Withdraw(account, lobby);
-        Release(account);
-    }
-
-    private static void Release(Account account)
-    {
-        account.Data.BattleState.Clear();
-        var search = account.Data.SearchGameData;
-        (search.InSearch, search.GameFound, search.InBattle) = (false, false, false);
+        account.LeaveBattle();
     }
 
     private void Beat()

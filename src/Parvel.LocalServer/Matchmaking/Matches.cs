@@ -76,7 +76,7 @@ public sealed class Matches
             {
                 // One who has left the tutorial may already be on the way to a battle.
                 if (account.Data.BattleState.ConnectionData.RoomId == room)
-                    Release(account);
+                    account.LeaveBattle();
             }
         );
 
@@ -87,13 +87,6 @@ public sealed class Matches
             Heroes = [.. ClassChoiceContent.Classes.Where(id => account.Progress.ContainsReward(id))],
             Rating = account.Progress.GetCurrencyAmount(CurrencyRating).Value,
         };
-
-    private static void Release(Account account)
-    {
-        account.Data.BattleState.Clear();
-        var search = account.Data.SearchGameData;
-        (search.InSearch, search.GameFound, search.InBattle) = (false, false, false);
-    }
 
     private void Seat(Account account, BattleStateType role, Ticket ticket)
     {

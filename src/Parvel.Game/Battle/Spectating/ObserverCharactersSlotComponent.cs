@@ -27,14 +27,13 @@ public sealed class ObserverCharactersSlotComponent : BaseComponent, IClientSide
 
     private ObserverUIMonoComponent? observerUIMonoComponent;
     private ClassDescriptionsComponent? classDescriptions;
-    private ClassDescriptionsComponent? classDescriptionsComponent;
     private TimeComponent? timeComponent;
 
     public bool IsInitialized { get; private set; }
 
     public void Init()
     {
-        classDescriptions = classDescriptionsComponent = Owner.World.GetSingleComponent<ClassDescriptionsComponent>();
+        classDescriptions = Owner.World.GetSingleComponent<ClassDescriptionsComponent>();
         observerUIMonoComponent = Owner.FindView<ObserverUIMonoComponent>();
         charactersUIData = [];
         foreach (var side in observerUIMonoComponent?.SidesData.Take(2) ?? [])

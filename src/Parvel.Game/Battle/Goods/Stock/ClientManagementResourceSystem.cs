@@ -7,9 +7,6 @@ public sealed class ClientManagementResourceSystem
         IUpdatable,
         IReactCommand<CounterChangedCommand>
 {
-    // Owner links come from the wire, and may form a cycle.
-    private const int MaxOwnerLinks = 100;
-
     /// <summary>By counter id, in the order of display.</summary>
     public OrderedDictionary<int, ReactiveValue<ResourceState>> ManagedResources { get; } = [];
 
@@ -36,16 +33,9 @@ public sealed class ClientManagementResourceSystem
             resource.CurrentValue = new(Owner.GetAmount(command.CounterId), command.Difference, NameOf(command.Dealer));
     }
 
-    private static EntityRef UserOf(EntityRef dealer)
-    {
-        for (var links = 0; links < MaxOwnerLinks && dealer.TryGetAbilityOwner(out var user) && user != dealer; links++)
-            dealer = user;
-        return dealer;
-    }
-
     private string? NameOf(Guid dealer) =>
         Owner.World.TryGetEntityByID(dealer, out var entity) && entity.IsAlive()
-            ? DriverOrSelf(UserOf(entity)).GetUIName()
+            ? DriverOrSelf(entity.GetRootOwner()).GetUIName()
             : "";
 
     private EntityRef DriverOrSelf(EntityRef entity)

@@ -51,4 +51,12 @@ public sealed class EngineProjectileSpawnPositionData
         };
         return true;
     }
+
+    /// <summary>The wire form of each authored projectile that names its container; the others are left out.</summary>
+    public static ProjectileSpawnPositionData[] CreateAll(IEnumerable<EngineProjectileSpawnPositionData> spawns) =>
+        [
+            .. spawns
+                .Select(spawn => spawn.TryCreateProjectileSpawnPositionData(out var data) ? data : null)
+                .OfType<ProjectileSpawnPositionData>(),
+        ];
 }

@@ -5,9 +5,5 @@ public partial class ProjectileBehaviorComponentBluePrint
     public List<EngineProjectileSpawnPositionData> SpawnPositions = [];
 
     public override void FillComponent(EntityRef? dealer) =>
-        component.ProjectileSpawnPositions = [
-            .. SpawnPositions
-                .Select(spawn => spawn.TryCreateProjectileSpawnPositionData(out var data) ? data : null)
-                .OfType<ProjectileSpawnPositionData>(),
-        ];
+        component.ProjectileSpawnPositions = EngineProjectileSpawnPositionData.CreateAll(SpawnPositions);
 }

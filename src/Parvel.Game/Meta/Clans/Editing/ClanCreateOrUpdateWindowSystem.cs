@@ -13,8 +13,6 @@ public sealed class ClanCreateOrUpdateWindowSystem
         IReactGlobalCommand<QvdEventCommand<CreateClanResultEvent, ClanCreationResult>>,
         IClientSide
 {
-    private static readonly ReadValueSerializer readValueSerializer = new();
-
     private CreateNewClanPopupWindowMonoComponent _window = null!;
     private UserDataHolderComponent _userDataHolder = null!;
     private ClanDataHolderComponent _clanDataHolder = null!;
