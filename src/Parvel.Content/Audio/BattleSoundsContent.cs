@@ -28,6 +28,7 @@ public sealed class BattleSoundsContent : ContentModule
     public const string CraftedCart = "Sound_CraftedCart";
     public const string Wares = "Sound_Wares";
     public const string GateStruck = "Sound_GateStruck";
+    public const string BuildingStruck = "Sound_BuildingStruck";
     public const string CatapultShot = "Sound_CatapultShot";
     public const string Drop = "Sound_Drop";
     public const string Pickup = "Sound_Pickup";
@@ -144,6 +145,7 @@ public sealed class BattleSoundsContent : ContentModule
         );
         Clip(Wares, Tune(Marimba, 0.07f, "E5 G5 C6").Loudness(0.25f));
         Clip(GateStruck, (Clang(260, 0.6f) + Thump(80)).Loudness(0.45f));
+        Clip(BuildingStruck, (Knock(210, 0.18f) + Thump(70, 0.25f) + Noise(700, 0.3f).Gain(0.3f)).Loudness(0.4f));
         Clip(CatapultShot, (Thump(60, 0.3f) + Whoosh(0.5f, 1600).At(0.05f)).Loudness(0.5f));
         Clip(Drop, Thump(120, 0.12f).LowPass(1200).Loudness(0.25f));
         Clip(Pickup, Tune(Marimba, 0.06f, "C5 G5").Loudness(0.25f));
@@ -251,9 +253,14 @@ public sealed class BattleSoundsContent : ContentModule
 
     private void DefineBuildings()
     {
+        // Timber and stone answer every blow. A gate's own sounds take the place of these: it rings with its metal.
         Container(BuildingContent.Base)
-            .Sounds(Placed(Trigger.OnInit, Built, Mixer.BuildMixer, Preset.BuildingsAudioPreset))
-            .System<SoundPlayOnEnableSystem>();
+            .Sounds(
+                Placed(Trigger.OnInit, Built, Mixer.BuildMixer, Preset.BuildingsAudioPreset),
+                Placed(Trigger.Damage, BuildingStruck, Mixer.DestructionsMixer, Preset.BuildingsAudioPreset)
+            )
+            .System<SoundPlayOnEnableSystem>()
+            .System<LocalDamageSoundSystem>();
 
         Container(BuildingContent.PlaceBase)
             .Sounds(

@@ -162,7 +162,7 @@ public sealed class ExplosivesContent : ContentModule
     private EntityContainer Blast(Explosive explosive, int damageType)
     {
         var burst = Burst(explosive.Radius);
-        var look = View($"{explosive.Blast}_Effect", () => CombatLooks.Once(burst));
+        var look = View($"{explosive.Blast}_Effect", () => CombatLooks.Once(burst).Having(new ParticleSystemManager()));
         return Container(explosive.Blast, Presets.Burst)
             .With<UseProjectileCountersTagComponent>()
             .Reach(explosive.Radius)
@@ -174,13 +174,17 @@ public sealed class ExplosivesContent : ContentModule
             .Sounds(ContainerAuthoring.SoundOf(AudioTriggerIdentifierMap.ProjectileAttackStartedSound, BlastSound));
     }
 
-    /// <summary>A blast as wide as its reach, whose smoke hangs a moment after the fire.</summary>
+    /// <summary>
+    /// A blast whose wave runs out as far as the server says it reaches, and whose smoke hangs for as long as the
+    /// server holds it.
+    /// </summary>
     private static Effect Burst(float radius) =>
         Effects.Explosion(radius)
-        + Effects.Ring(Palette.Fire.Color, radius, seconds: 0.6f)
+        + Effects.Ring(Palette.Fire.Color, radius: 0.5f, seconds: 0.6f).SizedByArea()
         + Effects
             .Puff(Color.Hex(0x4A4550), 12)
             .With(smoke => smoke.StartLifetime = (1.1f, 1.6f))
+            .LastingAsShown()
             .Up(0.4f)
             .Scale(radius / 1.6f);
 

@@ -8,7 +8,7 @@ public sealed class Effect
 
     /// <summary>An effect of one emitter.</summary>
     public Effect(Func<ParticleEmitter> emitter)
-        : this([new Layer(emitter, Vector3.Zero, 1)]) { }
+        : this([new Layer(emitter, Vector3.Zero, 1, [])]) { }
 
     private Effect(Layer[] layers) => this.layers = layers;
 
@@ -47,6 +47,15 @@ public sealed class Effect
 
     public Effect Repeating(float every) => With(emitter => (emitter.Loop, emitter.Duration) = (true, every));
 
+    /// <summary>
+    /// Its particles grow with the area that an effect is shown for: a start size of 1 covers the area's width and
+    /// a step beyond it. Without an area they keep the size given.
+    /// </summary>
+    public Effect SizedByArea() => Module(static () => new SizeParticleSystem());
+
+    /// <summary>Its particles live as long as the effect is shown for, or as long as given when that is not said.</summary>
+    public Effect LastingAsShown() => Module(static () => new LifeTimeParticleSystem());
+
     /// <summary>The particles move with the object. Effects in the UI need this, and a scale in pixels to the metre.</summary>
     public Effect Attached() => With(emitter => emitter.LocalSpace = true);
 
@@ -55,12 +64,15 @@ public sealed class Effect
     {
         var root = new SceneObject(name);
         var isPlain = layers is [{ Size: 1 } only] && only.Offset == Vector3.Zero;
-        root.Add(isPlain ? layers[0].Emitter() : new ParticleEmitter { PlayOnEnable = false, Duration = 0 });
+        if (isPlain)
+            Fill(root, layers[0]);
+        else
+            root.Add(new ParticleEmitter { PlayOnEnable = false, Duration = 0 });
         foreach (var layer in isPlain ? [] : layers)
         {
             var child = root.AddChild("Layer");
             (child.LocalPosition, child.LocalScale) = (layer.Offset, new Vector3(layer.Size));
-            child.Add(layer.Emitter());
+            Fill(child, layer);
         }
         return root;
     }
@@ -72,7 +84,23 @@ public sealed class Effect
     /// <summary>The effect as a node of a model.</summary>
     public Part AsPart(string name) => Shapes.Node(name).With(node => Place(node));
 
+    private static void Fill(SceneObject holder, Layer layer)
+    {
+        holder.Add(layer.Emitter());
+        foreach (var module in layer.Modules)
+            holder.Add(module());
+    }
+
+    private Effect Module(Func<ParticleModule> module) =>
+        Each(layer => layer with { Modules = [.. layer.Modules, module] });
+
     private Effect Each(Func<Layer, Layer> change) => new([.. layers.Select(change)]);
 
-    private sealed record Layer(Func<ParticleEmitter> Emitter, Vector3 Offset, float Size);
+    /// <summary>One emitter, and the modules through which its effect's manager reaches it.</summary>
+    private sealed record Layer(
+        Func<ParticleEmitter> Emitter,
+        Vector3 Offset,
+        float Size,
+        Func<ParticleModule>[] Modules
+    );
 }

@@ -68,7 +68,7 @@ public sealed class ClassChoiceRule
             return;
 
         Become(sender.Hero, command.ClassId, TierOf(gear));
-        Match.Despawn(gear);
+        TakeAway(gear);
     }
 
     public void Handle(Seat sender, ClassSelectionCancelNetworkCommand command) => fitting.Remove(sender);
@@ -84,7 +84,7 @@ public sealed class ClassChoiceRule
         if (hero.GetClassInfoComponent().GetBaseClass() is { IsDefaultClass: false } worn)
         {
             Match.Rule<ClassRule>().Become(hero, worn.ClassId, TierOf(gear));
-            Match.Despawn(gear);
+            TakeAway(gear);
         }
         else
             fitting[seat] = gear;
@@ -114,6 +114,13 @@ public sealed class ClassChoiceRule
             if (seat.Hero.GetClassWasChangedTagComponent()?.Timeout <= Time.UtcNow)
                 seat.Hero.RemoveQovaComponent<ClassWasChangedTagComponent>();
         }
+    }
+
+    /// <summary>Gear that is put on goes, and tells the clients so, that they may show it being put on.</summary>
+    private void TakeAway(EntityRef gear)
+    {
+        gear.Edit<EquipmentGoodsUsageTagComponent>().WasUsed = true;
+        Match.Despawn(gear);
     }
 
     private static int TierOf(EntityRef entity) => entity.GetClassInfoComponent().GetBaseClass().TierId;

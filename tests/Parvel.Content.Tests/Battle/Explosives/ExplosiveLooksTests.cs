@@ -23,6 +23,23 @@ public sealed class ExplosiveLooksTests : HeroFixture
         }
     }
 
+    [Fact]
+    public void A_burst_s_wave_runs_out_past_the_reach_that_the_server_gives_and_its_smoke_hangs_as_long_as_it_is_held()
+    {
+        SpawnLocal(Meadow);
+        var keg = ExplosivesContent.Keg;
+        World.NetworkCommand(
+            new SpawnVFXNetworkCommand(keg.Blast, 1, keg.Radius, Duration: 2.5f, Meadow, Guid.Empty),
+            FromServer
+        );
+        Host.RunUntil(() => Scenes.FindAll<SizeParticleSystem>().Any());
+        var wave = Assert.Single(Scenes.FindAll<SizeParticleSystem>());
+        var smoke = Assert.Single(Scenes.FindAll<LifeTimeParticleSystem>());
+
+        Assert.Equal(2 * keg.Radius + 1, wave.Particle.StartSize.Max, 3);
+        Assert.Equal((2.5f, 2.5f), (smoke.Particle.StartLifetime.Min, smoke.Particle.StartLifetime.Max));
+    }
+
     private EntityRef Lay(Explosive explosive, int faction, Vector3 at)
     {
         var container = Assets.Get<EntityContainer>(explosive.Placed);

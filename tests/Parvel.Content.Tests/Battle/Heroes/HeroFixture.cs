@@ -98,6 +98,7 @@ public abstract class HeroFixture : IDisposable
                         or FindTargetsSystem
                         or ActionTagretVisualSystem
                         or HealthFlashingIndicationGlobalSystem
+                        or SpawnVFXGlobalSystem
                     )
             );
         entity.Init();

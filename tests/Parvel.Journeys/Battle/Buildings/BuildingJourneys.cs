@@ -158,11 +158,14 @@ public sealed class BuildingJourneys : Journey
         // The buttons follow the hero a quarter of a second late, and lesser gear lies next to this.
         Until(() => Hero.GetActionTargetComponent().Target == BestGear().GUID);
         Until(() => BestGear().FindView<Animator>()?.GetBool("Shake") is true, "the gear rocks for the hero");
+        var gear = BestGear().FindView<Animator>()!;
         Act(PickUpEquipment);
         Click("class-shaman", near: "class_choice_title");
         Click("class_choice_free");
         Until(() =>
             HeroClass == new ClassAndTierInfo(ClassIdentifierMap.ShamanClass, ClassTierIdentifierMap.ClassTier_3)
         );
+        Until(() => gear.StateName() == ClassChoiceViews.PutOn, "the gear leaps away as it is put on");
+        Picture("gear-put-on");
     }
 }

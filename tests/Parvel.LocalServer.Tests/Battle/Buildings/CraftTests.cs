@@ -45,6 +45,7 @@ public sealed class CraftTests : BaseRig
             .World.Filter(QMasks.ClassInfoComponent)
             .ToArray()
             .Single(each => each.GetContainerName() == Recipes.Gear[0].Container);
+        var gearGuid = gear.GUID;
 
         // Without having picked it up, a choice counts for nothing.
         Choose(SeatAt(0, 2));
@@ -67,6 +68,23 @@ public sealed class CraftTests : BaseRig
         Assert.Equal(
             new(KnightClass, ClassTierIdentifierMap.ClassTier_1),
             Mate.Hero.GetClassInfoComponent().GetBaseClass()
+        );
+
+        // The gear goes, and says first that it was put on, so that the clients show it being put on.
+        Tick();
+        var told = Clients[0]
+            .Received<SyncServerComponentCommand>()
+            .Where(sync =>
+                sync.Owner == gearGuid
+                && sync.Component.TypeHashCode == TypesMap.GetHashOfComponentByType<EquipmentGoodsUsageTagComponent>()
+            )
+            .Select(sync =>
+                ResolversMap.Instance.GetComponentFromContainer<EquipmentGoodsUsageTagComponent>(sync.Component)
+            );
+        Assert.True(Assert.Single(told).WasUsed);
+        Assert.Contains(
+            new RemoveEntityFromClientCommand(gearGuid),
+            Clients[0].Received<RemoveEntityFromClientCommand>()
         );
 
         static void Choose(Seat seat) =>

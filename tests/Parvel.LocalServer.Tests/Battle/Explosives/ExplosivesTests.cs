@@ -80,6 +80,7 @@ public sealed class ExplosivesTests : BaseRig
                 Assert.Equal(bombSite.Position, burst.SpawnPosition.AsVector);
                 Assert.Equal(Builder.Hero.Faction, burst.Faction);
                 Assert.True(burst.Duration > 0);
+                Assert.Equal(ExplosivesContent.BigBomb.Radius, burst.Radius);
             }
         );
 

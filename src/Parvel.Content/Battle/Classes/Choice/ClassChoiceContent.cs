@@ -104,6 +104,9 @@ public sealed class ClassChoiceContent : ContentModule
                 }
             )
             .With<HighlightsHolderComponent>()
+            // Gear that a hero puts on stays a moment to play its last clip; the server says whether it was put on.
+            .With<AfterLifeTagComponent>()
+            .With<EquipmentGoodsUsageTagComponent>()
             .Edit<ActionPointsComponentBluePrint>(actions =>
                 actions.Points.Add(
                     EngineActionPoint.Circle(AbilityTypeIdentifierMap.PickUpEquipment, GearRadius) with

@@ -32,6 +32,9 @@ public static class ClassChoiceViews
     {
         var view = Usable(Armours[tier].Create(), radius: 0.9f);
         Effects.Aura(Theme.Gold, radius: 0.5f).Place(view);
+        view.Add(new AnimationsMonoComponent { triggerName = PutOn });
+        // The glow goes out at once, while the gear itself leaps away.
+        view.Add(new AfterLifeStopParticleMonoComponent());
         return view;
     }
 
@@ -63,11 +66,23 @@ public static class ClassChoiceViews
             Clips = [Loop("Hover", 4).Bob("Suit", 0.1f).Spin("Suit", (0, 360, 0))],
 
             // Gear that the hero stands at, and could put on, rocks on its feet.
-            Animator = new AnimatorBuilder().While(
-                "Shake",
-                Loop("Shake", 0.5f).Turn(Shaken, (0, 0, 0, -6), (0.5f, 0, 0, 6), (1, 0, 0, -6))
-            ),
+            Animator = new AnimatorBuilder()
+                .While("Shake", Loop("Shake", 0.5f).Turn(Shaken, (0, 0, 0, -6), (0.5f, 0, 0, 6), (1, 0, 0, -6)))
+                .On(PutOn, Leap(), stay: true),
         };
 
+    /// <summary>Put on by a hero: it springs up, whirls and shrinks away to nothing.</summary>
+    private static AnimationClip Leap() =>
+        Clip(PutOn, PutOnSeconds)
+            .Move(Shaken, (0, 0, 0, 0), (0.3f, 0, 0.9f, 0, Ease.OutQuad), (1, 0, 1.4f, 0))
+            .Turn(Shaken, (0, 0, 0, 0), (1, 0, 540, 0, Ease.InQuad))
+            .Scale(Shaken, (0, 1), (0.3f, 1.2f, Ease.OutQuad), (1, 0, Ease.InQuad));
+
     private const string Shaken = "Shaken";
+
+    /// <summary>The trigger of the gear's last clip, which plays once a hero has put it on.</summary>
+    public const string PutOn = "PutOn";
+
+    /// <summary>Within the time for which a used piece of gear stays in the world after it was put on.</summary>
+    private const float PutOnSeconds = 1.2f;
 }

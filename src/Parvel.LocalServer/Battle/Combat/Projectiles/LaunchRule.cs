@@ -103,15 +103,15 @@ public sealed class LaunchRule
         if (!area.IsHaveComponent<SpawnVFXComponent>())
             return;
 
-        // The look keeps its own size; it is held for as long as the content says it lasts.
-        var seconds = area.GetComponent<CounterCollectionComponent>()?.counters.GetValueOrDefault(CountersMap.Lifetime);
+        // The look spreads as far as the area reaches, and is held for as long as the content says it lasts.
+        var counters = area.GetComponent<CounterCollectionComponent>()?.counters;
         Match.Send(
             Audience.All,
             new SpawnVFXNetworkCommand(
                 container,
                 owner.Faction,
-                Radius: 0,
-                Duration: seconds?.Amount ?? 0,
+                Radius: counters?.GetValueOrDefault(CountersMap.RadiusAbility)?.Amount ?? 0,
+                Duration: counters?.GetValueOrDefault(CountersMap.Lifetime)?.Amount ?? 0,
                 spot.Position,
                 owner.GUID
             )
