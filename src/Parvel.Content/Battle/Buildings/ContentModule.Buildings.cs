@@ -14,8 +14,9 @@ public abstract partial class ContentModule
         string parent = BuildingContent.Demolishable
     )
     {
+        var rubble = View($"{name}_Rubble", () => BuildingViews.Rubble(design));
         var building = Container(name, parent)
-            .Shown(View($"{name}_View", () => BuildingViews.Standing(design)))
+            .Shown(View($"{name}_View", () => BuildingViews.Standing(design, rubble)))
             .With(new BuildingIdentifierComponentBluePrint { Identifier = identifier })
             .With<BoundHolderComponent>(bounds =>
                 bounds.boundElements = [BoundElement.Create(isCircle: false, Vector3.Zero, design.Size)]

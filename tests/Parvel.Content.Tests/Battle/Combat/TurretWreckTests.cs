@@ -8,17 +8,22 @@ public sealed class TurretWreckTests : HeroFixture
     private const string Wreck = "Effect_DeadTurret";
 
     [Fact]
-    public void A_turret_that_goes_leaves_its_wreck_where_it_stood()
+    public void A_turret_that_goes_slumps_with_its_lamp_out_and_leaves_its_wreck_where_it_stood()
     {
         SpawnLocal(Meadow);
-        World.GetSingleComponent<VFXGlobalHolderComponent>().Owner.AddQovaSystem(new CharacterFxGlobalSystem());
+        var effects = World.GetSingleComponent<VFXGlobalHolderComponent>().Owner;
+        effects.AddQovaSystem(new CharacterFxGlobalSystem());
+        effects.AddQovaSystem(new DestroyEntityAfterDelayGlobalSystem());
         var place = Meadow + new Vector3(3, 0, 1);
         var turret = Build($"{EngineerContent.Turret}_T0", place);
         Host.RunFor(0.2f);
         Assert.False(World.Pools!.ViewPools.ContainsKey(Wreck));
 
+        var view = turret.View!.SceneObject;
+        var lamp = view.FindDescendant("Lamp")!;
         turret.QovaDestroy();
         Host.RunUntil(() => World.Pools!.ViewPools.ContainsKey(Wreck));
+        Assert.Equal(("Broken", false), (view.GetInChildren<Animator>()!.StateName(), lamp.ActiveSelf));
         Assert.Contains(
             Host.Scenes.Roots,
             root =>
@@ -26,6 +31,13 @@ public sealed class TurretWreckTests : HeroFixture
                 && root.Get<ReleasePoolableAfterTime>() is not null
                 && Vector3.Distance(root.Position, place) < 0.01f
         );
+
+        // It stays for its slump only, and the next turret from the pool has its lamp lit.
+        Host.RunFor(1);
+        Assert.False(turret.IsAlive());
+        var next = Build($"{EngineerContent.Turret}_T0", place);
+        Assert.Same(view, next.View!.SceneObject);
+        Assert.True(lamp.ActiveSelf);
     }
 
     private EntityRef Build(string name, Vector3 at)

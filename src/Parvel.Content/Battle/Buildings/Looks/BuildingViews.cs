@@ -45,7 +45,8 @@ public static class BuildingViews
             Weight = 4,
         };
 
-    public static SceneObject Standing(BuildingDesign design)
+    /// <param name="rubble">What is left for a moment where it falls.</param>
+    public static SceneObject Standing(BuildingDesign design, AssetReference rubble)
     {
         var view = new SceneObject(design.Word);
         var body = view.AddChild(Body);
@@ -66,7 +67,7 @@ public static class BuildingViews
         AddTarget(view, design.Size);
         AddZone(view, TriggerIdentifierMap.TriggerDestroyBuilding, design.Size.X / 2 + Reach);
         AddHighlight(view, DemolitionRadius, Theme.Red, DestroyBuilding).LocalPosition = BackOf(design);
-        AddRiseAndFall(view, design.Size.X);
+        AddRiseAndFall(view, design.Size.X, rubble);
         AddFlinch(view, body);
         design.Extras?.Invoke(view);
         return view;
@@ -154,7 +155,20 @@ public static class BuildingViews
 
     private static Vector3 BackOf(BuildingDesign design) => new(0, 0, -design.Size.Z / 2 - 0.8f);
 
-    private static void AddRiseAndFall(SceneObject view, float width)
+    /// <summary>Splinters of wood and stone, and a cloud of dust that hangs a while after the building has gone.</summary>
+    public static SceneObject Rubble(BuildingDesign design) =>
+        CombatLooks.Once(
+            Effects.Puff(Sand.Color, count: 18).Scale(design.Size.X / 2)
+                + Effects
+                    .Puff(Sand.Color.Darken(0.15f), count: 10)
+                    .With(dust => dust.StartLifetime = (1.2f, 1.8f))
+                    .Up(0.3f)
+                    .Scale(design.Size.X / 2)
+                + Effects.Chips(Wood.Color, 16).Scale(2).Up(1.5f)
+                + Effects.Chips(Stone.Color, 12).Scale(2).Up(1)
+        );
+
+    private static void AddRiseAndFall(SceneObject view, float width, AssetReference rubble)
     {
         var rise = Clip("Rise", 0.5f)
             .Scale(Body, (0, 1.1f, 0.05f, 1.1f), (0.55f, 0.95f, 1.12f, 0.95f, Ease.OutQuad), (1, 1));
@@ -168,23 +182,11 @@ public static class BuildingViews
                 PlayOnEnable = true,
             }
         );
-        var dust = Effects.Puff(Sand.Color, count: 18).Scale(width / 2);
-        dust.Place(view);
-        view.Add(
-            new Collapse
-            {
-                Player = player,
-                Clip = collapse,
-                Debris = (
-                    dust
-                    + Effects.Chips(Wood.Color, 16).Scale(2).Up(1.5f)
-                    + Effects.Chips(Stone.Color, 12).Scale(2).Up(1)
-                )
-                    .OnDemand()
-                    .Place(view),
-                Body = view.Find(Body)!,
-            }
-        );
+        Effects.Puff(Sand.Color, count: 18).Scale(width / 2).Place(view);
+
+        // A building that was pulled down or destroyed sinks into its rubble; one that was upgraded gives way at once.
+        view.Add(new AfterLifePlayAnimationMonoComponent { _animation = player, animationIndex = 1 });
+        view.Add(new AfterLifeCreateParticleMonoComponent { _particles = rubble });
         view.Add(
             new AfterLifePlaySoundMonoComponent
             {
@@ -192,6 +194,9 @@ public static class BuildingViews
                 _presetId = AudioPresetIdentifierMap.BuildingsAudioPreset,
                 _mixerId = AudioMixerIdentifierMap.DestructionsMixer,
             }
+        );
+        view.Add(
+            new GiveWay { executionIdentifiers = [nameof(AfterLifeIdentifierMap.Upgrade)], Body = view.Find(Body)! }
         );
     }
 
@@ -207,30 +212,18 @@ public static class BuildingViews
             CastsShadows = false,
         };
 
-    /// <summary>Brings a destroyed building down in dust. One that was upgraded just gives way to its successor.</summary>
-    private sealed class Collapse : Behaviour, IAfterLifeAction
+    /// <summary>Hides an upgraded building at once, for its successor stands in its place.</summary>
+    private sealed class GiveWay : AfterLifeBehaviour
     {
-        public required ClipPlayer Player;
-        public required AnimationClip Clip;
-        public required ParticleEmitter Debris;
         public required SceneObject Body;
 
-        public bool CheckIndex(int afterLifeIndex) => true;
-
-        public void Action(EntityRef entity)
+        public override void Action(EntityRef entity)
         {
-            var isUpgrade = entity.GetAfterLifeTypeComponent()?.AfterLifeIndex == AfterLifeIdentifierMap.Upgrade;
-            entity.GetOrAddComponent<DestroyEntityAfterDelayComponent>().DelayMs = isUpgrade
-                ? 0
-                : (2 * CollapseSeconds).ToMilliseconds();
-            Body.SetActive(!isUpgrade);
-            if (isUpgrade)
-                return;
-
-            Player.Play(Clip);
-            Debris.Play();
+            Body.SetActive(false);
+            entity.AddQovaSystem(new DestroyActorAfterDelaySystem { DelayTime = 0 });
         }
 
+        // A view that the pool hands out again may be one that gave way.
         protected override void OnEnable() => Body.SetActive(true);
     }
 }

@@ -34,10 +34,17 @@ public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerC
                     Box(0.8f, 0.14f, 0.85f, Team).Up(0.5f),
                     Rod((0, 0.25f, 0.3f), (0, 0.25f, 0.95f), 0.12f, Iron),
                     Rod((0, 0.25f, 0.85f), (0, 0.25f, 1), 0.17f, Gold),
-                    Ball(0.12f, Lamplight).Up(0.72f)
+                    Node(Lamp, Ball(0.12f, Lamplight)).Up(0.72f)
                 )
                 .Up(0.85f)
-        );
+        )
+        {
+            Animator = new AnimatorBuilder().On(Broken, Breaking(), stay: true),
+        };
+
+    private const string Lamp = "Lamp";
+    private const string Broken = "Broken";
+    private const float BreakSeconds = 0.6f;
 
     protected override (float Health, float Damage, float Speed) Stats => (1300, 104, 5.4f);
 
@@ -137,9 +144,33 @@ public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerC
             .WithWidget(height: 1.4f)
             .With<IconComponent>(icon => icon.iconRef = "ability-engineer-secondary")
             .With(new NameComponentBluePrint { DisplayName = EngineFormattedString.Term("ability_engineer_secondary") })
-            .Shown(Look("Turret", () => CombatLooks.Standing(TurretModel, TurretRadius)))
+            .Shown(Look("Turret", Wrecked))
             .System<AbilitiesHolderExecutorSystem>(WorldSides.Server);
     }
+
+    /// <summary>A turret that is destroyed or runs down slumps on its post, and its lamp goes out.</summary>
+    private static SceneObject Wrecked()
+    {
+        var view = CombatLooks.Standing(TurretModel, TurretRadius, lingers: BreakSeconds);
+        var lamp = view.FindDescendant(Lamp)!;
+        view.Add(
+            new AfterLifeSetTriggersMonoComponent
+            {
+                _animator = view.GetInChildren<Animator>()!,
+                SetTriggers = [Broken],
+                _objects = [lamp],
+            }
+        );
+        view.Add(new EnableChildrenObjectsOnPooling { Children = [lamp] });
+        return view;
+    }
+
+    /// <summary>The head tips forward and sinks, and the post sags beneath it.</summary>
+    private static AnimationClip Breaking() =>
+        Clips
+            .Clip(Broken, BreakSeconds)
+            .Turn("Head", (0, 0, 0, 0), (0.6f, 38, 0, 14, Ease.OutBack), (1, 32, 0, 12))
+            .Move("Head", (0, 0, 0, 0), (1, 0, -0.4f, 0.1f, Ease.InQuad));
 
     private EntityContainer TurretOf(int tier)
     {

@@ -115,7 +115,8 @@ public static class CombatLooks
     }
 
     /// <summary>A hero's creation that stands in the world: it can be hit, wears its side's colour and bursts when it ends.</summary>
-    public static SceneObject Standing(Model model, float radius, AssetReference? end = null)
+    /// <param name="lingers">Seconds for which it stays in the world after it ended, for its last motion.</param>
+    public static SceneObject Standing(Model model, float radius, AssetReference? end = null, float lingers = 0.05f)
     {
         var view = new SceneObject(model.Name) { Layer = Layers.Actor };
         view.AddChild(model.Create().Having(new MatchColorToFaction()));
@@ -123,7 +124,7 @@ public static class CombatLooks
         view.Add<CollisionProvider>();
         if (end is { } remains)
             view.Add(new AfterLifeCreateColoredFactionParticleMonoComponent { _particles = remains });
-        view.Add(new DeleteAfterDelayMonoComponent { DelayTime = 0.05f });
+        view.Add(new DeleteAfterDelayMonoComponent { DelayTime = lingers });
         return view;
     }
 
