@@ -5,12 +5,13 @@ namespace Parvel.Content.Tests;
 public sealed class FallingBuildingTests : HeroFixture
 {
     private const string Barracks = "Building_Combat_Barracks_Tier0_FactionZero";
+    private const string Smithy = "Building_Combat_Blacksmith_Tier0_FactionZero";
 
     [Fact]
     public void A_fallen_building_sinks_into_rubble_that_outlasts_it_and_an_upgraded_one_gives_way_at_once()
     {
         SpawnLocal(Meadow);
-        var fallen = Raise(Meadow + new Vector3(8, 0, 0));
+        var fallen = Raise(Barracks, Meadow + new Vector3(8, 0, 0));
         var view = fallen.View!.SceneObject;
         Destroy(fallen);
         Assert.True(view.Require<ClipPlayer>().IsPlayingClip("Collapse"));
@@ -19,7 +20,7 @@ public sealed class FallingBuildingTests : HeroFixture
         Assert.False(fallen.IsAlive());
         Assert.True(Assert.Single(Rubble()).ActiveInHierarchy);
 
-        var upgraded = Raise(Meadow + new Vector3(-8, 0, 0));
+        var upgraded = Raise(Barracks, Meadow + new Vector3(-8, 0, 0));
         upgraded.GetOrAddComponent<AfterLifeTypeComponent>().AfterLifeIndex = AfterLifeIdentifierMap.Upgrade;
         var body = upgraded.View!.SceneObject.Find("Body")!;
         Destroy(upgraded);
@@ -27,6 +28,35 @@ public sealed class FallingBuildingTests : HeroFixture
         Host.RunFor(0.2f);
         Assert.False(upgraded.IsAlive());
         Assert.Single(Rubble());
+    }
+
+    [Fact]
+    public void The_smoke_of_a_fallen_chimney_drifts_on_and_is_back_at_the_chimney_when_the_smithy_stands_again()
+    {
+        SpawnLocal(Meadow);
+        World
+            .GetSingleComponent<VFXGlobalHolderComponent>()
+            .Owner.AddQovaSystem(new DestroyEntityAfterDelayGlobalSystem());
+        var smithy = Raise(Smithy, Meadow + new Vector3(8, 0, 0));
+        var view = smithy.View!.SceneObject;
+        var smoke = view.GetAllInChildren<ParticleEmitter>().Single(emitter => emitter.Loop);
+        var effect = smoke.SceneObject.Parent!;
+        var chimney = effect.Parent!;
+        Host.RunFor(2);
+
+        Destroy(smithy);
+        Host.RunFor(1.1f);
+        Assert.False(smithy.IsAlive());
+        Assert.Null(effect.Parent);
+        Assert.True(smoke.SceneObject.ActiveInHierarchy && !smoke.IsEmitting && smoke.Particles.Length > 0);
+
+        // The view goes back to its pool only once the smoke could have come back to it.
+        Host.RunFor(2.5f);
+        var again = Raise(Smithy, Meadow + new Vector3(8, 0, 0));
+        Assert.Same(view, again.View!.SceneObject);
+        Assert.Same(chimney, effect.Parent);
+        Assert.Equal(chimney.Position, effect.Position);
+        Assert.True(smoke.IsEmitting);
     }
 
     /// <summary>Nothing else here returns to its pool by a timer.</summary>
@@ -39,9 +69,9 @@ public sealed class FallingBuildingTests : HeroFixture
         Host.Step();
     }
 
-    private EntityRef Raise(Vector3 at)
+    private EntityRef Raise(string name, Vector3 at)
     {
-        var container = Assets.Get<EntityContainer>(Barracks);
+        var container = Assets.Get<EntityContainer>(name);
         var building = Host.RunUntil(
             World.Pools.GetActorFromPool(container.GetComponent<ViewReferenceComponent>(), new(at))
         );

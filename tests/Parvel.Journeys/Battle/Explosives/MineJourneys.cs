@@ -75,6 +75,7 @@ public sealed class MineJourneys : Journey
         Picture("keg-and-big-bomb");
 
         Until(() => !bomb.IsAlive(), "the big bomb goes off", seconds: ExplosivesContent.BigBomb.FuseSeconds + 5);
+        Picture("big-bomb-burst", settleSeconds: 0.3f);
         Assert.Single(Laid(ExplosivesContent.Keg));
         Assert.False(AttackLays);
     }

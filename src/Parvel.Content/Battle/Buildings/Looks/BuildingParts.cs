@@ -51,12 +51,15 @@ public static class BuildingParts
     public static Part Battlement(float length) =>
         Box(0.36f, 0.36f, 0.3f, Stone.Shade(1.08f)).Row((int)(length / 0.62f), x: 0.62f);
 
+    /// <summary>The node that holds a chimney's smoke.</summary>
+    public const string ChimneySmoke = "Smoke";
+
     public static Part Chimney(float width, float height) =>
         Group(
             Box(width, height, width, DarkStone).Taper(0.8f),
             Box(width, 0.18f, width, Iron).Up(height - 0.05f),
             Box(width * 0.6f, 0.02f, width * 0.6f, Ink, bevel: 0).Up(height + 0.13f),
-            Effects.Smoke().Scale(0.8f).AsPart("Smoke").Up(height + 0.2f)
+            Effects.Smoke().Scale(0.8f).AsPart(ChimneySmoke).Up(height + 0.2f)
         );
 
     /// <summary>A trunk that lies along X.</summary>

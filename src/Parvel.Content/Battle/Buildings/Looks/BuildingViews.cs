@@ -13,6 +13,9 @@ public static class BuildingViews
     private const string Body = "Body";
     private const float Reach = 2;
     private const float CollapseSeconds = 0.9f;
+
+    /// <summary>As long as a chimney's smoke takes to clear.</summary>
+    private const float SmokeSeconds = 2.2f;
     private const float DemolitionRadius = 1.1f;
 
     private static readonly Material GhostMaterial = new Material()
@@ -67,7 +70,8 @@ public static class BuildingViews
         AddTarget(view, design.Size);
         AddZone(view, TriggerIdentifierMap.TriggerDestroyBuilding, design.Size.X / 2 + Reach);
         AddHighlight(view, DemolitionRadius, Theme.Red, DestroyBuilding).LocalPosition = BackOf(design);
-        AddRiseAndFall(view, design.Size.X, rubble);
+        // Of a building whose look changes with its level, only the smoke of the look on show could drift on.
+        AddRiseAndFall(view, design.Size.X, rubble, models.Length == 1 ? [.. Chimneys(view)] : []);
         AddFlinch(view, body);
         design.Extras?.Invoke(view);
         return view;
@@ -168,7 +172,14 @@ public static class BuildingViews
                 + Effects.Chips(Stone.Color, 12).Scale(2).Up(1)
         );
 
-    private static void AddRiseAndFall(SceneObject view, float width, AssetReference rubble)
+    /// <summary>The smoke of each chimney, which stands at the middle of its holder, so that it can go back there.</summary>
+    private static IEnumerable<SceneObject> Chimneys(SceneObject view) =>
+        view.GetAllInChildren<ParticleEmitter>(includeInactive: true)
+            .Select(emitter => emitter.SceneObject)
+            .Where(effect => effect.Parent?.Name == BuildingParts.ChimneySmoke);
+
+    /// <param name="smoke">What drifts on where the building stood.</param>
+    private static void AddRiseAndFall(SceneObject view, float width, AssetReference rubble, SceneObject[] smoke)
     {
         var rise = Clip("Rise", 0.5f)
             .Scale(Body, (0, 1.1f, 0.05f, 1.1f), (0.55f, 0.95f, 1.12f, 0.95f, Ease.OutQuad), (1, 1));
@@ -185,6 +196,17 @@ public static class BuildingViews
         Effects.Puff(Sand.Color, count: 18).Scale(width / 2).Place(view);
 
         // A building that was pulled down or destroyed sinks into its rubble; one that was upgraded gives way at once.
+        // Its chimneys stop smoking, but the smoke that has risen drifts on where the building stood.
+        view.Add(new AfterLifeStopParticleMonoComponent());
+        if (smoke.Length > 0)
+            view.Add(
+                new AfterLifeDetachChildrenMonoComponent
+                {
+                    toDetach = smoke,
+                    destructTimer = SmokeSeconds,
+                    reattachInsteadOfDestruct = true,
+                }
+            );
         view.Add(new AfterLifePlayAnimationMonoComponent { _animation = player, animationIndex = 1 });
         view.Add(new AfterLifeCreateParticleMonoComponent { _particles = rubble });
         view.Add(

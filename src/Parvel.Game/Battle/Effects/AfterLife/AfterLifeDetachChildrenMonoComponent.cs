@@ -30,7 +30,10 @@ public sealed class AfterLifeDetachChildrenMonoComponent : AfterLifeBehaviour, I
         if (this.IsGone() || parent.IsGone() || part.IsGone())
             return;
 
+        // At the parent's own place. Set as a world position it would be lost under a parent that a last clip has
+        // squashed flat, and the view would come out of its pool with the part astray.
         part.SetParent(parent);
-        part.SetPose(parent.Position, rotation);
+        part.LocalPosition = Vector3.Zero;
+        part.Rotation = rotation;
     }
 }
