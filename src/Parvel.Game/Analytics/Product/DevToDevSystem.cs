@@ -117,20 +117,13 @@ public sealed class DevToDevSystem
         if (!World.TryGetEntityByID(seat.Occupation, out var machine))
             return;
 
-        var where = machine.WorldPosition;
         _devToDevComponent.SendDevToDevEvent(
             TransportCategory,
             "use",
             AnalyticsName(machine),
             0,
             "",
-            ("class_id", HeroClassName()),
-            ("wood", Resource(CountersMap.Wood)),
-            ("stone", Resource(CountersMap.Stone)),
-            ("coordinate_x", where.X),
-            ("coordinate_y", where.Y),
-            ("battle_id", _devToDevComponent.BattleId),
-            ("league_points", LeaguePointsValue())
+            VehicleValues(machine.WorldPosition)
         );
     }
 
@@ -425,20 +418,13 @@ public sealed class DevToDevSystem
             return;
         }
 
-        var where = receiver.WorldPosition;
         _devToDevComponent.SendDevToDevEvent(
             TransportCategory,
             "broke",
             AnalyticsName(receiver),
             0,
             "",
-            ("class_id", HeroClassName()),
-            ("wood", Resource(CountersMap.Wood)),
-            ("stone", Resource(CountersMap.Stone)),
-            ("coordinate_x", where.X),
-            ("coordinate_y", where.Y),
-            ("battle_id", _devToDevComponent.BattleId),
-            ("league_points", LeaguePointsValue())
+            VehicleValues(receiver.WorldPosition)
         );
     }
 
@@ -606,6 +592,18 @@ public sealed class DevToDevSystem
             ("coordinate_y", where.Z),
             ("wood", Resource(CountersMap.Wood)),
             ("stone", Resource(CountersMap.Stone)),
+            ("league_points", LeaguePointsValue()),
+        ];
+
+    /// <summary>A vehicle's events take the height as their second coordinate, where a hero's take the depth.</summary>
+    private (string, object?)[] VehicleValues(Vector3 where) =>
+        [
+            ("class_id", HeroClassName()),
+            ("wood", Resource(CountersMap.Wood)),
+            ("stone", Resource(CountersMap.Stone)),
+            ("coordinate_x", where.X),
+            ("coordinate_y", where.Y),
+            ("battle_id", _devToDevComponent.BattleId),
             ("league_points", LeaguePointsValue()),
         ];
 
