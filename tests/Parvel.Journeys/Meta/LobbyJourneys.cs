@@ -106,12 +106,20 @@ public sealed class LobbyJourneys : Journey
         Until(() => card.SceneObject.ActiveInHierarchy, "the heroes are offered");
         ClickAt(card.SceneObject.Position.AsVector2());
         See("Take");
+        Until(ShowsTheHeroLookedAt, "the model of the hero looked at stands beside its skills");
         if (picture)
             Picture("hero-choice");
         for (var tier = 0; tier < 3; tier++)
             Click("Take");
         Until(() => Choice.nextButton.Interactable, "every tier has a hero");
         Click("To the seats");
+    }
+
+    private static bool ShowsTheHeroLookedAt()
+    {
+        var choice = World.GetSingleComponent<ChoiceHeroesComponent>();
+        var shown = choice.Owner.RequireView<PuppetSelector>()._puppetInfos.Where(puppet => puppet.Model.ActiveSelf);
+        return shown.Select(puppet => puppet.Identifier.Id).SequenceEqual([choice.currentClassIdentifier]);
     }
 
     private static CH_Main Choice => World.GetSingleComponent<DialogLobbyComponent>().Owner.RequireView<CH_Main>();

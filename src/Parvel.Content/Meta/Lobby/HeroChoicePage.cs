@@ -1,5 +1,6 @@
 using static Parvel.Content.Clips;
 using static Parvel.Content.Ui;
+using static QOVAFramework.Engine.ClassIdentifierMap;
 using static QOVAFramework.Engine.ClassTierIdentifierMap;
 
 namespace Parvel.Content;
@@ -12,6 +13,19 @@ internal static class HeroChoicePage
     private const int START_STATE = ChoiceHeroesUISystem.START_STATE;
     private const int CHOICE_STATE = ChoiceHeroesUISystem.CHOICE_CYCLE_STATE;
     private const int RANDOM_STATE = ChoiceHeroesUISystem.RANDOM_CYCLE_STATE;
+
+    private const float PuppetWidth = 200;
+
+    private static readonly (int Class, HeroLook Look)[] Puppets =
+    [
+        (WarriorClass, HeroLooks.Warrior),
+        (KnightClass, HeroLooks.Knight),
+        (HarvesterClass, HeroLooks.Harvester),
+        (SniperClass, HeroLooks.Sniper),
+        (NinjaClass, HeroLooks.Ninja),
+        (ShamanClass, HeroLooks.Shaman),
+        (EngineerClass, HeroLooks.Engineer),
+    ];
 
     private static readonly (int Tier, string Term)[] Tiers =
     [
@@ -36,7 +50,7 @@ internal static class HeroChoicePage
             .Centered()
             .Grow();
         var info = ClassChoiceScreenContent.HeroInfo(out var stars, () => new CH_Skill());
-        var detail = info.Named("Detail");
+        var detail = Row(Puppet(), info.Grow()).Named("Detail").Gap(Theme.Gap).Stretching(true);
         var content = Box(hint.Fill(), rolling.Fill(), detail.Fill()).Named("Content").Grow();
         var takeButton = Button(out take, "hero_choice_take", Style.Primary, "check").Height(56).Grow();
 
@@ -84,6 +98,34 @@ internal static class HeroChoicePage
         slot.icon.Sprite = Icons.Get("question");
         var node = Column(slot.SceneObject, Caption(term).Colored(Theme.Gold)).Gap(4).Centered();
         return (node, slot);
+    }
+
+    /// <summary>The model of the hero looked at, one for each class, on a turntable that a drag spins.</summary>
+    private static SceneObject Puppet()
+    {
+        var view = ModelView(out var turntable, unitsPerMetre: 78).Fill();
+        PuppetSelector.PuppetInfo[] puppets =
+        [
+            .. Puppets.Select(puppet => new PuppetSelector.PuppetInfo(
+                puppet.Class,
+                puppet.Look.Model.Place(turntable).Named(puppet.Look.Name).Hidden()
+            )),
+        ];
+        var pivot = turntable.Add(
+            new PuppetCameraController
+            {
+                _cameraPivot = turntable,
+                min = 5,
+                max = 20,
+            }
+        );
+        return Box(Halo(Theme.Blue.WithAlpha(0.5f), 240).At(Align.Center, 0, -90), view)
+            .Named("Puppet")
+            .Width(PuppetWidth)
+            .Backed(Theme.Well)
+            .Clipped()
+            .Having(new PuppetRendererController { PuppetCamera = pivot, _rotationSensitivity = -0.5f })
+            .Having(new PuppetSelector { _puppetInfos = puppets });
     }
 
     /// <summary>The button that folds out three ways to have all heroes offered anew.</summary>

@@ -33,6 +33,7 @@ public sealed class ChoiceHeroesUISystem : BaseSystem, INeedView, IClientSide, I
     private CH_HeroInfoPanel heroInfoPanelUI = null!;
     private CH_SlotPanel slotPanelUI = null!;
     private CH_Skill[] skillPanelsUI = [];
+    private PuppetSelector? puppets;
     private ClassesConfigComponent classConfig = null!;
     private ClassDescriptionsComponent classDescriptions = null!;
     private PlayerClassInfoComponent classInfo = null!;
@@ -48,6 +49,7 @@ public sealed class ChoiceHeroesUISystem : BaseSystem, INeedView, IClientSide, I
         heroInfoPanelUI = Owner.RequireView<CH_HeroInfoPanel>();
         slotPanelUI = Owner.RequireView<CH_SlotPanel>();
         Owner.View.TryGetComponents(out skillPanelsUI);
+        puppets = Owner.FindView<PuppetSelector>();
         var world = Owner.World;
         classConfig = world.GetSingleComponent<ClassesConfigComponent>();
         classDescriptions = world.GetSingleComponent<ClassDescriptionsComponent>();
@@ -237,6 +239,7 @@ public sealed class ChoiceHeroesUISystem : BaseSystem, INeedView, IClientSide, I
                 ?.RandomClassIds.FirstOrDefault(pair => pair.ClassId == classId)
                 .Level
             ?? 0;
+        puppets?.SelectById(classId, choiceHeroesComponent.CurrentTierIdentifier);
         heroInfoPanelUI.nameText.Term = description.Name;
         heroInfoPanelUI.description.Term = description.Description;
 
