@@ -41,14 +41,14 @@ public static class ClientHost
     /// The version document's address; null if <see cref="UseConfigUrl"/> tells it before the first frame.
     /// </param>
     /// <param name="launch">
-    /// What the command line chose. Without touch controls, those last chosen in the settings stay.
+    /// What the command line chose. Its touch controls hold for this run only; without them, those last chosen in the
+    /// settings are taken.
     /// </param>
     public static void Start(EngineHost host, string? configUrl, ClientLaunch launch)
     {
         host.Module<PlatformServices>().LaunchLink = launch.Link;
         host.Module<LaunchOptions>().ShowsPrivilegedControls = launch.Stats;
-        if (launch.Touch)
-            DeviceExtensions.SetScheme(DeviceExtensions.SchemeFor(touch: true));
+        DeviceExtensions.SetLaunchScheme(launch.Touch ? DeviceExtensions.SchemeFor(touch: true) : null);
         if (configUrl is not null)
             UseConfigUrl(host, configUrl);
         host.Scenes.LoadNow(SceneKeys.Main, additive: false);

@@ -5,11 +5,18 @@ public static class DeviceExtensions
 {
     private const string SchemeKey = "ForcedScheme";
 
-    public static ForcedDeviceScheme Scheme => (ForcedDeviceScheme)Platform.Preferences.GetInt(SchemeKey);
+    // A scheme that the command line asks for holds for that run only, so the settings' own choice is there next time.
+    private static ForcedDeviceScheme? launchScheme;
+
+    public static ForcedDeviceScheme Scheme =>
+        launchScheme ?? (ForcedDeviceScheme)Platform.Preferences.GetInt(SchemeKey);
 
     public static DeviceKind GetActiveDeviceType() => KindUnder(Scheme);
 
     public static void SetScheme(ForcedDeviceScheme scheme) => Platform.Preferences.Set(SchemeKey, (int)scheme);
+
+    /// <summary>Has this run, and only this run, assume the scheme; none gives the stored one back.</summary>
+    public static void SetLaunchScheme(ForcedDeviceScheme? scheme) => launchScheme = scheme;
 
     /// <summary>The scheme that has this device taken for a touch screen or not, forcing nothing it already is.</summary>
     public static ForcedDeviceScheme SchemeFor(bool touch) =>
@@ -23,6 +30,7 @@ public static class DeviceExtensions
     /// </summary>
     public static void ForceScheme(World world, ForcedDeviceScheme scheme)
     {
+        launchScheme = null;
         SetScheme(scheme);
         if (world.GetSingleComponent<CheatComponent>() is { } debug)
             debug.ForcedScheme = scheme;

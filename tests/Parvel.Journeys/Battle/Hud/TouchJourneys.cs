@@ -90,6 +90,22 @@ public sealed class TouchJourneys : Journey
     }
 
     [Journey]
+    public void TouchControlsAskedForOnTheCommandLineHoldForThatLaunchOnly()
+    {
+        LaunchWith("--touch");
+        ReachBattle("Ada", "--class", "Ninja", "--class-tier", "2", "--sparring");
+        See(Dash, Throw);
+        SeeNo("LMB");
+        Quit();
+
+        // Launched again without it, the game takes the hero back into the battle with the mouse's controls.
+        LaunchWith();
+        Launch();
+        SeeBattle();
+        See("LMB");
+    }
+
+    [Journey]
     public void TheAttackButtonChopsTheNearestTree()
     {
         UseTouch();
