@@ -40,7 +40,7 @@ public sealed class ParticleSystemManager : Behaviour
     public void SetLifeTime(float seconds)
     {
         foreach (var module in Effect.Timed)
-            module.Particle.StartLifetime = seconds;
+            module.ParticleMainModule.StartLifetime = seconds;
     }
 
     public void SetColor(Color color)
@@ -90,7 +90,7 @@ public sealed class ParticleSystemManager : Behaviour
         public List<(ParticleEmitter, FloatRange)> Sized { get; } =
             effect
                 .GetAllInChildren<SizeParticleSystem>(includeInactive: true)
-                .ConvertAll(module => (module.Particle, module.Particle.StartSize));
+                .ConvertAll(module => (module.ParticleMainModule, module.ParticleMainModule.StartSize));
 
         public List<(SceneObject, Vector3)> Shrinking { get; } =
             effect
