@@ -49,6 +49,29 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     [Fact]
+    public void AFallenEnemysWidgetFadesOutWhereItWasAndAReturnDoesNotWaitForIt()
+    {
+        World
+            .GetSingleComponent<VFXGlobalHolderComponent>()
+            .Owner.AddQovaSystem(new DestroyEntityAfterDelayGlobalSystem());
+        var enemy = Neighbour(faction: 1);
+        var fading = WidgetOf(enemy);
+        var (view, group) = (fading.View!.SceneObject, fading.RequireView<CanvasGroup>());
+
+        enemy.AddQovaComponent(new DeathTagComponent());
+        Host.RunFor(0.15f);
+        Assert.True(view.ActiveInHierarchy);
+        Assert.InRange(group.Alpha, 0.1f, 0.9f);
+
+        enemy.RemoveQovaComponent<DeathTagComponent>();
+        Host.RunFor(0.5f);
+        Assert.False(fading.IsAlive());
+        Assert.True(view.IsGone());
+        Assert.True(WidgetOf(enemy).IsAlive());
+        Assert.Equal(1, WidgetOf(enemy).RequireView<CanvasGroup>().Alpha);
+    }
+
+    [Fact]
     public void AHitLeavesATrailAndANumberAndAnEnemysHealingNoNumber()
     {
         var enemy = Neighbour(faction: 1);
@@ -93,7 +116,13 @@ public sealed class EntityWidgetTests : HudFixture
             change();
             Settle();
             var alpha = model.Renderer.Material.GetFloat(MaterialProperty.Alpha);
-            return (WidgetOf(enemy).IsAlive(), model.SceneObject.ActiveSelf, alpha);
+            // One that fades out has gone.
+            var widget = WidgetOf(enemy);
+            return (
+                widget.IsAlive() && !widget.ContainsMask(QMasks.AfterLifeCompleteTagComponent),
+                model.SceneObject.ActiveSelf,
+                alpha
+            );
         }
 
         Assert.Equal((true, true, 0.4f), After(() => visibility.ShowTransparent()));

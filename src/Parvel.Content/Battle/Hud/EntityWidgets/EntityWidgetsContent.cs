@@ -15,6 +15,9 @@ public sealed class EntityWidgetsContent : ContentModule
     private const float BadgeSize = 20;
     private const float Clearance = 0.55f;
 
+    /// <summary>A widget that closes, as its entity falls or goes out of sight, fades out where it was.</summary>
+    private const float FadeSeconds = 0.3f;
+
     /// <summary>Damage numbers rise over every widget, whose orders count up from -100, and under the HUD at 0.</summary>
     private const int NumbersOrder = -1;
 
@@ -41,6 +44,7 @@ public sealed class EntityWidgetsContent : ContentModule
             .With<WidgetFollowTargetComponent>()
             .With<WidgetFollowOffsetComponent>(follow => follow.Offset = Vector3.Up * Clearance)
             .With<ObserverHideTagComponent>()
+            .With<AfterLifeTagComponent>()
             .System<WidgetFollowSystem>()
             .System<AppendWidgetToHolderSystem>()
             .System<EntityWidgetOtherEventsSystem>()
@@ -57,12 +61,18 @@ public sealed class EntityWidgetsContent : ContentModule
     private static ConfigurableComponentMask Having<T>() => ConfigurableComponentMask.Of(typeof(T));
 
     /// <summary>The portrait stays empty over anything that has no class.</summary>
-    private static SceneObject Root(List<WidgetByMask> variants) =>
-        Box(Icon(out var portrait, size: 22).At(Align.Center, -BarWidth / 2 - 9, BarHeight / 2 + 1))
+    private static SceneObject Root(List<WidgetByMask> variants)
+    {
+        var root = Box(Icon(out var portrait, size: 22).At(Align.Center, -BarWidth / 2 - 9, BarHeight / 2 + 1))
             .Sorted((int)UiLayer.World)
             .ClickThrough()
             .Having(new EntityWidgetIcon { image = portrait })
             .Having(new EntityWidgetSelector { widgets = variants });
+        return root.Having(
+                new AfterLifeTransparencyMonoComponent { self = root.Require<CanvasGroup>(), duration = FadeSeconds }
+            )
+            .Having(new DeleteAfterDelayMonoComponent { DelayTime = FadeSeconds });
+    }
 
     private static SceneObject Hero() => HeroWidget(out _, out _);
 

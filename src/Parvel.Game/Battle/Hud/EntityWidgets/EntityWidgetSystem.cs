@@ -12,6 +12,9 @@ public sealed class EntityWidgetSystem : BaseSystem, IClientSide, INeedView, IAf
 
     public EntityRef Widget { get; private set; }
 
+    /// <summary>A widget that has begun its after-life, closing by itself, is as good as gone.</summary>
+    private bool IsOpen => Widget.IsAlive() && !Widget.ContainsMask(QMasks.AfterLifeCompleteTagComponent);
+
     public override void InitSystem()
     {
         isInited = true;
@@ -36,7 +39,7 @@ public sealed class EntityWidgetSystem : BaseSystem, IClientSide, INeedView, IAf
     {
         if (isLoading)
             hidingEnqueued = false;
-        else if (isInited && !Widget.IsAlive())
+        else if (isInited && !IsOpen)
             showingEnqueued = true;
     }
 
@@ -46,7 +49,7 @@ public sealed class EntityWidgetSystem : BaseSystem, IClientSide, INeedView, IAf
             hidingEnqueued = true;
         else if (showingEnqueued)
             showingEnqueued = false;
-        else if (Widget.IsAlive())
+        else if (IsOpen)
             Close(Widget);
     }
 
