@@ -163,7 +163,8 @@ public sealed class BaseBuildingsContent : ContentModule
                 .With(new GoodsProductionToStorageComponentBluePrint { goodsId = resource })
                 .Counter(Interval, IncomeSeconds)
                 .Counter(Quantity, tier)
-                .Described($"{design.Term}_tier", design.Icon, Quantity, Interval);
+                .Described($"{design.Term}_tier", design.Icon, Quantity, Interval)
+                .With<NotificationTextComponent>(texts => texts.localizationKeys = UpgradeNotice(design, tier));
             Categorise(name, BuildingType_Economy, design);
             levels.Add(new(name, new Price(first.Wood + 4 * (tier - 1), first.Stone + 4 * (tier - 1))));
         }
@@ -172,6 +173,15 @@ public sealed class BaseBuildingsContent : ContentModule
         for (var faction = 0; faction < MatchNumbers.Factions; faction++)
             Place(faction, kind, id, ghost, levels);
     }
+
+    /// <summary>
+    /// An upgrade's notice says the level reached, "Sawmill upgraded to level 3", which the tier's name would say as
+    /// if it were part of the name.
+    /// </summary>
+    private static NotificationSettingsDictionary UpgradeNotice(BuildingDesign design, int tier) =>
+        tier > 1
+            ? new() { [NotificationIdentifierMap.BuildingUpgraded] = new($"notice_{design.Term}_upgraded_{tier}") }
+            : [];
 
     private void Categorise(string building, BuildingTypeIdentifier type, BuildingDesign design) =>
         Container(building).With<BuildingTypeComponent>(kind => (kind.identifier, kind.sprite) = (type, design.Icon));

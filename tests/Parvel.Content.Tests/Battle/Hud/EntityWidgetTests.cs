@@ -88,9 +88,10 @@ public sealed class EntityWidgetTests : HudFixture
         Change(enemy, Health, 150);
         Assert.Empty(TextsOver(enemy));
 
+        // The player has no name yet, as in the tutorial of a first launch, and the plate says who it is all the same.
         Change(Hero, Health, -300);
         Change(Hero, Health, 120);
-        Assert.Equal(["300", "120"], TextsOver(Hero));
+        Assert.Equal(["You", "300", "120"], TextsOver(Hero));
     }
 
     [Fact]

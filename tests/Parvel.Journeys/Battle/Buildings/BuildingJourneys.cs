@@ -121,6 +121,8 @@ public sealed class BuildingJourneys : Journey
                 Craft(recipe);
                 Until(() => IsMade(recipe), $"the {recipe.Word} is made");
             }
+            if (kind == PlaceKind.Wood)
+                UntilWidgetsStandClear();
             Picture($"base-{kind}".ToLowerInvariant());
             if (kind == PlaceKind.BombWorkshop)
                 SeeTheBigBombCoolDown();

@@ -1,3 +1,5 @@
+using Parvel.Content;
+
 namespace Parvel.Journeys;
 
 public sealed class PanelJourneys : Journey
@@ -32,6 +34,21 @@ public sealed class PanelJourneys : Journey
         }
 
         Release(Key.D);
+    }
+
+    /// <summary>Plates at the crowded fountain, and a notice over a new building beside the hero, keep clear.</summary>
+    [Journey]
+    public void WidgetsStandClearOfEachOtherAndOfTheHud()
+    {
+        ReachBattle("Robin", "--resources", "50");
+        Until(() => ClassesIn("Teammates") == 4);
+        UntilWidgetsStandClear();
+        Picture("widgets-at-the-fountain");
+
+        Build(PlaceKind.Barracks);
+        See("Barracks built");
+        UntilWidgetsStandClear();
+        Picture("widgets-over-a-new-building");
     }
 
     [Journey]

@@ -12,6 +12,9 @@ public sealed class EntityWidgetOtherEventsSystem
         IReactGlobalCommand<DeathCommand>,
         IReactGlobalCommand<CharacterGradeWillChangeCommand>
 {
+    /// <summary>Over the player's own hero before the player has chosen a name, as in the tutorial of a first launch.</summary>
+    public const string UnnamedSelfTerm = "Widget_You";
+
     private EntityWidgetName? widgetName;
     private EntityWidgetSize? widgetSize;
     private EntityWidgetLevelAnimator? widgetLevel;
@@ -131,6 +134,8 @@ public sealed class EntityWidgetOtherEventsSystem
             return;
 
         var name = Target.GetUIName();
+        if (string.IsNullOrEmpty(name) && Target.ContainsMask(QMasks.MainCharacterTagComponent))
+            name = Localization.Translate(UnnamedSelfTerm);
         widgetName.SetName(name);
         widgetName.SetVisibility(!string.IsNullOrEmpty(name));
     }

@@ -1,6 +1,9 @@
 namespace Systems;
 
-/// <summary>Once the camera has moved, orders the widgets so that nearer ones cover farther ones, and has them placed.</summary>
+/// <summary>
+/// Once the camera has moved, orders the widgets so that nearer ones cover farther ones, has them placed, and then
+/// spreads them so that none hides another or passes under the HUD.
+/// </summary>
 public sealed class CharacterWidgetsUIUpdateSystem : BaseSystem, IClientSide
 {
     private const int FirstSortingOrder = -100;
@@ -10,6 +13,7 @@ public sealed class CharacterWidgetsUIUpdateSystem : BaseSystem, IClientSide
     private CameraRig? rig;
     private Camera? camera;
     private FrustumHelper? frustumHelper;
+    private WidgetSpreader? spreader;
 
     public override void InitSystem()
     {
@@ -40,6 +44,8 @@ public sealed class CharacterWidgetsUIUpdateSystem : BaseSystem, IClientSide
 
         frustumHelper.UpdateLocal();
         Owner.World.Command(new CharacterWidgetsUIUpdatingCommand(camera, frustumHelper));
+        if (holder.Owner.View?.SceneObject is { } layer)
+            (spreader ??= new WidgetSpreader(Owner.World)).Spread(layer);
     }
 
     /// <summary>Lists the widgets in sight, the highest on screen first.</summary>

@@ -1,0 +1,100 @@
+namespace Engine.UI;
+
+/// <summary>
+/// The part of the screen that a tree of UI shows something on, as of the last layout: what a player would see of it,
+/// not the room that its nodes take. Faded, hidden and empty nodes take no part, and masks cut what they clip.
+/// </summary>
+public static class ShownBounds
+{
+    /// <summary>The box round everything that a node and its contents show; empty when they show nothing.</summary>
+    /// <param name="node">Where to look.</param>
+    /// <param name="withOwnLayers">
+    /// Whether to count what lies under it but is drawn in a layer of its own order, such as numbers that fly off it.
+    /// </param>
+    public static Rect Of(RectTransform node, bool withOwnLayers = true)
+    {
+        var bounds = default(Rect);
+        Visit(node, 1, null, withOwnLayers, ref bounds);
+        return bounds;
+    }
+
+    /// <summary>
+    /// Adds the boxes of what a tree shows, one for each part that takes at most <paramref name="largestArea"/>: a
+    /// larger part is split into its children, so that a screen-wide panel gives the boxes of the things on it. A
+    /// single graphic that is larger, such as a dimming backdrop, is left out.
+    /// </summary>
+    public static void Split(RectTransform node, float largestArea, List<Rect> into)
+    {
+        if (!node.SceneObject.ActiveSelf || Faded(node, 1) <= 0)
+            return;
+
+        var whole = Of(node);
+        if (whole.IsEmpty)
+            return;
+
+        if (whole.Width * whole.Height <= largestArea)
+        {
+            into.Add(whole);
+            return;
+        }
+
+        foreach (var child in node.SceneObject.Children)
+            if (child.Get<RectTransform>() is { } part)
+                Split(part, largestArea, into);
+    }
+
+    private static void Visit(RectTransform node, float alpha, Rect? clip, bool withOwnLayers, ref Rect bounds)
+    {
+        if (!node.SceneObject.ActiveSelf || node.Parts.Canvas is { Enabled: false })
+            return;
+
+        alpha = Faded(node, alpha);
+        if (alpha <= 0)
+            return;
+
+        if (node.Parts.Graphic is { } graphic && Shows(graphic, alpha))
+            Include(AreaOf(graphic), clip, ref bounds);
+        if (node.Parts.Mask is not null)
+            clip = clip is { } outer ? outer.Intersection(node.ScreenRect) : node.ScreenRect;
+
+        foreach (var child in node.SceneObject.Children)
+            if (
+                child.Get<RectTransform>() is { } part
+                && (withOwnLayers || part.Parts.Canvas is not { Enabled: true, OverrideSorting: true })
+            )
+                Visit(part, alpha, clip, withOwnLayers, ref bounds);
+    }
+
+    /// <summary>A text takes only the width of its letters, wherever its alignment puts them in a wider box.</summary>
+    private static Rect AreaOf(Graphic graphic)
+    {
+        var area = graphic.Rect.ScreenRect;
+        if (graphic is not Label label || graphic.Rect.Size.X <= 0)
+            return area;
+
+        var scale = area.Width / graphic.Rect.Size.X;
+        var width = MathF.Min(area.Width, label.PreferredWidth * scale);
+        var x = area.X + (area.Width - width) * label.Alignment.Point.X;
+        return area with { X = x, Width = width };
+    }
+
+    private static float Faded(RectTransform node, float alpha) =>
+        node.Parts.Group is { } group ? group.Alpha * (group.IgnoreParentGroups ? 1 : alpha) : alpha;
+
+    private static bool Shows(Graphic graphic, float alpha) =>
+        graphic is not HitArea
+        && graphic.IsActiveAndEnabled
+        && graphic.Alpha * alpha > 0
+        && graphic is not Label { Text.Length: 0 }
+        && graphic is not Image { Sprite: null, OverrideSprite: null, Solid: false };
+
+    private static void Include(Rect area, Rect? clip, ref Rect bounds)
+    {
+        if (clip is { } mask)
+            area = area.Intersection(mask);
+        if (area.IsEmpty)
+            return;
+
+        bounds = bounds.IsEmpty ? area : bounds.Including(area);
+    }
+}

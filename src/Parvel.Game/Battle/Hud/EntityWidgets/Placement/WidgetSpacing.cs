@@ -1,0 +1,164 @@
+namespace Parvel;
+
+/// <summary>
+/// Moves the widgets that float over the world out of each other's way and out from under the HUD, so that a notice
+/// over a building never hides the name of the hero before it, and a name never passes behind the clock.
+/// </summary>
+/// <remarks>
+/// Widgets are taken in order of importance; each keeps its place unless something already placed, or the HUD, is
+/// there. Then it takes the nearest clear place over or under a widget near it, or beside a panel of the HUD.
+/// </remarks>
+public static class WidgetSpacing
+{
+    /// <summary>Room kept between two widgets, in pixels.</summary>
+    public const float Gap = 2;
+
+    /// <summary>Room kept between a widget and the HUD, in pixels.</summary>
+    public const float HudMargin = 4;
+
+    /// <summary>
+    /// How much farther a way down seems than one up: widgets stack upward, over the models that they are about, as
+    /// long as there is room.
+    /// </summary>
+    private const float Sinking = 2.5f;
+
+    /// <summary>How far, in pixels beyond its own size, a widget looks for room.</summary>
+    private const float Reach = 24;
+
+    /// <summary>A widget caught between many others gives up here rather than search on.</summary>
+    private const int MostMoves = 8;
+
+    /// <summary>Places each area, in order of importance, and writes how far each had to move.</summary>
+    /// <param name="areas">The widgets' areas where their targets would put them; those placed are written back.</param>
+    /// <param name="hud">What of the HUD the widgets must keep clear of.</param>
+    /// <param name="screen">The whole screen.</param>
+    public static void Spread(Span<Rect> areas, ReadOnlySpan<Rect> hud, Rect screen)
+    {
+        for (var index = 0; index < areas.Length; index++)
+            areas[index] = Place(areas[index], areas[..index], hud, screen);
+    }
+
+    private static Rect Place(Rect area, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud, Rect screen)
+    {
+        if (area.IsEmpty || IsClear(area, placed, hud))
+            return area;
+
+        return NearestClearPlace(area, placed, hud, screen) ?? Pushed(area, placed, hud, screen);
+    }
+
+    /// <summary>
+    /// The nearest place beside something in the way that is clear of everything: over or under another widget, or on
+    /// any side of a panel. Only what lies near is looked at.
+    /// </summary>
+    private static Rect? NearestClearPlace(Rect area, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud, Rect screen)
+    {
+        var near = area.Grown(Reach + MathF.Max(area.Width, area.Height));
+        Rect? best = null;
+        var bestDistance = float.PositiveInfinity;
+        void Consider(Rect way, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud)
+        {
+            var distance = Vector2.Distance(way.Min, area.Min) * (way.Y < area.Y ? Sinking : 1);
+            if (distance < bestDistance && IsWithin(way, screen) && IsClear(way, placed, hud))
+                (best, bestDistance) = (way, distance);
+        }
+
+        foreach (var other in placed)
+        {
+            if (other.IsEmpty || !other.Overlaps(near))
+                continue;
+
+            var room = other.Grown(Gap);
+            Consider(area with { Y = room.YMax }, placed, hud);
+            Consider(area with { Y = room.Y - area.Height }, placed, hud);
+        }
+
+        foreach (var panel in hud)
+        {
+            if (panel.IsEmpty || !panel.Overlaps(near))
+                continue;
+
+            var room = panel.Grown(HudMargin);
+            Consider(area with { Y = room.YMax }, placed, hud);
+            Consider(area with { Y = room.Y - area.Height }, placed, hud);
+            Consider(area with { X = room.XMax }, placed, hud);
+            Consider(area with { X = room.X - area.Width }, placed, hud);
+        }
+
+        return best;
+    }
+
+    /// <summary>Where nothing near is clear, the widget is pushed out of one thing after another, the HUD first.</summary>
+    private static Rect Pushed(Rect area, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud, Rect screen)
+    {
+        for (var move = 0; move < MostMoves; move++)
+        {
+            if (FirstOverlap(area, hud, HudMargin) is { } panel)
+                area = OutOf(area, panel.Grown(HudMargin), screen);
+            else if (FirstOverlap(area, placed, Gap) is { } other)
+                area = AroundWidget(area, other.Grown(Gap), hud, screen);
+            else
+                break;
+        }
+
+        return area;
+    }
+
+    private static bool IsClear(Rect area, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud) =>
+        FirstOverlap(area, hud, HudMargin) is null && FirstOverlap(area, placed, Gap) is null;
+
+    private static Rect? FirstOverlap(Rect area, ReadOnlySpan<Rect> others, float margin)
+    {
+        foreach (var other in others)
+            if (!other.IsEmpty && area.Overlaps(other.Grown(margin)))
+                return other;
+        return null;
+    }
+
+    private static Rect AroundWidget(Rect area, Rect other, ReadOnlySpan<Rect> hud, Rect screen)
+    {
+        var over = area with { Y = other.YMax };
+        return IsWithin(over, screen) && FirstOverlap(over, hud, HudMargin) is null
+            ? over
+            : area with
+            {
+                Y = other.Y - area.Height,
+            };
+    }
+
+    /// <summary>The nearest of the four places beside a panel, preferring those on the screen.</summary>
+    private static Rect OutOf(Rect area, Rect panel, Rect screen)
+    {
+        Span<Rect> ways =
+        [
+            area with
+            {
+                Y = panel.YMax,
+            },
+            area with
+            {
+                Y = panel.Y - area.Height,
+            },
+            area with
+            {
+                X = panel.XMax,
+            },
+            area with
+            {
+                X = panel.X - area.Width,
+            },
+        ];
+        var best = ways[0];
+        var bestCost = float.PositiveInfinity;
+        foreach (var way in ways)
+        {
+            var cost = Vector2.Distance(way.Min, area.Min) + (IsWithin(way, screen) ? 0 : screen.Width + screen.Height);
+            if (cost < bestCost)
+                (best, bestCost) = (way, cost);
+        }
+
+        return best;
+    }
+
+    private static bool IsWithin(Rect area, Rect screen) =>
+        area.X >= screen.X && area.XMax <= screen.XMax && area.Y >= screen.Y && area.YMax <= screen.YMax;
+}

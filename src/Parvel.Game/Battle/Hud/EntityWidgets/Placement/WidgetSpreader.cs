@@ -1,0 +1,143 @@
+using System.Runtime.InteropServices;
+
+namespace Parvel;
+
+/// <summary>
+/// Spreads the widgets that stand in the holder, once their targets have placed them, by <see cref="WidgetSpacing"/>:
+/// the player's own hero first, then other heroes, then notices, which last only a moment, then buildings and horses,
+/// and the cards over free places last.
+/// </summary>
+public sealed class WidgetSpreader(World world)
+{
+    /// <summary>The HUD seldom moves, so what of it to keep clear of is looked at a few times a second.</summary>
+    private const float HudSeconds = 0.25f;
+
+    /// <summary>A part of the HUD larger than this share of the screen is taken as the things on it.</summary>
+    private const float LargestHudShare = 1f / 8;
+
+    private const int OwnHero = 0;
+    private const int Hero = 1;
+    private const int Notice = 2;
+    private const int Entity = 3;
+    private const int Card = 4;
+
+    private readonly ConcurrencyList<EntityRef> followers = world.Filter(QMasks.WidgetFollowTargetComponent);
+    private readonly List<Rect> hud = [];
+    private readonly List<Widget> widgets = [];
+    private readonly Dictionary<SceneObject, Moved> moved = [];
+    private readonly List<SceneObject> gone = [];
+    private Rect[] areas = new Rect[32];
+    private float hudAge = float.PositiveInfinity;
+
+    /// <summary>Moves the widgets apart and out from under the rest of the holder's screen.</summary>
+    public void Spread(SceneObject holder)
+    {
+        if (holder.Get<RectTransform>() is not { } holderRect)
+            return;
+
+        var screen = holderRect.ScreenRect;
+        RefreshHud(holder, screen);
+        Collect(holder);
+        if (areas.Length < widgets.Count)
+            areas = new Rect[widgets.Count * 2];
+
+        for (var index = 0; index < widgets.Count; index++)
+            areas[index] = widgets[index].Area;
+        WidgetSpacing.Spread(areas.AsSpan(0, widgets.Count), CollectionsMarshal.AsSpan(hud), screen);
+        for (var index = 0; index < widgets.Count; index++)
+            Move(widgets[index], areas[index].Min - widgets[index].Area.Min);
+    }
+
+    private void RefreshHud(SceneObject holder, Rect screen)
+    {
+        hudAge += Time.Delta;
+        if (hudAge < HudSeconds)
+            return;
+
+        hudAge = 0;
+        hud.Clear();
+        var largest = screen.Width * screen.Height * LargestHudShare;
+        if (holder.Parent is { Parent: { } canvas } ownScreen)
+            foreach (var other in canvas.Children)
+                AddHud(other == ownScreen ? ownScreen.Children : [other], holder, largest);
+        ForgetGone();
+    }
+
+    /// <summary>Everything that the other screens show, the abilities' among them, and the rest of the holder's own.</summary>
+    private void AddHud(ReadOnlySpan<SceneObject> parts, SceneObject holder, float largest)
+    {
+        foreach (var part in parts)
+            if (part != holder && part.Get<RectTransform>() is { } panel)
+                ShownBounds.Split(panel, largest, hud);
+    }
+
+    private void Collect(SceneObject holder)
+    {
+        widgets.Clear();
+        foreach (var entity in followers)
+        {
+            if (
+                entity.View?.SceneObject is not { ActiveSelf: true } view
+                || view.Parent != holder
+                || view.Get<RectTransform>() is not { } rect
+            )
+                continue;
+
+            var anchor = AnchorOf(view);
+            var area = ShownBounds.Of(rect, withOwnLayers: false);
+            if (area.IsEmpty)
+                continue;
+
+            var fromHere = (anchor - view.Position).AsVector2();
+            widgets.Add(
+                new Widget(view, anchor, area with { X = area.X + fromHere.X, Y = area.Y + fromHere.Y }, RankOf(entity))
+            );
+        }
+
+        widgets.Sort(static (a, b) => (a.Rank, a.Anchor.Y).CompareTo((b.Rank, b.Anchor.Y)));
+    }
+
+    /// <summary>Where the widget's target put it: a widget left where it was spread is back by its spread.</summary>
+    private Vector3 AnchorOf(SceneObject view) =>
+        moved.TryGetValue(view, out var last) && last.Left == view.Position ? last.Left - last.By : view.Position;
+
+    private void Move(Widget widget, Vector2 by)
+    {
+        var offset = Vector3.Round(new Vector3(by, 0));
+        if (offset == Vector3.Zero)
+            moved.Remove(widget.View);
+        else
+            moved[widget.View] = new Moved(widget.Anchor + offset, offset);
+
+        if (widget.View.Position != widget.Anchor + offset)
+            widget.View.Position = widget.Anchor + offset;
+    }
+
+    private static int RankOf(EntityRef widget)
+    {
+        if (widget.ContainsMask(QMasks.CurrentNotificationTypeComponent))
+            return Notice;
+        if (widget.UiId != UIIdentifierMap.EntityWidgetUIIdentifier)
+            return Card;
+
+        var target = widget.GetWidgetFollowTargetComponent()?.TargetEntity ?? default;
+        if (target.IsAlive() && target.ContainsMask(QMasks.MainCharacterTagComponent))
+            return OwnHero;
+        return target.IsAlive() && target.ContainsMask(QMasks.CharacterTagComponent) ? Hero : Entity;
+    }
+
+    private void ForgetGone()
+    {
+        gone.Clear();
+        foreach (var view in moved.Keys)
+            if (view.IsGone())
+                gone.Add(view);
+        foreach (var view in gone)
+            moved.Remove(view);
+    }
+
+    private readonly record struct Widget(SceneObject View, Vector3 Anchor, Rect Area, int Rank);
+
+    /// <summary>Where a widget was left, and how far that was from where its target put it.</summary>
+    private readonly record struct Moved(Vector3 Left, Vector3 By);
+}

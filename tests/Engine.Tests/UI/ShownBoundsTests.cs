@@ -1,0 +1,54 @@
+using System.Numerics;
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+public sealed class ShownBoundsTests : UiFixture
+{
+    [Fact]
+    public void OnlyWhatIsSeenCountsAndATextTakesTheWidthOfItsLetters()
+    {
+        var panel = Node(new Image(), 600, 400);
+        var bar = Solid(100, 20, under: panel);
+        bar.SceneObject.Position = new Vector3(640, 300, 0);
+        var faded = Solid(50, 50, under: panel);
+        faded.SceneObject.Position = new Vector3(200, 600, 0);
+        faded.SceneObject.Add(new CanvasGroup { Alpha = 0 });
+        var hidden = Solid(50, 50, under: panel);
+        hidden.SceneObject.SetActive(false);
+        Node(new Label(), 300, 20, under: panel);
+        var name = Node(new Label { Text = "Robin", Alignment = Align.Center }, 300, 20, under: panel);
+        name.SceneObject.Position = new Vector3(640, 330, 0);
+        Host.Step();
+
+        var letters = name.PreferredWidth;
+        Assert.InRange(letters, 1, 299);
+        Assert.Equal(
+            Rect.FromMinMax(new Vector2(590, 290), new Vector2(690, 340)) with
+            {
+                X = MathF.Min(590, 640 - letters / 2),
+                Width = MathF.Max(100, letters),
+            },
+            ShownBounds.Of(panel.Rect)
+        );
+    }
+
+    [Fact]
+    public void AScreenWidePanelSplitsIntoTheThingsOnIt()
+    {
+        var overlay = Node(new Image(), 1280, 720);
+        var clock = Solid(140, 44, under: overlay);
+        clock.SceneObject.Position = new Vector3(640, 690, 0);
+        var row = Node(new Image(), 600, 100, under: overlay);
+        row.SceneObject.Position = new Vector3(640, 60, 0);
+        Solid(100, 100, under: row).SceneObject.Position = new Vector3(400, 60, 0);
+        Solid(100, 100, under: row).SceneObject.Position = new Vector3(880, 60, 0);
+        Node(new Image { Solid = true }, 1280, 720, under: overlay).Alpha = 0.5f;
+        Host.Step();
+
+        var parts = new List<Rect>();
+        ShownBounds.Split(overlay.Rect, 1280 * 720 / 8f, parts);
+
+        Assert.Equal([new(570, 668, 140, 44), new(350, 10, 580, 100)], parts);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Parvel.Game.Tests;
+
+public sealed class WidgetSpacingTests
+{
+    private static readonly Rect Screen = new(0, 0, 1280, 720);
+
+    /// <summary>A clock at the top's middle, and a bar of abilities at the bottom's under the hero's panel.</summary>
+    private static readonly Rect[] Hud = [new(570, 660, 140, 44), new(430, 10, 420, 120), new(440, 130, 400, 40)];
+
+    private const float Gap = WidgetSpacing.Gap;
+    private const float Margin = WidgetSpacing.HudMargin;
+
+    public static TheoryData<string, Rect[], Rect[]> Cases =>
+        new()
+        {
+            {
+                "apart, both stay",
+                [new(100, 300, 80, 30), new(300, 300, 80, 30)],
+                [new(100, 300, 80, 30), new(300, 300, 80, 30)]
+            },
+            {
+                "a notice over a hero's plate rises over it",
+                [new(600, 300, 80, 30), new(590, 310, 120, 26)],
+                [new(600, 300, 80, 30), new(590, 330 + Gap, 120, 26)]
+            },
+            {
+                "a third rises over both",
+                [new(600, 300, 80, 30), new(600, 300, 80, 30), new(600, 300, 80, 30)],
+                [new(600, 300, 80, 30), new(600, 330 + Gap, 80, 30), new(600, 360 + 2 * Gap, 80, 30)]
+            },
+            { "a name under the clock goes below it", [new(600, 670, 80, 30)], [new(600, 660 - Margin - 30, 80, 30)] },
+            {
+                "a card behind the bar of abilities rises above it and the hero's panel",
+                [new(600, 100, 100, 50)],
+                [new(600, 170 + Margin, 100, 50)]
+            },
+            {
+                "and over a hero's plate there",
+                [new(600, 176, 100, 30), new(600, 100, 100, 50)],
+                [new(600, 176, 100, 30), new(600, 206 + Gap, 100, 50)]
+            },
+            { "at the bar's end, it steps aside", [new(840, 40, 40, 30)], [new(850 + Margin, 40, 40, 30)] },
+            {
+                "one that would rise into the clock sinks under the other",
+                [new(600, 600, 80, 30), new(600, 610, 80, 30)],
+                [new(600, 600, 80, 30), new(600, 570 - Gap, 80, 30)]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Widgets_make_room_for_each_other_and_the_hud(string why, Rect[] areas, Rect[] placed)
+    {
+        WidgetSpacing.Spread(areas, Hud, Screen);
+        Assert.True(placed.SequenceEqual(areas), $"{why}: {string.Join(", ", areas)}");
+    }
+
+    [Fact]
+    public void What_shows_nothing_stays_where_it_is()
+    {
+        Rect[] areas = [new(600, 300, 80, 30), default];
+        WidgetSpacing.Spread(areas, Hud, Screen);
+        Assert.Equal(default, areas[1]);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Parvel.Journeys;
+
+public abstract partial class Journey
+{
+    /// <summary>Pixels that two areas may share, for rounding, before they count as overlapping.</summary>
+    private const float Touch = 1;
+
+    /// <summary>Waits until no widget over the world covers another or lies under the HUD, and says which did if one stays.</summary>
+    protected void UntilWidgetsStandClear()
+    {
+        string? clash = null;
+        try
+        {
+            Until(() => (clash = WidgetClash()) is null, "the widgets stand clear");
+        }
+        catch (JourneyException)
+        {
+            throw new JourneyException($"The widgets never stood clear: {clash}");
+        }
+    }
+
+    /// <summary>
+    /// The first widget over the world that covers another or lies under a text or icon of the HUD, as words; null when
+    /// every one stands clear.
+    /// </summary>
+    private static string? WidgetClash()
+    {
+        if (World.GetSingleComponent<CharacterWidgetsUIHolderTagComponent>()?.Owner.View?.SceneObject is not { } holder)
+            return null;
+
+        var screen = holder.Require<RectTransform>().ScreenRect;
+        var widgets = holder
+            .Children.ToArray()
+            .Where(widget => widget.ActiveSelf && widget.Get<RectTransform>() is not null)
+            .Select(widget =>
+                (widget.Name, Area: ShownBounds.Of(widget.Require<RectTransform>(), withOwnLayers: false))
+            )
+            .Where(widget => !widget.Area.IsEmpty)
+            .ToList();
+        var hud = UiSystem
+            .ShownGraphics()
+            .Where(shown =>
+                shown.Graphic.SceneObject.IsWithin(holder.Parent!.Parent!)
+                && !shown.Graphic.SceneObject.IsWithin(holder)
+                && shown.Area.Width * shown.Area.Height < screen.Width * screen.Height / 8
+            )
+            .ToList();
+
+        foreach (var (index, (name, area)) in widgets.Index())
+        {
+            var inner = area.Grown(-Touch);
+            if (hud.FirstOrDefault(shown => shown.Area.Overlaps(inner)) is { Graphic: { } under })
+                return $"{name} at {area} lies under the HUD's {under.SceneObject.Name} at {under.Rect.ScreenRect}";
+            if (
+                widgets.Skip(index + 1).FirstOrDefault(other => other.Area.Overlaps(inner)) is
+                { Name: { } covered } other
+            )
+                return $"{name} at {area} overlaps {covered} at {other.Area}";
+        }
+
+        return null;
+    }
+}
