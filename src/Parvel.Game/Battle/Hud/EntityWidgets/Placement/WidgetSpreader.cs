@@ -77,7 +77,9 @@ public sealed class WidgetSpreader(World world)
         foreach (var entity in followers)
         {
             if (
-                entity.View?.SceneObject is not { ActiveSelf: true } view
+                // One that fades out where it stood makes way for the rest.
+                entity.ContainsMask(QMasks.AfterLifeCompleteTagComponent)
+                || entity.View?.SceneObject is not { ActiveSelf: true } view
                 || view.Parent != holder
                 || view.Get<RectTransform>() is not { } rect
             )
