@@ -25,6 +25,29 @@ public sealed class MechaWidgetTests : HudFixture
         Assert.Contains("43%", Shown(mecha));
     }
 
+    /// <summary>The bar floats a fixed height over the mecha, but the gauge lies a window's and a framing's depth below it.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 1440)]
+    [InlineData(2560, 1080)]
+    public void TheChargeStandsOverTheGaugeWhateverTheWindow(int width, int height)
+    {
+        var mecha = Create(Recipes.Mecha.Container, Meadow + new Vector3(0, 0, 4), faction: 0);
+        mecha.InitCrossPlatform();
+        Change(mecha, MechaChargeProgress, 0.5f);
+        Screen.Settings.Size = new Resolution(width, height);
+        Settle();
+
+        var label = WidgetOf(mecha).View!.SceneObject.GetInChildren<MechaChargeWidget>()!.percentage;
+        var core = mecha.RequireView<StagesMecha>().glowing.SceneObject.Position;
+        var (low, high) = (Camera.Main!.WorldToScreen(core), Camera.Main.WorldToScreen(core + Vector3.Up));
+        var at = label.SceneObject.Position;
+
+        Assert.Equal("50%", label.PlainText);
+        Assert.InRange(at.X, low.X - 2, low.X + 2);
+        Assert.InRange(at.Y, low.Y, high.Y);
+    }
+
     private static string[] Shown(EntityRef entity) =>
         [
             .. WidgetOf(entity)

@@ -127,20 +127,18 @@ public sealed class EntityWidgetsContent : ContentModule
     }
 
     /// <summary>
-    /// A structure's, with the charge written down on the mecha's back, where its gauge glows. Its bar floats high, over
-    /// the name of whoever rides it, and a hero who walks up behind it holds his own name at just that height.
+    /// A structure's, with the charge written down on the mecha's back, where its gauge glows: the gauge keeps the label
+    /// there. Its bar floats high, over the name of whoever rides it, and a hero who walks up behind it holds his own
+    /// name at just that height.
     /// </summary>
     private static SceneObject Mecha()
     {
-        // About three metres below the bar, as the battle camera frames the world at 720 pixels.
-        const float DownToTheGauge = 92;
         var charge = Label(out var percentage)
             .FontSize(Theme.HeadingSize)
             .Colored(TransportModels.ChargeColor.Lighten(0.35f))
             .Outlined()
             .Centered()
-            .Size(120, 30)
-            .Hanging(DownToTheGauge);
+            .Size(120, 30);
         return Structure().With(charge.Having(new MechaChargeWidget { percentage = percentage }));
     }
 

@@ -11,6 +11,9 @@ public sealed class StagesMecha : Behaviour
     private const float FloatNoise = 1e-3f;
     private const float SparksAtFullCharge = 10;
 
+    /// <summary>How far over the glowing core the percentage stands, in metres.</summary>
+    private const float TextLift = 0.6f;
+
     public required ParticleEmitter sparks;
 
     /// <summary>What glows, in the beat of <see cref="curve"/>.</summary>
@@ -18,8 +21,8 @@ public sealed class StagesMecha : Behaviour
     public required Curve curve;
 
     /// <summary>
-    /// Where the percentage is written: a label of the mecha's floating widget, lent while the widget is open. Without
-    /// one the gauge shows its charge by the phases alone.
+    /// Where the percentage is written: a label of the mecha's floating widget, lent while the widget is open, which the
+    /// gauge keeps over its glowing core. Without one the gauge shows its charge by the phases alone.
     /// </summary>
     public Label? percentageText;
 
@@ -42,6 +45,10 @@ public sealed class StagesMecha : Behaviour
     }
 
     public void ShowCircle(bool isShown) => circle.SetActive(isShown);
+
+    protected override void OnEnable() => Host.Module<CameraRig>().Updated.Add(PlaceText);
+
+    protected override void OnDisable() => Host.Module<CameraRig>().Updated.Remove(PlaceText);
 
     protected override void OnUpdate()
     {
@@ -69,5 +76,20 @@ public sealed class StagesMecha : Behaviour
 
         (shownPercent, writtenOn) = (percent, percentageText);
         percentageText.Text = $"{percent}%";
+    }
+
+    /// <summary>
+    /// Stands the lent label where the camera sees the core, whatever the window's shape or the camera's distance: a
+    /// fixed drop under the widget's bar holds for one framing only. The widgets were placed by an older listener of the
+    /// same update, so the label's own widget no longer moves it this frame.
+    /// </summary>
+    private void PlaceText(CameraBrain brain)
+    {
+        if (!percentageText.IsAlive() || brain.Output is not { } camera)
+            return;
+
+        var screen = camera.WorldToScreen(glowing.SceneObject.Position + Vector3.Up * TextLift);
+        if (screen.Z > 0)
+            percentageText.SceneObject.Position = Vector3.Round(screen.WithZ(0));
     }
 }
