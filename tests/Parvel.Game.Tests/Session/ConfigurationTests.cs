@@ -97,6 +97,23 @@ public sealed class ConfigurationTests : SessionFixture
         Assert.Equal(3, asked);
     }
 
+    [Fact]
+    public void RegionsThatAllAnswerAtOnceLeaveNoTimeOutWaiting()
+    {
+        var timers = (EngineTimers)World.Timers;
+        var waiting = timers.Waiting;
+        var config = new ClientConfigComponent
+        {
+            RegionUrls = new() { ["a"] = "a", ["b"] = "b" },
+            SelectRegionAttempts = 1,
+        };
+        Spawn(new SelectFastedClusterSystem { Measure = (_, host) => Task.FromResult<int?>(host is "a" ? 9 : 4) })
+            .AddQovaComponent(config);
+        Host.Step();
+
+        Assert.Equal(("b", waiting), (config.FastedRegionId, timers.Waiting));
+    }
+
     private EntityRef Read(int tries, double seconds, bool ignoreRemote = false)
     {
         var network = Spawn(

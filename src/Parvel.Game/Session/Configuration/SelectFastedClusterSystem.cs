@@ -33,11 +33,11 @@ public sealed class SelectFastedClusterSystem : BaseSystem, IClientSide, IReactC
         base.Dispose();
     }
 
+    /// <remarks>
+    /// The time-out is set before the first measurement starts, so that a table that fills at once can withdraw it.
+    /// </remarks>
     private void Search(ClientConfigComponent config)
     {
-        foreach (var (region, host) in config.RegionUrls)
-            MeasureRegion(config, region, host).Forget();
-
         var wait =
             Settings.DnsTimeout * Settings.DnsAttemptsCount
             + (long)Settings.HttpTimeout * config.SelectRegionAttempts
@@ -45,6 +45,9 @@ public sealed class SelectFastedClusterSystem : BaseSystem, IClientSide, IReactC
         timeout?.Stop();
         timeout = Owner.World.Timers.Wait(wait);
         ChooseAtTimeout(config, timeout).Forget();
+
+        foreach (var (region, host) in config.RegionUrls)
+            MeasureRegion(config, region, host).Forget();
     }
 
     private async Task ChooseAtTimeout(ClientConfigComponent config, ITimer timer)
