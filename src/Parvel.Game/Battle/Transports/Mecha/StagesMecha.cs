@@ -11,8 +11,11 @@ public sealed class StagesMecha : Behaviour
     private const float FloatNoise = 1e-3f;
     private const float SparksAtFullCharge = 10;
 
-    /// <summary>How far over the glowing core the percentage stands, in metres.</summary>
-    private const float TextLift = 0.6f;
+    /// <summary>
+    /// How far over the glowing core the percentage stands, in metres: enough to sit on the gauge's plate and leave its
+    /// phases to be seen, not so much that it rises over the machine into whoever walks behind it.
+    /// </summary>
+    private const float TextLift = 0.35f;
 
     public required ParticleEmitter sparks;
 
