@@ -46,6 +46,10 @@ public sealed class MechaWidgetTests : HudFixture
         Assert.Equal("50%", label.PlainText);
         Assert.InRange(at.X, low.X - 2, low.X + 2);
         Assert.InRange(at.Y, low.Y, high.Y);
+
+        // Written on the machine, it takes no room from the plates that float over it.
+        var room = ShownBounds.Of(WidgetOf(mecha).View!.SceneObject.Require<RectTransform>(), withOwnLayers: false);
+        Assert.True(room.Intersection(label.Rect.ScreenRect).IsEmpty, $"{room} holds the charge");
     }
 
     private static string[] Shown(EntityRef entity) =>

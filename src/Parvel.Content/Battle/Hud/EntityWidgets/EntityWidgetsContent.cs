@@ -21,6 +21,12 @@ public sealed class EntityWidgetsContent : ContentModule
     /// <summary>Damage numbers rise over every widget, whose orders count up from -100, and under the HUD at 0.</summary>
     private const int NumbersOrder = -1;
 
+    /// <summary>
+    /// What is written on a machine lies under every widget, and in a layer of its own takes no room among them, so that
+    /// the plates over it are not pushed aside for it.
+    /// </summary>
+    private const int WrittenOnTheWorldOrder = -101;
+
     protected override void Define()
     {
         Container(HudContent.WidgetHolder)
@@ -138,7 +144,8 @@ public sealed class EntityWidgetsContent : ContentModule
             .Colored(TransportModels.ChargeColor.Lighten(0.35f))
             .Outlined()
             .Centered()
-            .Size(120, 30);
+            .Size(120, 30)
+            .Sorted(WrittenOnTheWorldOrder);
         return Structure().With(charge.Having(new MechaChargeWidget { percentage = percentage }));
     }
 
