@@ -14,7 +14,13 @@ internal static class HeroChoicePage
     private const int CHOICE_STATE = ChoiceHeroesUISystem.CHOICE_CYCLE_STATE;
     private const int RANDOM_STATE = ChoiceHeroesUISystem.RANDOM_CYCLE_STATE;
 
-    private const float PuppetWidth = 200;
+    private const float PuppetWidth = 232;
+    private const float PuppetScale = 82;
+
+    // The pedestal stands a little above the middle of the well, with the words to turn it under it, and a little to
+    // the right, as the heroes hold their weapons out to the left.
+    private const float PuppetRise = 24;
+    private const float PuppetShift = 14;
 
     private static readonly (int Class, HeroLook Look)[] Puppets =
     [
@@ -100,26 +106,39 @@ internal static class HeroChoicePage
         return (node, slot);
     }
 
-    /// <summary>The model of the hero looked at, one for each class, on a turntable that a drag spins.</summary>
+    /// <summary>
+    /// The model of the hero looked at, one for each class, on a pedestal in the middle of a tall well; a drag spins
+    /// the hero on it, as the words under it say.
+    /// </summary>
     private static SceneObject Puppet()
     {
-        var view = ModelView(out var turntable, unitsPerMetre: 78).Fill();
+        var showcase = RewardViews
+            .Showcase(out var stand, PuppetScale)
+            .Width(PuppetWidth)
+            .At(Align.Center, PuppetShift, PuppetRise);
         PuppetSelector.PuppetInfo[] puppets =
         [
             .. Puppets.Select(puppet => new PuppetSelector.PuppetInfo(
                 puppet.Class,
-                puppet.Look.Model.Place(turntable).Named(puppet.Look.Name).Hidden()
+                puppet.Look.Model.Place(stand).Named(puppet.Look.Name).Hidden()
             )),
         ];
-        var pivot = turntable.Add(
+        var pivot = stand.Add(
             new PuppetCameraController
             {
-                _cameraPivot = turntable,
+                _cameraPivot = stand,
                 min = 5,
                 max = 20,
             }
         );
-        return Box(Halo(Theme.Blue.WithAlpha(0.5f), 240).At(Align.Center, 0, -90), view)
+        var hint = Caption("hero_choice_turn")
+            .Colored(Theme.Muted)
+            .At(Align.Center, PuppetShift, PuppetRise - PuppetScale * 1.75f);
+        return Box(
+                Halo(Theme.Blue.WithAlpha(0.35f), PuppetWidth * 1.6f).At(Align.Center, PuppetShift, PuppetRise),
+                showcase,
+                hint
+            )
             .Named("Puppet")
             .Width(PuppetWidth)
             .Backed(Theme.Well)

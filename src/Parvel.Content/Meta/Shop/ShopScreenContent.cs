@@ -141,12 +141,12 @@ public sealed class ShopScreenContent : ContentModule
     /// <summary>The row of dots under the carousel, one for each of its items, in their order.</summary>
     private static ScrollPointsSliderMonoComponent Dots(int items)
     {
-        SceneObject[] dots = [.. Enumerable.Range(0, items).Select(_ => Disc(6))];
+        SceneObject[] dots = [.. Enumerable.Range(0, items).Select(_ => Disc(8))];
         var slider = new ScrollPointsSliderMonoComponent
         {
             Points = [.. dots.Select((dot, index) => new ScrollPointsSliderMonoComponent.Point(index, Dimmed(dot)))],
         };
-        Row(dots).Gap(6).Named("Dots").Add(slider);
+        Row(dots).Gap(8).Named("Dots").Add(slider);
         return slider;
     }
 
