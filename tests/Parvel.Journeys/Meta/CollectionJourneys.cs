@@ -81,6 +81,8 @@ public sealed class CollectionJourneys : Journey
 
     private void Draw(int number)
     {
+        if (number == 1)
+            Picture("cards-owned");
         Click("Draw");
         Until(() => Sees("Click to continue") && Page.CloseBuyCardButton.Interactable);
         if (number == 0)
