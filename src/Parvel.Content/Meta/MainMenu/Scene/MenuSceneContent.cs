@@ -38,6 +38,7 @@ public sealed class MenuSceneContent : ContentModule
             .With<CamerasLinkComponent>()
             .System<ChangeStartScreenCameraSystem>()
             .System<CameraPresetSystem>();
+        Screen(UIIdentifierMap.UserMainScreenUIIdentifier).System<PreviewPodiumUISystem>();
 
         Asset(
             SceneKeys.MainMenu,
