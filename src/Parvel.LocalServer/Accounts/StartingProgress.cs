@@ -42,6 +42,11 @@ public sealed class StartingProgress : IFeature
         Description = "New accounts have passed the tutorial",
     };
 
+    private static readonly Option<int> Road = new Option<int>("--road")
+    {
+        Description = "New accounts have completed this many collections of the trophy road and claimed their rewards",
+    }.Within(0);
+
     private readonly ParseResult options;
     private readonly GameLoop loop;
 
@@ -64,6 +69,8 @@ public sealed class StartingProgress : IFeature
 
         FillWallet(progress);
         OpenFirstCollection(progress);
+        for (var walked = options.GetValue(Road); walked > 0 && CompleteCurrentCollection(progress); walked--)
+            progress.MoveAlongTheRoad();
         progress.DefaultDataLoaded = true;
     }
 
@@ -82,5 +89,21 @@ public sealed class StartingProgress : IFeature
     {
         progress.PopulateAvailableCollections(ProgressionData.Instance.Generations);
         progress.TryUnlockNextCollection(ratingDiscount: 0);
+    }
+
+    /// <returns>False when there is no collection left to complete.</returns>
+    private static bool CompleteCurrentCollection(ProgressionState progress)
+    {
+        if (!progress.UnlockedCollections.TryGetValue(progress.CurrentCollectionId, out var owned) || owned.IsFull())
+            return false;
+
+        var collection = ProgressionData.Instance.Collections.Collections[owned.Index];
+        foreach (var card in collection.Elements.Values)
+        {
+            while (owned.CopiesOf(card.Id) < card.Repeats)
+                owned.AddCard(card.Id);
+        }
+
+        return progress.GrantOnce(collection.RewardId);
     }
 }

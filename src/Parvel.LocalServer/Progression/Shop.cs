@@ -29,7 +29,9 @@ public sealed class Shop : IHandler<SpendCurrencyForCurrencyProduct>, IHandler<C
     {
         var progress = account.Progress;
         if (Catalogue.SoftCurrencyRewards.FirstOrDefault(each => each.Id == request.ProductId) is not { } offer)
-            return Reply.Refused("unknown_product");
+            return Catalogue.Products.TryGetValue(request.ProductId, out var priced)
+                ? SellForItsPrice(progress, priced)
+                : Reply.Refused("unknown_product");
         if (progress.ContainsReward(offer.RewardId))
             return Reply.Refused("already_owned");
         if (Catalogue.Products.TryGetValue(offer.Id, out var product) && !progress.CanPurchase(product, this))
@@ -54,6 +56,25 @@ public sealed class Shop : IHandler<SpendCurrencyForCurrencyProduct>, IHandler<C
             return Reply.Refused("not_enough_rating");
 
         return progress.GrantOnce(prize.RewardId) ? Reply.Done : Reply.Refused("already_owned");
+    }
+
+    /// <summary>
+    /// A product with a gold price of its own sells again whenever its rewards are of use, which its purchase state
+    /// tells: rating for the next collection, say, sells only while that collection lies within its reach.
+    /// </summary>
+    private Reply SellForItsPrice(ProgressionState progress, Product product)
+    {
+        var price = product.CurrencyPriceValue.Value;
+        if (price <= 0)
+            return Reply.Refused("unknown_product");
+        if (!progress.CanPurchase(product, this))
+            return Reply.Refused("not_on_sale");
+        if (!progress.TrySpend(ProgressionCurrencyIdentifierMap.CurrencyGold, price))
+            return Reply.Refused("not_enough_gold");
+
+        foreach (var rewardId in product.Rewards)
+            progress.Grant(rewardId.Value);
+        return Reply.Done;
     }
 
     /// <summary>An offer runs once for each player, from the first time that they come after its start.</summary>

@@ -3,6 +3,8 @@ namespace Parvel.Journeys;
 public sealed class CollectionJourneys : Journey
 {
     private static CollectionCardsMonoComponent Page => Scenes.FindAll<CollectionCardsMonoComponent>().Single();
+    private static CollectionTrophyRoadMonoComponent Road =>
+        Scenes.FindAll<CollectionTrophyRoadMonoComponent>().Single();
 
     [Journey]
     public void DrawsAndAJokerCompleteACollectionThatWinsAHero()
@@ -66,6 +68,28 @@ public sealed class CollectionJourneys : Journey
         Find("Draw", accept: button => button.IsClickable);
         Click("back");
         See("menu_trophy_road");
+    }
+
+    [Journey]
+    public void TrophiesForGoldOpenTheCollectionThatTheRatingFallsShortOf()
+    {
+        StartServer("--road", "3");
+        ReachMenu();
+        Click("menu_collection");
+        See("Pirate ship", "Open now");
+        Picture("trophy-road-rating-offer");
+
+        Click("Open now");
+        Until(
+            () =>
+                Road.Steps[ProgressionCollectionIdentifierMap.pirateship].CardLockState == CardLockState.UNLOCKED_STEP,
+            "the road has moved on to the pirate ship"
+        );
+        SeeNo("Open now");
+        See("850");
+        Picture("trophy-road-rating-bought");
+        Click("Collect");
+        See("Washed ashore after the last storm.", "0/7");
     }
 
     /// <summary>Waits until the page wants something of the player.</summary>

@@ -4,6 +4,8 @@ namespace Parvel.LocalServer.Tests;
 
 public sealed class ProgressionTests : ServerFixture
 {
+    private const string RatingOffer = "parvel_next_collection_rating";
+
     private static ProgressionData Catalogue => ProgressionData.Instance;
 
     [Fact]
@@ -89,6 +91,23 @@ public sealed class ProgressionTests : ServerFixture
 
         Assert.Equal("already_owned", player.Refusal(Claim(SeasonLeagueDescription.Season_League_Bronze)));
         Assert.Equal(5000, Amount(player, CurrencyGold));
+    }
+
+    [Fact]
+    public void Trophies_for_gold_open_the_next_collection_only_while_it_lies_within_their_reach()
+    {
+        Start("--road", "3", "--seed", "1");
+        var player = SignIn();
+        Assert.Equal(ProgressionCollectionIdentifierMap.chess, player.Progress.CurrentCollectionId);
+
+        player.Ask(Buy(RatingOffer));
+        player.Await(() => player.Progress.CurrentCollectionId == ProgressionCollectionIdentifierMap.pirateship);
+        Assert.Equal(850, Amount(player, CurrencyGold));
+        Assert.Equal("not_on_sale", player.Refusal(Buy(RatingOffer)));
+
+        Complete(player);
+        Assert.Equal("not_on_sale", player.Refusal(Buy(RatingOffer)));
+        Assert.Equal(ProgressionCollectionIdentifierMap.pirateship, player.Progress.CurrentCollectionId);
     }
 
     private static SpendCurrencyForCurrencyProduct Buy(string product) => new(IndexGenerator.GenerateIndex(product));

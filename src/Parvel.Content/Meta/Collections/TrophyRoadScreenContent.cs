@@ -35,7 +35,9 @@ public sealed class TrophyRoadScreenContent : ContentModule
         Screen(UIIdentifierMap.CollectionTrophyRoadScreenUIIdentifier, Build)
             .AsMenuPage()
             .With<CardsScrollComponent>()
+            .With<ClientConfigComponent>()
             .System<CollectionTrophyRoadSystem>()
+            .System<BuyRatingNextCollectionSystem>()
             .System<ScrollToActiveElementUISystem>();
         Screen(UIIdentifierMap.UserMainScreenUIIdentifier).System<MainScreenTrophyViewSystem>();
     }
@@ -96,7 +98,13 @@ public sealed class TrophyRoadScreenContent : ContentModule
             .Backed(Rarities.Faces[0])
             .Fill();
         var card = Box(face).Named("Card").Size(240, 456).At(Align.Top, 0, 12).Clickable(out var button);
-        var buyRating = ButtonOf(out var ratingButton, Style.Primary, Number(out var ratingPrice))
+        var buyRating = ButtonOf(
+                out var ratingButton,
+                Style.Premium,
+                Label("road_buy_rating").Outlined(),
+                Icon("gold", 28),
+                Number(out var ratingPrice)
+            )
             .At(Align.Center)
             .Hidden();
 

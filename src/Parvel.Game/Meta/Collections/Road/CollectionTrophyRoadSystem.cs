@@ -68,6 +68,7 @@ public sealed class CollectionTrophyRoadSystem
         if (IsComplete(CurrentId) && !CheckAlreadyGetReward(CurrentId))
             ShowCollectionCards(Catalogue.GetVisualDataById(CurrentId));
         DoScrollProcess();
+        OfferRating();
     }
 
     public void CommandGlobalReact(UserDataUpdatedCommand command)
@@ -113,7 +114,8 @@ public sealed class CollectionTrophyRoadSystem
             return;
 
         UpdateCardCounter();
-        road.CompleteCurrentCollection(CurrentId, NextCollectionID);
+        var seller = RatingSeller();
+        road.CompleteCurrentCollection(CurrentId, NextCollectionID, seller?.Offer, () => BuyRating(seller!).Forget());
     }
 
     // In batches, so that a long road does not stall a frame.
@@ -146,6 +148,7 @@ public sealed class CollectionTrophyRoadSystem
         _isReady = true;
         if (_updateScheduled)
             OnUserDataUpdated();
+        OfferRating();
         ReportReady();
     }
 
@@ -241,6 +244,29 @@ public sealed class CollectionTrophyRoadSystem
         UpdateCardCounter();
         if (CheckAlreadyGetReward(CurrentId))
             road.Steps[CurrentId].SetCardState(CardLockState.COMPLETED_STEP);
+        OfferRating();
+    }
+
+    private BuyRatingNextCollectionSystem? RatingSeller() =>
+        Owner.TryGetSystem<BuyRatingNextCollectionSystem>(out var seller) ? seller : null;
+
+    /// <summary>Puts the offer of the missing rating on the next step, and takes it away where it no longer holds.</summary>
+    private void OfferRating()
+    {
+        foreach (var step in road.Steps.Values)
+            step.unLockRatingButton.SceneObject.SetActive(false);
+
+        if (NextCollectionID is var next and >= 0 && RatingSeller() is { Offer: { } price } seller)
+            road.Steps[next].InitUnlockRatingButton(() => BuyRating(seller).Forget(), price);
+    }
+
+    // The bought rating has moved the player on, so the road moves with them.
+    private async Task BuyRating(BuyRatingNextCollectionSystem seller)
+    {
+        if (await seller.Buy())
+            ToNextCollection();
+        else if (Owner.IsAlive())
+            OfferRating();
     }
 
     private void UpdateCardCounter()

@@ -32,5 +32,11 @@ public readonly record struct StepCollectionData(
     bool CanBuyRating = false
 );
 
-/// <summary>A price as a store quotes it.</summary>
-public sealed record StorePrice(decimal LocalizedPrice, string IsoCurrencyCode);
+/// <summary>A price as a store quotes it, or in gold, which has no currency code.</summary>
+public sealed record StorePrice(decimal LocalizedPrice, string IsoCurrencyCode)
+{
+    public static StorePrice InGold(int amount) => new(amount, "");
+
+    public override string ToString() =>
+        IsoCurrencyCode is "" ? $"{LocalizedPrice:0}" : $"{LocalizedPrice:F2} {IsoCurrencyCode}";
+}

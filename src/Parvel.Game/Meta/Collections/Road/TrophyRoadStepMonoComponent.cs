@@ -72,7 +72,7 @@ public sealed class TrophyRoadStepMonoComponent : UiBehaviour, ICard
             unLockRatingButton.SceneObject.SetActive(false);
             buy?.Invoke();
         });
-        unlockPrice.Text = $"{price.LocalizedPrice:F2} {price.IsoCurrencyCode}";
+        unlockPrice.Text = price.ToString();
         unLockRatingButton.SceneObject.SetActive(true);
     }
 
