@@ -5,9 +5,13 @@ public sealed class AnimationsMonoComponent : Behaviour
 {
     public string triggerName = "";
 
+    private AnimatorId triggerIndex;
+
     public void Action()
     {
         foreach (var animator in GetAllInChildren<Animator>())
-            animator.SetTrigger(triggerName);
+            animator.SetTrigger(triggerIndex);
     }
+
+    protected override void OnWake() => triggerIndex = triggerName;
 }
