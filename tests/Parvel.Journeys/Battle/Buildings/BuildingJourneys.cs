@@ -168,6 +168,6 @@ public sealed class BuildingJourneys : Journey
             HeroClass == new ClassAndTierInfo(ClassIdentifierMap.ShamanClass, ClassTierIdentifierMap.ClassTier_3)
         );
         Until(() => gear.StateName() == ClassChoiceViews.PutOn, "the gear leaps away as it is put on");
-        Picture("gear-put-on");
+        Picture("gear-put-on", settleSeconds: 0.4);
     }
 }

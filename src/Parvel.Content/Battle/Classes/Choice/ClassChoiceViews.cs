@@ -71,10 +71,13 @@ public static class ClassChoiceViews
                 .On(PutOn, Leap(), stay: true),
         };
 
-    /// <summary>Put on by a hero: it springs up, whirls and shrinks away to nothing.</summary>
+    /// <summary>
+    /// Put on by a hero: it springs up out of the hero who stands in it, whirls and shrinks away to nothing. It leaps
+    /// forward too, which gear at the barracks faces across the map, so that it is seen beside the hero and not in it.
+    /// </summary>
     private static AnimationClip Leap() =>
         Clip(PutOn, PutOnSeconds)
-            .Move(Shaken, (0, 0, 0, 0), (0.3f, 0, 0.9f, 0, Ease.OutQuad), (1, 0, 1.4f, 0))
+            .Move(Shaken, (0, 0, 0, 0), (0.3f, 0, 0.9f, 1.3f, Ease.OutQuad), (1, 0, 1.8f, 1.9f))
             .Turn(Shaken, (0, 0, 0, 0), (1, 0, 540, 0, Ease.InQuad))
             .Scale(Shaken, (0, 1), (0.3f, 1.2f, Ease.OutQuad), (1, 0, Ease.InQuad));
 
