@@ -38,6 +38,12 @@ public sealed class ExplosiveLooksTests : HeroFixture
 
         Assert.Equal(2 * keg.Radius + 1, wave.Particle.StartSize.Max, 3);
         Assert.Equal((2.5f, 2.5f), (smoke.Particle.StartLifetime.Min, smoke.Particle.StartLifetime.Max));
+
+        // The next blast from the pool grows from the authored size, not from the last one's.
+        Host.RunUntil(() => !wave.SceneObject.ActiveInHierarchy);
+        World.NetworkCommand(new SpawnVFXNetworkCommand(keg.Blast, 1, Radius: 1, 0, Meadow, Guid.Empty), FromServer);
+        Host.RunUntil(() => wave.SceneObject.ActiveInHierarchy);
+        Assert.Equal(3, wave.Particle.StartSize.Max, 3);
     }
 
     private EntityRef Lay(Explosive explosive, int faction, Vector3 at)
