@@ -224,9 +224,9 @@ public sealed class ExplosivesContent : ContentModule
         mark.Add(
             new ColorRenderer
             {
-                Renderer = ring,
-                Friendly = Palette.Ally,
-                Hostile = Palette.Enemy,
+                colorRenderer = ring,
+                friendly = Palette.Ally,
+                hostile = Palette.Enemy,
             }
         );
     }

@@ -16,7 +16,7 @@ public sealed class ExplosiveLooksTests : HeroFixture
                 .. new[] { 0, 1 }.Select(faction =>
                     Lay(explosive, faction, Meadow + new Vector3(3 * faction + 2, 0, 2))
                         .RequireView<ColorRenderer>()
-                        .Renderer.Material.GetColor(MaterialProperty.Color)
+                        .Material.GetColor(MaterialProperty.Color)
                 ),
             ];
             Assert.Equal([Palette.Ally, Palette.Enemy], rings);

@@ -92,9 +92,9 @@ public static class CombatLooks
         area.Add(
             new ColorRenderer
             {
-                Renderer = circle,
-                Friendly = Palette.Ally,
-                Hostile = Palette.Enemy,
+                colorRenderer = circle,
+                friendly = Palette.Ally,
+                hostile = Palette.Enemy,
             }
         );
         area.Add<ParticleSystemManager>();
@@ -106,9 +106,9 @@ public static class CombatLooks
         model.Add(
             new MeshSystem
             {
-                Renderer = model.Require<Renderer>(),
-                Friendly = Palette.Ally,
-                Hostile = Palette.Enemy,
+                mesh = model.Require<Renderer>(),
+                friendly = Palette.Ally,
+                hostile = Palette.Enemy,
             }
         );
         return area;

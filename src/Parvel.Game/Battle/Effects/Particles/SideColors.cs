@@ -36,28 +36,49 @@ public sealed class ColorTrail : Behaviour, ISideColored
 }
 
 /// <summary>A renderer's colour for either side.</summary>
-public class ColorRenderer : Behaviour, ISideColored
+public sealed class ColorRenderer : ParticleModule, ISideColored
 {
-    public required Renderer Renderer { get; init; }
+    public required Renderer colorRenderer;
 
     /// <summary>Colours the whole material rather than its team tint.</summary>
-    public bool UseDefaultColorId { get; init; } = true;
+    public bool useDefaultColorId = true;
 
-    public Color Friendly { get; init; }
+    public Color hostile;
+    public Color friendly;
 
-    public Color Hostile { get; init; }
+    /// <summary>The renderer's own material, so that other views that share its look keep their colours.</summary>
+    public Material Material => colorRenderer.Material;
 
-    public void SetSide(bool isFriendly) =>
-        Renderer.Material.SetColor(
-            UseDefaultColorId ? MaterialProperty.Color : MaterialProperty.Tint,
-            isFriendly ? Friendly : Hostile
-        );
+    public Color Hostile => hostile;
+
+    public Color Friendly => friendly;
+
+    public bool UseDefaultColorId => useDefaultColorId;
+
+    public void SetSide(bool isFriendly) => Material.SetSide(useDefaultColorId, isFriendly ? friendly : hostile);
 }
 
 /// <summary>A model's colour for either side, which by default shows only on its team-painted faces.</summary>
-public sealed class MeshSystem : ColorRenderer
+public sealed class MeshSystem : ParticleModule, ISideColored
 {
-    public MeshSystem() => UseDefaultColorId = false;
+    public required Renderer mesh;
+
+    /// <summary>Colours the whole material rather than its team tint.</summary>
+    public bool useDefaultColorId;
+
+    public Color hostile;
+    public Color friendly;
+
+    /// <summary>The model's own material, so that other views that share its look keep their colours.</summary>
+    public Material Mesh => mesh.Material;
+
+    public Color Hostile => hostile;
+
+    public Color Friendly => friendly;
+
+    public bool UseDefaultColorId => useDefaultColorId;
+
+    public void SetSide(bool isFriendly) => Mesh.SetSide(useDefaultColorId, isFriendly ? friendly : hostile);
 }
 
 /// <summary>A shared material's colour for either side.</summary>
@@ -69,8 +90,12 @@ public sealed record MaterialPs(
 ) : ISideColored
 {
     public void SetSide(bool isFriendly) =>
-        material.SetColor(
-            useDefaultColorProperty ? MaterialProperty.Color : MaterialProperty.Tint,
-            isFriendly ? colorFriendly : colorEnemy
-        );
+        material.SetSide(useDefaultColorProperty, isFriendly ? colorFriendly : colorEnemy);
+}
+
+internal static class SideColorExtensions
+{
+    /// <summary>Sets the material's main colour, or only its team tint.</summary>
+    public static void SetSide(this Material material, bool useDefaultColor, Color color) =>
+        material.SetColor(useDefaultColor ? MaterialProperty.Color : MaterialProperty.Tint, color);
 }
