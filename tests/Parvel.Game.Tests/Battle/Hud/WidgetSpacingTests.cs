@@ -56,6 +56,40 @@ public sealed class WidgetSpacingTests
     }
 
     [Fact]
+    public void A_widget_hemmed_in_by_a_column_of_plates_stays_over_its_subject_rather_than_wander_off()
+    {
+        // From over the bar of abilities to under the clock, with no room over or under the column.
+        var plates = Enumerable.Range(0, 13).Select(row => new Rect(560, 200 + 33 * row, 200, 30));
+        var notice = new Rect(600, 400, 120, 30);
+        Rect[] areas = [.. plates, notice];
+
+        WidgetSpacing.Spread(areas, Hud, Screen);
+
+        Assert.Equal(notice, areas[^1]);
+    }
+
+    [Theory]
+    [InlineData("it stays under the other where it went before", -32, false, 268)]
+    [InlineData("without a place before, it rises", 0, false, 332)]
+    [InlineData("a place before that a third now takes is given up", -32, true, 332)]
+    [InlineData("as is one too far away", 200, false, 332)]
+    public void A_widget_keeps_the_place_it_was_moved_to_while_that_is_clear(
+        string why,
+        float keptY,
+        bool taken,
+        float y
+    )
+    {
+        Rect first = new(600, 300, 80, 30);
+        Rect[] areas = taken ? [first, new(600, 268, 80, 30), first] : [first, first];
+        Vector2[] kept = taken ? [default, default, new(0, keptY)] : [default, new(0, keptY)];
+
+        WidgetSpacing.Spread(areas, Hud, Screen, kept);
+
+        Assert.True(areas[^1] == first with { Y = y }, $"{why}: {areas[^1]}");
+    }
+
+    [Fact]
     public void What_shows_nothing_stays_where_it_is()
     {
         Rect[] areas = [new(600, 300, 80, 30), default];

@@ -6,7 +6,10 @@ namespace Parvel;
 /// </summary>
 /// <remarks>
 /// Widgets are taken in order of importance; each keeps its place unless something already placed, or the HUD, is
-/// there. Then it takes the nearest clear place over or under a widget near it, or beside a panel of the HUD.
+/// there. Then it stays where it was moved to before while that is clear, so that two widgets that meet do not swap
+/// places from frame to frame, or else takes the nearest clear place over or under a widget near it, or beside a panel
+/// of the HUD. None goes farther than a few of its own heights from what it is about: where the way is that long, it
+/// only keeps out from under the HUD, and covers a widget rather than leave its subject.
 /// </remarks>
 public static class WidgetSpacing
 {
@@ -28,22 +31,46 @@ public static class WidgetSpacing
     /// <summary>A widget caught between many others gives up here rather than search on.</summary>
     private const int MostMoves = 8;
 
+    /// <summary>
+    /// How far a widget may move from where its target put it, in its own heights: three plates stacked over a
+    /// hero's, or a card over the bar of abilities, and no farther, or a notice would seem to be about another place.
+    /// </summary>
+    public const float FarthestHeights = 4;
+
     /// <summary>Places each area, in order of importance, and writes how far each had to move.</summary>
     /// <param name="areas">The widgets' areas where their targets would put them; those placed are written back.</param>
     /// <param name="hud">What of the HUD the widgets must keep clear of.</param>
     /// <param name="screen">The whole screen.</param>
-    public static void Spread(Span<Rect> areas, ReadOnlySpan<Rect> hud, Rect screen)
+    /// <param name="kept">
+    /// How far each widget was moved the last time, where it stays while that is clear; zero, or none, for one that
+    /// was not moved.
+    /// </param>
+    public static void Spread(
+        Span<Rect> areas,
+        ReadOnlySpan<Rect> hud,
+        Rect screen,
+        ReadOnlySpan<Vector2> kept = default
+    )
     {
         for (var index = 0; index < areas.Length; index++)
-            areas[index] = Place(areas[index], areas[..index], hud, screen);
+        {
+            var before = index < kept.Length ? kept[index] : Vector2.Zero;
+            areas[index] = Place(areas[index], before, areas[..index], hud, screen);
+        }
     }
 
-    private static Rect Place(Rect area, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud, Rect screen)
+    private static Rect Place(Rect area, Vector2 kept, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud, Rect screen)
     {
         if (area.IsEmpty || IsClear(area, placed, hud))
             return area;
 
-        return NearestClearPlace(area, placed, hud, screen) ?? Pushed(area, placed, hud, screen);
+        var farthest = FarthestHeights * area.Height;
+        var there = area with { X = area.X + kept.X, Y = area.Y + kept.Y };
+        if (kept != Vector2.Zero && kept.Length() <= farthest && IsWithin(there, screen) && IsClear(there, placed, hud))
+            return there;
+
+        var found = NearestClearPlace(area, placed, hud, screen) ?? Pushed(area, placed, hud, screen);
+        return Vector2.Distance(found.Min, area.Min) <= farthest ? found : OutOfHud(area, hud, screen);
     }
 
     /// <summary>
@@ -100,6 +127,14 @@ public static class WidgetSpacing
                 break;
         }
 
+        return area;
+    }
+
+    /// <summary>Out from under the HUD alone, for a widget that would have to go too far to keep clear of the rest.</summary>
+    private static Rect OutOfHud(Rect area, ReadOnlySpan<Rect> hud, Rect screen)
+    {
+        for (var move = 0; move < MostMoves && FirstOverlap(area, hud, HudMargin) is { } panel; move++)
+            area = OutOf(area, panel.Grown(HudMargin), screen);
         return area;
     }
 

@@ -27,6 +27,7 @@ public sealed class WidgetSpreader(World world)
     private readonly Dictionary<SceneObject, Moved> moved = [];
     private readonly List<SceneObject> gone = [];
     private Rect[] areas = new Rect[32];
+    private Vector2[] kept = new Vector2[32];
     private float hudAge = float.PositiveInfinity;
 
     /// <summary>Moves the widgets apart and out from under the rest of the holder's screen.</summary>
@@ -39,11 +40,16 @@ public sealed class WidgetSpreader(World world)
         RefreshHud(holder, screen);
         Collect(holder);
         if (areas.Length < widgets.Count)
-            areas = new Rect[widgets.Count * 2];
+            (areas, kept) = (new Rect[widgets.Count * 2], new Vector2[widgets.Count * 2]);
 
         for (var index = 0; index < widgets.Count; index++)
-            areas[index] = widgets[index].Area;
-        WidgetSpacing.Spread(areas.AsSpan(0, widgets.Count), CollectionsMarshal.AsSpan(hud), screen);
+            (areas[index], kept[index]) = (widgets[index].Area, widgets[index].Kept);
+        WidgetSpacing.Spread(
+            areas.AsSpan(0, widgets.Count),
+            CollectionsMarshal.AsSpan(hud),
+            screen,
+            kept.AsSpan(0, widgets.Count)
+        );
         for (var index = 0; index < widgets.Count; index++)
             Move(widgets[index], areas[index].Min - widgets[index].Area.Min);
     }
@@ -91,12 +97,24 @@ public sealed class WidgetSpreader(World world)
                 continue;
 
             var fromHere = (anchor - view.Position).AsVector2();
+            var before = moved.TryGetValue(view, out var last) ? last.By.AsVector2() : Vector2.Zero;
             widgets.Add(
-                new Widget(view, anchor, area with { X = area.X + fromHere.X, Y = area.Y + fromHere.Y }, RankOf(entity))
+                new Widget(
+                    view,
+                    anchor,
+                    area with
+                    {
+                        X = area.X + fromHere.X,
+                        Y = area.Y + fromHere.Y,
+                    },
+                    RankOf(entity),
+                    before
+                )
             );
         }
 
-        widgets.Sort(static (a, b) => (a.Rank, a.Anchor.Y).CompareTo((b.Rank, b.Anchor.Y)));
+        // Of two that meet, the one that stood still goes first again, and the other keeps the place it was given.
+        widgets.Sort(static (a, b) => (a.Rank, a.WasMoved, a.Anchor.Y).CompareTo((b.Rank, b.WasMoved, b.Anchor.Y)));
     }
 
     /// <summary>Where the widget's target put it: a widget left where it was spread is back by its spread.</summary>
@@ -138,7 +156,10 @@ public sealed class WidgetSpreader(World world)
             moved.Remove(view);
     }
 
-    private readonly record struct Widget(SceneObject View, Vector3 Anchor, Rect Area, int Rank);
+    private readonly record struct Widget(SceneObject View, Vector3 Anchor, Rect Area, int Rank, Vector2 Kept)
+    {
+        public bool WasMoved => Kept != Vector2.Zero;
+    }
 
     /// <summary>Where a widget was left, and how far that was from where its target put it.</summary>
     private readonly record struct Moved(Vector3 Left, Vector3 By);

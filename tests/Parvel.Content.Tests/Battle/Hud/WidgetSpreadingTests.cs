@@ -1,0 +1,27 @@
+namespace Parvel.Content.Tests;
+
+[Collection(Collection)]
+public sealed class WidgetSpreadingTests : HudFixture
+{
+    [Fact]
+    public void TwoPlatesOnOneSpotKeepTheirOrderWhileOneOfTheHeroesSways()
+    {
+        var (still, swaying) = (Neighbour(0, "Alex"), Neighbour(0, "Blake"));
+        var spot = PositionOf(swaying);
+
+        var orders = new HashSet<bool>();
+        for (var frame = 0; frame < 24; frame++)
+        {
+            swaying.GetTransformComponent().Position = spot + new Vector3(0, 0, frame % 2 == 0 ? 0.03f : -0.03f);
+            Host.Step();
+            var (over, under) = (AreaOver(still), AreaOver(swaying));
+            Assert.False(over.Overlaps(under), $"frame {frame}: {over} overlaps {under}");
+            orders.Add(over.Y > under.Y);
+        }
+
+        Assert.Single(orders);
+    }
+
+    private static Rect AreaOver(EntityRef hero) =>
+        ShownBounds.Of(WidgetOf(hero).View!.SceneObject.Require<RectTransform>(), withOwnLayers: false);
+}
