@@ -107,6 +107,15 @@ public sealed class SignInTests : SessionFixture
         Assert.Equal((changes, changes), (saves.Count, restarts.Count));
     }
 
+    [Fact]
+    public void OnlyADeviceWithAStoreOffersItsAccountToLink()
+    {
+        Assert.Equal([SocialInfo.Google, SocialInfo.Guest], SocialManager.Infos);
+
+        Platform.Services.StoreSignIn = new NoStoreSignIn();
+        Assert.Equal([SocialInfo.Guest], SocialManager.Infos);
+    }
+
     private static string Token(string token) => $$"""{"auth_token":"{{token}}"}""";
 
     private void Tick(double seconds)

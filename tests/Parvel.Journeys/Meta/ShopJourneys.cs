@@ -87,7 +87,7 @@ public sealed class ShopJourneys : Journey
         Click("shop_section_boats");
         Buy("Free", "Outrigger");
         Picture("shop-boats");
-        Click("Free", near: "Warship");
+        Click("250", near: "Warship");
         See("more trophies");
         Click("OK");
         Click("plus");

@@ -58,10 +58,8 @@ public sealed class SettingsJourneys : Journey
         Click("copy");
         Until(() => Platform.Clipboard == id);
 
-        Click("Link account");
-        See("not_authenticated");
-        Picture("error");
-        Click("OK");
+        // A desktop has no store, so there is no store account to link, and no button that could only fail.
+        Assert.False(Sees("Link account"));
 
         Choose(view => view.languageDropdown, "Русский");
         See("Настройки", "Графика");

@@ -94,7 +94,6 @@ public static class TutorialScript
                     Do("Top up the wood", TopUpWood),
                     Say("tutorial_build", "tutorial_build_touch"),
                     new RememberNode(Barracks, BarracksPlace),
-                    PointAt(Barracks),
                     PointWhileNear(
                         "the barracks' place",
                         hero => Home(hero).Places[PlaceKind.Barracks].Position,
@@ -107,7 +106,6 @@ public static class TutorialScript
                     "Class",
                     Say("tutorial_class", "tutorial_class_touch"),
                     new RememberNode(Barracks, BarracksPlace),
-                    PointAt(Barracks),
                     PointWhileNear(
                         "the banner",
                         hero => Home(hero).ClassPoint.Position,
@@ -134,6 +132,8 @@ public static class TutorialScript
                 Phase(
                     "Done",
                     Say("tutorial_done"),
+                    // Nothing is left to skip once it is complete.
+                    new TutorialWidgetNode { Widget = ScreenWidgetEnum.SkipButton, Active = false },
                     new TutorialWidgetNode { Widget = ScreenWidgetEnum.TutorialRewards, Active = true },
                     Wait(ClosingSeconds),
                     new FinishTutorialNode()
@@ -142,15 +142,18 @@ public static class TutorialScript
         };
 
     /// <summary>
-    /// Points at the first context action only while the hero stands where it offers what the phase asks for, so that
-    /// the pointer never sells the town hall's upgrade for the barracks.
+    /// Floats the arrow over the barracks while the hero is away, and points at the first context action instead while
+    /// the hero stands where it offers what the phase asks for: there the arrow would hang over the hero's head, and the
+    /// pointer never sells the town hall's upgrade for the barracks.
     /// </summary>
     private static Step PointWhileNear(string what, Func<EntityRef, Vector3> where, float reach, HeroCheck done)
     {
         bool IsNear(EntityRef hero) => Vector3.Distance(hero.GetTransformComponent().Position, where(hero)) <= reach;
         return Repeat(
             Steps(
+                If(Check($"At {what}", IsNear), then: Steps(), otherwise: PointAt(Barracks)),
                 Until(Check($"At {what}, or done", hero => IsNear(hero) || done.Test(hero))),
+                new HideNamedUINode { UiKey = Arrow },
                 Point(ActionHint),
                 Until(Check($"Away from {what}, or done", hero => !IsNear(hero) || done.Test(hero))),
                 Unpoint(ActionHint)

@@ -6,6 +6,9 @@ namespace Parvel.Content;
 /// <summary>The templates of the shop's cards.</summary>
 public static class ShopCards
 {
+    /// <summary>Between two cards, wide enough for the link of a chain of offers to stand clear of both.</summary>
+    public const float Gap = 48;
+
     private const float Width = 224;
     private const float PackWidth = 296;
     private const float Height = 476;
@@ -23,8 +26,11 @@ public static class ShopCards
                 Clip("CollectionProgressUnlock", 0.4f).Swing("Padlock", (0, 0, 20), times: 2)
             );
 
-        // The next card is drawn over whatever sticks out, so the link stays on this side of the gap.
-        var link = Box(Icon("arrow-right", 40).At(Align.Center), padlock).Size(40).At(Align.Right, -16, 30);
+        // In the middle of the gap to the next card, clear of both.
+        const float LinkSize = 40;
+        var link = Box(Icon("arrow-right", LinkSize).At(Align.Center), padlock)
+            .Size(LinkSize)
+            .At(Align.Right, -(Gap + LinkSize) / 2, 30);
         card.stateLock = OneOf(link, null);
         card.stateLock.State = 1;
         return root.With(link, PreviewButton(out card.PreviewButton));
@@ -56,12 +62,12 @@ public static class ShopCards
 
     public static SceneObject ForRating()
     {
-        var root = Card(Width, out var card, out var caption);
-        card.RatingLockRoot = Row(Chip(Icon("lock", 24), Amount("trophy", out card.RatingLockText))).Centered();
-        caption.With(card.RatingLockRoot);
+        var root = Card(Width, out var card, out _);
+        // Until the trophies are won the lock stands where "Free" would be; a press on it still asks the shop why.
+        card.RatingLockRoot = Stamp(Icon("lock", 28), Amount("trophy", out card.RatingLockText)).ClickThrough();
         card.Price.Term = "shop_free";
         card.CurrencyIcon.Hidden();
-        return root;
+        return root.With(card.RatingLockRoot);
     }
 
     private static SceneObject Card(float width, out ShopProductMonoComponent card, out SceneObject caption)

@@ -82,7 +82,7 @@ public sealed class ShopScreenContent : ContentModule
     private static SectionInfo Section(ShopSectionIdentifier id, string term)
     {
         var title = Heading(term).Outlined().At(Align.TopLeft, 4, 0);
-        return new(id, Row(title).Gap(Theme.Margin).Pad(new Insets(0, 44, 0, 8)).Require<RectTransform>(), title);
+        return new(id, Row(title).Gap(ShopCards.Gap).Pad(new Insets(0, 44, 0, 8)).Require<RectTransform>(), title);
     }
 
     private static SceneObject Tabs(out ShopTabsMonoComponent tabs)

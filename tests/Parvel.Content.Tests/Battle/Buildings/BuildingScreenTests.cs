@@ -31,9 +31,11 @@ public sealed class BuildingScreenTests : HudFixture
         Host.RunFor(1);
         Assert.Equal("1/3", Card.Counter.Text);
 
+        // Built, the card says the level that stands, not the one that the upgrade would give.
         Change(place, CountersMap.Step, 1);
         Host.RunFor(1);
         Assert.Equal(["Upgrade", "30", "20"], TextsOn(Card.ConfirmButton.SceneObject));
+        Assert.Equal("1/3", Card.Counter.Text);
         Assert.False(Card.ConfirmButton.Button.Interactable);
     }
 

@@ -47,8 +47,11 @@ public sealed class TutorialJourneys : Journey
         WalkBesideTheTownHall();
         Linger(0.5);
         SeeNo("Here");
+        Assert.True(IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier));
         WalkToPlace(PlaceKind.Barracks);
         See("Here");
+        // At the place the arrow would hang over the hero's head; the pointer at F takes over.
+        Until(() => !IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier), "the arrow makes way for the pointer");
         Picture("tutorial-pointer");
         Build(PlaceKind.Barracks);
 
@@ -66,6 +69,7 @@ public sealed class TutorialJourneys : Journey
         Beat(Opponent);
 
         See("Well done! Now win a real battle", "Tutorial complete");
+        SeeNo("Skip tutorial");
         Picture("tutorial-done");
 
         Until(() => !IsInBattle, "the tutorial closes");

@@ -50,6 +50,7 @@ public sealed class GatheringTests : MatchRig
 
     [Theory]
     [InlineData(-1, 2, 1)]
+    [InlineData(-1, 2.75f, 1)]
     [InlineData(1, 2, 0)]
     [InlineData(-1, 4, 0)]
     public void AnAimedAttackMinesOnlyWhatIsNearAndAhead(float aimX, float distance, int pieces)

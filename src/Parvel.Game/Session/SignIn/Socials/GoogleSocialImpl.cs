@@ -5,6 +5,8 @@ public sealed class GoogleSocialImpl() : SocialImpl(new GpgsV1Auth())
 {
     public override SocialInfo Info => SocialInfo.Google;
 
+    public override bool IsOffered => Platform.Services.StoreSignIn.IsPresent;
+
     private static StoreSignInOptions ClientConfiguration { get; set; } = new();
 
     public override void Init(QOVADebug debug)
