@@ -7,7 +7,7 @@ namespace Parvel.Content;
 public static class ShopCards
 {
     /// <summary>Between two cards, wide enough for the link of a chain of offers to stand clear of both.</summary>
-    public const float Gap = 48;
+    public const float Gap = 40;
 
     private const float Width = 224;
     private const float PackWidth = 296;
@@ -18,8 +18,8 @@ public static class ShopCards
     public static SceneObject Skin()
     {
         var root = Card(Width, out var card, out _);
-        var padlock = Box(Icon("lock", 36).Named("Padlock").At(Align.Center))
-            .Size(36)
+        var padlock = Box(Icon("lock", 28).Named("Padlock").At(Align.Center))
+            .Size(28)
             .At(Align.Top, 0, -32)
             .Playing(
                 out card.unlockAnimation,
@@ -27,7 +27,7 @@ public static class ShopCards
             );
 
         // In the middle of the gap to the next card, clear of both.
-        const float LinkSize = 40;
+        const float LinkSize = 32;
         var link = Box(Icon("arrow-right", LinkSize).At(Align.Center), padlock)
             .Size(LinkSize)
             .At(Align.Right, -(Gap + LinkSize) / 2, 30);

@@ -29,6 +29,24 @@ public sealed class HudPanelTests : HudFixture
     }
 
     [Fact]
+    public void AKillByThePlayersUnnamedHeroIsCreditedToYou()
+    {
+        var log = Panel("KillLog");
+        var foe = Neighbour(faction: 1, "Flint");
+
+        // The server's word on the killer is a copy, which lacks the mark of the player's own hero.
+        var killer = new EntityResolver
+        {
+            Guid = Hero.GUID,
+            Components = [ResolversMap.Instance.GetComponentContainer(new CharacterTagComponent())],
+        };
+        foe.AddQovaComponent(new DeathTagComponent { Killer = killer, CharacterKiller = Hero.GUID });
+        Host.RunFor(1);
+
+        Assert.Equal(["You", "Flint"], TextsOn(log));
+    }
+
+    [Fact]
     public void ATeammatesCardCountsDownFromAnyTimeAndOutlivesItsHero()
     {
         var mate = Neighbour(faction: 0);

@@ -23,7 +23,8 @@ public sealed class BuildingJourneys : Journey
         OpenBuildingCard(PlaceKind.Barracks);
         Picture("construction");
         ConfirmBuildingCard(PlaceKind.Barracks);
-        See("2/3");
+        // The card of the barracks that stand says their own level beside the upgrade.
+        See("ui_building_upgrade", "1/3");
         Picture("upgrade");
         ConfirmBuildingCard(PlaceKind.Barracks);
 

@@ -12,9 +12,6 @@ public sealed class EntityWidgetOtherEventsSystem
         IReactGlobalCommand<DeathCommand>,
         IReactGlobalCommand<CharacterGradeWillChangeCommand>
 {
-    /// <summary>Over the player's own hero before the player has chosen a name, as in the tutorial of a first launch.</summary>
-    public const string UnnamedSelfTerm = "Widget_You";
-
     private EntityWidgetName? widgetName;
     private EntityWidgetSize? widgetSize;
     private EntityWidgetLevelAnimator? widgetLevel;
@@ -133,9 +130,7 @@ public sealed class EntityWidgetOtherEventsSystem
         if (widgetName is null || !Target.IsAlive())
             return;
 
-        var name = Target.GetUIName();
-        if (string.IsNullOrEmpty(name) && Target.ContainsMask(QMasks.MainCharacterTagComponent))
-            name = Localization.Translate(UnnamedSelfTerm);
+        var name = Target.GetShownName();
         widgetName.SetName(name);
         widgetName.SetVisibility(!string.IsNullOrEmpty(name));
     }

@@ -21,18 +21,27 @@ public sealed class KillLogWidgetSystem : BaseSystem, IClientSide, IReactCompone
             Report(component.Owner, component.Killer, component.CharacterKiller).Forget();
     }
 
-    private static (string Name, int State) Describe(EntityRef entity, int viewerFaction)
+    /// <param name="self">The player's own hero, for a killer that is only a copy built from the server's word.</param>
+    private static (string Name, int State) Describe(EntityRef entity, int viewerFaction, EntityRef self = default)
     {
         var faction = entity.TryGetAmount(CountersMap.Faction, out _)
             ? FactionComponent.FactionOf(entity)
             : FactionComponent.OBSERVER_FACTION;
-        return (entity.GetUIName() ?? "", faction == viewerFaction ? KillLogInfo.Friend : KillLogInfo.Enemy);
+        var name =
+            entity.GetShownName() is { Length: > 0 } shown ? shown
+            : self.IsAlive() ? self.GetShownName()
+            : null;
+        return (name ?? "", faction == viewerFaction ? KillLogInfo.Friend : KillLogInfo.Enemy);
     }
 
     private async Task Report(EntityRef victim, EntityResolver lastBlow, Guid characterKiller)
     {
         await Owner.World.Timers.Wait(SyncDelayMs);
-        if (!Owner.IsAlive() || string.IsNullOrEmpty(victim.GetUIName()) || !LazyMainCharacter.TryGet(out var viewer))
+        if (
+            !Owner.IsAlive()
+            || string.IsNullOrEmpty(victim.GetShownName())
+            || !LazyMainCharacter.TryGet(out var viewer)
+        )
             return;
 
         using var model = new KillerModel(lastBlow, Owner.World);
@@ -45,6 +54,7 @@ public sealed class KillLogWidgetSystem : BaseSystem, IClientSide, IReactCompone
         var faction = viewer.ContainsMask(QMasks.ObserverTagComponent)
             ? FactionComponent.LEFT_FACTION
             : FactionComponent.FactionOf(viewer);
-        _killLogPanel.AddItem(new KillLogInfo(Describe(killer, faction), Describe(victim, faction)));
+        var self = lastBlow.Guid == viewer.GUID || characterKiller == viewer.GUID ? viewer : default;
+        _killLogPanel.AddItem(new KillLogInfo(Describe(killer, faction, self), Describe(victim, faction)));
     }
 }
