@@ -110,6 +110,26 @@ public sealed class ProgressionTests : ServerFixture
         Assert.Equal(ProgressionCollectionIdentifierMap.pirateship, player.Progress.CurrentCollectionId);
     }
 
+    [Fact]
+    public void Trophies_for_gold_wait_until_the_reward_of_the_full_collection_is_taken()
+    {
+        Start("--road", "2", "--gold", "100000", "--seed", "1");
+        var player = SignIn();
+        var chess = ProgressionCollectionIdentifierMap.chess;
+        var owned = player.Progress.UnlockedCollections[chess];
+        while (!owned.IsFull())
+            player.Ask(new SpendCurrencyForRandomCollectionElementRequest(CurrencyGold));
+        var gold = Amount(player, CurrencyGold);
+
+        Assert.Equal("not_on_sale", player.Refusal(Buy(RatingOffer)));
+        Assert.Equal((chess, gold), (player.Progress.CurrentCollectionId, Amount(player, CurrencyGold)));
+
+        player.Ask(new ClaimCollectionRewardRequest(chess));
+        player.Ask(Buy(RatingOffer));
+        player.Await(() => player.Progress.CurrentCollectionId == ProgressionCollectionIdentifierMap.pirateship);
+        Assert.Equal(gold - 150, Amount(player, CurrencyGold));
+    }
+
     private static SpendCurrencyForCurrencyProduct Buy(string product) => new(IndexGenerator.GenerateIndex(product));
 
     private static ClaimSeasonLeagueRewardRequest Claim(SeasonLeagueDescription league) =>

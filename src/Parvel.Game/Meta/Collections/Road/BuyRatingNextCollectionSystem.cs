@@ -11,8 +11,7 @@ public sealed class BuyRatingNextCollectionSystem : MenuScreenSystem
     /// <summary>The offer of the road's next collection; null when nothing is for sale or nothing is lacking.</summary>
     public StorePrice? Offer =>
         RatingProduct() is { } product
-        && IsWalkedToTheEnd()
-        && !Progress.CanUnlockNextCollection(ratingDiscount: 0, out _)
+        && NextCollectionRatingOffer.IsWanted(Progress)
         && Progress.GetPurchaseState(product, Owner.GetClientConfigComponent().Now) == PurchaseState.CanPurchase
             ? StorePrice.InGold(product.CurrencyPriceValue.Value)
             : null;
@@ -33,23 +32,11 @@ public sealed class BuyRatingNextCollectionSystem : MenuScreenSystem
         return bought && Owner.IsAlive();
     }
 
-    // A collection that is still open, or whose reward waits, comes first.
-    private bool IsWalkedToTheEnd()
-    {
-        var collections = Single<ProgressionCollectionsComponent>();
-        return Progress.UnlockedCollections.TryGetValue(Progress.CurrentCollectionId, out var current)
-            && current.IsFull()
-            && Progress.ContainsReward(collections.GetDataById(Progress.CurrentCollectionId).Data.RewardId);
-    }
-
     private Product? RatingProduct() =>
         Single<ProductsHolderComponent>()
             .Products.Values.FirstOrDefault(product =>
                 product.CurrencyPriceValue.Value > 0
                 && product.StoreProducts[StoreInfo.InUse].Enable
-                && product.Rewards.Any(id => RewardOf(id.Value) is UnlockNextCollectionRewardData)
+                && NextCollectionRatingOffer.Sells(product)
             );
-
-    private static ProgressionRewardData? RewardOf(int id) =>
-        ProgressionData.Instance.Rewards.TryGetValue(id, out var reward) ? reward.Data : null;
 }
