@@ -10,6 +10,9 @@ public abstract partial class Journey
     /// <summary>The sine of half an eighth of a turn: from here on an axis gets its key.</summary>
     private const float KeyShare = 0.38f;
 
+    /// <summary>How far ahead a way that the keys can take must be open: about one cell of the path grid.</summary>
+    private const float KeyWayLookAhead = 0.5f;
+
     private readonly HashSet<Key> heldMoveKeys = [];
     private bool isStickHeld;
 
@@ -41,12 +44,39 @@ public abstract partial class Journey
                 // A shut gate may yet open.
                 var hasWay = grid.FindPath(HeroPosition, goal, path);
                 var corner = path.FirstOrDefault(point => Vector3.Distance(point, HeroPosition) > CornerReach, goal);
-                Steer(hasWay ? (corner - HeroPosition).XZ : Vector2.Zero);
+                Steer(hasWay ? OpenWayToward(grid, (corner - HeroPosition).XZ) : Vector2.Zero);
                 return false;
             },
             $"the hero reaches {place}"
         );
         Steer(Vector2.Zero);
+    }
+
+    /// <summary>
+    /// The keys move only in eight ways, up to a sixteenth of a turn off the line to the next corner: beside a wall's
+    /// end that can mean pushing square into it, where nothing slides. So the keys take the way nearest to the line
+    /// that is open just ahead. A stick follows the line itself.
+    /// </summary>
+    private Vector2 OpenWayToward(PathGrid grid, Vector2 direction)
+    {
+        if (Stage.UsesTouch)
+            return direction;
+
+        var (wanted, from) = (direction.Normalized, HeroPosition);
+        var (best, bestShare) = (direction, 0f);
+        for (var eighth = 0; eighth < 8; eighth++)
+        {
+            var (sin, cos) = MathF.SinCos(eighth * MathF.Tau / 8);
+            var way = new Vector2(cos, sin);
+            var share = Vector2.Dot(way, wanted);
+            if (
+                share > bestShare
+                && grid.IsLineClear(from, from + way.OnGround() * KeyWayLookAhead, NodeFilter.Walkable)
+            )
+                (best, bestShare) = (way, share);
+        }
+
+        return best;
     }
 
     /// <summary>Where the move stick of a touch screen comes to the finger.</summary>
