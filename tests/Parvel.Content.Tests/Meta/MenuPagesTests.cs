@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Net;
+using Network;
 using static QOVAFramework.Engine.ProgressionCurrencyIdentifierMap;
 using static QOVAFramework.Engine.UIIdentifierMap;
 
@@ -53,6 +56,28 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Host.RunFor(2);
         Assert.Equal(1, page.JokerBarSlider.Value, tolerance: 0.02);
         Assert.True(card.Interactable);
+    }
+
+    [Fact]
+    public void One_joker_asks_for_one_card_however_often_the_page_is_shown_while_the_answer_waits()
+    {
+        progress.GetCurrencyAmount(CurrencyJokerPoints).Value = JokerRewardsContent.PointsOfAJoker;
+        var server = new SilentServer();
+        var user = Spawn(new ConnectionHostComponent { RoleName = RoleNames.User, Peer = server.Peer });
+        World.Connections.Hosts[RoleNames.User] = user;
+        var page = OpenCards();
+        var card = page.CollectionUIData.CardMonoComponent[0].button;
+
+        Click(card);
+        World.Command(new DisableUICommand(CollectionCardsWidgetUIIdentifier));
+        World.Command(new EnableUICommand(CollectionCardsWidgetUIIdentifier, Callback: ShowCards));
+        Host.RunFor(1);
+        Click(card);
+
+        Assert.Equal(1, server.Requests);
+        Assert.False(card.Interactable);
+        Assert.Equal(CollectionCardsMonoComponent.STATE_DEFAULT, page.StateClickPanel.State);
+        Assert.Empty(Errors);
     }
 
     [Fact]
@@ -175,10 +200,14 @@ public sealed class MenuPagesTests : ClientScreensFixture
     private CollectionCardsMonoComponent OpenCards()
     {
         var screen = Show(CollectionCardsWidgetUIIdentifier);
-        screen.GetCollectionCardsComponent().SelectedCollectionVisualData = Cards;
+        ShowCards(screen);
         Host.RunFor(0.5f);
         return screen.RequireView<CollectionCardsMonoComponent>();
     }
+
+    /// <summary>What the trophy road does on every switch to the cards page.</summary>
+    private void ShowCards(EntityRef screen) =>
+        screen.GetCollectionCardsComponent().SelectedCollectionVisualData = Cards;
 
     /// <summary>Clicks, lets the request fail, and then has the server push something unrelated.</summary>
     private void Fail(Button button, bool thenPush = true)
@@ -189,6 +218,30 @@ public sealed class MenuPagesTests : ClientScreensFixture
         if (thenPush)
             World.Command(new UserDataUpdatedCommand());
         Host.RunFor(2);
+    }
+
+    /// <summary>A user room that takes requests and never answers them.</summary>
+    private sealed class SilentServer : ITransportPeer, INow
+    {
+        public SilentServer()
+        {
+            var format = new Format(new MessagePackDecoder(), () => new MessagePackStream());
+            Peer = new NetworkPeer(this, new NetworkProtocol(), format, this, timeout: 10_000);
+        }
+
+        public NetworkPeer Peer { get; }
+        public int Requests { get; private set; }
+        public double Get => 0;
+
+        public void Connect(IPAddress address, int port, int startRoundTripTime) { }
+
+        public void Disconnect() { }
+
+        public void Send(byte channel, byte[] bytes) => Requests++;
+
+        public void UnreliableSend(byte channel, byte[] bytes) { }
+
+        public bool TryGetPacket([NotNullWhen(true)] out TransportPeerPacket? packet) => (packet = null) is not null;
     }
 
     internal sealed class ShowCounter : BaseSystem, IReactCommand<EnableUICommand>

@@ -12,6 +12,13 @@ public sealed class CollectionCardsJokerSystem
     private int cachedJokerSelectedCard;
     private Task<bool> choice = Task.FromResult(false);
 
+    /// <summary>
+    /// Until the server answers, the points may still read as full and the chosen card as missing, so offering the
+    /// choice again would spend one joker twice. The server pushes what it changed before it answers: once the answer
+    /// is in, the points tell whether another joker is ready.
+    /// </summary>
+    private bool IsChoiceWaiting => !choice.IsCompleted;
+
     public void CommandReact(CollectionAddJokerCardCommand command) => UpdateBuyCard(command.CardID, FlyToJoker);
 
     public void CommandGlobalReact(UserDataUpdatedCommand command)
@@ -23,7 +30,8 @@ public sealed class CollectionCardsJokerSystem
     protected override void SetVisual()
     {
         CheckReadyToJokerState();
-        UpdateJokerBar();
+        if (!isWaitResponce)
+            UpdateJokerBar();
     }
 
     private void FlyToJoker()
@@ -53,7 +61,7 @@ public sealed class CollectionCardsJokerSystem
 
     private bool CheckReadyToJokerState()
     {
-        var isReady = JokerPoints >= Rules.RefundPointsMax;
+        var isReady = !IsChoiceWaiting && JokerPoints >= Rules.RefundPointsMax;
         if (isReady)
             JokerSelectCardState();
         else
@@ -63,13 +71,14 @@ public sealed class CollectionCardsJokerSystem
 
     private void JokerSelectCardState()
     {
-        View.SetJokerState(
-            Shown,
-            Current,
-            cardId => choice = SelectJokerCardRequest(cardId),
-            () => TryToOpenCard().Forget()
-        );
+        View.SetJokerState(Shown, Current, Choose, () => TryToOpenCard().Forget());
         PlaySound(OnCollectionRarecardGlance);
+    }
+
+    private void Choose(int cardId)
+    {
+        if (!IsChoiceWaiting)
+            choice = SelectJokerCardRequest(cardId);
     }
 
     private async Task<bool> SelectJokerCardRequest(int cardId)
