@@ -126,6 +126,10 @@ public sealed class ParticleEmitter : Renderer
     // Late, so that an effect that is placed after it was switched on emits from the right spot.
     protected override void OnLateUpdate()
     {
+        // Most emitters of a battle sit idle between bursts; they have nothing to move.
+        if (liveCount == 0 && !IsEmitting)
+            return;
+
         Advance(Time.Delta);
         if (IsEmitting)
             EmitFor(Time.Delta);

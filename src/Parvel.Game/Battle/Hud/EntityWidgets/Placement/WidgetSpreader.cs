@@ -91,13 +91,14 @@ public sealed class WidgetSpreader(World world)
             )
                 continue;
 
-            var anchor = AnchorOf(view);
             var area = ShownBounds.Of(rect, withOwnLayers: false);
             if (area.IsEmpty)
                 continue;
 
+            var wasMoved = moved.TryGetValue(view, out var last);
+            var anchor = AnchorOf(view, wasMoved, last);
             var fromHere = (anchor - view.Position).AsVector2();
-            var before = moved.TryGetValue(view, out var last) ? last.By.AsVector2() : Vector2.Zero;
+            var before = wasMoved ? last.By.AsVector2() : Vector2.Zero;
             widgets.Add(
                 new Widget(
                     view,
@@ -118,8 +119,8 @@ public sealed class WidgetSpreader(World world)
     }
 
     /// <summary>Where the widget's target put it: a widget left where it was spread is back by its spread.</summary>
-    private Vector3 AnchorOf(SceneObject view) =>
-        moved.TryGetValue(view, out var last) && last.Left == view.Position ? last.Left - last.By : view.Position;
+    private static Vector3 AnchorOf(SceneObject view, bool wasMoved, Moved last) =>
+        wasMoved && last.Left == view.Position ? last.Left - last.By : view.Position;
 
     private void Move(Widget widget, Vector2 by)
     {
