@@ -14,6 +14,11 @@ public static class Obstacles
     public static void Obstruct(this EntityRef entity, Vector2 size, Ground ground = default) =>
         entity.Obstruct(new BoxCollider { Size = new Vector3(size.X, Height, size.Y) }, ground);
 
+    /// <summary>Blocks a box that need not stand in the middle of its entity.</summary>
+    /// <param name="box">In the entity's frame.</param>
+    public static void Obstruct(this EntityRef entity, Bounds box, Ground ground = default) =>
+        entity.Obstruct(new BoxCollider { Center = box.Center, Size = box.Size }, ground);
+
     /// <summary>Frees the ground under an entity that stays, such as a felled tree.</summary>
     public static void ClearObstacle(this EntityRef entity)
     {

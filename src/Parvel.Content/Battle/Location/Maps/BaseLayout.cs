@@ -30,6 +30,9 @@ public sealed record BaseLayout
     public const float GateWidth = 6;
     public const float FountainGateWidth = 4;
 
+    /// <summary>From the foot of a base's ladder to the middle of the palisade that it leans on.</summary>
+    public const float LadderToWall = 1.4f;
+
     private const float SpawnRadius = 3;
     private const float DegreesBetweenSpawns = 34;
 

@@ -53,7 +53,7 @@ public static partial class Maps
             Faction = 0,
             Fountain = new(-39, 0, FacingEast),
             Gates = gates,
-            Ladder = new(TutorialWall - 1.4f, 0, FacingEast),
+            Ladder = new(TutorialWall - BaseLayout.LadderToWall, 0, FacingEast),
             ClassPoint = new(-33, 7, FacingCamera),
             Places = new()
             {

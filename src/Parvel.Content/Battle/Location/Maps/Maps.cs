@@ -86,7 +86,7 @@ public static partial class Maps
             Faction = 0,
             Fountain = new(-58, 0, FacingEast),
             Gates = gates,
-            Ladder = new(Wall - 1.4f, 0, FacingEast),
+            Ladder = new(Wall - BaseLayout.LadderToWall, 0, FacingEast),
             ClassPoint = new(-53, 8.5f, FacingCamera),
             RepairYard = new(-49.5f, -6, FacingCamera),
             Places = new()

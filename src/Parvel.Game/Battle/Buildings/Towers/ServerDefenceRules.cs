@@ -7,6 +7,3 @@ public sealed class TowerAttackSystem : ServerAbilitySystem<TowerAttackSystem>, 
 
 /// <summary>The tower's health rises and falls with its maximum, as the building that supports it comes and goes.</summary>
 public sealed class ChangeHealthTowerSystem : BaseSystem;
-
-/// <summary>The ladder takes a hero of its side over the wall.</summary>
-public sealed class WallLadderSystem : BaseSystem, IServerSide;

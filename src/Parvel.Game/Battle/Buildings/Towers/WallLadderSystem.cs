@@ -1,0 +1,30 @@
+namespace Systems;
+
+/// <summary>
+/// The ladder takes a hero of its side over the wall. Its climbing point is a box at either foot: a hero who climbs from
+/// one comes down at the other, facing away from the wall.
+/// </summary>
+public sealed class WallLadderSystem : BaseSystem, IServerSide
+{
+    private const int Climb = AbilityTypeIdentifierMap.InteractLadderPlace;
+
+    /// <summary>Where a hero who climbs from near a place comes down.</summary>
+    /// <returns>False for a ladder whose climbing point has not two feet.</returns>
+    public bool TryFindOtherFoot(Vector3 from, out Vector3 foot, out float yaw)
+    {
+        (foot, yaw) = (default, 0);
+        var points = Owner.GetActionPointsComponent()?.Points;
+        if (
+            points is null
+            || !points.TryGetValue(Climb, out var point)
+            || point is not RectArrayPoint { Rect: [var one, var other] }
+        )
+            return false;
+
+        var frame = Owner.GetTransformComponent();
+        var (a, b) = (one.CenterIn(frame), other.CenterIn(frame));
+        var (near, far) = Vector3.DistanceSquared(from, a) <= Vector3.DistanceSquared(from, b) ? (a, b) : (b, a);
+        (foot, yaw) = (far, (far - near).WithY(0).Yaw);
+        return true;
+    }
+}

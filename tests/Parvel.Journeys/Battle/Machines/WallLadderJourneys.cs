@@ -1,0 +1,35 @@
+using Parvel.Content;
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
+
+namespace Parvel.Journeys;
+
+public sealed class WallLadderJourneys : Journey
+{
+    [Journey]
+    public void AHeroClimbsTheLadderOutOverThePalisadeAndBackIn()
+    {
+        ReachBattle("Robin");
+        var ladder = NearestWith(QMasks.ActionPointsComponent, Home.Ladder.Position);
+        Assert.Equal(LaddersContent.Ladder(Home.Faction), ladder.GetContainerName());
+
+        WalkTo(Around(LaddersContent.InnerFoot), within: 0.4f);
+        See("Climb");
+        Picture("ladder-inside");
+        Act(InteractLadderPlace);
+        Until(() => SeenBeyondTheWall() > 0, "the hero comes down outside the palisade");
+        Picture("ladder-outside");
+
+        // Outside it walks on like anywhere in the field, and the outer foot takes it back in.
+        WalkTo(Around(LaddersContent.OuterFoot + Vector3.Forward * 3));
+        WalkTo(Around(LaddersContent.OuterFoot), within: 0.4f);
+        Act(InteractLadderPlace);
+        Until(() => SeenBeyondTheWall() < 0, "the hero comes down inside again");
+    }
+
+    private static Vector3 Around(Vector3 offset) => Home.Ladder.Position + Home.Ladder.Rotation * offset;
+
+    /// <summary>How far out from the middle of the palisade the hero's figure stands; inside is below 0.</summary>
+    private static float SeenBeyondTheWall() =>
+        Vector3.Dot(Hero.View!.SceneObject.Position - Home.Ladder.Position, Home.Ladder.Rotation * Vector3.Forward)
+        - BaseLayout.LadderToWall;
+}
