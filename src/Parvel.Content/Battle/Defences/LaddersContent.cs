@@ -11,7 +11,15 @@ namespace Parvel.Content;
 public sealed class LaddersContent : ContentModule
 {
     private const string Base = "Building_WallLadder";
-    private const string Climbing = "InteractLadderPlaceAbility";
+
+    /// <summary>The hero's climbing, whose look the server shows at either foot as the hero goes.</summary>
+    public const string Climbing = "InteractLadderPlaceAbility";
+
+    private static readonly Effect Dust =
+        Effects.Puff(Palette.Sand.Color, count: 16).Scale(1.4f) + Effects.Chips(Palette.Wood.Color, 6);
+
+    /// <summary>How long the dust of a climb hangs at each foot.</summary>
+    public static float DustSeconds => Dust.Length;
 
     /// <summary>A hero climbs from anywhere in a box this large at either foot, and comes down in the middle of the other.</summary>
     private static readonly Vector3 FootArea = new(2.4f, 3, 2);
@@ -53,7 +61,9 @@ public sealed class LaddersContent : ContentModule
         for (var faction = 0; faction < MatchNumbers.Factions; faction++)
             Container(Ladder(faction), Base).Counter(Faction, faction);
 
+        var dust = View("Effect_LadderClimb", () => CombatLooks.Once(Dust));
         ActionAbility(Climbing, InteractLadderPlace, target: When.Ally)
+            .With<SpawnVFXComponent>(effect => effect.VFXref = dust)
             .Sounds(
                 ContainerAuthoring.SoundOf(
                     AudioTriggerIdentifierMap.OnAbilityConfirm,

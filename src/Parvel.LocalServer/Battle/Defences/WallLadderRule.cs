@@ -36,8 +36,26 @@ public sealed class WallLadderRule : Rule, IPerformAbility
         )
             return false;
 
-        var landing = Match.Grid.TryNearest(foot, NodeFilter.Walkable, out var nearest) ? nearest.Point : foot;
+        var (from, landing) = (
+            hero.Position,
+            Match.Grid.TryNearest(foot, NodeFilter.Walkable, out var nearest) ? nearest.Point : foot
+        );
         Match.Teleport(hero, new Spot(landing.X, landing.Z, yaw));
+        RaiseDust(hero, from);
+        RaiseDust(hero, landing);
         return true;
     }
+
+    private void RaiseDust(EntityRef hero, Vector3 at) =>
+        Match.Send(
+            Audience.All,
+            new SpawnVFXNetworkCommand(
+                LaddersContent.Climbing,
+                hero.Faction,
+                Radius: 0,
+                LaddersContent.DustSeconds,
+                at,
+                hero.GUID
+            )
+        );
 }

@@ -17,7 +17,7 @@ public sealed class WallLadderJourneys : Journey
         Picture("ladder-inside");
         Act(InteractLadderPlace);
         Until(() => SeenBeyondTheWall() > 0, "the hero comes down outside the palisade");
-        Picture("ladder-outside");
+        Picture("ladder-outside", settleSeconds: 0.15);
 
         // Outside it walks on like anywhere in the field, and the outer foot takes it back in.
         WalkTo(Around(LaddersContent.OuterFoot + Vector3.Forward * 3));
