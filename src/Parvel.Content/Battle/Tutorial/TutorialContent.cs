@@ -39,7 +39,10 @@ public sealed class TutorialContent : ContentModule
         Screen(UIIdentifierMap.TutorialScreenUIIdentifier, BuildScreen)
             .OnLayer(UiLayer.Hud, offset: 40)
             .System<TutorialScreenSystem>();
-        Screen(UIIdentifierMap.TutorialHintUIIdentifier, BuildHint).OnLayer(UiLayer.Hud, offset: 41);
+        Screen(UIIdentifierMap.TutorialHintUIIdentifier, BuildHint)
+            .OnLayer(UiLayer.Hud, offset: 41)
+            .System<PlatformDependencySystem>();
+        // Each pointer has a layout for each kind of controls, and is built again when the player switches them.
         var onDesktop = new DeviceTypePredicateBP { predicate = { DeviceType = DeviceKind.Desktop } };
         Screen(
                 UIIdentifierMap.TutorialActionHintUIIdentifier,
@@ -48,7 +51,8 @@ public sealed class TutorialContent : ContentModule
                 () => Pointer("tutorial_hint_action", Align.Bottom, TouchActionPoint, from: Align.Right)
             )
             .OnLayer(UiLayer.Hud, offset: 42)
-            .System<TutorialActionWidgetGlobalSystem>();
+            .System<TutorialActionWidgetGlobalSystem>()
+            .System<PlatformDependencyRecreateWidgetSystem>();
         Screen(
                 UIIdentifierMap.TutorialSkillHintUIIdentifier,
                 onDesktop,
@@ -56,21 +60,28 @@ public sealed class TutorialContent : ContentModule
                 () => Pointer("tutorial_hint_skill", Align.BottomRight, TouchSkillPoint, from: Align.Left)
             )
             .OnLayer(UiLayer.Hud, offset: 42)
-            .System<TutorialAttackSkillGlobalSystem>();
+            .System<TutorialAttackSkillGlobalSystem>()
+            .System<PlatformDependencyRecreateWidgetSystem>();
 
-        // Shown from the start, and away while the stick is held.
+        // The sticks' pointers are shown from the start, and away while the stick is held; keys have no stick to point at.
         Screen(
                 UIIdentifierMap.TutorialMoveStickHintUIIdentifier,
+                onDesktop,
+                NoPointer,
                 () => Pointer("tutorial_hint_move", Align.BottomLeft, TouchMovePoint, isShown: true)
             )
             .OnLayer(UiLayer.Hud, offset: 42)
-            .System<TutorialMoveStickGlobalSystem>();
+            .System<TutorialMoveStickGlobalSystem>()
+            .System<PlatformDependencyRecreateWidgetSystem>();
         Screen(
                 UIIdentifierMap.TutorialAttackStickHintUIIdentifier,
+                onDesktop,
+                NoPointer,
                 () => Pointer("tutorial_hint_attack", Align.BottomRight, TouchAttackPoint, isShown: true)
             )
             .OnLayer(UiLayer.Hud, offset: 42)
-            .System<TutorialAttackStickGlobalSystem>();
+            .System<TutorialAttackStickGlobalSystem>()
+            .System<PlatformDependencyRecreateWidgetSystem>();
         Screen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier, WorldArrow)
             .OnLayer(UiLayer.World)
             .System<TutorialArrowWidgetGlobalSystem>();
@@ -131,6 +142,8 @@ public sealed class TutorialContent : ContentModule
                 }
             );
     }
+
+    private static SceneObject NoPointer() => Overlay().ClickThrough();
 
     /// <summary>
     /// A word beside an arrow that bobs at a control: over it, or at its left or right. It is the screen's first child,
@@ -203,18 +216,29 @@ public sealed class TutorialContent : ContentModule
             );
     }
 
-    private static SceneObject BuildHint() =>
-        Overlay(
-                Panel(
-                        Caption("tutorial_title").Colored(Theme.Gold).Centered(),
-                        Heading(out var text).Centered().Wrapped()
-                    )
-                    .Width(HintWidth)
-                    // In the corner where a battle keeps its minimap, which the tutorial hides: above the hero the ground
-                    // holds what the hints send the player to, such as the barracks' place beyond the town hall.
-                    .At(Align.TopLeft, Theme.Margin, Theme.Margin)
-                    .ClickThrough()
+    /// <summary>The hint panel, in the words of the controls in use: its system rewords it when they are switched.</summary>
+    private static SceneObject BuildHint()
+    {
+        var panel = Panel(
+                Caption("tutorial_title").Colored(Theme.Gold).Centered(),
+                Heading(out var text).Centered().Wrapped()
             )
+            .Width(HintWidth)
+            // In the corner where a battle keeps its minimap, which the tutorial hides: above the hero the ground
+            // holds what the hints send the player to, such as the barracks' place beyond the town hall.
+            .At(Align.TopLeft, Theme.Margin, Theme.Margin)
+            .ClickThrough();
+        var wording = text.Terms("", "", "");
+        return Overlay(panel)
             .ClickThrough()
-            .Having(new TutorialTextView { Localize = text });
+            .States(out StateGroupPlatformDependency _, 3, wording)
+            .Having(
+                new TutorialTextView
+                {
+                    Localize = text,
+                    Wording = wording,
+                    TouchWording = TutorialScript.TouchWording,
+                }
+            );
+    }
 }

@@ -54,6 +54,17 @@ public static class TutorialScript
     /// <summary>The gold ring that the first hint sends the hero to: a few steps from the fountain, on the way home.</summary>
     public static Spot MarkSpot { get; } = new(-32.5f, 0);
 
+    /// <summary>The hints that speak of the controls, by their desktop words, and their words for a touch screen.</summary>
+    public static IReadOnlyDictionary<string, string> TouchWording { get; } =
+        new Dictionary<string, string>
+        {
+            ["tutorial_move"] = "tutorial_move_touch",
+            ["tutorial_gather"] = "tutorial_gather_touch",
+            ["tutorial_build"] = "tutorial_build_touch",
+            ["tutorial_class"] = "tutorial_class_touch",
+            ["tutorial_fight"] = "tutorial_fight_touch",
+        };
+
     /// <summary>The points of the tutorial's map that the script names by index.</summary>
     public static Spot[] Points { get; } = [new(-28, 6, -90)];
 
@@ -67,18 +78,18 @@ public static class TutorialScript
                     "Moving",
                     Until(Check("The battle is in sight", IsInSight)),
                     OpenScreen(),
-                    Say("tutorial_move", "tutorial_move_touch"),
-                    OnTouch(Point(MoveStickHint)),
+                    Say("tutorial_move"),
+                    Point(MoveStickHint),
                     Until(Check("Has stepped on the ring", hero => MarkIsTaken(hero.World))),
-                    OnTouch(Unpoint(MoveStickHint))
+                    Unpoint(MoveStickHint)
                 ),
                 PointingAtResources(
                     Phase(
                         "Gathering",
-                        Say("tutorial_gather", "tutorial_gather_touch"),
-                        OnTouch(Point(AttackStickHint)),
+                        Say("tutorial_gather"),
+                        Point(AttackStickHint),
                         Until(Check("Carries goods", hero => hero.GetStoredGoodsStackComponent().Count > 0)),
-                        OnTouch(Unpoint(AttackStickHint))
+                        Unpoint(AttackStickHint)
                     )
                 ),
                 Phase(
@@ -92,7 +103,7 @@ public static class TutorialScript
                 Phase(
                     "Building",
                     Do("Top up the wood", TopUpWood),
-                    Say("tutorial_build", "tutorial_build_touch"),
+                    Say("tutorial_build"),
                     new RememberNode(Barracks, BarracksPlace),
                     PointWhileNear(
                         "the barracks' place",
@@ -104,7 +115,7 @@ public static class TutorialScript
                 ),
                 Phase(
                     "Class",
-                    Say("tutorial_class", "tutorial_class_touch"),
+                    Say("tutorial_class"),
                     new RememberNode(Barracks, BarracksPlace),
                     PointWhileNear(
                         "the banner",
@@ -123,7 +134,7 @@ public static class TutorialScript
                         Level = 1,
                         ClassId = ClassIdentifierMap.DefaultClass,
                     },
-                    Say("tutorial_fight", "tutorial_fight_touch"),
+                    Say("tutorial_fight"),
                     Until(Check("Partner is here", hero => Opponents(hero).Any())),
                     Point(SkillHint),
                     Until(Check("Partner is beaten", hero => Opponents(hero).Any(IsDown))),
@@ -162,9 +173,6 @@ public static class TutorialScript
         );
     }
 
-    /// <summary>The step, on a touch screen only.</summary>
-    private static Step OnTouch(Step step) => If(IsOnDesktop(), then: Steps(), otherwise: step);
-
     private static IsPredicateNode IsOnDesktop() =>
         new()
         {
@@ -201,12 +209,16 @@ public static class TutorialScript
             FollowOffset = Vector3.Zero,
         };
 
-    /// <summary>A hint in the words of the player's controls: keys and the mouse, or the sticks.</summary>
-    private static Step Say(string onDesktop, string onTouch) =>
-        If(IsOnDesktop(), then: Say(onDesktop), otherwise: Say(onTouch));
-
-    /// <summary>Replaces the hint of the phase before, if it is still up.</summary>
+    /// <summary>
+    /// Replaces the hint of the phase before, if it is still up, in the words of the player's controls: keys and the
+    /// mouse, or the sticks. The hint panel rewords it if the player switches them while it is up.
+    /// </summary>
     private static Step Say(string term) =>
+        TouchWording.TryGetValue(term, out var onTouch)
+            ? If(IsOnDesktop(), then: ShowHint(term), otherwise: ShowHint(onTouch))
+            : ShowHint(term);
+
+    private static Step ShowHint(string term) =>
         Steps(
             new HideNamedUINode { UiKey = Hint },
             new ShowTextUINode

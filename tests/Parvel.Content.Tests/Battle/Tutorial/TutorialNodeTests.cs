@@ -71,6 +71,62 @@ public sealed class TutorialNodeTests : ClientScreensFixture
         );
     }
 
+    [Fact]
+    public void Switching_the_controls_rewords_the_hint_and_moves_the_pointers_at_once()
+    {
+        if (World.GetSingleComponent<CheatComponent>() is null)
+            Spawn(new CheatComponent());
+        var holder = Spawn();
+        Run(
+            holder,
+            new ShowTextUINode
+            {
+                SetUiKey = "hint",
+                UIIdentifier = new() { Name = nameof(UIIdentifierMap.TutorialHintUIIdentifier) },
+                // The script gives the words of the controls that were in use when the hint opened.
+                LocalizeKey = "tutorial_move_touch",
+            },
+            new ShowUINode
+            {
+                uiIdentifier = new() { Name = nameof(UIIdentifierMap.TutorialMoveStickHintUIIdentifier) },
+            },
+            new ShowUINode { uiIdentifier = new() { Name = nameof(UIIdentifierMap.TutorialActionHintUIIdentifier) } }
+        );
+        Host.RunFor(0.5f);
+        Assert.Equal(["Tutorial", "Walk with W, A, S and D to the gold ring"], Shown(Hint));
+        Assert.Empty(Shown(UIIdentifierMap.TutorialMoveStickHintUIIdentifier));
+        var deskPointer = Assert.Single(Open(UIIdentifierMap.TutorialActionHintUIIdentifier)).View!.SceneObject.Name;
+
+        try
+        {
+            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Mobile);
+            Host.RunFor(0.5f);
+            Assert.Equal(["Tutorial", "Drag the stick at the bottom left to walk to the gold ring"], Shown(Hint));
+            Assert.Equal(["Drag to walk"], Shown(UIIdentifierMap.TutorialMoveStickHintUIIdentifier));
+            // The pointer at the first action is built from the touch screen's layout.
+            var action = Assert.Single(Open(UIIdentifierMap.TutorialActionHintUIIdentifier));
+            Assert.NotEqual(deskPointer, action.View!.SceneObject.Name);
+
+            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Desktop);
+            Host.RunFor(0.5f);
+            Assert.Equal(["Tutorial", "Walk with W, A, S and D to the gold ring"], Shown(Hint));
+            Assert.Empty(Shown(UIIdentifierMap.TutorialMoveStickHintUIIdentifier));
+        }
+        finally
+        {
+            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Undefined);
+        }
+    }
+
+    /// <summary>The texts that the open screens of a kind show.</summary>
+    private string[] Shown(int identifier) =>
+        [
+            .. Open(identifier)
+                .SelectMany(ui => ui.View!.SceneObject.GetAllInChildren<Label>())
+                .Where(label => label.SceneObject.ActiveInHierarchy && label.Text.Length > 0)
+                .Select(label => label.Text),
+        ];
+
     private void Run(EntityRef holder, params Step[] steps)
     {
         var graph = Graph("g", steps);
