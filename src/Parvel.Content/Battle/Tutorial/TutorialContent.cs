@@ -17,6 +17,11 @@ public sealed class TutorialContent : ContentModule
 
     private const float HintWidth = 420;
 
+    /// <summary>The world arrow's disc and the shadow round it, which keeps the rest of the screen at a distance.</summary>
+    private const float ArrowRoom = 96;
+
+    private const float ArrowShadowAlpha = 0.3f;
+
     /// <summary>Over the desktop HUD's first context action, right of the ability bar.</summary>
     private static readonly Vector2 ActionPoint = new(AbilityButtons.BarWidth / 2 + Theme.Gap + 111, 112);
 
@@ -82,8 +87,10 @@ public sealed class TutorialContent : ContentModule
             .OnLayer(UiLayer.Hud, offset: 42)
             .System<TutorialAttackStickGlobalSystem>()
             .System<PlatformDependencyRecreateWidgetSystem>();
+        // Among the widgets over the world, so that it keeps out from under the hint panel and the rest of the HUD.
         Screen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier, WorldArrow)
             .OnLayer(UiLayer.World)
+            .System<AppendWidgetToHolderSystem>()
             .System<TutorialArrowWidgetGlobalSystem>();
         Container(GuideTree, MiningContent.Trees[0])
             .Shown(View(GuideTree, GuideTreeView))
@@ -125,10 +132,15 @@ public sealed class TutorialContent : ContentModule
     private static SceneObject WorldArrow()
     {
         var bob = Loop("Bob", 0.8f).Slide("Arrow", (0, 0, 12, 0), (0.5f, 0, 0, 0, Ease.InOutQuad), (1, 0, 12, 0));
-        // Under the point where the thing's own widgets float, so as not to hide behind them.
-        var arrow = Disc(48)
-            .Colored(Theme.Gold)
-            .With(Icon("arrow-down", 32).At(Align.Center))
+        // Under the point where the thing's own widgets float, so as not to hide behind them. Its soft shadow is part
+        // of what the widgets and the HUD make way for, so that where the thing is beyond a panel, such as the hint's,
+        // the arrow stands clear of it rather than against its edge.
+        var arrow = Box(
+                Halo(Theme.Ink.WithAlpha(ArrowShadowAlpha), ArrowRoom),
+                Disc(48).Colored(Theme.Gold).At(Align.Center),
+                Icon("arrow-down", 32).At(Align.Center)
+            )
+            .Size(ArrowRoom)
             .Named("Arrow")
             .At(Align.Center, 0, -64);
         return Box(Box(arrow).At(Align.Center).Size(56, 160))

@@ -47,6 +47,7 @@ public sealed class TutorialJourneys : Journey
         WalkBesideTheTownHall();
         Linger(0.5);
         SeeNo("Here");
+        Picture("tutorial-building-from-the-town-hall");
         Assert.True(IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier));
         WalkToPlace(PlaceKind.Barracks);
         See("Here");
