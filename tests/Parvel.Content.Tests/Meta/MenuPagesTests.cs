@@ -56,6 +56,8 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Host.RunFor(2);
         Assert.Equal(1, page.JokerBarSlider.Value, tolerance: 0.02);
         Assert.True(card.Interactable);
+        // Answered, the joker no longer holds the draw button.
+        Assert.True(page.PurchaseCardButton.Button.Interactable);
     }
 
     [Fact]
@@ -73,6 +75,10 @@ public sealed class MenuPagesTests : ClientScreensFixture
         World.Command(new EnableUICommand(CollectionCardsWidgetUIIdentifier, Callback: ShowCards));
         Host.RunFor(1);
         Click(card);
+        // Nor does a draw go out beside it: the draw button waits for the joker's answer too.
+        var draw = page.PurchaseCardButton.Button;
+        Assert.False(draw.Interactable);
+        Click(draw);
 
         Assert.Equal(1, server.Requests);
         Assert.False(card.Interactable);

@@ -12,12 +12,28 @@ public sealed class CollectionCardsJokerSystem
     private int cachedJokerSelectedCard;
     private Task<bool> choice = Task.FromResult(false);
 
+    /// <summary>Holds the draw button while a joker's answer waits, as a draw's own request does.</summary>
+    private readonly SetFlag isChoiceAnswered = new(true);
+
     /// <summary>
     /// Until the server answers, the points may still read as full and the chosen card as missing, so offering the
     /// choice again would spend one joker twice. The server pushes what it changed before it answers: once the answer
     /// is in, the points tell whether another joker is ready.
     /// </summary>
     private bool IsChoiceWaiting => !choice.IsCompleted;
+
+    public override void InitSystem()
+    {
+        base.InitSystem();
+        View.PurchaseCardButton.Enable.AddFlag(isChoiceAnswered);
+    }
+
+    /// <summary>The view can outlive the system, and its button with it.</summary>
+    public override void Dispose()
+    {
+        View?.PurchaseCardButton.Enable.RemoveFlag(isChoiceAnswered);
+        base.Dispose();
+    }
 
     public void CommandReact(CollectionAddJokerCardCommand command) => UpdateBuyCard(command.CardID, FlyToJoker);
 
@@ -91,7 +107,17 @@ public sealed class CollectionCardsJokerSystem
             ProgressionCurrencyIdentifierMap.CurrencyJokerPoints,
             cardId
         );
-        var isGranted = await Ask(request, "SelectJokerCardRequest: response.IsLeft");
+        bool isGranted;
+        isChoiceAnswered.Value = false;
+        try
+        {
+            isGranted = await Ask(request, "SelectJokerCardRequest: response.IsLeft");
+        }
+        finally
+        {
+            isChoiceAnswered.Value = true;
+        }
+
         if (!isGranted && Owner.IsAlive())
             StopWaiting();
         return isGranted;
