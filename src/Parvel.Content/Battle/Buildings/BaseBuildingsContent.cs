@@ -164,7 +164,7 @@ public sealed class BaseBuildingsContent : ContentModule
                 .Counter(Interval, IncomeSeconds)
                 .Counter(Quantity, tier)
                 .Described($"{design.Term}_tier", design.Icon, Quantity, Interval)
-                .With<NotificationTextComponent>(texts => texts.localizationKeys = UpgradeNotice(design, tier));
+                .With<NotificationTextComponent>(texts => texts.localizationKeys = Notices(design, tier));
             Categorise(name, BuildingType_Economy, design);
             levels.Add(new(name, new Price(first.Wood + 4 * (tier - 1), first.Stone + 4 * (tier - 1))));
         }
@@ -175,13 +175,18 @@ public sealed class BaseBuildingsContent : ContentModule
     }
 
     /// <summary>
-    /// An upgrade's notice says the level reached, "Sawmill upgraded to level 3", which the tier's name would say as
-    /// if it were part of the name.
+    /// The tier's name carries its number, "Sawmill 3", which a notice would read as part of the name: an upgrade's
+    /// notice says the level reached, "Sawmill upgraded to level 3", and the first tier's say "Sawmill built" and
+    /// "Sawmill destroyed!".
     /// </summary>
-    private static NotificationSettingsDictionary UpgradeNotice(BuildingDesign design, int tier) =>
+    private static NotificationSettingsDictionary Notices(BuildingDesign design, int tier) =>
         tier > 1
             ? new() { [NotificationIdentifierMap.BuildingUpgraded] = new($"notice_{design.Term}_upgraded_{tier}") }
-            : [];
+            : new()
+            {
+                [NotificationIdentifierMap.BuildingBuilt] = new($"notice_{design.Term}_built"),
+                [NotificationIdentifierMap.BuildingDestroyed] = new($"notice_{design.Term}_destroyed"),
+            };
 
     private void Categorise(string building, BuildingTypeIdentifier type, BuildingDesign design) =>
         Container(building).With<BuildingTypeComponent>(kind => (kind.identifier, kind.sprite) = (type, design.Icon));

@@ -35,6 +35,19 @@ public sealed class NotificationTests() : HudWidgetFixture("Notifications")
     }
 
     [Theory]
+    [InlineData(BuildingBuilt, "Building_Economy_Wood_T1", "Sawmill built")]
+    [InlineData(BuildingDestroyed, "Building_Economy_Stone_T1", "Quarry destroyed!")]
+    [InlineData(BuildingUpgraded, "Building_Economy_Wood_T3", "Sawmill upgraded to level 3")]
+    [InlineData(BuildingDestroyed, "Building_Economy_Wood_T3", "Sawmill 3 destroyed!")]
+    public void AnIncomeBuildingsNoticeReadsItsNumberAsALevelNotAsPartOfItsName(int type, string kind, string sign)
+    {
+        Notify(type, Hero.GUID, Assets.Get<EntityContainer>(kind).ContainerIndex);
+        Host.RunFor(0.5f);
+
+        Assert.Equal([sign], Signs);
+    }
+
+    [Theory]
     [InlineData(0.5f, 1)]
     [InlineData(1.2f, 0)]
     public void ANotificationWaitsOneSecondForItsSubject(float spawnedAfter, int shown)
