@@ -253,7 +253,8 @@ public sealed class BattleSoundsContent : ContentModule
 
     private void DefineBuildings()
     {
-        // Timber and stone answer every blow. A gate's own sounds take the place of these: it rings with its metal.
+        // Timber and stone answer every blow. A gate's own sounds take the place of these: it rings with its metal,
+        // and so it names the built sound again.
         Container(BuildingContent.Base)
             .Sounds(
                 Placed(Trigger.OnInit, Built, Mixer.BuildMixer, Preset.BuildingsAudioPreset),
@@ -293,6 +294,7 @@ public sealed class BattleSoundsContent : ContentModule
 
         Container(GatesContent.Gate)
             .Sounds(
+                Placed(Trigger.OnInit, Built, Mixer.BuildMixer, Preset.BuildingsAudioPreset),
                 Placed(Trigger.OnGateMetalDamaged, GateStruck, Mixer.DestructionsMixer, Preset.BuildingsAudioPreset)
             )
             .System<SoundPlayOnGateHitSystem>();

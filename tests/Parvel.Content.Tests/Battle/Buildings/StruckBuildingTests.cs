@@ -21,6 +21,20 @@ public sealed class StruckBuildingTests : HeroFixture
         Assert.Null(ClipOf(gate, AudioTriggerIdentifierMap.Damage));
     }
 
+    [Fact]
+    public void A_new_gate_sounds_built_like_any_building_and_keeps_its_own_sounds_for_opening()
+    {
+        SpawnLocal(Meadow);
+        var sounds = Overhear<PlaySoundByIdCommand>();
+        var gate = Raise("Building_Gate_Top_Faction1", Meadow + new Vector3(-6, 0, 6));
+        Host.Step();
+
+        Assert.Contains(new PlaySoundByIdCommand(AudioTriggerIdentifierMap.OnInit, gate), sounds);
+        Assert.Equal(BattleSoundsContent.Built, ClipOf(gate, AudioTriggerIdentifierMap.OnInit));
+        Assert.Equal(AudioContent.Gate, ClipOf(gate, AudioTriggerIdentifierMap.OnGatesOpened));
+        Assert.Equal(AudioContent.Gate, ClipOf(gate, AudioTriggerIdentifierMap.OnGatesClosed));
+    }
+
     private static string? ClipOf(EntityRef building, int trigger) =>
         building.GetSoundsCollectionComponent().TryGetSoundInfoByTrigger(trigger, out var sounds)
             ? sounds[0].Clip?.AssetGUID
