@@ -77,6 +77,11 @@ public sealed class CollectionJourneys : Journey
         ReachMenu();
         Click("menu_collection");
         See("Pirate ship", "Open now");
+        // In the place of the step's lock, under its reward, its name and its cards.
+        var step = Road.Steps[ProgressionCollectionIdentifierMap.pirateship];
+        var (offer, cards) = (step.unLockRatingButton.Rect.ScreenRect, step.cardCounter.Rect.ScreenRect);
+        Assert.True(offer.Max.Y <= cards.Min.Y, $"the offer at {offer} reaches up to the cards' count at {cards}");
+        Assert.False(step.lockedNotice!.ActiveInHierarchy);
         Picture("trophy-road-rating-offer");
 
         Click("Open now");

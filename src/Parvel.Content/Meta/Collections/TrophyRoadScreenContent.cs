@@ -70,7 +70,18 @@ public sealed class TrophyRoadScreenContent : ContentModule
             .Backed(Style.Primary.Shape)
             .Dock(Align.Bottom, 16);
         var done = Status(Icon("check", 28), Label("ui_trophy_road_step_complete").Colored(Theme.Green));
-        var locked = Status(Icon("lock", 28), Label("customize_locked").Colored(Theme.Muted));
+        // The offer of the trophies that the next collection lacks stands in the place of its lock, under the reward.
+        var buyRating = ButtonOf(
+                out var ratingButton,
+                Style.Premium,
+                Label("road_buy_rating").Outlined(),
+                Icon("gold", 28),
+                Number(out var ratingPrice)
+            )
+            .Fill()
+            .Hidden();
+        var lockedNotice = Row(Icon("lock", 28), Label("customize_locked").Colored(Theme.Muted)).Centered().Fill();
+        var locked = Box(lockedNotice, buyRating).Height(48).Backed(Theme.Well).Dock(Align.Bottom, 16);
         var needed = Chip(Icon("trophy", 24), Number(out var cups)).Named("Cups").At(Align.TopRight, 10, 72);
         var ring = Picture(ShapeSprite.Of(Theme.RingOf(Theme.Gold, radius: 16, width: 4))).Fill();
         var face = Box(
@@ -98,16 +109,6 @@ public sealed class TrophyRoadScreenContent : ContentModule
             .Backed(Rarities.Faces[0])
             .Fill();
         var card = Box(face).Named("Card").Size(240, 456).At(Align.Top, 0, 12).Clickable(out var button);
-        var buyRating = ButtonOf(
-                out var ratingButton,
-                Style.Premium,
-                Label("road_buy_rating").Outlined(),
-                Icon("gold", 28),
-                Number(out var ratingPrice)
-            )
-            .At(Align.Center)
-            .Hidden();
-
         var (before, after) = (Track(Align.Left), Track(Align.Right));
         var stone = Box(Icon("check", 26).At(Align.Center).Ref(out var tick))
             .Named("Stone")
@@ -116,7 +117,7 @@ public sealed class TrophyRoadScreenContent : ContentModule
             .At(Align.Center);
         var runner = Icon("star", 36).Named("Runner").At(Align.Center).Faded(0);
         var road = Box(before, after, stone, runner).Height(RoadHeight).Dock(Align.Bottom);
-        var root = Box(card, road, buyRating).Size(StepWidth, 540);
+        var root = Box(card, road).Size(StepWidth, 540);
 
         step = new()
         {
@@ -141,6 +142,7 @@ public sealed class TrophyRoadScreenContent : ContentModule
             rarityStateGroup = States(Rarities.Count, face.Shapes(Rarities.Faces), rarity.Colors(Rarities.Lights)),
             unlockPrice = ratingPrice,
             unLockRatingButton = ratingButton,
+            lockedNotice = lockedNotice,
             openCollectionButton = button,
             cardCounter = counter,
             cupCounter = cups,

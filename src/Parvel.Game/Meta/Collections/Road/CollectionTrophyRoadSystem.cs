@@ -254,7 +254,7 @@ public sealed class CollectionTrophyRoadSystem
     private void OfferRating()
     {
         foreach (var step in road.Steps.Values)
-            step.unLockRatingButton.SceneObject.SetActive(false);
+            step.HideUnlockRatingButton();
 
         if (NextCollectionID is var next and >= 0 && RatingSeller() is { Offer: { } price } seller)
             road.Steps[next].InitUnlockRatingButton(() => BuyRating(seller).Forget(), price);

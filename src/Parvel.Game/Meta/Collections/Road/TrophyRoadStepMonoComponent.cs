@@ -12,6 +12,9 @@ public sealed class TrophyRoadStepMonoComponent : UiBehaviour, ICard
     public required StateGroup rarityStateGroup;
     public required Label unlockPrice;
     public required Button unLockRatingButton;
+
+    /// <summary>What the offer of the missing rating takes the place of while it stands.</summary>
+    public SceneObject? lockedNotice;
     public required Button openCollectionButton;
     public PlaySoundOnButtonClick? buttonSound;
     public required Label cardCounter;
@@ -69,11 +72,18 @@ public sealed class TrophyRoadStepMonoComponent : UiBehaviour, ICard
         unLockRatingButton.Clicked.Add(() =>
         {
             buttonSound?.PlayClickSound();
-            unLockRatingButton.SceneObject.SetActive(false);
+            HideUnlockRatingButton();
             buy?.Invoke();
         });
         unlockPrice.Text = price.ToString();
         unLockRatingButton.SceneObject.SetActive(true);
+        lockedNotice?.SetActive(false);
+    }
+
+    public void HideUnlockRatingButton()
+    {
+        unLockRatingButton.SceneObject.SetActive(false);
+        lockedNotice?.SetActive(true);
     }
 
     public void InitCollectionData(StepCollectionData data)
