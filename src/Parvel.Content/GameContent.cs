@@ -9,7 +9,7 @@ public static class GameContent
     /// <summary>The same, built on a worker from the first time it is asked for, while the caller does other things.</summary>
     public static Task<AssetCatalogue> CatalogueInBackground => Building.Value;
 
-    private static Lazy<AssetCatalogue> Whole { get; } = new(() => Define(FindModules()));
+    private static Lazy<AssetCatalogue> Whole { get; } = new(DefineWhole);
     private static Lazy<Task<AssetCatalogue>> Building { get; } = new(() => Task.Run(() => Catalogue));
 
     /// <summary>A catalogue of just these modules.</summary>
@@ -20,6 +20,13 @@ public static class GameContent
         foreach (var module in modules.OrderBy(module => module.Order))
             module.DefineInto(catalogue, containers);
         containers.LinkParents();
+        return catalogue;
+    }
+
+    private static AssetCatalogue DefineWhole()
+    {
+        var catalogue = Define(FindModules());
+        catalogue.UseVersion(() => BuildFingerprint.Of(typeof(GameContent).Assembly));
         return catalogue;
     }
 

@@ -11,8 +11,18 @@ public sealed class AssetCatalogue
 
     // One lock for all entries: factories load other entries, and a lock apiece could deadlock.
     private readonly Lock buildLock = new();
+    private Lazy<string>? version;
 
     public IReadOnlyList<AssetEntry> Entries => entries;
+
+    /// <summary>
+    /// Names what the catalogue was built from, and changes with every build of it; empty when that is not known.
+    /// Data made from the catalogue may be kept between runs under this name.
+    /// </summary>
+    public string Version => version?.Value ?? "";
+
+    /// <summary>Tells how to name the version, which is worked out the first time it is asked for.</summary>
+    public void UseVersion(Func<string> versionOf) => version = new Lazy<string>(versionOf);
 
     /// <summary>Registers a factory. A template is a factory of a dormant <see cref="SceneObject"/>.</summary>
     public AssetEntry Add<T>(string key, Func<T> factory, params string[] labels)

@@ -5,6 +5,9 @@ namespace Engine;
 /// <summary>Loads from the current host's catalogue. A first load completes on a later frame, a repeated one at once.</summary>
 public static class Assets
 {
+    /// <summary>The folder, within the data folder, of the data that <see cref="LoadData"/> keeps.</summary>
+    public const string DataCacheFolder = "cache";
+
     public static AssetCatalogue Catalogue => EngineHost.Current.Catalogue;
 
     private static AssetLoader Loader => EngineHost.Current.Module<AssetLoader>();
@@ -45,6 +48,21 @@ public static class Assets
         var entries = Catalogue.WithLabel(label).ToList();
         await Task.WhenAll(entries.Select(Loader.Arrival));
         return [.. entries.Select(entry => entry.Value).OfType<T>()];
+    }
+
+    /// <summary>
+    /// The bytes of a data asset. Those of a catalogue with a version are kept in the data folder between runs, so that
+    /// a table baked from the content is baked once for each build of it rather than at every start.
+    /// </summary>
+    public static async Task<byte[]> LoadData(AssetReference reference)
+    {
+        await Loader.Arrival(Catalogue.FindEntry<DataAsset>(reference));
+        var version = Catalogue.Version;
+        if (version.Length == 0)
+            return Get<DataAsset>(reference).Bytes;
+
+        var folder = Path.Combine(EngineHost.Current.Module<PlatformServices>().DataDirectory, DataCacheFolder);
+        return new DataCache(folder, version).GetOrMake(reference.Key, () => Get<DataAsset>(reference).Bytes);
     }
 
     public static async Task<SceneObject> Instantiate(AssetReference template, SceneObject? parent = null) =>

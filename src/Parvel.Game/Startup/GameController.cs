@@ -15,8 +15,9 @@ public sealed class GameController : BaseGameController
         InitSocialManager();
 
         ExpletivesChecker.Instance = new ExpletivesChecker(await Assets.Load<string>(Expletives));
-        DBContainerResolversMap.Load(await LoadBytes(DBContainerResolversMap.DefaultFileName));
-        BehaviourTreeResolversMap.Load(await LoadBytes(BehaviourTreeResolversMap.DefaultFileName));
+        // Baked from the content at the first start of each build, and read from the data folder after that.
+        DBContainerResolversMap.Load(await Assets.LoadData(DBContainerResolversMap.DefaultFileName));
+        BehaviourTreeResolversMap.Load(await Assets.LoadData(BehaviourTreeResolversMap.DefaultFileName));
     }
 
     protected override void InitialContainerCreated(EntityRef entity)
@@ -39,6 +40,4 @@ public sealed class GameController : BaseGameController
 
     private static void InitSocialManager() =>
         SocialManager.Init(World.Debug, new GoogleSocialImpl(), new GuestSocialImpl());
-
-    private static async Task<byte[]> LoadBytes(string key) => (await Assets.Load<DataAsset>(key)).Bytes;
 }
