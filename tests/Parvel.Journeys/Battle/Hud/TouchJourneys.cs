@@ -159,18 +159,6 @@ public sealed class TouchJourneys : Journey
     private static IEnumerable<AbilityIndicatorMonoComponent> ShownIndicators =>
         Scenes.FindAll<AbilityIndicatorMonoComponent>().Where(indicator => indicator.SceneObject.ActiveInHierarchy);
 
-    private void SwitchControlsInTheSettings(string? picture = null)
-    {
-        Click("settings");
-        See("Touch-screen controls");
-        if (picture is not null)
-            Picture(picture);
-        Click(Scenes.FindAll<SettingsUIMonoComponent>().Single().touchControlsToggle!);
-        Press(Key.Escape);
-        SeeNo("Touch-screen controls");
-        NextFrame();
-    }
-
     /// <summary>With the finger on the move stick, leans it toward a place until the hero stands there.</summary>
     private void SteerTo(Vector3 place) =>
         Until(() =>
