@@ -136,6 +136,23 @@ public sealed class UiKitTests : IDisposable
         Assert.True(list.Viewport.ContainsScreenPoint(newest.ScreenRect.Center));
     }
 
+    [Fact]
+    public void ARowPinnedOverAListStandsInLineWithItsRows()
+    {
+        var rows = Enumerable.Range(0, 20).Select(_ => ListRow(Label("Row")));
+        var box = Show<ScrollView>(
+            Box(Scroll(out _, Column(rows)).Fill(), PinnedOverList(ListRow(Label("Pinned")), Align.Top)).Size(400, 200)
+        ).SceneObject.Parent!;
+
+        var (row, pinned) = (box.GetAllInChildren<Label>()[0], box.GetAllInChildren<Label>()[^1]);
+        var (rowArea, pinnedArea) = (RowOf(row), RowOf(pinned));
+        Assert.Equal(rowArea.XMin, pinnedArea.XMin, precision: 1);
+        Assert.Equal(rowArea.XMax, pinnedArea.XMax, precision: 1);
+        Assert.Equal(rowArea.YMax, pinnedArea.YMax, precision: 1);
+
+        static Rect RowOf(Label label) => label.SceneObject.Parent!.Require<RectTransform>().ScreenRect;
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(50, false)]

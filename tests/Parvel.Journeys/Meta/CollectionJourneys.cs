@@ -60,7 +60,7 @@ public sealed class CollectionJourneys : Journey
 
         Click("menu_collection");
         Click("Collect");
-        Draw(number: 1);
+        Draw(number: 1, pictured: false);
         See("1/7");
         Click("Draw");
         See("menu_shop");
@@ -108,13 +108,14 @@ public sealed class CollectionJourneys : Journey
         return Sees("Collection complete");
     }
 
-    private void Draw(int number)
+    /// <param name="pictured">Whether the first draws are pictured: only one journey may take a picture's name.</param>
+    private void Draw(int number, bool pictured = true)
     {
-        if (number == 1)
+        if (pictured && number == 1)
             Picture("cards-owned");
         Click("Draw");
         Until(() => Sees("Click to continue") && Page.CloseBuyCardButton.Interactable);
-        if (number == 0)
+        if (pictured && number == 0)
             Picture("cards-drawn");
         Click(Page.CloseBuyCardButton);
     }

@@ -3,7 +3,7 @@ using static Parvel.Content.Ui;
 
 namespace Parvel.Content;
 
-/// <summary>The HUD's wood and stone, the helpers at home, and the load in the hero's hands.</summary>
+/// <summary>The HUD's wood and stone, the helpers at home under the corner's buttons, and the load in the hero's hands.</summary>
 public sealed class StockHudContent : ContentModule
 {
     private const float ChipHeight = 44;
@@ -29,7 +29,12 @@ public sealed class StockHudContent : ContentModule
         var resources = Row(Resource(out var first), Resource(out var second))
             .Gap(TightGap)
             .Having(new ResourcesContentComponent { components = [first, second] });
-        return Row(Helpers(), resources).Gap(Theme.Gap).At(Align.TopRight, HudContent.CornerWidth, Theme.Margin);
+        var stock = resources.At(Align.TopRight, HudContent.CornerWidth, Theme.Margin);
+
+        // Beside the stock the helpers would run under the rival team's portraits, so they stand under the corner's
+        // buttons, clear of the gains that drop below each resource.
+        var helpers = Row(Helpers()).At(Align.TopRight, Theme.Margin, Theme.Margin + HudContent.ButtonSize + Theme.Gap);
+        return Overlay(stock, helpers);
     }
 
     private static SceneObject Resource(out ResourceWidgetComponent widget)

@@ -6,6 +6,9 @@ public static partial class Ui
 {
     private const float ScrollbarWidth = 8;
 
+    /// <summary>The room round a scrolled column's rows, and between the view and its track.</summary>
+    private const float ScrollInset = 4;
+
     /// <summary>A column that scrolls. Rows made at run time go under the view's content.</summary>
     public static SceneObject ScrollList(out ScrollView view, params IEnumerable<SceneObject?> rows) =>
         Scroll(out view, Column(rows));
@@ -15,7 +18,7 @@ public static partial class Ui
     {
         bool sideways = content.Get<HorizontalLayout>() is not null || content.Get<GridLayout>() is { Rows: > 0 };
         if (content.Get<LayoutGroup>() is { } layout && layout.Padding == default)
-            layout.Padding = 4;
+            layout.Padding = ScrollInset;
 
         var viewport = Box(content.Named("Content").Dock(sideways ? Align.Left : Align.Top))
             .Named("Viewport")
@@ -33,10 +36,24 @@ public static partial class Ui
             : Row(viewport, ScrollTrack(view).Width(ScrollbarWidth));
         return body.Named("Scroll")
             .Stretching()
-            .Gap(4)
+            .Gap(ScrollInset)
             .Grow()
             .Set<Image>(surface => surface.RaycastTarget = true)
             .Having(view);
+    }
+
+    /// <summary>
+    /// Stands a row at the top or bottom edge of a box that holds a vertical scroll list, as wide as the list's rows
+    /// and in line with them, clear of the track.
+    /// </summary>
+    public static SceneObject PinnedOverList(SceneObject row, Align edge)
+    {
+        const float track = ScrollbarWidth + ScrollInset;
+        row.Dock(edge, ScrollInset);
+        var rect = row.GetOrAdd<RectTransform>();
+        rect.SizeDelta -= new Vector2(track, 0);
+        rect.AnchoredPosition -= new Vector2(track / 2, 0);
+        return row;
     }
 
     private static SceneObject ScrollTrack(ScrollView view)

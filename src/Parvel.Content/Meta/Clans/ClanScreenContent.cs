@@ -12,6 +12,9 @@ public sealed class ClanScreenContent : ContentModule
 {
     private const float CardWidth = 360;
 
+    /// <summary>The room at the end of a member's row, as wide as the own row's Leave, so that every row's columns line up.</summary>
+    private const float ActionWidth = 128;
+
     protected override void Define()
     {
         Screen(ClanScreenUIIdentifier, Build)
@@ -220,10 +223,8 @@ public sealed class ClanScreenContent : ContentModule
     {
         var column = Column().Gap(6);
         var list = ClanParts.PagedList(column, out var listener);
-        var top = ClanParts.RatingRow(out var pinnedTop, Theme.Blue).Dock(Align.Top, 4).ClickThrough().Hidden();
-        var bottom = ClanParts
-            .RatingRow(out var pinnedBottom, Theme.Blue)
-            .Dock(Align.Bottom, 4)
+        var top = PinnedOverList(ClanParts.RatingRow(out var pinnedTop, Theme.Blue), Align.Top).ClickThrough().Hidden();
+        var bottom = PinnedOverList(ClanParts.RatingRow(out var pinnedBottom, Theme.Blue), Align.Bottom)
             .ClickThrough()
             .Hidden();
         var panel = Panel(
@@ -393,7 +394,7 @@ public sealed class ClanScreenContent : ContentModule
                 Label(out var nickname).PlayerText().Grow(),
                 Label(out var rank).Width(120),
                 Amount("trophy", out var rating, 24).Width(96),
-                action
+                Row(action).MinWidth(ActionWidth).Aligned(Align.Right)
             )
             .Height(ClanParts.RowHeight);
         if (isOwn)

@@ -96,6 +96,30 @@ public sealed class HudPanelTests : HudFixture
     }
 
     [Fact]
+    public void TheHelpersAtHomeStandClearOfTheRivalTeamAndOfAFourFigureStock()
+    {
+        Seat(faction: 0, slot: 0, Hero, "Me");
+        for (var slot = 0; slot < 5; slot++)
+            Seat(faction: 1, slot, Neighbour(faction: 1), $"Foe {slot}");
+        var (rivals, stock) = (Panel("EnemyTeam"), Panel("Stock"));
+        Structure(new GoodsProductionToStorageComponent());
+        var resources = stock.GetAllInChildren<ResourceWidgetComponent>(includeInactive: true);
+        foreach (var resource in resources)
+        {
+            resource.SetActive(true);
+            resource.resourceCountText.Text = "4444";
+        }
+        Host.RunFor(0.5f);
+
+        var helpers = stock.GetInChildren<ResourcesMainStatusPanel>()!;
+        var area = helpers.Require<RectTransform>().ScreenRect;
+        Assert.False(area.IsEmpty);
+        Assert.False(area.Overlaps(rivals.Require<RectTransform>().ScreenRect));
+        Assert.All(resources, resource => Assert.False(area.Overlaps(resource.Require<RectTransform>().ScreenRect)));
+        Assert.InRange(area.XMax, 0, Screen.Settings.Size.Width);
+    }
+
+    [Fact]
     public void TheDeathWindowShowsATowerByItsIconAndForgetsItForTheNextDeath()
     {
         var window = Panel("DeathWindow").Require<DeathWidgetComponent>();

@@ -121,7 +121,7 @@ public sealed class CommunicationJourneys : Journey
         Until(() =>
             foe.View?.SceneObject is { ActiveInHierarchy: true } body && Vector3.Distance(body.Position, road) < 1.5f
         );
-        Picture("bush-left");
+        Picture("minimap-bush-left");
         Assert.True(
             Minimap.MinimapObjects[foe]!
                 .Rect.SceneObject.LocalPosition.AsVector2()

@@ -13,7 +13,7 @@ public sealed class BattleFlowJourneys : Journey
         JoinQueue();
 
         Until(() => Texts.Any(text => text is [_, _, .., '%']), "the loading screen counts");
-        Picture("loading", settleSeconds: 0.1);
+        Picture("battle-loading", settleSeconds: 0.1);
         See("100%");
 
         See("Your team", "VS", "Enemy team");
