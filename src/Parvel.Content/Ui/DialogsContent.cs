@@ -87,7 +87,7 @@ public sealed class DialogsContent : ContentModule
             Heading(out var title, "ui_error_header"),
             Emblem(out _, "warning"),
             Message(out var message, "ui_error_description"),
-            Buttons(Button(out var ok, "ui_ok"))
+            Buttons(Button(out var ok, "ui_ok", Style.Quiet))
         );
         ok.Closes(SorryErrorWindow).OnBackKey();
         return window.Having(new SorryErrorWindowMonoComponent { Title = title, Message = message });
@@ -100,7 +100,10 @@ public sealed class DialogsContent : ContentModule
             Heading("ui_exit_header"),
             Emblem(out _, "exit"),
             Message(out _, "ui_exit_description"),
-            Buttons(Button(out var stay, "ui_exit_stay"), Button(out var quit, "ui_button_exit", Style.Danger))
+            Buttons(
+                Button(out var stay, "ui_exit_stay", Style.Quiet),
+                Button(out var quit, "ui_button_exit", Style.Danger)
+            )
         );
         return window.Having(new GameExitDialogWindow { ConfirmExitButton = quit, AbortExitButton = stay.OnBackKey() });
     }

@@ -64,7 +64,7 @@ public sealed class ClassJourneys : Journey
         Spar(
             "Engineer",
             new(SkillPrimary, Hurts, PeakSeconds: 0.85),
-            new(SkillUltimate, Hurts, PeakSeconds: 0.35),
+            new(SkillUltimate, Hurts, PeakSeconds: 0.35, Within: 4),
             new(SkillSecondary, () => Has(Opponent, EngineerTurretSlowStatus), Share: 0.4f, PeakSeconds: 0.8)
         );
 
@@ -123,6 +123,8 @@ public sealed class ClassJourneys : Journey
             SkillSecondary => "secondary",
             _ => "ultimate",
         };
+        if (move.Within is { } within)
+            WalkTo(PositionOf(Opponent), within);
         opponentHealth = HealthOf(Opponent);
         Use(move.Type, Vector3.Lerp(HeroPosition, PositionOf(Opponent), move.Share));
         Picture($"class-{heroClass.ToLowerInvariant()}-{name}", move.PeakSeconds);
@@ -134,5 +136,15 @@ public sealed class ClassJourneys : Journey
 
     /// <param name="Share">How far towards the opponent it is aimed.</param>
     /// <param name="PeakSeconds">When, after its use, it looks its best.</param>
-    private sealed record Move(int Type, Func<bool> Shows, float Share = 1, double PeakSeconds = 0.2);
+    /// <param name="Within">
+    /// How near the opponent the hero first walks, for a skill whose reach is round the hero: from where the hero
+    /// starts, the opponent stands at the edge of it.
+    /// </param>
+    private sealed record Move(
+        int Type,
+        Func<bool> Shows,
+        float Share = 1,
+        double PeakSeconds = 0.2,
+        float? Within = null
+    );
 }

@@ -52,6 +52,8 @@ public sealed class CatapultJourneys : Journey
         Picture("catapult-ammo-tooltip");
         var aim = World.GetSingleComponent<CameraAimComponent>()!;
         Until(() => aim.IsAimActivated, "the aim camera has come over");
+        PointAt(slot.Button.Rect.ScreenRect.Center + new Vector2(0, 200));
+        SeeNo("Hurts every enemy and building on the ground where it lands.");
         Picture("catapult-panel");
 
         var gate = NearestWith(QMasks.BuildingTagComponent, EnemyGateNear(PositionOf(catapult)));
