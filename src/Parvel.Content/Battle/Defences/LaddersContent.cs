@@ -18,6 +18,12 @@ public sealed class LaddersContent : ContentModule
     private static readonly Effect Dust =
         Effects.Puff(Palette.Sand.Color, count: 16).Scale(1.4f) + Effects.Chips(Palette.Wood.Color, 6);
 
+    /// <summary>
+    /// Between two climbs of one hero: once in a duel at most, so that the wall is a way round and not a door to bob
+    /// in and out of while a foe stands outside.
+    /// </summary>
+    public const float ClimbCooldown = 5;
+
     /// <summary>How long the dust of a climb hangs at each foot.</summary>
     public static float DustSeconds => Dust.Length;
 
@@ -62,7 +68,10 @@ public sealed class LaddersContent : ContentModule
             Container(Ladder(faction), Base).Counter(Faction, faction);
 
         var dust = View("Effect_LadderClimb", () => CombatLooks.Once(Dust));
-        ActionAbility(Climbing, InteractLadderPlace, target: When.Ally)
+        // A harvester's catch hangs in its hand and would go over with it, into a base whose gates let no foe in.
+        var emptyHanded = When.Lacks<HarvesterUltimateIsActiveComponent>();
+        ActionAbility(Climbing, InteractLadderPlace, emptyHanded, When.Ally, Presets.WithCooldownAfterConfirm)
+            .Counter(Cooldown, ClimbCooldown)
             .With<SpawnVFXComponent>(effect => effect.VFXref = dust)
             .Sounds(
                 ContainerAuthoring.SoundOf(

@@ -3,14 +3,19 @@ namespace Parvel.Content;
 public abstract partial class ContentModule
 {
     /// <summary>Gives every hero an action, which it is offered in the action points of that type and asks the server for.</summary>
+    /// <param name="entry">
+    /// Left out, the action is ready again at once; <see cref="Presets.WithCooldownAfterConfirm"/> lets a
+    /// <c>Cooldown</c> counter run from the server's word.
+    /// </param>
     protected EntityContainer ActionAbility(
         string name,
         int type,
         PredicateBluePrint? user = null,
-        PredicateBluePrint? target = null
+        PredicateBluePrint? target = null,
+        string entry = Presets.WithoutCooldown
     )
     {
-        var ability = Ability(name, Presets.WithoutCooldown)
+        var ability = Ability(name, entry)
             .OfType(type)
             .With<ActionAbilityTagComponent>()
             .Usable(user is null ? AbilityAuthoring.CanAct : When.All(AbilityAuthoring.CanAct, user), target)

@@ -17,11 +17,13 @@ public sealed class WallLadderJourneys : Journey
         Picture("ladder-inside");
         Act(InteractLadderPlace);
         Until(() => SeenBeyondTheWall() > 0, "the hero comes down outside the palisade");
+        Until(() => IsCoolingDown(InteractLadderPlace), "the climb cools down");
         Picture("ladder-outside", settleSeconds: 0.15);
 
         // Outside it walks on like anywhere in the field, and the outer foot takes it back in.
         WalkTo(Around(LaddersContent.OuterFoot + Vector3.Forward * 3));
         WalkTo(Around(LaddersContent.OuterFoot), within: 0.4f);
+        Until(() => !IsCoolingDown(InteractLadderPlace), "the climb is ready again");
         Act(InteractLadderPlace);
         Until(() => SeenBeyondTheWall() < 0, "the hero comes down inside again");
     }

@@ -12,6 +12,7 @@ public sealed class WallLadderTests : MatchRig
         Foe,
         Dead,
         FarAway,
+        HoldingACatch,
     }
 
     [Theory]
@@ -33,6 +34,13 @@ public sealed class WallLadderTests : MatchRig
             .Select(effect => effect.SpawnPosition.AsVector);
         Assert.Equal([Around(ladder, LaddersContent.InnerFoot), outer], dust, (a, b) => Vector3.Distance(a, b) < 0.5f);
 
+        // Straight back is too soon; once the cooldown has run out, the outer foot takes it back in.
+        client.Inbox.Clear();
+        Climb(client, ladder);
+        Assert.False(client.Received<AbilityResponseCommand>().Single().Result);
+        Assert.True(BeyondTheWall(ladder, client.Hero.Position) > 0);
+
+        RunFor(LaddersContent.ClimbCooldown);
         Climb(client, ladder);
         Assert.InRange(Vector3.Distance(Around(ladder, LaddersContent.InnerFoot), client.Hero.Position), 0, 0.5f);
         Assert.True(BeyondTheWall(ladder, client.Hero.Position) < 0);
@@ -42,23 +50,40 @@ public sealed class WallLadderTests : MatchRig
     [InlineData(Refusal.Foe)]
     [InlineData(Refusal.Dead)]
     [InlineData(Refusal.FarAway)]
-    public void The_ladder_takes_no_foe_no_dead_hero_and_nobody_off_its_feet(Refusal refusal)
+    [InlineData(Refusal.HoldingACatch)]
+    public void The_ladder_takes_no_foe_no_dead_hero_nobody_off_its_feet_and_no_harvester_with_a_catch(Refusal refusal)
     {
         var (client, ladder) = (Clients[refusal == Refusal.Foe ? 1 : 0], LadderOf(0));
         if (refusal == Refusal.Dead)
             Match.Rule<DamageRule>().Kill(client.Hero);
-        var inner = Around(ladder, LaddersContent.InnerFoot);
-        Stand(
-            client,
-            refusal == Refusal.FarAway ? inner - Vector3.Right * 4 : Around(ladder, LaddersContent.OuterFoot)
-        );
+        var (inner, outer) = (Around(ladder, LaddersContent.InnerFoot), Around(ladder, LaddersContent.OuterFoot));
+        Stand(client, refusal == Refusal.FarAway ? inner - Vector3.Right * 4 : outer);
+        if (refusal == Refusal.HoldingACatch)
+            Catch(client, Clients[1]);
         var before = client.Hero.Position;
 
         Climb(client, ladder);
         Assert.Equal(before, client.Hero.Position);
+        if (refusal == Refusal.HoldingACatch)
+            Assert.True(BeyondTheWall(ladder, Clients[1].Hero.Position) > 0);
         Assert.False(client.Received<AbilityResponseCommand>().Single().Result);
         Assert.Empty(client.Received<ForceMoveNetworkCommand>());
         Assert.Empty(client.Received<SpawnVFXNetworkCommand>());
+    }
+
+    /// <summary>Makes a harvester of one hero, which hooks the other and holds it.</summary>
+    private void Catch(RigClient harvester, RigClient prey)
+    {
+        var hero = harvester.Hero;
+        Match.Rule<ClassRule>().Become(hero, ClassIdentifierMap.HarvesterClass, ClassTierIdentifierMap.ClassTier_0);
+        UltimateRule.SetCharge(hero, 1);
+        Match.Teleport(prey.Hero, hero.Spot with { X = hero.Position.X + 4 });
+        Tick();
+        var hook = hero.TryGetAbility(SkillUltimate, out var ability) ? ability : default;
+        var aim = (prey.Hero.Position - hero.Position).XZ / hook.GetAbilityRange();
+        harvester.Send(new AbilityNonTargetNetworkCommand(hero.GUID, SkillUltimate, aim, hero.Position.XZ));
+        RunUntil(() => prey.Hero.ContainsMask<InHarvesterHandTagComponent>(), limit: 1);
+        Array.ForEach(Clients, each => each.Inbox.Clear());
     }
 
     private EntityRef LadderOf(int faction) => Match.Rule<WallLadderRule>().LadderOf(faction);
