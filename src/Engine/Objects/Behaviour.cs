@@ -27,8 +27,11 @@ public abstract class Behaviour : IDestroyable
         get => enabled;
         set
         {
+            bool changed = enabled != value;
             enabled = value;
             RefreshRunning();
+            if (changed)
+                OnPresenceChanged();
         }
     }
 
@@ -86,6 +89,9 @@ public abstract class Behaviour : IDestroyable
         End();
         SceneObject.Detach(this);
     }
+
+    /// <summary>The behaviour was attached or detached, or its own flag was switched: passes that keep what an object holds hear of it here.</summary>
+    internal virtual void OnPresenceChanged() { }
 
     internal void AttachTo(SceneObject owner)
     {

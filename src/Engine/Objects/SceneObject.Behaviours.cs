@@ -21,6 +21,7 @@ public sealed partial class SceneObject
         behaviours = [.. behaviours, behaviour];
         behaviour.Wake();
         behaviour.RefreshRunning();
+        behaviour.OnPresenceChanged();
         return behaviour;
     }
 
@@ -88,5 +89,9 @@ public sealed partial class SceneObject
     public T? GetInParents<T>()
         where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
-    internal void Detach(Behaviour behaviour) => behaviours = Array.FindAll(behaviours, other => other != behaviour);
+    internal void Detach(Behaviour behaviour)
+    {
+        behaviours = Array.FindAll(behaviours, other => other != behaviour);
+        behaviour.OnPresenceChanged();
+    }
 }

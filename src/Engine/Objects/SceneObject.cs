@@ -189,6 +189,7 @@ public sealed partial class SceneObject(string name = "Object") : IDestroyable
     private void NotifyChildrenChanged()
     {
         Scene?.Graph.NoteHierarchyChange();
+        UI.RectTransform.RelayoutNearest(this);
         foreach (var behaviour in behaviours)
             behaviour.CallIfAwake(BehaviourHooks.ChildrenChanged);
     }

@@ -12,6 +12,7 @@ internal sealed class UiModule : EngineModule
 
     public List<Canvas> Canvases { get; } = [];
     public DisplayList Display { get; } = new();
+    public LayoutQueue Layouts { get; } = new();
     public Signal<Selectable> ControlUsed { get; } = new();
     public Selectable? Selected { get; private set; }
 
@@ -41,10 +42,8 @@ internal sealed class UiModule : EngineModule
                 roots.Add(canvas);
 
         foreach (var root in roots)
-        {
             root.CoverScreen();
-            LayoutPass.Run(root.Rect);
-        }
+        Layouts.Run(roots);
 
         Display.Rebuild(roots, PixelRect.Nearest(new Rect(Vector2.Zero, Screen.Size)));
     }

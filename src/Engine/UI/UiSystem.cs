@@ -30,6 +30,9 @@ public static class UiSystem
     /// <summary>Lays out every canvas now. It happens by itself once a frame, after the late update.</summary>
     public static void Layout() => Module.Layout();
 
+    /// <summary>How many nodes the last layout went through: only those that a change since the one before may move.</summary>
+    public static int LaidOutNodes => Module.Layouts.LaidOut;
+
     /// <summary>What to draw for this frame. The list is reused by the next call.</summary>
     public static DrawList Draw() => Module.Draw();
 

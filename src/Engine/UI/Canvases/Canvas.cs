@@ -38,6 +38,7 @@ public sealed class Canvas : UiBehaviour
         Host.Module<UiModule>().Canvases.Add(this);
         if (Root == this)
             CoverScreen();
+        Rect.Relayout();
     }
 
     protected override void OnDisable() => Host.Module<UiModule>().Canvases.Remove(this);

@@ -23,7 +23,11 @@ public class ScrollView : UiBehaviour, IDrag, IScroll
     public Signal<PointerEvent> DragEnded { get; } = new();
 
     /// <summary>A child of the viewport.</summary>
-    public RectTransform Content { get; set; } = null!;
+    public RectTransform Content
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    } = null!;
 
     public RectTransform Viewport
     {
@@ -31,8 +35,16 @@ public class ScrollView : UiBehaviour, IDrag, IScroll
         set;
     }
 
-    public bool Horizontal { get; set; }
-    public bool Vertical { get; set; } = true;
+    public bool Horizontal
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    }
+    public bool Vertical
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    } = true;
     public bool Inertia { get; set; } = true;
 
     /// <summary>The content's speed in units a second.</summary>

@@ -7,14 +7,30 @@ public sealed class GridLayout : LayoutGroup
 {
     private const float Rounding = 0.01f;
 
-    public Vector2 CellSize { get; set; } = new(100);
-    public Vector2 Spacing { get; set; }
+    public Vector2 CellSize
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    } = new(100);
+    public Vector2 Spacing
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    }
 
     /// <summary>A fixed number of columns; with 0, as many as fit.</summary>
-    public int Columns { get; set; }
+    public int Columns
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    }
 
     /// <summary>A fixed number of rows, for grids that grow sideways.</summary>
-    public int Rows { get; set; }
+    public int Rows
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    }
 
     private int ColumnCount =>
         Rows > 0 ? CountToHoldAll(Rows)

@@ -6,18 +6,54 @@ public sealed class LayoutElement : UiBehaviour
     public const float Unset = -1;
 
     /// <summary>Keeps the node on its own anchors although its parent is a layout group.</summary>
-    public bool IgnoreLayout { get; set; }
+    public bool IgnoreLayout
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    }
 
-    public float MinWidth { get; set; } = Unset;
-    public float MinHeight { get; set; } = Unset;
-    public float PreferredWidth { get; set; } = Unset;
-    public float PreferredHeight { get; set; } = Unset;
-    public float FlexibleWidth { get; set; } = Unset;
-    public float FlexibleHeight { get; set; } = Unset;
+    public float MinWidth
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    } = Unset;
+    public float MinHeight
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    } = Unset;
+    public float PreferredWidth
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    } = Unset;
+    public float PreferredHeight
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    } = Unset;
+    public float FlexibleWidth
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    } = Unset;
+    public float FlexibleHeight
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    } = Unset;
 
     /// <summary>The most that the node asks for: beyond it a label wraps and a scroll view scrolls.</summary>
-    public float MaxWidth { get; set; } = Unset;
-    public float MaxHeight { get; set; } = Unset;
+    public float MaxWidth
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    } = Unset;
+    public float MaxHeight
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    } = Unset;
 
     internal Extent Adjust(Extent own, int axis)
     {

@@ -3,10 +3,18 @@ namespace Engine.UI;
 /// <summary>Places and sizes a node's active children.</summary>
 public abstract class LayoutGroup : UiBehaviour, ILayoutContent
 {
-    public Insets Padding { get; set; }
+    public Insets Padding
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    }
 
     /// <summary>Where the children gather when they do not fill the group.</summary>
-    public Align ChildAlignment { get; set; } = Align.TopLeft;
+    public Align ChildAlignment
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    } = Align.TopLeft;
 
     /// <summary>The children to arrange, as the running layout pass found them.</summary>
     [field: NotCopied]

@@ -1,13 +1,17 @@
 namespace Engine.UI;
 
 /// <summary>
-/// Lays a tree out: widths are measured upward and handed down, then heights, which may depend on them. It runs over
-/// everything shown in every frame, in time linear in the nodes, so nothing ever has to be marked as changed.
+/// Lays a tree out: widths are measured upward and handed down, then heights, which may depend on them. It takes time
+/// linear in the nodes; the frame runs it only over the subtrees that a change may have touched.
 /// </summary>
 internal static class LayoutPass
 {
     [ThreadStatic]
     private static List<RectTransform>? parentsFirst;
+
+    /// <summary>Whether a pass is placing nodes, which is not a change of what it reads.</summary>
+    [ThreadStatic]
+    internal static bool IsRunning;
 
     /// <summary>Lays out the smallest tree that holds everything on which a node's place and size depend.</summary>
     public static void RunAround(RectTransform node)
@@ -21,20 +25,30 @@ internal static class LayoutPass
         Run(node);
     }
 
-    public static void Run(RectTransform root)
+    /// <summary>Lays out a node and what stands under it, and says how many nodes that took.</summary>
+    public static int Run(RectTransform root)
     {
         var nodes = parentsFirst ??= [];
-        Collect(root.SceneObject, null, nodes);
-        for (int axis = Axis.X; axis <= Axis.Y; axis++)
+        IsRunning = true;
+        try
         {
-            for (int index = nodes.Count - 1; index >= 0; index--)
-                nodes[index].Parts.Extent = Measure(nodes[index], axis);
+            Collect(root.SceneObject, null, nodes);
+            for (int axis = Axis.X; axis <= Axis.Y; axis++)
+            {
+                for (int index = nodes.Count - 1; index >= 0; index--)
+                    nodes[index].Parts.Extent = Measure(nodes[index], axis);
 
-            foreach (var node in nodes)
-                Arrange(node, axis);
+                foreach (var node in nodes)
+                    Arrange(node, axis);
+            }
+
+            return nodes.Count;
         }
-
-        nodes.Clear();
+        finally
+        {
+            nodes.Clear();
+            IsRunning = false;
+        }
     }
 
     private static bool DependsOn(RectTransform node, RectTransform parent) =>
@@ -45,8 +59,10 @@ internal static class LayoutPass
         LayoutGroup? layout = null;
         if (sceneObject.Get<RectTransform>() is { } node)
         {
-            node.Parts = NodeParts.Of(sceneObject);
-            node.Parts.IsArranged = holder is not null && node.Parts.Element is not { IgnoreLayout: true };
+            var parts = NodeParts.Of(sceneObject);
+            parts.IsArranged = node.Parts.IsArranged;
+            node.Parts = parts;
+            node.TakeArrangement(holder is not null && parts.Element is not { IgnoreLayout: true });
             if (node.Parts.IsArranged)
                 holder!.Items.Add(node);
 

@@ -26,6 +26,21 @@ public sealed class RectTransform : Behaviour
     [NotCopied]
     internal NodeParts Parts;
 
+    /// <summary>Whether the node waits to be laid out again in the frame's pass.</summary>
+    [NotCopied]
+    internal bool IsLayoutPending;
+
+    /// <summary>Whether the node heads a subtree that the frame's pass lays out.</summary>
+    [NotCopied]
+    internal bool IsLayoutRoot;
+
+    /// <summary>Whether the node waits to be checked for a move made by hand, which its layout group undoes.</summary>
+    [NotCopied]
+    internal bool IsMoveWatched;
+
+    [NotCopied]
+    private Action? noteMove;
+
     public Vector2 AnchorMin
     {
         get => anchorMin;
@@ -52,7 +67,15 @@ public sealed class RectTransform : Behaviour
             FollowObject();
             return anchoredPosition;
         }
-        set => Set(ref anchoredPosition, value);
+        set
+        {
+            // A move changes no size: only a layout group, which places the node itself, has to hear of it.
+            FollowObject();
+            anchoredPosition = value;
+            PlaceWithChildren();
+            if (Parts.IsArranged)
+                Relayout();
+        }
     }
 
     /// <summary>How much larger the rectangle is than the span of its anchors.</summary>
@@ -61,8 +84,12 @@ public sealed class RectTransform : Behaviour
         get => Size - AnchorSpan;
         set
         {
+            // The size that a pass gave is dropped for the one written, which the next pass may override again.
+            bool wasLaidOut = !float.IsNaN(laidOutSize.X) || !float.IsNaN(laidOutSize.Y);
             laidOutSize = new Vector2(float.NaN);
             Set(ref sizeDelta, value);
+            if (wasLaidOut)
+                Relayout();
         }
     }
 
@@ -100,6 +127,9 @@ public sealed class RectTransform : Behaviour
     /// <summary>The size as it was written, before any layout.</summary>
     internal Vector2 AuthoredSize => sizeDelta;
 
+    /// <summary>Whether the object was moved by hand since it was last placed.</summary>
+    internal bool WasMovedByHand => IsAttached && !SceneObject.LocalPosition.AsVector2().Equals(placedAt);
+
     /// <summary>False inside an object initialiser.</summary>
     private bool IsAttached => SceneObject is not null;
     private Vector2 ParentSize => parent?.size ?? Vector2.Zero;
@@ -109,16 +139,23 @@ public sealed class RectTransform : Behaviour
     /// <summary>Ties the pivot and both anchors to one place of the parent.</summary>
     public void Pin(Align place, Vector2 offset = default)
     {
-        anchorMin = anchorMax = pivot = place.Point;
+        var point = place.Point;
+        bool turned = anchorMin != point || anchorMax != point || pivot != point;
+        anchorMin = anchorMax = pivot = point;
         AnchoredPosition = offset;
+        if (turned)
+            Relayout();
     }
 
     /// <summary>Covers the parent, short of a margin.</summary>
     public void Stretch(Insets margin = default)
     {
+        bool spread = anchorMin != Vector2.Zero || anchorMax != Vector2.One;
         (anchorMin, anchorMax) = (Vector2.Zero, Vector2.One);
         SizeDelta = -margin.Total;
         AnchoredPosition = margin.BottomLeft - margin.Total * pivot;
+        if (spread)
+            Relayout();
     }
 
     public Vector2 ScreenToLocal(Vector2 screenPoint)
@@ -141,9 +178,69 @@ public sealed class RectTransform : Behaviour
 
     internal void Cover(Vector2 newSize, Vector2 centre)
     {
+        bool covers = anchorMin == Centre && anchorMax == Centre && pivot == Centre && sizeDelta == newSize;
+        if (covers && AnchoredPosition == centre)
+            return;
+
         anchorMin = anchorMax = pivot = Centre;
         sizeDelta = newSize;
         AnchoredPosition = centre;
+        Relayout();
+    }
+
+    /// <summary>Has the node laid out again by the frame's pass, together with everything whose layout depends on it.</summary>
+    internal void Relayout()
+    {
+        if (IsLayoutPending || SceneObject?.Scene is not { } scene)
+            return;
+
+        IsLayoutPending = true;
+        scene.Graph.Host.Module<UiModule>().Layouts.Add(this);
+    }
+
+    /// <summary>Relays the nearest node at or above an object, whose contents or behaviours changed.</summary>
+    internal static void RelayoutNearest(SceneObject sceneObject)
+    {
+        if (sceneObject.Scene is null)
+            return;
+
+        for (var at = sceneObject; at is not null; at = at.Parent)
+        {
+            if (at.Get<RectTransform>() is { } node)
+            {
+                node.Relayout();
+                return;
+            }
+        }
+    }
+
+    internal override void OnPresenceChanged()
+    {
+        if (IsAttached)
+            RelayoutNearest(SceneObject);
+    }
+
+    /// <summary>Starts or stops watching for moves made by hand, which a layout group undoes in its next pass.</summary>
+    internal void TakeArrangement(bool arranged)
+    {
+        if (arranged == Parts.IsArranged)
+            return;
+
+        Parts.IsArranged = arranged;
+        noteMove ??= NoteMove;
+        if (arranged)
+            SceneObject.Moved += noteMove;
+        else
+            SceneObject.Moved -= noteMove;
+    }
+
+    private void NoteMove()
+    {
+        if (IsMoveWatched || SceneObject.Scene is not { } scene)
+            return;
+
+        IsMoveWatched = true;
+        scene.Graph.Host.Module<UiModule>().Layouts.Watch(this);
     }
 
     /// <summary>Takes the length that the layout pass chose, or its own again for NaN.</summary>
@@ -157,6 +254,10 @@ public sealed class RectTransform : Behaviour
     /// <summary>Takes the place that a layout group chose, measured from the group's top left corner.</summary>
     internal void LayOut(int axis, float start, float length)
     {
+        // Its anchors, which a stretch had set apart, now stand together: measured afresh, it may ask for other room.
+        if (IsStretched(axis))
+            Relayout();
+
         FollowObject();
         anchorMin = anchorMax = Vector2.UnitY;
         anchoredPosition[axis] = axis == Axis.X ? start + length * pivot.X : -start - length * (1 - pivot.Y);
@@ -167,8 +268,11 @@ public sealed class RectTransform : Behaviour
     private void Set(ref Vector2 slot, Vector2 value)
     {
         FollowObject();
+        bool changed = slot != value;
         slot = value;
         PlaceWithChildren();
+        if (changed)
+            Relayout();
     }
 
     /// <summary>Catches up with what was done to the object directly: a new parent or a new position.</summary>
@@ -186,7 +290,11 @@ public sealed class RectTransform : Behaviour
 
         var position = SceneObject.LocalPosition.AsVector2();
         if (!position.Equals(placedAt))
+        {
             (anchoredPosition, placedAt) = (position - AnchorPoint, position);
+            if (Parts.IsArranged && !LayoutPass.IsRunning)
+                Relayout();
+        }
 
         if (adopted)
             PlaceWithChildren();

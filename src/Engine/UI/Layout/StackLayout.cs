@@ -3,10 +3,18 @@ namespace Engine.UI;
 /// <summary>Sets children one after another. Flexible ones share the spare room, and are the first to give way.</summary>
 public abstract class StackLayout : LayoutGroup
 {
-    public float Spacing { get; set; }
+    public float Spacing
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    }
 
     /// <summary>Whether children without a size of their own fill the group across its direction.</summary>
-    public bool StretchChildren { get; set; }
+    public bool StretchChildren
+    {
+        get;
+        set => SetLaidOut(ref field, value);
+    }
 
     private protected abstract int Direction { get; }
 

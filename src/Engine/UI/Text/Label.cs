@@ -24,7 +24,7 @@ public class Label : Graphic, ILayoutContent
         set
         {
             term = null;
-            Set(ref text, value ?? "");
+            SetShape(ref text, value ?? "");
         }
     }
 
@@ -53,13 +53,13 @@ public class Label : Graphic, ILayoutContent
     public Font Font
     {
         get;
-        set => Set(ref field, value);
+        set => SetShape(ref field, value);
     } = Font.Regular;
 
     public float FontSize
     {
         get;
-        set => Set(ref field, value);
+        set => SetShape(ref field, value);
     } = 16;
 
     /// <summary>The size that text may shrink to in order to fit; 0 keeps it at <see cref="FontSize"/>.</summary>
@@ -72,7 +72,7 @@ public class Label : Graphic, ILayoutContent
     public FontStyles Styles
     {
         get;
-        set => Set(ref field, value);
+        set => SetShape(ref field, value);
     }
 
     public Align Alignment
@@ -85,13 +85,13 @@ public class Label : Graphic, ILayoutContent
     public bool RichText
     {
         get;
-        set => Set(ref field, value);
+        set => SetShape(ref field, value);
     } = true;
 
     public bool Wrap
     {
         get;
-        set => Set(ref field, value);
+        set => SetShape(ref field, value);
     }
 
     public TextOverflow Overflow
@@ -149,7 +149,10 @@ public class Label : Graphic, ILayoutContent
     {
         // A template is translated when its copy comes to life.
         if (term is not null && SceneObject is { Scene: not null })
-            Set(ref text, term is "" or Localizer.NoTerm ? "" : TermPrefix + Localization.Translate(term, SceneObject));
+            SetShape(
+                ref text,
+                term is "" or Localizer.NoTerm ? "" : TermPrefix + Localization.Translate(term, SceneObject)
+            );
     }
 
     Extent ILayoutContent.Measure(int axis)
@@ -173,6 +176,17 @@ public class Label : Graphic, ILayoutContent
     {
         float size = FittedSize();
         new TextPainter(this, BreakLines(size), size, PixelScale, LinesThatFit(size)).Paint(mesh);
+    }
+
+    /// <summary>Stores a value that the shape of the text depends on, and so the room that it asks for.</summary>
+    private void SetShape<T>(ref T slot, T value)
+    {
+        if (!Change(ref slot, value))
+            return;
+
+        MarkDirty();
+        if (SceneObject is not null)
+            RectTransform.RelayoutNearest(SceneObject);
     }
 
     private float FittedSize()

@@ -1,0 +1,180 @@
+using System.Numerics;
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+/// <summary>The frame lays out only what a change may move, and ends where a pass over everything would.</summary>
+public sealed class LayoutInvalidationTests : UiFixture
+{
+    private readonly VerticalLayout panel;
+    private readonly HorizontalLayout row;
+    private readonly Image icon;
+    private readonly Label name;
+    private readonly LayoutElement badge;
+    private readonly Image footer;
+    private readonly VerticalLayout other;
+
+    public LayoutInvalidationTests()
+    {
+        panel = Node(new VerticalLayout { Padding = 8, Spacing = 4 });
+        panel.Rect.Pin(Align.TopLeft, new Vector2(20, -20));
+        Node(new Label { Text = "Heading", FontSize = 24 }, under: panel);
+        row = Node(new HorizontalLayout { Spacing = 6, ChildAlignment = Align.Center }, under: panel);
+        icon = Solid(30, 30, row);
+        name = Node(new Label { Text = "Robin", FontSize = 16 }, under: row);
+        badge = Node(new LayoutElement { PreferredWidth = 40, PreferredHeight = 20 }, under: row);
+        footer = Solid(120, 10, panel);
+
+        other = Node(new VerticalLayout { Spacing = 2 });
+        other.Rect.Pin(Align.BottomRight, new Vector2(-20, 20));
+        Solid(50, 50, other);
+        Solid(60, 20, other);
+    }
+
+    public static TheoryData<string> Changes =>
+        [
+            "size deep in the stack",
+            "preferred width",
+            "text",
+            "font size",
+            "hidden",
+            "reordered",
+            "added",
+            "destroyed",
+            "group switched off",
+            "padding",
+            "spacing",
+            "alignment",
+            "ignores the layout",
+            "fitted",
+            "anchors",
+            "screen",
+        ];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void EveryChangeEndsWhereAWholePassWould(string change)
+    {
+        Host.Step();
+        var before = Rects();
+
+        Make(change);
+        Host.Step();
+        var after = Rects();
+        Root.Get<RectTransform>()!.RebuildLayout();
+
+        Assert.NotEqual(before, after);
+        Assert.Equal(Rects(), after);
+    }
+
+    [Fact]
+    public void WhatChangedWhileHiddenIsLaidOutWhenShown()
+    {
+        Host.Step();
+        row.SceneObject.SetActive(false);
+        Host.Step();
+
+        icon.Rect.SizeDelta = new Vector2(30, 64);
+        name.Text = "Robin of the far woods";
+        Host.Step();
+        row.SceneObject.SetActive(true);
+        Host.Step();
+        var shown = Rects();
+        Root.Get<RectTransform>()!.RebuildLayout();
+
+        Assert.Equal(Rects(), shown);
+        Assert.Equal(64, row.Rect.Size.Y);
+    }
+
+    [Fact]
+    public void AQuietFrameLaysOutNothingAndAChangeOnlyItsOwnStack()
+    {
+        Host.Step();
+        Host.Step();
+        Assert.Equal(0, UiSystem.LaidOutNodes);
+
+        other.SceneObject.GetChild(1).Get<RectTransform>()!.SizeDelta = new Vector2(90, 20);
+        Host.Step();
+
+        Assert.Equal(3, UiSystem.LaidOutNodes);
+        Assert.Equal(new Vector2(90, 72), other.Rect.Size);
+    }
+
+    [Fact]
+    public void AStackTakesBackAChildMovedByHandButNotOneMovedWithIt()
+    {
+        Host.Step();
+        var placed = icon.Rect.ScreenRect;
+
+        icon.SceneObject.Position += new Vector3(50, 0, 0);
+        Host.Step();
+        Assert.Equal(placed, icon.Rect.ScreenRect);
+
+        panel.SceneObject.Position += new Vector3(0, -100, 0);
+        Host.Step();
+        Assert.Equal(0, UiSystem.LaidOutNodes);
+        Assert.Equal(placed with { Y = placed.Y - 100 }, icon.Rect.ScreenRect);
+    }
+
+    private void Make(string change)
+    {
+        switch (change)
+        {
+            case "size deep in the stack":
+                icon.Rect.SizeDelta = new Vector2(48, 40);
+                break;
+            case "preferred width":
+                badge.PreferredWidth = 90;
+                break;
+            case "text":
+                name.Text = "Robin of the far woods";
+                break;
+            case "font size":
+                name.FontSize = 30;
+                break;
+            case "hidden":
+                icon.SceneObject.SetActive(false);
+                break;
+            case "reordered":
+                badge.SceneObject.MoveToFirstSibling();
+                break;
+            case "added":
+                Solid(25, 50, row);
+                break;
+            case "destroyed":
+                icon.SceneObject.DestroyNow();
+                break;
+            case "group switched off":
+                row.Enabled = false;
+                break;
+            case "padding":
+                panel.Padding = 20;
+                break;
+            case "spacing":
+                row.Spacing = 20;
+                break;
+            case "alignment":
+                row.ChildAlignment = Align.TopLeft;
+                break;
+            case "ignores the layout":
+                badge.IgnoreLayout = true;
+                break;
+            case "fitted":
+                footer.SceneObject.Add(new SizeFitter { FitWidth = true });
+                break;
+            case "anchors":
+                other.Rect.Pin(Align.TopRight, new Vector2(-20, -20));
+                break;
+            case "screen":
+                Screen.Settings.Size = new Resolution(1920, 1080);
+                break;
+        }
+    }
+
+    private List<Rect> Rects() =>
+        [
+            .. Root.SelfAndDescendants()
+                .Where(node => node.ActiveInHierarchy)
+                .Select(node => node.Get<RectTransform>()?.ScreenRect ?? default),
+        ];
+}
