@@ -35,14 +35,19 @@ internal sealed class LayoutQueue
             }
         }
 
-        foreach (var subtree in chosen)
-            if (!LiesInAnotherChosen(subtree))
-                LaidOut += LayoutPass.Run(subtree);
-
-        foreach (var subtree in chosen)
-            subtree.IsLayoutRoot = false;
-        chosen.Clear();
-        taken.Clear();
+        try
+        {
+            foreach (var subtree in chosen)
+                if (!LiesInAnotherChosen(subtree))
+                    LaidOut += LayoutPass.Run(subtree);
+        }
+        finally
+        {
+            foreach (var subtree in chosen)
+                subtree.IsLayoutRoot = false;
+            chosen.Clear();
+            taken.Clear();
+        }
     }
 
     private void TakeMovesByHand()
