@@ -1,4 +1,5 @@
 using System.Numerics;
+using CsCheck;
 using Engine.UI;
 
 namespace Engine.Tests.UI;
@@ -6,15 +7,17 @@ namespace Engine.Tests.UI;
 /// <summary>The frame lays out only what a change may move, and ends where a pass over everything would.</summary>
 public sealed class LayoutInvalidationTests : UiFixture
 {
-    private readonly VerticalLayout panel;
-    private readonly HorizontalLayout row;
-    private readonly Image icon;
-    private readonly Label name;
-    private readonly LayoutElement badge;
-    private readonly Image footer;
-    private readonly VerticalLayout other;
+    private VerticalLayout panel = null!;
+    private HorizontalLayout row = null!;
+    private Image icon = null!;
+    private Label name = null!;
+    private LayoutElement badge = null!;
+    private Image footer = null!;
+    private VerticalLayout other = null!;
 
-    public LayoutInvalidationTests()
+    public LayoutInvalidationTests() => Build();
+
+    private void Build()
     {
         panel = Node(new VerticalLayout { Padding = 8, Spacing = 4 });
         panel.Rect.Pin(Align.TopLeft, new Vector2(20, -20));
@@ -65,6 +68,35 @@ public sealed class LayoutInvalidationTests : UiFixture
 
         Assert.NotEqual(before, after);
         Assert.Equal(Rects(), after);
+    }
+
+    [Fact]
+    public void EveryFrameOfARunOfChangesEndsWhereAWholePassWould()
+    {
+        var changes = Changes.Select(row => row.Data).ToArray();
+        Gen.Int[0, changes.Length - 1]
+            .Array[1, 6]
+            .Sample(
+                picks =>
+                {
+                    using var scope = Host.Enter();
+                    Screen.Settings.Size = new Resolution(1280, 720);
+                    foreach (var child in Root.Children.ToArray())
+                        child.DestroyNow();
+                    Build();
+                    Host.Step();
+
+                    foreach (var pick in picks)
+                    {
+                        Make(changes[pick]);
+                        Host.Step();
+                        var laidOut = Rects();
+                        Root.Get<RectTransform>()!.RebuildLayout();
+                        Assert.Equal(Rects(), laidOut);
+                    }
+                },
+                threads: 1
+            );
     }
 
     [Fact]
