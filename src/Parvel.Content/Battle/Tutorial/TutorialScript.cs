@@ -22,10 +22,13 @@ public static class TutorialScript
 
     private const float ClosingSeconds = 4;
 
-    /// <summary>How near to a place the hero stands when its first context action is the place's.</summary>
-    private const float PlaceReach = 5;
+    /// <summary>
+    /// Where the place's own action reaches. The arrow makes way for the pointer only there: a step short of it, on the
+    /// banner before the barracks, the hero would see neither an arrow nor a button to press.
+    /// </summary>
+    private static readonly float PlaceReach = BuildingViews.ReachOf(PlaceKind.Barracks);
 
-    private const float BannerReach = 2.5f;
+    private const float BannerReach = ClassChoiceContent.PointRadius;
 
     private static readonly UIIdentifier HintPanel = new() { Name = nameof(UIIdentifierMap.TutorialHintUIIdentifier) };
     private static readonly UIIdentifier Screen = new() { Name = nameof(UIIdentifierMap.TutorialScreenUIIdentifier) };

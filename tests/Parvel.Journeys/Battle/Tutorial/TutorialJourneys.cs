@@ -49,6 +49,11 @@ public sealed class TutorialJourneys : Journey
         SeeNo("Here");
         Picture("tutorial-building-from-the-town-hall");
         Assert.True(IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier));
+        // On the banner's near edge the place offers nothing yet, so the arrow must still lead on.
+        WalkShortOfTheBarracks();
+        Linger(0.5);
+        SeeNo("Here");
+        Assert.True(IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier));
         WalkToPlace(PlaceKind.Barracks);
         See("Here");
         // At the place the arrow would hang over the hero's head; the pointer at F takes over.
@@ -202,6 +207,14 @@ public sealed class TutorialJourneys : Journey
     {
         var hall = Home.Places[PlaceKind.TownHall].Position;
         WalkTo(hall - new Vector3(0, 0, BaseLayout.Footprint(PlaceKind.TownHall) / 2 + 1));
+    }
+
+    /// <summary>Walks to just outside the barracks' reach, on the way from them to the banner.</summary>
+    private void WalkShortOfTheBarracks()
+    {
+        var place = Home.Places[PlaceKind.Barracks].Position;
+        var towardTheBanner = Vector3.Normalize(Home.ClassPoint.Position - place);
+        WalkTo(place + towardTheBanner * (BuildingViews.ReachOf(PlaceKind.Barracks) + 0.4f), within: 0.2f);
     }
 
     private void HoldTheAttack(string button, Func<bool> until)
