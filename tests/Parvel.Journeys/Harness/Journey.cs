@@ -157,14 +157,38 @@ public abstract partial class Journey
         return frames;
     }
 
+    /// <summary>The folder, beside the tour's pictures, in which each name is claimed by the journey that takes it.</summary>
+    public const string PictureClaims = ".claims";
+
     /// <summary>In the tour, saves the screen as <c>name.png</c> after a moment for things to settle.</summary>
     protected void Picture(string name, double settleSeconds = 0.5)
     {
         if (Stage.Pictures is not { } folder)
             return;
 
+        Claim(folder, name);
         Linger(settleSeconds);
         Client.SavePicture(Path.Combine(folder, $"{name}.png"));
+    }
+
+    /// <summary>Fails a journey that takes a picture another journey of the same tour took, which one of them would lose.</summary>
+    private void Claim(string folder, string name)
+    {
+        var claim = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, PictureClaims)).FullName, name);
+        try
+        {
+            using var writer = new StreamWriter(new FileStream(claim, FileMode.CreateNew));
+            writer.Write(Stage.Case.Name);
+            return;
+        }
+        catch (IOException) when (File.Exists(claim)) { }
+
+        // A claim still empty is another journey's that is writing it.
+        var owner = File.ReadAllText(claim);
+        if (owner != Stage.Case.Name)
+            throw new InvalidOperationException(
+                $"{(owner == "" ? "Another journey" : owner)} takes the picture {name} too: give each picture a name of its own."
+            );
     }
 
     /// <summary>One figure of <c>./run bench</c>.</summary>

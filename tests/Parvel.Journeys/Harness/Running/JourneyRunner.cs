@@ -36,6 +36,8 @@ public static class JourneyRunner
                 $"No journey has that in its name. Choose from: {string.Join(", ", JourneyCase.All.Select(journey => journey.Name))}."
             );
 
+        if (!string.IsNullOrEmpty(pictures) && Directory.Exists(Path.Combine(pictures, Journey.PictureClaims)))
+            Directory.Delete(Path.Combine(pictures, Journey.PictureClaims), recursive: true);
         var passes = await Task.WhenAll(journeys.Select(PlayAndTell));
         Console.WriteLine($"{passes.Count(passed => passed)} of {passes.Length} journeys passed.");
         return passes.All(passed => passed) ? 0 : 1;
