@@ -1,6 +1,5 @@
 using Components;
 using Parvel.Content;
-using QOVAFramework.Core;
 
 namespace Parvel.Desktop;
 
@@ -14,8 +13,6 @@ public static class ClientHost
     /// <remarks>The content may still be building: the first scene waits for it, the window need not.</remarks>
     public static EngineHost Create(string dataDirectory)
     {
-        // By the first battle every record's way off the wire is compiled, so no first arrival costs a frame.
-        WireWarmUp.InBackground();
         var host = new EngineHost(TimeProvider.System, GameContent.CatalogueInBackground);
         var services = host.Module<PlatformServices>();
         services.UseDataDirectory(dataDirectory);

@@ -145,6 +145,7 @@ public sealed class MainMenuLoader(World world, Func<bool> isWanted)
         uiLoadingTask.Complete(true);
         world.Command(new HideUICommand { UIIdentifier = ConnectingUIIdentifier });
         world.Debug.Log(ReadyMessage);
+        UserConnectedState.WarmUpForBattle();
     }
 
     private void UnloadIfUnwanted()

@@ -63,10 +63,18 @@ public sealed class UserConnectedState()
         TickNetwork();
     }
 
+    /// <summary>
+    /// Compiles, on a worker, every record's way off the wire, so that no first arrival in a battle costs a frame. It
+    /// waits until the main menu is up, or the way into a room if that comes first, since until then the start-up has
+    /// a use for every processor.
+    /// </summary>
+    public static void WarmUpForBattle() => WireWarmUp.InBackground();
+
     protected override void OnExitState()
     {
         DropObserver();
         menu.Close();
+        WarmUpForBattle();
     }
 
     private void EnterMatch(GameStateType type)
