@@ -129,6 +129,8 @@ public abstract class Behaviour : IDestroyable
         IsActiveAndEnabled = shouldRun;
         if (shouldRun)
             host.Behaviours.Enlist(this, hasStarted ? hooks & ~BehaviourHooks.Start : hooks);
+        else if (Listed != 0)
+            host.Behaviours.NoteStopped();
         Call(shouldRun ? BehaviourHooks.Enable : BehaviourHooks.Disable);
     }
 

@@ -13,6 +13,11 @@ internal sealed class BehaviourRunner : EngineModule
         new(BehaviourHooks.Quit),
     ];
 
+    private bool hasStopped;
+
+    /// <summary>A listed behaviour has stopped running: the lists drop it at the end of the frame.</summary>
+    public void NoteStopped() => hasStopped = true;
+
     public void Enlist(Behaviour behaviour, BehaviourHooks hooks)
     {
         var missing = hooks & ~behaviour.Listed;
@@ -48,8 +53,13 @@ internal sealed class BehaviourRunner : EngineModule
         }
     }
 
+    // Most frames stop nothing, and the lists hold every running behaviour.
     private void DropStopped()
     {
+        if (!hasStopped)
+            return;
+
+        hasStopped = false;
         foreach (var list in lists)
             list.Keep(static behaviour => behaviour.IsActiveAndEnabled);
     }

@@ -77,6 +77,30 @@ public sealed class LifecycleTests : HostFixture
     }
 
     [Fact]
+    public void AStoppedBehaviourLeavesItsPlaceInTheOrderAndComesBackLast()
+    {
+        var first = Probed("a").Spawn().Require<Probe>();
+        var second = Probed("b").Spawn().Require<Probe>();
+        Host.Step();
+        Host.Step();
+        journal.Take();
+
+        // Off and on between two frames keeps the place; off for a frame gives it up.
+        (second.Enabled, second.Enabled) = (false, true);
+        Host.Step();
+        first.Enabled = false;
+        Host.Step();
+        Host.Step();
+        first.Enabled = true;
+        Host.Step();
+
+        Assert.Equal(
+            "b.disable b.enable a.update b.update a.disable b.update b.update a.enable b.update a.update",
+            journal.Take()
+        );
+    }
+
+    [Fact]
     public void AThrowingHookStopsNobodyElse()
     {
         Probed("a").Spawn().Require<Probe>().Reactions["update"] = () => throw new InvalidOperationException();

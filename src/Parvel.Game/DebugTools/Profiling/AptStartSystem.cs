@@ -34,11 +34,14 @@ public sealed class AptStartSystem : BaseSystem, IClientSide, IUpdatable
 
     public void UpdateLocal()
     {
+        // Most views are widgets that name no screen: their ids are looked at before their objects.
         foreach (var screen in _views)
         {
             var id = screen.GetUITagComponent().Id;
-            var isShown = screen.View?.SceneObject is { ActiveInHierarchy: true };
-            if (isShown && _viewAnnotations.TryGetValue(id, out var view))
+            if (
+                _viewAnnotations.TryGetValue(id, out var view)
+                && screen.View?.SceneObject is { ActiveInHierarchy: true }
+            )
                 SetAnnotation(id, view);
         }
     }
