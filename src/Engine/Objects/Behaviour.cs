@@ -130,7 +130,7 @@ public abstract class Behaviour : IDestroyable
         if (shouldRun)
             host.Behaviours.Enlist(this, hasStarted ? hooks & ~BehaviourHooks.Start : hooks);
         else if (Listed != 0)
-            host.Behaviours.NoteStopped();
+            host.Behaviours.NoteStopped(this);
         Call(shouldRun ? BehaviourHooks.Enable : BehaviourHooks.Disable);
     }
 

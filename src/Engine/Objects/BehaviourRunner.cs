@@ -13,10 +13,13 @@ internal sealed class BehaviourRunner : EngineModule
         new(BehaviourHooks.Quit),
     ];
 
-    private bool hasStopped;
+    /// <summary>Beyond this many stops in a frame, one walk over the lists costs less than a search for each.</summary>
+    private const int MostSearched = 16;
+
+    private readonly List<Behaviour> stopped = [];
 
     /// <summary>A listed behaviour has stopped running: the lists drop it at the end of the frame.</summary>
-    public void NoteStopped() => hasStopped = true;
+    public void NoteStopped(Behaviour behaviour) => stopped.Add(behaviour);
 
     public void Enlist(Behaviour behaviour, BehaviourHooks hooks)
     {
@@ -53,15 +56,33 @@ internal sealed class BehaviourRunner : EngineModule
         }
     }
 
-    // Most frames stop nothing, and the lists hold every running behaviour.
+    // A frame stops a few behaviours at most, and the lists hold every running one.
     private void DropStopped()
     {
-        if (!hasStopped)
+        if (stopped.Count > MostSearched)
+        {
+            foreach (var list in lists)
+                list.Keep(static behaviour => behaviour.IsActiveAndEnabled);
+        }
+        else
+        {
+            foreach (var behaviour in stopped)
+                Drop(behaviour);
+        }
+        stopped.Clear();
+    }
+
+    /// <summary>Takes a behaviour that is still stopped off every list that holds it.</summary>
+    private void Drop(Behaviour behaviour)
+    {
+        if (behaviour.IsActiveAndEnabled)
             return;
 
-        hasStopped = false;
         foreach (var list in lists)
-            list.Keep(static behaviour => behaviour.IsActiveAndEnabled);
+        {
+            if ((behaviour.Listed & list.Hook) != 0)
+                list.Remove(behaviour);
+        }
     }
 
     private sealed class CallList(BehaviourHooks hook)
@@ -91,6 +112,19 @@ internal sealed class BehaviourRunner : EngineModule
             }
             if (isStart)
                 behaviours.Clear();
+        }
+
+        public void Remove(Behaviour behaviour)
+        {
+            for (var i = 0; i < behaviours.Count; i++)
+            {
+                if (!ReferenceEquals(behaviours[i], behaviour))
+                    continue;
+
+                behaviours.RemoveAt(i);
+                behaviour.Listed &= ~hook;
+                return;
+            }
         }
 
         public void Keep(Predicate<Behaviour> condition)

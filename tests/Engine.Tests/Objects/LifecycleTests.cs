@@ -100,6 +100,26 @@ public sealed class LifecycleTests : HostFixture
         );
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(40)]
+    public void BehavioursStoppedTogetherComeBackAfterThoseThatRanOn(int stopped)
+    {
+        var probes = Enumerable.Range(0, stopped + 1).Select(i => Probed($"{i}").Spawn().Require<Probe>()).ToList();
+        Host.Step();
+        foreach (var probe in probes.Take(stopped))
+            probe.Enabled = false;
+        Host.Step();
+        foreach (var probe in probes)
+            probe.Enabled = true;
+        journal.Take();
+
+        Host.Step();
+
+        var order = new[] { stopped }.Concat(Enumerable.Range(0, stopped)).Select(i => $"{i}.update");
+        Assert.Equal(string.Join(' ', order), journal.Take());
+    }
+
     [Fact]
     public void AThrowingHookStopsNobodyElse()
     {

@@ -9,6 +9,9 @@ public sealed class AnimatorController
 {
     private readonly Dictionary<string, AnimationClip> overrides;
 
+    // Every frame asks for the clips of the states playing: by reference, no name is hashed.
+    private readonly Dictionary<AnimationClip, AnimationClip> resolved = new(ReferenceEqualityComparer.Instance);
+
     public AnimatorController(IReadOnlyList<AnimatorParameter> parameters, params AnimatorLayer[] layers)
         : this(parameters, layers, [])
     {
@@ -24,7 +27,12 @@ public sealed class AnimatorController
         IReadOnlyList<AnimatorParameter> parameters,
         IReadOnlyList<AnimatorLayer> layers,
         Dictionary<string, AnimationClip> overrides
-    ) => (Parameters, Layers, this.overrides) = (parameters, layers, overrides);
+    )
+    {
+        (Parameters, Layers, this.overrides) = (parameters, layers, overrides);
+        foreach (var point in layers.SelectMany(layer => layer.States).SelectMany(state => state.Clips))
+            resolved.TryAdd(point.Clip, overrides.GetValueOrDefault(point.Clip.Name, point.Clip));
+    }
 
     public IReadOnlyList<AnimatorParameter> Parameters { get; }
     public IReadOnlyList<AnimatorLayer> Layers { get; }
@@ -45,5 +53,6 @@ public sealed class AnimatorController
         return new(Parameters, Layers, overrides);
     }
 
-    internal AnimationClip Resolve(AnimationClip clip) => overrides.GetValueOrDefault(clip.Name, clip);
+    internal AnimationClip Resolve(AnimationClip clip) =>
+        resolved.TryGetValue(clip, out var known) ? known : overrides.GetValueOrDefault(clip.Name, clip);
 }

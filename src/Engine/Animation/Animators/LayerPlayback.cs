@@ -55,6 +55,13 @@ internal sealed class LayerPlayback(Animator animator, AnimatorLayer layer)
     /// <summary>Lays this layer over <paramref name="pose"/>, which holds the layers beneath.</summary>
     public void Sample(Rig rig, Span<Vector4> pose)
     {
+        // Mostly a single state shows, and nothing is blended.
+        if (entries.Count == 1)
+        {
+            entries[0].Playback.Sample(animator, rig, pose);
+            return;
+        }
+
         Span<Vector4> beneath = stackalloc Vector4[pose.Length];
         Span<Vector4> incoming = stackalloc Vector4[pose.Length];
         pose.CopyTo(beneath);

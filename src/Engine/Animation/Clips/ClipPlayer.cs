@@ -117,7 +117,7 @@ public sealed class ClipPlayer : AnimationDriver
         for (var i = 0; i < playing.Count; i++)
         {
             var (clip, layer, from) = playing[i];
-            var to = from + AnimationClip.Cycles(seconds * speeds.GetValueOrDefault(clip.Name, 1), clip.Length);
+            var to = from + AnimationClip.Cycles(seconds * SpeedOf(clip), clip.Length);
             playing[i] = new Playback(clip, layer, clip.Loops ? to % 1 : to);
             clip.CollectEvents(from, to, PassedEvents);
             Rig.Show(clip, clip.ShareAt(to));
@@ -127,6 +127,9 @@ public sealed class ClipPlayer : AnimationDriver
             if (playing[i].Cycles >= 1)
                 End(i);
     }
+
+    // Few players set a speed, and a name is hashed to look one up.
+    private float SpeedOf(AnimationClip clip) => speeds.Count == 0 ? 1 : speeds.GetValueOrDefault(clip.Name, 1);
 
     private void Begin(AnimationClip clip, int layer)
     {
