@@ -8,7 +8,22 @@ public sealed partial class SceneObject
     // Replaced, never edited, so a hook may add or remove behaviours while the array is being walked.
     private Behaviour[] behaviours = [];
 
+    // Every fixed step tells each trigger's listeners of the stays: they are sought once for each set of behaviours.
+    private Behaviour[]? triggerListenersOf;
+    private ITriggerListener[] triggerListeners = [];
+
     public ReadOnlySpan<Behaviour> Behaviours => behaviours;
+
+    /// <summary>The behaviours that listen to triggers, in their order.</summary>
+    internal ReadOnlySpan<ITriggerListener> TriggerListeners
+    {
+        get
+        {
+            if (!ReferenceEquals(triggerListenersOf, behaviours))
+                (triggerListeners, triggerListenersOf) = ([.. behaviours.OfType<ITriggerListener>()], behaviours);
+            return triggerListeners;
+        }
+    }
 
     public T Add<T>()
         where T : Behaviour, new() => Add(new T());

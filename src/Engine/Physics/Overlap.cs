@@ -75,13 +75,26 @@ internal readonly struct Overlap
     {
         if (audience.IsGone())
             return;
+        if (isTrigger)
+        {
+            foreach (var listener in audience.TriggerListeners)
+            {
+                try
+                {
+                    Tell(listener, stage, other.Collider);
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception);
+                }
+            }
+            return;
+        }
         foreach (var behaviour in audience.Behaviours)
         {
             try
             {
-                if (isTrigger && behaviour is ITriggerListener triggers)
-                    Tell(triggers, stage, other.Collider);
-                else if (!isTrigger && behaviour is IContactListener contacts)
+                if (behaviour is IContactListener contacts)
                     Tell(contacts, stage, own, other);
             }
             catch (Exception exception)

@@ -41,6 +41,24 @@ public sealed class PhysicsTests : HostFixture
     }
 
     [Fact]
+    public void ListenersThatComeAndGoDuringAnOverlapHearOfItWhileTheyAreThere()
+    {
+        var bush = SceneObject.Create("bush");
+        var first = bush.Add(new Listener(journal));
+        bush.AddChild("zone").Add(new SphereCollider { Radius = 2, IsTrigger = true });
+        Ball("hero", Vector3.Zero);
+        Host.Step(2 * FixedStep);
+        journal.Take();
+
+        bush.Add(new Listener(journal, "late "));
+        Host.Step(FixedStep);
+        first.RemoveNow();
+        Host.Step(FixedStep);
+
+        Assert.Equal("stay:hero late stay:hero late stay:hero", journal.Take());
+    }
+
+    [Fact]
     public void TwoSolidCollidersMakeAContactAndNoTriggerEvent()
     {
         Ball("a", Vector3.Zero).SceneObject.Add(new Listener(journal));
@@ -118,13 +136,13 @@ public sealed class PhysicsTests : HostFixture
         return index % 2 == 0 ? holder.Add<BoxCollider>() : holder.Add<SphereCollider>();
     }
 
-    private sealed class Listener(Journal journal) : Behaviour, ITriggerListener, IContactListener
+    private sealed class Listener(Journal journal, string tag = "") : Behaviour, ITriggerListener, IContactListener
     {
-        public void OnTriggerEnter(Collider other) => journal.Note($"enter:{other.SceneObject}");
+        public void OnTriggerEnter(Collider other) => journal.Note($"{tag}enter:{other.SceneObject}");
 
-        public void OnTriggerStay(Collider other) => journal.Note($"stay:{other.SceneObject}");
+        public void OnTriggerStay(Collider other) => journal.Note($"{tag}stay:{other.SceneObject}");
 
-        public void OnTriggerExit(Collider other) => journal.Note($"exit:{other.SceneObject}");
+        public void OnTriggerExit(Collider other) => journal.Note($"{tag}exit:{other.SceneObject}");
 
         public void OnContactBegin(Contact contact) => journal.Note($"begin:{contact.Other.SceneObject}");
 
