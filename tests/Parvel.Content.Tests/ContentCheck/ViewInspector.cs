@@ -14,6 +14,7 @@ public static partial class ViewInspector
             LocalizedTextWithPrefixMonoComponent text => MissingTerms(text.PrefixLocalizationKey),
             LanguageSettingsComponent languages => MissingTerms(languages.LanguageKeys),
             QualityLevelData level => MissingTerms(level.key),
+            EngineFormattedStringNode { Type: FormattedStringType.Localized } node => MissingTerms(node.Text),
             Image image => MissingSprites(image.Sprite),
             Sprite sprite => MissingSprites(sprite),
             StateAnimation element => MissingClips(element.Target, element.States.Select(state => state.ClipName)),
