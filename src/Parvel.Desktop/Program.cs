@@ -1,19 +1,13 @@
 using System.CommandLine;
 using Engine.Raylib;
+using Parvel;
 using Parvel.Desktop;
 
 var data = new Option<string>("--data")
 {
     Description = "The folder for the save, the settings and the local server's accounts.",
     HelpName = "DIR",
-    DefaultValueFactory = _ =>
-        Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify
-            ),
-            "Parvel"
-        ),
+    DefaultValueFactory = _ => DataFolder.Default,
     Recursive = true,
 };
 var config = new Option<string>("--config")

@@ -11,14 +11,7 @@ public sealed class Database : IFeature, IDisposable
     private static readonly Option<string> Folder = new("--data")
     {
         Description = "The folder that holds accounts, progress and clans",
-        DefaultValueFactory = _ =>
-            Path.Combine(
-                Environment.GetFolderPath(
-                    Environment.SpecialFolder.LocalApplicationData,
-                    Environment.SpecialFolderOption.DoNotVerify
-                ),
-                "Parvel"
-            ),
+        DefaultValueFactory = _ => DataFolder.Default,
     };
 
     private readonly SqliteConnection connection;
