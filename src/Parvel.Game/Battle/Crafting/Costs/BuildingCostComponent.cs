@@ -23,7 +23,7 @@ public sealed class BuildingCostComponent : BaseComponent, ICounterCollectionCom
 
         counter.Set(value, this, unlimited);
         if (!silently)
-            Announce(counter);
+            CounterCommandExtension.AnnounceCost(this, counter);
     }
 
     public void Modify(
@@ -42,7 +42,7 @@ public sealed class BuildingCostComponent : BaseComponent, ICounterCollectionCom
         var before = counter.Amount;
         counter.Set(before + value, this, unlimited);
         if (!silently && counter.Amount != before)
-            Announce(counter);
+            CounterCommandExtension.AnnounceCost(this, counter);
     }
 
     public void Clear(int counterId, bool silently = false) { }
@@ -54,9 +54,4 @@ public sealed class BuildingCostComponent : BaseComponent, ICounterCollectionCom
 
     private ICounter GetOrAdd(int counterId) =>
         TryGet(counterId, out var counter) ? counter : Counters[counterId] = new Counter { Id = counterId };
-
-    private void Announce(ICounter counter) =>
-        CounterCommandExtension.Announce(
-            new CounterChangedCommand(counter.Id, Owner, Guid.Empty, counter.Amount, Difference: 0, GetTypeHashCode)
-        );
 }

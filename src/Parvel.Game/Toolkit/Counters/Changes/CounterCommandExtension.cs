@@ -14,6 +14,19 @@ public static class CounterCommandExtension
         Command(change.Owner.World, change);
     }
 
+    /// <summary>Announces a price's new amount. Prices change by being set, so the change names no dealer and no difference.</summary>
+    public static void AnnounceCost(BaseComponent costs, ICounter counter) =>
+        Announce(
+            new CounterChangedCommand(
+                counter.Id,
+                costs.Owner,
+                Guid.Empty,
+                counter.Amount,
+                Difference: 0,
+                costs.GetTypeHashCode
+            )
+        );
+
     public static void Command(EntityRef entityRef, in CounterChangedCommand counterChangedCommand)
     {
         if (CounterCommands.Map.TryGetValue(counterChangedCommand.CounterId, out var dispatcher))

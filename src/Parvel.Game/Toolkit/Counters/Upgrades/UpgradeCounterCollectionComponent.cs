@@ -74,7 +74,7 @@ public sealed class UpgradeCounterCollectionComponent
 
         counter.Set(value, this, unlimited);
         if (!silently)
-            SyncCounter(counter);
+            CounterCommandExtension.AnnounceCost(this, counter);
     }
 
     public void Modify(
@@ -95,7 +95,7 @@ public sealed class UpgradeCounterCollectionComponent
         if (silently || counter.Amount == oldValue)
             return;
 
-        SyncCounter(counter);
+        CounterCommandExtension.AnnounceCost(this, counter);
         this.ModifyAdditionalProcesses(counterId, oldValue, dealer);
     }
 
@@ -104,9 +104,4 @@ public sealed class UpgradeCounterCollectionComponent
 
     private void SetStep(float step) =>
         Owner.GetOrAddComponent<CounterCollectionComponent>().Set(CountersMap.Step, step);
-
-    private void SyncCounter(ICounter counter) =>
-        CounterCommandExtension.Announce(
-            new CounterChangedCommand(counter.Id, Owner, Guid.Empty, counter.Amount, Difference: 0, GetTypeHashCode)
-        );
 }
