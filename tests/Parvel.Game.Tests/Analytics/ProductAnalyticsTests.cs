@@ -174,7 +174,7 @@ public sealed class ProductAnalyticsTests : SessionFixture
             new BuildingTagComponent(),
             new OwnerComponent { OwnerId = hero.GUID },
             new NameComponent { Dev2DevName = "tower" },
-            Counters((CountersMap.Step, 2))
+            BattleFixture.Amounts((CountersMap.Step, 2))
         );
         Spawn(new BuildingTagComponent(), new OwnerComponent { OwnerId = Guid.NewGuid() });
         var cart = Spawn(new NameComponent { Dev2DevName = "cart" });
@@ -360,21 +360,6 @@ public sealed class ProductAnalyticsTests : SessionFixture
             classID = classId,
             Dev2DevName = name,
             defaultSkinDescription = new() { classIdentifier = classId, skinIdentifier = $"{name}Skin" },
-        };
-
-    private static CounterCollectionComponent Counters(params (int Id, float Amount)[] amounts) =>
-        new()
-        {
-            counters = amounts.ToDictionary(
-                entry => entry.Id,
-                ICounter (entry) =>
-                    new Counter
-                    {
-                        Id = entry.Id,
-                        Default = entry.Amount,
-                        Amount = entry.Amount,
-                    }
-            ),
         };
 
     [Fact]

@@ -11,7 +11,8 @@ public abstract class BattleFixture : WorldFixture
         Host.Dispose();
     }
 
-    protected static CounterCollectionComponent Amounts(params (int Id, float Amount)[] amounts) =>
+    /// <summary>Counters that start at the given amounts, which are also their defaults.</summary>
+    public static CounterCollectionComponent Amounts(params (int Id, float Amount)[] amounts) =>
         new()
         {
             counters = amounts.ToDictionary(
