@@ -125,18 +125,7 @@ public sealed class DesktopAimingTests : HeroFixture
         Assert.Single(executed);
     }
 
-    private EntityRef Give(int type)
-    {
-        var ability = World.EntityPool.Pop();
-        ability.GetOrAddComponent<AbilityTypeComponent>().Index = type;
-        ability.GetOrAddComponent<CounterCollectionComponent>().counters[CountersMap.RadiusAbility] = new Counter
-        {
-            Id = CountersMap.RadiusAbility,
-            Amount = Range,
-        };
-        hero.GetOrAddComponent<AbilitiesHolderComponent>().AddAbility(ability);
-        return ability;
-    }
+    private EntityRef Give(int type) => GiveAbility(hero, type, Range);
 
     private void PointAt(float metresEast)
     {

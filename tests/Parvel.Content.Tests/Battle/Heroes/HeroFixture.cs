@@ -66,6 +66,20 @@ public abstract class HeroFixture : IDisposable
         return Dressed(hero);
     }
 
+    /// <summary>Hands the hero a bare ability of the given type that reaches <paramref name="range"/> metres.</summary>
+    protected EntityRef GiveAbility(EntityRef hero, int type, float range)
+    {
+        var ability = World.EntityPool.Pop();
+        ability.GetOrAddComponent<AbilityTypeComponent>().Index = type;
+        ability.GetOrAddComponent<CounterCollectionComponent>().counters[CountersMap.RadiusAbility] = new Counter
+        {
+            Id = CountersMap.RadiusAbility,
+            Amount = range,
+        };
+        hero.GetOrAddComponent<AbilitiesHolderComponent>().AddAbility(ability);
+        return ability;
+    }
+
     protected void HoldFor(float seconds, params Key[] keys)
     {
         Array.ForEach(keys, key => Input.Devices.Press(key));

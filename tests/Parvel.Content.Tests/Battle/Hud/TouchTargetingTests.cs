@@ -138,18 +138,7 @@ public sealed class TouchTargetingTests : HeroFixture
         Assert.InRange(Vector2.Distance(steered[^1].Direction, expected), 0, 0.01f);
     }
 
-    private EntityRef Give(int type)
-    {
-        var ability = World.EntityPool.Pop();
-        ability.GetOrAddComponent<AbilityTypeComponent>().Index = type;
-        ability.GetOrAddComponent<CounterCollectionComponent>().counters[CountersMap.RadiusAbility] = new Counter
-        {
-            Id = CountersMap.RadiusAbility,
-            Amount = Range,
-        };
-        hero.GetOrAddComponent<AbilitiesHolderComponent>().AddAbility(ability);
-        return ability;
-    }
+    private EntityRef Give(int type) => GiveAbility(hero, type, Range);
 
     /// <summary>Switches the controls as the settings do, and back to the device's own when done.</summary>
     private sealed class ForcedScheme(World world) : IDisposable
