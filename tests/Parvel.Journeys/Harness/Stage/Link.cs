@@ -21,8 +21,7 @@ public sealed class Link : IDisposable
         rooms = new UdpRelay(address.Port, conditions, front: new IPEndPoint(Front, address.Port));
         battles = new UdpRelay(address.Port + 1, conditions, front: new IPEndPoint(Front, address.Port + 1));
         http = new TcpListener(Front, address.Port);
-        http.Start();
-        _ = Task.Run(() => ForwardAll(address.Port));
+        HttpPassage.Open(http, address.Port);
     }
 
     /// <summary>The way to the user and clan rooms.</summary>
@@ -48,23 +47,5 @@ public sealed class Link : IDisposable
         http.Dispose();
         rooms.Dispose();
         battles.Dispose();
-    }
-
-    // Both end by throwing when their socket is closed, and nobody needs to hear of it.
-    private async Task ForwardAll(int port)
-    {
-        while (true)
-            _ = Forward(await http.AcceptTcpClientAsync(), port);
-    }
-
-    private static async Task Forward(TcpClient client, int port)
-    {
-        using var incoming = client;
-        using var server = new TcpClient();
-        await server.ConnectAsync(IPAddress.Loopback, port);
-        await Task.WhenAny(
-            incoming.GetStream().CopyToAsync(server.GetStream()),
-            server.GetStream().CopyToAsync(incoming.GetStream())
-        );
     }
 }

@@ -53,8 +53,7 @@ public sealed class Tap : IDisposable
         upstream = new EnetHost(64, 1, 5000, 10000, 100, true, false, 1000, new RealNow(TimeProvider.System));
         upstream.Start(AddressFamily.InterNetwork);
         http = new TcpListener(Front, address.Port);
-        http.Start();
-        _ = Task.Run(() => ForwardAll(address.Port));
+        HttpPassage.Open(http, address.Port);
         thread = new Thread(Run) { IsBackground = true, Name = "Tap" };
         thread.Start();
     }
@@ -210,23 +209,6 @@ public sealed class Tap : IDisposable
         if (frames.Count < RecordedFrames)
             frames.Add((channel, bytes));
         return bytes;
-    }
-
-    private async Task ForwardAll(int port)
-    {
-        while (true)
-            _ = Forward(await http.AcceptTcpClientAsync(), port);
-    }
-
-    private static async Task Forward(TcpClient client, int port)
-    {
-        using var incoming = client;
-        using var target = new TcpClient();
-        await target.ConnectAsync(IPAddress.Loopback, port);
-        await Task.WhenAny(
-            incoming.GetStream().CopyToAsync(target.GetStream()),
-            target.GetStream().CopyToAsync(incoming.GetStream())
-        );
     }
 
     /// <summary>One client's connection through the tap, and the tap's own to the server on its behalf.</summary>
