@@ -86,25 +86,15 @@ public abstract class BaseClanRatingTabSystem
         if (_isLoading)
             return;
 
-        _isLoading = true;
         IMessage request = string.IsNullOrEmpty(_version)
             ? new GetClanRatingFirstPageQdvRequest()
             : new GetClanRatingPageQdvRequest(_version, 0);
-        var answer = await _connectionsHolder.SendMessage(RoleNames.User, request);
-        _isLoading = false;
-        if (!Owner.IsAlive())
+        if (await FetchPage(request) is not { } page)
             return;
-
-        if (answer.IsLeft)
-        {
-            if (answer.AsLeft.AsString(null) == FAILED_VERSION)
-                ForceReloadRatingRank().Forget();
-            return;
-        }
 
         ClearLists();
         _currentPageIndex = 0;
-        HandleResponseResult(answer.AsRight);
+        HandleResponseResult(page);
     }
 
     private async Task RatingPageLoading(int pageIndex)
@@ -112,24 +102,30 @@ public abstract class BaseClanRatingTabSystem
         if (_isLoading || pageIndex >= _pagesCount)
             return;
 
+        if (await FetchPage(new GetClanRatingPageQdvRequest(_version, pageIndex)) is not { } page)
+            return;
+
+        _currentPageIndex = pageIndex;
+        HandleResponseResult(page);
+    }
+
+    /// <summary>The page's answer; null when it failed or the tab is gone, after asking afresh if the rating has moved on.</summary>
+    private async Task<IValue?> FetchPage(IMessage request)
+    {
         _isLoading = true;
-        var answer = await _connectionsHolder.SendMessage(
-            RoleNames.User,
-            new GetClanRatingPageQdvRequest(_version, pageIndex)
-        );
+        var answer = await _connectionsHolder.SendMessage(RoleNames.User, request);
         _isLoading = false;
         if (!Owner.IsAlive())
-            return;
+            return null;
 
         if (answer.IsLeft)
         {
             if (answer.AsLeft.AsString(null) == FAILED_VERSION)
                 ForceReloadRatingRank().Forget();
-            return;
+            return null;
         }
 
-        _currentPageIndex = pageIndex;
-        HandleResponseResult(answer.AsRight);
+        return answer.AsRight;
     }
 
     private void HandleResponseResult(IValue answer)
