@@ -16,11 +16,7 @@ public sealed class MenuPagesTests : ClientScreensFixture
     public MenuPagesTests()
     {
         StartClient();
-        var configs = World.EntityPool.Pop("Configs");
-        foreach (var bluePrint in Host.Catalogue.Get<EntityContainer>("Configs").Components)
-            bluePrint.AddComponentInstance(configs);
-        configs.GetOrAddComponent<ConnectionsHolderComponent>();
-        configs.Init();
+        StartConfigs();
 
         progress = World.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState;
         progress.AddCollection(progress.CurrentCollectionId = Collection);

@@ -10,11 +10,7 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
     public MenuWidgetsTests()
     {
         StartClient();
-        var configs = World.EntityPool.Pop("Configs");
-        foreach (var bluePrint in Host.Catalogue.Get<EntityContainer>("Configs").Components)
-            bluePrint.AddComponentInstance(configs);
-        configs.GetOrAddComponent<ConnectionsHolderComponent>();
-        configs.Init();
+        StartConfigs();
 
         var progress = World.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState;
         progress.AddCollection(progress.CurrentCollectionId = Collection);

@@ -20,6 +20,17 @@ public abstract class ClientScreensFixture() : UiFixture(GameContent.Catalogue)
         return Start(entity);
     }
 
+    /// <summary>The game's configuration entity, with no connection behind it, so that every request fails.</summary>
+    protected EntityRef StartConfigs()
+    {
+        var configs = World.EntityPool.Pop("Configs");
+        foreach (var bluePrint in Host.Catalogue.Get<EntityContainer>("Configs").Components)
+            bluePrint.AddComponentInstance(configs);
+        configs.GetOrAddComponent<ConnectionsHolderComponent>();
+        configs.Init();
+        return configs;
+    }
+
     protected EntityRef Show(int identifier)
     {
         World.Command(new ShowUICommand(identifier));
