@@ -53,18 +53,6 @@ public record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
-    /// <summary>Hue, saturation and value all run from 0 to 1.</summary>
-    public static Color FromHsv(float hue, float saturation, float value)
-    {
-        return new(Channel(5), Channel(3), Channel(1));
-
-        float Channel(int offset)
-        {
-            var sector = Maths.Repeat(offset + hue * 6, 6);
-            return value * (1 - saturation * Maths.Clamp01(MathF.Min(sector, 4 - sector)));
-        }
-    }
-
     public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, Maths.Clamp01(t));
 
     public static Color LerpUnclamped(Color from, Color to, float t) => from + (to - from) * t;
@@ -76,9 +64,6 @@ public record struct Color(float R, float G, float B, float A = 1)
     public readonly Color Darken(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
     public readonly Vector4 ToVector4() => new(R, G, B, A);
-
-    /// <summary>Four bytes with red lowest, which is R, G, B, A in memory.</summary>
-    public readonly uint ToRgba32() => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 
     /// <summary>RRGGBB or RRGGBBAA, without a '#'.</summary>
     public readonly string ToHex(bool withAlpha = false) =>

@@ -22,8 +22,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect FromMinMax(Vector2 min, Vector2 max) => new(min, max - min);
 
-    public static Rect FromCenter(Vector2 center, Vector2 size) => new(center - size / 2, size);
-
     /// <summary>The upper edges are outside, so that neighbours never both hold a point.</summary>
     public bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 

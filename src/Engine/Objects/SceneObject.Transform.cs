@@ -123,8 +123,6 @@ public sealed partial class SceneObject
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
-    public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, WorldMatrix);
-
     public Vector3 TransformDirection(Vector3 local) => Rotation * local;
 
     public Vector3 InverseTransformPoint(Vector3 world)

@@ -12,11 +12,6 @@ public static class TweenExtensions
                 .Value(() => target.Position, to, seconds, value => target.Position = value, Vector3.Lerp)
                 .BoundTo(target);
 
-        public Tween TweenLocalPosition(Vector3 to, float seconds) =>
-            Tween
-                .Value(() => target.LocalPosition, to, seconds, value => target.LocalPosition = value, Vector3.Lerp)
-                .BoundTo(target);
-
         public Tween TweenLocalX(float to, float seconds) =>
             Tween
                 .Value(
@@ -78,11 +73,6 @@ public static class TweenExtensions
                 }
             ).Eased(Ease.Linear).BoundTo(target);
     }
-
-    public static Tween TweenVolume(this AudioSource source, float to, float seconds) =>
-        Tween
-            .Value(() => source.Volume, to, seconds, value => source.Volume = value, float.Lerp)
-            .BoundTo(source.SceneObject);
 
     /// <summary>Tweens the main colour of the renderer's own material.</summary>
     public static Tween TweenColor(this Renderer renderer, Color to, float seconds) =>

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Numerics;
 
 namespace Engine;
@@ -11,9 +10,6 @@ public readonly record struct BoundProperty(Vector4 Rest, Action<Vector4> Write)
 public sealed class ClipProperty(Func<SceneObject, BoundProperty?> bind)
 {
     private const float FullTurn = 360;
-
-    private static readonly ConcurrentDictionary<MaterialProperty, ClipProperty> MaterialFloats = new();
-    private static readonly ConcurrentDictionary<MaterialProperty, ClipProperty> MaterialColors = new();
 
     /// <summary>An offset from where the node stood when it was first animated.</summary>
     public static ClipProperty Position { get; } =
@@ -55,18 +51,6 @@ public sealed class ClipProperty(Func<SceneObject, BoundProperty?> bind)
     public static ClipProperty OfColor<T>(Func<T, Color> read, Action<T, Color> write)
         where T : Behaviour =>
         OfVector<T>(target => read(target).ToVector4(), (target, value) => write(target, Color.FromVector(value)));
-
-    public static ClipProperty MaterialFloat(MaterialProperty name) =>
-        MaterialFloats.GetOrAdd(
-            name,
-            _ => Of<Renderer>(r => r.Material.GetFloat(name), (r, value) => r.Material.SetFloat(name, value))
-        );
-
-    public static ClipProperty MaterialColor(MaterialProperty name) =>
-        MaterialColors.GetOrAdd(
-            name,
-            _ => OfColor<Renderer>(r => r.Material.GetColor(name), (r, value) => r.Material.SetColor(name, value))
-        );
 
     internal BoundProperty? Bind(SceneObject node) => bind(node);
 

@@ -11,8 +11,6 @@ public class ToggleGroup : Behaviour
 
     internal List<Toggle> Members { get; } = [];
 
-    public void SwitchAllOff() => Active?.IsOn = false;
-
     internal void Join(Toggle toggle)
     {
         if (!Members.Contains(toggle))
