@@ -16,13 +16,6 @@ public sealed class MinimapIconsContainer : Behaviour
 
     public Dictionary<int, Vector2> DefinedPoints { get; private set; } = [];
 
-    /// <summary>Forgets the two sides' layers once the dependence on sides is switched off.</summary>
-    public void SwitchIcons(bool dependsOnSide)
-    {
-        if (!dependsOnSide)
-            allyContainer = enemyContainer = null;
-    }
-
     protected override void OnWake()
     {
         if (MinimapIdentifier is null)
