@@ -33,9 +33,6 @@ public sealed partial class Localizer : EngineModule
 
     public IReadOnlyCollection<string> Terms => Rows.Keys;
 
-    /// <summary>The terms that were asked for and that no table has.</summary>
-    public IReadOnlyCollection<string> UnknownTerms => unknown;
-
     private Dictionary<string, string[]> Rows
     {
         get

@@ -14,6 +14,5 @@ public static class Time
     /// <summary>The host's clock, or the system's on a thread that has no host.</summary>
     public static TimeProvider Clock => EngineHost.CurrentOrNull?.Clock ?? TimeProvider.System;
     public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
-    public static DateTime LocalNow => Clock.GetLocalNow().DateTime;
     public static long UtcMilliseconds => Clock.GetUtcNow().ToUnixTimeMilliseconds();
 }

@@ -14,7 +14,6 @@ public sealed class HeroLook(
     /// <summary>The shared hero animator with this class's clips: its equipment's override controller.</summary>
     public AnimatorController Animator => animator;
 
-    public HeroOutfit Outfit => outfit(colors);
     public Model Model => field ??= Recolored(name, colors);
 
     /// <summary>A skin, usually from <c>Colors with { … }</c>. Keep the result, so that its copies share their meshes.</summary>

@@ -13,9 +13,6 @@ public sealed class StorageSystem : BaseSystem, IUpdatable, IAfterEntityInit
     private ConcurrencyList<EntityRef> charactersWithTag = null!;
     private int[] goodsId = [];
 
-    /// <summary>The goods that the storage's converts take, each once.</summary>
-    public ReadOnlySpan<int> AcceptedGoods => goodsId;
-
     /// <summary>Who can unload here in this frame.</summary>
     public HashSet<EntityRef> Carriers => cacheEntityInAreaCrrTick;
 
