@@ -8,22 +8,17 @@ public sealed partial class SceneObject
     // Replaced, never edited, so a hook may add or remove behaviours while the array is being walked.
     private Behaviour[] behaviours = [];
 
-    // Every fixed step tells each trigger's listeners of the stays: they are sought once for each set of behaviours.
-    private Behaviour[]? triggerListenersOf;
-    private ITriggerListener[] triggerListeners = [];
+    // Every fixed step tells each trigger's listeners of the stays.
+    private SiftedBehaviours<ITriggerListener> triggerListeners;
 
     public ReadOnlySpan<Behaviour> Behaviours => behaviours;
 
     /// <summary>The behaviours that listen to triggers, in their order.</summary>
-    internal ReadOnlySpan<ITriggerListener> TriggerListeners
-    {
-        get
-        {
-            if (!ReferenceEquals(triggerListenersOf, behaviours))
-                (triggerListeners, triggerListenersOf) = ([.. behaviours.OfType<ITriggerListener>()], behaviours);
-            return triggerListeners;
-        }
-    }
+    internal ReadOnlySpan<ITriggerListener> TriggerListeners => Sift(ref triggerListeners);
+
+    /// <summary>The behaviours of a kind, in their order, sought again only once the behaviours have changed.</summary>
+    internal ReadOnlySpan<T> Sift<T>(ref SiftedBehaviours<T> kept)
+        where T : class => kept.From(behaviours);
 
     public T Add<T>()
         where T : Behaviour, new() => Add(new T());

@@ -77,6 +77,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void InverseKinematicsReachesItsGoalAndDoesNotAccumulate()
     {
+        // The poser comes to an animator that has already posed without one.
+        host.Step();
         var poser = figure.Add<Poser>();
         host.RunFor(0.5);
         Assert.InRange(Vector3.Distance(Poser.Handle, arm.GetChild(0).Position), 0, 0.001f);

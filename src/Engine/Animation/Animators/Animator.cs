@@ -20,6 +20,9 @@ public sealed class Animator : AnimationDriver
     [NotCopied]
     private Skeleton? skeleton;
 
+    [NotCopied]
+    private SiftedBehaviours<IInverseKinematics> posers;
+
     /// <summary>Swapping in an override of the same machine keeps its states and parameters; any other starts afresh.</summary>
     public AnimatorController? Controller
     {
@@ -122,8 +125,8 @@ public sealed class Animator : AnimationDriver
 
     private void RunInverseKinematics()
     {
-        foreach (var behaviour in SceneObject.Behaviours)
-            if (behaviour is IInverseKinematics poser and Behaviour { Enabled: true })
+        foreach (var poser in SceneObject.Sift(ref posers))
+            if (poser is Behaviour { Enabled: true })
                 poser.OnInverseKinematics(Skeleton);
         skeleton?.ReachGoals();
     }

@@ -29,11 +29,12 @@ public sealed class PlacePriceTag : Behaviour, IHaveActor
 
     protected override void OnDisable() => Close();
 
+    // The hero stands near few of the places: the distance, the cheapest question, goes first.
     private bool IsWanted(EntityRef hero) =>
-        !Actor.IsBuiltOn
-        && Actor.GetBuildingConstructionPresetComponent()?.BuildingGhost.IsAlive() is true
-        && hero.GetTransformComponent() is { } body
+        hero.GetTransformComponent() is { } body
         && Vector3.Distance(body.Position, SceneObject.Position) < Distance
+        && !Actor.IsBuiltOn
+        && Actor.GetBuildingConstructionPresetComponent()?.BuildingGhost.IsAlive() is true
         && FactionComponent.FactionOf(hero) == FactionComponent.FactionOf(Actor)
         && Actor.World.GetSingleComponent<CharacterWidgetsUIHolderTagComponent>() is not null;
 
