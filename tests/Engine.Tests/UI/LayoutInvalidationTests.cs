@@ -14,6 +14,7 @@ public sealed class LayoutInvalidationTests : UiFixture
     private LayoutElement badge = null!;
     private Image footer = null!;
     private VerticalLayout other = null!;
+    private VerticalLayout list = null!;
 
     public LayoutInvalidationTests() => Build();
 
@@ -27,6 +28,8 @@ public sealed class LayoutInvalidationTests : UiFixture
         name = Node(new Label { Text = "Robin", FontSize = 16 }, under: row);
         badge = Node(new LayoutElement { PreferredWidth = 40, PreferredHeight = 20 }, under: row);
         footer = Solid(120, 10, panel);
+        list = ScrollList(under: panel, maxHeight: 100);
+        Solid(80, 30, list);
 
         other = Node(new VerticalLayout { Spacing = 2 });
         other.Rect.Pin(Align.BottomRight, new Vector2(-20, 20));
@@ -51,6 +54,7 @@ public sealed class LayoutInvalidationTests : UiFixture
             "ignores the layout",
             "fitted",
             "anchors",
+            "scrolled list grown",
             "screen",
         ];
 
@@ -194,6 +198,9 @@ public sealed class LayoutInvalidationTests : UiFixture
             case "fitted":
                 footer.SceneObject.Add(new SizeFitter { FitWidth = true });
                 break;
+            case "scrolled list grown":
+                Solid(80, 30, list);
+                break;
             case "anchors":
                 other.Rect.Pin(Align.TopRight, new Vector2(-20, -20));
                 break;
@@ -201,6 +208,18 @@ public sealed class LayoutInvalidationTests : UiFixture
                 Screen.Settings.Size = new Resolution(1920, 1080);
                 break;
         }
+    }
+
+    /// <summary>A scroll view that grows with its list up to a height, measuring a list that stands under its viewport.</summary>
+    private VerticalLayout ScrollList(Behaviour under, float maxHeight)
+    {
+        var scroll = Node(new HorizontalLayout(), under: under);
+        var viewport = Node(new LayoutElement { FlexibleWidth = 1 }, under: scroll);
+        var content = Node(new VerticalLayout { Spacing = 2 }, under: viewport);
+        content.Rect.Pin(Align.Top);
+        scroll.SceneObject.Add(new ScrollView { Content = content.Rect, Viewport = viewport.Rect });
+        scroll.SceneObject.Add(new LayoutElement { MaxHeight = maxHeight });
+        return content;
     }
 
     private List<Rect> Rects() =>
