@@ -34,7 +34,8 @@ public sealed class CatapultRule
     private readonly List<Flight> flights = [];
     private ConcurrencyList<EntityRef> catapults = null!;
 
-    private readonly record struct Shot(EntityRef Catapult, int Faction, Vector3 To, double LandsAt);
+    /// <param name="Shooter">The hero at the shooting spot when it was fired, to whom its blows are credited.</param>
+    private readonly record struct Shot(EntityRef Catapult, EntityRef Shooter, int Faction, Vector3 To, double LandsAt);
 
     private readonly record struct Flight(
         EntityRef Flyer,
@@ -105,7 +106,9 @@ public sealed class CatapultRule
         var goods = stack.PeekFirstAddedOrSelected();
         stack.PopForce(goods);
         var seconds = Announce(catapult, from, to, goods);
-        inFlight.Add(new Shot(catapult, catapult.Faction, to, Time.Elapsed + SwingMs / 1000.0 + seconds));
+        inFlight.Add(
+            new Shot(catapult, ShooterOf(catapult), catapult.Faction, to, Time.Elapsed + SwingMs / 1000.0 + seconds)
+        );
     }
 
     /// <summary>The hero leaves its seat and flies on an entity of its own, which every client seats it on.</summary>
@@ -235,8 +238,16 @@ public sealed class CatapultRule
         foreach (var (victim, _) in struck)
         {
             if (victim.Faction != shot.Faction && victim.IsAlive())
-                Match.Rule<DamageRule>().Damage(victim, CatapultContent.StoneDamage, shot.Catapult);
+                Match
+                    .Rule<DamageRule>()
+                    .Damage(victim, CatapultContent.StoneDamage, shot.Catapult, creditTo: shot.Shooter);
         }
+    }
+
+    private EntityRef ShooterOf(EntityRef catapult)
+    {
+        using var seated = catapult.GetOccupiedSlotsComponent().GetCharactersById(CatapultUseShootingSpot);
+        return seated.Count > 0 ? Match.Find(seated[0]) : default;
     }
 
     /// <summary>The aim camera goes to whoever takes the shooting spot, and is taken back when they leave it.</summary>

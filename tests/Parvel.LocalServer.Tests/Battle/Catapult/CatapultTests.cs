@@ -47,6 +47,7 @@ public sealed class CatapultTests : BaseRig
         var armour = gate.GetAmount(DamageResistance) / 100;
         Assert.Equal(health - CatapultContent.StoneDamage * (1 - armour), gate.GetAmount(Health));
         Assert.Equal(Builder.Hero.GetAmount(HealthMax), Builder.Hero.GetAmount(Health));
+        Assert.Equal(health - gate.GetAmount(Health), Builder.Statistics.Damage);
     }
 
     [Fact]

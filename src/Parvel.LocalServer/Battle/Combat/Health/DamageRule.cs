@@ -20,8 +20,9 @@ public sealed class DamageRule : Rule, IReactGlobalCommand<CounterChangedCommand
 
     /// <summary>Deals damage, after the attacker's modifiers and the target's defences.</summary>
     /// <param name="dealer">A projectile, an ability, or the attacker itself. Its <see cref="DamageTypeComponent"/> gives the type.</param>
+    /// <param name="creditTo">Whom the blow is credited to, where the dealer does not tell: the hero who fired a catapult.</param>
     /// <returns>The health that the target has lost.</returns>
-    public float Damage(EntityRef target, float amount, EntityRef dealer = default)
+    public float Damage(EntityRef target, float amount, EntityRef dealer = default, EntityRef creditTo = default)
     {
         var attacker =
             dealer.TryGetAbilityOwner(out var user) && !dealer.ContainsMask<NetworkEntityTagComponent>()
@@ -36,7 +37,7 @@ public sealed class DamageRule : Rule, IReactGlobalCommand<CounterChangedCommand
         if (amount <= 0)
             return 0;
 
-        var source = dealer.GetSourceOwner();
+        var source = creditTo.IsAlive() ? creditTo : dealer.GetSourceOwner();
         target.Counters.Modify(Health, -amount, dealer: source.GUID);
         Record(target, source, amount);
 
