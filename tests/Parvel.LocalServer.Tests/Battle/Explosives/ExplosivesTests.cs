@@ -48,6 +48,7 @@ public sealed class ExplosivesTests : BaseRig
         RunFor(seconds);
         Assert.Equal(bursts, Laid(ExplosivesContent.Mine).Count == 0);
         Assert.Equal(bursts ? health - ExplosivesContent.Mine.Damage : health, walker.Hero.GetAmount(Health), 1);
+        Assert.Equal(health - walker.Hero.GetAmount(Health), Builder.Statistics.Damage);
     }
 
     [Fact]
