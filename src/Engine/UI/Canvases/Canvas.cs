@@ -21,6 +21,15 @@ public sealed class Canvas : UiBehaviour
     /// <summary>Screen pixels to a canvas unit.</summary>
     public float ScaleFactor => Root.Get<CanvasScaler>()?.ScaleFor(Screen.Size) ?? 1;
 
+    /// <summary>
+    /// How often nodes whose nearest canvas this is were changed in a way that the layout notices: moved, resized,
+    /// filled, shown or hidden. Whoever keeps what the canvas showed can tell by it when to look again.
+    /// </summary>
+    public int Changes { get; private set; }
+
+    /// <summary>The same over every canvas of this one's tree, which counts for a root canvas.</summary>
+    public int TreeChanges { get; private set; }
+
     public Canvas Root => SceneObject.Parent?.GetInParents<Canvas>()?.Root ?? this;
 
     /// <summary>Whether an object stands under a canvas, and so is drawn with the UI and not with the world.</summary>
@@ -41,5 +50,16 @@ public sealed class Canvas : UiBehaviour
         Rect.Relayout();
     }
 
-    protected override void OnDisable() => Host.Module<UiModule>().Canvases.Remove(this);
+    protected override void OnDisable()
+    {
+        Host.Module<UiModule>().Canvases.Remove(this);
+        NoteChange();
+    }
+
+    /// <summary>Counts a change of a node under the canvas, and of its tree.</summary>
+    internal void NoteChange()
+    {
+        Changes++;
+        Root.TreeChanges++;
+    }
 }

@@ -28,6 +28,7 @@ internal sealed class LayoutQueue
         foreach (var node in taken)
         {
             node.IsLayoutPending = false;
+            node.SceneObject.GetInParents<Canvas>()?.NoteChange();
             if (!node.IsDestroyed && SubtreeAround(node, roots) is { IsLayoutRoot: false } subtree)
             {
                 subtree.IsLayoutRoot = true;

@@ -51,6 +51,9 @@ public abstract class HudFixture : HeroFixture
         return panel;
     }
 
+    /// <summary>Puts a screen on the canvas at once, without a frame to settle.</summary>
+    protected SceneObject Open(SceneObject screen) => screen.Instantiate(canvas);
+
     protected EntityRef Neighbour(int faction, string? name = null, float ahead = 2)
     {
         var hero = SpawnRemote(Meadow + new Vector3(2, 0, ahead), faction);

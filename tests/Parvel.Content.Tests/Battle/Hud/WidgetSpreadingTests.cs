@@ -22,6 +22,22 @@ public sealed class WidgetSpreadingTests : HudFixture
         Assert.Single(orders);
     }
 
+    [Fact]
+    public void APanelThatOpensOverAPlateSendsItAsideByTheNextFrame()
+    {
+        Host.RunFor(1);
+        var plate = AreaOver(Hero);
+        var cover = plate.Grown(8);
+        var panel = Open(Ui.Box().Having(new Image { Solid = true }).Size(cover.Width, cover.Height));
+        panel.Require<RectTransform>().Pin(Align.BottomLeft, cover.Min);
+
+        // The frame that lays the panel out and shows it first, and the next, whose spreading sees it.
+        Host.Step();
+        Host.Step();
+
+        Assert.False(AreaOver(Hero).Overlaps(ShownBounds.Of(panel.Require<RectTransform>())), $"{AreaOver(Hero)}");
+    }
+
     private static Rect AreaOver(EntityRef hero) =>
         ShownBounds.Of(WidgetOf(hero).View!.SceneObject.Require<RectTransform>(), withOwnLayers: false);
 }

@@ -96,4 +96,58 @@ public sealed class WidgetSpacingTests
         WidgetSpacing.Spread(areas, Hud, Screen);
         Assert.Equal(default, areas[1]);
     }
+
+    public static TheoryData<string, Rect> LargePanels =>
+        new()
+        {
+            { "a dialog in the middle", new(380, 220, 520, 285) },
+            { "a tooltip under the top edge", new(400, 460, 310, 192) },
+            { "the minimap in the corner", new(16, 570, 296, 134) },
+        };
+
+    [Theory]
+    [MemberData(nameof(LargePanels))]
+    public void Plates_pushed_out_from_under_a_large_panel_stay_apart(string why, Rect panel)
+    {
+        var centre = panel.Min + panel.Size / 2;
+        Rect[] areas =
+        [
+            .. Enumerable.Range(0, 4).Select(index => new Rect(centre.X - 40 + 6 * index, centre.Y, 80, 30)),
+        ];
+        Rect[] hud = [.. Hud, panel];
+
+        WidgetSpacing.Spread(areas, hud, Screen);
+
+        for (var index = 0; index < areas.Length; index++)
+        {
+            Assert.False(hud.Any(area => area.Overlaps(areas[index])), $"{why}: {areas[index]} is under the HUD");
+            for (var other = 0; other < index; other++)
+                Assert.False(areas[index].Overlaps(areas[other]), $"{why}: {areas[index]} covers {areas[other]}");
+        }
+    }
+
+    [Theory]
+    [InlineData("past the left edge", -30, 300, WidgetSpacing.EdgeMargin, 300)]
+    [InlineData("past the right edge", 1250, 300, 1280 - WidgetSpacing.EdgeMargin - 80, 300)]
+    [InlineData("past the bottom", 200, -12, 200, WidgetSpacing.EdgeMargin)]
+    [InlineData("in a corner", 1270, 710, 1280 - WidgetSpacing.EdgeMargin - 80, 720 - WidgetSpacing.EdgeMargin - 30)]
+    [InlineData("inside, untouched", 200, 300, 200, 300)]
+    public void A_plate_near_the_edge_stays_whole_on_screen(string why, float x, float y, float placedX, float placedY)
+    {
+        Rect[] areas = [new(x, y, 80, 30)];
+        WidgetSpacing.Spread(areas, [], Screen);
+        Assert.True(areas[0] == new Rect(placedX, placedY, 80, 30), $"{why}: {areas[0]}");
+    }
+
+    [Fact]
+    public void A_plate_caught_between_two_panels_in_a_corner_ends_clear_of_both()
+    {
+        // The minimap in the corner, and the cards of the teammates beside it.
+        Rect[] hud = [.. Hud, new(16, 570, 296, 134), new(325, 628, 240, 76)];
+        Rect[] areas = [new(255, 690, 66, 30)];
+
+        WidgetSpacing.Spread(areas, hud, Screen);
+
+        Assert.False(hud.Any(panel => panel.Overlaps(areas[0])), $"{areas[0]}");
+    }
 }

@@ -19,6 +19,9 @@ public static class WidgetSpacing
     /// <summary>Room kept between a widget and the HUD, in pixels.</summary>
     public const float HudMargin = 4;
 
+    /// <summary>Room kept between a widget and the screen's edge, in pixels, so that a name is never cut short there.</summary>
+    public const float EdgeMargin = 4;
+
     /// <summary>
     /// How much farther a way down seems than one up: widgets stack upward, over the models that they are about, as
     /// long as there is room.
@@ -40,7 +43,7 @@ public static class WidgetSpacing
     /// <summary>Places each area, in order of importance, and writes how far each had to move.</summary>
     /// <param name="areas">The widgets' areas where their targets would put them; those placed are written back.</param>
     /// <param name="hud">What of the HUD the widgets must keep clear of.</param>
-    /// <param name="screen">The whole screen.</param>
+    /// <param name="screen">The whole screen; every widget is kept whole on it.</param>
     /// <param name="kept">
     /// How far each widget was moved the last time, where it stays while that is clear; zero, or none, for one that
     /// was not moved.
@@ -52,26 +55,88 @@ public static class WidgetSpacing
         ReadOnlySpan<Vector2> kept = default
     )
     {
+        var room = screen.Grown(-EdgeMargin);
         for (var index = 0; index < areas.Length; index++)
         {
             var before = index < kept.Length ? kept[index] : Vector2.Zero;
-            areas[index] = Place(areas[index], before, areas[..index], hud, screen);
+            areas[index] = Place(areas[index], before, areas[..index], hud, room);
         }
     }
 
-    private static Rect Place(Rect area, Vector2 kept, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud, Rect screen)
+    private static Rect Place(Rect given, Vector2 kept, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud, Rect screen)
     {
-        if (area.IsEmpty || IsClear(area, placed, hud))
+        if (given.IsEmpty)
+            return given;
+
+        var area = OnScreen(given, screen);
+        if (IsClear(area, placed, hud))
             return area;
 
         var farthest = FarthestHeights * area.Height;
-        var there = area with { X = area.X + kept.X, Y = area.Y + kept.Y };
+        var there = given with { X = given.X + kept.X, Y = given.Y + kept.Y };
         if (kept != Vector2.Zero && kept.Length() <= farthest && IsWithin(there, screen) && IsClear(there, placed, hud))
             return there;
 
-        var found = NearestClearPlace(area, placed, hud, screen) ?? Pushed(area, placed, hud, screen);
-        return Vector2.Distance(found.Min, area.Min) <= farthest ? found : OutOfHud(area, hud, screen);
+        var nearest = NearestClearPlace(area, placed, hud, screen);
+        var found = nearest ?? Pushed(area, placed, hud, screen);
+        if (Vector2.Distance(found.Min, area.Min) <= farthest)
+            return found;
+
+        if (FirstOverlap(area, hud, HudMargin) is null)
+            return area;
+
+        // Caught between panels, one step out of one is a step into the other: the nearest clear place is the way out.
+        var outside = OutOfHud(area, hud, screen);
+        return FirstOverlap(outside, hud, HudMargin) is null
+            ? ApartOutside(outside, placed, hud, screen)
+            : nearest ?? outside;
     }
+
+    /// <summary>
+    /// A widget that the HUD sent far from its subject keeps clear of those sent there before it, beside them or else
+    /// in a column over or under them, so that several pushed out from under one panel stay readable.
+    /// </summary>
+    private static Rect ApartOutside(Rect area, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud, Rect screen)
+    {
+        if (FirstOverlap(area, placed, Gap) is null)
+            return area;
+
+        return NearestClearPlace(area, placed, hud, screen)
+            ?? InColumn(area, placed, hud, screen, upward: true)
+            ?? InColumn(area, placed, hud, screen, upward: false)
+            ?? area;
+    }
+
+    /// <summary>Steps over (or under) one widget after another until the place is clear, or gives up at the HUD or the edge.</summary>
+    private static Rect? InColumn(
+        Rect area,
+        ReadOnlySpan<Rect> placed,
+        ReadOnlySpan<Rect> hud,
+        Rect screen,
+        bool upward
+    )
+    {
+        for (var move = 0; move <= placed.Length; move++)
+        {
+            if (!IsWithin(area, screen) || FirstOverlap(area, hud, HudMargin) is not null)
+                return null;
+            if (FirstOverlap(area, placed, Gap) is not { } other)
+                return area;
+
+            var room = other.Grown(Gap);
+            area = area with { Y = upward ? room.YMax : room.Y - area.Height };
+        }
+
+        return null;
+    }
+
+    /// <summary>Moved the least way to lie whole on the screen, where it fits.</summary>
+    private static Rect OnScreen(Rect area, Rect screen) =>
+        area with
+        {
+            X = Math.Clamp(area.X, screen.X, MathF.Max(screen.X, screen.XMax - area.Width)),
+            Y = Math.Clamp(area.Y, screen.Y, MathF.Max(screen.Y, screen.YMax - area.Height)),
+        };
 
     /// <summary>
     /// The nearest place beside something in the way that is clear of everything: over or under another widget, or on

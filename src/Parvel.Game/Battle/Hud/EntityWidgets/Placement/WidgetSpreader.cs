@@ -9,7 +9,10 @@ namespace Parvel;
 /// </summary>
 public sealed class WidgetSpreader(World world)
 {
-    /// <summary>The HUD seldom moves, so what of it to keep clear of is looked at a few times a second.</summary>
+    /// <summary>
+    /// What of the HUD to keep clear of is looked at again in the frame that a panel opens, closes, moves or changes;
+    /// and a few times a second besides, for what fades in or out without a change of layout.
+    /// </summary>
     private const float HudSeconds = 0.25f;
 
     /// <summary>A part of the HUD larger than this share of the screen is taken as the things on it.</summary>
@@ -29,6 +32,7 @@ public sealed class WidgetSpreader(World world)
     private Rect[] areas = new Rect[32];
     private Vector2[] kept = new Vector2[32];
     private float hudAge = float.PositiveInfinity;
+    private int hudChanges = -1;
 
     /// <summary>Moves the widgets apart and out from under the rest of the holder's screen.</summary>
     public void Spread(SceneObject holder)
@@ -37,8 +41,8 @@ public sealed class WidgetSpreader(World world)
             return;
 
         var screen = holderRect.ScreenRect;
-        RefreshHud(holder, screen);
         Collect(holder);
+        RefreshHud(holder, screen);
         if (areas.Length < widgets.Count)
             (areas, kept) = (new Rect[widgets.Count * 2], new Vector2[widgets.Count * 2]);
 
@@ -57,16 +61,45 @@ public sealed class WidgetSpreader(World world)
     private void RefreshHud(SceneObject holder, Rect screen)
     {
         hudAge += Time.Delta;
-        if (hudAge < HudSeconds)
+        var changes = HudChanges(holder);
+        if (hudAge < HudSeconds && changes == hudChanges)
             return;
 
-        hudAge = 0;
+        (hudAge, hudChanges) = (0, changes);
         hud.Clear();
         var largest = screen.Width * screen.Height * LargestHudShare;
-        if (holder.Parent is { Parent: { } canvas } ownScreen)
+        if (holder.GetInParents<Canvas>()?.Root.SceneObject is { } canvas && ScreenOf(holder, canvas) is { } ownScreen)
             foreach (var other in canvas.Children)
-                AddHud(other == ownScreen ? ownScreen.Children : [other], holder, largest);
+                AddHud(
+                    other != ownScreen ? [other]
+                        : other != holder ? ownScreen.Children
+                        : [],
+                    holder,
+                    largest
+                );
         ForgetGone();
+    }
+
+    /// <summary>The screen on the canvas that holds the holder, or the holder itself where it is a screen.</summary>
+    private static SceneObject? ScreenOf(SceneObject holder, SceneObject canvas)
+    {
+        var screen = holder;
+        while (screen.Parent is { } parent && parent != canvas)
+            screen = parent;
+        return screen.Parent == canvas ? screen : null;
+    }
+
+    /// <summary>The changes of the holder's whole UI, less those of the widgets themselves, which move every frame.</summary>
+    private int HudChanges(SceneObject holder)
+    {
+        if (holder.GetInParents<Canvas>()?.Root is not { } root)
+            return 0;
+
+        var changes = root.TreeChanges;
+        foreach (var entity in followers)
+            if (entity.View?.SceneObject.Get<Canvas>() is { } own && own != root)
+                changes -= own.Changes;
+        return changes;
     }
 
     /// <summary>Everything that the other screens show, the abilities' among them, and the rest of the holder's own.</summary>
