@@ -22,8 +22,8 @@ public sealed class Canvas : UiBehaviour
     public float ScaleFactor => Root.Get<CanvasScaler>()?.ScaleFor(Screen.Size) ?? 1;
 
     /// <summary>
-    /// How often nodes whose nearest canvas this is were changed in a way that the layout notices: moved, resized,
-    /// filled, shown or hidden. Whoever keeps what the canvas showed can tell by it when to look again.
+    /// How often nodes whose nearest canvas this is were moved, resized, shown or hidden, or given or robbed of
+    /// children or parts. Whoever keeps what the canvas showed can tell by it when to look again.
     /// </summary>
     public int Changes { get; private set; }
 

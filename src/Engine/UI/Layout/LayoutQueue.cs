@@ -28,7 +28,6 @@ internal sealed class LayoutQueue
         foreach (var node in taken)
         {
             node.IsLayoutPending = false;
-            node.SceneObject.GetInParents<Canvas>()?.NoteChange();
             if (!node.IsDestroyed && SubtreeAround(node, roots) is { IsLayoutRoot: false } subtree)
             {
                 subtree.IsLayoutRoot = true;

@@ -189,9 +189,18 @@ public sealed class RectTransform : Behaviour
     }
 
     /// <summary>Has the node laid out again by the frame's pass, together with everything whose layout depends on it.</summary>
-    internal void Relayout()
+    /// <param name="reshaped">
+    /// Whether the node moved, changed its size or was shown or hidden, which its canvas counts; a new text in the same
+    /// place is not counted, nor what the pass itself does.
+    /// </param>
+    internal void Relayout(bool reshaped = true)
     {
-        if (IsLayoutPending || SceneObject?.Scene is not { } scene)
+        if (SceneObject?.Scene is not { } scene)
+            return;
+
+        if (reshaped && !LayoutPass.IsRunning)
+            SceneObject.GetInParents<Canvas>()?.NoteChange();
+        if (IsLayoutPending)
             return;
 
         IsLayoutPending = true;
@@ -199,7 +208,7 @@ public sealed class RectTransform : Behaviour
     }
 
     /// <summary>Relays the nearest node at or above an object, whose contents or behaviours changed.</summary>
-    internal static void RelayoutNearest(SceneObject sceneObject)
+    internal static void RelayoutNearest(SceneObject sceneObject, bool reshaped = true)
     {
         if (sceneObject.Scene is null)
             return;
@@ -208,7 +217,7 @@ public sealed class RectTransform : Behaviour
         {
             if (at.Get<RectTransform>() is { } node)
             {
-                node.Relayout();
+                node.Relayout(reshaped);
                 return;
             }
         }

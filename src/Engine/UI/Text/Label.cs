@@ -186,7 +186,7 @@ public class Label : Graphic, ILayoutContent
 
         MarkDirty();
         if (SceneObject is not null)
-            RectTransform.RelayoutNearest(SceneObject);
+            RectTransform.RelayoutNearest(SceneObject, reshaped: false);
     }
 
     private float FittedSize()

@@ -33,6 +33,7 @@ public sealed class WidgetSpreader(World world)
     private Vector2[] kept = new Vector2[32];
     private float hudAge = float.PositiveInfinity;
     private int hudChanges = -1;
+    private bool settling;
 
     /// <summary>Moves the widgets apart and out from under the rest of the holder's screen.</summary>
     public void Spread(SceneObject holder)
@@ -62,10 +63,12 @@ public sealed class WidgetSpreader(World world)
     {
         hudAge += Time.Delta;
         var changes = HudChanges(holder);
-        if (hudAge < HudSeconds && changes == hudChanges)
+        var changed = changes != hudChanges;
+        if (hudAge < HudSeconds && !changed && !settling)
             return;
 
-        (hudAge, hudChanges) = (0, changes);
+        // A change made in this frame is laid out after the spreading, so it is looked at once more in the next.
+        (hudAge, hudChanges, settling) = (0, changes, changed);
         hud.Clear();
         var largest = screen.Width * screen.Height * LargestHudShare;
         if (holder.GetInParents<Canvas>()?.Root.SceneObject is { } canvas && ScreenOf(holder, canvas) is { } ownScreen)
