@@ -8,8 +8,12 @@ public interface ITriggerListener
 {
     void OnTriggerEnter(Collider other) { }
 
-    /// <summary>In every fixed step after the one of the enter.</summary>
+    /// <summary>In every fixed step after the one of the enter, while <see cref="HearsStays"/>.</summary>
     void OnTriggerStay(Collider other) { }
+
+    /// <summary>Whether it wants stays now. By default, whether its type overrides <see cref="OnTriggerStay"/>.</summary>
+    /// <remarks>Overlaps that no listener wants stays of are not reported each step: a battle has hundreds.</remarks>
+    bool HearsStays => TriggerStays.AreHeardBy(GetType());
 
     /// <summary>Also when either collider was disabled or destroyed, so the other may be gone.</summary>
     void OnTriggerExit(Collider other) { }

@@ -36,6 +36,8 @@ internal readonly struct Overlap
         || isTrigger != (first.Collider.IsTrigger || second.Collider.IsTrigger)
         || ((first.NeedsPairing || second.NeedsPairing) && !first.Volume.Overlaps(second.Volume));
 
+    public bool HearsStays => isTrigger && (HearsStaysOn(firstAudience) || HearsStaysOn(secondAudience));
+
     public void Report(OverlapStage stage)
     {
         if (stage == OverlapStage.Stay && (first.HasLeft || second.HasLeft))
@@ -61,6 +63,18 @@ internal readonly struct Overlap
             listener.OnContactBegin(contact);
         else if (stage == OverlapStage.Exit)
             listener.OnContactEnd(contact);
+    }
+
+    private static bool HearsStaysOn(SceneObject? audience)
+    {
+        if (audience.IsGone())
+            return false;
+        foreach (var listener in audience.TriggerListeners)
+        {
+            if (listener.HearsStays)
+                return true;
+        }
+        return false;
     }
 
     private SceneObject? AudienceOf(Collider collider)

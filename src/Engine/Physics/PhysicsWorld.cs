@@ -71,10 +71,13 @@ internal sealed class PhysicsWorld : EngineModule
     {
         foreach (var (key, overlap) in overlaps)
         {
-            var hasEnded = overlap.HasEnded;
-            if (hasEnded)
+            if (overlap.HasEnded)
+            {
                 overlaps.Remove(key);
-            reports.Add((overlap, hasEnded ? OverlapStage.Exit : OverlapStage.Stay));
+                reports.Add((overlap, OverlapStage.Exit));
+            }
+            else if (overlap.HearsStays)
+                reports.Add((overlap, OverlapStage.Stay));
         }
     }
 

@@ -59,6 +59,27 @@ public sealed class PhysicsTests : HostFixture
     }
 
     [Fact]
+    public void StaysGoOnlyToListenersThatWantThemWhileEnterAndExitStayTheSame()
+    {
+        var bush = SceneObject.Create("bush").Add(new EnterExitListener(journal)).SceneObject;
+        bush.AddChild("zone").Add(new SphereCollider { Radius = 2, IsTrigger = true });
+        var hero = Ball("hero", Vector3.Zero);
+        Host.Step(3 * FixedStep);
+        Assert.Equal("enter:hero", journal.Take());
+
+        var choosy = bush.Add(new ChoosyListener(journal));
+        Host.Step(FixedStep);
+        choosy.WantsStays = true;
+        Host.Step(2 * FixedStep);
+        choosy.WantsStays = false;
+        Host.Step(FixedStep);
+        hero.SceneObject.Position = new(9, 0, 0);
+        Host.Step(FixedStep);
+
+        Assert.Equal("stay:hero stay:hero exit:hero", journal.Take());
+    }
+
+    [Fact]
     public void TwoSolidCollidersMakeAContactAndNoTriggerEvent()
     {
         Ball("a", Vector3.Zero).SceneObject.Add(new Listener(journal));
@@ -134,6 +155,22 @@ public sealed class PhysicsTests : HostFixture
         holder.SetPose(random.InsideUnitSphere() * 30, Quaternion.Euler(random.InsideUnitSphere() * 180));
         holder.LocalScale = new(index % 50 == 0 ? 40 : random.Range(0.5f, 5));
         return index % 2 == 0 ? holder.Add<BoxCollider>() : holder.Add<SphereCollider>();
+    }
+
+    private sealed class EnterExitListener(Journal journal) : Behaviour, ITriggerListener
+    {
+        public void OnTriggerEnter(Collider other) => journal.Note($"enter:{other.SceneObject}");
+
+        public void OnTriggerExit(Collider other) => journal.Note($"exit:{other.SceneObject}");
+    }
+
+    private sealed class ChoosyListener(Journal journal) : Behaviour, ITriggerListener
+    {
+        public bool WantsStays { get; set; }
+
+        public bool HearsStays => WantsStays;
+
+        public void OnTriggerStay(Collider other) => journal.Note($"stay:{other.SceneObject}");
     }
 
     private sealed class Listener(Journal journal, string tag = "") : Behaviour, ITriggerListener, IContactListener

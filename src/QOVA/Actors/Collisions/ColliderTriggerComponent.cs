@@ -49,6 +49,8 @@ public sealed class ColliderTriggerComponent : BaseComponent, IClientSide, IInit
         triggers[id].OnTriggerExit?.Invoke(collider);
     }
 
+    public bool HearsStays(int id) => Zone(id)?.OnTriggerStay != null;
+
     public void OnEnterSubscribe(int id, Action<Collider> callback) => Zone(id)?.OnTriggerEnter += callback;
 
     public void OnStaySubscribe(int id, Action<Collider> callback) => Zone(id)?.OnTriggerStay += callback;

@@ -21,4 +21,6 @@ public class EngineTriggerComponent : Behaviour, IHaveActor, ITriggerListener
     public virtual void OnTriggerStay(Collider other) => Zones?.OnTriggerStay(ID, other);
 
     public virtual void OnTriggerExit(Collider other) => Zones?.OnTriggerExit(ID, other);
+
+    public virtual bool HearsStays => Zones?.HearsStays(ID) == true;
 }

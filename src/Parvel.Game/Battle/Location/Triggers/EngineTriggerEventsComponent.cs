@@ -51,6 +51,8 @@ public sealed class EngineTriggerEventsComponent : EngineTriggerComponent
         OnStayAction.Raise(other);
     }
 
+    public override bool HearsStays => isStay;
+
     public override void OnTriggerExit(Collider other)
     {
         if (!isExit || !Heeds(other))
