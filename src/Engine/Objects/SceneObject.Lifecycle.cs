@@ -28,7 +28,7 @@ public sealed partial class SceneObject
             return;
         activeSelf = active;
         RefreshActivity();
-        Parent?.NotifyChildrenChanged();
+        Parent?.NotifyChildrenChanged(this);
     }
 
     /// <summary>A dormant deep copy whose references into this tree point into the copy.</summary>

@@ -186,10 +186,11 @@ public sealed partial class SceneObject(string name = "Object") : IDestroyable
         children[childCount] = null!;
     }
 
-    private void NotifyChildrenChanged()
+    /// <param name="shown">The child that was shown or hidden, if that was the change.</param>
+    private void NotifyChildrenChanged(SceneObject? shown = null)
     {
         Scene?.Graph.NoteHierarchyChange();
-        UI.RectTransform.RelayoutNearest(this);
+        UI.RectTransform.RelayoutAfterChildChange(this, shown);
         foreach (var behaviour in behaviours)
             behaviour.CallIfAwake(BehaviourHooks.ChildrenChanged);
     }

@@ -15,6 +15,8 @@ public sealed class LayoutInvalidationTests : UiFixture
     private Image footer = null!;
     private VerticalLayout other = null!;
     private VerticalLayout list = null!;
+    private Image map = null!;
+    private Image marker = null!;
 
     public LayoutInvalidationTests() => Build();
 
@@ -35,6 +37,11 @@ public sealed class LayoutInvalidationTests : UiFixture
         other.Rect.Pin(Align.BottomRight, new Vector2(-20, 20));
         Solid(50, 50, other);
         Solid(60, 20, other);
+
+        map = Solid(200, 120);
+        map.Rect.Pin(Align.BottomLeft, new Vector2(20, 20));
+        marker = Solid(12, 12, map);
+        Solid(12, 12, map);
     }
 
     public static TheoryData<string> Changes =>
@@ -56,6 +63,8 @@ public sealed class LayoutInvalidationTests : UiFixture
             "anchors",
             "scrolled list grown",
             "screen",
+            "marker hidden",
+            "marker moved while hidden",
         ];
 
     [Theory]
@@ -137,6 +146,19 @@ public sealed class LayoutInvalidationTests : UiFixture
     }
 
     [Fact]
+    public void AMarkerShownOnAPlainNodeLaysOutOnlyItselfAndHidingItNothing()
+    {
+        Host.Step();
+        marker.SceneObject.SetActive(false);
+        Host.Step();
+        Assert.Equal(0, UiSystem.LaidOutNodes);
+
+        marker.SceneObject.SetActive(true);
+        Host.Step();
+        Assert.Equal(1, UiSystem.LaidOutNodes);
+    }
+
+    [Fact]
     public void AStackTakesBackAChildMovedByHandButNotOneMovedWithIt()
     {
         Host.Step();
@@ -206,6 +228,14 @@ public sealed class LayoutInvalidationTests : UiFixture
                 break;
             case "screen":
                 Screen.Settings.Size = new Resolution(1920, 1080);
+                break;
+            case "marker hidden":
+                marker.SceneObject.SetActive(!marker.SceneObject.ActiveSelf);
+                break;
+            case "marker moved while hidden":
+                marker.SceneObject.SetActive(false);
+                marker.Rect.Pin(Align.TopRight, new Vector2(-4, -4));
+                marker.SceneObject.SetActive(true);
                 break;
         }
     }

@@ -223,10 +223,39 @@ public sealed class RectTransform : Behaviour
         }
     }
 
+    /// <summary>
+    /// Relays what a change among an object's children may move. A child shown or hidden under a node that neither
+    /// arranges nor measures its children moves nothing else, so only that child is laid out, and only when it shows.
+    /// </summary>
+    internal static void RelayoutAfterChildChange(SceneObject parent, SceneObject? shown)
+    {
+        if (
+            shown?.Get<RectTransform>() is { } child
+            && parent.Get<RectTransform>() is { } holder
+            && !holder.DependsOnChildren()
+        )
+        {
+            if (shown.ActiveInHierarchy)
+                child.Relayout();
+            return;
+        }
+
+        RelayoutNearest(parent);
+    }
+
     internal override void OnPresenceChanged()
     {
         if (IsAttached)
             RelayoutNearest(SceneObject);
+    }
+
+    private bool DependsOnChildren()
+    {
+        var parts = NodeParts.Of(SceneObject);
+        return parts.Layout is not null
+            || parts.Fitter is not null
+            || parts.Scroll is not null
+            || SceneObject.Parent?.Get<ScrollView>()?.Content == this;
     }
 
     /// <summary>Starts or stops watching for moves made by hand, which a layout group undoes in its next pass.</summary>

@@ -20,6 +20,9 @@ public sealed class MinimapIconData(RectTransform rect, MinimapViewReferenceComp
     public bool WasLoaded { get; set; }
     public bool InHideState { get; private set; }
 
+    /// <summary>Hidden by cover or death, as last judged; a move keeps that, so the icon does not blink every frame.</summary>
+    public bool IsCovered { get; set; }
+
     public void SetHidden(bool isHidden)
     {
         if (isHidden != InHideState)
@@ -38,7 +41,7 @@ public sealed class MinimapIconData(RectTransform rect, MinimapViewReferenceComp
     }
 
     public void UpdateHideOccupiedState(EntityRef entity) =>
-        SetHidden(entity.ContainsMask(QMasks.OccupiedByBattleCartTagComponent));
+        SetHidden(IsCovered || entity.ContainsMask(QMasks.OccupiedByBattleCartTagComponent));
 
     /// <summary>Moves to the entity's defined point, if it names one that its group has.</summary>
     public void Pin(EntityRef entity, MinimapCommonDataComponent map)

@@ -16,13 +16,12 @@ public sealed class MinimapVisibilityUpdateSystem : BaseSystem, IClientSide, IUp
         }
     }
 
-    private static void UpdateVisibility(EntityRef entity, MinimapIconData icon) =>
-        icon.SetHidden(
-            IsCharacterInBush(entity, icon)
-                || IsCharacterInSmoke(entity, icon)
-                || IsCharacterOccupiedByBattleCart(entity)
-                || IsCharacterDead(entity, icon)
-        );
+    private static void UpdateVisibility(EntityRef entity, MinimapIconData icon)
+    {
+        icon.IsCovered =
+            IsCharacterInBush(entity, icon) || IsCharacterInSmoke(entity, icon) || IsCharacterDead(entity, icon);
+        icon.SetHidden(icon.IsCovered || IsCharacterOccupiedByBattleCart(entity));
+    }
 
     // An observer sees into bushes, but not through smoke.
     private static bool IsCharacterInBush(EntityRef entity, MinimapIconData icon) =>
