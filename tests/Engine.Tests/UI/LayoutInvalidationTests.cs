@@ -146,16 +146,21 @@ public sealed class LayoutInvalidationTests : UiFixture
     }
 
     [Fact]
-    public void AMarkerShownOnAPlainNodeLaysOutOnlyItselfAndHidingItNothing()
+    public void AMarkerShownOnAPlainNodeLaysOutOnlyItselfAndHidingItNothingThoughTheCanvasNotesBoth()
     {
         Host.Step();
+        var canvas = Root.Get<Canvas>()!;
+        var changes = canvas.Changes;
         marker.SceneObject.SetActive(false);
         Host.Step();
         Assert.Equal(0, UiSystem.LaidOutNodes);
+        Assert.True(canvas.Changes > changes, "the canvas notes that the marker went");
 
+        changes = canvas.Changes;
         marker.SceneObject.SetActive(true);
         Host.Step();
         Assert.Equal(1, UiSystem.LaidOutNodes);
+        Assert.True(canvas.Changes > changes, "the canvas notes that the marker came");
     }
 
     [Fact]

@@ -237,6 +237,8 @@ public sealed class RectTransform : Behaviour
         {
             if (shown.ActiveInHierarchy)
                 child.Relayout();
+            else if (!LayoutPass.IsRunning)
+                parent.GetInParents<Canvas>()?.NoteChange();
             return;
         }
 
