@@ -10,10 +10,10 @@ namespace Parvel;
 public sealed class WidgetSpreader(World world)
 {
     /// <summary>
-    /// What of the HUD to keep clear of is looked at again in the frame that a panel opens, closes, moves or changes;
-    /// and a few times a second besides, for what fades in or out without a change of layout.
+    /// What of the HUD to keep clear of is looked at again in the frame after a panel opens, closes, moves or changes;
+    /// and twice a second besides, for what fades in or out without a change of layout.
     /// </summary>
-    private const float HudSeconds = 0.25f;
+    private const float HudSeconds = 0.5f;
 
     /// <summary>A part of the HUD larger than this share of the screen is taken as the things on it.</summary>
     private const float LargestHudShare = 1f / 8;
@@ -62,13 +62,14 @@ public sealed class WidgetSpreader(World world)
     private void RefreshHud(SceneObject holder, Rect screen)
     {
         hudAge += Time.Delta;
+        // A change is laid out after the spreading of the frame that makes it, so it is looked at in the next.
+        var due = settling || hudAge >= HudSeconds;
         var changes = HudChanges(holder);
-        var changed = changes != hudChanges;
-        if (hudAge < HudSeconds && !changed && !settling)
+        (settling, hudChanges) = (changes != hudChanges, changes);
+        if (!due)
             return;
 
-        // A change made in this frame is laid out after the spreading, so it is looked at once more in the next.
-        (hudAge, hudChanges, settling) = (0, changes, changed);
+        hudAge = 0;
         hud.Clear();
         var largest = screen.Width * screen.Height * LargestHudShare;
         if (holder.GetInParents<Canvas>()?.Root.SceneObject is { } canvas && ScreenOf(holder, canvas) is { } ownScreen)
