@@ -45,8 +45,14 @@ public sealed class BinaryWriteStream : IBinaryWriteStream
 
     public void WriteByteArray(byte[] value, int maxLength)
     {
-        var prefixBits = ByteArrayPrefixBits(maxLength);
         ArgumentNullException.ThrowIfNull(value);
+        WriteBytes(value, maxLength);
+    }
+
+    /// <summary>Writes bytes exactly as <see cref="WriteByteArray(byte[], int)"/> would, from wherever they are.</summary>
+    public void WriteBytes(ReadOnlySpan<byte> value, int maxLength = int.MaxValue)
+    {
+        var prefixBits = ByteArrayPrefixBits(maxLength);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(value.Length, maxLength, nameof(value));
 
         value.CopyTo(ReserveRawBytes(value.Length, prefixBits));
@@ -65,12 +71,18 @@ public sealed class BinaryWriteStream : IBinaryWriteStream
 
     public void WriteString(string value) => WriteString(value, MaxStringLength);
 
-    public byte[] ToArray()
+    public byte[] ToArray() => Written.ToArray();
+
+    /// <summary>What has been written so far, in the stream's own buffer: good until the next write or reset.</summary>
+    public ReadOnlySpan<byte> Written
     {
-        FillWordSlot();
-        var hasRawBytesBehind = _curBytePos > _curBitsBufferBytePos;
-        var usedWordBytes = _curBitPos / 8 + Sign_0_1(_curBitPos % 8);
-        return _buffer[..(hasRawBytesBehind ? _curBytePos : _curBitsBufferBytePos + usedWordBytes)];
+        get
+        {
+            FillWordSlot();
+            var hasRawBytesBehind = _curBytePos > _curBitsBufferBytePos;
+            var usedWordBytes = _curBitPos / 8 + Sign_0_1(_curBitPos % 8);
+            return _buffer.AsSpan(0, hasRawBytesBehind ? _curBytePos : _curBitsBufferBytePos + usedWordBytes);
+        }
     }
 
     public void Reset()

@@ -55,7 +55,8 @@ public sealed class NetworkPeer(
         return Send(id, protocol.EncodeAuthorize(id, destination, peer, token));
     }
 
-    public IAwaiter<Answer> Request(byte[] payload)
+    /// <param name="payload">Copied into the frame at once, so it may live in a buffer that is reused.</param>
+    public IAwaiter<Answer> Request(ReadOnlySpan<byte> payload)
     {
         var id = _count++;
         return Send(id, protocol.EncodeRequest(id, payload));

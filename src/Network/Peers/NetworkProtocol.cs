@@ -18,10 +18,10 @@ public sealed class NetworkProtocol : INetworkProtocol
         return _stream.ToArray();
     }
 
-    public byte[] EncodeRequest(int id, byte[] payload)
+    public byte[] EncodeRequest(int id, ReadOnlySpan<byte> payload)
     {
         BeginFrame(ClientFrameKind.Request, id);
-        _stream.WriteByteArray(payload);
+        _stream.WriteBytes(payload);
         return _stream.ToArray();
     }
 

@@ -23,7 +23,7 @@ public sealed class MessageTests
     }
 
     [Fact]
-    public void The_name_comes_first_and_a_failed_encode_leaves_nothing_behind()
+    public void The_name_comes_first_and_neither_a_failed_nor_a_longer_encode_leaves_anything_behind()
     {
         Assert.ThrowsAny<ArgumentException>(() => encoder.Encode(new ChangeNameQvdRequest("Thirteen long")));
 
@@ -31,6 +31,11 @@ public sealed class MessageTests
         Assert.Equal(
             "0406000000000000" + "716F7661" + "AB",
             Convert.ToHexString(encoder.Encode(new QOVAMessage([0xAB])))
+        );
+        encoder.EncodeInPlace(new QOVAMessage(new byte[300]));
+        Assert.Equal(
+            "0406000000000000" + "716F7661" + "CD",
+            Convert.ToHexString(encoder.EncodeInPlace(new QOVAMessage([0xCD])))
         );
     }
 

@@ -14,17 +14,16 @@ public sealed class MessageEncoder(IWriteBinarySerializer serializer) : IMessage
     private readonly BinaryWriteStream _stream = new(InitialCapacity);
 
     /// <exception cref="ArgumentException">A field is outside its limits.</exception>
-    public byte[] Encode(IMessage message)
+    public byte[] Encode(IMessage message) => EncodeInPlace(message).ToArray();
+
+    /// <summary>The message's bytes in the encoder's own buffer, which the next encode overwrites.</summary>
+    /// <exception cref="ArgumentException">A field is outside its limits.</exception>
+    public ReadOnlySpan<byte> EncodeInPlace(IMessage message)
     {
-        try
-        {
-            _stream.WriteString(message.Type, Message.MaxTypeLength);
-            serializer.Write(message, _stream, AllKeysPolicy.Instance);
-            return _stream.ToArray();
-        }
-        finally
-        {
-            _stream.Reset();
-        }
+        // Resetting first also discards whatever a failed encode left behind.
+        _stream.Reset();
+        _stream.WriteString(message.Type, Message.MaxTypeLength);
+        serializer.Write(message, _stream, AllKeysPolicy.Instance);
+        return _stream.Written;
     }
 }
