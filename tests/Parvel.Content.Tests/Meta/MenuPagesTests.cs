@@ -60,9 +60,7 @@ public sealed class MenuPagesTests : ClientScreensFixture
     public void One_joker_asks_for_one_card_however_often_the_page_is_shown_while_the_answer_waits()
     {
         progress.GetCurrencyAmount(CurrencyJokerPoints).Value = JokerRewardsContent.PointsOfAJoker;
-        var server = new SilentServer();
-        var user = Spawn(new ConnectionHostComponent { RoleName = RoleNames.User, Peer = server.Peer });
-        World.Connections.Hosts[RoleNames.User] = user;
+        var server = ConnectSilentServer();
         var page = OpenCards();
         var card = page.CollectionUIData.CardMonoComponent[0].button;
 
@@ -149,6 +147,46 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.True(card.PriceButton.Interactable);
         Assert.False(card.TimeOutView.ActiveSelf);
         Assert.NotEqual("", card.Timer.Text);
+    }
+
+    [Fact]
+    public void Of_two_cards_pressed_while_a_purchase_waits_only_the_first_is_asked_for()
+    {
+        var server = ConnectSilentServer();
+        var published = ProgressionData.Instance;
+        ProgressionData.Instance = ProgressionData.FromWorld(World);
+        try
+        {
+            OpenShopDuringTicks();
+            var locks = World.GetSingleComponent<RewardsForSoftCurrencyComponent>();
+            var priced = World
+                .GetSingleComponent<ShopConfigComponent>()
+                .Products.Values.Where(card =>
+                    card.Product is { } product && locks.PriceOf(IndexGenerator.GenerateIndex(product.Id!)) > 0
+                )
+                .Take(2)
+                .ToArray();
+            Assert.Equal(2, priced.Length);
+
+            // Both look affordable until the first answer spends the gold.
+            foreach (var card in priced)
+                Click(card.PriceButton);
+        }
+        finally
+        {
+            ProgressionData.Instance = published;
+        }
+
+        Assert.Equal(1, server.Requests);
+        Assert.Empty(Errors);
+    }
+
+    private SilentServer ConnectSilentServer()
+    {
+        var server = new SilentServer();
+        var user = Spawn(new ConnectionHostComponent { RoleName = RoleNames.User, Peer = server.Peer });
+        World.Connections.Hosts[RoleNames.User] = user;
+        return server;
     }
 
     /// <summary>Opens the shop with an hour left on its offer, and ticks its timer on every frame of the build.</summary>

@@ -11,6 +11,12 @@ public sealed class CardPurchasingProcessSystem : MenuScreenSystem, IReactComman
     private const string CHAIN_LOCK_MESSAGE = "shop_chain_lock_description";
     private const string CHAIN_LOCK_CONFIRM_MESSAGE = "shop_hero_lock_description";
 
+    /// <summary>
+    /// The gold that the cards are priced against moves only when the server answers, so while one purchase waits a
+    /// second card could still look affordable and be refused. One purchase goes out at a time.
+    /// </summary>
+    private bool isAsking;
+
     private IEnumerable<ShopProductMonoComponent> Cards =>
         Owner.GetShopConfigComponent().Sections.Values.SelectMany(cards => cards);
 
@@ -34,6 +40,9 @@ public sealed class CardPurchasingProcessSystem : MenuScreenSystem, IReactComman
 
     private void OnCardClicked(ShopProductMonoComponent card)
     {
+        if (isAsking)
+            return;
+
         if (card.Product is not { } product)
         {
             Claim(card, Single<RewardsReceivedForRatingComponent>().GetVisualDataById(card.ProductId)).Forget();
@@ -113,7 +122,17 @@ public sealed class CardPurchasingProcessSystem : MenuScreenSystem, IReactComman
     private async Task<bool> Request(ShopProductMonoComponent card, IMessage request, string ownedTerm)
     {
         card.PriceButton.Interactable = false;
-        var isGranted = await Ask(request);
+        bool isGranted;
+        isAsking = true;
+        try
+        {
+            isGranted = await Ask(request);
+        }
+        finally
+        {
+            isAsking = false;
+        }
+
         if (!Owner.IsAlive())
             return false;
 
