@@ -52,8 +52,11 @@ public sealed class InputContent : ContentModule
             .System<InputListenersProcessingSystem>()
             .System<CloseGameListenerSystem>();
 
+    // A battle shows no menu screens at all, so the main menu's being the only one is not enough: there the key
+    // only closes what is open.
     private static PredicateBluePrint NothingElseToLeave() =>
         When.All(
+            new RoleTypePredicateBP { predicate = { roleType = RoleNames.User } },
             When.Not(new AnyWindowOpenedPredicateBp()),
             When.Not(new BattleChatOpenedPredicateBp()),
             new ConcreteScreenOpenedPredicateBP

@@ -163,9 +163,10 @@ public sealed class SettingsWindowContent : ContentModule
             Button(out keys, "settings_keys", Style.Secondary, "keyboard"),
             Button(out var support, "settings_support", Style.Quiet, "question"),
             Spacer(),
-            Button(out _, "settings_quit", Style.Danger, "exit").Having(new CloseApplicationButton())
+            Button(out var quit, "settings_quit", Style.Danger, "exit")
         );
         keys.Opens(KeyBindingsUIIdentifier);
+        quit.Opens(GameExitDialogWindowUIIdentifier);
         return row.Gap(Theme.Margin).Having(new SettingsUISocialMonoComponent { SupportButton = support });
     }
 }

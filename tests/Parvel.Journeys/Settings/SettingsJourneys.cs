@@ -76,9 +76,34 @@ public sealed class SettingsJourneys : Journey
         Click("Stay");
         SeeNo("Leave the game?");
 
+        // The settings' own Quit asks the same question.
+        Click("settings");
+        Click("Quit game");
+        See("Leave the game?");
+        Click("Stay");
+        SeeNo("Leave the game?");
+        See("Quality");
+
+        Press(Key.Escape);
+        SeeNo("Quality");
         Press(Key.Escape);
         Click("Exit");
         Until(() => !IsRunning);
+    }
+
+    [Journey]
+    public void InABattleTheBackKeyClosesWhatIsOpenAndNeverOffersToQuit()
+    {
+        ReachBattle();
+        Click("settings");
+        See("Quality");
+        Press(Key.Escape);
+        SeeNo("Quality");
+
+        Press(Key.Escape);
+        Linger(0.5f);
+        Assert.False(IsOpen(UIIdentifierMap.GameExitDialogWindowUIIdentifier), "the back key offers to quit a battle");
+        Picture("battle-back-key");
     }
 
     private static SettingsUIMonoComponent Window() => Scenes.FindAll<SettingsUIMonoComponent>().Single();

@@ -40,9 +40,3 @@ public sealed class AppVersionMonoComponent : LocalizedTextWithPrefixMonoCompone
         Set(Platform.Version);
     }
 }
-
-/// <summary>Has its object's button quit the game.</summary>
-public sealed class CloseApplicationButton : Behaviour
-{
-    protected override void OnWake() => Require<Button>().Clicked.Add(Platform.Quit);
-}
