@@ -1,3 +1,5 @@
+using Rl = Raylib_cs.Raylib;
+
 namespace Engine.Raylib.Tests;
 
 public sealed class DeviceTests : WindowFixture
@@ -69,8 +71,12 @@ public sealed class DeviceTests : WindowFixture
         OnWindow("windowsize", "900 500");
         RunUntil(() => Screen.Settings.Size == new Resolution(900, 500));
 
+        // Grown from where it stands, the window would reach past the screen's right and bottom edges.
+        OnWindow("windowmove", "600 300");
+        RunUntil(() => Rl.GetWindowPosition() == new Vector2(600, 300));
         Screen.Settings.SetResolution(new Resolution(1366, 768), fullScreen: false);
         RunUntil(() => Screen.Width == 1366);
+        RunUntil(() => Rl.GetWindowPosition() == new Vector2((1600 - 1366) / 2, (900 - 768) / 2));
 
         Screen.Settings.FullScreen = true;
         RunUntil(() => Screen.Settings.Size == ScreenSize);

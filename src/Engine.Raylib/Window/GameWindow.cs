@@ -188,7 +188,7 @@ public sealed class GameWindow : IDisposable
         if (display.FullScreen != Rl.IsWindowState(ConfigFlags.BorderlessWindowMode))
             Rl.ToggleBorderlessWindowed();
         if (!display.FullScreen && display.TakeRequestedSize() is { } size)
-            Rl.SetWindowSize(size.Width, size.Height);
+            Resize(size);
 
         if (display.VSync == Rl.IsWindowState(ConfigFlags.VSyncHint))
             return;
@@ -196,6 +196,22 @@ public sealed class GameWindow : IDisposable
             Rl.SetWindowState(ConfigFlags.VSyncHint);
         else
             Rl.ClearWindowState(ConfigFlags.VSyncHint);
+    }
+
+    // A window grows from its corner, which can take it past the screen's edge.
+    private static void Resize(Resolution size)
+    {
+        var monitor = Rl.GetCurrentMonitor();
+        var (corner, screenCorner) = (Rl.GetWindowPosition(), Rl.GetMonitorPosition(monitor));
+        Rl.SetWindowSize(size.Width, size.Height);
+        var (x, y) = WindowPlacement.Place(
+            ((int)corner.X, (int)corner.Y),
+            size,
+            ((int)screenCorner.X, (int)screenCorner.Y),
+            new Resolution(Rl.GetMonitorWidth(monitor), Rl.GetMonitorHeight(monitor))
+        );
+        if (x != (int)corner.X || y != (int)corner.Y)
+            Rl.SetWindowPosition(x, y);
     }
 
     // Not done every frame, as it waits for the display server.
