@@ -8,6 +8,7 @@ public static class ClientHost
 {
     public const string ProductAnalyticsFile = "analytics.jsonl";
     public const string AttributionFile = "attribution.jsonl";
+    public const string LogFileName = "client.log";
 
     /// <summary>A host with the game's content and nothing running yet.</summary>
     /// <remarks>The content may still be building: the first scene waits for it, the window need not.</remarks>

@@ -56,7 +56,7 @@ internal static class DesktopGame
     {
         try
         {
-            return new LogFile(Path.Combine(Directory.CreateDirectory(dataDirectory).FullName, LogFile.Name));
+            return new LogFile(Path.Combine(Directory.CreateDirectory(dataDirectory).FullName, ClientHost.LogFileName));
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or ArgumentException)
         {

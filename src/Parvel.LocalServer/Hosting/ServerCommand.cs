@@ -9,6 +9,9 @@ namespace Parvel.LocalServer;
 /// <summary>The command line. Every static <see cref="Option"/> field in this assembly is one of its options.</summary>
 public static class ServerCommand
 {
+    /// <summary>Kept in the data folder, beside the log of the run before.</summary>
+    public const string LogFileName = "server.log";
+
     private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     private static readonly Option<bool> ExitWithParent = new("--exit-with-parent")
@@ -45,7 +48,8 @@ public static class ServerCommand
         var stop = new TaskCompletionSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        using var server = TryStart(options);
+        using var log = Attempt(() => new LogFile(Path.Combine(Database.FolderOf(options).FullName, LogFileName)));
+        using var server = log is null ? null : Attempt(() => new GameServer(options, TimeProvider.System));
         if (server is null)
             return 1;
 
@@ -61,11 +65,12 @@ public static class ServerCommand
         }
     }
 
-    private static GameServer? TryStart(ParseResult options)
+    private static T? Attempt<T>(Func<T> start)
+        where T : class
     {
         try
         {
-            return new GameServer(options, TimeProvider.System);
+            return start();
         }
         catch (Exception failure) when (AdviceFor(failure) is { } advice)
         {

@@ -20,7 +20,7 @@ public sealed class Database : IFeature, IDisposable
 
     public Database(ParseResult options)
     {
-        var folder = Directory.CreateDirectory(options.GetValue(Folder)!);
+        var folder = FolderOf(options);
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = Path.Combine(folder.FullName, FileName),
@@ -30,6 +30,9 @@ public sealed class Database : IFeature, IDisposable
         connection.Open();
         Query("PRAGMA journal_mode = WAL", row => row.GetString(0));
     }
+
+    /// <summary>The data folder, made if it is not there.</summary>
+    public static DirectoryInfo FolderOf(ParseResult options) => Directory.CreateDirectory(options.GetValue(Folder)!);
 
     /// <summary>A table of data trees, of which the keys that the policy accepts are stored.</summary>
     public DocumentTable<T> Documents<T>(string name, IPolicy policy)

@@ -32,6 +32,10 @@ public sealed class DesktopJourneys : Journey
             Until(() => game.HasExited && DesktopProcess.HasEnded(server));
             Assert.Equal(end == endings[0], game.ExitCode == 0);
         }
+
+        // Both launches left their logs, and the server its own, in the data folder.
+        string[] logs = ["client.log", "client.previous.log", "server.log", "server.previous.log"];
+        Assert.All(logs, log => Assert.True(File.Exists(Path.Combine(ClientFolder, log)), $"{log} is missing"));
     }
 
     [Journey]

@@ -41,7 +41,7 @@ internal sealed class DesktopProcess(string dataDirectory, params string[] argum
         process.Dispose();
     }
 
-    private string ReadLog() => ReadOrNothing(Path.Combine(dataDirectory, LogFile.Name));
+    private string ReadLog() => ReadOrNothing(Path.Combine(dataDirectory, ClientHost.LogFileName));
 
     private static string ReadOrNothing(string path)
     {

@@ -1,0 +1,34 @@
+namespace Engine;
+
+/// <summary>
+/// Keeps the process's log in a file, for a player to send along with a complaint. The file of the run before is kept
+/// beside it, so that a run that went wrong can still be read after the next one has started.
+/// </summary>
+public sealed class LogFile : IDisposable
+{
+    private const string PreviousExtension = ".previous.log";
+
+    private readonly TextWriter writer;
+
+    /// <param name="path">A file ending in ".log".</param>
+    public LogFile(string path)
+    {
+        if (File.Exists(path))
+            File.Move(path, PreviousOf(path), overwrite: true);
+
+        var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+        writer = TextWriter.Synchronized(new StreamWriter(file) { AutoFlush = true });
+        Logger.Process.Written += Write;
+    }
+
+    /// <summary>Where the log of the run before is kept: "client.log" becomes "client.previous.log".</summary>
+    public static string PreviousOf(string path) => Path.ChangeExtension(path, PreviousExtension);
+
+    public void Dispose()
+    {
+        Logger.Process.Written -= Write;
+        writer.Dispose();
+    }
+
+    private void Write(LogEntry entry) => writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
+}

@@ -1,0 +1,28 @@
+namespace Engine.Tests;
+
+public sealed class LogFileTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    private string Current => Path.Combine(folder.FullName, "client.log");
+    private string Previous => Path.Combine(folder.FullName, "client.previous.log");
+
+    [Fact]
+    public void EachRunKeepsTheLogOfTheRunBeforeAndOnlyThat()
+    {
+        foreach (var run in new[] { "first", "second", "third" })
+        {
+            using var log = new LogFile(Current);
+            Logger.Process.Write(new LogEntry(LogSeverity.Info, $"the {run} run"));
+        }
+
+        Assert.Contains("the third run", ReadAll(Current));
+        Assert.Contains("the second run", ReadAll(Previous));
+        Assert.DoesNotContain("the first run", ReadAll(Previous) + ReadAll(Current));
+        Assert.Equal(2, folder.GetFiles().Length);
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    private static string ReadAll(string path) => File.ReadAllText(path);
+}
