@@ -56,13 +56,13 @@ public sealed class InputContent : ContentModule
     // only closes what is open.
     private static PredicateBluePrint NothingElseToLeave() =>
         When.All(
-            new RoleTypePredicateBP { predicate = { roleType = RoleNames.User } },
             When.Not(new AnyWindowOpenedPredicateBp()),
             When.Not(new BattleChatOpenedPredicateBp()),
             new ConcreteScreenOpenedPredicateBP
             {
                 predicate = { Identifier = UIIdentifierMap.UserMainScreenUIIdentifier },
-            }
+            },
+            new RoleTypePredicateBP { predicate = { roleType = RoleNames.User } }
         );
 
     private static InputActionMap DesktopMap() =>

@@ -17,9 +17,9 @@ public static class ConnectionsHolderComponentExtensions
     {
         public ConnectionsHolderComponent Connections => world.GetSingleComponent<ConnectionsHolderComponent>();
 
-        /// <summary>The room that the player is in, or the user room when there is none.</summary>
+        /// <summary>The room that the player is in, or the user room when there is none or no data yet.</summary>
         public string GetSuitableRole() =>
-            world.GetSingleComponent<UserDataHolderComponent>().UserData.BattleState.Type switch
+            world.GetSingleComponent<UserDataHolderComponent>()?.UserData.BattleState.Type switch
             {
                 BattleStateType.Lobby => RoleNames.Lobby,
                 BattleStateType.Battle => RoleNames.Battle,
