@@ -192,7 +192,7 @@ public sealed class LobbyUISystem
         }
         else
         {
-            World.Connections.SendCommandToServer(new SwapLobbySlotRequestNetworkCommand("", slot, index));
+            World.Connections.SendCommandToServer(SwapLobbySlotRequestNetworkCommand.Asking(slot, index));
         }
     }
 

@@ -8,7 +8,11 @@ public record struct SwapLobbySlotRequestNetworkCommand(
     [Field(0)] string? PeerId,
     [Field(1)] LobbySlot RequestedSlot,
     [Field(2)] int RequestedIndex
-) : INetworkCommand;
+) : INetworkCommand
+{
+    /// <summary>A player's own request, which names nobody: the room knows who asks.</summary>
+    public static SwapLobbySlotRequestNetworkCommand Asking(LobbySlot slot, int index) => new(null, slot, index);
+}
 
 /// <summary>The occupant accepts or declines a swap.</summary>
 public record struct SwapLobbySlotResponseNetworkCommand([Field(0)] bool Result) : INetworkCommand;
