@@ -1,6 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Net;
-using Network;
 using static QOVAFramework.Engine.ProgressionCurrencyIdentifierMap;
 using static QOVAFramework.Engine.UIIdentifierMap;
 
@@ -60,7 +57,7 @@ public sealed class MenuPagesTests : ClientScreensFixture
     public void One_joker_asks_for_one_card_however_often_the_page_is_shown_while_the_answer_waits()
     {
         progress.GetCurrencyAmount(CurrencyJokerPoints).Value = JokerRewardsContent.PointsOfAJoker;
-        var server = ConnectSilentServer();
+        var server = Connect(RoleNames.User);
         var page = OpenCards();
         var card = page.CollectionUIData.CardMonoComponent[0].button;
 
@@ -74,7 +71,7 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.False(draw.Interactable);
         Click(draw);
 
-        Assert.Equal(1, server.Requests);
+        Assert.Single(server.Requests);
         Assert.False(card.Interactable);
         Assert.Equal(CollectionCardsMonoComponent.STATE_DEFAULT, page.StateClickPanel.State);
         Assert.Empty(Errors);
@@ -152,7 +149,7 @@ public sealed class MenuPagesTests : ClientScreensFixture
     [Fact]
     public void Of_two_cards_pressed_while_a_purchase_waits_only_the_first_is_asked_for()
     {
-        var server = ConnectSilentServer();
+        var server = Connect(RoleNames.User);
         var published = ProgressionData.Instance;
         ProgressionData.Instance = ProgressionData.FromWorld(World);
         try
@@ -177,16 +174,8 @@ public sealed class MenuPagesTests : ClientScreensFixture
             ProgressionData.Instance = published;
         }
 
-        Assert.Equal(1, server.Requests);
+        Assert.Single(server.Requests);
         Assert.Empty(Errors);
-    }
-
-    private SilentServer ConnectSilentServer()
-    {
-        var server = new SilentServer();
-        var user = Spawn(new ConnectionHostComponent { RoleName = RoleNames.User, Peer = server.Peer });
-        World.Connections.Hosts[RoleNames.User] = user;
-        return server;
     }
 
     /// <summary>Opens the shop with an hour left on its offer, and ticks its timer on every frame of the build.</summary>
@@ -258,30 +247,6 @@ public sealed class MenuPagesTests : ClientScreensFixture
         if (thenPush)
             World.Command(new UserDataUpdatedCommand());
         Host.RunFor(2);
-    }
-
-    /// <summary>A user room that takes requests and never answers them.</summary>
-    private sealed class SilentServer : ITransportPeer, INow
-    {
-        public SilentServer()
-        {
-            var format = new Format(new MessagePackDecoder(), () => new MessagePackStream());
-            Peer = new NetworkPeer(this, new NetworkProtocol(), format, this, timeout: 10_000);
-        }
-
-        public NetworkPeer Peer { get; }
-        public int Requests { get; private set; }
-        public double Get => 0;
-
-        public void Connect(IPAddress address, int port, int startRoundTripTime) { }
-
-        public void Disconnect() { }
-
-        public void Send(byte channel, byte[] bytes) => Requests++;
-
-        public void UnreliableSend(byte channel, byte[] bytes) { }
-
-        public bool TryGetPacket([NotNullWhen(true)] out TransportPeerPacket? packet) => (packet = null) is not null;
     }
 
     internal sealed class ShowCounter : BaseSystem, IReactCommand<EnableUICommand>

@@ -31,6 +31,14 @@ public abstract class ClientScreensFixture() : UiFixture(GameContent.Catalogue)
         return configs;
     }
 
+    /// <summary>A live connection in the role, to a server that answers only when told.</summary>
+    protected ScriptedServer Connect(string role)
+    {
+        var server = new ScriptedServer();
+        World.Connections.Hosts[role] = Spawn(new ConnectionHostComponent { RoleName = role, Peer = server.Peer });
+        return server;
+    }
+
     protected EntityRef Show(int identifier)
     {
         World.Command(new ShowUICommand(identifier));

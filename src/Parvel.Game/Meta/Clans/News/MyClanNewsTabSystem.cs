@@ -9,6 +9,12 @@ namespace Systems;
 /// position of the next page counts every item received since the list last started over.
 /// A short page means that the history has ended: nothing more is asked until the list starts over.
 /// </summary>
+/// <remarks>
+/// The page's event comes on the user's connection and the request's answer on the clan's, in either order, so a page
+/// is under way until both have come. The list starts over after every change of the clan, and a page asked for the
+/// old list must not fill the new one: its items would stand where the first page belongs, and the first page would
+/// never be asked for. Such a page is let run out and dropped, and the first page is asked for after it.
+/// </remarks>
 public sealed class MyClanNewsTabSystem
     : BaseSystem,
         IUpdatable,
@@ -27,6 +33,9 @@ public sealed class MyClanNewsTabSystem
     private readonly List<ClanNewsItemMonoComponent> clanNewsList = new(ClanDescription.MaxHistoryItems);
     private readonly StringBuilder stringBuilder = new();
     private bool isLoading;
+    private bool isPageAwaited;
+    private bool isAnswered;
+    private bool isStale;
     private int loadingFromIndex;
     private string? dailyMessage;
     private bool isExhausted;
@@ -67,11 +76,21 @@ public sealed class MyClanNewsTabSystem
 
     public void CommandGlobalReact(QvdEventCommand<ClanNewsEvent, ClanHistoryEventData> command)
     {
-        isLoading = false;
-        loadingFromIndex += command.Value.Count;
-        isExhausted = command.Value.Count < PageSize;
-        foreach (var container in command.Value)
-            Add(container.Data);
+        // A page that nobody waits for is the late one of a request that has already failed.
+        if (!isPageAwaited)
+            return;
+
+        isPageAwaited = false;
+        if (!isStale)
+        {
+            loadingFromIndex += command.Value.Count;
+            isExhausted = command.Value.Count < PageSize;
+            foreach (var container in command.Value)
+                Add(container.Data);
+        }
+
+        if (isAnswered)
+            EndPage();
     }
 
     private void UpdateDailyMessageButton() =>
@@ -87,7 +106,10 @@ public sealed class MyClanNewsTabSystem
         isExhausted = false;
         myClanNewsTabMono.Clear();
         clanNewsList.Clear();
-        await NewsLoading(0);
+        if (isLoading)
+            isStale = true;
+        else
+            await NewsLoading(0);
     }
 
     /// <summary>The request cannot name a position beyond the history's limit, so none is sent for one.</summary>
@@ -96,9 +118,21 @@ public sealed class MyClanNewsTabSystem
         if (isLoading || from > ClanDescription.MaxHistoryItems)
             return;
 
-        isLoading = true;
-        await connectionsHolder.SendMessage(RoleNames.Clan, new GrabHistoryQdvRequest(from, PageSize));
+        (isLoading, isPageAwaited, isAnswered, isStale) = (true, true, false, false);
+        var answer = await connectionsHolder.SendMessage(RoleNames.Clan, new GrabHistoryQdvRequest(from, PageSize));
+        isAnswered = true;
+        // A refused or lost request brings no page.
+        if (answer.IsLeft)
+            isPageAwaited = false;
+        if (!isPageAwaited)
+            EndPage();
+    }
+
+    private void EndPage()
+    {
         isLoading = false;
+        if (isStale && Owner.IsAlive())
+            NewsLoading(0).Forget();
     }
 
     private void Add(ClanHistoryItemData item)
