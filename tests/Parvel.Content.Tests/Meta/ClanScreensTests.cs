@@ -37,7 +37,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
         news.ScrollerListener!.IsScrolledToEnd = true;
         Host.RunFor(1.1f);
         var second = Assert.Single(room.Waiting<GrabHistoryQdvRequest>());
-        Assert.Equal(10, second.From);
+        Assert.Equal(PageSize, second.From);
         // A member comes online, and the list starts over while the second page is still out.
         clan.Members.Values.First().Online = true;
         Settle();
@@ -68,9 +68,170 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal(260, Shown(news).Distinct().Count());
     }
 
+    [Fact]
+    public void A_rating_page_that_fails_is_asked_for_again_so_that_no_place_is_skipped()
+    {
+        var lobby = Connect(RoleNames.User);
+        var tab = Show(ClanScreenUIIdentifier).RequireView<NoClanRatingTabMonoComponent>();
+        lobby.Answer(Assert.Single(lobby.Waiting<GetClanRatingFirstPageQdvRequest>()), Rating(page: 0));
+        Settle();
+
+        tab.ScrollerListener!.IsScrolledToEnd = true;
+        Host.RunFor(1.1f);
+        lobby.Refuse(Assert.Single(lobby.Waiting<GetClanRatingPageQdvRequest>()), "timeout");
+        Host.RunFor(1.1f);
+        var again = Assert.Single(lobby.Waiting<GetClanRatingPageQdvRequest>());
+        lobby.Answer(again, Rating(page: again.PageId));
+        Settle();
+
+        Assert.Equal(1, again.PageId);
+        Assert.Equal(
+            Enumerable.Range(1, 20).Select(place => $"Clan {place}"),
+            tab.GetAllInChildren<RatingClanItemMonoComponent>().Select(row => row.clanName.Text)
+        );
+    }
+
+    [Fact]
+    public void The_found_button_stays_off_from_the_click_until_the_request_has_ended_so_that_one_clan_is_paid_for()
+    {
+        var lobby = Connect(RoleNames.User);
+        var form = Show(ClanCreateOrUpdateWindowUIIdentifier).RequireView<CreateNewClanPopupWindowMonoComponent>();
+        (form.ClanNameInputField.Text, form.ClanTagInputField.Text, form.IconKey) = ("Wolves", "WLF", "clan-oak");
+        Settle();
+        var found = form._createClanBtn.Button;
+        Assert.True(found.Interactable);
+
+        Click(found);
+        Assert.False(found.Interactable);
+        lobby.Answer(Assert.Single(lobby.Waiting<CheckClanNameQvdRequest>()), new BoolValue(true));
+        Settle();
+        var create = Assert.Single(lobby.Waiting<CreateClanQvdRequest>());
+        Assert.False(found.Interactable);
+        Click(found);
+        lobby.Answer(create);
+        Settle();
+
+        Assert.Single(lobby.Asked<CreateClanQvdRequest>());
+        Assert.True(found.Interactable);
+    }
+
+    [Fact]
+    public void A_name_checked_soon_after_another_gets_its_own_answer()
+    {
+        var lobby = Connect(RoleNames.User);
+        var form = Show(ClanCreateOrUpdateWindowUIIdentifier).RequireView<CreateNewClanPopupWindowMonoComponent>();
+        var name = form.ClanNameInputField;
+
+        Leave(name, "Wolves");
+        lobby.Answer(Assert.Single(lobby.Waiting<CheckClanNameQvdRequest>()), new BoolValue(false));
+        Settle();
+        Assert.True(form._nameDuplicateErrorText.SceneObject.ActiveSelf);
+        Leave(name, "Bears");
+        Host.RunUntil(() => lobby.Waiting<CheckClanNameQvdRequest>().Any());
+        lobby.Answer(Assert.Single(lobby.Waiting<CheckClanNameQvdRequest>()), new BoolValue(true));
+        Settle();
+
+        Assert.Equal(["Wolves", "Bears"], lobby.Asked<CheckClanNameQvdRequest>().Select(check => check.Name));
+        Assert.False(form._nameDuplicateErrorText.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_edit_that_fails_says_why_though_its_window_has_closed()
+    {
+        var room = Connect(RoleNames.Clan);
+        JoinClan(ClanRankDescription.Leader, others: 1);
+        var form = Show(ClanCreateOrUpdateWindowUIIdentifier).RequireView<CreateNewClanPopupWindowMonoComponent>();
+        form.ClanDescriptionInputField.Text = "We storm towers at dusk.";
+        Settle();
+
+        Click(form._updateClanBtn.Button);
+        room.Refuse(Assert.Single(room.Waiting<ChangeClanFieldsQdvRequest>()), "timeout");
+        Host.RunFor(0.5f);
+
+        Assert.Empty(Open(ClanCreateOrUpdateWindowUIIdentifier));
+        var alarm = Assert.Single(Open(ConfirmWindowUIIdentifier));
+        Assert.Contains("timeout", alarm.View!.SceneObject.GetAllInChildren<Label>().Select(label => label.Text));
+    }
+
+    [Fact]
+    public void A_leave_that_fails_after_the_hand_over_is_reported_as_a_failure_not_as_done()
+    {
+        var room = Connect(RoleNames.Clan);
+        JoinClan(ClanRankDescription.Leader, others: 1);
+        var window = Show(ClanLeaderLeaveWindowUIIdentifier).RequireView<LeaderLeaveWindowMonoComponent>();
+
+        Click(Assert.Single(window.Container.GetAllInChildren<ClanMemberButtonMonoComponent>()).Button);
+        Click(window.Confirm);
+        room.Answer(Assert.Single(room.Waiting<SetClanRankQdvRequest>()));
+        room.Refuse(Assert.Single(room.Waiting<LeaveClanQdvRequest>()), "not_member");
+        Settle();
+
+        Assert.Contains("not_member", Assert.Single(Errors));
+        Errors.Clear();
+        Assert.Empty(Open(ClanLeaderLeaveWindowUIIdentifier));
+    }
+
+    [Fact]
+    public void A_second_clan_shown_in_the_info_window_takes_the_place_of_the_first_so_that_one_click_asks_once()
+    {
+        var lobby = Connect(RoleNames.User);
+        var window = Show(ClanInfoWindowUIIdentifier);
+        foreach (var id in new[] { "8", "9" })
+        {
+            var shown = new ClanData();
+            shown.Members.Add(1);
+            shown.JoinType = ClanJoinDescription.Public;
+            var info = new ClanInfoData();
+            info.Set(id, shown);
+            window.Command(new InitClanInfoWindowCommand(info));
+            lobby.Refuse(lobby.Waiting<GetClanDetailedInfoQdvRequest>().Last(), "timeout");
+            Settle();
+        }
+
+        Click(window.RequireView<ClanInfoWindowMonoComponent>().okButton);
+
+        Assert.Equal("9", Assert.Single(lobby.Asked<SendClanRequestQdvRequest>()).ClanId);
+    }
+
+    [Fact]
+    public void Members_who_have_left_leave_the_party_invitation_window()
+    {
+        JoinClan(ClanRankDescription.Soldier, others: 3);
+        var window = Show(InvitationWindowUIIdentifier);
+        Click(window.RequireView<InvitationTabPanel>().tabs[1].Require<Button>());
+        var panel = window.RequireView<InvitationClanPanel>();
+        Assert.Equal(3, Invitable(panel).Length);
+
+        clan.Members.Remove((int)Me + 2);
+        World.Command(new ClanDataUpdatedCommand(DataUpdateState.Diff));
+        Settle();
+
+        Assert.Equal(["Mate 1", "Mate 3"], Invitable(panel));
+    }
+
+    [Fact]
+    public void An_officer_who_is_made_a_soldier_no_longer_sees_the_count_of_join_requests()
+    {
+        JoinClan(ClanRankDescription.Officer, others: 1);
+        foreach (var player in new[] { 5, 6, 7 })
+            clan.Requests.Add(player);
+        var screen = Show(ClanScreenUIIdentifier);
+        var badge = screen.RequireView<ClanNotificationMonoComponent>().NotificationsMap[
+            ClanNotificationMonoComponent.NotificationType.Request
+        ];
+        Assert.Equal(("3", true), (badge.Count?.Text, badge.View.ActiveSelf));
+
+        clan.Members[(int)Me].Rank = ClanRankDescription.Soldier;
+        World.Command(new ClanDataUpdatedCommand(DataUpdateState.Diff));
+
+        Assert.False(badge.View.ActiveSelf);
+    }
+
     private void JoinClan(ClanRankDescription rank, int others)
     {
         clan.Fields[ClanFieldDescription.Name].Value = "Wolves";
+        clan.Fields[ClanFieldDescription.Tag].Value = "WLF";
+        clan.Fields[ClanFieldDescription.Icon].Value = "clan-oak";
         progress.UserClan.CurrentClan.Set(ClanId, clan);
         var mine = clan.Members.Add((int)Me);
         (mine.User.PublicId, mine.User.Name, mine.Rank) = (Me, "Robin", rank);
@@ -86,6 +247,42 @@ public sealed class ClanScreensTests : ClientScreensFixture
 
         World.Command(new UserDataUpdatedCommand());
     }
+
+    /// <summary>The player types a text into a field and moves on.</summary>
+    private void Leave(InputField field, string text)
+    {
+        field.Activate();
+        field.Text = text;
+        field.Deactivate();
+        Settle();
+    }
+
+    /// <summary>A page of a rating whose every clan is named after its place.</summary>
+    private static IValue Rating(int page)
+    {
+        var rating = new RatingPageData<ClanInfoData, string>(ClanRatingListDescription.Instance)
+        {
+            Version = "v1",
+            PageId = page,
+            PagesCount = 3,
+        };
+        foreach (var place in Enumerable.Range(page * 10 + 1, 10))
+        {
+            var ranked = new ClanData();
+            ranked.Fields[ClanFieldDescription.Name].Value = $"Clan {place}";
+            ranked.Members.Add(1);
+            rating.List.Add().Set($"{place}", ranked);
+        }
+
+        return new WriteValueSerializer().Write(rating, AllKeysPolicy.Instance);
+    }
+
+    private static string[] Invitable(InvitationClanPanel panel) =>
+        [
+            .. panel
+                .Elements.Where(element => element.SceneObject.ActiveInHierarchy)
+                .Select(element => element._name.Text),
+        ];
 
     /// <summary>Serves the first page as often as it is asked for, until it is asked for no more.</summary>
     private void ServeFirstPage(ScriptedServer room, bool eventFirst)

@@ -216,13 +216,13 @@ public sealed class ClanCreateOrUpdateWindowSystem
         if (!string.IsNullOrEmpty(own) && string.Equals(own, text, StringComparison.InvariantCultureIgnoreCase))
             return true;
 
-        var wait = _nameDuplicateStatus.Time.AddSeconds(NameCheckSeconds) - DateTime.Now;
+        var wait = _nameDuplicateStatus.Time.AddSeconds(NameCheckSeconds) - Time.UtcNow;
         if (wait > TimeSpan.Zero)
         {
             if (_nameDuplicateStatus.Name == text)
                 return _nameDuplicateStatus.IsFree;
 
-            await Task.Delay(wait);
+            await MainThread.Delay(wait);
             if (!Owner.IsAlive())
                 return false;
         }
@@ -232,7 +232,7 @@ public sealed class ClanCreateOrUpdateWindowSystem
             return false;
 
         var isFree = answer.AsRight.AsBool(false);
-        _nameDuplicateStatus = (DateTime.Now, text, isFree);
+        _nameDuplicateStatus = (Time.UtcNow, text, isFree);
         return isFree;
     }
 

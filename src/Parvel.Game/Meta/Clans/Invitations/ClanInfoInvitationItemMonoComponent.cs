@@ -21,7 +21,7 @@ public sealed class ClanInfoInvitationItemMonoComponent : ClanInfoMonoComponent
         }
     }
 
-    public bool TimeIsOver => expiredTime < DateTime.UtcNow;
+    public bool TimeIsOver => expiredTime < Time.UtcNow;
 
-    public void UpdateLeftSeconds() => _timer.Text = ClanTimes.Left(expiredTime - DateTime.UtcNow);
+    public void UpdateLeftSeconds() => _timer.Text = ClanTimes.Left(expiredTime - Time.UtcNow);
 }

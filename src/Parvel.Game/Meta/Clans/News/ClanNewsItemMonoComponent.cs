@@ -37,7 +37,7 @@ public sealed class ClanNewsItemMonoComponent : Behaviour
 
     public void UpdateTime()
     {
-        var age = DateTime.UtcNow - timestampDate;
+        var age = Time.UtcNow - timestampDate;
         timer.Text = ClanTimes.Age(age < TimeSpan.Zero ? TimeSpan.Zero : age);
     }
 }

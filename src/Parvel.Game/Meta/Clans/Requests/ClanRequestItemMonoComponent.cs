@@ -50,7 +50,7 @@ public sealed class ClanRequestItemMonoComponent : Behaviour
         set => expiredTime = DateTime.UnixEpoch.AddMilliseconds(value);
     }
 
-    public bool TimeIsOver => expiredTime < DateTime.UtcNow;
+    public bool TimeIsOver => expiredTime < Time.UtcNow;
 
     public void Init(Action refuse, Action accept)
     {
@@ -63,7 +63,7 @@ public sealed class ClanRequestItemMonoComponent : Behaviour
             actionMenu = ClanActionButtonsMonoComponent.CreateUnder(actionButtonsPrefab, SceneObject);
     }
 
-    public void UpdateLeftSeconds() => timer.Text = ClanTimes.Left(expiredTime - DateTime.UtcNow);
+    public void UpdateLeftSeconds() => timer.Text = ClanTimes.Left(expiredTime - Time.UtcNow);
 
     protected override void OnEnable() => actionsButton?.Clicked.Add(OpenMenu);
 

@@ -125,7 +125,7 @@ public sealed class ClanWindowSystem
 
         ActivatePanel();
         _clanMainWindow.CreateOwnClanBtn.Clicked.Add(OpenCreateNewClanWindow);
-        await Task.Delay(INITIALIZE_DELAY);
+        await MainThread.Delay(INITIALIZE_DELAY);
         if (Owner.IsAlive())
             Owner.World.Command(new MainMenuUIReadyCommand(DisableAfterLoad: true));
     }
