@@ -99,9 +99,39 @@ public sealed class SpatialTests : BattleFixture
         Assert.Equal([first, second], found);
     }
 
+    [Fact]
+    public void A_blow_reaches_whatever_overlaps_its_user_whichever_way_it_goes()
+    {
+        var hero = Round(0, 0);
+        // Behind the hero, but overlapping it; and just clear of it.
+        var (ahead, inside, atTheBack) = (Round(1.5f, 0), Round(-0.8f, 0), Round(-0.6f, -0.6f));
+        Round(-1.2f, 0);
+        var settings = new AbilityTargetComponent
+        {
+            Angle = 120,
+            ExcludeAbilityOwner = true,
+            includeHashTypes = Hashes<CharacterTagComponent>(),
+        };
+        var ability = Spawn(settings, UsedBy(hero), Amounts((CountersMap.RadiusAbility, 2.6f)));
+        hero.GetTransformComponent().Rotation = Quaternion.Euler(0, 90, 0);
+
+        using var found = targets.Targets(ability, default);
+
+        Assert.Equivalent(new[] { ahead, inside, atTheBack }, found.ToArray(), strict: true);
+    }
+
     private static BoundElement Box(Vector3 center) => BoundElement.Create(false, center, new Vector3(2));
 
     private static BoundHolderComponent Body() => new() { boundElements = [Box(default)] };
 
     private EntityRef Character(float x, float z) => SpawnAt(x, z, new CharacterTagComponent(), Body());
+
+    /// <summary>A hero's body: a circle of half a metre.</summary>
+    private EntityRef Round(float x, float z) =>
+        SpawnAt(
+            x,
+            z,
+            new CharacterTagComponent(),
+            new BoundHolderComponent { boundElements = [BoundElement.Create(true, default, new Vector3(2, 2, 2))] }
+        );
 }

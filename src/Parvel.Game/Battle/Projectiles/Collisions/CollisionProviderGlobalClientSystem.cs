@@ -74,11 +74,15 @@ public sealed class CollisionProviderGlobalClientSystem
         !projectile.ContainsMask<ScheduledForDestructionTagComponent>()
         && CheckMasks(projectile, target)
         && projectile.GetDestroyCollisionPredicate()?.IsReady(target, projectile) is true
-        && new ViewCone(
-            projectile.WorldPosition.XZ,
-            projectile.WorldForward.XZ,
-            projectile.GetAbilityTargetComponent().Angle
-        ).CheckDirection(target);
+        && ConeOf(projectile).CheckDirection(target);
+
+    /// <summary>Where the projectile sees from: a swing at its shooter's feet reaches whatever overlaps the shooter.</summary>
+    private static ViewCone ConeOf(EntityRef projectile)
+    {
+        var origin = projectile.WorldPosition.XZ;
+        var body = projectile.TryGetAbilityOwner(out var shooter) ? ViewCone.BodyAt(shooter, origin) : 0;
+        return new ViewCone(origin, projectile.WorldForward.XZ, projectile.GetAbilityTargetComponent().Angle, body);
+    }
 
     private static Vector3 EffectOffset(EntityRef projectile, Collider touched, ColliderToBoundMonoComponent? bound)
     {

@@ -111,7 +111,7 @@ public sealed class FindTargetsSystem : BaseSystem
         );
         Sort(results, settings, user);
 
-        var view = new ViewCone(position.XZ, direction.XZ, settings.Angle);
+        var view = new ViewCone(position.XZ, direction.XZ, settings.Angle, ViewCone.BodyAt(user, position.XZ));
         var limit = selectMode == CollisionSelectMode.First ? 1 : settings.MaxTargetCount;
         foreach (var (candidate, _) in results)
         {

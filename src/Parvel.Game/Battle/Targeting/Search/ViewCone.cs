@@ -1,9 +1,26 @@
 namespace Systems;
 
 /// <summary>What can be seen from a point of the ground within an angle, in degrees, around a direction.</summary>
-public readonly record struct ViewCone(Vector2 Origin, Vector2 Forward, float Angle)
+/// <param name="Body">
+/// The radius of the attacker's own body round the origin. Whatever overlaps it is in reach whichever way the attacker
+/// faces: a foe who stands inside a hero cannot be swung past.
+/// </param>
+public readonly record struct ViewCone(Vector2 Origin, Vector2 Forward, float Angle, float Body = 0)
 {
     private const float FullTurnTolerance = 0.001f;
+
+    /// <summary>The body of the attacker that stands at the origin: the largest of its round bounds that holds it.</summary>
+    public static float BodyAt(EntityRef attacker, Vector2 origin)
+    {
+        var body = 0f;
+        foreach (var element in attacker.GetBoundHolderComponent()?.BoundComponents ?? [])
+        {
+            if (element.IsCircle && Vector2.Distance(element.CenterInWorld.AsNumericsVector2, origin) <= element.Radius)
+                body = Math.Max(body, element.Radius);
+        }
+
+        return body;
+    }
 
     /// <summary>Whether any of the entity's bound elements is in view. An angle of 0 or 360 sees all around.</summary>
     public bool CheckDirection(EntityRef entity)
@@ -30,12 +47,17 @@ public readonly record struct ViewCone(Vector2 Origin, Vector2 Forward, float An
     public bool IsSphereInView(Vector2 center, float radius)
     {
         var offset = center - Origin;
-        return Vector2.Angle(Forward, offset) <= Angle / 2 + MathF.Atan2(radius, offset.Length()) * Maths.RadToDeg;
+        var distance = offset.Length();
+        return distance <= radius + Body
+            || Vector2.Angle(Forward, offset) <= Angle / 2 + MathF.Atan2(radius, distance) * Maths.RadToDeg;
     }
 
     /// <summary>Samples the centre, the corners and the points halfway to them.</summary>
     public bool IsSquareInView(Vector2 center, Vector2 extents)
     {
+        if (Vector2.Distance(Vector2.Clamp(Origin, center - extents, center + extents), Origin) <= Body)
+            return true;
+
         foreach (var share in (ReadOnlySpan<float>)[0, -1, 1, -0.5f, 0.5f])
         {
             if (IsPointInView(center + extents * share) || IsPointInView(center + extents.WithY(-extents.Y) * share))
