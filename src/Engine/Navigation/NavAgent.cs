@@ -16,9 +16,16 @@ public sealed class NavAgent : Behaviour
         var steps = Math.Clamp(Maths.CeilToInt(offset.Length() / stepLength), 1, maxSteps);
         var position = SceneObject.Position;
         for (var i = 0; i < steps; i++)
-            position = Confine(position + offset / steps);
+            position = Stride(position, position + offset / steps);
         SceneObject.Position = position;
     }
+
+    private Vector3 Stride(Vector3 from, Vector3 to) =>
+        Zone is null
+        && Pathfinder.Active is { } pathfinder
+        && pathfinder.Grid.TryStep(from, to, NodeFilter.Walkable, out var end)
+            ? end.Point
+            : Confine(to);
 
     /// <summary>Jumps to the nearest allowed point.</summary>
     public void Warp(Vector3 position) => SceneObject.Position = Confine(position);

@@ -8,6 +8,18 @@ public sealed class PathGrid
     // Keeps a point that was pushed onto a cell inside it, even after rounding to three decimals.
     private const float EdgeInset = 0.002f;
 
+    /// <summary>
+    /// How far round a walker, in cells, the blocked ground is looked at to tell which way its surface runs: far enough
+    /// to see a row of cells that steps round a pillar or along a slanted wall as the slope that it is.
+    /// </summary>
+    private const float SurfaceCells = 2.5f;
+
+    /// <summary>
+    /// A step that the nearest point lets get this share of the way that sliding would is left as it is, so that along
+    /// a straight wall nothing changes.
+    /// </summary>
+    private const float FreeEnough = 0.8f;
+
     private readonly Ground[] terrain;
     private readonly Ground[] cells;
     private readonly Matrix4x4 toGrid;
@@ -89,6 +101,72 @@ public sealed class PathGrid
             : ToWorld(Vector2.Clamp(point, corner + inset, corner + Vector2.One - inset));
         nearest = new(this[x, z], onCell);
         return true;
+    }
+
+    /// <summary>
+    /// Where a walker ends a short step, of less than a cell: the accepted point nearest to where it was going, or, where
+    /// something stands in the way, the point that sliding along that thing's surface reaches, if that gets farther.
+    /// </summary>
+    /// <remarks>
+    /// On its own the nearest point slides a walker only along the grid's rows and columns. The cells of a pillar, a
+    /// slanted wall or two obstacles side by side step, and in each step the walker would be caught as in a corner.
+    /// </remarks>
+    /// <returns>False when no accepted cell is left anywhere; the walker then stays.</returns>
+    public bool TryStep(Vector3 from, Vector3 to, NodeFilter filter, out NearestNode end)
+    {
+        if (!TryNearest(to, filter, out end))
+            return false;
+
+        var step = (to - from).WithY(0);
+        if (end.Point.XZ.IsNear(to.XZ))
+            return true;
+
+        var outward = OpenWay(from, filter);
+        var slide = step - outward * MathF.Min(0, Vector3.Dot(step, outward));
+        var best = Vector3.Dot(end.Point - from, slide);
+        if (Vector3.Dot(end.Point - from, step) >= FreeEnough * Vector3.Dot(slide, step) && best >= 0)
+            return true;
+
+        // The cells step, so a slide that they stop may still go on along one row or one column of them.
+        var across = Vector3.TransformNormal(Vector3.UnitX, Matrix).Normalized;
+        var along = Vector3.TransformNormal(Vector3.UnitZ, Matrix).Normalized;
+        foreach (
+            var way in (ReadOnlySpan<Vector3>)
+                [slide, across * Vector3.Dot(slide, across), along * Vector3.Dot(slide, along)]
+        )
+        {
+            if (
+                TryNearest(from + way, filter, out var there)
+                && Vector3.Dot(there.Point - from, slide) > best + Maths.Epsilon
+            )
+                (end, best) = (there, Vector3.Dot(there.Point - from, slide));
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// The way out, on the ground and of unit length, from the cells near a point that are not accepted, nearer ones
+    /// weighing more; beyond the grid counts as closed. Zero in the open, or where the way is closed all round alike.
+    /// </summary>
+    public Vector3 OpenWay(Vector3 position, NodeFilter filter)
+    {
+        var point = ToGrid(position);
+        var (minX, minZ) = (Maths.FloorToInt(point.X - SurfaceCells), Maths.FloorToInt(point.Y - SurfaceCells));
+        var (maxX, maxZ) = (Maths.FloorToInt(point.X + SurfaceCells), Maths.FloorToInt(point.Y + SurfaceCells));
+        var away = Vector2.Zero;
+        for (var z = minZ; z <= maxZ; z++)
+        {
+            for (var x = minX; x <= maxX; x++)
+            {
+                var offset = point - new Vector2(x + 0.5f, z + 0.5f);
+                var distance = offset.Length();
+                if (distance < SurfaceCells && distance > Maths.Epsilon && !Accepts(x, z, filter))
+                    away += offset / distance * (1 - distance / SurfaceCells);
+            }
+        }
+
+        return Vector3.TransformNormal(away.OnGround(), Matrix).WithY(0).Normalized;
     }
 
     /// <summary>Whether the cells nearest to both ends are walkable and connected.</summary>

@@ -111,6 +111,53 @@ public sealed class PathGridTests : HostFixture
         AssertNear(new(4, 0, 3), agent.SceneObject.Position, tolerance: 0.05f);
     }
 
+    /// <summary>Walks of eight metres from x = -3: what stands in the way, where the walk starts and which way it heads.</summary>
+    public static TheoryData<string, float, float, float, float> Walks =>
+        new()
+        {
+            // Brushing a pillar, and walking into its side.
+            { "pillar", 0.3f, 0, 6, 8 },
+            { "pillar", -2.6f, 35, 6, 8 },
+            // Into a wall that runs at a slant, along it.
+            { "slant", -1, 0, 4.4f, 8 },
+            // Straight at a wall, which stops it where it stands.
+            { "wall", 0.3f, 0, 1.7f, 2.1f },
+        };
+
+    [Theory]
+    [MemberData(nameof(Walks))]
+    public void AWalkerSlidesRoundWhatItMeetsUnlessItWalksStraightIntoIt(
+        string obstacle,
+        float startZ,
+        float degrees,
+        float least,
+        float most
+    )
+    {
+        var fine = new PathGrid(40, 40, nodeSize: 0.5f);
+        fine.Stamp(
+            obstacle switch
+            {
+                "pillar" => Volume.Sphere(Vector3.Zero, 0.7f),
+                "slant" => Volume.Box(new(1.5f, 0, 0), new(1.6f, 2, 12), Quaternion.Euler(0, -30, 0)),
+                _ => Wall(depth: 12),
+            },
+            Ground.Blocked
+        );
+
+        var heading = Quaternion.Euler(0, 90 - degrees, 0) * Vector3.UnitZ;
+        var start = new Vector3(-3, 0, startZ);
+        var walker = start;
+        for (var stride = 0; stride < 80; stride++)
+        {
+            Assert.True(fine.TryStep(walker, walker + heading * 0.1f, NodeFilter.Walkable, out var end));
+            walker = end.Point;
+            Assert.True(fine.Nearest(walker).Node.Walkable);
+        }
+
+        Assert.InRange(Vector3.Dot(walker - start, heading), least, most);
+    }
+
     private static Volume Wall(float depth) => Volume.Box(new Bounds(Vector3.Zero, new(2, 2, depth)));
 
     private static BoxCollider Obstacle(Vector3 position, Vector3 size) =>

@@ -43,6 +43,17 @@ public sealed class HeroMovementTests : HeroFixture
     }
 
     [Fact]
+    public void A_hero_that_walks_into_the_side_of_a_pillar_slides_round_it()
+    {
+        Pathfinder.Active!.Grid.Stamp(Volume.Sphere(Meadow, 0.7f), Ground.Blocked);
+        var hero = SpawnLocal(Meadow + new Vector3(-2.5f, 0, 0.3f));
+
+        HoldFor(1.2f, Key.D);
+
+        Assert.True(PositionOf(hero).X > Meadow.X + 2, $"caught at {PositionOf(hero)}");
+    }
+
+    [Fact]
     public void A_blocked_hero_stands_until_it_is_freed()
     {
         var (hero, cause) = (SpawnLocal(Meadow), Guid.NewGuid());

@@ -86,8 +86,24 @@ public abstract class MovementBaseSystem
 
     protected abstract Vector3 CalculateMovement(Vector2 input);
 
-    protected virtual bool TryGetWalkablePosition(Vector3 position, out Vector3 walkable) =>
-        navGraph.TryGetWalkablePosition(position, out walkable);
+    /// <summary>Where on the walker the ground is tested, from its middle.</summary>
+    protected virtual Vector3 GroundProbe => Vector3.Zero;
+
+    protected bool TryGetWalkablePosition(Vector3 position, out Vector3 walkable)
+    {
+        var probe = GroundProbe;
+        var isFound = navGraph.TryGetWalkablePosition(position + probe, out walkable);
+        walkable -= probe;
+        return isFound;
+    }
+
+    private bool TryStride(Vector3 from, Vector3 to, out Vector3 walkable)
+    {
+        var probe = GroundProbe;
+        var isFound = navGraph.TryStep(from + probe, to + probe, out walkable);
+        walkable -= probe;
+        return isFound;
+    }
 
     protected virtual void ProcessDirection()
     {
@@ -130,14 +146,14 @@ public abstract class MovementBaseSystem
             Stop();
     }
 
-    /// <summary>Each stride ends on the nearest walkable point, which is what makes a walker slide along walls.</summary>
+    /// <summary>Each stride slides along whatever is in the way, round a pillar as along a wall.</summary>
     /// <returns>False when not even the first stride finds walkable ground.</returns>
     private bool Walk(Vector3 position, Vector3 step, out Vector3 end)
     {
         end = position;
         var strides = Math.Max(1, (int)MathF.Ceiling(step.Length() / LongestStride));
         var i = 0;
-        for (; i < strides && TryGetWalkablePosition(end + step / strides, out var next); i++)
+        for (; i < strides && TryStride(end, end + step / strides, out var next); i++)
             end = next;
         return i > 0;
     }

@@ -6,16 +6,16 @@ public sealed class MovementTransportSystem : MovementBaseSystem
     private Vector3? defaultOffset;
 
     /// <summary>The ground is tested under the driver's seat rather than under the transport's middle.</summary>
-    protected override bool TryGetWalkablePosition(Vector3 position, out Vector3 walkable)
+    protected override Vector3 GroundProbe
     {
-        defaultOffset ??= Owner
-            .GetSnapCharacterPointsComponent()
-            .points.Single(seat => seat.Identifier == AbilityTypeIdentifierMap.TransportSteeringWheel)
-            .Offset.AsVector.WithY(0);
-        var toSeat = Transform.Rotation * defaultOffset.Value;
-        var isFound = base.TryGetWalkablePosition(position + toSeat, out walkable);
-        walkable -= toSeat;
-        return isFound;
+        get
+        {
+            defaultOffset ??= Owner
+                .GetSnapCharacterPointsComponent()
+                .points.Single(seat => seat.Identifier == AbilityTypeIdentifierMap.TransportSteeringWheel)
+                .Offset.AsVector.WithY(0);
+            return Transform.Rotation * defaultOffset.Value;
+        }
     }
 
     protected override Vector3 CalculateMovement(Vector2 input) =>
