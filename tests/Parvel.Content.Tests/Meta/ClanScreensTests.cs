@@ -92,6 +92,29 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
+    public void A_refresh_while_a_page_of_suggestions_is_on_its_way_starts_the_list_again_from_the_best()
+    {
+        var lobby = Connect(RoleNames.User);
+        var screen = Show(ClanScreenUIIdentifier);
+        var search = screen.RequireView<NoClanSearchTabViewMonoComponent>();
+        Click(screen.RequireView<ClanMainWindowMonoComponent>().NoClanTabs.Single(tab => tab.Panel == search).TabBtn);
+        ServeFirstSuggestions(lobby);
+
+        search.ScrollerListener!.IsScrolledToEnd = true;
+        Host.RunFor(1.1f);
+        var later = Assert.Single(lobby.Waiting<GetClanListPageQdvRequest>());
+        Click(search.refreshButton);
+        lobby.Answer(later, Suggestions(page: 1));
+        Settle();
+        ServeFirstSuggestions(lobby);
+
+        Assert.Equal(
+            Enumerable.Range(1, 10).Select(place => $"Clan {place}"),
+            search.searchClanContext.GetAllInChildren<SearchClanItemMonoComponent>().Select(row => row.nameClan.Text)
+        );
+    }
+
+    [Fact]
     public void The_found_button_stays_off_from_the_click_until_the_request_has_ended_so_that_one_clan_is_paid_for()
     {
         var lobby = Connect(RoleNames.User);
@@ -275,6 +298,36 @@ public sealed class ClanScreensTests : ClientScreensFixture
         }
 
         return new WriteValueSerializer().Write(rating, AllKeysPolicy.Instance);
+    }
+
+    private void ServeFirstSuggestions(ScriptedServer lobby)
+    {
+        while (lobby.Waiting<GetClanListFirstPageQdvRequest>().FirstOrDefault() is { } request)
+        {
+            lobby.Answer(request, Suggestions(page: 0));
+            Settle();
+        }
+    }
+
+    /// <summary>A page of suggested clans, each named after its place, and the index of the next page.</summary>
+    private static IValue Suggestions(int page)
+    {
+        var writer = new WriteValueSerializer();
+        IValue[] rows =
+        [
+            .. Enumerable
+                .Range(page * 10 + 1, 10)
+                .Select(place =>
+                {
+                    var suggested = new ClanData();
+                    suggested.Fields[ClanFieldDescription.Name].Value = $"Clan {place}";
+                    suggested.Members.Add(1);
+                    var info = new ClanInfoData();
+                    info.Set($"{place}", suggested);
+                    return writer.Write(info, AllKeysPolicy.Instance);
+                }),
+        ];
+        return new ListValue([new LongValue(page + 1), new ListValue(rows)]);
     }
 
     private static string[] Invitable(InvitationClanPanel panel) =>

@@ -3,6 +3,10 @@ using State = Commands.ChangeClanWindowStateCommand.ClanWindowState;
 namespace Systems;
 
 /// <summary>Recommends clans of the player's language page by page, and finds a clan by its name.</summary>
+/// <remarks>
+/// A page asked for before the list started over is dropped when it comes, and the first page is asked for after it,
+/// so that a later page never stands at the top of a list that was cleared while it was on its way.
+/// </remarks>
 public sealed class NoClanSearchTabSystem
     : BaseSystem,
         IUpdatable,
@@ -20,6 +24,7 @@ public sealed class NoClanSearchTabSystem
     private bool isActive;
     private long pageIndex;
     private bool isLoading;
+    private int startedOver;
 
     public long IntervalInMilliseconds => 1000;
 
@@ -68,6 +73,7 @@ public sealed class NoClanSearchTabSystem
         noClanSearchTab.ScrollerListener?.ResetScroll();
         noClanSearchTab.State = NoClanSearchTabViewMonoComponent.SearchState.Suitable;
         noClanSearchTab.EmptyNote?.SetActive(false);
+        startedOver++;
         LoadRecommendedClans().Forget();
     }
 
@@ -91,10 +97,17 @@ public sealed class NoClanSearchTabSystem
     private async Task Load(IMessage request, string name)
     {
         isLoading = true;
+        var list = startedOver;
         var answer = await connectionsHolder.SendMessage(RoleNames.User, request);
         isLoading = false;
         if (!Owner.IsAlive())
             return;
+
+        if (list != startedOver)
+        {
+            await LoadRecommendedClans();
+            return;
+        }
 
         if (answer.IsLeft)
             Owner.World.Debug.LogError($"{name} error: {answer.AsLeft}");
