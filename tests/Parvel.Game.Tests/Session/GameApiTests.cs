@@ -1,3 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
+using Network;
+
 namespace Parvel.Game.Tests.Session;
 
 public sealed class GameApiTests : SessionFixture
@@ -23,6 +27,19 @@ public sealed class GameApiTests : SessionFixture
             ],
             Http.Requests
         );
+    }
+
+    [Fact]
+    public void TheQueryReachesTheWireAsItWasEncoded()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+
+        new HttpProtocol(new EngineHttpTransport(5000)).Guest($"http://{server.LocalEndpoint}/", "a~b'c d");
+
+        using var connection = server.AcceptTcpClient();
+        var requestLine = new StreamReader(connection.GetStream()).ReadLine();
+        Assert.Equal("POST /guest?device_id=a%7Eb%27c+d HTTP/1.1", requestLine);
     }
 
     [Theory]

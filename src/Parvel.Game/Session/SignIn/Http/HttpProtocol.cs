@@ -16,6 +16,9 @@ public sealed class HttpProtocol(IHttpTransport transport) : IHttpProtocol
     private const string DeviceId = "device_id";
     private const string AuthToken = "auth_token";
 
+    // A parsed address would turn an escaped unreserved byte such as %7E back into its character.
+    private static readonly UriCreationOptions AsEncoded = new() { DangerousDisablePathAndQueryCanonicalization = true };
+
     public IAwaiter<IEither<string, TokenResponse>> Guest(string baseUrl, string deviceId) =>
         Await(
             transport.SendPostRequest(BuildUri(baseUrl, "guest", (DeviceId, deviceId))),
@@ -59,7 +62,7 @@ public sealed class HttpProtocol(IHttpTransport transport) : IHttpProtocol
             address.Query = string.Join('&', pairs.Select(pair => $"{pair.Name}={WebUtility.UrlEncode(pair.Value)}"));
         }
 
-        return address.Uri;
+        return new Uri(address.ToString(), AsEncoded);
     }
 
     private static IEnumerable<(string Name, string Value)> ReadQuery(string query) =>
