@@ -6,6 +6,12 @@ public sealed class Accounts : IFeature
     /// <summary>Public ids are read out and typed in, so all have the same few digits.</summary>
     private const long FirstPublicId = 100_001;
 
+    /// <summary>
+    /// How many auth tokens an account keeps. Each sign-in ends the oldest beyond these, so that a device which signs in
+    /// over and over leaves no heap of live tokens, while a few clients of one account may still play side by side.
+    /// </summary>
+    public const int KeptAuthTokens = 8;
+
     /// <summary>The battle state is left out, because the room that it names ends with this process.</summary>
     private static readonly IPolicy StoredKeys = KeysPolicy
         .Of()
@@ -23,6 +29,7 @@ public sealed class Accounts : IFeature
             """
             CREATE TABLE IF NOT EXISTS accounts (public_id INTEGER PRIMARY KEY, id TEXT NOT NULL UNIQUE, device BLOB UNIQUE);
             CREATE TABLE IF NOT EXISTS auth_tokens (hash BLOB PRIMARY KEY, account TEXT NOT NULL);
+            CREATE INDEX IF NOT EXISTS auth_tokens_by_account ON auth_tokens (account);
             """
         );
     }
@@ -44,12 +51,21 @@ public sealed class Accounts : IFeature
         loaded.TryGetValue(id, out var account) && Secrets.AreEqual(account.RoomToken, token) ? account : null;
 
     /// <summary>Gives a new auth token of the device's account, which is made at its first sign-in.</summary>
+    /// <remarks>The account's oldest token ends, once it holds more than <see cref="KeptAuthTokens"/>.</remarks>
     public string SignInGuest(string deviceId)
     {
         var device = Secrets.Hash(deviceId);
         var account = FindWhere("SELECT id FROM accounts WHERE device = $1", device) ?? Create(device);
         var token = Secrets.NewToken();
         database.Execute("INSERT INTO auth_tokens VALUES ($1, $2)", Secrets.Hash(token), account.Id);
+        database.Execute(
+            """
+            DELETE FROM auth_tokens WHERE account = $1 AND rowid NOT IN
+                (SELECT rowid FROM auth_tokens WHERE account = $1 ORDER BY rowid DESC LIMIT $2)
+            """,
+            account.Id,
+            KeptAuthTokens
+        );
         return token;
     }
 

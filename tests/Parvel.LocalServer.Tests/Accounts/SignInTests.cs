@@ -63,6 +63,19 @@ public sealed class SignInTests : ServerFixture
         Assert.DoesNotContain("my-device", stored);
     }
 
+    [Fact]
+    public void A_device_that_signs_in_again_and_again_keeps_only_its_newest_tokens()
+    {
+        var other = AuthToken("other");
+        var tokens = Enumerable.Range(0, Accounts.KeptAuthTokens + 3).Select(_ => AuthToken("device")).ToList();
+
+        var stillOpen = tokens.Select(token => Post($"/game?auth_token={token}").IsSuccessStatusCode);
+
+        Assert.Equal([false, false, false, .. Enumerable.Repeat(true, Accounts.KeptAuthTokens)], stillOpen);
+        Assert.Equal(FindRoom(tokens[^1]).Uid, FindRoom(tokens[3]).Uid);
+        Assert.NotNull(FindRoom(other).Uid);
+    }
+
     [Theory]
     [InlineData("/game?auth_token=unknown", HttpStatusCode.BadRequest, "database_not_found")]
     [InlineData("/game", HttpStatusCode.BadRequest, "database_not_found")]
