@@ -17,6 +17,8 @@ public sealed class HttpApi(
     /// <summary>The one answer that makes a client forget its token and sign in anew.</summary>
     private const string UnknownToken = "database_not_found";
 
+    private const string Malformed = "malformed";
+
     private static readonly string[] PlatformPaths = ["/login", "/register", "/binding"];
 
     private WebApplication? app;
@@ -36,7 +38,13 @@ public sealed class HttpApi(
     internal void Start()
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(address.Address, address.Port));
+        builder
+            .WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.Listen(address.Address, address.Port);
+                kestrel.Limits.MaxRequestBodySize = MessageDecoder.MaxRequestBytes;
+            });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
         app = builder.Build();
 
@@ -59,7 +67,10 @@ public sealed class HttpApi(
     private RequestDelegate Answer(Func<HttpRequest, IResult> decide) =>
         async context =>
         {
-            var result = await loop.Invoke(() => decide(context.Request));
+            // No call reads a body, so one of any size would otherwise be taken in and thrown away.
+            var result = context.Request.ContentLength > MessageDecoder.MaxRequestBytes
+                ? Refuse(Malformed)
+                : await loop.Invoke(() => decide(context.Request));
             await result.ExecuteAsync(context);
         };
 

@@ -60,6 +60,20 @@ public sealed class MessageTests
         );
     }
 
+    [Fact]
+    public void The_longest_real_request_decodes_and_one_beyond_the_limit_is_not_read()
+    {
+        var longest = ClanFieldDescription.Enum.Select(field => (field, (string?)new string('€', field.MaxLenght)));
+        var edit = encoder.Encode(
+            new ChangeClanFieldsQdvRequest(longest, ClanJoinDescription.Closed, ClanLanguageDescription.Korean)
+        );
+        var oversized = encoder.Encode(new QOVAMessage(new byte[MessageDecoder.MaxRequestBytes]));
+
+        Assert.InRange(edit.Length, 1, 2048);
+        Assert.True(decoder.TryDecode(edit, out _));
+        Assert.False(decoder.TryDecode(oversized, out _));
+    }
+
     [Theory]
     [InlineData(MessageTypes.User.GetClanRatingPageQdvRequest, 100, true)]
     [InlineData(MessageTypes.User.GetClanRatingPageQdvRequest, 101, false)]

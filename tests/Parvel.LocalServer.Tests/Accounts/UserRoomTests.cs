@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Data.Sqlite;
 using static QOVAFramework.Engine.ProgressionCurrencyIdentifierMap;
 
@@ -88,6 +89,19 @@ public sealed class UserRoomTests : ServerFixture
         Assert.True(player.Progress.IsTutorialPassed.Value);
         Assert.Equal(gold, player.Progress.Currencies[CurrencyGold].Value);
         Assert.Empty(player.Heard(ClientEvents.ApplyReward));
+    }
+
+    [Fact]
+    public void A_request_beyond_the_longest_real_one_is_malformed_on_the_api_and_in_the_rooms()
+    {
+        var oversized = new byte[MessageDecoder.MaxRequestBytes + 1];
+        var player = SignIn();
+
+        var posted = Post("/guest?device_id=big", new ByteArrayContent(oversized));
+        var sent = player.Send(new MessageEncoder(new WriteBinarySerializer()).Encode(new QOVAMessage(oversized)));
+
+        Assert.Equal((HttpStatusCode.BadRequest, "malformed"), (posted.StatusCode, BodyOf(posted)));
+        Assert.Equal("malformed", sent.AsLeft.AsString());
     }
 
     [Fact]

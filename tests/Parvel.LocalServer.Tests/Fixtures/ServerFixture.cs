@@ -52,7 +52,8 @@ public abstract class ServerFixture : IDisposable
     protected GameResponse FindRoom(string authToken) =>
         Post($"/game?auth_token={authToken}").Content.ReadFromJsonAsync(Context.Default.GameResponse).Result!;
 
-    protected HttpResponseMessage Post(string path) => http.Send(new(HttpMethod.Post, new Uri(Server.ConfigUrl, path)));
+    protected HttpResponseMessage Post(string path, HttpContent? body = null) =>
+        http.Send(new(HttpMethod.Post, new Uri(Server.ConfigUrl, path)) { Content = body });
 
     protected string Get(Uri address) => http.GetStringAsync(address).Result;
 

@@ -5,6 +5,12 @@ namespace Parvel;
 /// <summary>The server's mirror of <see cref="MessageEncoder"/>. It serves one thread.</summary>
 public sealed class MessageDecoder
 {
+    /// <summary>
+    /// The most that one request may take. The longest that a client sends, a clan's fields at their limits, takes
+    /// under 2 KB; anything far beyond is refused before it is read, rather than read and encoded again to be checked.
+    /// </summary>
+    public const int MaxRequestBytes = 16 * 1024;
+
     private readonly FromBinarySerializer _reader = new();
     private readonly MessageEncoder _encoder = new(new WriteBinarySerializer());
 
@@ -15,10 +21,13 @@ public sealed class MessageDecoder
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Message)))
             .ToDictionary(type => Create(type).Type);
 
-    /// <summary>Fails on an unknown name, on missing bytes and on a field outside its limits.</summary>
+    /// <summary>Fails on too many bytes, an unknown name, missing bytes and a field outside its limits.</summary>
     public bool TryDecode(ReadOnlyMemory<byte> bytes, [NotNullWhen(true)] out Message? message)
     {
         message = null;
+        if (bytes.Length > MaxRequestBytes)
+            return false;
+
         var stream = new BinaryReadStream(bytes);
         if (!stream.TryReadString(out var name, Message.MaxTypeLength) || !Kinds.TryGetValue(name, out var kind))
             return false;
