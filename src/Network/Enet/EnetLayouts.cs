@@ -40,6 +40,9 @@ internal struct HostLayout
 [StructLayout(LayoutKind.Explicit)]
 internal struct PeerLayout
 {
+    [FieldOffset(36)]
+    public AddressLayout Address;
+
     [FieldOffset(96)]
     public uint IncomingDataTotal;
 

@@ -64,6 +64,9 @@ internal static unsafe partial class EnetLibrary
     [LibraryImport(Name, EntryPoint = "enet_peer_disconnect_now")]
     public static partial void PeerDisconnectNow(nint peer, uint data);
 
+    [LibraryImport(Name, EntryPoint = "enet_peer_reset")]
+    public static partial void PeerReset(nint peer);
+
     [LibraryImport(Name, EntryPoint = "enet_packet_create")]
     public static partial PacketLayout* PacketCreate(ReadOnlySpan<byte> data, nuint length, PacketFlags flags);
 

@@ -43,6 +43,9 @@ public readonly unsafe record struct NativePeer
     /// <summary>Disconnects once everything queued has been sent.</summary>
     internal void DisconnectLater(int data) => EnetLibrary.PeerDisconnectLater(_handle, (uint)data);
 
+    /// <summary>Frees the slot without a word to the other end, which learns of it only by its own time-out.</summary>
+    internal void Forget() => EnetLibrary.PeerReset(_handle);
+
     /// <summary>Tells the other end once and frees the slot; no event follows.</summary>
     internal void DisconnectNow(int data) => EnetLibrary.PeerDisconnectNow(_handle, (uint)data);
 }

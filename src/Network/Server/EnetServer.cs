@@ -5,23 +5,51 @@ using System.Threading.Channels;
 namespace Network;
 
 /// <summary>A listening ENet host on a thread of its own. It decodes frames, and drops a client that sends a broken one.</summary>
+/// <remarks>
+/// ENet's pings keep a silent client connected for ever, so a client that its owner has not admitted in time is
+/// dropped, and those that wait for admission may hold only part of the peer limit: the rest stays for admitted players.
+/// </remarks>
 public sealed class EnetServer : IDisposable
 {
     private const int ServiceWaitMs = 1;
     private const int TimeoutMinimumMs = 5000;
     private const int TimeoutMaximumMs = 10000;
 
+    /// <summary>What share of the peer limit those waiting for admission may take, from one address and in all.</summary>
+    private const int WaitingPerAddressShare = 4;
+
+    private const int WaitingInAllShare = 2;
+
+    public static readonly TimeSpan DefaultAuthorizationTime = TimeSpan.FromSeconds(10);
+
     private readonly Channel<ServerEvent> _events = Channel.CreateUnbounded<ServerEvent>();
     private readonly ConcurrentQueue<Action> _commands = new();
     private readonly Dictionary<NativePeer, ServerConnection> _connections = [];
+
+    /// <summary>Those not admitted yet, the longest waiting first.</summary>
+    private readonly LinkedList<ServerConnection> _waiting = [];
+
+    private readonly long _authorizationMs;
+    private readonly int _waitingPerAddress;
+    private readonly int _waitingInAll;
     private readonly NativeHost _host;
     private readonly Thread _thread;
     private volatile bool _isStopping;
 
     /// <summary>Starts listening on an IPv4 address; port 0 takes any free one.</summary>
+    /// <param name="authorizationTime">How long a client may stay before it is admitted; 10 seconds by default.</param>
     /// <exception cref="System.Net.Sockets.SocketException">The port cannot be opened.</exception>
-    public EnetServer(IPAddress address, int port = 0, int maxConnections = 256, bool isChecksumEnabled = true)
+    public EnetServer(
+        IPAddress address,
+        int port = 0,
+        int maxConnections = 256,
+        bool isChecksumEnabled = true,
+        TimeSpan? authorizationTime = null
+    )
     {
+        _authorizationMs = (long)(authorizationTime ?? DefaultAuthorizationTime).TotalMilliseconds;
+        _waitingInAll = Math.Max(1, maxConnections / WaitingInAllShare);
+        _waitingPerAddress = Math.Max(1, maxConnections / WaitingPerAddressShare);
         var bound =
             AddressLayout.From(address, port) ?? throw new ArgumentException($"Cannot listen on {address}:{port}");
         _host = new NativeHost(bound, maxConnections, isChecksumEnabled);
@@ -75,6 +103,8 @@ public sealed class EnetServer : IDisposable
         foreach (var peer in _connections.Keys)
             peer.KeepRetransmissionPatient();
 
+        DropTheUnadmitted();
+
         // A failing socket returns at once; without the pause this loop would spin.
         if (!_host.Service(ServiceWaitMs))
             Thread.Sleep(ServiceWaitMs);
@@ -102,8 +132,61 @@ public sealed class EnetServer : IDisposable
     private void OnConnected(NativePeer peer)
     {
         peer.SetTimeout(TimeoutMinimumMs, TimeoutMaximumMs);
-        var connection = _connections[peer] = new ServerConnection(peer, _commands);
+        var connection = _connections[peer] = new ServerConnection(peer, _commands, Environment.TickCount64);
         Report(new ClientConnected(connection));
+        Wait(connection);
+    }
+
+    /// <summary>
+    /// Puts a newcomer among those waiting for admission. Where they are too many, the one of them that has waited
+    /// longest in silence makes way: an honest client speaks at once, so it is the newest and the last to go.
+    /// </summary>
+    private void Wait(ServerConnection newcomer)
+    {
+        var isAddressFull = _waiting.Count(each => each.Host == newcomer.Host) >= _waitingPerAddress;
+        if (isAddressFull || _waiting.Count >= _waitingInAll)
+        {
+            var makingWay =
+                _waiting.FirstOrDefault(each => !each.IsHeard && (!isAddressFull || each.Host == newcomer.Host))
+                ?? newcomer;
+            Drop(makingWay, isTold: false);
+            if (makingWay == newcomer)
+                return;
+        }
+
+        newcomer.Waiting = _waiting.AddLast(newcomer);
+    }
+
+    /// <summary>Drops those that have not spoken in time. One that has spoken waits for its owner, however slow.</summary>
+    private void DropTheUnadmitted()
+    {
+        var deadline = Environment.TickCount64 - _authorizationMs;
+        for (var node = _waiting.First; node is { Value.ConnectedAt: var since } && since <= deadline; )
+        {
+            var (connection, next) = (node.Value, node.Next);
+            if (!connection.IsHeard)
+                Drop(connection, isTold: true);
+            node = next;
+        }
+    }
+
+    /// <summary>Frees the peer at once: a client that never spoke may not acknowledge a polite end either.</summary>
+    /// <param name="isTold">
+    /// False for one that makes way in a crowd. Told, a crowd's member would be back at once and push out the next,
+    /// perhaps an honest newcomer; untold, it waits for its own time-out first.
+    /// </param>
+    private void Drop(ServerConnection connection, bool isTold)
+    {
+        if (_connections.GetValueOrDefault(connection.Peer) == connection)
+        {
+            if (isTold)
+                connection.Peer.DisconnectNow(TransportDisconnectReason.None);
+            else
+                connection.Peer.Forget();
+            OnDisconnected(connection.Peer);
+        }
+
+        connection.MarkClosed();
     }
 
     private void OnDisconnected(NativePeer peer)
@@ -120,7 +203,10 @@ public sealed class EnetServer : IDisposable
         if (channel == Channels.Unreliable)
             Report(new UnreliableReceived(connection, bytes));
         else if (ServerProtocol.TryDecodeFrame(bytes, out var frame))
+        {
+            connection.IsHeard = true;
             Report(new FrameReceived(connection, frame));
+        }
         else
             connection.Close(TransportDisconnectReason.None);
     }

@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using System.Collections.Concurrent;
+using System.Net;
 
 namespace Network;
 
@@ -8,14 +10,39 @@ public sealed class ServerConnection
     private readonly NativePeer _peer;
     private readonly ConcurrentQueue<Action> _commands;
 
-    internal ServerConnection(NativePeer peer, ConcurrentQueue<Action> commands)
+    internal ServerConnection(NativePeer peer, ConcurrentQueue<Action> commands, long connectedAt)
     {
         _peer = peer;
         _commands = commands;
+        Host = peer.State.Address.Host;
+        ConnectedAt = connectedAt;
+        Span<byte> bytes = stackalloc byte[sizeof(uint)];
+        BinaryPrimitives.WriteUInt32LittleEndian(bytes, Host);
+        RemoteAddress = new IPAddress(bytes);
     }
+
+    /// <summary>The IPv4 address that the client connected from.</summary>
+    public IPAddress RemoteAddress { get; }
 
     /// <summary>Touched on the server's thread only. After closing, the ENet peer may already be someone else's.</summary>
     internal bool IsOpen { get; private set; } = true;
+
+    /// <summary>The remote address in network byte order, which tells the crowds of one machine apart.</summary>
+    internal uint Host { get; }
+
+    internal NativePeer Peer => _peer;
+
+    /// <summary>When it connected, in milliseconds of the server's clock.</summary>
+    internal long ConnectedAt { get; }
+
+    /// <summary>Whether a frame has come. A client that has spoken waits for its owner's verdict, not for room.</summary>
+    internal bool IsHeard { get; set; }
+
+    /// <summary>Where it stands among those that have not been admitted yet; null once admitted or closed.</summary>
+    internal LinkedListNode<ServerConnection>? Waiting { get; set; }
+
+    /// <summary>Tells the server that this client has proved who it is, so that it is no longer timed out or crowded out.</summary>
+    public void Admit() => _commands.Enqueue(LeaveWaiting);
 
     public void Ack(int id, IValue body) => Send(ServerProtocol.EncodeAck(id, MessagePackEncoder.Encode(body)));
 
@@ -37,10 +64,22 @@ public sealed class ServerConnection
         if (IsOpen)
             _peer.DisconnectLater(reason);
 
+        // Refused, it has had its verdict; until it acknowledges the end, it may make way for a newcomer.
+        IsHeard = false;
         IsOpen = false;
     }
 
-    internal void MarkClosed() => IsOpen = false;
+    internal void MarkClosed()
+    {
+        IsOpen = false;
+        LeaveWaiting();
+    }
+
+    private void LeaveWaiting()
+    {
+        Waiting?.List?.Remove(Waiting);
+        Waiting = null;
+    }
 
     private void Enqueue(byte channel, byte[] bytes, PacketFlags flags) =>
         _commands.Enqueue(() =>

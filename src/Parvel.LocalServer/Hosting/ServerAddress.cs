@@ -22,7 +22,26 @@ public sealed class ServerAddress(ParseResult options) : IFeature
         Description = "Use this port (TCP and UDP) and the next (UDP) instead of free ones",
     }.Within(0, LastPort);
 
+    private static readonly Option<double> AuthorizationSeconds = new("--authorization-seconds")
+    {
+        Description = "How long a client may stay connected to the rooms or the battles before it authorises",
+        DefaultValueFactory = _ => Network.EnetServer.DefaultAuthorizationTime.TotalSeconds,
+        Validators =
+        {
+            given =>
+            {
+                if (given.GetValueOrDefault<double>() is not (> 0 and <= MaxAuthorizationSeconds))
+                    given.AddError($"Give --authorization-seconds a number above 0, up to {MaxAuthorizationSeconds}.");
+            },
+        },
+    };
+
+    private const double MaxAuthorizationSeconds = 3600;
+
     public IPAddress Address { get; } = options.GetValue(Listen)!;
+
+    /// <summary>How long the rooms and the battles keep a client that has not authorised.</summary>
+    public TimeSpan AuthorizationTime { get; } = TimeSpan.FromSeconds(options.GetValue(AuthorizationSeconds));
 
     /// <summary>The port of the HTTP API and of the rooms; 0 lets each take a free one.</summary>
     public int Port { get; } = options.GetValue(FixedPort);

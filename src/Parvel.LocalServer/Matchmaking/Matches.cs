@@ -19,8 +19,11 @@ public sealed class Matches
     public Matches(GameLoop loop, Accounts accounts, Sessions sessions, ServerAddress address, ParseResult options)
     {
         (this.loop, this.accounts, this.sessions) = (loop, accounts, sessions);
-        battles = new BattleServer(address.Address, address.BattlePort, BattleCommandLine.Read(options), this);
+        battles = new BattleServer(address, BattleCommandLine.Read(options), this);
     }
+
+    /// <summary>The UDP port of every battle room.</summary>
+    public int BattlePort => battles.Port;
 
     /// <summary>Tells a client that has just started whether a room is waiting for it.</summary>
     public Reply Handle(Account account, ClarifyBattleConnectionQvdRequest request) =>

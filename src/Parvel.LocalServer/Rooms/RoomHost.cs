@@ -2,10 +2,12 @@ using Network;
 
 namespace Parvel.LocalServer;
 
-/// <summary>Lets peers into rooms and answers their requests. A peer that breaks the protocol is dropped.</summary>
+/// <summary>
+/// Lets peers into rooms and answers their requests. A peer that breaks the protocol is dropped, and so is one that
+/// has not authorised within the listener's time.
+/// </summary>
 public sealed class RoomHost : IFeature
 {
-    private static readonly TimeSpan AuthorizationTime = TimeSpan.FromSeconds(10);
     private static readonly Reply Unauthorized = Reply.Refused("unauthorized");
     private static readonly Reply Malformed = Reply.Refused("malformed");
     private static readonly Reply InternalError = Reply.Refused("internal_error");
@@ -48,9 +50,6 @@ public sealed class RoomHost : IFeature
         var connection = happened.Connection;
         switch (happened, sessions.Find(connection))
         {
-            case (ClientConnected, _):
-                loop.After(AuthorizationTime, () => DropUnlessAuthorized(connection));
-                break;
             case (ClientDisconnected, { } session):
                 loop.TryTurn(() => sessions.End(session));
                 break;
@@ -64,12 +63,6 @@ public sealed class RoomHost : IFeature
                 Reject(connection, frame, Unauthorized);
                 break;
         }
-    }
-
-    private void DropUnlessAuthorized(ServerConnection connection)
-    {
-        if (sessions.Find(connection) is null)
-            connection.Disconnect();
     }
 
     private void Authorize(ServerConnection connection, AuthorizeFrame frame)
@@ -87,6 +80,7 @@ public sealed class RoomHost : IFeature
 
             // The client takes pushes only from a peer that it knows to be authorised, so this reply goes first.
             Send(connection, frame, Reply.Done);
+            connection.Admit();
             sessions.Begin(new Session(connection, account, room, frame.Destination));
         });
         if (!isStored)

@@ -5,7 +5,8 @@ namespace Parvel.LocalServer;
 /// <summary>The UDP port of the rooms. It stands apart from the <see cref="RoomHost"/> so that handlers can ask for it.</summary>
 public sealed class RoomListener(ServerAddress address) : IFeature, IDisposable
 {
-    internal EnetServer Server { get; } = new(address.Address, address.Port);
+    internal EnetServer Server { get; } =
+        new(address.Address, address.Port, authorizationTime: address.AuthorizationTime);
 
     public int Port => Server.Port;
 

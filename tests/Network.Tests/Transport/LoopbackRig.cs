@@ -6,15 +6,21 @@ namespace Network.Tests;
 /// <summary>A real ENet server and client host on loopback, pumped by one main loop.</summary>
 internal sealed class LoopbackRig : IDisposable
 {
-    public LoopbackRig(int maxConnections = 8, bool isChecksumEnabled = true, int timeoutMaximum = 20000)
+    public LoopbackRig(
+        int maxConnections = 8,
+        bool isChecksumEnabled = true,
+        int timeoutMaximum = 20000,
+        TimeSpan? authorizationTime = null
+    )
     {
+        Server = new(IPAddress.Loopback, authorizationTime: authorizationTime);
         Host = new EnetHost(maxConnections, 1, 100, timeoutMaximum, 100, isChecksumEnabled, true, 10, new RealNow());
         Host.Start(AddressFamily.InterNetwork);
         Loop.Turn += Serve;
     }
 
     public MainLoop Loop { get; } = new();
-    public EnetServer Server { get; } = new(IPAddress.Loopback);
+    public EnetServer Server { get; }
     public EnetHost Host { get; }
 
     /// <summary>The peers' clock, so that a request times out only when a test says so.</summary>

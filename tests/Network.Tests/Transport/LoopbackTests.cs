@@ -40,6 +40,31 @@ public sealed class LoopbackTests
     }
 
     [Fact]
+    public void AClientThatIsNotAdmittedInTimeIsDroppedAndAnAdmittedOneStays()
+    {
+        using var rig = new LoopbackRig(authorizationTime: TimeSpan.FromMilliseconds(300));
+        rig.OnFrame = (connection, frame) =>
+        {
+            if (frame is AuthorizeFrame)
+                connection.Admit();
+            connection.Ack(frame.Id, new NullValue());
+        };
+        var admitted = rig.Connect();
+        rig.Connect();
+        Assert.True(rig.Loop.Await(admitted.Authorize("room", "me", "key")).IsRight);
+
+        var dropped = rig.AwaitOnServer<ClientDisconnected>().Connection;
+        rig.Loop.RunUntil(() => rig.ClientsSaw.OfType<DisconnectedNetworkPeerPacket>().Any());
+        var later = Environment.TickCount64 + 600;
+        rig.Loop.RunUntil(() => Environment.TickCount64 >= later);
+
+        Assert.Equal(IPAddress.Loopback, dropped.RemoteAddress);
+        Assert.NotSame(rig.AwaitOnServer<FrameReceived>().Connection, dropped);
+        Assert.True(rig.Loop.Await(admitted.Request([])).IsRight);
+        Assert.Single(rig.ServerSaw.OfType<ClientDisconnected>());
+    }
+
+    [Fact]
     public void UnansweredRequestsEndInTimeoutOrDisconnect()
     {
         using var rig = new LoopbackRig();

@@ -107,6 +107,7 @@ public sealed class UserRoomTests : ServerFixture
     [Fact]
     public void Rubbish_strangers_and_idlers_are_dropped_without_troubling_the_others()
     {
+        Start("--authorization-seconds", "0.5");
         var (player, vandal) = (SignIn(), SignIn("vandal"));
         var port = Server.Get<RoomListener>().Port;
         var (stranger, idler) = (Connect(port), Connect(port));
@@ -115,11 +116,7 @@ public sealed class UserRoomTests : ServerFixture
         Assert.Equal("unauthorized", stranger.Refusal(new ClarifyBattleConnectionQvdRequest()));
         vandal.Await(() => vandal.IsDropped);
         stranger.Await(() => stranger.IsDropped);
-        idler.Await(() =>
-        {
-            Clock.Advance(TimeSpan.FromSeconds(1));
-            return idler.IsDropped;
-        });
+        idler.Await(() => idler.IsDropped);
 
         player.Ask(new ChangeNameQvdRequest("Ada"));
     }

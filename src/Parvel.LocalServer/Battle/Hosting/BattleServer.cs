@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using Network;
@@ -22,10 +21,10 @@ public sealed class BattleServer : IDisposable
     private readonly Dictionary<ServerConnection, Guest> guests = [];
     private long lastBattleId = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
 
-    public BattleServer(IPAddress address, int port, BattleOptions options, IMatchListener listener)
+    public BattleServer(ServerAddress address, BattleOptions options, IMatchListener listener)
     {
         (this.options, this.listener) = (options, listener);
-        enet = new EnetServer(address, port);
+        enet = new EnetServer(address.Address, address.BattlePort, authorizationTime: address.AuthorizationTime);
         thread = new Thread(Run) { IsBackground = true, Name = "Battles" };
         thread.Start();
     }
@@ -161,6 +160,7 @@ public sealed class BattleServer : IDisposable
         }
 
         connection.Ack(frame.Id, new NullValue());
+        connection.Admit();
         attendee.Attach(guests[connection] = new Guest(connection, open.Room, attendee));
     }
 
