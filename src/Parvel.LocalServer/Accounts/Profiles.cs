@@ -12,7 +12,8 @@ public sealed class Profiles(Accounts accounts)
     public static bool IsAllowedName(string? name) =>
         name is { Length: > 0 and <= UserName.Limit }
         && !ExpletivesChecker.HasExpletives(name)
-        && !EmojisChecker.Check(name);
+        && !EmojisChecker.Check(name)
+        && !ControlCharacters.Check(name);
 
     public Reply Handle(Account account, ChangeNameQvdRequest request)
     {

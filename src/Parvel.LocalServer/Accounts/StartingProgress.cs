@@ -32,7 +32,7 @@ public sealed class StartingProgress : IFeature
             given =>
             {
                 if (!Profiles.IsAllowedName(given.GetValueOrDefault<string>()))
-                    given.AddError($"Give --name at most {UserName.Limit} characters, without emoji.");
+                    given.AddError($"Give --name at most {UserName.Limit} characters, without emoji or control characters.");
             },
         },
     };

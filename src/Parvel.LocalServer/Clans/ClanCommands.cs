@@ -158,6 +158,8 @@ public sealed class ClanCommands(Clans clans, ClanRating rating, Accounts accoun
                     return Reply.Refused(refusal);
                 if (string.IsNullOrWhiteSpace(request.Value) || ExpletivesChecker.HasExpletives(request.Value))
                     return Reply.Refused("has_expletives");
+                if (ControlCharacters.Check(request.Value))
+                    return Reply.Refused("invalid_message");
 
                 clan.DailyMessage = request.Value;
                 clans.Tell(id, new DailyMessageChangedHistoryData());

@@ -58,6 +58,8 @@ public sealed class ClanMembership(
             return Reply.Refused("closed");
         if (ClanRules.IsFull(clan.Members.Count))
             return Reply.Refused(ClanRules.Full);
+        if (request.Message is { } message && ControlCharacters.Check(message))
+            return Reply.Refused("invalid_message");
 
         var clanId = request.ClanId!;
         if (clan.JoinType.AuthApplyRequest)

@@ -41,6 +41,8 @@ public sealed class DescriptionTests
     [InlineData("tag", "bad", HasExpletive)]
     [InlineData("icon", "bad", Success)]
     [InlineData("icon", "©", HasEmoji)]
+    [InlineData("name", "Wol\0ves", HasControlCharacter)]
+    [InlineData("description", "Two\nlines", HasControlCharacter)]
     public void A_clan_text_reports_the_first_rule_that_it_breaks(
         string field,
         string? text,

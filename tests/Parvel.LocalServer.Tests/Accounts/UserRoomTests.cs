@@ -39,7 +39,7 @@ public sealed class UserRoomTests : ServerFixture
         var player = SignIn();
 
         Assert.All(
-            [null, "", "oh shit", "Ada©"],
+            [null, "", "oh shit", "Ada©", "Ada\0", "A\nda", "\u001b[2J"],
             (string? name) => Assert.Equal("invalid_name", player.Refusal(new ChangeNameQvdRequest(name)))
         );
         Assert.Equal("unsupported", player.Refusal(new CheatSetCurrencyRequest(1000)));

@@ -36,10 +36,11 @@ public sealed class ClanTests : ServerFixture
 
         alex.Ask(Create("wolves", "ALX", ClanJoinDescription.Public));
         alex.Ask(Create("bastard", "ALX", ClanJoinDescription.Public));
-        alex.Await(() => alex.Heard(ClientEvents.CreateClanResult).Count() == 2);
+        alex.Ask(Create("Fox\0es", "ALX", ClanJoinDescription.Public));
+        alex.Await(() => alex.Heard(ClientEvents.CreateClanResult).Count() == 3);
 
         Assert.Equal(
-            [ClanCreationResult.DuplicateName, ClanCreationResult.ResisterFailed],
+            [ClanCreationResult.DuplicateName, ClanCreationResult.ResisterFailed, ClanCreationResult.ResisterFailed],
             alex.Heard(ClientEvents.CreateClanResult)
         );
         Assert.True(alex.Progress.UserClan.CurrentClan.IsEmpty);
@@ -80,6 +81,8 @@ public sealed class ClanTests : ServerFixture
         Assert.Equal(Officer, Rank(boss, leader));
         Assert.True(other.Progress.UserClan.CurrentClan.IsEmpty || Wait(other));
         Assert.Equal("has_expletives", private_.Refusal(new ChangeDailyMessageQdvRequest("you bastard")));
+        Assert.Equal("invalid_message", private_.Refusal(new ChangeDailyMessageQdvRequest("Line\nbreak")));
+        Assert.Equal("invalid_message", other.Refusal(new SendClanRequestQdvRequest(clanId, "Let me in\0")));
     }
 
     [Fact]

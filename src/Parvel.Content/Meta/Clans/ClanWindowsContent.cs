@@ -156,7 +156,7 @@ public sealed class ClanWindowsContent : ContentModule
             }
         );
         error = States(
-            6,
+            7,
             problem.HiddenIn(0),
             text.Terms(
                 "clan_error_not_set",
@@ -164,7 +164,8 @@ public sealed class ClanWindowsContent : ContentModule
                 "clan_error_too_short",
                 "clan_error_too_long",
                 "clan_error_foul",
-                "clan_error_emoji"
+                "clan_error_emoji",
+                "clan_error_foul"
             )
         );
         var remaining = Row(left, Caption("clan_field_left").Colored(Theme.Muted)).Gap(4);

@@ -28,7 +28,8 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
     private static bool IsAcceptable(string name) =>
         name.Length is > 0 and <= UserName.Limit
         && !ExpletivesChecker.HasExpletives(name)
-        && !EmojisChecker.Check(name);
+        && !EmojisChecker.Check(name)
+        && !ControlCharacters.Check(name);
 
     private void OnInputFiltration() => rejection.Play();
 

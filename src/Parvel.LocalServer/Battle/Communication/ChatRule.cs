@@ -1,4 +1,3 @@
-using System.Text;
 using static Parvel.ChatDescription;
 
 namespace Parvel.LocalServer;
@@ -60,7 +59,7 @@ public sealed class ChatRule : Rule, IReactGlobalCommand<SeatLoadingCommand>
     /// <summary>Cuts a text to length, takes out what a client's font cannot show, and masks expletives.</summary>
     private static string Clean(string text)
     {
-        var kept = string.Concat(text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(MessageMaxSymbols));
+        var kept = string.Concat(ControlCharacters.Filter(text).EnumerateRunes().Take(MessageMaxSymbols));
         return ExpletivesChecker.FilterExpletives(EmojisChecker.Filter(kept)).Trim();
     }
 

@@ -48,7 +48,7 @@ public sealed class ClanAnnouncementMonoComponent : Behaviour
 
     private void MessageChanged(string text)
     {
-        var clean = EmojisChecker.Filter(text);
+        var clean = ControlCharacters.Filter(EmojisChecker.Filter(text));
         if (clean != text)
             message.Text = clean;
         if (messageValidFunc is not null && isInteractable)

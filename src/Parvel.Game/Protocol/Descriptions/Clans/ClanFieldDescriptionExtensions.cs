@@ -9,6 +9,9 @@ public enum ClanFieldValidationResult
     TooLarge,
     HasExpletive,
     HasEmoji,
+
+    /// <summary>Holds a control character, such as NUL or a line break, which would break the lists it is shown in.</summary>
+    HasControlCharacter,
 }
 
 /// <summary>The check of a clan's texts, which the screens and the server both run.</summary>
@@ -23,6 +26,7 @@ public static class ClanFieldDescriptionExtensions
             _ when field.NeedCheckExpletive && ExpletivesChecker.HasExpletives(text) =>
                 ClanFieldValidationResult.HasExpletive,
             _ when EmojisChecker.Check(text) => ClanFieldValidationResult.HasEmoji,
+            _ when ControlCharacters.Check(text) => ClanFieldValidationResult.HasControlCharacter,
             _ => ClanFieldValidationResult.Success,
         };
 
