@@ -32,7 +32,9 @@ public sealed class StartingProgress : IFeature
             given =>
             {
                 if (!Profiles.IsAllowedName(given.GetValueOrDefault<string>()))
-                    given.AddError($"Give --name at most {UserName.Limit} characters, without emoji or control characters.");
+                    given.AddError(
+                        $"Give --name at most {UserName.Limit} characters, without emoji or control characters."
+                    );
             },
         },
     };

@@ -68,9 +68,10 @@ public sealed class HttpApi(
         async context =>
         {
             // No call reads a body, so one of any size would otherwise be taken in and thrown away.
-            var result = context.Request.ContentLength > MessageDecoder.MaxRequestBytes
-                ? Refuse(Malformed)
-                : await loop.Invoke(() => decide(context.Request));
+            var result =
+                context.Request.ContentLength > MessageDecoder.MaxRequestBytes
+                    ? Refuse(Malformed)
+                    : await loop.Invoke(() => decide(context.Request));
             await result.ExecuteAsync(context);
         };
 

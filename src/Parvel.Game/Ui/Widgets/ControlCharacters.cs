@@ -9,5 +9,6 @@ public static class ControlCharacters
     public static bool Check(string text) => text.Any(char.IsControl);
 
     /// <summary>The text without them, for fields that clean what is typed rather than refuse it.</summary>
-    public static string Filter(string text) => Check(text) ? string.Concat(text.Where(each => !char.IsControl(each))) : text;
+    public static string Filter(string text) =>
+        Check(text) ? string.Concat(text.Where(each => !char.IsControl(each))) : text;
 }

@@ -17,7 +17,10 @@ public sealed class HttpProtocol(IHttpTransport transport) : IHttpProtocol
     private const string AuthToken = "auth_token";
 
     // A parsed address would turn an escaped unreserved byte such as %7E back into its character.
-    private static readonly UriCreationOptions AsEncoded = new() { DangerousDisablePathAndQueryCanonicalization = true };
+    private static readonly UriCreationOptions AsEncoded = new()
+    {
+        DangerousDisablePathAndQueryCanonicalization = true,
+    };
 
     public IAwaiter<IEither<string, TokenResponse>> Guest(string baseUrl, string deviceId) =>
         Await(
