@@ -134,6 +134,31 @@ public sealed class EntityWidgetTests : HudFixture
         Assert.True(After(() => enemy.RemoveQovaComponent<DeathTagComponent>()).Widget);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void NeitherPlateNorShadowStandsWhereNoModelIsDrawn(int faction)
+    {
+        var other = Neighbour(faction);
+        other.Command(new EnableFakeShadowCommand());
+        var visibility = other.GetOrAddComponent<VisualHideComponent>();
+        var shadow = other.RequireView<FakeShadowView>().shadow;
+        (bool Plate, bool Shadow) After(Action change)
+        {
+            change();
+            Settle();
+            return (WidgetOf(other).View?.SceneObject.ActiveSelf == true, shadow.ActiveInHierarchy);
+        }
+
+        Assert.Equal((true, true), After(() => { }));
+        Assert.Equal((false, false), After(() => visibility.Hide()));
+        Assert.Equal((true, true), After(() => visibility.Show()));
+
+        // Between one model and the next, as while a new class's model loads, the hero has only its body.
+        var model = other.RequireView<CharacterMonoComponent>().SceneObject;
+        Assert.Equal((false, false), After(() => World.Pools.ReleaseView(model)));
+    }
+
     [Fact]
     public void NamesAndTagsShowLiterallyAndAnyLevelShows()
     {

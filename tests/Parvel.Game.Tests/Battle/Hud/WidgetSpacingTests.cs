@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Parvel.Game.Tests;
 
 public sealed class WidgetSpacingTests
@@ -107,23 +109,61 @@ public sealed class WidgetSpacingTests
 
     [Theory]
     [MemberData(nameof(LargePanels))]
-    public void Plates_pushed_out_from_under_a_large_panel_stay_apart(string why, Rect panel)
+    public void Plates_under_a_large_panel_stay_by_their_heroes_and_those_out_from_under_it_stay_apart(
+        string why,
+        Rect panel
+    )
     {
         var centre = panel.Min + panel.Size / 2;
-        Rect[] areas =
+        Rect[] given =
         [
             .. Enumerable.Range(0, 4).Select(index => new Rect(centre.X - 40 + 6 * index, centre.Y, 80, 30)),
         ];
         Rect[] hud = [.. Hud, panel];
+        var areas = given.ToArray();
 
         WidgetSpacing.Spread(areas, hud, Screen);
 
+        var clear = areas.Where(area => !hud.Any(area.Overlaps)).ToArray();
         for (var index = 0; index < areas.Length; index++)
+            AssertByItsSubject(areas[index], given[index], why);
+        for (var index = 0; index < clear.Length; index++)
+        for (var other = 0; other < index; other++)
+            Assert.False(clear[index].Overlaps(clear[other]), $"{why}: {clear[index]} covers {clear[other]}");
+    }
+
+    [Fact]
+    public void However_crowded_the_screen_no_plate_leaves_its_hero()
+    {
+        var plate = Gen.Select(Gen.Float[0, 1200], Gen.Float[0, 690]).Select((x, y) => new Rect(x, y, 80, 30));
+        var panel = Gen.Select(Gen.Float[0, 1100], Gen.Float[0, 600], Gen.Float[40, 500], Gen.Float[30, 300])
+            .Select((x, y, width, height) => new Rect(x, y, width, height));
+        Gen.Select(plate.Array[1, 24], panel.Array[0, 4])
+            .Sample(
+                (plates, panels) =>
+                {
+                    var areas = plates.ToArray();
+                    WidgetSpacing.Spread(areas, [.. Hud, .. panels], Screen);
+                    for (var index = 0; index < areas.Length; index++)
+                        AssertByItsSubject(areas[index], plates[index], "crowded");
+                },
+                iter: 300
+            );
+    }
+
+    /// <summary>Over or under its hero by a few plates at most, and never so far aside that it stands over another.</summary>
+    private static void AssertByItsSubject(Rect placed, Rect given, string why)
+    {
+        var start = given with
         {
-            Assert.False(hud.Any(area => area.Overlaps(areas[index])), $"{why}: {areas[index]} is under the HUD");
-            for (var other = 0; other < index; other++)
-                Assert.False(areas[index].Overlaps(areas[other]), $"{why}: {areas[index]} covers {areas[other]}");
-        }
+            X = Math.Clamp(given.X, WidgetSpacing.EdgeMargin, Screen.XMax - WidgetSpacing.EdgeMargin - given.Width),
+            Y = Math.Clamp(given.Y, WidgetSpacing.EdgeMargin, Screen.YMax - WidgetSpacing.EdgeMargin - given.Height),
+        };
+        Assert.True(
+            Math.Abs(placed.X - start.X) <= given.Width * WidgetSpacing.FarthestAside
+                && Math.Abs(placed.Y - start.Y) <= given.Height * WidgetSpacing.FarthestHeights,
+            $"{why}: {placed} has left its hero at {given}"
+        );
     }
 
     [Theory]
@@ -140,14 +180,14 @@ public sealed class WidgetSpacingTests
     }
 
     [Fact]
-    public void A_plate_caught_between_two_panels_in_a_corner_ends_clear_of_both()
+    public void A_plate_caught_between_two_panels_in_a_corner_stays_by_its_hero_under_them()
     {
-        // The minimap in the corner, and the cards of the teammates beside it.
+        // The minimap in the corner, and the cards of the teammates beside it: no clear place lies near.
         Rect[] hud = [.. Hud, new(16, 570, 296, 134), new(325, 628, 240, 76)];
         Rect[] areas = [new(255, 690, 66, 30)];
 
         WidgetSpacing.Spread(areas, hud, Screen);
 
-        Assert.False(hud.Any(panel => panel.Overlaps(areas[0])), $"{areas[0]}");
+        AssertByItsSubject(areas[0], new(255, 690, 66, 30), "in the corner");
     }
 }

@@ -14,6 +14,9 @@ public sealed class EquipmentVisualSystem
     private CharacterMonoComponent? character;
     private bool isLoading;
 
+    /// <summary>Whether the character has a model to show: until its first one has loaded, it has only a body.</summary>
+    public bool HasModel => character is { SceneObject.ActiveInHierarchy: true };
+
     public void AfterEntityInit()
     {
         classInfo = Owner.GetClassInfoComponent();

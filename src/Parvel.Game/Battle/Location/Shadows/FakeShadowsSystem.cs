@@ -1,6 +1,9 @@
 namespace Systems;
 
-/// <summary>Shows an entity's fake shadow while it is switched on and its predicate holds.</summary>
+/// <summary>
+/// Shows an entity's fake shadow while it is switched on, its predicate holds and the entity is seen, so that no shadow
+/// lies where no model stands.
+/// </summary>
 public sealed class FakeShadowsSystem
     : BaseSystem,
         IClientSide,
@@ -20,6 +23,7 @@ public sealed class FakeShadowsSystem
         fakeShadowView ??= Owner.FindView<FakeShadowView>();
         fakeShadowView?.SetState(
             shadowState
+                && Owner.IsSeen()
                 && Owner.TryGetQovaComponent(out FakeShadowComponent shadow)
                 && (shadow.Predicate?.IsReady(Owner) ?? true)
         );

@@ -1,6 +1,8 @@
 namespace Systems;
 
-/// <summary>Places every widget over its target, or parks it while the target is out of sight.</summary>
+/// <summary>
+/// Places every widget over its target, or parks it while the target is out of sight: off the screen, or not drawn.
+/// </summary>
 public sealed class WidgetPositionUpdateSystem
     : BaseSystem,
         IClientSide,
@@ -26,13 +28,13 @@ public sealed class WidgetPositionUpdateSystem
                 continue;
 
             if (widget.View is { } view && view.CheckViewComponent())
-                Place(view.SceneObject, follow.FloatingPoint, command);
+                Place(view.SceneObject, follow.FloatingPoint, follow.TargetEntity.IsSeen(), command);
         }
     }
 
-    private static void Place(SceneObject view, Vector3 point, CharacterWidgetsUIUpdatingCommand update)
+    private static void Place(SceneObject view, Vector3 point, bool isSeen, CharacterWidgetsUIUpdatingCommand update)
     {
-        var isVisible = update.FrustumHelper.IsVisible(point);
+        var isVisible = isSeen && update.FrustumHelper.IsVisible(point);
         if (!isVisible && !view.ActiveSelf)
             return;
 

@@ -8,8 +8,9 @@ namespace Parvel;
 /// Widgets are taken in order of importance; each keeps its place unless something already placed, or the HUD, is
 /// there. Then it stays where it was moved to before while that is clear, so that two widgets that meet do not swap
 /// places from frame to frame, or else takes the nearest clear place over or under a widget near it, or beside a panel
-/// of the HUD. None goes farther than a few of its own heights from what it is about: where the way is that long, it
-/// only keeps out from under the HUD, and covers a widget rather than leave its subject.
+/// of the HUD. None goes farther than a few of its own heights up or down from what it is about, nor farther aside than
+/// half its width, so that a name always stands over its hero: where no clear place lies that near, it stays, and
+/// covers a widget, or passes under the HUD, rather than leave its subject.
 /// </remarks>
 public static class WidgetSpacing
 {
@@ -39,6 +40,12 @@ public static class WidgetSpacing
     /// hero's, or a card over the bar of abilities, and no farther, or a notice would seem to be about another place.
     /// </summary>
     public const float FarthestHeights = 4;
+
+    /// <summary>
+    /// How far a widget may move aside from where its target put it, in its own widths: half, and some of it still
+    /// stands over what it is about.
+    /// </summary>
+    public const float FarthestAside = 0.5f;
 
     /// <summary>Places each area, in order of importance, and writes how far each had to move.</summary>
     /// <param name="areas">The widgets' areas where their targets would put them; those placed are written back.</param>
@@ -72,25 +79,30 @@ public static class WidgetSpacing
         if (IsClear(area, placed, hud))
             return area;
 
-        var farthest = FarthestHeights * area.Height;
         var there = given with { X = given.X + kept.X, Y = given.Y + kept.Y };
-        if (kept != Vector2.Zero && kept.Length() <= farthest && IsWithin(there, screen) && IsClear(there, placed, hud))
+        if (kept != Vector2.Zero && IsNear(there, area) && IsWithin(there, screen) && IsClear(there, placed, hud))
             return there;
 
         var nearest = NearestClearPlace(area, placed, hud, screen);
         var found = nearest ?? Pushed(area, placed, hud, screen);
-        if (Vector2.Distance(found.Min, area.Min) <= farthest)
+        if (IsNear(found, area))
             return found;
 
         if (FirstOverlap(area, hud, HudMargin) is null)
             return area;
 
-        // Caught between panels, one step out of one is a step into the other: the nearest clear place is the way out.
+        // Under the HUD with no clear place near, it still steps out from under it where that keeps it by its subject.
         var outside = OutOfHud(area, hud, screen);
-        return FirstOverlap(outside, hud, HudMargin) is null
+        var apart = FirstOverlap(outside, hud, HudMargin) is null
             ? ApartOutside(outside, placed, hud, screen)
-            : nearest ?? outside;
+            : outside;
+        return IsNear(apart, area) ? apart : area;
     }
+
+    /// <summary>Whether a place is near enough to where the widget's target put it for the two to be seen together.</summary>
+    private static bool IsNear(Rect place, Rect area) =>
+        MathF.Abs(place.X - area.X) <= FarthestAside * area.Width
+        && MathF.Abs(place.Y - area.Y) <= FarthestHeights * area.Height;
 
     /// <summary>
     /// A widget that the HUD sent far from its subject keeps clear of those sent there before it, beside them or else
@@ -150,7 +162,7 @@ public static class WidgetSpacing
         void Consider(Rect way, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud)
         {
             var distance = Vector2.Distance(way.Min, area.Min) * (way.Y < area.Y ? Sinking : 1);
-            if (distance < bestDistance && IsWithin(way, screen) && IsClear(way, placed, hud))
+            if (distance < bestDistance && IsNear(way, area) && IsWithin(way, screen) && IsClear(way, placed, hud))
                 (best, bestDistance) = (way, distance);
         }
 

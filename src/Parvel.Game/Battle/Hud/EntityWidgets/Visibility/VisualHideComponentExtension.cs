@@ -56,6 +56,14 @@ public static class VisualHideComponentExtension
         }
     }
 
+    /// <summary>
+    /// Whether the player sees the entity: one rule for a character's model, its widget and its shadow, so that
+    /// neither a name nor a shadow stands where no hero is drawn, whether it is hidden or its model has not loaded yet.
+    /// </summary>
+    public static bool IsSeen(this EntityRef entity) =>
+        entity.GetVisualHideComponent() is not { IsHidden.CurrentValue: true }
+        && (!entity.TryGetSystem(out EquipmentVisualSystem equipment) || equipment.HasModel);
+
     private static void SwitchModel(EntityRef character, VisualHideState state)
     {
         character.View.TryGetComponents<CharacterVisualTag>(out var parts);
