@@ -46,8 +46,10 @@ public sealed class UiManagerContent : ContentModule
                     .Fading((0, 1), (0.5f, 0.5f), (1, 1)),
             ],
         };
+        // Over the world, and under everything of the UI, the plates over heroes among it.
         return Overlay(Picture(Icons.Get("vignette")).Colored(Theme.Red).Fill())
             .Named("LowHealth")
+            .Sorted((int)UiLayer.World - 1)
             .Set<CanvasGroup>(group => (group.Alpha, group.BlocksRaycasts) = (0, false))
             .Having(clips)
             .Having(new EmergencyOverlayMonoComponent())

@@ -22,10 +22,12 @@ public sealed class DamageFeedbackContent : ContentModule
             .Faded(0);
         var hurt = Clip(AnimationUiOnPlayerDamagedSystem.damageAnimationKey, HurtSeconds)
             .Fade(Glow, (0, 0.7f), (0.1f, 0.9f), (1, 0));
+        // Like the low-health tint, it reddens the world, not the HUD over it.
         return new SceneObject("DamageFrame")
             .With(glow)
             .Fill()
             .ClickThrough()
+            .Sorted((int)UiLayer.World - 1)
             .Having(new ClipPlayer { Clips = [hurt] });
     }
 
