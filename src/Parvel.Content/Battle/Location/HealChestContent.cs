@@ -14,6 +14,9 @@ public sealed class HealChestContent : ContentModule
     /// <summary>How near a hero must come to take a chest.</summary>
     public const float PickRadius = 1.1f;
 
+    /// <summary>How far round its middle the chest covers the ground.</summary>
+    public const float Reach = 0.7f;
+
     /// <summary>The share of its full health that a chest gives back.</summary>
     public const float HealShare = 0.4f;
 

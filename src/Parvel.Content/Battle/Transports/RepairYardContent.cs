@@ -5,7 +5,7 @@ using static Parvel.Content.Shapes;
 namespace Parvel.Content;
 
 /// <summary>
-/// The paved yard beside each town hall where a side's transports are mended: one that stands in it, hurt, gains a
+/// The boarded yard beside each town hall where a side's transports are mended: one that stands in it, hurt, gains a
 /// share of its health every beat until it is whole.
 /// </summary>
 public sealed class RepairYardContent : ContentModule
@@ -19,29 +19,30 @@ public sealed class RepairYardContent : ContentModule
     private const string Base = "RepairYard";
     private const float Width = 5;
     private const float Depth = 6;
-    private const float Paving = 0.05f;
+    private const float Paving = 0.06f;
+    private const float KerbWidth = 0.35f;
+    private const float KerbHeight = 0.16f;
+    private const int BoardCount = 9;
+    private const int KerbStones = 5;
 
-    /// <summary>In the yard's own frame: the paving and the air over it, where a transport's middle has to be.</summary>
+    /// <summary>How far the bench, the anvil and the sign stand out beyond the boards, at either side.</summary>
+    private const float Fittings = 1.2f;
+
+    /// <summary>How far round its spot the yard, with what stands beside it, covers the ground.</summary>
+    public static float Reach { get; } = new Vector2(Width / 2 + Fittings, Depth / 2).Length();
+
+    /// <summary>In the yard's own frame: the boards and the air over them, where a transport's middle has to be.</summary>
     public static Bounds Area { get; } = new(new Vector3(0, 1, 0), new Vector3(Width, 2, Depth));
 
     public static string Yard(int faction) => $"{Base}_Faction{faction}";
 
     private static readonly Model YardModel = new(
         "RepairYard",
-        Box(Width, Paving, Depth, DarkStone, bevel: 0.02f),
-        Many(
-            5,
-            i =>
-                Box(Width / 5 - 0.1f, 0.02f, 0.3f, i % 2 == 0 ? Gold : Ink, bevel: 0)
-                    .At(Width / 5 * (i - 2), Paving, Depth / 2 - 0.2f)
-        ),
-        Many(
-            5,
-            i =>
-                Box(Width / 5 - 0.1f, 0.02f, 0.3f, i % 2 == 0 ? Ink : Gold, bevel: 0)
-                    .At(Width / 5 * (i - 2), Paving, -Depth / 2 + 0.2f)
-        ),
-        Box(0.12f, 0.02f, Depth - 0.8f, Gold, bevel: 0).At(Width / 2 - 0.15f, Paving, 0).MirrorX(),
+        Boards(),
+        Kerb(Width, Depth / 2 - KerbWidth / 2, across: true),
+        Kerb(Width, -Depth / 2 + KerbWidth / 2, across: true),
+        Kerb(Depth - 2 * KerbWidth, Width / 2 - KerbWidth / 2, across: false),
+        Kerb(Depth - 2 * KerbWidth, -Width / 2 + KerbWidth / 2, across: false),
         Bench().At(-Width / 2 - 0.7f, 0, -0.6f),
         Anvil().At(-Width / 2 - 0.7f, 0, 1.3f),
         Sign().At(Width / 2 + 0.5f, 0, Depth / 2 - 0.4f)
@@ -76,6 +77,37 @@ public sealed class RepairYardContent : ContentModule
         );
         zone.Add<RepairZoneMonoComponent>();
         return yard;
+    }
+
+    /// <summary>A floor of timber boards, a little uneven, like the bridges' decks.</summary>
+    private static Part Boards()
+    {
+        const float inside = Depth - 2 * KerbWidth;
+        const float pitch = inside / BoardCount;
+        return Many(
+            BoardCount,
+            i =>
+                Box(
+                        Width - 2 * KerbWidth,
+                        Paving + 0.01f * (i % 3),
+                        pitch - 0.05f,
+                        PaleWood.Shade(0.84f + 0.05f * (i % 3))
+                    )
+                    .At(0, 0, -inside / 2 + pitch * (i + 0.5f))
+        );
+    }
+
+    /// <summary>A row of stones round the boards, as round the fountain.</summary>
+    private static Part Kerb(float length, float offset, bool across)
+    {
+        var stone = length / KerbStones;
+        var row = Many(
+            KerbStones,
+            i =>
+                Box(stone - 0.04f, KerbHeight, KerbWidth, Palette.Stone.Shade(0.92f + 0.06f * (i % 2)), bevel: 0.04f)
+                    .At(-length / 2 + stone * (i + 0.5f), 0, 0)
+        );
+        return across ? row.At(0, 0, offset) : row.Yaw(90).At(offset, 0, 0);
     }
 
     /// <summary>A work bench with a saw and a mallet on it.</summary>

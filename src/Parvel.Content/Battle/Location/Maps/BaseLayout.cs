@@ -33,6 +33,12 @@ public sealed record BaseLayout
     /// <summary>From the foot of a base's ladder to the middle of the palisade that it leans on.</summary>
     public const float LadderToWall = 1.4f;
 
+    /// <summary>A square's corners lie 0.71 of its side from its middle; a little more takes in its eaves.</summary>
+    private const float PlaceReach = 0.85f;
+
+    /// <summary>The ladder's foot, and the posts that it leans on.</summary>
+    private const float LadderReach = 1.2f;
+
     private const float SpawnRadius = 3;
     private const float DegreesBetweenSpawns = 34;
 
@@ -52,7 +58,7 @@ public sealed record BaseLayout
 
     public Dictionary<PlaceKind, Spot> Places { get; init; } = [];
 
-    /// <summary>The paved yard in which the side's transports are mended; none on a map without one.</summary>
+    /// <summary>The boarded yard in which the side's transports are mended; none on a map without one.</summary>
     public Spot? RepairYard { get; init; }
 
     public Stretch[] Palisade { get; init; } = [];
@@ -84,6 +90,19 @@ public sealed record BaseLayout
             Palisade = [.. Palisade.Select(stretch => stretch.Mirrored)],
             Area = new Bounds(Area.Center.WithX(-Area.Center.X), Area.Size),
         };
+
+    /// <summary>
+    /// The ground that the base's buildings and fittings stand on, built or not: the fountain, every building place,
+    /// the class's plate, the ladder and the repair yard. No grass grows there.
+    /// </summary>
+    public IEnumerable<Plot> Plots =>
+        [
+            new(Fountain, FountainRadius),
+            .. Places.Select(place => new Plot(place.Value, Footprint(place.Key) * PlaceReach)),
+            new(ClassPoint, ClassChoiceContent.PointRadius),
+            new(Ladder, LadderReach),
+            .. RepairYard is { } yard ? [new Plot(yard, RepairYardContent.Reach)] : Array.Empty<Plot>(),
+        ];
 
     /// <summary>The side of the square that a place's largest building may fill.</summary>
     public static float Footprint(PlaceKind kind) =>

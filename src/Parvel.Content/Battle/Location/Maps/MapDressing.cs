@@ -84,7 +84,7 @@ public static class MapDressing
         for (var i = 0; i < CoverPerTile; i++)
         {
             var point = corner + new Vector2(random.NextSingle(), random.NextSingle()) * CoverTile;
-            if (!map.IsWalkable(point) || IsTrodden(map, point))
+            if (!Grows(map, point))
                 continue;
 
             var plant = IsShore(map, point, margin: 1.8f) ? Reeds : Cover[random.Next(Cover.Length)];
@@ -102,11 +102,10 @@ public static class MapDressing
     private static bool IsShore(MapLayout map, Vector2 point, float margin) =>
         map.HasRiver && Math.Abs(point.X) < MapLayout.RiverHalfWidth(point.Y) + margin;
 
-    private static bool IsTrodden(MapLayout map, Vector2 point) =>
-        map.Roads.Any(road => road.DistanceTo(point) < MapLayout.RoadHalfWidth + 0.4f)
-        || map.Bridges.Any(bridge => bridge.DistanceTo(point) < MapLayout.BridgeLength * 0.65f)
-        || map.Bases.Any(home =>
-            home.Fountain.DistanceTo(point) < BaseLayout.FountainRadius
-            || home.Places.Any(place => place.Value.DistanceTo(point) < BaseLayout.Footprint(place.Key) * 0.85f)
-        );
+    /// <summary>Whether the meadow's cover grows here: on open ground, off the roads and bridges and whatever stands.</summary>
+    public static bool Grows(MapLayout map, Vector2 point) =>
+        map.IsWalkable(point)
+        && !map.Roads.Any(road => road.DistanceTo(point) < MapLayout.RoadHalfWidth + 0.4f)
+        && !map.Bridges.Any(bridge => bridge.DistanceTo(point) < MapLayout.BridgeLength * 0.65f)
+        && !map.Plots.Any(plot => plot.Holds(point));
 }

@@ -44,6 +44,12 @@ public sealed record MapLayout
 
     public IEnumerable<Stretch> Palisades => Bases.SelectMany(home => home.Palisade);
 
+    /// <summary>The ground that something stands on: whatever the bases hold, and the chests of herbs.</summary>
+    public IEnumerable<Plot> Plots =>
+        Bases
+            .SelectMany(home => home.Plots)
+            .Concat(HealChests.Select(chest => new Plot(chest, HealChestContent.Reach)));
+
     public static float RiverHalfWidth(float z) => 2.6f + 0.35f * MathF.Cos(z * 0.27f) + 0.2f * MathF.Cos(z * 0.71f);
 
     public bool Contains(Vector2 point) => Math.Abs(point.X) < HalfSize.X && Math.Abs(point.Y) < HalfSize.Y;

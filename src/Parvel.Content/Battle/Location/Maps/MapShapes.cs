@@ -13,6 +13,12 @@ public readonly record struct Spot(float X, float Z, float Yaw = 0)
     public float DistanceTo(Vector2 point) => Vector2.Distance(point, new Vector2(X, Z));
 }
 
+/// <summary>The ground round a spot that something stands on, as a disc that holds all of it.</summary>
+public readonly record struct Plot(Spot Spot, float Radius)
+{
+    public bool Holds(Vector2 point) => Spot.DistanceTo(point) < Radius;
+}
+
 /// <summary>A straight stretch of road or wall.</summary>
 public readonly record struct Stretch(Vector2 From, Vector2 To)
 {
