@@ -29,7 +29,7 @@ public sealed class DialogsContent : ContentModule
             Heading("ui_confirm_header"),
             Emblem(out _, "question"),
             Message(out _).Having(new DescriptionMonoComponent()),
-            Title(out _).Colored(Theme.Gold).Having(new DialogTimerMonoComponent()),
+            Title(out _).Colored(Theme.Gold).Having(new TimerMonoComponent()),
             Buttons(
                 Button(out var cancel, "ui_cancel", Style.Quiet).Having(new CancelButtonMonoComponent()),
                 Button(out _, "ui_ok", Style.Confirm)

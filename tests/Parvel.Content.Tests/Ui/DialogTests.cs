@@ -24,7 +24,7 @@ public sealed class DialogTests : ClientScreensFixture
         dialog.Command(question with { CountdownSeconds = 1, OkButtonClick = () => answers.Add("replaced") });
         dialog.Command(question);
         Host.RunFor(2);
-        Assert.Equal("3", dialog.RequireView<DialogTimerMonoComponent>().Get().Text);
+        Assert.Equal("3", dialog.RequireView<TimerMonoComponent>().Get().Text);
 
         if (isAnswered)
             Click(dialog.RequireView<OkButtonMonoComponent>().Get());

@@ -2,9 +2,6 @@ using System.Globalization;
 
 namespace Systems;
 
-/// <summary>Marks the label that shows a countdown.</summary>
-public sealed class DialogTimerMonoComponent : GetComponentBase<Label>;
-
 /// <summary>Fills the dialog window and runs its countdown. The buttons' callbacks decide when it closes.</summary>
 public sealed class DialogWindowSystem : BaseSystem, IClientSide, IReactCommand<InitDialogWindowCommand>
 {
@@ -17,7 +14,7 @@ public sealed class DialogWindowSystem : BaseSystem, IClientSide, IReactCommand<
     public override void InitSystem()
     {
         description = Owner.RequireView<DescriptionMonoComponent>().Get();
-        timer = Owner.RequireView<DialogTimerMonoComponent>().Get();
+        timer = Owner.RequireView<TimerMonoComponent>().Get();
         okButton = Owner.RequireView<OkButtonMonoComponent>();
         cancelButton = Owner.RequireView<CancelButtonMonoComponent>();
     }
