@@ -18,7 +18,8 @@ public sealed class ConstructionScreenContent : ContentModule
         Screen(UIIdentifierMap.BuildConstructionUIIdentifier, Build)
             .AsWindow()
             .System<BuildingsConstructionUISystem>()
-            .System<HideByDeathCharacterSystem>();
+            .System<HideByDeathCharacterSystem>()
+            .System<HideByDistanceToPlayerSystem>();
         HudWidget("BuildingPanelCloser", Closer).With<CloseUIComponent>();
     }
 

@@ -221,6 +221,22 @@ public sealed class BuildingScreenTests : HudFixture
         Assert.Null(World.GetSingleSystem<ChangeResourceUISystem>());
     }
 
+    [Fact]
+    public void TheConstructionWindowClosesOnceTheHeroWalksAwayFromThePlace()
+    {
+        var place = Place(PlaceKind.Barracks);
+        MoveHero(PositionOf(place));
+        Open(BuildConstructionUIIdentifier, place);
+        // As the place's action does when it opens the window.
+        var window = World.GetSingleSystem<BuildingsConstructionUISystem>()!.Owner;
+        window.GetOrAddComponent<BuildingPlaceComponent>().BuildingPlace = place.GUID;
+        Settle();
+        Assert.True(window.IsAlive(), "the hero at the place");
+
+        MoveHero(PositionOf(place) + new Vector3(0, 0, 15));
+        Assert.Null(World.GetSingleSystem<BuildingsConstructionUISystem>());
+    }
+
     private static void Occupy(EntityRef place, EntityRef building) =>
         place.GetOrAddComponent<BuildingPlaceOccupiedTagComponent>().SetBuilding(building);
 

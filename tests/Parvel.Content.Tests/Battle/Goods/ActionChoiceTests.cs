@@ -102,10 +102,10 @@ public sealed class ActionChoiceTests : HeroFixture
         return entity;
     }
 
-    internal sealed class Closer : BaseSystem, IReactCommand<HideUICommand>
+    internal sealed class Closer : BaseSystem, IReactGlobalCommand<HideUICommand>
     {
         public bool WasTold { get; private set; }
 
-        public void CommandReact(HideUICommand command) => WasTold = true;
+        public void CommandGlobalReact(HideUICommand command) => WasTold |= command.Widget == Owner;
     }
 }
