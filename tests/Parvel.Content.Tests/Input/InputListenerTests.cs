@@ -47,6 +47,24 @@ public sealed class InputListenerTests : ClientScreensFixture
     }
 
     [Fact]
+    public void A_hero_climbing_aboard_holds_still_for_the_climb_and_a_moment_after()
+    {
+        // The climb is asked of a server that never answers.
+        StartConfigs();
+        Spawn(new UserDataHolderComponent());
+        hero.GetOrAddComponent<MainCharacterTagComponent>();
+        var climb = StartContainer("UseSteeringWheelAbility");
+        Settle();
+
+        climb.Command(new AbilityPredictExecuteCommand(hero, default));
+        Assert.False(HeroListens);
+        Host.RunFor(TransportsContent.BoardingSeconds + 0.2f);
+        Assert.False(HeroListens);
+        Host.RunFor(0.2f);
+        Assert.True(HeroListens);
+    }
+
+    [Fact]
     public void A_transport_listens_in_place_of_the_hero_who_steers_it()
     {
         Settle();

@@ -304,12 +304,17 @@ file static class BoardingLooks
 {
     extension(EntityContainer seat)
     {
-        /// <summary>The climb aboard, which takes a moment: the hero's pushing pose, and a ring and a puff at its feet.</summary>
+        /// <summary>
+        /// The climb aboard, which takes a moment: the hero's pushing pose, and a ring and a puff at its feet. The hero
+        /// holds still for the <c>Delay</c>, which outlasts the climb, so that a key still held does not walk it off the
+        /// seat that it is climbing into.
+        /// </summary>
         public EntityContainer Boarding(AssetReference effect) =>
             seat.Animated(PlayerAnimatorTriggers.CartLocomotion)
                 .With<SpawnVFXComponent>(spawned => spawned.VFXref = effect)
                 .Counter(Delay, 0.5f)
                 .Counter(BoardingTime, TransportsContent.BoardingSeconds)
+                .System<DisableCharacterInputForDurationActionAbilitySystem>()
                 .System<BoardingTransportVisualAbilitySystem>()
                 .System<ActionBoardingTransportActionAbilitySystem>(WorldSides.Server);
     }
