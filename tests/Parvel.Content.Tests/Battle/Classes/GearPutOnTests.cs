@@ -35,9 +35,34 @@ public sealed class GearPutOnTests : HeroFixture
         Assert.True(glow.All(emitter => emitter.IsEmitting));
     }
 
-    private EntityRef Lay(Vector3 at)
+    [Fact]
+    public void Gear_wears_the_metal_and_the_crest_of_its_tier_and_a_view_from_the_pool_takes_the_next_tier_s()
     {
-        var container = Assets.Get<EntityContainer>(Gear);
+        SpawnLocal(Meadow);
+        World
+            .GetSingleComponent<VFXGlobalHolderComponent>()
+            .Owner.AddQovaSystem(new DestroyEntityAfterDelayGlobalSystem());
+        var top = Lay(Meadow + new Vector3(4, 0, 0));
+        var view = top.View!.SceneObject;
+        Assert.Equal((Palette.Gold.Color, "Crest3"), LookOf(view));
+
+        World.Command(new DestroyEntityWorldCommand(top));
+        Host.RunFor(2);
+        var first = Lay(Meadow + new Vector3(4, 0, 0), "Goods_Class_Tier1");
+        Assert.Same(view, first.View!.SceneObject);
+        Assert.Equal((Palette.Copper.Color, "Crest1"), LookOf(view));
+    }
+
+    private static (Color Metal, string Crest) LookOf(SceneObject view)
+    {
+        var tier = view.Require<EquipTierView>();
+        var crest = Assert.Single(tier.settings, look => look.Vfx!.ActiveSelf).Vfx!;
+        return (tier.mesh.SharedMaterial.GetColor(MaterialProperty.Color), crest.Name);
+    }
+
+    private EntityRef Lay(Vector3 at, string name = Gear)
+    {
+        var container = Assets.Get<EntityContainer>(name);
         var gear = Host.RunUntil(
             World.Pools.GetActorFromPool(container.GetComponent<ViewReferenceComponent>(), new(at))
         );

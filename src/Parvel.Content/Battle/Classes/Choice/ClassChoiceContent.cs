@@ -15,6 +15,15 @@ public sealed class ClassChoiceContent : ContentModule
     private const int HeroesOfOneClass = 2;
     private const float SecondsBetweenChanges = 15;
 
+    /// <summary>The counters of the gear of each tier, from 0.</summary>
+    private static readonly int[] GearCounters =
+    [
+        Goods_Equip_Tier0,
+        Goods_Equip_Tier1,
+        Goods_Equip_Tier2,
+        Goods_Equip_Tier3,
+    ];
+
     /// <summary>By the barracks' tier.</summary>
     private static readonly Price[] Prices = [new(3), new(5, 3), new(7, 5)];
 
@@ -42,8 +51,9 @@ public sealed class ClassChoiceContent : ContentModule
         DefineLimits(Container("Configs"));
         DefineLimits(Container(RoomContent.Services));
         DefinePoints();
+        var gear = View("Gear", () => ClassChoiceViews.Gear(GearCounters));
         foreach (var tier in Tiers(0, 3))
-            DefineGear(tier);
+            DefineGear(tier, gear);
     }
 
     private static void DefineLimits(EntityContainer singletons) =>
@@ -91,18 +101,11 @@ public sealed class ClassChoiceContent : ContentModule
             .Sells(Goods_SelectClass, price)
             .With(new ClassInfoComponentBluePrint { Tier = ClassTierIdentifierMap.ClassTier_0 + tier });
 
-    private void DefineGear(int tier) =>
+    private void DefineGear(int tier, AssetReference view) =>
         Container($"Goods_Class_Tier{tier}")
-            .Shown(View($"Gear_Tier{tier}", () => ClassChoiceViews.Gear(tier)))
+            .Shown(view)
             .With(new ClassInfoComponentBluePrint { Tier = ClassTierIdentifierMap.ClassTier_0 + tier })
-            .With(
-                new CounterReferenceComponentBluePrint
-                {
-                    counter = ((int[])[Goods_Equip_Tier0, Goods_Equip_Tier1, Goods_Equip_Tier2, Goods_Equip_Tier3])[
-                        tier
-                    ],
-                }
-            )
+            .With(new CounterReferenceComponentBluePrint { counter = GearCounters[tier] })
             .With<HighlightsHolderComponent>()
             // Gear that a hero puts on stays a moment to play its last clip; the server says whether it was put on.
             .With<AfterLifeTagComponent>()
@@ -116,5 +119,6 @@ public sealed class ClassChoiceContent : ContentModule
                 )
             )
             .System<HighlightInteractActionSystem>()
-            .System<EquipmentGoodsAnimationsSystem>();
+            .System<EquipmentGoodsAnimationsSystem>()
+            .System<EquipTierViewSystem>();
 }
