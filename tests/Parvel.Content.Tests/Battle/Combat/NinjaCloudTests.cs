@@ -5,22 +5,51 @@ namespace Parvel.Content.Tests;
 [Collection(Collection)]
 public sealed class NinjaCloudTests : HeroFixture
 {
-    private const string Cloud = "Projectile_Ninja_Ultimate_Base";
+    /// <summary>A cloud as thrown, which lasts for seconds.</summary>
+    private const string Cloud = "Projectile_Ninja_Ultimate_T1";
 
-    [Fact]
-    public void The_ninja_s_cloud_stays_whole_for_friends_and_shrinks_away_for_foes()
+    public NinjaCloudTests()
     {
-        SpawnLocal(Meadow, faction: 0);
-        var friendly = Billows(Release(faction: 0, isFoe: false));
-        var hostile = Billows(Release(faction: 1, isFoe: true));
-
-        Host.RunFor(2);
-        Assert.All(friendly, billow => Assert.Equal(Vector3.One, billow.LocalScale));
-        Assert.All(hostile, billow => Assert.Equal(Vector3.Zero, billow.LocalScale));
-        Assert.NotEmpty(hostile);
+        // As the location and the effects holder of a battle run them.
+        var timers = World.EntityPool.Pop("Timers");
+        timers.AddQovaSystem(new DelayedActionsGlobalSystem());
+        timers.AddQovaSystem(new DestroyEntityAfterDelayGlobalSystem());
+        timers.Init();
     }
 
-    private EntityRef Release(int faction, bool isFoe)
+    [Fact]
+    public void The_ninja_s_cloud_stays_whole_for_friends_and_a_foe_glimpses_it_shrink_and_then_sees_nothing_of_it()
+    {
+        SpawnLocal(Meadow, faction: 0);
+        var (ours, theirs) = (Release(faction: 0, isFoe: false), Release(faction: 1, isFoe: true));
+        var (friendly, hostile) = (Billows(ours), Billows(theirs));
+
+        Host.RunFor(1.25f);
+        Assert.True(theirs.View!.SceneObject.ActiveSelf, "a foe glimpses the cloud");
+        Assert.All(hostile, billow => Assert.InRange(billow.LocalScale.X, 0, 0.99f));
+        Assert.NotEmpty(hostile);
+
+        // Then the foe sees nothing of it, not even its ring, while friends see it whole.
+        Host.RunFor(0.75f);
+        Assert.All(friendly, billow => Assert.Equal(Vector3.One, billow.LocalScale));
+        Assert.Equal((true, false), (ours.View!.SceneObject.ActiveSelf, theirs.View!.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_ninja_who_is_revealed_loses_its_cloud_and_another_s_cloud_stays()
+    {
+        var ninja = SpawnLocal(Meadow, faction: 0);
+        var other = SpawnRemote(Meadow + new Vector3(3, 0, 0), faction: 0);
+        var (its, others) = (Release(0, isFoe: false, ninja), Release(0, isFoe: false, other));
+        Host.RunFor(0.5f);
+
+        ninja.GetOrAddComponent<DeclassifiedTagComponent>();
+        Host.RunFor(1);
+
+        Assert.Equal((false, true), (its.IsAlive(), others.IsAlive()));
+    }
+
+    private EntityRef Release(int faction, bool isFoe, EntityRef ninja = default)
     {
         var container = Assets.Get<EntityContainer>(Cloud);
         var cloud = Host.RunUntil(
@@ -30,6 +59,8 @@ public sealed class NinjaCloudTests : HeroFixture
         cloud.GetCounterCollectionComponent().Set(Faction, faction, silently: true);
         if (isFoe)
             cloud.GetOrAddComponent<NotFriendlyProjectileComponent>();
+        if (ninja.IsAlive())
+            cloud.GetOrAddComponent<AbilityOwnerComponent>().ConfigOwner(ninja);
         cloud.Init();
         return cloud;
     }

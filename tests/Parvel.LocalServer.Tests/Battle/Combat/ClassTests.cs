@@ -204,6 +204,8 @@ public sealed class ClassTests : CombatRig
         Cast(AttackWhite);
         RunFor(0.2);
         Assert.False(StatusRule.Has(Hero, InvisibilityStatus));
+        // Revealed, the ninja has lost its cloud, and so has whoever hid in it.
+        Assert.False(ally.ContainsMask<InSmokeTagComponent>() || StatusRule.Has(ally, InvisibilityStatus));
 
         // The ninja, standing still, is its own smoke.
         RunFor(5);

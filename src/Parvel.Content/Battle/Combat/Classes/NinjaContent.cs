@@ -11,6 +11,9 @@ public sealed class NinjaContent() : ClassModule(ClassIdentifierMap.NinjaClass, 
 {
     private const int TopTier = 3;
 
+    /// <summary>The billows that a foe sees start to shrink a second after the burst, and are gone half a second later.</summary>
+    private const float GlimpseSeconds = 1.5f;
+
     private static readonly Color Shadow = Color.Hex(0xA67BFF);
     private static readonly Color Fumes = Color.Hex(0xC4B8E6);
 
@@ -103,7 +106,8 @@ public sealed class NinjaContent() : ClassModule(ClassIdentifierMap.NinjaClass, 
             .Also(choke)
             .With<SmokeTagComponent>()
             .With<AfterLifeTagComponent>()
-            .With<ProjectileEffectOnlyFriendlyComponent>(glimpse => glimpse.ShowToEnemiesDelay = 1)
+            // A foe glimpses the cloud until its billows have shrunk away, and then sees nothing of it, not even its ring.
+            .With<ProjectileEffectOnlyFriendlyComponent>(glimpse => glimpse.ShowToEnemiesDelay = GlimpseSeconds)
             .Shown(
                 Look(
                     "Smoke",
@@ -114,6 +118,9 @@ public sealed class NinjaContent() : ClassModule(ClassIdentifierMap.NinjaClass, 
                 )
             )
             .System<NinjaUltimateEnemyLookSystem>()
+            .System<ProjectileOnlyFriendlyVisibleSystem>()
+            // The cloud hides its ninja only until the ninja is revealed, here and on the server alike.
+            .System<DestroyProjectileIsNotActiveUltimateSystem>(WorldSides.Both)
             .Plays(
                 Look(
                     "SmokeBurst",
@@ -126,7 +133,10 @@ public sealed class NinjaContent() : ClassModule(ClassIdentifierMap.NinjaClass, 
                     ultimate.Fires(Shot.Here(Tier(cloud, tier, damage: 45 + 8 * tier).Lasts(5 + 0.5f * tier)))
             )
             .Reach(radius)
-            .AroundSelf(AimMarks.Ring);
+            .AroundSelf(AimMarks.Ring)
+            // Throwing the bomb reveals the ninja for a moment, and a revealed ninja's cloud ends. The cloud therefore
+            // comes from the server, after that reveal, to its thrower too: a predicted one would end as it arrived.
+            .With<ProjectileAttackNonPredictTagComponent>();
     }
 
     /// <summary>The cloud's billows, which the enemy sees only for a moment before they shrink away.</summary>

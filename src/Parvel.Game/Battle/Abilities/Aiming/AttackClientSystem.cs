@@ -41,8 +41,13 @@ public sealed class AttackClientSystem
         if (!Owner.ContainsMask<ProjectileBehaviorComponent>())
             return;
 
-        var shot = ProjectileSpawnSystem.DescribeShot(Owner, direction.OnGround(), target.GUID);
-        Owner.World.NetworkCommand(shot, new NetworkCommandContext(RoleNames.Battle));
+        // The server sends the projectiles of such an ability to its user as well.
+        if (!Owner.ContainsMask<ProjectileAttackNonPredictTagComponent>())
+        {
+            var shot = ProjectileSpawnSystem.DescribeShot(Owner, direction.OnGround(), target.GUID);
+            Owner.World.NetworkCommand(shot, new NetworkCommandContext(RoleNames.Battle));
+        }
+
         Owner.Command(new AttackAbilityWasExecutedCommand());
     }
 }
