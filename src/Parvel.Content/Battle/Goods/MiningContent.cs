@@ -14,6 +14,12 @@ public sealed class MiningContent : ContentModule
     private const float TreeRadius = 0.6f;
     private const float OreRadius = 1;
 
+    /// <summary>The share of a tree's fall at which its crown reaches the ground.</summary>
+    private const float CrownLands = 0.62f;
+
+    /// <summary>How long the cut of a blow shows in the bark.</summary>
+    private const float CutSeconds = 1.5f;
+
     /// <summary>The kinds of tree, which differ only in their look.</summary>
     public static IReadOnlyList<string> Trees { get; } = ["ResourceTree", "ResourceTreePine", "ResourceTreeMaple"];
 
@@ -56,11 +62,15 @@ public sealed class MiningContent : ContentModule
     {
         var remains = new SceneObject("Remains");
         Scenery.Stump.Place(remains);
-        tree.Place(remains).Named(Body);
+        var felled = tree.Place(remains).Named(Body);
+        // The crown sheds its leaves as the tree starts to fall, raises dust where it lands, and is gone at the end.
         var fall = Clip("Fall", 0.9f)
             .Turn(Body, (0.6f, 85, 0, 0, Ease.InQuad))
             .Scale(Body, (0.6f, 1), (1, 0))
-            .Show(Body, to: 0.99f);
+            .Show(Body)
+            .Event(0, nameof(EventSpawn.Spawn))
+            .Event(CrownLands, nameof(MonsterFx.DeathFx))
+            .Event(0.99f, nameof(MonsterFx.Disable));
         remains.Add(
             new ClipPlayer
             {
@@ -69,8 +79,16 @@ public sealed class MiningContent : ContentModule
                 PlayOnEnable = true,
             }
         );
-        Effects.Chips(Palette.Leaf.Color, 14).Up(2).Place(remains);
-        return ResourceView(tree, remains, TreeRadius, Palette.PaleWood.Color);
+        remains.Add(new EventSpawn { ps = Shed(Effects.Chips(Palette.Leaf.Color, 14)) });
+        remains.Add(
+            new MonsterFx
+            {
+                meshRenderer = felled.Require<Renderer>(),
+                _viewObject = felled,
+                death = Effects.Puff(Palette.Sand.Color).OnDemand().At(0, 0.3f, 2.6f).Place(remains),
+            }
+        );
+        return ResourceView(tree, remains, TreeRadius, Palette.PaleWood.Color, Scenery.CutBark);
     }
 
     private static SceneObject OreView()
@@ -78,20 +96,38 @@ public sealed class MiningContent : ContentModule
         var remains = new SceneObject("Remains");
         Scenery.Pebbles.Place(remains).LocalScale = new Vector3(2.4f, 1.2f, 2.4f);
         (Effects.Puff() + Effects.Chips(Palette.DarkStone.Color, 14)).Up(0.6f).Place(remains);
-        return ResourceView(Scenery.Ore, remains, OreRadius, Palette.Stone.Color);
+        return ResourceView(Scenery.Ore, remains, OreRadius, Palette.Stone.Color, cut: null);
     }
 
-    private static SceneObject ResourceView(Model model, SceneObject remains, float radius, Color chips)
+    /// <summary>A resource, whole or used up. Each blow flashes it white and throws chips, and may leave a cut for a while.</summary>
+    private static SceneObject ResourceView(Model model, SceneObject remains, float radius, Color chips, Model? cut)
     {
         var view = new SceneObject(model.Name);
         var whole = view.AddChild(new SceneObject("Whole") { Layer = Layers.Resource });
         whole.Add(new SphereCollider { Radius = radius });
         whole.Add<DynamicGridObstacleMonoComponent>();
-        model.Place(whole).Named(Body);
+        var body = model.Place(whole).Named(Body);
 
         var grow = Clip("Grow", 0.6f).Scale(Body, (0, 0.1f), (1, 1, 1, 1, Ease.OutBack));
         var shudder = Clip(ResourceAnimation.BlowClip, 0.3f)
-            .Turn(Body, (0.2f, 6, 0, 3), (0.55f, -4, 0, -2), (1, 0, 0, 0));
+            .Turn(Body, (0.2f, 6, 0, 3), (0.55f, -4, 0, -2), (1, 0, 0, 0))
+            .Event(0, nameof(MonsterFx.Hit));
+        whole.Add(
+            new MonsterFx
+            {
+                meshRenderer = body.Require<Renderer>(),
+                _viewObject = body,
+                hit = Effects.Chips(chips, 6).Up(0.9f).OnDemand().Place(view),
+            }
+        );
+        if (cut is not null)
+        {
+            shudder = shudder.Event(0, nameof(SpawnMask.PlayCutMask));
+            // The mark stands ready where the axe bites, under an object that keeps it from sight.
+            var marks = whole.AddChild(new SceneObject("Marks").Hidden());
+            whole.Add(new SpawnMask { mask = cut.Place(marks), time = CutSeconds });
+        }
+
         return view.Having(
             new ResourceAnimation
             {
@@ -105,10 +141,13 @@ public sealed class MiningContent : ContentModule
                         PlayOnEnable = true,
                     }
                 ),
-                chips = Effects.Chips(chips, 6).Up(0.9f).OnDemand().Place(view),
             }
         );
     }
+
+    /// <summary>An effect that plays once wherever it is left, and then goes.</summary>
+    private static SceneObject Shed(Effect effect) =>
+        effect.Create().Having(new AutoDestroySceneObject { timeLeft = effect.Length });
 
     private EntityContainer Resource(string name, int type, float radius, string yield, int goods)
     {
