@@ -100,6 +100,7 @@ public sealed class MenuPagesTests : ClientScreensFixture
     {
         var page = Show(LeagueWindowUIIdentifier).RequireView<LeaguesWindowMonoComponent>();
         Assert.Null(LeagueWindowSystem.Rank(Board(own: 3, 30, 50, 50)));
+        Assert.Null(LeagueWindowSystem.Rank(Board(own: -1, 30, 50, 50)));
         Assert.Null(LeagueWindowSystem.Rank(Board(own: 0)));
 
         Assert.Equal("1:P0", Fill(Board(own: 0, 10)));

@@ -6,7 +6,7 @@ public sealed class LeagueWindowSystem : MenuScreenSystem, IAfterEntityInit, IRe
     /// <summary>The rows by rating, and the player's place among them; null when the answer names no row as theirs.</summary>
     public static (List<SeasonLeagueRatingElementData> Rows, int Place)? Rank(SeasonLeagueRatingListData list)
     {
-        if (list.UserIndex >= list.SeasonRating.Count)
+        if (list.UserIndex < 0 || list.UserIndex >= list.SeasonRating.Count)
             return null;
 
         List<SeasonLeagueRatingElementData> rows = [.. list.SeasonRating.OrderByDescending(row => row.Rating)];
