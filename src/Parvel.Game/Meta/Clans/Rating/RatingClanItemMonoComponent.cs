@@ -37,7 +37,7 @@ public sealed class RatingClanItemMonoComponent : Behaviour
 
     public int Members
     {
-        set => members.Text = $"{value}/{ClanInfoMonoComponent.MaxMembers}";
+        set => members.Text = $"{value}";
     }
 
     public Sprite? ClanIcon

@@ -19,7 +19,7 @@ public sealed class SearchClanItemMonoComponent : Behaviour
         tagClan.Text = string.Format(ClanLocalizations.Instance.ClanTagFormat, info.Tag);
         nameClan.Text = info.Name ?? "";
         rating.Text = $"{info.Rating}";
-        membersAmount.Text = $"{info.MembersCount}/{ClanInfoMonoComponent.MaxMembers}";
+        membersAmount.Text = $"{info.MembersCount}";
         var icon = await Assets.LoadOrDefault<Sprite>(info.Icon ?? "");
         if (this.IsGone())
             return;
