@@ -27,6 +27,27 @@ public sealed class HeroMovementTests : HeroFixture
     }
 
     [Fact]
+    public void A_stick_pushed_halfway_walks_and_strides_as_a_full_push_does()
+    {
+        var hero = SpawnLocal(Meadow);
+        var stick = Input.Devices.Control(ControlPaths.LeftStick);
+        DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Mobile);
+        try
+        {
+            Host.Step();
+            Input.Devices.Send(stick, new Vector2(0.5f, 0));
+            Host.RunFor(1);
+            Assert.True(hero.RequireView<Animator>().GetFloat("Speed") > 0.8f);
+            Assert.Equal(Meadow.X + Speed, PositionOf(hero).X, 0.2f);
+        }
+        finally
+        {
+            Input.Devices.Send(stick, Vector2.Zero);
+            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Undefined);
+        }
+    }
+
+    [Fact]
     public void A_wall_stops_the_hero_or_lets_it_slide_even_in_slow_frames()
     {
         var hero = SpawnLocal(new Vector3(-32, 0, 0));

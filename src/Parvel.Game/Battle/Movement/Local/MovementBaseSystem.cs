@@ -21,7 +21,7 @@ public abstract class MovementBaseSystem
     /// <summary>What the last step really moved, on the ground.</summary>
     public Vector2 CachedDesiredMovement { get; protected set; }
 
-    /// <summary>The move input, no longer than 1; zero without any. A stick pushed halfway walks at full speed, but its legs go slower.</summary>
+    /// <summary>The way the move input points, of length 1; zero without any. A stick pushed halfway walks and strides as a full push does.</summary>
     public Vector2 Direction { get; protected set; }
 
     protected RotationSpeedComponent RotationSpeed { get; private set; } = null!;
@@ -43,7 +43,7 @@ public abstract class MovementBaseSystem
     public void CommandReact(InputCommand command)
     {
         if (command.Context.IsMove() && !IsBlocked)
-            Direction = command.Context.Vector.ClampLength(1);
+            Direction = command.Context.Vector.Normalized;
     }
 
     public void CommandReact(InputEndedCommand command)
@@ -115,15 +115,15 @@ public abstract class MovementBaseSystem
     protected void Advance(float speed)
     {
         var start = Transform.Position;
-        var isWalkable = Walk(start, CalculateMovement(Direction.Normalized) * speed * Time.Delta, out var end);
+        var isWalkable = Walk(start, CalculateMovement(Direction) * speed * Time.Delta, out var end);
         CachedDesiredMovement = isWalkable && !end.IsNear(start) ? (end - start).XZ : Vector2.Zero;
         Transform.SetPosition(end);
         Owner.Command(new AnimationMoveCommand(isWalkable ? AnimationSpeed(Direction, (end - start).XZ) : 0));
     }
 
     /// <summary>
-    /// The stick's push, squared: negative for a step that goes against the stick, and none for a walker pressed
-    /// against a wall, whose legs would otherwise walk backward on the spot.
+    /// The square of the direction's length, which is 1 for any move input: negative for a step that goes against the
+    /// stick, and none for a walker pressed against a wall, whose legs would otherwise walk backward on the spot.
     /// </summary>
     public static float AnimationSpeed(Vector2 direction, Vector2 step) =>
         step.LengthSquared() < Maths.Epsilon * Maths.Epsilon ? 0
