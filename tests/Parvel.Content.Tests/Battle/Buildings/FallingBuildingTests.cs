@@ -11,7 +11,7 @@ public sealed class FallingBuildingTests : HeroFixture
     public void A_fallen_building_sinks_into_rubble_that_outlasts_it_and_an_upgraded_one_gives_way_at_once()
     {
         SpawnLocal(Meadow);
-        var fallen = Raise(Barracks, Meadow + new Vector3(8, 0, 0));
+        var fallen = Risen(Barracks, Meadow + new Vector3(8, 0, 0));
         var view = fallen.View!.SceneObject;
         Destroy(fallen);
         Assert.True(view.Require<ClipPlayer>().IsPlayingClip("Collapse"));
@@ -20,7 +20,7 @@ public sealed class FallingBuildingTests : HeroFixture
         Assert.False(fallen.IsAlive());
         Assert.True(Assert.Single(Rubble()).ActiveInHierarchy);
 
-        var upgraded = Raise(Barracks, Meadow + new Vector3(-8, 0, 0));
+        var upgraded = Risen(Barracks, Meadow + new Vector3(-8, 0, 0));
         upgraded.GetOrAddComponent<AfterLifeTypeComponent>().AfterLifeIndex = AfterLifeIdentifierMap.Upgrade;
         var body = upgraded.View!.SceneObject.Find("Body")!;
         Destroy(upgraded);
@@ -37,7 +37,7 @@ public sealed class FallingBuildingTests : HeroFixture
         World
             .GetSingleComponent<VFXGlobalHolderComponent>()
             .Owner.AddQovaSystem(new DestroyEntityAfterDelayGlobalSystem());
-        var smithy = Raise(Smithy, Meadow + new Vector3(8, 0, 0));
+        var smithy = Risen(Smithy, Meadow + new Vector3(8, 0, 0));
         var view = smithy.View!.SceneObject;
         var smoke = view.GetAllInChildren<ParticleEmitter>().Single(emitter => emitter.Loop);
         var effect = smoke.SceneObject.Parent!;
@@ -52,7 +52,7 @@ public sealed class FallingBuildingTests : HeroFixture
 
         // The view goes back to its pool only once the smoke could have come back to it.
         Host.RunFor(2.5f);
-        var again = Raise(Smithy, Meadow + new Vector3(8, 0, 0));
+        var again = Risen(Smithy, Meadow + new Vector3(8, 0, 0));
         Assert.Same(view, again.View!.SceneObject);
         Assert.Same(chimney, effect.Parent);
         Assert.Equal(chimney.Position, effect.Position);
@@ -69,14 +69,10 @@ public sealed class FallingBuildingTests : HeroFixture
         Host.Step();
     }
 
-    private EntityRef Raise(string name, Vector3 at)
+    /// <summary>A building that has risen out of the ground.</summary>
+    private EntityRef Risen(string name, Vector3 at)
     {
-        var container = Assets.Get<EntityContainer>(name);
-        var building = Host.RunUntil(
-            World.Pools.GetActorFromPool(container.GetComponent<ViewReferenceComponent>(), new(at))
-        );
-        container.FillEntity(building);
-        building.Init();
+        var building = Raise(name, at);
         Host.RunFor(0.6f);
         return building;
     }

@@ -39,16 +39,4 @@ public sealed class StruckBuildingTests : HeroFixture
         building.GetSoundsCollectionComponent().TryGetSoundInfoByTrigger(trigger, out var sounds)
             ? sounds[0].Clip?.AssetGUID
             : null;
-
-    private EntityRef Raise(string name, Vector3 at)
-    {
-        var container = Assets.Get<EntityContainer>(name);
-        var building = Host.RunUntil(
-            World.Pools.GetActorFromPool(container.GetComponent<ViewReferenceComponent>(), new(at))
-        );
-        container.FillEntity(building);
-        building.Init();
-        Host.Step();
-        return building;
-    }
 }

@@ -130,6 +130,19 @@ public abstract class HeroFixture : IDisposable
         return hero;
     }
 
+    /// <summary>Puts up an entity of the map, such as a building or a tree, from its container and its pooled view.</summary>
+    protected EntityRef Raise(string containerName, Vector3 at)
+    {
+        var container = Assets.Get<EntityContainer>(containerName);
+        var entity = Host.RunUntil(
+            World.Pools.GetActorFromPool(container.GetComponent<ViewReferenceComponent>(), new(at))
+        );
+        container.FillEntity(entity);
+        entity.Init();
+        Host.Step();
+        return entity;
+    }
+
     private EntityRef Dressed(EntityRef hero)
     {
         Host.RunUntil(() => hero.FindView<CharacterMonoComponent>() is not null);
