@@ -7,7 +7,9 @@ public sealed class CatapultAimSystem
         IBeforeDisposeSystem,
         IReactGlobalNetworkCommand<ObserveAimCommand>
 {
+    // Once the aim has started, every stop saves the target, a repeated one too; only the first gives the camera back.
     private bool isStarted;
+    private bool isObserving;
 
     private CameraAimComponent? Aim => Owner.World.GetSingleComponent<ObserverAimTag>()?.Owner.GetCameraAimComponent();
 
@@ -29,7 +31,7 @@ public sealed class CatapultAimSystem
             End();
     }
 
-    /// <summary>A catapult that falls must not keep the camera.</summary>
+    /// <summary>A catapult that falls must not keep the camera, nor take it from another that has it by then.</summary>
     public void BeforeDispose() => End();
 
     private void Start()
@@ -39,7 +41,7 @@ public sealed class CatapultAimSystem
 
         aim.Warp(Owner.GetCatapultShootingTargetComponent().Target);
         aim.StartObserve(FactionComponent.FactionOf(Owner));
-        isStarted = true;
+        (isStarted, isObserving) = (true, true);
     }
 
     private void End()
@@ -48,7 +50,10 @@ public sealed class CatapultAimSystem
             return;
 
         Owner.GetCatapultShootingTargetComponent()?.Target = aim.AimPoint.XZ;
+        if (!isObserving)
+            return;
+
         aim.EndObserve();
-        isStarted = false;
+        isObserving = false;
     }
 }
