@@ -8,9 +8,16 @@ public sealed class SendAbilityIntentionsSystem : BaseSystem, IClientSide, IReac
         if (!Owner.TryGetQovaComponent(out TargetedAbilityTagComponent targeted))
             Owner.RequestTowards(command.Owner, Reach(), origin: Vector2.Zero);
         else if (targeted.isSelf)
-            Owner.RequestOn(command.Owner, command.Target.IsAlive() ? command.Target : command.Owner);
+            RequestOnLiving(command.Target.IsAlive() ? command.Target : command.Owner, command.Owner);
         else if (AbilityDirectionUtilities.TryCalculateTarget(Owner.World, out var autoTarget))
-            Owner.RequestOn(command.Owner, autoTarget);
+            RequestOnLiving(autoTarget, command.Owner);
+    }
+
+    /// <summary>A use on a target that is gone would name nobody, so none is asked for.</summary>
+    private void RequestOnLiving(EntityRef target, EntityRef user)
+    {
+        if (target.IsAlive())
+            Owner.RequestOn(user, target);
     }
 
     private Vector2 Reach()
