@@ -32,6 +32,10 @@ public sealed class WorldResourceAnimationSystem
             DestroyResource();
     }
 
+    /// <summary>
+    /// Only a fall of the count is a blow. The count also rises, when the server sets it back to full as the resource
+    /// grows again, and a blow heard and seen then would come from nobody.
+    /// </summary>
     public void CommandGlobalReact(CounterChangedCommand<CounterCommands.ResourceHitsCounterCommand> command)
     {
         if (command.Owner.GUID == Owner.GUID && command.Difference < 0)
