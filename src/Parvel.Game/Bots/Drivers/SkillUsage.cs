@@ -13,11 +13,14 @@ public sealed class SkillUsage(SkillType skillType, BaseBehaviourTree behaviourT
     private EntityRef Character => behaviourTree.Character;
 
     /// <summary>
-    /// The way to the target in units of the ability's radius, cut at the radius as a player's aim is: the server
-    /// refuses an aim that reaches further.
+    /// The way to the target in units of the ability's radius, as far as the target stands: its length is the distance
+    /// in radii. Without a radius it is the offset itself, since a division by none would send no number at all.
     /// </summary>
-    public static Vector3 CalculateDirection(Vector3 targetPosition, Vector3 selfPosition, float abilityRadius) =>
-        abilityRadius == 0 ? Vector3.Zero : ((targetPosition - selfPosition) / abilityRadius).ClampLength(1);
+    public static Vector3 CalculateDirection(Vector3 targetPosition, Vector3 selfPosition, float abilityRadius)
+    {
+        var offset = targetPosition - selfPosition;
+        return abilityRadius == 0 ? offset : offset / abilityRadius;
+    }
 
     public void PreparationToUpdate() => IsActive = false;
 
@@ -53,10 +56,7 @@ public sealed class SkillUsage(SkillType skillType, BaseBehaviourTree behaviourT
         if (!behaviourTree.Movement.SamplePositionOnMap(targetEntity.GetNearestPoint(self), out var aim))
             return;
 
-        // The server measures an aim against the ability's own range, so the owner's stands in for none here.
-        var range = ProjectileSpawnSystem.RangeScaleOf(ability);
-        var share = CalculateDirection(aim, self, range).XZ;
-        var direction = AbilityRequests.IsAimedInShares(ability) ? share : share * range;
+        var direction = CalculateDirection(aim, self, AbilityHelper.GetAbilityRadius(ability)).XZ;
         behaviourTree.Send(new AbilityNonTargetNetworkCommand(Character.GUID, skillIdentifier, direction, self.XZ));
     }
 }

@@ -53,8 +53,11 @@ public sealed class BotRule
     public void CommandGlobalNetworkReact(AbilityTargetedNetworkCommand command, NetworkCommandContext context) =>
         thinker?.Intend(command);
 
-    public void CommandGlobalNetworkReact(AbilityNonTargetNetworkCommand command, NetworkCommandContext context) =>
-        thinker?.Intend(command);
+    public void CommandGlobalNetworkReact(AbilityNonTargetNetworkCommand command, NetworkCommandContext context)
+    {
+        if (thinker is { } seat)
+            seat.Intend(BotAim.AsClientAim(seat.Hero, command));
+    }
 
     public void CommandGlobalNetworkReact(ChangeResourceIntentCommand command, NetworkCommandContext context) =>
         thinker?.Intend(command);

@@ -6,36 +6,49 @@ using static QOVAFramework.Engine.ClassIdentifierMap;
 
 namespace Parvel.LocalServer.Tests;
 
-/// <summary>A bot's aimed abilities reach the server as a player's do, however far off the bot's target stands.</summary>
+/// <summary>
+/// A bot aims in units of its ability's radius, however far off its target stands, and the server takes that as it
+/// takes a player's aim: in shares of the range for an attack, in metres for anything else.
+/// </summary>
 public sealed class BotAimTests : CombatRig
 {
     [Theory]
-    [InlineData(DefaultClass, SkillType.WhiteAttack, 0.6f)]
-    [InlineData(DefaultClass, SkillType.WhiteAttack, 1.5f)]
-    [InlineData(SniperClass, SkillType.WhiteAttack, 1.2f)]
-    [InlineData(SniperClass, SkillType.PrimarySkill, 0.5f)]
-    [InlineData(SniperClass, SkillType.PrimarySkill, 1.2f)]
-    [InlineData(WarriorClass, SkillType.PrimarySkill, 1.5f)]
-    [InlineData(KnightClass, SkillType.PrimarySkill, 1.3f)]
-    public void ABotsAimAtAnyDistanceIsTaken(int heroClass, SkillType skill, float rangesAway)
+    [InlineData(DefaultClass, SkillType.WhiteAttack, 0.6f, true)]
+    [InlineData(DefaultClass, SkillType.WhiteAttack, 1.5f, true)]
+    [InlineData(SniperClass, SkillType.WhiteAttack, 1.2f, true)]
+    [InlineData(SniperClass, SkillType.PrimarySkill, 0.5f, true)]
+    [InlineData(SniperClass, SkillType.PrimarySkill, 1.2f, true)]
+    [InlineData(WarriorClass, SkillType.PrimarySkill, 1.5f, true)]
+    [InlineData(KnightClass, SkillType.PrimarySkill, 1.3f, true)]
+    [InlineData(SniperClass, SkillType.PrimarySkill, 0.5f, false)]
+    [InlineData(SniperClass, SkillType.PrimarySkill, 1.2f, false)]
+    public void ABotsAimIsTheDistanceInRadiiAndIsTakenAtAnyDistance(
+        int heroClass,
+        SkillType skill,
+        float radiiAway,
+        bool isAttack
+    )
     {
         Spar(heroClass);
         var ability = AbilityOf(Hero, AbilityHelper.GetAbilityTypeIdentifier(skill));
-        var range = ProjectileSpawnSystem.RangeScaleOf(ability);
-        Place(Foe, range * rangesAway);
+        if (!isAttack)
+            ability.RemoveQovaComponent<ProjectileAttackTagComponent>();
+        var radius = AbilityHelper.GetAbilityRadius(ability);
+        Place(Foe, radius * radiiAway);
         Tick();
         Me.Inbox.Clear();
 
-        var sent = new List<AbilityNonTargetNetworkCommand>();
+        var (sent, used) = (new List<AbilityNonTargetNetworkCommand>(), new List<AbilityUse>());
         Relay.To(
             Hero,
             command =>
             {
                 sent.Add(command);
-                Me.Seat.Intend(command);
-            }
+                Me.Seat.Intend(BotAim.AsClientAim(Hero, command));
+            },
+            used.Add
         );
-        var towardsFoe = (Foe.Position - Hero.Position).XZ / range;
+        var towardsFoe = (Foe.GetNearestPoint(Hero.Position) - Hero.Position).XZ / radius;
         var driver = DriverOf(skill);
         driver.IsActive = true;
         driver.SetTarget(Foe);
@@ -43,9 +56,11 @@ public sealed class BotAimTests : CombatRig
         RunFor(0.5);
 
         var aim = Assert.Single(sent).Direction.AsVector;
-        Assert.True(LastAnswer(), $"the server refused an aim of {aim.Length():0.00} of the range");
-        Assert.Equal(Math.Min(1, towardsFoe.Length()), aim.Length(), 0.3f);
+        Assert.True(LastAnswer(), $"the server refused an aim of {aim.Length():0.00} radii");
+        Assert.Equal(towardsFoe.Length(), aim.Length(), 0.02f);
         Assert.True(Vector2.Dot(aim, towardsFoe) > 0);
+        var offset = Assert.Single(used).Offset;
+        Assert.Equal(Math.Min(1, aim.Length()) * radius, offset.Length(), 0.01f);
     }
 
     private SkillUsage DriverOf(SkillType skill)
@@ -55,18 +70,25 @@ public sealed class BotAimTests : CombatRig
         return (SkillUsage)bot.Tree.Slot(skill)!;
     }
 
-    /// <summary>Hands the aims that a bot sends to its world on to the seat, as the bots' rule does while it thinks.</summary>
-    private sealed class Relay(Action<AbilityNonTargetNetworkCommand> onward)
+    /// <summary>
+    /// Hands the aims that a bot sends to its world on to the seat, as the bots' rule does while it thinks, and keeps
+    /// what the server made of them.
+    /// </summary>
+    private sealed class Relay(Action<AbilityNonTargetNetworkCommand> onward, Action<AbilityUse> used)
         : BaseSystem,
-            IReactGlobalNetworkCommand<AbilityNonTargetNetworkCommand>
+            IReactGlobalNetworkCommand<AbilityNonTargetNetworkCommand>,
+            IReactGlobalCommand<AbilityUsedCommand>
     {
-        public static void To(EntityRef holder, Action<AbilityNonTargetNetworkCommand> onward)
+        public static void To(EntityRef hero, Action<AbilityNonTargetNetworkCommand> onward, Action<AbilityUse> used)
         {
-            var relay = new Relay(onward) { Owner = holder };
-            holder.World.BindReactGlobalNetworkCommand(relay, relay);
+            var relay = new Relay(onward, used) { Owner = hero };
+            hero.World.BindReactGlobalNetworkCommand(relay, relay);
+            hero.World.BindReactGlobalCommand<AbilityUsedCommand>(relay, relay);
         }
 
         public void CommandGlobalNetworkReact(AbilityNonTargetNetworkCommand command, NetworkCommandContext context) =>
             onward(command);
+
+        public void CommandGlobalReact(AbilityUsedCommand command) => used(command.Use);
     }
 }
