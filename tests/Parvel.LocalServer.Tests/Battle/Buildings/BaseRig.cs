@@ -40,10 +40,20 @@ public abstract class BaseRig : MatchRig
         Approach(seat, place);
         level ??= (int)place.GetAmount(CountersMap.Step) + 1;
         if (level == 1)
-            seat.Intend(new BuildConstructionIntentionsCommand(0, place.GUID, 0));
+            seat.Intend(new BuildConstructionIntentionsCommand(Offered(place), place.GUID, 0));
         else
-            seat.Intend(new BuildUpgradeIntentionsCommand(0, place.GUID, seat.Hero.GUID, level.Value));
+            seat.Intend(
+                new BuildUpgradeIntentionsCommand(NextBuilding(place), place.GUID, seat.Hero.GUID, level.Value)
+            );
         Tick();
         return place.StandingBuilding;
     }
+
+    /// <summary>The container of the building that a free place offers, as its window and the bots name it.</summary>
+    protected static int Offered(EntityRef place) =>
+        place.GetBuildingConstructionPresetComponent()?.containerIndex ?? 0;
+
+    /// <summary>The container of the place's next building, as its upgrade window names it.</summary>
+    protected static int NextBuilding(EntityRef place) =>
+        place.GetUpgradeCounterCollectionComponent().GetCurrentUpgradeData().BuildingUpgradeContainerIndex;
 }

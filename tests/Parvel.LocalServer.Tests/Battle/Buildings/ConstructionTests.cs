@@ -40,11 +40,37 @@ public sealed class ConstructionTests : BaseRig
         // Both in one tick: the second finds the level taken.
         var place = Place(PlaceKind.Barracks);
         foreach (var seat in (Seat[])[Mate, Builder])
-            seat.Intend(new BuildUpgradeIntentionsCommand(0, place.GUID, seat.Hero.GUID, 3));
+            seat.Intend(new BuildUpgradeIntentionsCommand(NextBuilding(place), place.GUID, seat.Hero.GUID, 3));
         Tick();
         Assert.Equal(3, place.GetAmount(CountersMap.Step));
         Assert.Equal(new Price(10), Spent(Builder));
         Assert.NotEqual(new Price(30, 20), Spent(Mate));
+    }
+
+    [Fact]
+    public void AnOrderNamesItsBuildingByTheContainerAndNotByThePlaceOfItsButton()
+    {
+        var place = Place(PlaceKind.Barracks);
+        Approach(Builder, place);
+        foreach (var level in (int[])[1, 2])
+        {
+            IntendLevel(level, container: 0);
+            Assert.Equal(level - 1, place.GetAmount(CountersMap.Step));
+
+            var named = level == 1 ? Offered(place) : NextBuilding(place);
+            IntendLevel(level, named);
+            Assert.Equal(level, place.GetAmount(CountersMap.Step));
+            Assert.Equal(named, place.StandingBuilding.GetActorContainerID()!.ContainerIndex);
+        }
+
+        void IntendLevel(int level, int container)
+        {
+            if (level == 1)
+                Builder.Intend(new BuildConstructionIntentionsCommand(container, place.GUID, 0));
+            else
+                Builder.Intend(new BuildUpgradeIntentionsCommand(container, place.GUID, Builder.Hero.GUID, level));
+            Tick();
+        }
     }
 
     [Fact]
@@ -54,7 +80,8 @@ public sealed class ConstructionTests : BaseRig
         Order(Builder, PlaceKind.Blacksmith);
         Order(Foe, PlaceKind.Blacksmith);
         Order(Mate, PlaceKind.Blacksmith, level: 2);
-        SeatAt(0, 2).Intend(new BuildConstructionIntentionsCommand(0, Place(PlaceKind.Blacksmith).GUID, 0));
+        var blacksmith = Place(PlaceKind.Blacksmith);
+        SeatAt(0, 2).Intend(new BuildConstructionIntentionsCommand(Offered(blacksmith), blacksmith.GUID, 0));
 
         Assert.False(Place(PlaceKind.Blacksmith).IsBuiltOn);
         Assert.Equal(Fortune, Builder.Manager.GetAmount(Wood));
