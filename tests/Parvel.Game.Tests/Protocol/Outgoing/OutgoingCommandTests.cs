@@ -32,15 +32,16 @@ public sealed class OutgoingCommandTests : LinkedClientFixture
                 new AbilityTargetedNetworkCommand(Hero, 1, Building),
                 [Hero, 1, Building]
             ),
+            // A building order names the building by the hash of its container's name.
             Row.Of(
                 "BuildConstructionIntentionsCommand",
-                new BuildConstructionIntentionsCommand(2, Place, 0),
-                [2, Place, 0]
+                new BuildConstructionIntentionsCommand(Barracks, Place, 0),
+                [Barracks, Place, 0]
             ),
             Row.Of(
                 "BuildUpgradeIntentionsCommand",
-                new BuildUpgradeIntentionsCommand(1, Place, Hero, 3),
-                [1, Place, Hero, 3]
+                new BuildUpgradeIntentionsCommand(Barracks, Place, Hero, 3),
+                [Barracks, Place, Hero, 3]
             ),
             Row.Of("BuildingInteractionIntentionsCommand", new BuildingInteractionIntentionsCommand(), [], Building),
             Row.Of("CatapultAmmoSelectCommand", new CatapultAmmoSelectCommand(Wood), [Wood], Building),

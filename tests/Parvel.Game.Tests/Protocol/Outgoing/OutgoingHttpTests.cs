@@ -28,8 +28,8 @@ public sealed class OutgoingHttpTests
         [
             new(
                 "Guest",
-                api => api.Guest(Base, "d-1_.!*() é/"),
-                "/guest?region=eu&device_id=d-1_.!*()+%C3%A9%2F",
+                api => api.Guest(Base, "d-1_.!*() ~é/"),
+                "/guest?region=eu&device_id=d-1_.!*()+%7E%C3%A9%2F",
                 null
             ),
             new("Game", api => api.Game(Base, "a=b&c"), "/game?region=eu&auth_token=a%3Db%26c", null),
