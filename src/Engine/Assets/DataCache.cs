@@ -63,33 +63,14 @@ public sealed class DataCache(string folder, string version)
 
     private void TryWrite(string path, byte[] payload)
     {
-        // Written whole beside its place and then moved there, so that no reader ever sees half a file.
-        var scratch = $"{path}.{Guid.NewGuid():N}.tmp";
         try
         {
             Directory.CreateDirectory(folder);
-            using (var stream = File.Create(scratch))
-            {
-                stream.Write(Magic);
-                stream.Write(versionHash);
-                stream.Write(SHA256.HashData(payload));
-                stream.Write(payload);
-            }
-            File.Move(scratch, path, overwrite: true);
+            PrivateFile.Replace(path, [.. Magic, .. versionHash, .. SHA256.HashData(payload), .. payload]);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"'{Path.GetFileName(path)}' could not be kept for the next run: {problem.Message}");
-            TryDelete(scratch);
         }
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException) { }
     }
 }

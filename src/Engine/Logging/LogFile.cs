@@ -16,7 +16,7 @@ public sealed class LogFile : IDisposable
         if (File.Exists(path))
             File.Move(path, PreviousOf(path), overwrite: true);
 
-        var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+        var file = PrivateFile.Open(path, share: FileShare.ReadWrite);
         writer = TextWriter.Synchronized(new StreamWriter(file) { AutoFlush = true });
         Logger.Process.Written += Write;
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Engine;
@@ -33,7 +34,7 @@ public sealed class JsonLinesTelemetry(string path) : ITelemetry
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
-            File.AppendAllText(Path, JsonSerializer.Serialize(line, Options) + "\n");
+            PrivateFile.Append(Path, Encoding.UTF8.GetBytes(JsonSerializer.Serialize(line, Options) + "\n"));
         }
         catch (IOException problem)
         {

@@ -22,11 +22,8 @@ public sealed class FileKeyStore(string folder) : IKeyStore
             return stored;
 
         Directory.CreateDirectory(folder);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         var key = RandomNumberGenerator.GetBytes(KeyLength);
-        using var file = new FileStream(path, options);
+        using var file = PrivateFile.Open(path);
         file.Write(key);
         return key;
     }

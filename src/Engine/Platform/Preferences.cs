@@ -37,10 +37,7 @@ public sealed class Preferences(string? path = null)
         hasChanged = false;
         try
         {
-            // Written aside and moved into place, so that a crash cannot leave half a file.
-            var draft = $"{path}.{Environment.ProcessId}.tmp";
-            File.WriteAllText(draft, JsonSerializer.Serialize(values));
-            File.Move(draft, path, overwrite: true);
+            PrivateFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

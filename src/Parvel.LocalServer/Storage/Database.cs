@@ -8,6 +8,9 @@ public sealed class Database : IFeature, IDisposable
 {
     private const string FileName = "server.db";
 
+    /// <summary>What SQLite writes beside the database while it works, each with the database's own mode.</summary>
+    private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
+
     private static readonly Option<string> Folder = new("--data")
     {
         Description = "The folder that holds accounts, progress and clans",
@@ -20,12 +23,9 @@ public sealed class Database : IFeature, IDisposable
 
     public Database(ParseResult options)
     {
-        var folder = FolderOf(options);
-        var settings = new SqliteConnectionStringBuilder
-        {
-            DataSource = Path.Combine(folder.FullName, FileName),
-            Pooling = false,
-        };
+        var path = Path.Combine(FolderOf(options).FullName, FileName);
+        MakePrivate(path);
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         connection = new SqliteConnection(settings.ToString());
         connection.Open();
         Query("PRAGMA journal_mode = WAL", row => row.GetString(0));
@@ -83,6 +83,20 @@ public sealed class Database : IFeature, IDisposable
     {
         transaction?.Dispose();
         transaction = null;
+    }
+
+    /// <summary>
+    /// Makes the file private before SQLite opens it, so that the files that SQLite makes beside it are private too;
+    /// those that a run before left are made so here.
+    /// </summary>
+    private static void MakePrivate(string path)
+    {
+        if (!File.Exists(path))
+            PrivateFile.Open(path, FileMode.CreateNew).Dispose();
+
+        PrivateFile.Restrict(path);
+        foreach (var companion in Companions)
+            PrivateFile.Restrict(path + companion);
     }
 
     private SqliteCommand Prepare(string sql, object?[] values)

@@ -3,16 +3,21 @@ namespace Engine.Tests;
 public sealed class PlatformTests : HostFixture
 {
     [Fact]
-    public void PreferencesKeysAndTheDeviceIdOutlastARun()
+    public void PreferencesKeysAndTheDeviceIdOutlastARunInFilesOfTheirOwnersAlone()
     {
         var folder = Platform.DataDirectory;
+        var preferences = Path.Combine(folder, "preferences.json");
+        var readableByAll = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        File.WriteAllText(preferences, "{}");
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(preferences, readableByAll);
 
         Assert.Equal(Run(() => Platform.Preferences.Set("Volume", 0.5f)), Run(() => { }));
+        var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
+        Assert.Equal(2, files.Length);
+        Assert.Contains(preferences, files);
         if (!OperatingSystem.IsWindows())
-        {
-            var keyFile = Assert.Single(Directory.GetFiles(Path.Combine(folder, "keys")));
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(keyFile));
-        }
+            Assert.All(files, file => Assert.Equal(PrivateFile.Mode, File.GetUnixFileMode(file)));
 
         (float, string, string) Run(Action play)
         {

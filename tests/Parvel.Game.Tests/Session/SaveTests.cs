@@ -13,6 +13,8 @@ public sealed class SaveTests : SessionFixture
     {
         Save();
         Assert.DoesNotContain(Token, Encoding.Latin1.GetString(File.ReadAllBytes(SavePath)));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(PrivateFile.Mode, File.GetUnixFileMode(SavePath));
         Assert.Equal((Token, "guest"), Load(version: 3));
         Assert.Equal((null, null), Load(version: 4));
 

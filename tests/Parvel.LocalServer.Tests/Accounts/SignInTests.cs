@@ -51,12 +51,17 @@ public sealed class SignInTests : ServerFixture
         var token = AuthToken("my-device");
         var before = SignIn("my-device");
         before.Ask(new ChangeNameQvdRequest("Ada"));
+        Server.Dispose();
+        foreach (var file in DataFolder.GetFiles())
+            file.UnixFileMode |= UnixFileMode.GroupRead | UnixFileMode.OtherRead;
 
         Start();
 
         Assert.Equal(before.PeerId, FindRoom(token).Uid);
         Assert.Equal("Ada", SignIn("my-device").Progress.Name);
         Assert.NotEqual(before.Progress.PublicId, SignIn("other").Progress.PublicId);
+        Assert.Contains(DataFolder.GetFiles(), file => file.Name.EndsWith("-wal"));
+        Assert.All(DataFolder.GetFiles(), file => Assert.Equal(PrivateFile.Mode, file.UnixFileMode));
         var stored = string.Concat(DataFolder.GetFiles().Select(file => File.ReadAllText(file.FullName)));
         Assert.Contains("Ada", stored);
         Assert.DoesNotContain(token, stored);

@@ -23,15 +23,7 @@ public static class SaveManager
     public static void SaveToFile(string fileName, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Platform.DataDirectory);
-        var path = PathOf(fileName);
-        var draftPath = $"{path}.tmp";
-        using (var draft = File.Create(draftPath))
-        {
-            draft.Write(bytes);
-            draft.Flush(flushToDisk: true);
-        }
-
-        File.Move(draftPath, path, overwrite: true);
+        PrivateFile.Replace(PathOf(fileName), bytes, isDurable: true);
     }
 
     public static void RemoveFile(string fileName)

@@ -1,0 +1,58 @@
+namespace Engine;
+
+/// <summary>
+/// Writes files that only their owner may read or write. Everything in the data folder is written so: the preferences
+/// hold the device id, which alone signs in as the player, and the save and the server's accounts are no one else's.
+/// </summary>
+public static class PrivateFile
+{
+    public const UnixFileMode Mode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>Opens a file for writing. A new one is made private; one that was made before is made private too.</summary>
+    public static FileStream Open(string path, FileMode mode = FileMode.Create, FileShare share = FileShare.Read)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = mode,
+            Access = FileAccess.Write,
+            Share = share,
+        };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = Mode;
+
+        var stream = new FileStream(path, options);
+        Restrict(path);
+        return stream;
+    }
+
+    /// <summary>
+    /// Writes the whole file beside its place and then moves it there, so that neither a reader nor a crash ever meets
+    /// half of it. A second writer of the same file meanwhile fails rather than mixing its bytes in.
+    /// </summary>
+    /// <param name="isDurable">Whether the bytes must be on the disk, not only in its cache, before the move.</param>
+    public static void Replace(string path, ReadOnlySpan<byte> bytes, bool isDurable = false)
+    {
+        var draft = $"{path}.tmp";
+        using (var stream = Open(draft, share: FileShare.None))
+        {
+            stream.Write(bytes);
+            if (isDurable)
+                stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
+    public static void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var stream = Open(path, FileMode.Append);
+        stream.Write(bytes);
+    }
+
+    /// <summary>Takes every right of other users from a file, if there is one: for files that others create.</summary>
+    public static void Restrict(string path)
+    {
+        if (!OperatingSystem.IsWindows() && File.Exists(path) && File.GetUnixFileMode(path) != Mode)
+            File.SetUnixFileMode(path, Mode);
+    }
+}
