@@ -14,7 +14,10 @@ public sealed class LogFile : IDisposable
     public LogFile(string path)
     {
         if (File.Exists(path))
+        {
             File.Move(path, PreviousOf(path), overwrite: true);
+            PrivateFile.Restrict(PreviousOf(path));
+        }
 
         var file = PrivateFile.Open(path, share: FileShare.ReadWrite);
         writer = TextWriter.Synchronized(new StreamWriter(file) { AutoFlush = true });

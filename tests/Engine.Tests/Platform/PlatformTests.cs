@@ -7,7 +7,8 @@ public sealed class PlatformTests : HostFixture
     {
         var folder = Platform.DataDirectory;
         var preferences = Path.Combine(folder, "preferences.json");
-        var readableByAll = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        var readableByAll =
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
         File.WriteAllText(preferences, "{}");
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(preferences, readableByAll);
