@@ -12,6 +12,9 @@ public sealed class ChatContent : ContentModule
     private const float ControlSize = 40;
     private const float BubbleSeconds = 3;
 
+    // That of the canvas that holds every screen: the open panel is drawn over them all, save the windows.
+    private const int ScreensOrder = 0;
+
     protected override void Define()
     {
         View(LineView, () => Paragraph(out var body).Having(new ChatMessageMonoComponent { body = body }));
@@ -77,6 +80,7 @@ public sealed class ChatContent : ContentModule
                     panelStateGroup = tabs,
                     panelRoot = panel.Require<RectTransform>(),
                     chatCanvas = root.Require<Canvas>(),
+                    openOrder = ScreensOrder,
                     EmojiTabButton = emoteTab,
                     ChatTabButton = chatTab,
                     State = ChatPanelMonoComponent.ChatState,

@@ -106,6 +106,25 @@ public sealed class TouchJourneys : Journey
     }
 
     [Journey]
+    public void TheOpenChatLiesOverTheMoveStickAndTakesItsOwnClicks()
+    {
+        UseTouch();
+        ReachBattle();
+        Click("chat");
+        Click("Emotes");
+        See("Follow");
+        Picture("touch-emotes");
+        Click("Ha-ha");
+        See("emote-happy");
+
+        // A window still covers the open chat.
+        Click("chat");
+        Click("settings");
+        See("Quality");
+        Assert.False(Sees("Chat"));
+    }
+
+    [Journey]
     public void TheAttackButtonChopsTheNearestTree()
     {
         UseTouch();

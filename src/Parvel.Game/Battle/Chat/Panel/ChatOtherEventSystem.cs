@@ -1,8 +1,24 @@
 namespace Systems;
 
-/// <summary>Puts the chat behind the rest of the UI while the skills' description shows.</summary>
-public sealed class ChatOtherEventSystem : BaseSystem, IReactGlobalCommand<DescriptionActionCommand>
+/// <summary>
+/// Puts the chat behind the rest of the UI while the skills' description shows, and keeps the open chat under any window.
+/// </summary>
+public sealed class ChatOtherEventSystem
+    : BaseSystem,
+        IClientSide,
+        ILateUpdatable,
+        IReactGlobalCommand<DescriptionActionCommand>
 {
-    public void CommandGlobalReact(DescriptionActionCommand command) =>
-        Owner.FindView<ChatPanelMonoComponent>()?.ChangeOrder(isBack: command.IsActive);
+    private ChatPanelMonoComponent? panel;
+    private UISystem? ui;
+
+    public override void InitSystem()
+    {
+        panel = Owner.FindView<ChatPanelMonoComponent>();
+        ui = Owner.World.GetSingleSystem<UISystem>();
+    }
+
+    public void CommandGlobalReact(DescriptionActionCommand command) => panel?.ChangeOrder(isBack: command.IsActive);
+
+    public void UpdateLateLocal() => panel?.KeepUnderWindows(ui?.IsAnyWindowOpened() is true);
 }

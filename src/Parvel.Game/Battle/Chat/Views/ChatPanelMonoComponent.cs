@@ -8,12 +8,20 @@ public sealed class ChatPanelMonoComponent : Behaviour
     private const int BACK_ORDER = -1;
 
     private int defaultOrder;
+    private bool isBack;
+    private bool isUnderWindow;
 
     public required ChatButtonMonoComponent OpenButton { get; init; }
     public required Button closeButton { get; init; }
     public required StateGroup panelStateGroup { get; init; }
     public required RectTransform panelRoot { get; init; }
     public required Canvas chatCanvas { get; init; }
+
+    /// <summary>
+    /// The order of the open panel: that of the screens' own canvas, whose screens it is then drawn over, the hero's
+    /// controls among them, so that no stick covers it or takes its clicks.
+    /// </summary>
+    public required int openOrder { get; init; }
     public required ChatButtonMonoComponent EmojiTabButton { get; init; }
     public required ChatButtonMonoComponent ChatTabButton { get; init; }
     public int State { get; set; }
@@ -34,6 +42,7 @@ public sealed class ChatPanelMonoComponent : Behaviour
     {
         panelRoot.SceneObject.SetActive(isOpen);
         OpenButton.SceneObject.SetActive(!isOpen);
+        ApplyOrder();
         if (isOpen)
             TabShown.Raise();
     }
@@ -45,9 +54,21 @@ public sealed class ChatPanelMonoComponent : Behaviour
     /// <summary>Changes the look alone.</summary>
     public void SwitchState(int state) => panelStateGroup.State = state;
 
-    /// <summary>Otherwise the chat is drawn with its screen: with an order of its own it would cover every window.</summary>
-    public void ChangeOrder(bool isBack) =>
-        (chatCanvas.OverrideSorting, chatCanvas.SortingOrder) = (isBack, isBack ? BACK_ORDER : defaultOrder);
+    public void ChangeOrder(bool isBack)
+    {
+        this.isBack = isBack;
+        ApplyOrder();
+    }
+
+    /// <summary>While a window is open the panel stays with its screen, under the window.</summary>
+    public void KeepUnderWindows(bool anyWindowOpen)
+    {
+        if (isUnderWindow == anyWindowOpen)
+            return;
+
+        isUnderWindow = anyWindowOpen;
+        ApplyOrder();
+    }
 
     protected override void OnWake()
     {
@@ -58,6 +79,13 @@ public sealed class ChatPanelMonoComponent : Behaviour
         defaultOrder = chatCanvas.SortingOrder;
         SwitchState(State);
     }
+
+    // Closed, the chat is drawn with its screen: with an order of its own it would cover every window.
+    private void ApplyOrder() =>
+        (chatCanvas.OverrideSorting, chatCanvas.SortingOrder) =
+            isBack ? (true, BACK_ORDER)
+            : IsOpen && !isUnderWindow ? (true, openOrder)
+            : (false, defaultOrder);
 
     private void SelectTab(int state)
     {
