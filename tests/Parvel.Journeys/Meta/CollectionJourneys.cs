@@ -58,7 +58,7 @@ public sealed class CollectionJourneys : Journey
         See("Frost Harvester");
         Click("home");
 
-        Click("menu_collection");
+        Click("menu_trophy_road", near: "menu_heroes");
         Click("Collect");
         Draw(number: 1, pictured: false);
         See("1/7");
@@ -75,7 +75,7 @@ public sealed class CollectionJourneys : Journey
     {
         StartServer("--road", "3");
         ReachMenu();
-        Click("menu_collection");
+        Click("menu_trophy_road", near: "menu_heroes");
         See("Pirate ship", "Open now");
         // In the place of the step's lock, under its reward, its name and its cards.
         var step = Road.Steps[ProgressionCollectionIdentifierMap.pirateship];

@@ -76,7 +76,7 @@ public sealed class MainMenuJourneys : Journey
     public void EveryPageLeadsBackToTheHub()
     {
         ReachMenu();
-        foreach (var entry in new[] { "menu_shop", "menu_collection", "menu_heroes", "menu_clan", "Robin" })
+        foreach (var entry in new[] { "menu_shop", "menu_trophy_road", "menu_heroes", "menu_clan", "Robin" })
         {
             Click(entry);
             SeeNo("Battle");
@@ -96,6 +96,61 @@ public sealed class MainMenuJourneys : Journey
         See("Battle");
         Linger(0.3f);
         Until(() => !IsOpen(UIIdentifierMap.GameExitDialogWindowUIIdentifier), seconds: 1);
+    }
+
+    [Journey]
+    public void EachWayOutOfTheHubOpensAPageOfItsOwnName()
+    {
+        ReachMenu();
+        foreach (var language in new[] { "English", "Русский" })
+        {
+            SpeakInTheSettings(language);
+            foreach (var entry in Entries())
+            {
+                var name = entry.Text;
+                Click(entry.SceneObject.GetInParents<Button>()!);
+                Until(() => PageTitle == name, $"the page of \"{name}\" has that title, not \"{PageTitle}\"");
+                Click("back");
+                Until(() => PageTitle is null);
+            }
+        }
+
+        // The glimpse of the road's next reward, in the corner, names the page that it opens.
+        var glimpse = Scenes
+            .FindAll<Label>()
+            .Single(label => IsUnder(label.SceneObject, "NextTrophy") && label.Term == "menu_trophy_road");
+        var caption = glimpse.Text;
+        Click(glimpse.SceneObject.GetInParents<Button>()!);
+        Until(() => PageTitle == caption);
+    }
+
+    /// <summary>The captions of the hub's buttons that lead to pages.</summary>
+    private static List<Label> Entries() =>
+        [
+            .. Scenes
+                .FindAll<Label>()
+                .Where(label => label.SceneObject.ActiveInHierarchy && IsUnder(label.SceneObject, "Entries")),
+        ];
+
+    private static string? PageTitle =>
+        Scenes
+            .FindAll<Label>()
+            .FirstOrDefault(label => label.SceneObject.ActiveInHierarchy && label.SceneObject.Parent?.Name == "PageBar")
+            ?.Text;
+
+    private static bool IsUnder(SceneObject node, string name) =>
+        node.Parent is { } parent && (parent.Name == name || IsUnder(parent, name));
+
+    private void SpeakInTheSettings(string language)
+    {
+        Click("settings");
+        Until(() => Scenes.FindAll<SettingsUIMonoComponent>().Any());
+        var window = Scenes.FindAll<SettingsUIMonoComponent>().Single();
+        Click(window.languageDropdown);
+        Click(language);
+        Until(() => !window.languageDropdown.IsOpen);
+        Press(Key.Escape);
+        Until(() => !Scenes.FindAll<SettingsUIMonoComponent>().Any());
     }
 
     [Journey]

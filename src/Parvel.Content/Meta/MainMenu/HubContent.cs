@@ -24,7 +24,7 @@ public sealed class HubContent : ContentModule
                 Row(MenuHeader.Wallet(), SettingsButton()).Gap(Theme.Margin).At(Align.TopRight, Edge, Edge),
                 Column(
                         Entry<ShopButtonMonoComponent>("menu-shop", "menu_shop"),
-                        Entry<CollectionButtonMonoComponent>("menu-collection", "menu_collection")
+                        Entry<CollectionButtonMonoComponent>("menu-collection", "menu_trophy_road")
                             .Ref(out Button collection),
                         Entry<CustomizeButtonMonoComponent>("class-knight", "menu_heroes"),
                         Entry<ClanButtonMonoComponent>("menu-clan", "menu_clan")
