@@ -52,13 +52,14 @@ public sealed class MiningContent : ContentModule
         Resource(Trees[0], LogGoods, TreeRadius, "Wood", LogGoods);
         foreach (var variant in Trees.Skip(1))
             Container(variant, Trees[0]);
-        foreach (var (name, model) in Trees.Zip([Scenery.Oak, Scenery.Pine, Scenery.Maple]))
-            Container(name).Shown(View(name, () => TreeView(model)));
+        Color[] leaves = [Palette.Leaf.Color, Palette.DarkLeaf.Color, Palette.Hex(0xE58A33).Color];
+        foreach (var (name, model, leaf) in Trees.Zip([Scenery.Oak, Scenery.Pine, Scenery.Maple], leaves))
+            Container(name).Shown(View(name, () => TreeView(model, leaf)));
 
         Resource(Ore, Stone, OreRadius, "Stone", StoneGoods).Shown(View(Ore, OreView));
     }
 
-    internal static SceneObject TreeView(Model tree)
+    internal static SceneObject TreeView(Model tree, Color leaves)
     {
         var remains = new SceneObject("Remains");
         Scenery.Stump.Place(remains);
@@ -79,7 +80,7 @@ public sealed class MiningContent : ContentModule
                 PlayOnEnable = true,
             }
         );
-        remains.Add(new EventSpawn { ps = Shed(Effects.Chips(Palette.Leaf.Color, 14)) });
+        remains.Add(new EventSpawn { ps = Shed(Effects.Chips(leaves, 14)) });
         remains.Add(
             new MonsterFx
             {

@@ -101,7 +101,7 @@ public sealed class TutorialContent : ContentModule
     /// <summary>An oak with a gold arrow bobbing over its crown, which its system hides while the tree is down or the tutorial asks for something else.</summary>
     private static SceneObject GuideTreeView()
     {
-        var tree = MiningContent.TreeView(Scenery.Oak);
+        var tree = MiningContent.TreeView(Scenery.Oak, Palette.Leaf.Color);
         // Flat, and leant back to face the camera that looks down on the battle, so that it reads as an arrow.
         var arrow = new Model(
             "GuideArrow",

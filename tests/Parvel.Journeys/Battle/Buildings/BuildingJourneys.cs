@@ -161,6 +161,12 @@ public sealed class BuildingJourneys : Journey
         // The buttons follow the hero a quarter of a second late, and lesser gear lies next to this.
         Until(() => Hero.GetActionTargetComponent().Target == BestGear().GUID);
         Until(() => BestGear().FindView<Animator>()?.GetBool("Shake") is true, "the gear rocks for the hero");
+        Until(
+            () =>
+                BestGear().FindView<EquipTierView>() is { } look && look.GetInChildren<Animator>()!.GetBool("Activate"),
+            "the gold gear of the top tier swells its crest for the hero"
+        );
+        Picture("gear-at-hand", settleSeconds: 0.2);
         var gear = BestGear().FindView<Animator>()!;
         Act(PickUpEquipment);
         Click("class-shaman", near: "class_choice_title");

@@ -13,6 +13,12 @@ public sealed class EffectsJourneys : Journey
     /// <summary>A bush beside the road, out of the reach from which the enemy at the bridge would see into it.</summary>
     private static readonly Vector3 Thicket = new(-16.2f, 0, 6);
 
+    /// <summary>Clouds of smoke whose views are shown here.</summary>
+    private static int CloudsShown =>
+        ((List<EntityRef>)[.. World.Filter(QMasks.SmokeTagComponent)]).Count(cloud =>
+            cloud.ContainsMask<ProjectileTagComponent>() && cloud.View?.SceneObject.ActiveInHierarchy == true
+        );
+
     private static bool IsShaking => Scenes.FindAll<CameraEffects>().Any(camera => camera.IsShaking);
 
     private static bool ScreenFlinches =>
@@ -49,7 +55,12 @@ public sealed class EffectsJourneys : Journey
         Picture("smoke-before");
 
         Rival.Does(() => Use(SkillUltimate, HeroPosition));
-        Until(() => foe.ContainsMask<InSmokeTagComponent>() && !IsSeen(foe), "the enemy is gone in its smoke");
+        Until(() => CloudsShown > 0, "the enemy's cloud bursts");
+        Picture("smoke-glimpse", settleSeconds: 0.3);
+        Until(
+            () => foe.ContainsMask<InSmokeTagComponent>() && !IsSeen(foe) && CloudsShown == 0,
+            "the enemy is gone in its smoke, and nothing is seen of the cloud, not even its ring"
+        );
         Picture("smoke-vanished");
 
         var away = Road + new Vector3(0, 0, -7);

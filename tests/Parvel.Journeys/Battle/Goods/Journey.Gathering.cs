@@ -19,7 +19,8 @@ public abstract partial class Journey
         Scenes.FindAll<ResourceViewMonoComponent>().Any(view => view.SceneObject.ActiveInHierarchy);
 
     /// <summary>Walks to the nearest tree and chops it down.</summary>
-    protected EntityRef FellTree() => UseUp(CountersMap.LogGoods);
+    /// <param name="struck">What to do once the first blow has landed, before the next.</param>
+    protected EntityRef FellTree(Action<EntityRef>? struck = null) => UseUp(CountersMap.LogGoods, struck);
 
     /// <summary>Walks to the nearest ore and breaks it up.</summary>
     protected EntityRef MineOre() => UseUp(CountersMap.Stone);
@@ -32,7 +33,7 @@ public abstract partial class Journey
         Until(() => Load == 0);
     }
 
-    private EntityRef UseUp(int resourceType)
+    private EntityRef UseUp(int resourceType, Action<EntityRef>? struck = null)
     {
         var standing = new List<EntityRef>();
         foreach (var candidate in World.Filter(QMasks.ReadyForMiningTagComponent))
@@ -44,12 +45,22 @@ public abstract partial class Journey
         var resource = standing.MinBy(candidate => Vector3.Distance(PositionOf(candidate), HeroPosition));
         var place = PositionOf(resource);
         WalkTo(Vector3.MoveTowards(place, Home.Places[PlaceKind.TownHall].Position, 1.8f), within: 0.4f);
-        Until(() =>
+        if (struck is not null)
         {
-            AimAt(place);
-            Press(MouseButton.Left);
-            return !resource.ContainsMask<ReadyForMiningTagComponent>();
-        });
+            var whole = resource.GetAmount(CountersMap.ResourceHitsCounter);
+            Strike(() => resource.GetAmount(CountersMap.ResourceHitsCounter) < whole);
+            struck(resource);
+        }
+
+        Strike(() => !resource.ContainsMask<ReadyForMiningTagComponent>());
         return resource;
+
+        void Strike(Func<bool> until) =>
+            Until(() =>
+            {
+                AimAt(place);
+                Press(MouseButton.Left);
+                return until();
+            });
     }
 }
