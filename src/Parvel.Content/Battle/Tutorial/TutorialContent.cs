@@ -20,6 +20,9 @@ public sealed class TutorialContent : ContentModule
     /// <summary>The world arrow's disc and the shadow round it, which keeps the rest of the screen at a distance.</summary>
     private const float ArrowRoom = 96;
 
+    /// <summary>From the point that the world arrow is about to its middle: half its disc, and a little room.</summary>
+    private const float ArrowLift = 28;
+
     private const float ArrowShadowAlpha = 0.3f;
 
     /// <summary>Over the desktop HUD's first context action, right of the ability bar.</summary>
@@ -132,9 +135,9 @@ public sealed class TutorialContent : ContentModule
     private static SceneObject WorldArrow()
     {
         var bob = Loop("Bob", 0.8f).Slide("Arrow", (0, 0, 12, 0), (0.5f, 0, 0, 0, Ease.InOutQuad), (1, 0, 12, 0));
-        // Under the point where the thing's own widgets float, so as not to hide behind them. Its soft shadow is part
-        // of what the widgets and the HUD make way for, so that where the thing is beyond a panel, such as the hint's,
-        // the arrow stands clear of it rather than against its edge.
+        // Its tip rests on the point that it is about, so that the player walks to where the thing's action is on offer;
+        // the thing's own widgets make way for it. Its soft shadow is part of what the HUD makes way for, so that where
+        // the thing is beyond a panel, such as the hint's, the arrow stands clear of it rather than against its edge.
         var arrow = Box(
                 Halo(Theme.Ink.WithAlpha(ArrowShadowAlpha), ArrowRoom),
                 Disc(48).Colored(Theme.Gold).At(Align.Center),
@@ -142,7 +145,7 @@ public sealed class TutorialContent : ContentModule
             )
             .Size(ArrowRoom)
             .Named("Arrow")
-            .At(Align.Center, 0, -64);
+            .At(Align.Center, 0, ArrowLift);
         return Box(Box(arrow).At(Align.Center).Size(56, 160))
             .ClickThrough()
             .Having(

@@ -14,6 +14,7 @@ public static class TutorialScript
     public const string Hint = "hint";
 
     private const string Barracks = "barracks";
+    private const string Banner = "banner";
     private const string TownHall = "town hall";
     private const string Arrow = "arrow";
 
@@ -107,25 +108,13 @@ public static class TutorialScript
                     "Building",
                     Do("Top up the wood", TopUpWood),
                     Say("tutorial_build"),
-                    new RememberNode(Barracks, BarracksPlace),
-                    PointWhileNear(
-                        "the barracks' place",
-                        hero => Home(hero).Places[PlaceKind.Barracks].Position,
-                        PlaceReach,
-                        Check("Barracks stand", BarracksStand)
-                    ),
+                    PointWhileNear(Barracks, BarracksPlace, PlaceReach, Check("Barracks stand", BarracksStand)),
                     new HideNamedUINode { UiKey = Arrow }
                 ),
                 Phase(
                     "Class",
                     Say("tutorial_class"),
-                    new RememberNode(Barracks, BarracksPlace),
-                    PointWhileNear(
-                        "the banner",
-                        hero => Home(hero).ClassPoint.Position,
-                        BannerReach,
-                        Check("Has a class", HasClass)
-                    ),
+                    PointWhileNear(Banner, ClassPoint, BannerReach, Check("Has a class", HasClass)),
                     new HideNamedUINode { UiKey = Arrow }
                 ),
                 Phase(
@@ -156,23 +145,30 @@ public static class TutorialScript
         };
 
     /// <summary>
-    /// Floats the arrow over the barracks while the hero is away, and points at the first context action instead while
-    /// the hero stands where it offers what the phase asks for: there the arrow would hang over the hero's head, and the
-    /// pointer never sells the town hall's upgrade for the barracks.
+    /// Floats the arrow over the thing whose action the phase asks for while the hero is away, and points at the first
+    /// context action instead while the hero stands within that action's reach of it: there the arrow would hang over the
+    /// hero's head, and the pointer never sells the town hall's upgrade for the barracks. The arrow and the reach go by
+    /// the one thing, so that where the arrow leads, the action is on offer.
     /// </summary>
-    private static Step PointWhileNear(string what, Func<EntityRef, Vector3> where, float reach, HeroCheck done)
+    private static Step PointWhileNear(string what, Func<EntityRef, EntityRef> find, float reach, HeroCheck done)
     {
-        bool IsNear(EntityRef hero) => Vector3.Distance(hero.GetTransformComponent().Position, where(hero)) <= reach;
-        return Repeat(
-            Steps(
-                If(Check($"At {what}", IsNear), then: Steps(), otherwise: PointAt(Barracks)),
-                Until(Check($"At {what}, or done", hero => IsNear(hero) || done.Test(hero))),
-                new HideNamedUINode { UiKey = Arrow },
-                Point(ActionHint),
-                Until(Check($"Away from {what}, or done", hero => !IsNear(hero) || done.Test(hero))),
-                Unpoint(ActionHint)
-            ),
-            until: done
+        bool IsNear(EntityRef hero) =>
+            find(hero) is var thing
+            && thing.IsAlive()
+            && Vector3.Distance(hero.GetTransformComponent().Position, thing.GetTransformComponent().Position) <= reach;
+        return Steps(
+            new RememberNode(what, find),
+            Repeat(
+                Steps(
+                    If(Check($"At the {what}", IsNear), then: Steps(), otherwise: PointAt(what)),
+                    Until(Check($"At the {what}, or done", hero => IsNear(hero) || done.Test(hero))),
+                    new HideNamedUINode { UiKey = Arrow },
+                    Point(ActionHint),
+                    Until(Check($"Away from the {what}, or done", hero => !IsNear(hero) || done.Test(hero))),
+                    Unpoint(ActionHint)
+                ),
+                until: done
+            )
         );
     }
 
@@ -246,12 +242,14 @@ public static class TutorialScript
             hero.World.Connections.SendCommandToServer(new SetCounterCheatCommand(slot.GUID, Wood, BarracksWood));
     }
 
-    private static BaseLayout Home(EntityRef hero) => Maps.Tutorial.Bases[FactionComponent.FactionOf(hero)];
-
     private static bool BarracksStand(EntityRef hero) =>
         BarracksPlace(hero) is var place && place.IsAlive() && place.IsBuiltOn;
 
     private static EntityRef BarracksPlace(EntityRef hero) => PlaceOf(hero, PlaceKind.Barracks);
+
+    /// <summary>The banner before the barracks where the hero's side takes a class.</summary>
+    private static EntityRef ClassPoint(EntityRef hero) =>
+        hero.World.Filter(QMasks.ChangeClassPointTagComponent).FirstOrDefault(point => point.EqualByFaction(hero));
 
     private static EntityRef PlaceOf(EntityRef hero, PlaceKind kind)
     {

@@ -32,6 +32,7 @@ public sealed class TutorialJourneys : Journey
 
         See("Carry the wood to your town hall");
         Until(() => IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier), "an arrow floats over the town hall");
+        ArrowRestsOn(Home.Places[PlaceKind.TownHall].Position, BaseLayout.Footprint(PlaceKind.TownHall) / 2);
         Picture("tutorial-delivering");
         Deliver();
 
@@ -40,8 +41,9 @@ public sealed class TutorialJourneys : Journey
             () => IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier),
             "an arrow points at the barracks' place"
         );
-        // Nothing of the hint's own covers it.
+        // Nothing of the hint's own covers it, and it leads to where F builds, not to the banner before the place.
         See("arrow-down");
+        ArrowRestsOn(Home.Places[PlaceKind.Barracks].Position, BaseLayout.Footprint(PlaceKind.Barracks) / 2);
         Picture("tutorial-building");
         // Beside the town hall its upgrade is on offer, which is not what the hint asks for.
         WalkBesideTheTownHall();
@@ -62,6 +64,7 @@ public sealed class TutorialJourneys : Journey
         Build(PlaceKind.Barracks);
 
         See("Walk to the banner by the barracks, press F and take a class");
+        ArrowRestsOn(Home.ClassPoint.Position, ClassChoiceContent.PointRadius);
         Picture("tutorial-class");
         TakeClassForFree("warrior");
 
@@ -187,6 +190,43 @@ public sealed class TutorialJourneys : Journey
         Note("waits for the tutorial");
         Until(() => IsInTutorial && IsHinting, "the tutorial is on screen");
         See("Tutorial", "Skip tutorial");
+    }
+
+    /// <summary>
+    /// The gold arrow's tip, seen at the height of what it follows, rests on the thing whose action the hint asks for,
+    /// within a radius of its middle, and not before it on something else: where a player walks to it, F does the
+    /// hint's action. The action's own reach, which the script goes by too, is wider than the thing.
+    /// </summary>
+    private void ArrowRestsOn(Vector3 middle, float radius)
+    {
+        Until(
+            () =>
+            {
+                var arrow = World
+                    .Filter(QMasks.WidgetFollowTargetComponent)
+                    .ToArray()
+                    .FirstOrDefault(widget => widget.UiId == UIIdentifierMap.TutorialPointnerArrowUIIdentifier);
+                if (arrow.View?.SceneObject is not { } view || Camera.Main is not { } camera)
+                    return false;
+
+                if (Sight.Of("arrow-down", sight => IsWithin(sight.Graphic.SceneObject, view)) is not [var icon, ..])
+                    return false;
+
+                var ray = camera.ScreenPointToRay(new Vector2(icon.Area.Center.X, icon.Area.Y));
+                var height = arrow.GetWidgetFollowTargetComponent().FloatingPoint.Y;
+                var tip = ray.PointAt((height - ray.Origin.Y) / ray.Direction.Y);
+                return Vector2.Distance(tip.XZ, middle.XZ) <= radius;
+            },
+            $"the arrow rests within {radius} m of {middle}"
+        );
+
+        static bool IsWithin(SceneObject? part, SceneObject whole)
+        {
+            for (; part is not null; part = part.Parent)
+                if (part == whole)
+                    return true;
+            return false;
+        }
     }
 
     /// <summary>The arrows over the trees that the tutorial points a new player to, while they stand.</summary>

@@ -4,8 +4,9 @@ namespace Parvel;
 
 /// <summary>
 /// Spreads the widgets that stand in the holder, once their targets have placed them, by <see cref="WidgetSpacing"/>:
-/// the player's own hero first, then other heroes, then notices, which last only a moment, then buildings and horses,
-/// and the cards over free places last.
+/// an arrow that points at something first, since moved it would point at something else, then the player's own hero,
+/// then other heroes, then notices, which last only a moment, then buildings and horses, and the cards over free places
+/// last.
 /// </summary>
 public sealed class WidgetSpreader(World world)
 {
@@ -18,11 +19,12 @@ public sealed class WidgetSpreader(World world)
     /// <summary>A part of the HUD larger than this share of the screen is taken as the things on it.</summary>
     private const float LargestHudShare = 1f / 8;
 
-    private const int OwnHero = 0;
-    private const int Hero = 1;
-    private const int Notice = 2;
-    private const int Entity = 3;
-    private const int Card = 4;
+    private const int Pointer = 0;
+    private const int OwnHero = 1;
+    private const int Hero = 2;
+    private const int Notice = 3;
+    private const int Entity = 4;
+    private const int Card = 5;
 
     private readonly ConcurrencyList<EntityRef> followers = world.Filter(QMasks.WidgetFollowTargetComponent);
     private readonly List<Rect> hud = [];
@@ -173,6 +175,8 @@ public sealed class WidgetSpreader(World world)
 
     private static int RankOf(EntityRef widget)
     {
+        if (widget.TryGetSystem(out HighlightFollowSystem _))
+            return Pointer;
         if (widget.ContainsMask(QMasks.CurrentNotificationTypeComponent))
             return Notice;
         if (widget.UiId != UIIdentifierMap.EntityWidgetUIIdentifier)
