@@ -50,7 +50,8 @@ public sealed class UiKitTests : IDisposable
         Input.Devices.Type("late");
         Settle();
 
-        Assert.Equal(["submit a littlёж", "deselect"], events);
+        // Editing has ended by the time the text is handed on, so a handler may take the keyboard back.
+        Assert.Equal(["deselect", "submit a littlёж"], events);
         Assert.False(UiSystem.IsTyping);
     }
 

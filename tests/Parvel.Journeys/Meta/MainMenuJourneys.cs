@@ -12,15 +12,19 @@ public sealed class MainMenuJourneys : Journey
         See("What shall we call you");
         Picture("name-entry");
 
+        // A name that would be refused leaves the button greyed, and Enter only shakes the field.
         foreach (var refused in new[] { "", "Bastard" })
         {
             Fill(refused);
-            Click("name_confirm");
+            Until(() => !Find("name_confirm").IsClickable, "the button waits for a name that can be taken");
+            Press(Key.Enter);
             Linger(0.4f);
             See("What shall we call you");
         }
         Type("s");
         Until(() => Texts.Contains("Bastards"), "the field takes keys again after a refusal, without a click");
+        Fill("Robi");
+        Until(() => Find("name_confirm").IsClickable, "a name that can be taken lets the button be pressed");
 
         Fill("Wolfgangamadeus");
         Until(() => Texts.Contains("Wolfgangamad"), "the name is cut to twelve characters");

@@ -119,8 +119,9 @@ public class InputField : Selectable, IDrag
                 editor.Delete(key == Key.Backspace ? -1 : 1, byWord: control);
                 break;
             case Key.Enter or Key.NumpadEnter:
-                Submitted.Raise(Text);
+                // Editing ends before the text is handed on, so that a handler that refuses it can give the keyboard back.
                 Deactivate();
+                Submitted.Raise(Text);
                 return;
             case Key.Escape:
                 Deactivate();

@@ -6,6 +6,7 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
     private NicknameComponent nickname = null!;
     private ClipPlayer rejection = null!;
     private InputField inputField = null!;
+    private Button okButton = null!;
 
     /// <summary>What to run before the menu's scene loads, and what the load then waits for.</summary>
     public (Action? BeforeLoad, Func<IAwaiter<bool>>? Preload) OnPreloadPair { get; set; }
@@ -18,7 +19,10 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
         if (!string.IsNullOrEmpty(nickname.Name))
             inputField.Text = nickname.Name;
 
-        Owner.RequireView<OkButtonMonoComponent>().Get().Clicked.Add(ClickOkReact);
+        okButton = Owner.RequireView<OkButtonMonoComponent>().Get();
+        okButton.Clicked.Add(ClickOkReact);
+        inputField.ValueChanged.Add(OfferOnlyAcceptable);
+        OfferOnlyAcceptable(inputField.Text);
         Owner.RequireView<InputFieldFilter>().OnSuccessFiltration += OnInputFiltration;
         Owner.FindView<CharacterLimitFilterComponent>()?.CharacterLimit = UserName.Limit;
         inputField.Selected.Add(RemovePlaceHolderText);
@@ -30,6 +34,9 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
         && !ExpletivesChecker.HasExpletives(name)
         && !EmojisChecker.Check(name)
         && !ControlCharacters.Check(name);
+
+    /// <summary>The button stays greyed while the name would be refused, so that a click on it is never met by nothing.</summary>
+    private void OfferOnlyAcceptable(string name) => okButton.Interactable = IsAcceptable(name);
 
     private void OnInputFiltration() => rejection.Play();
 
