@@ -27,27 +27,37 @@ public sealed class CatapultTests : BaseRig
     private Vector3 Around(Vector3 offset) => catapult.Position + Quaternion.Euler(0, catapult.Yaw, 0) * offset;
 
     [Fact]
-    public void Stone_is_loaded_aimed_at_the_enemy_gate_and_fired_with_the_attack_and_the_gate_is_hurt()
+    public void Stone_is_loaded_aimed_at_the_enemy_gate_and_fired_with_the_attack_and_the_gate_is_hurt_in_the_name_of_who_fired_it()
     {
+        // The builder loads, a teammate fires and then hands the spot back before the stone lands: the blow is the
+        // teammate's, not the builder's nor the one seated when it lands.
         Load(stones: 2);
         Assert.Equal(2, catapult.GetStoredGoodsStackComponent().Count);
-        TakeShootingSpot(Builder);
-        Assert.True(Builder.Hero.SitsAt(CatapultUseShootingSpot));
+        TakeShootingSpot(Mate);
+        Assert.True(Mate.Hero.SitsAt(CatapultUseShootingSpot));
 
         var gate = EnemyGate;
-        Builder.Intend(new SyncCatapultShootingTargetCommand(gate.Position.XZ), catapult);
+        Mate.Intend(new SyncCatapultShootingTargetCommand(gate.Position.XZ), catapult);
         var health = gate.GetAmount(Health);
-        Attack(Builder);
+        Attack(Mate);
         Tick();
         Assert.Equal(1, catapult.GetStoredGoodsStackComponent().Count);
         Assert.True(catapult.ContainsMask<OnCoolDownTagComponent>());
         Assert.Equal(health, gate.GetAmount(Health));
 
+        Mate.Intend(new AbilityTargetedNetworkCommand(Mate.Hero.GUID, Leave, catapult.GUID));
+        Tick();
+        Tick();
+        TakeShootingSpot(Builder);
+        Assert.True(Builder.Hero.SitsAt(CatapultUseShootingSpot));
+        Assert.Equal(health, gate.GetAmount(Health));
+
         RunFor(4);
         var armour = gate.GetAmount(DamageResistance) / 100;
         Assert.Equal(health - CatapultContent.StoneDamage * (1 - armour), gate.GetAmount(Health));
-        Assert.Equal(Builder.Hero.GetAmount(HealthMax), Builder.Hero.GetAmount(Health));
-        Assert.Equal(health - gate.GetAmount(Health), Builder.Statistics.Damage);
+        Assert.Equal(Mate.Hero.GetAmount(HealthMax), Mate.Hero.GetAmount(Health));
+        Assert.Equal(health - gate.GetAmount(Health), Mate.Statistics.Damage);
+        Assert.Equal(0, Builder.Statistics.Damage);
     }
 
     [Fact]
