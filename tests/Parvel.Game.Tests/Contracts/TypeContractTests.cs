@@ -6,7 +6,8 @@ namespace Parvel.Game.Tests;
 /// Holds the declared types to the tables beside this file, both ways: a declared type must be listed as it is, and a
 /// listed type must be declared, unless missing.txt names it as not built yet (one built since is only mentioned in
 /// the output, so that building it fails nothing). Names, keys and field types are what
-/// peers and stored files rely on, and a reaction that is lost fails nothing else.
+/// peers and stored files rely on, and a reaction that is lost fails nothing else. A system's reactions are those that
+/// its generated registration binds, not the ones its class declares.
 /// </summary>
 public sealed class TypeContractTests
 {
@@ -142,12 +143,43 @@ public sealed class TypeContractTests
         type is null ? [] : [.. type.GetMembers(Declared), .. MembersOf(type.BaseType)];
 
     private static IEnumerable<string> ReactionsOf(Type system) =>
-        system
-            .GetInterfaces()
-            .Where(contract => contract.Name.StartsWith("IReact", StringComparison.Ordinal))
-            .Where(contract => contract.IsGenericType || contract == typeof(IReactPoolableComponent))
-            .Select(contract => NameOf(contract)["IReact".Length..])
+        Bindings
+            .GetValueOrDefault(system, [])
+            .Select(listener => NameOf(listener)["IReact".Length..])
             .Order(StringComparer.Ordinal);
+
+    /// <summary>
+    /// The listeners that each system is bound as, read from the registrations that the generator writes, so that a
+    /// binding the generator drops is told here even where the system still declares the reaction.
+    /// </summary>
+    private static readonly Dictionary<Type, Type[]> Bindings = BoundListeners();
+
+    private static Dictionary<Type, Type[]> BoundListeners()
+    {
+        const BindingFlags Hidden = BindingFlags.Instance | BindingFlags.NonPublic;
+        var registry = new TypeRegistry();
+        foreach (var registration in Registrations.Of<ITypeRegistration>())
+            registration.Register(registry);
+
+        var bound = new Dictionary<Type, Type[]>();
+        var entries = (System.Collections.IEnumerable)
+            typeof(TypeRegistry).GetProperty("Systems", Hidden)!.GetValue(registry)!;
+        foreach (var entry in entries)
+        {
+            var system = (Type)entry.GetType().GetProperty("Type")!.GetValue(entry)!;
+            var container = entry.GetType().GetProperty("Setter")!.GetValue(entry)!;
+            var reactions = (ISystemSetter[])
+                container
+                    .GetType()
+                    .GetFields(Hidden)
+                    .Single(field => field.FieldType == typeof(ISystemSetter[]))
+                    .GetValue(container)!;
+            // Each binding is generic over the listener that it enters the system as.
+            bound.Add(system, [.. reactions.Select(reaction => reaction.GetType().GetGenericArguments().Single())]);
+        }
+
+        return bound;
+    }
 
     private static string NameOf(Type type) =>
         type switch
