@@ -59,7 +59,11 @@ public sealed class TypeContractTests
 
     [Fact]
     public void Component_data_records_have_their_union_keys() =>
-        AssertListed("data-keys.txt", Implementing<IComponent>(), DataKeyOf);
+        AssertListed(
+            Rows("ComponentDataKeys.txt").Select(line => string.Join(' ', line.Split(' ').Reverse())),
+            Implementing<IComponent>(),
+            DataKeyOf
+        );
 
     [Fact]
     public void Components_and_systems_have_their_blueprints()
@@ -82,9 +86,16 @@ public sealed class TypeContractTests
 
     private static IEnumerable<Type> Implementing<T>() => GameTypes.Where(type => type.IsAssignableTo(typeof(T)));
 
-    private static void AssertListed(string table, IEnumerable<Type> types, Func<Type, IEnumerable<string>> describe)
+    private static void AssertListed(string table, IEnumerable<Type> types, Func<Type, IEnumerable<string>> describe) =>
+        AssertListed(Rows(table), types, describe);
+
+    private static void AssertListed(
+        IEnumerable<string> rows,
+        IEnumerable<Type> types,
+        Func<Type, IEnumerable<string>> describe
+    )
     {
-        var listed = Rows(table).ToLookup(line => line.Split(' ')[0]);
+        var listed = rows.ToLookup(line => line.Split(' ')[0]);
         var missing = Rows("missing.txt").ToHashSet();
         var declared = types.ToList();
         var names = declared.Select(type => type.Name).ToHashSet();
