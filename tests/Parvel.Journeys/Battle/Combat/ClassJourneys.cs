@@ -23,6 +23,18 @@ public sealed class ClassJourneys : Journey
             new(SkillUltimate, Hurts)
         );
 
+    /// <summary>A foe who stands inside the hero is within reach of a swing aimed away from him, and flinches at it.</summary>
+    [Journey]
+    public void ASwingAimedAwayHitsAFoeWhoStandsInsideTheHero()
+    {
+        ReachBattle("Robin", ["--sparring", "--class", "Warrior"]);
+        WalkTo(PositionOf(Opponent), within: 0.4f);
+        opponentHealth = HealthOf(Opponent);
+        Use(AttackWhite, HeroPosition + Vector3.Normalize(HeroPosition - PositionOf(Opponent)) * Near);
+        Picture("melee-hits-a-foe-inside-the-hero", settleSeconds: 0.15);
+        Until(Hurts, "the foe inside the hero is hurt");
+    }
+
     [Journey]
     public void TheKnightFights() =>
         Spar(

@@ -102,6 +102,17 @@ public sealed class ClassTests : CombatRig
         Assert.InRange(LostBy(Hero), 400, 499);
     }
 
+    [Fact]
+    public void ASwingHitsAFoeWhoStandsInsideItsUserWhicheverWayItIsAimed()
+    {
+        Spar(WarriorClass);
+        Place(Foe, -0.6f);
+        Cast(Me, AttackWhite, Hero.Position + Vector3.UnitX * 2);
+        RunFor(0.4);
+
+        Assert.Equal(Hero.GetAmount(CountersMap.Damage), LostBy(Foe));
+    }
+
     [Theory]
     [InlineData(AttackWhite, 1)]
     [InlineData(SkillPrimary, 2)]
