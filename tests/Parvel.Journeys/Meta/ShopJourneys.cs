@@ -1,3 +1,5 @@
+using Parvel.Content;
+
 namespace Parvel.Journeys;
 
 public sealed class ShopJourneys : Journey
@@ -105,6 +107,29 @@ public sealed class ShopJourneys : Journey
     }
 
     [Journey]
+    public void PricesThatCannotBePaidLookItAndFollowTheGold()
+    {
+        StartServer("--gold", "600");
+        ReachMenu();
+        Click("menu_shop");
+        See("Ember Warrior");
+        Until(
+            () => Prices("900").All(Lacks) && Prices("4000").All(Lacks),
+            "the offers beyond 600 gold look unaffordable"
+        );
+        Click("shop_section_skins");
+        See(Skin);
+        Until(() => Prices("500").Count > 1 && !Prices("500").Any(Lacks), "the skins for 500 look affordable");
+        Picture("shop-prices");
+
+        Buy("500", Skin);
+        Until(() => Prices("500").Count > 1 && Prices("500").All(Lacks), "with 100 gold left, the other skins look it");
+        Click("info", near: "Frost Warrior");
+        See("A closer look");
+        Until(() => Prices("500").Any(price => Lacks(price) && IsOnTop(price)), "the window's price looks it too");
+    }
+
+    [Journey]
     public void AnOfferRunsOutAndStaysClosed()
     {
         StartServer("--offer-seconds", "30");
@@ -153,6 +178,19 @@ public sealed class ShopJourneys : Journey
         Picture("shop-product");
         Buy("500", "A closer look");
     }
+
+    /// <summary>The shown prices of this amount, on cards and in windows.</summary>
+    private static List<PriceCostElement> Prices(string amount) =>
+        [
+            .. Scenes
+                .FindAll<PriceCostElement>()
+                .Where(price => price.SceneObject.ActiveInHierarchy && price.Cost.Text == amount),
+        ];
+
+    private static bool Lacks(PriceCostElement price) => !price.CanBuy && price.Cost.Color == Theme.Lacking;
+
+    private static bool IsOnTop(PriceCostElement price) =>
+        Sight.Of(price.Cost.Text).Any(seen => seen.Graphic == price.Cost);
 
     private void Buy(string price, string product, string? picture = null)
     {

@@ -3,11 +3,12 @@ using static Parvel.Content.Ui;
 
 namespace Parvel.Content;
 
-/// <summary>The pieces that the cards of buildings, wares and classes share.</summary>
+/// <summary>
+/// The pieces of a price, wherever one shows: in the cards of buildings, wares and classes, and in the menus' shop,
+/// collections and clans. An amount that cannot be paid is always <see cref="Theme.Lacking"/>.
+/// </summary>
 public static class PriceParts
 {
-    private static readonly Color Lacking = Color.Hex(0xFF5A4E);
-
     /// <summary>A resource's icon and amount, which turns red in state 1.</summary>
     public static SceneObject PriceLine(out PriceCostElement line, float size = 28)
     {
@@ -17,11 +18,31 @@ public static class PriceParts
             {
                 Icon = icon,
                 Cost = amount,
-                StateTextMesh = amount.Colors(Color.White, Lacking),
+                StateTextMesh = ShowsLack(amount),
             }
         );
         return node;
     }
+
+    /// <summary>A price in gold whose amount turns red while the player has less.</summary>
+    public static SceneObject GoldPriceLine(out GoldPrice price, float size = 28, float fontSize = Theme.BodySize)
+    {
+        var node = PriceLine(out var line, size);
+        line.Icon.Sprite = Icons.Get("gold");
+        line.Cost.FontSize = fontSize;
+        price = node.Add(new GoldPrice { Line = line });
+        return node;
+    }
+
+    /// <summary>The colours of a button's price lines, as <see cref="PriceLine"/> has them.</summary>
+    public static T Priced<T>(T button)
+        where T : PriceCardButton
+    {
+        (button.defaultCostColor, button.hasEnoughCostColor) = (Color.White, Theme.Lacking);
+        return button;
+    }
+
+    private static StateElementBase ShowsLack(Label amount) => amount.Colors(Color.White, Theme.Lacking);
 
     /// <param name="caption">Stands before the price.</param>
     public static SceneObject PriceButton(
@@ -34,15 +55,15 @@ public static class PriceParts
         var withoutPrice = Label("craft_use").Outlined().Hidden();
         var node = ButtonOf(out var button, style ?? Style.Confirm, caption, lines, withoutPrice).Height(52);
         price = node.Add(
-            new BuildingCardButton
-            {
-                CostsRoot = lines,
-                Cost = first,
-                Button = button,
-                SimpleChoose = withoutPrice,
-                defaultCostColor = Color.White,
-                hasEnoughCostColor = Lacking,
-            }
+            Priced(
+                new BuildingCardButton
+                {
+                    CostsRoot = lines,
+                    Cost = first,
+                    Button = button,
+                    SimpleChoose = withoutPrice,
+                }
+            )
         );
         return node;
     }

@@ -174,24 +174,16 @@ public sealed class ClanWindowsContent : ContentModule
 
     private static SceneObject PriceButton(out PriceCardButton price, string term, Style style)
     {
-        var cost = Amount(out var coin, out var amount, 26);
-        var line = cost.Add(
-            new PriceCostElement
+        var costs = Row(PriceParts.PriceLine(out var line, 26));
+        var root = ButtonOf(out var button, style, Label(term).Outlined(), costs).MinWidth(220).Gap(10);
+        price = PriceParts.Priced(
+            new PriceCardButton
             {
-                Icon = coin,
-                Cost = amount,
-                StateTextMesh = States(2, amount.Colors(Color.White, Theme.Red)),
+                CostsRoot = costs,
+                Cost = line,
+                Button = button,
             }
         );
-        var costs = Row(cost);
-        var root = ButtonOf(out var button, style, Label(term).Outlined(), costs).MinWidth(220).Gap(10);
-        price = new()
-        {
-            CostsRoot = costs,
-            Cost = line,
-            Button = button,
-            defaultCostColor = Color.White,
-        };
         return root.Having(price);
     }
 

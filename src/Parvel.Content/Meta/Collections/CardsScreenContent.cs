@@ -159,26 +159,18 @@ public sealed class CardsScreenContent : ContentModule
 
     private static SceneObject DrawButton(out PriceCardButton purchase)
     {
-        var cost = Amount(out var coin, out var price, 32);
-        var line = cost.Add(
-            new PriceCostElement
-            {
-                Icon = coin,
-                Cost = price,
-                StateTextMesh = States(2, price.Colors(Color.White, Theme.Red)),
-            }
-        );
-        var costs = Row(cost);
+        var costs = Row(PriceParts.PriceLine(out var line, 32));
         var root = ButtonOf(out var button, Style.Primary, Heading("cards_draw").FontSize(22).Outlined(), costs)
             .Size(280, 68)
             .Gap(12);
-        purchase = new()
-        {
-            CostsRoot = costs,
-            Cost = line,
-            Button = button,
-            defaultCostColor = Color.White,
-        };
+        purchase = PriceParts.Priced(
+            new PriceCardButton
+            {
+                CostsRoot = costs,
+                Cost = line,
+                Button = button,
+            }
+        );
         return root.Having(purchase);
     }
 

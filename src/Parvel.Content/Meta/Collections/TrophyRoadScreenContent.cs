@@ -75,8 +75,7 @@ public sealed class TrophyRoadScreenContent : ContentModule
                 out var ratingButton,
                 Style.Premium,
                 Label("road_buy_rating").Outlined(),
-                Icon("gold", 28),
-                Number(out var ratingPrice)
+                PriceParts.GoldPriceLine(out var ratingPrice)
             )
             .Fill()
             .Hidden();
@@ -140,7 +139,8 @@ public sealed class TrophyRoadScreenContent : ContentModule
                 after.HiddenIn((int)StepOrderState.Last)
             ),
             rarityStateGroup = States(Rarities.Count, face.Shapes(Rarities.Faces), rarity.Colors(Rarities.Lights)),
-            unlockPrice = ratingPrice,
+            unlockPrice = ratingPrice.Line.Cost,
+            unlockGoldPrice = ratingPrice,
             unLockRatingButton = ratingButton,
             lockedNotice = lockedNotice,
             openCollectionButton = button,

@@ -34,7 +34,8 @@ public sealed class ProductWindowContent : ContentModule
                 Title = title,
                 Rarity = rarity,
                 Description = description,
-                Price = price,
+                Price = price.Line.Cost,
+                GoldPrice = price,
                 BuyButton = buy,
             }
         );

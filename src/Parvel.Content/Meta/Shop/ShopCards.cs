@@ -102,8 +102,7 @@ public static class ShopCards
                 out var button,
                 Style.Confirm,
                 Label(out var oldPrice).Colored(Theme.Slate).Hidden(),
-                Icon("gold", 28).Ref(out var coin),
-                Number(out var amount, "").FontSize(22)
+                PriceParts.GoldPriceLine(out var goldPrice, fontSize: 22)
             )
             .Height(52)
             .Dock(Align.Bottom, 16);
@@ -148,8 +147,9 @@ public static class ShopCards
             ContentIcon = contentIcon,
             PriceButton = button,
             PriceLayoutGroup = price.Require<StackLayout>(),
-            CurrencyIcon = coin,
-            Price = amount,
+            CurrencyIcon = goldPrice.Line.Icon.SceneObject,
+            Price = goldPrice.Line.Cost,
+            GoldPrice = goldPrice,
             OldPrice = oldPrice,
             ModelPoint = stand,
             showAnimation = show,

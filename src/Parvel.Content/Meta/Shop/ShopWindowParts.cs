@@ -19,6 +19,6 @@ internal static class ShopWindowParts
             .Width(330);
 
     /// <summary>The confirm button that shows the price in gold.</summary>
-    public static SceneObject GoldBuyButton(out Button buy, out Label price) =>
-        ButtonOf(out buy, Style.Confirm, Icon("gold", 28), Number(out price).FontSize(22)).Height(56);
+    public static SceneObject GoldBuyButton(out Button buy, out GoldPrice price) =>
+        ButtonOf(out buy, Style.Confirm, PriceParts.GoldPriceLine(out price, fontSize: 22)).Height(56);
 }

@@ -11,6 +11,9 @@ public sealed class TrophyRoadStepMonoComponent : UiBehaviour, ICard
     public required StateGroup orderStateGroup;
     public required StateGroup rarityStateGroup;
     public required Label unlockPrice;
+
+    /// <summary>Shows whether the player has the gold for the offer.</summary>
+    public GoldPrice? unlockGoldPrice;
     public required Button unLockRatingButton;
 
     /// <summary>What the offer of the missing rating takes the place of while it stands.</summary>
@@ -75,6 +78,7 @@ public sealed class TrophyRoadStepMonoComponent : UiBehaviour, ICard
             HideUnlockRatingButton();
             buy?.Invoke();
         });
+        unlockGoldPrice?.Show(price.IsoCurrencyCode is "" ? (int)price.LocalizedPrice : 0);
         unlockPrice.Text = price.ToString();
         unLockRatingButton.SceneObject.SetActive(true);
         lockedNotice?.SetActive(false);

@@ -52,7 +52,9 @@ public abstract class SimpleShopProductViewInitialization(ShopUISystem shop, Pro
     {
         var costsGold = IsSoftCurrencyProduct && !SoftCostInfo.IsEmpty;
         card.CurrencyIcon.SetActive(costsGold);
-        card.Price.Text = costsGold ? $"{SoftCostInfo.Cost}" : Localization.Translate("ui_button_show");
+        card.GoldPrice?.Show(costsGold ? SoftCostInfo.Cost : 0);
+        if (!costsGold)
+            card.Price.Text = Localization.Translate("ui_button_show");
 
         card.Discount.SetActive(visual.Discount && visual.ShowPercent);
         card.OldPrice.SceneObject.SetActive(visual.Discount);

@@ -8,6 +8,7 @@ public sealed class ShopPopUpMonoComponent : Behaviour
     public required Label Rarity;
     public required Label Description;
     public required Label Price;
+    public GoldPrice? GoldPrice;
     public required Button BuyButton;
 }
 
@@ -18,6 +19,7 @@ public sealed class ShopPopUpPackMonoComponent : Behaviour
     public required Label Rarity;
     public required Label Description;
     public required Label Price;
+    public GoldPrice? GoldPrice;
     public required SceneObject SkinModelPoint;
     public required SceneObject GoldModelPoint;
     public Label? Timer;
