@@ -1,7 +1,5 @@
 namespace Parvel.Content.Tests;
 
-[CollectionDefinition(nameof(InputListenerTests), DisableParallelization = true)]
-[Collection(nameof(InputListenerTests))]
 public sealed class InputListenerTests : ClientScreensFixture
 {
     private readonly List<string> heard = [];
@@ -9,7 +7,6 @@ public sealed class InputListenerTests : ClientScreensFixture
 
     public InputListenerTests()
     {
-        LocalHeroTurn.Begin(this, Host, World);
         StartContainer(InputContent.Input);
         hero = Spawn(new InputListenerTagComponent(), new Ears(heard));
         LazyMainCharacter.SetMainCharacter(hero);

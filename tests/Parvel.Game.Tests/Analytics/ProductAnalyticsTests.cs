@@ -7,7 +7,6 @@ namespace Parvel.Game.Tests.Analytics;
 /// The system sends through the platform services of the thread's current host. A test that sets it off outside a
 /// frame enters its host's scope, so that its events reach its own service whichever thread the runner gives it.
 /// </remarks>
-[Collection(nameof(LazyMainCharacter))]
 public sealed class ProductAnalyticsTests : SessionFixture
 {
     private const string Key = "e41b6f09-3d7a-4c58-b2e6-0f9a13c57d84";

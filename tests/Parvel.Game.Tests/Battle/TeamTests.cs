@@ -2,7 +2,6 @@ using static QOVAFramework.Engine.FactionTypeUIIdentifierMap;
 
 namespace Parvel.Game.Tests;
 
-[Collection(nameof(LazyMainCharacter))]
 public sealed class TeamTests : BattleFixture
 {
     [Theory]

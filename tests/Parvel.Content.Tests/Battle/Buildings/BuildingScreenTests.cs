@@ -3,7 +3,6 @@ using static QOVAFramework.Engine.UIIdentifierMap;
 
 namespace Parvel.Content.Tests;
 
-[Collection(Collection)]
 public sealed class BuildingScreenTests : HudFixture
 {
     private const string Barracks = "Building_Combat_Barracks_Tier0_FactionZero";

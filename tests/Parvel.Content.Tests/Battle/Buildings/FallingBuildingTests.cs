@@ -1,7 +1,6 @@
 namespace Parvel.Content.Tests;
 
 /// <summary>What is seen of a building that goes, by its fall or by its upgrade.</summary>
-[Collection(Collection)]
 public sealed class FallingBuildingTests : HeroFixture
 {
     private const string Barracks = "Building_Combat_Barracks_Tier0_FactionZero";

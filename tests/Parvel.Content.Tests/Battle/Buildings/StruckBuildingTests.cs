@@ -1,7 +1,6 @@
 namespace Parvel.Content.Tests;
 
 /// <summary>What a player hears as a building takes a blow.</summary>
-[Collection(Collection)]
 public sealed class StruckBuildingTests : HeroFixture
 {
     [Fact]

@@ -2,7 +2,6 @@ using static Counters.CountersMap;
 
 namespace Parvel.Content.Tests;
 
-[Collection(HeroFixture.Collection)]
 public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
 {
     [Fact]

@@ -1,7 +1,6 @@
 namespace Parvel.Content.Tests;
 
 /// <summary>What is seen of gear at the barracks as a hero puts it on.</summary>
-[Collection(Collection)]
 public sealed class GearPutOnTests : HeroFixture
 {
     private const string Gear = "Goods_Class_Tier3";

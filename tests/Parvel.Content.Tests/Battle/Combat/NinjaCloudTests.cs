@@ -2,7 +2,6 @@ using static Counters.CountersMap;
 
 namespace Parvel.Content.Tests;
 
-[Collection(Collection)]
 public sealed class NinjaCloudTests : HeroFixture
 {
     /// <summary>A cloud as thrown, which lasts for seconds.</summary>

@@ -2,7 +2,6 @@ using static Counters.CountersMap;
 
 namespace Parvel.Content.Tests;
 
-[Collection(Collection)]
 public sealed class TurretWreckTests : HeroFixture
 {
     private const string Wreck = "Effect_DeadTurret";

@@ -2,7 +2,6 @@ using static Parvel.ChatDescription;
 
 namespace Parvel.Content.Tests;
 
-[Collection(HeroFixture.Collection)]
 public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
 {
     private string[] Lines => [.. View.GetAllInChildren<ChatMessageMonoComponent>().Select(line => line.body.Text)];

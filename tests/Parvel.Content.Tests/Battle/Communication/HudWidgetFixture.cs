@@ -5,7 +5,6 @@ public abstract class HudWidgetFixture : ClientScreensFixture
 {
     protected HudWidgetFixture(string widget)
     {
-        LocalHeroTurn.Begin(this, Host, World);
         StartClient();
         Spawn(
             new ConnectionsHolderComponent(),

@@ -3,7 +3,6 @@ using static QOVAFramework.Engine.UIIdentifierMap;
 
 namespace Parvel.Content.Tests;
 
-[Collection(HeroFixture.Collection)]
 public sealed class NotificationTests() : HudWidgetFixture("Notifications")
 {
     private string[] Signs =>

@@ -2,7 +2,6 @@ using static Counters.CountersMap;
 
 namespace Parvel.Content.Tests;
 
-[Collection(Collection)]
 public sealed class MineIndicatorTests : HeroFixture
 {
     private static readonly float Shown = ExplosivesContent.Mine.Radius * ExplosivesContent.IndicatorPercent / 100f;

@@ -1,7 +1,6 @@
 namespace Parvel.Content.Tests;
 
 /// <summary>The location's preload list, on a client world of its own.</summary>
-[Collection(HeroFixture.Collection)]
 public sealed class BattlePreloadTests : IDisposable
 {
     private readonly EngineHost host = EngineHost.Stepped(GameContent.Catalogue);

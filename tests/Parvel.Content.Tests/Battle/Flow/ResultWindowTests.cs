@@ -1,6 +1,5 @@
 namespace Parvel.Content.Tests;
 
-[Collection(HeroFixture.Collection)]
 public sealed class ResultWindowTests : UiFixture
 {
     private SceneObject window = null!;
@@ -8,7 +7,6 @@ public sealed class ResultWindowTests : UiFixture
     public ResultWindowTests()
         : base(GameContent.Catalogue)
     {
-        LocalHeroTurn.Begin(this, Host, World);
         Spawn(new ClassDescriptionsComponent(), new ObserverTimeComponent { CurrentTime = TimeSpan.FromSeconds(125) });
     }
 

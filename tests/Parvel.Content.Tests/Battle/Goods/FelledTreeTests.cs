@@ -1,7 +1,6 @@
 namespace Parvel.Content.Tests;
 
 /// <summary>What is seen of a tree as it is chopped and felled.</summary>
-[Collection(Collection)]
 public sealed class FelledTreeTests : HeroFixture
 {
     private static readonly Vector3 Place = Meadow + new Vector3(4, 0, 0);

@@ -1,6 +1,5 @@
 namespace Parvel.Content.Tests;
 
-[Collection(Collection)]
 public sealed class CameraTests : HeroFixture
 {
     private static Vector3 Watched => Camera.Main!.SceneObject.Position - CameraContent.Offset;

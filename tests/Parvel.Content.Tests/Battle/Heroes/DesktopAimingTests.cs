@@ -2,7 +2,6 @@ using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
 
 namespace Parvel.Content.Tests;
 
-[Collection(Collection)]
 public sealed class DesktopAimingTests : HeroFixture
 {
     private const float Range = 8;

@@ -3,9 +3,6 @@ namespace Parvel.Content.Tests;
 /// <summary>The real map, stage and hero containers on a stepped client, without a server.</summary>
 public abstract class HeroFixture : IDisposable
 {
-    /// <summary>The local hero is one for the whole process, so the tests that have one take turns.</summary>
-    public const string Collection = "Local hero";
-
     protected static readonly NetworkCommandContext FromServer = new(RoleNames.Battle);
     protected static readonly MapLayout Map = Maps.SmallBone;
 
@@ -24,7 +21,6 @@ public abstract class HeroFixture : IDisposable
                 errors.Add(entry.ToString());
         };
         hosted = new HostedWorld(Host, "client");
-        LocalHeroTurn.Begin(this, Host, World);
         ClientWorldManager.SetWorld(World);
         foreach (var name in (string[])["Configs", "Input", "GameLogic", "ClientSettings"])
             Start(name);

@@ -2,7 +2,6 @@ using static Parvel.PlayerAnimatorTriggers;
 
 namespace Parvel.Content.Tests;
 
-[Collection(Collection)]
 public sealed class HeroLooksTests : HeroFixture
 {
     [Fact]

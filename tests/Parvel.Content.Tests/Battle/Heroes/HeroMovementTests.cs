@@ -1,6 +1,5 @@
 namespace Parvel.Content.Tests;
 
-[Collection(Collection)]
 public sealed class HeroMovementTests : HeroFixture
 {
     private const float Speed = 5.5f;

@@ -1,6 +1,5 @@
 namespace Parvel.Content.Tests;
 
-[Collection(Collection)]
 public sealed class SkinTests : HeroFixture
 {
     private static readonly SkinIdentifier Plain = "Plain";

@@ -4,7 +4,6 @@ using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
 namespace Parvel.Content.Tests;
 
 /// <summary>The desktop's controls over a real hero, without a server.</summary>
-[Collection(Collection)]
 public sealed class ControlsTests : HeroFixture
 {
     private readonly EntityRef hero;

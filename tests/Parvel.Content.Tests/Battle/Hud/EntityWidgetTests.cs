@@ -2,7 +2,6 @@ using static Counters.CountersMap;
 
 namespace Parvel.Content.Tests;
 
-[Collection(Collection)]
 public sealed class EntityWidgetTests : HudFixture
 {
     [Theory]

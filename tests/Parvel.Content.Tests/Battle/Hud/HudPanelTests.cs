@@ -2,7 +2,6 @@ using static Components.TeammateEntityWidgetProvider;
 
 namespace Parvel.Content.Tests;
 
-[Collection(Collection)]
 public sealed class HudPanelTests : HudFixture
 {
     [Fact]

@@ -3,7 +3,6 @@ using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
 namespace Parvel.Content.Tests;
 
 /// <summary>The targets that a touch screen marks, locks and steers the skills to, switched on in a running game.</summary>
-[Collection(Collection)]
 public sealed class TouchTargetingTests : HeroFixture
 {
     private const float Range = 8;

@@ -1,6 +1,5 @@
 namespace Parvel.Content.Tests;
 
-[Collection(Collection)]
 public sealed class MinimapTests : HeroFixture
 {
     private MinimapCommonDataComponent Minimap => World.GetSingleComponent<MinimapCommonDataComponent>();

@@ -1,6 +1,5 @@
 namespace Parvel.Content.Tests;
 
-[Collection(Collection)]
 public sealed class ObserverCardsTests : HudFixture
 {
     private readonly ObserverCharactersSlotComponent cards;

@@ -2,7 +2,6 @@ using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
 
 namespace Parvel.Content.Tests;
 
-[Collection(Collection)]
 public sealed class CartLooksTests : HeroFixture
 {
     private const float Grip = 0.05f;

@@ -1,7 +1,6 @@
 namespace Parvel.Content.Tests;
 
 /// <summary>The ring on the tutorial's ground, which only the local hero can step on and put out.</summary>
-[Collection(Collection)]
 public sealed class TutorialMarkTests : HeroFixture
 {
     [Fact]

@@ -3,8 +3,6 @@ using static Parvel.Content.Graphs;
 
 namespace Parvel.Content.Tests;
 
-// One test sets the local hero, which is the whole process's.
-[Collection(HeroFixture.Collection)]
 public sealed class StrategyTests : UiFixture
 {
     private readonly List<string> trace = [];
@@ -104,7 +102,6 @@ public sealed class StrategyTests : UiFixture
     [Fact]
     public void Input_nodes_switch_the_heros_listening_and_switching_it_on_ends_a_pause()
     {
-        LocalHeroTurn.Begin(this, Host, World);
         var hero = Spawn(new InputListenerTagComponent { IsPaused = true });
         LazyMainCharacter.SetMainCharacter(hero);
         var holder = Spawn();

@@ -1,6 +1,5 @@
 namespace Parvel.Game.Tests;
 
-[Collection(nameof(LazyMainCharacter))]
 public sealed class DamageFeedbackTests : BattleFixture
 {
     [Theory]

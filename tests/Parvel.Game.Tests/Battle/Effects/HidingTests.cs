@@ -2,7 +2,6 @@ using static Components.VisualHideState;
 
 namespace Parvel.Game.Tests;
 
-[Collection(nameof(LazyMainCharacter))]
 public sealed class HidingTests : BattleFixture
 {
     private static readonly Vector3 Field = new(4, 0, 7);

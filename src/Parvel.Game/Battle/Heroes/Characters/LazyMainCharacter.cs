@@ -1,10 +1,19 @@
 namespace Parvel;
 
 /// <summary>The local player's hero, for code that may run before it is spawned or after it is gone.</summary>
+/// <remarks>
+/// Like <see cref="ClientWorldManager.World"/>, the hero and the callbacks that wait for it belong to the thread that
+/// runs the client, so clients on other threads each have their own.
+/// </remarks>
 public static class LazyMainCharacter
 {
-    private static readonly Queue<(Action<EntityRef> Action, EntityRef Owner)> onCharacterFoundActions = new();
+    [ThreadStatic]
+    private static Queue<(Action<EntityRef> Action, EntityRef Owner)>? onCharacterFoundActions;
+
+    [ThreadStatic]
     private static EntityRef mainCharacter;
+
+    private static Queue<(Action<EntityRef> Action, EntityRef Owner)> Waiting => onCharacterFoundActions ??= new();
 
     public static bool Exists => mainCharacter.IsAlive();
 
@@ -28,7 +37,7 @@ public static class LazyMainCharacter
         }
 
         mainCharacter = character;
-        while (onCharacterFoundActions.TryDequeue(out var waiting))
+        while (Waiting.TryDequeue(out var waiting))
         {
             if (waiting.Owner.IsAlive())
                 waiting.Action(character);
@@ -41,6 +50,6 @@ public static class LazyMainCharacter
         if (Exists)
             action(mainCharacter);
         else
-            onCharacterFoundActions.Enqueue((action, owner));
+            Waiting.Enqueue((action, owner));
     }
 }
