@@ -6,6 +6,8 @@ public static class DeviceExtensions
     private const string SchemeKey = "ForcedScheme";
 
     // A scheme that the command line asks for holds for that run only, so the settings' own choice is there next time.
+    // It is the client's that runs on this thread.
+    [ThreadStatic]
     private static ForcedDeviceScheme? launchScheme;
 
     public static ForcedDeviceScheme Scheme =>

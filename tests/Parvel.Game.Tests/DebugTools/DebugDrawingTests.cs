@@ -1,7 +1,6 @@
 namespace Parvel.Game.Tests.DebugTools;
 
 /// <summary>The debug shapes, counted as the lines they send to the engine.</summary>
-[Collection(nameof(DebugExtension))]
 public sealed class DebugDrawingTests : IDisposable
 {
     private readonly List<(Vector3 From, Vector3 To, Color Color)> lines = [];

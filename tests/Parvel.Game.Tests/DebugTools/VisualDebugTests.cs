@@ -1,7 +1,6 @@
 namespace Parvel.Game.Tests.DebugTools;
 
 /// <summary>The client's half of the battle server's debug shapes.</summary>
-[Collection(nameof(DebugExtension))]
 public sealed class VisualDebugTests : BattleFixture
 {
     private readonly List<(Vector3 From, Vector3 To, Color Color)> lines = [];

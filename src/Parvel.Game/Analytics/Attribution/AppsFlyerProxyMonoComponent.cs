@@ -8,6 +8,7 @@ namespace Parvel;
 /// </summary>
 public abstract class AppsFlyerProxyMonoComponent : Behaviour
 {
+    [field: ThreadStatic]
     public static AppsFlyerProxyMonoComponent? Instance { get; private set; }
 
     public QOVADebug? Debug { get; private set; }

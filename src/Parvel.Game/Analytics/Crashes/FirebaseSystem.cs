@@ -17,7 +17,11 @@ public sealed class FirebaseSystem
 
     // The id given to the service outlives the world, so that a later world does not repeat an id that has not
     // changed. The application is stopped with the system, and a later one waits for its own start.
+    // Both belong to the thread that runs the client, as its world does.
+    [ThreadStatic]
     private static IDisposable? _app;
+
+    [ThreadStatic]
     private static string? _lastSetUserId;
 
     private Task<bool> _initTask = Task.FromResult(false);

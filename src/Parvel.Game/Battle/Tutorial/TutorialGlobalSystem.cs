@@ -15,7 +15,11 @@ public sealed class TutorialGlobalSystem
     private int? _nextPhase;
     private bool _isTutorialEnabled;
 
-    /// <summary>Whether the tutorial is on. It is read before this system's world is at hand, hence static.</summary>
+    /// <summary>
+    /// Whether the tutorial is on. It is read before this system's world is at hand, hence static, and it belongs to
+    /// the thread that runs the client, as the client's world does.
+    /// </summary>
+    [field: ThreadStatic]
     public static bool IsTutorialEnabled { get; private set; }
 
     private TutorialConfigComponent Config => Owner.World.GetSingleComponent<TutorialConfigComponent>();

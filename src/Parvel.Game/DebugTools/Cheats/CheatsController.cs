@@ -31,8 +31,9 @@ public interface IUpdateValues
     void UpdateValues();
 }
 
-/// <summary>The cheats state of the whole process.</summary>
+/// <summary>The cheats state of the client that runs on this thread.</summary>
 public static class CheatsController
 {
+    [field: ThreadStatic]
     public static CheatsState State { get; set; }
 }

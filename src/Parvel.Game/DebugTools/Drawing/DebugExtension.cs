@@ -12,11 +12,17 @@ public static class DebugExtension
     private const float SphereStepDegrees = 10;
     private const float NoColour = 1e-10f;
 
-    /// <summary>Whether this client draws debug shapes at all.</summary>
+    /// <summary>Whether the client on this thread draws debug shapes at all.</summary>
+    [field: ThreadStatic]
     public static bool Enable { get; set; }
 
     /// <summary>Where the lines go; the engine's timed debug lines unless a test listens in.</summary>
-    public static Action<Vector3, Vector3, Color, float, bool> LineSink { get; set; } = DrawEngineLine;
+    [field: ThreadStatic]
+    public static Action<Vector3, Vector3, Color, float, bool> LineSink
+    {
+        get => field ?? DrawEngineLine;
+        set;
+    }
 
     public static void DebugLine(Vector3 bgn, Vector3 end, Color color, float duration = 0, bool depthTest = true)
     {

@@ -41,8 +41,12 @@ public sealed class ClanLocalizations : Behaviour
     public string SendingJoinToClanError = "Error sending join to clan: {0}";
     public string ClanTagFormat = "[{0}]";
 
-    /// <summary>The one that woke last. The menu's scene wakes before any screen that reads it.</summary>
-    public static ClanLocalizations Instance { get; private set; } = null!;
+    /// <summary>The one that woke last on this thread. The menu's scene wakes before any screen that reads it.</summary>
+#nullable disable annotations
+    [field: ThreadStatic]
+    public static ClanLocalizations Instance { get; private set; }
+
+#nullable restore annotations
 
     protected override void OnWake() => Instance = this;
 }

@@ -37,7 +37,10 @@ public static class SteamDescription
     public const string StoreAuthIdentity = "store";
     public const int AccountIdLength = 25;
 
+    [field: ThreadStatic]
     public static int AppID { get; set; }
+
+    [field: ThreadStatic]
     public static string? StoreServiceAddress { get; set; }
 }
 

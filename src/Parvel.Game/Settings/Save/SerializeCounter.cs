@@ -11,6 +11,7 @@ public sealed class SerializeCounter : Behaviour
     private readonly Dictionary<uint, (string Name, int Count)> counters = [];
     private int countAllDeserialize;
 
+    [field: ThreadStatic]
     public static SerializeCounter? Instance { get; private set; }
 
     public void Log(ReadOnlySpan<byte> bytes, string name)

@@ -1,17 +1,53 @@
 namespace Data.Db;
 
 /// <summary>References to the containers that every battle needs.</summary>
+/// <remarks>Each is writable, and a value written holds on the thread that wrote it, as the client's world does.</remarks>
 public static class EntityResolversMap
 {
-    public static EntityResolver Player { get; set; } = Reference(nameof(Player));
+    [ThreadStatic]
+    private static EntityResolver? player;
 
-    public static EntityResolver Character { get; set; } = Reference(nameof(Character));
+    public static EntityResolver Player
+    {
+        get => player ??= Reference(nameof(Player));
+        set => player = value;
+    }
 
-    public static EntityResolver GlobalSettings { get; set; } = Reference(nameof(GlobalSettings));
+    [ThreadStatic]
+    private static EntityResolver? character;
 
-    public static EntityResolver GlobalSettingsTutorial { get; set; } = Reference(nameof(GlobalSettingsTutorial));
+    public static EntityResolver Character
+    {
+        get => character ??= Reference(nameof(Character));
+        set => character = value;
+    }
 
-    public static EntityResolver Observer { get; set; } = Reference(nameof(Observer));
+    [ThreadStatic]
+    private static EntityResolver? globalSettings;
+
+    public static EntityResolver GlobalSettings
+    {
+        get => globalSettings ??= Reference(nameof(GlobalSettings));
+        set => globalSettings = value;
+    }
+
+    [ThreadStatic]
+    private static EntityResolver? globalSettingsTutorial;
+
+    public static EntityResolver GlobalSettingsTutorial
+    {
+        get => globalSettingsTutorial ??= Reference(nameof(GlobalSettingsTutorial));
+        set => globalSettingsTutorial = value;
+    }
+
+    [ThreadStatic]
+    private static EntityResolver? observer;
+
+    public static EntityResolver Observer
+    {
+        get => observer ??= Reference(nameof(Observer));
+        set => observer = value;
+    }
 
     internal static EntityResolver Reference(string containerName)
     {
@@ -21,11 +57,17 @@ public static class EntityResolversMap
 }
 
 /// <summary>References to the locations, by container id.</summary>
+/// <remarks>The map is writable, and a map written holds on the thread that wrote it, as the client's world does.</remarks>
 public static class LocationResolversMap
 {
-    public static Dictionary<int, EntityResolver> Resolvers { get; set; } =
-        new[] { "LevelSmallBone", "LevelTutorial" }.ToDictionary(
-            IndexGenerator.GetIndexForString,
-            EntityResolversMap.Reference
-        );
+    [field: ThreadStatic]
+    public static Dictionary<int, EntityResolver> Resolvers
+    {
+        get =>
+            field ??= new[] { "LevelSmallBone", "LevelTutorial" }.ToDictionary(
+                IndexGenerator.GetIndexForString,
+                EntityResolversMap.Reference
+            );
+        set;
+    }
 }

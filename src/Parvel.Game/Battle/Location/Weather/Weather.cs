@@ -45,7 +45,8 @@ public sealed class Weather : Behaviour
     private (Color Sun, Color Sky, Color Ground) daylight;
     private (Camera Eye, Color Clear, Color Written)? sky;
 
-    /// <summary>The weather of the location shown, if it has one: lightning asks it for a flash.</summary>
+    /// <summary>The weather of the location shown on this thread, if it has one: lightning asks it for a flash.</summary>
+    [field: ThreadStatic]
     public static Weather? Current { get; private set; }
 
     public int CurrentIntensity => _currentIntensity;

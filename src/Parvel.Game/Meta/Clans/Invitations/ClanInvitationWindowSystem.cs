@@ -13,6 +13,7 @@ public sealed class ClanInvitationWindowSystem
         IReactGlobalCommand<UserDataUpdatedCommand>,
         IClientSide
 {
+    [ThreadStatic]
     private static ClanActionButtonsMonoComponent? actionMenu;
 
     private InvitationClanPanelViewMonoComponent? _invitationClanPanelView;

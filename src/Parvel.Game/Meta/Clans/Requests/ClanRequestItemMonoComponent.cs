@@ -21,6 +21,7 @@ public sealed class ClanRequestItemMonoComponent : Behaviour
     public required Label acceptLocalize;
     public ClanActionButtonsMonoComponent? actionButtonsPrefab;
 
+    [ThreadStatic]
     private static ClanActionButtonsMonoComponent? actionMenu;
     private DateTime expiredTime;
     private Action? refuseAction;

@@ -7,7 +7,12 @@ public sealed class GoogleSocialImpl() : SocialImpl(new GpgsV1Auth())
 
     public override bool IsOffered => Platform.Services.StoreSignIn.IsPresent;
 
-    private static StoreSignInOptions ClientConfiguration { get; set; } = new();
+    [field: ThreadStatic]
+    private static StoreSignInOptions ClientConfiguration
+    {
+        get => field ??= new();
+        set;
+    }
 
     public override void Init(QOVADebug debug)
     {
