@@ -2,7 +2,6 @@ using static Parvel.PurchaseState;
 
 namespace Parvel.Game.Tests;
 
-[Collection(nameof(ProgressionData))]
 public sealed class ProgressionTests : INow
 {
     private const int Hero = 1;

@@ -2,7 +2,6 @@ using static Parvel.ClanFieldValidationResult;
 
 namespace Parvel.Game.Tests;
 
-[Collection(nameof(ExpletivesChecker))]
 public sealed class DescriptionTests
 {
     public DescriptionTests() => ExpletivesChecker.Instance = new("BAD\r\nvery rude|x");

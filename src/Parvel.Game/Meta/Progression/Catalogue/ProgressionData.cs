@@ -46,16 +46,23 @@ public sealed class ProgressionData : CompositeData
         SoftCurrencyRewards = Add("soft_currency_rewards", softCurrencyRewards);
     }
 
-    /// <summary>The published catalogue, empty until start-up sets it. Publishing links products to their chains.</summary>
+    [ThreadStatic]
+    private static ProgressionData? publishedHere;
+    private static ProgressionData publishedLast = new();
+
+    /// <summary>
+    /// The catalogue published on this thread, else the one published last on any, since a server publishes it once
+    /// and reads it on every thread. It is empty until start-up sets it. Publishing links products to their chains.
+    /// </summary>
     public static ProgressionData Instance
     {
-        get;
+        get => publishedHere ?? publishedLast;
         set
         {
-            field = value;
+            publishedHere = publishedLast = value;
             value.PrepareInstance();
         }
-    } = new();
+    }
 
     public DictionaryData<ProgressionCurrencyData> Currencies { get; }
     public ProgressionCollectionsData Collections { get; }
