@@ -1,7 +1,6 @@
 namespace Parvel.Content.Tests;
 
 /// <summary>Where a catapult's aim is left, which is where it starts the next time.</summary>
-[Collection(Collection)]
 public sealed class CatapultAimTests : HeroFixture
 {
     [Fact]

@@ -3,7 +3,6 @@ using static Counters.CountersMap;
 namespace Parvel.Content.Tests;
 
 /// <summary>What a player hears of the trees round them.</summary>
-[Collection(Collection)]
 public sealed class ResourceSoundsTests : HeroFixture
 {
     [Fact]
