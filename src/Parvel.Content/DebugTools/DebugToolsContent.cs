@@ -15,15 +15,19 @@ public sealed class DebugToolsContent : ContentModule
 
     private const float CounterWidth = 168;
     private const float CounterHeight = 32;
-    private const float CounterTop = 104;
-    private const float AlertTop = CounterTop + CounterHeight + 8;
-    private const float BotPanelWidth = 440;
     private const float PanelLeft = 16;
+    private const float Spacing = 8;
 
-    // Under the minimap, with the watched bot's panel below.
-    private const float ProfilerTop = 160;
+    // In the menus, under the middle of their header.
+    private const float CounterTop = 104;
+
+    // In a battle, a column under the minimap, clear of the clock, the teams and the countdown at the top's middle:
+    // the counter, the alert beside it, the profiler, and the watched bot's panel below.
+    private const float ColumnTop = 160;
+    private const float ProfilerTop = ColumnTop + CounterHeight + Spacing;
     private const float ProfilerWidth = 300;
-    private const float BotPanelTop = 376;
+    private const float BotPanelTop = 416;
+    private const float BotPanelWidth = 440;
 
     protected override void Define()
     {
@@ -59,25 +63,43 @@ public sealed class DebugToolsContent : ContentModule
 
     private static SceneObject Counter()
     {
-        var chip = Chip(Number(out var figures, "-- FPS"))
+        var elsewhere = Chip(Number(out var figures, "-- FPS"))
             .Size(CounterWidth, CounterHeight)
-            // Under the clock and the teams, clear of every screen's own corners.
             .At(Align.Top, 0, CounterTop)
+            .ClickThrough();
+        var counter = Chip(Number(out var battleFigures, "-- FPS"))
+            .Size(CounterWidth, CounterHeight)
+            .Pivot(Align.TopLeft)
+            .At(Align.TopLeft, PanelLeft, ColumnTop)
             .ClickThrough();
         var profiler = Panel(Caption(out var stats))
             .Width(ProfilerWidth)
             .Pivot(Align.TopLeft)
             .At(Align.TopLeft, PanelLeft, ProfilerTop)
             .ClickThrough();
-        return Overlay(chip, profiler)
+        var inBattle = Overlay(counter, profiler).Named("InBattle").ClickThrough();
+        return Overlay(elsewhere, inBattle)
             .ClickThrough()
-            .Having(new FPSCounterMonoComponent { Figures = figures })
-            .Having(new ProfilerController { Panel = profiler, Stats = stats });
+            .Having(new FPSCounterMonoComponent { Figures = [figures, battleFigures] })
+            .Having(
+                new ProfilerController
+                {
+                    Panel = inBattle,
+                    Elsewhere = elsewhere,
+                    Stats = stats,
+                }
+            );
     }
 
-    /// <summary>Says, under the counter, whether this client listens to debug shapes or others do.</summary>
+    /// <summary>Says, beside the battle's counter, whether this client listens to debug shapes or others do.</summary>
     private static SceneObject Alert() =>
-        Overlay(Chip(Number(out _, "")).Height(CounterHeight).At(Align.Top, 0, AlertTop).ClickThrough())
+        Overlay(
+                Chip(Number(out _, ""))
+                    .Height(CounterHeight)
+                    .Pivot(Align.TopLeft)
+                    .At(Align.TopLeft, PanelLeft + CounterWidth + Spacing, ColumnTop)
+                    .ClickThrough()
+            )
             .Named("VisualDebugAlert")
             .ClickThrough();
 

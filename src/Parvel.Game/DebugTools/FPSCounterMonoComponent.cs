@@ -7,7 +7,8 @@ public sealed class FPSCounterMonoComponent : Behaviour
 {
     private const float Window = 0.5f;
 
-    public required Label Figures { get; init; }
+    /// <summary>Each place that shows the figures: the menus have theirs, and a battle its own.</summary>
+    public required IReadOnlyList<Label> Figures { get; init; }
 
     private int frames;
     private float elapsed;
@@ -25,9 +26,11 @@ public sealed class FPSCounterMonoComponent : Behaviour
         Shown = ((int)MathF.Round(frames / elapsed), BattleRoundTrip());
         (frames, elapsed) = (0, 0);
         var fps = Shown.FramesPerSecond.ToString(CultureInfo.InvariantCulture);
-        Figures.Text = Shown.RoundTripMs is { } ping
+        var text = Shown.RoundTripMs is { } ping
             ? $"{fps} FPS · {ping.ToString(CultureInfo.InvariantCulture)} ms"
             : $"{fps} FPS";
+        foreach (var figures in Figures)
+            figures.Text = text;
     }
 
     private static int? BattleRoundTrip()

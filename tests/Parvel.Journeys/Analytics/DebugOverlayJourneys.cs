@@ -31,6 +31,24 @@ public sealed class DebugOverlayJourneys : Journey
         SeeNo("FPS");
     }
 
+    [Journey]
+    public void TheCounterLeavesTheCountdownClear()
+    {
+        StartServer("--queue-seconds", "0");
+        ReachMenu("Robin");
+        Press(Key.F3);
+        JoinQueue();
+        SeeBattle();
+        See("Get ready!");
+        Until(() => Texts.Any(text => text.Contains("Frame Time: ")), "the battle's figures show");
+
+        var counter = Find("FPS").Area;
+        Until(() => Texts.Contains("2"), "the countdown shows 2");
+        foreach (var countdown in (string[])["Get ready!", "2"])
+            Assert.False(Find(countdown).Area.Overlaps(counter), $"the counter at {counter} covers {countdown}");
+        Picture("fps-counter-countdown");
+    }
+
     [Journey(Bots = true)]
     public void TheOverlaysShowABotsRunningNodeBesideLiveFigures()
     {

@@ -167,7 +167,21 @@ public abstract partial class Journey
             return;
 
         Claim(folder, name);
-        Linger(settleSeconds);
+        Client.IsPosing = true;
+        try
+        {
+            Linger(settleSeconds);
+
+            // The developer's figures are taken at a fixed step, which then counts the frame drawn before it.
+            var afterDrawing = Client.Host.Time.FixedElapsed;
+            while (settleSeconds > 0 && Client.Host.Time.FixedElapsed == afterDrawing)
+                NextFrame();
+        }
+        finally
+        {
+            Client.IsPosing = false;
+        }
+
         Client.SavePicture(Path.Combine(folder, $"{name}.png"));
     }
 

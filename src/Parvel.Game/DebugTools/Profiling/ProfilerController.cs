@@ -27,6 +27,9 @@ public sealed class ProfilerController : Behaviour
     /// <summary>Shown in a battle only, as the menus have their buttons where it stands.</summary>
     public SceneObject? Panel { get; init; }
 
+    /// <summary>Shown outside a battle only, where the panel is not.</summary>
+    public SceneObject? Elsewhere { get; init; }
+
     public required Label Stats { get; init; }
 
     private ProfilerRecorder systemMemoryRecorder = null!;
@@ -112,6 +115,7 @@ public sealed class ProfilerController : Behaviour
     protected override void OnUpdate()
     {
         Panel?.SetActive(LazyMainCharacter.Exists);
+        Elsewhere?.SetActive(!LazyMainCharacter.Exists);
         mainThreadTimeRecorder.Record();
         if (Input.WasPressed(RenderScaleKey))
             SetRenderScale(Next(RenderScales, (int)MathF.Round(GetRenderScale())));

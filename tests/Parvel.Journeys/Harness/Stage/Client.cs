@@ -29,6 +29,12 @@ internal sealed class Client : IDisposable
     public IHands Hands { get; }
     public FrameCost LastFrame { get; private set; }
 
+    /// <summary>
+    /// Whether every frame is drawn, as while a picture settles: what the renderer counts of a frame, which the
+    /// developer's figures show, then belongs to the frames in the picture, not to the last picture.
+    /// </summary>
+    public bool IsPosing { get; set; }
+
     public void Start(string configUrl, bool touch, string? link, IReadOnlyList<string> arguments)
     {
         Host.Module<PlatformServices>().CommandLine = arguments;
@@ -46,7 +52,7 @@ internal sealed class Client : IDisposable
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Host.RunFrame();
         var (logic, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
-        if (realInput || window is { IsSoftwareRendered: false })
+        if (realInput || IsPosing || window is { IsSoftwareRendered: false })
             window?.Draw();
         LastFrame = new FrameCost(logic, bytes, Stopwatch.GetElapsedTime(start), window?.DrawCalls ?? 0);
     }
