@@ -49,6 +49,6 @@ public static partial class ViewInspector
     [GeneratedRegex(@"^\w+([_/]\w+)+$")]
     private static partial Regex KeyLike();
 
-    [GeneratedRegex("(Term|Locali[sz]\\w*Key)$")]
+    [GeneratedRegex("(Term|Locali[sz]\\w*Key|TitleKey|DescriptionKey)$")]
     private static partial Regex TermMember();
 }

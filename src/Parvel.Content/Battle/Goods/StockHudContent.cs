@@ -39,9 +39,17 @@ public sealed class StockHudContent : ContentModule
 
     private static SceneObject Resource(out ResourceWidgetComponent widget)
     {
+        // The code writes the bare figures and name: "+6" over "from Clover" says what they are.
         var gain = Column(
-                Number(out var amount).Colored(Theme.Gold),
-                Caption(out var dealer).PlayerText().Colored(Color.White).Outlined()
+                Row(Number(out _, "+").Colored(Theme.Gold), Number(out var amount).Colored(Theme.Gold))
+                    .Gap(0)
+                    .Centered(),
+                Row(
+                        Caption("Stock_GainFrom").Colored(Color.White).Outlined(),
+                        Caption(out var dealer).PlayerText().Colored(Color.White).Outlined()
+                    )
+                    .Gap(4)
+                    .Centered()
             )
             .Gap(0)
             .Centered()
@@ -78,7 +86,8 @@ public sealed class StockHudContent : ContentModule
     private static SceneObject Helpers()
     {
         var chip = Chip(Icon("settings", 24).Named(Picture), Icon("person", 22), Number(out var count, "0"))
-            .Height(ChipHeight);
+            .Height(ChipHeight)
+            .Explained(new TermsTooltip { TitleKey = "Stock_Helpers", DescriptionKey = "Stock_HelpersInfo" });
         var turn = Loop(ResourcesMainStatusPanel.ClockClip, 4).Spin(Picture, (0, 0, -360));
         chip.Add(
             new ResourcesMainStatusPanel

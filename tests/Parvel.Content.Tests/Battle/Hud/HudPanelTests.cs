@@ -119,6 +119,22 @@ public sealed class HudPanelTests : HudFixture
     }
 
     [Fact]
+    public void TheStockSaysWhatATeammateBroughtAndTheHelpersWhatTheyAre()
+    {
+        var stock = Panel("Stock");
+        var wood = stock.GetAllInChildren<ResourceWidgetComponent>(includeInactive: true)[0];
+        wood.SetActive(true);
+        wood.SetTextCount(16, 6, "Clover");
+        Host.RunFor(0.5f);
+        Assert.Equal(["+", "6", "from", "Clover"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));
+
+        // The chip of helpers says what it counts, under the pointer.
+        var helpers = stock.GetInChildren<ResourcesMainStatusPanel>(includeInactive: true)!;
+        var explained = helpers.Require<TooltipDriver>().tooltips.OfType<TermsTooltip>().Single();
+        Assert.Equal("Helpers at home", Localization.Translate(explained.TitleKey));
+    }
+
+    [Fact]
     public void TheDeathWindowShowsATowerByItsIconAndForgetsItForTheNextDeath()
     {
         var window = Panel("DeathWindow").Require<DeathWidgetComponent>();

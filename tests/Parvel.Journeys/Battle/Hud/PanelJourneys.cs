@@ -52,6 +52,18 @@ public sealed class PanelJourneys : Journey
     }
 
     [Journey]
+    public void TheCornersChipOfHelpersSaysWhatItCounts()
+    {
+        ReachBattle("Robin", "--resources", "500");
+        Build(PlaceKind.Wood);
+        See("Sawmill built");
+
+        Hover("person");
+        See("Helpers at home");
+        Picture("hud-helpers-explained");
+    }
+
+    [Journey]
     public void AKillIsLoggedAndCountedDown()
     {
         ReachBattle(MarkedUpName, "--sparring", "--name", MarkedUpName);
