@@ -2,12 +2,17 @@ using System.Text;
 
 namespace Parvel;
 
-/// <summary>Times the variants of one operation and logs the figures. All cases share their variants, by name.</summary>
+/// <summary>
+/// Times the variants of one operation and logs the figures. All cases on one thread share their variants, by name.
+/// </summary>
 public sealed class BenchmarkCase(string name)
 {
     private const int HistoryShown = 10;
 
-    private static readonly Dictionary<string, BenchmarkData> Variants = [];
+    [ThreadStatic]
+    private static Dictionary<string, BenchmarkData>? variants;
+
+    private static Dictionary<string, BenchmarkData> Variants => variants ??= [];
 
     public void InvokeVariants(params (string Name, Action Run)[] variants)
     {
