@@ -220,20 +220,23 @@ public sealed class BuildingScreenTests : HudFixture
         Assert.Null(World.GetSingleSystem<ChangeResourceUISystem>());
     }
 
-    [Fact]
-    public void TheConstructionWindowClosesOnceTheHeroWalksAwayFromThePlace()
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(15, false)]
+    public void AConstructionWindowThatLoadsAfterTheHeroHasLeftThePlaceCloses(float away, bool staysOpen)
     {
+        // The hero pressed at the place, and walked off before the window had loaded: its zone saw it go already.
         var place = Place(PlaceKind.Barracks);
-        MoveHero(PositionOf(place));
+        MoveHero(PositionOf(place) + new Vector3(0, 0, away));
         Open(BuildConstructionUIIdentifier, place);
-        // As the place's action does when it opens the window.
-        var window = World.GetSingleSystem<BuildingsConstructionUISystem>()!.Owner;
-        window.GetOrAddComponent<BuildingPlaceComponent>().BuildingPlace = place.GUID;
+        // As the place's action does once the window has loaded.
+        World
+            .GetSingleSystem<BuildingsConstructionUISystem>()!
+            .Owner.GetOrAddComponent<BuildingPlaceComponent>()
+            .BuildingPlace = place.GUID;
         Settle();
-        Assert.True(window.IsAlive(), "the hero at the place");
 
-        MoveHero(PositionOf(place) + new Vector3(0, 0, 15));
-        Assert.Null(World.GetSingleSystem<BuildingsConstructionUISystem>());
+        Assert.Equal(staysOpen, World.GetSingleSystem<BuildingsConstructionUISystem>() is not null);
     }
 
     private static void Occupy(EntityRef place, EntityRef building) =>

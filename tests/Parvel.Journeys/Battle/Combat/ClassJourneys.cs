@@ -50,7 +50,17 @@ public sealed class ClassJourneys : Journey
             "Ninja",
             new(SkillSecondary, Hurts),
             new(SkillPrimary, () => Hurts() && HeroPosition.X > PositionOf(Opponent).X),
-            new(SkillUltimate, () => Hurts() && Hero.ContainsMask<InSmokeTagComponent>(), PeakSeconds: 1)
+            // The thrower sees its one cloud, which the reveal of its own throw does not end.
+            new(
+                SkillUltimate,
+                () => Hurts() && Hero.ContainsMask<InSmokeTagComponent>() && CloudsShown == 1,
+                PeakSeconds: 1
+            )
+        );
+
+    private static int CloudsShown =>
+        ((List<EntityRef>)[.. World.Filter(QMasks.SmokeTagComponent)]).Count(cloud =>
+            cloud.ContainsMask<ProjectileTagComponent>() && cloud.View?.SceneObject.ActiveInHierarchy == true
         );
 
     [Journey]

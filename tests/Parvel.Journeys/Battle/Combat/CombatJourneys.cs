@@ -43,6 +43,26 @@ public sealed class CombatJourneys : Journey
     }
 
     [Journey]
+    public void ANinjasCloudOutlastsTheRevealOfItsOwnThrowOverASlowLine()
+    {
+        StartServer([.. NoPreStart, "--queue-seconds", "0", "--sparring", "--class", "Ninja"]);
+        UseLink(LinkConditions.Perfect).Battles = SlowLine;
+        ReachBattle();
+
+        // Throwing the bomb reveals the ninja for a moment, and a revealed ninja's cloud ends.
+        Use(SkillUltimate, HeroPosition);
+        Until(() => Hero.ContainsMask<DeclassifiedTagComponent>(), "the throw reveals the ninja");
+        Until(
+            () => Hero.ContainsMask<InSmokeTagComponent>() && !Hero.ContainsMask<DeclassifiedTagComponent>(),
+            "the ninja hides in its cloud"
+        );
+        Assert.Equal(1, Projectiles.Count(cloud => cloud.ContainsMask<SmokeTagComponent>() && IsShown(cloud)));
+        Picture("ninja-cloud-over-a-slow-line");
+    }
+
+    private static bool IsShown(EntityRef entity) => entity.View?.SceneObject.ActiveInHierarchy == true;
+
+    [Journey]
     public void ARefusalTakesTheShotBack()
     {
         ReachBattle("Robin", "--sparring", "--class", "Sniper");
