@@ -141,8 +141,7 @@ public sealed class BuildingJourneys : Journey
     {
         Act(AbilityCraft);
         See("craft_cooling_down");
-        Linger(0.5f);
-        Picture("exchange");
+        Picture("exchange", settleSeconds: 1);
         Press(Key.Escape);
         SeeNo("craft_hint");
     }

@@ -47,8 +47,7 @@ public sealed class MineJourneys : Journey
         var minePosition = PositionOf(mine);
         rival.Starts(() => WalkTo(minePosition - Vector3.UnitX * 2));
         Until(() => World.Filter(QMasks.ProjectileTagComponent).Any(IsBlast), "the mine bursts");
-        Linger(0.05f);
-        Picture("mine-burst");
+        Picture("mine-burst", settleSeconds: 0.55);
         Until(() => !mine.IsAlive(), "the mine is gone");
         Until(() => HealthOf(walker) <= health - ExplosivesContent.Mine.Damage + 1, "the enemy is hurt");
         Assert.DoesNotContain(

@@ -103,8 +103,8 @@ public sealed class ControlsJourneys : Journey
         {
             Screen.Settings.SetResolution(size, fullScreen: false);
             Until(() => Screen.Settings.Size == size);
-            Linger(0.4);
-            Picture($"{picture}-{size.Width}", settleSeconds: 0);
+            Picture($"{picture}-{size.Width}", settleSeconds: 0.4);
+            NextFrame();
 
             var controls = Sight
                 .All()

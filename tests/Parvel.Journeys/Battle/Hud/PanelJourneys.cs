@@ -211,8 +211,8 @@ public sealed class PanelJourneys : Journey
         {
             Screen.Settings.SetResolution(size, fullScreen: false);
             Until(() => Screen.Settings.Size == size);
-            Linger(0.4);
-            Picture($"{picture}-{size.Width}", settleSeconds: 0);
+            Picture($"{picture}-{size.Width}", settleSeconds: 0.4);
+            NextFrame();
 
             var shown = Sight
                 .All()

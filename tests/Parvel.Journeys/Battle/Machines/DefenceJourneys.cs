@@ -25,8 +25,7 @@ public sealed class DefenceJourneys : Journey
         Steer(Vector2.UnitX);
         Until(() => HealthOf(Hero) < health);
         Assert.True(radius.activeObject.ActiveSelf);
-        Linger(1.2f);
-        Picture("tower-shooting");
+        Picture("tower-shooting", settleSeconds: 1.7);
 
         var tower = NearestWith(QMasks.TowerTagComponent, HeroPosition);
         var muzzle = -tower.FindView<RotationRigComponent>()!.SceneObject.Forward;
@@ -75,8 +74,7 @@ public sealed class DefenceJourneys : Journey
             );
         });
         Until(() => !PlaceOf(PlaceKind.GateTop).IsBuiltOn, "the gate is broken");
-        Linger(0.5f);
-        Picture("gate-broken");
+        Picture("gate-broken", settleSeconds: 1);
 
         Build(PlaceKind.GateTop);
         var rebuilt = PlaceOf(PlaceKind.GateTop).StandingBuilding;

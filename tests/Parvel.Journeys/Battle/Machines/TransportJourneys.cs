@@ -242,8 +242,7 @@ public sealed class TransportJourneys : Journey
             Until(() => Load == 0, "the horse eats the logs");
         });
         Until(() => cart.GetAmount(CountersMap.HorseConsumedGoods) >= TransportsContent.HorseMeal, "the horse grows");
-        Linger(0.6f);
-        Picture("battlecart-horse-grown");
+        Picture("battlecart-horse-grown", settleSeconds: 1.1);
     }
 
     /// <summary>Holding the attack works the scoop, and letting go stops it.</summary>
@@ -254,8 +253,7 @@ public sealed class TransportJourneys : Journey
         );
         Hold(MouseButton.Left);
         Until(() => tractor.GetTractorHeadDirectionComponent()?.IsActive is true, "the scoop works");
-        Linger(0.8f);
-        Picture("tractor-scoop");
+        Picture("tractor-scoop", settleSeconds: 1.3);
         Release(MouseButton.Left);
         Until(() => tractor.GetTractorHeadDirectionComponent()?.IsActive is false, "the scoop stops");
     }
@@ -265,11 +263,9 @@ public sealed class TransportJourneys : Journey
     {
         var aim = PositionOf(mecha) + mecha.WorldForward * 7;
         Use(SkillSecondary, aim);
-        Linger(0.5f);
-        Picture("mecha-rockets", settleSeconds: 0);
+        Picture("mecha-rockets");
         Use(SkillPrimary, aim);
-        Linger(0.15f);
-        Picture("mecha-hook", settleSeconds: 0);
+        Picture("mecha-hook", settleSeconds: 0.15);
         Assert.True(IsCoolingDown(SkillSecondary) && IsCoolingDown(SkillPrimary));
     }
 
