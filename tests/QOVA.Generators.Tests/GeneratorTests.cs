@@ -23,33 +23,68 @@ public sealed class GeneratorTests
             .Select(path => MetadataReference.CreateFromFile(path)),
     ];
 
+    // Each mistake names its cause, and stands on the declaration to change: the text at the error starts with `at`.
     [Theory]
-    [InlineData("QOVA001", "class Salt : BaseComponent; class Slat : BaseSystem;", "Sample.Salt", "Sample.Slat")]
-    [InlineData("QOVA001", "class VeiwComponent : BaseComponent;", "VeiwComponent", "Components.ViewComponent")]
-    [InlineData("QOVA003", "class Outer { class Hidden : BaseSystem; }", "Sample.Outer.Hidden")]
+    [InlineData(
+        "QOVA001",
+        "class Salt : BaseComponent; class Slat : BaseSystem;",
+        "Slat",
+        "Sample.Salt",
+        "Sample.Slat"
+    )]
+    [InlineData(
+        "QOVA001",
+        "class VeiwComponent : BaseComponent;",
+        "VeiwComponent",
+        "VeiwComponent",
+        "Components.ViewComponent"
+    )]
+    [InlineData("QOVA003", "class Outer { class Hidden : BaseSystem; }", "Hidden", "Sample.Outer.Hidden")]
     [InlineData(
         "QOVA040",
         "[Identifiers(\"Salt\", \"Slat\")] partial class Kind : IdentifierContainer;",
+        "\"Slat\"",
         "Salt",
         "Slat"
     )]
-    [InlineData("QOVA101", "class Twice : BaseComponent { [Field(0)] public int Wood, Ore; }", "Twice", "Wood", "Ore")]
-    [InlineData("QOVA102", "class Odd : BaseComponent { [Field(0)] public World Home; }", "Odd.Home", "World")]
-    [InlineData("QOVA106", "struct Salt : INetworkCommand; struct Slat : INetworkCommand;", "Salt", "Slat")]
+    [InlineData(
+        "QOVA040",
+        "[Identifiers(\"Salt\")] [Identifiers(\"Walk\", \"Slat\")] partial class Kind : IdentifierContainer;",
+        "\"Slat\"",
+        "Salt",
+        "Slat"
+    )]
+    [InlineData(
+        "QOVA101",
+        "class Twice : BaseComponent { [Field(0)] public int Wood, Ore; }",
+        "Ore",
+        "Twice",
+        "Wood",
+        "Ore"
+    )]
+    [InlineData("QOVA102", "class Odd : BaseComponent { [Field(0)] public World Home; }", "Home", "Odd.Home", "World")]
+    [InlineData("QOVA106", "struct Salt : INetworkCommand; struct Slat : INetworkCommand;", "Slat", "Salt", "Slat")]
     [InlineData(
         "QOVA101",
         "[UnionBase] interface IRule; [UnionKey(3)] class Wide : IRule; [UnionKey(3)] class Narrow : IRule;",
+        "Narrow",
         "Sample.IRule",
         "Sample.Wide",
         "Sample.Narrow"
     )]
-    public void AMistakeFailsTheBuildAndNamesItsCause(string id, string source, params string[] names)
+    public void AMistakeFailsTheBuildNamesItsCauseAndPointsAtIt(
+        string id,
+        string source,
+        string at,
+        params string[] names
+    )
     {
         var diagnostics = Generate(Compile(source)).GetRunResult().Diagnostics;
 
         var error = Assert.Single(diagnostics);
         Assert.Equal((id, DiagnosticSeverity.Error), (error.Id, error.Severity));
         Assert.All(names, name => Assert.Contains(name, error.GetMessage()));
+        Assert.Equal(("Sample.cs", at), Place(error, Parse(source).ToString()));
     }
 
     [Fact]
@@ -74,12 +109,14 @@ public sealed class GeneratorTests
             name => Assert.Contains(name, errors[0].GetMessage())
         );
         Assert.All(["Sample.Salt", "Sample.Slat"], name => Assert.Contains(name, errors[1].GetMessage()));
+        var source = program.SyntaxTrees[0].ToString();
+        Assert.Equal([("Sample.cs", "Narrow"), ("Sample.cs", "Slat")], errors.Select(error => Place(error, source)));
     }
 
     [Fact]
     public void TheDataKeyListNamesItsMembersAndFailsOnAMistake()
     {
-        var keys = new KeyList("ComponentDataKeys.txt", "0 Pace\n1 Unbuilt\n2 Gait\nthree Stride\n0 Walk\n4 Pace\n");
+        var keys = new TextFile("ComponentDataKeys.txt", "0 Pace\n1 Unbuilt\n2 Gait\nthree Stride\n0 Walk\n4 Pace\n");
         var compilation = Compile("class Pace : BaseComponent; class Gait : BaseComponent;");
 
         var run = Generate(compilation, keys).GetRunResult();
@@ -89,11 +126,31 @@ public sealed class GeneratorTests
         Assert.Contains("IData), 2, typeof(global::QOVAFramework.Core.GaitResolver.Data)", members);
         Assert.DoesNotContain("Unbuilt", members);
         Assert.Collection(
-            run.Diagnostics.Select(error => $"{error.Id} {error.GetMessage()}"),
-            error => Assert.StartsWith("QOVA108 ComponentDataKeys.txt line 4, \"three Stride\"", error),
-            error => Assert.Equal("QOVA101 'ComponentDataKeys.txt' gives key 0 to both 'Pace' and 'Walk'", error),
-            error => Assert.StartsWith("QOVA108 ComponentDataKeys.txt line 6, \"4 Pace\"", error)
+            run.Diagnostics.Select(error => $"{Place(error, keys.Text)} {error.Id} {error.GetMessage()}"),
+            error =>
+                Assert.StartsWith("(ComponentDataKeys.txt, three Stride) QOVA108 ComponentDataKeys.txt line 4", error),
+            error =>
+                Assert.Equal(
+                    "(ComponentDataKeys.txt, 0 Walk) QOVA101 'ComponentDataKeys.txt' gives key 0 to both 'Pace' and 'Walk'",
+                    error
+                ),
+            error => Assert.StartsWith("(ComponentDataKeys.txt, 4 Pace) QOVA108 ComponentDataKeys.txt line 6", error)
         );
+    }
+
+    [Theory]
+    [InlineData("Counters.txt")]
+    [InlineData("Containers.txt")]
+    public void AClashInANameListStandsOnTheLaterName(string list)
+    {
+        var names = new TextFile(list, "Wood\r\nSalt\r\n\r\nSlat\r\nOre\r\n");
+
+        var error = Assert.Single(Generate(Compile(""), names).GetRunResult().Diagnostics);
+
+        Assert.Equal("QOVA045", error.Id);
+        Assert.Contains("Salt and Slat", error.GetMessage());
+        Assert.Equal((list, "Slat"), Place(error, names.Text));
+        Assert.Equal(3, error.Location.GetLineSpan().StartLinePosition.Line);
     }
 
     [Fact]
@@ -125,6 +182,13 @@ public sealed class GeneratorTests
         Assert.Equal([IncrementalStepRunReason.Cached], reasons.Select(output => output.Reason).Distinct());
     }
 
+    /// <summary>The file of the error, and the text that it covers.</summary>
+    private static (string Path, string Text) Place(Diagnostic error, string source) =>
+        (
+            error.Location.GetLineSpan().Path,
+            source.Substring(error.Location.SourceSpan.Start, error.Location.SourceSpan.Length)
+        );
+
     private static SyntaxTree Parse(string source) => CSharpSyntaxTree.ParseText(Usings + source, path: "Sample.cs");
 
     private static CSharpCompilation Compile(string source) =>
@@ -139,9 +203,11 @@ public sealed class GeneratorTests
             )
             .RunGenerators(compilation);
 
-    private sealed class KeyList(string path, string text) : AdditionalText
+    private sealed class TextFile(string path, string text) : AdditionalText
     {
         public override string Path => path;
+
+        public string Text => text;
 
         public override Microsoft.CodeAnalysis.Text.SourceText GetText(CancellationToken cancellationToken = default) =>
             Microsoft.CodeAnalysis.Text.SourceText.From(text);

@@ -1,3 +1,5 @@
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+
 namespace QOVA.Generators.Authoring;
 
 /// <summary>For each kind of identifier: the hashes of its names as constants, and conversions to the kind.</summary>
@@ -21,22 +23,56 @@ internal static class IdentifiersFamily
         if (marks.Count == 0)
             return null;
 
-        var names = marks
-            .SelectMany(mark => mark.ConstructorArguments)
-            .SelectMany(argument => argument.Values)
-            .Select(name => name.Value)
-            .OfType<string>()
-            .Distinct()
-            .OrderBy(name => name, StringComparer.Ordinal);
-        return new Kind(type.Name, type.ContainingNamespace.ToDisplayString(), new(names));
+        var named = marks
+            .SelectMany(
+                mark => mark.ConstructorArguments.SelectMany(argument => argument.Values),
+                (mark, name) => (mark, name.Value)
+            )
+            .Where(each => each.Value is string)
+            .Select(each => (Mark: each.mark, Name: (string)each.Value!))
+            .GroupBy(each => each.Name, StringComparer.Ordinal)
+            .Select(namesakes => namesakes.First())
+            .ToList();
+        var names = named.Select(each => each.Name).OrderBy(name => name, StringComparer.Ordinal);
+        return new Kind(
+            type.Name,
+            type.ContainingNamespace.ToDisplayString(),
+            new(names),
+            new(Collisions(type, named))
+        );
     }
+
+    // The later of two names that share a hash is the one to rename, so the error stands on it.
+    private static IEnumerable<Problem> Collisions(INamedTypeSymbol type, List<(AttributeData Mark, string Name)> named)
+    {
+        foreach (
+            var clash in named
+                .GroupBy(each => IndexGenerator.GetIndexForString(each.Name))
+                .Where(clash => clash.Count() > 1)
+        )
+        {
+            var (mark, name) = clash.Last();
+            var at = SourceLocation.Of(ArgumentNaming(mark, name)) ?? SourceLocation.Of(type);
+            yield return new(Collision, at, new([type.Name, string.Join(" and ", clash.Select(each => each.Name))]));
+        }
+    }
+
+    private static SyntaxReference? ArgumentNaming(AttributeData mark, string name) =>
+        mark.ApplicationSyntaxReference?.GetSyntax() is AttributeSyntax { ArgumentList: { } arguments }
+        && arguments.Arguments.FirstOrDefault(argument =>
+            argument.Expression is LiteralExpressionSyntax literal && literal.Token.ValueText == name
+        )
+            is { } found
+            ? found.GetReference()
+            : mark.ApplicationSyntaxReference;
 
     private static void Emit(SourceProductionContext output, EquatableArray<Kind> kinds)
     {
         var source = SourceWriter.ForFile();
         foreach (var kind in kinds.OrderBy(kind => kind.Name, StringComparer.Ordinal))
         {
-            ReportCollisions(output, kind);
+            foreach (var problem in kind.Problems)
+                output.ReportDiagnostic(problem.ToDiagnostic());
             source.Open($"namespace {kind.Namespace}");
             WriteMap(source, kind);
             WriteConversions(source, kind.Name);
@@ -45,12 +81,6 @@ internal static class IdentifiersFamily
 
         if (kinds.Count > 0)
             output.AddSource("Identifiers.g.cs", source.ToString());
-    }
-
-    private static void ReportCollisions(SourceProductionContext output, Kind kind)
-    {
-        foreach (var names in kind.Names.GroupBy(IndexGenerator.GetIndexForString).Where(names => names.Count() > 1))
-            output.ReportDiagnostic(Diagnostic.Create(Collision, null, kind.Name, string.Join(" and ", names)));
     }
 
     private static void WriteMap(SourceWriter source, Kind kind)
@@ -77,5 +107,10 @@ internal static class IdentifiersFamily
 
     private static string MemberName(string name) => new([.. name.Select(c => char.IsLetterOrDigit(c) ? c : '_')]);
 
-    private sealed record Kind(string Name, string Namespace, EquatableArray<string> Names);
+    private sealed record Kind(
+        string Name,
+        string Namespace,
+        EquatableArray<string> Names,
+        EquatableArray<Problem> Problems
+    );
 }

@@ -29,22 +29,28 @@ internal static class NameListsFamily
         Action<SourceWriter, string[]> write
     )
     {
-        var texts = context
-            .AdditionalTextsProvider.Where(file => Path.GetFileName(file.Path) == $"{list}.txt")
-            .Select((file, cancellation) => file.GetText(cancellation)?.ToString() ?? "");
-
         context.RegisterSourceOutput(
-            texts,
-            (output, text) =>
+            ListFile.Named(context, $"{list}.txt"),
+            (output, file) =>
             {
-                var names = text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
-                foreach (var clash in names.GroupBy(IndexGenerator.GetIndexForString).Where(group => group.Count() > 1))
+                var lines = file.Lines().Where(line => line.Text.Length > 0).ToList();
+                // The later of two names that share a hash is the one to rename, so the error stands on its line.
+                foreach (
+                    var clash in lines
+                        .GroupBy(line => IndexGenerator.GetIndexForString(line.Text))
+                        .Where(group => group.Count() > 1)
+                )
                     output.ReportDiagnostic(
-                        Diagnostic.Create(Collision, null, $"{list}.txt", string.Join(" and ", clash))
+                        Diagnostic.Create(
+                            Collision,
+                            clash.Last().At.ToLocation(),
+                            $"{list}.txt",
+                            string.Join(" and ", clash.Select(line => line.Text))
+                        )
                     );
 
                 var source = SourceWriter.ForFile();
-                write(source, names);
+                write(source, [.. lines.Select(line => line.Text)]);
                 output.AddSource($"{list}.g.cs", source.ToString());
             }
         );

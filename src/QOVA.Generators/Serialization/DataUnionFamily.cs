@@ -23,9 +23,7 @@ internal static class DataUnionFamily
 
     public static void Register(IncrementalGeneratorInitializationContext context)
     {
-        var lists = context
-            .AdditionalTextsProvider.Where(static file => Path.GetFileName(file.Path) == KeyList)
-            .Select(static (file, cancellation) => file.GetText(cancellation)?.ToString() ?? "");
+        var lists = ListFile.Named(context, KeyList);
 
         // Worked out again after every edit, but compared by value, so the output is only rewritten when it changes.
         var records = context.CompilationProvider.Select(
@@ -37,7 +35,7 @@ internal static class DataUnionFamily
         );
     }
 
-    private static void Emit(SourceProductionContext output, string text, EquatableArray<(string, string)> known)
+    private static void Emit(SourceProductionContext output, ListFile list, EquatableArray<(string, string)> known)
     {
         var records = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var (name, record) in known)
@@ -50,10 +48,9 @@ internal static class DataUnionFamily
         code.Open("file sealed class DataUnionRegistration : global::QOVAFramework.Serialization.IWireRegistration");
         code.Open("public void Register(global::QOVAFramework.Serialization.WireTypes types)");
 
-        var lines = text.Split('\n');
-        for (var number = 1; number <= lines.Length; number++)
+        foreach (var (number, text, at) in list.Lines())
         {
-            var line = lines[number - 1].Trim();
+            var line = text.Trim();
             if (line.Length == 0)
                 continue;
             var words = line.Split(' ');
@@ -64,13 +61,13 @@ internal static class DataUnionFamily
                 || !names.Add(name)
             )
             {
-                output.ReportDiagnostic(Diagnostic.Create(MalformedLine, null, $"{number}", line));
+                output.ReportDiagnostic(Diagnostic.Create(MalformedLine, at.ToLocation(), $"{number}", line));
                 continue;
             }
             if (keys.TryGetValue(key, out var first))
             {
                 output.ReportDiagnostic(
-                    Diagnostic.Create(WireDiagnostics.RepeatedKey, null, KeyList, $"{key}", first, name)
+                    Diagnostic.Create(WireDiagnostics.RepeatedKey, at.ToLocation(), KeyList, $"{key}", first, name)
                 );
                 continue;
             }

@@ -19,9 +19,13 @@ internal static class SerializationFamily
         context.RegisterSourceOutput(types, Emit);
 
         // Every assembly registers its own types at start-up, so a clash with a referenced one would only show there.
+        // Clashes are found beside the compilation, where the declarations are, since the models hold no location.
         var problems = types
             .Combine(context.CompilationProvider)
-            .SelectMany(static (input, _) => FindClashesWithReferences(input.Left, input.Right));
+            .SelectMany(
+                static (input, _) =>
+                    FindClashes(input.Left, input.Right).Concat(FindClashesWithReferences(input.Left, input.Right))
+            );
         context.RegisterSourceOutput(
             problems,
             static (output, problem) => output.ReportDiagnostic(problem.ToDiagnostic())
@@ -37,7 +41,7 @@ internal static class SerializationFamily
         if (types.Count == 0)
             return;
 
-        foreach (var problem in types.SelectMany(type => type.Problems).Concat(FindClashes(types)))
+        foreach (var problem in types.SelectMany(type => type.Problems))
             context.ReportDiagnostic(problem.ToDiagnostic());
 
         context.AddSource("Resolvers.g.cs", Header + string.Concat(types.Select(type => type.Resolver)));
@@ -45,28 +49,42 @@ internal static class SerializationFamily
         context.AddSource("WireRegistration.g.cs", EmitRegistration(types));
     }
 
-    private static IEnumerable<Problem> FindClashes(List<WireType> types)
+    // In the order of declaration, so that the error stands on the later of the two.
+    private static IEnumerable<Problem> FindClashes(EquatableArray<WireType> found, Compilation compilation)
     {
+        var types = found.ToList();
         foreach (var (first, second) in Sharing(types, type => type.CommandHash))
-            yield return new(WireDiagnostics.SameHash, null, new([first.FullName, second.FullName]));
+            yield return new(
+                WireDiagnostics.SameHash,
+                Declaration(second, compilation),
+                new([first.FullName, second.FullName])
+            );
 
         foreach (var (first, second) in Sharing(types, type => type.Membership))
         {
             var (union, key) = second.Membership!.Value;
             yield return new(
                 WireDiagnostics.RepeatedKey,
-                null,
+                Declaration(second, compilation),
                 new([union, $"{key}", first.FullName, second.FullName])
             );
         }
     }
+
+    private static SourceLocation? Declaration(WireType type, Compilation compilation) =>
+        compilation
+            .GetSymbolsWithName(type.Name, SymbolFilter.Type)
+            .FirstOrDefault(candidate => candidate.ToDisplayString() == type.FullName)
+            is { } symbol
+            ? SourceLocation.Of(symbol)
+            : null;
 
     private static IEnumerable<Problem> FindClashesWithReferences(
         EquatableArray<WireType> types,
         Compilation compilation
     )
     {
-        // A clash inside the assembly is reported by the output step; here the first of its kind stands for it.
+        // A clash inside the assembly is reported on its own; here the first of its kind stands for it.
         var commands = FirstOfEach(types, type => type.CommandHash);
         var members = FirstOfEach(types, type => type.Membership);
         if (commands.Count == 0 && members.Count == 0)
@@ -79,12 +97,20 @@ internal static class SerializationFamily
                 WireFormats.IsCommand(other)
                 && commands.TryGetValue(IndexGenerator.GetIndexForString(other.Name), out var command)
             )
-                yield return new(WireDiagnostics.SameHash, null, new([command.FullName, name]));
+                yield return new(
+                    WireDiagnostics.SameHash,
+                    Declaration(command, compilation),
+                    new([command.FullName, name])
+                );
 
             if (WireTypeReader.MembershipOf(other) is { } membership && members.TryGetValue(membership, out var member))
             {
                 var (union, key) = membership;
-                yield return new(WireDiagnostics.RepeatedKey, null, new([union, $"{key}", member.FullName, name]));
+                yield return new(
+                    WireDiagnostics.RepeatedKey,
+                    Declaration(member, compilation),
+                    new([union, $"{key}", member.FullName, name])
+                );
             }
         }
     }

@@ -4,7 +4,7 @@ namespace QOVA.Generators.Serialization;
 /// Everything that one declaration adds to the output. It holds no symbols and compares by value,
 /// so an edit that leaves the wire declarations alone regenerates nothing.
 /// </summary>
-internal sealed record WireType(string FullName)
+internal sealed record WireType(string FullName, string Name)
 {
     public string Resolver { get; init; } = "";
     public string Formatter { get; init; } = "";

@@ -20,7 +20,7 @@ internal sealed class WireTypeReader(INamedTypeSymbol type)
             return null;
 
         DropFaultyMembers();
-        var blank = new WireType(type.ToDisplayString());
+        var blank = new WireType(type.ToDisplayString(), type.Name);
         var result = isComponent ? ReadComponent(blank) : ReadRecord(blank);
         return result with { Registration = new([.. _registration]), Problems = new([.. _problems]) };
     }
