@@ -8,14 +8,14 @@ internal sealed class MainLoop : SynchronizationContext, IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    private readonly SynchronizationContext? _previous = Current;
-    private readonly ConcurrentQueue<Action> _posted = new();
+    private readonly SynchronizationContext? previous = Current;
+    private readonly ConcurrentQueue<Action> posted = new();
 
     public MainLoop() => SetSynchronizationContext(this);
 
     public event Action? Turn;
 
-    public override void Post(SendOrPostCallback callback, object? state) => _posted.Enqueue(() => callback(state));
+    public override void Post(SendOrPostCallback callback, object? state) => posted.Enqueue(() => callback(state));
 
     public void RunUntil(Func<bool> isDone)
     {
@@ -25,7 +25,7 @@ internal sealed class MainLoop : SynchronizationContext, IDisposable
             Assert.True(watch.Elapsed < Patience, "The condition did not come true.");
             Thread.Sleep(1);
             Turn?.Invoke();
-            for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var work); left--)
+            for (var left = posted.Count; left > 0 && posted.TryDequeue(out var work); left--)
                 work();
         }
     }
@@ -36,5 +36,5 @@ internal sealed class MainLoop : SynchronizationContext, IDisposable
         return promise.GetResult();
     }
 
-    public void Dispose() => SetSynchronizationContext(_previous);
+    public void Dispose() => SetSynchronizationContext(previous);
 }

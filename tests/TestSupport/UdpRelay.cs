@@ -9,49 +9,49 @@ public sealed class UdpRelay : IDisposable
     private const int MaxDatagramBytes = ushort.MaxValue;
     private static readonly TimeSpan PollTime = TimeSpan.FromMilliseconds(1);
 
-    private readonly Socket _front;
+    private readonly Socket front;
 
     // A socket of its own for each client, so that the server can tell them apart.
-    private readonly Dictionary<EndPoint, Socket> _backs = [];
-    private readonly PriorityQueue<Datagram, (long Due, int Order)> _held = new();
-    private readonly byte[] _buffer = new byte[MaxDatagramBytes];
-    private readonly IPEndPoint _server;
-    private readonly Random _random;
-    private readonly Thread _thread;
-    private volatile LinkConditions _conditions;
-    private volatile bool _isStopping;
-    private volatile int _dropped;
-    private int _accepted;
+    private readonly Dictionary<EndPoint, Socket> backs = [];
+    private readonly PriorityQueue<Datagram, (long Due, int Order)> held = new();
+    private readonly byte[] buffer = new byte[MaxDatagramBytes];
+    private readonly IPEndPoint server;
+    private readonly Random random;
+    private readonly Thread thread;
+    private volatile LinkConditions conditions;
+    private volatile bool isStopping;
+    private volatile int dropped;
+    private int accepted;
 
     /// <param name="front">Where to listen; by default, on a free port.</param>
     public UdpRelay(int serverPort, LinkConditions conditions, int seed = 1, IPEndPoint? front = null)
     {
-        _front = OpenSocket(front);
-        _server = new IPEndPoint(IPAddress.Loopback, serverPort);
-        _conditions = conditions;
-        _random = new Random(seed);
-        Port = ((IPEndPoint)_front.LocalEndPoint!).Port;
-        _thread = new Thread(Run) { IsBackground = true, Name = "UDP relay" };
-        _thread.Start();
+        this.front = OpenSocket(front);
+        server = new IPEndPoint(IPAddress.Loopback, serverPort);
+        this.conditions = conditions;
+        random = new Random(seed);
+        Port = ((IPEndPoint)this.front.LocalEndPoint!).Port;
+        thread = new Thread(Run) { IsBackground = true, Name = "UDP relay" };
+        thread.Start();
     }
 
     /// <summary>Where clients connect instead of the server.</summary>
     public int Port { get; }
 
-    public int Dropped => _dropped;
+    public int Dropped => dropped;
 
     /// <summary>May be changed at any time, for instance to cut the link and mend it again.</summary>
     public LinkConditions Conditions
     {
-        get => _conditions;
-        set => _conditions = value;
+        get => conditions;
+        set => conditions = value;
     }
 
     public void Dispose()
     {
-        _isStopping = true;
-        _thread.Join();
-        foreach (var socket in _backs.Values.Append(_front))
+        isStopping = true;
+        thread.Join();
+        foreach (var socket in backs.Values.Append(front))
             socket.Dispose();
     }
 
@@ -64,15 +64,15 @@ public sealed class UdpRelay : IDisposable
 
     private void Run()
     {
-        while (!_isStopping)
+        while (!isStopping)
         {
-            List<Socket> readable = [_front, .. _backs.Values];
+            List<Socket> readable = [front, .. backs.Values];
             Socket.Select(readable, null, null, PollTime);
             readable.ForEach(Receive);
 
-            while (_held.TryPeek(out var datagram, out var turn) && turn.Due <= Environment.TickCount64)
+            while (held.TryPeek(out var datagram, out var turn) && turn.Due <= Environment.TickCount64)
             {
-                _held.Dequeue();
+                held.Dequeue();
                 datagram.Through.SendTo(datagram.Bytes, datagram.To);
             }
         }
@@ -81,24 +81,24 @@ public sealed class UdpRelay : IDisposable
     private void Receive(Socket socket)
     {
         EndPoint sender = new IPEndPoint(IPAddress.Any, 0);
-        var bytes = _buffer[..socket.ReceiveFrom(_buffer, ref sender)];
+        var bytes = buffer[..socket.ReceiveFrom(buffer, ref sender)];
         Hold(
-            socket == _front
-                ? new Datagram(BackOf(sender), _server, bytes)
-                : new Datagram(_front, _backs.First(back => back.Value == socket).Key, bytes)
+            socket == front
+                ? new Datagram(BackOf(sender), server, bytes)
+                : new Datagram(front, backs.First(back => back.Value == socket).Key, bytes)
         );
     }
 
     private Socket BackOf(EndPoint client) =>
-        _backs.TryGetValue(client, out var back) ? back : _backs[client] = OpenSocket();
+        backs.TryGetValue(client, out var back) ? back : backs[client] = OpenSocket();
 
     private void Hold(Datagram datagram)
     {
-        var (loss, delayMs, jitterMs) = _conditions;
-        if (_random.NextDouble() < loss)
-            _dropped++;
+        var (loss, delayMs, jitterMs) = conditions;
+        if (random.NextDouble() < loss)
+            dropped++;
         else
-            _held.Enqueue(datagram, (Environment.TickCount64 + delayMs + _random.Next(jitterMs + 1), _accepted++));
+            held.Enqueue(datagram, (Environment.TickCount64 + delayMs + random.Next(jitterMs + 1), accepted++));
     }
 
     private sealed record Datagram(Socket Through, EndPoint To, byte[] Bytes);

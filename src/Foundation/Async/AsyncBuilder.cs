@@ -5,9 +5,9 @@ namespace Foundation;
 /// <summary>Lets the compiler build <c>async</c> methods that return an <see cref="IAwaiter{T}"/>.</summary>
 public sealed class AsyncBuilder<T>
 {
-    private readonly Awaiter<T> _awaiter = new();
+    private readonly Awaiter<T> awaiter = new();
 
-    public IAwaiter<T> Task => _awaiter;
+    public IAwaiter<T> Task => awaiter;
 
     public static AsyncBuilder<T> Create() => new();
 
@@ -16,9 +16,9 @@ public sealed class AsyncBuilder<T>
 
     public void SetStateMachine(IAsyncStateMachine stateMachine) { }
 
-    public void SetException(Exception exception) => _awaiter.ThrowException(exception);
+    public void SetException(Exception exception) => awaiter.ThrowException(exception);
 
-    public void SetResult(T result) => _awaiter.Complete(result);
+    public void SetResult(T result) => awaiter.Complete(result);
 
     public void AwaitOnCompleted<TAwaiter, TStateMachine>(ref TAwaiter awaiter, ref TStateMachine stateMachine)
         where TAwaiter : INotifyCompletion

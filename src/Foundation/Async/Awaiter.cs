@@ -5,9 +5,9 @@ namespace Foundation;
 /// <summary>A single-threaded promise that resumes its waiters synchronously, in the order they registered.</summary>
 public class Awaiter<T> : IAwaiter<T>, IDeferred<T>
 {
-    private Action? _continuation;
-    private T _result = default!;
-    private ExceptionDispatchInfo? _exception;
+    private Action? continuation;
+    private T result = default!;
+    private ExceptionDispatchInfo? exception;
 
     public bool IsCompleted { get; private set; }
 
@@ -16,25 +16,25 @@ public class Awaiter<T> : IAwaiter<T>, IDeferred<T>
         if (!IsCompleted)
             throw new Exception();
 
-        _exception?.Throw();
-        return _result;
+        exception?.Throw();
+        return result;
     }
 
     public IAwaiter<T> GetAwaiter() => this;
 
     /// <summary>Registers a callback for the next completion; it does not run for one that already happened.</summary>
-    public void OnCompleted(Action continuation) => _continuation += continuation;
+    public void OnCompleted(Action continuation) => this.continuation += continuation;
 
     public void Complete(T result)
     {
-        _result = result;
+        this.result = result;
         Continue();
     }
 
     /// <summary>Fails the promise. The failure is permanent: it wins over any later result.</summary>
     public void ThrowException(Exception exception)
     {
-        _exception = ExceptionDispatchInfo.Capture(exception);
+        this.exception = ExceptionDispatchInfo.Capture(exception);
         Continue();
     }
 
@@ -43,9 +43,9 @@ public class Awaiter<T> : IAwaiter<T>, IDeferred<T>
         IsCompleted = true;
 
         // Taken first, so that a waiter which completes this promise again is not resumed twice.
-        var waiters = _continuation;
-        _continuation = null;
+        var waiters = continuation;
+        continuation = null;
         waiters?.Invoke();
-        _continuation = null;
+        continuation = null;
     }
 }

@@ -6,20 +6,20 @@ namespace Foundation;
 /// <summary>Writes bits into little-endian 64-bit words, and raw bytes behind the word in which their length ends.</summary>
 public sealed class BinaryWriteStream : IBinaryWriteStream
 {
-    private byte[] _buffer;
-    private int _curBitsBufferBytePos;
-    private int _curBytePos;
-    private int _curBitPos;
-    private ulong _bitsBuffer;
+    private byte[] buffer;
+    private int curBitsBufferBytePos;
+    private int curBytePos;
+    private int curBitPos;
+    private ulong bitsBuffer;
 
     public BinaryWriteStream(int capacity)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(capacity, 1);
-        _buffer = new byte[capacity];
+        buffer = new byte[capacity];
     }
 
     /// <summary>The first offset past the current word's slot and the raw bytes already behind it.</summary>
-    private int FreeBytePos => Math.Max(_curBytePos, _curBitsBufferBytePos + WordBytes);
+    private int FreeBytePos => Math.Max(curBytePos, curBitsBufferBytePos + WordBytes);
 
     public void WriteBool(bool value) => WriteInternal(value ? 1UL : 0UL, 1);
 
@@ -79,60 +79,60 @@ public sealed class BinaryWriteStream : IBinaryWriteStream
         get
         {
             FillWordSlot();
-            var hasRawBytesBehind = _curBytePos > _curBitsBufferBytePos;
-            var usedWordBytes = _curBitPos / 8 + Sign_0_1(_curBitPos % 8);
-            return _buffer.AsSpan(0, hasRawBytesBehind ? _curBytePos : _curBitsBufferBytePos + usedWordBytes);
+            var hasRawBytesBehind = curBytePos > curBitsBufferBytePos;
+            var usedWordBytes = curBitPos / 8 + Sign_0_1(curBitPos % 8);
+            return buffer.AsSpan(0, hasRawBytesBehind ? curBytePos : curBitsBufferBytePos + usedWordBytes);
         }
     }
 
     public void Reset()
     {
-        _curBitsBufferBytePos = _curBytePos = _curBitPos = 0;
-        _bitsBuffer = 0;
+        curBitsBufferBytePos = curBytePos = curBitPos = 0;
+        bitsBuffer = 0;
     }
 
     private void WriteInternal(ulong value, int bitCount)
     {
-        var free = WordBits - _curBitPos;
+        var free = WordBits - curBitPos;
         if (free > 0)
-            _bitsBuffer |= value << _curBitPos;
+            bitsBuffer |= value << curBitPos;
 
         // A word that is exactly full stays current, so that raw bytes announced in it land right behind it.
         if (bitCount <= free)
         {
-            _curBitPos += bitCount;
+            curBitPos += bitCount;
             return;
         }
 
         WriteBitsBufferToStreamBuffer();
-        _bitsBuffer = value >> free;
-        _curBitPos = bitCount - free;
+        bitsBuffer = value >> free;
+        curBitPos = bitCount - free;
     }
 
     private void WriteBitsBufferToStreamBuffer()
     {
         FillWordSlot();
-        _curBitsBufferBytePos = _curBytePos = FreeBytePos;
+        curBitsBufferBytePos = curBytePos = FreeBytePos;
     }
 
     private void FillWordSlot()
     {
-        EnsureBufferSpace(_curBitsBufferBytePos + WordBytes);
-        BinaryPrimitives.WriteUInt64LittleEndian(_buffer.AsSpan(_curBitsBufferBytePos), _bitsBuffer);
+        EnsureBufferSpace(curBitsBufferBytePos + WordBytes);
+        BinaryPrimitives.WriteUInt64LittleEndian(buffer.AsSpan(curBitsBufferBytePos), bitsBuffer);
     }
 
     private Span<byte> ReserveRawBytes(int length, int prefixBits)
     {
         WriteInternal((ulong)length, prefixBits);
         var start = FreeBytePos;
-        _curBytePos = start + length;
-        EnsureBufferSpace(_curBytePos);
-        return _buffer.AsSpan(start, length);
+        curBytePos = start + length;
+        EnsureBufferSpace(curBytePos);
+        return buffer.AsSpan(start, length);
     }
 
     private void EnsureBufferSpace(int size)
     {
-        if (_buffer.Length < size)
-            Array.Resize(ref _buffer, Math.Max(2 * _buffer.Length, size));
+        if (buffer.Length < size)
+            Array.Resize(ref buffer, Math.Max(2 * buffer.Length, size));
     }
 }

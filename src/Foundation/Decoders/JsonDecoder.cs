@@ -8,9 +8,9 @@ public sealed class JsonDecoder : Decoder
 {
     private const int UnicodeEscapeLength = 4;
 
-    private string _json = "";
-    private Token _lookAheadToken;
-    private int _index;
+    private string json = "";
+    private Token lookAheadToken;
+    private int index;
 
     private enum Token
     {
@@ -30,9 +30,9 @@ public sealed class JsonDecoder : Decoder
 
     public override IValue Decode(byte[] data)
     {
-        _json = Encoding.UTF8.GetString(data);
-        _lookAheadToken = Token.None;
-        _index = 0;
+        json = Encoding.UTF8.GetString(data);
+        lookAheadToken = Token.None;
+        index = 0;
         return ParseValue(depth: 0);
     }
 
@@ -46,7 +46,7 @@ public sealed class JsonDecoder : Decoder
             Token.True => new BoolValue(true),
             Token.False => new BoolValue(false),
             Token.Null => new NullValue(),
-            _ => throw new InvalidDataException($"Unrecognized token at index{_index}"),
+            _ => throw new InvalidDataException($"Unrecognized token at index{index}"),
         };
 
     private DictionaryValue ParseObject(int depth)
@@ -57,7 +57,7 @@ public sealed class JsonDecoder : Decoder
             ConsumeToken();
             var key = ParseString();
             if (NextToken() != Token.Colon)
-                throw new InvalidDataException($"Expected colon at index {_index}");
+                throw new InvalidDataException($"Expected colon at index {index}");
 
             members[key] = ParseValue(depth);
         }
@@ -100,7 +100,7 @@ public sealed class JsonDecoder : Decoder
     }
 
     private char NextStringChar() =>
-        _index < _json.Length ? _json[_index++] : throw new InvalidDataException("Unexpectedly reached end of string");
+        index < json.Length ? json[index++] : throw new InvalidDataException("Unexpectedly reached end of string");
 
     private char? ParseEscape() =>
         NextStringChar() switch
@@ -111,7 +111,7 @@ public sealed class JsonDecoder : Decoder
             'n' => '\n',
             'r' => '\r',
             't' => '\t',
-            'u' when _json.Length - _index >= UnicodeEscapeLength => ParseUnicode(),
+            'u' when json.Length - index >= UnicodeEscapeLength => ParseUnicode(),
             _ => null,
         };
 
@@ -119,7 +119,7 @@ public sealed class JsonDecoder : Decoder
     {
         var codeUnit = 0;
         for (var i = 0; i < UnicodeEscapeLength; i++)
-            codeUnit = codeUnit * 16 + ParseSingleChar(_json[_index++]);
+            codeUnit = codeUnit * 16 + ParseSingleChar(json[index++]);
 
         return (char)codeUnit;
     }
@@ -135,12 +135,12 @@ public sealed class JsonDecoder : Decoder
 
     private IValue ParseNumber()
     {
-        var start = _index - 1;
-        while (_index < _json.Length && _json[_index] is (>= '0' and <= '9') or '+' or '-' or '.' or 'e' or 'E')
-            _index++;
+        var start = index - 1;
+        while (index < json.Length && json[index] is (>= '0' and <= '9') or '+' or '-' or '.' or 'e' or 'E')
+            index++;
 
         // Whatever is not a 64-bit integer must be a double: a fraction, an exponent or a longer run of digits.
-        var run = _json[start.._index];
+        var run = json[start..index];
         return CreateLong(run) ?? (IValue)new DoubleValue(DoubleText.Parse(run));
     }
 
@@ -151,13 +151,13 @@ public sealed class JsonDecoder : Decoder
 
     private Token LookAhead()
     {
-        if (_lookAheadToken == Token.None)
-            _lookAheadToken = NextTokenCore();
+        if (lookAheadToken == Token.None)
+            lookAheadToken = NextTokenCore();
 
-        return _lookAheadToken;
+        return lookAheadToken;
     }
 
-    private void ConsumeToken() => _lookAheadToken = Token.None;
+    private void ConsumeToken() => lookAheadToken = Token.None;
 
     private Token NextToken()
     {
@@ -168,13 +168,13 @@ public sealed class JsonDecoder : Decoder
 
     private Token NextTokenCore()
     {
-        while (_index < _json.Length && _json[_index] is ' ' or '\t' or '\n' or '\r')
-            _index++;
+        while (index < json.Length && json[index] is ' ' or '\t' or '\n' or '\r')
+            index++;
 
-        if (_index == _json.Length)
+        if (index == json.Length)
             throw new InvalidDataException("Reached end of string unexpectedly");
 
-        var (token, length) = _json.AsSpan(_index) switch
+        var (token, length) = json.AsSpan(index) switch
         {
             ['{', ..] => (Token.CurlyOpen, 1),
             ['}', ..] => (Token.CurlyClose, 1),
@@ -187,9 +187,9 @@ public sealed class JsonDecoder : Decoder
             ['t', 'r', 'u', 'e', ..] => (Token.True, 4),
             ['f', 'a', 'l', 's', 'e', ..] => (Token.False, 5),
             ['n', 'u', 'l', 'l', ..] => (Token.Null, 4),
-            _ => throw new InvalidDataException($"Could not find token at index {_index}"),
+            _ => throw new InvalidDataException($"Could not find token at index {index}"),
         };
-        _index += length;
+        index += length;
         return token;
     }
 }

@@ -6,8 +6,8 @@ namespace Foundation;
 /// <summary>The bounds-checked reads that the two binary formats share; both are big-endian and count-prefixed.</summary>
 internal sealed class TermReader(byte[] data, Func<TermReader, IValue> readValue)
 {
-    private int _position;
-    private int _depth;
+    private int position;
+    private int depth;
 
     public IValue Value() => readValue(this);
 
@@ -38,8 +38,8 @@ internal sealed class TermReader(byte[] data, Func<TermReader, IValue> readValue
     public ReadOnlySpan<byte> Take(long length)
     {
         Require(length);
-        var bytes = data.AsSpan(_position, (int)length);
-        _position += bytes.Length;
+        var bytes = data.AsSpan(position, (int)length);
+        position += bytes.Length;
         return bytes;
     }
 
@@ -52,7 +52,7 @@ internal sealed class TermReader(byte[] data, Func<TermReader, IValue> readValue
         while (items.Count < count)
             items.Add(Value());
 
-        _depth--;
+        depth--;
         return items;
     }
 
@@ -66,7 +66,7 @@ internal sealed class TermReader(byte[] data, Func<TermReader, IValue> readValue
             entries.Add(key.AsString(), value);
         }
 
-        _depth--;
+        depth--;
         return new DictionaryValue(entries);
     }
 
@@ -74,12 +74,12 @@ internal sealed class TermReader(byte[] data, Func<TermReader, IValue> readValue
     {
         // Every value takes at least one byte.
         Require(valueCount);
-        _depth = Decoder.Deeper(_depth);
+        depth = Decoder.Deeper(depth);
     }
 
     private void Require(long length)
     {
-        if (length > data.Length - _position)
-            throw new InvalidDataException($"The data ends within the {length} bytes expected at {_position}");
+        if (length > data.Length - position)
+            throw new InvalidDataException($"The data ends within the {length} bytes expected at {position}");
     }
 }

@@ -5,8 +5,8 @@ namespace Network;
 /// <summary>Owns one ENet host and its UDP socket. It and its peers belong to one thread at a time.</summary>
 internal sealed unsafe class NativeHost : IDisposable
 {
-    private HostLayout* _host;
-    private NativeEvent? _firstEvent;
+    private HostLayout* host;
+    private NativeEvent? firstEvent;
 
     /// <param name="boundAddress">Where to listen; null for a host that only connects.</param>
     public NativeHost(AddressLayout? boundAddress, int peerLimit, bool isChecksumEnabled)
@@ -16,24 +16,24 @@ internal sealed unsafe class NativeHost : IDisposable
             throw new InvalidOperationException("ENet could not be initialised.");
 
         var address = boundAddress.GetValueOrDefault();
-        _host = EnetLibrary.HostCreate(boundAddress is null ? null : &address, (nuint)peerLimit, Channels.Count, 0, 0);
-        if (_host is null)
+        host = EnetLibrary.HostCreate(boundAddress is null ? null : &address, (nuint)peerLimit, Channels.Count, 0, 0);
+        if (host is null)
         {
             EnetLibrary.Deinitialize();
             throw new SocketException((int)SocketError.SocketError, $"ENet could not open UDP port {address.Port}.");
         }
 
         if (isChecksumEnabled)
-            _host->Checksum = EnetLibrary.Crc32;
+            host->Checksum = EnetLibrary.Crc32;
     }
 
     /// <summary>The port that a listening host is bound to.</summary>
-    public int Port => _host->Address.Port;
+    public int Port => host->Address.Port;
 
     /// <summary>Starts connecting; null when all the host's peers are in use.</summary>
     public NativePeer? Connect(AddressLayout address)
     {
-        var peer = EnetLibrary.HostConnect(_host, &address, Channels.Count, 0);
+        var peer = EnetLibrary.HostConnect(host, &address, Channels.Count, 0);
         return peer == 0 ? null : new NativePeer(peer);
     }
 
@@ -45,28 +45,28 @@ internal sealed unsafe class NativeHost : IDisposable
     public bool Service(int waitMs)
     {
         EventLayout first = default;
-        var result = EnetLibrary.HostService(_host, &first, (uint)waitMs);
-        _firstEvent = result > 0 ? Adopt(first) : null;
+        var result = EnetLibrary.HostService(host, &first, (uint)waitMs);
+        firstEvent = result > 0 ? Adopt(first) : null;
         return result >= 0;
     }
 
     public bool TryTakeEvent(out NativeEvent taken)
     {
         EventLayout next = default;
-        var found = _firstEvent ?? (EnetLibrary.HostCheckEvents(_host, &next) > 0 ? Adopt(next) : null);
-        _firstEvent = null;
+        var found = firstEvent ?? (EnetLibrary.HostCheckEvents(host, &next) > 0 ? Adopt(next) : null);
+        firstEvent = null;
         taken = found.GetValueOrDefault();
         return found is not null;
     }
 
     public void Dispose()
     {
-        if (_host is null)
+        if (host is null)
             return;
 
-        EnetLibrary.HostDestroy(_host);
+        EnetLibrary.HostDestroy(host);
         EnetLibrary.Deinitialize();
-        _host = null;
+        host = null;
     }
 
     private static NativeEvent Adopt(EventLayout raw) =>

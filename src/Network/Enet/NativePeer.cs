@@ -6,17 +6,17 @@ public readonly unsafe record struct NativePeer
     private const uint TimeoutLimit = 64;
     private const uint MinimumRoundTripVarianceMs = 10;
 
-    private readonly nint _handle;
+    private readonly nint handle;
 
-    internal NativePeer(nint handle) => _handle = handle;
+    internal NativePeer(nint handle) => this.handle = handle;
 
-    internal ref PeerLayout State => ref *(PeerLayout*)_handle;
+    internal ref PeerLayout State => ref *(PeerLayout*)handle;
 
     internal void SetTimeout(int minimumMs, int maximumMs) =>
-        EnetLibrary.PeerTimeout(_handle, TimeoutLimit, (uint)minimumMs, (uint)maximumMs);
+        EnetLibrary.PeerTimeout(handle, TimeoutLimit, (uint)minimumMs, (uint)maximumMs);
 
     internal void ConfigureThrottle(int intervalMs, uint acceleration, uint deceleration) =>
-        EnetLibrary.PeerThrottleConfigure(_handle, (uint)intervalMs, acceleration, deceleration);
+        EnetLibrary.PeerThrottleConfigure(handle, (uint)intervalMs, acceleration, deceleration);
 
     internal void SeedRoundTripTime(int milliseconds) =>
         State.RoundTripTime = State.LastRoundTripTime = State.LowestRoundTripTime = (uint)milliseconds;
@@ -34,18 +34,18 @@ public readonly unsafe record struct NativePeer
         var packet = EnetLibrary.PacketCreate(bytes, (nuint)bytes.Length, flags);
 
         // ENet takes over only the packets that it accepts.
-        if (packet is not null && EnetLibrary.PeerSend(_handle, channel, packet) < 0)
+        if (packet is not null && EnetLibrary.PeerSend(handle, channel, packet) < 0)
             EnetLibrary.PacketDestroy(packet);
     }
 
-    internal void Disconnect(int data) => EnetLibrary.PeerDisconnect(_handle, (uint)data);
+    internal void Disconnect(int data) => EnetLibrary.PeerDisconnect(handle, (uint)data);
 
     /// <summary>Disconnects once everything queued has been sent.</summary>
-    internal void DisconnectLater(int data) => EnetLibrary.PeerDisconnectLater(_handle, (uint)data);
+    internal void DisconnectLater(int data) => EnetLibrary.PeerDisconnectLater(handle, (uint)data);
 
     /// <summary>Frees the slot without a word to the other end, which learns of it only by its own time-out.</summary>
-    internal void Forget() => EnetLibrary.PeerReset(_handle);
+    internal void Forget() => EnetLibrary.PeerReset(handle);
 
     /// <summary>Tells the other end once and frees the slot; no event follows.</summary>
-    internal void DisconnectNow(int data) => EnetLibrary.PeerDisconnectNow(_handle, (uint)data);
+    internal void DisconnectNow(int data) => EnetLibrary.PeerDisconnectNow(handle, (uint)data);
 }

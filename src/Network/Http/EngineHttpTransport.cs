@@ -8,7 +8,7 @@ namespace Network;
 /// <param name="timeoutMs">Rounded down to whole seconds; less than one second means no time-out.</param>
 public sealed class EngineHttpTransport(int timeoutMs) : IHttpTransport
 {
-    private readonly TimeSpan _timeout =
+    private readonly TimeSpan timeout =
         timeoutMs < 1000 ? Timeout.InfiniteTimeSpan : TimeSpan.FromSeconds(timeoutMs / 1000);
 
     public static EngineHttpTransport Default { get; } = new(NetworkConfig.Instance.HttpTimeout);
@@ -31,7 +31,7 @@ public sealed class EngineHttpTransport(int timeoutMs) : IHttpTransport
 
     private async IAwaiter<IEither<string, Response>> Send(HttpRequestMessage message, bool keepsBody = true)
     {
-        var request = await new EngineWebRequest(message, keepsBody, _timeout);
+        var request = await new EngineWebRequest(message, keepsBody, timeout);
         return request is { Body: null, Error: { } error }
             ? new Left<string, Response>(error)
             : new Right<string, Response>((request.StatusCode, request.Body));

@@ -20,13 +20,13 @@ public sealed class NetworkPeer(
     private static readonly IValue DisconnectMessage = new StringValue("disconnect");
     private static readonly IValue InvalidAnswerMessage = new StringValue("invalid_answer");
 
-    private readonly Dictionary<int, LinkedListNode<PendingRequest>> _requests = [];
+    private readonly Dictionary<int, LinkedListNode<PendingRequest>> requests = [];
 
     // All requests get the same time-out, so send order is also deadline order.
-    private readonly LinkedList<PendingRequest> _sent = [];
+    private readonly LinkedList<PendingRequest> sent = [];
 
-    private int _count;
-    private Awaiter<IEither<int, Unit>>? _connectDeferred;
+    private int count;
+    private Awaiter<IEither<int, Unit>>? connectDeferred;
 
     public int RoundTripTime { get; private set; }
 
@@ -42,23 +42,23 @@ public sealed class NetworkPeer(
     /// <summary>Completes during a later <see cref="Update"/>; on failure with the transport's disconnect reason.</summary>
     public IAwaiter<IEither<int, Unit>> Connect(IPAddress address, int port, int startRoundTripTime)
     {
-        _connectDeferred = new Awaiter<IEither<int, Unit>>();
+        connectDeferred = new Awaiter<IEither<int, Unit>>();
         transport.Connect(address, port, startRoundTripTime);
-        return _connectDeferred;
+        return connectDeferred;
     }
 
     public void Disconnect() => transport.Disconnect();
 
     public IAwaiter<Answer> Authorize(string destination, string peer, string token)
     {
-        var id = _count++;
+        var id = count++;
         return Send(id, protocol.EncodeAuthorize(id, destination, peer, token));
     }
 
     /// <param name="payload">Copied into the frame at once, so it may live in a buffer that is reused.</param>
     public IAwaiter<Answer> Request(ReadOnlySpan<byte> payload)
     {
-        var id = _count++;
+        var id = count++;
         return Send(id, protocol.EncodeRequest(id, payload));
     }
 
@@ -83,7 +83,7 @@ public sealed class NetworkPeer(
     private IAwaiter<Answer> Send(int id, byte[] frame)
     {
         var completion = new Awaiter<Answer>();
-        _requests.Add(id, _sent.AddLast(new PendingRequest((long)now.Get + timeout, completion, id)));
+        requests.Add(id, sent.AddLast(new PendingRequest((long)now.Get + timeout, completion, id)));
         transport.Send(Channels.Reliable, frame);
         return completion;
     }
@@ -159,24 +159,24 @@ public sealed class NetworkPeer(
 
     private void FailRequestsDueBy(long ts, IValue message)
     {
-        while (_sent.First?.Value is { } oldest && oldest.Deadline <= ts)
+        while (sent.First?.Value is { } oldest && oldest.Deadline <= ts)
             TakeRequest(oldest.Id)?.Left(message);
     }
 
     private IDeferred<Answer>? TakeRequest(int id)
     {
-        if (!_requests.Remove(id, out var node))
+        if (!requests.Remove(id, out var node))
             return null;
 
-        _sent.Remove(node);
+        sent.Remove(node);
         return node.Value.Completion;
     }
 
     // Forgotten before it is completed, because the code that then resumes may connect again.
     private IDeferred<IEither<int, Unit>>? TakeConnectDeferred()
     {
-        var deferred = _connectDeferred;
-        _connectDeferred = null;
+        var deferred = connectDeferred;
+        connectDeferred = null;
         return deferred;
     }
 

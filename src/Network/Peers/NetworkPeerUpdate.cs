@@ -5,13 +5,13 @@ namespace Network;
 /// <summary>One frame's walk over what a peer has received. It is its own enumerator, so a foreach allocates nothing.</summary>
 public struct NetworkPeerUpdate(NetworkPeer peer) : IEnumerable<NetworkPeerPacket>, IEnumerator<NetworkPeerPacket>
 {
-    private NetworkPeerPacket? _current;
+    private NetworkPeerPacket? current;
 
-    public readonly NetworkPeerPacket Current => _current ?? throw new InvalidOperationException();
+    public readonly NetworkPeerPacket Current => current ?? throw new InvalidOperationException();
 
     readonly object IEnumerator.Current => Current;
 
-    public bool MoveNext() => (_current = peer.Advance()) is not null;
+    public bool MoveNext() => (current = peer.Advance()) is not null;
 
     public readonly NetworkPeerUpdate GetEnumerator() => this;
 

@@ -7,22 +7,22 @@ public sealed class NetworkProtocol : INetworkProtocol
 {
     private const int InitialCapacity = 2048;
 
-    private readonly BinaryWriteStream _stream = new(InitialCapacity);
+    private readonly BinaryWriteStream stream = new(InitialCapacity);
 
     public byte[] EncodeAuthorize(int id, string destination, string peer, string token)
     {
         BeginFrame(ClientFrameKind.Authorize, id);
-        _stream.WriteString(destination);
-        _stream.WriteString(peer);
-        _stream.WriteString(token);
-        return _stream.ToArray();
+        stream.WriteString(destination);
+        stream.WriteString(peer);
+        stream.WriteString(token);
+        return stream.ToArray();
     }
 
     public byte[] EncodeRequest(int id, ReadOnlySpan<byte> payload)
     {
         BeginFrame(ClientFrameKind.Request, id);
-        _stream.WriteBytes(payload);
-        return _stream.ToArray();
+        stream.WriteBytes(payload);
+        return stream.ToArray();
     }
 
     public bool TryDecodePacket(ReadOnlyMemory<byte> bytes, [NotNullWhen(true)] out ProtocolPacket? packet)
@@ -43,8 +43,8 @@ public sealed class NetworkProtocol : INetworkProtocol
     // Resetting first also discards whatever a failed encode left behind.
     private void BeginFrame(ClientFrameKind kind, int id)
     {
-        _stream.Reset();
-        _stream.WriteKind(kind);
-        _stream.WriteId(id);
+        stream.Reset();
+        stream.WriteKind(kind);
+        stream.WriteId(id);
     }
 }

@@ -22,19 +22,19 @@ public sealed class EnetServer : IDisposable
 
     public static readonly TimeSpan DefaultAuthorizationTime = TimeSpan.FromSeconds(10);
 
-    private readonly Channel<ServerEvent> _events = Channel.CreateUnbounded<ServerEvent>();
-    private readonly ConcurrentQueue<Action> _commands = new();
-    private readonly Dictionary<NativePeer, ServerConnection> _connections = [];
+    private readonly Channel<ServerEvent> events = Channel.CreateUnbounded<ServerEvent>();
+    private readonly ConcurrentQueue<Action> commands = new();
+    private readonly Dictionary<NativePeer, ServerConnection> connections = [];
 
     /// <summary>Those not admitted yet, the longest waiting first.</summary>
-    private readonly LinkedList<ServerConnection> _waiting = [];
+    private readonly LinkedList<ServerConnection> waiting = [];
 
-    private readonly long _authorizationMs;
-    private readonly int _waitingPerAddress;
-    private readonly int _waitingInAll;
-    private readonly NativeHost _host;
-    private readonly Thread _thread;
-    private volatile bool _isStopping;
+    private readonly long authorizationMs;
+    private readonly int waitingPerAddress;
+    private readonly int waitingInAll;
+    private readonly NativeHost host;
+    private readonly Thread thread;
+    private volatile bool isStopping;
 
     /// <summary>Starts listening on an IPv4 address; port 0 takes any free one.</summary>
     /// <param name="authorizationTime">How long a client may stay before it is admitted; 10 seconds by default.</param>
@@ -47,27 +47,27 @@ public sealed class EnetServer : IDisposable
         TimeSpan? authorizationTime = null
     )
     {
-        _authorizationMs = (long)(authorizationTime ?? DefaultAuthorizationTime).TotalMilliseconds;
-        _waitingInAll = Math.Max(1, maxConnections / WaitingInAllShare);
-        _waitingPerAddress = Math.Max(1, maxConnections / WaitingPerAddressShare);
+        authorizationMs = (long)(authorizationTime ?? DefaultAuthorizationTime).TotalMilliseconds;
+        waitingInAll = Math.Max(1, maxConnections / WaitingInAllShare);
+        waitingPerAddress = Math.Max(1, maxConnections / WaitingPerAddressShare);
         var bound =
             AddressLayout.From(address, port) ?? throw new ArgumentException($"Cannot listen on {address}:{port}");
-        _host = new NativeHost(bound, maxConnections, isChecksumEnabled);
-        Port = _host.Port;
-        _thread = new Thread(Run) { IsBackground = true, Name = "ENet server" };
-        _thread.Start();
+        host = new NativeHost(bound, maxConnections, isChecksumEnabled);
+        Port = host.Port;
+        thread = new Thread(Run) { IsBackground = true, Name = "ENet server" };
+        thread.Start();
     }
 
     public int Port { get; }
 
     /// <summary>What has happened, in order: poll it in a tick or await it. It completes when the server stops.</summary>
-    public ChannelReader<ServerEvent> Events => _events.Reader;
+    public ChannelReader<ServerEvent> Events => events.Reader;
 
     /// <summary>Sends what is queued, tells every client that the connection has ended and frees the port.</summary>
     public void Dispose()
     {
-        _isStopping = true;
-        _thread.Join();
+        isStopping = true;
+        thread.Join();
     }
 
     private void Run()
@@ -75,7 +75,7 @@ public sealed class EnetServer : IDisposable
         Exception? failure = null;
         try
         {
-            while (!_isStopping)
+            while (!isStopping)
                 RunPass();
 
             RunPass();
@@ -85,31 +85,31 @@ public sealed class EnetServer : IDisposable
             failure = exception;
         }
 
-        foreach (var peer in _connections.Keys)
+        foreach (var peer in connections.Keys)
         {
             peer.DisconnectNow(TransportDisconnectReason.None);
             OnDisconnected(peer);
         }
 
-        _host.Dispose();
-        _events.Writer.Complete(failure);
+        host.Dispose();
+        events.Writer.Complete(failure);
     }
 
     private void RunPass()
     {
-        while (_commands.TryDequeue(out var command))
+        while (commands.TryDequeue(out var command))
             command();
 
-        foreach (var peer in _connections.Keys)
+        foreach (var peer in connections.Keys)
             peer.KeepRetransmissionPatient();
 
         DropTheUnadmitted();
 
         // A failing socket returns at once; without the pause this loop would spin.
-        if (!_host.Service(ServiceWaitMs))
+        if (!host.Service(ServiceWaitMs))
             Thread.Sleep(ServiceWaitMs);
 
-        while (_host.TryTakeEvent(out var taken))
+        while (host.TryTakeEvent(out var taken))
             Dispatch(taken);
     }
 
@@ -123,7 +123,7 @@ public sealed class EnetServer : IDisposable
             case NativeEventKind.Disconnect:
                 OnDisconnected(taken.Peer);
                 break;
-            case NativeEventKind.Receive when _connections.GetValueOrDefault(taken.Peer) is { IsOpen: true } connection:
+            case NativeEventKind.Receive when connections.GetValueOrDefault(taken.Peer) is { IsOpen: true } connection:
                 OnReceived(connection, taken.Channel, taken.Bytes);
                 break;
         }
@@ -132,7 +132,7 @@ public sealed class EnetServer : IDisposable
     private void OnConnected(NativePeer peer)
     {
         peer.SetTimeout(TimeoutMinimumMs, TimeoutMaximumMs);
-        var connection = _connections[peer] = new ServerConnection(peer, _commands, Environment.TickCount64);
+        var connection = connections[peer] = new ServerConnection(peer, commands, Environment.TickCount64);
         Report(new ClientConnected(connection));
         Wait(connection);
     }
@@ -143,25 +143,25 @@ public sealed class EnetServer : IDisposable
     /// </summary>
     private void Wait(ServerConnection newcomer)
     {
-        var isAddressFull = _waiting.Count(each => each.Host == newcomer.Host) >= _waitingPerAddress;
-        if (isAddressFull || _waiting.Count >= _waitingInAll)
+        var isAddressFull = waiting.Count(each => each.Host == newcomer.Host) >= waitingPerAddress;
+        if (isAddressFull || waiting.Count >= waitingInAll)
         {
             var makingWay =
-                _waiting.FirstOrDefault(each => !each.IsHeard && (!isAddressFull || each.Host == newcomer.Host))
+                waiting.FirstOrDefault(each => !each.IsHeard && (!isAddressFull || each.Host == newcomer.Host))
                 ?? newcomer;
             Drop(makingWay, isTold: false);
             if (makingWay == newcomer)
                 return;
         }
 
-        newcomer.Waiting = _waiting.AddLast(newcomer);
+        newcomer.Waiting = waiting.AddLast(newcomer);
     }
 
     /// <summary>Drops those that have not spoken in time. One that has spoken waits for its owner, however slow.</summary>
     private void DropTheUnadmitted()
     {
-        var deadline = Environment.TickCount64 - _authorizationMs;
-        for (var node = _waiting.First; node is { Value.ConnectedAt: var since } && since <= deadline; )
+        var deadline = Environment.TickCount64 - authorizationMs;
+        for (var node = waiting.First; node is { Value.ConnectedAt: var since } && since <= deadline; )
         {
             var (connection, next) = (node.Value, node.Next);
             if (!connection.IsHeard)
@@ -177,7 +177,7 @@ public sealed class EnetServer : IDisposable
     /// </param>
     private void Drop(ServerConnection connection, bool isTold)
     {
-        if (_connections.GetValueOrDefault(connection.Peer) == connection)
+        if (connections.GetValueOrDefault(connection.Peer) == connection)
         {
             if (isTold)
                 connection.Peer.DisconnectNow(TransportDisconnectReason.None);
@@ -191,7 +191,7 @@ public sealed class EnetServer : IDisposable
 
     private void OnDisconnected(NativePeer peer)
     {
-        if (!_connections.Remove(peer, out var connection))
+        if (!connections.Remove(peer, out var connection))
             return;
 
         connection.MarkClosed();
@@ -211,5 +211,5 @@ public sealed class EnetServer : IDisposable
             connection.Close(TransportDisconnectReason.None);
     }
 
-    private void Report(ServerEvent happened) => _events.Writer.TryWrite(happened);
+    private void Report(ServerEvent happened) => events.Writer.TryWrite(happened);
 }

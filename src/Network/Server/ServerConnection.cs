@@ -7,13 +7,13 @@ namespace Network;
 /// <summary>One client of an <see cref="EnetServer"/>. Usable from any thread; once closed it drops what it is given.</summary>
 public sealed class ServerConnection
 {
-    private readonly NativePeer _peer;
-    private readonly ConcurrentQueue<Action> _commands;
+    private readonly NativePeer peer;
+    private readonly ConcurrentQueue<Action> commands;
 
     internal ServerConnection(NativePeer peer, ConcurrentQueue<Action> commands, long connectedAt)
     {
-        _peer = peer;
-        _commands = commands;
+        this.peer = peer;
+        this.commands = commands;
         Host = peer.State.Address.Host;
         ConnectedAt = connectedAt;
         Span<byte> bytes = stackalloc byte[sizeof(uint)];
@@ -30,7 +30,7 @@ public sealed class ServerConnection
     /// <summary>The remote address in network byte order, which tells the crowds of one machine apart.</summary>
     internal uint Host { get; }
 
-    internal NativePeer Peer => _peer;
+    internal NativePeer Peer => peer;
 
     /// <summary>When it connected, in milliseconds of the server's clock.</summary>
     internal long ConnectedAt { get; }
@@ -42,7 +42,7 @@ public sealed class ServerConnection
     internal LinkedListNode<ServerConnection>? Waiting { get; set; }
 
     /// <summary>Tells the server that this client has proved who it is, so that it is no longer timed out or crowded out.</summary>
-    public void Admit() => _commands.Enqueue(LeaveWaiting);
+    public void Admit() => commands.Enqueue(LeaveWaiting);
 
     public void Ack(int id, IValue body) => Send(ServerProtocol.EncodeAck(id, MessagePackEncoder.Encode(body)));
 
@@ -57,12 +57,12 @@ public sealed class ServerConnection
     public void UnreliableSend(byte[] bytes) => Enqueue(Channels.Unreliable, bytes, PacketFlags.Unreliable);
 
     /// <summary>Closes the connection once what was sent before has arrived; the client learns the reason.</summary>
-    public void Disconnect(int reason = TransportDisconnectReason.None) => _commands.Enqueue(() => Close(reason));
+    public void Disconnect(int reason = TransportDisconnectReason.None) => commands.Enqueue(() => Close(reason));
 
     internal void Close(int reason)
     {
         if (IsOpen)
-            _peer.DisconnectLater(reason);
+            peer.DisconnectLater(reason);
 
         // Refused, it has had its verdict; until it acknowledges the end, it may make way for a newcomer.
         IsHeard = false;
@@ -82,9 +82,9 @@ public sealed class ServerConnection
     }
 
     private void Enqueue(byte channel, byte[] bytes, PacketFlags flags) =>
-        _commands.Enqueue(() =>
+        commands.Enqueue(() =>
         {
             if (IsOpen)
-                _peer.Send(channel, bytes, flags);
+                peer.Send(channel, bytes, flags);
         });
 }

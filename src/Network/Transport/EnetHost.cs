@@ -21,41 +21,41 @@ public sealed class EnetHost(
     private const uint ThrottleAcceleration = 2;
     private const uint ThrottleDeceleration = 0;
 
-    private readonly HostPacket _stoppedPacket = new StoppedHostPacket();
-    private readonly HostPacket _errorPacket = new ErrorHostPacket();
-    private readonly ConcurrentQueue<HostPacket> _incomingPackets = new();
-    private readonly ConcurrentQueue<Action<long>> _outgoingCommands = new();
-    private readonly Dictionary<NativePeer, IBackgroundThreadPeer> _peers = [];
+    private readonly HostPacket stoppedPacket = new StoppedHostPacket();
+    private readonly HostPacket errorPacket = new ErrorHostPacket();
+    private readonly ConcurrentQueue<HostPacket> incomingPackets = new();
+    private readonly ConcurrentQueue<Action<long>> outgoingCommands = new();
+    private readonly Dictionary<NativePeer, IBackgroundThreadPeer> peers = [];
 
-    private volatile NativeHost? _host;
-    private bool _isBackgroundThreadRunning;
-    private bool _isServiceFailing;
+    private volatile NativeHost? host;
+    private bool isBackgroundThreadRunning;
+    private bool isServiceFailing;
 
     public static bool IsLibraryInstalled => EnetLibrary.IsInstalled;
 
     /// <summary>Makes a connection that is not connected yet; works before and after <see cref="Start"/>.</summary>
-    public EnetPeer Create() => new(this, _outgoingCommands, statisticUpdateTime);
+    public EnetPeer Create() => new(this, outgoingCommands, statisticUpdateTime);
 
     /// <summary>Opens the socket and starts the thread; false when the host has not ended since its last start.</summary>
     public bool Start(AddressFamily addressFamily)
     {
-        if (_host is not null)
+        if (this.host is not null)
             return false;
 
         if (addressFamily != AddressFamily.InterNetwork)
             throw new NotSupportedException("ENet speaks IPv4 only.");
 
-        var host = _host = new NativeHost(boundAddress: null, maxConnections, isChecksumEnabled);
-        _isServiceFailing = false;
-        _isBackgroundThreadRunning = true;
+        var host = this.host = new NativeHost(boundAddress: null, maxConnections, isChecksumEnabled);
+        isServiceFailing = false;
+        isBackgroundThreadRunning = true;
         new Thread(() => Run(host)) { IsBackground = true, Name = "ENet client" }.Start();
         return true;
     }
 
     /// <summary>Ends the host after the work queued so far. Servers of peers still connected are not told.</summary>
-    public void Stop() => _outgoingCommands.Enqueue(_ => _isBackgroundThreadRunning = false);
+    public void Stop() => outgoingCommands.Enqueue(_ => isBackgroundThreadRunning = false);
 
-    public bool TryGetPacket([NotNullWhen(true)] out HostPacket? packet) => _incomingPackets.TryDequeue(out packet);
+    public bool TryGetPacket([NotNullWhen(true)] out HostPacket? packet) => incomingPackets.TryDequeue(out packet);
 
     void IBackgroundThreadHost.Connect(
         IBackgroundThreadPeer peer,
@@ -65,7 +65,7 @@ public sealed class EnetHost(
         long ts
     )
     {
-        if (AddressLayout.From(address, port) is not { } target || _host?.Connect(target) is not { } nativePeer)
+        if (AddressLayout.From(address, port) is not { } target || host?.Connect(target) is not { } nativePeer)
         {
             peer.ReceiveDisconnected(ts, TransportDisconnectReason.CannotConnect);
             return;
@@ -75,16 +75,16 @@ public sealed class EnetHost(
         if (startRoundTripTime != 0)
             nativePeer.SeedRoundTripTime(startRoundTripTime);
 
-        _peers.Add(nativePeer, peer);
+        peers.Add(nativePeer, peer);
     }
 
     private void Run(NativeHost host)
     {
         var ts = 0L;
-        var ending = _stoppedPacket;
+        var ending = stoppedPacket;
         try
         {
-            while (_isBackgroundThreadRunning)
+            while (isBackgroundThreadRunning)
             {
                 ts = (long)now.Get;
                 RunPass(host, ts);
@@ -95,7 +95,7 @@ public sealed class EnetHost(
             ending = new ExceptionHostPacket(exception);
         }
 
-        foreach (var peer in _peers.Values)
+        foreach (var peer in peers.Values)
             peer.ReceiveDisconnected(ts, TransportDisconnectReason.HostStopped);
 
         Clear(host, ending);
@@ -103,10 +103,10 @@ public sealed class EnetHost(
 
     private void RunPass(NativeHost host, long ts)
     {
-        while (_outgoingCommands.TryDequeue(out var command))
+        while (outgoingCommands.TryDequeue(out var command))
             command(ts);
 
-        if (_peers.Count == 0)
+        if (peers.Count == 0)
         {
             Thread.Sleep(updateTime);
             return;
@@ -122,12 +122,12 @@ public sealed class EnetHost(
         while (host.TryTakeEvent(out var taken))
             Dispatch(taken, ts);
 
-        _isServiceFailing = false;
+        isServiceFailing = false;
     }
 
     private void UpdatePeers(long ts)
     {
-        foreach (var (nativePeer, peer) in _peers)
+        foreach (var (nativePeer, peer) in peers)
         {
             nativePeer.KeepRetransmissionPatient();
             peer.UpdateQuality();
@@ -138,12 +138,12 @@ public sealed class EnetHost(
 
     private void ReportServiceFailure()
     {
-        if (_isServiceFailing)
+        if (isServiceFailing)
             Thread.Sleep(updateTime);
         else
-            _incomingPackets.Enqueue(_errorPacket);
+            incomingPackets.Enqueue(errorPacket);
 
-        _isServiceFailing = true;
+        isServiceFailing = true;
     }
 
     private void Dispatch(NativeEvent taken, long ts)
@@ -153,10 +153,10 @@ public sealed class EnetHost(
             case NativeEventKind.Connect:
                 OnConnected(taken.Peer, ts);
                 break;
-            case NativeEventKind.Disconnect when _peers.Remove(taken.Peer, out var peer):
+            case NativeEventKind.Disconnect when peers.Remove(taken.Peer, out var peer):
                 peer.ReceiveDisconnected(ts, taken.Data);
                 break;
-            case NativeEventKind.Receive when _peers.TryGetValue(taken.Peer, out var peer):
+            case NativeEventKind.Receive when peers.TryGetValue(taken.Peer, out var peer):
                 peer.ReceiveMessage(ts, taken.Channel, taken.Bytes);
                 break;
         }
@@ -165,7 +165,7 @@ public sealed class EnetHost(
     private void OnConnected(NativePeer nativePeer, long ts)
     {
         nativePeer.ConfigureThrottle(throttleInterval, ThrottleAcceleration, ThrottleDeceleration);
-        if (_peers.TryGetValue(nativePeer, out var peer))
+        if (peers.TryGetValue(nativePeer, out var peer))
             peer.ReceiveConnected(ts, nativePeer);
         else
             nativePeer.DisconnectNow(TransportDisconnectReason.None);
@@ -174,9 +174,9 @@ public sealed class EnetHost(
     private void Clear(NativeHost host, HostPacket ending)
     {
         host.Dispose();
-        _outgoingCommands.Clear();
-        _peers.Clear();
-        _host = null;
-        _incomingPackets.Enqueue(ending);
+        outgoingCommands.Clear();
+        peers.Clear();
+        this.host = null;
+        incomingPackets.Enqueue(ending);
     }
 }

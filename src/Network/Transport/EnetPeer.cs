@@ -9,18 +9,18 @@ public sealed class EnetPeer : ITransportPeer, IBackgroundThreadPeer
 {
     private const float PacketLossToPercent = 100f / 65536;
 
-    private readonly StatisticParameter _packetsSent = new();
-    private readonly StatisticParameter _packetsLost = new();
-    private readonly StatisticParameter _incomingDataTotal = new();
-    private readonly StatisticParameter _outgoingDataTotal = new();
-    private readonly ConcurrentQueue<TransportPeerPacket> _packets = new();
-    private readonly IBackgroundThreadHost _host;
-    private readonly ConcurrentQueue<Action<long>> _outgoingCommands;
-    private readonly int _statisticUpdateTime;
+    private readonly StatisticParameter packetsSent = new();
+    private readonly StatisticParameter packetsLost = new();
+    private readonly StatisticParameter incomingDataTotal = new();
+    private readonly StatisticParameter outgoingDataTotal = new();
+    private readonly ConcurrentQueue<TransportPeerPacket> packets = new();
+    private readonly IBackgroundThreadHost host;
+    private readonly ConcurrentQueue<Action<long>> outgoingCommands;
+    private readonly int statisticUpdateTime;
 
-    private NativePeer? _peer;
-    private (uint RoundTripTime, uint PacketLoss, uint Mtu) _quality;
-    private long _statisticUpdateTs;
+    private NativePeer? peer;
+    private (uint RoundTripTime, uint PacketLoss, uint Mtu) quality;
+    private long statisticUpdateTs;
 
     internal EnetPeer(
         IBackgroundThreadHost host,
@@ -28,48 +28,48 @@ public sealed class EnetPeer : ITransportPeer, IBackgroundThreadPeer
         int statisticUpdateTime
     )
     {
-        _host = host;
-        _outgoingCommands = outgoingCommands;
-        _statisticUpdateTime = statisticUpdateTime;
+        this.host = host;
+        this.outgoingCommands = outgoingCommands;
+        this.statisticUpdateTime = statisticUpdateTime;
     }
 
     public void Connect(IPAddress address, int port, int startRoundTripTime) =>
-        _outgoingCommands.Enqueue(ts => _host.Connect(this, address, port, startRoundTripTime, ts));
+        outgoingCommands.Enqueue(ts => host.Connect(this, address, port, startRoundTripTime, ts));
 
-    public void Disconnect() => _outgoingCommands.Enqueue(_ => _peer?.Disconnect(TransportDisconnectReason.None));
+    public void Disconnect() => outgoingCommands.Enqueue(_ => peer?.Disconnect(TransportDisconnectReason.None));
 
     public void Send(byte channel, byte[] bytes) => Send(channel, bytes, PacketFlags.Reliable);
 
     public void UnreliableSend(byte channel, byte[] bytes) => Send(channel, bytes, PacketFlags.Unreliable);
 
-    public bool TryGetPacket([NotNullWhen(true)] out TransportPeerPacket? packet) => _packets.TryDequeue(out packet);
+    public bool TryGetPacket([NotNullWhen(true)] out TransportPeerPacket? packet) => packets.TryDequeue(out packet);
 
     void IBackgroundThreadPeer.ReceiveConnected(long ts, NativePeer peer)
     {
-        _peer = peer;
-        _packets.Enqueue(new ConnectedTransportPeerPacket(ts));
+        this.peer = peer;
+        packets.Enqueue(new ConnectedTransportPeerPacket(ts));
     }
 
     void IBackgroundThreadPeer.ReceiveDisconnected(long ts, int reason)
     {
-        _peer = null;
-        _packets.Enqueue(new DisconnectedTransportPeerPacket(ts, reason));
+        peer = null;
+        packets.Enqueue(new DisconnectedTransportPeerPacket(ts, reason));
     }
 
     void IBackgroundThreadPeer.ReceiveMessage(long ts, byte channel, ReadOnlyMemory<byte> bytes) =>
-        _packets.Enqueue(new ReceivedTransportPeerPacket(ts, channel, bytes));
+        packets.Enqueue(new ReceivedTransportPeerPacket(ts, channel, bytes));
 
     void IBackgroundThreadPeer.UpdateQuality()
     {
-        if (_peer is not { State: var state })
+        if (peer is not { State: var state })
             return;
 
         var quality = (state.LastRoundTripTime, state.PacketLoss, state.Mtu);
-        if (quality == _quality)
+        if (quality == this.quality)
             return;
 
-        _quality = quality;
-        _packets.Enqueue(
+        this.quality = quality;
+        packets.Enqueue(
             new QualityUpdatedTransportPeerPacket(
                 (int)state.LastRoundTripTime,
                 state.PacketLoss * PacketLossToPercent,
@@ -80,28 +80,28 @@ public sealed class EnetPeer : ITransportPeer, IBackgroundThreadPeer
 
     void IBackgroundThreadPeer.UpdateStatistic(long ts)
     {
-        if (_peer is not { State: var state })
+        if (peer is not { State: var state })
             return;
 
         // Read on every pass, so that no reset of a counter is missed between reports.
-        _packetsSent.Update(state.PacketsSent);
-        _packetsLost.Update(state.PacketsLost);
-        _incomingDataTotal.Update(state.IncomingDataTotal);
-        _outgoingDataTotal.Update(state.OutgoingDataTotal);
-        if (ts < _statisticUpdateTs)
+        packetsSent.Update(state.PacketsSent);
+        packetsLost.Update(state.PacketsLost);
+        incomingDataTotal.Update(state.IncomingDataTotal);
+        outgoingDataTotal.Update(state.OutgoingDataTotal);
+        if (ts < statisticUpdateTs)
             return;
 
-        _statisticUpdateTs = ts + _statisticUpdateTime;
-        _packets.Enqueue(
+        statisticUpdateTs = ts + statisticUpdateTime;
+        packets.Enqueue(
             new StatisticUpdatedTransportPeerPacket(
-                (int)_packetsSent.Value,
-                (int)_packetsLost.Value,
-                (int)_incomingDataTotal.Value,
-                (int)_outgoingDataTotal.Value
+                (int)packetsSent.Value,
+                (int)packetsLost.Value,
+                (int)incomingDataTotal.Value,
+                (int)outgoingDataTotal.Value
             )
         );
     }
 
     private void Send(byte channel, byte[] bytes, PacketFlags flags) =>
-        _outgoingCommands.Enqueue(_ => _peer?.Send(channel, bytes, flags));
+        outgoingCommands.Enqueue(_ => peer?.Send(channel, bytes, flags));
 }

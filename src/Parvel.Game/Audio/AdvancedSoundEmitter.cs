@@ -3,26 +3,26 @@ namespace Components;
 /// <summary>Lets a view play one authored sound entry, which may loop and be stopped.</summary>
 public sealed class AdvancedSoundEmitter(SoundInfo soundInfo, AudioPresetIdentifier presetIdentifier) : Behaviour
 {
-    private readonly SoundInfo _soundInfo = soundInfo;
-    private readonly AudioPresetIdentifier _presetIdentifier = presetIdentifier;
+    private readonly SoundInfo soundInfo = soundInfo;
+    private readonly AudioPresetIdentifier presetIdentifier = presetIdentifier;
 
     public void Emit()
     {
-        if (_soundInfo.GetClip() is not { } clip)
+        if (soundInfo.GetClip() is not { } clip)
             return;
 
         ClientWorldManager.World.Command(
             new PlayAudioCommand
             {
-                PresetId = _presetIdentifier.Id,
-                MixerId = _soundInfo.MixerId?.Id ?? AudioMixerIdentifierMap.DefaultMixer,
+                PresetId = presetIdentifier.Id,
+                MixerId = soundInfo.MixerId?.Id ?? AudioMixerIdentifierMap.DefaultMixer,
                 ClipReference = clip,
-                CanBeStopped = _soundInfo.CanBeStopped,
-                Looped = _soundInfo.Looped,
-                RandomizeStartTime = _soundInfo.RandomizeStartTime,
-                CustomVolume = _soundInfo.SetCustomVolume ? _soundInfo.Volume : null,
-                FadeIn = _soundInfo.FadeIn ? _soundInfo.FadeInSettings : null,
-                FadeOut = _soundInfo.FadeOut ? _soundInfo.FadeOutSettings : null,
+                CanBeStopped = soundInfo.CanBeStopped,
+                Looped = soundInfo.Looped,
+                RandomizeStartTime = soundInfo.RandomizeStartTime,
+                CustomVolume = soundInfo.SetCustomVolume ? soundInfo.Volume : null,
+                FadeIn = soundInfo.FadeIn ? soundInfo.FadeInSettings : null,
+                FadeOut = soundInfo.FadeOut ? soundInfo.FadeOutSettings : null,
             }
         );
     }
@@ -34,7 +34,7 @@ public sealed class AdvancedSoundEmitter(SoundInfo soundInfo, AudioPresetIdentif
             return;
 
         AudioClipReference?[] clips =
-            _soundInfo.Clips.Length > 0 ? [.. _soundInfo.Clips, _soundInfo.Clip] : [_soundInfo.Clip];
+            soundInfo.Clips.Length > 0 ? [.. soundInfo.Clips, soundInfo.Clip] : [soundInfo.Clip];
         foreach (var clip in clips.OfType<AudioClipReference>().Distinct())
             ClientWorldManager.World.Command(new StopAudioCommand(clip));
     }

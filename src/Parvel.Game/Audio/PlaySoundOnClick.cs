@@ -7,13 +7,13 @@ public sealed class PlaySoundOnClick : Behaviour
     public required AudioMixerIdentifier _mixerIdentifier;
     public required AudioClipReference _audioClip;
 
-    private IClickable? _button;
+    private IClickable? button;
 
     public void PlayClickSound() => UiSound.Play(_presetIdentifier.Id, _mixerIdentifier.Id, _audioClip);
 
     protected override void OnWake()
     {
-        _button = SceneObject.Get<IClickable>();
-        _button?.Clicked.Add(PlayClickSound);
+        button = SceneObject.Get<IClickable>();
+        button?.Clicked.Add(PlayClickSound);
     }
 }

@@ -3,9 +3,9 @@ namespace QOVA.Generators.Serialization;
 /// <summary>Checks one declaration and works out the code that it needs.</summary>
 internal sealed class WireTypeReader(INamedTypeSymbol type)
 {
-    private readonly List<WireMember> _members = WireMember.Of(type);
-    private readonly List<string> _registration = [];
-    private readonly List<Problem> _problems = [];
+    private readonly List<WireMember> members = WireMember.Of(type);
+    private readonly List<string> registration = [];
+    private readonly List<Problem> problems = [];
 
     /// <summary>Null for a type that does not travel.</summary>
     public WireType? Read()
@@ -14,7 +14,7 @@ internal sealed class WireTypeReader(INamedTypeSymbol type)
         if (
             !isComponent
             && !WireFormats.IsCommand(type)
-            && _members.Count == 0
+            && members.Count == 0
             && !type.IsMarked(WireSymbols.UnionKeyAttribute)
         )
             return null;
@@ -22,7 +22,7 @@ internal sealed class WireTypeReader(INamedTypeSymbol type)
         DropFaultyMembers();
         var blank = new WireType(type.ToDisplayString(), type.Name);
         var result = isComponent ? ReadComponent(blank) : ReadRecord(blank);
-        return result with { Registration = new([.. _registration]), Problems = new([.. _problems]) };
+        return result with { Registration = new([.. registration]), Problems = new([.. problems]) };
     }
 
     private WireType ReadComponent(WireType result)
@@ -35,16 +35,16 @@ internal sealed class WireTypeReader(INamedTypeSymbol type)
             return result;
         }
 
-        _registration.Add($"types.Component(typeof({type.Qualified()}), typeof(global::{resolver}));");
+        registration.Add($"types.Component(typeof({type.Qualified()}), typeof(global::{resolver}));");
         if (isCustom)
             return result;
 
-        result = result with { Resolver = ResolverEmitter.Emit(type, _members) };
-        if (_members.Count == 0)
+        result = result with { Resolver = ResolverEmitter.Emit(type, members) };
+        if (members.Count == 0)
             return result;
 
         RegisterFormatter(ResolverEmitter.RecordOf(type), ResolverEmitter.FormatterOf(type));
-        return result with { Formatter = ResolverEmitter.EmitFormatter(type, _members) };
+        return result with { Formatter = ResolverEmitter.EmitFormatter(type, members) };
     }
 
     private WireType ReadRecord(WireType result)
@@ -58,9 +58,9 @@ internal sealed class WireTypeReader(INamedTypeSymbol type)
         result = result with { Membership = ReadMembership() };
         if (WireFormats.IsCommand(type))
         {
-            _registration.Add($"types.Command<{type.Qualified()}>();");
+            registration.Add($"types.Command<{type.Qualified()}>();");
             result = result with { CommandHash = IndexGenerator.GetIndexForString(type.Name) };
-            if (_members.Count == 0)
+            if (members.Count == 0)
                 return result;
         }
 
@@ -68,7 +68,7 @@ internal sealed class WireTypeReader(INamedTypeSymbol type)
             type.Qualified(),
             $"global::{FormatterEmitter.NamespaceFor(type)}.{FormatterEmitter.NameFor(type)}"
         );
-        return result with { Formatter = FormatterEmitter.Emit(type, _members) };
+        return result with { Formatter = FormatterEmitter.Emit(type, members) };
     }
 
     private (string Union, int Key)? ReadMembership()
@@ -82,7 +82,7 @@ internal sealed class WireTypeReader(INamedTypeSymbol type)
             return null;
         }
 
-        _registration.Add($"types.UnionMember(typeof({union.Qualified()}), {key}, typeof({type.Qualified()}));");
+        registration.Add($"types.UnionMember(typeof({union.Qualified()}), {key}, typeof({type.Qualified()}));");
         return (union.ToDisplayString(), key);
     }
 
@@ -98,14 +98,14 @@ internal sealed class WireTypeReader(INamedTypeSymbol type)
             .FirstOrDefault(candidate => candidate.IsMarked(WireSymbols.UnionBaseAttribute));
 
     private void RegisterFormatter(string record, string formatter) =>
-        _registration.Add($"types.Formatter(typeof({record}), typeof({formatter}));");
+        registration.Add($"types.Formatter(typeof({record}), typeof({formatter}));");
 
     // Code is still emitted for the sound members, so that one mistake gives one error and not a cascade.
     private void DropFaultyMembers()
     {
-        foreach (var member in _members.ToList())
+        foreach (var member in members.ToList())
         {
-            var first = _members.First(other => other.Key == member.Key);
+            var first = members.First(other => other.Key == member.Key);
             var name = $"{type.Name}.{member.Symbol.Name}";
             if (member.Key < 0 || !member.IsUsable)
                 Report(WireDiagnostics.UnusableMember, member.Symbol, name);
@@ -120,10 +120,10 @@ internal sealed class WireTypeReader(INamedTypeSymbol type)
                 );
             else if (member.Type.TypeKind != TypeKind.Error)
                 continue;
-            _members.Remove(member);
+            members.Remove(member);
         }
     }
 
     private void Report(DiagnosticDescriptor descriptor, ISymbol at, params string[] arguments) =>
-        _problems.Add(new(descriptor, SourceLocation.Of(at), new(arguments)));
+        problems.Add(new(descriptor, SourceLocation.Of(at), new(arguments)));
 }

@@ -9,7 +9,7 @@ namespace QOVAFramework.Core;
 /// <summary>The registry through which components, systems and network commands become bytes, and come back.</summary>
 public sealed partial class ResolversMap
 {
-    private readonly ConcurrentDictionary<int, IComponentResolver> _componentResolvers = [];
+    private readonly ConcurrentDictionary<int, IComponentResolver> componentResolvers = [];
 
     private ResolversMap() { }
 
@@ -17,7 +17,7 @@ public sealed partial class ResolversMap
 
     /// <exception cref="KeyNotFoundException">No component type has the hash.</exception>
     public IComponentResolver GetResolver(int typeHashCode) =>
-        _componentResolvers.GetOrAdd(
+        componentResolvers.GetOrAdd(
             typeHashCode,
             static hash => (IComponentResolver)Activator.CreateInstance(WireTypes.All.ComponentResolvers[hash])!
         );

@@ -6,7 +6,7 @@ namespace QOVAFramework.Serialization;
 /// </summary>
 public sealed class WireTypes
 {
-    private readonly Dictionary<Type, UnionTable> _unions = [];
+    private readonly Dictionary<Type, UnionTable> unions = [];
 
     private WireTypes()
     {
@@ -23,7 +23,7 @@ public sealed class WireTypes
 
     public void Formatter(Type record, Type formatter) => Formatters.Add(record, formatter);
 
-    public void UnionMember(Type union, int key, Type member) => (_unions[union] = MembersOf(union)).Add(key, member);
+    public void UnionMember(Type union, int key, Type member) => (unions[union] = MembersOf(union)).Add(key, member);
 
     public void Component(Type component, Type resolver) => AddByHash(ComponentResolvers, component, resolver);
 
@@ -31,7 +31,7 @@ public sealed class WireTypes
         where T : struct, INetworkCommand =>
         CommandHashes.Add(typeof(T), AddByHash(CommandResolvers, typeof(T), new CommandResolver<T>()));
 
-    internal UnionTable MembersOf(Type union) => _unions.GetValueOrDefault(union) ?? new UnionTable();
+    internal UnionTable MembersOf(Type union) => unions.GetValueOrDefault(union) ?? new UnionTable();
 
     private static int AddByHash<T>(Dictionary<int, T> table, Type type, T entry)
     {

@@ -28,37 +28,37 @@ public sealed class BitStreamTests
             .Select(x => new Field(w => w.WriteString(x, 9), r => r.TryReadString(out var y, 9) && x == y))
     );
 
-    private readonly BinaryWriteStream _writer = new(1);
+    private readonly BinaryWriteStream writer = new(1);
 
     [Fact]
     public void ValuesTakeOnlyTheBitsOfTheirRange()
     {
-        _writer.WriteBool(true);
-        _writer.WriteInt(-3, -5, 5);
-        _writer.WriteByte(0xAB);
+        writer.WriteBool(true);
+        writer.WriteInt(-3, -5, 5);
+        writer.WriteByte(0xAB);
         AssertWritten("65 15");
     }
 
     [Fact]
     public void RawBytesFollowTheWholeWordThatAnnouncesThem()
     {
-        _writer.WriteInt(2, 0, 3);
-        _writer.WriteString("hi", 16);
-        _writer.WriteBool(true);
+        writer.WriteInt(2, 0, 3);
+        writer.WriteString("hi", 16);
+        writer.WriteBool(true);
         AssertWritten("0A 02 00 00 00 00 00 00 68 69");
 
-        _writer.Reset();
-        _writer.WriteBool(true);
-        _writer.WriteString("", 16);
+        writer.Reset();
+        writer.WriteBool(true);
+        writer.WriteString("", 16);
         AssertWritten("01 00 00 00 00 00 00 00");
     }
 
     [Fact]
     public void ASplitLengthPutsTheRawBytesBehindTheSecondWord()
     {
-        _writer.WriteLong(0, 0, (1L << 62) - 1);
-        _writer.WriteByteArray([1, 2, 3], 255);
-        _writer.WriteBool(true);
+        writer.WriteLong(0, 0, (1L << 62) - 1);
+        writer.WriteByteArray([1, 2, 3], 255);
+        writer.WriteBool(true);
         AssertWritten("00 00 00 00 00 00 00 C0 40 00 00 00 00 00 00 00 01 02 03");
     }
 
@@ -66,19 +66,19 @@ public sealed class BitStreamTests
     public void AFullWordIsFollowedOnlyByTheBytesInUse()
     {
         AssertWritten("");
-        _writer.WriteLong(1);
+        writer.WriteLong(1);
         AssertWritten("01 00 00 00 00 00 00 00");
-        _writer.WriteBool(true);
+        writer.WriteBool(true);
         AssertWritten("01 00 00 00 00 00 00 00 01");
     }
 
     [Fact]
     public void ARefusedWriteLeavesNoBits()
     {
-        var range = Assert.Throws<ArgumentException>(() => _writer.WriteByte(5, 5, 5));
-        var value = Assert.Throws<ArgumentOutOfRangeException>(() => _writer.WriteInt(11, 0, 10));
-        Assert.Throws<ArgumentOutOfRangeException>("value", () => _writer.WriteString("abc", 2));
-        Assert.Throws<ArgumentOutOfRangeException>("maxLength", () => _writer.WriteByteArray([], 0));
+        var range = Assert.Throws<ArgumentException>(() => writer.WriteByte(5, 5, 5));
+        var value = Assert.Throws<ArgumentOutOfRangeException>(() => writer.WriteInt(11, 0, 10));
+        Assert.Throws<ArgumentOutOfRangeException>("value", () => writer.WriteString("abc", 2));
+        Assert.Throws<ArgumentOutOfRangeException>("maxLength", () => writer.WriteByteArray([], 0));
 
         Assert.Equal("Invalid range values: min (5) max (5)", range.Message);
         Assert.Equal("Value 11 out of range [0, 10]", value.Message);
@@ -143,7 +143,7 @@ public sealed class BitStreamTests
         return writer.ToArray();
     }
 
-    private void AssertWritten(string hex) => Assert.Equal(hex, Hex.Of(_writer.ToArray()));
+    private void AssertWritten(string hex) => Assert.Equal(hex, Hex.Of(writer.ToArray()));
 
     private sealed record Field(Action<BinaryWriteStream> Write, Func<BinaryReadStream, bool> ReadsBack);
 }

@@ -2,54 +2,54 @@ namespace Foundation.Tests;
 
 public sealed class DataObserverTests
 {
-    private readonly Player _player = Player.Sample();
-    private int _reports;
+    private readonly Player player = Player.Sample();
+    private int reports;
 
     [Fact]
     public void ActivationReportsAndEachCycleReportsOnce()
     {
-        var observer = Observe(_player);
-        _player.Level.Value = 4;
-        Assert.Equal(1, _reports);
+        var observer = Observe(player);
+        player.Level.Value = 4;
+        Assert.Equal(1, reports);
 
         observer.CompleteChanges();
         Assert.False(observer.IsMarkChanged);
-        _player.Level.Value = 4;
-        _player.Scores[1].Value = 1;
-        Assert.Equal(2, _reports);
+        player.Level.Value = 4;
+        player.Scores[1].Value = 1;
+        Assert.Equal(2, reports);
 
         // The second change of the last cycle was not reported, yet its path must have been re-armed.
-        AssertReports(observer, () => _player.Scores[1].Value = 2);
+        AssertReports(observer, () => player.Scores[1].Value = 2);
     }
 
     [Fact]
     public void ChildrenOutsideThePolicyAreNotObserved()
     {
-        var observer = Observe(_player, SampleData.Only("name"));
+        var observer = Observe(player, SampleData.Only("name"));
 
-        AssertReports(observer, () => _player.Level.Value = 4, expected: false);
-        AssertReports(observer, () => _player.Name.Value = null);
+        AssertReports(observer, () => player.Level.Value = 4, expected: false);
+        AssertReports(observer, () => player.Name.Value = null);
     }
 
     [Fact]
     public void ItemsAreFollowedOnlyWhileTheyAreInTheList()
     {
-        var (first, second) = (_player.Scores[0], _player.Scores[1]);
-        var observer = Observe(_player.Scores);
+        var (first, second) = (player.Scores[0], player.Scores[1]);
+        var observer = Observe(player.Scores);
 
-        AssertReports(observer, () => _player.Scores.Remove(first));
+        AssertReports(observer, () => player.Scores.Remove(first));
         AssertReports(observer, () => first.Value = 1, expected: false);
         AssertReports(observer, () => second.Value = 1);
-        AssertReports(observer, () => _player.Scores.Add());
-        AssertReports(observer, () => _player.Scores[1].Value = 1);
-        AssertReports(observer, _player.Scores.Clear);
+        AssertReports(observer, () => player.Scores.Add());
+        AssertReports(observer, () => player.Scores[1].Value = 1);
+        AssertReports(observer, player.Scores.Clear);
         AssertReports(observer, () => second.Value = 2, expected: false);
     }
 
     [Fact]
     public void ADictionaryRecordsTheNetChangeOfItsKeys()
     {
-        var slots = _player.Slots;
+        var slots = player.Slots;
         slots.Add(6);
         var observer = (DictionaryDataObserver<BoolData>)Observe(slots);
         observer.CompleteChanges();
@@ -73,33 +73,33 @@ public sealed class DataObserverTests
     [Fact]
     public void ASubscriberThatCompletesAtOnceHearsEveryLeafOfAnUpdate()
     {
-        var observer = Observe(_player);
+        var observer = Observe(player);
         observer.CompleteChanges();
         observer.Changed += changed => changed.CompleteChanges();
-        _reports = 0;
+        reports = 0;
 
-        _player.ReadWhole(_player.Whole());
+        player.ReadWhole(player.Whole());
 
-        Assert.Equal(6, _reports);
+        Assert.Equal(6, reports);
     }
 
     [Fact]
     public void ASubscriberMayDeactivateInTheMiddleOfAChangeAndActivateLater()
     {
-        var observer = Observe(_player);
+        var observer = Observe(player);
         observer.CompleteChanges();
         observer.Changed += Deactivate;
 
-        _player.Scores.Add();
+        player.Scores.Add();
         Assert.False(observer.IsMarkChanged);
         observer.Activate();
-        _reports = 0;
-        _player.ReadWhole(new Player().Whole());
-        Assert.Equal(0, _reports);
+        reports = 0;
+        player.ReadWhole(new Player().Whole());
+        Assert.Equal(0, reports);
 
         observer.Changed -= Deactivate;
         observer.Activate();
-        AssertReports(observer, () => _player.Slots.Add(1));
+        AssertReports(observer, () => player.Slots.Add(1));
 
         static void Deactivate(IDataObserver changed) => changed.Deactivate();
     }
@@ -107,7 +107,7 @@ public sealed class DataObserverTests
     private IDataObserver Observe(IData data, IPolicy? policy = null)
     {
         var observer = new DataObserverBuilder().Build(data, policy ?? SampleData.All);
-        observer.Changed += _ => _reports++;
+        observer.Changed += _ => reports++;
         observer.Activate();
         return observer;
     }
@@ -115,8 +115,8 @@ public sealed class DataObserverTests
     private void AssertReports(IDataObserver observer, Action change, bool expected = true)
     {
         observer.CompleteChanges();
-        _reports = 0;
+        reports = 0;
         change();
-        Assert.Equal((expected, expected ? 1 : 0), (observer.IsMarkChanged, _reports));
+        Assert.Equal((expected, expected ? 1 : 0), (observer.IsMarkChanged, reports));
     }
 }

@@ -2,8 +2,8 @@ namespace Network.Tests;
 
 public sealed class RetryTests
 {
-    private readonly InstantGame _game = new();
-    private readonly List<string> _log = [];
+    private readonly InstantGame game = new();
+    private readonly List<string> log = [];
 
     [Theory]
     [InlineData(3, "value 3")]
@@ -26,9 +26,9 @@ public sealed class RetryTests
     [InlineData(true, "try@0")]
     public void AttemptIntervalWaitsAfterEachFailure(bool succeeds, string expected)
     {
-        _game.AttemptInterval(() => Try(succeeds), 0.5f, maxAttempts: 2, OnTimeout);
+        game.AttemptInterval(() => Try(succeeds), 0.5f, maxAttempts: 2, OnTimeout);
 
-        Assert.Equal(expected, string.Join(' ', _log));
+        Assert.Equal(expected, string.Join(' ', log));
     }
 
     [Theory]
@@ -41,20 +41,20 @@ public sealed class RetryTests
         string expected
     )
     {
-        _game.IsDisposing = isDisposing;
+        game.IsDisposing = isDisposing;
 
-        _game.AttemptIntervalWithCancel(() => Try(true), 1, () => _log.Count == cancelAfter, timeout: 0.75f, OnTimeout);
+        game.AttemptIntervalWithCancel(() => Try(true), 1, () => log.Count == cancelAfter, timeout: 0.75f, OnTimeout);
 
-        Assert.Equal(expected, string.Join(' ', _log));
+        Assert.Equal(expected, string.Join(' ', log));
     }
 
     private IAwaiter<bool> Try(bool result)
     {
-        _log.Add($"try@{_game.Now}");
+        log.Add($"try@{game.Now}");
         return result.ToAsync();
     }
 
-    private void OnTimeout() => _log.Add($"timeout@{_game.Now}");
+    private void OnTimeout() => log.Add($"timeout@{game.Now}");
 
     /// <summary>A game whose clock jumps to each timer as it is started.</summary>
     private sealed class InstantGame : IRetryContext, ITimers

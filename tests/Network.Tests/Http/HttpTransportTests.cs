@@ -6,13 +6,13 @@ namespace Network.Tests;
 
 public sealed class HttpTransportTests : IDisposable
 {
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-    private readonly Uri _uri;
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly Uri uri;
 
     public HttpTransportTests()
     {
-        _listener.Start();
-        _uri = new Uri($"http://{_listener.LocalEndpoint}/path");
+        listener.Start();
+        uri = new Uri($"http://{listener.LocalEndpoint}/path");
     }
 
     [Theory]
@@ -27,9 +27,9 @@ public sealed class HttpTransportTests : IDisposable
         var transport = new EngineHttpTransport(30000);
         var promise = method switch
         {
-            "GET" => transport.SendGetRequest(_uri),
-            "POST" => transport.SendPostRequest(_uri, "{}"),
-            _ => transport.SendDeleteRequest(_uri),
+            "GET" => transport.SendGetRequest(uri),
+            "POST" => transport.SendPostRequest(uri, "{}"),
+            _ => transport.SendDeleteRequest(uri),
         };
         Thread? resumedOn = null;
         promise.OnCompleted(() => resumedOn = Thread.CurrentThread);
@@ -46,13 +46,13 @@ public sealed class HttpTransportTests : IDisposable
     {
         using var loop = new MainLoop();
 
-        Assert.Equal("Request timeout", loop.Await(new EngineHttpTransport(1000).SendPostRequest(_uri)).AsLeft);
+        Assert.Equal("Request timeout", loop.Await(new EngineHttpTransport(1000).SendPostRequest(uri)).AsLeft);
 
-        _listener.Stop();
-        Assert.NotEmpty(loop.Await(EngineHttpTransport.Default.SendGetRequest(_uri)).AsLeft);
+        listener.Stop();
+        Assert.NotEmpty(loop.Await(EngineHttpTransport.Default.SendGetRequest(uri)).AsLeft);
     }
 
-    public void Dispose() => _listener.Dispose();
+    public void Dispose() => listener.Dispose();
 
     private static string Describe(IEither<string, (int StatusCode, byte[]? Body)> result) =>
         result.IsLeft
@@ -62,7 +62,7 @@ public sealed class HttpTransportTests : IDisposable
     /// <summary>Answers with the request's method and path, and its content type and two-byte content if it has any.</summary>
     private void EchoOneRequest(int status)
     {
-        using var client = _listener.AcceptTcpClient();
+        using var client = listener.AcceptTcpClient();
         using var reader = new StreamReader(client.GetStream());
         var echo = reader.ReadLine()!.Replace(" HTTP/1.1", "");
         string? contentType = null;

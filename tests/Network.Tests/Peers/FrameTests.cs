@@ -4,17 +4,17 @@ namespace Network.Tests;
 
 public sealed class FrameTests
 {
-    private readonly NetworkProtocol _protocol = new();
+    private readonly NetworkProtocol protocol = new();
 
     [Fact]
     public void ClientFramesHaveTheirExactLayout()
     {
-        Assert.Equal("0B00000003000000" + "0A0B0C", Hex(_protocol.EncodeRequest(5, [10, 11, 12])));
-        Assert.Equal("FFFFFFFF00000000", Hex(_protocol.EncodeRequest(int.MaxValue, [])));
-        Assert.Equal(new byte[16], _protocol.EncodeAuthorize(0, "", "", ""));
+        Assert.Equal("0B00000003000000" + "0A0B0C", Hex(protocol.EncodeRequest(5, [10, 11, 12])));
+        Assert.Equal("FFFFFFFF00000000", Hex(protocol.EncodeRequest(int.MaxValue, [])));
+        Assert.Equal(new byte[16], protocol.EncodeAuthorize(0, "", "", ""));
         Assert.Equal(
             "0200000002000080" + "6162" + "0100004000000000" + "636465" + "66",
-            Hex(_protocol.EncodeAuthorize(1, "ab", "cde", "f"))
+            Hex(protocol.EncodeAuthorize(1, "ab", "cde", "f"))
         );
     }
 
@@ -29,15 +29,15 @@ public sealed class FrameTests
     [Fact]
     public void AFailedEncodeDoesNotSpoilTheNextFrame()
     {
-        Assert.Throws<ArgumentOutOfRangeException>(() => _protocol.EncodeRequest(-1, []));
+        Assert.Throws<ArgumentOutOfRangeException>(() => protocol.EncodeRequest(-1, []));
 
-        Assert.Equal("0100000000000000", Hex(_protocol.EncodeRequest(0, [])));
+        Assert.Equal("0100000000000000", Hex(protocol.EncodeRequest(0, [])));
     }
 
     [Fact]
     public void AnAuthorisationDecodesButDoesNotPrintItsToken()
     {
-        Assert.True(ServerProtocol.TryDecodeFrame(_protocol.EncodeAuthorize(3, "room", "me", "secret"), out var frame));
+        Assert.True(ServerProtocol.TryDecodeFrame(protocol.EncodeAuthorize(3, "room", "me", "secret"), out var frame));
 
         Assert.Equal(new AuthorizeFrame(3, "room", "me", "secret"), frame);
         Assert.DoesNotContain("secret", frame.ToString());
@@ -48,12 +48,12 @@ public sealed class FrameTests
     [InlineData("0300000000000000")]
     [InlineData("150000000400000007")]
     public void BrokenServerFramesDecodeToNothing(string hex) =>
-        Assert.False(_protocol.TryDecodePacket(Convert.FromHexString(hex), out _));
+        Assert.False(protocol.TryDecodePacket(Convert.FromHexString(hex), out _));
 
     [Fact]
     public void GeneratedAndTruncatedFramesNeverThrow()
     {
-        byte[][] valid = [_protocol.EncodeAuthorize(1, "ab", "cde", "f"), ServerProtocol.EncodeAck(5, [7, 8])];
+        byte[][] valid = [protocol.EncodeAuthorize(1, "ab", "cde", "f"), ServerProtocol.EncodeAck(5, [7, 8])];
         var truncated = Gen.Select(
             Gen.Int[0, 1],
             Gen.Int[0, 22],
@@ -64,7 +64,7 @@ public sealed class FrameTests
             .Sample(
                 bytes =>
                 {
-                    _protocol.TryDecodePacket(bytes, out _);
+                    protocol.TryDecodePacket(bytes, out _);
                     ServerProtocol.TryDecodeFrame(bytes, out _);
                 },
                 iter: 5000

@@ -6,7 +6,7 @@ namespace Parvel.Game.Tests.Protocol;
 /// <summary>Builds values whose keyed members all differ from their defaults and from one another.</summary>
 internal sealed class SampleValues
 {
-    private byte _last;
+    private byte last;
 
     /// <summary>Spells out every keyed member, so that two values can be compared however deeply they nest.</summary>
     public static string Describe(object? value) =>
@@ -24,7 +24,7 @@ internal sealed class SampleValues
     public object Make(Type type)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
-        return MakeScalar(type, ++_last) ?? MakeCollection(type) ?? MakeRecord(type);
+        return MakeScalar(type, ++last) ?? MakeCollection(type) ?? MakeRecord(type);
     }
 
     private static object? MakeScalar(Type type, byte seed) =>

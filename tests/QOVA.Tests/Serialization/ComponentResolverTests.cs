@@ -8,12 +8,12 @@ public sealed class ComponentResolverTests : WorldFixture
 {
     private static readonly ResolversMap Resolvers = ResolversMap.Instance;
 
-    private readonly List<(ChangeTypes, int Weight)> _changes = [];
+    private readonly List<(ChangeTypes, int Weight)> changes = [];
 
     public ComponentResolverTests() =>
         World.AddComponentListener(
             Guid.NewGuid(),
-            (component, change) => _changes.Add((change, ((SampleCargoComponent)component).Weight))
+            (component, change) => changes.Add((change, ((SampleCargoComponent)component).Weight))
         );
 
     [Fact]
@@ -37,7 +37,7 @@ public sealed class ComponentResolverTests : WorldFixture
         Resolvers.LoadComponentFromContainer(new(TypeHashCode: 1, Bytes("c1")), entity);
 
         Assert.Same(cargo, entity.GetSampleCargoComponent());
-        Assert.Equal([(ChangeTypes.Added, 5), (ChangeTypes.UpdatedByDeserialization, 6)], _changes);
+        Assert.Equal([(ChangeTypes.Added, 5), (ChangeTypes.UpdatedByDeserialization, 6)], changes);
         Assert.Null(cargo.Labels);
     }
 
@@ -62,7 +62,7 @@ public sealed class ComponentResolverTests : WorldFixture
     private bool IsRefused(byte[] bytes)
     {
         var (holding, lacking) = (Spawn(new SampleCargoComponent { Weight = 5 }), Spawn());
-        _changes.Clear();
+        changes.Clear();
         try
         {
             Resolvers.LoadComponentFromContainer(Cargo(bytes), holding);
@@ -78,7 +78,7 @@ public sealed class ComponentResolverTests : WorldFixture
                 Bytes("93 05 91 a3 6e6577 c0"),
                 Resolvers.SerializeComponent(holding.GetSampleCargoComponent())
             );
-            Assert.Empty(_changes);
+            Assert.Empty(changes);
             return true;
         }
     }

@@ -58,7 +58,7 @@ public sealed class SampleCargoComponent
         IAfterSerializationComponent
 {
     [Field(0)]
-    private int _savedWeight;
+    private int savedWeight;
 
     [Field(1)]
     public List<string>? Labels = ["new"];
@@ -68,9 +68,9 @@ public sealed class SampleCargoComponent
 
     public int Weight;
 
-    public void BeforeSync() => _savedWeight = Weight;
+    public void BeforeSync() => savedWeight = Weight;
 
-    public void AfterSync() => Weight = _savedWeight;
+    public void AfterSync() => Weight = savedWeight;
 }
 
 public sealed class SampleServerMarkComponent : BaseComponent, INetworkComponent, IServerSide;

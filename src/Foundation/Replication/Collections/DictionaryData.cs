@@ -13,7 +13,7 @@ public interface IDictionaryData<T> : IData, IReadOnlyCollection<KeyValuePair<in
 public class DictionaryData<T>(int capacity, Func<T> build) : IDictionaryData<T>, IDictionaryDataProvider<T>
     where T : IData
 {
-    private readonly Dictionary<int, T> _items = [];
+    private readonly Dictionary<int, T> items = [];
 
     public event DictionaryDataProviderAddedHandler<T>? Added;
     public event DictionaryDataProviderRemovedHandler? Removed;
@@ -21,29 +21,29 @@ public class DictionaryData<T>(int capacity, Func<T> build) : IDictionaryData<T>
 
     public int Capacity { get; } = capacity;
 
-    public int Count => _items.Count;
+    public int Count => items.Count;
 
-    public IEnumerable<int> Keys => _items.Keys;
+    public IEnumerable<int> Keys => items.Keys;
 
-    public IEnumerable<T> Values => _items.Values;
+    public IEnumerable<T> Values => items.Values;
 
-    public T this[int key] => _items[key];
+    public T this[int key] => items[key];
 
-    public bool TryGetValue(int key, [MaybeNullWhen(false)] out T item) => _items.TryGetValue(key, out item);
+    public bool TryGetValue(int key, [MaybeNullWhen(false)] out T item) => items.TryGetValue(key, out item);
 
-    public bool Contains(int key) => _items.ContainsKey(key);
+    public bool Contains(int key) => items.ContainsKey(key);
 
     public T Add(int key)
     {
         var item = build();
-        _items.Add(key, item);
+        items.Add(key, item);
         Added?.Invoke(key, item);
         return item;
     }
 
     public bool Remove(int key)
     {
-        if (!_items.Remove(key))
+        if (!items.Remove(key))
             return false;
 
         Removed?.Invoke(key);
@@ -52,7 +52,7 @@ public class DictionaryData<T>(int capacity, Func<T> build) : IDictionaryData<T>
 
     public void Clear()
     {
-        _items.Clear();
+        items.Clear();
         Cleared?.Invoke();
     }
 
@@ -60,7 +60,7 @@ public class DictionaryData<T>(int capacity, Func<T> build) : IDictionaryData<T>
 
     public void Visit<TIn>(IInDataVisitor<TIn> visitor, TIn argument) => visitor.Visit(this, argument);
 
-    public Dictionary<int, T>.Enumerator GetEnumerator() => _items.GetEnumerator();
+    public Dictionary<int, T>.Enumerator GetEnumerator() => items.GetEnumerator();
 
     IEnumerator<KeyValuePair<int, T>> IEnumerable<KeyValuePair<int, T>>.GetEnumerator() => GetEnumerator();
 

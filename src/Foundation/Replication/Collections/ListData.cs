@@ -12,7 +12,7 @@ public interface IListData<out T> : IData, IReadOnlyList<T>
 public class ListData<T>(int capacity, Func<T> build) : IListData<T>, IListDataProvider<T>
     where T : IData
 {
-    private readonly List<T> _collection = [];
+    private readonly List<T> collection = [];
 
     public event ListDataProviderAddedHandler<T>? Added;
 
@@ -28,21 +28,21 @@ public class ListData<T>(int capacity, Func<T> build) : IListData<T>, IListDataP
 
     public int Capacity { get; } = capacity;
 
-    public int Count => _collection.Count;
+    public int Count => collection.Count;
 
-    public T this[int index] => _collection[index];
+    public T this[int index] => collection[index];
 
     public T Add()
     {
         var item = build();
-        _collection.Add(item);
+        collection.Add(item);
         Added?.Invoke(item);
         return item;
     }
 
     public void RemoveAt(int index)
     {
-        _collection.RemoveAt(index);
+        collection.RemoveAt(index);
         Removed?.Invoke(index);
     }
 
@@ -68,19 +68,19 @@ public class ListData<T>(int capacity, Func<T> build) : IListData<T>, IListDataP
 
     public void Clear()
     {
-        _collection.Clear();
+        collection.Clear();
         Cleared?.Invoke();
     }
 
-    public bool Contains(T item) => _collection.Contains(item);
+    public bool Contains(T item) => collection.Contains(item);
 
-    public int IndexOf(T item) => _collection.IndexOf(item);
+    public int IndexOf(T item) => collection.IndexOf(item);
 
     public TOut Visit<TIn, TOut>(IInOutDataVisitor<TIn, TOut> visitor, TIn argument) => visitor.Visit(this, argument);
 
     public void Visit<TIn>(IInDataVisitor<TIn> visitor, TIn argument) => visitor.Visit(this, argument);
 
-    public List<T>.Enumerator GetEnumerator() => _collection.GetEnumerator();
+    public List<T>.Enumerator GetEnumerator() => collection.GetEnumerator();
 
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
 

@@ -3,14 +3,14 @@ namespace Foundation;
 /// <summary>The base of records. A record adds its children in its constructor, in wire order.</summary>
 public abstract class CompositeData : ICompositeDataProvider<IData>
 {
-    private readonly List<string> _keys = [];
-    private readonly List<IData> _items = [];
+    private readonly List<string> keys = [];
+    private readonly List<IData> items = [];
 
-    public int Count => _items.Count;
+    public int Count => items.Count;
 
-    public IData this[int index] => _items[index];
+    public IData this[int index] => items[index];
 
-    public string GetKey(int index) => _keys[index];
+    public string GetKey(int index) => keys[index];
 
     public TOut Visit<TIn, TOut>(IInOutDataVisitor<TIn, TOut> visitor, TIn argument) => visitor.Visit(this, argument);
 
@@ -19,8 +19,8 @@ public abstract class CompositeData : ICompositeDataProvider<IData>
     protected T Add<T>(string key, T data)
         where T : IData
     {
-        _keys.Add(key);
-        _items.Add(data);
+        keys.Add(key);
+        items.Add(data);
         return data;
     }
 }

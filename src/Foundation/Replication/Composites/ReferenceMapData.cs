@@ -8,18 +8,18 @@ public class ReferenceMapData<TKey, TValue>(IEnum<TKey> table, Func<TKey, TValue
         IEnumerable<KeyValuePair<TKey, TValue>>
     where TValue : IData
 {
-    private readonly List<string> _keys = [.. table.Select(table.ToId)];
-    private readonly List<TValue> _items = [.. table.Select(build)];
+    private readonly List<string> keys = [.. table.Select(table.ToId)];
+    private readonly List<TValue> items = [.. table.Select(build)];
 
     public int Count => table.Count;
 
-    public IReadOnlyList<TValue> Values => _items;
+    public IReadOnlyList<TValue> Values => items;
 
-    public TValue this[int index] => _items[index];
+    public TValue this[int index] => items[index];
 
-    public TValue this[TKey entry] => _items[table.ToIndex(entry)];
+    public TValue this[TKey entry] => items[table.ToIndex(entry)];
 
-    public string GetKey(int index) => _keys[index];
+    public string GetKey(int index) => keys[index];
 
     public TOut Visit<TIn, TOut>(IInOutDataVisitor<TIn, TOut> visitor, TIn argument) => visitor.Visit(this, argument);
 

@@ -7,17 +7,17 @@ namespace Foundation;
 public sealed class Enum<T> : IEnum<T>
     where T : class, IEnumItem
 {
-    private readonly List<T> _items = [];
-    private readonly Dictionary<string, T> _idsCache = [];
+    private readonly List<T> items = [];
+    private readonly Dictionary<string, T> idsCache = [];
 
-    public int Count => _items.Count;
+    public int Count => items.Count;
 
-    public IEnumerable<string> Keys => _idsCache.Keys;
+    public IEnumerable<string> Keys => idsCache.Keys;
 
     public T Add(T item)
     {
-        _idsCache.Add(item.Id, item);
-        _items.Add(item);
+        idsCache.Add(item.Id, item);
+        items.Add(item);
         return item;
     }
 
@@ -25,15 +25,15 @@ public sealed class Enum<T> : IEnum<T>
 
     public bool TryFromIndex(int index, [MaybeNullWhen(false)] out T item)
     {
-        item = _items.ElementAtOrDefault(index);
+        item = items.ElementAtOrDefault(index);
         return item is not null;
     }
 
     public string ToId(T item) => item.Id;
 
-    public bool TryFromId(string id, [MaybeNullWhen(false)] out T item) => _idsCache.TryGetValue(id, out item);
+    public bool TryFromId(string id, [MaybeNullWhen(false)] out T item) => idsCache.TryGetValue(id, out item);
 
-    public IEnumerator<T> GetEnumerator() => _items.GetEnumerator();
+    public IEnumerator<T> GetEnumerator() => items.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

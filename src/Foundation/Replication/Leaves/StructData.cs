@@ -4,7 +4,7 @@ namespace Foundation;
 public abstract class StructData<T>(T defaultValue) : PrimitiveData<T>(defaultValue)
     where T : struct, IEquatable<T>
 {
-    private readonly T _defaultValue = defaultValue;
+    private readonly T defaultValue = defaultValue;
 
     public sealed override void WriteBinary(IBinaryWriteStream stream) => ToBinary(stream, Value);
 
@@ -17,7 +17,7 @@ public abstract class StructData<T>(T defaultValue) : PrimitiveData<T>(defaultVa
         return true;
     }
 
-    public sealed override void ReadValue(IValue value) => Value = FromValue(value, _defaultValue);
+    public sealed override void ReadValue(IValue value) => Value = FromValue(value, defaultValue);
 
     protected abstract void ToBinary(IBinaryWriteStream stream, T value);
 

@@ -8,15 +8,15 @@ public sealed class CompositeDataObserver<T>(
 ) : DataObserver<ICompositeDataProvider<T>>(data)
     where T : IData
 {
-    private readonly List<IDataObserver> _items = [];
-    private readonly List<IDataObserver> _changed = [];
+    private readonly List<IDataObserver> items = [];
+    private readonly List<IDataObserver> changed = [];
 
     protected override void Attach()
     {
         foreach (var (index, childPolicy) in _dataProvider.Accepted(policy).TakeWhile(_ => IsActive))
         {
             var observer = builder.Build(_dataProvider[index], childPolicy);
-            _items.Add(observer);
+            items.Add(observer);
             observer.Changed += OnItemChanged;
             observer.Activate();
         }
@@ -24,27 +24,27 @@ public sealed class CompositeDataObserver<T>(
 
     protected override void Detach()
     {
-        foreach (var observer in _items)
+        foreach (var observer in items)
         {
             observer.Changed -= OnItemChanged;
             observer.Deactivate();
         }
 
-        _items.Clear();
-        _changed.Clear();
+        items.Clear();
+        changed.Clear();
     }
 
     protected override void ClearChanges()
     {
-        foreach (var observer in _changed)
+        foreach (var observer in changed)
             observer.CompleteChanges();
 
-        _changed.Clear();
+        changed.Clear();
     }
 
     private void OnItemChanged(IDataObserver observer)
     {
-        _changed.Add(observer);
+        changed.Add(observer);
         MarkChanged();
     }
 }

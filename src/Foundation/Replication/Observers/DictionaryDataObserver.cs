@@ -4,24 +4,24 @@ namespace Foundation;
 public sealed class DictionaryDataObserver<T> : DataObserver<IDictionaryDataProvider<T>>
     where T : IData
 {
-    private readonly IPolicy _policy;
-    private readonly IDataObserverBuilder _observerBuilder;
-    private readonly Dictionary<int, IDataObserver> _items = [];
-    private readonly Dictionary<IDataObserver, int> _itemKeys = [];
-    private readonly Dictionary<int, IDataObserver> _changed = [];
-    private readonly HashSet<int> _added = [];
-    private readonly HashSet<int> _removed = [];
+    private readonly IPolicy policy;
+    private readonly IDataObserverBuilder observerBuilder;
+    private readonly Dictionary<int, IDataObserver> items = [];
+    private readonly Dictionary<IDataObserver, int> itemKeys = [];
+    private readonly Dictionary<int, IDataObserver> changed = [];
+    private readonly HashSet<int> added = [];
+    private readonly HashSet<int> removed = [];
 
     public DictionaryDataObserver(IDictionaryDataProvider<T> data, IPolicy policy, IDataObserverBuilder builder)
         : base(data)
     {
-        _policy = policy;
-        _observerBuilder = builder;
-        ChangedItems = new CovariantReadOnlyDictionaryWrapper<int, IDataObserver, IDataObserverNode>(_changed);
+        this.policy = policy;
+        observerBuilder = builder;
+        ChangedItems = new CovariantReadOnlyDictionaryWrapper<int, IDataObserver, IDataObserverNode>(changed);
     }
 
-    public IReadOnlySet<int> AddedKeys => _added;
-    public IReadOnlySet<int> RemovedKeys => _removed;
+    public IReadOnlySet<int> AddedKeys => added;
+    public IReadOnlySet<int> RemovedKeys => removed;
     public IReadOnlyDictionary<int, IDataObserverNode> ChangedItems { get; }
 
     protected override void Attach()
@@ -45,7 +45,7 @@ public sealed class DictionaryDataObserver<T> : DataObserver<IDictionaryDataProv
 
     protected override void ClearChanges()
     {
-        foreach (var observer in _changed.Values)
+        foreach (var observer in changed.Values)
             observer.CompleteChanges();
 
         ClearCollections();
@@ -65,7 +65,7 @@ public sealed class DictionaryDataObserver<T> : DataObserver<IDictionaryDataProv
 
     private void OnCleared()
     {
-        foreach (var key in _items.Keys)
+        foreach (var key in items.Keys)
             SetKeyRemoved(key);
 
         Clear();
@@ -74,7 +74,7 @@ public sealed class DictionaryDataObserver<T> : DataObserver<IDictionaryDataProv
 
     private void OnItemChanged(IDataObserver observer)
     {
-        _changed[_itemKeys[observer]] = observer;
+        changed[itemKeys[observer]] = observer;
         MarkChanged();
     }
 
@@ -84,9 +84,9 @@ public sealed class DictionaryDataObserver<T> : DataObserver<IDictionaryDataProv
             return;
 
         // Registered before it is activated, because activation already reports.
-        var observer = _observerBuilder.Build(item, _policy);
-        _items.Add(key, observer);
-        _itemKeys.Add(observer, key);
+        var observer = observerBuilder.Build(item, policy);
+        items.Add(key, observer);
+        itemKeys.Add(observer, key);
         SetKeyAdded(key);
         observer.Changed += OnItemChanged;
         observer.Activate();
@@ -94,10 +94,10 @@ public sealed class DictionaryDataObserver<T> : DataObserver<IDictionaryDataProv
 
     private void RemoveItem(int key)
     {
-        if (!_items.Remove(key, out var observer))
+        if (!items.Remove(key, out var observer))
             return;
 
-        _itemKeys.Remove(observer);
+        itemKeys.Remove(observer);
         DetachItem(observer);
         SetKeyRemoved(key);
     }
@@ -110,30 +110,30 @@ public sealed class DictionaryDataObserver<T> : DataObserver<IDictionaryDataProv
 
     private void SetKeyAdded(int key)
     {
-        if (!_removed.Remove(key))
-            _added.Add(key);
+        if (!removed.Remove(key))
+            added.Add(key);
     }
 
     private void SetKeyRemoved(int key)
     {
-        _changed.Remove(key);
-        if (!_added.Remove(key))
-            _removed.Add(key);
+        changed.Remove(key);
+        if (!added.Remove(key))
+            removed.Add(key);
     }
 
     private void ClearCollections()
     {
-        _added.Clear();
-        _removed.Clear();
-        _changed.Clear();
+        added.Clear();
+        removed.Clear();
+        changed.Clear();
     }
 
     private void Clear()
     {
-        foreach (var observer in _items.Values)
+        foreach (var observer in items.Values)
             DetachItem(observer);
 
-        _items.Clear();
-        _itemKeys.Clear();
+        items.Clear();
+        itemKeys.Clear();
     }
 }

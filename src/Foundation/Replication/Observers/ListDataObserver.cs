@@ -8,10 +8,10 @@ public sealed class ListDataObserver<T>(IListDataProvider<T> data, IPolicy polic
         IEnumerable<IDataObserverNode>
     where T : IData
 {
-    private readonly List<IDataObserver> _observers = [];
-    private readonly HashSet<IDataObserver> _changed = [];
+    private readonly List<IDataObserver> observers = [];
+    private readonly HashSet<IDataObserver> changed = [];
 
-    public IEnumerator<IDataObserverNode> GetEnumerator() => _observers.GetEnumerator();
+    public IEnumerator<IDataObserverNode> GetEnumerator() => observers.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
@@ -23,7 +23,7 @@ public sealed class ListDataObserver<T>(IListDataProvider<T> data, IPolicy polic
         _dataProvider.Cleared += OnCleared;
 
         foreach (var item in _dataProvider)
-            AttachItem(_observers.Count, item);
+            AttachItem(observers.Count, item);
     }
 
     protected override void Detach()
@@ -37,13 +37,13 @@ public sealed class ListDataObserver<T>(IListDataProvider<T> data, IPolicy polic
 
     protected override void ClearChanges()
     {
-        foreach (var observer in _changed)
+        foreach (var observer in changed)
             observer.CompleteChanges();
 
-        _changed.Clear();
+        changed.Clear();
     }
 
-    private void OnAdded(T item) => OnInserted(_observers.Count, item);
+    private void OnAdded(T item) => OnInserted(observers.Count, item);
 
     private void OnInserted(int index, T item)
     {
@@ -56,9 +56,9 @@ public sealed class ListDataObserver<T>(IListDataProvider<T> data, IPolicy polic
         if (!IsActive)
             return;
 
-        var observer = _observers[index];
-        _observers.RemoveAt(index);
-        _changed.Remove(observer);
+        var observer = observers[index];
+        observers.RemoveAt(index);
+        changed.Remove(observer);
         DetachItem(observer);
         MarkChanged();
     }
@@ -71,7 +71,7 @@ public sealed class ListDataObserver<T>(IListDataProvider<T> data, IPolicy polic
 
     private void OnChanged(IDataObserver observer)
     {
-        _changed.Add(observer);
+        changed.Add(observer);
         MarkChanged();
     }
 
@@ -81,7 +81,7 @@ public sealed class ListDataObserver<T>(IListDataProvider<T> data, IPolicy polic
             return;
 
         var observer = builder.Build(item, policy);
-        _observers.Insert(index, observer);
+        observers.Insert(index, observer);
         observer.Changed += OnChanged;
         observer.Activate();
     }
@@ -94,8 +94,8 @@ public sealed class ListDataObserver<T>(IListDataProvider<T> data, IPolicy polic
 
     private void Clear()
     {
-        _observers.ForEach(DetachItem);
-        _observers.Clear();
-        _changed.Clear();
+        observers.ForEach(DetachItem);
+        observers.Clear();
+        changed.Clear();
     }
 }

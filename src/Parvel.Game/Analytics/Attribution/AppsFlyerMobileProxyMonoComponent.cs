@@ -14,15 +14,15 @@ public sealed class AppsFlyerMobileProxyMonoComponent : AppsFlyerProxyMonoCompon
     public const string DeepLinkValue = "af_dp";
     public const string BaseDeepLink = "baseDeepLink";
 
-    private AppsFlyerInvitationConfig _invitationConfig = new();
-    private TaskCompletionSource<IEither<string, string>>? _generateLinkDeferred;
+    private AppsFlyerInvitationConfig invitationConfig = new();
+    private TaskCompletionSource<IEither<string, string>>? generateLinkDeferred;
 
     private static ITelemetry Service => Platform.Services.Attribution;
 
     public override void Init(QOVADebug debug, string devKey, string appId, AppsFlyerInvitationConfig config)
     {
         base.Init(debug, devKey, appId, config);
-        _invitationConfig = config;
+        invitationConfig = config;
         Service.SetProperty("app_id", appId);
         Service.SetProperty("invite_template", config.LinkTemplateID);
 
@@ -50,11 +50,11 @@ public sealed class AppsFlyerMobileProxyMonoComponent : AppsFlyerProxyMonoCompon
         Dictionary<string, string> parameters
     )
     {
-        if (_generateLinkDeferred is not null)
+        if (generateLinkDeferred is not null)
             return new Left<string, string>(InProcessError);
 
-        var pending = _generateLinkDeferred = new TaskCompletionSource<IEither<string, string>>();
-        var kind = _invitationConfig.InvitationParameters.GetValueOrDefault(type);
+        var pending = generateLinkDeferred = new TaskCompletionSource<IEither<string, string>>();
+        var kind = invitationConfig.InvitationParameters.GetValueOrDefault(type);
         var all = new Dictionary<string, string>(parameters)
         {
             ["channel"] = "af_invite",
@@ -66,7 +66,7 @@ public sealed class AppsFlyerMobileProxyMonoComponent : AppsFlyerProxyMonoCompon
 
         void Made(string? link)
         {
-            _generateLinkDeferred = null;
+            generateLinkDeferred = null;
             pending.SetResult(
                 link is { Length: > 0 }
                     ? new Right<string, string>(link)
@@ -99,7 +99,7 @@ public sealed class AppsFlyerMobileProxyMonoComponent : AppsFlyerProxyMonoCompon
             return;
 
         var deepLink = tree.TryGetNode(DeepLinkValue).AsString("");
-        var type = _invitationConfig
+        var type = invitationConfig
             .InvitationParameters.Where(entry => entry.Value.DeepLink == deepLink)
             .Select(entry => entry.Key)
             .FirstOrDefault(DeepLinkType.Undefined);

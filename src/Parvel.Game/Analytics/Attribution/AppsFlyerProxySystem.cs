@@ -23,14 +23,14 @@ public sealed class AppsFlyerProxySystem
 {
     private const string Uncorrected = "uncorrected";
 
-    private AppsFlyerComponent _appsFlyerComponent = null!;
+    private AppsFlyerComponent appsFlyerComponent = null!;
 
     private static Dictionary<string, string> NoValues => [];
 
     public override void InitSystem()
     {
         var settings = Owner.GetOrAddComponent<AppsFlyerInitComponent>();
-        _appsFlyerComponent = Owner.GetOrAddComponent<AppsFlyerComponent>();
+        appsFlyerComponent = Owner.GetOrAddComponent<AppsFlyerComponent>();
         settings.DevKey ??= AnalyticsKeys.Attribution;
         if (string.IsNullOrEmpty(settings.DevKey))
         {
@@ -55,7 +55,7 @@ public sealed class AppsFlyerProxySystem
 
     public override void Dispose()
     {
-        if (_appsFlyerComponent is not null)
+        if (appsFlyerComponent is not null)
             Leave();
         base.Dispose();
     }
@@ -69,15 +69,15 @@ public sealed class AppsFlyerProxySystem
     public void CommandGlobalReact(AnalyticsClientPurchasedCommand command) { }
 
     public void CommandGlobalReact(AnalyticsPurchasingCompleteCommand command) =>
-        _appsFlyerComponent.SendEvent("paying_complete", new() { ["amount"] = "1" });
+        appsFlyerComponent.SendEvent("paying_complete", new() { ["amount"] = "1" });
 
     public void CommandGlobalReact(AnalyticsCollectionCompletedCommand command) =>
-        _appsFlyerComponent.SendEvent("collection_finalize", new() { ["collection_id"] = Text(command.CollectionId) });
+        appsFlyerComponent.SendEvent("collection_finalize", new() { ["collection_id"] = Text(command.CollectionId) });
 
     public void CommandGlobalNetworkReact(AllClientsSyncEndedNetworkCommand command, NetworkCommandContext context)
     {
-        (_appsFlyerComponent.BattleId, _appsFlyerComponent.BattleLeaved) = (command.BattleId, false);
-        _appsFlyerComponent.SendEvent("match_start", new() { ["battle_id"] = Text(command.BattleId) });
+        (appsFlyerComponent.BattleId, appsFlyerComponent.BattleLeaved) = (command.BattleId, false);
+        appsFlyerComponent.SendEvent("match_start", new() { ["battle_id"] = Text(command.BattleId) });
     }
 
     public void CommandGlobalReact(DisconnectPeerCommand command)
@@ -88,24 +88,24 @@ public sealed class AppsFlyerProxySystem
 
     public void CommandGlobalNetworkReact(GameOverInfoCommand command, NetworkCommandContext context)
     {
-        _appsFlyerComponent.SendEvent(
+        appsFlyerComponent.SendEvent(
             command.IsWin ? "match_win" : "match_loose",
-            new() { ["battle_id"] = Text(_appsFlyerComponent.BattleId) }
+            new() { ["battle_id"] = Text(appsFlyerComponent.BattleId) }
         );
-        _appsFlyerComponent.BattleId = DevToDevComponent.None;
+        appsFlyerComponent.BattleId = DevToDevComponent.None;
     }
 
     public void CommandGlobalNetworkReact(SetupTutorialCommand command, NetworkCommandContext context)
     {
         if (command.PhaseIndex < 1)
-            _appsFlyerComponent.SendEvent("tutorial_start", NoValues);
+            appsFlyerComponent.SendEvent("tutorial_start", NoValues);
     }
 
     public void CommandGlobalReact(FinishTutorialCommand command) =>
-        _appsFlyerComponent.SendEvent("tutorial_complete", NoValues);
+        appsFlyerComponent.SendEvent("tutorial_complete", NoValues);
 
     public void CommandGlobalReact(SkipTutorialCommand command) =>
-        _appsFlyerComponent.SendEvent("tutorial_skip", NoValues);
+        appsFlyerComponent.SendEvent("tutorial_skip", NoValues);
 
     private static string Text(long number) => number.ToString(CultureInfo.InvariantCulture);
 
@@ -118,9 +118,9 @@ public sealed class AppsFlyerProxySystem
 
     private void Leave()
     {
-        if (_appsFlyerComponent.BattleId < 0 || _appsFlyerComponent.BattleLeaved)
+        if (appsFlyerComponent.BattleId < 0 || appsFlyerComponent.BattleLeaved)
             return;
-        _appsFlyerComponent.BattleLeaved = true;
-        _appsFlyerComponent.SendEvent("match_leave", new() { ["battle_id"] = Text(_appsFlyerComponent.BattleId) });
+        appsFlyerComponent.BattleLeaved = true;
+        appsFlyerComponent.SendEvent("match_leave", new() { ["battle_id"] = Text(appsFlyerComponent.BattleId) });
     }
 }

@@ -5,19 +5,19 @@ public sealed class AppsFlyerSteamProxyMonoComponent : AppsFlyerProxyMonoCompone
 {
     public const string NotSupported = "generate_link_not_support";
 
-    private Dictionary<string, object>? _additionalData;
+    private Dictionary<string, object>? additionalData;
 
     private static ITelemetry Service => Platform.Services.Attribution;
 
     public override void SetUserId(string? userId) => Service.UserId = userId;
 
     public override void SetAdditionalData(Dictionary<string, string> data) =>
-        _additionalData = data.ToDictionary(pair => pair.Key, pair => (object)pair.Value);
+        additionalData = data.ToDictionary(pair => pair.Key, pair => (object)pair.Value);
 
     public override void SendEvent(string name, Dictionary<string, string> values)
     {
         var all = values.ToDictionary(pair => pair.Key, pair => (object?)pair.Value);
-        foreach (var (key, value) in _additionalData ?? [])
+        foreach (var (key, value) in additionalData ?? [])
             all.TryAdd(key, value);
         Service.Send(new TelemetryEvent(name, all));
     }

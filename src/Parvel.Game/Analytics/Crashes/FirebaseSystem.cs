@@ -19,12 +19,12 @@ public sealed class FirebaseSystem
     // changed. The application is stopped with the system, and a later one waits for its own start.
     // Both belong to the thread that runs the client, as its world does.
     [ThreadStatic]
-    private static IDisposable? _app;
+    private static IDisposable? app;
 
     [ThreadStatic]
-    private static string? _lastSetUserId;
+    private static string? lastSetUserId;
 
-    private Task<bool> _initTask = Task.FromResult(false);
+    private Task<bool> initTask = Task.FromResult(false);
 
     public static bool Available => Platform.IsMobile;
 
@@ -37,13 +37,13 @@ public sealed class FirebaseSystem
             Owner.RemoveQovaSystem(this);
             return;
         }
-        _initTask = StartService();
+        initTask = StartService();
     }
 
     public override void Dispose()
     {
-        _app?.Dispose();
-        _app = null;
+        app?.Dispose();
+        app = null;
         base.Dispose();
     }
 
@@ -77,18 +77,18 @@ public sealed class FirebaseSystem
             return false;
         }
 
-        _app = Service.DefaultApp();
+        app = Service.DefaultApp();
         return true;
     }
 
     private async Task SetUser(string? userId)
     {
-        if (_app is null && !await _initTask)
+        if (app is null && !await initTask)
             return;
-        if (userId == _lastSetUserId)
+        if (userId == lastSetUserId)
             return;
 
-        _lastSetUserId = userId;
+        lastSetUserId = userId;
         Service.SetUserId(userId);
     }
 }

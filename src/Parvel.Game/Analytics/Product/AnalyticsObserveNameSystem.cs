@@ -3,29 +3,29 @@ namespace Systems;
 /// <summary>Tells the analytics services the player's name whenever it changes to one that is not empty.</summary>
 public sealed class AnalyticsObserveNameSystem : BaseSystem, IClientSide
 {
-    private UserName _data = null!;
-    private IDataObserver? _observer;
+    private UserName data = null!;
+    private IDataObserver? observer;
 
     public override void InitSystem()
     {
-        _data = Owner.GetUserDataHolderComponent().UserData.ProgressionState.NameData;
-        _observer = Consts.ObserverBuilder.Build(_data, Consts.AllKeysPolicy);
-        _observer.Changed += OnChanged;
-        _observer.Activate();
+        data = Owner.GetUserDataHolderComponent().UserData.ProgressionState.NameData;
+        observer = Consts.ObserverBuilder.Build(data, Consts.AllKeysPolicy);
+        observer.Changed += OnChanged;
+        observer.Activate();
     }
 
     public override void Dispose()
     {
-        _observer?.Deactivate();
+        observer?.Deactivate();
         base.Dispose();
     }
 
     private void OnChanged(IDataObserver observer)
     {
         observer.CompleteChanges();
-        if (string.IsNullOrEmpty(_data.Value))
+        if (string.IsNullOrEmpty(data.Value))
             return;
-        Owner.World.Command(new AnalyticsSetNameCommand(_data.Value));
+        Owner.World.Command(new AnalyticsSetNameCommand(data.Value));
         observer.CompleteChanges();
     }
 }

@@ -66,33 +66,33 @@ public sealed class DevToDevSystem
     private const float Interval = 30;
     private const int VersionBuckets = 4;
 
-    private DevToDevComponent _devToDevComponent = null!;
-    private UserData? _userData;
-    private string _currentTutorialStep = "None";
+    private DevToDevComponent devToDevComponent = null!;
+    private UserData? userData;
+    private string currentTutorialStep = "None";
     private float intervalRemaining = Interval;
 
     private UserData? User =>
-        _userData ??= Owner.World.GetSingleComponent<UserDataHolderComponent>() is { } holder ? holder.UserData : null;
+        userData ??= Owner.World.GetSingleComponent<UserDataHolderComponent>() is { } holder ? holder.UserData : null;
 
     public override void InitSystem()
     {
-        _devToDevComponent = Owner.GetOrAddComponent<DevToDevComponent>();
+        devToDevComponent = Owner.GetOrAddComponent<DevToDevComponent>();
         var settings = Owner.GetOrAddComponent<DevToDevInitComponent>();
         settings.AppKey ??= AnalyticsKeys.ProductAnalytics;
         if (string.IsNullOrEmpty(settings.AppKey))
         {
-            _devToDevComponent.Enable = false;
+            devToDevComponent.Enable = false;
             Owner.RemoveQovaSystem(this);
             return;
         }
 
-        _devToDevComponent.Enable = true;
-        _devToDevComponent.InitTask = StartService(settings);
+        devToDevComponent.Enable = true;
+        devToDevComponent.InitTask = StartService(settings);
     }
 
     public override void Dispose()
     {
-        if (_devToDevComponent is { Enable: true, Initialized: true })
+        if (devToDevComponent is { Enable: true, Initialized: true })
             Leave();
         base.Dispose();
     }
@@ -105,7 +105,7 @@ public sealed class DevToDevSystem
             return;
 
         var tier = (int)entity.GetAmount(CountersMap.Step);
-        _devToDevComponent.SendDevToDevEvent(BuildingCategory, "build", AnalyticsName(entity), tier, "", BuildValues());
+        devToDevComponent.SendDevToDevEvent(BuildingCategory, "build", AnalyticsName(entity), tier, "", BuildValues());
     }
 
     public void ComponentReact(IComponent component, ChangeTypes changeType)
@@ -117,7 +117,7 @@ public sealed class DevToDevSystem
         if (!World.TryGetEntityByID(seat.Occupation, out var machine))
             return;
 
-        _devToDevComponent.SendDevToDevEvent(
+        devToDevComponent.SendDevToDevEvent(
             TransportCategory,
             "use",
             AnalyticsName(machine),
@@ -130,9 +130,9 @@ public sealed class DevToDevSystem
     public void CommandGlobalReact(AnalyticsSetUserCommand command) =>
         AfterStart(() =>
         {
-            if (command.UserId == _devToDevComponent.LastSetUserId)
+            if (command.UserId == devToDevComponent.LastSetUserId)
                 return;
-            _devToDevComponent.LastSetUserId = command.UserId;
+            devToDevComponent.LastSetUserId = command.UserId;
             Platform.Services.ProductAnalytics.UserId = command.UserId;
         });
 
@@ -140,24 +140,24 @@ public sealed class DevToDevSystem
         AfterStart(() =>
         {
             Platform.Services.ProductAnalytics.SetProperty("name", command.Name);
-            _devToDevComponent.SendDevToDevEvent("progress", "set_name", command.Name, 1, "");
+            devToDevComponent.SendDevToDevEvent("progress", "set_name", command.Name, 1, "");
         });
 
     public void CommandGlobalReact(AnalyticsStartSearchBattleCommand command)
     {
-        if (_devToDevComponent.Enable)
-            _devToDevComponent.StartSearchBattleTs = (long)_devToDevComponent.Now.Get;
+        if (devToDevComponent.Enable)
+            devToDevComponent.StartSearchBattleTs = (long)devToDevComponent.Now.Get;
     }
 
     public void CommandGlobalNetworkReact(AllClientsSyncEndedNetworkCommand command, NetworkCommandContext context)
     {
         intervalRemaining = Interval;
         Owner.World.GetSingleComponent<NetworkStatisticsComponent>()?.Clear();
-        _devToDevComponent.BattleId = command.BattleId;
-        _devToDevComponent.BattleLeaved = false;
+        devToDevComponent.BattleId = command.BattleId;
+        devToDevComponent.BattleLeaved = false;
 
-        var searchStart = _devToDevComponent.StartSearchBattleTs;
-        _devToDevComponent.StartSearchBattleTs = DevToDevComponent.None;
+        var searchStart = devToDevComponent.StartSearchBattleTs;
+        devToDevComponent.StartSearchBattleTs = DevToDevComponent.None;
         if (searchStart == DevToDevComponent.None)
             return;
 
@@ -165,8 +165,8 @@ public sealed class DevToDevSystem
             hero =>
             {
                 var side = FactionComponent.FactionOf(hero) == 0 ? "left" : "right";
-                var waited = (int)(long)_devToDevComponent.Now.Get - (int)searchStart;
-                _devToDevComponent.SendDevToDevEvent(MatchCategory, "start", side, waited, "", MatchValues());
+                var waited = (int)(long)devToDevComponent.Now.Get - (int)searchStart;
+                devToDevComponent.SendDevToDevEvent(MatchCategory, "start", side, waited, "", MatchValues());
             },
             Owner
         );
@@ -180,7 +180,7 @@ public sealed class DevToDevSystem
 
     public void CommandGlobalNetworkReact(GameOverInfoCommand command, NetworkCommandContext context)
     {
-        _devToDevComponent.SendDevToDevEvent(
+        devToDevComponent.SendDevToDevEvent(
             MatchCategory,
             "finish",
             command.IsWin ? "win" : "lose",
@@ -188,11 +188,11 @@ public sealed class DevToDevSystem
             "",
             MatchValues()
         );
-        _devToDevComponent.BattleId = DevToDevComponent.None;
+        devToDevComponent.BattleId = DevToDevComponent.None;
     }
 
     public void CommandGlobalReact(AnalyticsCollectionCardBuyCommand command) =>
-        _devToDevComponent.SendDevToDevEvent(
+        devToDevComponent.SendDevToDevEvent(
             COLLECTION_CATEGORY,
             "buy",
             command.CardId.ToString(CultureInfo.InvariantCulture),
@@ -202,7 +202,7 @@ public sealed class DevToDevSystem
         );
 
     public void CommandGlobalReact(AnalyticsCollectionCompletedCommand command) =>
-        _devToDevComponent.SendDevToDevEvent(
+        devToDevComponent.SendDevToDevEvent(
             COLLECTION_CATEGORY,
             "finalize",
             command.CollectionId.ToString(CultureInfo.InvariantCulture),
@@ -212,26 +212,26 @@ public sealed class DevToDevSystem
         );
 
     public void CommandGlobalReact(AnalyticsCollectionJokerGettedCommand command) =>
-        _devToDevComponent.SendDevToDevEvent(COLLECTION_CATEGORY, "joker", null, 0, "", LeaguePoints());
+        devToDevComponent.SendDevToDevEvent(COLLECTION_CATEGORY, "joker", null, 0, "", LeaguePoints());
 
     public void CommandGlobalReact(TutorialPhaseEndedCommand command)
     {
-        _devToDevComponent.SendDevToDevTutorialEvent(command.PhaseIndex + 1);
-        _devToDevComponent.SendDevToDevEvent(TUTORIAL_CATEGORY, "complete", command.PhaseName, 0, "");
+        devToDevComponent.SendDevToDevTutorialEvent(command.PhaseIndex + 1);
+        devToDevComponent.SendDevToDevEvent(TUTORIAL_CATEGORY, "complete", command.PhaseName, 0, "");
     }
 
     public void CommandGlobalNetworkReact(SetupTutorialCommand command, NetworkCommandContext context) =>
-        _devToDevComponent.SendDevToDevTutorialEvent(-1);
+        devToDevComponent.SendDevToDevTutorialEvent(-1);
 
-    public void CommandGlobalReact(FinishTutorialCommand command) => _devToDevComponent.SendDevToDevTutorialEvent(-2);
+    public void CommandGlobalReact(FinishTutorialCommand command) => devToDevComponent.SendDevToDevTutorialEvent(-2);
 
     public void CommandGlobalReact(SkipTutorialCommand command)
     {
-        _devToDevComponent.SendDevToDevTutorialEvent(0);
-        _devToDevComponent.SendDevToDevEvent(TUTORIAL_CATEGORY, "skip", _currentTutorialStep, 0, "");
+        devToDevComponent.SendDevToDevTutorialEvent(0);
+        devToDevComponent.SendDevToDevEvent(TUTORIAL_CATEGORY, "skip", currentTutorialStep, 0, "");
     }
 
-    public void CommandGlobalReact(TutorialPhaseStarted command) => _currentTutorialStep = command.PhaseName;
+    public void CommandGlobalReact(TutorialPhaseStarted command) => currentTutorialStep = command.PhaseName;
 
     public void UpdateLocal()
     {
@@ -244,12 +244,12 @@ public sealed class DevToDevSystem
             return;
 
         statistics.Sort();
-        _devToDevComponent.SendDevToDevSimpleEvent(
+        devToDevComponent.SendDevToDevSimpleEvent(
             NETWORK_CATEGORY,
             ("perc_10", statistics.RoundTripPercentile(0.1f)),
             ("perc_50", statistics.RoundTripPercentile(0.5f)),
             ("perc_90", statistics.RoundTripPercentile(0.9f)),
-            ("battle_id", _devToDevComponent.BattleId)
+            ("battle_id", devToDevComponent.BattleId)
         );
         statistics.Clear();
     }
@@ -278,7 +278,7 @@ public sealed class DevToDevSystem
             return;
         if (receiver.GetAfterLifeTypeComponent()?.AfterLifeIndex == AfterLifeIdentifierMap.Upgrade)
             return;
-        _devToDevComponent.SendDevToDevEvent(
+        devToDevComponent.SendDevToDevEvent(
             BuildingCategory,
             "destroy",
             AnalyticsName(receiver),
@@ -291,7 +291,7 @@ public sealed class DevToDevSystem
     public void CommandGlobalReact(ItemBoughtIntentionCommand command)
     {
         if (command.Item.IsAlive())
-            _devToDevComponent.SendDevToDevEvent(
+            devToDevComponent.SendDevToDevEvent(
                 BuildingCategory,
                 "buy",
                 AnalyticsName(command.Item),
@@ -312,13 +312,13 @@ public sealed class DevToDevSystem
         var level = command.Level.ToString(CultureInfo.InvariantCulture);
         var where = command.Owner.WorldPosition;
         if (command.ClassId != command.PreviousClassId)
-            _devToDevComponent.SendDevToDevEvent(
+            devToDevComponent.SendDevToDevEvent(
                 HERO_CATEGORY,
                 "class",
                 className,
                 0,
                 level,
-                ("battle_id", _devToDevComponent.BattleId),
+                ("battle_id", devToDevComponent.BattleId),
                 ("coordinate_x", where.X),
                 ("class_id", className),
                 ("coordinate_y", where.Z),
@@ -327,13 +327,13 @@ public sealed class DevToDevSystem
                 ("league_points", LeaguePointsValue())
             );
         if (command.PreviousLevel != command.Level)
-            _devToDevComponent.SendDevToDevEvent(
+            devToDevComponent.SendDevToDevEvent(
                 HERO_CATEGORY,
                 "upgrade",
                 className,
                 0,
                 level,
-                ("battle_id", _devToDevComponent.BattleId),
+                ("battle_id", devToDevComponent.BattleId),
                 ("class_id", className),
                 ("coordinate_x", where.X),
                 ("coordinate_y", where.Z),
@@ -349,7 +349,7 @@ public sealed class DevToDevSystem
         if (!dead.ContainsMask(QMasks.MainCharacterTagComponent))
             return;
         var killer = dead.GetDeathTagComponent()?.Killer is { } snapshot ? ContainerName(snapshot) : null;
-        _devToDevComponent.SendDevToDevEvent(HERO_CATEGORY, "death", killer, 0, null, HeroValues(dead.WorldPosition));
+        devToDevComponent.SendDevToDevEvent(HERO_CATEGORY, "death", killer, 0, null, HeroValues(dead.WorldPosition));
     }
 
     public void CommandGlobalReact(ExecuteAbilityClientCommand command)
@@ -358,7 +358,7 @@ public sealed class DevToDevSystem
             return;
         if (!AbilitiesExecutionGlobalSystem.TryGetAbility(command.Type, out var ability, hero))
             return;
-        _devToDevComponent.SendDevToDevEvent(
+        devToDevComponent.SendDevToDevEvent(
             HERO_CATEGORY,
             "perk",
             "use",
@@ -381,7 +381,7 @@ public sealed class DevToDevSystem
                 return;
 
             var victimClass = component.Owner.GetClassInfoComponent() is { } classes ? VictimClassName(classes) : "";
-            _devToDevComponent.SendDevToDevEvent(
+            devToDevComponent.SendDevToDevEvent(
                 HERO_CATEGORY,
                 "kill",
                 HeroClassName(),
@@ -407,7 +407,7 @@ public sealed class DevToDevSystem
                 receiver.ContainsMask(QMasks.TransportTagComponent)
                 && building.Index is BuildingIdentifierMap.Cart_Stone or BuildingIdentifierMap.Cart_Wood
             )
-                _devToDevComponent.SendDevToDevEvent(
+                devToDevComponent.SendDevToDevEvent(
                     BuildingCategory,
                     "destroy",
                     AnalyticsName(receiver),
@@ -418,7 +418,7 @@ public sealed class DevToDevSystem
             return;
         }
 
-        _devToDevComponent.SendDevToDevEvent(
+        devToDevComponent.SendDevToDevEvent(
             TransportCategory,
             "broke",
             AnalyticsName(receiver),
@@ -471,13 +471,13 @@ public sealed class DevToDevSystem
 
         var deviceId = DeviceId();
         var correct = deviceId.Length > 0;
-        _devToDevComponent.IsDeviceIdCorrect = correct;
-        _devToDevComponent.DeviceId = deviceId;
-        _devToDevComponent.DeviceIdHasCode = correct ? StableHash(deviceId) : DevToDevComponent.None;
-        _devToDevComponent.Initialized = true;
+        devToDevComponent.IsDeviceIdCorrect = correct;
+        devToDevComponent.DeviceId = deviceId;
+        devToDevComponent.DeviceIdHasCode = correct ? StableHash(deviceId) : DevToDevComponent.None;
+        devToDevComponent.Initialized = true;
 
-        var bucket = VersionBucket(_devToDevComponent.DeviceIdHasCode, correct);
-        _devToDevComponent.SendDevToDevEvent(
+        var bucket = VersionBucket(devToDevComponent.DeviceIdHasCode, correct);
+        devToDevComponent.SendDevToDevEvent(
             "devtodev_version",
             "set",
             bucket.ToString(CultureInfo.InvariantCulture),
@@ -513,12 +513,12 @@ public sealed class DevToDevSystem
     /// <summary>Runs the reaction once the service has started, if it is on at all.</summary>
     private void AfterStart(Action reaction)
     {
-        if (!_devToDevComponent.Enable)
+        if (!devToDevComponent.Enable)
             return;
-        if (_devToDevComponent.Initialized)
+        if (devToDevComponent.Initialized)
             reaction();
         else
-            Continue(_devToDevComponent.InitTask!, reaction).Forget();
+            Continue(devToDevComponent.InitTask!, reaction).Forget();
 
         static async Task Continue(Task start, Action reaction)
         {
@@ -529,10 +529,10 @@ public sealed class DevToDevSystem
 
     private void Leave()
     {
-        if (_devToDevComponent.BattleId < 0 || _devToDevComponent.BattleLeaved)
+        if (devToDevComponent.BattleId < 0 || devToDevComponent.BattleLeaved)
             return;
-        _devToDevComponent.BattleLeaved = true;
-        _devToDevComponent.SendDevToDevEvent(MatchCategory, "leave", "", 0, "", MatchValues());
+        devToDevComponent.BattleLeaved = true;
+        devToDevComponent.SendDevToDevEvent(MatchCategory, "leave", "", 0, "", MatchValues());
     }
 
     private World World => Owner.World;
@@ -580,13 +580,13 @@ public sealed class DevToDevSystem
             ("class_id", HeroClassName()),
             ("wood", Resource(CountersMap.Wood)),
             ("stone", Resource(CountersMap.Stone)),
-            ("battle_id", _devToDevComponent.BattleId),
+            ("battle_id", devToDevComponent.BattleId),
             ("league_points", LeaguePointsValue()),
         ];
 
     private (string, object?)[] HeroValues(Vector3 where) =>
         [
-            ("battle_id", _devToDevComponent.BattleId),
+            ("battle_id", devToDevComponent.BattleId),
             ("class_id", HeroClassName()),
             ("coordinate_x", where.X),
             ("coordinate_y", where.Z),
@@ -603,12 +603,12 @@ public sealed class DevToDevSystem
             ("stone", Resource(CountersMap.Stone)),
             ("coordinate_x", where.X),
             ("coordinate_y", where.Y),
-            ("battle_id", _devToDevComponent.BattleId),
+            ("battle_id", devToDevComponent.BattleId),
             ("league_points", LeaguePointsValue()),
         ];
 
     private (string, object?)[] MatchValues() =>
-        [("battle_id", _devToDevComponent.BattleId), ("league_points", LeaguePointsValue())];
+        [("battle_id", devToDevComponent.BattleId), ("league_points", LeaguePointsValue())];
 
     private (string, object?)[] LeaguePoints() => [("league_points", LeaguePointsValue())];
 

@@ -14,10 +14,10 @@ public sealed class AbilityStickSoundSystem
         [AbilityTypeIdentifierMap.SkillSecondary] = InputNames.SecondarySkill,
     };
 
-    private AbilityTypeComponent? _abilityTypeComponent;
-    private bool _soundPlayed;
+    private AbilityTypeComponent? abilityTypeComponent;
+    private bool soundPlayed;
 
-    public override void InitSystem() => Owner.TryGetQovaComponent(out _abilityTypeComponent);
+    public override void InitSystem() => Owner.TryGetQovaComponent(out abilityTypeComponent);
 
     public void FixedUpdateLocal()
     {
@@ -25,10 +25,10 @@ public sealed class AbilityStickSoundSystem
             return;
 
         if (ready < 1)
-            _soundPlayed = false;
-        else if (!_soundPlayed)
+            soundPlayed = false;
+        else if (!soundPlayed)
         {
-            _soundPlayed = true;
+            soundPlayed = true;
             Owner.PlaySound(AudioTriggerIdentifierMap.OnSkillReady);
         }
     }
@@ -36,8 +36,8 @@ public sealed class AbilityStickSoundSystem
     public void CommandGlobalReact(InputRejectedCommand command)
     {
         if (
-            _abilityTypeComponent is not null
-            && Actions.TryGetValue(_abilityTypeComponent.Index, out var action)
+            abilityTypeComponent is not null
+            && Actions.TryGetValue(abilityTypeComponent.Index, out var action)
             && command.Context.Name == action
         )
             Owner.PlaySound(AudioTriggerIdentifierMap.OnSkillInactive);

@@ -7,16 +7,14 @@ public sealed class ActiveExecutingAbilitySoundSystem
         IReactComponentLocal<AbilityIsExecutingTagComponent>,
         IBeforeDisposeSystem
 {
-    private EntityRef _character;
+    private EntityRef character;
 
-    public override void InitSystem() => Owner.TryGetAbilityOwner(out _character);
+    public override void InitSystem() => Owner.TryGetAbilityOwner(out character);
 
     public void ComponentReact(AbilityIsExecutingTagComponent component, ChangeTypes changeType)
     {
         if (changeType.HasFlag(ChangeTypes.Added))
-            Owner.World.Command(
-                new PlaySoundByIdCommand(AudioTriggerIdentifierMap.OnAbilityStarted, Owner, _character)
-            );
+            Owner.World.Command(new PlaySoundByIdCommand(AudioTriggerIdentifierMap.OnAbilityStarted, Owner, character));
         else if (changeType.HasFlag(ChangeTypes.Removed))
             Stop();
     }
@@ -24,5 +22,5 @@ public sealed class ActiveExecutingAbilitySoundSystem
     public void BeforeDispose() => Stop();
 
     private void Stop() =>
-        Owner.World.Command(new StopSoundByIdCommand(AudioTriggerIdentifierMap.OnAbilityStarted, Owner, _character));
+        Owner.World.Command(new StopSoundByIdCommand(AudioTriggerIdentifierMap.OnAbilityStarted, Owner, character));
 }

@@ -24,7 +24,7 @@ public sealed class AudioGlobalSystem
     private AudioMixerHolderComponent audioMixers = null!;
     private AudioSettingsComponent settingsComponent = null!;
     private AssetReference audioSourcePrefab;
-    private PoolsHolderComponent? _poolsHolderComponent;
+    private PoolsHolderComponent? poolsHolderComponent;
 
     /// <summary>The stoppable sounds now registered, by key.</summary>
     public IReadOnlyDictionary<int, AudioSourceController> StoppableClips => stoppableClips;
@@ -35,7 +35,7 @@ public sealed class AudioGlobalSystem
         settingsComponent = Owner.GetAudioSettingsComponent();
         audioMixers = Owner.GetAudioMixerHolderComponent();
         audioSourcePrefab = Owner.GetAudioSourcePrefabComponent().Reference;
-        _poolsHolderComponent = Owner.World.Pools;
+        poolsHolderComponent = Owner.World.Pools;
     }
 
     public void CommandGlobalReact(PlayAudioCommand command) =>
@@ -108,7 +108,7 @@ public sealed class AudioGlobalSystem
         SceneObject? view;
         try
         {
-            view = await _poolsHolderComponent.GetViewFromPool(audioSourcePrefab);
+            view = await poolsHolderComponent.GetViewFromPool(audioSourcePrefab);
         }
         finally
         {
@@ -121,11 +121,11 @@ public sealed class AudioGlobalSystem
 
         if (pending is { IsCancelled: true } || !view.TryGet(out AudioSourceController? controller))
         {
-            _poolsHolderComponent.ReleaseView(view);
+            poolsHolderComponent.ReleaseView(view);
             return;
         }
 
-        controller.Pools = _poolsHolderComponent;
+        controller.Pools = poolsHolderComponent;
         try
         {
             await Start(controller, command, transform, key, pending);
@@ -154,7 +154,7 @@ public sealed class AudioGlobalSystem
         if (controller.IsInUse)
             controller.ResetToDefault();
         else
-            _poolsHolderComponent.ReleaseView(controller.SceneObject);
+            poolsHolderComponent.ReleaseView(controller.SceneObject);
     }
 
     private async Task Start(
@@ -190,7 +190,7 @@ public sealed class AudioGlobalSystem
         controller.ApplyTarget(transform);
         controller.ApplyMixer(group);
 
-        var clip = await _poolsHolderComponent.GetAudioClipFromPool(command.ClipReference.AssetGUID);
+        var clip = await poolsHolderComponent.GetAudioClipFromPool(command.ClipReference.AssetGUID);
         ForgetWaiting(key, pending);
 
         // A stop meanwhile has already sent the source back.

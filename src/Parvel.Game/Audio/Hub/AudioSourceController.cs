@@ -12,17 +12,17 @@ public sealed class AudioSourceController : Behaviour
     public float AdditionalDelay;
 
     private readonly List<Action> clearBufferAction = [];
-    private AudioSource _audioSource = null!;
-    private PoolsHolderComponent? _poolsHolderComponent;
-    private SceneObject? _targetTransform;
-    private bool _launched;
-    private bool _inUse;
-    private float _elapsedTime;
-    private float _duration;
-    private Fade? _fadeInInfo;
-    private Fade? _fadeOutInfo;
-    private Tween? _fadeIn;
-    private Tween? _fadeOut;
+    private AudioSource audioSource = null!;
+    private PoolsHolderComponent? poolsHolderComponent;
+    private SceneObject? targetTransform;
+    private bool launched;
+    private bool inUse;
+    private float elapsedTime;
+    private float duration;
+    private Fade? fadeInInfo;
+    private Fade? fadeOutInfo;
+    private Tween? fadeIn;
+    private Tween? fadeOut;
 
     public float Volume
     {
@@ -30,25 +30,25 @@ public sealed class AudioSourceController : Behaviour
         set => Source.Volume = value;
     }
 
-    public bool IsLaunched => _launched;
+    public bool IsLaunched => launched;
 
     /// <summary>Between its configuration and its return to the pool.</summary>
-    public bool IsInUse => _inUse;
+    public bool IsInUse => inUse;
 
-    public SceneObject? Target => _targetTransform;
+    public SceneObject? Target => targetTransform;
 
     /// <summary>The pools this object goes back to; the client world's unless the hub names others.</summary>
     public PoolsHolderComponent? Pools
     {
-        get => _poolsHolderComponent ??= ClientWorldManager.World.Pools;
-        set => _poolsHolderComponent = value;
+        get => poolsHolderComponent ??= ClientWorldManager.World.Pools;
+        set => poolsHolderComponent = value;
     }
 
-    private AudioSource Source => _audioSource ??= SceneObject.Get<AudioSource>() ?? SceneObject.Add(new AudioSource());
+    private AudioSource Source => audioSource ??= SceneObject.Get<AudioSource>() ?? SceneObject.Add(new AudioSource());
 
     public void ApplyPreset(AudioPresetInfo preset, bool looped, Fade? fadeIn, Fade? fadeOut)
     {
-        _inUse = true;
+        inUse = true;
         var source = Source;
         source.RollOff = preset.CustomRolloff;
         source.MinDistance = preset.CustomRolloff.StartTime;
@@ -57,7 +57,7 @@ public sealed class AudioSourceController : Behaviour
         source.LowPass = preset.LowPass;
         source.SpatialBlend = preset.SpatialBlend;
         source.Loops = looped;
-        (_fadeInInfo, _fadeOutInfo) = (fadeIn, fadeOut);
+        (fadeInInfo, fadeOutInfo) = (fadeIn, fadeOut);
     }
 
     /// <summary>Follows <paramref name="target"/>; none leaves the current one.</summary>
@@ -66,7 +66,7 @@ public sealed class AudioSourceController : Behaviour
         if (target.IsGone())
             return;
 
-        _targetTransform = target;
+        targetTransform = target;
         SceneObject.Position = target.Position;
     }
 
@@ -79,20 +79,20 @@ public sealed class AudioSourceController : Behaviour
 
     public void Play(AudioClip clip, bool randomizeStartTime, float volume)
     {
-        _inUse = true;
+        inUse = true;
         var source = Source;
         source.Clip = clip;
         source.Play(randomizeStartTime ? Random.Shared.NextSingle() * clip.Length : 0);
-        (_launched, _elapsedTime, _duration) = (true, 0, clip.Length + EndMargin);
+        (launched, elapsedTime, duration) = (true, 0, clip.Length + EndMargin);
 
-        if (_fadeInInfo is not { } fade)
+        if (fadeInInfo is not { } fade)
         {
             Volume = volume;
             return;
         }
 
         Volume = 0;
-        _fadeIn = Tween
+        fadeIn = Tween
             .Float(0, volume, fade.Duration, value => Source.Volume = value)
             .Eased(fade.Curve)
             .BoundTo(SceneObject);
@@ -100,24 +100,24 @@ public sealed class AudioSourceController : Behaviour
 
     public void Stop()
     {
-        (_launched, _elapsedTime) = (false, 0);
+        (launched, elapsedTime) = (false, 0);
 
         // A fade-in left running would keep raising the volume, even in the next play.
-        _fadeIn?.Kill();
-        _fadeIn = null;
+        fadeIn?.Kill();
+        fadeIn = null;
 
-        if (_fadeOutInfo is not { } fade || !_inUse)
+        if (fadeOutInfo is not { } fade || !inUse)
         {
             Volume = 0;
             ResetToDefault();
             return;
         }
 
-        if (_fadeOut is { IsAlive: true })
+        if (fadeOut is { IsAlive: true })
             return;
 
         var from = Volume;
-        _fadeOut = Tween
+        fadeOut = Tween
             .Float(0, 1, fade.Duration, share => Source.Volume = from * (1 - share))
             .Eased(fade.Curve)
             .OnComplete(ResetToDefault)
@@ -128,15 +128,15 @@ public sealed class AudioSourceController : Behaviour
     public void ResetToDefault()
     {
         Source.Stop();
-        _launched = false;
-        _fadeIn?.Kill();
-        _fadeOut?.Kill();
-        (_fadeIn, _fadeOut, _fadeInInfo, _fadeOutInfo) = (null, null, null, null);
-        _targetTransform = null;
-        if (!_inUse)
+        launched = false;
+        fadeIn?.Kill();
+        fadeOut?.Kill();
+        (fadeIn, fadeOut, fadeInInfo, fadeOutInfo) = (null, null, null, null);
+        targetTransform = null;
+        if (!inUse)
             return;
 
-        _inUse = false;
+        inUse = false;
         Pools.ReleaseView(SceneObject);
 
         // Each play brings its own callbacks; they must not run again for a later one.
@@ -148,10 +148,10 @@ public sealed class AudioSourceController : Behaviour
 
     protected override void OnUpdate()
     {
-        if (!_launched)
+        if (!launched)
             return;
 
-        var target = _targetTransform;
+        var target = targetTransform;
         var followed = target.IsAlive() && target.ActiveInHierarchy;
         if (followed)
             SceneObject.Position = target!.Position;
@@ -166,14 +166,14 @@ public sealed class AudioSourceController : Behaviour
         if (source.Loops)
             return;
 
-        _elapsedTime += Time.Delta;
-        if (_elapsedTime >= _duration)
+        elapsedTime += Time.Delta;
+        if (elapsedTime >= duration)
             Stop();
     }
 
     protected override void OnDestroy()
     {
-        _fadeIn?.Kill();
-        _fadeOut?.Kill();
+        fadeIn?.Kill();
+        fadeOut?.Kill();
     }
 }

@@ -15,14 +15,14 @@ public sealed class ApplySoundSettingSystem
 
     private const float Quietest = 0.01f;
 
-    private AudioGroup? _mixer;
+    private AudioGroup? mixer;
     private float fxVolume;
     private bool isMuted;
 
     public override void InitSystem() =>
         Owner
             .World.GetSingleComponent<AudioMixerHolderComponent>()
-            ?.TryGetMixerById(AudioMixerIdentifierMap.DefaultMixer, out _mixer);
+            ?.TryGetMixerById(AudioMixerIdentifierMap.DefaultMixer, out mixer);
 
     /// <summary>A slider's 0 to 1 as decibels: 1 is 0 dB, and 0.01 or less is silence.</summary>
     public static float SliderToMixerValue(float value) =>
@@ -52,5 +52,5 @@ public sealed class ApplySoundSettingSystem
         SetLevel(FxVolume, SliderToMixerValue(fxVolume));
     }
 
-    private void SetLevel(string name, float decibels) => _mixer?.Mixer.SetLevel(name, decibels);
+    private void SetLevel(string name, float decibels) => mixer?.Mixer.SetLevel(name, decibels);
 }

@@ -3,7 +3,7 @@ namespace Systems;
 /// <summary>Plays the victory or the defeat stinger, once.</summary>
 public sealed class WinLoseAudioSystem : BaseSystem, IClientSide, IReactComponentGlobal<GameOverInfoComponent>
 {
-    private GameOverInfoComponent? _gameOverInfo;
+    private GameOverInfoComponent? gameOverInfo;
 
     public override void InitSystem()
     {
@@ -20,10 +20,10 @@ public sealed class WinLoseAudioSystem : BaseSystem, IClientSide, IReactComponen
 
     private void Play(GameOverInfoComponent info)
     {
-        if (_gameOverInfo is not null)
+        if (gameOverInfo is not null)
             return;
 
-        _gameOverInfo = info;
+        gameOverInfo = info;
         var trigger = info.IsWin ? AudioTriggerIdentifierMap.OnBattleWin : AudioTriggerIdentifierMap.OnBattleLose;
         Owner.World.Command(new PlaySoundByIdCommand(trigger, Owner));
     }

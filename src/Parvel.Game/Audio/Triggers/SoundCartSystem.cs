@@ -8,27 +8,27 @@ public sealed class SoundCartSystem
         IUpdateWithInterval,
         IReactCommand<AnimationMoveCommand>
 {
-    private float _speed;
-    private bool _launched;
+    private float speed;
+    private bool launched;
 
     public long IntervalInMilliseconds => 200;
 
-    public void CommandReact(AnimationMoveCommand command) => _speed = command.Speed;
+    public void CommandReact(AnimationMoveCommand command) => speed = command.Speed;
 
     public void UpdateLocal()
     {
-        if (_launched && _speed == 0)
+        if (launched && speed == 0)
         {
             Owner.StopSound(AudioTriggerIdentifierMap.DriveCart);
             Owner.PlaySound(AudioTriggerIdentifierMap.OnCartIdle);
-            _launched = false;
+            launched = false;
         }
-        else if (!_launched && _speed != 0)
+        else if (!launched && speed != 0)
         {
             Owner.StopSound(AudioTriggerIdentifierMap.OnCartIdle);
             Owner.PlaySound(AudioTriggerIdentifierMap.OnMotionStart);
             Owner.PlaySound(AudioTriggerIdentifierMap.DriveCart);
-            _launched = true;
+            launched = true;
         }
     }
 }

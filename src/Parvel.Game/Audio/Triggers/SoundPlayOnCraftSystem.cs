@@ -6,31 +6,31 @@ public sealed class SoundPlayOnCraftSystem
         IClientSide,
         IReactGlobalNetworkCommand<ChangeResourceResponseCommand>
 {
-    private CounterReferenceToAudioTriggerComponent? _triggers;
-    private ConvertsHolderComponent? _converts;
+    private CounterReferenceToAudioTriggerComponent? triggers;
+    private ConvertsHolderComponent? converts;
 
     public override void InitSystem()
     {
-        Owner.TryGetQovaComponent(out _triggers);
-        Owner.TryGetQovaComponent(out _converts);
+        Owner.TryGetQovaComponent(out triggers);
+        Owner.TryGetQovaComponent(out converts);
     }
 
     public void CommandGlobalNetworkReact(ChangeResourceResponseCommand command, NetworkCommandContext context)
     {
-        if (command.Result && command.Source == Owner.GUID && _triggers is not null && _converts is not null)
+        if (command.Result && command.Source == Owner.GUID && triggers is not null && converts is not null)
             PlayForConvert(command.Index).Forget();
     }
 
     // The menu's converts are built once and kept; only the product's counter is read.
     private async Task PlayForConvert(int index)
     {
-        var converts = await _converts!.GetConvertModels();
+        var converts = await this.converts!.GetConvertModels();
         if (!Owner.IsAlive() || index < 0 || index >= converts.Count)
             return;
         if (!converts[index].TryGetQovaComponent(out CounterReferenceComponent product))
             return;
 
-        if (_triggers!.GetAudioTrigger(product.CounterId) is var trigger and not 0)
+        if (triggers!.GetAudioTrigger(product.CounterId) is var trigger and not 0)
             Owner.PlaySound(trigger);
     }
 }

@@ -6,17 +6,17 @@ public sealed class SoundPlayOnHarvesterUltimateEndSystem
         IClientSide,
         IReactComponentGlobal<CharacterOccupiedTagComponent>
 {
-    private EntityRef _abilityOwner;
+    private EntityRef abilityOwner;
 
-    public override void InitSystem() => _abilityOwner = Owner.AbilityUser();
+    public override void InitSystem() => abilityOwner = Owner.AbilityUser();
 
     public void ComponentReactGlobal(CharacterOccupiedTagComponent component, ChangeTypes changeType)
     {
         if (
             changeType.HasFlag(ChangeTypes.Removed)
-            && _abilityOwner.IsAlive()
+            && abilityOwner.IsAlive()
             && component.OccupationType == AbilityTypeIdentifierMap.HarvesterGrabPoint
-            && component.Occupation == _abilityOwner.GUID
+            && component.Occupation == abilityOwner.GUID
         )
             Owner.PlaySound(AudioTriggerIdentifierMap.OnHarvesterUltimateEnded);
     }

@@ -3,7 +3,7 @@ namespace Systems;
 /// <summary>Sounds a mecha's repair while a charge element feeds it, and its end.</summary>
 public sealed class SoundPlayOnMechaChargeSystem : BaseSystem, IClientSide, IUpdatable, IBeforeDisposeSystem
 {
-    private bool _hasElementBefore;
+    private bool hasElementBefore;
 
     public void UpdateLocal()
     {
@@ -11,14 +11,14 @@ public sealed class SoundPlayOnMechaChargeSystem : BaseSystem, IClientSide, IUpd
             return;
 
         var charging = holder.ChargeElementGuid != Guid.Empty;
-        if (charging && !_hasElementBefore)
+        if (charging && !hasElementBefore)
         {
             Owner.PlaySound(AudioTriggerIdentifierMap.OnMechaRepairStart);
             Owner.PlaySound(AudioTriggerIdentifierMap.OnMechaRepair);
         }
-        else if (!charging && _hasElementBefore)
+        else if (!charging && hasElementBefore)
             Owner.StopSound(AudioTriggerIdentifierMap.OnMechaRepair);
-        _hasElementBefore = charging;
+        hasElementBefore = charging;
     }
 
     public void BeforeDispose()

@@ -8,22 +8,22 @@ public sealed class SoundPlayOnResourceChangeSystem
         IUpdateWithInterval,
         IReactGlobalNetworkCommand<ChangeResourceResponseCommand>
 {
-    private bool _needPlay;
+    private bool needPlay;
 
     public long IntervalInMilliseconds => 500;
 
     public void CommandGlobalNetworkReact(ChangeResourceResponseCommand command, NetworkCommandContext context)
     {
         if (command.Result && command.Source == Owner.GUID)
-            _needPlay = true;
+            needPlay = true;
     }
 
     public void UpdateLocal()
     {
-        if (!_needPlay)
+        if (!needPlay)
             return;
 
-        _needPlay = false;
+        needPlay = false;
         Owner.PlaySound(AudioTriggerIdentifierMap.ResourceChange);
     }
 }

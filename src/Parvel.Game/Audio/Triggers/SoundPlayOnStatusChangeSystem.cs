@@ -10,27 +10,27 @@ public sealed class SoundPlayOnStatusChangeSystem : BaseSystem, IClientSide, IRe
         StatusIdentifierMap.SniperAttackSpeedStatus,
     ];
 
-    private StatusHolderComponent? _holder;
-    private int _lastAddedStatus;
+    private StatusHolderComponent? holder;
+    private int lastAddedStatus;
 
-    public override void InitSystem() => Owner.TryGetQovaComponent(out _holder);
+    public override void InitSystem() => Owner.TryGetQovaComponent(out holder);
 
     public void CommandGlobalReact(ChangeStatusCommand command)
     {
-        if (command.Owner != Owner || _holder is null)
+        if (command.Owner != Owner || holder is null)
             return;
 
-        var statuses = _holder.statuses;
+        var statuses = holder.statuses;
         if (statuses.Count == 0)
         {
-            if (Sounding.Contains(_lastAddedStatus))
+            if (Sounding.Contains(lastAddedStatus))
                 Owner.PlaySound(AudioTriggerIdentifierMap.OnStatusRemoved);
-            _lastAddedStatus = 0;
+            lastAddedStatus = 0;
             return;
         }
 
         if (Sounding.Any(statuses.ContainsKey))
             Owner.PlaySound(AudioTriggerIdentifierMap.OnStatusAdded);
-        _lastAddedStatus = statuses.GetAt(0).Key;
+        lastAddedStatus = statuses.GetAt(0).Key;
     }
 }

@@ -3,15 +3,15 @@ namespace Systems;
 /// <summary>Plays the sound that its collection names for a component's type whenever such a component changes.</summary>
 public sealed class SoundPlayReactOnComponentGlobalSystem : BaseSystem, IClientSide, IReactComponent
 {
-    private ReactComponentSoundsCollectionComponent? _collection;
+    private ReactComponentSoundsCollectionComponent? collection;
 
-    public override void InitSystem() => Owner.TryGetQovaComponent(out _collection);
+    public override void InitSystem() => Owner.TryGetQovaComponent(out collection);
 
     public void ComponentReact(IComponent component, ChangeTypes changeType)
     {
         if (
-            _collection is null
-            || !_collection.SoundConfigsHashed.TryGetValue(component.GetTypeHashCode, out var config)
+            collection is null
+            || !collection.SoundConfigsHashed.TryGetValue(component.GetTypeHashCode, out var config)
             || !config.AnswersTo(changeType)
             || config.Sound.GetClip() is not { } clip
         )

@@ -23,7 +23,7 @@ public sealed class MonsterFx : Behaviour
     public float hitLerpDurationMod = 3;
 
     [NotCopied]
-    private Material? _material;
+    private Material? material;
 
     // At rest: a creature that has not been struck shows no flash as it appears.
     private float currentHitColorLerp = 1;
@@ -38,13 +38,13 @@ public sealed class MonsterFx : Behaviour
 
     public void Disable() => _viewObject.SetActive(false);
 
-    protected override void OnWake() => _material = meshRenderer.Material;
+    protected override void OnWake() => material = meshRenderer.Material;
 
     protected override void OnUpdate()
     {
         var was = currentHitColorLerp;
         currentHitColorLerp = was + (1 - was) * Maths.Clamp01(Time.Delta * hitLerpSpeed);
         if (MathF.Abs(was - currentHitColorLerp) >= Settled)
-            _material?.SetFloat(LerpHit, Maths.Clamp01(currentHitColorLerp));
+            material?.SetFloat(LerpHit, Maths.Clamp01(currentHitColorLerp));
     }
 }

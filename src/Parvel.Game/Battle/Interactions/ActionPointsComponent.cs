@@ -7,25 +7,25 @@ public sealed class ActionPointsComponent : PoolableComponent
     [Field(0)]
     public Dictionary<int, ActionPoint>? Points;
 
-    private readonly Dictionary<int, AndFlag> _enables = [];
+    private readonly Dictionary<int, AndFlag> enables = [];
 
     /// <summary>A point is enabled while all of its flags are set.</summary>
-    public bool IsEnable(int actionPoint) => !_enables.TryGetValue(actionPoint, out var flags) || flags.Value;
+    public bool IsEnable(int actionPoint) => !enables.TryGetValue(actionPoint, out var flags) || flags.Value;
 
     public void AddEnableFlag(int actionPoint, IFlag flag)
     {
-        if (!_enables.TryGetValue(actionPoint, out var flags))
-            _enables[actionPoint] = flags = new AndFlag(defaultValue: true);
+        if (!enables.TryGetValue(actionPoint, out var flags))
+            enables[actionPoint] = flags = new AndFlag(defaultValue: true);
 
         flags.AddFlag(flag);
     }
 
     public void RemoveEnableFlag(int actionPoint, IFlag flag) =>
-        _enables.GetValueOrDefault(actionPoint)?.RemoveFlag(flag);
+        enables.GetValueOrDefault(actionPoint)?.RemoveFlag(flag);
 
     public override void Release()
     {
         Points = null;
-        _enables.Clear();
+        enables.Clear();
     }
 }

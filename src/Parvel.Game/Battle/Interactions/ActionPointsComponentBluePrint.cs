@@ -5,9 +5,9 @@ public partial class ActionPointsComponentBluePrint
     /// <summary>A later point replaces an earlier one of the same ability.</summary>
     public List<EngineActionPoint> Points = [];
 
-    private Dictionary<int, ActionPoint>? _cache;
+    private Dictionary<int, ActionPoint>? cache;
 
-    public override void FillComponent(EntityRef? dealer) => component.Points = _cache ??= FillCache();
+    public override void FillComponent(EntityRef? dealer) => component.Points = cache ??= FillCache();
 
     private static ActionPoint Create(EngineActionPoint point)
     {

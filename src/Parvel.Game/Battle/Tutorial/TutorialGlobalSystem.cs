@@ -12,8 +12,8 @@ public sealed class TutorialGlobalSystem
         IReactGlobalCommand<SkipTutorialCommand>,
         IReactGlobalCommand<FinishTutorialCommand>
 {
-    private int? _nextPhase;
-    private bool _isTutorialEnabled;
+    private int? nextPhase;
+    private bool isTutorialEnabled;
 
     /// <summary>
     /// Whether the tutorial is on. It is read before this system's world is at hand, hence static, and it belongs to
@@ -26,40 +26,40 @@ public sealed class TutorialGlobalSystem
 
     public void CommandGlobalNetworkReact(EnableTutorialCommand command, NetworkCommandContext context)
     {
-        IsTutorialEnabled = _isTutorialEnabled = true;
+        IsTutorialEnabled = isTutorialEnabled = true;
         Owner.World.Command(new IntroIsLoadedCommand(IsSkipped: false));
     }
 
     public void CommandGlobalNetworkReact(SetupTutorialCommand command, NetworkCommandContext context)
     {
-        if (!_isTutorialEnabled)
+        if (!isTutorialEnabled)
             return;
 
-        _nextPhase = command.PhaseIndex;
+        nextPhase = command.PhaseIndex;
         Config.StopActive();
     }
 
     public void CommandGlobalNetworkReact(SyncEntitiesEndedNetworkCommand command, NetworkCommandContext context)
     {
-        if (_isTutorialEnabled)
+        if (isTutorialEnabled)
             Config.Prepare();
     }
 
     public void UpdateLocal()
     {
-        if (_nextPhase is not { } phase)
+        if (nextPhase is not { } phase)
             return;
 
         // Cleared first: a phase that ends at once sets up the next one from inside its start.
-        _nextPhase = null;
+        nextPhase = null;
         if (!Config.TryStart(phase))
-            _nextPhase = phase;
+            nextPhase = phase;
     }
 
     public void CommandGlobalReact(TutorialPhaseEndedCommand command)
     {
         // A phase that a setup tore down was not done: the phase that the setup named comes next, and nothing is told.
-        if (!_isTutorialEnabled || _nextPhase is not null)
+        if (!isTutorialEnabled || nextPhase is not null)
             return;
 
         Owner.World.NetworkCommand(new SetupTutorialCommand(command.PhaseIndex + 1), default);
@@ -73,7 +73,7 @@ public sealed class TutorialGlobalSystem
     /// <summary>The game restarts into a world of its own: the battles after the tutorial must not believe they are in it.</summary>
     public override void Dispose()
     {
-        if (_isTutorialEnabled)
+        if (isTutorialEnabled)
             IsTutorialEnabled = false;
 
         base.Dispose();

@@ -5,9 +5,9 @@ public sealed class DebugCharacterListenerSystem : BaseSystem, IClientSide, IUpd
 {
     private const int NoStepLevel = 1;
 
-    private int _currentClass;
-    private int _currentTier;
-    private int _currentLevel;
+    private int currentClass;
+    private int currentTier;
+    private int currentLevel;
 
     /// <summary>The characters watched: the local hero.</summary>
     public ConcurrencyList<EntityRef> CharacterFilter { get; set; } = new();
@@ -25,17 +25,17 @@ public sealed class DebugCharacterListenerSystem : BaseSystem, IClientSide, IUpd
                 return;
 
             var (classId, tierId) = classes.GetActualClass();
-            var changed = classId != _currentClass || tierId != _currentTier;
-            (_currentClass, _currentTier) = (classId, tierId);
+            var changed = classId != currentClass || tierId != currentTier;
+            (currentClass, currentTier) = (classId, tierId);
 
             var level = LevelOf(character);
-            if (level != _currentLevel)
+            if (level != currentLevel)
             {
-                _currentLevel = level;
-                HeroChanged?.Invoke(_currentClass, _currentTier, level);
+                currentLevel = level;
+                HeroChanged?.Invoke(currentClass, currentTier, level);
             }
             else if (changed)
-                HeroChanged?.Invoke(_currentClass, _currentTier, level);
+                HeroChanged?.Invoke(currentClass, currentTier, level);
         }
     }
 

@@ -15,8 +15,8 @@ public sealed class EngineDrawImpl
     private static readonly Material Unlit = new(Shading.Unlit);
 
     private readonly Material material;
-    private readonly float _scale = Scale;
-    private readonly Vector2 _offset = Vector2.Zero;
+    private readonly float scale = Scale;
+    private readonly Vector2 offset = Vector2.Zero;
 
     public EngineDrawImpl(Material? material = null) => this.material = material ?? Unlit;
 
@@ -84,9 +84,9 @@ public sealed class EngineDrawImpl
     /// <summary>Makes the matrix take a shape's units to the screen: its pivot at its position, turned, y up.</summary>
     public void FormModelView(Vector2 position, float rotation, Vector2 size, Vector2 pivot)
     {
-        GL.MultMatrix(Matrix4x4.CreateTranslation(_offset.X, _offset.Y * 0.5f, 0));
+        GL.MultMatrix(Matrix4x4.CreateTranslation(offset.X, offset.Y * 0.5f, 0));
         GL.MultMatrix(Matrix4x4.CreateTranslation(Screen.Width / 2, Screen.Height / 2, 0));
-        GL.MultMatrix(Matrix4x4.CreateScale(_scale, -_scale, 0));
+        GL.MultMatrix(Matrix4x4.CreateScale(scale, -scale, 0));
         GL.MultMatrix(Matrix4x4.CreateTranslation(position.X, position.Y, 0));
         GL.MultMatrix(Matrix4x4.CreateRotationZ(rotation * Maths.DegToRad));
         GL.MultMatrix(Matrix4x4.CreateTranslation(-pivot.X * size.X, -pivot.Y * size.Y, 0));

@@ -10,9 +10,9 @@ namespace Systems;
 /// </summary>
 public sealed class AptStartSystem : BaseSystem, IClientSide, IUpdatable
 {
-    private FrameTimeTuner _tuner = null!;
+    private FrameTimeTuner tuner = null!;
 
-    private readonly Dictionary<int, View> _viewAnnotations = new()
+    private readonly Dictionary<int, View> viewAnnotations = new()
     {
         [UserMainScreenUIIdentifier] = View.Startscreen,
         [MainUIIdentifier] = View.Battle,
@@ -22,25 +22,24 @@ public sealed class AptStartSystem : BaseSystem, IClientSide, IUpdatable
         [CollectionCardsWidgetUIIdentifier] = View.Collection,
     };
 
-    private ConcurrencyList<EntityRef> _views = null!;
-    private int _cachedUIIdentifier;
+    private ConcurrencyList<EntityRef> views = null!;
+    private int cachedUIIdentifier;
 
     public override void InitSystem()
     {
-        _tuner = new FrameTimeTuner(Platform.Services.FrameTelemetry);
-        _tuner.Start();
-        _views = Owner.World.Filter(new FilterMask(QMasks.UITagComponent, QMasks.ViewComponent));
+        tuner = new FrameTimeTuner(Platform.Services.FrameTelemetry);
+        tuner.Start();
+        views = Owner.World.Filter(new FilterMask(QMasks.UITagComponent, QMasks.ViewComponent));
     }
 
     public void UpdateLocal()
     {
         // Most views are widgets that name no screen: their ids are looked at before their objects.
-        foreach (var screen in _views)
+        foreach (var screen in views)
         {
             var id = screen.GetUITagComponent().Id;
             if (
-                _viewAnnotations.TryGetValue(id, out var view)
-                && screen.View?.SceneObject is { ActiveInHierarchy: true }
+                viewAnnotations.TryGetValue(id, out var view) && screen.View?.SceneObject is { ActiveInHierarchy: true }
             )
                 SetAnnotation(id, view);
         }
@@ -48,9 +47,9 @@ public sealed class AptStartSystem : BaseSystem, IClientSide, IUpdatable
 
     public void SetAnnotation(int viewId, View view)
     {
-        if (viewId == _cachedUIIdentifier)
+        if (viewId == cachedUIIdentifier)
             return;
-        _cachedUIIdentifier = viewId;
-        _tuner.SetCurrentAnnotation(new Annotation(Scene.AssetsScenesMainscene, view));
+        cachedUIIdentifier = viewId;
+        tuner.SetCurrentAnnotation(new Annotation(Scene.AssetsScenesMainscene, view));
     }
 }

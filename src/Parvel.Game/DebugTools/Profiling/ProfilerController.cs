@@ -39,7 +39,7 @@ public sealed class ProfilerController : Behaviour
     private ProfilerRecorder setPassCallsRecorder = null!;
     private ProfilerRecorder verticesRecorder = null!;
     private ProfilerRecorder shadowRecorder = null!;
-    private Display? m_cachedRenderPipeline;
+    private Display? cachedRenderPipeline;
 
     /// <summary>The device's battery, whose temperature the figures end with; null where there is none.</summary>
     private IBattery? batteryManager;
@@ -47,7 +47,7 @@ public sealed class ProfilerController : Behaviour
     public string statsText = "";
 
     /// <summary>The display settings of the running engine, which stand for the render pipeline here.</summary>
-    public Display? CachedRenderPipeline => m_cachedRenderPipeline ??= CurrentPipeline();
+    public Display? CachedRenderPipeline => cachedRenderPipeline ??= CurrentPipeline();
 
     public static double GetRecorderFrameAverage(ProfilerRecorder recorder)
     {
@@ -74,7 +74,7 @@ public sealed class ProfilerController : Behaviour
     public void SetVSync(int vSyncCount)
     {
         VerifyCachedRenderPipeline();
-        if (m_cachedRenderPipeline is null)
+        if (cachedRenderPipeline is null)
         {
             Log.Error("[QualityWrapper](SetVSync): Current Pipeline is null");
             return;
@@ -85,18 +85,18 @@ public sealed class ProfilerController : Behaviour
     public void SetMSAA(int msaaQuality)
     {
         VerifyCachedRenderPipeline();
-        if (m_cachedRenderPipeline is null)
+        if (cachedRenderPipeline is null)
         {
             Log.Error("[QualityWrapper](SetMSAA): Current Pipeline is null");
             return;
         }
-        m_cachedRenderPipeline.Multisampling = msaaQuality;
+        cachedRenderPipeline.Multisampling = msaaQuality;
     }
 
     public void VerifyCachedRenderPipeline()
     {
-        if (CurrentPipeline() is { } current && current != m_cachedRenderPipeline)
-            m_cachedRenderPipeline = current;
+        if (CurrentPipeline() is { } current && current != cachedRenderPipeline)
+            cachedRenderPipeline = current;
     }
 
     protected override void OnEnable()

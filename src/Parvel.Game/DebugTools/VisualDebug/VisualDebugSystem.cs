@@ -20,18 +20,18 @@ public sealed class VisualDebugSystem
     private static readonly Color OthersListenColor = new(1, 0.92156863f, 0.015686275f);
     private static readonly Color EnabledColor = new(1, 0, 0);
 
-    private QVDAuthComponent? _authComponent;
-    private VisualDebugComponent _visualDebugComponent = null!;
-    private SceneObject? _alert;
-    private Label? _text;
-    private int _clientsListen;
+    private QVDAuthComponent? authComponent;
+    private VisualDebugComponent visualDebugComponent = null!;
+    private SceneObject? alert;
+    private Label? text;
+    private int clientsListen;
     private ConcurrencyList<EntityRef> heroes = null!;
 
     /// <summary>How many other clients the server last said listen.</summary>
-    public int ClientsListen => _clientsListen;
+    public int ClientsListen => clientsListen;
 
     /// <summary>The alert's text, while it is shown.</summary>
-    public string? AlertText => _alert.IsAlive() ? _text?.Text : null;
+    public string? AlertText => alert.IsAlive() ? text?.Text : null;
 
     public override void Dispose()
     {
@@ -41,7 +41,7 @@ public sealed class VisualDebugSystem
 
     public override void InitSystem()
     {
-        _visualDebugComponent = Owner.GetOrAddComponent<VisualDebugComponent>();
+        visualDebugComponent = Owner.GetOrAddComponent<VisualDebugComponent>();
         heroes = Owner.World.Filter(QMasks.MainCharacterTagComponent);
     }
 
@@ -49,14 +49,14 @@ public sealed class VisualDebugSystem
     {
         if (heroes.Count == 0)
             Disable();
-        else if (_clientsListen > 0)
+        else if (clientsListen > 0)
             UpdateOtherListen();
         else if (!DebugExtension.Enable)
             DestroyAlert();
     }
 
     public void CommandGlobalNetworkReact(VisualDebugCurrentListenCommand command, NetworkCommandContext context) =>
-        _clientsListen = command.ClientsListen;
+        clientsListen = command.ClientsListen;
 
     public void CommandGlobalNetworkReact(VisualDebugCommand command, NetworkCommandContext context)
     {
@@ -123,7 +123,7 @@ public sealed class VisualDebugSystem
     private void UpdateOtherListen()
     {
         TryInitAlert();
-        ShowAlert(string.Format(CultureInfo.InvariantCulture, OthersListenText, _clientsListen), OthersListenColor);
+        ShowAlert(string.Format(CultureInfo.InvariantCulture, OthersListenText, clientsListen), OthersListenColor);
         if (DebugExtension.Enable)
             StopListening();
     }
@@ -138,33 +138,33 @@ public sealed class VisualDebugSystem
 
     private bool IsForMe(string? sender)
     {
-        _authComponent ??= Owner.World.GetSingleComponent<QVDAuthComponent>();
-        return _authComponent?.LoginId is { Length: > 0 } me && sender == me;
+        authComponent ??= Owner.World.GetSingleComponent<QVDAuthComponent>();
+        return authComponent?.LoginId is { Length: > 0 } me && sender == me;
     }
 
     private void TryInitAlert()
     {
-        if (_alert.IsAlive() || _visualDebugComponent.AlertTemplate is not { } template)
+        if (alert.IsAlive() || visualDebugComponent.AlertTemplate is not { } template)
             return;
 
         var parent = Owner.World.GetSingleComponent<MainCanvasTagComponent>()?.Owner.View?.SceneObject;
-        _alert = template.Instantiate(parent);
-        _text = _alert.GetInChildren<Label>();
+        alert = template.Instantiate(parent);
+        text = alert.GetInChildren<Label>();
     }
 
     private void ShowAlert(string text, Color color)
     {
-        if (_text is null)
+        if (this.text is null)
             return;
-        _text.Text = text;
-        _text.Color = color;
+        this.text.Text = text;
+        this.text.Color = color;
     }
 
     private void DestroyAlert()
     {
-        if (_alert.IsAlive())
-            _alert.Destroy();
-        (_alert, _text) = (null, null);
+        if (alert.IsAlive())
+            alert.Destroy();
+        (alert, text) = (null, null);
     }
 
     private void DrawTestShape()
@@ -174,7 +174,7 @@ public sealed class VisualDebugSystem
 
         var hero = heroes[0];
 
-        var settings = _visualDebugComponent;
+        var settings = visualDebugComponent;
         var pose = hero.GetTransformComponent();
         var (position, rotation) = (pose?.Position ?? default, pose?.Rotation ?? Quaternion.Identity);
         Vector3 size = hero.GetBoundHolderComponent()?.boundElements is [var first, ..] ? first.Size : Vector3.One;

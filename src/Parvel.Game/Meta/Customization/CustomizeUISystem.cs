@@ -6,7 +6,7 @@ public sealed class CustomizeUISystem
         IReactGlobalCommand<UserDataUpdatedCommand>,
         IReactCommand<EnableUICommand>
 {
-    private readonly Dictionary<int, CustomizeActorPanel> _panels = [];
+    private readonly Dictionary<int, CustomizeActorPanel> panels = [];
 
     private IEnumerable<ClassDescriptionData> Classes => Single<ClassDescriptionsComponent>().Descrtions;
 
@@ -28,7 +28,7 @@ public sealed class CustomizeUISystem
     {
         foreach (var description in Classes)
         {
-            if (_panels.TryGetValue(description.classID.Id, out var panel))
+            if (panels.TryGetValue(description.classID.Id, out var panel))
                 Fill(panel, description);
         }
     }
@@ -46,7 +46,7 @@ public sealed class CustomizeUISystem
     {
         foreach (var description in Classes.Where(each => group.HasIdentifier(each.classID.Id)))
         {
-            var panel = _panels[description.classID.Id] = template.Instantiate(parent);
+            var panel = panels[description.classID.Id] = template.Instantiate(parent);
             panel.SceneObject.SetActive(true);
             Fill(panel, description);
         }

@@ -3,32 +3,32 @@ namespace Parvel;
 /// <summary>What the last battle paid. A defeat may cost rating, but never gold.</summary>
 public sealed class LastGameRewardData : CompositeData
 {
-    private readonly IntData _rating;
-    private readonly IntData _gold;
-    private readonly IntData _seasonRating;
+    private readonly IntData rating;
+    private readonly IntData gold;
+    private readonly IntData seasonRating;
 
     public LastGameRewardData()
     {
-        _rating = Add("rating_reward", IntData.Any());
-        _gold = Add("gold_reward", IntData.NonNegative());
-        _seasonRating = Add("season_rating_reward", IntData.Any());
+        rating = Add("rating_reward", IntData.Any());
+        gold = Add("gold_reward", IntData.NonNegative());
+        seasonRating = Add("season_rating_reward", IntData.Any());
     }
 
     public int Rating
     {
-        get => _rating.Value;
-        set => _rating.Value = value;
+        get => rating.Value;
+        set => rating.Value = value;
     }
 
     public int Gold
     {
-        get => _gold.Value;
-        set => _gold.Value = value;
+        get => gold.Value;
+        set => gold.Value = value;
     }
 
     public int SeasonRating
     {
-        get => _seasonRating.Value;
-        set => _seasonRating.Value = value;
+        get => seasonRating.Value;
+        set => seasonRating.Value = value;
     }
 }

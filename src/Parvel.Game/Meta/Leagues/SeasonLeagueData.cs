@@ -7,11 +7,11 @@ public sealed class SeasonLeagueData : CompositeData
     public static IPolicy ReplicationKeysPolicy { get; } =
         KeysPolicy.Of("current_season_league", "season_id", "season_leagues_states_key");
 
-    private readonly PrivateId _ratingRoomId;
+    private readonly PrivateId ratingRoomId;
 
     public SeasonLeagueData()
     {
-        _ratingRoomId = Add("rating_room_id", new PrivateId());
+        ratingRoomId = Add("rating_room_id", new PrivateId());
         CurrentSeasonLeague = Add(
             "current_season_league",
             new ReferenceData<SeasonLeagueDescription>(SeasonLeagueDescription.Enum)
@@ -29,8 +29,8 @@ public sealed class SeasonLeagueData : CompositeData
 
     public string? RatingRoomId
     {
-        get => _ratingRoomId.Value;
-        set => _ratingRoomId.Value = value;
+        get => ratingRoomId.Value;
+        set => ratingRoomId.Value = value;
     }
 
     public void SeasonLeagueStateReset()

@@ -6,7 +6,7 @@ public sealed class SeasonLeagueRatingListData : CompositeData
     public static IPolicy ReplicationKeysPolicy { get; } =
         KeysPolicy.Of("user_index").With("league_rating", SeasonLeagueRatingElementData.ReplicationKeysPolicy);
 
-    private readonly IntData _userIndex;
+    private readonly IntData userIndex;
 
     public SeasonLeagueRatingListData()
     {
@@ -14,15 +14,15 @@ public sealed class SeasonLeagueRatingListData : CompositeData
             "league_rating",
             new ListData<SeasonLeagueRatingElementData>(SeasonRatingListDescription.UsersPerBucket, () => new())
         );
-        _userIndex = Add("user_index", IntData.NonNegative());
+        userIndex = Add("user_index", IntData.NonNegative());
     }
 
     public ListData<SeasonLeagueRatingElementData> SeasonRating { get; }
 
     public int UserIndex
     {
-        get => _userIndex.Value;
-        set => _userIndex.Value = value;
+        get => userIndex.Value;
+        set => userIndex.Value = value;
     }
 }
 
@@ -31,27 +31,27 @@ public sealed class SeasonLeagueRatingElementData : CompositeData
 {
     public static IPolicy ReplicationKeysPolicy { get; } = KeysPolicy.Of("user_name", "rating");
 
-    private readonly UserName _userName;
-    private readonly IntData _rating;
-    private readonly PrivateId _privateId;
+    private readonly UserName userName;
+    private readonly IntData rating;
+    private readonly PrivateId privateId;
 
     public SeasonLeagueRatingElementData()
     {
-        _userName = Add("user_name", new UserName());
-        _rating = Add("rating", IntData.NonNegative());
-        _privateId = Add("private_id", new PrivateId());
+        userName = Add("user_name", new UserName());
+        rating = Add("rating", IntData.NonNegative());
+        privateId = Add("private_id", new PrivateId());
     }
 
-    public string? UserName => _userName.Value;
-    public int Rating => _rating.Value;
-    public string? PrivateId => _privateId.Value;
+    public string? UserName => userName.Value;
+    public int Rating => rating.Value;
+    public string? PrivateId => privateId.Value;
 
     public void Set(string? name, int rating, string? privateId)
     {
-        _userName.Value = name;
+        userName.Value = name;
         SetRating(rating);
-        _privateId.Value = privateId;
+        this.privateId.Value = privateId;
     }
 
-    public void SetRating(int rating) => _rating.Value = rating;
+    public void SetRating(int rating) => this.rating.Value = rating;
 }

@@ -6,11 +6,11 @@ public sealed class UserRating : CompositeData
     public static IPolicy DBKeysPolicy { get; } = KeysPolicy.Of("rating_data");
     public static IPolicy ReplicationKeysPolicy => DBKeysPolicy;
 
-    private readonly IntData _rating;
+    private readonly IntData rating;
 
-    public UserRating() => _rating = Add("rating_data", IntData.NonNegative());
+    public UserRating() => rating = Add("rating_data", IntData.NonNegative());
 
-    public int Rating => _rating.Value;
+    public int Rating => rating.Value;
 
-    public void SetRating(int rating) => _rating.Value = rating;
+    public void SetRating(int rating) => this.rating.Value = rating;
 }

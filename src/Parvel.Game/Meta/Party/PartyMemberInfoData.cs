@@ -6,13 +6,13 @@ public sealed class PartyMemberInfoData : CompositeData
     public static IPolicy ReplicationKeysPolicy { get; } =
         KeysPolicy.Of("user_info_data", "ai_behaviour_id", "is_party_leader", "lock", "class_id", "skin_id");
 
-    private readonly PrivateId _privateId;
-    private readonly IntData _aiBehaviourId;
-    private readonly BoolData _isPartyLeader;
-    private readonly IntData _battleCount;
-    private readonly BoolData _lock;
-    private readonly IntData _classId;
-    private readonly IntData _skinId;
+    private readonly PrivateId privateId;
+    private readonly IntData aiBehaviourId;
+    private readonly BoolData isPartyLeader;
+    private readonly IntData battleCount;
+    private readonly BoolData locked;
+    private readonly IntData classId;
+    private readonly IntData skinId;
 
     public PartyMemberInfoData(
         string? privateId,
@@ -23,37 +23,37 @@ public sealed class PartyMemberInfoData : CompositeData
         bool isLocked
     )
     {
-        _privateId = Add("private_id", new PrivateId());
+        this.privateId = Add("private_id", new PrivateId());
         UserInfoData = Add("user_info_data", userInfo);
-        _aiBehaviourId = Add("ai_behaviour_id", IntData.Any());
-        _isPartyLeader = Add("is_party_leader", new BoolData(false));
-        _battleCount = Add("battle_count", IntData.NonNegative());
-        _lock = Add("lock", new BoolData(false));
-        _classId = Add("class_id", IntData.Any());
-        _skinId = Add("skin_id", IntData.Any());
+        this.aiBehaviourId = Add("ai_behaviour_id", IntData.Any());
+        isPartyLeader = Add("is_party_leader", new BoolData(false));
+        battleCount = Add("battle_count", IntData.NonNegative());
+        locked = Add("lock", new BoolData(false));
+        this.classId = Add("class_id", IntData.Any());
+        this.skinId = Add("skin_id", IntData.Any());
         Seat(privateId, classId, skinId, aiBehaviourId, isLocked);
     }
 
     public PartyMemberInfoData()
         : this(null, new(), 0, 0, 0, false) { }
 
-    public string? PrivateId => _privateId.Value;
+    public string? PrivateId => privateId.Value;
     public UserInfoData UserInfoData { get; }
-    public bool IsPartyLeader => _isPartyLeader.Value;
-    public bool Lock => _lock.Value;
-    public int ClassId => _classId.Value;
-    public int SkinId => _skinId.Value;
+    public bool IsPartyLeader => isPartyLeader.Value;
+    public bool Lock => locked.Value;
+    public int ClassId => classId.Value;
+    public int SkinId => skinId.Value;
 
     public int AIBehaviourID
     {
-        get => _aiBehaviourId.Value;
-        set => _aiBehaviourId.Value = value;
+        get => aiBehaviourId.Value;
+        set => aiBehaviourId.Value = value;
     }
 
     public int BattleCount
     {
-        get => _battleCount.Value;
-        set => _battleCount.Value = value;
+        get => battleCount.Value;
+        set => battleCount.Value = value;
     }
 
     public bool IsOccupied => AIBehaviourID != 0 || UserInfoData.PublicId != 0;
@@ -74,21 +74,21 @@ public sealed class PartyMemberInfoData : CompositeData
 
     public void Reset() => SetAI(0);
 
-    public void Unlock() => _lock.Value = false;
+    public void Unlock() => locked.Value = false;
 
-    public void SetPartyLeader(bool isLeader) => _isPartyLeader.Value = isLeader;
+    public void SetPartyLeader(bool isLeader) => isPartyLeader.Value = isLeader;
 
     public void SetFavoriteClass(int classId, int skinId)
     {
-        _classId.Value = classId;
-        _skinId.Value = skinId;
+        this.classId.Value = classId;
+        this.skinId.Value = skinId;
     }
 
     private void Seat(string? privateId, int classId, int skinId, int aiBehaviourId, bool isLocked)
     {
-        _privateId.Value = privateId;
+        this.privateId.Value = privateId;
         SetFavoriteClass(classId, skinId);
         AIBehaviourID = aiBehaviourId;
-        _lock.Value = isLocked;
+        locked.Value = isLocked;
     }
 }

@@ -3,34 +3,34 @@ namespace Parvel;
 /// <summary>How far the search for a match has come.</summary>
 public sealed class SearchGameData : CompositeData
 {
-    private readonly BoolData _inSearch;
-    private readonly BoolData _gameFound;
-    private readonly BoolData _inBattle;
+    private readonly BoolData inSearch;
+    private readonly BoolData gameFound;
+    private readonly BoolData inBattle;
 
     public SearchGameData()
     {
-        _inSearch = Add("in_search", new BoolData(false));
-        _gameFound = Add("game_found", new BoolData(false));
-        _inBattle = Add("in_battle", new BoolData(false));
+        inSearch = Add("in_search", new BoolData(false));
+        gameFound = Add("game_found", new BoolData(false));
+        inBattle = Add("in_battle", new BoolData(false));
     }
 
-    public BoolData InSearchData => _inSearch;
+    public BoolData InSearchData => inSearch;
 
     public bool InSearch
     {
-        get => _inSearch.Value;
-        set => _inSearch.Value = value;
+        get => inSearch.Value;
+        set => inSearch.Value = value;
     }
 
     public bool GameFound
     {
-        get => _gameFound.Value;
-        set => _gameFound.Value = value;
+        get => gameFound.Value;
+        set => gameFound.Value = value;
     }
 
     public bool InBattle
     {
-        get => _inBattle.Value;
-        set => _inBattle.Value = value;
+        get => inBattle.Value;
+        set => inBattle.Value = value;
     }
 }

@@ -22,7 +22,7 @@ public sealed class ShowPartyMembersUISystem
     private UserData userData = null!;
     private CameraRig? rig;
     private bool isInitialized;
-    private int _forceUpdateFrames = FORCE_UPDATE_FRAMES_COUNTER_DEFAULT;
+    private int forceUpdateFrames = FORCE_UPDATE_FRAMES_COUNTER_DEFAULT;
 
     private ListData<PartyMemberInfoData> Members => userData.PartyState.PartyInfoData.Members;
 
@@ -54,11 +54,10 @@ public sealed class ShowPartyMembersUISystem
             return;
 
         OnMembersChanged();
-        _forceUpdateFrames = FORCE_UPDATE_FRAMES_COUNTER_DEFAULT;
+        forceUpdateFrames = FORCE_UPDATE_FRAMES_COUNTER_DEFAULT;
     }
 
-    public void CommandGlobalReact(DisableUICommand command) =>
-        _forceUpdateFrames = FORCE_UPDATE_FRAMES_COUNTER_DEFAULT;
+    public void CommandGlobalReact(DisableUICommand command) => forceUpdateFrames = FORCE_UPDATE_FRAMES_COUNTER_DEFAULT;
 
     /// <summary>The index of the seat whose add button shows, or none.</summary>
     public static int AddButtonIndex(UserData user)
@@ -86,8 +85,8 @@ public sealed class ShowPartyMembersUISystem
             return;
 
         if (brain.IsBlending)
-            _forceUpdateFrames = FORCE_UPDATE_FRAMES_COUNTER_DEFAULT;
-        else if (++_forceUpdateFrames != FORCE_UPDATE_FRAMES_COUNTER_MAX)
+            forceUpdateFrames = FORCE_UPDATE_FRAMES_COUNTER_DEFAULT;
+        else if (++forceUpdateFrames != FORCE_UPDATE_FRAMES_COUNTER_MAX)
             return;
 
         isInitialized = true;

@@ -3,41 +3,41 @@ namespace Parvel;
 /// <summary>A line of chat. Its text travels under the key "id".</summary>
 public class ChatHistoryItemData : CompositeData
 {
-    private readonly StringData _message;
-    private readonly LongData _ts;
-    private readonly StringData _sender;
-    private readonly ByteData _channel;
+    private readonly StringData message;
+    private readonly LongData ts;
+    private readonly StringData sender;
+    private readonly ByteData channel;
 
     public ChatHistoryItemData()
     {
-        _message = Add("id", new StringData(BinaryStreamUtil.MaxStringLength));
-        _ts = Add("ts", LongData.NonNegative());
-        _sender = Add("sender", new StringData(BinaryStreamUtil.MaxStringLength));
-        _channel = Add("channel", new ByteData(byte.MinValue, byte.MaxValue, 0));
+        message = Add("id", new StringData(BinaryStreamUtil.MaxStringLength));
+        ts = Add("ts", LongData.NonNegative());
+        sender = Add("sender", new StringData(BinaryStreamUtil.MaxStringLength));
+        channel = Add("channel", new ByteData(byte.MinValue, byte.MaxValue, 0));
     }
 
     public string? Message
     {
-        get => _message.Value;
-        set => _message.Value = value;
+        get => message.Value;
+        set => message.Value = value;
     }
 
     public long Ts
     {
-        get => _ts.Value;
-        set => _ts.Value = value;
+        get => ts.Value;
+        set => ts.Value = value;
     }
 
     public string? Sender
     {
-        get => _sender.Value;
-        set => _sender.Value = value;
+        get => sender.Value;
+        set => sender.Value = value;
     }
 
     public byte Channel
     {
-        get => _channel.Value;
-        set => _channel.Value = value;
+        get => channel.Value;
+        set => channel.Value = value;
     }
 }
 

@@ -4,16 +4,16 @@ namespace Parvel;
 public class CompositeDataContainer<T>((Type Type, Func<T> Create)[] kinds) : ICompositeDataProvider<IData>
     where T : class, IData
 {
-    private readonly KindIndex _typeIndex = new(kinds.Length);
-    private T? _data;
+    private readonly KindIndex typeIndex = new(kinds.Length);
+    private T? data;
 
     public int Count => 2;
-    public int TypeIndex => _typeIndex.Value;
+    public int TypeIndex => typeIndex.Value;
 
     /// <summary>The record, which is made anew whenever a read has changed the kind.</summary>
     public T Data
     {
-        get => _data?.GetType() == kinds[TypeIndex].Type ? _data : _data = kinds[TypeIndex].Create();
+        get => data?.GetType() == kinds[TypeIndex].Type ? data : data = kinds[TypeIndex].Create();
         set
         {
             ArgumentNullException.ThrowIfNull(value, nameof(Data));
@@ -21,15 +21,15 @@ public class CompositeDataContainer<T>((Type Type, Func<T> Create)[] kinds) : IC
             if (index < 0)
                 throw new ArgumentOutOfRangeException(nameof(Data), "undefined type");
 
-            _data = value;
-            _typeIndex.Value = index;
+            data = value;
+            typeIndex.Value = index;
         }
     }
 
     public IData this[int index] =>
         index switch
         {
-            0 => _typeIndex,
+            0 => typeIndex,
             1 => Data,
             _ => throw new ArgumentOutOfRangeException(nameof(index)),
         };

@@ -11,8 +11,8 @@ public sealed class MessageDecoder
     /// </summary>
     public const int MaxRequestBytes = 16 * 1024;
 
-    private readonly FromBinarySerializer _reader = new();
-    private readonly MessageEncoder _encoder = new(new WriteBinarySerializer());
+    private readonly FromBinarySerializer reader = new();
+    private readonly MessageEncoder encoder = new(new WriteBinarySerializer());
 
     /// <summary>Every kind of request, by its wire name.</summary>
     public static IReadOnlyDictionary<string, Type> Kinds { get; } =
@@ -33,7 +33,7 @@ public sealed class MessageDecoder
             return false;
 
         var read = Create(kind);
-        if (_reader.Read(read, stream, AllKeysPolicy.Instance) && IsWithinLimits(read))
+        if (reader.Read(read, stream, AllKeysPolicy.Instance) && IsWithinLimits(read))
             message = read;
 
         return message is not null;
@@ -47,7 +47,7 @@ public sealed class MessageDecoder
     {
         try
         {
-            _encoder.Encode(message);
+            encoder.Encode(message);
             return true;
         }
         catch (ArgumentException)

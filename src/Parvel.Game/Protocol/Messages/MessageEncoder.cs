@@ -11,7 +11,7 @@ public sealed class MessageEncoder(IWriteBinarySerializer serializer) : IMessage
 {
     private const int InitialCapacity = 2048;
 
-    private readonly BinaryWriteStream _stream = new(InitialCapacity);
+    private readonly BinaryWriteStream stream = new(InitialCapacity);
 
     /// <exception cref="ArgumentException">A field is outside its limits.</exception>
     public byte[] Encode(IMessage message) => EncodeInPlace(message).ToArray();
@@ -21,9 +21,9 @@ public sealed class MessageEncoder(IWriteBinarySerializer serializer) : IMessage
     public ReadOnlySpan<byte> EncodeInPlace(IMessage message)
     {
         // Resetting first also discards whatever a failed encode left behind.
-        _stream.Reset();
-        _stream.WriteString(message.Type, Message.MaxTypeLength);
-        serializer.Write(message, _stream, AllKeysPolicy.Instance);
-        return _stream.Written;
+        stream.Reset();
+        stream.WriteString(message.Type, Message.MaxTypeLength);
+        serializer.Write(message, stream, AllKeysPolicy.Instance);
+        return stream.Written;
     }
 }

@@ -3,13 +3,13 @@ namespace Parvel;
 /// <summary>Carries one packed command frame.</summary>
 public sealed class QOVAMessage : Message
 {
-    private readonly ByteArrayData _bytes;
+    private readonly ByteArrayData bytes;
 
-    public QOVAMessage() => _bytes = Add("bytes", new ByteArrayData(int.MaxValue));
+    public QOVAMessage() => bytes = Add("bytes", new ByteArrayData(int.MaxValue));
 
     public QOVAMessage(byte[] bytes)
-        : this() => _bytes.Value = bytes;
+        : this() => this.bytes.Value = bytes;
 
     public override string Type => CoreMessageTypes.QOVA;
-    public byte[]? Bytes => _bytes.Value;
+    public byte[]? Bytes => bytes.Value;
 }

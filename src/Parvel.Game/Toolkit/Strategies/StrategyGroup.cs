@@ -13,10 +13,10 @@ public sealed class StrategyTuple(Strategy strategy)
 /// <summary>The graphs of one tutorial phase. They run side by side, and the phase ends when all have stopped.</summary>
 public sealed class StrategyGroup(params IEnumerable<Strategy> strategies)
 {
-    private readonly HashSet<Guid> _activeStrategies = [];
-    private Action<int, string>? _onEnded;
-    private int _phaseIndex;
-    private string _phaseName = "";
+    private readonly HashSet<Guid> activeStrategies = [];
+    private Action<int, string>? onEnded;
+    private int phaseIndex;
+    private string phaseName = "";
 
     public List<StrategyTuple> Strategies { get; } = [.. strategies.Select(graph => new StrategyTuple(graph))];
 
@@ -24,7 +24,7 @@ public sealed class StrategyGroup(params IEnumerable<Strategy> strategies)
 
     public void Init(int phaseIndex, string phaseName, Action<int, string> onEnded)
     {
-        (_phaseIndex, _phaseName, _onEnded) = (phaseIndex, phaseName, onEnded);
+        (this.phaseIndex, this.phaseName, this.onEnded) = (phaseIndex, phaseName, onEnded);
         foreach (var each in Strategies)
         {
             each.Holder = ClientWorldManager.World.EntityPool.Pop($"Strategy Holder {each.Strategy.Name}");
@@ -38,10 +38,10 @@ public sealed class StrategyGroup(params IEnumerable<Strategy> strategies)
 
     public void Start()
     {
-        ClientWorldManager.World.Command(new TutorialPhaseStarted(_phaseName));
+        ClientWorldManager.World.Command(new TutorialPhaseStarted(phaseName));
 
         // All count as active first, or a graph that completes at once would end the phase for the later ones.
-        _activeStrategies.UnionWith(Strategies.Select(each => each.Holder.GUID));
+        activeStrategies.UnionWith(Strategies.Select(each => each.Holder.GUID));
         Strategies.ForEach(each => each.Strategy.Execute(each.Holder));
     }
 
@@ -50,7 +50,7 @@ public sealed class StrategyGroup(params IEnumerable<Strategy> strategies)
 
     private void OnStrategyStopped(EntityRef holder)
     {
-        if (_activeStrategies.Remove(holder.GUID) && _activeStrategies.Count == 0)
-            _onEnded?.Invoke(_phaseIndex, _phaseName);
+        if (activeStrategies.Remove(holder.GUID) && activeStrategies.Count == 0)
+            onEnded?.Invoke(phaseIndex, phaseName);
     }
 }

@@ -10,7 +10,7 @@ public sealed class ExpletivesChecker(string wordList)
 
     private const string Separators = "\n\r\t :;\"'@.,!?~`#№$%^&()[]{}<>/|\\_-+*=•√π÷×§∆£¢€¥°©®™✓";
 
-    private readonly string[] _expletiveWords = wordList
+    private readonly string[] expletiveWords = wordList
         .ToLowerInvariant()
         .Split(['\n', '\r', '|'], StringSplitOptions.RemoveEmptyEntries);
 
@@ -31,11 +31,11 @@ public sealed class ExpletivesChecker(string wordList)
     public static bool HasExpletives(string? text) =>
         text is not null
         && Instance is { } checker
-        && checker._expletiveWords.Any(word => FindWhole(text, word, 0) >= 0);
+        && checker.expletiveWords.Any(word => FindWhole(text, word, 0) >= 0);
 
     [return: NotNullIfNotNull(nameof(text))]
     public static string? FilterExpletives(string? text) =>
-        text is not null && Instance is { } checker ? checker._expletiveWords.Aggregate(text, Mask) : text;
+        text is not null && Instance is { } checker ? checker.expletiveWords.Aggregate(text, Mask) : text;
 
     private static string Mask(string text, string word)
     {

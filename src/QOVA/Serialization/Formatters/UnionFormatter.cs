@@ -10,7 +10,7 @@ internal class UnionFormatter<TBase>(UnionTable members, string familyName) : IM
 {
     private const int Elements = 2;
 
-    private readonly ConcurrentDictionary<Type, Branch> _branches = [];
+    private readonly ConcurrentDictionary<Type, Branch> branches = [];
 
     public UnionFormatter()
         : this(WireTypes.All.MembersOf(typeof(TBase)), typeof(TBase).FullName!) { }
@@ -46,7 +46,7 @@ internal class UnionFormatter<TBase>(UnionTable members, string familyName) : IM
     }
 
     private Branch BranchOf(Type member) =>
-        _branches.GetOrAdd(
+        branches.GetOrAdd(
             member,
             static type => (Branch)Activator.CreateInstance(typeof(Branch<>).MakeGenericType(typeof(TBase), type))!
         );

@@ -5,15 +5,15 @@ namespace QOVAFramework.Core;
 /// <summary>Bytes that are serialized already and travel unchanged inside another value. A view, never a copy.</summary>
 public readonly struct ForwardDataSequence(ReadOnlySequence<byte> sequence) : IEquatable<ForwardDataSequence>
 {
-    private readonly ReadOnlySequence<byte> _sequence = sequence;
+    private readonly ReadOnlySequence<byte> sequence = sequence;
 
     public ForwardDataSequence(ReadOnlyMemory<byte> bytes)
         : this(new ReadOnlySequence<byte>(bytes)) { }
 
-    public long Length => _sequence.Length;
+    public long Length => sequence.Length;
 
     public static implicit operator ReadOnlySequence<byte>(ForwardDataSequence value) =>
-        value.Length == 0 ? ReadOnlySequence<byte>.Empty : value._sequence;
+        value.Length == 0 ? ReadOnlySequence<byte>.Empty : value.sequence;
 
     public static implicit operator ForwardDataSequence(ReadOnlySequence<byte> sequence) => new(sequence);
 
@@ -21,7 +21,7 @@ public readonly struct ForwardDataSequence(ReadOnlySequence<byte> sequence) : IE
 
     public static implicit operator ForwardDataSequence(byte[]? bytes) => new(new ReadOnlyMemory<byte>(bytes));
 
-    public byte[] ToArray() => _sequence.ToArray();
+    public byte[] ToArray() => sequence.ToArray();
 
     /// <summary>Compares the bytes, however they are split into segments.</summary>
     public bool Equals(ForwardDataSequence other)
@@ -30,7 +30,7 @@ public readonly struct ForwardDataSequence(ReadOnlySequence<byte> sequence) : IE
             return false;
 
         var theirs = new SequenceReader<byte>(other);
-        foreach (var segment in _sequence)
+        foreach (var segment in sequence)
         {
             if (!theirs.IsNext(segment.Span, advancePast: true))
                 return false;
@@ -43,7 +43,7 @@ public readonly struct ForwardDataSequence(ReadOnlySequence<byte> sequence) : IE
     public override int GetHashCode()
     {
         var hash = new HashCode();
-        hash.AddBytes(_sequence.IsSingleSegment ? _sequence.FirstSpan : ToArray());
+        hash.AddBytes(sequence.IsSingleSegment ? sequence.FirstSpan : ToArray());
         return hash.ToHashCode();
     }
 }

@@ -8,7 +8,7 @@ public sealed class DecayOverTimeLocalSystem
         IReactComponentLocal<DecayOverTimeTagComponent>
 {
     private IDecayOverTimeAction[] decayAction = [];
-    private bool _decayStarted;
+    private bool decayStarted;
 
     /// <summary>An entity that is made decaying, as a hay bale is, tells no change of the tag: its view starts at once.</summary>
     public override void InitSystem()
@@ -23,10 +23,10 @@ public sealed class DecayOverTimeLocalSystem
 
     private void Show(bool decays)
     {
-        if (decays && _decayStarted)
+        if (decays && decayStarted)
             return;
 
-        _decayStarted = decays;
+        decayStarted = decays;
         foreach (var action in decayAction)
         {
             if (decays)

@@ -9,17 +9,17 @@ public sealed class AbilitiesExecutionGlobalSystem
         IReactGlobalNetworkCommand<AbilityResponseCommand>,
         IReactGlobalNetworkCommand<AbilityNotificationCommand>
 {
-    private bool _inputIsLocked;
+    private bool inputIsLocked;
 
     /// <summary>Finds an ability of a character, by default the local one.</summary>
     public static bool TryGetAbility(int type, out EntityRef ability, EntityRef character = default) =>
         (character.IsAlive() ? character : LazyMainCharacter.Get()).TryGetAbility(type, out ability);
 
-    public void CommandGlobalReact(InputLockStateCommand command) => _inputIsLocked = command.State;
+    public void CommandGlobalReact(InputLockStateCommand command) => inputIsLocked = command.State;
 
     public void CommandGlobalReact(ExecuteAbilityClientCommand command)
     {
-        if (_inputIsLocked || !TryGetAbility(command.Type, out var ability))
+        if (inputIsLocked || !TryGetAbility(command.Type, out var ability))
             return;
 
         if (!ability.IsInited())

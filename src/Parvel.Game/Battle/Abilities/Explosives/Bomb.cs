@@ -19,8 +19,8 @@ public sealed class Bomb : Behaviour
 
     private Renderer? glowing;
     private FloatRange defaultStartSize;
-    private float _currentTime;
-    private float _speedMultiplier = 1;
+    private float currentTime;
+    private float speedMultiplier = 1;
     private bool isFlashing;
 
     public void PlayFlashing(float duration)
@@ -33,15 +33,15 @@ public sealed class Bomb : Behaviour
 
     protected override void OnUpdate()
     {
-        var glow = Color.Lerp(colorStart, colorEnd, Maths.Clamp01(animationCurve.Evaluate(_currentTime)));
+        var glow = Color.Lerp(colorStart, colorEnd, Maths.Clamp01(animationCurve.Evaluate(currentTime)));
         (glowing ??= GetInChildren<Renderer>())?.Material.SetColor(MaterialProperty.Emission, glow);
-        if (_currentTime < animationCurve.EndTime)
+        if (currentTime < animationCurve.EndTime)
         {
-            _currentTime += Time.Delta * _speedMultiplier;
+            currentTime += Time.Delta * speedMultiplier;
             return;
         }
 
-        _currentTime = 0;
+        currentTime = 0;
         fx.Play();
     }
 
@@ -50,19 +50,19 @@ public sealed class Bomb : Behaviour
         StopAllRoutines();
         fx.StartSize = defaultStartSize;
         fx.Stop();
-        (isFlashing, _speedMultiplier, _currentTime) = (false, 1, 0);
+        (isFlashing, speedMultiplier, currentTime) = (false, 1, 0);
     }
 
     private IEnumerator Flash(float duration)
     {
         isFlashing = true;
-        _speedMultiplier += FirstSpeedUp;
+        speedMultiplier += FirstSpeedUp;
         var size = FirstFlashSize;
         for (var elapsed = 0f; elapsed <= duration; elapsed += Time.FixedDelta)
         {
             yield return Wait.FixedStep;
             fx.StartSize = size += FlashGrowthPerStep;
-            _speedMultiplier += SpeedUpPerStep;
+            speedMultiplier += SpeedUpPerStep;
         }
 
         isFlashing = false;

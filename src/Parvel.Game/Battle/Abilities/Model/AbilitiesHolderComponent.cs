@@ -8,7 +8,7 @@ public sealed class AbilitiesHolderComponent : PoolableComponent, IDisposable, I
     public List<EntityResolver>? saveAbilities = [];
 
     private readonly OrderedDictionary<int, EntityRef> abilitiesDictionary = [];
-    private CancellationTokenSource? _cancellationTokenSource;
+    private CancellationTokenSource? cancellationTokenSource;
 
     /// <summary>The load of <see cref="saveAbilities"/>. Await it before changing the holder.</summary>
     public Task? InitTask { get; set; }
@@ -36,8 +36,8 @@ public sealed class AbilitiesHolderComponent : PoolableComponent, IDisposable, I
 
     public void AfterEntityInit()
     {
-        _cancellationTokenSource = new CancellationTokenSource();
-        InitTask = InitAbilities(_cancellationTokenSource.Token);
+        cancellationTokenSource = new CancellationTokenSource();
+        InitTask = InitAbilities(cancellationTokenSource.Token);
     }
 
     public async Task InitAbilities(CancellationToken cancellation)
@@ -57,8 +57,8 @@ public sealed class AbilitiesHolderComponent : PoolableComponent, IDisposable, I
                 loaded.Add(ability.GetAbilityType());
         }
 
-        _cancellationTokenSource?.Dispose();
-        _cancellationTokenSource = null;
+        cancellationTokenSource?.Dispose();
+        cancellationTokenSource = null;
         if (Owner.ContainsMask<MainCharacterTagComponent>())
             Owner.World.Command(new AbilitiesSyncClientCommand(Owner, loaded));
     }
@@ -100,9 +100,9 @@ public sealed class AbilitiesHolderComponent : PoolableComponent, IDisposable, I
     /// <summary>Cancels a running load.</summary>
     public void ReleaseClient()
     {
-        _cancellationTokenSource?.Cancel();
-        _cancellationTokenSource?.Dispose();
-        _cancellationTokenSource = null;
+        cancellationTokenSource?.Cancel();
+        cancellationTokenSource?.Dispose();
+        cancellationTokenSource = null;
         InitTask = null;
     }
 

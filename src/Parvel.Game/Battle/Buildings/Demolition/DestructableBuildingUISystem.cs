@@ -10,13 +10,13 @@ public sealed class DestructableBuildingUISystem
         IReactCommand<ShowUICommand>,
         IReactGlobalCommand<InputStartedCommand>
 {
-    private IconAndTextPanelsContainer _panelsContainer = null!;
+    private IconAndTextPanelsContainer panelsContainer = null!;
     private Guid building;
     private int showings;
 
     public override void InitSystem()
     {
-        _panelsContainer = Owner.RequireView<IconAndTextPanelsContainer>();
+        panelsContainer = Owner.RequireView<IconAndTextPanelsContainer>();
         Owner.RequireView<DestructionBuildButtonMonoComponent>().button.Clicked.Add(Confirm);
     }
 
@@ -40,14 +40,14 @@ public sealed class DestructableBuildingUISystem
 
     private async Task ListRefund(int showing)
     {
-        _panelsContainer.HideAll();
+        panelsContainer.HideAll();
         Owner.World.TryGetEntityByID(building, out var doomed);
         foreach (var (resource, amount) in doomed.GetDestructionRefundComponent()?.Counters.ToArray() ?? [])
         {
             var icon = await Assets.LoadOrDefault<Sprite>(Owner.World.IconOfCounter(resource));
             if (!Owner.IsAlive() || showing != showings)
                 return;
-            _panelsContainer.Show(amount.ToString(CultureInfo.InvariantCulture), icon);
+            panelsContainer.Show(amount.ToString(CultureInfo.InvariantCulture), icon);
         }
     }
 }

@@ -13,10 +13,10 @@ public sealed class GateAnimationSystem
 {
     private readonly List<Guid> actorsInRange = [];
     private AnimationDoor? animation;
-    private GatesAnimation? _gatesAnimation;
+    private GatesAnimation? gatesAnimation;
 
     public override void InitSystem() =>
-        (animation, _gatesAnimation) = (Owner.FindView<AnimationDoor>(), Owner.FindView<GatesAnimation>());
+        (animation, gatesAnimation) = (Owner.FindView<AnimationDoor>(), Owner.FindView<GatesAnimation>());
 
     public void CommandReact(TriggerEnterCommand command)
     {
@@ -37,7 +37,7 @@ public sealed class GateAnimationSystem
             TryClose(outgoing);
     }
 
-    public void CommandReact(LinkedBuildingDestroyedCommand command) => _gatesAnimation?.EnableAnimation();
+    public void CommandReact(LinkedBuildingDestroyedCommand command) => gatesAnimation?.EnableAnimation();
 
     public void ComponentReactGlobal(DeathTagComponent component, ChangeTypes changeType)
     {

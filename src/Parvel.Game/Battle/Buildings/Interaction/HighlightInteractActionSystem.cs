@@ -3,19 +3,19 @@ namespace Systems;
 /// <summary>Lights its entity's markers while the local hero's action would act on it.</summary>
 public sealed class HighlightInteractActionSystem : BaseSystem, IClientSide, IUpdatable
 {
-    private HighlightsHolderComponent? _highlights;
+    private HighlightsHolderComponent? highlights;
 
-    public override void InitSystem() => _highlights = Owner.GetHighlightsHolderComponent();
+    public override void InitSystem() => highlights = Owner.GetHighlightsHolderComponent();
 
     public void UpdateLocal()
     {
-        if (_highlights is null || !LazyMainCharacter.TryGet(out var hero))
+        if (highlights is null || !LazyMainCharacter.TryGet(out var hero))
             return;
 
         if (IsTargetOf(hero))
-            _highlights.ShowFor(Owner.World.GetSingleComponent<ActionButtonHolderComponent>());
+            highlights.ShowFor(Owner.World.GetSingleComponent<ActionButtonHolderComponent>());
         else
-            _highlights.Hide();
+            highlights.Hide();
     }
 
     private bool IsTargetOf(EntityRef hero) =>

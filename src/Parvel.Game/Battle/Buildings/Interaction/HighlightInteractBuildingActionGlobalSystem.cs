@@ -7,10 +7,10 @@ public sealed class HighlightInteractBuildingActionGlobalSystem
         IUpdatable,
         IReactComponentGlobal<DeathTagComponent>
 {
-    private ConcurrencyList<EntityRef> _actionButtonHolders = null!;
-    private EntityRef _lastBuilding;
+    private ConcurrencyList<EntityRef> actionButtonHolders = null!;
+    private EntityRef lastBuilding;
 
-    public override void InitSystem() => _actionButtonHolders = Owner.World.Filter(QMasks.ActionButtonHolderComponent);
+    public override void InitSystem() => actionButtonHolders = Owner.World.Filter(QMasks.ActionButtonHolderComponent);
 
     public void UpdateLocal()
     {
@@ -22,10 +22,10 @@ public sealed class HighlightInteractBuildingActionGlobalSystem
         var isBuilding =
             target.ContainsMask(QMasks.BuildingPlaceTagComponent) || target.ContainsMask(QMasks.BuildingTagComponent);
         MoveHighlightTo(isBuilding ? target : default);
-        if (_actionButtonHolders.Count > 0)
-            _lastBuilding
+        if (actionButtonHolders.Count > 0)
+            lastBuilding
                 .GetHighlightsHolderComponent()
-                ?.ShowFor(_actionButtonHolders[0].GetActionButtonHolderComponent());
+                ?.ShowFor(actionButtonHolders[0].GetActionButtonHolderComponent());
     }
 
     public void ComponentReactGlobal(DeathTagComponent component, ChangeTypes changeType)
@@ -36,8 +36,8 @@ public sealed class HighlightInteractBuildingActionGlobalSystem
 
     private void MoveHighlightTo(EntityRef building)
     {
-        if (building != _lastBuilding)
-            _lastBuilding.GetHighlightsHolderComponent()?.Hide();
-        _lastBuilding = building;
+        if (building != lastBuilding)
+            lastBuilding.GetHighlightsHolderComponent()?.Hide();
+        lastBuilding = building;
     }
 }

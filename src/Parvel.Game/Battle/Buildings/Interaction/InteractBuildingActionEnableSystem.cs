@@ -5,9 +5,9 @@ public sealed class InteractBuildingActionEnableSystem : BaseSystem, IUpdatable
 {
     private const int Point = AbilityTypeIdentifierMap.InteractBuildingPlace;
 
-    private readonly SetFlag _flag = new(true);
-    private ActionPointsComponent? _actionPointsComponent;
-    private bool _convertEnable;
+    private readonly SetFlag flag = new(true);
+    private ActionPointsComponent? actionPointsComponent;
+    private bool convertEnable;
 
     public override void InitSystem()
     {
@@ -20,20 +20,20 @@ public sealed class InteractBuildingActionEnableSystem : BaseSystem, IUpdatable
             );
         else
         {
-            (_actionPointsComponent, _convertEnable) = (points, Owner.HasExchange);
-            points.AddEnableFlag(Point, _flag);
+            (actionPointsComponent, convertEnable) = (points, Owner.HasExchange);
+            points.AddEnableFlag(Point, flag);
         }
     }
 
     public void UpdateLocal() =>
-        _flag.Value = Owner.IsBuiltOn
-            ? _convertEnable || Owner.HasNextLevel
+        flag.Value = Owner.IsBuiltOn
+            ? convertEnable || Owner.HasNextLevel
             : Owner.ContainsMask(QMasks.BuildingConstructionPresetComponent);
 
     public override void Dispose()
     {
-        _actionPointsComponent?.RemoveEnableFlag(Point, _flag);
-        _actionPointsComponent = null;
+        actionPointsComponent?.RemoveEnableFlag(Point, flag);
+        actionPointsComponent = null;
         base.Dispose();
     }
 }

@@ -10,7 +10,7 @@ public sealed class InteractionGlobalSystem
         IReactGlobalCommand<InputEndedCommand>,
         IReactGlobalCommand<InputStartedCommand>
 {
-    private static readonly Dictionary<int, LockType> lockOnUi = new()
+    private static readonly Dictionary<int, LockType> LockOnUi = new()
     {
         [ChangeResourceUIIdentifier] = LockType.None,
         [BuildConstructionUIIdentifier] = LockType.None,
@@ -68,7 +68,7 @@ public sealed class InteractionGlobalSystem
         foreach (var screen in screens)
         {
             if (
-                lockOnUi.TryGetValue(screen.UiId, out var kind)
+                LockOnUi.TryGetValue(screen.UiId, out var kind)
                 && kind > strongest
                 && screen.View?.SceneObject.ActiveSelf is true
             )

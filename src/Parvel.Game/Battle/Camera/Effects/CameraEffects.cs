@@ -7,27 +7,27 @@ public sealed class CameraEffects : Behaviour
     public float frequency = 1;
     public required RigCamera virtualCamera;
 
-    private float _totalTime;
-    private float _currentTime = float.MaxValue;
+    private float totalTime;
+    private float currentTime = float.MaxValue;
 
     /// <summary>Whether a shake is playing.</summary>
-    public bool IsShaking => _currentTime >= 0 && _currentTime < _totalTime;
+    public bool IsShaking => currentTime >= 0 && currentTime < totalTime;
 
     /// <summary>Starts a shake from its beginning, also over one that plays.</summary>
-    public void Shake() => _currentTime = 0;
+    public void Shake() => currentTime = 0;
 
     public void Noise(float amplitudeGain, float frequencyGain) =>
         (virtualCamera.Noise.AmplitudeGain, virtualCamera.Noise.FrequencyGain) = (amplitudeGain, frequencyGain);
 
-    protected override void OnStart() => _totalTime = animationCurve.EndTime;
+    protected override void OnStart() => totalTime = animationCurve.EndTime;
 
     protected override void OnUpdate()
     {
-        if (_currentTime < 0)
+        if (currentTime < 0)
             return;
 
-        var time = MathF.Min(_currentTime, _totalTime);
+        var time = MathF.Min(currentTime, totalTime);
         Noise(animationCurve.Evaluate(time), frequency);
-        _currentTime = time >= _totalTime ? -1 : time + Time.Delta;
+        currentTime = time >= totalTime ? -1 : time + Time.Delta;
     }
 }

@@ -28,18 +28,18 @@ public sealed class CatapultAmmoElementView : Behaviour
     /// <summary>The picture of what the slot holds, which the cargo row repeats for each piece.</summary>
     public Image? Picture;
 
-    private CatapultAmmoViewData? _data;
-    private Guid _catapultGuid;
+    private CatapultAmmoViewData? data;
+    private Guid catapultGuid;
 
     public bool IsEmpty => StateGroup.State == Empty;
 
-    public bool IsSelected => _data is { isSelected: true };
+    public bool IsSelected => data is { isSelected: true };
 
     public bool IsGoods(int goodsId) => TargetGoods.Contains(goodsId);
 
     public void Set(CatapultAmmoViewData? data, Guid catapult)
     {
-        (_data, _catapultGuid) = (data, catapult);
+        (this.data, catapultGuid) = (data, catapult);
         Redraw();
     }
 
@@ -54,10 +54,10 @@ public sealed class CatapultAmmoElementView : Behaviour
     /// <summary>Asks the server for this ammunition; the highlight waits for its answer.</summary>
     public void OnButtonPress()
     {
-        if (_data is not null)
+        if (data is not null)
             ClientWorldManager.World.Connections.SendCommandToServer(
-                new CatapultAmmoSelectCommand(_data.goodsId),
-                _catapultGuid
+                new CatapultAmmoSelectCommand(data.goodsId),
+                catapultGuid
             );
     }
 
@@ -67,19 +67,19 @@ public sealed class CatapultAmmoElementView : Behaviour
 
     private void Mark(bool isSelected)
     {
-        _data?.isSelected = isSelected;
+        data?.isSelected = isSelected;
         Redraw();
     }
 
     private void Redraw()
     {
-        if (_data is not { count: > 0 })
+        if (data is not { count: > 0 })
         {
             StateGroup.State = Empty;
             return;
         }
 
-        Count.Text = $"{_data.count}";
-        StateGroup.State = _data.isSelected ? Selected : Filled;
+        Count.Text = $"{data.count}";
+        StateGroup.State = data.isSelected ? Selected : Filled;
     }
 }

@@ -12,15 +12,15 @@ public sealed class CatapultUISystem
         IReactGlobalCommand<CatapultUICommand>,
         IReactComponentGlobal<SelectedGoodComponent>
 {
-    private readonly OrderedDictionary<int, CatapultAmmoViewData> _ammoViewDatas = [];
-    private CatapultUiView _catapultUiView = null!;
+    private readonly OrderedDictionary<int, CatapultAmmoViewData> ammoViewDatas = [];
+    private CatapultUiView catapultUiView = null!;
     private EntityRef catapult;
     private bool isOpen;
 
     /// <summary>The goods and the occupants that the panel was last built from.</summary>
     private int count;
 
-    public override void InitSystem() => _catapultUiView = Owner.RequireView<CatapultUiView>();
+    public override void InitSystem() => catapultUiView = Owner.RequireView<CatapultUiView>();
 
     /// <summary>A hero that rejoins at its catapult is there before the HUD is.</summary>
     public void AfterEntityInit()
@@ -73,21 +73,21 @@ public sealed class CatapultUISystem
 
     private void Rebuild(StoredGoodsStackComponent goods)
     {
-        _ammoViewDatas.Clear();
+        ammoViewDatas.Clear();
         foreach (var goodsId in goods.Goods)
             Tally(goodsId);
         if (catapult.TryGetOccupant(AbilityTypeIdentifierMap.CatapultUseAmmoSpot, out var hero))
             TallyHero(hero);
 
         SelectEntry();
-        _catapultUiView.SetView(_ammoViewDatas.Values, catapult.GUID);
-        _catapultUiView.PressSelected();
+        catapultUiView.SetView(ammoViewDatas.Values, catapult.GUID);
+        catapultUiView.PressSelected();
     }
 
     private CatapultAmmoViewData Tally(int id)
     {
-        if (!_ammoViewDatas.TryGetValue(id, out var entry))
-            _ammoViewDatas[id] = entry = new CatapultAmmoViewData { goodsId = id };
+        if (!ammoViewDatas.TryGetValue(id, out var entry))
+            ammoViewDatas[id] = entry = new CatapultAmmoViewData { goodsId = id };
         entry.count++;
         return entry;
     }
@@ -107,9 +107,9 @@ public sealed class CatapultUISystem
     /// <summary>The catapult's own choice if it still holds any of that, else the first.</summary>
     private void SelectEntry()
     {
-        if (_ammoViewDatas.TryGetValue(catapult.GetSelectedGoodComponent()?.GoodId ?? 0, out var chosen))
+        if (ammoViewDatas.TryGetValue(catapult.GetSelectedGoodComponent()?.GoodId ?? 0, out var chosen))
             chosen.isSelected = true;
-        else if (_ammoViewDatas.Values.FirstOrDefault() is { } first)
+        else if (ammoViewDatas.Values.FirstOrDefault() is { } first)
             (first.isSelected, catapult.GetOrAddComponent<SelectedGoodComponent>().GoodId) = (true, first.goodsId);
     }
 
@@ -118,7 +118,7 @@ public sealed class CatapultUISystem
         if (catapult.GetSelectedGoodComponent() is not { } selected)
             return;
 
-        _catapultUiView.SelectGoods(selected.GoodId);
+        catapultUiView.SelectGoods(selected.GoodId);
         catapult.Command(new StoredGoodsCountChangedLocalCommand());
     }
 }

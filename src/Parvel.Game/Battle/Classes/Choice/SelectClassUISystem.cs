@@ -24,10 +24,10 @@ public sealed partial class SelectClassUISystem
     private readonly StockWatch stock = new();
     private SelectClassMain main = null!;
     private SelectClassUIAvailabilitySystem availability = null!;
-    private State _state;
-    private EntityRef _barracksPlace;
-    private EntityRef _convert;
-    private int _convertIndex;
+    private State state;
+    private EntityRef barracksPlace;
+    private EntityRef convert;
+    private int convertIndex;
 
     private enum State
     {
@@ -67,14 +67,14 @@ public sealed partial class SelectClassUISystem
 
     public void CommandReact(BuyOnSelectUICommand command)
     {
-        _state = State.BuyEquip;
+        state = State.BuyEquip;
         UpdateBarracks().Forget();
         CheckLocks();
     }
 
     public void CommandReact(ReleaseClassUILockCommand command)
     {
-        _state = State.UseEquip;
+        state = State.UseEquip;
         main.ReleaseLockBarracks();
         main.ReleaseLockCooldown();
     }
@@ -97,15 +97,15 @@ public sealed partial class SelectClassUISystem
     public void CommandGlobalReact(TakeHeroCommand command)
     {
         var server = Owner.World.Connections;
-        if (_state == State.UseEquip)
+        if (state == State.UseEquip)
             server.SendCommandToServer(new ClassSelectionConfirmNetworkCommand(Hero.GUID, SelectedClassId));
-        else if (_barracksPlace.IsAlive())
+        else if (barracksPlace.IsAlive())
             server.SendCommandToServer(
                 new ClassSelectionConfirmWithBuyEquipNetworkCommand(
                     Hero.GUID,
                     SelectedClassId,
-                    _barracksPlace.GUID,
-                    _convertIndex
+                    barracksPlace.GUID,
+                    convertIndex
                 )
             );
         else
@@ -170,14 +170,14 @@ public sealed partial class SelectClassUISystem
     /// <summary>Gear in hand never waits, and the hero's own class has a better reason to show.</summary>
     private void CheckTimeOut()
     {
-        var waits = _state == State.BuyEquip && !SelectClassUIAvailabilitySystem.IsCurrentClass(SelectedClassId);
+        var waits = state == State.BuyEquip && !SelectClassUIAvailabilitySystem.IsCurrentClass(SelectedClassId);
         var left = waits ? Hero.GetClassWasChangedTagComponent()?.Timeout - Time.UtcNow : null;
         main.SetLockCooldown((float)(left?.TotalSeconds ?? 0));
     }
 
     private void CheckBarracks()
     {
-        if (_state == State.BuyEquip && Owner.GetPredicatesComponent()?.IsReady(Hero, Owner) is false)
+        if (state == State.BuyEquip && Owner.GetPredicatesComponent()?.IsReady(Hero, Owner) is false)
             main.SetLockBarracks();
         else
             main.ReleaseLockBarracks();
@@ -217,21 +217,21 @@ public sealed partial class SelectClassUISystem
     /// <summary>Looks the offer up anew each time, since an upgrade of the barracks puts another on show.</summary>
     private async Task UpdateBarracks()
     {
-        if (_state != State.BuyEquip)
+        if (state != State.BuyEquip)
             return;
 
-        _barracksPlace = BuyEquipOnSelectHelper.FindBarracksPlace(Hero);
-        if (!_barracksPlace.IsAlive())
+        barracksPlace = BuyEquipOnSelectHelper.FindBarracksPlace(Hero);
+        if (!barracksPlace.IsAlive())
         {
             main.SetSelect();
             return;
         }
 
-        (_convertIndex, _convert) = await BuyEquipOnSelectHelper.GetBoughtReward(Hero, _barracksPlace);
+        (convertIndex, convert) = await BuyEquipOnSelectHelper.GetBoughtReward(Hero, barracksPlace);
         if (!Owner.IsAlive() || !Hero.IsAlive())
             return;
 
-        if (_convert.GetClassInfoComponent() is { } sold)
+        if (convert.GetClassInfoComponent() is { } sold)
             CommandReact(new SetClassInfoTierUICommand(sold.GetActualClass().TierId));
         CheckTimeOut();
         ShowPrice();
@@ -239,19 +239,19 @@ public sealed partial class SelectClassUISystem
 
     private void UpdatePrice()
     {
-        if (_state == State.BuyEquip && _barracksPlace.IsAlive() && _convert.HasEntity)
+        if (state == State.BuyEquip && barracksPlace.IsAlive() && convert.HasEntity)
             ShowPrice();
     }
 
     private void ShowPrice()
     {
-        if (!_convert.IsAlive())
+        if (!convert.IsAlive())
             Owner.World.Debug.LogError("_convert is null");
-        else if (_convert.GetConvertCostComponent() is not { } price)
+        else if (convert.GetConvertCostComponent() is not { } price)
             Owner.World.Debug.LogError("_convert.GetConvertCostComponent() is null");
         else if (price.Costs is null)
             Owner.World.Debug.LogError("_convert.GetConvertCostComponent().Costs is null");
         else
-            main.SetCost(_convert.GetConvertCostInfo(Hero)).Forget();
+            main.SetCost(convert.GetConvertCostInfo(Hero)).Forget();
     }
 }

@@ -13,32 +13,32 @@ public class PuppetCameraController : Behaviour
     public float min;
     public float max;
 
-    private Quaternion _defaultRotation;
-    private Quaternion? _destenitionRotation;
-    private bool _isDrag;
+    private Quaternion defaultRotation;
+    private Quaternion? destenitionRotation;
+    private bool isDrag;
 
     /// <summary>Aims this many degrees beyond where the pivot is now.</summary>
     public void RotateTo(float angle)
     {
-        (_isDrag, _destenitionRotation) = (true, _cameraPivot.LocalRotation * Quaternion.Euler(0, angle, 0));
+        (isDrag, destenitionRotation) = (true, _cameraPivot.LocalRotation * Quaternion.Euler(0, angle, 0));
         ClientWorldManager.World.Command(new HeroPuppetRotatedCommand(Angle: 0));
     }
 
-    public void RotateToDefault() => (_isDrag, _destenitionRotation) = (false, _defaultRotation);
+    public void RotateToDefault() => (isDrag, destenitionRotation) = (false, defaultRotation);
 
-    protected override void OnWake() => _defaultRotation = _cameraPivot.LocalRotation;
+    protected override void OnWake() => defaultRotation = _cameraPivot.LocalRotation;
 
     protected override void OnUpdate()
     {
-        if (_destenitionRotation is not { } target)
+        if (destenitionRotation is not { } target)
             return;
 
-        var step = _isDrag
+        var step = isDrag
             ? min + (max - min) * Maths.Clamp01(Time.Delta * _rotationSpeed)
             : ReturnDegreesPerFrame * (1 - Maths.Clamp01(Time.Delta));
         _cameraPivot.LocalRotation = Quaternion.RotateTowards(_cameraPivot.LocalRotation, target, step);
         if (Math.Abs(Quaternion.Dot(_cameraPivot.LocalRotation, target)) > SameRotation)
-            _destenitionRotation = null;
+            destenitionRotation = null;
     }
 }
 

@@ -5,27 +5,27 @@ public sealed class PuppetSelector : Behaviour
 {
     public required PuppetInfo[] _puppetInfos;
 
-    private PuppetInfo? _previous;
-    private int _previousTierId;
+    private PuppetInfo? previous;
+    private int previousTierId;
 
     /// <summary>A class without a model leaves the present one on show.</summary>
     public void SelectById(int classId, int tierId)
     {
-        if (_previous?.Identifier.Id == classId && _previousTierId == tierId)
+        if (previous?.Identifier.Id == classId && previousTierId == tierId)
             return;
 
         if (Array.Find(_puppetInfos, puppet => puppet.Identifier.Id == classId) is not { } chosen)
             return;
 
         ChoosePuppet(chosen);
-        _previousTierId = tierId;
+        previousTierId = tierId;
     }
 
     public void ChoosePuppet(PuppetInfo info)
     {
-        _previous?.Model.SetActive(false);
+        previous?.Model.SetActive(false);
         info.Model.SetActive(true);
-        _previous = info;
+        previous = info;
     }
 
     public sealed record PuppetInfo(ClassIdentifier Identifier, SceneObject Model);

@@ -16,7 +16,7 @@ public sealed class ChangeResourceUISystem
     private ItemConstructionWidget widget = null!;
     private CanvasGroup self = null!;
     private CloseUIComponent? closeUIComponent;
-    private EntityRef _buildingPlace;
+    private EntityRef buildingPlace;
     private EntityRef buyingConvert;
     private int cardsLeaving;
 
@@ -41,12 +41,12 @@ public sealed class ChangeResourceUISystem
     {
         if (
             !Owner.World.TryGetEntityByID(command.Owner, out var place)
-            || place == _buildingPlace
+            || place == buildingPlace
             || !LazyMainCharacter.Exists
         )
             return;
 
-        _buildingPlace = place;
+        buildingPlace = place;
         CreateUI(place).Forget();
         stock.Start(OnChangeReact);
         closeUIComponent?.Open();
@@ -83,7 +83,7 @@ public sealed class ChangeResourceUISystem
 
     public void ComponentReactGlobal(BuildingPlaceOccupiedTagComponent component, ChangeTypes changeType)
     {
-        if (changeType == ChangeTypes.Removed && component.Owner == _buildingPlace)
+        if (changeType == ChangeTypes.Removed && component.Owner == buildingPlace)
             Close();
     }
 
@@ -122,13 +122,13 @@ public sealed class ChangeResourceUISystem
 
     private bool IsVisible(EntityRef convert) =>
         !convert.ContainsMask(QMasks.ConvertInternalTagComponent)
-        && _buildingPlace.IsBuiltOn
-        && convert.GetConvertVisiblePredicatesComponent()?.Predicate?.IsReady(Hero, _buildingPlace) is not false;
+        && buildingPlace.IsBuiltOn
+        && convert.GetConvertVisiblePredicatesComponent()?.Predicate?.IsReady(Hero, buildingPlace) is not false;
 
     private async Task CreateUI(EntityRef place)
     {
         var models = place.GetConvertsHolderComponent() is { } holder ? await holder.GetConvertModels() : [];
-        if (!Owner.IsAlive() || place != _buildingPlace)
+        if (!Owner.IsAlive() || place != buildingPlace)
             return;
 
         foreach (var (_, card) in Converts)
@@ -180,7 +180,7 @@ public sealed class ChangeResourceUISystem
         {
             foreach (var condition in conditions.Predicates)
             {
-                if (condition.Predicate?.IsReady(Hero, _buildingPlace) is not false)
+                if (condition.Predicate?.IsReady(Hero, buildingPlace) is not false)
                     continue;
 
                 card.SetLock(condition.Title);
@@ -205,7 +205,7 @@ public sealed class ChangeResourceUISystem
         var world = Owner.World;
         if (convert.GetConvertExecuteAbilityComponent() is { } ability)
         {
-            Hero.GetActionTargetComponent()?.Target = _buildingPlace.GUID;
+            Hero.GetActionTargetComponent()?.Target = buildingPlace.GUID;
             world.Command(new ExecuteAbilityClientCommand(ability.AbilityId));
             CloseAfter(convert);
             return;
@@ -214,7 +214,7 @@ public sealed class ChangeResourceUISystem
         buyingConvert = convert;
         world.Command(new ItemBoughtIntentionCommand(convert));
         world.Connections.SendCommandToServer(
-            new ChangeResourceIntentCommand(index, _buildingPlace.GUID, Hero.GUID, Count: 1)
+            new ChangeResourceIntentCommand(index, buildingPlace.GUID, Hero.GUID, Count: 1)
         );
     }
 

@@ -17,7 +17,7 @@ public class PriceCardButton : Behaviour
     public Color hasEnoughCostColor = Color.Red;
 
     [NotCopied]
-    private readonly SetFlag _costFlag = new(true);
+    private readonly SetFlag costFlag = new(true);
 
     [NotCopied]
     private AndFlag? enable;
@@ -47,7 +47,7 @@ public class PriceCardButton : Behaviour
             line.Cost.Color = enough ? defaultCostColor : hasEnoughCostColor;
         }
 
-        _costFlag.Value = price.All(line => line.Enough);
+        costFlag.Value = price.All(line => line.Enough);
         Button.Interactable = Enable.Value;
     }
 
@@ -68,7 +68,7 @@ public class PriceCardButton : Behaviour
     private AndFlag CreateEnable()
     {
         var flags = new AndFlag(defaultValue: true);
-        flags.AddFlag(_costFlag);
+        flags.AddFlag(costFlag);
         flags.ValueChanged += () => Button.Interactable = flags.Value;
         return flags;
     }

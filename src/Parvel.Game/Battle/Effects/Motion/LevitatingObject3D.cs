@@ -11,26 +11,26 @@ public sealed class LevitatingObject3D : Behaviour
     public float rotationAmplitude = 15;
     public bool isRotate = true;
 
-    private Vector3 _initialPosition;
-    private float _time;
+    private Vector3 initialPosition;
+    private float time;
     private int sign;
 
     protected override void OnStart()
     {
-        _initialPosition = SceneObject.LocalPosition;
-        _time = Rng.Range(0f, 10f);
+        initialPosition = SceneObject.LocalPosition;
+        time = Rng.Range(0f, 10f);
         sign = Rng.Chance(0.5f) ? 1 : -1;
     }
 
     protected override void OnUpdate()
     {
-        _time += Time.Delta;
+        time += Time.Delta;
         var bob = levitationHeight * MathF.Sin((float)Time.Elapsed * levitationSpeed);
-        SceneObject.LocalPosition = _initialPosition + new Vector3(0, bob, 0);
+        SceneObject.LocalPosition = initialPosition + new Vector3(0, bob, 0);
         if (isRotate)
             SceneObject.LocalEulerAngles = new Vector3(
                 0,
-                rotationAmplitude * MathF.Sin(_time * rotationSpeed) * sign,
+                rotationAmplitude * MathF.Sin(time * rotationSpeed) * sign,
                 0
             );
     }

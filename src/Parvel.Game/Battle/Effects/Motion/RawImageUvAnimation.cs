@@ -17,12 +17,12 @@ public sealed class RawImageUvAnimation : Behaviour
     public Rect from;
     public Rect to;
 
-    private Rect _currentValue;
-    private RectTransform _rectTransform = null!;
-    private float _time;
-    private float _counter;
+    private Rect currentValue;
+    private RectTransform rectTransform = null!;
+    private float time;
+    private float counter;
 
-    public Rect CurrentValue => _currentValue;
+    public Rect CurrentValue => currentValue;
 
     public Rect Evaluate(float time)
     {
@@ -35,20 +35,20 @@ public sealed class RawImageUvAnimation : Behaviour
         );
     }
 
-    protected override void OnStart() => _rectTransform = Require<RectTransform>();
+    protected override void OnStart() => rectTransform = Require<RectTransform>();
 
     protected override void OnUpdate()
     {
-        _time += Time.Delta * speed;
-        _counter = Maths.Clamp01(_time);
+        time += Time.Delta * speed;
+        counter = Maths.Clamp01(time);
         // The frame of the wrap is skipped, so that the last place is held for one frame rather than jumping twice.
-        if (_counter >= 1)
+        if (counter >= 1)
         {
-            _time = 0;
+            time = 0;
             return;
         }
 
-        _currentValue = Evaluate(_counter);
+        currentValue = Evaluate(counter);
         Apply();
     }
 
@@ -57,10 +57,10 @@ public sealed class RawImageUvAnimation : Behaviour
         if (RawImage.Texture is not { } texture)
             return;
 
-        var size = _rectTransform.ScreenRect.Size;
+        var size = rectTransform.ScreenRect.Size;
         RawImage.UvRect = new Rect(
-            _currentValue.X,
-            _currentValue.Y,
+            currentValue.X,
+            currentValue.Y,
             size.X / (SpriteScale * texture.Width),
             size.Y / (SpriteScale * texture.Height)
         );

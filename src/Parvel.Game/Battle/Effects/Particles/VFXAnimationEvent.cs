@@ -26,7 +26,7 @@ public sealed class VFXAnimationEvent : Behaviour, IHaveActor, IActorProvider, I
     public List<ParticleEmitter> mecha = [];
     public float scaleTime = 0.13f;
 
-    private bool _smokePlayed;
+    private bool smokePlayed;
 
     public EntityRef Actor { get; set; }
 
@@ -65,10 +65,10 @@ public sealed class VFXAnimationEvent : Behaviour, IHaveActor, IActorProvider, I
     /// <summary>Plays the appearance effect, the first time only.</summary>
     public void Smoke()
     {
-        if (!_smokePlayed)
+        if (!smokePlayed)
             appearanceFx?.Play();
 
-        _smokePlayed = true;
+        smokePlayed = true;
     }
 
     private void ShowUltimate(bool isOn)

@@ -6,10 +6,10 @@ public sealed class LoadCharacterBoatSystem
         IClientSide,
         IReactGlobalCommand<LocationInitializeCompleteCommand>
 {
-    private CharacterBoatsSlotProviderMonoComponent _boatsSlotProviderMonoComponent = null!;
+    private CharacterBoatsSlotProviderMonoComponent boatsSlotProviderMonoComponent = null!;
 
     public override void InitSystem() =>
-        _boatsSlotProviderMonoComponent = Owner.RequireView<CharacterBoatsSlotProviderMonoComponent>();
+        boatsSlotProviderMonoComponent = Owner.RequireView<CharacterBoatsSlotProviderMonoComponent>();
 
     public void CommandGlobalReact(LocationInitializeCompleteCommand command) => LoadVisuals().Forget();
 
@@ -21,8 +21,8 @@ public sealed class LoadCharacterBoatSystem
 
     private List<(HeroBoat Boat, SceneObject Slot)> AssignSlots()
     {
-        var left = new Queue<SceneObject>(_boatsSlotProviderMonoComponent.LeftBoatSlots);
-        var right = new Queue<SceneObject>(_boatsSlotProviderMonoComponent.RightBoatSlots);
+        var left = new Queue<SceneObject>(boatsSlotProviderMonoComponent.LeftBoatSlots);
+        var right = new Queue<SceneObject>(boatsSlotProviderMonoComponent.RightBoatSlots);
         List<(HeroBoat, SceneObject)> moorings = [];
         foreach (var hero in Owner.World.Filter(QMasks.CharacterTagComponent))
         {

@@ -21,22 +21,22 @@ public sealed class EndGamePatternFactionBuildingTargetCounterComponent : Poolab
 {
     public const int NoPreference = -1;
 
-    private readonly int[] _buildingCounter = new int[2];
+    private readonly int[] buildingCounter = new int[2];
 
     public void IncreaseFaction(int faction)
     {
         if (faction >= 0)
-            _buildingCounter[faction]++;
+            buildingCounter[faction]++;
     }
 
     /// <summary>The side that has been struck less.</summary>
     public int GetPreferFaction() =>
-        _buildingCounter[0].CompareTo(_buildingCounter[1]) switch
+        buildingCounter[0].CompareTo(buildingCounter[1]) switch
         {
             < 0 => FactionComponent.LEFT_FACTION,
             > 0 => FactionComponent.RIGHT_FACTION,
             _ => NoPreference,
         };
 
-    public override void Release() => Array.Clear(_buildingCounter);
+    public override void Release() => Array.Clear(buildingCounter);
 }

@@ -9,45 +9,45 @@ public sealed class LoadingProgressUpdateSystem
         IReactGlobalCommand<IntroIsLoadedCommand>,
         IReactGlobalNetworkCommand<AllClientsSyncEndedNetworkCommand>
 {
-    private LoadingProgressText _progressText = null!;
-    private LoadingScreenProgressInfo? _loadingInfo;
+    private LoadingProgressText progressText = null!;
+    private LoadingScreenProgressInfo? loadingInfo;
     private GameScenesComponent gameScenesComponent = null!;
     private int currentProgress;
 
     public override void InitSystem()
     {
-        _progressText = Owner.RequireView<LoadingProgressText>();
-        _progressText.SceneObject.SetActive(false);
+        progressText = Owner.RequireView<LoadingProgressText>();
+        progressText.SceneObject.SetActive(false);
         gameScenesComponent = Owner.World.GetSingleComponent<GameScenesComponent>();
-        _loadingInfo = new LoadingScreenProgressInfo(Owner.World) { DelayMax = Owner.GetAmount(CountersMap.Delay) };
+        loadingInfo = new LoadingScreenProgressInfo(Owner.World) { DelayMax = Owner.GetAmount(CountersMap.Delay) };
     }
 
     public void CommandGlobalReact(LocationStartLoadCommand command)
     {
         // The main menu's scene is announced too, but its load would stand at one half for ever.
-        if (_loadingInfo is null || command.Operation == gameScenesComponent.GetMainMenuScene().AsyncOperation)
+        if (loadingInfo is null || command.Operation == gameScenesComponent.GetMainMenuScene().AsyncOperation)
             return;
 
-        _loadingInfo.LoadLocationOperation = command.Operation;
-        _progressText.SceneObject.SetActive(true);
+        loadingInfo.LoadLocationOperation = command.Operation;
+        progressText.SceneObject.SetActive(true);
     }
 
-    public void CommandGlobalReact(IntroIsLoadedCommand command) => _loadingInfo?.IntroIsLoaded = true;
+    public void CommandGlobalReact(IntroIsLoadedCommand command) => loadingInfo?.IntroIsLoaded = true;
 
     public void CommandGlobalNetworkReact(AllClientsSyncEndedNetworkCommand command, NetworkCommandContext context)
     {
-        if (_loadingInfo is not { PlayersAreAwaited: true })
+        if (loadingInfo is not { PlayersAreAwaited: true })
             return;
 
         var battle = Owner.World.EntityPool.Pop("Battle");
         battle.AddQovaComponent(new BattleComponent { Id = command.BattleId });
         battle.Init();
-        _loadingInfo.PlayersAreAwaited = false;
+        loadingInfo.PlayersAreAwaited = false;
     }
 
     public void UpdateLocal()
     {
-        if (_loadingInfo is not { LoadLocationOperation.IsValid: true } info)
+        if (loadingInfo is not { LoadLocationOperation.IsValid: true } info)
             return;
 
         info.UpdateSyncEntities();
@@ -60,13 +60,13 @@ public sealed class LoadingProgressUpdateSystem
 
         currentProgress = (int)
             MathF.Ceiling(float.Lerp(currentProgress, info.CurrentProgress, Maths.Clamp01(Time.Delta)));
-        _progressText.SetProgress(Math.Clamp(currentProgress, 0, LoadingScreenProgressInfo.Complete));
+        progressText.SetProgress(Math.Clamp(currentProgress, 0, LoadingScreenProgressInfo.Complete));
     }
 
     private void Complete()
     {
-        _loadingInfo = null;
-        _progressText.SetProgress(LoadingScreenProgressInfo.Complete);
+        loadingInfo = null;
+        progressText.SetProgress(LoadingScreenProgressInfo.Complete);
         Owner.World.Command(new ShowLocationCommand());
     }
 }

@@ -11,18 +11,18 @@ public sealed class BeforeStartTimerMono : Behaviour, IHaveActor
     public required CanvasGroup canvasGroup;
 
     // Ticks that come faster than the clip plays wait here, and are shown one to a run.
-    private readonly Queue<int> _time = new();
-    private int _timeForAnimation;
-    private bool _isFinish;
+    private readonly Queue<int> time = new();
+    private int timeForAnimation;
+    private bool isFinish;
 
     public EntityRef Actor { get; set; }
 
-    public void SetTimeForAnimation(int seconds) => _timeForAnimation = seconds;
+    public void SetTimeForAnimation(int seconds) => timeForAnimation = seconds;
 
     public void StartTimerAnimation(int seconds)
     {
-        _time.Enqueue(seconds);
-        if (seconds > _timeForAnimation)
+        time.Enqueue(seconds);
+        if (seconds > timeForAnimation)
             UpdateTimer();
         else
             Require<ClipPlayer>().Queue(animationClipName);
@@ -30,12 +30,12 @@ public sealed class BeforeStartTimerMono : Behaviour, IHaveActor
 
     public void UpdateTimer()
     {
-        if (!_time.TryDequeue(out var seconds))
+        if (!time.TryDequeue(out var seconds))
             return;
 
         canvasGroup.Alpha = 1;
-        _isFinish = seconds < 1;
-        if (_isFinish)
+        isFinish = seconds < 1;
+        if (isFinish)
             timerText.Term = GoTerm;
         else
             timerText.Text = seconds.ToString();
@@ -43,7 +43,7 @@ public sealed class BeforeStartTimerMono : Behaviour, IHaveActor
 
     public void FinishTimer()
     {
-        if (_isFinish)
+        if (isFinish)
             Actor.Command(new HideUICommand(UIIdentifierMap.BeforeStartTimerUIIdentifier));
     }
 }

@@ -8,29 +8,29 @@ public sealed class CargoWidgetUISystem : BaseSystem, IClientSide, IUpdatable, I
 
     private CargoWidgetMonoComponent cargoWidgetMonoComponent = null!;
     private bool goodsViewTagFound;
-    private Guid _target;
-    private (int Current, int Max) _cachedCapacity;
+    private Guid target;
+    private (int Current, int Max) cachedCapacity;
 
     public override void InitSystem() => cargoWidgetMonoComponent = Owner.RequireView<CargoWidgetMonoComponent>();
 
-    public void CommandReact(ShowUICommand command) => _target = command.Owner;
+    public void CommandReact(ShowUICommand command) => target = command.Owner;
 
     public void UpdateLocal()
     {
-        if (!Owner.World.TryGetEntityByID(_target, out var hero))
+        if (!Owner.World.TryGetEntityByID(target, out var hero))
             return;
 
         var load = ((int)hero.GetAmount(CountersMap.CapacityCurrent), (int)hero.GetAmount(CountersMap.CapacityMax));
-        if (load == _cachedCapacity)
+        if (load == cachedCapacity)
             return;
 
-        _cachedCapacity = load;
+        cachedCapacity = load;
         var isHarvester = hero.GetClassInfoComponent().GetActualClass().ClassId == ClassIdentifierMap.HarvesterClass;
         cargoWidgetMonoComponent.SetGroup(isHarvester ? HarvesterRow : UsualRow);
-        cargoWidgetMonoComponent.UpdateMaxResources(_cachedCapacity.Max);
+        cargoWidgetMonoComponent.UpdateMaxResources(cachedCapacity.Max);
 
         goodsViewTagFound = goodsViewTagFound || hero.FindView<GoodsViewHolderTag>() is not null;
         if (goodsViewTagFound)
-            cargoWidgetMonoComponent.UpdateResources(_cachedCapacity.Current);
+            cargoWidgetMonoComponent.UpdateResources(cachedCapacity.Current);
     }
 }

@@ -21,14 +21,14 @@ public sealed class AnimationGlide : Behaviour, IHaveActor, INotCore
     public float jumpPower = 0.8f;
 
     [NotCopied]
-    private TweenSequence? _tween;
+    private TweenSequence? tween;
 
     [NotCopied]
-    private Tween? _scaleTween;
+    private Tween? scaleTween;
 
     public EntityRef Actor { get; set; }
 
-    private TweenSequence Sequence => _tween is { IsPlaying: true } ? _tween : _tween = Tween.Sequence();
+    private TweenSequence Sequence => tween is { IsPlaying: true } ? tween : tween = Tween.Sequence();
 
     public void AnimationDoShake() => Sequence.Append(SceneObject.ShakeScale(duration, strength, vibrato));
 
@@ -58,14 +58,14 @@ public sealed class AnimationGlide : Behaviour, IHaveActor, INotCore
     public void PlayScale()
     {
         SceneObject.LocalScale = defaultScale;
-        _scaleTween = SceneObject.TweenScale(scale, time);
+        scaleTween = SceneObject.TweenScale(scale, time);
     }
 
     public void PlayScale(Vector3 to, float seconds) => SceneObject.TweenScale(to, seconds);
 
     protected override void OnDestroy()
     {
-        _tween?.Kill();
-        _scaleTween?.Kill();
+        tween?.Kill();
+        scaleTween?.Kill();
     }
 }

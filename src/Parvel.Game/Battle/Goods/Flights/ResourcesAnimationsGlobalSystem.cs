@@ -8,13 +8,13 @@ public sealed partial class ResourcesAnimationsGlobalSystem : BaseSystem, IClien
     /// <summary>The last flight in each owner's queue.</summary>
     private readonly Dictionary<EntityRef, ResourceAnimationInfo> viewsByOwner = [];
     private CounterToViewGlobalComponent countersToView = null!;
-    private PoolsHolderComponent? _poolsHolderComponent;
+    private PoolsHolderComponent? poolsHolderComponent;
     private PlaceToWorldCurveComponent curves = null!;
 
     public override void InitSystem()
     {
         countersToView = Owner.World.GetSingleComponent<CounterToViewGlobalComponent>();
-        _poolsHolderComponent = Owner.World.Pools;
+        poolsHolderComponent = Owner.World.Pools;
         curves = Owner.GetPlaceToWorldCurveComponent();
     }
 
@@ -62,7 +62,7 @@ public sealed partial class ResourcesAnimationsGlobalSystem : BaseSystem, IClien
     /// <returns>Whether that was its owner's last flight.</returns>
     private bool RemoveView(ResourceAnimationInfo flight)
     {
-        _poolsHolderComponent.ReleaseView(flight.View);
+        poolsHolderComponent.ReleaseView(flight.View);
         views.Remove(flight);
         if (flight.NextView is not { } next)
         {
@@ -95,11 +95,11 @@ public sealed partial class ResourcesAnimationsGlobalSystem : BaseSystem, IClien
     /// <summary>A pooled view; null when it is unknown, or this system has ended meanwhile.</summary>
     private async Task<SceneObject?> TakeView(AssetReference key, Vector3 position, Quaternion? rotation = null)
     {
-        var view = await _poolsHolderComponent.GetViewFromPool(key, new InstantiationArgs(position, rotation));
+        var view = await poolsHolderComponent.GetViewFromPool(key, new InstantiationArgs(position, rotation));
         if (Owner.IsAlive())
             return view;
 
-        _poolsHolderComponent.ReleaseView(view);
+        poolsHolderComponent.ReleaseView(view);
         return null;
     }
 

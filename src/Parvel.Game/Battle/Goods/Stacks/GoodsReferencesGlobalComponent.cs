@@ -9,11 +9,11 @@ public sealed class GoodsReferencesGlobalComponent : BaseComponent
     [Field(0)]
     public Dictionary<int, EntityResolver> References = [];
 
-    private readonly Dictionary<int, GoodReferenceData> _resolved = [];
+    private readonly Dictionary<int, GoodReferenceData> resolved = [];
 
     /// <summary>Completes at once for a kind that was asked for before; with nothing for an unknown kind.</summary>
     public ValueTask<GoodReferenceData?> Get(int goodsId) =>
-        _resolved.TryGetValue(goodsId, out var data) ? new(data) : CacheData(goodsId);
+        resolved.TryGetValue(goodsId, out var data) ? new(data) : CacheData(goodsId);
 
     private async ValueTask<GoodReferenceData?> CacheData(int goodsId)
     {
@@ -33,7 +33,7 @@ public sealed class GoodsReferencesGlobalComponent : BaseComponent
             );
 
         var data = new GoodReferenceData(height.Height, view.ViewReference);
-        _resolved.TryAdd(goodsId, data);
+        resolved.TryAdd(goodsId, data);
         return data;
     }
 }

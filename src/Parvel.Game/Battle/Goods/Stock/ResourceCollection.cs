@@ -3,7 +3,7 @@ namespace Systems;
 /// <summary>Keeps one resource's widget in step with its value.</summary>
 public sealed class ResourceCollection : IDisposable
 {
-    private readonly World _world;
+    private readonly World world;
     private readonly (int Counter, ResourceWidgetComponent Widget) counterWidget;
     private readonly ReactiveValue<ResourceState> reactiveValue;
 
@@ -16,7 +16,7 @@ public sealed class ResourceCollection : IDisposable
     )
     {
         var widget = contentParent.components[order];
-        (_world, counterWidget, reactiveValue) = (world, (counterId, widget), value);
+        (this.world, counterWidget, reactiveValue) = (world, (counterId, widget), value);
         widget.SetActive(true);
         widget.SceneObject.SiblingIndex = order;
         value.OnChange += Show;
@@ -36,9 +36,7 @@ public sealed class ResourceCollection : IDisposable
 
     private async Task LoadIcon()
     {
-        if (
-            !_world.GetSingleComponent<CounterToViewGlobalComponent>().TryGetConfig(counterWidget.Counter, out var look)
-        )
+        if (!world.GetSingleComponent<CounterToViewGlobalComponent>().TryGetConfig(counterWidget.Counter, out var look))
             return;
 
         var icon = await Assets.Load<Sprite>(look.IconRef);

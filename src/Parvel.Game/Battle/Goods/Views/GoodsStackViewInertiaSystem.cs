@@ -8,21 +8,21 @@ public sealed class GoodsStackViewInertiaSystem
         IReactCommand<AnimationMoveCommand>
 {
     private float cachedSpeed;
-    private GoodsStackViewInertiaConfigComponent _configComponent = null!;
-    private StackViewController? _stackView;
+    private GoodsStackViewInertiaConfigComponent configComponent = null!;
+    private StackViewController? stackView;
 
-    public override void InitSystem() => _configComponent = Owner.GetGoodsStackViewInertiaConfigComponent();
+    public override void InitSystem() => configComponent = Owner.GetGoodsStackViewInertiaConfigComponent();
 
     public void CommandReact(CharacterVisualDataLoadedCommand command)
     {
-        _stackView = Owner.FindView<StackViewController>();
-        if (_stackView is { } stack)
-            (stack.Config, stack.Capacity, stack.Speed) = (_configComponent, _configComponent.Capacity, cachedSpeed);
+        stackView = Owner.FindView<StackViewController>();
+        if (stackView is { } stack)
+            (stack.Config, stack.Capacity, stack.Speed) = (configComponent, configComponent.Capacity, cachedSpeed);
     }
 
     public void CommandReact(AnimationMoveCommand command)
     {
         cachedSpeed = command.Speed;
-        _stackView.OrNull()?.Speed = command.Speed;
+        stackView.OrNull()?.Speed = command.Speed;
     }
 }

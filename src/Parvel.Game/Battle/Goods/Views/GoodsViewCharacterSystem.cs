@@ -10,17 +10,17 @@ public sealed class GoodsViewCharacterSystem
 {
     private const int CAPACITY = 15;
 
-    private readonly List<CarriedGood> _carriedGoods = [];
-    private GoodsViewHolderTag? _goodsHolder;
-    private StackViewController? _stackViewController;
-    private PoolsHolderComponent? _poolsHolderComponent;
-    private GoodsReferencesGlobalComponent _goodsReferencesGlobalComponent = null!;
-    private bool _cargoWidgetIsInit;
+    private readonly List<CarriedGood> carriedGoods = [];
+    private GoodsViewHolderTag? goodsHolder;
+    private StackViewController? stackViewController;
+    private PoolsHolderComponent? poolsHolderComponent;
+    private GoodsReferencesGlobalComponent goodsReferencesGlobalComponent = null!;
+    private bool cargoWidgetIsInit;
 
     public override void InitSystem()
     {
-        _poolsHolderComponent = Owner.World.Pools;
-        _goodsReferencesGlobalComponent = Owner.World.GetSingleComponent<GoodsReferencesGlobalComponent>();
+        poolsHolderComponent = Owner.World.Pools;
+        goodsReferencesGlobalComponent = Owner.World.GetSingleComponent<GoodsReferencesGlobalComponent>();
         GetByIndex(CAPACITY - 1);
     }
 
@@ -28,10 +28,10 @@ public sealed class GoodsViewCharacterSystem
     {
         // First, while the controller of the model that is going away is still at hand.
         ClearGoods();
-        _goodsHolder = Owner.FindView<GoodsViewHolderTag>();
-        _stackViewController = Owner.FindView<StackViewController>();
-        _stackViewController?.Clear();
-        _stackViewController?.Init(CAPACITY);
+        goodsHolder = Owner.FindView<GoodsViewHolderTag>();
+        stackViewController = Owner.FindView<StackViewController>();
+        stackViewController?.Clear();
+        stackViewController?.Init(CAPACITY);
         ShowCargoUI();
         RedrawGoods();
     }
@@ -52,7 +52,7 @@ public sealed class GoodsViewCharacterSystem
 
     private void RedrawGoods()
     {
-        if (_goodsHolder.IsGone() || !Owner.TryGetQovaComponent(out StoredGoodsStackComponent stack))
+        if (goodsHolder.IsGone() || !Owner.TryGetQovaComponent(out StoredGoodsStackComponent stack))
             return;
 
         for (var i = 0; i < stack.Count; i++)
@@ -70,69 +70,69 @@ public sealed class GoodsViewCharacterSystem
 
     private void ClearGoods(int from = 0)
     {
-        for (var i = from; i < _carriedGoods.Count; i++)
+        for (var i = from; i < carriedGoods.Count; i++)
             Clear(i);
     }
 
     private void Clear(int index)
     {
-        var slot = _carriedGoods[index];
-        _poolsHolderComponent.ReleaseView(slot.ViewObject);
+        var slot = carriedGoods[index];
+        poolsHolderComponent.ReleaseView(slot.ViewObject);
         (slot.Id, slot.ViewObject, slot.Height) = (0, null, 0);
         slot.Drawing++;
-        _stackViewController.OrNull()?.RemoveAt(index);
+        stackViewController.OrNull()?.RemoveAt(index);
     }
 
     private async Task DrawGood(int goodsId, int index)
     {
-        var slot = _carriedGoods[index];
+        var slot = carriedGoods[index];
         var drawing = slot.Drawing;
         slot.Id = goodsId;
-        if (await _goodsReferencesGlobalComponent.Get(goodsId) is not { } goods)
+        if (await goodsReferencesGlobalComponent.Get(goodsId) is not { } goods)
             return;
 
-        var view = await _poolsHolderComponent.GetViewFromPool(goods.Reference);
-        if (view is null || slot.Drawing != drawing || _goodsHolder.IsGone())
+        var view = await poolsHolderComponent.GetViewFromPool(goods.Reference);
+        if (view is null || slot.Drawing != drawing || goodsHolder.IsGone())
         {
-            _poolsHolderComponent.ReleaseView(view);
+            poolsHolderComponent.ReleaseView(view);
             return;
         }
 
         (slot.ViewObject, slot.Height) = (view, goods.Height);
         SetPositions();
-        _stackViewController.OrNull()?.Add(index, view, goods.Height);
+        stackViewController.OrNull()?.Add(index, view, goods.Height);
     }
 
     private void SetPositions()
     {
         var height = 0f;
-        foreach (var slot in _carriedGoods)
+        foreach (var slot in carriedGoods)
         {
             if (slot.ViewObject.OrNull() is not { } view)
                 continue;
 
             height += slot.Height;
-            view.SetParent(_goodsHolder!.SceneObject);
+            view.SetParent(goodsHolder!.SceneObject);
             view.SetLocalPose(Vector3.Up * height, Quaternion.Identity);
         }
     }
 
     private CarriedGood GetByIndex(int index)
     {
-        while (_carriedGoods.Count <= index)
-            _carriedGoods.Add(new CarriedGood());
-        return _carriedGoods[index];
+        while (carriedGoods.Count <= index)
+            carriedGoods.Add(new CarriedGood());
+        return carriedGoods[index];
     }
 
     private void ShowCargoUI()
     {
-        if (_cargoWidgetIsInit || !Owner.ContainsMask<MainCharacterTagComponent>())
+        if (cargoWidgetIsInit || !Owner.ContainsMask<MainCharacterTagComponent>())
             return;
 
         Owner.World.Command(
             new ShowUICommand(
                 UIIdentifierMap.CharacterCargoWidgetUIIdentifier,
-                _ => _cargoWidgetIsInit = true,
+                _ => cargoWidgetIsInit = true,
                 Owner: Owner.GUID,
                 LinkedToOwner: true
             )

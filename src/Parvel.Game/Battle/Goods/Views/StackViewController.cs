@@ -12,9 +12,9 @@ public sealed class StackViewController : Behaviour
     /// <summary>The stack leans away from this object's forward direction.</summary>
     public SceneObject _root = null!;
 
-    private readonly List<GoodsData> _goods = [];
-    private readonly HashSet<GoodsData> _pendingRandomize = [];
-    private (float Current, float Target) _moveSpeed;
+    private readonly List<GoodsData> goods = [];
+    private readonly HashSet<GoodsData> pendingRandomize = [];
+    private (float Current, float Target) moveSpeed;
 
     [field: NotCopied]
     public GoodsStackViewInertiaConfigComponent? Config { get; set; }
@@ -23,18 +23,18 @@ public sealed class StackViewController : Behaviour
 
     public float Speed
     {
-        get => _moveSpeed.Target;
-        set => _moveSpeed.Target = value;
+        get => moveSpeed.Target;
+        set => moveSpeed.Target = value;
     }
 
-    public void Init(int capacity) => Resize(_goods.Count + capacity - 1);
+    public void Init(int capacity) => Resize(goods.Count + capacity - 1);
 
     public GoodsData Add(int index, SceneObject view, float height)
     {
         Resize(index);
-        var piece = _goods[index] = new GoodsData(height, view);
+        var piece = goods[index] = new GoodsData(height, view);
         if (Config is null)
-            _pendingRandomize.Add(piece);
+            pendingRandomize.Add(piece);
         else
             Randomize(piece, Config);
         return piece;
@@ -42,30 +42,30 @@ public sealed class StackViewController : Behaviour
 
     public void Resize(int index)
     {
-        while (_goods.Count <= index)
-            _goods.Add(default);
+        while (goods.Count <= index)
+            goods.Add(default);
     }
 
     public void RemoveAt(int index)
     {
-        if (index >= 0 && index < _goods.Count)
-            _goods[index] = default;
+        if (index >= 0 && index < goods.Count)
+            goods[index] = default;
     }
 
-    public void Clear() => _goods.Clear();
+    public void Clear() => goods.Clear();
 
     protected override void OnUpdate()
     {
-        if (Capacity == 0 || _goods.Count == 0 || Config is not { } config)
+        if (Capacity == 0 || goods.Count == 0 || Config is not { } config)
             return;
 
-        foreach (var piece in _pendingRandomize)
+        foreach (var piece in pendingRandomize)
             Randomize(piece, config);
-        _pendingRandomize.Clear();
+        pendingRandomize.Clear();
 
-        _moveSpeed.Current +=
-            (Maths.Clamp01(_moveSpeed.Target) - _moveSpeed.Current) * Maths.Clamp01(Time.Delta * config.ReactionSpeed);
-        InertiaOffset(config, -_root.Forward.WithY(0), config.ReactionCurve.Evaluate(_moveSpeed.Current));
+        moveSpeed.Current +=
+            (Maths.Clamp01(moveSpeed.Target) - moveSpeed.Current) * Maths.Clamp01(Time.Delta * config.ReactionSpeed);
+        InertiaOffset(config, -_root.Forward.WithY(0), config.ReactionCurve.Evaluate(moveSpeed.Current));
     }
 
     private static void Randomize(GoodsData piece, GoodsStackViewInertiaConfigComponent config)
@@ -86,9 +86,9 @@ public sealed class StackViewController : Behaviour
         var time = (float)Time.Elapsed;
         var sideways = config.MaxOffsetHorizontalDistance * MathF.Sin(time * config.HorizontalFrequencyMultiplyer);
         var height = 0f;
-        for (var i = 0; i < _goods.Count; i++)
+        for (var i = 0; i < goods.Count; i++)
         {
-            if (_goods[i].Goods.OrNull() is not { } view)
+            if (goods[i].Goods.OrNull() is not { } view)
                 continue;
 
             var share = config.StackOffsetCurve.Evaluate((float)i / Capacity);
@@ -96,7 +96,7 @@ public sealed class StackViewController : Behaviour
             var bounce = Maths.Clamp01((share + LeastShake) * shake * strength);
             view.LocalPosition = new Vector3(sideways * share * strength, height, 0);
             view.Position += backward * (share * config.MaxOffsetDistance * strength) + view.GetChild(0).Up * bounce;
-            height += _goods[i].Height;
+            height += goods[i].Height;
         }
     }
 }

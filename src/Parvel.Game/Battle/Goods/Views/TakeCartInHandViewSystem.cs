@@ -7,10 +7,10 @@ public sealed class TakeCartInHandViewSystem
         IReactComponentLocal<DeathTagComponent>,
         IReactComponentLocal<OccupiedSlotsComponent>
 {
-    private CartViewReferencesMonoComponent? _cartViewReferencesMono;
-    private EntityRef _driver;
+    private CartViewReferencesMonoComponent? cartViewReferencesMono;
+    private EntityRef driver;
 
-    public override void InitSystem() => _cartViewReferencesMono = Owner.FindView<CartViewReferencesMonoComponent>();
+    public override void InitSystem() => cartViewReferencesMono = Owner.FindView<CartViewReferencesMonoComponent>();
 
     public void ComponentReact(DeathTagComponent component, ChangeTypes changeType) => ReleaseHands();
 
@@ -20,7 +20,7 @@ public sealed class TakeCartInHandViewSystem
     /// </remarks>
     public void ComponentReact(OccupiedSlotsComponent component, ChangeTypes changeType)
     {
-        if (_cartViewReferencesMono is not { } handles)
+        if (cartViewReferencesMono is not { } handles)
             return;
 
         if (!Owner.TryGetWheelOccupant(out var character))
@@ -34,13 +34,13 @@ public sealed class TakeCartInHandViewSystem
         if (character.FindView<IKHands>() is not { } hands)
             return;
 
-        _driver = character;
+        driver = character;
         hands.InitIkHands(handles.LeftHand, handles.RightHand, isHardPosition: true, character);
     }
 
     private void ReleaseHands()
     {
-        _driver.FindView<IKHands>()?.ReleaseIkHands();
-        _driver = default;
+        driver.FindView<IKHands>()?.ReleaseIkHands();
+        driver = default;
     }
 }

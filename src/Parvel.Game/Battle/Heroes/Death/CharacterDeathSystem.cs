@@ -12,7 +12,7 @@ public sealed class CharacterDeathSystem
     private const int StepDelayMs = 50;
 
     /// <summary>Changes that follow each other faster than this count as the last one alone.</summary>
-    private static readonly TimeSpan bufferTime = TimeSpan.FromSeconds(0.25);
+    private static readonly TimeSpan BufferTime = TimeSpan.FromSeconds(0.25);
 
     private (DateTime At, bool IsDead)? deathBuffer;
 
@@ -30,7 +30,7 @@ public sealed class CharacterDeathSystem
 
     public void UpdateLocal()
     {
-        if (deathBuffer is not { } change || change.At + bufferTime > Time.UtcNow)
+        if (deathBuffer is not { } change || change.At + BufferTime > Time.UtcNow)
             return;
 
         deathBuffer = null;

@@ -24,9 +24,9 @@ public sealed class EntityWidgetSelector : Behaviour
 [Shared]
 public sealed class WidgetByMask(ConfigurableComponentMask mask, AssetReference widget, bool fromPool = false)
 {
-    private readonly Lazy<FilterMask> _filterMask = new(() => mask.GetHashTypes().GetMasks());
+    private readonly Lazy<FilterMask> filterMask = new(() => mask.GetHashTypes().GetMasks());
 
-    public bool HasMask(EntityRef target) => target.ContainsMask(_filterMask.Value);
+    public bool HasMask(EntityRef target) => target.ContainsMask(filterMask.Value);
 
     public async Task<SceneObject?> GetView() =>
         fromPool

@@ -10,14 +10,14 @@ public sealed class MineIndicatorGlobalSystem
 {
     private const float Percent = 100;
 
-    private readonly List<EntityRef> _myFactionMine = [];
+    private readonly List<EntityRef> myFactionMine = [];
     private MineIndicatorSettingsComponent settings = null!;
-    private float _visibleDistance;
+    private float visibleDistance;
 
     public override void InitSystem()
     {
         settings = Owner.GetMineIndicatorSettingsComponent();
-        _visibleDistance = settings.RadiusMineAbility * settings.PercentRadiusVisible / Percent;
+        visibleDistance = settings.RadiusMineAbility * settings.PercentRadiusVisible / Percent;
     }
 
     public void AfterEntityInit() =>
@@ -34,7 +34,7 @@ public sealed class MineIndicatorGlobalSystem
             return;
 
         component.View?.UpdateRange(settings.RadiusMineAbility);
-        _myFactionMine.Add(mine);
+        myFactionMine.Add(mine);
     }
 
     public void UpdateLateLocal()
@@ -76,15 +76,15 @@ public sealed class MineIndicatorGlobalSystem
 
     private void UpdateMyFactionActiveMines(EntityRef hero)
     {
-        _myFactionMine.RemoveAll(static mine =>
+        myFactionMine.RemoveAll(static mine =>
             !mine.ContainsMask<MineBombTagComponent>() || !mine.ContainsMask<AbilityIndicatorViewComponent>()
         );
 
         var isAlive = !hero.ContainsMask<DeathTagComponent>();
-        foreach (var mine in _myFactionMine)
+        foreach (var mine in myFactionMine)
             mine.GetAbilityIndicatorViewComponent()
                 .UpdateState(
-                    isAlive && Vector2.Distance(hero.WorldPosition.XZ, mine.WorldPosition.XZ) <= _visibleDistance
+                    isAlive && Vector2.Distance(hero.WorldPosition.XZ, mine.WorldPosition.XZ) <= visibleDistance
                 );
     }
 }

@@ -8,7 +8,7 @@ public class AutoTargetIndicator : Behaviour
     /// <summary>One pulse; none for a marker that stands still.</summary>
     public Curve? animationCurve;
 
-    private float _currentTime;
+    private float currentTime;
     private float size = 1;
 
     public virtual void SetSize(float width)
@@ -22,9 +22,9 @@ public class AutoTargetIndicator : Behaviour
         if (animationCurve is null)
             return;
 
-        Scale(animationCurve.Evaluate(_currentTime));
-        if ((_currentTime += Time.Delta) >= animationCurve.EndTime)
-            _currentTime = 0;
+        Scale(animationCurve.Evaluate(currentTime));
+        if ((currentTime += Time.Delta) >= animationCurve.EndTime)
+            currentTime = 0;
     }
 
     private void Scale(float pulse) => toScale.LocalScale = new Vector3(size * pulse, size * pulse, 1);

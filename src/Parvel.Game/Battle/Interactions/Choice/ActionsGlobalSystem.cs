@@ -8,16 +8,16 @@ public sealed class ActionsGlobalSystem
         IUpdateWithInterval,
         IReactGlobalCommand<AbilitiesSyncClientCommand>
 {
-    private float _abilitiesInteractionDistance;
-    private ConcurrencyList<EntityRef> _actionButtons = null!;
-    private InteractionPointsHelper _interactionPointsHelper = null!;
+    private float abilitiesInteractionDistance;
+    private ConcurrencyList<EntityRef> actionButtons = null!;
+    private InteractionPointsHelper interactionPointsHelper = null!;
 
     public long IntervalInMilliseconds => 250;
 
     public override void InitSystem()
     {
-        _actionButtons = Owner.World.Filter(QMasks.ActionButtonsTagComponent);
-        _interactionPointsHelper = new InteractionPointsHelper(Owner);
+        actionButtons = Owner.World.Filter(QMasks.ActionButtonsTagComponent);
+        interactionPointsHelper = new InteractionPointsHelper(Owner);
     }
 
     public void UpdateLocal()
@@ -25,9 +25,9 @@ public sealed class ActionsGlobalSystem
         if (!LazyMainCharacter.Exists)
             return;
 
-        _interactionPointsHelper.TryCollectInteractionPoints(_abilitiesInteractionDistance, out var pointsOwner);
-        foreach (var panel in _actionButtons)
-            panel.Command(new ShowActionButtonsCommand(_interactionPointsHelper.Result, pointsOwner));
+        interactionPointsHelper.TryCollectInteractionPoints(abilitiesInteractionDistance, out var pointsOwner);
+        foreach (var panel in actionButtons)
+            panel.Command(new ShowActionButtonsCommand(interactionPointsHelper.Result, pointsOwner));
     }
 
     public void CommandGlobalReact(AbilitiesSyncClientCommand command)
@@ -35,11 +35,11 @@ public sealed class ActionsGlobalSystem
         if (!command.Owner.TryGetQovaComponent(out AbilitiesHolderComponent holder))
             return;
 
-        _abilitiesInteractionDistance = 0;
+        abilitiesInteractionDistance = 0;
         foreach (var ability in holder.Abilities)
         {
             if (ActionReach.TryGetRadius(command.Owner, ability, out var radius))
-                _abilitiesInteractionDistance = Math.Max(_abilitiesInteractionDistance, radius);
+                abilitiesInteractionDistance = Math.Max(abilitiesInteractionDistance, radius);
         }
     }
 }

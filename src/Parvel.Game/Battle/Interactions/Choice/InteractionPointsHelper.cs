@@ -9,16 +9,16 @@ public sealed class InteractionPointsHelper(EntityRef owner)
     // A delegate, since sorting by an interface would make a new one every time.
     private static readonly Comparison<InteractionCandidate> PointsComparer = new InteractivePointsComparer().Compare;
 
-    private readonly List<InteractionCandidate> InteractiveComponentsBuffer = [];
-    private readonly List<int> PointsBuffer = [];
+    private readonly List<InteractionCandidate> interactiveComponentsBuffer = [];
+    private readonly List<int> pointsBuffer = [];
     private readonly ConcurrencyList<EntityRef> uiFilter = owner.World.Filter(
         new FilterMask(QMasks.UITagComponent, QMasks.UIViewReferenceComponent)
     );
-    private Collider[] CollidersBuffer = new Collider[50];
+    private Collider[] collidersBuffer = new Collider[50];
     private int collidersCount;
 
     /// <summary>The ability types that the last look found; always the same list.</summary>
-    public List<int> Result => PointsBuffer;
+    public List<int> Result => pointsBuffer;
 
     private static EntityRef Hero => LazyMainCharacter.Get();
 
@@ -64,15 +64,15 @@ public sealed class InteractionPointsHelper(EntityRef owner)
 
     private void Clear()
     {
-        InteractiveComponentsBuffer.Clear();
-        PointsBuffer.Clear();
+        interactiveComponentsBuffer.Clear();
+        pointsBuffer.Clear();
         AimAt(Guid.Empty);
     }
 
     private Guid ChooseOwner()
     {
         var chosen = Guid.Empty;
-        foreach (var candidate in InteractiveComponentsBuffer)
+        foreach (var candidate in interactiveComponentsBuffer)
         {
             if (chosen != Guid.Empty && chosen != candidate.Owner.GUID)
                 continue;
@@ -96,28 +96,28 @@ public sealed class InteractionPointsHelper(EntityRef owner)
             && conditions.TargetPredicates.IsReady(target, ability)
             && ActionReach.CheckDistance(Hero, ability, point, target.GetTransformComponent());
         if (isOffered)
-            PointsBuffer.Add(type);
+            pointsBuffer.Add(type);
         return isOffered;
     }
 
     private void CheckAbility(int type)
     {
         if (TryGetAction(type, out _, out var conditions) && conditions.AbilityOwnerPredicates.IsReady(Hero, default))
-            PointsBuffer.Add(type);
+            pointsBuffer.Add(type);
     }
 
     private void CollectInteractiveComponents(float radius)
     {
         ResizeCollidersArray();
-        collidersCount = Physics.OverlapSphere(Hero.WorldPosition, radius, CollidersBuffer, includeTriggers: true);
+        collidersCount = Physics.OverlapSphere(Hero.WorldPosition, radius, collidersBuffer, includeTriggers: true);
         var isExchanging = CheckUI(UIIdentifierMap.ChangeResourceUIIdentifier);
-        foreach (var collider in CollidersBuffer.AsSpan(0, collidersCount))
+        foreach (var collider in collidersBuffer.AsSpan(0, collidersCount))
         {
             if (collider.SceneObject.GetInParents<IActorProvider>() is { } provider)
                 AddCandidates(provider.Actor, isExchanging);
         }
 
-        InteractiveComponentsBuffer.Sort(PointsComparer);
+        interactiveComponentsBuffer.Sort(PointsComparer);
     }
 
     private void AddCandidates(EntityRef entity, bool isExchanging)
@@ -134,19 +134,19 @@ public sealed class InteractionPointsHelper(EntityRef owner)
         foreach (var (type, point) in points)
         {
             if (actions.IsEnable(type) && (!isExchanging || type == AbilityTypeIdentifierMap.PickUpEquipment))
-                InteractiveComponentsBuffer.Add(new InteractionCandidate(type, point, entity));
+                interactiveComponentsBuffer.Add(new InteractionCandidate(type, point, entity));
         }
     }
 
     private void ResizeCollidersArray()
     {
-        if (collidersCount >= CollidersBuffer.Length)
-            CollidersBuffer = new Collider[CollidersBuffer.Length * 2];
+        if (collidersCount >= collidersBuffer.Length)
+            collidersBuffer = new Collider[collidersBuffer.Length * 2];
     }
 
     private bool InteractiveComponentsContainsOwner(EntityRef entity)
     {
-        foreach (var candidate in InteractiveComponentsBuffer)
+        foreach (var candidate in interactiveComponentsBuffer)
         {
             if (candidate.Owner.GUID == entity.GUID)
                 return true;

@@ -3,15 +3,15 @@ namespace Systems;
 /// <summary>Follows the storm's intensity with the sky of the location, and tells the world of each change.</summary>
 public sealed class SwitchWeatherSystem : BaseSystem, IClientSide, IAfterEntityInit, IUpdatable
 {
-    private Weather? _weatherMonoBeh;
-    private EntityRef _stormEntity;
+    private Weather? weatherMonoBeh;
+    private EntityRef stormEntity;
 
     public int WeatherIntensity { get; private set; }
 
     public override void InitSystem()
     {
         WeatherIntensity = 0;
-        _weatherMonoBeh = Owner.View?.SceneObject.GetInChildren<Weather>(includeInactive: true);
+        weatherMonoBeh = Owner.View?.SceneObject.GetInChildren<Weather>(includeInactive: true);
     }
 
     public void AfterEntityInit() => SetWeather(0);
@@ -25,15 +25,15 @@ public sealed class SwitchWeatherSystem : BaseSystem, IClientSide, IAfterEntityI
     /// <summary>The storm comes with overtime, and may be replaced by another; the last one found is kept until it goes.</summary>
     private void GetStorm()
     {
-        if (!_stormEntity.IsAlive())
-            _stormEntity = Owner.World.GetSingleSystem<EndGameStormSystem>()?.Owner ?? default;
+        if (!stormEntity.IsAlive())
+            stormEntity = Owner.World.GetSingleSystem<EndGameStormSystem>()?.Owner ?? default;
     }
 
     private void UpdateWeather()
     {
         if (
-            _stormEntity.IsAlive()
-            && _stormEntity.TryGetAmount(CountersMap.WeatherIntensity, out var amount)
+            stormEntity.IsAlive()
+            && stormEntity.TryGetAmount(CountersMap.WeatherIntensity, out var amount)
             && (int)amount != WeatherIntensity
         )
             SetWeather((int)amount);
@@ -42,7 +42,7 @@ public sealed class SwitchWeatherSystem : BaseSystem, IClientSide, IAfterEntityI
     private void SetWeather(int intensity)
     {
         WeatherIntensity = intensity;
-        _weatherMonoBeh?.SetIntensity(intensity);
+        weatherMonoBeh?.SetIntensity(intensity);
         Owner.World.Command(new WeatherIntencityChangedCommand(intensity));
     }
 }

@@ -38,7 +38,7 @@ public sealed class Weather : Behaviour
     [NotCopied]
     private Routine? blend;
 
-    private int _currentIntensity;
+    private int currentIntensity;
     private float flashTime = float.MaxValue;
     private float lastFlash;
     private float flashStrength = 1;
@@ -49,7 +49,7 @@ public sealed class Weather : Behaviour
     [field: ThreadStatic]
     public static Weather? Current { get; private set; }
 
-    public int CurrentIntensity => _currentIntensity;
+    public int CurrentIntensity => currentIntensity;
 
     /// <summary>The colour of the sky without cloud or flash, over which the storm draws its grey.</summary>
     public Color ClearSky => Camera.Main is { } eye ? ClearSkyOf(eye) : default;
@@ -75,15 +75,15 @@ public sealed class Weather : Behaviour
     /// <summary>Steps one level toward <paramref name="target"/>; a finished step takes the next one.</summary>
     public void SetIntensity(int target)
     {
-        if (target < 0 || target == _currentIntensity || target >= Levels)
+        if (target < 0 || target == currentIntensity || target >= Levels)
             return;
 
-        var sign = target < _currentIntensity ? -1 : 1;
-        _currentIntensity += sign;
-        speed = speedCloud[_currentIntensity];
+        var sign = target < currentIntensity ? -1 : 1;
+        currentIntensity += sign;
+        speed = speedCloud[currentIntensity];
         foreach (var each in vfx)
-            each.particleSystem.Rate = each.countEmission[Math.Min(_currentIntensity, each.countEmission.Length - 1)];
-        materialTrees.SetFloat(WindStrength, strengthWindTree[_currentIntensity]);
+            each.particleSystem.Rate = each.countEmission[Math.Min(currentIntensity, each.countEmission.Length - 1)];
+        materialTrees.SetFloat(WindStrength, strengthWindTree[currentIntensity]);
 
         blend?.Stop();
         blend = StartRoutine(Blend(target, sign));
@@ -91,7 +91,7 @@ public sealed class Weather : Behaviour
 
     protected override void OnWake()
     {
-        speed = speedCloud[_currentIntensity];
+        speed = speedCloud[currentIntensity];
         Reset();
         directionLight.Clouds = materialClouds;
         daylight = (directionLight.Color, directionLight.SkyAmbient, directionLight.GroundAmbient);
@@ -164,7 +164,7 @@ public sealed class Weather : Behaviour
     // Stepping down plays the level's curves backwards.
     private IEnumerator Blend(int target, int sign)
     {
-        var level = _currentIntensity;
+        var level = currentIntensity;
         var (elapsed, time) = (0f, sign > 0 ? 0 : BlendSeconds);
         while (elapsed < BlendSeconds)
         {
@@ -176,7 +176,7 @@ public sealed class Weather : Behaviour
         }
 
         blend = null;
-        if (_currentIntensity != target)
+        if (currentIntensity != target)
             SetIntensity(target);
     }
 

@@ -6,7 +6,7 @@ public sealed class CollisionProviderGlobalClientSystem
         IUpdatable,
         IReactGlobalCommand<TriggerEnterCommand>
 {
-    private ConcurrencyList<EntityRef> _entities = null!;
+    private ConcurrencyList<EntityRef> entities = null!;
 
     /// <summary>Whether the target is of a kind that the projectile's target settings name.</summary>
     public static bool CheckMasks(EntityRef owner, EntityRef target)
@@ -32,7 +32,7 @@ public sealed class CollisionProviderGlobalClientSystem
     }
 
     public override void InitSystem() =>
-        _entities = Owner.World.Filter(
+        entities = Owner.World.Filter(
             new FilterMask(
                 QMasks.ViewComponent,
                 QMasks.NeedSetAbilityRadiusComponent,
@@ -43,7 +43,7 @@ public sealed class CollisionProviderGlobalClientSystem
     /// <summary>Gives each new projectile's trigger the projectile's radius.</summary>
     public void UpdateLocal()
     {
-        foreach (var entity in _entities)
+        foreach (var entity in entities)
         {
             if (entity.FindView<CollisionProvider>() is not { } provider)
                 continue;

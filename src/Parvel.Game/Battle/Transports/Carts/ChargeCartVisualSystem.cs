@@ -11,18 +11,18 @@ public sealed class ChargeCartVisualSystem
     private static readonly AnimatorId OpenId = "Open";
     private static readonly AnimatorId DestroyId = "Destroy";
 
-    private Animator? _animator;
-    private bool _destroyed;
+    private Animator? animator;
+    private bool destroyed;
 
     public override void InitSystem()
     {
-        _animator = Owner.FindView<Animator>();
+        animator = Owner.FindView<Animator>();
         UpdateView();
     }
 
     public void CommandGlobalReact(OccupiedSlotsAfterSyncCommand command)
     {
-        if (command.Owner == Owner && !_destroyed)
+        if (command.Owner == Owner && !destroyed)
             UpdateView();
     }
 
@@ -31,8 +31,8 @@ public sealed class ChargeCartVisualSystem
         if (command.ChargeElementGuid != Owner.GUID)
             return;
 
-        _animator?.SetTrigger(DestroyId);
-        _destroyed = true;
+        animator?.SetTrigger(DestroyId);
+        destroyed = true;
     }
 
     private void UpdateView()
@@ -40,6 +40,6 @@ public sealed class ChargeCartVisualSystem
         var isDriven = Owner.TryGetDriver(out _);
         if (!isDriven)
             Owner.Command(new UpdateTransportAnimationCommand(Vector2.Zero));
-        _animator?.SetBool(OpenId, isDriven);
+        animator?.SetBool(OpenId, isDriven);
     }
 }

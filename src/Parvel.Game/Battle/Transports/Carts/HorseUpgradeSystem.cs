@@ -9,8 +9,8 @@ public sealed class HorseUpgradeSystem
     private static readonly AnimatorId Burst = "Burst";
     private static readonly AnimatorId Accumulation = "Accumulation";
 
-    private Animator? _animator;
-    private bool _upgrade;
+    private Animator? animator;
+    private bool upgrade;
 
     private HorseUpgradeInfoComponent Info => Owner.GetHorseUpgradeInfoComponent();
 
@@ -23,9 +23,9 @@ public sealed class HorseUpgradeSystem
         if (change.Owner != Owner)
             return;
 
-        if (_upgrade || change.NewValue < Info.ResourceToUpgrade)
+        if (upgrade || change.NewValue < Info.ResourceToUpgrade)
         {
-            _animator?.SetTrigger(Accumulation);
+            animator?.SetTrigger(Accumulation);
             return;
         }
 
@@ -36,14 +36,14 @@ public sealed class HorseUpgradeSystem
 
     private void CatchUp()
     {
-        _animator = Owner.FindView<Animator>();
+        animator = Owner.FindView<Animator>();
         if (Owner.TryGetAmount(CountersMap.HorseConsumedGoods, out var eaten) && eaten >= Info.ResourceToUpgrade)
             Grow();
     }
 
     private void Grow()
     {
-        _upgrade = true;
-        _animator?.SetTrigger(Burst);
+        upgrade = true;
+        animator?.SetTrigger(Burst);
     }
 }

@@ -8,12 +8,12 @@ public sealed class PassengerFigure(EntityRef machine, bool showsWeapon)
     private static readonly Vector3 OutOfSight = new(0.001f);
     private static readonly AnimatorId Action = "Action";
 
-    private SceneObject? _passengerView;
+    private SceneObject? passengerView;
     private SceneObject? ownModel;
     private Guid passenger;
     private int request;
 
-    public bool IsSeated => _passengerView is not null;
+    public bool IsSeated => passengerView is not null;
 
     /// <summary>Seats the machine's one occupant, or clears the seat.</summary>
     /// <returns>False when the machine is empty.</returns>
@@ -38,13 +38,13 @@ public sealed class PassengerFigure(EntityRef machine, bool showsWeapon)
     {
         (passenger, request) = (Guid.Empty, request + 1);
         ownModel.OrNull()?.LocalScale = Vector3.One;
-        if (_passengerView.IsAlive())
+        if (passengerView.IsAlive())
         {
-            _passengerView.Get<IKHands>()?.ReleaseIkHands();
-            machine.World.Pools.ReleaseView(_passengerView);
+            passengerView.Get<IKHands>()?.ReleaseIkHands();
+            machine.World.Pools.ReleaseView(passengerView);
         }
 
-        _passengerView = ownModel = null;
+        passengerView = ownModel = null;
     }
 
     private static void InitIkHands(SceneObject figure, TractorViewReferencesMonoComponent controls)
@@ -79,7 +79,7 @@ public sealed class PassengerFigure(EntityRef machine, bool showsWeapon)
         if (await BuildView(skin) is not { } figure)
             return;
 
-        _passengerView = figure;
+        passengerView = figure;
         if (driver.IsAlive() && machine.FindView<TractorViewReferencesMonoComponent>() is { } controls)
             Seat(figure, driver, controls);
         else

@@ -4,7 +4,7 @@ namespace Systems;
 public sealed class TransportNetworkMovementLocalSystem : NetworkMoveBaseSystem
 {
     private NavGraphComponent navGraph = null!;
-    private bool _wasStopLastFrame;
+    private bool wasStopLastFrame;
 
     protected override void OnInit() => navGraph = Owner.World.GetSingleComponent<NavGraphComponent>();
 
@@ -15,13 +15,13 @@ public sealed class TransportNetworkMovementLocalSystem : NetworkMoveBaseSystem
             return;
 
         var hasArrived = Vector3.Distance(Transform.Position, Target) < SyncTransform.MinTreshHold;
-        if (hasArrived && _wasStopLastFrame)
+        if (hasArrived && wasStopLastFrame)
         {
             MoveState = NetworkMovementState.MoveDone;
             Owner.Command(new UpdateTransportAnimationCommand(Vector2.Zero));
         }
 
-        _wasStopLastFrame = hasArrived;
+        wasStopLastFrame = hasArrived;
     }
 
     private bool TryStep(Vector3 way)

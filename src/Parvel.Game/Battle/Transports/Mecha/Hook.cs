@@ -13,18 +13,18 @@ public sealed class Hook : Behaviour
     public required LineRenderer _lineRender;
 
     private SceneObject? hand;
-    private Vector3 _startPoint;
+    private Vector3 startPoint;
     private double thrownAt;
     private float springValue;
     private float springVelocity;
 
-    private Vector3 Start => hand.OrNull()?.Position ?? _startPoint;
+    private Vector3 Start => hand.OrNull()?.Position ?? startPoint;
 
     public void SetHand(SceneObject thrower) => hand = thrower;
 
     protected override void OnEnable()
     {
-        _startPoint = finishPoint.Position.WithY(StartHeight);
+        startPoint = finishPoint.Position.WithY(StartHeight);
         (thrownAt, springValue, springVelocity) = (Time.Elapsed, 0, setting.velocity);
     }
 
@@ -47,7 +47,7 @@ public sealed class Hook : Behaviour
     {
         var finish = finishPoint.Position;
         if (Time.Elapsed >= thrownAt + ShrinkDelay)
-            _startPoint = Vector3.LerpClamped(Start, finish.WithY(_startPoint.Y), Time.Delta * ShrinkSpeed);
+            startPoint = Vector3.LerpClamped(Start, finish.WithY(startPoint.Y), Time.Delta * ShrinkSpeed);
 
         _lineRender.Points.Clear();
         for (var i = 0; i <= setting.quality; i++)

@@ -27,7 +27,7 @@ public sealed class MechaAnimationSystem
     private readonly EasedMovement movement = new(lerpSpeed: 10);
     private PassengerFigure figure = null!;
     private Animator? animator;
-    private double? _mechaStartPullingTime;
+    private double? mechaStartPullingTime;
 
     public override void InitSystem()
     {
@@ -66,7 +66,7 @@ public sealed class MechaAnimationSystem
 
         animator.ResetTrigger(AnimStart);
         if (command.AnimIndex == PlayerAnimatorTriggers.PrimarySkill)
-            _mechaStartPullingTime = Time.Elapsed;
+            mechaStartPullingTime = Time.Elapsed;
         if (command.Type == AnimationCommandType.PlayOnce)
             PlayAnimationOnce(animator, command.AnimIndex, command.TargetPlayTime);
     }
@@ -80,7 +80,7 @@ public sealed class MechaAnimationSystem
     public void CommandGlobalReact(MechaPullStartedCommand command)
     {
         animator?.ResetTrigger(AnimStop);
-        _mechaStartPullingTime = null;
+        mechaStartPullingTime = null;
     }
 
     public void CommandGlobalReact(MechaPullEndedCommand command)
@@ -109,7 +109,7 @@ public sealed class MechaAnimationSystem
         if (animator is not { IsActiveAndEnabled: true })
             return;
 
-        if (Time.Elapsed - _mechaStartPullingTime > MechaResetAnimationDelay)
+        if (Time.Elapsed - mechaStartPullingTime > MechaResetAnimationDelay)
             StopAction();
         movement.Update(animator);
     }
@@ -133,6 +133,6 @@ public sealed class MechaAnimationSystem
     {
         animator?.SetInt(Action, 0);
         animator?.SetTrigger(AnimStop);
-        _mechaStartPullingTime = null;
+        mechaStartPullingTime = null;
     }
 }

@@ -35,15 +35,15 @@ public sealed class StagesMecha : Behaviour
     /// <summary>Where to bring the charge.</summary>
     public required SceneObject circle;
 
-    private float _currentTime;
-    private float _percentages;
+    private float currentTime;
+    private float percentages;
     private int shownPercent;
     private Label? writtenOn;
 
     /// <param name="share">From 0 to 1.</param>
     public void SetPercentages(float share)
     {
-        _percentages = share * Percent;
+        percentages = share * Percent;
         sparks.Rate = share * SparksAtFullCharge;
     }
 
@@ -55,14 +55,14 @@ public sealed class StagesMecha : Behaviour
 
     protected override void OnUpdate()
     {
-        var share = _percentages * PERCENTAGE_COEFFICIENT;
+        var share = percentages * PERCENTAGE_COEFFICIENT;
         glowing.Material.SetFloat(
             MaterialProperty.Intensity,
-            curve.Evaluate(Maths.Repeat(_currentTime, curve.EndTime)) * share
+            curve.Evaluate(Maths.Repeat(currentTime, curve.EndTime)) * share
         );
-        _currentTime += Time.Delta;
+        currentTime += Time.Delta;
 
-        ShowPercent(Maths.CeilToInt(_percentages - FloatNoise));
+        ShowPercent(Maths.CeilToInt(percentages - FloatNoise));
         var phase = Math.Min((int)(share * phases.Length), phases.Length - 1);
         for (var i = 0; i < phases.Length; i++)
             phases[i].SetActive(i == phase);

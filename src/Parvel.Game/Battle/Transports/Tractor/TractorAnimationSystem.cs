@@ -8,25 +8,25 @@ public sealed class TractorAnimationSystem : BaseSystem, IClientSide, INeedView,
 
     private static readonly AnimatorId AbsorbInt = "Absorb";
 
-    private TractorViewReferencesMonoComponent? _view;
-    private Vector3 _previousDirection;
+    private TractorViewReferencesMonoComponent? view;
+    private Vector3 previousDirection;
 
     public void UpdateLocal()
     {
-        if (_view.IsGone())
+        if (view.IsGone())
         {
-            _view = Owner.FindView<TractorViewReferencesMonoComponent>();
-            _previousDirection = _view?.MainRootTransform.Forward ?? default;
+            view = Owner.FindView<TractorViewReferencesMonoComponent>();
+            previousDirection = view?.MainRootTransform.Forward ?? default;
             return;
         }
 
         if (!Owner.TryGetQovaComponent(out TractorHeadDirectionComponent head))
             return;
 
-        _view.TractorAnimator?.SetBool(AbsorbInt, head.IsActive);
-        RotateWheel(_view);
+        view.TractorAnimator?.SetBool(AbsorbInt, head.IsActive);
+        RotateWheel(view);
         if (head.IsActive && head.SpeedRotation != 0)
-            RotateHead(_view, head.Direction, Time.Delta * head.SpeedRotation);
+            RotateHead(view, head.Direction, Time.Delta * head.SpeedRotation);
     }
 
     private static void RotateHead(TractorViewReferencesMonoComponent view, Vector2 direction, float share)
@@ -48,8 +48,8 @@ public sealed class TractorAnimationSystem : BaseSystem, IClientSide, INeedView,
     private void RotateWheel(TractorViewReferencesMonoComponent view)
     {
         var forward = view.MainRootTransform.Forward;
-        var angle = SteeringAngle((forward - _previousDirection).XZ, forward.XZ);
-        _previousDirection = forward;
+        var angle = SteeringAngle((forward - previousDirection).XZ, forward.XZ);
+        previousDirection = forward;
 
         var target = Quaternion.Euler(0, view.SteeringAngleOffset - angle, view.SteeringAngleOffsetForward);
         if (view.SteeringWheel is { } wheel)

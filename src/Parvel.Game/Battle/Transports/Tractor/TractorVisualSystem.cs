@@ -10,7 +10,7 @@ public sealed class TractorVisualSystem
         IReactGlobalCommand<OccupiedSlotsAfterSyncCommand>
 {
     private PassengerFigure figure = null!;
-    private EntityRef _tractorAbility;
+    private EntityRef tractorAbility;
 
     public override void InitSystem()
     {
@@ -25,17 +25,17 @@ public sealed class TractorVisualSystem
         if (command.Owner != Owner || figure.Refresh())
             return;
 
-        _tractorAbility = default;
+        tractorAbility = default;
         Owner.Command(new UpdateTransportAnimationCommand(Vector2.Zero));
     }
 
     public void UpdateLocal()
     {
-        if (figure.IsSeated && _tractorAbility.IsAlive())
+        if (figure.IsSeated && tractorAbility.IsAlive())
             return;
 
         StopHead();
-        _tractorAbility = GetAbility();
+        tractorAbility = GetAbility();
     }
 
     public void BeforeDispose()

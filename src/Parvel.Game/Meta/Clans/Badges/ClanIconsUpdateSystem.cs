@@ -5,7 +5,7 @@ public sealed class ClanIconsUpdateSystem : BaseSystem, IReactGlobalCommand<Clan
 {
     private ClanDataHolderComponent clanDataHolder = null!;
     private GuildIconViewsMonoComponent? view;
-    private string? _lastIconGUID;
+    private string? lastIconGUID;
 
     public override void InitSystem()
     {
@@ -19,7 +19,7 @@ public sealed class ClanIconsUpdateSystem : BaseSystem, IReactGlobalCommand<Clan
     private async Task UpdateIcons()
     {
         var key = clanDataHolder.ClanData.Field(ClanFieldDescription.Icon);
-        if (view is null || string.IsNullOrEmpty(key) || key == _lastIconGUID)
+        if (view is null || string.IsNullOrEmpty(key) || key == lastIconGUID)
             return;
 
         var sprite = await Assets.LoadOrDefault<Sprite>(key);
@@ -28,6 +28,6 @@ public sealed class ClanIconsUpdateSystem : BaseSystem, IReactGlobalCommand<Clan
 
         foreach (var image in view.Icons)
             image.Sprite = sprite;
-        _lastIconGUID = key;
+        lastIconGUID = key;
     }
 }

@@ -13,81 +13,81 @@ public sealed class ClanCreateOrUpdateWindowSystem
         IReactGlobalCommand<QvdEventCommand<CreateClanResultEvent, ClanCreationResult>>,
         IClientSide
 {
-    private CreateNewClanPopupWindowMonoComponent _window = null!;
-    private UserDataHolderComponent _userDataHolder = null!;
-    private ClanDataHolderComponent _clanDataHolder = null!;
-    private ConnectionsHolderComponent _connectionsHolder = null!;
-    private IDataObserver _clanDataObserver = null!;
-    private bool _clanIsCreate;
-    private (DateTime Time, string? Name, bool IsFree) _nameDuplicateStatus = (DateTime.MinValue, null, false);
-    private bool _disposed;
-    private bool _isSending;
+    private CreateNewClanPopupWindowMonoComponent window = null!;
+    private UserDataHolderComponent userDataHolder = null!;
+    private ClanDataHolderComponent clanDataHolder = null!;
+    private ConnectionsHolderComponent connectionsHolder = null!;
+    private IDataObserver clanDataObserver = null!;
+    private bool clanIsCreate;
+    private (DateTime Time, string? Name, bool IsFree) nameDuplicateStatus = (DateTime.MinValue, null, false);
+    private bool disposed;
+    private bool isSending;
 
     /// <summary>Seconds between two name checks: the search cooldown spread over its executions.</summary>
     public static int NameCheckSeconds =>
         (int)(CooldownDescription.ClanSearch.CooldownTime / CooldownDescription.ClanSearch.MaxExecutions / 1000);
 
-    private ClanData Clan => _clanDataHolder.ClanData;
+    private ClanData Clan => clanDataHolder.ClanData;
 
     public override void InitSystem()
     {
-        _window = Owner.RequireView<CreateNewClanPopupWindowMonoComponent>();
-        _userDataHolder = Owner.World.GetSingleComponent<UserDataHolderComponent>();
-        _clanDataHolder = Owner.World.GetSingleComponent<ClanDataHolderComponent>();
-        _connectionsHolder = Owner.World.Connections;
-        _clanDataObserver = Consts.ObserverBuilder.Build(Clan, Consts.AllKeysPolicy);
-        _clanDataObserver.Activate();
-        _clanDataObserver.CompleteChanges();
+        window = Owner.RequireView<CreateNewClanPopupWindowMonoComponent>();
+        userDataHolder = Owner.World.GetSingleComponent<UserDataHolderComponent>();
+        clanDataHolder = Owner.World.GetSingleComponent<ClanDataHolderComponent>();
+        connectionsHolder = Owner.World.Connections;
+        clanDataObserver = Consts.ObserverBuilder.Build(Clan, Consts.AllKeysPolicy);
+        clanDataObserver.Activate();
+        clanDataObserver.CompleteChanges();
 
-        _window.CreateClanEvent += OnCreate;
-        _window.UpdateClanEvent += OnUpdate;
-        _window.OnCloseEvent += ClosePopUpWindow;
-        _window.ClanNameInputField.Deselected.Add(OnNameInputFieldDeselected);
-        _window.ClanNameInputField.Selected.Add(OnNameInputFieldSelected);
-        _window.ClanTagInputField.Deselected.Add(OnTagInputFieldDeselected);
-        _window.ClanTagInputField.Selected.Add(OnTagInputFieldSelected);
+        window.CreateClanEvent += OnCreate;
+        window.UpdateClanEvent += OnUpdate;
+        window.OnCloseEvent += ClosePopUpWindow;
+        window.ClanNameInputField.Deselected.Add(OnNameInputFieldDeselected);
+        window.ClanNameInputField.Selected.Add(OnNameInputFieldSelected);
+        window.ClanTagInputField.Deselected.Add(OnTagInputFieldDeselected);
+        window.ClanTagInputField.Selected.Add(OnTagInputFieldSelected);
 
         var mode = CheckInClan();
-        _window.SetMode(mode);
-        _window.IconErrorVisible = false;
-        _window.DescriptionErrorState =
-            _window.ClanNameErrorState =
-            _window.ClanTagErrorState =
+        window.SetMode(mode);
+        window.IconErrorVisible = false;
+        window.DescriptionErrorState =
+            window.ClanNameErrorState =
+            window.ClanTagErrorState =
                 ClanFieldValidationResult.Success;
-        _window.EnableCreateClanBtn = ValidateSpeed();
+        window.EnableCreateClanBtn = ValidateSpeed();
         if (mode == State.InClan)
-            _window.FillData(Clan);
+            window.FillData(Clan);
     }
 
     public override void Dispose()
     {
-        if (_window is null)
+        if (window is null)
         {
             base.Dispose();
             return;
         }
 
-        _window.CreateClanEvent -= OnCreate;
-        _window.UpdateClanEvent -= OnUpdate;
-        _window.OnCloseEvent -= ClosePopUpWindow;
-        _disposed = true;
-        _clanDataObserver.Deactivate();
+        window.CreateClanEvent -= OnCreate;
+        window.UpdateClanEvent -= OnUpdate;
+        window.OnCloseEvent -= ClosePopUpWindow;
+        disposed = true;
+        clanDataObserver.Deactivate();
         base.Dispose();
     }
 
     public void UpdateLocal()
     {
-        if (_clanDataObserver.IsMarkChanged)
+        if (clanDataObserver.IsMarkChanged)
         {
-            _clanDataObserver.CompleteChanges();
+            clanDataObserver.CompleteChanges();
             if (CheckInClan() == State.InClan)
-                _window.FillData(Clan);
+                window.FillData(Clan);
         }
 
-        if (_window.IsGone() || _isSending)
+        if (window.IsGone() || isSending)
             return;
 
-        _window.EnableCreateClanBtn = ValidateSpeed();
+        window.EnableCreateClanBtn = ValidateSpeed();
         TellWhenOnlyTheEmblemIsMissing();
     }
 
@@ -97,18 +97,18 @@ public sealed class ClanCreateOrUpdateWindowSystem
     /// </summary>
     private void TellWhenOnlyTheEmblemIsMissing()
     {
-        if (ClanFieldDescription.Icon.CheckValue(_window.IconKey) == ClanFieldValidationResult.Success)
+        if (ClanFieldDescription.Icon.CheckValue(window.IconKey) == ClanFieldValidationResult.Success)
         {
-            _window.IconErrorVisible = false;
+            window.IconErrorVisible = false;
             return;
         }
 
         if (
-            ClanFieldDescription.Name.CheckValue(_window.ClanName) == ClanFieldValidationResult.Success
-            && ClanFieldDescription.Tag.CheckValue(_window.ClanTag) == ClanFieldValidationResult.Success
-            && ClanFieldDescription.Description.CheckValue(_window.Description) == ClanFieldValidationResult.Success
+            ClanFieldDescription.Name.CheckValue(window.ClanName) == ClanFieldValidationResult.Success
+            && ClanFieldDescription.Tag.CheckValue(window.ClanTag) == ClanFieldValidationResult.Success
+            && ClanFieldDescription.Description.CheckValue(window.Description) == ClanFieldValidationResult.Success
         )
-            _window.IconErrorVisible = true;
+            window.IconErrorVisible = true;
     }
 
     public void CommandGlobalReact(QvdEventCommand<CreateClanResultEvent, ClanCreationResult> command)
@@ -116,7 +116,7 @@ public sealed class ClanCreateOrUpdateWindowSystem
         if (command.Value == ClanCreationResult.Success)
         {
             ClosePopUpWindow();
-            _clanIsCreate = true;
+            clanIsCreate = true;
             return;
         }
 
@@ -125,11 +125,11 @@ public sealed class ClanCreateOrUpdateWindowSystem
 
     public void CommandGlobalReact(ClanDataUpdatedCommand command)
     {
-        if (_clanIsCreate)
+        if (clanIsCreate)
             Owner.Command(new ChangeClanWindowStateCommand(State.NoClan));
     }
 
-    private State CheckInClan() => _userDataHolder.CurrentClan().IsEmpty ? State.NoClan : State.InClan;
+    private State CheckInClan() => userDataHolder.CurrentClan().IsEmpty ? State.NoClan : State.InClan;
 
     private void OnCreate() => TryCreateClan().Forget();
 
@@ -137,37 +137,37 @@ public sealed class ClanCreateOrUpdateWindowSystem
 
     private void OnNameInputFieldSelected(string _)
     {
-        _window.ClanNameErrorState = ClanFieldValidationResult.Success;
-        _window.ClanNameDuplicateErrorVisible = false;
+        window.ClanNameErrorState = ClanFieldValidationResult.Success;
+        window.ClanNameDuplicateErrorVisible = false;
     }
 
     private void OnNameInputFieldDeselected(string text) => CheckNameOnLeaving(text).Forget();
 
     private async Task CheckNameOnLeaving(string text)
     {
-        _window.ClanNameErrorState = ClanFieldDescription.Name.CheckValue(text);
-        if (_window.ClanNameErrorState != ClanFieldValidationResult.Success)
+        window.ClanNameErrorState = ClanFieldDescription.Name.CheckValue(text);
+        if (window.ClanNameErrorState != ClanFieldValidationResult.Success)
             return;
 
         var isFree = await CheckClanName(text);
-        if (!_window.IsGone())
-            _window.ClanNameDuplicateErrorVisible = !isFree;
+        if (!window.IsGone())
+            window.ClanNameDuplicateErrorVisible = !isFree;
     }
 
-    private void OnTagInputFieldSelected(string _) => _window.ClanTagErrorState = ClanFieldValidationResult.Success;
+    private void OnTagInputFieldSelected(string _) => window.ClanTagErrorState = ClanFieldValidationResult.Success;
 
     private void OnTagInputFieldDeselected(string text) =>
-        _window.ClanTagErrorState = ClanFieldDescription.Tag.CheckValue(text);
+        window.ClanTagErrorState = ClanFieldDescription.Tag.CheckValue(text);
 
     private void ClosePopUpWindow() => Owner.World.Hide(UIIdentifierMap.ClanCreateOrUpdateWindowUIIdentifier);
 
     private bool ValidateSpeed()
     {
         if (
-            ClanFieldDescription.Icon.CheckValue(_window.IconKey) != ClanFieldValidationResult.Success
-            || ClanFieldDescription.Name.CheckValue(_window.ClanName) != ClanFieldValidationResult.Success
-            || ClanFieldDescription.Tag.CheckValue(_window.ClanTag) != ClanFieldValidationResult.Success
-            || ClanFieldDescription.Description.CheckValue(_window.Description) != ClanFieldValidationResult.Success
+            ClanFieldDescription.Icon.CheckValue(window.IconKey) != ClanFieldValidationResult.Success
+            || ClanFieldDescription.Name.CheckValue(window.ClanName) != ClanFieldValidationResult.Success
+            || ClanFieldDescription.Tag.CheckValue(window.ClanTag) != ClanFieldValidationResult.Success
+            || ClanFieldDescription.Description.CheckValue(window.Description) != ClanFieldValidationResult.Success
         )
             return false;
 
@@ -178,25 +178,25 @@ public sealed class ClanCreateOrUpdateWindowSystem
             UpdatePrice();
         }
 
-        return !_disposed;
+        return !disposed;
     }
 
     private bool IsUnchanged() =>
-        _window.IconKey == Clan.Field(ClanFieldDescription.Icon)
-        && _window.ClanName == Clan.Field(ClanFieldDescription.Name)
-        && _window.ClanTag == Clan.Field(ClanFieldDescription.Tag)
-        && _window.Description == (Clan.Field(ClanFieldDescription.Description) ?? "")
-        && _window.Type == Clan.JoinType
-        && _window.Language == Clan.Language;
+        window.IconKey == Clan.Field(ClanFieldDescription.Icon)
+        && window.ClanName == Clan.Field(ClanFieldDescription.Name)
+        && window.ClanTag == Clan.Field(ClanFieldDescription.Tag)
+        && window.Description == (Clan.Field(ClanFieldDescription.Description) ?? "")
+        && window.Type == Clan.JoinType
+        && window.Language == Clan.Language;
 
     private void UpdatePrice()
     {
         var price = 0;
-        price += ProcessFieldChangePrice(ClanFieldDescription.Icon, _window.IconKey);
-        price += ProcessFieldChangePrice(ClanFieldDescription.Name, _window.ClanName);
-        price += ProcessFieldChangePrice(ClanFieldDescription.Tag, _window.ClanTag);
-        price += ProcessFieldChangePrice(ClanFieldDescription.Description, _window.Description);
-        _window.SetChangeClanPrice(price);
+        price += ProcessFieldChangePrice(ClanFieldDescription.Icon, window.IconKey);
+        price += ProcessFieldChangePrice(ClanFieldDescription.Name, window.ClanName);
+        price += ProcessFieldChangePrice(ClanFieldDescription.Tag, window.ClanTag);
+        price += ProcessFieldChangePrice(ClanFieldDescription.Description, window.Description);
+        window.SetChangeClanPrice(price);
     }
 
     private int ProcessFieldChangePrice(ClanFieldDescription field, string? value) =>
@@ -212,85 +212,85 @@ public sealed class ClanCreateOrUpdateWindowSystem
     /// </summary>
     private async Task<bool> CheckClanName(string text)
     {
-        var own = _userDataHolder.CurrentClan().Name;
+        var own = userDataHolder.CurrentClan().Name;
         if (!string.IsNullOrEmpty(own) && string.Equals(own, text, StringComparison.InvariantCultureIgnoreCase))
             return true;
 
-        var wait = _nameDuplicateStatus.Time.AddSeconds(NameCheckSeconds) - Time.UtcNow;
+        var wait = nameDuplicateStatus.Time.AddSeconds(NameCheckSeconds) - Time.UtcNow;
         if (wait > TimeSpan.Zero)
         {
-            if (_nameDuplicateStatus.Name == text)
-                return _nameDuplicateStatus.IsFree;
+            if (nameDuplicateStatus.Name == text)
+                return nameDuplicateStatus.IsFree;
 
             await MainThread.Delay(wait);
             if (!Owner.IsAlive())
                 return false;
         }
 
-        var answer = await _connectionsHolder.SendMessage(RoleNames.User, new CheckClanNameQvdRequest(text));
+        var answer = await connectionsHolder.SendMessage(RoleNames.User, new CheckClanNameQvdRequest(text));
         if (answer.IsLeft || !Owner.IsAlive())
             return false;
 
         var isFree = answer.AsRight.AsBool(false);
-        _nameDuplicateStatus = (Time.UtcNow, text, isFree);
+        nameDuplicateStatus = (Time.UtcNow, text, isFree);
         return isFree;
     }
 
     private async Task<bool> Validate()
     {
-        _window.ClanNameDuplicateErrorVisible = false;
-        _window.IconErrorVisible =
-            ClanFieldDescription.Icon.CheckValue(_window.IconKey) != ClanFieldValidationResult.Success;
-        _window.ClanNameErrorState = ClanFieldDescription.Name.CheckValue(_window.ClanName);
-        _window.ClanTagErrorState = ClanFieldDescription.Tag.CheckValue(_window.ClanTag);
-        _window.DescriptionErrorState = ClanFieldDescription.Description.CheckValue(_window.Description);
-        if (_window.ClanNameErrorState == ClanFieldValidationResult.Success)
+        window.ClanNameDuplicateErrorVisible = false;
+        window.IconErrorVisible =
+            ClanFieldDescription.Icon.CheckValue(window.IconKey) != ClanFieldValidationResult.Success;
+        window.ClanNameErrorState = ClanFieldDescription.Name.CheckValue(window.ClanName);
+        window.ClanTagErrorState = ClanFieldDescription.Tag.CheckValue(window.ClanTag);
+        window.DescriptionErrorState = ClanFieldDescription.Description.CheckValue(window.Description);
+        if (window.ClanNameErrorState == ClanFieldValidationResult.Success)
         {
-            var isFree = await CheckClanName(_window.ClanName);
+            var isFree = await CheckClanName(window.ClanName);
             if (!Owner.IsAlive())
                 return false;
             if (!isFree)
             {
-                _window.ClanNameDuplicateErrorVisible = true;
+                window.ClanNameDuplicateErrorVisible = true;
                 return false;
             }
         }
 
-        return !_disposed
-            && !_window.IconErrorVisible
-            && _window.ClanNameErrorState == ClanFieldValidationResult.Success
-            && _window.ClanTagErrorState == ClanFieldValidationResult.Success
-            && _window.DescriptionErrorState == ClanFieldValidationResult.Success;
+        return !disposed
+            && !window.IconErrorVisible
+            && window.ClanNameErrorState == ClanFieldValidationResult.Success
+            && window.ClanTagErrorState == ClanFieldValidationResult.Success
+            && window.DescriptionErrorState == ClanFieldValidationResult.Success;
     }
 
     private IEnumerable<(ClanFieldDescription, string?)> GetFields() =>
         [
-            (ClanFieldDescription.Description, _window.Description),
-            (ClanFieldDescription.Name, _window.ClanName),
-            (ClanFieldDescription.Tag, _window.ClanTag),
-            (ClanFieldDescription.Icon, _window.IconKey),
+            (ClanFieldDescription.Description, window.Description),
+            (ClanFieldDescription.Name, window.ClanName),
+            (ClanFieldDescription.Tag, window.ClanTag),
+            (ClanFieldDescription.Icon, window.IconKey),
         ];
 
     /// <summary>The buttons stay disabled from the click until the request has ended, so a paid request goes once.</summary>
     private Task TryCreateClan() =>
         SendingOnce(async () =>
         {
-            _window.SetInteractableButtons(false);
+            window.SetInteractableButtons(false);
             var isValid = await Validate();
             if (!Owner.IsAlive())
                 return;
             if (!isValid)
             {
-                _window.SetInteractableButtons(true);
+                window.SetInteractableButtons(true);
                 return;
             }
 
-            var request = new CreateClanQvdRequest([.. GetFields()], _window.Type, _window.Language);
-            await _connectionsHolder.SendMessage(RoleNames.User, request);
+            var request = new CreateClanQvdRequest([.. GetFields()], window.Type, window.Language);
+            await connectionsHolder.SendMessage(RoleNames.User, request);
             if (!Owner.IsAlive())
                 return;
 
-            _window.SetInteractableButtons(true);
+            window.SetInteractableButtons(true);
             Owner.Command(new ChangeClanWindowStateCommand(State.Limb));
         });
 
@@ -298,19 +298,19 @@ public sealed class ClanCreateOrUpdateWindowSystem
     private Task TryUpdateClan() =>
         SendingOnce(async () =>
         {
-            _window.SetInteractableButtons(false);
+            window.SetInteractableButtons(false);
             var isValid = await Validate();
             if (!Owner.IsAlive())
                 return;
 
-            _window.SetInteractableButtons(true);
+            window.SetInteractableButtons(true);
             if (!isValid)
                 return;
 
             var world = Owner.World;
-            var request = new ChangeClanFieldsQdvRequest([.. GetFields()], _window.Type, _window.Language);
+            var request = new ChangeClanFieldsQdvRequest([.. GetFields()], window.Type, window.Language);
             ClosePopUpWindow();
-            var answer = await _connectionsHolder.SendMessage(RoleNames.Clan, request);
+            var answer = await connectionsHolder.SendMessage(RoleNames.Clan, request);
             if (answer.IsLeft)
                 world.ShowAlarm(answer.AsLeft.AsString(null) ?? ClanLocalizations.Instance.UnknownError);
             else
@@ -320,17 +320,17 @@ public sealed class ClanCreateOrUpdateWindowSystem
     /// <summary>Runs <paramref name="send"/> unless a request is still on its way; a click meanwhile is dropped.</summary>
     private async Task SendingOnce(Func<Task> send)
     {
-        if (_isSending)
+        if (isSending)
             return;
 
-        _isSending = true;
+        isSending = true;
         try
         {
             await send();
         }
         finally
         {
-            _isSending = false;
+            isSending = false;
         }
     }
 }

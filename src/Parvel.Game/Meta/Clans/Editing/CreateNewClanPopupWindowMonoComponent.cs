@@ -26,7 +26,7 @@ public sealed class CreateNewClanPopupWindowMonoComponent : Behaviour
     public required SceneObject UpdateClanNameFree;
     public required StateGroup _stateHeader;
 
-    private FormSaveData _formSaveData = new();
+    private FormSaveData formSaveData = new();
 
     public event Action? OnCloseEvent;
     public event Action? CreateClanEvent;
@@ -129,7 +129,7 @@ public sealed class CreateNewClanPopupWindowMonoComponent : Behaviour
         if (clan is null)
             return;
 
-        _formSaveData = new FormSaveData
+        formSaveData = new FormSaveData
         {
             LanguageId = clan.Language?.Id,
             JoinTypeId = clan.JoinType?.Id,
@@ -143,7 +143,7 @@ public sealed class CreateNewClanPopupWindowMonoComponent : Behaviour
 
     public async Task ResetData()
     {
-        var saved = _formSaveData;
+        var saved = formSaveData;
         ClanNameInputField.Text = saved.Name ?? "";
         ClanDescriptionInputField.Text = saved.Description ?? "";
         ClanTagInputField.Text = saved.Tag ?? "";

@@ -3,27 +3,27 @@ namespace Systems;
 /// <summary>Fills the clan form's emblem picker and writes the chosen emblem into the form.</summary>
 public sealed class IconChoosingSystem : BaseSystem, IClientSide
 {
-    private AvailableClanIconsHolderComponent? _availableIconsHolder;
-    private CreateNewClanPopupWindowMonoComponent _clanCreationWidget = null!;
-    private ChoseClanIconWidgetMonoComponent _iconsWidget = null!;
+    private AvailableClanIconsHolderComponent? availableIconsHolder;
+    private CreateNewClanPopupWindowMonoComponent clanCreationWidget = null!;
+    private ChoseClanIconWidgetMonoComponent iconsWidget = null!;
 
     public override void InitSystem()
     {
-        _availableIconsHolder = Owner.World.GetSingleComponent<AvailableClanIconsHolderComponent>();
-        _clanCreationWidget = Owner.RequireView<CreateNewClanPopupWindowMonoComponent>();
-        _iconsWidget = Owner.RequireView<ChoseClanIconWidgetMonoComponent>();
+        availableIconsHolder = Owner.World.GetSingleComponent<AvailableClanIconsHolderComponent>();
+        clanCreationWidget = Owner.RequireView<CreateNewClanPopupWindowMonoComponent>();
+        iconsWidget = Owner.RequireView<ChoseClanIconWidgetMonoComponent>();
         FillAvailableIcons().Forget();
     }
 
     private async Task FillAvailableIcons()
     {
-        foreach (var key in _availableIconsHolder?.Icons ?? [])
+        foreach (var key in availableIconsHolder?.Icons ?? [])
         {
             var sprite = await Assets.LoadOrDefault<Sprite>(key);
             if (!Owner.IsAlive())
                 return;
 
-            var button = _iconsWidget.ImagePrefab.Instantiate(_iconsWidget.Container);
+            var button = iconsWidget.ImagePrefab.Instantiate(iconsWidget.Container);
             button.SceneObject.SetActive(true);
             button.Icon.Sprite = sprite;
             button.Button.Clicked.Clear();
@@ -37,9 +37,9 @@ public sealed class IconChoosingSystem : BaseSystem, IClientSide
 
     private void OnFlagSelected(string key, Sprite? sprite)
     {
-        _clanCreationWidget.FlagSelectionWidget.SetActive(false);
-        _clanCreationWidget.SelectedFlagIcon.SceneObject.SetActive(true);
-        _clanCreationWidget.SelectedFlagIcon.Sprite = sprite;
-        _clanCreationWidget.IconKey = key;
+        clanCreationWidget.FlagSelectionWidget.SetActive(false);
+        clanCreationWidget.SelectedFlagIcon.SceneObject.SetActive(true);
+        clanCreationWidget.SelectedFlagIcon.Sprite = sprite;
+        clanCreationWidget.IconKey = key;
     }
 }

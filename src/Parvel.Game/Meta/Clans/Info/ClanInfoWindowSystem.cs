@@ -5,7 +5,7 @@ namespace Systems;
 /// <summary>Shows one clan in detail, and offers to join it, to ask to, or to answer its invitation; else says why not.</summary>
 public sealed class ClanInfoWindowSystem : BaseSystem, IReactCommand<InitClanInfoWindowCommand>, IClientSide
 {
-    private static readonly ReadValueSerializer readValueSerializer = new();
+    private static readonly ReadValueSerializer ReadValueSerializer = new();
 
     private ClanInfoWindowMonoComponent clanInfoWindowMono = null!;
     private ClanInfoComponent clanInfo = null!;
@@ -64,7 +64,7 @@ public sealed class ClanInfoWindowSystem : BaseSystem, IReactCommand<InitClanInf
 
         var detail = new ClanDetailedInfoData();
         if (answer.IsRight)
-            readValueSerializer.Read(detail, answer.AsRight, Consts.AllKeysPolicy);
+            ClanInfoWindowSystem.ReadValueSerializer.Read(detail, answer.AsRight, Consts.AllKeysPolicy);
         else
             detail.Info.Set(clan);
 

@@ -8,18 +8,18 @@ public sealed class ClanInvitationSendingWindowSystem : BaseSystem, IClientSide
     private const int SuccessState = 0;
     private const int ErrorState = 1;
 
-    private ClanInviteWindowMonoComponent _clanInviteWindow = null!;
-    private ClanDataHolderComponent _clanDataHolderComponent = null!;
-    private ClanLocalizations _localization = null!;
-    private ConnectionsHolderComponent _connectionsHolderComponent = null!;
+    private ClanInviteWindowMonoComponent clanInviteWindow = null!;
+    private ClanDataHolderComponent clanDataHolderComponent = null!;
+    private ClanLocalizations localization = null!;
+    private ConnectionsHolderComponent connectionsHolderComponent = null!;
 
     public override void InitSystem()
     {
-        _connectionsHolderComponent = Owner.World.Connections;
-        _clanDataHolderComponent = Owner.World.GetSingleComponent<ClanDataHolderComponent>();
-        _clanInviteWindow = Owner.RequireView<ClanInviteWindowMonoComponent>();
-        _localization = ClanLocalizations.Instance;
-        _clanInviteWindow.Invite.Clicked.Add(() => Invite().Forget());
+        connectionsHolderComponent = Owner.World.Connections;
+        clanDataHolderComponent = Owner.World.GetSingleComponent<ClanDataHolderComponent>();
+        clanInviteWindow = Owner.RequireView<ClanInviteWindowMonoComponent>();
+        localization = ClanLocalizations.Instance;
+        clanInviteWindow.Invite.Clicked.Add(() => Invite().Forget());
     }
 
     /// <summary>The id that the text names: null for text that is no id, a negative number included.</summary>
@@ -28,7 +28,7 @@ public sealed class ClanInvitationSendingWindowSystem : BaseSystem, IClientSide
 
     private void ShowNotification(string? term, int state)
     {
-        var window = _clanInviteWindow;
+        var window = clanInviteWindow;
         window.NotificationLabel.Text = Localization.Translate(term);
         window.NotificationColorState.State = state;
         window.NotificationLabel.SceneObject.SetActive(true);
@@ -37,27 +37,27 @@ public sealed class ClanInvitationSendingWindowSystem : BaseSystem, IClientSide
 
     private async Task Invite()
     {
-        if (ParseId(_clanInviteWindow.InputField.Text) is not { } id)
+        if (ParseId(clanInviteWindow.InputField.Text) is not { } id)
         {
-            ShowNotification(_localization.WrongIDMessage, ErrorState);
+            ShowNotification(localization.WrongIDMessage, ErrorState);
             return;
         }
 
         if (id == 0)
             return;
 
-        _clanInviteWindow.SetInteractableButtons(false);
-        var found = await _connectionsHolderComponent.SendMessage(RoleNames.User, new FindUserByIdQvdRequest(id));
+        clanInviteWindow.SetInteractableButtons(false);
+        var found = await connectionsHolderComponent.SendMessage(RoleNames.User, new FindUserByIdQvdRequest(id));
         if (!Owner.IsAlive())
             return;
 
-        _clanInviteWindow.SetInteractableButtons(true);
-        var clan = _clanDataHolderComponent.ClanData;
+        clanInviteWindow.SetInteractableButtons(true);
+        var clan = clanDataHolderComponent.ClanData;
         var refusal =
-            ClanPlayer.IsFull(clan.Members.Count) ? _localization.ReachedMaxMembersAmount
-            : found.IsLeft ? _localization.WrongIDMessage
-            : clan.Members.Values.Any(member => member.User.PublicId == id) ? _localization.AlreadyInClanError
-            : clan.Invites.Values.Any(invite => invite.User.PublicId == id) ? _localization.AlreadySentInviteError
+            ClanPlayer.IsFull(clan.Members.Count) ? localization.ReachedMaxMembersAmount
+            : found.IsLeft ? localization.WrongIDMessage
+            : clan.Members.Values.Any(member => member.User.PublicId == id) ? localization.AlreadyInClanError
+            : clan.Invites.Values.Any(invite => invite.User.PublicId == id) ? localization.AlreadySentInviteError
             : null;
         if (refusal is not null)
         {
@@ -65,13 +65,13 @@ public sealed class ClanInvitationSendingWindowSystem : BaseSystem, IClientSide
             return;
         }
 
-        _clanInviteWindow.SetInteractableButtons(false);
-        var sent = await _connectionsHolderComponent.SendMessage(RoleNames.Clan, new InviteUserToClanQdvRequest(id));
+        clanInviteWindow.SetInteractableButtons(false);
+        var sent = await connectionsHolderComponent.SendMessage(RoleNames.Clan, new InviteUserToClanQdvRequest(id));
         if (!Owner.IsAlive())
             return;
 
-        _clanInviteWindow.SetInteractableButtons(true);
+        clanInviteWindow.SetInteractableButtons(true);
         if (sent.IsRight)
-            ShowNotification(_localization.SuccessMessage, SuccessState);
+            ShowNotification(localization.SuccessMessage, SuccessState);
     }
 }

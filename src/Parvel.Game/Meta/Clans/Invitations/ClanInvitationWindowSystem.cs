@@ -16,19 +16,19 @@ public sealed class ClanInvitationWindowSystem
     [ThreadStatic]
     private static ClanActionButtonsMonoComponent? actionMenu;
 
-    private InvitationClanPanelViewMonoComponent? _invitationClanPanelView;
-    private ConnectionsHolderComponent _connectionsHolder = null!;
-    private UserDataHolderComponent _userDataHolder = null!;
-    private readonly List<ClanInfoInvitationItemMonoComponent> _clanInfoInvitationList = [];
+    private InvitationClanPanelViewMonoComponent? invitationClanPanelView;
+    private ConnectionsHolderComponent connectionsHolder = null!;
+    private UserDataHolderComponent userDataHolder = null!;
+    private readonly List<ClanInfoInvitationItemMonoComponent> clanInfoInvitationList = [];
 
     public long IntervalInMilliseconds => 1000;
 
     public override void InitSystem()
     {
-        _connectionsHolder = Owner.World.Connections;
-        _userDataHolder = Owner.World.GetSingleComponent<UserDataHolderComponent>();
-        _invitationClanPanelView = Owner.FindView<InvitationClanPanelViewMonoComponent>();
-        if (_invitationClanPanelView is not null)
+        connectionsHolder = Owner.World.Connections;
+        userDataHolder = Owner.World.GetSingleComponent<UserDataHolderComponent>();
+        invitationClanPanelView = Owner.FindView<InvitationClanPanelViewMonoComponent>();
+        if (invitationClanPanelView is not null)
             Load();
     }
 
@@ -36,12 +36,12 @@ public sealed class ClanInvitationWindowSystem
 
     public void UpdateLocal()
     {
-        for (var index = 0; index < _clanInfoInvitationList.Count; )
+        for (var index = 0; index < clanInfoInvitationList.Count; )
         {
-            var item = _clanInfoInvitationList[index];
+            var item = clanInfoInvitationList[index];
             if (item.TimeIsOver)
             {
-                _clanInfoInvitationList.RemoveAt(index);
+                clanInfoInvitationList.RemoveAt(index);
                 continue;
             }
 
@@ -52,11 +52,11 @@ public sealed class ClanInvitationWindowSystem
 
     private void Load()
     {
-        if (_invitationClanPanelView is not { } panel)
+        if (invitationClanPanelView is not { } panel)
             return;
 
         var now = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
-        var invites = _userDataHolder
+        var invites = userDataHolder
             .UserData.ProgressionState.UserClan.Invites.Values.Where(invite => invite.ExpiredTs > now)
             .OrderBy(invite => invite.ExpiredTs)
             .ToList();
@@ -71,7 +71,7 @@ public sealed class ClanInvitationWindowSystem
 
             var item = panel.InvitationPrefab.Instantiate(panel.Container);
             item.SceneObject.SetActive(true);
-            _clanInfoInvitationList.Add(item);
+            clanInfoInvitationList.Add(item);
             panel.Invitations[clanId] = item;
             Fill(item, invite).Forget();
         }
@@ -131,7 +131,7 @@ public sealed class ClanInvitationWindowSystem
     {
         var world = Owner.World;
         Owner.Command(new ChangeClanWindowStateCommand(State.Limb));
-        var answer = await _connectionsHolder.SendMessage(RoleNames.User, new AcceptClanInviteQdvRequest(clan.Id));
+        var answer = await connectionsHolder.SendMessage(RoleNames.User, new AcceptClanInviteQdvRequest(clan.Id));
         if (!Owner.IsAlive())
             return;
 
@@ -144,7 +144,7 @@ public sealed class ClanInvitationWindowSystem
 
     private async Task Reject(ClanInfoData clan)
     {
-        var answer = await _connectionsHolder.SendMessage(RoleNames.User, new DeclineClanInviteQdvRequest(clan.Id));
+        var answer = await connectionsHolder.SendMessage(RoleNames.User, new DeclineClanInviteQdvRequest(clan.Id));
         if (!Owner.IsAlive())
             return;
 
@@ -155,10 +155,10 @@ public sealed class ClanInvitationWindowSystem
 
     private void Remove(string clanId)
     {
-        if (_invitationClanPanelView is not { } panel || !panel.Invitations.Remove(clanId, out var item))
+        if (invitationClanPanelView is not { } panel || !panel.Invitations.Remove(clanId, out var item))
             return;
 
-        _clanInfoInvitationList.Remove(item);
+        clanInfoInvitationList.Remove(item);
         item.SceneObject.Destroy();
         panel.EmptyNote?.SetActive(panel.Invitations.Count == 0);
     }

@@ -7,54 +7,54 @@ public sealed class LeaderLeaveWindowSystem : BaseSystem, IClientSide
 {
     private const string DisconnectError = "disconnect";
 
-    private ConnectionsHolderComponent _connectionsHolder = null!;
-    private UserDataHolderComponent _userDataHolder = null!;
-    private ClanDataHolderComponent _clanDataHolder = null!;
-    private LeaderLeaveWindowMonoComponent _leaveWindow = null!;
-    private long _targetUserId;
-    private readonly Dictionary<long, ClanMemberButtonMonoComponent> _memberViews = [];
+    private ConnectionsHolderComponent connectionsHolder = null!;
+    private UserDataHolderComponent userDataHolder = null!;
+    private ClanDataHolderComponent clanDataHolder = null!;
+    private LeaderLeaveWindowMonoComponent leaveWindow = null!;
+    private long targetUserId;
+    private readonly Dictionary<long, ClanMemberButtonMonoComponent> memberViews = [];
 
     public override void InitSystem()
     {
-        _connectionsHolder = Owner.World.Connections;
-        _userDataHolder = Owner.World.GetSingleComponent<UserDataHolderComponent>();
-        _clanDataHolder = Owner.World.GetSingleComponent<ClanDataHolderComponent>();
-        _leaveWindow = Owner.RequireView<LeaderLeaveWindowMonoComponent>();
-        _leaveWindow.Confirm.Interactable = false;
-        _leaveWindow.Confirm.Clicked.Clear();
-        _leaveWindow.Confirm.Clicked.Add(() => Leave().Forget());
+        connectionsHolder = Owner.World.Connections;
+        userDataHolder = Owner.World.GetSingleComponent<UserDataHolderComponent>();
+        clanDataHolder = Owner.World.GetSingleComponent<ClanDataHolderComponent>();
+        leaveWindow = Owner.RequireView<LeaderLeaveWindowMonoComponent>();
+        leaveWindow.Confirm.Interactable = false;
+        leaveWindow.Confirm.Clicked.Clear();
+        leaveWindow.Confirm.Clicked.Add(() => Leave().Forget());
         FillMembers();
     }
 
     private void FillMembers()
     {
-        foreach (var member in _clanDataHolder.ClanData.Members.Values)
+        foreach (var member in clanDataHolder.ClanData.Members.Values)
         {
             var id = member.User.PublicId;
-            if (id == _userDataHolder.PublicId())
+            if (id == userDataHolder.PublicId())
                 continue;
 
-            var item = _leaveWindow.UserViewPrefab.Instantiate(_leaveWindow.Container);
+            var item = leaveWindow.UserViewPrefab.Instantiate(leaveWindow.Container);
             item.SceneObject.SetActive(true);
             item.Nickname.Text = member.User.Name ?? "";
             item.Rank.Text = MyClanMembersTabMonoComponent.LocalizeRank(member.Rank);
             item.Rating.Text = $"{member.User.Rating}";
             item.Online?.SetActive(member.Online);
-            _memberViews[id] = item;
+            memberViews[id] = item;
             item.Button.Clicked.Add(() => Choose(id));
         }
     }
 
     private void Choose(long id)
     {
-        if (!_memberViews.TryGetValue(id, out var chosen))
+        if (!memberViews.TryGetValue(id, out var chosen))
             return;
 
-        foreach (var item in _memberViews.Values)
+        foreach (var item in memberViews.Values)
             item.ColorState.State = item.IsDoneState.State = 0;
         chosen.ColorState.State = chosen.IsDoneState.State = 1;
-        _leaveWindow.Confirm.Interactable = true;
-        _targetUserId = id;
+        leaveWindow.Confirm.Interactable = true;
+        targetUserId = id;
     }
 
     /// <summary>
@@ -64,20 +64,20 @@ public sealed class LeaderLeaveWindowSystem : BaseSystem, IClientSide
     private async Task Leave()
     {
         var world = Owner.World;
-        _leaveWindow.SetInteractableButtons(false);
-        var handed = await _connectionsHolder.SendMessage(
+        leaveWindow.SetInteractableButtons(false);
+        var handed = await connectionsHolder.SendMessage(
             RoleNames.Clan,
-            new SetClanRankQdvRequest(_targetUserId, ClanRankDescription.Leader)
+            new SetClanRankQdvRequest(targetUserId, ClanRankDescription.Leader)
         );
         if (!Owner.IsAlive())
             return;
 
-        _leaveWindow.SetInteractableButtons(true);
+        leaveWindow.SetInteractableButtons(true);
         if (handed.IsLeft)
             return;
 
-        _leaveWindow.SetInteractableButtons(false);
-        var left = await _connectionsHolder.SendMessage(RoleNames.Clan, new LeaveClanQdvRequest());
+        leaveWindow.SetInteractableButtons(false);
+        var left = await connectionsHolder.SendMessage(RoleNames.Clan, new LeaveClanQdvRequest());
         world.Hide(UIIdentifierMap.ClanLeaderLeaveWindowUIIdentifier);
         if (left.IsLeft && left.AsLeft.AsString(null) != DisconnectError)
             world.Debug.LogError($"Error leave:\r\n{left.AsLeft}");

@@ -7,24 +7,24 @@ public sealed class MemberLeaveWindowSystem : BaseSystem, IClientSide
 {
     private const string DisconnectError = "disconnect";
 
-    private ConnectionsHolderComponent _connectionsHolder = null!;
-    private MemberLeaveWindowMonoComponent _leaveWindow = null!;
+    private ConnectionsHolderComponent connectionsHolder = null!;
+    private MemberLeaveWindowMonoComponent leaveWindow = null!;
 
     public override void InitSystem()
     {
-        _connectionsHolder = Owner.World.Connections;
-        _leaveWindow = Owner.RequireView<MemberLeaveWindowMonoComponent>();
-        _leaveWindow.SetInteractableButtons(true);
-        _leaveWindow.Confirm.Clicked.Add(() => Leave().Forget());
+        connectionsHolder = Owner.World.Connections;
+        leaveWindow = Owner.RequireView<MemberLeaveWindowMonoComponent>();
+        leaveWindow.SetInteractableButtons(true);
+        leaveWindow.Confirm.Clicked.Add(() => Leave().Forget());
     }
 
     private async Task Leave()
     {
         var world = Owner.World;
-        _leaveWindow.SetInteractableButtons(false);
+        leaveWindow.SetInteractableButtons(false);
         try
         {
-            var answer = await _connectionsHolder.SendMessage(RoleNames.Clan, new LeaveClanQdvRequest());
+            var answer = await connectionsHolder.SendMessage(RoleNames.Clan, new LeaveClanQdvRequest());
             if (answer.IsRight || answer.AsLeft.AsString(null) == DisconnectError)
             {
                 if (Owner.IsAlive())

@@ -18,17 +18,17 @@ public abstract class BaseClanRatingTabSystem
 
     private const string ClanRoomClosed = "disconnect";
 
-    private static readonly ReadValueSerializer _readValueSerializer = new();
+    private static readonly ReadValueSerializer ReadValueSerializer = new();
     private static readonly ClanRatingListDescription List = ClanRatingListDescription.Instance;
 
-    private ConnectionsHolderComponent _connectionsHolder = null!;
-    private IDataObserver _versionObserver = null!;
-    private string? _version;
-    private int _currentPageIndex;
-    private int _pagesCount;
-    private readonly List<RatingClanItemMonoComponent> _ratingClanItems = new(List.PageSize);
-    private readonly List<ClanLineRatingItemMonoComponent> _ratingClanLineItems = new(2);
-    private bool _isLoading;
+    private ConnectionsHolderComponent connectionsHolder = null!;
+    private IDataObserver versionObserver = null!;
+    private string? version;
+    private int currentPageIndex;
+    private int pagesCount;
+    private readonly List<RatingClanItemMonoComponent> ratingClanItems = new(List.PageSize);
+    private readonly List<ClanLineRatingItemMonoComponent> ratingClanLineItems = new(2);
+    private bool isLoading;
 
     protected ClanDataHolderComponent ClanDataHolder { get; private set; } = null!;
     protected bool IsActive { get; private set; }
@@ -40,30 +40,30 @@ public abstract class BaseClanRatingTabSystem
 
     public override void InitSystem()
     {
-        _connectionsHolder = Owner.World.Connections;
+        connectionsHolder = Owner.World.Connections;
         ClanDataHolder = Owner.World.GetSingleComponent<ClanDataHolderComponent>();
         ScrollListener?.contentChildCountTreshhold = List.PageSize - 1;
         var reference = ClanDataHolder.ClanData.RatingRank;
-        _versionObserver = Consts.ObserverBuilder.Build(
+        versionObserver = Consts.ObserverBuilder.Build(
             reference,
             RatingReferenceData<ClanInfoData, string>.CheckVersionPolicy
         );
-        _versionObserver.Activate();
-        _versionObserver.Changed += OnVersionChanged;
-        _version = reference.Version;
+        versionObserver.Activate();
+        versionObserver.Changed += OnVersionChanged;
+        version = reference.Version;
     }
 
     public virtual void CommandReact(ChangeClanWindowStateCommand command)
     {
         IsActive = command.State == ClanWindowState;
         if (IsActive)
-            ForceReloadList(_version).Forget();
+            ForceReloadList(version).Forget();
     }
 
     public void UpdateLocal()
     {
-        if (ScrollListener is { IsScrolledToEnd: true } && !_isLoading)
-            RatingPageLoading(_currentPageIndex + 1).Forget();
+        if (ScrollListener is { IsScrolledToEnd: true } && !isLoading)
+            RatingPageLoading(currentPageIndex + 1).Forget();
     }
 
     protected abstract RatingClanItemMonoComponent? AddClanItem(int number, ClanInfoData info);
@@ -83,38 +83,38 @@ public abstract class BaseClanRatingTabSystem
 
     private async Task RatingPageFirstPageLoading()
     {
-        if (_isLoading)
+        if (isLoading)
             return;
 
-        IMessage request = string.IsNullOrEmpty(_version)
+        IMessage request = string.IsNullOrEmpty(version)
             ? new GetClanRatingFirstPageQdvRequest()
-            : new GetClanRatingPageQdvRequest(_version, 0);
+            : new GetClanRatingPageQdvRequest(version, 0);
         if (await FetchPage(request) is not { } page)
             return;
 
         ClearLists();
-        _currentPageIndex = 0;
+        currentPageIndex = 0;
         HandleResponseResult(page);
     }
 
     private async Task RatingPageLoading(int pageIndex)
     {
-        if (_isLoading || pageIndex >= _pagesCount)
+        if (isLoading || pageIndex >= pagesCount)
             return;
 
-        if (await FetchPage(new GetClanRatingPageQdvRequest(_version, pageIndex)) is not { } page)
+        if (await FetchPage(new GetClanRatingPageQdvRequest(version, pageIndex)) is not { } page)
             return;
 
-        _currentPageIndex = pageIndex;
+        currentPageIndex = pageIndex;
         HandleResponseResult(page);
     }
 
     /// <summary>The page's answer; null when it failed or the tab is gone, after asking afresh if the rating has moved on.</summary>
     private async Task<IValue?> FetchPage(IMessage request)
     {
-        _isLoading = true;
-        var answer = await _connectionsHolder.SendMessage(RoleNames.User, request);
-        _isLoading = false;
+        isLoading = true;
+        var answer = await connectionsHolder.SendMessage(RoleNames.User, request);
+        isLoading = false;
         if (!Owner.IsAlive())
             return null;
 
@@ -134,18 +134,18 @@ public abstract class BaseClanRatingTabSystem
             return;
 
         var page = new RatingPageData<ClanInfoData, string>(List);
-        _readValueSerializer.Read(page, answer, Consts.AllKeysPolicy);
-        _version = page.Version;
-        _pagesCount = page.PagesCount;
+        BaseClanRatingTabSystem.ReadValueSerializer.Read(page, answer, Consts.AllKeysPolicy);
+        version = page.Version;
+        pagesCount = page.PagesCount;
         foreach (var info in page.List)
         {
-            var number = _ratingClanItems.Count + 1;
+            var number = ratingClanItems.Count + 1;
             if (AddLineItem(number) is { } line)
-                _ratingClanLineItems.Add(line);
+                ratingClanLineItems.Add(line);
             if (AddClanItem(number, info) is { } item)
-                _ratingClanItems.Add(item);
+                ratingClanItems.Add(item);
         }
-        ShowEmpty(_ratingClanItems.Count == 0);
+        ShowEmpty(ratingClanItems.Count == 0);
     }
 
     /// <summary>Tells the tab whether the rating it has been sent holds no clan at all.</summary>
@@ -153,32 +153,32 @@ public abstract class BaseClanRatingTabSystem
 
     private void ClearLists()
     {
-        foreach (var item in _ratingClanItems)
+        foreach (var item in ratingClanItems)
             item.SceneObject.Destroy();
-        foreach (var line in _ratingClanLineItems)
+        foreach (var line in ratingClanLineItems)
             line.SceneObject.Destroy();
-        _ratingClanItems.Clear();
-        _ratingClanLineItems.Clear();
+        ratingClanItems.Clear();
+        ratingClanLineItems.Clear();
     }
 
     private void OnVersionChanged(IDataObserver observer)
     {
-        _versionObserver.CompleteChanges();
+        versionObserver.CompleteChanges();
         var version = ClanDataHolder.ClanData.RatingRank.Version;
-        if (_version == version)
+        if (this.version == version)
             return;
 
-        _version = version;
+        this.version = version;
         if (IsActive)
             ForceReloadList(version).Forget();
     }
 
     private async Task ForceReloadList(string? version)
     {
-        while (_isLoading)
+        while (isLoading)
         {
             await Task.Yield();
-            if (!Owner.IsAlive() || _version != version)
+            if (!Owner.IsAlive() || this.version != version)
                 return;
         }
 
@@ -188,14 +188,14 @@ public abstract class BaseClanRatingTabSystem
 
     private async Task ForceReloadRatingRank()
     {
-        if (!_connectionsHolder.Hosts.ContainsKey(RoleNames.Clan))
+        if (!connectionsHolder.Hosts.ContainsKey(RoleNames.Clan))
         {
-            _version = null;
+            this.version = null;
             await RatingPageFirstPageLoading();
             return;
         }
 
-        var answer = await _connectionsHolder.SendMessage(RoleNames.Clan, new ForceReloadRatingRankQdvRequest());
+        var answer = await connectionsHolder.SendMessage(RoleNames.Clan, new ForceReloadRatingRankQdvRequest());
         if (!Owner.IsAlive())
             return;
 
@@ -210,10 +210,10 @@ public abstract class BaseClanRatingTabSystem
         }
 
         var version = answer.AsRight.AsString(null) ?? ClanDataHolder.ClanData.RatingRank.Version;
-        if (version == _version)
+        if (version == this.version)
             return;
 
-        _version = version;
+        this.version = version;
         await ForceReloadList(version);
     }
 }

@@ -17,36 +17,36 @@ public sealed class ClanWindowSystem
 {
     private const int INITIALIZE_DELAY = 1000;
 
-    private ClanMainWindowMonoComponent? _clanMainWindow;
-    private UserDataHolderComponent _userDataHolder = null!;
-    private ClanDataHolderComponent _clanDataHolder = null!;
+    private ClanMainWindowMonoComponent? clanMainWindow;
+    private UserDataHolderComponent userDataHolder = null!;
+    private ClanDataHolderComponent clanDataHolder = null!;
     private MetaHeaderScreenMonoComponent? metaHeaderScreenMono;
-    private IDataObserver? _dataObserver;
-    private IDataObserver? _currencyObserver;
+    private IDataObserver? dataObserver;
+    private IDataObserver? currencyObserver;
 
-    private ProgressionState Progress => _userDataHolder.UserData.ProgressionState;
+    private ProgressionState Progress => userDataHolder.UserData.ProgressionState;
     private int Gold => Progress.GetCurrencyAmount(ProgressionCurrencyIdentifierMap.CurrencyGold).Value;
     private int Rating => Progress.GetCurrencyAmount(ProgressionCurrencyIdentifierMap.CurrencyRating).Value;
 
     public override void InitSystem()
     {
-        _userDataHolder = Owner.World.GetSingleComponent<UserDataHolderComponent>();
-        _clanDataHolder = Owner.World.GetSingleComponent<ClanDataHolderComponent>();
-        _clanMainWindow = Owner.FindView<ClanMainWindowMonoComponent>();
-        if (_clanMainWindow is null)
+        userDataHolder = Owner.World.GetSingleComponent<UserDataHolderComponent>();
+        clanDataHolder = Owner.World.GetSingleComponent<ClanDataHolderComponent>();
+        clanMainWindow = Owner.FindView<ClanMainWindowMonoComponent>();
+        if (clanMainWindow is null)
             return;
 
         metaHeaderScreenMono =
-            FirstHeaderAmongChildren(_clanMainWindow.SceneObject) ?? Owner.FindView<MetaHeaderScreenMonoComponent>();
+            FirstHeaderAmongChildren(clanMainWindow.SceneObject) ?? Owner.FindView<MetaHeaderScreenMonoComponent>();
         metaHeaderScreenMono?.metaGoldWidget?.Init(Gold);
-        _dataObserver = Consts.ObserverBuilder.Build(_clanDataHolder.ClanData, Consts.AllKeysPolicy);
-        _currencyObserver = Consts.ObserverBuilder.Build(
+        dataObserver = Consts.ObserverBuilder.Build(clanDataHolder.ClanData, Consts.AllKeysPolicy);
+        currencyObserver = Consts.ObserverBuilder.Build(
             Progress.GetCurrencyAmount(ProgressionCurrencyIdentifierMap.CurrencyGold),
             Consts.AllKeysPolicy
         );
-        _dataObserver.Activate();
-        _currencyObserver.Activate();
-        _currencyObserver.Changed += UpdateCurrencyWidget;
+        dataObserver.Activate();
+        currencyObserver.Activate();
+        currencyObserver.Changed += UpdateCurrencyWidget;
         ResetToDefault();
     }
 
@@ -54,28 +54,28 @@ public sealed class ClanWindowSystem
 
     public void UpdateLocal()
     {
-        if (_dataObserver is null)
+        if (dataObserver is null)
             return;
 
-        if (_dataObserver.IsMarkChanged)
+        if (dataObserver.IsMarkChanged)
         {
             ActivatePanel();
-            _dataObserver.CompleteChanges();
+            dataObserver.CompleteChanges();
         }
 
-        if (_currencyObserver!.IsMarkChanged)
-            _currencyObserver.CompleteChanges();
+        if (currencyObserver!.IsMarkChanged)
+            currencyObserver.CompleteChanges();
     }
 
     public void BeforeDispose()
     {
-        if (_currencyObserver is not null)
-            _currencyObserver.Changed -= UpdateCurrencyWidget;
+        if (currencyObserver is not null)
+            currencyObserver.Changed -= UpdateCurrencyWidget;
     }
 
     public void CommandReact(ChangeClanWindowStateCommand command)
     {
-        if (_clanMainWindow is not { } window)
+        if (clanMainWindow is not { } window)
             return;
 
         switch (command.State)
@@ -100,7 +100,7 @@ public sealed class ClanWindowSystem
 
     public void CommandGlobalReact(UserDataUpdatedCommand command)
     {
-        if (_userDataHolder.CurrentClan().IsEmpty)
+        if (userDataHolder.CurrentClan().IsEmpty)
             Owner.Command(new ChangeClanWindowStateCommand(State.NoClan));
 
         metaHeaderScreenMono?.metaGoldWidget?.UpdateCurrencies(Gold);
@@ -120,11 +120,11 @@ public sealed class ClanWindowSystem
 
     private async Task Start()
     {
-        if (_clanMainWindow is null)
+        if (clanMainWindow is null)
             return;
 
         ActivatePanel();
-        _clanMainWindow.CreateOwnClanBtn.Clicked.Add(OpenCreateNewClanWindow);
+        clanMainWindow.CreateOwnClanBtn.Clicked.Add(OpenCreateNewClanWindow);
         await MainThread.Delay(INITIALIZE_DELAY);
         if (Owner.IsAlive())
             Owner.World.Command(new MainMenuUIReadyCommand(DisableAfterLoad: true));
@@ -133,15 +133,15 @@ public sealed class ClanWindowSystem
     private void ActivatePanel() =>
         Owner.Command(
             new ChangeClanWindowStateCommand(
-                CheckInClan(_userDataHolder.CurrentClan(), _clanDataHolder.ClanData, _userDataHolder.PublicId())
+                CheckInClan(userDataHolder.CurrentClan(), clanDataHolder.ClanData, userDataHolder.PublicId())
             )
         );
 
     private void ResetToDefault()
     {
-        ShowRoots(_clanMainWindow!);
-        Reset(_clanMainWindow!.NoClanTabs);
-        Reset(_clanMainWindow.InClanTabs);
+        ShowRoots(clanMainWindow!);
+        Reset(clanMainWindow!.NoClanTabs);
+        Reset(clanMainWindow.InClanTabs);
     }
 
     private static void Reset(TabPanelBtn[] tabs)

@@ -15,7 +15,7 @@ public sealed class NoClanSearchTabSystem
         IReactCommand<DisableUICommand>,
         IClientSide
 {
-    private static readonly ReadValueSerializer readValueSerializer = new();
+    private static readonly ReadValueSerializer ReadValueSerializer = new();
 
     private NoClanSearchTabViewMonoComponent noClanSearchTab = null!;
     private ConnectionsHolderComponent connectionsHolder = null!;
@@ -125,7 +125,7 @@ public sealed class NoClanSearchTabSystem
         foreach (var record in answer[1].AsList())
         {
             var info = new ClanInfoData();
-            readValueSerializer.Read(info, record, Consts.AllKeysPolicy);
+            NoClanSearchTabSystem.ReadValueSerializer.Read(info, record, Consts.AllKeysPolicy);
             var row = noClanSearchTab.CreateClanView();
             row.Init(info).Forget();
             searchClanItems.Add(row);
@@ -147,7 +147,7 @@ public sealed class NoClanSearchTabSystem
         }
 
         var info = new ClanInfoData();
-        readValueSerializer.Read(info, answer.AsRight, Consts.AllKeysPolicy);
+        NoClanSearchTabSystem.ReadValueSerializer.Read(info, answer.AsRight, Consts.AllKeysPolicy);
         noClanSearchTab.FillSearchResult(info);
         noClanSearchTab.State = NoClanSearchTabViewMonoComponent.SearchState.SearchResult;
     }

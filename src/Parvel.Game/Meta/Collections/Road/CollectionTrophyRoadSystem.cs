@@ -16,8 +16,8 @@ public sealed class CollectionTrophyRoadSystem
     private CollectionTrophyRoadMonoComponent road = null!;
     private CustomizeLinkCommand? cashedLinkCommand;
     private int previousCollectionId;
-    private bool _isReady;
-    private bool _updateScheduled;
+    private bool isReady;
+    private bool updateScheduled;
 
     private ProgressionCollectionsComponent Catalogue => Single<ProgressionCollectionsComponent>();
     private CardsScrollComponent Scroll => Owner.GetCardsScrollComponent();
@@ -38,7 +38,7 @@ public sealed class CollectionTrophyRoadSystem
     public override void Dispose()
     {
         road?.ScrollRect.Scrolled.Remove(OnScrolled);
-        _isReady = false;
+        isReady = false;
         base.Dispose();
     }
 
@@ -54,7 +54,7 @@ public sealed class CollectionTrophyRoadSystem
     public void CommandReact(CustomizeLinkCommand command)
     {
         cashedLinkCommand = command;
-        if (_isReady)
+        if (isReady)
             DoScrollProcess();
     }
 
@@ -62,7 +62,7 @@ public sealed class CollectionTrophyRoadSystem
 
     public void CommandReact(EnableUICommand command)
     {
-        if (!_isReady || CurrentIndex == None)
+        if (!isReady || CurrentIndex == None)
             return;
 
         if (IsComplete(CurrentId) && !CheckAlreadyGetReward(CurrentId))
@@ -73,10 +73,10 @@ public sealed class CollectionTrophyRoadSystem
 
     public void CommandGlobalReact(UserDataUpdatedCommand command)
     {
-        if (_isReady)
+        if (isReady)
             OnUserDataUpdated();
         else
-            _updateScheduled = true;
+            updateScheduled = true;
     }
 
     public void UpdateOpenedCards()
@@ -145,8 +145,8 @@ public sealed class CollectionTrophyRoadSystem
 
         DoScrollProcess();
         road.ScrollRect.Scrolled.Add(OnScrolled);
-        _isReady = true;
-        if (_updateScheduled)
+        isReady = true;
+        if (updateScheduled)
             OnUserDataUpdated();
         OfferRating();
         ReportReady();

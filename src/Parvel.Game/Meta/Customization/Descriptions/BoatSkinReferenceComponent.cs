@@ -3,7 +3,7 @@ namespace Components;
 /// <summary>The model of the heroes' boat for each of its skins.</summary>
 public sealed class BoatSkinReferenceComponent : BaseComponent, IClientSide, IInitable
 {
-    private AssetReference _default;
+    private AssetReference fallbackSkin;
 
     public Dictionary<int, AssetReference> SkinMap { get; } = [];
 
@@ -16,14 +16,14 @@ public sealed class BoatSkinReferenceComponent : BaseComponent, IClientSide, IIn
             Owner.World.GetSingleComponent<ClassDescriptionsComponent>().Find(ClassIdentifierMap.BoatTransportClass)
             ?? throw new InvalidOperationException("The boat's class has no description.");
 
-        _default = boat.defaultSkinDescription.skinReference;
+        fallbackSkin = boat.defaultSkinDescription.skinReference;
         foreach (var skin in boat.skinDescriptions)
             SkinMap[skin.skinIdentifier.Id] = skin.skinReference;
     }
 
     /// <summary>The boat of the first of these skins that is a boat's.</summary>
     public AssetReference FindBoatSkin(IEnumerable<int> skinIds) =>
-        skinIds.Where(SkinMap.ContainsKey).Select(FindBoatSkin).FirstOrDefault(_default);
+        skinIds.Where(SkinMap.ContainsKey).Select(FindBoatSkin).FirstOrDefault(fallbackSkin);
 
-    public AssetReference FindBoatSkin(int skinId) => SkinMap.GetValueOrDefault(skinId, _default);
+    public AssetReference FindBoatSkin(int skinId) => SkinMap.GetValueOrDefault(skinId, fallbackSkin);
 }

@@ -21,7 +21,7 @@ public sealed class CustomizeSelectUIMonoComponent : Behaviour
     public Button? ButtonCathegoryDeath;
     public Button? ButtonCathegoryRun;
 
-    private readonly HashSet<int> _leagueSeasonRewardIdentifiers = [];
+    private readonly HashSet<int> leagueSeasonRewardIdentifiers = [];
 
     private static World World => ClientWorldManager.World;
 
@@ -32,13 +32,13 @@ public sealed class CustomizeSelectUIMonoComponent : Behaviour
     public void FetchAvailableLeagueRewards()
     {
         var rewards = World.GetSingleComponent<LeagueCompositeRewardsComponent>().GetSeasonData(Time.UtcMilliseconds);
-        _leagueSeasonRewardIdentifiers.Clear();
-        _leagueSeasonRewardIdentifiers.UnionWith(rewards.Select(reward => reward.RewardId));
+        leagueSeasonRewardIdentifiers.Clear();
+        leagueSeasonRewardIdentifiers.UnionWith(rewards.Select(reward => reward.RewardId));
     }
 
     public void SetLink(SkinDescriptionObject skin, UIIdentifier? screen, bool locked)
     {
-        var isLeagueReward = _leagueSeasonRewardIdentifiers.Contains(skin.skinIdentifier.Id);
+        var isLeagueReward = leagueSeasonRewardIdentifiers.Contains(skin.skinIdentifier.Id);
         var isShown = locked && (isLeagueReward || CheckAvailability(skin));
         linkStateGroup.State = isShown ? 1 : 0;
         if (!isShown || screen is null)

@@ -7,21 +7,21 @@ public sealed class SkinDescription : Behaviour
     public required Label Rare;
     public ObjectSwitcher? _objectSwitcher;
 
-    private readonly Dictionary<int, (string Name, int Rarity)> _skinDescriptions = [];
+    private readonly Dictionary<int, (string Name, int Rarity)> skinDescriptions = [];
 
     public void AddDescription(SceneObject model, string nameTerm, int rarity) =>
-        _skinDescriptions[model.InstanceId] = (nameTerm, rarity);
+        skinDescriptions[model.InstanceId] = (nameTerm, rarity);
 
-    public void Clear() => _skinDescriptions.Clear();
+    public void Clear() => skinDescriptions.Clear();
 
     /// <summary>Names the model that was added first.</summary>
-    public void UpdateDescription() => Describe(_skinDescriptions.Keys.FirstOrDefault());
+    public void UpdateDescription() => Describe(skinDescriptions.Keys.FirstOrDefault());
 
     protected override void OnWake() => _objectSwitcher?.ObjectChanged.Add(Describe);
 
     private void Describe(int instanceId)
     {
-        if (!_skinDescriptions.TryGetValue(instanceId, out var model))
+        if (!skinDescriptions.TryGetValue(instanceId, out var model))
             return;
 
         Name.Term = model.Name;

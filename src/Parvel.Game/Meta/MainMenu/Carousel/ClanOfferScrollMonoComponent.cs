@@ -20,11 +20,11 @@ public sealed class ClanOfferScrollMonoComponent : Behaviour
     public float AdditiveScrollDirectionXSensitivity;
     public (float Min, float Max) AdditiveScrollClamp;
 
-    private readonly List<ScrollItem> _scrollItems = [];
-    private int _itemIndexCounter = None;
-    private int _lastActivePointIndex = None;
+    private readonly List<ScrollItem> scrollItems = [];
+    private int itemIndexCounter = None;
+    private int lastActivePointIndex = None;
     private float additiveScrollDirectionX;
-    private Vector2 _lastScrollValue;
+    private Vector2 lastScrollValue;
 
     [NotCopied]
     private Tween? currentScrollTween;
@@ -40,7 +40,7 @@ public sealed class ClanOfferScrollMonoComponent : Behaviour
         var x = 0f;
         foreach (var item in Content.SceneObject.GetAllInChildren<ScrollItemMonoComponent>(includeInactive: true))
         {
-            _scrollItems.Add(new(item, new Vector3(x, 0, 0)));
+            scrollItems.Add(new(item, new Vector3(x, 0, 0)));
             x -= item.Width;
         }
     }
@@ -48,19 +48,19 @@ public sealed class ClanOfferScrollMonoComponent : Behaviour
     // Hiding a page ends its routines, so paging starts afresh whenever it is shown.
     protected override void OnEnable()
     {
-        _itemIndexCounter = FindNearestItem(Content.AnchoredPosition.X);
+        itemIndexCounter = FindNearestItem(Content.AnchoredPosition.X);
         StartRoutine(ScrollRoutine(NextItem(), waitFirst: true));
     }
 
     protected override void OnUpdate()
     {
         var nearest = FindNearestItem(Content.AnchoredPosition.X);
-        if (nearest == _lastActivePointIndex || PointOf(nearest) is not { } point)
+        if (nearest == lastActivePointIndex || PointOf(nearest) is not { } point)
             return;
 
-        PointOf(_lastActivePointIndex)?.State = Dimmed;
+        PointOf(lastActivePointIndex)?.State = Dimmed;
         point.State = Lit;
-        _lastActivePointIndex = nearest;
+        lastActivePointIndex = nearest;
     }
 
     private StateElementBase? PointOf(int index)
@@ -74,7 +74,7 @@ public sealed class ClanOfferScrollMonoComponent : Behaviour
     }
 
     private void OnScrolled(Vector2 position) =>
-        (additiveScrollDirectionX, _lastScrollValue) = (_lastScrollValue.X - position.X, position);
+        (additiveScrollDirectionX, lastScrollValue) = (lastScrollValue.X - position.X, position);
 
     private void StopPaging()
     {
@@ -88,8 +88,8 @@ public sealed class ClanOfferScrollMonoComponent : Behaviour
         ScrollRect.StopMovement();
         var fling = additiveScrollDirectionX * AdditiveScrollDirectionXSensitivity;
         var offset = Math.Clamp(fling, AdditiveScrollClamp.Min, AdditiveScrollClamp.Max);
-        _itemIndexCounter = FindNearestItem(Content.AnchoredPosition.X + offset);
-        StartRoutine(ScrollRoutine(_itemIndexCounter, waitFirst: false));
+        itemIndexCounter = FindNearestItem(Content.AnchoredPosition.X + offset);
+        StartRoutine(ScrollRoutine(itemIndexCounter, waitFirst: false));
     }
 
     private IEnumerator ScrollRoutine(int item, bool waitFirst)
@@ -99,12 +99,12 @@ public sealed class ClanOfferScrollMonoComponent : Behaviour
 
         for (
             var seconds = waitFirst ? ScrollDuration : FastScrollDuration;
-            _scrollItems.Count > 0;
+            scrollItems.Count > 0;
             seconds = ScrollDuration
         )
         {
             currentScrollTween?.Kill();
-            var target = Content.AnchoredPosition with { X = _scrollItems[item].TargetContentBoxPosition.X };
+            var target = Content.AnchoredPosition with { X = scrollItems[item].TargetContentBoxPosition.X };
             currentScrollTween = Content.TweenAnchoredPosition(target, seconds);
             item = NextItem();
             yield return Wait.Seconds(ScrollInterval);
@@ -112,19 +112,19 @@ public sealed class ClanOfferScrollMonoComponent : Behaviour
     }
 
     private int NextItem() =>
-        _scrollItems.Count < 2 ? 0 : (int)Maths.PingPong(++_itemIndexCounter, _scrollItems.Count - 1);
+        scrollItems.Count < 2 ? 0 : (int)Maths.PingPong(++itemIndexCounter, scrollItems.Count - 1);
 
     private int FindNearestItem(float x)
     {
         var nearest = 0;
-        for (var i = 1; i < _scrollItems.Count; i++)
+        for (var i = 1; i < scrollItems.Count; i++)
         {
             if (DistanceOf(i) < DistanceOf(nearest))
                 nearest = i;
         }
         return nearest;
 
-        float DistanceOf(int item) => Math.Abs(_scrollItems[item].TargetContentBoxPosition.X - x);
+        float DistanceOf(int item) => Math.Abs(scrollItems[item].TargetContentBoxPosition.X - x);
     }
 
     private readonly record struct ScrollItem(

@@ -9,8 +9,8 @@ namespace Systems;
 /// </summary>
 public sealed class CheckPartyInviteDeepLinkSystem : BaseSystem, IClientSide, IUpdatable
 {
-    private ClientConfigComponent? _clientConfig;
-    private UserDataHolderComponent? _userDataHolder;
+    private ClientConfigComponent? clientConfig;
+    private UserDataHolderComponent? userDataHolder;
 
     public override void InitSystem()
     {
@@ -33,9 +33,9 @@ public sealed class CheckPartyInviteDeepLinkSystem : BaseSystem, IClientSide, IU
         if (AppsFlyerProxyMonoComponent.Instance is not { } proxy)
             return true;
         // The entities that hold the clock and the player may start after this one.
-        _clientConfig ??= Owner.World.GetSingleComponent<ClientConfigComponent>();
-        _userDataHolder ??= Owner.World.GetSingleComponent<UserDataHolderComponent>();
-        if (_clientConfig is null || _userDataHolder is null)
+        clientConfig ??= Owner.World.GetSingleComponent<ClientConfigComponent>();
+        userDataHolder ??= Owner.World.GetSingleComponent<UserDataHolderComponent>();
+        if (clientConfig is null || userDataHolder is null)
             return false;
         if (!proxy.TryGetDeepLinks(DeepLinkType.InviteParty, out var link))
             return true;
@@ -43,7 +43,7 @@ public sealed class CheckPartyInviteDeepLinkSystem : BaseSystem, IClientSide, IU
             !long.TryParse(link.TryGetNode(Keys.ExpiredKey).AsString(""), CultureInfo.InvariantCulture, out var expires)
         )
             return true;
-        if (_clientConfig.Now.Get > expires)
+        if (clientConfig.Now.Get > expires)
             return true;
         if (
             !long.TryParse(link.TryGetNode(Keys.InviterKey).AsString(""), CultureInfo.InvariantCulture, out var inviter)
@@ -52,7 +52,7 @@ public sealed class CheckPartyInviteDeepLinkSystem : BaseSystem, IClientSide, IU
         if (inviter <= 0)
             return true;
 
-        var player = _userDataHolder.UserData.ProgressionState;
+        var player = userDataHolder.UserData.ProgressionState;
         if (!player.HasPublicId() || string.IsNullOrEmpty(player.Name))
             return false;
 

@@ -14,7 +14,7 @@ public sealed class InvitationWindowUISystem
     private Button inviteButton = null!;
     private Label inviteCapText = null!;
     private InputField inviteInputField = null!;
-    private NotificationPanel? _notificationPanel;
+    private NotificationPanel? notificationPanel;
     private UserData userData = null!;
 
     private World World => Owner.World;
@@ -24,7 +24,7 @@ public sealed class InvitationWindowUISystem
         inviteButton = Owner.RequireView<InviteButton>().Button;
         inviteCapText = Owner.RequireView<InviteCapacityText>().Text;
         inviteInputField = Owner.RequireView<InviteInputField>().InputField;
-        _notificationPanel = Owner.FindView<NotificationPanel>();
+        notificationPanel = Owner.FindView<NotificationPanel>();
         _ = Owner.FindView<SteamInviteButton>();
         userData = World.GetSingleComponent<UserDataHolderComponent>().UserData;
 
@@ -60,7 +60,7 @@ public sealed class InvitationWindowUISystem
             return;
 
         inviteButton.Interactable = true;
-        _notificationPanel?.SetState(answer.IsLeft ? NotificationState.Wrong : NotificationState.Success);
+        notificationPanel?.SetState(answer.IsLeft ? NotificationState.Wrong : NotificationState.Success);
         inviteInputField.Text = "";
     }
 }

@@ -5,33 +5,33 @@ public sealed class PartyInvitationListElement : CompositeData
 {
     public static IPolicy ReplicationKeysPolicy { get; } = KeysPolicy.Of("party_leader_user_info", "expired_ts");
 
-    private readonly PrivateId _partyLeaderPrivateId;
-    private readonly LongData _expiredTs;
+    private readonly PrivateId partyLeaderPrivateId;
+    private readonly LongData expiredTs;
 
     public PartyInvitationListElement(string? leaderPrivateId, UserInfoData leader, long expiredTs)
     {
-        _partyLeaderPrivateId = Add("party_leader_private_id", new PrivateId());
+        partyLeaderPrivateId = Add("party_leader_private_id", new PrivateId());
         PartyLeaderUserInfo = Add("party_leader_user_info", leader);
-        _expiredTs = Add("expired_ts", LongData.NonNegative());
-        _partyLeaderPrivateId.Value = leaderPrivateId;
+        this.expiredTs = Add("expired_ts", LongData.NonNegative());
+        partyLeaderPrivateId.Value = leaderPrivateId;
         SetExpiredTs(expiredTs);
     }
 
     public PartyInvitationListElement()
         : this(null, new(), 0) { }
 
-    public string? PartyLeaderPrivateId => _partyLeaderPrivateId.Value;
+    public string? PartyLeaderPrivateId => partyLeaderPrivateId.Value;
     public UserInfoData PartyLeaderUserInfo { get; }
-    public long ExpiredTs => _expiredTs.Value;
+    public long ExpiredTs => expiredTs.Value;
 
     public void Set(PartyInvitationListElement other)
     {
-        _partyLeaderPrivateId.Value = other.PartyLeaderPrivateId;
+        partyLeaderPrivateId.Value = other.PartyLeaderPrivateId;
         PartyLeaderUserInfo.Set(other.PartyLeaderUserInfo);
         SetExpiredTs(other.ExpiredTs);
     }
 
     public void Reset() => Set(new());
 
-    public void SetExpiredTs(long expiredTs) => _expiredTs.Value = expiredTs;
+    public void SetExpiredTs(long expiredTs) => this.expiredTs.Value = expiredTs;
 }

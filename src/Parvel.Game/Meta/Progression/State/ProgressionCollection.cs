@@ -3,13 +3,13 @@ namespace Parvel;
 /// <summary>A card collection that the player has opened. Its index is its id in the catalogue.</summary>
 public sealed class ProgressionCollection : CompositeData
 {
-    private readonly IntData _index;
-    private readonly IntData _duplicateIndex;
+    private readonly IntData index;
+    private readonly IntData duplicateIndex;
 
     public ProgressionCollection()
     {
-        _index = Add("index_data", IntData.Any());
-        _duplicateIndex = Add("duplicate_index_data", IntData.Any());
+        index = Add("index_data", IntData.Any());
+        duplicateIndex = Add("duplicate_index_data", IntData.Any());
         Cards = Add("cards_data", new IntListData());
     }
 
@@ -17,14 +17,14 @@ public sealed class ProgressionCollection : CompositeData
 
     public int Index
     {
-        get => _index.Value;
-        set => _index.Value = value;
+        get => index.Value;
+        set => index.Value = value;
     }
 
     public int DuplicateIndex
     {
-        get => _duplicateIndex.Value;
-        set => _duplicateIndex.Value = value;
+        get => duplicateIndex.Value;
+        set => duplicateIndex.Value = value;
     }
 
     public bool IsFull() =>

@@ -45,32 +45,32 @@ public sealed class ProgressionState : CompositeData
     public static IPolicy DefaultStateKeysPolicy { get; } =
         KeysPolicy.Of("default_data_loaded", "currency_data", "rewards_data");
 
-    private readonly AvailableCollectionsData _offer = new();
+    private readonly AvailableCollectionsData offer = new();
 
-    private readonly BoolData _defaultDataLoaded;
-    private readonly PublicId _publicId;
-    private readonly IntData _currentCollectionId;
-    private readonly StringData _lastPurchaseRecord;
-    private readonly LongData _battleCount;
+    private readonly BoolData defaultDataLoaded;
+    private readonly PublicId publicId;
+    private readonly IntData currentCollectionId;
+    private readonly StringData lastPurchaseRecord;
+    private readonly LongData battleCount;
 
     public ProgressionState()
     {
-        _defaultDataLoaded = Add("default_data_loaded", new BoolData(false));
+        defaultDataLoaded = Add("default_data_loaded", new BoolData(false));
         PublicIdGeneration = Add("public_id_generation", new PublicIdGenerationData());
-        _publicId = Add("public_id", new PublicId());
+        publicId = Add("public_id", new PublicId());
         NameData = Add("name", new UserName());
         Currencies = Add("currency_data", new DictionaryData<IntData>(int.MaxValue, IntData.NonNegative));
         UnlockedCollections = Add(
             "collections_data",
             new DictionaryData<ProgressionCollection>(int.MaxValue, () => new())
         );
-        AvailableCollections = Add("available_collections_data", _offer.AvailableCollections);
-        _currentCollectionId = Add("current_collection_data", IntData.Any());
+        AvailableCollections = Add("available_collections_data", offer.AvailableCollections);
+        currentCollectionId = Add("current_collection_data", IntData.Any());
         SelectedSkins = Add("selected_skins_data", new DictionaryData<IntData>(int.MaxValue, IntData.Any));
-        _lastPurchaseRecord = Add("last_purchaset_record", new StringData(MaxPurchaseRecordLength));
+        lastPurchaseRecord = Add("last_purchaset_record", new StringData(MaxPurchaseRecordLength));
         Rewards = Add("rewards_data", new IntListData());
         MarkAsNew = Add("mark_as_new_data", new IntListData());
-        _battleCount = Add("battle_count", LongData.NonNegative());
+        battleCount = Add("battle_count", LongData.NonNegative());
         UserClan = Add("clan", new UserClanData());
         InternalTransactions = Add(
             "internal_transactions",
@@ -104,7 +104,7 @@ public sealed class ProgressionState : CompositeData
     public DictionaryData<IntData> SelectedSkins { get; }
     public IntListData Rewards { get; }
     public IntListData MarkAsNew { get; }
-    public long BattleCount => _battleCount.Value;
+    public long BattleCount => battleCount.Value;
     public UserClanData UserClan { get; }
     public DictionaryData<InternalTransactionData> InternalTransactions { get; }
     public ListData<StringData> PassedTutorialPhases { get; }
@@ -116,26 +116,26 @@ public sealed class ProgressionState : CompositeData
 
     public bool DefaultDataLoaded
     {
-        get => _defaultDataLoaded.Value;
-        set => _defaultDataLoaded.Value = value;
+        get => defaultDataLoaded.Value;
+        set => defaultDataLoaded.Value = value;
     }
 
     public long PublicId
     {
-        get => _publicId.Value;
-        set => _publicId.Value = value;
+        get => publicId.Value;
+        set => publicId.Value = value;
     }
 
     public int CurrentCollectionId
     {
-        get => _currentCollectionId.Value;
-        set => _currentCollectionId.Value = value;
+        get => currentCollectionId.Value;
+        set => currentCollectionId.Value = value;
     }
 
     public string? LastPurchaseRecord
     {
-        get => _lastPurchaseRecord.Value;
-        set => _lastPurchaseRecord.Value = value;
+        get => lastPurchaseRecord.Value;
+        set => lastPurchaseRecord.Value = value;
     }
 
     public string? Name
@@ -153,10 +153,10 @@ public sealed class ProgressionState : CompositeData
     public ProgressionCurrency GetCurrency(int currencyId) => new(currencyId, GetCurrencyAmount(currencyId));
 
     public void PopulateAvailableCollections(ProgressionCollectionsGenerationData settings) =>
-        _offer.PopulateAvailableCollections(settings, this);
+        offer.PopulateAvailableCollections(settings, this);
 
     public void UpdateAvailableCollections(ProgressionData catalogue) =>
-        _offer.UpdateAvailableCollections(catalogue.Generations, catalogue, this);
+        offer.UpdateAvailableCollections(catalogue.Generations, catalogue, this);
 
     /// <summary>False when the player owns the reward already.</summary>
     public bool AddReward(int rewardId)
@@ -187,9 +187,9 @@ public sealed class ProgressionState : CompositeData
         SkinVersion++;
     }
 
-    public void IncreaseBattleCount() => _battleCount.Value++;
+    public void IncreaseBattleCount() => battleCount.Value++;
 
-    public void CheatSetBattleCount(long count) => _battleCount.Value = Math.Max(count, 0);
+    public void CheatSetBattleCount(long count) => battleCount.Value = Math.Max(count, 0);
 
     public bool SetTutorialPhasePassed(string phase)
     {

@@ -6,13 +6,13 @@ public sealed class PublicIdGenerationData : CompositeData
     public static IPolicy DBKeysPolicy { get; } = KeysPolicy.Of("need_binding");
     public static IPolicy ReplicationKeysPolicy { get; } = KeysPolicy.Of();
 
-    private readonly BoolData _needBinding;
+    private readonly BoolData needBinding;
 
-    public PublicIdGenerationData() => _needBinding = Add("need_binding", new BoolData(false));
+    public PublicIdGenerationData() => needBinding = Add("need_binding", new BoolData(false));
 
     public bool NeedBinding
     {
-        get => _needBinding.Value;
-        set => _needBinding.Value = value;
+        get => needBinding.Value;
+        set => needBinding.Value = value;
     }
 }

@@ -6,15 +6,15 @@ public sealed class TemporaryProposalData : CompositeData
     public static IPolicy DBKeysPolicy => AllKeysPolicy.Instance;
     public static IPolicy ReplicationKeysPolicy { get; } = KeysPolicy.Of("product_id", "expired_ts", "need_notify");
 
-    private readonly StringData _productId;
-    private readonly LongData _expiredTs;
-    private readonly BoolData _needNotify;
+    private readonly StringData productId;
+    private readonly LongData expiredTs;
+    private readonly BoolData needNotify;
 
     public TemporaryProposalData()
     {
-        _productId = Add("product_id", new StringData(Product.MaxIdLength));
-        _expiredTs = Add("expired_ts", LongData.NonNegative());
-        _needNotify = Add("need_notify", new BoolData(false));
+        productId = Add("product_id", new StringData(Product.MaxIdLength));
+        expiredTs = Add("expired_ts", LongData.NonNegative());
+        needNotify = Add("need_notify", new BoolData(false));
         Notifications = Add("notifications", new ListData<UserNotificationData>(int.MaxValue, () => new()));
     }
 
@@ -22,44 +22,44 @@ public sealed class TemporaryProposalData : CompositeData
 
     public string? ProductId
     {
-        get => _productId.Value;
-        set => _productId.Value = value;
+        get => productId.Value;
+        set => productId.Value = value;
     }
 
     public long ExpiredTs
     {
-        get => _expiredTs.Value;
-        set => _expiredTs.Value = value;
+        get => expiredTs.Value;
+        set => expiredTs.Value = value;
     }
 
     public bool NeedNotify
     {
-        get => _needNotify.Value;
-        set => _needNotify.Value = value;
+        get => needNotify.Value;
+        set => needNotify.Value = value;
     }
 }
 
 /// <summary>The player's state of one <see cref="UserNotification"/> of an offer.</summary>
 public sealed class UserNotificationData : CompositeData
 {
-    private readonly LongData _lastValue;
-    private readonly IntData _triggeredCount;
+    private readonly LongData lastValue;
+    private readonly IntData triggeredCount;
 
     public UserNotificationData()
     {
-        _lastValue = Add("last_value", new LongData(long.MinValue, long.MaxValue, 0));
-        _triggeredCount = Add("triggered_count", IntData.Any());
+        lastValue = Add("last_value", new LongData(long.MinValue, long.MaxValue, 0));
+        triggeredCount = Add("triggered_count", IntData.Any());
     }
 
     public long LastValue
     {
-        get => _lastValue.Value;
-        set => _lastValue.Value = value;
+        get => lastValue.Value;
+        set => lastValue.Value = value;
     }
 
     public int TriggeredCount
     {
-        get => _triggeredCount.Value;
-        set => _triggeredCount.Value = value;
+        get => triggeredCount.Value;
+        set => triggeredCount.Value = value;
     }
 }

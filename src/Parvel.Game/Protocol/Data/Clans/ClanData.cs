@@ -17,9 +17,9 @@ public sealed class ClanData : CompositeData
             .With("requests", ClanRequestData.ReplicationKeysPolicy)
             .With("invites", ClanRequestData.ReplicationKeysPolicy);
 
-    private readonly ReferenceData<ClanJoinDescription> _joinType;
-    private readonly ReferenceData<ClanLanguageDescription> _language;
-    private readonly StringData _dailyMessage;
+    private readonly ReferenceData<ClanJoinDescription> joinType;
+    private readonly ReferenceData<ClanLanguageDescription> language;
+    private readonly StringData dailyMessage;
 
     public ClanData()
     {
@@ -27,9 +27,9 @@ public sealed class ClanData : CompositeData
             "fields",
             new ReferenceMapData<ClanFieldDescription, ClanFieldData>(ClanFieldDescription.Enum, field => new(field))
         );
-        _joinType = Add("join_type", new ReferenceData<ClanJoinDescription>(ClanJoinDescription.Enum));
-        _language = Add("language", new ReferenceData<ClanLanguageDescription>(ClanLanguageDescription.Enum));
-        _dailyMessage = Add("daily_message", new StringData(ClanDescription.MaxDailyMessageLength));
+        joinType = Add("join_type", new ReferenceData<ClanJoinDescription>(ClanJoinDescription.Enum));
+        language = Add("language", new ReferenceData<ClanLanguageDescription>(ClanLanguageDescription.Enum));
+        dailyMessage = Add("daily_message", new StringData(ClanDescription.MaxDailyMessageLength));
         RatingRank = Add(
             "rating_rank",
             new RatingReferenceData<ClanInfoData, string>(ClanRatingListDescription.Instance)
@@ -49,20 +49,20 @@ public sealed class ClanData : CompositeData
 
     public ClanJoinDescription? JoinType
     {
-        get => _joinType.Value;
-        set => _joinType.Value = value;
+        get => joinType.Value;
+        set => joinType.Value = value;
     }
 
     public ClanLanguageDescription? Language
     {
-        get => _language.Value;
-        set => _language.Value = value;
+        get => language.Value;
+        set => language.Value = value;
     }
 
     public string? DailyMessage
     {
-        get => _dailyMessage.Value;
-        set => _dailyMessage.Value = value;
+        get => dailyMessage.Value;
+        set => dailyMessage.Value = value;
     }
 
     public bool Deleted

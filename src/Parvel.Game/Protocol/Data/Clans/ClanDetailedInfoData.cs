@@ -3,23 +3,23 @@ namespace Parvel;
 /// <summary>A clan's card, with its leader and its description.</summary>
 public sealed class ClanDetailedInfoData : CompositeData
 {
-    private readonly StringData _description;
+    private readonly StringData description;
 
     public ClanDetailedInfoData()
     {
         Info = Add("i", new ClanInfoData());
         Leader = Add("l", new UserInfoData());
-        _description = Add("d", new StringData(ClanFieldDescription.Description.MaxLenght));
+        description = Add("d", new StringData(ClanFieldDescription.Description.MaxLenght));
     }
 
     public ClanInfoData Info { get; }
     public UserInfoData Leader { get; }
-    public string? Description => _description.Value;
+    public string? Description => description.Value;
 
     public void Set(ClanInfoData info, string? description, UserInfoData? leader)
     {
         Info.Set(info);
-        _description.Value = description;
+        this.description.Value = description;
         if (leader is null)
             Leader.Reset();
         else

@@ -6,8 +6,8 @@ public sealed class ClanFieldsData : CompositeData
     public static IPolicy DBKeysPolicy { get; } = KeysPolicy.Of("values", "join_type", "language");
     public static IPolicy ReplicationKeysPolicy { get; } = KeysPolicy.Of();
 
-    private readonly ReferenceData<ClanJoinDescription> _joinType;
-    private readonly ReferenceData<ClanLanguageDescription> _language;
+    private readonly ReferenceData<ClanJoinDescription> joinType;
+    private readonly ReferenceData<ClanLanguageDescription> language;
 
     public ClanFieldsData()
     {
@@ -18,13 +18,13 @@ public sealed class ClanFieldsData : CompositeData
                 field => new(field.MaxLenght)
             )
         );
-        _joinType = Add("join_type", new ReferenceData<ClanJoinDescription>(ClanJoinDescription.Enum));
-        _language = Add("language", new ReferenceData<ClanLanguageDescription>(ClanLanguageDescription.Enum));
+        joinType = Add("join_type", new ReferenceData<ClanJoinDescription>(ClanJoinDescription.Enum));
+        language = Add("language", new ReferenceData<ClanLanguageDescription>(ClanLanguageDescription.Enum));
     }
 
     public ReferenceMapData<ClanFieldDescription, StringData> Values { get; }
-    public ClanJoinDescription? JoinType => _joinType.Value;
-    public ClanLanguageDescription? Language => _language.Value;
+    public ClanJoinDescription? JoinType => joinType.Value;
+    public ClanLanguageDescription? Language => language.Value;
 
     /// <summary>A field that is not among the values keeps its text.</summary>
     public void Set(
@@ -36,8 +36,8 @@ public sealed class ClanFieldsData : CompositeData
         foreach (var (field, text) in values)
             Values[field].Value = text;
 
-        _joinType.Value = joinType;
-        _language.Value = language;
+        this.joinType.Value = joinType;
+        this.language.Value = language;
     }
 
     public void Set(ClanFieldsData other) =>

@@ -3,25 +3,25 @@ namespace Parvel;
 /// <summary>Something that happened to a clan, and when.</summary>
 public abstract class ClanHistoryItemData : CompositeData
 {
-    private readonly LongData _id;
-    private readonly LongData _ts;
+    private readonly LongData id;
+    private readonly LongData ts;
 
     protected ClanHistoryItemData()
     {
-        _id = Add("id", LongData.NonNegative());
-        _ts = Add("ts", LongData.NonNegative());
+        id = Add("id", LongData.NonNegative());
+        ts = Add("ts", LongData.NonNegative());
     }
 
     public long Id
     {
-        get => _id.Value;
-        set => _id.Value = value;
+        get => id.Value;
+        set => id.Value = value;
     }
 
     public long Ts
     {
-        get => _ts.Value;
-        set => _ts.Value = value;
+        get => ts.Value;
+        set => ts.Value = value;
     }
 }
 
@@ -31,63 +31,63 @@ public sealed class ClanCreatedHistoryData : ClanHistoryItemData;
 /// <summary>A player joined.</summary>
 public sealed class UserAddedHistoryData : ClanHistoryItemData
 {
-    private readonly UserName _userName;
+    private readonly UserName userName;
 
-    public UserAddedHistoryData() => _userName = Add("user_name", new UserName());
+    public UserAddedHistoryData() => userName = Add("user_name", new UserName());
 
     public UserAddedHistoryData(string? userName)
-        : this() => _userName.Value = userName;
+        : this() => this.userName.Value = userName;
 
-    public string? UserName => _userName.Value;
+    public string? UserName => userName.Value;
 }
 
 /// <summary>A member left.</summary>
 public sealed class UserLeftHistoryData : ClanHistoryItemData
 {
-    private readonly UserName _userName;
+    private readonly UserName userName;
 
-    public UserLeftHistoryData() => _userName = Add("user_name", new UserName());
+    public UserLeftHistoryData() => userName = Add("user_name", new UserName());
 
     public UserLeftHistoryData(string? userName)
-        : this() => _userName.Value = userName;
+        : this() => this.userName.Value = userName;
 
-    public string? UserName => _userName.Value;
+    public string? UserName => userName.Value;
 }
 
 /// <summary>A member was removed.</summary>
 public sealed class UserKickedHistoryData : ClanHistoryItemData
 {
-    private readonly UserName _userName;
+    private readonly UserName userName;
 
-    public UserKickedHistoryData() => _userName = Add("user_name", new UserName());
+    public UserKickedHistoryData() => userName = Add("user_name", new UserName());
 
     public UserKickedHistoryData(string? userName)
-        : this() => _userName.Value = userName;
+        : this() => this.userName.Value = userName;
 
-    public string? UserName => _userName.Value;
+    public string? UserName => userName.Value;
 }
 
 /// <summary>A member got another rank.</summary>
 public sealed class UserRankChangedHistoryData : ClanHistoryItemData
 {
-    private readonly UserName _userName;
-    private readonly ReferenceData<ClanRankDescription> _rank;
+    private readonly UserName userName;
+    private readonly ReferenceData<ClanRankDescription> rank;
 
     public UserRankChangedHistoryData()
     {
-        _userName = Add("user_name", new UserName());
-        _rank = Add("rank", new ReferenceData<ClanRankDescription>(ClanRankDescription.Enum));
+        userName = Add("user_name", new UserName());
+        rank = Add("rank", new ReferenceData<ClanRankDescription>(ClanRankDescription.Enum));
     }
 
     public UserRankChangedHistoryData(string? userName, ClanRankDescription? rank)
         : this()
     {
-        _userName.Value = userName;
-        _rank.Value = rank;
+        this.userName.Value = userName;
+        this.rank.Value = rank;
     }
 
-    public string? UserName => _userName.Value;
-    public ClanRankDescription? Rank => _rank.Value;
+    public string? UserName => userName.Value;
+    public ClanRankDescription? Rank => rank.Value;
 }
 
 /// <summary>The announcement changed; its text is in the clan's data.</summary>
@@ -96,72 +96,72 @@ public sealed class DailyMessageChangedHistoryData : ClanHistoryItemData;
 /// <summary>The name, tag, description or icon changed.</summary>
 public sealed class FieldChangedHistoryData : ClanHistoryItemData
 {
-    private readonly ReferenceData<ClanFieldDescription> _field;
-    private readonly StringData _oldValue;
-    private readonly StringData _newValue;
+    private readonly ReferenceData<ClanFieldDescription> changedField;
+    private readonly StringData oldValue;
+    private readonly StringData newValue;
 
     public FieldChangedHistoryData()
     {
-        _field = Add("field", new ReferenceData<ClanFieldDescription>(ClanFieldDescription.Enum));
-        _oldValue = Add("old_value", new StringData(BinaryStreamUtil.MaxStringLength));
-        _newValue = Add("new_value", new StringData(BinaryStreamUtil.MaxStringLength));
+        changedField = Add("field", new ReferenceData<ClanFieldDescription>(ClanFieldDescription.Enum));
+        oldValue = Add("old_value", new StringData(BinaryStreamUtil.MaxStringLength));
+        newValue = Add("new_value", new StringData(BinaryStreamUtil.MaxStringLength));
     }
 
     public FieldChangedHistoryData(ClanFieldDescription? field, string? oldValue, string? newValue)
         : this()
     {
-        _field.Value = field;
-        _oldValue.Value = oldValue;
-        _newValue.Value = newValue;
+        changedField.Value = field;
+        this.oldValue.Value = oldValue;
+        this.newValue.Value = newValue;
     }
 
-    public ClanFieldDescription? Field => _field.Value;
-    public string? OldValue => _oldValue.Value;
-    public string? NewValue => _newValue.Value;
+    public ClanFieldDescription? Field => changedField.Value;
+    public string? OldValue => oldValue.Value;
+    public string? NewValue => newValue.Value;
 }
 
 /// <summary>The way to join changed.</summary>
 public sealed class JoinTypeChangedHistoryData : ClanHistoryItemData
 {
-    private readonly ReferenceData<ClanJoinDescription> _oldValue;
-    private readonly ReferenceData<ClanJoinDescription> _newValue;
+    private readonly ReferenceData<ClanJoinDescription> oldValue;
+    private readonly ReferenceData<ClanJoinDescription> newValue;
 
     public JoinTypeChangedHistoryData()
     {
-        _oldValue = Add("old_value", new ReferenceData<ClanJoinDescription>(ClanJoinDescription.Enum));
-        _newValue = Add("new_value", new ReferenceData<ClanJoinDescription>(ClanJoinDescription.Enum));
+        oldValue = Add("old_value", new ReferenceData<ClanJoinDescription>(ClanJoinDescription.Enum));
+        newValue = Add("new_value", new ReferenceData<ClanJoinDescription>(ClanJoinDescription.Enum));
     }
 
     public JoinTypeChangedHistoryData(ClanJoinDescription? oldValue, ClanJoinDescription? newValue)
         : this()
     {
-        _oldValue.Value = oldValue;
-        _newValue.Value = newValue;
+        this.oldValue.Value = oldValue;
+        this.newValue.Value = newValue;
     }
 
-    public ClanJoinDescription? OldValue => _oldValue.Value;
-    public ClanJoinDescription? NewValue => _newValue.Value;
+    public ClanJoinDescription? OldValue => oldValue.Value;
+    public ClanJoinDescription? NewValue => newValue.Value;
 }
 
 /// <summary>The clan's language changed.</summary>
 public sealed class LanguageChangedHistoryData : ClanHistoryItemData
 {
-    private readonly ReferenceData<ClanLanguageDescription> _oldValue;
-    private readonly ReferenceData<ClanLanguageDescription> _newValue;
+    private readonly ReferenceData<ClanLanguageDescription> oldValue;
+    private readonly ReferenceData<ClanLanguageDescription> newValue;
 
     public LanguageChangedHistoryData()
     {
-        _oldValue = Add("old_value", new ReferenceData<ClanLanguageDescription>(ClanLanguageDescription.Enum));
-        _newValue = Add("new_value", new ReferenceData<ClanLanguageDescription>(ClanLanguageDescription.Enum));
+        oldValue = Add("old_value", new ReferenceData<ClanLanguageDescription>(ClanLanguageDescription.Enum));
+        newValue = Add("new_value", new ReferenceData<ClanLanguageDescription>(ClanLanguageDescription.Enum));
     }
 
     public LanguageChangedHistoryData(ClanLanguageDescription? oldValue, ClanLanguageDescription? newValue)
         : this()
     {
-        _oldValue.Value = oldValue;
-        _newValue.Value = newValue;
+        this.oldValue.Value = oldValue;
+        this.newValue.Value = newValue;
     }
 
-    public ClanLanguageDescription? OldValue => _oldValue.Value;
-    public ClanLanguageDescription? NewValue => _newValue.Value;
+    public ClanLanguageDescription? OldValue => oldValue.Value;
+    public ClanLanguageDescription? NewValue => newValue.Value;
 }

@@ -7,43 +7,43 @@ public sealed class ClanRequestData : CompositeData
         KeysPolicy.Of("private_id", "user", "message", "expired_ts", "locked");
     public static IPolicy ReplicationKeysPolicy { get; } = KeysPolicy.Of("user", "message", "expired_ts", "locked");
 
-    private readonly PrivateId _privateId;
-    private readonly StringData _message;
-    private readonly LongData _expiredTs;
-    private readonly BoolData _locked;
+    private readonly PrivateId privateId;
+    private readonly StringData message;
+    private readonly LongData expiredTs;
+    private readonly BoolData locked;
 
     public ClanRequestData()
     {
-        _privateId = Add("private_id", new PrivateId());
+        privateId = Add("private_id", new PrivateId());
         User = Add("user", new UserInfoData());
-        _message = Add("message", new StringData(ClanDescription.MaxRequestMessageLength));
-        _expiredTs = Add("expired_ts", LongData.NonNegative());
-        _locked = Add("locked", new BoolData(false));
+        message = Add("message", new StringData(ClanDescription.MaxRequestMessageLength));
+        expiredTs = Add("expired_ts", LongData.NonNegative());
+        locked = Add("locked", new BoolData(false));
     }
 
     public UserInfoData User { get; }
 
     public string? PrivateId
     {
-        get => _privateId.Value;
-        set => _privateId.Value = value;
+        get => privateId.Value;
+        set => privateId.Value = value;
     }
 
     public string? Message
     {
-        get => _message.Value;
-        set => _message.Value = value;
+        get => message.Value;
+        set => message.Value = value;
     }
 
     public long ExpiredTs
     {
-        get => _expiredTs.Value;
-        set => _expiredTs.Value = value;
+        get => expiredTs.Value;
+        set => expiredTs.Value = value;
     }
 
     public bool Locked
     {
-        get => _locked.Value;
-        set => _locked.Value = value;
+        get => locked.Value;
+        set => locked.Value = value;
     }
 }

@@ -3,20 +3,20 @@ namespace Parvel;
 /// <summary>A clan as it is shown beside a player.</summary>
 public sealed class ClanSmallInfoData : CompositeData
 {
-    private readonly PrivateId _id;
-    private readonly ClanName _name;
-    private readonly ClanTag _tag;
+    private readonly PrivateId id;
+    private readonly ClanName name;
+    private readonly ClanTag tag;
 
     public ClanSmallInfoData()
     {
-        _id = Add("id", new PrivateId());
-        _name = Add("name", new ClanName());
-        _tag = Add("tag", new ClanTag());
+        id = Add("id", new PrivateId());
+        name = Add("name", new ClanName());
+        tag = Add("tag", new ClanTag());
     }
 
-    public string? Id => _id.Value;
-    public string? Name => _name.Value;
-    public string? Tag => _tag.Value;
+    public string? Id => id.Value;
+    public string? Name => name.Value;
+    public string? Tag => tag.Value;
 
     public bool IsEmpty => string.IsNullOrEmpty(Id);
 
@@ -29,8 +29,8 @@ public sealed class ClanSmallInfoData : CompositeData
 
     private void Set(string? id, string? name, string? tag)
     {
-        _id.Value = id;
-        _name.Value = name;
-        _tag.Value = tag;
+        this.id.Value = id;
+        this.name.Value = name;
+        this.tag.Value = tag;
     }
 }

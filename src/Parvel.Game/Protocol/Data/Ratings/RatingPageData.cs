@@ -11,15 +11,15 @@ public interface IRatingData<out TId>
 public sealed class RatingPageData<T, TId> : CompositeData
     where T : IData, IRatingData<TId>
 {
-    private readonly PrivateId _version;
-    private readonly IntData _pageId;
-    private readonly IntData _pagesCount;
+    private readonly PrivateId version;
+    private readonly IntData pageId;
+    private readonly IntData pagesCount;
 
     public RatingPageData(RatingListDescription<T, TId> description)
     {
-        _version = Add("version", new PrivateId());
-        _pageId = Add("page_id", new IntData(0, description.MaxPagesCount, 0));
-        _pagesCount = Add("pages_count", new IntData(0, description.MaxPagesCount, 0));
+        version = Add("version", new PrivateId());
+        pageId = Add("page_id", new IntData(0, description.MaxPagesCount, 0));
+        pagesCount = Add("pages_count", new IntData(0, description.MaxPagesCount, 0));
         List = Add("data", new ListData<T>(description.PageSize, description.Factory));
     }
 
@@ -27,19 +27,19 @@ public sealed class RatingPageData<T, TId> : CompositeData
 
     public string? Version
     {
-        get => _version.Value;
-        set => _version.Value = value;
+        get => version.Value;
+        set => version.Value = value;
     }
 
     public int PageId
     {
-        get => _pageId.Value;
-        set => _pageId.Value = value;
+        get => pageId.Value;
+        set => pageId.Value = value;
     }
 
     public int PagesCount
     {
-        get => _pagesCount.Value;
-        set => _pagesCount.Value = value;
+        get => pagesCount.Value;
+        set => pagesCount.Value = value;
     }
 }

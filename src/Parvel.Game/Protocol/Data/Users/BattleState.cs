@@ -14,13 +14,13 @@ public sealed class BattleState : CompositeData
 {
     private const int MaxType = 10;
 
-    private readonly IntData _type;
-    private readonly StringData _clusterId;
+    private readonly IntData stateType;
+    private readonly StringData clusterId;
 
     public BattleState()
     {
-        _type = Add("type", new IntData(0, MaxType, 0));
-        _clusterId = Add("cluster_id", new StringData(SerializationDescription.ClusterIdLength));
+        stateType = Add("type", new IntData(0, MaxType, 0));
+        clusterId = Add("cluster_id", new StringData(SerializationDescription.ClusterIdLength));
         ConnectionData = Add("connection_data", new RoomConnectionData());
     }
 
@@ -34,14 +34,14 @@ public sealed class BattleState : CompositeData
 
     public BattleStateType Type
     {
-        get => (BattleStateType)_type.Value;
-        set => _type.Value = (int)value;
+        get => (BattleStateType)stateType.Value;
+        set => stateType.Value = (int)value;
     }
 
     public string? ClusterId
     {
-        get => _clusterId.Value;
-        set => _clusterId.Value = value;
+        get => clusterId.Value;
+        set => clusterId.Value = value;
     }
 
     /// <summary>Puts the player in no room.</summary>

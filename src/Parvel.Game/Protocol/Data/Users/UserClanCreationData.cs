@@ -8,26 +8,26 @@ public sealed class UserClanCreationData : CompositeData
     public static IPolicy ReplicationKeysPolicy { get; } =
         KeysPolicy.Of("cooldown_ts", "active").With("data", ClanFieldsData.ReplicationKeysPolicy);
 
-    private readonly LongData _cooldownTs;
-    private readonly BoolData _active;
-    private readonly PrivateId _clanId;
+    private readonly LongData cooldownTs;
+    private readonly BoolData active;
+    private readonly PrivateId clanId;
 
     public UserClanCreationData()
     {
         Fields = Add("data", new ClanFieldsData());
-        _cooldownTs = Add("cooldown_ts", LongData.NonNegative());
-        _active = Add("active", new BoolData(false));
-        _clanId = Add("clan_id", new PrivateId());
+        cooldownTs = Add("cooldown_ts", LongData.NonNegative());
+        active = Add("active", new BoolData(false));
+        clanId = Add("clan_id", new PrivateId());
     }
 
     public ClanFieldsData Fields { get; }
-    public long CooldownTs => _cooldownTs.Value;
-    public string? ClanId => _clanId.Value;
+    public long CooldownTs => cooldownTs.Value;
+    public string? ClanId => clanId.Value;
 
     public bool Active
     {
-        get => _active.Value;
-        set => _active.Value = value;
+        get => active.Value;
+        set => active.Value = value;
     }
 
     public bool IsStarted => !string.IsNullOrEmpty(Fields.Values[ClanFieldDescription.Name].Value);
@@ -35,14 +35,14 @@ public sealed class UserClanCreationData : CompositeData
     public void Start(CreateClanQvdRequest request, INow now)
     {
         Fields.Set(request.Fields);
-        _cooldownTs.Value = (long)now.Get + ClanDescription.CreateClanCooldown;
+        cooldownTs.Value = (long)now.Get + ClanDescription.CreateClanCooldown;
     }
 
-    public void SetClanId(string? clanId) => _clanId.Value = clanId;
+    public void SetClanId(string? clanId) => this.clanId.Value = clanId;
 
     public void Reset()
     {
-        _cooldownTs.Value = 0;
+        cooldownTs.Value = 0;
         Active = false;
         SetClanId(null);
         Fields.Reset();

@@ -6,27 +6,27 @@ public sealed class UserClanRequestData : CompositeData
     public static IPolicy DBKeysPolicy { get; } = KeysPolicy.Of("clan_info", "expired_ts", "viewed");
     public static IPolicy ReplicationKeysPolicy => DBKeysPolicy;
 
-    private readonly LongData _expiredTs;
-    private readonly BoolData _viewed;
+    private readonly LongData expiredTs;
+    private readonly BoolData viewed;
 
     public UserClanRequestData()
     {
         ClanInfo = Add("clan_info", new ClanInfoData());
-        _expiredTs = Add("expired_ts", LongData.NonNegative());
-        _viewed = Add("viewed", new BoolData(false));
+        expiredTs = Add("expired_ts", LongData.NonNegative());
+        viewed = Add("viewed", new BoolData(false));
     }
 
     public ClanInfoData ClanInfo { get; }
 
     public long ExpiredTs
     {
-        get => _expiredTs.Value;
-        set => _expiredTs.Value = value;
+        get => expiredTs.Value;
+        set => expiredTs.Value = value;
     }
 
     public bool Viewed
     {
-        get => _viewed.Value;
-        set => _viewed.Value = value;
+        get => viewed.Value;
+        set => viewed.Value = value;
     }
 }

@@ -3,37 +3,37 @@ namespace Parvel;
 /// <summary>A player's public card, as parties and clans show it.</summary>
 public sealed class UserInfoData : CompositeData
 {
-    private readonly PublicId _publicId;
-    private readonly UserName _name;
-    private readonly IntData _rating;
-    private readonly LongData _battleCount;
+    private readonly PublicId publicId;
+    private readonly UserName name;
+    private readonly IntData rating;
+    private readonly LongData battleCount;
 
     public UserInfoData()
     {
-        _publicId = Add("public_id", new PublicId());
-        _name = Add("name", new UserName());
-        _rating = Add("rating", IntData.NonNegative());
-        _battleCount = Add("battle_count", LongData.NonNegative());
+        publicId = Add("public_id", new PublicId());
+        name = Add("name", new UserName());
+        rating = Add("rating", IntData.NonNegative());
+        battleCount = Add("battle_count", LongData.NonNegative());
         Clan = Add("clan", new ClanSmallInfoData());
     }
 
     public UserInfoData(ProgressionState state)
         : this() => Set(state);
 
-    public int Rating => _rating.Value;
-    public long BattleCount => _battleCount.Value;
+    public int Rating => rating.Value;
+    public long BattleCount => battleCount.Value;
     public ClanSmallInfoData Clan { get; }
 
     public long PublicId
     {
-        get => _publicId.Value;
-        set => _publicId.Value = value;
+        get => publicId.Value;
+        set => publicId.Value = value;
     }
 
     public string? Name
     {
-        get => _name.Value;
-        set => _name.Value = value;
+        get => name.Value;
+        set => name.Value = value;
     }
 
     public void Set(ProgressionState state)
@@ -60,5 +60,5 @@ public sealed class UserInfoData : CompositeData
         Clan.Reset();
     }
 
-    public void UpdateRating(int rating) => _rating.Value = rating;
+    public void UpdateRating(int rating) => this.rating.Value = rating;
 }

@@ -7,11 +7,11 @@ public class DataSerializer<T>(Func<T> factory, IPolicy? policy = null) : ISeria
     private static readonly WriteBinarySerializer Writer = new();
     private static readonly FromBinarySerializer Reader = new();
 
-    private readonly IPolicy _policy = policy ?? AllKeysPolicy.Instance;
+    private readonly IPolicy policy = policy ?? AllKeysPolicy.Instance;
 
-    public void Put(T value, IBinaryWriteStream stream) => Writer.Write(value, stream, _policy);
+    public void Put(T value, IBinaryWriteStream stream) => Writer.Write(value, stream, policy);
 
-    public bool TryGet(IBinaryReadStream stream, out T value) => Reader.Read(value = factory(), stream, _policy);
+    public bool TryGet(IBinaryReadStream stream, out T value) => Reader.Read(value = factory(), stream, policy);
 }
 
 /// <summary>Reads into a new record each time.</summary>

@@ -10,17 +10,17 @@ public interface IEvents
 /// <summary>A table of events, in which an event's position is its index on the wire.</summary>
 public sealed class Events : IEvents
 {
-    private readonly List<IEventEmitter> _emitters = [];
+    private readonly List<IEventEmitter> emitters = [];
 
-    public byte Count => checked((byte)_emitters.Count);
+    public byte Count => checked((byte)emitters.Count);
 
     public TEvent Add<TEvent, TValue>(TEvent added)
         where TEvent : IEvent<TValue>
     {
-        _emitters.Add(new EventEmitter<TEvent, TValue>(added));
+        emitters.Add(new EventEmitter<TEvent, TValue>(added));
         return added;
     }
 
     public bool TryExecute(IBinaryReadStream stream, World world) =>
-        stream.TryReadByte(out var index) && index < _emitters.Count && _emitters[index].ExecuteCommand(stream, world);
+        stream.TryReadByte(out var index) && index < emitters.Count && emitters[index].ExecuteCommand(stream, world);
 }

@@ -3,43 +3,43 @@ namespace Parvel;
 /// <summary>Lets in a player who asked to join; it fails with "full" when there is no room.</summary>
 public sealed class AcceptClanRequestQdvRequest : Message
 {
-    private readonly PublicId _userId;
+    private readonly PublicId userId;
 
-    public AcceptClanRequestQdvRequest() => _userId = Add("user_id", new PublicId());
+    public AcceptClanRequestQdvRequest() => userId = Add("user_id", new PublicId());
 
     public AcceptClanRequestQdvRequest(long userId)
-        : this() => _userId.Value = userId;
+        : this() => this.userId.Value = userId;
 
     public override string Type => MessageTypes.Clan.AcceptClanRequestQdvRequest;
-    public long UserId => _userId.Value;
+    public long UserId => userId.Value;
 }
 
 /// <summary>Turns away a player who asked to join.</summary>
 public sealed class DeclineClanRequestQdvRequest : Message
 {
-    private readonly PublicId _userId;
+    private readonly PublicId userId;
 
-    public DeclineClanRequestQdvRequest() => _userId = Add("user_id", new PublicId());
+    public DeclineClanRequestQdvRequest() => userId = Add("user_id", new PublicId());
 
     public DeclineClanRequestQdvRequest(long userId)
-        : this() => _userId.Value = userId;
+        : this() => this.userId.Value = userId;
 
     public override string Type => MessageTypes.Clan.DeclineClanRequestQdvRequest;
-    public long UserId => _userId.Value;
+    public long UserId => userId.Value;
 }
 
 /// <summary>Invites a player to the clan.</summary>
 public sealed class InviteUserToClanQdvRequest : Message
 {
-    private readonly PublicId _userId;
+    private readonly PublicId userId;
 
-    public InviteUserToClanQdvRequest() => _userId = Add("user_id", new PublicId());
+    public InviteUserToClanQdvRequest() => userId = Add("user_id", new PublicId());
 
     public InviteUserToClanQdvRequest(long userId)
-        : this() => _userId.Value = userId;
+        : this() => this.userId.Value = userId;
 
     public override string Type => MessageTypes.Clan.InviteUserToClanQdvRequest;
-    public long UserId => _userId.Value;
+    public long UserId => userId.Value;
 }
 
 /// <summary>Edits the clan's texts, icon, join type and language.</summary>
@@ -61,40 +61,40 @@ public sealed class ChangeClanFieldsQdvRequest : Message
 /// <summary>Sets the clan's announcement.</summary>
 public sealed class ChangeDailyMessageQdvRequest : Message
 {
-    private readonly StringData _value;
+    private readonly StringData message;
 
     public ChangeDailyMessageQdvRequest() =>
-        _value = Add("value", new StringData(ClanDescription.MaxDailyMessageLength));
+        message = Add("value", new StringData(ClanDescription.MaxDailyMessageLength));
 
     public ChangeDailyMessageQdvRequest(string? value)
-        : this() => _value.Value = value;
+        : this() => message.Value = value;
 
     public override string Type => MessageTypes.Clan.ChangeDailyMessageQdvRequest;
-    public string? Value => _value.Value;
+    public string? Value => message.Value;
 }
 
 /// <summary>Promotes or demotes a member.</summary>
 public sealed class SetClanRankQdvRequest : Message
 {
-    private readonly PublicId _userId;
-    private readonly ReferenceData<ClanRankDescription> _rank;
+    private readonly PublicId userId;
+    private readonly ReferenceData<ClanRankDescription> rank;
 
     public SetClanRankQdvRequest()
     {
-        _userId = Add("user_id", new PublicId());
-        _rank = Add("rank", new ReferenceData<ClanRankDescription>(ClanRankDescription.Enum));
+        userId = Add("user_id", new PublicId());
+        rank = Add("rank", new ReferenceData<ClanRankDescription>(ClanRankDescription.Enum));
     }
 
     public SetClanRankQdvRequest(long userId, ClanRankDescription? rank)
         : this()
     {
-        _userId.Value = userId;
-        _rank.Value = rank;
+        this.userId.Value = userId;
+        this.rank.Value = rank;
     }
 
     public override string Type => MessageTypes.Clan.SetClanRankQdvRequest;
-    public long UserId => _userId.Value;
-    public ClanRankDescription? Rank => _rank.Value;
+    public long UserId => userId.Value;
+    public ClanRankDescription? Rank => rank.Value;
 }
 
 /// <summary>Leaves the clan.</summary>
@@ -106,15 +106,15 @@ public sealed class LeaveClanQdvRequest : Message
 /// <summary>Removes a member.</summary>
 public sealed class KickUserFromClanQdvRequest : Message
 {
-    private readonly PublicId _userId;
+    private readonly PublicId userId;
 
-    public KickUserFromClanQdvRequest() => _userId = Add("user_id", new PublicId());
+    public KickUserFromClanQdvRequest() => userId = Add("user_id", new PublicId());
 
     public KickUserFromClanQdvRequest(long userId)
-        : this() => _userId.Value = userId;
+        : this() => this.userId.Value = userId;
 
     public override string Type => MessageTypes.Clan.KickUserFromClanQdvRequest;
-    public long UserId => _userId.Value;
+    public long UserId => userId.Value;
 }
 
 /// <summary>Asks for a page of the clan's news, which arrives as a <see cref="ClanNewsEvent"/>.</summary>
@@ -122,25 +122,25 @@ public sealed class GrabHistoryQdvRequest : Message
 {
     private const int DefaultCount = 10;
 
-    private readonly IntData _from;
-    private readonly IntData _count;
+    private readonly IntData first;
+    private readonly IntData count;
 
     public GrabHistoryQdvRequest()
     {
-        _from = Add("from", new IntData(0, ClanDescription.MaxHistoryItems, 0));
-        _count = Add("count", new IntData(1, ClanDescription.MaxHistoryItems, DefaultCount));
+        first = Add("from", new IntData(0, ClanDescription.MaxHistoryItems, 0));
+        count = Add("count", new IntData(1, ClanDescription.MaxHistoryItems, DefaultCount));
     }
 
     public GrabHistoryQdvRequest(int from, int count)
         : this()
     {
-        _from.Value = from;
-        _count.Value = count;
+        first.Value = from;
+        this.count.Value = count;
     }
 
     public override string Type => MessageTypes.Clan.GrabHistoryQdvRequest;
-    public int From => _from.Value;
-    public new int Count => _count.Value;
+    public int From => first.Value;
+    public new int Count => count.Value;
 }
 
 /// <summary>Asks for the newest version of the clan rating.</summary>

@@ -9,55 +9,55 @@ public sealed class ClarifyBattleConnectionQvdRequest : Message
 /// <summary>Asks for a seat in a lobby.</summary>
 public sealed class JoinToLobbyQvdRequest : Message
 {
-    private readonly BoolData _skipTutorial;
-    private readonly StringData _clusterId;
+    private readonly BoolData skipTutorial;
+    private readonly StringData clusterId;
 
     public JoinToLobbyQvdRequest()
     {
-        _skipTutorial = Add("skip_tutorial", new BoolData(false));
-        _clusterId = Add("cluster_id", new StringData(SerializationDescription.ClusterIdLength));
+        skipTutorial = Add("skip_tutorial", new BoolData(false));
+        clusterId = Add("cluster_id", new StringData(SerializationDescription.ClusterIdLength));
     }
 
     public JoinToLobbyQvdRequest(bool skipTutorial, string? clusterId)
         : this()
     {
-        _skipTutorial.Value = skipTutorial;
-        _clusterId.Value = clusterId;
+        this.skipTutorial.Value = skipTutorial;
+        this.clusterId.Value = clusterId;
     }
 
     public override string Type => MessageTypes.User.JoinToLobbyQvdRequest;
-    public bool SkipTutorial => _skipTutorial.Value;
-    public string? ClusterId => _clusterId.Value;
+    public bool SkipTutorial => skipTutorial.Value;
+    public string? ClusterId => clusterId.Value;
 }
 
 /// <summary>Asks for a tutorial room.</summary>
 public sealed class JoinToTutorialQvdRequest : Message
 {
-    private readonly StringData _clusterId;
+    private readonly StringData clusterId;
 
     public JoinToTutorialQvdRequest() =>
-        _clusterId = Add("cluster_id", new StringData(SerializationDescription.ClusterIdLength));
+        clusterId = Add("cluster_id", new StringData(SerializationDescription.ClusterIdLength));
 
     public JoinToTutorialQvdRequest(string? clusterId)
-        : this() => _clusterId.Value = clusterId;
+        : this() => this.clusterId.Value = clusterId;
 
     public override string Type => MessageTypes.User.JoinToTutorialQvdRequest;
-    public string? ClusterId => _clusterId.Value;
+    public string? ClusterId => clusterId.Value;
 }
 
 /// <summary>Joins the match queue.</summary>
 public sealed class StartSearchGameQvdRequest : Message
 {
-    private readonly StringData _clusterId;
+    private readonly StringData clusterId;
 
     public StartSearchGameQvdRequest() =>
-        _clusterId = Add("cluster_id", new StringData(SerializationDescription.ClusterIdLength));
+        clusterId = Add("cluster_id", new StringData(SerializationDescription.ClusterIdLength));
 
     public StartSearchGameQvdRequest(string? clusterId)
-        : this() => _clusterId.Value = clusterId;
+        : this() => this.clusterId.Value = clusterId;
 
     public override string Type => MessageTypes.User.StartSearchGameQvdRequest;
-    public string? ClusterId => _clusterId.Value;
+    public string? ClusterId => clusterId.Value;
 }
 
 /// <summary>Leaves the match queue.</summary>

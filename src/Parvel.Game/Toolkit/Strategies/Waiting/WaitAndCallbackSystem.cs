@@ -10,14 +10,14 @@ public sealed class WaitAndCallbackSystem
 {
     private const int InitialSlots = 8;
 
-    private WaitTimeCommand[] _waitTimeCommands = new WaitTimeCommand[InitialSlots];
-    private WaitPredicateCommand[] _waitPredicateCommands = new WaitPredicateCommand[InitialSlots];
+    private WaitTimeCommand[] waitTimeCommands = new WaitTimeCommand[InitialSlots];
+    private WaitPredicateCommand[] waitPredicateCommands = new WaitPredicateCommand[InitialSlots];
 
     public void CommandGlobalReact(WaitTimeCommand command) =>
-        Store(ref _waitTimeCommands, command with { IsOnRun = true }, static slot => !slot.IsOnRun);
+        Store(ref waitTimeCommands, command with { IsOnRun = true }, static slot => !slot.IsOnRun);
 
     public void CommandGlobalReact(WaitPredicateCommand command) =>
-        Store(ref _waitPredicateCommands, command with { IsOnRun = true }, static slot => !slot.IsOnRun);
+        Store(ref waitPredicateCommands, command with { IsOnRun = true }, static slot => !slot.IsOnRun);
 
     public void UpdateLocal()
     {
@@ -40,9 +40,9 @@ public sealed class WaitAndCallbackSystem
     // A callback may start a wait and so replace the array: each slot is looked up anew.
     private void UpdateTimeWaits()
     {
-        for (int i = 0, count = _waitTimeCommands.Length; i < count; i++)
+        for (int i = 0, count = waitTimeCommands.Length; i < count; i++)
         {
-            ref var wait = ref _waitTimeCommands[i];
+            ref var wait = ref waitTimeCommands[i];
             if (!wait.IsOnRun || (wait.Timer -= Time.Delta) > 0)
                 continue;
 
@@ -53,13 +53,13 @@ public sealed class WaitAndCallbackSystem
 
     private void UpdateConditionWaits()
     {
-        for (int i = 0, count = _waitPredicateCommands.Length; i < count; i++)
+        for (int i = 0, count = waitPredicateCommands.Length; i < count; i++)
         {
-            var wait = _waitPredicateCommands[i];
+            var wait = waitPredicateCommands[i];
             if (!wait.IsOnRun || !wait.Predicate(wait.Owner))
                 continue;
 
-            _waitPredicateCommands[i] = default;
+            waitPredicateCommands[i] = default;
             wait.CallBack?.Invoke(wait.Owner);
         }
     }

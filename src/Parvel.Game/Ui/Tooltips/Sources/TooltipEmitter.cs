@@ -31,16 +31,16 @@ public sealed class CustomTooltip : TooltipEmitter
     public bool _showDescription;
     public string _description = "";
 
-    private readonly List<ITooltipData> _tooltipData = [];
+    private readonly List<ITooltipData> tooltipData = [];
 
-    public override bool GetTooltipData(out List<ITooltipData> data) => (data = _tooltipData).Count > 0;
+    public override bool GetTooltipData(out List<ITooltipData> data) => (data = tooltipData).Count > 0;
 
     // The parts translate the terms, so that a change of language reaches them.
     protected override void OnStart()
     {
         if (_showTitle)
-            _tooltipData.Add(new TooltipTitle(_title));
+            tooltipData.Add(new TooltipTitle(_title));
         if (_showDescription)
-            _tooltipData.Add(new TooltipDescription(null, _description));
+            tooltipData.Add(new TooltipDescription(null, _description));
     }
 }

@@ -33,10 +33,10 @@ public sealed class SelectClassMain : Behaviour
     public int lockStateAvailableHero = 4;
 
     private readonly bool[] locks = new bool[Enum.GetValues<ClassLock>().Length];
-    private readonly SetFlag _buyButtonEnable = new(true);
+    private readonly SetFlag buyButtonEnable = new(true);
     private AssetReference selectedHeroRef;
     private int buttonsState;
-    private bool _setFreePrice;
+    private bool setFreePrice;
 
     [NotCopied]
     private Tween? countdown;
@@ -46,7 +46,7 @@ public sealed class SelectClassMain : Behaviour
 
     public void SetSelect() => SetButtons(STATE_SELECT);
 
-    public void SetFreePrice() => _setFreePrice = true;
+    public void SetFreePrice() => setFreePrice = true;
 
     public Task SetCost(IReadOnlyList<(AssetReference Icon, int Cost, bool Enough)> price)
     {
@@ -97,13 +97,13 @@ public sealed class SelectClassMain : Behaviour
     {
         var reason = Array.IndexOf(locks, true);
         var isLocked = reason >= 0;
-        if (_setFreePrice)
+        if (setFreePrice)
             buttonsState = STATE_FREE;
 
         lockRoot.SetActive(isLocked);
-        freeTakeButton.SceneObject.SetActive(_setFreePrice || (!isLocked && IsInTutorial));
+        freeTakeButton.SceneObject.SetActive(setFreePrice || (!isLocked && IsInTutorial));
         buyButton.SceneObject.SetActive(!isLocked && buttonsState != STATE_FREE);
-        selectButton.Interactable = _buyButtonEnable.Value = !isLocked;
+        selectButton.Interactable = buyButtonEnable.Value = !isLocked;
         Switch(buttonsStateGroup, isLocked ? STATE_SELECT : buttonsState);
         if (isLocked)
             Switch(lockState, StateOf((ClassLock)reason));
@@ -133,7 +133,7 @@ public sealed class SelectClassMain : Behaviour
         cancelButton.Clicked.Add(() => Leave(new CloseChoiceWindowCommand()));
         foreach (var button in (ReadOnlySpan<Button>)[selectButton, buyButton.Button, freeTakeButton])
             button.Clicked.Add(() => Leave(new TakeHeroCommand()));
-        buyButton.Enable.AddFlag(_buyButtonEnable);
+        buyButton.Enable.AddFlag(buyButtonEnable);
     }
 
     private static void Leave<T>(T decision)

@@ -4,7 +4,7 @@ namespace Components;
 public sealed class EntityWidgetProgressAnimator : Behaviour
 {
     [NotCopied]
-    private Tween? _tween;
+    private Tween? tween;
 
     public required ClipPlayer animation { get; init; }
     public required Image progressBar { get; init; }
@@ -20,14 +20,14 @@ public sealed class EntityWidgetProgressAnimator : Behaviour
 
     public void UpdateLevelIndicator(float newValue, bool silent)
     {
-        _tween?.Kill();
+        tween?.Kill();
         if (silent)
         {
             FillAmount = newValue;
             return;
         }
 
-        _tween = progressBar.TweenFill(newValue, 1 - newValue);
+        tween = progressBar.TweenFill(newValue, 1 - newValue);
         animation.Play();
     }
 }

@@ -9,7 +9,7 @@ public sealed class EntityWidgetDamageIndication : Behaviour
     public Vector2 prefabSpawnRandomizationXY;
 
     private readonly Queue<(double Release, EntityWidgetDamageIndicator Number)> scheduled = new();
-    private readonly Stack<EntityWidgetDamageIndicator> _pool = new();
+    private readonly Stack<EntityWidgetDamageIndicator> pool = new();
 
     public enum DamageIndicationType
     {
@@ -34,7 +34,7 @@ public sealed class EntityWidgetDamageIndication : Behaviour
             damageAnimation.Play(TakeDamageName);
         }
 
-        var number = _pool.TryPop(out var idle) ? idle : prefab.Instantiate(instantiationRoot.SceneObject);
+        var number = pool.TryPop(out var idle) ? idle : prefab.Instantiate(instantiationRoot.SceneObject);
         number.SceneObject.SetActive(true);
         number.SceneObject.LocalPosition += new Vector3(Rng.InsideUnitCircle * prefabSpawnRandomizationXY, 0);
         number.SetAmount(Math.Abs(amount));
@@ -63,6 +63,6 @@ public sealed class EntityWidgetDamageIndication : Behaviour
             return;
 
         number.SceneObject.SetActive(false);
-        _pool.Push(number);
+        pool.Push(number);
     }
 }

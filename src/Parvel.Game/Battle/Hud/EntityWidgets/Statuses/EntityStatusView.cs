@@ -11,7 +11,7 @@ public sealed class EntityStatusView : Behaviour
     private const int TimerOnly = 2;
 
     /// <summary>By falling priority, and among equals the oldest first.</summary>
-    private readonly List<ActiveStatusData> _activeStatuses = [];
+    private readonly List<ActiveStatusData> activeStatuses = [];
 
     public required StateGroup nickStatusGroup { get; init; }
     public required Image timerSlider { get; init; }
@@ -19,16 +19,16 @@ public sealed class EntityStatusView : Behaviour
 
     public void AddStatus(ActiveStatusData status)
     {
-        if (_activeStatuses.Exists(held => held.StatusId == status.StatusId))
+        if (activeStatuses.Exists(held => held.StatusId == status.StatusId))
             return;
 
-        _activeStatuses.Insert(_activeStatuses.FindLastIndex(held => held.Priority >= status.Priority) + 1, status);
+        activeStatuses.Insert(activeStatuses.FindLastIndex(held => held.Priority >= status.Priority) + 1, status);
         ShowForemost();
     }
 
     public void RemoveStatus(int statusHash)
     {
-        _activeStatuses.RemoveAll(held => held.StatusId == statusHash);
+        activeStatuses.RemoveAll(held => held.StatusId == statusHash);
         ShowForemost();
     }
 
@@ -38,22 +38,22 @@ public sealed class EntityStatusView : Behaviour
 
     protected override void OnUpdate()
     {
-        foreach (var status in _activeStatuses)
+        foreach (var status in activeStatuses)
             status.TimePassed += Time.Delta;
 
-        if (_activeStatuses is [var foremost, ..])
+        if (activeStatuses is [var foremost, ..])
             timerSlider.FillAmount = foremost.SliderValue;
     }
 
     private void ShowForemost()
     {
-        if (_activeStatuses is not [var foremost, ..])
+        if (activeStatuses is not [var foremost, ..])
         {
             DisableStatusView();
             return;
         }
 
-        var named = _activeStatuses.Find(status => (status.ShowType & ShowType.Text) != 0);
+        var named = activeStatuses.Find(status => (status.ShowType & ShowType.Text) != 0);
         localizeText.Term = named?.LocalizeKey;
         (timerSlider.Color, timerSlider.FillAmount) = (foremost.SliderColor, foremost.SliderValue);
         nickStatusGroup.State = named is null ? TimerOnly : NameAndTimer;

@@ -3,13 +3,13 @@ namespace Systems;
 /// <summary>Passes the local hero's statuses to its widget. It leaves any other widget in its first frame.</summary>
 public sealed class EntityWidgetStatusSystem : BaseSystem, IClientSide, IUpdatable
 {
-    private readonly HashSet<int> _activeStatuses = [];
-    private StatusWidgetConfigComponent? _widgetStatusConfig;
+    private readonly HashSet<int> activeStatuses = [];
+    private StatusWidgetConfigComponent? widgetStatusConfig;
 
     private EntityStatusView? StatusView => field ??= Owner.FindView<EntityStatusView>();
 
     public override void InitSystem() =>
-        _widgetStatusConfig = Owner.World.GetSingleComponent<StatusWidgetConfigComponent>();
+        widgetStatusConfig = Owner.World.GetSingleComponent<StatusWidgetConfigComponent>();
 
     public void UpdateLocal()
     {
@@ -27,7 +27,7 @@ public sealed class EntityWidgetStatusSystem : BaseSystem, IClientSide, IUpdatab
         RemoveEnded(holder, view);
         foreach (var status in holder.statuses.Values)
         {
-            if (_activeStatuses.Add(status.statusID))
+            if (activeStatuses.Add(status.statusID))
                 Add(target, status, view);
             else
                 status.Timeout = MathF.Max(0, status.Timeout - Time.Delta);
@@ -36,19 +36,19 @@ public sealed class EntityWidgetStatusSystem : BaseSystem, IClientSide, IUpdatab
 
     private void RemoveEnded(StatusHolderComponent holder, EntityStatusView view)
     {
-        foreach (var statusId in _activeStatuses)
+        foreach (var statusId in activeStatuses)
         {
             if (holder.statuses.ContainsKey(statusId))
                 continue;
 
-            _activeStatuses.Remove(statusId);
+            activeStatuses.Remove(statusId);
             view.RemoveStatus(statusId);
         }
     }
 
     private void Add(EntityRef hero, StatusData status, EntityStatusView view)
     {
-        if (_widgetStatusConfig?.StatusConfigs.GetValueOrDefault(status.statusID) is not { } config)
+        if (widgetStatusConfig?.StatusConfigs.GetValueOrDefault(status.statusID) is not { } config)
             return;
 
         var passed = hero.TryGetSystem(out UpdateLocalStatusTimersSystem timers)

@@ -5,22 +5,22 @@ public sealed class KillLogPanel : Behaviour
 {
     public AssetReference _prefab;
 
-    private readonly Queue<(DateTime ShownAt, SceneObject Line)> _activeKillLogs = new();
-    private readonly Queue<KillLogInfo> _killLogQueue = new();
-    private float _logDuration;
-    private float _overflowLogsDuration;
-    private int _maxLogs;
-    private float _maxLogWidth;
+    private readonly Queue<(DateTime ShownAt, SceneObject Line)> activeKillLogs = new();
+    private readonly Queue<KillLogInfo> killLogQueue = new();
+    private float logDuration;
+    private float overflowLogsDuration;
+    private int maxLogs;
+    private float maxLogWidth;
 
     /// <summary>Lines on their way hold their places, so that none is ever refused when it arrives.</summary>
     private int spawning;
 
     public required SceneObject _container { get; init; }
 
-    private bool IsFull => _activeKillLogs.Count + spawning >= _maxLogs;
+    private bool IsFull => activeKillLogs.Count + spawning >= maxLogs;
 
     public void Init(int maxLogs, float logDuration, float overflowDuration, float maxWidth) =>
-        (_maxLogs, _logDuration, _overflowLogsDuration, _maxLogWidth) = (
+        (this.maxLogs, this.logDuration, overflowLogsDuration, maxLogWidth) = (
             maxLogs,
             logDuration,
             overflowDuration,
@@ -29,7 +29,7 @@ public sealed class KillLogPanel : Behaviour
 
     public void AddItem(KillLogInfo info)
     {
-        _killLogQueue.Enqueue(info);
+        killLogQueue.Enqueue(info);
         FetchFromQueue();
     }
 
@@ -37,19 +37,19 @@ public sealed class KillLogPanel : Behaviour
 
     protected override void OnUpdate()
     {
-        while (_activeKillLogs.TryPeek(out var oldest) && HasExpired(oldest.ShownAt))
+        while (activeKillLogs.TryPeek(out var oldest) && HasExpired(oldest.ShownAt))
         {
-            Release(_activeKillLogs.Dequeue().Line);
+            Release(activeKillLogs.Dequeue().Line);
             FetchFromQueue();
         }
     }
 
     private bool HasExpired(DateTime shownAt) =>
-        (Time.UtcNow - shownAt).TotalSeconds > (IsFull ? _overflowLogsDuration : _logDuration);
+        (Time.UtcNow - shownAt).TotalSeconds > (IsFull ? overflowLogsDuration : logDuration);
 
     private void FetchFromQueue()
     {
-        while (!IsFull && _killLogQueue.TryDequeue(out var info))
+        while (!IsFull && killLogQueue.TryDequeue(out var info))
             Spawn(info).Forget();
     }
 
@@ -68,7 +68,7 @@ public sealed class KillLogPanel : Behaviour
         }
 
         line.SetParent(_container);
-        line.Require<KillLogItem>().Fill(info, _maxLogWidth);
-        _activeKillLogs.Enqueue((Time.UtcNow, line));
+        line.Require<KillLogItem>().Fill(info, maxLogWidth);
+        activeKillLogs.Enqueue((Time.UtcNow, line));
     }
 }

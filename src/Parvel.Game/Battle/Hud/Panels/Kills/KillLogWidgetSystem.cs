@@ -6,13 +6,13 @@ public sealed class KillLogWidgetSystem : BaseSystem, IClientSide, IReactCompone
     /// <summary>Lets the server's last word on the dead and the killer arrive.</summary>
     private const int SyncDelayMs = 100;
 
-    private KillLogPanel _killLogPanel = null!;
+    private KillLogPanel killLogPanel = null!;
 
     public override void InitSystem()
     {
         var config = Owner.GetKillLogConfigComponent();
-        _killLogPanel = Owner.RequireView<KillLogPanel>();
-        _killLogPanel.Init(config.MaxLogs, config.LogDuration, config.OverflowLogsDuration, config.MaxNicknameWidth);
+        killLogPanel = Owner.RequireView<KillLogPanel>();
+        killLogPanel.Init(config.MaxLogs, config.LogDuration, config.OverflowLogsDuration, config.MaxNicknameWidth);
     }
 
     public void ComponentReactGlobal(DeathTagComponent component, ChangeTypes changeType)
@@ -55,6 +55,6 @@ public sealed class KillLogWidgetSystem : BaseSystem, IClientSide, IReactCompone
             ? FactionComponent.LEFT_FACTION
             : FactionComponent.FactionOf(viewer);
         var self = lastBlow.Guid == viewer.GUID || characterKiller == viewer.GUID ? viewer : default;
-        _killLogPanel.AddItem(new KillLogInfo(Describe(killer, faction, self), Describe(victim, faction)));
+        killLogPanel.AddItem(new KillLogInfo(Describe(killer, faction, self), Describe(victim, faction)));
     }
 }

@@ -3,40 +3,40 @@ namespace Parvel;
 /// <summary>A card: what a spare one refunds, how many its collection needs, and its odds.</summary>
 public sealed class ProgressionCollectionElementData : CompositeData
 {
-    private readonly IntData _id;
-    private readonly IntData _refundPoints;
-    private readonly IntData _repeats;
-    private readonly IntData _weight;
+    private readonly IntData id;
+    private readonly IntData refundPoints;
+    private readonly IntData repeats;
+    private readonly IntData weight;
 
     public ProgressionCollectionElementData()
     {
-        _id = Add("id", IntData.NonNegative());
-        _refundPoints = Add("refund_points", IntData.NonNegative());
-        _repeats = Add("repeats", IntData.NonNegative());
-        _weight = Add("weight", IntData.NonNegative());
+        id = Add("id", IntData.NonNegative());
+        refundPoints = Add("refund_points", IntData.NonNegative());
+        repeats = Add("repeats", IntData.NonNegative());
+        weight = Add("weight", IntData.NonNegative());
     }
 
     public int Id
     {
-        get => _id.Value;
-        set => _id.Value = value;
+        get => id.Value;
+        set => id.Value = value;
     }
 
     public int RefundPoints
     {
-        get => _refundPoints.Value;
-        set => _refundPoints.Value = value;
+        get => refundPoints.Value;
+        set => refundPoints.Value = value;
     }
 
     public int Repeats
     {
-        get => _repeats.Value;
-        set => _repeats.Value = value;
+        get => repeats.Value;
+        set => repeats.Value = value;
     }
 
     public int Weight
     {
-        get => _weight.Value;
-        set => _weight.Value = value;
+        get => weight.Value;
+        set => weight.Value = value;
     }
 }

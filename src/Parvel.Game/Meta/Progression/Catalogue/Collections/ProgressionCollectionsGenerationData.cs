@@ -17,13 +17,13 @@ public sealed class ProgressionCollectionsGenerationData : CompositeData
 /// <summary>One step of that order.</summary>
 public sealed class ProgressionCollectionGenerationData : CompositeData
 {
-    private readonly IntData _collectionId;
+    private readonly IntData collectionId;
 
-    public ProgressionCollectionGenerationData() => _collectionId = Add("collection_id", IntData.NonNegative());
+    public ProgressionCollectionGenerationData() => collectionId = Add("collection_id", IntData.NonNegative());
 
     public int CollectionId
     {
-        get => _collectionId.Value;
-        set => _collectionId.Value = value;
+        get => collectionId.Value;
+        set => collectionId.Value = value;
     }
 }

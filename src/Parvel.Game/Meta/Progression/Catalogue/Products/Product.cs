@@ -5,13 +5,13 @@ public sealed class Product : CompositeData
 {
     public const int MaxIdLength = 255;
 
-    private readonly StringData _id;
-    private readonly DoubleData _defaultPrice;
+    private readonly StringData id;
+    private readonly DoubleData defaultPrice;
 
     public Product()
     {
-        _id = Add("id", new StringData(MaxIdLength));
-        _defaultPrice = Add("default_price", new DoubleData(0));
+        id = Add("id", new StringData(MaxIdLength));
+        defaultPrice = Add("default_price", new DoubleData(0));
         StoreProducts = Add(
             "store_products",
             new ReferenceMapData<StoreInfo, StoreProduct>(StoreInfo.Enum, store => new(store))
@@ -28,14 +28,14 @@ public sealed class Product : CompositeData
 
     public string? Id
     {
-        get => _id.Value;
-        set => _id.Value = value;
+        get => id.Value;
+        set => id.Value = value;
     }
 
     public double DefaultPrice
     {
-        get => _defaultPrice.Value;
-        set => _defaultPrice.Value = value;
+        get => defaultPrice.Value;
+        set => defaultPrice.Value = value;
     }
 
     /// <summary>The chain that lists the product; it is set when the catalogue is published.</summary>

@@ -3,11 +3,11 @@ namespace Parvel;
 /// <summary>A chain of products, each offered once the one before it is bought.</summary>
 public sealed class ProductCollection : CompositeData
 {
-    private readonly IntData _id;
+    private readonly IntData id;
 
     public ProductCollection()
     {
-        _id = Add("id", IntData.Any());
+        id = Add("id", IntData.Any());
         ProductIds = Add("product_ids", new IntListData());
     }
 
@@ -15,8 +15,8 @@ public sealed class ProductCollection : CompositeData
 
     public int Id
     {
-        get => _id.Value;
-        set => _id.Value = value;
+        get => id.Value;
+        set => id.Value = value;
     }
 }
 

@@ -9,11 +9,11 @@ public sealed class AlwaysAllowedProposal : ProductProposal;
 /// <summary>For a limited time.</summary>
 public class TemporaryProposal : ProductProposal
 {
-    private readonly IntData _duration;
+    private readonly IntData duration;
 
     public TemporaryProposal()
     {
-        _duration = Add("duration", IntData.NonNegative());
+        duration = Add("duration", IntData.NonNegative());
         Notifications = Add("notification_conditions", new ListData<UserNotification>(int.MaxValue, () => new()));
     }
 
@@ -21,22 +21,22 @@ public class TemporaryProposal : ProductProposal
 
     public int Duration
     {
-        get => _duration.Value;
-        set => _duration.Value = value;
+        get => duration.Value;
+        set => duration.Value = value;
     }
 }
 
 /// <summary>For a limited time that starts at a fixed moment.</summary>
 public sealed class ConstTemporaryProposal : TemporaryProposal
 {
-    private readonly IntData _startTime;
+    private readonly IntData startTime;
 
-    public ConstTemporaryProposal() => _startTime = Add("start_time", IntData.NonNegative());
+    public ConstTemporaryProposal() => startTime = Add("start_time", IntData.NonNegative());
 
     public int StartTime
     {
-        get => _startTime.Value;
-        set => _startTime.Value = value;
+        get => startTime.Value;
+        set => startTime.Value = value;
     }
 }
 

@@ -13,11 +13,11 @@ public enum ProgressionRewardType
 /// <summary>Something that a product, a collection, a league or a battle gives.</summary>
 public abstract class ProgressionRewardData : CompositeData
 {
-    private readonly IntData _id;
+    private readonly IntData id;
 
-    protected ProgressionRewardData(int id) => _id = Add("id", IntData.Any().Holding(id));
+    protected ProgressionRewardData(int id) => this.id = Add("id", IntData.Any().Holding(id));
 
-    public int Id => _id.Value;
+    public int Id => id.Value;
     public abstract ProgressionRewardType Type { get; }
 }
 
@@ -26,10 +26,10 @@ public abstract class RarityProgressionRewardData : ProgressionRewardData
 {
     private const int MaxRarity = 5;
 
-    private readonly IntData _rarity;
+    private readonly IntData rarity;
 
     protected RarityProgressionRewardData(int id, int rarity)
-        : base(id) => _rarity = Add("rarity_id", new IntData(0, MaxRarity, 0).Holding(rarity));
+        : base(id) => this.rarity = Add("rarity_id", new IntData(0, MaxRarity, 0).Holding(rarity));
 
-    public int Rarity => _rarity.Value;
+    public int Rarity => rarity.Value;
 }

@@ -18,32 +18,32 @@ public sealed class RatingLockFreeRewardsCollectionData : CompositeData, IEnumer
 /// <summary>A reward and the rating that unlocks it.</summary>
 public sealed class RatingLockRewardData : CompositeData
 {
-    private readonly IntData _id;
-    private readonly IntData _rewardId;
-    private readonly IntData _needRatingAmount;
+    private readonly IntData id;
+    private readonly IntData rewardId;
+    private readonly IntData needRatingAmount;
 
     public RatingLockRewardData()
     {
-        _id = Add("id", IntData.NonNegative());
-        _rewardId = Add("reward_id", IntData.NonNegative());
-        _needRatingAmount = Add("need_rating", IntData.NonNegative());
+        id = Add("id", IntData.NonNegative());
+        rewardId = Add("reward_id", IntData.NonNegative());
+        needRatingAmount = Add("need_rating", IntData.NonNegative());
     }
 
     public int Id
     {
-        get => _id.Value;
-        set => _id.Value = value;
+        get => id.Value;
+        set => id.Value = value;
     }
 
     public int RewardId
     {
-        get => _rewardId.Value;
-        set => _rewardId.Value = value;
+        get => rewardId.Value;
+        set => rewardId.Value = value;
     }
 
     public int NeedRatingAmount
     {
-        get => _needRatingAmount.Value;
-        set => _needRatingAmount.Value = value;
+        get => needRatingAmount.Value;
+        set => needRatingAmount.Value = value;
     }
 }

@@ -27,8 +27,8 @@ public sealed class CurrencyProgressionRewardData : ProgressionRewardData
 {
     private const int DefaultQuantity = 1;
 
-    private readonly IntData _currencyId;
-    private readonly IntData _quantity;
+    private readonly IntData currencyId;
+    private readonly IntData quantity;
 
     public CurrencyProgressionRewardData()
         : this(0, 0, DefaultQuantity) { }
@@ -36,13 +36,13 @@ public sealed class CurrencyProgressionRewardData : ProgressionRewardData
     public CurrencyProgressionRewardData(int id, int currencyId, int quantity)
         : base(id)
     {
-        _currencyId = Add("currency_id", IntData.Any().Holding(currencyId));
-        _quantity = Add("quantity", new IntData(int.MinValue, int.MaxValue, DefaultQuantity).Holding(quantity));
+        this.currencyId = Add("currency_id", IntData.Any().Holding(currencyId));
+        this.quantity = Add("quantity", new IntData(int.MinValue, int.MaxValue, DefaultQuantity).Holding(quantity));
     }
 
     public override ProgressionRewardType Type => ProgressionRewardType.Currency;
-    public int CurrencyId => _currencyId.Value;
-    public int Quantity => _quantity.Value;
+    public int CurrencyId => currencyId.Value;
+    public int Quantity => quantity.Value;
 }
 
 /// <summary>One more battle on the player's count.</summary>
@@ -56,15 +56,15 @@ public sealed class UnlockNextCollectionRewardData : ProgressionRewardData
 {
     private const int DefaultDiscount = 25;
 
-    private readonly IntData _quantity;
+    private readonly IntData quantity;
 
     public UnlockNextCollectionRewardData()
         : this(0, DefaultDiscount) { }
 
     public UnlockNextCollectionRewardData(int id, int quantity)
         : base(id) =>
-        _quantity = Add("quantity", new IntData(int.MinValue, int.MaxValue, DefaultDiscount).Holding(quantity));
+        this.quantity = Add("quantity", new IntData(int.MinValue, int.MaxValue, DefaultDiscount).Holding(quantity));
 
     public override ProgressionRewardType Type => ProgressionRewardType.UnlockNextCollection;
-    public int Quantity => _quantity.Value;
+    public int Quantity => quantity.Value;
 }

@@ -18,32 +18,32 @@ public sealed class SoftCurrencyLockFreeRewardsCollectionData : CompositeData, I
 /// <summary>A reward and the gold that unlocks it.</summary>
 public sealed class SoftCurrencyLockProductData : CompositeData
 {
-    private readonly IntData _id;
-    private readonly IntData _rewardId;
-    private readonly IntData _needSoftCurrencyAmount;
+    private readonly IntData id;
+    private readonly IntData rewardId;
+    private readonly IntData needSoftCurrencyAmount;
 
     public SoftCurrencyLockProductData()
     {
-        _id = Add("id", IntData.NonNegative());
-        _rewardId = Add("reward_id", IntData.NonNegative());
-        _needSoftCurrencyAmount = Add("need_soft_currency", IntData.NonNegative());
+        id = Add("id", IntData.NonNegative());
+        rewardId = Add("reward_id", IntData.NonNegative());
+        needSoftCurrencyAmount = Add("need_soft_currency", IntData.NonNegative());
     }
 
     public int Id
     {
-        get => _id.Value;
-        set => _id.Value = value;
+        get => id.Value;
+        set => id.Value = value;
     }
 
     public int RewardId
     {
-        get => _rewardId.Value;
-        set => _rewardId.Value = value;
+        get => rewardId.Value;
+        set => rewardId.Value = value;
     }
 
     public int NeedSoftCurrencyAmount
     {
-        get => _needSoftCurrencyAmount.Value;
-        set => _needSoftCurrencyAmount.Value = value;
+        get => needSoftCurrencyAmount.Value;
+        set => needSoftCurrencyAmount.Value = value;
     }
 }
