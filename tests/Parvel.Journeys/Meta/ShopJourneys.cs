@@ -117,6 +117,7 @@ public sealed class ShopJourneys : Journey
             () => Prices("900").All(Lacks) && Prices("4000").All(Lacks),
             "the offers beyond 600 gold look unaffordable"
         );
+        Until(() => Prices("600").Count > 0 && !Prices("600").Any(Lacks), "an offer of all the gold looks affordable");
         Click("shop_section_skins");
         See(Skin);
         Until(() => Prices("500").Count > 1 && !Prices("500").Any(Lacks), "the skins for 500 look affordable");
@@ -125,7 +126,8 @@ public sealed class ShopJourneys : Journey
         Buy("500", Skin);
         Until(() => Prices("500").Count > 1 && Prices("500").All(Lacks), "with 100 gold left, the other skins look it");
         Click("info", near: "Frost Warrior");
-        See("A closer look");
+        See("A closer look", "Warrior", "Seen in the menu and in every battle.");
+        Picture("shop-closer-look");
         Until(() => Prices("500").Any(price => Lacks(price) && IsOnTop(price)), "the window's price looks it too");
     }
 

@@ -16,6 +16,7 @@ public sealed class ProductWindowContent : ContentModule
             Row(
                     ShopWindowParts.ProductStand(out var stand, out var title, out var rarity),
                     Column(
+                            Wearer(out var wearer, out var icon, out var name),
                             Paragraph(out var description),
                             Spacer(),
                             ShopWindowParts.GoldBuyButton(out var buy, out var price)
@@ -37,7 +38,25 @@ public sealed class ProductWindowContent : ContentModule
                 Price = price.Line.Cost,
                 GoldPrice = price,
                 BuyButton = buy,
+                Wearer = wearer,
+                WearerIcon = icon,
+                WearerName = name,
             }
         );
     }
+
+    /// <summary>The hero whom a skin dresses, and where it is seen.</summary>
+    private static SceneObject Wearer(out SceneObject card, out Image icon, out Label name) =>
+        card = Card(
+                Row(
+                        Box(Icon(out icon, size: 56).Fill(4)).Size(64).Backed(Theme.CardOf(Theme.Blue)),
+                        Column(Caption("shop_preview_for").Colored(Theme.Muted), Heading(out name).Outlined())
+                            .Gap(0)
+                            .Aligned(Align.Left)
+                    )
+                    .Gap(Theme.Margin),
+                Paragraph("shop_preview_seen").Colored(Theme.Muted)
+            )
+            .Gap(Theme.Gap)
+            .Pad(Theme.Gap);
 }

@@ -10,6 +10,11 @@ public sealed class ShopPopUpMonoComponent : Behaviour
     public required Label Price;
     public GoldPrice? GoldPrice;
     public required Button BuyButton;
+
+    /// <summary>Who wears a skin, and where it is seen; hidden for anything else.</summary>
+    public SceneObject? Wearer;
+    public Image? WearerIcon;
+    public Label? WearerName;
 }
 
 /// <summary>The window that shows what a pack holds.</summary>

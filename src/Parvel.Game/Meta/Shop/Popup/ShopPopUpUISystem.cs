@@ -55,15 +55,28 @@ public sealed class ShopPopUpUISystem
         AssetReference model = look.ModelAssetGuid;
         var title = look.TitleLocalizationKey;
         var classes = Single<ClassDescriptionsComponent>();
-        if (classes.LookOf(reward.Data) is { } skin)
+        var skin = classes.LookOf(reward.Data);
+        if (skin is not null)
         {
             (model, title) = (skin.subSkinReference, skin.descriptionData.Name);
             if (string.IsNullOrEmpty(view.Description.Term))
                 view.Description.Term = DescriptionOf(skin, classes);
         }
+        ShowWearer(skin is null ? null : classes.Find(skin.classIdentifier.Id));
 
         if (await shown.SetModel(model, view.ModelPoint))
             (view.Title.Term, view.Rarity.Term) = (title, GetLocalizationRewardKey(look.Rarity));
+    }
+
+    private void ShowWearer(ClassDescriptionData? hero)
+    {
+        view.Wearer?.SetActive(hero is not null);
+        if (hero is null)
+            return;
+
+        var plain = hero.defaultSkinDescription.descriptionData;
+        view.WearerIcon?.Sprite = plain.Icon;
+        view.WearerName?.Term = plain.Name;
     }
 
     // A skin says little of itself, so the hero who wears it speaks for it.
