@@ -64,6 +64,52 @@ public sealed class CatalogueContentTests : IDisposable
         Assert.All(looks, look => Assert.False(look.Picture is null || look.Picture == Sprite.Placeholder, look.Term));
     }
 
+    [Theory]
+    [InlineData("Ember")]
+    [InlineData("Royal")]
+    public void A_theme_whose_colours_can_match_a_hero_s_own_marks_every_portrait_with_its_shape(string theme)
+    {
+        const int Size = 32;
+        static byte[] Pixels(Sprite? portrait) => portrait!.ToTexture(Size, Size).Pixels;
+
+        var heroes = hosted.World.GetSingleComponent<ClassDescriptionsComponent>().Descrtions;
+        var reshaped = heroes
+            .SelectMany(hero =>
+                hero.skinDescriptions.Where(skin =>
+                        skin.skinIdentifier.Name.EndsWith($"{theme}Skin", StringComparison.Ordinal)
+                    )
+                    .Select(skin =>
+                        (
+                            Skin: skin.skinIdentifier.Name,
+                            Share: ReshapedShare(
+                                Pixels(skin.descriptionData.Icon),
+                                Pixels(hero.defaultSkinDescription.descriptionData.Icon)
+                            )
+                        )
+                    )
+            )
+            .ToList();
+
+        // Gold for gold, as on the farmer's hat, or ember for a pumpkin: the colours alone would leave the hero's own face.
+        Assert.Equal(8, reshaped.Count);
+        Assert.All(reshaped, each => Assert.True(each.Share > 0.04, $"{each.Skin}: {each.Share:0.00}"));
+    }
+
+    /// <summary>The share of the pixels that either picture covers which only one of them covers.</summary>
+    private static double ReshapedShare(byte[] one, byte[] other)
+    {
+        const int Alpha = 3;
+        var (covered, alone) = (0, 0);
+        for (var pixel = Alpha; pixel < one.Length; pixel += Texture.BytesPerPixel)
+        {
+            var (first, second) = (one[pixel] > 127, other[pixel] > 127);
+            covered += first || second ? 1 : 0;
+            alone += first != second ? 1 : 0;
+        }
+
+        return (double)alone / Math.Max(covered, 1);
+    }
+
     [Fact]
     public void Skin_ids_are_unique_over_all_classes()
     {

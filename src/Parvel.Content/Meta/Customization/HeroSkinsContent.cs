@@ -54,7 +54,7 @@ public sealed class HeroSkinsContent : SkinModule
     {
         var (id, colors) = (IdOf(look, theme), theme.Recolor(look.Colors));
         var view = View($"Skin_{id}", () => HeroViews.Skin(look.Recolored(id, colors, theme.Adorn)));
-        var portrait = Portraits.Of($"class-{look.Name.ToLowerInvariant()}", id, look.Colors, colors);
+        var portrait = Portraits.Of($"class-{look.Name.ToLowerInvariant()}", id, look.Colors, colors, theme.Mark);
         return AddSkin(ClassOf(look), id, theme.Rarity, portrait, view, view);
     }
 

@@ -4,11 +4,13 @@ using static Parvel.Content.Shapes;
 namespace Parvel.Content;
 
 /// <summary>A family of skins: the colours that it gives any hero, and what it adds to their outfit.</summary>
+/// <param name="Mark">What the theme adds to a hero's portrait, given its SVG, beyond the colours.</param>
 public sealed record SkinTheme(
     string Name,
     int Rarity,
     Func<HeroColors, HeroColors> Recolor,
-    Func<HeroOutfit, HeroOutfit> Adorn
+    Func<HeroOutfit, HeroOutfit> Adorn,
+    Func<string, string>? Mark = null
 )
 {
     private static readonly Paint Ice = Hex(0xA8ECFF).Glowing(0.35f);
@@ -51,7 +53,9 @@ public sealed record SkinTheme(
                     Hair = Hex(0xFFB02E),
                     Glow = Fire,
                 },
-            outfit => outfit with { Chest = outfit.Chest + OnTheBack(BatWing()) }
+            outfit => outfit with { Chest = outfit.Chest + OnTheBack(BatWing()) },
+            // The harvester's pumpkin is ember-coloured already.
+            Portraits.WithBatWings
         );
 
     public static SkinTheme Royal { get; } =
@@ -73,7 +77,9 @@ public sealed record SkinTheme(
                 {
                     Head = outfit.Head + Torus(0.36f, 0.045f, Lamplight).Turn(-20, 0, 0).At(0, 1.32f, -0.1f),
                     Chest = outfit.Chest + OnTheBack(FeatheredWing()),
-                }
+                },
+            // A hero whose colours are already gold and cream, the farmer's, would look plain without it.
+            Portraits.WithHalo
         );
 
     private static Part Icicles(float length) =>
