@@ -1,7 +1,8 @@
 namespace Systems;
 
 /// <summary>
-/// Puts the chat behind the rest of the UI while the skills' description shows, and keeps the open chat under any window.
+/// Puts the chat behind the rest of the UI while the skills' description shows, and keeps the open chat under any window
+/// and under the loading screen.
 /// </summary>
 public sealed class ChatOtherEventSystem
     : BaseSystem,
@@ -20,5 +21,9 @@ public sealed class ChatOtherEventSystem
 
     public void CommandGlobalReact(DescriptionActionCommand command) => panel?.ChangeOrder(isBack: command.IsActive);
 
-    public void UpdateLateLocal() => panel?.KeepUnderWindows(ui?.IsAnyWindowOpened() is true);
+    // The loading screen is no window, but it covers the whole HUD while the battle is left or rejoined.
+    public void UpdateLateLocal() =>
+        panel?.KeepUnderWindows(
+            ui is not null && (ui.IsAnyWindowOpened() || ui.IsUiExists(UIIdentifierMap.ConnectingUIIdentifier))
+        );
 }
