@@ -32,16 +32,26 @@ public abstract partial class Journey
     {
         if (!Sees("clan_tab_search"))
             Click("menu_clan");
-        Click("clan_tab_search");
-        Fill(clan, near: "Clan name");
-        Click("clan_search_button");
-        Click("person", near: "Found");
+        OpenFoundClan(clan);
         See("About the clan");
         if (message is not null)
             Fill(message, near: "A word to the officers");
         Click("Ask to join");
         See("Done!");
         Click("OK");
+    }
+
+    /// <summary>Finds a clan by its name on the search tab and opens its info from the row that the search shows.</summary>
+    /// <remarks>
+    /// The found row is picked by its caption's term: until the answer comes, "Found" would name the found-a-clan
+    /// button instead, and the pick would be a suggested clan's row, which the answer hides between press and release.
+    /// </remarks>
+    protected void OpenFoundClan(string clan)
+    {
+        Click("clan_tab_search");
+        Fill(clan, near: "Clan name");
+        Click("clan_search_button");
+        Click("person", near: "clan_search_found");
     }
 
     /// <summary>Turns the wheel down over a list, as its pages load, until a text comes into sight.</summary>

@@ -144,10 +144,7 @@ public sealed class ClanJourneys : Journey
         ReachMenu();
         Click("menu_clan");
         See("Found your own clan");
-        Click("clan_tab_search");
-        Fill("Wolves", near: "Clan name");
-        Click("clan_search_button");
-        Click("person", near: "Found");
+        OpenFoundClan("Wolves");
         See("About the clan", "Alex", "7/30");
     }
 
