@@ -40,3 +40,9 @@ public sealed class AppVersionMonoComponent : LocalizedTextWithPrefixMonoCompone
         Set(Platform.Version);
     }
 }
+
+/// <summary>Has its object's button quit the game at once; the settings' Quit asks first, by the exit dialog.</summary>
+public sealed class CloseApplicationButton : Behaviour
+{
+    protected override void OnWake() => Require<Button>().Clicked.Add(Platform.Quit);
+}
