@@ -1,3 +1,4 @@
+using Data.Db;
 using Parvel.Content;
 using QOVAFramework.AI;
 using QOVAFramework.AI.Helpers;
@@ -61,6 +62,53 @@ public sealed class BotAimTests : CombatRig
         Assert.True(Vector2.Dot(aim, towardsFoe) > 0);
         var offset = Assert.Single(used).Offset;
         Assert.Equal(Math.Min(1, aim.Length()) * radius, offset.Length(), 0.01f);
+    }
+
+    /// <summary>
+    /// The same aim, sent by a bot that the bots' rule runs: the rule, not the bot's driver, turns it into a client's
+    /// aim, so it is the rule's own tick that is watched here and not a stand-in for it.
+    /// </summary>
+    [Theory]
+    [InlineData(DefaultClass, SkillType.WhiteAttack, 0.6f, true)]
+    [InlineData(SniperClass, SkillType.PrimarySkill, 0.5f, false)]
+    public void The_bots_rule_takes_the_aim_of_a_bot_it_runs_as_a_clients(
+        int heroClass,
+        SkillType skill,
+        float radiiAway,
+        bool isAttack
+    )
+    {
+        Uses = rule => rule.Stage != RuleStage.Decisions || rule is BotRule;
+        Spar(heroClass);
+        var ability = AbilityOf(Hero, AbilityHelper.GetAbilityTypeIdentifier(skill));
+        if (!isAttack)
+            ability.RemoveQovaComponent<ProjectileAttackTagComponent>();
+        var radius = AbilityHelper.GetAbilityRadius(ability);
+        Place(Foe, radius * radiiAway);
+        var tree = TreeKit.Tree($"AimAt{skill}", new SkillUsageNode { skillType = skill, TargetBKey = "Foe" });
+        // The rule builds its bots from the published trees, so this one joins them for the test, beside every other.
+        var trees = BehaviourTreeResolversMap.Instance!;
+        BehaviourTreeResolversMap.Instance = new()
+        {
+            Resolvers = new(trees.Resolvers) { [tree.ID] = BehaviourTreeResolver.Create(tree) },
+        };
+        try
+        {
+            Hero.GetOrAddComponent<AIBehaviourComponent>().BehaviourID = tree.ID;
+            Tick();
+            Match.Rule<BotRule>().Bots[Me.Seat].Tree.Storage.SetValue("Foe", Foe);
+            var used = new List<AbilityUse>();
+            Relay.To(Hero, _ => { }, used.Add);
+            RunFor(1.5);
+
+            var metres = Vector3.Distance(Foe.GetNearestPoint(Hero.Position).WithY(0), Hero.Position.WithY(0));
+            Assert.NotEmpty(used);
+            Assert.All(used, use => Assert.Equal(metres, use.Offset.Length(), 0.05f));
+        }
+        finally
+        {
+            BehaviourTreeResolversMap.Instance = trees;
+        }
     }
 
     private SkillUsage DriverOf(SkillType skill)
