@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 
@@ -83,7 +84,7 @@ public sealed class GeneratorTests
 
         var error = Assert.Single(diagnostics);
         Assert.Equal((id, DiagnosticSeverity.Error), (error.Id, error.Severity));
-        Assert.All(names, name => Assert.Contains(name, error.GetMessage()));
+        Assert.All(names, name => Assert.Contains(name, error.GetMessage(CultureInfo.InvariantCulture)));
         Assert.Equal(("Sample.cs", at), Place(error, Parse(source).ToString()));
     }
 
@@ -106,9 +107,12 @@ public sealed class GeneratorTests
         Assert.Equal(["QOVA101", "QOVA106"], errors.Select(error => error.Id));
         Assert.All(
             ["Sample.IRule", "Sample.Wide", "Sample.Narrow"],
-            name => Assert.Contains(name, errors[0].GetMessage())
+            name => Assert.Contains(name, errors[0].GetMessage(CultureInfo.InvariantCulture))
         );
-        Assert.All(["Sample.Salt", "Sample.Slat"], name => Assert.Contains(name, errors[1].GetMessage()));
+        Assert.All(
+            ["Sample.Salt", "Sample.Slat"],
+            name => Assert.Contains(name, errors[1].GetMessage(CultureInfo.InvariantCulture))
+        );
         var source = program.SyntaxTrees[0].ToString();
         Assert.Equal([("Sample.cs", "Narrow"), ("Sample.cs", "Slat")], errors.Select(error => Place(error, source)));
     }
@@ -121,12 +125,16 @@ public sealed class GeneratorTests
 
         var run = Generate(compilation, keys).GetRunResult();
 
-        var members = run.GeneratedTrees.Single(tree => tree.FilePath.EndsWith("DataUnion.g.cs")).ToString();
+        var members = run
+            .GeneratedTrees.Single(tree => tree.FilePath.EndsWith("DataUnion.g.cs", StringComparison.Ordinal))
+            .ToString();
         Assert.Contains("IData), 0, typeof(global::QOVAFramework.Core.PaceResolver.Data)", members);
         Assert.Contains("IData), 2, typeof(global::QOVAFramework.Core.GaitResolver.Data)", members);
         Assert.DoesNotContain("Unbuilt", members);
         Assert.Collection(
-            run.Diagnostics.Select(error => $"{Place(error, keys.Text)} {error.Id} {error.GetMessage()}"),
+            run.Diagnostics.Select(error =>
+                $"{Place(error, keys.Text)} {error.Id} {error.GetMessage(CultureInfo.InvariantCulture)}"
+            ),
             error =>
                 Assert.StartsWith("(ComponentDataKeys.txt, three Stride) QOVA108 ComponentDataKeys.txt line 4", error),
             error =>
@@ -148,7 +156,7 @@ public sealed class GeneratorTests
         var error = Assert.Single(Generate(Compile(""), names).GetRunResult().Diagnostics);
 
         Assert.Equal("QOVA045", error.Id);
-        Assert.Contains("Salt and Slat", error.GetMessage());
+        Assert.Contains("Salt and Slat", error.GetMessage(CultureInfo.InvariantCulture));
         Assert.Equal((list, "Slat"), Place(error, names.Text));
         Assert.Equal(3, error.Location.GetLineSpan().StartLinePosition.Line);
     }

@@ -14,6 +14,9 @@ public static class Localization
     public static Signal LanguageChanged => Localizer.LanguageChanged;
     public static IReadOnlyCollection<string> Terms => Localizer.Terms;
 
+    /// <inheritdoc cref="Localizer.Culture"/>
+    public static CultureInfo Culture => Localizer.Culture;
+
     private static Localizer Localizer => EngineHost.Current.Module<Localizer>();
 
     public static bool Has(string term) => Localizer.TryTranslate(term, out _);
@@ -26,5 +29,5 @@ public static class Localization
 
     /// <summary>Translates and fills the numbered slots.</summary>
     public static string Format(string term, params ReadOnlySpan<object?> values) =>
-        string.Format(CultureInfo.InvariantCulture, Translate(term), values);
+        string.Format(Culture, Translate(term), values);
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Engine;
@@ -32,6 +33,12 @@ public sealed partial class Localizer : EngineModule
     }
 
     public IReadOnlyCollection<string> Terms => Rows.Keys;
+
+    /// <summary>
+    /// How numbers, times and filled slots are written in the language's text. It is the game's choice, never the
+    /// machine's culture: every language of the term tables writes its numbers the invariant way.
+    /// </summary>
+    public CultureInfo Culture => CultureInfo.InvariantCulture;
 
     private Dictionary<string, string[]> Rows
     {

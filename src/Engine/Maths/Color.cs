@@ -67,7 +67,7 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>RRGGBB or RRGGBBAA, without a '#'.</summary>
     public readonly string ToHex(bool withAlpha = false) =>
-        $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{(withAlpha ? ToByte(A).ToString("X2") : "")}";
+        $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{(withAlpha ? ToByte(A).ToString("X2", CultureInfo.InvariantCulture) : "")}";
 
     /// <summary>Equality that forgives rounding.</summary>
     public readonly bool IsNear(Color other) =>

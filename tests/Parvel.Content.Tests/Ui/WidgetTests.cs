@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Parvel.Content.Ui;
 
 namespace Parvel.Content.Tests;
@@ -45,13 +46,33 @@ public sealed class WidgetTests : UiFixture
         Assert.Equal(expected, number.Label.Text);
     }
 
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("ru-RU")]
+    public void A_number_is_written_the_same_whatever_the_machines_culture(string machine)
+    {
+        var number = SpawnNumber();
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(machine);
+        try
+        {
+            number.Init(IncType.VALUEwithMAX, "0.0", 0, 2000.5f, 1234.5f);
+            Assert.Equal("1234.5 / 2000.5", number.Label.Text);
+            Assert.Equal("-1.5", Localization.Format("{0}", -1.5f));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
     [Fact]
     public void A_number_that_is_hidden_while_it_runs_arrives_and_can_run_again()
     {
         var number = SpawnNumber();
         number.ChangeTo(1000, 1);
         Host.RunFor(0.2f);
-        Assert.InRange(int.Parse(number.Label.Text), 1, 999);
+        Assert.InRange(int.Parse(number.Label.Text, CultureInfo.InvariantCulture), 1, 999);
 
         number.SceneObject.SetActive(false);
         Assert.Equal("1000", number.Label.Text);

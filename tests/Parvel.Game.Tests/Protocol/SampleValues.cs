@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 
 namespace Parvel.Game.Tests.Protocol;
@@ -34,7 +35,11 @@ internal sealed class SampleValues
             _ when type == typeof(Guid) => new Guid(seed, 1, 2, new byte[8]),
             _ when type == typeof(DateTime) => DateTime.UnixEpoch.AddDays(seed),
             _ when type == typeof(ForwardDataSequence) => new ForwardDataSequence(new[] { seed }),
-            _ when type.IsPrimitive || type == typeof(string) => Convert.ChangeType(seed, type),
+            _ when type.IsPrimitive || type == typeof(string) => Convert.ChangeType(
+                seed,
+                type,
+                CultureInfo.InvariantCulture
+            ),
             _ => null,
         };
 

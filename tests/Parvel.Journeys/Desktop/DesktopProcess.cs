@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Parvel.Desktop;
 
 namespace Parvel.Journeys;
@@ -23,7 +24,7 @@ internal sealed class DesktopProcess(string dataDirectory, params string[] argum
             .. from thread in Directory.GetDirectories($"/proc/{process.Id}/task")
             from child in ReadOrNothing(Path.Combine(thread, "children"))
                 .Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            select int.Parse(child),
+            select int.Parse(child, CultureInfo.InvariantCulture),
         ];
 
     /// <summary>A zombie counts as ended: in a container there may be nobody to reap it.</summary>

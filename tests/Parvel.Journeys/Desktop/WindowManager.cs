@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Parvel.Journeys;
@@ -14,7 +15,7 @@ internal static class WindowManager
     public static void Close(string windowId)
     {
         var display = XOpenDisplay(null);
-        var window = long.Parse(windowId);
+        var window = long.Parse(windowId, CultureInfo.InvariantCulture);
 
         // An XClientMessageEvent: type, serial, sent, display, window, message type, format, data.
         var request = new long[EventWords];

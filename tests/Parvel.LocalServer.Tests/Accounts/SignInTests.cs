@@ -60,7 +60,7 @@ public sealed class SignInTests : ServerFixture
         Assert.Equal(before.PeerId, FindRoom(token).Uid);
         Assert.Equal("Ada", SignIn("my-device").Progress.Name);
         Assert.NotEqual(before.Progress.PublicId, SignIn("other").Progress.PublicId);
-        Assert.Contains(DataFolder.GetFiles(), file => file.Name.EndsWith("-wal"));
+        Assert.Contains(DataFolder.GetFiles(), file => file.Name.EndsWith("-wal", StringComparison.Ordinal));
         Assert.All(DataFolder.GetFiles(), file => Assert.Equal(PrivateFile.Mode, file.UnixFileMode));
         var stored = string.Concat(DataFolder.GetFiles().Select(file => File.ReadAllText(file.FullName)));
         Assert.Contains("Ada", stored);

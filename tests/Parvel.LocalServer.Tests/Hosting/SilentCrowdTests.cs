@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using TestSupport;
 
 namespace Parvel.LocalServer.Tests;
@@ -32,7 +33,10 @@ public sealed class SilentCrowdTests : ServerFixture
         // Both crowds were let in, dropped and back many times over, and admitted players outlast the time limit.
         Assert.All([atTheRooms, atTheBattles], crowd => Assert.True(crowd.Connections > CrowdSize));
         var admitted = Stopwatch.StartNew();
-        battle.Await(() => admitted.Elapsed > 2 * TimeSpan.FromSeconds(double.Parse(AuthorizationSeconds)));
+        battle.Await(() =>
+            admitted.Elapsed
+            > 2 * TimeSpan.FromSeconds(double.Parse(AuthorizationSeconds, CultureInfo.InvariantCulture))
+        );
         Assert.False(battle.IsDropped);
         player.Ask(new ClarifyBattleConnectionQvdRequest());
     }

@@ -5,5 +5,5 @@ public sealed class ObserverTimeComponent : BaseComponent, IClientSide
 {
     public TimeSpan CurrentTime;
 
-    public string Text => CurrentTime.ToString(@"mm\:ss");
+    public string Text => CurrentTime.ToString(@"mm\:ss", Localization.Culture);
 }

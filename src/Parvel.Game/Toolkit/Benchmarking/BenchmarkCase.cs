@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Parvel;
@@ -50,14 +51,17 @@ public sealed class BenchmarkCase(string name)
         var allocates = data.MemoryAllocated == 0 ? "" : "hasBytes";
         var history = data.TicksHistory.ToList();
         report
-            .Append($"BENCHMARK: variant {variant} : average time ticks = {average} \n")
+            .Append(CultureInfo.InvariantCulture, $"BENCHMARK: variant {variant} : average time ticks = {average} \n")
             .Append(
+                CultureInfo.InvariantCulture,
                 $"BENCHMARK: variant {variant} : kilobytes allocated = {data.MemoryAllocatedKilobytes} {allocates}\n"
             )
             .Append(
+                CultureInfo.InvariantCulture,
                 $"BENCHMARK: variant {variant} : ticks history = {string.Join(", ", history.Take(HistoryShown))} \n"
             )
             .Append(
+                CultureInfo.InvariantCulture,
                 $"BENCHMARK: average last {history.Count} invokes time tick = {history.DefaultIfEmpty().Average()} \n"
             );
     }

@@ -22,5 +22,7 @@ public sealed class RemainCharactersCounterMonoComponent : Behaviour
     protected override void OnDisable() => InputText.ValueChanged.Remove(Show);
 
     private void Show(string text) =>
-        LeftCharactersText.Text = (CharacterLimitFilterComponent.CharacterLimit - text.Length).ToString();
+        LeftCharactersText.Text = (CharacterLimitFilterComponent.CharacterLimit - text.Length).ToString(
+            Localization.Culture
+        );
 }

@@ -110,7 +110,7 @@ public sealed class TransportLooksTests : BattleFixture
                     OccupationType = AbilityTypeIdentifierMap.TransportSteeringWheel,
                 }
             );
-            if (driver.StartsWith("dead"))
+            if (driver.StartsWith("dead", StringComparison.Ordinal))
                 hero.AddQovaComponent(new DeathTagComponent());
             cart.GetOccupiedSlotsComponent()
                 .Add(

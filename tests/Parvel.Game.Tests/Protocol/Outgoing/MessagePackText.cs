@@ -79,7 +79,7 @@ internal static class MessagePackText
             default:
                 var header = reader.ReadExtensionFormatHeader();
                 var data = reader.ReadRaw(header.Length).ToArray();
-                text.Append($"ext{header.TypeCode}:{Convert.ToHexString(data)}");
+                text.Append(CultureInfo.InvariantCulture, $"ext{header.TypeCode}:{Convert.ToHexString(data)}");
                 break;
         }
     }

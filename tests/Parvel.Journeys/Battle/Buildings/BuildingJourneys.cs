@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Parvel.Content;
 using static Counters.CountersMap;
 using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
@@ -15,7 +16,7 @@ public sealed class BuildingJourneys : Journey
         var wood = ShownWood;
         Deliver();
         Until(() => PiecesFly);
-        Until(() => ShownWood != wood && int.Parse(ShownWood) == Stock(Wood));
+        Until(() => ShownWood != wood && int.Parse(ShownWood, CultureInfo.InvariantCulture) == Stock(Wood));
 
         WalkToPlace(PlaceKind.Barracks);
         See("Barracks");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Parvel.Content;
 using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
 
@@ -275,7 +276,7 @@ public sealed class TransportJourneys : Journey
         var mecha = NearestWith(QMasks.MechaTagComponent, HeroPosition);
         WalkTo(PositionOf(mecha), within: 3);
         Until(() => mecha.GetAmount(CountersMap.MechaChargeProgress) > 0, "the mecha is charged");
-        Assert.InRange(int.Parse(Read(@"\b(\d+)%")), 1, 25);
+        Assert.InRange(int.Parse(Read(@"\b(\d+)%"), CultureInfo.InvariantCulture), 1, 25);
         Picture("mecha-charged");
         Until(() => mecha.GetAmount(CountersMap.MechaChargeProgress) >= 0.25f, "the charge is poured in");
         See("25%");

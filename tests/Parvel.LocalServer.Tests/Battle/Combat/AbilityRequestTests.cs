@@ -48,7 +48,7 @@ public sealed class AbilityRequestTests : CombatRig
         if (fault == "while dead")
             Match.Rule<DamageRule>().Kill(Hero);
 
-        if (fault.EndsWith("target"))
+        if (fault.EndsWith("target", StringComparison.Ordinal))
             Me.Send(
                 new AbilityTargetedNetworkCommand(
                     Hero.GUID,

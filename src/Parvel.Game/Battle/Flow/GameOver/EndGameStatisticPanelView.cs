@@ -24,8 +24,8 @@ public sealed class EndGameStatisticPanelView : Behaviour
     {
         public void SetTeamCounters(TeamViewModel team)
         {
-            totalKills.Text = team.TotalKills.ToString();
-            totalResources.Text = team.TotalResources.ToString();
+            totalKills.Text = team.TotalKills.ToString(Localization.Culture);
+            totalResources.Text = team.TotalResources.ToString(Localization.Culture);
             foreach (var (index, view) in views.Index())
             {
                 if (index < team.Players.Length)

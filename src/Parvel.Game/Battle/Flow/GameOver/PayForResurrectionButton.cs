@@ -33,7 +33,7 @@ public sealed class PayForResurrectionButton : Behaviour
             return;
 
         EnableButton(available >= required);
-        countTxt.Text = required.ToString();
+        countTxt.Text = required.ToString(Localization.Culture);
     }
 
     public void EnableButton(bool enable)

@@ -27,11 +27,11 @@ public sealed class PlayerEndGameStatisticView : Behaviour
         }
 
         nameText.Text = data.name;
-        killPoint.Text = data.totalKills.ToString();
-        deathCount.Text = data.totalDeath.ToString();
-        totalResources.Text = data.totalAddResources.ToString();
-        totalDamage.Text = data.totalDamage.ToString();
-        totalHeal.Text = data.totalHeal.ToString();
+        killPoint.Text = data.totalKills.ToString(Localization.Culture);
+        deathCount.Text = data.totalDeath.ToString(Localization.Culture);
+        totalResources.Text = data.totalAddResources.ToString(Localization.Culture);
+        totalDamage.Text = data.totalDamage.ToString(Localization.Culture);
+        totalHeal.Text = data.totalHeal.ToString(Localization.Culture);
         bestPlayer.SetActive(data.isBest);
         playerIcon.Sprite = player.CharacterIcon;
         stateGroup.State = player.State;

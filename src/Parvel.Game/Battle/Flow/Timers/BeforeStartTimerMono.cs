@@ -38,7 +38,7 @@ public sealed class BeforeStartTimerMono : Behaviour, IHaveActor
         if (isFinish)
             timerText.Term = GoTerm;
         else
-            timerText.Text = seconds.ToString();
+            timerText.Text = seconds.ToString(Localization.Culture);
     }
 
     public void FinishTimer()

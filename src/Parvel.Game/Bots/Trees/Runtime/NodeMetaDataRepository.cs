@@ -34,7 +34,7 @@ public sealed class NodeMetaDataRepository : IDisposable
 
     public void Dispose() => Clear();
 
-    private static string Normalize(string text) => text.ToLower().RemoveWhitespace();
+    private static string Normalize(string text) => text.ToLowerInvariant().RemoveWhitespace();
 }
 
 public static partial class StringUtils

@@ -213,7 +213,7 @@ public sealed class ClanCreateOrUpdateWindowSystem
     private async Task<bool> CheckClanName(string text)
     {
         var own = userDataHolder.CurrentClan().Name;
-        if (!string.IsNullOrEmpty(own) && string.Equals(own, text, StringComparison.InvariantCultureIgnoreCase))
+        if (!string.IsNullOrEmpty(own) && string.Equals(own, text, StringComparison.OrdinalIgnoreCase))
             return true;
 
         var wait = nameDuplicateStatus.Time.AddSeconds(NameCheckSeconds) - Time.UtcNow;

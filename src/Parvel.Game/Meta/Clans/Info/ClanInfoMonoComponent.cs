@@ -23,7 +23,7 @@ public class ClanInfoMonoComponent : Behaviour
 
     public string? ClanTag
     {
-        set => _tagClan.Text = string.Format(ClanLocalizations.Instance.ClanTagFormat, value);
+        set => _tagClan.Text = string.Format(Localization.Culture, ClanLocalizations.Instance.ClanTagFormat, value);
     }
 
     public string? ClanName

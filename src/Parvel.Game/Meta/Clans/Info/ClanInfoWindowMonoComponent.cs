@@ -56,7 +56,7 @@ public sealed class ClanInfoWindowMonoComponent : Behaviour
     {
         buttonsPanelState?.State = (int)state;
         var info = detail.Info;
-        clanTag.Text = string.Format(ClanLocalizations.Instance.ClanTagFormat, info.Tag);
+        clanTag.Text = string.Format(Localization.Culture, ClanLocalizations.Instance.ClanTagFormat, info.Tag);
         clanName.Text = info.Name ?? "";
         clanLeaderName.Text = detail.Leader.Name ?? "";
         clanMembers.Text = $"{info.MembersCount}/{ClanInfoMonoComponent.MaxMembers}";

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Buttons = Components.ClanInfoWindowMonoComponent.ButtonsState;
 
 namespace Systems;
@@ -101,7 +102,11 @@ public sealed class ClanInfoWindowSystem : BaseSystem, IReactCommand<InitClanInf
         var terms = ClanLocalizations.Instance;
         var outcome = answer.IsLeft
             ? InitConfirmWindowCommand.BuildAlarmWindow(
-                string.Format(terms.SendingJoinToClanError, answer.AsLeft.AsString(null) ?? $"{answer.AsLeft}"),
+                string.Format(
+                    Localization.Culture,
+                    terms.SendingJoinToClanError,
+                    answer.AsLeft.AsString(null) ?? $"{answer.AsLeft}"
+                ),
                 terms.OKButton
             )
             : InitConfirmWindowCommand.BuildNoticeWindow(terms.ClanRequestIsSent, terms.OKButton);
@@ -118,7 +123,7 @@ public sealed class ClanInfoWindowSystem : BaseSystem, IReactCommand<InitClanInf
         var answer = await connectionsHolder.SendMessage(RoleNames.User, request);
         world.Hide(UIIdentifierMap.ClanInfoWindowUIIdentifier);
         if (answer.IsLeft)
-            world.Debug.LogError(string.Format(failure, answer.AsLeft));
+            world.Debug.LogError(string.Format(CultureInfo.InvariantCulture, failure, answer.AsLeft));
         if (!view.IsGone())
             view.SetActiveButtons(true);
     }

@@ -248,7 +248,7 @@ public sealed class MyClanNewsTabSystem
         var pattern = Localization.Translate(term);
         try
         {
-            return string.Format(pattern, p1 ?? "", p2 ?? "");
+            return string.Format(Localization.Culture, pattern, p1 ?? "", p2 ?? "");
         }
         catch (FormatException)
         {
@@ -273,6 +273,5 @@ public sealed class MyClanNewsTabSystem
         myClanNewsTabMono.dailyMessage.Text = dailyMessage;
     }
 
-    private static bool Same(string id, string word) =>
-        string.Equals(id, word, StringComparison.CurrentCultureIgnoreCase);
+    private static bool Same(string id, string word) => string.Equals(id, word, StringComparison.OrdinalIgnoreCase);
 }

@@ -22,7 +22,7 @@ public sealed class RatingClanItemMonoComponent : Behaviour
 
     public string? ClanTag
     {
-        set => clanTag.Text = string.Format(ClanLocalizations.Instance.ClanTagFormat, value);
+        set => clanTag.Text = string.Format(Localization.Culture, ClanLocalizations.Instance.ClanTagFormat, value);
     }
 
     public string? ClanName

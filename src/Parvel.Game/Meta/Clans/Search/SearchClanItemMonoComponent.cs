@@ -16,7 +16,7 @@ public sealed class SearchClanItemMonoComponent : Behaviour
     public async Task Init(ClanInfoData? info)
     {
         clanInfoData = info ?? throw new ArgumentNullException(nameof(clanInfoData));
-        tagClan.Text = string.Format(ClanLocalizations.Instance.ClanTagFormat, info.Tag);
+        tagClan.Text = string.Format(Localization.Culture, ClanLocalizations.Instance.ClanTagFormat, info.Tag);
         nameClan.Text = info.Name ?? "";
         rating.Text = $"{info.Rating}";
         membersAmount.Text = $"{info.MembersCount}";

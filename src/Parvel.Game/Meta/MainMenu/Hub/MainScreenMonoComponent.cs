@@ -17,7 +17,7 @@ public sealed class MainScreenMonoComponent : Behaviour
             return;
 
         shownSeconds = (int)seconds;
-        timer.Text = TimeSpan.FromSeconds(shownSeconds).ToString(@"mm\:ss");
+        timer.Text = TimeSpan.FromSeconds(shownSeconds).ToString(@"mm\:ss", Localization.Culture);
     }
 
     protected override void OnWake() => _ambience ??= Get<AdvancedSoundEmitter>();

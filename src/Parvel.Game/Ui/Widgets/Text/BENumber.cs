@@ -105,9 +105,10 @@ public abstract class BENumber<TLabel> : Behaviour
     public override string ToString() =>
         eType switch
         {
-            IncType.VALUE => fCurrent.ToString(strFormat),
-            IncType.VALUEwithMAX => $"{fCurrent.ToString(strFormat)} / {fMax.ToString(strFormat)}",
-            IncType.NEWValue => fCurrent.ToString(newStrFormat),
+            IncType.VALUE => fCurrent.ToString(strFormat, Localization.Culture),
+            IncType.VALUEwithMAX =>
+                $"{fCurrent.ToString(strFormat, Localization.Culture)} / {fMax.ToString(strFormat, Localization.Culture)}",
+            IncType.NEWValue => fCurrent.ToString(newStrFormat, Localization.Culture),
             IncType.TIME => Duration(float.IsPositiveInfinity(fCurrent) ? int.MinValue : (int)fCurrent),
             _ => "0",
         };
@@ -121,10 +122,10 @@ public abstract class BENumber<TLabel> : Behaviour
     private static string Duration(int seconds) =>
         seconds switch
         {
-            >= Day => $"{seconds / Day}D {seconds % Day / Hour}H",
-            >= Hour => $"{seconds / Hour}H {seconds % Hour / Minute}M",
-            >= Minute => $"{seconds / Minute}M {seconds % Minute}S",
-            _ => $"{seconds}S",
+            >= Day => string.Create(Localization.Culture, $"{seconds / Day}D {seconds % Day / Hour}H"),
+            >= Hour => string.Create(Localization.Culture, $"{seconds / Hour}H {seconds % Hour / Minute}M"),
+            >= Minute => string.Create(Localization.Culture, $"{seconds / Minute}M {seconds % Minute}S"),
+            _ => string.Create(Localization.Culture, $"{seconds}S"),
         };
 
     private IEnumerator Run()

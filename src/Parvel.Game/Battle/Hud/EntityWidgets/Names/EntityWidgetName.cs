@@ -34,6 +34,7 @@ public class EntityWidgetName : Behaviour
         clanTagString = string.IsNullOrWhiteSpace(clanTag)
             ? ""
             : string.Format(
+                Localization.Culture,
                 clanTagFormat,
                 $"#{ColorOf(tagColor).ToHex(withAlpha: true)}",
                 Markup.Escape(clanTag.ToUpperInvariant())
