@@ -22,6 +22,20 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal(2, folder.GetFiles().Length);
     }
 
+    [Fact]
+    public void TheLogOfTheRunBeforeStaysItsOwnersAloneThoughAnOlderBuildLeftItReadableByAll()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        File.WriteAllText(Current, "the run of an older build");
+        File.SetUnixFileMode(Current, PrivateFile.Mode | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        using (new LogFile(Current)) { }
+
+        Assert.Equal(PrivateFile.Mode, File.GetUnixFileMode(Previous));
+        Assert.Equal(PrivateFile.Mode, File.GetUnixFileMode(Current));
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 
     private static string ReadAll(string path) => File.ReadAllText(path);
