@@ -14,7 +14,7 @@ public class Awaiter<T> : IAwaiter<T>, IDeferred<T>
     public T GetResult()
     {
         if (!IsCompleted)
-            throw new Exception();
+            throw new InvalidOperationException("The awaited operation has not completed, so it has no result yet.");
 
         exception?.Throw();
         return result;

@@ -107,9 +107,15 @@ public sealed class CircularBuffer<T> : IEnumerable<T>
     private int Checked(int index)
     {
         if (IsEmpty)
-            throw new IndexOutOfRangeException($"Cannot access index {index}. Buffer is empty");
+            throw new ArgumentOutOfRangeException(
+                $"Cannot access index {index}. Buffer is empty",
+                innerException: null
+            );
         if (index < 0 || index >= Size)
-            throw new IndexOutOfRangeException($"Cannot access index {index}. Buffer size is {Size}");
+            throw new ArgumentOutOfRangeException(
+                $"Cannot access index {index}. Buffer size is {Size}",
+                innerException: null
+            );
         return index;
     }
 

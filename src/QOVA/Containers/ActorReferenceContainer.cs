@@ -82,7 +82,7 @@ public class ActorReferenceContainer : ActorContainer
         {
             MergingAction.AddOrReplace => bluePrint,
             MergingAction.Merge => bluePrint.Merge(GetParentMergedComponents(mask.TypeHashCode)),
-            _ => throw new ArgumentOutOfRangeException(nameof(MergingAction)),
+            _ => throw new InvalidOperationException($"No blueprint merges by {bluePrint.MergingAction}."),
         };
 
     private void FillFromParents(EntityRef entity, bool pure)

@@ -128,10 +128,15 @@ public sealed partial class Entity
     private void ThrowIfCannotAdd(IComponent component)
     {
         if (component is null)
-            throw new Exception($"compontent is null {Name}");
+            throw new ArgumentNullException(message: $"compontent is null {Name}", innerException: null);
         if (component.Owner.IsAlive())
-            throw new Exception($"component[{component.GetType().Name}] owner is not null: {component.Owner}");
+            throw new InvalidOperationException(
+                $"component[{component.GetType().Name}] owner is not null: {component.Owner}"
+            );
         if (State == EntityState.Disposed)
-            throw new Exception($"component[{component.GetType().Name}] is trying to add to disposed entity: {this}");
+            throw new ObjectDisposedException(
+                objectName: null,
+                message: $"component[{component.GetType().Name}] is trying to add to disposed entity: {this}"
+            );
     }
 }

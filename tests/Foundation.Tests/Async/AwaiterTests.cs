@@ -46,7 +46,7 @@ public sealed class AwaiterTests
         }
 
         var result = Sum();
-        Assert.ThrowsAny<Exception>(() => result.GetResult());
+        Assert.Throws<InvalidOperationException>(() => result.GetResult());
         foreach (var (index, gate) in gates.Index())
             gate.Complete(index + 1);
 

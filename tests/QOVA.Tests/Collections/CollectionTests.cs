@@ -49,7 +49,7 @@ public sealed class CollectionTests
         Assert.Equal([8, 9, 2], ring.ToArray());
         Assert.Equal(
             "Cannot access index 3. Buffer size is 3",
-            Assert.Throws<IndexOutOfRangeException>(() => ring[3]).Message
+            Assert.Throws<ArgumentOutOfRangeException>(() => ring[3]).Message
         );
 
         ring.PopFront();

@@ -143,19 +143,20 @@ public sealed class EntityLifeTests : WorldFixture
         var pooled = entity.Entity;
         entity.Init();
 
-        Assert.Equal("compontent is null Hero", Failure(() => entity.AddQovaComponent(null)));
+        Assert.Equal("compontent is null Hero", Failure<ArgumentNullException>(() => entity.AddQovaComponent(null)));
         Assert.Equal(
             $"component[ProbeAlpha] owner is not null: Entity {entity.GUID}|Hero|Container Empty|World:test|State:Alive",
-            Failure(() => entity.AddQovaComponent(component))
+            Failure<InvalidOperationException>(() => entity.AddQovaComponent(component))
         );
-        Assert.Equal($"Entity already inited: {entity.GUID}", Failure(() => entity.Init()));
+        Assert.Equal($"Entity already inited: {entity.GUID}", Failure<InvalidOperationException>(() => entity.Init()));
         entity.QovaDestroy();
         Assert.StartsWith(
             "component[ProbeAlpha] is trying to add to disposed entity: Entity ",
-            Failure(() => pooled.AddQovaComponent(component))
+            Failure<ObjectDisposedException>(() => pooled.AddQovaComponent(component))
         );
 
-        static string Failure(Action action) => Assert.ThrowsAny<Exception>(action).Message;
+        static string Failure<T>(Action action)
+            where T : Exception => Assert.Throws<T>(action).Message;
     }
 
     [Fact]

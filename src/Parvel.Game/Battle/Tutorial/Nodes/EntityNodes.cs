@@ -113,7 +113,7 @@ public sealed class ComponentActionNode : InstantDecision
     {
         var target = entity.StrategyBlackboard[ObjectKey];
         if (!Enum.IsDefined(ActionType))
-            throw new ArgumentOutOfRangeException(nameof(ActionType));
+            throw new InvalidOperationException($"{TitleOfNode} has no action {ActionType}.");
 
         if (ActionType == ComponentActionType.Add && target.IsAlive())
             Add(target);
@@ -182,7 +182,7 @@ public sealed class SystemActionNode : InstantDecision
     protected override void Act(EntityRef entity)
     {
         if (!Enum.IsDefined(ActionType))
-            throw new ArgumentOutOfRangeException(nameof(ActionType));
+            throw new InvalidOperationException($"{TitleOfNode} has no action {ActionType}.");
 
         GlobalSystemsHolder = entity.World.GetSingleSystem<TutorialGlobalSystem>().Owner;
         GlobalSystemsHolder.TryGetSystem(systemHash, out var running);

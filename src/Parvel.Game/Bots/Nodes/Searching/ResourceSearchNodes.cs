@@ -66,7 +66,7 @@ public sealed class FindNearestResourceNode : BaseFindResourceNode
             FindingResource.Stone => resourceId is CountersMap.Stone,
             FindingResource.Wood => resourceId is CountersMap.LogGoods,
             FindingResource.Both => resourceId is CountersMap.Stone or CountersMap.LogGoods,
-            _ => throw new ArgumentOutOfRangeException(nameof(ResourceType)),
+            _ => throw new InvalidOperationException($"No resource is found as {ResourceType}."),
         };
 }
 

@@ -15,7 +15,7 @@ public sealed class SearchClanItemMonoComponent : Behaviour
 
     public async Task Init(ClanInfoData? info)
     {
-        clanInfoData = info ?? throw new ArgumentNullException(nameof(clanInfoData));
+        clanInfoData = info ?? throw new ArgumentNullException(nameof(info));
         tagClan.Text = string.Format(Localization.Culture, ClanLocalizations.Instance.ClanTagFormat, info.Tag);
         nameClan.Text = info.Name ?? "";
         rating.Text = $"{info.Rating}";
