@@ -45,12 +45,26 @@ public abstract partial class Journey
     /// <remarks>
     /// The found row is picked by its caption's term: until the answer comes, "Found" would name the found-a-clan
     /// button instead, and the pick would be a suggested clan's row, which the answer hides between press and release.
+    /// A change of the player's own data, as on leaving a clan, starts the tab over on its suggestions, and that may
+    /// come just after the answer; the search is then made again.
     /// </remarks>
     protected void OpenFoundClan(string clan)
     {
         Click("clan_tab_search");
         Fill(clan, near: "Clan name");
-        Click("clan_search_button");
+        var searches = 0;
+        do
+        {
+            if (++searches > 3)
+                throw new JourneyException($"The search for '{clan}' was started over three times.");
+
+            Click("clan_search_button");
+            Until(
+                () => Sees("clan_search_found") || Sight.Of("clan_search_button", sight => sight.IsClickable).Count > 0,
+                "the search has answered"
+            );
+        } while (!Sees("clan_search_found"));
+
         Click("person", near: "clan_search_found");
     }
 
