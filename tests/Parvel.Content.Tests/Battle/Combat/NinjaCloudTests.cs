@@ -32,6 +32,8 @@ public sealed class NinjaCloudTests : HeroFixture
         Host.RunFor(0.75f);
         Assert.All(friendly, billow => Assert.Equal(Vector3.One, billow.LocalScale));
         Assert.Equal((true, false), (ours.View!.SceneObject.ActiveSelf, theirs.View!.SceneObject.ActiveSelf));
+        // Shrunk all the way, so that no sliver of it is left whatever shows the view again.
+        Assert.All(hostile, billow => Assert.Equal(Vector3.Zero, billow.LocalScale));
     }
 
     [Fact]
