@@ -37,7 +37,7 @@ public interface ICrashReporting
 /// The service as a desktop has it: it contacts nobody and is always available, and it hands its events to a
 /// telemetry, which keeps them in memory unless told otherwise.
 /// </summary>
-public sealed class LocalCrashReporting(ITelemetry? telemetry = null) : ICrashReporting
+public sealed class LocalCrashReporting(ITelemetry? telemetry = null) : ICrashReporting, IDisposable
 {
     public const string CrashUserIdProperty = "crash_user_id";
     public const string LogLevelProperty = "log_level";
@@ -73,6 +73,9 @@ public sealed class LocalCrashReporting(ITelemetry? telemetry = null) : ICrashRe
     }
 
     public void LogEvent(TelemetryEvent happening) => Telemetry.Send(happening);
+
+    /// <summary>Stops the application of the service, if one runs.</summary>
+    public void Dispose() => app?.Dispose();
 
     private sealed class App : IDisposable
     {

@@ -16,7 +16,7 @@ public sealed class EnetHost(
     bool isStatisticEnabled,
     int statisticUpdateTime,
     INow now
-) : IBackgroundThreadHost
+) : IBackgroundThreadHost, IDisposable
 {
     private const uint ThrottleAcceleration = 2;
     private const uint ThrottleDeceleration = 0;
@@ -54,6 +54,13 @@ public sealed class EnetHost(
 
     /// <summary>Ends the host after the work queued so far. Servers of peers still connected are not told.</summary>
     public void Stop() => outgoingCommands.Enqueue(_ => isBackgroundThreadRunning = false);
+
+    /// <summary>Ends a started host as <see cref="Stop"/> does; the thread that runs it releases it.</summary>
+    public void Dispose()
+    {
+        if (host is not null)
+            Stop();
+    }
 
     public bool TryGetPacket([NotNullWhen(true)] out HostPacket? packet) => incomingPackets.TryDequeue(out packet);
 

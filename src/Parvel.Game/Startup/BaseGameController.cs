@@ -1,7 +1,7 @@
 namespace Parvel;
 
 /// <summary>Where the engine enters the client: builds the world and its first entities, and runs them every frame.</summary>
-public abstract class BaseGameController : Behaviour
+public abstract class BaseGameController : Behaviour, IDisposable
 {
     /// <summary>The first entities, in the order in which their systems start.</summary>
     public EntityContainer?[] initialContainers = [];
@@ -95,13 +95,18 @@ public abstract class BaseGameController : Behaviour
 
     protected override void OnQuit() => ClientWorldManager.OnApplicationExitInvoke();
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => Dispose();
+
+    /// <summary>Ends the world and the timers that this controller made; destroying its object does it too.</summary>
+    public void Dispose()
     {
         ownWorld?.Dispose();
         ownWorld = null;
         timers?.Dispose();
+        timers = null;
         if (Instance == this)
             Instance = null;
+        GC.SuppressFinalize(this);
     }
 
     private void InitEntities()

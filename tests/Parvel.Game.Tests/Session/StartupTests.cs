@@ -43,6 +43,19 @@ public sealed class StartupTests : SessionFixture
         Assert.Same(next, BaseGameController.Instance);
     }
 
+    [Fact]
+    public void ADisposedControllerEndsItsWorldOnceAndLetsGo()
+    {
+        var controller = SceneObject.Create("Game").Add(new Controller());
+        Host.Step();
+        var world = ClientWorldManager.World;
+
+        controller.Dispose();
+        Assert.Equal((true, null), (world.IsDisposing, BaseGameController.Instance));
+        controller.SceneObject.DestroyNow();
+        Assert.Empty(Errors);
+    }
+
     [Theory]
     [InlineData(false, false, false)]
     [InlineData(true, false, true)]

@@ -16,19 +16,21 @@ public sealed class Font
     private const string AnySans = "sans-serif";
 
     private readonly Dictionary<int, Glyph> glyphs = [];
-    private readonly SKFontStyle style;
+    private readonly SKFontStyleWeight weight;
     private readonly Lazy<SKTypeface> typeface;
     private readonly Font? heavier;
 
     private Font(SKFontStyleWeight weight, Font? heavier)
     {
         this.heavier = heavier;
-        style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        this.weight = weight;
         typeface = new(() =>
-            SKFontManager.Default.MatchFamily(PreferredFamily, style)
-            ?? SKFontManager.Default.MatchFamily(AnySans, style)
-            ?? SKTypeface.Default
-        );
+        {
+            using var style = Style();
+            return SKFontManager.Default.MatchFamily(PreferredFamily, style)
+                ?? SKFontManager.Default.MatchFamily(AnySans, style)
+                ?? SKTypeface.Default;
+        });
     }
 
     public static Font Heavy { get; } = new(SKFontStyleWeight.ExtraBold, null);
@@ -44,9 +46,12 @@ public sealed class Font
             return glyphs.TryGetValue(codePoint, out var glyph) ? glyph : glyphs[codePoint] = Load(codePoint);
     }
 
+    private SKFontStyle Style() => new(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+
     private Glyph Load(int codePoint)
     {
         var own = new Glyph(typeface.Value, codePoint);
+        using var style = Style();
         return
             own.IsMissing
             && SKFontManager.Default.MatchCharacter(PreferredFamily, style, null, codePoint) is { } fallback

@@ -3,7 +3,7 @@ using Engine.UI;
 namespace Components;
 
 /// <summary>The buttons that link a platform account and unlink it.</summary>
-public sealed class NetworkPanelMonoComponent : Behaviour
+public sealed class NetworkPanelMonoComponent : Behaviour, IDisposable
 {
     public LinkButton ConnectButton = new();
     public LinkButton DisconnectButton = new();
@@ -35,6 +35,15 @@ public sealed class NetworkPanelMonoComponent : Behaviour
         ConnectButton.Visible(SocialInfo is not null && !isLinked);
         DisconnectButton.Visible(SocialInfo is not null && isLinked && SocialManager.Infos.Contains(SocialInfo.Guest));
     }
+
+    /// <summary>Lets go of the buttons' clicks; destroying the panel does it too.</summary>
+    public void Dispose()
+    {
+        ConnectButton.Dispose();
+        DisconnectButton.Dispose();
+    }
+
+    protected override void OnDestroy() => Dispose();
 
     /// <summary>A button with the platform's icon. Either part may be left out.</summary>
     public sealed class LinkButton : IDisposable
