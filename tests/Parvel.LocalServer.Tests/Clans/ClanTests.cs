@@ -6,7 +6,6 @@ public sealed class ClanTests : ServerFixture
 {
     private static readonly ClanRankDescription Leader = ClanRankDescription.Leader;
     private static readonly ClanRankDescription Officer = ClanRankDescription.Officer;
-    private static readonly ClanRankDescription Soldier = ClanRankDescription.Soldier;
 
     [Fact]
     public void A_founded_clan_is_paid_for_and_outlives_the_server()

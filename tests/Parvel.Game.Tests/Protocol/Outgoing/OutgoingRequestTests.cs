@@ -12,8 +12,6 @@ public sealed class OutgoingRequestTests : LinkedClientFixture
     private const long Someone = 4_611_686_018_427_387_904;
     private const string Clan = "6f1c2a9e-3b7d-4e58-9a04-1d2c3b4a5f60";
 
-    private static readonly Field[] NoFields = [];
-
     public static TheoryData<string> Names => [.. Rows.Select(row => row.WireName)];
 
     /// <summary>The requests, with the role that handles each and its fields in wire order.</summary>
