@@ -139,6 +139,27 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
+    public void The_renaming_price_looks_unaffordable_while_the_gold_falls_short_like_the_button_beside_it()
+    {
+        Connect(RoleNames.User);
+        var gold = progress.GetCurrencyAmount(ProgressionCurrencyIdentifierMap.CurrencyGold);
+        gold.Value = 50;
+        var form = Show(ClanCreateOrUpdateWindowUIIdentifier).RequireView<CreateNewClanPopupWindowMonoComponent>();
+        form.SetMode(ChangeClanWindowStateCommand.ClanWindowState.InClan);
+        form.SetChangeClanPrice(100);
+        Settle();
+        (bool Note, bool Button) Lacking() =>
+            (form.UpdateClanNamePrice.Color == Theme.Lacking, form._updateClanBtn.Cost.Cost.Color == Theme.Lacking);
+
+        Assert.Equal("100", form.UpdateClanNamePrice.Text);
+        Assert.Equal((true, true), Lacking());
+
+        gold.Value = 500;
+        Settle();
+        Assert.False(Lacking().Note);
+    }
+
+    [Fact]
     public void A_name_checked_soon_after_another_gets_its_own_answer()
     {
         var lobby = Connect(RoleNames.User);

@@ -91,7 +91,11 @@ public sealed class ClanWindowsContent : ContentModule
         var create = PriceButton(out var createButton, "clan_found_button", Style.Primary);
         var update = PriceButton(out var updateButton, "clan_save", Style.Confirm);
         var free = Caption("clan_edit_free").Colored(Theme.Green);
-        var renameText = Row(Caption("clan_edit_rename_costs"), Amount("gold", out var price, 24)).Gap(6);
+        var renameText = Row(
+                Caption("clan_edit_rename_costs"),
+                PriceParts.GoldPriceLine(out var renamePrice, 24, Theme.LabelSize)
+            )
+            .Gap(6);
         var reset = Button(out var resetButton, "clan_reset", Style.Quiet, icon: "refresh");
         var footer = Row(reset, free, renameText, Spacer(), create, update).Gap(Theme.Gap);
         var window = Window(
@@ -125,7 +129,8 @@ public sealed class ClanWindowsContent : ContentModule
                     SelectedFlagIcon = chosen,
                     FlagSelectionWidget = picker,
                     UpdateClanNameText = renameText,
-                    UpdateClanNamePrice = price,
+                    UpdateClanNamePrice = renamePrice.Line.Cost,
+                    UpdateClanNameGoldPrice = renamePrice,
                     UpdateClanNameFree = free,
                     _stateHeader = States(2, title.Terms("clan_create_title", "clan_edit_title")),
                 }
