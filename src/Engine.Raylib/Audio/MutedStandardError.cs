@@ -17,7 +17,7 @@ internal sealed partial class MutedStandardError : IDisposable
         using var nowhere = File.OpenHandle("/dev/null", FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
         original = Duplicate(StandardError);
         if (original >= 0)
-            Redirect((int)nowhere.DangerousGetHandle(), StandardError);
+            _ = Redirect((int)nowhere.DangerousGetHandle(), StandardError);
     }
 
     public void Dispose()
@@ -25,8 +25,9 @@ internal sealed partial class MutedStandardError : IDisposable
         if (original < 0)
             return;
 
-        Redirect(original, StandardError);
-        Close(original);
+        // Best effort: there is nowhere left to report a failure to.
+        _ = Redirect(original, StandardError);
+        _ = Close(original);
     }
 
     [LibraryImport("libc", EntryPoint = "dup")]

@@ -40,7 +40,7 @@ public sealed partial class VirtualScreen : IDisposable
         UseDisplay(previousDisplay);
 
         // Asked rather than killed, so that it removes its socket.
-        kill(server.Id, TerminateSignal);
+        _ = kill(server.Id, TerminateSignal);
         server.WaitForExit();
         server.Dispose();
     }

@@ -27,7 +27,7 @@ internal static unsafe partial class X11
     /// </remarks>
     public static nint OpenDisplay() => XOpenDisplay(null);
 
-    public static void CloseDisplay(nint display) => XCloseDisplay(display);
+    public static void CloseDisplay(nint display) => _ = XCloseDisplay(display);
 
     /// <summary>
     /// Starts filling <see cref="ButtonEdges"/>, if this is X. Raylib keeps only a button's last state of each frame,
@@ -52,7 +52,7 @@ internal static unsafe partial class X11
         var display = glXGetCurrentDisplay();
         if (!confine)
         {
-            XUngrabPointer(display, time: 0);
+            _ = XUngrabPointer(display, time: 0);
             return false;
         }
 

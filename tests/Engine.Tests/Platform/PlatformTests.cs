@@ -1,8 +1,11 @@
+using System.Runtime.Versioning;
+
 namespace Engine.Tests;
 
 public sealed class PlatformTests : HostFixture
 {
     [Fact]
+    [UnsupportedOSPlatform("windows")]
     public void PreferencesKeysAndTheDeviceIdOutlastARunInFilesOfTheirOwnersAlone()
     {
         var folder = Platform.DataDirectory;

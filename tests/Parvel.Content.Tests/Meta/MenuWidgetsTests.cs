@@ -27,7 +27,7 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
         var dots = shop.GetInChildren<ScrollPointsSliderMonoComponent>(includeInactive: true)!;
         var items = carousel.ScrollRect.Content.SceneObject.GetAllInChildren<ScrollItemMonoComponent>();
 
-        Assert.Equal(items.Count(), dots.Points.Count);
+        Assert.Equal(items.Count, dots.Points.Count);
         Assert.Equal(
             dots.Points.Select(point => (point.BindToItemIndex, (StateElementBase)point.PointStateGroup)),
             carousel.ScrollPoints.Select(point => (point.Index, point.ScrollItemMonoComponent))

@@ -24,14 +24,14 @@ internal static class WindowManager
         request[5] = XInternAtom(display, "WM_PROTOCOLS", false);
         request[6] = WordFormat;
         request[7] = XInternAtom(display, "WM_DELETE_WINDOW", false);
-        XSendEvent(display, window, false, 0, request);
-        XCloseDisplay(display);
+        _ = XSendEvent(display, window, false, 0, request);
+        _ = XCloseDisplay(display);
     }
 
-    [DllImport(X11)]
+    [DllImport(X11, CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]
     private static extern nint XOpenDisplay(string? name);
 
-    [DllImport(X11)]
+    [DllImport(X11, CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]
     private static extern long XInternAtom(nint display, string name, bool onlyIfExists);
 
     [DllImport(X11)]

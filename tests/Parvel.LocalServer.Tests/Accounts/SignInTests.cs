@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.Versioning;
 using System.Text;
 using static QOVAFramework.Engine.ProgressionCurrencyIdentifierMap;
 
@@ -46,6 +47,7 @@ public sealed class SignInTests : ServerFixture
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
     public void A_device_keeps_its_account_and_its_token_over_a_restart_and_neither_secret_is_stored()
     {
         var token = AuthToken("my-device");

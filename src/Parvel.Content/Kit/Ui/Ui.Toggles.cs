@@ -77,7 +77,8 @@ public static partial class Ui
             .Ref(out ToggleGroup group);
         foreach (var tab in strip.Children)
             tab.Get<Toggle>()?.Group = group;
-        group.Toggles.FirstOrDefault()?.IsOn = true;
+        if (group.Toggles is [var first, ..])
+            first.IsOn = true;
         return strip;
     }
 

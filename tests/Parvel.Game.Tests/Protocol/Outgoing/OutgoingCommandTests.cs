@@ -248,7 +248,7 @@ public sealed class OutgoingCommandTests : LinkedClientFixture
         Assert.Equal(addressed ? 1 : 0, frame[4]);
         if (addressed)
             Assert.Equal(row.Address.ToByteArray(), frame[5..21]);
-        Assert.Equal(Of(row.Expected), MessagePackText.Read(frame[(addressed ? 21 : 5)..]));
+        Assert.Equal(Of(row.Expected), MessagePackText.Read(frame.AsMemory(addressed ? 21 : 5)));
     }
 
     [Fact]
