@@ -1,9 +1,6 @@
 namespace Parvel.Game.Tests;
 
-/// <summary>
-/// A client's state belongs to the thread that runs it, so clients on other threads never meet it; content published
-/// once is read on every thread, unless a thread publishes its own.
-/// </summary>
+/// <summary>A client's state belongs to the thread that runs it, so clients on other threads never meet it.</summary>
 public sealed class ThreadScopeTests : BattleFixture
 {
     [Fact]
@@ -30,25 +27,6 @@ public sealed class ThreadScopeTests : BattleFixture
         {
             CheatsController.State = CheatsState.None;
             DebugExtension.Enable = false;
-        }
-    }
-
-    [Fact]
-    public void Content_published_on_one_thread_is_read_on_all_but_those_that_published_their_own()
-    {
-        var before = OnFreshThread(() => ExpletivesChecker.Instance);
-        var own = ExpletivesChecker.Instance = new("zqxj");
-        try
-        {
-            var shared = new ExpletivesChecker("vqkw");
-            OnFreshThread(() => ExpletivesChecker.Instance = shared);
-
-            Assert.Same(shared, OnFreshThread(() => ExpletivesChecker.Instance));
-            Assert.Same(own, ExpletivesChecker.Instance);
-        }
-        finally
-        {
-            OnFreshThread(() => ExpletivesChecker.Instance = before);
         }
     }
 

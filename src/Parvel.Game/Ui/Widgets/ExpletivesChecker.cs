@@ -14,18 +14,14 @@ public sealed class ExpletivesChecker(string wordList)
         .ToLowerInvariant()
         .Split(['\n', '\r', '|'], StringSplitOptions.RemoveEmptyEntries);
 
-    [ThreadStatic]
-    private static ExpletivesChecker? setHere;
-    private static ExpletivesChecker? setLast;
-
     /// <summary>
     /// The list in use: the one set on this thread, else the one set last on any, since a server sets it once and
     /// checks on every thread. Until start-up sets one, nothing is found.
     /// </summary>
     public static ExpletivesChecker? Instance
     {
-        get => setHere ?? setLast;
-        set => setHere = setLast = value;
+        get => Published<ExpletivesChecker>.Value;
+        set => Published<ExpletivesChecker>.Value = value;
     }
 
     public static bool HasExpletives(string? text) =>

@@ -19,18 +19,14 @@ public abstract class DBResolversMap<TKey, TResolver, TMap, TSettings> : IDBReso
     where TMap : DBResolversMap<TKey, TResolver, TMap, TSettings>
     where TSettings : IDBResolversMapSettings, new()
 {
-    [ThreadStatic]
-    private static TMap? loadedHere;
-    private static TMap? loadedLast;
-
     /// <summary>
     /// The map loaded on this thread, else the one loaded last on any: a client loads and reads it on the thread that
     /// runs it, while a server loads it once and reads it on every thread. A load that fails leaves it as it was.
     /// </summary>
     public static TMap? Instance
     {
-        get => loadedHere ?? loadedLast;
-        set => loadedHere = loadedLast = value;
+        get => Published<TMap>.Value;
+        set => Published<TMap>.Value = value;
     }
 
     public static string DefaultFileName => new TSettings().DefaultFileName;

@@ -46,9 +46,7 @@ public sealed class ProgressionData : CompositeData
         SoftCurrencyRewards = Add("soft_currency_rewards", softCurrencyRewards);
     }
 
-    [ThreadStatic]
-    private static ProgressionData? publishedHere;
-    private static ProgressionData publishedLast = new();
+    private static readonly ProgressionData Unpublished = new();
 
     /// <summary>
     /// The catalogue published on this thread, else the one published last on any, since a server publishes it once
@@ -56,10 +54,10 @@ public sealed class ProgressionData : CompositeData
     /// </summary>
     public static ProgressionData Instance
     {
-        get => publishedHere ?? publishedLast;
+        get => Published<ProgressionData>.Value ?? Unpublished;
         set
         {
-            publishedHere = publishedLast = value;
+            Published<ProgressionData>.Value = value;
             value.PrepareInstance();
         }
     }
