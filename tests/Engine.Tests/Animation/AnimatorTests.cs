@@ -95,9 +95,7 @@ public sealed class AnimatorTests : IDisposable
         figure.Add<Poser>();
         animator.SetFloat(Speed.Id, 0.5f);
         StrikeAndRun();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        StrikeAndRun();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(StrikeAndRun));
 
         void StrikeAndRun()
         {

@@ -159,10 +159,7 @@ public sealed class HostTests : HostFixture
         Input.Devices.Press(Key.W);
         Host.RunFor(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.RunFor(10);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => Host.RunFor(10)));
 
         static IEnumerator Forever()
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Tests;
 using Engine.UI;
 using static Parvel.Content.Ui;
 
@@ -175,10 +176,7 @@ public sealed class UiKitTests : IDisposable
         Click(field);
         RunAndDraw();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        RunAndDraw();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(RunAndDraw));
     }
 
     /// <summary>Shows a copy, as the game does, so that the tests also prove that copies are wired to their own parts.</summary>
