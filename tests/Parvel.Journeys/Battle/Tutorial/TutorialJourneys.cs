@@ -61,7 +61,13 @@ public sealed class TutorialJourneys : Journey
         // At the place the arrow would hang over the hero's head; the pointer at F takes over.
         Until(() => !IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier), "the arrow makes way for the pointer");
         Picture("tutorial-pointer");
-        Build(PlaceKind.Barracks);
+        OpenBuildingCard(PlaceKind.Barracks);
+        // With the card open, its Build is what builds; F does nothing more, so the pointer no longer stands over it.
+        // (The card itself says "here", so the pointer is told by its whole text.)
+        Linger(0.5);
+        Assert.DoesNotContain("Here", Texts);
+        Picture("tutorial-building-card");
+        ConfirmBuildingCard(PlaceKind.Barracks);
 
         See("Walk to the banner by the barracks, press F and take a class");
         ArrowRestsOn(Home.ClassPoint.Position, ClassChoiceContent.PointRadius);

@@ -39,7 +39,10 @@ public sealed class TutorialAttackStickGlobalSystem
     }
 }
 
-/// <summary>The hint on the first context action, shown while that button offers an action.</summary>
+/// <summary>
+/// The hint on the first context action, shown while that button offers an action and no building card is open: once
+/// the card is open its own button is what builds, and the key of the action does nothing more.
+/// </summary>
 public sealed class TutorialActionWidgetGlobalSystem
     : TutorialHintSystem,
         IUpdatable,
@@ -60,6 +63,13 @@ public sealed class TutorialActionWidgetGlobalSystem
 
     public void UpdateLocal()
     {
+        // The card can also go with its place or its hero, with no command to say so; the screens themselves know.
+        if (Owner.World.GetSingleSystem<UISystem>()?.IsUiExists(UIIdentifierMap.BuildConstructionUIIdentifier) is true)
+        {
+            Show(false);
+            return;
+        }
+
         foreach (var button in Owner.World.Filter(QMasks.ButtonComponent))
         {
             if (button.GetButtonComponent().Index != ButtonIndex.First)
