@@ -25,7 +25,7 @@ public static class TutorialScript
 
     /// <summary>
     /// Where the place's own action reaches. The arrow makes way for the pointer only there: a step short of it, on the
-    /// banner before the barracks, the hero would see neither an arrow nor a button to press.
+    /// crossed swords before the barracks, the hero would see neither an arrow nor a button to press.
     /// </summary>
     private static readonly float PlaceReach = BuildingViews.ReachOf(PlaceKind.Barracks);
 
@@ -247,7 +247,7 @@ public static class TutorialScript
 
     private static EntityRef BarracksPlace(EntityRef hero) => PlaceOf(hero, PlaceKind.Barracks);
 
-    /// <summary>The banner before the barracks where the hero's side takes a class.</summary>
+    /// <summary>The crossed swords before the barracks where the hero's side takes a class.</summary>
     private static EntityRef ClassPoint(EntityRef hero) =>
         hero.World.Filter(QMasks.ChangeClassPointTagComponent).FirstOrDefault(point => point.EqualByFaction(hero));
 

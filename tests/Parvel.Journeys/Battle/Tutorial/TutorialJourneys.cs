@@ -41,7 +41,7 @@ public sealed class TutorialJourneys : Journey
             () => IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier),
             "an arrow points at the barracks' place"
         );
-        // Nothing of the hint's own covers it, and it leads to where F builds, not to the banner before the place.
+        // Nothing of the hint's own covers it, and it leads to where F builds, not to the crossed swords before the place.
         See("arrow-down");
         ArrowRestsOn(Home.Places[PlaceKind.Barracks].Position, BaseLayout.Footprint(PlaceKind.Barracks) / 2);
         Picture("tutorial-building");
@@ -51,7 +51,7 @@ public sealed class TutorialJourneys : Journey
         SeeNo("Here");
         Picture("tutorial-building-from-the-town-hall");
         Assert.True(IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier));
-        // On the banner's near edge the place offers nothing yet, so the arrow must still lead on.
+        // Just outside the barracks' reach, toward the crossed swords, the place offers nothing yet: the arrow must lead on.
         WalkShortOfTheBarracks();
         Linger(0.5);
         SeeNo("Here");
@@ -69,7 +69,7 @@ public sealed class TutorialJourneys : Journey
         Picture("tutorial-building-card");
         ConfirmBuildingCard(PlaceKind.Barracks);
 
-        See("Walk to the banner by the barracks, press F and take a class");
+        See("Walk to the crossed swords before the barracks, press F and take a class");
         ArrowRestsOn(Home.ClassPoint.Position, ClassChoiceContent.PointRadius);
         Picture("tutorial-class");
         TakeClassForFree("warrior");
@@ -137,7 +137,7 @@ public sealed class TutorialJourneys : Journey
         Picture("tutorial-touch-pointer");
         Build(PlaceKind.Barracks);
 
-        See("Walk to the banner by the barracks, tap the button below and take a class");
+        See("Walk to the crossed swords before the barracks, tap the button below and take a class");
         Picture("tutorial-touch-class");
         TakeClassForFree("warrior");
 
@@ -255,7 +255,7 @@ public sealed class TutorialJourneys : Journey
         WalkTo(hall - new Vector3(0, 0, BaseLayout.Footprint(PlaceKind.TownHall) / 2 + 1));
     }
 
-    /// <summary>Walks to just outside the barracks' reach, on the way from them to the banner.</summary>
+    /// <summary>Walks to just outside the barracks' reach, on the way from them to the crossed swords.</summary>
     private void WalkShortOfTheBarracks()
     {
         var place = Home.Places[PlaceKind.Barracks].Position;
