@@ -154,6 +154,49 @@ public sealed class ControlsTests : HeroFixture
     }
 
     [Fact]
+    public void A_faded_button_still_hides_the_padlock_of_its_empty_socket()
+    {
+        Give("Attack_White_Ninja");
+        Give("Ability_Ninja_SecondarySkill_T0");
+        Give("Ability_Ninja_Ultimate_T0");
+        hero.GetCounterCollectionComponent().Set(UltimateCooldownMax, 100);
+        hero.AddQovaComponent(new DeathTagComponent());
+        Host.RunFor(0.5f);
+
+        foreach (var slot in new[] { AbilitySlot.Attack, AbilitySlot.Secondary, AbilitySlot.Ultimate })
+        {
+            var button = screen.FindDescendant(slot.Action)!;
+            var socket = button.Parent!;
+            var padlock = socket
+                .GetAllInChildren<Image>(includeInactive: true)
+                .Single(image => image.Sprite?.Name == "lock" && !Holds(button, image.SceneObject));
+            var center = padlock.Rect.ScreenRect.Center;
+
+            Assert.Contains(
+                button.GetAllInChildren<Graphic>(),
+                cover => cover.Rect.ScreenRect.Contains(center) && OpacityBelow(socket, cover) >= 1
+            );
+        }
+
+        static bool Holds(SceneObject root, SceneObject node) =>
+            node == root || (node.Parent is { } parent && Holds(root, parent));
+
+        // What the groups and the disabled controls above it leave of a graphic.
+        static float OpacityBelow(SceneObject top, Graphic graphic)
+        {
+            var opacity = graphic.Alpha;
+            for (var node = graphic.SceneObject; node != top && node is not null; node = node.Parent)
+            {
+                opacity *= node.Get<CanvasGroup>()?.Alpha ?? 1;
+                if (node.Get<Selectable>() is { State: ControlState.Disabled } control)
+                    opacity *= control.Look.DisabledAlpha;
+            }
+
+            return opacity;
+        }
+    }
+
+    [Fact]
     public void Running_controls_allocate_nothing()
     {
         Give("Ability_Ninja_SecondarySkill_T0");

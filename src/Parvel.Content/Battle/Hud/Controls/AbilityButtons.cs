@@ -73,8 +73,14 @@ internal static class AbilityButtons
         }
 
         face.Body.Explained(new CharacterSkillTooltip { AbilityIdentidier = slot.AbilityType });
-        return face
-            .Root.With(KeyOf(slot == AbilitySlot.Attack ? InputNames.Tap : slot.Action))
+        // The socket's padlock says the slot has no ability yet. A button that fades while it cannot be pressed
+        // would let it show through, so the button brings a well of its own that hides it as long as it is shown.
+        return Box(
+                Box().Fill(2).Backed(Theme.Well),
+                face.Root.At(Align.Center),
+                KeyOf(slot == AbilitySlot.Attack ? InputNames.Tap : slot.Action)
+            )
+            .Size(Size)
             .Named(slot.Action)
             .Faded(0);
     }
