@@ -180,6 +180,19 @@ public sealed class BuildingScreenTests : HudFixture
         Assert.True(bigBomb.IsGone());
     }
 
+    [Theory]
+    [InlineData(PlaceKind.TownHall, BaseBuildingsContent.Hall, "Carts")]
+    [InlineData(PlaceKind.BombWorkshop, "Building_Combat_Bomb_Workshop_FactionZero", "Craft")]
+    public void TheWaresWindowIsTitledAsTheButtonThatOpensItThere(PlaceKind kind, string building, string title)
+    {
+        var place = Place(kind);
+        Occupy(place, Spawn(building));
+        Open(ChangeResourceUIIdentifier, place);
+
+        var window = World.GetSingleSystem<ChangeResourceUISystem>()!.Owner.RequireView<ItemConstructionWidget>();
+        Assert.Equal(title, window.Title?.Text);
+    }
+
     [Fact]
     public void TheClassChoiceNamesTheFirstOfItsLocks()
     {

@@ -47,6 +47,7 @@ public sealed class ChangeResourceUISystem
             return;
 
         buildingPlace = place;
+        widget.Title?.Term = IsTownHall(place) ? widget.TownHallTitle : widget.WorkshopTitle;
         CreateUI(place).Forget();
         stock.Start(OnChangeReact);
         closeUIComponent?.Open();
@@ -119,6 +120,11 @@ public sealed class ChangeResourceUISystem
         card.SetButtonWithoutCost();
         return Task.CompletedTask;
     }
+
+    private static bool IsTownHall(EntityRef place) =>
+        place.GetBuildingPlaceOccupiedTagComponent() is { } occupied
+        && place.World.TryGetEntityByID(occupied.Building, out var building)
+        && building.ContainsMask<TownHallTagComponent>();
 
     private bool IsVisible(EntityRef convert) =>
         !convert.ContainsMask(QMasks.ConvertInternalTagComponent)
