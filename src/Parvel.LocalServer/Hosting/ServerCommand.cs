@@ -54,6 +54,7 @@ public static class ServerCommand
             return 1;
 
         Console.WriteLine(server.ConfigUrl);
+        Log.Info($"Serving at {server.ConfigUrl}");
         var parentGone = options.GetValue(ExitWithParent) ? Task.Run(Console.In.ReadToEnd) : stop.Task;
         Task.WaitAny(stop.Task, parentGone);
         return 0;

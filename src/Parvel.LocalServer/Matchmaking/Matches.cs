@@ -64,6 +64,8 @@ public sealed class Matches
         );
         foreach (var account in players.Keys)
             Seat(account, role, tickets.Single(ticket => ticket.PeerId == account.Id));
+        if (tickets is [var first, ..])
+            Log.Info($"Opened room {first.Room} ({kind}) for {string.Join(", ", players.Keys.Select(Describe))}");
     }
 
     public void Dispose() => battles.Dispose();
@@ -77,6 +79,7 @@ public sealed class Matches
             peerId,
             account =>
             {
+                Log.Info($"{Describe(account)} has left room {room}");
                 // One who has left the tutorial may already be on the way to a battle.
                 if (account.Data.BattleState.ConnectionData.RoomId == room)
                     account.LeaveBattle();
@@ -116,7 +119,16 @@ public sealed class Matches
         progress.LastGameRewardData.Gold = Pay(account, CurrencyGold, result.Rewards.Gold);
         progress.LastGameRewardData.Rating = Pay(account, CurrencyRating, result.Rewards.Rating);
         progress.LastGameRewardData.SeasonRating = Pay(account, CurrencySeasonRating, result.Rewards.SeasonRating);
+        var paid = progress.LastGameRewardData;
+        Log.Info(
+            $"{Describe(account)} {(result.IsWin ? "won" : "lost")} a match: {paid.Gold} gold, {paid.Rating} rating, "
+                + $"{paid.SeasonRating} season rating"
+        );
     }
+
+    /// <summary>A player as the log names them: by what others see, never by the private id that signs them in.</summary>
+    private static string Describe(Account account) =>
+        $"{account.Progress.Name ?? "a player with no name yet"} ({account.Progress.PublicId})";
 
     private int Pay(Account account, int currencyId, int amount)
     {

@@ -11,11 +11,14 @@ public sealed class ServerProcessTests : ServerFixture
     {
         using var process = Launch();
 
-        Assert.Contains("versions", Get(new Uri(process.StandardOutput.ReadLine()!)));
+        var address = process.StandardOutput.ReadLine()!;
+        Assert.Contains("versions", Get(new Uri(address)));
         process.StandardInput.Close();
 
         Assert.True(process.WaitForExit(Patience));
         Assert.Equal((0, ""), (process.ExitCode, process.StandardError.ReadToEnd()));
+        // The log in the data folder, which a player sends along with a complaint, says where the server was.
+        Assert.Contains(address, File.ReadAllText(Path.Combine(DataFolder.FullName, ServerCommand.LogFileName)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static QOVAFramework.Engine.ProgressionCurrencyIdentifierMap;
 
 namespace Parvel.LocalServer.Tests;
@@ -93,6 +94,45 @@ public sealed class MatchQueueTests : ServerFixture
         );
         Assert.Equal(3, progress.Statistics[UserStatisticDescription.MaxRating].Value);
         Assert.Same(SeasonLeagueDescription.Season_League_Bronze, progress.SeasonLeagueData.CurrentSeasonLeague.Value);
+    }
+
+    [Fact]
+    public void The_log_says_who_went_into_which_room_how_their_match_went_and_when_they_left()
+    {
+        // Other servers log into the same process meanwhile; this one's players go by a name of their own.
+        var name = $"Log{Random.Shared.Next(1_000_000):D6}";
+        var logged = new ConcurrentQueue<string>();
+        void Collect(LogEntry entry)
+        {
+            if (entry.Message.Contains(name, StringComparison.Ordinal))
+                logged.Enqueue(entry.Message);
+        }
+
+        Start("--queue-seconds", "0", "--name", name);
+        Logger.Process.Written += Collect;
+        try
+        {
+            var player = SignIn();
+            player.Ask(Search);
+            var room = AwaitRoom(player).RoomId!;
+            IMatchListener matches = Server.Get<Matches>();
+            matches.MatchEnded(new(player.PeerId, true, new(Gold: 100, Rating: 25, SeasonRating: 30), new()));
+            matches.PlayerReleased(player.PeerId, room);
+            player.Await(() => player.User.BattleState.Type == BattleStateType.None);
+
+            var who = $"{name} ({player.Progress.PublicId})";
+            Assert.Collection(
+                logged,
+                opened => Assert.Equal((true, true), (opened.Contains(room), opened.Contains(who))),
+                result => Assert.Matches(@"won .*\b100 gold, 25 rating, 30 season rating", result),
+                left => Assert.Equal($"{who} has left room {room}", left)
+            );
+            Assert.DoesNotContain(logged, line => line.Contains(player.PeerId, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Logger.Process.Written -= Collect;
+        }
     }
 
     [Fact]
