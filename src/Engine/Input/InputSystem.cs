@@ -61,7 +61,7 @@ public sealed class InputSystem : EngineModule
     public void Release(Key key) => Send(this[key], Vector2.Zero);
 
     /// <summary>The keyboard's auto-repeat of a held key, which only text editing hears.</summary>
-    public void Repeat(Key key) => queue.Enqueue(new(null, default, new Keystroke(default, key)));
+    public void Repeat(Key key) => queue.Enqueue(new(null, default, new Keystroke(default, key) { IsRepeat = true }));
 
     public void Tap(Key key)
     {

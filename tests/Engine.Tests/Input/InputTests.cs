@@ -118,7 +118,11 @@ public sealed class InputTests : HostFixture
         Host.Step();
 
         Assert.Equal(
-            [new('Я', Key.None), new(default, Key.LeftShift, true), new(default, Key.Backspace, true)],
+            [
+                new('Я', Key.None),
+                new(default, Key.LeftShift, true),
+                new(default, Key.Backspace, true) { IsRepeat = true },
+            ],
             Input.Typed.ToArray()
         );
     }

@@ -9,6 +9,10 @@ public class InputField : Selectable, IDrag
     private const float BlinkSeconds = 0.53f;
 
     private readonly TextEditor editor = new();
+
+    // A key that was already down when the field took the keyboard is no keystroke of its own: held on, the Enter
+    // that opened a chat would otherwise send it at the first repeat.
+    private readonly HashSet<Key> pressedWhileFocused = [];
     private float sinceEdit;
     private int focusedOnFrame;
 
@@ -95,8 +99,13 @@ public class InputField : Selectable, IDrag
         for (int index = 0; index < strokes.Length && IsFocused; index++)
         {
             var stroke = strokes[index];
+            if (stroke.IsRepeat && !pressedWhileFocused.Contains(stroke.Key))
+                continue;
             if (!stroke.IsCharacter)
+            {
+                pressedWhileFocused.Add(stroke.Key);
                 Press(stroke.Key, stroke.Shift, stroke.Control);
+            }
             else if (char.IsHighSurrogate(stroke.Character) && index + 1 < strokes.Length)
                 Type($"{stroke.Character}{strokes[++index].Character}");
             else
@@ -145,6 +154,7 @@ public class InputField : Selectable, IDrag
     protected internal override void OnSelect()
     {
         focusedOnFrame = Time.Frame;
+        pressedWhileFocused.Clear();
         editor.MoveTo(Text.Length, extend: false);
         Show();
         Selected.Raise(Text);

@@ -77,6 +77,39 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
     }
 
     [Fact]
+    public void EnterHeldPastTheRepeatDelayOpensTheChatAndLeavesTheFieldReady()
+    {
+        var panel = View.Require<ChatPanelMonoComponent>();
+        var field = View.GetInChildren<ChatMessageInputField>(includeInactive: true)!.InputField;
+        Input.Devices.Press(Key.Enter);
+        Host.RunFor(0.5f);
+        for (var repeat = 0; repeat < 5; repeat++)
+        {
+            Input.Devices.Repeat(Key.Enter);
+            Host.RunFor(0.05f);
+        }
+        Input.Devices.Release(Key.Enter);
+        Host.RunFor(0.1f);
+        Assert.True(panel.IsChatOpened);
+        Assert.True(field.IsFocused);
+
+        // A key pressed in the field repeats in it as ever.
+        Input.Devices.Type("hi");
+        Input.Devices.Press(Key.Backspace);
+        Input.Devices.Repeat(Key.Backspace);
+        Host.RunFor(0.1f);
+        Assert.Equal("", field.Text);
+
+        // Enter sends and gives the keys back to the hero, with the panel left open to read; the next Enter closes it.
+        Input.Devices.Release(Key.Backspace);
+        Input.Devices.Type("hi");
+        Press(Key.Enter);
+        Assert.Equal((true, false), (panel.IsChatOpened, field.IsFocused));
+        Press(Key.Enter);
+        Assert.False(panel.IsChatOpened);
+    }
+
+    [Fact]
     public void TypingPausesWhatTheHeroRidesAndDeathKeepsItPaused()
     {
         var listener = new InputListenerTagComponent();
