@@ -11,6 +11,7 @@ public sealed class StockHudContent : ContentModule
     // Room is short between the rival team's portraits and the corner buttons: four-figure stocks must fit in it.
     private const float TightGap = 4;
     private const float ChipPadding = 8;
+    private const float ChipWidth = 84;
     private const float CargoAboveEdge = 180;
     private const int MostCargo = 14;
     private const string Gain = "Gain";
@@ -39,17 +40,15 @@ public sealed class StockHudContent : ContentModule
 
     private static SceneObject Resource(out ResourceWidgetComponent widget)
     {
-        // The code writes the bare figures and name: "+6" over "from Clover" says what they are.
+        // The code writes the bare figures and name: "+6" over "from" over "Clover" says what they are. Wood and stone
+        // may both report at once, so the name, alone on its line, keeps within its chip's least width and a long one
+        // ends in an ellipsis rather than running into its neighbour's.
         var gain = Column(
                 Row(Number(out _, "+").Colored(Theme.Gold), Number(out var amount).Colored(Theme.Gold))
                     .Gap(0)
                     .Centered(),
-                Row(
-                        Caption("Stock_GainFrom").Colored(Color.White).Outlined(),
-                        Caption(out var dealer).PlayerText().Colored(Color.White).Outlined()
-                    )
-                    .Gap(4)
-                    .Centered()
+                Caption("Stock_GainFrom").Colored(Color.White).Outlined().Centered(),
+                Caption(out var dealer).PlayerText().Colored(Color.White).Outlined().Centered().MaxWidth(ChipWidth)
             )
             .Gap(0)
             .Centered()
@@ -59,7 +58,7 @@ public sealed class StockHudContent : ContentModule
         var chip = Chip(Icon(out var icon, size: 26).Named(Picture), Number(out var total, "0"), gain)
             .Pad((ChipPadding, 4))
             .Height(ChipHeight)
-            .MinWidth(84);
+            .MinWidth(ChipWidth);
 
         // A clip that is already playing does not restart, so the total is refreshed all through it.
         const string refresh = nameof(ResourceWidgetComponent.UpdateValue);

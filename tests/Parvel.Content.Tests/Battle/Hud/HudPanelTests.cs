@@ -135,6 +135,26 @@ public sealed class HudPanelTests : HudFixture
     }
 
     [Fact]
+    public void WoodAndStoneBroughtAtOnceByLongNamesReportSideBySideWithoutOverlapping()
+    {
+        var stock = Panel("Stock");
+        var resources = stock.GetAllInChildren<ResourceWidgetComponent>(includeInactive: true);
+        foreach (var resource in resources)
+        {
+            resource.SetActive(true);
+            resource.SetTextCount(16, 6, "Maximilianus");
+        }
+        Host.RunFor(0.5f);
+
+        var (wood, stone) = (GainOf(resources[0]), GainOf(resources[1]));
+        Assert.False(wood.IsEmpty);
+        Assert.False(wood.Overlaps(stone));
+
+        static Rect GainOf(ResourceWidgetComponent resource) =>
+            ShownBounds.Of(resource.SceneObject.FindDescendant("Gain")!.Require<RectTransform>());
+    }
+
+    [Fact]
     public void TheDeathWindowShowsATowerByItsIconAndForgetsItForTheNextDeath()
     {
         var window = Panel("DeathWindow").Require<DeathWidgetComponent>();
