@@ -105,6 +105,17 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     [Fact]
+    public void AWidgetStaysUnderTheScreensHoweverManyAreInSight()
+    {
+        var crowd = Enumerable.Range(0, 150).Select(i => Neighbour(i % 2, ahead: 3 - i * 0.04f)).ToList();
+        Settle();
+
+        var orders = crowd.Select(hero => WidgetOf(hero).GetCanvasComponent().Canvas!.SortingOrder).ToList();
+        Assert.All(orders, order => Assert.InRange(order, -100, -2));
+        Assert.True(orders.Distinct().Count() > 50, "the widgets share a few orders where the band holds many");
+    }
+
+    [Fact]
     public void AWidgetGoesWithHidingAndDeathAndComesBackAfterBoth()
     {
         var enemy = Neighbour(faction: 1);

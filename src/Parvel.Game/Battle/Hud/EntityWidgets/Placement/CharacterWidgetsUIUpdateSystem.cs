@@ -7,6 +7,9 @@ namespace Systems;
 public sealed class CharacterWidgetsUIUpdateSystem : BaseSystem, IClientSide
 {
     private const int FirstSortingOrder = -100;
+
+    /// <summary>Under the damage numbers at -1 and every screen and window at 0, however many widgets are in sight.</summary>
+    private const int LastSortingOrder = -2;
     private const float TestedSize = 2;
 
     private readonly List<(float Height, Canvas Canvas)> children = new(32);
@@ -39,8 +42,11 @@ public sealed class CharacterWidgetsUIUpdateSystem : BaseSystem, IClientSide
         }
 
         Collect(holder.Widgets, frustumHelper);
+        // Past as many widgets as the band has orders, neighbours share one, so that none climbs over a window's dim.
+        var orders = LastSortingOrder - FirstSortingOrder + 1;
         for (var i = 0; i < children.Count; i++)
-            children[i].Canvas.SortingOrder = FirstSortingOrder + i;
+            children[i].Canvas.SortingOrder =
+                FirstSortingOrder + (children.Count <= orders ? i : (int)((long)i * orders / children.Count));
 
         frustumHelper.UpdateLocal();
         Owner.World.Command(new CharacterWidgetsUIUpdatingCommand(camera, frustumHelper));
