@@ -8,7 +8,9 @@ public sealed class LogFile : IDisposable
 {
     private const string PreviousExtension = ".previous.log";
 
-    private readonly TextWriter writer;
+    private readonly StreamWriter writer;
+    private readonly Lock gate = new();
+    private bool closed;
 
     /// <param name="path">A file ending in ".log".</param>
     public LogFile(string path)
@@ -20,7 +22,7 @@ public sealed class LogFile : IDisposable
         }
 
         var file = PrivateFile.Open(path, share: FileShare.ReadWrite);
-        writer = TextWriter.Synchronized(new StreamWriter(file) { AutoFlush = true });
+        writer = new StreamWriter(file) { AutoFlush = true };
         Logger.Process.Written += Write;
     }
 
@@ -30,8 +32,21 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         Logger.Process.Written -= Write;
-        writer.Dispose();
+        lock (gate)
+        {
+            closed = true;
+            writer.Dispose();
+        }
     }
 
-    private void Write(LogEntry entry) => writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
+    // Another thread may already be handing an entry to this file when it closes: that entry is dropped rather than
+    // thrown into whoever logged it.
+    private void Write(LogEntry entry)
+    {
+        lock (gate)
+        {
+            if (!closed)
+                writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
+        }
+    }
 }

@@ -36,6 +36,33 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal(PrivateFile.Mode, File.GetUnixFileMode(Current));
     }
 
+    [Fact]
+    public void AnEntryOnItsWayWhileTheFileClosesIsDroppedAndNotThrownAtWhoeverLogged()
+    {
+        // A listener ahead of the file closes it while the entry is being handed round, as another thread would.
+        var message = $"logged while closing {Guid.NewGuid()}";
+        LogFile? log = null;
+        void CloseFirst(LogEntry entry)
+        {
+            if (entry.Message == message)
+                log!.Dispose();
+        }
+
+        Logger.Process.Written += CloseFirst;
+        try
+        {
+            log = new LogFile(Current);
+            Logger.Process.Write(new LogEntry(LogSeverity.Info, message));
+        }
+        finally
+        {
+            Logger.Process.Written -= CloseFirst;
+            log?.Dispose();
+        }
+
+        Assert.DoesNotContain(message, ReadAll(Current));
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 
     private static string ReadAll(string path) => File.ReadAllText(path);
