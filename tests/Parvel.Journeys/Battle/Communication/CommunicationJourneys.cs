@@ -151,6 +151,22 @@ public sealed class CommunicationJourneys : Journey
         Picture("alarm");
     }
 
+    /// <summary>Through the window's own keyboard, with the field holding it as Enter leaves it.</summary>
+    [Journey(RealWindow = true)]
+    public void TabSwitchesTheChannelWhileTheFieldHasTheKeyboard()
+    {
+        ReachBattle();
+        Press(Key.Enter);
+        See("Say something…");
+        Assert.True(UiSystem.IsTyping);
+        Type("hi");
+        Press(Key.Tab);
+        See("Team");
+        Assert.True(UiSystem.IsTyping);
+        Press(Key.Tab);
+        See("All");
+    }
+
     [Journey]
     public void ANewWindowCoversTheChat()
     {
