@@ -72,6 +72,10 @@ public sealed class TutorialJourneys : Journey
         See("Walk to the crossed swords before the barracks, press F and take a class");
         ArrowRestsOn(Home.ClassPoint.Position, ClassChoiceContent.PointRadius);
         Picture("tutorial-class");
+        // The barracks' card is still open, but F at the crossed swords opens the class choice, so the pointer is back.
+        Assert.True(IsOpen(UIIdentifierMap.BuildConstructionUIIdentifier));
+        WalkTo(Home.ClassPoint.Position);
+        Until(() => Texts.Contains("Here"), "the pointer stands over F again");
         TakeClassForFree("warrior");
 
         See("An enemy is in your base! Aim with the mouse and hold the left button");

@@ -40,8 +40,8 @@ public sealed class TutorialAttackStickGlobalSystem
 }
 
 /// <summary>
-/// The hint on the first context action, shown while that button offers an action and no building card is open: once
-/// the card is open its own button is what builds, and the key of the action does nothing more.
+/// The hint on the first context action, shown while that button offers an action, unless the action would only open
+/// the building card that is open already: then the card's own button is what builds, and the key does nothing more.
 /// </summary>
 public sealed class TutorialActionWidgetGlobalSystem
     : TutorialHintSystem,
@@ -63,22 +63,23 @@ public sealed class TutorialActionWidgetGlobalSystem
 
     public void UpdateLocal()
     {
-        // The card can also go with its place or its hero, with no command to say so; the screens themselves know.
-        if (Owner.World.GetSingleSystem<UISystem>()?.IsUiExists(UIIdentifierMap.BuildConstructionUIIdentifier) is true)
-        {
-            Show(false);
-            return;
-        }
-
         foreach (var button in Owner.World.Filter(QMasks.ButtonComponent))
         {
             if (button.GetButtonComponent().Index != ButtonIndex.First)
                 continue;
 
-            Show(button.FindView<ContextActionButton>() is { IsActive: true });
+            Show(button.FindView<ContextActionButton>() is { IsActive: true } action && !OpensTheOpenCard(action));
             return;
         }
     }
+
+    // The card can also go with its place or its hero, with no command to say so; the screens themselves know.
+    private bool OpensTheOpenCard(ContextActionButton action) =>
+        action.AbilityId
+            is AbilityTypeIdentifierMap.ConstructBuilding
+                or AbilityTypeIdentifierMap.UpgradeBuilding
+                or AbilityTypeIdentifierMap.InteractBuildingPlace
+        && Owner.World.GetSingleSystem<UISystem>()?.IsUiExists(UIIdentifierMap.BuildConstructionUIIdentifier) is true;
 }
 
 /// <summary>The hint on the first skill, shown while it is ready and gone once any skill is used.</summary>
