@@ -65,7 +65,7 @@ public sealed class Matches
         foreach (var account in players.Keys)
             Seat(account, role, tickets.Single(ticket => ticket.PeerId == account.Id));
         if (tickets is [var first, ..])
-            Log.Info($"Opened room {first.Room} ({kind}) for {string.Join(", ", players.Keys.Select(Describe))}");
+            Log.Info($"Opened room {first.Room} ({kind.Name}) for {string.Join(", ", players.Keys.Select(Describe))}");
     }
 
     public void Dispose() => battles.Dispose();

@@ -123,7 +123,7 @@ public sealed class MatchQueueTests : ServerFixture
             var who = $"{name} ({player.Progress.PublicId})";
             Assert.Collection(
                 logged,
-                opened => Assert.Equal((true, true), (opened.Contains(room), opened.Contains(who))),
+                opened => Assert.Equal($"Opened room {room} (Battle) for {who}", opened),
                 result => Assert.Matches(@"won .*\b100 gold, 25 rating, 30 season rating", result),
                 left => Assert.Equal($"{who} has left room {room}", left)
             );
