@@ -3,6 +3,9 @@ using Engine.Raylib;
 using Parvel;
 using Parvel.Desktop;
 
+// Before the content worker and the host start, so that no thread writes numbers the machine's way.
+Engine.Localization.UseForProcess();
+
 var data = new Option<string>("--data")
 {
     Description = "The folder for the save, the settings and the local server's accounts.",

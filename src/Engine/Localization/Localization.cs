@@ -17,6 +17,20 @@ public static class Localization
     /// <inheritdoc cref="Localizer.Culture"/>
     public static CultureInfo Culture => Localizer.Culture;
 
+    /// <summary>
+    /// Makes <see cref="Culture"/> the culture of this thread and of every thread started after, so that text written
+    /// by plain interpolation or <c>ToString()</c> follows the game and not the machine. Called once where a process
+    /// starts, before any worker is started.
+    /// </summary>
+    public static void UseForProcess()
+    {
+        var culture = Localizer.Culture;
+        CultureInfo.DefaultThreadCurrentCulture = culture;
+        CultureInfo.DefaultThreadCurrentUICulture = culture;
+        CultureInfo.CurrentCulture = culture;
+        CultureInfo.CurrentUICulture = culture;
+    }
+
     private static Localizer Localizer => EngineHost.Current.Module<Localizer>();
 
     public static bool Has(string term) => Localizer.TryTranslate(term, out _);

@@ -38,7 +38,7 @@ public sealed partial class Localizer : EngineModule
     /// How numbers, times and filled slots are written in the language's text. It is the game's choice, never the
     /// machine's culture: every language of the term tables writes its numbers the invariant way.
     /// </summary>
-    public CultureInfo Culture => CultureInfo.InvariantCulture;
+    public static CultureInfo Culture => CultureInfo.InvariantCulture;
 
     private Dictionary<string, string[]> Rows
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Engine.Tests;
 
 public sealed class LocalizationTests : HostFixture
@@ -41,6 +43,39 @@ public sealed class LocalizationTests : HostFixture
     [InlineData("\na | b | c | d")]
     public void AFaultyTableNamesItsLine(string text) =>
         Assert.Contains("line 2", Assert.Throws<FormatException>(() => TermTable.Parse(text)).Message);
+
+    [Theory]
+    [InlineData("de-DE", 1234.5, "1234.5")] // a decimal comma
+    [InlineData("sv-SE", -3.25, "-3.25")] // a minus sign that is not the hyphen
+    public void InterpolatedNumbersFollowTheGameOnEveryThreadWhateverTheMachinesCulture(
+        string machine,
+        double number,
+        string text
+    )
+    {
+        var written = new List<string>();
+        // On a thread of its own, so that the machine's culture set here never reaches another test's thread.
+        var process = new Thread(() =>
+        {
+            try
+            {
+                CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = new CultureInfo(machine);
+                Localization.UseForProcess();
+                written.Add($"{number}");
+                var worker = new Thread(() => written.Add($"{number}"));
+                worker.Start();
+                worker.Join();
+            }
+            finally
+            {
+                CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = null;
+            }
+        });
+        process.Start();
+        process.Join();
+
+        Assert.Equal([text, text], written);
+    }
 
     private sealed class NameProvider : Behaviour, ITermParameters
     {
