@@ -41,6 +41,18 @@ public sealed class UISystem
 
     public bool IsAnyWindowOpened() => uiWindows.Count > 0;
 
+    /// <summary>Some window other than this one is open.</summary>
+    public bool IsAnyWindowOpenedBut(UIIdentifier identifier)
+    {
+        foreach (var window in uiWindows)
+        {
+            if (window.UiId != identifier.Id)
+                return true;
+        }
+
+        return false;
+    }
+
     public bool IsUiExists(UIIdentifier identifier) => IsUiExists(identifier.Id);
 
     public bool IsUiExists(int identifier) => existingUis.GetValueOrDefault(identifier) > 0;

@@ -178,6 +178,20 @@ public sealed class CommunicationJourneys : Journey
     }
 
     [Journey]
+    public void TheChatOpenedAtAPlaceLiesOverThePlacesCard()
+    {
+        ReachBattle();
+        WalkToPlace(PlaceKind.Barracks);
+        OpenBuildingCard(PlaceKind.Barracks);
+        Press(Key.Enter);
+        Click("Emotes");
+        See("Follow");
+        Click("Chat", near: "Emotes");
+        See("Say something…");
+        Picture("chat-over-card");
+    }
+
+    [Journey]
     public void ANewBuildingIsAnnounced()
     {
         ReachBattle("Robin", "--resources", "50");

@@ -21,9 +21,15 @@ public sealed class ChatOtherEventSystem
 
     public void CommandGlobalReact(DescriptionActionCommand command) => panel?.ChangeOrder(isBack: command.IsActive);
 
-    // The loading screen is no window, but it covers the whole HUD while the battle is left or rejoined.
+    // The loading screen is no window, but it covers the whole HUD while the battle is left or rejoined. The card of a
+    // place's building counts as a window, yet it is only the place's card beside the hero: the chat opened over it
+    // must keep its tabs in reach.
     public void UpdateLateLocal() =>
         panel?.KeepUnderWindows(
-            ui is not null && (ui.IsAnyWindowOpened() || ui.IsUiExists(UIIdentifierMap.ConnectingUIIdentifier))
+            ui is not null
+                && (
+                    ui.IsAnyWindowOpenedBut(UIIdentifierMap.BuildConstructionUIIdentifier)
+                    || ui.IsUiExists(UIIdentifierMap.ConnectingUIIdentifier)
+                )
         );
 }
