@@ -4,7 +4,8 @@ public sealed class PartyInfoTests
 {
     private readonly PartyInfo party = new();
 
-    private IEnumerable<long> Seats => party.Members.Select(seat => seat.UserInfoData.PublicId + seat.AIBehaviourID);
+    private IEnumerable<long> Seats =>
+        party.PartyPlayers.Select(seat => seat.UserInfoData.PublicId + seat.AIBehaviourID);
 
     [Fact]
     public void Players_and_bots_share_five_seats_and_id_zero_is_nobody()
@@ -31,12 +32,12 @@ public sealed class PartyInfoTests
         party.UpdatePartyInfo([Player(1), new(), Player(2)]);
         Assert.Equal(2, party.PartyMemberCount);
         Assert.False(party.ChangePartyLeader(2));
-        party.Members[0].SetPartyLeader(true);
+        party.PartyPlayers[0].SetPartyLeader(true);
 
         Assert.All([0, 1, 3], (int id) => Assert.False(party.ChangePartyLeader(id)));
         Assert.True(party.ChangePartyLeader(2));
 
-        Assert.Equal(2, Assert.Single(party.Members, seat => seat.IsPartyLeader).UserInfoData.PublicId);
+        Assert.Equal(2, Assert.Single(party.PartyPlayers, seat => seat.IsPartyLeader).UserInfoData.PublicId);
     }
 
     private static PartyMemberInfoData Player(int id)

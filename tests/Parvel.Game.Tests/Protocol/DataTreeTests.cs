@@ -29,7 +29,7 @@ public sealed class DataTreeTests
         );
 
         Assert.Equal(31, received.ProgressionState.UnlockedCollections[3].Cards[0].Value);
-        Assert.Equal(30, received.PartyState.PartyInfoData.Members[0].UserInfoData.Rating);
+        Assert.Equal(30, received.PartyState.PartyInfoData.PartyPlayers[0].UserInfoData.Rating);
         Assert.Equal(99, received.PartyState.PartyInvitationList.Invitations[0].ExpiredTs);
         Assert.Equal("ticket", received.BattleState.ConnectionData.Token);
         Assert.DoesNotContain("ticket", Describe(received, UserData.DBKeysPolicy));

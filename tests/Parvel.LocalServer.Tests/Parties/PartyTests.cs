@@ -8,7 +8,7 @@ public sealed class PartyTests : ServerFixture
         player.User.PartyState.PartyInvitationList.Invitations[0];
 
     private static long[] Seats(TestClient player) =>
-        [.. player.User.PartyState.PartyInfoData.Members.Select(member => member.UserInfoData.PublicId)];
+        [.. player.User.PartyState.PartyInfoData.PartyPlayers.Select(member => member.UserInfoData.PublicId)];
 
     [Fact]
     public void An_accepted_invitation_seats_both_in_one_party_in_the_same_order()
@@ -30,8 +30,8 @@ public sealed class PartyTests : ServerFixture
         long[] expected = [leader.Progress.PublicId, guest.Progress.PublicId, 0, 0, 0];
         Assert.Equal(expected, Seats(leader));
         Assert.Equal(expected, Seats(guest));
-        Assert.True(guest.User.PartyState.PartyInfoData.Members[0].IsPartyLeader);
-        Assert.False(guest.User.PartyState.PartyInfoData.Members[1].IsPartyLeader);
+        Assert.True(guest.User.PartyState.PartyInfoData.PartyPlayers[0].IsPartyLeader);
+        Assert.False(guest.User.PartyState.PartyInfoData.PartyPlayers[1].IsPartyLeader);
     }
 
     [Fact]

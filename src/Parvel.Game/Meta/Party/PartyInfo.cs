@@ -12,36 +12,36 @@ public sealed class PartyInfo : CompositeData
 
     public PartyInfo()
     {
-        Members = Add("party_info", new ListData<PartyMemberInfoData>(PARTY_MAX_SIZE, () => new()));
-        while (Members.Count < PARTY_MAX_SIZE)
-            Members.Add();
+        PartyPlayers = Add("party_info", new ListData<PartyMemberInfoData>(PARTY_MAX_SIZE, () => new()));
+        while (PartyPlayers.Count < PARTY_MAX_SIZE)
+            PartyPlayers.Add();
     }
 
-    public ListData<PartyMemberInfoData> Members { get; }
+    public ListData<PartyMemberInfoData> PartyPlayers { get; }
 
     /// <summary>Kept by the server's operations only; a client counts the occupied seats.</summary>
     public int PartyMemberCount { get; private set; }
 
     public long PartyLeaderPublicId => Leader?.UserInfoData.PublicId ?? 0;
-    public int AvgPartyRating => Members.Sum(member => member.UserInfoData.Rating) / Math.Max(PartyMemberCount, 1);
+    public int AvgPartyRating => PartyPlayers.Sum(member => member.UserInfoData.Rating) / Math.Max(PartyMemberCount, 1);
 
-    private PartyMemberInfoData? Leader => Members.FirstOrDefault(member => member.IsPartyLeader);
+    private PartyMemberInfoData? Leader => PartyPlayers.FirstOrDefault(member => member.IsPartyLeader);
 
     public long GetPartyLeaderId() => PartyLeaderPublicId;
 
     public bool TryGetFreeIndex(out int index)
     {
-        index = Enumerable.Range(0, Members.Count).FirstOrDefault(seat => !Members[seat].IsOccupied, -1);
+        index = Enumerable.Range(0, PartyPlayers.Count).FirstOrDefault(seat => !PartyPlayers[seat].IsOccupied, -1);
         return index >= 0;
     }
 
     public bool TryGetPartyMemberDataById(long publicId, [NotNullWhen(true)] out PartyMemberInfoData? member) =>
-        (member = Members.FirstOrDefault(seat => seat.UserInfoData.PublicId == publicId)) is not null;
+        (member = PartyPlayers.FirstOrDefault(seat => seat.UserInfoData.PublicId == publicId)) is not null;
 
     public bool TryGetPartyMemberDataByPrivateId(
         string privateId,
         [NotNullWhen(true)] out PartyMemberInfoData? member
-    ) => (member = Members.FirstOrDefault(seat => seat.PrivateId == privateId)) is not null;
+    ) => (member = PartyPlayers.FirstOrDefault(seat => seat.PrivateId == privateId)) is not null;
 
     public bool TryGetPartyLeaderPrivateId(out string privateId)
     {
@@ -60,7 +60,7 @@ public sealed class PartyInfo : CompositeData
     public void KickBot(int behaviourId)
     {
         if (behaviourId != 0)
-            Vacate(Members.FirstOrDefault(member => member.AIBehaviourID == behaviourId));
+            Vacate(PartyPlayers.FirstOrDefault(member => member.AIBehaviourID == behaviourId));
     }
 
     public bool Remove(long publicId) => Vacate(FindPlayer(publicId));
@@ -81,11 +81,11 @@ public sealed class PartyInfo : CompositeData
     /// <summary>Fails when the party has no leader, or the player is no member or leads already.</summary>
     public bool ChangePartyLeader(long publicId)
     {
-        var leader = Members.LastOrDefault(member => member.IsPartyLeader);
+        var leader = PartyPlayers.LastOrDefault(member => member.IsPartyLeader);
         if (leader is null || FindPlayer(publicId) is not { } heir || leader.UserInfoData.PublicId == publicId)
             return false;
 
-        foreach (var member in Members)
+        foreach (var member in PartyPlayers)
             member.SetPartyLeader(member == heir);
 
         return true;
@@ -95,7 +95,7 @@ public sealed class PartyInfo : CompositeData
     public void UpdatePartyInfo(IEnumerable<PartyMemberInfoData?> members)
     {
         PartyMemberCount = 0;
-        foreach (var (seat, member) in Members.Zip(members))
+        foreach (var (seat, member) in PartyPlayers.Zip(members))
         {
             if (member is null)
                 continue;
@@ -109,7 +109,7 @@ public sealed class PartyInfo : CompositeData
     public void Reset()
     {
         PartyMemberCount = 0;
-        foreach (var member in Members)
+        foreach (var member in PartyPlayers)
             member.Reset();
     }
 
@@ -118,11 +118,11 @@ public sealed class PartyInfo : CompositeData
 
     private PartyMemberInfoData? TakeFreeSeat()
     {
-        if (PartyMemberCount >= Members.Count || !TryGetFreeIndex(out var index))
+        if (PartyMemberCount >= PartyPlayers.Count || !TryGetFreeIndex(out var index))
             return null;
 
         PartyMemberCount++;
-        return Members[index];
+        return PartyPlayers[index];
     }
 
     private bool Vacate(PartyMemberInfoData? seat)

@@ -24,7 +24,7 @@ public sealed class ShowPartyMembersUISystem
     private bool isInitialized;
     private int forceUpdateFrames = FORCE_UPDATE_FRAMES_COUNTER_DEFAULT;
 
-    private ListData<PartyMemberInfoData> Members => userData.PartyState.PartyInfoData.Members;
+    private ListData<PartyMemberInfoData> Members => userData.PartyState.PartyInfoData.PartyPlayers;
 
     public override void InitSystem()
     {
@@ -66,7 +66,7 @@ public sealed class ShowPartyMembersUISystem
             return StartScreenPartyPanel.NoButton;
 
         // Before a party exists the player alone stands on the podium, in its first seat.
-        var members = user.PartyState.PartyInfoData.Members;
+        var members = user.PartyState.PartyInfoData.PartyPlayers;
         var first = members.Any(member => member.IsOccupied) ? 0 : 1;
         for (var seat = first; seat < members.Count; seat++)
         {

@@ -18,7 +18,7 @@ public sealed class PreviewPodiumSystem
 
         var user = Owner.World.GetSingleComponent<UserDataHolderComponent>().UserData;
         var isAlone = !StartScreenFindMatchComponent.InParty(user);
-        foreach (var (seat, member) in user.PartyState.PartyInfoData.Members.Index())
+        foreach (var (seat, member) in user.PartyState.PartyInfoData.PartyPlayers.Index())
         {
             if (member.IsOccupied)
                 Show(podium, seat, member.ClassId, member.SkinId, member.Lock);

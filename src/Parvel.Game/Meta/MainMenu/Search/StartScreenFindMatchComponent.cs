@@ -34,5 +34,5 @@ public sealed class StartScreenFindMatchComponent : BaseComponent, IClientSide
 
     public void ResetTimer() => Time.CurrentValue = 0;
 
-    private static ListData<PartyMemberInfoData> Seats(UserData user) => user.PartyState.PartyInfoData.Members;
+    private static ListData<PartyMemberInfoData> Seats(UserData user) => user.PartyState.PartyInfoData.PartyPlayers;
 }

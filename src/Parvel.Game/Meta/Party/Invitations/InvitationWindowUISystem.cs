@@ -39,8 +39,13 @@ public sealed class InvitationWindowUISystem
     /// <summary>Counts the occupied seats, the player among them even before a party exists.</summary>
     public static string Capacity(PartyInfo party)
     {
-        var taken = party.Members.Count(member => member.IsOccupied);
-        return string.Format(CultureInfo.InvariantCulture, "{0}/{1}", taken == 0 ? ONLY_I : taken, party.Members.Count);
+        var taken = party.PartyPlayers.Count(member => member.IsOccupied);
+        return string.Format(
+            CultureInfo.InvariantCulture,
+            "{0}/{1}",
+            taken == 0 ? ONLY_I : taken,
+            party.PartyPlayers.Count
+        );
     }
 
     /// <summary>A public id: a whole positive number; anything else, negative ones too, is no id.</summary>
