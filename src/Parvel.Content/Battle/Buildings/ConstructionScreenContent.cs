@@ -16,7 +16,7 @@ public sealed class ConstructionScreenContent : ContentModule
     protected override void Define()
     {
         Screen(UIIdentifierMap.BuildConstructionUIIdentifier, Build)
-            .AsWindow()
+            .AsCard()
             .System<BuildingsConstructionUISystem>()
             .System<HideByDeathCharacterSystem>()
             .System<HideByDistanceToPlayerSystem>();

@@ -39,6 +39,7 @@ public sealed class LoadingScreenContent : ContentModule
 
         Screen(UIIdentifierMap.ConnectingUIIdentifier, Build)
             .OnLayer(UiLayer.Loading)
+            .CoversHud()
             .HidesAfter(FadeSeconds)
             .Counter(CountersMap.Delay, SecondsAtTheEnd)
             .System<AnimateConnectingWidgetSystem>()

@@ -23,6 +23,7 @@ public sealed class UISystem
 
     public ConcurrencyList<EntityRef> uiCurrents { get; private set; } = null!;
     public ConcurrencyList<EntityRef> uiWindows { get; private set; } = null!;
+    private ConcurrencyList<EntityRef> hudCovers = null!;
 
     private bool CanOpen => isLoaded && isReady;
 
@@ -30,6 +31,7 @@ public sealed class UISystem
     {
         uiCurrents = Owner.World.Filter(QMasks.UITagComponent);
         uiWindows = Owner.World.Filter(new FilterMask(QMasks.UIWindowTagComponent, QMasks.UITagComponent));
+        hudCovers = Owner.World.Filter(new FilterMask(QMasks.UICoversHudTagComponent, QMasks.UITagComponent));
         LoadBluePrints().Forget();
     }
 
@@ -41,17 +43,8 @@ public sealed class UISystem
 
     public bool IsAnyWindowOpened() => uiWindows.Count > 0;
 
-    /// <summary>Some window other than this one is open.</summary>
-    public bool IsAnyWindowOpenedBut(UIIdentifier identifier)
-    {
-        foreach (var window in uiWindows)
-        {
-            if (window.UiId != identifier.Id)
-                return true;
-        }
-
-        return false;
-    }
+    /// <summary>Some open UI lies over the HUD, as a window or the loading screen does.</summary>
+    public bool IsHudCovered() => hudCovers.Count > 0;
 
     public bool IsUiExists(UIIdentifier identifier) => IsUiExists(identifier.Id);
 

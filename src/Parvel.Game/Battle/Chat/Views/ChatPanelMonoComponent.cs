@@ -9,7 +9,7 @@ public sealed class ChatPanelMonoComponent : Behaviour
 
     private int defaultOrder;
     private bool isBack;
-    private bool isUnderWindow;
+    private bool isUnderCover;
 
     public required ChatButtonMonoComponent OpenButton { get; init; }
     public required Button closeButton { get; init; }
@@ -60,13 +60,13 @@ public sealed class ChatPanelMonoComponent : Behaviour
         ApplyOrder();
     }
 
-    /// <summary>While a window is open the panel stays with its screen, under the window.</summary>
-    public void KeepUnderWindows(bool anyWindowOpen)
+    /// <summary>While something covers the HUD, a window say, the panel stays with its screen, under it.</summary>
+    public void KeepUnderCover(bool hudCovered)
     {
-        if (isUnderWindow == anyWindowOpen)
+        if (isUnderCover == hudCovered)
             return;
 
-        isUnderWindow = anyWindowOpen;
+        isUnderCover = hudCovered;
         ApplyOrder();
     }
 
@@ -84,7 +84,7 @@ public sealed class ChatPanelMonoComponent : Behaviour
     private void ApplyOrder() =>
         (chatCanvas.OverrideSorting, chatCanvas.SortingOrder) =
             isBack ? (true, BACK_ORDER)
-            : IsOpen && !isUnderWindow ? (true, openOrder)
+            : IsOpen && !isUnderCover ? (true, openOrder)
             : (false, defaultOrder);
 
     private void SelectTab(int state)
