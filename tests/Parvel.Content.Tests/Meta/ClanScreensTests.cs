@@ -254,6 +254,46 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
+    public void A_clan_mates_invite_button_looks_unlike_the_others_when_it_cannot_succeed_yet_still_answers_a_click()
+    {
+        var lobby = Connect(RoleNames.User);
+        JoinClan(ClanRankDescription.Soldier, others: 3);
+        // The first mate is online and in the party, the second online, the third offline.
+        clan.Members[(int)Me + 1].Online = clan.Members[(int)Me + 2].Online = true;
+        var party = World.GetSingleComponent<UserDataHolderComponent>().UserData.PartyState.PartyInfoData;
+        party.PartyPlayers[1].UserInfoData.PublicId = Me + 1;
+        World.Command(new UserDataUpdatedCommand());
+        var window = Show(InvitationWindowUIIdentifier);
+        Click(window.RequireView<InvitationTabPanel>().tabs[1].Require<Button>());
+        var mates = window
+            .RequireView<InvitationClanPanel>()
+            .Elements.Where(element => element.SceneObject.ActiveInHierarchy)
+            .ToArray();
+
+        Assert.Equal(
+            [
+                ("Mate 1", "party_member_online", "party_member_in_team"),
+                ("Mate 2", "party_member_online", "party_invite_send"),
+                ("Mate 3", "party_member_offline", "party_invite_send"),
+            ],
+            mates.Select(mate => (mate._name.Text, Presence(mate), mate.inviteButton.Caption!.Term))
+        );
+        // A fade of one face would read as the same button: each state wears a face of its own.
+        Assert.Equal(3, mates.Select(mate => ((Image)mate.inviteButton.TargetGraphic!).Sprite).Distinct().Count());
+
+        Click(mates[2].inviteButton);
+        var invitation = Assert.Single(lobby.Waiting<PartyInviteMessage>());
+        Assert.Equal(Me + 3, invitation.PublicId);
+        lobby.Refuse(invitation, "offline");
+        Settle();
+
+        Assert.Equal(
+            ["", "", "party_invite_failed"],
+            mates.Select(mate => mate.notificationPanel!.NotificationMessage.Term)
+        );
+    }
+
+    [Fact]
     public void An_officer_who_is_made_a_soldier_no_longer_sees_the_count_of_join_requests()
     {
         JoinClan(ClanRankDescription.Officer, others: 1);
@@ -350,6 +390,15 @@ public sealed class ClanScreensTests : ClientScreensFixture
         ];
         return new ListValue([new LongValue(page + 1), new ListValue(rows)]);
     }
+
+    /// <summary>The word beside a mate's rating that says whether they can be reached.</summary>
+    private static string? Presence(InvitationClanPanelElement mate) =>
+        mate
+            .SceneObject.GetAllInChildren<Label>()
+            .Select(label => label.Term)
+            .SingleOrDefault(term =>
+                term is "party_member_online" or "party_member_offline" or "party_member_in_battle"
+            );
 
     private static string[] Invitable(InvitationClanPanel panel) =>
         [

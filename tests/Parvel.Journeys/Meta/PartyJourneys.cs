@@ -72,7 +72,8 @@ public sealed class PartyJourneys : Journey
         See("Offline");
         SeeNo("Join a clan to invite its members from here.");
         Picture("party-clan-mates");
-        Click("Offline");
+        // An offline mate's button is grey, and still answers a click.
+        Click("Invite", near: "Offline");
         See("That player cannot be invited now.");
         Click("By id");
         See("Type the id of a friend");

@@ -58,6 +58,10 @@ public static class StateAuthoring
     public static StateLocalizeText Terms(this Label label, params string[] terms) =>
         (StateLocalizeText)new StateLocalizeText().Looks(label, terms, (info, term) => info.Term = term);
 
+    /// <summary>The button's colours, state by state; unlike <see cref="Usable"/> it can be pressed in each.</summary>
+    public static StateButtonFace Faces(this Button button, params Style[] styles) =>
+        (StateButtonFace)new StateButtonFace().Looks(button, styles, (info, style) => info.Face = style.Face);
+
     /// <summary>Whether the behaviour runs, state by state.</summary>
     public static StateBehaviour Switched(this Behaviour behaviour, params bool[] enabled) =>
         (StateBehaviour)new StateBehaviour().Looks(behaviour, enabled, (info, isOn) => info.Enable = isOn);

@@ -13,7 +13,8 @@ public sealed record Style(Color Top, Color Bottom, Color Lip)
     public static readonly Style Premium = new(Color.Hex(0xB885FF), Color.Hex(0x9657F2), Color.Hex(0x6232B3));
     public static readonly Style Quiet = new(Color.Hex(0x4B5E92), Color.Hex(0x3A4A77), Color.Hex(0x263254));
 
-    private static readonly Style Disabled = new(Color.Hex(0x747E94), Color.Hex(0x636C81), Color.Hex(0x454D5F));
+    /// <summary>Grey: what cannot be done now. Disabled buttons wear it too.</summary>
+    public static readonly Style Unavailable = new(Color.Hex(0x747E94), Color.Hex(0x636C81), Color.Hex(0x454D5F));
 
     public Shape Shape =>
         Theme.Card with
@@ -47,7 +48,13 @@ public sealed record Style(Color Top, Color Bottom, Color Lip)
     public static ControlLook ButtonLookOf(Shape shape) =>
         LookOf(shape) with
         {
-            DisabledSprite = ShapeSprite.Of(Disabled.Shape with { Radius = shape.Radius, LipHeight = shape.LipHeight }),
+            DisabledSprite = ShapeSprite.Of(
+                Unavailable.Shape with
+                {
+                    Radius = shape.Radius,
+                    LipHeight = shape.LipHeight,
+                }
+            ),
             DisabledAlpha = 0.7f,
         };
 }

@@ -158,16 +158,27 @@ public sealed class PartyContent : ContentModule
         return Box(list, noClan.Fill()).Named("ClanPage").Height(ClanPageHeight);
     }
 
+    /// <summary>
+    /// A clan mate with the button that invites them. The button can be pressed in every state, so its colours, not a
+    /// fade, say whether the invitation can go through: green when it can, grey while the mate is offline, blue once
+    /// they are in the party.
+    /// </summary>
     private static SceneObject ClanMember()
     {
         var online = Disc(14).Named("Online");
         var note = Notice();
         var invite = Button(out var button, "party_invite_send", Style.Confirm, "send").Height(44);
+        var glyph = invite.FindDescendant("Icon")!.Require<Image>();
+        Color[] presence = [Theme.Green, Theme.Muted, Theme.Orange];
         var row = ListRow(
                 online,
                 Column(
                         Label(out var name).Aligned(Align.Left),
-                        Row(Icon("trophy", 20), Caption(out var rating).Colored(Theme.Gold)).Gap(4)
+                        Row(
+                                Row(Icon("trophy", 20), Caption(out var rating).Colored(Theme.Gold)).Gap(4),
+                                Caption(out var live)
+                            )
+                            .Gap(Theme.Margin)
                     )
                     .Gap(0)
                     .Grow(),
@@ -181,11 +192,17 @@ public sealed class PartyContent : ContentModule
             {
                 _name = name,
                 retingPoints = rating,
-                liveState = States(3, online.Colors(Theme.Green, Theme.Muted, Theme.Orange)),
+                liveState = States(
+                    3,
+                    online.Colors(presence),
+                    live.Terms("party_member_online", "party_member_offline", "party_member_in_battle"),
+                    live.Colors(presence)
+                ),
                 availableState = States(
                     3,
-                    button.Caption!.Terms("party_invite_send", "party_member_offline", "party_member_in_team"),
-                    invite.Alphas(1, 0.55f, 0.8f)
+                    button.Faces(Style.Confirm, Style.Unavailable, Style.Secondary),
+                    button.Caption!.Terms("party_invite_send", "party_invite_send", "party_member_in_team"),
+                    glyph.Sprites("send", "send", "check")
                 ),
                 inviteButton = button,
                 notificationPanel = note.Get<NotificationPanel>(),

@@ -56,7 +56,7 @@ public sealed class InvitationClanPanel : Behaviour
             return;
 
         var ownId = userData.ProgressionState.PublicId;
-        var party = userData.PartyState.PartyInfoData.Members;
+        var party = userData.PartyState.PartyInfoData.PartyPlayers;
         var shown = 0;
         foreach (var member in clanData.Members.Values.OrderBy(member => !member.Online))
         {

@@ -9,6 +9,8 @@ public sealed class StateBehaviour : StateElement<Behaviour, StateBehaviourInfo>
 
 public sealed class StateButton : StateElement<Button, StateButtonInfo>;
 
+public sealed class StateButtonFace : StateElement<Button, StateButtonFaceInfo>;
+
 public sealed class StateCanvasGroup : StateElement<CanvasGroup, StateCanvasGroupInfo>;
 
 public sealed class StateCustomText : StateElement<Label, StateCustomTextInfo>;

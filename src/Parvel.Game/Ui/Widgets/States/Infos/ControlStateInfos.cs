@@ -10,6 +10,27 @@ public sealed class StateButtonInfo : StateBehaviourInfoBase<Button>
     public override void Take(Button target) => Interactable = target.Interactable;
 }
 
+/// <summary>
+/// A button's background and its answers to the pointer, for a button that stays usable while its look says whether
+/// it can succeed now.
+/// </summary>
+public sealed class StateButtonFaceInfo : StateInfo<Button>
+{
+    public ButtonFace? Face { get; set; }
+
+    public override void Apply(Button target)
+    {
+        if (Face is null)
+            return;
+
+        target.Look = Face.Look;
+        (target.TargetGraphic as Image)?.Sprite = Face.Background;
+    }
+
+    public override void Take(Button target) =>
+        Face = new ButtonFace((target.TargetGraphic as Image)?.Sprite, target.Look);
+}
+
 public class CanvasGroupStateInfo : StateInfo<CanvasGroup>
 {
     public float Alpha { get; set; }
