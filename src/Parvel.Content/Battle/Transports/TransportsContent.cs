@@ -166,6 +166,7 @@ public sealed class TransportsContent : ContentModule
         return Container(recipe.Container)
             .Shown(View($"{recipe.Container}_View", () => Body(model, length, dress)))
             .With<TransportTagComponent>()
+            .With(new NameComponentBluePrint { DisplayName = EngineFormattedString.Term(recipe.Term) })
             .With<DamageableTagComponent>()
             .With<DestroyOnDeathTagComponent>()
             .With<FactionComponent>()

@@ -169,6 +169,28 @@ public sealed class EntityWidgetTests : HudFixture
         Assert.Equal((false, false), After(() => World.Pools.ReleaseView(model)));
     }
 
+    public static TheoryData<string, string> Transports =>
+        new()
+        {
+            { Recipes.Cart.Container, "Cargo cart" },
+            { Recipes.ChargeCart.Container, "Charge cart" },
+            { Recipes.BattleCart.Container, "Battle cart" },
+            { Recipes.Tractor.Container, "Tractor" },
+            { Recipes.Mecha.Container, "Mecha" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Transports))]
+    public void AHurtTransportsBarSaysWhatItIs(string container, string name)
+    {
+        var transport = Create(container, Meadow + new Vector3(0, 0, 4), faction: 0);
+        transport.InitCrossPlatform();
+        Change(transport, Health, -100);
+        Settle();
+
+        Assert.Contains(name, TextsOver(transport));
+    }
+
     [Fact]
     public void NamesAndTagsShowLiterallyAndAnyLevelShows()
     {
