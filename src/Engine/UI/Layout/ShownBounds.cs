@@ -21,7 +21,8 @@ public static class ShownBounds
     /// <summary>
     /// Adds the boxes of what a tree shows, one for each part that takes at most <paramref name="largestArea"/>: a
     /// larger part is split into its children, so that a screen-wide panel gives the boxes of the things on it. A
-    /// single graphic that is larger, such as a dimming backdrop, is left out.
+    /// single graphic that is larger is left out where it can be seen through, as a dimming backdrop can; where it
+    /// cannot, as a window's background, it hides all that lies behind it, and is one box with what stands on it.
     /// </summary>
     public static void Split(RectTransform node, float largestArea, List<Rect> into)
     {
@@ -32,7 +33,7 @@ public static class ShownBounds
         if (whole.IsEmpty)
             return;
 
-        if (whole.Width * whole.Height <= largestArea)
+        if (whole.Width * whole.Height <= largestArea || IsOpaque(node))
         {
             into.Add(whole);
             return;
@@ -42,6 +43,9 @@ public static class ShownBounds
             if (child.Get<RectTransform>() is { } part)
                 Split(part, largestArea, into);
     }
+
+    private static bool IsOpaque(RectTransform node) =>
+        node.Parts.Graphic is { } graphic and not Label && Shows(graphic, 1) && graphic.Alpha * Faded(node, 1) >= 1;
 
     private static void Visit(RectTransform node, float alpha, Rect? clip, bool withOwnLayers, ref Rect bounds)
     {

@@ -22,19 +22,33 @@ public sealed class WidgetSpreadingTests : HudFixture
     }
 
     [Fact]
-    public void APanelThatOpensOverAPlateSendsItAsideByTheNextFrame()
+    public void APanelThatOpensOverAPlateHidesItByTheNextFrameAndOneThatReachesOverItSendsItAside()
     {
         Host.RunFor(1);
         var plate = AreaOver(Hero);
-        var cover = plate.Grown(8);
-        var panel = Open(Ui.Box().Having(new Image { Solid = true }).Size(cover.Width, cover.Height));
-        panel.Require<RectTransform>().Pin(Align.BottomLeft, cover.Min);
+        var screen = new Rect(0, 0, 1280, 720);
+        SceneObject Cover(Rect area)
+        {
+            var panel = Open(Ui.Box().Having(new Image { Solid = true }).Size(area.Width, area.Height));
+            panel.Require<RectTransform>().Pin(Align.BottomLeft, area.Min);
+            // The frame that lays the panel out and shows it first, and the next, whose spreading sees it.
+            Host.Step();
+            Host.Step();
+            return panel;
+        }
 
-        // The frame that lays the panel out and shows it first, and the next, whose spreading sees it.
+        var whole = Cover(plate.Grown(8));
+        Assert.False(AreaOver(Hero).Overlaps(screen), $"{AreaOver(Hero)} peeks out from under the panel");
+
+        whole.DestroyNow();
         Host.Step();
         Host.Step();
+        Assert.Equal(plate, AreaOver(Hero));
 
-        Assert.False(AreaOver(Hero).Overlaps(ShownBounds.Of(panel.Require<RectTransform>())), $"{AreaOver(Hero)}");
+        var top = Cover(plate with { Y = plate.YMax - plate.Height / 3, Height = 40 });
+        var aside = AreaOver(Hero);
+        Assert.False(aside.Overlaps(ShownBounds.Of(top.Require<RectTransform>())), $"{aside}");
+        Assert.InRange(aside.Y, plate.Y - plate.Height, plate.Y);
     }
 
     private static Rect AreaOver(EntityRef hero) =>

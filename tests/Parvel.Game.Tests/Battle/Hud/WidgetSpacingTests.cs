@@ -30,17 +30,23 @@ public sealed class WidgetSpacingTests
                 [new(600, 300, 80, 30), new(600, 300, 80, 30), new(600, 300, 80, 30)],
                 [new(600, 300, 80, 30), new(600, 330 + Gap, 80, 30), new(600, 360 + 2 * Gap, 80, 30)]
             },
-            { "a name under the clock goes below it", [new(600, 670, 80, 30)], [new(600, 660 - Margin - 30, 80, 30)] },
             {
-                "a card behind the bar of abilities rises above it and the hero's panel",
-                [new(600, 100, 100, 50)],
+                "a name that reaches under the clock steps below it",
+                [new(600, 640, 80, 30)],
+                [new(600, 660 - Margin - 30, 80, 30)]
+            },
+            { "a name whose middle the clock covers is hidden with its hero", [new(600, 650, 80, 30)], [default] },
+            {
+                "a card that reaches under the hero's panel rises above it",
+                [new(600, 150, 100, 50)],
                 [new(600, 170 + Margin, 100, 50)]
             },
             {
                 "and over a hero's plate there",
-                [new(600, 176, 100, 30), new(600, 100, 100, 50)],
+                [new(600, 176, 100, 30), new(600, 150, 100, 50)],
                 [new(600, 176, 100, 30), new(600, 206 + Gap, 100, 50)]
             },
+            { "a card behind the bar of abilities is hidden with its place", [new(600, 100, 100, 50)], [default] },
             { "at the bar's end, it steps aside", [new(840, 40, 40, 30)], [new(850 + Margin, 40, 40, 30)] },
             {
                 "one that would rise into the clock sinks under the other",
@@ -109,27 +115,36 @@ public sealed class WidgetSpacingTests
 
     [Theory]
     [MemberData(nameof(LargePanels))]
-    public void Plates_under_a_large_panel_stay_by_their_heroes_and_those_out_from_under_it_stay_apart(
+    public void A_plate_under_a_large_panel_is_hidden_or_whole_beside_it_and_those_beside_it_stay_apart(
         string why,
         Rect panel
     )
     {
-        var centre = panel.Min + panel.Size / 2;
+        // A few in its middle, and a slanting row across its lower edge, from well under it to only reaching under it.
+        var centre = panel.Center;
         Rect[] given =
         [
             .. Enumerable.Range(0, 4).Select(index => new Rect(centre.X - 40 + 6 * index, centre.Y, 80, 30)),
+            .. Enumerable.Range(0, 6).Select(index => new Rect(centre.X - 40 + 6 * index, panel.Y - 6 * index, 80, 30)),
         ];
-        Rect[] hud = [.. Hud, panel];
+        Rect[] hud = [panel];
         var areas = given.ToArray();
 
         WidgetSpacing.Spread(areas, hud, Screen);
 
-        var clear = areas.Where(area => !hud.Any(area.Overlaps)).ToArray();
         for (var index = 0; index < areas.Length; index++)
-            AssertByItsSubject(areas[index], given[index], why);
-        for (var index = 0; index < clear.Length; index++)
+        {
+            if (panel.Grown(Margin).Contains(OnScreen(given[index]).Center))
+                Assert.True(areas[index].IsEmpty, $"{why}: {areas[index]} shows what the panel hides");
+            if (!areas[index].IsEmpty)
+                AssertClearOfTheHudByItsSubject(areas[index], given[index], hud, why);
+        }
+
+        var shown = areas.Where(area => !area.IsEmpty).ToArray();
+        Assert.NotEmpty(shown);
+        for (var index = 0; index < shown.Length; index++)
         for (var other = 0; other < index; other++)
-            Assert.False(clear[index].Overlaps(clear[other]), $"{why}: {clear[index]} covers {clear[other]}");
+            Assert.False(shown[index].Overlaps(shown[other]), $"{why}: {shown[index]} covers {shown[other]}");
     }
 
     [Fact]
@@ -142,23 +157,40 @@ public sealed class WidgetSpacingTests
             .Sample(
                 (plates, panels) =>
                 {
+                    Rect[] hud = [.. Hud, .. panels];
                     var areas = plates.ToArray();
-                    WidgetSpacing.Spread(areas, [.. Hud, .. panels], Screen);
+                    WidgetSpacing.Spread(areas, hud, Screen);
                     for (var index = 0; index < areas.Length; index++)
-                        AssertByItsSubject(areas[index], plates[index], "crowded");
+                        if (areas[index].IsEmpty)
+                            Assert.True(
+                                hud.Any(panel => panel.Grown(Margin).Overlaps(OnScreen(plates[index]))),
+                                $"{plates[index]} is hidden with nothing over it"
+                            );
+                        else
+                            AssertClearOfTheHudByItsSubject(areas[index], plates[index], hud, "crowded");
                 },
                 iter: 300
             );
     }
 
-    /// <summary>Over or under its hero by a few plates at most, and never so far aside that it stands over another.</summary>
-    private static void AssertByItsSubject(Rect placed, Rect given, string why)
-    {
-        var start = given with
+    private static Rect OnScreen(Rect given) =>
+        given with
         {
             X = Math.Clamp(given.X, WidgetSpacing.EdgeMargin, Screen.XMax - WidgetSpacing.EdgeMargin - given.Width),
             Y = Math.Clamp(given.Y, WidgetSpacing.EdgeMargin, Screen.YMax - WidgetSpacing.EdgeMargin - given.Height),
         };
+
+    /// <summary>Whole, where no panel hides any of it.</summary>
+    private static void AssertClearOfTheHudByItsSubject(Rect placed, Rect given, Rect[] hud, string why)
+    {
+        Assert.False(hud.Any(placed.Overlaps), $"{why}: {placed} lies half under the HUD");
+        AssertByItsSubject(placed, given, why);
+    }
+
+    /// <summary>Over or under its hero by a few plates at most, and never so far aside that it stands over another.</summary>
+    private static void AssertByItsSubject(Rect placed, Rect given, string why)
+    {
+        var start = OnScreen(given);
         Assert.True(
             Math.Abs(placed.X - start.X) <= given.Width * WidgetSpacing.FarthestAside
                 && Math.Abs(placed.Y - start.Y) <= given.Height * WidgetSpacing.FarthestHeights,
@@ -179,15 +211,25 @@ public sealed class WidgetSpacingTests
         Assert.True(areas[0] == new Rect(placedX, placedY, 80, 30), $"{why}: {areas[0]}");
     }
 
-    [Fact]
-    public void A_plate_caught_between_two_panels_in_a_corner_stays_by_its_hero_under_them()
+    [Theory]
+    [InlineData("its middle under the minimap", 230, 690, true)]
+    [InlineData("in the gap between the minimap and the cards, too narrow for it", 285, 660, true)]
+    [InlineData("its middle just under the minimap's edge", 230, 552, true)]
+    [InlineData("reaching under the minimap's edge, it steps below it", 230, 545, false)]
+    public void A_plate_by_the_minimap_and_the_cards_beside_it_hides_or_steps_out_whole(
+        string why,
+        float x,
+        float y,
+        bool isHidden
+    )
     {
-        // The minimap in the corner, and the cards of the teammates beside it: no clear place lies near.
         Rect[] hud = [.. Hud, new(16, 570, 296, 134), new(325, 628, 240, 76)];
-        Rect[] areas = [new(255, 690, 66, 30)];
+        Rect[] areas = [new(x, y, 66, 30)];
 
         WidgetSpacing.Spread(areas, hud, Screen);
 
-        AssertByItsSubject(areas[0], new(255, 690, 66, 30), "in the corner");
+        Assert.True(areas[0].IsEmpty == isHidden, $"{why}: {areas[0]}");
+        if (!isHidden)
+            AssertClearOfTheHudByItsSubject(areas[0], new(x, y, 66, 30), hud, why);
     }
 }

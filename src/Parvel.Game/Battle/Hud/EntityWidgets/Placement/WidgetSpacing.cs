@@ -10,7 +10,10 @@ namespace Parvel;
 /// places from frame to frame, or else takes the nearest clear place over or under a widget near it, or beside a panel
 /// of the HUD. None goes farther than a few of its own heights up or down from what it is about, nor farther aside than
 /// half its width, so that a name always stands over its hero: where no clear place lies that near, it stays, and
-/// covers a widget, or passes under the HUD, rather than leave its subject.
+/// covers another widget, rather than leave its subject.
+/// The HUD hides the world under it, and a widget whose middle lies under a panel is hidden with what it is about;
+/// one that only reaches under a panel steps out from under it, and one that cannot, within that reach, is hidden
+/// too. So none peeks out from under a panel's edge, or is held beside a panel while its hero walks on under it.
 /// </remarks>
 public static class WidgetSpacing
 {
@@ -47,8 +50,14 @@ public static class WidgetSpacing
     /// </summary>
     public const float FarthestAside = 0.5f;
 
+    /// <summary>What a widget hidden under the HUD is given, and takes no room among the rest.</summary>
+    private static Rect Hidden => default;
+
     /// <summary>Places each area, in order of importance, and writes how far each had to move.</summary>
-    /// <param name="areas">The widgets' areas where their targets would put them; those placed are written back.</param>
+    /// <param name="areas">
+    /// The widgets' areas where their targets would put them; those placed are written back, and those hidden under the
+    /// HUD come back empty.
+    /// </param>
     /// <param name="hud">What of the HUD the widgets must keep clear of.</param>
     /// <param name="screen">The whole screen; every widget is kept whole on it.</param>
     /// <param name="kept">
@@ -79,24 +88,40 @@ public static class WidgetSpacing
         if (IsClear(area, placed, hud))
             return area;
 
+        // Before the place it kept: a hero who walks on under a panel takes his plate with him.
+        if (IsCovered(area, hud))
+            return Hidden;
+
         var there = given with { X = given.X + kept.X, Y = given.Y + kept.Y };
         if (kept != Vector2.Zero && IsNear(there, area) && IsWithin(there, screen) && IsClear(there, placed, hud))
             return there;
 
-        var nearest = NearestClearPlace(area, placed, hud, screen);
-        var found = nearest ?? Pushed(area, placed, hud, screen);
-        if (IsNear(found, area))
+        var found = NearestClearPlace(area, placed, hud, screen) ?? Pushed(area, placed, hud, screen);
+        if (IsNear(found, area) && FirstOverlap(found, hud, HudMargin) is null)
             return found;
 
         if (FirstOverlap(area, hud, HudMargin) is null)
             return area;
 
-        // Under the HUD with no clear place near, it still steps out from under it where that keeps it by its subject.
+        // Out from under the HUD, it may cover another widget rather than stay half under a panel.
         var outside = OutOfHud(area, hud, screen);
-        var apart = FirstOverlap(outside, hud, HudMargin) is null
-            ? ApartOutside(outside, placed, hud, screen)
-            : outside;
-        return IsNear(apart, area) ? apart : area;
+        if (FirstOverlap(outside, hud, HudMargin) is not null || !IsNear(outside, area))
+            return Hidden;
+
+        var apart = ApartOutside(outside, placed, hud, screen);
+        return IsNear(apart, area) ? apart : outside;
+    }
+
+    /// <summary>
+    /// Whether the middle of a widget lies under a panel, or so near its edge that out from under it the widget would
+    /// stand more than half its size from what it is about.
+    /// </summary>
+    private static bool IsCovered(Rect area, ReadOnlySpan<Rect> hud)
+    {
+        foreach (var panel in hud)
+            if (!panel.IsEmpty && panel.Grown(HudMargin).Contains(area.Center))
+                return true;
+        return false;
     }
 
     /// <summary>Whether a place is near enough to where the widget's target put it for the two to be seen together.</summary>

@@ -6,7 +6,7 @@ namespace Parvel;
 /// Spreads the widgets that stand in the holder, once their targets have placed them, by <see cref="WidgetSpacing"/>:
 /// an arrow that points at something first, since moved it would point at something else, then the player's own hero,
 /// then other heroes, then notices, which last only a moment, then buildings and horses, and the cards over free places
-/// last.
+/// last. Those that the HUD hides are parked off the screen for the frame.
 /// </summary>
 public sealed class WidgetSpreader(World world)
 {
@@ -58,7 +58,10 @@ public sealed class WidgetSpreader(World world)
             kept.AsSpan(0, widgets.Count)
         );
         for (var index = 0; index < widgets.Count; index++)
-            Move(widgets[index], areas[index].Min - widgets[index].Area.Min);
+            if (areas[index].IsEmpty)
+                Park(widgets[index]);
+            else
+                Move(widgets[index], areas[index].Min - widgets[index].Area.Min);
     }
 
     private void RefreshHud(SceneObject holder, Rect screen)
@@ -171,6 +174,16 @@ public sealed class WidgetSpreader(World world)
 
         if (widget.View.Position != widget.Anchor + offset)
             widget.View.Position = widget.Anchor + offset;
+    }
+
+    /// <summary>
+    /// Parks one that the HUD hides, as a widget whose target is out of sight: its target puts it back in the next
+    /// frame, and it is spread again from there.
+    /// </summary>
+    private void Park(Widget widget)
+    {
+        moved.Remove(widget.View);
+        widget.View.Position = WidgetPositionUpdateSystem.OutsideScreenPosition;
     }
 
     private static int RankOf(EntityRef widget)
