@@ -38,6 +38,21 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
+    public void Everything_that_floats_a_widget_has_a_name_for_it()
+    {
+        // A hero's plate shows its player's name; a bar over anything else has only the thing's own to say what it is.
+        foreach (var container in Catalogue.All<EntityContainer>())
+            if (
+                container.Systems.Exists(bluePrint => bluePrint.System is EntityWidgetSystem)
+                && container.IsHaveComponent<ViewReferenceComponent>()
+                && !container.IsHaveComponent<CharacterTagComponent>()
+                && string.IsNullOrEmpty(container.GetComponent<NameComponent>()?.Name.Text)
+            )
+                faults.Add($"{container.Name}: floats a bar that does not say what it is over");
+        AssertSound();
+    }
+
+    [Fact]
     public void No_two_containers_share_a_hash()
     {
         var namesakes = Catalogue.All<EntityContainer>().GroupBy(container => container.ContainerIndex);
