@@ -294,6 +294,28 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
+    public void A_full_clans_invite_button_turns_grey_and_a_click_on_it_says_why_nobody_can_be_invited()
+    {
+        JoinClan(ClanRankDescription.Leader, others: ClanInfoMonoComponent.MaxMembers - 2);
+        var screen = Show(ClanScreenUIIdentifier);
+        var invite = screen
+            .View!.SceneObject.GetAllInChildren<ClanInfoMonoComponent>()
+            .Select(card => card._invitionMember)
+            .OfType<Button>()
+            .Single();
+        var face = ((Image)invite.TargetGraphic!).Sprite;
+
+        clan.Members.Add((int)Me + ClanInfoMonoComponent.MaxMembers);
+        World.Command(new ClanDataUpdatedCommand(DataUpdateState.Diff));
+        Settle();
+
+        Assert.NotEqual(face, ((Image)invite.TargetGraphic!).Sprite);
+        Click(invite);
+        Assert.Single(Open(SorryErrorWindow));
+        Assert.Empty(Open(ClanInviteWindowUIIdentifier));
+    }
+
+    [Fact]
     public void An_officer_who_is_made_a_soldier_no_longer_sees_the_count_of_join_requests()
     {
         JoinClan(ClanRankDescription.Officer, others: 1);

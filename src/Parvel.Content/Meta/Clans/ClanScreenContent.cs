@@ -181,7 +181,8 @@ public sealed class ClanScreenContent : ContentModule
                 _settingsClan = settingsButton,
                 _leaveClan = leaveButton,
                 _invitionMember = inviteButton,
-                _invitationButtonState = States(2, invite.Alphas(1, 0.5f)),
+                // A full clan's button still says why it cannot invite, so it turns grey instead of off.
+                _invitationButtonState = States(2, inviteButton.Faces(Style.Confirm, Style.Unavailable)),
                 _clanIcon = emblem,
                 _tagClan = tag,
                 _nameClan = name,
