@@ -120,6 +120,40 @@ public sealed class SpatialTests : BattleFixture
         Assert.Equivalent(new[] { ahead, inside, atTheBack }, found.ToArray(), strict: true);
     }
 
+    [Fact]
+    public void A_shot_that_leaves_its_shooter_reaches_only_what_overlaps_him_and_only_from_his_hand()
+    {
+        var hero = Round(0, 0);
+        var (inside, beside) = (Round(-0.8f, 0), Round(0, 0.9f));
+        Round(-1.2f, 0);
+        Round(0.6f, -1.1f);
+
+        Assert.Equivalent(new[] { inside, beside }, LaunchTargets(hero, at: 0.6f, from: 0), strict: true);
+        // One that starts at its shooter's feet is the usual search's, and one that starts elsewhere passed no one.
+        Assert.Empty(LaunchTargets(hero, at: 0.3f, from: 0));
+        Assert.Empty(LaunchTargets(hero, at: 5, from: 5));
+    }
+
+    private EntityRef[] LaunchTargets(EntityRef shooter, float at, float from)
+    {
+        var settings = new AbilityTargetComponent
+        {
+            TargetType = TargetType.Target,
+            ExcludeAbilityOwner = true,
+            includeHashTypes = Hashes<CharacterTagComponent>(),
+        };
+        var shot = SpawnAt(
+            at,
+            0,
+            settings,
+            UsedBy(shooter),
+            new ProjectileOriginComponent { Origin = new Vector3(from, 0, 0) },
+            Amounts((CountersMap.RadiusAbility, 0.3f))
+        );
+        using var found = targets.LaunchTargets(shot);
+        return [.. found];
+    }
+
     private static BoundElement Box(Vector3 center) => BoundElement.Create(false, center, new Vector3(2));
 
     private static BoundHolderComponent Body() => new() { boundElements = [Box(default)] };

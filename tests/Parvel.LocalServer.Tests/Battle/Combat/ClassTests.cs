@@ -113,6 +113,31 @@ public sealed class ClassTests : CombatRig
         Assert.Equal(Hero.GetAmount(CountersMap.Damage), LostBy(Foe));
     }
 
+    /// <summary>A shot appears a hand ahead of its shooter, but its path begins inside the shooter's body.</summary>
+    [Theory]
+    [InlineData(SniperClass, AttackWhite, -0.6f, true)]
+    [InlineData(SniperClass, AttackWhite, -1.2f, false)]
+    [InlineData(SniperClass, SkillPrimary, -0.6f, true)]
+    [InlineData(ShamanClass, AttackWhite, -0.7f, true)]
+    [InlineData(NinjaClass, SkillSecondary, -0.6f, true)]
+    [InlineData(EngineerClass, AttackWhite, 0.3f, true)]
+    public void AShotAimedAwayHitsAFoeWhoOverlapsItsShooterAndNoOneClearOfHim(
+        int heroClass,
+        int type,
+        float foeAt,
+        bool isHit
+    )
+    {
+        Spar(heroClass);
+        Place(Foe, foeAt);
+        var ally = SeatAt(0, 1).Hero;
+        Match.Teleport(ally, Hero.Spot with { Z = Hero.Position.Z + 0.5f });
+        Cast(Me, type, Hero.Position - Vector3.UnitZ * 3);
+        RunFor(1);
+
+        Assert.Equal((isHit, 0), (LostBy(Foe) > 0, LostBy(ally)));
+    }
+
     [Theory]
     [InlineData(AttackWhite, 1)]
     [InlineData(SkillPrimary, 2)]

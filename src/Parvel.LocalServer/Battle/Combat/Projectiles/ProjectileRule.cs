@@ -34,10 +34,13 @@ public sealed class ProjectileRule : Rule, IUpdatable
                 1,
                 (int)MathF.Ceiling(projectile.GetAmount(CountersMap.Speed) * Time.Delta / LongestStep)
             );
+            if (IsLaunching(projectile))
+                Collide(projectile, atLaunch: true);
+
             for (var step = 0; step < steps && IsInFlight(projectile); step++)
             {
                 Move(projectile, Time.Delta / steps);
-                Collide(projectile);
+                Collide(projectile, atLaunch: false);
                 WatchRange(projectile);
             }
         }
@@ -80,22 +83,33 @@ public sealed class ProjectileRule : Rule, IUpdatable
             ProjectileFlight.Advance(projectile, seconds);
     }
 
-    private void Collide(EntityRef projectile)
+    /// <summary>True once, in the projectile's first tick, before it has moved.</summary>
+    private static bool IsLaunching(EntityRef projectile)
+    {
+        if (!projectile.TryGetQovaComponent(out ExecuteCollisionComponent touches) || touches.HasLaunched)
+            return false;
+
+        touches.HasLaunched = true;
+        return true;
+    }
+
+    private void Collide(EntityRef projectile, bool atLaunch)
     {
         if (
             !projectile.TryGetQovaComponent(out ExecuteCollisionComponent touches)
             || !IsInFlight(projectile)
-            || !IsDue(projectile)
+            || (!atLaunch && !IsDue(projectile))
         )
             return;
 
         var mask = projectile.GetCollisionMaskComponent();
-        using var touched = search.Targets(
-            projectile,
-            default,
+        var (predicates, selectMode) = (
             mask?.CollisionPredicates.Predicates,
             mask?.SelectMode ?? CollisionSelectMode.All
         );
+        using var touched = atLaunch
+            ? search.LaunchTargets(projectile, predicates, selectMode)
+            : search.Targets(projectile, default, predicates, selectMode);
         foreach (var target in touched)
         {
             var isFirstTouch = touches.AllCollisionsEntity.Add(target);
