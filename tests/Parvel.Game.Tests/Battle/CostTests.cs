@@ -34,22 +34,24 @@ public sealed class CostTests : BattleFixture
     }
 
     [Fact]
-    public void A_convert_passes_through_the_modifiers_of_its_product_then_its_own_and_the_same_rounding()
+    public void A_convert_passes_once_through_the_modifiers_of_its_product_and_its_own_and_the_same_rounding()
     {
         var forWood = new ModifierData { Mask = ModifierDataMask.IsComplex, ChildCounterID = Wood };
         var doublesWood = Payer(slot: 2, Modifiers(Bonus(Cost, 2, Multiply, forWood), Bonus(Cost, 0.00002f)));
         var addsHalf = Payer(slot: 3, Modifiers(Bonus(Cost, 0.5f)));
+        var addsOne = Payer(slot: 4, Modifiers(Bonus(Cost, 1)));
         var woodRecipe = Spawn(new CounterReferenceComponent { CounterId = Wood });
         var stoneRecipe = Spawn(new CounterReferenceComponent { CounterId = Stone });
         var entry = new ConvertFromResourceData(Stone, Cost: 6, ResourceSourceType: 3);
 
         Assert.Equal(
-            (12, 6, 7, 6),
+            (12, 6, 7, 6, 7),
             (
                 entry.GetCost(doublesWood, woodRecipe),
                 entry.GetCost(doublesWood, stoneRecipe),
                 entry.GetCost(addsHalf, Spawn()),
-                entry.GetCost(addsHalf, default)
+                entry.GetCost(addsHalf, default),
+                entry.GetCost(addsOne, woodRecipe)
             )
         );
     }

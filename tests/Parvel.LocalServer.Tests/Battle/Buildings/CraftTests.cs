@@ -35,6 +35,26 @@ public sealed class CraftTests : BaseRig
     }
 
     [Fact]
+    public void ASlotsCostModifierCountsOnceAndIsChargedAsTheCardShowsIt()
+    {
+        Order(Builder, PlaceKind.BombWorkshop);
+        Builder
+            .Manager.GetOrAddComponent<ModifiersCollectionComponent>()
+            .AddModifier(
+                new(new Modifier(1, ModifierCalculationType.Add, ModifierValueType.Value, CountersMap.Cost), default)
+            );
+        var convert = Converts.Of(Place(PlaceKind.BombWorkshop))[BigBomb];
+        var shown = convert.GetConvertCostInfo(Builder.Hero).Select(line => line.Cost).ToArray();
+        var before = Spent(Builder);
+
+        Assert.True(Craft(Builder, PlaceKind.BombWorkshop, BigBomb));
+        var (wood, stone) = Recipes.BigBomb.Price;
+        var charged = new[] { Spent(Builder).Wood - before.Wood, Spent(Builder).Stone - before.Stone };
+        Assert.Equal([wood + 1, stone + 1], charged);
+        Assert.Equal(shown, charged);
+    }
+
+    [Fact]
     public void GearNeedsBarracksAndGivesOneFarmerAClass()
     {
         Order(Builder, PlaceKind.Blacksmith);

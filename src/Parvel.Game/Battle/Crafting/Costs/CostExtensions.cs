@@ -30,16 +30,20 @@ public static class BuildingCostComponentExtension
 public static class ConvertCostComponentExtensions
 {
     /// <summary>What a hero's player pays for one entry of a convert's price.</summary>
+    /// <remarks>
+    /// One pass, naming the product, so that the slot's modifiers for that product apply along with its plain ones. A
+    /// pass for the product and another for the convert would count every plain modifier twice.
+    /// </remarks>
     public static int GetCost(this ConvertFromResourceData costData, EntityRef character, EntityRef convert)
     {
         if (!convert.IsAlive())
             return costData.Cost;
 
         var payer = BuildingCostComponentExtension.PayerOf(character);
-        float price = costData.Cost;
-        if (convert.GetCounterReferenceComponent() is { } product)
-            price = payer.GetModifiedValue(CountersMap.Cost, price, payer, product.CounterId);
-        return BuildingCostComponentExtension.RoundUp(payer.GetModifiedValue(CountersMap.Cost, price, convert));
+        var product = convert.GetCounterReferenceComponent()?.CounterId ?? 0;
+        return BuildingCostComponentExtension.RoundUp(
+            payer.GetModifiedValue(CountersMap.Cost, costData.Cost, convert, product)
+        );
     }
 }
 
