@@ -107,6 +107,27 @@ public sealed class SettingsTests : ClientScreensFixture
         Assert.All(World.GetSingleComponent<InputActionsComponent>().Actions, action => Assert.True(action.IsEnabled));
     }
 
+    [Fact]
+    public void A_first_start_names_each_file_that_it_lacks_once()
+    {
+        SaveManager.RemoveFile(SaveManager.SaveDataFileName);
+        SaveManager.RemoveFile(SettingSaveLoadSystem.SettingsFileName);
+        var warnings = new List<string>();
+        Host.Logger.Written += entry =>
+        {
+            if (entry.Severity == LogSeverity.Warning)
+                warnings.Add(entry.Message);
+        };
+
+        StartContainer("Player");
+        StartClient();
+
+        Assert.Equal(
+            ["Save file not found: save.dat", "Save file not found: GameSettings.json"],
+            warnings.Where(warning => warning.StartsWith("Save file", StringComparison.Ordinal))
+        );
+    }
+
     private static void Store(string text) =>
         SaveManager.SaveToFile("GameSettings.json", System.Text.Encoding.UTF8.GetBytes(text));
 

@@ -14,7 +14,8 @@ public static class SaveManager
             return true;
         }
 
-        Log.Warning("Save file not found");
+        // Named, since a first launch lacks both the save and the settings.
+        Log.Warning($"Save file not found: {fileName}");
         bytes = [];
         return false;
     }
