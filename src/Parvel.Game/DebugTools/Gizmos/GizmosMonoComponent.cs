@@ -2,7 +2,8 @@ namespace Components;
 
 /// <summary>
 /// Draws the text and picture gizmos over the battle: every frame it takes what the two gizmo components still hold and
-/// shows each at its point in the world, reusing its labels and pictures from frame to frame.
+/// shows each at its point in the world, reusing its labels and pictures from frame to frame. Texts over bots that
+/// stand together make way for each other, as the widgets over the world do, so that none is printed over another.
 /// </summary>
 public sealed class GizmosMonoComponent : Behaviour
 {
@@ -16,6 +17,8 @@ public sealed class GizmosMonoComponent : Behaviour
     private readonly List<Image> images = [];
     private int textsUsed;
     private int imagesUsed;
+    private Rect[] areas = new Rect[8];
+    private Vector2[] kept = new Vector2[8];
 
     public GizmosTextComponent? gizmosTextComponent;
     public GizmosImageComponent? gizmosImageComponent;
@@ -52,10 +55,45 @@ public sealed class GizmosMonoComponent : Behaviour
         foreach (var draw in gizmosImageComponent?.GetDraw(Time.Delta) ?? [])
             draw(this);
 
+        SpreadTexts();
         for (var i = 0; i < texts.Count; i++)
             texts[i].SceneObject.SetActive(i < textsUsed);
         for (var i = 0; i < images.Count; i++)
             images[i].SceneObject.SetActive(i < imagesUsed);
+    }
+
+    /// <summary>
+    /// Moves the texts of this frame apart, in the order the server sent them. Each is put back at its point every
+    /// frame, so each keeps the way it was moved the frame before while that is clear, rather than swap sides.
+    /// </summary>
+    private void SpreadTexts()
+    {
+        if (SceneObject.Get<RectTransform>() is not { } holder)
+            return;
+        if (areas.Length < textsUsed)
+        {
+            Array.Resize(ref areas, textsUsed * 2);
+            Array.Resize(ref kept, textsUsed * 2);
+        }
+
+        for (var i = 0; i < textsUsed; i++)
+            areas[i] = AreaOf(texts[i]);
+        WidgetSpacing.Spread(areas.AsSpan(0, textsUsed), [], holder.ScreenRect, kept.AsSpan(0, textsUsed));
+        for (var i = 0; i < textsUsed; i++)
+        {
+            var by = areas[i].Min - AreaOf(texts[i]).Min;
+            kept[i] = by;
+            texts[i].SceneObject.Position += new Vector3(by, 0);
+        }
+    }
+
+    /// <summary>Where a text's letters stand on the screen, by the text it has now rather than by the last layout.</summary>
+    private static Rect AreaOf(Label label)
+    {
+        var scale = label.SceneObject.WorldMatrix.M11;
+        var size = new Vector2(label.PreferredWidth, label.PreferredHeight) * scale;
+        var min = label.SceneObject.Position.AsVector2() - label.Rect.Pivot * size;
+        return new Rect(min.X, min.Y, size.X, size.Y);
     }
 
     private static bool TryPlace(Vector3 world, out Vector3 screen)
