@@ -15,18 +15,21 @@ public sealed class DebugToolsContent : ContentModule
 
     private const float CounterWidth = 168;
     private const float CounterHeight = 32;
-    private const float PanelLeft = 16;
     private const float Spacing = 8;
 
     // In the menus, under the middle of their header.
     private const float CounterTop = 104;
 
-    // In a battle, a column under the minimap, clear of the clock, the teams and the countdown at the top's middle:
-    // the counter, the alert beside it, the profiler, and the watched bot's panel below.
-    private const float ColumnTop = 160;
+    // In a battle the developer's panels stand where the HUD leaves room, clear of the clock, the teams and the
+    // countdown at the top's middle, and of the building card, the request to pull down and the chat at the left: the
+    // counter, with the alert beside it, heads a column at the right under the kill log, with the profiler below.
+    private const float ColumnTop = KillsContent.LogReach + Spacing;
     private const float ProfilerTop = ColumnTop + CounterHeight + Spacing;
     private const float ProfilerWidth = 300;
-    private const float BotPanelTop = 416;
+
+    // The watched bot's panel has the room under the minimap, where it gives way to the card and the chat when they open.
+    private const float BotPanelLeft = Theme.Margin;
+    private const float BotPanelTop = 160;
     private const float BotPanelWidth = 440;
 
     protected override void Define()
@@ -69,18 +72,19 @@ public sealed class DebugToolsContent : ContentModule
             .ClickThrough();
         var counter = Chip(Number(out var battleFigures, "-- FPS"))
             .Size(CounterWidth, CounterHeight)
-            .Pivot(Align.TopLeft)
-            .At(Align.TopLeft, PanelLeft, ColumnTop)
+            .Pivot(Align.TopRight)
+            .At(Align.TopRight, Theme.Margin, ColumnTop)
             .ClickThrough();
         var profiler = Panel(Caption(out var stats))
             .Width(ProfilerWidth)
-            .Pivot(Align.TopLeft)
-            .At(Align.TopLeft, PanelLeft, ProfilerTop)
+            .Pivot(Align.TopRight)
+            .At(Align.TopRight, Theme.Margin, ProfilerTop)
             .ClickThrough();
         var inBattle = Overlay(counter, profiler).Named("InBattle").ClickThrough();
         return Overlay(elsewhere, inBattle)
             .ClickThrough()
             .Having(new FPSCounterMonoComponent { Figures = [figures, battleFigures] })
+            .Having(new GivesWayToTheGame { Panels = [counter, profiler] })
             .Having(
                 new ProfilerController
                 {
@@ -92,16 +96,15 @@ public sealed class DebugToolsContent : ContentModule
     }
 
     /// <summary>Says, beside the battle's counter, whether this client listens to debug shapes or others do.</summary>
-    private static SceneObject Alert() =>
-        Overlay(
-                Chip(Number(out _, ""))
-                    .Height(CounterHeight)
-                    .Pivot(Align.TopLeft)
-                    .At(Align.TopLeft, PanelLeft + CounterWidth + Spacing, ColumnTop)
-                    .ClickThrough()
-            )
-            .Named("VisualDebugAlert")
+    private static SceneObject Alert()
+    {
+        var chip = Chip(Number(out _, ""))
+            .Height(CounterHeight)
+            .Pivot(Align.TopRight)
+            .At(Align.TopRight, Theme.Margin + CounterWidth + Spacing, ColumnTop)
             .ClickThrough();
+        return Overlay(chip).Named("VisualDebugAlert").ClickThrough().Having(new GivesWayToTheGame { Panels = [chip] });
+    }
 
     /// <summary>The watched bot's panel at the left, under the minimap, and the texts that the server pins on it.</summary>
     private static SceneObject BotPanel()
@@ -114,7 +117,7 @@ public sealed class DebugToolsContent : ContentModule
             )
             .Width(BotPanelWidth)
             .Pivot(Align.TopLeft)
-            .At(Align.TopLeft, PanelLeft, BotPanelTop)
+            .At(Align.TopLeft, BotPanelLeft, BotPanelTop)
             .ClickThrough();
         var gizmoText = Number(out var textTemplate, "").Hidden();
         var gizmoImage = Icon(out var imageTemplate).Hidden();
@@ -129,6 +132,7 @@ public sealed class DebugToolsContent : ContentModule
                     Keys = keys,
                 }
             )
-            .Having(new GizmosMonoComponent { TextTemplate = textTemplate, ImageTemplate = imageTemplate });
+            .Having(new GizmosMonoComponent { TextTemplate = textTemplate, ImageTemplate = imageTemplate })
+            .Having(new GivesWayToTheGame { Panels = [panel] });
     }
 }

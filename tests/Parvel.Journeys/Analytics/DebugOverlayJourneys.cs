@@ -1,4 +1,5 @@
 using System.Globalization;
+using Parvel.Content;
 
 namespace Parvel.Journeys;
 
@@ -84,6 +85,38 @@ public sealed class DebugOverlayJourneys : Journey
         Assert.False(DebugExtension.Enable);
     }
 
+    /// <summary>The developer's panels never lie over the building card, the chat or the HUD, at any size.</summary>
+    [Journey(Bots = true)]
+    public void TheOverlaysLeaveTheCardTheChatAndTheHudClear()
+    {
+        ReachBattle("Robin", "--developer", "--resources", "60");
+        Until(() => World.Filter(QMasks.AIBehaviourComponent).Count > 0, "bots have taken the empty seats");
+        Press(Key.F3);
+        Press(Key.F4);
+        Until(() => Texts.Any(IsNode), "the bot's running node is named");
+
+        WalkToPlace(PlaceKind.Barracks);
+        OpenBuildingCard(PlaceKind.Barracks);
+        UntilDeveloperPanelsStandClear();
+        // The profiler's place at the right is free while the card is open.
+        Assert.Contains(Texts, text => text.Contains("Frame Time: "));
+        Picture("debug-overlays-card");
+
+        ConfirmBuildingCard(PlaceKind.Barracks);
+        See("ui_building_demolish");
+        UntilDeveloperPanelsStandClear();
+
+        Press(Key.Enter);
+        See("Say something…");
+        foreach (var size in (Resolution[])[new(1280, 720), new(1920, 1080), new(1440, 1080)])
+        {
+            Screen.Settings.SetResolution(size, fullScreen: false);
+            Until(() => Screen.Settings.Size == size);
+            UntilDeveloperPanelsStandClear();
+            Picture($"debug-overlays-chat-{size.Width}", settleSeconds: 0.4);
+        }
+    }
+
     [Journey(Bots = true)]
     public void AServerWithoutTheDeveloperOptionTellsNothingOfItsBots()
     {
@@ -110,6 +143,60 @@ public sealed class DebugOverlayJourneys : Journey
 
         Press(Key.F4);
         SeeNo(BotDebugViewSystem.NoBotText);
+    }
+
+    private void UntilDeveloperPanelsStandClear()
+    {
+        string? clash = null;
+        try
+        {
+            Until(() => (clash = DeveloperClash()) is null, "the developer's panels stand clear");
+        }
+        catch (JourneyException)
+        {
+            throw new JourneyException($"The developer's panels never stood clear: {clash}");
+        }
+    }
+
+    /// <summary>A text or picture of the developer's panels that lies over one of the game's, as words; null when none does.</summary>
+    private static string? DeveloperClash()
+    {
+        var canvas = World.GetSingleComponent<MainCanvasTagComponent>()!.Owner.View!.SceneObject;
+        int[] developers = [UIIdentifierMap.FPSCounterUIIdentifier, UIIdentifierMap.BotDebugUIIdentifier];
+        var screens = World
+            .Filter(QMasks.UITagComponent)
+            .ToArray()
+            .Where(ui => developers.Contains(ui.UiId))
+            .Select(ui => ui.View?.SceneObject)
+            .Concat(canvas.Children.ToArray().Where(screen => screen.Name == "VisualDebugAlert"))
+            .OfType<SceneObject>()
+            .ToList();
+        // The server's texts float over the bots in the world, as the widgets do.
+        var pinned = Scenes.FindAll<GizmosMonoComponent>().Select(gizmos => gizmos.SceneObject).ToList();
+        var widgets = World.GetSingleComponent<CharacterWidgetsUIHolderTagComponent>()?.Owner.View?.SceneObject;
+        var screen = Screen.Settings.Size;
+        var (panels, game) = (new List<ShownGraphic>(), new List<ShownGraphic>());
+        foreach (var shown in UiSystem.ShownGraphics())
+        {
+            var node = shown.Graphic.SceneObject;
+            if (screens.Any(node.IsWithin))
+            {
+                if (!pinned.Contains(node.Parent!))
+                    panels.Add(shown);
+            }
+            else if (
+                (widgets is null || !node.IsWithin(widgets))
+                // A dimming backdrop is no part of anything.
+                && shown.Area.Width * shown.Area.Height < screen.Width * screen.Height / 8f
+            )
+                game.Add(shown);
+        }
+
+        Assert.NotEmpty(panels);
+        foreach (var panel in panels)
+            if (game.FirstOrDefault(other => other.Area.Overlaps(panel.Area.Grown(-1))) is { Graphic: { } under } other)
+                return $"{panel.Graphic.SceneObject.Name} at {panel.Area} lies over {under.SceneObject.Name} at {other.Area}";
+        return null;
     }
 
     private static bool IsNode(string text) =>

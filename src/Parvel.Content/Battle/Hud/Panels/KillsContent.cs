@@ -8,16 +8,21 @@ public sealed class KillsContent : ContentModule
 {
     private const float LogTop = 184;
     private const float LineHeight = 30;
+    private const float LineGap = 4;
+    private const int MaxLogs = 4;
     private const float LinePadding = 10;
     private const float SwordsRoom = 32;
     private const float PortraitSize = 64;
+
+    /// <summary>How far down the log reaches with all its lines: what stands under it at the right starts there.</summary>
+    internal const float LogReach = LogTop + MaxLogs * LineHeight + (MaxLogs - 1) * LineGap;
 
     protected override void Define()
     {
         var line = Preloaded(View("KillLogLine", KillLine), count: 4);
         HudWidget("KillLog", () => KillLog(line))
             .With<KillLogConfigComponent>(log =>
-                (log.MaxLogs, log.LogDuration, log.OverflowLogsDuration, log.MaxNicknameWidth) = (4, 7, 3, 140)
+                (log.MaxLogs, log.LogDuration, log.OverflowLogsDuration, log.MaxNicknameWidth) = (MaxLogs, 7, 3, 140)
             )
             .System<KillLogWidgetSystem>();
 
@@ -33,7 +38,7 @@ public sealed class KillsContent : ContentModule
 
     private static SceneObject KillLog(AssetReference line)
     {
-        var log = Column().Gap(4).Width(340).At(Align.TopRight, Theme.Margin, LogTop).ClickThrough();
+        var log = Column().Gap(LineGap).Width(340).At(Align.TopRight, Theme.Margin, LogTop).ClickThrough();
         return log.Having(new KillLogPanel { _prefab = line, _container = log });
     }
 
