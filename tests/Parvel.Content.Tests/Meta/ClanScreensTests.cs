@@ -69,6 +69,28 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
+    public void A_news_page_whose_answer_came_without_its_event_ends_in_time_and_is_asked_for_again()
+    {
+        var room = Connect(RoleNames.Clan);
+        JoinClan(ClanRankDescription.Soldier, others: 3);
+        var news = Show(ClanScreenUIIdentifier).RequireView<MyClanNewsTabMonoComponent>();
+        ServeFirstPage(room, eventFirst: true);
+
+        news.ScrollerListener!.IsScrolledToEnd = true;
+        Host.RunFor(1.1f);
+        room.Answer(Assert.Single(room.Waiting<GrabHistoryQdvRequest>()));
+        Host.RunFor(1.1f);
+        Assert.Empty(room.Waiting<GrabHistoryQdvRequest>());
+
+        Host.RunFor((float)MyClanNewsTabSystem.EventLagSeconds);
+        var again = Assert.Single(room.Waiting<GrabHistoryQdvRequest>());
+        Serve(room, again, eventFirst: true);
+
+        Assert.Equal(PageSize, again.From);
+        Assert.Equal([.. History(from: 0), .. History(from: PageSize)], Shown(news));
+    }
+
+    [Fact]
     public void A_rating_page_that_fails_is_asked_for_again_so_that_no_place_is_skipped()
     {
         var lobby = Connect(RoleNames.User);

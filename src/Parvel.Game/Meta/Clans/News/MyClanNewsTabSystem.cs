@@ -14,6 +14,8 @@ namespace Systems;
 /// is under way until both have come. The list starts over after every change of the clan, and a page asked for the
 /// old list must not fill the new one: its items would stand where the first page belongs, and the first page would
 /// never be asked for. Such a page is let run out and dropped, and the first page is asked for after it.
+/// An answer whose event does not follow within <see cref="EventLagSeconds"/> ends its page with nothing, so that a
+/// lost event cannot hold the list for ever; the same position is asked for again at the next turn of the wheel.
 /// </remarks>
 public sealed class MyClanNewsTabSystem
     : BaseSystem,
@@ -24,6 +26,9 @@ public sealed class MyClanNewsTabSystem
         IClientSide
 {
     public const int PageSize = 10;
+
+    /// <summary>The server sends a page's event before its answer, so the event trails by no more than the two links differ.</summary>
+    public const double EventLagSeconds = 5;
 
     private ConnectionsHolderComponent connectionsHolder = null!;
     private ClanDataHolderComponent clanDataHolder = null!;
@@ -36,6 +41,7 @@ public sealed class MyClanNewsTabSystem
     private bool isPageAwaited;
     private bool isAnswered;
     private bool isStale;
+    private double answeredAt;
     private int loadingFromIndex;
     private string? dailyMessage;
     private bool isExhausted;
@@ -67,6 +73,12 @@ public sealed class MyClanNewsTabSystem
 
     public void UpdateLocal()
     {
+        if (isPageAwaited && isAnswered && Time.Realtime - answeredAt >= EventLagSeconds)
+        {
+            isPageAwaited = false;
+            EndPage();
+        }
+
         if (myClanNewsTabMono.ScrollerListener is { IsScrolledToEnd: true } && !isLoading && !isExhausted)
             NewsLoading(loadingFromIndex).Forget();
 
@@ -120,7 +132,7 @@ public sealed class MyClanNewsTabSystem
 
         (isLoading, isPageAwaited, isAnswered, isStale) = (true, true, false, false);
         var answer = await connectionsHolder.SendMessage(RoleNames.Clan, new GrabHistoryQdvRequest(from, PageSize));
-        isAnswered = true;
+        (isAnswered, answeredAt) = (true, Time.Realtime);
         // A refused or lost request brings no page.
         if (answer.IsLeft)
             isPageAwaited = false;
