@@ -30,16 +30,26 @@ internal readonly struct AddressLayout(uint host, ushort port)
 [StructLayout(LayoutKind.Explicit)]
 internal struct HostLayout
 {
+    /// <summary>ENet's own default for <see cref="MaximumPacketSize"/>, by which the field is recognised.</summary>
+    public const ulong DefaultMaximumPacketSize = 32 * 1024 * 1024;
+
     [FieldOffset(4)]
     public AddressLayout Address;
 
     [FieldOffset(2704)]
     public nint Checksum;
+
+    /// <summary>The longest packet that the host sends, or pieces together from what arrives.</summary>
+    [FieldOffset(11008)]
+    public nuint MaximumPacketSize;
 }
 
 [StructLayout(LayoutKind.Explicit)]
-internal struct PeerLayout
+internal unsafe struct PeerLayout
 {
+    [FieldOffset(16)]
+    public HostLayout* Host;
+
     [FieldOffset(36)]
     public AddressLayout Address;
 

@@ -27,6 +27,20 @@ internal sealed unsafe class NativeHost : IDisposable
             host->Checksum = EnetLibrary.Crc32;
     }
 
+    /// <summary>
+    /// Refuses any packet longer than this as its first piece arrives, instead of holding up to ENet's default of
+    /// 32 MB for it. What this host sends is not limited by it. False, and nothing changed, where the library's host is
+    /// not laid out as this binding knows it.
+    /// </summary>
+    public bool LimitIncomingPackets(int bytes)
+    {
+        if (host->MaximumPacketSize != HostLayout.DefaultMaximumPacketSize)
+            return false;
+
+        host->MaximumPacketSize = (nuint)bytes;
+        return true;
+    }
+
     /// <summary>The port that a listening host is bound to.</summary>
     public int Port => host->Address.Port;
 

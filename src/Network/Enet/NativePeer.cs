@@ -32,10 +32,23 @@ public readonly unsafe record struct NativePeer
     internal void Send(byte channel, byte[] bytes, PacketFlags flags)
     {
         var packet = EnetLibrary.PacketCreate(bytes, (nuint)bytes.Length, flags);
+        if (packet is null)
+            return;
 
-        // ENet takes over only the packets that it accepts.
-        if (packet is not null && EnetLibrary.PeerSend(handle, channel, packet) < 0)
-            EnetLibrary.PacketDestroy(packet);
+        // ENet holds what it sends to the limit meant for what arrives, and checks it only here.
+        ref var limit = ref State.Host->MaximumPacketSize;
+        var kept = limit;
+        limit = Math.Max(kept, (nuint)bytes.Length);
+        try
+        {
+            // ENet takes over only the packets that it accepts.
+            if (EnetLibrary.PeerSend(handle, channel, packet) < 0)
+                EnetLibrary.PacketDestroy(packet);
+        }
+        finally
+        {
+            limit = kept;
+        }
     }
 
     internal void Disconnect(int data) => EnetLibrary.PeerDisconnect(handle, (uint)data);

@@ -22,6 +22,12 @@ public sealed class EnetServer : IDisposable
 
     public static readonly TimeSpan DefaultAuthorizationTime = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// The longest packet that a client may send: well above any request that the rooms read, which they cap at 16 KB.
+    /// A longer one is refused as its first piece arrives, so that a client cannot make the server hold 32 MB for it.
+    /// </summary>
+    public const int MaxIncomingPacketBytes = 64 * 1024;
+
     private readonly Channel<ServerEvent> events = Channel.CreateUnbounded<ServerEvent>();
     private readonly ConcurrentQueue<Action> commands = new();
     private readonly Dictionary<NativePeer, ServerConnection> connections = [];
@@ -53,6 +59,7 @@ public sealed class EnetServer : IDisposable
         var bound =
             AddressLayout.From(address, port) ?? throw new ArgumentException($"Cannot listen on {address}:{port}");
         host = new NativeHost(bound, maxConnections, isChecksumEnabled);
+        host.LimitIncomingPackets(MaxIncomingPacketBytes);
         Port = host.Port;
         thread = new Thread(Run) { IsBackground = true, Name = "ENet server" };
         thread.Start();

@@ -210,6 +210,26 @@ public sealed class LoopbackTests
     }
 
     [Fact]
+    public void APacketLongerThanTheServerTakesIsRefusedAsItArrivesAndNotPiecedTogether()
+    {
+        using var rig = new LoopbackRig();
+        rig.EchoRequests();
+        var peer = rig.Connect();
+        var most = new byte[EnetServer.MaxIncomingPacketBytes - 64];
+        Assert.True(rig.Loop.Await(peer.Request(most)).IsRight);
+
+        var tooLong = peer.Request(new byte[EnetServer.MaxIncomingPacketBytes + 1]);
+        var later = Environment.TickCount64 + 1000;
+        rig.Loop.RunUntil(() => Environment.TickCount64 >= later);
+
+        Assert.False(tooLong.IsCompleted);
+        Assert.DoesNotContain(
+            rig.ServerSaw,
+            seen => seen is FrameReceived(_, RequestFrame { Bytes.Length: > EnetServer.MaxIncomingPacketBytes })
+        );
+    }
+
+    [Fact]
     public void ACounterThatEnetResetsKeepsItsTotal()
     {
         var total = new StatisticParameter();
