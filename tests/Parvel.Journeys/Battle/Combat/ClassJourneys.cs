@@ -35,6 +35,18 @@ public sealed class ClassJourneys : Journey
         Until(Hurts, "the foe inside the hero is hurt");
     }
 
+    /// <summary>A shot appears a hand ahead of the hero, yet still hits the foe inside him, and ends there.</summary>
+    [Journey]
+    public void AShotAimedAwayHitsAFoeWhoStandsInsideTheHero()
+    {
+        ReachBattle("Robin", ["--sparring", "--class", "Sniper"]);
+        WalkTo(PositionOf(Opponent), within: 0.4f);
+        opponentHealth = HealthOf(Opponent);
+        Use(AttackWhite, HeroPosition + Vector3.Normalize(HeroPosition - PositionOf(Opponent)) * Near);
+        Picture("shot-hits-a-foe-inside-the-hero", settleSeconds: 0.1);
+        Until(Hurts, "the foe inside the hero is hurt");
+    }
+
     [Journey]
     public void TheKnightFights() =>
         Spar(
