@@ -70,7 +70,7 @@ public sealed class TransportsContent : ContentModule
             .System<CartAnimationSystem>()
             .System<TakeCartInHandViewSystem>()
             .System<ChargeCartVisualSystem>();
-        Transport(Recipes.BattleCart, TransportModels.BattleCart, health: 1200, length: 4.6f, Wheels)
+        Transport(Recipes.BattleCart, TransportModels.BattleCart, health: 1200, length: 4.6f, Wheels, ridersHide: true)
             .With<HorseTagComponent>()
             .With(new HorseUpgradeInfoComponentBluePrint { Stats = [new(HealthMax, 1800), new(Speed, TopSpeed + 1)] })
             .With<HorseUpgradeInfoComponent>(growth =>
@@ -159,7 +159,8 @@ public sealed class TransportsContent : ContentModule
         Model model,
         float health,
         float length,
-        Action<SceneObject>? dress = null
+        Action<SceneObject>? dress = null,
+        bool ridersHide = false
     )
     {
         var seats = Seats[recipe];
@@ -192,7 +193,7 @@ public sealed class TransportsContent : ContentModule
                     ],
                 }
             )
-            .With<SizeComponent>(size => (size.Width, size.Height) = (1.8f, WidgetHeight(seats)))
+            .With<SizeComponent>(size => (size.Width, size.Height) = (1.8f, WidgetHeight(seats, ridersHide)))
             .Counter(Faction)
             .Counter(Speed, TopSpeed)
             .Counter(RotationSpeed, 360)
@@ -203,10 +204,11 @@ public sealed class TransportsContent : ContentModule
     }
 
     /// <summary>Floats the transport's health bar over the name of whoever rides on it, not behind it. A hero who walks
-    /// before his cart keeps his own plate clear of it.</summary>
-    private static float WidgetHeight((Vector3 Offset, int Kind)[] seats) =>
+    /// before his cart keeps his own plate clear of it. Those who hide inside show no name, and their transport's bar
+    /// stands over its body.</summary>
+    private static float WidgetHeight((Vector3 Offset, int Kind)[] seats, bool ridersHide) =>
         seats
-            .Where(seat => seat.Offset.Y > 0)
+            .Where(seat => seat.Offset.Y > 0 && !ridersHide)
             .Select(seat => seat.Offset.Y + HeroContent.Height + RiderPlate)
             .Append(BodyHeight)
             .Max();

@@ -192,6 +192,19 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     [Fact]
+    public void ABattleCartsBarStandsOverItsBodySinceThoseInItHide()
+    {
+        var cart = Create(Recipes.BattleCart.Container, Meadow + new Vector3(0, 0, 4), faction: 0);
+        cart.InitCrossPlatform();
+        Settle();
+
+        // No higher over it than a hero's plate over him.
+        float HeightOver(EntityRef entity) =>
+            WidgetOf(entity).GetWidgetFollowTargetComponent().FloatingPoint.Y - PositionOf(entity).Y;
+        Assert.InRange(HeightOver(cart), 1, HeightOver(Hero));
+    }
+
+    [Fact]
     public void NamesAndTagsShowLiterallyAndAnyLevelShows()
     {
         var ally = Neighbour(faction: 0, "<color=red>Al");
