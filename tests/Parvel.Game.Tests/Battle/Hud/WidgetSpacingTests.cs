@@ -98,6 +98,19 @@ public sealed class WidgetSpacingTests
     }
 
     [Fact]
+    public void A_plate_that_steps_out_from_under_a_panel_stays_on_its_heros_side_of_it()
+    {
+        // A low window over two heroes: the plate that reaches under it finds no room just below it, and goes under
+        // the other's plate, not over the window, where it would seem to be about someone beyond.
+        Rect[] hud = [.. Hud, new(400, 492, 480, 60)];
+        Rect[] areas = [new(600, 435, 66, 30), new(660, 470, 66, 30)];
+
+        WidgetSpacing.Spread(areas, hud, Screen);
+
+        Assert.Equal(new Rect(660, 435 - Gap - 30, 66, 30), areas[1]);
+    }
+
+    [Fact]
     public void What_shows_nothing_stays_where_it_is()
     {
         Rect[] areas = [new(600, 300, 80, 30), default];

@@ -9,8 +9,8 @@ namespace Parvel;
 /// there. Then it stays where it was moved to before while that is clear, so that two widgets that meet do not swap
 /// places from frame to frame, or else takes the nearest clear place over or under a widget near it, or beside a panel
 /// of the HUD. None goes farther than a few of its own heights up or down from what it is about, nor farther aside than
-/// half its width, so that a name always stands over its hero: where no clear place lies that near, it stays, and
-/// covers another widget, rather than leave its subject.
+/// half its width, nor across a panel, so that a name always stands over its hero: where no clear place lies that
+/// near, it stays, and covers another widget, rather than leave its subject.
 /// The HUD hides the world under it, and a widget whose middle lies under a panel is hidden with what it is about;
 /// one that only reaches under a panel steps out from under it, and one that cannot, within that reach, is hidden
 /// too. So none peeks out from under a panel's edge, or is held beside a panel while its hero walks on under it.
@@ -93,11 +93,11 @@ public static class WidgetSpacing
             return Hidden;
 
         var there = given with { X = given.X + kept.X, Y = given.Y + kept.Y };
-        if (kept != Vector2.Zero && IsNear(there, area) && IsWithin(there, screen) && IsClear(there, placed, hud))
+        if (kept != Vector2.Zero && IsBy(there, area, hud) && IsWithin(there, screen) && IsClear(there, placed, hud))
             return there;
 
         var found = NearestClearPlace(area, placed, hud, screen) ?? Pushed(area, placed, hud, screen);
-        if (IsNear(found, area) && FirstOverlap(found, hud, HudMargin) is null)
+        if (IsBy(found, area, hud) && FirstOverlap(found, hud, HudMargin) is null)
             return found;
 
         if (FirstOverlap(area, hud, HudMargin) is null)
@@ -105,11 +105,11 @@ public static class WidgetSpacing
 
         // Out from under the HUD, it may cover another widget rather than stay half under a panel.
         var outside = OutOfHud(area, hud, screen);
-        if (FirstOverlap(outside, hud, HudMargin) is not null || !IsNear(outside, area))
+        if (FirstOverlap(outside, hud, HudMargin) is not null || !IsBy(outside, area, hud))
             return Hidden;
 
         var apart = ApartOutside(outside, placed, hud, screen);
-        return IsNear(apart, area) ? apart : outside;
+        return IsBy(apart, area, hud) ? apart : outside;
     }
 
     /// <summary>
@@ -128,6 +128,21 @@ public static class WidgetSpacing
     private static bool IsNear(Rect place, Rect area) =>
         MathF.Abs(place.X - area.X) <= FarthestAside * area.Width
         && MathF.Abs(place.Y - area.Y) <= FarthestHeights * area.Height;
+
+    /// <summary>
+    /// Near, and on the same side of every panel: one sent over a window would seem to be about what lies beyond it.
+    /// </summary>
+    private static bool IsBy(Rect place, Rect area, ReadOnlySpan<Rect> hud) =>
+        IsNear(place, area) && !IsAcross(place, area, hud);
+
+    private static bool IsAcross(Rect place, Rect area, ReadOnlySpan<Rect> hud)
+    {
+        var way = Rect.FromMinMax(Vector2.Min(place.Center, area.Center), Vector2.Max(place.Center, area.Center));
+        foreach (var panel in hud)
+            if (!panel.IsEmpty && way.Overlaps(panel))
+                return true;
+        return false;
+    }
 
     /// <summary>
     /// A widget that the HUD sent far from its subject keeps clear of those sent there before it, beside them or else
@@ -187,7 +202,7 @@ public static class WidgetSpacing
         void Consider(Rect way, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud)
         {
             var distance = Vector2.Distance(way.Min, area.Min) * (way.Y < area.Y ? Sinking : 1);
-            if (distance < bestDistance && IsNear(way, area) && IsWithin(way, screen) && IsClear(way, placed, hud))
+            if (distance < bestDistance && IsBy(way, area, hud) && IsWithin(way, screen) && IsClear(way, placed, hud))
                 (best, bestDistance) = (way, distance);
         }
 
