@@ -111,6 +111,19 @@ public sealed class WidgetSpacingTests
     }
 
     [Fact]
+    public void A_notice_is_never_hidden_under_the_hud_but_steps_out_whole_beside_it()
+    {
+        // At the screen's edge for something out of sight, it is not under the minimap with what it is about.
+        Rect[] hud = [.. Hud, new(16, 570, 296, 134)];
+        Rect[] areas = [new(120, 560, 160, 40), new(120, 560, 66, 30)];
+
+        WidgetSpacing.Spread(areas, hud, Screen, unhidden: [true, false]);
+
+        Assert.Equal(new Rect(120, 570 - Margin - 40, 160, 40), areas[0]);
+        Assert.Equal(default, areas[1]);
+    }
+
+    [Fact]
     public void What_shows_nothing_stays_where_it_is()
     {
         Rect[] areas = [new(600, 300, 80, 30), default];

@@ -64,22 +64,35 @@ public static class WidgetSpacing
     /// How far each widget was moved the last time, where it stays while that is clear; zero, or none, for one that
     /// was not moved.
     /// </param>
+    /// <param name="unhidden">
+    /// Which widgets the HUD never hides, as a notice at the screen's edge about something out of sight, which is not
+    /// under the panel with what it is about; none, for all hidden alike.
+    /// </param>
     public static void Spread(
         Span<Rect> areas,
         ReadOnlySpan<Rect> hud,
         Rect screen,
-        ReadOnlySpan<Vector2> kept = default
+        ReadOnlySpan<Vector2> kept = default,
+        ReadOnlySpan<bool> unhidden = default
     )
     {
         var room = screen.Grown(-EdgeMargin);
         for (var index = 0; index < areas.Length; index++)
         {
             var before = index < kept.Length ? kept[index] : Vector2.Zero;
-            areas[index] = Place(areas[index], before, areas[..index], hud, room);
+            var mayHide = index >= unhidden.Length || !unhidden[index];
+            areas[index] = Place(areas[index], before, mayHide, areas[..index], hud, room);
         }
     }
 
-    private static Rect Place(Rect given, Vector2 kept, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud, Rect screen)
+    private static Rect Place(
+        Rect given,
+        Vector2 kept,
+        bool mayHide,
+        ReadOnlySpan<Rect> placed,
+        ReadOnlySpan<Rect> hud,
+        Rect screen
+    )
     {
         if (given.IsEmpty)
             return given;
@@ -89,7 +102,7 @@ public static class WidgetSpacing
             return area;
 
         // Before the place it kept: a hero who walks on under a panel takes his plate with him.
-        if (IsCovered(area, hud))
+        if (mayHide && IsCovered(area, hud))
             return Hidden;
 
         var there = given with { X = given.X + kept.X, Y = given.Y + kept.Y };
@@ -106,7 +119,7 @@ public static class WidgetSpacing
         // Out from under the HUD, it may cover another widget rather than stay half under a panel.
         var outside = OutOfHud(area, hud, screen);
         if (FirstOverlap(outside, hud, HudMargin) is not null || !IsBy(outside, area, hud))
-            return Hidden;
+            return mayHide ? Hidden : area;
 
         var apart = ApartOutside(outside, placed, hud, screen);
         return IsBy(apart, area, hud) ? apart : outside;
@@ -135,11 +148,12 @@ public static class WidgetSpacing
     private static bool IsBy(Rect place, Rect area, ReadOnlySpan<Rect> hud) =>
         IsNear(place, area) && !IsAcross(place, area, hud);
 
+    /// <summary>Whether a panel lies between the two; one that the widget's middle is under, it may leave.</summary>
     private static bool IsAcross(Rect place, Rect area, ReadOnlySpan<Rect> hud)
     {
         var way = Rect.FromMinMax(Vector2.Min(place.Center, area.Center), Vector2.Max(place.Center, area.Center));
         foreach (var panel in hud)
-            if (!panel.IsEmpty && way.Overlaps(panel))
+            if (!panel.IsEmpty && way.Overlaps(panel) && !panel.Grown(HudMargin).Contains(area.Center))
                 return true;
         return false;
     }

@@ -6,7 +6,8 @@ namespace Parvel;
 /// Spreads the widgets that stand in the holder, once their targets have placed them, by <see cref="WidgetSpacing"/>:
 /// an arrow that points at something first, since moved it would point at something else, then the player's own hero,
 /// then other heroes, then notices, which last only a moment, then buildings and horses, and the cards over free places
-/// last. Those that the HUD hides are parked off the screen for the frame.
+/// last. Those that the HUD hides are parked off the screen for the frame; a notice, which may stand at the screen's
+/// edge for something out of sight, is never hidden.
 /// </summary>
 public sealed class WidgetSpreader(World world)
 {
@@ -33,6 +34,7 @@ public sealed class WidgetSpreader(World world)
     private readonly List<SceneObject> gone = [];
     private Rect[] areas = new Rect[32];
     private Vector2[] kept = new Vector2[32];
+    private bool[] unhidden = new bool[32];
     private float hudAge = float.PositiveInfinity;
     private int hudChanges = -1;
     private bool settling;
@@ -47,15 +49,24 @@ public sealed class WidgetSpreader(World world)
         Collect(holder);
         RefreshHud(holder, screen);
         if (areas.Length < widgets.Count)
-            (areas, kept) = (new Rect[widgets.Count * 2], new Vector2[widgets.Count * 2]);
+            (areas, kept, unhidden) = (
+                new Rect[widgets.Count * 2],
+                new Vector2[widgets.Count * 2],
+                new bool[widgets.Count * 2]
+            );
 
         for (var index = 0; index < widgets.Count; index++)
-            (areas[index], kept[index]) = (widgets[index].Area, widgets[index].Kept);
+            (areas[index], kept[index], unhidden[index]) = (
+                widgets[index].Area,
+                widgets[index].Kept,
+                widgets[index].Rank == Notice
+            );
         WidgetSpacing.Spread(
             areas.AsSpan(0, widgets.Count),
             CollectionsMarshal.AsSpan(hud),
             screen,
-            kept.AsSpan(0, widgets.Count)
+            kept.AsSpan(0, widgets.Count),
+            unhidden.AsSpan(0, widgets.Count)
         );
         for (var index = 0; index < widgets.Count; index++)
             if (areas[index].IsEmpty)
