@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Components;
 
 /// <summary>
@@ -25,6 +27,9 @@ public sealed class GivesWayToTheGame : Behaviour
     private SceneObject? widgets;
 
     private static List<GivesWayToTheGame> Live => live ??= [];
+
+    /// <summary>What of the game's UI showed at the last look, which the developer's texts over the world keep clear of.</summary>
+    public ReadOnlySpan<Rect> GameAreas => CollectionsMarshal.AsSpan(taken);
 
     protected override void OnEnable() => Live.Add(this);
 

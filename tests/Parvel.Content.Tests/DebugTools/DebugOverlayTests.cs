@@ -2,29 +2,22 @@ namespace Parvel.Content.Tests;
 
 public sealed class DebugOverlayTests : HudFixture
 {
+    private static readonly Vector3 OverTheBots = Meadow + Vector3.UnitY * 2;
+
     [Fact]
     public void TheServersTextsOverBotsThatStandTogetherKeepClearOfEachOther()
     {
-        var gizmos = Open(Assets.Get<SceneObject>("Screen_BotDebugUIIdentifier")).GetInChildren<GizmosMonoComponent>()!;
-        var texts = new GizmosTextComponent();
-        gizmos.Init(texts, null);
-        var over = Meadow + Vector3.UnitY * 2;
-        foreach (
-            var (at, text) in (ReadOnlySpan<(Vector3, string)>)
-                [(over, "Store Resources"), (over + Vector3.UnitX * 0.2f, "Store Resources"), (over, "Find Tree")]
-        )
-            texts.Add(drawn => drawn.Text(at, text, Color.White), seconds: 5);
+        var gizmos = Pinned(
+            (OverTheBots, "Store Resources"),
+            (OverTheBots + Vector3.UnitX * 0.2f, "Store Resources"),
+            (OverTheBots, "Find Tree")
+        );
 
-        var point = Camera.Main!.WorldToScreen(over).AsVector2();
+        var point = Camera.Main!.WorldToScreen(OverTheBots).AsVector2();
         for (var frame = 0; frame < 30; frame++)
         {
             Host.Step();
-            var shown = gizmos
-                .SceneObject.Children.ToArray()
-                .Select(child => child.Get<Label>())
-                .Where(label => label is { SceneObject.ActiveSelf: true, Text.Length: > 0 })
-                .Select(label => ShownBounds.Of(label!.Rect))
-                .ToList();
+            var shown = TextsOf(gizmos);
             Assert.Equal(3, shown.Count);
             foreach (var (index, area) in shown.Index())
             {
@@ -37,4 +30,48 @@ public sealed class DebugOverlayTests : HudFixture
             }
         }
     }
+
+    [Fact]
+    public void TheServersTextStepsOutFromUnderThePanelThatReachesOverItAndHidesUnderOneOverItsMiddle()
+    {
+        var gizmos = Pinned((OverTheBots, "Find Tree"));
+        Host.Step();
+        var text = Assert.Single(TextsOf(gizmos));
+        SceneObject Cover(float bottom, float height)
+        {
+            var panel = Open(Ui.Box().Having(new Image { Solid = true }).Size(text.Width + 40, height));
+            panel.Require<RectTransform>().Pin(Align.BottomLeft, new Vector2(text.X - 20, bottom));
+            Host.RunFor(0.1f);
+            return panel;
+        }
+
+        var top = Cover(text.YMax - text.Height / 4, text.Height / 2);
+        var moved = Assert.Single(TextsOf(gizmos));
+        Assert.False(moved.Overlaps(ShownBounds.Of(top.Require<RectTransform>())), $"{moved} lies under the panel");
+        Assert.InRange(MathF.Abs(moved.Y - text.Y), 1, WidgetSpacing.FarthestHeights * text.Height);
+        Assert.Equal(text.X, moved.X, 0.5f);
+
+        top.DestroyNow();
+        Cover(text.Y - 8, text.Height + 16);
+        Assert.Empty(TextsOf(gizmos));
+    }
+
+    private GizmosMonoComponent Pinned(params ReadOnlySpan<(Vector3 At, string Text)> texts)
+    {
+        var gizmos = Open(Assets.Get<SceneObject>("Screen_BotDebugUIIdentifier")).GetInChildren<GizmosMonoComponent>()!;
+        var pinned = new GizmosTextComponent();
+        gizmos.Init(pinned, null);
+        foreach (var (at, text) in texts)
+            pinned.Add(drawn => drawn.Text(at, text, Color.White), seconds: 5);
+        return gizmos;
+    }
+
+    private static List<Rect> TextsOf(GizmosMonoComponent gizmos) =>
+        [
+            .. gizmos
+                .SceneObject.Children.ToArray()
+                .Select(child => child.Get<Label>())
+                .Where(label => label is { SceneObject.ActiveSelf: true, Text.Length: > 0 })
+                .Select(label => ShownBounds.Of(label!.Rect)),
+        ];
 }

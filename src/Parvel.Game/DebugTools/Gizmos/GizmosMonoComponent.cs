@@ -57,19 +57,19 @@ public sealed class GizmosMonoComponent : Behaviour
 
         SpreadTexts();
         for (var i = 0; i < texts.Count; i++)
-            texts[i].SceneObject.SetActive(i < textsUsed);
+            texts[i].SceneObject.SetActive(i < textsUsed && !areas[i].IsEmpty);
         for (var i = 0; i < images.Count; i++)
             images[i].SceneObject.SetActive(i < imagesUsed);
     }
 
     /// <summary>
     /// Moves the texts of this frame apart, in the order the server sent them. Each is put back at its point every
-    /// frame, so each keeps the way it was moved the frame before while that is clear, rather than swap sides.
+    /// frame, so each keeps the way it was moved the frame before while that is clear, rather than swap sides. Like the
+    /// widgets over the world, one that reaches under the HUD steps out from under it, and one whose middle lies under a
+    /// panel is hidden.
     /// </summary>
     private void SpreadTexts()
     {
-        if (SceneObject.Get<RectTransform>() is not { } holder)
-            return;
         if (areas.Length < textsUsed)
         {
             Array.Resize(ref areas, textsUsed * 2);
@@ -78,10 +78,15 @@ public sealed class GizmosMonoComponent : Behaviour
 
         for (var i = 0; i < textsUsed; i++)
             areas[i] = AreaOf(texts[i]);
-        WidgetSpacing.Spread(areas.AsSpan(0, textsUsed), [], holder.ScreenRect, kept.AsSpan(0, textsUsed));
+        if (SceneObject.Get<RectTransform>() is not { } holder)
+            return;
+
+        var hud = SceneObject.Get<GivesWayToTheGame>() is { } giving ? giving.GameAreas : [];
+        WidgetSpacing.Spread(areas.AsSpan(0, textsUsed), hud, holder.ScreenRect, kept.AsSpan(0, textsUsed));
         for (var i = 0; i < textsUsed; i++)
         {
-            var by = areas[i].Min - AreaOf(texts[i]).Min;
+            // One whose middle lies under a panel is hidden with the bot under it.
+            var by = areas[i].IsEmpty ? Vector2.Zero : areas[i].Min - AreaOf(texts[i]).Min;
             kept[i] = by;
             texts[i].SceneObject.Position += new Vector3(by, 0);
         }
