@@ -30,6 +30,10 @@ public sealed class Canvas : UiBehaviour
     /// <summary>The same over every canvas of this one's tree, which counts for a root canvas.</summary>
     public int TreeChanges { get; private set; }
 
+    /// <summary>How the node was written before it first covered the screen, while it stood alone.</summary>
+    [NotCopied]
+    private Written? alone;
+
     public Canvas Root => SceneObject.Parent?.GetInParents<Canvas>()?.Root ?? this;
 
     /// <summary>Whether an object stands under a canvas, and so is drawn with the UI and not with the world.</summary>
@@ -37,6 +41,16 @@ public sealed class Canvas : UiBehaviour
 
     internal void CoverScreen()
     {
+        // A screen is the top of its tree; a canvas below the top is a part of a UI that has not been put on a canvas yet.
+        if (SceneObject.Parent is not null)
+            alone ??= new Written(
+                Rect.AnchorMin,
+                Rect.AnchorMax,
+                Rect.Pivot,
+                Rect.AnchoredPosition,
+                Rect.AuthoredSize,
+                SceneObject.LocalScale
+            );
         float scale = ScaleFactor;
         SceneObject.LocalScale = new Vector3(scale);
         Rect.Cover(Screen.Size / scale, Screen.Size / 2);
@@ -48,6 +62,26 @@ public sealed class Canvas : UiBehaviour
         if (Root == this)
             CoverScreen();
         Rect.Relayout();
+    }
+
+    /// <summary>
+    /// A part made on its own, and only then put under its UI, covered the screen while it stood alone: under a parent
+    /// it stands where it was written again, rather than over the middle of the screen.
+    /// </summary>
+    protected override void OnParentChanged()
+    {
+        if (alone is not { } written || Root == this)
+            return;
+
+        alone = null;
+        SceneObject.LocalScale = written.Scale;
+        (Rect.AnchorMin, Rect.AnchorMax, Rect.Pivot, Rect.SizeDelta) = (
+            written.AnchorMin,
+            written.AnchorMax,
+            written.Pivot,
+            written.SizeDelta
+        );
+        Rect.AnchoredPosition = written.AnchoredPosition;
     }
 
     protected override void OnDisable()
@@ -62,4 +96,13 @@ public sealed class Canvas : UiBehaviour
         Changes++;
         Root.TreeChanges++;
     }
+
+    private readonly record struct Written(
+        Vector2 AnchorMin,
+        Vector2 AnchorMax,
+        Vector2 Pivot,
+        Vector2 AnchoredPosition,
+        Vector2 SizeDelta,
+        Vector3 Scale
+    );
 }

@@ -81,6 +81,15 @@ public sealed class EntityWidgetTests : HudFixture
         Assert.Equal(0.6f, bar.healthFillImage.Value, 2);
         Assert.InRange(bar.damageFillImage.Value, 0.65f, 0.95f);
         Assert.Equal(["400"], TextsOver(enemy));
+        var number = WidgetOf(enemy)
+            .View!.SceneObject.GetAllInChildren<EntityWidgetDamageIndicator>()
+            .Single()
+            .damageText.Rect.ScreenRect;
+        var over = bar.healthFillImage.Rect.ScreenRect;
+        Assert.True(
+            MathF.Abs(number.Center.X - over.Center.X) < over.Width && number.Y > over.Y && number.Y < over.YMax + 80,
+            $"the number at {number} rises over the bar at {over}"
+        );
 
         Host.RunFor(1.5f);
         Assert.Equal(0.59f, bar.damageFillImage.Value, 2);

@@ -31,8 +31,8 @@ public sealed class ClassJourneys : Journey
         WalkTo(PositionOf(Opponent), within: 0.4f);
         opponentHealth = HealthOf(Opponent);
         Use(AttackWhite, HeroPosition + Vector3.Normalize(HeroPosition - PositionOf(Opponent)) * Near);
-        Picture("melee-hits-a-foe-inside-the-hero", settleSeconds: 0.15);
-        Until(Hurts, "the foe inside the hero is hurt");
+        Until(() => Hurts() && ShowsANumber(Opponent), "the foe inside the hero is hurt, and a number says so");
+        Picture("melee-hits-a-foe-inside-the-hero", settleSeconds: 0);
     }
 
     /// <summary>A shot appears a hand ahead of the hero, yet still hits the foe inside him, and ends there.</summary>

@@ -13,6 +13,15 @@ public abstract partial class Journey
 
     protected static float HealthOf(EntityRef entity) => entity.GetAmount(CountersMap.Health);
 
+    /// <summary>Whether a number of damage or healing rises over the entity's plate, where the player sees it.</summary>
+    protected static bool ShowsANumber(EntityRef entity) =>
+        entity.TryGetSystem(out EntityWidgetSystem widgets)
+        && widgets.Widget.View?.SceneObject is { } widget
+        && widget.GetAllInChildren<EntityWidgetDamageIndicator>().Any(number => IsOnScreen(number.damageText));
+
+    private static bool IsOnScreen(Label label) =>
+        new Rect(Vector2.Zero, Screen.Size).Contains(label.Rect.ScreenRect.Center) && label.PlainText != "";
+
     protected static bool IsCoolingDown(int abilityType) =>
         Hero.TryGetAbility(abilityType, out var ability) && ability.ContainsMask<OnCoolDownTagComponent>();
 
