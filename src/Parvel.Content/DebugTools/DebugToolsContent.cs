@@ -84,7 +84,7 @@ public sealed class DebugToolsContent : ContentModule
         return Overlay(elsewhere, inBattle)
             .ClickThrough()
             .Having(new FPSCounterMonoComponent { Figures = [figures, battleFigures] })
-            .Having(new GivesWayToTheGame { Panels = [counter, profiler] })
+            .Having(new GivesWayToTheGame { Panels = [elsewhere, counter, profiler] })
             .Having(
                 new ProfilerController
                 {

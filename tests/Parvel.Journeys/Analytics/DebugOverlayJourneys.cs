@@ -14,6 +14,12 @@ public sealed class DebugOverlayJourneys : Journey
         See("FPS");
         Picture("fps-counter-menu");
         Assert.False(Sees("Frame Time: "), "the profiler leaves the menu's buttons free");
+        // A window over the header's middle has its top edge clear.
+        Click("settings");
+        See("Player ID");
+        SeeNo("FPS");
+        Press(Key.Escape);
+        See("FPS");
         Press(Key.F3);
         SeeNo("FPS");
 
