@@ -34,7 +34,7 @@ public sealed class ShownBoundsTests : UiFixture
     }
 
     [Fact]
-    public void AScreenWidePanelSplitsIntoTheThingsOnItAndALargeWindowHidesAllBehindIt()
+    public void AScreenWidePanelSplitsIntoTheThingsOnItAndALargeWindowHidesAllBehindItButNoTintOrDim()
     {
         var overlay = Node(new Image(), 1280, 720);
         var clock = Solid(140, 44, under: overlay);
@@ -45,6 +45,8 @@ public sealed class ShownBoundsTests : UiFixture
         Solid(100, 100, under: row).SceneObject.Position = new Vector3(880, 60, 0);
         var dim = Node(new Image { Solid = true }, 1280, 720, under: overlay);
         dim.Alpha = 0.5f;
+        // A tint over the screen's edges, whose picture is clear in the middle.
+        Solid(1280, 720, under: overlay);
         // A window on the dim, larger than a part may be, with a button on it whose edges leave most of it bare.
         var window = Solid(600, 300, under: dim);
         window.SceneObject.Position = new Vector3(640, 400, 0);

@@ -21,8 +21,9 @@ public static class ShownBounds
     /// <summary>
     /// Adds the boxes of what a tree shows, one for each part that takes at most <paramref name="largestArea"/>: a
     /// larger part is split into its children, so that a screen-wide panel gives the boxes of the things on it. A
-    /// single graphic that is larger is left out where it can be seen through, as a dimming backdrop can; where it
-    /// cannot, as a window's background, it hides all that lies behind it, and is one box with what stands on it.
+    /// single graphic that is larger is left out where it can be seen through, as a dimming backdrop can, or where it
+    /// fills the screen, as a tint over its edges does; a window's background hides all that lies behind it, and is
+    /// one box with what stands on it.
     /// </summary>
     public static void Split(RectTransform node, float largestArea, List<Rect> into)
     {
@@ -33,7 +34,7 @@ public static class ShownBounds
         if (whole.IsEmpty)
             return;
 
-        if (whole.Width * whole.Height <= largestArea || IsOpaque(node))
+        if (whole.Width * whole.Height <= largestArea || IsWindow(node))
         {
             into.Add(whole);
             return;
@@ -44,8 +45,12 @@ public static class ShownBounds
                 Split(part, largestArea, into);
     }
 
-    private static bool IsOpaque(RectTransform node) =>
-        node.Parts.Graphic is { } graphic and not Label && Shows(graphic, 1) && graphic.Alpha * Faded(node, 1) >= 1;
+    private static bool IsWindow(RectTransform node) =>
+        node.Parts.Graphic is { } graphic and not Label
+        && Shows(graphic, 1)
+        && graphic.Alpha * Faded(node, 1) >= 1
+        && AreaOf(graphic) is var area
+        && (area.Width < Screen.Width || area.Height < Screen.Height);
 
     private static void Visit(RectTransform node, float alpha, Rect? clip, bool withOwnLayers, ref Rect bounds)
     {

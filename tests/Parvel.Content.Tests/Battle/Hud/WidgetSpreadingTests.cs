@@ -51,6 +51,19 @@ public sealed class WidgetSpreadingTests : HudFixture
         Assert.InRange(aside.Y, plate.Y - plate.Height, plate.Y);
     }
 
+    [Fact]
+    public void TheRedOverTheScreensEdgesAtLowHealthHidesNoPlate()
+    {
+        Host.RunFor(1);
+        var plate = AreaOver(Hero);
+
+        Open(Ui.Overlay(Ui.Picture(Icons.Get("vignette")).Colored(Theme.Red).Fill()));
+        Host.Step();
+        Host.Step();
+
+        Assert.Equal(plate, AreaOver(Hero));
+    }
+
     private static Rect AreaOver(EntityRef hero) =>
         ShownBounds.Of(WidgetOf(hero).View!.SceneObject.Require<RectTransform>(), withOwnLayers: false);
 }
