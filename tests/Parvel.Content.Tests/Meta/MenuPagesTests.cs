@@ -148,6 +148,25 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     [Fact]
+    public void An_ended_offer_shows_its_stamp_in_place_of_the_timer()
+    {
+        var published = ProgressionData.Instance;
+        ProgressionData.Instance = ProgressionData.FromWorld(World);
+        try
+        {
+            OpenShopDuringTicks(offerMilliseconds: -1000);
+        }
+        finally
+        {
+            ProgressionData.Instance = published;
+        }
+
+        var card = World.GetSingleComponent<ShopConfigComponent>().Products[HeroSkinsContent.LimitedOffer];
+        Assert.Equal((true, false), (card.TimeOutView.ActiveSelf, card.Timer.SceneObject.ActiveInHierarchy));
+        Assert.False(card.PriceButton.Interactable);
+    }
+
+    [Fact]
     public void Of_two_cards_pressed_while_a_purchase_waits_only_the_first_is_asked_for()
     {
         var server = Connect(RoleNames.User);
@@ -179,12 +198,42 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void A_price_button_turns_grey_while_its_gold_falls_short_or_its_offer_waits_for_the_one_before()
+    {
+        var published = ProgressionData.Instance;
+        ProgressionData.Instance = ProgressionData.FromWorld(World);
+        try
+        {
+            OpenShopDuringTicks();
+        }
+        finally
+        {
+            ProgressionData.Instance = published;
+        }
+
+        var cards = World.GetSingleComponent<ShopConfigComponent>().Products.Values;
+        ShopProductMonoComponent Priced(int gold) => cards.First(card => card.GoldPrice?.Price == gold);
+        bool Grey(int gold) =>
+            (Priced(gold).PriceButton.TargetGraphic as Image)?.Sprite == Style.Unavailable.Face.Background;
+
+        // The chain's second offer waits for the first, however much gold there is.
+        Assert.Equal((false, true, false), (Grey(900), Grey(600), Grey(500)));
+
+        progress.GetCurrencyAmount(CurrencyGold).Value = 600;
+        Host.RunFor(2);
+        Assert.Equal((true, true, false), (Grey(900), Grey(600), Grey(500)));
+
+        // Grey still answers a press, with the reason.
+        Assert.All([900, 600, 500], gold => Assert.True(Priced(gold).PriceButton.Interactable));
+    }
+
     /// <summary>Opens the shop with an hour left on its offer, and ticks its timer on every frame of the build.</summary>
-    private void OpenShopDuringTicks()
+    private void OpenShopDuringTicks(long offerMilliseconds = 3_600_000)
     {
         var key = IndexGenerator.GenerateIndex(HeroSkinsContent.LimitedOffer);
         var offer = progress.TemporaryProposals.Add(key);
-        (offer.ProductId, offer.ExpiredTs) = (HeroSkinsContent.LimitedOffer, Time.UtcMilliseconds + 3_600_000);
+        (offer.ProductId, offer.ExpiredTs) = (HeroSkinsContent.LimitedOffer, Time.UtcMilliseconds + offerMilliseconds);
         progress.GetCurrencyAmount(CurrencyGold).Value = 5000;
         new SceneObject("Menu terms").Add<ClanLocalizations>().SceneObject.Spawn();
 

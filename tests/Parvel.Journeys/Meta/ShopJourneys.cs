@@ -189,7 +189,11 @@ public sealed class ShopJourneys : Journey
                 .Where(price => price.SceneObject.ActiveInHierarchy && price.Cost.Text == amount),
         ];
 
-    private static bool Lacks(PriceCostElement price) => !price.CanBuy && price.Cost.Color == Theme.Lacking;
+    /// <summary>Red digits on a grey button, so that nothing of it looks payable.</summary>
+    private static bool Lacks(PriceCostElement price) =>
+        !price.CanBuy
+        && price.Cost.Color == Theme.Lacking
+        && (price.GetInParents<Button>()?.TargetGraphic as Image)?.Sprite == Style.Unavailable.Face.Background;
 
     private static bool IsOnTop(PriceCostElement price) =>
         Sight.Of(price.Cost.Text).Any(seen => seen.Graphic == price.Cost);

@@ -34,6 +34,24 @@ public static class PriceParts
         return node;
     }
 
+    /// <summary>
+    /// A button that pays a price in gold. It turns grey while the price cannot be paid, as a battle's price button
+    /// does, yet answers a press, so that the shop can say what is missing.
+    /// </summary>
+    /// <param name="before">Stands before the price, such as the old price of a sale.</param>
+    public static SceneObject GoldPriceButton(
+        out Button button,
+        out GoldPrice price,
+        Style style,
+        float fontSize = Theme.BodySize,
+        params SceneObject[] before
+    )
+    {
+        var node = ButtonOf(out button, style, [.. before, GoldPriceLine(out price, fontSize: fontSize)]);
+        price.ButtonState = button.Faces(style, Style.Unavailable);
+        return node;
+    }
+
     /// <summary>The colours of a button's price lines, as <see cref="PriceLine"/> has them.</summary>
     public static T Priced<T>(T button)
         where T : PriceCardButton

@@ -71,11 +71,12 @@ public sealed class TrophyRoadScreenContent : ContentModule
             .Dock(Align.Bottom, 16);
         var done = Status(Icon("check", 28), Label("ui_trophy_road_step_complete").Colored(Theme.Green));
         // The offer of the trophies that the next collection lacks stands in the place of its lock, under the reward.
-        var buyRating = ButtonOf(
+        var buyRating = PriceParts
+            .GoldPriceButton(
                 out var ratingButton,
+                out var ratingPrice,
                 Style.Premium,
-                Label("road_buy_rating").Outlined(),
-                PriceParts.GoldPriceLine(out var ratingPrice)
+                before: Label("road_buy_rating").Outlined()
             )
             .Fill()
             .Hidden();

@@ -98,11 +98,13 @@ public static class ShopCards
             .Dock(Align.Bottom, 8);
         caption.Require<RectTransform>().AnchoredPosition = new(0, 76);
 
-        var price = ButtonOf(
+        var price = PriceParts
+            .GoldPriceButton(
                 out var button,
+                out var goldPrice,
                 Style.Confirm,
-                Label(out var oldPrice).Colored(Theme.Slate).Hidden(),
-                PriceParts.GoldPriceLine(out var goldPrice, fontSize: 22)
+                fontSize: 22,
+                Label(out var oldPrice).Colored(Theme.Slate).Hidden()
             )
             .Height(52)
             .Dock(Align.Bottom, 16);

@@ -20,5 +20,5 @@ internal static class ShopWindowParts
 
     /// <summary>The confirm button that shows the price in gold.</summary>
     public static SceneObject GoldBuyButton(out Button buy, out GoldPrice price) =>
-        ButtonOf(out buy, Style.Confirm, PriceParts.GoldPriceLine(out price, fontSize: 22)).Height(56);
+        PriceParts.GoldPriceButton(out buy, out price, Style.Confirm, fontSize: 22).Height(56);
 }

@@ -10,7 +10,7 @@ public sealed class DefaultShopProductView(
 {
     protected override Task InitView(ShopProductMonoComponent card, bool spawn)
     {
-        card.Timer.SceneObject.Parent!.SetActive(offer is not null);
+        card.Timer.SceneObject.Parent!.SetActive(offer is not null && !card.TimeOutView.ActiveSelf);
         return base.InitView(card, spawn);
     }
 }

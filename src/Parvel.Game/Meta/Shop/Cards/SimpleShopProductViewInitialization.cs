@@ -53,6 +53,8 @@ public abstract class SimpleShopProductViewInitialization(ShopUISystem shop, Pro
         var costsGold = IsSoftCurrencyProduct && !SoftCostInfo.IsEmpty;
         card.CurrencyIcon.SetActive(costsGold);
         card.GoldPrice?.Show(costsGold ? SoftCostInfo.Cost : 0);
+        // An offer of a chain waits for the one before; a press on it says so.
+        card.GoldPrice?.Due = Shop.SafeGetProductState(product) != PurchaseState.CollectionBlocked;
         if (!costsGold)
             card.Price.Text = Localization.Translate("ui_button_show");
 
