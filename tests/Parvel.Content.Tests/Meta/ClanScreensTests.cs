@@ -259,6 +259,22 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal("9", Assert.Single(lobby.Asked<SendClanRequestQdvRequest>()).ClanId);
     }
 
+    [Theory]
+    [InlineData("public", "ui_clan_type_open")]
+    [InlineData("private", "ui_clan_type_request")]
+    public void A_join_rule_wears_the_colour_of_the_lists_in_the_clans_window(string rule, string term)
+    {
+        var window = Show(ClanInfoWindowUIIdentifier).RequireView<ClanInfoWindowMonoComponent>();
+        var clan = new ClanData { JoinType = ClanJoinDescription.Enum.First(type => type.Id == rule) };
+        var detail = new ClanDetailedInfoData();
+        detail.Info.Set("5", clan);
+
+        Host.RunUntil(window.Init(ClanInfoWindowMonoComponent.ButtonsState.RequestToJoin, detail, true, null));
+
+        var listed = rule == "public" ? Theme.Green : Theme.Orange;
+        Assert.Equal((term, listed), (window.clanType.Term, window.clanType.Color));
+    }
+
     [Fact]
     public void Members_who_have_left_leave_the_party_invitation_window()
     {

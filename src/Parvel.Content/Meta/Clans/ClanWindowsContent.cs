@@ -222,7 +222,8 @@ public sealed class ClanWindowsContent : ContentModule
                         Row(Icon("crown", 22), Label(out var leader).PlayerText()).Gap(6),
                         Row(Amount("person", out var members, 24), Amount("trophy", out var rating, 24))
                             .Gap(Theme.Margin),
-                        Row(Caption(out var language), Caption(out var joinType).Colored(Theme.Green)).Gap(Theme.Margin)
+                        Row(Caption(out var language), ClanParts.JoinType(out var joinType, out var joinTypeState))
+                            .Gap(Theme.Margin)
                     )
                     .Gap(4)
                     .Grow()
@@ -261,6 +262,7 @@ public sealed class ClanWindowsContent : ContentModule
                 clanRating = rating,
                 clanLanguage = language,
                 clanType = joinType,
+                clanTypeState = joinTypeState,
                 clanDescription = about,
                 errorMessage = errorText,
                 requestMessage = message,
