@@ -202,6 +202,23 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
+    public void Undo_waits_for_a_change_to_undo()
+    {
+        JoinClan(ClanRankDescription.Leader, others: 1);
+        var form = Show(ClanCreateOrUpdateWindowUIIdentifier).RequireView<CreateNewClanPopupWindowMonoComponent>();
+        Settle();
+        Assert.False(form._resetClanBtn!.Interactable);
+
+        form.ClanDescriptionInputField.Text = "We storm towers at dusk.";
+        Settle();
+        Assert.True(form._resetClanBtn.Interactable);
+
+        Click(form._resetClanBtn);
+        Settle();
+        Assert.False(form._resetClanBtn.Interactable);
+    }
+
+    [Fact]
     public void An_edit_that_fails_says_why_though_its_window_has_closed()
     {
         var room = Connect(RoleNames.Clan);

@@ -88,6 +88,7 @@ public sealed class ClanCreateOrUpdateWindowSystem
             return;
 
         window.EnableCreateClanBtn = ValidateSpeed();
+        window.EnableResetBtn = CheckInClan() == State.InClan && !IsUnchanged();
         TellWhenOnlyTheEmblemIsMissing();
     }
 
