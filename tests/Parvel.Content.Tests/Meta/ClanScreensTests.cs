@@ -48,6 +48,14 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
+    public void No_news_wears_an_emblem_that_a_clan_could_have_chosen()
+    {
+        var icons = ClanNewsContent.Configs().Select(news => news.Icon.Key).ToList();
+
+        Assert.Empty(icons.Intersect(ClanIcons.Keys));
+    }
+
+    [Fact]
     public void The_news_are_paged_up_to_the_furthest_position_that_a_request_can_name_and_no_further()
     {
         var room = Connect(RoleNames.Clan);

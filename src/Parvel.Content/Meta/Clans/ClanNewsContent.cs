@@ -7,7 +7,8 @@ public static class ClanNewsContent
 {
     public static List<MyClanNewsComponent.NewsTypeConfig> Configs() =>
         [
-            News(NewsType.ClanCreated, "clan-tower", "clan_news_created_title", "clan_news_created_text"),
+            // The clan's banner, not an emblem: an emblem would read as some clan's own.
+            News(NewsType.ClanCreated, "menu-clan", "clan_news_created_title", "clan_news_created_text"),
             News(NewsType.UserAdded, "news-joined", "clan_news_joined_title", "clan_news_joined_text"),
             News(NewsType.UserLeft, "news-left", "clan_news_left_title", "clan_news_left_text"),
             News(NewsType.UserKicked, "news-kicked", "clan_news_kicked_title", "clan_news_kicked_text"),
