@@ -210,6 +210,40 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
+    public void A_members_menu_rings_its_row_and_leaves_it_uncovered_with_removal_in_red()
+    {
+        JoinClan(ClanRankDescription.Leader, others: 5);
+        Show(ClanScreenUIIdentifier);
+        Settle();
+        var rows = Scenes
+            .FindAll<ClanMemberItemMonoComponent>()
+            .Where(row => row.OptionsButton is { SceneObject.ActiveInHierarchy: true })
+            .OrderByDescending(row => row.Get<RectTransform>()!.ScreenRect.Y)
+            .ToList();
+
+        // The top row's menu drops below it; the bottom row's has no room there and rises above it.
+        foreach (var row in new[] { rows[0], rows[^1] })
+        {
+            Click(row.OptionsButton!);
+            Settle();
+            var menu = Assert.Single(Scenes.FindAll<ClanActionButtonsMonoComponent>(), menu => menu.IsActive);
+            var (shown, entries) = (
+                row.Get<RectTransform>()!.ScreenRect,
+                menu.entries.Get<RectTransform>()!.ScreenRect
+            );
+
+            Assert.False(entries.Overlaps(shown), $"{entries} covers its row {shown}");
+            Assert.True(entries.YMin >= 0, $"{entries} is whole on the screen");
+            Assert.Equal(shown, menu.marker!.Get<RectTransform>()!.ScreenRect);
+            var remove = menu.GetAllInChildren<ClanActionButtonItemMonoComponent>()
+                .Single(entry => entry.TextKey.Term == "ui_clan_action_kick");
+            Assert.Equal(Style.Danger.Face.Background, (remove.Button.TargetGraphic as Image)?.Sprite);
+            Click(menu.blocker!);
+            Settle();
+        }
+    }
+
+    [Fact]
     public void Undo_waits_for_a_change_to_undo()
     {
         JoinClan(ClanRankDescription.Leader, others: 1);

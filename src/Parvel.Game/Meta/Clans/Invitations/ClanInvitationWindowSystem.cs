@@ -117,14 +117,19 @@ public sealed class ClanInvitationWindowSystem
         }
 
         actionMenu.AddButton(0, item.AcceptLocalize.Term, () => Accept(clan).Forget(), visible: true);
-        actionMenu.AddButton(0, item.RejectLocalize.Term, () => Reject(clan).Forget(), visible: true);
+        actionMenu.AddButton(
+            ClanActionButtonItemMonoComponent.Destructive,
+            item.RejectLocalize.Term,
+            () => Reject(clan).Forget(),
+            visible: true
+        );
         actionMenu.AddButton(
             0,
             ClanLocalizations.Instance.InfoClanButtonLocalize,
             () => Owner.World.ShowClanInfo(clan),
             visible: true
         );
-        actionMenu.Show(item.ActionsButton.SceneObject.Position);
+        actionMenu.Show(item.ActionsButton.SceneObject, item.SceneObject);
     }
 
     private async Task Accept(ClanInfoData clan)

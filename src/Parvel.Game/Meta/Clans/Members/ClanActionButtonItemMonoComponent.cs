@@ -6,4 +6,10 @@ public sealed class ClanActionButtonItemMonoComponent : Behaviour
     public required Button Button;
     public required Label TextKey;
     public StateGroup? StateGroup;
+
+    /// <summary>The state of an ordinary entry.</summary>
+    public const int Usual = 0;
+
+    /// <summary>The state of an entry that removes or turns someone away: red, as destroying actions are everywhere.</summary>
+    public const int Destructive = 1;
 }

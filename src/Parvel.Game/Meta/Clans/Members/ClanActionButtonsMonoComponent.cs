@@ -10,6 +10,9 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
     public required SceneObject entries;
     public Button? blocker;
 
+    /// <summary>Marks the row whose menu is open.</summary>
+    public SceneObject? marker;
+
     [NotCopied]
     private readonly Dictionary<string, ClanActionButtonItemMonoComponent> buttons = new(2);
 
@@ -26,16 +29,64 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
 
     public void Show(Vector3 position)
     {
-        if (buttons.Count == 0)
+        if (!Open())
             return;
+
+        entries.Position = position;
+        marker?.SetActive(false);
+        KeepOnScreen();
+    }
+
+    /// <summary>
+    /// Opens the menu for a row: under the row, its right edge with the button's, or over the row where there is no
+    /// room beneath. The row itself, and so its own buttons, stay uncovered, and the marker rings it.
+    /// </summary>
+    public void Show(SceneObject button, SceneObject row)
+    {
+        if (button.Get<RectTransform>() is not { } pressed || row.Get<RectTransform>() is not { } line)
+        {
+            Show(button.Position);
+            return;
+        }
+
+        if (!Open())
+            return;
+
+        var (at, whole) = (pressed.ScreenRect, line.ScreenRect);
+        entries.Position = new Vector3(at.XMax, whole.YMin - Gap, 0);
+        if (entries.Get<RectTransform>() is { } rect)
+        {
+            rect.RebuildLayout();
+            if (rect.ScreenRect.YMin < 0)
+                entries.Position = new Vector3(at.XMax, whole.YMax + Gap + rect.ScreenRect.Height, 0);
+        }
+        Mark(line);
+    }
+
+    private bool Open()
+    {
+        if (buttons.Count == 0)
+            return false;
 
         // The menu goes over everything of the canvas that holds its row, which may have been built after it.
         if (holder?.GetInParents<Canvas>()?.SceneObject is { } canvas && SceneObject.Parent != canvas)
             SceneObject.SetParent(canvas);
         SceneObject.MoveToLastSibling();
         IsActive = true;
-        entries.Position = position;
-        KeepOnScreen();
+        return true;
+    }
+
+    private const float Gap = 4;
+
+    private void Mark(RectTransform row)
+    {
+        if (marker?.Get<RectTransform>() is not { } ring)
+            return;
+
+        marker.SetActive(true);
+        var shown = row.ScreenRect;
+        ring.Size = row.Size;
+        marker.Position = new Vector3(shown.XMin, shown.YMin, 0);
     }
 
     /// <summary>A menu opened for a row near the bottom of the screen rises until it is whole.</summary>

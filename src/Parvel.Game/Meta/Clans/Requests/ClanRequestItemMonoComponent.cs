@@ -81,7 +81,12 @@ public sealed class ClanRequestItemMonoComponent : Behaviour
         }
 
         actionMenu.AddButton(0, acceptLocalize.Term, () => acceptAction?.Invoke(), visible: true);
-        actionMenu.AddButton(0, refuseLocalize.Term, () => refuseAction?.Invoke(), visible: true);
-        actionMenu.Show(actionsButton.SceneObject.Position);
+        actionMenu.AddButton(
+            ClanActionButtonItemMonoComponent.Destructive,
+            refuseLocalize.Term,
+            () => refuseAction?.Invoke(),
+            visible: true
+        );
+        actionMenu.Show(actionsButton.SceneObject, SceneObject);
     }
 }
