@@ -72,7 +72,22 @@ public sealed class ResultWindowTests : UiFixture
         var lines = window.GetAllInChildren<PlayerEndGameStatisticView>();
         Assert.Equal(["Me", "Foe0", "Foe1", "Foe2", "Foe3", "Foe4"], lines.Select(line => line.nameText.Text));
         Assert.Equal(PlayerEndGameStatisticView.PLAYER, lines[0].stateGroup.State);
-        Assert.Contains("7", Texts);
+        // A team's line has a total of kills and resources only, and says so in the other columns.
+        var labels = window.GetAllInChildren<Label>();
+        string[] TeamLine(string team)
+        {
+            var height = labels.Single(label => label.Term == team).Rect.ScreenRect.Center.Y;
+            return
+            [
+                .. labels
+                    .Where(label => MathF.Abs(label.Rect.ScreenRect.Center.Y - height) < 4)
+                    .OrderBy(label => label.Rect.ScreenRect.X)
+                    .Select(label => label.Term ?? label.Text),
+            ];
+        }
+        const string None = StatisticsPanel.NoTotalMark;
+        Assert.Equal(["Intro_YourTeam", "7", None, "0", None, None], TeamLine("Intro_YourTeam"));
+        Assert.Equal(["Intro_EnemyTeam", "0", None, "0", None, None], TeamLine("Intro_EnemyTeam"));
     }
 
     private EntityRef SpawnHero(int faction)

@@ -4,7 +4,7 @@ using static Parvel.Content.Ui;
 namespace Parvel.Content;
 
 /// <summary>The result window's table of both teams.</summary>
-internal static class StatisticsPanel
+public static class StatisticsPanel
 {
     private const float ColumnWidth = 108;
     private const float LineHeight = 42;
@@ -37,12 +37,14 @@ internal static class StatisticsPanel
 
     private static SceneObject Team(string term, Color color, out TeamTable table)
     {
+        // A team counts its kills and resources only; a dash says that the other columns have no total.
         var totals = Line(
             Label(term).Outlined().Grow(),
             Cell(Number(out var kills)),
-            Space(0).Width(ColumnWidth),
+            NoTotal(),
             Cell(Number(out var resources)),
-            Space(0).Width(2 * ColumnWidth)
+            NoTotal(),
+            NoTotal()
         );
         PlayerEndGameStatisticView[] players = [.. Enumerable.Range(0, MatchNumbers.TeamSize).Select(_ => Player())];
         table = new TeamTable(kills, resources, players);
@@ -93,4 +95,8 @@ internal static class StatisticsPanel
     private static SceneObject Line(params IEnumerable<SceneObject> cells) => Row(cells).Gap(0).Pad((Indent, 0));
 
     private static SceneObject Cell(SceneObject text) => text.Centered().Width(ColumnWidth);
+
+    public const string NoTotalMark = "–";
+
+    private static SceneObject NoTotal() => Cell(Number(out _, NoTotalMark));
 }
