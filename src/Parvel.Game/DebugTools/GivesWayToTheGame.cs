@@ -63,7 +63,7 @@ public sealed class GivesWayToTheGame : Behaviour
 
             // Edges that only touch, by rounding, are no overlap.
             var area = rect.ScreenRect.Grown(-1);
-            Fade(panel, shown: !taken.Exists(other => other.Overlaps(area)));
+            Fade(panel, shown: !IsTaken(area));
         }
     }
 
@@ -82,6 +82,14 @@ public sealed class GivesWayToTheGame : Behaviour
         if (node.ActiveSelf)
             foreach (var child in node.Children)
                 Collect(child, largest);
+    }
+
+    private bool IsTaken(Rect area)
+    {
+        foreach (var other in taken)
+            if (other.Overlaps(area))
+                return true;
+        return false;
     }
 
     private bool HoldsLeftOut(SceneObject node)
