@@ -13,7 +13,8 @@ namespace Parvel;
 /// near, it stays, and covers another widget, rather than leave its subject.
 /// The HUD hides the world under it, and a widget whose middle lies under a panel is hidden with what it is about;
 /// one that only reaches under a panel steps out from under it, and one that cannot, within that reach, is hidden
-/// too. So none peeks out from under a panel's edge, or is held beside a panel while its hero walks on under it.
+/// too. So none peeks out from under a panel's edge, or is held beside a panel while its hero walks on under it. A
+/// widget that must be read wherever it stands, as a notice at the screen's edge, only steps out.
 /// </remarks>
 public static class WidgetSpacing
 {
