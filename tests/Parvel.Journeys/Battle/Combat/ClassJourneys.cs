@@ -98,7 +98,7 @@ public sealed class ClassJourneys : Journey
         Spar(
             "Engineer",
             new(SkillPrimary, Hurts, PeakSeconds: 0.85),
-            new(SkillUltimate, Hurts, PeakSeconds: 0.35, Within: 4),
+            new(SkillUltimate, Hurts, PeakSeconds: 0.1, Within: 4),
             new(SkillSecondary, () => Has(Opponent, EngineerTurretSlowStatus), Share: 0.4f, PeakSeconds: 0.8)
         );
 

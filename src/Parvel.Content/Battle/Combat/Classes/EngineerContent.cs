@@ -18,6 +18,10 @@ public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerC
     private const float TurretRadius = 0.6f;
     private const float TurretSeconds = 12;
 
+    /// <summary>How far from the hero the rocket drone circles, and how often a second.</summary>
+    private const float DroneCircle = 1.4f;
+    private const float DroneTurns = 0.4f;
+
     /// <summary>How long a thrown turret is in the air.</summary>
     public const float DropSeconds = 0.45f;
 
@@ -57,7 +61,7 @@ public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerC
             cooldown: 0.7f,
             range: 7,
             speed: 18,
-            () => CombatLooks.Missile(Cog, motion: CombatLooks.Spinning(3))
+            () => CombatLooks.Missile(Cog, motion: CombatLooks.Spinning(DroneTurns))
         );
         Grenade();
         DropTurret();
@@ -190,19 +194,21 @@ public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerC
         const string rocket = "Projectile_Engineer_Ultimate_Shot";
         const float radius = 6.5f;
         const float seconds = 5;
+
+        // It circles the hero at his shoulder: straight over his head it would hide behind his plate.
         var hull = (
             Ball(0.38f, Copper)
             + Torus(0.42f, 0.08f, Team)
             + Box(1.9f, 0.05f, 0.2f, Steel).Up(0.45f).Ring(2)
             + Ball(0.14f, Lamplight).Up(-0.35f)
-        ).Up(3.2f);
+        ).At(DroneCircle, 2.4f, 0);
         var warhead = (Cylinder(0.12f, 0.45f, Steel) + Cone(0.14f, 0.25f, Fire).Up(0.45f)).Up(-0.3f).Turn(90, 0, 0);
         Container(drone + "_Base", Presets.Zone)
             .Reach(radius)
             .Counter(Interval, 0.7f)
             .Lasts(seconds)
             .Follows()
-            .Shown(Look("Drone", () => CombatLooks.Area(radius, body: hull, motion: CombatLooks.Spinning(3))))
+            .Shown(Look("Drone", () => CombatLooks.Area(radius, body: hull, motion: CombatLooks.Spinning(DroneTurns))))
             .Plays(Look("DroneStart", Effects.Sparks(Spark, 20).Up(3)));
         Missile(
                 Container(rocket + "_Base", Presets.Homing),
