@@ -47,6 +47,7 @@ public sealed class CommunicationJourneys : Journey
         Click("Ha-ha");
         SeeNo("Follow");
         See("emote-happy");
+        AssertStandsOver("emote-happy", "Robin");
         Picture("emote");
 
         Press(Key.Enter);
@@ -55,6 +56,16 @@ public sealed class CommunicationJourneys : Journey
         SeeNo("Say something…");
         Assert.False(IsOpen(UIIdentifierMap.GameExitDialogWindowUIIdentifier));
         WalkTo(Home.FountainGate.Position);
+    }
+
+    /// <summary>A bubble stands just over its sender's plate, with no other plate between them.</summary>
+    private void AssertStandsOver(string bubble, string sender)
+    {
+        var (icon, plate) = (Find(bubble).Area, Find(sender, near: bubble).Area);
+        Assert.True(
+            MathF.Abs(icon.Center.Y - plate.Center.Y) < 2 * icon.Height,
+            $"the bubble at {icon} stands far from {sender}'s plate at {plate}"
+        );
     }
 
     [Journey]
@@ -72,6 +83,7 @@ public sealed class CommunicationJourneys : Journey
 
         mate.Does(() => Press(Key.Digit2));
         See("emote-follow");
+        AssertStandsOver("emote-follow", mate.Tells(() => Hero.GetUIName()!));
         enemy.Does(() => Assert.False(IsOpen(UIIdentifierMap.NotificationUIIdentifier)));
 
         mate.Does(() =>

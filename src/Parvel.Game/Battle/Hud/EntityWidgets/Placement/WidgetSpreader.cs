@@ -4,9 +4,9 @@ namespace Parvel;
 
 /// <summary>
 /// Spreads the widgets that stand in the holder, once their targets have placed them, by <see cref="WidgetSpacing"/>:
-/// an arrow that points at something first, since moved it would point at something else, then the player's own hero,
-/// then other heroes, then notices, which last only a moment, then buildings and horses, and the cards over free places
-/// last. Those that the HUD hides are parked off the screen for the frame; a notice, which may stand at the screen's
+/// an arrow that points at something first, since moved it would point at something else, then a hero's bubble with
+/// his plate, then the player's own hero, then other heroes, then other notices, which last only a moment, then
+/// buildings and horses, and the cards over free places last. Those that the HUD hides are parked off the screen for the frame; a notice, which may stand at the screen's
 /// edge for something out of sight, is never hidden.
 /// </summary>
 public sealed class WidgetSpreader(World world)
@@ -30,6 +30,7 @@ public sealed class WidgetSpreader(World world)
     private readonly ConcurrencyList<EntityRef> followers = world.Filter(QMasks.WidgetFollowTargetComponent);
     private readonly List<Rect> hud = [];
     private readonly List<Widget> widgets = [];
+    private readonly List<Widget> ordered = [];
     private readonly Dictionary<SceneObject, Moved> moved = [];
     private readonly List<SceneObject> gone = [];
     private Rect[] areas = new Rect[32];
@@ -162,13 +163,68 @@ public sealed class WidgetSpreader(World world)
                         Y = area.Y + fromHere.Y,
                     },
                     RankOf(entity),
-                    before
+                    before,
+                    entity.GetWidgetFollowTargetComponent()?.TargetEntity ?? default
                 )
             );
         }
 
         // Of two that meet, the one that stood still goes first again, and the other keeps the place it was given.
         widgets.Sort(static (a, b) => (a.Rank, a.WasMoved, a.Anchor.Y).CompareTo((b.Rank, b.WasMoved, b.Anchor.Y)));
+        PutNoticesByTheirHeroes();
+    }
+
+    /// <summary>
+    /// A hero's bubble is placed right after his plate, and the two before every other plate, the player's own too, for
+    /// the moment that it lasts: placed after them, it would rise over their plates and seem to be theirs.
+    /// </summary>
+    private void PutNoticesByTheirHeroes()
+    {
+        ordered.Clear();
+        foreach (var widget in widgets)
+            if (widget.Rank == Pointer)
+                ordered.Add(widget);
+
+        foreach (var plate in widgets)
+        {
+            if (plate.Rank is not (OwnHero or Hero) || !HasNotice(plate.About))
+                continue;
+
+            ordered.Add(plate);
+            foreach (var notice in widgets)
+                if (notice.Rank == Notice && notice.About == plate.About)
+                    ordered.Add(notice);
+        }
+
+        foreach (var widget in widgets)
+            if (widget.Rank != Pointer && !IsByAPlate(widget))
+                ordered.Add(widget);
+
+        widgets.Clear();
+        widgets.AddRange(ordered);
+    }
+
+    private bool IsByAPlate(Widget widget) =>
+        widget.Rank switch
+        {
+            OwnHero or Hero => HasNotice(widget.About),
+            Notice => HasPlate(widget.About),
+            _ => false,
+        };
+
+    private bool HasNotice(EntityRef hero) => Has(Notice, hero);
+
+    private bool HasPlate(EntityRef hero) => Has(OwnHero, hero) || Has(Hero, hero);
+
+    private bool Has(int rank, EntityRef about)
+    {
+        if (!about.IsAlive())
+            return false;
+
+        foreach (var widget in widgets)
+            if (widget.Rank == rank && widget.About == about)
+                return true;
+        return false;
     }
 
     /// <summary>Where the widget's target put it: a widget left where it was spread is back by its spread.</summary>
@@ -222,7 +278,14 @@ public sealed class WidgetSpreader(World world)
             moved.Remove(view);
     }
 
-    private readonly record struct Widget(SceneObject View, Vector3 Anchor, Rect Area, int Rank, Vector2 Kept)
+    private readonly record struct Widget(
+        SceneObject View,
+        Vector3 Anchor,
+        Rect Area,
+        int Rank,
+        Vector2 Kept,
+        EntityRef About
+    )
     {
         public bool WasMoved => Kept != Vector2.Zero;
     }
