@@ -9,7 +9,7 @@ public sealed class LeagueJourneys : Journey
 
         Click("Robin");
 
-        See("Climb the leagues", "Bronze League", "2500+", "Royal Farmer");
+        See("Climb the leagues", "Bronze League", "2500+", "Royal Farmer", "league_reward");
         Picture("leagues-overview");
     }
 
@@ -27,7 +27,7 @@ public sealed class LeagueJourneys : Journey
         Click("Claim");
         See("16000");
         Click("Robin");
-        See("250-499", "Alex", "Gold League");
+        See("250-499", "Alex", "Gold League", "league_reward");
         Picture("leagues");
         Click("info");
         Click("Leaderboard");

@@ -60,7 +60,8 @@ public sealed class LeaguesScreenContent : ContentModule
         var row = ListRow(
             Icon(out var badge, size: 48),
             Column(Label(out var name), Row(Icon("season-rating", 20), Caption(out var rating)).Gap(4)).Gap(0).Grow(),
-            withReward ? Row(gold, crown) : null,
+            // Named, so that the amount beside the padlock does not read as a price to unlock the league.
+            withReward ? Column(Caption("league_reward"), Row(gold, crown)).Gap(0).Centered() : null,
             padlock,
             tick
         );
@@ -209,6 +210,7 @@ public sealed class LeaguesScreenContent : ContentModule
                 Row(Icon(out var badge, size: 104)),
                 Label(out var name).FontSize(16).Outlined(),
                 Amount("season-rating", out rating),
+                Caption("league_reward"),
                 reward,
                 padlock,
                 tick
