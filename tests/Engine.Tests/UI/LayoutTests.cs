@@ -94,6 +94,31 @@ public sealed class LayoutTests : UiFixture
         Assert.Equal(cells[0].Rect.ScreenRect.Min + new Vector2(0, -60), cells[3].Rect.ScreenRect.Min);
     }
 
+    [Theory]
+    [InlineData(1, 1, 110)] // one card of a centred grid sits in the middle, not in the first cell
+    [InlineData(1, 0, 0)] // a grid aligned to the left keeps it there
+    [InlineData(5, 1, 0)] // the short last row of a fuller grid stays under the columns above it
+    public void AShortRowOfAFixedGridIsPlacedByTheCellsThatItFills(int count, float alignX, float firstOfLastRow)
+    {
+        var grid = Node(
+            new GridLayout
+            {
+                Columns = 3,
+                CellSize = new(100, 50),
+                Spacing = new(10),
+                ChildAlignment = alignX == 0 ? Align.TopLeft : Align.Top,
+            },
+            width: 320
+        );
+        var cells = Enumerable.Range(0, count).Select(_ => Solid(0, 0, grid)).ToList();
+
+        Host.Step();
+
+        Assert.Equal(320, grid.Rect.Size.X);
+        var row = count > 3 ? cells[3] : cells[0];
+        Assert.Equal(grid.Rect.ScreenRect.Min.X + firstOfLastRow, row.Rect.ScreenRect.Min.X);
+    }
+
     [Fact]
     public void WrappedTextMakesItsColumnHigher()
     {

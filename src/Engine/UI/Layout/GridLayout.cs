@@ -42,7 +42,10 @@ public sealed class GridLayout : LayoutGroup
     internal override void Arrange(int axis)
     {
         int columns = ColumnCount;
-        float start = AlignedStart(axis, Span(axis, axis == Axis.X ? columns : RowCount));
+        // A single short row is placed by the cells it fills, so that a centred grid centres a lone card; the grid
+        // still measures all its columns, and a full grid's last row keeps to the columns above it.
+        int filled = Rows == 0 ? Math.Min(columns, Items.Count) : columns;
+        float start = AlignedStart(axis, Span(axis, axis == Axis.X ? filled : RowCount));
         for (int index = 0; index < Items.Count; index++)
         {
             var cell =

@@ -43,7 +43,12 @@ public sealed class SkinsScreenContent : ContentModule
             .Gap(0)
             .Centered()
             .Grow();
-        var grid = Grid(3, 200, 208).Gap(12).Ref(out GridLayout cards).Having(new ScrollToActiveContent());
+        // Under the class's name, which starts at the left.
+        var grid = Grid(3, 200, 208)
+            .Gap(12)
+            .Aligned(Align.TopLeft)
+            .Ref(out GridLayout cards)
+            .Having(new ScrollToActiveContent());
         var list = Column(
             Column(Heading(out var className).Outlined(), Paragraph(out var description)).Gap(0),
             Scroll(out _, grid),

@@ -210,7 +210,8 @@ public sealed class LeaguesScreenContent : ContentModule
                 Row(Icon(out var badge, size: 104)),
                 Label(out var name).FontSize(16).Outlined(),
                 Amount("season-rating", out rating),
-                Caption("league_reward"),
+                // Outlined, to read on the legend's gold card as on the others.
+                Caption("league_reward").Colored(Color.White).Outlined(),
                 reward,
                 padlock,
                 tick

@@ -121,8 +121,12 @@ public sealed class CommunicationJourneys : Journey
         Until(() => IsOnMinimap(foe));
         Picture("minimap");
 
-        enemy.Does(() => WalkTo(new Vector3(-6.5f, 0, 17.5f)));
+        var bush = new Vector3(-6.5f, 0, 17.5f);
+        enemy.Does(() => WalkTo(bush));
         Until(() => !IsOnMinimap(foe));
+        // Near enough for the picture to hold the bush that hides him.
+        WalkTo(bush + new Vector3(1.5f, 0, -4));
+        Assert.False(IsOnMinimap(foe), "the enemy stays hidden from a hero beside the bush");
         Picture("minimap-bush");
 
         var road = new Vector3(-8, 0, 12);

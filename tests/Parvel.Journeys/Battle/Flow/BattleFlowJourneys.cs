@@ -41,8 +41,15 @@ public sealed class BattleFlowJourneys : Journey
         ReachBattle("Robin", "--match-seconds", "14", "--gold", "500");
 
         Until(() => Sees("Victory!") || Sees("Defeat"), "the match has ended");
-        var prize = Sees("Victory!") ? MatchNumbers.WinGold : MatchNumbers.LossGold;
-        Picture("result-banner", settleSeconds: 1);
+        var won = Sees("Victory!");
+        var prize = won ? MatchNumbers.WinGold : MatchNumbers.LossGold;
+        var loser = won ? 1 - FactionComponent.FactionOf(Hero) : FactionComponent.FactionOf(Hero);
+        var hall = Map.Bases[loser].Places[PlaceKind.TownHall].Position;
+        Until(
+            () => Vector2.Distance(CameraLooksAt(), new(hall.X, hall.Z)) < 3,
+            "the camera has come to the loser's hall"
+        );
+        Picture("result-banner", settleSeconds: 0.1);
         See("Your rewards", $"+{prize}");
         Picture("result-rewards", settleSeconds: 1);
 
@@ -92,5 +99,15 @@ public sealed class BattleFlowJourneys : Journey
         var start = Stopwatch.GetTimestamp();
         Until(() => Sees("Skip"), "the intro plays");
         Report("load_seconds", Stopwatch.GetElapsedTime(start).TotalSeconds);
+    }
+
+    /// <summary>Where on the ground the middle of the picture lies.</summary>
+    private static Vector2 CameraLooksAt()
+    {
+        var camera = World.GetSingleComponent<CamerasLinkComponent>().Camera3dLink.SceneObject;
+        var ahead = camera.Forward;
+        var along = ahead.Y < 0 ? -camera.Position.Y / ahead.Y : 0;
+        var ground = camera.Position + along * ahead;
+        return new(ground.X, ground.Z);
     }
 }
