@@ -178,6 +178,31 @@ public sealed class EntityWidgetTests : HudFixture
         Assert.Equal((false, false), After(() => World.Pools.ReleaseView(model)));
     }
 
+    [Fact]
+    public void AGainCutShortWhileTheNewClassLoadsRisesAgainAndThenGoes()
+    {
+        var ally = Neighbour(faction: 0);
+        ally.GetClassInfoComponent().ReplaceClass(ClassIdentifierMap.KnightClass, ClassTierIdentifierMap.ClassTier_1);
+        ally.GetCounterCollectionComponent().Set(CountersMap.Step, 1);
+        WidgetSystemOf(ally).HideConditionWidget();
+        WidgetSystemOf(ally).ShowConditionWidget();
+        Settle();
+        Change(ally, HealthMax, 624);
+        Settle();
+        Assert.Contains("+624", TextsOver(ally));
+
+        // Between one model and the next the widget is parked out of sight, which stops its clip where it is.
+        var widget = WidgetOf(ally).View!.SceneObject;
+        widget.SetActive(false);
+        Settle();
+        widget.SetActive(true);
+        Settle();
+        Assert.Contains("+624", TextsOver(ally));
+
+        Host.RunFor(2.5f);
+        Assert.DoesNotContain("+624", TextsOver(ally));
+    }
+
     public static TheoryData<string, string> Transports =>
         new()
         {

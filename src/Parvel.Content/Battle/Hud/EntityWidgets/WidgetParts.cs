@@ -178,10 +178,12 @@ public static class WidgetParts
         return Box().Having(lines).Fill(Edge);
     }
 
+    /// <summary>Outlined, so that it reads over a bright roof or sand as well as over grass.</summary>
     private static SceneObject Gain(out Label amount, string icon, Color color) =>
         Number(out amount, "")
             .FontSize(Theme.BodySize)
             .Colored(color)
+            .Outlined()
             .Aligned(Align.Left)
             .With(Icon(icon, 18).At(Align.Left, -20))
             .Hidden();

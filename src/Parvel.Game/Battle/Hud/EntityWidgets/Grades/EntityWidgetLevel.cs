@@ -13,6 +13,12 @@ public sealed class EntityWidgetLevel : Behaviour
     public void ChangeValue(int level)
     {
         _text.Text = StaticNumberStringData.Of(level);
+        Replay();
+    }
+
+    /// <summary>Plays the badge's clip from its start, if it is in sight.</summary>
+    public void Replay()
+    {
         if (_animation is not { SceneObject.ActiveInHierarchy: true })
             return;
 

@@ -23,6 +23,19 @@ public sealed class EntityWidgetLevelAnimator : Behaviour
         gain?.SceneObject.SetActive(true);
     }
 
+    /// <summary>
+    /// A widget that was hidden while its gains rose, as while a new class's model loads, stopped their clip where it
+    /// was: they rise again from the start, rather than stay frozen half faded until the next level.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (IsRising(AddedHealthCountText) || IsRising(AddedPowerCountText))
+            entityWidgetLevel?.Replay();
+    }
+
+    private static bool IsRising(Label? gain) => gain is { SceneObject.ActiveSelf: true };
+
     /// <summary>The badge's clip calls this at its end, so that a gain is shown once.</summary>
     public void HideGains()
     {
