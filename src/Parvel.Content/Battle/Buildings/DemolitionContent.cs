@@ -21,12 +21,14 @@ public sealed class DemolitionContent : ContentModule
             .System<HideByDeathCharacterSystem>();
     }
 
+    /// <summary>Not in the tutorial, where the only building is the one that the player has just been taught to build.</summary>
     private static SceneObject DemolishButton() =>
         Overlay(
-            Button(out _, "ui_building_demolish", Style.Quiet, icon: "action-demolish")
-                .Having(new DestructionBuildButtonMonoComponent())
-                .At(Align.BottomRight, Theme.Margin, DemolishBottom)
-        );
+                Button(out _, "ui_building_demolish", Style.Quiet, icon: "action-demolish")
+                    .Having(new DestructionBuildButtonMonoComponent())
+                    .At(Align.BottomRight, Theme.Margin, DemolishBottom)
+            )
+            .Having(new HideIfTutorial());
 
     private static SceneObject Dialog()
     {

@@ -23,8 +23,13 @@ internal static class ContextButtons
     public static SceneObject Build(Func<ButtonIndex, EntityContainer> entityOf, bool showsKeys) =>
         Row(
                 Slots.Select(slot =>
-                    Box(Slot(slot, showsKeys ? ActionOf(slot) : null)).Size(Pitch, Size).Actor(entityOf(slot))
-                )
+                {
+                    var box = Box(Slot(slot, showsKeys ? ActionOf(slot) : null))
+                        .Size(Pitch, Size)
+                        .Actor(entityOf(slot));
+                    // The third offers only pulling a building down, which the tutorial does not.
+                    return slot == ButtonIndex.Third ? box.Having(new HideIfTutorial()) : box;
+                })
             )
             .Gap(0)
             .Named("Actions");
