@@ -23,16 +23,12 @@ public static class TutorialScript
 
     private const float ClosingSeconds = 4;
 
-    /// <summary>
-    /// Where the place's own action reaches. The arrow makes way for the pointer only there: a step short of it, on the
-    /// crossed swords before the barracks, the hero would see neither an arrow nor a button to press.
-    /// </summary>
-    private static readonly float PlaceReach = BuildingViews.ReachOf(PlaceKind.Barracks);
-
-    private const float BannerReach = ClassChoiceContent.PointRadius;
-
     private static readonly UIIdentifier HintPanel = new() { Name = nameof(UIIdentifierMap.TutorialHintUIIdentifier) };
     private static readonly UIIdentifier Screen = new() { Name = nameof(UIIdentifierMap.TutorialScreenUIIdentifier) };
+    private static readonly UIIdentifier BuildingCard = new()
+    {
+        Name = nameof(UIIdentifierMap.BuildConstructionUIIdentifier),
+    };
     private static readonly UIIdentifier ActionHint = new()
     {
         Name = nameof(UIIdentifierMap.TutorialActionHintUIIdentifier),
@@ -108,13 +104,25 @@ public static class TutorialScript
                     "Building",
                     Do("Top up the wood", TopUpWood),
                     Say("tutorial_build"),
-                    PointWhileNear(Barracks, BarracksPlace, PlaceReach, Check("Barracks stand", BarracksStand)),
-                    new HideNamedUINode { UiKey = Arrow }
+                    PointWhileNear(
+                        Barracks,
+                        BarracksPlace,
+                        AbilityTypeIdentifierMap.ConstructBuilding,
+                        Check("Barracks stand", BarracksStand)
+                    ),
+                    new HideNamedUINode { UiKey = Arrow },
+                    // Its work done, the card would only offer an upgrade beside the next step's.
+                    new HideUINode { uiIdentifier = BuildingCard }
                 ),
                 Phase(
                     "Class",
                     Say("tutorial_class"),
-                    PointWhileNear(Banner, ClassPoint, BannerReach, Check("Has a class", HasClass)),
+                    PointWhileNear(
+                        Banner,
+                        ClassPoint,
+                        AbilityTypeIdentifierMap.AbilityChangeHero,
+                        Check("Has a class", HasClass)
+                    ),
                     new HideNamedUINode { UiKey = Arrow }
                 ),
                 Phase(
@@ -148,14 +156,15 @@ public static class TutorialScript
     /// Floats the arrow over the thing whose action the phase asks for while the hero is away, and points at the first
     /// context action instead while the hero stands within that action's reach of it: there the arrow would hang over the
     /// hero's head, and the pointer never sells the town hall's upgrade for the barracks. The arrow and the reach go by
-    /// the one thing, so that where the arrow leads, the action is on offer.
+    /// the one thing, and the reach is the action's own, so that where the arrow leads, the action is on offer.
     /// </summary>
-    private static Step PointWhileNear(string what, Func<EntityRef, EntityRef> find, float reach, HeroCheck done)
+    private static Step PointWhileNear(string what, Func<EntityRef, EntityRef> find, int action, HeroCheck done)
     {
         bool IsNear(EntityRef hero) =>
             find(hero) is var thing
             && thing.IsAlive()
-            && Vector3.Distance(hero.GetTransformComponent().Position, thing.GetTransformComponent().Position) <= reach;
+            && thing.GetActionPointsComponent()?.Points?.GetValueOrDefault(action) is { } point
+            && point.Covers(thing.GetTransformComponent(), hero.GetTransformComponent().Position);
         return Steps(
             new RememberNode(what, find),
             Repeat(

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Parvel.Content;
 using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
 
@@ -36,7 +37,7 @@ public sealed class TutorialJourneys : Journey
         Picture("tutorial-delivering");
         Deliver();
 
-        See("Stand at the place of the barracks, press F and build them");
+        See("Stand at the place of the barracks, press F and click Build");
         Until(
             () => IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier),
             "an arrow points at the barracks' place"
@@ -51,12 +52,13 @@ public sealed class TutorialJourneys : Journey
         SeeNo("Here");
         Picture("tutorial-building-from-the-town-hall");
         Assert.True(IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier));
-        // Just outside the barracks' reach, toward the crossed swords, the place offers nothing yet: the arrow must lead on.
+        // Just outside the barracks' reach, beyond the crossed swords, the place offers nothing yet: the arrow must lead on.
         WalkShortOfTheBarracks();
         Linger(0.5);
         SeeNo("Here");
         Assert.True(IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier));
-        WalkToPlace(PlaceKind.Barracks);
+        // A player takes the crossed swords for the place's doorstep: one who has only just stepped on them builds there.
+        WalkOntoTheFarEdgeOfTheCrossedSwords();
         See("Here");
         // At the place the arrow would hang over the hero's head; the pointer at F takes over.
         Until(() => !IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier), "the arrow makes way for the pointer");
@@ -70,21 +72,38 @@ public sealed class TutorialJourneys : Journey
         ConfirmBuildingCard(PlaceKind.Barracks);
 
         See("Walk to the crossed swords before the barracks, press F and take a class");
+        // The card has done its work: left open, it would offer an upgrade beside the class.
+        Until(() => !IsOpen(UIIdentifierMap.BuildConstructionUIIdentifier), "the barracks' card closes");
+        // Where the hero built, with a foot on the plate's far edge, F takes a class, not the barracks' upgrade.
+        Until(
+            () =>
+                World.GetSingleComponent<ActionButtonHolderComponent>()?.ButtonOf(AbilityChangeHero)
+                    is { IsActive: true },
+            "the class is on offer at the plate's edge"
+        );
+        See("Here");
+        Picture("tutorial-class-at-the-edge");
+        // A step off the plate the arrow comes back, and rests on it.
+        WalkShortOfTheBarracks();
         ArrowRestsOn(Home.ClassPoint.Position, ClassChoiceContent.PointRadius);
         Picture("tutorial-class");
-        // The barracks' card is still open, but F at the crossed swords opens the class choice, so the pointer is back.
-        Assert.True(IsOpen(UIIdentifierMap.BuildConstructionUIIdentifier));
         WalkTo(Home.ClassPoint.Position);
         Until(() => Texts.Contains("Here"), "the pointer stands over F again");
         TakeClassForFree("warrior");
 
-        See("An enemy is in your base! Aim with the mouse and hold the left button");
+        // The hint and the pointer over the skill ask for the same thing.
+        See("An enemy is in your base! Aim with the mouse, hold the left button and try Q");
         Until(
             () => World.Filter(QMasks.CharacterTagComponent).Any(other => !other.EqualByFaction(Hero)),
             "a foe arrives"
         );
         See("Try your skill");
+        // Beside the barracks that it has just taught a newcomer to build, nothing offers to pull them down.
+        Assert.False(Sees("ui_building_demolish"));
         Picture("tutorial-fighting");
+        // What the class added rises from the level badge once and goes, though the new class's model had yet to load
+        // when it began to rise.
+        Until(() => !Texts.Any(text => Regex.IsMatch(text, @"^\+\d+$")), "the class's gains have risen and gone");
         Beat(Opponent);
 
         See("Well done! Now win a real battle", "Tutorial complete");
@@ -135,17 +154,18 @@ public sealed class TutorialJourneys : Journey
         SeeNo("Hold to attack");
         Deliver();
 
-        See("Stand at the place of the barracks, tap the button below and build them");
+        See("Stand at the place of the barracks, tap the button below, then Build");
         WalkToPlace(PlaceKind.Barracks);
         See("Here");
         Picture("tutorial-touch-pointer");
-        Build(PlaceKind.Barracks);
+        OpenBuildingCard(PlaceKind.Barracks);
+        ConfirmBuildingCard(PlaceKind.Barracks);
 
         See("Walk to the crossed swords before the barracks, tap the button below and take a class");
         Picture("tutorial-touch-class");
         TakeClassForFree("warrior");
 
-        See("An enemy is in your base! Hold the attack button to strike");
+        See("An enemy is in your base! Hold the attack button to strike, and try your skill");
         See("Try your skill");
         Picture("tutorial-touch-fighting");
         var opponent = Opponent;
@@ -259,12 +279,22 @@ public sealed class TutorialJourneys : Journey
         WalkTo(hall - new Vector3(0, 0, BaseLayout.Footprint(PlaceKind.TownHall) / 2 + 1));
     }
 
-    /// <summary>Walks to just outside the barracks' reach, on the way from them to the crossed swords.</summary>
+    /// <summary>Walks to just outside the barracks' reach, and the crossed swords', on the way from them over the plate.</summary>
     private void WalkShortOfTheBarracks()
     {
-        var place = Home.Places[PlaceKind.Barracks].Position;
-        var towardTheBanner = Vector3.Normalize(Home.ClassPoint.Position - place);
-        WalkTo(place + towardTheBanner * (BuildingViews.ReachOf(PlaceKind.Barracks) + 0.4f), within: 0.2f);
+        var (place, reach) = (Home.Places[PlaceKind.Barracks], BuildingViews.ReachOf(PlaceKind.Barracks));
+        var away = Vector3.Normalize(Home.ClassPoint.Position - place.Position);
+        var spot = Home.ClassPoint.Position + away * ClassChoiceContent.PointReach;
+        while (reach.Holds(place, spot))
+            spot += away * 0.1f;
+        WalkTo(spot + away * 0.4f, within: 0.2f);
+    }
+
+    /// <summary>Where a newcomer stops when the arrow leads toward the barracks: the hero's ring just over the plate's edge.</summary>
+    private void WalkOntoTheFarEdgeOfTheCrossedSwords()
+    {
+        var away = Vector3.Normalize(Home.ClassPoint.Position - Home.Places[PlaceKind.Barracks].Position);
+        WalkTo(Home.ClassPoint.Position + away * (ClassChoiceContent.PointReach - 0.25f), within: 0.2f);
     }
 
     private void HoldTheAttack(string button, Func<bool> until)

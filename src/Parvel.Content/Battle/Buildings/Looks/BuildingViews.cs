@@ -29,17 +29,34 @@ public static class BuildingViews
         .Distinct()
         .ToDictionary(side => side, Plot);
 
-    /// <summary>How far from a place's middle a hero can use it.</summary>
-    public static float ReachOf(PlaceKind kind) => BaseLayout.Footprint(kind) / 2 + Reach;
+    /// <summary>
+    /// Where round a place a hero can use it, in the place's own frame. The barracks' reach goes on over the whole of the
+    /// crossed swords before them, as far as the plate's own: a player takes that plate for the place's doorstep, and one
+    /// who stands on it, even at its far edge, builds there. Behind, it reaches no further than any other place's.
+    /// </summary>
+    public static PlaceReach ReachOf(PlaceKind kind)
+    {
+        var round = BaseLayout.Footprint(kind) / 2 + Reach;
+        if (kind != PlaceKind.Barracks)
+            return new PlaceReach(Vector3.Zero, round);
+
+        var ahead = BaseLayout.ClassPointAhead + ClassChoiceContent.PointReach;
+        return new PlaceReach(Vector3.Forward * (ahead - round) / 2, (ahead + round) / 2);
+    }
 
     /// <summary>Only the town hall has both wares and upgrades, so its wares have an action of their own, on the second key.</summary>
-    public static EngineActionPoint[] PlacePoints(PlaceKind kind) =>
+    public static EngineActionPoint[] PlacePoints(PlaceKind kind)
+    {
+        var reach = ReachOf(kind);
+        AbilityTypeIdentifier[] actions =
         [
-            EngineActionPoint.Circle(InteractBuildingPlace, ReachOf(kind)),
-            EngineActionPoint.Circle(ConstructBuilding, ReachOf(kind)),
-            EngineActionPoint.Circle(UpgradeBuilding, ReachOf(kind)),
-            EngineActionPoint.Circle(kind == PlaceKind.TownHall ? AbilityCraftTownhall : AbilityCraft, ReachOf(kind)),
+            InteractBuildingPlace,
+            ConstructBuilding,
+            UpgradeBuilding,
+            kind == PlaceKind.TownHall ? AbilityCraftTownhall : AbilityCraft,
         ];
+        return [.. actions.Select(action => EngineActionPoint.Circle(action, reach.Radius, reach.Center))];
+    }
 
     /// <summary>At the back wall, where it outweighs the place's own points.</summary>
     public static EngineActionPoint DemolitionPoint(BuildingDesign design) =>
@@ -118,8 +135,9 @@ public static class BuildingViews
     {
         var view = new SceneObject("Place").Having(new PlacePriceTag());
         Plots[BaseLayout.Footprint(kind)].Place(view).Add<BuildingPlaceHideMonoComponent>();
-        AddZone(view, TriggerIdentifierMap.TriggerInteractBuilding, ReachOf(kind));
-        AddHighlight(view, ReachOf(kind) - 0.6f, Theme.Gold);
+        var reach = ReachOf(kind);
+        AddZone(view, TriggerIdentifierMap.TriggerInteractBuilding, reach.Radius).LocalPosition = reach.Center;
+        AddHighlight(view, reach.Radius - 0.6f, Theme.Gold).LocalPosition = reach.Center;
         return view;
     }
 
@@ -152,10 +170,12 @@ public static class BuildingViews
         return ring;
     }
 
-    public static void AddZone(SceneObject view, TriggerIdentifier identifier, float radius) =>
-        view.AddChild(identifier.Name)
-            .Having(new SphereCollider { Radius = radius, IsTrigger = true })
-            .Add(new EngineTriggerComponent { identifier = identifier });
+    public static SceneObject AddZone(SceneObject view, TriggerIdentifier identifier, float radius)
+    {
+        var zone = view.AddChild(identifier.Name).Having(new SphereCollider { Radius = radius, IsTrigger = true });
+        zone.Add(new EngineTriggerComponent { identifier = identifier });
+        return zone;
+    }
 
     private static Vector3 BackOf(BuildingDesign design) => new(0, 0, -design.Size.Z / 2 - 0.8f);
 

@@ -9,7 +9,11 @@ public sealed class ClassChoiceContent : ContentModule
     /// <summary>A class point that charges nothing.</summary>
     public const string FreePoint = "SelectClassEntity_Tutorial";
 
+    /// <summary>The crossed swords' plate.</summary>
     public const float PointRadius = 1.7f;
+
+    /// <summary>A hero who has set a foot on the plate, at its very edge, can take a class there.</summary>
+    public const float PointReach = PointRadius + HeroViews.Radius;
     public const float GearRadius = 1.5f;
 
     private const int HeroesOfOneClass = 2;
@@ -71,7 +75,7 @@ public sealed class ClassChoiceContent : ContentModule
             .With<HighlightsHolderComponent>()
             .Edit<ActionPointsComponentBluePrint>(actions =>
                 actions.Points.Add(
-                    EngineActionPoint.Circle(AbilityTypeIdentifierMap.AbilityChangeHero, PointRadius) with
+                    EngineActionPoint.Circle(AbilityTypeIdentifierMap.AbilityChangeHero, PointReach) with
                     {
                         Weight = 8,
                     }

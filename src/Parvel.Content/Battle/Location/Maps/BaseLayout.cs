@@ -33,6 +33,9 @@ public sealed record BaseLayout
     /// <summary>From the foot of a base's ladder to the middle of the palisade that it leans on.</summary>
     public const float LadderToWall = 1.4f;
 
+    /// <summary>From the middle of the barracks' place to the middle of the crossed swords before them.</summary>
+    public const float ClassPointAhead = 4;
+
     /// <summary>A square's corners lie 0.71 of its side from its middle; a little more takes in its eaves.</summary>
     private const float PlaceReach = 0.85f;
 
@@ -53,8 +56,12 @@ public sealed record BaseLayout
     /// <summary>Inside the palisade, facing over it.</summary>
     public Spot Ladder { get; init; }
 
-    /// <summary>Where a hero stands to take a class.</summary>
-    public Spot ClassPoint { get; init; }
+    /// <summary>
+    /// Where a hero stands to take a class: before the barracks, whose place reaches over it, since a player takes the
+    /// plate for the place's doorstep.
+    /// </summary>
+    public Spot ClassPoint =>
+        Places.TryGetValue(PlaceKind.Barracks, out var barracks) ? Ahead(barracks, ClassPointAhead) : default;
 
     public Dictionary<PlaceKind, Spot> Places { get; init; } = [];
 
@@ -84,7 +91,6 @@ public sealed record BaseLayout
             Fountain = Fountain.Mirrored,
             Gates = [.. Gates.Select(gate => gate.Mirrored)],
             Ladder = Ladder.Mirrored,
-            ClassPoint = ClassPoint.Mirrored,
             RepairYard = RepairYard?.Mirrored,
             Places = Places.ToDictionary(place => place.Key, place => place.Value.Mirrored),
             Palisade = [.. Palisade.Select(stretch => stretch.Mirrored)],
@@ -128,6 +134,12 @@ public sealed record BaseLayout
                 Math.Abs(distance - FountainRadius) < margin
                 && FountainGates.All(gate => gate.DistanceTo(point) > FountainGateWidth / 2)
             );
+    }
+
+    private static Spot Ahead(Spot spot, float distance)
+    {
+        var point = spot.Position + spot.Rotation * Vector3.Forward * distance;
+        return new Spot(point.X, point.Z, spot.Yaw);
     }
 
     private Spot Around(float degrees, float radius)

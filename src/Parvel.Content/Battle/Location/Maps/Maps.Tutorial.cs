@@ -54,7 +54,6 @@ public static partial class Maps
             Fountain = new(-39, 0, FacingEast),
             Gates = gates,
             Ladder = new(TutorialWall - BaseLayout.LadderToWall, 0, FacingEast),
-            ClassPoint = new(-33, 7, FacingCamera),
             Places = new()
             {
                 [PlaceKind.TownHall] = new(-25, 0, FacingCamera),

@@ -87,7 +87,6 @@ public static partial class Maps
             Fountain = new(-58, 0, FacingEast),
             Gates = gates,
             Ladder = new(Wall - BaseLayout.LadderToWall, 0, FacingEast),
-            ClassPoint = new(-53, 8.5f, FacingCamera),
             RepairYard = new(-49.5f, -6, FacingCamera),
             Places = new()
             {
