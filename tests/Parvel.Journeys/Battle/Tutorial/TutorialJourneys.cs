@@ -166,7 +166,12 @@ public sealed class TutorialJourneys : Journey
         TakeClassForFree("warrior");
 
         See("An enemy is in your base! Hold the attack button to strike, and try your skill");
-        See("Try your skill");
+        Until(
+            () => World.Filter(QMasks.CharacterTagComponent).Any(other => !other.EqualByFaction(Hero)),
+            "a foe arrives"
+        );
+        // The hint's own words hold these too.
+        Until(() => Texts.Contains("Try your skill"), "the pointer stands over the skill");
         Picture("tutorial-touch-fighting");
         var opponent = Opponent;
         WalkTo(Vector3.MoveTowards(PositionOf(opponent), HeroPosition, Reach), within: 0.4f);
