@@ -147,14 +147,22 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.NotEqual("", card.Timer.Text);
     }
 
-    [Fact]
-    public void An_ended_offer_shows_its_stamp_in_place_of_the_timer()
+    [Theory]
+    [InlineData(-1000, true, false)]
+    // Under a minute no whole minute is left to count, and an empty clock chip would look broken.
+    [InlineData(30_000, false, false)]
+    [InlineData(90_000, false, true)]
+    public void An_offer_shows_its_timer_while_it_counts_a_minute_and_its_stamp_once_it_ended(
+        long offerMilliseconds,
+        bool stamp,
+        bool timer
+    )
     {
         var published = ProgressionData.Instance;
         ProgressionData.Instance = ProgressionData.FromWorld(World);
         try
         {
-            OpenShopDuringTicks(offerMilliseconds: -1000);
+            OpenShopDuringTicks(offerMilliseconds);
         }
         finally
         {
@@ -162,8 +170,8 @@ public sealed class MenuPagesTests : ClientScreensFixture
         }
 
         var card = World.GetSingleComponent<ShopConfigComponent>().Products[HeroSkinsContent.LimitedOffer];
-        Assert.Equal((true, false), (card.TimeOutView.ActiveSelf, card.Timer.SceneObject.ActiveInHierarchy));
-        Assert.False(card.PriceButton.Interactable);
+        Assert.Equal((stamp, timer), (card.TimeOutView.ActiveSelf, card.Timer.SceneObject.ActiveInHierarchy));
+        Assert.Equal(!stamp, card.PriceButton.Interactable);
     }
 
     [Fact]

@@ -31,6 +31,8 @@ public sealed class ShopProductTimerProcessSystem : BaseSystem, IClientSide, IUp
                 Localization.Translate(terms.NewsTimerHourLocalize),
                 Localization.Translate(terms.NewsTimerMinuteLocalize)
             );
+            // The last minute counts no whole minute, and a clock beside no number would look broken.
+            card.Timer.SceneObject.Parent!.SetActive(card.Timer.Text.Length > 0);
             return false;
         }
 
