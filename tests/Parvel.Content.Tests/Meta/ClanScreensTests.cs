@@ -1,5 +1,6 @@
 using static QOVAFramework.Engine.UIIdentifierMap;
 using NewsPage = Commands.QvdEventCommand<Parvel.ClanNewsEvent, Parvel.ClanHistoryEventData>;
+using NewsType = Components.MyClanNewsComponent.NewsType;
 
 namespace Parvel.Content.Tests;
 
@@ -53,6 +54,29 @@ public sealed class ClanScreensTests : ClientScreensFixture
         var icons = ClanNewsContent.Configs().Select(news => news.Icon.Key).ToList();
 
         Assert.Empty(icons.Intersect(ClanIcons.Keys));
+    }
+
+    [Fact]
+    public void The_news_of_a_new_language_wear_the_mark_that_the_clan_pages_give_a_language()
+    {
+        var news = ClanNewsContent.Configs().Single(config => config.Type == NewsType.LanguageChanged);
+        Label?[] languages =
+        [
+            .. Page("Screen_ClanScreenUIIdentifier")
+                .GetAllInChildren<ClanInfoMonoComponent>(includeInactive: true)
+                .Select(card => card._language),
+            Page("Screen_ClanInfoWindowUIIdentifier")
+                .GetInChildren<ClanInfoWindowMonoComponent>(includeInactive: true)!
+                .clanLanguage,
+        ];
+
+        // The clan's own page and the window of any other clan.
+        Assert.Equal(
+            [news.Icon.Key, news.Icon.Key],
+            languages
+                .OfType<Label>()
+                .Select(language => language.SceneObject.Parent!.GetInChildren<Image>()?.Sprite?.Name)
+        );
     }
 
     [Fact]
@@ -559,4 +583,6 @@ public sealed class ClanScreensTests : ClientScreensFixture
 
     private static long[] Shown(MyClanNewsTabMonoComponent news) =>
         [.. news.context.GetAllInChildren<ClanNewsItemMonoComponent>().Select(item => item.Id)];
+
+    private static SceneObject Page(string key) => Assets.Get<SceneObject>(key);
 }

@@ -16,7 +16,12 @@ public static class ClanNewsContent
             News(NewsType.UserRankCaptainChanged, "star", "clan_news_officer_title", "clan_news_officer_text"),
             News(NewsType.DailyMessageChanged, "chat", "clan_news_message_title", "clan_news_message_text"),
             News(NewsType.JoinTypeChanged, "lock", "clan_news_join_type_title", "clan_news_join_type_text"),
-            News(NewsType.LanguageChanged, "settings", "clan_news_language_title", "clan_news_language_text"),
+            News(
+                NewsType.LanguageChanged,
+                ClanParts.LanguageIcon,
+                "clan_news_language_title",
+                "clan_news_language_text"
+            ),
         ];
 
     private static MyClanNewsComponent.NewsTypeConfig News(NewsType type, string icon, string title, string text) =>

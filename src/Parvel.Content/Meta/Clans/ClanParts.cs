@@ -16,6 +16,13 @@ public static class ClanParts
             )
             .Size(size + 8);
 
+    /// <summary>What marks a clan's language wherever it is shown, its news among them.</summary>
+    public const string LanguageIcon = "chat";
+
+    /// <summary>The language that a clan speaks, behind its mark.</summary>
+    public static SceneObject Language(out Label label) =>
+        Row(Icon(LanguageIcon, 22), Caption(out label)).Named("Language").Gap(6);
+
     /// <summary>"Open" in green or "By request" in orange.</summary>
     public static SceneObject JoinType(out Label label, out StateGroup state)
     {

@@ -168,7 +168,7 @@ public sealed class ClanScreenContent : ContentModule
                     )
                     .Gap(Theme.Margin)
                     .Centered(),
-                Row(Icon("chat", 22), Caption(out var language)).Gap(6).Centered(),
+                ClanParts.Language(out var language).Centered(),
                 Well(Paragraph(out var description).PlayerText()).Grow(),
                 Row(settings, invite, Spacer(), leave).Gap(Theme.Gap)
             )

@@ -222,7 +222,10 @@ public sealed class ClanWindowsContent : ContentModule
                         Row(Icon("crown", 22), Label(out var leader).PlayerText()).Gap(6),
                         Row(Amount("person", out var members, 24), Amount("trophy", out var rating, 24))
                             .Gap(Theme.Margin),
-                        Row(Caption(out var language), ClanParts.JoinType(out var joinType, out var joinTypeState))
+                        Row(
+                                ClanParts.Language(out var language),
+                                ClanParts.JoinType(out var joinType, out var joinTypeState)
+                            )
                             .Gap(Theme.Margin)
                     )
                     .Gap(4)
