@@ -98,9 +98,15 @@ public sealed class TutorialJourneys : Journey
             "a foe arrives"
         );
         See("Try your skill");
-        // Beside the barracks that it has just taught a newcomer to build, nothing offers to pull them down.
-        Assert.False(Sees("ui_building_demolish"));
         Picture("tutorial-fighting");
+        // Nothing offers to pull down the barracks that it has just taught a newcomer to build: neither the HUD beside
+        // them nor the action at their back wall.
+        WalkToPlace(PlaceKind.Barracks);
+        Linger(0.5);
+        Assert.False(Sees("action-demolish"));
+        WalkToTheBackWallOfTheBarracks();
+        Linger(0.5);
+        Assert.False(Sees("action-demolish"));
         // What the class added rises from the level badge once and goes, though the new class's model had yet to load
         // when it began to rise.
         Until(() => !Texts.Any(text => Regex.IsMatch(text, @"^\+\d+$")), "the class's gains have risen and gone");
@@ -293,6 +299,13 @@ public sealed class TutorialJourneys : Journey
         while (reach.Holds(place, spot))
             spot += away * 0.1f;
         WalkTo(spot + away * 0.4f, within: 0.2f);
+    }
+
+    private void WalkToTheBackWallOfTheBarracks()
+    {
+        var barracks = PlaceOf(PlaceKind.Barracks).StandingBuilding;
+        var wall = barracks.GetActionPointsComponent()!.Points![DestroyBuilding];
+        WalkTo(wall.CenterIn(barracks.GetTransformComponent()), within: 0.4f);
     }
 
     /// <summary>Where a newcomer stops when the arrow leads toward the barracks: the hero's ring just over the plate's edge.</summary>
