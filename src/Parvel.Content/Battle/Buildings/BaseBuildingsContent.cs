@@ -175,17 +175,21 @@ public sealed class BaseBuildingsContent : ContentModule
     }
 
     /// <summary>
-    /// The tier's name carries its number, "Sawmill 3", which a notice would read as part of the name: an upgrade's
-    /// notice says the level reached, "Sawmill upgraded to level 3", and the first tier's say "Sawmill built" and
-    /// "Sawmill destroyed!".
+    /// The tier's name carries its number, "Sawmill 3", which a notice would read as part of the name: the notices of a
+    /// later tier say the level, "Sawmill upgraded to level 3" and "Level 3 sawmill destroyed!", and the first tier's
+    /// say "Sawmill built" and "Sawmill destroyed!".
     /// </summary>
     private static NotificationSettingsDictionary Notices(BuildingDesign design, int tier) =>
         tier > 1
-            ? new() { [NotificationIdentifierMap.BuildingUpgraded] = new($"notice_{design.Term}_upgraded_{tier}") }
+            ? new()
+            {
+                [NotificationIdentifierMap.BuildingUpgraded] = new(design.Notice($"upgraded_{tier}")),
+                [NotificationIdentifierMap.BuildingDestroyed] = new(design.Notice($"destroyed_{tier}")),
+            }
             : new()
             {
-                [NotificationIdentifierMap.BuildingBuilt] = new($"notice_{design.Term}_built"),
-                [NotificationIdentifierMap.BuildingDestroyed] = new($"notice_{design.Term}_destroyed"),
+                [NotificationIdentifierMap.BuildingBuilt] = new(design.Notice("built")),
+                [NotificationIdentifierMap.BuildingDestroyed] = new(design.Notice("destroyed")),
             };
 
     private void Categorise(string building, BuildingTypeIdentifier type, BuildingDesign design) =>

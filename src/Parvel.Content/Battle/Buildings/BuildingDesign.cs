@@ -11,6 +11,9 @@ public sealed record BuildingDesign(string Word, Vector3 Size, Func<Model[]> Mod
 
     public string Term => $"building_{Word}";
     public string Icon => $"building-{Word}";
+
+    /// <summary>The term of its notice of an event: built, upgraded or destroyed.</summary>
+    public string Notice(string happened) => $"notice_{Term}_{happened}";
 }
 
 /// <summary>One level of a place: the container that stands there then, and what it costs to get there.</summary>

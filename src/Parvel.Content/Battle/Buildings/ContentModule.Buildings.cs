@@ -25,6 +25,7 @@ public abstract partial class ContentModule
             .Described(design.Term, design.Icon)
             .OnMinimap(identifier)
             .Healthy(health)
+            .With<NotificationTextComponent>(texts => texts.localizationKeys = Notices(design))
             .System<ShakeVisualSystem>();
         return parent == BuildingContent.Demolishable
             ? building.Edit<ActionPointsComponentBluePrint>(actions =>
@@ -32,6 +33,18 @@ public abstract partial class ContentModule
             )
             : building;
     }
+
+    /// <summary>
+    /// A Russian participle agrees with its noun, which one word put after every building's name cannot: each building
+    /// says its whole sentence.
+    /// </summary>
+    private static NotificationSettingsDictionary Notices(BuildingDesign design) =>
+        new()
+        {
+            [NotificationIdentifierMap.BuildingBuilt] = new(design.Notice("built")),
+            [NotificationIdentifierMap.BuildingUpgraded] = new(design.Notice("upgraded")),
+            [NotificationIdentifierMap.BuildingDestroyed] = new(design.Notice("destroyed")),
+        };
 
     /// <summary>The see-through promise of a building, for a free place.</summary>
     protected string Ghost(string name, BuildingDesign design, float yaw = BuildingViews.FacingCamera)

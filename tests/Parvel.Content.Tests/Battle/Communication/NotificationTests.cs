@@ -37,13 +37,74 @@ public sealed class NotificationTests() : HudWidgetFixture("Notifications")
     [InlineData(BuildingBuilt, "Building_Economy_Wood_T1", "Sawmill built")]
     [InlineData(BuildingDestroyed, "Building_Economy_Stone_T1", "Quarry destroyed!")]
     [InlineData(BuildingUpgraded, "Building_Economy_Wood_T3", "Sawmill upgraded to level 3")]
-    [InlineData(BuildingDestroyed, "Building_Economy_Wood_T3", "Sawmill 3 destroyed!")]
+    [InlineData(BuildingDestroyed, "Building_Economy_Wood_T3", "Level 3 sawmill destroyed!")]
     public void AnIncomeBuildingsNoticeReadsItsNumberAsALevelNotAsPartOfItsName(int type, string kind, string sign)
     {
         Notify(type, Hero.GUID, Assets.Get<EntityContainer>(kind).ContainerIndex);
         Host.RunFor(0.5f);
 
         Assert.Equal([sign], Signs);
+    }
+
+    /// <summary>Feminine, masculine, plural: a word shared after every name would agree with one of them at most.</summary>
+    [Theory]
+    [InlineData(BuildingDestroyed, "Building_Tower_Top_Faction0_Tier1", "Башня разрушена!")]
+    [InlineData(BuildingBuilt, "Building_Combat_Barracks_Tier0_FactionZero", "Казарма построена")]
+    [InlineData(BuildingUpgraded, "Building_Combat_Barracks_Tier0_FactionZero", "Казарма улучшена")]
+    [InlineData(BuildingBuilt, "Building_MilitaryFactory_FactionOne", "Военный завод построен")]
+    [InlineData(BuildingDestroyed, "Building_Gate_Top_Faction1", "Ворота разрушены!")]
+    [InlineData(BuildingDestroyed, "Building_Economy_Stone_T4", "Каменоломня уровня 4 разрушена!")]
+    public void ARussianNoticeAgreesWithItsBuilding(int type, string kind, string sign)
+    {
+        var language = Localization.Language;
+        Localization.Language = Language.Russian;
+        try
+        {
+            Notify(type, Hero.GUID, Assets.Get<EntityContainer>(kind).ContainerIndex);
+            Host.RunFor(0.5f);
+
+            Assert.Equal([sign], Signs);
+        }
+        finally
+        {
+            Localization.Language = language;
+        }
+    }
+
+    [Fact]
+    public void EveryBuildingSaysEachOfItsNoticesInASentenceOfItsOwnInEveryLanguage()
+    {
+        var levels = Host
+            .Catalogue.All<EntityContainer>()
+            .SelectMany(place => place.GetComponentsBluePrint<UpgradeCounterCollectionComponentBluePrint>())
+            .SelectMany(collection => collection.uprgades.Select((level, index) => (level.View!, index)))
+            .Distinct()
+            .ToArray();
+        Assert.NotEmpty(levels);
+
+        var (language, faults) = (Localization.Language, new List<string>());
+        try
+        {
+            foreach (var (building, index) in levels)
+            foreach (var type in (int[])[index == 0 ? BuildingBuilt : BuildingUpgraded, BuildingDestroyed])
+            {
+                var term = building.GetComponent<NotificationTextComponent>()?.GetForNotificationId(type) ?? "";
+                foreach (var each in Language.All)
+                {
+                    Localization.Language = each;
+                    if (term == "" || !Localization.Has(term))
+                        faults.Add(
+                            $"{building.Name}: no sentence of its own for notice {type} in {each.Code} ({term})"
+                        );
+                }
+            }
+        }
+        finally
+        {
+            Localization.Language = language;
+        }
+
+        Assert.Empty(faults);
     }
 
     [Theory]
