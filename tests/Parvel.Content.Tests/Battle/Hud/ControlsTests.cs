@@ -196,6 +196,57 @@ public sealed class ControlsTests : HeroFixture
         }
     }
 
+    /// <summary>
+    /// A caption shows whichever action its button offers, so it is tried with every one; the two widest words side by
+    /// side still keep apart.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Every_word_of_the_controls_fits_its_box_in_every_language(int width, int height)
+    {
+        Screen.Settings.Size = new Resolution(width, height);
+        Host.RunFor(0.2f);
+        var actions = Localization.Terms.Where(term => term.StartsWith("action_", StringComparison.Ordinal)).ToArray();
+        var labels = screen.GetAllInChildren<Label>(includeInactive: true);
+        var captions = labels.FindAll(label => label.SceneObject.Get<ContextActionCaption>() is not null);
+        Assert.True(captions.Count > 1);
+
+        var (language, cut, widths) = (Localization.Language, new List<string>(), new HashSet<float>());
+        try
+        {
+            foreach (var each in Language.All)
+            {
+                Localization.Language = each;
+                Host.RunFor(0.1f);
+                foreach (var label in labels)
+                {
+                    var isCaption = captions.Contains(label);
+                    foreach (var term in isCaption ? actions : [label.Term ?? ""])
+                    {
+                        if (isCaption)
+                            label.Term = term;
+                        if (label.PlainText != "" && label.Overflows)
+                            cut.Add($"'{label.PlainText}' in {label.SceneObject.Path} ({each.Code})");
+                        if (isCaption)
+                            widths.Add(label.PreferredWidth);
+                    }
+                }
+            }
+        }
+        finally
+        {
+            Localization.Language = language;
+        }
+
+        Assert.Empty(cut);
+        // In the captions' own units: the buttons are laid out in those too.
+        var (first, second) = (captions[1].Rect.ScreenRect, captions[2].Rect.ScreenRect);
+        var pitch = (second.Center.X - first.Center.X) / first.Width * captions[1].Rect.Size.X;
+        var widest = widths.OrderDescending().Take(2).Sum();
+        Assert.True(widest / 2 < pitch, $"the two widest captions, {widest} together, overlap {pitch} apart");
+    }
+
     [Fact]
     public void Running_controls_allocate_nothing()
     {

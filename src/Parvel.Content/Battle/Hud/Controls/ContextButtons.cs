@@ -11,6 +11,12 @@ internal static class ContextButtons
     private const float Pitch = 74;
     private const float RepeatSeconds = 0.25f;
 
+    /// <summary>
+    /// A caption may reach past its button's pitch into the gap before its neighbour's: the longest word, Russian
+    /// "Upgrade", is a little wider than the pitch, and every other is short enough to leave it that room.
+    /// </summary>
+    private const float CaptionWidth = Pitch + Theme.Gap;
+
     public static readonly ButtonIndex[] Slots =
     [
         ButtonIndex.Teleport,
@@ -57,7 +63,7 @@ internal static class ContextButtons
                     .FontSize(Theme.SmallestSize)
                     .Outlined()
                     .Centered()
-                    .Width(Pitch)
+                    .Width(CaptionWidth)
                     .At(Align.Top, 0, -22),
                 action is null ? null : AbilityButtons.KeyOf(action)
             )
