@@ -134,7 +134,32 @@ public sealed class SpatialTests : BattleFixture
         Assert.Empty(LaunchTargets(hero, at: 5, from: 5));
     }
 
+    /// <summary>The client ends its own copy of the shot there too, rather than show it fly on through the foe.</summary>
+    [Theory]
+    [InlineData(-0.8f, true)]
+    [InlineData(-1.2f, false)]
+    public void The_client_ends_a_shot_where_it_leaves_a_shooter_whom_a_foe_overlaps(float foeAt, bool isEnded)
+    {
+        var hero = Round(0, 0);
+        Round(foeAt, 0);
+        var client = new CollisionProviderGlobalClientSystem();
+        Spawn(client);
+        var ended = Overhear<DestroyEntityWorldCommand>();
+        var shot = Shot(hero, at: 0.6f, from: 0, new NeedSetAbilityRadiusComponent(), new DestroyCollisionPredicate());
+        shot.View!.SceneObject.Add(new CollisionProvider { Actor = shot });
+
+        client.UpdateLocal();
+
+        Assert.Equal(isEnded, ended.Exists(command => command.EntityRef == shot));
+    }
+
     private EntityRef[] LaunchTargets(EntityRef shooter, float at, float from)
+    {
+        using var found = targets.LaunchTargets(Shot(shooter, at, from));
+        return [.. found];
+    }
+
+    private EntityRef Shot(EntityRef shooter, float at, float from, params IHaveOwner[] more)
     {
         var settings = new AbilityTargetComponent
         {
@@ -142,16 +167,17 @@ public sealed class SpatialTests : BattleFixture
             ExcludeAbilityOwner = true,
             includeHashTypes = Hashes<CharacterTagComponent>(),
         };
-        var shot = SpawnAt(
+        return SpawnAt(
             at,
             0,
-            settings,
-            UsedBy(shooter),
-            new ProjectileOriginComponent { Origin = new Vector3(from, 0, 0) },
-            Amounts((CountersMap.RadiusAbility, 0.3f))
+            [
+                settings,
+                UsedBy(shooter),
+                new ProjectileOriginComponent { Origin = new Vector3(from, 0, 0) },
+                Amounts((CountersMap.RadiusAbility, 0.3f)),
+                .. more,
+            ]
         );
-        using var found = targets.LaunchTargets(shot);
-        return [.. found];
     }
 
     private static BoundElement Box(Vector3 center) => BoundElement.Create(false, center, new Vector3(2));
