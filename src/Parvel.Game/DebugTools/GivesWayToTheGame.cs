@@ -56,8 +56,10 @@ public sealed class GivesWayToTheGame : Behaviour
         taken.Clear();
         Collect(root, screen.Width * screen.Height * LargestShare);
 
-        foreach (var panel in Panels)
+        // By index: an enumerator of the list would be a new object every frame.
+        for (var index = 0; index < Panels.Count; index++)
         {
+            var panel = Panels[index];
             if (!panel.ActiveInHierarchy || panel.Get<RectTransform>() is not { } rect)
                 continue;
 
