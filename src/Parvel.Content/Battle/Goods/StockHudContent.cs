@@ -12,6 +12,7 @@ public sealed class StockHudContent : ContentModule
     private const float TightGap = 4;
     private const float ChipPadding = 8;
     private const float ChipWidth = 84;
+    private const float GainPadding = 4;
     private const float CargoAboveEdge = 180;
     private const int MostCargo = 14;
     private const string Gain = "Gain";
@@ -42,16 +43,24 @@ public sealed class StockHudContent : ContentModule
     {
         // The code writes the bare figures and name: "+6" over "from" over "Clover" says what they are. Wood and stone
         // may both report at once, so the name, alone on its line, keeps within its chip's least width and a long one
-        // ends in an ellipsis rather than running into its neighbour's.
+        // ends in an ellipsis rather than running into its neighbour's. It has a backing of its own, as it drops over
+        // whatever the world shows there.
         var gain = Column(
                 Row(Number(out _, "+").Colored(Theme.Gold), Number(out var amount).Colored(Theme.Gold))
                     .Gap(0)
                     .Centered(),
                 Caption("Stock_GainFrom").Colored(Color.White).Outlined().Centered(),
-                Caption(out var dealer).PlayerText().Colored(Color.White).Outlined().Centered().MaxWidth(ChipWidth)
+                Caption(out var dealer)
+                    .PlayerText()
+                    .Colored(Color.White)
+                    .Outlined()
+                    .Centered()
+                    .MaxWidth(ChipWidth - 2 * GainPadding)
             )
             .Gap(0)
             .Centered()
+            .Pad((GainPadding, 2))
+            .Backed(Theme.Glass)
             .Named(Gain)
             .Faded(0)
             .At(Align.Top, 0, ChipHeight + Theme.Gap / 2);
