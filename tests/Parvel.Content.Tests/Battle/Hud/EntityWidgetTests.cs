@@ -87,7 +87,7 @@ public sealed class EntityWidgetTests : HudFixture
             .damageText.Rect.ScreenRect;
         var over = bar.healthFillImage.Rect.ScreenRect;
         Assert.True(
-            MathF.Abs(number.Center.X - over.Center.X) < over.Width && number.Y > over.Y && number.Y < over.YMax + 80,
+            MathF.Abs(number.Center.X - over.Center.X) < 80 && number.Y > over.Y && number.Y < over.YMax + 80,
             $"the number at {number} rises over the bar at {over}"
         );
 

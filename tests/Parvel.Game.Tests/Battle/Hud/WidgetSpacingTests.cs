@@ -77,6 +77,23 @@ public sealed class WidgetSpacingTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_buildings_plate_with_no_room_by_a_heros_is_hidden_rather_than_cover_it(bool blocked)
+    {
+        // By the screen's right edge, under the corner's buttons and over the kill feed, as by a town hall under attack.
+        Rect[] hud = [.. Hud, new(1100, 600, 176, 44), new(1080, 500, 196, 60)];
+        Rect hero = new(1150, 564, 110, 30);
+        Rect building = hero with { X = blocked ? 1180 : 900 };
+        Rect[] areas = [hero, building];
+
+        WidgetSpacing.Spread(areas, hud, Screen, yielding: [false, true]);
+
+        Assert.Equal(hero, areas[0]);
+        Assert.Equal(blocked ? default : building, areas[1]);
+    }
+
+    [Theory]
     [InlineData("it stays under the other where it went before", -32, false, 268)]
     [InlineData("without a place before, it rises", 0, false, 332)]
     [InlineData("a place before that a third now takes is given up", -32, true, 332)]

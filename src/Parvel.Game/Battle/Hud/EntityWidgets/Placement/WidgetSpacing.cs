@@ -10,7 +10,8 @@ namespace Parvel;
 /// places from frame to frame, or else takes the nearest clear place over or under a widget near it, or beside a panel
 /// of the HUD. None goes farther than a few of its own heights up or down from what it is about, nor farther aside than
 /// half its width, nor across a panel, so that a name always stands over its hero: where no clear place lies that
-/// near, it stays, and covers another widget, rather than leave its subject.
+/// near, it stays, and covers another widget, rather than leave its subject; a building's plate is hidden instead,
+/// for as long as it would cover a hero's.
 /// The HUD hides the world under it, and a widget whose middle lies under a panel is hidden with what it is about;
 /// one that only reaches under a panel steps out from under it, and one that cannot, within that reach, is hidden
 /// too. So none peeks out from under a panel's edge, or is held beside a panel while its hero walks on under it. A
@@ -69,12 +70,17 @@ public static class WidgetSpacing
     /// Which widgets the HUD never hides, as a notice at the screen's edge about something out of sight, which is not
     /// under the panel with what it is about; none, for all hidden alike.
     /// </param>
+    /// <param name="yielding">
+    /// Which widgets are hidden for the moment rather than cover one placed before them, as a building's plate that has
+    /// no room beside the name of a hero in front of it; none, for all to cover rather than leave their subjects.
+    /// </param>
     public static void Spread(
         Span<Rect> areas,
         ReadOnlySpan<Rect> hud,
         Rect screen,
         ReadOnlySpan<Vector2> kept = default,
-        ReadOnlySpan<bool> unhidden = default
+        ReadOnlySpan<bool> unhidden = default,
+        ReadOnlySpan<bool> yielding = default
     )
     {
         var room = screen.Grown(-EdgeMargin);
@@ -82,7 +88,10 @@ public static class WidgetSpacing
         {
             var before = index < kept.Length ? kept[index] : Vector2.Zero;
             var mayHide = index >= unhidden.Length || !unhidden[index];
-            areas[index] = Place(areas[index], before, mayHide, areas[..index], hud, room);
+            var placed = areas[..index];
+            var area = Place(areas[index], before, mayHide, placed, hud, room);
+            var yields = index < yielding.Length && yielding[index];
+            areas[index] = yields && !area.IsEmpty && FirstOverlap(area, placed, 0) is not null ? Hidden : area;
         }
     }
 

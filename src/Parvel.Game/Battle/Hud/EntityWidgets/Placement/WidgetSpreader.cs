@@ -6,7 +6,8 @@ namespace Parvel;
 /// Spreads the widgets that stand in the holder, once their targets have placed them, by <see cref="WidgetSpacing"/>:
 /// an arrow that points at something first, since moved it would point at something else, then a hero's bubble with
 /// his plate, then the player's own hero, then other heroes, then other notices, which last only a moment, then
-/// buildings and horses, and the cards over free places last. Those that the HUD hides are parked off the screen for the frame; a notice, which may stand at the screen's
+/// buildings and horses, which are hidden for the moment rather than cover one placed before them, and the cards over free
+/// places last. Those that the HUD hides are parked off the screen for the frame; a notice, which may stand at the screen's
 /// edge for something out of sight, is never hidden.
 /// </summary>
 public sealed class WidgetSpreader(World world)
@@ -36,6 +37,7 @@ public sealed class WidgetSpreader(World world)
     private Rect[] areas = new Rect[32];
     private Vector2[] kept = new Vector2[32];
     private bool[] unhidden = new bool[32];
+    private bool[] yielding = new bool[32];
     private float hudAge = float.PositiveInfinity;
     private int hudChanges = -1;
     private bool settling;
@@ -50,24 +52,27 @@ public sealed class WidgetSpreader(World world)
         Collect(holder);
         RefreshHud(holder, screen);
         if (areas.Length < widgets.Count)
-            (areas, kept, unhidden) = (
+            (areas, kept, unhidden, yielding) = (
                 new Rect[widgets.Count * 2],
                 new Vector2[widgets.Count * 2],
+                new bool[widgets.Count * 2],
                 new bool[widgets.Count * 2]
             );
 
         for (var index = 0; index < widgets.Count; index++)
-            (areas[index], kept[index], unhidden[index]) = (
+            (areas[index], kept[index], unhidden[index], yielding[index]) = (
                 widgets[index].Area,
                 widgets[index].Kept,
-                widgets[index].Rank == Notice
+                widgets[index].Rank == Notice,
+                widgets[index].Rank == Entity
             );
         WidgetSpacing.Spread(
             areas.AsSpan(0, widgets.Count),
             CollectionsMarshal.AsSpan(hud),
             screen,
             kept.AsSpan(0, widgets.Count),
-            unhidden.AsSpan(0, widgets.Count)
+            unhidden.AsSpan(0, widgets.Count),
+            yielding.AsSpan(0, widgets.Count)
         );
         for (var index = 0; index < widgets.Count; index++)
             if (areas[index].IsEmpty)
