@@ -34,7 +34,11 @@ public sealed class Parties
     )
     {
         (this.loop, this.accounts, this.sessions, this.book, this.queue) = (loop, accounts, sessions, book, queue);
-        users.WentOffline += account => loop.After(AbsenceTime, () => LeaveIfStillAway(account));
+        users.WentOffline += account =>
+        {
+            book.Of(account)?.Publish();
+            loop.After(AbsenceTime, () => LeaveIfStillAway(account));
+        };
         users.CameOnline += account => book.Of(account)?.Publish();
     }
 
@@ -173,9 +177,18 @@ public sealed class Parties
         book.Leave(account);
     }
 
+    /// <summary>
+    /// A battle keeps an absent member's seat, but only while it lasts: one who quit during it is looked for again,
+    /// so that the others are not left in a party with nobody to wait for.
+    /// </summary>
     private void LeaveIfStillAway(Account account)
     {
-        if (!sessions.IsOnline(account) && account.Data.BattleState.Type == BattleStateType.None)
+        if (sessions.IsOnline(account) || book.Of(account) is null)
+            return;
+
+        if (account.Data.BattleState.Type == BattleStateType.None)
             Leave(account);
+        else
+            loop.After(AbsenceTime, () => LeaveIfStillAway(account));
     }
 }

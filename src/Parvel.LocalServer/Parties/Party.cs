@@ -6,11 +6,13 @@ public sealed class Party
     public const int Size = PartyInfo.PARTY_MAX_SIZE;
 
     private readonly List<Account> members;
+    private readonly Func<Account, bool> isOnline;
 
-    public Party(Account leader, Account member)
+    public Party(Account leader, Account member, Func<Account, bool> isOnline)
     {
         members = [leader, member];
         Leader = leader;
+        this.isOnline = isOnline;
     }
 
     public Account Leader { get; private set; }
@@ -42,7 +44,10 @@ public sealed class Party
             Leader = heir;
     }
 
-    /// <summary>Writes the party into every member's copy, all with the seats in the same order.</summary>
+    /// <summary>
+    /// Writes the party into every member's copy, all with the seats in the same order. A member whose game is not
+    /// connected sits locked, as not ready, so that the others see who they would be waiting for.
+    /// </summary>
     public void Publish()
     {
         foreach (var member in members)
@@ -66,7 +71,7 @@ public sealed class Party
             ClassIdentifierMap.DefaultClass,
             account.Progress.GetFavoriteSkinId(),
             aiBehaviourId: 0,
-            isLocked: false
+            isLocked: !isOnline(account)
         );
         seat.SetPartyLeader(account == Leader);
         return seat;

@@ -1,7 +1,7 @@
 namespace Parvel.LocalServer;
 
 /// <summary>Every party of the running server. Parties end with the process, as their members' rooms do.</summary>
-public sealed class PartyBook : IFeature
+public sealed class PartyBook(Sessions sessions) : IFeature
 {
     private readonly Dictionary<Account, Party> parties = [];
 
@@ -12,7 +12,7 @@ public sealed class PartyBook : IFeature
 
     public Party Form(Account leader, Account member)
     {
-        var party = new Party(leader, member);
+        var party = new Party(leader, member, sessions.IsOnline);
         parties[leader] = parties[member] = party;
         party.Publish();
         return party;

@@ -10,6 +10,9 @@ public sealed class PartyTests : ServerFixture
     private static long[] Seats(TestClient player) =>
         [.. player.User.PartyState.PartyInfoData.PartyPlayers.Select(member => member.UserInfoData.PublicId)];
 
+    private static bool[] Locks(TestClient player) =>
+        [.. player.User.PartyState.PartyInfoData.PartyPlayers.Select(member => member.Lock)];
+
     [Fact]
     public void An_accepted_invitation_seats_both_in_one_party_in_the_same_order()
     {
@@ -97,6 +100,46 @@ public sealed class PartyTests : ServerFixture
     }
 
     [Fact]
+    public void A_member_whose_game_closes_sits_not_ready_until_back_and_leaves_once_away_too_long()
+    {
+        var (leader, member) = (SignIn("leader"), SignIn("member"));
+        Join(leader, member);
+        Assert.DoesNotContain(true, Locks(member));
+
+        leader.Dispose();
+        member.Await(() => Locks(member)[0]);
+        Assert.Equal(leader.Progress.PublicId, Seats(member)[0]);
+
+        var back = SignIn("leader");
+        member.Await(() => !Locks(member)[0]);
+        Assert.DoesNotContain(true, Locks(back));
+
+        back.Dispose();
+        member.Await(() => Locks(member)[0]);
+        Clock.Advance(Parties.AbsenceTime);
+        member.Await(() => Seats(member).All(seat => seat == 0));
+    }
+
+    [Fact]
+    public void A_member_who_quit_during_a_battle_keeps_the_seat_only_while_it_lasts()
+    {
+        var (leader, member) = (SignIn("leader"), SignIn("member"));
+        Join(leader, member);
+        Change(leader, account => account.Data.BattleState.Type = BattleStateType.Battle);
+        leader.Dispose();
+        member.Await(() => Locks(member)[0]);
+
+        Clock.Advance(Parties.AbsenceTime);
+        // The absence is looked at after the first turn, and the second turn comes after that.
+        Change(member, _ => { });
+        Assert.True(IsInParty(leader));
+
+        Change(leader, account => account.Data.BattleState.Clear());
+        Clock.Advance(Parties.AbsenceTime);
+        member.Await(() => Seats(member).All(seat => seat == 0));
+    }
+
+    [Fact]
     public void A_party_lands_in_one_room()
     {
         Start("--queue-seconds", "0");
@@ -109,6 +152,12 @@ public sealed class PartyTests : ServerFixture
             player.Await(() => player.User.BattleState.Type == BattleStateType.Battle);
         Assert.Equal(leader.User.BattleState.ConnectionData.RoomId, member.User.BattleState.ConnectionData.RoomId);
     }
+
+    private bool IsInParty(TestClient player) =>
+        Server
+            .Get<GameLoop>()
+            .Invoke(() => Server.Get<PartyBook>().Of(Server.Get<Accounts>().Find(player.PeerId)!) is not null)
+            .Result;
 
     private static void Join(TestClient leader, TestClient member)
     {
