@@ -43,25 +43,34 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, false, NORMAL, "menu_battle")]
-    [InlineData(OwnId, false, LEADER, "menu_battle menu_leave_party")]
-    [InlineData(FriendId, false, ALLY, "menu_leave_party")]
-    [InlineData(FriendId, true, FIND_MATCH, "ui_cancel")]
+    [InlineData(0, false, false, NORMAL, "menu_battle", "")]
+    [InlineData(OwnId, false, false, LEADER, "menu_battle menu_leave_party", "")]
+    [InlineData(OwnId, true, false, LEADER, "menu_battle menu_leave_party", "")]
+    [InlineData(FriendId, false, false, ALLY, "menu_leave_party", "menu_waiting_for_leader")]
+    [InlineData(FriendId, true, false, ALLY_WAIT_READY, "menu_leave_party", "menu_leader_away")]
+    [InlineData(FriendId, false, true, FIND_MATCH, "ui_cancel", "")]
     public void The_hub_offers_what_the_party_and_the_search_allow(
         long leader,
+        bool friendIsAway,
         bool inSearch,
         UIStartScreenState state,
-        string buttons
+        string buttons,
+        string words
     )
     {
         var hub = OpenHub();
         if (leader != 0)
-            FormParty(leader);
+            FormParty(leader, friendIsAway);
         user.SearchGameData.InSearch = inSearch;
         Push();
 
-        var offered = hub.FindDescendant("Play")!.GetAllInChildren<Button>().Select(button => button.Caption!.Term);
-        Assert.Equal((state, buttons), (Search.StartScreenState.CurrentValue, string.Join(' ', offered)));
+        var play = hub.FindDescendant("Play")!;
+        var offered = play.GetAllInChildren<Button>().Select(button => button.Caption!.Term);
+        var said = play.FindDescendant("Waiting")!.GetAllInChildren<Label>().Select(label => label.Term);
+        Assert.Equal(
+            (state, buttons, words),
+            (Search.StartScreenState.CurrentValue, string.Join(' ', offered), string.Join(' ', said))
+        );
     }
 
     [Fact]
@@ -134,9 +143,10 @@ public sealed class MainMenuTests : IDisposable
     private static PartyMemberInfoData Member(long id, int classId = 0, bool isLocked = false) =>
         new($"{id}", new() { PublicId = id }, classId, skinId: 0, aiBehaviourId: 0, isLocked);
 
-    private void FormParty(long leader)
+    /// <param name="friendIsAway">The server locks the seat of a member whose game is not connected.</param>
+    private void FormParty(long leader, bool friendIsAway = false)
     {
-        foreach (var member in new[] { Member(OwnId), Member(FriendId) })
+        foreach (var member in new[] { Member(OwnId), Member(FriendId, isLocked: friendIsAway) })
         {
             member.SetPartyLeader(member.UserInfoData.PublicId == leader);
             Party.Add(member);

@@ -114,6 +114,41 @@ public sealed class PartyJourneys : Journey
     [Journey]
     public void AMemberWhoLeavesIsGoneFromThePodium()
     {
+        var friend = JoinTheFriendsParty();
+        Picture("party-member");
+
+        Click("Leave party");
+        See("Battle");
+        SeeNo("Alex");
+        friend.Does(() =>
+        {
+            SeeNo("Robin");
+            Until(() => Podium.seats[1].Model is null, "the seat is empty again");
+            See("party-add");
+        });
+    }
+
+    [Journey]
+    public void ALeaderWhoQuitsIsShownOfflineAndThePartyGoesOnWithoutThem()
+    {
+        var friend = JoinTheFriendsParty();
+
+        friend.Leave();
+        See("The party's leader is offline.");
+        Until(() => Podium.seats[0].Model?.Require<Renderer>().SharedMaterial == NotReady, "the leader is greyed");
+        Picture("party-leader-offline");
+
+        // Once the leader has been away too long the party is over, and the battle is the player's own to start.
+        SeeNo("Alex");
+        See("Battle");
+        SeeNo("Leave party");
+    }
+
+    private static Material? NotReady => World.GetSingleComponent<StartScreenPodiumComponent>().NotReadyModelMaterial;
+
+    /// <summary>Alex invites the player, who joins; the party's leader is Alex.</summary>
+    private OtherPlayer JoinTheFriendsParty()
+    {
         var friend = AnotherPlayer();
         friend.Starts(() => ReachMenu("Alex"));
         ReachMenu("Robin");
@@ -132,16 +167,6 @@ public sealed class PartyJourneys : Journey
         Click("Join");
         See("Alex", "The party's leader starts the battle.");
         SeeNo("party-add");
-        Picture("party-member");
-
-        Click("Leave party");
-        See("Battle");
-        SeeNo("Alex");
-        friend.Does(() =>
-        {
-            SeeNo("Robin");
-            Until(() => Podium.seats[1].Model is null, "the seat is empty again");
-            See("party-add");
-        });
+        return friend;
     }
 }

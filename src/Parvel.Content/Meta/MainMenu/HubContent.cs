@@ -82,7 +82,9 @@ public sealed class HubContent : ContentModule
         var battle = BigButton(out _, "menu_battle", icon: "swords")
             .Named("Battle")
             .Having(new OkButtonMonoComponent());
-        var waiting = Panel(Paragraph("menu_waiting_for_leader").Centered()).Named("Waiting");
+        var leaderStarts = Paragraph("menu_waiting_for_leader").Centered();
+        var leaderAway = Paragraph("menu_leader_away").Centered();
+        var waiting = Panel(leaderStarts, leaderAway).Named("Waiting");
         var search = SearchPanel(out var timer);
         var cancel = Button(out var button, Style.Danger).Named("Cancel").Having(new CancelButtonMonoComponent());
 
@@ -93,6 +95,8 @@ public sealed class HubContent : ContentModule
             mode.HiddenIn((int)FIND_MATCH),
             battle.ShownIn((int)NORMAL, (int)LEADER, (int)LEADER_WAIT_READY),
             waiting.ShownIn((int)ALLY, (int)ALLY_WAIT_READY),
+            leaderStarts.ShownIn((int)ALLY),
+            leaderAway.ShownIn((int)ALLY_WAIT_READY),
             search.ShownIn((int)FIND_MATCH),
             cancel.HiddenIn((int)NORMAL),
             button.Caption!.Terms([

@@ -34,6 +34,7 @@ public sealed class FindMatchUISystem
             _ when IsFindMatch(user) => (UIStartScreenState.FIND_MATCH, true),
             _ when !InParty(user) => (UIStartScreenState.NORMAL, false),
             _ when IsImLeader(user) => (UIStartScreenState.LEADER, true),
+            _ when IsLeaderNotReady(user) => (UIStartScreenState.ALLY_WAIT_READY, false),
             _ => (UIStartScreenState.ALLY, IsFullParty(user)),
         };
         search.SetState(state);

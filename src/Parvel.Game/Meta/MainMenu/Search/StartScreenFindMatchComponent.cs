@@ -22,6 +22,9 @@ public sealed class StartScreenFindMatchComponent : BaseComponent, IClientSide
     public static bool IsImLeader(UserData user) =>
         Seats(user).Any(seat => seat.IsPartyLeader && seat.UserInfoData.PublicId == user.ProgressionState.PublicId);
 
+    /// <summary>The leader's seat is locked while their game is away, so nobody could start the battle.</summary>
+    public static bool IsLeaderNotReady(UserData user) => Seats(user).Any(seat => seat.IsPartyLeader && seat.Lock);
+
     public static bool IsFullParty(UserData user) => Seats(user).All(seat => seat.IsOccupied);
 
     public static bool IsFindMatch(UserData user) => user.SearchGameData.InSearch;
