@@ -78,7 +78,7 @@ public static class WidgetParts
             .Slide("Gains", (0, 0), (1, 0, 20, 0, Ease.OutQuad))
             .Fade("Gains", (0, 0), (0.1f, 1), (0.8f, 1), (1, 0))
             .Event(1, nameof(EntityWidgetLevelAnimator.HideGains));
-        level._animation = holder.Add(new ClipPlayer { Clips = [levelUp] });
+        level._animation = holder.Add(new ClipPlayer { Clips = [levelUp], ResumesOnEnable = true });
         var animator = new EntityWidgetLevelAnimator
         {
             entityWidgetLevel = level,

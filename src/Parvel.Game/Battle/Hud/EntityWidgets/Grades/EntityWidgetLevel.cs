@@ -17,9 +17,9 @@ public sealed class EntityWidgetLevel : Behaviour
     }
 
     /// <summary>Plays the badge's clip from its start, if it is in sight.</summary>
-    public void Replay()
+    public void Replay(bool unlessPlaying = false)
     {
-        if (_animation is not { SceneObject.ActiveInHierarchy: true })
+        if (_animation is not { SceneObject.ActiveInHierarchy: true } || (unlessPlaying && _animation.IsPlaying))
             return;
 
         _animation.Rewind();

@@ -24,17 +24,17 @@ public sealed class EntityWidgetLevelAnimator : Behaviour
     }
 
     /// <summary>
-    /// A widget that was hidden while its gains rose, as while a new class's model loads, stopped their clip where it
-    /// was: they rise again from the start, rather than stay frozen half faded until the next level.
+    /// Gains that came while the widget was out of sight, as while a new class's model loads, rise once it is back in
+    /// sight; those cut short there go on, since the badge's clip waits while it is hidden.
     /// </summary>
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (IsRising(AddedHealthCountText) || IsRising(AddedPowerCountText))
-            entityWidgetLevel?.Replay();
+        if (IsShown(AddedHealthCountText) || IsShown(AddedPowerCountText))
+            entityWidgetLevel?.Replay(unlessPlaying: true);
     }
 
-    private static bool IsRising(Label? gain) => gain is { SceneObject.ActiveSelf: true };
+    private static bool IsShown(Label? gain) => gain is { SceneObject.ActiveSelf: true };
 
     /// <summary>The badge's clip calls this at its end, so that a gain is shown once.</summary>
     public void HideGains()
