@@ -28,14 +28,17 @@ public sealed class Party
             members.Add(account);
     }
 
-    /// <summary>The first of those who stay leads when the leader goes.</summary>
+    /// <summary>
+    /// The first of those who stay leads when the leader goes, passing over any whose game is away: the lead is handed
+    /// on so that someone can start the party's battle.
+    /// </summary>
     public void Remove(Account account)
     {
         if (!members.Remove(account))
             return;
 
-        if (Leader == account && members is [var heir, ..])
-            Leader = heir;
+        if (Leader == account && members is [var first, ..])
+            Leader = members.FirstOrDefault(isOnline) ?? first;
     }
 
     public void Lead(Account heir)

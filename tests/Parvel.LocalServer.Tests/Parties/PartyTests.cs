@@ -140,6 +140,28 @@ public sealed class PartyTests : ServerFixture
     }
 
     [Fact]
+    public void A_leader_away_too_long_hands_the_lead_to_the_first_member_who_is_here()
+    {
+        var (leader, away, here) = (SignIn("leader"), SignIn("away"), SignIn("here"));
+        Join(leader, away);
+        leader.Ask(new PartyInviteMessage(here.Progress.PublicId));
+        here.Await(() => Invitation(here).ExpiredTs > 0);
+        here.Ask(new PartyInvitationAcceptMessage(leader.Progress.PublicId));
+        here.Await(() => Seats(here)[2] != 0);
+
+        leader.Dispose();
+        here.Await(() => Locks(here)[0]);
+        Clock.Advance(Parties.AbsenceTime / 2);
+        away.Dispose();
+        here.Await(() => Locks(here)[1]);
+        Clock.Advance(Parties.AbsenceTime / 2);
+
+        here.Await(() => Seats(here)[0] == away.Progress.PublicId);
+        var seats = here.User.PartyState.PartyInfoData.PartyPlayers;
+        Assert.Equal((false, true), (seats[0].IsPartyLeader, seats[1].IsPartyLeader));
+    }
+
+    [Fact]
     public void A_party_lands_in_one_room()
     {
         Start("--queue-seconds", "0");
