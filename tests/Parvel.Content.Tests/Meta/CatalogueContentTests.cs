@@ -22,10 +22,11 @@ public sealed class CatalogueContentTests : IDisposable
         host.Dispose();
     }
 
-    [Fact]
-    public void Everything_that_is_promised_is_a_reward()
-    {
-        int[] promised =
+    private List<ClassDescriptionData> Classes =>
+        hosted.World.GetSingleComponent<ClassDescriptionsComponent>().Descrtions;
+
+    /// <summary>Whatever a player can be given, bought or won.</summary>
+    private int[] Promised =>
         [
             .. catalogue.Collections.Collections.Values.Select(collection => collection.RewardId),
             .. catalogue.Products.Values.SelectMany(product => product.Rewards).Select(id => id.Value),
@@ -37,8 +38,35 @@ public sealed class CatalogueContentTests : IDisposable
             .. catalogue.Classes.Values.Where(entry => entry.IsHero).Select(entry => entry.ClassId),
         ];
 
-        Assert.NotEmpty(promised);
-        Assert.All(promised, id => Assert.True(catalogue.Rewards.Contains(id)));
+    [Fact]
+    public void Everything_that_is_promised_is_a_reward()
+    {
+        Assert.NotEmpty(Promised);
+        Assert.All(Promised, id => Assert.True(catalogue.Rewards.Contains(id)));
+    }
+
+    [Fact]
+    public void Every_class_of_the_heroes_page_has_a_card_and_every_skin_to_be_had_is_worn_in_a_battle()
+    {
+        var described = Classes.Select(entry => entry.classID.Id).ToHashSet();
+        Assert.All(
+            HeroesScreenContent.Characters.identifiers.Concat(HeroesScreenContent.Transports.identifiers),
+            id => Assert.Contains(id.Id, described)
+        );
+
+        // A hero, farmer or not, puts on the skin that its player chose, and so does the boat that brings them. The
+        // machines are the side's and are worked by whoever comes, so none of them puts on a player's skin.
+        var wearer = Classes
+            .SelectMany(entry =>
+                entry.skinDescriptions.Select(skin => (Skin: skin.skinIdentifier, Class: entry.classID))
+            )
+            .ToDictionary(each => each.Skin.Id);
+        var unworn = Promised
+            .Where(wearer.ContainsKey)
+            .Select(id => wearer[id])
+            .Where(each => !ClassAndTierInfo.IsHeroClass(each.Class.Id))
+            .Select(each => each.Skin.Name);
+        Assert.Empty(unworn);
     }
 
     [Fact]

@@ -100,10 +100,14 @@ public sealed class ShopJourneys : Journey
         Click("home");
         Click("menu_heroes");
         Click("Transport");
+        See("Boat", "Tractor", "Battle cart", "Catapult", "Mecha");
         Picture("transports");
         Click("Boat");
         Click("Outrigger");
         Picture("skins-boats");
+        Click("back");
+        Click("Mecha");
+        Picture("skins-machine");
     }
 
     [Journey]

@@ -35,20 +35,4 @@ public sealed class Mesh
     public Vector3 Center { get; }
     public Vector3 Extents { get; }
     public bool HasTransparency { get; }
-
-    /// <summary>A copy in other colours. What wears the team's colour or glows stays as it is.</summary>
-    public Mesh Repainted(Func<Color, Color> repaint) =>
-        new(
-            [.. vertices.Select(vertex => vertex is { Team: 0, Glow: 0 } ? Repaint(vertex, repaint) : vertex)],
-            indices
-        );
-
-    private static MeshVertex Repaint(MeshVertex vertex, Func<Color, Color> repaint)
-    {
-        var (r, g, b, a) = vertex.Color;
-        return vertex with
-        {
-            Color = PackedColor.From(repaint(Color.FromVector(new Vector4(r, g, b, a) / byte.MaxValue))),
-        };
-    }
 }

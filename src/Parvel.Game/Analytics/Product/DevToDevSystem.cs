@@ -550,7 +550,7 @@ public sealed class DevToDevSystem
 
     /// <summary>
     /// The class of a hero at its death. A hero who dies at the wheel or in the bowl of a machine wears the machine's
-    /// class, which has no description: it is named by the class that it wears beneath.
+    /// class, but is named by the class that it wears beneath, which is what the player chose.
     /// </summary>
     private string VictimClassName(ClassInfoComponent classes)
     {
