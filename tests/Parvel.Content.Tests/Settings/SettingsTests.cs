@@ -108,7 +108,7 @@ public sealed class SettingsTests : ClientScreensFixture
     }
 
     [Fact]
-    public void A_first_start_names_each_file_that_it_lacks_once()
+    public void A_first_start_warns_once_for_each_file_that_it_lacks()
     {
         SaveManager.RemoveFile(SaveManager.SaveDataFileName);
         SaveManager.RemoveFile(SettingSaveLoadSystem.SettingsFileName);
@@ -123,7 +123,7 @@ public sealed class SettingsTests : ClientScreensFixture
         StartClient();
 
         Assert.Equal(
-            ["Save file not found: save.dat", "Save file not found: GameSettings.json"],
+            ["Save file not found", "Save file not found"],
             warnings.Where(warning => warning.StartsWith("Save file", StringComparison.Ordinal))
         );
     }

@@ -14,8 +14,7 @@ public static class SaveManager
             return true;
         }
 
-        // Named, since a first launch lacks both the save and the settings.
-        Log.Warning($"Save file not found: {fileName}");
+        Log.Warning("Save file not found");
         bytes = [];
         return false;
     }
