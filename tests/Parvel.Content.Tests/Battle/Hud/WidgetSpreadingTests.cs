@@ -51,6 +51,25 @@ public sealed class WidgetSpreadingTests : HudFixture
         Assert.InRange(aside.Y, plate.Y - plate.Height, plate.Y);
     }
 
+    /// <summary>A notice may stand at the screen's edge for something out of sight, not under the panel with it.</summary>
+    [Fact]
+    public void ANoticeThatAPanelCoversStepsOutBesideItInsteadOfHiding()
+    {
+        Host.RunFor(1);
+        // What a notice shows does not matter to the spreader, only that it is one.
+        WidgetOf(Hero).GetOrAddComponent<CurrentNotificationTypeComponent>();
+        var plate = AreaOver(Hero);
+        var covered = plate.Grown(8);
+        var panel = Open(Ui.Box().Having(new Image { Solid = true }).Size(covered.Width, covered.Height));
+        panel.Require<RectTransform>().Pin(Align.BottomLeft, covered.Min);
+        Host.Step();
+        Host.Step();
+
+        var shown = AreaOver(Hero);
+        Assert.True(shown.Overlaps(new Rect(0, 0, 1280, 720)), $"{shown} is hidden");
+        Assert.False(shown.Overlaps(ShownBounds.Of(panel.Require<RectTransform>())), $"{shown} lies under the panel");
+    }
+
     [Fact]
     public void TheRedOverTheScreensEdgesAtLowHealthHidesNoPlate()
     {
