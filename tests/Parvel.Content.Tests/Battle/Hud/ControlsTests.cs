@@ -197,8 +197,8 @@ public sealed class ControlsTests : HeroFixture
     }
 
     /// <summary>
-    /// A caption shows whichever action its button offers, so it is tried with every one; the two widest words side by
-    /// side still keep apart.
+    /// A caption shows whichever action its button offers, so the one that is always shown is tried with every one, and
+    /// the two widest words side by side must keep apart.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -210,7 +210,7 @@ public sealed class ControlsTests : HeroFixture
         var actions = Localization.Terms.Where(term => term.StartsWith("action_", StringComparison.Ordinal)).ToArray();
         var labels = screen.GetAllInChildren<Label>(includeInactive: true);
         var captions = labels.FindAll(label => label.SceneObject.Get<ContextActionCaption>() is not null);
-        Assert.True(captions.Count > 1);
+        var home = Assert.Single(captions, caption => caption.SceneObject.ActiveInHierarchy);
 
         var (language, cut, widths) = (Localization.Language, new List<string>(), new HashSet<float>());
         try
@@ -219,18 +219,18 @@ public sealed class ControlsTests : HeroFixture
             {
                 Localization.Language = each;
                 Host.RunFor(0.1f);
-                foreach (var label in labels)
+                cut.AddRange(
+                    labels
+                        .Where(label => !captions.Contains(label) && label.PlainText != "" && label.Overflows)
+                        .Select(label => $"'{label.PlainText}' in {label.SceneObject.Name} ({each.Code})")
+                );
+                foreach (var term in actions)
                 {
-                    var isCaption = captions.Contains(label);
-                    foreach (var term in isCaption ? actions : [label.Term ?? ""])
-                    {
-                        if (isCaption)
-                            label.Term = term;
-                        if (label.PlainText != "" && label.Overflows)
-                            cut.Add($"'{label.PlainText}' in {label.SceneObject.Path} ({each.Code})");
-                        if (isCaption)
-                            widths.Add(label.PreferredWidth);
-                    }
+                    home.Term = term;
+                    Host.Step();
+                    if (home.Overflows)
+                        cut.Add($"'{home.PlainText}' under a context button ({each.Code})");
+                    widths.Add(home.Rect.ScreenRect.Width);
                 }
             }
         }
@@ -240,11 +240,9 @@ public sealed class ControlsTests : HeroFixture
         }
 
         Assert.Empty(cut);
-        // In the captions' own units: the buttons are laid out in those too.
-        var (first, second) = (captions[1].Rect.ScreenRect, captions[2].Rect.ScreenRect);
-        var pitch = (second.Center.X - first.Center.X) / first.Width * captions[1].Rect.Size.X;
+        var pitch = captions[2].Rect.ScreenRect.Center.X - captions[1].Rect.ScreenRect.Center.X;
         var widest = widths.OrderDescending().Take(2).Sum();
-        Assert.True(widest / 2 < pitch, $"the two widest captions, {widest} together, overlap {pitch} apart");
+        Assert.True(widest / 2 < pitch, $"the two widest captions, {widest} wide together, overlap {pitch} apart");
     }
 
     [Fact]

@@ -11,12 +11,6 @@ internal static class ContextButtons
     private const float Pitch = 74;
     private const float RepeatSeconds = 0.25f;
 
-    /// <summary>
-    /// A caption may reach past its button's pitch into the gap before its neighbour's: the longest word, Russian
-    /// "Upgrade", is a little wider than the pitch, and every other is short enough to leave it that room.
-    /// </summary>
-    private const float CaptionWidth = Pitch + Theme.Gap;
-
     public static readonly ButtonIndex[] Slots =
     [
         ButtonIndex.Teleport,
@@ -59,12 +53,9 @@ internal static class ContextButtons
                     .Colored(Theme.Steel)
                     .Ref(out Image border)
                     .Fill(2),
-                Label(out var caption)
-                    .FontSize(Theme.SmallestSize)
-                    .Outlined()
-                    .Centered()
-                    .Width(CaptionWidth)
-                    .At(Align.Top, 0, -22),
+                // As wide as its word, which may pass the pitch (Russian "Upgrade" does): every word is short enough
+                // to keep clear of its neighbour's, and a box of one width would cut it or reach over the next one.
+                Label(out var caption).FontSize(Theme.SmallestSize).Outlined().Centered().At(Align.Top, 0, -22),
                 action is null ? null : AbilityButtons.KeyOf(action)
             )
             .Named(slot.ToString())
