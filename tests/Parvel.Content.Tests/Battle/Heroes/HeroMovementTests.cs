@@ -73,6 +73,33 @@ public sealed class HeroMovementTests : HeroFixture
         Assert.True(PositionOf(hero).X > Meadow.X + 2, $"caught at {PositionOf(hero)}");
     }
 
+    /// <summary>
+    /// Beside the town hall, where the yard's piles stand on open ground, only the hall's box is in the way: walking past
+    /// its back, or into its side at a slant or near a corner, slides on; pressed square into the side, a hero stops.
+    /// </summary>
+    [Theory]
+    [InlineData(3.2f, 6, 99, Key.D)]
+    [InlineData(1.8f, 5, 99, Key.D)]
+    [InlineData(-1.5f, 3.5f, 99, Key.W, Key.D)]
+    [InlineData(0.5f, 1.5f, 2.5f, Key.D)]
+    public void Beside_the_town_hall_a_hero_slides_unless_it_walks_square_into_a_wall(
+        float startZ,
+        float leastEast,
+        float mostEast,
+        params Key[] keys
+    )
+    {
+        var hall = Map.Bases[0].Places[PlaceKind.TownHall].Position;
+        Raise(BaseBuildingsContent.Hall, hall);
+        Raise(StorageContent.Storage(0), hall);
+        var start = hall + new Vector3(-5, 0, startZ);
+        var hero = SpawnLocal(start);
+
+        HoldFor(1.5f, keys);
+
+        Assert.InRange(PositionOf(hero).X - start.X, leastEast, mostEast);
+    }
+
     [Fact]
     public void A_blocked_hero_stands_until_it_is_freed()
     {
