@@ -4,6 +4,48 @@ namespace Parvel.Content.Tests;
 
 public sealed class HudPanelTests : HudFixture
 {
+    /// <summary>The panels that stand on their own beside a hero; the controls' words are tried with theirs.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void EveryPanelsWordsFitTheirBoxesInEveryLanguage(int width, int height)
+    {
+        Screen.Settings.Size = new Resolution(width, height);
+        string[] names =
+        [
+            "Demolish",
+            "DemolitionRequest",
+            "EnemyTeam",
+            "FallenEnemies",
+            "HeroPanel",
+            "KillLog",
+            "Stock",
+            "Teammates",
+        ];
+        var panels = names.Select(Panel).ToArray();
+        var (language, cut) = (Localization.Language, new List<string>());
+        try
+        {
+            foreach (var each in Language.All)
+            {
+                Localization.Language = each;
+                Settle();
+                cut.AddRange(
+                    panels
+                        .SelectMany(panel => panel.GetAllInChildren<Label>())
+                        .Where(label => label.PlainText != "" && label.Overflows)
+                        .Select(label => $"'{label.PlainText}' in {label.SceneObject.Path} ({each.Code})")
+                );
+            }
+        }
+        finally
+        {
+            Localization.Language = language;
+        }
+
+        Assert.Empty(cut);
+    }
+
     [Fact]
     public void AFloodOfKillsIsShownOnceEachAndInOrder()
     {
