@@ -44,7 +44,7 @@ public sealed class InputContent : ContentModule
 
     protected override void Define() =>
         Container(Input)
-            .With(new InputActionsComponentBluePrint { inputActionsAsset = () => new(DesktopMap(), PhoneMap()) })
+            .With(new InputActionsComponentBluePrint { inputActionsAsset = Maps })
             .With<InputActionsVisualComponent>(visual => visual.names = [.. KeyNames])
             .With<CloseGameListenerComponent>(listener => listener.Predicate = NothingElseToLeave())
             .System<InputKeyBindingsLoadSystem>()
@@ -65,7 +65,20 @@ public sealed class InputContent : ContentModule
             new RoleTypePredicateBP { predicate = { roleType = RoleNames.User } }
         );
 
-    private static InputActionMap DesktopMap() =>
+    // The keys that stand for no on-screen control are the same actions in both maps: a desktop with touch controls
+    // still has its keyboard, and a key that the player rebinds stays rebound whichever map is taken up.
+    private static InputActionAsset Maps()
+    {
+        InputAction[] keys =
+        [
+            new InputAction(OpenChat).Bind(Key.Enter),
+            new InputAction(SwitchChatChannel).Bind(Key.Tab),
+            .. Enumerable.Range(1, EmoteShortcuts).Select(n => new InputAction(Emote + n).Bind(Key.Digit0 + n)),
+        ];
+        return new(DesktopMap(keys), PhoneMap(keys));
+    }
+
+    private static InputActionMap DesktopMap(InputAction[] keys) =>
         new(
             "PC",
             [
@@ -80,15 +93,13 @@ public sealed class InputContent : ContentModule
                 new InputAction(SecondAction).Bind(Key.G),
                 new InputAction(Teleport).Bind(Key.B),
                 new InputAction(Zoom, InputActionKind.Value).Bind(ControlPaths.MouseScroll),
-                new InputAction(OpenChat).Bind(Key.Enter),
-                new InputAction(SwitchChatChannel).Bind(Key.Tab),
-                .. Enumerable.Range(1, EmoteShortcuts).Select(n => new InputAction(Emote + n).Bind(Key.Digit0 + n)),
+                .. keys,
                 .. StickActions(),
             ]
         );
 
     // The on-screen controls stand in for a gamepad.
-    private static InputActionMap PhoneMap() =>
+    private static InputActionMap PhoneMap(InputAction[] keys) =>
         new(
             "Mobile",
             [
@@ -105,6 +116,7 @@ public sealed class InputContent : ContentModule
                 new InputAction(SecondaryTouchContact).Bind(SecondFinger + "press"),
                 new InputAction(SecondaryFingerPosition, InputActionKind.Value).Bind(SecondFinger + "position"),
                 new InputAction(SecondaryTouchDelta, InputActionKind.Value).Bind(SecondFinger + "delta"),
+                .. keys,
                 .. StickActions(),
             ]
         );

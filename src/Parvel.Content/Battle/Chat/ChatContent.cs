@@ -31,7 +31,6 @@ public sealed class ChatContent : ContentModule
             .System<ChatPanelCloseSystem>()
             .System<ChatOtherEventSystem>()
             .System<LockInputWhileTypingInChatSystem>()
-            .System<PlatformDependencySystem>()
             .System<EmotionPanelSystem>()
             .System<InputKeyBindingsUIUpdatingSystem>();
     }
@@ -112,9 +111,7 @@ public sealed class ChatContent : ContentModule
     {
         var cap = KeyCap(out var key).Height(22);
         key.NamesKeyOf(action);
-
-        // A touch screen has no keys.
-        return cap.States(out StateGroupPlatformDependency _, 3, cap.ShownIn(0));
+        return cap.Having(new ShownWithKeyboard());
     }
 
     private static SceneObject MessagesPage(ChatMessageBodyBuilder builder)

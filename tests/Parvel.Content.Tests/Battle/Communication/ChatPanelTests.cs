@@ -26,20 +26,37 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
         Assert.Equal(0, View.GetInChildren<ScrollView>()!.NormalizedPosition.Y, precision: 2);
     }
 
-    [Fact]
-    public void TheChatsKeysGoWhenATouchScreenIsForcedAndComeBackWithTheKeyboard()
+    [Theory]
+    [InlineData(DeviceKind.Desktop, "Enter Tab")]
+    [InlineData(DeviceKind.Handheld, "")]
+    public void WithTouchControlsTheKeysStillOpenAndSwitchTheChatAndAreNamedWhereThereIsAKeyboard(
+        DeviceKind device,
+        string named
+    )
     {
-        var keys = View.GetAllInChildren<StateGroupPlatformDependency>(includeInactive: true);
-        var forced = World.GetSingleComponent<CheatComponent>() ?? Spawn(new CheatComponent()).GetCheatComponent();
-        forced.ForcedScheme = ForcedDeviceScheme.Mobile;
+        Host.Module<PlatformServices>().DeviceKind = device;
+        DeviceExtensions.ForceScheme(World, DeviceExtensions.SchemeFor(touch: true));
+        Hear(Character("Al", faction: 0), "team", BattleFaction0Channel);
+        Press(Key.Enter);
+        Assert.True(View.Require<ChatPanelMonoComponent>().IsChatOpened);
+        Press(Key.Tab);
+        Assert.EndsWith("team", Assert.Single(Lines));
 
-        World.Command(new UpdateForcedPlatformCommand());
-        Assert.NotEmpty(keys);
-        Assert.All(keys, key => Assert.NotEqual(0, key.State));
+        // The names of the keys are made with the HUD.
+        var chat = Assets
+            .Get<SceneObject>("Hud_Chat")
+            .Instantiate(World.GetSingleComponent<MainCanvasTagComponent>().Owner.View!.SceneObject);
+        Settle();
+        var closed = ShownKeys();
+        chat.Require<ChatPanelMonoComponent>().Open();
+        Settle();
+        Assert.Equal(named, string.Join(" ", closed.Concat(ShownKeys())));
 
-        forced.ForcedScheme = ForcedDeviceScheme.Desktop;
-        World.Command(new UpdateForcedPlatformCommand());
-        Assert.All(keys, key => Assert.Equal(0, key.State));
+        IEnumerable<string> ShownKeys() =>
+            chat.GetAllInChildren<ShownWithKeyboard>()
+                .Where(cap => cap.SceneObject.ActiveInHierarchy)
+                .Select(cap => cap.SceneObject.GetInChildren<Label>()!.Text)
+                .ToArray();
     }
 
     [Fact]

@@ -33,20 +33,20 @@ public sealed class TouchTargetingTests : HeroFixture
         var backs = 0;
         World.GetSingleSystem<InputListenSystem>().BindAction(InputNames.Back, _ => backs++);
         Assert.Empty(Marked);
-        Assert.NotNull(actions.GetInputAction(InputNames.OpenChat));
+        Assert.Null(actions.GetInputAction(InputNames.SecondaryTouchContact));
 
         touch.Force(ForcedDeviceScheme.Mobile);
         Host.RunFor(0.2f);
         Assert.Equal([near], Marked);
         Assert.Equal(AutoTargetTagType.AutoTarget, near.GetAutoTargetTagComponent()!.Type);
-        Assert.Null(actions.GetInputAction(InputNames.OpenChat));
+        Assert.NotNull(actions.GetInputAction(InputNames.SecondaryTouchContact));
         HoldFor(0.05f, Key.Escape);
         Assert.Equal(1, backs);
 
         touch.Force(ForcedDeviceScheme.Desktop);
         Host.RunFor(0.2f);
         Assert.Empty(Marked);
-        Assert.NotNull(actions.GetInputAction(InputNames.OpenChat));
+        Assert.Null(actions.GetInputAction(InputNames.SecondaryTouchContact));
     }
 
     [Fact]
