@@ -107,6 +107,30 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.True(Host.IsQuitRequested);
     }
 
+    [Fact]
+    public void The_back_key_closes_an_open_list_and_leaves_a_field_that_holds_text_before_their_window()
+    {
+        var settings = Show(SettingsUIIdentifier).RequireView<SettingsUIMonoComponent>();
+        Click(settings.languageDropdown);
+        Assert.True(settings.languageDropdown.IsOpen);
+        Press(Key.Escape);
+        Assert.False(settings.languageDropdown.IsOpen);
+        Assert.NotEmpty(Open(SettingsUIIdentifier));
+        Press(Key.Escape);
+        Assert.Empty(Open(SettingsUIIdentifier));
+
+        var invitation = Show(InvitationWindowUIIdentifier);
+        var field = invitation.View!.SceneObject.GetInChildren<InputField>()!;
+        UiSystem.Select(field);
+        Input.Devices.Type("A1B2");
+        Settle();
+        Press(Key.Escape);
+        Assert.Equal((false, "A1B2"), (field.IsFocused, field.Text));
+        Assert.NotEmpty(Open(InvitationWindowUIIdentifier));
+        Press(Key.Escape);
+        Assert.Empty(Open(InvitationWindowUIIdentifier));
+    }
+
     [Theory]
     [InlineData(4, 1)]
     [InlineData(6, 0)]

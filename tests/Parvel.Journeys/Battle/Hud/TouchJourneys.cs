@@ -125,6 +125,36 @@ public sealed class TouchJourneys : Journey
     }
 
     [Journey]
+    public void TheKeyboardKeepsTheChatsKeysAndTheBackKeyBesideTheTouchControls()
+    {
+        UseTouch();
+        ReachBattle();
+        Press(Key.Enter);
+        See("Say something…", "Tab");
+        Press(Key.Tab);
+        See("Team");
+
+        // Esc leaves a field that holds a text before it closes the chat.
+        Type("hi");
+        Press(Key.Escape);
+        Assert.False(UiSystem.IsTyping);
+        See("Team");
+        Press(Key.Escape);
+        SeeNo("Team");
+
+        Click("settings");
+        Click("English");
+        See("Русский");
+        Picture("touch-language-list");
+        Press(Key.Escape);
+        SeeNo("Русский");
+        See("Quality");
+        Press(Key.Escape);
+        SeeNo("Quality");
+        Assert.False(IsOpen(UIIdentifierMap.GameExitDialogWindowUIIdentifier));
+    }
+
+    [Journey]
     public void TheAttackButtonChopsTheNearestTree()
     {
         UseTouch();

@@ -28,8 +28,13 @@ public sealed class MobileBackButtonBinder : Behaviour
     }
 
     // One press leaves one screen: not the page under a dialog as well, nor the window that this very press opened.
+    // A field that holds a text takes the press for itself and lets the keyboard go: one who stops typing has not
+    // asked to close what the text is for as well. The next press leaves.
     private void Click(InputContext context)
     {
+        if (UiSystem.Selected is InputField { Text.Length: > 0 })
+            return;
+
         var button = Require<Button>();
         var isUppermost = UiSystem.GraphicAt(button.Rect.ScreenRect.Center)?.GetInParents<Button>() == button;
         if (isUppermost && Time.Frame > boundInFrame)
