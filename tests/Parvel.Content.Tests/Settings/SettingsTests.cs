@@ -77,6 +77,30 @@ public sealed class SettingsTests : ClientScreensFixture
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Switching_the_touch_controls_hides_the_keyboards_settings_and_moves_nothing_under_the_pointer(
+        bool touchAtFirst
+    )
+    {
+        StartClient();
+        DeviceExtensions.ForceScheme(World, DeviceExtensions.SchemeFor(touch: touchAtFirst));
+        var window = Show(SettingsUIIdentifier).RequireView<SettingsUIMonoComponent>();
+        var toggle = window.touchControlsToggle!;
+        var music = window.musicVolumeSlider.Rect.ScreenRect;
+        var place = toggle.Rect.ScreenRect.Center;
+
+        foreach (var touch in (bool[])[!touchAtFirst, touchAtFirst])
+        {
+            Input.Devices.Click(place);
+            Settle();
+            Assert.Equal(touch, toggle.IsOn);
+            Assert.Equal(!touch, window.resolutionDropdown!.IsActiveAndEnabled);
+            Assert.Equal((place, music), (toggle.Rect.ScreenRect.Center, window.musicVolumeSlider.Rect.ScreenRect));
+        }
+    }
+
+    [Theory]
     [InlineData(Key.UpArrow, "Up", "<Keyboard>/upArrow")]
     [InlineData(Key.Q, "W", "")]
     [InlineData(Key.Escape, "W", "")]

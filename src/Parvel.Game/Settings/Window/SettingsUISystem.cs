@@ -27,6 +27,7 @@ public sealed class SettingsUISystem : BaseSystem, IClientSide
         BindFramerateButton();
         Owner.FindView<SocialLinksMonoComponent>()?.Bind(Owner.World.GetSingleComponent<SocialLinksComponent>());
         BindTouchControls();
+        KeepPlaces();
         ShowSpecificSettings();
     }
 
@@ -69,6 +70,18 @@ public sealed class SettingsUISystem : BaseSystem, IClientSide
                 ShowSpecificSettings();
             }
         );
+
+    // Built, the window shows the settings of every device. What holds one of them keeps the height that it has so,
+    // and switching the touch controls moves nothing under the pointer, the switch itself least of all.
+    private void KeepPlaces()
+    {
+        UiSystem.Layout();
+        foreach (var holder in view.SpecificSettings.Select(each => each.Setting.Parent).OfType<SceneObject>())
+        {
+            if (holder.Get<RectTransform>() is { } rect)
+                holder.GetOrAdd<LayoutElement>().MinHeight = rect.Size.Y;
+        }
+    }
 
     private void ShowSpecificSettings()
     {
