@@ -117,11 +117,21 @@ public sealed class TouchJourneys : Journey
         Click("Ha-ha");
         See("emote-happy");
 
-        // A window still covers the open chat.
+        // A window covers the open chat, which still lies over the stick under it.
         Click("chat");
         Click("settings");
         See("Quality");
         Assert.False(Sees("Chat"));
+        Picture("touch-chat-under-a-window");
+        var panel = Scenes.FindAll<ChatPanelMonoComponent>().Single().panelRoot.ScreenRect;
+        var stick = Scenes.FindAll<StickAreaMonoComponent>().Single(area => area.SceneObject.Name == "MoveStick");
+        var hits = new List<Graphic>();
+        UiSystem.Raycast(panel.Intersection(stick.SceneObject.Require<RectTransform>().ScreenRect).Center, hits);
+        Assert.InRange(
+            hits.FindIndex(hit => hit.GetInParents<ChatPanelMonoComponent>() is not null),
+            0,
+            hits.FindIndex(hit => hit.GetInParents<StickAreaMonoComponent>() == stick) - 1
+        );
     }
 
     [Journey]

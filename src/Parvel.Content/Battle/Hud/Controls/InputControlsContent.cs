@@ -38,7 +38,8 @@ public sealed class InputControlsContent : ContentModule
             .OnLayer(UiLayer.Hud, offset: 10)
             .System<InputKeyBindingsUIUpdatingSystem>()
             .System<InputMoveUIShowHideSystem>()
-            .System<PlatformDependencyRecreateWidgetSystem>();
+            .System<PlatformDependencyRecreateWidgetSystem>()
+            .System<HeroControlsUnderCoverSystem>();
     }
 
     private static SceneObject WhileHeroActs(params SceneObject[] controls) =>
@@ -112,29 +113,31 @@ public sealed class InputControlsContent : ContentModule
             .At(Align.Bottom, AbilityButtons.BarWidth / 2 + Theme.Gap, ActionsHeight)
             .Pivot(Align.BottomLeft);
         return Overlay(
-            AbilityButtons.Bar(DesktopButton, infoButton).At(Align.Bottom, 0, Theme.Gap),
-            WhileHeroActs(actions, MoveKeys()),
-            descriptions
-        );
+                AbilityButtons.Bar(DesktopButton, infoButton).At(Align.Bottom, 0, Theme.Gap),
+                WhileHeroActs(actions, MoveKeys()),
+                descriptions
+            )
+            .Having(new Canvas());
     }
 
     private SceneObject Touch()
     {
         var descriptions = Descriptions(out var infoButton);
         return Overlay(
-            WhileHeroActs(
-                TouchSticks.Move().At(Align.BottomLeft, Theme.Margin, 96).Actor(MoveStick()),
-                Actions(showsKeys: false).At(Align.Bottom, 0, Theme.Margin),
-                AbilityStick(AbilitySlot.Attack, size: 116, 56, 48),
-                AbilityStick(AbilitySlot.Primary, size: 80, 212, 32),
-                AbilityStick(AbilitySlot.Secondary, size: 80, 184, 148),
-                AbilityStick(AbilitySlot.Ultimate, size: 88, 64, 196),
-                infoButton.At(Align.BottomRight, 324, Theme.Margin)
-            ),
-            Overlay(TouchSticks.CancelZone().At(Align.BottomRight, 232, 300))
-                .Actor(Embedded("CancelZone").With<CancelAttackZoneComponent>().System<CancelAttackButtonSystem>()),
-            descriptions
-        );
+                WhileHeroActs(
+                    TouchSticks.Move().At(Align.BottomLeft, Theme.Margin, 96).Actor(MoveStick()),
+                    Actions(showsKeys: false).At(Align.Bottom, 0, Theme.Margin),
+                    AbilityStick(AbilitySlot.Attack, size: 116, 56, 48),
+                    AbilityStick(AbilitySlot.Primary, size: 80, 212, 32),
+                    AbilityStick(AbilitySlot.Secondary, size: 80, 184, 148),
+                    AbilityStick(AbilitySlot.Ultimate, size: 88, 64, 196),
+                    infoButton.At(Align.BottomRight, 324, Theme.Margin)
+                ),
+                Overlay(TouchSticks.CancelZone().At(Align.BottomRight, 232, 300))
+                    .Actor(Embedded("CancelZone").With<CancelAttackZoneComponent>().System<CancelAttackButtonSystem>()),
+                descriptions
+            )
+            .Having(new Canvas());
     }
 
     private SceneObject Actions(bool showsKeys) =>
