@@ -85,9 +85,14 @@ public sealed class EntityWidgetTests : HudFixture
             .View!.SceneObject.GetAllInChildren<EntityWidgetDamageIndicator>()
             .Single()
             .damageText.Rect.ScreenRect;
-        var over = bar.healthFillImage.Rect.ScreenRect;
+        // Measured from the whole bar: the fill shrinks towards its left end, while a number starts anywhere
+        // within the scatter either side of the bar's middle.
+        var over = bar.root.ScreenRect;
+        var scatter = WidgetOf(enemy).RequireView<EntityWidgetDamageIndication>().prefabSpawnRandomizationXY.X;
         Assert.True(
-            MathF.Abs(number.Center.X - over.Center.X) < 80 && number.Y > over.Y && number.Y < over.YMax + 80,
+            MathF.Abs(number.Center.X - over.Center.X) <= scatter + 1
+                && number.Y > over.YMax
+                && number.Y < over.YMax + 80,
             $"the number at {number} rises over the bar at {over}"
         );
 
