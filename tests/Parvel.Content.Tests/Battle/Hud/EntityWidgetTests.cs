@@ -208,6 +208,31 @@ public sealed class EntityWidgetTests : HudFixture
         Assert.DoesNotContain("+624", TextsOver(ally));
     }
 
+    [Fact]
+    public void ABuildingsWidgetTakenFromThePoolShowsNothingOfTheNoticeOrGainsItWasShowingWhenPutAway()
+    {
+        World
+            .GetSingleComponent<VFXGlobalHolderComponent>()
+            .Owner.AddQovaSystem(new DestroyEntityAfterDelayGlobalSystem());
+        var fallen = Structure();
+        Settle();
+        var notice = WidgetOf(fallen).RequireView<EntityWidgetNotification>();
+        var text = notice.message.SceneObject.Require<CanvasGroup>();
+        WidgetSystemOf(fallen).Notify("ui_request_destroy_building_sent");
+        Change(fallen, HealthMax, 200);
+        Host.RunFor(0.3f);
+        Assert.True(text.Alpha > 0.5f);
+        Assert.Contains("+200", TextsOver(fallen));
+
+        fallen.AddQovaComponent(new DeathTagComponent());
+        Host.RunFor(3);
+        var raised = Structure();
+        Settle();
+        Assert.Same(notice, WidgetOf(raised).RequireView<EntityWidgetNotification>());
+        Assert.Equal(0, text.Alpha);
+        Assert.DoesNotContain("+200", TextsOver(raised));
+    }
+
     public static TheoryData<string, string> Transports =>
         new()
         {

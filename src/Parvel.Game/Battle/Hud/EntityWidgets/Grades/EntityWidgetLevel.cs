@@ -25,4 +25,15 @@ public sealed class EntityWidgetLevel : Behaviour
         _animation.Rewind();
         _animation.Play();
     }
+
+    /// <summary>Stops the badge's clip and shows its last pose.</summary>
+    public void EndClip()
+    {
+        if (_animation is null)
+            return;
+
+        _animation.Stop();
+        if (_animation.DefaultClip is { } clip)
+            _animation.Sample(clip, 1);
+    }
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Components;
 
 /// <summary>A level badge with the health and damage that the last level has added.</summary>
-public sealed class EntityWidgetLevelAnimator : Behaviour
+public sealed class EntityWidgetLevelAnimator : Behaviour, IStopOnPooling
 {
     public EntityWidgetLevel? entityWidgetLevel;
     public Label? AddedPowerCountText;
@@ -35,6 +35,16 @@ public sealed class EntityWidgetLevelAnimator : Behaviour
     }
 
     private static bool IsShown(Label? gain) => gain is { SceneObject.ActiveSelf: true };
+
+    /// <summary>
+    /// Gains cut short as the widget goes back to the pool end there, rather than rise over whatever the view is handed
+    /// to next.
+    /// </summary>
+    public void Stop()
+    {
+        entityWidgetLevel?.EndClip();
+        HideGains();
+    }
 
     /// <summary>The badge's clip calls this at its end, so that a gain is shown once.</summary>
     public void HideGains()

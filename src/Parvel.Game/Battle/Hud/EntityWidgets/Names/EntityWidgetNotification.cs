@@ -1,7 +1,7 @@
 namespace Components;
 
 /// <summary>A short message that rises from a widget.</summary>
-public sealed class EntityWidgetNotification : Behaviour
+public sealed class EntityWidgetNotification : Behaviour, IStopOnPooling
 {
     public required ClipPlayer animationNotify { get; init; }
     public required Label message { get; init; }
@@ -11,5 +11,16 @@ public sealed class EntityWidgetNotification : Behaviour
         message.Term = term;
         animationNotify.Rewind();
         animationNotify.Play();
+    }
+
+    /// <summary>
+    /// A message cut short as its widget goes back to the pool is ended there: its clip only waits while it is out of
+    /// sight, and would go on rising over whatever the view is handed to next.
+    /// </summary>
+    public void Stop()
+    {
+        animationNotify.Stop();
+        if (animationNotify.DefaultClip is { } rise)
+            animationNotify.Sample(rise, 1);
     }
 }
