@@ -24,6 +24,13 @@ public sealed class Parties
     private readonly PartyBook book;
     private readonly MatchQueue queue;
 
+    /// <summary>
+    /// Each absent member's latest departure: a look for one who has been back since is for an absence that has ended,
+    /// and leaves a later absence its whole time.
+    /// </summary>
+    private readonly Dictionary<Account, long> departures = [];
+    private long lastDeparture;
+
     public Parties(
         GameLoop loop,
         Accounts accounts,
@@ -36,10 +43,15 @@ public sealed class Parties
         (this.loop, this.accounts, this.sessions, this.book, this.queue) = (loop, accounts, sessions, book, queue);
         users.WentOffline += account =>
         {
+            var departure = departures[account] = ++lastDeparture;
             book.Of(account)?.Publish();
-            loop.After(AbsenceTime, () => LeaveIfStillAway(account));
+            loop.After(AbsenceTime, () => LeaveIfStillAway(account, departure));
         };
-        users.CameOnline += account => book.Of(account)?.Publish();
+        users.CameOnline += account =>
+        {
+            departures.Remove(account);
+            book.Of(account)?.Publish();
+        };
     }
 
     public Reply Handle(Account account, PartyInviteMessage request)
@@ -181,14 +193,19 @@ public sealed class Parties
     /// A battle keeps an absent member's seat, but only while it lasts: one who quit during it is looked for again,
     /// so that the others are not left in a party with nobody to wait for.
     /// </summary>
-    private void LeaveIfStillAway(Account account)
+    private void LeaveIfStillAway(Account account, long departure)
     {
-        if (sessions.IsOnline(account) || book.Of(account) is null)
+        if (departures.GetValueOrDefault(account) != departure || sessions.IsOnline(account))
             return;
 
-        if (account.Data.BattleState.Type == BattleStateType.None)
-            Leave(account);
+        if (book.Of(account) is null)
+            departures.Remove(account);
+        else if (account.Data.BattleState.Type != BattleStateType.None)
+            loop.After(AbsenceTime, () => LeaveIfStillAway(account, departure));
         else
-            loop.After(AbsenceTime, () => LeaveIfStillAway(account));
+        {
+            departures.Remove(account);
+            Leave(account);
+        }
     }
 }

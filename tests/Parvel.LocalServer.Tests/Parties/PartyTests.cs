@@ -121,6 +121,29 @@ public sealed class PartyTests : ServerFixture
     }
 
     [Fact]
+    public void A_member_who_was_back_for_a_moment_has_the_whole_time_again_once_gone_again()
+    {
+        var (leader, member) = (SignIn("leader"), SignIn("member"));
+        Join(leader, member);
+        member.Dispose();
+        leader.Await(() => Locks(leader)[1]);
+        Clock.Advance(Parties.AbsenceTime / 2);
+        var back = SignIn("member");
+        leader.Await(() => !Locks(leader)[1]);
+        back.Dispose();
+        leader.Await(() => Locks(leader)[1]);
+
+        // The first absence's time is up, but it ended when the member came back.
+        Clock.Advance(Parties.AbsenceTime / 2);
+        Change(leader, _ => { });
+        Change(leader, _ => { });
+        Assert.True(IsInParty(back));
+
+        Clock.Advance(Parties.AbsenceTime / 2);
+        leader.Await(() => Seats(leader).All(seat => seat == 0));
+    }
+
+    [Fact]
     public void A_member_who_quit_during_a_battle_keeps_the_seat_only_while_it_lasts()
     {
         var (leader, member) = (SignIn("leader"), SignIn("member"));
