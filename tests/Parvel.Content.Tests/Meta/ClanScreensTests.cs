@@ -267,6 +267,42 @@ public sealed class ClanScreensTests : ClientScreensFixture
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 480)]
+    public void A_members_menu_too_tall_for_the_room_by_its_row_stays_whole_on_the_screen(int width, int height)
+    {
+        Screen.Settings.Size = new Resolution(width, height);
+        JoinClan(ClanRankDescription.Leader, others: 5);
+        Show(ClanScreenUIIdentifier);
+        Settle();
+        var rows = Scenes
+            .FindAll<ClanMemberItemMonoComponent>()
+            .Where(row => row.OptionsButton is { SceneObject.ActiveInHierarchy: true })
+            .Where(row => row.Get<RectTransform>()!.ScreenRect is { YMin: >= 0 } shown && shown.YMax <= height)
+            .OrderByDescending(row => row.Get<RectTransform>()!.ScreenRect.Y)
+            .ToList();
+
+        // The leader's three entries and four more make a menu taller than the room on either side of these rows.
+        string[] more = ["ui_clan_member_leader", "ui_clan_member_officer", "ui_clan_member_pte", "ui_clan_type_open"];
+
+        foreach (var row in new[] { rows[0], rows[^1] })
+        {
+            Click(row.OptionsButton!);
+            Settle();
+            var menu = Assert.Single(Scenes.FindAll<ClanActionButtonsMonoComponent>(), menu => menu.IsActive);
+            foreach (var term in more)
+                menu.AddButton(ClanActionButtonItemMonoComponent.Usual, term, () => { }, visible: true);
+            menu.Show(row.OptionsButton!.SceneObject, row.SceneObject);
+            Settle();
+            var entries = menu.entries.Get<RectTransform>()!.ScreenRect;
+
+            Assert.True(entries.YMin >= 0 && entries.YMax <= height, $"{entries} is whole on the screen");
+            Click(menu.blocker!);
+            Settle();
+        }
+    }
+
     [Fact]
     public void Undo_waits_for_a_change_to_undo()
     {

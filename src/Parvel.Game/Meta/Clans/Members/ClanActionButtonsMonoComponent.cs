@@ -32,14 +32,14 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
         if (!Open())
             return;
 
-        entries.Position = position;
         marker?.SetActive(false);
-        KeepOnScreen();
+        Place(position.X, position.Y);
     }
 
     /// <summary>
     /// Opens the menu for a row: under the row, its right edge with the button's, or over the row where there is no
-    /// room beneath. The row itself, and so its own buttons, stay uncovered, and the marker rings it.
+    /// room beneath. The row itself, and so its own buttons, stay uncovered, and the marker rings it. On a screen too
+    /// short for either, the menu stays whole on it and covers part of the row instead.
     /// </summary>
     public void Show(SceneObject button, SceneObject row)
     {
@@ -53,13 +53,7 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
             return;
 
         var (at, whole) = (pressed.ScreenRect, line.ScreenRect);
-        entries.Position = new Vector3(at.XMax, whole.YMin - Gap, 0);
-        if (entries.Get<RectTransform>() is { } rect)
-        {
-            rect.RebuildLayout();
-            if (rect.ScreenRect.YMin < 0)
-                entries.Position = new Vector3(at.XMax, whole.YMax + Gap + rect.ScreenRect.Height, 0);
-        }
+        Place(at.XMax, whole.YMin - Gap, whole.YMax + Gap);
         Mark(line);
     }
 
@@ -89,17 +83,31 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
         marker.Position = new Vector3(shown.XMin, shown.YMin, 0);
     }
 
-    /// <summary>A menu opened for a row near the bottom of the screen rises until it is whole.</summary>
-    private void KeepOnScreen()
+    /// <summary>
+    /// Puts the entries' top right corner at <paramref name="right"/> and <paramref name="below"/>, or failing room
+    /// there, their bottom at <paramref name="above"/>. Where neither leaves them whole on the screen, the first is
+    /// moved just as far as the screen needs, and on a screen shorter than the entries their top stays in sight.
+    /// </summary>
+    private void Place(float right, float below, float? above = null)
     {
-        var rect = entries.Get<RectTransform>();
-        if (rect is null)
+        if (entries.Get<RectTransform>() is not { } rect)
+        {
+            entries.Position = new Vector3(right, below, 0);
             return;
+        }
 
         rect.RebuildLayout();
-        var below = rect.ScreenRect.YMin;
-        if (below < 0)
-            entries.Position += new Vector3(0, -below, 0);
+        var size = rect.ScreenRect.Size;
+        var top = below;
+        if (top - size.Y < 0)
+        {
+            if (above is { } bottom && bottom + size.Y <= Screen.Height)
+                top = bottom + size.Y;
+            else
+                top = Math.Min(Math.Max(top, size.Y), Screen.Height);
+        }
+
+        entries.Position = new Vector3(Math.Min(Math.Max(right, size.X), Screen.Width), top, 0);
     }
 
     public void Clear()
