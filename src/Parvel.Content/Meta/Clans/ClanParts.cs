@@ -23,7 +23,7 @@ public static class ClanParts
     public static SceneObject Language(out Label label) =>
         Row(Icon(LanguageIcon, 22), Caption(out label)).Named("Language").Gap(6);
 
-    /// <summary>"Open" in green or "By request" in orange.</summary>
+    /// <summary>"Open" in green, or "By request" and "Closed" in orange, in the order of <see cref="ClanJoinTypeMark"/>.</summary>
     public static SceneObject JoinType(out Label label, out StateGroup state)
     {
         var node = Caption(out label, "ui_clan_type_open").FontSize(Theme.SmallestSize).Outlined();

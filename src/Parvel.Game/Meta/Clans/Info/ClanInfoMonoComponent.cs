@@ -70,7 +70,7 @@ public class ClanInfoMonoComponent : Behaviour
                 return;
 
             _clanType.Term = value.LocalizationKey is "" ? "error" : value.LocalizationKey;
-            _clanTypeState?.State = value == ClanJoinDescription.Public ? 0 : 1;
+            _clanTypeState?.State = ClanJoinTypeMark.StateOf(value);
         }
     }
 

@@ -66,7 +66,7 @@ public sealed class ClanInfoWindowMonoComponent : Behaviour
         clanRating.Text = $"{info.Rating}";
         clanLanguage.Term = info.Language?.LocalizationKey ?? "error";
         clanType.Term = info.JoinType?.LocalizationKey ?? "error";
-        clanTypeState?.State = info.JoinType == ClanJoinDescription.Public ? 0 : 1;
+        clanTypeState?.State = ClanJoinTypeMark.StateOf(info.JoinType);
         clanDescription.Text = detail.Description ?? "";
         okButton.Interactable = okButtonEnabled;
         errorMessage.SceneObject.SetActive(!string.IsNullOrWhiteSpace(errorTerm));

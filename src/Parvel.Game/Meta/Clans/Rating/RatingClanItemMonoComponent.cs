@@ -61,7 +61,7 @@ public sealed class RatingClanItemMonoComponent : Behaviour
     {
         clanType.Term = joinType?.LocalizationKey ?? "";
         if (joinType is not null)
-            clanTypeState?.State = joinType == ClanJoinDescription.Public ? 0 : 1;
+            clanTypeState?.State = ClanJoinTypeMark.StateOf(joinType);
     }
 
     protected override void OnEnable() => actionsButton?.Clicked.Add(ShowClanInfo);

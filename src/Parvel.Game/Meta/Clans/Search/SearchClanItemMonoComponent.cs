@@ -27,7 +27,7 @@ public sealed class SearchClanItemMonoComponent : Behaviour
         clanIcon?.Sprite = icon;
         clanType.SceneObject.SetActive(info.JoinType is not null);
         clanType.Term = info.JoinType?.LocalizationKey ?? "error";
-        clanTypeState?.State = info.JoinType == ClanJoinDescription.Public ? 0 : 1;
+        clanTypeState?.State = ClanJoinTypeMark.StateOf(info.JoinType);
     }
 
     protected override void OnEnable() => actionsButton.Clicked.Add(ShowClanInfo);
