@@ -77,6 +77,23 @@ public sealed class DebugOverlayTests : HudFixture
         Assert.Equal(0, frames.Order().ElementAt(30));
     }
 
+    /// <summary>
+    /// The frame counter shows the managed memory, so the figures beside it and the bot's panel, which a developer opens
+    /// with it, must not add to it frame by frame. In a second, only the frame that reads the process's memory and the
+    /// two that write the counter's own figure make anything.
+    /// </summary>
+    [Fact]
+    public void TheDevelopersFiguresAndTheBotsPanelAllocateInNoSteadyFrame()
+    {
+        Open(Assets.Get<SceneObject>("Screen_FPSCounterUIIdentifier"));
+        Pinned((OverTheBots, "Find Tree"));
+        Host.RunFor(1);
+
+        var frames = Enumerable.Range(0, 60).Select(_ => Engine.Tests.Allocations.Of(() => Host.Step())).ToArray();
+
+        Assert.InRange(frames.Count(bytes => bytes > 0), 0, 3);
+    }
+
     private GizmosMonoComponent Pinned(params ReadOnlySpan<(Vector3 At, string Text)> texts)
     {
         var gizmos = Open(Assets.Get<SceneObject>("Screen_BotDebugUIIdentifier")).GetInChildren<GizmosMonoComponent>()!;

@@ -93,10 +93,7 @@ public sealed class VisualDebugTests : BattleFixture
         texts.Add(_ => drawn++, 0.04f);
 
         for (var walk = 0; walk < 4; walk++)
-        {
-            foreach (var draw in texts.GetDraw(1 / 60f))
-                draw(null!);
-        }
+            texts.Draw(null!, 1 / 60f);
 
         Assert.Equal(3, drawn);
         Assert.Empty(texts.GizmoDrawItems);

@@ -5,8 +5,11 @@ public abstract class BaseGizmosDrawingComponent : BaseComponent, IClientSide
 {
     public List<DrawingItem> GizmoDrawItems = [];
 
-    /// <summary>The gizmos of this frame. Walking the sequence spends their time and drops the spent ones.</summary>
-    public IEnumerable<Action<GizmosMonoComponent>> GetDraw(float deltaTime)
+    /// <summary>
+    /// Draws the gizmos of this frame, spending their time and dropping the spent ones. A loop rather than a sequence
+    /// to walk: this runs every frame beside the frame counter, which shows the managed memory.
+    /// </summary>
+    public void Draw(GizmosMonoComponent on, float deltaTime)
     {
         for (var i = 0; i < GizmoDrawItems.Count; )
         {
@@ -19,7 +22,7 @@ public abstract class BaseGizmosDrawingComponent : BaseComponent, IClientSide
 
             item.LeftTime -= deltaTime;
             i++;
-            yield return item.Draw;
+            item.Draw(on);
         }
     }
 

@@ -50,10 +50,8 @@ public sealed class GizmosMonoComponent : Behaviour
     protected override void OnLateUpdate()
     {
         (textsUsed, imagesUsed) = (0, 0);
-        foreach (var draw in gizmosTextComponent?.GetDraw(Time.Delta) ?? [])
-            draw(this);
-        foreach (var draw in gizmosImageComponent?.GetDraw(Time.Delta) ?? [])
-            draw(this);
+        gizmosTextComponent?.Draw(this, Time.Delta);
+        gizmosImageComponent?.Draw(this, Time.Delta);
 
         SpreadTexts();
         for (var i = 0; i < texts.Count; i++)

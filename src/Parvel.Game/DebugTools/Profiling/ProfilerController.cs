@@ -7,7 +7,8 @@ namespace Components;
 
 /// <summary>
 /// The developer's figures beside the frame counter in a battle: the frame time, the memory, what the renderer drew and,
-/// where the device has a battery, its temperature, sampled at every fixed step, with the render scale, vertical sync and multisampling, which F5, F6 and F7 change.
+/// where the device has a battery, its temperature, sampled at every fixed step (the memory once a second), with the
+/// render scale, vertical sync and multisampling, which F5, F6 and F7 change.
 /// </summary>
 public sealed class ProfilerController : Behaviour
 {
@@ -20,6 +21,9 @@ public sealed class ProfilerController : Behaviour
     private const int FrameSamples = 15;
     private const double NanosecondsToMilliseconds = 1e-6;
     private const int SecondsToNanoseconds = 1_000_000_000;
+
+    // Reading the process's memory makes objects of its own, and its figure in megabytes moves slowly.
+    private const double MemorySampleSeconds = 1;
 
     private static readonly int[] RenderScales = [100, 75, 50];
     private static readonly int[] Samples = [1, 2, 4];
@@ -46,21 +50,17 @@ public sealed class ProfilerController : Behaviour
 
     public string statsText = "";
 
+    [NotCopied]
+    private readonly StringBuilder text = new(TextCapacity);
+
+    [NotCopied]
+    private double nextMemorySample;
+
     /// <summary>The display settings of the running engine, which stand for the render pipeline here.</summary>
     public Display? CachedRenderPipeline => cachedRenderPipeline ??= CurrentPipeline();
 
-    public static double GetRecorderFrameAverage(ProfilerRecorder recorder)
-    {
-        var n = recorder.Capacity;
-        if (n == 0)
-            return 0;
-        var samples = new List<long>(n);
-        samples.AddRange(recorder.Samples);
-        var sum = 0.0;
-        foreach (var value in samples)
-            sum += value;
-        return sum / n;
-    }
+    public static double GetRecorderFrameAverage(ProfilerRecorder recorder) =>
+        recorder.Capacity == 0 ? 0 : recorder.Total / recorder.Capacity;
 
     /// <param name="v">In percent of the screen's resolution.</param>
     public void SetRenderScale(float v) => CachedRenderPipeline?.RenderScale = v * 0.01f;
@@ -101,6 +101,7 @@ public sealed class ProfilerController : Behaviour
 
     protected override void OnEnable()
     {
+        nextMemorySample = 0;
         systemMemoryRecorder = new("System Used Memory", 1, () => Process.GetCurrentProcess().WorkingSet64);
         gcMemoryRecorder = new("GC Reserved Memory", 1, () => GC.GetGCMemoryInfo().TotalCommittedBytes);
         mainThreadTimeRecorder = new("Main Thread", FrameSamples, () => (long)(Time.Delta * SecondsToNanoseconds));
@@ -125,52 +126,64 @@ public sealed class ProfilerController : Behaviour
             SetMSAA(Next(Samples, CachedRenderPipeline?.Multisampling ?? 1));
     }
 
+    /// <remarks>
+    /// The frame counter beside these figures shows the managed memory, so they are put together without objects of
+    /// their own: only a text that differs from the one shown is made anew.
+    /// </remarks>
     protected override void OnFixedUpdate()
     {
-        systemMemoryRecorder.Record();
-        gcMemoryRecorder.Record();
+        if (Time.FixedElapsed >= nextMemorySample)
+        {
+            nextMemorySample = Time.FixedElapsed + MemorySampleSeconds;
+            systemMemoryRecorder.Record();
+            gcMemoryRecorder.Record();
+        }
         drawCallsCountRecorder.Record();
         setPassCallsRecorder.Record();
         verticesRecorder.Record();
         shadowRecorder.Record();
 
-        var text = new StringBuilder(TextCapacity);
-        var culture = CultureInfo.InvariantCulture;
-        text.AppendFormat(
-                culture,
-                "Frame Time: {0:F1} ms",
-                GetRecorderFrameAverage(mainThreadTimeRecorder) * NanosecondsToMilliseconds
-            )
-            .AppendLine()
-            .AppendFormat(culture, "GC Memory: {0} MB", gcMemoryRecorder.LastValue / Megabyte)
-            .AppendLine()
-            .AppendFormat(culture, "System Memory: {0} MB", systemMemoryRecorder.LastValue / Megabyte)
-            .AppendLine()
-            .AppendFormat(culture, "Draw Calls: {0}", drawCallsCountRecorder.LastValue)
-            .AppendLine()
-            .AppendFormat(culture, "SetPass Calls: {0}", setPassCallsRecorder.LastValue)
-            .AppendLine()
-            .AppendFormat(culture, "Vertices: {0}", verticesRecorder.LastValue)
-            .AppendLine()
-            .AppendFormat(culture, "Shadow Casters Count: {0}", shadowRecorder.LastValue)
-            .AppendLine();
+        text.Clear();
+        Line("Frame Time: ", GetRecorderFrameAverage(mainThreadTimeRecorder) * NanosecondsToMilliseconds, " ms", "F1");
+        Line("GC Memory: ", gcMemoryRecorder.LastValue / Megabyte, " MB");
+        Line("System Memory: ", systemMemoryRecorder.LastValue / Megabyte, " MB");
+        Line("Draw Calls: ", drawCallsCountRecorder.LastValue);
+        Line("SetPass Calls: ", setPassCallsRecorder.LastValue);
+        Line("Vertices: ", verticesRecorder.LastValue);
+        Line("Shadow Casters Count: ", shadowRecorder.LastValue);
         if (batteryManager is not null)
         {
             var temperature = batteryManager.TemperatureTenths * 0.1f;
-            text.AppendFormat(culture, "Device Temperature:  {0}", temperature).AppendLine();
-            Log.Info(temperature.ToString(culture));
+            Line("Device Temperature:  ", temperature);
+            Log.Info(temperature.ToString(CultureInfo.InvariantCulture));
         }
-        text.AppendFormat(culture, "Filed under: {0}", FiledUnder())
-            .AppendLine()
-            .AppendFormat(
-                culture,
-                "Scale {0:0}% · VSync {1} · MSAA {2}x",
-                GetRenderScale(),
-                GetvSyncCount() == 1 ? "on" : "off",
-                CachedRenderPipeline?.Multisampling ?? 1
-            );
+        text.Append("Filed under: ").Append(FiledUnder()).AppendLine().Append("Scale ");
+        Figure(GetRenderScale(), "0");
+        text.Append("% · VSync ").Append(GetvSyncCount() == 1 ? "on" : "off").Append(" · MSAA ");
+        Figure(CachedRenderPipeline?.Multisampling ?? 1);
+        text.Append('x');
+        if (text.Equals(statsText.AsSpan()))
+            return;
+
         statsText = text.ToString();
         Stats.Text = statsText;
+    }
+
+    private void Line<T>(string name, T value, string unit = "", string? format = null)
+        where T : ISpanFormattable
+    {
+        text.Append(name);
+        Figure(value, format);
+        text.Append(unit).AppendLine();
+    }
+
+    // Written through a span: an interpolated text with a culture makes an object for each figure.
+    private void Figure<T>(T value, string? format = null)
+        where T : ISpanFormattable
+    {
+        Span<char> written = stackalloc char[32];
+        if (value.TryFormat(written, out var length, format, CultureInfo.InvariantCulture))
+            text.Append(written[..length]);
     }
 
     /// <summary>The screen that the frame-time service files the frames under, when it says.</summary>

@@ -4,6 +4,7 @@ namespace Components;
 public sealed class ProfilerRecorder(string name, int capacity, Func<long> sample)
 {
     private readonly Queue<long> samples = new(capacity);
+    private long last;
 
     public string Name => name;
 
@@ -11,7 +12,19 @@ public sealed class ProfilerRecorder(string name, int capacity, Func<long> sampl
 
     public IReadOnlyCollection<long> Samples => samples;
 
-    public long LastValue => samples.Count == 0 ? 0 : samples.Last();
+    public long LastValue => last;
+
+    /// <summary>The samples added up, walked without an enumerator object, as the figures are read at every step.</summary>
+    public double Total
+    {
+        get
+        {
+            var sum = 0.0;
+            foreach (var value in samples)
+                sum += value;
+            return sum;
+        }
+    }
 
     public void Record()
     {
@@ -19,6 +32,7 @@ public sealed class ProfilerRecorder(string name, int capacity, Func<long> sampl
             return;
         if (samples.Count == capacity)
             samples.Dequeue();
-        samples.Enqueue(sample());
+        last = sample();
+        samples.Enqueue(last);
     }
 }
