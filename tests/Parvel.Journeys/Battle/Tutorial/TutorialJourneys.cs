@@ -9,6 +9,9 @@ public sealed class TutorialJourneys : Journey
 {
     private const float Reach = 1.6f;
 
+    /// <summary>How high over its foot the crown of a tree to chop is, in metres.</summary>
+    private const float CrownHeight = 2;
+
     private static bool IsInTutorial => IsInBattle && State == GameStateType.TutorialConnected;
 
     private static bool IsHinting => IsOpen(UIIdentifierMap.TutorialHintUIIdentifier);
@@ -28,6 +31,14 @@ public sealed class TutorialJourneys : Journey
 
         See("Walk up to a tree and chop it with the left mouse button");
         Until(() => GuideArrows().Any(), "an arrow floats over a tree");
+        // From where the ring is taken, every tree that the tutorial points at shows, with nothing of the HUD over it.
+        Until(
+            () =>
+                GuideArrows()
+                    .Where(arrow => IsAtHome(arrow.SceneObject.Position))
+                    .All(arrow => IsInClearSight(arrow.SceneObject.Position) && IsInClearSight(TreeUnder(arrow))),
+            "the trees that the arrows point at stand in clear sight"
+        );
         Picture("tutorial-gathering");
         FellTree();
 
@@ -274,7 +285,34 @@ public sealed class TutorialJourneys : Journey
     private static IEnumerable<TutorialArrowTagMonoComponent> GuideArrows() =>
         Scenes.FindAll<TutorialArrowTagMonoComponent>().Where(arrow => arrow.SceneObject.ActiveInHierarchy);
 
-    /// <summary>A short walk from the start, to where the town hall's upgrade is on offer.</summary>
+    /// <summary>On the player's half of the map, the other side's trees being far out of sight.</summary>
+    private static bool IsAtHome(Vector3 place) => MathF.Sign(place.X) == MathF.Sign(Home.Fountain.Position.X);
+
+    /// <summary>The middle of the crown of the tree that a guide arrow bobs over.</summary>
+    private static Vector3 TreeUnder(TutorialArrowTagMonoComponent arrow) =>
+        arrow.SceneObject.Parent!.Position + Vector3.UnitY * CrownHeight;
+
+    /// <summary>
+    /// Whether a point of the world is on the screen with no text, icon or panel of the HUD over it; what fills the
+    /// screen, as the red of low health, hides nothing.
+    /// </summary>
+    private static bool IsInClearSight(Vector3 place)
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+
+        var point = camera.WorldToScreen(place);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        return point.Z > 0
+            && screen.Contains(point.AsVector2())
+            && !UiSystem
+                .ShownGraphics()
+                .Any(shown =>
+                    shown.Area.Width * shown.Area.Height < screen.Width * screen.Height / 8
+                    && shown.Area.Contains(point.AsVector2())
+                );
+    }
+
     /// <summary>The first hint asks for a walk to the gold ring, which goes out under the hero's feet.</summary>
     private void StepOnTheRing()
     {
@@ -284,6 +322,7 @@ public sealed class TutorialJourneys : Journey
         Until(() => !ring.FindView<LandMoveMarkView>()!.HideObject.ActiveInHierarchy, "the ring goes out");
     }
 
+    /// <summary>A short walk from the start, to where the town hall's upgrade is on offer.</summary>
     private void WalkBesideTheTownHall()
     {
         var hall = Home.Places[PlaceKind.TownHall].Position;

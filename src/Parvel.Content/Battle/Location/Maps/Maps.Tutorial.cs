@@ -26,8 +26,9 @@ public static partial class Maps
             Bases = [west, west.Mirrored],
             Roads = [.. roads, .. roads.Select(road => road.Mirrored)],
             // A few steps from where the hero starts, and out of reach of the town hall's storage, so that the wood has
-            // to be carried. Unturned, so that their arrows face the camera.
-            GuideTrees = [new(-37, -8), new(-34.5f, -9), new(37, -8), new(34.5f, -9)],
+            // to be carried. Seen from the ring, they stand left of the health and ability bars, which hide whatever
+            // lies straight below the hero. Unturned, so that their arrows face the camera.
+            GuideTrees = [new(-39, -7), new(-41.5f, -7.5f), new(39, -7), new(41.5f, -7.5f)],
             Trees = BothHalves(
                 (-42, 7.5f),
                 (-43, -6.5f),
