@@ -12,6 +12,7 @@ public sealed class FPSCounterMonoComponent : Behaviour
 
     private int frames;
     private float elapsed;
+    private bool isWritten;
 
     /// <summary>The figures as they were last shown.</summary>
     public (int FramesPerSecond, int? RoundTripMs) Shown { get; private set; }
@@ -23,8 +24,14 @@ public sealed class FPSCounterMonoComponent : Behaviour
         if (elapsed < Window)
             return;
 
-        Shown = ((int)MathF.Round(frames / elapsed), BattleRoundTrip());
+        var counted = ((int)MathF.Round(frames / elapsed), BattleRoundTrip());
         (frames, elapsed) = (0, 0);
+
+        // The figure shows the managed memory: a text is made only for figures that differ from those shown.
+        if (isWritten && counted == Shown)
+            return;
+
+        (Shown, isWritten) = (counted, true);
         var fps = Shown.FramesPerSecond.ToString(CultureInfo.InvariantCulture);
         var text = Shown.RoundTripMs is { } ping
             ? $"{fps} FPS · {ping.ToString(CultureInfo.InvariantCulture)} ms"

@@ -79,8 +79,8 @@ public sealed class DebugOverlayTests : HudFixture
 
     /// <summary>
     /// The frame counter shows the managed memory, so the figures beside it and the bot's panel, which a developer opens
-    /// with it, must not add to it frame by frame. In a second, only the frame that reads the process's memory and the
-    /// two that write the counter's own figure make anything.
+    /// with it, must not add to it frame by frame. In a second of steady frames, only the one that reads the process's
+    /// memory makes anything.
     /// </summary>
     [Fact]
     public void TheDevelopersFiguresAndTheBotsPanelAllocateInNoSteadyFrame()
@@ -91,7 +91,7 @@ public sealed class DebugOverlayTests : HudFixture
 
         var frames = Enumerable.Range(0, 60).Select(_ => Engine.Tests.Allocations.Of(() => Host.Step())).ToArray();
 
-        Assert.InRange(frames.Count(bytes => bytes > 0), 0, 3);
+        Assert.InRange(frames.Count(bytes => bytes > 0), 0, 1);
     }
 
     private GizmosMonoComponent Pinned(params ReadOnlySpan<(Vector3 At, string Text)> texts)
