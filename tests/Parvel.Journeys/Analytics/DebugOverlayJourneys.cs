@@ -50,9 +50,13 @@ public sealed class DebugOverlayJourneys : Journey
         Until(() => Texts.Any(text => text.Contains("Frame Time: ")), "the battle's figures show");
 
         var counter = Find("FPS").Area;
-        Until(() => Texts.Contains("2"), "the countdown shows 2");
-        foreach (var countdown in (string[])["Get ready!", "2"])
-            Assert.False(Find(countdown).Area.Overlaps(counter), $"the counter at {counter} covers {countdown}");
+        // Each second grows in and fades within the second, so the countdown's own texts are taken in a frame that
+        // shows its 2: a search for a "2" anywhere finds, once that second has passed, the counter's own figures.
+        List<Sight> countdown = [];
+        Until(() => (countdown = CountdownTexts()).Any(text => text.Name == "2"), "the countdown shows 2");
+        Assert.Contains(countdown, text => text.Name == "Get ready!");
+        foreach (var text in countdown)
+            Assert.False(text.Area.Overlaps(counter), $"the counter at {counter} covers {text.Name} at {text.Area}");
         Picture("fps-counter-countdown");
     }
 
@@ -203,6 +207,20 @@ public sealed class DebugOverlayJourneys : Journey
             if (game.FirstOrDefault(other => other.Area.Overlaps(panel.Area.Grown(-1))) is { Graphic: { } under } other)
                 return $"{panel.Graphic.SceneObject.Name} at {panel.Area} lies over {under.SceneObject.Name} at {other.Area}";
         return null;
+    }
+
+    /// <summary>The countdown's own texts in sight, none while it is closed.</summary>
+    private static List<Sight> CountdownTexts()
+    {
+        var screen = World
+            .Filter(QMasks.UITagComponent)
+            .ToArray()
+            .Where(ui => ui.UiId == UIIdentifierMap.BeforeStartTimerUIIdentifier)
+            .Select(ui => ui.View?.SceneObject)
+            .FirstOrDefault(view => view is not null);
+        return screen is null
+            ? []
+            : Sight.All().FindAll(sight => sight.IsText && sight.Graphic.SceneObject.IsWithin(screen));
     }
 
     private static bool IsNode(string text) =>
