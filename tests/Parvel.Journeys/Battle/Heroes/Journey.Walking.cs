@@ -34,21 +34,32 @@ public abstract partial class Journey
         Note($"walks to {place.X:0.#}, {place.Z:0.#}");
         var grid = Pathfinder.Active!.Grid;
         var path = new List<Vector3>();
-        Until(
-            () =>
-            {
-                grid.TryGetNearestPoint(place, NodeFilter.Walkable, out var goal);
-                if (Vector3.Distance(HeroPosition, goal) <= within)
-                    return true;
+        try
+        {
+            Until(
+                () =>
+                {
+                    grid.TryGetNearestPoint(place, NodeFilter.Walkable, out var goal);
+                    if (Vector3.Distance(HeroPosition, goal) <= within)
+                        return true;
 
-                // A shut gate may yet open.
-                var hasWay = grid.FindPath(HeroPosition, goal, path);
-                var corner = path.FirstOrDefault(point => Vector3.Distance(point, HeroPosition) > CornerReach, goal);
-                Steer(hasWay ? OpenWayToward(grid, (corner - HeroPosition).XZ) : Vector2.Zero);
-                return false;
-            },
-            $"the hero reaches {place}"
-        );
+                    // A shut gate may yet open.
+                    var hasWay = grid.FindPath(HeroPosition, goal, path);
+                    var corner = path.FirstOrDefault(
+                        point => Vector3.Distance(point, HeroPosition) > CornerReach,
+                        goal
+                    );
+                    Steer(hasWay ? OpenWayToward(grid, (corner - HeroPosition).XZ) : Vector2.Zero);
+                    return false;
+                },
+                $"the hero reaches {place}"
+            );
+        }
+        catch (JourneyException failure)
+        {
+            // Where he got stuck tells a wall in the way from a walk that was merely slow.
+            throw new JourneyException($"{failure.Message} He stands at {HeroPosition}.");
+        }
         Steer(Vector2.Zero);
     }
 
