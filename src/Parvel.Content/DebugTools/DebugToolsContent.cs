@@ -17,8 +17,12 @@ public sealed class DebugToolsContent : ContentModule
     private const float CounterHeight = 32;
     private const float Spacing = 8;
 
-    // In the menus, under the middle of their header.
-    private const float CounterTop = 104;
+    // In the menus the counter stands in the header's strip, beside the room that a centred title takes: the pages
+    // put their tabs and panels under the header and the windows open under it too, so nothing that a player reads
+    // or presses lies there, and a counter that was asked for is never hidden. It only shows frames, so it is narrower.
+    private const float MenuCounterWidth = 120;
+    private const float MenuCounterTop = 16;
+    private const float MenuTitleHalfWidth = 100;
 
     // In a battle the developer's panels stand where the HUD leaves room, clear of the clock, the teams and the
     // countdown at the top's middle, and of the building card, the request to pull down and the chat at the left: the
@@ -67,8 +71,8 @@ public sealed class DebugToolsContent : ContentModule
     private static SceneObject Counter()
     {
         var elsewhere = Chip(Number(out var figures, "-- FPS"))
-            .Size(CounterWidth, CounterHeight)
-            .At(Align.Top, 0, CounterTop)
+            .Size(MenuCounterWidth, CounterHeight)
+            .At(Align.Top, -MenuTitleHalfWidth - MenuCounterWidth / 2, MenuCounterTop)
             .ClickThrough();
         var counter = Chip(Number(out var battleFigures, "-- FPS"))
             .Size(CounterWidth, CounterHeight)
@@ -84,7 +88,7 @@ public sealed class DebugToolsContent : ContentModule
         return Overlay(elsewhere, inBattle)
             .ClickThrough()
             .Having(new FPSCounterMonoComponent { Figures = [figures, battleFigures] })
-            .Having(new GivesWayToTheGame { Panels = [elsewhere, counter, profiler] })
+            .Having(new GivesWayToTheGame { Panels = [counter, profiler] })
             .Having(
                 new ProfilerController
                 {

@@ -14,12 +14,13 @@ public sealed class DebugOverlayJourneys : Journey
         See("FPS");
         Picture("fps-counter-menu");
         Assert.False(Sees("Frame Time: "), "the profiler leaves the menu's buttons free");
-        // A window over the header's middle has its top edge clear.
+        Assert.Null(TextUnderTheMenusCounter());
+        // A window opens under the header, so the counter stays in sight and leaves its title clear.
         Click("settings");
         See("Player ID");
-        SeeNo("FPS");
-        Press(Key.Escape);
         See("FPS");
+        Assert.Null(TextUnderTheMenusCounter());
+        Press(Key.Escape);
         Press(Key.F3);
         SeeNo("FPS");
 
@@ -221,6 +222,33 @@ public sealed class DebugOverlayJourneys : Journey
         return screen is null
             ? []
             : Sight.All().FindAll(sight => sight.IsText && sight.Graphic.SceneObject.IsWithin(screen));
+    }
+
+    /// <summary>A text of the game's that the menus' counter lies over, as words; null when it covers none.</summary>
+    internal static string? TextUnderTheMenusCounter()
+    {
+        var shown = UiSystem.ShownGraphics();
+        var texts = shown
+            .Where(graphic => graphic.Graphic is Label { Text.Length: > 0 })
+            .Select(graphic => (Label: (Label)graphic.Graphic, Area: Written(graphic)))
+            .ToList();
+        var figures = texts.Single(text => text.Label.Text.EndsWith(" FPS", StringComparison.Ordinal)).Label;
+        // The chip round the figures, which is what lies over the page.
+        var chip = shown.Single(graphic => graphic.Graphic.SceneObject == figures.SceneObject.Parent).Area;
+        return texts
+            .Where(text => text.Label != figures && text.Area.Overlaps(chip.Grown(-1)))
+            .Select(text => $"the counter at {chip} covers {text.Label.Text} at {text.Area}")
+            .FirstOrDefault();
+    }
+
+    /// <summary>Where a label's words are: a title's box runs along a whole bar, its words only in the middle.</summary>
+    private static Rect Written(ShownGraphic shown)
+    {
+        var label = (Label)shown.Graphic;
+        var scale = label.SceneObject.GetInParents<Canvas>()?.ScaleFactor ?? 1;
+        var width = MathF.Min(label.PreferredWidth * scale, shown.Area.Width);
+        var left = shown.Area.X + (shown.Area.Width - width) * label.Alignment.Point.X;
+        return new Rect(left, shown.Area.Y, width, shown.Area.Height);
     }
 
     private static bool IsNode(string text) =>

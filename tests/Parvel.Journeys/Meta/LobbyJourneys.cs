@@ -76,7 +76,9 @@ public sealed class LobbyJourneys : Journey
         Click("Admin");
         See("Statistics");
         Click("Statistics");
+        // The statistics that were asked for show however the page below is laid out, and cover none of it.
         See("FPS");
+        Assert.Null(DebugOverlayJourneys.TextUnderTheMenusCounter());
         Picture("lobby-admin");
 
         Click("Admin");
