@@ -101,6 +101,8 @@ public sealed class ProfilerController : Behaviour
 
     protected override void OnEnable()
     {
+        // Before the first frame is drawn, so that a counter just switched on does not show both its places at once.
+        ShowWhereThePlayerIs();
         nextMemorySample = 0;
         systemMemoryRecorder = new("System Used Memory", 1, () => Process.GetCurrentProcess().WorkingSet64);
         gcMemoryRecorder = new("GC Reserved Memory", 1, () => GC.GetGCMemoryInfo().TotalCommittedBytes);
@@ -111,12 +113,17 @@ public sealed class ProfilerController : Behaviour
         shadowRecorder = new("Shadow Casters Count", 1, () => CachedRenderPipeline?.ShadowCasters ?? 0);
     }
 
+    private void ShowWhereThePlayerIs()
+    {
+        Panel?.SetActive(LazyMainCharacter.Exists);
+        Elsewhere?.SetActive(!LazyMainCharacter.Exists);
+    }
+
     protected override void OnStart() => batteryManager = Platform.Services.Battery;
 
     protected override void OnUpdate()
     {
-        Panel?.SetActive(LazyMainCharacter.Exists);
-        Elsewhere?.SetActive(!LazyMainCharacter.Exists);
+        ShowWhereThePlayerIs();
         mainThreadTimeRecorder.Record();
         if (Input.WasPressed(RenderScaleKey))
             SetRenderScale(Next(RenderScales, (int)MathF.Round(GetRenderScale())));
