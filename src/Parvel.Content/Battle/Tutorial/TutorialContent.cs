@@ -146,8 +146,11 @@ public sealed class TutorialContent : ContentModule
             .Size(ArrowRoom)
             .Named("Arrow")
             .At(Align.Center, 0, ArrowLift);
-        return Box(Box(arrow).At(Align.Center).Size(56, 160))
+        // It turns about its tip, so that one moved from over the thing points back at it.
+        var turning = Box(arrow).At(Align.Center).Size(56, 160).Ref(out RectTransform toRotate);
+        return Box(turning)
             .ClickThrough()
+            .Having(new HighlightPointerMonoComponent { toRotate = toRotate, lift = ArrowLift })
             .Having(
                 new ClipPlayer
                 {

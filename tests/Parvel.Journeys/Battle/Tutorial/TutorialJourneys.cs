@@ -62,6 +62,7 @@ public sealed class TutorialJourneys : Journey
         Linger(0.5);
         SeeNo("Here");
         Picture("tutorial-building-from-the-town-hall");
+        ArrowTurnsTowardItsTargetOffTheScreen();
         Assert.True(IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier));
         // Just outside the barracks' reach, beyond the crossed swords, the place offers nothing yet: the arrow must lead on.
         WalkShortOfTheBarracks();
@@ -254,10 +255,7 @@ public sealed class TutorialJourneys : Journey
         Until(
             () =>
             {
-                var arrow = World
-                    .Filter(QMasks.WidgetFollowTargetComponent)
-                    .ToArray()
-                    .FirstOrDefault(widget => widget.UiId == UIIdentifierMap.TutorialPointnerArrowUIIdentifier);
+                var arrow = TutorialArrow();
                 if (arrow.View?.SceneObject is not { } view || Camera.Main is not { } camera)
                     return false;
 
@@ -280,6 +278,41 @@ public sealed class TutorialJourneys : Journey
             return false;
         }
     }
+
+    /// <summary>
+    /// Where the thing that the hint asks for lies off the screen, the gold arrow stands on it all the same, and its tip
+    /// faces the thing rather than whatever lies under the arrow.
+    /// </summary>
+    private void ArrowTurnsTowardItsTargetOffTheScreen()
+    {
+        Until(
+            () =>
+            {
+                var arrow = TutorialArrow();
+                if (
+                    arrow.FindView<HighlightPointerMonoComponent>() is not { } pointer
+                    || arrow.View?.SceneObject is not { } view
+                    || Camera.Main is not { } camera
+                )
+                    return false;
+
+                var target = camera.WorldToScreen(arrow.GetWidgetFollowTargetComponent().FloatingPoint).AsVector2();
+                var screen = new Rect(Vector2.Zero, Screen.Size);
+                var tip = (pointer.toRotate.SceneObject.Rotation * -Vector3.UnitY).AsVector2();
+                var toTarget = Vector2.Normalize(target - view.Position.AsVector2());
+                return !screen.Contains(target)
+                    && screen.Contains(view.Position.AsVector2())
+                    && Vector2.Dot(Vector2.Normalize(tip), toTarget) >= MathF.Cos(float.DegreesToRadians(20));
+            },
+            "the arrow, its target off the screen, points toward it"
+        );
+    }
+
+    private EntityRef TutorialArrow() =>
+        World
+            .Filter(QMasks.WidgetFollowTargetComponent)
+            .ToArray()
+            .FirstOrDefault(widget => widget.UiId == UIIdentifierMap.TutorialPointnerArrowUIIdentifier);
 
     /// <summary>The arrows over the trees that the tutorial points a new player to, while they stand.</summary>
     private static IEnumerable<TutorialArrowTagMonoComponent> GuideArrows() =>

@@ -63,7 +63,9 @@ public sealed class WidgetSpreader(World world)
             (areas[index], kept[index], unhidden[index], yielding[index]) = (
                 widgets[index].Area,
                 widgets[index].Kept,
-                widgets[index].Rank == Notice,
+                // An arrow at a thing off the screen is read where it stands, as a notice at the edge is.
+                widgets[index].Rank == Notice
+                    || (widgets[index].Rank == Pointer && !screen.Contains(widgets[index].Anchor.AsVector2())),
                 widgets[index].Rank == Entity
             );
         WidgetSpacing.Spread(
@@ -78,7 +80,7 @@ public sealed class WidgetSpreader(World world)
             if (areas[index].IsEmpty)
                 Park(widgets[index]);
             else
-                Move(widgets[index], areas[index].Min - widgets[index].Area.Min);
+                Move(widgets[index], areas[index].Min - widgets[index].Area.Min, screen);
     }
 
     private void RefreshHud(SceneObject holder, Rect screen)
@@ -169,7 +171,8 @@ public sealed class WidgetSpreader(World world)
                     },
                     RankOf(entity),
                     before,
-                    entity.GetWidgetFollowTargetComponent()?.TargetEntity ?? default
+                    entity.GetWidgetFollowTargetComponent()?.TargetEntity ?? default,
+                    entity
                 )
             );
         }
@@ -236,7 +239,7 @@ public sealed class WidgetSpreader(World world)
     private static Vector3 AnchorOf(SceneObject view, bool wasMoved, Moved last) =>
         wasMoved && last.Left == view.Position ? last.Left - last.By : view.Position;
 
-    private void Move(Widget widget, Vector2 by)
+    private void Move(Widget widget, Vector2 by, Rect screen)
     {
         var offset = Vector3.Round(new Vector3(by, 0));
         if (offset == Vector3.Zero)
@@ -246,6 +249,8 @@ public sealed class WidgetSpreader(World world)
 
         if (widget.View.Position != widget.Anchor + offset)
             widget.View.Position = widget.Anchor + offset;
+        if (widget.Rank == Pointer && widget.Entity.TryGetSystem(out HighlightFollowSystem follow))
+            follow.TurnAfterMove(offset.AsVector2(), !screen.Contains(widget.Anchor.AsVector2()));
     }
 
     /// <summary>
@@ -289,7 +294,8 @@ public sealed class WidgetSpreader(World world)
         Rect Area,
         int Rank,
         Vector2 Kept,
-        EntityRef About
+        EntityRef About,
+        EntityRef Entity
     )
     {
         public bool WasMoved => Kept != Vector2.Zero;

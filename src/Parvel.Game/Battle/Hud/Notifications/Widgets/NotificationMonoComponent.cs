@@ -10,12 +10,7 @@ public sealed class NotificationMonoComponent : Behaviour
     public required RectTransform toRotate { get; init; }
 
     /// <summary>Turns the marker's top to a direction on the screen; the pointer is at its bottom.</summary>
-    public void SetRotation(Vector2 direction)
-    {
-        var degrees = float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Y));
-        toRotate.SceneObject.LocalRotation =
-            direction == Vector2.Zero ? Quaternion.Identity : Quaternion.Euler(0, 0, -degrees);
-    }
+    public void SetRotation(Vector2 direction) => toRotate.TurnTopTo(direction);
 
     public NotificationTypeInfo SelectInfo(int type) =>
         infos.Find(info => info.HasId(type))

@@ -1,0 +1,10 @@
+namespace Components;
+
+/// <summary>A highlight marker: its part that turns about the pointer's tip, which rests on the thing it is about.</summary>
+public sealed class HighlightPointerMonoComponent : Behaviour
+{
+    public required RectTransform toRotate { get; init; }
+
+    /// <summary>From the pointer's tip up to the middle of the marker, in pixels.</summary>
+    public float lift { get; init; }
+}
