@@ -114,7 +114,7 @@ public sealed class PartyJourneys : Journey
     [Journey]
     public void AMemberWhoLeavesIsGoneFromThePodium()
     {
-        var friend = JoinTheFriendsParty();
+        var friend = JoinTheFriendsParty(picture: "party-invitation-dialog");
         Picture("party-member");
 
         Click("Leave party");
@@ -147,7 +147,8 @@ public sealed class PartyJourneys : Journey
     private static Material? NotReady => World.GetSingleComponent<StartScreenPodiumComponent>().NotReadyModelMaterial;
 
     /// <summary>Alex invites the player, who joins; the party's leader is Alex.</summary>
-    private OtherPlayer JoinTheFriendsParty()
+    /// <summary>Joins Alex's party by his invitation; a tour names each picture once, so only one caller pictures it.</summary>
+    private OtherPlayer JoinTheFriendsParty(string? picture = null)
     {
         var friend = AnotherPlayer();
         friend.Starts(() => ReachMenu("Alex"));
@@ -163,7 +164,8 @@ public sealed class PartyJourneys : Journey
             Click("close");
         });
         See("Party invitation", "Alex invites you to play on their side.");
-        Picture("party-invitation-dialog");
+        if (picture is not null)
+            Picture(picture);
         Click("Join");
         See("Alex", "The party's leader starts the battle.");
         SeeNo("party-add");
