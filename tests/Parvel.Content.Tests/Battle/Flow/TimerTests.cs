@@ -2,7 +2,9 @@ namespace Parvel.Content.Tests;
 
 public sealed class TimerTests() : UiFixture(GameContent.Catalogue)
 {
+    /// <summary>Before its start the round has spent none of its time, though the countdown runs.</summary>
     [Theory]
+    [InlineData(false, 40, "62:05")]
     [InlineData(false, 100, "62:05")]
     [InlineData(false, 5000, "Storm")]
     [InlineData(true, 3705, "00:05")]

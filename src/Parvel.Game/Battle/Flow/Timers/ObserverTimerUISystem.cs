@@ -4,7 +4,6 @@ namespace Systems;
 public sealed class ObserverTimerUISystem : TimerUISystem
 {
     private ObserverTimeComponent observerTimeComponent = null!;
-    private ulong startTime;
 
     public override void InitSystem()
     {
@@ -16,7 +15,6 @@ public sealed class ObserverTimerUISystem : TimerUISystem
     public override void CommandGlobalNetworkReact(SyncWorldLifetimeCommand command, NetworkCommandContext context)
     {
         timerTextField.SceneObject.SetActive(true);
-        startTime = command.RoundStartTime;
         base.CommandGlobalNetworkReact(command, context);
     }
 

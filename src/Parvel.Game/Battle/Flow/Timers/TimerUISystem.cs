@@ -24,6 +24,9 @@ public class TimerUISystem
     /// <summary>In the server's milliseconds; 0 until the server has said.</summary>
     protected ulong finishTime { get; private set; }
 
+    /// <summary>In the server's milliseconds: when the gates open, or opened.</summary>
+    protected ulong startTime { get; private set; }
+
     public override void InitSystem()
     {
         timerTextField = Owner.RequireView<Label>();
@@ -39,12 +42,14 @@ public class TimerUISystem
     public virtual void CommandGlobalNetworkReact(SyncWorldLifetimeCommand command, NetworkCommandContext context)
     {
         finishTime = command.RoundFinishTime;
+        startTime = command.RoundStartTime;
         SetTimer();
     }
 
     protected static ulong SecondsBetween(ulong from, ulong to) => to < from ? 0 : (to - from) / MillisecondsPerSecond;
 
-    protected virtual ulong CountSeconds() => SecondsBetween(clientTime.Now, finishTime);
+    /// <summary>While the countdown runs, the round has not begun to spend its time: the clock stands at its length.</summary>
+    protected virtual ulong CountSeconds() => SecondsBetween(Math.Max(clientTime.Now, startTime), finishTime);
 
     protected virtual void Show(TimeSpan time)
     {
