@@ -209,6 +209,32 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     [Fact]
+    public void AGainSaysItsSignAndAnEqualGainRisesAgainWithoutBeingWrittenAgain()
+    {
+        var building = Structure();
+        Change(building, Health, -100);
+        Settle();
+        var gains = WidgetOf(building).RequireView<EntityWidgetLevelAnimator>();
+        string[] Shown(float health, float power)
+        {
+            gains.SetCounterUpdate(HealthMax, health);
+            gains.SetCounterUpdate(Damage, power);
+            return [.. TextsOver(building).Where(text => text[0] is '+' or '-')];
+        }
+
+        Assert.Equal(["+0", "-40"], Shown(0, -40));
+        Assert.Equal(["+250", "+13"], Shown(250, 12.6f));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        gains.SetCounterUpdate(HealthMax, 250);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        gains.HideGains();
+        gains.SetCounterUpdate(HealthMax, 250);
+        Assert.Equal(["+250"], TextsOver(building).Where(text => text[0] == '+'));
+    }
+
+    [Fact]
     public void ABuildingsWidgetTakenFromThePoolShowsNothingOfTheNoticeOrGainsItWasShowingWhenPutAway()
     {
         World

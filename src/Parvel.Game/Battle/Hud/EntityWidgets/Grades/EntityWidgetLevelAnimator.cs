@@ -9,18 +9,34 @@ public sealed class EntityWidgetLevelAnimator : Behaviour, IStopOnPooling
     public Label? AddedPowerCountText;
     public Label? AddedHealthCountText;
 
+    /// <summary>What each gain text says, so that an equal gain is not written again.</summary>
+    private float lastPowerValue = float.NaN;
+    private float lastHealthValue = float.NaN;
+
     public void SetLevelIndicatorVisible(bool isVisible) => entityWidgetLevel?.SetActive(isVisible);
 
     public void SetLevel(int level) => entityWidgetLevel?.ChangeValue(level);
 
     public void SetCounterUpdate(int counterId, float difference)
     {
-        var gain =
-            counterId == CountersMap.HealthMax ? AddedHealthCountText
-            : counterId == CountersMap.Damage ? AddedPowerCountText
-            : null;
-        gain?.Text = difference.ToString("+0;-0", CultureInfo.InvariantCulture);
-        gain?.SceneObject.SetActive(true);
+        if (counterId == CountersMap.HealthMax)
+            Show(AddedHealthCountText, difference, ref lastHealthValue);
+        else if (counterId == CountersMap.Damage)
+            Show(AddedPowerCountText, difference, ref lastPowerValue);
+    }
+
+    /// <summary>A loss reads "-40", not "+-40".</summary>
+    private static void Show(Label? gain, float difference, ref float last)
+    {
+        if (gain is null)
+            return;
+
+        if (difference != last)
+        {
+            last = difference;
+            gain.Text = difference.ToString("+0;-0", CultureInfo.InvariantCulture);
+        }
+        gain.SceneObject.SetActive(true);
     }
 
     /// <summary>
