@@ -96,6 +96,20 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     [Fact]
+    public void The_collection_under_way_offers_to_open_its_cards_and_no_reward_before_it_is_won()
+    {
+        var road = Show(CollectionTrophyRoadScreenUIIdentifier).RequireView<CollectionTrophyRoadMonoComponent>();
+        Host.RunFor(1);
+
+        var step = road.Steps[Collection];
+        var said = step.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Equal(CardLockState.UNLOCKED_STEP, step.CardLockState);
+        Assert.Contains($"0/{Cards.CardCounts}", said);
+        Assert.Contains("Open", said);
+        Assert.DoesNotContain("Collect", said);
+    }
+
+    [Fact]
     public void The_leaderboard_ranks_stably_refuses_a_stray_index_and_follows_the_length_of_its_list()
     {
         var page = Show(LeagueWindowUIIdentifier).RequireView<LeaguesWindowMonoComponent>();

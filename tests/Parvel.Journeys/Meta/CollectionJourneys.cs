@@ -34,7 +34,7 @@ public sealed class CollectionJourneys : Journey
         Picture("cards-complete");
         Click("Claim");
         See("Received");
-        Click("Collect");
+        Click("Open");
         See("They guard the farm", "0/8");
         Click("back");
         Picture("trophy-road-moved-on");
@@ -59,7 +59,7 @@ public sealed class CollectionJourneys : Journey
         Click("home");
 
         Click("menu_trophy_road", near: "menu_heroes");
-        Click("Collect");
+        Click("Open");
         Draw(number: 1, pictured: false);
         See("1/7");
         Click("Draw");
@@ -93,7 +93,7 @@ public sealed class CollectionJourneys : Journey
         SeeNo("Open now");
         See("850");
         Picture("trophy-road-rating-bought");
-        Click("Collect");
+        Click("Open");
         See("Washed ashore after the last storm.", "0/7");
     }
 

@@ -64,7 +64,7 @@ public sealed class TrophyRoadScreenContent : ContentModule
 
     private static SceneObject Step(out TrophyRoadStepMonoComponent step)
     {
-        var open = Row(Label("road_collect").Outlined())
+        var open = Row(Label("road_open").Outlined())
             .Centered()
             .Height(48)
             .Backed(Style.Primary.Shape)
