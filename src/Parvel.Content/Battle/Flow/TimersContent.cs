@@ -10,6 +10,13 @@ public sealed class TimersContent : ContentModule
     public const float ClockWidth = 136;
 
     private const int AnimatedSeconds = 3;
+
+    /// <summary>Below the teams' panels at the top of the HUD.</summary>
+    private const float TitleTop = 96;
+
+    private const float TitleHeight = 48;
+    private const float SecondsWidth = 176;
+    private const float SecondsHeight = 128;
     private const string Tick = "Tick";
 
     protected override void Define()
@@ -33,15 +40,26 @@ public sealed class TimersContent : ContentModule
 
     private static SceneObject Countdown()
     {
+        // Each on a plate of its own, to be read over the bright ground; the word to go takes the title's place.
+        var title = Chip(Heading("Countdown_Title").FontSize(30))
+            .Named("Title")
+            .Pad((24, 0))
+            .Height(TitleHeight)
+            .At(Align.Top, 0, TitleTop)
+            .Pivot(Align.Top);
         var screen = Overlay(
-                Heading("Countdown_Title").FontSize(30).Outlined().Centered().At(Align.Top, 0, 92),
-                Box(
+                title,
+                Row(
                         Halo(Theme.Gold.WithAlpha(0.5f), 260),
                         Number(out var seconds, "").FontSize(112).Colored(Theme.Gold)
                     )
                     .Named("Seconds")
-                    .Size(200, 140)
-                    .At(Align.Top, 0, 196)
+                    .Centered()
+                    .Pad((32, 0))
+                    .MinWidth(SecondsWidth)
+                    .Height(SecondsHeight)
+                    .Backed(Theme.Glass with { Radius = 24 })
+                    .At(Align.Top, 0, TitleTop + TitleHeight + Theme.Gap + SecondsHeight / 2)
                     .Pivot(Align.Center)
             )
             .ClickThrough()
@@ -59,6 +77,7 @@ public sealed class TimersContent : ContentModule
                 new BeforeStartTimerMono
                 {
                     timerText = seconds,
+                    title = title,
                     animationClipName = Tick,
                     canvasGroup = group,
                 }

@@ -43,19 +43,20 @@ public sealed class TimerTests() : UiFixture(GameContent.Catalogue)
         SpawnCanvas();
         World.Command(new ShowUICommand(countdown));
         Settle();
-        var label = Open(countdown)[0].RequireView<BeforeStartTimerMono>().timerText;
+        var view = Open(countdown)[0].RequireView<BeforeStartTimerMono>();
 
         foreach (var time in new[] { 4, 3, 2.7f, 1 })
             World.NetworkCommand(new UpdateBeforeStartTimerCommand(time), default);
         World.NetworkCommand(new FinishedPreStartTimeCommand(0), default);
 
-        List<string> shown = [];
+        // The word to go takes the place of the title above the seconds.
+        List<(string, bool)> shown = [];
         Host.RunUntil(() =>
         {
-            shown.Add(label.Text);
+            shown.Add((view.timerText.Text, view.title.ActiveSelf));
             return Open(countdown).Length == 0;
         });
-        Assert.Equal(["4", "3", "2", "1", "Go!"], shown.Distinct());
+        Assert.Equal([("4", true), ("3", true), ("2", true), ("1", true), ("Go!", false)], shown.Distinct());
     }
 
     [Fact]

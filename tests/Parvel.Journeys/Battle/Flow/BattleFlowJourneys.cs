@@ -24,8 +24,11 @@ public sealed class BattleFlowJourneys : Journey
         Assert.Equal(10, Scenes.FindAll<Floating>().Count());
         See("Get ready!");
         Until(() => Texts.Contains("2"), "the countdown shows 2");
+        // The seconds before the start are not the match's own.
+        Assert.Contains("10:00", Texts);
         Picture("countdown", settleSeconds: 0.3);
         Until(() => Texts.Contains("Go!"), "the countdown ends with the word to go");
+        Assert.DoesNotContain("Get ready!", Texts);
         Picture("countdown-go", settleSeconds: 0.3);
 
         SeeNo("Get ready!");

@@ -7,6 +7,9 @@ public sealed class BeforeStartTimerMono : Behaviour, IHaveActor
     public const string GoTerm = "Countdown_Go";
 
     public required Label timerText;
+
+    /// <summary>"Get ready!": the word to go replaces it.</summary>
+    public required SceneObject title;
     public required string animationClipName;
     public required CanvasGroup canvasGroup;
 
@@ -35,6 +38,7 @@ public sealed class BeforeStartTimerMono : Behaviour, IHaveActor
 
         canvasGroup.Alpha = 1;
         isFinish = seconds < 1;
+        title.SetActive(!isFinish);
         if (isFinish)
             timerText.Term = GoTerm;
         else
