@@ -1,4 +1,5 @@
 using static Counters.CountersMap;
+using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
 using static QOVAFramework.Engine.UIIdentifierMap;
 
 namespace Parvel.Content.Tests;
@@ -36,6 +37,40 @@ public sealed class BuildingScreenTests : HudFixture
         Assert.Equal(["Upgrade", "30", "20"], TextsOn(Card.ConfirmButton.SceneObject));
         Assert.Equal("1/3", Card.Counter.Text);
         Assert.False(Card.ConfirmButton.Button.Interactable);
+    }
+
+    [Fact]
+    public void AnActionToBuildOrUpgradeLooksUnpaidWhileItsPriceCannotBePaidAndStillOpensTheCard()
+    {
+        var controls = Assets.Get<SceneObject>("Screen_InputControlsUIIdentifier").Instantiate(Ui.UiRoot().Spawn());
+        var slot = controls.FindDescendant(nameof(ButtonIndex.First))!.Get<ContextActionBorderButton>()!;
+        var used = Overhear<ExecuteAbilityClientCommand>();
+        var place = Place(PlaceKind.Barracks);
+        (Color, Color) LookOf(int action)
+        {
+            Hero.GetActionTargetComponent().Target = place.GUID;
+            World
+                .GetSingleComponent<ActionButtonHolderComponent>()
+                .Owner.Command(new ShowActionButtonsCommand([action], place.GUID));
+            Host.Step();
+            return (slot.border.Color, slot.image.Color);
+        }
+
+        var (unpaid, usable) = ((Theme.Steel, ContextActionsContent.InactiveIconColor), (Theme.Gold, Color.White));
+        Assert.Equal(unpaid, LookOf(ConstructBuilding));
+        World.Command(new InteractionCommand(ButtonIndex.First, InteractionCommand.State.Down));
+        Assert.Equal(ConstructBuilding, Assert.Single(used).Type);
+
+        Change(purse, Wood, 10);
+        Assert.Equal(usable, LookOf(ConstructBuilding));
+
+        Occupy(place, Spawn(Barracks));
+        Change(place, CountersMap.Step, 1);
+        Host.RunFor(1);
+        Assert.Equal(unpaid, LookOf(UpgradeBuilding));
+        Change(purse, Wood, 30);
+        Change(purse, Stone, 20);
+        Assert.Equal(usable, LookOf(UpgradeBuilding));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public abstract partial class ContentModule
                 var entry = new ActionButtonIdentifierData((AbilityTypeIdentifier)abilityType, Icons.Get(icon))
                 {
                     borderColor = Theme.Gold,
-                    inactiveIconColor = Color.White.Darken(0.45f),
+                    inactiveIconColor = ContextActionsContent.InactiveIconColor,
                 };
                 holder.Actions.Add((slot, adjust?.Invoke(entry) ?? entry));
             });

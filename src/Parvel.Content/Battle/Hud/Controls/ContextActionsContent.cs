@@ -11,6 +11,9 @@ public sealed class ContextActionsContent : ContentModule
 
     private const float SecondsAfterBrokenTeleport = 1;
 
+    /// <summary>The icon of an action that cannot be used, or not paid for, now.</summary>
+    public static readonly Color InactiveIconColor = Color.White.Darken(0.45f);
+
     // First, so that an action which a feature declares for itself wins.
     protected internal override int Order => -1;
 

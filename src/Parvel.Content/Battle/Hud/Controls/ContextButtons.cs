@@ -11,6 +11,14 @@ internal static class ContextButtons
     private const float Pitch = 74;
     private const float RepeatSeconds = 0.25f;
 
+    /// <summary>The actions that pay for the next level of the place that they are used at.</summary>
+    private static readonly int[] PricedActions =
+    [
+        AbilityTypeIdentifierMap.InteractBuildingPlace,
+        AbilityTypeIdentifierMap.ConstructBuilding,
+        AbilityTypeIdentifierMap.UpgradeBuilding,
+    ];
+
     public static readonly ButtonIndex[] Slots =
     [
         ButtonIndex.Teleport,
@@ -72,9 +80,12 @@ internal static class ContextButtons
                 cooldown = shade,
                 isDefault = isPermanent,
                 highlightColor = Theme.Gold,
+                unpaidIconColor = ContextActionsContent.InactiveIconColor,
+                unpaidBorderColor = Theme.Steel,
             }
         );
         caption.SceneObject.Add(new ContextActionCaption { Slot = view });
+        body.Add(new ContextActionPrice { Slot = view, PricedActions = PricedActions });
         return isPermanent ? body : body.Having(new PopIn()).Hidden();
     }
 }

@@ -67,6 +67,22 @@ public static class UICostExtension
         }
     }
 
+    /// <summary>Whether the hero's player can pay all of a price, by the rule of <see cref="GetCostInfo"/>.</summary>
+    public static bool CanBePaidBy(this ICounterCollectionComponent costComponent, EntityRef mainCharacter)
+    {
+        var payer = BuildingCostComponentExtension.PayerOf(mainCharacter);
+        if (payer.GetAmount(CountersMap.FreeBuilding) > 0)
+            return true;
+
+        foreach (var resource in costComponent.GetCounters().Keys)
+        {
+            if (payer.GetAmount(resource) < costComponent.GetCost(resource, mainCharacter))
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>A line for each entry of a convert's price. All are set against the slot manager's amounts.</summary>
     public static (AssetReference Icon, int Cost, bool Enough)[] GetConvertCostInfo(
         this EntityRef convert,
