@@ -97,8 +97,10 @@ public sealed class ClassJourneys : Journey
     public void TheEngineerFights() =>
         Spar(
             "Engineer",
+            // A cog flies so fast that it is seen on its way only from afar.
+            new(AttackWhite, Hurts, Within: 4.5f, Peak: ShotOnItsWay, PeakSeconds: 0),
             new(SkillPrimary, Hurts, PeakSeconds: 0.85),
-            new(SkillUltimate, Hurts, PeakSeconds: 0.1, Within: 4),
+            new(SkillUltimate, Hurts, Within: 4, Peak: ShotOnItsWay, PeakSeconds: 0),
             new(SkillSecondary, () => Has(Opponent, EngineerTurretSlowStatus), Share: 0.4f, PeakSeconds: 0.8)
         );
 
@@ -122,18 +124,33 @@ public sealed class ClassJourneys : Journey
         bale.FindView<DecayOverTimeEffectComponent>() is { } decay
         && decay.SceneObject.FindDescendant("Shedding") is { ActiveInHierarchy: true };
 
+    /// <summary>A shot is on its way from the hero to the opponent, clear of both of them.</summary>
+    private static bool ShotOnItsWay() =>
+        World
+            .Filter(QMasks.ProjectileTagComponent)
+            .ToArray()
+            .Any(shot =>
+                shot.View?.SceneObject is { ActiveInHierarchy: true } view
+                && Vector2.Distance(view.Position.XZ, HeroPosition.XZ) > 1.5f
+                && Vector2.Distance(view.Position.XZ, PositionOf(Opponent).XZ) > 1
+            );
+
     private static float Distance => Vector3.Distance(HeroPosition, PositionOf(Opponent));
 
     private static bool Has(EntityRef hero, int status) => hero.GetStatusHolderComponent().TryGetStatus(status, out _);
 
     private bool Hurts() => HealthOf(Opponent) < opponentHealth;
 
-    private void Spar(string heroClass, params Move[] skills)
+    /// <summary>The attack first, from near the opponent unless the table has a move of its own for it; then the skills.</summary>
+    private void Spar(string heroClass, params Move[] moves)
     {
         ReachBattle("Robin", heroClass == "Farmer" ? ["--sparring"] : ["--sparring", "--class", heroClass]);
         var home = HeroPosition;
-        WalkTo(PositionOf(Opponent), within: Near);
-        Play(heroClass, new Move(AttackWhite, Hurts));
+        var skills = moves.Where(move => move.Type != AttackWhite).ToArray();
+        Play(
+            heroClass,
+            moves.SingleOrDefault(move => move.Type == AttackWhite) ?? new(AttackWhite, Hurts, Within: Near)
+        );
         WalkTo(home);
 
         foreach (var skill in skills)
@@ -161,6 +178,8 @@ public sealed class ClassJourneys : Journey
             WalkTo(PositionOf(Opponent), within);
         opponentHealth = HealthOf(Opponent);
         Use(move.Type, Vector3.Lerp(HeroPosition, PositionOf(Opponent), move.Share));
+        if (move.Peak is { } peak)
+            Until(peak, $"the {name} looks its best");
         Picture($"class-{heroClass.ToLowerInvariant()}-{name}", move.PeakSeconds);
         Until(move.Shows, $"the {name} has its effect");
         Until(() =>
@@ -169,16 +188,18 @@ public sealed class ClassJourneys : Journey
     }
 
     /// <param name="Share">How far towards the opponent it is aimed.</param>
-    /// <param name="PeakSeconds">When, after its use, it looks its best.</param>
+    /// <param name="PeakSeconds">When, after its use or its <paramref name="Peak"/>, it looks its best.</param>
     /// <param name="Within">
-    /// How near the opponent the hero first walks, for a skill whose reach is round the hero: from where the hero
-    /// starts, the opponent stands at the edge of it.
+    /// How near the opponent the hero first walks: for an attack, whose reach may be short, and for a skill whose reach
+    /// is round the hero, since from where the hero starts the opponent stands at the edge of it.
     /// </param>
+    /// <param name="Peak">What is seen of it at its best, for a move whose time differs from one use to the next.</param>
     private sealed record Move(
         int Type,
         Func<bool> Shows,
         float Share = 1,
         double PeakSeconds = 0.2,
-        float? Within = null
+        float? Within = null,
+        Func<bool>? Peak = null
     );
 }
