@@ -43,8 +43,8 @@ public sealed class ClassJourneys : Journey
         WalkTo(PositionOf(Opponent), within: 0.4f);
         opponentHealth = HealthOf(Opponent);
         Use(AttackWhite, HeroPosition + Vector3.Normalize(HeroPosition - PositionOf(Opponent)) * Near);
-        Picture("shot-hits-a-foe-inside-the-hero", settleSeconds: 0.1);
-        Until(Hurts, "the foe inside the hero is hurt");
+        Until(() => Hurts() && ShowsANumber(Opponent), "the foe inside the hero is hurt, and a number says so");
+        Picture("shot-hits-a-foe-inside-the-hero", settleSeconds: 0);
     }
 
     [Journey]
