@@ -25,9 +25,23 @@ public sealed class DefenceJourneys : Journey
         Steer(Vector2.UnitX);
         Until(() => HealthOf(Hero) < health);
         Assert.True(radius.activeObject.ActiveSelf);
-        Picture("tower-shooting", settleSeconds: 1.7);
-
         var tower = NearestWith(QMasks.TowerTagComponent, HeroPosition);
+
+        // A bolt is on its way for a fraction of the tower's reload: the picture waits for one half way to the hero.
+        bool HalfWay(Vector3 bolt) =>
+            Vector2.Distance(bolt.XZ, HeroPosition.XZ) is var left
+            && left > 1
+            && left < Vector2.Distance(bolt.XZ, PositionOf(tower).XZ);
+        Until(
+            () =>
+                World
+                    .Filter(QMasks.ProjectileTagComponent)
+                    .ToArray()
+                    .Any(bolt => bolt.View?.SceneObject is { ActiveInHierarchy: true } view && HalfWay(view.Position)),
+            "a bolt from the tower is half way to the hero"
+        );
+        Picture("tower-shooting", settleSeconds: 0);
+
         var muzzle = -tower.FindView<RotationRigComponent>()!.SceneObject.Forward;
         Assert.InRange(Vector3.Angle(muzzle, HeroPosition - PositionOf(tower)), 0, 45);
         Assert.True(HeroPosition.X < enemy.X && LeafAngle(enemy) < 1);
