@@ -124,8 +124,8 @@ public sealed class CommunicationJourneys : Journey
         var bush = new Vector3(-6.5f, 0, 17.5f);
         enemy.Does(() => WalkTo(bush));
         Until(() => !IsOnMinimap(foe));
-        // Near enough for the picture to hold the bush that hides him.
-        WalkTo(bush + new Vector3(1.5f, 0, -4));
+        // Beside the bush that hides him, in the middle of the picture, yet too far off to see into it.
+        WalkTo(bush + new Vector3(-4, 0, -1));
         Assert.False(IsOnMinimap(foe), "the enemy stays hidden from a hero beside the bush");
         Picture("minimap-bush");
 

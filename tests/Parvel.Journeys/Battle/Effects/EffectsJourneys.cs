@@ -10,8 +10,11 @@ public sealed class EffectsJourneys : Journey
 
     private static readonly Vector3 Road = new(-8, 0, 12);
 
-    /// <summary>A bush beside the road, out of the reach from which the enemy at the bridge would see into it.</summary>
+    /// <summary>A bush beside the road.</summary>
     private static readonly Vector3 Thicket = new(-16.2f, 0, 6);
+
+    /// <summary>Where the thicket is in the middle of the view, beside a hero who stands too far off to see into it.</summary>
+    private static readonly Vector3 Lookout = Thicket + new Vector3(6, 0, -1);
 
     /// <summary>Clouds of smoke whose views are shown here.</summary>
     private static int CloudsShown =>
@@ -95,6 +98,7 @@ public sealed class EffectsJourneys : Journey
 
         var id = hider.Tells(() => Hero.GUID);
         World.TryGetEntityByID(id, out var foe);
+        WalkTo(Lookout);
         Until(() => IsSeen(foe), "the enemy stands on the road");
         Picture("bush-before");
 
