@@ -152,7 +152,8 @@ public sealed class MainMenuJourneys : Journey
         var window = Scenes.FindAll<SettingsUIMonoComponent>().Single();
         Click(window.languageDropdown);
         Click(language);
-        Until(() => !window.languageDropdown.IsOpen);
+        // The game switches only once the list has faded, which is after it counts as closed.
+        Until(() => Localization.Language.NativeName == language, $"the game speaks {language}");
         Press(Key.Escape);
         Until(() => !Scenes.FindAll<SettingsUIMonoComponent>().Any());
     }
