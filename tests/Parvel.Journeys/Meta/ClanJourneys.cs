@@ -305,7 +305,8 @@ public sealed class ClanJourneys : Journey
             Click("close");
         });
 
-        Find("1", near: "menu_clan");
+        // The count on the clan's own button: taken near it alone, any other text with a 1 in it would do.
+        Find("1", accept: sight => sight.Graphic.GetInParents<ClanButtonMonoComponent>() is not null);
         Picture("hub-clan-badge");
         Click("menu_clan");
         Click("clan_tab_invitations");
