@@ -254,6 +254,29 @@ public sealed class WidgetSpacingTests
         Assert.True(areas[0] == new Rect(placedX, placedY, 80, 30), $"{why}: {areas[0]}");
     }
 
+    /// <summary>The touch controls: the hero's panel, and the buttons of the actions under it at the screen's foot.</summary>
+    [Theory]
+    [InlineData("in the gap under the hero's panel, beside a button, it is hidden with its place", 413, 24, true)]
+    [InlineData("reaching under the row below the hero's panel, it steps out of it whole", 350, 40, false)]
+    [InlineData("over the hero's panel, it stays", 600, 200, false)]
+    public void A_plate_does_not_stand_among_the_controls_along_the_screens_foot(
+        string why,
+        float x,
+        float y,
+        bool isHidden
+    )
+    {
+        Rect[] hud = [new(440, 104, 400, 52), new(535, 16, 64, 80)];
+        Rect[] areas = [new(x, y, 117, 58)];
+
+        WidgetSpacing.GroundTheBottomRow(hud, Screen);
+        WidgetSpacing.Spread(areas, hud, Screen);
+
+        Assert.True(areas[0].IsEmpty == isHidden, $"{why}: {areas[0]}");
+        if (!isHidden)
+            AssertClearOfTheHudByItsSubject(areas[0], new(x, y, 117, 58), hud, why);
+    }
+
     [Theory]
     [InlineData("its middle under the minimap", 230, 690, true)]
     [InlineData("in the gap between the minimap and the cards, too narrow for it", 285, 660, true)]

@@ -52,6 +52,9 @@ public static class WidgetSpacing
     /// </summary>
     public const float FarthestAside = 0.5f;
 
+    /// <summary>The share of the screen's height, from its foot, that the row of controls along it stands in.</summary>
+    private const float BottomRowShare = 1f / 6;
+
     /// <summary>What a widget hidden under the HUD is given, and takes no room among the rest.</summary>
     private static Rect Hidden => default;
 
@@ -93,6 +96,19 @@ public static class WidgetSpacing
             var yields = index < yielding.Length && yielding[index];
             areas[index] = yields && !area.IsEmpty && FirstOverlap(area, placed, 0) is not null ? Hidden : area;
         }
+    }
+
+    /// <summary>
+    /// Takes each part of the HUD that stands in the row of controls along the screen's foot down to the foot, so that
+    /// the world showing between them, as under the hero's panel and beside the buttons below it, counts as the HUD's:
+    /// a plate there would read as one of the controls.
+    /// </summary>
+    public static void GroundTheBottomRow(Span<Rect> hud, Rect screen)
+    {
+        var row = screen.Y + screen.Height * BottomRowShare;
+        foreach (ref var panel in hud)
+            if (!panel.IsEmpty && panel.Y > screen.Y && panel.Y <= row)
+                panel = Rect.FromMinMax(new Vector2(panel.X, screen.Y), panel.Max);
     }
 
     private static Rect Place(

@@ -105,6 +105,7 @@ public sealed class WidgetSpreader(World world)
                     holder,
                     largest
                 );
+        WidgetSpacing.GroundTheBottomRow(CollectionsMarshal.AsSpan(hud), screen);
         ForgetGone();
     }
 
