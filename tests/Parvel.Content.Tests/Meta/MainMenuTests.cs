@@ -140,6 +140,17 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal((Vector3.One, "Personal"), (seats[0].Model!.LocalScale, Viewpoint()));
     }
 
+    [Fact]
+    public void The_button_over_a_free_seat_says_that_it_invites_a_friend()
+    {
+        var hub = OpenHub();
+        Push();
+
+        var shown = hub.GetInChildren<StartScreenPartyPanel>()!
+            .AddButtons.Where(add => add.SceneObject.ActiveInHierarchy);
+        Assert.Equal("Invite", Assert.Single(shown).Caption?.Text);
+    }
+
     private static PartyMemberInfoData Member(long id, int classId = 0, bool isLocked = false) =>
         new($"{id}", new() { PublicId = id }, classId, skinId: 0, aiBehaviourId: 0, isLocked);
 

@@ -43,11 +43,17 @@ public sealed class PartyContent : ContentModule
             .Having(new StartScreenCharacterWidgetPanel { entityWidgets = widgets });
     }
 
+    /// <summary>
+    /// Says what it does, as a lone icon over an empty seat does not, and stands over the middle of its seat; green like
+    /// the clan's invitation, as gold is the Battle button's.
+    /// </summary>
     private static Button AddButton(int seat)
     {
-        IconButton(out var button, "party-add", Style.Primary, AddButtonSize)
+        Button(out var button, "party_invite_send", Style.Confirm, icon: "party-add")
+            .Height(AddButtonSize)
             .Named($"AddMember{seat}")
             .At(Align.BottomLeft)
+            .Pivot(Align.Bottom)
             .Hidden();
         return button;
     }
