@@ -141,14 +141,36 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_button_over_a_free_seat_says_that_it_invites_a_friend()
+    public void Over_the_podium_a_free_seat_offers_an_invitation_and_each_word_stands_over_the_middle_of_its_seat()
     {
+        // The add buttons are placed through the pointer's actions, which the menu's scene alone does not bring.
+        var input = World.EntityPool.Pop("Input");
+        input.GetOrAddComponent<InputActionsComponent>();
+        input.Init();
         var hub = OpenHub();
+        FormParty(OwnId);
         Push();
 
-        var shown = hub.GetInChildren<StartScreenPartyPanel>()!
-            .AddButtons.Where(add => add.SceneObject.ActiveInHierarchy);
-        Assert.Equal("Invite", Assert.Single(shown).Caption?.Text);
+        var podium = World.GetSingleComponent<StartScreenPodiumComponent>().podium!;
+        var camera = World.GetSingleComponent<CamerasLinkComponent>().Camera3dLink!;
+        var adds = hub.GetInChildren<StartScreenPartyPanel>()!.AddButtons;
+        var names = hub.GetInChildren<StartScreenCharacterWidgetPanel>()!.entityWidgets;
+        var shown = Enumerable
+            .Range(0, podium.seats.Length)
+            .SelectMany(seat =>
+                new[]
+                {
+                    (Node: adds[seat].SceneObject, Place: podium.GetBtnPlaceholder(seat)),
+                    (Node: names[seat].SceneObject, Place: podium.GetWidgetPlaceholder(seat)),
+                }
+            )
+            .Where(each => each.Node.ActiveInHierarchy)
+            .ToList();
+
+        Assert.Equal("Invite", Assert.Single(adds, add => add.SceneObject.ActiveInHierarchy).Caption?.Text);
+        Assert.Equal(3, shown.Count);
+        foreach (var (node, place) in shown)
+            Assert.Equal(camera.WorldToScreen(place.Position).X, node.Require<RectTransform>().ScreenRect.Center.X, 1f);
     }
 
     private static PartyMemberInfoData Member(long id, int classId = 0, bool isLocked = false) =>

@@ -65,6 +65,7 @@ public sealed class PartyContent : ContentModule
             .Named($"Member{seat}")
             .Height(40)
             .At(Align.BottomLeft)
+            .Pivot(Align.Bottom)
             .Hidden();
         var widget = chip.Add(
             new StartScreenCharacterWidget
