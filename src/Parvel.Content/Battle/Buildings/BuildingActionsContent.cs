@@ -18,7 +18,7 @@ public sealed class BuildingActionsContent : ContentModule
         ActionButton(
             ButtonIndex.Second,
             AbilityCraftTownhall,
-            "action-craft",
+            "convert-cart",
             entry => entry with { isExclusive = true }
         );
 

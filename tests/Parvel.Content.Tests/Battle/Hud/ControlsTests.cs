@@ -59,6 +59,48 @@ public sealed class ControlsTests : HeroFixture
     }
 
     [Fact]
+    public void Each_action_shows_what_it_gives_the_class_point_every_class_and_gear_its_own_tier()
+    {
+        var slot = screen.FindDescendant(nameof(ButtonIndex.First))!.Get<ContextActionBorderButton>()!;
+        var gear = World.EntityPool.Pop("Goods_Class_Tier2");
+        Assets.Get<EntityContainer>("Goods_Class_Tier2").FillEntity(gear);
+        gear.Init();
+        hero.GetActionTargetComponent().Target = gear.GUID;
+        Sprite? IconOf(int action)
+        {
+            Offer(action);
+            Host.Step();
+            return slot.image.Sprite;
+        }
+
+        var icons = new Dictionary<int, Sprite?>
+        {
+            [AbilityCraft] = IconOf(AbilityCraft),
+            [ConstructBuilding] = IconOf(ConstructBuilding),
+            [UpgradeBuilding] = IconOf(UpgradeBuilding),
+            [PickUpEquipment] = IconOf(PickUpEquipment),
+            [AbilityChangeHero] = IconOf(AbilityChangeHero),
+        };
+        Offer(AbilityCraftTownhall);
+        Host.Step();
+        icons[AbilityCraftTownhall] = screen
+            .FindDescendant(nameof(ButtonIndex.Second))!
+            .Get<ContextActionBorderButton>()!
+            .image.Sprite;
+        Assert.Equal(icons.Count, icons.Values.Distinct().Count());
+        Assert.Equal("gear-2", icons[PickUpEquipment]?.Name);
+
+        var classes = new HashSet<string?>();
+        for (var moment = 0; moment < 60; moment++)
+        {
+            classes.Add(IconOf(AbilityChangeHero)?.Name);
+            Host.RunFor(0.25f);
+        }
+        Assert.Equal(ClassChoiceContent.ClassIcons.Select(icon => icon.Name).Order(), classes.Order());
+        Assert.All(classes, name => Assert.StartsWith("class-", name));
+    }
+
+    [Fact]
     public void A_broken_teleport_cannot_be_tried_again_at_once()
     {
         Offer();

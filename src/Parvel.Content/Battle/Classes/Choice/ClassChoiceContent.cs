@@ -45,6 +45,12 @@ public sealed class ClassChoiceContent : ContentModule
     /// <summary>The classes that can be chosen in a battle.</summary>
     public static IEnumerable<int> Classes => Roles.Select(role => role.Identifier.Id);
 
+    /// <summary>The pictures of the classes that can be chosen in a battle, in the order of <see cref="Classes"/>.</summary>
+    public static IEnumerable<Sprite> ClassIcons =>
+        Roles.Select(role =>
+            Icons.Get($"class-{role.Identifier.Name.Replace("Class", "", StringComparison.Ordinal).ToLowerInvariant()}")
+        );
+
     public static string Point(int faction) => $"SelectClassEntity_Faction{faction}";
 
     /// <summary>The offer of a barracks' tier, from 0.</summary>

@@ -58,8 +58,9 @@ public sealed class ContextActionsContent : ContentModule
         ActionButton(First, TakeGoods, "action-take", Repeating);
         ActionButton(First, PickUpGoodsFromGround, "action-take", Repeating);
         ActionButton(First, InteractBuildingPlace, "action-build");
+        // Each is shown with what it gives: the classes on offer in turn, and the gear of the tier that lies there.
         ActionButton(First, AbilityChangeHero, "action-class");
-        ActionButton(First, PickUpEquipment, "action-class");
+        ActionButton(First, PickUpEquipment, "gear-1");
         ActionButton(First, CatapultUseAmmoSpot, "action-ride");
         ActionButton(First, CatapultUseShootingSpot, "action-aim");
         ActionButton(First, TransportSteeringWheel, "action-steer");

@@ -86,6 +86,16 @@ internal static class ContextButtons
         );
         caption.SceneObject.Add(new ContextActionCaption { Slot = view });
         body.Add(new ContextActionPrice { Slot = view, PricedActions = PricedActions });
+        body.Add(
+            new ContextActionIcon
+            {
+                Slot = view,
+                GearAction = AbilityTypeIdentifierMap.PickUpEquipment,
+                GearIcons = [.. Enumerable.Range(0, 4).Select(tier => Icons.Get($"gear-{tier}"))],
+                ClassAction = AbilityTypeIdentifierMap.AbilityChangeHero,
+                ClassIcons = [.. ClassChoiceContent.ClassIcons],
+            }
+        );
         return isPermanent ? body : body.Having(new PopIn()).Hidden();
     }
 }
