@@ -129,7 +129,11 @@ public sealed class StockHudContent : ContentModule
             cell.Colors(Theme.Gold, Color.White.WithAlpha(0.22f));
 
         // The widget fills its last cells first, so the row is turned round.
-        var chip = Chip(Icon("cargo", 22), Row(cells).Gap(3).Tilted(180).Aligned(Align.Center))
+        var chip = Chip(
+                Icon("cargo", 22),
+                Caption("Widget_Load").Colored(Color.White),
+                Row(cells).Gap(3).Tilted(180).Aligned(Align.Center)
+            )
             .At(Align.Bottom, 0, CargoAboveEdge);
         var row = Overlay(chip);
         chip.ShownIn(1).Called(CargoWidgetMonoComponent.Hide, CargoWidgetMonoComponent.Show);

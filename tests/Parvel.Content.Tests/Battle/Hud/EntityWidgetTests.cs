@@ -352,6 +352,16 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     [Fact]
+    public void TheLoadInTheHerosHandsSaysWhatItIs()
+    {
+        World.Command(new ShowUICommand(UIIdentifierMap.CharacterCargoWidgetUIIdentifier, Owner: Hero.GUID));
+        Hero.GetCounterCollectionComponent().Set(CapacityCurrent, 2);
+        Host.RunFor(0.5f);
+
+        Assert.Equal(["Load"], TextsOn(World.GetSingleSystem<CargoWidgetUISystem>()!.Owner.View!.SceneObject));
+    }
+
+    [Fact]
     public void ASawmillShowsItsStock()
     {
         var sawmill = Structure(
@@ -362,7 +372,7 @@ public sealed class EntityWidgetTests : HudFixture
         sawmill.GetCounterCollectionComponent().Set(Wood, 7);
         Host.Step();
 
-        Assert.Equal(["7"], TextsOver(sawmill));
+        Assert.Equal(["Stock", "7"], TextsOver(sawmill));
     }
 
     [Fact]

@@ -196,6 +196,7 @@ public sealed class EntityWidgetsContent : ContentModule
     private static SceneObject Production()
     {
         var counter = Column(
+                Caption("Widget_Stock").Colored(Color.White).Outlined().Centered(),
                 Amount(out var icon, out var count, size: 22).Centered(),
                 Gauge(out var progress, Theme.Green, 52).Ref(out var gauge)
             )
