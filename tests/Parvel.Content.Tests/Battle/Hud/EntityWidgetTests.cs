@@ -108,6 +108,43 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     [Fact]
+    public void NumbersOfBlowsThatLandTogetherStandApartAndOverTheName()
+    {
+        Host.Random = new Random(7);
+        var enemy = Neighbour(faction: 1);
+        var widget = WidgetOf(enemy).View!.SceneObject;
+        var name = widget.GetAllInChildren<EntityWidgetName>().Single().nameText;
+        // The letters' own box: a number's label is wider than its figures, and its line taller.
+        static Rect FiguresOf(Label text)
+        {
+            var box = text.Rect.ScreenRect;
+            var size = new Vector2(text.PreferredWidth, text.FontSize * 0.7f) * (box.Width / text.Rect.Size.X);
+            return new Rect(box.Center - size / 2, size);
+        }
+
+        for (var round = 0; round < 20; round++)
+        {
+            // Two blows that land together, as when two ticks of the server arrive in one frame.
+            Change(enemy, Health, -(100 + 37 * round));
+            Change(enemy, Health, -(100 + 37 * round));
+            for (var frame = 0; frame < 80; frame++)
+            {
+                Host.Step();
+                var shown = widget
+                    .GetAllInChildren<EntityWidgetDamageIndicator>()
+                    .Where(number => number.damageText.SceneObject.Require<CanvasGroup>().Alpha >= 0.6f)
+                    .Select(number => FiguresOf(number.damageText))
+                    .ToList();
+                var plateTop = name.Rect.ScreenRect.YMax;
+                Assert.All(shown, figures => Assert.True(figures.YMin >= plateTop, $"{figures} over {plateTop}"));
+                for (var i = 0; i < shown.Count; i++)
+                for (var j = i + 1; j < shown.Count; j++)
+                    Assert.False(shown[i].Overlaps(shown[j]), $"{shown[i]} runs into {shown[j]} in round {round}");
+            }
+        }
+    }
+
+    [Fact]
     public void NearerWidgetsCoverFartherOnes()
     {
         EntityRef[] fromFarToNear = [Neighbour(0, ahead: 3), Hero, Neighbour(1, ahead: -2)];

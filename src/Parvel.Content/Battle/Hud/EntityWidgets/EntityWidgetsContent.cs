@@ -18,6 +18,15 @@ public sealed class EntityWidgetsContent : ContentModule
     /// <summary>A widget that closes, as its entity falls or goes out of sight, fades out where it was.</summary>
     private const float FadeSeconds = 0.3f;
 
+    /// <summary>The bar, the name over it and a status's timer over that: numbers start above it all.</summary>
+    private const float PlateHeight = BarHeight + NameHeight + 8;
+
+    /// <summary>
+    /// How far over the plate the numbers start on the whole: the middle of their root, whose bottom lies along the
+    /// plate's top, and which none of them leaves downwards.
+    /// </summary>
+    private const float NumbersLift = 18;
+
     /// <summary>Damage numbers rise over every widget, whose orders count up from -100, and under the HUD at 0.</summary>
     private const int NumbersOrder = -1;
 
@@ -250,7 +259,9 @@ public sealed class EntityWidgetsContent : ContentModule
     {
         var jolt = Throb(EntityWidgetDamageIndication.TakeDamageName, 1.12f);
         var numbers = Box(DamageNumber(out var template).Hidden())
-            .Standing(BarHeight + NameHeight + 8)
+            .Size(BarWidth, 2 * NumbersLift)
+            .Standing(PlateHeight + NumbersLift)
+            .Pivot(Align.Center)
             .Sorted(NumbersOrder);
         return numbers.Having(
             new EntityWidgetDamageIndication
@@ -258,7 +269,7 @@ public sealed class EntityWidgetsContent : ContentModule
                 instantiationRoot = numbers.Require<RectTransform>(),
                 damageAnimation = bar.Add(new ClipPlayer { Clips = [jolt] }),
                 prefab = template,
-                prefabSpawnRandomizationXY = new Vector2(34, 8),
+                prefabSpawnRandomizationXY = new Vector2(38, 10),
             }
         );
     }
@@ -267,7 +278,7 @@ public sealed class EntityWidgetsContent : ContentModule
     {
         var leap = Clip("Leap", 0.9f)
             .Slide("Text", (0, 0), (1, 0, 44, 0, Ease.OutQuad))
-            .Track("Text", ClipProperty.Scale, (0, 1.6f), (0.2f, 1, Ease.OutBack))
+            .Track("Text", ClipProperty.Scale, (0, 1.3f), (0.2f, 1, Ease.OutBack))
             .Fade("Text", (0, 1), (0.65f, 1), (1, 0));
         var number = Box(Number(out var text).Named("Text").FontSize(Theme.HeadingSize).Size(120, 32));
         var colors = new UIColorsInfo

@@ -5,6 +5,18 @@ public sealed class EntityWidgetDamageIndication : Behaviour
 {
     public const string TakeDamageName = "HpBar_damage";
 
+    /// <summary>Random places tried for a number before the least crowded of them is taken.</summary>
+    private const int Draws = 8;
+
+    /// <summary>How many steps of <see cref="Spacing"/> a number may be raised to be clear of a burst.</summary>
+    private const int Lifts = 4;
+
+    /// <summary>The moments of a flight, after its start, at which a new number is held against the others.</summary>
+    private const int Moments = 8;
+
+    /// <summary>The room kept clear round a number's figures, in figure heights, so that two never read as one.</summary>
+    private const float Spacing = 0.5f;
+
     /// <summary>How far from the middle a number may start.</summary>
     public Vector2 prefabSpawnRandomizationXY;
 
@@ -36,9 +48,9 @@ public sealed class EntityWidgetDamageIndication : Behaviour
 
         var number = pool.TryPop(out var idle) ? idle : prefab.Instantiate(instantiationRoot.SceneObject);
         number.SceneObject.SetActive(true);
-        number.SceneObject.LocalPosition += new Vector3(Rng.InsideUnitCircle * prefabSpawnRandomizationXY, 0);
         number.SetAmount(Math.Abs(amount));
         number.SetScale(scaleMod);
+        number.SceneObject.LocalPosition = new Vector3(LeastCrowdedPlace(number), 0);
         number.SetColor(ColorsOf(type));
         scheduled.Enqueue((Time.Elapsed + prefab.Duration, number));
     }
@@ -48,6 +60,60 @@ public sealed class EntityWidgetDamageIndication : Behaviour
         while (scheduled.TryPeek(out var oldest) && oldest.Release <= Time.Elapsed)
             Release(scheduled.Dequeue().Number);
     }
+
+    /// <summary>
+    /// Of a few random places round the number's own, the first where it stays clear of the numbers still out, all
+    /// the way up, and of whatever lies under the bottom of the root's rectangle: a hit that follows another at once
+    /// would otherwise run its figures into the other's, or cover the name under them. Where the scatter has no room
+    /// left, as in a burst of hits, the least crowded place is raised over the others, step by step, until it is
+    /// clear: a number over an older one draws away from it, since the older one has slowed down.
+    /// </summary>
+    private Vector2 LeastCrowdedPlace(EntityWidgetDamageIndicator number)
+    {
+        var own = number.SceneObject.LocalPosition.AsVector2();
+        var (best, leastCrowding) = (own, float.PositiveInfinity);
+        for (var draw = 0; draw < Draws && leastCrowding > 0; draw++)
+            Consider(own + Rng.InsideUnitCircle * prefabSpawnRandomizationXY);
+
+        var (drawn, step) = (best, Vector2.UnitY * number.FiguresAt(0, best).Height * Spacing);
+        for (var lift = 1; lift <= Lifts && leastCrowding > 0; lift++)
+            Consider(drawn + step * lift);
+        return best;
+
+        void Consider(Vector2 place)
+        {
+            var crowding = CrowdingAt(number, place);
+            if (crowding < leastCrowding)
+                (best, leastCrowding) = (place, crowding);
+        }
+    }
+
+    /// <summary>How much of the figures' room, summed over the moments of the flight, others take or the floor cuts.</summary>
+    private float CrowdingAt(EntityWidgetDamageIndicator number, Vector2 place)
+    {
+        var (flight, floor, crowding) = (prefab.Duration, instantiationRoot.Rect.YMin, 0f);
+        for (var moment = 0; moment <= Moments; moment++)
+        {
+            var age = flight * moment / Moments;
+            var figures = number.FiguresAt(age, place);
+            if (figures.IsEmpty)
+                continue;
+
+            crowding += MathF.Max(0, floor - figures.YMin) * figures.Width;
+            var room = figures.Grown(figures.Height * Spacing);
+            foreach (var (release, other) in scheduled)
+                if (!other.IsGone())
+                    crowding += AreaOf(room.Intersection(other.FiguresAt(AgeOf(release) + age, PlaceOf(other))));
+        }
+        return crowding;
+    }
+
+    /// <summary>How long a number that is due back then has been out.</summary>
+    private float AgeOf(double release) => (float)(Time.Elapsed - release) + prefab.Duration;
+
+    private static Vector2 PlaceOf(EntityWidgetDamageIndicator number) => number.SceneObject.LocalPosition.AsVector2();
+
+    private static float AreaOf(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
     private static int ColorsOf(DamageIndicationType type) =>
         type switch
