@@ -56,6 +56,30 @@ public sealed class DebugOverlayTests : HudFixture
         Assert.Empty(TextsOf(gizmos));
     }
 
+    [Fact]
+    public void TheServersTextOverABotBelowTheScreenIsNotHeldAtItsEdge()
+    {
+        // Held at the edge, it would read as the words of whoever stands there.
+        var camera = Camera.Main!;
+        var below = OverTheBots;
+        for (var step = 0; step < 100 && camera.WorldToScreen(below).Y > -40; step++)
+            below -= Vector3.UnitZ * 0.5f;
+        Assert.InRange(camera.WorldToScreen(below).Y, float.MinValue, -40);
+        Assert.True(camera.WorldToScreen(below).Z > 0, "the bot stands before the camera");
+
+        var gizmos = Pinned((below, "Store Resources"), (OverTheBots, "Find Tree"));
+        Host.Step();
+
+        Assert.Equal(
+            ["Find Tree"],
+            gizmos
+                .SceneObject.Children.ToArray()
+                .Select(child => child.Get<Label>())
+                .Where(label => label is { SceneObject.ActiveSelf: true, Text.Length: > 0 })
+                .Select(label => label!.Text)
+        );
+    }
+
     /// <summary>The frame counter stands beside them, and counts the managed memory: giving way must not add to it.</summary>
     [Fact]
     public void APanelThatGivesWayAllocatesNothingInASteadyFrame()

@@ -243,9 +243,9 @@ public sealed class WidgetSpacingTests
 
     [Theory]
     [InlineData("past the left edge", -30, 300, WidgetSpacing.EdgeMargin, 300)]
-    [InlineData("past the right edge", 1250, 300, 1280 - WidgetSpacing.EdgeMargin - 80, 300)]
+    [InlineData("past the right edge", 1220, 300, 1280 - WidgetSpacing.EdgeMargin - 80, 300)]
     [InlineData("past the bottom", 200, -12, 200, WidgetSpacing.EdgeMargin)]
-    [InlineData("in a corner", 1270, 710, 1280 - WidgetSpacing.EdgeMargin - 80, 720 - WidgetSpacing.EdgeMargin - 30)]
+    [InlineData("in a corner", 1230, 700, 1280 - WidgetSpacing.EdgeMargin - 80, 720 - WidgetSpacing.EdgeMargin - 30)]
     [InlineData("inside, untouched", 200, 300, 200, 300)]
     public void A_plate_near_the_edge_stays_whole_on_screen(string why, float x, float y, float placedX, float placedY)
     {
@@ -275,6 +275,28 @@ public sealed class WidgetSpacingTests
         Assert.True(areas[0].IsEmpty == isHidden, $"{why}: {areas[0]}");
         if (!isHidden)
             AssertClearOfTheHudByItsSubject(areas[0], new(x, y, 117, 58), hud, why);
+    }
+
+    [Theory]
+    [InlineData("its hero below the bottom", 200, -20)]
+    [InlineData("above the top", 200, 710)]
+    [InlineData("beyond the left edge", -50, 300)]
+    [InlineData("beyond the right edge", 1250, 300)]
+    [InlineData("beyond a corner", 1270, 710)]
+    public void A_plate_whose_middle_lies_past_the_edge_is_hidden_and_a_notice_stands_whole_at_it(
+        string why,
+        float x,
+        float y
+    )
+    {
+        // Held whole at the edge, a plate would stand over whoever is there, far from its own hero.
+        Rect given = new(x, y, 80, 30);
+        Rect[] areas = [given, given];
+
+        WidgetSpacing.Spread(areas, [], Screen, unhidden: [false, true]);
+
+        Assert.True(areas[0].IsEmpty, $"{why}: the plate shows at {areas[0]}");
+        Assert.True(areas[1] == OnScreen(given), $"{why}: the notice stands at {areas[1]}");
     }
 
     [Theory]

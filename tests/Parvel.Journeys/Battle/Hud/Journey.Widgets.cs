@@ -35,7 +35,8 @@ public abstract partial class Journey
             .Select(widget =>
                 (widget.Name, Area: ShownBounds.Of(widget.Require<RectTransform>(), withOwnLayers: false))
             )
-            .Where(widget => !widget.Area.IsEmpty)
+            // One parked off the screen, as one whose hero is out of sight, is seen by nobody.
+            .Where(widget => !widget.Area.IsEmpty && widget.Area.Overlaps(screen))
             .ToList();
         var hud = UiSystem
             .ShownGraphics()

@@ -12,10 +12,11 @@ namespace Parvel;
 /// half its width, nor across a panel, so that a name always stands over its hero: where no clear place lies that
 /// near, it stays, and covers another widget, rather than leave its subject; a building's plate is hidden instead,
 /// for as long as it would cover a hero's.
-/// The HUD hides the world under it, and a widget whose middle lies under a panel is hidden with what it is about;
-/// one that only reaches under a panel steps out from under it, and one that cannot, within that reach, is hidden
-/// too. So none peeks out from under a panel's edge, or is held beside a panel while its hero walks on under it. A
-/// widget that must be read wherever it stands, as a notice at the screen's edge, only steps out.
+/// The HUD hides the world under it, and a widget whose middle lies under a panel, or past the screen's edge, is
+/// hidden with what it is about; one that only reaches under a panel steps out from under it, and one that cannot,
+/// within that reach, is hidden too. So none peeks out from under a panel's edge, or is held beside a panel or at the
+/// screen's edge while its hero walks on out of sight. A widget that must be read wherever it stands, as a notice at the
+/// screen's edge, only steps out.
 /// </remarks>
 public static class WidgetSpacing
 {
@@ -64,7 +65,7 @@ public static class WidgetSpacing
     /// HUD come back empty.
     /// </param>
     /// <param name="hud">What of the HUD the widgets must keep clear of.</param>
-    /// <param name="screen">The whole screen; every widget is kept whole on it.</param>
+    /// <param name="screen">The whole screen; every widget is kept whole on it, or hidden where its middle lies beyond.</param>
     /// <param name="kept">
     /// How far each widget was moved the last time, where it stays while that is clear; zero, or none, for one that
     /// was not moved.
@@ -92,7 +93,12 @@ public static class WidgetSpacing
             var before = index < kept.Length ? kept[index] : Vector2.Zero;
             var mayHide = index >= unhidden.Length || !unhidden[index];
             var placed = areas[..index];
-            var area = Place(areas[index], before, mayHide, placed, hud, room);
+            // Past the edge, as under a panel, what it is about is out of sight: kept on the screen, it would stand
+            // over someone else.
+            var area =
+                mayHide && !areas[index].IsEmpty && !screen.Contains(areas[index].Center)
+                    ? Hidden
+                    : Place(areas[index], before, mayHide, placed, hud, room);
             var yields = index < yielding.Length && yielding[index];
             areas[index] = yields && !area.IsEmpty && FirstOverlap(area, placed, 0) is not null ? Hidden : area;
         }
