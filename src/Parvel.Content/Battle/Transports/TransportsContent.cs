@@ -29,11 +29,11 @@ public sealed class TransportsContent : ContentModule
 
     private const float BodyHeight = 1.2f;
 
+    /// <summary>The top of the mecha's cockpit, over which its bar floats while nobody sits in it.</summary>
+    private const float MechaBodyHeight = 3;
+
     /// <summary>Where a hand cart's driver stands: an arm's length behind its handles.</summary>
     private const float HandleSeat = -2.1f;
-
-    /// <summary>How much room a rider's bar and name take over his head, in metres.</summary>
-    private const float RiderPlate = 0.6f;
 
     /// <summary>Each transport's seats, by the kind of seat; the driver's comes first.</summary>
     public static readonly IReadOnlyDictionary<Recipe, (Vector3 Offset, int Kind)[]> Seats = new Dictionary<
@@ -105,7 +105,7 @@ public sealed class TransportsContent : ContentModule
             .With<TractorHeadDirectionComponent>()
             .System<TractorVisualSystem>()
             .System<TractorAnimationSystem>();
-        Transport(Recipes.Mecha, TransportModels.Mecha, health: 3000, length: 2.6f, Cockpit)
+        Transport(Recipes.Mecha, TransportModels.Mecha, health: 3000, length: 2.6f, Cockpit, MechaBodyHeight)
             .With<MechaTagComponent>()
             .With<MechaChargeHolderComponent>()
             .Counter(MechaChargeProgress, 0)
@@ -160,11 +160,16 @@ public sealed class TransportsContent : ContentModule
         float health,
         float length,
         Action<SceneObject>? dress = null,
+        float bodyHeight = BodyHeight,
         bool ridersHide = false
     )
     {
         var seats = Seats[recipe];
-        return Container(recipe.Container)
+        var container = Container(recipe.Container);
+        // Those who hide inside show no name for the bar to clear.
+        if (!ridersHide && seats.Any(seat => seat.Offset.Y > 0))
+            container.System<TransportWidgetHeightSystem>();
+        return container
             .Shown(View($"{recipe.Container}_View", () => Body(model, length, dress)))
             .With<TransportTagComponent>()
             .With(new NameComponentBluePrint { DisplayName = EngineFormattedString.Term(recipe.Term) })
@@ -193,7 +198,7 @@ public sealed class TransportsContent : ContentModule
                     ],
                 }
             )
-            .With<SizeComponent>(size => (size.Width, size.Height) = (1.8f, WidgetHeight(seats, ridersHide)))
+            .With<SizeComponent>(size => (size.Width, size.Height) = (1.8f, bodyHeight))
             .Counter(Faction)
             .Counter(Speed, TopSpeed)
             .Counter(RotationSpeed, 360)
@@ -202,16 +207,6 @@ public sealed class TransportsContent : ContentModule
             .System<TransportNetworkMovementLocalSystem>()
             .System<TransportInputForwardingSystem>();
     }
-
-    /// <summary>Floats the transport's health bar over the name of whoever rides on it, not behind it. A hero who walks
-    /// before his cart keeps his own plate clear of it. Those who hide inside show no name, and their transport's bar
-    /// stands over its body.</summary>
-    private static float WidgetHeight((Vector3 Offset, int Kind)[] seats, bool ridersHide) =>
-        seats
-            .Where(seat => seat.Offset.Y > 0 && !ridersHide)
-            .Select(seat => seat.Offset.Y + HeroContent.Height + RiderPlate)
-            .Append(BodyHeight)
-            .Max();
 
     /// <summary>Names the seat, the handles and the moving parts of a machine's model, for the figure at its controls.</summary>
     private static Action<SceneObject> Controls(string seat) =>

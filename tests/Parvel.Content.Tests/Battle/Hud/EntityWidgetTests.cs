@@ -331,6 +331,47 @@ public sealed class EntityWidgetTests : HudFixture
         Assert.InRange(HeightOver(cart), 1, HeightOver(Hero));
     }
 
+    [Theory]
+    [InlineData("Cart", 1)]
+    [InlineData("Tractor", 0)]
+    [InlineData("Mecha", 0)]
+    public void ATransportsBarStandsOverItsBodyAndOverTheNameOfWhoeverRidesUpOnIt(string word, int seat)
+    {
+        var recipe = word switch
+        {
+            "Cart" => Recipes.Cart,
+            "Tractor" => Recipes.Tractor,
+            _ => Recipes.Mecha,
+        };
+        var transport = Create(recipe.Container, Meadow + new Vector3(0, 0, 4), faction: 0);
+        transport.InitCrossPlatform();
+        Settle();
+        var (offset, kind) = TransportsContent.Seats[recipe][seat];
+        var rider = Neighbour(faction: 0, "Rider");
+        float HeightOver(EntityRef entity) =>
+            WidgetOf(entity).GetWidgetFollowTargetComponent().FloatingPoint.Y - PositionOf(entity).Y;
+        void Seat(bool aboard)
+        {
+            var slots = transport.GetOccupiedSlotsComponent();
+            if (aboard)
+                slots.Add(new SnapCharacterPoint { Offset = offset, Identifier = kind }, rider.GUID);
+            else
+                slots.TryRemove(rider.GUID);
+            TypesMap.RegisterComponent(transport, slots, ChangeTypes.UpdatedByDeserialization);
+            Settle();
+        }
+
+        // Empty, it floats no higher over its body than the rider's plate would over the seat.
+        var empty = HeightOver(transport);
+        Assert.InRange(empty, 1, offset.Y + HeightOver(rider));
+
+        Seat(aboard: true);
+        Assert.InRange(HeightOver(transport), offset.Y + HeightOver(rider) + 0.3f, float.MaxValue);
+
+        Seat(aboard: false);
+        Assert.Equal(empty, HeightOver(transport));
+    }
+
     [Fact]
     public void NamesAndTagsShowLiterallyAndAnyLevelShows()
     {
