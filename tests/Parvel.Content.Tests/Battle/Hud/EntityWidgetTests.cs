@@ -164,6 +164,17 @@ public sealed class EntityWidgetTests : HudFixture
         var orders = crowd.Select(hero => WidgetOf(hero).GetCanvasComponent().Canvas!.SortingOrder).ToList();
         Assert.All(orders, order => Assert.InRange(order, -100, -2));
         Assert.True(orders.Distinct().Count() > 50, "the widgets share a few orders where the band holds many");
+
+        // The HUD's panels that sort themselves, as the teammates' cards do, lifted or not, lie over all of them, the
+        // numbers that fly off a widget among them.
+        var cards = Panel("Teammates").Get<Canvas>()!;
+        var layers = World.GetSingleComponent<CanvasLayerComponent>()!;
+        var lowestPanel = new[] { cards.SortingOrder, layers.BaseLayer, layers.SpecificLayer }.Min();
+        var widgetOrders = crowd
+            .SelectMany(hero => WidgetOf(hero).View!.SceneObject.GetAllInChildren<Canvas>(includeInactive: true))
+            .Where(canvas => canvas.OverrideSorting)
+            .Select(canvas => canvas.SortingOrder);
+        Assert.All(widgetOrders, order => Assert.True(order < lowestPanel, $"a widget at {order} covers the cards"));
     }
 
     [Fact]

@@ -27,8 +27,11 @@ public sealed class EntityWidgetsContent : ContentModule
     /// </summary>
     private const float NumbersLift = 18;
 
-    /// <summary>Damage numbers rise over every widget, whose orders count up from -100, and under the HUD at 0.</summary>
-    private const int NumbersOrder = -1;
+    /// <summary>
+    /// Damage numbers rise over every widget, whose orders count up from -100, and under the HUD: its screens at 0, and
+    /// the panels that sort themselves from -2.
+    /// </summary>
+    private const int NumbersOrder = -3;
 
     /// <summary>
     /// What is written on a machine lies under every widget, and in a layer of its own takes no room among them, so that

@@ -16,10 +16,15 @@ public sealed class TeamPanelsContent : ContentModule
     private const int EnemySeats = 5;
     private const float ChipWidth = (PanelWidth - (EnemySeats - 1) * CardGap) / EnemySeats;
     private const float FallenTop = Theme.Margin + CardHeight + CardGap;
-    private const int HudOrder = (int)UiLayer.Hud;
+
+    /// <summary>
+    /// The cards sort themselves, yet as the rest of the HUD does they lie over every widget and the numbers that fly
+    /// off one, which take the orders up to -3, and under every screen and window at 0.
+    /// </summary>
+    private const int HudOrder = -2;
 
     /// <summary>While the hero is down its teammates' cards choose whom the camera watches, over the rest of the HUD.</summary>
-    private const int WatchingOrder = HudOrder + 50;
+    private const int WatchingOrder = HudOrder + 1;
 
     private static readonly Color Luminance = new(0.3f, 0.59f, 0.11f, 1);
 

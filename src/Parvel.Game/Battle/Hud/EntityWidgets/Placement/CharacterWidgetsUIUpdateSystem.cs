@@ -8,8 +8,11 @@ public sealed class CharacterWidgetsUIUpdateSystem : BaseSystem, IClientSide
 {
     private const int FirstSortingOrder = -100;
 
-    /// <summary>Under the damage numbers at -1 and every screen and window at 0, however many widgets are in sight.</summary>
-    private const int LastSortingOrder = -2;
+    /// <summary>
+    /// Under the damage numbers at -3, the HUD's panels that sort themselves from -2, and every screen and window at 0,
+    /// however many widgets are in sight.
+    /// </summary>
+    private const int LastSortingOrder = -4;
     private const float TestedSize = 2;
 
     private readonly List<(float Height, Canvas Canvas)> children = new(32);
