@@ -280,6 +280,14 @@ public sealed class EntityWidgetTests : HudFixture
         gains.HideGains();
         gains.SetCounterUpdate(HealthMax, 250);
         Assert.Equal(["+250"], TextsOver(building).Where(text => text[0] == '+'));
+
+        // Beside the badge, by a step of the grid, as it rises: touching, it would seem a part of the badge's disc.
+        var badge = ShownBounds.Of(gains.entityWidgetLevel!.widget.Require<RectTransform>());
+        for (var moment = 0; moment < 10; moment++, Host.RunFor(0.15f))
+        {
+            var gain = ShownBounds.Of(gains.AddedHealthCountText!.Rect);
+            Assert.True(gain.IsEmpty || gain.XMin >= badge.XMax + 8, $"the gain at {gain} beside the badge at {badge}");
+        }
     }
 
     [Fact]

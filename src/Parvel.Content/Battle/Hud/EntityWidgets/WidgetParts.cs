@@ -10,6 +10,12 @@ public static class WidgetParts
     private const float Edge = 2;
     private const int MostStars = 4;
 
+    /// <summary>What the gains keep clear beside the badge, whose disc they would seem to touch.</summary>
+    private const float GainsRoom = 8;
+
+    /// <summary>How far left of its figure a gain's icon starts.</summary>
+    private const float GainIconRoom = 20;
+
     /// <summary>The tint of a portrait whose hero is out of the fight.</summary>
     public static readonly Color Dimmed = Color.Hex(0x66708C);
 
@@ -71,7 +77,7 @@ public static class WidgetParts
         var gains = Column(Gain(out var health, "heart", Theme.Green), Gain(out var power, "swords", Theme.Orange));
         var holder = Box(
             LevelBadge(out var level, size),
-            gains.Named("Gains").Gap(0).Width(64).At(Align.BottomLeft, size + 24).Faded(0)
+            gains.Named("Gains").Gap(0).Width(64).At(Align.BottomLeft, size + GainsRoom + GainIconRoom).Faded(0)
         );
         var levelUp = Clip("LevelUp", 2)
             .Track("Level", ClipProperty.Scale, (0, 1.5f), (0.2f, 1, Ease.OutBack))
@@ -185,6 +191,6 @@ public static class WidgetParts
             .Colored(color)
             .Outlined()
             .Aligned(Align.Left)
-            .With(Icon(icon, 18).At(Align.Left, -20))
+            .With(Icon(icon, 18).At(Align.Left, -GainIconRoom))
             .Hidden();
 }
