@@ -13,13 +13,16 @@ public sealed class DebugToolsContent : ContentModule
     /// <summary>The entity of the developer aids.</summary>
     public const string Debug = "Debug";
 
-    private const float CounterWidth = 168;
+    // Room for the frames and the round trip at their longest, named: "144 FPS · round trip 999 ms".
+    private const float CounterWidth = 264;
     private const float CounterHeight = 32;
     private const float Spacing = 8;
 
     // In the menus the counter stands in the header's strip, beside the room that a centred title takes: the pages
     // put their tabs and panels under the header and the windows open under it too, so nothing that a player reads
-    // or presses lies there, and a counter that was asked for is never hidden. It only shows frames, so it is narrower.
+    // or presses lies there, and a counter that was asked for is never hidden. It shows frames alone until a battle
+    // connects, which happens while the battle loads, and then grows leftwards from the title's room to hold the round
+    // trip too.
     private const float MenuCounterWidth = 120;
     private const float MenuCounterTop = 16;
     private const float MenuTitleHalfWidth = 100;
@@ -71,8 +74,10 @@ public sealed class DebugToolsContent : ContentModule
     private static SceneObject Counter()
     {
         var elsewhere = Chip(Number(out var figures, "-- FPS"))
-            .Size(MenuCounterWidth, CounterHeight)
-            .At(Align.Top, -MenuTitleHalfWidth - MenuCounterWidth / 2, MenuCounterTop)
+            .MinWidth(MenuCounterWidth)
+            .Height(CounterHeight)
+            .At(Align.Top, -MenuTitleHalfWidth, MenuCounterTop)
+            .Pivot(Align.TopRight)
             .ClickThrough();
         var counter = Chip(Number(out var battleFigures, "-- FPS"))
             .Size(CounterWidth, CounterHeight)

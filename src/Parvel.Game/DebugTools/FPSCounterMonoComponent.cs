@@ -34,7 +34,7 @@ public sealed class FPSCounterMonoComponent : Behaviour
         (Shown, isWritten) = (counted, true);
         var fps = Shown.FramesPerSecond.ToString(CultureInfo.InvariantCulture);
         var text = Shown.RoundTripMs is { } ping
-            ? $"{fps} FPS · {ping.ToString(CultureInfo.InvariantCulture)} ms"
+            ? $"{fps} FPS · round trip {ping.ToString(CultureInfo.InvariantCulture)} ms"
             : $"{fps} FPS";
         foreach (var figures in Figures)
             figures.Text = text;

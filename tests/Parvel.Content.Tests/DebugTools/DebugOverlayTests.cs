@@ -118,6 +118,38 @@ public sealed class DebugOverlayTests : HudFixture
         Assert.InRange(frames.Count(bytes => bytes > 0), 0, 1);
     }
 
+    /// <summary>
+    /// Each place of the counter says which figure is the round trip and holds it whole at its size: the battle's,
+    /// and the menus' one, which shows the round trip too while a battle loads and the hero is not there yet.
+    /// </summary>
+    [Fact]
+    public void TheCounterNamesTheRoundTripAndHoldsItWholeInTheBattleAndWhileItLoads()
+    {
+        var connection = World.EntityPool.Pop("Battle connection");
+        connection.AddQovaComponent(
+            new ConnectionHostComponent { RoleName = RoleNames.Battle, Peer = new ScriptedServer().Peer }
+        );
+        connection.Init();
+        var counter = Open(Assets.Get<SceneObject>("Screen_FPSCounterUIIdentifier"))
+            .GetInChildren<FPSCounterMonoComponent>()!;
+
+        Label Shown()
+        {
+            Host.RunFor(1);
+            return Assert.Single(counter.Figures, figures => figures.SceneObject.ActiveInHierarchy);
+        }
+
+        var inBattle = Shown();
+        Hero.Dispose();
+        var loading = Shown();
+        Assert.NotSame(inBattle, loading);
+        foreach (var figures in new[] { inBattle, loading })
+        {
+            Assert.Matches(@"^\d+ FPS · round trip 0 ms$", figures.PlainText);
+            Assert.InRange(figures.PreferredWidth, 0, figures.Rect.Size.X);
+        }
+    }
+
     private GizmosMonoComponent Pinned(params ReadOnlySpan<(Vector3 At, string Text)> texts)
     {
         var gizmos = Open(Assets.Get<SceneObject>("Screen_BotDebugUIIdentifier")).GetInChildren<GizmosMonoComponent>()!;
