@@ -212,8 +212,10 @@ public sealed class TutorialContent : ContentModule
         var skip = Button(out var button, "tutorial_skip", Style.Quiet)
             .Having(new SkipTutorialButton())
             .At(Align.TopRight, Theme.Margin, 124);
-        var reward = Panel(Icon("trophy", 72).Centered(), Heading("tutorial_complete").Colored(Theme.Gold).Centered())
-            .Width(320)
+        // As wide as its words, with the cup over their middle.
+        var reward = Panel(Row(Icon("trophy", 72)).Centered(), Heading("tutorial_complete").Colored(Theme.Gold))
+            .Centered()
+            .Pad((Theme.Margin * 2, Theme.Margin))
             .At(Align.Center, 0, 40)
             .ClickThrough()
             .Having(new PopIn())

@@ -126,6 +126,8 @@ public sealed class TutorialJourneys : Journey
 
         See("Well done! Now win a real battle", "Tutorial complete");
         SeeNo("Skip tutorial");
+        var (cup, words) = (Find("trophy").Area, Find("Tutorial complete").Area);
+        Assert.Equal(words.Center.X, cup.Center.X, tolerance: 2);
         Picture("tutorial-done");
 
         Until(() => !IsInBattle, "the tutorial closes");
