@@ -17,8 +17,11 @@ public sealed class TutorialContent : ContentModule
 
     private const float HintWidth = 420;
 
-    /// <summary>The world arrow's disc and the shadow round it, which keeps the rest of the screen at a distance.</summary>
-    private const float ArrowRoom = 96;
+    /// <summary>
+    /// The world arrow's disc and the shadow round it, which keeps the rest of the screen at a distance: most of a disc's
+    /// width on every side, so that beside a button it does not read as a part of it.
+    /// </summary>
+    private const float ArrowRoom = 128;
 
     /// <summary>From the point that the world arrow is about to its middle: half its disc, and a little room.</summary>
     private const float ArrowLift = 28;

@@ -9,6 +9,9 @@ public sealed class TutorialJourneys : Journey
 {
     private const float Reach = 1.6f;
 
+    /// <summary>The width of the disc that the world arrow stands on, in pixels at 720p.</summary>
+    private const float ArrowDisc = 48;
+
     /// <summary>How high over its foot the crown of a tree to chop is, in metres.</summary>
     private const float CrownHeight = 2;
 
@@ -45,6 +48,8 @@ public sealed class TutorialJourneys : Journey
         See("Carry the wood to your town hall");
         Until(() => IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier), "an arrow floats over the town hall");
         ArrowRestsOn(Home.Places[PlaceKind.TownHall].Position, BaseLayout.Footprint(PlaceKind.TownHall) / 2);
+        // The hall lies beyond the way out, and the arrow that steps out of its way keeps apart from it.
+        ArrowKeepsApartFrom("Skip tutorial");
         Picture("tutorial-delivering");
         Deliver();
 
@@ -279,6 +284,22 @@ public sealed class TutorialJourneys : Journey
                     return true;
             return false;
         }
+    }
+
+    /// <summary>Beside a button, an arrow that stands within a disc's width of it reads as a part of it.</summary>
+    private void ArrowKeepsApartFrom(string button)
+    {
+        // Where the camera has come to rest behind the hero, and the spread of the widgets with it.
+        Linger(1);
+        var arrow = Find("arrow-down").Area;
+        // The whole button, not only its words.
+        var other = ShownBounds.Of(Find(button).Graphic.SceneObject.GetInParents<Button>()!.Rect);
+        var apart = MathF.Max(
+            MathF.Max(other.X - arrow.XMax, arrow.X - other.XMax),
+            MathF.Max(other.Y - arrow.YMax, arrow.Y - other.YMax)
+        );
+        var scale = MathF.Min(Screen.Size.X / Theme.Resolution.X, Screen.Size.Y / Theme.Resolution.Y);
+        Assert.True(apart >= ArrowDisc * scale, $"the arrow at {arrow} stands {apart} px from {button} at {other}");
     }
 
     /// <summary>
