@@ -41,7 +41,7 @@ public sealed class LobbyJourneys : Journey
             Click("Take seat", near: "Red team");
             See("Alex");
             Linger(1.2f);
-            Click("refresh");
+            Click("Swap", near: "Robin");
         });
         See("Alex asks to swap seats with you.");
         Picture("lobby-swap");

@@ -147,7 +147,10 @@ public sealed class LobbyContent : ContentModule
             .GrowWide()
             .Height(SeatHeight - 8)
             .Having(new TeamButton { Slot = slot, SlotIndex = index });
-        var swap = IconButton(out var swapButton, "refresh", Style.Secondary, 44).Named("Swap");
+        // Says what it asks for: the icon alone does not tell a swap of seats.
+        var swap = Button(out var swapButton, "lobby_swap_accept", Style.Secondary, icon: "refresh")
+            .Height(44)
+            .Named("Swap");
         var name = Label(out var player).Outlined().Aligned(Align.Left).Grow();
         var taken = Row(Icon("person", 28), name, swap).Named("Taken").Gap(12).GrowWide();
         var row = ListRow(take, taken).Named($"Seat{index}").Height(SeatHeight);
