@@ -79,6 +79,8 @@ public sealed class ClassJourneys : Journey
     public void TheSniperFights() =>
         Spar(
             "Sniper",
+            // A shot flies so fast that it is seen on its way only from afar.
+            new(AttackWhite, Hurts, Within: 4.5f, Peak: ShotOnItsWay, PeakSeconds: 0),
             new(SkillPrimary, () => Hurts() && Has(Opponent, SniperSlowStatus), PeakSeconds: 0.3),
             new(SkillSecondary, () => Has(Hero, SniperAttackSpeedStatus)),
             new(SkillUltimate, Hurts)
@@ -97,7 +99,6 @@ public sealed class ClassJourneys : Journey
     public void TheEngineerFights() =>
         Spar(
             "Engineer",
-            // A cog flies so fast that it is seen on its way only from afar.
             new(AttackWhite, Hurts, Within: 4.5f, Peak: ShotOnItsWay, PeakSeconds: 0),
             new(SkillPrimary, Hurts, PeakSeconds: 0.85),
             new(SkillUltimate, Hurts, Within: 4, Peak: ShotOnItsWay, PeakSeconds: 0),
@@ -124,16 +125,25 @@ public sealed class ClassJourneys : Journey
         bale.FindView<DecayOverTimeEffectComponent>() is { } decay
         && decay.SceneObject.FindDescendant("Shedding") is { ActiveInHierarchy: true };
 
-    /// <summary>A shot is on its way from the hero to the opponent, clear of both of them.</summary>
-    private static bool ShotOnItsWay() =>
-        World
+    /// <summary>
+    /// A shot is on its way between the hero and the opponent, clear of both. A shot that has hit flies on, for as long
+    /// as the news of the hit takes, and so is looked for short of the opponent only.
+    /// </summary>
+    private static bool ShotOnItsWay()
+    {
+        var (from, to) = (HeroPosition.XZ, PositionOf(Opponent).XZ);
+        var apart = Vector2.Distance(from, to);
+        bool IsBetween(Vector2 shot) =>
+            Vector2.Distance(shot, from) is > 1.5f and var flown
+            && flown < apart
+            && Vector2.Distance(shot, to) is > 1 and var left
+            && left < apart;
+
+        return World
             .Filter(QMasks.ProjectileTagComponent)
             .ToArray()
-            .Any(shot =>
-                shot.View?.SceneObject is { ActiveInHierarchy: true } view
-                && Vector2.Distance(view.Position.XZ, HeroPosition.XZ) > 1.5f
-                && Vector2.Distance(view.Position.XZ, PositionOf(Opponent).XZ) > 1
-            );
+            .Any(shot => shot.View?.SceneObject is { ActiveInHierarchy: true } view && IsBetween(view.Position.XZ));
+    }
 
     private static float Distance => Vector3.Distance(HeroPosition, PositionOf(Opponent));
 
@@ -178,8 +188,9 @@ public sealed class ClassJourneys : Journey
             WalkTo(PositionOf(Opponent), within);
         opponentHealth = HealthOf(Opponent);
         Use(move.Type, Vector3.Lerp(HeroPosition, PositionOf(Opponent), move.Share));
+        // On a frame slow enough to pass over the peak, the picture comes as late as the effect.
         if (move.Peak is { } peak)
-            Until(peak, $"the {name} looks its best");
+            Until(() => peak() || move.Shows(), $"the {name} looks its best");
         Picture($"class-{heroClass.ToLowerInvariant()}-{name}", move.PeakSeconds);
         Until(move.Shows, $"the {name} has its effect");
         Until(() =>

@@ -26,8 +26,10 @@ public sealed class DefenceJourneys : Journey
         Until(() => HealthOf(Hero) < health);
         Assert.True(radius.activeObject.ActiveSelf);
         var tower = NearestWith(QMasks.TowerTagComponent, HeroPosition);
+        var hurt = HealthOf(Hero);
 
-        // A bolt is on its way for a fraction of the tower's reload: the picture waits for one half way to the hero.
+        // A bolt is on its way for a fraction of the tower's reload: the picture waits for one half way to the hero,
+        // or, on a frame slow enough to pass over it, for its blow.
         bool HalfWay(Vector3 bolt) =>
             Vector2.Distance(bolt.XZ, HeroPosition.XZ) is var left
             && left > 1
@@ -37,7 +39,8 @@ public sealed class DefenceJourneys : Journey
                 World
                     .Filter(QMasks.ProjectileTagComponent)
                     .ToArray()
-                    .Any(bolt => bolt.View?.SceneObject is { ActiveInHierarchy: true } view && HalfWay(view.Position)),
+                    .Any(bolt => bolt.View?.SceneObject is { ActiveInHierarchy: true } view && HalfWay(view.Position))
+                || HealthOf(Hero) < hurt,
             "a bolt from the tower is half way to the hero"
         );
         Picture("tower-shooting", settleSeconds: 0);
