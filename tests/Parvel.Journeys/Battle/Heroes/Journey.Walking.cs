@@ -32,6 +32,23 @@ public abstract partial class Journey
     protected void WalkTo(Vector3 place, float within = 0.6f)
     {
         Note($"walks to {place.X:0.#}, {place.Z:0.#}");
+        GoTo(place, within, transport: null);
+    }
+
+    /// <summary>
+    /// Drives the transport that the hero steers until its middle is near the place. The driver sits off the middle,
+    /// so that a transport that turns can swing him round the place without end while he steers for it himself.
+    /// </summary>
+    protected void DriveTo(EntityRef transport, Vector3 place, float within)
+    {
+        Note($"drives to {place.X:0.#}, {place.Z:0.#}");
+        GoTo(place, within, transport);
+    }
+
+    /// <summary>Steers the hero along the path to the place until he, or the transport that he drives, is near it.</summary>
+    private void GoTo(Vector3 place, float within, EntityRef? transport)
+    {
+        Vector3 Brought() => transport is { } driven ? PositionOf(driven) : HeroPosition;
         var grid = Pathfinder.Active!.Grid;
         var path = new List<Vector3>();
         try
@@ -40,7 +57,7 @@ public abstract partial class Journey
                 () =>
                 {
                     grid.TryGetNearestPoint(place, NodeFilter.Walkable, out var goal);
-                    if (Vector3.Distance(HeroPosition, goal) <= within)
+                    if (Vector3.Distance(Brought(), goal) <= within)
                         return true;
 
                     // A shut gate may yet open.
@@ -52,13 +69,14 @@ public abstract partial class Journey
                     Steer(hasWay ? OpenWayToward(grid, (corner - HeroPosition).XZ) : Vector2.Zero);
                     return false;
                 },
-                $"the hero reaches {place}"
+                $"the {(transport is null ? "hero" : "transport")} reaches {place}"
             );
         }
         catch (JourneyException failure)
         {
             // Where he got stuck tells a wall in the way from a walk that was merely slow.
-            throw new JourneyException($"{failure.Message} He stands at {HeroPosition}.");
+            var driven = transport is null ? "" : $", and the transport at {Brought()}";
+            throw new JourneyException($"{failure.Message} He stands at {HeroPosition}{driven}.");
         }
         Steer(Vector2.Zero);
     }

@@ -27,12 +27,11 @@ public sealed class RepairJourneys : Journey
         Linger(1);
         Assert.Equal(worn, HealthOf(cart));
 
-        // The driver walks behind the cart, so it stops short of the yard's middle for the cart to stand in it.
         var yard = Home.RepairYard!.Value.Position;
         var outline = NearestWith(QMasks.RepairZoneHolderComponent, yard).GetRepairZoneHolderComponent().bound;
         Assert.InRange(Vector2.Distance(outline.Center.AsVector.XZ, yard.XZ), 0, 0.01f);
         Assert.InRange(Vector2.Distance(RepairYardContent.Area.Size.XZ, outline.Size.AsVector.XZ), 0, 0.01f);
-        WalkTo(yard + Vector3.Normalize((HeroPosition - yard).WithY(0)) * 1.5f, within: 1.5f);
+        DriveTo(cart, yard, within: 1);
         Until(() => HealthOf(cart) > worn, "the yard mends the cart");
         Picture("repair-yard-mending");
 

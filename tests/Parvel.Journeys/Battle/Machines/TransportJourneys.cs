@@ -181,7 +181,8 @@ public sealed class TransportJourneys : Journey
         var rival = MeetInBattle();
         var gate = Home.Gates[0];
         var outward = gate.Rotation * Vector3.Forward;
-        var (road, lookout) = (gate.Position + outward * 4, gate.Position + outward * 13);
+        // The cart stands on the road well within the reach of the rival's bow.
+        var (road, lookout) = (gate.Position + outward * 7, gate.Position + outward * 13);
         rival.Starts(() => WalkTo(lookout, within: 1));
 
         WalkToPlace(PlaceKind.TownHall);
@@ -194,7 +195,7 @@ public sealed class TransportJourneys : Journey
         WalkTo(Around(cart, TransportsContent.Beside(wheel.Offset, wheel.Kind)), within: 1.2f);
         Act(TransportSteeringWheel);
         Until(() => IsIn(cart), "the hero takes the wheel");
-        WalkTo(road, within: 1.5f);
+        DriveTo(cart, road, within: 1.5f);
         Picture("cart-before-the-rival");
 
         rival.Does(() =>
