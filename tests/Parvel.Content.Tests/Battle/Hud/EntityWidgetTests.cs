@@ -142,6 +142,14 @@ public sealed class EntityWidgetTests : HudFixture
                     Assert.False(shown[i].Overlaps(shown[j]), $"{shown[i]} runs into {shown[j]} in round {round}");
             }
         }
+
+        // Finding a place reads the numbers' flights many times over, and a fight has hits in most frames: beyond what
+        // the engine takes to wake a number, a hit makes nothing.
+        var numbers = widget.GetAllInChildren<EntityWidgetDamageIndication>().Single();
+        numbers.DamageTaken(-100, 1, EntityWidgetDamageIndication.DamageIndicationType.DamagedEnemy);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        numbers.DamageTaken(-100, 1, EntityWidgetDamageIndication.DamageIndicationType.DamagedEnemy);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 512);
     }
 
     [Fact]

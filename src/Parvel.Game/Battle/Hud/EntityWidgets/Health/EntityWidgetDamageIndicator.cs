@@ -62,8 +62,10 @@ public sealed class EntityWidgetDamageIndicator : EntityWidgetColor
             return (offset, scale, alpha);
 
         var share = clip.Length > 0 ? Math.Clamp(age / clip.Length, 0, 1) : 1;
-        foreach (var track in clip.Tracks)
+        // By index: a hit reads the clip many times over, and an enumerator of the list would be made each time.
+        for (var index = 0; index < clip.Tracks.Count; index++)
         {
+            var track = clip.Tracks[index];
             if (track.Node != damageText.SceneObject.Name)
                 continue;
 
