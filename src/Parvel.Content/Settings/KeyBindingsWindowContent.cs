@@ -29,7 +29,8 @@ public sealed class KeyBindingsWindowContent : ContentModule
                 Binding("keys_ultimate_skill", UltimateSkill),
                 Binding("keys_cancel_skill", CancelSkill),
                 Binding("keys_first_action", FirstAction),
-                Binding("keys_second_action", SecondAction)
+                Binding("keys_second_action", SecondAction),
+                Binding("keys_third_action", ThirdAction)
             ),
             Keys(
                 "keys_emotes",
@@ -39,7 +40,7 @@ public sealed class KeyBindingsWindowContent : ContentModule
         var window = Window(
             640,
             TitleBar("settings_keys", out var close),
-            Column(pages).Height(392),
+            Column(pages).Height(448),
             Caption("keys_hint").Centered(),
             Row(
                 Button(out var reset, "keys_reset", Style.Quiet, "refresh"),

@@ -152,6 +152,27 @@ public sealed class SettingsTests : ClientScreensFixture
         );
     }
 
+    [Fact]
+    public void Every_page_of_keys_keeps_its_rows_above_the_hint()
+    {
+        StartClient();
+        var window = Show(KeyBindingsUIIdentifier).RequireView<SettingsKeysUIMonoComponent>();
+        var hint = window.SceneObject.GetAllInChildren<Label>().Single(label => label.Term == "keys_hint");
+        var low = new List<string>();
+        foreach (var page in window.panels)
+        {
+            low.AddRange(
+                page.keyElements.Where(row =>
+                        row.SceneObject.Get<RectTransform>()!.ScreenRect.YMin < hint.Rect.ScreenRect.YMax
+                    )
+                    .Select(row => row.ActionName)
+            );
+            Click(window.panelSwitchRight);
+        }
+
+        Assert.Empty(low);
+    }
+
     private static void Store(string text) =>
         SaveManager.SaveToFile("GameSettings.json", System.Text.Encoding.UTF8.GetBytes(text));
 

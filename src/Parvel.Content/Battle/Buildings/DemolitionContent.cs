@@ -3,32 +3,22 @@ using static Parvel.Content.Ui;
 
 namespace Parvel.Content;
 
-/// <summary>The button, the dialog and the teammate's request by which a building is pulled down.</summary>
+/// <summary>
+/// The dialog and the teammate's request by which a building is pulled down. Its button stands among the context actions,
+/// with its key.
+/// </summary>
 public sealed class DemolitionContent : ContentModule
 {
     private const string RequestPanel = "Panel";
 
-    /// <summary>Above a touch screen's skill sticks, and below the kill log.</summary>
-    private const float DemolishBottom = 300;
-
     protected override void Define()
     {
-        HudWidget("Demolish", DemolishButton).With<UIDestructionBuildButtonComponent>();
         HudWidget("DemolitionRequest", Request).System<DestroyBuildingRequestSystem>();
         Screen(UIIdentifierMap.BuildDestructionUIIdentifier, Dialog)
             .AsWindow(UiLayer.Dialog)
             .System<DestructableBuildingUISystem>()
             .System<HideByDeathCharacterSystem>();
     }
-
-    /// <summary>Not in the tutorial, where the only building is the one that the player has just been taught to build.</summary>
-    private static SceneObject DemolishButton() =>
-        Overlay(
-                Button(out _, "ui_building_demolish", Style.Quiet, icon: "action-demolish")
-                    .Having(new DestructionBuildButtonMonoComponent())
-                    .At(Align.BottomRight, Theme.Margin, DemolishBottom)
-            )
-            .Having(new HideIfTutorial());
 
     private static SceneObject Dialog()
     {

@@ -147,12 +147,26 @@ public sealed class BuildingScreenTests : HudFixture
     [Fact]
     public void APullDownButtonIsOfferedToAHeroOnFootAndNotToOneInAMachine()
     {
-        var button = Panel("Demolish").GetInChildren<DestructionBuildButtonMonoComponent>(includeInactive: true)!;
+        var controls = Assets.Get<SceneObject>("Screen_InputControlsUIIdentifier").Instantiate(Ui.UiRoot().Spawn());
+        var button = controls.GetInChildren<DestructionBuildButtonMonoComponent>(includeInactive: true)!;
         var building = Spawn(Barracks);
+        building.GetOrAddComponent<TeamSlotComponent>().Slot = Hero.GetTeamSlotComponent().Slot;
         var (door, away) = (PositionOf(building) + new Vector3(0, 0, 3), PositionOf(building) + new Vector3(0, 0, 15));
 
         MoveHero(door);
         Assert.True(button.SceneObject.ActiveSelf, "a hero on foot at the door");
+        // Among the context actions, with its key; pressed and let go, the key opens the dialog once.
+        Assert.Equal("Actions", button.SceneObject.Parent!.Parent!.Name);
+        Assert.Equal(
+            InputNames.ThirdAction,
+            Assert.Single(button.SceneObject.GetAllInChildren<ApplyKeyBindingToText>()).ActionName
+        );
+        var opened = Overhear<ShowUICommand>();
+        foreach (var state in (InteractionCommand.State[])[InteractionCommand.State.Down, InteractionCommand.State.Up])
+            World.Command(new InteractionCommand(ButtonIndex.Third, state));
+        Assert.Equal([BuildDestructionUIIdentifier], opened.Select(command => command.UIIdentifier));
+        Demolition.CloseDialog(World);
+        Settle();
         var machine = World.EntityPool.Pop();
         machine.GetOrAddComponent<OccupiedSlotsComponent>().Add(new SnapCharacterPoint(), Hero.GUID);
         World.Command(new OccupiedSlotsAfterSyncCommand(machine));

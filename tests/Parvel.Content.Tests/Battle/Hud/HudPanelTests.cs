@@ -13,7 +13,6 @@ public sealed class HudPanelTests : HudFixture
         Screen.Settings.Size = new Resolution(width, height);
         string[] names =
         [
-            "Demolish",
             "DemolitionRequest",
             "EnemyTeam",
             "FallenEnemies",

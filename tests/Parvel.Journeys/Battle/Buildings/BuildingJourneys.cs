@@ -53,7 +53,7 @@ public sealed class BuildingJourneys : Journey
         Until(() => Load == 1);
 
         var stock = Stock(Wood);
-        Click("ui_building_demolish");
+        Press(Key.H);
         See("ui_building_refund", "10", "5");
         Picture("demolition");
         Click("ui_building_demolish", near: "ui_building_keep");

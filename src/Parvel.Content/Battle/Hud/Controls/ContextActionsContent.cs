@@ -78,12 +78,6 @@ public sealed class ContextActionsContent : ContentModule
             While(When.Counter(CountersMap.CapacityCurrent, PredicateCheckType.Greater, 0), Theme.Orange)
         );
         ActionButton(
-            Third,
-            DestroyBuilding,
-            "action-demolish",
-            entry => entry with { isSameFaction = true, borderColor = Theme.Red }
-        );
-        ActionButton(
             ButtonIndex.Teleport,
             AbilityTypeIdentifierMap.Teleport,
             ContextButtons.TeleportIcon,

@@ -2,7 +2,10 @@ using static Parvel.Content.Ui;
 
 namespace Parvel.Content;
 
-/// <summary>The look of the context buttons: the way home, which is always there, and three that come and go.</summary>
+/// <summary>
+/// The look of the context buttons: the way home, which is always there, two that show what is on offer, and the one that
+/// pulls a building down.
+/// </summary>
 internal static class ContextButtons
 {
     public const string TeleportIcon = "action-teleport";
@@ -19,26 +22,21 @@ internal static class ContextButtons
         AbilityTypeIdentifierMap.UpgradeBuilding,
     ];
 
-    public static readonly ButtonIndex[] Slots =
-    [
-        ButtonIndex.Teleport,
-        ButtonIndex.First,
-        ButtonIndex.Second,
-        ButtonIndex.Third,
-    ];
+    /// <summary>The slots that show whichever action is on offer.</summary>
+    public static readonly ButtonIndex[] Slots = [ButtonIndex.Teleport, ButtonIndex.First, ButtonIndex.Second];
 
     /// <param name="entityOf">The container of a button's entity.</param>
     public static SceneObject Build(Func<ButtonIndex, EntityContainer> entityOf, bool showsKeys) =>
-        Row(
-                Slots.Select(slot =>
-                {
-                    var box = Box(Slot(slot, showsKeys ? ActionOf(slot) : null))
-                        .Size(Pitch, Size)
-                        .Actor(entityOf(slot));
-                    // The third offers only pulling a building down, which the tutorial does not.
-                    return slot == ButtonIndex.Third ? box.Having(new HideIfTutorial()) : box;
-                })
-            )
+        Row([
+                .. Slots.Select(slot =>
+                    Box(Slot(slot, showsKeys ? ActionOf(slot) : null)).Size(Pitch, Size).Actor(entityOf(slot))
+                ),
+                // The third pulls down the building that the hero stands at, which the tutorial does not offer.
+                Box(PullDown(showsKeys ? InputNames.ThirdAction : null))
+                    .Size(Pitch, Size)
+                    .Actor(entityOf(ButtonIndex.Third).With<UIDestructionBuildButtonComponent>())
+                    .Having(new HideIfTutorial()),
+            ])
             .Gap(0)
             .Named("Actions");
 
@@ -51,26 +49,53 @@ internal static class ContextButtons
             _ => null,
         };
 
-    private static SceneObject Slot(ButtonIndex slot, string? action)
-    {
-        var isPermanent = slot == ButtonIndex.Teleport;
-        var body = Box(
-                Icon(out var icon, isPermanent ? TeleportIcon : null).Fill(11),
-                CooldownShade(out var shade, Size / 2),
-                Picture(ShapeSprite.Of(Theme.RingOf(Color.White, Size / 2)))
-                    .Colored(Theme.Steel)
-                    .Ref(out Image border)
-                    .Fill(2),
+    /// <summary>Round, with its word over it and its key under it, as every context action is.</summary>
+    private static SceneObject Face(
+        SceneObject icon,
+        SceneObject border,
+        SceneObject caption,
+        string? action,
+        SceneObject? shade = null
+    ) =>
+        Box(
+                icon.Fill(11),
+                shade,
+                border.Fill(2),
                 // As wide as its word, which may pass the pitch (Russian "Upgrade" does): every word is short enough
                 // to keep clear of its neighbour's, and a box of one width would cut it or reach over the next one.
-                Label(out var caption).FontSize(Theme.SmallestSize).Outlined().Centered().At(Align.Top, 0, -22),
+                caption.FontSize(Theme.SmallestSize).Outlined().Centered().At(Align.Top, 0, -22),
                 action is null ? null : AbilityButtons.KeyOf(action)
             )
-            .Named(slot.ToString())
             .Size(Size)
             .At(Align.Center)
             .Backed(Theme.Card with { Radius = Size / 2, LipHeight = 0, Rim = Color.Clear })
-            .Clickable(out _)
+            .Clickable(out _);
+
+    private static SceneObject Ring(Color color) =>
+        Picture(ShapeSprite.Of(Theme.RingOf(Color.White, Size / 2))).Colored(color);
+
+    /// <summary>Shown while the hero stands at a building of the side that nobody sits in.</summary>
+    private static SceneObject PullDown(string? action)
+    {
+        var face = Face(Icon("action-demolish"), Ring(Theme.Red), Label(out var caption).Width(Pitch), action)
+            .Named(nameof(ButtonIndex.Third))
+            .Having(new DestructionBuildButtonMonoComponent())
+            .Having(new PopIn());
+        caption.Term = "ui_building_demolish";
+        return face;
+    }
+
+    private static SceneObject Slot(ButtonIndex slot, string? action)
+    {
+        var isPermanent = slot == ButtonIndex.Teleport;
+        var body = Face(
+                Icon(out var icon, isPermanent ? TeleportIcon : null),
+                Ring(Theme.Steel).Ref(out Image border),
+                Label(out var caption),
+                action,
+                CooldownShade(out var shade, Size / 2)
+            )
+            .Named(slot.ToString())
             .Having(new ActionButtonSpamComponent { interval = RepeatSeconds });
         var view = body.Add(
             new ContextActionBorderButton

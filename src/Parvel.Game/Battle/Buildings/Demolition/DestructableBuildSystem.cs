@@ -38,9 +38,10 @@ public sealed class DestructableBuildSystem
             Withdraw();
     }
 
+    /// <summary>A key that is pressed and let go clicks once, as a click does: a teammate's building is asked for once.</summary>
     public void CommandGlobalReact(InteractionCommand command)
     {
-        if (command.actionButtonIndex == ButtonIndex.Third)
+        if (command is { actionButtonIndex: ButtonIndex.Third, state: InteractionCommand.State.Down })
             OwnButton?.SimulateClick();
     }
 
