@@ -59,7 +59,7 @@ public sealed class ControlsTests : HeroFixture
     }
 
     [Fact]
-    public void Each_action_shows_what_it_gives_the_class_point_every_class_and_gear_its_own_tier()
+    public void Each_action_has_its_own_icon_and_shows_what_it_gives_every_class_or_the_gear_of_its_tier()
     {
         var slot = screen.FindDescendant(nameof(ButtonIndex.First))!.Get<ContextActionBorderButton>()!;
         var gear = World.EntityPool.Pop("Goods_Class_Tier2");
@@ -80,6 +80,9 @@ public sealed class ControlsTests : HeroFixture
             [UpgradeBuilding] = IconOf(UpgradeBuilding),
             [PickUpEquipment] = IconOf(PickUpEquipment),
             [AbilityChangeHero] = IconOf(AbilityChangeHero),
+            [TransportPassengerSeat] = IconOf(TransportPassengerSeat),
+            [CatapultUseAmmoSpot] = IconOf(CatapultUseAmmoSpot),
+            [CatapultUseShootingSpot] = IconOf(CatapultUseShootingSpot),
         };
         Offer(AbilityCraftTownhall);
         Host.Step();

@@ -61,7 +61,7 @@ public sealed class ContextActionsContent : ContentModule
         // Each is shown with what it gives: the classes on offer in turn, and the gear of the tier that lies there.
         ActionButton(First, AbilityChangeHero, "action-class");
         ActionButton(First, PickUpEquipment, "gear-1");
-        ActionButton(First, CatapultUseAmmoSpot, "action-ride");
+        ActionButton(First, CatapultUseAmmoSpot, "building-catapult");
         ActionButton(First, CatapultUseShootingSpot, "action-aim");
         ActionButton(First, TransportSteeringWheel, "action-steer");
         ActionButton(First, StoreGoods, "action-store", Repeating);
