@@ -56,21 +56,34 @@ public sealed class TransportsContent : ContentModule
         [Recipes.Mecha] = [(new(0, 2.6f, -0.2f), Type.TransportSteeringWheel)],
     };
 
+    /// <summary>How wide every transport is.</summary>
+    public const float Width = 1.8f;
+
+    /// <summary>Each transport's length, from its tail to its nose or its horse's.</summary>
+    public static readonly IReadOnlyDictionary<Recipe, float> Lengths = new Dictionary<Recipe, float>
+    {
+        [Recipes.Cart] = 4.2f,
+        [Recipes.ChargeCart] = 4.2f,
+        [Recipes.BattleCart] = 4.6f,
+        [Recipes.Tractor] = 3.6f,
+        [Recipes.Mecha] = 2.6f,
+    };
+
     protected override void Define()
     {
         DefineActions();
-        Transport(Recipes.Cart, TransportModels.Cart, health: 600, length: 4.2f, HandCart)
+        Transport(Recipes.Cart, TransportModels.Cart, health: 600, HandCart)
             .With<AttachedEntitiesLerpComponent>(sway => sway.LerpMod = RiderSway)
             .System<CartAnimationSystem>()
             .System<TakeCartInHandViewSystem>();
-        Transport(Recipes.ChargeCart, TransportModels.ChargeCart, health: 600, length: 4.2f, HandCart)
+        Transport(Recipes.ChargeCart, TransportModels.ChargeCart, health: 600, HandCart)
             .With<AttachedEntitiesLerpComponent>(sway => sway.LerpMod = RiderSway)
             .With<MechaChargeElementComponent>()
             .Counter(MechChargeSec, ChargeSeconds)
             .System<CartAnimationSystem>()
             .System<TakeCartInHandViewSystem>()
             .System<ChargeCartVisualSystem>();
-        Transport(Recipes.BattleCart, TransportModels.BattleCart, health: 1200, length: 4.6f, Wheels, ridersHide: true)
+        Transport(Recipes.BattleCart, TransportModels.BattleCart, health: 1200, Wheels, ridersHide: true)
             .With<HorseTagComponent>()
             .With(new HorseUpgradeInfoComponentBluePrint { Stats = [new(HealthMax, 1800), new(Speed, TopSpeed + 1)] })
             .With<HorseUpgradeInfoComponent>(growth =>
@@ -100,12 +113,12 @@ public sealed class TransportsContent : ContentModule
                     .ToClip(HorseIn)
         );
         Asset(HorseOut, () => (Thump(110) + Knock(420).Gain(0.6f)).Loudness(0.3f).ToClip(HorseOut));
-        Transport(Recipes.Tractor, TransportModels.Tractor, health: 1500, length: 3.6f, Controls(TractorParts.Seat))
+        Transport(Recipes.Tractor, TransportModels.Tractor, health: 1500, Controls(TractorParts.Seat))
             .With<TractorTagComponent>()
             .With<TractorHeadDirectionComponent>()
             .System<TractorVisualSystem>()
             .System<TractorAnimationSystem>();
-        Transport(Recipes.Mecha, TransportModels.Mecha, health: 3000, length: 2.6f, Cockpit, MechaBodyHeight)
+        Transport(Recipes.Mecha, TransportModels.Mecha, health: 3000, Cockpit, MechaBodyHeight)
             .With<MechaTagComponent>()
             .With<MechaChargeHolderComponent>()
             .Counter(MechaChargeProgress, 0)
@@ -158,7 +171,6 @@ public sealed class TransportsContent : ContentModule
         Recipe recipe,
         Model model,
         float health,
-        float length,
         Action<SceneObject>? dress = null,
         float bodyHeight = BodyHeight,
         bool ridersHide = false
@@ -170,7 +182,7 @@ public sealed class TransportsContent : ContentModule
         if (!ridersHide && seats.Any(seat => seat.Offset.Y > 0))
             container.System<TransportWidgetHeightSystem>();
         return container
-            .Shown(View($"{recipe.Container}_View", () => Body(model, length, dress)))
+            .Shown(View($"{recipe.Container}_View", () => Body(model, Lengths[recipe], dress)))
             .With<TransportTagComponent>()
             .With(new NameComponentBluePrint { DisplayName = EngineFormattedString.Term(recipe.Term) })
             .With<DamageableTagComponent>()
@@ -198,7 +210,7 @@ public sealed class TransportsContent : ContentModule
                     ],
                 }
             )
-            .With<SizeComponent>(size => (size.Width, size.Height) = (1.8f, bodyHeight))
+            .With<SizeComponent>(size => (size.Width, size.Height) = (Width, bodyHeight))
             .Counter(Faction)
             .Counter(Speed, TopSpeed)
             .Counter(RotationSpeed, 360)
@@ -289,7 +301,7 @@ public sealed class TransportsContent : ContentModule
         view.Add(
             new BoxCollider
             {
-                Size = new Vector3(1.8f, 1.2f, length),
+                Size = new Vector3(Width, 1.2f, length),
                 Center = new Vector3(0, 0.6f, 0),
                 IsTrigger = true,
             }

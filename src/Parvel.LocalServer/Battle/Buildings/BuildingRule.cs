@@ -18,6 +18,8 @@ public sealed class BuildingRule : Rule, IReactGlobalCommand<DiedCommand>
     /// <summary>Empty when the map has no such place.</summary>
     public EntityRef PlaceOf(int faction, PlaceKind kind) => places.GetValueOrDefault((faction, kind));
 
+    public PlaceKind KindOf(EntityRef place) => places.First(each => each.Value == place).Key.Kind;
+
     /// <summary>The place that a building stands on; empty when it stands on none.</summary>
     public EntityRef PlaceUnder(EntityRef building) =>
         Match.Find(building.GetBuildingPlaceComponent()?.BuildingPlace ?? Guid.Empty);

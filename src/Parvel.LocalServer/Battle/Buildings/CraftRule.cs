@@ -10,13 +10,25 @@ public readonly record struct CraftedCommand(Seat Crafter, EntityRef Place, Reci
 /// <summary>Sells the converts of the buildings, one at a time, and runs each side's craft cooldowns.</summary>
 public sealed class CraftRule : Rule, IUpdatable, IHandle<ChangeResourceIntentCommand>
 {
-    /// <summary>Products are set down this far before a building's door, side by side.</summary>
-    private const float Doorstep = 1.6f;
-    private const float Spacing = 1.5f;
-    private const int Abreast = 3;
+    /// <summary>
+    /// Products are set down before their place's door this far beyond its plot, so that none stands in the building's
+    /// front, as a player sees it from above too, and this far from each other, beside or behind those that have not
+    /// been taken away yet.
+    /// </summary>
+    private const float FromThePlot = 0.75f;
+    private const float Clearance = 0.5f;
+
+    /// <summary>A product that has moved this far from where it was set down has been taken away.</summary>
+    private const float TakenAway = 0.5f;
+
+    /// <summary>How far round its plot a place's actions reach, near enough.</summary>
+    private const float OtherPlacesReach = 1;
+
+    /// <summary>The ground that goods such as gear take.</summary>
+    private static readonly Vector2 GoodsSize = new(1, 1);
 
     private readonly List<(int Faction, int Counter, double Ends)> cooldowns = [];
-    private int delivered;
+    private readonly Dictionary<EntityRef, List<(EntityRef Product, Vector3 At, Rect Ground)>> doorsteps = [];
 
     public void Handle(Seat sender, ChangeResourceIntentCommand command)
     {
@@ -66,20 +78,85 @@ public sealed class CraftRule : Rule, IUpdatable, IHandle<ChangeResourceIntentCo
 
     private EntityRef Deliver(Recipe recipe, Seat crafter, EntityRef place)
     {
-        if (!Recipes.Explosives.Contains(recipe))
-            return Match.Spawn(recipe.Container, DoorstepOf(place), crafter.Faction);
+        if (Recipes.Explosives.Contains(recipe))
+        {
+            Match.Rule<GoodsRule>().Give(crafter.Hero, recipe.Product);
+            return default;
+        }
 
-        Match.Rule<GoodsRule>().Give(crafter.Hero, recipe.Product);
-        return default;
+        var yaw = Match.Map.Bases[place.Faction].Fountain.Yaw;
+        var ground = DoorstepOf(place, Half(recipe, yaw - place.Spot.Yaw));
+        var wanted = place.Position + place.Spot.Rotation * new Vector3(ground.Center.X, 0, ground.Center.Y);
+        var point = Match.Grid.TryNearest(wanted, NodeFilter.Walkable, out var nearest) ? nearest.Point : wanted;
+        var product = Match.Spawn(recipe.Container, new Spot(point.X, point.Z, yaw), crafter.Faction);
+        doorsteps[place].Add((product, product.Position, ground));
+        return product;
     }
 
-    private Spot DoorstepOf(EntityRef place)
+    /// <summary>
+    /// The ground before the place's door, in the place's own frame (x across the door, y out of it), nearest to the
+    /// middle of its doorstep that none of the products still standing there covers: beside them, or in a row behind,
+    /// on open ground and off the other places, whose actions a product there would take.
+    /// </summary>
+    private Rect DoorstepOf(EntityRef place, Vector2 half)
     {
-        var depth = place.StandingBuilding.GetBoundHolderComponent().boundElements[0].Extents.Z;
-        var offset = new Vector3(Spacing * (delivered++ % Abreast - 1), 0, depth + Doorstep);
-        var wanted = place.Position + place.Spot.Rotation * offset;
-        var point = Match.Grid.TryNearest(wanted, NodeFilter.Walkable, out var nearest) ? nearest.Point : wanted;
-        return new Spot(point.X, point.Z, Match.Map.Bases[place.Faction].Fountain.Yaw);
+        var standing = doorsteps.TryGetValue(place, out var kept) ? kept : doorsteps[place] = [];
+        standing.RemoveAll(each =>
+            !each.Product.IsAlive() || Vector3.Distance(each.Product.Position, each.At) > TakenAway
+        );
+
+        var front = BaseLayout.Footprint(Match.Rule<BuildingRule>().KindOf(place)) / 2 + FromThePlot + half.Y;
+        float[] rows = [front, front + 2 * half.Y + Clearance];
+        var middle = new Rect(new Vector2(0, front) - half, half * 2);
+        var grounds = standing
+            .SelectMany(each => (float[])[each.Ground.X - Clearance - half.X, each.Ground.XMax + Clearance + half.X])
+            .Prepend(0)
+            .SelectMany(across => rows.Select(row => new Rect(new Vector2(across, row) - half, half * 2)))
+            .OrderBy(ground => Vector2.Distance(ground.Center, middle.Center));
+        foreach (var ground in grounds)
+            if (!standing.Exists(each => each.Ground.Overlaps(ground)) && IsOpen(place, ground))
+                return ground;
+
+        return middle;
+    }
+
+    /// <summary>Whether ground before a place is walkable all over and clear of every other place's plot and reach.</summary>
+    private bool IsOpen(EntityRef place, Rect ground)
+    {
+        Span<Vector2> corners = [ground.Min, ground.Max, new(ground.X, ground.YMax), new(ground.XMax, ground.Y)];
+        var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var corner in corners)
+        {
+            var world = place.Position + place.Spot.Rotation * new Vector3(corner.X, 0, corner.Y);
+            var isWalkable =
+                Match.Grid.TryNearest(world, NodeFilter.Walkable, out var nearest)
+                && Vector2.Distance(nearest.Point.XZ, world.XZ) < Maths.Epsilon;
+            if (!isWalkable)
+                return false;
+            (low, high) = (Vector2.Min(low, world.XZ), Vector2.Max(high, world.XZ));
+        }
+
+        var onTheGround = Rect.FromMinMax(low, high);
+        var rule = Match.Rule<BuildingRule>();
+        foreach (var other in rule.Places)
+        {
+            var side = BaseLayout.Footprint(rule.KindOf(other)) + 2 * OtherPlacesReach;
+            if (other != place && onTheGround.Overlaps(new Rect(other.Position.XZ - new Vector2(side / 2), new(side))))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Half the ground that a product takes, across its place's door and out of it, turned by a yaw from the place's.</summary>
+    private static Vector2 Half(Recipe recipe, float yaw)
+    {
+        var size = TransportsContent.Lengths.TryGetValue(recipe, out var length)
+            ? new Vector2(TransportsContent.Width, length)
+            : GoodsSize;
+        var (sin, cos) = MathF.SinCos(yaw * Maths.DegToRad);
+        var (sideways, ahead) = (MathF.Abs(sin), MathF.Abs(cos));
+        return new Vector2(ahead * size.X + sideways * size.Y, sideways * size.X + ahead * size.Y) / 2;
     }
 
     private List<int> RunningCooldowns(int faction) =>

@@ -111,6 +111,66 @@ public sealed class CraftTests : BaseRig
             seat.Intend(new ClassSelectionConfirmNetworkCommand(seat.Hero.GUID, KnightClass));
     }
 
+    /// <summary>Each of the place's transports, made one after the other and left where they were set down.</summary>
+    [Theory]
+    [InlineData(PlaceKind.MilitaryFactory)]
+    [InlineData(PlaceKind.TownHall)]
+    public void TransportsStandBeforeTheirPlaceClearOfItAndOfEachOther(PlaceKind kind)
+    {
+        var recipes = kind == PlaceKind.TownHall ? Recipes.Carts : Recipes.WarMachines;
+        if (kind != PlaceKind.TownHall)
+            Order(Builder, kind);
+        var place = Place(kind);
+        var plot = Square(place.Position, BaseLayout.Footprint(kind));
+        var grounds = new List<(string Name, Rect Ground)>();
+        foreach (var recipe in recipes)
+        {
+            var offered = Converts
+                .Of(place)
+                .FindIndex(each => each.GetContainerName().StartsWith(Path(recipe), StringComparison.Ordinal));
+            Assert.True(Craft(Builder, kind, offered), recipe.Word);
+            var made = Match
+                .World.Filter(QMasks.TransportTagComponent)
+                .ToArray()
+                .Single(each => each.GetContainerName() == recipe.Container);
+            grounds.Add((recipe.Word, GroundOf(made, TransportsContent.Lengths[recipe])));
+        }
+
+        var rule = Match.Rule<BuildingRule>();
+        var others = rule.Places.Where(other => other != place).ToArray();
+        foreach (var (index, (name, ground)) in grounds.Index())
+        {
+            Assert.False(ground.Overlaps(plot), $"the {name} stands on the place's plot");
+            foreach (var other in others)
+            {
+                var kindOfOther = rule.KindOf(other);
+                var otherPlot = Square(other.Position, BaseLayout.Footprint(kindOfOther));
+                Assert.False(ground.Overlaps(otherPlot), $"the {name} stands on the plot of the {kindOfOther}");
+            }
+            Assert.True(ground.Center.Y < plot.Y, $"the {name} stands before the door");
+            foreach (var (other, otherGround) in grounds.Skip(index + 1))
+                Assert.False(ground.Overlaps(otherGround), $"the {name} and the {other} stand in each other");
+        }
+
+        static string Path(Recipe recipe) => recipe.Convert.Replace("_Base", "");
+    }
+
+    /// <summary>The ground under a transport, seen from above: x east, y north.</summary>
+    private static Rect GroundOf(EntityRef transport, float length)
+    {
+        var (sin, cos) = MathF.SinCos(transport.Yaw * Maths.DegToRad);
+        var (east, north) = (MathF.Abs(sin), MathF.Abs(cos));
+        var half =
+            new Vector2(
+                east * length + north * TransportsContent.Width,
+                north * length + east * TransportsContent.Width
+            ) / 2;
+        return new Rect(new Vector2(transport.Position.X, transport.Position.Z) - half, half * 2);
+    }
+
+    private static Rect Square(Vector3 middle, float side) =>
+        new(new Vector2(middle.X, middle.Z) - new Vector2(side / 2), new Vector2(side));
+
     private bool Craft(Seat seat, PlaceKind kind, int index)
     {
         Approach(seat, Place(kind));
