@@ -127,6 +127,27 @@ public sealed class WidgetSpacingTests
         Assert.Equal(new Rect(660, 435 - Gap - 30, 66, 30), areas[1]);
     }
 
+    [Theory]
+    [InlineData(true, 410 + Margin)]
+    [InlineData(false, 300)]
+    public void A_notice_about_something_else_rises_off_the_players_hero_and_his_plate(bool clearOfHero, float y)
+    {
+        // A place just before the hero, whose notice stands where he does; his feet at 300, his plate's top at 410.
+        Rect hero = new(600, 300, 80, 110);
+        Rect[] areas = [new(600, 380, 80, 30), new(580, 300, 120, 60)];
+
+        WidgetSpacing.Spread(
+            areas,
+            Hud,
+            Screen,
+            unhidden: [false, true],
+            heroAndHud: [.. Hud, hero],
+            clearOfHero: [false, clearOfHero]
+        );
+
+        Assert.Equal(new Rect(580, y, 120, 60), areas[1]);
+    }
+
     [Fact]
     public void A_notice_is_never_hidden_under_the_hud_but_steps_out_whole_beside_it()
     {

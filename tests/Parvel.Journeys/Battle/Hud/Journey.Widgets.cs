@@ -20,6 +20,41 @@ public abstract partial class Journey
     }
 
     /// <summary>
+    /// Fails when a notice about something else stands over the player's hero, between his feet and the top of his
+    /// plate: it would hide him, and seem to be his.
+    /// </summary>
+    protected static void NoNoticeCoversTheHero()
+    {
+        var widgets = World.Filter(QMasks.WidgetFollowTargetComponent).ToArray();
+        if (
+            Camera.Main is not { } camera
+            || Array.Find(widgets, widget => IsOwnPlate(widget) && widget.View is not null) is not { View: { } plate }
+        )
+            return;
+
+        var plateArea = ShownBounds.Of(plate.SceneObject.Require<RectTransform>(), withOwnLayers: false);
+        var feet = camera.WorldToScreen(Hero.WorldPosition);
+        var hero = Rect.FromMinMax(plateArea.Min with { Y = MathF.Min(feet.Y, plateArea.Y) }, plateArea.Max);
+        foreach (var notice in widgets)
+        {
+            if (
+                !notice.ContainsMask(QMasks.CurrentNotificationTypeComponent)
+                || notice.GetWidgetFollowTargetComponent()?.TargetEntity == Hero
+                || notice.View?.SceneObject is not { ActiveInHierarchy: true } view
+            )
+                continue;
+
+            var area = ShownBounds.Of(view.Require<RectTransform>(), withOwnLayers: false);
+            if (!area.IsEmpty && area.Grown(-Touch).Overlaps(hero))
+                throw new JourneyException($"A notice at {area} stands over the hero at {hero}");
+        }
+
+        static bool IsOwnPlate(EntityRef widget) =>
+            widget.UiId == UIIdentifierMap.EntityWidgetUIIdentifier
+            && widget.GetWidgetFollowTargetComponent()?.TargetEntity == Hero;
+    }
+
+    /// <summary>
     /// The first widget over the world that covers another or lies under a text or icon of the HUD, as words; null when
     /// every one stands clear.
     /// </summary>

@@ -54,7 +54,7 @@ public sealed class CharacterWidgetsUIUpdateSystem : BaseSystem, IClientSide
         frustumHelper.UpdateLocal();
         Owner.World.Command(new CharacterWidgetsUIUpdatingCommand(camera, frustumHelper));
         if (holder.Owner.View?.SceneObject is { } layer)
-            (spreader ??= new WidgetSpreader(Owner.World)).Spread(layer);
+            (spreader ??= new WidgetSpreader(Owner.World)).Spread(layer, camera);
     }
 
     /// <summary>Lists the widgets in sight, the highest on screen first.</summary>

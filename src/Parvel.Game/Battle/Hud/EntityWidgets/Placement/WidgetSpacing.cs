@@ -78,13 +78,23 @@ public static class WidgetSpacing
     /// Which widgets are hidden for the moment rather than cover one placed before them, as a building's plate that has
     /// no room beside the name of a hero in front of it; none, for all to cover rather than leave their subjects.
     /// </param>
+    /// <param name="heroAndHud">
+    /// The HUD and, among it, the player's own hero with his plate, which the widgets that keep clear of him step out from
+    /// under as from under a panel; none, for them to keep clear of the HUD alone.
+    /// </param>
+    /// <param name="clearOfHero">
+    /// Which widgets keep clear of the player's own hero, as a notice about something else, which standing over him
+    /// would hide him and seem to be his; none, for all to keep clear of the HUD alone.
+    /// </param>
     public static void Spread(
         Span<Rect> areas,
         ReadOnlySpan<Rect> hud,
         Rect screen,
         ReadOnlySpan<Vector2> kept = default,
         ReadOnlySpan<bool> unhidden = default,
-        ReadOnlySpan<bool> yielding = default
+        ReadOnlySpan<bool> yielding = default,
+        ReadOnlySpan<Rect> heroAndHud = default,
+        ReadOnlySpan<bool> clearOfHero = default
     )
     {
         var room = screen.Grown(-EdgeMargin);
@@ -93,12 +103,13 @@ public static class WidgetSpacing
             var before = index < kept.Length ? kept[index] : Vector2.Zero;
             var mayHide = index >= unhidden.Length || !unhidden[index];
             var placed = areas[..index];
+            var keptOff = index < clearOfHero.Length && clearOfHero[index] && !heroAndHud.IsEmpty ? heroAndHud : hud;
             // Past the edge, as under a panel, what it is about is out of sight: kept on the screen, it would stand
             // over someone else.
             var area =
                 mayHide && !areas[index].IsEmpty && !screen.Contains(areas[index].Center)
                     ? Hidden
-                    : Place(areas[index], before, mayHide, placed, hud, room);
+                    : Place(areas[index], before, mayHide, placed, keptOff, room);
             var yields = index < yielding.Length && yielding[index];
             areas[index] = yields && !area.IsEmpty && FirstOverlap(area, placed, 0) is not null ? Hidden : area;
         }

@@ -5,10 +5,10 @@ namespace Parvel;
 /// <summary>
 /// Spreads the widgets that stand in the holder, once their targets have placed them, by <see cref="WidgetSpacing"/>:
 /// an arrow that points at something first, since moved it would point at something else, then a hero's bubble with
-/// his plate, then the player's own hero, then other heroes, then other notices, which last only a moment, then
-/// buildings and horses, which are hidden for the moment rather than cover one placed before them, and the cards over free
-/// places last. Those that the HUD hides are parked off the screen for the frame; a notice, which may stand at the screen's
-/// edge for something out of sight, is never hidden.
+/// his plate, then the player's own hero, then other heroes, then other notices, which last only a moment and stand
+/// clear of the player's own hero and his plate, then buildings and horses, which are hidden for the moment rather
+/// than cover one placed before them, and the cards over free places last. Those that the HUD hides are parked off the
+/// screen for the frame; a notice, which may stand at the screen's edge for something out of sight, is never hidden.
 /// </summary>
 public sealed class WidgetSpreader(World world)
 {
@@ -38,12 +38,15 @@ public sealed class WidgetSpreader(World world)
     private Vector2[] kept = new Vector2[32];
     private bool[] unhidden = new bool[32];
     private bool[] yielding = new bool[32];
+    private bool[] clearOfHero = new bool[32];
+    private readonly List<Rect> heroAndHud = [];
     private float hudAge = float.PositiveInfinity;
     private int hudChanges = -1;
     private bool settling;
 
     /// <summary>Moves the widgets apart and out from under the rest of the holder's screen.</summary>
-    public void Spread(SceneObject holder)
+    /// <param name="camera">The camera that the widgets were placed by.</param>
+    public void Spread(SceneObject holder, Camera camera)
     {
         if (holder.Get<RectTransform>() is not { } holderRect)
             return;
@@ -51,36 +54,68 @@ public sealed class WidgetSpreader(World world)
         var screen = holderRect.ScreenRect;
         Collect(holder);
         RefreshHud(holder, screen);
+        var hero = HeroOnScreen(camera, out var heroEntity);
         if (areas.Length < widgets.Count)
-            (areas, kept, unhidden, yielding) = (
+            (areas, kept, unhidden, yielding, clearOfHero) = (
                 new Rect[widgets.Count * 2],
                 new Vector2[widgets.Count * 2],
+                new bool[widgets.Count * 2],
                 new bool[widgets.Count * 2],
                 new bool[widgets.Count * 2]
             );
 
         for (var index = 0; index < widgets.Count; index++)
-            (areas[index], kept[index], unhidden[index], yielding[index]) = (
+            (areas[index], kept[index], unhidden[index], yielding[index], clearOfHero[index]) = (
                 widgets[index].Area,
                 widgets[index].Kept,
                 // An arrow at a thing off the screen is read where it stands, as a notice at the edge is.
                 widgets[index].Rank == Notice
                     || (widgets[index].Rank == Pointer && !screen.Contains(widgets[index].Anchor.AsVector2())),
-                widgets[index].Rank == Entity
+                widgets[index].Rank == Entity,
+                widgets[index].Rank == Notice && widgets[index].About != heroEntity
             );
+        heroAndHud.Clear();
+        if (!hero.IsEmpty)
+        {
+            heroAndHud.AddRange(hud);
+            heroAndHud.Add(hero);
+        }
         WidgetSpacing.Spread(
             areas.AsSpan(0, widgets.Count),
             CollectionsMarshal.AsSpan(hud),
             screen,
             kept.AsSpan(0, widgets.Count),
             unhidden.AsSpan(0, widgets.Count),
-            yielding.AsSpan(0, widgets.Count)
+            yielding.AsSpan(0, widgets.Count),
+            CollectionsMarshal.AsSpan(heroAndHud),
+            clearOfHero.AsSpan(0, widgets.Count)
         );
         for (var index = 0; index < widgets.Count; index++)
             if (areas[index].IsEmpty)
                 Park(widgets[index]);
             else
                 Move(widgets[index], areas[index].Min - widgets[index].Area.Min, screen);
+    }
+
+    /// <summary>
+    /// What the player's own hero covers of the screen: from his feet up to the top of his plate, as wide as the plate.
+    /// Empty while his plate is not shown.
+    /// </summary>
+    private Rect HeroOnScreen(Camera camera, out EntityRef hero)
+    {
+        hero = default;
+        foreach (var widget in widgets)
+        {
+            if (widget.Rank != OwnHero || !widget.About.IsAlive())
+                continue;
+
+            hero = widget.About;
+            var feet = camera.WorldToScreen(hero.WorldPosition);
+            var bottom = MathF.Min(feet.Y, widget.Area.Y);
+            return Rect.FromMinMax(new Vector2(widget.Area.X, bottom), widget.Area.Max);
+        }
+
+        return default;
     }
 
     private void RefreshHud(SceneObject holder, Rect screen)
