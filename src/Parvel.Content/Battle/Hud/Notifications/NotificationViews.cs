@@ -10,7 +10,7 @@ internal static class NotificationViews
     private const float MarkerSize = 52;
 
     /// <summary>Clears the health bar and the name of whatever the marker stands over.</summary>
-    private const float Lift = 78;
+    public const float Lift = 78;
 
     public static SceneObject Small() => Widget(signboard: null);
 

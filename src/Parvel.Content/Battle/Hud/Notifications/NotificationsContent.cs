@@ -20,6 +20,19 @@ public sealed class NotificationsContent : ContentModule
     private const float BigSideMargin = 0.4f;
     private const float AlarmSeconds = 8;
 
+    /// <summary>
+    /// The share of the screen's height that a marker keeps clear at the top, for the strip of the clock and the teams.
+    /// At the bottom it keeps clear of the health bar.
+    /// </summary>
+    private const float TopStrip = 0.225f;
+    private const float BottomMargin = 0.2f;
+
+    /// <summary>
+    /// A marker stands its lift over the point that the margins hold, so that point keeps the lift clear besides: held
+    /// lower, just over the hero's head, a notice about a place far up the screen would seem to be his.
+    /// </summary>
+    private static readonly float TopMargin = TopStrip + NotificationViews.Lift / Theme.Resolution.Y;
+
     /// <summary>In view, but not the hero itself. Every notification of a queue delays the next.</summary>
     private static readonly Vector2 Nearby = new(1, 12);
 
@@ -113,8 +126,8 @@ public sealed class NotificationsContent : ContentModule
             .With<NotificationOffsetComponent>(margins =>
                 (margins.OffsetPercentageX, margins.OffsetPercentageYMin, margins.OffsetPercentageYMax) = (
                     sideMargin,
-                    0.2f,
-                    0.42f
+                    BottomMargin,
+                    TopMargin
                 )
             )
             .System<NotificationUISystem>()
