@@ -15,14 +15,13 @@ public sealed class PartyJourneys : Journey
         friend.Starts(() => ReachMenu("Alex"));
         ReachMenu("Robin");
 
+        // The friend leaves the invitation window open: the invitation comes over it, and the battle must close it.
         var id = friend.Tells(() =>
         {
             Click("party-add");
             See("Invite to your party", "1/5");
             Click("eye");
-            var shown = Read(@"\b(\d{6})\b");
-            Click("close");
-            return shown;
+            return Read(@"\b(\d{6})\b");
         });
 
         Click("party-add");
@@ -48,14 +47,15 @@ public sealed class PartyJourneys : Journey
         Until(() => Podium.seats[1].Model is not null, "the friend stands on the podium");
         Picture("party-podium");
 
-        friend.Does(() =>
-        {
-            See("Robin", "The party's leader starts the battle.");
-            SeeNo("party-add");
-        });
+        // The friend's window, still open behind the invitation, counts them in.
+        friend.Does(() => See("Invite to your party", "2/5"));
         Click("Battle");
         SeeBattle();
-        friend.Does(SeeBattle);
+        friend.Does(() =>
+        {
+            SeeBattle();
+            SeeNo("Invite to your party");
+        });
         Assert.Equal(Side, friend.Tells(() => Side));
     }
 

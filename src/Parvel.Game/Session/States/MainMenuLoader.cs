@@ -33,6 +33,29 @@ public sealed class MainMenuLoader(World world, Func<bool> isWanted)
         LeagueWindowUIIdentifier,
     ];
 
+    /// <summary>
+    /// The windows that the menu's screens open. None of them is a screen of the menu, so that one left open, such as
+    /// the invitation window behind an invitation a player has just joined by, would stay over the battle.
+    /// </summary>
+    private static readonly int[] MenuWindows =
+    [
+        InvitationWindowUIIdentifier,
+        InvitationDialogUIIdentifier,
+        ClanCreateOrUpdateWindowUIIdentifier,
+        ClanInfoWindowUIIdentifier,
+        ClanInviteWindowUIIdentifier,
+        ClanLeaderLeaveWindowUIIdentifier,
+        ClanMemberLeaveWindowUIIdentifier,
+        ClanMemberRolesWindowUIIdentifier,
+        ClanAnnouncementWindowUIIdentifier,
+        LeagueRewardWindowUIIdentifier,
+        LeagueRewardLegendaryWindowUIIdentifier,
+        ShopPopUpUIIdentifier,
+        ShopPopUpPackUIIdentifier,
+        KeyBindingsUIIdentifier,
+        SupportUIIdentifier,
+    ];
+
     private readonly GameSceneData scene = world.GetSingleComponent<GameScenesComponent>().GetMainMenuScene();
     private readonly Awaiter<bool> uiLoadingTask = new();
     private int readyScreens;
@@ -167,6 +190,9 @@ public sealed class MainMenuLoader(World world, Func<bool> isWanted)
             );
 
         world.Command(new HideUICommand { UIIdentifier = SettingsUIIdentifier });
+        foreach (var window in MenuWindows)
+            world.Command(new HideUICommand { UIIdentifier = window });
+
         scene.UnloadScene();
     }
 }
