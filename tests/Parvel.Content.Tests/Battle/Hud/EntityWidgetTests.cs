@@ -48,26 +48,53 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     [Fact]
-    public void AFallenEnemysWidgetFadesOutWhereItWasAndAReturnDoesNotWaitForIt()
+    public void AFallenEnemysReturnDoesNotWaitForHisOldWidgetToGo()
     {
         World
             .GetSingleComponent<VFXGlobalHolderComponent>()
             .Owner.AddQovaSystem(new DestroyEntityAfterDelayGlobalSystem());
         var enemy = Neighbour(faction: 1);
         var fading = WidgetOf(enemy);
-        var (view, group) = (fading.View!.SceneObject, fading.RequireView<CanvasGroup>());
+        var view = fading.View!.SceneObject;
 
         enemy.AddQovaComponent(new DeathTagComponent());
         Host.RunFor(0.15f);
-        Assert.True(view.ActiveInHierarchy);
-        Assert.InRange(group.Alpha, 0.1f, 0.9f);
-
         enemy.RemoveQovaComponent<DeathTagComponent>();
         Host.RunFor(0.5f);
         Assert.False(fading.IsAlive());
         Assert.True(view.IsGone());
         Assert.True(WidgetOf(enemy).IsAlive());
         Assert.Equal(1, WidgetOf(enemy).RequireView<CanvasGroup>().Alpha);
+    }
+
+    [Theory]
+    [InlineData("closed over him", true)]
+    [InlineData("hidden in a bush", false)]
+    [InlineData("fallen, whose model goes with his death", false)]
+    public void AClosingWidgetFadesOutWhereItStoodOnlyOverAHeroStillDrawn(string how, bool fades)
+    {
+        World
+            .GetSingleComponent<VFXGlobalHolderComponent>()
+            .Owner.AddQovaSystem(new DestroyEntityAfterDelayGlobalSystem());
+        var enemy = Neighbour(faction: 1);
+        var visibility = enemy.GetOrAddComponent<VisualHideComponent>();
+        var closing = WidgetOf(enemy);
+        var (view, group) = (closing.View!.SceneObject, closing.RequireView<CanvasGroup>());
+
+        if (fades)
+            WidgetSystemOf(enemy).HideConditionWidget();
+        else if (how.StartsWith("hidden", StringComparison.Ordinal))
+            visibility.Hide();
+        else
+            enemy.AddQovaComponent(new DeathTagComponent());
+        Host.RunFor(0.15f);
+
+        // Left to fade where no hero is drawn, it would linger over empty ground as nobody's plate.
+        var shown = !view.IsGone() && view.ActiveInHierarchy ? group.Alpha : 0;
+        if (fades)
+            Assert.InRange(shown, 0.1f, 0.9f);
+        else
+            Assert.True(shown == 0, $"{how}: it fades at {shown} over nothing");
     }
 
     [Fact]

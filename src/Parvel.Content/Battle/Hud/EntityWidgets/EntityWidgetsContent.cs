@@ -15,7 +15,9 @@ public sealed class EntityWidgetsContent : ContentModule
     private const float BadgeSize = 20;
     private const float Clearance = 0.55f;
 
-    /// <summary>A widget that closes, as its entity falls or goes out of sight, fades out where it was.</summary>
+    /// <summary>
+    /// A widget that closes fades out where it was, unless its entity is no longer drawn, as a fallen hero is not.
+    /// </summary>
     private const float FadeSeconds = 0.3f;
 
     /// <summary>The bar, the name over it and a status's timer over that: numbers start above it all.</summary>
@@ -86,7 +88,8 @@ public sealed class EntityWidgetsContent : ContentModule
             .ClickThrough()
             .Having(new EntityWidgetIcon { image = portrait })
             .Having(new EntityWidgetSelector { widgets = variants });
-        return root.Having(
+        return root.Having(new WidgetGoesWithItsTarget { self = root.Require<CanvasGroup>() })
+            .Having(
                 new AfterLifeTransparencyMonoComponent { self = root.Require<CanvasGroup>(), duration = FadeSeconds }
             )
             .Having(new DeleteAfterDelayMonoComponent { DelayTime = FadeSeconds });
