@@ -268,6 +268,19 @@ public sealed class BuildingScreenTests : HudFixture
     }
 
     [Fact]
+    public void EachSkillOfTheClassChoiceShowsTheKeyThatUsesItOrThatItNeedsNone()
+    {
+        Hero.GetCharacterMetaComponent().ClassMetaData = [ClassIdentifierMap.WarriorClass];
+        Open(SelectClassUIIdentifier, default);
+        var info = World.GetSingleSystem<SelectClassUISystem>()!.Owner.RequireView<CH_HeroInfoPanel>();
+
+        Assert.Equal(
+            [(SkillPrimary, "Q"), (SkillSecondary, "E"), (SkillUltimate, "R"), (Peculiarity, "Passive")],
+            info.SkillDescriprion.Select(line => (line.Identifier, TextsOn(line.SceneObject)[^1]))
+        );
+    }
+
+    [Fact]
     public void TheWindowsOfAPlaceCloseWhenTheHeroDies()
     {
         var place = Open(BuildConstructionUIIdentifier, Place(PlaceKind.Barracks));

@@ -12,8 +12,14 @@ public sealed class ClassChoiceScreenContent : ContentModule
     private const int Stars = 4;
     private const int Figures = 3;
 
-    /// <summary>In the order of a class's skill descriptions, after its attack.</summary>
-    private static readonly int[] Skills = [SkillPrimary, SkillSecondary, SkillUltimate, Peculiarity];
+    /// <summary>In the order of a class's skill descriptions, after its attack, each with the action that uses it.</summary>
+    private static readonly (int Type, string? Action)[] Skills =
+    [
+        (SkillPrimary, InputNames.PrimarySkill),
+        (SkillSecondary, InputNames.SecondarySkill),
+        (SkillUltimate, InputNames.UltimateSkill),
+        (Peculiarity, null),
+    ];
 
     private static readonly string[] CardStates = ["Plain", "Chosen"];
 
@@ -26,6 +32,7 @@ public sealed class ClassChoiceScreenContent : ContentModule
         Screen(UIIdentifierMap.SelectClassUIIdentifier, Build)
             .AsWindow()
             .Predicates(ConvertsContent.HasBarracks())
+            .System<InputKeyBindingsUIUpdatingSystem>()
             .System<SelectClassUISystem>()
             .System<SelectClassUIAvailabilitySystem>();
 
@@ -104,7 +111,8 @@ public sealed class ClassChoiceScreenContent : ContentModule
             .Having(new PuppetRendererController { PuppetCamera = pivot, _rotationSensitivity = -0.5f });
     }
 
-    internal static SceneObject HeroInfo(out StateGroup tier, Func<Behaviour>? skillView = null)
+    /// <param name="keys">Whether each skill line shows the key that uses the skill, or that it needs none.</param>
+    internal static SceneObject HeroInfo(out StateGroup tier, Func<Behaviour>? skillView = null, bool keys = true)
     {
         SceneObject[] stars = [.. Enumerable.Range(0, Stars).Select(_ => Icon("star", 24))];
         tier = States(
@@ -114,7 +122,9 @@ public sealed class ClassChoiceScreenContent : ContentModule
         StatsVisualData[] figures = [.. Enumerable.Range(0, Figures).Select(_ => Figure())];
         SelectClassSkillDescriprion[] skills =
         [
-            .. Skills.Select(type => SkillLine(type, skillView ?? (() => new SelectClassSkill()))),
+            .. Skills.Select(skill =>
+                SkillLine(skill.Type, skillView ?? (() => new SelectClassSkill()), keys ? Use(skill.Action) : null)
+            ),
         ];
         var info = Column([
             Row([
@@ -148,7 +158,17 @@ public sealed class ClassChoiceScreenContent : ContentModule
         }
     }
 
-    private static SelectClassSkillDescriprion SkillLine(int type, Func<Behaviour> skillView) =>
+    /// <summary>The key of the skill's action, or, for a skill that works by itself, a tag that says so.</summary>
+    private static SceneObject Use(string? action)
+    {
+        if (action is null)
+            return Tag(out _, Style.Quiet, "class_choice_passive");
+        var cap = KeyCap(out var key).MinWidth(32);
+        key.NamesKeyOf(action);
+        return cap;
+    }
+
+    private static SelectClassSkillDescriprion SkillLine(int type, Func<Behaviour> skillView, SceneObject? use) =>
         Row(
                 Slot(out var icon, 52).Hittable().Having(skillView()),
                 Column(
@@ -156,7 +176,8 @@ public sealed class ClassChoiceScreenContent : ContentModule
                         Caption(out var text).Colored(Theme.Soft).Wrapped()
                     )
                     .Gap(0)
-                    .GrowWide()
+                    .GrowWide(),
+                use
             )
             .Gap(12)
             .Pad((8, 4))
