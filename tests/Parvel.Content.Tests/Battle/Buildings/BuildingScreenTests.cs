@@ -240,6 +240,8 @@ public sealed class BuildingScreenTests : HudFixture
 
         var window = World.GetSingleSystem<ChangeResourceUISystem>()!.Owner.RequireView<ItemConstructionWidget>();
         Assert.Equal(title, window.Title?.Text);
+        // A picture tells about its ware only while it is held: a click shows nothing.
+        Assert.Contains("Hold a picture to read about it", TextsOn(window.SceneObject));
     }
 
     [Fact]
