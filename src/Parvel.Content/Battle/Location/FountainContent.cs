@@ -16,7 +16,7 @@ public sealed class FountainContent : ContentModule
     public static Model GateModel { get; } =
         new(
             "FountainGate",
-            Post().At(Width / 2 + 0.2f, 0, 0).MirrorX(),
+            Post().At(BaseLayout.FountainPostOffset, 0, 0).MirrorX(),
             Box(Width, 0.06f, 0.7f, DarkStone),
             Node(
                 Bars,
@@ -131,7 +131,7 @@ public sealed class FountainContent : ContentModule
             );
 
     private static Part Post() =>
-        Box(0.8f, 1.9f, 0.8f, Stone).Taper(0.85f)
+        Box(BaseLayout.FountainPostWidth, 1.9f, BaseLayout.FountainPostWidth, Stone).Taper(0.85f)
         + Box(0.9f, 0.22f, 0.9f, DarkStone).Up(1.9f)
         + Gem(0.26f, 0.65f, Team, sides: 5).Up(2.5f);
 

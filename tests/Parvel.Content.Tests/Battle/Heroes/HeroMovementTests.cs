@@ -100,6 +100,36 @@ public sealed class HeroMovementTests : HeroFixture
         Assert.InRange(PositionOf(hero).X - start.X, leastEast, mostEast);
     }
 
+    /// <summary>
+    /// Through the fountain's gap toward the barracks, from inside and from outside: beside a post, and into the end of
+    /// the wall beside it, a hero slides into the gap and on through it, and never stands in a post.
+    /// </summary>
+    [Theory]
+    [InlineData(1.9f, -2.5f, Key.W)]
+    [InlineData(2.6f, -2.5f, Key.W)]
+    [InlineData(-1.9f, 3, Key.S)]
+    public void A_hero_slides_through_a_fountain_gap_clear_of_its_posts(float across, float ahead, Key key)
+    {
+        var home = Map.Bases[0];
+        World.NetworkCommand(new BeforeStartTimeIsOverCommand(), FromServer);
+        var gap = home.FountainGates.Single(gate => gate.Z > home.Fountain.Z);
+        var post = new Vector2(BaseLayout.FountainPostOffset, 0);
+        Vector2[] posts = [gap.Position.XZ - post, gap.Position.XZ + post];
+        var hero = SpawnLocal(gap.Position + new Vector3(across, 0, ahead));
+
+        var nearest = float.PositiveInfinity;
+        Input.Devices.Press(key);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Host.Step();
+            nearest = Math.Min(nearest, posts.Min(middle => Vector2.Distance(middle, PositionOf(hero).XZ)));
+        }
+        Input.Devices.Release(key);
+
+        Assert.True((gap.Z - PositionOf(hero).Z) * Math.Sign(ahead) > 2, $"caught at {PositionOf(hero)}");
+        Assert.True(nearest > BaseLayout.FountainPostWidth / 2 + HeroViews.Radius / 2, $"came {nearest} near a post");
+    }
+
     [Fact]
     public void A_blocked_hero_stands_until_it_is_freed()
     {

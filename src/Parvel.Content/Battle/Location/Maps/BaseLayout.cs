@@ -30,6 +30,13 @@ public sealed record BaseLayout
     public const float GateWidth = 6;
     public const float FountainGateWidth = 4;
 
+    /// <summary>From the middle of a fountain's gap to the middle of the post at either side of it.</summary>
+    public const float FountainPostOffset = FountainGateWidth / 2 + 0.2f;
+
+    /// <summary>The posts are square, and a little wider than the blocks of the fountain's wall are deep.</summary>
+    public const float FountainPostWidth = 0.8f;
+    public const float FountainWallDepth = 0.6f;
+
     /// <summary>From the foot of a base's ladder to the middle of the palisade that it leans on.</summary>
     public const float LadderToWall = 1.4f;
 
@@ -125,15 +132,44 @@ public sealed record BaseLayout
     public Spot Spawn(int slot) =>
         Around((slot + 1) / 2 * (slot % 2 == 0 ? -1 : 1) * DegreesBetweenSpawns, SpawnRadius);
 
-    /// <summary>Whether a point lies on the fountain's basin or its wall, give or take a margin.</summary>
+    /// <summary>
+    /// Whether a point lies on the fountain's basin, its wall or a post of its gaps, give or take a margin. The wall
+    /// ends round at each gap, under its posts, as a palisade ends at a gate: a hero who walks into an end at a slant
+    /// slides off it into the gap, and one who stands in the gap stands clear of the posts.
+    /// </summary>
     public bool IsFountainMasonry(Vector2 point, float margin)
     {
-        var distance = Fountain.DistanceTo(point);
-        return distance < BasinRadius + margin
-            || (
-                Math.Abs(distance - FountainRadius) < margin
-                && FountainGates.All(gate => gate.DistanceTo(point) > FountainGateWidth / 2)
-            );
+        var centre = Fountain.Position.XZ;
+        var distance = Vector2.Distance(point, centre);
+        if (distance < BasinRadius + margin)
+            return true;
+        var postReach = margin + (FountainPostWidth - FountainWallDepth) / 2;
+        if (distance > new Vector2(FountainRadius, FountainPostOffset).Length() + postReach)
+            return false;
+
+        var endAngle = MathF.Atan(FountainPostOffset / FountainRadius);
+        var toWall = Math.Abs(distance - FountainRadius);
+        foreach (var gate in FountainGates)
+        {
+            var across = (gate.Rotation * Vector3.Right).XZ * FountainPostOffset;
+            if (Vector2.Distance(point, gate.Position.XZ + across) < postReach)
+                return true;
+            if (Vector2.Distance(point, gate.Position.XZ - across) < postReach)
+                return true;
+
+            var axis = Vector2.Normalize(gate.Position.XZ - centre);
+            if (Vector2.Dot(point - centre, axis) / distance > MathF.Cos(endAngle))
+                toWall = MathF.Min(WallEnd(+1), WallEnd(-1));
+
+            float WallEnd(int side)
+            {
+                var (sin, cos) = MathF.SinCos(side * endAngle);
+                var end = new Vector2(axis.X * cos - axis.Y * sin, axis.X * sin + axis.Y * cos) * FountainRadius;
+                return Vector2.Distance(point - centre, end);
+            }
+        }
+
+        return toWall < margin;
     }
 
     private static Spot Ahead(Spot spot, float distance)

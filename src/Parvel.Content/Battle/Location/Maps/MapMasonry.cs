@@ -84,7 +84,12 @@ public static class MapMasonry
     private static Part FountainWallBlock(int index)
     {
         var degrees = FountainBlockDegrees[index];
-        return Box(1.3f, index % 3 == 0 ? 1.05f : 0.7f, 0.6f, Stone.Shade(0.95f + index % 2 * 0.1f))
+        return Box(
+                1.3f,
+                index % 3 == 0 ? 1.05f : 0.7f,
+                BaseLayout.FountainWallDepth,
+                Stone.Shade(0.95f + index % 2 * 0.1f)
+            )
             .At(0, 0, BaseLayout.FountainRadius)
             .Yaw(degrees);
     }
