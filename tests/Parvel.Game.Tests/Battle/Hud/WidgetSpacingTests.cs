@@ -299,25 +299,29 @@ public sealed class WidgetSpacingTests
     }
 
     [Theory]
-    [InlineData("its hero below the bottom", 200, -20)]
-    [InlineData("above the top", 200, 710)]
-    [InlineData("beyond the left edge", -50, 300)]
-    [InlineData("beyond the right edge", 1250, 300)]
-    [InlineData("beyond a corner", 1270, 710)]
+    [InlineData("its hero below the bottom", 200, -20, true)]
+    [InlineData("beyond the left edge", -50, 300, true)]
+    [InlineData("beyond the right edge", 1250, 300, true)]
+    [InlineData("beyond a bottom corner", 1270, -20, true)]
+    [InlineData("above the top, its hero under it in sight", 200, 710, false)]
+    [InlineData("above a top corner, its hero beyond the side", 1270, 710, true)]
     public void A_plate_whose_middle_lies_past_the_edge_is_hidden_and_a_notice_stands_whole_at_it(
         string why,
         float x,
-        float y
+        float y,
+        bool isHidden
     )
     {
-        // Held whole at the edge, a plate would stand over whoever is there, far from its own hero.
+        // Held whole at the bottom or a side, a plate would stand over whoever is there, far from its own hero.
         Rect given = new(x, y, 80, 30);
-        Rect[] areas = [given, given];
+        Rect[] plate = [given];
+        Rect[] notice = [given];
 
-        WidgetSpacing.Spread(areas, [], Screen, unhidden: [false, true]);
+        WidgetSpacing.Spread(plate, [], Screen);
+        WidgetSpacing.Spread(notice, [], Screen, unhidden: [true]);
 
-        Assert.True(areas[0].IsEmpty, $"{why}: the plate shows at {areas[0]}");
-        Assert.True(areas[1] == OnScreen(given), $"{why}: the notice stands at {areas[1]}");
+        Assert.True(plate[0] == (isHidden ? default : OnScreen(given)), $"{why}: the plate shows at {plate[0]}");
+        Assert.True(notice[0] == OnScreen(given), $"{why}: the notice stands at {notice[0]}");
     }
 
     [Theory]

@@ -12,8 +12,8 @@ namespace Parvel;
 /// half its width, nor across a panel, so that a name always stands over its hero: where no clear place lies that
 /// near, it stays, and covers another widget, rather than leave its subject; a building's plate is hidden instead,
 /// for as long as it would cover a hero's.
-/// The HUD hides the world under it, and a widget whose middle lies under a panel, or past the screen's edge, is
-/// hidden with what it is about; one that only reaches under a panel steps out from under it, and one that cannot,
+/// The HUD hides the world under it, and a widget whose middle lies under a panel, or past the screen's bottom or a
+/// side, is hidden with what it is about; one that only reaches under a panel steps out from under it, and one that cannot,
 /// within that reach, is hidden too. So none peeks out from under a panel's edge, or is held beside a panel or at the
 /// screen's edge while its hero walks on out of sight. A widget that must be read wherever it stands, as a notice at the
 /// screen's edge, only steps out.
@@ -65,7 +65,9 @@ public static class WidgetSpacing
     /// HUD come back empty.
     /// </param>
     /// <param name="hud">What of the HUD the widgets must keep clear of.</param>
-    /// <param name="screen">The whole screen; every widget is kept whole on it, or hidden where its middle lies beyond.</param>
+    /// <param name="screen">
+    /// The whole screen; every widget is kept whole on it, or hidden where its middle lies past its bottom or a side.
+    /// </param>
     /// <param name="kept">
     /// How far each widget was moved the last time, where it stays while that is clear; zero, or none, for one that
     /// was not moved.
@@ -104,10 +106,8 @@ public static class WidgetSpacing
             var mayHide = index >= unhidden.Length || !unhidden[index];
             var placed = areas[..index];
             var keptOff = index < clearOfHero.Length && clearOfHero[index] && !heroAndHud.IsEmpty ? heroAndHud : hud;
-            // Past the edge, as under a panel, what it is about is out of sight: kept on the screen, it would stand
-            // over someone else.
             var area =
-                mayHide && !areas[index].IsEmpty && !screen.Contains(areas[index].Center)
+                mayHide && !areas[index].IsEmpty && IsPastTheEdge(areas[index].Center, screen)
                     ? Hidden
                     : Place(areas[index], before, mayHide, placed, keptOff, room);
             var yields = index < yielding.Length && yielding[index];
@@ -238,6 +238,14 @@ public static class WidgetSpacing
 
         return null;
     }
+
+    /// <summary>
+    /// Whether a widget's middle lies past the bottom or a side of the screen, where what it floats over is out of sight
+    /// too, as under a panel: kept on the screen, it would stand over someone else. Past the top it is only moved in,
+    /// since its subject stands under it.
+    /// </summary>
+    private static bool IsPastTheEdge(Vector2 middle, Rect screen) =>
+        middle.Y < screen.Y || middle.X < screen.X || middle.X >= screen.XMax;
 
     /// <summary>Moved the least way to lie whole on the screen, where it fits.</summary>
     private static Rect OnScreen(Rect area, Rect screen) =>
