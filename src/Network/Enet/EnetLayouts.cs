@@ -6,6 +6,7 @@ using System.Runtime.InteropServices;
 namespace Network;
 
 // The library has no accessors, so these mirror the fields we need of its structures, as laid out on 64-bit Unix.
+// NativeHost checks them against what the library writes into a new host before it uses one.
 
 [StructLayout(LayoutKind.Sequential)]
 internal readonly struct AddressLayout(uint host, ushort port)
@@ -33,6 +34,9 @@ internal struct HostLayout
     /// <summary>ENet's own default for <see cref="MaximumPacketSize"/>, by which the field is recognised.</summary>
     public const ulong DefaultMaximumPacketSize = 32 * 1024 * 1024;
 
+    /// <summary>The highest peer id of ENet's protocol, which a new host holds just before its packet limit.</summary>
+    public const ulong MaximumPeerId = 0xFFF;
+
     [FieldOffset(4)]
     public AddressLayout Address;
 
@@ -44,9 +48,21 @@ internal struct HostLayout
     public nuint MaximumPacketSize;
 }
 
+/// <summary>What ENet keeps right after a host's checksum.</summary>
+[StructLayout(LayoutKind.Sequential)]
+internal readonly record struct CompressorLayout(nint Context, nint Compress, nint Decompress, nint Destroy);
+
 [StructLayout(LayoutKind.Explicit)]
 internal unsafe struct PeerLayout
 {
+    /// <summary>The round-trip time that ENet assumes for a peer that has not been heard yet.</summary>
+    public const uint DefaultRoundTripTime = 500;
+
+    /// <summary>The range of MTUs that ENet's protocol allows.</summary>
+    public const uint MinimumMtu = 576;
+
+    public const uint MaximumMtu = 4096;
+
     [FieldOffset(16)]
     public HostLayout* Host;
 

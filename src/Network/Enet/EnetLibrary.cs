@@ -37,6 +37,9 @@ internal static unsafe partial class EnetLibrary
     [LibraryImport(Name, EntryPoint = "enet_host_destroy")]
     public static partial void HostDestroy(HostLayout* host);
 
+    [LibraryImport(Name, EntryPoint = "enet_host_compress")]
+    public static partial void HostCompress(HostLayout* host, CompressorLayout* compressor);
+
     [LibraryImport(Name, EntryPoint = "enet_host_connect")]
     public static partial nint HostConnect(HostLayout* host, AddressLayout* address, nuint channelCount, uint data);
 

@@ -23,23 +23,23 @@ internal sealed unsafe class NativeHost : IDisposable
             throw new SocketException((int)SocketError.SocketError, $"ENet could not open UDP port {address.Port}.");
         }
 
+        if (MisplacedField(host) is { } field)
+        {
+            Dispose();
+            throw new InvalidOperationException(
+                $"This ENet library keeps the {field} elsewhere than this program expects: it needs ENet 1.3 as built for 64-bit systems."
+            );
+        }
+
         if (isChecksumEnabled)
             host->Checksum = EnetLibrary.Crc32;
     }
 
     /// <summary>
     /// Refuses any packet longer than this as its first piece arrives, instead of holding up to ENet's default of
-    /// 32 MB for it. What this host sends is not limited by it. False, and nothing changed, where the library's host is
-    /// not laid out as this binding knows it.
+    /// 32 MB for it. What this host sends is not limited by it.
     /// </summary>
-    public bool LimitIncomingPackets(int bytes)
-    {
-        if (host->MaximumPacketSize != HostLayout.DefaultMaximumPacketSize)
-            return false;
-
-        host->MaximumPacketSize = (nuint)bytes;
-        return true;
-    }
+    public void LimitIncomingPackets(int bytes) => host->MaximumPacketSize = (nuint)bytes;
 
     /// <summary>The port that a listening host is bound to.</summary>
     public int Port => host->Address.Port;
@@ -81,6 +81,57 @@ internal sealed unsafe class NativeHost : IDisposable
         EnetLibrary.HostDestroy(host);
         EnetLibrary.Deinitialize();
         host = null;
+    }
+
+    /// <summary>
+    /// Which field of the layouts that this binding writes or follows is not where the library keeps it, by what the
+    /// library itself puts into a new host and into a peer that it starts to connect; null when all are in place. The
+    /// host is left as it was made.
+    /// </summary>
+    private static string? MisplacedField(HostLayout* host)
+    {
+        // ENet keeps the compressor right after the checksum, and the count of duplicate peers right before the limit.
+        var compressor = (CompressorLayout*)(&host->Checksum + 1);
+        var duplicatePeers = *(&host->MaximumPacketSize - 1);
+        var isNew = host->Checksum == 0 && *compressor == default;
+        var marker = new CompressorLayout(Context: 1, Compress: 2, Decompress: 3, Destroy: 0);
+        EnetLibrary.HostCompress(host, &marker);
+        var written = *compressor;
+        var none = default(CompressorLayout);
+        EnetLibrary.HostCompress(host, &none);
+
+        // Nothing is sent: the peer is reset before the host is serviced.
+        var target = new AddressLayout(host: 0x0100007F, port: 9);
+        var handle = EnetLibrary.HostConnect(host, &target, Channels.Count, 0);
+        if (handle == 0)
+            return "host's peers";
+
+        var peer = *(PeerLayout*)handle;
+        EnetLibrary.PeerReset(handle);
+
+        (string Field, bool IsInPlace)[] fields =
+        [
+            ("host's checksum", isNew && written == marker),
+            (
+                "host's packet limit",
+                duplicatePeers == HostLayout.MaximumPeerId
+                    && host->MaximumPacketSize == HostLayout.DefaultMaximumPacketSize
+            ),
+            ("peer's host", peer.Host == host),
+            ("peer's address", peer.Address.Host == target.Host && peer.Address.Port == target.Port),
+            (
+                "peer's round-trip times",
+                peer
+                    is {
+                        LastRoundTripTime: PeerLayout.DefaultRoundTripTime,
+                        LowestRoundTripTime: PeerLayout.DefaultRoundTripTime,
+                        RoundTripTime: PeerLayout.DefaultRoundTripTime,
+                        RoundTripTimeVariance: 0,
+                    }
+            ),
+            ("peer's MTU", peer.Mtu is >= PeerLayout.MinimumMtu and <= PeerLayout.MaximumMtu),
+        ];
+        return Array.Find(fields, field => !field.IsInPlace).Field;
     }
 
     private static NativeEvent Adopt(EventLayout raw) =>

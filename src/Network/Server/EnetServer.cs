@@ -59,19 +59,13 @@ public sealed class EnetServer : IDisposable
         var bound =
             AddressLayout.From(address, port) ?? throw new ArgumentException($"Cannot listen on {address}:{port}");
         host = new NativeHost(bound, maxConnections, isChecksumEnabled);
-        LimitsIncomingPackets = host.LimitIncomingPackets(MaxIncomingPacketBytes);
+        host.LimitIncomingPackets(MaxIncomingPacketBytes);
         Port = host.Port;
         thread = new Thread(Run) { IsBackground = true, Name = "ENet server" };
         thread.Start();
     }
 
     public int Port { get; }
-
-    /// <summary>
-    /// Whether a packet over <see cref="MaxIncomingPacketBytes"/> is refused as it arrives. False where the ENet library
-    /// is not laid out as this binding knows it: the server still works, but a client can make it hold 32 MB.
-    /// </summary>
-    public bool LimitsIncomingPackets { get; }
 
     /// <summary>What has happened, in order: poll it in a tick or await it. It completes when the server stops.</summary>
     public ChannelReader<ServerEvent> Events => events.Reader;

@@ -215,7 +215,6 @@ public sealed class LoopbackTests
         using var rig = new LoopbackRig();
         rig.EchoRequests();
         var peer = rig.Connect();
-        Assert.True(rig.Server.LimitsIncomingPackets);
         var most = new byte[EnetServer.MaxIncomingPacketBytes - 64];
         Assert.True(rig.Loop.Await(peer.Request(most)).IsRight);
 

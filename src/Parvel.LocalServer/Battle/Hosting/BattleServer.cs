@@ -25,10 +25,6 @@ public sealed class BattleServer : IDisposable
     {
         (this.options, this.listener) = (options, listener);
         enet = new EnetServer(address.Address, address.BattlePort, authorizationTime: address.AuthorizationTime);
-        if (!enet.LimitsIncomingPackets)
-            Log.Warning(
-                $"Battles take a client's packets as long as ENet allows, not only up to {EnetServer.MaxIncomingPacketBytes / 1024} KB: this ENet library is not laid out as the server knows it"
-            );
         thread = new Thread(Run) { IsBackground = true, Name = "Battles" };
         thread.Start();
     }
