@@ -54,4 +54,36 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
         Assert.Equal([true, true, false], stars.Select(star => star.Star.Lit!.SceneObject.ActiveSelf));
         Assert.Equal([1, 1, 0], stars.Select(star => star.Star.Dark!.State));
     }
+
+    /// <summary>A name at the longest that the name rules allow, in either alphabet, keeps its size beside a seat's button.</summary>
+    [Theory]
+    [InlineData("en", "Bartholomew7")]
+    [InlineData("ru", "Bartholomew7")]
+    [InlineData("ru", "Константин12")]
+    public void A_taken_seat_of_the_lobby_holds_its_players_whole_name_beside_the_button_that_asks_for_a_swap(
+        string language,
+        string name
+    )
+    {
+        Assert.Equal(UserName.Limit, name.Length);
+        var spoken = Localization.Language;
+        Localization.Language = language == "ru" ? Language.Russian : Language.English;
+        try
+        {
+            var lobby = Assets.Get<SceneObject>("Screen_LobbyUIIdentifier").Instantiate(Ui.UiRoot().Spawn());
+            lobby.GetInChildren<CH_Main>()!.mainStateGroup.State = CH_Main.TO_LOBBY_STATE;
+            var seat = lobby.GetAllInChildren<TeamMemberItem>().First(item => item.Button.Slot == LobbySlot.Faction1);
+            seat.ClientSlot = LobbySlot.Faction0;
+            seat.SetOccupied("1", name);
+            Settle();
+
+            Assert.True(seat.OccupiedButton.SceneObject.ActiveInHierarchy);
+            // At its own size: a name squeezed smaller than its neighbours' reads as a lesser one.
+            Assert.InRange(seat.playerName.PreferredWidth, 0, seat.playerName.Rect.Size.X);
+        }
+        finally
+        {
+            Localization.Language = spoken;
+        }
+    }
 }

@@ -10,7 +10,12 @@ public sealed class LobbyContent : ContentModule
 {
     private const int TeamSeats = 5;
     private const int SwapDialogSeconds = 10;
-    private const float TeamWidth = 420;
+
+    /// <summary>
+    /// Room for a name at its longest beside the swap button, whose word is longest in Russian: the two teams, and the
+    /// gap between them, still leave the screen's margins free at 720p.
+    /// </summary>
+    private const float TeamWidth = 480;
     private const float SeatHeight = 60;
     private const string AdminDrawer = "Drawer";
     private const string AdminShow = "Show";
