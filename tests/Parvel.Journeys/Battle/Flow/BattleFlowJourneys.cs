@@ -26,6 +26,12 @@ public sealed class BattleFlowJourneys : Journey
         Until(() => Texts.Contains("2"), "the countdown shows 2");
         // The seconds before the start are not the match's own.
         Assert.Contains("10:00", Texts);
+        // The heroes crowd the fountain under the countdown, and each is known there by his plate.
+        Until(
+            () => !Texts.Contains("Get ready!") || SameSide().All(PlateShows),
+            "every plate of the player's side shows under the countdown"
+        );
+        Assert.Contains("Get ready!", Texts);
         Picture("countdown", settleSeconds: 0.3);
         Until(() => Texts.Contains("Go!"), "the countdown ends with the word to go");
         Assert.DoesNotContain("Get ready!", Texts);

@@ -19,6 +19,25 @@ public abstract partial class Journey
         }
     }
 
+    /// <summary>The heroes of the player's side, his own among them.</summary>
+    protected static EntityRef[] SameSide() =>
+        [.. World.Filter(QMasks.CharacterTagComponent).ToArray().Where(hero => hero.EqualByFaction(Hero))];
+
+    /// <summary>Whether the hero's plate is shown on the screen, not parked off it as one hidden under the HUD.</summary>
+    protected static bool PlateShows(EntityRef hero)
+    {
+        if (
+            !hero.TryGetSystem(out EntityWidgetSystem system)
+            || system.Widget.View?.SceneObject is not { ActiveInHierarchy: true } plate
+            || World.GetSingleComponent<CharacterWidgetsUIHolderTagComponent>()?.Owner.View?.SceneObject
+                is not { } holder
+        )
+            return false;
+
+        var area = ShownBounds.Of(plate.Require<RectTransform>(), withOwnLayers: false);
+        return !area.IsEmpty && holder.Require<RectTransform>().ScreenRect.Contains(area.Center);
+    }
+
     /// <summary>
     /// Fails when a notice about something else stands over the player's hero, between his feet and the top of his
     /// plate: it would hide him, and seem to be his.

@@ -30,6 +30,8 @@ public sealed class WidgetSpreader(World world)
 
     private readonly ConcurrencyList<EntityRef> followers = world.Filter(QMasks.WidgetFollowTargetComponent);
     private readonly List<Rect> hud = [];
+    private readonly List<Rect> controls = [];
+    private readonly List<Rect> banners = [];
     private readonly List<Widget> widgets = [];
     private readonly List<Widget> ordered = [];
     private readonly Dictionary<SceneObject, Moved> moved = [];
@@ -70,7 +72,8 @@ public sealed class WidgetSpreader(World world)
                 widgets[index].Kept,
                 // An arrow at a thing off the screen is read where it stands, as a notice at the edge is.
                 widgets[index].Rank == Notice
-                    || (widgets[index].Rank == Pointer && !screen.Contains(widgets[index].Anchor.AsVector2())),
+                    || (widgets[index].Rank == Pointer && !screen.Contains(widgets[index].Anchor.AsVector2()))
+                    || IsUnderABannerAlone(widgets[index].Area),
                 widgets[index].Rank == Entity,
                 widgets[index].Rank == Notice && widgets[index].About != heroEntity
             );
@@ -129,7 +132,8 @@ public sealed class WidgetSpreader(World world)
             return;
 
         hudAge = 0;
-        hud.Clear();
+        controls.Clear();
+        banners.Clear();
         var largest = screen.Width * screen.Height * LargestHudShare;
         if (holder.GetInParents<Canvas>()?.Root.SceneObject is { } canvas && ScreenOf(holder, canvas) is { } ownScreen)
             foreach (var other in canvas.Children)
@@ -140,7 +144,10 @@ public sealed class WidgetSpreader(World world)
                     holder,
                     largest
                 );
-        WidgetSpacing.GroundTheBottomRow(CollectionsMarshal.AsSpan(hud), screen);
+        WidgetSpacing.GroundTheBottomRow(CollectionsMarshal.AsSpan(controls), screen);
+        hud.Clear();
+        hud.AddRange(controls);
+        hud.AddRange(banners);
         ForgetGone();
     }
 
@@ -166,12 +173,36 @@ public sealed class WidgetSpreader(World world)
         return changes;
     }
 
-    /// <summary>Everything that the other screens show, the abilities' among them, and the rest of the holder's own.</summary>
+    /// <summary>
+    /// Everything that the other screens show, the abilities' among them, and the rest of the holder's own; what a
+    /// banner that only passes over the world shows is kept apart from the controls.
+    /// </summary>
     private void AddHud(ReadOnlySpan<SceneObject> parts, SceneObject holder, float largest)
     {
         foreach (var part in parts)
             if (part != holder && part.Get<RectTransform>() is { } panel)
-                ShownBounds.Split(panel, largest, hud);
+                ShownBounds.Split(panel, largest, part.Get<PassingBanner>() is null ? controls : banners);
+    }
+
+    /// <summary>
+    /// Whether a widget stands under a banner that passes over the world and under no control: it steps out from
+    /// under the banner where it can, but is not hidden with what it is about, which the banner hides only a moment.
+    /// </summary>
+    private bool IsUnderABannerAlone(Rect area)
+    {
+        if (area.IsEmpty)
+            return false;
+
+        var underBanner = false;
+        foreach (var banner in banners)
+            underBanner |= !banner.IsEmpty && area.Overlaps(banner.Grown(WidgetSpacing.HudMargin));
+        if (!underBanner)
+            return false;
+
+        foreach (var control in controls)
+            if (!control.IsEmpty && area.Overlaps(control.Grown(WidgetSpacing.HudMargin)))
+                return false;
+        return true;
     }
 
     private void Collect(SceneObject holder)
