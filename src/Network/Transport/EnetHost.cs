@@ -21,6 +21,13 @@ public sealed class EnetHost(
     private const uint ThrottleAcceleration = 2;
     private const uint ThrottleDeceleration = 0;
 
+    /// <summary>
+    /// The longest packet that a server may send. Ours send a few KB, and even a battle chat's whole history of
+    /// a hundred lines at their longest stays under 64 KB. A longer one is refused as its first piece arrives, so that a
+    /// server cannot make the client hold 32 MB for it.
+    /// </summary>
+    public const int MaxIncomingPacketBytes = 1024 * 1024;
+
     private readonly HostPacket stoppedPacket = new StoppedHostPacket();
     private readonly HostPacket errorPacket = new ErrorHostPacket();
     private readonly ConcurrentQueue<HostPacket> incomingPackets = new();
@@ -46,6 +53,7 @@ public sealed class EnetHost(
             throw new NotSupportedException("ENet speaks IPv4 only.");
 
         var host = this.host = new NativeHost(boundAddress: null, maxConnections, isChecksumEnabled);
+        host.LimitIncomingPackets(MaxIncomingPacketBytes);
         isServiceFailing = false;
         isBackgroundThreadRunning = true;
         new Thread(() => Run(host)) { IsBackground = true, Name = "ENet client" }.Start();

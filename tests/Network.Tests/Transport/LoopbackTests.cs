@@ -230,6 +230,22 @@ public sealed class LoopbackTests
     }
 
     [Fact]
+    public void APacketLongerThanTheClientTakesIsRefusedAsItArrivesAndNotPiecedTogether()
+    {
+        using var rig = new LoopbackRig();
+        rig.Connect();
+        var connection = rig.AwaitOnServer<ClientConnected>().Connection;
+        connection.Push(new byte[EnetHost.MaxIncomingPacketBytes - 64]);
+        rig.AwaitOnClient<ReceivedNetworkPeerPacket>();
+
+        connection.Push(new byte[EnetHost.MaxIncomingPacketBytes + 1]);
+        var later = Environment.TickCount64 + 1000;
+        rig.Loop.RunUntil(() => Environment.TickCount64 >= later);
+
+        Assert.Single(rig.ClientsSaw.OfType<ReceivedNetworkPeerPacket>());
+    }
+
+    [Fact]
     public void ACounterThatEnetResetsKeepsItsTotal()
     {
         var total = new StatisticParameter();
