@@ -74,6 +74,28 @@ public sealed class BuildingScreenTests : HudFixture
     }
 
     [Fact]
+    public void AnActionAtABuildingOfItsTopLevelAsksNoPriceAndIsNotDimmed()
+    {
+        var controls = Assets.Get<SceneObject>("Screen_InputControlsUIIdentifier").Instantiate(Ui.UiRoot().Spawn());
+        var slot = controls.FindDescendant(nameof(ButtonIndex.First))!.Get<ContextActionBorderButton>()!;
+        var place = Place(PlaceKind.Barracks);
+        Occupy(place, Spawn(Barracks));
+        Change(place, CountersMap.Step, 3);
+        Host.RunFor(1);
+        Assert.True(place.GetUpgradeCounterCollectionComponent()!.IsFullUpgraded);
+
+        foreach (var action in (int[])[UpgradeBuilding, InteractBuildingPlace])
+        {
+            Hero.GetActionTargetComponent().Target = place.GUID;
+            World
+                .GetSingleComponent<ActionButtonHolderComponent>()
+                .Owner.Command(new ShowActionButtonsCommand([action], place.GUID));
+            Host.Step();
+            Assert.False(slot.CannotPay, $"action {action}");
+        }
+    }
+
+    [Fact]
     public void ABlockedCardStaysBlockedWhenThePlayerGrowsRich()
     {
         var place = Place(PlaceKind.Barracks);

@@ -19,5 +19,7 @@ public sealed class ContextActionPrice : Behaviour
         !LazyMainCharacter.TryGet(out var hero)
         || !hero.World.TryGetEntityByID(hero.GetActionTargetComponent()?.Target ?? Guid.Empty, out var place)
         || place.GetUpgradeCounterCollectionComponent() is not { } levels
+        // A building of its top level has no price to pay: its levels give the last one's, which is paid already.
+        || levels.IsFullUpgraded
         || levels.CanBePaidBy(hero);
 }
