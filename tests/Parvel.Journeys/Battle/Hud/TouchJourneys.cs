@@ -27,6 +27,9 @@ public sealed class TouchJourneys : Journey
         Pull(MoveStick, new Vector2(0, 70));
         Until(() => HeroPosition.Z > start.Z + 1.5f);
         Picture("touch-steering", settleSeconds: 0);
+        // Back where it stood, face to face with the opponent. Once the lock is let go the mark goes to whatever is in
+        // the attack's reach before a hero farther off, and a hero that ran on during a slow frame stood by the ores.
+        SteerTo(start);
         Release(MouseButton.Left);
 
         // Let go over the cancel zone, a skill is not used.
