@@ -40,7 +40,7 @@ public sealed class BuildingContent : ContentModule
             .With<DamageableTagComponent>()
             .With<DynamicGridObstacleTagComponent>()
             .With<AfterLifeTagComponent>()
-            .Counter(CountersMap.Step, 1)
+            .Counter(CountersMap.Step)
             .WithWidget()
             .System<ColorEntitySystem>();
 

@@ -131,12 +131,13 @@ internal static class BotWork
 
     private static ICondition FromMinute(int minute) => After(60 * minute);
 
+    /// <summary>A building's step is its level less one.</summary>
     private static LevelBuildingCondition IsBelow(int building, int level) =>
         new()
         {
             BuildingId = building,
             CompareType = PredicateCheckType.Less,
-            LevelNumber = level,
+            LevelNumber = level - 1,
         };
 
     private static StoredGoodsStackCondition Holds(PredicateCheckType comparison, int pieces) =>

@@ -112,11 +112,14 @@ public sealed class BuildingRule : Rule, IReactGlobalCommand<DiedCommand>
     public void CommandGlobalReact(DiedCommand death) =>
         Fell(death.Victim, death.Credited.IsAlive() ? death.Credited : death.Killer);
 
-    /// <summary>A building whose levels share a container says in its IncreaseStep how much health each adds.</summary>
+    /// <summary>
+    /// A building whose levels share a container says in its IncreaseStep how much health each adds. A building counts
+    /// its own steps from 0 at its place's first level, as its badge and its place's card count levels from 1.
+    /// </summary>
     private static void SetLevel(EntityRef building, int level, float damage)
     {
         var health = building.GetAmount(HealthMax) + building.GetAmount(IncreaseStep) * (level - 1);
-        building.Counters.Set(CountersMap.Step, level, silently: true);
+        building.Counters.Set(CountersMap.Step, level - 1, silently: true);
         building.Counters.Set(HealthMax, health, silently: true);
         building.Counters.Set(Health, Math.Max(1, health - damage), silently: true);
     }

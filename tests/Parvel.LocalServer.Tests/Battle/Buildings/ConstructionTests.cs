@@ -17,7 +17,11 @@ public sealed class ConstructionTests : BaseRig
                 var building = Order(Builder, kind);
                 Assert.NotEqual(former, building.GUID);
                 Assert.False(Match.Find(former).IsAlive());
-                Assert.Equal(level + 1, building.GetAmount(CountersMap.Step));
+                // The place counts its levels from 1, the building its steps from 0, which its badge shows plus one.
+                Assert.Equal(
+                    (level + 1, level),
+                    (place.GetAmount(CountersMap.Step), building.GetAmount(CountersMap.Step))
+                );
             }
 
             var top = place.StandingBuilding;

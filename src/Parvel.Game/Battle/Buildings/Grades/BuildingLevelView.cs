@@ -3,7 +3,7 @@ namespace Components;
 /// <summary>Shows the model of its building's level, for a building whose levels share one container.</summary>
 public sealed class BuildingLevelView : Behaviour, IHaveActor
 {
-    /// <summary>From level 1.</summary>
+    /// <summary>From the first level, the building's step 0.</summary>
     public required SceneObject[] Models;
 
     /// <summary>Raised with the index of the model that has come to show.</summary>
@@ -15,10 +15,10 @@ public sealed class BuildingLevelView : Behaviour, IHaveActor
 
     protected override void OnUpdate()
     {
-        if (!Actor.TryGetAmount(CountersMap.Step, out var level))
+        if (!Actor.TryGetAmount(CountersMap.Step, out var step))
             return;
 
-        var index = Math.Clamp((int)level - 1, 0, Models.Length - 1);
+        var index = Math.Clamp((int)step, 0, Models.Length - 1);
         if (index == shown)
             return;
 
