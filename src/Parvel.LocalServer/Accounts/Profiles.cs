@@ -1,7 +1,7 @@
 namespace Parvel.LocalServer;
 
 /// <summary>What a player may say about themselves: their name, their skins and what they have seen.</summary>
-public sealed class Profiles(Accounts accounts)
+public sealed class Profiles(Accounts accounts, Matches matches)
     : IHandler<ChangeNameQvdRequest>,
         IHandler<ChangeSkinRequest>,
         IHandler<RemoveMarkAsNewRequest>,
@@ -47,9 +47,13 @@ public sealed class Profiles(Accounts accounts)
     {
         account.Progress.IsTutorialPassed.Value = true;
 
-        // The client restarts next; were the room still its own, it would go straight back in.
+        // The client restarts next; were the room still its own, it would go straight back in. Left by its only
+        // player, the room ends now, rather than wait minutes for him to come back.
         if (account.Data.BattleState.Type == BattleStateType.Tutorial)
+        {
+            matches.Leave(account);
             account.Data.BattleState.Clear();
+        }
         return Reply.Done;
     }
 

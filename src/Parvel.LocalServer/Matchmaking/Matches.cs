@@ -68,6 +68,13 @@ public sealed class Matches
             Log.Info($"Opened room {first.Room} ({kind.Name}) for {string.Join(", ", players.Keys.Select(Describe))}");
     }
 
+    /// <summary>Lets the player go from the room that they are seated in, for one who has left it by other means.</summary>
+    public void Leave(Account account)
+    {
+        if (account.Data.BattleState.ConnectionData.RoomId is { } room)
+            battles.Release(room, account.Id);
+    }
+
     public void Dispose() => battles.Dispose();
 
     // These two come from the battle thread.

@@ -136,6 +136,34 @@ public sealed class MatchQueueTests : ServerFixture
     }
 
     [Fact]
+    public void A_skipped_tutorial_lets_its_room_go_at_once()
+    {
+        var left = new ConcurrentQueue<string>();
+        var player = SignIn();
+        void Collect(LogEntry entry)
+        {
+            if (entry.Message.Contains($"({player.Progress.PublicId}) has left room", StringComparison.Ordinal))
+                left.Enqueue(entry.Message);
+        }
+
+        Logger.Process.Written += Collect;
+        try
+        {
+            player.Ask(new JoinToTutorialQvdRequest());
+            var room = player.User.BattleState.ConnectionData.RoomId!;
+            player.Ask(new SetTutorialPassedRequest());
+
+            player.Await(() => !left.IsEmpty);
+            Assert.EndsWith($"has left room {room}", Assert.Single(left));
+            Assert.Equal(BattleStateType.None, player.User.BattleState.Type);
+        }
+        finally
+        {
+            Logger.Process.Written -= Collect;
+        }
+    }
+
+    [Fact]
     public void Nobody_queues_in_the_half_hour_before_a_restart()
     {
         Start("--announce-restart", "1800");

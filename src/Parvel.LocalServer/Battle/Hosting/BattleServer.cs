@@ -17,6 +17,7 @@ public sealed class BattleServer : IDisposable
     private readonly Thread thread;
     private readonly ManualResetEventSlim stopping = new();
     private readonly ConcurrentQueue<Booking> bookings = new();
+    private readonly ConcurrentQueue<(string Room, string PeerId)> leaving = new();
     private readonly Dictionary<string, (BattleRoom Room, Ticket[] Tickets)> rooms = [];
     private readonly Dictionary<ServerConnection, Guest> guests = [];
     private long lastBattleId = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
@@ -43,6 +44,12 @@ public sealed class BattleServer : IDisposable
         bookings.Enqueue(new Booking(name, new MatchPlan(id, kind, [.. players], options), tickets));
         return tickets;
     }
+
+    /// <summary>
+    /// Lets a player go from a room, from any thread, for one who has left it for good by other means than the room's
+    /// own, as by skipping the tutorial: a room whose players have all gone ends.
+    /// </summary>
+    public void Release(string room, string peerId) => leaving.Enqueue((room, peerId));
 
     public void Dispose()
     {
@@ -74,6 +81,9 @@ public sealed class BattleServer : IDisposable
     private void TickRooms(TimeSpan elapsed)
     {
         OpenBookedRooms();
+        while (leaving.TryDequeue(out var gone))
+            if (rooms.TryGetValue(gone.Room, out var open))
+                open.Room.Release(gone.PeerId);
         while (enet.Events.TryRead(out var happened))
             Dispatch(happened);
 

@@ -93,6 +93,13 @@ public sealed class BattleRoom : IDisposable
     }
 
     /// <summary>Sends everyone home without a result.</summary>
+    /// <summary>Lets the player go without a word to the client, which has left by itself.</summary>
+    public void Release(string peerId)
+    {
+        if (FindAttendee(peerId) is { } attendee)
+            reception.Release(attendee);
+    }
+
     public void Abandon() => reception.Attendees.ForEach(reception.Dismiss);
 
     public void Dispose()

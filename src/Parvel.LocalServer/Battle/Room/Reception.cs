@@ -149,8 +149,9 @@ internal sealed class Reception(Match match, Replicator replicator, IMatchListen
         }
     }
 
-    // The connection stays up: a drop in the frame of the result would make the client reconnect instead.
-    private void Release(Attendee attendee)
+    /// <summary>Lets the player go, and the room once all have gone.</summary>
+    /// <remarks>The connection stays up: a drop in the frame of the result would make the client reconnect instead.</remarks>
+    public void Release(Attendee attendee)
     {
         if (attendee.IsReleased)
             return;
