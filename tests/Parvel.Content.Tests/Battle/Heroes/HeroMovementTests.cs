@@ -101,6 +101,26 @@ public sealed class HeroMovementTests : HeroFixture
     }
 
     /// <summary>
+    /// Along the palisade toward the bottom gate, past the tower that stands beside it: down the wall, or into the wall
+    /// at a slant, a hero walks on between the tower and the wall.
+    /// </summary>
+    [Theory]
+    [InlineData(0, Key.S)]
+    [InlineData(-3, Key.S, Key.D)]
+    public void A_hero_walks_between_a_gate_tower_and_the_wall(float fromWall, params Key[] keys)
+    {
+        var tower = Map.Bases[0].Places[PlaceKind.TowerBottom].Position;
+        Raise("Building_Tower_Bottom_Faction0_Tier3", tower);
+        var wall = Map.Bases[0].Gates[1].X;
+        var hero = SpawnLocal(new Vector3(wall - MapLayout.WallClearance + fromWall, 0, tower.Z + 4));
+
+        HoldFor(1.5f, keys);
+
+        var beyond = tower.Z - BaseLayout.Footprint(PlaceKind.TowerBottom) / 2;
+        Assert.True(PositionOf(hero).Z < beyond, $"caught at {PositionOf(hero)}");
+    }
+
+    /// <summary>
     /// Through the fountain's gap toward the barracks, from inside and from outside: beside a post, and into the end of
     /// the wall beside it, a hero slides into the gap and on through it, and never stands in a post.
     /// </summary>

@@ -40,6 +40,12 @@ public sealed record BaseLayout
     /// <summary>From the foot of a base's ladder to the middle of the palisade that it leans on.</summary>
     public const float LadderToWall = 1.4f;
 
+    /// <summary>
+    /// From the middle of a gate's tower to the middle of the palisade: far enough for a hero to walk along the wall
+    /// between them, as the gap that a player sees between them promises.
+    /// </summary>
+    public const float TowerToWall = 3.2f;
+
     /// <summary>From the middle of the barracks' place to the middle of the crossed swords before them.</summary>
     public const float ClassPointAhead = 4;
 
