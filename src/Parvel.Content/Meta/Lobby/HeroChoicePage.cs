@@ -55,7 +55,7 @@ internal static class HeroChoicePage
             .Gap(Theme.Margin)
             .Centered()
             .Grow();
-        var info = ClassChoiceScreenContent.HeroInfo(out var stars, () => new CH_Skill(), keys: false);
+        var info = ClassChoiceScreenContent.HeroInfo(out var stars, () => new CH_Skill());
         var detail = Row(Puppet(), info.Grow()).Named("Detail").Gap(Theme.Gap).Stretching(true);
         var content = Box(hint.Fill(), rolling.Fill(), detail.Fill()).Named("Content").Grow();
         var takeButton = Button(out take, "hero_choice_take", Style.Primary, "check").Height(56).Grow();

@@ -40,6 +40,7 @@ public sealed class LobbyContent : ContentModule
             })
             .With<ChoiceHeroesComponent>()
             .System<LobbyUISystem>()
+            .System<InputKeyBindingsUIUpdatingSystem>()
             .System<ChoiceHeroesUISystem>()
             .System<RandomPanelHideUISystem>();
     }

@@ -111,8 +111,8 @@ public sealed class ClassChoiceScreenContent : ContentModule
             .Having(new PuppetRendererController { PuppetCamera = pivot, _rotationSensitivity = -0.5f });
     }
 
-    /// <param name="keys">Whether each skill line shows the key that uses the skill, or that it needs none.</param>
-    internal static SceneObject HeroInfo(out StateGroup tier, Func<Behaviour>? skillView = null, bool keys = true)
+    /// <summary>Each skill line shows the key that uses the skill, or that it needs none: its screen needs an <see cref="InputKeyBindingsUIUpdatingSystem"/>.</summary>
+    internal static SceneObject HeroInfo(out StateGroup tier, Func<Behaviour>? skillView = null)
     {
         SceneObject[] stars = [.. Enumerable.Range(0, Stars).Select(_ => Icon("star", 24))];
         tier = States(
@@ -123,7 +123,7 @@ public sealed class ClassChoiceScreenContent : ContentModule
         SelectClassSkillDescriprion[] skills =
         [
             .. Skills.Select(skill =>
-                SkillLine(skill.Type, skillView ?? (() => new SelectClassSkill()), keys ? Use(skill.Action) : null)
+                SkillLine(skill.Type, skillView ?? (() => new SelectClassSkill()), Use(skill.Action))
             ),
         ];
         var info = Column([
@@ -168,7 +168,7 @@ public sealed class ClassChoiceScreenContent : ContentModule
         return cap;
     }
 
-    private static SelectClassSkillDescriprion SkillLine(int type, Func<Behaviour> skillView, SceneObject? use) =>
+    private static SelectClassSkillDescriprion SkillLine(int type, Func<Behaviour> skillView, SceneObject use) =>
         Row(
                 Slot(out var icon, 52).Hittable().Having(skillView()),
                 Column(
