@@ -83,6 +83,27 @@ public sealed class WidgetSpreadingTests : HudFixture
         Assert.Equal(plate, AreaOver(Hero));
     }
 
+    /// <summary>The world that shows under a control along the screen's foot, as beside the touch buttons, is the HUD's.</summary>
+    [Fact]
+    public void APlateUnderAControlAlongTheScreensFootIsHiddenWithItsHero()
+    {
+        var low = Neighbour(0, "Alex", ahead: -8);
+        Host.RunFor(1);
+        var plate = AreaOver(low);
+        // Clear of the plate by more than the HUD's margin, low enough to be in the row of controls along the foot: only
+        // the panel's reach down to the foot covers the plate.
+        Assert.True(plate.YMax + 8 <= 720 / 6f, $"a panel over {plate} would stand above the row along the foot");
+        var panel = Open(Ui.Box().Having(new Image { Solid = true }).Size(plate.Width + 16, 40));
+        panel.Require<RectTransform>().Pin(Align.BottomLeft, new Vector2(plate.X - 8, plate.YMax + 8));
+        Host.Step();
+        Host.Step();
+
+        Assert.False(
+            AreaOver(low).Overlaps(new Rect(0, 0, 1280, 720)),
+            $"{AreaOver(low)} shows between the panel and the foot"
+        );
+    }
+
     private static Rect AreaOver(EntityRef hero) =>
         ShownBounds.Of(WidgetOf(hero).View!.SceneObject.Require<RectTransform>(), withOwnLayers: false);
 }
