@@ -59,6 +59,44 @@ public sealed class PartyJourneys : Journey
         Assert.Equal(Side, friend.Tells(() => Side));
     }
 
+    /// <summary>A notice that the shop raised for a member, left unanswered, goes with the menu as the battle opens.</summary>
+    [Journey]
+    public void AMembersShopNoticeClosesWhenTheLeaderStartsTheBattle()
+    {
+        StartServer([.. NoPreStart, "--queue-seconds", "0", "--rating", "60"]);
+        var friend = AnotherPlayer();
+        friend.Starts(() => ReachMenu("Alex"));
+        ReachMenu("Robin");
+        var id = friend.Tells(() =>
+        {
+            Click("party-add");
+            Click("eye");
+            var shown = Read(@"\b(\d{6})\b");
+            Click("close");
+            return shown;
+        });
+
+        Click("party-add");
+        Fill(id);
+        Click("Invite");
+        friend.Does(() =>
+        {
+            Click("Join");
+            Click("menu_shop");
+            Click("600", near: "Ember Sniper");
+            See("Buy the offer before this one");
+        });
+        See("2/5");
+        Click("close");
+        Click("Battle");
+        SeeBattle();
+        friend.Does(() =>
+        {
+            SeeBattle();
+            SeeNo("Buy the offer before this one");
+        });
+    }
+
     [Journey]
     public void ClanMatesAreListedInTheInvitationWindow()
     {

@@ -54,6 +54,10 @@ public sealed class MainMenuLoader(World world, Func<bool> isWanted)
         ShopPopUpPackUIIdentifier,
         KeyBindingsUIIdentifier,
         SupportUIIdentifier,
+        // The notices and questions that the shop, the road and the clan raise, which a member may leave unanswered
+        // when the leader starts the battle.
+        ConfirmWindowUIIdentifier,
+        SorryErrorWindow,
     ];
 
     private readonly GameSceneData scene = world.GetSingleComponent<GameScenesComponent>().GetMainMenuScene();
