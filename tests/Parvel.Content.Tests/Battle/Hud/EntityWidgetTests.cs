@@ -180,6 +180,48 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     [Fact]
+    public void NumbersOverAPlateHeldAtTheScreensEdgeStayWholeOnTheScreen()
+    {
+        Host.Random = new Random(3);
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        // The first place to the right where the plate is held at the edge, its hero's middle still in sight.
+        EntityRef enemy = default;
+        for (var aside = 4f; aside < 40 && enemy == default; aside += 0.5f)
+        {
+            var there = SpawnRemote(Meadow + new Vector3(aside, 0, 0), faction: 1);
+            Settle();
+            var plate = ShownBounds.Of(WidgetOf(there).View!.SceneObject.Require<RectTransform>(), false);
+            if (screen.Contains(plate.Center) && plate.XMax >= screen.XMax - 8)
+                enemy = there;
+        }
+        Assert.True(enemy != default, "no plate stands at the right edge");
+
+        var widget = WidgetOf(enemy).View!.SceneObject;
+        for (var round = 0; round < 12; round++)
+        {
+            Change(enemy, Health, -(1000 + 1111 * round % 9000));
+            for (var frame = 0; frame < 40; frame++)
+            {
+                Host.Step();
+                foreach (var number in widget.GetAllInChildren<EntityWidgetDamageIndicator>())
+                {
+                    var text = number.damageText;
+                    if (!text.IsActiveAndEnabled || text.SceneObject.Require<CanvasGroup>().Alpha < 0.5f)
+                        continue;
+
+                    var box = text.Rect.ScreenRect;
+                    var width = text.PreferredWidth * (box.Width / text.Rect.Size.X);
+                    var figures = new Rect(box.Center.X - width / 2, box.Y, width, box.Height);
+                    Assert.True(
+                        figures.X >= screen.X && figures.XMax <= screen.XMax,
+                        $"{text.PlainText} at {figures} runs off the screen"
+                    );
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void NearerWidgetsCoverFartherOnes()
     {
         EntityRef[] fromFarToNear = [Neighbour(0, ahead: 3), Hero, Neighbour(1, ahead: -2)];

@@ -17,6 +17,9 @@ public sealed class EntityWidgetDamageIndication : Behaviour
     /// <summary>The room kept clear round a number's figures, in figure heights, so that two never read as one.</summary>
     private const float Spacing = 0.5f;
 
+    /// <summary>Room kept between a number's figures and the screen's edge, in pixels, as for the plates.</summary>
+    private const float EdgeMargin = 4;
+
     /// <summary>How far from the middle a number may start.</summary>
     public Vector2 prefabSpawnRandomizationXY;
 
@@ -50,7 +53,7 @@ public sealed class EntityWidgetDamageIndication : Behaviour
         number.SceneObject.SetActive(true);
         number.SetAmount(Math.Abs(amount));
         number.SetScale(scaleMod);
-        number.SceneObject.LocalPosition = new Vector3(LeastCrowdedPlace(number), 0);
+        number.SceneObject.LocalPosition = new Vector3(OnScreen(number, LeastCrowdedPlace(number)), 0);
         number.SetColor(ColorsOf(type));
         scheduled.Enqueue((Time.Elapsed + prefab.Duration, number));
     }
@@ -86,6 +89,38 @@ public sealed class EntityWidgetDamageIndication : Behaviour
             if (crowding < leastCrowding)
                 (best, leastCrowding) = (place, crowding);
         }
+    }
+
+    /// <summary>
+    /// Moved the least way for the figures to stay whole on the screen all the way up, where they fit: over a plate
+    /// held at the screen's edge, a number thrown out to the side would run off it.
+    /// </summary>
+    private Vector2 OnScreen(EntityWidgetDamageIndicator number, Vector2 place)
+    {
+        var flight = default(Rect);
+        for (var moment = 0; moment <= Moments; moment++)
+        {
+            var figures = number.FiguresAt(prefab.Duration * moment / Moments, place);
+            if (!figures.IsEmpty)
+                flight = flight.IsEmpty ? figures : flight.Including(figures);
+        }
+        if (flight.IsEmpty)
+            return place;
+
+        var (corner, farCorner) = (
+            instantiationRoot.ScreenToLocal(new Vector2(EdgeMargin)),
+            instantiationRoot.ScreenToLocal(new Vector2(Screen.Width, Screen.Height) - new Vector2(EdgeMargin))
+        );
+        var (min, max) = (Vector2.Min(corner, farCorner), Vector2.Max(corner, farCorner));
+        return place
+            + new Vector2(Inward(flight.X, flight.XMax, min.X, max.X), Inward(flight.Y, flight.YMax, min.Y, max.Y));
+
+        // Where the figures are wider than the room, they keep their place rather than run off the other side.
+        static float Inward(float from, float to, float least, float most) =>
+            to - from > most - least ? 0
+            : from < least ? least - from
+            : to > most ? most - to
+            : 0;
     }
 
     /// <summary>How much of the figures' room, summed over the moments of the flight, others take or the floor cuts.</summary>
