@@ -30,6 +30,21 @@ public sealed class FallingBuildingTests : HeroFixture
     }
 
     [Fact]
+    public void A_building_whose_levels_share_a_container_shows_the_look_of_its_level_from_step_0_at_the_first()
+    {
+        SpawnLocal(Meadow);
+        var barracks = Risen(Barracks, Meadow + new Vector3(8, 0, 0));
+        var looks = barracks.View!.SceneObject.Require<BuildingLevelView>().Models;
+        Assert.Equal(3, looks.Length);
+        foreach (var step in (int[])[0, 1, 2, 0])
+        {
+            barracks.GetCounterCollectionComponent().Set(CountersMap.Step, step, silently: true);
+            Host.Step();
+            Assert.Equal([step], looks.Index().Where(look => look.Item.ActiveSelf).Select(look => look.Index));
+        }
+    }
+
+    [Fact]
     public void The_smoke_of_a_fallen_chimney_drifts_on_and_is_back_at_the_chimney_when_the_smithy_stands_again()
     {
         SpawnLocal(Meadow);
