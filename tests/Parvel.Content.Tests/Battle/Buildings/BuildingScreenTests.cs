@@ -302,6 +302,13 @@ public sealed class BuildingScreenTests : HudFixture
             [(SkillPrimary, "Q"), (SkillSecondary, "E"), (SkillUltimate, "R"), (Peculiarity, "Passive")],
             info.SkillDescriprion.Select(line => (line.Identifier, TextsOn(line.SceneObject)[^1]))
         );
+
+        // A key bound anew shows at once.
+        var primary = World.GetSingleComponent<InputActionsComponent>()!.GetInputAction(InputNames.PrimarySkill)!;
+        primary.GetBinding(0).OverridePath = "<Keyboard>/z";
+        World.Command(new UpdateKeyBindingsCommand());
+        Settle();
+        Assert.Equal("Z", TextsOn(info.SkillDescriprion[0].SceneObject)[^1]);
     }
 
     [Fact]
