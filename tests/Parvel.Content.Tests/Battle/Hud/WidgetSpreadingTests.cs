@@ -70,6 +70,34 @@ public sealed class WidgetSpreadingTests : HudFixture
         Assert.False(shown.Overlaps(ShownBounds.Of(panel.Require<RectTransform>())), $"{shown} lies under the panel");
     }
 
+    /// <summary>
+    /// A teammate just before the hero, whose bubble over his plate stands where the hero does: it is his, and stays
+    /// over his plate; a notice about a thing in his place rises off the hero.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATeammatesBubbleStandsOverHisPlateWhileANoticeAboutAThingKeepsOffTheHero(bool aboutTheTeammate)
+    {
+        var mate = Neighbour(0, "Sam");
+        var (thing, spot) = (Structure(), Meadow + new Vector3(1, 0, -1));
+        (mate.GetTransformComponent().Position, thing.GetTransformComponent().Position) = (spot, spot);
+        // What a notice shows does not matter to the spreader, only that it is one and whom it follows.
+        var notice = WidgetOf(Neighbour(0, "Alex", ahead: 6));
+        notice.GetOrAddComponent<CurrentNotificationTypeComponent>();
+        var about = aboutTheTeammate ? mate : thing;
+        var follow = notice.GetWidgetFollowTargetComponent()!;
+        (follow.TargetEntity, follow.Target) = (about, about.View!.SceneObject);
+        Host.RunFor(1);
+
+        var (bubble, plate, own) = (AreaOf(notice), AreaOver(mate), AreaOver(Hero));
+        var feet = Camera.Main!.WorldToScreen(PositionOf(Hero));
+        var hero = Rect.FromMinMax(own.Min with { Y = MathF.Min(feet.Y, own.Y) }, own.Max);
+        Assert.True(bubble.Overlaps(hero) == aboutTheTeammate, $"the notice at {bubble}, the hero at {hero}");
+        if (aboutTheTeammate)
+            Assert.InRange(bubble.Y, plate.YMax, plate.YMax + 2 * WidgetSpacing.Gap);
+    }
+
     [Fact]
     public void TheRedOverTheScreensEdgesAtLowHealthHidesNoPlate()
     {
@@ -104,6 +132,8 @@ public sealed class WidgetSpreadingTests : HudFixture
         );
     }
 
-    private static Rect AreaOver(EntityRef hero) =>
-        ShownBounds.Of(WidgetOf(hero).View!.SceneObject.Require<RectTransform>(), withOwnLayers: false);
+    private static Rect AreaOver(EntityRef hero) => AreaOf(WidgetOf(hero));
+
+    private static Rect AreaOf(EntityRef widget) =>
+        ShownBounds.Of(widget.View!.SceneObject.Require<RectTransform>(), withOwnLayers: false);
 }

@@ -5,10 +5,11 @@ namespace Parvel;
 /// <summary>
 /// Spreads the widgets that stand in the holder, once their targets have placed them, by <see cref="WidgetSpacing"/>:
 /// an arrow that points at something first, since moved it would point at something else, then a hero's bubble with
-/// his plate, then the player's own hero, then other heroes, then other notices, which last only a moment and stand
-/// clear of the player's own hero and his plate, then buildings and horses, which are hidden for the moment rather
-/// than cover one placed before them, and the cards over free places last. Those that the HUD hides are parked off the
-/// screen for the frame; a notice, which may stand at the screen's edge for something out of sight, is never hidden.
+/// his plate, then the player's own hero, then other heroes, then other notices, which last only a moment and, but for
+/// a hero's own, stand clear of the player's own hero and his plate, then buildings and horses, which are hidden for
+/// the moment rather than cover one placed before them, and the cards over free places last. Those that the HUD hides
+/// are parked off the screen for the frame; a notice, which may stand at the screen's edge for something out of sight,
+/// is never hidden.
 /// </summary>
 public sealed class WidgetSpreader(World world)
 {
@@ -56,7 +57,7 @@ public sealed class WidgetSpreader(World world)
         var screen = holderRect.ScreenRect;
         Collect(holder);
         RefreshHud(holder, screen);
-        var hero = HeroOnScreen(camera, out var heroEntity);
+        var hero = HeroOnScreen(camera);
         if (areas.Length < widgets.Count)
             (areas, kept, unhidden, yielding, clearOfHero) = (
                 new Rect[widgets.Count * 2],
@@ -75,7 +76,7 @@ public sealed class WidgetSpreader(World world)
                     || (widgets[index].Rank == Pointer && !screen.Contains(widgets[index].Anchor.AsVector2()))
                     || IsUnderABannerAlone(widgets[index].Area),
                 widgets[index].Rank == Entity,
-                widgets[index].Rank == Notice && widgets[index].About != heroEntity
+                widgets[index].Rank == Notice && !IsAHero(widgets[index].About)
             );
         heroAndHud.Clear();
         if (!hero.IsEmpty)
@@ -104,16 +105,14 @@ public sealed class WidgetSpreader(World world)
     /// What the player's own hero covers of the screen: from his feet up to the top of his plate, as wide as the plate.
     /// Empty while his plate is not shown.
     /// </summary>
-    private Rect HeroOnScreen(Camera camera, out EntityRef hero)
+    private Rect HeroOnScreen(Camera camera)
     {
-        hero = default;
         foreach (var widget in widgets)
         {
             if (widget.Rank != OwnHero || !widget.About.IsAlive())
                 continue;
 
-            hero = widget.About;
-            var feet = camera.WorldToScreen(hero.WorldPosition);
+            var feet = camera.WorldToScreen(widget.About.WorldPosition);
             var bottom = MathF.Min(feet.Y, widget.Area.Y);
             return Rect.FromMinMax(new Vector2(widget.Area.X, bottom), widget.Area.Max);
         }
@@ -288,6 +287,12 @@ public sealed class WidgetSpreader(World world)
         };
 
     private bool HasNotice(EntityRef hero) => Has(Notice, hero);
+
+    /// <summary>
+    /// Whether a notice is about a hero, as a teammate's bubble, which is his and stands over his plate even where he
+    /// stands by the player's own hero; any other is about something else, and kept off the player's hero.
+    /// </summary>
+    private static bool IsAHero(EntityRef about) => about.IsAlive() && about.ContainsMask(QMasks.CharacterTagComponent);
 
     private bool HasPlate(EntityRef hero) => Has(OwnHero, hero) || Has(Hero, hero);
 
