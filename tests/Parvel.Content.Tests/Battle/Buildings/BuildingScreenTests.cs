@@ -312,6 +312,21 @@ public sealed class BuildingScreenTests : HudFixture
     }
 
     [Fact]
+    public void WithoutAKeyboardTheClassChoiceNamesNoKeysButStillSaysWhichSkillIsPassive()
+    {
+        Host.Module<PlatformServices>().DeviceKind = DeviceKind.Handheld;
+        Hero.GetCharacterMetaComponent().ClassMetaData = [ClassIdentifierMap.WarriorClass];
+        Open(SelectClassUIIdentifier, default);
+        var info = World.GetSingleSystem<SelectClassUISystem>()!.Owner.RequireView<CH_HeroInfoPanel>();
+
+        Assert.Equal(
+            ["Passive"],
+            info.SkillDescriprion.SelectMany(line => TextsOn(line.SceneObject))
+                .Where(text => text is "Q" or "E" or "R" or "Passive")
+        );
+    }
+
+    [Fact]
     public void TheWindowsOfAPlaceCloseWhenTheHeroDies()
     {
         var place = Open(BuildConstructionUIIdentifier, Place(PlaceKind.Barracks));

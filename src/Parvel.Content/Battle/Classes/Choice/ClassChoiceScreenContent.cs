@@ -158,14 +158,16 @@ public sealed class ClassChoiceScreenContent : ContentModule
         }
     }
 
-    /// <summary>The key of the skill's action, or, for a skill that works by itself, a tag that says so.</summary>
+    /// <summary>
+    /// The key of the skill's action where there is a keyboard, or, for a skill that works by itself, a tag that says so.
+    /// </summary>
     private static SceneObject Use(string? action)
     {
         if (action is null)
             return Tag(out _, Style.Quiet, "class_choice_passive");
         var cap = KeyCap(out var key).MinWidth(32);
         key.NamesKeyOf(action);
-        return cap;
+        return cap.Having(new ShownWithKeyboard());
     }
 
     private static SelectClassSkillDescriprion SkillLine(int type, Func<Behaviour> skillView, SceneObject use) =>
