@@ -125,8 +125,6 @@ public sealed class BuildingJourneys : Journey
             }
             if (kind == PlaceKind.Wood)
                 UntilWidgetsStandClear();
-            // Its notice has had a moment to find its place.
-            Linger(0.3);
             NoNoticeCoversTheHero();
             Picture($"base-{kind}".ToLowerInvariant());
             if (kind == PlaceKind.BombWorkshop)

@@ -39,17 +39,35 @@ public abstract partial class Journey
     }
 
     /// <summary>
-    /// Fails when a notice about something else stands over the player's hero, between his feet and the top of his
-    /// plate: it would hide him, and seem to be his.
+    /// Fails when a notice about something else still stands over the player's hero, between his feet and the top of
+    /// his plate, once it has had its moment to step aside: it would hide him, and seem to be his. The wait is well
+    /// under a notice's life, so one that stays over him is caught before it goes.
     /// </summary>
-    protected static void NoNoticeCoversTheHero()
+    protected void NoNoticeCoversTheHero()
+    {
+        string? clash = null;
+        try
+        {
+            Until(() => (clash = NoticeOverTheHero()) is null, "no notice stands over the hero", NoticeSettleSeconds);
+        }
+        catch (JourneyException)
+        {
+            throw new JourneyException(clash ?? "A notice stood over the hero");
+        }
+    }
+
+    /// <summary>Seconds that a new notice may take to step off the hero: a slow machine draws few frames in them.</summary>
+    private const double NoticeSettleSeconds = 2;
+
+    /// <summary>Where a notice about something else stands over the player's hero, as words; null when none does.</summary>
+    private static string? NoticeOverTheHero()
     {
         var widgets = World.Filter(QMasks.WidgetFollowTargetComponent).ToArray();
         if (
             Camera.Main is not { } camera
             || Array.Find(widgets, widget => IsOwnPlate(widget) && widget.View is not null) is not { View: { } plate }
         )
-            return;
+            return null;
 
         var plateArea = ShownBounds.Of(plate.SceneObject.Require<RectTransform>(), withOwnLayers: false);
         var feet = camera.WorldToScreen(Hero.WorldPosition);
@@ -65,8 +83,9 @@ public abstract partial class Journey
 
             var area = ShownBounds.Of(view.Require<RectTransform>(), withOwnLayers: false);
             if (!area.IsEmpty && area.Grown(-Touch).Overlaps(hero))
-                throw new JourneyException($"A notice at {area} stands over the hero at {hero}");
+                return $"A notice at {area} stands over the hero at {hero}";
         }
+        return null;
 
         static bool IsOwnPlate(EntityRef widget) =>
             widget.UiId == UIIdentifierMap.EntityWidgetUIIdentifier
