@@ -63,22 +63,7 @@ public sealed class PartyJourneys : Journey
     [Journey]
     public void AMembersShopNoticeClosesWhenTheLeaderStartsTheBattle()
     {
-        StartServer([.. NoPreStart, "--queue-seconds", "0", "--rating", "60"]);
-        var friend = AnotherPlayer();
-        friend.Starts(() => ReachMenu("Alex"));
-        ReachMenu("Robin");
-        var id = friend.Tells(() =>
-        {
-            Click("party-add");
-            Click("eye");
-            var shown = Read(@"\b(\d{6})\b");
-            Click("close");
-            return shown;
-        });
-
-        Click("party-add");
-        Fill(id);
-        Click("Invite");
+        var friend = InviteAFriend("--rating", "60");
         friend.Does(() =>
         {
             Click("Join");

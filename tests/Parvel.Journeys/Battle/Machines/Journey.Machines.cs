@@ -13,6 +13,22 @@ public abstract partial class Journey
     /// <summary>Invites another player into the party, and goes into battle with them on the same side.</summary>
     protected OtherPlayer MeetAFriendInBattle(params string[] serverOptions)
     {
+        var friend = InviteAFriend(serverOptions);
+        friend.Does(() => Click("Join"));
+        See("2/5");
+        Click("close");
+        Click("Battle");
+        SeeBattle();
+        friend.Does(SeeBattle);
+        return friend;
+    }
+
+    /// <summary>
+    /// Starts a server that sends searching players into battle at once, and sends Alex, another player, an invitation
+    /// into the player's party, typed by the id that Alex reads in his own invitation window.
+    /// </summary>
+    protected OtherPlayer InviteAFriend(params string[] serverOptions)
+    {
         StartServer([.. NoPreStart, "--queue-seconds", "0", .. serverOptions]);
         var friend = AnotherPlayer();
         friend.Starts(() => ReachMenu("Alex"));
@@ -29,12 +45,6 @@ public abstract partial class Journey
         Click("party-add");
         Fill(id);
         Click("Invite");
-        friend.Does(() => Click("Join"));
-        See("2/5");
-        Click("close");
-        Click("Battle");
-        SeeBattle();
-        friend.Does(SeeBattle);
         return friend;
     }
 }
