@@ -32,7 +32,8 @@ public sealed class ChatContent : ContentModule
             .System<ChatOtherEventSystem>()
             .System<LockInputWhileTypingInChatSystem>()
             .System<EmotionPanelSystem>()
-            .System<InputKeyBindingsUIUpdatingSystem>();
+            .System<InputKeyBindingsUIUpdatingSystem>()
+            .System<PlatformDependencySystem>();
     }
 
     private static SceneObject Build()

@@ -1,10 +1,13 @@
 namespace Components;
 
 /// <summary>
-/// Shows its object, the name of a key say, only on a device that has a keyboard: touch controls taken up on a
-/// desktop leave its keys working.
+/// Shows its object, the name of a key say, only while the keys and the mouse are the controls in use: with touch
+/// controls, as on a phone, no control names a key, though on a desktop the keys that stand for no on-screen control
+/// still work. <see cref="PlatformDependencySystem"/> shows or hides it again when the controls are switched.
 /// </summary>
 public sealed class ShownWithKeyboard : Behaviour
 {
-    protected override void OnWake() => SceneObject.SetActive(Platform.DeviceKind == DeviceKind.Desktop);
+    public void Refresh() => SceneObject.SetActive(InputExtensions.GetActiveDeviceType() == DeviceKind.Desktop);
+
+    protected override void OnWake() => Refresh();
 }

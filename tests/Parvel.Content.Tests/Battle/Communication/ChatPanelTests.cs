@@ -26,37 +26,40 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
         Assert.Equal(0, View.GetInChildren<ScrollView>()!.NormalizedPosition.Y, precision: 2);
     }
 
-    [Theory]
-    [InlineData(DeviceKind.Desktop, "Enter Tab")]
-    [InlineData(DeviceKind.Handheld, "")]
-    public void WithTouchControlsTheKeysStillOpenAndSwitchTheChatAndAreNamedWhereThereIsAKeyboard(
-        DeviceKind device,
-        string named
-    )
+    [Fact]
+    public void WithTouchControlsTheKeysStillOpenAndSwitchTheChatButNoKeyIsNamedUntilTheKeysAreBack()
     {
-        Host.Module<PlatformServices>().DeviceKind = device;
-        DeviceExtensions.ForceScheme(World, DeviceExtensions.SchemeFor(touch: true));
-        Hear(Character("Al", faction: 0), "team", BattleFaction0Channel);
-        Press(Key.Enter);
-        Assert.True(View.Require<ChatPanelMonoComponent>().IsChatOpened);
-        Press(Key.Tab);
-        Assert.EndsWith("team", Assert.Single(Lines));
+        var keys = string.Join(" ", ["Enter", "Tab", .. Enumerable.Range(1, InputContent.EmoteShortcuts)]);
+        Assert.Equal(keys, ShownKeys());
 
-        // The names of the keys are made with the HUD.
-        var chat = Assets
-            .Get<SceneObject>("Hud_Chat")
-            .Instantiate(World.GetSingleComponent<MainCanvasTagComponent>().Owner.View!.SceneObject);
-        Settle();
-        var closed = ShownKeys();
-        chat.Require<ChatPanelMonoComponent>().Open();
-        Settle();
-        Assert.Equal(named, string.Join(" ", closed.Concat(ShownKeys())));
+        try
+        {
+            // Switched in a running battle: the HUD is not built again.
+            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Mobile);
+            Settle();
+            Assert.Equal("", ShownKeys());
+            Hear(Character("Al", faction: 0), "team", BattleFaction0Channel);
+            Press(Key.Enter);
+            Assert.True(View.Require<ChatPanelMonoComponent>().IsChatOpened);
+            Press(Key.Tab);
+            Assert.EndsWith("team", Assert.Single(Lines));
 
-        IEnumerable<string> ShownKeys() =>
-            chat.GetAllInChildren<ShownWithKeyboard>()
-                .Where(cap => cap.SceneObject.ActiveInHierarchy)
-                .Select(cap => cap.SceneObject.GetInChildren<Label>()!.Text)
-                .ToArray();
+            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Undefined);
+            Settle();
+            Assert.Equal(keys, ShownKeys());
+        }
+        finally
+        {
+            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Undefined);
+        }
+
+        string ShownKeys() =>
+            string.Join(
+                " ",
+                View.GetAllInChildren<ShownWithKeyboard>(true)
+                    .Where(cap => cap.SceneObject.ActiveSelf)
+                    .Select(cap => cap.SceneObject.GetInChildren<Label>()!.Text)
+            );
     }
 
     [Fact]

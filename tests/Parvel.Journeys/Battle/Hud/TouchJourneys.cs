@@ -143,7 +143,9 @@ public sealed class TouchJourneys : Journey
         UseTouch();
         ReachBattle();
         Press(Key.Enter);
-        See("Say something…", "Tab");
+        See("Say something…");
+        // The keys work, but with touch controls no control names its key.
+        Assert.False(Sees("Tab"));
         Press(Key.Tab);
         See("Team");
 

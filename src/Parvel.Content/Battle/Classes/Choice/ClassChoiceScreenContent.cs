@@ -33,6 +33,7 @@ public sealed class ClassChoiceScreenContent : ContentModule
             .AsWindow()
             .Predicates(ConvertsContent.HasBarracks())
             .System<InputKeyBindingsUIUpdatingSystem>()
+            .System<PlatformDependencySystem>()
             .System<SelectClassUISystem>()
             .System<SelectClassUIAvailabilitySystem>();
 
