@@ -9,8 +9,11 @@ internal static class CatapultLooks
     private const float SlotSize = 64;
     private const float IconPixels = 128;
 
-    /// <summary>Above the hero's health and abilities, which the panel leaves in sight.</summary>
-    private const float PanelAboveEdge = 184;
+    /// <summary>
+    /// From the top, under the minimap: the aim camera holds the landing mark in the middle of the screen, so the panel
+    /// keeps to the left edge, and high enough that a slot's tooltip, which opens towards the middle, drops below it.
+    /// </summary>
+    private const float PanelTop = 168;
 
     // The move keys in the order W, A, S, D.
     private static readonly int[] MoveBindings = [0, 2, 1, 3];
@@ -73,7 +76,10 @@ internal static class CatapultLooks
         return root;
     }
 
-    /// <summary>A slot for stone and the hero in the bowl, with the keys that aim and fire.</summary>
+    /// <summary>
+    /// The keys that fire and aim, then the hero in the bowl, who is thrown first, and a slot for stone. The slot comes
+    /// last, so that its tooltip has nothing of the panel below it or beside it to cover.
+    /// </summary>
     public static SceneObject AmmoPanel()
     {
         var stone = Slot(out var stoneSlot, "stone", StoneGoods);
@@ -89,10 +95,11 @@ internal static class CatapultLooks
             .Gap(6);
         var panel = Panel(
                 Row(Icon("building-catapult", 28), Label("catapult_ammo"), Cargo(out var cargo)).Gap(8),
-                Row(stone, hero, keys).Gap(Theme.Margin).Centered()
+                keys,
+                Row(hero, stone).Gap(Theme.Margin)
             )
             .Gap(8)
-            .At(Align.Bottom, 0, PanelAboveEdge);
+            .At(Align.TopLeft, Theme.Margin, PanelTop);
         return Overlay(panel)
             .Having(
                 new CatapultUiView

@@ -49,6 +49,11 @@ public sealed class CatapultJourneys : Journey
         NextFrame();
         PointAt(slot.Button.Rect.ScreenRect.Center);
         See("Hurts every enemy and building on the ground where it lands.");
+        var bubble = Scenes.FindAll<Tooltip>().Single().SceneObject.Children[0].Require<RectTransform>().ScreenRect;
+        Assert.DoesNotContain(
+            PanelTexts(),
+            text => text.Rect.ScreenRect.Overlaps(bubble) && text.SceneObject.ActiveInHierarchy
+        );
         Picture("catapult-ammo-tooltip");
         var aim = World.GetSingleComponent<CameraAimComponent>()!;
         Until(() => aim.IsAimActivated, "the aim camera has come over");
@@ -65,6 +70,7 @@ public sealed class CatapultJourneys : Journey
         var marker = Scenes.FindAll<CatapultIndicationMonoComponent>().Single();
         Until(() => marker.SceneObject.ActiveInHierarchy, "the landing is marked");
         Assert.InRange(Vector3.Distance(marker.SceneObject.Position.WithY(0), PositionOf(gate).WithY(0)), 0, 1.5f);
+        AssertTheLandingIsInSight(marker, CatapultContent.StoneRadius);
         Picture("catapult-aim");
 
         var health = HealthOf(gate);
@@ -126,11 +132,12 @@ public sealed class CatapultJourneys : Journey
         var marker = Scenes.FindAll<CatapultIndicationMonoComponent>().Single();
         Until(() => marker.SceneObject.ActiveInHierarchy, "the landing is marked");
         Assert.Same(marker.textureCharacter, marker.aimIcon.Material.MainTexture);
+        AssertTheLandingIsInSight(marker, CatapultContent.HeroLandingRadius);
         Picture("catapult-friend-aboard");
 
         var aimed = aim.AimPoint;
 
-        // Clear of the panel, which stands over the lower half; where the pointer is does not matter to the aim.
+        // Where the pointer is does not matter to the aim.
         AimAt(landing + Vector3.Forward * 5);
         Press(MouseButton.Left);
         Until(() => catapult.ContainsMask<OnCoolDownTagComponent>(), "the catapult throws");
@@ -144,6 +151,23 @@ public sealed class CatapultJourneys : Journey
         );
         Assert.False(friend.Tells(() => Hero.ContainsMask<CharacterOccupiedTagComponent>()));
         Picture("catapult-friend-landed");
+    }
+
+    /// <summary>The ammunition panel's words: its title, its keys' captions and the name of a hero in the bowl.</summary>
+    private static List<Label> PanelTexts() =>
+        Scenes.FindAll<CatapultUiView>().Single().SceneObject.GetAllInChildren<Label>();
+
+    /// <summary>No part of the panel lies over the ring on which the shot lands.</summary>
+    private static void AssertTheLandingIsInSight(CatapultIndicationMonoComponent marker, float radius)
+    {
+        var panel = Scenes.FindAll<CatapultUiView>().Single().SceneObject.GetChild(0).Require<RectTransform>();
+        var centre = marker.SceneObject.Position;
+        var covered = Enumerable
+            .Range(0, 16)
+            .Select(step => centre + Quaternion.Euler(0, step * 360f / 16, 0) * Vector3.Forward * radius)
+            .Where(edge => panel.ScreenRect.Contains(Camera.Main!.WorldToScreen(edge).AsVector2()))
+            .ToList();
+        Assert.Empty(covered);
     }
 
     private static int CargoShown() => Scenes.FindAll<CatapultCargoUI>().Single().stateGroup.State;
