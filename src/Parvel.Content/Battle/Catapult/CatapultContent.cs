@@ -118,6 +118,7 @@ public sealed class CatapultContent : ContentModule
             .With<UITagComponent>(tag => tag.UIIdentifier = UIIdentifierMap.CatapultUIIdentifier)
             .System<HideShowUiObjectSystem>()
             .System<InputKeyBindingsUIUpdatingSystem>()
+            .System<PlatformDependencySystem>()
             .System<CatapultUISystem>();
     }
 

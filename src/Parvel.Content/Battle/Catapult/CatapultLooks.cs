@@ -77,8 +77,9 @@ internal static class CatapultLooks
     }
 
     /// <summary>
-    /// The keys that fire and aim, then the hero in the bowl, who is thrown first, and a slot for stone. The slot comes
-    /// last, so that its tooltip has nothing of the panel below it or beside it to cover.
+    /// The keys that fire and aim, where the controls are the keyboard's, then the hero in the bowl, who is thrown
+    /// first, and a slot for stone. The slot comes last, so that its tooltip has nothing of the panel below it or beside
+    /// it to cover.
     /// </summary>
     public static SceneObject AmmoPanel()
     {
@@ -87,12 +88,14 @@ internal static class CatapultLooks
             .Gap(2)
             .Centered()
             .Size(SlotSize + 24, SlotSize + 20);
+        // On touch controls the sticks fire and aim, and the captions would name nothing.
         var keys = Column(
                 Row(KeyOf(InputNames.CatapultShoot), Caption("catapult_fire")).Gap(8),
                 Row([.. MoveBindings.Select(binding => KeyOf(InputNames.Move, binding)), Caption("catapult_aim")])
                     .Gap(4)
             )
-            .Gap(6);
+            .Gap(6)
+            .Named("Keys");
         var panel = Panel(
                 Row(Icon("building-catapult", 28), Label("catapult_ammo"), Cargo(out var cargo)).Gap(8),
                 keys,
@@ -101,6 +104,7 @@ internal static class CatapultLooks
             .Gap(8)
             .At(Align.TopLeft, Theme.Margin, PanelTop);
         return Overlay(panel)
+            .States(out StateGroupPlatformDependency _, 3, keys.ShownIn(0))
             .Having(
                 new CatapultUiView
                 {

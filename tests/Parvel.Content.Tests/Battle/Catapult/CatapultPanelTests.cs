@@ -38,4 +38,26 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
         Host.RunFor(0.1f);
         Assert.False(View.ActiveSelf);
     }
+
+    [Fact]
+    public void The_keys_that_fire_and_aim_are_named_only_while_the_controls_are_the_keyboards()
+    {
+        var keys = View.FindDescendant("Keys")!;
+        Assert.True(keys.ActiveSelf);
+        try
+        {
+            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Mobile);
+            Host.RunFor(0.1f);
+            Assert.False(keys.ActiveSelf, "touch controls fire and aim with their sticks");
+            Assert.True(View.GetInChildren<CatapultAmmoElementView>(includeInactive: true)!.SceneObject.ActiveSelf);
+
+            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Desktop);
+            Host.RunFor(0.1f);
+            Assert.True(keys.ActiveSelf);
+        }
+        finally
+        {
+            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Undefined);
+        }
+    }
 }
