@@ -103,12 +103,13 @@ public static class TutorialScript
                 Phase(
                     "Building",
                     Do("Top up the wood", TopUpWood),
-                    Say("tutorial_build"),
                     PointWhileNear(
                         Barracks,
                         BarracksPlace,
                         AbilityTypeIdentifierMap.ConstructBuilding,
-                        Check("Barracks stand", BarracksStand)
+                        Check("Barracks stand", BarracksStand),
+                        away: "tutorial_build_go",
+                        near: "tutorial_build"
                     ),
                     new HideNamedUINode { UiKey = Arrow },
                     // Its work done, the card would only offer an upgrade beside the next step's.
@@ -116,12 +117,13 @@ public static class TutorialScript
                 ),
                 Phase(
                     "Class",
-                    Say("tutorial_class"),
                     PointWhileNear(
                         Banner,
                         ClassPoint,
                         AbilityTypeIdentifierMap.AbilityChangeHero,
-                        Check("Has a class", HasClass)
+                        Check("Has a class", HasClass),
+                        away: "tutorial_class_go",
+                        near: "tutorial_class"
                     ),
                     new HideNamedUINode { UiKey = Arrow }
                 ),
@@ -156,9 +158,18 @@ public static class TutorialScript
     /// Floats the arrow over the thing whose action the phase asks for while the hero is away, and points at the first
     /// context action instead while the hero stands within that action's reach of it: there the arrow would hang over the
     /// hero's head, and the pointer never sells the town hall's upgrade for the barracks. The arrow and the reach go by
-    /// the one thing, and the reach is the action's own, so that where the arrow leads, the action is on offer.
+    /// the one thing, and the reach is the action's own, so that where the arrow leads, the action is on offer. The hint
+    /// says the same: the way there while the hero is away, and the key to press only where it offers the action, since
+    /// elsewhere, as at the town hall where the phase begins, the key offers something else.
     /// </summary>
-    private static Step PointWhileNear(string what, Func<EntityRef, EntityRef> find, int action, HeroCheck done)
+    private static Step PointWhileNear(
+        string what,
+        Func<EntityRef, EntityRef> find,
+        int action,
+        HeroCheck done,
+        string away,
+        string near
+    )
     {
         bool IsNear(EntityRef hero) =>
             find(hero) is var thing
@@ -169,9 +180,10 @@ public static class TutorialScript
             new RememberNode(what, find),
             Repeat(
                 Steps(
-                    If(Check($"At the {what}", IsNear), then: Steps(), otherwise: PointAt(what)),
+                    If(Check($"At the {what}", IsNear), then: Steps(), otherwise: Steps(Say(away), PointAt(what))),
                     Until(Check($"At the {what}, or done", hero => IsNear(hero) || done.Test(hero))),
                     new HideNamedUINode { UiKey = Arrow },
+                    Say(near),
                     Point(ActionHint),
                     Until(Check($"Away from the {what}, or done", hero => !IsNear(hero) || done.Test(hero))),
                     Unpoint(ActionHint)

@@ -53,7 +53,9 @@ public sealed class TutorialJourneys : Journey
         Picture("tutorial-delivering");
         Deliver();
 
-        See("Stand at the place of the barracks, press F and click Build");
+        // The phase begins at the town hall, whose F upgrades it: the hint names no key until the barracks' place.
+        See("Walk to the place of the barracks");
+        TheHintAsksForFOnlyWhereFOffersWhatItSays();
         Until(
             () => IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier),
             "an arrow points at the barracks' place"
@@ -66,6 +68,7 @@ public sealed class TutorialJourneys : Journey
         WalkBesideTheTownHall();
         Linger(0.5);
         SeeNo("Here");
+        TheHintAsksForFOnlyWhereFOffersWhatItSays();
         Picture("tutorial-building-from-the-town-hall");
         ArrowTurnsTowardItsTargetOffTheScreen();
         Assert.True(IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier));
@@ -76,7 +79,8 @@ public sealed class TutorialJourneys : Journey
         Assert.True(IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier));
         // A player takes the crossed swords for the place's doorstep: one who has only just stepped on them builds there.
         WalkOntoTheFarEdgeOfTheCrossedSwords();
-        See("Here");
+        See("Here", "Press F, then click Build on the card");
+        TheHintAsksForFOnlyWhereFOffersWhatItSays();
         // At the place the arrow would hang over the hero's head; the pointer at F takes over.
         Until(() => !IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier), "the arrow makes way for the pointer");
         Picture("tutorial-pointer");
@@ -88,7 +92,7 @@ public sealed class TutorialJourneys : Journey
         Picture("tutorial-building-card");
         ConfirmBuildingCard(PlaceKind.Barracks);
 
-        See("Walk to the crossed swords before the barracks, press F and take a class");
+        See("Press F and take a class");
         // The card has done its work: left open, it would offer an upgrade beside the class.
         Until(() => !IsOpen(UIIdentifierMap.BuildConstructionUIIdentifier), "the barracks' card closes");
         // Where the hero built, with a foot on the plate's far edge, F takes a class, not the barracks' upgrade.
@@ -99,10 +103,12 @@ public sealed class TutorialJourneys : Journey
             "the class is on offer at the plate's edge"
         );
         See("Here");
+        TheHintAsksForFOnlyWhereFOffersWhatItSays();
         Picture("tutorial-class-at-the-edge");
-        // A step off the plate the arrow comes back, and rests on it.
+        // A step off the plate the arrow comes back, and rests on it, and the hint sends the hero back.
         WalkShortOfTheBarracks();
         ArrowRestsOn(Home.ClassPoint.Position, ClassChoiceContent.PointRadius);
+        See("Walk to the crossed swords before the barracks");
         Picture("tutorial-class");
         WalkTo(Home.ClassPoint.Position);
         Until(() => Texts.Contains("Here"), "the pointer stands over F again");
@@ -179,14 +185,16 @@ public sealed class TutorialJourneys : Journey
         SeeNo("Hold to attack");
         Deliver();
 
-        See("Stand at the place of the barracks, tap the button below, then Build");
+        See("Walk to the place of the barracks");
         WalkToPlace(PlaceKind.Barracks);
-        See("Here");
+        See("Here", "Tap the button below, then Build on the card");
         Picture("tutorial-touch-pointer");
         OpenBuildingCard(PlaceKind.Barracks);
         ConfirmBuildingCard(PlaceKind.Barracks);
 
-        See("Walk to the crossed swords before the barracks, tap the button below and take a class");
+        See("Walk to the crossed swords before the barracks");
+        WalkTo(Home.ClassPoint.Position);
+        See("Tap the button below and take a class");
         Picture("tutorial-touch-class");
         TakeClassForFree("warrior");
 
@@ -284,6 +292,28 @@ public sealed class TutorialJourneys : Journey
                     return true;
             return false;
         }
+    }
+
+    /// <summary>
+    /// Where the hint asks for F, F offers what the hint names: the word over its button is among the hint's. Elsewhere,
+    /// as at the town hall, whose F upgrades it, a newcomer who did as the hint says would open something else.
+    /// </summary>
+    private static void TheHintAsksForFOnlyWhereFOffersWhatItSays()
+    {
+        var hint = Scenes.FindAll<TutorialTextView>().Single(view => view.SceneObject.ActiveInHierarchy).Localize.Text;
+        if (!hint.Contains("Press F", StringComparison.OrdinalIgnoreCase))
+            return;
+
+        var offer = Scenes
+            .FindAll<ContextActionCaption>()
+            .Where(caption => caption.SceneObject.ActiveInHierarchy)
+            .Where(caption => caption.Slot.SceneObject.Name == nameof(ButtonIndex.First))
+            .Select(caption => caption.SceneObject.Require<Label>().Text)
+            .SingleOrDefault(text => text != "");
+        Assert.True(
+            offer is not null && hint.Contains(offer, StringComparison.OrdinalIgnoreCase),
+            $"the hint '{hint}' asks for F, which offers '{offer}'"
+        );
     }
 
     /// <summary>Beside a button, an arrow that stands within a disc's width of it reads as a part of it.</summary>
