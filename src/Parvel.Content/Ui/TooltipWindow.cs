@@ -9,20 +9,34 @@ public static class TooltipWindow
     private const int StatsCount = 4;
     private const int MaxResources = 3;
 
-    // Clear space round the bubble, which keeps it off the pointer and off the button under it.
-    private static readonly Vector2 Clearance = new(4, 36);
+    // Clear space between the bubble and the pointer beside it, and the thing it explains above or below it.
+    private static readonly Vector2 Clearance = new(4, Theme.Gap);
 
     private static readonly ToolTipOffset Corners = new(new(0, 1), new(0, 0), new(1, 1), new(1, 0));
 
     // Straight above or below a finger, which would cover a corner.
     private static readonly ToolTipOffset Edges = new(new(0.1f, 1), new(0.1f, 0), new(0.9f, 1), new(0.9f, 0));
 
-    /// <summary>Lets a node show a source's tooltip: under the mouse, or on a touch screen while it is held.</summary>
+    /// <summary>
+    /// Lets a node show a source's tooltip: under the mouse, or on a touch screen while it is held. A node that stands in
+    /// a list of its kind can keep the tooltip clear of the whole list.
+    /// </summary>
     public static SceneObject Explained(
         this SceneObject node,
         TooltipBase source,
-        TooltipActiveType by = TooltipActiveType.Highlight
-    ) => node.Hittable().Having(source).Having(new TooltipDriver { tooltipActiveType = by, tooltips = [source] });
+        TooltipActiveType by = TooltipActiveType.Highlight,
+        bool clearsItsList = false
+    ) =>
+        node.Hittable()
+            .Having(source)
+            .Having(
+                new TooltipDriver
+                {
+                    tooltipActiveType = by,
+                    tooltips = [source],
+                    clearsItsList = clearsItsList,
+                }
+            );
 
     /// <summary>Lets a node show two terms while it is pressed.</summary>
     public static SceneObject Explained(this SceneObject node, string title, string description) =>

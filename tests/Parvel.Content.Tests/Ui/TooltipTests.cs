@@ -85,6 +85,33 @@ public sealed class TooltipTests : ClientScreensFixture
     }
 
     [Fact]
+    public void A_tooltip_stands_clear_of_what_it_explains_and_a_card_in_a_list_of_the_whole_list()
+    {
+        var button = Box().Explained(new Source()).Size(100).At(Align.Bottom, 0, 40);
+        var cards = Column(
+                Box().Explained(new Source(), clearsItsList: true).Size(100, 36),
+                Box().Explained(new Source(), clearsItsList: true).Size(100, 36)
+            )
+            .Gap(4)
+            .At(Align.TopLeft, 300, 16);
+        root.With(button, cards);
+        Settle();
+
+        foreach (var explained in (SceneObject[])[button, cards.GetChild(0)])
+        {
+            Input.Devices.MoveMouse(Nowhere);
+            Settle();
+            Input.Devices.MoveMouse(explained.Require<RectTransform>().ScreenRect.Center);
+            Host.RunFor(0.5f);
+            Assert.Equal(["held"], Shown);
+
+            var bubble = window.GetChild(0).Require<RectTransform>().ScreenRect;
+            var kept = (explained == button ? button : cards).Require<RectTransform>().ScreenRect;
+            Assert.False(bubble.Overlaps(kept), $"the tooltip at {bubble} covers {kept}");
+        }
+    }
+
+    [Fact]
     public void A_driver_waits_for_its_delay_and_takes_its_tooltip_along_when_it_goes()
     {
         var button = Place(Box().Explained(new Source(), TooltipActiveType.Press));

@@ -1,4 +1,8 @@
 namespace Commands;
 
-/// <summary>Shows the shared tooltip at the pointer, or hides it.</summary>
-public readonly record struct TooltipActionCommand(bool IsActive, List<ITooltipData>? Data = null) : IGlobalCommand;
+/// <summary>
+/// Shows the shared tooltip by the pointer, or hides it. <paramref name="Around"/> is the screen area of what it
+/// explains, which it keeps clear of; without one it stands by the pointer alone.
+/// </summary>
+public readonly record struct TooltipActionCommand(bool IsActive, List<ITooltipData>? Data = null, Rect? Around = null)
+    : IGlobalCommand;

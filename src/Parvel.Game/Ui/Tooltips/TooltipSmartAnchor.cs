@@ -11,12 +11,18 @@ public readonly record struct ToolTipOffset(
 /// <summary>Turns a tooltip toward the middle of the screen, so that it stays in sight.</summary>
 public sealed class TooltipSmartAnchor : UiBehaviour
 {
-    private const float Middle = 0.5f;
+    public const float Middle = 0.5f;
 
     public ToolTipOffset Default;
     public ToolTipOffset Mobile;
 
     public ToolTipOffset Current { get; private set; }
+
+    /// <summary>
+    /// The point that the tooltip explains, whose quarter of the screen chooses the pivot; the tooltip's own place while
+    /// there is none. A tooltip moved off the thing it explains still turns the way that the thing calls for.
+    /// </summary>
+    public Vector2? Subject { get; set; }
 
     public void SetMobile() => Current = Mobile;
 
@@ -32,7 +38,7 @@ public sealed class TooltipSmartAnchor : UiBehaviour
 
     protected override void OnLateUpdate()
     {
-        var place = SceneObject.Position;
+        var place = Subject ?? SceneObject.Position.AsVector2();
         Rect.Pivot = (place.X > Screen.Width * Middle, place.Y > Screen.Height * Middle) switch
         {
             (true, true) => Current.RightUpOffset,

@@ -5,19 +5,28 @@ public interface ITooltipSystem
         IReactComponentGlobal<IntroIsCompletedTagComponent>,
         IReactGlobalCommand<IntroHasStartedCommand>;
 
-/// <summary>Fills the shared tooltip and keeps it at the pointer, except during the intro.</summary>
+/// <summary>
+/// Fills the shared tooltip and keeps it by the pointer, except during the intro. It hangs from the edge of what it
+/// explains nearer the middle of the screen, so that it covers neither the thing nor the pointer.
+/// </summary>
 public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITooltipSystem
 {
     private InputActionsComponent? inputActionsComponent;
     private Tooltip? tooltip;
+    private TooltipSmartAnchor? anchor;
     private bool canShow = true;
     private bool isShown;
     private (bool IsPending, List<ITooltipData>? Data) needUpdateData;
+    private Rect? around;
 
-    public override void InitSystem() => tooltip = Owner.FindView<Tooltip>();
+    public override void InitSystem()
+    {
+        tooltip = Owner.FindView<Tooltip>();
+        anchor = tooltip?.SceneObject.Get<TooltipSmartAnchor>();
+    }
 
     public void CommandGlobalReact(TooltipActionCommand command) =>
-        (isShown, needUpdateData) = (command.IsActive, (true, command.Data));
+        (isShown, needUpdateData, around) = (command.IsActive, (true, command.Data), command.Around);
 
     public void CommandGlobalReact(IntroHasStartedCommand command) => canShow = false;
 
@@ -38,7 +47,9 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
         if (isShown)
         {
             inputActionsComponent ??= Owner.World.GetSingleComponent<InputActionsComponent>();
-            tooltip.SceneObject.Position = inputActionsComponent.GetCameraScreenPosition();
+            var pointer = inputActionsComponent.GetCameraScreenPosition();
+            tooltip.SceneObject.Position = ClearOf(pointer);
+            anchor?.Subject = pointer.AsVector2();
         }
 
         if (!needUpdateData.IsPending)
@@ -49,5 +60,15 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
         else
             tooltip.DestroyParts();
         needUpdateData = default;
+    }
+
+    /// <summary>The pointer moved up or down to the edge of what it explains that faces the middle of the screen.</summary>
+    private Vector3 ClearOf(Vector3 pointer)
+    {
+        if (around is not { } area)
+            return pointer;
+
+        var hangsDown = pointer.Y > Screen.Height * TooltipSmartAnchor.Middle;
+        return pointer with { Y = hangsDown ? area.Min.Y : area.Max.Y };
     }
 }

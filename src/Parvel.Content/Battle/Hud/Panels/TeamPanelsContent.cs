@@ -31,7 +31,10 @@ public sealed class TeamPanelsContent : ContentModule
     protected override void Define()
     {
         var ally = Preloaded(
-            View("TeamCard_Ally", () => Watchable(TeamCard(Theme.Ally)).Explained(new TeammateTooltip())),
+            View(
+                "TeamCard_Ally",
+                () => Watchable(TeamCard(Theme.Ally)).Explained(new TeammateTooltip(), clearsItsList: true)
+            ),
             count: 4
         );
         var enemy = Preloaded(View("TeamCard_Enemy", () => TeamCard(Theme.Enemy)), count: 5);

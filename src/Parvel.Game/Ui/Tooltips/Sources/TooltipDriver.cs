@@ -17,6 +17,9 @@ public sealed class TooltipDriver : Button
     public float delay = 0.3f;
     public TooltipBase[] tooltips = [];
 
+    /// <summary>A card among others, a teammate's among the team's, whose tooltip keeps clear of all of them.</summary>
+    public bool clearsItsList;
+
     private TooltipBase? tooltipBase;
     private float timer;
     private bool isActive;
@@ -38,6 +41,8 @@ public sealed class TooltipDriver : Button
     public bool IsActiveWidget { get; private set; }
 
     private bool IsSecondTouch => secondTouchAction is { IsInProgress: true };
+
+    private SceneObject Explained => clearsItsList ? SceneObject.Parent ?? SceneObject : SceneObject;
 
     public int GetMaxRange() => Math.Max(0, tooltips.Length - 1);
 
@@ -133,6 +138,6 @@ public sealed class TooltipDriver : Button
             yield return null;
 
         (timer, IsActiveWidget) = (0, true);
-        Send(new TooltipActionCommand(true, data));
+        Send(new TooltipActionCommand(true, data, Explained.Get<RectTransform>()?.ScreenRect));
     }
 }

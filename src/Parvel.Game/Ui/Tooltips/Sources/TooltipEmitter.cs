@@ -9,7 +9,9 @@ public abstract class TooltipEmitter : BasePressHandler
     {
         base.OnPointerDown(pointer);
         if (GetTooltipData(out var data))
-            ClientWorldManager.World.Command(new TooltipActionCommand(true, data));
+            ClientWorldManager.World.Command(
+                new TooltipActionCommand(true, data, SceneObject.Get<RectTransform>()?.ScreenRect)
+            );
     }
 
     protected override void OnReleased() => ClientWorldManager.World.Command(new TooltipActionCommand(false));
