@@ -241,6 +241,38 @@ public sealed class ControlsTests : HeroFixture
         }
     }
 
+    [Fact]
+    public void Each_skill_is_described_over_its_own_slot_and_the_passive_over_the_info_button()
+    {
+        Give("Attack_White_Ninja");
+        Give("Ability_Ninja_PrimarySkill_T0");
+        Give("Ability_Ninja_SecondarySkill_T0");
+        Give("Ability_Ninja_Ultimate_T0");
+        Give("Ability_Ninja_SpecialPassive_T0");
+        World.Command(new DescriptionActionCommand(true));
+        Host.RunFor(0.2f);
+
+        var panel = screen.GetInChildren<SkillsTooltipPanel>()!;
+        var cards = panel.Data.Select(entry => entry.Tooltip).ToList();
+        Assert.All(cards, card => Assert.True(card.ActiveInHierarchy, $"{card.Path} is hidden"));
+        foreach (var (entry, under) in panel.Data.Select(entry => (entry, Under(entry.Identifier.Id))))
+        {
+            var (card, button) = (entry.Tooltip.Require<RectTransform>().ScreenRect, under.ScreenRect);
+            Assert.True(
+                MathF.Abs(card.Center.X - button.Center.X) < 1 && card.YMin > button.YMax,
+                $"'{entry.Header.Text}' at {card} is not over its button at {button}"
+            );
+        }
+
+        var areas = cards.Select(card => card.Require<RectTransform>().ScreenRect).ToList();
+        Assert.All(areas, area => Assert.Single(areas, other => other.Overlaps(area)));
+
+        RectTransform Under(int abilityType) =>
+            AbilitySlot.All.FirstOrDefault(slot => slot.AbilityType == abilityType) is { } slot
+                ? screen.FindDescendant(slot.Action)!.Require<RectTransform>()
+                : panel.infoBtn.SceneObject.Require<RectTransform>();
+    }
+
     /// <summary>
     /// A caption shows whichever action its button offers, so the one that is always shown is tried with every one, and
     /// the two widest words side by side must keep apart.

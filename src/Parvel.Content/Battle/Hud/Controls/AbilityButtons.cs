@@ -8,6 +8,13 @@ internal static class AbilityButtons
     public const float BarWidth = 420;
 
     private const float Size = 64;
+    private const float InfoWidth = 48;
+    private const float Gap = 18;
+    private const float Pitch = Size + Gap;
+    private const float ContentLeft = -(InfoWidth + 4 * Pitch) / 2;
+
+    /// <summary>How far right of the bar's middle the info button's middle stands.</summary>
+    public const float InfoCentre = ContentLeft + InfoWidth / 2;
 
     // The mouse's aiming lets a driver's click through a control with this tag.
     private const string AttackTag = "WhiteAttackUI";
@@ -20,15 +27,19 @@ internal static class AbilityButtons
         return cap;
     }
 
+    /// <summary>How far right of the bar's middle the middle of a slot's button stands.</summary>
+    public static float CentreOf(AbilitySlot slot) =>
+        ContentLeft + InfoWidth + Gap + Size / 2 + Array.IndexOf(AbilitySlot.All, slot) * Pitch;
+
     public static SceneObject Bar(Func<AbilitySlot, EntityContainer> entityOf, SceneObject infoButton) =>
         Row([
-                Box(infoButton.At(Align.Center)).Size(48, Size),
+                Box(infoButton.At(Align.Center)).Size(InfoWidth, Size),
                 .. AbilitySlot.All.Select(slot => Socket(slot, Control(slot).Actor(entityOf(slot)))),
             ])
             .Named("Abilities")
             .Size(BarWidth, 90)
             .Pad(new Insets(0, 0, 0, 10))
-            .Gap(18)
+            .Gap(Gap)
             .Centered()
             .Backed(Theme.Glass with { Radius = 16 });
 

@@ -48,9 +48,8 @@ public sealed class InputControlsContent : ContentModule
     private static EntityContainer Indexed(ButtonIndex index) =>
         Embedded($"Button_{index}").With<ButtonComponent>(button => button.Index = index);
 
-    private static SceneObject Descriptions(out SceneObject infoButton)
+    private static SceneObject Descriptions(SceneObject cards, SceneObject infoButton)
     {
-        var cards = SkillDescriptions.Build(out infoButton);
         infoButton.Actor(Indexed(ButtonIndex.SkillTooltip));
         return cards.Actor(Embedded("SkillDescriptions").With<SkillsTooltipComponent>().System<SkillsTooltipSystem>());
     }
@@ -108,7 +107,7 @@ public sealed class InputControlsContent : ContentModule
 
     private SceneObject Desktop()
     {
-        var descriptions = Descriptions(out var infoButton);
+        var descriptions = Descriptions(SkillDescriptions.OverTheBar(out var infoButton), infoButton);
         var actions = Actions(showsKeys: true)
             .At(Align.Bottom, AbilityButtons.BarWidth / 2 + Theme.Gap, ActionsHeight)
             .Pivot(Align.BottomLeft);
@@ -122,7 +121,7 @@ public sealed class InputControlsContent : ContentModule
 
     private SceneObject Touch()
     {
-        var descriptions = Descriptions(out var infoButton);
+        var descriptions = Descriptions(SkillDescriptions.InARow(out var infoButton), infoButton);
         return Overlay(
                 WhileHeroActs(
                     TouchSticks.Move().At(Align.BottomLeft, Theme.Margin, 96).Actor(MoveStick()),
