@@ -267,6 +267,40 @@ public sealed class ClanScreensTests : ClientScreensFixture
         }
     }
 
+    [Fact]
+    public void A_received_invitations_menu_wears_the_looks_of_the_rows_own_accept_and_decline()
+    {
+        Connect(RoleNames.User);
+        var invitation = progress.UserClan.Invites.Add(9);
+        var inviting = new ClanData();
+        inviting.Fields[ClanFieldDescription.Name].Value = "Wolves";
+        inviting.Members.Add(1);
+        invitation.ClanInfo.Set("9", inviting);
+        invitation.ExpiredTs = DateTimeOffset.UtcNow.AddDays(1).ToUnixTimeMilliseconds();
+        Show(ClanScreenUIIdentifier);
+        Settle();
+        var row = Assert.Single(
+            Scenes.FindAll<ClanInfoInvitationItemMonoComponent>(includeInactive: true),
+            row => row.SceneObject.ActiveSelf
+        );
+
+        row.ActionsButton.Click();
+        Settle();
+        var menu = Assert.Single(Scenes.FindAll<ClanActionButtonsMonoComponent>(), menu => menu.IsActive);
+        Sprite? Look(Button button) => (button.TargetGraphic as Image)?.Sprite;
+        Sprite? Entry(Label caption) =>
+            Look(
+                menu.GetAllInChildren<ClanActionButtonItemMonoComponent>()
+                    .Single(entry => entry.TextKey.Term == caption.Term)
+                    .Button
+            );
+
+        Assert.Equal(
+            (Look(row.AcceptButton), Look(row.RejectButton)),
+            (Entry(row.AcceptLocalize), Entry(row.RejectLocalize))
+        );
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1280, 480)]

@@ -104,7 +104,7 @@ public static class ClanParts
                 {
                     Button = button,
                     TextKey = button.Caption!,
-                    StateGroup = States(2, button.Faces(Style.Quiet, Style.Danger)),
+                    StateGroup = States(3, button.Faces(Style.Quiet, Style.Danger, Style.Confirm)),
                 }
             ),
             entries = entries,

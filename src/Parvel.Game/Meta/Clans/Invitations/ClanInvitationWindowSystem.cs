@@ -116,7 +116,12 @@ public sealed class ClanInvitationWindowSystem
             return;
         }
 
-        actionMenu.AddButton(0, item.AcceptLocalize.Term, () => Accept(clan).Forget(), visible: true);
+        actionMenu.AddButton(
+            ClanActionButtonItemMonoComponent.Welcoming,
+            item.AcceptLocalize.Term,
+            () => Accept(clan).Forget(),
+            visible: true
+        );
         actionMenu.AddButton(
             ClanActionButtonItemMonoComponent.Destructive,
             item.RejectLocalize.Term,
@@ -124,7 +129,7 @@ public sealed class ClanInvitationWindowSystem
             visible: true
         );
         actionMenu.AddButton(
-            0,
+            ClanActionButtonItemMonoComponent.Usual,
             ClanLocalizations.Instance.InfoClanButtonLocalize,
             () => Owner.World.ShowClanInfo(clan),
             visible: true

@@ -12,4 +12,7 @@ public sealed class ClanActionButtonItemMonoComponent : Behaviour
 
     /// <summary>The state of an entry that removes or turns someone away: red, as destroying actions are everywhere.</summary>
     public const int Destructive = 1;
+
+    /// <summary>The state of an entry that lets someone in: green, as the accept button on the row beside it.</summary>
+    public const int Welcoming = 2;
 }

@@ -80,7 +80,12 @@ public sealed class ClanRequestItemMonoComponent : Behaviour
             return;
         }
 
-        actionMenu.AddButton(0, acceptLocalize.Term, () => acceptAction?.Invoke(), visible: true);
+        actionMenu.AddButton(
+            ClanActionButtonItemMonoComponent.Welcoming,
+            acceptLocalize.Term,
+            () => acceptAction?.Invoke(),
+            visible: true
+        );
         actionMenu.AddButton(
             ClanActionButtonItemMonoComponent.Destructive,
             refuseLocalize.Term,
