@@ -167,10 +167,19 @@ public sealed class MainMenuTests : IDisposable
             .Where(each => each.Node.ActiveInHierarchy)
             .ToList();
 
-        Assert.Equal("Invite", Assert.Single(adds, add => add.SceneObject.ActiveInHierarchy).Caption?.Text);
+        var invite = Assert.Single(adds, add => add.SceneObject.ActiveInHierarchy);
+        Assert.Equal("Invite", invite.Caption?.Text);
         Assert.Equal(3, shown.Count);
         foreach (var (node, place) in shown)
             Assert.Equal(camera.WorldToScreen(place.Position).X, node.Require<RectTransform>().ScreenRect.Center.X, 1f);
+
+        // It stands on the seat it offers, between its near and far rims, not high over the scene behind it.
+        var seat = podium.seats[Array.IndexOf(adds, invite)].SceneObject.Position;
+        var (near, far) = (
+            camera.WorldToScreen(seat - MenuModels.PlinthRadius * Vector3.UnitZ).Y,
+            camera.WorldToScreen(seat + MenuModels.PlinthRadius * Vector3.UnitZ).Y
+        );
+        Assert.InRange(invite.Rect.ScreenRect.YMin, near, far);
     }
 
     private static PartyMemberInfoData Member(long id, int classId = 0, bool isLocked = false) =>

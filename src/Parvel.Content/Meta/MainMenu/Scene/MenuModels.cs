@@ -9,6 +9,7 @@ public static class MenuModels
 {
     public const float PodiumHeight = 0.46f;
     public const float PlinthHeight = 0.16f;
+    public const float PlinthRadius = 0.68f;
 
     private const int PodiumSides = 16;
 
@@ -26,7 +27,7 @@ public static class MenuModels
 
     /// <summary>Where a party member stands.</summary>
     public static Model Plinth { get; } =
-        new("Plinth", Cylinder(0.82f, 0.1f, Stone, 12).Mottled(), Cylinder(0.68f, PlinthHeight, Marble, 12));
+        new("Plinth", Cylinder(0.82f, 0.1f, Stone, 12).Mottled(), Cylinder(PlinthRadius, PlinthHeight, Marble, 12));
 
     public static Model Banner { get; } =
         new(

@@ -8,6 +8,8 @@ public sealed class MenuSceneContent : ContentModule
     /// <summary>Turned a little from the camera, as for a portrait.</summary>
     private const float SeatYaw = 192;
 
+    private const float InviteLift = 0.1f;
+
     private static readonly Vector3[] SeatPlaces =
     [
         new(0, MenuModels.PodiumHeight, 0),
@@ -141,8 +143,9 @@ public sealed class MenuSceneContent : ContentModule
             .Add(
                 new PodiumSeatMonoComponent
                 {
+                    // On the seat it offers, where no hero stands: a metre up it hung over the fence behind.
                     InviteBtnPlaceholder = podium.AddChild(
-                        new SceneObject("Invite") { LocalPosition = place + Vector3.Up }
+                        new SceneObject("Invite") { LocalPosition = place + InviteLift * Vector3.Up }
                     ),
                     WidgetPlaceholder = podium.AddChild(
                         new SceneObject("Name") { LocalPosition = place + 2.4f * Vector3.Up }
