@@ -193,6 +193,33 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
+    public void The_emblem_picker_leaves_no_field_of_the_form_to_be_typed_in_half_hidden_and_the_back_key_leaves_it_alone()
+    {
+        Connect(RoleNames.User);
+        var form = Show(ClanCreateOrUpdateWindowUIIdentifier).RequireView<CreateNewClanPopupWindowMonoComponent>();
+        Selectable[] fields =
+        [
+            form.ClanNameInputField,
+            form.ClanTagInputField,
+            form.ClanDescriptionInputField,
+            form._clanTypeSelector,
+            form._languageSelector,
+        ];
+        bool Takes(Selectable field) =>
+            UiSystem.GraphicAt(field.Rect.ScreenRect.Center)?.GetInParents<Selectable>() == field;
+        Assert.All(fields, field => Assert.True(Takes(field)));
+
+        Click(form._selectFlagBtn);
+        Assert.True(form.FlagSelectionWidget.ActiveInHierarchy);
+        Assert.All(fields, field => Assert.False(Takes(field), $"{field.SceneObject.Name} is under the picker"));
+
+        Press(Key.Escape);
+        Assert.False(form.FlagSelectionWidget.ActiveInHierarchy);
+        Assert.Single(Open(ClanCreateOrUpdateWindowUIIdentifier));
+        Assert.All(fields, field => Assert.True(Takes(field)));
+    }
+
+    [Fact]
     public void The_renaming_price_looks_unaffordable_while_the_gold_falls_short_like_the_button_beside_it()
     {
         Connect(RoleNames.User);

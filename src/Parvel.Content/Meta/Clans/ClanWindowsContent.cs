@@ -98,13 +98,8 @@ public sealed class ClanWindowsContent : ContentModule
             .Gap(6);
         var reset = Button(out var resetButton, "clan_reset", Style.Quiet, icon: "refresh");
         var footer = Row(reset, free, renameText, Spacer(), create, update).Gap(Theme.Gap);
-        var window = Window(
-            780,
-            TitleBar(out var title, out var close),
-            Row(left, right).Gap(Theme.Margin),
-            footer,
-            picker
-        );
+        var window = Window(780, TitleBar(out var title, out var close), Row(left, right).Gap(Theme.Margin), footer);
+        window.FindDescendant("Frame")!.With(picker);
         close.Closes(ClanCreateOrUpdateWindowUIIdentifier).OnBackKey();
         return window
             .Having(
@@ -192,20 +187,36 @@ public sealed class ClanWindowsContent : ContentModule
         return root.Having(price);
     }
 
+    /// <summary>
+    /// The emblems to choose from, in a window of their own over the form, which it dims: it stands where the fields
+    /// are, so none of them is left half covered and still to be typed in. Its close button and the back key leave it
+    /// with the form as it was, and so does a click beside it.
+    /// </summary>
     private static SceneObject Picker(out ChoseClanIconWidgetMonoComponent icons)
     {
         var grid = Grid(4, 88, 88).Gap(Theme.Gap);
         var template = ButtonOf(out var button, Style.Quiet, Icon(out var icon, "clan-wolf", 64)).Size(88).Hidden();
-        var panel = Panel(Label("clan_choose_emblem").Outlined(), grid, template)
-            .Gap(Theme.Gap)
-            .At(Align.Left, 24, 0)
+        var window = Frame(TitleBar("clan_choose_emblem", out var close), grid, template)
+            .At(Align.Center)
+            .Having(new PopIn());
+        var picker = Box(
+                Picture(ShapeSprite.Of(Theme.FlatOf(Theme.Scrim, Theme.Window.Radius)))
+                    .Set<Image>(dim => dim.Type = ImageType.Sliced)
+                    .Fill(),
+                Box().Fill().Clickable(out var beside),
+                window
+            )
+            .Named("EmblemPicker")
+            .Fill()
             .Hidden();
+        close.Hides(picker).OnBackKey();
+        beside.Hides(picker);
         icons = new()
         {
             ImagePrefab = template.Add(new ClanIconButtonMonoComponent { Icon = icon, Button = button }),
             Container = grid,
         };
-        return panel;
+        return picker;
     }
 
     private static SceneObject Info()
