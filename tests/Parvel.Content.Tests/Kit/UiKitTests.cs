@@ -139,20 +139,38 @@ public sealed class UiKitTests : IDisposable
     }
 
     [Fact]
-    public void ARowPinnedOverAListStandsInLineWithItsRows()
+    public void ARowPinnedOverAListStandsInLineWithItsRowsAndApartFromThem()
     {
         var rows = Enumerable.Range(0, 20).Select(_ => ListRow(Label("Row")));
         var box = Show<ScrollView>(
             Box(Scroll(out _, Column(rows)).Fill(), PinnedOverList(ListRow(Label("Pinned")), Align.Top)).Size(400, 200)
         ).SceneObject.Parent!;
 
-        var (row, pinned) = (box.GetAllInChildren<Label>()[0], box.GetAllInChildren<Label>()[^1]);
-        var (rowArea, pinnedArea) = (RowOf(row), RowOf(pinned));
-        Assert.Equal(rowArea.XMin, pinnedArea.XMin, precision: 1);
-        Assert.Equal(rowArea.XMax, pinnedArea.XMax, precision: 1);
-        Assert.Equal(rowArea.YMax, pinnedArea.YMax, precision: 1);
+        var labels = box.GetAllInChildren<Label>();
+        var pinned = labels[^1].SceneObject.Parent!;
+        var (rowArea, cardArea) = (
+            RowOf(labels[0].SceneObject),
+            pinned.FindDescendant("Card")!.Require<RectTransform>().ScreenRect
+        );
+        Assert.Equal(rowArea.XMin, cardArea.XMin, precision: 1);
+        Assert.Equal(rowArea.XMax, cardArea.XMax, precision: 1);
+        Assert.Equal(rowArea.YMax, cardArea.YMax, precision: 1);
 
-        static Rect RowOf(Label label) => label.SceneObject.Parent!.Require<RectTransform>().ScreenRect;
+        // The rows that pass under it show only below its shelf, further off than the rows stand from each other,
+        // and a line runs between.
+        var shelf = RowOf(labels[^1].SceneObject);
+        var nearest = labels[..^1]
+            .Select(label => RowOf(label.SceneObject))
+            .Where(area => area.YMin < cardArea.YMin)
+            .Max(area => Math.Min(area.YMax, shelf.YMin));
+        var line = pinned
+            .GetAllInChildren<RectTransform>()
+            .Single(node => node.SceneObject.Name == "Divider")
+            .ScreenRect;
+        Assert.InRange(cardArea.YMin - nearest, 12, 24);
+        Assert.InRange(line.Center.Y, nearest, cardArea.YMin);
+
+        static Rect RowOf(SceneObject label) => label.Parent!.Require<RectTransform>().ScreenRect;
     }
 
     [Theory]

@@ -9,6 +9,9 @@ public static partial class Ui
     /// <summary>The room round a scrolled column's rows, and between the view and its track.</summary>
     private const float ScrollInset = 4;
 
+    /// <summary>The room between a pinned row and the list's rows.</summary>
+    private const float ShelfGap = 16;
+
     /// <summary>A column that scrolls. Rows made at run time go under the view's content.</summary>
     public static SceneObject ScrollList(out ScrollView view, params IEnumerable<SceneObject?> rows) =>
         Scroll(out view, Column(rows));
@@ -44,13 +47,43 @@ public static partial class Ui
 
     /// <summary>
     /// Stands a row at the top or bottom edge of a box that holds a vertical scroll list, as wide as the list's rows
-    /// and in line with them, clear of the track.
+    /// and in line with them, clear of the track. The row stands on a shelf that hides the rows passing under it, with
+    /// a gap and a line between it and them, so that it does not read as the next place of the list.
     /// </summary>
     public static SceneObject PinnedOverList(SceneObject row, Align edge)
     {
         const float track = ScrollbarWidth + ScrollInset;
-        row.Dock(edge, ScrollInset);
+        var toList = edge == Align.Top ? Align.Bottom : Align.Top;
+        var look = row.Require<Image>();
+        var card = Node("Card")
+            .Having(new Image { Sprite = look.Sprite, Type = look.Type })
+            .Fill(
+                edge == Align.Top
+                    ? new Insets(ScrollInset, ScrollInset, ScrollInset, ShelfGap)
+                    : new Insets(ScrollInset, ShelfGap, ScrollInset, ScrollInset)
+            );
+        row.With(card, Divider().Dock(toList, ShelfGap / 2));
+        card.MoveToFirstSibling();
+        look.Sprite = ShapeSprite.Of(Theme.FlatOf(Theme.Slate, 0));
+
+        var layout = row.Require<LayoutGroup>();
+        var padding = layout.Padding;
+        layout.Padding =
+            edge == Align.Top
+                ? new Insets(
+                    padding.Left + ScrollInset,
+                    padding.Top + ScrollInset,
+                    padding.Right + ScrollInset,
+                    padding.Bottom + ShelfGap
+                )
+                : new Insets(
+                    padding.Left + ScrollInset,
+                    padding.Top + ShelfGap,
+                    padding.Right + ScrollInset,
+                    padding.Bottom + ScrollInset
+                );
         var rect = row.GetOrAdd<RectTransform>();
+        row.Height(rect.SizeDelta.Y + ScrollInset + ShelfGap).Dock(edge);
         rect.SizeDelta -= new Vector2(track, 0);
         rect.AnchoredPosition -= new Vector2(track / 2, 0);
         return row;
