@@ -31,8 +31,10 @@ public sealed class TutorialContent : ContentModule
     /// <summary>Over the desktop HUD's first context action, right of the ability bar.</summary>
     private static readonly Vector2 ActionPoint = new(AbilityButtons.BarWidth / 2 + Theme.Gap + 111, 112);
 
-    /// <summary>Over the first skill, the third socket of the ability bar, and clear of the hero's health above it.</summary>
-    private static readonly Vector2 SkillPoint = new(-8, 156);
+    /// <summary>From the edge of a skill's button and of its key to the ring round them.</summary>
+    private const float RingRoom = 4;
+
+    private const float RingWidth = 4;
 
     // The places of the touch screen's controls, from the screen's bottom, its bottom left or its bottom right.
     // Beside the first context action, since the hero's health stands close above it.
@@ -67,7 +69,7 @@ public sealed class TutorialContent : ContentModule
         Screen(
                 UIIdentifierMap.TutorialSkillHintUIIdentifier,
                 onDesktop,
-                () => Pointer("tutorial_hint_skill", Align.Bottom, SkillPoint),
+                () => RingRound(AbilitySlot.Primary),
                 () => Pointer("tutorial_hint_skill", Align.BottomRight, TouchSkillPoint, from: Align.Left)
             )
             .OnLayer(UiLayer.Hud, offset: 42)
@@ -165,6 +167,32 @@ public sealed class TutorialContent : ContentModule
     }
 
     private static SceneObject NoPointer() => Overlay().ClickThrough();
+
+    /// <summary>
+    /// A gold ring that glows round a skill's button on the desktop's bar and round the key under it. A word with an arrow
+    /// over the button would stand on the hero's health, which lies over the bar, and seem to point at that. It is the
+    /// screen's first child, which its system shows and hides.
+    /// </summary>
+    private static SceneObject RingRound(AbilitySlot slot)
+    {
+        var place = AbilityButtons.SlotWithKey(slot, RingRoom);
+        var glow = Loop("Glow", 0.8f).Fade("Ring", (0, 1), (0.5f, 0.45f), (1, 1));
+        var ring = Picture(ShapeSprite.Of(Theme.RingOf(Theme.Gold, Theme.Radius + RingRoom, RingWidth)))
+            .Named("Ring")
+            .Fill();
+        var marker = Box(ring)
+            .Size(place.Width, place.Height)
+            .At(Align.Bottom, place.Center.X, place.Y)
+            .Having(
+                new ClipPlayer
+                {
+                    Clips = [glow],
+                    DefaultClip = glow,
+                    PlayOnEnable = true,
+                }
+            );
+        return Overlay(marker.Hidden()).ClickThrough();
+    }
 
     /// <summary>
     /// A word beside an arrow that bobs at a control: over it, or at its left or right. It is the screen's first child,

@@ -120,7 +120,12 @@ public sealed class TutorialJourneys : Journey
             () => World.Filter(QMasks.CharacterTagComponent).Any(other => !other.EqualByFaction(Hero)),
             "a foe arrives"
         );
-        See("Try your skill");
+        // With keys a ring glows round the skill's button and its key, which the health over the bar leaves no room
+        // to point down at.
+        Until(
+            () => SkillPointer() is { } ring && FirstSkillButton() is { } skill && ring.Contains(skill.Center),
+            "a ring glows round the first skill's button"
+        );
         Picture("tutorial-fighting");
         // Nothing offers to pull down the barracks that it has just taught a newcomer to build: neither the HUD beside
         // them nor the action at their back wall.
@@ -360,6 +365,23 @@ public sealed class TutorialJourneys : Journey
             "the arrow, its target off the screen, points toward it"
         );
     }
+
+    /// <summary>What the pointer at the first skill shows, while it shows.</summary>
+    private static Rect? SkillPointer() =>
+        World.GetSingleSystem<TutorialAttackSkillGlobalSystem>()?.Owner.View?.SceneObject.GetChild(0)
+            is { ActiveInHierarchy: true } pointer
+            ? ShownBounds.Of(pointer.Require<RectTransform>())
+            : null;
+
+    private static Rect? FirstSkillButton() =>
+        World
+            .Filter(QMasks.ButtonComponent)
+            .ToArray()
+            .FirstOrDefault(button => button.GetButtonComponent().Index == ButtonIndex.FirstSkill)
+            .View?.SceneObject
+            is { ActiveInHierarchy: true } view
+            ? ShownBounds.Of(view.Require<RectTransform>())
+            : null;
 
     private EntityRef TutorialArrow() =>
         World

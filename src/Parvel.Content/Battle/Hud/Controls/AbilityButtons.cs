@@ -7,6 +7,11 @@ internal static class AbilityButtons
 {
     public const float BarWidth = 420;
 
+    /// <summary>How far over the screen's foot the bar stands.</summary>
+    public const float Lift = Theme.Gap;
+
+    private const float Height = 90;
+    private const float FootRoom = 10;
     private const float Size = 64;
     private const float InfoWidth = 48;
     private const float Gap = 18;
@@ -16,13 +21,16 @@ internal static class AbilityButtons
     /// <summary>How far right of the bar's middle the info button's middle stands.</summary>
     public const float InfoCentre = ContentLeft + InfoWidth / 2;
 
+    /// <summary>How far a key hangs below its button's lower edge.</summary>
+    private const float KeyDrop = 13;
+
     // The mouse's aiming lets a driver's click through a control with this tag.
     private const string AttackTag = "WhiteAttackUI";
 
     /// <summary>The key of an action, hanging from its button's lower edge.</summary>
     public static SceneObject KeyOf(string action)
     {
-        var cap = KeyCap(out var key).Height(22).At(Align.Bottom, 0, -13);
+        var cap = KeyCap(out var key).Height(22).At(Align.Bottom, 0, -KeyDrop);
         key.NamesKeyOf(action);
         return cap;
     }
@@ -37,11 +45,21 @@ internal static class AbilityButtons
                 .. AbilitySlot.All.Select(slot => Socket(slot, Control(slot).Actor(entityOf(slot)))),
             ])
             .Named("Abilities")
-            .Size(BarWidth, 90)
-            .Pad(new Insets(0, 0, 0, 10))
+            .Size(BarWidth, Height)
+            .Pad(new Insets(0, 0, 0, FootRoom))
             .Gap(Gap)
             .Centered()
             .Backed(Theme.Glass with { Radius = 16 });
+
+    /// <summary>
+    /// Where a slot's button stands on the bar with the key that hangs from it, grown by a margin on every side: from the
+    /// middle of the screen's foot, x to the right and y up.
+    /// </summary>
+    public static Rect SlotWithKey(AbilitySlot slot, float margin)
+    {
+        var bottom = Lift + FootRoom + (Height - FootRoom - Size) / 2 - KeyDrop;
+        return new Rect(CentreOf(slot) - Size / 2, bottom, Size, Size + KeyDrop).Grown(margin);
+    }
 
     private static SceneObject Socket(AbilitySlot slot, SceneObject button)
     {

@@ -112,7 +112,7 @@ public sealed class InputControlsContent : ContentModule
             .At(Align.Bottom, AbilityButtons.BarWidth / 2 + Theme.Gap, ActionsHeight)
             .Pivot(Align.BottomLeft);
         return Overlay(
-                AbilityButtons.Bar(DesktopButton, infoButton).At(Align.Bottom, 0, Theme.Gap),
+                AbilityButtons.Bar(DesktopButton, infoButton).At(Align.Bottom, 0, AbilityButtons.Lift),
                 WhileHeroActs(actions, MoveKeys()),
                 descriptions
             )
