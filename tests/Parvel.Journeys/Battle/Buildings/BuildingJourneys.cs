@@ -176,6 +176,9 @@ public sealed class BuildingJourneys : Journey
             HeroClass == new ClassAndTierInfo(ClassIdentifierMap.ShamanClass, ClassTierIdentifierMap.ClassTier_3)
         );
         Until(() => gear.StateName() == ClassChoiceViews.PutOn, "the gear leaps away as it is put on");
-        Picture("gear-put-on", settleSeconds: 0.4);
+        // Caught in its leap, it would still stand full size by the hero, as if it were left on the ground.
+        Until(() => gear.IsGone() || !gear.SceneObject.ActiveInHierarchy, "the gear has gone from the ground");
+        Assert.False(BestGear().IsAlive());
+        Picture("gear-put-on");
     }
 }
