@@ -142,6 +142,8 @@ public sealed class TransportJourneys : Journey
         var iDrive = IsIn(cart);
         var friendDrives = friend.Tells(() => Hero.ContainsMask<CharacterOccupiedTagComponent>());
         Assert.NotEqual(iDrive, friendDrives);
+        // The one left standing may read his skills again, though his client took the seat for his at first.
+        Assert.True(iDrive ? friend.Tells(SkillsInfoShown) : SkillsInfoShown(), "the info button is back on foot");
         Picture("cart-one-seat-for-two");
 
         var bed = Around(cart, TransportsContent.Beside(passenger.Offset, passenger.Kind));
@@ -283,6 +285,9 @@ public sealed class TransportJourneys : Journey
         See("25%");
         Until(() => !cart.IsAlive(), "the spent cart goes");
     }
+
+    private static bool SkillsInfoShown() =>
+        Scenes.FindAll<SkillsTooltipPanel>().Single().infoBtn.SceneObject.ActiveInHierarchy;
 
     private static IEnumerable<Guid> Fleet() =>
         Hero.World.Filter(QMasks.TransportTagComponent).ToArray().Select(each => each.GUID);

@@ -1,6 +1,9 @@
 namespace Systems;
 
-/// <summary>Describes all the hero's skills at once while the info button is held, until a tap or a skill interrupts.</summary>
+/// <summary>
+/// Describes all the hero's skills at once while the info button is held, until a tap or a skill interrupts. The
+/// button is put away while the hero takes a seat in a transport, and back when he leaves it, dies, or is refused it.
+/// </summary>
 public sealed class SkillsTooltipSystem
     : BaseSystem,
         IClientSide,
@@ -9,7 +12,8 @@ public sealed class SkillsTooltipSystem
         IReactGlobalCommand<InputStartedCommand>,
         IReactGlobalCommand<ActionPassengerSeatCommand>,
         IReactGlobalCommand<ActionLeaveCommand>,
-        IReactGlobalCommand<DeathCommand>
+        IReactGlobalCommand<DeathCommand>,
+        IReactGlobalNetworkCommand<AbilityBoardingExecutionNetworkCommand>
 {
     private const float DEFAULT_DELAY = 0.1f;
 
@@ -38,6 +42,21 @@ public sealed class SkillsTooltipSystem
     public void CommandGlobalReact(ActionLeaveCommand command) => SwitchButton(command.Character, true);
 
     public void CommandGlobalReact(DeathCommand command) => SwitchButton(command.DeathObject, true);
+
+    /// <summary>
+    /// The seat is announced as the hero asks for it; a climb aboard that is broken off, the seat taken by another who
+    /// asked first, leaves him on foot.
+    /// </summary>
+    public void CommandGlobalNetworkReact(AbilityBoardingExecutionNetworkCommand command, NetworkCommandContext context)
+    {
+        if (
+            !command.State
+            && !command.HasFinished
+            && LazyMainCharacter.TryGet(out var hero)
+            && hero.GUID == command.Owner
+        )
+            panel.ActivateButton(true);
+    }
 
     public void UpdateLocal()
     {
