@@ -21,6 +21,8 @@ public sealed class BuildingScreenTests : HudFixture
     {
         var place = Open(BuildConstructionUIIdentifier, Place(PlaceKind.Barracks));
         Assert.False(Card.ConfirmButton.Button.Interactable);
+        // Nothing stands on the place yet: it has no level, whatever the building on offer would give it.
+        Assert.Equal("0/3", Card.Counter.Text);
 
         Change(purse, Wood, 10);
         Settle();
@@ -29,7 +31,7 @@ public sealed class BuildingScreenTests : HudFixture
         // The card waits for both the building and the level.
         Occupy(place, Spawn(Barracks));
         Host.RunFor(1);
-        Assert.Equal("1/3", Card.Counter.Text);
+        Assert.Equal("0/3", Card.Counter.Text);
 
         // Built, the card says the level that stands, not the one that the upgrade would give.
         Change(place, CountersMap.Step, 1);

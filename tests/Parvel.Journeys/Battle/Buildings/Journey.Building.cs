@@ -65,9 +65,8 @@ public abstract partial class Journey
     protected void ConfirmBuildingCard(PlaceKind kind)
     {
         var (level, place) = (LevelOf(kind), PlaceOf(kind));
-        // A standing building's card says its own level; a free place's, the level that building gives.
-        var shown = place.IsBuiltOn ? level : level + 1;
-        See($"{shown}/{place.GetUpgradeCounterCollectionComponent().upgradeCounters.Count}");
+        // The card says the place's level, 0 while nothing has been built on it.
+        See($"{level}/{place.GetUpgradeCounterCollectionComponent().upgradeCounters.Count}");
         Click(level == 0 ? "ui_building_build" : "ui_building_upgrade", near: "ui_building_level");
         Until(() => LevelOf(kind) == level + 1 && PlaceOf(kind).StandingBuilding.IsAlive());
     }

@@ -132,9 +132,9 @@ public sealed class BuildingsConstructionUISystem
         var card = widget.BuildingCardTemplate.Instantiate(widget.ContentRoot);
         card.BuildingID = buildingModel.GetContainerName();
         card.Header.Term = BuildingPlace.IsBuiltOn ? "ui_building_upgrade" : "ui_building_build";
-        // A standing building's card says the level it has, beside the upgrade on offer; a free place's, the level it gets.
+        // The card says the level that stands, beside the building or upgrade on offer: none before the first is built.
         card.SetCounter(
-            BuildingPlace.IsBuiltOn ? LastLevel : LastLevel + 1,
+            LastLevel,
             Levels is { } levels ? levels.upgradeCounters.Count + levels.PrependUpgradesCount : 1
         );
         card.SceneObject.SetActive(true);
