@@ -25,7 +25,8 @@ public sealed class DemolitionContent : ContentModule
         IconAndTextPanel[] refunds = [Refund(), Refund()];
         var window = Window(
             440,
-            Heading("ui_building_demolish_title"),
+            Heading("ui_building_demolish_title")
+                .Having(new LocalizeParameterProvider { ParamName = DestructableBuildingUISystem.BuildingSlot }),
             Paragraph("ui_building_refund").Centered(),
             Row(refunds.Select(refund => refund.SceneObject)).Gap(24).Height(48).Centered(),
             Row(

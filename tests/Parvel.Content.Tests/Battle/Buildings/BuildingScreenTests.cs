@@ -7,6 +7,7 @@ namespace Parvel.Content.Tests;
 public sealed class BuildingScreenTests : HudFixture
 {
     private const string Barracks = "Building_Combat_Barracks_Tier0_FactionZero";
+    private const string BombWorkshop = "Building_Combat_Bomb_Workshop_FactionZero";
 
     private readonly EntityRef side;
     private readonly EntityRef purse;
@@ -132,7 +133,6 @@ public sealed class BuildingScreenTests : HudFixture
     [Fact]
     public void EachListOfBuildingsGetsItsOwnModelsFromTheSharedCache()
     {
-        const string Workshop = "Building_Combat_Bomb_Workshop_FactionZero";
         EntityRef[] Models(params string[] names)
         {
             var holder = new BuildingsContainersHolderComponent
@@ -145,25 +145,26 @@ public sealed class BuildingScreenTests : HudFixture
             return [.. Host.RunUntil(holder.GetModels())];
         }
 
-        var first = Models(Barracks, Workshop);
-        var second = Models(Workshop);
+        var first = Models(Barracks, BombWorkshop);
+        var second = Models(BombWorkshop);
 
-        Assert.Equal([Barracks, Workshop], first.Select(model => model.GetContainerName()));
+        Assert.Equal([Barracks, BombWorkshop], first.Select(model => model.GetContainerName()));
         Assert.Equal([first[1]], second);
     }
 
     [Fact]
-    public void TheDemolitionDialogListsOnlyTheBuildingNamedLast()
+    public void TheDemolitionDialogNamesAndListsOnlyTheBuildingNamedLast()
     {
-        foreach (var refund in (int[])[5, 12])
+        foreach (var (name, refund) in (ReadOnlySpan<(string, int)>)[(Barracks, 5), (BombWorkshop, 12)])
         {
-            var building = Spawn(Barracks);
+            var building = Spawn(name);
             building.GetOrAddComponent<DestructionRefundComponent>().Counters[Wood] = refund;
             Open(BuildDestructionUIIdentifier, building);
         }
 
         var dialog = World.GetSingleSystem<DestructableBuildingUISystem>()!.Owner;
         Assert.Equal(["12"], TextsOn(dialog.View!.SceneObject).Where(text => char.IsDigit(text[0])));
+        Assert.Contains("Pull down the Bomb workshop?", TextsOn(dialog.View!.SceneObject));
         // The dialog's own listener, once however often it opens, beside the click sound that every button has.
         Assert.Equal(2, dialog.RequireView<DestructionBuildButtonMonoComponent>().button.Clicked.Count);
     }
