@@ -141,13 +141,6 @@ public sealed class EntityWidgetTests : HudFixture
         var enemy = Neighbour(faction: 1);
         var widget = WidgetOf(enemy).View!.SceneObject;
         var name = widget.GetAllInChildren<EntityWidgetName>().Single().nameText;
-        // The letters' own box: a number's label is wider than its figures, and its line taller.
-        static Rect FiguresOf(Label text)
-        {
-            var box = text.Rect.ScreenRect;
-            var size = new Vector2(text.PreferredWidth, text.FontSize * 0.7f) * (box.Width / text.Rect.Size.X);
-            return new Rect(box.Center - size / 2, size);
-        }
 
         for (var round = 0; round < 20; round++)
         {
@@ -177,6 +170,50 @@ public sealed class EntityWidgetTests : HudFixture
         var before = GC.GetAllocatedBytesForCurrentThread();
         numbers.DamageTaken(-100, 1, EntityWidgetDamageIndication.DamageIndicationType.DamagedEnemy);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 512);
+    }
+
+    [Fact]
+    public void NumbersOverHeroesSideBySideStandApartUntilTheyHaveFaded()
+    {
+        Host.Random = new Random(11);
+        EntityRef[] crowd =
+        [
+            SpawnRemote(Meadow + new Vector3(1.25f, 0, 2), faction: 1),
+            SpawnRemote(Meadow + new Vector3(2.75f, 0, 2), faction: 1),
+        ];
+        Settle();
+        var widgets = crowd.Select(hero => WidgetOf(hero).View!.SceneObject).ToArray();
+
+        for (var round = 0; round < 24; round++)
+        {
+            // Blows on all of them in one frame, a few times while the numbers of the last ones still rise and fade.
+            foreach (var hero in crowd)
+                Change(hero, Health, -(40 + 23 * round % 900));
+            for (var frame = 0; frame < 45; frame++)
+            {
+                Host.Step();
+                // Fading, a number still reads: one laid over it looks like its copy.
+                var shown = widgets
+                    .SelectMany(widget => widget.GetAllInChildren<EntityWidgetDamageIndicator>())
+                    .Where(number => number.damageText.SceneObject.Require<CanvasGroup>().Alpha >= 0.25f)
+                    .Select(number => (number.damageText.PlainText, Figures: FiguresOf(number.damageText)))
+                    .ToList();
+                for (var i = 0; i < shown.Count; i++)
+                for (var j = i + 1; j < shown.Count; j++)
+                    Assert.False(
+                        shown[i].Figures.Overlaps(shown[j].Figures),
+                        $"{shown[i]} runs into {shown[j]} in round {round}"
+                    );
+            }
+        }
+    }
+
+    /// <summary>The letters' own box: a number's label is wider than its figures, and its line taller.</summary>
+    private static Rect FiguresOf(Label text)
+    {
+        var box = text.Rect.ScreenRect;
+        var size = new Vector2(text.PreferredWidth, text.FontSize * 0.7f) * (box.Width / text.Rect.Size.X);
+        return new Rect(box.Center - size / 2, size);
     }
 
     [Fact]

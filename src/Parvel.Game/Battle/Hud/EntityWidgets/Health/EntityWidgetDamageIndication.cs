@@ -6,7 +6,7 @@ public sealed class EntityWidgetDamageIndication : Behaviour
     public const string TakeDamageName = "HpBar_damage";
 
     /// <summary>Random places tried for a number before the least crowded of them is taken.</summary>
-    private const int Draws = 8;
+    private const int Draws = 16;
 
     /// <summary>How many steps of <see cref="Spacing"/> a number may be raised to be clear of a burst.</summary>
     private const int Lifts = 4;
@@ -53,10 +53,14 @@ public sealed class EntityWidgetDamageIndication : Behaviour
         number.SceneObject.SetActive(true);
         number.SetAmount(Math.Abs(amount));
         number.SetScale(scaleMod);
-        number.SceneObject.LocalPosition = new Vector3(OnScreen(number, LeastCrowdedPlace(number)), 0);
+        number.SceneObject.LocalPosition = new Vector3(LeastCrowdedPlace(number), 0);
         number.SetColor(ColorsOf(type));
         scheduled.Enqueue((Time.Elapsed + prefab.Duration, number));
     }
+
+    protected override void OnEnable() => Host.Module<DamageNumbersInFlight>().Add(this);
+
+    protected override void OnDisable() => Host.Module<DamageNumbersInFlight>().Remove(this);
 
     protected override void OnUpdate()
     {
@@ -65,10 +69,11 @@ public sealed class EntityWidgetDamageIndication : Behaviour
     }
 
     /// <summary>
-    /// Of a few random places round the number's own, the first where it stays clear of the numbers still out, all
-    /// the way up, and of whatever lies under the bottom of the root's rectangle: a hit that follows another at once
-    /// would otherwise run its figures into the other's, or cover the name under them. Where the scatter has no room
-    /// left, as in a burst of hits, the least crowded place is raised over the others, step by step, until it is
+    /// Of a few random places round the number's own, each moved in to stay whole on the screen, the first where it
+    /// stays clear of the numbers still out, all the way up, over this widget and over the others, and of whatever lies
+    /// under the bottom of the root's rectangle: a hit that follows another at once, or lands on a hero beside the one
+    /// hit, would otherwise run its figures into the other's, or cover the name under them. Where the scatter has no
+    /// room left, as in a burst of hits, the least crowded place is raised over the others, step by step, until it is
     /// clear: a number over an older one draws away from it, since the older one has slowed down.
     /// </summary>
     private Vector2 LeastCrowdedPlace(EntityWidgetDamageIndicator number)
@@ -76,11 +81,11 @@ public sealed class EntityWidgetDamageIndication : Behaviour
         var own = number.SceneObject.LocalPosition.AsVector2();
         var (best, leastCrowding) = (own, float.PositiveInfinity);
         for (var draw = 0; draw < Draws && leastCrowding > 0; draw++)
-            Consider(own + Rng.InsideUnitCircle * prefabSpawnRandomizationXY);
+            Consider(OnScreen(number, own + Rng.InsideUnitCircle * prefabSpawnRandomizationXY));
 
         var (drawn, step) = (best, Vector2.UnitY * number.FiguresAt(0, best).Height * Spacing);
         for (var lift = 1; lift <= Lifts && leastCrowding > 0; lift++)
-            Consider(drawn + step * lift);
+            Consider(OnScreen(number, drawn + step * lift));
         return best;
 
         void Consider(Vector2 place)
@@ -123,10 +128,14 @@ public sealed class EntityWidgetDamageIndication : Behaviour
             : 0;
     }
 
-    /// <summary>How much of the figures' room, summed over the moments of the flight, others take or the floor cuts.</summary>
+    /// <summary>
+    /// How much of the figures' room, summed over the moments of the flight, others take or the floor cuts. The
+    /// numbers over other widgets are held where their widgets stand now; every widget lies in one holder, at one scale.
+    /// </summary>
     private float CrowdingAt(EntityWidgetDamageIndicator number, Vector2 place)
     {
         var (flight, floor, crowding) = (prefab.Duration, instantiationRoot.Rect.YMin, 0f);
+        var throwers = Host.Module<DamageNumbersInFlight>().Throwers;
         for (var moment = 0; moment <= Moments; moment++)
         {
             var age = flight * moment / Moments;
@@ -136,11 +145,26 @@ public sealed class EntityWidgetDamageIndication : Behaviour
 
             crowding += MathF.Max(0, floor - figures.YMin) * figures.Width;
             var room = figures.Grown(figures.Height * Spacing);
-            foreach (var (release, other) in scheduled)
-                if (!other.IsGone())
-                    crowding += AreaOf(room.Intersection(other.FiguresAt(AgeOf(release) + age, PlaceOf(other))));
+            // By index: an enumerator of the list would be made for each look.
+            for (var index = 0; index < throwers.Count; index++)
+            {
+                var thrower = throwers[index];
+                var shift = thrower == this ? Vector2.Zero : ShiftTo(thrower);
+                foreach (var (release, other) in thrower.scheduled)
+                    if (!other.IsGone())
+                        crowding += AreaOf(
+                            room.Intersection(other.FiguresAt(thrower.AgeOf(release) + age, PlaceOf(other) + shift))
+                        );
+            }
         }
         return crowding;
+    }
+
+    /// <summary>How far another widget's numbers stand from where they would stand in this one's root.</summary>
+    private Vector2 ShiftTo(EntityWidgetDamageIndication other)
+    {
+        var world = other.instantiationRoot.SceneObject.WorldMatrix;
+        return instantiationRoot.ScreenToLocal(new Vector2(world.M41, world.M42));
     }
 
     /// <summary>How long a number that is due back then has been out.</summary>

@@ -6,8 +6,10 @@ public sealed class EntityWidgetDamageIndicator : EntityWidgetColor
     /// <summary>How tall a figure stands, in ems: a line's height less the room above and below it.</summary>
     private const float FigureHeight = 0.75f;
 
-    /// <summary>Below this opacity a number has as good as gone.</summary>
-    private const float SeenAlpha = 0.5f;
+    /// <summary>
+    /// Below this opacity a number has as good as gone. Half faded, its figures still read beside a new one as a copy.
+    /// </summary>
+    private const float SeenAlpha = 0.2f;
 
     private Vector3 defaultScale = Vector3.One;
     private Vector2 textAtRest;
