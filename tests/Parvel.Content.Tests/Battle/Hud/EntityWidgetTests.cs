@@ -67,6 +67,37 @@ public sealed class EntityWidgetTests : HudFixture
         Assert.Equal(1, WidgetOf(enemy).RequireView<CanvasGroup>().Alpha);
     }
 
+    [Fact]
+    public void AWreckGoneLaterInTheFrameThanItsWidgetsWatchLeavesNoNumberOverTheGround()
+    {
+        var wreck = Structure();
+        Change(wreck, Health, -100);
+        Settle();
+        var view = WidgetOf(wreck).View!.SceneObject;
+        var (hit, screen) = (false, new Rect(0, 0, Screen.Width, Screen.Height));
+        // The killing blow and the wreck's end arrive together, after the widgets' own updates.
+        Host.On(
+            FramePhase.Update,
+            () =>
+            {
+                if (hit)
+                    return;
+                hit = true;
+                Change(wreck, Health, -900);
+                wreck.QovaDestroy();
+            }
+        );
+
+        Host.Step();
+        var shown = view.IsGone()
+            ? []
+            : view.GetAllInChildren<EntityWidgetDamageIndicator>()
+                .Where(number => number.damageText.IsActiveAndEnabled && view.Require<CanvasGroup>().Alpha > 0)
+                .Where(number => screen.Overlaps(number.damageText.Rect.ScreenRect))
+                .Select(number => number.damageText.PlainText);
+        Assert.Empty(shown);
+    }
+
     [Theory]
     [InlineData("closed over him", true)]
     [InlineData("hidden in a bush", false)]

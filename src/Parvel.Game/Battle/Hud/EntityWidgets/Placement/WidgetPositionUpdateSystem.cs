@@ -24,12 +24,25 @@ public sealed class WidgetPositionUpdateSystem
     {
         foreach (var widget in widgetsFilter)
         {
-            if (widget.GetWidgetFollowTargetComponent() is not { } follow || !follow.TargetEntity.IsAlive())
+            if (widget.GetWidgetFollowTargetComponent() is not { } follow || widget.View is not { } view)
                 continue;
 
-            if (widget.View is { } view && view.CheckViewComponent())
+            if (!follow.TargetEntity.IsAlive())
+                ParkWhileItCloses(widget, view);
+            else if (view.CheckViewComponent())
                 Place(view.SceneObject, follow.FloatingPoint, follow.TargetEntity.IsSeen(), command);
         }
+    }
+
+    /// <summary>
+    /// A widget that closes with its target, whose target has just gone, later in the frame than its owner watch looked:
+    /// the target's model went with it, and the widget's last number would rise for a frame over empty ground. It is put
+    /// off the screen, still active, so that its closing runs to the end.
+    /// </summary>
+    private static void ParkWhileItCloses(EntityRef widget, ViewComponent view)
+    {
+        if (widget.ContainsMask(QMasks.UIHideByDestroyOwnerComponent) && view.CheckViewComponent())
+            view.SceneObject.Position = OutsideScreenPosition;
     }
 
     private static void Place(SceneObject view, Vector3 point, bool isSeen, CharacterWidgetsUIUpdatingCommand update)
