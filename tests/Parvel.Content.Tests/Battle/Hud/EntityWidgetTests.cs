@@ -289,6 +289,41 @@ public sealed class EntityWidgetTests : HudFixture
         }
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, -1)]
+    public void AHitOnAHeroWhosePlateIsHiddenPastTheScreensEdgeShowsNoNumberAtTheEdge(float x, float z)
+    {
+        Host.Random = new Random(3);
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        // The first hero that way whose plate is hidden past the edge while he is still taken to be in sight.
+        EntityRef enemy = default;
+        for (var away = 4f; away < 40 && enemy == default; away += 0.5f)
+        {
+            var there = SpawnRemote(Meadow + new Vector3(x, 0, z) * away, faction: 1);
+            Settle();
+            var plate = WidgetOf(there).View!.SceneObject;
+            if (plate.ActiveSelf && plate.Position == WidgetPositionUpdateSystem.OutsideScreenPosition)
+                enemy = there;
+        }
+        Assert.True(enemy != default, "no plate is hidden past the edge");
+
+        var widget = WidgetOf(enemy).View!.SceneObject;
+        Change(enemy, Health, -217);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Host.Step();
+            foreach (var number in widget.GetAllInChildren<EntityWidgetDamageIndicator>())
+            {
+                var box = number.damageText.Rect.ScreenRect;
+                Assert.False(
+                    number.damageText.IsActiveAndEnabled && box.Overlaps(screen),
+                    $"{number.damageText.PlainText} at {box}, far from its hero"
+                );
+            }
+        }
+    }
+
     [Fact]
     public void NearerWidgetsCoverFartherOnes()
     {

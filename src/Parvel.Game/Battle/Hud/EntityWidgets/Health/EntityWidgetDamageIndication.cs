@@ -39,8 +39,10 @@ public sealed class EntityWidgetDamageIndication : Behaviour
 
     public void DamageTaken(int amount, float scaleMod, DamageIndicationType type)
     {
-        // Out of sight nothing would take the numbers back.
-        if (!IsActiveAndEnabled)
+        // Out of sight nothing would take the numbers back. A widget hidden past the screen's edge or under a panel
+        // is parked off the screen while its hero is still taken to be in sight: moved in to stay whole on the
+        // screen, its numbers would stand at the edge, far from any fight.
+        if (!IsActiveAndEnabled || !IsOnScreen())
             return;
 
         if (type != DamageIndicationType.Healing)
@@ -127,6 +129,9 @@ public sealed class EntityWidgetDamageIndication : Behaviour
             : to > most ? most - to
             : 0;
     }
+
+    private bool IsOnScreen() =>
+        new Rect(0, 0, Screen.Width, Screen.Height).Contains(instantiationRoot.ScreenRect.Center);
 
     /// <summary>
     /// How much of the figures' room, summed over the moments of the flight, others take or the floor cuts. The
