@@ -273,6 +273,41 @@ public sealed class ControlsTests : HeroFixture
                 : panel.infoBtn.SceneObject.Require<RectTransform>();
     }
 
+    [Fact]
+    public void The_info_button_is_put_away_for_a_seat_and_back_on_foot_whatever_ends_the_climb()
+    {
+        var info = screen.GetInChildren<SkillsTooltipPanel>()!.infoBtn.SceneObject;
+        void Ask()
+        {
+            World.Command(new ActionPassengerSeatCommand(hero, default));
+            Host.Step();
+        }
+        void Hear<T>(T command)
+            where T : struct, INetworkCommand
+        {
+            World.NetworkCommand(command, FromServer);
+            Host.Step();
+        }
+        var refused = new AbilityResponseCommand(TransportPassengerSeat, Result: false, Guid.Empty);
+
+        // The server refuses the seat outright: nothing is climbed, and the hero stands on foot.
+        Ask();
+        Assert.False(info.ActiveSelf);
+        Hear(refused);
+        Assert.True(info.ActiveSelf, "refused a seat, the hero is on foot");
+
+        // Asked for again while a climb is under way, the seat's refusal leaves the climb, and the button away.
+        Ask();
+        Hear(new AbilityBoardingExecutionNetworkCommand(hero.GUID, State: true, HasFinished: false));
+        Ask();
+        Hear(refused);
+        Assert.False(info.ActiveSelf, "the hero is still climbing aboard");
+
+        // Broken off, the seat taken by another first.
+        Hear(new AbilityBoardingExecutionNetworkCommand(hero.GUID, State: false, HasFinished: false));
+        Assert.True(info.ActiveSelf, "the climb broken off, the hero is on foot");
+    }
+
     /// <summary>
     /// A caption shows whichever action its button offers, so the one that is always shown is tried with every one, and
     /// the two widest words side by side must keep apart.

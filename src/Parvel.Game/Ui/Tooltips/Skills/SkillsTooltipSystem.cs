@@ -13,7 +13,8 @@ public sealed class SkillsTooltipSystem
         IReactGlobalCommand<ActionPassengerSeatCommand>,
         IReactGlobalCommand<ActionLeaveCommand>,
         IReactGlobalCommand<DeathCommand>,
-        IReactGlobalNetworkCommand<AbilityBoardingExecutionNetworkCommand>
+        IReactGlobalNetworkCommand<AbilityBoardingExecutionNetworkCommand>,
+        IReactGlobalNetworkCommand<AbilityResponseCommand>
 {
     private const float DEFAULT_DELAY = 0.1f;
 
@@ -21,6 +22,10 @@ public sealed class SkillsTooltipSystem
     private bool isActivedTooltips;
     private bool isWaitCancel;
     private float timer;
+
+    // From the server's word that the hero climbs aboard, through the ride, until the climb is broken off or he leaves
+    // or dies.
+    private bool isAboard;
 
     public override void InitSystem() => panel = Owner.GetSkillsTooltipComponent().TooltipPanel;
 
@@ -44,18 +49,37 @@ public sealed class SkillsTooltipSystem
     public void CommandGlobalReact(DeathCommand command) => SwitchButton(command.DeathObject, true);
 
     /// <summary>
+    /// A seat refused outright leaves the hero on foot, unless he asked again while a climb he was granted, or the ride
+    /// that followed, goes on.
+    /// </summary>
+    public void CommandGlobalNetworkReact(AbilityResponseCommand command, NetworkCommandContext context)
+    {
+        if (
+            !command.Result
+            && !isAboard
+            && command.Type
+                is AbilityTypeIdentifierMap.TransportPassengerSeat
+                    or AbilityTypeIdentifierMap.TransportSteeringWheel
+        )
+            panel.ActivateButton(true);
+    }
+
+    /// <summary>
     /// The seat is announced as the hero asks for it; a climb aboard that is broken off, the seat taken by another who
     /// asked first, leaves him on foot.
     /// </summary>
     public void CommandGlobalNetworkReact(AbilityBoardingExecutionNetworkCommand command, NetworkCommandContext context)
     {
-        if (
-            !command.State
-            && !command.HasFinished
-            && LazyMainCharacter.TryGet(out var hero)
-            && hero.GUID == command.Owner
-        )
+        if (!LazyMainCharacter.TryGet(out var hero) || hero.GUID != command.Owner)
+            return;
+
+        if (command.State)
+            isAboard = true;
+        else if (!command.HasFinished)
+        {
+            isAboard = false;
             panel.ActivateButton(true);
+        }
     }
 
     public void UpdateLocal()
@@ -69,8 +93,13 @@ public sealed class SkillsTooltipSystem
 
     private void SwitchButton(EntityRef character, bool isActive)
     {
-        if (LazyMainCharacter.Is(character))
-            panel.ActivateButton(isActive);
+        if (!LazyMainCharacter.Is(character))
+            return;
+
+        panel.ActivateButton(isActive);
+        // Off the seat, or dead: whatever climb there was is over.
+        if (isActive)
+            isAboard = false;
     }
 
     private void SetShown(bool isShown)
