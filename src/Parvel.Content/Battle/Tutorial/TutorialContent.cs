@@ -18,8 +18,9 @@ public sealed class TutorialContent : ContentModule
     private const float HintWidth = 420;
 
     /// <summary>
-    /// The world arrow's disc and the shadow round it, which keeps the rest of the screen at a distance: most of a disc's
-    /// width on every side, so that beside a button it does not read as a part of it.
+    /// The world arrow's disc and the shadow round it, most of a disc's width on every side, which keeps the rest of the
+    /// screen at a distance: the HUD makes way for the whole of it, and the spreader steps it over or under a button
+    /// rather than beside it.
     /// </summary>
     private const float ArrowRoom = 128;
 

@@ -114,6 +114,24 @@ public sealed class WidgetSpacingTests
         Assert.True(areas[^1] == first with { Y = y }, $"{why}: {areas[^1]}");
     }
 
+    [Theory]
+    [InlineData(false, 985, 510)]
+    [InlineData(true, 1030, 418)]
+    public void An_arrow_by_a_button_steps_under_it_rather_than_stand_level_with_it_as_another_button(
+        bool pointing,
+        float x,
+        float y
+    )
+    {
+        // The way out in the top right corner, under the bar of currencies, and an arrow whose tip is by its corner.
+        Rect[] hud = [.. Hud, new(1117, 550, 146, 45), new(990, 660, 274, 44)];
+        Rect[] areas = [new(1030, 510, 128, 128)];
+
+        WidgetSpacing.Spread(areas, hud, Screen, pointing: [pointing]);
+
+        Assert.Equal(new Rect(x, y, 128, 128), areas[0]);
+    }
+
     [Fact]
     public void A_plate_that_steps_out_from_under_a_panel_stays_on_its_heros_side_of_it()
     {

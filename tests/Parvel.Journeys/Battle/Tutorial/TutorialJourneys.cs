@@ -48,7 +48,7 @@ public sealed class TutorialJourneys : Journey
         See("Carry the wood to your town hall");
         Until(() => IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier), "an arrow floats over the town hall");
         ArrowRestsOn(Home.Places[PlaceKind.TownHall].Position, BaseLayout.Footprint(PlaceKind.TownHall) / 2);
-        // The hall lies beyond the way out, and the arrow that steps out of its way keeps apart from it.
+        // The hall lies by the way out, and the arrow that steps out of its way goes under it, apart from it.
         ArrowKeepsApartFrom("Skip tutorial");
         Picture("tutorial-delivering");
         Deliver();
@@ -321,7 +321,10 @@ public sealed class TutorialJourneys : Journey
         );
     }
 
-    /// <summary>Beside a button, an arrow that stands within a disc's width of it reads as a part of it.</summary>
+    /// <summary>
+    /// Level with a button, an arrow reads as one more button, and within a disc's width of it, as a part of it: it stands
+    /// over or under the button, and apart from it.
+    /// </summary>
     private void ArrowKeepsApartFrom(string button)
     {
         // Where the camera has come to rest behind the hero, and the spread of the widgets with it.
@@ -335,6 +338,7 @@ public sealed class TutorialJourneys : Journey
         );
         var scale = MathF.Min(Screen.Size.X / Theme.Resolution.X, Screen.Size.Y / Theme.Resolution.Y);
         Assert.True(apart >= ArrowDisc * scale, $"the arrow at {arrow} stands {apart} px from {button} at {other}");
+        Assert.True(arrow.YMax <= other.Y || arrow.Y >= other.YMax, $"the arrow at {arrow} stands level with {other}");
     }
 
     /// <summary>

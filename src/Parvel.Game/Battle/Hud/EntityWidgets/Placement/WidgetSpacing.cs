@@ -88,6 +88,11 @@ public static class WidgetSpacing
     /// Which widgets keep clear of the player's own hero, as a notice about something else, which standing over him
     /// would hide him and seem to be his; none, for all to keep clear of the HUD alone.
     /// </param>
+    /// <param name="pointing">
+    /// Which widgets point down at what they are about, as the tutorial's arrow: one that steps out of a panel's way goes
+    /// over or under it, along the way that it points, rather than beside it, where level with the panel's buttons it
+    /// would read as one of them; beside it only where neither is near enough. None, for all to take the nearest side.
+    /// </param>
     public static void Spread(
         Span<Rect> areas,
         ReadOnlySpan<Rect> hud,
@@ -96,7 +101,8 @@ public static class WidgetSpacing
         ReadOnlySpan<bool> unhidden = default,
         ReadOnlySpan<bool> yielding = default,
         ReadOnlySpan<Rect> heroAndHud = default,
-        ReadOnlySpan<bool> clearOfHero = default
+        ReadOnlySpan<bool> clearOfHero = default,
+        ReadOnlySpan<bool> pointing = default
     )
     {
         var room = screen.Grown(-EdgeMargin);
@@ -106,10 +112,11 @@ public static class WidgetSpacing
             var mayHide = index >= unhidden.Length || !unhidden[index];
             var placed = areas[..index];
             var keptOff = index < clearOfHero.Length && clearOfHero[index] && !heroAndHud.IsEmpty ? heroAndHud : hud;
+            var points = index < pointing.Length && pointing[index];
             var area =
                 mayHide && !areas[index].IsEmpty && IsPastTheEdge(areas[index].Center, screen)
                     ? Hidden
-                    : Place(areas[index], before, mayHide, placed, keptOff, room);
+                    : Place(areas[index], before, mayHide, points, placed, keptOff, room);
             var yields = index < yielding.Length && yielding[index];
             areas[index] = yields && !area.IsEmpty && FirstOverlap(area, placed, 0) is not null ? Hidden : area;
         }
@@ -132,6 +139,7 @@ public static class WidgetSpacing
         Rect given,
         Vector2 kept,
         bool mayHide,
+        bool points,
         ReadOnlySpan<Rect> placed,
         ReadOnlySpan<Rect> hud,
         Rect screen
@@ -152,7 +160,10 @@ public static class WidgetSpacing
         if (kept != Vector2.Zero && IsBy(there, area, hud) && IsWithin(there, screen) && IsClear(there, placed, hud))
             return there;
 
-        var found = NearestClearPlace(area, placed, hud, screen) ?? Pushed(area, placed, hud, screen);
+        var found =
+            (points ? NearestClearPlace(area, placed, hud, screen, besidePanels: false) : null)
+            ?? NearestClearPlace(area, placed, hud, screen)
+            ?? Pushed(area, placed, hud, screen);
         if (IsBy(found, area, hud) && FirstOverlap(found, hud, HudMargin) is null)
             return found;
 
@@ -257,9 +268,15 @@ public static class WidgetSpacing
 
     /// <summary>
     /// The nearest place beside something in the way that is clear of everything: over or under another widget, or on
-    /// any side of a panel. Only what lies near is looked at.
+    /// any side of a panel, or only over or under it. Only what lies near is looked at.
     /// </summary>
-    private static Rect? NearestClearPlace(Rect area, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud, Rect screen)
+    private static Rect? NearestClearPlace(
+        Rect area,
+        ReadOnlySpan<Rect> placed,
+        ReadOnlySpan<Rect> hud,
+        Rect screen,
+        bool besidePanels = true
+    )
     {
         var near = area.Grown(Reach + MathF.Max(area.Width, area.Height));
         Rect? best = null;
@@ -289,6 +306,9 @@ public static class WidgetSpacing
             var room = panel.Grown(HudMargin);
             Consider(area with { Y = room.YMax }, placed, hud);
             Consider(area with { Y = room.Y - area.Height }, placed, hud);
+            if (!besidePanels)
+                continue;
+
             Consider(area with { X = room.XMax }, placed, hud);
             Consider(area with { X = room.X - area.Width }, placed, hud);
         }

@@ -42,6 +42,7 @@ public sealed class WidgetSpreader(World world)
     private bool[] unhidden = new bool[32];
     private bool[] yielding = new bool[32];
     private bool[] clearOfHero = new bool[32];
+    private bool[] pointing = new bool[32];
     private readonly List<Rect> heroAndHud = [];
     private float hudAge = float.PositiveInfinity;
     private int hudChanges = -1;
@@ -59,16 +60,17 @@ public sealed class WidgetSpreader(World world)
         RefreshHud(holder, screen);
         var hero = HeroOnScreen(camera);
         if (areas.Length < widgets.Count)
-            (areas, kept, unhidden, yielding, clearOfHero) = (
+            (areas, kept, unhidden, yielding, clearOfHero, pointing) = (
                 new Rect[widgets.Count * 2],
                 new Vector2[widgets.Count * 2],
+                new bool[widgets.Count * 2],
                 new bool[widgets.Count * 2],
                 new bool[widgets.Count * 2],
                 new bool[widgets.Count * 2]
             );
 
         for (var index = 0; index < widgets.Count; index++)
-            (areas[index], kept[index], unhidden[index], yielding[index], clearOfHero[index]) = (
+            (areas[index], kept[index], unhidden[index], yielding[index], clearOfHero[index], pointing[index]) = (
                 widgets[index].Area,
                 widgets[index].Kept,
                 // An arrow at a thing off the screen is read where it stands, as a notice at the edge is.
@@ -76,7 +78,8 @@ public sealed class WidgetSpreader(World world)
                     || (widgets[index].Rank == Pointer && !screen.Contains(widgets[index].Anchor.AsVector2()))
                     || IsUnderABannerAlone(widgets[index].Area),
                 widgets[index].Rank == Entity,
-                widgets[index].Rank == Notice && !IsAHero(widgets[index].About)
+                widgets[index].Rank == Notice && !IsAHero(widgets[index].About),
+                widgets[index].Rank == Pointer
             );
         heroAndHud.Clear();
         if (!hero.IsEmpty)
@@ -92,7 +95,8 @@ public sealed class WidgetSpreader(World world)
             unhidden.AsSpan(0, widgets.Count),
             yielding.AsSpan(0, widgets.Count),
             CollectionsMarshal.AsSpan(heroAndHud),
-            clearOfHero.AsSpan(0, widgets.Count)
+            clearOfHero.AsSpan(0, widgets.Count),
+            pointing.AsSpan(0, widgets.Count)
         );
         for (var index = 0; index < widgets.Count; index++)
             if (areas[index].IsEmpty)
