@@ -13,8 +13,8 @@ public static class ScreenAuthoring
         public EntityContainer AsWindow(UiLayer layer = UiLayer.Window) => screen.AsCard(layer).CoversHud();
 
         /// <summary>
-        /// Counts as an open window, yet is only the card of a place, beside the hero: it leaves the HUD over it, the
-        /// open chat among it, in reach.
+        /// Counts as an open window, yet is only the card of a place, beside the hero: it leaves the HUD over it in
+        /// reach. The chat, opened, puts it away.
         /// </summary>
         public EntityContainer AsCard(UiLayer layer = UiLayer.Window) =>
             screen.With<UIWindowTagComponent>().OnLayer(layer);

@@ -177,6 +177,24 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
         Assert.False(OnTop());
     }
 
+    [Fact]
+    public void OpeningThePanelPutsAwayACardBesideTheHeroAndNoWindowThatCoversTheHud()
+    {
+        var card = Spawn(new UITagComponent(), new UIWindowTagComponent(), new HideUISystem());
+        var window = Spawn(
+            new UITagComponent(),
+            new UIWindowTagComponent(),
+            new UICoversHudTagComponent(),
+            new HideUISystem()
+        );
+
+        Press(Key.Enter);
+        Settle();
+
+        Assert.True(View.Require<ChatPanelMonoComponent>().IsChatOpened);
+        Assert.Equal((false, true), (card.IsAlive(), window.IsAlive()));
+    }
+
     private void Hear(EntityRef sender, string text, byte channel = BattleAllChannel) =>
         World.Command(
             new QvdEventCommand<ChatUpdateSingleMessageEvent, ChatHistoryItemData>(

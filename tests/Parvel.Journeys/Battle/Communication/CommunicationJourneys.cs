@@ -194,17 +194,19 @@ public sealed class CommunicationJourneys : Journey
     }
 
     [Journey]
-    public void TheChatOpenedAtAPlaceLiesOverThePlacesCard()
+    public void TheChatOpenedAtAPlacePutsThePlacesCardAway()
     {
         ReachBattle();
         WalkToPlace(PlaceKind.Barracks);
         OpenBuildingCard(PlaceKind.Barracks);
         Press(Key.Enter);
+        See("Say something…");
+        SeeNo("ui_building_level");
         Click("Emotes");
         See("Follow");
         Click("Chat", near: "Emotes");
         See("Say something…");
-        Picture("chat-over-card");
+        Picture("chat-at-a-place");
     }
 
     [Journey]
