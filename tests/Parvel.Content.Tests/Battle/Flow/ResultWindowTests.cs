@@ -72,22 +72,29 @@ public sealed class ResultWindowTests : UiFixture
         var lines = window.GetAllInChildren<PlayerEndGameStatisticView>();
         Assert.Equal(["Me", "Foe0", "Foe1", "Foe2", "Foe3", "Foe4"], lines.Select(line => line.nameText.Text));
         Assert.Equal(PlayerEndGameStatisticView.PLAYER, lines[0].stateGroup.State);
-        // A team's line has a total of kills and resources only, and says so in the other columns.
+        // A team's line has a total of kills and resources only, under their columns, and nothing under the others.
         var labels = window.GetAllInChildren<Label>();
         string[] TeamLine(string team)
         {
             var height = labels.Single(label => label.Term == team).Rect.ScreenRect.Center.Y;
+            var columns = labels.Where(label => label.Term is "Result_Kills" or "Result_Resources").ToList();
             return
             [
                 .. labels
                     .Where(label => MathF.Abs(label.Rect.ScreenRect.Center.Y - height) < 4)
                     .OrderBy(label => label.Rect.ScreenRect.X)
-                    .Select(label => label.Term ?? label.Text),
+                    .Select(label =>
+                        columns.Find(column =>
+                            MathF.Abs(column.Rect.ScreenRect.Center.X - label.Rect.ScreenRect.Center.X) < 4
+                        )
+                            is { } column
+                            ? $"{column.Term} {label.Text}"
+                            : label.Term ?? label.Text
+                    ),
             ];
         }
-        const string None = StatisticsPanel.NoTotalMark;
-        Assert.Equal(["Intro_YourTeam", "7", None, "0", None, None], TeamLine("Intro_YourTeam"));
-        Assert.Equal(["Intro_EnemyTeam", "0", None, "0", None, None], TeamLine("Intro_EnemyTeam"));
+        Assert.Equal(["Intro_YourTeam", "Result_Kills 7", "Result_Resources 0"], TeamLine("Intro_YourTeam"));
+        Assert.Equal(["Intro_EnemyTeam", "Result_Kills 0", "Result_Resources 0"], TeamLine("Intro_EnemyTeam"));
     }
 
     private EntityRef SpawnHero(int faction)

@@ -37,7 +37,8 @@ public static class StatisticsPanel
 
     private static SceneObject Team(string term, Color color, out TeamTable table)
     {
-        // A team counts its kills and resources only; a dash says that the other columns have no total.
+        // A team counts its kills and resources only. Under the other columns its line stays empty: any mark there
+        // would stand for a figure of the team's beside the figures that it has.
         var totals = Line(
             Label(term).Outlined().Grow(),
             Cell(Number(out var kills)),
@@ -96,7 +97,5 @@ public static class StatisticsPanel
 
     private static SceneObject Cell(SceneObject text) => text.Centered().Width(ColumnWidth);
 
-    public const string NoTotalMark = "–";
-
-    private static SceneObject NoTotal() => Cell(Number(out _, NoTotalMark));
+    private static SceneObject NoTotal() => Cell(Box());
 }
