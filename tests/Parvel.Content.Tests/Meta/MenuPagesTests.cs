@@ -250,6 +250,51 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.All([900, 600, 500], gold => Assert.True(Priced(gold).PriceButton.Interactable));
     }
 
+    [Fact]
+    public void A_gap_in_the_shops_strip_wider_than_the_others_holds_a_line_and_is_no_hole()
+    {
+        OpenWholeShop();
+        var view = Assert.Single(Open(ShopUIIdentifier)).RequireView<ShopMonoComponent>();
+        var wide = 0;
+        foreach (var section in view.SectionInfos.Where(section => section.Transform.SceneObject.ActiveSelf))
+        {
+            var cards = section
+                .Transform.SceneObject.GetAllInChildren<ShopProductMonoComponent>()
+                .Select(card => card.Rect.ScreenRect)
+                .OrderBy(area => area.XMin)
+                .ToList();
+            foreach (var (left, right) in cards.Zip(cards.Skip(1)))
+            {
+                if (right.XMin - left.XMax <= ShopCards.Gap + 1)
+                    continue;
+
+                wide++;
+                var drawn = section
+                    .Transform.SceneObject.GetAllInChildren<Image>()
+                    .Where(image => image.Color.A > 0)
+                    .Select(image => image.Rect.ScreenRect);
+                Assert.Contains(drawn, area => area.XMin >= left.XMax && area.XMax <= right.XMin);
+            }
+        }
+
+        Assert.True(wide > 0, "The strip parts two groups of offers.");
+    }
+
+    /// <summary>Opens the shop with the whole catalogue published, as the menu's loading does.</summary>
+    private void OpenWholeShop()
+    {
+        var published = ProgressionData.Instance;
+        ProgressionData.Instance = ProgressionData.FromWorld(World);
+        try
+        {
+            OpenShopDuringTicks();
+        }
+        finally
+        {
+            ProgressionData.Instance = published;
+        }
+    }
+
     /// <summary>Opens the shop with an hour left on its offer, and ticks its timer on every frame of the build.</summary>
     private void OpenShopDuringTicks(long offerMilliseconds = 3_600_000)
     {

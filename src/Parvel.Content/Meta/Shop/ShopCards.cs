@@ -15,6 +15,13 @@ public static class ShopCards
 
     public static SceneObject Item() => Card(Width, out _, out _);
 
+    /// <summary>
+    /// Stands between two groups of offers of one section, as a line in the wider gap there, so that the gap reads as a
+    /// parting and not as a card gone missing.
+    /// </summary>
+    public static SceneObject GroupDivider() =>
+        Box(Solid(Theme.Steel.WithAlpha(0.6f)).Size(2, Height * 0.6f).At(Align.Center)).Size(Theme.Gap, Height);
+
     public static SceneObject Skin()
     {
         var root = Card(Width, out var card, out _);

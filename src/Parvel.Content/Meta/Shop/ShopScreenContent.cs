@@ -35,7 +35,7 @@ public sealed class ShopScreenContent : ContentModule
             ProductGoldPrefab = View("ShopCard_Item", ShopCards.Item),
             StarterPackPrefab = View("ShopCard_Pack", ShopCards.Pack),
             ProductLockRatingPrefab = View("ShopCard_Rating", ShopCards.ForRating),
-            EmptyPrefab = View("ShopCard_Gap", () => Box().Size(Theme.Gap)),
+            EmptyPrefab = View("ShopCard_Gap", ShopCards.GroupDivider),
             ScrollEase = Ease.OutCubic,
             ScrollDuration = 0.45f,
             OfferedProducts = chained,
