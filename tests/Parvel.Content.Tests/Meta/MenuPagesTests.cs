@@ -251,6 +251,38 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     [Fact]
+    public void The_shops_tab_of_the_section_in_view_is_marked_wherever_the_strip_went()
+    {
+        OpenWholeShop();
+        var shop = Assert.Single(Open(ShopUIIdentifier));
+        var (view, marking) = (shop.RequireView<ShopMonoComponent>(), shop.RequireView<ShopSectionInView>());
+        int[] Marked() => [.. marking.Marks.Index().Where(mark => mark.Item.ActiveSelf).Select(mark => mark.Index)];
+        var shown = view.ShopTabs.Buttons.Index().Where(tab => tab.Item.Button.SceneObject.ActiveSelf).ToList();
+        Assert.True(shown.Count > 2, "The strip has sections to go to.");
+        Host.RunFor(0.1f);
+        Assert.Equal([shown[0].Index], Marked());
+
+        // Each in turn, the last of which the strip cannot bring to its left edge, and then back by a drag.
+        foreach (var (index, tab) in shown)
+        {
+            tab.Button.Click();
+            Host.RunFor(1);
+            Assert.Equal([index], Marked());
+        }
+
+        view.ScrollRect.HorizontalPosition = 0;
+        Host.RunFor(0.1f);
+        System.Console.Error.WriteLine(
+            $"DBG content {view.ScrollRect.Content.ScreenRect} viewport {view.ScrollRect.Viewport.ScreenRect} "
+                + string.Join(
+                    " | ",
+                    view.SectionInfos.Select(x => $"{x.Transform.SceneObject.ActiveSelf} {x.Transform.ScreenRect}")
+                )
+        );
+        Assert.Equal([shown[0].Index], Marked());
+    }
+
+    [Fact]
     public void A_gap_in_the_shops_strip_wider_than_the_others_holds_a_line_and_is_no_hole()
     {
         OpenWholeShop();

@@ -8,6 +8,7 @@ public sealed class ShopScreenContent : ContentModule
 {
     private const float BannerWidth = 392;
     private const float BannerHeight = 44;
+    private const float TabWidth = 136;
 
     private static readonly (ShopSectionIdentifier Id, string Term)[] Sections =
     [
@@ -62,7 +63,7 @@ public sealed class ShopScreenContent : ContentModule
         var strip = Row(sections.Select(section => section.Transform.SceneObject)).Gap(48).Pad((8, 0));
         return Page(
                 MenuHeader.HeaderBar("menu_shop"),
-                Row(Tabs(out var tabs), Spacer(), Banner()),
+                Row(Tabs(out var tabs, out var marks), Spacer(), Banner()),
                 Scroll(out var scroll, strip)
             )
             .With(RewardViews.RewardPanel(out var reward, "reward_yours", buttonDelay: 0.8f))
@@ -76,6 +77,15 @@ public sealed class ShopScreenContent : ContentModule
                     ContentLayoutGroup = strip.Require<StackLayout>(),
                     SectionInfos = sections,
                 }
+            )
+            .Having(
+                new ShopSectionInView
+                {
+                    Strip = scroll,
+                    Tabs = tabs,
+                    Sections = sections,
+                    Marks = marks,
+                }
             );
     }
 
@@ -85,14 +95,18 @@ public sealed class ShopScreenContent : ContentModule
         return new(id, Row(title).Gap(ShopCards.Gap).Pad(new Insets(0, 44, 0, 8)).Require<RectTransform>(), title);
     }
 
-    private static SceneObject Tabs(out ShopTabsMonoComponent tabs)
+    private static SceneObject Tabs(out ShopTabsMonoComponent tabs, out SceneObject[] marks)
     {
-        var buttons = Sections.Select(section => new SectionButton(
-            Button(out _, section.Term, Style.Quiet).Require<Button>(),
-            section.Id
-        ));
-        tabs = new() { Buttons = [.. buttons] };
-        return Row(tabs.Buttons.Select(tab => tab.Button.SceneObject)).Having(tabs);
+        var made = Sections
+            .Select(section =>
+            {
+                TabButton(out var button, out var chosen, section.Term).Width(TabWidth);
+                return (Tab: new SectionButton(button, section.Id), Chosen: chosen);
+            })
+            .ToArray();
+        tabs = new() { Buttons = [.. made.Select(each => each.Tab)] };
+        marks = [.. made.Select(each => each.Chosen)];
+        return Row(tabs.Buttons.Select(tab => tab.Button.SceneObject)).Gap(6).Having(tabs);
     }
 
     /// <summary>A carousel of tips.</summary>
