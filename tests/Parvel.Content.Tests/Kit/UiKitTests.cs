@@ -139,6 +139,41 @@ public sealed class UiKitTests : IDisposable
     }
 
     [Fact]
+    public void ASidewaysScrollFadesAnEndOnlyWhereItCutsACard()
+    {
+        var strip = Show<ScrollView>(
+            Scroll(out _, Row(Enumerable.Range(0, 12).Select(_ => Card().Size(120, 80)))).FadedAtEnds().Height(100)
+        );
+        var fades = strip
+            .GetAllInChildren<Image>(includeInactive: true)
+            .Where(image => image.SceneObject.Name.StartsWith("Fade", StringComparison.Ordinal))
+            .ToDictionary(image => image.SceneObject.Name);
+        var third = strip.Content.SceneObject.GetChild(2).Require<RectTransform>();
+        (bool, bool) Faded()
+        {
+            host.RunFor(0.1);
+            return (fades["FadeStart"].SceneObject.ActiveInHierarchy, fades["FadeEnd"].SceneObject.ActiveInHierarchy);
+        }
+        void Bring(float x)
+        {
+            var scale = strip.Content.ScreenRect.Width / strip.Content.Size.X;
+            strip.Content.AnchoredPosition -= new Vector2((x - strip.Viewport.ScreenRect.XMin) / scale, 0);
+        }
+
+        Assert.Equal((false, true), Faded());
+
+        // Past the start, but with a whole card at the edge.
+        Bring(third.ScreenRect.XMin);
+        Assert.Equal((false, true), Faded());
+
+        Bring(third.ScreenRect.XMin + 30);
+        Assert.Equal((true, true), Faded());
+
+        strip.HorizontalPosition = 1;
+        Assert.False(Faded().Item2);
+    }
+
+    [Fact]
     public void ARowPinnedOverAListStandsInLineWithItsRowsAndApartFromThem()
     {
         var rows = Enumerable.Range(0, 20).Select(_ => ListRow(Label("Row")));

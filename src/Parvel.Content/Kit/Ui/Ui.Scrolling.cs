@@ -9,6 +9,8 @@ public static partial class Ui
     /// <summary>The room round a scrolled column's rows, and between the view and its track.</summary>
     private const float ScrollInset = 4;
 
+    private const float FadeWidth = 64;
+
     /// <summary>The room between a pinned row and the list's rows.</summary>
     private const float ShelfGap = 16;
 
@@ -43,6 +45,26 @@ public static partial class Ui
             .Grow()
             .Set<Image>(surface => surface.RaycastTarget = true)
             .Having(view);
+    }
+
+    /// <summary>
+    /// Fades the ends of a sideways scroll made by <see cref="Scroll"/> into a page's backdrop, each while it cuts
+    /// through a card.
+    /// </summary>
+    public static SceneObject FadedAtEnds(this SceneObject scroll)
+    {
+        var view = scroll.Require<ScrollView>();
+        var start = Picture(Icons.Get("strip-fade-left")).Named("FadeStart").Width(FadeWidth).Dock(Align.Left);
+        var end = Picture(Icons.Get("strip-fade-right")).Named("FadeEnd").Width(FadeWidth).Dock(Align.Right);
+        view.Viewport.SceneObject.With(start.ClickThrough().Hidden(), end.ClickThrough().Hidden());
+        return scroll.Having(
+            new ScrollEdgeFades
+            {
+                View = view,
+                Start = start,
+                End = end,
+            }
+        );
     }
 
     /// <summary>

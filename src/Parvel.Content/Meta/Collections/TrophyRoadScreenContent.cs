@@ -48,7 +48,7 @@ public sealed class TrophyRoadScreenContent : ContentModule
         var page = Page(
             MenuHeader.HeaderBar("menu_trophy_road"),
             Paragraph("road_hint").Centered(),
-            Scroll(out var scroll, steps),
+            Scroll(out var scroll, steps).FadedAtEnds(),
             Step(out var step).Hidden()
         );
         scroll.Viewport.SceneObject.Pivot(Align.Left);
