@@ -62,6 +62,27 @@ public sealed class TutorialHintTests : UiFixture
     }
 
     [Fact]
+    public void The_arrow_goes_with_the_card_or_choice_of_what_it_points_at_and_stays_for_another_places_card()
+    {
+        var (barracks, hall) = (Spawn(), Spawn());
+        var view = SceneObject.Create("Arrow").Spawn();
+        var arrow = view.CreateEntity(World);
+        arrow.AddQovaComponent(new WidgetFollowTargetComponent { TargetEntity = barracks });
+        Start(arrow, new TutorialArrowWidgetGlobalSystem());
+
+        World.Command(new ShowUICommand(UIIdentifierMap.BuildConstructionUIIdentifier, Owner: hall.GUID));
+        World.Command(new ShowUICommand(UIIdentifierMap.ShopUIIdentifier, Owner: barracks.GUID));
+        Assert.True(view.ActiveSelf);
+        World.Command(new ShowUICommand(UIIdentifierMap.BuildConstructionUIIdentifier, Owner: barracks.GUID));
+        Assert.False(view.ActiveSelf);
+
+        // A choice that is about nobody in particular, as the class a picked up gear offers, is the one it leads to.
+        view.SetActive(true);
+        World.Command(new ShowUICommand(UIIdentifierMap.SelectClassUIIdentifier));
+        Assert.False(view.ActiveSelf);
+    }
+
+    [Fact]
     public void Views_that_go_with_the_tutorial_switch_when_it_connects_and_wake_the_right_way_in_it()
     {
         var connections = new ConnectionsHolderComponent();

@@ -70,6 +70,11 @@ public sealed class TutorialJourneys : Journey
         SeeNo("Here");
         TheHintAsksForFOnlyWhereFOffersWhatItSays();
         Picture("tutorial-building-from-the-town-hall");
+        // A look at the hall's upgrade on the way leaves the arrow that leads to the barracks.
+        Act(UpgradeBuilding);
+        Until(() => IsOpen(UIIdentifierMap.BuildConstructionUIIdentifier), "the hall's card opens");
+        Press(Key.Escape);
+        Until(() => !IsOpen(UIIdentifierMap.BuildConstructionUIIdentifier), "the hall's card closes");
         ArrowTurnsTowardItsTargetOffTheScreen();
         Assert.True(IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier));
         // Just outside the barracks' reach, beyond the crossed swords, the place offers nothing yet: the arrow must lead on.

@@ -113,17 +113,26 @@ public sealed class TutorialAttackSkillGlobalSystem
     }
 }
 
-/// <summary>The pointing arrows go once the player has found the building card or the class choice.</summary>
+/// <summary>
+/// The pointing arrows go once the player has found the building card or the class choice of what they point at. The
+/// card of another place, as the town hall's that a player opens on his way, leaves the arrow: nothing would bring it
+/// back once that card closes.
+/// </summary>
 public sealed class TutorialArrowWidgetGlobalSystem : BaseSystem, IClientSide, IReactGlobalCommand<ShowUICommand>
 {
     public void CommandGlobalReact(ShowUICommand command)
     {
         if (
             command.UIIdentifier
-            is UIIdentifierMap.BuildConstructionUIIdentifier
-                or UIIdentifierMap.SelectClassUIIdentifier
+            is not (UIIdentifierMap.BuildConstructionUIIdentifier or UIIdentifierMap.SelectClassUIIdentifier)
         )
-            Owner.View?.SceneObject.SetActive(false);
+            return;
+
+        var target = Owner.GetWidgetFollowTargetComponent()?.TargetEntity ?? default;
+        if (command.Owner != Guid.Empty && target.IsAlive() && command.Owner != target.GUID)
+            return;
+
+        Owner.View?.SceneObject.SetActive(false);
     }
 }
 
