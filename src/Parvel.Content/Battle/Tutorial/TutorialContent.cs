@@ -244,11 +244,12 @@ public sealed class TutorialContent : ContentModule
         var skip = Button(out var button, "tutorial_skip", Style.Quiet)
             .Having(new SkipTutorialButton())
             .At(Align.TopRight, Theme.Margin, 124);
-        // As wide as its words, with the cup over their middle.
+        // As wide as its words, with the cup over their middle; under the strip at the top of the screen, clear of the
+        // hero in its middle, whom it would hide with his plate.
         var reward = Panel(Row(Icon("trophy", 72)).Centered(), Heading("tutorial_complete").Colored(Theme.Gold))
             .Centered()
             .Pad((Theme.Margin * 2, Theme.Margin))
-            .At(Align.Center, 0, 40)
+            .At(Align.Top, 0, 104)
             .ClickThrough()
             .Having(new PopIn())
             .Hidden();

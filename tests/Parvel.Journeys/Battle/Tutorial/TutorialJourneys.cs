@@ -149,6 +149,14 @@ public sealed class TutorialJourneys : Journey
         SeeNo("Skip tutorial");
         var (cup, words) = (Find("trophy").Area, Find("Tutorial complete").Area);
         Assert.Equal(words.Center.X, cup.Center.X, tolerance: 2);
+        // Clear of the hero who has just won, from his feet to the top of his plate.
+        var feet = Camera.Main!.WorldToScreen(Hero.GetTransformComponent().Position).AsVector2();
+        var head = Find("You", accept: plate => Vector2.Distance(plate.Area.Center, feet) < 200).Area;
+        var card = cup.Including(words);
+        Assert.False(
+            card.Overlaps(Rect.FromMinMax(Vector2.Min(feet, head.Min), Vector2.Max(feet, head.Max))),
+            $"the card at {card} covers the hero between {feet} and {head}"
+        );
         Picture("tutorial-done");
 
         Until(() => !IsInBattle, "the tutorial closes");
