@@ -325,6 +325,65 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     [Fact]
+    public void NumbersOverAPlateJustUnderAPanelRiseClearOfItOrNotAtAll()
+    {
+        Host.Random = new Random(3);
+        var stock = Panel("Stock");
+        var panels = new List<Rect>();
+        foreach (var resource in stock.GetAllInChildren<ResourceWidgetComponent>(includeInactive: true))
+            resource.SetActive(true);
+        Host.RunFor(0.5f);
+        ShownBounds.Split(stock.Require<RectTransform>(), Screen.Width * Screen.Height / 8f, panels);
+        var chip = panels.MaxBy(panel => panel.X);
+        // Up the screen under the stone's chip in the top right corner, as far as the plate is shown: just under it.
+        var enemy = SpawnRemote(Meadow, faction: 1);
+        var camera = Camera.Main!;
+        var under = default(Vector3);
+        for (var up = 2f; up < 30; up += 0.25f)
+        {
+            var (left, right) = (0f, 40f);
+            while (right - left > 0.05f)
+            {
+                var middle = (left + right) / 2;
+                var x = camera.WorldToScreen(Meadow + new Vector3(middle, 0, up)).X;
+                (left, right) = x < chip.Center.X ? (middle, right) : (left, middle);
+            }
+            var there = Meadow + new Vector3(left, 0, up);
+            enemy.GetTransformComponent().SetPositionAndRotation(there, Quaternion.Identity);
+            Settle();
+            if (WidgetOf(enemy).View!.SceneObject.Position == WidgetPositionUpdateSystem.OutsideScreenPosition)
+                break;
+            under = there;
+        }
+        enemy.GetTransformComponent().SetPositionAndRotation(under, Quaternion.Identity);
+        Settle();
+
+        var widget = WidgetOf(enemy).View!.SceneObject;
+        for (var round = 0; round < 6; round++)
+        {
+            Change(enemy, Health, -(146 + 111 * round));
+            for (var frame = 0; frame < 20; frame++)
+            {
+                Host.Step();
+                foreach (var number in widget.GetAllInChildren<EntityWidgetDamageIndicator>())
+                {
+                    var text = number.damageText;
+                    if (!text.IsActiveAndEnabled || text.SceneObject.Require<CanvasGroup>().Alpha < 0.1f)
+                        continue;
+
+                    var box = text.Rect.ScreenRect;
+                    var width = text.PreferredWidth * (box.Width / text.Rect.Size.X);
+                    var figures = new Rect(box.Center.X - width / 2, box.Y, width, box.Height);
+                    Assert.False(
+                        panels.Any(panel => panel.Overlaps(figures)),
+                        $"{text.PlainText} at {figures} rises under the panels at {string.Join(", ", panels)}"
+                    );
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void NearerWidgetsCoverFartherOnes()
     {
         EntityRef[] fromFarToNear = [Neighbour(0, ahead: 3), Hero, Neighbour(1, ahead: -2)];

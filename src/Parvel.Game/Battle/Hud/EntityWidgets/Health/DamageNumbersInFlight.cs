@@ -10,6 +10,12 @@ public sealed class DamageNumbersInFlight : EngineModule
 
     public IReadOnlyList<EntityWidgetDamageIndication> Throwers => throwers;
 
+    /// <summary>
+    /// The HUD's panels on the screen, as the widgets' spreader last found them: a number that would rise under one is
+    /// thrown clear of it, or not at all, so that none peeks out beside a panel's edge.
+    /// </summary>
+    public IReadOnlyList<Rect> Panels { get; set; } = [];
+
     public void Add(EntityWidgetDamageIndication thrower) => throwers.Add(thrower);
 
     public void Remove(EntityWidgetDamageIndication thrower) => throwers.Remove(thrower);

@@ -25,6 +25,7 @@ public sealed class EntityWidgetDamageIndication : Behaviour
 
     private readonly Queue<(double Release, EntityWidgetDamageIndicator Number)> scheduled = new();
     private readonly Stack<EntityWidgetDamageIndicator> pool = new();
+    private readonly List<Rect> panels = [];
 
     public enum DamageIndicationType
     {
@@ -55,7 +56,16 @@ public sealed class EntityWidgetDamageIndication : Behaviour
         number.SceneObject.SetActive(true);
         number.SetAmount(Math.Abs(amount));
         number.SetScale(scaleMod);
-        number.SceneObject.LocalPosition = new Vector3(LeastCrowdedPlace(number), 0);
+        FindPanels();
+        var place = LeastCrowdedPlace(number);
+        // Where every place rises under a panel, the number is not shown, as a plate under a panel is hidden.
+        if (PanelsOver(number, place) > 0)
+        {
+            Release(number);
+            return;
+        }
+
+        number.SceneObject.LocalPosition = new Vector3(place, 0);
         number.SetColor(ColorsOf(type));
         scheduled.Enqueue((Time.Elapsed + prefab.Duration, number));
     }
@@ -72,8 +82,8 @@ public sealed class EntityWidgetDamageIndication : Behaviour
 
     /// <summary>
     /// Of a few random places round the number's own, each moved in to stay whole on the screen, the first where it
-    /// stays clear of the numbers still out, all the way up, over this widget and over the others, and of whatever lies
-    /// under the bottom of the root's rectangle: a hit that follows another at once, or lands on a hero beside the one
+    /// stays clear of the numbers still out, all the way up, over this widget and over the others, of the HUD's panels,
+    /// and of whatever lies under the bottom of the root's rectangle: a hit that follows another at once, or lands on a hero beside the one
     /// hit, would otherwise run its figures into the other's, or cover the name under them. Where the scatter has no
     /// room left, as in a burst of hits, the least crowded place is raised over the others, step by step, until it is
     /// clear: a number over an older one draws away from it, since the older one has slowed down.
@@ -92,7 +102,7 @@ public sealed class EntityWidgetDamageIndication : Behaviour
 
         void Consider(Vector2 place)
         {
-            var crowding = CrowdingAt(number, place);
+            var crowding = CrowdingAt(number, place) + PanelsOver(number, place);
             if (crowding < leastCrowding)
                 (best, leastCrowding) = (place, crowding);
         }
@@ -170,6 +180,37 @@ public sealed class EntityWidgetDamageIndication : Behaviour
     {
         var world = other.instantiationRoot.SceneObject.WorldMatrix;
         return instantiationRoot.ScreenToLocal(new Vector2(world.M41, world.M42));
+    }
+
+    /// <summary>The HUD's panels, in the root's own frame, for the number about to be thrown.</summary>
+    private void FindPanels()
+    {
+        panels.Clear();
+        var onScreen = Host.Module<DamageNumbersInFlight>().Panels;
+        for (var index = 0; index < onScreen.Count; index++)
+        {
+            var (corner, farCorner) = (
+                instantiationRoot.ScreenToLocal(onScreen[index].Min),
+                instantiationRoot.ScreenToLocal(onScreen[index].Max)
+            );
+            panels.Add(Rect.FromMinMax(Vector2.Min(corner, farCorner), Vector2.Max(corner, farCorner)));
+        }
+    }
+
+    /// <summary>How much of the figures the panels cover, summed over the moments of the flight.</summary>
+    private float PanelsOver(EntityWidgetDamageIndicator number, Vector2 place)
+    {
+        var covered = 0f;
+        for (var moment = 0; moment <= Moments; moment++)
+        {
+            var figures = number.FiguresAt(prefab.Duration * moment / Moments, place);
+            if (figures.IsEmpty)
+                continue;
+
+            foreach (var panel in panels)
+                covered += AreaOf(figures.Intersection(panel));
+        }
+        return covered;
     }
 
     /// <summary>How long a number that is due back then has been out.</summary>

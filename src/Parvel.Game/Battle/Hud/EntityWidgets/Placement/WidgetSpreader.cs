@@ -148,6 +148,7 @@ public sealed class WidgetSpreader(World world)
                     largest
                 );
         WidgetSpacing.GroundTheBottomRow(CollectionsMarshal.AsSpan(controls), screen);
+        EngineHost.Current.Module<DamageNumbersInFlight>().Panels = controls;
         hud.Clear();
         hud.AddRange(controls);
         hud.AddRange(banners);
