@@ -577,6 +577,24 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     [Fact]
+    public void AHorsesGrowthShowsOnlyWhileItIsFedAndNotYetGrown()
+    {
+        var cart = Create(Recipes.BattleCart.Container, Meadow + new Vector3(0, 0, 4), faction: 0);
+        cart.InitCrossPlatform();
+        Settle();
+        var growth = WidgetOf(cart).RequireView<EntityWidgetProgressAnimator>();
+        bool Shown() => growth.widget.ActiveInHierarchy;
+
+        Assert.False(Shown());
+        Change(cart, HorseConsumedGoods, 1);
+        Settle();
+        Assert.True(Shown());
+        Change(cart, HorseConsumedGoods, TransportsContent.HorseMeal);
+        Settle();
+        Assert.False(Shown());
+    }
+
+    [Fact]
     public void ABattleCartsBarStandsOverItsBodySinceThoseInItHide()
     {
         var cart = Create(Recipes.BattleCart.Container, Meadow + new Vector3(0, 0, 4), faction: 0);
@@ -665,6 +683,23 @@ public sealed class EntityWidgetTests : HudFixture
         Assert.InRange(view.timerSlider.FillAmount, 0.85f, 0.95f);
 
         holder.RemoveStatus(haste);
+        Host.Step();
+        Assert.False(view.timerSlider.SceneObject.ActiveInHierarchy);
+
+        // An endless one has no time to show, and no empty bar stands over its name; a timed one over it has a bar.
+        var hidden = new StatusData
+        {
+            statusID = StatusIdentifierMap.InvisibilityStatus,
+            StatusSettings = StatusSettings.Infinity,
+        };
+        holder.AddStatus(hidden);
+        Host.Step();
+        Assert.Equal(["Invisible"], TextsOver(Hero));
+        Assert.False(view.timerSlider.SceneObject.ActiveInHierarchy);
+        holder.AddStatus(stun);
+        Host.Step();
+        Assert.True(view.timerSlider.SceneObject.ActiveInHierarchy);
+        holder.RemoveStatus(stun);
         Host.Step();
         Assert.False(view.timerSlider.SceneObject.ActiveInHierarchy);
     }

@@ -179,7 +179,10 @@ public sealed class EntityWidgetsContent : ContentModule
     private static SceneObject Status(SceneObject nameLine)
     {
         var title = Label(out var text).FontSize(Theme.BodySize).Colored(Theme.Gold).Outlined().Centered();
-        var timer = Gauge(out var left, Color.White, BarWidth - 8).Standing(BarHeight + NameHeight + 1);
+        // The states show its place, and the view its track, which an endless status leaves out.
+        var timer = Box(Gauge(out var left, Color.White, BarWidth - 8))
+            .Size(BarWidth - 8, 7)
+            .Standing(BarHeight + NameHeight + 1);
         var states = States(3, title.ShownIn(1), timer.ShownIn(1, 2), nameLine.HiddenIn(1));
         return Box(title.Size(240, NameHeight + 2).Standing(BarHeight), timer)
             .Having(

@@ -166,9 +166,14 @@ public sealed class EntityWidgetOtherEventsSystem
             return;
 
         if (consumed >= growth.ResourceToUpgrade)
+        {
             widgetProgress.SetActive(false);
-        else
-            widgetProgress.UpdateLevelIndicator(consumed / growth.ResourceToUpgrade, silent);
+            return;
+        }
+
+        // Unfed, the bar would stand empty under the health, and read as a second one run out.
+        widgetProgress.SetActive(consumed > 0);
+        widgetProgress.UpdateLevelIndicator(consumed / growth.ResourceToUpgrade, silent);
     }
 
     private void CloseOverHiddenEnemy()

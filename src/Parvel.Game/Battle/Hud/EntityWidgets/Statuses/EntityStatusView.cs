@@ -14,6 +14,8 @@ public sealed class EntityStatusView : Behaviour
     private readonly List<ActiveStatusData> activeStatuses = [];
 
     public required StateGroup nickStatusGroup { get; init; }
+
+    /// <summary>The fill of the timer's track, which is its parent.</summary>
     public required Image timerSlider { get; init; }
     public required Label localizeText { get; init; }
 
@@ -57,6 +59,8 @@ public sealed class EntityStatusView : Behaviour
         localizeText.Term = named?.LocalizeKey;
         (timerSlider.Color, timerSlider.FillAmount) = (foremost.SliderColor, foremost.SliderValue);
         nickStatusGroup.State = named is null ? TimerOnly : NameAndTimer;
+        // An endless status has no time to show: its bar would stand empty, as if it had run out.
+        (timerSlider.SceneObject.Parent ?? timerSlider.SceneObject).SetActive(foremost.Time is not Endless);
     }
 
     /// <summary>A status on show. Times are seconds.</summary>
