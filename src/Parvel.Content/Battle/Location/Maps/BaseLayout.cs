@@ -89,6 +89,9 @@ public sealed record BaseLayout
     /// <summary>Where the wall round the fountain opens, in degrees from the way it faces: ahead and to either side.</summary>
     public static readonly float[] FountainGapDegrees = [0, 90, -90];
 
+    /// <summary>Whether a place on the ground lies within the wall round the fountain, where the side heals.</summary>
+    public bool IsAtFountain(Vector2 place) => Fountain.DistanceTo(place) <= FountainRadius;
+
     /// <summary>The one ahead, toward the battle.</summary>
     public Spot FountainGate => Around(0, FountainRadius);
 

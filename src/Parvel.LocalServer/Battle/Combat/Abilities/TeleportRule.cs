@@ -1,6 +1,9 @@
 namespace Parvel.LocalServer;
 
-/// <summary>Takes a hero home who stays still, unhurt and idle for the whole of the cast.</summary>
+/// <summary>
+/// Takes a hero home who stays still, unhurt and idle for the whole of the cast. One who already stands at his own
+/// fountain is home, and is refused.
+/// </summary>
 public sealed class TeleportRule
     : Rule,
         IPerformAbility,
@@ -17,6 +20,9 @@ public sealed class TeleportRule
 
     public bool TryPerform(AbilityUse use)
     {
+        if (Match.SeatOf(use.User) is not { } seat || Match.Map.Bases[seat.Faction].IsAtFountain(use.User.Position.XZ))
+            return false;
+
         var cast = new Cast(
             use.Ability,
             use.User.Position,

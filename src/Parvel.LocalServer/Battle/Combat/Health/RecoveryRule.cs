@@ -31,11 +31,7 @@ public sealed class RecoveryRule
         foreach (var seat in Match.Seats)
         {
             if (seat.Hero.IsAlive())
-                Recover(
-                    seat.Hero,
-                    isAtHome: Match.Map.Bases[seat.Faction].Fountain.DistanceTo(seat.Hero.Position.XZ)
-                        <= BaseLayout.FountainRadius
-                );
+                Recover(seat.Hero, isAtHome: Match.Map.Bases[seat.Faction].IsAtFountain(seat.Hero.Position.XZ));
         }
 
         foreach (var entity in decaying)
