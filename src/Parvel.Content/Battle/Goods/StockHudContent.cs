@@ -67,7 +67,8 @@ public sealed class StockHudContent : ContentModule
         var chip = Chip(Icon(out var icon, size: 26).Named(Picture), Number(out var total, "0"), gain)
             .Pad((ChipPadding, 4))
             .Height(ChipHeight)
-            .MinWidth(ChipWidth);
+            .MinWidth(ChipWidth)
+            .Explained(new TermsTooltip { TitleKey = "Stock_Own", DescriptionKey = "Stock_OwnInfo" });
 
         // A clip that is already playing does not restart, so the total is refreshed all through it.
         const string refresh = nameof(ResourceWidgetComponent.UpdateValue);

@@ -169,10 +169,13 @@ public sealed class HudPanelTests : HudFixture
         Host.RunFor(0.5f);
         Assert.Equal(["+", "6", "from", "Clover"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));
 
-        // The chip of helpers says what it counts, under the pointer.
+        // The chip of helpers says what it counts, under the pointer, and each resource whose it is: each hero has
+        // a stock of his own.
         var helpers = stock.GetInChildren<ResourcesMainStatusPanel>(includeInactive: true)!;
         var explained = helpers.Require<TooltipDriver>().tooltips.OfType<TermsTooltip>().Single();
         Assert.Equal("Helpers at home", Localization.Translate(explained.TitleKey));
+        var own = wood.Require<TooltipDriver>().tooltips.OfType<TermsTooltip>().Single();
+        Assert.Equal("Your wood and stone", Localization.Translate(own.TitleKey));
     }
 
     [Fact]
