@@ -178,7 +178,8 @@ public sealed class UiKitTests : IDisposable
     {
         var rows = Enumerable.Range(0, 20).Select(_ => ListRow(Label("Row")));
         var box = Show<ScrollView>(
-            Box(Scroll(out _, Column(rows)).Fill(), PinnedOverList(ListRow(Label("Pinned")), Align.Top)).Size(400, 200)
+            Box(Scroll(out var list, Column(rows)).Fill(), PinnedOverList(ListRow(Label("Pinned")), Align.Top, list))
+                .Size(400, 200)
         ).SceneObject.Parent!;
 
         var labels = box.GetAllInChildren<Label>();

@@ -146,6 +146,39 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
+    public void The_own_clans_row_pinned_over_the_rating_keeps_clicks_off_the_rows_it_hides_but_lets_the_wheel_scroll()
+    {
+        JoinClan(ClanRankDescription.Soldier, others: 1);
+        var lobby = Connect(RoleNames.User);
+        Show(ClanScreenUIIdentifier);
+        Click(
+            Scenes
+                .FindAll<Label>()
+                .Single(label => label.Term == "clan_tab_rating" && label.SceneObject.ActiveInHierarchy)
+                .SceneObject.GetInParents<Button>()!
+        );
+        lobby.Answer(Assert.Single(lobby.Waiting<GetClanRatingFirstPageQdvRequest>()), Rating(page: 0));
+        Settle();
+        var tab = Assert.Single(Scenes.FindAll<MyClanRatingTabMonoComponent>());
+        // As the tab shows it once the own clan's row has scrolled out above the list.
+        var pinned = tab.ratingMyClanTop.SceneObject;
+        pinned.SetActive(true);
+        Settle();
+        var at = pinned.Require<RectTransform>().ScreenRect.Center;
+
+        Input.Devices.Click(at);
+        Settle();
+        Assert.Empty(Open(ClanInfoWindowUIIdentifier));
+
+        var rows = tab.ScrollerListener!.scrollRect.Content;
+        var before = rows.AnchoredPosition.Y;
+        Input.Devices.MoveMouse(at);
+        Input.Devices.Scroll(-1);
+        Host.RunFor(1);
+        Assert.NotEqual(before, rows.AnchoredPosition.Y, precision: 1);
+    }
+
+    [Fact]
     public void A_refresh_while_a_page_of_suggestions_is_on_its_way_starts_the_list_again_from_the_best()
     {
         var lobby = Connect(RoleNames.User);

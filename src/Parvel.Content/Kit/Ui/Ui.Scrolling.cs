@@ -70,9 +70,10 @@ public static partial class Ui
     /// <summary>
     /// Stands a row at the top or bottom edge of a box that holds a vertical scroll list, as wide as the list's rows
     /// and in line with them, clear of the track. The row stands on a shelf that hides the rows passing under it, with
-    /// a gap and a line between it and them, so that it does not read as the next place of the list.
+    /// a gap and a line between it and them, so that it does not read as the next place of the list. The shelf keeps the
+    /// clicks off the rows that it hides, and hands the list the wheel and drags.
     /// </summary>
-    public static SceneObject PinnedOverList(SceneObject row, Align edge)
+    public static SceneObject PinnedOverList(SceneObject row, Align edge, ScrollView list)
     {
         const float track = ScrollbarWidth + ScrollInset;
         var toList = edge == Align.Top ? Align.Bottom : Align.Top;
@@ -104,6 +105,7 @@ public static partial class Ui
                     padding.Right + ScrollInset,
                     padding.Bottom + ScrollInset
                 );
+        row.Add(new ScrollsTheListUnder { List = list });
         var rect = row.GetOrAdd<RectTransform>();
         row.Height(rect.SizeDelta.Y + ScrollInset + ShelfGap).Dock(edge);
         rect.SizeDelta -= new Vector2(track, 0);

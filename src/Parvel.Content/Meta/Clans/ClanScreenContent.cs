@@ -220,14 +220,23 @@ public sealed class ClanScreenContent : ContentModule
         );
     }
 
+    /// <summary>
+    /// The own clan's row kept in sight over the rating. It holds no clan's record to open, so nothing on it lights up.
+    /// </summary>
+    private static SceneObject Pinned(out RatingClanItemMonoComponent row)
+    {
+        var pinned = ClanParts.RatingRow(out row, Theme.Blue);
+        row.actionsButton!.Enabled = false;
+        return pinned;
+    }
+
     private static SceneObject MyClanRating()
     {
         var column = Column().Gap(6);
         var list = ClanParts.PagedList(column, out var listener);
-        var top = PinnedOverList(ClanParts.RatingRow(out var pinnedTop, Theme.Blue), Align.Top).ClickThrough().Hidden();
-        var bottom = PinnedOverList(ClanParts.RatingRow(out var pinnedBottom, Theme.Blue), Align.Bottom)
-            .ClickThrough()
-            .Hidden();
+        var view = listener.scrollRect;
+        var top = PinnedOverList(Pinned(out var pinnedTop), Align.Top, view).Hidden();
+        var bottom = PinnedOverList(Pinned(out var pinnedBottom), Align.Bottom, view).Hidden();
         var panel = Panel(
                 Box(list.Fill(), top, bottom).Grow(),
                 ClanParts.RatingRow(out var row).Hidden(),
