@@ -159,26 +159,6 @@ public sealed class NotificationTests() : HudWidgetFixture("Notifications")
         }
     }
 
-    [Fact]
-    public void ASignboardHeldAtTheRightEdgeStaysClearOfTheKillLog()
-    {
-        Screen.Settings.Size = new Resolution(1280, 720);
-        var log = Assets
-            .Get<SceneObject>("Hud_KillLog")
-            .Instantiate(World.GetSingleComponent<MainCanvasTagComponent>().Owner.View!.SceneObject);
-        var workshop = Assets.Get<EntityContainer>("Building_Combat_Bomb_Workshop_FactionOne").ContainerIndex;
-        Notify(BuildingDestroyed, Hero.GUID, workshop);
-        Host.RunFor(0.5f);
-
-        var widget = Assert.Single(Open(NotificationBigUIIdentifier));
-        var board = widget.RequireView<NotificationSignboardMonoComponent>().Require<RectTransform>().ScreenRect;
-        var farRight = widget.GetNotificationOffsetComponent().Clamp(new Vector2(10 * Screen.Width, Screen.Height));
-        Assert.True(
-            farRight.X + board.Width / 2 <= log.Require<RectTransform>().ScreenRect.X,
-            $"a board {board.Width} wide at {farRight.X} reaches into the kill log"
-        );
-    }
-
     private void Notify(int type, Guid subject, int kind = 0) =>
         World.NetworkCommand(new NotificationNetworkCommand(type, subject, false, kind, null), default);
 }

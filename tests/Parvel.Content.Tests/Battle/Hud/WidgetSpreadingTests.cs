@@ -132,6 +132,47 @@ public sealed class WidgetSpreadingTests : HudFixture
         );
     }
 
+    /// <summary>
+    /// A notice about a thing of the own side out of sight stands at the screen's edge on the thing's side, its pointer
+    /// turned out to it, and not over ground nearer the middle that it would seem to mark; whole on the screen and clear
+    /// of the kill log there.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void ANoticeAboutAThingOutOfSightStandsAtTheEdgeOnItsSideAndPointsThere(int side)
+    {
+        var log = Panel("KillLog").Require<KillLogPanel>();
+        log.Init(maxLogs: 3, logDuration: 30, overflowDuration: 1, maxWidth: 300);
+        log.AddItem(new KillLogInfo(("Clover", KillLogInfo.Friend), ("Flint", KillLogInfo.Enemy)));
+        Panel("Notifications");
+        var thing = Structure();
+        thing.GetTransformComponent().Position = Meadow + new Vector3(side * 60, 0, 0);
+        var hall = Assets.Get<EntityContainer>(BaseBuildingsContent.Hall).ContainerIndex;
+        World.NetworkCommand(
+            new NotificationNetworkCommand(NotificationIdentifierMap.BuildingUpgraded, thing.GUID, false, hall, null),
+            default
+        );
+        Host.RunFor(1);
+
+        var notice = Assert.Single(
+            World.Filter(QMasks.CurrentNotificationTypeComponent).ToArray(),
+            widget => widget.UiId == UIIdentifierMap.NotificationBigUIIdentifier
+        );
+        var marker = notice.RequireView<NotificationMonoComponent>();
+        var disc = marker.icon.Require<RectTransform>().ScreenRect.Center.X;
+        var fromItsEdge = side < 0 ? disc : 1280 - disc;
+        Assert.InRange(fromItsEdge, 0, 1280 / 6f);
+        var tip = (marker.toRotate.SceneObject.Rotation * -Vector3.UnitY).AsVector2();
+        Assert.True(Math.Sign(tip.X) == side && Math.Abs(tip.X) > Math.Abs(tip.Y), $"the pointer turns to {tip}");
+
+        var shown = AreaOf(notice);
+        Assert.True(shown is { X: >= 0, Y: >= 0, XMax: <= 1280, YMax: <= 720 }, $"{shown} is not whole on the screen");
+        var entries = ShownBounds.Of(log.Require<RectTransform>(), withOwnLayers: false);
+        Assert.False(entries.IsEmpty);
+        Assert.False(shown.Overlaps(entries), $"{shown} lies over the kill log at {entries}");
+    }
+
     private static Rect AreaOver(EntityRef hero) => AreaOf(WidgetOf(hero));
 
     private static Rect AreaOf(EntityRef widget) =>

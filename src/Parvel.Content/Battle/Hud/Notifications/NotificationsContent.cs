@@ -14,10 +14,11 @@ public sealed class NotificationsContent : ContentModule
     private const float SecondsApart = 1.2f;
 
     /// <summary>
-    /// A signboard stays between the minimap and the kill log, whose column it would cover at the screen's edge; its
-    /// pointer still shows the way.
+    /// A notice about a thing out of sight stands at the screen's edge on the thing's side, its pointer turned to it:
+    /// held nearer the middle it would stand over ground that is not the thing and seem to point there. The widgets'
+    /// spreading keeps a signboard whole on the screen and clear of the HUD beside it.
     /// </summary>
-    private const float BigSideMargin = 0.4f;
+    private const float SideMargin = 0.05f;
     private const float AlarmSeconds = 8;
 
     /// <summary>
@@ -98,13 +99,8 @@ public sealed class NotificationsContent : ContentModule
             .System<NotificationsReceivingClientSystem>()
             .System<SendEmotionByInputSystem>();
 
-        Widget(UIIdentifierMap.NotificationUIIdentifier, NotificationViews.Small, seconds: 2.5f, sideMargin: 0.05f);
-        Widget(
-            UIIdentifierMap.NotificationBigUIIdentifier,
-            NotificationViews.Big,
-            seconds: 4,
-            sideMargin: BigSideMargin
-        );
+        Widget(UIIdentifierMap.NotificationUIIdentifier, NotificationViews.Small, seconds: 2.5f);
+        Widget(UIIdentifierMap.NotificationBigUIIdentifier, NotificationViews.Big, seconds: 4);
     }
 
     private static NotificationSettingsBind Bind(NotificationSettingsSo settings, params int[] types) =>
@@ -116,7 +112,7 @@ public sealed class NotificationsContent : ContentModule
     private static IEnumerable<EmotionsKeyValue> Shortcuts() =>
         EmoteTypes.Take(InputContent.EmoteShortcuts).Select((emote, index) => new EmotionsKeyValue(index + 1, emote));
 
-    private void Widget(int identifier, Func<SceneObject> build, float seconds, float sideMargin) =>
+    private void Widget(int identifier, Func<SceneObject> build, float seconds) =>
         Screen(identifier, build)
             .OnLayer(UiLayer.World)
             .Counter(Delay, seconds)
@@ -125,7 +121,7 @@ public sealed class NotificationsContent : ContentModule
             .With<NotificationIconsComponent>(icons => icons.infos = Icons)
             .With<NotificationOffsetComponent>(margins =>
                 (margins.OffsetPercentageX, margins.OffsetPercentageYMin, margins.OffsetPercentageYMax) = (
-                    sideMargin,
+                    SideMargin,
                     BottomMargin,
                     TopMargin
                 )
