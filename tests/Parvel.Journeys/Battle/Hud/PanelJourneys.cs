@@ -52,7 +52,7 @@ public sealed class PanelJourneys : Journey
     }
 
     [Journey]
-    public void TheCornersChipOfHelpersSaysWhatItCounts()
+    public void TheCornersChipsSayWhatTheyCount()
     {
         ReachBattle("Robin", "--resources", "500");
         Build(PlaceKind.Wood);
@@ -61,6 +61,11 @@ public sealed class PanelJourneys : Journey
         Hover("person");
         See("Helpers at home");
         Picture("hud-helpers-explained");
+
+        // Each hero's stock is his own, though the whole side's deliveries go into it.
+        Hover("wood");
+        See("Your wood and stone");
+        Picture("hud-stock-explained");
     }
 
     [Journey]
