@@ -272,13 +272,6 @@ public sealed class MenuPagesTests : ClientScreensFixture
 
         view.ScrollRect.HorizontalPosition = 0;
         Host.RunFor(0.1f);
-        System.Console.Error.WriteLine(
-            $"DBG content {view.ScrollRect.Content.ScreenRect} viewport {view.ScrollRect.Viewport.ScreenRect} "
-                + string.Join(
-                    " | ",
-                    view.SectionInfos.Select(x => $"{x.Transform.SceneObject.ActiveSelf} {x.Transform.ScreenRect}")
-                )
-        );
         Assert.Equal([shown[0].Index], Marked());
     }
 
