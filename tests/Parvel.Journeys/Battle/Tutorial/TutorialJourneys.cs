@@ -120,7 +120,7 @@ public sealed class TutorialJourneys : Journey
         TakeClassForFree("warrior");
 
         // The hint and the pointer over the skill ask for the same thing.
-        See("An enemy is in your base! Aim with the mouse, hold the left button and try Q");
+        See("Defeat the enemy! Hold the left button to strike and press Q; if a circle shows, click where to use it");
         Until(
             () => World.Filter(QMasks.CharacterTagComponent).Any(other => !other.EqualByFaction(Hero)),
             "a foe arrives"
@@ -216,7 +216,7 @@ public sealed class TutorialJourneys : Journey
         Picture("tutorial-touch-class");
         TakeClassForFree("warrior");
 
-        See("An enemy is in your base! Hold the attack button to strike, and try your skill");
+        See("Defeat the enemy! Hold the attack button to strike, and use your skill too");
         Until(
             () => World.Filter(QMasks.CharacterTagComponent).Any(other => !other.EqualByFaction(Hero)),
             "a foe arrives"
