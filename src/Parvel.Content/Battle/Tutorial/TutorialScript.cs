@@ -51,6 +51,20 @@ public static class TutorialScript
 
     private const int PlayerSide = FactionComponent.LEFT_FACTION;
 
+    /// <summary>
+    /// The foe of the fight, by the barracks. A rest between blows heals him nothing: out of a fight a hero heals faster
+    /// than a newcomer who stops to read the hint or to find a key can hit, and undid his blows between each try.
+    /// </summary>
+    public static SpawnCharacterNode SparringPartner() =>
+        new()
+        {
+            PositionIndex = SparringPoint,
+            Faction = 1 - PlayerSide,
+            Level = 1,
+            ClassId = ClassIdentifierMap.DefaultClass,
+            Counters = [new(PassiveHealingAmount, 0)],
+        };
+
     /// <summary>The gold ring that the first hint sends the hero to: a few steps from the fountain, on the way home.</summary>
     public static Spot MarkSpot { get; } = new(-32.5f, 0);
 
@@ -129,13 +143,7 @@ public static class TutorialScript
                 ),
                 Phase(
                     "Fighting",
-                    new SpawnCharacterNode
-                    {
-                        PositionIndex = SparringPoint,
-                        Faction = 1 - PlayerSide,
-                        Level = 1,
-                        ClassId = ClassIdentifierMap.DefaultClass,
-                    },
+                    SparringPartner(),
                     Say("tutorial_fight"),
                     Until(Check("Partner is here", hero => Opponents(hero).Any())),
                     Point(SkillHint),

@@ -57,6 +57,33 @@ public sealed class TutorialRoomTests : MatchRig
         );
     }
 
+    [Fact]
+    public void The_sparring_partner_keeps_what_it_has_lost_while_the_player_stops_between_blows()
+    {
+        Start(kind: RoomKind.Tutorial);
+        var (player, node) = (Clients[0], Parvel.Content.TutorialScript.SparringPartner());
+        player.Send(
+            new CreateCharacterCheatCommand(
+                Parvel.Content.TutorialScript.Points[node.PositionIndex].Position,
+                node.Faction,
+                true,
+                0,
+                node.ClassId,
+                1,
+                node.Level,
+                default,
+                node.Counters.ConvertAll(amount => amount.GetCounter())
+            )
+        );
+        Tick();
+        var partner = Assert.Single(World.GetSingleSystem<CheatRule>()!.Created);
+
+        Match.Rule<DamageRule>().Damage(partner, 300, player.Seat.Hero);
+        var left = partner.GetAmount(Health);
+        RunFor(Parvel.Content.CombatNumbers.RestAfterSeconds * 3);
+        Assert.Equal(left, partner.GetAmount(Health));
+    }
+
     [Theory]
     [InlineData(ModifierCalculationType.Add, ModifierValueType.Value, 5, 45)]
     [InlineData(ModifierCalculationType.Subtract, ModifierValueType.Value, 5, 35)]
