@@ -274,7 +274,7 @@ public sealed class ControlsTests : HeroFixture
     }
 
     [Fact]
-    public void The_info_button_is_put_away_for_a_seat_and_back_on_foot_whatever_ends_the_climb()
+    public void The_info_button_is_put_away_for_a_seat_and_back_on_foot_whatever_ends_the_climb_or_the_ride()
     {
         var info = screen.GetInChildren<SkillsTooltipPanel>()!.infoBtn.SceneObject;
         void Ask()
@@ -306,6 +306,19 @@ public sealed class ControlsTests : HeroFixture
         // Broken off, the seat taken by another first.
         Hear(new AbilityBoardingExecutionNetworkCommand(hero.GUID, State: false, HasFinished: false));
         Assert.True(info.ActiveSelf, "the climb broken off, the hero is on foot");
+
+        // Seated, and let off with no leave of his own, as a spent charge cart goes from under its driver.
+        Ask();
+        Hear(new AbilityBoardingExecutionNetworkCommand(hero.GUID, State: true, HasFinished: false));
+        hero.AddQovaComponent(new CharacterOccupiedTagComponent { OccupationType = TransportSteeringWheel });
+        Host.Step();
+        Assert.False(info.ActiveSelf);
+        hero.RemoveQovaComponent<CharacterOccupiedTagComponent>();
+        Host.Step();
+        Assert.True(info.ActiveSelf, "let off the seat, the hero is on foot");
+        Ask();
+        Hear(refused);
+        Assert.True(info.ActiveSelf, "the ride is over, so a refusal leaves him on foot");
     }
 
     /// <summary>

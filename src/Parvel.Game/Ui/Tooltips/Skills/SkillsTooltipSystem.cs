@@ -2,7 +2,8 @@ namespace Systems;
 
 /// <summary>
 /// Describes all the hero's skills at once while the info button is held, until a tap or a skill interrupts. The
-/// button is put away while the hero takes a seat in a transport, and back when he leaves it, dies, or is refused it.
+/// button is put away while the hero takes a seat in a transport, and back when he leaves it or is let off it, dies,
+/// or is refused it.
 /// </summary>
 public sealed class SkillsTooltipSystem
     : BaseSystem,
@@ -14,7 +15,8 @@ public sealed class SkillsTooltipSystem
         IReactGlobalCommand<ActionLeaveCommand>,
         IReactGlobalCommand<DeathCommand>,
         IReactGlobalNetworkCommand<AbilityBoardingExecutionNetworkCommand>,
-        IReactGlobalNetworkCommand<AbilityResponseCommand>
+        IReactGlobalNetworkCommand<AbilityResponseCommand>,
+        IReactComponentGlobal<CharacterOccupiedTagComponent>
 {
     private const float DEFAULT_DELAY = 0.1f;
 
@@ -47,6 +49,15 @@ public sealed class SkillsTooltipSystem
     public void CommandGlobalReact(ActionLeaveCommand command) => SwitchButton(command.Character, true);
 
     public void CommandGlobalReact(DeathCommand command) => SwitchButton(command.DeathObject, true);
+
+    /// <summary>
+    /// A hero let off his seat with no leave of his own, as when his cart goes from under him, stands on foot.
+    /// </summary>
+    public void ComponentReactGlobal(CharacterOccupiedTagComponent component, ChangeTypes changeType)
+    {
+        if (changeType == ChangeTypes.Removed)
+            SwitchButton(component.Owner, true);
+    }
 
     /// <summary>
     /// A seat refused outright leaves the hero on foot, unless he asked again while a climb he was granted, or the ride
