@@ -115,6 +115,28 @@ public sealed class WidgetSpacingTests
     }
 
     [Theory]
+    [InlineData("just under its edge", 290, 0)]
+    [InlineData("well under its edge", 320, 0)]
+    [InlineData("pushed over it before", 290, 140)]
+    [InlineData("under it before", 290, -32)]
+    public void A_plate_that_reaches_under_the_arrow_steps_out_under_it_on_its_heros_side(
+        string why,
+        float y,
+        float keptY
+    )
+    {
+        // The tutorial's arrow over the crossed swords, and the hero's plate whose middle lies under its lower half: over
+        // the arrow, it would stand over the barracks beyond, four plates from its hero.
+        Rect arrow = new(576, 300, 128, 128);
+        Rect plate = new(600, y, 80, 40);
+        Rect[] areas = [arrow, plate];
+
+        WidgetSpacing.Spread(areas, Hud, Screen, kept: [default, new(0, keptY)], pointing: [true, false]);
+
+        Assert.True(areas[1] == plate with { Y = arrow.Y - Gap - plate.Height }, $"{why}: {areas[1]}");
+    }
+
+    [Theory]
     [InlineData(false, 985, 510)]
     [InlineData(true, 1030, 418)]
     public void An_arrow_by_a_button_steps_under_it_rather_than_stand_level_with_it_as_another_button(

@@ -9,7 +9,7 @@ namespace Parvel;
 /// there. Then it stays where it was moved to before while that is clear, so that two widgets that meet do not swap
 /// places from frame to frame, or else takes the nearest clear place over or under a widget near it, or beside a panel
 /// of the HUD. None goes farther than a few of its own heights up or down from what it is about, nor farther aside than
-/// half its width, nor across a panel, so that a name always stands over its hero: where no clear place lies that
+/// half its width, nor across a panel or past the middle of an arrow, so that a name always stands over its hero: where no clear place lies that
 /// near, it stays, and covers another widget, rather than leave its subject; a building's plate is hidden instead,
 /// for as long as it would cover a hero's.
 /// The HUD hides the world under it, and a widget whose middle lies under a panel, or past the screen's bottom or a
@@ -113,10 +113,11 @@ public static class WidgetSpacing
             var placed = areas[..index];
             var keptOff = index < clearOfHero.Length && clearOfHero[index] && !heroAndHud.IsEmpty ? heroAndHud : hud;
             var points = index < pointing.Length && pointing[index];
+            var placedPointing = pointing[..Math.Min(index, pointing.Length)];
             var area =
                 mayHide && !areas[index].IsEmpty && IsPastTheEdge(areas[index].Center, screen)
                     ? Hidden
-                    : Place(areas[index], before, mayHide, points, placed, keptOff, room);
+                    : Place(areas[index], before, mayHide, points, placed, placedPointing, keptOff, room);
             var yields = index < yielding.Length && yielding[index];
             areas[index] = yields && !area.IsEmpty && FirstOverlap(area, placed, 0) is not null ? Hidden : area;
         }
@@ -141,6 +142,7 @@ public static class WidgetSpacing
         bool mayHide,
         bool points,
         ReadOnlySpan<Rect> placed,
+        ReadOnlySpan<bool> placedPointing,
         ReadOnlySpan<Rect> hud,
         Rect screen
     )
@@ -157,12 +159,18 @@ public static class WidgetSpacing
             return Hidden;
 
         var there = given with { X = given.X + kept.X, Y = given.Y + kept.Y };
-        if (kept != Vector2.Zero && IsBy(there, area, hud) && IsWithin(there, screen) && IsClear(there, placed, hud))
+        if (
+            kept != Vector2.Zero
+            && IsBy(there, area, hud)
+            && !IsBeyondAPointer(there, area, placed, placedPointing)
+            && IsWithin(there, screen)
+            && IsClear(there, placed, hud)
+        )
             return there;
 
         var found =
-            (points ? NearestClearPlace(area, placed, hud, screen, besidePanels: false) : null)
-            ?? NearestClearPlace(area, placed, hud, screen)
+            (points ? NearestClearPlace(area, placed, hud, screen, placedPointing, besidePanels: false) : null)
+            ?? NearestClearPlace(area, placed, hud, screen, placedPointing)
             ?? Pushed(area, placed, hud, screen);
         if (IsBy(found, area, hud) && FirstOverlap(found, hud, HudMargin) is null)
             return found;
@@ -209,6 +217,33 @@ public static class WidgetSpacing
         foreach (var panel in hud)
             if (!panel.IsEmpty && way.Overlaps(panel) && !panel.Grown(HudMargin).Contains(area.Center))
                 return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a place lies across an arrow from where the widget's target puts it: the arrow stands between them, past
+    /// its middle. A widget that reaches under an arrow steps out on the side that its middle is on, as a hero's plate
+    /// under the arrow over the crossed swords: over the arrow, it went over the barracks beyond, four plates from the
+    /// hero just under it.
+    /// </summary>
+    private static bool IsBeyondAPointer(
+        Rect place,
+        Rect area,
+        ReadOnlySpan<Rect> placed,
+        ReadOnlySpan<bool> placedPointing
+    )
+    {
+        var way = Rect.FromMinMax(Vector2.Min(place.Center, area.Center), Vector2.Max(place.Center, area.Center));
+        for (var index = 0; index < placedPointing.Length; index++)
+        {
+            if (!placedPointing[index] || placed[index] is not { IsEmpty: false } arrow || !way.Overlaps(arrow))
+                continue;
+
+            var (from, to) = (area.Center - arrow.Center, place.Center - arrow.Center);
+            if (from.X * to.X < 0 || from.Y * to.Y < 0)
+                return true;
+        }
+
         return false;
     }
 
@@ -275,16 +310,23 @@ public static class WidgetSpacing
         ReadOnlySpan<Rect> placed,
         ReadOnlySpan<Rect> hud,
         Rect screen,
+        ReadOnlySpan<bool> placedPointing = default,
         bool besidePanels = true
     )
     {
         var near = area.Grown(Reach + MathF.Max(area.Width, area.Height));
         Rect? best = null;
         var bestDistance = float.PositiveInfinity;
-        void Consider(Rect way, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud)
+        void Consider(Rect way, ReadOnlySpan<Rect> placed, ReadOnlySpan<bool> placedPointing, ReadOnlySpan<Rect> hud)
         {
             var distance = Vector2.Distance(way.Min, area.Min) * (way.Y < area.Y ? Sinking : 1);
-            if (distance < bestDistance && IsBy(way, area, hud) && IsWithin(way, screen) && IsClear(way, placed, hud))
+            if (
+                distance < bestDistance
+                && IsBy(way, area, hud)
+                && !IsBeyondAPointer(way, area, placed, placedPointing)
+                && IsWithin(way, screen)
+                && IsClear(way, placed, hud)
+            )
                 (best, bestDistance) = (way, distance);
         }
 
@@ -294,8 +336,8 @@ public static class WidgetSpacing
                 continue;
 
             var room = other.Grown(Gap);
-            Consider(area with { Y = room.YMax }, placed, hud);
-            Consider(area with { Y = room.Y - area.Height }, placed, hud);
+            Consider(area with { Y = room.YMax }, placed, placedPointing, hud);
+            Consider(area with { Y = room.Y - area.Height }, placed, placedPointing, hud);
         }
 
         foreach (var panel in hud)
@@ -304,13 +346,13 @@ public static class WidgetSpacing
                 continue;
 
             var room = panel.Grown(HudMargin);
-            Consider(area with { Y = room.YMax }, placed, hud);
-            Consider(area with { Y = room.Y - area.Height }, placed, hud);
+            Consider(area with { Y = room.YMax }, placed, placedPointing, hud);
+            Consider(area with { Y = room.Y - area.Height }, placed, placedPointing, hud);
             if (!besidePanels)
                 continue;
 
-            Consider(area with { X = room.XMax }, placed, hud);
-            Consider(area with { X = room.X - area.Width }, placed, hud);
+            Consider(area with { X = room.XMax }, placed, placedPointing, hud);
+            Consider(area with { X = room.X - area.Width }, placed, placedPointing, hud);
         }
 
         return best;
