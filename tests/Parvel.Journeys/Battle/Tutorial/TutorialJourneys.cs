@@ -114,6 +114,9 @@ public sealed class TutorialJourneys : Journey
         WalkShortOfTheBarracks();
         ArrowRestsOn(Home.ClassPoint.Position, ClassChoiceContent.PointRadius);
         See("Walk to the crossed swords before the barracks");
+        // His plate stands by him, just under the arrow, and not across it over the barracks.
+        var heroFeet = Camera.Main!.WorldToScreen(Hero.GetTransformComponent().Position).AsVector2();
+        Find("You", accept: plate => Vector2.Distance(plate.Area.Center, heroFeet) < 120, state: "by the hero");
         Picture("tutorial-class");
         WalkTo(Home.ClassPoint.Position);
         Until(() => Texts.Contains("Here"), "the pointer stands over F again");
