@@ -4,7 +4,7 @@ using static Parvel.Content.Ui;
 namespace Parvel.Content;
 
 /// <summary>The mark on which a shot will land, and the panel from which the shooter picks what to throw.</summary>
-internal static class CatapultLooks
+public static class CatapultLooks
 {
     private const float SlotSize = 64;
     private const float IconPixels = 128;
@@ -36,12 +36,16 @@ internal static class CatapultLooks
         );
         decal.SharedMaterial = new Material(Material.Unlit);
 
+        // The mark in the middle is what the shooter aims by, so it reads over a palisade, planks or a tree on the spot.
         var icon = root.AddChild(new SceneObject("Icon") { LocalPosition = Vector3.Up * 0.08f });
         var picture = icon.Add(
             new MeshRenderer
             {
                 Mesh = FlatSquare(1.4f),
-                SharedMaterial = new Material(Material.Glow).SetColor(MaterialProperty.Color, Color.White),
+                SharedMaterial = new Material(Material.Glow) { RenderQueue = RenderQueue.Overlay }.SetColor(
+                    MaterialProperty.Color,
+                    Color.White
+                ),
                 CastShadows = false,
             }
         );

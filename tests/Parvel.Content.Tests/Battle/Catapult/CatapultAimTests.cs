@@ -26,4 +26,25 @@ public sealed class CatapultAimTests : HeroFixture
             Host.RunFor(0.5f);
         }
     }
+
+    [Fact]
+    public void The_mark_in_the_middle_of_the_aim_is_drawn_over_whatever_stands_on_the_spot()
+    {
+        var mark = CatapultLooks.Indication().Spawn();
+        mark.Position = new Vector3(0, -3, 10);
+        var icon = mark.FindDescendant("Icon")!.Require<MeshRenderer>();
+        var ahead = new RenderView(
+            Vector3.Zero,
+            Quaternion.Identity,
+            Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(MathF.PI / 2, 1, 0.1f, 100)
+        );
+        var list = new RenderList();
+        list.Begin(ahead, RenderPass.Color);
+        list.AddWorld(Layers.AllMask);
+        list.End();
+
+        var drawn = list.Batches.ToArray().Where(batch => batch.State.Mesh == icon.Mesh).ToArray();
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, batch => Assert.True(batch.State.IsOverlay));
+    }
 }
