@@ -7,6 +7,9 @@ public sealed class UISystemTests : UiFixture
     private const int High = 3;
     private const int Lingering = 4;
     private const int Broken = 5;
+    private const int Card = 6;
+    private const int OtherCard = 7;
+    private const int Window = 8;
     private static readonly int[] Pages = [11, 12, 13];
 
     private readonly UISystem ui = new();
@@ -21,6 +24,9 @@ public sealed class UISystemTests : UiFixture
         Define(Lingering, screen => screen.HidesAfter(1));
         foreach (var page in Pages)
             Define(page, screen => screen.Stacked());
+        Define(Card, screen => screen.AsCard());
+        Define(OtherCard, screen => screen.AsCard());
+        Define(Window, screen => screen.AsWindow());
         Publish(Broken);
         Spawn(ui, stack, new ActivationUIGlobalSystem());
     }
@@ -166,6 +172,24 @@ public sealed class UISystemTests : UiFixture
         Assert.Equal([Pages[0]], popped);
         Assert.True(stack.IsActiveScreen(Pages[0]));
         Assert.False(Open(Pages[2])[0].View.IsActiveSelf());
+    }
+
+    [Fact]
+    public void A_window_over_the_hud_puts_away_the_cards_beside_the_hero_and_a_card_puts_away_nothing()
+    {
+        Ready();
+        foreach (var identifier in new[] { Card, OtherCard, Plain })
+            Show(identifier);
+        Settle();
+        Assert.Equal([1, 1, 1], new[] { Card, OtherCard, Plain }.Select(each => Open(each).Length));
+
+        Show(Window);
+        Settle();
+        Assert.Equal([0, 0, 1, 1], new[] { Card, OtherCard, Plain, Window }.Select(each => Open(each).Length));
+
+        Show(Card);
+        Settle();
+        Assert.Equal([1, 1], new[] { Card, Window }.Select(each => Open(each).Length));
     }
 
     private SceneObject Ready()

@@ -14,7 +14,7 @@ public static class ScreenAuthoring
 
         /// <summary>
         /// Counts as an open window, yet is only the card of a place, beside the hero: it leaves the HUD over it in
-        /// reach. The chat, opened, puts it away.
+        /// reach. The chat, opened, puts it away, and so does a window opened over it.
         /// </summary>
         public EntityContainer AsCard(UiLayer layer = UiLayer.Window) =>
             screen.With<UIWindowTagComponent>().OnLayer(layer);

@@ -359,8 +359,9 @@ public sealed class BuildingScreenTests : HudFixture
     [Fact]
     public void TheWindowsOfAPlaceCloseWhenTheHeroDies()
     {
-        var place = Open(BuildConstructionUIIdentifier, Place(PlaceKind.Barracks));
-        Open(ChangeResourceUIIdentifier, place);
+        // The exchange first: a window opened over the place's card puts the card away.
+        var place = Open(ChangeResourceUIIdentifier, Place(PlaceKind.Barracks));
+        Open(BuildConstructionUIIdentifier, place);
         Assert.NotNull(World.GetSingleSystem<BuildingsConstructionUISystem>());
         Assert.NotNull(World.GetSingleSystem<ChangeResourceUISystem>());
 
