@@ -169,6 +169,15 @@ public sealed class HudPanelTests : HudFixture
         Host.RunFor(0.5f);
         Assert.Equal(["+", "6", "from", "Clover"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));
 
+        // The player's own delivery is not from himself: it bears his name alone, and the next teammate's the word.
+        Host.RunFor(0.5f);
+        wood.SetTextCount(19, 3, "Robin", ownGain: true);
+        Host.RunFor(0.5f);
+        Assert.Equal(["+", "3", "Robin"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));
+        wood.SetTextCount(21, 2, "Clover");
+        Host.RunFor(0.5f);
+        Assert.Equal(["+", "2", "from", "Clover"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));
+
         // The chip of helpers says what it counts, under the pointer, and each resource whose it is: each hero has
         // a stock of his own.
         var helpers = stock.GetInChildren<ResourcesMainStatusPanel>(includeInactive: true)!;

@@ -29,14 +29,19 @@ public sealed class ClientManagementResourceSystem
 
     public void CommandReact(CounterChangedCommand command)
     {
-        if (ManagedResources.TryGetValue(command.CounterId, out var resource))
-            resource.CurrentValue = new(Owner.GetAmount(command.CounterId), command.Difference, NameOf(command.Dealer));
+        if (!ManagedResources.TryGetValue(command.CounterId, out var resource))
+            return;
+
+        var amount = Owner.GetAmount(command.CounterId);
+        resource.CurrentValue = DealerOf(command.Dealer) is { } dealer
+            ? new(amount, command.Difference, dealer.GetUIName(), dealer.ContainsMask<MainCharacterTagComponent>())
+            : new(amount, command.Difference);
     }
 
-    private string? NameOf(Guid dealer) =>
+    private EntityRef? DealerOf(Guid dealer) =>
         Owner.World.TryGetEntityByID(dealer, out var entity) && entity.IsAlive()
-            ? DriverOrSelf(entity.GetRootOwner()).GetUIName()
-            : "";
+            ? DriverOrSelf(entity.GetRootOwner())
+            : null;
 
     private EntityRef DriverOrSelf(EntityRef entity)
     {

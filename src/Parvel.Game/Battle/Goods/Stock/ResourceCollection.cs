@@ -31,7 +31,12 @@ public sealed class ResourceCollection : IDisposable
         if (string.IsNullOrWhiteSpace(resource.DealerName))
             counterWidget.Widget.SetTextCount((int)resource.Amount);
         else
-            counterWidget.Widget.SetTextCount((int)resource.Amount, (int)resource.Difference, resource.DealerName);
+            counterWidget.Widget.SetTextCount(
+                (int)resource.Amount,
+                (int)resource.Difference,
+                resource.DealerName,
+                resource.BroughtByOwnHero
+            );
     }
 
     private async Task LoadIcon()

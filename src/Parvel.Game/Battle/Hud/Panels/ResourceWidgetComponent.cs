@@ -17,6 +17,9 @@ public sealed class ResourceWidgetComponent : Behaviour
     public Label playerNameLabel = null!;
     public Label newValueLabel = null!;
 
+    /// <summary>The word that puts the name as the giver's; a gain of the player's own is not from himself.</summary>
+    public Label? fromLabel;
+
     /// <summary>A pop-up ends once it has counted this many.</summary>
     public int counterSlice = 5;
     public bool isAwakeColorClear = true;
@@ -39,8 +42,9 @@ public sealed class ResourceWidgetComponent : Behaviour
     }
 
     /// <summary>Shows a gain. The total follows when a clip calls <see cref="UpdateValue"/>.</summary>
-    public void SetTextCount(int count, int newValue, string dealerName)
+    public void SetTextCount(int count, int newValue, string dealerName, bool ownGain = false)
     {
+        fromLabel?.SceneObject.SetActive(!ownGain);
         if (!isActiveTimer)
             animationClip.Queue(PopUpClip);
 
