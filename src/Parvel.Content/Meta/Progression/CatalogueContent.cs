@@ -7,18 +7,22 @@ public sealed class CatalogueContent : CatalogueModule
 {
     private const int MostOfACurrency = 999_999_999;
 
+    /// <summary>The name and icon of each currency, for a screen that shows one beside the menu's own counters.</summary>
+    internal static readonly OrderedDictionary<int, (string Term, string Icon)> Currencies = new()
+    {
+        [CurrencyGold] = ("currency_gold", "gold"),
+        [CurrencyRating] = ("currency_rating", "trophy"),
+        [CurrencySeasonRating] = ("currency_season_rating", "season-rating"),
+        [CurrencyJokerPoints] = ("currency_joker_points", "joker-points"),
+        [CurrencyLegendaryPoint] = ("currency_legendary_point", "crown"),
+    };
+
     protected internal override int Order => -20;
 
     protected override void Define() =>
         Configs
             .Edit<ProgressionCurrenciesComponentBluePrint>(table =>
-                table.Data.Elements = [
-                    Currency(CurrencyGold, "gold", icon: "gold"),
-                    Currency(CurrencyRating, "rating", icon: "trophy"),
-                    Currency(CurrencySeasonRating, "season_rating", icon: "season-rating"),
-                    Currency(CurrencyJokerPoints, "joker_points", icon: "joker-points"),
-                    Currency(CurrencyLegendaryPoint, "legendary_point", icon: "crown"),
-                ]
+                table.Data.Elements = [.. Currencies.Select(each => Currency(each.Key, each.Value))]
             )
             .With<ProgressionCollectionsComponent>()
             .With<ProgressionCollectionsGenerationSettingsComponent>()
@@ -36,6 +40,6 @@ public sealed class CatalogueContent : CatalogueModule
                 ]
             );
 
-    private static ProgressionCurrencyBlueprintData Currency(int id, string term, string icon) =>
-        new(id, MostOfACurrency, $"currency_{term}", $"currency_{term}_description", icon);
+    private static ProgressionCurrencyBlueprintData Currency(int id, (string Term, string Icon) look) =>
+        new(id, MostOfACurrency, look.Term, $"{look.Term}_description", look.Icon);
 }

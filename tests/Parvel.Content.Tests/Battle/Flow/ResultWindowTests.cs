@@ -35,6 +35,40 @@ public sealed class ResultWindowTests : UiFixture
         Assert.Superset(new HashSet<string> { "Result_Defeat", "+40", "−10", "Result_Close" }, Texts.ToHashSet());
     }
 
+    [Fact]
+    public void Each_reward_is_named_and_drawn_as_its_currency_is_in_the_menu()
+    {
+        SpawnHero(faction: 0);
+        OpenWindow();
+        var rewards = window.GetInChildren<EndGameRewardPanel>(includeInactive: true)!;
+        var configs = World.EntityPool.Pop("Configs");
+        foreach (var bluePrint in Host.Catalogue.Get<EntityContainer>("Configs").Components)
+            bluePrint.AddComponentInstance(configs);
+        configs.Init();
+        var currencies = World.GetSingleComponent<ProgressionCurrenciesComponent>();
+        (int Currency, TextMeshBENumber? Amount)[] cards =
+        [
+            (ProgressionCurrencyIdentifierMap.CurrencyGold, rewards.rewardText),
+            (ProgressionCurrencyIdentifierMap.CurrencyRating, rewards.ratingText),
+            (ProgressionCurrencyIdentifierMap.CurrencySeasonRating, rewards.seasonRatingText),
+        ];
+
+        Assert.All(
+            cards,
+            card =>
+            {
+                var look = currencies.GetVisualDataById(card.Currency);
+                var face = card.Amount!.SceneObject.Parent!;
+                var caption = face.GetAllInChildren<Label>(includeInactive: true).Select(label => label.Term);
+                Assert.Contains(look.TitleLocalizationKey, caption);
+                Assert.Same(
+                    Assets.Find<Sprite>(look.ImageAssetGuid),
+                    face.FindDescendant("Icon")!.Require<Image>().Sprite
+                );
+            }
+        );
+    }
+
     [Theory]
     [InlineData(0, false, "Result_NoReward", "Result_Defeat")]
     [InlineData(99, true, "Result_RightTeamWon", "02:05")]

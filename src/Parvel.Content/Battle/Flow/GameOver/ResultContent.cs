@@ -98,9 +98,9 @@ public sealed class ResultContent : ContentModule
         var crest = Box(Halo(color.WithAlpha(0.6f), 420), Icon(emblem, 128)).Size(128).Having(new PopIn());
         SceneObject[] cards =
         [
-            RewardCard("gold", "Result_Gold", out var gold),
-            RewardCard("trophy", "Result_Rating", out var rating),
-            RewardCard("star", "Result_SeasonRating", out var season),
+            RewardCard(ProgressionCurrencyIdentifierMap.CurrencyGold, out var gold),
+            RewardCard(ProgressionCurrencyIdentifierMap.CurrencyRating, out var rating),
+            RewardCard(ProgressionCurrencyIdentifierMap.CurrencySeasonRating, out var season),
         ];
         var rewards = Panel(Heading("Result_Rewards").Centered(), Row(cards).Centered().Gap(Theme.Margin).Height(148))
             .Gap(12)
@@ -134,8 +134,10 @@ public sealed class ResultContent : ContentModule
         return panel.Having(view);
     }
 
-    private static SceneObject RewardCard(string icon, string term, out TextMeshBENumber amount)
+    // Each reward is named and drawn as its currency is in the menu, where the player next meets it.
+    private static SceneObject RewardCard(int currency, out TextMeshBENumber amount)
     {
+        var (term, icon) = CatalogueContent.Currencies[currency];
         var card = Card(Row(Icon(icon, 64)).Centered(), Number(out var label).FontSize(32), Caption(term).Centered());
         amount = label.Counting();
         (amount.fMin, amount.strFormat) = (int.MinValue, "+0;−0;0");
