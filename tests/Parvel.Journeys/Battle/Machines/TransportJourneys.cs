@@ -278,9 +278,10 @@ public sealed class TransportJourneys : Journey
     {
         var mecha = NearestWith(QMasks.MechaTagComponent, HeroPosition);
         WalkTo(PositionOf(mecha), within: 3);
-        Until(() => mecha.GetAmount(CountersMap.MechaChargeProgress) > 0, "the mecha is charged");
+        Until(() => mecha.GetAmount(CountersMap.MechaChargeProgress) > 0, "the mecha takes the charge");
         Assert.InRange(int.Parse(Read(@"\b(\d+)%"), CultureInfo.InvariantCulture), 1, 25);
-        Picture("mecha-charged");
+        // The charge flows in over a few seconds with the driver still aboard; the cart goes once it is poured in.
+        Picture("mecha-charging");
         Until(() => mecha.GetAmount(CountersMap.MechaChargeProgress) >= 0.25f, "the charge is poured in");
         See("25%");
         Until(() => !cart.IsAlive(), "the spent cart goes");
