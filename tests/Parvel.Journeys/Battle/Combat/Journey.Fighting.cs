@@ -19,6 +19,19 @@ public abstract partial class Journey
         && widgets.Widget.View?.SceneObject is { } widget
         && widget.GetAllInChildren<EntityWidgetDamageIndicator>().Any(number => IsOnScreen(number.damageText));
 
+    /// <summary>How white a blow has flashed the character, from 0 at rest to 1.</summary>
+    protected static float FlashOn(EntityRef character) =>
+        1
+        - (
+            character
+                .View?.SceneObject.GetInChildren<CharacterEffects>()
+                ?.meshRenderer?.Material.GetFloat(MaterialProperty.Hit, 1)
+            ?? 1
+        );
+
+    /// <summary>A flash that a player sees plainly: it peaks at three quarters for a few frames only.</summary>
+    protected const float PlainFlash = 0.5f;
+
     private static bool IsOnScreen(Label label) =>
         new Rect(Vector2.Zero, Screen.Size).Contains(label.Rect.ScreenRect.Center) && label.PlainText != "";
 

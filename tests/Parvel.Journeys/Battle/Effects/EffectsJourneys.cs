@@ -37,11 +37,12 @@ public sealed class EffectsJourneys : Journey
 
         Assert.False(IsShaking || IsLit(Hero), "all is still before the first shot");
         RivalShoots();
+        // The flash is at its brightest for a few frames only, which a moment's settling would miss.
         Until(
-            () => HealthOf(Hero) < health && IsLit(Hero) && IsShaking && ScreenFlinches,
+            () => HealthOf(Hero) < health && FlashOn(Hero) >= PlainFlash && IsShaking && ScreenFlinches,
             "the blow lands and is felt"
         );
-        Picture("hit-flash", settleSeconds: 0.05);
+        Picture("hit-flash", settleSeconds: 0);
 
         Until(() => !IsLit(Hero) && !IsShaking, "the flash and the shake pass");
         Assert.True(HealthOf(Hero) > 0);
@@ -230,9 +231,7 @@ public sealed class EffectsJourneys : Journey
         });
 
     /// <summary>Whether the character's model is lit white by a blow.</summary>
-    private static bool IsLit(EntityRef character) =>
-        ViewOf(character).GetInChildren<CharacterEffects>()?.meshRenderer?.Material.GetFloat(MaterialProperty.Hit, 1)
-        < 0.99f;
+    private static bool IsLit(EntityRef character) => FlashOn(character) > 0.01f;
 
     private static SceneObject ViewOf(EntityRef entity) => entity.View!.SceneObject;
 

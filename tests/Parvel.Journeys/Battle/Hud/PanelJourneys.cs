@@ -77,8 +77,15 @@ public sealed class PanelJourneys : Journey
         Assert.NotEqual(BarColorOf(Hero), BarColorOf(rival));
 
         var bar = WidgetOf(rival).RequireView<EntityWidgetHealth>();
-        Attack(rival, until: () => bar.damageFillImage.Value > bar.healthFillImage.Value + 0.02f);
-        Picture("hud-hit", settleSeconds: 0.05);
+        // The number and the flash come with each blow, and the flash is bright for a few frames only.
+        Attack(
+            rival,
+            until: () =>
+                bar.damageFillImage.Value > bar.healthFillImage.Value + 0.02f
+                && ShowsANumber(rival)
+                && FlashOn(rival) >= PlainFlash
+        );
+        Picture("hud-hit", settleSeconds: 0);
         Attack(rival, until: () => rival.ContainsMask<DeathTagComponent>());
 
         Until(() => !WidgetOf(rival).IsAlive() && TextsIn("KillLog").SequenceEqual([MarkedUpName, name]));
