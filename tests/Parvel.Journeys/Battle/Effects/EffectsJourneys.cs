@@ -16,6 +16,9 @@ public sealed class EffectsJourneys : Journey
     /// <summary>Where the thicket is in the middle of the view, beside a hero who stands too far off to see into it.</summary>
     private static readonly Vector3 Lookout = Thicket + new Vector3(6, 0, -1);
 
+    /// <summary>Just outside the thicket, on the lookout's side.</summary>
+    private static readonly Vector3 Beside = Thicket + new Vector3(2.5f, 0, 0);
+
     /// <summary>Clouds of smoke whose views are shown here.</summary>
     private static int CloudsShown =>
         ((List<EntityRef>)[.. World.Filter(QMasks.SmokeTagComponent)]).Count(cloud =>
@@ -100,7 +103,13 @@ public sealed class EffectsJourneys : Journey
         var id = hider.Tells(() => Hero.GUID);
         World.TryGetEntityByID(id, out var foe);
         WalkTo(Lookout);
-        Until(() => IsSeen(foe), "the enemy stands on the road");
+        // Beside the bush first, so that the pictures show where it went.
+        hider.Does(() => WalkTo(Beside));
+        Assert.False(hider.Tells(() => Hero.ContainsMask<InBushTagComponent>()), "the hero stands outside the bush");
+        Until(
+            () => IsSeen(foe) && Vector3.Distance(ViewOf(foe).Position, Beside) < 1.5f,
+            "the enemy stands by the bush"
+        );
         Picture("bush-before");
 
         hider.Does(() => WalkTo(Thicket));
