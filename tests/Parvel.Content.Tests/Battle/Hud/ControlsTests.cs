@@ -321,6 +321,36 @@ public sealed class ControlsTests : HeroFixture
         Assert.True(info.ActiveSelf, "the ride is over, so a refusal leaves him on foot");
     }
 
+    [Fact]
+    public void The_bar_closes_up_where_the_info_button_is_put_away_for_a_seat()
+    {
+        var bar = screen.FindDescendant("Abilities")!;
+        var shown = Rooms();
+        World.Command(new ActionPassengerSeatCommand(hero, default));
+        Host.RunFor(0.1f);
+        var seated = Rooms();
+
+        Assert.True(MathF.Abs(shown.Left - shown.Right) < 4, $"{shown} on foot");
+        Assert.True(
+            MathF.Abs(seated.Left - shown.Left) < 4 && MathF.Abs(seated.Right - shown.Right) < 4,
+            $"{seated} seated"
+        );
+
+        // The room between the bar's edges and the outermost things shown on it.
+        (float Left, float Right) Rooms()
+        {
+            var edges = bar.Require<RectTransform>().ScreenRect;
+            Rect[] shownRects =
+            [
+                .. bar
+                    .Children.ToArray()
+                    .Select(child => ShownBounds.Of(child.Require<RectTransform>()))
+                    .Where(rect => !rect.IsEmpty),
+            ];
+            return (shownRects.Min(rect => rect.XMin) - edges.XMin, edges.XMax - shownRects.Max(rect => rect.XMax));
+        }
+    }
+
     /// <summary>
     /// A caption shows whichever action its button offers, so the one that is always shown is tried with every one, and
     /// the two widest words side by side must keep apart.

@@ -13,10 +13,13 @@ internal static class AbilityButtons
     private const float Height = 90;
     private const float FootRoom = 10;
     private const float Size = 64;
-    private const float InfoWidth = 48;
+    private const float InfoWidth = 44;
     private const float Gap = 18;
     private const float Pitch = Size + Gap;
     private const float ContentLeft = -(InfoWidth + 4 * Pitch) / 2;
+
+    // The bar's room left and right of its buttons, with the info button shown.
+    private const float SideRoom = BarWidth / 2 + ContentLeft;
 
     /// <summary>How far right of the bar's middle the info button's middle stands.</summary>
     public const float InfoCentre = ContentLeft + InfoWidth / 2;
@@ -39,16 +42,18 @@ internal static class AbilityButtons
     public static float CentreOf(AbilitySlot slot) =>
         ContentLeft + InfoWidth + Gap + Size / 2 + Array.IndexOf(AbilitySlot.All, slot) * Pitch;
 
+    /// <summary>
+    /// The info button, then a socket for each slot. The bar is as wide as what it shows, so that it closes up where the
+    /// info button is hidden, as on a seat, and leaves no hole.
+    /// </summary>
     public static SceneObject Bar(Func<AbilitySlot, EntityContainer> entityOf, SceneObject infoButton) =>
-        Row([
-                Box(infoButton.At(Align.Center)).Size(InfoWidth, Size),
-                .. AbilitySlot.All.Select(slot => Socket(slot, Control(slot).Actor(entityOf(slot)))),
-            ])
+        Row([infoButton, .. AbilitySlot.All.Select(slot => Socket(slot, Control(slot).Actor(entityOf(slot))))])
             .Named("Abilities")
-            .Size(BarWidth, Height)
-            .Pad(new Insets(0, 0, 0, FootRoom))
+            .Height(Height)
+            .Pad(new Insets(SideRoom, 0, SideRoom, FootRoom))
             .Gap(Gap)
             .Centered()
+            .Having(new SizeFitter { FitWidth = true })
             .Backed(Theme.Glass with { Radius = 16 });
 
     /// <summary>
