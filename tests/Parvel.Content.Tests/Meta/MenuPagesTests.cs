@@ -186,6 +186,9 @@ public sealed class MenuPagesTests : ClientScreensFixture
         var card = World.GetSingleComponent<ShopConfigComponent>().Products[HeroSkinsContent.LimitedOffer];
         Assert.Equal((stamp, timer), (card.TimeOutView.ActiveSelf, card.Timer.SceneObject.ActiveInHierarchy));
         Assert.Equal(!stamp, card.PriceButton.Interactable);
+        // The offer's sale tag and discount go with it, and a refresh of the card does not bring them back.
+        card.RefreshView(reinitialize: false);
+        Assert.Equal((!stamp, !stamp), (card.LabelState.SceneObject.ActiveSelf, card.Discount.ActiveSelf));
     }
 
     [Fact]

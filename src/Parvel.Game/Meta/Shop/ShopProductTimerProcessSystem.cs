@@ -38,6 +38,9 @@ public sealed class ShopProductTimerProcessSystem : BaseSystem, IClientSide, IUp
 
         card.Timer.Text = $"0{Localization.Translate("s")}";
         card.TimeOutView.SetActive(!card.SoldOutView.ActiveSelf);
+        // Its sale and discount ended with it.
+        card.LabelState.SceneObject.SetActive(false);
+        card.Discount.SetActive(false);
         // The stamp of the ended offer says it all; a chip counting nothing would stand above it.
         card.Timer.SceneObject.Parent!.SetActive(false);
         card.PriceButton.Interactable = false;

@@ -41,9 +41,12 @@ public abstract class SimpleShopProductViewInitialization(ShopUISystem shop, Pro
         }
     }
 
+    // The tags of an offer that has ended would tell of a sale that is over.
+    private static bool HasEnded(ShopProductMonoComponent card) => card.TimeOutView.ActiveSelf;
+
     private void ShowLabel(ShopProductMonoComponent card)
     {
-        card.LabelState.SceneObject.SetActive(visual.ProductLabel != ProductLabel.None);
+        card.LabelState.SceneObject.SetActive(visual.ProductLabel != ProductLabel.None && !HasEnded(card));
         if (visual.ProductLabel != ProductLabel.None)
             card.LabelState.State = (int)visual.ProductLabel - 1;
     }
@@ -58,7 +61,7 @@ public abstract class SimpleShopProductViewInitialization(ShopUISystem shop, Pro
         if (!costsGold)
             card.Price.Text = Localization.Translate("ui_button_show");
 
-        card.Discount.SetActive(visual.Discount && visual.ShowPercent);
+        card.Discount.SetActive(visual.Discount && visual.ShowPercent && !HasEnded(card));
         card.OldPrice.SceneObject.SetActive(visual.Discount);
         if (!visual.Discount)
             return;
