@@ -247,7 +247,7 @@ public sealed class BuildingScreenTests : HudFixture
             Host.RunFor(5);
         }
 
-        Assert.Equal((ItemCard.STATE_COOLDOWN, "35"), (bigBomb.stateGroup.State, bigBomb.Cooldown.Text));
+        Assert.Equal((ItemCard.STATE_COOLDOWN, "35s"), (bigBomb.stateGroup.State, bigBomb.Cooldown.Text));
 
         place.RemoveQovaComponent<BuildingPlaceOccupiedTagComponent>();
         Settle();
