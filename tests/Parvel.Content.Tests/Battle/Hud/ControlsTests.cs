@@ -103,6 +103,20 @@ public sealed class ControlsTests : HeroFixture
         Assert.All(classes, name => Assert.StartsWith("class-", name));
     }
 
+    [Theory]
+    [InlineData(new[] { AbilityCraftTownhall }, new[] { "Teleport", "Second" })]
+    [InlineData(new[] { PickUpGoodsFromGround, AbilityCraftTownhall }, new[] { "Teleport", "First", "Second" })]
+    public void The_buttons_on_offer_stand_side_by_side_with_no_hole_for_an_empty_slot(int[] offered, string[] shown)
+    {
+        Offer(offered);
+        Host.RunFor(0.5f);
+        var faces = shown.Select(name => screen.FindDescendant(name)!).ToArray();
+        Assert.All(faces, face => Assert.True(face.ActiveInHierarchy));
+        var centres = faces.Select(face => face.Get<RectTransform>()!.ScreenRect.Center.X).ToArray();
+        var steps = centres.Zip(centres.Skip(1), (left, right) => right - left).ToArray();
+        Assert.All(steps, step => Assert.InRange(step, 1, 80));
+    }
+
     [Fact]
     public void A_broken_teleport_cannot_be_tried_again_at_once()
     {
@@ -395,6 +409,9 @@ public sealed class ControlsTests : HeroFixture
         }
 
         Assert.Empty(cut);
+        // Hidden, a slot gives its place up: the pitch is that of two buttons on offer.
+        Offer(PickUpGoodsFromGround, AbilityCraftTownhall);
+        Host.RunFor(0.3f);
         var pitch = captions[2].Rect.ScreenRect.Center.X - captions[1].Rect.ScreenRect.Center.X;
         var widest = widths.OrderDescending().Take(2).Sum();
         Assert.True(widest / 2 < pitch, $"the two widest captions, {widest} wide together, overlap {pitch} apart");

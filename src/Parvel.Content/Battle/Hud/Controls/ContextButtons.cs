@@ -29,11 +29,15 @@ internal static class ContextButtons
     public static SceneObject Build(Func<ButtonIndex, EntityContainer> entityOf, bool showsKeys) =>
         Row([
                 .. Slots.Select(slot =>
-                    Box(Slot(slot, showsKeys ? ActionOf(slot) : null)).Size(Pitch, Size).Actor(entityOf(slot))
+                    Box(Slot(slot, showsKeys ? ActionOf(slot) : null))
+                        .Size(Pitch, Size)
+                        .Having(new EmptySlotGivesWay())
+                        .Actor(entityOf(slot))
                 ),
                 // The third pulls down the building that the hero stands at, which the tutorial does not offer.
                 Box(PullDown(showsKeys ? InputNames.ThirdAction : null))
                     .Size(Pitch, Size)
+                    .Having(new EmptySlotGivesWay())
                     .Actor(entityOf(ButtonIndex.Third).With<UIDestructionBuildButtonComponent>())
                     .Having(new HideIfTutorial()),
             ])
@@ -122,5 +126,20 @@ internal static class ContextButtons
             }
         );
         return isPermanent ? body : body.Having(new PopIn()).Hidden();
+    }
+}
+
+/// <summary>
+/// Takes the slot out of its row while its button is hidden, so that the buttons on offer stand side by side and no
+/// hole is left where nothing is offered.
+/// </summary>
+internal sealed class EmptySlotGivesWay : Behaviour
+{
+    protected override void OnLateUpdate()
+    {
+        bool empty = SceneObject.ChildCount == 0 || !SceneObject.GetChild(0).ActiveSelf;
+        var element = SceneObject.GetOrAdd<LayoutElement>();
+        if (element.IgnoreLayout != empty)
+            element.IgnoreLayout = empty;
     }
 }
