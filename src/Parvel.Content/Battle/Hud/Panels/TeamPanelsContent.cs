@@ -68,7 +68,7 @@ public sealed class TeamPanelsContent : ContentModule
             Icon(out var portrait, size: CardHeight - 6),
             down,
             gone,
-            LevelBadge(out var level, 16).At(Align.BottomLeft, -3, -3)
+            LevelBadge(out var level, 16).At(Align.BottomLeft, 1, 1)
         );
 
         return chip.Backed(Theme.Glass with { Radius = 9, Outline = Theme.Enemy.WithAlpha(0.8f), OutlineWidth = 1.5f })
@@ -112,7 +112,8 @@ public sealed class TeamPanelsContent : ContentModule
     /// <summary>Its states: alive, dead, gone.</summary>
     private static SceneObject TeamCard(Color side)
     {
-        var countdown = Number(out var seconds, "").Colored(Theme.Gold).Size(CardHeight).At(Align.Left, 1);
+        // Over the portrait's upper right, clear of the level badge in its lower left corner.
+        var countdown = Number(out var seconds, "").Colored(Theme.Gold).Size(CardHeight - 14).At(Align.TopLeft, 19, 0);
         var gone = Icon("warning", 22).At(Align.Left, 8);
         var bar = HealthBar(out var health, out var fill, TextWidth, 10).At(Align.BottomLeft, TextLeft, 4);
         var card = Box(
@@ -121,7 +122,7 @@ public sealed class TeamPanelsContent : ContentModule
             gone,
             NameLabel(out var name).Size(TextWidth, 20).At(Align.TopLeft, TextLeft, 2).Ref(out var title),
             bar,
-            LevelBadge(out var level, 18).At(Align.BottomLeft, -4, -3)
+            LevelBadge(out var level, 18).At(Align.BottomLeft, 1, 1)
         );
         fill.Color = side;
 
