@@ -39,7 +39,7 @@ public sealed class TutorialContent : ContentModule
 
     // The places of the touch screen's controls, from the screen's bottom, its bottom left or its bottom right.
     // Beside the first context action, since the hero's health stands close above it.
-    private static readonly Vector2 TouchActionPoint = new(-3, 46);
+    private static readonly Vector2 TouchActionPoint = new(ContextButtons.FirstRightInTutorial + 4, 46);
     private static readonly Vector2 TouchSkillPoint = new(296, 82);
     private static readonly Vector2 TouchMovePoint = new(176, 294);
     private static readonly Vector2 TouchAttackPoint = new(114, 168);

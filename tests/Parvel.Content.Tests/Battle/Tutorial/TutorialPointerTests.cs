@@ -38,6 +38,54 @@ public sealed class TutorialPointerTests : HudFixture
         Assert.DoesNotContain(buttons[false], other => other.Overlaps(pointer));
     }
 
+    /// <summary>On a touch screen, where it points from beside the action, clear of the hero's health over it.</summary>
+    [Fact]
+    public void The_touch_action_pointer_stands_beside_the_first_context_action_of_the_tutorials_row_and_covers_no_button()
+    {
+        const string layout = "_Otherwise";
+        var controls = Open(
+            Assets.Get<SceneObject>($"Screen_{nameof(UIIdentifierMap.InputControlsUIIdentifier)}{layout}")
+        );
+        // The tutorial leaves out the button that pulls a building down, and offers the first action alone beside Home:
+        // the row closes up about them.
+        foreach (var hidden in controls.GetAllInChildren<HideIfTutorial>())
+            hidden.OnTutorialConnect();
+        var hint = Open(
+            Assets.Get<SceneObject>($"Screen_{nameof(UIIdentifierMap.TutorialActionHintUIIdentifier)}{layout}")
+        );
+        hint.GetChild(0).SetActive(true);
+        Settle();
+        World
+            .Filter(QMasks.ButtonComponent)
+            .ToArray()
+            .Single(button =>
+                button.GetButtonComponent().Index == ButtonIndex.First && IsWithin(button.View!.SceneObject, controls)
+            )
+            .View!.SceneObject.GetChild(0)
+            .SetActive(true);
+        Settle();
+
+        var pointer = ShownBounds.Of(hint.GetChild(0).Require<RectTransform>());
+        var buttons = World
+            .Filter(QMasks.ButtonComponent)
+            .ToArray()
+            .Where(button => button.View?.SceneObject is { ActiveInHierarchy: true } view && IsWithin(view, controls))
+            .ToLookup(
+                button => button.GetButtonComponent().Index == ButtonIndex.First,
+                // The face of the button, in its slot of the row: an action is drawn only while one is offered.
+                button => button.View!.SceneObject.GetChild(0).Require<RectTransform>().ScreenRect
+            );
+        var action = Assert.Single(buttons[true]);
+
+        Assert.True(Apart(pointer, action) <= Theme.Gap, $"the pointer at {pointer} is about the action at {action}");
+        Assert.False(action.Overlaps(pointer), $"the pointer at {pointer} covers the action at {action}");
+        // Another slot of the row is empty while it offers nothing, and may lie under the pointer.
+        Assert.DoesNotContain(
+            controls.GetAllInChildren<Button>().Select(button => ShownBounds.Of(button.Rect)),
+            shown => shown.Overlaps(pointer) && !shown.IsEmpty
+        );
+    }
+
     /// <summary>Where a control stands, shown or not: a skill's button shows only once the hero has the skill.</summary>
     private static Rect AreaOf(EntityRef button) => button.View!.SceneObject.Require<RectTransform>().ScreenRect;
 

@@ -25,6 +25,12 @@ internal static class ContextButtons
     /// <summary>The slots that show whichever action is on offer.</summary>
     public static readonly ButtonIndex[] Slots = [ButtonIndex.Teleport, ButtonIndex.First, ButtonIndex.Second];
 
+    /// <summary>
+    /// How far right of the row's middle the first action's button ends while the tutorial offers it: the row, which
+    /// stands on its middle, then shows only Home and that action side by side.
+    /// </summary>
+    public const float FirstRightInTutorial = Pitch / 2 + Size / 2;
+
     /// <param name="entityOf">The container of a button's entity.</param>
     public static SceneObject Build(Func<ButtonIndex, EntityContainer> entityOf, bool showsKeys) =>
         Row([
