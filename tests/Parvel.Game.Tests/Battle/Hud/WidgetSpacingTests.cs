@@ -154,6 +154,28 @@ public sealed class WidgetSpacingTests
         Assert.Equal(new Rect(x, y, 128, 128), areas[0]);
     }
 
+    [Theory]
+    [InlineData("past the top, beside the panel", 300, 900, 436 + Margin, 720 - 4 - 128)]
+    [InlineData("past the left, under the panel", -400, 600, 4, 587 - Margin - 128)]
+    [InlineData("past the top, where the edge is clear", 900, 900, 900, 720 - 4 - 128)]
+    public void An_arrow_at_a_place_out_of_sight_slides_along_the_edge_out_of_a_panels_way(
+        string why,
+        float x,
+        float y,
+        float placedX,
+        float placedY
+    )
+    {
+        // The tutorial's hint in the top left corner: the arrow at a place beyond the screen stands at the edge on the
+        // place's side, not under the hint in the open, where it would seem to mark the ground there.
+        Rect[] hud = [new(16, 587, 420, 117)];
+        Rect[] areas = [new(x, y, 128, 128)];
+
+        WidgetSpacing.Spread(areas, hud, Screen, unhidden: [true], pointing: [true], atTheEdge: [true]);
+
+        Assert.True(areas[0] == new Rect(placedX, placedY, 128, 128), $"{why}: {areas[0]}");
+    }
+
     [Fact]
     public void A_plate_that_steps_out_from_under_a_panel_stays_on_its_heros_side_of_it()
     {

@@ -93,6 +93,11 @@ public static class WidgetSpacing
     /// over or under it, along the way that it points, rather than beside it, where level with the panel's buttons it
     /// would read as one of them; beside it only where neither is near enough. None, for all to take the nearest side.
     /// </param>
+    /// <param name="atTheEdge">
+    /// Which widgets point at something out of sight, as the tutorial's arrow at a place beyond the screen: each stands at
+    /// the edge on its subject's side, and where the HUD or another widget is there it slides along that edge out of the
+    /// way rather than in toward the middle, where it would seem to mark the ground under it. None, for none to.
+    /// </param>
     public static void Spread(
         Span<Rect> areas,
         ReadOnlySpan<Rect> hud,
@@ -102,7 +107,8 @@ public static class WidgetSpacing
         ReadOnlySpan<bool> yielding = default,
         ReadOnlySpan<Rect> heroAndHud = default,
         ReadOnlySpan<bool> clearOfHero = default,
-        ReadOnlySpan<bool> pointing = default
+        ReadOnlySpan<bool> pointing = default,
+        ReadOnlySpan<bool> atTheEdge = default
     )
     {
         var room = screen.Grown(-EdgeMargin);
@@ -114,10 +120,11 @@ public static class WidgetSpacing
             var keptOff = index < clearOfHero.Length && clearOfHero[index] && !heroAndHud.IsEmpty ? heroAndHud : hud;
             var points = index < pointing.Length && pointing[index];
             var placedPointing = pointing[..Math.Min(index, pointing.Length)];
+            var edgeward = index < atTheEdge.Length && atTheEdge[index] && !areas[index].IsEmpty;
             var area =
-                mayHide && !areas[index].IsEmpty && IsPastTheEdge(areas[index].Center, screen)
-                    ? Hidden
-                    : Place(areas[index], before, mayHide, points, placed, placedPointing, keptOff, room);
+                edgeward && AlongTheEdge(areas[index], placed, keptOff, room) is { } edge ? edge
+                : mayHide && !areas[index].IsEmpty && IsPastTheEdge(areas[index].Center, screen) ? Hidden
+                : Place(areas[index], before, mayHide, points, placed, placedPointing, keptOff, room);
             var yields = index < yielding.Length && yielding[index];
             areas[index] = yields && !area.IsEmpty && FirstOverlap(area, placed, 0) is not null ? Hidden : area;
         }
@@ -292,6 +299,60 @@ public static class WidgetSpacing
     /// </summary>
     private static bool IsPastTheEdge(Vector2 middle, Rect screen) =>
         middle.Y < screen.Y || middle.X < screen.X || middle.X >= screen.XMax;
+
+    /// <summary>
+    /// Where a widget about something beyond the screen's edge stands at that edge: moved onto the screen, and where that
+    /// is taken, beside what is in the way, along the edge it stands by. Nothing, where no such place is clear.
+    /// </summary>
+    private static Rect? AlongTheEdge(Rect given, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud, Rect screen)
+    {
+        var area = OnScreen(given, screen);
+        if (IsClear(area, placed, hud))
+            return area;
+
+        var byTopOrFoot = given.Y < screen.Y || given.YMax > screen.YMax;
+        var byASide = given.X < screen.X || given.XMax > screen.XMax;
+        Rect? best = null;
+        var bestDistance = float.PositiveInfinity;
+        void Beside(Rect other, float margin, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud)
+        {
+            if (other.IsEmpty)
+                return;
+
+            var room = other.Grown(margin);
+            Span<Rect> ways =
+            [
+                area with
+                {
+                    X = room.XMax,
+                },
+                area with
+                {
+                    X = room.X - area.Width,
+                },
+                area with
+                {
+                    Y = room.YMax,
+                },
+                area with
+                {
+                    Y = room.Y - area.Height,
+                },
+            ];
+            for (var way = byTopOrFoot ? 0 : 2; way < (byASide ? 4 : 2); way++)
+            {
+                var distance = Vector2.Distance(ways[way].Min, area.Min);
+                if (distance < bestDistance && IsWithin(ways[way], screen) && IsClear(ways[way], placed, hud))
+                    (best, bestDistance) = (ways[way], distance);
+            }
+        }
+
+        foreach (var panel in hud)
+            Beside(panel, HudMargin, placed, hud);
+        foreach (var other in placed)
+            Beside(other, Gap, placed, hud);
+        return best;
+    }
 
     /// <summary>Moved the least way to lie whole on the screen, where it fits.</summary>
     private static Rect OnScreen(Rect area, Rect screen) =>

@@ -43,6 +43,7 @@ public sealed class WidgetSpreader(World world)
     private bool[] yielding = new bool[32];
     private bool[] clearOfHero = new bool[32];
     private bool[] pointing = new bool[32];
+    private bool[] atTheEdge = new bool[32];
     private readonly List<Rect> heroAndHud = [];
     private float hudAge = float.PositiveInfinity;
     private int hudChanges = -1;
@@ -60,9 +61,10 @@ public sealed class WidgetSpreader(World world)
         RefreshHud(holder, screen);
         var hero = HeroOnScreen(camera);
         if (areas.Length < widgets.Count)
-            (areas, kept, unhidden, yielding, clearOfHero, pointing) = (
+            (areas, kept, unhidden, yielding, clearOfHero, pointing, atTheEdge) = (
                 new Rect[widgets.Count * 2],
                 new Vector2[widgets.Count * 2],
+                new bool[widgets.Count * 2],
                 new bool[widgets.Count * 2],
                 new bool[widgets.Count * 2],
                 new bool[widgets.Count * 2],
@@ -70,17 +72,27 @@ public sealed class WidgetSpreader(World world)
             );
 
         for (var index = 0; index < widgets.Count; index++)
-            (areas[index], kept[index], unhidden[index], yielding[index], clearOfHero[index], pointing[index]) = (
+        {
+            // An arrow at a thing off the screen stands at the edge on its side, and is read there, as a notice is.
+            var offTheScreen = widgets[index].Rank == Pointer && !screen.Contains(widgets[index].Anchor.AsVector2());
+            (
+                areas[index],
+                kept[index],
+                unhidden[index],
+                yielding[index],
+                clearOfHero[index],
+                pointing[index],
+                atTheEdge[index]
+            ) = (
                 widgets[index].Area,
                 widgets[index].Kept,
-                // An arrow at a thing off the screen is read where it stands, as a notice at the edge is.
-                widgets[index].Rank == Notice
-                    || (widgets[index].Rank == Pointer && !screen.Contains(widgets[index].Anchor.AsVector2()))
-                    || IsUnderABannerAlone(widgets[index].Area),
+                widgets[index].Rank == Notice || offTheScreen || IsUnderABannerAlone(widgets[index].Area),
                 widgets[index].Rank == Entity,
                 widgets[index].Rank == Notice && !IsAHero(widgets[index].About),
-                widgets[index].Rank == Pointer
+                widgets[index].Rank == Pointer,
+                offTheScreen
             );
+        }
         heroAndHud.Clear();
         if (!hero.IsEmpty)
         {
@@ -96,7 +108,8 @@ public sealed class WidgetSpreader(World world)
             yielding.AsSpan(0, widgets.Count),
             CollectionsMarshal.AsSpan(heroAndHud),
             clearOfHero.AsSpan(0, widgets.Count),
-            pointing.AsSpan(0, widgets.Count)
+            pointing.AsSpan(0, widgets.Count),
+            atTheEdge.AsSpan(0, widgets.Count)
         );
         for (var index = 0; index < widgets.Count; index++)
             if (areas[index].IsEmpty)
