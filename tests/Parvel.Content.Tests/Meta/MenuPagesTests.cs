@@ -265,10 +265,13 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Host.RunFor(0.1f);
         Assert.Equal([shown[0].Index], Marked());
 
-        // Each in turn, the last of which the strip cannot bring to its left edge, and then back by a drag.
+        // Each in turn, the last of which the strip cannot bring to its left edge, and then back by a drag. The pressed
+        // tab is marked at once, not only once the strip has come to rest.
         foreach (var (index, tab) in shown)
         {
             tab.Button.Click();
+            Host.RunFor(0.1f);
+            Assert.Equal([index], Marked());
             Host.RunFor(1);
             Assert.Equal([index], Marked());
         }

@@ -3,7 +3,8 @@ namespace Components;
 /// <summary>
 /// Marks the tab of the section that the shop's strip shows, wherever the strip went, by a tab, a drag or the wheel:
 /// the last section whose tab would bring the strip no further than it stands. Sections near the end, which the strip
-/// cannot bring to its left edge, share its end; there the tab that brought the strip keeps the mark.
+/// cannot bring to its left edge, share its end; there the tab that brought the strip keeps the mark. A pressed tab
+/// takes the mark at once and keeps it while the strip glides to its section, unless the strip turns elsewhere.
 /// </summary>
 public sealed class ShopSectionInView : Behaviour
 {
@@ -19,13 +20,22 @@ public sealed class ShopSectionInView : Behaviour
 
     private int clicked = -1;
 
+    /// <summary>How far the strip still was from the pressed tab's section, while it is on its way there.</summary>
+    private float? heading;
+
     protected override void OnWake()
     {
         for (var index = 0; index < Sections.Length; index++)
         {
             var section = index;
             var id = Sections[index].SectionIdentifier.Id;
-            Array.Find(Tabs.Buttons, tab => tab.Identifier.Id == id)?.Button.Clicked.Add(() => clicked = section);
+            Array
+                .Find(Tabs.Buttons, tab => tab.Identifier.Id == id)
+                ?.Button.Clicked.Add(() =>
+                {
+                    clicked = section;
+                    heading = float.PositiveInfinity;
+                });
         }
     }
 
@@ -49,7 +59,9 @@ public sealed class ShopSectionInView : Behaviour
                 chosen = index;
         }
 
-        if (clicked >= 0 && Math.Abs(TargetOf(clicked) - scrolled) <= Slack)
+        var left = clicked >= 0 ? Math.Abs(TargetOf(clicked) - scrolled) : 0;
+        heading = heading is { } before && left > Slack && left <= before ? left : null;
+        if (clicked >= 0 && (left <= Slack || heading is not null))
             chosen = clicked;
         for (var index = 0; index < Marks.Length; index++)
         {
