@@ -28,7 +28,52 @@ public static class MatchNumbers
     public const int WinSeasonRating = 30;
     public const int LossSeasonRating = 10;
 
-    /// <summary>The names of the heroes in empty seats, by faction and slot.</summary>
+    /// <summary>
+    /// The names that the heroes in empty seats are given: each match draws its own, and never one that a player of the
+    /// match goes by.
+    /// </summary>
     public static IReadOnlyList<string> StandInNames { get; } =
-    ["Alder", "Bramble", "Clover", "Dunnock", "Elm", "Flint", "Gorse", "Hazel", "Ivy", "Juniper"];
+    [
+        "Alder",
+        "Aspen",
+        "Birch",
+        "Bracken",
+        "Bramble",
+        "Briar",
+        "Clover",
+        "Cress",
+        "Dunnock",
+        "Elm",
+        "Fennel",
+        "Fern",
+        "Finch",
+        "Flint",
+        "Gorse",
+        "Hawthorn",
+        "Hazel",
+        "Heather",
+        "Holly",
+        "Ivy",
+        "Juniper",
+        "Kestrel",
+        "Larch",
+        "Linden",
+        "Marram",
+        "Moss",
+        "Nettle",
+        "Pebble",
+        "Plover",
+        "Reed",
+        "Rowan",
+        "Sedge",
+        "Slate",
+        "Sorrel",
+        "Sparrow",
+        "Tansy",
+        "Teasel",
+        "Thistle",
+        "Willow",
+        "Wren",
+        "Yarrow",
+    ];
 }

@@ -210,8 +210,31 @@ public sealed class Match : BaseComponent, IServerSide
         if (teams.Any(team => team.Count > MatchNumbers.TeamSize))
             throw new ArgumentException($"A side has only {MatchNumbers.TeamSize} seats.");
 
+        var standIns = StandInNames();
         return from faction in Enumerable.Range(0, MatchNumbers.Factions)
             from slot in Enumerable.Range(0, MatchNumbers.TeamSize)
-            select new Seat(this, faction, slot, teams[faction].ElementAtOrDefault(slot));
+            select new Seat(
+                this,
+                faction,
+                slot,
+                teams[faction].ElementAtOrDefault(slot),
+                standIns[faction * MatchNumbers.TeamSize + slot]
+            );
+    }
+
+    /// <summary>
+    /// A name for each seat, drawn afresh for every match, none twice and none that a player of the match goes by, so
+    /// that neither a bot and a player nor two bots are told apart only by their places. A seeded match draws the same.
+    /// </summary>
+    private string[] StandInNames()
+    {
+        var random = Plan.Options.Seed is { } seed ? new Random(seed) : Random.Shared;
+        var free = MatchNumbers
+            .StandInNames.Except(Plan.Players.Select(player => player.Name), StringComparer.OrdinalIgnoreCase)
+            .ToArray();
+        random.Shuffle(free);
+        return free.Length >= MatchNumbers.Factions * MatchNumbers.TeamSize
+            ? free
+            : throw new InvalidOperationException("Too few names are left for the heroes of empty seats.");
     }
 }

@@ -7,10 +7,11 @@ public sealed class Seat
 {
     private readonly Match match;
 
-    internal Seat(Match match, int faction, int slot, Player? player)
+    /// <param name="standIn">The name of the hero while nobody plays it.</param>
+    internal Seat(Match match, int faction, int slot, Player? player, string standIn = "")
     {
         (this.match, Faction, Slot) = (match, faction, slot);
-        Name = player?.Name ?? MatchNumbers.StandInNames[faction * MatchNumbers.TeamSize + slot];
+        Name = player?.Name ?? standIn;
         Attendee = player is null ? null : new Attendee(this, player);
     }
 

@@ -11,6 +11,17 @@ public abstract partial class Journey
             .Where(other => !other.EqualByFaction(Hero))
             .MinBy(other => Vector3.Distance(PositionOf(other), HeroPosition));
 
+    /// <summary>The names of the other heroes on the player's side, or on the other side. Bots are named anew each match.</summary>
+    protected static List<string> NamesOf(bool teammates) =>
+        [
+            .. World
+                .Filter(QMasks.CharacterTagComponent)
+                .Where(other => other != Hero && other.EqualByFaction(Hero) == teammates)
+                .Select(other => other.GetNicknameComponent()?.Name)
+                .OfType<string>()
+                .Where(name => name != ""),
+        ];
+
     protected static float HealthOf(EntityRef entity) => entity.GetAmount(CountersMap.Health);
 
     /// <summary>Whether a number of damage or healing rises over the entity's plate, where the player sees it.</summary>

@@ -48,6 +48,7 @@ public sealed class BattleFlowJourneys : Journey
     public void AShortMatchPaysAndASecondOneFollows()
     {
         ReachBattle("Robin", "--match-seconds", "14", "--gold", "500");
+        var foe = NamesOf(teammates: false)[^1];
 
         Until(() => Sees("Victory!") || Sees("Defeat"), "the match has ended");
         var won = Sees("Victory!");
@@ -63,7 +64,7 @@ public sealed class BattleFlowJourneys : Journey
         Picture("result-rewards", settleSeconds: 1);
 
         Click("Statistics");
-        See("Your team", "Enemy team", "Robin", MatchNumbers.StandInNames[^1]);
+        See("Your team", "Enemy team", "Robin", foe);
         SeeNo("Your rewards");
         Picture("result-statistics");
 

@@ -53,7 +53,7 @@ public sealed class ControlsJourneys : Journey
         See("ability-farmer-attack", "Home");
         Assert.False(Sees("Q") || Sees("Drop"));
 
-        Hover("Bramble");
+        Hover(NamesOf(teammates: true).First(Sees));
         See("ability_farmer_attack", "boot");
         Picture("controls-teammate");
 
