@@ -113,7 +113,19 @@ public sealed class DebugOverlayTests : HudFixture
         Pinned((OverTheBots, "Find Tree"));
         Host.RunFor(1);
 
-        var frames = Enumerable.Range(0, 60).Select(_ => Engine.Tests.Allocations.Of(() => Host.Step())).ToArray();
+        // A frame that a collection paused is stepped again, so the second is counted in steps, not in measured
+        // frames: counted in frames, a loaded machine's collections would stretch it past the next memory reading.
+        var frames = new List<long>();
+        for (var steps = 0; steps < 60; )
+        {
+            frames.Add(
+                Engine.Tests.Allocations.Of(() =>
+                {
+                    steps++;
+                    Host.Step();
+                })
+            );
+        }
 
         Assert.InRange(frames.Count(bytes => bytes > 0), 0, 1);
     }
