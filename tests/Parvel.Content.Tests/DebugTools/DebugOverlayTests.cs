@@ -101,6 +101,17 @@ public sealed class DebugOverlayTests : HudFixture
         Assert.Equal(0, frames.Order().ElementAt(30));
     }
 
+    /// <summary>The bot's panel names the tree that it runs in words, as the rest of the game does, for every tree.</summary>
+    [Fact]
+    public void TheBotsPanelNamesEveryTreeInWords()
+    {
+        Assert.Equal("Worker", BotDebugViewSystem.TreeTitle(BotsContent.Worker));
+        Assert.All(
+            Host.Catalogue.All<QOVAFramework.AI.BaseBehaviourTree>(),
+            tree => Assert.NotEqual(tree.Name, BotDebugViewSystem.TreeTitle(tree.Name))
+        );
+    }
+
     /// <summary>
     /// The frame counter shows the managed memory, so the figures beside it and the bot's panel, which a developer opens
     /// with it, must not add to it frame by frame. In a second of steady frames, only the one that reads the process's

@@ -78,6 +78,9 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
                 .Select(node => Describe(node.Key).Title),
         ];
 
+    /// <summary>A tree as the panel names it: its term, or its own name where it has none.</summary>
+    public static string TreeTitle(string tree) => Localization.Has(tree) ? Localization.Translate(tree) : tree;
+
     private void ShowHero(int classId, int tierId, int level)
     {
         var name = Owner.World.GetSingleComponent<ClassDescriptionsComponent>()?.Find(classId) is { } described
@@ -176,7 +179,7 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
             return;
 
         var tree = TreeOf(Watched);
-        var treeName = BehaviourTreeResolversMap.Instance?.Resolvers.GetValueOrDefault(tree).Name ?? "";
+        var treeName = TreeTitle(BehaviourTreeResolversMap.Instance?.Resolvers.GetValueOrDefault(tree).Name ?? "");
         var side = FactionComponent.FactionOf(Watched) == 0 ? "left" : "right";
         panel.Hero.Text = heroText;
         panel.Title.Text = $"Bot · {treeName} · {side}";
