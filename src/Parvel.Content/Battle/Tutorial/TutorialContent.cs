@@ -55,7 +55,8 @@ public sealed class TutorialContent : ContentModule
             .System<TutorialScreenSystem>();
         Screen(UIIdentifierMap.TutorialHintUIIdentifier, BuildHint)
             .OnLayer(UiLayer.Hud, offset: 41)
-            .System<PlatformDependencySystem>();
+            .System<PlatformDependencySystem>()
+            .System<InputKeyBindingsUIUpdatingSystem>();
         // Each pointer has a layout for each kind of controls, and is built again when the player switches them.
         var onDesktop = new DeviceTypePredicateBP { predicate = { DeviceType = DeviceKind.Desktop } };
         Screen(
@@ -269,7 +270,10 @@ public sealed class TutorialContent : ContentModule
             );
     }
 
-    /// <summary>The hint panel, in the words of the controls in use: its system rewords it when they are switched.</summary>
+    /// <summary>
+    /// The hint panel, in the words of the controls in use: its system rewords it when they are switched. The hints
+    /// name the keys bound now, and name them anew when the player rebinds one while a hint is up.
+    /// </summary>
     private static SceneObject BuildHint()
     {
         var panel = Panel(
@@ -281,6 +285,7 @@ public sealed class TutorialContent : ContentModule
             // holds what the hints send the player to, such as the barracks' place beyond the town hall.
             .At(Align.TopLeft, Theme.Margin, Theme.Margin)
             .ClickThrough();
+        text.SceneObject.Add<KeyNameParameters>();
         var wording = text.Terms("", "", "");
         return Overlay(panel)
             .ClickThrough()

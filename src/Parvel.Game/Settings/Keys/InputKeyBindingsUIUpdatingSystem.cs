@@ -1,6 +1,6 @@
 namespace Systems;
 
-/// <summary>Keeps the key names in its view up to date.</summary>
+/// <summary>Keeps the key names in its view up to date, those of whole labels and those within translations.</summary>
 public sealed class InputKeyBindingsUIUpdatingSystem : BaseSystem, IReactGlobalCommand<UpdateKeyBindingsCommand>
 {
     public override void InitSystem() => ShowKeys();
@@ -12,5 +12,8 @@ public sealed class InputKeyBindingsUIUpdatingSystem : BaseSystem, IReactGlobalC
         Owner.View.TryGetComponents<ApplyKeyBindingToText>(out var texts);
         foreach (var text in texts)
             text.Apply();
+        Owner.View.TryGetComponents<KeyNameParameters>(out var keys);
+        foreach (var key in keys)
+            key.Get<Label>()?.Translate();
     }
 }

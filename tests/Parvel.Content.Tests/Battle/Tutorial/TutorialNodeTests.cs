@@ -118,6 +118,47 @@ public sealed class TutorialNodeTests : ClientScreensFixture
         }
     }
 
+    [Fact]
+    public void The_hints_name_the_keys_bound_now_in_either_language_and_follow_a_rebinding_while_they_show()
+    {
+        var actions = World.GetSingleComponent<InputActionsComponent>()!;
+        var (action, move) = (
+            actions.GetInputAction(InputNames.FirstAction)!,
+            actions.GetInputAction(InputNames.Move)!
+        );
+        move.GetBinding(0).OverridePath = "<Keyboard>/uparrow";
+        var holder = Spawn();
+        Run(holder, ShowHint("tutorial_move"));
+        Host.RunFor(0.5f);
+        Assert.Equal(["Tutorial", "Walk with Up, A, S and D to the gold ring"], Shown(Hint));
+
+        Run(holder, new HideNamedUINode { UiKey = "hint" }, ShowHint("tutorial_build"));
+        Host.RunFor(0.5f);
+        Assert.Equal(["Tutorial", "Press F, then click Build on the card"], Shown(Hint));
+        action.GetBinding(0).OverridePath = "<Keyboard>/k";
+        World.Command(new UpdateKeyBindingsCommand());
+        Assert.Equal(["Tutorial", "Press K, then click Build on the card"], Shown(Hint));
+
+        var spoken = Localization.Language;
+        Localization.Language = Language.Russian;
+        try
+        {
+            Assert.Equal(["Обучение", "Нажмите K, затем «Построить» на карточке"], Shown(Hint));
+        }
+        finally
+        {
+            Localization.Language = spoken;
+        }
+
+        static ShowTextUINode ShowHint(string term) =>
+            new()
+            {
+                SetUiKey = "hint",
+                UIIdentifier = new() { Name = nameof(UIIdentifierMap.TutorialHintUIIdentifier) },
+                LocalizeKey = term,
+            };
+    }
+
     /// <summary>The texts that the open screens of a kind show.</summary>
     private string[] Shown(int identifier) =>
         [
