@@ -28,6 +28,11 @@ public sealed class MainMenuJourneys : Journey
 
         Fill("Wolfgangamadeus");
         Until(() => Texts.Contains("Wolfgangamad"), "the name is cut to twelve characters");
+        See("at most 12 characters");
+        SeeNo("Up to 12 characters");
+        Picture("name-too-long");
+        Press(Key.Backspace);
+        See("Up to 12 characters");
         Fill("Robin");
         Press(Key.Enter);
 

@@ -38,7 +38,18 @@ public sealed class NameEntryContent : ContentModule
                     .Height(64)
                     .Having(Shudder())
                     .Having(new AnimatorTagMonoComponent()),
-                Caption("name_rules").Centered(),
+                Caption(out var rules, "name_rules")
+                    .Centered()
+                    .Having(
+                        new NameRulesMonoComponent
+                        {
+                            Line = rules,
+                            RulesTerm = "name_rules",
+                            LimitTerm = "name_too_long",
+                            RulesColor = rules.Color,
+                            LimitColor = Theme.Lacking,
+                        }
+                    ),
                 confirm
             )
             .Width(500)

@@ -7,6 +7,8 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
     private ClipPlayer rejection = null!;
     private InputField inputField = null!;
     private Button okButton = null!;
+    private CharacterLimitFilterComponent? limit;
+    private NameRulesMonoComponent? rules;
 
     /// <summary>What to run before the menu's scene loads, and what the load then waits for.</summary>
     public (Action? BeforeLoad, Func<IAwaiter<bool>>? Preload) OnPreloadPair { get; set; }
@@ -24,7 +26,10 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
         inputField.ValueChanged.Add(OfferOnlyAcceptable);
         OfferOnlyAcceptable(inputField.Text);
         Owner.RequireView<InputFieldFilter>().OnSuccessFiltration += OnInputFiltration;
-        Owner.FindView<CharacterLimitFilterComponent>()?.CharacterLimit = UserName.Limit;
+        limit = Owner.FindView<CharacterLimitFilterComponent>();
+        limit?.CharacterLimit = UserName.Limit;
+        rules = Owner.FindView<NameRulesMonoComponent>();
+        inputField.ValueChanged.Add(LiftTheWarningBelowTheLimit);
         inputField.Selected.Add(RemovePlaceHolderText);
     }
 
@@ -38,7 +43,18 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
     /// <summary>The button stays greyed while the name would be refused, so that a click on it is never met by nothing.</summary>
     private void OfferOnlyAcceptable(string name) => okButton.Interactable = IsAcceptable(name);
 
-    private void OnInputFiltration() => rejection.Play();
+    private void OnInputFiltration()
+    {
+        rejection.Play();
+        if (limit is { HasCut: true })
+            rules?.Warn(true);
+    }
+
+    private void LiftTheWarningBelowTheLimit(string name)
+    {
+        if (rules is { IsWarning: true } && name.Length < UserName.Limit)
+            rules.Warn(false);
+    }
 
     private void RemovePlaceHolderText(string text) => inputField.Placeholder?.SceneObject.SetActive(false);
 

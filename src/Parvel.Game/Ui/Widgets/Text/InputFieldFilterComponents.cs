@@ -22,8 +22,14 @@ public sealed class CharacterLimitFilterComponent : InputFieldFilterComponent
         return input[..(splitsPair ? CharacterLimit - 1 : CharacterLimit)];
     }
 
-    public override (bool Changed, string Result) Filter(string input) =>
-        (input.Length > CharacterLimit, GetSubstring(input));
+    /// <summary>Whether the last pass had to cut the text.</summary>
+    public bool HasCut { get; private set; }
+
+    public override (bool Changed, string Result) Filter(string input)
+    {
+        HasCut = input.Length > CharacterLimit;
+        return (HasCut, GetSubstring(input));
+    }
 }
 
 public sealed class EmojiInputFieldFilterComponent : InputFieldFilterComponent
