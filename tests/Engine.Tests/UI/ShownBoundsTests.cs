@@ -58,4 +58,25 @@ public sealed class ShownBoundsTests : UiFixture
 
         Assert.Equal([new(570, 668, 140, 44), new(350, 10, 580, 100), new(340, 250, 600, 300)], parts);
     }
+
+    /// <summary>
+    /// What is switched on or off in the frame counts at once, before a layout pass has looked at it: a bar that comes up
+    /// with a hit is measured with its contents, and one that goes with a fade's end is not.
+    /// </summary>
+    [Fact]
+    public void WhatIsSwitchedOnOrOffCountsBeforeTheNextLayout()
+    {
+        var plate = Node(new Image(), 200, 100);
+        var bar = Solid(100, 20, under: plate);
+        bar.SceneObject.Position = new Vector3(640, 300, 0);
+        var badge = Solid(20, 20, under: plate);
+        badge.SceneObject.Position = new Vector3(700, 300, 0);
+        bar.SceneObject.SetActive(false);
+        Host.Step();
+
+        bar.SceneObject.SetActive(true);
+        badge.Enabled = false;
+
+        Assert.Equal(new Rect(590, 290, 100, 20), ShownBounds.Of(plate.Rect));
+    }
 }

@@ -1,8 +1,10 @@
 namespace Engine.UI;
 
 /// <summary>
-/// The part of the screen that a tree of UI shows something on, as of the last layout: what a player would see of it,
-/// not the room that its nodes take. Faded, hidden and empty nodes take no part, and masks cut what they clip.
+/// The part of the screen that a tree of UI shows something on, at the places and sizes of the last layout: what a
+/// player would see of it, not the room that its nodes take. Faded, hidden and empty nodes take no part, and masks cut
+/// what they clip. What each node holds is looked up afresh, not taken from the layout pass, so that a part switched on
+/// or off since, as a bar that comes up with a hit, counts as it is now.
 /// </summary>
 public static class ShownBounds
 {
@@ -27,7 +29,7 @@ public static class ShownBounds
     /// </summary>
     public static void Split(RectTransform node, float largestArea, List<Rect> into)
     {
-        if (!node.SceneObject.ActiveSelf || Faded(node, 1) <= 0)
+        if (!node.SceneObject.ActiveSelf || Faded(PartsOf(node), 1) <= 0)
             return;
 
         var whole = Of(node);
@@ -46,30 +48,32 @@ public static class ShownBounds
     }
 
     private static bool IsWindow(RectTransform node) =>
-        node.Parts.Graphic is { } graphic and not Label
+        PartsOf(node) is var parts
+        && parts.Graphic is { } graphic and not Label
         && Shows(graphic, 1)
-        && graphic.Alpha * Faded(node, 1) >= 1
+        && graphic.Alpha * Faded(parts, 1) >= 1
         && AreaOf(graphic) is var area
         && (area.Width < Screen.Width || area.Height < Screen.Height);
 
     private static void Visit(RectTransform node, float alpha, Rect? clip, bool withOwnLayers, ref Rect bounds)
     {
-        if (!node.SceneObject.ActiveSelf || node.Parts.Canvas is { Enabled: false })
+        var parts = PartsOf(node);
+        if (!node.SceneObject.ActiveSelf || parts.Canvas is { Enabled: false })
             return;
 
-        alpha = Faded(node, alpha);
+        alpha = Faded(parts, alpha);
         if (alpha <= 0)
             return;
 
-        if (node.Parts.Graphic is { } graphic && Shows(graphic, alpha))
+        if (parts.Graphic is { } graphic && Shows(graphic, alpha))
             Include(AreaOf(graphic), clip, ref bounds);
-        if (node.Parts.Mask is not null)
+        if (parts.Mask is not null)
             clip = clip is { } outer ? outer.Intersection(node.ScreenRect) : node.ScreenRect;
 
         foreach (var child in node.SceneObject.Children)
             if (
                 child.Get<RectTransform>() is { } part
-                && (withOwnLayers || part.Parts.Canvas is not { Enabled: true, OverrideSorting: true })
+                && (withOwnLayers || part.Get<Canvas>() is not { Enabled: true, OverrideSorting: true })
             )
                 Visit(part, alpha, clip, withOwnLayers, ref bounds);
     }
@@ -87,8 +91,14 @@ public static class ShownBounds
         return area with { X = x, Width = width };
     }
 
-    private static float Faded(RectTransform node, float alpha) =>
-        node.Parts.Group is { } group ? group.Alpha * (group.IgnoreParentGroups ? 1 : alpha) : alpha;
+    /// <summary>
+    /// The node's enabled parts as they are now: the layout pass keeps its own list, but only of the nodes that were
+    /// active when it last ran.
+    /// </summary>
+    private static NodeParts PartsOf(RectTransform node) => NodeParts.Of(node.SceneObject);
+
+    private static float Faded(NodeParts parts, float alpha) =>
+        parts.Group is { } group ? group.Alpha * (group.IgnoreParentGroups ? 1 : alpha) : alpha;
 
     private static bool Shows(Graphic graphic, float alpha) =>
         graphic is not HitArea

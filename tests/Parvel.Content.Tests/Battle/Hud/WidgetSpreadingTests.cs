@@ -173,6 +173,29 @@ public sealed class WidgetSpreadingTests : HudFixture
         Assert.False(shown.Overlaps(entries), $"{shown} lies over the kill log at {entries}");
     }
 
+    /// <summary>
+    /// A building's bar comes up with its first hit, and with it its name and level: its plate keeps off the hero's from
+    /// that very frame, and does not stand over it for one.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(1.5f, 1.5f)]
+    public void ABuildingsPlateThatComesUpWithAHitStandsClearOfTheHerosFromItsFirstFrame(float x, float z)
+    {
+        var thing = Structure(new NameComponent { Name = new FormattedString("Turret") });
+        thing.GetTransformComponent().Position = Meadow + new Vector3(x, 0, z);
+        Host.RunFor(1);
+        Assert.True(AreaOf(WidgetOf(thing)).IsEmpty, "a building at full health shows no plate");
+
+        Change(thing, CountersMap.Health, -100);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Host.Step();
+            var (hero, plate) = (AreaOver(Hero), AreaOf(WidgetOf(thing)));
+            Assert.False(hero.Overlaps(plate), $"frame {frame}: the building's {plate} stands over the hero's {hero}");
+        }
+    }
+
     private static Rect AreaOver(EntityRef hero) => AreaOf(WidgetOf(hero));
 
     private static Rect AreaOf(EntityRef widget) =>
