@@ -40,8 +40,10 @@ public sealed class TimersContent : ContentModule
 
     private static SceneObject Countdown()
     {
-        // Each on a plate of its own, to be read over the bright ground; the word to go takes the title's place.
+        // Each on a plate of its own, to be read over the bright ground and over the plates of the heroes crowding the
+        // fountain, which stand under it and must not show through; the word to go takes the title's place.
         var title = Chip(Heading("Countdown_Title").FontSize(30))
+            .Backed(Theme.Plaque)
             .Named("Title")
             .Pad((24, 0))
             .Height(TitleHeight)
@@ -58,7 +60,7 @@ public sealed class TimersContent : ContentModule
                     .Pad((32, 0))
                     .MinWidth(SecondsWidth)
                     .Height(SecondsHeight)
-                    .Backed(Theme.Glass with { Radius = 24 })
+                    .Backed(Theme.Plaque with { Radius = 24 })
                     .At(Align.Top, 0, TitleTop + TitleHeight + Theme.Gap + SecondsHeight / 2)
                     .Pivot(Align.Center)
             )

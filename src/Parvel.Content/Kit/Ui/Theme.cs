@@ -104,6 +104,9 @@ public static class Theme
         OutlineWidth = 1,
     };
 
+    /// <summary>Glass that lets nothing through, for what must be read at once over whatever stands behind it.</summary>
+    public static readonly Shape Plaque = Glass with { Fill = Ink, Outline = Steel };
+
     /// <summary>White, to take the colour of its image.</summary>
     public static readonly Shape BarFill = new()
     {

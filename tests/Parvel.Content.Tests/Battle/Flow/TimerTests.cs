@@ -59,6 +59,30 @@ public sealed class TimerTests() : UiFixture(GameContent.Catalogue)
         Assert.Equal([("4", true), ("3", true), ("2", true), ("1", true), ("Go!", false)], shown.Distinct());
     }
 
+    /// <summary>
+    /// The heroes crowd the fountain under the countdown, and their plates stand under its plates: nothing of them may
+    /// show through, or the seconds read as crossed out by a name.
+    /// </summary>
+    [Fact]
+    public void TheCountdownsPlatesLetNothingBehindThemShowThrough()
+    {
+        const int countdown = UIIdentifierMap.BeforeStartTimerUIIdentifier;
+        Spawn(new UISystem());
+        SpawnCanvas();
+        World.Command(new ShowUICommand(countdown));
+        Settle();
+        var view = Open(countdown)[0].View!.SceneObject;
+        foreach (var name in new[] { "Title", "Seconds" })
+        {
+            var plate = view.FindDescendant(name)!.Require<Image>();
+            var shape = Assert.IsType<ShapeSprite>(plate.Sprite).Shape;
+            Assert.All(
+                new[] { shape.Fill, shape.FillBottom ?? shape.Fill, shape.Outline },
+                color => Assert.Equal(1, color.A * plate.Color.A)
+            );
+        }
+    }
+
     [Fact]
     public void A_timed_status_is_measured_from_each_time_that_it_appears()
     {
