@@ -20,7 +20,9 @@ public sealed class StockHudContent : ContentModule
 
     protected override void Define()
     {
-        HudWidget("Stock", BuildStock).System<BackpackResourcesWidgetSystem>().System<ViewHelpersIncomeSystem>();
+        HudWidget("Stock", () => BuildStock().Having(new PutAwayUnderWindows()))
+            .System<BackpackResourcesWidgetSystem>()
+            .System<ViewHelpersIncomeSystem>();
         Screen(UIIdentifierMap.CharacterCargoWidgetUIIdentifier, BuildCargo)
             .OnLayer(UiLayer.Hud)
             .System<CargoWidgetUISystem>();

@@ -31,7 +31,8 @@ public sealed class HudContent : ContentModule
                         .Having(new MainUIMonoComponent())
             )
             .OnLayer(UiLayer.Hud)
-            .With<MainUITagComponent>();
+            .With<MainUITagComponent>()
+            .System<HudUnderWindowsSystem>();
     }
 
     /// <summary>Leaving and the settings, which the observer screen has too.</summary>
@@ -48,6 +49,6 @@ public sealed class HudContent : ContentModule
             IconButton(out var settings, "settings", Style.Quiet, ButtonSize)
         );
         settings.Opens(UIIdentifierMap.SettingsUIIdentifier);
-        return corner.Gap(Theme.Gap).At(Align.TopRight, Theme.Margin, Theme.Margin);
+        return corner.Gap(Theme.Gap).At(Align.TopRight, Theme.Margin, Theme.Margin).Having(new PutAwayUnderWindows());
     }
 }

@@ -21,9 +21,12 @@ public sealed class ObserverContent : ContentModule
                     Overlay([
                         Ground(),
                         Overlay().Named(HudContent.WidgetHolder).Actor(widgets, InitActorMode.InitOnWake),
-                        ObserverCards.Sides(),
-                        MinimapViews.ForObserver().Actor(Assets.Get<EntityContainer>(MinimapContent.ObserverPanel)),
-                        TimersContent.Clock().Actor(clock),
+                        ObserverCards.Sides().Having(new PutAwayUnderWindows()),
+                        MinimapViews
+                            .ForObserver()
+                            .Actor(Assets.Get<EntityContainer>(MinimapContent.ObserverPanel))
+                            .Having(new PutAwayUnderWindows()),
+                        TimersContent.Clock().Actor(clock).Having(new PutAwayUnderWindows()),
                         HudContent.Corner(),
                         NamesButton(),
                     ])
@@ -33,7 +36,8 @@ public sealed class ObserverContent : ContentModule
             .With<ObserverCharactersSlotComponent>()
             .With<ObserverHideUIComponent>()
             .System<ObserverHideUISystem>()
-            .System<ObserverUISystem>();
+            .System<ObserverUISystem>()
+            .System<HudUnderWindowsSystem>();
 
         // A tap on a character watches it; the aim camera follows it and rings its card.
         Container(RoomContent.Observer)

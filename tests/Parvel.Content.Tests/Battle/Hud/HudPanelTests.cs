@@ -45,6 +45,57 @@ public sealed class HudPanelTests : HudFixture
         Assert.Empty(cut);
     }
 
+    /// <summary>A window as large as the class choice stands over the strip along the top, which goes while it is open.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(3840, 2160)]
+    public void AWindowThatCoversTheHudCutsAcrossNoneOfItsPanelsWhichComeBackWhenItCloses(int width, int height)
+    {
+        Screen.Settings.Size = new Resolution(width, height);
+        var connections = World.EntityPool.Pop("Connections");
+        connections.AddQovaComponent(new ConnectionsHolderComponent());
+        connections.Init();
+        var hud = Open(Assets.Get<SceneObject>("Screen_MainUIIdentifier"));
+        hud.Require<ActorInitModuleBehaviour>().EntityRef.Init();
+        Settle();
+        var before = ShownPanels(hud);
+        Assert.Contains("Minimap", before);
+
+        var window = Open(Ui.Window(1000, 660, Ui.TitleBar("class_choice_title", out _), Ui.Spacer()));
+        var cover = World.EntityPool.Pop("Window");
+        cover.AddQovaComponent(new UITagComponent());
+        cover.AddQovaComponent(new UICoversHudTagComponent());
+        cover.Init();
+        Settle();
+
+        var frame = ShownBounds.Of(window.FindDescendant("Frame")!.Require<RectTransform>());
+        var cut = new List<string>();
+        foreach (var panel in hud.Children.ToArray().Where(panel => panel.Name != HudContent.WidgetHolder))
+        {
+            var parts = new List<Rect>();
+            ShownBounds.Split(panel.Require<RectTransform>(), frame.Width * frame.Height / 8, parts);
+            cut.AddRange(
+                parts
+                    .Where(part => part.Overlaps(frame) && !part.Intersection(frame).Size.IsNear(part.Size))
+                    .Select(part => $"{panel.Name} at {part}")
+            );
+        }
+        Assert.Empty(cut);
+
+        World.Command(new DestroyEntityWorldCommand(cover));
+        window.DestroyNow();
+        Settle();
+        Assert.Equal(before, ShownPanels(hud));
+    }
+
+    private static string[] ShownPanels(SceneObject hud) =>
+        [
+            .. hud
+                .Children.ToArray()
+                .Where(panel => !ShownBounds.Of(panel.Require<RectTransform>()).IsEmpty)
+                .Select(panel => panel.Name),
+        ];
+
     [Fact]
     public void AFloodOfKillsIsShownOnceEachAndInOrder()
     {

@@ -20,7 +20,7 @@ public sealed class KillsContent : ContentModule
     protected override void Define()
     {
         var line = Preloaded(View("KillLogLine", KillLine), count: 4);
-        HudWidget("KillLog", () => KillLog(line))
+        HudWidget("KillLog", () => KillLog(line).Having(new PutAwayUnderWindows()))
             .With<KillLogConfigComponent>(log =>
                 (log.MaxLogs, log.LogDuration, log.OverflowLogsDuration, log.MaxNicknameWidth) = (MaxLogs, 7, 3, 140)
             )

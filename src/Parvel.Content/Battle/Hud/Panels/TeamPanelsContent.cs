@@ -56,7 +56,8 @@ public sealed class TeamPanelsContent : ContentModule
         var offset = (TimersContent.ClockWidth + PanelWidth) / 2 + Theme.Gap;
         var grid = Grid(columns, cardWidth, CardHeight).Gap(CardGap).Aligned(Align.TopLeft).Width(PanelWidth);
         return grid.At(Align.Top, side * offset, top)
-            .Having(new TeammatesStatusPanel { teammateItemPrefab = card, content = grid });
+            .Having(new TeammatesStatusPanel { teammateItemPrefab = card, content = grid })
+            .Having(new PutAwayUnderWindows());
     }
 
     /// <summary>An enemy's seat at a glance: the hero's class and level, dimmed while it is down. Its states as a card's.</summary>
