@@ -111,6 +111,51 @@ public sealed class TooltipTests : ClientScreensFixture
         }
     }
 
+    /// <summary>
+    /// The pointer's arrow reaches right of and below its tip. A tooltip keeps clear of it wherever the pointer is, over
+    /// a thing or not, at the screen's edges and in its corners.
+    /// </summary>
+    [Theory]
+    [InlineData(0.01f, 0.01f, false)]
+    [InlineData(0.3f, 0.02f, false)]
+    [InlineData(0.99f, 0.02f, false)]
+    [InlineData(0.02f, 0.5f, false)]
+    [InlineData(0.4f, 0.45f, false)]
+    [InlineData(0.01f, 0.99f, false)]
+    [InlineData(0.99f, 0.99f, false)]
+    [InlineData(0.02f, 0.1f, true)]
+    [InlineData(0.3f, 0.3f, true)]
+    [InlineData(0.99f, 0.1f, true)]
+    [InlineData(0.02f, 0.9f, true)]
+    [InlineData(0.4f, 0.98f, true)]
+    public void It_never_stands_under_the_pointer(float x, float y, bool overAThing)
+    {
+        var at = Screen.Size * new Vector2(x, y);
+        if (overAThing)
+        {
+            // Its lower edge just under the tip.
+            var units = at / root.Require<Canvas>().ScaleFactor;
+            var thing = Box().Explained(new Source()).Size(120, 40).At(Align.BottomLeft, units.X - 60, units.Y - 4);
+            root.With(thing);
+            Settle();
+            Input.Devices.MoveMouse(at);
+            Host.RunFor(0.5f);
+        }
+        else
+        {
+            Input.Devices.MoveMouse(at);
+            Open(new TooltipDescription(null, "controls_locked_skill"));
+        }
+
+        Assert.NotEmpty(Shown);
+        var tip = World.GetSingleComponent<InputActionsComponent>().GetCameraScreenPosition().AsVector2();
+        var arrow = new Rect(tip.X, tip.Y - 24, 16, 24);
+        var bubble = window.GetChild(0).Require<RectTransform>().ScreenRect;
+        Assert.False(bubble.Overlaps(arrow), $"the tooltip at {bubble} covers the pointer at {tip}");
+        var area = window.Require<RectTransform>().ScreenRect;
+        Assert.True(area.Intersection(root.Require<RectTransform>().ScreenRect).Size.IsNear(area.Size), $"{area}");
+    }
+
     [Fact]
     public void A_driver_waits_for_its_delay_and_takes_its_tooltip_along_when_it_goes()
     {

@@ -7,10 +7,14 @@ public interface ITooltipSystem
 
 /// <summary>
 /// Fills the shared tooltip and keeps it by the pointer, except during the intro. It hangs from the edge of what it
-/// explains nearer the middle of the screen, so that it covers neither the thing nor the pointer.
+/// explains nearer the middle of the screen, and below the pointer's arrow, so that it covers neither the thing nor the
+/// pointer.
 /// </summary>
 public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITooltipSystem
 {
+    /// <summary>How far the pointer's arrow reaches down from its tip, in the canvas's units.</summary>
+    private const float ArrowHeight = 24;
+
     private InputActionsComponent? inputActionsComponent;
     private Tooltip? tooltip;
     private TooltipSmartAnchor? anchor;
@@ -62,13 +66,18 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
         needUpdateData = default;
     }
 
-    /// <summary>The pointer moved up or down to the edge of what it explains that faces the middle of the screen.</summary>
+    /// <summary>
+    /// The pointer moved up or down to the edge of what it explains that faces the middle of the screen. Hanging down, it
+    /// starts under the pointer's arrow too, which reaches down from its tip, so that the arrow never stands over it.
+    /// </summary>
     private Vector3 ClearOf(Vector3 pointer)
     {
-        if (around is not { } area)
-            return pointer;
-
         var hangsDown = pointer.Y > Screen.Height * TooltipSmartAnchor.Middle;
-        return pointer with { Y = hangsDown ? area.Min.Y : area.Max.Y };
+        var edge = around is { } area ? (hangsDown ? area.Min.Y : area.Max.Y) : pointer.Y;
+        if (!hangsDown)
+            return pointer with { Y = edge };
+
+        var scale = tooltip?.SceneObject.GetInParents<Canvas>()?.ScaleFactor ?? 1;
+        return pointer with { Y = Math.Min(edge, pointer.Y - ArrowHeight * scale) };
     }
 }
