@@ -120,7 +120,7 @@ public sealed class HudPanelTests : HudFixture
     }
 
     [Fact]
-    public void AKillByThePlayersUnnamedHeroIsCreditedToYou()
+    public void AKillByThePlayersUnnamedHeroIsCreditedToYouInTheLanguageOfTheMoment()
     {
         var log = Panel("KillLog");
         var foe = Neighbour(faction: 1, "Flint");
@@ -135,6 +135,19 @@ public sealed class HudPanelTests : HudFixture
         Host.RunFor(1);
 
         Assert.Equal(["You", "Flint"], TextsOn(log));
+
+        // A line on show is written again in the language that the player switches to.
+        var spoken = Localization.Language;
+        Localization.Language = Language.Russian;
+        try
+        {
+            Settle();
+            Assert.Equal(["Вы", "Flint"], TextsOn(log));
+        }
+        finally
+        {
+            Localization.Language = spoken;
+        }
     }
 
     [Fact]

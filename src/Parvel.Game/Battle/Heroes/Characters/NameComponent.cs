@@ -33,11 +33,20 @@ public static class NameExtensions
     }
 
     /// <summary>The name that the battle's HUD shows: <see cref="GetUIName"/>, or "You" on the player's own unnamed hero.</summary>
-    public static string? GetShownName(this EntityRef entity)
+    public static string? GetShownName(this EntityRef entity) => entity.GetShownWords()?.ToString(entity);
+
+    /// <summary>
+    /// <see cref="GetShownName"/> as words that a text kept on screen writes again in the language that the player
+    /// switches to: a nickname as it stands, an authored name with its counters taken now, "You" as its term.
+    /// </summary>
+    public static FormattedString? GetShownWords(this EntityRef entity)
     {
-        var name = entity.GetUIName();
-        return string.IsNullOrEmpty(name) && entity.ContainsMask(QMasks.MainCharacterTagComponent)
-            ? Localization.Translate(UnnamedSelfTerm)
-            : name;
+        FormattedString? words =
+            entity.TryGetQovaComponent(out NicknameComponent? nickname) ? nickname.Name
+            : entity.TryGetQovaComponent(out NameComponent? name) ? name.Name.Settled(entity)
+            : null;
+        return string.IsNullOrEmpty(words?.ToString(entity)) && entity.ContainsMask(QMasks.MainCharacterTagComponent)
+            ? new FormattedString(UnnamedSelfTerm, FormattedStringType.Localized)
+            : words;
     }
 }

@@ -1,13 +1,19 @@
 namespace Components;
 
-/// <summary>Who killed whom; each state says whether that one is on the viewer's side.</summary>
-public readonly record struct KillLogInfo((string Name, int State) Killer, (string Name, int State) Victim)
+/// <summary>
+/// Who killed whom; each state says whether that one is on the viewer's side. A name may be words of the game's own, as
+/// "You", which the line writes in the language of the moment.
+/// </summary>
+public readonly record struct KillLogInfo(
+    (FormattedString Name, int State) Killer,
+    (FormattedString Name, int State) Victim
+)
 {
     public const int Friend = 0;
     public const int Enemy = 1;
 }
 
-/// <summary>One line of the kill log, as wide as its two names.</summary>
+/// <summary>One line of the kill log, as wide as its two names, which it writes again when the language is switched.</summary>
 public sealed class KillLogItem : Behaviour
 {
     private const int RevealDelayMs = 50;
@@ -20,13 +26,30 @@ public sealed class KillLogItem : Behaviour
     public required RectTransform _root { get; init; }
     public required HorizontalLayout _horizontalLayoutGroup { get; init; }
 
+    private (KillLogInfo Info, float MaxWidth)? shown;
+
     public void Fill(KillLogInfo info, float maxWidth)
     {
         _root.SceneObject.SetActive(false);
         (_killerStateGroup.State, _victimStateGroup.State) = (info.Killer.State, info.Victim.State);
-        var names = Write(_killer, info.Killer.Name, maxWidth) + Write(_victim, info.Victim.Name, maxWidth);
-        _root.SizeDelta = _root.SizeDelta with { X = names + _horizontalLayoutGroup.Spacing };
+        shown = (info, maxWidth);
+        WriteNames();
         Reveal().Forget();
+    }
+
+    protected override void OnEnable() => Localization.LanguageChanged.Add(WriteNames);
+
+    protected override void OnDisable() => Localization.LanguageChanged.Remove(WriteNames);
+
+    private void WriteNames()
+    {
+        if (shown is not var (info, maxWidth))
+            return;
+
+        var names =
+            Write(_killer, info.Killer.Name.GetFormattedString(), maxWidth)
+            + Write(_victim, info.Victim.Name.GetFormattedString(), maxWidth);
+        _root.SizeDelta = _root.SizeDelta with { X = names + _horizontalLayoutGroup.Spacing };
     }
 
     /// <returns>The width that the name takes.</returns>
