@@ -89,7 +89,7 @@ public sealed class TrophyRoadScreenContent : ContentModule
                     .At(Align.Center, 0, 30)
                     .Playing(out var glow, Clip("Glow", 1.2f).Scale("Glow", (0.4f, 1.25f), (1, 1))),
                 RewardViews.Showcase(out var stand, 80).Width(236).Clipped().At(Align.Top, 0, 92),
-                Column(Heading(out var reward).FontSize(22).Outlined(), Caption(out var rarity).Outlined())
+                Column(Heading(out var reward).FontSize(22).Outlined(), Caption(out var rarity))
                     .Gap(0)
                     .Centered()
                     .Dock(Align.Top, 12),
@@ -139,7 +139,7 @@ public sealed class TrophyRoadScreenContent : ContentModule
                 before.HiddenIn((int)StepOrderState.Start),
                 after.HiddenIn((int)StepOrderState.Last)
             ),
-            rarityStateGroup = States(Rarities.Count, face.Shapes(Rarities.Faces), rarity.Colors(Rarities.Lights)),
+            rarityStateGroup = States(Rarities.Count, face.Shapes(Rarities.Faces), rarity.Colors(Rarities.Words)),
             unlockPrice = ratingPrice.Line.Cost,
             unlockGoldPrice = ratingPrice,
             unLockRatingButton = ratingButton,

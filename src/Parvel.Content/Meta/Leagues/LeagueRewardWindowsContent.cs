@@ -66,7 +66,7 @@ public sealed class LeagueRewardWindowsContent : ContentModule
         var card = Card(
                 RewardViews.Showcase(out var stand, 88),
                 Label(out var name).Outlined(),
-                Caption(out var rarity).Colored(Theme.Gold),
+                Caption(out var rarity).Colored(Rarities.Words[Rarities.Legendary]),
                 ring
             )
             .Gap(0)

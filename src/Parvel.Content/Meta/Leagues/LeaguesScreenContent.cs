@@ -162,7 +162,7 @@ public sealed class LeaguesScreenContent : ContentModule
         var reward = Column(
                 RewardViews.Showcase(out var stand, 54),
                 Label(out var name).Outlined(),
-                Caption(out var rarity).Colored(Theme.Gold)
+                Caption(out var rarity).Colored(Rarities.Words[Rarities.Legendary])
             )
             .Gap(0)
             .Centered();

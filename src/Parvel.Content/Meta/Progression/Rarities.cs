@@ -18,7 +18,23 @@ public static class Rarities
     ];
 
     /// <summary>The face of a card of each rarity.</summary>
-    public static readonly Shape[] Faces = [Face(0x5A6C9C), Face(0x2F7BDC), Face(0x8549D8), Face(0xDB8420)];
+    /// <remarks>
+    /// The legend's orange is too bright for a pale word, so its card stays bright down to its foot and bears a dark
+    /// word; the others are dark enough for a white one. Either reads on the whole face, top to foot.
+    /// </remarks>
+    public static readonly Shape[] Faces =
+    [
+        Face(0x53648F),
+        Face(0x2868C4),
+        Face(0x7E44CC),
+        Face(0xDB8420) with
+        {
+            FillBottom = Color.Hex(0xC8741A),
+        },
+    ];
+
+    /// <summary>The rarity's word where it stands on a card of its own face.</summary>
+    public static readonly Color[] Words = [Color.White, Color.White, Color.White, Color.Hex(0x2A1402)];
 
     private static Shape Face(uint hex) =>
         Theme.CardOf(Color.Hex(hex)) with

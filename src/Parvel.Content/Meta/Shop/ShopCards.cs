@@ -122,7 +122,7 @@ public static class ShopCards
 
         var face = Box(
                 RewardViews.Showcase(out var stand, 82).Width(width - 4).Clipped().At(Align.Top, 0, 108),
-                Column(Heading(out var title).FontSize(20).Outlined(), Caption(out var rarity).Outlined())
+                Column(Heading(out var title).FontSize(20).Outlined(), Caption(out var rarity))
                     .Gap(0)
                     .Centered()
                     .Dock(Align.Top, 14),
@@ -142,7 +142,7 @@ public static class ShopCards
 
         card = new()
         {
-            RarityState = States(Rarities.Count, face.Shapes(Rarities.Faces), rarity.Colors(Rarities.Lights)),
+            RarityState = States(Rarities.Count, face.Shapes(Rarities.Faces), rarity.Colors(Rarities.Words)),
             LabelState = labelState,
             Discount = discount,
             SoldOutView = soldOut,
