@@ -141,10 +141,20 @@ internal static class ContextButtons
 /// </summary>
 internal sealed class EmptySlotGivesWay : Behaviour
 {
-    protected override void OnLateUpdate()
+    private LayoutElement element = null!;
+
+    protected override void OnWake()
+    {
+        element = SceneObject.GetOrAdd<LayoutElement>();
+        GiveWayWhileEmpty();
+    }
+
+    /// <summary>The button is shown or hidden.</summary>
+    protected override void OnChildrenChanged() => GiveWayWhileEmpty();
+
+    private void GiveWayWhileEmpty()
     {
         bool empty = SceneObject.ChildCount == 0 || !SceneObject.GetChild(0).ActiveSelf;
-        var element = SceneObject.GetOrAdd<LayoutElement>();
         if (element.IgnoreLayout != empty)
             element.IgnoreLayout = empty;
     }
