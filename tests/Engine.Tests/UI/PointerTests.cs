@@ -81,6 +81,38 @@ public sealed class PointerTests : UiFixture
         Assert.Equal(100, content.Rect.AnchoredPosition.Y);
     }
 
+    /// <summary>
+    /// What reads the view when it shifts must hear of a list that grows at its far end too, which leaves its position
+    /// as it was, and must not hear of a frame in which nothing changed.
+    /// </summary>
+    [Fact]
+    public void AListSaysItShiftedWhenItsContentMovesOrGrowsAndNotWhileItRests()
+    {
+        var view = Node(new ScrollView(), 100, 100);
+        var content = Node(new VerticalLayout { StretchChildren = true }, 100, under: view);
+        var rows = Enumerable.Range(0, 3).Select(_ => Solid(0, 100, under: content)).ToArray();
+        rows[2].SceneObject.SetActive(false);
+        content.Rect.Pin(Align.Top);
+        view.Content = content.Rect;
+        var (shifts, scrolls) = (0, 0);
+        view.Shifted.Add(() => shifts++);
+        view.Scrolled.Add(_ => scrolls++);
+        (int Shifts, int Scrolls) After(Action change)
+        {
+            (shifts, scrolls) = (0, 0);
+            change();
+            Host.Step();
+            Host.Step();
+            return (shifts, scrolls);
+        }
+
+        Assert.True(After(() => { }).Shifts > 0);
+        Assert.Equal((0, 0), After(() => { }));
+        Assert.Equal((1, 0), After(() => rows[2].SceneObject.SetActive(true)));
+        Assert.Equal((1, 1), After(() => view.VerticalPosition = 0));
+        Assert.Equal((0, 0), After(() => { }));
+    }
+
     [Fact]
     public void AScrollbarShownWithItsListMarksTheTopFromItsFirstFrame()
     {

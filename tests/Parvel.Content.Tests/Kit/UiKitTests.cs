@@ -162,6 +162,15 @@ public sealed class UiKitTests : IDisposable
 
         Assert.Equal((false, true), Faded());
 
+        // Cards that leave do not move the strip, yet the end no longer cuts one; nor does it until they come back.
+        var cards = strip.Content.SceneObject.Children.ToArray();
+        foreach (var card in cards.Skip(3))
+            card.SetActive(false);
+        Assert.Equal((false, false), Faded());
+        foreach (var card in cards)
+            card.SetActive(true);
+        Assert.Equal((false, true), Faded());
+
         // Past the start, but with a whole card at the edge.
         Bring(third.ScreenRect.XMin);
         Assert.Equal((false, true), Faded());

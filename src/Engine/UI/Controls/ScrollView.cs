@@ -15,9 +15,17 @@ public class ScrollView : UiBehaviour, IDrag, IScroll
     private Vector2 draggedThisFrame;
     private Vector2 wheelToGo;
     private Vector2 reported = new(float.NaN);
+    private (Rect Viewport, Rect Content) shownAt = (new(new(float.NaN), default), default);
 
     /// <summary>Raised once a frame while the position changes, with <see cref="NormalizedPosition"/>.</summary>
     public Signal<Vector2> Scrolled { get; } = new();
+
+    /// <summary>
+    /// Raised once a frame in which the content stands elsewhere in the viewport than the frame before, by a scroll, a
+    /// move by hand, a layout or the screen, and once after the view wakes: what is in view is read again only then.
+    /// </summary>
+    public Signal Shifted { get; } = new();
+
     public Signal<PointerEvent> Pressed { get; } = new();
     public Signal<PointerEvent> DragBegan { get; } = new();
     public Signal<PointerEvent> DragEnded { get; } = new();
@@ -151,6 +159,8 @@ public class ScrollView : UiBehaviour, IDrag, IScroll
 
         if (Change(ref reported, NormalizedPosition))
             Scrolled.Raise(reported);
+        if (Change(ref shownAt, (Viewport.ScreenRect, Content.ScreenRect)))
+            Shifted.Raise();
     }
 
     private void MeasureVelocity(float seconds)

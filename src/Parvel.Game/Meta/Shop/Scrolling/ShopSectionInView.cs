@@ -35,11 +35,17 @@ public sealed class ShopSectionInView : Behaviour
                 {
                     clicked = section;
                     heading = float.PositiveInfinity;
+                    Mark();
                 });
         }
+
+        Strip.Shifted.Add(Mark);
     }
 
-    protected override void OnUpdate()
+    protected override void OnDestroy() => Strip.Shifted.Remove(Mark);
+
+    /// <summary>Marks a section's tab when a tab is pressed, and each time the strip moves or its sections change.</summary>
+    private void Mark()
     {
         var content = Strip.Content.ScreenRect;
         var furthest = Math.Max(0, content.Width - Strip.Viewport.ScreenRect.Width);

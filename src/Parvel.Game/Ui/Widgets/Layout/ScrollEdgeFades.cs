@@ -16,7 +16,12 @@ public sealed class ScrollEdgeFades : Behaviour
     public required SceneObject Start;
     public required SceneObject End;
 
-    protected override void OnUpdate()
+    protected override void OnWake() => View.Shifted.Add(ShowCuts);
+
+    protected override void OnDestroy() => View.Shifted.Remove(ShowCuts);
+
+    /// <summary>Looks at the ends again each time the content moves in the view or either changes its size.</summary>
+    private void ShowCuts()
     {
         var edges = View.Viewport.ScreenRect;
         var (start, end) = CutsOf(View.Content.SceneObject, edges.XMin, edges.XMax, Depth);
