@@ -145,7 +145,7 @@ public sealed class UiKitTests : IDisposable
             Scroll(out _, Row(Enumerable.Range(0, 12).Select(_ => Card().Size(120, 80)))).FadedAtEnds().Height(100)
         );
         var fades = strip
-            .GetAllInChildren<Image>(includeInactive: true)
+            .GetAllInChildren<Graphic>(includeInactive: true)
             .Where(image => image.SceneObject.Name.StartsWith("Fade", StringComparison.Ordinal))
             .ToDictionary(image => image.SceneObject.Name);
         var third = strip.Content.SceneObject.GetChild(2).Require<RectTransform>();
@@ -180,6 +180,107 @@ public sealed class UiKitTests : IDisposable
 
         strip.HorizontalPosition = 1;
         Assert.False(Faded().Item2);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 1024)]
+    public void AStripsFadesMeltIntoThePageBehindAtEveryShapeOfTheWindow(int width, int height)
+    {
+        Screen.Settings.Size = new Resolution(width, height);
+        var page = UiRoot(
+                Page(
+                    PageBar("menu_shop", out _),
+                    Scroll(out var strip, Row(Enumerable.Range(0, 12).Select(_ => Card().Size(240, 300))))
+                        .FadedAtEnds()
+                        .Grow()
+                )
+            )
+            .Spawn();
+        host.RunFor(0.5);
+        // The third card halfway past the start, so that both ends cut one.
+        var third = strip.Content.SceneObject.GetChild(2).Require<RectTransform>().ScreenRect;
+        var scale = strip.Content.ScreenRect.Width / strip.Content.Size.X;
+        strip.Content.AnchoredPosition -= new Vector2((third.Center.X - strip.Viewport.ScreenRect.XMin) / scale, 0);
+        host.RunFor(0.5);
+
+        var backdrop = page.FindDescendant("Backdrop")!.Require<Graphic>();
+        foreach (var name in new[] { "FadeStart", "FadeEnd" })
+        {
+            var fade = page.FindDescendant(name)!;
+            Assert.True(
+                fade.ActiveInHierarchy,
+                $"{name} is shown over a cut card {strip.Viewport.ScreenRect} {page.FindDescendant("Page")!.Require<RectTransform>().ScreenRect} {Screen.Size} {fade.ActiveSelf}"
+            );
+            var area = fade.Require<RectTransform>().ScreenRect;
+            var graphic = fade.Require<Graphic>();
+            for (float x = 0.02f; x < 1; x += 0.12f)
+            for (float y = 0.02f; y < 1; y += 0.06f)
+            {
+                // Over a card that is drawn as the backdrop itself, whatever covers the card must come out as the backdrop.
+                var point = area.Min + new Vector2(x, y) * area.Size;
+                var under = ColorAt(backdrop, point);
+                var over = ColorAt(graphic, point);
+                var seen = over + under * (1 - over.W);
+                Assert.True(
+                    Vector4.Abs(seen - under) is var off && Math.Max(off.X, Math.Max(off.Y, off.Z)) < 0.01f,
+                    $"{name} at {x:0.00}, {y:0.00} of {width}×{height} shows {seen} over the backdrop's {under}"
+                );
+            }
+        }
+
+        // The fade melts inward: whole at the strip's ends, gone where it gives way to the cards.
+        var start = page.FindDescendant("FadeStart")!;
+        var startArea = start.Require<RectTransform>().ScreenRect;
+        Assert.Equal(
+            1,
+            ColorAt(start.Require<Graphic>(), startArea.Min + new Vector2(1, 0.5f * startArea.Height)).W,
+            0.05f
+        );
+        Assert.Equal(
+            0,
+            ColorAt(start.Require<Graphic>(), startArea.Max - new Vector2(1, 0.5f * startArea.Height)).W,
+            0.05f
+        );
+    }
+
+    /// <summary>The premultiplied colour that a graphic's quads draw at a screen point; clear where none lies.</summary>
+    private static Vector4 ColorAt(Graphic graphic, Vector2 point)
+    {
+        var (local, screen) = (graphic.Rect.Rect, graphic.Rect.ScreenRect);
+        var at = local.Min + (point - screen.Min) / screen.Size * local.Size;
+        foreach (var quad in graphic.Mesh.Quads)
+        {
+            var (min, max) = (quad.A.Position, quad.C.Position);
+            if (at.X < min.X || at.Y < min.Y || at.X > max.X || at.Y > max.Y)
+                continue;
+
+            var share = (at - min) / Vector2.Max(max - min, new Vector2(1e-6f));
+            var uv = Vector2.Lerp(
+                Vector2.Lerp(quad.A.Uv, quad.B.Uv, share.X),
+                Vector2.Lerp(quad.D.Uv, quad.C.Uv, share.X),
+                share.Y
+            );
+            var alpha = float.Lerp(
+                float.Lerp(quad.A.Color.A, quad.B.Color.A, share.X),
+                float.Lerp(quad.D.Color.A, quad.C.Color.A, share.X),
+                share.Y
+            );
+            var texture = quad.Texture;
+            var (column, row) = (
+                Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1),
+                Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1)
+            );
+            var pixel = texture.Pixels.AsSpan(
+                (row * texture.Width + column) * Texture.BytesPerPixel,
+                Texture.BytesPerPixel
+            );
+            return new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / 255 * alpha;
+        }
+
+        return Vector4.Zero;
     }
 
     [Fact]

@@ -126,6 +126,12 @@ public sealed class ShopJourneys : Journey
         See(Skin);
         Until(() => Prices("500").Count > 1 && !Prices("500").Any(Lacks), "the skins for 500 look affordable");
         Picture("shop-prices");
+        foreach (var size in (Resolution[])[new(1024, 768), new(2560, 1080), new(1280, 1024), new(1280, 720)])
+        {
+            Screen.Settings.SetResolution(size, fullScreen: false);
+            Until(() => Screen.Settings.Size == size);
+            Picture($"shop-prices-{size.Width}x{size.Height}");
+        }
 
         Buy("500", Skin);
         Until(() => Prices("500").Count > 1 && Prices("500").All(Lacks), "with 100 gold left, the other skins look it");

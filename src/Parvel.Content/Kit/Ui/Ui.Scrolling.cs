@@ -49,13 +49,13 @@ public static partial class Ui
 
     /// <summary>
     /// Fades the ends of a sideways scroll made by <see cref="Scroll"/> into a page's backdrop, each while it cuts
-    /// through a card.
+    /// through a card. The fades show the backdrop of the <see cref="Page"/> that the scroll stands in.
     /// </summary>
     public static SceneObject FadedAtEnds(this SceneObject scroll)
     {
         var view = scroll.Require<ScrollView>();
-        var start = Picture(Icons.Get("strip-fade-left")).Named("FadeStart").Width(FadeWidth).Dock(Align.Left);
-        var end = Picture(Icons.Get("strip-fade-right")).Named("FadeEnd").Width(FadeWidth).Dock(Align.Right);
+        var start = Node("FadeStart").Having(new EdgeFade()).Width(FadeWidth).Dock(Align.Left);
+        var end = Node("FadeEnd").Having(new EdgeFade { FromRight = true }).Width(FadeWidth).Dock(Align.Right);
         view.Viewport.SceneObject.With(start.ClickThrough().Hidden(), end.ClickThrough().Hidden());
         return scroll.Having(
             new ScrollEdgeFades
