@@ -196,6 +196,39 @@ public sealed class WidgetSpreadingTests : HudFixture
         }
     }
 
+    /// <summary>
+    /// The gains of a new level rise beside the badge, where a panel of the HUD may stand just clear of the plate: they
+    /// do not rise under it, nor push the plate aside for the moment that they last; in the open they show.
+    /// </summary>
+    [Fact]
+    public void TheGainsOfANewLevelRiseUnderNoPanelAndMoveNoPlate()
+    {
+        var ally = Neighbour(0, "Alex", ahead: 4);
+        ally.GetClassInfoComponent().ReplaceClass(ClassIdentifierMap.KnightClass, ClassTierIdentifierMap.ClassTier_1);
+        ally.GetCounterCollectionComponent().Set(CountersMap.Step, 1);
+        WidgetSystemOf(ally).HideConditionWidget();
+        WidgetSystemOf(ally).ShowConditionWidget();
+        Host.RunFor(1);
+        Change(ally, CountersMap.HealthMax, 250);
+        Settle();
+        Assert.Contains("+250", TextsOver(ally));
+        Host.RunFor(2.5f);
+
+        var plate = AreaOver(ally);
+        var panel = Open(Ui.Box().Having(new Image { Solid = true }).Size(100, 60));
+        panel.Require<RectTransform>().Pin(Align.BottomLeft, new Vector2(plate.XMax + 8, plate.Y));
+        Host.Step();
+        Host.Step();
+        Change(ally, CountersMap.HealthMax, 300);
+        var gain = WidgetOf(ally).RequireView<EntityWidgetLevelAnimator>().AddedHealthCountText!;
+        for (var frame = 0; frame < 40; frame++, Host.Step())
+        {
+            var (shown, covered) = (ShownBounds.Of(gain.Rect), ShownBounds.Of(panel.Require<RectTransform>()));
+            Assert.False(shown.Overlaps(covered), $"frame {frame}: the gain at {shown} under the panel at {covered}");
+            Assert.Equal(plate.Min, AreaOver(ally).Min);
+        }
+    }
+
     private static Rect AreaOver(EntityRef hero) => AreaOf(WidgetOf(hero));
 
     private static Rect AreaOf(EntityRef widget) =>

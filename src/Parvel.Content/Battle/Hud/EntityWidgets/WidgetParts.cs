@@ -13,6 +13,9 @@ public static class WidgetParts
     /// <summary>What the gains keep clear beside the badge, whose disc they would seem to touch.</summary>
     private const float GainsRoom = 8;
 
+    /// <summary>How far the gains rise beside the badge on a new level.</summary>
+    private const float GainsRise = 20;
+
     /// <summary>How far left of its figure a gain's icon starts.</summary>
     private const float GainIconRoom = 20;
 
@@ -81,7 +84,7 @@ public static class WidgetParts
         );
         var levelUp = Clip("LevelUp", 2)
             .Track("Level", ClipProperty.Scale, (0, 1.5f), (0.2f, 1, Ease.OutBack))
-            .Slide("Gains", (0, 0), (1, 0, 20, 0, Ease.OutQuad))
+            .Slide("Gains", (0, 0), (1, 0, GainsRise, 0, Ease.OutQuad))
             .Fade("Gains", (0, 0), (0.1f, 1), (0.8f, 1), (1, 0))
             .Event(1, nameof(EntityWidgetLevelAnimator.HideGains));
         level._animation = holder.Add(new ClipPlayer { Clips = [levelUp], ResumesOnEnable = true });
@@ -90,6 +93,7 @@ public static class WidgetParts
             entityWidgetLevel = level,
             AddedHealthCountText = health,
             AddedPowerCountText = power,
+            gainsRise = GainsRise,
         };
         return holder.Size(size).Having(level).Having(animator);
     }
