@@ -175,22 +175,19 @@ public sealed class BaseBuildingsContent : ContentModule
     }
 
     /// <summary>
-    /// The tier's name carries its number, "Sawmill 3", which a notice would read as part of the name: the notices of a
-    /// later tier say the level, "Sawmill upgraded to level 3" and "Level 3 sawmill destroyed!", and the first tier's
-    /// say "Sawmill built" and "Sawmill destroyed!".
+    /// The tier's name carries its number, "Sawmill 3", which a notice would read as part of the name: the notices say
+    /// "Sawmill built" and "Sawmill upgraded", as every building's do, and the fall of a later tier says the level that
+    /// was lost, "Level 3 sawmill destroyed!".
     /// </summary>
     private static NotificationSettingsDictionary Notices(BuildingDesign design, int tier) =>
-        tier > 1
-            ? new()
-            {
-                [NotificationIdentifierMap.BuildingUpgraded] = new(design.Notice($"upgraded_{tier}")),
-                [NotificationIdentifierMap.BuildingDestroyed] = new(design.Notice($"destroyed_{tier}")),
-            }
-            : new()
-            {
-                [NotificationIdentifierMap.BuildingBuilt] = new(design.Notice("built")),
-                [NotificationIdentifierMap.BuildingDestroyed] = new(design.Notice("destroyed")),
-            };
+        new()
+        {
+            [NotificationIdentifierMap.BuildingBuilt] = new(design.Notice("built")),
+            [NotificationIdentifierMap.BuildingUpgraded] = new(design.Notice("upgraded")),
+            [NotificationIdentifierMap.BuildingDestroyed] = new(
+                design.Notice(tier > 1 ? $"destroyed_{tier}" : "destroyed")
+            ),
+        };
 
     private void Categorise(string building, BuildingTypeIdentifier type, BuildingDesign design) =>
         Container(building).With<BuildingTypeComponent>(kind => (kind.identifier, kind.sprite) = (type, design.Icon));

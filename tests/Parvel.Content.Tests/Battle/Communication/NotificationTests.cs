@@ -36,7 +36,7 @@ public sealed class NotificationTests() : HudWidgetFixture("Notifications")
     [Theory]
     [InlineData(BuildingBuilt, "Building_Economy_Wood_T1", "Sawmill built")]
     [InlineData(BuildingDestroyed, "Building_Economy_Stone_T1", "Quarry destroyed!")]
-    [InlineData(BuildingUpgraded, "Building_Economy_Wood_T3", "Sawmill upgraded to level 3")]
+    [InlineData(BuildingUpgraded, "Building_Economy_Wood_T3", "Sawmill upgraded")]
     [InlineData(BuildingDestroyed, "Building_Economy_Wood_T3", "Level 3 sawmill destroyed!")]
     public void AnIncomeBuildingsNoticeReadsItsNumberAsALevelNotAsPartOfItsName(int type, string kind, string sign)
     {
