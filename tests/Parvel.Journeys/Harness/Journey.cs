@@ -171,6 +171,7 @@ public abstract partial class Journey
         try
         {
             Linger(settleSeconds);
+            UntilListsRest();
 
             // The developer's figures are taken at a fixed step, which then counts the frame drawn before it.
             var afterDrawing = Client.Host.Time.FixedElapsed;
@@ -183,6 +184,34 @@ public abstract partial class Journey
         }
 
         Client.SavePicture(Path.Combine(folder, $"{name}.png"));
+    }
+
+    /// <summary>
+    /// Waits while a list in sight still glides, such as the shop's strip on its way to a tab's section, so that a
+    /// picture shows it where it comes to rest and not cut by its edge on the way.
+    /// </summary>
+    private void UntilListsRest()
+    {
+        Dictionary<ScrollView, Vector2> last = [];
+        Until(
+            () =>
+            {
+                var isMoving = false;
+                foreach (var list in Scenes.FindAll<ScrollView>())
+                {
+                    if (!list.SceneObject.ActiveInHierarchy)
+                        continue;
+
+                    var at = list.Content.ScreenRect.Min;
+                    isMoving |= !last.TryGetValue(list, out var before) || Vector2.Distance(before, at) > 0.25f;
+                    last[list] = at;
+                }
+
+                return !isMoving;
+            },
+            "the lists in sight have come to rest",
+            seconds: 5
+        );
     }
 
     /// <summary>Fails a journey that takes a picture another journey of the same tour took, which one of them would lose.</summary>
