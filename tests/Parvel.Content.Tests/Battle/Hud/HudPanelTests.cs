@@ -293,6 +293,18 @@ public sealed class HudPanelTests : HudFixture
         Assert.Equal(DeathWidgetComponent.UNKNOWN_STATE, window.StateGroup.State);
     }
 
+    /// <summary>The window opens a while after the death, and names the killer from its first frame, not the unknown's skull.</summary>
+    [Fact]
+    public void TheDeathWindowNamesTheKillerInTheFrameThatItOpens()
+    {
+        var window = Panel("DeathWindow").Require<DeathWidgetComponent>();
+        var tower = Structure(new IconComponent { iconRef = "shield" });
+        Kill(Hero, backInMs: 5000, new EntityResolver { Guid = tower.GUID, Components = [] });
+
+        Host.RunUntil(() => window.SceneObject.ActiveInHierarchy);
+        Assert.Equal(DeathWidgetComponent.ITEM_STATE, window.StateGroup.State);
+    }
+
     private static void Kill(EntityRef hero, ulong backInMs, EntityResolver killer = default)
     {
         hero.GetOrAddComponent<ResurrectionCostComponent>().ResurrectionTs = backInMs;

@@ -8,7 +8,9 @@ public sealed class DeathWidgetSystem
         IUpdatable,
         IReactGlobalCommand<ShowUIObjectCommand>
 {
-    /// <summary>Lets the server's last word on the dead and the killer arrive.</summary>
+    /// <summary>
+    /// Lets the server's last word on the dead and the killer arrive, where the window opens on a death just learnt of.
+    /// </summary>
     private const int SyncDelayMs = 100;
 
     private DeathWidgetComponent deathWidgetComponent = null!;
@@ -16,7 +18,7 @@ public sealed class DeathWidgetSystem
     public override void InitSystem()
     {
         deathWidgetComponent = Owner.RequireView<DeathWidgetComponent>();
-        DescribeDeath().Forget();
+        DescribeDeath(afterSync: true).Forget();
     }
 
     public void UpdateLocal()
@@ -25,19 +27,25 @@ public sealed class DeathWidgetSystem
             deathWidgetComponent.UpdateTimer(seconds);
     }
 
+    /// <summary>
+    /// The window is shown once the death has stood for a while (<see cref="CharacterDeathSystem"/>), longer than the
+    /// server takes to say who the killer was: it names him in the frame that it opens, and does not show the unknown
+    /// killer's skull first, for as long as a wait would last.
+    /// </summary>
     public void CommandGlobalReact(ShowUIObjectCommand command)
     {
         if (command.UIIdentifier == UIIdentifierMap.DeathWindowUIIdentifier)
-            DescribeDeath().Forget();
+            DescribeDeath(afterSync: false).Forget();
     }
 
-    private async Task DescribeDeath()
+    private async Task DescribeDeath(bool afterSync)
     {
         deathWidgetComponent.ClearDeathLog();
         if (!LazyMainCharacter.Get().ContainsMask(QMasks.DeathTagComponent))
             return;
 
-        await Owner.World.Timers.Wait(SyncDelayMs);
+        if (afterSync)
+            await Owner.World.Timers.Wait(SyncDelayMs);
         if (!Owner.IsAlive() || LazyMainCharacter.Get().GetDeathTagComponent() is not { } death)
             return;
 
