@@ -171,6 +171,22 @@ public sealed class HudPanelTests : HudFixture
         Assert.Equal(TeammateEntityWidgetProvider.DISCONNECT_STATE, panel.GetChild(0).Require<StateGroup>().State);
     }
 
+    /// <summary>Two teammates may play one class: the tooltip over a card names whose hero it is, as the card does.</summary>
+    [Fact]
+    public void ATeammatesTooltipIsHeadedByHisNameOverHisClass()
+    {
+        var mate = Neighbour(faction: 0);
+        Seat(faction: 0, slot: 0, Hero, "Me");
+        Seat(faction: 0, slot: 1, mate, "Mate");
+        Host.RunFor(0.5f);
+
+        var tooltip = Panel("Teammates").GetChild(0).GetInChildren<TeammateTooltip>(includeInactive: true)!;
+        Assert.True(tooltip.TryGetData(out var data));
+        Assert.Equal(new TooltipNameTitle("Mate"), data![0]);
+        Assert.Equal("class_farmer", Assert.IsType<TooltipDescription>(data[1]).Description);
+        Assert.DoesNotContain(data, part => part is TooltipTitle);
+    }
+
     [Fact]
     public void TheWholeEnemyTeamStandsBesideTheClockAndItsFallenUnderIt()
     {
