@@ -77,13 +77,15 @@ public sealed class Clans : IFeature
         clan.JoinType = fields.JoinType ?? ClanJoinDescription.Public;
         clan.Language = fields.Language ?? ClanLanguageDescription.English;
         Tell(id, new ClanCreatedHistoryData());
+        // The news of the founding is the founder's; that he joined what he founded would follow it as though he came later.
         if (leader is not null)
-            Join(id, clan, leader, ClanRankDescription.Leader);
+            Join(id, clan, leader, ClanRankDescription.Leader, told: false);
         return (id, clan);
     }
 
     /// <summary>Makes a player a member, and drops whatever they had asked of or been offered by clans.</summary>
-    public void Join(string id, ClanData clan, Account account, ClanRankDescription rank)
+    /// <param name="told">Whether the clan's news says that they joined.</param>
+    public void Join(string id, ClanData clan, Account account, ClanRankDescription rank, bool told = true)
     {
         var progress = account.Progress;
         ForgetOffers(account);
@@ -94,7 +96,8 @@ public sealed class Clans : IFeature
         member.Online = sessions.Of(account, RoleNames.User).Any();
         progress.UserClan.CurrentClan.Set(id, clan);
         member.User.Clan.Set(progress.UserClan.CurrentClan);
-        Tell(id, new UserAddedHistoryData(progress.Name));
+        if (told)
+            Tell(id, new UserAddedHistoryData(progress.Name));
     }
 
     /// <summary>Adds a member who has no account, as seeded clans have.</summary>

@@ -143,10 +143,15 @@ public sealed class ClanTests : ServerFixture
             .Select(page => page.Select(item => item.Data).ToList())
             .ToList();
         var ids = pages.SelectMany(page => page.Select(item => item.Id)).ToList();
-        Assert.Equal([10, 10, 10, 0], pages.Select(page => page.Count));
+        // The founding and the 28 who joined after: the leader's own joining is the founding's news, not one more.
+        Assert.Equal([10, 10, 9, 0], pages.Select(page => page.Count));
         Assert.Equal(ids.OrderByDescending(id => id), ids);
-        Assert.Equal(30, ids.Distinct().Count());
+        Assert.Equal(29, ids.Distinct().Count());
         Assert.IsType<ClanCreatedHistoryData>(pages[2][^1]);
+        Assert.DoesNotContain(
+            pages.SelectMany(page => page).OfType<UserAddedHistoryData>(),
+            added => added.UserName == leader.Progress.Name
+        );
     }
 
     private static bool Wait(TestClient player)
