@@ -188,11 +188,27 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
             new HideUISystem()
         );
 
-        Press(Key.Enter);
+        // By its button: the key, while a card is open, is the card's.
+        View.Require<ChatPanelMonoComponent>().OpenButton.Button.Click();
         Settle();
 
         Assert.True(View.Require<ChatPanelMonoComponent>().IsChatOpened);
         Assert.Equal((false, true), (card.IsAlive(), window.IsAlive()));
+    }
+
+    [Fact]
+    public void EnterLeavesAnOpenCardBesideTheHeroItsKeyAndOpensThePanelOnceTheCardIsAway()
+    {
+        var panel = View.Require<ChatPanelMonoComponent>();
+        var card = Spawn(new UITagComponent(), new UIWindowTagComponent(), new HideUISystem());
+
+        Press(Key.Enter);
+        Assert.Equal((false, true), (panel.IsChatOpened, card.IsAlive()));
+
+        card.QovaDestroy();
+        Settle();
+        Press(Key.Enter);
+        Assert.True(panel.IsChatOpened);
     }
 
     private void Hear(EntityRef sender, string text, byte channel = BattleAllChannel) =>

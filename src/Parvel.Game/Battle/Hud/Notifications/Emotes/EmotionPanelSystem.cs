@@ -21,8 +21,12 @@ public sealed class EmotionPanelSystem
     public void CommandGlobalReact(InputStartedCommand command)
     {
         var input = command.Context;
+        // An open card of a place takes the key for its own button, which the chat would put away with it.
         if (input.IsOpenChat() && !inputIsLocked)
-            TogglePanel();
+        {
+            if (Owner.World.GetSingleSystem<UISystem>()?.IsCardOpen() is not true)
+                TogglePanel();
+        }
         else if (input.IsSwitchChatChannel() && panel.IsChatOpened)
             Owner.World.GetSingleSystem<BattleChatPanelSystem>()?.OnSwitchChannel();
         else if (panel.IsEmotionsOpened && !inputIsLocked && IsSkillKey(input))
