@@ -1,9 +1,9 @@
 namespace Components;
 
 /// <summary>
-/// Marks a panel of the HUD that a window covering the HUD would cut across, as those along the screen's top: it is put
-/// away while such a window is open. It is faded out and let go of the pointer, not switched off, so that its clips and
-/// the figures written to it while it is away are whole when it comes back.
+/// Marks a panel of the HUD that a window covering the HUD may cut across, as those along the screen's top and foot:
+/// it is put away while such a window stands over it. It is faded out and let go of the pointer, not switched off, so
+/// that its clips and the figures written to it while it is away are whole when it comes back.
 /// </summary>
 public sealed class PutAwayUnderWindows : UiBehaviour
 {
@@ -11,6 +11,18 @@ public sealed class PutAwayUnderWindows : UiBehaviour
     private (float Alpha, bool Interactable, bool BlocksRaycasts) before;
 
     public bool IsAway { get; private set; }
+
+    /// <summary>What the panel shows, or would show were it not away.</summary>
+    public Rect Shown()
+    {
+        if (!IsAway || !group.IsAlive())
+            return ShownBounds.Of(Rect);
+
+        group.Alpha = before.Alpha;
+        var shown = ShownBounds.Of(Rect);
+        group.Alpha = 0;
+        return shown;
+    }
 
     public void PutAway()
     {

@@ -23,7 +23,9 @@ public sealed class UISystem
 
     public ConcurrencyList<EntityRef> uiCurrents { get; private set; } = null!;
     public ConcurrencyList<EntityRef> uiWindows { get; private set; } = null!;
-    private ConcurrencyList<EntityRef> hudCovers = null!;
+
+    /// <summary>The open UIs that lie over the HUD, as a window or the loading screen does.</summary>
+    public ConcurrencyList<EntityRef> HudCovers { get; private set; } = null!;
 
     private bool CanOpen => isLoaded && isReady;
 
@@ -31,7 +33,7 @@ public sealed class UISystem
     {
         uiCurrents = Owner.World.Filter(QMasks.UITagComponent);
         uiWindows = Owner.World.Filter(new FilterMask(QMasks.UIWindowTagComponent, QMasks.UITagComponent));
-        hudCovers = Owner.World.Filter(new FilterMask(QMasks.UICoversHudTagComponent, QMasks.UITagComponent));
+        HudCovers = Owner.World.Filter(new FilterMask(QMasks.UICoversHudTagComponent, QMasks.UITagComponent));
         LoadBluePrints().Forget();
     }
 
@@ -47,7 +49,7 @@ public sealed class UISystem
     public bool IsCardOpen() => uiWindows.Any(window => !window.ContainsMask(QMasks.UICoversHudTagComponent));
 
     /// <summary>Some open UI lies over the HUD, as a window or the loading screen does.</summary>
-    public bool IsHudCovered() => hudCovers.Count > 0;
+    public bool IsHudCovered() => HudCovers.Count > 0;
 
     public bool IsUiExists(UIIdentifier identifier) => IsUiExists(identifier.Id);
 

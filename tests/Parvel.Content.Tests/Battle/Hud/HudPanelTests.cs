@@ -56,42 +56,54 @@ public sealed class HudPanelTests : HudFixture
         connections.AddQovaComponent(new ConnectionsHolderComponent());
         connections.Init();
         var hud = Open(Assets.Get<SceneObject>("Screen_MainUIIdentifier"));
-        hud.Require<ActorInitModuleBehaviour>().EntityRef.Init();
+        var controls = Open(Assets.Get<SceneObject>("Screen_InputControlsUIIdentifier"));
+        foreach (var screen in (SceneObject[])[hud, controls])
+            screen.Require<ActorInitModuleBehaviour>().EntityRef.Init();
         Settle();
-        var before = ShownPanels(hud);
+        var before = ShownPanels(hud, controls);
         Assert.Contains("Minimap", before);
 
-        var window = Open(Ui.Window(1000, 660, Ui.TitleBar("class_choice_title", out _), Ui.Spacer()));
-        var cover = World.EntityPool.Pop("Window");
-        cover.AddQovaComponent(new UITagComponent());
-        cover.AddQovaComponent(new UICoversHudTagComponent());
-        cover.Init();
-        Settle();
-
-        var frame = ShownBounds.Of(window.FindDescendant("Frame")!.Require<RectTransform>());
-        var cut = new List<string>();
-        foreach (var panel in hud.Children.ToArray().Where(panel => panel.Name != HudContent.WidgetHolder))
+        // As high as the class choice, and as small as a workshop's card, which leaves the strip in sight.
+        foreach (var (size, cuts) in ((Vector2, bool)[])[(new(1000, 660), true), (new(620, 380), false)])
         {
-            var parts = new List<Rect>();
-            ShownBounds.Split(panel.Require<RectTransform>(), frame.Width * frame.Height / 8, parts);
-            cut.AddRange(
-                parts
-                    .Where(part => part.Overlaps(frame) && !part.Intersection(frame).Size.IsNear(part.Size))
-                    .Select(part => $"{panel.Name} at {part}")
-            );
-        }
-        Assert.Empty(cut);
+            var window = Open(Ui.Window(size.X, size.Y, Ui.TitleBar("class_choice_title", out _), Ui.Spacer()));
+            var cover = World.EntityPool.Pop("Window");
+            cover.AddQovaComponent(new UITagComponent());
+            cover.AddQovaComponent(new UICoversHudTagComponent());
+            cover.AddQovaComponent(new ViewComponent { SceneObject = window });
+            cover.Init();
+            Settle();
 
-        World.Command(new DestroyEntityWorldCommand(cover));
-        window.DestroyNow();
-        Settle();
-        Assert.Equal(before, ShownPanels(hud));
+            var frame = ShownBounds.Of(window.FindDescendant("Frame")!.Require<RectTransform>());
+            var cut = new List<string>();
+            foreach (var panel in Panels(hud, controls).Where(panel => panel.Name != HudContent.WidgetHolder))
+            {
+                var parts = new List<Rect>();
+                ShownBounds.Split(panel.Require<RectTransform>(), frame.Width * frame.Height / 8, parts);
+                cut.AddRange(
+                    parts
+                        .Where(part => part.Overlaps(frame) && !part.Intersection(frame).Size.IsNear(part.Size))
+                        .Select(part => $"{panel.Name} at {part}")
+                );
+            }
+            Assert.Empty(cut);
+            if (!cuts)
+                Assert.Equal(before, ShownPanels(hud, controls));
+
+            World.Command(new DestroyEntityWorldCommand(cover));
+            window.DestroyNow();
+            Settle();
+            Assert.Equal(before, ShownPanels(hud, controls));
+        }
     }
 
-    private static string[] ShownPanels(SceneObject hud) =>
+    /// <summary>The HUD's panels, and the controls' bar and actions, which stand on a screen of their own.</summary>
+    private static SceneObject[] Panels(SceneObject hud, SceneObject controls) =>
+        [.. hud.Children, .. controls.GetAllInChildren<PutAwayUnderWindows>(true).Select(part => part.SceneObject)];
+
+    private static string[] ShownPanels(SceneObject hud, SceneObject controls) =>
         [
-            .. hud
-                .Children.ToArray()
+            .. Panels(hud, controls)
                 .Where(panel => !ShownBounds.Of(panel.Require<RectTransform>()).IsEmpty)
                 .Select(panel => panel.Name),
         ];

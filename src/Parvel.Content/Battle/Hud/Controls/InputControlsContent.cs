@@ -39,7 +39,8 @@ public sealed class InputControlsContent : ContentModule
             .System<InputKeyBindingsUIUpdatingSystem>()
             .System<InputMoveUIShowHideSystem>()
             .System<PlatformDependencyRecreateWidgetSystem>()
-            .System<HeroControlsUnderCoverSystem>();
+            .System<HeroControlsUnderCoverSystem>()
+            .System<HudUnderWindowsSystem>();
     }
 
     private static SceneObject WhileHeroActs(params SceneObject[] controls) =>
@@ -108,11 +109,16 @@ public sealed class InputControlsContent : ContentModule
     private SceneObject Desktop()
     {
         var descriptions = Descriptions(SkillDescriptions.OverTheBar(out var infoButton), infoButton);
+        // A window as high as the screen would cut across the bar and the actions at its foot.
         var actions = Actions(showsKeys: true)
             .At(Align.Bottom, AbilityButtons.BarWidth / 2 + Theme.Gap, ActionsHeight)
-            .Pivot(Align.BottomLeft);
+            .Pivot(Align.BottomLeft)
+            .Having(new PutAwayUnderWindows());
         return Overlay(
-                AbilityButtons.Bar(DesktopButton, infoButton).At(Align.Bottom, 0, AbilityButtons.Lift),
+                AbilityButtons
+                    .Bar(DesktopButton, infoButton)
+                    .At(Align.Bottom, 0, AbilityButtons.Lift)
+                    .Having(new PutAwayUnderWindows()),
                 WhileHeroActs(actions, MoveKeys()),
                 descriptions
             )
