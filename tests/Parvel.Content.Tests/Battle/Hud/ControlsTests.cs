@@ -101,6 +101,16 @@ public sealed class ControlsTests : HeroFixture
         }
         Assert.Equal(ClassChoiceContent.ClassIcons.Select(icon => icon.Name).Order(), classes.Order());
         Assert.All(classes, name => Assert.StartsWith("class-", name));
+
+        // Once he has a class, the point stands for that one, not for whichever comes next.
+        hero.GetClassInfoComponent().ReplaceClass(ClassIdentifierMap.WarriorClass, ClassTierIdentifierMap.ClassTier_1);
+        classes.Clear();
+        for (var moment = 0; moment < 30; moment++)
+        {
+            classes.Add(IconOf(AbilityChangeHero)?.Name);
+            Host.RunFor(0.25f);
+        }
+        Assert.Equal(["class-warrior"], classes);
     }
 
     [Theory]

@@ -128,6 +128,7 @@ internal static class ContextButtons
                 GearAction = AbilityTypeIdentifierMap.PickUpEquipment,
                 GearIcons = [.. Enumerable.Range(0, 4).Select(tier => Icons.Get($"gear-{tier}"))],
                 ClassAction = AbilityTypeIdentifierMap.AbilityChangeHero,
+                Classes = [.. ClassChoiceContent.Classes],
                 ClassIcons = [.. ClassChoiceContent.ClassIcons],
             }
         );

@@ -2,7 +2,8 @@ namespace Components;
 
 /// <summary>
 /// Shows on a slot what its action gives, where one icon per action cannot: gear on the ground shows the gear of its own
-/// tier, and the class point, where any class can be taken, shows each of the classes in turn.
+/// tier, and the class point shows the hero's own class once he has one, and each of the classes in turn while he has
+/// none yet.
 /// </summary>
 public sealed class ContextActionIcon : Behaviour
 {
@@ -12,8 +13,9 @@ public sealed class ContextActionIcon : Behaviour
     public int GearAction;
     public Sprite?[] GearIcons = [];
 
-    /// <summary>The action that takes a class, and the icons of the classes that can be taken.</summary>
+    /// <summary>The action that takes a class, the classes that can be taken, and their icons in the same order.</summary>
     public int ClassAction;
+    public int[] Classes = [];
     public Sprite?[] ClassIcons = [];
     public float SecondsPerClass = 1.2f;
 
@@ -24,7 +26,16 @@ public sealed class ContextActionIcon : Behaviour
         if (!Slot.IsActive)
             return;
 
-        if (Slot.AbilityId == ClassAction && ClassIcons.Length > 0)
+        if (
+            Slot.AbilityId == ClassAction
+            && Array.IndexOf(Classes, ClassOfHero()) is var own and >= 0
+            && own < ClassIcons.Length
+        )
+        {
+            shownFor = 0;
+            Show(ClassIcons[own]);
+        }
+        else if (Slot.AbilityId == ClassAction && ClassIcons.Length > 0)
         {
             shownFor += Time.Delta;
             Show(ClassIcons[(int)(shownFor / SecondsPerClass) % ClassIcons.Length]);
@@ -38,6 +49,11 @@ public sealed class ContextActionIcon : Behaviour
     }
 
     private Sprite? GearOf(int tier) => tier >= 0 && tier < GearIcons.Length ? GearIcons[tier] : null;
+
+    private static int ClassOfHero() =>
+        LazyMainCharacter.TryGet(out var hero) && hero.GetClassInfoComponent() is { } info
+            ? info.GetBaseClass().ClassId
+            : 0;
 
     private static int TierOfTarget() =>
         LazyMainCharacter.TryGet(out var hero)
