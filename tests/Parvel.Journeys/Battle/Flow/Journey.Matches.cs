@@ -34,16 +34,30 @@ public abstract partial class Journey
         WalkTo(hallPosition - outward * ShotAtTheHall);
         AimAt(hallPosition);
         Hold(MouseButton.Left);
+        var shotFrom = HeroPosition;
 
         // The camera may still be catching up with the hero.
-        Until(
-            () =>
-            {
-                AimAt(hallPosition);
-                return Sees("Victory!");
-            },
-            $"{match} is won"
-        );
+        try
+        {
+            Until(
+                () =>
+                {
+                    AimAt(hallPosition);
+                    return Sees("Victory!");
+                },
+                $"{match} is won"
+            );
+        }
+        catch (JourneyException failure)
+        {
+            // Where he shot from and stands, and whether his shots mined instead, tell a blocked shot from a slow one.
+            if (!LazyMainCharacter.TryGet(out var hero))
+                throw;
+            var carried = hero.GetStoredGoodsStackComponent()?.Count ?? 0;
+            throw new JourneyException(
+                $"{failure.Message} He shot from {shotFrom}, stands at {PositionOf(hero)} and carries {carried} pieces; the hall is at {hallPosition}."
+            );
+        }
         Release(MouseButton.Left);
         Click("Continue");
         SeeMenu();
