@@ -176,6 +176,45 @@ public sealed class WidgetSpacingTests
         Assert.True(areas[0] == new Rect(placedX, placedY, 128, 128), $"{why}: {areas[0]}");
     }
 
+    [Theory]
+    [InlineData("past the top, beside the panel", 300, 900, 436 + 4 + 64, 720 - 4 - 128 + 64 - 28, true, false)]
+    [InlineData("past the left, under the panel", -400, 600, 4 + 64, 587 - 4 - 128 + 64 - 28, false, true)]
+    [InlineData("past the top, where the edge is clear", 900, 900, 964, 720 - 4 - 128 + 64 - 28, true, false)]
+    [InlineData("past the bottom right corner", 1600, -300, 1280 - 4 - 128 + 64, 4 + 64 - 28, true, true)]
+    public void An_arrow_at_a_place_out_of_sight_turned_to_it_has_its_disc_against_the_edge_clear_of_the_panel(
+        string why,
+        float x,
+        float y,
+        float tipX,
+        float tipY,
+        bool byTopOrFoot,
+        bool byASide
+    )
+    {
+        // The tutorial's hint in the top left corner, and the arrow as the spreading leaves it: upright, with its
+        // shadow's room, at the edge on the place's side. Turned to the place, its disc would stand well in from the edge.
+        const float Lift = 28;
+        Rect[] hud = [new(16, 587, 420, 117)];
+        var thing = new Vector2(x, y);
+
+        var tip = WidgetSpacing.AgainstTheEdge(thing, new Vector2(tipX, tipY), Lift, Screen, hud, []);
+
+        var disc = WidgetSpacing.DiscOf(thing, tip, Lift);
+        var reach = new Rect(disc.X - Lift, disc.Y - Lift, 2 * Lift, 2 * Lift);
+        var edge = WidgetSpacing.EdgeMargin;
+        if (byTopOrFoot)
+            Assert.True(
+                Math.Abs(y > 0 ? Screen.YMax - reach.YMax - edge : reach.Y - edge) < 1,
+                $"{why}: the disc {reach} stands off the edge"
+            );
+        if (byASide)
+            Assert.True(
+                Math.Abs(x > 0 ? Screen.XMax - reach.XMax - edge : reach.X - edge) < 1,
+                $"{why}: the disc {reach} stands off the side"
+            );
+        Assert.False(reach.Overlaps(hud[0]), $"{why}: the disc {reach} is over the panel");
+    }
+
     [Fact]
     public void A_plate_that_steps_out_from_under_a_panel_stays_on_its_heros_side_of_it()
     {

@@ -354,6 +354,68 @@ public static class WidgetSpacing
         return best;
     }
 
+    /// <summary>
+    /// Where the tip of a pointer at a thing beyond the screen's edge goes, so that its disc, turned to the thing, stands
+    /// against the edges that the thing lies beyond. It was spread upright and with the room of its shadow, which leave
+    /// the disc, once turned to point out of the screen, a disc's width and more in from the edge, beside a panel there
+    /// rather than at the edge. It stays where it is where the disc would come over a panel or another widget there.
+    /// </summary>
+    /// <param name="thing">Where the thing is on the screen's plane, beyond its edge.</param>
+    /// <param name="tip">Where the spreading put the pointer's tip.</param>
+    /// <param name="lift">From the tip to the disc's middle, which is as far as the disc reaches round its middle.</param>
+    /// <param name="others">The other widgets, as they were spread.</param>
+    public static Vector2 AgainstTheEdge(
+        Vector2 thing,
+        Vector2 tip,
+        float lift,
+        Rect screen,
+        ReadOnlySpan<Rect> hud,
+        ReadOnlySpan<Rect> others
+    )
+    {
+        var room = screen.Grown(-EdgeMargin - lift);
+        var (beyondX, beyondY) = (
+            thing.X < screen.X || thing.X > screen.XMax,
+            thing.Y < screen.Y || thing.Y > screen.YMax
+        );
+        Span<(bool X, bool Y)> ways = [(beyondX, beyondY), (false, beyondY), (beyondX, false)];
+        foreach (var (alongX, alongY) in ways)
+        {
+            if (!alongX && !alongY)
+                continue;
+
+            // The turn follows the move, so the disc is brought to the edge in a few steps.
+            var moved = tip;
+            for (var step = 0; step < 4; step++)
+            {
+                var disc = DiscOf(thing, moved, lift);
+                var wanted = new Vector2(
+                    !alongX ? disc.X
+                        : thing.X < screen.X ? room.X
+                        : room.XMax,
+                    !alongY ? disc.Y
+                        : thing.Y < screen.Y ? room.Y
+                        : room.YMax
+                );
+                moved += wanted - disc;
+            }
+
+            var reach = DiscOf(thing, moved, lift);
+            var area = new Rect(reach.X - lift, reach.Y - lift, 2 * lift, 2 * lift);
+            if (IsWithin(area, screen) && IsClear(area, others, hud))
+                return moved;
+        }
+
+        return tip;
+    }
+
+    /// <summary>The middle of a pointer's disc, which turns about its tip to face away from the thing.</summary>
+    public static Vector2 DiscOf(Vector2 thing, Vector2 tip, float lift)
+    {
+        var away = tip - thing + Vector2.UnitY * lift;
+        return away == Vector2.Zero ? tip + Vector2.UnitY * lift : tip + Vector2.Normalize(away) * lift;
+    }
+
     /// <summary>Moved the least way to lie whole on the screen, where it fits.</summary>
     private static Rect OnScreen(Rect area, Rect screen) =>
         area with

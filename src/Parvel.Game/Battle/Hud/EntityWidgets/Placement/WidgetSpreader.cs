@@ -45,6 +45,7 @@ public sealed class WidgetSpreader(World world)
     private bool[] pointing = new bool[32];
     private bool[] atTheEdge = new bool[32];
     private readonly List<Rect> heroAndHud = [];
+    private readonly List<Rect> others = [];
     private float hudAge = float.PositiveInfinity;
     private int hudChanges = -1;
     private bool settling;
@@ -115,7 +116,33 @@ public sealed class WidgetSpreader(World world)
             if (areas[index].IsEmpty)
                 Park(widgets[index]);
             else
-                Move(widgets[index], areas[index].Min - widgets[index].Area.Min, screen);
+                Move(widgets[index], SpreadBy(index, screen), screen);
+    }
+
+    /// <summary>
+    /// How far the spreading moved a widget; an arrow at a thing out of sight goes on to the edge, where its disc, turned
+    /// to the thing, stands against it rather than the width of its shadow and of its turn in from it.
+    /// </summary>
+    private Vector2 SpreadBy(int index, Rect screen)
+    {
+        var (widget, by) = (widgets[index], areas[index].Min - widgets[index].Area.Min);
+        if (!atTheEdge[index] || widget.Entity.FindView<HighlightPointerMonoComponent>() is not { } marker)
+            return by;
+
+        others.Clear();
+        for (var other = 0; other < widgets.Count; other++)
+            if (other != index)
+                others.Add(areas[other]);
+        var thing = widget.Anchor.AsVector2();
+        var tip = WidgetSpacing.AgainstTheEdge(
+            thing,
+            thing + by,
+            marker.lift,
+            screen,
+            CollectionsMarshal.AsSpan(hud),
+            CollectionsMarshal.AsSpan(others)
+        );
+        return tip - thing;
     }
 
     /// <summary>
