@@ -29,6 +29,36 @@ public sealed class PictureTests : WindowFixture
     }
 
     [Fact]
+    public void AFlashPalesAModelButKeepsItsColoursAndShadingApart()
+    {
+        var camera = new SceneObject { Position = new(0, 12, -8), EulerAngles = new(55, 0, 0) }
+            .Spawn()
+            .Add<Camera>();
+        SceneObject.Create("Sun").Add(new Sunlight { Direction = new Vector3(0.3f, -1, 0.2f) });
+        var green = Floor(new Vector3(-2, 0, 1), 1, Color.Hex(0x2E7D32));
+        var leaf = Floor(new Vector3(2, 0, 1), 1, Color.Hex(0x8BC34A));
+        var slope = Floor(new Vector3(0, 0, 4), 1, Color.Hex(0x2E7D32));
+        slope.SceneObject.EulerAngles = new Vector3(0, 0, 60);
+        Vector3[] places = [new(-2, 0, 1), new(2, 0, 1), new(0, 0, 4)];
+        var points = places.Select(place => camera.WorldToScreen(place).XY).ToArray();
+        var plain = Look(points);
+
+        foreach (var renderer in new[] { green, leaf, slope })
+            renderer.Material.SetFloat(MaterialProperty.HitLight, 1);
+        var flashed = Look(points);
+
+        Assert.All(Enumerable.Range(0, 3), at => Assert.True(Brightness(flashed[at]) > Brightness(plain[at]) + 0.1f));
+        // Two paints, and one paint under sun and under shade, are still told apart at the height of the flash.
+        Assert.True(Difference(flashed[0], flashed[1]) > Difference(plain[0], plain[1]) / 3);
+        Assert.True(Difference(flashed[0], flashed[2]) > Difference(plain[0], plain[2]) / 3);
+    }
+
+    private static float Brightness(Color color) => (color.R + color.G + color.B) / 3;
+
+    private static float Difference(Color a, Color b) =>
+        MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
+
+    [Fact]
     public void AModelInTheUiIsClippedByItsMaskAndFadedByItsGroup()
     {
         var frame = Node(Canvas(), new Vector2(100));

@@ -84,10 +84,14 @@ void main() {
     sun = sunColor.rgb * (max(dot(n, toSunAndShadowPixel.xyz), 0.0) * clearSky(world.xz) * (1.0 - glow));
 #endif
 
+    // A flash pales the paint and lifts the light toward white but keeps the sun and shade on it, so a struck model
+    // still shows its faces and colours instead of a flat white shape.
     float alpha = paint.a * color.a;
-    float flash = tintAndFlash.w * 0.85;
-    base = vec4(mix(albedo * ambient + added, vec3(1.0), flash), 1.0) * alpha;
-    sun *= albedo * (1.0 - flash) * alpha;
+    float flash = tintAndFlash.w;
+    albedo = mix(albedo, vec3(1.0), flash * 0.35);
+    float lift = flash * 0.35;
+    base = vec4(mix(albedo * ambient + added, vec3(1.0), lift), 1.0) * alpha;
+    sun *= albedo * (1.0 - lift) * alpha;
 #ifdef SHADOWS
     sunlit = sun;
     // Looking the shadow up a little off the face keeps the face from shading itself.
