@@ -75,7 +75,9 @@ public sealed class KeyBindingsWindowContent : ContentModule
 
     private static SceneObject Binding(string term, string action, int index = InputBindingsExtensions.OnlyBinding)
     {
-        var refusal = Caption("keys_refused").Colored(Theme.Orange).Set<CanvasGroup>(group => group.Alpha = 0);
+        var refusal = Caption(out var why, "keys_refused")
+            .Colored(Theme.Orange)
+            .Set<CanvasGroup>(group => group.Alpha = 0);
         var fades = refusal.Add(
             new ClipPlayer
             {
@@ -102,6 +104,8 @@ public sealed class KeyBindingsWindowContent : ContentModule
                     bindingIndex = index,
                     input = key,
                     notificationPanel = fades.Plays("resting", "wrong"),
+                    refusal = why,
+                    Title = term,
                 }
             );
     }

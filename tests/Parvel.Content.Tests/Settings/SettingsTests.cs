@@ -100,18 +100,27 @@ public sealed class SettingsTests : ClientScreensFixture
         }
     }
 
+    /// <summary>A refusal names the line that holds the key, which the player has to rebind first.</summary>
     [Theory]
-    [InlineData(Key.UpArrow, "Up", "<Keyboard>/upArrow")]
-    [InlineData(Key.Q, "W", "")]
-    [InlineData(Key.Escape, "W", "")]
-    [InlineData(Key.NumpadEnter, "W", "")]
-    public void A_key_is_rebound_and_stored_unless_it_is_taken_or_reserved(Key key, string shown, string stored)
+    [InlineData(Key.UpArrow, "Up", "<Keyboard>/upArrow", null)]
+    [InlineData(Key.Q, "W", "", "Taken by First skill")]
+    [InlineData(Key.A, "W", "", "Taken by Move left")]
+    [InlineData(Key.Escape, "W", "", "That key is kept for the game")]
+    [InlineData(Key.NumpadEnter, "W", "", "That key is kept for the game")]
+    public void A_key_is_rebound_and_stored_unless_it_is_taken_or_reserved(
+        Key key,
+        string shown,
+        string stored,
+        string? refusal
+    )
     {
         var moveUp = SelectFirstKey(out var window);
         Press(key);
 
         Assert.Equal((shown, stored), (moveUp.input.Text, Platform.Preferences.GetString("Input.Move.0")));
         Assert.Equal(stored == "" ? 1 : 0, moveUp.notificationPanel.State);
+        if (refusal is not null)
+            Assert.Equal(refusal, moveUp.refusal.Text);
         Assert.True(moveUp.Action!.IsEnabled);
         var relaunched = StartContainer(InputContent.Input).GetInputActionsComponent();
         Assert.Equal(stored, relaunched.GetInputAction(InputNames.Move)!.Bindings[0].OverridePath);

@@ -81,6 +81,7 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
     {
         if (IsUsedTwice(binding.OverridePath) || IsForbidden(binding.OverridePath))
         {
+            element.refusal.Text = RefusalOf(element, binding.OverridePath);
             element.notificationPanel.State = Element.WrongState;
             binding.OverridePath = previousPath;
         }
@@ -90,6 +91,23 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
         UiSystem.ClearSelection();
         Leave(element);
         Owner.World.Command(new UpdateKeyBindingsCommand());
+    }
+
+    /// <summary>Names the line that holds the key, so that the player knows which to rebind first.</summary>
+    private string RefusalOf(Element element, string path)
+    {
+        if (IsForbidden(path))
+            return Localization.Translate("keys_reserved");
+
+        var holder = elements.FirstOrDefault(other =>
+            other != element
+            && other
+                .Action?.GetBinding(other.bindingIndex)
+                .EffectivePath.Equals(path, StringComparison.OrdinalIgnoreCase) == true
+        );
+        return holder is null
+            ? Localization.Translate("keys_refused")
+            : Localization.Format("keys_refused_by", Localization.Translate(holder.Title));
     }
 
     private void Leave(Element element)
