@@ -17,6 +17,47 @@ public sealed class TutorialNodeTests : ClientScreensFixture
         Spawn(new WaitAndCallbackSystem(), new DelayedActionsGlobalSystem());
     }
 
+    /// <summary>
+    /// A hint is read while the hero is at work, beside the place that it points to: none runs past two lines, with the
+    /// keys that are bound at the start, in any language.
+    /// </summary>
+    [Fact]
+    public void No_hint_of_the_controls_runs_past_two_lines_in_any_language()
+    {
+        var text = Show(Hint).RequireView<TutorialTextView>();
+        var (language, tooLong) = (Localization.Language, new List<string>());
+        try
+        {
+            foreach (var each in Language.All)
+            {
+                Localization.Language = each;
+                foreach (
+                    var (term, touch) in TutorialScript
+                        .TouchWording.SelectMany(pair => (string[])[pair.Key, pair.Value])
+                        .Select(term => (term, term.EndsWith("_touch", StringComparison.Ordinal)))
+                )
+                {
+                    // The touch words show where the device's state picks them, which a window of the test's does not.
+                    var label = text.Localize;
+                    if (touch)
+                        label.Term = term;
+                    else
+                        text.SetText(term);
+                    Host.RunFor(0.1f);
+                    var lines = MathF.Round(label.PreferredHeight / (Font.LineHeight * label.FontSize));
+                    if (lines > 2)
+                        tooLong.Add($"{lines} lines in {each.Code}: {label.PlainText}");
+                }
+            }
+        }
+        finally
+        {
+            Localization.Language = language;
+        }
+
+        Assert.Empty(tooLong);
+    }
+
     [Fact]
     public void An_arrow_and_a_hint_open_under_their_names_follow_their_thing_and_close_by_name()
     {

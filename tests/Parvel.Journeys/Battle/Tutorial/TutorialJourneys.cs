@@ -123,7 +123,7 @@ public sealed class TutorialJourneys : Journey
         TakeClassForFree("warrior");
 
         // The hint and the pointer over the skill ask for the same thing.
-        See("Defeat the enemy! Hold the left button to strike and press Q; if a circle shows, click where to use it");
+        See("Beat the foe with the left button and Q; click in a circle");
         Until(
             () => World.Filter(QMasks.CharacterTagComponent).Any(other => !other.EqualByFaction(Hero)),
             "a foe arrives"
@@ -219,7 +219,7 @@ public sealed class TutorialJourneys : Journey
         Picture("tutorial-touch-class");
         TakeClassForFree("warrior");
 
-        See("Defeat the enemy! Hold the attack button to strike, and use your skill too");
+        See("Beat the foe with the attack button and your skill");
         Until(
             () => World.Filter(QMasks.CharacterTagComponent).Any(other => !other.EqualByFaction(Hero)),
             "a foe arrives"
