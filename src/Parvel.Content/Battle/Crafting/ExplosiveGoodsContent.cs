@@ -23,10 +23,24 @@ public sealed class ExplosiveGoodsContent : ContentModule
             Cylinder(0.48f, 0.1f, Gold),
             Dome(0.4f, Iron).Scale(1, 0.7f, 1).Up(0.1f),
             Cone(0.07f, 0.22f, Steel, sides: 4).Turn(45, 0, 0).At(0, 0.24f, 0.27f).Ring(6),
-            Cylinder(0.11f, 0.1f, Danger.Glowing(), sides: 6).Up(0.36f)
+            Node(Glow, Cylinder(0.11f, 0.1f, Danger.Glowing(), sides: 6).Up(0.36f)).Using(AllyMaterial)
         );
 
-    public static Model BigBomb { get; } = new("BigBomb", BuildingParts.Bomb(0.55f));
+    /// <summary>A black bomb, as the workshop's, whose fuse alone burns and glows.</summary>
+    public static Model BigBomb { get; } =
+        new(
+            "BigBomb",
+            BuildingParts.BombBody(BigBombRadius),
+            Node(Glow, BuildingParts.BombFuseTip(BigBombRadius)).Using(AllyMaterial)
+        );
+
+    /// <summary>The part of an explosive that glows as it is about to go off: a mine's core, a bomb's fuse.</summary>
+    public const string Glow = "Glow";
+
+    private const float BigBombRadius = 0.55f;
+
+    /// <summary>Where the big bomb's fuse burns, and so where its sparks leap.</summary>
+    public static Vector3 BigBombFuseTip => BuildingParts.BombFuseTipAt(BigBombRadius);
 
     protected override void Define()
     {

@@ -109,7 +109,7 @@ public sealed class ExplosivesContent : ContentModule
     private void DefineMine(AssetReference radius)
     {
         var blast = Blast(Mine, DamageTypeIdentifierMap.ExplosionSmall);
-        Placed(Mine, () => Armed(ExplosiveGoodsContent.Mine, glowing: "Mine"), blast)
+        Placed(Mine, () => Armed(ExplosiveGoodsContent.Mine, glowing: "Mine", sparks: Vector3.UnitY * 0.45f), blast)
             .With<MineBombTagComponent>()
             .With<AbilityIndicatorReferenceComponent>(shown => shown.Reference = radius)
             .Counter(AfterInitAbilityExecutionDelay, Mine.FuseSeconds)
@@ -138,7 +138,11 @@ public sealed class ExplosivesContent : ContentModule
     private void DefineBigBomb()
     {
         var blast = Blast(BigBomb, DamageTypeIdentifierMap.ExplosionSmall).Counter(ShakePower, 2.5f);
-        Placed(BigBomb, () => Armed(ExplosiveGoodsContent.BigBomb, glowing: "BigBomb"), blast)
+        Placed(
+                BigBomb,
+                () => Armed(ExplosiveGoodsContent.BigBomb, glowing: "BigBomb", ExplosiveGoodsContent.BigBombFuseTip),
+                blast
+            )
             .With<BombTagComponent>()
             .Counter(AfterInitAbilityExecutionDelay, BigBomb.FuseSeconds)
             .System<MineAbilitySystem>()
@@ -188,12 +192,19 @@ public sealed class ExplosivesContent : ContentModule
             .Up(0.4f)
             .Scale(radius / 1.6f);
 
-    /// <summary>A pulsing explosive: its glow rises and falls, and a spark leaps at the end of each pulse.</summary>
-    private static SceneObject Armed(Model model, string glowing)
+    /// <summary>
+    /// A pulsing explosive: the glow of its core or fuse rises and falls, and a spark leaps from there at the end of each
+    /// pulse. Its body keeps its own colours, so that a black bomb stays black.
+    /// </summary>
+    private static SceneObject Armed(Model model, string glowing, Vector3 sparks)
     {
         var view = new SceneObject(glowing);
         var body = view.AddChild(model.Create());
-        var spark = Effects.Sparks(Palette.Fire.Color, 6).OnDemand().Up(0.45f).Place(view, "Spark");
+        var spark = Effects
+            .Sparks(Palette.Fire.Color, 6)
+            .OnDemand()
+            .At(sparks.X, sparks.Y, sparks.Z)
+            .Place(view, "Spark");
         view.Add(
             new Bomb
             {
@@ -201,6 +212,7 @@ public sealed class ExplosivesContent : ContentModule
                 fx = spark,
                 colorStart = Color.Black,
                 colorEnd = Color.Hex(0xFF5A2E),
+                glowing = body.FindDescendant(ExplosiveGoodsContent.Glow)?.Get<Renderer>(),
             }
         );
         SideMark(view);

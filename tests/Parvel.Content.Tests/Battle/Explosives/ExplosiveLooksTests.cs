@@ -23,6 +23,32 @@ public sealed class ExplosiveLooksTests : HeroFixture
     }
 
     [Fact]
+    public void A_laid_big_bomb_stays_black_as_it_pulses_and_glows_and_sparks_only_at_its_fuse()
+    {
+        SpawnLocal(Meadow);
+        var view = Lay(ExplosivesContent.BigBomb, 0, Meadow + new Vector3(2, 0, 2)).RequireView<Bomb>().SceneObject;
+        var ball = view.GetChild(0).Get<Renderer>()!;
+        var fuse = view.Get<Bomb>()!.glowing!;
+        var (ballGlow, fuseGlow) = (0f, 0f);
+        for (var moment = 0; moment < 40; moment++)
+        {
+            Host.RunFor(0.05f);
+            ballGlow = Math.Max(ballGlow, Brightest(ball.Material.GetColor(MaterialProperty.Emission)));
+            fuseGlow = Math.Max(fuseGlow, Brightest(fuse.Material.GetColor(MaterialProperty.Emission)));
+        }
+
+        Assert.Equal(0, ballGlow);
+        Assert.True(fuseGlow > 0.5f, $"the fuse glowed at most {fuseGlow}");
+        var spark = view.FindDescendant("Spark")!.GetChild(0).Position;
+        Assert.True(
+            Vector3.Distance(spark, fuse.SceneObject.Position + ExplosiveGoodsContent.BigBombFuseTip) < 0.2f,
+            $"the sparks leap at {spark}, not at the fuse"
+        );
+
+        static float Brightest(Color color) => Math.Max(color.R, Math.Max(color.G, color.B));
+    }
+
+    [Fact]
     public void A_burst_s_wave_runs_out_past_the_reach_that_the_server_gives_and_its_smoke_hangs_as_long_as_it_is_held()
     {
         SpawnLocal(Meadow);

@@ -90,7 +90,10 @@ public static class BuildingParts
         Slab(Gold, 0.08f, (-0.4f, 0.42f), (-0.4f, -0.1f), (0, -0.52f), (0.4f, -0.1f), (0.4f, 0.42f))
         + Slab(Team, 0.12f, (-0.31f, 0.33f), (-0.31f, -0.06f), (0, -0.39f), (0.31f, -0.06f), (0.31f, 0.33f));
 
-    public static Part Bomb(float radius) =>
+    public static Part Bomb(float radius) => Group(BombBody(radius), BombFuseTip(radius));
+
+    /// <summary>A bomb's black ball, its neck and its fuse, standing on the origin.</summary>
+    public static Part BombBody(float radius) =>
         Group(
             Ball(radius, Ink.Shade(1.5f)).Up(radius),
             Cylinder(radius * 0.28f, radius * 0.3f, Gold, sides: 6).Up(radius * 1.9f),
@@ -101,9 +104,13 @@ public static class BuildingParts
                 (0, radius * 2.1f, 0),
                 (0, radius * 2.45f, 0),
                 (radius * 0.35f, radius * 2.65f, 0)
-            ),
-            Gem(radius * 0.16f, radius * 0.36f, Fire).At(radius * 0.4f, radius * 2.68f, 0)
+            )
         );
+
+    /// <summary>The burning tip of the fuse of <see cref="BombBody"/>.</summary>
+    public static Part BombFuseTip(float radius) => Gem(radius * 0.16f, radius * 0.36f, Fire).At(BombFuseTipAt(radius));
+
+    public static Vector3 BombFuseTipAt(float radius) => new(radius * 0.4f, radius * 2.68f, 0);
 
     /// <summary>The part where a level is reached, and nothing before.</summary>
     public static Part From(this Part part, int firstLevel, int level) => level >= firstLevel ? part : Part.None;

@@ -17,7 +17,8 @@ public sealed class Bomb : Behaviour
     public Color colorStart;
     public Color colorEnd;
 
-    private Renderer? glowing;
+    /// <summary>The part that glows, such as a fuse's tip; the first renderer below the bomb when none is given.</summary>
+    public Renderer? glowing;
     private FloatRange defaultStartSize;
     private float currentTime;
     private float speedMultiplier = 1;
