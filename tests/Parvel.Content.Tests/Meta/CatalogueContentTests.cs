@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Parvel.Content.Tests;
 
 public sealed class CatalogueContentTests : IDisposable
@@ -90,6 +92,19 @@ public sealed class CatalogueContentTests : IDisposable
 
         Assert.All(looks, look => Assert.True(Localization.Has(look.Term), look.Term));
         Assert.All(looks, look => Assert.False(look.Picture is null || look.Picture == Sprite.Placeholder, look.Term));
+    }
+
+    [Fact]
+    public void Each_league_s_emblem_has_a_shape_of_its_own_not_only_a_colour()
+    {
+        var leagues = host.RunUntil(hosted.World.GetSingleComponent<LeaguesVisualDataComponent>().GetLeaguesData());
+        var shapes = leagues
+            .Select(look => look.Icon!.Name)
+            .GroupBy(icon => Regex.Replace(Icons.SourceOf(icon), "#[0-9a-fA-F]{3,6}", ""))
+            .Where(same => same.Count() > 1)
+            .Select(same => string.Join(" and ", same));
+
+        Assert.Empty(shapes);
     }
 
     [Theory]
