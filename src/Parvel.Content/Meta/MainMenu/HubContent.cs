@@ -51,7 +51,7 @@ public sealed class HubContent : ContentModule
         ButtonOf(
                 out _,
                 Style.Quiet,
-                Box(Icon("class-farmer").Fill(5)).Size(60).Backed(Theme.CardOf(Theme.Blue)),
+                Box(Icon(out var face, "class-farmer").Fill(5)).Size(60).Backed(Theme.CardOf(Theme.Blue)),
                 Column(
                         Heading(out var name).Outlined().Aligned(Align.Left),
                         Row(Icon(out var badge, size: 26), Caption(out var league).Colored(Theme.Gold)).Gap(4)
@@ -74,7 +74,8 @@ public sealed class HubContent : ContentModule
                 }
             )
             .Having(new LeagueInfoMonoComponent { leagueIcon = badge, leagueName = league })
-            .Actor(Embedded("ProfileWidget").System<ProfileWidgetNameSystem>());
+            .Having(new ProfilePortraitMonoComponent { portrait = face })
+            .Actor(Embedded("ProfileWidget").System<ProfileWidgetNameSystem>().System<ProfilePortraitSystem>());
 
     private static SceneObject PlayCorner(out MainScreenMonoComponent view)
     {
