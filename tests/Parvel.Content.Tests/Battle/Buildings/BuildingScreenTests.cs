@@ -248,6 +248,18 @@ public sealed class BuildingScreenTests : HudFixture
         }
 
         Assert.Contains("Barracks", TextsOn(panel)[0]);
+        // Shown, it says it again in the language that the player switches to.
+        var spoken = Localization.Language;
+        Localization.Language = Language.Russian;
+        try
+        {
+            Assert.StartsWith(Localization.Translate("ui_request_destroy_building_header"), TextsOn(panel)[0]);
+            Assert.Contains(Localization.Translate("building_barracks"), TextsOn(panel)[0]);
+        }
+        finally
+        {
+            Localization.Language = spoken;
+        }
         Host.RunFor(1.5f);
         Assert.Empty(TextsOn(panel));
     }

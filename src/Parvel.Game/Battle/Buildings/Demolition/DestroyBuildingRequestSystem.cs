@@ -11,18 +11,27 @@ public sealed class DestroyBuildingRequestSystem
 {
     private RequestDestroyUIMonoComponent requestUI = null!;
 
-    public override void InitSystem() => requestUI = Owner.RequireView<RequestDestroyUIMonoComponent>();
+    /// <summary>The name of the building asked for, which the request says again in a language switched to.</summary>
+    private FormattedString? asked;
+
+    public override void InitSystem()
+    {
+        requestUI = Owner.RequireView<RequestDestroyUIMonoComponent>();
+        Localization.LanguageChanged.Add(Describe);
+    }
+
+    public override void Dispose()
+    {
+        Localization.LanguageChanged.Remove(Describe);
+        base.Dispose();
+    }
 
     public void CommandGlobalNetworkReact(RequestDeleteBuildingCommand command, NetworkCommandContext context)
     {
         Owner.World.TryGetEntityByID(command.BuildingGuid, out var building);
         requestUI.Show();
-        requestUI.Description.Text = string.Join(
-            '\n',
-            Localization.Translate("ui_request_destroy_building_header"),
-            building.GetNameComponent()?.Name.ToString(building),
-            Localization.Translate("ui_request_destroy_building_description")
-        );
+        asked = building.GetNameComponent()?.Name.Settled(building);
+        Describe();
 
         Forget();
         requestUI.Button.Clicked.Add(() => Accept(command));
@@ -36,6 +45,14 @@ public sealed class DestroyBuildingRequestSystem
         Forget();
         requestUI.Hide();
     }
+
+    private void Describe() =>
+        requestUI.Description.Text = string.Join(
+            '\n',
+            Localization.Translate("ui_request_destroy_building_header"),
+            asked?.GetFormattedString(),
+            Localization.Translate("ui_request_destroy_building_description")
+        );
 
     private void Forget()
     {
