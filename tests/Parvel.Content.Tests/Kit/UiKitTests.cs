@@ -56,6 +56,29 @@ public sealed class UiKitTests : IDisposable
         Assert.False(UiSystem.IsTyping);
     }
 
+    /// <summary>The caret of an empty field stands before its placeholder, so that the first letter reads whole.</summary>
+    [Theory]
+    [InlineData(Align.Left)]
+    [InlineData(Align.Center)]
+    public void AnEmptyFieldsCaretStandsClearOfItsPlaceholder(Align alignment)
+    {
+        var field = Show<InputField>(InputField(out _, "Say something…"));
+        var (caretColor, hintColor) = (new Color(1, 0, 1, 1), new Color(0, 1, 1, 1));
+        (field.Caret!.Color, field.Placeholder!.Color) = (caretColor, hintColor);
+        field.TextLabel.Alignment = field.Placeholder.Alignment = alignment;
+        Click(field);
+        host.Step();
+
+        var vertices = UiSystem.Draw().Vertices.ToArray();
+        float[] XsOf(Color color) =>
+            [.. vertices.Where(vertex => vertex.Color == PackedColor.From(color)).Select(vertex => vertex.Position.X)];
+        var (caret, hint) = (XsOf(caretColor), XsOf(hintColor));
+        Assert.NotEmpty(caret);
+        Assert.NotEmpty(hint);
+        Assert.InRange(caret.Max(), float.MinValue, hint.Min());
+        Assert.InRange(hint.Min() - caret.Max(), 0, 6);
+    }
+
     [Fact]
     public void ASelectionIsCutAndPasted()
     {

@@ -43,7 +43,7 @@ public class InputField : Selectable, IDrag
     /// <summary>Shows the text. It stretches over its parent, which clips it.</summary>
     public Label TextLabel { get; set; } = null!;
 
-    /// <summary>Shown while the field is empty.</summary>
+    /// <summary>Shown while the field is empty; it stretches over the same parent as <see cref="TextLabel"/>.</summary>
     public Label? Placeholder { get; set; }
 
     /// <summary>Draws the caret and the selection, from a stretched child of the text label.</summary>
@@ -175,7 +175,13 @@ public class InputField : Selectable, IDrag
             return;
 
         sinceEdit += Time.Delta;
-        Caret?.Show(TextLabel, editor.Anchor, editor.Caret, lit: sinceEdit % (2 * BlinkSeconds) < BlinkSeconds);
+        Caret?.Show(
+            TextLabel,
+            Placeholder,
+            editor.Anchor,
+            editor.Caret,
+            lit: sinceEdit % (2 * BlinkSeconds) < BlinkSeconds
+        );
         KeepCaretInView();
         if (!IsUsable)
             Deactivate();
@@ -204,6 +210,8 @@ public class InputField : Selectable, IDrag
         TextLabel.Overflow = TextOverflow.Spill;
         TextLabel.Text = Text;
         Placeholder?.Enabled = Text.Length == 0;
+        // The caret of an empty field stands before the placeholder, which makes room for it rather than lie under it.
+        Placeholder?.Rect.AnchoredPosition = new Vector2(IsFocused ? TextCaret.Room : 0, 0);
         Caret?.Enabled = IsFocused;
         FocusMark?.SetActive(IsFocused);
         if (!IsFocused)

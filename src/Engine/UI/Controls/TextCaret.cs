@@ -8,7 +8,10 @@ public sealed class TextCaret : Graphic
     private const float Width = 2;
     private const float SelectionAlpha = 0.35f;
 
-    private (Label? Label, string? Text, int Anchor, int Caret, bool Lit) shown;
+    /// <summary>How far a placeholder stands aside for the caret before it, so that its first letter reads whole.</summary>
+    internal const float Room = Width + 3;
+
+    private (Label? Label, string? Text, Label? Hint, int Anchor, int Caret, bool Lit) shown;
 
     /// <summary>Where the caret stands before a character of a label's text, in the label's space.</summary>
     internal static Rect BoxAt(Label label, int index)
@@ -42,8 +45,10 @@ public sealed class TextCaret : Graphic
         return letter < block.Letters.Length ? block.Letters[letter].Source : label.Text.Length;
     }
 
-    internal void Show(Label label, int anchor, int caret, bool lit) =>
-        Set(ref shown, (label, label.Text, anchor, caret, lit));
+    /// <param name="hint">The placeholder that an empty field shows: the caret stands where its first letter would, and
+    /// the placeholder stands aside by <see cref="Room"/>.</param>
+    internal void Show(Label label, Label? hint, int anchor, int caret, bool lit) =>
+        Set(ref shown, (label, label.Text, hint, anchor, caret, lit));
 
     protected override void BuildMesh(UiMesh mesh)
     {
@@ -64,7 +69,10 @@ public sealed class TextCaret : Graphic
         }
 
         if (shown.Lit)
-            mesh.Add(BoxAt(label, shown.Caret), Color);
+            mesh.Add(
+                label.Text.Length == 0 && shown.Hint is { } hint ? BoxAt(hint, 0) : BoxAt(label, shown.Caret),
+                Color
+            );
     }
 
     private static Vector2 TopLeftOf(Label label, int line)
