@@ -55,6 +55,29 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
         Assert.Equal([1, 1, 0], stars.Select(star => star.Star.Dark!.State));
     }
 
+    [Fact]
+    public void The_hero_choice_marks_the_way_that_its_offer_was_rolled_by()
+    {
+        int[] tiers =
+        [
+            ClassTierIdentifierMap.ClassTier_Default,
+            .. Enumerable.Range(ClassTierIdentifierMap.ClassTier_0, 3),
+        ];
+        Spawn(new PlayerClassInfoComponent { ClassTiers = [.. tiers.Select(tier => new ClassInfo(0, tier, 1))] });
+        var lobby = Show(LobbyUIIdentifier);
+        var panel = lobby.FindView<CH_RandomPanel>()!;
+        var offer = lobby.GetChoiceHeroesComponent();
+        bool[] Marked() => [.. panel.chosenMarks.Select(mark => mark.ActiveSelf)];
+
+        Click(panel.button);
+        Assert.Equal([true, false, false], Marked());
+        Click(panel.firstLvlRandomButton);
+        Assert.Equal([false, true, false], Marked());
+        Assert.All(offer.ChoiceHeroesData.SelectMany(tier => tier.RandomClassIds), hero => Assert.Equal(1, hero.Level));
+        Click(panel.maxLvlRandomButton);
+        Assert.Equal([false, false, true], Marked());
+    }
+
     /// <summary>A name at the longest that the name rules allow, in either alphabet, keeps its size beside a seat's button.</summary>
     [Theory]
     [InlineData("en", "Bartholomew7")]

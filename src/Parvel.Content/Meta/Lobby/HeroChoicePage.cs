@@ -150,13 +150,13 @@ internal static class HeroChoicePage
     /// <summary>The button that folds out three ways to have all heroes offered anew.</summary>
     private static SceneObject Random()
     {
-        var options = Row(
-                Button(out var all, "hero_choice_random_all", Style.Secondary).Height(44).MinWidth(112),
-                Button(out var first, "hero_choice_random_first", Style.Secondary).Height(44).MinWidth(112),
-                Button(out var max, "hero_choice_random_max", Style.Secondary).Height(44).MinWidth(112)
+        // Tabs, as one of the three is the way that the heroes on offer were rolled by.
+        var options = Tabs(
+                TabButton(out var all, out var allChosen, "hero_choice_random_all").MinWidth(112),
+                TabButton(out var first, out var firstChosen, "hero_choice_random_first").MinWidth(112),
+                TabButton(out var max, out var maxChosen, "hero_choice_random_max").MinWidth(112)
             )
-            .Named(Options)
-            .Gap(8);
+            .Named(Options);
         var toggle = IconButton(out var open, "refresh", Style.Quiet, 44).Named("Shuffle");
         var row = Row(toggle, options).Gap(8);
         var player = row.Add(
@@ -183,6 +183,7 @@ internal static class HeroChoicePage
                 allRandomButton = all,
                 firstLvlRandomButton = first,
                 maxLvlRandomButton = max,
+                chosenMarks = [allChosen, firstChosen, maxChosen],
             }
         );
     }
