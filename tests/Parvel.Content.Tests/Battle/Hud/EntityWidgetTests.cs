@@ -383,6 +383,38 @@ public sealed class EntityWidgetTests : HudFixture
         }
     }
 
+    /// <summary>
+    /// A plate is as large however near the camera comes, and so stands the same few pixels over the head under it: a
+    /// gap in metres grew four times at an observer's nearest, flattest camera and put the name on the hero behind.
+    /// </summary>
+    [Fact]
+    public void APlateStandsAsCloseOverItsHeroWhenTheCameraComesNear()
+    {
+        float Gap()
+        {
+            Settle();
+            var head = PositionOf(Hero) + Vector3.Up * Hero.GetSizeComponent().Height;
+            return WidgetOf(Hero).View!.SceneObject.Position.Y - Camera.Main!.WorldToScreen(head).Y;
+        }
+
+        var atTheBattlesCamera = Gap();
+        Assert.InRange(atTheBattlesCamera, 8, 20);
+
+        var near = World.EntityPool.Pop();
+        var preset = new CameraPresetData
+        {
+            position = PositionOf(Hero) + new Vector3(0, 5, -7),
+            rotation = new Vector3(30, 0, 0),
+            fieldOfView = CameraContent.FieldOfView,
+        };
+        near.AddQovaComponent(new VirtualCameraUIComponent { Priority = 50, CameraPresetData = preset });
+        near.AddQovaSystem(new VirtualCameraUISystem());
+        near.Init();
+        Host.Step();
+        near.Command(new EnableUICommand());
+        Assert.Equal(atTheBattlesCamera, Gap(), 1.5f);
+    }
+
     [Fact]
     public void NearerWidgetsCoverFartherOnes()
     {

@@ -13,7 +13,12 @@ public sealed class EntityWidgetsContent : ContentModule
     private const float LargeBarScale = 2;
     private const float NameHeight = 20;
     private const float BadgeSize = 20;
-    private const float Clearance = 0.55f;
+
+    /// <summary>
+    /// The gap between a plate and the head under it, on the screen: what half a metre over the head comes to at the
+    /// battle's camera, kept at an observer's nearer one too.
+    /// </summary>
+    private const float Clearance = 13;
 
     /// <summary>
     /// A widget that closes fades out where it was, unless its entity is no longer drawn, as a fallen hero is not.
@@ -62,7 +67,7 @@ public sealed class EntityWidgetsContent : ContentModule
             .With<RectTransformComponent>()
             .With<CanvasComponent>(canvas => canvas.OverrideSortingLayer = true)
             .With<WidgetFollowTargetComponent>()
-            .With<WidgetFollowOffsetComponent>(follow => follow.Offset = Vector3.Up * Clearance)
+            .With<WidgetFollowOffsetComponent>(follow => follow.Lift = Clearance)
             .With<ObserverHideTagComponent>()
             .With<AfterLifeTagComponent>()
             .System<WidgetFollowSystem>()

@@ -30,7 +30,13 @@ public sealed class WidgetPositionUpdateSystem
             if (!follow.TargetEntity.IsAlive())
                 ParkWhileItCloses(widget, view);
             else if (view.CheckViewComponent())
-                Place(view.SceneObject, follow.FloatingPoint, follow.TargetEntity.IsSeen(), command);
+                Place(
+                    view.SceneObject,
+                    follow.FloatingPoint,
+                    Lift(widget, view.SceneObject),
+                    follow.TargetEntity.IsSeen(),
+                    command
+                );
         }
     }
 
@@ -45,14 +51,28 @@ public sealed class WidgetPositionUpdateSystem
             view.SceneObject.Position = OutsideScreenPosition;
     }
 
-    private static void Place(SceneObject view, Vector3 point, bool isSeen, CharacterWidgetsUIUpdatingCommand update)
+    /// <summary>The widget's lift up the screen, in pixels.</summary>
+    private static float Lift(EntityRef widget, SceneObject view) =>
+        widget.GetWidgetFollowOffsetComponent() is { Lift: not 0 and var lift }
+            ? lift * (view.GetInParents<Canvas>()?.ScaleFactor ?? 1)
+            : 0;
+
+    private static void Place(
+        SceneObject view,
+        Vector3 point,
+        float lift,
+        bool isSeen,
+        CharacterWidgetsUIUpdatingCommand update
+    )
     {
         var isVisible = isSeen && update.FrustumHelper.IsVisible(point);
         if (!isVisible && !view.ActiveSelf)
             return;
 
         // On whole pixels, a widget's letters and bars all move in the same frame.
-        var position = isVisible ? Vector3.Round(update.Camera.WorldToScreen(point).WithZ(0)) : OutsideScreenPosition;
+        var position = isVisible
+            ? Vector3.Round(update.Camera.WorldToScreen(point).WithZ(0) + Vector3.UnitY * lift)
+            : OutsideScreenPosition;
         view.SetActive(isVisible);
         if (Vector3.DistanceSquared(position, view.Position) >= SmallestSquaredMove)
             view.Position = position;
