@@ -6,7 +6,10 @@ public sealed class TeamCardTests : HeroFixture
     [InlineData("TeamCard_Ally", 118)]
     [InlineData("TeamCard_Enemy", 118)]
     [InlineData("TeamChip_Enemy", 44.8f)]
-    public void The_level_badge_stays_on_its_card_and_clear_of_the_respawn_count(string view, float width)
+    public void The_level_badge_stays_on_its_card_and_the_respawn_count_clear_of_badge_and_name(
+        string view,
+        float width
+    )
     {
         // As wide as the panel's grid makes it.
         var card = Assets.Get<SceneObject>(view).Instantiate(Ui.UiRoot().Spawn()).Size(width, 36);
@@ -22,7 +25,14 @@ public sealed class TeamCardTests : HeroFixture
             disc.X >= outline.X && disc.XMax <= outline.XMax && disc.Y >= outline.Y && disc.YMax <= outline.YMax,
             $"the badge {disc} passes its card's edge {outline}"
         );
-        if (countdown is not null)
-            Assert.False(disc.Overlaps(countdown.SceneObject.Get<RectTransform>()!.ScreenRect));
+        if (countdown is null)
+            return;
+
+        // The count reads as the time to the return only apart from the name, as "8Elm" it read as part of it.
+        var count = countdown.SceneObject.Get<RectTransform>()!.ScreenRect;
+        var name = card.Get<EntityWidgetName>()!.nameText.SceneObject.Get<RectTransform>()!.ScreenRect;
+        Assert.False(disc.Overlaps(count), $"the count {count} lies on the badge {disc}");
+        Assert.False(name.Overlaps(count), $"the count {count} lies on the name {name}");
+        Assert.True(count.X >= outline.X && count.XMax <= outline.XMax && count.YMax <= outline.YMax);
     }
 }

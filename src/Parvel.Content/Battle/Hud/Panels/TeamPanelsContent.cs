@@ -113,8 +113,15 @@ public sealed class TeamPanelsContent : ContentModule
     /// <summary>Its states: alive, dead, gone.</summary>
     private static SceneObject TeamCard(Color side)
     {
-        // Over the portrait's upper right, clear of the level badge in its lower left corner.
-        var countdown = Number(out var seconds, "").Colored(Theme.Gold).Size(CardHeight - 14).At(Align.TopLeft, 19, 0);
+        // In the bar's place while the hero is down, under his name and clear of the level badge, and with a clock
+        // before it, so that it reads as the time to his return: a bare figure by the name read as part of it, or as a
+        // second level.
+        var countdown = Row(
+                Icon("clock", 14),
+                Number(out var seconds, "").FontSize(Theme.SmallestSize).Colored(Theme.Gold)
+            )
+            .Gap(3)
+            .At(Align.BottomLeft, TextLeft, 1);
         var gone = Icon("warning", 22).At(Align.Left, 8);
         var bar = HealthBar(out var health, out var fill, TextWidth, 10).At(Align.BottomLeft, TextLeft, 4);
         var card = Box(
@@ -132,6 +139,7 @@ public sealed class TeamPanelsContent : ContentModule
                 out StateGroup _,
                 3,
                 countdown.ShownIn(TeammateEntityWidgetProvider.DEATH_STATE),
+                bar.HiddenIn(TeammateEntityWidgetProvider.DEATH_STATE),
                 gone.ShownIn(TeammateEntityWidgetProvider.DISCONNECT_STATE),
                 portrait.Colors(Color.White, Dimmed, Dimmed),
                 Greyed(portrait).Switched(false, true, true),
