@@ -17,6 +17,7 @@ public sealed class ExchangeScreenContent : ContentModule
         Screen(UIIdentifierMap.ChangeResourceUIIdentifier, Build)
             .AsWindow()
             .System<ChangeResourceUISystem>()
+            .System<PlatformDependencySystem>()
             .System<HideByDeathCharacterSystem>();
 
     private static SceneObject Build()
@@ -26,7 +27,7 @@ public sealed class ExchangeScreenContent : ContentModule
         var window = Frame(
                 TitleBar(out var title, out var close),
                 Row(slots).Gap(12).Centered(),
-                Caption("craft_hint").Centered()
+                Caption(out var hint, "craft_hint").Centered()
             )
             .At(Align.Center, 0, 40)
             .Having(new PopIn());
@@ -35,6 +36,11 @@ public sealed class ExchangeScreenContent : ContentModule
             [.. slots.Select((slot, index) => slot.ShownIn([.. Enumerable.Range(index, Slots - index)]))]
         );
         return Overlay(window, card.Hidden())
+            .States(
+                out StateGroupPlatformDependency _,
+                3,
+                hint.Terms("craft_hint", "craft_hint_touch", "craft_hint_touch")
+            )
             .Ref(out CanvasGroup _)
             .Having(
                 new ItemConstructionWidget
@@ -58,6 +64,9 @@ public sealed class ExchangeScreenContent : ContentModule
         var buy = PriceButton(out var price);
         var waiting = Notice(Icon("clock", 24), Caption(out var waitingFor), Number(out var seconds));
         var locked = Notice(Icon("lock", 24), Caption(out var reason).Wrapped().Grow());
+        // A touch screen explains a ware while its picture is held; a desktop, as every tooltip there, under the pointer.
+        var emitter = picture.Add<SimpleTooltipEmitter>();
+        picture.Explained(new EmittedTooltip { Emitter = emitter });
         var card = Card(Label(out var title).Centered(), Row(picture).Centered(), Spacer(), buy, waiting, locked)
             .Pad(12)
             .Fill();
@@ -65,7 +74,7 @@ public sealed class ExchangeScreenContent : ContentModule
             new ItemCard
             {
                 Title = title,
-                TooltipEmitter = picture.Add<SimpleTooltipEmitter>(),
+                TooltipEmitter = emitter,
                 LockTitleCooldown = waitingFor,
                 Cooldown = seconds,
                 LockTitle = reason,

@@ -302,8 +302,52 @@ public sealed class BuildingScreenTests : HudFixture
 
         var window = World.GetSingleSystem<ChangeResourceUISystem>()!.Owner.RequireView<ItemConstructionWidget>();
         Assert.Equal(title, window.Title?.Text);
-        // A picture tells about its ware only while it is held: a click shows nothing.
-        Assert.Contains("Hold a picture to read about it", TextsOn(window.SceneObject));
+    }
+
+    /// <summary>A ware's picture explains it as every tooltip does with the controls in use, and the hint says how.</summary>
+    [Fact]
+    public void AWaresPictureExplainsItUnderThePointerOnADesktopAndTheHintSaysHowOnEither()
+    {
+        var tooltips = new ShownTooltips();
+        var listener = World.EntityPool.Pop("Tooltips");
+        listener.AddQovaSystem(tooltips);
+        listener.Init();
+        var place = Place(PlaceKind.BombWorkshop);
+        Occupy(place, Spawn("Building_Combat_Bomb_Workshop_FactionZero"));
+        Open(ChangeResourceUIIdentifier, place);
+        var system = World.GetSingleSystem<ChangeResourceUISystem>()!;
+        var window = system.Owner.RequireView<ItemConstructionWidget>().SceneObject;
+        var picture = system.Converts[0].Card!.TooltipEmitter.SceneObject.Require<RectTransform>();
+
+        Input.Devices.MoveMouse(picture.ScreenRect.Center);
+        Host.RunFor(0.5f);
+        Assert.Equal([true], tooltips.Shown);
+        Input.Devices.MoveMouse(Vector2.One);
+        Host.RunFor(0.2f);
+        Assert.Equal([true, false], tooltips.Shown);
+        Assert.Contains("Point at an icon to read about it", TextsOn(window));
+
+        try
+        {
+            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Mobile);
+            Host.RunFor(0.2f);
+            Assert.Contains("Hold an icon to read about it", TextsOn(window));
+
+            // Held, the picture shows its ware for as long as it is held, and the pointer over it adds nothing.
+            tooltips.Shown.Clear();
+            Input.Devices.MoveMouse(picture.ScreenRect.Center);
+            Host.RunFor(0.5f);
+            Input.Devices.Press(MouseButton.Left);
+            Host.RunFor(0.5f);
+            Assert.Equal([true], tooltips.Shown);
+            Input.Devices.Release(MouseButton.Left);
+            Host.RunFor(0.2f);
+            Assert.Equal([true, false], tooltips.Shown);
+        }
+        finally
+        {
+            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Undefined);
+        }
     }
 
     [Fact]
@@ -456,4 +500,12 @@ public sealed class BuildingScreenTests : HudFixture
         Settle();
         return entity;
     }
+}
+
+/// <summary>Whether the tooltip was asked to show or to go, in order.</summary>
+public sealed class ShownTooltips : BaseSystem, IClientSide, IReactGlobalCommand<TooltipActionCommand>
+{
+    public List<bool> Shown { get; } = [];
+
+    public void CommandGlobalReact(TooltipActionCommand command) => Shown.Add(command.IsActive);
 }
