@@ -415,6 +415,25 @@ public sealed class EntityWidgetTests : HudFixture
         Assert.Equal(atTheBattlesCamera, Gap(), 1.5f);
     }
 
+    /// <summary>However low it runs, the player's own bar over his head and on his panel is his, not a foe's red.</summary>
+    [Fact]
+    public void TheOwnBarKeepsItsColourAtLowHealth()
+    {
+        var panel = Panel("HeroPanel");
+        Color[] Fills() =>
+            [
+                .. new[] { WidgetOf(Hero).View!.SceneObject, panel }.Select(view =>
+                    view.GetInChildren<EntityWidgetColor>()!.infos[0].ToPaint.Color
+                ),
+            ];
+        var full = Fills();
+
+        Change(Hero, CountersMap.Health, -0.9f * Hero.GetAmount(CountersMap.Health));
+        Settle();
+        Assert.Equal(full, Fills());
+        Assert.DoesNotContain(Theme.Enemy, Fills());
+    }
+
     [Fact]
     public void NearerWidgetsCoverFartherOnes()
     {

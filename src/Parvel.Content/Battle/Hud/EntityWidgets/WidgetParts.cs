@@ -119,13 +119,15 @@ public static class WidgetParts
     public static AnimationClip Throb(string name, float scale) =>
         Clip(name, 0.2f).Track("", ClipProperty.Scale, (0, scale), (1, 1, Ease.OutQuad));
 
-    /// <summary>The player's own bar turns from green through gold to red as it empties.</summary>
+    /// <summary>
+    /// The player's own bar keeps his green however low it runs, as a teammate's keeps blue, so that it never reads as
+    /// a foe's red bar beside it: low health is told by the pulse round the bar and the red at the screen's edges.
+    /// </summary>
     public static UIColorsInfo FillColors(Image fill) =>
         new()
         {
             ToPaint = fill,
-            isGradient = true,
-            selfColorGradient = new Gradient((0.15f, Theme.Red), (0.4f, Theme.Gold), (0.65f, Theme.Green)),
+            selfColor = Theme.Green,
             allyColor = Theme.Ally,
             enemyColor = Theme.Enemy,
             neutralColor = Theme.Gold,
