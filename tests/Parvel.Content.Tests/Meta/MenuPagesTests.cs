@@ -282,6 +282,24 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     [Fact]
+    public void Every_tab_brings_its_section_to_the_strips_left_edge_the_last_one_too()
+    {
+        OpenWholeShop();
+        var shop = Assert.Single(Open(ShopUIIdentifier));
+        var view = shop.RequireView<ShopMonoComponent>();
+        var shown = view.ShopTabs.Buttons.Where(tab => tab.Button.SceneObject.ActiveSelf).ToList();
+        Assert.True(shown.Count > 2, "The strip has sections to go to.");
+        foreach (var tab in shown.AsEnumerable().Reverse())
+        {
+            tab.Button.Click();
+            Host.RunFor(1);
+            var first = shop.GetShopConfigComponent().Sections[tab.Identifier.Id][0].Rect.ScreenRect;
+            var edge = view.ScrollRect.Viewport.ScreenRect.XMin;
+            Assert.InRange(first.XMin - edge, 0, view.ContentLayoutGroup.Padding.Left + 2);
+        }
+    }
+
+    [Fact]
     public void A_gap_in_the_shops_strip_wider_than_the_others_holds_a_line_and_is_no_hole()
     {
         OpenWholeShop();

@@ -92,7 +92,7 @@ public sealed class ShopJourneys : Journey
         Click("250", near: "Warship");
         See("more trophies");
         Click("OK");
-        Click("plus");
+        Click("shop_section_currency");
         Buy("100", "A joker");
         See("3400");
         Picture("shop-jokers");

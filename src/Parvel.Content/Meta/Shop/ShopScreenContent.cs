@@ -79,6 +79,14 @@ public sealed class ShopScreenContent : ContentModule
                 }
             )
             .Having(
+                new ShopStripRunOut
+                {
+                    Strip = scroll,
+                    Layout = strip.Require<StackLayout>(),
+                    Sections = sections,
+                }
+            )
+            .Having(
                 new ShopSectionInView
                 {
                     Strip = scroll,
