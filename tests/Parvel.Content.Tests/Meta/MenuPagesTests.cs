@@ -300,6 +300,29 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     [Fact]
+    public void Asking_for_gold_opens_the_shop_at_its_start_on_the_tip_that_says_where_gold_is_won()
+    {
+        OpenWholeShop();
+        var shop = Assert.Single(Open(ShopUIIdentifier));
+        var (view, tips) = (shop.RequireView<ShopMonoComponent>(), shop.RequireView<ClanOfferScrollMonoComponent>());
+        view.ShopTabs.Buttons.Last(tab => tab.Button.SceneObject.ActiveSelf).Button.Click();
+        tips.ScrollRect.HorizontalPosition = 1;
+        Host.RunFor(1);
+        Assert.True(view.ScrollRect.HorizontalPosition > 0.5f, "The strip stood away from its start.");
+
+        shop.FocusOnGold();
+        Host.RunFor(1);
+        Assert.Equal(0, view.ScrollRect.HorizontalPosition, 0.01f);
+        var banner = tips.ScrollRect.Viewport.ScreenRect;
+        var shownTip = tips
+            .ScrollRect.Content.SceneObject.GetAllInChildren<ScrollItemMonoComponent>()
+            .Single(tip =>
+                Math.Abs(tip.SceneObject.Require<RectTransform>().ScreenRect.Center.X - banner.Center.X) < 2
+            );
+        Assert.Contains(shownTip.SceneObject.GetAllInChildren<Label>(), label => label.Term == "shop_tip_gold");
+    }
+
+    [Fact]
     public void A_gap_in_the_shops_strip_wider_than_the_others_holds_a_line_and_is_no_hole()
     {
         OpenWholeShop();
