@@ -25,8 +25,12 @@ public sealed class CatapultContent : ContentModule
     /// </summary>
     public const string ShootingAbility = "Ability_CatapultShooting";
 
-    /// <summary>Where the shooter stands, at the frame's left; its back is where it is pulled down.</summary>
-    public static readonly Vector3 ShootingSpot = new(-1.9f, 0, 0.4f);
+    /// <summary>
+    /// Where the shooter stands: behind the frame, by the bowl, where a hero who comes up to the catapult from its
+    /// base stands and is offered it beside the pull down. Both sides' catapults face along the map, so the camera
+    /// sees him there; at the frame's side he stood behind its arm, out of sight.
+    /// </summary>
+    public static readonly Vector3 ShootingSpot = new(0, 0, -2.4f);
 
     /// <summary>Where stone is put in, at the frame's right.</summary>
     public static readonly Vector3 StorePoint = new(1.9f, 0, 0.4f);
