@@ -162,8 +162,10 @@ public sealed class ClanJourneys : Journey
         Click("clan_tab_news");
         See("Bea joined the clan");
         WheelDownUntil("The clan was founded", over: "Bea joined the clan");
+        // The founding and the 28 who joined after it; the founder's own joining is the founding.
         var news = NewsListed();
-        Assert.Equal(30, news.Count);
+        Assert.Equal(29, news.Count);
+        SeeNo("Robin joined the clan");
         Assert.Equal(news.Count, news.Distinct().Count());
         Picture("clan-news-paged");
 
