@@ -15,6 +15,7 @@ public sealed class CardsScreenContent : ContentModule
         Screen(UIIdentifierMap.CollectionCardsWidgetUIIdentifier, Build)
             .AsMenuPage()
             .With<CollectionCardsComponent>()
+            .System<PlatformDependencySystem>()
             .System<CollectionCardsSystem>()
             .System<CollectionCardsJokerSystem>()
             .System<CollectionCardsRewardSystem>();
@@ -186,11 +187,16 @@ public sealed class CardsScreenContent : ContentModule
                 rays,
                 drawn.SceneObject,
                 Heading(out var name).Outlined().At(Align.Center, 0, 220),
-                Label("cards_continue").At(Align.Center, 0, -224)
+                Label(out var onward, "cards_continue").At(Align.Center, 0, -224)
             )
             .Named("Stage")
             .Fill()
-            .ClickThrough();
+            .ClickThrough()
+            .States(
+                out StateGroupPlatformDependency _,
+                3,
+                onward.Terms("cards_continue", "cards_continue_touch", "cards_continue_touch")
+            );
         rarity = States(
             Rarities.Count,
             name.Terms("rarity_common", "rarity_rare", "rarity_epic", "rarity_legendary"),
