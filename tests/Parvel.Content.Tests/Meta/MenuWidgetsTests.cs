@@ -79,6 +79,22 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
     }
 
     [Fact]
+    public void A_row_of_cards_keeps_its_names_and_stars_on_one_line_while_the_open_ones_float()
+    {
+        var (open, closed) = TwoCards();
+
+        // The open card floats, the closed one does not: over a whole swing their words stay level.
+        for (var moment = 0; moment < 16; moment++)
+        {
+            Host.RunFor(0.25f);
+            Assert.Equal(Level(closed.inactiveText), Level(open.activeText), 0.5f);
+            Assert.Equal(Level(closed.stars[0]), Level(open.stars[0]), 0.5f);
+        }
+
+        static float Level(Behaviour view) => view.SceneObject.Require<RectTransform>().ScreenRect.Center.Y;
+    }
+
+    [Fact]
     public void The_hero_choice_marks_the_way_that_its_offer_was_rolled_by()
     {
         int[] tiers =
@@ -99,6 +115,25 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
         Assert.All(offer.ChoiceHeroesData.SelectMany(tier => tier.RandomClassIds), hero => Assert.Equal(1, hero.Level));
         Click(panel.maxLvlRandomButton);
         Assert.Equal([false, false, true], Marked());
+    }
+
+    /// <summary>The first two cards of the collection's page, the first open and the second still to find.</summary>
+    private (CollectionCardMonoComponent Open, CollectionCardMonoComponent Closed) TwoCards()
+    {
+        var screen = Show(CollectionCardsWidgetUIIdentifier);
+        var cards = World.GetSingleComponent<ProgressionCollectionsComponent>().GetVisualDataById(Collection);
+        screen.GetCollectionCardsComponent().SelectedCollectionVisualData = cards;
+        Host.RunFor(0.5f);
+        var slots = screen.RequireView<CollectionCardsMonoComponent>().CollectionUIData.CardMonoComponent;
+        var elements = cards.Elements.Values.OrderBy(card => card.Index).ToArray();
+        Task[] loading =
+        [
+            slots[0].Init(open: true, elements[0], copies: 1),
+            slots[1].Init(open: false, elements[1], 0),
+        ];
+        Host.RunUntil(() => loading.All(load => load.IsCompleted));
+        slots[0].NormalState(alpha: 1, updateFloating: true);
+        return (slots[0], slots[1]);
     }
 
     /// <summary>A name at the longest that the name rules allow, in either alphabet, keeps its size beside a seat's button.</summary>

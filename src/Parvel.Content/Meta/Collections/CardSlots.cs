@@ -14,13 +14,16 @@ public static class CardSlots
     public static CollectionCardMonoComponent Slot(int index)
     {
         var slot = Build<CollectionCardMonoComponent>(scale: 1);
-        slot.SceneObject.Add(
+        // Only the picture floats, so that the names and stars of a row stand on one line beside cards that do not.
+        var picture = slot.contentImage.SceneObject;
+        picture.Add(
             new LevitatingCard
             {
                 levitationHeight = 3,
                 levitationSpeed = 1.6f,
                 delayBeforeStart = 0.15f * index,
                 isStaticStartPosition = true,
+                staticStartPosition = picture.Require<RectTransform>().AnchoredPosition,
             }
         );
         return slot;

@@ -28,7 +28,8 @@ public class CollectionCardMonoComponent : Behaviour
     private bool isJokerState;
     private Action? onOpenEvent;
 
-    private LevitatingCard Floating => SceneObject.Require<LevitatingCard>();
+    /// <summary>What floats: the card, or only its picture, so that names and stars keep to one line.</summary>
+    private LevitatingCard Floating => SceneObject.GetInChildren<LevitatingCard>()!;
     private CanvasGroup Group => SceneObject.Require<CanvasGroup>();
 
     public async Task Init(bool open, ProgressionCollectionElementVisualData card, int copies)
