@@ -95,6 +95,24 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
     }
 
     [Fact]
+    public void A_card_dimmed_while_another_is_chosen_keeps_its_name_clear()
+    {
+        var (open, _) = TwoCards();
+
+        open.DisableJokerState();
+
+        Assert.Equal((1f, 0.5f), (Opacity(open.activeText), Opacity(open.contentImage)));
+
+        static float Opacity(Behaviour view)
+        {
+            var alpha = 1f;
+            for (var node = view.SceneObject; node is not null; node = node.Parent)
+                alpha *= node.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+            return alpha;
+        }
+    }
+
+    [Fact]
     public void The_hero_choice_marks_the_way_that_its_offer_was_rolled_by()
     {
         int[] tiers =

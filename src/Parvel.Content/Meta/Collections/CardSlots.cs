@@ -90,7 +90,12 @@ public static class CardSlots
         var burst = RewardViews.Burst(70).Hidden();
 
         var root = Box(
-                Box(lit, picture, name, unknownName, starRow, choosable)
+                Box(
+                        Box(lit, picture, starRow).Named("Dimmed").Fill().Ref(out CanvasGroup dimmed),
+                        name,
+                        unknownName,
+                        choosable
+                    )
                     .Named("Face")
                     .Backed(Theme.Card with { Radius = 16 })
                     .Fill(),
@@ -130,6 +135,7 @@ public static class CardSlots
                 animation = player,
                 explosionVFX = burst,
                 selectVFX = choosable,
+                dimmed = dimmed,
             }
         );
     }
