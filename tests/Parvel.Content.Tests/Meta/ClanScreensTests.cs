@@ -294,7 +294,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
-    public void A_members_menu_rings_its_row_and_leaves_it_uncovered_with_removal_in_red()
+    public void A_members_menu_rings_its_row_and_leaves_it_and_the_other_rows_menu_buttons_uncovered_with_removal_in_red()
     {
         JoinClan(ClanRankDescription.Leader, others: 5);
         Show(ClanScreenUIIdentifier);
@@ -318,6 +318,11 @@ public sealed class ClanScreensTests : ClientScreensFixture
 
             Assert.False(entries.Overlaps(shown), $"{entries} covers its row {shown}");
             Assert.True(entries.YMin >= 0, $"{entries} is whole on the screen");
+            foreach (var other in rows.Where(other => other != row))
+            {
+                var button = other.OptionsButton!.Rect.ScreenRect;
+                Assert.False(entries.Overlaps(button), $"{entries} stands over another row's button {button}");
+            }
             Assert.Equal(shown, menu.marker!.Get<RectTransform>()!.ScreenRect);
             var remove = menu.GetAllInChildren<ClanActionButtonItemMonoComponent>()
                 .Single(entry => entry.TextKey.Term == "ui_clan_action_kick");

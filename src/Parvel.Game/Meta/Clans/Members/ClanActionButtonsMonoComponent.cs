@@ -37,9 +37,10 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
     }
 
     /// <summary>
-    /// Opens the menu for a row: under the row, its right edge with the button's, or over the row where there is no
-    /// room beneath. The row itself, and so its own buttons, stay uncovered, and the marker rings it. On a screen too
-    /// short for either, the menu stays whole on it and covers part of the row instead.
+    /// Opens the menu for a row: under the row, or over it where there is no room beneath, its right edge just short
+    /// of the pressed button's left. So it stands clear of the column of the other rows' buttons, none of which peeks
+    /// out at its edge as if the menu were its own. The row itself, and so its own buttons, stay uncovered, and the
+    /// marker rings it. On a screen too short for either, the menu stays whole on it and covers part of the row instead.
     /// </summary>
     public void Show(SceneObject button, SceneObject row)
     {
@@ -53,7 +54,7 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
             return;
 
         var (at, whole) = (pressed.ScreenRect, line.ScreenRect);
-        Place(at.XMax, whole.YMin - Gap, whole.YMax + Gap);
+        Place(at.XMin - Gap, whole.YMin - Gap, whole.YMax + Gap);
         Mark(line);
     }
 
