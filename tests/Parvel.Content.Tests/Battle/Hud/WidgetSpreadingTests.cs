@@ -115,7 +115,7 @@ public sealed class WidgetSpreadingTests : HudFixture
     [Fact]
     public void APlateUnderAControlAlongTheScreensFootIsHiddenWithItsHero()
     {
-        var low = Neighbour(0, "Alex", ahead: -8);
+        var low = Neighbour(0, "Alex", ahead: -8.5f);
         Host.RunFor(1);
         var plate = AreaOver(low);
         // Clear of the plate by more than the HUD's margin, low enough to be in the row of controls along the foot: only
