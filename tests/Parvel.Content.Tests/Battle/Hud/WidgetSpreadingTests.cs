@@ -229,6 +229,29 @@ public sealed class WidgetSpreadingTests : HudFixture
         }
     }
 
+    /// <summary>
+    /// A notice about a thing far out of sight stands at the screen's side on the thing's side, with the margin that
+    /// the rest of the HUD keeps there, its signboard too, which is wider than the marker that the side's margin held.
+    /// </summary>
+    [Theory]
+    [InlineData(-60)]
+    [InlineData(60)]
+    public void ANoticeAtTheScreensSideKeepsTheHudsMarginThere(float metresEast)
+    {
+        Panel("Notifications");
+        var storm = Structure();
+        storm.GetTransformComponent().Position = Meadow + new Vector3(metresEast, 0, 0);
+        World.NetworkCommand(
+            new NotificationNetworkCommand(NotificationIdentifierMap.StormStarted, storm.GUID, false, 0, null),
+            default
+        );
+        Host.RunFor(1.5f);
+
+        var shown = AreaOf(World.Filter(QMasks.CurrentNotificationTypeComponent)[0]);
+        var fromTheSide = metresEast < 0 ? shown.X : 1280 - shown.XMax;
+        Assert.Equal(Theme.Margin, fromTheSide, 1f);
+    }
+
     private static Rect AreaOver(EntityRef hero) => AreaOf(WidgetOf(hero));
 
     private static Rect AreaOf(EntityRef widget) =>

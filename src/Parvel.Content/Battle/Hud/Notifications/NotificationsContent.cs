@@ -120,11 +120,12 @@ public sealed class NotificationsContent : ContentModule
             .With<WidgetFollowOffsetComponent>(follow => follow.Offset = Vector3.Up * 0.4f)
             .With<NotificationIconsComponent>(icons => icons.infos = Icons)
             .With<NotificationOffsetComponent>(margins =>
-                (margins.OffsetPercentageX, margins.OffsetPercentageYMin, margins.OffsetPercentageYMax) = (
-                    SideMargin,
-                    BottomMargin,
-                    TopMargin
-                )
+                (
+                    margins.OffsetPercentageX,
+                    margins.OffsetPercentageYMin,
+                    margins.OffsetPercentageYMax,
+                    margins.EdgeMargin
+                ) = (SideMargin, BottomMargin, TopMargin, Theme.Margin)
             )
             .System<NotificationUISystem>()
             .System<NotificationFollowSystem>()

@@ -44,7 +44,7 @@ public sealed class NotificationFollowSystem
             return;
 
         if (LazyMainCharacter.TryGet(out var hero))
-            widget.Position = new Vector3(PlaceOnScreen(target, hero.WorldPosition, command.Camera), 0);
+            widget.Position = new Vector3(WithinTheSides(PlaceOnScreen(target, hero.WorldPosition, command.Camera)), 0);
         notification?.SetRotation(AwayFrom(target, notification.toRotate, command.Camera));
     }
 
@@ -54,6 +54,22 @@ public sealed class NotificationFollowSystem
         place.Y += targetComponent.TargetEntity.GetSizeComponent()?.Height ?? 0;
         var onScreen = camera.WorldToScreen(Vector3.Clamp(place, hero - Reach, hero + Reach));
         return Owner.GetNotificationOffsetComponent().Clamp(onScreen.AsVector2());
+    }
+
+    /// <summary>Moves the place in so far that all the widget shows, its signboard too, keeps the margin off the sides.</summary>
+    private Vector2 WithinTheSides(Vector2 place)
+    {
+        if (widget.Get<RectTransform>() is not { } rect)
+            return place;
+
+        var shown = ShownBounds.Of(rect, withOwnLayers: false);
+        if (shown.IsEmpty)
+            return place;
+
+        var margin = Owner.GetNotificationOffsetComponent().EdgeMargin * (widget.GetInParents<Canvas>()?.ScaleFactor ?? 1);
+        var (left, right) = (shown.X + place.X - widget.Position.X, shown.XMax + place.X - widget.Position.X);
+        var inward = MathF.Max(0, margin - left) - MathF.Max(0, right - (Screen.Width - margin));
+        return place with { X = place.X + inward };
     }
 
     private static Vector2 AwayFrom(Vector3 target, RectTransform marker, Camera camera)
