@@ -154,6 +154,34 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
         return (slots[0], slots[1]);
     }
 
+    [Fact]
+    public void The_hero_choices_cards_keep_their_heroes_from_tier_to_tier_so_that_a_click_lands_where_it_was_aimed()
+    {
+        int[] tiers =
+        [
+            ClassTierIdentifierMap.ClassTier_Default,
+            .. Enumerable.Range(ClassTierIdentifierMap.ClassTier_0, 3),
+        ];
+        Spawn(new PlayerClassInfoComponent { ClassTiers = [.. tiers.Select(tier => new ClassInfo(0, tier, 1))] });
+        var lobby = Show(LobbyUIIdentifier);
+        var cards = lobby.RequireView<CH_CardsPanel>().HeroesSlotData;
+        var take = lobby.RequireView<CH_Main>().takeButton;
+        var choice = lobby.GetChoiceHeroesComponent();
+        int[] Shown() => [.. cards.Where(card => card.SceneObject.ActiveSelf).Select(card => card.ID)];
+
+        var first = Shown();
+        Assert.True(first.Length > 1, "the tier offers a choice");
+        // The same card each time: it must give the same hero in every tier.
+        foreach (var tier in choice.ChoiceHeroesData)
+        {
+            Assert.Equal(tier.info.tierID, choice.CurrentTierIdentifier);
+            Click(cards[1].button);
+            Click(take);
+            Assert.Equal(first, Shown());
+        }
+        Assert.All(choice.ChoiceHeroesData, tier => Assert.Equal(first[1], tier.info.classID));
+    }
+
     /// <summary>A name at the longest that the name rules allow, in either alphabet, keeps its size beside a seat's button.</summary>
     [Theory]
     [InlineData("en", "Bartholomew7")]
