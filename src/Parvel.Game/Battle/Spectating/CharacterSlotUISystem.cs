@@ -86,11 +86,15 @@ public sealed class CharacterSlotUISystem
         if (changeType == ChangeTypes.Added && isFollowed)
         {
             UnselectAll();
+            Owner.FindView<DeathWidgetComponent>()?.ShowWatched(default);
             PressFirstAliveCards().Forget();
         }
 
-        if (fallen == LazyMainCharacter.Get())
-            virtualCamera.Command(new SetSpectateCommand(fallen));
+        if (fallen != LazyMainCharacter.Get())
+            return;
+
+        virtualCamera.Command(new SetSpectateCommand(fallen));
+        Owner.FindView<DeathWidgetComponent>()?.ShowWatched(fallen);
     }
 
     public void CommandGlobalReact(LocationInitializeCompleteCommand command)
@@ -117,6 +121,7 @@ public sealed class CharacterSlotUISystem
 
         UnselectAll();
         card.Card?.SelectItem();
+        Owner.FindView<DeathWidgetComponent>()?.ShowWatched(character);
     }
 
     /// <summary>Presses every live card in turn, so that the last of them stays watched.</summary>
@@ -136,6 +141,7 @@ public sealed class CharacterSlotUISystem
     private void Close()
     {
         UnselectAll();
+        Owner.FindView<DeathWidgetComponent>()?.ShowWatched(default);
         LiftPanel(false);
     }
 

@@ -344,6 +344,30 @@ public sealed class HudPanelTests : HudFixture
         Assert.Equal(DeathWidgetComponent.ITEM_STATE, window.StateGroup.State);
     }
 
+    /// <summary>
+    /// While the hero is down the camera shows a teammate's view and his card is ringed for it: the window says whose
+    /// view it is, as the ring alone did not.
+    /// </summary>
+    [Fact]
+    public void TheDeathWindowNamesTheTeammateWhoseViewItShows()
+    {
+        var mate = Neighbour(faction: 0);
+        mate.GetTeamSlotComponent()!.Slot = 1;
+        Seat(faction: 0, slot: 0, Hero, "Me");
+        Seat(faction: 0, slot: 1, mate, "Mate");
+        Panel("Teammates");
+        var window = Panel("DeathWindow").Require<DeathWidgetComponent>();
+
+        Kill(Hero, backInMs: 9000);
+        Host.RunFor(1.5f);
+        Assert.True(window.Watching?.ActiveInHierarchy, "the window says whose view it shows");
+        Assert.Equal("Mate", window.WatchedName?.Text);
+
+        Hero.RemoveQovaComponent<DeathTagComponent>();
+        Host.RunFor(1);
+        Assert.False(window.Watching!.ActiveSelf, "back in the battle, the line is gone for the next death");
+    }
+
     private static void Kill(EntityRef hero, ulong backInMs, EntityResolver killer = default)
     {
         hero.GetOrAddComponent<ResurrectionCostComponent>().ResurrectionTs = backInMs;

@@ -78,10 +78,15 @@ public sealed class KillsContent : ContentModule
         frame.With(Icon(out var hero).Fill(6), Icon(out var item).Fill(6));
         skull.Sprite = Icons.Get("skull");
 
+        // Whose view the camera shows, as the ring round his card does, which said nothing of it by itself.
+        var watching = Row(Icon("eye", 16), Caption("Death_Watching"), Caption(out var watched).PlayerText())
+            .Gap(4)
+            .Hidden();
         var blame = Column(
             Caption(out var verdict).FontSize(Theme.BodySize),
             Heading(out var name).PlayerText(),
-            Heading("Death_Title").Ref(out var fallen)
+            Heading("Death_Title").Ref(out var fallen),
+            watching
         );
         var clock = Column(Caption("Death_Return"), Number(out var timer, "--:--").FontSize(32).Colored(Theme.Gold));
         var window = Panel(
@@ -107,6 +112,8 @@ public sealed class KillsContent : ContentModule
             KillerPlayerIcon = hero,
             KillerPlayerName = name,
             KillerItemIcon = item,
+            Watching = watching,
+            WatchedName = watched,
             Animation = frame.Add(new ClipPlayer { Clips = [WidgetParts.Throb("Blame", 1.3f)] }),
         };
         return window
