@@ -66,7 +66,8 @@ public sealed class NotificationFollowSystem
         if (shown.IsEmpty)
             return place;
 
-        var margin = Owner.GetNotificationOffsetComponent().EdgeMargin * (widget.GetInParents<Canvas>()?.ScaleFactor ?? 1);
+        var margin =
+            Owner.GetNotificationOffsetComponent().EdgeMargin * (widget.GetInParents<Canvas>()?.ScaleFactor ?? 1);
         var (left, right) = (shown.X + place.X - widget.Position.X, shown.XMax + place.X - widget.Position.X);
         var inward = MathF.Max(0, margin - left) - MathF.Max(0, right - (Screen.Width - margin));
         return place with { X = place.X + inward };
