@@ -20,8 +20,10 @@ public sealed class ConfigurationTests : SessionFixture
         Http.Then(200, """{"versions":{"7":""" + entry + "}}");
         var network = Read(tries: 1, seconds: 10);
         Assert.Equal((port, port is null ? 1 : 0), (network.GetClientConfigComponent()?.ServerPort, shown.Count));
+        Assert.All(Reasons(), reason => Assert.Equal(DisconnectIdentifierMap.TechnicalRestart, reason));
     }
 
+    /// <summary>A server that never answered has not said it is under maintenance: the player hears of the connection.</summary>
     [Fact]
     public void ErrorPagesAndRubbishUseUpAttempts()
     {
@@ -32,6 +34,7 @@ public sealed class ConfigurationTests : SessionFixture
 
         Host.RunFor(10);
         Assert.Equal((3, 1), (Http.Requests.Count, shown.Count));
+        Assert.Equal([DisconnectIdentifierMap.ConnectionProblem], Reasons());
     }
 
     [Theory]
@@ -112,6 +115,23 @@ public sealed class ConfigurationTests : SessionFixture
         Host.Step();
 
         Assert.Equal(("b", waiting), (config.FastedRegionId, timers.Waiting));
+    }
+
+    /// <summary>What each disconnect widget that was asked for is told once it has loaded.</summary>
+    private int[] Reasons()
+    {
+        var told = new ToldReasons { Owner = Spawn() };
+        told.Owner.ListenersService.AddListener<IReactCommand<InitDisconnectWidgetCommand>>(told, told);
+        foreach (var show in shown.Where(show => show.UIIdentifier == UIIdentifierMap.DisconnectWidgetUIIdentifier))
+            show.OnUILoad?.Invoke(told.Owner);
+        return [.. told.Reasons];
+    }
+
+    internal sealed class ToldReasons : BaseSystem, IReactCommand<InitDisconnectWidgetCommand>
+    {
+        public List<int> Reasons { get; } = [];
+
+        public void CommandReact(InitDisconnectWidgetCommand command) => Reasons.Add(command.Reason);
     }
 
     private EntityRef Read(int tries, double seconds, bool ignoreRemote = false)

@@ -3,13 +3,15 @@ namespace Parvel.Journeys;
 public sealed class RecoveryJourneys : Journey
 {
     private const string Maintenance = "ui_system_tech_work_title";
+    private const string NoConnection = "ui_system_no_connection_title";
 
     [Journey]
     public void WithoutAServerTheGameSaysSoAndExits()
     {
         KillServer();
         Launch();
-        See(Maintenance);
+        See(NoConnection);
+        SeeNo(Maintenance);
         Picture("server-down");
         Click("ui_button_exit");
         Until(() => !IsRunning);
