@@ -6,35 +6,26 @@ namespace Parvel.Content;
 /// <summary>What the machines' abilities look like: the mecha's hook on its rope, and its rockets in flight.</summary>
 public static class MachineLooks
 {
-    private static readonly Paint Flame = Hex(0xFF9B3D).Glowing();
-
     private static readonly Model Claw = new(
         "HookClaw",
-        Ball(0.16f, Iron),
-        Rod((0, 0, 0), (0, 0, 0.45f), 0.06f, Steel),
-        Rod((0, 0, 0.45f), (0.22f, 0, 0.25f), 0.05f, Steel).MirrorX(),
-        Torus(0.12f, 0.04f, Gold).Turn(90, 0, 0).At(0, 0, -0.12f)
+        Ball(0.26f, Iron),
+        Rod((0, 0, 0), (0, 0, 0.7f), 0.1f, Steel),
+        Rod((0, 0, 0.7f), (0.36f, 0, 0.38f), 0.08f, Steel).MirrorX(),
+        Torus(0.18f, 0.06f, Gold).Turn(90, 0, 0).At(0, 0, -0.2f)
     );
 
-    private static readonly Model RocketBody = new(
-        "Rocket",
-        Cylinder(0.12f, 0.7f, Steel).Turn(90, 0, 0),
-        Cone(0.12f, 0.25f, Team).Turn(90, 0, 0).At(0, 0, 0.7f),
-        Box(0.34f, 0.04f, 0.18f, Iron).At(0, 0, 0.05f),
-        Box(0.04f, 0.34f, 0.18f, Iron).At(0, 0, 0.05f),
-        Ball(0.1f, Flame).At(0, 0, -0.05f)
-    );
+    private static readonly Model RocketBody = new("Rocket", CombatLooks.Rocket(1.4f));
 
     /// <summary>The hook that flies; its rope runs back to the mecha's arm.</summary>
     public static SceneObject Hook()
     {
-        var hook = CombatLooks.Missile(Claw.Part, trailWidth: 0.1f);
+        var hook = CombatLooks.Missile(Claw.Part, trailWidth: 0.2f);
         var rope = new SceneObject("hook");
         hook.AddChild(rope);
         var line = rope.Add(
             new LineRenderer
             {
-                Width = 0.07f,
+                Width = 0.16f,
                 StartColor = Color.Hex(0x6B4A2E),
                 EndColor = Color.Hex(0x8A6A48),
             }
@@ -58,11 +49,12 @@ public static class MachineLooks
         return hook;
     }
 
-    /// <summary>A rocket on its way, trailing fire.</summary>
+    /// <summary>A rocket on its way, nose along its arc, trailing fire and smoke.</summary>
     public static SceneObject Rocket()
     {
         var rocket = RocketBody.Create();
-        Effects.Flames(0.12f).Place(rocket).SceneObject.LocalPosition = new Vector3(0, 0, -0.2f);
+        rocket.Add<Components.FacesItsWay>();
+        CombatLooks.Exhaust(0.6f).At(0, 0, -0.7f).Place(rocket);
         return rocket;
     }
 }

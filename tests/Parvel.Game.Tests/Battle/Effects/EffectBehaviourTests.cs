@@ -60,6 +60,26 @@ public sealed class EffectBehaviourTests : BattleFixture
     }
 
     [Fact]
+    public void A_rocket_points_its_nose_along_its_arc_and_keeps_its_turn_while_it_hangs_still()
+    {
+        var rocket = SceneObject.Create("Rocket");
+        rocket.Add<FacesItsWay>();
+        Host.RunFrame();
+
+        // Up and away, then over the top and down, as a flight's curve carries it.
+        foreach (var (step, way) in new[] { (new Vector3(1, 1, 0), "rising"), (new Vector3(0, -1, 1), "falling") })
+        {
+            rocket.Position += step;
+            Host.RunFrame();
+            Assert.True(Vector3.Dot(rocket.Forward, Vector3.Normalize(step)) > 0.999f, way);
+        }
+
+        var turn = rocket.Rotation;
+        Host.RunFrame();
+        Assert.Equal(turn, rocket.Rotation);
+    }
+
+    [Fact]
     public void A_local_trail_adds_a_point_once_the_object_has_moved_far_enough_and_keeps_the_newest()
     {
         var parent = SceneObject.Create("Parent");

@@ -202,7 +202,6 @@ public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerC
             + Box(1.9f, 0.05f, 0.2f, Steel).Up(0.45f).Ring(2)
             + Ball(0.14f, Lamplight).Up(-0.35f)
         ).At(DroneCircle, 2.4f, 0);
-        var warhead = (Cylinder(0.12f, 0.45f, Steel) + Cone(0.14f, 0.25f, Fire).Up(0.45f)).Up(-0.3f).Turn(90, 0, 0);
         Container(drone + "_Base", Presets.Zone)
             .Reach(radius)
             .Counter(Interval, 0.7f)
@@ -213,7 +212,7 @@ public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerC
         Missile(
                 Container(rocket + "_Base", Presets.Homing),
                 "Rocket",
-                () => CombatLooks.Missile(warhead, wake: Effects.Wake(Spark, 0.5f))
+                () => CombatLooks.Missile(CombatLooks.Rocket(1), wake: CombatLooks.Exhaust(0.5f))
             )
             .Reach(0.25f)
             .Flies(speed: 13, 2 * radius)

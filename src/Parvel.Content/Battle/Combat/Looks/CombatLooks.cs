@@ -47,6 +47,25 @@ public static class CombatLooks
             .Having(new ReleasePoolableAfterTime { secondsToRelease = SwingSeconds });
     }
 
+    /// <summary>
+    /// A rocket of some length, nose ahead along +Z about its middle: a dark body with a gold band, a red nose, four red
+    /// fins and a glowing nozzle, so that it reads as a rocket from far above and over any ground.
+    /// </summary>
+    public static Part Rocket(float length)
+    {
+        var (radius, red, body) = (length * 0.15f, Palette.Hex(0xE2452B), Palette.Hex(0x4B5566));
+        return Cylinder(radius, length * 0.6f, body).Turn(90, 0, 0).At(0, 0, -length * 0.3f)
+            + Cylinder(radius * 1.08f, length * 0.07f, Palette.Gold).Turn(90, 0, 0).At(0, 0, length * 0.12f)
+            + Cone(radius, length * 0.32f, red).Turn(90, 0, 0).At(0, 0, length * 0.3f)
+            + Box(radius * 4, length * 0.035f, length * 0.22f, red).At(0, 0, -length * 0.2f)
+            + Box(length * 0.035f, radius * 4, length * 0.22f, red).At(0, 0, -length * 0.2f)
+            + Ball(radius * 0.9f, Palette.Lamplight).At(0, 0, -length * 0.32f);
+    }
+
+    /// <summary>The fire and smoke that a rocket leaves behind it in flight.</summary>
+    public static Effect Exhaust(float size) =>
+        Effects.Wake(Palette.Fire.Color, size) + Effects.Wake(Color.Hex(0xB9B4BF), size * 1.5f);
+
     /// <summary>Something that flies, with a trail in its side's colour and the trigger that predicts its impact.</summary>
     public static SceneObject Missile(
         Part body,
