@@ -186,7 +186,7 @@ public sealed class ExplosivesContent : ContentModule
         Effects.Explosion(radius)
         + Effects.Ring(Palette.Fire.Color, radius: 0.5f, seconds: 0.6f).SizedByArea()
         + Effects
-            .Puff(Color.Hex(0x4A4550), 12)
+            .Puff(Color.Hex(0x8E8996), 8)
             .With(smoke => smoke.StartLifetime = (1.1f, 1.6f))
             .LastingAsShown()
             .Up(0.4f)

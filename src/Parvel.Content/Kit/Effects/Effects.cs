@@ -112,14 +112,42 @@ public static class Effects
     /// <summary>A blow landing: place it at chest height.</summary>
     public static Effect Hit(Color? color = null) => Flash(color ?? Ember) + Sparks(color, 8);
 
+    /// <summary>A blast: a flash, a ball of fire that burns from white-hot to red inside its smoke, sparks and a wave.</summary>
     public static Effect Explosion(float radius = 2) =>
         (
-            Puff(Soot, 9).Up(0.2f)
-            + Puff(Palette.Fire.Color, 8).Scale(0.8f)
-            + Flash(Ember, 2.4f).Up(1)
-            + Sparks(count: 14).Up(0.4f)
+            Puff(Soot, 9).With(smoke => smoke.StartLifetime = (0.7f, 1.1f)).Up(0.2f)
+            + Fireball(12).Up(0.3f)
+            + Single(EffectShape.Soft, Palette.Fire.Color, 4.2f, 0.8f, Swell).Up(0.8f)
+            + Flash(Ember, 3.2f).Up(1)
+            + Flash(Color.Hex(0xFFF3C4), 1.8f).Up(0.6f).With(light => light.StartLifetime = 0.35f)
+            + Sparks(count: 18).Up(0.4f)
             + Ring(Ember, 1.6f)
         ).Scale(radius / 1.6f);
+
+    /// <summary>Billows of fire that swell out of a point and cool as they rise.</summary>
+    public static Effect Fireball(int count) =>
+        new(() =>
+            new ParticleEmitter
+            {
+                Mesh = Cloud.Mesh,
+                Burst = count,
+                From = EmitterShape.Dome(0.25f),
+                StartLifetime = (0.75f, 1.1f),
+                StartSpeed = (2, 4),
+                StartSize = (0.7f, 1.1f),
+                StartRotation = (0, 360),
+                Spin = (-150, 150),
+                Drag = 4,
+                Gravity = -2.5f,
+                SizeOverLifetime = Swell,
+                ColorOverLifetime = new(
+                    (0, Color.Hex(0xFFF6C8)),
+                    (0.35f, Color.Hex(0xFFC23D)),
+                    (0.7f, Palette.Fire.Color),
+                    (1, Color.Hex(0xC93A24))
+                ),
+            }
+        );
 
     /// <summary>A stream of motes rising from a glowing patch of ground: healing, a blessing, a zone.</summary>
     public static Effect Aura(Color color, float radius = 0.8f, EffectShape shape = EffectShape.Star) =>
