@@ -86,22 +86,28 @@ public static class TransportModels
             Box(1.2f, 0.2f, 0.5f, PaleWood).At(0, 0.75f, 0.45f),
             Wheels(0.92f, 0.45f, -0.9f),
             Rod((0.35f, 0.7f, 0.6f), (0.3f, 0.85f, 1.5f), 0.05f, PaleWood).MirrorX(),
-            Node(CartParts.Horse, Horse()).At(0, 0, 1.6f)
+            // The gulp swells a node of its own inside the one that grows, so that a grown horse that eats on stays grown.
+            Node(CartParts.Horse, Node(CartParts.Gulp, Horse())).At(0, 0, HorseAhead)
         )
         {
             Animator = new AnimatorBuilder()
                 .While("Open", Loop("Open", 1).Turn(CartParts.Hatch, (0, 0, 0, 0), (0.2f, -75, 0, 0), (1, -75, 0, 0)))
                 .While("Shake", Loop("Shake", 0.45f).Swing(CartParts.Body, (0, 0, 2.5f)).Bob(CartParts.Body, 0.04f))
-                .On("Accumulation", Clip("Gulp", 0.4f).Scale(CartParts.Horse, (0, 1), (0.4f, 1.08f), (1, 1)))
-                .On(
+                .On("Accumulation", Clip("Gulp", 0.4f).Scale(CartParts.Gulp, (0, 1), (0.4f, 1.12f), (1, 1)))
+                .Lasting(
                     "Burst",
-                    Clip("Grow", 0.8f).Scale(CartParts.Horse, (0, 1), (0.5f, 1.4f), (1, HorseGrowth)),
-                    stay: true
+                    Clip("Grow", 0.8f)
+                        .Scale(CartParts.Horse, (0, 1), (0.5f, HorseGrowth * 1.15f), (1, HorseGrowth))
+                        .Move(CartParts.Horse, (0, 0, 0, 0), (0.5f, 0, 0, GrownHorseStep))
                 ),
         };
 
     /// <summary>How much bigger a horse that has eaten its fill is.</summary>
-    public const float HorseGrowth = 1.25f;
+    public const float HorseGrowth = 1.6f;
+
+    /// <summary>How far ahead of the cart's middle the horse stands, and how much further once grown, clear of the shafts.</summary>
+    private const float HorseAhead = 1.6f,
+        GrownHorseStep = 0.45f;
 
     /// <summary>A tractor with big wheels behind, a seat on top and a scoop that turns in front.</summary>
     public static Model Tractor { get; } =
@@ -306,4 +312,7 @@ public static class CartParts
     public const float HandleX = 0.38f;
     public const string Hatch = "Hatch";
     public const string Horse = "Horse";
+
+    /// <summary>Inside <see cref="Horse"/>: what swells for a moment at each bite.</summary>
+    public const string Gulp = "Gulp";
 }

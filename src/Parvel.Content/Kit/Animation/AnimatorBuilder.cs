@@ -17,6 +17,8 @@ public sealed class AnimatorBuilder
     private readonly List<AnimatorState> states = [new(NoAction)];
     private readonly List<AnimatorTransition> triggered = [];
     private readonly List<AnimatorTransition> others = [];
+    private readonly List<AnimatorState> lasting = [new(NoAction)];
+    private readonly List<AnimatorTransition> lastingWays = [];
     private AnimatorState baseState = new(BaseState);
 
     private AnimatorParameter ActionNumber => Parameter("Action", Int);
@@ -53,6 +55,17 @@ public sealed class AnimatorBuilder
         triggered.Add(new(null, clip.Name, Parameter(trigger, Trigger)) { Fade = fade });
         if (!stay)
             others.Add(new(clip.Name, NoAction) { ExitAt = 1, Fade = FadeOut });
+        return this;
+    }
+
+    /// <summary>
+    /// A trigger plays the clip once, and its last pose stays for good beneath whatever is played after it: a growth
+    /// that the next clip of the usual kind does not undo. Give it nodes that no other clip moves.
+    /// </summary>
+    public AnimatorBuilder Lasting(string trigger, AnimationClip clip)
+    {
+        lasting.Add(new(clip.Name) { Clips = [new(0, clip)] });
+        lastingWays.Add(new(NoAction, clip.Name, Parameter(trigger, Trigger)) { Fade = FadeIn });
         return this;
     }
 
@@ -98,11 +111,15 @@ public sealed class AnimatorBuilder
                 .Where(known => known.Name == "AnimStop")
                 .Select(trigger => new AnimatorTransition(null, NoAction, trigger) { Fade = FadeOut }),
         ];
-        return new(
-            [.. parameters],
-            new AnimatorLayer([.. states], [.. triggered, .. stop, .. others]),
-            new AnimatorLayer([baseState], [])
-        );
+        AnimatorLayer[] layers =
+        [
+            new([.. states], [.. triggered, .. stop, .. others]),
+            .. lastingWays.Count > 0
+                ? [new AnimatorLayer([.. lasting], [.. lastingWays])]
+                : Array.Empty<AnimatorLayer>(),
+            new([baseState], []),
+        ];
+        return new([.. parameters], layers);
     }
 
     private AnimatorBuilder AddAction(

@@ -67,6 +67,24 @@ public sealed class CartLooksTests : HeroFixture
         Assert.Equal(0, animator.GetFloat("Movement"));
     }
 
+    [Fact]
+    public void AFedHorseGrowsPlainlyAndStaysGrownThroughTheBitesThatFollow()
+    {
+        var cart = SpawnCart(Recipes.BattleCart);
+        var animator = cart.RequireView<Animator>();
+        var body = cart.View!.SceneObject.FindDescendant(CartParts.Gulp)!;
+        var before = body.WorldScale.Y;
+
+        animator.SetTrigger("Burst");
+        Host.RunFor(1);
+        var grown = body.WorldScale.Y;
+        animator.SetTrigger("Accumulation");
+        Host.RunFor(1);
+
+        Assert.True(grown >= 1.5f * before, $"grown {grown / before:0.00} times");
+        Assert.Equal(grown, body.WorldScale.Y, 3);
+    }
+
     private EntityRef SpawnCart(Recipe recipe)
     {
         var cart = Create(recipe.Container, Meadow, faction: 0);
