@@ -3,6 +3,10 @@ using Parvel.Content;
 namespace Parvel.LocalServer;
 
 /// <summary>Moves the match through its phases by the clock, and keeps the clients' clocks and countdowns in step.</summary>
+/// <remarks>
+/// The clients' clock counts down to the round's finish: the end of regular time, and once the storm has come, the
+/// end of the match, so that the storm too shows how long it has left.
+/// </remarks>
 public sealed class ClockRule
     : Rule,
         IUpdatable,
@@ -19,6 +23,9 @@ public sealed class ClockRule
     private TimeComponent clock = null!;
     private double gatesOpenAt;
     private double nextBeatAt;
+
+    /// <summary>In the clock's milliseconds: when the gates open, or opened.</summary>
+    private ulong roundStart;
     private int announcedSeconds = int.MaxValue;
 
     public override RuleStage Stage => RuleStage.Roster;
@@ -63,7 +70,8 @@ public sealed class ClockRule
     private void BeginPreStart()
     {
         gatesOpenAt = Time.Elapsed + (Match.Kind.IsTimed ? Match.Options.PreStart : 0);
-        clock.FinishTime = After(gatesOpenAt - Time.Elapsed + RegularTime);
+        roundStart = After(gatesOpenAt - Time.Elapsed);
+        clock.FinishTime = roundStart + Milliseconds(RegularTime);
         Match.Advance(MatchPhase.PreStart);
     }
 
@@ -78,7 +86,8 @@ public sealed class ClockRule
 
     private void OpenGates()
     {
-        (clock.StartTime, clock.FinishTime) = (clock.Now, After(RegularTime));
+        (clock.StartTime, roundStart) = (clock.Now, clock.Now);
+        clock.FinishTime = roundStart + Milliseconds(RegularTime);
         Match.Send(Audience.All, TimeSync);
         Match.Send(Audience.All, new FinishedPreStartTimeCommand(0));
         Match.Send(Audience.All, new BeforeStartTimeIsOverCommand());
@@ -90,17 +99,20 @@ public sealed class ClockRule
     {
         if (Match.Elapsed >= Match.Options.TimeLimit)
             Match.EndMatch(Scoreboard.Leader(Match));
-        else if (Match.Elapsed >= RegularTime)
+        else if (Match.Elapsed >= RegularTime && Match.Phase == MatchPhase.Playing)
+        {
+            clock.FinishTime = roundStart + Milliseconds(Match.Options.TimeLimit);
             Match.Advance(MatchPhase.Overtime);
+            Beat();
+        }
     }
 
     /// <summary>Once a second: a client keeps none of this for a widget that opens later.</summary>
     private void Beat()
     {
         nextBeatAt = Time.Elapsed + 1;
-        var start = clock.FinishTime - (ulong)RegularTime.ToMilliseconds();
         if (Match.Kind.IsTimed)
-            Match.Send(Audience.All, new SyncWorldLifetimeCommand(clock.FinishTime, start, clock.Now));
+            Match.Send(Audience.All, new SyncWorldLifetimeCommand(clock.FinishTime, roundStart, clock.Now));
 
         foreach (var (seat, time) in joinedAt)
         {
@@ -109,5 +121,7 @@ public sealed class ClockRule
         }
     }
 
-    private ulong After(double seconds) => clock.Now + (ulong)(seconds * 1000);
+    private ulong After(double seconds) => clock.Now + Milliseconds(seconds);
+
+    private static ulong Milliseconds(double seconds) => (ulong)(seconds * 1000);
 }

@@ -28,6 +28,29 @@ public sealed class StormTests : MatchRig
         Assert.Equal((1 - weaker, 3f), (Match.Winner, Intensity));
     }
 
+    /// <summary>
+    /// The clients' clock counts regular time down, and once the storm has come, the time that is left until the match
+    /// ends; the round's start stays where the gates opened.
+    /// </summary>
+    [Fact]
+    public void TheClockCountsTheStormDownToTheEndOfTheMatch()
+    {
+        Options = Options with { RegularTime = RegularSeconds, TimeLimit = 60 };
+        Start(players: 1);
+        RunFor(RegularSeconds - 2);
+        var regular = Clients[0].Received<SyncWorldLifetimeCommand>()[^1];
+        RunFor(4);
+        var storm = Clients[0].Received<SyncWorldLifetimeCommand>()[^1];
+
+        Assert.Equal(2, SecondsLeft(regular), tolerance: 1.1);
+        Assert.Equal(60 - RegularSeconds - 2, SecondsLeft(storm), tolerance: 1.1);
+        Assert.Equal(regular.RoundStartTime, storm.RoundStartTime);
+        Assert.Equal(60_000ul, storm.RoundFinishTime - storm.RoundStartTime);
+
+        static double SecondsLeft(SyncWorldLifetimeCommand sync) =>
+            ((double)sync.RoundFinishTime - sync.RoundCurrentTime) / 1000;
+    }
+
     [Fact]
     public void TheStormComesInTheTenthMinuteOfAMatch()
     {
