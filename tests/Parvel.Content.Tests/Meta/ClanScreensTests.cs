@@ -179,6 +179,52 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
+    public void A_rating_row_cut_to_a_sliver_by_the_lists_edge_or_the_pinned_row_is_faded_out_and_a_half_shown_one_is_whole()
+    {
+        JoinClan(ClanRankDescription.Soldier, others: 1);
+        var lobby = Connect(RoleNames.User);
+        Show(ClanScreenUIIdentifier);
+        Click(
+            Scenes
+                .FindAll<Label>()
+                .Single(label => label.Term == "clan_tab_rating" && label.SceneObject.ActiveInHierarchy)
+                .SceneObject.GetInParents<Button>()!
+        );
+        lobby.Answer(Assert.Single(lobby.Waiting<GetClanRatingFirstPageQdvRequest>()), Rating(page: 0));
+        Settle();
+        var tab = Assert.Single(Scenes.FindAll<MyClanRatingTabMonoComponent>());
+        var pinned = tab.ratingMyClanTop.SceneObject;
+        pinned.SetActive(true);
+        var list = tab.ScrollerListener!.scrollRect;
+        var (slivers, halves) = (0, 0);
+        for (var position = 0f; position <= 1; position += 0.02f)
+        {
+            list.VerticalPosition = position;
+            Host.RunFor(0.05f);
+            var view = list.Viewport.ScreenRect;
+            var top = Math.Min(view.YMax, pinned.Require<RectTransform>().ScreenRect.YMin);
+            foreach (var row in list.Content.SceneObject.Children.ToArray().Where(row => row.ActiveSelf))
+            {
+                var area = row.Require<RectTransform>().ScreenRect;
+                var shown = Math.Min(area.YMax, top) - Math.Max(area.YMin, view.YMin);
+                var alpha = row.Get<CanvasGroup>()?.Alpha ?? 1;
+                if (shown is > 0 and < 6)
+                {
+                    slivers++;
+                    Assert.True(alpha < 0.1f, $"A sliver of {shown} px shows at {alpha}");
+                }
+                else if (shown >= area.Height / 2)
+                {
+                    halves++;
+                    Assert.Equal(1, alpha);
+                }
+            }
+        }
+
+        Assert.True(slivers > 0 && halves > 0, "The list was scrolled through cuts of either kind.");
+    }
+
+    [Fact]
     public void A_refresh_while_a_page_of_suggestions_is_on_its_way_starts_the_list_again_from_the_best()
     {
         var lobby = Connect(RoleNames.User);

@@ -39,12 +39,13 @@ public static partial class Ui
         var body = sideways
             ? Column(viewport, ScrollTrack(view).Height(ScrollbarWidth))
             : Row(viewport, ScrollTrack(view).Width(ScrollbarWidth));
-        return body.Named("Scroll")
+        body.Named("Scroll")
             .Stretching()
             .Gap(ScrollInset)
             .Grow()
             .Set<Image>(surface => surface.RaycastTarget = true)
             .Having(view);
+        return sideways ? body : body.Having(new ScrollRowFades { View = view });
     }
 
     /// <summary>
@@ -106,6 +107,8 @@ public static partial class Ui
                     padding.Bottom + ScrollInset
                 );
         row.Add(new ScrollsTheListUnder { List = list });
+        if (list.SceneObject.Get<ScrollRowFades>() is { } fades)
+            fades.Shelves = [.. fades.Shelves, row];
         var rect = row.GetOrAdd<RectTransform>();
         row.Height(rect.SizeDelta.Y + ScrollInset + ShelfGap).Dock(edge);
         rect.SizeDelta -= new Vector2(track, 0);
