@@ -213,6 +213,32 @@ public sealed class MainMenuTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_hubs_trophy_banner_offers_the_next_hero_of_the_road_that_the_player_has_not_won()
+    {
+        var collections = World.GetSingleComponent<ProgressionCollectionsComponent>();
+        var looks = World.GetSingleComponent<ClassDescriptionsComponent>();
+        ProgressionRewardData RewardOf(int id) => collections.GetVisualDataById(id).GetRewardData(World).Data.Data;
+        var heroes = World
+            .GetSingleComponent<ProgressionCollectionsGenerationSettingsComponent>()
+            .Settings.CollectionsSettings.Select(step => step.CollectionId)
+            .Where(id => RewardOf(id) is HeroProgressionRewardData)
+            .Take(2)
+            .ToArray();
+        var progress = user.ProgressionState;
+        progress.AddCollection(progress.CurrentCollectionId = heroes[0]);
+        var banner = OpenHub().GetInChildren<MS_TrophyRewardDataComponent>()!;
+        Sprite? Offered() => banner.image.Sprite;
+        Push();
+        Assert.Equal(looks.LookOf(RewardOf(heroes[0]))!.descriptionData.Icon, Offered());
+
+        // Won, while the road's next collection is still to open: the banner moves on to the hero after it.
+        progress.Rewards.Add(collections.GetDataById(heroes[0]).Data.RewardId);
+        Push();
+        Assert.Equal(looks.LookOf(RewardOf(heroes[1]))!.descriptionData.Icon, Offered());
+        Assert.Equal("unlock_hero", banner.text.Term);
+    }
+
     private SceneObject OpenHub()
     {
         var hub = Assets.Get<SceneObject>("Screen_UserMainScreenUIIdentifier").Instantiate(Ui.UiRoot().Spawn());

@@ -1,6 +1,6 @@
 namespace Systems;
 
-/// <summary>Shows on the hub the next hero of the trophy road or, with none left, the current collection's reward.</summary>
+/// <summary>Shows on the hub the next hero of the trophy road still to win or, with none left, the next reward.</summary>
 public sealed class MainScreenTrophyViewSystem : MenuScreenSystem, IReactGlobalCommand<UserDataUpdatedCommand>
 {
     public override void InitSystem() => UpdateView();
@@ -26,8 +26,11 @@ public sealed class MainScreenTrophyViewSystem : MenuScreenSystem, IReactGlobalC
     private ProgressionRewardData? FindNextReward()
     {
         var collections = Single<ProgressionCollectionsComponent>();
+        // The current collection stays current after its reward is won, until the next one opens: a reward won
+        // already is no longer on offer.
         var ahead = Single<ProgressionCollectionsGenerationSettingsComponent>()
             .Settings.CollectionsSettings.SkipWhile(step => step.CollectionId != Progress.CurrentCollectionId)
+            .Where(step => !Progress.ContainsReward(collections.GetDataById(step.CollectionId).Data.RewardId))
             .Select(step => collections.GetVisualDataById(step.CollectionId).GetRewardData(World).Data.Data)
             .ToList();
         return ahead.Find(reward => reward is HeroProgressionRewardData) ?? ahead.FirstOrDefault();
