@@ -31,6 +31,9 @@ public static class Localization
         CultureInfo.CurrentUICulture = culture;
     }
 
+    /// <inheritdoc cref="Localizer.Formats"/>
+    public static IFormatProvider Formats => Localizer.Formats;
+
     private static Localizer Localizer => EngineHost.Current.Module<Localizer>();
 
     public static bool Has(string term) => Localizer.TryTranslate(term, out _);
@@ -41,7 +44,7 @@ public static class Localization
     /// <inheritdoc cref="Localizer.Translate(string, SceneObject)"/>
     public static string Translate(string? term, SceneObject? source) => Localizer.Translate(term, source);
 
-    /// <summary>Translates and fills the numbered slots.</summary>
+    /// <summary>Translates and fills the numbered slots, with the word forms that their counts call for.</summary>
     public static string Format(string term, params ReadOnlySpan<object?> values) =>
-        string.Format(Culture, Translate(term), values);
+        string.Format(Formats, Translate(term), values);
 }

@@ -15,7 +15,12 @@ public sealed partial class Localizer : EngineModule
     private int entriesRead;
     private int column;
 
+    public Localizer() => Formats = new CountedForms(() => Language);
+
     public Signal LanguageChanged { get; } = new();
+
+    /// <summary>Fills a translation's numbered slots in the current language, counted word forms among them.</summary>
+    public IFormatProvider Formats { get; }
 
     /// <summary>Asked for a parameter that the object showing the text has no value for.</summary>
     public List<ITermParameters> GlobalParameters { get; } = [];

@@ -9,6 +9,8 @@ public sealed class LocalizationTests : HostFixture
         shop_buy   | Buy {0} | Купить {0}
         shop_only  | One\nor \| two
         shop_hello | Hello, {[name]} of {[clan]} | Привет, {[name]} из {[clan]}
+        shop_left  | {0} {0:character;characters} left | {0:Остался;Осталось;Осталось} {0} {0:символ;символа;символов}
+        shop_every | every {0} {0:second;seconds} | каждые {0} {0:секунду;секунды;секунд}
         """;
 
     public LocalizationTests() => Host.Catalogue.Add("Shop", () => TermTable.Parse(Terms));
@@ -27,6 +29,43 @@ public sealed class LocalizationTests : HostFixture
 
         Assert.Equal(text, Localization.Translate(term));
         Assert.Equal(warnings, TakeLogged(LogSeverity.Warning).Count);
+    }
+
+    [Theory]
+    [InlineData("en", 1, "1 character left")]
+    [InlineData("en", 0, "0 characters left")]
+    [InlineData("en", 21, "21 characters left")]
+    [InlineData("ru", 1, "Остался 1 символ")]
+    [InlineData("ru", 3, "Осталось 3 символа")]
+    [InlineData("ru", 5, "Осталось 5 символов")]
+    [InlineData("ru", 11, "Осталось 11 символов")]
+    [InlineData("ru", 12, "Осталось 12 символов")]
+    [InlineData("ru", 21, "Остался 21 символ")]
+    [InlineData("ru", 0, "Осталось 0 символов")]
+    [InlineData("ru", 111, "Осталось 111 символов")]
+    [InlineData("ru", 141, "Остался 141 символ")]
+    [InlineData("ru", 144, "Осталось 144 символа")]
+    public void ACountTakesTheWordFormOfItsLanguage(string code, int count, string text)
+    {
+        Localization.Language = Language.Find(code)!;
+
+        Assert.Equal(text, Localization.Format("shop_left", count));
+    }
+
+    [Theory]
+    [InlineData("en", 2.5, "every 2.5 seconds")]
+    [InlineData("ru", 2.5, "каждые 2.5 секунды")]
+    [InlineData("ru", "1", "каждые 1 секунду")]
+    [InlineData("ru", "Tick", "каждые Tick Tick")]
+    public void AFractionOrANumberWrittenAsTextIsCountedTooAndOtherTextIsLeftAsItStands(
+        string code,
+        object count,
+        string text
+    )
+    {
+        Localization.Language = Language.Find(code)!;
+
+        Assert.Equal(text, Localization.Format("shop_every", count));
     }
 
     [Fact]

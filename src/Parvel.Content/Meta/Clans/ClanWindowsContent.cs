@@ -144,7 +144,7 @@ public sealed class ClanWindowsContent : ContentModule
     )
     {
         var box = InputField(out var field, hint, limit, lines: lines);
-        var left = Caption(out var count).Says($"{limit}").Colored(Theme.Muted);
+        var remaining = Caption(out var count).Colored(Theme.Muted);
         var problem = Caption(out var text, "clan_error_not_set").Colored(Theme.Red);
         field.Filtered(limit);
         counter = box.Add(
@@ -152,6 +152,7 @@ public sealed class ClanWindowsContent : ContentModule
             {
                 InputText = field,
                 LeftCharactersText = count,
+                CountTerm = "clan_field_left",
                 CharacterLimitFilterComponent = field.SceneObject.Get<CharacterLimitFilterComponent>()!,
             }
         );
@@ -168,7 +169,6 @@ public sealed class ClanWindowsContent : ContentModule
                 "clan_error_foul"
             )
         );
-        var remaining = Row(left, Caption("clan_field_left").Colored(Theme.Muted)).Gap(4);
         return Column(Row(Caption(label), Spacer(), problem, remaining).Gap(Theme.Gap), box).Gap(4);
     }
 

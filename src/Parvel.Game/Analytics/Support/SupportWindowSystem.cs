@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Systems;
 
 /// <summary>Tells in the support window how many of support's replies wait to be read.</summary>
@@ -23,6 +21,6 @@ public sealed class SupportWindowSystem : BaseSystem, IClientSide
         var count = await proxy.GetUnreadMessageCount();
         if (view.IsGone() || count == 0)
             return;
-        view.Unread.Text = string.Format(CultureInfo.InvariantCulture, Localization.Translate(SomeTerm), count);
+        view.Unread.Text = Localization.Format(SomeTerm, count);
     }
 }

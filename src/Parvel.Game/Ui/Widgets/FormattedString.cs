@@ -53,11 +53,7 @@ public record struct FormattedString(
         };
 
         return Parameters is { Count: > 0 }
-            ? string.Format(
-                CultureInfo.InvariantCulture,
-                text,
-                [.. Parameters.Select(parameter => parameter.Format(owner))]
-            )
+            ? string.Format(Localization.Formats, text, [.. Parameters.Select(parameter => parameter.Format(owner))])
             : text;
     }
 

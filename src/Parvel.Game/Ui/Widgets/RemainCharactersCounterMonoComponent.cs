@@ -7,6 +7,9 @@ public sealed class RemainCharactersCounterMonoComponent : Behaviour
     public required Label LeftCharactersText;
     public required CharacterLimitFilterComponent CharacterLimitFilterComponent;
 
+    /// <summary>The term that puts the count into words, its slot {0} taking the count; without one, the bare count.</summary>
+    public string? CountTerm;
+
     protected override void OnEnable()
     {
         if (CharacterLimitFilterComponent.CharacterLimit < 1)
@@ -16,13 +19,23 @@ public sealed class RemainCharactersCounterMonoComponent : Behaviour
         }
 
         InputText.ValueChanged.Add(Show);
+        Localization.LanguageChanged.Add(ShowAgain);
         Show(InputText.Text);
     }
 
-    protected override void OnDisable() => InputText.ValueChanged.Remove(Show);
+    protected override void OnDisable()
+    {
+        InputText.ValueChanged.Remove(Show);
+        Localization.LanguageChanged.Remove(ShowAgain);
+    }
 
-    private void Show(string text) =>
-        LeftCharactersText.Text = (CharacterLimitFilterComponent.CharacterLimit - text.Length).ToString(
-            Localization.Culture
-        );
+    private void ShowAgain() => Show(InputText.Text);
+
+    private void Show(string text)
+    {
+        var left = CharacterLimitFilterComponent.CharacterLimit - text.Length;
+        LeftCharactersText.Text = CountTerm is null
+            ? left.ToString(Localization.Culture)
+            : Localization.Format(CountTerm, left);
+    }
 }
