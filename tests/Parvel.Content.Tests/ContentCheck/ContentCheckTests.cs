@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Data.Db;
 
 namespace Parvel.Content.Tests;
@@ -49,6 +50,21 @@ public sealed class ContentCheckTests : IDisposable
                 && string.IsNullOrEmpty(container.GetComponent<NameComponent>()?.Name.Text)
             )
                 faults.Add($"{container.Name}: floats a bar that does not say what it is over");
+        AssertSound();
+    }
+
+    [Fact]
+    public void The_russian_words_speak_to_the_player_as_one_friend()
+    {
+        // The game says "ты" to the player; a polite "вы" in one text among them reads as another voice.
+        Localization.Language = Language.Russian;
+        var polite = new Regex(@"(?<!\p{L})(вы|вас|вам|вами|ваш\p{L}*)(?!\p{L})", RegexOptions.IgnoreCase);
+        faults.AddRange(
+            Localization
+                .Terms.Order(StringComparer.Ordinal)
+                .Where(term => polite.IsMatch(Localization.Translate(term)))
+                .Select(term => $"{term}: {Localization.Translate(term)}")
+        );
         AssertSound();
     }
 

@@ -154,7 +154,7 @@ public sealed class HudPanelTests : HudFixture
         try
         {
             Settle();
-            Assert.Equal(["Вы", "Flint"], TextsOn(log));
+            Assert.Equal(["Ты", "Flint"], TextsOn(log));
         }
         finally
         {
@@ -271,7 +271,7 @@ public sealed class HudPanelTests : HudFixture
         Localization.Language = Language.Russian;
         try
         {
-            Assert.Equal(["+", "3", "от", "вас"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));
+            Assert.Equal(["+", "3", "от", "тебя"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));
         }
         finally
         {

@@ -184,7 +184,7 @@ public sealed class TutorialNodeTests : ClientScreensFixture
         Localization.Language = Language.Russian;
         try
         {
-            Assert.Equal(["Обучение", "Нажмите K, затем «Построить» на карточке"], Shown(Hint));
+            Assert.Equal(["Обучение", "Нажми K, затем «Построить» на карточке"], Shown(Hint));
         }
         finally
         {
