@@ -10,7 +10,8 @@ namespace Parvel.Content;
 /// </summary>
 public sealed class ClanScreenContent : ContentModule
 {
-    private const float CardWidth = 360;
+    /// <summary>Wide enough for the settings, Invite and Leave buttons side by side in every language.</summary>
+    private const float CardWidth = 424;
 
     /// <summary>The room at the end of a member's row, kept in the player's own row too, so that every row's columns line up.</summary>
     private const float ActionWidth = 128;
