@@ -137,6 +137,21 @@ public sealed class TouchTargetingTests : HeroFixture
         Assert.InRange(Vector2.Distance(steered[^1].Direction, expected), 0, 0.01f);
     }
 
+    /// <summary>
+    /// A gate or a wall is struck at its edge, and marked as soon as its edge is at hand, as a foe is: from its middle
+    /// it stood past the reach while the hero stood at it, and showed no mark.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 1, true)]
+    [InlineData(4, 1, false)]
+    [InlineData(8, 12, true)]
+    [InlineData(9.5f, 12, false)]
+    public void A_target_is_marked_while_its_edge_is_within_the_reach(float metresAway, float width, bool marked) =>
+        Assert.Equal(
+            marked,
+            AbilityTargetIndicatorSystem.IsAtHand(new Vector2(metresAway, 0), width, Vector2.Zero, reach: 3)
+        );
+
     private EntityRef Give(int type) => GiveAbility(hero, type, Range);
 
     /// <summary>Switches the controls as the settings do, and back to the device's own when done.</summary>

@@ -31,12 +31,24 @@ public sealed class AbilityTargetIndicatorSystem : BaseSystem, IClientSide, IUpd
                     marker,
                     target,
                     isShown: type == AutoTargetTagType.TargetLock
-                        || Vector2.Distance(target.WorldPosition.XZ, hero.WorldPosition.XZ) <= reach
+                        || IsAtHand(
+                            target.WorldPosition.XZ,
+                            target.GetSizeComponent()?.Width ?? 0,
+                            hero.WorldPosition.XZ,
+                            reach.Value
+                        )
                 );
             else
                 Forget(guid);
         }
     }
+
+    /// <summary>
+    /// Whether the target's edge is within the reach, as the attack that found it measures: from its middle, a gate or
+    /// a wall stood past the reach while the hero stood at it and struck it, and it showed no mark.
+    /// </summary>
+    public static bool IsAtHand(Vector2 target, float width, Vector2 hero, float reach) =>
+        Vector2.Distance(target, hero) - width / 2 <= reach;
 
     private static AutoTargetTagType TypeOf(EntityRef entity) =>
         entity.ContainsMask<AfterLifeCompleteTagComponent>()
