@@ -35,6 +35,22 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.True(page.PurchaseCardButton.Button.Interactable);
     }
 
+    /// <summary>The points past a full joker are kept for the next, but the meter does not run past full.</summary>
+    [Theory]
+    [InlineData(30, "30/100", 0.3f)]
+    [InlineData(100, "100/100", 1)]
+    [InlineData(145, "100/100", 1)]
+    public void The_joker_meter_reads_full_at_most(int points, string reads, float filled)
+    {
+        Assert.Equal(100, JokerRewardsContent.PointsOfAJoker);
+        progress.GetCurrencyAmount(CurrencyJokerPoints).Value = points;
+        var page = OpenCards();
+        Host.RunFor(2);
+
+        Assert.Equal(reads, page.JokerCount.Text);
+        Assert.Equal(filled, page.JokerBarSlider.Value, tolerance: 0.02);
+    }
+
     [Fact]
     public void A_failed_joker_stays_full_and_can_be_tried_again()
     {

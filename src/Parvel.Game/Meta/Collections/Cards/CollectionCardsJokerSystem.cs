@@ -65,9 +65,12 @@ public sealed class CollectionCardsJokerSystem
 
     private void UpdateJokerBar()
     {
+        // Points past a full joker are kept for the next one, and count towards it once this one is chosen: until
+        // then the meter reads full, since a count past its end tells the player nothing.
         var bar = View.JokerBarSlider;
-        var ratio = (float)JokerPoints / Rules.RefundPointsMax;
-        View.JokerCount.Text = $"{JokerPoints}/{Rules.RefundPointsMax}";
+        var shown = Math.Min(JokerPoints, Rules.RefundPointsMax);
+        var ratio = (float)shown / Rules.RefundPointsMax;
+        View.JokerCount.Text = $"{shown}/{Rules.RefundPointsMax}";
         if (ratio == bar.Value)
             return;
 
