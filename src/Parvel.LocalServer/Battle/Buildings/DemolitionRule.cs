@@ -1,6 +1,9 @@
 namespace Parvel.LocalServer;
 
-/// <summary>Lets a building's owner pull it down for a refund, and passes a teammate's wish for that on to the owner.</summary>
+/// <summary>
+/// Lets a building's owner pull it down for a refund, and passes a teammate's wish for that on to the owner, with the
+/// slot of the teammate who asks, so that the owner is told who it is.
+/// </summary>
 public sealed class DemolitionRule
     : Rule,
         IHandle<DestructableBuildingIntensionCommand>,
@@ -31,7 +34,7 @@ public sealed class DemolitionRule
         if (owner.IsVacant)
             PullDown(building, owner);
         else
-            Match.Send(owner, new RequestDeleteBuildingCommand(owner.Slot, building.GUID));
+            Match.Send(owner, new RequestDeleteBuildingCommand(sender.Slot, building.GUID));
     }
 
     /// <summary>Null for whatever cannot be pulled down just now.</summary>

@@ -264,6 +264,34 @@ public sealed class BuildingScreenTests : HudFixture
         Assert.Empty(TextsOn(panel));
     }
 
+    /// <summary>The request names the teammate whose slot it carries, in either language; one of the player's own slot names nobody.</summary>
+    [Fact]
+    public void ATeammatesRequestNamesHim()
+    {
+        World.GetSingleComponent<MainUITagComponent>().Owner.GetOrAddComponent<RequestWaitTimeComponent>().WaitTime = 4;
+        var (panel, building) = (Panel("DemolitionRequest"), Spawn(Barracks));
+        Spawn(RoomContent.SlotManager(0, 2)).GetOrAddComponent<NicknameComponent>().Name = "Bravo";
+        Spawn(RoomContent.SlotManager(1, 2)).GetOrAddComponent<NicknameComponent>().Name = "Gorse";
+
+        World.NetworkCommand(new RequestDeleteBuildingCommand(Slot: 2, building.GUID), FromServer);
+        Host.RunFor(0.5f);
+        Assert.StartsWith("Bravo wants to pull down your\n", TextsOn(panel)[0]);
+        var spoken = Localization.Language;
+        Localization.Language = Language.Russian;
+        try
+        {
+            Assert.StartsWith("Bravo хочет снести", TextsOn(panel)[0]);
+        }
+        finally
+        {
+            Localization.Language = spoken;
+        }
+
+        World.NetworkCommand(new RequestDeleteBuildingCommand(Slot: 0, building.GUID), FromServer);
+        Host.RunFor(0.5f);
+        Assert.StartsWith(Localization.Translate("ui_request_destroy_building_header"), TextsOn(panel)[0]);
+    }
+
     [Fact]
     public void AWareCountsItsCooldownDownAndTheWindowGoesWithItsBuilding()
     {

@@ -114,7 +114,9 @@ public sealed class ConstructionTests : BaseRig
         Foe.Intend(new DestructableBuildingIntensionCommand(barracks));
         Mate.Intend(new RequestDeleteBuildingCommand(Slot: 4, barracks));
         Tick();
-        Assert.Equal(barracks, Assert.Single(Clients[0].Received<RequestDeleteBuildingCommand>()).BuildingGuid);
+        // The owner is told who asks.
+        var request = Assert.Single(Clients[0].Received<RequestDeleteBuildingCommand>());
+        Assert.Equal((barracks, Mate.Slot), (request.BuildingGuid, request.Slot));
 
         Builder.Intend(new DestructableBuildingIntensionCommand(barracks));
         Builder.Intend(new DestructableBuildingIntensionCommand(barracks));

@@ -3,6 +3,7 @@ using System.Collections;
 namespace Systems;
 
 /// <summary>Puts a teammate's wish to pull down one of the player's buildings to the player, for a limited time.</summary>
+/// <remarks>The request carries the asker's team slot, by which the panel names him.</remarks>
 public sealed class DestroyBuildingRequestSystem
     : BaseSystem,
         IClientSide,
@@ -13,6 +14,9 @@ public sealed class DestroyBuildingRequestSystem
 
     /// <summary>The name of the building asked for, which the request says again in a language switched to.</summary>
     private FormattedString? asked;
+
+    /// <summary>The teammate who asks; none when no other teammate holds the slot that the request names.</summary>
+    private string? asker;
 
     public override void InitSystem()
     {
@@ -31,6 +35,7 @@ public sealed class DestroyBuildingRequestSystem
         Owner.World.TryGetEntityByID(command.BuildingGuid, out var building);
         requestUI.Show();
         asked = building.GetNameComponent()?.Name.Settled(building);
+        asker = TeammateIn(command.Slot);
         Describe();
 
         Forget();
@@ -49,10 +54,29 @@ public sealed class DestroyBuildingRequestSystem
     private void Describe() =>
         requestUI.Description.Text = string.Join(
             '\n',
-            Localization.Translate("ui_request_destroy_building_header"),
+            asker is { Length: > 0 } name
+                ? Localization.Format("ui_request_destroy_building_header_named", name)
+                : Localization.Translate("ui_request_destroy_building_header"),
             asked?.GetFormattedString(),
             Localization.Translate("ui_request_destroy_building_description")
         );
+
+    private string? TeammateIn(int slot)
+    {
+        if (!LazyMainCharacter.TryGet(out var hero) || hero.GetTeamSlotComponent()?.Slot == slot)
+            return null;
+
+        foreach (var manager in Owner.World.Filter(QMasks.SlotManagerTagComponent))
+        {
+            if (
+                manager.GetSlotManagerTagComponent()?.SlotId == slot
+                && FactionComponent.FactionOf(manager) == FactionComponent.FactionOf(hero)
+            )
+                return manager.GetNicknameComponent()?.Name;
+        }
+
+        return null;
+    }
 
     private void Forget()
     {
