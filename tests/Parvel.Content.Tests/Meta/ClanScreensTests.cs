@@ -225,6 +225,25 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
+    public void The_announcement_counts_the_characters_it_has_left_down_to_none_at_its_limit()
+    {
+        JoinClan(ClanRankDescription.Leader, others: 1);
+        var window = Show(ClanAnnouncementWindowUIIdentifier).RequireView<ClanAnnouncementMonoComponent>();
+        var counter = window.GetAllInChildren<RemainCharactersCounterMonoComponent>().Single();
+        var limit = ClanDescription.MaxDailyMessageLength;
+        foreach (
+            var (typed, left) in new[] { ("", limit), ("Wood at dawn", limit - 12), (new string('a', limit + 5), 0) }
+        )
+        {
+            window.message.Text = typed;
+            Settle();
+            Assert.StartsWith($"{left} ", counter.LeftCharactersText.Text);
+        }
+
+        Assert.True(counter.LeftCharactersText.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_refresh_while_a_page_of_suggestions_is_on_its_way_starts_the_list_again_from_the_best()
     {
         var lobby = Connect(RoleNames.User);

@@ -144,18 +144,8 @@ public sealed class ClanWindowsContent : ContentModule
     )
     {
         var box = InputField(out var field, hint, limit, lines: lines);
-        var remaining = Caption(out var count).Colored(Theme.Muted);
         var problem = Caption(out var text, "clan_error_not_set").Colored(Theme.Red);
-        field.Filtered(limit);
-        counter = box.Add(
-            new RemainCharactersCounterMonoComponent
-            {
-                InputText = field,
-                LeftCharactersText = count,
-                CountTerm = "clan_field_left",
-                CharacterLimitFilterComponent = field.SceneObject.Get<CharacterLimitFilterComponent>()!,
-            }
-        );
+        var remaining = CharactersLeft(box, field, limit, out counter);
         error = States(
             7,
             problem.HiddenIn(0),
@@ -170,6 +160,28 @@ public sealed class ClanWindowsContent : ContentModule
             )
         );
         return Column(Row(Caption(label), Spacer(), problem, remaining).Gap(Theme.Gap), box).Gap(4);
+    }
+
+    /// <summary>Filters a field to its limit and counts the characters that it has left, in words with the count.</summary>
+    private static SceneObject CharactersLeft(
+        SceneObject box,
+        InputField field,
+        int limit,
+        out RemainCharactersCounterMonoComponent counter
+    )
+    {
+        var remaining = Caption(out var count).Colored(Theme.Muted);
+        field.Filtered(limit);
+        counter = box.Add(
+            new RemainCharactersCounterMonoComponent
+            {
+                InputText = field,
+                LeftCharactersText = count,
+                CountTerm = "clan_field_left",
+                CharacterLimitFilterComponent = field.SceneObject.Get<CharacterLimitFilterComponent>()!,
+            }
+        );
+        return remaining;
     }
 
     private static SceneObject PriceButton(out PriceCardButton price, string term, Style style)
@@ -423,12 +435,13 @@ public sealed class ClanWindowsContent : ContentModule
             ClanDescription.MaxDailyMessageLength,
             lines: 3
         );
-        message.Filtered(ClanDescription.MaxDailyMessageLength);
+        // The field stops at its limit, and the count tells why before it does.
+        var left = CharactersLeft(box, message, ClanDescription.MaxDailyMessageLength, out _);
         var window = Window(
             580,
             TitleBar("clan_announcement_title", out var close),
             Paragraph("clan_announcement_text"),
-            box,
+            Column(box, Row(Spacer(), left)).Gap(4),
             Caption(out var error).Colored(Theme.Red).Centered(),
             Row(Button(out var send, "clan_announcement_send", Style.Confirm, icon: "send").MinWidth(ButtonWidth))
                 .Centered()
