@@ -242,9 +242,11 @@ public sealed class TutorialContent : ContentModule
     /// <summary>Only the way out stays on it all along; the script switches the rest.</summary>
     private static SceneObject BuildScreen()
     {
+        // Under the hint, in the column of the minimap that the tutorial hides: the base, and so the town hall and the
+        // places that the hints send the player to, lies right of the fountain, under the corner where it stood.
         var skip = Button(out var button, "tutorial_skip", Style.Quiet)
             .Having(new SkipTutorialButton())
-            .At(Align.TopRight, Theme.Margin, 124);
+            .At(Align.TopLeft, Theme.Margin, 148);
         // As wide as its words, with the cup over their middle; under the strip at the top of the screen, clear of the
         // hero in its middle, whom it would hide with his plate.
         var reward = Panel(Row(Icon("trophy", 72)).Centered(), Heading("tutorial_complete").Colored(Theme.Gold))

@@ -48,8 +48,15 @@ public sealed class TutorialJourneys : Journey
         See("Carry the wood to your town hall");
         Until(() => IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier), "an arrow floats over the town hall");
         ArrowRestsOn(Home.Places[PlaceKind.TownHall].Position, BaseLayout.Footprint(PlaceKind.TownHall) / 2);
-        // The hall lies by the way out, and the arrow that steps out of its way goes under it, apart from it.
+        // The way out stands apart from the arrow, and clear of the hall, from its doorstep to its roof.
         ArrowKeepsApartFrom("Skip tutorial");
+        var skip = ShownBounds.Of(Find("Skip tutorial").Graphic.SceneObject.GetInParents<Button>()!.Rect);
+        var hall = Home.Places[PlaceKind.TownHall].Position;
+        foreach (var height in (float[])[0, 1, 2, 3, 4])
+        {
+            var point = Camera.Main!.WorldToScreen(hall + new Vector3(0, height, 0)).AsVector2();
+            Assert.False(skip.Contains(point), $"Skip tutorial at {skip} covers the town hall at {point}");
+        }
         Picture("tutorial-delivering");
         Deliver();
 
@@ -354,7 +361,6 @@ public sealed class TutorialJourneys : Journey
         );
         var scale = MathF.Min(Screen.Size.X / Theme.Resolution.X, Screen.Size.Y / Theme.Resolution.Y);
         Assert.True(apart >= ArrowDisc * scale, $"the arrow at {arrow} stands {apart} px from {button} at {other}");
-        Assert.True(arrow.YMax <= other.Y || arrow.Y >= other.YMax, $"the arrow at {arrow} stands level with {other}");
     }
 
     /// <summary>
