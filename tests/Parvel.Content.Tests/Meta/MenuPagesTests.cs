@@ -125,6 +125,21 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.DoesNotContain("Collect", said);
     }
 
+    /// <summary>The player's own league has no card on the page when it is the one that every player starts in.</summary>
+    [Fact]
+    public void The_leagues_page_says_which_league_the_player_is_in_and_what_the_next_one_takes()
+    {
+        progress.GetCurrencyAmount(CurrencySeasonRating).Value = 10;
+        var page = Show(LeagueWindowUIIdentifier).RequireView<LeaguesWindowMonoComponent>();
+        Host.RunFor(1);
+
+        Assert.True(page.infoWindow.SceneObject.ActiveInHierarchy);
+        Assert.Equal(
+            "Your league: Rookie League, with 10 season rating. 40 more to the next, the Bronze League.",
+            page.infoWindow.standing!.Text
+        );
+    }
+
     [Fact]
     public void The_leaderboard_ranks_stably_refuses_a_stray_index_and_follows_the_length_of_its_list()
     {

@@ -125,6 +125,7 @@ public sealed class LeaguesScreenContent : ContentModule
                 Backdrop(),
                 Title("league_climb"),
                 Paragraph("league_hint").Centered(),
+                Paragraph(out var standing).Centered().Colored(Theme.Gold),
                 Row(items.Select(item => item.SceneObject)).Gap(10).Aligned(Align.Bottom),
                 closing
             )
@@ -138,6 +139,7 @@ public sealed class LeaguesScreenContent : ContentModule
                 closeButton = close,
                 leagueInfoItems = items,
                 leagueCompositeReward = rewards,
+                standing = standing,
             }
         );
     }
