@@ -29,8 +29,12 @@ public sealed class PanelJourneys : Journey
         {
             NextFrame();
             var point = WidgetOf(Hero).GetWidgetFollowTargetComponent().FloatingPoint;
-            var drawn = WidgetOf(Hero).View!.SceneObject.Position;
-            Assert.InRange(Vector3.Distance(drawn, Camera.Main!.WorldToScreen(point).WithZ(0)), 0, 1);
+            var plate = WidgetOf(Hero).View!.SceneObject;
+            // The plate stands over its point by a lift in the canvas's units.
+            var lift =
+                WidgetOf(Hero).GetWidgetFollowOffsetComponent()!.Lift * plate.GetInParents<Canvas>()!.ScaleFactor;
+            var expected = Camera.Main!.WorldToScreen(point).WithZ(0) + Vector3.UnitY * lift;
+            Assert.InRange(Vector3.Distance(plate.Position, expected), 0, 1);
         }
 
         Release(Key.D);
