@@ -124,7 +124,7 @@ public sealed class ControlsTests : HeroFixture
         Assert.All(faces, face => Assert.True(face.ActiveInHierarchy));
         var centres = faces.Select(face => face.Get<RectTransform>()!.ScreenRect.Center.X).ToArray();
         var steps = centres.Zip(centres.Skip(1), (left, right) => right - left).ToArray();
-        Assert.All(steps, step => Assert.InRange(step, 1, 80));
+        Assert.All(steps, step => Assert.InRange(step, 1, 100));
     }
 
     [Fact]
@@ -406,7 +406,7 @@ public sealed class ControlsTests : HeroFixture
 
     /// <summary>
     /// A caption shows whichever action its button offers, so the one that is always shown is tried with every one, and
-    /// the two widest words side by side must keep apart.
+    /// the two widest words side by side must keep clearly apart.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -453,7 +453,10 @@ public sealed class ControlsTests : HeroFixture
         Host.RunFor(0.3f);
         var pitch = captions[2].Rect.ScreenRect.Center.X - captions[1].Rect.ScreenRect.Center.X;
         var widest = widths.OrderDescending().Take(2).Sum();
-        Assert.True(widest / 2 < pitch, $"the two widest captions, {widest} wide together, overlap {pitch} apart");
+        // Barely apart, two captions read as one line of words ("Home Upgrade Carts"): a word's space is not enough.
+        var gap = pitch - widest / 2;
+        var least = 2 * Theme.Gap * height / 720;
+        Assert.True(gap >= least, $"the two widest captions, {widest} wide together, stand {gap} apart, under {least}");
     }
 
     [Fact]

@@ -11,7 +11,9 @@ internal static class ContextButtons
     public const string TeleportIcon = "action-teleport";
 
     private const float Size = 60;
-    private const float Pitch = 74;
+
+    /// <summary>Room for the widest two words side by side with a clear gap, so that the captions never read as one line.</summary>
+    private const float Pitch = 88;
     private const float RepeatSeconds = 0.25f;
 
     /// <summary>The actions that pay for the next level of the place that they are used at.</summary>
@@ -71,8 +73,8 @@ internal static class ContextButtons
                 icon.Fill(11),
                 shade,
                 border.Fill(2),
-                // As wide as its word, which may pass the pitch (Russian "Upgrade" does): every word is short enough
-                // to keep clear of its neighbour's, and a box of one width would cut it or reach over the next one.
+                // As wide as its word, which may pass the button (Russian "Upgrade" does): the pitch keeps every word
+                // clear of its neighbour's, and a box of one width would cut it or reach over the next one.
                 caption.FontSize(Theme.SmallestSize).Outlined().Centered().At(Align.Top, 0, -22),
                 action is null ? null : AbilityButtons.KeyOf(action)
             )
