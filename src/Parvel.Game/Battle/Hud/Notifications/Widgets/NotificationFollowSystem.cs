@@ -56,7 +56,10 @@ public sealed class NotificationFollowSystem
         return Owner.GetNotificationOffsetComponent().Clamp(onScreen.AsVector2());
     }
 
-    /// <summary>Moves the place in so far that all the widget shows, its signboard too, keeps the margin off the sides.</summary>
+    /// <summary>
+    /// Moves the place in so far that all the widget shows, its signboard too, keeps the margin off the sides and off
+    /// the HUD's panels.
+    /// </summary>
     private Vector2 WithinTheSides(Vector2 place)
     {
         if (widget.Get<RectTransform>() is not { } rect)
@@ -70,7 +73,38 @@ public sealed class NotificationFollowSystem
             Owner.GetNotificationOffsetComponent().EdgeMargin * (widget.GetInParents<Canvas>()?.ScaleFactor ?? 1);
         var (left, right) = (shown.X + place.X - widget.Position.X, shown.XMax + place.X - widget.Position.X);
         var inward = MathF.Max(0, margin - left) - MathF.Max(0, right - (Screen.Width - margin));
-        return place with { X = place.X + inward };
+        place = place with { X = place.X + inward };
+        var at = new Rect(shown.Min + place - widget.Position.AsVector2(), shown.Size);
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+        return place + ClearOfPanels(at, EngineHost.Current.Module<DamageNumbersInFlight>().Panels, middle, margin);
+    }
+
+    /// <summary>
+    /// How far to move a widget shown over the area so that it stands clear of the HUD's panels, by the gap: out of each
+    /// panel it meets, towards the screen's middle, along the shorter way out. A notice at the top edge thus comes
+    /// down below the minimap or the counters rather than standing on them.
+    /// </summary>
+    public static Vector2 ClearOfPanels(Rect area, IReadOnlyList<Rect> panels, Vector2 middle, float gap)
+    {
+        var shift = Vector2.Zero;
+        for (var pass = 0; pass <= panels.Count; pass++)
+        {
+            var moved = false;
+            foreach (var panel in panels)
+            {
+                var at = new Rect(area.Min + shift, area.Size);
+                if (!at.Overlaps(panel))
+                    continue;
+
+                var across = panel.Center.X > middle.X ? panel.XMin - gap - at.XMax : panel.XMax + gap - at.XMin;
+                var along = panel.Center.Y > middle.Y ? panel.YMin - gap - at.YMax : panel.YMax + gap - at.YMin;
+                shift += MathF.Abs(across) < MathF.Abs(along) ? new Vector2(across, 0) : new Vector2(0, along);
+                moved = true;
+            }
+            if (!moved)
+                break;
+        }
+        return shift;
     }
 
     private static Vector2 AwayFrom(Vector3 target, RectTransform marker, Camera camera)
