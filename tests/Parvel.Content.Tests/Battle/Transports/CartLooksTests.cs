@@ -68,6 +68,37 @@ public sealed class CartLooksTests : HeroFixture
     }
 
     [Fact]
+    public void ARidersRingStandsUnderHimOnTheFrameThatHisSeatMovesHim()
+    {
+        var cart = SpawnCart(Recipes.Cart);
+        SpawnLocal(Meadow + new Vector3(6, 0, 0));
+        var seat = TransportsContent.Seats[Recipes.Cart][1];
+        var rider = SpawnRemote(At(cart, seat.Offset) + new Vector3(3, 0, 0));
+        // The rings are set down before the seats move their occupants in the late update, as in the game.
+        var logic = World.GetSingleComponent<IndicationRingReferenceComponent>().Owner;
+        logic.AddQovaSystem(new IndicationRingGlobalSystem());
+        logic.AddQovaSystem(new MoveAttachedEntitySystem());
+        Host.RunUntil(() => Rings().Count() >= 2);
+
+        rider.AddQovaComponent(
+            new CharacterOccupiedTagComponent { Occupation = cart.GUID, OccupationType = seat.Kind }
+        );
+        var slots = cart.GetOccupiedSlotsComponent();
+        slots.Add(new SnapCharacterPoint { Identifier = seat.Kind, Offset = seat.Offset }, rider.GUID);
+        TypesMap.RegisterComponent(cart, slots, ChangeTypes.UpdatedByDeserialization);
+
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Host.Step(1 / 30f);
+            var under = PositionOf(rider) with { Y = 0 };
+            Assert.Contains(Rings(), ring => Vector3.Distance(ring.SceneObject.Position with { Y = 0 }, under) < 0.01f);
+        }
+
+        static IEnumerable<IndicationRing> Rings() =>
+            Scenes.FindAll<IndicationRing>().Where(ring => ring.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void AFedHorseGrowsPlainlyAndStaysGrownThroughTheBitesThatFollow()
     {
         var cart = SpawnCart(Recipes.BattleCart);

@@ -1,6 +1,10 @@
 namespace Systems;
 
 /// <summary>Keeps a ring in its side's colour under everything that asks for one, but for hidden enemies.</summary>
+/// <remarks>
+/// Rings are set down once the frame's late updates are all done, so that one under a hero whom a late update has
+/// just moved, as a seat moves its occupant, stands under him in the picture of that frame and not where he was.
+/// </remarks>
 public sealed class IndicationRingGlobalSystem
     : BaseSystem,
         IClientSide,
@@ -13,7 +17,17 @@ public sealed class IndicationRingGlobalSystem
     private ConcurrencyList<EntityRef> filter = null!;
     private bool isLoading;
 
-    public override void InitSystem() => filter = Owner.World.Filter(QMasks.NeedsIndicationRingTagComponent);
+    public override void InitSystem()
+    {
+        filter = Owner.World.Filter(QMasks.NeedsIndicationRingTagComponent);
+        Owner.World.GlobalUpdateSystem.FinishUpdate += SetDown;
+    }
+
+    public override void Dispose()
+    {
+        Owner.World.GlobalUpdateSystem.FinishUpdate -= SetDown;
+        base.Dispose();
+    }
 
     public void CommandGlobalReact(ChangeQualityIndexCommand command)
     {
@@ -52,6 +66,13 @@ public sealed class IndicationRingGlobalSystem
         (entity.ContainsMask<InBushTagComponent>() || entity.ContainsMask<InSmokeTagComponent>())
         && !entity.ContainsMask<DeclassifiedTagComponent>()
         && !entity.EqualByFaction(hero);
+
+    private void SetDown()
+    {
+        foreach (var (entity, ring) in existing)
+            if (entity.IsAlive())
+                ring.SceneObject.Position = entity.WorldPosition;
+    }
 
     private static void UpdateRing(EntityRef entity, IndicationRing ring)
     {
