@@ -45,6 +45,40 @@ public sealed class CartDrivingTests : HeroFixture
         Assert.True(PositionOf(cart).X < nose.X - length / 2 - 1, $"the cart backed only to {PositionOf(cart)}");
     }
 
+    /// <summary>
+    /// A wall alongside the way, clear of the line down the mecha's middle but across its flank: the mecha stops at it
+    /// instead of driving on with the wall through its side.
+    /// </summary>
+    [Fact]
+    public void AMechaStopsAtAWallThatWouldRunThroughItsFlank()
+    {
+        // Half a metre to a cell: the mecha's middle runs down one row of cells, the wall fills the next but one.
+        var start = Meadow + new Vector3(0, 0, -4.2f);
+        var mecha = Create(Recipes.Mecha.Container, start, faction: 0);
+        mecha.GetTransformComponent().SetRotation(Quaternion.Euler(0, 90, 0));
+        mecha.InitCrossPlatform();
+        var wheel = TransportsContent.Seats[Recipes.Mecha][0];
+        var driver = SpawnLocal(Seat(mecha, wheel.Offset));
+        driver.AddQovaComponent(
+            new CharacterOccupiedTagComponent { Occupation = mecha.GUID, OccupationType = wheel.Kind }
+        );
+        var slots = mecha.GetOccupiedSlotsComponent();
+        slots.Add(
+            mecha.GetSnapCharacterPointsComponent().points.First(seat => seat.Identifier == wheel.Kind),
+            driver.GUID
+        );
+        TypesMap.RegisterComponent(mecha, slots, ChangeTypes.UpdatedByDeserialization);
+        driver.RemoveQovaComponent<InputListenerTagComponent>();
+        mecha.GetOrAddComponent<InputListenerTagComponent>();
+        Host.Step();
+        var wall = new Vector3(start.X + 5, 0, start.Z + 0.65f);
+        Pathfinder.Active!.Grid.Stamp(Volume.Box(wall, new Vector3(4, 1, 0.2f), Quaternion.Identity), Ground.Blocked);
+
+        HoldFor(1.5f, Key.D);
+
+        Assert.InRange(PositionOf(mecha).X - start.X, 0.5f, 3);
+    }
+
     private static Vector3 Seat(EntityRef cart, Vector3 offset) =>
         PositionOf(cart) + cart.GetTransformComponent().Rotation * offset with { Y = 0 };
 }

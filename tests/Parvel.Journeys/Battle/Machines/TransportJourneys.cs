@@ -8,7 +8,8 @@ public sealed class TransportJourneys : Journey
 {
     /// <summary>
     /// Each transport, where it is made, which way it is driven off, and what its driver does with it then. The
-    /// charge cart goes to the mecha.
+    /// charge cart goes to the mecha. From the war factory they set out over the open strip before its door, one to
+    /// either side: a few metres below the door the boulders at the edge stop a whole body.
     /// </summary>
     private static readonly (
         Recipe Recipe,
@@ -18,22 +19,17 @@ public sealed class TransportJourneys : Journey
     )[] Transports =
     [
         (Recipes.Cart, PlaceKind.TownHall, -Vector2.UnitX - Vector2.UnitY, null),
-        (
-            Recipes.BattleCart,
-            PlaceKind.MilitaryFactory,
-            -Vector2.UnitX - Vector2.UnitY,
-            (journey, cart) => journey.FeedTheHorse(cart)
-        ),
+        (Recipes.BattleCart, PlaceKind.MilitaryFactory, -Vector2.UnitX, (journey, cart) => journey.FeedTheHorse(cart)),
         (
             Recipes.Tractor,
             PlaceKind.MilitaryFactory,
-            -Vector2.UnitY,
+            Vector2.UnitX,
             (journey, tractor) => journey.WorkTheScoop(tractor)
         ),
         (
             Recipes.Mecha,
             PlaceKind.MilitaryFactory,
-            Vector2.UnitX - Vector2.UnitY,
+            new Vector2(-1, -0.3f),
             (journey, mecha) => journey.FireTheMecha(mecha)
         ),
         (
@@ -262,10 +258,10 @@ public sealed class TransportJourneys : Journey
         Until(() => tractor.GetTractorHeadDirectionComponent()?.IsActive is false, "the scoop stops");
     }
 
-    /// <summary>The rockets land ahead, and the hook is thrown after them.</summary>
+    /// <summary>The rockets land over the open ground beside it, and the hook is thrown after them.</summary>
     private void FireTheMecha(EntityRef mecha)
     {
-        var aim = PositionOf(mecha) + mecha.WorldForward * 7;
+        var aim = PositionOf(mecha) + new Vector3(2, 0, 5);
         Use(SkillSecondary, aim);
         Picture("mecha-rockets");
         Use(SkillPrimary, aim);
