@@ -106,6 +106,7 @@ public sealed class FountainContent : ContentModule
     {
         Container("FountainBase")
             .With<FactionComponent>()
+            .With<FountainTagComponent>()
             .System<ColorEntitySystem>()
             .System<AStarFountainFactionSystem>();
         foreach (var faction in (int[])[FactionComponent.LEFT_FACTION, FactionComponent.RIGHT_FACTION])

@@ -13,6 +13,10 @@ public abstract class HeroFixture : IDisposable
     private readonly List<string> errors = [];
 
     protected HeroFixture()
+        : this(Map) { }
+
+    /// <summary>On another ground than the main map, for what must follow the ground being played.</summary>
+    protected HeroFixture(MapLayout ground)
     {
         Host = EngineHost.Stepped(GameContent.Catalogue);
         Host.Logger.Written += entry =>
@@ -25,9 +29,9 @@ public abstract class HeroFixture : IDisposable
         foreach (var name in (string[])["Configs", "Input", "GameLogic", "ClientSettings"])
             Start(name);
 
-        var location = MapScenery.Build(Map);
-        World.GetSingleComponent<NavGraphComponent>().Grid = location.Add(new Pathfinder(Map.CreateGrid())).Grid;
-        BattleStage.AddTo(location, Map);
+        var location = MapScenery.Build(ground);
+        World.GetSingleComponent<NavGraphComponent>().Grid = location.Add(new Pathfinder(ground.CreateGrid())).Grid;
+        BattleStage.AddTo(location, ground);
         location.Spawn();
         Host.RunUntil(() => World.GetSingleComponent<EquipmentAbilitiesGlobalComponent>().EquipmentByClassId.Count > 0);
     }

@@ -142,35 +142,6 @@ public sealed class ControlsTests : HeroFixture
         Assert.Equal(Teleport, Assert.Single(used).Type);
     }
 
-    /// <summary>Within his own fountain's wall the hero is home, where the server refuses to take him: only there.</summary>
-    [Fact]
-    public void Home_waits_while_the_hero_stands_in_his_own_fountain_and_is_back_when_he_leaves()
-    {
-        var home = Map.Bases[0];
-        var gate = home.FountainGate;
-        (float X, float Z, bool Offered)[] places =
-        [
-            (home.Fountain.X, home.Fountain.Z, false),
-            ((home.Fountain.X + gate.X) / 2, (home.Fountain.Z + gate.Z) / 2, false),
-            (Map.Bases[1].Fountain.X, Map.Bases[1].Fountain.Z, true),
-            (Meadow.X, Meadow.Z, true),
-        ];
-        var button = screen.FindDescendant("Teleport")!.GetInChildren<ContextActionButton>()!;
-        foreach (var (x, z, offered) in places)
-        {
-            hero.GetTransformComponent().Position = new Vector3(x, 0, z);
-            Offer();
-            Host.RunFor(0.1f);
-            used.Clear();
-            Key(ButtonIndex.Teleport, InteractionCommand.State.Down);
-            Key(ButtonIndex.Teleport, InteractionCommand.State.Up);
-            Assert.True(
-                (offered, offered ? 1 : 0) == (button.IsActive, used.Count(use => use.Type == Teleport)),
-                $"at ({x}, {z}) the button is {(button.IsActive ? "on offer" : "waiting")}"
-            );
-        }
-    }
-
     [Fact]
     public void A_cooldown_runs_on_while_its_button_is_hidden()
     {

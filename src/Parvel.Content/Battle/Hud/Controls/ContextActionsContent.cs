@@ -15,14 +15,7 @@ public sealed class ContextActionsContent : ContentModule
     public static readonly Color InactiveIconColor = Color.White.Darken(0.45f);
 
     private static PredicateBluePrint AtOwnFountain =>
-        new AtOwnFountainPredicateBP
-        {
-            predicate =
-            {
-                Fountains = [.. Maps.SmallBone.Bases.Select(home => new Vector2(home.Fountain.X, home.Fountain.Z))],
-                Radius = BaseLayout.FountainRadius,
-            },
-        };
+        new AtOwnFountainPredicateBP { predicate = { Radius = BaseLayout.FountainRadius } };
 
     // First, so that an action which a feature declares for itself wins.
     protected internal override int Order => -1;
