@@ -117,9 +117,6 @@ public sealed class DebugOverlayJourneys : Journey
         See("ui_building_demolish");
         UntilDeveloperPanelsStandClear();
 
-        // Enter belongs to an open card, so the card is put away before Enter opens the chat.
-        Press(Key.Escape);
-        SeeNo("ui_building_level");
         Press(Key.Enter);
         See("Say something…");
         foreach (var size in (Resolution[])[new(1280, 720), new(1920, 1080), new(1440, 1080)])

@@ -48,8 +48,6 @@ public sealed class ConstructionScreenContent : ContentModule
         var picture = Box(Halo(Theme.Gold.WithAlpha(0.5f), 170), Icon(out var icon, size: 108).At(Align.Center))
             .Height(116);
         var buy = PriceButton(out var price, Label(out var header).Outlined());
-        // Enter on the card builds, as its gold button does; the chat opens once the card is away.
-        price.Button.OnEnterKey();
         var blocked = Row(Icon("lock", 24), Label("ui_building_blocked")).Centered().Height(52).Backed(Theme.Well);
         var card = Panel(
                 Heading(out var title).Centered(),

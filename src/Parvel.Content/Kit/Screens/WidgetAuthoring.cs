@@ -31,13 +31,6 @@ public static class WidgetAuthoring
         return button;
     }
 
-    /// <summary>Has the Enter key click the button, the main one of a place's card, while it can be used.</summary>
-    public static Button OnEnterKey(this Button button)
-    {
-        button.SceneObject.Add<EnterKeyButtonBinder>();
-        return button;
-    }
-
     /// <summary>Has a clip fade the node that it animates.</summary>
     public static AnimationClip Fading(this AnimationClip clip, params ClipKey[] alphas) =>
         clip.Track("", UiClipProperties.Alpha, alphas);

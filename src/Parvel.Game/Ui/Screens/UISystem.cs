@@ -45,9 +45,6 @@ public sealed class UISystem
 
     public bool IsAnyWindowOpened() => uiWindows.Count > 0;
 
-    /// <summary>A place's card is open: a window that leaves the HUD over it in reach.</summary>
-    public bool IsCardOpen() => uiWindows.Any(window => !window.ContainsMask(QMasks.UICoversHudTagComponent));
-
     /// <summary>Some open UI lies over the HUD, as a window or the loading screen does.</summary>
     public bool IsHudCovered() => HudCovers.Count > 0;
 

@@ -43,31 +43,6 @@ public sealed class BuildingScreenTests : HudFixture
     }
 
     [Fact]
-    public void EnterOnAnOpenCardPressesItsButtonOnlyWhileItsPriceCanBePaid()
-    {
-        var connections = World.EntityPool.Pop("Connections");
-        connections.AddQovaComponent(new ConnectionsHolderComponent());
-        connections.Init();
-        Open(BuildConstructionUIIdentifier, Place(PlaceKind.Barracks));
-        var clicks = 0;
-        Card.ConfirmButton.Button.Clicked.Add(() => clicks++);
-        void PressEnter()
-        {
-            Input.Devices.Tap(Key.Enter);
-            Host.RunFor(0.5f);
-        }
-
-        PressEnter();
-        Assert.Equal(0, clicks);
-
-        Change(purse, Wood, 10);
-        Settle();
-        PressEnter();
-        Assert.Equal(1, clicks);
-        Assert.NotNull(World.GetSingleSystem<BuildingsConstructionUISystem>());
-    }
-
-    [Fact]
     public void AnActionToBuildOrUpgradeLooksUnpaidWhileItsPriceCannotBePaidAndStillOpensTheCard()
     {
         var controls = Assets.Get<SceneObject>("Screen_InputControlsUIIdentifier").Instantiate(Ui.UiRoot().Spawn());

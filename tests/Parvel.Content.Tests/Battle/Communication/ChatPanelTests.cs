@@ -188,27 +188,11 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
             new HideUISystem()
         );
 
-        // By its button: the key, while a card is open, is the card's.
-        View.Require<ChatPanelMonoComponent>().OpenButton.Button.Click();
+        Press(Key.Enter);
         Settle();
 
         Assert.True(View.Require<ChatPanelMonoComponent>().IsChatOpened);
         Assert.Equal((false, true), (card.IsAlive(), window.IsAlive()));
-    }
-
-    [Fact]
-    public void EnterLeavesAnOpenCardBesideTheHeroItsKeyAndOpensThePanelOnceTheCardIsAway()
-    {
-        var panel = View.Require<ChatPanelMonoComponent>();
-        var card = Spawn(new UITagComponent(), new UIWindowTagComponent(), new HideUISystem());
-
-        Press(Key.Enter);
-        Assert.Equal((false, true), (panel.IsChatOpened, card.IsAlive()));
-
-        card.QovaDestroy();
-        Settle();
-        Press(Key.Enter);
-        Assert.True(panel.IsChatOpened);
     }
 
     private void Hear(EntityRef sender, string text, byte channel = BattleAllChannel) =>

@@ -194,20 +194,14 @@ public sealed class CommunicationJourneys : Journey
     }
 
     [Journey]
-    public void EnterAtAPlacesCardIsTheCardsAndOpensTheChatOnceTheCardIsAway()
+    public void TheChatOpenedAtAPlacePutsThePlacesCardAway()
     {
         ReachBattle();
         WalkToPlace(PlaceKind.Barracks);
         OpenBuildingCard(PlaceKind.Barracks);
-        // Enter is the card's while it is open, for its button, which the price here keeps dim, and the chat stays shut.
-        Press(Key.Enter);
-        Linger(0.5f);
-        SeeNo("Say something…");
-        See("ui_building_level");
-        Press(Key.Escape);
-        SeeNo("ui_building_level");
         Press(Key.Enter);
         See("Say something…");
+        SeeNo("ui_building_level");
         Click("Emotes");
         See("Follow");
         Click("Chat", near: "Emotes");

@@ -21,12 +21,8 @@ public sealed class EmotionPanelSystem
     public void CommandGlobalReact(InputStartedCommand command)
     {
         var input = command.Context;
-        // An open card of a place takes the key for its own button, which the chat would put away with it.
         if (input.IsOpenChat() && !inputIsLocked)
-        {
-            if (Owner.World.GetSingleSystem<UISystem>()?.IsCardOpen() is not true)
-                TogglePanel();
-        }
+            TogglePanel();
         else if (input.IsSwitchChatChannel() && panel.IsChatOpened)
             Owner.World.GetSingleSystem<BattleChatPanelSystem>()?.OnSwitchChannel();
         else if (panel.IsEmotionsOpened && !inputIsLocked && IsSkillKey(input))
