@@ -4,7 +4,7 @@ namespace Parvel.LocalServer;
 
 /// <summary>
 /// The room of the custom lobbies. Its clients send command frames and hear the lobby's whole state after every change
-/// and once a second. When the owner starts, a short countdown runs and the lobby becomes a battle.
+/// and once a second. When any of its players starts, a short countdown runs and the lobby becomes a battle.
 /// </summary>
 public sealed class Lobbies : IRoom, IHandler<QOVAMessage>
 {
@@ -166,9 +166,9 @@ public sealed class Lobbies : IRoom, IHandler<QOVAMessage>
             matches.Start(RoomKind.Battle, players, lobby.Heroes);
     }
 
-    private Lobby New(Account owner)
+    private Lobby New(Account first)
     {
-        var lobby = new Lobby(++lastId, owner);
+        var lobby = new Lobby(++lastId, first);
         lobbies[lobby.Id] = lobby;
         return lobby;
     }

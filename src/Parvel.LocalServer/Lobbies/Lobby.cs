@@ -1,17 +1,17 @@
 namespace Parvel.LocalServer;
 
 /// <summary>
-/// The rules of one custom lobby: two teams and the observers, each seat held by one player. Its owner, the first to
-/// come, alone starts the match, after which the seats are locked; a player who has just moved waits a moment before
-/// moving again.
+/// The rules of one custom lobby: two teams and the observers, each seat held by one player. Any player in it starts
+/// the match, as every player's screen offers the start, after which the seats are locked; a player who has just moved
+/// waits a moment before moving again.
 /// </summary>
-public sealed class Lobby(int id, Account owner)
+public sealed class Lobby(int id, Account first)
 {
     public const int TeamSeats = 5;
     public const int ObserverSeats = 2;
     public const int SwitchDelayMs = 1000;
 
-    private readonly List<Account> present = [owner];
+    private readonly List<Account> present = [first];
     private readonly Dictionary<Account, long> lastMove = [];
     private readonly Dictionary<Account, Account> swaps = [];
     private readonly Dictionary<Account, ClassInfo[]> heroes = [];
@@ -24,7 +24,6 @@ public sealed class Lobby(int id, Account owner)
     };
 
     public int Id => id;
-    public Account Owner { get; private set; } = owner;
     public IReadOnlyList<Account> Present => present;
     public bool IsStarted { get; private set; }
     public bool IsEmpty => present.Count == 0;
@@ -36,15 +35,13 @@ public sealed class Lobby(int id, Account owner)
             present.Add(account);
     }
 
-    /// <summary>Takes the player out, with any swap that they asked or were asked; the next to have come owns it then.</summary>
+    /// <summary>Takes the player out, with any swap that they asked or were asked.</summary>
     /// <returns>The player who waits for an answer that will not come, if any.</returns>
     public IEnumerable<Account> Remove(Account account)
     {
         present.Remove(account);
         heroes.Remove(account);
         Unseat(account);
-        if (Owner == account && present is [var heir, ..])
-            Owner = heir;
         return DropSwapsOf(account);
     }
 
@@ -155,7 +152,7 @@ public sealed class Lobby(int id, Account owner)
 
     public bool Start(Account account)
     {
-        if (IsStarted || account != Owner)
+        if (IsStarted || !present.Contains(account))
             return false;
 
         IsStarted = true;

@@ -8,7 +8,7 @@ public sealed class LobbyJourneys : Journey
     private static int Side => FactionComponent.FactionOf(Hero);
 
     [Journey]
-    public void SeatsSwitchSwapAndLockAndTheOwnerStartsTheBattle()
+    public void SeatsSwitchSwapAndLockAndAnyoneInTheLobbyStartsTheBattle()
     {
         StartServer([.. NoPreStart, "--lobby", "--queue-seconds", "0"]);
         var friend = AnotherPlayer();
@@ -49,15 +49,12 @@ public sealed class LobbyJourneys : Journey
         Until(() => Lobby.teams[1].Items[0].playerName.Text == "Robin", "the seats are swapped");
         Picture("lobby");
 
+        // Not only the first to come: anyone in the lobby may start it.
         friend.Does(() =>
         {
             Until(() => Lobby.teams[0].Items[0].playerName.Text == "Alex");
             Click("Start");
-            See("Only the lobby's owner can start the battle.");
-            Click("OK");
-            See("Blue team");
         });
-        Click("Start");
         SeeBattle();
         friend.Does(SeeBattle);
         Assert.Equal((1, 0), (Side, friend.Tells(() => Side)));

@@ -58,14 +58,15 @@ public sealed class LobbyTests
     }
 
     [Fact]
-    public void Only_the_owner_starts_and_a_started_lobby_keeps_its_seats()
+    public void Any_player_in_the_lobby_starts_it_once_and_a_started_lobby_keeps_its_seats()
     {
         var third = Player("third");
         lobby.Join(third);
         lobby.Switch(third, Observer, 1, now: 0);
         lobby.Switch(guest, Faction1, 0, now: 0);
-        Assert.False(lobby.Start(guest));
-        Assert.True(lobby.Start(owner));
+        // Every player's screen offers the start, and none can tell who came first.
+        Assert.False(lobby.Start(Player("stranger")));
+        Assert.True(lobby.Start(guest));
         Assert.False(lobby.Start(owner));
         Assert.False(lobby.Switch(guest, Faction0, 0, now: Later));
         Assert.Equal(
@@ -75,14 +76,13 @@ public sealed class LobbyTests
     }
 
     [Fact]
-    public void The_next_to_have_come_owns_the_lobby_when_its_owner_goes_and_their_swaps_go_with_them()
+    public void A_player_who_goes_takes_their_swaps_with_them()
     {
         lobby.Switch(owner, Faction0, 0, now: 0);
         lobby.Switch(guest, Faction1, 0, now: 0);
         lobby.AskSwap(owner, Faction1, 0);
 
         Assert.Equal([guest], lobby.Remove(owner));
-        Assert.Same(guest, lobby.Owner);
         Assert.False(lobby.AnswerSwap(guest, yes: true, now: Later));
         Assert.Null(lobby.At(Faction0, 0));
     }
