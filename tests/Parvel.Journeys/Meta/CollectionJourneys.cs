@@ -14,6 +14,11 @@ public sealed class CollectionJourneys : Journey
         Click("Unlock a hero");
         See("Knight", "0/7");
         Picture("trophy-road");
+        // The one figure of trophies on the road says what it is.
+        Hover("25");
+        See("Trophies to open");
+        PointAt(Vector2.Zero);
+        SeeNo("Trophies to open");
         Click("Pets");
         See("Complete the collections before");
         Click("OK");

@@ -82,7 +82,13 @@ public sealed class TrophyRoadScreenContent : ContentModule
             .Hidden();
         var lockedNotice = Row(Icon("lock", 28), Label("customize_locked").Colored(Theme.Muted)).Centered().Fill();
         var locked = Box(lockedNotice, buyRating).Height(48).Backed(Theme.Well).Dock(Align.Bottom, 16);
-        var needed = Chip(Icon("trophy", 24), Number(out var cups)).Named("Cups").At(Align.TopRight, 10, 72);
+        // Only a collection that asks for trophies shows it, so it says what the figure is.
+        var needed = Chip(Icon("trophy", 24), Number(out var cups))
+            .Named("Cups")
+            .At(Align.TopRight, 10, 72)
+            .Explained(
+                new TermsTooltip { TitleKey = "road_needs_trophies", DescriptionKey = "road_needs_trophies_text" }
+            );
         var ring = Picture(ShapeSprite.Of(Theme.RingOf(Theme.Gold, radius: 16, width: 4))).Fill();
         var face = Box(
                 Box(Halo(Color.White.WithAlpha(0.3f), 220).Named("Glow"))
