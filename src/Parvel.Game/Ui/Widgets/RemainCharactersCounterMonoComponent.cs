@@ -10,6 +10,9 @@ public sealed class RemainCharactersCounterMonoComponent : Behaviour
     /// <summary>The term that puts the count into words, its slot {0} taking the count; without one, the bare count.</summary>
     public string? CountTerm;
 
+    /// <summary>Where set, the count shows only once no more than this many characters are left.</summary>
+    public int? ShownWithin;
+
     protected override void OnEnable()
     {
         if (CharacterLimitFilterComponent.CharacterLimit < 1)
@@ -37,5 +40,7 @@ public sealed class RemainCharactersCounterMonoComponent : Behaviour
         LeftCharactersText.Text = CountTerm is null
             ? left.ToString(Localization.Culture)
             : Localization.Format(CountTerm, left);
+        if (ShownWithin is { } near && LeftCharactersText.SceneObject.ActiveSelf != left <= near)
+            LeftCharactersText.SceneObject.SetActive(left <= near);
     }
 }

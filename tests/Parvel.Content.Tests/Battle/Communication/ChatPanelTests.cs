@@ -130,6 +130,30 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
     }
 
     [Fact]
+    public void ANearlyFullMessageCountsWhatItHasLeftAndTheCountGoesAwayAsItShortens()
+    {
+        Press(Key.Enter);
+        var field = View.GetInChildren<ChatMessageInputField>(includeInactive: true)!.InputField;
+        var count = View.GetInChildren<RemainCharactersCounterMonoComponent>(includeInactive: true)!.LeftCharactersText;
+        var limit = MessageMaxSymbols;
+        foreach (
+            var (typed, shown) in new[]
+            {
+                ("hi", null),
+                (new string('a', limit - ChatContent.CountShownWithin - 1), null),
+                (new string('a', limit - 3), "3 left"),
+                (new string('a', limit + 9), "0 left"),
+                ("", null),
+            }
+        )
+        {
+            field.Text = typed;
+            Host.RunFor(0.05f);
+            Assert.Equal(shown, count.IsActiveAndEnabled ? count.Text : null);
+        }
+    }
+
+    [Fact]
     public void TypingPausesWhatTheHeroRidesAndDeathKeepsItPaused()
     {
         var listener = new InputListenerTagComponent();
