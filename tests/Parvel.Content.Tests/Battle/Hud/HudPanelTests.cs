@@ -183,9 +183,9 @@ public sealed class HudPanelTests : HudFixture
         Assert.Equal(TeammateEntityWidgetProvider.DISCONNECT_STATE, panel.GetChild(0).Require<StateGroup>().State);
     }
 
-    /// <summary>Two teammates may play one class: the tooltip over a card names whose hero it is, as the card does.</summary>
+    /// <summary>The tooltip over a teammate's card is headed by his hero's class; the card itself names him.</summary>
     [Fact]
-    public void ATeammatesTooltipIsHeadedByHisNameOverHisClass()
+    public void ATeammatesTooltipIsHeadedByHisClass()
     {
         var mate = Neighbour(faction: 0);
         Seat(faction: 0, slot: 0, Hero, "Me");
@@ -194,9 +194,8 @@ public sealed class HudPanelTests : HudFixture
 
         var tooltip = Panel("Teammates").GetChild(0).GetInChildren<TeammateTooltip>(includeInactive: true)!;
         Assert.True(tooltip.TryGetData(out var data));
-        Assert.Equal(new TooltipNameTitle("Mate"), data![0]);
-        Assert.Equal("class_farmer", Assert.IsType<TooltipDescription>(data[1]).Description);
-        Assert.DoesNotContain(data, part => part is TooltipTitle);
+        Assert.Equal(new TooltipTitle("class_farmer"), data![0]);
+        Assert.DoesNotContain(data, part => part is TooltipNameTitle || part is TooltipDescription);
     }
 
     [Fact]

@@ -1,9 +1,6 @@
 namespace Components;
 
-/// <summary>
-/// Describes a teammate's hero under his name, as his card shows it, with its class below: all its skills and its stats. The class
-/// alone would not say whose hero it is, as several may share one.
-/// </summary>
+/// <summary>Describes a teammate's hero: its class, all its skills and its stats.</summary>
 public sealed class TeammateTooltip : CharacterTooltip
 {
     /// <summary>The teammate's slot manager.</summary>
@@ -19,10 +16,12 @@ public sealed class TeammateTooltip : CharacterTooltip
         )
             return false;
 
-        ITooltipData[] title = (Slot.GetNicknameComponent()?.Name ?? hero.GetUIName()) is { Length: > 0 } name
-            ? [new TooltipNameTitle(name), new TooltipDescription(null, heroClass.Name)]
-            : [new TooltipTitle(heroClass.Name)];
-        data = [.. title, .. heroClass.skillDescriptionData.Select(skill => Describe(skill, hero)), StatsOf(hero)];
+        data =
+        [
+            new TooltipTitle(heroClass.Name),
+            .. heroClass.skillDescriptionData.Select(skill => Describe(skill, hero)),
+            StatsOf(hero),
+        ];
         return true;
     }
 }
