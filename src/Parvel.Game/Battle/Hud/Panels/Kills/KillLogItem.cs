@@ -1,19 +1,16 @@
 namespace Components;
 
-/// <summary>
-/// Who killed whom; each state says whether that one is on the viewer's side. A name may be words of the game's own, as
-/// "You", which the line writes in the language of the moment.
-/// </summary>
-public readonly record struct KillLogInfo(
-    (FormattedString Name, int State) Killer,
-    (FormattedString Name, int State) Victim
-)
+/// <summary>Who killed whom; each state says whether that one is on the viewer's side.</summary>
+public readonly record struct KillLogInfo((string Name, int State) Killer, (string Name, int State) Victim)
 {
     public const int Friend = 0;
     public const int Enemy = 1;
 }
 
-/// <summary>One line of the kill log, as wide as its two names, which it writes again when the language is switched.</summary>
+/// <summary>
+/// One line of the kill log, as wide as its two names. It keeps "You" as its term beside the names, and writes it again
+/// when the language is switched; any other name stands as it came.
+/// </summary>
 public sealed class KillLogItem : Behaviour
 {
     private const int RevealDelayMs = 50;
@@ -26,13 +23,13 @@ public sealed class KillLogItem : Behaviour
     public required RectTransform _root { get; init; }
     public required HorizontalLayout _horizontalLayoutGroup { get; init; }
 
-    private (KillLogInfo Info, float MaxWidth)? shown;
+    private (FormattedString Killer, FormattedString Victim, float MaxWidth)? shown;
 
     public void Fill(KillLogInfo info, float maxWidth)
     {
         _root.SceneObject.SetActive(false);
         (_killerStateGroup.State, _victimStateGroup.State) = (info.Killer.State, info.Victim.State);
-        shown = (info, maxWidth);
+        shown = (Words(info.Killer.Name), Words(info.Victim.Name), maxWidth);
         WriteNames();
         Reveal().Forget();
     }
@@ -43,14 +40,19 @@ public sealed class KillLogItem : Behaviour
 
     private void WriteNames()
     {
-        if (shown is not var (info, maxWidth))
+        if (shown is not var (killer, victim, maxWidth))
             return;
 
         var names =
-            Write(_killer, info.Killer.Name.GetFormattedString(), maxWidth)
-            + Write(_victim, info.Victim.Name.GetFormattedString(), maxWidth);
+            Write(_killer, killer.GetFormattedString(), maxWidth)
+            + Write(_victim, victim.GetFormattedString(), maxWidth);
         _root.SizeDelta = _root.SizeDelta with { X = names + _horizontalLayoutGroup.Spacing };
     }
+
+    private static FormattedString Words(string name) =>
+        name == Localization.Translate(NameExtensions.UnnamedSelfTerm)
+            ? new FormattedString(NameExtensions.UnnamedSelfTerm, FormattedStringType.Localized)
+            : new FormattedString(name);
 
     /// <returns>The width that the name takes.</returns>
     private static float Write(Label label, string name, float maxWidth)

@@ -22,18 +22,14 @@ public sealed class KillLogWidgetSystem : BaseSystem, IClientSide, IReactCompone
     }
 
     /// <param name="self">The player's own hero, for a killer that is only a copy built from the server's word.</param>
-    private static (FormattedString Name, int State) Describe(
-        EntityRef entity,
-        int viewerFaction,
-        EntityRef self = default
-    )
+    private static (string Name, int State) Describe(EntityRef entity, int viewerFaction, EntityRef self = default)
     {
         var faction = entity.TryGetAmount(CountersMap.Faction, out _)
             ? FactionComponent.FactionOf(entity)
             : FactionComponent.OBSERVER_FACTION;
         var name =
-            !string.IsNullOrEmpty(entity.GetShownName()) ? entity.GetShownWords()
-            : self.IsAlive() ? self.GetShownWords()
+            entity.GetShownName() is { Length: > 0 } shown ? shown
+            : self.IsAlive() ? self.GetShownName()
             : null;
         return (name ?? "", faction == viewerFaction ? KillLogInfo.Friend : KillLogInfo.Enemy);
     }
