@@ -247,13 +247,15 @@ public sealed class TutorialContent : ContentModule
         var skip = Button(out var button, "tutorial_skip", Style.Quiet)
             .Having(new SkipTutorialButton())
             .At(Align.TopLeft, Theme.Margin, 148);
-        // As wide as its words, with the cup over their middle; under the strip at the top of the screen, clear of the
-        // hero in its middle, whom it would hide with his plate.
-        var reward = Panel(Row(Icon("trophy", 72)).Centered(), Heading("tutorial_complete").Colored(Theme.Gold))
-            .Centered()
+        // The cup, the words and the way on in one line, below the hint panel in the top left corner, which so wide a
+        // card would overlap higher up, and above the hero in the middle, whom a taller card would hide with his plate.
+        // The tutorial ends when the player goes on, so that the end is seen whatever he was doing at the last blow.
+        var onward = Button(out _, "tutorial_continue", Style.Primary).Having(new FinishTutorialButton());
+        var reward = Panel(
+                Row(Icon("trophy", 64), Heading("tutorial_complete").Colored(Theme.Gold), onward).Gap(Theme.Margin)
+            )
             .Pad((Theme.Margin * 2, Theme.Margin))
-            .At(Align.Top, 0, 104)
-            .ClickThrough()
+            .At(Align.Top, 0, 142)
             .Having(new PopIn())
             .Hidden();
         return Overlay(skip, reward)

@@ -21,8 +21,6 @@ public static class TutorialScript
     /// <summary>What the barracks cost; the script makes up what the player's first delivery lacks.</summary>
     private const int BarracksWood = 10;
 
-    private const float ClosingSeconds = 4;
-
     private static readonly UIIdentifier HintPanel = new() { Name = nameof(UIIdentifierMap.TutorialHintUIIdentifier) };
     private static readonly UIIdentifier Screen = new() { Name = nameof(UIIdentifierMap.TutorialScreenUIIdentifier) };
     private static readonly UIIdentifier BuildingCard = new()
@@ -156,8 +154,8 @@ public static class TutorialScript
                     // Nothing is left to skip once it is complete.
                     new TutorialWidgetNode { Widget = ScreenWidgetEnum.SkipButton, Active = false },
                     new TutorialWidgetNode { Widget = ScreenWidgetEnum.TutorialRewards, Active = true },
-                    Wait(ClosingSeconds),
-                    new FinishTutorialNode()
+                    // The card's button finishes the tutorial: the end, words and all, waits for the player.
+                    Until(Check("The player goes on", _ => false))
                 ),
             ],
         };

@@ -209,6 +209,32 @@ public sealed class TutorialNodeTests : ClientScreensFixture
                 .Select(label => label.Text),
         ];
 
+    /// <summary>
+    /// A player still at the last blow, or reading, must not be carried off to the next screen before he has seen the
+    /// end: the closing card stays until he goes on from it.
+    /// </summary>
+    [Fact]
+    public void The_closing_card_waits_for_the_player_to_go_on()
+    {
+        var finished = new FinishedTutorials();
+        Spawn(finished);
+        var screen = Show(UIIdentifierMap.TutorialScreenUIIdentifier);
+        var config = new TutorialConfigComponent { Scenario = TutorialScript.Build() };
+        Spawn(config);
+        config.Scenario.Init((_, _) => { });
+        Assert.True(config.TryStart(config.Scenario.Phases.Count - 1));
+
+        Host.RunFor(12);
+        var onward = screen
+            .View!.SceneObject.GetAllInChildren<Button>()
+            .Single(button => button.SceneObject.ActiveInHierarchy);
+        Assert.Equal("tutorial_continue", onward.Caption!.Term);
+        Assert.Equal(0, finished.Count);
+
+        Click(onward);
+        Assert.Equal(1, finished.Count);
+    }
+
     private void Run(EntityRef holder, params Step[] steps)
     {
         var graph = Graph("g", steps);
@@ -224,4 +250,12 @@ public sealed class TutorialNodeTests : ClientScreensFixture
 
         protected override void Act(EntityRef entity) => act();
     }
+}
+
+/// <summary>How often the tutorial was told to finish.</summary>
+public sealed class FinishedTutorials : BaseSystem, IClientSide, IReactGlobalCommand<FinishTutorialCommand>
+{
+    public int Count { get; private set; }
+
+    public void CommandGlobalReact(FinishTutorialCommand command) => Count++;
 }

@@ -157,18 +157,25 @@ public sealed class TutorialJourneys : Journey
 
         See("Well done! Now win a real battle", "Tutorial complete");
         SeeNo("Skip tutorial");
-        var (cup, words) = (Find("trophy").Area, Find("Tutorial complete").Area);
-        Assert.Equal(words.Center.X, cup.Center.X, tolerance: 2);
+        var (cup, words, onward) = (Find("trophy").Area, Find("Tutorial complete").Area, Find("Continue").Area);
+        Assert.Equal(words.Center.Y, cup.Center.Y, tolerance: 6);
+        Assert.Equal(words.Center.Y, onward.Center.Y, tolerance: 6);
         // Clear of the hero who has just won, from his feet to the top of his plate.
         var feet = Camera.Main!.WorldToScreen(Hero.GetTransformComponent().Position).AsVector2();
         var head = Find("You", accept: plate => Vector2.Distance(plate.Area.Center, feet) < 200).Area;
-        var card = cup.Including(words);
+        var card = cup.Including(words).Including(onward);
+        var hint = Find("Well done! Now win a real battle").Area;
+        Assert.True(card.Y > hint.YMax || card.YMax < hint.Y, $"the card at {card} stands beside the hint at {hint}");
         Assert.False(
             card.Overlaps(Rect.FromMinMax(Vector2.Min(feet, head.Min), Vector2.Max(feet, head.Max))),
             $"the card at {card} covers the hero between {feet} and {head}"
         );
         Picture("tutorial-done");
 
+        // The card waits for the player, however long he looks at it.
+        Linger(6);
+        Assert.True(IsInBattle);
+        Click("Continue");
         Until(() => !IsInBattle, "the tutorial closes");
         GiveNameWhenAsked("Robin");
         SeeMenu();
@@ -242,6 +249,7 @@ public sealed class TutorialJourneys : Journey
         );
 
         See("Well done! Now win a real battle", "Tutorial complete");
+        Click("Continue");
         Until(() => !IsInBattle, "the tutorial closes");
         GiveNameWhenAsked("Kim");
         SeeMenu();
