@@ -44,15 +44,15 @@ public sealed class StockHudContent : ContentModule
     private static SceneObject Resource(out ResourceWidgetComponent widget)
     {
         // The code writes the bare figures and name: "+6" over "from" over "Clover" says what they are, and the
-        // player's own delivery reads "from" over "you", as his own name there would read as a gift from himself.
-        // Wood and stone may both report at once, so the name, alone on its line, keeps within its chip's least width and a long one
+        // player's own delivery leaves out the "from", as it is not from himself. Wood and stone
+        // may both report at once, so the name, alone on its line, keeps within its chip's least width and a long one
         // ends in an ellipsis rather than running into its neighbour's. It has a backing of its own, as it drops over
         // whatever the world shows there.
         var gain = Column(
                 Row(Number(out _, "+").Colored(Theme.Gold), Number(out var amount).Colored(Theme.Gold))
                     .Gap(0)
                     .Centered(),
-                Caption("Stock_GainFrom").Colored(Color.White).Outlined().Centered(),
+                Caption(out var from, "Stock_GainFrom").Colored(Color.White).Outlined().Centered(),
                 Caption(out var dealer)
                     .PlayerText()
                     .Colored(Color.White)
@@ -89,6 +89,7 @@ public sealed class StockHudContent : ContentModule
                 resourceCountText = total,
                 newValueLabel = amount,
                 playerNameLabel = dealer,
+                fromLabel = from,
                 animationClip = chip.Add(new ClipPlayer { Clips = [arrive, report], PlayOnEnable = false }),
             }
         );

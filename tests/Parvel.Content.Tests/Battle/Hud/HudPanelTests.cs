@@ -260,22 +260,11 @@ public sealed class HudPanelTests : HudFixture
         Host.RunFor(0.5f);
         Assert.Equal(["+", "6", "from", "Clover"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));
 
-        // The player's own delivery is not a gift from himself but from you, in either language, and the next
-        // teammate's bears his name again.
+        // The player's own delivery is not from himself: it bears his name alone, and the next teammate's the word.
         Host.RunFor(0.5f);
         wood.SetTextCount(19, 3, "Robin", ownGain: true);
         Host.RunFor(0.5f);
-        Assert.Equal(["+", "3", "from", "you"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));
-        var language = Localization.Language;
-        Localization.Language = Language.Russian;
-        try
-        {
-            Assert.Equal(["+", "3", "от", "тебя"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));
-        }
-        finally
-        {
-            Localization.Language = language;
-        }
+        Assert.Equal(["+", "3", "Robin"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));
         wood.SetTextCount(21, 2, "Clover");
         Host.RunFor(0.5f);
         Assert.Equal(["+", "2", "from", "Clover"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));

@@ -17,8 +17,8 @@ public sealed class ResourceWidgetComponent : Behaviour
     public Label playerNameLabel = null!;
     public Label newValueLabel = null!;
 
-    /// <summary>The term that stands for the giver's name when the gain is the player's own, which reads "from you".</summary>
-    public string ownGainTerm = "Stock_GainFromYou";
+    /// <summary>The word that puts the name as the giver's; a gain of the player's own is not from himself.</summary>
+    public Label? fromLabel;
 
     /// <summary>A pop-up ends once it has counted this many.</summary>
     public int counterSlice = 5;
@@ -44,6 +44,7 @@ public sealed class ResourceWidgetComponent : Behaviour
     /// <summary>Shows a gain. The total follows when a clip calls <see cref="UpdateValue"/>.</summary>
     public void SetTextCount(int count, int newValue, string dealerName, bool ownGain = false)
     {
+        fromLabel?.SceneObject.SetActive(!ownGain);
         if (!isActiveTimer)
             animationClip.Queue(PopUpClip);
 
@@ -51,10 +52,7 @@ public sealed class ResourceWidgetComponent : Behaviour
         counter += newValue;
         desired = count;
         newValueLabel.Text = counter.ToString(CultureInfo.InvariantCulture);
-        if (ownGain)
-            playerNameLabel.Term = ownGainTerm;
-        else
-            playerNameLabel.Text = dealerName;
+        playerNameLabel.Text = dealerName;
         timer = counter < counterSlice ? TIME_TO_COUNTER_CLEAR : 0;
     }
 
