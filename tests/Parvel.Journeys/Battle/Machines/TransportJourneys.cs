@@ -8,8 +8,8 @@ public sealed class TransportJourneys : Journey
 {
     /// <summary>
     /// Each transport, where it is made, which way it is driven off, and what its driver does with it then. The
-    /// charge cart goes to the mecha. From the war factory they set out over the open strip before its door, one to
-    /// either side: a few metres below the door the boulders at the edge stop a whole body.
+    /// charge cart goes to the mecha. From the war factory they set out over the open ground before its door, apart
+    /// and clear of the boulders a few metres below it, which stop a whole body.
     /// </summary>
     private static readonly (
         Recipe Recipe,
@@ -19,7 +19,12 @@ public sealed class TransportJourneys : Journey
     )[] Transports =
     [
         (Recipes.Cart, PlaceKind.TownHall, -Vector2.UnitX - Vector2.UnitY, null),
-        (Recipes.BattleCart, PlaceKind.MilitaryFactory, -Vector2.UnitX, (journey, cart) => journey.FeedTheHorse(cart)),
+        (
+            Recipes.BattleCart,
+            PlaceKind.MilitaryFactory,
+            new Vector2(-1, 0.5f),
+            (journey, cart) => journey.FeedTheHorse(cart)
+        ),
         (
             Recipes.Tractor,
             PlaceKind.MilitaryFactory,
