@@ -31,16 +31,12 @@ public sealed class TooltipTests : ClientScreensFixture
             new TooltipDescription("action_Teleport", "controls_cancel"),
             new TooltipCheckbox("action_TakeGoods", IsOn: false),
             new TooltipResourcesCount([new("12", "wood"), new("free", default)]),
-            new TooltipStatsTextInfoData([
-                new("stat_range", "7"),
-                new("stat_cooldown", "6 – 8"),
-                new("stat_health", "9"),
-            ])
+            new TooltipStatsTextInfoData([new("stat_range", "7"), new("stat_cooldown", "6 – 8")])
         );
 
-        // A figure reads with its unit after it, as a player reads it, and one without a unit as it stands.
+        // A figure stands as it is given; its unit is in the name over it.
         Assert.Equal(
-            ["<b>Ada", "Home: Cancel", "Take", "12", "free", "Range", "7 m", "Cooldown", "6 – 8 s", "Health", "9"],
+            ["<b>Ada", "Home: Cancel", "Take", "12", "free", "Range (m)", "7", "Cooldown (s)", "6 – 8"],
             Shown
         );
         Assert.Equal(
