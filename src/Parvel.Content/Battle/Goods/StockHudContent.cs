@@ -13,6 +13,8 @@ public sealed class StockHudContent : ContentModule
     private const float ChipPadding = 8;
     private const float ChipWidth = 84;
     private const float GainPadding = 4;
+    private const float GainLine = 34;
+    private const float GainNameWidth = 128;
     private const float CargoAboveEdge = 180;
     private const int MostCargo = 14;
     private const string Gain = "Gain";
@@ -30,7 +32,7 @@ public sealed class StockHudContent : ContentModule
 
     private static SceneObject BuildStock()
     {
-        var resources = Row(Resource(out var first), Resource(out var second))
+        var resources = Row(Resource(out var first, line: 0), Resource(out var second, line: 1))
             .Gap(TightGap)
             .Having(new ResourcesContentComponent { components = [first, second] });
         var stock = resources.At(Align.TopRight, HudContent.CornerWidth, Theme.Margin);
@@ -41,32 +43,25 @@ public sealed class StockHudContent : ContentModule
         return Overlay(stock, helpers);
     }
 
-    private static SceneObject Resource(out ResourceWidgetComponent widget)
+    private static SceneObject Resource(out ResourceWidgetComponent widget, int line)
     {
-        // The code writes the bare figures and name: "+6" over "from" over "Clover" says what they are, and the
-        // player's own delivery leaves out the "from", as it is not from himself. Wood and stone
-        // may both report at once, so the name, alone on its line, keeps within its chip's least width and a long one
-        // ends in an ellipsis rather than running into its neighbour's. It has a backing of its own, as it drops over
-        // whatever the world shows there.
-        var gain = Column(
-                Row(Number(out _, "+").Colored(Theme.Gold), Number(out var amount).Colored(Theme.Gold))
-                    .Gap(0)
-                    .Centered(),
-                Caption(out var from, "Stock_GainFrom").Colored(Color.White).Outlined().Centered(),
-                Caption(out var dealer)
-                    .PlayerText()
-                    .Colored(Color.White)
-                    .Outlined()
-                    .Centered()
-                    .MaxWidth(ChipWidth - 2 * GainPadding)
+        // The code writes the bare figures and name: "+6 from Clover" on one line says what they are at a glance, and
+        // the player's own delivery leaves out the "from", as it is not from himself. Wood and stone may both report at
+        // once, so the stone's line stands under the wood's rather than beside it, where the two would run into each
+        // other; a long name ends in an ellipsis. It has a backing of its own, as it drops over whatever the world
+        // shows there.
+        var gain = Row(
+                Row(Number(out _, "+").Colored(Theme.Gold), Number(out var amount).Colored(Theme.Gold)).Gap(0),
+                Caption(out var from, "Stock_GainFrom").Colored(Color.White).Outlined(),
+                Caption(out var dealer).PlayerText().Colored(Color.White).Outlined().MaxWidth(GainNameWidth)
             )
-            .Gap(0)
+            .Gap(4)
             .Centered()
-            .Pad((GainPadding, 2))
+            .Pad((GainPadding * 2, 2))
             .Backed(Theme.Glass)
             .Named(Gain)
             .Faded(0)
-            .At(Align.Top, 0, ChipHeight + Theme.Gap / 2);
+            .At(Align.Top, 0, ChipHeight + Theme.Gap / 2 + line * GainLine);
         var chip = Chip(Icon(out var icon, size: 26).Named(Picture), Number(out var total, "0"), gain)
             .Pad((ChipPadding, 4))
             .Height(ChipHeight)

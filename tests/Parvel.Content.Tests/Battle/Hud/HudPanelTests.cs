@@ -279,7 +279,7 @@ public sealed class HudPanelTests : HudFixture
     }
 
     [Fact]
-    public void WoodAndStoneBroughtAtOnceByLongNamesReportSideBySideWithoutOverlapping()
+    public void WoodAndStoneBroughtAtOnceByLongNamesReportEachOnOneLineTheStoneUnderTheWood()
     {
         var stock = Panel("Stock");
         var resources = stock.GetAllInChildren<ResourceWidgetComponent>(includeInactive: true);
@@ -293,6 +293,11 @@ public sealed class HudPanelTests : HudFixture
         var (wood, stone) = (GainOf(resources[0]), GainOf(resources[1]));
         Assert.False(wood.IsEmpty);
         Assert.False(wood.Overlaps(stone));
+        // y up: the stone's gain reads as the next line under the wood's, not as a second column beside it.
+        Assert.True(stone.YMax <= wood.YMin, $"the stone's gain {stone} is not under the wood's {wood}");
+        var words = resources[0].SceneObject.FindDescendant("Gain")!.GetAllInChildren<Label>();
+        Assert.All(words, word => Assert.InRange(word.Rect.ScreenRect.Center.Y, wood.YMin, wood.YMin + wood.Height));
+        Assert.True(wood.Height < 2 * words.Max(word => word.Rect.ScreenRect.Height), $"{wood} holds more than a line");
 
         static Rect GainOf(ResourceWidgetComponent resource) =>
             ShownBounds.Of(resource.SceneObject.FindDescendant("Gain")!.Require<RectTransform>());
