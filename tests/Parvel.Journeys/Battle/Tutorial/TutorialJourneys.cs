@@ -130,7 +130,7 @@ public sealed class TutorialJourneys : Journey
         TakeClassForFree("warrior");
 
         // The hint and the pointer over the skill ask for the same thing.
-        See("Beat the foe with the left button and Q; click in a circle");
+        See("Beat the foe: left button and Q; a circle waits for a click");
         Until(
             () => World.Filter(QMasks.CharacterTagComponent).Any(other => !other.EqualByFaction(Hero)),
             "a foe arrives"
