@@ -324,6 +324,47 @@ public sealed class EntityWidgetTests : HudFixture
         }
     }
 
+    /// <summary>
+    /// The countdown's plates are solid: a crowd's plate that finds no room out from under them would show only its edge
+    /// beside them, a portrait and the end of a bar, so it goes for the moment, and every other stands clear of them.
+    /// </summary>
+    [Fact]
+    public void APlateThatCannotStepOutFromUnderTheCountdownShowsNotHalf()
+    {
+        var countdown = Open(Assets.Get<SceneObject>("Screen_BeforeStartTimerUIIdentifier"));
+        countdown.Require<CanvasGroup>().Alpha = 1;
+        countdown.GetAllInChildren<Label>().Last().Text = "2";
+        var crowd = new List<EntityRef>();
+        for (var up = 4f; up <= 22; up += 1.5f)
+        for (var aside = -6f; aside <= 6; aside += 1.5f)
+            crowd.Add(SpawnRemote(Meadow + new Vector3(aside, 0, up)));
+        Host.RunFor(1);
+
+        Rect[] plates =
+        [
+            .. new[] { "Title", "Seconds" }.Select(name =>
+                ShownBounds.Of(countdown.FindDescendant(name)!.Require<RectTransform>(), false)
+            ),
+        ];
+        var (shown, parked) = (0, 0);
+        foreach (var hero in crowd)
+        {
+            var widget = WidgetOf(hero).View!.SceneObject;
+            if (widget.Position == WidgetPositionUpdateSystem.OutsideScreenPosition || !widget.ActiveInHierarchy)
+            {
+                parked++;
+                continue;
+            }
+            shown++;
+            var plate = ShownBounds.Of(widget.Require<RectTransform>(), false);
+            Assert.False(
+                plates.Any(part => part.Overlaps(plate)),
+                $"a plate at {plate} sticks out from under the countdown at {string.Join(", ", plates)}"
+            );
+        }
+        Assert.True(shown > 0 && parked > 0, $"{shown} plates shown and {parked} gone");
+    }
+
     [Fact]
     public void NumbersOverAPlateJustUnderAPanelRiseClearOfItOrNotAtAll()
     {

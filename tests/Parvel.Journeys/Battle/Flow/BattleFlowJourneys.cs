@@ -26,10 +26,11 @@ public sealed class BattleFlowJourneys : Journey
         Until(() => Texts.Contains("2"), "the countdown shows 2");
         // The seconds before the start are not the match's own.
         Assert.Contains("10:00", Texts);
-        // The heroes crowd the fountain under the countdown, and each is known there by his plate.
+        // The heroes crowd the fountain under the countdown, and the player knows his own there by his plate; a plate
+        // that finds no room out from under the countdown's solid plates goes for the moment rather than show half.
         Until(
-            () => !Texts.Contains("Get ready!") || SameSide().All(PlateShows),
-            "every plate of the player's side shows under the countdown"
+            () => !Texts.Contains("Get ready!") || (PlateShows(Hero) && SameSide().Count(PlateShows) >= 3),
+            "the player's plate and most of his side's show under the countdown"
         );
         Assert.Contains("Get ready!", Texts);
         Picture("countdown", settleSeconds: 0.3);

@@ -113,7 +113,7 @@ public sealed class WidgetSpreader(World world)
             atTheEdge.AsSpan(0, widgets.Count)
         );
         for (var index = 0; index < widgets.Count; index++)
-            if (areas[index].IsEmpty)
+            if (areas[index].IsEmpty || IsLeftUnderABanner(index))
                 Park(widgets[index]);
             else
                 Move(widgets[index], SpreadBy(index, screen), screen);
@@ -232,6 +232,23 @@ public sealed class WidgetSpreader(World world)
     /// Whether a widget stands under a banner that passes over the world and under no control: it steps out from
     /// under the banner where it can, but is not hidden with what it is about, which the banner hides only a moment.
     /// </summary>
+    /// <summary>
+    /// Whether a widget that was let stay under a banner found no room out from under it: the banner's plates are
+    /// solid, so it would show only the edge that sticks out, half a plate beside them; it goes for the moment instead.
+    /// </summary>
+    private bool IsLeftUnderABanner(int index)
+    {
+        if (widgets[index].Rank == Notice || !unhidden[index] || atTheEdge[index])
+            return false;
+        if (!IsUnderABannerAlone(widgets[index].Area))
+            return false;
+
+        foreach (var banner in banners)
+            if (!banner.IsEmpty && areas[index].Overlaps(banner))
+                return true;
+        return false;
+    }
+
     private bool IsUnderABannerAlone(Rect area)
     {
         if (area.IsEmpty)
