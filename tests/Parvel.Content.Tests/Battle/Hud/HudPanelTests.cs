@@ -338,6 +338,22 @@ public sealed class HudPanelTests : HudFixture
     }
 
     /// <summary>
+    /// The window fades in as it opens and then gives a beat: a frame that runs long as it opens, as on a busy machine,
+    /// must not start the beat over a fade that has not moved, which left the window nearly see-through all along.
+    /// </summary>
+    [Fact]
+    public void TheDeathWindowReadsSolidWhileItShowsAfterALongFrame()
+    {
+        var window = Panel("DeathWindow");
+        Kill(Hero, backInMs: 9000);
+        Host.RunUntil(() => window.ActiveInHierarchy);
+
+        Host.Step(0.5);
+        Host.RunFor(0.5f);
+        Assert.Equal(1, window.Get<CanvasGroup>()?.Alpha ?? 1);
+    }
+
+    /// <summary>
     /// While the hero is down the camera shows a teammate's view and his card is ringed for it: the window says whose
     /// view it is, as the ring alone did not.
     /// </summary>
