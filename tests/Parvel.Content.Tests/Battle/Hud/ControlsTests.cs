@@ -279,17 +279,54 @@ public sealed class ControlsTests : HeroFixture
         var panel = screen.GetInChildren<SkillsTooltipPanel>()!;
         var cards = panel.Data.Select(entry => entry.Tooltip).ToList();
         Assert.All(cards, card => Assert.True(card.ActiveInHierarchy, $"{card.Path} is hidden"));
+        var areas = cards.Select(card => card.Require<RectTransform>().ScreenRect).ToList();
+        Assert.All(areas, area => Assert.Single(areas, other => other.Overlaps(area)));
+
         foreach (var (entry, under) in panel.Data.Select(entry => (entry, Under(entry.Identifier.Id))))
         {
+            // Its foot stands over its own button, and nothing stands between the two, so the card reads as that
+            // button's however high its tier.
             var (card, button) = (entry.Tooltip.Require<RectTransform>().ScreenRect, under.ScreenRect);
+            var foot = entry.Tooltip.FindDescendant("Foot")!.Require<RectTransform>().ScreenRect;
             Assert.True(
-                MathF.Abs(card.Center.X - button.Center.X) < 1 && card.YMin > button.YMax,
+                MathF.Abs(foot.Center.X - button.Center.X) < 1 && card.YMin > button.YMax,
                 $"'{entry.Header.Text}' at {card} is not over its button at {button}"
+            );
+            var lane = new Rect(foot.XMin, button.YMax, foot.Width, card.YMin - button.YMax);
+            Assert.All(
+                areas.Where(other => other != card),
+                other =>
+                    Assert.False(other.Overlaps(lane), $"a card at {other} stands over '{entry.Header.Text}''s slot")
             );
         }
 
-        var areas = cards.Select(card => card.Require<RectTransform>().ScreenRect).ToList();
-        Assert.All(areas, area => Assert.Single(areas, other => other.Overlaps(area)));
+        // A card is read at a glance while the button is held: in any language its title keeps to two lines and what it
+        // says to four.
+        var (language, tooLong) = (Localization.Language, new List<string>());
+        try
+        {
+            foreach (var each in Language.All)
+            {
+                Localization.Language = each;
+                Host.RunFor(0.1f);
+                foreach (
+                    var (text, most) in panel.Data.SelectMany(entry =>
+                        (IEnumerable<(Label, int)>)[(entry.Header, 2), (entry.Descrition, 4)]
+                    )
+                )
+                {
+                    var lines = MathF.Round(text.PreferredHeight / (Font.LineHeight * text.FontSize));
+                    if (lines > most)
+                        tooLong.Add($"{lines} lines in {each.Code}: {text.PlainText}");
+                }
+            }
+        }
+        finally
+        {
+            Localization.Language = language;
+        }
+
+        Assert.Empty(tooLong);
 
         RectTransform Under(int abilityType) =>
             AbilitySlot.All.FirstOrDefault(slot => slot.AbilityType == abilityType) is { } slot
