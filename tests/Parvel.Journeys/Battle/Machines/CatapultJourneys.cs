@@ -35,6 +35,7 @@ public sealed class CatapultJourneys : Journey
         WalkTo(Around(catapult, new Vector3(-2, 0, -2.8f)), within: 1);
         WalkTo(Around(catapult, CatapultContent.ShootingSpot), within: 0.8f);
         Act(CatapultUseShootingSpot);
+        Picture("catapult-shooting-spot", settleSeconds: 0);
         Until(() => Hero.SitsAt(CatapultUseShootingSpot), "the hero takes the shooting spot");
         See("Ammunition", "Fire", $"{carried}");
         Click("stone", near: "Ammunition");
