@@ -8,8 +8,7 @@ public sealed class TransportJourneys : Journey
 {
     /// <summary>
     /// Each transport, where it is made, which way it is driven off, and what its driver does with it then. The
-    /// charge cart goes to the mecha. From the war factory they set out over the open ground before its door, apart
-    /// and clear of the boulders a few metres below it, which stop a whole body.
+    /// charge cart goes to the mecha.
     /// </summary>
     private static readonly (
         Recipe Recipe,
@@ -22,19 +21,19 @@ public sealed class TransportJourneys : Journey
         (
             Recipes.BattleCart,
             PlaceKind.MilitaryFactory,
-            new Vector2(-1, 0.5f),
+            -Vector2.UnitX - Vector2.UnitY,
             (journey, cart) => journey.FeedTheHorse(cart)
         ),
         (
             Recipes.Tractor,
             PlaceKind.MilitaryFactory,
-            Vector2.UnitX,
+            -Vector2.UnitY,
             (journey, tractor) => journey.WorkTheScoop(tractor)
         ),
         (
             Recipes.Mecha,
             PlaceKind.MilitaryFactory,
-            new Vector2(-1, -0.3f),
+            Vector2.UnitX - Vector2.UnitY,
             (journey, mecha) => journey.FireTheMecha(mecha)
         ),
         (
@@ -263,10 +262,10 @@ public sealed class TransportJourneys : Journey
         Until(() => tractor.GetTractorHeadDirectionComponent()?.IsActive is false, "the scoop stops");
     }
 
-    /// <summary>The rockets land over the open ground beside it, and the hook is thrown after them.</summary>
+    /// <summary>The rockets land ahead, and the hook is thrown after them.</summary>
     private void FireTheMecha(EntityRef mecha)
     {
-        var aim = PositionOf(mecha) + new Vector3(2, 0, 5);
+        var aim = PositionOf(mecha) + mecha.WorldForward * 7;
         Use(SkillSecondary, aim);
         Picture("mecha-rockets");
         Use(SkillPrimary, aim);

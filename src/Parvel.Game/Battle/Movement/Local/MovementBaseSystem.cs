@@ -102,17 +102,8 @@ public abstract class MovementBaseSystem
         var probe = GroundProbe;
         var isFound = navGraph.TryStep(from + probe, to + probe, out walkable);
         walkable -= probe;
-        return isFound && HasRoom(from, walkable);
+        return isFound;
     }
-
-    /// <summary>
-    /// Whether the walker's body fits where a stride from one place ends, beyond the probe whose ground was found.
-    /// </summary>
-    protected virtual bool HasRoom(Vector3 from, Vector3 to) => true;
-
-    /// <summary>Whether nothing stands on the ground at a point, for walkers of every side.</summary>
-    protected bool IsOpenGround(Vector3 point) =>
-        navGraph.IsReady && navGraph.Grid.IsLineClear(point, point, NodeFilter.Walkable);
 
     protected virtual void ProcessDirection()
     {
