@@ -8,6 +8,8 @@ public static class CatapultLooks
 {
     private const float SlotSize = 64;
     private const float IconPixels = 128;
+    private const float CargoPicture = 24;
+    private const float CargoGap = 2;
 
     /// <summary>
     /// From the top, under the minimap: the aim camera holds the landing mark in the middle of the screen, so the panel
@@ -107,6 +109,7 @@ public static class CatapultLooks
             )
             .Gap(8)
             .At(Align.TopLeft, Theme.Margin, PanelTop);
+        stone.Require<TooltipDriver>().clears = panel;
         return Overlay(panel)
             .States(out StateGroupPlatformDependency _, 3, keys.ShownIn(0))
             .Having(
@@ -121,14 +124,16 @@ public static class CatapultLooks
             );
     }
 
-    /// <summary>Empty, filled or chosen: the chosen one is ringed in gold.</summary>
+    /// <summary>Empty, filled or chosen: the chosen one is ringed in gold, and an empty one counts none.</summary>
     private static SceneObject Slot(out CatapultAmmoElementView view, string icon, params int[] goods)
     {
         var chosen = Box().Named("Chosen").Backed(Theme.RingOf(Theme.Gold, width: 4)).Fill(-4);
         var empty = Icon(icon, 40).Faded(0.3f);
         var full = Icon(out var picture, icon, 40);
         var count = Number(out var amount).At(Align.BottomRight, 4, 2);
-        var slot = Box(chosen, Box(empty).Centered(), Box(full).Centered(), count)
+        var none = Number(out var zero).Colored(Waiting).At(Align.BottomRight, 4, 2);
+        zero.Text = "0";
+        var slot = Box(chosen, Box(empty).Centered(), Box(full).Centered(), count, none)
             .Named($"ammo-{icon}")
             .Size(SlotSize)
             .Backed(Theme.Well)
@@ -140,7 +145,8 @@ public static class CatapultLooks
                 chosen.ShownIn(2),
                 empty.ShownIn(0),
                 full.ShownIn(1, 2),
-                count.ShownIn(1, 2)
+                count.ShownIn(1, 2),
+                none.ShownIn(0)
             );
         view = slot.Add(
             new CatapultAmmoElementView
@@ -159,12 +165,14 @@ public static class CatapultLooks
     private static SceneObject Cargo(out CatapultCargoUI cargo)
     {
         var images = new Image[CatapultContent.Capacity + 1];
-        var pictures = images.Select((_, i) => Icon(out images[i], size: 24)).ToArray();
+        var pictures = images.Select((_, i) => Icon(out images[i], size: CargoPicture)).ToArray();
 
         // State n shows the first n pictures.
+        // It keeps the room of a full load, so that the panel keeps its width as pieces are loaded and fired.
         var row = Row(pictures)
             .Named("Cargo")
-            .Gap(2)
+            .Gap(CargoGap)
+            .MinWidth(pictures.Length * CargoPicture + (pictures.Length - 1) * CargoGap)
             .States(
                 out StateGroup shown,
                 pictures.Length + 1,

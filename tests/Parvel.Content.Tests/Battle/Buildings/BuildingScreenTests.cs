@@ -510,5 +510,13 @@ public sealed class ShownTooltips : BaseSystem, IClientSide, IReactGlobalCommand
 {
     public List<bool> Shown { get; } = [];
 
-    public void CommandGlobalReact(TooltipActionCommand command) => Shown.Add(command.IsActive);
+    /// <summary>What each tooltip that was asked to show keeps clear of.</summary>
+    public List<Rect?> Around { get; } = [];
+
+    public void CommandGlobalReact(TooltipActionCommand command)
+    {
+        Shown.Add(command.IsActive);
+        if (command.IsActive)
+            Around.Add(command.Around);
+    }
 }

@@ -39,6 +39,48 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
         Assert.False(View.ActiveSelf);
     }
 
+    /// <summary>
+    /// The panel keeps one width from an empty catapult to a full one, an empty slot says it holds none, and the stone's
+    /// tooltip keeps clear of the whole panel rather than of the slot alone, which stands inside its border.
+    /// </summary>
+    [Fact]
+    public void The_panel_keeps_its_width_counts_an_empty_slot_and_its_tooltip_keeps_clear_of_it()
+    {
+        var tooltips = new ShownTooltips();
+        var listener = World.EntityPool.Pop("Tooltips");
+        listener.AddQovaSystem(tooltips);
+        listener.Init();
+        Spawn(Assets.Get<EntityContainer>("GameLogic").GetComponent<ItemDescriptionsComponent>()!);
+        var catapult = Start(
+            SceneObject.Create("Catapult").CreateEntity(World),
+            new CounterCollectionComponent(),
+            new StoredGoodsStackComponent(),
+            new OccupiedSlotsComponent()
+        );
+        Hero.GetOrAddComponent<CharacterOccupiedTagComponent>().Occupation = catapult.GUID;
+        World.Command(new CatapultUICommand(IsActive: true));
+        Host.RunFor(0.2f);
+
+        var slot = View.GetInChildren<CatapultAmmoElementView>()!;
+        var panel = slot.SceneObject.Parent!.Parent!.Require<RectTransform>();
+        var width = panel.ScreenRect.Width;
+        Assert.True(slot.IsEmpty);
+        Assert.Contains("0", Shown(slot.SceneObject));
+
+        for (var loaded = 1; loaded <= CatapultContent.Capacity; loaded++)
+        {
+            catapult.GetStoredGoodsStackComponent().Push(StoneGoods);
+            Host.RunFor(0.1f);
+            Assert.Equal(width, panel.ScreenRect.Width, 0.5f);
+        }
+        Assert.Equal([$"{CatapultContent.Capacity}"], Shown(slot.SceneObject));
+
+        Input.Devices.MoveMouse(slot.SceneObject.Require<RectTransform>().ScreenRect.Center);
+        Host.RunFor(0.5f);
+        Assert.Equal([true], tooltips.Shown);
+        Assert.Equal(panel.ScreenRect, tooltips.Around[0]);
+    }
+
     [Fact]
     public void The_keys_that_fire_and_aim_are_named_only_while_the_controls_are_the_keyboards()
     {
@@ -60,4 +102,11 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
             DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Undefined);
         }
     }
+
+    private static string[] Shown(SceneObject view) =>
+        [
+            .. view.GetAllInChildren<Label>()
+                .Where(label => label.SceneObject.ActiveInHierarchy && label.PlainText != "")
+                .Select(label => label.PlainText),
+        ];
 }

@@ -20,6 +20,9 @@ public sealed class TooltipDriver : Button
     /// <summary>A card among others, a teammate's among the team's, whose tooltip keeps clear of all of them.</summary>
     public bool clearsItsList;
 
+    /// <summary>What the tooltip keeps clear of in place of the node or its list: the panel that the node stands in.</summary>
+    public SceneObject? clears;
+
     private TooltipBase? tooltipBase;
     private float timer;
     private bool isActive;
@@ -42,7 +45,7 @@ public sealed class TooltipDriver : Button
 
     private bool IsSecondTouch => secondTouchAction is { IsInProgress: true };
 
-    private SceneObject Explained => clearsItsList ? SceneObject.Parent ?? SceneObject : SceneObject;
+    private SceneObject Explained => clears ?? (clearsItsList ? SceneObject.Parent ?? SceneObject : SceneObject);
 
     public int GetMaxRange() => Math.Max(0, tooltips.Length - 1);
 
