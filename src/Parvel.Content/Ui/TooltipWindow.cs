@@ -25,7 +25,8 @@ public static class TooltipWindow
         this SceneObject node,
         TooltipBase source,
         TooltipActiveType by = TooltipActiveType.Highlight,
-        bool clearsItsList = false
+        bool clearsItsList = false,
+        bool opensUnderIt = false
     ) =>
         node.Hittable()
             .Having(source)
@@ -35,6 +36,7 @@ public static class TooltipWindow
                     tooltipActiveType = by,
                     tooltips = [source],
                     clearsItsList = clearsItsList,
+                    opensUnderIt = opensUnderIt,
                 }
             );
 

@@ -116,6 +116,32 @@ public sealed class TooltipTests : ClientScreensFixture
     }
 
     /// <summary>
+    /// Chips in the top right corner that say so hang their tooltip under them, in line with their row's right side,
+    /// rather than out to the left of the pointer, where it would stand under whatever is beside them.
+    /// </summary>
+    [Fact]
+    public void A_corner_chips_tooltip_hangs_under_its_row()
+    {
+        var chips = Row(
+                Box().Explained(new Source(), clearsItsList: true, opensUnderIt: true).Size(80, 36),
+                Box().Explained(new Source(), clearsItsList: true, opensUnderIt: true).Size(80, 36)
+            )
+            .At(Align.TopRight, 120, 16);
+        root.With(chips);
+        Settle();
+
+        var row = chips.Require<RectTransform>().ScreenRect;
+        Input.Devices.MoveMouse(chips.GetChild(0).Require<RectTransform>().ScreenRect.Center);
+        Host.RunFor(0.5f);
+        Assert.Equal(["held"], Shown);
+        var area = window.Require<RectTransform>().ScreenRect;
+        Assert.True(
+            MathF.Abs(area.XMax - row.XMax) < 1 && area.YMax <= row.YMin + 1,
+            $"the tooltip at {area} does not hang under {row}"
+        );
+    }
+
+    /// <summary>
     /// The pointer's arrow reaches right of and below its tip. A tooltip keeps clear of it wherever the pointer is, over
     /// a thing or not, at the screen's edges and in its corners.
     /// </summary>

@@ -22,6 +22,7 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
     private bool isShown;
     private (bool IsPending, List<ITooltipData>? Data) needUpdateData;
     private Rect? around;
+    private bool under;
 
     public override void InitSystem()
     {
@@ -30,7 +31,12 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
     }
 
     public void CommandGlobalReact(TooltipActionCommand command) =>
-        (isShown, needUpdateData, around) = (command.IsActive, (true, command.Data), command.Around);
+        (isShown, needUpdateData, around, under) = (
+            command.IsActive,
+            (true, command.Data),
+            command.Around,
+            command.Under
+        );
 
     public void CommandGlobalReact(IntroHasStartedCommand command) => canShow = false;
 
@@ -74,6 +80,11 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
     {
         var hangsDown = pointer.Y > Screen.Height * TooltipSmartAnchor.Middle;
         var edge = around is { } area ? (hangsDown ? area.Min.Y : area.Max.Y) : pointer.Y;
+        if (under && around is { } beside)
+            pointer = pointer with
+            {
+                X = pointer.X > Screen.Width * TooltipSmartAnchor.Middle ? beside.Max.X : beside.Min.X,
+            };
         if (!hangsDown)
             return pointer with { Y = edge };
 

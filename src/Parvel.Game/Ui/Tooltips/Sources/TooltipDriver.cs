@@ -23,6 +23,9 @@ public sealed class TooltipDriver : Button
     /// <summary>What the tooltip keeps clear of in place of the node or its list: the panel that the node stands in.</summary>
     public SceneObject? clears;
 
+    /// <summary>A chip in a corner: its tooltip hangs under it, in line with its outer side, not from the pointer.</summary>
+    public bool opensUnderIt;
+
     private TooltipBase? tooltipBase;
     private float timer;
     private bool isActive;
@@ -144,6 +147,6 @@ public sealed class TooltipDriver : Button
             yield return null;
 
         (timer, IsActiveWidget) = (0, true);
-        Send(new TooltipActionCommand(true, data, Explained.Get<RectTransform>()?.ScreenRect));
+        Send(new TooltipActionCommand(true, data, Explained.Get<RectTransform>()?.ScreenRect, opensUnderIt));
     }
 }
