@@ -32,6 +32,27 @@ public sealed class DebugOverlayTests : HudFixture
     }
 
     [Fact]
+    public void TheServersTextOverABotKeepsClearOfItsPlate()
+    {
+        var bot = SpawnRemote(Meadow + new Vector3(4, 0, -2));
+        Settle();
+        var plate = ShownBounds.Of(WidgetOf(bot).View!.SceneObject.Require<RectTransform>(), withOwnLayers: false);
+        var camera = Camera.Main!;
+        var onThePlate = Enumerable
+            .Range(0, 60)
+            .Select(step => bot.GetTransformComponent().Position + Vector3.UnitY * step * 0.1f)
+            .First(point => plate.Contains(camera.WorldToScreen(point).AsVector2()));
+
+        var gizmos = Pinned((onThePlate, "Find Tree"));
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Host.Step();
+            var text = Assert.Single(TextsOf(gizmos));
+            Assert.False(text.Grown(-1).Overlaps(plate), $"the text at {text} stands on the plate at {plate}");
+        }
+    }
+
+    [Fact]
     public void TheServersTextStepsOutFromUnderThePanelThatReachesOverItAndHidesUnderOneOverItsMiddle()
     {
         var gizmos = Pinned((OverTheBots, "Find Tree"));

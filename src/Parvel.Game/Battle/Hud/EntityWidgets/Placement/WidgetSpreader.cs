@@ -225,7 +225,21 @@ public sealed class WidgetSpreader(World world)
     {
         foreach (var part in parts)
             if (part != holder && part.Get<RectTransform>() is { } panel)
-                ShownBounds.Split(panel, largest, part.Get<PassingBanner>() is null ? controls : banners);
+                if (part.Get<GizmosMonoComponent>() is { } gizmos)
+                    AddAllBut(gizmos, holder, largest);
+                else
+                    ShownBounds.Split(panel, largest, part.Get<PassingBanner>() is null ? controls : banners);
+    }
+
+    /// <summary>
+    /// The developer's screen that pins the server's texts over bots, without those texts: they keep clear of the
+    /// widgets themselves, and a plate that made way for them as for a panel chased its own bot's words about.
+    /// </summary>
+    private void AddAllBut(GizmosMonoComponent gizmos, SceneObject holder, float largest)
+    {
+        foreach (var child in gizmos.SceneObject.Children)
+            if (child.ActiveSelf && !gizmos.Draws(child))
+                AddHud([child], holder, largest);
     }
 
     /// <summary>
