@@ -40,8 +40,9 @@ public sealed class ObserverJourneys : Journey
         Picture("observer-start");
 
         DragsTheGround();
-        Zooms();
         FollowsACard(friend.Tells(() => Hero.GUID));
+        // Over the friend's hero, where the following left the camera, so that the nearest view has someone in it.
+        Zooms();
         TapsACharacter();
     }
 
@@ -184,6 +185,7 @@ public sealed class ObserverJourneys : Journey
         Drag(slider.Rect.ScreenRect.Center, new Vector2(slider.Rect.ScreenRect.XMax, slider.Rect.ScreenRect.Center.Y));
         Until(() => zoom.CurrentWidth.CurrentValue > 0.95f, "the slider zooms all the way in");
         Assert.Equal(zoom.MinWidth, body.Distance, 0.01f);
+        Until(() => HeroInSight().IsAlive(), "a hero stands in the middle of the zoomed view");
         Picture("observer-zoomed");
     }
 
