@@ -90,8 +90,10 @@ public sealed class NotificationFollowSystem
         for (var pass = 0; pass <= panels.Count; pass++)
         {
             var moved = false;
-            foreach (var panel in panels)
+            // By index: a foreach over the list's interface would box its enumerator every frame.
+            for (var i = 0; i < panels.Count; i++)
             {
+                var panel = panels[i];
                 var at = new Rect(area.Min + shift, area.Size);
                 if (!at.Overlaps(panel))
                     continue;
