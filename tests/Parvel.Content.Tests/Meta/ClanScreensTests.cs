@@ -148,21 +148,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
     [Fact]
     public void The_own_clans_row_pinned_over_the_rating_keeps_clicks_off_the_rows_it_hides_but_lets_the_wheel_scroll()
     {
-        JoinClan(ClanRankDescription.Soldier, others: 1);
-        var lobby = Connect(RoleNames.User);
-        Show(ClanScreenUIIdentifier);
-        Click(
-            Scenes
-                .FindAll<Label>()
-                .Single(label => label.Term == "clan_tab_rating" && label.SceneObject.ActiveInHierarchy)
-                .SceneObject.GetInParents<Button>()!
-        );
-        lobby.Answer(Assert.Single(lobby.Waiting<GetClanRatingFirstPageQdvRequest>()), Rating(page: 0));
-        Settle();
-        var tab = Assert.Single(Scenes.FindAll<MyClanRatingTabMonoComponent>());
-        // As the tab shows it once the own clan's row has scrolled out above the list.
-        var pinned = tab.ratingMyClanTop.SceneObject;
-        pinned.SetActive(true);
+        var (tab, pinned) = RatingWithTheOwnRowPinned();
         Settle();
         var at = pinned.Require<RectTransform>().ScreenRect.Center;
 
@@ -181,20 +167,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
     [Fact]
     public void A_rating_row_cut_to_a_sliver_by_the_lists_edge_or_the_pinned_row_is_faded_out_and_a_half_shown_one_is_whole()
     {
-        JoinClan(ClanRankDescription.Soldier, others: 1);
-        var lobby = Connect(RoleNames.User);
-        Show(ClanScreenUIIdentifier);
-        Click(
-            Scenes
-                .FindAll<Label>()
-                .Single(label => label.Term == "clan_tab_rating" && label.SceneObject.ActiveInHierarchy)
-                .SceneObject.GetInParents<Button>()!
-        );
-        lobby.Answer(Assert.Single(lobby.Waiting<GetClanRatingFirstPageQdvRequest>()), Rating(page: 0));
-        Settle();
-        var tab = Assert.Single(Scenes.FindAll<MyClanRatingTabMonoComponent>());
-        var pinned = tab.ratingMyClanTop.SceneObject;
-        pinned.SetActive(true);
+        var (tab, pinned) = RatingWithTheOwnRowPinned();
         var list = tab.ScrollerListener!.scrollRect;
         var (slivers, halves) = (0, 0);
         for (var position = 0f; position <= 1; position += 0.02f)
@@ -785,4 +758,27 @@ public sealed class ClanScreensTests : ClientScreensFixture
         [.. news.context.GetAllInChildren<ClanNewsItemMonoComponent>().Select(item => item.Id)];
 
     private static SceneObject Page(string key) => Assets.Get<SceneObject>(key);
+
+    /// <summary>
+    /// A soldier's clan screen on its rating tab, with the own clan's row pinned over the list, as the tab shows it once
+    /// that row has scrolled out above it.
+    /// </summary>
+    private (MyClanRatingTabMonoComponent Tab, SceneObject Pinned) RatingWithTheOwnRowPinned()
+    {
+        JoinClan(ClanRankDescription.Soldier, others: 1);
+        var lobby = Connect(RoleNames.User);
+        Show(ClanScreenUIIdentifier);
+        Click(
+            Scenes
+                .FindAll<Label>()
+                .Single(label => label.Term == "clan_tab_rating" && label.SceneObject.ActiveInHierarchy)
+                .SceneObject.GetInParents<Button>()!
+        );
+        lobby.Answer(Assert.Single(lobby.Waiting<GetClanRatingFirstPageQdvRequest>()), Rating(page: 0));
+        Settle();
+        var tab = Assert.Single(Scenes.FindAll<MyClanRatingTabMonoComponent>());
+        var pinned = tab.ratingMyClanTop.SceneObject;
+        pinned.SetActive(true);
+        return (tab, pinned);
+    }
 }
