@@ -350,7 +350,7 @@ public sealed class HudPanelTests : HudFixture
 
         Host.Step(0.5);
         Host.RunFor(0.5f);
-        Assert.Equal(1, window.Get<CanvasGroup>()?.Alpha ?? 1);
+        Assert.Equal(1, window.Require<CanvasGroup>().Alpha);
     }
 
     /// <summary>
