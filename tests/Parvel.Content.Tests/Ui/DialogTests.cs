@@ -131,6 +131,33 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Empty(Open(InvitationWindowUIIdentifier));
     }
 
+    /// <summary>A server out of reach and one down for work read alike: the client cannot tell them apart.</summary>
+    [Theory]
+    [InlineData(DisconnectIdentifierMap.Undefined, "ui_system_tech_work_description", "ui_button_exit")]
+    [InlineData(DisconnectIdentifierMap.TechnicalRestart, "ui_system_tech_work_description", "ui_button_exit")]
+    [InlineData(DisconnectIdentifierMap.ConnectionProblem, "ui_system_tech_work_description", "ui_button_exit")]
+    [InlineData(DisconnectIdentifierMap.CannotStartMatch, "ui_system_maintenance_preparation", "ui_button_exit")]
+    [InlineData(DisconnectIdentifierMap.InvalidVersion, "ui_game_outdated_description", "ui_button_update")]
+    public void The_disconnect_widget_tells_each_reason_its_own_words(int reason, string text, string button)
+    {
+        var widget = Show(DisconnectWidgetUIIdentifier);
+        widget.Command(new InitDisconnectWidgetCommand(reason, 0));
+        Assert.Equal(
+            (
+                reason == DisconnectIdentifierMap.InvalidVersion
+                    ? "ui_game_outdated_header"
+                    : "ui_system_tech_work_title",
+                text,
+                button
+            ),
+            (
+                widget.RequireView<DisconnectWidgetHeaderMonoComponent>().Get().Term,
+                widget.RequireView<DisconnectWidgetTextMonoComponent>().Get().Term,
+                widget.RequireView<DisconnectWidgetButtonTextMonoComponent>().Get().Term
+            )
+        );
+    }
+
     [Theory]
     [InlineData(4, 1)]
     [InlineData(6, 0)]

@@ -23,7 +23,7 @@ public sealed class ConfigurationTests : SessionFixture
         Assert.All(Reasons(), reason => Assert.Equal(DisconnectIdentifierMap.TechnicalRestart, reason));
     }
 
-    /// <summary>A server that never answered has not said it is under maintenance: the player hears of the connection.</summary>
+    /// <summary>A server that never sent the document is told as maintenance, whose text also covers a server out of reach.</summary>
     [Fact]
     public void ErrorPagesAndRubbishUseUpAttempts()
     {
@@ -34,7 +34,7 @@ public sealed class ConfigurationTests : SessionFixture
 
         Host.RunFor(10);
         Assert.Equal((3, 1), (Http.Requests.Count, shown.Count));
-        Assert.Equal([DisconnectIdentifierMap.ConnectionProblem], Reasons());
+        Assert.Equal([DisconnectIdentifierMap.TechnicalRestart], Reasons());
     }
 
     [Theory]

@@ -3,15 +3,13 @@ namespace Parvel.Journeys;
 public sealed class RecoveryJourneys : Journey
 {
     private const string Maintenance = "ui_system_tech_work_title";
-    private const string NoConnection = "ui_system_no_connection_title";
 
     [Journey]
     public void WithoutAServerTheGameSaysSoAndExits()
     {
         KillServer();
         Launch();
-        See(NoConnection);
-        SeeNo(Maintenance);
+        See(Maintenance, "the connection is lost");
         Picture("server-down");
         Click("ui_button_exit");
         Until(() => !IsRunning);

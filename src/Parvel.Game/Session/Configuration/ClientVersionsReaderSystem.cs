@@ -39,7 +39,7 @@ public sealed class ClientVersionsReaderSystem : BaseSystem, IClientSide, IUpdat
         else if (--remainingTries >= 0)
             TryLoadConfig(LaunchOptions.Current.ConfigAddress ?? versions.ConfigAddress).Forget();
         else
-            ShowErrorWindow(DisconnectIdentifierMap.ConnectionProblem);
+            ShowErrorWindow(DisconnectIdentifierMap.TechnicalRestart);
     }
 
     private void UseAuthoredConnection()

@@ -20,12 +20,11 @@ public sealed class DisconnectWidgetSystem : BaseSystem, IClientSide, IReactComm
     {
         switch (command.Reason)
         {
-            case DisconnectIdentifierMap.Undefined or DisconnectIdentifierMap.TechnicalRestart:
+            // One text for a server that is down for work and one that cannot be reached: the client cannot tell them apart.
+            case DisconnectIdentifierMap.Undefined
+            or DisconnectIdentifierMap.TechnicalRestart
+            or DisconnectIdentifierMap.ConnectionProblem:
                 Show("ui_system_tech_work_title", "ui_system_tech_work_description", "ui_button_exit");
-                break;
-            // A server out of reach has said nothing of maintenance: the player is sent to the connection instead.
-            case DisconnectIdentifierMap.ConnectionProblem:
-                Show("ui_system_no_connection_title", "ui_system_no_connection_description", "ui_button_exit");
                 break;
             case DisconnectIdentifierMap.CannotStartMatch:
                 Show("ui_system_tech_work_title", "ui_system_maintenance_preparation", "ui_button_exit");
