@@ -3,10 +3,14 @@ namespace Parvel.LocalServer;
 /// <summary>The server's test of whether a hero stands where an action can be used.</summary>
 public static class ActionPoints
 {
-    // A client's hero is a little ahead of the last position that it has reported.
-    private const float LagTolerance = 1.5f;
+    /// <summary>
+    /// A request may leave before the report of the step that took the hero in: a frame's walk at the quickest pace.
+    /// </summary>
+    private const float LagTolerance = 0.3f;
 
-    /// <summary>Whether the target offers this ability's action, and the hero is in that point or all but.</summary>
+    /// <summary>
+    /// Whether the target offers this ability's action, and the hero stands where its client offers it, or all but.
+    /// </summary>
     public static bool IsAtActionPoint(this EntityRef hero, EntityRef ability, EntityRef target)
     {
         var type = ability.GetAbilityType();
@@ -21,10 +25,22 @@ public static class ActionPoints
 
         var frame = target.GetTransformComponent();
         return point is RectArrayPoint { Rect: { } rects }
-            ? Array.Exists(rects, rect => IsNear(hero, rect, frame))
-            : IsNear(hero, point, frame);
+            ? Array.Exists(rects, rect => IsNear(hero, ability, point, rect.CenterIn(frame), frame))
+            : IsNear(hero, ability, point, point.CenterIn(frame), frame);
     }
 
-    private static bool IsNear(EntityRef hero, ActionPoint point, TransformComponent frame) =>
-        point.Covers(frame, Vector3.MoveTowards(hero.Position, point.CenterIn(frame), LagTolerance));
+    private static bool IsNear(
+        EntityRef hero,
+        EntityRef ability,
+        ActionPoint point,
+        Vector3 towards,
+        TransformComponent frame
+    ) =>
+        ActionReach.CheckDistance(
+            hero,
+            ability,
+            point,
+            frame,
+            Vector3.MoveTowards(hero.Position, towards, LagTolerance)
+        );
 }

@@ -12,6 +12,7 @@ public sealed class WallLadderTests : MatchRig
         Foe,
         Dead,
         FarAway,
+        AStepBesideTheFoot,
         HoldingACatch,
     }
 
@@ -50,6 +51,7 @@ public sealed class WallLadderTests : MatchRig
     [InlineData(Refusal.Foe)]
     [InlineData(Refusal.Dead)]
     [InlineData(Refusal.FarAway)]
+    [InlineData(Refusal.AStepBesideTheFoot)]
     [InlineData(Refusal.HoldingACatch)]
     public void The_ladder_takes_no_foe_no_dead_hero_nobody_off_its_feet_and_no_harvester_with_a_catch(Refusal refusal)
     {
@@ -57,7 +59,16 @@ public sealed class WallLadderTests : MatchRig
         if (refusal == Refusal.Dead)
             Match.Rule<DamageRule>().Kill(client.Hero);
         var (inner, outer) = (Around(ladder, LaddersContent.InnerFoot), Around(ladder, LaddersContent.OuterFoot));
-        Stand(client, refusal == Refusal.FarAway ? inner - Vector3.Right * 4 : outer);
+        Stand(
+            client,
+            refusal switch
+            {
+                Refusal.FarAway => inner - Vector3.Right * 4,
+                // Its foot is at most 1.2 m to either side, where the client stops offering the ladder.
+                Refusal.AStepBesideTheFoot => inner - Vector3.Right * 2,
+                _ => outer,
+            }
+        );
         if (refusal == Refusal.HoldingACatch)
             Catch(client, Clients[1]);
         var before = client.Hero.Position;

@@ -118,6 +118,18 @@ public sealed class SeatTests : BaseRig
         Assert.False(Builder.Hero.ContainsMask<OccupiedByBattleCartTagComponent>());
     }
 
+    /// <summary>The client offers the seat within its reach of the place beside it, so a step beyond is refused.</summary>
+    [Theory]
+    [InlineData(TransportsContent.SeatReach - 0.2f, true)]
+    [InlineData(TransportsContent.SeatReach + 0.8f, false)]
+    public void A_seat_is_taken_from_where_it_is_offered_and_not_from_a_step_beyond(float away, bool boards)
+    {
+        StandAt(Builder, Wheel - Vector3.Right * away);
+        Ask(Builder, TransportSteeringWheel);
+        Climb();
+        Assert.Equal(boards ? [Builder.Hero.GUID] : [], Occupants(TransportSteeringWheel));
+    }
+
     [Fact]
     public void An_enemy_cannot_board()
     {

@@ -13,9 +13,18 @@ public static class ActionReach
     }
 
     /// <summary>The hero is inside the point and, if the ability has a radius, that near to the point's centre.</summary>
-    public static bool CheckDistance(EntityRef hero, EntityRef ability, ActionPoint point, TransformComponent frame)
+    public static bool CheckDistance(EntityRef hero, EntityRef ability, ActionPoint point, TransformComponent frame) =>
+        CheckDistance(hero, ability, point, frame, hero.WorldPosition);
+
+    /// <summary>The same, for the hero as if it stood at <paramref name="position"/>.</summary>
+    public static bool CheckDistance(
+        EntityRef hero,
+        EntityRef ability,
+        ActionPoint point,
+        TransformComponent frame,
+        Vector3 position
+    )
     {
-        var position = hero.WorldPosition;
         if (!point.Covers(frame, position))
             return false;
         if (!TryGetRadius(hero, ability, out var radius))
