@@ -41,6 +41,27 @@ public sealed class ControlsTests : HeroFixture
     }
 
     [Fact]
+    public void An_action_kept_to_the_heros_own_side_goes_off_for_a_foes_thing()
+    {
+        // The slots come from the shared container, so this hero's holder gets its own copy of the first.
+        var slots = Buttons.ActionButtons = [.. Buttons.ActionButtons];
+        var first = Array.FindIndex(slots, slot => slot.buttonIndex == ButtonIndex.First);
+        var entries = slots[first]
+            .identifiersData.Select(entry =>
+                entry.Id == PickUpGoodsFromGround ? entry with { isSameFaction = true } : entry
+            )
+            .ToArray();
+        var button = slots[first].ActionButton!;
+        slots[first] = new ActionButtonData(ButtonIndex.First, entries) { ActionButton = button };
+        var (ours, theirs) = (SpawnRemote(Meadow, faction: 0), SpawnRemote(Meadow, faction: 1));
+
+        Offer(ours, PickUpGoodsFromGround);
+        Assert.True(button.IsActive);
+        Offer(theirs, PickUpGoodsFromGround);
+        Assert.False(button.IsActive);
+    }
+
+    [Fact]
     public void A_held_key_repeats_its_action_until_it_is_let_go_or_the_offer_ends()
     {
         Offer(PickUpGoodsFromGround);
@@ -501,8 +522,10 @@ public sealed class ControlsTests : HeroFixture
         hero.GetAbilitiesHolderComponent().AddAbility(ability);
     }
 
-    private void Offer(params int[] types) =>
-        Buttons.Owner.Command(new ShowActionButtonsCommand([.. types], Guid.Empty));
+    private void Offer(params int[] types) => Offer(default, types);
+
+    private void Offer(EntityRef owner, params int[] types) =>
+        Buttons.Owner.Command(new ShowActionButtonsCommand([.. types], owner.HasEntity ? owner.GUID : Guid.Empty));
 
     private void Key(ButtonIndex button, InteractionCommand.State state) =>
         World.Command(new InteractionCommand(button, state));
