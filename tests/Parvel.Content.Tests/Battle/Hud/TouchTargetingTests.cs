@@ -138,19 +138,41 @@ public sealed class TouchTargetingTests : HeroFixture
     }
 
     /// <summary>
-    /// A gate or a wall is struck at its edge, and marked as soon as its edge is at hand, as a foe is: from its middle
-    /// it stood past the reach while the hero stood at it, and showed no mark.
+    /// A mark shows what the attack would reach, measured as the search that chose it measures: to the nearest of the
+    /// target's colliders. A gate is 7 m wide and 1.6 m deep; the basic attack reaches 3 m, and 3.6 m with the mark's
+    /// allowance.
     /// </summary>
     [Theory]
-    [InlineData(3, 1, true)]
-    [InlineData(4, 1, false)]
-    [InlineData(8, 12, true)]
-    [InlineData(9.5f, 12, false)]
-    public void A_target_is_marked_while_its_edge_is_within_the_reach(float metresAway, float width, bool marked) =>
-        Assert.Equal(
-            marked,
-            AbilityTargetIndicatorSystem.IsAtHand(new Vector2(metresAway, 0), width, Vector2.Zero, reach: 3)
-        );
+    [InlineData(0, 0.8f + 3.5f, true)] // in front of its middle
+    [InlineData(0, 0.8f + 3.7f, false)]
+    [InlineData(3.5f + 3.5f, 0, true)] // beside its end
+    [InlineData(3.5f + 3.7f, 0, false)]
+    [InlineData(3.5f + 2.5f, 0.8f + 2.5f, true)] // off its corner, 3.5 m from it
+    [InlineData(3.5f + 2.7f, 0.8f + 2.7f, false)]
+    public void A_gate_is_marked_while_its_nearest_side_is_within_the_attacks_reach(float x, float z, bool marked)
+    {
+        var attack = GiveAbility(hero, AttackWhite, range: 3);
+        attack.GetOrAddComponent<ProjectileBehaviorComponent>();
+        World
+            .GetSingleComponent<AbilityTargetIndicatorReferenceComponent>()
+            .Owner.AddQovaSystem(new AbilityTargetIndicatorSystem());
+        var gate = Raise("Building_Gate_Top_Faction1", Meadow + new Vector3(0, 0, -10));
+        var standing = PositionOf(gate) + new Vector3(x, 0, -z);
+        (hero.GetTransformComponent().Position, hero.GetSyncTransformComponent().Position) = (standing, standing.XZ);
+
+        gate.GetOrAddComponent<AutoTargetTagComponent>().Type = AutoTargetTagType.AutoTarget;
+        Host.RunFor(0.3f);
+
+        Assert.Equal(standing, PositionOf(hero));
+        Assert.Equal(marked, ShownMarkers().Length == 1);
+    }
+
+    private AutoTargetIndicator[] ShownMarkers() =>
+        [
+            .. Host
+                .Scenes.Roots.SelectMany(root => root.GetAllInChildren<AutoTargetIndicator>(includeInactive: true))
+                .Where(marker => marker.SceneObject.ActiveInHierarchy),
+        ];
 
     private EntityRef Give(int type) => GiveAbility(hero, type, Range);
 

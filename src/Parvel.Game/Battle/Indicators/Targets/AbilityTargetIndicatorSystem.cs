@@ -7,6 +7,7 @@ public sealed class AbilityTargetIndicatorSystem : BaseSystem, IClientSide, IUpd
     private const float MarkerHeight = 0.25f;
 
     private readonly Dictionary<Guid, (AutoTargetTagType Type, AutoTargetIndicator Marker)> trackingIndicators = [];
+    private readonly List<Collider> colliders = [];
     private ConcurrencyList<EntityRef> autoTargets = null!;
     private bool isLoading;
 
@@ -31,12 +32,7 @@ public sealed class AbilityTargetIndicatorSystem : BaseSystem, IClientSide, IUpd
                     marker,
                     target,
                     isShown: type == AutoTargetTagType.TargetLock
-                        || IsAtHand(
-                            target.WorldPosition.XZ,
-                            target.GetSizeComponent()?.Width ?? 0,
-                            hero.WorldPosition.XZ,
-                            reach.Value
-                        )
+                        || GroundDistance(target, hero.WorldPosition, colliders) <= reach
                 );
             else
                 Forget(guid);
@@ -44,11 +40,34 @@ public sealed class AbilityTargetIndicatorSystem : BaseSystem, IClientSide, IUpd
     }
 
     /// <summary>
-    /// Whether the target's edge is within the reach, as the attack that found it measures: from its middle, a gate or
-    /// a wall stood past the reach while the hero stood at it and struck it, and it showed no mark.
+    /// How far a target stands from a point on the ground, measured as the search that chose it measures: to the
+    /// nearest of its colliders that the search sees, so that a gate is at hand from its face and not from its middle,
+    /// and not from its width in every direction either. One without such a collider is measured from where it stands.
     /// </summary>
-    public static bool IsAtHand(Vector2 target, float width, Vector2 hero, float reach) =>
-        Vector2.Distance(target, hero) - width / 2 <= reach;
+    /// <param name="colliders">A list to reuse, emptied before use.</param>
+    private static float GroundDistance(EntityRef target, Vector3 point, List<Collider> colliders)
+    {
+        colliders.Clear();
+        target.View?.SceneObject.CollectInChildren(colliders);
+        var nearest = float.PositiveInfinity;
+        foreach (var collider in colliders)
+        {
+            if (
+                !collider.IsActiveAndEnabled
+                || !Layers.Contains(TargetingRules.LayerMask, collider.SceneObject.Layer)
+                || !collider.TryGetActorProviderFromParent(out var owner)
+                || owner != target
+            )
+                continue;
+
+            var volume = collider.Volume;
+            var nearestPoint = volume.ClosestPoint(point with { Y = volume.Center.Y });
+            nearest = Math.Min(nearest, Vector2.Distance(nearestPoint.XZ, point.XZ));
+        }
+
+        colliders.Clear();
+        return float.IsPositiveInfinity(nearest) ? Vector2.Distance(target.WorldPosition.XZ, point.XZ) : nearest;
+    }
 
     private static AutoTargetTagType TypeOf(EntityRef entity) =>
         entity.ContainsMask<AfterLifeCompleteTagComponent>()
