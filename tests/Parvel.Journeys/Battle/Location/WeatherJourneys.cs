@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Parvel.Journeys;
 
 public sealed class WeatherJourneys : Journey
@@ -13,8 +16,11 @@ public sealed class WeatherJourneys : Journey
         var sky = Weather.Current!.ClearSky;
 
         Until(() => World.GetSingleSystem<SwitchWeatherSystem>()!.WeatherIntensity >= 1, "the storm has begun");
-        See("Storm");
-        SeeNo("00:00");
+        // Regular time has run out, and the clock goes on to the storm's end: it stands well above the seconds that
+        // regular time had left, and counts them down.
+        Until(() => ClockSeconds() > 60, "the clock shows the storm's time");
+        var storm = ClockSeconds();
+        Until(() => ClockSeconds() < storm, "the storm's clock counts down");
         Until(() => Sunlight.Current.CloudDarkness > clear + 0.2f, "the clouds darken the sun");
         Until(() => Rain.Particles.Length > 50, "it rains");
         Until(() => Camera.Main!.Background.B < sky.B - 0.1f && Weather.Current!.FlashLight == 0, "the sky greys");
@@ -23,6 +29,21 @@ public sealed class WeatherJourneys : Journey
         Until(() => Weather.Current!.FlashLight > 0.75f, "a bolt lights the sky up", seconds: 30);
         Picture("weather-lightning", settleSeconds: 0.05);
         Until(() => Weather.Current!.FlashLight == 0, "the flash dies away");
+    }
+
+    /// <summary>The time that the round's clock shows beside its icon, in seconds, or -1 while it shows none.</summary>
+    private static int ClockSeconds()
+    {
+        if (Sight.Of("clock") is not [_, ..] clocks)
+            return -1;
+        var shown = Sight
+            .All()
+            .Where(sight => sight.IsText && Regex.IsMatch(sight.Name, @"^\d\d:\d\d$"))
+            .MinBy(sight => clocks.Min(icon => Vector2.Distance(icon.Area.Center, sight.Area.Center)));
+        return shown is null
+            ? -1
+            : int.Parse(shown.Name[..2], CultureInfo.InvariantCulture) * 60
+                + int.Parse(shown.Name[3..], CultureInfo.InvariantCulture);
     }
 
     private static ParticleEmitter Rain =>
