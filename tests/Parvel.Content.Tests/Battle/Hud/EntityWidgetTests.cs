@@ -327,13 +327,19 @@ public sealed class EntityWidgetTests : HudFixture
     /// <summary>
     /// The countdown's plates are solid: a crowd's plate that finds no room out from under them would show only its edge
     /// beside them, a portrait and the end of a bar, so it goes for the moment, and every other stands clear of them.
+    /// The player's own plate never goes, even where the countdown stands lower, over his own hero: it is how he finds
+    /// himself in the crowd.
     /// </summary>
-    [Fact]
-    public void APlateThatCannotStepOutFromUnderTheCountdownShowsNotHalf()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60)]
+    public void APlateThatCannotStepOutFromUnderTheCountdownShowsNotHalfButTheOwnStays(float lowered)
     {
         var countdown = Open(Assets.Get<SceneObject>("Screen_BeforeStartTimerUIIdentifier"));
         countdown.Require<CanvasGroup>().Alpha = 1;
         countdown.GetAllInChildren<Label>().Last().Text = "2";
+        foreach (var name in new[] { "Title", "Seconds" })
+            countdown.FindDescendant(name)!.Require<RectTransform>().AnchoredPosition -= new Vector2(0, lowered);
         var crowd = new List<EntityRef>();
         for (var up = 4f; up <= 22; up += 1.5f)
         for (var aside = -6f; aside <= 6; aside += 1.5f)
@@ -363,6 +369,11 @@ public sealed class EntityWidgetTests : HudFixture
             );
         }
         Assert.True(shown > 0 && parked > 0, $"{shown} plates shown and {parked} gone");
+        var own = WidgetOf(Hero).View!.SceneObject;
+        Assert.True(
+            own.ActiveInHierarchy && own.Position != WidgetPositionUpdateSystem.OutsideScreenPosition,
+            "the player's own plate went"
+        );
     }
 
     [Fact]

@@ -26,11 +26,16 @@ public sealed class BattleFlowJourneys : Journey
         Until(() => Texts.Contains("2"), "the countdown shows 2");
         // The seconds before the start are not the match's own.
         Assert.Contains("10:00", Texts);
-        // The heroes crowd the fountain under the countdown, and the player knows his own there by his plate; a plate
-        // that finds no room out from under the countdown's solid plates goes for the moment rather than show half.
+        // The heroes crowd the fountain under the countdown, and the player knows his own there by his plate, which
+        // always shows; a teammate's plate that finds no room out from under the countdown's solid plates goes for the
+        // moment rather than show half.
         Until(
-            () => !Texts.Contains("Get ready!") || (PlateShows(Hero) && SameSide().Count(PlateShows) >= 3),
-            "the player's plate and most of his side's show under the countdown"
+            () => !Texts.Contains("Get ready!") || PlateShows(Hero),
+            "the player's own plate shows under the countdown"
+        );
+        Until(
+            () => !Texts.Contains("Get ready!") || SameSide().Count(mate => mate != Hero && PlateShows(mate)) >= 2,
+            "teammates' plates show beside his under the countdown"
         );
         Assert.Contains("Get ready!", Texts);
         Picture("countdown", settleSeconds: 0.3);

@@ -243,16 +243,13 @@ public sealed class WidgetSpreader(World world)
     }
 
     /// <summary>
-    /// Whether a widget stands under a banner that passes over the world and under no control: it steps out from
-    /// under the banner where it can, but is not hidden with what it is about, which the banner hides only a moment.
-    /// </summary>
-    /// <summary>
     /// Whether a widget that was let stay under a banner found no room out from under it: the banner's plates are
     /// solid, so it would show only the edge that sticks out, half a plate beside them; it goes for the moment instead.
+    /// The player's own plate stays: it is how he finds his hero in the crowd.
     /// </summary>
     private bool IsLeftUnderABanner(int index)
     {
-        if (widgets[index].Rank == Notice || !unhidden[index] || atTheEdge[index])
+        if (widgets[index].Rank is Notice or OwnHero || !unhidden[index] || atTheEdge[index])
             return false;
         if (!IsUnderABannerAlone(widgets[index].Area))
             return false;
@@ -263,6 +260,10 @@ public sealed class WidgetSpreader(World world)
         return false;
     }
 
+    /// <summary>
+    /// Whether a widget stands under a banner that passes over the world and under no control: it steps out from
+    /// under the banner where it can, but is not hidden with what it is about, which the banner hides only a moment.
+    /// </summary>
     private bool IsUnderABannerAlone(Rect area)
     {
         if (area.IsEmpty)
