@@ -56,9 +56,15 @@ public sealed class ContentCheckTests : IDisposable
     [Fact]
     public void The_russian_words_speak_to_the_player_as_one_friend()
     {
-        // The game says "ты" to the player; a polite "вы" in one text among them reads as another voice.
+        // The game says "ты" to the player; a polite "вы" in one text among them reads as another voice. It speaks in
+        // its verbs as well as its pronouns: "нажмите", "выберите", "попробуйте", "можете" for "нажми", "выбери",
+        // "попробуй", "можешь". A noun after a preposition may end the same way ("на сайте", "в комплекте").
         Localization.Language = Language.Russian;
-        var polite = new Regex(@"(?<!\p{L})(вы|вас|вам|вами|ваш\p{L}*)(?!\p{L})", RegexOptions.IgnoreCase);
+        var polite = new Regex(
+            @"(?<!\p{L})(вы|вас|вам|вами|ваш\p{L}*)(?!\p{L})"
+                + @"|(?<!(?<!\p{L})(в|во|на|о|об|обо|при|по|к|ко)\s+)(?<!\p{L})\p{L}{2,}([иеё]те|йте|ьте)(?!\p{L})",
+            RegexOptions.IgnoreCase
+        );
         faults.AddRange(
             Localization
                 .Terms.Order(StringComparer.Ordinal)
