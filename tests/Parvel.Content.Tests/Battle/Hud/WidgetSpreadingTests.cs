@@ -71,13 +71,13 @@ public sealed class WidgetSpreadingTests : HudFixture
     }
 
     /// <summary>
-    /// A teammate just before the hero, whose bubble over his plate stands where the hero does: it is his, and stays
-    /// over his plate; a notice about a thing in his place rises off the hero.
+    /// A teammate just before the hero, whose bubble over his plate stands where the hero does: it is his, and stays by
+    /// his plate; a notice about a thing in his place rises off the hero.
     /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ATeammatesBubbleStandsOverHisPlateWhileANoticeAboutAThingKeepsOffTheHero(bool aboutTheTeammate)
+    public void ATeammatesBubbleStandsByHisPlateWhileANoticeAboutAThingKeepsOffTheHero(bool aboutTheTeammate)
     {
         var mate = Neighbour(0, "Sam");
         var (thing, spot) = (Structure(), Meadow + new Vector3(1, 0, -1));
@@ -93,9 +93,41 @@ public sealed class WidgetSpreadingTests : HudFixture
         var (bubble, plate, own) = (AreaOf(notice), AreaOver(mate), AreaOver(Hero));
         var feet = Camera.Main!.WorldToScreen(PositionOf(Hero));
         var hero = Rect.FromMinMax(own.Min with { Y = MathF.Min(feet.Y, own.Y) }, own.Max);
-        Assert.True(bubble.Overlaps(hero) == aboutTheTeammate, $"the notice at {bubble}, the hero at {hero}");
         if (aboutTheTeammate)
-            Assert.InRange(bubble.Y, plate.YMax, plate.YMax + 2 * WidgetSpacing.Gap);
+            Assert.True(bubble.Grown(2 * WidgetSpacing.Gap + 1).Overlaps(plate), $"the bubble at {bubble}, {plate}");
+        else
+            Assert.False(bubble.Overlaps(hero), $"the notice at {bubble}, the hero at {hero}");
+    }
+
+    /// <summary>
+    /// A teammate just in front of the hero, where a bubble over his plate would stand on the hero's own: the hero's
+    /// plate stays over the hero, and the bubble stands against its sender's plate, clear of the hero's, rather than
+    /// push the hero's plate up over it and read as the hero's.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(-0.4f, -0.8f)]
+    [InlineData(0.4f, -1.2f)]
+    public void ATeammatesBubbleWhereTheHerosPlateStandsKeepsByHisPlateAndMovesNotTheHeros(float east, float north)
+    {
+        var mate = Neighbour(0, "Sam");
+        mate.GetTransformComponent().Position = Meadow + new Vector3(east, 0, north);
+        Host.RunFor(1);
+        var before = AreaOver(Hero);
+        var notice = WidgetOf(Neighbour(0, "Alex", ahead: 6));
+        notice.GetOrAddComponent<CurrentNotificationTypeComponent>();
+        var follow = notice.GetWidgetFollowTargetComponent()!;
+        (follow.TargetEntity, follow.Target) = (mate, mate.View!.SceneObject);
+        Host.RunFor(1);
+
+        var (bubble, plate, own) = (AreaOf(notice), AreaOver(mate), AreaOver(Hero));
+        Assert.Equal(before, own);
+        Assert.False(bubble.Overlaps(own), $"the bubble at {bubble} covers the hero's plate at {own}");
+        Assert.False(bubble.Overlaps(plate), $"the bubble at {bubble} covers its sender's plate at {plate}");
+        Assert.True(
+            bubble.Grown(2 * WidgetSpacing.Gap + 1).Overlaps(plate),
+            $"the bubble at {bubble} stands apart from its sender's plate at {plate}"
+        );
     }
 
     [Fact]

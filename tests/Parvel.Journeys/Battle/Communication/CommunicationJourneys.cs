@@ -58,7 +58,7 @@ public sealed class CommunicationJourneys : Journey
         WalkTo(Home.FountainGate.Position);
     }
 
-    /// <summary>A bubble stands just over its sender's plate, with no other plate between them.</summary>
+    /// <summary>A bubble stands just by its sender's plate.</summary>
     private void AssertStandsOver(string bubble, string sender)
     {
         var (icon, plate) = (Find(bubble).Area, Find(sender, near: bubble).Area);

@@ -93,6 +93,11 @@ public static class WidgetSpacing
     /// over or under it, along the way that it points, rather than beside it, where level with the panel's buttons it
     /// would read as one of them; beside it only where neither is near enough. None, for all to take the nearest side.
     /// </param>
+    /// <param name="byPlate">
+    /// Which widget placed before each one it stands by, as a hero's bubble by his plate: it goes where that one went,
+    /// over it where that is clear, or else against its side, where over it another plate stands, and whose it is reads
+    /// at a glance; -1, or none, for one placed on its own.
+    /// </param>
     /// <param name="atTheEdge">
     /// Which widgets point at something out of sight, as the tutorial's arrow at a place beyond the screen: each stands at
     /// the edge on its subject's side, and where the HUD or another widget is there it slides along that edge out of the
@@ -108,10 +113,16 @@ public static class WidgetSpacing
         ReadOnlySpan<Rect> heroAndHud = default,
         ReadOnlySpan<bool> clearOfHero = default,
         ReadOnlySpan<bool> pointing = default,
-        ReadOnlySpan<bool> atTheEdge = default
+        ReadOnlySpan<bool> atTheEdge = default,
+        ReadOnlySpan<int> byPlate = default
     )
     {
         var room = screen.Grown(-EdgeMargin);
+        Span<Vector2> overPlate = areas.Length <= 64 ? stackalloc Vector2[areas.Length] : new Vector2[areas.Length];
+        for (var index = 0; index < areas.Length; index++)
+            if (PlateOf(index, byPlate) is var plate and >= 0)
+                overPlate[index] = areas[index].Min - areas[plate].Min;
+
         for (var index = 0; index < areas.Length; index++)
         {
             var before = index < kept.Length ? kept[index] : Vector2.Zero;
@@ -121,13 +132,116 @@ public static class WidgetSpacing
             var points = index < pointing.Length && pointing[index];
             var placedPointing = pointing[..Math.Min(index, pointing.Length)];
             var edgeward = index < atTheEdge.Length && atTheEdge[index] && !areas[index].IsEmpty;
+            var plate = PlateOf(index, byPlate);
+            var offTheHero = heroAndHud.IsEmpty ? hud : heroAndHud;
             var area =
                 edgeward && AlongTheEdge(areas[index], placed, keptOff, room) is { } edge ? edge
+                : plate >= 0
+                && ByItsPlate(
+                    areas[index],
+                    overPlate[index],
+                    placed[plate],
+                    placed,
+                    keptOff,
+                    offTheHero,
+                    areas[(index + 1)..],
+                    room
+                )
+                    is { } by
+                    ? by
                 : mayHide && !areas[index].IsEmpty && IsPastTheEdge(areas[index].Center, screen) ? Hidden
                 : Place(areas[index], before, mayHide, points, placed, placedPointing, keptOff, room);
             var yields = index < yielding.Length && yielding[index];
             areas[index] = yields && !area.IsEmpty && FirstOverlap(area, placed, 0) is not null ? Hidden : area;
         }
+    }
+
+    /// <summary>The widget placed before this one that it stands by; -1 for none.</summary>
+    private static int PlateOf(int index, ReadOnlySpan<int> byPlate) =>
+        index < byPlate.Length && byPlate[index] is var plate and >= 0 && plate < index ? plate : -1;
+
+    /// <summary>
+    /// Where a widget that stands by another stands: over it as it stood over it before either was moved, or else slid
+    /// along over it as far as its middle stays over it; failing that, against its right side or its left, level with
+    /// its middle, where it is clear of the player's own hero and of what is still to be placed, which would come to
+    /// stand under it and seem to be its own, and then wherever one of those sides is clear. Nothing, where none is, or
+    /// the other is hidden.
+    /// </summary>
+    private static Rect? ByItsPlate(
+        Rect given,
+        Vector2 overPlate,
+        Rect plate,
+        ReadOnlySpan<Rect> placed,
+        ReadOnlySpan<Rect> hud,
+        ReadOnlySpan<Rect> heroAndHud,
+        ReadOnlySpan<Rect> later,
+        Rect screen
+    )
+    {
+        if (given.IsEmpty || plate.IsEmpty)
+            return null;
+
+        var over = given with { X = plate.X + overPlate.X, Y = plate.Y + overPlate.Y };
+        if (AlongOver(over, plate, placed, hud, screen) is { } along)
+            return along;
+
+        var level = plate.Center.Y - given.Height / 2;
+        Span<Rect> sides =
+        [
+            given with
+            {
+                X = plate.XMax + Gap,
+                Y = level,
+            },
+            given with
+            {
+                X = plate.X - Gap - given.Width,
+                Y = level,
+            },
+        ];
+        foreach (var side in sides)
+            if (IsWithin(side, screen) && IsClear(side, placed, heroAndHud) && FirstOverlap(side, later, Gap) is null)
+                return side;
+        foreach (var side in sides)
+            if (IsWithin(side, screen) && IsClear(side, placed, hud))
+                return side;
+        return null;
+    }
+
+    /// <summary>The clear place over a plate nearest the one given, with the widget's middle over the plate.</summary>
+    private static Rect? AlongOver(
+        Rect over,
+        Rect plate,
+        ReadOnlySpan<Rect> placed,
+        ReadOnlySpan<Rect> hud,
+        Rect screen
+    )
+    {
+        if (IsWithin(over, screen) && IsClear(over, placed, hud))
+            return over;
+
+        var (least, most) = (plate.X - over.Width / 2, plate.XMax - over.Width / 2);
+        Rect? best = null;
+        foreach (var other in placed)
+        {
+            if (other.IsEmpty || other.Y > over.YMax + Gap || other.YMax < over.Y - Gap)
+                continue;
+
+            foreach (var x in (ReadOnlySpan<float>)[other.X - Gap - over.Width, other.XMax + Gap])
+            {
+                var way = over with { X = x };
+                if (
+                    x >= least
+                    && x <= most
+                    && (best is not { } found || MathF.Abs(x - over.X) < MathF.Abs(found.X - over.X))
+                    && IsWithin(way, screen)
+                    && IsClear(way, placed, hud)
+                )
+                    best = way;
+            }
+        }
+
+        return best;
     }
 
     /// <summary>

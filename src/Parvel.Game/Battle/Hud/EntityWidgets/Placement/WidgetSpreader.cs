@@ -4,10 +4,11 @@ namespace Parvel;
 
 /// <summary>
 /// Spreads the widgets that stand in the holder, once their targets have placed them, by <see cref="WidgetSpacing"/>:
-/// an arrow that points at something first, since moved it would point at something else, then a hero's bubble with
-/// his plate, then the player's own hero, then other heroes, then other notices, which last only a moment and, but for
-/// a hero's own, stand clear of the player's own hero and his plate, then buildings and horses, which are hidden for
-/// the moment rather than cover one placed before them, and the cards over free places last. Those that the HUD hides
+/// an arrow that points at something first, since moved it would point at something else, then the player's own hero,
+/// whose plate nothing pushes off him, then each hero's bubble with his plate, by which it stands, then other heroes,
+/// then other notices, which last only a moment and, but for a hero's own, stand clear of the player's own hero and his
+/// plate, then buildings and horses, which are hidden for the moment rather than cover one placed before them, and the
+/// cards over free places last. Those that the HUD hides
 /// are parked off the screen for the frame; a notice, which may stand at the screen's edge for something out of sight,
 /// is never hidden.
 /// </summary>
@@ -44,6 +45,7 @@ public sealed class WidgetSpreader(World world)
     private bool[] clearOfHero = new bool[32];
     private bool[] pointing = new bool[32];
     private bool[] atTheEdge = new bool[32];
+    private int[] byPlate = new int[32];
     private readonly List<Rect> heroAndHud = [];
     private readonly List<Rect> others = [];
     private float hudAge = float.PositiveInfinity;
@@ -62,14 +64,15 @@ public sealed class WidgetSpreader(World world)
         RefreshHud(holder, screen);
         var hero = HeroOnScreen(camera);
         if (areas.Length < widgets.Count)
-            (areas, kept, unhidden, yielding, clearOfHero, pointing, atTheEdge) = (
+            (areas, kept, unhidden, yielding, clearOfHero, pointing, atTheEdge, byPlate) = (
                 new Rect[widgets.Count * 2],
                 new Vector2[widgets.Count * 2],
                 new bool[widgets.Count * 2],
                 new bool[widgets.Count * 2],
                 new bool[widgets.Count * 2],
                 new bool[widgets.Count * 2],
-                new bool[widgets.Count * 2]
+                new bool[widgets.Count * 2],
+                new int[widgets.Count * 2]
             );
 
         for (var index = 0; index < widgets.Count; index++)
@@ -93,6 +96,7 @@ public sealed class WidgetSpreader(World world)
                 widgets[index].Rank == Pointer,
                 offTheScreen
             );
+            byPlate[index] = widgets[index].Rank == Notice ? PlateBefore(index) : -1;
         }
         heroAndHud.Clear();
         if (!hero.IsEmpty)
@@ -110,7 +114,8 @@ public sealed class WidgetSpreader(World world)
             CollectionsMarshal.AsSpan(heroAndHud),
             clearOfHero.AsSpan(0, widgets.Count),
             pointing.AsSpan(0, widgets.Count),
-            atTheEdge.AsSpan(0, widgets.Count)
+            atTheEdge.AsSpan(0, widgets.Count),
+            byPlate.AsSpan(0, widgets.Count)
         );
         for (var index = 0; index < widgets.Count; index++)
             if (areas[index].IsEmpty || IsLeftUnderABanner(index))
@@ -326,8 +331,10 @@ public sealed class WidgetSpreader(World world)
     }
 
     /// <summary>
-    /// A hero's bubble is placed right after his plate, and the two before every other plate, the player's own too, for
-    /// the moment that it lasts: placed after them, it would rise over their plates and seem to be theirs.
+    /// The player's own plate is placed first of the plates, so that no bubble pushes it off his hero; then a hero's
+    /// bubble right after his plate, and the two before every other plate, for the moment that it lasts: placed after
+    /// them, it would rise over their plates and seem to be theirs. The bubble stands by its sender's plate, beside it
+    /// where the player's plate stands over it.
     /// </summary>
     private void PutNoticesByTheirHeroes()
     {
@@ -336,9 +343,10 @@ public sealed class WidgetSpreader(World world)
             if (widget.Rank == Pointer)
                 ordered.Add(widget);
 
+        foreach (var rank in (ReadOnlySpan<int>)[OwnHero, Hero])
         foreach (var plate in widgets)
         {
-            if (plate.Rank is not (OwnHero or Hero) || !HasNotice(plate.About))
+            if (plate.Rank != rank || (rank == Hero && !HasNotice(plate.About)))
                 continue;
 
             ordered.Add(plate);
@@ -358,12 +366,26 @@ public sealed class WidgetSpreader(World world)
     private bool IsByAPlate(Widget widget) =>
         widget.Rank switch
         {
-            OwnHero or Hero => HasNotice(widget.About),
+            OwnHero => true,
+            Hero => HasNotice(widget.About),
             Notice => HasPlate(widget.About),
             _ => false,
         };
 
     private bool HasNotice(EntityRef hero) => Has(Notice, hero);
+
+    /// <summary>Where the plate of the hero that a notice is about stands among those placed before it; -1 for none.</summary>
+    private int PlateBefore(int notice)
+    {
+        var about = widgets[notice].About;
+        if (!about.IsAlive())
+            return -1;
+
+        for (var index = notice - 1; index >= 0; index--)
+            if (widgets[index].Rank is OwnHero or Hero && widgets[index].About == about)
+                return index;
+        return -1;
+    }
 
     /// <summary>
     /// Whether a notice is about a hero, as a teammate's bubble, which is his and stands over his plate even where he
