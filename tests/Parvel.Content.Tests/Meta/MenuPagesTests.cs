@@ -125,7 +125,10 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.DoesNotContain("Collect", said);
     }
 
-    /// <summary>The player's own league has no card on the page when it is the one that every player starts in.</summary>
+    /// <summary>
+    /// The player's own league has no card on the page when it is the one that every player starts in. The line is
+    /// told again when the language changes while the page is open.
+    /// </summary>
     [Fact]
     public void The_leagues_page_says_which_league_the_player_is_in_and_what_the_next_one_takes()
     {
@@ -137,6 +140,13 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.Equal(
             "Your league: Rookie League, with 10 season rating. 40 more to the next, the Bronze League.",
             page.infoWindow.standing!.Text
+        );
+
+        Localization.Language = Language.Russian;
+        Host.RunFor(0.1f);
+        Assert.Equal(
+            "Твоя лига: Лига новичков, рейтинг сезона 10. До следующей (Бронзовая лига) осталось 40.",
+            page.infoWindow.standing.Text
         );
     }
 
