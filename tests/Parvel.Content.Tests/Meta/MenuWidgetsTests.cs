@@ -154,8 +154,12 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
         return (slots[0], slots[1]);
     }
 
+    /// <summary>
+    /// Each tier deals its own shuffled offer: the cards show it in that order, the first card is the hero looked at
+    /// when the tier opens, and a card gives the hero that it shows.
+    /// </summary>
     [Fact]
-    public void The_hero_choices_cards_keep_their_heroes_from_tier_to_tier_so_that_a_click_lands_where_it_was_aimed()
+    public void Each_tier_of_the_hero_choice_deals_its_shuffled_offer_and_a_card_gives_the_hero_on_it()
     {
         int[] tiers =
         [
@@ -168,18 +172,26 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
         var take = lobby.RequireView<CH_Main>().takeButton;
         var choice = lobby.GetChoiceHeroesComponent();
         int[] Shown() => [.. cards.Where(card => card.SceneObject.ActiveSelf).Select(card => card.ID)];
+        int[] LookedAt() => [.. cards.Where(card => card.select.ActiveSelf).Select(card => card.ID)];
+        var row = lobby.View!.SceneObject.FindDescendant("Cards")!.GetOrAdd<CanvasGroup>();
 
-        var first = Shown();
-        Assert.True(first.Length > 1, "the tier offers a choice");
-        // The same card each time: it must give the same hero in every tier.
-        foreach (var tier in choice.ChoiceHeroesData)
+        foreach (var (index, tier) in choice.ChoiceHeroesData.Index())
         {
             Assert.Equal(tier.info.tierID, choice.CurrentTierIdentifier);
+            Assert.Equal([.. tier.RandomClassIds.Take(cards.Length).Select(pair => pair.ClassId)], Shown());
+            if (index > 0)
+                Assert.Equal([cards[0].ID, cards[0].ID], [.. LookedAt(), choice.currentClassIdentifier]);
+
+            var aimed = cards[1].ID;
             Click(cards[1].button);
+            Assert.Equal([aimed], LookedAt());
             Click(take);
-            Assert.Equal(first, Shown());
+            Assert.Equal(aimed, tier.info.classID);
+            if (index + 1 < choice.ChoiceHeroesData.Count)
+                Assert.True(row.Alpha < 0.9f, "The next tier's row comes in anew.");
+            Host.RunFor(0.3f);
+            Assert.Equal(1, row.Alpha);
         }
-        Assert.All(choice.ChoiceHeroesData, tier => Assert.Equal(first[1], tier.info.classID));
     }
 
     /// <summary>A name at the longest that the name rules allow, in either alphabet, keeps its size beside a seat's button.</summary>

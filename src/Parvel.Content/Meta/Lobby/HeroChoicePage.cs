@@ -65,7 +65,7 @@ internal static class HeroChoicePage
                     .Gap(0),
                 Random(),
                 Row(slots.Select(slot => slot.Node)).Gap(24).Centered(),
-                Grid(4, 92, 92, cards.Select(card => card.SceneObject)).Centered(),
+                Grid(4, 92, 92, cards.Select(card => card.SceneObject)).Named("Cards").Centered(),
                 Spacer(),
                 Row(takeButton, Button(out next, "hero_choice_next", Style.Confirm, "arrow-right").Height(56).Grow())
                     .Gap(Theme.Margin)
@@ -78,7 +78,9 @@ internal static class HeroChoicePage
             .Pad((32, Theme.Margin))
             .Gap(24)
             .Stretching(true);
-        var replay = Clip("Replay", 0.2f).Fade("Content", (0, 0.3f), (1, 1));
+        // Each tier deals its own shuffled row: the cards come in again with the hero shown, so that the new row
+        // reads as new before it is clicked.
+        var replay = Clip("Replay", 0.2f).Fade("Content", (0, 0.3f), (1, 1)).Fade("Cards", (0, 0.3f), (1, 1));
         page.Add(new ClipPlayer { Clips = [replay], DefaultClip = replay });
         return page.Having(
                 new CH_CardsPanel

@@ -209,16 +209,9 @@ public sealed class ChoiceHeroesUISystem : BaseSystem, INeedView, IClientSide, I
 
     private void UpdateHeroSelectors()
     {
-        // A tier offers the first of its shuffled heroes, and the cards show them in the heroes' own order: a card
-        // keeps its hero from tier to tier, so that the next click lands on the hero that it was aimed at.
+        // The cards deal the tier's offer in its shuffled order, so that the hero looked at first is the first card.
         var cards = cardsPanelUI.HeroesSlotData;
-        var heroes = classConfig.classesData.Keys.ToList();
-        (int ClassId, int Level)[] offer =
-        [
-            .. (choiceHeroesComponent.GetChoiceHeroData()?.RandomClassIds ?? [])
-                .Take(cards.Length)
-                .OrderBy(pair => heroes.IndexOf(pair.ClassId)),
-        ];
+        var offer = choiceHeroesComponent.GetChoiceHeroData()?.RandomClassIds ?? [];
         foreach (var (index, card) in cards.Index())
         {
             // An offer shorter than the row of cards leaves the rest out of sight.
