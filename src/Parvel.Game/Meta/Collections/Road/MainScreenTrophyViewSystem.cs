@@ -1,6 +1,9 @@
 namespace Systems;
 
-/// <summary>Shows on the hub the next hero of the trophy road still to win or, with none left, the next reward.</summary>
+/// <summary>
+/// Shows on the hub the next hero of the trophy road still to win or, with none left, the next reward, and nothing once
+/// every reward is won.
+/// </summary>
 public sealed class MainScreenTrophyViewSystem : MenuScreenSystem, IReactGlobalCommand<UserDataUpdatedCommand>
 {
     public override void InitSystem() => UpdateView();
@@ -9,7 +12,14 @@ public sealed class MainScreenTrophyViewSystem : MenuScreenSystem, IReactGlobalC
 
     private void UpdateView()
     {
-        if (FindNextReward() is { } reward)
+        var road = Single<ProgressionCollectionsGenerationSettingsComponent>().Settings.CollectionsSettings;
+        if (!road.Any(step => step.CollectionId == Progress.CurrentCollectionId))
+            return;
+
+        // With every reward won there is nothing left to offer; the hub's own road button still opens the road.
+        var reward = FindNextReward();
+        Owner.RequireView<MS_TrophyRewardDataComponent>().SceneObject.SetActive(reward is not null);
+        if (reward is not null)
             SetRewardView(reward);
     }
 
