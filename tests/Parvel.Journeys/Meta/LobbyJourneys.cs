@@ -54,6 +54,10 @@ public sealed class LobbyJourneys : Journey
         {
             Until(() => Lobby.teams[0].Items[0].playerName.Text == "Alex");
             Click("Start");
+            Until(
+                () => !IsOpen(UIIdentifierMap.ConnectingUIIdentifier) && Sees("The battle starts in"),
+                "the one who starts it sees the countdown, as everyone else does"
+            );
         });
         SeeBattle();
         friend.Does(SeeBattle);

@@ -115,6 +115,9 @@ public sealed class LobbyUISystem
 
     private void ShowStarted(UpdateLobbyInfoNetworkCommand command, LobbySlot slot, PlayerInfo[] observers)
     {
+        // The one who started it counts down with everyone else, not behind the connecting screen.
+        if (startAskedAt is not null)
+            World.Command(new HideUICommand(UIIdentifierMap.ConnectingUIIdentifier));
         startAskedAt = null;
         lobbyMatchStartButton.SetActive(false);
         foreach (var button in buttons)
