@@ -35,12 +35,12 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.True(page.PurchaseCardButton.Button.Interactable);
     }
 
-    /// <summary>The points past a full joker are kept for the next, but the meter does not run past full.</summary>
+    /// <summary>The points past a full joker are kept for the next and counted, but the bar does not run past full.</summary>
     [Theory]
     [InlineData(30, "30/100", 0.3f)]
     [InlineData(100, "100/100", 1)]
-    [InlineData(145, "100/100", 1)]
-    public void The_joker_meter_reads_full_at_most(int points, string reads, float filled)
+    [InlineData(145, "145/100", 1)]
+    public void The_joker_meter_counts_every_point_and_its_bar_stops_at_full(int points, string reads, float filled)
     {
         Assert.Equal(100, JokerRewardsContent.PointsOfAJoker);
         progress.GetCurrencyAmount(CurrencyJokerPoints).Value = points;

@@ -65,12 +65,10 @@ public sealed class CollectionCardsJokerSystem
 
     private void UpdateJokerBar()
     {
-        // Points past a full joker are kept for the next one, and count towards it once this one is chosen: until
-        // then the meter reads full, since a count past its end tells the player nothing.
+        // The count shows every point, past a full joker too: those are kept for the next one. The bar stops at full.
         var bar = View.JokerBarSlider;
-        var shown = Math.Min(JokerPoints, Rules.RefundPointsMax);
-        var ratio = (float)shown / Rules.RefundPointsMax;
-        View.JokerCount.Text = $"{shown}/{Rules.RefundPointsMax}";
+        var ratio = (float)JokerPoints / Rules.RefundPointsMax;
+        View.JokerCount.Text = $"{JokerPoints}/{Rules.RefundPointsMax}";
         if (ratio == bar.Value)
             return;
 
