@@ -74,6 +74,22 @@ public sealed class ContentCheckTests : IDisposable
         AssertSound();
     }
 
+    /// <summary>A thing has one name in each language: under a second one it reads as a second thing.</summary>
+    [Theory]
+    [InlineData("ru", "трофеи", @"(?i)(?<!\p{L})(кубк|кубок)")]
+    public void Each_thing_is_called_by_one_name(string language, string name, string otherName)
+    {
+        Localization.Language = Language.All.Single(one => one.Code == language);
+        var other = new Regex(otherName);
+        faults.AddRange(
+            Localization
+                .Terms.Order(StringComparer.Ordinal)
+                .Where(term => other.IsMatch(Localization.Translate(term)))
+                .Select(term => $"{term}: {Localization.Translate(term)} (the name is {name})")
+        );
+        AssertSound();
+    }
+
     [Fact]
     public void No_two_containers_share_a_hash()
     {
