@@ -76,7 +76,9 @@ public sealed class ContentCheckTests : IDisposable
 
     /// <summary>A thing has one name in each language: under a second one it reads as a second thing.</summary>
     [Theory]
+    [InlineData("en", "ID", @"\bid\b")]
     [InlineData("ru", "трофеи", @"(?i)(?<!\p{L})(кубк|кубок)")]
+    [InlineData("ru", "номер игрока", @"(?<!\p{L})ID(?!\p{L})")]
     public void Each_thing_is_called_by_one_name(string language, string name, string otherName)
     {
         Localization.Language = Language.All.Single(one => one.Code == language);

@@ -260,7 +260,7 @@ public sealed class ClanJourneys : Journey
         See("Invite a player");
         Fill("12x");
         Click("clan_invite_send");
-        See("There is no player with that id.");
+        See("There is no player with that ID.");
         Fill($"{samId}");
         Click("clan_invite_send");
         See("The invitation has been sent.");

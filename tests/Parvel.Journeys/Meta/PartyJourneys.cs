@@ -25,7 +25,7 @@ public sealed class PartyJourneys : Journey
         });
 
         Click("party-add");
-        See("Type the id of a friend");
+        See("Type the ID of a friend");
         Picture("party-invitation");
         Fill("Robin");
         Click("Invite");
@@ -98,8 +98,8 @@ public sealed class PartyJourneys : Journey
         // An offline mate's button is grey, and still answers a click.
         Click("Invite", near: "Offline");
         See("That player cannot be invited now.");
-        Click("By id");
-        See("Type the id of a friend");
+        Click("By ID");
+        See("Type the ID of a friend");
     }
 
     [Journey]
@@ -120,7 +120,7 @@ public sealed class PartyJourneys : Journey
         See("Copied");
         // Without an attribution key no link can be made: the clipboard gets the fallback text.
         Until(
-            () => Platform.Clipboard == "Play Parvel with me:Give your id to a friend, so that they can invite you.",
+            () => Platform.Clipboard == "Play Parvel with me:Give your ID to a friend, so that they can invite you.",
             "the share button leaves the fallback text"
         );
 
