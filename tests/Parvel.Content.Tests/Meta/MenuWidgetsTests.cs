@@ -135,6 +135,29 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
         Assert.Equal([false, false, true], Marked());
     }
 
+    [Fact]
+    public void The_hero_choice_shows_a_hero_in_the_skin_that_the_player_has_chosen_for_it()
+    {
+        var looks = World.GetSingleComponent<ClassDescriptionsComponent>();
+        var hero = looks.Find(ClassIdentifierMap.WarriorClass)!;
+        var skin = hero.skinDescriptions.First(skin => skin != hero.defaultSkinDescription);
+        World
+            .GetSingleComponent<UserDataHolderComponent>()
+            .UserData.ProgressionState.ChangeSkinList(hero.classID.Id, skin.skinIdentifier.Id);
+        Spawn(new PlayerClassInfoComponent { ClassTiers = [new ClassInfo(0, ClassTierIdentifierMap.ClassTier_0, 1)] });
+        var lobby = Show(LobbyUIIdentifier);
+        var cards = lobby.RequireView<CH_CardsPanel>().HeroesSlotData;
+        var card = cards.Single(card => card.SceneObject.ActiveSelf && card.ID == hero.classID.Id);
+        Assert.NotEqual(hero.defaultSkinDescription.descriptionData.Icon, skin.descriptionData.Icon);
+        Assert.Equal(skin.descriptionData.Icon, card.icon.Sprite);
+
+        // Taken, the hero shows in that skin on its tier's slot as well.
+        Click(card.button);
+        Click(lobby.RequireView<CH_Main>().takeButton);
+        var slot = lobby.RequireView<CH_SlotPanel>().GetSlotById(ClassTierIdentifierMap.ClassTier_0)!;
+        Assert.Equal(skin.descriptionData.Icon, slot.icon.Sprite);
+    }
+
     /// <summary>The first two cards of the collection's page, the first open and the second still to find.</summary>
     private (CollectionCardMonoComponent Open, CollectionCardMonoComponent Closed) TwoCards()
     {
