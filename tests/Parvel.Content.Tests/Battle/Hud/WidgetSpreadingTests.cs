@@ -51,23 +51,76 @@ public sealed class WidgetSpreadingTests : HudFixture
         Assert.InRange(aside.Y, plate.Y - plate.Height, plate.Y);
     }
 
-    /// <summary>A notice may stand at the screen's edge for something out of sight, not under the panel with it.</summary>
-    [Fact]
-    public void ANoticeThatAPanelCoversStepsOutBesideItInsteadOfHiding()
+    /// <summary>
+    /// A notice may stand at the screen's edge for something out of sight, not under the panel with it; but a window
+    /// that covers the HUD, as the class choice, hides it, or it would peek out at the window's edge.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(true, 0.6f)]
+    public void ANoticeThatAPanelCoversStepsOutBesideItInsteadOfHidingUnlessItIsAWindowOverTheHud(
+        bool coversTheHud,
+        float outOfItsTop
+    )
     {
         Host.RunFor(1);
         // What a notice shows does not matter to the spreader, only that it is one.
         WidgetOf(Hero).GetOrAddComponent<CurrentNotificationTypeComponent>();
         var plate = AreaOver(Hero);
-        var covered = plate.Grown(8);
+        var covered = plate.Grown(8) with { Height = plate.Height + 16 - outOfItsTop * plate.Height };
         var panel = Open(Ui.Box().Having(new Image { Solid = true }).Size(covered.Width, covered.Height));
         panel.Require<RectTransform>().Pin(Align.BottomLeft, covered.Min);
+        if (coversTheHud)
+        {
+            var window = World.EntityPool.Pop("Window");
+            window.AddQovaComponent(new UITagComponent());
+            window.AddQovaComponent(new UICoversHudTagComponent());
+            window.AddQovaComponent(new ViewComponent { SceneObject = panel });
+            window.Init();
+        }
         Host.Step();
         Host.Step();
 
         var shown = AreaOver(Hero);
-        Assert.True(shown.Overlaps(new Rect(0, 0, 1280, 720)), $"{shown} is hidden");
+        Assert.True(shown.Overlaps(new Rect(0, 0, 1280, 720)) != coversTheHud, $"{shown}, hidden: {coversTheHud}");
         Assert.False(shown.Overlaps(ShownBounds.Of(panel.Require<RectTransform>())), $"{shown} lies under the panel");
+    }
+
+    /// <summary>
+    /// A notice about something past the screen's top is brought in to stand at the top edge; with a window that covers
+    /// the HUD and leaves a strip over it, it is hidden, rather than show its foot in that strip.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANoticePastTheTopIsHiddenWhileAWindowCoversTheHud(bool coversTheHud)
+    {
+        Panel("Notifications");
+        var thing = Structure();
+        thing.GetTransformComponent().Position = Meadow + new Vector3(0, 0, 60);
+        var hall = Assets.Get<EntityContainer>(BaseBuildingsContent.Hall).ContainerIndex;
+        World.NetworkCommand(
+            new NotificationNetworkCommand(NotificationIdentifierMap.BuildingUpgraded, thing.GUID, false, hall, null),
+            default
+        );
+        if (coversTheHud)
+        {
+            var body = Open(Ui.Box().Having(new Image { Solid = true }).Size(1000, 660));
+            body.Require<RectTransform>().Pin(Align.BottomLeft, new Vector2(140, 28));
+            var window = World.EntityPool.Pop("Window");
+            window.AddQovaComponent(new UITagComponent());
+            window.AddQovaComponent(new UICoversHudTagComponent());
+            window.AddQovaComponent(new ViewComponent { SceneObject = body });
+            window.Init();
+        }
+        Host.RunFor(1);
+
+        var shown = AreaOf(World.Filter(QMasks.CurrentNotificationTypeComponent)[0]);
+        if (coversTheHud)
+            Assert.False(shown.Overlaps(new Rect(0, 0, 1280, 720)), $"{shown} shows over the window");
+        else
+            Assert.True(shown is { Y: >= 360, YMax: <= 720 }, $"{shown} stands not whole at the top");
     }
 
     /// <summary>

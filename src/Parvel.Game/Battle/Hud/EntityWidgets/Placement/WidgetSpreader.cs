@@ -10,7 +10,7 @@ namespace Parvel;
 /// plate, then buildings and horses, which are hidden for the moment rather than cover one placed before them, and the
 /// cards over free places last. Those that the HUD hides
 /// are parked off the screen for the frame; a notice, which may stand at the screen's edge for something out of sight,
-/// is never hidden.
+/// is never hidden, but under a window that covers the HUD, where the battle is not being read.
 /// </summary>
 public sealed class WidgetSpreader(World world)
 {
@@ -34,6 +34,7 @@ public sealed class WidgetSpreader(World world)
     private readonly List<Rect> hud = [];
     private readonly List<Rect> controls = [];
     private readonly List<Rect> banners = [];
+    private readonly List<Rect> covers = [];
     private readonly List<Widget> widgets = [];
     private readonly List<Widget> ordered = [];
     private readonly Dictionary<SceneObject, Moved> moved = [];
@@ -90,7 +91,8 @@ public sealed class WidgetSpreader(World world)
             ) = (
                 widgets[index].Area,
                 widgets[index].Kept,
-                widgets[index].Rank == Notice || offTheScreen || IsUnderABannerAlone(widgets[index].Area),
+                (widgets[index].Rank == Notice || offTheScreen || IsUnderABannerAlone(widgets[index].Area))
+                    && !IsUnderACover(widgets[index].Area, screen),
                 widgets[index].Rank == Entity,
                 widgets[index].Rank == Notice && !IsAHero(widgets[index].About),
                 widgets[index].Rank == Pointer,
@@ -192,12 +194,47 @@ public sealed class WidgetSpreader(World world)
                     holder,
                     largest
                 );
+        FindCovers(screen);
         WidgetSpacing.GroundTheBottomRow(CollectionsMarshal.AsSpan(controls), screen);
         EngineHost.Current.Module<DamageNumbersInFlight>().Panels = controls;
         hud.Clear();
         hud.AddRange(controls);
         hud.AddRange(banners);
         ForgetGone();
+    }
+
+    /// <summary>
+    /// The bodies of the windows that cover the HUD, as the class choice: a notice that reaches under one, where it is
+    /// kept on the screen, is hidden with the rest, since stepped out it would only peek out at the window's edge over
+    /// the dimmed battle, as one past the screen's top, brought in, between the window and the top.
+    /// </summary>
+    private void FindCovers(Rect screen)
+    {
+        covers.Clear();
+        if (world.GetSingleSystem<UISystem>() is not { } ui || !ui.IsHudCovered())
+            return;
+
+        // A dimming backdrop, or a screen that fills the screen, gives no box: only a window's body does.
+        var largest = screen.Width * screen.Height / 2;
+        foreach (var cover in ui.HudCovers)
+            if (cover.View?.SceneObject.Get<RectTransform>() is { } rect)
+                ShownBounds.Split(rect, largest, covers);
+    }
+
+    private bool IsUnderACover(Rect area, Rect screen)
+    {
+        if (area.IsEmpty || covers.Count == 0)
+            return false;
+
+        area = area with
+        {
+            X = Math.Clamp(area.X, screen.X, MathF.Max(screen.X, screen.XMax - area.Width)),
+            Y = Math.Clamp(area.Y, screen.Y, MathF.Max(screen.Y, screen.YMax - area.Height)),
+        };
+        foreach (var cover in covers)
+            if (!cover.IsEmpty && area.Overlaps(cover.Grown(WidgetSpacing.HudMargin)))
+                return true;
+        return false;
     }
 
     /// <summary>The screen on the canvas that holds the holder, or the holder itself where it is a screen.</summary>
