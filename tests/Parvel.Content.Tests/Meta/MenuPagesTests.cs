@@ -340,20 +340,22 @@ public sealed class MenuPagesTests : ClientScreensFixture
         }
     }
 
+    /// <summary>Gold is not sold: asking for it shows the shop's currency offers, and the tip that says where gold is won.</summary>
     [Fact]
-    public void Asking_for_gold_opens_the_shop_at_its_start_on_the_tip_that_says_where_gold_is_won()
+    public void Asking_for_gold_brings_the_shops_currency_offers_and_the_tip_that_says_where_gold_is_won()
     {
         OpenWholeShop();
         var shop = Assert.Single(Open(ShopUIIdentifier));
         var (view, tips) = (shop.RequireView<ShopMonoComponent>(), shop.RequireView<ClanOfferScrollMonoComponent>());
-        view.ShopTabs.Buttons.Last(tab => tab.Button.SceneObject.ActiveSelf).Button.Click();
         tips.ScrollRect.HorizontalPosition = 1;
         Host.RunFor(1);
-        Assert.True(view.ScrollRect.HorizontalPosition > 0.5f, "The strip stood away from its start.");
+        var offers = shop.GetShopConfigComponent().Sections[ShopSectionIdentifierMap.Currency];
+        var strip = view.ScrollRect.Viewport.ScreenRect;
+        Assert.True(offers[0].Rect.ScreenRect.XMin > strip.XMax, "The currency offers stood out of sight.");
 
         shop.FocusOnGold();
         Host.RunFor(1);
-        Assert.Equal(0, view.ScrollRect.HorizontalPosition, 0.01f);
+        Assert.InRange(offers[0].Rect.ScreenRect.XMin - strip.XMin, 0, view.ContentLayoutGroup.Padding.Left + 2);
         var banner = tips.ScrollRect.Viewport.ScreenRect;
         var shownTip = tips
             .ScrollRect.Content.SceneObject.GetAllInChildren<ScrollItemMonoComponent>()

@@ -4,22 +4,16 @@ namespace Parvel;
 public static class ShopFocus
 {
     /// <summary>
-    /// For a player who wants more gold. The shop sells none, it only takes it, so the shop opens at its start with
-    /// its carousel on the tip that says where gold is won, not among the offers that cost it.
+    /// For a player who wants more gold: the shop's currency offers, at the first card of their section. Gold itself is
+    /// won in matches and leagues, not sold, so the shop's carousel turns to the tip that says so.
     /// </summary>
     public static Task FocusOnGold(this EntityRef shop) =>
         shop.Focus(config =>
         {
             shop.FindView<ClanOfferScrollMonoComponent>()?.Show(GoldTip);
-            foreach (var section in shop.RequireView<ShopMonoComponent>().SectionInfos)
-            {
-                var id = section.SectionIdentifier.Id;
-                if (config.Sections.GetValueOrDefault(id) is [var card, ..])
-                    return card.Product is { } product
-                        ? new FocusOnShopProductCommand(ProductId: product.Id)
-                        : new FocusOnShopProductCommand(id, LockRatingId: card.ProductId);
-            }
-            return null;
+            return config.Sections.GetValueOrDefault(ShopSectionIdentifierMap.Currency) is [var first, ..]
+                ? new FocusOnShopProductCommand(ProductId: first.Product?.Id)
+                : null;
         });
 
     /// <summary>The carousel's item that tells where gold comes from.</summary>
