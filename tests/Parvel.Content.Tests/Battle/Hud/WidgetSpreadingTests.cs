@@ -88,6 +88,39 @@ public sealed class WidgetSpreadingTests : HudFixture
     }
 
     /// <summary>
+    /// A notice over a building in sight that reaches under the developers' panel at the top left, at 1440×1080, steps
+    /// out beside it and stays by its building: brought out of the panel's way before it was spread, it went as far as
+    /// the panel reached, to the building's foot.
+    /// </summary>
+    [Fact]
+    public void ANoticeOverAThingInSightThatAPanelReachesOverStaysByTheThing()
+    {
+        Screen.Settings.Size = new Resolution(1440, 1080);
+        Panel("Notifications");
+        var thing = Structure(new SizeComponent { Width = 4, Height = 3 });
+        thing.GetTransformComponent().Position = Meadow + new Vector3(-6, 0, -2);
+        var hall = Assets.Get<EntityContainer>(BaseBuildingsContent.Hall).ContainerIndex;
+        World.NetworkCommand(
+            new NotificationNetworkCommand(NotificationIdentifierMap.BuildingBuilt, thing.GUID, false, hall, null),
+            default
+        );
+        Host.RunUntil(() => World.Filter(QMasks.CurrentNotificationTypeComponent).Count > 0);
+        Settle();
+        var notice = World.Filter(QMasks.CurrentNotificationTypeComponent)[0];
+        var free = AreaOf(notice);
+
+        var panel = Open(Ui.Box().Having(new Image { Solid = true }).Size(330, 114));
+        panel.Require<RectTransform>().Pin(Align.BottomLeft, new Vector2(12, 486));
+        Settle();
+
+        var (shown, covered) = (AreaOf(notice), ShownBounds.Of(panel.Require<RectTransform>()));
+        Assert.True(free.Overlaps(covered), $"the notice at {free} stands clear of the panel at {covered} anyway");
+        Assert.False(shown.Overlaps(covered), $"the notice at {shown} lies under the panel at {covered}");
+        Assert.InRange(shown.Y - free.Y, -free.Height, free.Height);
+        Assert.InRange(shown.X - free.X, -free.Width / 2, free.Width / 2);
+    }
+
+    /// <summary>
     /// A notice about something past the screen's top is brought in to stand at the top edge; with a window that covers
     /// the HUD and leaves a strip over it, it is hidden, rather than show its foot in that strip.
     /// </summary>

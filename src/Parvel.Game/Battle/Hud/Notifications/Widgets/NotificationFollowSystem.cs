@@ -43,24 +43,35 @@ public sealed class NotificationFollowSystem
         if (!Owner.IsAlive() || targetComponent.Target.OrNull() is not { Position: var target })
             return;
 
-        if (LazyMainCharacter.TryGet(out var hero))
-            widget.Position = new Vector3(WithinTheSides(PlaceOnScreen(target, hero.WorldPosition, command.Camera)), 0);
+        if (
+            LazyMainCharacter.TryGet(out var hero)
+            && PlaceOnScreen(target, hero.WorldPosition, command.Camera) is var at
+        )
+            widget.Position = new Vector3(WithinTheSides(at.Place, at.AtTheEdge), 0);
         notification?.SetRotation(AwayFrom(target, notification.toRotate, command.Camera));
     }
 
-    private Vector2 PlaceOnScreen(Vector3 target, Vector3 hero, Camera camera)
+    /// <summary>
+    /// Where the widget stands for its target, and whether that is at the screen's edge, where the target lies beyond
+    /// the margins kept there or behind the camera.
+    /// </summary>
+    private (Vector2 Place, bool AtTheEdge) PlaceOnScreen(Vector3 target, Vector3 hero, Camera camera)
     {
         var place = target + Owner.GetWidgetFollowOffsetComponent().Offset;
         place.Y += targetComponent.TargetEntity.GetSizeComponent()?.Height ?? 0;
-        var onScreen = camera.WorldToScreen(Vector3.Clamp(place, hero - Reach, hero + Reach));
-        return Owner.GetNotificationOffsetComponent().Clamp(onScreen.AsVector2());
+        var near = Vector3.Clamp(place, hero - Reach, hero + Reach);
+        var onScreen = camera.WorldToScreen(near);
+        var clamped = Owner.GetNotificationOffsetComponent().Clamp(onScreen.AsVector2());
+        return (clamped, near != place || onScreen.Z < 0 || clamped != onScreen.AsVector2());
     }
 
     /// <summary>
-    /// Moves the place in so far that all the widget shows, its signboard too, keeps the margin off the sides and off
-    /// the HUD's panels.
+    /// Moves the place in so far that all the widget shows, its signboard too, keeps the margin off the sides and, at
+    /// the screen's edge, off the HUD's panels. One over its target in sight is left there, where the spreading of the
+    /// widgets keeps it by its target: brought out of a panel's way here, it was taken as far as the panel reached, as
+    /// under the developers' panel at the top left, to the foot of the building that it was about.
     /// </summary>
-    private Vector2 WithinTheSides(Vector2 place)
+    private Vector2 WithinTheSides(Vector2 place, bool atTheEdge)
     {
         if (widget.Get<RectTransform>() is not { } rect)
             return place;
@@ -74,6 +85,9 @@ public sealed class NotificationFollowSystem
         var (left, right) = (shown.X + place.X - widget.Position.X, shown.XMax + place.X - widget.Position.X);
         var inward = MathF.Max(0, margin - left) - MathF.Max(0, right - (Screen.Width - margin));
         place = place with { X = place.X + inward };
+        if (!atTheEdge)
+            return place;
+
         var at = new Rect(shown.Min + place - widget.Position.AsVector2(), shown.Size);
         var middle = new Vector2(Screen.Width, Screen.Height) / 2;
         return place + ClearOfPanels(at, EngineHost.Current.Module<DamageNumbersInFlight>().Panels, middle, margin);
