@@ -287,7 +287,7 @@ public sealed class ControlsTests : HeroFixture
     }
 
     [Fact]
-    public void Each_skill_is_described_over_its_own_slot_and_the_passive_over_the_info_button()
+    public void Each_skill_is_described_in_the_order_of_its_slot_with_its_key_and_below_the_hero()
     {
         Give("Attack_White_Ninja");
         Give("Ability_Ninja_PrimarySkill_T0");
@@ -303,23 +303,21 @@ public sealed class ControlsTests : HeroFixture
         var areas = cards.Select(card => card.Require<RectTransform>().ScreenRect).ToList();
         Assert.All(areas, area => Assert.Single(areas, other => other.Overlaps(area)));
 
-        foreach (var (entry, under) in panel.Data.Select(entry => (entry, Under(entry.Identifier.Id))))
-        {
-            // Its foot stands over its own button, and nothing stands between the two, so the card reads as that
-            // button's however high its tier.
-            var (card, button) = (entry.Tooltip.Require<RectTransform>().ScreenRect, under.ScreenRect);
-            var foot = entry.Tooltip.FindDescendant("Foot")!.Require<RectTransform>().ScreenRect;
-            Assert.True(
-                MathF.Abs(foot.Center.X - button.Center.X) < 1 && card.YMin > button.YMax,
-                $"'{entry.Header.Text}' at {card} is not over its button at {button}"
-            );
-            var lane = new Rect(foot.XMin, button.YMax, foot.Width, card.YMin - button.YMax);
-            Assert.All(
-                areas.Where(other => other != card),
-                other =>
-                    Assert.False(other.Overlaps(lane), $"a card at {other} stands over '{entry.Header.Text}''s slot")
-            );
-        }
+        // The hero stands in the middle of the screen, and the cards keep below him. They stand in the order of the
+        // slots under them, the passive's over the info button at the left, and each names what uses it.
+        Assert.All(areas, area => Assert.True(area.YMax < Screen.Height / 2f, $"a card at {area} covers the hero"));
+        var byPlace = panel.Data.OrderBy(entry => entry.Tooltip.Require<RectTransform>().ScreenRect.Center.X);
+        var bySlot = panel.Data.OrderBy(entry => Under(entry.Identifier.Id).ScreenRect.Center.X);
+        Assert.Equal(bySlot.Select(entry => entry.Header.Text), byPlace.Select(entry => entry.Header.Text));
+        string? KeyOn(SceneObject node) => node.GetInChildren<ApplyKeyBindingToText>()?.ActionName;
+        Assert.Equal(
+            bySlot.Select(entry => KeyOn(Under(entry.Identifier.Id).SceneObject)),
+            bySlot.Select(entry => KeyOn(entry.Tooltip))
+        );
+        Assert.Contains(
+            bySlot.First().Tooltip.GetAllInChildren<Label>(),
+            label => label.Term == "class_choice_passive"
+        );
 
         // A card is read at a glance while the button is held: in any language its title keeps to two lines and what it
         // says to four.

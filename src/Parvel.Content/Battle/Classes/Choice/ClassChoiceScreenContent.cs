@@ -162,7 +162,7 @@ public sealed class ClassChoiceScreenContent : ContentModule
     /// <summary>
     /// The key of the skill's action where there is a keyboard, or, for a skill that works by itself, a tag that says so.
     /// </summary>
-    private static SceneObject Use(string? action)
+    internal static SceneObject Use(string? action)
     {
         if (action is null)
             return Tag(out _, Style.Quiet, "class_choice_passive");
