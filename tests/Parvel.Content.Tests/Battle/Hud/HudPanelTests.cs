@@ -278,6 +278,37 @@ public sealed class HudPanelTests : HudFixture
         Assert.Equal("Your wood and stone", Localization.Translate(own.TitleKey));
     }
 
+    /// <summary>
+    /// Gains that follow within 0.3 s add up in one pop-up, under the last dealer's name, which ends in the next frame
+    /// once they make five, or 0.3 s after the last: a stream of small gains gives one short pop-up after another, and
+    /// none that waits on the stream's end.
+    /// </summary>
+    [Fact]
+    public void GainsAddUpInOnePopUpThatEndsOnceTheyMakeFiveOrStopComing()
+    {
+        var wood = Panel("Stock").GetAllInChildren<ResourceWidgetComponent>(includeInactive: true)[0];
+        wood.SetActive(true);
+        bool Reports() => wood.animationClip.IsPlayingClip(ResourceWidgetComponent.PopDownClip);
+
+        wood.SetTextCount(12, 2, "Clover");
+        Host.RunFor(0.2f);
+        wood.SetTextCount(14, 2, "Elm");
+        Host.RunFor(0.2f);
+        Assert.False(Reports());
+        Assert.Equal(("4", "Elm"), (wood.newValueLabel.Text, wood.playerNameLabel.Text));
+        wood.SetTextCount(15, 1, "Elm");
+        Host.Step();
+        Assert.True(Reports());
+        Assert.Equal("5", wood.newValueLabel.Text);
+
+        Host.RunFor(2);
+        wood.SetTextCount(16, 1, "Clover");
+        Host.RunFor(0.2f);
+        Assert.False(Reports());
+        Host.RunFor(0.2f);
+        Assert.True(Reports());
+    }
+
     [Fact]
     public void WoodAndStoneBroughtAtOnceByLongNamesReportEachOnOneLineTheStoneUnderTheWood()
     {
