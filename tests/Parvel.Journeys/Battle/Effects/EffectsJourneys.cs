@@ -103,17 +103,25 @@ public sealed class EffectsJourneys : Journey
         var id = hider.Tells(() => Hero.GUID);
         World.TryGetEntityByID(id, out var foe);
         WalkTo(Lookout);
-        // Beside the bush first, so that the pictures show where it went.
-        hider.Does(() => WalkTo(Beside));
-        Assert.False(hider.Tells(() => Hero.ContainsMask<InBushTagComponent>()), "the hero stands outside the bush");
+        // Beside the bush first, so that the pictures show where it went. The server marks the hero in or out of a
+        // bush a round trip after his own client has him there, and the last step into the bush is short: on a busy
+        // machine the walk may end before the mark has come.
+        hider.Does(() =>
+        {
+            WalkTo(Beside);
+            Until(() => !Hero.ContainsMask<InBushTagComponent>(), "the hero stands outside the bush");
+        });
         Until(
             () => IsSeen(foe) && Vector3.Distance(ViewOf(foe).Position, Beside) < 1.5f,
             "the enemy stands by the bush"
         );
         Picture("bush-before");
 
-        hider.Does(() => WalkTo(Thicket));
-        Assert.True(hider.Tells(() => Hero.ContainsMask<InBushTagComponent>()), "the hero is in the bush");
+        hider.Does(() =>
+        {
+            WalkTo(Thicket);
+            Until(() => Hero.ContainsMask<InBushTagComponent>(), "the hero is in the bush");
+        });
         Until(() => !IsSeen(foe), "the enemy is gone in the bush");
         Linger(1);
         Assert.False(IsSeen(foe), "the enemy stays hidden while it waits in the bush");
