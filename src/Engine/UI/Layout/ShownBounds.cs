@@ -16,7 +16,7 @@ public static class ShownBounds
     public static Rect Of(RectTransform node, bool withOwnLayers = true)
     {
         var bounds = default(Rect);
-        Visit(node, 1, null, withOwnLayers, ref bounds);
+        Visit(node, 1, null, withOwnLayers, isTop: true, ref bounds);
         return bounds;
     }
 
@@ -55,10 +55,24 @@ public static class ShownBounds
         && AreaOf(graphic) is var area
         && (area.Width < Screen.Width || area.Height < Screen.Height);
 
-    private static void Visit(RectTransform node, float alpha, Rect? clip, bool withOwnLayers, ref Rect bounds)
+    private static void Visit(
+        RectTransform node,
+        float alpha,
+        Rect? clip,
+        bool withOwnLayers,
+        bool isTop,
+        ref Rect bounds
+    )
     {
+        // A hidden node, as most of a plate's bars and badges are at a time, is passed over before its parts are sought.
+        if (!node.SceneObject.ActiveSelf)
+            return;
+
         var parts = PartsOf(node);
-        if (!node.SceneObject.ActiveSelf || parts.Canvas is { Enabled: false })
+        if (
+            parts.Canvas is { Enabled: false }
+            || (!withOwnLayers && !isTop && parts.Canvas is { Enabled: true, OverrideSorting: true })
+        )
             return;
 
         alpha = Faded(parts, alpha);
@@ -71,11 +85,8 @@ public static class ShownBounds
             clip = clip is { } outer ? outer.Intersection(node.ScreenRect) : node.ScreenRect;
 
         foreach (var child in node.SceneObject.Children)
-            if (
-                child.Get<RectTransform>() is { } part
-                && (withOwnLayers || part.Get<Canvas>() is not { Enabled: true, OverrideSorting: true })
-            )
-                Visit(part, alpha, clip, withOwnLayers, ref bounds);
+            if (child.Get<RectTransform>() is { } part)
+                Visit(part, alpha, clip, withOwnLayers, isTop: false, ref bounds);
     }
 
     /// <summary>A text takes only the width of its letters, wherever its alignment puts them in a wider box.</summary>
