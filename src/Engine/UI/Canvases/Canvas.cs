@@ -27,7 +27,10 @@ public sealed class Canvas : UiBehaviour
     /// </summary>
     public int Changes { get; private set; }
 
-    /// <summary>The same over every canvas of this one's tree, which counts for a root canvas.</summary>
+    /// <summary>
+    /// The same over this canvas and every canvas under it: a root's counts its whole UI, and a nested one's what stands
+    /// on it, so that the two tell a change of the rest from one of this part.
+    /// </summary>
     public int TreeChanges { get; private set; }
 
     /// <summary>How the node was written before it first covered the screen, while it stood alone.</summary>
@@ -90,11 +93,12 @@ public sealed class Canvas : UiBehaviour
         NoteChange();
     }
 
-    /// <summary>Counts a change of a node under the canvas, and of its tree.</summary>
+    /// <summary>Counts a change of a node under the canvas, and of the trees of it and of every canvas above it.</summary>
     internal void NoteChange()
     {
         Changes++;
-        Root.TreeChanges++;
+        for (var canvas = this; canvas is not null; canvas = canvas.SceneObject.Parent?.GetInParents<Canvas>())
+            canvas.TreeChanges++;
     }
 
     private readonly record struct Written(

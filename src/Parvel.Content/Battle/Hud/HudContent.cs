@@ -24,7 +24,8 @@ public sealed class HudContent : ContentModule
                 UIIdentifierMap.MainUIIdentifier,
                 () =>
                     Overlay([
-                            Overlay().Named(WidgetHolder).Actor(holder, InitActorMode.InitOnWake),
+                            // On a canvas of its own, which counts the widgets' changes apart from the HUD's.
+                            Overlay().Named(WidgetHolder).Having(new Canvas()).Actor(holder, InitActorMode.InitOnWake),
                             .. HudWidgets,
                             Corner(),
                         ])

@@ -246,17 +246,16 @@ public sealed class WidgetSpreader(World world)
         return screen.Parent == canvas ? screen : null;
     }
 
-    /// <summary>The changes of the holder's whole UI, less those of the widgets themselves, which move every frame.</summary>
-    private int HudChanges(SceneObject holder)
+    /// <summary>
+    /// The changes of the holder's whole UI, less those on the holder's own canvas: the widgets move, come and go every
+    /// frame, and numbers fly off them on canvases of their own, none of which is a change of the HUD.
+    /// </summary>
+    private static int HudChanges(SceneObject holder)
     {
-        if (holder.GetInParents<Canvas>()?.Root is not { } root)
+        if (holder.GetInParents<Canvas>() is not { } own)
             return 0;
 
-        var changes = root.TreeChanges;
-        foreach (var entity in followers)
-            if (entity.View?.SceneObject.Get<Canvas>() is { } own && own != root)
-                changes -= own.Changes;
-        return changes;
+        return own.Root.TreeChanges - (own.SceneObject == holder ? own.TreeChanges : 0);
     }
 
     /// <summary>
