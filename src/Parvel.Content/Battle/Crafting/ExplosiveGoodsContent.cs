@@ -17,10 +17,11 @@ public sealed class ExplosiveGoodsContent : ContentModule
             Gem(0.07f, 0.16f, Fire).At(0.16f, 1.01f, 0)
         );
 
+    /// <summary>An iron dome with spikes on a dark iron foot, so that nothing of it reads as a keg's rimmed lid.</summary>
     public static Model Mine { get; } =
         new(
             "Mine",
-            Cylinder(0.48f, 0.1f, Gold),
+            Cylinder(0.44f, 0.08f, Ink),
             Dome(0.4f, Iron).Scale(1, 0.7f, 1).Up(0.1f),
             Cone(0.07f, 0.22f, Steel, sides: 4).Turn(45, 0, 0).At(0, 0.24f, 0.27f).Ring(6),
             Node(Glow, Cylinder(0.11f, 0.1f, Danger.Glowing(), sides: 6).Up(0.36f)).Using(AllyMaterial)
