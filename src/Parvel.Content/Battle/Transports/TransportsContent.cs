@@ -191,7 +191,7 @@ public sealed class TransportsContent : ContentModule
             .With<SyncTransformComponent>()
             .With<MoveSpeedComponent>()
             .With<RotationSpeedComponent>()
-            .With<TransportSteeringInfoComponent>()
+            .With<TransportSteeringInfoComponent>(steering => steering.Length = Lengths[recipe])
             .With<OccupiedSlotsComponent>()
             .With(
                 new SnapCharacterPointsComponentBluePrint

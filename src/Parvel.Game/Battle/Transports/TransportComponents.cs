@@ -9,8 +9,14 @@ public sealed class TransportSteeringInfoComponent : BaseComponent, IClientSide
     /// <summary>It reverses when the dot product of its heading and the input is below this.</summary>
     public float DotBackwardsMovementThreshold = -0.9f;
 
-    public override void Clone(IComponent from) =>
-        DotBackwardsMovementThreshold = ((TransportSteeringInfoComponent)from).DotBackwardsMovementThreshold;
+    /// <summary>From its tail to its nose, in metres, about its middle; its width is its size's.</summary>
+    public float Length;
+
+    public override void Clone(IComponent from)
+    {
+        var other = (TransportSteeringInfoComponent)from;
+        (DotBackwardsMovementThreshold, Length) = (other.DotBackwardsMovementThreshold, other.Length);
+    }
 }
 
 /// <summary>The classes of those who ride a cart.</summary>

@@ -8,7 +8,9 @@ public sealed class TransportJourneys : Journey
 {
     /// <summary>
     /// Each transport, where it is made, which way it is driven off, and what its driver does with it then. The
-    /// charge cart goes to the mecha.
+    /// charge cart goes to the mecha. The hand cart is driven up to the palisade, which stops all of it on the near
+    /// side; the tractor sets out along the war factory's front, since a few metres below its door the boulders at the
+    /// map's edge stop a whole body.
     /// </summary>
     private static readonly (
         Recipe Recipe,
@@ -17,7 +19,7 @@ public sealed class TransportJourneys : Journey
         Action<TransportJourneys, EntityRef>? Use
     )[] Transports =
     [
-        (Recipes.Cart, PlaceKind.TownHall, -Vector2.UnitX - Vector2.UnitY, null),
+        (Recipes.Cart, PlaceKind.TownHall, new Vector2(1, 0.5f), null),
         (
             Recipes.BattleCart,
             PlaceKind.MilitaryFactory,
@@ -27,7 +29,7 @@ public sealed class TransportJourneys : Journey
         (
             Recipes.Tractor,
             PlaceKind.MilitaryFactory,
-            -Vector2.UnitY,
+            Vector2.UnitX,
             (journey, tractor) => journey.WorkTheScoop(tractor)
         ),
         (
@@ -87,6 +89,16 @@ public sealed class TransportJourneys : Journey
             var moved = Vector3.Distance(PositionOf(transport), at);
             Assert.True(moved > 3, $"the {recipe.Word} moves, {moved:0.0} m");
             Assert.InRange(Vector3.Distance(HeroPosition, Around(transport, wheel.Offset)), 0, 0.3f);
+            var gate = Home.Gates[0];
+            var length = TransportsContent.Lengths[recipe];
+            foreach (var end in (float[])[-length / 2, length / 2])
+            {
+                var inside = Vector3.Dot(
+                    gate.Position - Around(transport, new(0, 0, end)),
+                    gate.Rotation * Vector3.Forward
+                );
+                Assert.True(inside > 0.3f, $"the {recipe.Word} stands {-inside:0.0} m into or past the palisade");
+            }
             if (passenger.Kind != 0)
             {
                 var offset = passenger.Offset;
@@ -197,6 +209,9 @@ public sealed class TransportJourneys : Journey
         WalkTo(Around(cart, TransportsContent.Beside(wheel.Offset, wheel.Kind)), within: 1.2f);
         Act(TransportSteeringWheel);
         Until(() => IsIn(cart), "the hero takes the wheel");
+        // Round the gate's tower, between which and the palisade a hero walks but a cart has no room.
+        var hall = Home.Places[PlaceKind.TownHall].Position;
+        DriveTo(cart, new Vector3(hall.X + outward.X * 2.5f, 0, gate.Z - 3), within: 1.5f);
         DriveTo(cart, road, within: 1.5f);
         Picture("cart-before-the-rival");
 

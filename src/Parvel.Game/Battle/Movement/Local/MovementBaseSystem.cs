@@ -30,6 +30,9 @@ public abstract class MovementBaseSystem
 
     protected TransformComponent Transform { get; private set; } = null!;
 
+    /// <summary>The location's path grid; none while it loads.</summary>
+    protected PathGrid? Grid => navGraph.Grid;
+
     private bool IsBlocked => Owner.ContainsMask<BlockedMovementTagComponent>();
 
     public override void InitSystem()
@@ -97,7 +100,9 @@ public abstract class MovementBaseSystem
         return isFound;
     }
 
-    private bool TryStride(Vector3 from, Vector3 to, out Vector3 walkable)
+    /// <summary>Where one stride of a walk ends on walkable ground, sliding along whatever stands in the way.</summary>
+    /// <returns>False when it finds none, and the walker stays where it is.</returns>
+    protected virtual bool TryStride(Vector3 from, Vector3 to, out Vector3 walkable)
     {
         var probe = GroundProbe;
         var isFound = navGraph.TryStep(from + probe, to + probe, out walkable);

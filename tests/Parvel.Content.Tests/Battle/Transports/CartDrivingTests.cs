@@ -1,0 +1,178 @@
+namespace Parvel.Content.Tests;
+
+/// <summary>Transports driven inside the base, up to the palisade that runs along Z between its gates.</summary>
+public sealed class CartDrivingTests : HeroFixture
+{
+    /// <summary>The palisade's middle line. Walkable ground ends a hero's clearance short of it.</summary>
+    private static readonly float Wall = Map.Bases[0].Gates[0].X;
+
+    /// <summary>Half the depth of the palisade's stakes: a body nearer than this to its middle line stands in it.</summary>
+    private const float Stakes = 0.3f;
+
+    /// <summary>
+    /// Driven head-on into the palisade, a transport stops with all of its body on the near side, the nose at the wall,
+    /// and its driver stays in his seat the whole way; a hand cart's driver walks behind it, its nose far ahead of him.
+    /// </summary>
+    [Theory]
+    [InlineData("Cart")]
+    [InlineData("BattleCart")]
+    [InlineData("Mecha")]
+    public void DrivenHeadOnAtThePalisadeATransportStopsAtItWithItsDriver(string name)
+    {
+        var recipe = RecipeNamed(name);
+        var (cart, driver) = Drive(recipe, new Vector3(Wall - 8, 0, 0), yaw: 90);
+
+        var nose = float.NegativeInfinity;
+        Input.Devices.Press(Key.D);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Host.Step();
+            nose = Math.Max(nose, Corners(cart).Max(corner => corner.X));
+            Assert.True(IsSeated(driver, cart), $"left at {PositionOf(driver)}, the cart at {PositionOf(cart)}");
+        }
+        Input.Devices.Release(Key.D);
+
+        Assert.InRange(nose, Wall - MapLayout.WallClearance - 0.6f, Wall - Stakes);
+    }
+
+    /// <summary>
+    /// Steered at a slant into the palisade, a hand cart slides along it with its nose at the wall, as a hero does,
+    /// instead of stopping dead or pushing through.
+    /// </summary>
+    [Fact]
+    public void DrivenAtASlantIntoThePalisadeACartSlidesAlongIt()
+    {
+        var start = new Vector3(Wall - 5, 0, -4);
+        var (cart, _) = Drive(Recipes.Cart, start, yaw: 45);
+
+        var nose = float.NegativeInfinity;
+        Input.Devices.Press(Key.W);
+        Input.Devices.Press(Key.D);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Host.Step();
+            nose = Math.Max(nose, Corners(cart).Max(corner => corner.X));
+        }
+        Input.Devices.Release(Key.W);
+        Input.Devices.Release(Key.D);
+
+        Assert.True(nose < Wall - Stakes, $"the nose stood at {nose}");
+        Assert.True(PositionOf(cart).Z > start.Z + 6, $"caught at {PositionOf(cart)}");
+    }
+
+    /// <summary>
+    /// Steered past a building whose corner its nose catches, a hand cart slides off the corner and drives on: off the
+    /// town hall's, set down before the hall as it is made there and steered at a slant for the gate, and off a gate
+    /// tower's, steered straight ahead with one side of its nose on the tower.
+    /// </summary>
+    [Theory]
+    [InlineData(BaseBuildingsContent.Hall, PlaceKind.TownHall, 1.8f, -4.3f, 45, Key.W, Key.D)]
+    [InlineData("Building_Tower_Top_Faction0_Tier3", PlaceKind.TowerTop, -1.75f, -3.15f, 0, Key.W)]
+    public void DrivenIntoTheCornerOfABuildingACartSlidesOffIt(
+        string building,
+        PlaceKind place,
+        float right,
+        float ahead,
+        float yaw,
+        params Key[] keys
+    )
+    {
+        var at = Map.Bases[0].Places[place].Position;
+        Raise(building, at);
+        var start = at + new Vector3(right, 0, ahead);
+        var (cart, _) = Drive(Recipes.Cart, start, yaw);
+
+        HoldFor(1.5f, keys);
+
+        Assert.True(Vector3.Distance(PositionOf(cart), start) > 4, $"caught at {PositionOf(cart)}");
+    }
+
+    /// <summary>
+    /// Set down with its flank or its nose inside the palisade's clearance, or with its flank just touching it, a hand
+    /// cart is never trapped: it turns away, or backs off, or turns along the wall, and drives off the way it is steered
+    /// with its driver.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0.6f, Key.A)]
+    [InlineData(0, 0.88f, Key.A)]
+    [InlineData(90, 1.6f, Key.A)]
+    [InlineData(90, 1.6f, Key.W)]
+    public void ACartSetDownInAWallsClearanceTurnsAndDrivesOut(float yaw, float reach, Key key)
+    {
+        var start = new Vector3(Wall - MapLayout.WallClearance - reach, 0, 0);
+        var (cart, driver) = Drive(Recipes.Cart, start, yaw);
+        Assert.True(
+            Corners(cart).Max(corner => corner.X) > Wall - MapLayout.WallClearance,
+            "the cart was set down clear of the wall"
+        );
+
+        HoldFor(2, key);
+
+        var way = key == Key.A ? -Vector3.UnitX : Vector3.UnitZ;
+        Assert.True(Vector3.Dot(PositionOf(cart) - start, way) > 3, $"trapped at {PositionOf(cart)}");
+        Assert.True(
+            Corners(cart).Max(corner => corner.X) < Wall - Stakes,
+            $"drove into the wall to {PositionOf(cart)}"
+        );
+        Assert.True(IsSeated(driver, cart), $"left at {PositionOf(driver)}, the cart at {PositionOf(cart)}");
+    }
+
+    private static Recipe RecipeNamed(string name) =>
+        name switch
+        {
+            "Cart" => Recipes.Cart,
+            "BattleCart" => Recipes.BattleCart,
+            _ => Recipes.Mecha,
+        };
+
+    /// <summary>A transport at a place and turned so, with the local hero at its wheel.</summary>
+    private (EntityRef Cart, EntityRef Driver) Drive(Recipe recipe, Vector3 at, float yaw)
+    {
+        var cart = Create(recipe.Container, at, faction: 0);
+        cart.GetTransformComponent().SetRotation(Quaternion.Euler(0, yaw, 0));
+        cart.InitCrossPlatform();
+        World
+            .GetSingleComponent<IndicationRingReferenceComponent>()
+            .Owner.AddQovaSystem(new MoveAttachedEntitySystem());
+        var wheel = TransportsContent.Seats[recipe][0];
+        var driver = SpawnLocal(SeatOf(cart));
+        driver.AddQovaComponent(
+            new CharacterOccupiedTagComponent { Occupation = cart.GUID, OccupationType = wheel.Kind }
+        );
+        var slots = cart.GetOccupiedSlotsComponent();
+        slots.Add(
+            cart.GetSnapCharacterPointsComponent().points.First(seat => seat.Identifier == wheel.Kind),
+            driver.GUID
+        );
+        TypesMap.RegisterComponent(cart, slots, ChangeTypes.UpdatedByDeserialization);
+        driver.RemoveQovaComponent<InputListenerTagComponent>();
+        cart.GetOrAddComponent<InputListenerTagComponent>();
+        Host.Step();
+        return (cart, driver);
+    }
+
+    /// <summary>Whether a driver is at his seat, or a rider's sway behind it.</summary>
+    private static bool IsSeated(EntityRef driver, EntityRef cart) =>
+        Vector2.Distance(PositionOf(driver).XZ, SeatOf(cart).XZ) < 0.3f;
+
+    private static Vector3 SeatOf(EntityRef cart)
+    {
+        var wheel = cart.GetSnapCharacterPointsComponent()
+            .points.First(seat =>
+                seat.Identifier == QOVAFramework.Engine.AbilityTypeIdentifierMap.TransportSteeringWheel
+            );
+        return PositionOf(cart) + cart.GetTransformComponent().Rotation * wheel.Offset.AsVector with { Y = 0 };
+    }
+
+    /// <summary>The corners of the body's footprint on the ground.</summary>
+    private static IEnumerable<Vector3> Corners(EntityRef cart)
+    {
+        var length = cart.GetTransportSteeringInfoComponent().Length;
+        var rotation = cart.GetTransformComponent().Rotation;
+        (int Across, int Along)[] corners = [(-1, -1), (-1, 1), (1, -1), (1, 1)];
+        return corners.Select(corner =>
+            PositionOf(cart)
+            + rotation * new Vector3(corner.Across * TransportsContent.Width / 2, 0, corner.Along * length / 2)
+        );
+    }
+}
