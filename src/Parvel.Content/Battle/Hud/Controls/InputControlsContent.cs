@@ -63,7 +63,9 @@ public sealed class InputControlsContent : ContentModule
             )
             .Gap(4)
             .Faded(0.9f)
-            .At(Align.BottomRight, Theme.Margin, Theme.Margin)
+            .Named("MoveKeys")
+            // Over the end of the context buttons' row, which with every action on offer reaches into the corner.
+            .At(Align.BottomRight, Theme.Margin, ActionsHeight + ContextButtons.Reach + Theme.Gap)
             .ClickThrough()
             .Actor(Embedded("MoveKeys").System<DesktopMoveKeysPanelSystem>());
 
