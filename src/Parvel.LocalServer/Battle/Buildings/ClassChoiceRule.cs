@@ -78,7 +78,7 @@ public sealed class ClassChoiceRule
     public bool TryPerform(AbilityUse use)
     {
         var (hero, gear) = (use.User, use.Target);
-        if (Match.SeatOf(hero) is not { } seat || !CanPutOn(hero, gear))
+        if (Match.SeatOf(hero) is not { } seat || !hero.IsAtActionPoint(use.Ability, gear) || !CanPutOn(hero, gear))
             return false;
 
         if (hero.GetClassInfoComponent().GetBaseClass() is { IsDefaultClass: false } worn)

@@ -67,14 +67,23 @@ public sealed class CraftTests : BaseRig
             .Single(each => each.GetContainerName() == Recipes.Gear[0].Container);
         var gearGuid = gear.GUID;
 
-        // Without having picked it up, a choice counts for nothing.
+        // Without having picked it up, a choice counts for nothing; nor does one from a step beyond where the gear
+        // is offered.
         Choose(SeatAt(0, 2));
-        foreach (var seat in (Seat[])[Builder, Mate])
+        foreach (
+            var (seat, away) in (IEnumerable<(Seat, float)>)
+                [(Builder, ClassChoiceContent.GearRadius + 1), (Builder, 0), (Mate, 0)]
+        )
         {
-            Match.Teleport(seat.Hero, gear.Spot);
+            Match.Teleport(seat.Hero, gear.Spot with { X = gear.Spot.X + away });
             seat.Intend(
                 new AbilityTargetedNetworkCommand(seat.Hero.GUID, AbilityTypeIdentifierMap.PickUpEquipment, gear.GUID)
             );
+            if (away > 0)
+            {
+                Choose(seat);
+                Assert.True(seat.Hero.GetClassInfoComponent().GetBaseClass().IsDefaultClass);
+            }
         }
 
         Choose(Mate);
