@@ -11,10 +11,16 @@ public sealed partial class SceneObject
     // Every fixed step tells each trigger's listeners of the stays.
     private SiftedBehaviours<ITriggerListener> triggerListeners;
 
+    // Every frame's display list asks each node of the UI for the models and particles that stand on it.
+    private SiftedBehaviours<Renderer> renderers;
+
     public ReadOnlySpan<Behaviour> Behaviours => behaviours;
 
     /// <summary>The behaviours that listen to triggers, in their order.</summary>
     internal ReadOnlySpan<ITriggerListener> TriggerListeners => Sift(ref triggerListeners);
+
+    /// <summary>The renderers among the behaviours, in their order.</summary>
+    internal ReadOnlySpan<Renderer> Renderers => Sift(ref renderers);
 
     /// <summary>The behaviours of a kind, in their order, sought again only once the behaviours have changed.</summary>
     internal ReadOnlySpan<T> Sift<T>(ref SiftedBehaviours<T> kept)

@@ -27,6 +27,30 @@ public sealed class DrawingTests : UiFixture
         Assert.Equal(new PackedColor(128, 128, 128, 128), list.Vertices[^1].Color);
     }
 
+    /// <summary>What a node draws as a model is sought again when its behaviours change, not once for good.</summary>
+    [Fact]
+    public void AModelPutOnANodeAfterItWasDrawnIsDrawnAndOneSwitchedOffOrTakenAwayIsNot()
+    {
+        var node = Solid(100, 100).SceneObject;
+        Host.Step();
+        Assert.Empty(UiSystem.Draw().Models.ToArray());
+
+        var model = node.Add<MeshRenderer>();
+        var other = node.Add<MeshRenderer>();
+        Host.Step();
+        Assert.Equal([new UiModel(model, 1), new UiModel(other, 1)], UiSystem.Draw().Models.ToArray());
+
+        model.Enabled = false;
+        Host.Step();
+        Assert.Equal([new UiModel(other, 1)], UiSystem.Draw().Models.ToArray());
+
+        // Taken away at the end of the frame, and so missing from the next.
+        other.Remove();
+        Host.Step();
+        Host.Step();
+        Assert.Empty(UiSystem.Draw().Models.ToArray());
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

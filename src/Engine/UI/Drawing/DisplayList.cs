@@ -106,9 +106,9 @@ internal sealed class DisplayList
 
     private void VisitContents(SceneObject owner, in Inherited state)
     {
-        foreach (var behaviour in owner.Behaviours)
-            if (behaviour is Renderer { Enabled: true })
-                items.Add(new Item(behaviour, state));
+        foreach (var renderer in owner.Renderers)
+            if (renderer.Enabled)
+                items.Add(new Item(renderer, state));
 
         foreach (var child in owner.Children)
         {
