@@ -450,6 +450,21 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.Equal(season, LeaguesWindowMonoComponent.CalculateTime(left, "d", "h", "m"));
     }
 
+    [Fact]
+    public void The_heroes_pages_title_names_the_tab_that_is_open()
+    {
+        var page = Show(CustomizeScreenUIIdentifier);
+        var tabs = page.RequireView<TabSwitcher>();
+        var title = page.View!.SceneObject.GetAllInChildren<Label>()
+            .First(label => label.SceneObject.Parent?.Name == "PageBar");
+        Assert.Equal("Heroes", title.Text);
+
+        Click(tabs.Tabs[1].Button);
+        Assert.Equal("Transport", title.Text);
+        Click(tabs.Tabs[0].Button);
+        Assert.Equal("Heroes", title.Text);
+    }
+
     private static SeasonLeagueRatingListData Board(int own, params int[] ratings)
     {
         var board = new SeasonLeagueRatingListData { UserIndex = own };

@@ -46,7 +46,7 @@ public sealed class HeroesScreenContent : ContentModule
             TabButton(out var second, out var secondChosen, "customize_transport").Width(200)
         );
         return Page(
-                MenuHeader.HeaderBar("menu_heroes"),
+                MenuHeader.HeaderBar("customize_heroes", out var title),
                 tabs.Centered(),
                 heroes,
                 transports,
@@ -57,9 +57,10 @@ public sealed class HeroesScreenContent : ContentModule
                 {
                     Tabs =
                     [
-                        new(first, OneOf(null, firstChosen), heroes),
-                        new(second, OneOf(null, secondChosen), transports),
+                        new(first, OneOf(null, firstChosen), heroes, "customize_heroes"),
+                        new(second, OneOf(null, secondChosen), transports, "customize_transport"),
                     ],
+                    Title = title,
                 }
             )
             .Having(

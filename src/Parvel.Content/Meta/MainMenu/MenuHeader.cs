@@ -18,10 +18,18 @@ public static class MenuHeader
             .Switchable();
 
     /// <summary>A page's bar: back, the title, the currencies and home.</summary>
-    public static SceneObject HeaderBar(string title)
+    public static SceneObject HeaderBar(string title) => HeaderBar(title, out _);
+
+    /// <summary>A page's bar whose title the page changes as it goes.</summary>
+    public static SceneObject HeaderBar(string title, out Label heading)
     {
         var header = new MetaHeaderScreenMonoComponent();
-        var bar = PageBar(title, out var back, Wallet(header), IconButton(out var home, "home").Named("Home"));
+        var bar = PageBar(
+            Heading(out heading, title),
+            out var back,
+            Wallet(header),
+            IconButton(out var home, "home").Named("Home")
+        );
         (header.backButton, header.homeButton) = (back.OnBackKey(), home);
         return bar.Having(header);
     }
