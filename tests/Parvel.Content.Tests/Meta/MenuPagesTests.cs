@@ -125,6 +125,39 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.DoesNotContain("Collect", said);
     }
 
+    /// <summary>The offer of the missing trophies says what it does and what it costs in full, in every language.</summary>
+    [Fact]
+    public void The_offer_to_open_the_next_collection_now_fits_its_words_and_price_in_every_language()
+    {
+        var road = Show(CollectionTrophyRoadScreenUIIdentifier).RequireView<CollectionTrophyRoadMonoComponent>();
+        Host.RunFor(1);
+        var step = road.Steps[Collection];
+        step.lockStateGroup.State = (int)CardLockState.FULL_LOCKED_STEP;
+        step.InitUnlockRatingButton(null, new StorePrice(1500, ""));
+        var spoken = Localization.Language;
+        var cut = new List<string>();
+        try
+        {
+            foreach (var language in Language.All)
+            {
+                Localization.Language = language;
+                Host.RunFor(0.1f);
+                cut.AddRange(
+                    step.unLockRatingButton.SceneObject.GetAllInChildren<Label>()
+                        .Where(label => label.Overflows)
+                        .Select(label =>
+                            $"'{label.PlainText}' ({language.Code}) {label.PreferredWidth:0} in {label.Rect.Size.X:0}"
+                        )
+                );
+            }
+        }
+        finally
+        {
+            Localization.Language = spoken;
+        }
+        Assert.True(cut.Count == 0, string.Join('\n', cut));
+    }
+
     /// <summary>
     /// The player's own league has no card on the page when it is the one that every player starts in. The line is
     /// told again when the language changes while the page is open.
