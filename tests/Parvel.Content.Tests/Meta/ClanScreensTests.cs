@@ -515,6 +515,30 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal("9", Assert.Single(lobby.Asked<SendClanRequestQdvRequest>()).ClanId);
     }
 
+    /// <summary>An open clan takes the player in at once, so the notice says so; a clan that hears requests is asked.</summary>
+    [Theory]
+    [InlineData("public", "Welcome! You are a member of the clan now.")]
+    [InlineData("private", "Done! The clan's officers will answer your request soon.")]
+    public void The_notice_after_joining_says_whether_the_player_is_in_or_has_asked(string rule, string said)
+    {
+        var lobby = Connect(RoleNames.User);
+        var window = Show(ClanInfoWindowUIIdentifier);
+        var shown = new ClanData { JoinType = ClanJoinDescription.Enum.First(type => type.Id == rule) };
+        shown.Members.Add(1);
+        var info = new ClanInfoData();
+        info.Set("7", shown);
+        window.Command(new InitClanInfoWindowCommand(info));
+        lobby.Refuse(Assert.Single(lobby.Waiting<GetClanDetailedInfoQdvRequest>()), "timeout");
+        Settle();
+
+        Click(window.RequireView<ClanInfoWindowMonoComponent>().okButton);
+        lobby.Answer(Assert.Single(lobby.Waiting<SendClanRequestQdvRequest>()));
+        Host.RunFor(0.5f);
+
+        var notice = Assert.Single(Open(ConfirmWindowUIIdentifier));
+        Assert.Contains(said, notice.View!.SceneObject.GetAllInChildren<Label>().Select(label => label.Text));
+    }
+
     [Theory]
     [InlineData("public", "ui_clan_type_open")]
     [InlineData("private", "ui_clan_type_request")]
