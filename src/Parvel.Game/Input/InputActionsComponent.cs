@@ -12,6 +12,9 @@ public sealed class InputActionsComponent : BaseComponent, IInitable
 
     public IReadOnlyList<InputAction> Actions => activeMap?.Actions ?? [];
 
+    /// <summary>The actions of the keyboard and mouse, whose keys the player rebinds, whichever map is taken up.</summary>
+    public IReadOnlyList<InputAction> KeyboardActions => InputActionsAsset?.FindMap(PcActionMapName)?.Actions ?? [];
+
     public void Init() => ChooseMap();
 
     /// <summary>Takes the map of the kind of device that is assumed now; a map that is let go stops listening.</summary>

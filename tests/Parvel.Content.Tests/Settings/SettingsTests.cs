@@ -130,6 +130,25 @@ public sealed class SettingsTests : ClientScreensFixture
     }
 
     [Fact]
+    public void A_rebound_key_is_restored_when_the_launch_takes_up_touch_controls_and_they_are_turned_off()
+    {
+        Platform.Preferences.Set("Input.Teleport.-1", "<Keyboard>/n");
+        DeviceExtensions.SetLaunchScheme(DeviceExtensions.SchemeFor(touch: true));
+        try
+        {
+            var input = StartContainer(InputContent.Input).GetInputActionsComponent();
+            Assert.Equal("<Gamepad>/start", input.GetInputAction(InputNames.Teleport)!.GetActionBindingPath());
+
+            DeviceExtensions.ForceScheme(World, DeviceExtensions.SchemeFor(touch: false));
+            Assert.Equal("<Keyboard>/n", input.GetInputAction(InputNames.Teleport)!.GetActionBindingPath());
+        }
+        finally
+        {
+            DeviceExtensions.SetLaunchScheme(null);
+        }
+    }
+
+    [Fact]
     public void Leaving_the_field_keeps_the_key_and_gives_the_actions_back()
     {
         var moveUp = SelectFirstKey(out var window);
