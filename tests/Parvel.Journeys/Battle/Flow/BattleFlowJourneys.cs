@@ -61,11 +61,13 @@ public sealed class BattleFlowJourneys : Journey
         var prize = won ? MatchNumbers.WinGold : MatchNumbers.LossGold;
         var loser = won ? 1 - FactionComponent.FactionOf(Hero) : FactionComponent.FactionOf(Hero);
         var hall = Map.Bases[loser].Places[PlaceKind.TownHall].Position;
+        // The banner passes while the camera flies, and fades as it comes to the hall: taken whole, on its way.
+        UntilWhole(won ? "Victory!" : "Defeat");
+        Picture("result-banner", settleSeconds: 0);
         Until(
             () => Vector2.Distance(CameraLooksAt(), new(hall.X, hall.Z)) < 3,
             "the camera has come to the loser's hall"
         );
-        Picture("result-banner", settleSeconds: 0.1);
         See("Your rewards", $"+{prize}");
         Picture("result-rewards", settleSeconds: 1);
 
@@ -118,6 +120,31 @@ public sealed class BattleFlowJourneys : Journey
     }
 
     /// <summary>Where on the ground the middle of the picture lies.</summary>
+    /// <summary>Waits until a text is neither faded nor growing or shrinking any more.</summary>
+    private void UntilWhole(string text)
+    {
+        var last = default(Rect);
+        Until(
+            () =>
+            {
+                var sight = Sight.Of(text).FirstOrDefault();
+                var (area, opacity) = (sight?.Area ?? default, sight is null ? 0 : OpacityOf(sight.Graphic));
+                var isWhole = opacity >= 0.999f && area == last;
+                last = area;
+                return isWhole;
+            },
+            $"'{text}' is shown whole"
+        );
+
+        static float OpacityOf(Graphic graphic)
+        {
+            var opacity = graphic.Alpha;
+            for (var node = graphic.SceneObject; node is not null; node = node.Parent)
+                opacity *= node.Get<CanvasGroup>()?.Alpha ?? 1;
+            return opacity;
+        }
+    }
+
     private static Vector2 CameraLooksAt()
     {
         var camera = World.GetSingleComponent<CamerasLinkComponent>().Camera3dLink.SceneObject;
