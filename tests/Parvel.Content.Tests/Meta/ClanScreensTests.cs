@@ -404,6 +404,51 @@ public sealed class ClanScreensTests : ClientScreensFixture
         );
     }
 
+    [Fact]
+    public void A_received_invitations_row_shows_every_word_whole()
+    {
+        Screen.Settings.Size = new Resolution(1280, 720);
+        Connect(RoleNames.User);
+        var invitation = progress.UserClan.Invites.Add(9);
+        var inviting = new ClanData();
+        inviting.Fields[ClanFieldDescription.Name].Value = "Wolves";
+        inviting.Fields[ClanFieldDescription.Tag].Value = "WLF";
+        inviting.Members.Add(1);
+        invitation.ClanInfo.Set("9", inviting);
+        invitation.ExpiredTs = DateTimeOffset.UtcNow.AddDays(1).ToUnixTimeMilliseconds();
+        Show(ClanScreenUIIdentifier);
+        Settle();
+        var row = Assert.Single(
+            Scenes.FindAll<ClanInfoInvitationItemMonoComponent>(includeInactive: true),
+            row => row.SceneObject.ActiveSelf
+        );
+        // A clan of ten, with a rating of four figures.
+        (row.MemberAmount, row.Rating, row.JoinType) = (10, 1432, ClanJoinDescription.Public);
+        Click(Scenes.FindAll<Label>().Single(label => label.Term == "clan_tab_invitations").GetInParents<Button>()!);
+
+        var (spoken, cut) = (Localization.Language, new List<string>());
+        try
+        {
+            foreach (var language in Language.All)
+            {
+                Localization.Language = language;
+                Settle();
+                cut.AddRange(
+                    row.GetAllInChildren<Label>()
+                        .Where(label => label.SceneObject.ActiveInHierarchy && label.PlainText != "")
+                        .Where(label => label.Overflows)
+                        .Select(label => $"'{label.PlainText}' ({language.Code}) in {label.Rect.Size.X:0}")
+                );
+            }
+        }
+        finally
+        {
+            Localization.Language = spoken;
+        }
+
+        Assert.Empty(cut);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1280, 480)]

@@ -328,24 +328,28 @@ public sealed class ClanScreenContent : ContentModule
     {
         var row = ListRow(
                 ClanParts.Emblem(out var icon),
+                // The way in stands by the name, where the row of figures under it has no room left beside the timer
+                // and the buttons, and in Russian not even for the figures.
                 Column(
-                        Row(Label(out var tag).PlayerText().Colored(Theme.Gold), Label(out var name).PlayerText())
-                            .Gap(8),
                         Row(
-                                Amount("person", out var members, 22),
-                                Amount("trophy", out var rating, 22),
+                                Label(out var tag).PlayerText().Colored(Theme.Gold),
+                                Label(out var name).PlayerText(),
                                 ClanParts.JoinType(out var type, out var typeState)
                             )
-                            .Gap(12)
+                            .Gap(8),
+                        Row(Amount("person", out var members, 22), Amount("trophy", out var rating, 22)).Gap(12)
                     )
                     .Gap(2)
                     .Grow(),
                 Row(Icon("clock", 22), Caption(out var timer)).Gap(4),
-                Button(out var reject, "clan_invitation_reject", Style.Danger),
-                Button(out var accept, "clan_invitation_accept", Style.Confirm),
+                // As wide as their words, and closer together than a list row's cells: at the width of a window's
+                // buttons they left the clan's words no room.
+                Button(out var reject, "clan_invitation_reject", Style.Danger).MinWidth(0),
+                Button(out var accept, "clan_invitation_accept", Style.Confirm).MinWidth(0),
                 IconButton(out var actions, "menu", Style.Quiet),
                 ClanParts.ActionMenu(out var menu)
             )
+            .Gap(Theme.Gap)
             .Height(ClanParts.RowHeight + 8);
         return row.Having(
             item = new()
