@@ -20,7 +20,7 @@ public sealed class ClanDirectory(Clans clans, ClanRating rating, RoomListener l
         ListPage(request.Language, request.PageIndex);
 
     public Reply Handle(Account account, SearchClanQdvRequest request) =>
-        clans.FindByName(request.Name?.Trim()) is var (id, clan)
+        Search(request.Name?.Trim()) is var (id, clan)
             ? Reply.With(ClanRating.Info(id, clan))
             : Reply.Refused("not_found");
 
@@ -59,6 +59,32 @@ public sealed class ClanDirectory(Clans clans, ClanRating rating, RoomListener l
     public bool IsFree(string? name) =>
         ClanFieldDescription.Name.CheckValue(name) == ClanFieldValidationResult.Success
         && clans.FindByName(name) is null;
+
+    /// <summary>
+    /// The clan of that name, whatever its case; else the best-rated clan whose name begins with the text, then the one
+    /// with a word that does, since a player seldom types a whole name.
+    /// </summary>
+    private (string Id, ClanData Clan)? Search(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return null;
+        if (clans.FindByName(text) is { } exact)
+            return exact;
+
+        var named = clans
+            .All()
+            .Select(each => (each.Id, each.Clan, Name: Clans.NameOf(each.Clan) ?? ""))
+            .OrderByDescending(each => each.Clan.CalculateRating())
+            .ThenBy(each => each.Id, StringComparer.Ordinal)
+            .ToList();
+        var found = named.FirstOrDefault(each => each.Name.StartsWith(text, StringComparison.OrdinalIgnoreCase));
+        if (found.Clan is null)
+            found = named.FirstOrDefault(each =>
+                each.Name.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                    .Any(word => word.StartsWith(text, StringComparison.OrdinalIgnoreCase))
+            );
+        return found.Clan is null ? null : (found.Id, found.Clan);
+    }
 
     /// <summary>Clans of one language that a player could still enter, the best first.</summary>
     private Reply ListPage(ClanLanguageDescription? language, long pageIndex)

@@ -127,6 +127,32 @@ public sealed class ClanTests : ServerFixture
     }
 
     [Fact]
+    public void A_search_finds_a_clan_by_its_whole_name_or_by_the_start_of_it_or_of_one_of_its_words()
+    {
+        Start("--gold", "500");
+        foreach (var (player, name) in new[] { ("robin", "Night Owls"), ("alex", "Nightly") })
+        {
+            var founder = SignIn(player);
+            founder.Ask(Create(name, name[..3].ToUpperInvariant(), ClanJoinDescription.Public));
+            founder.Await(() => !founder.Progress.UserClan.CurrentClan.IsEmpty);
+        }
+        var sam = SignIn("sam");
+
+        string? Found(string text)
+        {
+            var info = new ClanInfoData();
+            new ReadValueSerializer().Read(info, sam.Ask(new SearchClanQdvRequest(text)), AllKeysPolicy.Instance);
+            return info.Name;
+        }
+
+        Assert.Equal("Night Owls", Found("night owls"));
+        Assert.Equal("Nightly", Found("NIGHTLY"));
+        Assert.Equal("Night Owls", Found("Night O"));
+        Assert.Equal("Night Owls", Found("owl"));
+        Assert.Equal("not_found", sam.Refusal(new SearchClanQdvRequest("wls")));
+    }
+
+    [Fact]
     public void News_come_newest_first_in_pages_that_meet_without_gaps()
     {
         Start("--gold", "500", "--clan-fillers", "28");
