@@ -13,6 +13,9 @@ public sealed class ConstructionScreenContent : ContentModule
     private const float Height = 368;
     private const float WindowLeft = 48;
 
+    // Below the middle, so that its top, cross and all, clears the tutorial's skip button under the hint.
+    private const float WindowDrop = 44;
+
     protected override void Define()
     {
         Screen(UIIdentifierMap.BuildConstructionUIIdentifier, Build)
@@ -36,7 +39,7 @@ public sealed class ConstructionScreenContent : ContentModule
                 CloseButton(out var close).At(Align.TopRight, -12, -12)
             )
             .Size(Width, Height)
-            .At(Align.Left, WindowLeft, 0);
+            .At(Align.Left, WindowLeft, -WindowDrop);
         // Like a click beside it, the cross puts away whichever building panel is open.
         close.OnBackKey().SceneObject.Add<CloseUIButtonComponent>();
         return Overlay(window)

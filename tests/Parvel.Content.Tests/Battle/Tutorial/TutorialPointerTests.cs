@@ -38,6 +38,33 @@ public sealed class TutorialPointerTests : HudFixture
         Assert.DoesNotContain(buttons[false], other => other.Overlaps(pointer));
     }
 
+    /// <summary>The cards that open at the left, beside the hero, stand clear of the tutorial's way out.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void A_buildings_card_leaves_the_skip_button_free(int width, int height)
+    {
+        Screen.Settings.Size = new Resolution(width, height);
+        var tutorial = Open(Assets.Get<SceneObject>($"Screen_{nameof(UIIdentifierMap.TutorialScreenUIIdentifier)}"));
+        var card = Open(Assets.Get<SceneObject>($"Screen_{nameof(UIIdentifierMap.BuildConstructionUIIdentifier)}"));
+        Settle();
+
+        var skip = tutorial.GetInChildren<SkipTutorialButton>()!.SceneObject.Require<RectTransform>().ScreenRect;
+        var window = card.GetInChildren<BuildingsConstructionWidget>()!.ContentRoot.Parent!;
+        Rect[] parts =
+        [
+            window.Require<RectTransform>().ScreenRect,
+            .. window
+                .GetAllInChildren<Button>()
+                .Select(button => button.SceneObject.Require<RectTransform>().ScreenRect),
+        ];
+        Assert.False(
+            parts.Any(part => part.Overlaps(skip)),
+            $"the skip button at {skip} is under {string.Join(", ", parts)}"
+        );
+    }
+
     /// <summary>On a touch screen, where it points from beside the action, clear of the hero's health over it.</summary>
     [Fact]
     public void The_touch_action_pointer_stands_beside_the_first_context_action_of_the_tutorials_row_and_covers_no_button()
