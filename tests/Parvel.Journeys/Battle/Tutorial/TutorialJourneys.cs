@@ -45,7 +45,7 @@ public sealed class TutorialJourneys : Journey
         Picture("tutorial-gathering");
         FellTree();
 
-        See("Carry the wood to your town hall");
+        See("Take the wood to the town hall");
         Until(() => IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier), "an arrow floats over the town hall");
         ArrowRestsOn(Home.Places[PlaceKind.TownHall].Position, BaseLayout.Footprint(PlaceKind.TownHall) / 2);
         // The way out stands apart from the arrow, and clear of the hall, from its doorstep to its roof.
@@ -61,7 +61,7 @@ public sealed class TutorialJourneys : Journey
         Deliver();
 
         // The phase begins at the town hall, whose F upgrades it: the hint names no key until the barracks' place.
-        See("Walk to the place of the barracks");
+        See("Walk to the barracks site");
         TheHintAsksForFOnlyWhereFOffersWhatItSays();
         Until(
             () => IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier),
@@ -130,7 +130,7 @@ public sealed class TutorialJourneys : Journey
         TakeClassForFree("warrior");
 
         // The hint and the pointer over the skill ask for the same thing.
-        See("Beat the foe: left button and Q; a circle waits for a click");
+        See("Hit the foe with the left button; press Q, then click to cast");
         Until(
             () => World.Filter(QMasks.CharacterTagComponent).Any(other => !other.EqualByFaction(Hero)),
             "a foe arrives"
@@ -216,11 +216,11 @@ public sealed class TutorialJourneys : Journey
         Picture("tutorial-touch-gathering");
         HoldTheAttack("ability-farmer-attack", until: () => Load > 0);
 
-        See("Carry the wood to your town hall");
+        See("Take the wood to the town hall");
         SeeNo("Hold to attack");
         Deliver();
 
-        See("Walk to the place of the barracks");
+        See("Walk to the barracks site");
         WalkToPlace(PlaceKind.Barracks);
         See("Here", "Tap the button below, then Build on the card");
         Picture("tutorial-touch-pointer");
