@@ -38,6 +38,40 @@ public sealed class TutorialPointerTests : HudFixture
         Assert.DoesNotContain(buttons[false], other => other.Overlaps(pointer));
     }
 
+    /// <summary>However long a hint, in either language, its panel ends above the skip button under it.</summary>
+    [Fact]
+    public void Every_hint_leaves_the_skip_button_free()
+    {
+        var tutorial = Open(Assets.Get<SceneObject>($"Screen_{nameof(UIIdentifierMap.TutorialScreenUIIdentifier)}"));
+        var hint = Open(Assets.Get<SceneObject>($"Screen_{nameof(UIIdentifierMap.TutorialHintUIIdentifier)}"));
+        var text = hint.GetAllInChildren<Label>(includeInactive: true).Last();
+        var panel = text.SceneObject.Parent!;
+        var skip = tutorial.GetInChildren<SkipTutorialButton>()!.SceneObject.Require<RectTransform>();
+        var terms = Localization.Terms.Where(term =>
+            term.StartsWith("tutorial_", StringComparison.Ordinal) && term != "tutorial_title"
+        );
+        var (language, covered) = (Localization.Language, new List<string>());
+        try
+        {
+            foreach (var each in Language.All)
+            {
+                Localization.Language = each;
+                foreach (var term in terms)
+                {
+                    text.Term = term;
+                    Settle();
+                    if (panel.Require<RectTransform>().ScreenRect.Overlaps(skip.ScreenRect))
+                        covered.Add($"'{text.PlainText}' ({each.Code})");
+                }
+            }
+        }
+        finally
+        {
+            Localization.Language = language;
+        }
+        Assert.Empty(covered);
+    }
+
     /// <summary>The cards that open at the left, beside the hero, stand clear of the tutorial's way out.</summary>
     [Theory]
     [InlineData(1280, 720)]

@@ -130,7 +130,7 @@ public sealed class TutorialJourneys : Journey
         TakeClassForFree("warrior");
 
         // The hint and the pointer over the skill ask for the same thing.
-        See("Hit the foe with the left button; press Q, then click to cast");
+        See("Click to hit the foe; press Q and click to cast");
         Until(
             () => World.Filter(QMasks.CharacterTagComponent).Any(other => !other.EqualByFaction(Hero)),
             "a foe arrives"
