@@ -678,6 +678,43 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Empty(Open(ClanInviteWindowUIIdentifier));
     }
 
+    /// <summary>
+    /// An applicant's words are read at a glance beside the buttons: a short message on one line, the longest in a few,
+    /// and the name and rating above them whole.
+    /// </summary>
+    [Fact]
+    public void A_join_requests_message_takes_the_rows_width()
+    {
+        Screen.Settings.Size = new Resolution(1280, 720);
+        JoinClan(ClanRankDescription.Leader, others: 1);
+        var (brief, longest) = (
+            "I chop wood fast",
+            string.Concat(Enumerable.Repeat("Wood and stone ", 10))[..ClanDescription.MaxRequestMessageLength]
+        );
+        foreach (var (player, words) in new[] { (5, brief), (6, longest) })
+        {
+            var request = clan.Requests.Add(player);
+            (request.User.Name, request.Message) = ($"Applicant {player}", words);
+            request.ExpiredTs = DateTimeOffset.UtcNow.AddDays(1).ToUnixTimeMilliseconds();
+        }
+        Show(ClanScreenUIIdentifier);
+        Settle();
+        Click(Scenes.FindAll<Label>().Single(label => label.Term == "clan_tab_requests").GetInParents<Button>()!);
+        Settle();
+
+        var rows = Scenes.FindAll<ClanRequestItemMonoComponent>().Where(row => row.SceneObject.ActiveInHierarchy);
+        var lines = rows.ToDictionary(
+            row => row.message.PlainText,
+            row => MathF.Round(row.message.Rect.ScreenRect.Height / (Font.LineHeight * row.message.FontSize))
+        );
+        Assert.Equal(1, lines[brief]);
+        Assert.InRange(lines[longest], 1, 3);
+        Assert.All(
+            rows.SelectMany(row => row.GetAllInChildren<Label>()),
+            label => Assert.False(label.Overflows, $"'{label.PlainText}' is cut")
+        );
+    }
+
     [Fact]
     public void An_officer_who_is_made_a_soldier_no_longer_sees_the_count_of_join_requests()
     {

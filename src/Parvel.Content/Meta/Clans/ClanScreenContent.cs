@@ -492,14 +492,21 @@ public sealed class ClanScreenContent : ContentModule
 
     private static SceneObject RequestRow(out ClanRequestItemMonoComponent item)
     {
+        // The message runs under the name, across all the room that the buttons leave, rather than in a narrow column
+        // of its own beside it, and the buttons are as wide as their words.
         var message = Caption(out var words).PlayerText().Wrapped();
         var row = ListRow(
-                Column(Label(out var nickname).PlayerText(), Amount("trophy", out var rating, 22)).Gap(2).Width(200),
-                Row(message).Grow(),
+                Column(
+                        Row(Label(out var nickname).PlayerText(), Amount("trophy", out var rating, 22)).Gap(12),
+                        Row(message)
+                    )
+                    .Gap(2)
+                    .Grow(),
                 Row(Icon("clock", 22), Caption(out var timer)).Gap(4),
-                Button(out var refuse, "clan_request_decline", Style.Danger),
-                Button(out var accept, "clan_request_accept", Style.Confirm)
+                Button(out var refuse, "clan_request_decline", Style.Danger).MinWidth(0),
+                Button(out var accept, "clan_request_accept", Style.Confirm).MinWidth(0)
             )
+            .Gap(Theme.Gap)
             .MinHeight(ClanParts.RowHeight);
         return row.Having(
             item = new()
