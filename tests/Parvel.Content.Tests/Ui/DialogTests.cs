@@ -32,6 +32,32 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Equal([answer], answers);
     }
 
+    /// <summary>A refused invitation keeps the id it was sent to, to be checked and sent again; a sent one clears it.</summary>
+    [Theory]
+    [InlineData(false, "999999")]
+    [InlineData(true, "")]
+    public void The_invitations_id_stays_in_its_field_unless_the_invitation_went(bool isSent, string left)
+    {
+        StartConfigs();
+        var server = Connect(RoleNames.User);
+        var invitation = Show(InvitationWindowUIIdentifier);
+        var field = invitation.RequireView<InviteInputField>().InputField;
+        UiSystem.Select(field);
+        Input.Devices.Type("999999");
+        Settle();
+
+        Click(invitation.RequireView<InviteButton>().Button);
+        var request = Assert.Single(server.Waiting<PartyInviteMessage>());
+        if (isSent)
+            server.Answer(request);
+        else
+            server.Refuse(request, "not_found");
+        Host.RunFor(0.5f);
+
+        Assert.Equal(left, field.Text);
+        Assert.Equal(!isSent, invitation.RequireView<InviteButton>().Button.Interactable);
+    }
+
     /// <summary>Under the dialog that stops the game, the loading screen no longer says that it is loading.</summary>
     [Theory]
     [InlineData(DisconnectIdentifierMap.ConnectionProblem)]
