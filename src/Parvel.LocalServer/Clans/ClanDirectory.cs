@@ -46,8 +46,13 @@ public sealed class ClanDirectory(Clans clans, ClanRating rating, RoomListener l
     public Reply Handle(Account account, GetClanRatingFirstPageQdvRequest request) =>
         Reply.With(rating.Page(rating.Refresh(), 0)!);
 
+    /// <summary>
+    /// The top of the list is asked for when a player comes to it, so it is never shown from a version that the clans
+    /// have since outgrown; the later pages keep their version, so that paging on skips and repeats no clan.
+    /// </summary>
     public Reply Handle(Account account, GetClanRatingPageQdvRequest request) =>
-        rating.Page(request.Version, request.PageId) is { } page
+        (request.PageId != 0 || rating.Refresh() == request.Version)
+        && rating.Page(request.Version, request.PageId) is { } page
             ? Reply.With(page)
             : Reply.Refused(ClanRating.FailedVersion);
 

@@ -153,6 +153,26 @@ public sealed class ClanTests : ServerFixture
     }
 
     [Fact]
+    public void A_clan_just_founded_is_listed_and_ranked_for_the_next_player_at_once()
+    {
+        Start("--gold", "500");
+        var sam = SignIn("sam");
+        var before = Page(sam.Ask(new GetClanRatingFirstPageQdvRequest()));
+        Assert.Empty(before.List);
+        var robin = SignIn("robin");
+        robin.Ask(Create("Night Owls", "OWL", ClanJoinDescription.Public));
+        robin.Await(() => !robin.Progress.UserClan.CurrentClan.IsEmpty);
+
+        var listed = sam.Ask(new GetClanListFirstPageQdvRequest(ClanLanguageDescription.English));
+        Assert.Single(listed[1].AsList());
+        // The top of the version seen before the founding is outdated, and the newest version shows the clan.
+        Assert.Equal("failed_version", sam.Refusal(new GetClanRatingPageQdvRequest(before.Version, 0)));
+        var now = Page(sam.Ask(new GetClanRatingFirstPageQdvRequest()));
+        Assert.Equal("Night Owls", Assert.Single(now.List).Name);
+        Assert.Equal(now.Version, Page(sam.Ask(new GetClanRatingPageQdvRequest(now.Version, 0))).Version);
+    }
+
+    [Fact]
     public void News_come_newest_first_in_pages_that_meet_without_gaps()
     {
         Start("--gold", "500", "--clan-fillers", "28");
