@@ -124,7 +124,11 @@ public sealed class CharacterSlotUISystem
         Owner.FindView<DeathWidgetComponent>()?.ShowWatched(character);
     }
 
-    /// <summary>Presses every live card in turn, so that the last of them stays watched.</summary>
+    /// <summary>
+    /// Presses every live teammate's card in turn, so that the last of them stays watched. Whether he lives is asked of
+    /// the teammate himself: the cards are refreshed only a few times a second, and one that still read live would
+    /// have the camera watch the teammate who has just fallen.
+    /// </summary>
     private async Task PressFirstAliveCards()
     {
         await MainThread.Delay(AfterDeathMs);
@@ -133,10 +137,15 @@ public sealed class CharacterSlotUISystem
 
         foreach (var card in Cards)
         {
-            if (card.State == STATE_ALIVE)
+            if (card.State == STATE_ALIVE && IsLive(card))
                 card.Card?.SpectateButton?.Click();
         }
     }
+
+    private bool IsLive(TeammateEntityWidgetProvider card) =>
+        Owner.World.TryGetEntityByID(card.slotTarget.GetOwnerComponent()?.OwnerId ?? default, out var character)
+        && character.IsAlive()
+        && !character.ContainsMask<DeathTagComponent>();
 
     private void Close()
     {

@@ -408,6 +408,29 @@ public sealed class HudPanelTests : HudFixture
         Assert.False(window.Watching!.ActiveSelf, "back in the battle, the line is gone for the next death");
     }
 
+    /// <summary>
+    /// The watched teammate falls before his card has shown it, and is the last card, which would be pressed last.
+    /// </summary>
+    [Fact]
+    public void WhenTheWatchedTeammateFallsTheDeathWindowWatchesALiveOne()
+    {
+        var (far, near) = (Neighbour(faction: 0, ahead: 9), Neighbour(faction: 0));
+        far.GetTeamSlotComponent()!.Slot = 1;
+        near.GetTeamSlotComponent()!.Slot = 2;
+        Seat(faction: 0, slot: 0, Hero, "Me");
+        Seat(faction: 0, slot: 1, far, "Far");
+        Seat(faction: 0, slot: 2, near, "Near");
+        Panel("Teammates");
+        var window = Panel("DeathWindow").Require<DeathWidgetComponent>();
+        Kill(Hero, backInMs: 9000);
+        Host.RunFor(1.5f);
+        Assert.Equal("Near", window.WatchedName?.Text);
+
+        Kill(near, backInMs: 9000);
+        Host.RunFor(1.5f);
+        Assert.Equal("Far", window.WatchedName?.Text);
+    }
+
     private static void Kill(EntityRef hero, ulong backInMs, EntityResolver killer = default)
     {
         hero.GetOrAddComponent<ResurrectionCostComponent>().ResurrectionTs = backInMs;
