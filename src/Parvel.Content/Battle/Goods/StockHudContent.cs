@@ -45,13 +45,14 @@ public sealed class StockHudContent : ContentModule
 
     private static SceneObject Resource(out ResourceWidgetComponent widget, int line)
     {
-        // The code writes the bare figures and name: "+6 from Clover" on one line says what they are at a glance, and
+        // The code writes the bare figures and name: "+6 [wood] from Clover" on one line says what they are at a glance, and
         // the player's own delivery leaves out the "from", as it is not from himself. Wood and stone may both report at
         // once, so the stone's line stands under the wood's rather than beside it, where the two would run into each
         // other; a long name ends in an ellipsis. It has a backing of its own, as it drops over whatever the world
         // shows there.
         var gain = Row(
                 Row(Number(out _, "+").Colored(Theme.Gold), Number(out var amount).Colored(Theme.Gold)).Gap(0),
+                Icon(out var gainIcon, size: 20),
                 Caption(out var from, "Stock_GainFrom").Colored(Color.White).Outlined(),
                 Caption(out var dealer).PlayerText().Colored(Color.White).Outlined().MaxWidth(GainNameWidth)
             )
@@ -89,6 +90,7 @@ public sealed class StockHudContent : ContentModule
                 newValueLabel = amount,
                 playerNameLabel = dealer,
                 fromLabel = from,
+                gainImage = gainIcon,
                 animationClip = chip.Add(new ClipPlayer { Clips = [arrive, report], PlayOnEnable = false }),
             }
         );

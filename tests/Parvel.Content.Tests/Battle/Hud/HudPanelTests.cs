@@ -256,9 +256,14 @@ public sealed class HudPanelTests : HudFixture
         var stock = Panel("Stock");
         var wood = stock.GetAllInChildren<ResourceWidgetComponent>(includeInactive: true)[0];
         wood.SetActive(true);
+        var picture = Icons.Get("wood");
+        wood.SetIcon(picture);
         wood.SetTextCount(16, 6, "Clover");
         Host.RunFor(0.5f);
         Assert.Equal(["+", "6", "from", "Clover"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));
+        // Its figure bears the picture of what was brought, as the counter above it does.
+        var pictures = wood.SceneObject.FindDescendant("Gain")!.GetAllInChildren<Image>().Select(image => image.Sprite);
+        Assert.Contains(picture, pictures);
 
         // The player's own delivery is not from himself: it bears his name alone, and the next teammate's the word.
         Host.RunFor(0.5f);

@@ -20,6 +20,9 @@ public sealed class ResourceWidgetComponent : Behaviour
     /// <summary>The word that puts the name as the giver's; a gain of the player's own is not from himself.</summary>
     public Label? fromLabel;
 
+    /// <summary>The resource's picture in the pop-up, so that its figure says what was brought.</summary>
+    public Image? gainImage;
+
     /// <summary>A pop-up ends once it has counted this many.</summary>
     public int counterSlice = 5;
     public bool isAwakeColorClear = true;
@@ -33,7 +36,12 @@ public sealed class ResourceWidgetComponent : Behaviour
 
     public Sprite? GetIcon() => image.Sprite;
 
-    public void SetIcon(Sprite? sprite) => (image.Sprite, image.Color) = (sprite, Color.White);
+    public void SetIcon(Sprite? sprite)
+    {
+        (image.Sprite, image.Color) = (sprite, Color.White);
+        if (gainImage != null)
+            (gainImage.Sprite, gainImage.Color) = (sprite, Color.White);
+    }
 
     public void SetTextCount(int count)
     {
