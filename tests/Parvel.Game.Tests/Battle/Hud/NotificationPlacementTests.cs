@@ -36,6 +36,14 @@ public sealed class NotificationPlacementTests
     }
 
     [Fact]
+    public void ANoticeUnderAWindowStaysThereRatherThanLandOnThePanelsPastIt()
+    {
+        // A workshop's window over the middle, the hero's panel and his bar under it; the notice over the workshop.
+        Rect[] hud = [.. Hud, new(328, 212, 624, 376), new(440, 110, 400, 45), new(430, 10, 420, 85)];
+        Assert.Equal(Vector2.Zero, NotificationFollowSystem.ClearOfPanels(new(390, 523, 190, 34), hud, Middle, Gap));
+    }
+
+    [Fact]
     public void ANoticeInTheOpenStaysWhereItIs() =>
         Assert.Equal(Vector2.Zero, NotificationFollowSystem.ClearOfPanels(new(500, 300, 200, 40), Hud, Middle, Gap));
 }

@@ -11,6 +11,9 @@ public sealed class NotificationFollowSystem
     /// <summary>A far target is brought this near to the hero first: behind the camera it would project the wrong way.</summary>
     private static readonly Vector3 Reach = new(15, float.PositiveInfinity, 10);
 
+    /// <summary>A part of the HUD larger than this share of the screen is a window, not a panel to step out from under.</summary>
+    private const float LargestPanelShare = 1f / 8;
+
     private NotificationMonoComponent? notification;
     private WidgetFollowTargetComponent targetComponent = null!;
     private SceneObject widget = null!;
@@ -96,10 +99,13 @@ public sealed class NotificationFollowSystem
     /// <summary>
     /// How far to move a widget shown over the area so that it stands clear of the HUD's panels, by the gap: out of each
     /// panel it meets, towards the screen's middle, along the shorter way out. A notice at the top edge thus comes
-    /// down below the minimap or the counters rather than standing on them.
+    /// down below the minimap or the counters rather than standing on them. A window is no such panel: it hides the
+    /// world behind it, what the notice is about with the rest, and carried past its edge the notice would land on the
+    /// panels beyond it, far from its subject, as on the hero's panel under a workshop's window.
     /// </summary>
     public static Vector2 ClearOfPanels(Rect area, IReadOnlyList<Rect> panels, Vector2 middle, float gap)
     {
+        var largest = 4 * middle.X * middle.Y * LargestPanelShare;
         var shift = Vector2.Zero;
         for (var pass = 0; pass <= panels.Count; pass++)
         {
@@ -109,7 +115,7 @@ public sealed class NotificationFollowSystem
             {
                 var panel = panels[i];
                 var at = new Rect(area.Min + shift, area.Size);
-                if (!at.Overlaps(panel))
+                if (!at.Overlaps(panel) || panel.Width * panel.Height > largest)
                     continue;
 
                 var across = panel.Center.X > middle.X ? panel.XMin - gap - at.XMax : panel.XMax + gap - at.XMin;
