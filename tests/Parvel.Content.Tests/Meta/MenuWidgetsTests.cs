@@ -136,11 +136,13 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
     }
 
     [Fact]
-    public void The_hero_choice_shows_a_hero_in_the_skin_that_the_player_has_chosen_for_it()
+    public void The_hero_choice_shows_each_hero_in_its_class_default_skin_whatever_the_player_wears_on_it()
     {
         var looks = World.GetSingleComponent<ClassDescriptionsComponent>();
         var hero = looks.Find(ClassIdentifierMap.WarriorClass)!;
         var skin = hero.skinDescriptions.First(skin => skin != hero.defaultSkinDescription);
+        var plain = hero.defaultSkinDescription.descriptionData.Icon;
+        Assert.NotEqual(plain, skin.descriptionData.Icon);
         World
             .GetSingleComponent<UserDataHolderComponent>()
             .UserData.ProgressionState.ChangeSkinList(hero.classID.Id, skin.skinIdentifier.Id);
@@ -148,14 +150,15 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
         var lobby = Show(LobbyUIIdentifier);
         var cards = lobby.RequireView<CH_CardsPanel>().HeroesSlotData;
         var card = cards.Single(card => card.SceneObject.ActiveSelf && card.ID == hero.classID.Id);
-        Assert.NotEqual(hero.defaultSkinDescription.descriptionData.Icon, skin.descriptionData.Icon);
-        Assert.Equal(skin.descriptionData.Icon, card.icon.Sprite);
+        Assert.Equal(plain, card.icon.Sprite);
 
-        // Taken, the hero shows in that skin on its tier's slot as well.
+        // Taken, it shows so on its tier's slot as well.
         Click(card.button);
         Click(lobby.RequireView<CH_Main>().takeButton);
-        var slot = lobby.RequireView<CH_SlotPanel>().GetSlotById(ClassTierIdentifierMap.ClassTier_0)!;
-        Assert.Equal(skin.descriptionData.Icon, slot.icon.Sprite);
+        Assert.Equal(
+            plain,
+            lobby.RequireView<CH_SlotPanel>().GetSlotById(ClassTierIdentifierMap.ClassTier_0)!.icon.Sprite
+        );
     }
 
     [Fact]

@@ -268,14 +268,5 @@ public sealed class ChoiceHeroesUISystem : BaseSystem, INeedView, IClientSide, I
         }
     }
 
-    /// <summary>The hero in the skin that the player has chosen for it, as it goes into battle.</summary>
-    private Sprite? IconOf(int classId)
-    {
-        if (classDescriptions.Find(classId) is not { } description)
-            return null;
-
-        var worn = Owner.World.GetSingleComponent<UserDataHolderComponent>()?.UserData.ProgressionState.SelectedSkins;
-        description.TryGetSkinDataByID(worn?.TryGetValue(classId, out var skin) is true ? skin.Value : 0, out var look);
-        return look.descriptionData.Icon;
-    }
+    private Sprite? IconOf(int classId) => classDescriptions.Find(classId)?.defaultSkinDescription.descriptionData.Icon;
 }
