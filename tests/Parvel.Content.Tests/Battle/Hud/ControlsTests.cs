@@ -41,7 +41,7 @@ public sealed class ControlsTests : HeroFixture
     }
 
     [Fact]
-    public void An_action_kept_to_the_heros_own_side_goes_off_for_a_foes_thing()
+    public void An_action_kept_to_the_heros_own_side_leaves_its_button_as_it_was_for_a_foes_thing()
     {
         // The slots come from the shared container, so this hero's holder gets its own copy of the first.
         var slots = Buttons.ActionButtons = [.. Buttons.ActionButtons];
@@ -58,7 +58,7 @@ public sealed class ControlsTests : HeroFixture
         Offer(ours, PickUpGoodsFromGround);
         Assert.True(button.IsActive);
         Offer(theirs, PickUpGoodsFromGround);
-        Assert.False(button.IsActive);
+        Assert.Equal((true, PickUpGoodsFromGround), (button.IsActive, button.AbilityId));
     }
 
     [Fact]

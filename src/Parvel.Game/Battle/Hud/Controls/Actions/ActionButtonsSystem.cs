@@ -82,12 +82,8 @@ public sealed class ActionButtonsSystem
     private static void Fill(IContextActionButton button, ActionButtonIdentifierData entry, EntityRef interactionOwner)
     {
         var hero = LazyMainCharacter.Get();
-        // Left as it was, the button would go on offering what it showed for something else.
         if (entry.isSameFaction && !hero.GetFactionComponent().CheckFaction(interactionOwner))
-        {
-            button.Activate(isActive: false, isDefaultView: true);
             return;
-        }
 
         hero.TryGetAbility(entry.Id, out var ability);
         var isAvailable = !entry.isExclusive || CheckPredicates(entry, interactionOwner, ability);
