@@ -237,13 +237,14 @@ public sealed class MainMenuTests : IDisposable
         Push();
         Assert.Equal(looks.LookOf(RewardOf(heroes[1]))!.descriptionData.Icon, Offered());
         Assert.Equal("unlock_hero", banner.text.Term);
-        Assert.True(banner.SceneObject.ActiveInHierarchy);
 
-        // With the whole road won, no reward is offered any more, not even the last one won.
+        // With no hero left to win, the banner stays and shows the current collection's reward.
         foreach (var (_, collection) in collections.VisualData.Values)
             progress.Rewards.Add(collection.RewardId);
         Push();
-        Assert.False(banner.SceneObject.ActiveInHierarchy);
+        Assert.True(banner.SceneObject.ActiveInHierarchy);
+        Assert.Equal(looks.LookOf(RewardOf(heroes[0]))!.descriptionData.Icon, Offered());
+        Assert.Equal("unlock_hero", banner.text.Term);
     }
 
     private SceneObject OpenHub()

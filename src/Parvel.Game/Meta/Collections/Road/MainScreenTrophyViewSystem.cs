@@ -1,9 +1,6 @@
 namespace Systems;
 
-/// <summary>
-/// Shows on the hub the next hero of the trophy road still to win or, with none left, the next reward, and nothing once
-/// every reward is won.
-/// </summary>
+/// <summary>Shows on the hub the next hero of the trophy road still to win or, with none left, the current collection's reward.</summary>
 public sealed class MainScreenTrophyViewSystem : MenuScreenSystem, IReactGlobalCommand<UserDataUpdatedCommand>
 {
     public override void InitSystem() => UpdateView();
@@ -12,14 +9,7 @@ public sealed class MainScreenTrophyViewSystem : MenuScreenSystem, IReactGlobalC
 
     private void UpdateView()
     {
-        var road = Single<ProgressionCollectionsGenerationSettingsComponent>().Settings.CollectionsSettings;
-        if (!road.Any(step => step.CollectionId == Progress.CurrentCollectionId))
-            return;
-
-        // With every reward won there is nothing left to offer; the hub's own road button still opens the road.
-        var reward = FindNextReward();
-        Owner.RequireView<MS_TrophyRewardDataComponent>().SceneObject.SetActive(reward is not null);
-        if (reward is not null)
+        if (FindNextReward() is { } reward)
             SetRewardView(reward);
     }
 
@@ -33,16 +23,26 @@ public sealed class MainScreenTrophyViewSystem : MenuScreenSystem, IReactGlobalC
         widget.SetText(reward is HeroProgressionRewardData ? "unlock_hero" : "unlock_skin");
     }
 
+    /// <summary>Null only when the current collection is not on the road, and then the widget is left as it was.</summary>
     private ProgressionRewardData? FindNextReward()
     {
         var collections = Single<ProgressionCollectionsComponent>();
-        // The current collection stays current after its reward is won, until the next one opens: a reward won
-        // already is no longer on offer.
+        ProgressionRewardData RewardOf(int collection) =>
+            collections.GetVisualDataById(collection).GetRewardData(World).Data.Data;
+
         var ahead = Single<ProgressionCollectionsGenerationSettingsComponent>()
-            .Settings.CollectionsSettings.SkipWhile(step => step.CollectionId != Progress.CurrentCollectionId)
-            .Where(step => !Progress.ContainsReward(collections.GetDataById(step.CollectionId).Data.RewardId))
-            .Select(step => collections.GetVisualDataById(step.CollectionId).GetRewardData(World).Data.Data)
+            .Settings.CollectionsSettings.Select(step => step.CollectionId)
+            .SkipWhile(collection => collection != Progress.CurrentCollectionId)
             .ToList();
-        return ahead.Find(reward => reward is HeroProgressionRewardData) ?? ahead.FirstOrDefault();
+        if (ahead.Count == 0)
+            return null;
+
+        // The current collection stays current after its reward is won, until the next one opens: a hero won already
+        // is no longer on offer. With no hero left to win, the current collection's reward stands, won or not.
+        return ahead
+                .Where(collection => !Progress.ContainsReward(collections.GetDataById(collection).Data.RewardId))
+                .Select(RewardOf)
+                .FirstOrDefault(reward => reward is HeroProgressionRewardData)
+            ?? RewardOf(ahead[0]);
     }
 }
