@@ -138,29 +138,30 @@ public sealed class TouchTargetingTests : HeroFixture
     }
 
     /// <summary>
-    /// A mark shows what the attack would reach, measured as the search that chose it measures: to the nearest of the
-    /// target's colliders. A gate is 7 m wide and 1.6 m deep; the basic attack reaches 3 m, and 3.6 m with the mark's
-    /// allowance.
+    /// An automatic target's ring shows while the target's middle is within the basic attack's reach of the hero, on the
+    /// ground, plus the ring's 0.6 m: 4 m here. A gate's face, 0.8 m nearer, does not count. A lock's ring shows at any
+    /// distance.
     /// </summary>
     [Theory]
-    [InlineData(0, 0.8f + 3.5f, true)] // in front of its middle
-    [InlineData(0, 0.8f + 3.7f, false)]
-    [InlineData(3.5f + 3.5f, 0, true)] // beside its end
-    [InlineData(3.5f + 3.7f, 0, false)]
-    [InlineData(3.5f + 2.5f, 0.8f + 2.5f, true)] // off its corner, 3.5 m from it
-    [InlineData(3.5f + 2.7f, 0.8f + 2.7f, false)]
-    public void A_gate_is_marked_while_its_nearest_side_is_within_the_attacks_reach(float x, float z, bool marked)
+    [InlineData(AutoTargetTagType.AutoTarget, 4, true)]
+    [InlineData(AutoTargetTagType.AutoTarget, 4.01f, false)]
+    [InlineData(AutoTargetTagType.TargetLock, 12, true)]
+    public void A_targets_ring_shows_while_its_middle_is_within_the_attacks_reach(
+        AutoTargetTagType type,
+        float metresAway,
+        bool marked
+    )
     {
-        var attack = GiveAbility(hero, AttackWhite, range: 3);
+        var attack = GiveAbility(hero, AttackWhite, range: 3.4f);
         attack.GetOrAddComponent<ProjectileBehaviorComponent>();
         World
             .GetSingleComponent<AbilityTargetIndicatorReferenceComponent>()
             .Owner.AddQovaSystem(new AbilityTargetIndicatorSystem());
         var gate = Raise("Building_Gate_Top_Faction1", Meadow + new Vector3(0, 0, -10));
-        var standing = PositionOf(gate) + new Vector3(x, 0, -z);
+        var standing = PositionOf(gate) - metresAway * Vector3.UnitZ;
         (hero.GetTransformComponent().Position, hero.GetSyncTransformComponent().Position) = (standing, standing.XZ);
 
-        gate.GetOrAddComponent<AutoTargetTagComponent>().Type = AutoTargetTagType.AutoTarget;
+        gate.GetOrAddComponent<AutoTargetTagComponent>().Type = type;
         Host.RunFor(0.3f);
 
         Assert.Equal(standing, PositionOf(hero));

@@ -7,7 +7,6 @@ public sealed class AbilityTargetIndicatorSystem : BaseSystem, IClientSide, IUpd
     private const float MarkerHeight = 0.25f;
 
     private readonly Dictionary<Guid, (AutoTargetTagType Type, AutoTargetIndicator Marker)> trackingIndicators = [];
-    private readonly List<Collider> colliders = [];
     private ConcurrencyList<EntityRef> autoTargets = null!;
     private bool isLoading;
 
@@ -32,41 +31,11 @@ public sealed class AbilityTargetIndicatorSystem : BaseSystem, IClientSide, IUpd
                     marker,
                     target,
                     isShown: type == AutoTargetTagType.TargetLock
-                        || GroundDistance(target, hero.WorldPosition, colliders) <= reach
+                        || Vector2.Distance(target.WorldPosition.XZ, hero.WorldPosition.XZ) <= reach
                 );
             else
                 Forget(guid);
         }
-    }
-
-    /// <summary>
-    /// How far a target stands from a point on the ground, measured as the search that chose it measures: to the
-    /// nearest of its colliders that the search sees, so that a gate is at hand from its face and not from its middle,
-    /// and not from its width in every direction either. One without such a collider is measured from where it stands.
-    /// </summary>
-    /// <param name="colliders">A list to reuse, emptied before use.</param>
-    private static float GroundDistance(EntityRef target, Vector3 point, List<Collider> colliders)
-    {
-        colliders.Clear();
-        target.View?.SceneObject.CollectInChildren(colliders);
-        var nearest = float.PositiveInfinity;
-        foreach (var collider in colliders)
-        {
-            if (
-                !collider.IsActiveAndEnabled
-                || !Layers.Contains(TargetingRules.LayerMask, collider.SceneObject.Layer)
-                || !collider.TryGetActorProviderFromParent(out var owner)
-                || owner != target
-            )
-                continue;
-
-            var volume = collider.Volume;
-            var nearestPoint = volume.ClosestPoint(point with { Y = volume.Center.Y });
-            nearest = Math.Min(nearest, Vector2.Distance(nearestPoint.XZ, point.XZ));
-        }
-
-        colliders.Clear();
-        return float.IsPositiveInfinity(nearest) ? Vector2.Distance(target.WorldPosition.XZ, point.XZ) : nearest;
     }
 
     private static AutoTargetTagType TypeOf(EntityRef entity) =>
