@@ -70,6 +70,8 @@ public sealed class ExchangeScreenContent : ContentModule
         var card = Card(Label(out var title).Centered(), Row(picture).Centered(), Spacer(), buy, waiting, locked)
             .Pad(12)
             .Fill();
+        // Clear of the whole card, so that the tooltip never stands over the price that it explains.
+        picture.Require<TooltipDriver>().clears = card;
         view = card.Add(
             new ItemCard
             {

@@ -325,6 +325,8 @@ public sealed class BuildingScreenTests : HudFixture
         Input.Devices.MoveMouse(picture.ScreenRect.Center);
         Host.RunFor(0.5f);
         Assert.Equal([true], tooltips.Shown);
+        // It keeps clear of the whole card, so that it never stands over the price under the picture.
+        Assert.Equal(system.Converts[0].Card!.SceneObject.Require<RectTransform>().ScreenRect, tooltips.Around[0]);
         Input.Devices.MoveMouse(Vector2.One);
         Host.RunFor(0.2f);
         Assert.Equal([true, false], tooltips.Shown);
