@@ -681,6 +681,22 @@ public sealed class ClanScreensTests : ClientScreensFixture
         );
     }
 
+    /// <summary>The notice under the ID field is written again in a language switched to while it shows.</summary>
+    [Fact]
+    public void The_invitation_notice_follows_a_change_of_language()
+    {
+        ClanLocalizations.Instance.WrongIDMessage = ClanTerms.Localizations().WrongIDMessage;
+        JoinClan(ClanRankDescription.Leader, others: 2);
+        var window = Show(ClanInviteWindowUIIdentifier).RequireView<ClanInviteWindowMonoComponent>();
+        window.InputField.Text = "not an id";
+        Click(window.Invite);
+        Assert.Equal("There is no player with that ID.", window.NotificationLabel.Text);
+
+        Localization.Language = Language.Russian;
+        Settle();
+        Assert.Equal("Игрока с таким номером нет.", window.NotificationLabel.Text);
+    }
+
     [Fact]
     public void A_full_clans_invite_button_turns_grey_and_a_click_on_it_says_why_nobody_can_be_invited()
     {

@@ -159,6 +159,61 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     /// <summary>
+    /// Lines that the code writes from a term, and not the layout, are written again when the language changes: a
+    /// card's Show in place of a price, and the support window's unread line, with no replies and with some.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "No replies from support are waiting for you.", "Новых ответов поддержки нет.")]
+    [InlineData(3, "3 replies from support are waiting for you.", "Тебя ждут 3 ответа поддержки.")]
+    public void Lines_written_from_a_term_by_the_code_follow_a_change_of_language(
+        int unread,
+        string english,
+        string russian
+    )
+    {
+        Spawn(new SupportComponent { Proxy = new Replies(unread) });
+        var support = Show(SupportUIIdentifier).RequireView<SupportWindowMonoComponent>();
+        // Offers with no price in gold, whose cards say Show in place of one.
+        foreach (var (_, offer) in World.GetSingleComponent<RewardsForSoftCurrencyComponent>().VisualData.Values)
+            offer.NeedSoftCurrencyAmount = 0;
+        var published = ProgressionData.Instance;
+        ProgressionData.Instance = ProgressionData.FromWorld(World);
+        try
+        {
+            OpenShopDuringTicks();
+        }
+        finally
+        {
+            ProgressionData.Instance = published;
+        }
+        var shown = World
+            .GetSingleComponent<ShopConfigComponent>()
+            .Products.Values.Where(card => card.Price.Text == "Show")
+            .ToList();
+
+        Assert.NotEmpty(shown);
+        Assert.Equal(english, support.Unread.Text);
+        Localization.Language = Language.Russian;
+        Host.RunFor(0.1f);
+        Assert.All(shown, card => Assert.Equal("Показать", card.Price.Text));
+        Assert.Equal(russian, support.Unread.Text);
+    }
+
+    private sealed class Replies(int count) : ISupportProxy
+    {
+        public void ShowConversation() { }
+
+        public void ShowFAQs() { }
+
+        public IAwaiter<int> GetUnreadMessageCount()
+        {
+            var told = new Awaiter<int>();
+            told.Complete(count);
+            return told;
+        }
+    }
+
+    /// <summary>
     /// The player's own league has no card on the page when it is the one that every player starts in. The line is
     /// told again when the language changes while the page is open.
     /// </summary>

@@ -29,7 +29,8 @@ public sealed class ClanInvitationSendingWindowSystem : BaseSystem, IClientSide
     private void ShowNotification(string? term, int state)
     {
         var window = clanInviteWindow;
-        window.NotificationLabel.Text = Localization.Translate(term);
+        // By its term, so that the notice follows a change of language while it shows.
+        window.NotificationLabel.Term = term;
         window.NotificationColorState.State = state;
         window.NotificationLabel.SceneObject.SetActive(true);
         window.NotificationAnimation?.Play();

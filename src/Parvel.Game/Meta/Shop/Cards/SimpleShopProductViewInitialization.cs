@@ -59,7 +59,7 @@ public abstract class SimpleShopProductViewInitialization(ShopUISystem shop, Pro
         // An offer of a chain waits for the one before; a press on it says so.
         card.GoldPrice?.Due = Shop.SafeGetProductState(product) != PurchaseState.CollectionBlocked;
         if (!costsGold)
-            card.Price.Text = Localization.Translate("ui_button_show");
+            card.Price.Term = "ui_button_show";
 
         card.Discount.SetActive(visual.Discount && visual.ShowPercent && !HasEnded(card));
         card.OldPrice.SceneObject.SetActive(visual.Discount);
