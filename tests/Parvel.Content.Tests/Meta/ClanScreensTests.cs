@@ -625,6 +625,30 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal((term, listed), (window.clanType.Term, window.clanType.Color));
     }
 
+    /// <summary>The window keeps its size and place whichever way of inviting is chosen, in a clan or out of one.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_party_invitation_window_keeps_its_size_and_place_between_its_tabs(bool inClan)
+    {
+        if (inClan)
+            JoinClan(ClanRankDescription.Soldier, others: 3);
+        var window = Show(InvitationWindowUIIdentifier);
+        var tabs = window.RequireView<InvitationTabPanel>().tabs;
+        var frame = window.View!.SceneObject.FindDescendant("Frame")!.Require<RectTransform>();
+        Settle();
+
+        var rects = new List<Rect>();
+        foreach (var tab in new[] { 1, 0, 1 })
+        {
+            Click(tabs[tab].Require<Button>());
+            Settle();
+            rects.Add(frame.ScreenRect);
+        }
+
+        Assert.All(rects, rect => Assert.Equal(rects[0], rect));
+    }
+
     [Fact]
     public void Members_who_have_left_leave_the_party_invitation_window()
     {

@@ -127,7 +127,9 @@ public sealed class PartyContent : ContentModule
                 )
             )
             .Named("ById")
-            .Gap(Theme.Margin);
+            .Gap(Theme.Margin)
+            // As tall as the clan mates' page, so that the window keeps its size and place between the two.
+            .Height(ClanPageHeight);
         share = new InvitationShareButton
         {
             textField = text,
