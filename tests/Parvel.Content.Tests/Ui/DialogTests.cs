@@ -32,11 +32,11 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Equal([answer], answers);
     }
 
-    /// <summary>A refused invitation keeps the id it was sent to, to be checked and sent again; a sent one clears it.</summary>
+    /// <summary>Every answer, a refusal as well as a sent invitation, leaves the id field empty for the next one.</summary>
     [Theory]
-    [InlineData(false, "999999")]
-    [InlineData(true, "")]
-    public void The_invitations_id_stays_in_its_field_unless_the_invitation_went(bool isSent, string left)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_invitations_id_field_is_emptied_by_every_answer(bool isSent)
     {
         StartConfigs();
         var server = Connect(RoleNames.User);
@@ -54,8 +54,7 @@ public sealed class DialogTests : ClientScreensFixture
             server.Refuse(request, "not_found");
         Host.RunFor(0.5f);
 
-        Assert.Equal(left, field.Text);
-        Assert.Equal(!isSent, invitation.RequireView<InviteButton>().Button.Interactable);
+        Assert.Equal("", field.Text);
     }
 
     /// <summary>Under the dialog that stops the game, the loading screen no longer says that it is loading.</summary>

@@ -66,8 +66,6 @@ public sealed class InvitationWindowUISystem
 
         inviteButton.Interactable = true;
         notificationPanel?.SetState(answer.IsLeft ? NotificationState.Wrong : NotificationState.Success);
-        // A refused id stays, so that the player sees which one it was and can mend it.
-        if (!answer.IsLeft)
-            inviteInputField.Text = "";
+        inviteInputField.Text = "";
     }
 }
