@@ -9,8 +9,8 @@ public sealed class TransportJourneys : Journey
     /// <summary>
     /// Each transport, where it is made, which way it is driven off, and what its driver does with it then. The
     /// charge cart goes to the mecha. The hand cart is driven up to the palisade, which stops all of it on the near
-    /// side; the tractor sets out along the war factory's front, since a few metres below its door the boulders at the
-    /// map's edge stop a whole body.
+    /// side. From the war factory they set out apart and along its front, since a few metres below its door the
+    /// boulders at the map's edge stop a whole body.
     /// </summary>
     private static readonly (
         Recipe Recipe,
@@ -20,16 +20,11 @@ public sealed class TransportJourneys : Journey
     )[] Transports =
     [
         (Recipes.Cart, PlaceKind.TownHall, new Vector2(1, 0.5f), null),
-        (
-            Recipes.BattleCart,
-            PlaceKind.MilitaryFactory,
-            -Vector2.UnitX - Vector2.UnitY,
-            (journey, cart) => journey.FeedTheHorse(cart)
-        ),
+        (Recipes.BattleCart, PlaceKind.MilitaryFactory, -Vector2.UnitX, (journey, cart) => journey.FeedTheHorse(cart)),
         (
             Recipes.Tractor,
             PlaceKind.MilitaryFactory,
-            Vector2.UnitX,
+            new Vector2(1, 0.5f),
             (journey, tractor) => journey.WorkTheScoop(tractor)
         ),
         (
