@@ -132,8 +132,16 @@ public sealed class MiningRule
         var nearest = default(EntityRef);
         foreach (var resource in ready)
         {
+            // A trunk that the miner stands against is in reach whichever way he swings: so close, the way to its
+            // centre turns far from where a player clicks on its crown.
             var gap = GapBetween(miner, resource);
-            if (gap <= reach && Math.Abs(Maths.DeltaAngle(aim, (resource.Position - miner.Position).Yaw)) <= AimDegrees)
+            if (
+                gap <= reach
+                && (
+                    gap <= HeroViews.Radius
+                    || Math.Abs(Maths.DeltaAngle(aim, (resource.Position - miner.Position).Yaw)) <= AimDegrees
+                )
+            )
                 (nearest, reach) = (resource, gap);
         }
 

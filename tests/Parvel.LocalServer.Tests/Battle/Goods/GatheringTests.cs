@@ -53,13 +53,18 @@ public sealed class GatheringTests : MatchRig
     [InlineData(-1, 2.75f, 1)]
     [InlineData(1, 2, 0)]
     [InlineData(-1, 4, 0)]
+    // A miner who stands against the trunk chops it whichever way he aims; one clear of it must still aim.
+    [InlineData(1, 0.9f, 1)]
+    [InlineData(0, 1, 1)]
+    [InlineData(0, 1.4f, 0)]
     public void AnAimedAttackMinesOnlyWhatIsNearAndAhead(float aimX, float distance, int pieces)
     {
         Start();
         Match.Rule<MiningRule>().Plant(MiningContent.Trees[0], Meadow);
         Match.Teleport(Hero, Meadow with { X = Meadow.X + distance });
 
-        Player.Send(new AbilityNonTargetNetworkCommand(Hero.GUID, AttackWhite, new Vector2(aimX, 0), Hero.Position.XZ));
+        var aim = aimX == 0 ? new Vector2(0, 1) : new Vector2(aimX, 0);
+        Player.Send(new AbilityNonTargetNetworkCommand(Hero.GUID, AttackWhite, aim, Hero.Position.XZ));
         Tick();
 
         Assert.Equal(pieces, Load.Count);
