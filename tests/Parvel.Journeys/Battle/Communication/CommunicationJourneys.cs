@@ -58,14 +58,29 @@ public sealed class CommunicationJourneys : Journey
         WalkTo(Home.FountainGate.Position);
     }
 
-    /// <summary>A bubble stands just by its sender's plate.</summary>
+    /// <summary>
+    /// A bubble stands just by its sender's plate: over it, slid along it, or against its side, and never a plate's
+    /// width off to one side of it.
+    /// </summary>
     private void AssertStandsOver(string bubble, string sender)
     {
-        var (icon, plate) = (Find(bubble).Area, Find(sender, near: bubble).Area);
+        var (icon, plate) = (WidgetOf(Find(bubble)), WidgetOf(Find(sender, near: bubble)));
         Assert.True(
-            MathF.Abs(icon.Center.Y - plate.Center.Y) < 2 * icon.Height,
+            MathF.Abs(icon.Center.Y - plate.Center.Y) < 2 * icon.Height
+                && MathF.Abs(icon.Center.X - plate.Center.X) <= (icon.Width + plate.Width) / 2 + WidgetSpacing.Gap + 1,
             $"the bubble at {icon} stands far from {sender}'s plate at {plate}"
         );
+    }
+
+    /// <summary>What the widget that shows a text or an icon over the world shows, as the widgets are spread by it.</summary>
+    private Rect WidgetOf(Sight sight)
+    {
+        var holder = World.GetSingleComponent<CharacterWidgetsUIHolderTagComponent>()!.Owner.View!.SceneObject;
+        var widget = sight.Graphic.SceneObject;
+        while (widget.Parent is { } parent && parent != holder)
+            widget = parent;
+        Assert.True(widget.Parent == holder, $"{sight.Name} stands on no widget over the world");
+        return ShownBounds.Of(widget.Get<RectTransform>()!, withOwnLayers: false);
     }
 
     [Journey]
