@@ -21,7 +21,7 @@ public sealed class RarityColorsTests
         );
     }
 
-    private static double Contrast(Color a, Color b)
+    internal static double Contrast(Color a, Color b)
     {
         var (lighter, darker) = (Math.Max(Luminance(a), Luminance(b)), Math.Min(Luminance(a), Luminance(b)));
         return (lighter + 0.05) / (darker + 0.05);

@@ -33,6 +33,25 @@ public sealed class NotificationTests() : HudWidgetFixture("Notifications")
         Assert.Empty(Signs.Concat(Open(NotificationUIIdentifier).Select(widget => widget.Name)));
     }
 
+    /// <summary>
+    /// A signboard's words, good or bad, read over whatever of the field stands behind it: its ground lets nothing
+    /// through, and 4.5 is the contrast that small text needs.
+    /// </summary>
+    [Theory]
+    [InlineData(StormStarted)]
+    [InlineData(BuildingUpgraded)]
+    public void A_signboards_words_stand_out_from_its_ground(int type)
+    {
+        Notify(type, Hero.GUID, Assets.Get<EntityContainer>(BaseBuildingsContent.Hall).ContainerIndex);
+        Host.RunFor(0.5f);
+
+        var sign = Assert.Single(Open(NotificationBigUIIdentifier)).RequireView<NotificationSignboardMonoComponent>();
+        var board = sign.Require<Image>();
+        var ground = Assert.IsType<ShapeSprite>(board.Sprite).Shape.Fill;
+        Assert.Equal(1, ground.A * board.Color.A);
+        Assert.InRange(RarityColorsTests.Contrast(sign.text.Color, ground), 4.5, 21);
+    }
+
     [Theory]
     [InlineData(BuildingBuilt, "Building_Economy_Wood_T1", "Sawmill built")]
     [InlineData(BuildingDestroyed, "Building_Economy_Stone_T1", "Quarry destroyed!")]

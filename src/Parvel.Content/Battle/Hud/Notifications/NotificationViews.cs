@@ -18,7 +18,8 @@ internal static class NotificationViews
     {
         var text = Label(out var label).PlayerText();
         var color = label.Colors(Theme.Green.Lighten(0.5f), Theme.Red.Lighten(0.45f));
-        var board = Chip(Icon(out var icon).Hidden(), text).At(Align.Center, 0, MarkerSize);
+        // On solid ground, since the pale green and red of its words fade out on glass over the field.
+        var board = Chip(Icon(out var icon).Hidden(), text).Backed(Theme.Plaque).At(Align.Center, 0, MarkerSize);
         return Widget(
             board.Having(
                 new NotificationSignboardMonoComponent
