@@ -705,12 +705,27 @@ public sealed class ClanScreensTests : ClientScreensFixture
         );
     }
 
-    /// <summary>The notice under the ID field is written again in a language switched to while it shows.</summary>
+    /// <summary>
+    /// The members' ranks and the notice under the ID field are written again in a language switched to while they
+    /// show.
+    /// </summary>
     [Fact]
-    public void The_invitation_notice_follows_a_change_of_language()
+    public void The_ranks_and_the_invitation_notice_follow_a_change_of_language()
     {
         ClanLocalizations.Instance.WrongIDMessage = ClanTerms.Localizations().WrongIDMessage;
         JoinClan(ClanRankDescription.Leader, others: 2);
+        Show(ClanScreenUIIdentifier);
+        Settle();
+        string[] Ranks() =>
+            [
+                .. Scenes
+                    .FindAll<ClanMemberItemMonoComponent>()
+                    .Where(row => row.SceneObject.ActiveInHierarchy)
+                    .Select(row => row.Rank.Text)
+                    .Distinct()
+                    .Order(),
+            ];
+        Assert.Contains("Leader", Ranks());
         var window = Show(ClanInviteWindowUIIdentifier).RequireView<ClanInviteWindowMonoComponent>();
         window.InputField.Text = "not an id";
         Click(window.Invite);
@@ -719,6 +734,8 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Localization.Language = Language.Russian;
         Settle();
         Assert.Equal("Игрока с таким номером нет.", window.NotificationLabel.Text);
+        Assert.Contains("Лидер", Ranks());
+        Assert.DoesNotContain("Leader", Ranks());
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class LeaderLeaveWindowSystem : BaseSystem, IClientSide
             var item = leaveWindow.UserViewPrefab.Instantiate(leaveWindow.Container);
             item.SceneObject.SetActive(true);
             item.Nickname.Text = member.User.Name ?? "";
-            item.Rank.Text = MyClanMembersTabMonoComponent.LocalizeRank(member.Rank);
+            item.Rank.Term = MyClanMembersTabMonoComponent.RankTerm(member.Rank);
             item.Rating.Text = $"{member.User.Rating}";
             item.Online?.SetActive(member.Online);
             memberViews[id] = item;

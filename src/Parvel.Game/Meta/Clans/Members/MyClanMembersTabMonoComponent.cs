@@ -20,15 +20,14 @@ public sealed class MyClanMembersTabMonoComponent : ClanPanelViewMonoComponent
 
     public ClanMemberItemMonoComponent CreateOtherMemberItem(ClanMemberData member) => Create(clanMemberPrefab, member);
 
-    public static string LocalizeRank(ClanRankDescription? rank)
+    /// <summary>The term of the rank's name, for a label to show in whichever language is spoken.</summary>
+    public static string RankTerm(ClanRankDescription? rank)
     {
         var terms = ClanLocalizations.Instance;
-        var term =
-            rank == ClanRankDescription.Leader ? terms.ClanRankLeader
+        return rank == ClanRankDescription.Leader ? terms.ClanRankLeader
             : rank == ClanRankDescription.Officer ? terms.ClanRankOfficer
             : rank == ClanRankDescription.Soldier ? terms.ClanRankSoldier
-            : null;
-        return term is null ? "unknown" : Localization.Translate(term);
+            : "unknown";
     }
 
     private ClanMemberItemMonoComponent Create(ClanMemberItemMonoComponent template, ClanMemberData member)
@@ -37,7 +36,7 @@ public sealed class MyClanMembersTabMonoComponent : ClanPanelViewMonoComponent
         row.SceneObject.SetActive(true);
         row.Online.SetActive(member.Online);
         row.Nickname.Text = member.User.Name ?? "";
-        row.Rank.Text = LocalizeRank(member.Rank);
+        row.Rank.Term = RankTerm(member.Rank);
         row.Rating.Text = $"{member.User.Rating}";
         row.UserID = member.User.PublicId;
         return row;
