@@ -45,6 +45,19 @@ public sealed class LaddersContent : ContentModule
 
     public static Vector3 OuterFoot { get; } = new(0, 0, 2 * BaseLayout.LadderToWall + FootFromLadder);
 
+    /// <summary>
+    /// The ground between either foot's box and the wall, where a hero who walks up beside the ladder stands: a climb
+    /// from there too comes down at the other foot.
+    /// </summary>
+    private static readonly Vector3 WallSideArea = FootArea with
+    {
+        Z = BaseLayout.LadderToWall + FootFromLadder - FootArea.Z / 2,
+    };
+
+    private static Vector3 InnerWallSide { get; } = InnerFoot + Vector3.Forward * (FootArea.Z + WallSideArea.Z) / 2;
+
+    private static Vector3 OuterWallSide { get; } = OuterFoot - Vector3.Forward * (FootArea.Z + WallSideArea.Z) / 2;
+
     public static string Ladder(int faction) => $"{Base}_Faction{faction}";
 
     protected override void Define()
@@ -58,7 +71,9 @@ public sealed class LaddersContent : ContentModule
                     EngineActionPoint.Rects(
                         InteractLadderPlace,
                         new EngineRectArrayData(InnerFoot, FootArea),
-                        new EngineRectArrayData(OuterFoot, FootArea)
+                        new EngineRectArrayData(OuterFoot, FootArea),
+                        new EngineRectArrayData(InnerWallSide, WallSideArea),
+                        new EngineRectArrayData(OuterWallSide, WallSideArea)
                     )
                 )
             )

@@ -12,6 +12,10 @@ public sealed class WallLadderJourneys : Journey
         var ladder = NearestWith(QMasks.ActionPointsComponent, Home.Ladder.Position);
         Assert.Equal(LaddersContent.Ladder(Home.Faction), ladder.GetContainerName());
 
+        // Against the wall beside the ladder, short of its foot, the climb is offered already.
+        WalkTo(Around(new Vector3(1, 0, BaseLayout.LadderToWall - MapLayout.WallClearance - 0.1f)), within: 0.4f);
+        See("Climb");
+        Picture("ladder-beside-the-wall");
         WalkTo(Around(LaddersContent.InnerFoot), within: 0.4f);
         See("Climb");
         Picture("ladder-inside");

@@ -47,6 +47,28 @@ public sealed class WallLadderTests : MatchRig
         Assert.True(BeyondTheWall(ladder, client.Hero.Position) < 0);
     }
 
+    /// <summary>Against the wall beside the ladder, on either side of it and of the wall, yet landing at the other foot.</summary>
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(-1, -1)]
+    [InlineData(1, 1)]
+    [InlineData(1, -1)]
+    public void A_hero_who_stands_against_the_wall_beside_the_ladder_climbs_it_to_the_middle_of_the_other_foot(
+        int wallSide,
+        int ladderSide
+    )
+    {
+        var (client, ladder) = (Clients[0], LadderOf(0));
+        var againstTheWall = BaseLayout.LadderToWall + wallSide * (MapLayout.WallClearance + 0.1f);
+        Stand(client, Around(ladder, new Vector3(ladderSide * 1.0f, 0, againstTheWall)));
+
+        Climb(client, ladder);
+
+        var otherFoot = wallSide < 0 ? LaddersContent.OuterFoot : LaddersContent.InnerFoot;
+        Assert.True(client.Received<AbilityResponseCommand>().Single().Result);
+        Assert.InRange(Vector3.Distance(Around(ladder, otherFoot), client.Hero.Position), 0, 0.5f);
+    }
+
     [Theory]
     [InlineData(Refusal.Foe)]
     [InlineData(Refusal.Dead)]

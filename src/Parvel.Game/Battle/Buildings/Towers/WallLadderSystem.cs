@@ -1,8 +1,9 @@
 namespace Systems;
 
 /// <summary>
-/// The ladder takes a hero of its side over the wall. Its climbing point is a box at either foot: a hero who climbs from
-/// one comes down at the other, facing away from the wall.
+/// The ladder takes a hero of its side over the wall. The first two boxes of its climbing point stand at its feet: a hero
+/// who climbs from near one comes down in the middle of the other, facing away from the wall. Any further boxes only
+/// widen the ground that a climb is taken from.
 /// </summary>
 public sealed class WallLadderSystem : BaseSystem, IServerSide
 {
@@ -17,7 +18,7 @@ public sealed class WallLadderSystem : BaseSystem, IServerSide
         if (
             points is null
             || !points.TryGetValue(Climb, out var point)
-            || point is not RectArrayPoint { Rect: [var one, var other] }
+            || point is not RectArrayPoint { Rect: [var one, var other, ..] }
         )
             return false;
 
