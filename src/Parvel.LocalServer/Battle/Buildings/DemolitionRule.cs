@@ -27,11 +27,14 @@ public sealed class DemolitionRule
     public void Handle(Seat sender, RequestDeleteBuildingCommand command)
     {
         var building = Match.Find(command.BuildingGuid);
-        // A teammate's building stands until its owner agrees, and nobody agrees for a seat that nobody plays.
-        if (OwnerOf(building) is not { } owner || !BuildingRule.CanUse(sender, building) || owner.IsVacant)
+        if (OwnerOf(building) is not { } owner || !BuildingRule.CanUse(sender, building))
             return;
 
-        Match.Send(owner, new RequestDeleteBuildingCommand(sender.Slot, building.GUID));
+        // Nobody would ever answer for an empty seat.
+        if (owner.IsVacant)
+            PullDown(building, owner);
+        else
+            Match.Send(owner, new RequestDeleteBuildingCommand(sender.Slot, building.GUID));
     }
 
     /// <summary>Null for whatever cannot be pulled down just now.</summary>

@@ -127,20 +127,6 @@ public sealed class ConstructionTests : BaseRig
     }
 
     [Fact]
-    public void AskingForABuildingWhoseSeatNobodyPlaysLeavesItStanding()
-    {
-        var standIn = SeatAt(0, 2);
-        Assert.True(standIn.IsVacant);
-        var barracks = Order(standIn, PlaceKind.Barracks);
-        Approach(Mate, Place(PlaceKind.Barracks));
-
-        Mate.Intend(new RequestDeleteBuildingCommand(Slot: standIn.Slot, barracks.GUID));
-        RunFor(0.2);
-        Assert.True(barracks.IsAlive());
-        Assert.Equal(barracks, Place(PlaceKind.Barracks).StandingBuilding);
-    }
-
-    [Fact]
     public void TheSideWhoseTownHallFallsLoses()
     {
         var hall = Order(Builder, PlaceKind.TownHall);
