@@ -119,7 +119,6 @@ public sealed class BattleFlowJourneys : Journey
         Report("load_seconds", Stopwatch.GetElapsedTime(start).TotalSeconds);
     }
 
-    /// <summary>Where on the ground the middle of the picture lies.</summary>
     /// <summary>Waits until a text is neither faded nor growing or shrinking any more.</summary>
     private void UntilWhole(string text)
     {
@@ -145,6 +144,7 @@ public sealed class BattleFlowJourneys : Journey
         }
     }
 
+    /// <summary>Where on the ground the middle of the picture lies.</summary>
     private static Vector2 CameraLooksAt()
     {
         var camera = World.GetSingleComponent<CamerasLinkComponent>().Camera3dLink.SceneObject;
