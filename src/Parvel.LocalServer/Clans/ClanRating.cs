@@ -27,16 +27,20 @@ public sealed class ClanRating : IFeature
     /// <summary>The newest version, made now if the clans have changed since the last.</summary>
     public string Refresh()
     {
-        var now = clans.All().Select(each => Info(each.Id, each.Clan)).ToList();
-        if (!isStale && Version != "" && SameAs(now))
-            return Version;
-
-        ranked =
+        // Compared once cut, like the version kept: the clans below the cut would otherwise make every list new.
+        List<ClanInfoData> now =
         [
-            .. now.OrderByDescending(info => info.Rating)
+            .. clans
+                .All()
+                .Select(each => Info(each.Id, each.Clan))
+                .OrderByDescending(info => info.Rating)
                 .ThenBy(info => info.Name, StringComparer.OrdinalIgnoreCase)
                 .Take(List.PageSize * List.MaxPagesCount),
         ];
+        if (!isStale && Version != "" && SameAs(now))
+            return Version;
+
+        ranked = now;
         Version = Guid.NewGuid().ToString("N");
         isStale = false;
         foreach (var (id, clan) in clans.All())
@@ -75,9 +79,11 @@ public sealed class ClanRating : IFeature
 
     private bool SameAs(List<ClanInfoData> now) =>
         now.Count == ranked.Count
-        && now.All(info =>
-            ranked.Find(old => old.Id == info.Id) is { } old
-            && (old.Rating, old.MembersCount, old.Name, old.Tag, old.Icon, old.JoinType)
-                == (info.Rating, info.MembersCount, info.Name, info.Tag, info.Icon, info.JoinType)
-        );
+        && now.Zip(ranked)
+            .All(pair =>
+                pair is var (info, old)
+                && old.Id == info.Id
+                && (old.Rating, old.MembersCount, old.Name, old.Tag, old.Icon, old.JoinType)
+                    == (info.Rating, info.MembersCount, info.Name, info.Tag, info.Icon, info.JoinType)
+            );
 }

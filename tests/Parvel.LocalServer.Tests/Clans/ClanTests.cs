@@ -173,6 +173,37 @@ public sealed class ClanTests : ServerFixture
     }
 
     [Fact]
+    public async Task The_top_of_a_rating_longer_than_its_pages_keeps_its_version()
+    {
+        var kept = ClanRatingListDescription.Instance.PageSize * ClanRatingListDescription.Instance.MaxPagesCount;
+        Start();
+        await Server
+            .Get<GameLoop>()
+            .Invoke(() =>
+            {
+                var clans = Server.Get<Clans>();
+                foreach (var index in Enumerable.Range(0, kept + 5))
+                {
+                    var fields = new ClanFieldsData();
+                    fields.Set(
+                        [(ClanFieldDescription.Name, $"Clan {index}"), (ClanFieldDescription.Tag, "CLN")],
+                        ClanJoinDescription.Public,
+                        ClanLanguageDescription.English
+                    );
+                    var (id, clan) = clans.Found(fields);
+                    clans.JoinFiller(id, clan, ClanSeeding.FillerPublicId(id, 0), "Ada", index);
+                }
+                return true;
+            });
+        var sam = SignIn("sam");
+
+        var top = Page(sam.Ask(new GetClanRatingFirstPageQdvRequest()));
+        Assert.Equal($"Clan {kept + 4}", top.List[0].Name);
+        Assert.Equal(top.Version, Page(sam.Ask(new GetClanRatingPageQdvRequest(top.Version, 0))).Version);
+        Assert.Equal(top.Version, Page(sam.Ask(new GetClanRatingFirstPageQdvRequest())).Version);
+    }
+
+    [Fact]
     public void News_come_newest_first_in_pages_that_meet_without_gaps()
     {
         Start("--gold", "500", "--clan-fillers", "28");
