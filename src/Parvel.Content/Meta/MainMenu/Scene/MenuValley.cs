@@ -124,8 +124,8 @@ public static class MenuValley
     {
         Put(root, Cottage, -8.6f, 16, FacingViewer - 40, 0.9f);
         Put(root, MenuModels.Windmill, 12, 23, FacingViewer + 22, 0.82f);
-        Put(root, MenuModels.Banner, -2.95f, 4.3f, FacingViewer - 8, 0.92f);
-        Put(root, MenuModels.Banner, 2.95f, 4.3f, FacingViewer + 8, 0.92f);
+        Put(root, MenuModels.Banner, -4f, 5f, FacingViewer - 8, 0.92f);
+        Put(root, MenuModels.Banner, 4f, 5f, FacingViewer + 8, 0.92f);
         Put(root, Haystack, 6, 10, 0, 0.8f);
         Put(root, Haystack, 7.4f, 11.5f, 70, 0.6f);
         Put(root, Barrel, -5.3f, 5.2f, 0, 0.9f);
