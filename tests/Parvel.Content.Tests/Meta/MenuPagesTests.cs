@@ -271,6 +271,42 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     [Fact]
+    public void Every_model_on_a_shop_card_stands_whole_in_its_window_weapon_and_all()
+    {
+        OpenWholeShop();
+        var cards = World.GetSingleComponent<ShopConfigComponent>().Products.Values.ToList();
+        Host.RunUntil(() => cards.Count(card => PartsOf(card).Any()) >= 4);
+        Host.RunFor(2);
+
+        foreach (var card in cards.Where(card => PartsOf(card).Any()))
+        {
+            var window = card.ModelPoint.GetInParents<ClipMask>()!.Rect.ScreenRect;
+            var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
+            foreach (var (node, mesh) in PartsOf(card))
+            foreach (var vertex in mesh.Vertices)
+            {
+                var x = Vector3.Transform(vertex.Position, node.WorldMatrix).X;
+                (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
+            }
+            Assert.True(
+                left >= window.XMin && right <= window.XMax,
+                $"{card.Title.Text} spans {left}..{right} in a window of {window.XMin}..{window.XMax}"
+            );
+        }
+
+        static IEnumerable<(SceneObject Node, Mesh Mesh)> PartsOf(ShopProductMonoComponent card) =>
+            card
+                .ModelPoint.GetAllInChildren<MeshRenderer>()
+                .Where(each => each.Mesh is not null)
+                .Select(each => (each.SceneObject, each.Mesh!))
+                .Concat(
+                    card.ModelPoint.GetAllInChildren<RigRenderer>()
+                        .SelectMany(rig => rig.Parts.Where(part => part.Node.ActiveInHierarchy))
+                        .Select(part => (part.Node, part.Mesh))
+                );
+    }
+
+    [Fact]
     public void A_timer_tick_while_the_shop_builds_leaves_a_live_offer_open()
     {
         var published = ProgressionData.Instance;

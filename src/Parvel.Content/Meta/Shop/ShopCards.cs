@@ -121,7 +121,7 @@ public static class ShopCards
         var timeOut = Stamp(Icon("clock", 28), Label("shop_time_out").Colored(Theme.Muted));
 
         var face = Box(
-                RewardViews.Showcase(out var stand, 82).Width(width - 4).Clipped().At(Align.Top, 0, 108),
+                RewardViews.Showcase(out var stand, 70).Width(width - 4).Clipped().At(Align.Top, 0, 126),
                 Column(Heading(out var title).FontSize(20).Outlined(), Caption(out var rarity))
                     .Gap(0)
                     .Centered()
