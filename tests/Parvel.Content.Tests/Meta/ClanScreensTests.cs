@@ -241,6 +241,31 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.True(counter.LeftCharactersText.SceneObject.ActiveInHierarchy);
     }
 
+    /// <summary>The announcement's refusal of a rude word is written again in a language switched to while it shows.</summary>
+    [Fact]
+    public void The_announcements_refusal_follows_a_change_of_language()
+    {
+        var words = ExpletivesChecker.Instance;
+        ExpletivesChecker.Instance = new("rude");
+        try
+        {
+            JoinClan(ClanRankDescription.Leader, others: 1);
+            var window = Show(ClanAnnouncementWindowUIIdentifier).RequireView<ClanAnnouncementMonoComponent>();
+            window.message.Text = "a rude word";
+            Settle();
+            Click(window.sendButton);
+            Assert.Equal("Please keep it friendly: that word is not allowed.", window.errorText.Text);
+
+            Localization.Language = Language.Russian;
+            Settle();
+            Assert.Equal("Пожалуйста, без грубостей: это слово недопустимо.", window.errorText.Text);
+        }
+        finally
+        {
+            ExpletivesChecker.Instance = words;
+        }
+    }
+
     [Fact]
     public void A_refresh_while_a_page_of_suggestions_is_on_its_way_starts_the_list_again_from_the_best()
     {

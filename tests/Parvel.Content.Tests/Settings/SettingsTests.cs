@@ -100,18 +100,22 @@ public sealed class SettingsTests : ClientScreensFixture
         }
     }
 
-    /// <summary>A refusal names the line that holds the key, which the player has to rebind first.</summary>
+    /// <summary>
+    /// A refusal names the line that holds the key, which the player has to rebind first, and is written again in a
+    /// language switched to while it shows.
+    /// </summary>
     [Theory]
-    [InlineData(Key.UpArrow, "Up", "<Keyboard>/upArrow", null)]
-    [InlineData(Key.Q, "W", "", "Taken by First skill")]
-    [InlineData(Key.A, "W", "", "Taken by Move left")]
-    [InlineData(Key.Escape, "W", "", "That key is kept for the game")]
-    [InlineData(Key.NumpadEnter, "W", "", "That key is kept for the game")]
+    [InlineData(Key.UpArrow, "Up", "<Keyboard>/upArrow", null, null)]
+    [InlineData(Key.Q, "W", "", "Taken by First skill", "Занята: Первое умение")]
+    [InlineData(Key.A, "W", "", "Taken by Move left", "Занята: Влево")]
+    [InlineData(Key.Escape, "W", "", "That key is kept for the game", "Эта клавиша нужна игре")]
+    [InlineData(Key.NumpadEnter, "W", "", "That key is kept for the game", "Эта клавиша нужна игре")]
     public void A_key_is_rebound_and_stored_unless_it_is_taken_or_reserved(
         Key key,
         string shown,
         string stored,
-        string? refusal
+        string? refusal,
+        string? russian
     )
     {
         var moveUp = SelectFirstKey(out var window);
@@ -120,7 +124,15 @@ public sealed class SettingsTests : ClientScreensFixture
         Assert.Equal((shown, stored), (moveUp.input.Text, Platform.Preferences.GetString("Input.Move.0")));
         Assert.Equal(stored == "" ? 1 : 0, moveUp.notificationPanel.State);
         if (refusal is not null)
+        {
             Assert.Equal(refusal, moveUp.refusal.Text);
+            Localization.Language = Language.Russian;
+            Settle();
+            Assert.Equal(russian, moveUp.refusal.Text);
+            Localization.Language = Language.English;
+            Settle();
+        }
+
         Assert.True(moveUp.Action!.IsEnabled);
         var relaunched = StartContainer(InputContent.Input).GetInputActionsComponent();
         Assert.Equal(stored, relaunched.GetInputAction(InputNames.Move)!.Bindings[0].OverridePath);

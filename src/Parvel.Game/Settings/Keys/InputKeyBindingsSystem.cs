@@ -31,6 +31,9 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
     private Element[] elements = [];
     private Rebinding? rebindOperation;
 
+    // The key each showing refusal is about, so that the refusal is written again when the language changes.
+    private readonly Dictionary<Element, string> refused = [];
+
     public override void InitSystem()
     {
         input = Owner.World.GetSingleComponent<InputActionsComponent>();
@@ -43,10 +46,13 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
             element.input.Selected.Add(_ => StartRebinding(element));
             element.input.EditEnded.Add(_ => Leave(element));
         }
+
+        Localization.LanguageChanged.Add(RewriteRefusals);
     }
 
     public override void Dispose()
     {
+        Localization.LanguageChanged.Remove(RewriteRefusals);
         StopRebinding();
         base.Dispose();
     }
@@ -67,6 +73,7 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
         var previousPath = action.GetBinding(element.bindingIndex).OverridePath;
         element.input.SetWithoutNotify("");
         element.notificationPanel.State = Element.RestingState;
+        refused.Remove(element);
 
         // The key is an answer to this window only: it must neither cast a skill nor count as "back".
         input.DisableAllActions();
@@ -81,6 +88,7 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
     {
         if (IsUsedTwice(binding.OverridePath) || IsForbidden(binding.OverridePath))
         {
+            refused[element] = binding.OverridePath;
             element.refusal.Text = RefusalOf(element, binding.OverridePath);
             element.notificationPanel.State = Element.WrongState;
             binding.OverridePath = previousPath;
@@ -108,6 +116,13 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
         return holder is null
             ? Localization.Translate("keys_refused")
             : Localization.Format("keys_refused_by", Localization.Translate(holder.Title));
+    }
+
+    private void RewriteRefusals()
+    {
+        foreach (var (element, path) in refused)
+            if (!element.IsGone())
+                element.refusal.Text = RefusalOf(element, path);
     }
 
     private void Leave(Element element)

@@ -35,6 +35,13 @@ public sealed class ClanAnnouncementMonoComponent : Behaviour
         errorText.SceneObject.SetActive(text.Length > 0);
     }
 
+    /// <summary>Shows a refusal by its term, so that it follows a change of language while it shows.</summary>
+    public void SetErrorTerm(string term)
+    {
+        errorText.Term = term;
+        errorText.SceneObject.SetActive(true);
+    }
+
     public void SetInteractable(bool interactable)
     {
         isInteractable = interactable;

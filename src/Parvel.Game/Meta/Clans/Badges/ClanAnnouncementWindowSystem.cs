@@ -24,7 +24,7 @@ public sealed class ClanAnnouncementWindowSystem : BaseSystem, IClientSide
         var message = view.Message;
         if (ExpletivesChecker.HasExpletives(message))
         {
-            view.SetErrorText(Localization.Translate(terms.HasExpletivesError));
+            view.SetErrorTerm(terms.HasExpletivesError);
             return;
         }
 
@@ -43,7 +43,11 @@ public sealed class ClanAnnouncementWindowSystem : BaseSystem, IClientSide
         }
         else
         {
-            view.SetErrorText(answer.AsLeft.AsString(null) ?? Localization.Translate(terms.UnknownError));
+            // The server's own words come as they are; with none, the window's term stands in.
+            if (answer.AsLeft.AsString(null) is { } said)
+                view.SetErrorText(said);
+            else
+                view.SetErrorTerm(terms.UnknownError);
         }
     }
 }
