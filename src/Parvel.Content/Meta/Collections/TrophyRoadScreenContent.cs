@@ -76,7 +76,8 @@ public sealed class TrophyRoadScreenContent : ContentModule
                 out var ratingButton,
                 out var ratingPrice,
                 Style.Premium,
-                before: Label("road_buy_rating").Outlined()
+                // Its own words, which lead into the price, since the offer's title also shows alone.
+                before: Label("road_buy_rating_for").Outlined()
             )
             .Fill()
             .Hidden();
