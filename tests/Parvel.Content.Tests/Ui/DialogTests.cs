@@ -57,30 +57,6 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Equal("", field.Text);
     }
 
-    /// <summary>Under the dialog that stops the game, the loading screen no longer says that it is loading.</summary>
-    [Theory]
-    [InlineData(DisconnectIdentifierMap.ConnectionProblem)]
-    [InlineData(DisconnectIdentifierMap.InvalidVersion)]
-    public void A_dialog_that_stops_the_game_stops_the_loading_words(int reason)
-    {
-        StartConfigs();
-        var loading = Show(ConnectingUIIdentifier).View!.SceneObject;
-        string[] Shown() =>
-            [
-                .. loading
-                    .GetAllInChildren<Label>()
-                    .Where(label => label.SceneObject.ActiveInHierarchy)
-                    .Select(label => label.Text),
-            ];
-        Assert.Contains("Loading…", Shown());
-
-        World.ShowDisconnectWidget(reason);
-        Host.RunFor(0.5f);
-        Assert.Single(Open(DisconnectWidgetUIIdentifier));
-        Assert.DoesNotContain("Loading…", Shown());
-        Assert.Contains("PARVEL", Shown());
-    }
-
     [Fact]
     public void A_destructive_answer_is_red_and_the_next_dialog_has_its_own_colour_again()
     {

@@ -54,10 +54,7 @@ public sealed class LoadingScreenContent : ContentModule
                         Halo(Theme.Blue.WithAlpha(0.55f), 900),
                         Logo().At(Align.Center, 0, 205),
                         Row(Parade.Select(Marcher)).Gap(0).At(Align.Center, 0, -28),
-                        Label("Loading_Wait")
-                            .Colored(Theme.Soft)
-                            .At(Align.Center, 0, -186)
-                            .Having(new LoadingWaitTextMonoComponent()),
+                        Label("Loading_Wait").Colored(Theme.Soft).At(Align.Center, 0, -186),
                         Progress().At(Align.Center, 0, -228),
                         Hint()
                     )
