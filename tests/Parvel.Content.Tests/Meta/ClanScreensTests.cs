@@ -122,31 +122,6 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal([.. History(from: 0), .. History(from: PageSize)], Shown(news));
     }
 
-    /// <summary>The menu readies the screen hidden at its start; a clan founded after that is listed when it opens.</summary>
-    [Fact]
-    public void Opening_the_clan_screen_asks_again_for_the_lists_that_it_got_while_hidden()
-    {
-        var lobby = Connect(RoleNames.User);
-        Show(ClanScreenUIIdentifier);
-        World.Command(new DisableUICommand(ClanScreenUIIdentifier));
-        Settle();
-        ServeFirstSuggestions(lobby);
-        foreach (var request in lobby.Waiting<GetClanRatingFirstPageQdvRequest>().ToList())
-            lobby.Answer(request, Rating(page: 0));
-        Settle();
-        int Rated() =>
-            lobby.Asked<GetClanRatingFirstPageQdvRequest>().Count()
-            + lobby.Asked<GetClanRatingPageQdvRequest>().Count(request => request.PageId == 0);
-        var (suggested, rated) = (lobby.Asked<GetClanListFirstPageQdvRequest>().Count(), Rated());
-
-        World.Command(new EnableUICommand(ClanScreenUIIdentifier));
-        Settle();
-
-        Assert.Single(lobby.Waiting<GetClanListFirstPageQdvRequest>());
-        Assert.Equal(suggested + 1, lobby.Asked<GetClanListFirstPageQdvRequest>().Count());
-        Assert.Equal(rated + 1, Rated());
-    }
-
     [Fact]
     public void A_rating_page_that_fails_is_asked_for_again_so_that_no_place_is_skipped()
     {

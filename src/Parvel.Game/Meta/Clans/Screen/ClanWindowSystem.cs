@@ -4,8 +4,7 @@ namespace Systems;
 
 /// <summary>
 /// Decides which face the clan screen shows (no clan, a clan, or waiting for the clan's data) and publishes it again
-/// after every change of the clan's data, which is what makes the tabs refresh. The menu readies the screen hidden long
-/// before the player opens it, so each opening publishes the face again and the lists come as they stand then.
+/// after every change of the clan's data, which is what makes the tabs refresh.
 /// </summary>
 public sealed class ClanWindowSystem
     : BaseSystem,
@@ -13,7 +12,6 @@ public sealed class ClanWindowSystem
         IBeforeDisposeSystem,
         IAfterEntityInit,
         IReactCommand<ChangeClanWindowStateCommand>,
-        IReactCommand<EnableUICommand>,
         IReactGlobalCommand<UserDataUpdatedCommand>,
         IClientSide
 {
@@ -98,12 +96,6 @@ public sealed class ClanWindowSystem
             default:
                 throw new ArgumentOutOfRangeException(nameof(command), command.State, "No such clan window state");
         }
-    }
-
-    public void CommandReact(EnableUICommand command)
-    {
-        if (clanMainWindow is not null && command.UIIdentifier == UIIdentifierMap.ClanScreenUIIdentifier)
-            ActivatePanel();
     }
 
     public void CommandGlobalReact(UserDataUpdatedCommand command)
