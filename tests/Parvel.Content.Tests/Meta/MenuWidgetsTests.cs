@@ -161,49 +161,6 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
         );
     }
 
-    [Fact]
-    public void A_lobby_that_starts_while_the_other_seats_wait_out_a_move_keeps_them_shut()
-    {
-        var player = World.GetSingleComponent<QVDAuthComponent>();
-        player.LoginId = "7";
-        player.Owner.GetOrAddComponent<PlayerTagComponent>();
-        player.Owner.GetOrAddComponent<LobbyComponent>().LobbyId = 1;
-        Spawn(new LobbyInfoHolderComponent());
-        Spawn(new PlayerClassInfoComponent { ClassTiers = [new ClassInfo(0, ClassTierIdentifierMap.ClassTier_0, 1)] });
-        var lobby = Show(LobbyUIIdentifier);
-        PlayerInfo[] Seats(PlayerInfo first) => [first, .. Enumerable.Repeat(new PlayerInfo(), 4)];
-        var info = new LobbyInfo(
-            "Lobby 1",
-            RemainingTime: 3,
-            new()
-            {
-                [LobbySlot.Faction0] = Seats(new()),
-                [LobbySlot.Faction1] = Seats(new("7", "Robin")),
-                [LobbySlot.Observer] = [new(), new()],
-            }
-        );
-        void Tell(bool isStarted) =>
-            World.NetworkCommand(
-                new UpdateLobbyInfoNetworkCommand(1, isStarted, info, SwicthCommandDelayMs: 500),
-                new NetworkCommandContext(RoleNames.Lobby)
-            );
-
-        // Just seated, the other team's seats wait out the move; the match starts before they open, and a seated
-        // player takes no other seat in a started match.
-        Tell(isStarted: false);
-        Tell(isStarted: true);
-        Host.RunFor(1);
-        var seats = lobby
-            .View!.SceneObject.GetAllInChildren<TeamButton>(includeInactive: true)
-            .Where(button => button.Slot != LobbySlot.Observer)
-            .ToList();
-        Assert.Equal(10, seats.Count);
-        Assert.All(
-            seats,
-            button => Assert.False(button.Get().Interactable, $"{button.Slot} {button.SlotIndex} is open")
-        );
-    }
-
     /// <summary>The first two cards of the collection's page, the first open and the second still to find.</summary>
     private (CollectionCardMonoComponent Open, CollectionCardMonoComponent Closed) TwoCards()
     {

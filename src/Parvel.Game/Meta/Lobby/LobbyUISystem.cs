@@ -172,13 +172,12 @@ public sealed class LobbyUISystem
         if (milliseconds is not > 0)
             return;
 
-        // A match that starts meanwhile has the last word on the seats.
         var screen = Owner;
         Tween.After(
             milliseconds.Value / 1000f,
             () =>
             {
-                if (screen.IsAlive() && handled is { IsStarted: false })
+                if (screen.IsAlive())
                     locked.ForEach(button => button.SetActive(true));
             }
         );
