@@ -12,7 +12,6 @@ public sealed class CartDrivingTests : HeroFixture
     /// <summary>
     /// Driven head-on into the palisade, a transport stops with all of its body on the near side, the nose at the wall,
     /// and its driver stays in his seat the whole way; a hand cart's driver walks behind it, its nose far ahead of him.
-    /// Held there, nothing of it moves on the spot.
     /// </summary>
     [Theory]
     [InlineData("Cart")]
@@ -23,32 +22,17 @@ public sealed class CartDrivingTests : HeroFixture
         var recipe = RecipeNamed(name);
         var (cart, driver) = Drive(recipe, new Vector3(Wall - 8, 0, 0), yaw: 90);
 
-        var wheels = cart.View!.SceneObject.GetAllInChildren<CartWheelsAnimationTag>(true)
-            .Select(wheel => wheel.Renderer.Material)
-            .ToArray();
-        float[] Turns() => [.. wheels.Select(wheel => wheel.GetFloat(MaterialProperty.Rotate))];
         var nose = float.NegativeInfinity;
-        var atTheWall = Array.Empty<float>();
         Input.Devices.Press(Key.D);
         for (var frame = 0; frame < 150; frame++)
         {
             Host.Step();
             nose = Math.Max(nose, Corners(cart).Max(corner => corner.X));
             Assert.True(IsSeated(driver, cart), $"left at {PositionOf(driver)}, the cart at {PositionOf(cart)}");
-            if (frame == 120)
-                atTheWall = Turns();
         }
-        var (movement, legs) = (
-            cart.RequireView<Animator>().GetFloat("Movement"),
-            driver.RequireView<Animator>().GetFloat("Speed")
-        );
         Input.Devices.Release(Key.D);
 
         Assert.InRange(nose, Wall - MapLayout.WallClearance - 0.6f, Wall - Stakes);
-        // Held against the wall, its wheels and its driver's legs stand still, as a hero's legs do there.
-        Assert.Equal(atTheWall, Turns());
-        Assert.Equal(0, movement, 0.01f);
-        Assert.Equal(0, legs, 0.01f);
     }
 
     /// <summary>

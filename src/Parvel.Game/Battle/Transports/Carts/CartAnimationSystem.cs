@@ -26,14 +26,8 @@ public sealed class CartAnimationSystem
 
     public void CommandReact(InputCommand command)
     {
-        if (!command.Context.IsMove())
-            return;
-
-        var input = command.Context.Vector.Normalized;
-        if (input != Vector2.Zero && Owner.DrivenWay(input) == Vector2.Zero)
-            Stand();
-        else
-            UpdateDesiredSpeed(input);
+        if (command.Context.IsMove())
+            UpdateDesiredSpeed(command.Context.Vector.Normalized);
     }
 
     public void CommandReact(InputEndedCommand command)
@@ -63,14 +57,6 @@ public sealed class CartAnimationSystem
         animator = Owner.FindView<Animator>();
         Owner.View.TryGetComponents<CartWheelsAnimationTag>(out var wheels);
         renderers = Array.ConvertAll(wheels, static wheel => wheel.Renderer);
-    }
-
-    /// <summary>Still wheels and still legs, held up against a wall, until the cart moves again.</summary>
-    private void Stand()
-    {
-        movement.UpdateDesiredSpeed(Owner, Vector2.Zero);
-        if (Owner.TryGetDriver(out var driver))
-            driver.Command(new AnimationMoveCommand(0));
     }
 
     private void UpdateDesiredSpeed(Vector2 direction)

@@ -18,11 +18,4 @@ public static class DrivingSpeeds
             )?.DefaultMovementSpeed
             ?? 0;
     }
-
-    /// <summary>
-    /// The way that the move control drives the transport, as its wheels and its driver's legs show it: none while it
-    /// stands held up against something, where they would otherwise go on on the spot.
-    /// </summary>
-    public static Vector2 DrivenWay(this EntityRef transport, Vector2 input) =>
-        transport.TryGetSystem(out MovementTransportSystem movement) && movement.IsHeldUp ? Vector2.Zero : input;
 }

@@ -39,9 +39,6 @@ public sealed class MovementTransportSystem : MovementBaseSystem
             .points.Single(seat => seat.Identifier == AbilityTypeIdentifierMap.TransportSteeringWheel)
             .Offset.AsVector.WithY(0);
 
-    /// <summary>Held against something that it cannot slide along: steered, and its last stride went nowhere.</summary>
-    public bool IsHeldUp => Direction != Vector2.Zero && CachedDesiredMovement == Vector2.Zero;
-
     public override void UpdateLocal()
     {
         ProcessDirection();

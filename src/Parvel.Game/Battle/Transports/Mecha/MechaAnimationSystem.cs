@@ -47,7 +47,7 @@ public sealed class MechaAnimationSystem
     public void CommandReact(InputCommand command)
     {
         if (command.Context.IsMove())
-            movement.UpdateDesiredSpeed(Owner, Owner.DrivenWay(command.Context.Vector.Normalized));
+            movement.UpdateDesiredSpeed(Owner, command.Context.Vector.Normalized);
     }
 
     public void CommandReact(InputEndedCommand command)
