@@ -585,11 +585,11 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal("9", Assert.Single(lobby.Asked<SendClanRequestQdvRequest>()).ClanId);
     }
 
-    /// <summary>An open clan takes the player in at once, so the notice says so; a clan that hears requests is asked.</summary>
+    /// <summary>Both ways of joining send the same request, so the notice after it holds for an open clan as well.</summary>
     [Theory]
-    [InlineData("public", "Welcome! You are a member of the clan now.")]
-    [InlineData("private", "Done! The clan's officers will answer your request soon.")]
-    public void The_notice_after_joining_says_whether_the_player_is_in_or_has_asked(string rule, string said)
+    [InlineData("public")]
+    [InlineData("private")]
+    public void The_notice_after_joining_is_the_same_for_either_way_of_joining(string rule)
     {
         var lobby = Connect(RoleNames.User);
         var window = Show(ClanInfoWindowUIIdentifier);
@@ -606,7 +606,10 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Host.RunFor(0.5f);
 
         var notice = Assert.Single(Open(ConfirmWindowUIIdentifier));
-        Assert.Contains(said, notice.View!.SceneObject.GetAllInChildren<Label>().Select(label => label.Text));
+        Assert.Contains(
+            "Done! An open clan takes you in at once; any other will answer your request soon.",
+            notice.View!.SceneObject.GetAllInChildren<Label>().Select(label => label.Text)
+        );
     }
 
     [Theory]

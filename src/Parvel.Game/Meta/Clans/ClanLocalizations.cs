@@ -23,7 +23,6 @@ public sealed class ClanLocalizations : Behaviour
     public string CantCreateClan = "ui_clan_create_name_taken";
     public string ClanDailyMessageUpdated = "ui_clan_news_daily_message_updated";
     public string ClanRequestIsSent = "ui_clan_confirm_request";
-    public string ClanJoined = "ui_clan_confirm_joined";
     public string ClanInfoUpdated = "ui_clan_confirm_settings_description";
     public string? ReachedMaxMembersAmount;
     public string? AlreadyInClanError;

@@ -80,7 +80,7 @@ public sealed class ClanInfoWindowSystem : BaseSystem, IReactCommand<InitClanInf
                 );
                 break;
             case Buttons.JoinIsPossible or Buttons.RequestToJoin:
-                view.ReplaceActions(() => Join(clanId, admitsAtOnce: state == Buttons.JoinIsPossible).Forget(), null);
+                view.ReplaceActions(() => Join(clanId).Forget(), null);
                 break;
         }
 
@@ -89,8 +89,7 @@ public sealed class ClanInfoWindowSystem : BaseSystem, IReactCommand<InitClanInf
             view.UpdateLoadingState(false);
     }
 
-    /// <param name="admitsAtOnce">An open clan takes the player in at once; any other only hears the request.</param>
-    private async Task Join(string? clanId, bool admitsAtOnce)
+    private async Task Join(string? clanId)
     {
         var view = clanInfoWindowMono;
         var world = Owner.World;
@@ -110,10 +109,7 @@ public sealed class ClanInfoWindowSystem : BaseSystem, IReactCommand<InitClanInf
                 ),
                 terms.OKButton
             )
-            : InitConfirmWindowCommand.BuildNoticeWindow(
-                admitsAtOnce ? terms.ClanJoined : terms.ClanRequestIsSent,
-                terms.OKButton
-            );
+            : InitConfirmWindowCommand.BuildNoticeWindow(terms.ClanRequestIsSent, terms.OKButton);
         if (!view.IsGone())
             view.SetActiveButtons(true);
         world.ShowDialog(outcome);
