@@ -19,6 +19,12 @@ public sealed class MiningRule
     private const float AimDegrees = 60;
     private const float RoomToGrow = 1;
 
+    /// <summary>
+    /// How far off a resource's edge a miner stands against it: the resource's ground on the path grid keeps him up to
+    /// about a body's width away.
+    /// </summary>
+    private const float Against = 2 * HeroViews.Radius;
+
     private readonly List<(EntityRef Miner, EntityRef Resource, double At)> lastBlows = [];
     private readonly List<(EntityRef Resource, double At)> regrowths = [];
     private ConcurrencyList<EntityRef> ready = null!;
@@ -132,13 +138,13 @@ public sealed class MiningRule
         var nearest = default(EntityRef);
         foreach (var resource in ready)
         {
-            // A trunk that the miner stands against is in reach whichever way he swings: so close, the way to its
-            // centre turns far from where a player clicks on its crown.
+            // A trunk that the miner stands against is struck whichever way he swings: so close, the way to its centre
+            // turns far from where a player clicks on its crown.
             var gap = GapBetween(miner, resource);
             if (
                 gap <= reach
                 && (
-                    gap <= HeroViews.Radius
+                    gap <= Against
                     || Math.Abs(Maths.DeltaAngle(aim, (resource.Position - miner.Position).Yaw)) <= AimDegrees
                 )
             )

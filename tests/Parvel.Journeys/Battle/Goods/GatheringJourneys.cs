@@ -56,6 +56,34 @@ public sealed class GatheringJourneys : Journey
         );
     }
 
+    /// <summary>Against the trunk, a click on the crown aims far from the trunk's foot, and still chops.</summary>
+    [Journey]
+    public void AHeroAgainstATrunkChopsItByClickingItsCrown()
+    {
+        ReachBattle("Robin");
+        var trees = new List<EntityRef>();
+        foreach (var each in World.Filter(QMasks.ReadyForMiningTagComponent))
+        {
+            if (each.GetResourceTypeComponent().CounterId == LogGoods)
+                trees.Add(each);
+        }
+
+        var tree = trees.MinBy(each => Vector3.Distance(PositionOf(each), HeroPosition));
+        var trunk = PositionOf(tree);
+        WalkTo(trunk + new Vector3(0.8f, 0, 0.5f), within: 0.4f);
+        var whole = tree.GetAmount(ResourceHitsCounter);
+        Until(
+            () =>
+            {
+                AimAt(trunk + Vector3.Up * 3);
+                Press(MouseButton.Left);
+                return tree.GetAmount(ResourceHitsCounter) < whole;
+            },
+            "a blow from against the trunk lands"
+        );
+        Picture("gathering-against-the-trunk", settleSeconds: 0);
+    }
+
     [Journey]
     public void TheStormReachesTheTownHallAndEndsTheMatch()
     {

@@ -55,8 +55,8 @@ public sealed class GatheringTests : MatchRig
     [InlineData(-1, 4, 0)]
     // A miner who stands against the trunk chops it whichever way he aims; one clear of it must still aim.
     [InlineData(1, 0.9f, 1)]
-    [InlineData(0, 1, 1)]
-    [InlineData(0, 1.4f, 0)]
+    [InlineData(0, 1.5f, 1)]
+    [InlineData(0, 1.8f, 0)]
     public void AnAimedAttackMinesOnlyWhatIsNearAndAhead(float aimX, float distance, int pieces)
     {
         Start();
