@@ -90,7 +90,8 @@ public sealed class AnalyticsJourneys : Journey
             SeeNo("Party invitation");
         });
         See("Alex");
-        Picture("party-joined-by-link");
+        // The menu's camera draws back over the whole podium as the friend joins; the names settle only after it.
+        Picture("party-joined-by-link", settleSeconds: 1);
         var attribution = Path.Combine(ClientFolder, ClientHost.AttributionFile);
         Assert.DoesNotContain(AttributionKey, File.Exists(attribution) ? File.ReadAllText(attribution) : "");
     }
