@@ -204,6 +204,35 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     [Fact]
+    public void NumbersOutWhenAWidgetIsHiddenDoNotStartOverWhenItIsShownAgain()
+    {
+        Host.Random = new Random(3);
+        var enemy = Neighbour(faction: 1);
+        var widget = WidgetOf(enemy).View!.SceneObject;
+        Change(enemy, Health, -30);
+        for (var frame = 0; frame < 30; frame++)
+            Host.Step();
+
+        // Hidden for a moment while a number is out, and shown again: only the next number may rise.
+        var numbers = widget.GetAllInChildren<EntityWidgetDamageIndication>().Single().SceneObject;
+        numbers.SetActive(false);
+        Host.Step();
+        numbers.SetActive(true);
+        Host.Step();
+        Change(enemy, Health, -30);
+        var most = 0;
+        for (var frame = 0; frame < 50; frame++)
+        {
+            Host.Step();
+            most = Math.Max(most, widget.GetAllInChildren<EntityWidgetDamageIndicator>().Count(IsSeen));
+        }
+        Assert.Equal(1, most);
+
+        static bool IsSeen(EntityWidgetDamageIndicator number) =>
+            number.damageText.SceneObject.Require<CanvasGroup>().Alpha >= 0.25f;
+    }
+
+    [Fact]
     public void NumbersOverHeroesSideBySideStandApartUntilTheyHaveFaded()
     {
         Host.Random = new Random(11);

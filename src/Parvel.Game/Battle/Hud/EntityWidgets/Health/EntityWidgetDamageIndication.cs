@@ -72,7 +72,16 @@ public sealed class EntityWidgetDamageIndication : Behaviour
 
     protected override void OnEnable() => Host.Module<DamageNumbersInFlight>().Add(this);
 
-    protected override void OnDisable() => Host.Module<DamageNumbersInFlight>().Remove(this);
+    /// <summary>
+    /// Puts the numbers still out away with the widget: hidden, their flights stop, and shown again each would start its
+    /// flight over from the middle, where the next number, placed clear of where they were going, runs into them.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        Host.Module<DamageNumbersInFlight>().Remove(this);
+        while (scheduled.TryDequeue(out var each))
+            Release(each.Number);
+    }
 
     protected override void OnUpdate()
     {
