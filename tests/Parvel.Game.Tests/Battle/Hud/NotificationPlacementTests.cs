@@ -26,7 +26,7 @@ public sealed class NotificationPlacementTests
     [MemberData(nameof(Notices))]
     public void ANoticeAtTheEdgeComesOutFromUnderThePanelsTowardsTheMiddle(string where, Rect notice, bool sideways)
     {
-        var shift = NotificationFollowSystem.ClearOfPanels(notice, Hud, Middle, Gap);
+        var shift = NotificationFollowSystem.ClearOfPanels(notice, Hud, [], Middle, Gap);
         var moved = new Rect(notice.Min + shift, notice.Size);
 
         Assert.All(Hud, panel => Assert.False(moved.Overlaps(panel), $"{where}: still on {panel} at {moved}"));
@@ -35,15 +35,33 @@ public sealed class NotificationPlacementTests
         Assert.Equal(sideways, shift.Y == 0);
     }
 
-    [Fact]
-    public void ANoticeUnderAWindowStaysThereRatherThanLandOnThePanelsPastIt()
+    /// <summary>A window over the middle, with the hero's panel and his bar under it; the notice over the window.</summary>
+    public static TheoryData<string, Rect, Rect> Windows =>
+        new()
+        {
+            { "a workshop's window", new Rect(328, 212, 624, 376), new Rect(390, 523, 190, 34) },
+            // Well under an eighth of the screen, and as opaque: a panel as small is still stepped out from under.
+            { "a small dialog", new Rect(490, 180, 300, 150), new Rect(500, 200, 190, 34) },
+        };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void ANoticeUnderAWindowStaysThereRatherThanLandOnThePanelsPastIt(string what, Rect window, Rect notice)
     {
-        // A workshop's window over the middle, the hero's panel and his bar under it; the notice over the workshop.
-        Rect[] hud = [.. Hud, new(328, 212, 624, 376), new(440, 110, 400, 45), new(430, 10, 420, 85)];
-        Assert.Equal(Vector2.Zero, NotificationFollowSystem.ClearOfPanels(new(390, 523, 190, 34), hud, Middle, Gap));
+        Rect[] hud = [.. Hud, window, new(440, 110, 400, 45), new(430, 10, 420, 85)];
+        bool[] windows = [.. Hud.Select(_ => false), true, false, false];
+        var shift = NotificationFollowSystem.ClearOfPanels(notice, hud, windows, Middle, Gap);
+        Assert.True(shift == Vector2.Zero, $"{what}: moved by {shift}");
+
+        // The same box as a panel is stepped out from under.
+        var asPanel = NotificationFollowSystem.ClearOfPanels(notice, hud, [], Middle, Gap);
+        Assert.True(asPanel != Vector2.Zero, $"{what}: left under it as a panel");
     }
 
     [Fact]
     public void ANoticeInTheOpenStaysWhereItIs() =>
-        Assert.Equal(Vector2.Zero, NotificationFollowSystem.ClearOfPanels(new(500, 300, 200, 40), Hud, Middle, Gap));
+        Assert.Equal(
+            Vector2.Zero,
+            NotificationFollowSystem.ClearOfPanels(new(500, 300, 200, 40), Hud, [], Middle, Gap)
+        );
 }

@@ -16,6 +16,9 @@ public sealed class DamageNumbersInFlight : EngineModule
     /// </summary>
     public IReadOnlyList<Rect> Panels { get; set; } = [];
 
+    /// <summary>For each of <see cref="Panels"/>, whether it is the body of an open window rather than a panel.</summary>
+    public IReadOnlyList<bool> Windows { get; set; } = [];
+
     public void Add(EntityWidgetDamageIndication thrower) => throwers.Add(thrower);
 
     public void Remove(EntityWidgetDamageIndication thrower) => throwers.Remove(thrower);

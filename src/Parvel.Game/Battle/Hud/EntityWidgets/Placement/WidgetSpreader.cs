@@ -31,8 +31,12 @@ public sealed class WidgetSpreader(World world)
     private const int Card = 5;
 
     private readonly ConcurrencyList<EntityRef> followers = world.Filter(QMasks.WidgetFollowTargetComponent);
+    private readonly ConcurrencyList<EntityRef> openWindows = world.Filter(
+        new FilterMask(QMasks.UIWindowTagComponent, QMasks.UITagComponent)
+    );
     private readonly List<Rect> hud = [];
     private readonly List<Rect> controls = [];
+    private readonly List<bool> windows = [];
     private readonly List<Rect> banners = [];
     private readonly List<Rect> covers = [];
     private readonly List<Widget> widgets = [];
@@ -183,6 +187,7 @@ public sealed class WidgetSpreader(World world)
 
         hudAge = 0;
         controls.Clear();
+        windows.Clear();
         banners.Clear();
         var largest = screen.Width * screen.Height * LargestHudShare;
         if (holder.GetInParents<Canvas>()?.Root.SceneObject is { } canvas && ScreenOf(holder, canvas) is { } ownScreen)
@@ -196,7 +201,8 @@ public sealed class WidgetSpreader(World world)
                 );
         FindCovers(screen);
         WidgetSpacing.GroundTheBottomRow(CollectionsMarshal.AsSpan(controls), screen);
-        EngineHost.Current.Module<DamageNumbersInFlight>().Panels = controls;
+        var inFlight = EngineHost.Current.Module<DamageNumbersInFlight>();
+        (inFlight.Panels, inFlight.Windows) = (controls, windows);
         hud.Clear();
         hud.AddRange(controls);
         hud.AddRange(banners);
@@ -260,7 +266,8 @@ public sealed class WidgetSpreader(World world)
 
     /// <summary>
     /// Everything that the other screens show, the abilities' among them, and the rest of the holder's own; what a
-    /// banner that only passes over the world shows is kept apart from the controls.
+    /// banner that only passes over the world shows is kept apart from the controls. Of the controls, those of an open
+    /// window, however small, are marked as such: a window's body hides the world behind it, where a panel's does not.
     /// </summary>
     private void AddHud(ReadOnlySpan<SceneObject> parts, SceneObject holder, float largest)
     {
@@ -268,8 +275,24 @@ public sealed class WidgetSpreader(World world)
             if (part != holder && part.Get<RectTransform>() is { } panel)
                 if (part.Get<GizmosMonoComponent>() is { } gizmos)
                     AddAllBut(gizmos, holder, largest);
+                else if (part.Get<PassingBanner>() is not null)
+                    ShownBounds.Split(panel, largest, banners);
                 else
-                    ShownBounds.Split(panel, largest, part.Get<PassingBanner>() is null ? controls : banners);
+                {
+                    ShownBounds.Split(panel, largest, controls);
+                    var isWindow = IsAWindow(part);
+                    while (windows.Count < controls.Count)
+                        windows.Add(isWindow);
+                }
+    }
+
+    /// <summary>Whether a screen is a window open over the battle, as a workshop's card or the class choice.</summary>
+    private bool IsAWindow(SceneObject screen)
+    {
+        foreach (var window in openWindows)
+            if (window.View?.SceneObject == screen)
+                return true;
+        return false;
     }
 
     /// <summary>

@@ -11,9 +11,6 @@ public sealed class NotificationFollowSystem
     /// <summary>A far target is brought this near to the hero first: behind the camera it would project the wrong way.</summary>
     private static readonly Vector3 Reach = new(15, float.PositiveInfinity, 10);
 
-    /// <summary>A part of the HUD larger than this share of the screen is a window, not a panel to step out from under.</summary>
-    private const float LargestPanelShare = 1f / 8;
-
     private NotificationMonoComponent? notification;
     private WidgetFollowTargetComponent targetComponent = null!;
     private SceneObject widget = null!;
@@ -93,7 +90,8 @@ public sealed class NotificationFollowSystem
 
         var at = new Rect(shown.Min + place - widget.Position.AsVector2(), shown.Size);
         var middle = new Vector2(Screen.Width, Screen.Height) / 2;
-        return place + ClearOfPanels(at, EngineHost.Current.Module<DamageNumbersInFlight>().Panels, middle, margin);
+        var hud = EngineHost.Current.Module<DamageNumbersInFlight>();
+        return place + ClearOfPanels(at, hud.Panels, hud.Windows, middle, margin);
     }
 
     /// <summary>
@@ -103,9 +101,15 @@ public sealed class NotificationFollowSystem
     /// world behind it, what the notice is about with the rest, and carried past its edge the notice would land on the
     /// panels beyond it, far from its subject, as on the hero's panel under a workshop's window.
     /// </summary>
-    public static Vector2 ClearOfPanels(Rect area, IReadOnlyList<Rect> panels, Vector2 middle, float gap)
+    /// <param name="windows">For each panel, whether it is a window's body; one left out of the list is a panel.</param>
+    public static Vector2 ClearOfPanels(
+        Rect area,
+        IReadOnlyList<Rect> panels,
+        IReadOnlyList<bool> windows,
+        Vector2 middle,
+        float gap
+    )
     {
-        var largest = 4 * middle.X * middle.Y * LargestPanelShare;
         var shift = Vector2.Zero;
         for (var pass = 0; pass <= panels.Count; pass++)
         {
@@ -115,7 +119,7 @@ public sealed class NotificationFollowSystem
             {
                 var panel = panels[i];
                 var at = new Rect(area.Min + shift, area.Size);
-                if (!at.Overlaps(panel) || panel.Width * panel.Height > largest)
+                if (!at.Overlaps(panel) || (i < windows.Count && windows[i]))
                     continue;
 
                 var across = panel.Center.X > middle.X ? panel.XMin - gap - at.XMax : panel.XMax + gap - at.XMin;
