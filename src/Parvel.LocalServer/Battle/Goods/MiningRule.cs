@@ -19,12 +19,6 @@ public sealed class MiningRule
     private const float AimDegrees = 60;
     private const float RoomToGrow = 1;
 
-    /// <summary>
-    /// How far off a resource's edge a miner stands against it: the resource's ground on the path grid keeps him up to
-    /// about a body's width away.
-    /// </summary>
-    private const float Against = 2 * HeroViews.Radius;
-
     private readonly List<(EntityRef Miner, EntityRef Resource, double At)> lastBlows = [];
     private readonly List<(EntityRef Resource, double At)> regrowths = [];
     private ConcurrencyList<EntityRef> ready = null!;
@@ -138,16 +132,13 @@ public sealed class MiningRule
         var nearest = default(EntityRef);
         foreach (var resource in ready)
         {
-            // A trunk that the miner stands against is struck whichever way he swings: so close, the way to its centre
-            // turns far from where a player clicks on its crown.
+            // Aim at the nearest part of the resource, not its centre: the nearer the miner, the wider it stands in
+            // his view, so one against a trunk chops it when he clicks its crown, yet not with his back to it.
             var gap = GapBetween(miner, resource);
-            if (
-                gap <= reach
-                && (
-                    gap <= Against
-                    || Math.Abs(Maths.DeltaAngle(aim, (resource.Position - miner.Position).Yaw)) <= AimDegrees
-                )
-            )
+            var toward = resource.Position - miner.Position;
+            var away = new Vector2(toward.X, toward.Z).Length();
+            var halfWidth = MathF.Asin(Math.Min(1, resource.GetAmount(Radius) / Math.Max(away, Maths.Epsilon)));
+            if (gap <= reach && Math.Abs(Maths.DeltaAngle(aim, toward.Yaw)) <= AimDegrees + halfWidth * Maths.RadToDeg)
                 (nearest, reach) = (resource, gap);
         }
 

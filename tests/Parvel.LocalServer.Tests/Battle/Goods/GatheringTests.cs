@@ -48,22 +48,26 @@ public sealed class GatheringTests : MatchRig
         Assert.Equal(GoodsNumbers.BlowsToFell, resource.GetAmount(ResourceHitsCounter));
     }
 
+    // The trunk lies west of the miner; his aim turns from it by offDegrees. So close that it stands wide in his
+    // view, a blow aimed past its side still chops it, but one aimed away at a foe does not.
     [Theory]
-    [InlineData(-1, 2, 1)]
-    [InlineData(-1, 2.75f, 1)]
-    [InlineData(1, 2, 0)]
-    [InlineData(-1, 4, 0)]
-    // A miner who stands against the trunk chops it whichever way he aims; one clear of it must still aim.
-    [InlineData(1, 0.9f, 1)]
-    [InlineData(0, 1.5f, 1)]
-    [InlineData(0, 1.8f, 0)]
-    public void AnAimedAttackMinesOnlyWhatIsNearAndAhead(float aimX, float distance, int pieces)
+    [InlineData(0, 2, 1)]
+    [InlineData(0, 2.75f, 1)]
+    [InlineData(180, 2, 0)]
+    [InlineData(0, 4, 0)]
+    [InlineData(100, 0.9f, 1)]
+    [InlineData(90, 1, 1)]
+    [InlineData(90, 1.4f, 0)]
+    [InlineData(135, 0.9f, 0)]
+    [InlineData(180, 0.9f, 0)]
+    public void AnAimedAttackMinesOnlyWhatIsNearAndAhead(float offDegrees, float distance, int pieces)
     {
         Start();
         Match.Rule<MiningRule>().Plant(MiningContent.Trees[0], Meadow);
         Match.Teleport(Hero, Meadow with { X = Meadow.X + distance });
 
-        var aim = aimX == 0 ? new Vector2(0, 1) : new Vector2(aimX, 0);
+        var off = offDegrees * Maths.DegToRad;
+        var aim = new Vector2(-MathF.Cos(off), MathF.Sin(off));
         Player.Send(new AbilityNonTargetNetworkCommand(Hero.GUID, AttackWhite, aim, Hero.Position.XZ));
         Tick();
 
