@@ -34,12 +34,17 @@ public sealed class TutorialJourneys : Journey
 
         See("Walk up to a tree and chop it with the left mouse button");
         Until(() => GuideArrows().Any(), "an arrow floats over a tree");
-        // From where the ring is taken, every tree that the tutorial points at shows, with nothing of the HUD over it.
+        // From where the ring is taken, every tree that the tutorial points at shows from its foot to the arrow over its
+        // crown, with nothing of the HUD over it.
         Until(
             () =>
                 GuideArrows()
                     .Where(arrow => IsAtHome(arrow.SceneObject.Position))
-                    .All(arrow => IsInClearSight(arrow.SceneObject.Position) && IsInClearSight(TreeUnder(arrow))),
+                    .All(arrow =>
+                        IsInClearSight(arrow.SceneObject.Position)
+                        && IsInClearSight(TreeUnder(arrow))
+                        && IsInClearSight(arrow.SceneObject.Parent!.Position)
+                    ),
             "the trees that the arrows point at stand in clear sight"
         );
         Picture("tutorial-gathering");

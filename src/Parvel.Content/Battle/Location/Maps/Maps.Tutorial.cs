@@ -27,8 +27,9 @@ public static partial class Maps
             Roads = [.. roads, .. roads.Select(road => road.Mirrored)],
             // A few steps from where the hero starts, and out of reach of the town hall's storage, so that the wood has
             // to be carried. Seen from the ring, they stand left of the health and ability bars, which hide whatever
-            // lies straight below the hero. Unturned, so that their arrows face the camera.
-            GuideTrees = [new(-39, -7), new(-41.5f, -7.5f), new(39, -7), new(41.5f, -7.5f)],
+            // lies straight below the hero, and near enough the ring that their feet are not cut off by the screen's
+            // bottom edge. Unturned, so that their arrows face the camera.
+            GuideTrees = [new(-39, -6.4f), new(-41.5f, -6.9f), new(39, -6.4f), new(41.5f, -6.9f)],
             Trees = BothHalves(
                 (-42, 7.5f),
                 (-43, -6.5f),
