@@ -117,6 +117,37 @@ public sealed class CartDrivingTests : HeroFixture
         Assert.True(IsSeated(driver, cart), $"left at {PositionOf(driver)}, the cart at {PositionOf(cart)}");
     }
 
+    /// <summary>
+    /// Held along the palisade with its flank at it and steered to turn into it, a hand cart slides along the wall
+    /// while it swings about a corner, yet its middle never goes faster than it may drive, at a fine or a coarse frame,
+    /// so the server, which allows a fifth more than that, takes its word for where it is.
+    /// </summary>
+    [Theory]
+    [InlineData(1 / 60.0)]
+    [InlineData(1 / 15.0)]
+    public void ACartSlidingAndTurningAlongAWallGoesNoFasterThanItDrives(double step)
+    {
+        var start = new Vector3(Wall - MapLayout.WallClearance - 0.88f, 0, -4);
+        var (cart, _) = Drive(Recipes.Cart, start, yaw: 0);
+        var speed = cart.DrivingSpeed() * (float)step;
+
+        var (fastest, at) = (0f, PositionOf(cart));
+        Input.Devices.Press(Key.W);
+        Input.Devices.Press(Key.D);
+        for (var frame = 0; frame < 3 / step; frame++)
+        {
+            Host.Step(step);
+            var now = PositionOf(cart);
+            fastest = Math.Max(fastest, Vector2.Distance(now.XZ, at.XZ));
+            at = now;
+        }
+        Input.Devices.Release(Key.W);
+        Input.Devices.Release(Key.D);
+
+        Assert.True(PositionOf(cart).Z > start.Z + 2, $"caught at {PositionOf(cart)}");
+        Assert.True(fastest <= speed * 1.01f, $"the middle moved {fastest / speed:0.00} strides in one frame");
+    }
+
     private static Recipe RecipeNamed(string name) =>
         name switch
         {

@@ -102,11 +102,14 @@ public abstract class MovementBaseSystem
 
     /// <summary>Where one stride of a walk ends on walkable ground, sliding along whatever stands in the way.</summary>
     /// <returns>False when it finds none, and the walker stays where it is.</returns>
-    protected virtual bool TryStride(Vector3 from, Vector3 to, out Vector3 walkable)
+    protected virtual bool TryStride(Vector3 from, Vector3 to, out Vector3 walkable) =>
+        TryStride(from, GroundProbe, to, GroundProbe, out walkable);
+
+    /// <summary>A stride on which the place where the ground is tested turns with the walker, from one to the other.</summary>
+    protected bool TryStride(Vector3 from, Vector3 fromProbe, Vector3 to, Vector3 toProbe, out Vector3 walkable)
     {
-        var probe = GroundProbe;
-        var isFound = navGraph.TryStep(from + probe, to + probe, out walkable);
-        walkable -= probe;
+        var isFound = navGraph.TryStep(from + fromProbe, to + toProbe, out walkable);
+        walkable -= toProbe;
         return isFound;
     }
 

@@ -41,10 +41,20 @@ public sealed class MovementTransportSystem : MovementBaseSystem
 
     public override void UpdateLocal()
     {
+        var start = Transform.Position;
         ProcessDirection();
         var turned = CalculateRotation(Direction, CachedDesiredMovement);
-        if (!turned.IsNear(Transform.Rotation))
-            Turn(turned);
+        if (turned.IsNear(Transform.Rotation))
+            return;
+
+        // A swing about a corner moves the middle too, so it has only what the stride left; where that is too little,
+        // the swing is made in place of the stride, as a body held along a wall turns off it before it drives on.
+        var (end, reach) = (Transform.Position, Owner.DrivingSpeed() * Time.Delta);
+        if (Turn(turned, reach - (end - start).WithY(0).Length()))
+            return;
+        Transform.SetPosition(start);
+        if (!Turn(turned, reach))
+            Transform.SetPosition(end);
     }
 
     protected override Vector3 CalculateMovement(Vector2 input) =>
@@ -132,32 +142,41 @@ public sealed class MovementTransportSystem : MovementBaseSystem
 
     /// <summary>
     /// Turns about the middle where the body has room for that; else about the first corner or end that keeps it
-    /// clear, no faster than the middle may drive, since the middle moves then; else not at all.
+    /// clear, the middle moving no farther than the frame's stride left it to go, on the ground as a stride is; else
+    /// not at all.
     /// </summary>
-    private void Turn(Quaternion turned)
+    /// <returns>Whether it turned.</returns>
+    private bool Turn(Quaternion turned, float reach)
     {
         var (position, rotation) = (Transform.Position, Transform.Rotation);
         var room = Overlap(position, rotation);
         if (Overlap(position, turned) <= room)
         {
             Transform.SetRotation(turned);
-            return;
+            return true;
         }
 
+        if (reach <= Maths.Epsilon)
+            return false;
+
         var half = new Vector2(Width / 2, Length / 2);
-        var reach = Owner.DrivingSpeed() * Time.Delta;
         foreach (var corner in Pivots)
         {
             var pivot = new Vector3(corner.X * half.X, 0, corner.Y * half.Y);
             var swing = Quaternion.RotateTowards(rotation, turned, reach / pivot.Length() * Maths.RadToDeg);
             var moved = position + rotation * pivot - swing * pivot;
-            if (Overlap(moved, swing) <= room)
+            if (
+                TryStride(position, rotation * Seat, moved, swing * Seat, out var grounded)
+                && Overlap(grounded, swing) <= room
+            )
             {
-                Transform.SetPosition(moved);
+                Transform.SetPosition(grounded);
                 Transform.SetRotation(swing);
-                return;
+                return true;
             }
         }
+
+        return false;
     }
 
     private float Width => Owner.GetSizeComponent()?.Width ?? 0;
