@@ -148,6 +148,32 @@ public sealed class CartDrivingTests : HeroFixture
         Assert.True(fastest <= speed * 1.01f, $"the middle moved {fastest / speed:0.00} strides in one frame");
     }
 
+    /// <summary>
+    /// Driven at a slant into the boulders at the map's edge below the war factory, a battle cart comes up to them and
+    /// slides along them at a fine or a coarse frame, never held short of them or caught against them.
+    /// </summary>
+    [Theory]
+    [InlineData(1 / 60.0)]
+    [InlineData(1 / 25.0)]
+    [InlineData(1 / 15.0)]
+    public void DrivenAtASlantIntoTheMapsEdgeABattleCartSlidesAlongIt(double step)
+    {
+        var door = Map.Bases[0].Places[PlaceKind.MilitaryFactory].Position;
+        var start = door with { Z = door.Z - 3 };
+        var (cart, _) = Drive(Recipes.BattleCart, start, yaw: 225);
+
+        Input.Devices.Press(Key.A);
+        Input.Devices.Press(Key.S);
+        Host.RunFor(3, step);
+        Input.Devices.Release(Key.A);
+        Input.Devices.Release(Key.S);
+
+        var end = PositionOf(cart);
+        var lowest = Corners(cart).Min(corner => corner.Z);
+        Assert.True(end.X < start.X - 8, $"held at {end}");
+        Assert.InRange(lowest, -Map.HalfSize.Y - 1, -Map.HalfSize.Y + 1);
+    }
+
     private static Recipe RecipeNamed(string name) =>
         name switch
         {
