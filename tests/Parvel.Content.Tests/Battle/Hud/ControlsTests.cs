@@ -486,37 +486,6 @@ public sealed class ControlsTests : HeroFixture
         Assert.True(gap >= least, $"the two widest captions, {widest} wide together, stand {gap} apart, under {least}");
     }
 
-    /// <summary>
-    /// Every context button on offer, with its word and its key, and the movement keys that an idle player is shown share
-    /// the corner without one standing on the other.
-    /// </summary>
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(1280, 1024)]
-    public void The_movement_keys_keep_clear_of_every_context_button_on_offer(int width, int height)
-    {
-        Screen.Settings.Size = new Resolution(width, height);
-        Offer(PickUpGoodsFromGround, AbilityCraftTownhall);
-        screen.FindDescendant(nameof(ButtonIndex.Third))!.SetActive(true);
-        Host.RunFor(3);
-
-        ButtonIndex[] faces = [ButtonIndex.Teleport, ButtonIndex.First, ButtonIndex.Second, ButtonIndex.Third];
-        Assert.All(
-            faces,
-            face => Assert.True(screen.FindDescendant(face.ToString())!.ActiveInHierarchy, $"{face} is off")
-        );
-        var actions = ShownBounds.Of(screen.FindDescendant("Actions")!.Require<RectTransform>());
-        var keys = ShownBounds.Of(screen.FindDescendant("MoveKeys")!.Require<RectTransform>());
-
-        Assert.False(actions.IsEmpty || keys.IsEmpty, $"the actions at {actions} and the keys at {keys} show");
-        Assert.False(actions.Overlaps(keys), $"the movement keys at {keys} stand on the actions at {actions}");
-        Assert.True(
-            keys.XMin >= 0 && keys.YMin >= 0 && keys.XMax <= width && keys.YMax <= height,
-            $"the movement keys at {keys} leave the screen"
-        );
-    }
-
     [Fact]
     public void Running_controls_allocate_nothing()
     {

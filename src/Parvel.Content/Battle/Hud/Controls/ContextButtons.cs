@@ -16,12 +16,6 @@ internal static class ContextButtons
     private const float Pitch = 88;
     private const float RepeatSeconds = 0.25f;
 
-    /// <summary>How far a button's word stands over its top.</summary>
-    private const float CaptionRise = 22;
-
-    /// <summary>How high the row reaches over its foot: a button and the word over it.</summary>
-    public const float Reach = Size + CaptionRise;
-
     /// <summary>The actions that pay for the next level of the place that they are used at.</summary>
     private static readonly int[] PricedActions =
     [
@@ -81,7 +75,7 @@ internal static class ContextButtons
                 border.Fill(2),
                 // As wide as its word, which may pass the button (Russian "Upgrade" does): the pitch keeps every word
                 // clear of its neighbour's, and a box of one width would cut it or reach over the next one.
-                caption.FontSize(Theme.SmallestSize).Outlined().Centered().At(Align.Top, 0, -CaptionRise),
+                caption.FontSize(Theme.SmallestSize).Outlined().Centered().At(Align.Top, 0, -22),
                 action is null ? null : AbilityButtons.KeyOf(action)
             )
             .Size(Size)

@@ -63,9 +63,7 @@ public sealed class InputControlsContent : ContentModule
             )
             .Gap(4)
             .Faded(0.9f)
-            .Named("MoveKeys")
-            // Over the end of the context buttons' row, which with every action on offer reaches into the corner.
-            .At(Align.BottomRight, Theme.Margin, ActionsHeight + ContextButtons.Reach + Theme.Gap)
+            .At(Align.BottomRight, Theme.Margin, Theme.Margin)
             .ClickThrough()
             .Actor(Embedded("MoveKeys").System<DesktopMoveKeysPanelSystem>());
 
