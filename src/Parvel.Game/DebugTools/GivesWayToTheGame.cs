@@ -14,9 +14,6 @@ namespace Components;
 /// </remarks>
 public sealed class GivesWayToTheGame : Behaviour
 {
-    /// <summary>A part of the screen larger than this share is taken as the things on it, as the widgets take it.</summary>
-    private const float LargestShare = 1f / 8;
-
     [ThreadStatic]
     private static List<GivesWayToTheGame>? live;
 
@@ -54,7 +51,7 @@ public sealed class GivesWayToTheGame : Behaviour
             .World?.GetSingleComponent<CharacterWidgetsUIHolderTagComponent>()
             ?.Owner.View?.SceneObject;
         taken.Clear();
-        Collect(root, screen.Width * screen.Height * LargestShare);
+        Collect(root, screen.Width * screen.Height * ShownBounds.LargestPartShare);
 
         // By index: an enumerator of the list would be a new object every frame.
         for (var index = 0; index < Panels.Count; index++)

@@ -20,6 +20,9 @@ public static class ShownBounds
         return bounds;
     }
 
+    /// <summary>The share of the screen past which a part is taken as the things on it, by all who split the screen.</summary>
+    public const float LargestPartShare = 1f / 8;
+
     /// <summary>
     /// Adds the boxes of what a tree shows, one for each part that takes at most <paramref name="largestArea"/>: a
     /// larger part is split into its children, so that a screen-wide panel gives the boxes of the things on it. A

@@ -20,9 +20,6 @@ public sealed class WidgetSpreader(World world)
     /// </summary>
     private const float HudSeconds = 0.5f;
 
-    /// <summary>A part of the HUD larger than this share of the screen is taken as the things on it.</summary>
-    private const float LargestHudShare = 1f / 8;
-
     private const int Pointer = 0;
     private const int OwnHero = 1;
     private const int Hero = 2;
@@ -189,7 +186,7 @@ public sealed class WidgetSpreader(World world)
         controls.Clear();
         windows.Clear();
         banners.Clear();
-        var largest = screen.Width * screen.Height * LargestHudShare;
+        var largest = screen.Width * screen.Height * ShownBounds.LargestPartShare;
         if (holder.GetInParents<Canvas>()?.Root.SceneObject is { } canvas && ScreenOf(holder, canvas) is { } ownScreen)
             foreach (var other in canvas.Children)
                 AddHud(
