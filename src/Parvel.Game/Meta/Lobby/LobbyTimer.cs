@@ -13,8 +13,11 @@ public sealed class LobbyTimer : Behaviour
     public required Label textDuration;
     public Label? textJoin;
 
-    /// <summary>Seconds that the countdown adds to the time that the server gives.</summary>
-    public float timerDurationModifier = 1;
+    /// <summary>
+    /// Seconds that the countdown adds to the time that the server gives; none, since that time ends as the match
+    /// begins.
+    /// </summary>
+    public float timerDurationModifier;
 
     private Tween? tween;
 
@@ -26,6 +29,7 @@ public sealed class LobbyTimer : Behaviour
             return;
 
         var length = timerDurationModifier + remainingTime;
+        Show(length);
         tween = Tween.Float(length, 0, length, Show).Eased(Ease.Linear).OnComplete(Finish);
     }
 
@@ -43,9 +47,10 @@ public sealed class LobbyTimer : Behaviour
 
     protected override void OnDestroy() => StopTimer();
 
+    /// <summary>The whole seconds begun and not yet over: a start in 3 seconds reads 3, 2, 1.</summary>
     private void Show(float value)
     {
-        var text = string.Format(CultureInfo.InvariantCulture, "{0:0}", MathF.Floor(value + 1));
+        var text = string.Format(CultureInfo.InvariantCulture, "{0:0}", MathF.Ceiling(value));
         textDuration.Text = text;
         textJoin?.Text = text;
     }
