@@ -401,6 +401,36 @@ public sealed class ControlsTests : HeroFixture
         Assert.True(info.ActiveSelf, "the ride is over, so a refusal leaves him on foot");
     }
 
+    /// <summary>
+    /// The keys' panel comes up for a player who stands still, so a passenger who waits would be told to move with
+    /// keys that move nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(TransportPassengerSeat, false)]
+    [InlineData(CatapultUseAmmoSpot, false)]
+    [InlineData(CatapultUseShootingSpot, true)]
+    [InlineData(TransportSteeringWheel, true)]
+    public void The_move_keys_are_offered_only_where_they_steer(int seat, bool isOffered)
+    {
+        var keys = screen
+            .GetAllInChildren<Label>(includeInactive: true)
+            .Single(label => label.Term == "Controls_Move")
+            .SceneObject;
+        var controls = screen.Require<ActorInitModuleBehaviour>().EntityRef;
+        if (!controls.IsInited())
+            controls.Init();
+        Host.RunFor(3);
+        Assert.True(keys.ActiveInHierarchy, "on foot and idle");
+
+        hero.AddQovaComponent(new CharacterOccupiedTagComponent { OccupationType = seat });
+        Host.RunFor(3);
+        Assert.Equal(isOffered, keys.ActiveInHierarchy);
+
+        hero.RemoveQovaComponent<CharacterOccupiedTagComponent>();
+        Host.RunFor(3);
+        Assert.True(keys.ActiveInHierarchy, "on foot again");
+    }
+
     [Fact]
     public void The_bar_closes_up_where_the_info_button_is_put_away_for_a_seat()
     {

@@ -74,6 +74,16 @@ public sealed class InputControlsContent : ContentModule
         return cap;
     }
 
+    // The keys go with the stick, away while the hero sits where they steer nothing.
+    private static SceneObject WhileKeysSteer(SceneObject keys) =>
+        Overlay(keys)
+            .ClickThrough()
+            .Actor(
+                Embedded("MoveKeysHolder")
+                    .With<UITagComponent>(tag => tag.UIIdentifier = UIIdentifierMap.InputMoveUIIdentifier)
+                    .System<HideShowUiObjectSystem>()
+            );
+
     private static EntityContainer Stick(EntityContainer stick, float radius) =>
         stick
             .Counter(Radius, radius)
@@ -119,7 +129,7 @@ public sealed class InputControlsContent : ContentModule
                     .Bar(DesktopButton, infoButton)
                     .At(Align.Bottom, 0, AbilityButtons.Lift)
                     .Having(new PutAwayUnderWindows()),
-                WhileHeroActs(actions, MoveKeys()),
+                WhileHeroActs(actions, WhileKeysSteer(MoveKeys())),
                 descriptions
             )
             .Having(new Canvas());
