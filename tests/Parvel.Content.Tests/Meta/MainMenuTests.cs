@@ -200,6 +200,41 @@ public sealed class MainMenuTests : IDisposable
         Assert.InRange(invite.Rect.ScreenRect.YMin, near, far);
     }
 
+    /// <summary>
+    /// As the camera pulls back to the party's view, the names keep over their seats in every frame, the one in which
+    /// it comes to rest among them: a slow machine's frames leave a step there that a name a frame behind shows.
+    /// </summary>
+    [Fact]
+    public void The_party_s_names_keep_over_their_seats_in_every_frame_of_the_camera_s_pull_back()
+    {
+        var input = World.EntityPool.Pop("Input");
+        input.GetOrAddComponent<InputActionsComponent>();
+        input.Init();
+        var hub = OpenHub();
+        var podium = World.GetSingleComponent<StartScreenPodiumComponent>().podium!;
+        var camera = World.GetSingleComponent<CamerasLinkComponent>().Camera3dLink!;
+        var brain = Camera.Main!.Require<CameraBrain>();
+        var names = hub.GetInChildren<StartScreenCharacterWidgetPanel>()!.entityWidgets;
+        host.RunFor(1);
+
+        FormParty(OwnId);
+        World.Command(new UserDataUpdatedCommand());
+        var (frames, settled) = (0, 0);
+        for (; frames < 30 && settled < 3; frames++)
+        {
+            host.Step(0.1);
+            settled = brain.IsBlending ? 0 : settled + 1;
+            for (var seat = 0; seat < 2; seat++)
+                Assert.Equal(
+                    camera.WorldToScreen(podium.GetWidgetPlaceholder(seat).Position).X,
+                    names[seat].SceneObject.Position.X,
+                    1f
+                );
+        }
+
+        Assert.InRange(frames, 4, 29);
+    }
+
     private static PartyMemberInfoData Member(long id, int classId = 0, bool isLocked = false) =>
         new($"{id}", new() { PublicId = id }, classId, skinId: 0, aiBehaviourId: 0, isLocked);
 

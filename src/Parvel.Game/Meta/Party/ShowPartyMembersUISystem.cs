@@ -4,7 +4,8 @@ namespace Systems;
 
 /// <summary>
 /// Shows the party's names over the podium, and an add-member button over the first free seat for a player who may
-/// invite. Both follow the podium on screen once the camera has settled.
+/// invite. Both follow the podium on screen in every frame of a camera's blend, the one in which it comes to rest among
+/// them, and the next.
 /// </summary>
 public sealed class ShowPartyMembersUISystem
     : BaseSystem,
@@ -84,9 +85,11 @@ public sealed class ShowPartyMembersUISystem
         )
             return;
 
+        // The update in which a blend comes to rest moves the camera for the last time, so the names are placed in it
+        // as well as in the one after: left for that one, they showed a frame where the camera had just been.
         if (brain.IsBlending)
             forceUpdateFrames = FORCE_UPDATE_FRAMES_COUNTER_DEFAULT;
-        else if (++forceUpdateFrames != FORCE_UPDATE_FRAMES_COUNTER_MAX)
+        else if (++forceUpdateFrames > FORCE_UPDATE_FRAMES_COUNTER_MAX)
             return;
 
         isInitialized = true;
