@@ -661,6 +661,32 @@ public sealed class EntityWidgetTests : HudFixture
         }
     }
 
+    /// <summary>
+    /// Asked for a teammate's building, the server passes the request on to its builder, or pulls it down at once when
+    /// nobody plays his seat, and the asker cannot tell which: the notice over the asker has to say both, on its line.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "asked", "comes down")]
+    [InlineData("ru", "запрос", "снес")]
+    public void TheNoticeOfAnAskedForBuildingSaysBothWhatBecomesOfIt(string code, string asked, string pulledDown)
+    {
+        var notice = WidgetOf(Hero).RequireView<EntityWidgetNotification>().message;
+        var spoken = Localization.Language;
+        Localization.Language = Language.All.Single(language => language.Code == code);
+        try
+        {
+            WidgetSystemOf(Hero).Notify("ui_request_destroy_building_sent");
+            Host.RunFor(0.3f);
+            Assert.Contains(asked, notice.PlainText, StringComparison.OrdinalIgnoreCase);
+            Assert.Contains(pulledDown, notice.PlainText, StringComparison.OrdinalIgnoreCase);
+            Assert.False(notice.Overflows, $"'{notice.PlainText}' overflows its line");
+        }
+        finally
+        {
+            Localization.Language = spoken;
+        }
+    }
+
     [Fact]
     public void ABuildingsWidgetTakenFromThePoolShowsNothingOfTheNoticeOrGainsItWasShowingWhenPutAway()
     {
