@@ -516,6 +516,52 @@ public sealed class ControlsTests : HeroFixture
         Assert.True(gap >= least, $"the two widest captions, {widest} wide together, stand {gap} apart, under {least}");
     }
 
+    /// <summary>
+    /// The movement keys that an idle player is shown stand clear of every context button on offer, with its word and
+    /// its key, at any size; they are only a hint, but they must not leave the corner where there is room for them.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, true, false)]
+    [InlineData(1920, 1080, true, false)]
+    [InlineData(2560, 1440, true, false)]
+    [InlineData(1280, 1024, true, false)]
+    [InlineData(1280, 720, false, true)]
+    [InlineData(1280, 1024, false, true)]
+    [InlineData(2560, 1080, true, true)]
+    public void The_movement_keys_keep_clear_of_every_context_button_on_offer(
+        int width,
+        int height,
+        bool pullDown,
+        bool roomForKeys
+    )
+    {
+        Screen.Settings.Size = new Resolution(width, height);
+        Offer(PickUpGoodsFromGround, AbilityCraftTownhall);
+        screen.FindDescendant(nameof(ButtonIndex.Third))!.SetActive(pullDown);
+        Host.RunFor(3);
+
+        var panel = screen.FindDescendant("MoveKeys")!.Require<RectTransform>();
+        var keys = ShownBounds.Of(panel);
+        ButtonIndex[] faces = [ButtonIndex.Teleport, ButtonIndex.First, ButtonIndex.Second, ButtonIndex.Third];
+        foreach (var face in faces.Take(pullDown ? 4 : 3))
+        {
+            var button = ShownBounds.Of(screen.FindDescendant(face.ToString())!.Require<RectTransform>());
+            Assert.False(button.IsEmpty, $"{face} is off");
+            Assert.False(keys.Overlaps(button), $"the movement keys at {keys} stand on {face} at {button}");
+        }
+        if (roomForKeys)
+            Assert.False(keys.IsEmpty, "the movement keys are not shown, with room for them in the corner");
+        Assert.True(
+            keys.IsEmpty || (keys.XMin >= 0 && keys.YMin >= 0 && keys.XMax <= width && keys.YMax <= height),
+            $"the movement keys at {keys} leave the screen"
+        );
+
+        // Once the building is gone, the row is short again and the corner theirs.
+        screen.FindDescendant(nameof(ButtonIndex.Third))!.SetActive(false);
+        Host.RunFor(0.1f);
+        Assert.False(ShownBounds.Of(panel).IsEmpty, "the movement keys are not back beside the shorter row");
+    }
+
     [Fact]
     public void Running_controls_allocate_nothing()
     {

@@ -55,14 +55,24 @@ public sealed class InputControlsContent : ContentModule
         return cards.Actor(Embedded("SkillDescriptions").With<SkillsTooltipComponent>().System<SkillsTooltipSystem>());
     }
 
-    private static SceneObject MoveKeys() =>
+    /// <summary>
+    /// The keys in the corner, which step aside for the context buttons' row: with every action on offer it reaches
+    /// into the corner, and the buttons there name their own keys. The panel fades in and out with the player's pauses,
+    /// the keys in it with the row.
+    /// </summary>
+    private static SceneObject MoveKeys(SceneObject actions) =>
         Column(
-                Row(MoveKey(Up)).Centered(),
-                Row(MoveKey(Left), MoveKey(Down), MoveKey(Right)).Gap(4),
-                Row(Label("Controls_Move").Outlined()).Centered()
+                Column(
+                        Row(MoveKey(Up)).Centered(),
+                        Row(MoveKey(Left), MoveKey(Down), MoveKey(Right)).Gap(4),
+                        Row(Label("Controls_Move").Outlined()).Centered()
+                    )
+                    .Gap(4)
+                    .Having(new GivesWayTo { Other = actions })
             )
-            .Gap(4)
+            .Gap(0)
             .Faded(0.9f)
+            .Named("MoveKeys")
             .At(Align.BottomRight, Theme.Margin, Theme.Margin)
             .ClickThrough()
             .Actor(Embedded("MoveKeys").System<DesktopMoveKeysPanelSystem>());
@@ -129,7 +139,7 @@ public sealed class InputControlsContent : ContentModule
                     .Bar(DesktopButton, infoButton)
                     .At(Align.Bottom, 0, AbilityButtons.Lift)
                     .Having(new PutAwayUnderWindows()),
-                WhileHeroActs(actions, WhileKeysSteer(MoveKeys())),
+                WhileHeroActs(actions, WhileKeysSteer(MoveKeys(actions))),
                 descriptions
             )
             .Having(new Canvas());
