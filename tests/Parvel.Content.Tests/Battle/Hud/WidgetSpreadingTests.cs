@@ -52,6 +52,33 @@ public sealed class WidgetSpreadingTests : HudFixture
     }
 
     /// <summary>
+    /// A plate that reaches under a panel over it, as under the clock at the top, steps down clear of it by the HUD's
+    /// margin in the canvas's units, which on a larger screen is as much larger as the panel: kept in pixels, it left
+    /// the plate butting against the bar along the top at 1080 and 1440 lines.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1440)]
+    public void APlateThatReachesUnderAPanelOverItStandsTheHudsMarginUnderItAtEverySize(int width, int height)
+    {
+        Screen.Settings.Size = new Resolution(width, height);
+        Host.RunFor(1);
+        var plate = AreaOver(Hero);
+        var scale = (float)height / 720;
+        var panel = Open(Ui.Box().Having(new Image { Solid = true }).Size((plate.Width + 16) / scale, 40));
+        panel
+            .Require<RectTransform>()
+            .Pin(Align.BottomLeft, new Vector2(plate.X - 8, plate.YMax - plate.Height / 3) / scale);
+        Host.Step();
+        Host.Step();
+
+        var (shown, over) = (AreaOver(Hero), ShownBounds.Of(panel.Require<RectTransform>()));
+        Assert.True(over.Overlaps(plate), $"the panel at {over} misses the plate at {plate}");
+        Assert.Equal(WidgetSpacing.HudMargin * scale, over.Y - shown.YMax, 1f);
+    }
+
+    /// <summary>
     /// A notice may stand at the screen's edge for something out of sight, not under the panel with it; but a window
     /// that covers the HUD, as the class choice, hides it, or it would peek out at the window's edge.
     /// </summary>

@@ -63,6 +63,56 @@ public sealed class WidgetSpacingTests
         Assert.True(placed.SequenceEqual(areas), $"{why}: {string.Join(", ", areas)}");
     }
 
+    public static TheoryData<string, Rect[], Rect[], float> LargerScreens
+    {
+        get
+        {
+            var cases = new TheoryData<string, Rect[], Rect[], float>();
+            foreach (var scale in (ReadOnlySpan<float>)[1.5f, 2])
+            foreach (var row in Cases)
+            {
+                var (why, areas, placed) = row.Data;
+                cases.Add(why, areas, placed, scale);
+            }
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// At 1080 and 1440 lines, where the canvas is drawn one and a half and two times larger, the same scene comes out
+    /// the same, each room kept between a widget and the HUD or another widget as much larger as the rest.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LargerScreens))]
+    public void On_a_larger_screen_widgets_keep_room_as_much_larger_as_the_hud(
+        string why,
+        Rect[] areas,
+        Rect[] placed,
+        float scale
+    )
+    {
+        Rect[] onScreen = [.. areas.Select(area => Times(area, scale))];
+
+        WidgetSpacing.Spread(
+            onScreen,
+            [.. Hud.Select(panel => Times(panel, scale))],
+            Times(Screen, scale),
+            scale: scale
+        );
+
+        for (var index = 0; index < placed.Length; index++)
+        {
+            var (expected, shown) = (Times(placed[index], scale), onScreen[index]);
+            Assert.True(
+                Vector2.Distance(expected.Min, shown.Min) < 0.01f && Vector2.Distance(expected.Max, shown.Max) < 0.01f,
+                $"{why}, {scale} times larger: {shown}, not {expected}"
+            );
+        }
+    }
+
+    private static Rect Times(Rect area, float scale) =>
+        new(area.X * scale, area.Y * scale, area.Width * scale, area.Height * scale);
+
     [Fact]
     public void A_widget_hemmed_in_by_a_column_of_plates_stays_over_its_subject_rather_than_wander_off()
     {

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Parvel;
 
 /// <summary>
@@ -20,13 +22,15 @@ namespace Parvel;
 /// </remarks>
 public static class WidgetSpacing
 {
-    /// <summary>Room kept between two widgets, in pixels.</summary>
+    /// <summary>Room kept between two widgets, in the canvas's units.</summary>
     public const float Gap = 2;
 
-    /// <summary>Room kept between a widget and the HUD, in pixels.</summary>
+    /// <summary>Room kept between a widget and the HUD, in the canvas's units.</summary>
     public const float HudMargin = 4;
 
-    /// <summary>Room kept between a widget and the screen's edge, in pixels, so that a name is never cut short there.</summary>
+    /// <summary>
+    /// Room kept between a widget and the screen's edge, in the canvas's units, so that a name is never cut short there.
+    /// </summary>
     public const float EdgeMargin = 4;
 
     /// <summary>
@@ -103,6 +107,11 @@ public static class WidgetSpacing
     /// the edge on its subject's side, and where the HUD or another widget is there it slides along that edge out of the
     /// way rather than in toward the middle, where it would seem to mark the ground under it. None, for none to.
     /// </param>
+    /// <param name="scale">
+    /// The screen's pixels to a unit of the canvas that the widgets and the HUD are laid out on, by which the room kept
+    /// round them grows with the rest, as the HUD's own margins do: kept in pixels, it shrank on a larger screen until a
+    /// plate seemed to butt against the bar along the top.
+    /// </param>
     public static void Spread(
         Span<Rect> areas,
         ReadOnlySpan<Rect> hud,
@@ -114,9 +123,29 @@ public static class WidgetSpacing
         ReadOnlySpan<bool> clearOfHero = default,
         ReadOnlySpan<bool> pointing = default,
         ReadOnlySpan<bool> atTheEdge = default,
-        ReadOnlySpan<int> byPlate = default
+        ReadOnlySpan<int> byPlate = default,
+        float scale = 1
     )
     {
+        if (scale > 0 && scale != 1)
+        {
+            SpreadInUnits(
+                areas,
+                hud,
+                screen,
+                kept,
+                unhidden,
+                yielding,
+                heroAndHud,
+                clearOfHero,
+                pointing,
+                atTheEdge,
+                byPlate,
+                scale
+            );
+            return;
+        }
+
         var room = screen.Grown(-EdgeMargin);
         Span<Vector2> overPlate = areas.Length <= 64 ? stackalloc Vector2[areas.Length] : new Vector2[areas.Length];
         for (var index = 0; index < areas.Length; index++)
@@ -155,6 +184,65 @@ public static class WidgetSpacing
             areas[index] = yields && !area.IsEmpty && FirstOverlap(area, placed, 0) is not null ? Hidden : area;
         }
     }
+
+    /// <summary>Spreads in the canvas's units the areas given in pixels, and gives them back in pixels.</summary>
+    private static void SpreadInUnits(
+        Span<Rect> areas,
+        ReadOnlySpan<Rect> hud,
+        Rect screen,
+        ReadOnlySpan<Vector2> kept,
+        ReadOnlySpan<bool> unhidden,
+        ReadOnlySpan<bool> yielding,
+        ReadOnlySpan<Rect> heroAndHud,
+        ReadOnlySpan<bool> clearOfHero,
+        ReadOnlySpan<bool> pointing,
+        ReadOnlySpan<bool> atTheEdge,
+        ReadOnlySpan<int> byPlate,
+        float scale
+    )
+    {
+        var rects = ArrayPool<Rect>.Shared.Rent(hud.Length + heroAndHud.Length);
+        var moves = ArrayPool<Vector2>.Shared.Rent(kept.Length);
+        try
+        {
+            var hudInUnits = rects.AsSpan(0, hud.Length);
+            var heroInUnits = rects.AsSpan(hud.Length, heroAndHud.Length);
+            Scale(hud, hudInUnits, 1 / scale);
+            Scale(heroAndHud, heroInUnits, 1 / scale);
+            Scale(areas, areas, 1 / scale);
+            for (var index = 0; index < kept.Length; index++)
+                moves[index] = kept[index] / scale;
+            Spread(
+                areas,
+                hudInUnits,
+                Scaled(screen, 1 / scale),
+                moves.AsSpan(0, kept.Length),
+                unhidden,
+                yielding,
+                heroInUnits,
+                clearOfHero,
+                pointing,
+                atTheEdge,
+                byPlate
+            );
+            Scale(areas, areas, scale);
+        }
+        finally
+        {
+            ArrayPool<Rect>.Shared.Return(rects);
+            ArrayPool<Vector2>.Shared.Return(moves);
+        }
+    }
+
+    private static void Scale(ReadOnlySpan<Rect> areas, Span<Rect> into, float factor)
+    {
+        for (var index = 0; index < areas.Length; index++)
+            into[index] = Scaled(areas[index], factor);
+    }
+
+    /// <summary>Each side times the factor; an empty area stays empty, as one hidden does.</summary>
+    private static Rect Scaled(Rect area, float factor) =>
+        area.IsEmpty ? area : new Rect(area.X * factor, area.Y * factor, area.Width * factor, area.Height * factor);
 
     /// <summary>The widget placed before this one that it stands by; -1 for none.</summary>
     private static int PlateOf(int index, ReadOnlySpan<int> byPlate) =>

@@ -54,6 +54,9 @@ public sealed class WidgetSpreader(World world)
     private int hudChanges = -1;
     private bool settling;
 
+    // The screen's pixels to a unit of the canvas, in which the room round the widgets is kept.
+    private float scale = 1;
+
     /// <summary>Moves the widgets apart and out from under the rest of the holder's screen.</summary>
     /// <param name="camera">The camera that the widgets were placed by.</param>
     public void Spread(SceneObject holder, Camera camera)
@@ -62,6 +65,7 @@ public sealed class WidgetSpreader(World world)
             return;
 
         var screen = holderRect.ScreenRect;
+        scale = holder.GetInParents<Canvas>()?.ScaleFactor ?? 1;
         Collect(holder);
         RefreshHud(holder, screen);
         var hero = HeroOnScreen(camera);
@@ -118,7 +122,8 @@ public sealed class WidgetSpreader(World world)
             clearOfHero.AsSpan(0, widgets.Count),
             pointing.AsSpan(0, widgets.Count),
             atTheEdge.AsSpan(0, widgets.Count),
-            byPlate.AsSpan(0, widgets.Count)
+            byPlate.AsSpan(0, widgets.Count),
+            scale
         );
         for (var index = 0; index < widgets.Count; index++)
             if (areas[index].IsEmpty || IsLeftUnderABanner(index))
@@ -235,7 +240,7 @@ public sealed class WidgetSpreader(World world)
             Y = Math.Clamp(area.Y, screen.Y, MathF.Max(screen.Y, screen.YMax - area.Height)),
         };
         foreach (var cover in covers)
-            if (!cover.IsEmpty && area.Overlaps(cover.Grown(WidgetSpacing.HudMargin)))
+            if (!cover.IsEmpty && area.Overlaps(cover.Grown(WidgetSpacing.HudMargin * scale)))
                 return true;
         return false;
     }
@@ -332,12 +337,12 @@ public sealed class WidgetSpreader(World world)
 
         var underBanner = false;
         foreach (var banner in banners)
-            underBanner |= !banner.IsEmpty && area.Overlaps(banner.Grown(WidgetSpacing.HudMargin));
+            underBanner |= !banner.IsEmpty && area.Overlaps(banner.Grown(WidgetSpacing.HudMargin * scale));
         if (!underBanner)
             return false;
 
         foreach (var control in controls)
-            if (!control.IsEmpty && area.Overlaps(control.Grown(WidgetSpacing.HudMargin)))
+            if (!control.IsEmpty && area.Overlaps(control.Grown(WidgetSpacing.HudMargin * scale)))
                 return false;
         return true;
     }
