@@ -8,6 +8,7 @@ public static class MapDressing
     private const float ForestDepth = 15;
     private const float TreeSpacing = 3.1f;
     private const float HedgeSpacing = 1.7f;
+    private const float EdgeJitter = 0.3f;
     private const float CoverTile = 16;
     private const int CoverPerTile = 75;
 
@@ -60,22 +61,40 @@ public static class MapDressing
         }
     }
 
-    /// <summary>Boulders and brambles show where the walkable ground ends.</summary>
+    /// <summary>
+    /// Boulders and brambles show where the walkable ground ends. Each stands wholly beyond it, a hero's girth off, so
+    /// that nobody who comes up to the edge is drawn standing in one.
+    /// </summary>
     private static void LineEdges(SceneObject root, MapLayout map, Random random)
     {
-        var (x, z) = (map.HalfSize.X + 1, map.HalfSize.Y + 1);
+        var (x, z) = (map.HalfSize.X, map.HalfSize.Y);
         foreach (var edge in Stretch.Through((-x, -z), (-x, z), (x, z), (x, -z), (-x, -z)))
+        {
+            var ahead = Vector2.Normalize(edge.To - edge.From);
+            var outward = new Vector2(-ahead.Y, ahead.X);
             for (var along = 0f; along < edge.Length; along += HedgeSpacing)
             {
-                var point = edge.At(along / edge.Length) + random.InsideUnitCircle() * 0.3f;
-                if (!IsShore(map, point, margin: 0.8f))
-                    (random.Next(4) == 0 ? BerryBush : Boulder).Place(
-                        root,
-                        point.OnGround(),
-                        random.Range(0, 360),
-                        random.Range(0.75f, 1.15f)
-                    );
+                var jitter = random.InsideUnitCircle() * EdgeJitter;
+                var point = edge.At(along / edge.Length) + ahead * Vector2.Dot(jitter, ahead);
+                if (IsShore(map, point, margin: 0.8f))
+                    continue;
+
+                var piece = random.Next(4) == 0 ? BerryBush : Boulder;
+                var (yaw, scale) = (random.Range(0, 360), random.Range(0.75f, 1.15f));
+                var off =
+                    HeroViews.Radius + Math.Abs(Vector2.Dot(jitter, outward)) + scale * Reach(piece, yaw, -outward);
+                piece.Place(root, (point + outward * off).OnGround(), yaw, scale);
             }
+        }
+    }
+
+    /// <summary>How far a model, turned so, reaches from its middle the given way along the ground.</summary>
+    private static float Reach(Model model, float yaw, Vector2 way)
+    {
+        var (turn, reach) = (Quaternion.Euler(0, yaw, 0), 0f);
+        foreach (var vertex in model.Mesh.Vertices)
+            reach = Math.Max(reach, Vector2.Dot((turn * vertex.Position).XZ, way));
+        return reach;
     }
 
     private static MeshBuilder SowCover(MapLayout map, Vector2 corner, Random random)

@@ -1,0 +1,40 @@
+namespace Parvel.Content.Tests;
+
+public sealed class MapEdgeTests
+{
+    public static TheoryData<string> MapNames => [.. Maps.All.Select(map => map.Name)];
+
+    /// <summary>
+    /// The boulders and brambles that line a map stand wholly beyond its walkable ground, a hero's girth off, so that a
+    /// hero, a rider or a transport come up to the edge is not drawn standing in one.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(MapNames))]
+    public void NothingThatLinesTheMapReachesOntoItsWalkableGround(string name)
+    {
+        var map = Maps.All.Single(map => map.Name == name);
+        Mesh[] edging = [Scenery.Boulder.Mesh, Scenery.BerryBush.Mesh];
+        var pieces = MapDressing
+            .Build(map)
+            .GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .Where(piece => edging.Contains(piece.Mesh))
+            .ToList();
+        Assert.NotEmpty(pieces);
+
+        var (gap, nearest) = pieces
+            .Select(piece =>
+                (
+                    Gap: piece
+                        .Mesh!.Vertices.ToArray()
+                        .Select(vertex => Vector3.Transform(vertex.Position, piece.SceneObject.WorldMatrix).XZ)
+                        .Min(point => Math.Max(Math.Abs(point.X) - map.HalfSize.X, Math.Abs(point.Y) - map.HalfSize.Y)),
+                    Piece: piece.SceneObject
+                )
+            )
+            .MinBy(each => each.Gap);
+        Assert.True(
+            gap >= HeroViews.Radius - 0.01f,
+            $"{name}: a {nearest.Name} at {nearest.Position} stands {gap:0.00} m off the walkable ground"
+        );
+    }
+}
