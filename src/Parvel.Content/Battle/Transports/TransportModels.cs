@@ -109,6 +109,16 @@ public static class TransportModels
     private const float HorseAhead = 1.6f,
         GrownHorseStep = 0.45f;
 
+    /// <summary>How far ahead of the horse's own middle the front of its head lies.</summary>
+    private const float Muzzle = 1.05f + 0.55f / 2;
+
+    /// <summary>How far ahead of the battle cart's middle the front of its horse's head lies, and the back of the cart.</summary>
+    public const float BattleCartNose = HorseAhead + Muzzle,
+        BattleCartTail = -1.72f;
+
+    /// <summary>How much further ahead the horse's head reaches once the horse has grown.</summary>
+    public const float GrownHorseReach = GrownHorseStep + (HorseGrowth - 1) * Muzzle;
+
     /// <summary>A tractor with big wheels behind, a seat on top and a scoop that turns in front.</summary>
     public static Model Tractor { get; } =
         new(
@@ -215,7 +225,7 @@ public static class TransportModels
         Group(
             Box(0.55f, 0.6f, 1.4f, Coat).Up(1),
             Box(0.3f, 0.7f, 0.35f, Coat).Turn(-30, 0, 0).At(0, 1.45f, 0.75f),
-            Box(0.28f, 0.3f, 0.55f, Coat).At(0, 1.75f, 1.05f),
+            Box(0.28f, 0.3f, 0.55f, Coat).At(0, 1.75f, Muzzle - 0.55f / 2),
             Box(0.08f, 0.45f, 0.6f, Mane).At(0, 1.6f, 0.6f),
             Box(0.14f, 0.75f, 0.14f, Coat).At(0.18f, 0.38f, 0.5f).MirrorX().MirrorZ(),
             Box(0.6f, 0.12f, 0.5f, Team).Up(1.33f)

@@ -64,10 +64,13 @@ public sealed class TransportsContent : ContentModule
     {
         [Recipes.Cart] = 4.2f,
         [Recipes.ChargeCart] = 4.2f,
-        [Recipes.BattleCart] = 4.6f,
+        [Recipes.BattleCart] = TransportModels.BattleCartNose - TransportModels.BattleCartTail,
         [Recipes.Tractor] = 3.6f,
         [Recipes.Mecha] = 2.6f,
     };
+
+    /// <summary>The battle cart's horse reaches further ahead of its middle than the cart does behind it.</summary>
+    private const float BattleCartAhead = (TransportModels.BattleCartNose + TransportModels.BattleCartTail) / 2;
 
     protected override void Define()
     {
@@ -85,6 +88,9 @@ public sealed class TransportsContent : ContentModule
             .System<ChargeCartVisualSystem>();
         Transport(Recipes.BattleCart, TransportModels.BattleCart, health: 1200, Wheels, ridersHide: true)
             .With<HorseTagComponent>()
+            .With<TransportSteeringInfoComponent>(steering =>
+                (steering.Ahead, steering.Growth) = (BattleCartAhead, TransportModels.GrownHorseReach)
+            )
             .With(new HorseUpgradeInfoComponentBluePrint { Stats = [new(HealthMax, 1800), new(Speed, TopSpeed + 1)] })
             .With<HorseUpgradeInfoComponent>(growth =>
                 (growth.ResourceToUpgrade, growth.HealStep, growth.Width, growth.Height) = (HorseMeal, 300, 2.2f, 1.5f)

@@ -36,6 +36,26 @@ public sealed class CartDrivingTests : HeroFixture
     }
 
     /// <summary>
+    /// Driven head-on into the palisade, a battle cart stops with its horse's head at the wall and short of the stakes,
+    /// and so does one whose horse has grown and stepped further ahead of the cart.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DrivenHeadOnAtThePalisadeABattleCartsHorseStopsShortOfIt(bool grown)
+    {
+        var (cart, _) = Drive(Recipes.BattleCart, new Vector3(Wall - 9, 0, 0), yaw: 90);
+        if (grown)
+            cart.GetCounterCollectionComponent()
+                .Set(CountersMap.HorseConsumedGoods, cart.GetHorseUpgradeInfoComponent().ResourceToUpgrade);
+
+        HoldFor(3, Key.D);
+
+        var head = Drawn(cart).Max(point => point.X);
+        Assert.InRange(head, Wall - MapLayout.WallClearance - 0.6f, Wall - Stakes);
+    }
+
+    /// <summary>
     /// Steered at a slant into the palisade, a hand cart slides along it with its nose at the wall, as a hero does,
     /// instead of stopping dead or pushing through.
     /// </summary>
@@ -221,15 +241,37 @@ public sealed class CartDrivingTests : HeroFixture
         return PositionOf(cart) + cart.GetTransformComponent().Rotation * wheel.Offset.AsVector with { Y = 0 };
     }
 
+    /// <summary>Every point of the transport's model as it is drawn.</summary>
+    private static IEnumerable<Vector3> Drawn(EntityRef cart) =>
+        cart.View!.SceneObject.GetAllInChildren<Renderer>()
+            .SelectMany(renderer =>
+                renderer switch
+                {
+                    MeshRenderer { Mesh: { } mesh } => [(Node: renderer.SceneObject, Mesh: mesh)],
+                    RigRenderer rig => rig
+                        .Parts.Where(part => part.Node.ActiveInHierarchy)
+                        .Select(part => (part.Node, part.Mesh)),
+                    _ => [],
+                }
+            )
+            .SelectMany(each =>
+                each.Mesh.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, each.Node.WorldMatrix))
+            );
+
     /// <summary>The corners of the body's footprint on the ground.</summary>
     private static IEnumerable<Vector3> Corners(EntityRef cart)
     {
-        var length = cart.GetTransportSteeringInfoComponent().Length;
+        var steering = cart.GetTransportSteeringInfoComponent();
         var rotation = cart.GetTransformComponent().Rotation;
         (int Across, int Along)[] corners = [(-1, -1), (-1, 1), (1, -1), (1, 1)];
         return corners.Select(corner =>
             PositionOf(cart)
-            + rotation * new Vector3(corner.Across * TransportsContent.Width / 2, 0, corner.Along * length / 2)
+            + rotation
+                * new Vector3(
+                    corner.Across * TransportsContent.Width / 2,
+                    0,
+                    steering.Ahead + corner.Along * steering.Length / 2
+                )
         );
     }
 }

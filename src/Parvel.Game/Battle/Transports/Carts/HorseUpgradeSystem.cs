@@ -37,7 +37,7 @@ public sealed class HorseUpgradeSystem
     private void CatchUp()
     {
         animator = Owner.FindView<Animator>();
-        if (Owner.TryGetAmount(CountersMap.HorseConsumedGoods, out var eaten) && eaten >= Info.ResourceToUpgrade)
+        if (Owner.HasGrown())
             Grow();
     }
 

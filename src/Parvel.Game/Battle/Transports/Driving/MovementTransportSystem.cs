@@ -159,10 +159,11 @@ public sealed class MovementTransportSystem : MovementBaseSystem
         if (reach <= Maths.Epsilon)
             return false;
 
-        var half = new Vector2(Width / 2, Length / 2);
+        var (length, middle) = Along;
+        var half = new Vector2(Width, length) / 2;
         foreach (var corner in Pivots)
         {
-            var pivot = new Vector3(corner.X * half.X, 0, corner.Y * half.Y);
+            var pivot = new Vector3(corner.X * half.X, 0, middle + corner.Y * half.Y);
             var swing = Quaternion.RotateTowards(rotation, turned, reach / pivot.Length() * Maths.RadToDeg);
             var moved = position + rotation * pivot - swing * pivot;
             if (
@@ -181,7 +182,19 @@ public sealed class MovementTransportSystem : MovementBaseSystem
 
     private float Width => Owner.GetSizeComponent()?.Width ?? 0;
 
-    private float Length => Owner.GetTransportSteeringInfoComponent().Length;
+    /// <summary>
+    /// The body's length, and how far ahead of the transport's middle the middle of it lies: a horse's muzzle reaches
+    /// further ahead than the cart's tail behind, and further yet once the horse has grown.
+    /// </summary>
+    private (float Length, float Middle) Along
+    {
+        get
+        {
+            var steering = Owner.GetTransportSteeringInfoComponent();
+            var growth = Owner.HasGrown() ? steering.Growth : 0;
+            return (steering.Length + growth, steering.Ahead + growth / 2);
+        }
+    }
 
     /// <summary>
     /// How many of the tested points of the body, stood at a place and turned so, are where nobody may walk: a row of
@@ -198,7 +211,8 @@ public sealed class MovementTransportSystem : MovementBaseSystem
         var sum = Vector3.Zero;
         var blocked = IsBlocked(position + rotation * Seat) ? 1 : 0;
         var inFootprint = 0;
-        var (across, along) = (Math.Max(0, Width - 2 * Inset), Math.Max(0, Length - 2 * Inset));
+        var (length, middle) = Along;
+        var (across, along) = (Math.Max(0, Width - 2 * Inset), Math.Max(0, length - 2 * Inset));
         var (columns, rows) = ((int)MathF.Ceiling(across / BodyStep), (int)MathF.Ceiling(along / BodyStep));
         for (var row = 0; row <= rows; row++)
         {
@@ -207,7 +221,7 @@ public sealed class MovementTransportSystem : MovementBaseSystem
                 var local = new Vector3(
                     columns == 0 ? 0 : across * ((float)column / columns - 0.5f),
                     0,
-                    rows == 0 ? 0 : along * ((float)row / rows - 0.5f)
+                    middle + (rows == 0 ? 0 : along * ((float)row / rows - 0.5f))
                 );
                 var point = position + rotation * local;
                 if (!IsBlocked(point))
