@@ -206,23 +206,21 @@ public sealed class UiKitTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
-    [InlineData(1280, 1024)]
-    public void AStripsFadesMeltIntoThePageBehindAtEveryShapeOfTheWindow(int width, int height)
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(2560, 1080, false)]
+    [InlineData(1280, 1024, false)]
+    [InlineData(1024, 768, true)]
+    [InlineData(1280, 1024, true)]
+    public void AStripsFadesMeltIntoThePageBehindAtEveryShapeOfTheWindow(int width, int height, bool grown)
     {
         Screen.Settings.Size = new Resolution(width, height);
-        var page = UiRoot(
-                Page(
-                    PageBar("menu_shop", out _),
-                    Scroll(out var strip, Row(Enumerable.Range(0, 12).Select(_ => Card().Size(240, 300))))
-                        .FadedAtEnds()
-                        .Grow()
-                )
-            )
+        var scroll = Scroll(out var strip, Row(Enumerable.Range(0, 12).Select(_ => Card().Size(240, 300))))
+            .FadedAtEnds();
+        var page = UiRoot(Page(PageBar("menu_shop", out _), grown ? scroll.FillingTallerRoom(800) : scroll.Grow()))
             .Spawn();
         host.RunFor(0.5);
+        Assert.True(!grown || strip.SceneObject.LocalScale.X > 1.2f, "The strip grew into the taller room.");
         // The third card halfway past the start, so that both ends cut one.
         var third = strip.Content.SceneObject.GetChild(2).Require<RectTransform>().ScreenRect;
         var scale = strip.Content.ScreenRect.Width / strip.Content.Size.X;

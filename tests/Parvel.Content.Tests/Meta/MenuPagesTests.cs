@@ -519,6 +519,54 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.True(wide > 0, "The strip parts two groups of offers.");
     }
 
+    /// <summary>
+    /// A window taller than 16:9 gives the shop's strip more height, into which its cards grow as a whole, until they
+    /// fill it as at 1280×720 or until only three and half of a fourth stand across it; however tall the window, they
+    /// stand whole in it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 1024)]
+    [InlineData(1080, 1920)]
+    public void The_shops_cards_grow_into_a_taller_windows_height_and_stand_whole_in_it(int width, int height)
+    {
+        Screen.Settings.Size = new Resolution(width, height);
+        var canvas = World.GetSingleComponent<MainCanvasTagComponent>().Canvas;
+        canvas.SceneObject.Add(new CanvasScaler { ReferenceResolution = Theme.Resolution, Expand = true });
+        OpenWholeShop();
+        Host.RunFor(0.2f);
+        var shop = Assert.Single(Open(ShopUIIdentifier));
+        var strip = shop.RequireView<ShopMonoComponent>().ScrollRect.Viewport.ScreenRect;
+        // Three single cards side by side, with no wider gap between them, and the section that holds them.
+        var (first, third, section) = shop.GetShopConfigComponent()
+            .Sections.Values.Where(cards => cards.Count >= 3)
+            .Select(cards =>
+                (
+                    Cards: cards.Select(card => card.Rect.ScreenRect).OrderBy(area => area.XMin).ToList(),
+                    Section: cards[0].SceneObject.Parent!.Require<RectTransform>().ScreenRect
+                )
+            )
+            .Where(each => Math.Abs(Gap(each.Cards, 0) - Gap(each.Cards, 1)) < 1)
+            .Select(each => (each.Cards[0], each.Cards[2], each.Section))
+            .First();
+        // Past the third card, a gap and half of a fourth: half of what lies between the first card and the third.
+        var threeAndAHalf = third.XMax - first.XMin + (third.XMin - first.XMax) / 2;
+
+        Assert.True(
+            first.YMin >= strip.YMin - 1 && first.YMax <= strip.YMax + 1 && threeAndAHalf <= strip.Width + 1,
+            $"Three cards {first} to {third} and half a fourth stand whole in the strip {strip} at {width}×{height}."
+        );
+        Assert.True(
+            section.Height >= 0.9f * strip.Height || threeAndAHalf >= 0.97f * strip.Width,
+            $"The section {section} fills the strip {strip} at {width}×{height}, or three and a half cards its width."
+        );
+
+        static float Gap(List<Rect> cards, int after) => cards[after + 1].XMin - cards[after].XMax;
+    }
+
     /// <summary>Opens the shop with the whole catalogue published, as the menu's loading does.</summary>
     private void OpenWholeShop()
     {

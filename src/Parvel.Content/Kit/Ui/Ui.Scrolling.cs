@@ -69,6 +69,17 @@ public static partial class Ui
     }
 
     /// <summary>
+    /// Grows a part of a page, such as a sideways strip of cards, as a whole into the height that a window taller than
+    /// the UI's own shape adds to the page, while at least <paramref name="narrowestWidth"/> of its own units stay in
+    /// view across. It takes the spare room of the page's column.
+    /// </summary>
+    public static SceneObject FillingTallerRoom(this SceneObject part, float narrowestWidth) =>
+        Box(part.Fill())
+            .Named("TallerRoom")
+            .Grow()
+            .Having(new FillsTallerRoom { Part = part.Require<RectTransform>(), NarrowestWidth = narrowestWidth });
+
+    /// <summary>
     /// Stands a row at the top or bottom edge of a box that holds a vertical scroll list, as wide as the list's rows
     /// and in line with them, clear of the track. The row stands on a shelf that hides the rows passing under it, with
     /// a gap and a line between it and them, so that it does not read as the next place of the list. The shelf keeps the

@@ -13,6 +13,12 @@ public static class ShopCards
     private const float PackWidth = 296;
     private const float Height = 476;
 
+    /// <summary>
+    /// Three single cards with their gaps and half of a fourth, which the strip keeps in view in any window, so that the
+    /// cut card says that more follow.
+    /// </summary>
+    public const float ThreeAndAHalfAcross = 3.5f * Width + 3 * Gap;
+
     public static SceneObject Item() => Card(Width, out _, out _);
 
     /// <summary>
