@@ -52,12 +52,16 @@ internal static class TouchSticks
         var surface = face.Body.Hittable().Require<Graphic>();
         var action = new PointerEventInputActionProvider(slot.Action);
 
+        // The ring lies under the face and the knob over it, so that the button under the finger stays as bright as
+        // it was, its icon and cooldown in sight, while the ring shows how far the aim reaches.
+        var ring = Ring(AimRadius, new Vector2(size / 2), out var plate);
         // The press comes before the drag, so that a release fires along the last aim rather than the stick at rest.
-        face.Root.With(Dish(AimRadius, new Vector2(size / 2), knob, out var plate))
+        face.Root.With(ring, Base(AimRadius, new Vector2(size / 2), knob))
             .Having(new PressControl { ControlPath = ControlPaths.Gamepad + slot.PadButton, uiActionProvider = action })
             .Having(new StickPanelWidget { container = group })
             .Having(new DragControl { ControlPath = ControlPaths.RightStick, uiActionProvider = action })
             .Having(new StickAreaMonoComponent { toPaint = [UnderFinger(plate), UnderFinger(dot)] });
+        ring.MoveToFirstSibling();
         var proxy = face.Root.Add(new RaycastTargetProxyComponent { graphic = surface });
         if (slot == AbilitySlot.Attack)
             AddAttackButton(face, action, proxy, size);
@@ -91,16 +95,32 @@ internal static class TouchSticks
             active = Color.White.WithAlpha(0.9f),
         };
 
-    private static SceneObject Dish(float radius, Vector2 middle, SceneObject knob, out Image plate)
-    {
-        var shape = Theme.RingOf(Color.White.WithAlpha(0.8f), radius) with { Fill = Theme.Ink.WithAlpha(0.45f) };
-        return Box(knob.At(Align.Center))
-            .Named("Base")
-            .Size(2 * radius)
-            .Having(plate = new Image { Sprite = ShapeSprite.Of(shape) })
+    private static SceneObject Dish(float radius, Vector2 middle, SceneObject knob, out Image plate) =>
+        Base(radius, middle, knob).Having(plate = RingImage(radius));
+
+    /// <summary>The base in which the knob moves, round a middle given from the bottom left of its parent.</summary>
+    private static SceneObject Base(float radius, Vector2 middle, SceneObject knob) =>
+        Around(Box(knob.At(Align.Center)).Named("Base"), radius, middle);
+
+    /// <summary>The ring of a base, apart from it, to be drawn under what stands between the two.</summary>
+    private static SceneObject Ring(float radius, Vector2 middle, out Image plate) =>
+        Around(Box().Named("Ring").Having(plate = RingImage(radius)), radius, middle);
+
+    private static Image RingImage(float radius) =>
+        new()
+        {
+            Sprite = ShapeSprite.Of(
+                Theme.RingOf(Color.White.WithAlpha(0.8f), radius) with
+                {
+                    Fill = Theme.Ink.WithAlpha(0.45f),
+                }
+            ),
+        };
+
+    private static SceneObject Around(SceneObject node, float radius, Vector2 middle) =>
+        node.Size(2 * radius)
             .At(Align.BottomLeft)
             .Set<RectTransform>(rect => (rect.Pivot, rect.AnchoredPosition) = (Align.Center.Point, middle));
-    }
 
     private static void AddAttackButton(
         AbilityFace face,

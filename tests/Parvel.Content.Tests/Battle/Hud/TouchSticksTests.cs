@@ -1,0 +1,34 @@
+namespace Parvel.Content.Tests;
+
+/// <summary>The on-screen sticks of a touch screen, built as the game builds them.</summary>
+public sealed class TouchSticksTests : HeroFixture
+{
+    /// <summary>
+    /// Held, a skill's stick lights the ring of its reach round the button, which stays as bright as it was, its icon
+    /// and cooldown in sight, with the knob over it: drawn over the button, the ring's shade dimmed the very control
+    /// under the finger.
+    /// </summary>
+    [Fact]
+    public void A_held_sticks_ring_lies_under_its_button_and_the_knob_over_both()
+    {
+        SpawnLocal(Meadow);
+        var screen = Assets
+            .Get<SceneObject>("Screen_InputControlsUIIdentifier_Otherwise")
+            .Instantiate(Ui.UiRoot().Spawn());
+        Host.RunFor(0.2f);
+
+        foreach (var slot in AbilitySlot.All)
+        {
+            var stick = screen.FindDescendant(slot.Action)!;
+            var (ring, knob) = (stick.GetInChildren<StickAreaMonoComponent>()!.toPaint[0].ToPaint, Knob(stick));
+            var face = stick.GetInChildren<RaycastTargetProxyComponent>()!.graphic!;
+            var drawn = stick.GetAllInChildren<Graphic>(includeInactive: true);
+            Assert.True(
+                drawn.IndexOf(ring) < drawn.IndexOf(face) && drawn.IndexOf(face) < drawn.IndexOf(knob),
+                $"{slot.Action} draws {string.Join(", ", drawn.Select(graphic => graphic.SceneObject.Name))}"
+            );
+        }
+
+        static Graphic Knob(SceneObject stick) => stick.GetInChildren<StickWidget>()!.SceneObject.Require<Graphic>();
+    }
+}
