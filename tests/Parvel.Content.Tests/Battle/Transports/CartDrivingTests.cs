@@ -108,6 +108,35 @@ public sealed class CartDrivingTests : HeroFixture
     }
 
     /// <summary>
+    /// Driven along the road out through its own side's gate, with the gate's tower standing beside the road, a hand
+    /// cart passes between the gate's posts and its driver with it: the gap is built for it, as the one between the
+    /// tower and the palisade is for a hero on foot.
+    /// </summary>
+    [Fact]
+    public void DrivenAlongTheRoadACartPassesOutThroughItsOwnGate()
+    {
+        var home = Map.Bases[0];
+        Raise("Building_Tower_Top_Faction0_Tier3", home.Places[PlaceKind.TowerTop].Position);
+        var container = Assets.Get<EntityContainer>("Building_Gate_Top_Faction0");
+        var gate = Host.RunUntil(
+            World.Pools.GetActorFromPool(
+                container.GetComponent<ViewReferenceComponent>(),
+                new(home.Gates[0].Position, home.Gates[0].Rotation)
+            )
+        );
+        container.FillEntity(gate);
+        gate.GetCounterCollectionComponent().Set(CountersMap.Faction, 0, silently: true);
+        gate.GetTransformComponent().SetRotation(home.Gates[0].Rotation);
+        gate.Init();
+        var (cart, driver) = Drive(Recipes.Cart, new Vector3(Wall - 7, 0, home.Gates[0].Z - 0.5f), yaw: 90);
+
+        HoldFor(2.5f, Key.D);
+
+        Assert.True(PositionOf(cart).X > Wall + 3, $"held at {PositionOf(cart)}");
+        Assert.True(IsSeated(driver, cart), $"left at {PositionOf(driver)}, the cart at {PositionOf(cart)}");
+    }
+
+    /// <summary>
     /// Set down with its flank or its nose inside the palisade's clearance, or with its flank just touching it, a hand
     /// cart is never trapped: it turns away, or backs off, or turns along the wall, and drives off the way it is steered
     /// with its driver.
