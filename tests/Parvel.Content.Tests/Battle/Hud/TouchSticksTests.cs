@@ -1,6 +1,6 @@
 namespace Parvel.Content.Tests;
 
-/// <summary>The on-screen sticks of a touch screen, built as the game builds them.</summary>
+/// <summary>The on-screen controls of a touch screen, built as the game builds them.</summary>
 public sealed class TouchSticksTests : HeroFixture
 {
     /// <summary>
@@ -30,5 +30,52 @@ public sealed class TouchSticksTests : HeroFixture
         }
 
         static Graphic Knob(SceneObject stick) => stick.GetInChildren<StickWidget>()!.SceneObject.Require<Graphic>();
+    }
+
+    /// <summary>
+    /// The button held to describe the skills says so over it, as each context button names its action, in every
+    /// language whole and clear of the controls round it: a bare "i" beside the sticks read as a help page about
+    /// anything.
+    /// </summary>
+    [Fact]
+    public void The_info_button_beside_the_sticks_names_what_it_describes_in_every_language()
+    {
+        SpawnLocal(Meadow);
+        var screen = Assets
+            .Get<SceneObject>("Screen_InputControlsUIIdentifier_Otherwise")
+            .Instantiate(Ui.UiRoot().Spawn());
+        Host.RunFor(0.2f);
+        var info = screen.GetInChildren<SkillsTooltipPanel>()!.infoBtn.SceneObject;
+        var caption = Assert.Single(info.GetAllInChildren<Label>());
+        Assert.Equal("controls_skills", caption.Term);
+
+        var (language, faults) = (Localization.Language, new List<string>());
+        try
+        {
+            foreach (var each in Language.All)
+            {
+                Localization.Language = each;
+                Host.RunFor(0.1f);
+                var area = ShownBounds.Of(caption.Rect);
+                if (caption.Overflows || area.IsEmpty)
+                    faults.Add($"'{caption.PlainText}' is cut short or hidden ({each.Code})");
+                faults.AddRange(
+                    screen
+                        .GetAllInChildren<Graphic>()
+                        .Where(other =>
+                            !other.SceneObject.IsWithin(info)
+                            && other.SceneObject.ActiveInHierarchy
+                            && ShownBounds.Of(other.Rect).Overlaps(area)
+                        )
+                        .Select(other => $"'{caption.PlainText}' lies over {other.SceneObject.Name} ({each.Code})")
+                );
+            }
+        }
+        finally
+        {
+            Localization.Language = language;
+        }
+
+        Assert.Empty(faults);
     }
 }

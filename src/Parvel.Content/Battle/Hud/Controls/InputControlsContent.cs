@@ -156,7 +156,17 @@ public sealed class InputControlsContent : ContentModule
                     AbilityStick(AbilitySlot.Primary, size: 80, 212, 32),
                     AbilityStick(AbilitySlot.Secondary, size: 80, 184, 148),
                     AbilityStick(AbilitySlot.Ultimate, size: 88, 64, 196),
-                    infoButton.At(Align.BottomRight, 324, Theme.Margin)
+                    // Beside the sticks its cards describe, it says what it shows, as the context buttons say what
+                    // they do: a bare "i" there read as a help page about anything.
+                    infoButton
+                        .With(
+                            Label("controls_skills")
+                                .FontSize(Theme.SmallestSize)
+                                .Outlined()
+                                .Centered()
+                                .At(Align.Top, 0, -22)
+                        )
+                        .At(Align.BottomRight, 324, Theme.Margin)
                 ),
                 Overlay(TouchSticks.CancelZone().At(Align.BottomRight, 232, 300))
                     .Actor(Embedded("CancelZone").With<CancelAttackZoneComponent>().System<CancelAttackButtonSystem>()),
