@@ -8,6 +8,9 @@ namespace Parvel.Content;
 /// <summary>The transports. Each faces +Z, and its driver stands behind it.</summary>
 public static class TransportModels
 {
+    /// <summary>How far ahead of a hand cart's middle the front of its bed lies.</summary>
+    public const float HandCartNose = 1.1f;
+
     /// <summary>A hand cart, pushed by its two handles.</summary>
     public static Model Cart { get; } =
         new(

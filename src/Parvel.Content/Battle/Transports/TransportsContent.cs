@@ -59,18 +59,26 @@ public sealed class TransportsContent : ContentModule
     /// <summary>How wide every transport is.</summary>
     public const float Width = 1.8f;
 
-    /// <summary>Each transport's length, from its tail to its nose or its horse's.</summary>
+    /// <summary>Each transport's length, from its tail to its nose or its horse's; a hand cart's from its driver.</summary>
     public static readonly IReadOnlyDictionary<Recipe, float> Lengths = new Dictionary<Recipe, float>
     {
-        [Recipes.Cart] = 4.2f,
-        [Recipes.ChargeCart] = 4.2f,
+        [Recipes.Cart] = TransportModels.HandCartNose - HandleSeat,
+        [Recipes.ChargeCart] = TransportModels.HandCartNose - HandleSeat,
         [Recipes.BattleCart] = TransportModels.BattleCartNose - TransportModels.BattleCartTail,
         [Recipes.Tractor] = 3.6f,
         [Recipes.Mecha] = 2.6f,
     };
 
-    /// <summary>The battle cart's horse reaches further ahead of its middle than the cart does behind it.</summary>
-    private const float BattleCartAhead = (TransportModels.BattleCartNose + TransportModels.BattleCartTail) / 2;
+    /// <summary>
+    /// How far ahead of a transport's middle the middle of its length lies, where it reaches further one way than the
+    /// other: a hand cart's driver walks well behind it, and a battle cart's horse goes well before it.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<Recipe, float> Aheads = new Dictionary<Recipe, float>
+    {
+        [Recipes.Cart] = (TransportModels.HandCartNose + HandleSeat) / 2,
+        [Recipes.ChargeCart] = (TransportModels.HandCartNose + HandleSeat) / 2,
+        [Recipes.BattleCart] = (TransportModels.BattleCartNose + TransportModels.BattleCartTail) / 2,
+    };
 
     protected override void Define()
     {
@@ -88,9 +96,7 @@ public sealed class TransportsContent : ContentModule
             .System<ChargeCartVisualSystem>();
         Transport(Recipes.BattleCart, TransportModels.BattleCart, health: 1200, Wheels, ridersHide: true)
             .With<HorseTagComponent>()
-            .With<TransportSteeringInfoComponent>(steering =>
-                (steering.Ahead, steering.Growth) = (BattleCartAhead, TransportModels.GrownHorseReach)
-            )
+            .With<TransportSteeringInfoComponent>(steering => steering.Growth = TransportModels.GrownHorseReach)
             .With(new HorseUpgradeInfoComponentBluePrint { Stats = [new(HealthMax, 1800), new(Speed, TopSpeed + 1)] })
             .With<HorseUpgradeInfoComponent>(growth =>
                 (growth.ResourceToUpgrade, growth.HealStep, growth.Width, growth.Height) = (HorseMeal, 300, 2.2f, 1.5f)
@@ -188,7 +194,7 @@ public sealed class TransportsContent : ContentModule
         if (!ridersHide && seats.Any(seat => seat.Offset.Y > 0))
             container.System<TransportWidgetHeightSystem>();
         return container
-            .Shown(View($"{recipe.Container}_View", () => Body(model, Lengths[recipe], dress)))
+            .Shown(View($"{recipe.Container}_View", () => Body(model, recipe, dress)))
             .With<TransportTagComponent>()
             .With(new NameComponentBluePrint { DisplayName = EngineFormattedString.Term(recipe.Term) })
             .With<DamageableTagComponent>()
@@ -197,7 +203,9 @@ public sealed class TransportsContent : ContentModule
             .With<SyncTransformComponent>()
             .With<MoveSpeedComponent>()
             .With<RotationSpeedComponent>()
-            .With<TransportSteeringInfoComponent>(steering => steering.Length = Lengths[recipe])
+            .With<TransportSteeringInfoComponent>(steering =>
+                (steering.Length, steering.Ahead) = (Lengths[recipe], Aheads.GetValueOrDefault(recipe))
+            )
             .With<OccupiedSlotsComponent>()
             .With(
                 new SnapCharacterPointsComponentBluePrint
@@ -299,7 +307,7 @@ public sealed class TransportsContent : ContentModule
     public static Vector3 Beside(Vector3 seat, int kind) =>
         seat.Y == 0 ? seat : new Vector3(kind == Type.TransportSteeringWheel ? -1.6f : 1.6f, 0, seat.Z);
 
-    private static SceneObject Body(Model model, float length, Action<SceneObject>? dress)
+    private static SceneObject Body(Model model, Recipe recipe, Action<SceneObject>? dress)
     {
         var view = new SceneObject(model.Name) { Layer = Layers.Actor };
         var body = model.Place(view).Having(new MatchColorToFaction());
@@ -307,8 +315,8 @@ public sealed class TransportsContent : ContentModule
         view.Add(
             new BoxCollider
             {
-                Size = new Vector3(Width, 1.2f, length),
-                Center = new Vector3(0, 0.6f, 0),
+                Size = new Vector3(Width, 1.2f, Lengths[recipe]),
+                Center = new Vector3(0, 0.6f, Aheads.GetValueOrDefault(recipe)),
                 IsTrigger = true,
             }
         );

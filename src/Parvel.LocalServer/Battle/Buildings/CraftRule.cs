@@ -86,7 +86,11 @@ public sealed class CraftRule : Rule, IUpdatable, IHandle<ChangeResourceIntentCo
 
         var yaw = Match.Map.Bases[place.Faction].Fountain.Yaw;
         var ground = DoorstepOf(place, Half(recipe, yaw - place.Spot.Yaw));
-        var wanted = place.Position + place.Spot.Rotation * new Vector3(ground.Center.X, 0, ground.Center.Y);
+        // A product whose length lies ahead of its middle stands back from the middle of its ground by as much.
+        var wanted =
+            place.Position
+            + place.Spot.Rotation * new Vector3(ground.Center.X, 0, ground.Center.Y)
+            - Quaternion.Euler(0, yaw, 0) * Vector3.Forward * TransportsContent.Aheads.GetValueOrDefault(recipe);
         var point = Match.Grid.TryNearest(wanted, NodeFilter.Walkable, out var nearest) ? nearest.Point : wanted;
         var product = Match.Spawn(recipe.Container, new Spot(point.X, point.Z, yaw), crafter.Faction);
         doorsteps[place].Add((product, product.Position, ground));

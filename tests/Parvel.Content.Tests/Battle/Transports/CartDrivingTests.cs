@@ -10,49 +10,34 @@ public sealed class CartDrivingTests : HeroFixture
     private const float Stakes = 0.3f;
 
     /// <summary>
-    /// Driven head-on into the palisade, a transport stops with all of its body on the near side, the nose at the wall,
-    /// and its driver stays in his seat the whole way; a hand cart's driver walks behind it, its nose far ahead of him.
+    /// Driven head-on into the palisade, a transport stops with all of it that is drawn on the near side, its nose at
+    /// the wall, and its driver stays in his seat the whole way: a hand cart's driver walks behind it, a battle cart's
+    /// horse goes well ahead of it, and further still once it has grown.
     /// </summary>
     [Theory]
-    [InlineData("Cart")]
-    [InlineData("BattleCart")]
-    [InlineData("Mecha")]
-    public void DrivenHeadOnAtThePalisadeATransportStopsAtItWithItsDriver(string name)
+    [InlineData("Cart", false)]
+    [InlineData("BattleCart", false)]
+    [InlineData("BattleCart", true)]
+    [InlineData("Mecha", false)]
+    public void DrivenHeadOnAtThePalisadeATransportStopsAtItWithItsDriver(string name, bool grown)
     {
         var recipe = RecipeNamed(name);
         var (cart, driver) = Drive(recipe, new Vector3(Wall - 8, 0, 0), yaw: 90);
+        if (grown)
+            cart.GetCounterCollectionComponent()
+                .Set(CountersMap.HorseConsumedGoods, cart.GetHorseUpgradeInfoComponent().ResourceToUpgrade);
 
         var nose = float.NegativeInfinity;
         Input.Devices.Press(Key.D);
         for (var frame = 0; frame < 150; frame++)
         {
             Host.Step();
-            nose = Math.Max(nose, Corners(cart).Max(corner => corner.X));
+            nose = Math.Max(nose, Drawn(cart).Max(point => point.X));
             Assert.True(IsSeated(driver, cart), $"left at {PositionOf(driver)}, the cart at {PositionOf(cart)}");
         }
         Input.Devices.Release(Key.D);
 
         Assert.InRange(nose, Wall - MapLayout.WallClearance - 0.6f, Wall - Stakes);
-    }
-
-    /// <summary>
-    /// Driven head-on into the palisade, a battle cart stops with its horse's head at the wall and short of the stakes,
-    /// and so does one whose horse has grown and stepped further ahead of the cart.
-    /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void DrivenHeadOnAtThePalisadeABattleCartsHorseStopsShortOfIt(bool grown)
-    {
-        var (cart, _) = Drive(Recipes.BattleCart, new Vector3(Wall - 9, 0, 0), yaw: 90);
-        if (grown)
-            cart.GetCounterCollectionComponent()
-                .Set(CountersMap.HorseConsumedGoods, cart.GetHorseUpgradeInfoComponent().ResourceToUpgrade);
-
-        HoldFor(3, Key.D);
-
-        var head = Drawn(cart).Max(point => point.X);
-        Assert.InRange(head, Wall - MapLayout.WallClearance - 0.6f, Wall - Stakes);
     }
 
     /// <summary>
@@ -144,8 +129,8 @@ public sealed class CartDrivingTests : HeroFixture
     [Theory]
     [InlineData(0, 0.6f, Key.A)]
     [InlineData(0, 0.88f, Key.A)]
-    [InlineData(90, 1.6f, Key.A)]
-    [InlineData(90, 1.6f, Key.W)]
+    [InlineData(90, 0.6f, Key.A)]
+    [InlineData(90, 0.6f, Key.W)]
     public void ACartSetDownInAWallsClearanceTurnsAndDrivesOut(float yaw, float reach, Key key)
     {
         var start = new Vector3(Wall - MapLayout.WallClearance - reach, 0, 0);

@@ -85,8 +85,11 @@ public sealed class TransportJourneys : Journey
             Assert.True(moved > 3, $"the {recipe.Word} moves, {moved:0.0} m");
             Assert.InRange(Vector3.Distance(HeroPosition, Around(transport, wheel.Offset)), 0, 0.3f);
             var gate = Home.Gates[0];
-            var length = TransportsContent.Lengths[recipe];
-            foreach (var end in (float[])[-length / 2, length / 2])
+            var (length, ahead) = (
+                TransportsContent.Lengths[recipe],
+                TransportsContent.Aheads.GetValueOrDefault(recipe)
+            );
+            foreach (var end in (float[])[ahead - length / 2, ahead + length / 2])
             {
                 var inside = Vector3.Dot(
                     gate.Position - Around(transport, new(0, 0, end)),

@@ -142,7 +142,7 @@ public sealed class CraftTests : BaseRig
                 .World.Filter(QMasks.TransportTagComponent)
                 .ToArray()
                 .Single(each => each.GetContainerName() == recipe.Container);
-            grounds.Add((recipe.Word, GroundOf(made, TransportsContent.Lengths[recipe])));
+            grounds.Add((recipe.Word, GroundOf(made, recipe)));
         }
 
         var rule = Match.Rule<BuildingRule>();
@@ -165,8 +165,9 @@ public sealed class CraftTests : BaseRig
     }
 
     /// <summary>The ground under a transport, seen from above: x east, y north.</summary>
-    private static Rect GroundOf(EntityRef transport, float length)
+    private static Rect GroundOf(EntityRef transport, Recipe recipe)
     {
+        var length = TransportsContent.Lengths[recipe];
         var (sin, cos) = MathF.SinCos(transport.Yaw * Maths.DegToRad);
         var (east, north) = (MathF.Abs(sin), MathF.Abs(cos));
         var half =
@@ -174,7 +175,10 @@ public sealed class CraftTests : BaseRig
                 east * length + north * TransportsContent.Width,
                 north * length + east * TransportsContent.Width
             ) / 2;
-        return new Rect(new Vector2(transport.Position.X, transport.Position.Z) - half, half * 2);
+        var middle =
+            new Vector2(transport.Position.X, transport.Position.Z)
+            + new Vector2(sin, cos) * TransportsContent.Aheads.GetValueOrDefault(recipe);
+        return new Rect(middle - half, half * 2);
     }
 
     private static Rect Square(Vector3 middle, float side) =>
