@@ -520,9 +520,9 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     /// <summary>
-    /// A window taller than 16:9 gives the shop's strip more height, into which its cards grow as a whole, until they
-    /// fill it as at 1280×720 or until only three and half of a fourth stand across it; however tall the window, they
-    /// stand whole in it.
+    /// A window taller than 16:9 gives the shop's strip and the trophy road more height, into which their cards grow as
+    /// a whole, until they fill it as at 1280×720 or until only three and half of a fourth stand across it; however
+    /// tall the window, they stand whole in it, and the road still brings the collection under way into view.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -531,7 +531,7 @@ public sealed class MenuPagesTests : ClientScreensFixture
     [InlineData(1024, 768)]
     [InlineData(1280, 1024)]
     [InlineData(1080, 1920)]
-    public void The_shops_cards_grow_into_a_taller_windows_height_and_stand_whole_in_it(int width, int height)
+    public void The_strips_of_cards_grow_into_a_taller_windows_height_and_stand_whole_in_it(int width, int height)
     {
         Screen.Settings.Size = new Resolution(width, height);
         var canvas = World.GetSingleComponent<MainCanvasTagComponent>().Canvas;
@@ -539,32 +539,53 @@ public sealed class MenuPagesTests : ClientScreensFixture
         OpenWholeShop();
         Host.RunFor(0.2f);
         var shop = Assert.Single(Open(ShopUIIdentifier));
-        var strip = shop.RequireView<ShopMonoComponent>().ScrollRect.Viewport.ScreenRect;
-        // Three single cards side by side, with no wider gap between them, and the section that holds them.
-        var (first, third, section) = shop.GetShopConfigComponent()
+        // Three single cards side by side, with no wider gap between them, in the section that holds them.
+        var cards = shop.GetShopConfigComponent()
             .Sections.Values.Where(cards => cards.Count >= 3)
-            .Select(cards =>
-                (
-                    Cards: cards.Select(card => card.Rect.ScreenRect).OrderBy(area => area.XMin).ToList(),
-                    Section: cards[0].SceneObject.Parent!.Require<RectTransform>().ScreenRect
-                )
-            )
-            .Where(each => Math.Abs(Gap(each.Cards, 0) - Gap(each.Cards, 1)) < 1)
-            .Select(each => (each.Cards[0], each.Cards[2], each.Section))
-            .First();
-        // Past the third card, a gap and half of a fourth: half of what lies between the first card and the third.
-        var threeAndAHalf = third.XMax - first.XMin + (third.XMin - first.XMax) / 2;
+            .Select(cards => cards.Select(card => card.Rect).OrderBy(card => card.ScreenRect.XMin).ToList())
+            .First(cards => Math.Abs(Gap(cards, 0) - Gap(cards, 1)) < 1);
+        var section = cards[0].SceneObject.Parent!.Require<RectTransform>();
+        AssertGrown("the shop", shop.RequireView<ShopMonoComponent>().ScrollRect, cards, section);
 
+        World.Command(new HideUICommand(ShopUIIdentifier));
+        // The road ahead, beyond the collection under way.
+        foreach (
+            var id in (int[])
+                [
+                    ProgressionCollectionIdentifierMap.pets,
+                    ProgressionCollectionIdentifierMap.chess,
+                    ProgressionCollectionIdentifierMap.pirateship,
+                ]
+        )
+            progress.AvailableCollections.AddOnce(id);
+        var road = Show(CollectionTrophyRoadScreenUIIdentifier).RequireView<CollectionTrophyRoadMonoComponent>();
+        Host.RunFor(1);
+        var steps = road.Steps.Values.Select(step => step.Rect).ToList();
+        AssertGrown("the road", road.ScrollRect, steps, steps[0]);
+        var underWay = road.Steps[Collection].Rect.ScreenRect;
+        var shown = road.ScrollRect.Viewport.ScreenRect;
         Assert.True(
-            first.YMin >= strip.YMin - 1 && first.YMax <= strip.YMax + 1 && threeAndAHalf <= strip.Width + 1,
-            $"Three cards {first} to {third} and half a fourth stand whole in the strip {strip} at {width}×{height}."
-        );
-        Assert.True(
-            section.Height >= 0.9f * strip.Height || threeAndAHalf >= 0.97f * strip.Width,
-            $"The section {section} fills the strip {strip} at {width}×{height}, or three and a half cards its width."
+            underWay.XMin >= shown.XMin - 1 && underWay.XMax <= shown.XMax + 1,
+            $"The collection under way {underWay} stands in the road's view {shown} at {width}×{height}."
         );
 
-        static float Gap(List<Rect> cards, int after) => cards[after + 1].XMin - cards[after].XMax;
+        void AssertGrown(string strip, ScrollView view, List<RectTransform> cards, RectTransform filler)
+        {
+            var (first, third, room) = (cards[0].ScreenRect, cards[2].ScreenRect, view.Viewport.ScreenRect);
+            // Past the third card, a gap and half of a fourth: half of what lies between the first card and the third.
+            var threeAndAHalf = third.XMax - first.XMin + (third.XMin - first.XMax) / 2;
+            Assert.True(
+                first.YMin >= room.YMin - 1 && first.YMax <= room.YMax + 1 && threeAndAHalf <= room.Width + 1,
+                $"In {strip}, three cards {first} to {third} and half a fourth stand whole in {room} at {width}×{height}."
+            );
+            Assert.True(
+                filler.ScreenRect.Height >= 0.9f * room.Height || threeAndAHalf >= 0.97f * room.Width,
+                $"In {strip}, {filler.ScreenRect} fills {room} at {width}×{height}, or three and a half cards its width."
+            );
+        }
+
+        static float Gap(List<RectTransform> cards, int after) =>
+            cards[after + 1].ScreenRect.XMin - cards[after].ScreenRect.XMax;
     }
 
     /// <summary>Opens the shop with the whole catalogue published, as the menu's loading does.</summary>

@@ -14,6 +14,12 @@ public sealed class CollectionJourneys : Journey
         Click("Unlock a hero");
         See("Knight", "0/7");
         Picture("trophy-road");
+        foreach (var size in (Resolution[])[new(1024, 768), new(1280, 1024), new(1280, 720)])
+        {
+            Screen.Settings.SetResolution(size, fullScreen: false);
+            Until(() => Screen.Settings.Size == size);
+            Picture($"trophy-road-{size.Width}x{size.Height}");
+        }
         // The one figure of trophies on the road says what it is.
         Hover("25");
         See("Trophies to open");

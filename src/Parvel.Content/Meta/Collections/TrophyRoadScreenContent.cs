@@ -8,6 +8,9 @@ namespace Parvel.Content;
 public sealed class TrophyRoadScreenContent : ContentModule
 {
     private const float StepWidth = 272;
+
+    /// <summary>However tall the window, so many steps stand across the road, the last cut to say that more follow.</summary>
+    private const float StepsInViewAtLeast = 3.5f;
     private const float RoadHeight = 48;
     private const string Unlock = "CollectionProgressUnlock";
 
@@ -48,7 +51,7 @@ public sealed class TrophyRoadScreenContent : ContentModule
         var page = Page(
             MenuHeader.HeaderBar("menu_trophy_road"),
             Paragraph("road_hint").Centered(),
-            Scroll(out var scroll, steps).FadedAtEnds(),
+            Scroll(out var scroll, steps).FadedAtEnds().FillingTallerRoom(StepsInViewAtLeast * StepWidth),
             Step(out var step).Hidden()
         );
         scroll.Viewport.SceneObject.Pivot(Align.Left);
