@@ -47,10 +47,15 @@ public abstract partial class ContentModule
         };
 
     /// <summary>The see-through promise of a building, for a free place.</summary>
-    protected string Ghost(string name, BuildingDesign design, float yaw = BuildingViews.FacingCamera)
+    protected string Ghost(
+        string name,
+        BuildingDesign design,
+        float yaw = BuildingViews.FacingCamera,
+        Model? remains = null
+    )
     {
         Container(name, BuildingContent.GhostBase)
-            .Shown(View($"{name}_View", () => BuildingViews.Ghost(design, yaw)))
+            .Shown(View($"{name}_View", () => BuildingViews.Ghost(design, yaw, remains)))
             .With<SizeComponent>(size => (size.Width, size.Height) = (design.Size.X, design.Size.Y))
             .Described(design.Term, design.Icon);
         return name;

@@ -53,7 +53,12 @@ public sealed class GatesContent : ContentModule
         for (var faction = 0; faction < MatchNumbers.Factions; faction++)
         {
             Container(FountainContent.Gate(faction)).With<FountainGateTagComponent>();
-            var ghost = Ghost($"Building_Gate_Ghost_Faction{faction}", Design, yaw: 90);
+            var ghost = Ghost(
+                $"Building_Gate_Ghost_Faction{faction}",
+                Design,
+                yaw: faction == 0 ? 90 : -90,
+                remains: DefenceModels.GateRuin
+            );
             DefineGate(faction, "Top", PlaceKind.GateTop, Gates_Top, Tower_Top, ghost);
             DefineGate(faction, "Bottom", PlaceKind.GateBottom, Gates_Bottom, Tower_Bottom, ghost);
         }
@@ -93,12 +98,15 @@ public sealed class GatesContent : ContentModule
         );
     }
 
-    private static SceneObject Ruin(PlaceKind kind)
+    /// <summary>
+    /// The road runs through a gate's place, so it has no plot; what a broken gate leaves lies under its ghost, which
+    /// goes when a gate stands there again, and so is never strewn across the way that an open gate clears.
+    /// </summary>
+    private static SceneObject Passage(PlaceKind kind)
     {
         var view = BuildingViews.Place(kind);
         var plot = view.GetInChildren<BuildingPlaceHideMonoComponent>(includeInactive: true)!;
         plot.Require<Renderer>().Enabled = false;
-        DefenceModels.GateRuin.Place(plot.SceneObject);
         return view;
     }
 
@@ -119,6 +127,6 @@ public sealed class GatesContent : ContentModule
             .With<LinkedBuildingsComponent>(link => link.Identifier = tower);
         Place(faction, kind, identifier, ghost, new BuildingLevel(name, Rebuilding))
             .StartsWith(Container(name))
-            .Shown(View($"{name}_Ruin", () => Ruin(kind)));
+            .Shown(View($"{name}_Passage", () => Passage(kind)));
     }
 }

@@ -118,9 +118,11 @@ public static class BuildingViews
             }
         );
 
-    public static SceneObject Ghost(BuildingDesign design, float yaw)
+    /// <param name="remains">What lies on the free place under the ghost, and goes with it once a building stands there.</param>
+    public static SceneObject Ghost(BuildingDesign design, float yaw, Model? remains = null)
     {
         var view = new SceneObject($"{design.Word} ghost");
+        remains?.Place(view, yaw: yaw);
         var model = design.Models()[0].Place(view, yaw: yaw, scale: 0.92f).Having(new MatchColorToFaction());
         model.Get<ClipPlayer>()?.PlayOnEnable = false;
         foreach (var emitter in model.GetAllInChildren<ParticleEmitter>(includeInactive: true))
