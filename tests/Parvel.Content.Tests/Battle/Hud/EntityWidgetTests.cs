@@ -204,6 +204,43 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     [Fact]
+    public void ALoneNumberStaysOverThePlateOfWhatItHitAllTheWayUp()
+    {
+        var enemy = Neighbour(faction: 1);
+        var widget = WidgetOf(enemy).View!.SceneObject;
+        var name = widget.GetAllInChildren<EntityWidgetName>().Single().nameText;
+        var bar = widget.GetAllInChildren<EntityWidgetHealth>().Single().root;
+
+        for (var seed = 0; seed < 24; seed++)
+        {
+            // One hit at a time, each after the last has gone: nothing crowds it, so nothing lifts it.
+            Host.Random = new Random(seed);
+            Change(enemy, Health, -(120 + 37 * seed));
+            for (var frame = 0; frame < 70; frame++)
+            {
+                Host.Step();
+                var plate = Rect.FromMinMax(bar.ScreenRect.Min, name.Rect.ScreenRect.Max);
+                foreach (var number in widget.GetAllInChildren<EntityWidgetDamageIndicator>())
+                {
+                    if (!number.damageText.IsActiveAndEnabled)
+                        continue;
+                    if (number.damageText.SceneObject.Require<CanvasGroup>().Alpha < 0.25f)
+                        continue;
+
+                    // A gap of more than two of its own heights over the plate reads as a number over nothing.
+                    var figures = FiguresOf(number.damageText);
+                    Assert.True(
+                        figures.YMin - plate.YMax <= 2 * figures.Height
+                            && figures.XMax > bar.ScreenRect.X
+                            && figures.X < bar.ScreenRect.XMax,
+                        $"{number.damageText.PlainText} at {figures} strays from the plate at {plate} (seed {seed})"
+                    );
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void NumbersOutWhenAWidgetIsHiddenDoNotStartOverWhenItIsShownAgain()
     {
         Host.Random = new Random(3);

@@ -32,7 +32,13 @@ public sealed class EntityWidgetsContent : ContentModule
     /// How far over the plate the numbers start on the whole: the middle of their root, whose bottom lies along the
     /// plate's top, and which none of them leaves downwards.
     /// </summary>
-    private const float NumbersLift = 18;
+    private const float NumbersLift = 10;
+
+    /// <summary>
+    /// How far a number rises in its flight: little more than its own height, so that it still reads as the hit of what
+    /// stands under it, and not as something over the grass or the tree beyond.
+    /// </summary>
+    private const float NumbersRise = 16;
 
     /// <summary>
     /// Damage numbers rise over every widget, whose orders count up from -100, and under the HUD: its screens at 0, and
@@ -283,7 +289,7 @@ public sealed class EntityWidgetsContent : ContentModule
                 instantiationRoot = numbers.Require<RectTransform>(),
                 damageAnimation = bar.Add(new ClipPlayer { Clips = [jolt] }),
                 prefab = template,
-                prefabSpawnRandomizationXY = new Vector2(38, 10),
+                prefabSpawnRandomizationXY = new Vector2(38, 6),
             }
         );
     }
@@ -291,7 +297,7 @@ public sealed class EntityWidgetsContent : ContentModule
     private static SceneObject DamageNumber(out EntityWidgetDamageIndicator indicator)
     {
         var leap = Clip("Leap", 0.9f)
-            .Slide("Text", (0, 0), (1, 0, 44, 0, Ease.OutQuad))
+            .Slide("Text", (0, 0), (1, 0, NumbersRise, 0, Ease.OutQuad))
             .Track("Text", ClipProperty.Scale, (0, 1.3f), (0.2f, 1, Ease.OutBack))
             .Fade("Text", (0, 1), (0.65f, 1), (1, 0));
         var number = Box(Number(out var text).Named("Text").FontSize(Theme.HeadingSize).Size(120, 32));

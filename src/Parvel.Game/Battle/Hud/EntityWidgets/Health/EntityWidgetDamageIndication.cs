@@ -9,7 +9,7 @@ public sealed class EntityWidgetDamageIndication : Behaviour
     private const int Draws = 16;
 
     /// <summary>How many steps of <see cref="Spacing"/> a number may be raised to be clear of a burst.</summary>
-    private const int Lifts = 4;
+    private const int Lifts = 6;
 
     /// <summary>The moments of a flight, after its start, at which a new number is held against the others.</summary>
     private const int Moments = 8;
