@@ -30,7 +30,10 @@ public sealed class TutorialContent : ContentModule
     private const float ArrowShadowAlpha = 0.3f;
 
     /// <summary>Over the desktop HUD's first context action, right of the ability bar.</summary>
-    private static readonly Vector2 ActionPoint = new(AbilityButtons.BarWidth / 2 + Theme.Gap + 111, 112);
+    private static readonly Vector2 ActionPoint = new(
+        InputControlsContent.ActionsLeft + ContextButtons.FirstMiddleFromLeft,
+        112
+    );
 
     /// <summary>From the edge of a skill's button and of its key to the ring round them.</summary>
     private const float RingRoom = 4;

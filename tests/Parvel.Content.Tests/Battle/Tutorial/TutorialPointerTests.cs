@@ -147,6 +147,34 @@ public sealed class TutorialPointerTests : HudFixture
         );
     }
 
+    /// <summary>With keys, where it points down from over the action: its arrow at the button's middle, not beside it.</summary>
+    [Fact]
+    public void The_desktop_action_pointers_arrow_stands_over_the_middle_of_the_first_context_action()
+    {
+        var controls = Open(Assets.Get<SceneObject>($"Screen_{nameof(UIIdentifierMap.InputControlsUIIdentifier)}"));
+        var hint = Open(Assets.Get<SceneObject>($"Screen_{nameof(UIIdentifierMap.TutorialActionHintUIIdentifier)}"));
+        hint.GetChild(0).SetActive(true);
+        Settle();
+
+        // Home is on offer all the while, and the action beside it: an empty slot gives way to the next.
+        var row = World
+            .Filter(QMasks.ButtonComponent)
+            .ToArray()
+            .Where(button => IsWithin(button.View!.SceneObject, controls))
+            .ToDictionary(button => button.GetButtonComponent().Index, button => button.View!.SceneObject);
+        foreach (var offered in (ButtonIndex[])[ButtonIndex.Teleport, ButtonIndex.First])
+            row[offered].GetChild(0).SetActive(true);
+        Settle();
+
+        var arrow = hint.GetAllInChildren<RectTransform>().Single(rect => rect.SceneObject.Name == "Arrow").ScreenRect;
+        var action = row[ButtonIndex.First].Require<RectTransform>().ScreenRect;
+
+        Assert.True(
+            MathF.Abs(arrow.Center.X - action.Center.X) <= 2 && arrow.YMin >= action.YMax,
+            $"the arrow at {arrow} points at the action at {action}"
+        );
+    }
+
     /// <summary>Where a control stands, shown or not: a skill's button shows only once the hero has the skill.</summary>
     private static Rect AreaOf(EntityRef button) => button.View!.SceneObject.Require<RectTransform>().ScreenRect;
 

@@ -27,6 +27,9 @@ internal static class ContextButtons
     /// <summary>The slots that show whichever action is on offer.</summary>
     public static readonly ButtonIndex[] Slots = [ButtonIndex.Teleport, ButtonIndex.First, ButtonIndex.Second];
 
+    /// <summary>How far from the row's left the first action's middle stands, beside Home, which is always there.</summary>
+    public const float FirstMiddleFromLeft = Pitch + Pitch / 2;
+
     /// <summary>
     /// How far right of the row's middle the first action's button ends while the tutorial offers it: the row, which
     /// stands on its middle, then shows only Home and that action side by side.

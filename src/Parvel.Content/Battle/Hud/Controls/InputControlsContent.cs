@@ -13,6 +13,9 @@ public sealed class InputControlsContent : ContentModule
 
     private const float ActionsHeight = 28;
 
+    /// <summary>How far right of the screen's middle the desktop's row of context actions begins, beside the bar.</summary>
+    public const float ActionsLeft = AbilityButtons.BarWidth / 2 + Theme.Gap;
+
     // Shares of a stick's radius.
     private const float AimDeadzone = 0.25f;
     private const float FineAimDeadzone = 0.1f;
@@ -131,7 +134,7 @@ public sealed class InputControlsContent : ContentModule
         var descriptions = Descriptions(SkillDescriptions.OverTheBar(out var infoButton), infoButton);
         // A window as high as the screen would cut across the bar and the actions at its foot.
         var actions = Actions(showsKeys: true)
-            .At(Align.Bottom, AbilityButtons.BarWidth / 2 + Theme.Gap, ActionsHeight)
+            .At(Align.Bottom, ActionsLeft, ActionsHeight)
             .Pivot(Align.BottomLeft)
             .Having(new PutAwayUnderWindows());
         return Overlay(
