@@ -927,18 +927,35 @@ public sealed class EntityWidgetTests : HudFixture
         Assert.Equal(["Load"], TextsOn(World.GetSingleSystem<CargoWidgetUISystem>()!.Owner.View!.SceneObject));
     }
 
-    [Fact]
-    public void ASawmillShowsItsStock()
+    /// <summary>
+    /// The bar under the stock fills as the next yield comes near; with no cycle to measure, it is not shown, where it
+    /// stood full over an empty stock and read as a full store.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f, null)]
+    [InlineData(8f, 6f, 0.25f)]
+    [InlineData(8f, 0f, 1f)]
+    public void ASawmillShowsItsStockAndABarOnlyForACycleItIsIn(float cycle, float left, float? fill)
     {
         var sawmill = Structure(
             new BuildingIncomeWoodTagComponent(),
             new GoodsProductionToStorageComponent { GoodsId = Wood }
         );
+        if (cycle > 0)
+        {
+            var counters = sawmill.GetCounterCollectionComponent();
+            counters.Set(Cooldown, left);
+            ((Counter)counters.Get(Cooldown)).Default = cycle;
+        }
         Settle();
         sawmill.GetCounterCollectionComponent().Set(Wood, 7);
         Host.Step();
 
         Assert.Equal(["Stock", "7"], TextsOver(sawmill));
+        var stock = WidgetOf(sawmill).View!.SceneObject.GetAllInChildren<EntityWidgetResourceCounter>().Single();
+        Assert.Equal(fill is not null, stock.progressObject.ActiveInHierarchy);
+        if (fill is { } shown)
+            Assert.Equal(shown, stock.progressImage.FillAmount, 2);
     }
 
     [Fact]

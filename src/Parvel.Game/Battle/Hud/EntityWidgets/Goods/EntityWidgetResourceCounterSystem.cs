@@ -6,6 +6,7 @@ public sealed class EntityWidgetResourceCounterSystem : EntityWidgetPartSystem, 
     private EntityWidgetResourceCounter? widgetResCounter;
     private int goodsId;
     private bool isActive;
+    private bool isIconShown;
 
     private bool IsIncomeBuilding =>
         Target.ContainsMask(QMasks.BuildingIncomeStoneTagComponent)
@@ -17,8 +18,13 @@ public sealed class EntityWidgetResourceCounterSystem : EntityWidgetPartSystem, 
             return;
 
         widgetResCounter?.SetCount((int)Target.GetAmount(goodsId));
-        if (counters.TryGet(CountersMap.Cooldown, out var cooldown) && cooldown.Default > 0)
-            widgetResCounter?.SetProgress(1 - cooldown.Amount / cooldown.Default);
+        var hasCycle = counters.TryGet(CountersMap.Cooldown, out var cooldown) && cooldown.Default > 0;
+        if (hasCycle)
+            widgetResCounter?.SetProgress(1 - cooldown!.Amount / cooldown.Default);
+        // Without a cycle to measure, the bar would stand at whatever fill it was drawn with: full, over an empty
+        // stock, it read as a full store.
+        if (isIconShown)
+            widgetResCounter?.SetProgressShown(hasCycle);
     }
 
     public void BeforeDispose() => isActive = false;
@@ -27,7 +33,7 @@ public sealed class EntityWidgetResourceCounterSystem : EntityWidgetPartSystem, 
     {
         widgetResCounter = Owner.FindView<EntityWidgetResourceCounter>();
         widgetResCounter?.Disable();
-        isActive = false;
+        (isActive, isIconShown) = (false, false);
         if (!IsIncomeBuilding || Target.GetGoodsProductionToStorageComponent() is not { } production)
             return;
 
@@ -48,6 +54,6 @@ public sealed class EntityWidgetResourceCounterSystem : EntityWidgetPartSystem, 
             return;
 
         widgetResCounter?.SetIcon(icon);
-        widgetResCounter?.EnableProgress();
+        isIconShown = true;
     }
 }
