@@ -39,6 +39,7 @@ public sealed class InputContent : ContentModule
         new("comma", ","),
         new("period", "."),
         new("slash", "/"),
+        new("numpadenter", "Num Enter"),
         .. Enumerable.Range(0, 10).Select(digit => new ActionVisualName($"numpad{digit}", $"Num {digit}")),
     ];
 

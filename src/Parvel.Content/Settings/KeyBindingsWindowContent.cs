@@ -75,9 +75,7 @@ public sealed class KeyBindingsWindowContent : ContentModule
 
     private static SceneObject Binding(string term, string action, int index = InputBindingsExtensions.OnlyBinding)
     {
-        var refusal = Caption(out var why, "keys_refused")
-            .Colored(Theme.Orange)
-            .Set<CanvasGroup>(group => group.Alpha = 0);
+        var refusal = Caption(out var why).Colored(Theme.Orange).Set<CanvasGroup>(group => group.Alpha = 0);
         var fades = refusal.Add(
             new ClipPlayer
             {

@@ -101,15 +101,15 @@ public sealed class SettingsTests : ClientScreensFixture
     }
 
     /// <summary>
-    /// A refusal names the line that holds the key, which the player has to rebind first, and is written again in a
-    /// language switched to while it shows.
+    /// A refusal names the key that was pressed, beside the line's old one, and the line that holds it, which the
+    /// player has to rebind first, and is written again in a language switched to while it shows.
     /// </summary>
     [Theory]
     [InlineData(Key.UpArrow, "Up", "<Keyboard>/upArrow", null, null)]
-    [InlineData(Key.Q, "W", "", "Taken by First skill", "Занята: Первое умение")]
-    [InlineData(Key.A, "W", "", "Taken by Move left", "Занята: Влево")]
-    [InlineData(Key.Escape, "W", "", "That key is kept for the game", "Эта клавиша нужна игре")]
-    [InlineData(Key.NumpadEnter, "W", "", "That key is kept for the game", "Эта клавиша нужна игре")]
+    [InlineData(Key.Q, "W", "", "Q is taken by First skill", "Клавиша Q занята: Первое умение")]
+    [InlineData(Key.A, "W", "", "A is taken by Move left", "Клавиша A занята: Влево")]
+    [InlineData(Key.Escape, "W", "", "Esc is kept for the game", "Клавиша Esc нужна игре")]
+    [InlineData(Key.NumpadEnter, "W", "", "Num Enter is kept for the game", "Клавиша Num Enter нужна игре")]
     public void A_key_is_rebound_and_stored_unless_it_is_taken_or_reserved(
         Key key,
         string shown,

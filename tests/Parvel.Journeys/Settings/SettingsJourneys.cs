@@ -26,7 +26,7 @@ public sealed class SettingsJourneys : Journey
         Click("W", near: "Move up");
         See("Press a key…");
         Press(Key.Q);
-        See("Taken by First skill");
+        See("Q is taken by First skill");
         Picture("settings-keys");
         Click("W", near: "Move up");
         Press(Key.I);

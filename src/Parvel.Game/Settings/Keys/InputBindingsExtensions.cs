@@ -18,13 +18,7 @@ public static class InputBindingsExtensions
             if (Math.Max(index, 0) >= action.Bindings.Count)
                 return "";
 
-            var key = action
-                .GetActionBindingPath(index)
-                .Replace(ControlPaths.Keyboard, "")
-                .Replace(ControlPaths.Mouse, "");
-            var names = ClientWorldManager.World?.GetSingleComponent<InputActionsVisualComponent>();
-            var name = names?.GetInputActionName(key) ?? key;
-            return name.Length == 0 ? "" : char.ToUpperInvariant(name[0]) + name[1..];
+            return KeyNameOf(action.GetActionBindingPath(index));
         }
 
         public void SaveBinding(int index) =>
@@ -40,6 +34,15 @@ public static class InputBindingsExtensions
             foreach (var binding in action.Bindings.Where(each => each.Path == authored))
                 binding.OverridePath = stored;
         }
+    }
+
+    /// <summary>What the key or button of a control path is called on screen.</summary>
+    public static string KeyNameOf(string path)
+    {
+        var key = path.Replace(ControlPaths.Keyboard, "").Replace(ControlPaths.Mouse, "");
+        var names = ClientWorldManager.World?.GetSingleComponent<InputActionsVisualComponent>();
+        var name = names?.GetInputActionName(key) ?? key;
+        return name.Length == 0 ? "" : char.ToUpperInvariant(name[0]) + name[1..];
     }
 
     private static string StorageKey(InputAction action, int index) =>

@@ -101,11 +101,15 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
         Owner.World.Command(new UpdateKeyBindingsCommand());
     }
 
-    /// <summary>Names the line that holds the key, so that the player knows which to rebind first.</summary>
+    /// <summary>
+    /// Names the key that was pressed, since the line goes on showing its old one, and the line that holds it, so that
+    /// the player knows which to rebind first.
+    /// </summary>
     private string RefusalOf(Element element, string path)
     {
+        var key = InputBindingsExtensions.KeyNameOf(path);
         if (IsForbidden(path))
-            return Localization.Translate("keys_reserved");
+            return Localization.Format("keys_reserved", key);
 
         var holder = elements.FirstOrDefault(other =>
             other != element
@@ -114,8 +118,8 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
                 .EffectivePath.Equals(path, StringComparison.OrdinalIgnoreCase) == true
         );
         return holder is null
-            ? Localization.Translate("keys_refused")
-            : Localization.Format("keys_refused_by", Localization.Translate(holder.Title));
+            ? Localization.Format("keys_refused", key)
+            : Localization.Format("keys_refused_by", key, Localization.Translate(holder.Title));
     }
 
     private void RewriteRefusals()
