@@ -57,6 +57,35 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Equal("", field.Text);
     }
 
+    /// <summary>
+    /// A client that has stopped says why in the disconnect widget, and the loading screen under it no longer says that
+    /// it loads, until the widget goes again.
+    /// </summary>
+    [Fact]
+    public void The_loading_screen_stops_saying_that_it_loads_while_the_disconnect_widget_shows()
+    {
+        StartConfigs();
+        Spawn(new GameScenesComponent());
+        var loading = Show(ConnectingUIIdentifier).View!.SceneObject;
+        var wait = loading.GetAllInChildren<Label>().Single(label => label.Term == "Loading_Wait");
+        Assert.Equal(1, Opacity(wait));
+
+        Show(DisconnectWidgetUIIdentifier);
+        Assert.Equal(0, Opacity(wait));
+
+        World.Command(new HideUICommand(DisconnectWidgetUIIdentifier));
+        Host.RunFor(0.5f);
+        Assert.Equal(1, Opacity(wait));
+
+        static float Opacity(Behaviour view)
+        {
+            var alpha = 1f;
+            for (var node = view.SceneObject; node is not null; node = node.Parent)
+                alpha *= node.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+            return alpha;
+        }
+    }
+
     [Fact]
     public void A_destructive_answer_is_red_and_the_next_dialog_has_its_own_colour_again()
     {

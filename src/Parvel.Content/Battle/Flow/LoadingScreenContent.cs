@@ -11,6 +11,8 @@ public sealed class LoadingScreenContent : ContentModule
     private const float SecondsAtTheEnd = 0.4f;
     private const float HintSeconds = 4;
     private const float HeroScale = 84;
+    private const string Wait = "Wait";
+    private const string Percent = "Percent";
 
     private static readonly HeroLook[] Parade =
     [
@@ -54,8 +56,8 @@ public sealed class LoadingScreenContent : ContentModule
                         Halo(Theme.Blue.WithAlpha(0.55f), 900),
                         Logo().At(Align.Center, 0, 205),
                         Row(Parade.Select(Marcher)).Gap(0).At(Align.Center, 0, -28),
-                        Label("Loading_Wait").Colored(Theme.Soft).At(Align.Center, 0, -186),
-                        Progress().At(Align.Center, 0, -228),
+                        Label("Loading_Wait").Colored(Theme.Soft).At(Align.Center, 0, -186).Named(Wait),
+                        Progress().At(Align.Center, 0, -228).Named(Percent),
                         Hint()
                     )
                     .Named("Picture")
@@ -67,6 +69,8 @@ public sealed class LoadingScreenContent : ContentModule
                     [
                         Clip(SHOW_KEY, FadeSeconds).Fade("Picture", (0, 0), (1, 1)),
                         Clip(HIDE_KEY, FadeSeconds).Fade("", (0, 1), (1, 0)),
+                        Clip(STOPPED_KEY, FadeSeconds).Fade(Wait, (0, 1), (1, 0)).Fade(Percent, (0, 1), (1, 0)),
+                        Clip(RESUMED_KEY, FadeSeconds).Fade(Wait, (0, 0), (1, 1)).Fade(Percent, (0, 0), (1, 1)),
                     ],
                 }
             );
