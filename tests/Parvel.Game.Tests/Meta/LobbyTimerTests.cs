@@ -9,22 +9,25 @@ public sealed class LobbyTimerTests : IDisposable
     public void Dispose() => host.Dispose();
 
     /// <summary>
-    /// The numbers are the whole seconds left until the match begins, and the countdown ends as the server starts it:
-    /// each heartbeat of the server starts it again from the time it gives, so the numbers seen are those from the
-    /// last time given on.
+    /// The countdown runs a second past the time that the server gives, each number one more than the whole seconds
+    /// left, from the first frame on; without time left it shows the start at once.
     /// </summary>
     [Theory]
-    [InlineData(3f, new[] { "3", "2", "1" })]
-    [InlineData(2.5f, new[] { "3", "2", "1" })]
-    [InlineData(1f, new[] { "1" })]
-    public void ACountdownReadsTheSecondsLeftAndEndsWhenTheyRunOut(float remaining, string[] expected)
+    [InlineData(5f, new[] { "7", "6", "5", "4", "3", "2", "1" }, 6.0)]
+    [InlineData(2.5f, new[] { "4", "3", "2", "1" }, 3.5)]
+    [InlineData(0f, new string[0], 0.0)]
+    public void ACountdownShowsOneMoreThanTheSecondsLeftAndEndsASecondLate(
+        float remaining,
+        string[] expected,
+        double countsFor
+    )
     {
         var (timer, seconds) = Timer();
         var shown = new List<string>();
         var countedFor = 0.0;
 
         timer.Init(remaining);
-        for (var time = 0.0; time < remaining + 1; time += Frame)
+        for (var time = 0.0; time < remaining + 2; time += Frame)
         {
             if (timer.gameStartedState.State == LobbyTimer.CountingState)
             {
@@ -37,7 +40,7 @@ public sealed class LobbyTimerTests : IDisposable
 
         Assert.Equal(expected, shown);
         Assert.Equal(LobbyTimer.StartingState, timer.gameStartedState.State);
-        Assert.InRange(countedFor, remaining - 2 * Frame, remaining + 2 * Frame);
+        Assert.InRange(countedFor, countsFor - 2 * Frame, countsFor + 2 * Frame);
     }
 
     private static (LobbyTimer Timer, Label Seconds) Timer()
@@ -45,7 +48,7 @@ public sealed class LobbyTimerTests : IDisposable
         var node = SceneObject.Create("Timer");
         var counting = node.AddChild("Counting");
         // What an earlier countdown left, to be replaced from the first frame.
-        var seconds = counting.AddChild("Seconds").Add(new Label { Text = "7" });
+        var seconds = counting.AddChild("Seconds").Add(new Label { Text = "9" });
         var shownWhenCounting = counting.Add(
             new StateSceneObject
             {

@@ -13,11 +13,8 @@ public sealed class LobbyTimer : Behaviour
     public required Label textDuration;
     public Label? textJoin;
 
-    /// <summary>
-    /// Seconds that the countdown adds to the time that the server gives; none, since that time ends as the match
-    /// begins.
-    /// </summary>
-    public float timerDurationModifier;
+    /// <summary>Seconds that the countdown adds to the time that the server gives.</summary>
+    public float timerDurationModifier = 1;
 
     private Tween? tween;
 
@@ -47,10 +44,12 @@ public sealed class LobbyTimer : Behaviour
 
     protected override void OnDestroy() => StopTimer();
 
-    /// <summary>The whole seconds begun and not yet over: a start in 3 seconds reads 3, 2, 1.</summary>
+    /// <summary>
+    /// One more than the whole seconds left: with the second added, a start in 5 seconds reads 7 first and 1 last.
+    /// </summary>
     private void Show(float value)
     {
-        var text = string.Format(CultureInfo.InvariantCulture, "{0:0}", MathF.Ceiling(value));
+        var text = string.Format(CultureInfo.InvariantCulture, "{0:0}", MathF.Floor(value + 1));
         textDuration.Text = text;
         textJoin?.Text = text;
     }
