@@ -244,6 +244,7 @@ public sealed class SeatRule
         )
             return false;
 
+        var left = carrier.GetOccupiedSlotsComponent()?.occupiedSlots.Find(slot => slot.Occupant == hero.GUID).Point;
         if (carrier.ContainsMask<OccupiedSlotsComponent>())
             carrier.Edit<OccupiedSlotsComponent>().TryRemove(hero.GUID);
         hero.RemoveQovaComponent<CharacterOccupiedTagComponent>();
@@ -256,7 +257,7 @@ public sealed class SeatRule
         TakeOff(hero);
 
         if (!hero.ContainsMask<DeathTagComponent>())
-            Match.Teleport(hero, ExitBeside(hero, carrier));
+            Match.Teleport(hero, ExitBeside(hero, carrier, left));
         return true;
     }
 
@@ -294,10 +295,21 @@ public sealed class SeatRule
         public bool Takes(Climb other) => Transport == other.Transport && Kind == other.Kind;
     }
 
-    private Spot ExitBeside(EntityRef hero, EntityRef carrier)
+    /// <summary>
+    /// Beside a transport, or at a catapult where the hero stood to take the seat that he leaves: its shooter steps off
+    /// behind it, not into its frame and under its arm beside its middle.
+    /// </summary>
+    private Spot ExitBeside(EntityRef hero, EntityRef carrier, SnapCharacterPoint? seat)
     {
         var origin = carrier.IsAlive() ? carrier : hero;
-        var wanted = origin.Position + Quaternion.Euler(0, origin.Yaw, 0) * new Vector3(-StepOff, 0, 0);
+        var step =
+            carrier.IsAlive() && !carrier.ContainsMask<TransportTagComponent>() && seat is not null
+                ? seat.Offset.AsVector with
+                {
+                    Y = 0,
+                }
+                : new Vector3(-StepOff, 0, 0);
+        var wanted = origin.Position + Quaternion.Euler(0, origin.Yaw, 0) * step;
         var point = Match.Grid.TryNearest(wanted, NodeFilter.Walkable, out var nearest) ? nearest.Point : wanted;
         return new Spot(point.X, point.Z, origin.Yaw);
     }

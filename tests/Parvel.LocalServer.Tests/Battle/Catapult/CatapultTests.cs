@@ -148,7 +148,7 @@ public sealed class CatapultTests : BaseRig
     }
 
     [Fact]
-    public void The_shooter_wears_the_shooters_class_and_attack_only_while_at_the_spot()
+    public void The_shooter_wears_the_shooters_class_and_attack_only_while_at_the_spot_and_gets_off_where_he_stood()
     {
         var own = Builder.Hero.GetClassInfoComponent().GetActualClass();
         var attack = AttackOf(Builder);
@@ -167,6 +167,8 @@ public sealed class CatapultTests : BaseRig
         Assert.False(Builder.Hero.SitsAt(CatapultUseShootingSpot));
         Assert.Equal(own, Builder.Hero.GetClassInfoComponent().GetActualClass());
         Assert.Equal(attack, AttackOf(Builder));
+        // Behind the catapult, not inside its frame and under its arm.
+        Assert.InRange(Vector3.Distance(Builder.Hero.Position, ShootingSpot), 0, 0.5f);
     }
 
     /// <summary>Where a thrown hero may come down.</summary>
