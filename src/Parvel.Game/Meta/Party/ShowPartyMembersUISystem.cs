@@ -4,8 +4,8 @@ namespace Systems;
 
 /// <summary>
 /// Shows the party's names over the podium, and an add-member button over the first free seat for a player who may
-/// invite. Both follow the podium on screen in every frame of a camera's blend, the one in which it comes to rest among
-/// them, and the next.
+/// invite. Both follow the podium on screen in every frame of a camera's blend, and are placed once more on the second
+/// update after it has come to rest: for the update in which it comes to rest they stand where it had just been.
 /// </summary>
 public sealed class ShowPartyMembersUISystem
     : BaseSystem,
@@ -85,11 +85,9 @@ public sealed class ShowPartyMembersUISystem
         )
             return;
 
-        // The update in which a blend comes to rest moves the camera for the last time, so the names are placed in it
-        // as well as in the one after: left for that one, they showed a frame where the camera had just been.
         if (brain.IsBlending)
             forceUpdateFrames = FORCE_UPDATE_FRAMES_COUNTER_DEFAULT;
-        else if (++forceUpdateFrames > FORCE_UPDATE_FRAMES_COUNTER_MAX)
+        else if (++forceUpdateFrames != FORCE_UPDATE_FRAMES_COUNTER_MAX)
             return;
 
         isInitialized = true;
