@@ -204,33 +204,62 @@ public sealed class WidgetSpacingTests
         Assert.Equal(new Rect(x, y, 128, 128), areas[0]);
     }
 
-    [Theory]
-    [InlineData("past the top, beside the panel", 300, 900, 436 + Margin, 720 - 4 - 128)]
-    [InlineData("past the left, under the panel", -400, 600, 4, 587 - Margin - 128)]
-    [InlineData("past the top, where the edge is clear", 900, 900, 900, 720 - 4 - 128)]
-    public void An_arrow_at_a_place_out_of_sight_slides_along_the_edge_out_of_a_panels_way(
-        string why,
-        float x,
-        float y,
-        float placedX,
-        float placedY
-    )
+    public static TheoryData<string, float, float, float, float, bool, bool, float> ArrowsOutOfSight
     {
-        // The tutorial's hint in the top left corner: the arrow at a place beyond the screen stands at the edge on the
-        // place's side, not under the hint in the open, where it would seem to mark the ground there.
-        Rect[] hud = [new(16, 587, 420, 117)];
-        Rect[] areas = [new(x, y, 128, 128)];
-
-        WidgetSpacing.Spread(areas, hud, Screen, unhidden: [true], pointing: [true], atTheEdge: [true]);
-
-        Assert.True(areas[0] == new Rect(placedX, placedY, 128, 128), $"{why}: {areas[0]}");
+        get
+        {
+            var cases = new TheoryData<string, float, float, float, float, bool, bool, float>();
+            // The arrow's lift and the room at the edge are in the canvas's units, which at 1080 and 1440 lines are
+            // drawn one and a half and two times larger: kept in pixels, the disc stood over the edge there.
+            foreach (var scale in (ReadOnlySpan<float>)[1, 1.5f, 2])
+            {
+                cases.Add(
+                    "past the top, beside the panel",
+                    300,
+                    900,
+                    436 + 4 + 64,
+                    720 - 4 - 128 + 64 - 28,
+                    true,
+                    false,
+                    scale
+                );
+                cases.Add(
+                    "past the left, under the panel",
+                    -400,
+                    600,
+                    4 + 64,
+                    587 - 4 - 128 + 64 - 28,
+                    false,
+                    true,
+                    scale
+                );
+                cases.Add(
+                    "past the top, where the edge is clear",
+                    900,
+                    900,
+                    964,
+                    720 - 4 - 128 + 64 - 28,
+                    true,
+                    false,
+                    scale
+                );
+                cases.Add(
+                    "past the bottom right corner",
+                    1600,
+                    -300,
+                    1280 - 4 - 128 + 64,
+                    4 + 64 - 28,
+                    true,
+                    true,
+                    scale
+                );
+            }
+            return cases;
+        }
     }
 
     [Theory]
-    [InlineData("past the top, beside the panel", 300, 900, 436 + 4 + 64, 720 - 4 - 128 + 64 - 28, true, false)]
-    [InlineData("past the left, under the panel", -400, 600, 4 + 64, 587 - 4 - 128 + 64 - 28, false, true)]
-    [InlineData("past the top, where the edge is clear", 900, 900, 964, 720 - 4 - 128 + 64 - 28, true, false)]
-    [InlineData("past the bottom right corner", 1600, -300, 1280 - 4 - 128 + 64, 4 + 64 - 28, true, true)]
+    [MemberData(nameof(ArrowsOutOfSight))]
     public void An_arrow_at_a_place_out_of_sight_turned_to_it_has_its_disc_against_the_edge_clear_of_the_panel(
         string why,
         float x,
@@ -238,31 +267,32 @@ public sealed class WidgetSpacingTests
         float tipX,
         float tipY,
         bool byTopOrFoot,
-        bool byASide
+        bool byASide,
+        float scale
     )
     {
         // The tutorial's hint in the top left corner, and the arrow as the spreading leaves it: upright, with its
         // shadow's room, at the edge on the place's side. Turned to the place, its disc would stand well in from the edge.
         const float Lift = 28;
-        Rect[] hud = [new(16, 587, 420, 117)];
-        var thing = new Vector2(x, y);
+        Rect[] hud = [Times(new(16, 587, 420, 117), scale)];
+        var (thing, screen) = (new Vector2(x, y) * scale, Times(Screen, scale));
 
-        var tip = WidgetSpacing.AgainstTheEdge(thing, new Vector2(tipX, tipY), Lift, Screen, hud, []);
+        var tip = WidgetSpacing.AgainstTheEdge(thing, new Vector2(tipX, tipY) * scale, Lift, screen, hud, [], scale);
 
-        var disc = WidgetSpacing.DiscOf(thing, tip, Lift);
-        var reach = new Rect(disc.X - Lift, disc.Y - Lift, 2 * Lift, 2 * Lift);
-        var edge = WidgetSpacing.EdgeMargin;
+        var disc = WidgetSpacing.DiscOf(thing, tip, Lift * scale);
+        var reach = new Rect(disc.X - Lift * scale, disc.Y - Lift * scale, 2 * Lift * scale, 2 * Lift * scale);
+        var edge = WidgetSpacing.EdgeMargin * scale;
         if (byTopOrFoot)
             Assert.True(
-                Math.Abs(y > 0 ? Screen.YMax - reach.YMax - edge : reach.Y - edge) < 1,
-                $"{why}: the disc {reach} stands off the edge"
+                Math.Abs(y > 0 ? screen.YMax - reach.YMax - edge : reach.Y - edge) < 1,
+                $"{why}, {scale} times larger: the disc {reach} stands off the edge"
             );
         if (byASide)
             Assert.True(
-                Math.Abs(x > 0 ? Screen.XMax - reach.XMax - edge : reach.X - edge) < 1,
-                $"{why}: the disc {reach} stands off the side"
+                Math.Abs(x > 0 ? screen.XMax - reach.XMax - edge : reach.X - edge) < 1,
+                $"{why}, {scale} times larger: the disc {reach} stands off the side"
             );
-        Assert.False(reach.Overlaps(hud[0]), $"{why}: the disc {reach} is over the panel");
+        Assert.False(reach.Overlaps(hud[0]), $"{why}, {scale} times larger: the disc {reach} is over the panel");
     }
 
     [Fact]

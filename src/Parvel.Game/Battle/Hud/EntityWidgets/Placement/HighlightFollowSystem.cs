@@ -21,10 +21,11 @@ public sealed class HighlightFollowSystem
     /// onto the screen would otherwise point down at whatever lies below it. One whose target is on the screen was
     /// only stepped out of a panel's way, and stays upright with its tip by the target.
     /// </summary>
-    public void TurnAfterMove(Vector2 by, bool pulledOntoTheScreen)
+    /// <param name="scale">The screen's pixels to a unit of the canvas, in which the marker's lift is kept.</param>
+    public void TurnAfterMove(Vector2 by, bool pulledOntoTheScreen, float scale = 1)
     {
         // Its middle, not its tip, is what faces away: one moved aside a little only leans, rather than lie flat.
         if (pulledOntoTheScreen && Owner.FindView<HighlightPointerMonoComponent>() is { } marker)
-            marker.toRotate.TurnTopTo(by + Vector2.UnitY * marker.lift);
+            marker.toRotate.TurnTopTo(by + Vector2.UnitY * marker.lift * scale);
     }
 }

@@ -5,6 +5,6 @@ public sealed class HighlightPointerMonoComponent : Behaviour
 {
     public required RectTransform toRotate { get; init; }
 
-    /// <summary>From the pointer's tip up to the middle of the marker, in pixels.</summary>
+    /// <summary>From the pointer's tip up to the middle of the marker, in the canvas's units.</summary>
     public float lift { get; init; }
 }

@@ -566,16 +566,22 @@ public static class WidgetSpacing
     /// <param name="tip">Where the spreading put the pointer's tip.</param>
     /// <param name="lift">From the tip to the disc's middle, which is as far as the disc reaches round its middle.</param>
     /// <param name="others">The other widgets, as they were spread.</param>
+    /// <param name="scale">
+    /// The screen's pixels to a unit of the canvas, in which the lift and the room at the edge are kept, as the disc's own
+    /// size is: taken as pixels, on a larger screen the disc, larger, stood over the edge.
+    /// </param>
     public static Vector2 AgainstTheEdge(
         Vector2 thing,
         Vector2 tip,
         float lift,
         Rect screen,
         ReadOnlySpan<Rect> hud,
-        ReadOnlySpan<Rect> others
+        ReadOnlySpan<Rect> others,
+        float scale = 1
     )
     {
-        var room = screen.Grown(-EdgeMargin - lift);
+        lift *= scale;
+        var room = screen.Grown(-(EdgeMargin * scale) - lift);
         var (beyondX, beyondY) = (
             thing.X < screen.X || thing.X > screen.XMax,
             thing.Y < screen.Y || thing.Y > screen.YMax

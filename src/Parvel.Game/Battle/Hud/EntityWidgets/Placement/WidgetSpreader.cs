@@ -153,7 +153,8 @@ public sealed class WidgetSpreader(World world)
             marker.lift,
             screen,
             CollectionsMarshal.AsSpan(hud),
-            CollectionsMarshal.AsSpan(others)
+            CollectionsMarshal.AsSpan(others),
+            scale
         );
         return tip - thing;
     }
@@ -482,7 +483,7 @@ public sealed class WidgetSpreader(World world)
         if (widget.View.Position != widget.Anchor + offset)
             widget.View.Position = widget.Anchor + offset;
         if (widget.Rank == Pointer && widget.Entity.TryGetSystem(out HighlightFollowSystem follow))
-            follow.TurnAfterMove(offset.AsVector2(), !screen.Contains(widget.Anchor.AsVector2()));
+            follow.TurnAfterMove(offset.AsVector2(), !screen.Contains(widget.Anchor.AsVector2()), scale);
     }
 
     /// <summary>
