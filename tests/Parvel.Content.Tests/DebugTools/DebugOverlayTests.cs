@@ -77,6 +77,33 @@ public sealed class DebugOverlayTests : HudFixture
         Assert.Empty(TextsOf(gizmos));
     }
 
+    /// <summary>
+    /// It steps down clear of a panel by the HUD's margin in the canvas's units, as the plates do, which on a larger
+    /// screen is as much larger as the panel: kept in pixels, the text butted against the panel at 1080 and 1440 lines.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1440)]
+    public void TheServersTextUnderAPanelStandsTheHudsMarginUnderItAtEverySize(int width, int height)
+    {
+        Screen.Settings.Size = new Resolution(width, height);
+        Host.RunFor(1);
+        var gizmos = Pinned((OverTheBots, "Find Tree"));
+        Host.Step();
+        var text = Assert.Single(TextsOf(gizmos));
+        var scale = (float)height / 720;
+        var panel = Open(Ui.Box().Having(new Image { Solid = true }).Size((text.Width + 40) / scale, 40));
+        panel
+            .Require<RectTransform>()
+            .Pin(Align.BottomLeft, new Vector2(text.X - 20, text.YMax - text.Height / 4) / scale);
+        Host.RunFor(0.1f);
+
+        var (moved, over) = (Assert.Single(TextsOf(gizmos)), ShownBounds.Of(panel.Require<RectTransform>()));
+        Assert.True(over.Overlaps(text), $"the panel at {over} misses the text at {text}");
+        Assert.Equal(WidgetSpacing.HudMargin * scale, over.Y - moved.YMax, 1f);
+    }
+
     [Fact]
     public void TheServersTextOverABotBelowTheScreenIsNotHeldAtItsEdge()
     {

@@ -107,12 +107,14 @@ public sealed class GizmosMonoComponent : Behaviour
         }
 
         var hud = SceneObject.Get<GivesWayToTheGame>() is { } giving ? giving.GameAreas : [];
+        // The room round the texts is kept in the canvas's units, as round the plates, so that it grows with the HUD.
         WidgetSpacing.Spread(
             areas.AsSpan(0, count),
             hud,
             holder.ScreenRect,
             keptWithPlates.AsSpan(0, count),
-            unhidden.AsSpan(0, count)
+            unhidden.AsSpan(0, count),
+            scale: SceneObject.GetInParents<Canvas>()?.ScaleFactor ?? 1
         );
         // From here on the texts' areas are read by the texts' own indexes.
         Array.Copy(areas, plates, areas, 0, textsUsed);
