@@ -4,8 +4,8 @@ namespace Parvel.LocalServer;
 
 /// <summary>Moves the match through its phases by the clock, and keeps the clients' clocks and countdowns in step.</summary>
 /// <remarks>
-/// The clients' clock counts down to the round's finish: the end of regular time, and once the storm has come, the
-/// end of the match, so that the storm too shows how long it has left.
+/// The clients' clock counts down to the end of the match, the storm's time included, in one run: a clock that counted
+/// regular time down and then started again for the storm read as a round begun over.
 /// </remarks>
 public sealed class ClockRule
     : Rule,
@@ -71,7 +71,7 @@ public sealed class ClockRule
     {
         gatesOpenAt = Time.Elapsed + (Match.Kind.IsTimed ? Match.Options.PreStart : 0);
         roundStart = After(gatesOpenAt - Time.Elapsed);
-        clock.FinishTime = roundStart + Milliseconds(RegularTime);
+        clock.FinishTime = roundStart + Milliseconds(Match.Options.TimeLimit);
         Match.Advance(MatchPhase.PreStart);
     }
 
@@ -87,7 +87,7 @@ public sealed class ClockRule
     private void OpenGates()
     {
         (clock.StartTime, roundStart) = (clock.Now, clock.Now);
-        clock.FinishTime = roundStart + Milliseconds(RegularTime);
+        clock.FinishTime = roundStart + Milliseconds(Match.Options.TimeLimit);
         Match.Send(Audience.All, TimeSync);
         Match.Send(Audience.All, new FinishedPreStartTimeCommand(0));
         Match.Send(Audience.All, new BeforeStartTimeIsOverCommand());
@@ -100,11 +100,7 @@ public sealed class ClockRule
         if (Match.Elapsed >= Match.Options.TimeLimit)
             Match.EndMatch(Scoreboard.Leader(Match));
         else if (Match.Elapsed >= RegularTime && Match.Phase == MatchPhase.Playing)
-        {
-            clock.FinishTime = roundStart + Milliseconds(Match.Options.TimeLimit);
             Match.Advance(MatchPhase.Overtime);
-            Beat();
-        }
     }
 
     /// <summary>Once a second: a client keeps none of this for a widget that opens later.</summary>

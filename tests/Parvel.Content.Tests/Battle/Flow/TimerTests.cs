@@ -6,19 +6,22 @@ public sealed class TimerTests() : UiFixture(GameContent.Catalogue)
     [Theory]
     [InlineData(false, 40, "62:05")]
     [InlineData(false, 100, "62:05")]
-    [InlineData(false, 5000, "Storm")]
+    [InlineData(false, 5000, "00:00")]
     [InlineData(true, 3705, "00:05")]
     [InlineData(true, 40, "00:00")]
     public void A_round_from_second_100_to_3825(bool isObserver, ulong second, string shown) =>
         Assert.Equal(shown, ClockAt(isObserver, synced: 200, second));
 
-    /// <summary>The observer's clock tells how long the battle has lasted, and the storm is part of it.</summary>
+    /// <summary>
+    /// The finish is the match's end, the storm's time included: the player's clock counts down to it and the
+    /// observer's up, and past it both stand at 00:00.
+    /// </summary>
     [Theory]
-    [InlineData(false, 760, "Storm")]
-    [InlineData(true, 760, "11:00")]
-    [InlineData(false, 701, "Storm")]
-    [InlineData(true, 701, "10:01")]
-    public void A_ten_minute_round_in_overtime(bool isObserver, ulong second, string shown) =>
+    [InlineData(false, 699, "00:01")]
+    [InlineData(true, 699, "09:59")]
+    [InlineData(false, 760, "00:00")]
+    [InlineData(true, 760, "00:00")]
+    public void A_ten_minute_match_at_its_end(bool isObserver, ulong second, string shown) =>
         Assert.Equal(shown, ClockAt(isObserver, synced: second - 1, second, finish: 700));
 
     private string ClockAt(bool isObserver, ulong synced, ulong second, ulong finish = 3825)

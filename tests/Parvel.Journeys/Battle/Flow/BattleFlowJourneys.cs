@@ -25,7 +25,7 @@ public sealed class BattleFlowJourneys : Journey
         See("Get ready!");
         Until(() => Texts.Contains("2"), "the countdown shows 2");
         // The seconds before the start are not the match's own.
-        Assert.Contains("10:00", Texts);
+        Assert.Contains("20:00", Texts);
         // The heroes crowd the fountain under the countdown, and the player knows his own there by his plate, which
         // always shows; a teammate's plate that finds no room out from under the countdown's solid plates goes for the
         // moment rather than show half.
@@ -44,7 +44,7 @@ public sealed class BattleFlowJourneys : Journey
         Picture("countdown-go", settleSeconds: 0.3);
 
         SeeNo("Get ready!");
-        See("09:5");
+        See("19:5");
         Picture("battle-start");
         WalkTo(new Vector3(-4.5f, 0, 2));
         Picture("moorings");

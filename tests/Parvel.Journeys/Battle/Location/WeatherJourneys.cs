@@ -16,8 +16,8 @@ public sealed class WeatherJourneys : Journey
         var sky = Weather.Current!.ClearSky;
 
         Until(() => World.GetSingleSystem<SwitchWeatherSystem>()!.WeatherIntensity >= 1, "the storm has begun");
-        // Regular time has run out, and the clock goes on to the storm's end: it stands well above the seconds that
-        // regular time had left, and counts them down.
+        // Regular time has run out, and the clock goes on down to the match's end without a jump: it stands well above
+        // the seconds that regular time had, and counts down.
         Until(() => ClockSeconds() > 60, "the clock shows the storm's time");
         var storm = ClockSeconds();
         Until(() => ClockSeconds() < storm, "the storm's clock counts down");

@@ -29,11 +29,11 @@ public sealed class StormTests : MatchRig
     }
 
     /// <summary>
-    /// The clients' clock counts regular time down, and once the storm has come, the time that is left until the match
-    /// ends; the round's start stays where the gates opened.
+    /// The clients' clock counts the whole match down in one run: the storm comes as it goes on, and the clock neither
+    /// jumps nor starts again; the round's start stays where the gates opened.
     /// </summary>
     [Fact]
-    public void TheClockCountsTheStormDownToTheEndOfTheMatch()
+    public void TheClockCountsTheMatchDownThroughTheStorm()
     {
         Options = Options with { RegularTime = RegularSeconds, TimeLimit = 60 };
         Start(players: 1);
@@ -42,10 +42,14 @@ public sealed class StormTests : MatchRig
         RunFor(4);
         var storm = Clients[0].Received<SyncWorldLifetimeCommand>()[^1];
 
-        Assert.Equal(2, SecondsLeft(regular), tolerance: 1.1);
+        Assert.Equal(1, Intensity);
+        Assert.Equal(60 - RegularSeconds + 2, SecondsLeft(regular), tolerance: 1.1);
         Assert.Equal(60 - RegularSeconds - 2, SecondsLeft(storm), tolerance: 1.1);
         Assert.Equal(regular.RoundStartTime, storm.RoundStartTime);
-        Assert.Equal(60_000ul, storm.RoundFinishTime - storm.RoundStartTime);
+        Assert.All(
+            new[] { regular, storm },
+            sync => Assert.Equal(60_000ul, sync.RoundFinishTime - sync.RoundStartTime)
+        );
 
         static double SecondsLeft(SyncWorldLifetimeCommand sync) =>
             ((double)sync.RoundFinishTime - sync.RoundCurrentTime) / 1000;

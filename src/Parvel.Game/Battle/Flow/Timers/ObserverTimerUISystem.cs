@@ -18,8 +18,9 @@ public sealed class ObserverTimerUISystem : TimerUISystem
         base.CommandGlobalNetworkReact(command, context);
     }
 
-    // The storm that follows regular time is still the battle, so the count goes on through it.
-    protected override ulong CountSeconds() => SecondsBetween(startTime, clientTime.Now);
+    // The match runs to its finish, the storm's time included; past it, the battle is over.
+    protected override ulong CountSeconds() =>
+        clientTime.Now > finishTime ? 0 : SecondsBetween(startTime, clientTime.Now);
 
     protected override void Show(TimeSpan time)
     {

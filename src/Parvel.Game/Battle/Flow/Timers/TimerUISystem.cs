@@ -1,6 +1,6 @@
 namespace Systems;
 
-/// <summary>Shows the time that is left of the round.</summary>
+/// <summary>Shows the time that is left of the match.</summary>
 public class TimerUISystem
     : BaseSystem,
         IClientSide,
@@ -10,10 +10,9 @@ public class TimerUISystem
         IReactGlobalNetworkCommand<SyncWorldLifetimeCommand>
 {
     protected const int MillisecondsPerSecond = 1000;
-    public const string OvertimeTerm = "Clock_Storm";
 
-    /// <summary>No count equals it, so that the first one is shown even when it is 0: a clock that
-    /// starts in overtime, after a rejoin or a late widget, names the storm and not its placeholder.</summary>
+    /// <summary>No count equals it, so that the first one is shown even when it is 0: a clock that opens after the
+    /// match's end, as on a late widget, shows 00:00 and not its placeholder.</summary>
     private ulong timeLeftCached = ulong.MaxValue;
 
     public long IntervalInMilliseconds => MillisecondsPerSecond;
@@ -51,14 +50,8 @@ public class TimerUISystem
     /// <summary>While the countdown runs, the round has not begun to spend its time: the clock stands at its length.</summary>
     protected virtual ulong CountSeconds() => SecondsBetween(Math.Max(clientTime.Now, startTime), finishTime);
 
-    protected virtual void Show(TimeSpan time)
-    {
-        // Regular time is over and the storm has the last word: a clock that stood at 00:00 would look stuck.
-        if (time == TimeSpan.Zero)
-            timerTextField.Term = OvertimeTerm;
-        else
-            timerTextField.Text = $"{(int)time.TotalMinutes:00}:{time.Seconds:00}";
-    }
+    protected virtual void Show(TimeSpan time) =>
+        timerTextField.Text = $"{(int)time.TotalMinutes:00}:{time.Seconds:00}";
 
     private void SetTimer()
     {
