@@ -131,6 +131,31 @@ public sealed class HudPanelTests : HudFixture
         Assert.Empty(before);
     }
 
+    /// <summary>A line comes in with a glide, and the screen's edge cuts none of it on the way, at any size.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void AKillLineArrivesWholeOnTheScreen(int width, int height)
+    {
+        Screen.Settings.Size = new Resolution(width, height);
+        var log = Panel("KillLog").Require<KillLogPanel>();
+        log.AddItem(new KillLogInfo(("Wolfgang Amadeus", KillLogInfo.Enemy), ("Bartholomew", KillLogInfo.Friend)));
+
+        var (farthest, frames) = (float.MinValue, 0);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Host.Step();
+            var shown = log
+                .SceneObject.GetAllInChildren<RectTransform>()
+                .Where(rect => rect.SceneObject.ActiveInHierarchy);
+            foreach (var rect in shown)
+                (farthest, frames) = (MathF.Max(farthest, rect.ScreenRect.XMax), frames + 1);
+        }
+
+        Assert.True(frames > 0, "the line came in");
+        Assert.InRange(farthest, 0, Screen.Width);
+    }
+
     [Fact]
     public void AKillByThePlayersUnnamedHeroIsCreditedToYouInTheLanguageOfTheMoment()
     {

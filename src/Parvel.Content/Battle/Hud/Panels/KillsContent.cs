@@ -13,6 +13,7 @@ public sealed class KillsContent : ContentModule
     private const float LinePadding = 10;
     private const float SwordsRoom = 32;
     private const float PortraitSize = 64;
+    private const float ArriveGlide = 60;
 
     /// <summary>How far down the log reaches with all its lines: what stands under it at the right starts there.</summary>
     internal const float LogReach = LogTop + MaxLogs * LineHeight + (MaxLogs - 1) * LineGap;
@@ -49,7 +50,10 @@ public sealed class KillsContent : ContentModule
             Party(out var killer, out var killerSide),
             Party(out var victim, out var victimSide).With(Icon("swords", 20).At(Align.Left, -26))
         );
-        var arrive = Clip("Arrive", 0.3f).Fade("", (0, 0), (0.6f, 1)).Slide("", (0, 60, 0, 0), (1, 0, Ease.OutQuad));
+        // It glides out towards the edge it stands against: coming in from beyond it, it was cut by the screen's edge.
+        var arrive = Clip("Arrive", 0.3f)
+            .Fade("", (0, 0), (0.6f, 1))
+            .Slide("", (0, -ArriveGlide, 0, 0), (1, 0, Ease.OutQuad));
         var item = new KillLogItem
         {
             _killer = killer,
