@@ -403,19 +403,19 @@ public sealed class ControlsTests : HeroFixture
 
     /// <summary>
     /// The keys' panel comes up for a player who stands still, so a passenger who waits would be told to move with
-    /// keys that move nothing.
+    /// keys that move nothing; at the catapult's shooting spot they move the aim, as the ammunition panel says.
     /// </summary>
     [Theory]
-    [InlineData(TransportPassengerSeat, false)]
-    [InlineData(CatapultUseAmmoSpot, false)]
-    [InlineData(CatapultUseShootingSpot, true)]
-    [InlineData(TransportSteeringWheel, true)]
-    public void The_move_keys_are_offered_only_where_they_steer(int seat, bool isOffered)
+    [InlineData(TransportPassengerSeat, false, "Move")]
+    [InlineData(CatapultUseAmmoSpot, false, "Move")]
+    [InlineData(CatapultUseShootingSpot, true, "Move the aim")]
+    [InlineData(TransportSteeringWheel, true, "Move")]
+    public void The_move_keys_are_offered_only_where_they_steer(int seat, bool isOffered, string caption)
     {
-        var keys = screen
+        var label = screen
             .GetAllInChildren<Label>(includeInactive: true)
-            .Single(label => label.Term == "Controls_Move")
-            .SceneObject;
+            .Single(label => label.Term == "Controls_Move");
+        var keys = label.SceneObject;
         var controls = screen.Require<ActorInitModuleBehaviour>().EntityRef;
         if (!controls.IsInited())
             controls.Init();
@@ -425,10 +425,12 @@ public sealed class ControlsTests : HeroFixture
         hero.AddQovaComponent(new CharacterOccupiedTagComponent { OccupationType = seat });
         Host.RunFor(3);
         Assert.Equal(isOffered, keys.ActiveInHierarchy);
+        Assert.Equal(caption, label.PlainText);
 
         hero.RemoveQovaComponent<CharacterOccupiedTagComponent>();
         Host.RunFor(3);
         Assert.True(keys.ActiveInHierarchy, "on foot again");
+        Assert.Equal("Move", label.PlainText);
     }
 
     [Fact]

@@ -68,7 +68,12 @@ public sealed class InputControlsContent : ContentModule
                 Column(
                         Row(MoveKey(Up)).Centered(),
                         Row(MoveKey(Left), MoveKey(Down), MoveKey(Right)).Gap(4),
-                        Row(Label("Controls_Move").Outlined()).Centered()
+                        Row(
+                                Label(DesktopMoveKeysPanelSystem.MoveTerm)
+                                    .Outlined()
+                                    .Named(DesktopMoveKeysPanelSystem.CaptionName)
+                            )
+                            .Centered()
                     )
                     .Gap(4)
                     .Having(new GivesWayTo { Other = actions })
