@@ -285,19 +285,16 @@ public sealed class HudPanelTests : HudFixture
         wood.SetIcon(picture);
         wood.SetTextCount(16, 6, "Clover");
         Host.RunFor(0.5f);
-        Assert.Equal(["+", "6", "from", "Clover"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));
+        Assert.Equal(["+", "6", "Clover"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));
         // Its figure bears the picture of what was brought, as the counter above it does.
         var pictures = wood.SceneObject.FindDescendant("Gain")!.GetAllInChildren<Image>().Select(image => image.Sprite);
         Assert.Contains(picture, pictures);
 
-        // The player's own delivery is not from himself: it bears his name alone, and the next teammate's the word.
+        // The player's own delivery reads as a teammate's does, the bringer's name beside the gain.
         Host.RunFor(0.5f);
-        wood.SetTextCount(19, 3, "Robin", ownGain: true);
+        wood.SetTextCount(19, 3, "Robin");
         Host.RunFor(0.5f);
         Assert.Equal(["+", "3", "Robin"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));
-        wood.SetTextCount(21, 2, "Clover");
-        Host.RunFor(0.5f);
-        Assert.Equal(["+", "2", "from", "Clover"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));
 
         // The chip of helpers says what it counts, under the pointer, and each resource whose it is: each hero has
         // a stock of his own.

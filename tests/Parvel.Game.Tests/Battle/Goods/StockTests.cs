@@ -26,11 +26,6 @@ public sealed class StockTests : BattleFixture
         manager.GetCounterCollectionComponent().Set(Wood, 9, silently: true);
         stock.UpdateLocal();
         Assert.Equal(new ResourceState(9), Shown);
-
-        // The player's own hero is told apart, so that his delivery does not read as a gift from himself.
-        var own = Spawn(new NicknameComponent { Name = "Bo" }, new MainCharacterTagComponent());
-        manager.GetCounterCollectionComponent().Modify(Wood, 3, dealer: own.GUID);
-        Assert.Equal(new ResourceState(12, 3, "Bo", BroughtByOwnHero: true), Shown);
     }
 
     [Fact]

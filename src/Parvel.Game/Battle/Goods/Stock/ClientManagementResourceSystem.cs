@@ -34,7 +34,7 @@ public sealed class ClientManagementResourceSystem
 
         var amount = Owner.GetAmount(command.CounterId);
         resource.CurrentValue = DealerOf(command.Dealer) is { } dealer
-            ? new(amount, command.Difference, dealer.GetUIName(), dealer.ContainsMask<MainCharacterTagComponent>())
+            ? new(amount, command.Difference, dealer.GetUIName())
             : new(amount, command.Difference);
     }
 

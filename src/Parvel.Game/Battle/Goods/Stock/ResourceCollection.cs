@@ -31,12 +31,7 @@ public sealed class ResourceCollection : IDisposable
         if (string.IsNullOrWhiteSpace(resource.DealerName))
             counterWidget.Widget.SetTextCount((int)resource.Amount);
         else
-            counterWidget.Widget.SetTextCount(
-                (int)resource.Amount,
-                (int)resource.Difference,
-                resource.DealerName,
-                resource.BroughtByOwnHero
-            );
+            counterWidget.Widget.SetTextCount((int)resource.Amount, (int)resource.Difference, resource.DealerName);
     }
 
     private async Task LoadIcon()

@@ -17,9 +17,6 @@ public sealed class ResourceWidgetComponent : Behaviour
     public Label playerNameLabel = null!;
     public Label newValueLabel = null!;
 
-    /// <summary>The word that puts the name as the giver's; a gain of the player's own is not from himself.</summary>
-    public Label? fromLabel;
-
     /// <summary>The resource's picture in the pop-up, so that its figure says what was brought.</summary>
     public Image? gainImage;
 
@@ -50,9 +47,8 @@ public sealed class ResourceWidgetComponent : Behaviour
     }
 
     /// <summary>Shows a gain. The total follows when a clip calls <see cref="UpdateValue"/>.</summary>
-    public void SetTextCount(int count, int newValue, string dealerName, bool ownGain = false)
+    public void SetTextCount(int count, int newValue, string dealerName)
     {
-        fromLabel?.SceneObject.SetActive(!ownGain);
         if (!isActiveTimer)
             animationClip.Queue(PopUpClip);
 
