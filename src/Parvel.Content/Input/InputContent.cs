@@ -11,11 +11,12 @@ public sealed class InputContent : ContentModule
     private const string Pad = ControlPaths.Gamepad;
     private const string SecondFinger = "<Touchscreen>/touch1/";
 
+    // The mouse buttons are named by terms, since their short names are words of a language; a key's own name is not.
     private static readonly ActionVisualName[] KeyNames =
     [
-        new("leftbutton", "LMB"),
-        new("rightbutton", "RMB"),
-        new("middlebutton", "MMB"),
+        new("leftbutton", "key_name_left_button"),
+        new("rightbutton", "key_name_right_button"),
+        new("middlebutton", "key_name_middle_button"),
         new("escape", "Esc"),
         new("uparrow", "Up"),
         new("downarrow", "Down"),

@@ -160,6 +160,28 @@ public sealed class SettingsTests : ClientScreensFixture
         }
     }
 
+    /// <summary>A mouse button's short name is a word of the language and follows a switch while the window shows.</summary>
+    [Fact]
+    public void A_mouse_buttons_name_is_written_in_the_language_spoken()
+    {
+        StartClient();
+        var window = Show(KeyBindingsUIIdentifier).RequireView<SettingsKeysUIMonoComponent>();
+        var cancel = window
+            .panels.SelectMany(page => page.keyElements)
+            .Single(row => row.ActionName == InputNames.CancelSkill);
+        Assert.Equal("RMB", cancel.input.Text);
+        try
+        {
+            Localization.Language = Language.Russian;
+            Settle();
+            Assert.Equal("ПКМ", cancel.input.Text);
+        }
+        finally
+        {
+            Localization.Language = Language.English;
+        }
+    }
+
     [Fact]
     public void Leaving_the_field_keeps_the_key_and_gives_the_actions_back()
     {

@@ -42,6 +42,8 @@ public static class InputBindingsExtensions
         var key = path.Replace(ControlPaths.Keyboard, "").Replace(ControlPaths.Mouse, "");
         var names = ClientWorldManager.World?.GetSingleComponent<InputActionsVisualComponent>();
         var name = names?.GetInputActionName(key) ?? key;
+        if (Localization.Has(name))
+            name = Localization.Translate(name);
         return name.Length == 0 ? "" : char.ToUpperInvariant(name[0]) + name[1..];
     }
 

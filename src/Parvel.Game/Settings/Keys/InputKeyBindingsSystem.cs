@@ -47,12 +47,12 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
             element.input.EditEnded.Add(_ => Leave(element));
         }
 
-        Localization.LanguageChanged.Add(RewriteRefusals);
+        Localization.LanguageChanged.Add(RewriteInNewLanguage);
     }
 
     public override void Dispose()
     {
-        Localization.LanguageChanged.Remove(RewriteRefusals);
+        Localization.LanguageChanged.Remove(RewriteInNewLanguage);
         StopRebinding();
         base.Dispose();
     }
@@ -122,8 +122,10 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
             : Localization.Format("keys_refused_by", key, Localization.Translate(holder.Title));
     }
 
-    private void RewriteRefusals()
+    private void RewriteInNewLanguage()
     {
+        foreach (var element in elements.Where(each => !each.IsGone()))
+            element.ShowKeyName();
         foreach (var (element, path) in refused)
             if (!element.IsGone())
                 element.refusal.Text = RefusalOf(element, path);

@@ -3,7 +3,18 @@ namespace Systems;
 /// <summary>Keeps the key names in its view up to date, those of whole labels and those within translations.</summary>
 public sealed class InputKeyBindingsUIUpdatingSystem : BaseSystem, IReactGlobalCommand<UpdateKeyBindingsCommand>
 {
-    public override void InitSystem() => ShowKeys();
+    // A mouse button's name is a word of the language, so a switch writes the names again too.
+    public override void InitSystem()
+    {
+        ShowKeys();
+        Localization.LanguageChanged.Add(ShowKeys);
+    }
+
+    public override void Dispose()
+    {
+        Localization.LanguageChanged.Remove(ShowKeys);
+        base.Dispose();
+    }
 
     public void CommandGlobalReact(UpdateKeyBindingsCommand command) => ShowKeys();
 
