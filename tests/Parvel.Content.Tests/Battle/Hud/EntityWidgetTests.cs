@@ -227,10 +227,11 @@ public sealed class EntityWidgetTests : HudFixture
                     if (number.damageText.SceneObject.Require<CanvasGroup>().Alpha < 0.25f)
                         continue;
 
-                    // A gap of more than two of its own heights over the plate reads as a number over nothing.
+                    // A gap of more than two of its figures' heights at rest over the plate reads as a number over
+                    // nothing.
                     var figures = FiguresOf(number.damageText);
                     Assert.True(
-                        figures.YMin - plate.YMax <= 2 * figures.Height
+                        figures.YMin - plate.YMax <= 2 * number.damageText.FontSize * 0.7f
                             && figures.XMax > bar.ScreenRect.X
                             && figures.X < bar.ScreenRect.XMax,
                         $"{number.damageText.PlainText} at {figures} strays from the plate at {plate} (seed {seed})"
@@ -238,6 +239,34 @@ public sealed class EntityWidgetTests : HudFixture
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Half faded, a number's light figures and the dark edge round them blend into grey, which reads on no ground: it
+    /// stays whole most of its flight and goes in a blink, not through a long grey fade.
+    /// </summary>
+    [Fact]
+    public void ANumberIsSeenHalfFadedOnlyForAMoment()
+    {
+        var enemy = Neighbour(faction: 1);
+        var widget = WidgetOf(enemy).View!.SceneObject;
+        Change(enemy, Health, -250);
+        var (halfFaded, whole) = (0f, 0f);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Host.Step();
+            foreach (var number in widget.GetAllInChildren<EntityWidgetDamageIndicator>())
+            {
+                if (!number.damageText.IsActiveAndEnabled)
+                    continue;
+                var alpha = number.damageText.SceneObject.Require<CanvasGroup>().Alpha;
+                halfFaded += alpha is >= 0.2f and < 0.8f ? Time.Delta : 0;
+                whole += alpha >= 0.8f ? Time.Delta : 0;
+            }
+        }
+
+        Assert.InRange(halfFaded, 0, 0.1f);
+        Assert.InRange(whole, 0.6f, 2);
     }
 
     [Fact]

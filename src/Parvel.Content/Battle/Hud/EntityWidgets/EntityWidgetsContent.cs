@@ -38,7 +38,7 @@ public sealed class EntityWidgetsContent : ContentModule
     /// How far a number rises in its flight: little more than its own height, so that it still reads as the hit of what
     /// stands under it, and not as something over the grass or the tree beyond.
     /// </summary>
-    private const float NumbersRise = 16;
+    private const float NumbersRise = 14;
 
     /// <summary>
     /// Damage numbers rise over every widget, whose orders count up from -100, and under the HUD: its screens at 0, and
@@ -296,10 +296,12 @@ public sealed class EntityWidgetsContent : ContentModule
 
     private static SceneObject DamageNumber(out EntityWidgetDamageIndicator indicator)
     {
+        // Half faded, the light figures and the dark edge round them blend into a grey that reads on no ground: a
+        // number stays whole most of its flight, and shrinks away in a blink.
         var leap = Clip("Leap", 0.9f)
             .Slide("Text", (0, 0), (1, 0, NumbersRise, 0, Ease.OutQuad))
-            .Track("Text", ClipProperty.Scale, (0, 1.3f), (0.2f, 1, Ease.OutBack))
-            .Fade("Text", (0, 1), (0.65f, 1), (1, 0));
+            .Track("Text", ClipProperty.Scale, (0, 1.3f), (0.2f, 1, Ease.OutBack), (0.9f, 1), (1, 0.6f))
+            .Fade("Text", (0, 1), (0.9f, 1), (1, 0));
         var number = Box(Number(out var text).Named("Text").FontSize(Theme.HeadingSize).Size(120, 32));
         var colors = new UIColorsInfo
         {
