@@ -150,7 +150,13 @@ public static class TransportModels
                         Box(1.7f, 0.1f, 0.6f, Steel).At(0, -0.35f, 0.2f),
                         Cylinder(0.2f, 0.1f, Gold).Turn(90, 0, 0).At(0, 0.05f, 0.22f)
                     ),
-                    Effects.Puff(Palette.Leaf.Color, count: 6).AsPart(TractorParts.Suction).Hidden().At(0, 0, 0.9f)
+                    // Earth, not leaf, and all the while it works: a single green puff was lost on the grass.
+                    Effects
+                        .Puff(Palette.Earth.Color, count: 3)
+                        .Repeating(0.12f)
+                        .AsPart(TractorParts.Suction)
+                        .Hidden()
+                        .At(0, 0, 0.9f)
                 )
                 .At(0, 0.55f, 1.55f)
         )
@@ -158,8 +164,9 @@ public static class TransportModels
             Animator = new AnimatorBuilder().While(
                 "Absorb",
                 Loop("Absorb", 0.35f)
-                    .Pulse(TractorParts.Scoop, 0.06f)
-                    .Bob(TractorParts.Scoop, 0.05f)
+                    .Pulse(TractorParts.Scoop, 0.1f)
+                    .Bob(TractorParts.Scoop, 0.12f)
+                    .Swing(TractorParts.Scoop, (10, 0, 0))
                     .Show(TractorParts.Suction)
             ),
         };

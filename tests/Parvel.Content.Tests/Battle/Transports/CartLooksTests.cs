@@ -124,6 +124,30 @@ public sealed class CartLooksTests : HeroFixture
         return cart;
     }
 
+    /// <summary>A player must see the scoop at work from any side, so dust streams at its mouth all the while.</summary>
+    [Fact]
+    public void AWorkingScoopRaisesDustForAsLongAsItWorksAndNoneOnceItStops()
+    {
+        var tractor = TransportModels.Tractor.Place(SceneObject.Create("Yard"));
+        var animator = tractor.Require<Animator>();
+        var dust = tractor
+            .FindDescendant(TractorParts.Suction)!
+            .GetAllInChildren<ParticleEmitter>(includeInactive: true);
+        int Raised() =>
+            dust.Where(emitter => emitter.SceneObject.ActiveInHierarchy).Sum(emitter => emitter.Particles.Length);
+
+        animator.SetBool("Absorb", true);
+        for (var moment = 1; moment <= 6; moment++)
+        {
+            Host.RunFor(0.4f);
+            Assert.True(Raised() > 0, $"dust after {0.4f * moment} s");
+        }
+
+        animator.SetBool("Absorb", false);
+        Host.RunFor(1);
+        Assert.Equal(0, Raised());
+    }
+
     private void Roll(EntityRef cart, Vector2 direction, int frames = 20)
     {
         for (var i = 0; i < frames; i++)
