@@ -109,6 +109,7 @@ public sealed class DefenceJourneys : Journey
         // Out past the fountain's wall, clear of the others.
         WalkTo(Home.FountainGate.Position + Home.Fountain.Rotation * Vector3.Forward * 3);
         var landing = HeroPosition + new Vector3(0, 0, -3.5f);
+        var from = HeroPosition;
         Use(SkillSecondary, landing);
         Until(
             () =>
@@ -116,6 +117,21 @@ public sealed class DefenceJourneys : Journey
                     .FindAll<ResourceViewMonoComponent>()
                     .Any(flying => flying.SceneObject.ActiveInHierarchy && flying.SceneObject.Position.Y > 0.5f),
             "the turret is in the air"
+        );
+        // It sets out from his hands, so the picture waits for it to be well on its way, or, on a frame slow enough to
+        // pass over its flight, for it to be down.
+        Until(
+            () =>
+                Scenes
+                    .FindAll<ResourceViewMonoComponent>()
+                    .Where(flying => flying.SceneObject.ActiveInHierarchy)
+                    .Select(flying => flying.SceneObject.Position)
+                    .ToArray()
+                    is var flying
+                && (
+                    flying.Length == 0 || flying.Any(turret => turret.Y > 1 && Vector2.Distance(turret.XZ, from.XZ) > 2)
+                ),
+            "the turret is half way"
         );
         Picture("turret-thrown", settleSeconds: 0);
         See(Localization.Translate("ability_engineer_secondary"));
