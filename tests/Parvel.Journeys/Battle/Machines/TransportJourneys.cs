@@ -268,6 +268,8 @@ public sealed class TransportJourneys : Journey
         Assert.True(
             Hero.TryGetAbility(AttackWhite, out var scoop) && scoop.GetContainerName() == "Attack_White_Tractor"
         );
+        // The head turns to the aim, so the scoop is aimed ahead, where its dust is not hidden under the tractor.
+        AimAt(PositionOf(tractor) + tractor.WorldForward * 5);
         Hold(MouseButton.Left);
         Until(() => tractor.GetTractorHeadDirectionComponent()?.IsActive is true, "the scoop works");
         Picture("tractor-scoop", settleSeconds: 1.3);
