@@ -99,7 +99,20 @@ public sealed class GatheringJourneys : Journey
 
         // Nobody fights, so the storm alone fells a town hall and ends the match.
         Until(() => Sees("Victory!") || Sees("Defeat"), "the storm has ended the match", seconds: 240);
-        Picture("storm-ends-the-match", settleSeconds: 1);
+
+        // The camera flies across the map to the fallen hall, and the picture waits for it to be there.
+        var loser = Sees("Victory!") ? Map.Bases[1 - FactionComponent.FactionOf(Hero)] : Home;
+        var fallen = loser.Places[PlaceKind.TownHall].Position;
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+        Until(
+            () =>
+                Camera.Main is { } camera
+                && camera.WorldToScreen(fallen).AsVector2() - middle is var offset
+                && Math.Abs(offset.X) < Screen.Width * 0.25f
+                && Math.Abs(offset.Y) < Screen.Height * 0.3f,
+            "the camera is over the fallen town hall"
+        );
+        Picture("storm-ends-the-match", settleSeconds: 0.2);
     }
 
     private static bool Shows(string lightningPart, Vector3 place) =>
