@@ -173,6 +173,10 @@ public abstract partial class Journey
             Linger(settleSeconds);
             UntilListsRest();
 
+            // A window that draws only while posing has drawn nothing since the last picture until a frame runs here.
+            if (settleSeconds <= 0)
+                NextFrame();
+
             // The developer's figures are taken at a fixed step, which then counts the frame drawn before it.
             var afterDrawing = Client.Host.Time.FixedElapsed;
             while (settleSeconds > 0 && Client.Host.Time.FixedElapsed == afterDrawing)
