@@ -433,6 +433,44 @@ public sealed class ControlsTests : HeroFixture
         Assert.Equal("Move", label.PlainText);
     }
 
+    /// <summary>
+    /// Switching touch controls on or off builds the controls anew, and those built while the hero sits as a passenger
+    /// start without the stick or the keys, as the ones before them were.
+    /// </summary>
+    [Theory]
+    [InlineData(false, TransportPassengerSeat, false)]
+    [InlineData(true, CatapultUseAmmoSpot, false)]
+    [InlineData(true, TransportSteeringWheel, true)]
+    public void Controls_built_anew_while_the_hero_is_seated_offer_moving_only_where_it_steers(
+        bool onTouch,
+        int seat,
+        bool isOffered
+    )
+    {
+        hero.AddQovaComponent(new CharacterOccupiedTagComponent { OccupationType = seat });
+        Host.RunFor(1);
+        var rebuilt = Assets
+            .Get<SceneObject>(
+                onTouch ? "Screen_InputControlsUIIdentifier_Otherwise" : "Screen_InputControlsUIIdentifier"
+            )
+            .Instantiate(Ui.UiRoot().Spawn());
+        var controls = rebuilt.Require<ActorInitModuleBehaviour>().EntityRef;
+        if (!controls.IsInited())
+            controls.Init();
+        Host.RunFor(3);
+
+        var move = onTouch
+            ? rebuilt
+                .GetAllInChildren<StickAreaMonoComponent>(includeInactive: true)
+                .Single(area => area.SceneObject.Name == "MoveStick")
+                .SceneObject
+            : rebuilt
+                .GetAllInChildren<Label>(includeInactive: true)
+                .Single(label => label.Term == "Controls_Move")
+                .SceneObject;
+        Assert.Equal(isOffered, move.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_bar_closes_up_where_the_info_button_is_put_away_for_a_seat()
     {
