@@ -384,6 +384,56 @@ public sealed class EntityWidgetTests : HudFixture
         }
     }
 
+    /// <summary>
+    /// Moved in at the edge, a number's whole flight keeps the plates' room from it in the canvas's units: kept in
+    /// pixels, the room shrank on a larger screen, where the plate under it stands farther in.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void ANumberMovedInAtTheScreensEdgeKeepsThePlatesRoomFromItAtEverySize(int across, int down)
+    {
+        Screen.Settings.Size = new Resolution(across, down);
+        Host.RunFor(1);
+        Host.Random = new Random(5);
+        var room = Screen.Width - WidgetSpacing.EdgeMargin * down / 720f;
+        EntityRef enemy = default;
+        for (var aside = 4f; aside < 40 && enemy == default; aside += 0.5f)
+        {
+            var there = SpawnRemote(Meadow + new Vector3(aside, 0, 0), faction: 1);
+            Settle();
+            var plate = ShownBounds.Of(WidgetOf(there).View!.SceneObject.Require<RectTransform>(), false);
+            if (plate.Center.X < Screen.Width && plate.XMax >= room - 1)
+                enemy = there;
+        }
+        Assert.True(enemy != default, "no plate stands at the right edge");
+
+        var numbers = WidgetOf(enemy).View!.SceneObject.GetAllInChildren<EntityWidgetDamageIndication>().Single();
+        var (reach, moved) = (0f, 0);
+        for (var round = 0; round < 16; round++)
+        {
+            Change(enemy, Health, -(1000 + 1111 * round % 9000));
+            // Where the number is thrown to, over the whole of its flight, read from its clip at once.
+            var number = numbers
+                .GetAllInChildren<EntityWidgetDamageIndicator>()
+                .Single(each => each.IsActiveAndEnabled);
+            var world = numbers.instantiationRoot.SceneObject.WorldMatrix;
+            var farthest = Enumerable
+                .Range(0, 9)
+                .Select(moment =>
+                    number.FiguresAt(number.Duration * moment / 8, number.SceneObject.LocalPosition.AsVector2())
+                )
+                .Where(figures => !figures.IsEmpty)
+                .Max(figures => Vector2.Transform(figures.Max, world).X);
+            reach = MathF.Max(reach, farthest);
+            moved += farthest >= room - 0.5f ? 1 : 0;
+            Host.RunFor(1);
+        }
+
+        Assert.True(moved > 0, $"no number was moved in; the farthest reached {reach}");
+        Assert.True(reach <= room + 0.5f, $"a number reached {reach}, past the room at {room}");
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(0, -1)]

@@ -17,9 +17,6 @@ public sealed class EntityWidgetDamageIndication : Behaviour
     /// <summary>The room kept clear round a number's figures, in figure heights, so that two never read as one.</summary>
     private const float Spacing = 0.5f;
 
-    /// <summary>Room kept between a number's figures and the screen's edge, in pixels, as for the plates.</summary>
-    private const float EdgeMargin = 4;
-
     /// <summary>How far from the middle a number may start.</summary>
     public Vector2 prefabSpawnRandomizationXY;
 
@@ -133,9 +130,13 @@ public sealed class EntityWidgetDamageIndication : Behaviour
         if (flight.IsEmpty)
             return place;
 
+        // The room at the edge is the plates', in the canvas's units, so that it grows with them on a larger screen.
+        var margin = new Vector2(
+            WidgetSpacing.EdgeMargin * (instantiationRoot.SceneObject.GetInParents<Canvas>()?.ScaleFactor ?? 1)
+        );
         var (corner, farCorner) = (
-            instantiationRoot.ScreenToLocal(new Vector2(EdgeMargin)),
-            instantiationRoot.ScreenToLocal(new Vector2(Screen.Width, Screen.Height) - new Vector2(EdgeMargin))
+            instantiationRoot.ScreenToLocal(margin),
+            instantiationRoot.ScreenToLocal(new Vector2(Screen.Width, Screen.Height) - margin)
         );
         var (min, max) = (Vector2.Min(corner, farCorner), Vector2.Max(corner, farCorner));
         return place
