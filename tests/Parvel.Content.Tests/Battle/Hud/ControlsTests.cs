@@ -353,6 +353,39 @@ public sealed class ControlsTests : HeroFixture
                 : panel.infoBtn.SceneObject.Require<RectTransform>();
     }
 
+    /// <summary>
+    /// The mouse's button that holds the info button down is the one that taps, and a tap puts the cards away: that
+    /// tap is the hold itself, and must not.
+    /// </summary>
+    [Fact]
+    public void The_skills_are_described_for_as_long_as_the_mouse_holds_the_info_button()
+    {
+        Give("Attack_White_Ninja");
+        Give("Ability_Ninja_PrimarySkill_T0");
+        var panel = screen.GetInChildren<SkillsTooltipPanel>()!;
+        var card = panel.Data.First(entry => entry.Identifier.Id == AttackWhite).Tooltip;
+        Input.Devices.MoveMouse(panel.infoBtn.SceneObject.Require<RectTransform>().ScreenRect.Center);
+        Host.Step();
+
+        Input.Devices.Press(MouseButton.Left);
+        Host.RunFor(0.5f);
+        Assert.True(card.ActiveInHierarchy, "held");
+
+        Input.Devices.Release(MouseButton.Left);
+        Host.RunFor(0.2f);
+        Assert.False(card.ActiveInHierarchy, "let go");
+
+        // A tap anywhere else while they show still puts them away.
+        Input.Devices.Press(MouseButton.Left);
+        Host.RunFor(0.5f);
+        Input.Devices.MoveMouse(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        Input.Devices.Press(Engine.Key.Q);
+        Host.RunFor(0.2f);
+        Assert.False(card.ActiveInHierarchy, "a skill key");
+        Input.Devices.Release(Engine.Key.Q);
+        Input.Devices.Release(MouseButton.Left);
+    }
+
     [Fact]
     public void The_info_button_is_put_away_for_a_seat_and_back_on_foot_whatever_ends_the_climb_or_the_ride()
     {
