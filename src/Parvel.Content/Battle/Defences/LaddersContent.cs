@@ -46,13 +46,20 @@ public sealed class LaddersContent : ContentModule
     public static Vector3 OuterFoot { get; } = new(0, 0, 2 * BaseLayout.LadderToWall + FootFromLadder);
 
     /// <summary>
-    /// The ground between either foot's box and the wall, where a hero who walks up beside the ladder stands: a climb
-    /// from there too comes down at the other foot.
+    /// How far beside the ground that the ladder blocks a hero against the wall may stand and still climb. The path grid
+    /// takes the cells next to the block as well, so less than this is left open there.
     /// </summary>
-    private static readonly Vector3 WallSideArea = FootArea with
-    {
-        Z = BaseLayout.LadderToWall + FootFromLadder - FootArea.Z / 2,
-    };
+    private const float BesideTheLadder = 1;
+
+    /// <summary>
+    /// The ground between either foot's box and the wall, and beside the ladder along it, where a hero who walks up
+    /// beside the ladder stands: a climb from there too comes down at the other foot.
+    /// </summary>
+    private static readonly Vector3 WallSideArea = new(
+        ObstacleWidth + 2 * BesideTheLadder,
+        FootArea.Y,
+        BaseLayout.LadderToWall + FootFromLadder - FootArea.Z / 2
+    );
 
     private static Vector3 InnerWallSide { get; } = InnerFoot + Vector3.Forward * (FootArea.Z + WallSideArea.Z) / 2;
 
@@ -66,6 +73,7 @@ public sealed class LaddersContent : ContentModule
             .Shown(View("WallLadder_View", Build))
             .With<FactionComponent>()
             .With<HighlightsHolderComponent>()
+            .With<DynamicGridObstacleTagComponent>()
             .Edit<ActionPointsComponentBluePrint>(actions =>
                 actions.Points.Add(
                     EngineActionPoint.Rects(

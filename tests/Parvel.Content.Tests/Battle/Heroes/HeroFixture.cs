@@ -131,11 +131,11 @@ public abstract class HeroFixture : IDisposable
     }
 
     /// <summary>Puts up an entity of the map, such as a building or a tree, from its container and its pooled view.</summary>
-    protected EntityRef Raise(string containerName, Vector3 at)
+    protected EntityRef Raise(string containerName, Vector3 at, Quaternion? rotation = null)
     {
         var container = Assets.Get<EntityContainer>(containerName);
         var entity = Host.RunUntil(
-            World.Pools.GetActorFromPool(container.GetComponent<ViewReferenceComponent>(), new(at))
+            World.Pools.GetActorFromPool(container.GetComponent<ViewReferenceComponent>(), new(at, rotation))
         );
         container.FillEntity(entity);
         entity.Init();

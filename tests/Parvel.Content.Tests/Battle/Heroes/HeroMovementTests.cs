@@ -121,6 +121,23 @@ public sealed class HeroMovementTests : HeroFixture
     }
 
     /// <summary>
+    /// Up the middle toward the other side's palisade, where its ladder leans on the outer face: the ladder stands in
+    /// the hero's way as it does on the server, which would otherwise hold him back while he walks on to the wall.
+    /// </summary>
+    [Fact]
+    public void A_hero_walking_up_to_a_ladder_stops_short_of_it()
+    {
+        var ladder = Map.Bases[1].Ladder;
+        Raise(LaddersContent.Ladder(1), ladder.Position, ladder.Rotation);
+        var hero = SpawnLocal(new Vector3(Map.Bases[1].Gates[0].X - 6, 0, 0));
+
+        HoldFor(1.5f, Key.D);
+
+        var outerEnd = ladder.Position + ladder.Rotation * new Vector3(0, 0, LaddersContent.Obstacle.Max.Z);
+        Assert.True(PositionOf(hero).X < outerEnd.X, $"walked into the ladder, to {PositionOf(hero)}");
+    }
+
+    /// <summary>
     /// Through the fountain's gap toward the barracks, from inside and from outside: beside a post, and into the end of
     /// the wall beside it, a hero slides into the gap and on through it, and never stands in a post.
     /// </summary>
