@@ -41,6 +41,28 @@ public sealed class MovementTests : MatchRig
         Assert.Equal(Walker.Hero.Position.XZ, Walker.Received<ForceMoveNetworkCommand>().Last().Position.AsVector);
     }
 
+    /// <summary>
+    /// A client that has not taken a correction goes on reporting where it thinks it is, as one would whose correction
+    /// was lost: it is put right again and again, until its reports agree with the server.
+    /// </summary>
+    [Fact]
+    public void ACorrectionIsSentAgainUntilTheClientTakesIt()
+    {
+        Place(-36, 3);
+        Walk(toX: -32, metresPerSecond: 5);
+        var heldAt = Walker.Hero.Position.XZ;
+        Walker.Inbox.Clear();
+
+        ReportFor(seconds: 3, new Vector2(-32, 3));
+        var corrections = Walker.Received<ForceMoveNetworkCommand>().ToList();
+        Assert.InRange(corrections.Count, 3, 10);
+        Assert.All(corrections, correction => Assert.Equal(heldAt, correction.Position.AsVector));
+
+        Walker.Inbox.Clear();
+        ReportFor(seconds: 3, heldAt);
+        Assert.Equal((heldAt, 0), (Walker.Hero.Position.XZ, Walker.Received<ForceMoveNetworkCommand>().Count));
+    }
+
     [Fact]
     public void AStaleReportDoesNotUndoAMoveByTheServer()
     {
@@ -95,6 +117,15 @@ public sealed class MovementTests : MatchRig
         var stride = metresPerSecond * (float)BattleRoom.TickLength.TotalSeconds;
         for (var point = Walker.Hero.Position.XZ; point.X != toX; Tick())
             Report(point = point with { X = Maths.MoveTowards(point.X, toX, stride) });
+    }
+
+    private void ReportFor(double seconds, Vector2 point)
+    {
+        for (var ticks = (int)(seconds / BattleRoom.TickLength.TotalSeconds); ticks > 0; ticks--)
+        {
+            Report(point);
+            Tick();
+        }
     }
 
     private void Report(Vector2 point) => Walker.Send(new SyncTransformNetworkCommand(point, 90, Walker.Hero.GUID));
