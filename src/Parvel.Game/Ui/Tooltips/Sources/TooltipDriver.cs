@@ -23,7 +23,10 @@ public sealed class TooltipDriver : Button
     /// <summary>What the tooltip keeps clear of in place of the node or its list: the panel that the node stands in.</summary>
     public SceneObject? clears;
 
-    /// <summary>A chip in a corner: its tooltip hangs under it, in line with its outer side, not from the pointer.</summary>
+    /// <summary>
+    /// A chip in a corner, or a button of the bar along the foot: its tooltip hangs under it, or stands over it, in line
+    /// with its outer side, not from the pointer.
+    /// </summary>
     public bool opensUnderIt;
 
     private TooltipBase? tooltipBase;
