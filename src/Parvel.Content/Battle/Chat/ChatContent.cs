@@ -64,6 +64,8 @@ public sealed class ChatContent : ContentModule
                 messages.ShownIn(ChatPanelMonoComponent.ChatState),
                 chatChosen.ShownIn(ChatPanelMonoComponent.ChatState)
             )
+            // Open under a window that covers the HUD, it would stick out beside it, as live as ever.
+            .Having(new PutAwayUnderWindows())
             .Hidden();
         close.OnBackKey();
 

@@ -97,6 +97,40 @@ public sealed class HudPanelTests : HudFixture
         }
     }
 
+    /// <summary>
+    /// The open chat goes under a window that covers the HUD with the rest of it: left showing, it stuck out beside the
+    /// window and below it, and looked as live as ever. It is back, still open, when the window closes.
+    /// </summary>
+    [Fact]
+    public void AWindowPutsTheOpenChatAwayWithTheRestOfTheHud()
+    {
+        var connections = World.EntityPool.Pop("Connections");
+        connections.AddQovaComponent(new ConnectionsHolderComponent());
+        connections.Init();
+        var hud = Open(Assets.Get<SceneObject>("Screen_MainUIIdentifier"));
+        hud.Require<ActorInitModuleBehaviour>().EntityRef.Init();
+        Settle();
+        var chat = hud.GetInChildren<ChatPanelMonoComponent>()!;
+        chat.Open();
+        Settle();
+        var panel = chat.panelRoot;
+        Assert.False(ShownBounds.Of(panel).IsEmpty);
+
+        var window = Open(Ui.Window(1000, 0, Ui.TitleBar("settings_title", out _), Ui.Spacer()));
+        var cover = World.EntityPool.Pop("Window");
+        cover.AddQovaComponent(new UITagComponent());
+        cover.AddQovaComponent(new UICoversHudTagComponent());
+        cover.AddQovaComponent(new ViewComponent { SceneObject = window });
+        cover.Init();
+        Settle();
+        Assert.True(ShownBounds.Of(panel).IsEmpty, $"the chat shows at {ShownBounds.Of(panel)} beside the window");
+
+        World.Command(new DestroyEntityWorldCommand(cover));
+        window.DestroyNow();
+        Settle();
+        Assert.False(ShownBounds.Of(panel).IsEmpty);
+    }
+
     /// <summary>The HUD's panels, and the controls' bar and actions, which stand on a screen of their own.</summary>
     private static SceneObject[] Panels(SceneObject hud, SceneObject controls) =>
         [.. hud.Children, .. controls.GetAllInChildren<PutAwayUnderWindows>(true).Select(part => part.SceneObject)];

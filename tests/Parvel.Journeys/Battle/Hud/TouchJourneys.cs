@@ -10,6 +10,20 @@ public sealed class TouchJourneys : Journey
 
     private static AutoTargetTagType? OpponentMark => Opponent.GetAutoTargetTagComponent()?.Type;
 
+    /// <summary>Whether a text is drawn at all, however dimmed by what lies over it.</summary>
+    private static bool IsDrawn(string text) =>
+        EngineHost
+            .Current.Scenes.Roots.SelectMany(root => root.GetAllInChildren<Label>())
+            .Any(label => label.IsActiveAndEnabled && label.PlainText == text && Opacity(label.SceneObject) > 0);
+
+    private static float Opacity(SceneObject? node)
+    {
+        var opacity = 1f;
+        for (; node is not null; node = node.Parent)
+            opacity *= node.Get<CanvasGroup>()?.Alpha ?? 1;
+        return opacity;
+    }
+
     [Journey]
     public void TheSticksSteerAndAimAndATapLocksATarget()
     {
@@ -120,12 +134,16 @@ public sealed class TouchJourneys : Journey
         Click("Ha-ha");
         See("emote-happy");
 
-        // A window covers the open chat, which still lies over the stick under it.
+        // A window puts the open chat away with the rest of the HUD: its scrim dims what lies under it and hides none
+        // of it, so nothing of the chat may be drawn there. Closed, it leaves the chat open, over the stick under it.
         Click("chat");
         Click("settings");
         See("Quality");
-        Assert.False(Sees("Chat"));
+        Until(() => !IsDrawn("Chat"), "the chat goes with the rest of the HUD");
         Picture("touch-chat-under-a-window");
+        Press(Key.Escape);
+        SeeNo("Quality");
+        Until(() => IsDrawn("Chat"), "the chat is back");
         var panel = Scenes.FindAll<ChatPanelMonoComponent>().Single().panelRoot.ScreenRect;
         var stick = Scenes.FindAll<StickAreaMonoComponent>().Single(area => area.SceneObject.Name == "MoveStick");
         var hits = new List<Graphic>();
