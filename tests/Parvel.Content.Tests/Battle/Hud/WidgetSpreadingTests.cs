@@ -342,6 +342,44 @@ public sealed class WidgetSpreadingTests : HudFixture
     }
 
     /// <summary>
+    /// A tall building's plate stands over its roof, where the strip along the top covers it while the building stands
+    /// in sight under the strip, as a town hall near the screen's top: the plate comes down under the strip, over the
+    /// building still, since the strip hides only the plate; so too where the roof reaches past the screen's top. Where
+    /// the panel reaches down over the building's foot too, the building is out of sight under it, and so is its plate.
+    /// </summary>
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(9, false)]
+    [InlineData(6, true)]
+    public void ATallBuildingsPlateUnderTheStripAlongTheTopComesDownOverItWhileItStandsInSight(
+        float height,
+        bool overItsFoot
+    )
+    {
+        var hall = Structure(
+            new NameComponent { Name = new FormattedString("Hall") },
+            new SizeComponent { Height = height }
+        );
+        hall.GetTransformComponent().Position = Meadow + new Vector3(-3, 0, 3);
+        Change(hall, CountersMap.Health, -100);
+        var foot = Camera.Main!.WorldToScreen(PositionOf(hall)).AsVector2();
+        var bottom = overItsFoot ? foot.Y - 20 : foot.Y + 80;
+        var strip = Open(Ui.Box().Having(new Image { Solid = true }).Size(400, 720 - bottom));
+        strip.Require<RectTransform>().Pin(Align.BottomLeft, new Vector2(foot.X - 200, bottom));
+        Host.RunFor(1);
+
+        var (shown, covered) = (AreaOf(WidgetOf(hall)), ShownBounds.Of(strip.Require<RectTransform>()));
+        var onScreen = shown.Overlaps(new Rect(0, 0, 1280, 720));
+        if (overItsFoot)
+            Assert.False(onScreen, $"{shown} shows though its building is covered");
+        else
+            Assert.True(
+                onScreen && shown.YMax <= covered.Y && shown.Y > foot.Y,
+                $"the plate at {shown}, the strip from {covered.Y} up, the foot at {foot.Y}"
+            );
+    }
+
+    /// <summary>
     /// The gains of a new level rise beside the badge, where a panel of the HUD may stand just clear of the plate: they
     /// do not rise under it, nor push the plate aside for the moment that they last; in the open they show.
     /// </summary>

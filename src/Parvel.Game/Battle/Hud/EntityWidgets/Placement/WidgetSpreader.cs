@@ -94,7 +94,7 @@ public sealed class WidgetSpreader(World world)
                 pointing[index],
                 atTheEdge[index]
             ) = (
-                widgets[index].Area,
+                DownFromUnderAPanel(widgets[index], camera, screen),
                 widgets[index].Kept,
                 (widgets[index].Rank == Notice || offTheScreen || IsUnderABannerAlone(widgets[index].Area))
                     && !IsUnderACover(widgets[index].Area, screen),
@@ -157,6 +157,43 @@ public sealed class WidgetSpreader(World world)
             scale
         );
         return tip - thing;
+    }
+
+    /// <summary>
+    /// Where a building's or a horse's plate stands whose middle lies under a panel while what it is about stands in
+    /// sight below that panel, as a town hall near the screen's top, whose plate over its roof goes under the strip of
+    /// the clock and the teams: brought down to stand just under the panel, over the building still, since the panel
+    /// hides only the plate, and hidden with its plate the hall's health could not be read. Any other stands where its
+    /// target put it, and is hidden with its subject where the panel covers that too.
+    /// </summary>
+    private Rect DownFromUnderAPanel(Widget widget, Camera camera, Rect screen)
+    {
+        var area = widget.Area;
+        if (widget.Rank != Entity || area.IsEmpty || !widget.About.IsAlive())
+            return area;
+
+        // One past the screen's top is brought in to its edge first, as its building stands under it.
+        var margin = WidgetSpacing.HudMargin * scale;
+        var inside = area with { Y = MathF.Min(area.Y, screen.YMax - WidgetSpacing.EdgeMargin * scale - area.Height) };
+        foreach (var panel in hud)
+        {
+            if (panel.IsEmpty || !panel.Grown(margin).Contains(inside.Center))
+                continue;
+
+            var foot = camera.WorldToScreen(widget.About.WorldPosition).AsVector2();
+            var under = area with { Y = panel.Y - margin - area.Height };
+            return under.Y > foot.Y && !IsUnderAPanel(foot, margin) ? under : area;
+        }
+
+        return area;
+    }
+
+    private bool IsUnderAPanel(Vector2 point, float margin)
+    {
+        foreach (var panel in hud)
+            if (!panel.IsEmpty && panel.Grown(margin).Contains(point))
+                return true;
+        return false;
     }
 
     /// <summary>
