@@ -185,7 +185,7 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Empty(Open(InvitationWindowUIIdentifier));
     }
 
-    /// <summary>A server out of reach and one down for work read alike: the client cannot tell them apart.</summary>
+    /// <summary>A server out of reach and one down for maintenance read alike: the client cannot tell them apart.</summary>
     [Theory]
     [InlineData(DisconnectIdentifierMap.Undefined, "ui_system_tech_work_description", "ui_button_exit")]
     [InlineData(DisconnectIdentifierMap.TechnicalRestart, "ui_system_tech_work_description", "ui_button_exit")]

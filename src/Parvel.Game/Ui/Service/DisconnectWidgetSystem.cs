@@ -20,7 +20,7 @@ public sealed class DisconnectWidgetSystem : BaseSystem, IClientSide, IReactComm
     {
         switch (command.Reason)
         {
-            // One text for a server that is down for work and one that cannot be reached: the client cannot tell them apart.
+            // One text for a server that is down for maintenance and one that cannot be reached: the client cannot tell them apart.
             case DisconnectIdentifierMap.Undefined
             or DisconnectIdentifierMap.TechnicalRestart
             or DisconnectIdentifierMap.ConnectionProblem:

@@ -125,7 +125,7 @@ public sealed class TutorialJourneys : Journey
         // A step off the plate the arrow comes back, and rests on it, and the hint sends the hero back.
         WalkShortOfTheBarracks();
         ArrowRestsOn(Home.ClassPoint.Position, ClassChoiceContent.PointRadius);
-        See("Walk to the crossed swords before the barracks");
+        See("Walk to the crossed swords in front of the barracks");
         // His plate stands by him, just under the arrow, and not across it over the barracks.
         var heroFeet = Camera.Main!.WorldToScreen(Hero.GetTransformComponent().Position).AsVector2();
         Find("You", accept: plate => Vector2.Distance(plate.Area.Center, heroFeet) < 120, state: "by the hero");
@@ -227,12 +227,12 @@ public sealed class TutorialJourneys : Journey
 
         See("Walk to the barracks site");
         WalkToPlace(PlaceKind.Barracks);
-        See("Here", "Tap the button below, then Build on the card");
+        See("Here", "Tap the button below, then tap Build on the card");
         Picture("tutorial-touch-pointer");
         OpenBuildingCard(PlaceKind.Barracks);
         ConfirmBuildingCard(PlaceKind.Barracks);
 
-        See("Walk to the crossed swords before the barracks");
+        See("Walk to the crossed swords in front of the barracks");
         WalkTo(Home.ClassPoint.Position);
         See("Tap the button below and take a class");
         Picture("tutorial-touch-class");
