@@ -214,8 +214,9 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     /// <summary>
-    /// The player's own league has no card on the page when it is the one that every player starts in. The line is
-    /// told again when the language changes while the page is open.
+    /// The player's own league has no card on the page when it is the one that every player starts in, so the line
+    /// says it, and no card ahead, the legend's neither, is lit as if it were the player's. The line is told again when
+    /// the language changes while the page is open.
     /// </summary>
     [Fact]
     public void The_leagues_page_says_which_league_the_player_is_in_and_what_the_next_one_takes()
@@ -225,6 +226,11 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Host.RunFor(1);
 
         Assert.True(page.infoWindow.SceneObject.ActiveInHierarchy);
+        var faces = page.infoWindow.leagueInfoItems.Select(card => card.Require<Image>().Sprite).Distinct();
+        Assert.Single(faces);
+        // The legend's rarity word, dark on its own lit face, is light on the plain one.
+        var rarity = page.infoWindow.leagueCompositeReward.skinDescription.Rare;
+        Assert.Equal(Rarities.Lights[Rarities.Legendary], rarity.Color);
         Assert.Equal(
             "Your league: Rookie League, with 10 season rating. 40 more to the next, the Bronze League.",
             page.infoWindow.standing!.Text

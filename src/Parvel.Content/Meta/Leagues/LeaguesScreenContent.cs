@@ -164,12 +164,14 @@ public sealed class LeaguesScreenContent : ContentModule
         var reward = Column(
                 RewardViews.Showcase(out var stand, 54),
                 Label(out var name).Outlined(),
-                Caption(out var rarity).Colored(Rarities.Words[Rarities.Legendary])
+                Caption(out var rarity).Colored(Rarities.Lights[Rarities.Legendary])
             )
             .Gap(0)
             .Centered();
         var switcher = stand.Switching();
         var card = LeagueCard(Rarities.Legendary, reward, out var rating, out var reached, out var received).Width(220);
+        // The rarity's word is light on the plain face of a league out of reach, dark on the legend's own.
+        reached.Elements.Add(rarity.Colors(Rarities.Lights[Rarities.Legendary], Rarities.Words[Rarities.Legendary]));
         var caption = card.Add(
             new SkinDescription
             {
@@ -220,11 +222,8 @@ public sealed class LeaguesScreenContent : ContentModule
             )
             .Pad(new Insets(8, 16, 8, 20))
             .Centered();
-        reached = States(
-            2,
-            padlock.ShownIn(0),
-            card.Shapes(Rarities.Faces[rarity == Rarities.Rare ? Rarities.Common : rarity], Rarities.Faces[rarity])
-        );
+        // A league out of reach wears the plain face, the legend's too: a lit card reads as the player's own.
+        reached = States(2, padlock.ShownIn(0), card.Shapes(Rarities.Faces[Rarities.Common], Rarities.Faces[rarity]));
         received = OneOf(null, tick);
         return card.Having(new LeagueInfoMonoComponent { leagueIcon = badge, leagueName = name });
     }
