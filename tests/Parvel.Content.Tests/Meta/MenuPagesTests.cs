@@ -35,6 +35,29 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.True(page.PurchaseCardButton.Button.Interactable);
     }
 
+    /// <summary>
+    /// The page's count is of copies against the stars of all the cards, not of cards: it wears the star that a copy
+    /// lights on its card, and its tooltip names it.
+    /// </summary>
+    [Fact]
+    public void The_count_of_copies_wears_the_cards_star_and_says_what_it_counts()
+    {
+        var card = Cards.Elements.Values.First(card => card.Repeats > 1);
+        progress.UnlockedCollections[Collection].AddCard(card.Id);
+        progress.UnlockedCollections[Collection].AddCard(card.Id);
+        var page = OpenCards();
+        Host.RunFor(2);
+
+        Assert.Equal($"2/{Cards.Elements.Values.Sum(each => each.Repeats)}", page.CountCardsText.Text);
+        var counter = page.CountCardsText.SceneObject.Parent!;
+        var starOfACard = page.SlotOf(card).GetAllInChildren<CollectionCardStarsComponent>()[0];
+        Assert.Equal(
+            starOfACard.GetAllInChildren<Image>().Last().Sprite,
+            counter.GetAllInChildren<Image>().First().Sprite
+        );
+        Assert.Equal("cards_stars", counter.Require<TermsTooltip>().TitleKey);
+    }
+
     /// <summary>The points past a full joker are kept for the next and counted, but the bar does not run past full.</summary>
     [Theory]
     [InlineData(30, "30/100", 0.3f)]

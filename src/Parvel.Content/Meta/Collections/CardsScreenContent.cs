@@ -41,10 +41,10 @@ public sealed class CardsScreenContent : ContentModule
         var draw = DrawButton(out var purchase);
         var choose = Label("cards_choose").Colored(Theme.Gold).Centered().Wrapped().Width(280);
         var locked = Row(Icon("lock"), Label("customize_locked")).Centered().Width(280);
-        var footer = Panel(
-            Row(joker, Spacer(), Amount("menu-collection", out var count, 44), Spacer(), draw, choose, locked)
-                .Height(72)
-        );
+        // The count is of copies, one star each, not of cards: it wears the cards' star and says so.
+        var stars = Amount("star", out var count, 44)
+            .Explained(new TermsTooltip { TitleKey = "cards_stars", DescriptionKey = "cards_stars_text" });
+        var footer = Panel(Row(joker, Spacer(), stars, Spacer(), draw, choose, locked).Height(72));
         var body = Row(about, Column(Table(out var table), footer).Grow()).Gap(Theme.Margin).Stretching().Grow();
 
         var start = Box().At(Align.Center);
