@@ -474,6 +474,34 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Empty(cut);
     }
 
+    /// <summary>The entries of the menu before go at the end of the frame, and must not stretch the next one.</summary>
+    [Fact]
+    public void A_members_menu_opened_again_stands_where_it_stood_the_first_time()
+    {
+        JoinClan(ClanRankDescription.Leader, others: 5);
+        Show(ClanScreenUIIdentifier);
+        Settle();
+        var bottom = Scenes
+            .FindAll<ClanMemberItemMonoComponent>()
+            .Where(row => row.OptionsButton is { SceneObject.ActiveInHierarchy: true })
+            .MinBy(row => row.Get<RectTransform>()!.ScreenRect.Y)!;
+
+        var places = Enumerable.Range(0, 2).Select(_ => EntriesOpenedBy(bottom)).ToList();
+
+        Assert.Equal(places[0], places[1]);
+
+        Rect EntriesOpenedBy(ClanMemberItemMonoComponent row)
+        {
+            Click(row.OptionsButton!);
+            Settle();
+            var menu = Assert.Single(Scenes.FindAll<ClanActionButtonsMonoComponent>(), menu => menu.IsActive);
+            var entries = menu.entries.Get<RectTransform>()!.ScreenRect;
+            Click(menu.blocker!);
+            Settle();
+            return entries;
+        }
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1280, 480)]

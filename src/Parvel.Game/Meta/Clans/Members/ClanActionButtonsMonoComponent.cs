@@ -111,10 +111,17 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
         entries.Position = new Vector3(Math.Min(Math.Max(right, size.X), Screen.Width), top, 0);
     }
 
+    /// <summary>
+    /// Takes every entry away. They go out of the layout at once, since their objects only go at the end of the frame,
+    /// and a menu reopened in the meantime would be measured, and so placed, with them.
+    /// </summary>
     public void Clear()
     {
         foreach (var entry in buttons.Values)
+        {
+            entry.SceneObject.SetActive(false);
             entry.SceneObject.Destroy();
+        }
         buttons.Clear();
     }
 
