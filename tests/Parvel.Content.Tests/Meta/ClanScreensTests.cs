@@ -357,7 +357,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
-    public void A_members_menu_rings_its_row_and_leaves_it_and_the_other_rows_menu_buttons_uncovered_with_removal_in_red()
+    public void A_members_menu_stands_level_with_its_row_rings_it_and_leaves_its_name_and_the_menu_buttons_uncovered_with_removal_in_red()
     {
         JoinClan(ClanRankDescription.Leader, others: 5);
         Show(ClanScreenUIIdentifier);
@@ -368,7 +368,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
             .OrderByDescending(row => row.Get<RectTransform>()!.ScreenRect.Y)
             .ToList();
 
-        // The top row's menu drops below it; the bottom row's has no room there and rises above it.
+        // The top row's menu drops from it; the bottom row's has no room beneath and rises from it.
         foreach (var row in new[] { rows[0], rows[^1] })
         {
             Click(row.OptionsButton!);
@@ -379,7 +379,13 @@ public sealed class ClanScreensTests : ClientScreensFixture
                 menu.entries.Get<RectTransform>()!.ScreenRect
             );
 
-            Assert.False(entries.Overlaps(shown), $"{entries} covers its row {shown}");
+            // The first entry of a menu that drops, or the last of one that rises, stands in the row itself.
+            Assert.True(
+                entries.YMin < shown.Center.Y && shown.Center.Y < entries.YMax,
+                $"{entries} by its row {shown}"
+            );
+            Assert.False(entries.Overlaps(row.Nickname.Rect.ScreenRect), $"{entries} covers the row's name");
+            Assert.False(entries.Overlaps(row.OptionsButton!.Rect.ScreenRect), $"{entries} covers the row's button");
             Assert.True(entries.YMin >= 0, $"{entries} is whole on the screen");
             foreach (var other in rows.Where(other => other != row))
             {

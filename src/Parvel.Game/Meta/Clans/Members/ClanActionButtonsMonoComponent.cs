@@ -37,10 +37,11 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
     }
 
     /// <summary>
-    /// Opens the menu for a row: under the row, or over it where there is no room beneath, its right edge just short
-    /// of the pressed button's left. So it stands clear of the column of the other rows' buttons, none of which peeks
-    /// out at its edge as if the menu were its own. The row itself, and so its own buttons, stay uncovered, and the
-    /// marker rings it. On a screen too short for either, the menu stays whole on it and covers part of the row instead.
+    /// Opens the menu for a row, level with it: from the row's top down, or from its bottom up where there is no room
+    /// beneath, its right edge just short of the pressed button's left. So its first or last entry stands in the row
+    /// itself, beside the button that opened it, and it stays clear of the column of the other rows' buttons; the row's
+    /// name and buttons stay uncovered, and the marker rings it. On a screen too short for either, the menu stays
+    /// whole on it.
     /// </summary>
     public void Show(SceneObject button, SceneObject row)
     {
@@ -54,7 +55,7 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
             return;
 
         var (at, whole) = (pressed.ScreenRect, line.ScreenRect);
-        Place(at.XMin - Gap, whole.YMin - Gap, whole.YMax + Gap);
+        Place(at.XMin - Gap, whole.YMax, whole.YMin);
         Mark(line);
     }
 
