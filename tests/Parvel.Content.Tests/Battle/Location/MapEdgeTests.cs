@@ -37,4 +37,29 @@ public sealed class MapEdgeTests
             $"{name}: a {nearest.Name} at {nearest.Position} stands {gap:0.00} m off the walkable ground"
         );
     }
+
+    /// <summary>
+    /// Where the river runs out through the edge, the pieces that line it keep off its bank where they stand: kept off
+    /// where the edge crosses it, a piece set outward from there stood nearer the water where the river widens. The
+    /// river's map, and a few as wide or deep as they might be, since where the edge crosses the river is chance.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0.75f, -5f)]
+    [InlineData(1f, -3f)]
+    [InlineData(0.5f, 6f)]
+    public void TheRiverRunsOutThroughTheMapsEdgeUnhindered(float wider, float deeper)
+    {
+        var river = Maps.All.First(map => map.HasRiver);
+        var map = river with { HalfSize = river.HalfSize + new Vector2(wider, deeper) };
+        Mesh[] edging = [Scenery.Boulder.Mesh, Scenery.BerryBush.Mesh];
+        var (gap, nearest) = MapDressing
+            .Build(map)
+            .GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .Where(piece => edging.Contains(piece.Mesh))
+            .Select(piece => piece.SceneObject.Position)
+            .Select(at => (Gap: Math.Abs(at.X) - MapLayout.RiverHalfWidth(at.Z), Place: at))
+            .MinBy(each => each.Gap);
+        Assert.True(gap >= MapDressing.ShoreMargin, $"a piece at {nearest} stands {gap:0.00} m off the river");
+    }
 }

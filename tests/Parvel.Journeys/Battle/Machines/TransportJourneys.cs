@@ -9,8 +9,8 @@ public sealed class TransportJourneys : Journey
     /// <summary>
     /// Each transport, where it is made, which way it is driven off, and what its driver does with it then. The
     /// charge cart goes to the mecha. The hand cart is driven up to the palisade, which stops all of it on the near
-    /// side. From the war factory they set out apart and along its front, since a few metres below its door the
-    /// boulders at the map's edge stop a whole body.
+    /// side. From the war factory they set out apart and along its front, since a few metres below its door the map's
+    /// edge stops a whole body.
     /// </summary>
     private static readonly (
         Recipe Recipe,

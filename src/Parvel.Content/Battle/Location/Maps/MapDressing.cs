@@ -9,6 +9,9 @@ public static class MapDressing
     private const float TreeSpacing = 3.1f;
     private const float HedgeSpacing = 1.7f;
     private const float EdgeJitter = 0.3f;
+
+    /// <summary>How far off the river's water the middle of a piece that lines the map stands.</summary>
+    public const float ShoreMargin = 0.8f;
     private const float CoverTile = 16;
     private const int CoverPerTile = 75;
 
@@ -76,14 +79,14 @@ public static class MapDressing
             {
                 var jitter = random.InsideUnitCircle() * EdgeJitter;
                 var point = edge.At(along / edge.Length) + ahead * Vector2.Dot(jitter, ahead);
-                if (IsShore(map, point, margin: 0.8f))
-                    continue;
-
                 var piece = random.Next(4) == 0 ? BerryBush : Boulder;
                 var (yaw, scale) = (random.Range(0, 360), random.Range(0.75f, 1.15f));
                 var off =
                     HeroViews.Radius + Math.Abs(Vector2.Dot(jitter, outward)) + scale * Reach(piece, yaw, -outward);
-                piece.Place(root, (point + outward * off).OnGround(), yaw, scale);
+                // The river runs on past the edge, wider or narrower, so its bank is kept where the piece stands.
+                var place = point + outward * off;
+                if (!IsShore(map, place, ShoreMargin))
+                    piece.Place(root, place.OnGround(), yaw, scale);
             }
         }
     }
