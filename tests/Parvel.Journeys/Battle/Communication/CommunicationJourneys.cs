@@ -65,9 +65,11 @@ public sealed class CommunicationJourneys : Journey
     private void AssertStandsOver(string bubble, string sender)
     {
         var (icon, plate) = (WidgetOf(Find(bubble)), WidgetOf(Find(sender, near: bubble)));
+        // The gap between widgets is kept in the canvas's units, and so grows with the screen.
+        var gap = WidgetSpacing.Gap * (Find(bubble).Graphic.SceneObject.GetInParents<Canvas>()?.ScaleFactor ?? 1);
         Assert.True(
             MathF.Abs(icon.Center.Y - plate.Center.Y) < 2 * icon.Height
-                && MathF.Abs(icon.Center.X - plate.Center.X) <= (icon.Width + plate.Width) / 2 + WidgetSpacing.Gap + 1,
+                && MathF.Abs(icon.Center.X - plate.Center.X) <= (icon.Width + plate.Width) / 2 + gap + 1,
             $"the bubble at {icon} stands far from {sender}'s plate at {plate}"
         );
     }

@@ -39,7 +39,7 @@ public static class WidgetSpacing
     /// </summary>
     private const float Sinking = 2.5f;
 
-    /// <summary>How far, in pixels beyond its own size, a widget looks for room.</summary>
+    /// <summary>How far, in the canvas's units beyond its own size, a widget looks for room.</summary>
     private const float Reach = 24;
 
     /// <summary>A widget caught between many others gives up here rather than search on.</summary>
