@@ -49,7 +49,8 @@ public sealed class StockHudContent : ContentModule
         // alike for a teammate's delivery and the player's own, where a "from" would read as a gift from himself. Wood
         // and stone may both report at once, so the stone's line stands under the wood's rather than beside it, where
         // the two would run into each other; a long name ends in an ellipsis. It has a backing of its own, as it drops
-        // over whatever the world shows there.
+        // over whatever the world shows there. It ends under its chip's right side: centred, the stone's ran past the
+        // chip into the helpers that stand under the corner's buttons.
         var gain = Row(
                 Row(Number(out _, "+").Colored(Theme.Gold), Number(out var amount).Colored(Theme.Gold)).Gap(0),
                 Icon(out var gainIcon, size: 20),
@@ -61,7 +62,7 @@ public sealed class StockHudContent : ContentModule
             .Backed(Theme.Glass)
             .Named(Gain)
             .Faded(0)
-            .At(Align.Top, 0, ChipHeight + Theme.Gap / 2 + line * GainLine);
+            .At(Align.TopRight, 0, ChipHeight + Theme.Gap / 2 + line * GainLine);
         var chip = Chip(Icon(out var icon, size: 26).Named(Picture), Number(out var total, "0"), gain)
             .Pad((ChipPadding, 4))
             .Height(ChipHeight)

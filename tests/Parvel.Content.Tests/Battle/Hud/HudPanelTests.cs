@@ -395,6 +395,34 @@ public sealed class HudPanelTests : HudFixture
             ShownBounds.Of(resource.SceneObject.FindDescendant("Gain")!.Require<RectTransform>());
     }
 
+    /// <summary>The gains drop below the stock, and the helpers stand under the corner's buttons beside them.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(3840, 2160)]
+    public void GainsUnderTheStockStandClearOfTheHelpersAtHome(int width, int height)
+    {
+        Screen.Settings.Size = new Resolution(width, height);
+        var stock = Panel("Stock");
+        Structure(new GoodsProductionToStorageComponent());
+        var resources = stock.GetAllInChildren<ResourceWidgetComponent>(includeInactive: true);
+        foreach (var resource in resources)
+        {
+            resource.SetActive(true);
+            resource.SetTextCount(16, 6, "Maximilianus");
+        }
+        Host.RunFor(0.5f);
+
+        var helpers = stock.GetInChildren<ResourcesMainStatusPanel>()!.Require<RectTransform>().ScreenRect;
+        Assert.False(helpers.IsEmpty);
+        foreach (var resource in resources)
+        {
+            var gain = ShownBounds.Of(resource.SceneObject.FindDescendant("Gain")!.Require<RectTransform>());
+            Assert.False(gain.IsEmpty);
+            Assert.False(gain.Overlaps(helpers), $"the gain {gain} runs onto the helpers {helpers}");
+        }
+    }
+
     [Fact]
     public void TheDeathWindowShowsATowerByItsIconAndForgetsItForTheNextDeath()
     {
