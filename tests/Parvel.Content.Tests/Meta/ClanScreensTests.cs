@@ -776,6 +776,28 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
+    public void The_invite_window_keeps_its_size_and_place_when_its_notice_appears()
+    {
+        ClanLocalizations.Instance.WrongIDMessage = ClanTerms.Localizations().WrongIDMessage;
+        JoinClan(ClanRankDescription.Leader, others: 2);
+        Show(ClanScreenUIIdentifier);
+        var window = Show(ClanInviteWindowUIIdentifier).RequireView<ClanInviteWindowMonoComponent>();
+        Settle();
+        Rect Frame() => window.SceneObject.FindDescendant("Frame")!.Require<RectTransform>().ScreenRect;
+        var before = Frame();
+        float Seen() => window.NotificationLabel.SceneObject.Get<CanvasGroup>()?.Alpha ?? 1;
+        Assert.Equal(0, Seen());
+
+        window.InputField.Text = "not an id";
+        Click(window.Invite);
+        Settle();
+
+        Assert.True(window.NotificationLabel.SceneObject.ActiveInHierarchy && Seen() > 0.5f);
+        Assert.Equal("There is no player with that ID.", window.NotificationLabel.Text);
+        Assert.Equal(before, Frame());
+    }
+
+    [Fact]
     public void A_full_clans_invite_button_turns_grey_and_a_click_on_it_says_why_nobody_can_be_invited()
     {
         JoinClan(ClanRankDescription.Leader, others: ClanInfoMonoComponent.MaxMembers - 2);

@@ -304,7 +304,14 @@ public sealed class ClanWindowsContent : ContentModule
 
     private static SceneObject Invite()
     {
-        var note = Label(out var notification, "clan_invite_sent").Centered();
+        // The notice keeps its line while unseen and flashes into it, so that the window neither grows nor moves up
+        // when it appears.
+        var note = Label(out var notification, "clan_invite_sent")
+            .Centered()
+            .Set<CanvasGroup>(group => group.Alpha = 0);
+        var flash = note.Add(
+            new ClipPlayer { DefaultClip = Clips.Clip("Flash", 3f).Fading((0, 1), (0.85f, 1), (1, 0)) }
+        );
         var window = Window(
             540,
             TitleBar("clan_invite_title", out var close),
@@ -315,7 +322,6 @@ public sealed class ClanWindowsContent : ContentModule
                 .Centered()
         );
         close.Closes(ClanInviteWindowUIIdentifier).OnBackKey();
-        note.Hidden();
         return window.Having(
             new ClanInviteWindowMonoComponent
             {
@@ -323,6 +329,7 @@ public sealed class ClanWindowsContent : ContentModule
                 CloneWindow = close,
                 Invite = invite,
                 NotificationLabel = notification,
+                NotificationAnimation = flash,
                 NotificationColorState = States(2, notification.Colors(Theme.Green, Theme.Red)),
             }
         );
