@@ -57,6 +57,26 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Equal("", field.Text);
     }
 
+    /// <summary>The word that says the share button has done its work stands under the button, off the hint's lines.</summary>
+    [Fact]
+    public void The_party_windows_copied_word_stands_under_the_share_button_clear_of_the_hint()
+    {
+        StartConfigs();
+        var share = Show(InvitationWindowUIIdentifier).RequireView<InvitationShareButton>();
+        Settle();
+        Click(share.shareButton);
+        Host.RunFor(0.3f);
+
+        var word = share.animation!.SceneObject.Require<RectTransform>().ScreenRect;
+        var button = share.shareButton.Require<RectTransform>().ScreenRect;
+        var hint = share.textField.Rect.ScreenRect;
+        Assert.True(share.animation.SceneObject.Get<CanvasGroup>()!.Alpha > 0.5f);
+        // y up: under the button, and over no more than its width.
+        Assert.True(word.YMax <= button.YMin, $"the word {word} is not under the button {button}");
+        Assert.InRange(word.Center.X, button.XMin, button.XMax);
+        Assert.False(word.Overlaps(hint), $"the word {word} stands on the hint {hint}");
+    }
+
     /// <summary>
     /// A client that has stopped says why in the disconnect widget, and the loading screen under it no longer says that
     /// it loads, until the widget goes again.

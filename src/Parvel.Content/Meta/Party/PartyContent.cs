@@ -120,10 +120,14 @@ public sealed class PartyContent : ContentModule
                 note,
                 Divider(),
                 SettingsWindowContent.PlayerId(),
+                // The word that answers the button stands under it: beside the hint it read as the hint's last word.
                 Row(
                     Paragraph(out var text, "party_share_text").Colored(Theme.Muted).Grow(),
-                    Shared(out var shared),
-                    Button(out var shareButton, "party_share", Style.Secondary, "share")
+                    Column(
+                            Button(out var shareButton, "party_share", Style.Secondary, "share"),
+                            Shared(out var shared).Centered()
+                        )
+                        .Gap(Theme.Gap / 2)
                 )
             )
             .Named("ById")
