@@ -118,6 +118,7 @@ public sealed class PartyJourneys : Journey
         See("That player cannot be invited now.");
         Click("Share");
         See("Copied");
+        Picture("party-shared", settleSeconds: 0.2);
         // Without an attribution key no link can be made: the clipboard gets the fallback text.
         Until(
             () => Platform.Clipboard == "Play Parvel with me:Give your ID to a friend, so that they can invite you.",
