@@ -56,6 +56,40 @@ public sealed class UiKitTests : IDisposable
         Assert.False(UiSystem.IsTyping);
     }
 
+    /// <summary>
+    /// Letters beyond ASCII keep up with fast typing: a frame may bring several of them, each with the press and
+    /// release of its key, a held key's repeats, and an emoji's two halves as two characters.
+    /// </summary>
+    [Fact]
+    public void FastTypingOutsideAsciiLosesNoLetter()
+    {
+        var field = Show<InputField>(InputField(out _, limit: 40));
+        Click(field);
+        Settle();
+
+        foreach (var (letter, key) in "привет".Zip((Key[])[Key.G, Key.H, Key.B, Key.D, Key.T, Key.N]))
+        {
+            Input.Devices.Press(key);
+            Input.Devices.Type($"{letter}");
+            Input.Devices.Release(key);
+        }
+        Input.Devices.Type(" ");
+        Input.Devices.Press(Key.M);
+        Input.Devices.Type("м");
+        for (var repeat = 0; repeat < 2; repeat++)
+        {
+            Input.Devices.Repeat(Key.M);
+            Input.Devices.Type("м");
+        }
+        Input.Devices.Release(Key.M);
+        foreach (var half in "😀")
+            Input.Devices.Type($"{half}");
+        host.Step();
+        Settle();
+
+        Assert.Equal("привет ммм😀", field.Text);
+    }
+
     /// <summary>The caret of an empty field stands before its placeholder, so that the first letter reads whole.</summary>
     [Theory]
     [InlineData(Align.Left)]
