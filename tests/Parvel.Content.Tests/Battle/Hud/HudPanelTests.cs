@@ -131,6 +131,44 @@ public sealed class HudPanelTests : HudFixture
         Assert.False(ShownBounds.Of(panel).IsEmpty);
     }
 
+    /// <summary>
+    /// A touch screen's sticks and buttons go under a window that covers the HUD as the bar of a desktop does: left
+    /// showing, the window's edge cut across the sticks at its sides, and the buttons peeked out below it.
+    /// </summary>
+    [Fact]
+    public void AWindowCutsAcrossNoneOfTheTouchControls()
+    {
+        var controls = Open(Assets.Get<SceneObject>("Screen_InputControlsUIIdentifier_Otherwise"));
+        controls.Require<ActorInitModuleBehaviour>().EntityRef.Init();
+        Settle();
+        // As the settings, whose sections fill the window from side to side and down to its foot.
+        var sections = Ui.Box().Backed(Theme.Glass).Size(952, 520);
+        var window = Open(Ui.Window(1000, 620, Ui.TitleBar("settings_title", out _), sections));
+        var cover = World.EntityPool.Pop("Window");
+        cover.AddQovaComponent(new UITagComponent());
+        cover.AddQovaComponent(new UICoversHudTagComponent());
+        cover.AddQovaComponent(new ViewComponent { SceneObject = window });
+        cover.Init();
+        Settle();
+
+        var frame = ShownBounds.Of(window.FindDescendant("Frame")!.Require<RectTransform>());
+        var cut = controls
+            .GetAllInChildren<Graphic>()
+            .Where(graphic => Opacity(graphic.SceneObject) > 0)
+            .Select(graphic => (graphic.SceneObject.Path, Shown: ShownBounds.Of(graphic.Rect)))
+            .Where(part => part.Shown.Overlaps(frame) && !part.Shown.Intersection(frame).Size.IsNear(part.Shown.Size))
+            .Select(part => $"{part.Path[part.Path.IndexOf('/', 7)..]} at {part.Shown}");
+        Assert.True(!cut.Any(), string.Join("; ", cut));
+
+        static float Opacity(SceneObject? node)
+        {
+            var opacity = 1f;
+            for (; node is not null; node = node.Parent)
+                opacity *= node.Get<CanvasGroup>()?.Alpha ?? 1;
+            return opacity;
+        }
+    }
+
     /// <summary>The HUD's panels, and the controls' bar and actions, which stand on a screen of their own.</summary>
     private static SceneObject[] Panels(SceneObject hud, SceneObject controls) =>
         [.. hud.Children, .. controls.GetAllInChildren<PutAwayUnderWindows>(true).Select(part => part.SceneObject)];

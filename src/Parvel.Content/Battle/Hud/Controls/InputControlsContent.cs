@@ -157,9 +157,15 @@ public sealed class InputControlsContent : ContentModule
     {
         var descriptions = Descriptions(SkillDescriptions.InARow(out var infoButton), infoButton);
         return Overlay(
+                // Each goes under a window that covers the HUD, as the desktop's bar does, or the window's edge would
+                // cut across the sticks at its sides and leave the buttons peeking out below it.
                 WhileHeroActs(
-                    TouchSticks.Move().At(Align.BottomLeft, Theme.Margin, 96).Actor(MoveStick()),
-                    Actions(showsKeys: false).At(Align.Bottom, 0, Theme.Margin),
+                    TouchSticks
+                        .Move()
+                        .At(Align.BottomLeft, Theme.Margin, 96)
+                        .Actor(MoveStick())
+                        .Having(new PutAwayUnderWindows()),
+                    Actions(showsKeys: false).At(Align.Bottom, 0, Theme.Margin).Having(new PutAwayUnderWindows()),
                     AbilityStick(AbilitySlot.Attack, size: 116, 56, 48),
                     AbilityStick(AbilitySlot.Primary, size: 80, 212, 32),
                     AbilityStick(AbilitySlot.Secondary, size: 80, 184, 148),
@@ -175,6 +181,7 @@ public sealed class InputControlsContent : ContentModule
                                 .At(Align.Top, 0, -22)
                         )
                         .At(Align.BottomRight, 324, Theme.Margin)
+                        .Having(new PutAwayUnderWindows())
                 ),
                 Overlay(TouchSticks.CancelZone().At(Align.BottomRight, 232, 300))
                     .Actor(Embedded("CancelZone").With<CancelAttackZoneComponent>().System<CancelAttackButtonSystem>()),
@@ -203,6 +210,10 @@ public sealed class InputControlsContent : ContentModule
             stick.With<RotateCharacterByStickComponent>().System<AttackStickSystem>();
         else
             stick.System<AttackStickButtonSelectorSystem>();
-        return TouchSticks.Ability(slot, size).At(Align.BottomRight, fromRight, fromBottom).Actor(stick);
+        return TouchSticks
+            .Ability(slot, size)
+            .At(Align.BottomRight, fromRight, fromBottom)
+            .Actor(stick)
+            .Having(new PutAwayUnderWindows());
     }
 }
