@@ -502,17 +502,19 @@ public sealed class ControlsTests : HeroFixture
     }
 
     /// <summary>
-    /// Switching touch controls on or off builds the controls anew, and those built while the hero sits as a passenger
-    /// start without the stick or the keys, as the ones before them were.
+    /// Switching touch controls on or off builds the controls anew, and those built while the hero is seated start as
+    /// the ones before them were: without the stick or the keys where they steer nothing, and without the info button
+    /// in a transport.
     /// </summary>
     [Theory]
-    [InlineData(false, TransportPassengerSeat, false)]
-    [InlineData(true, CatapultUseAmmoSpot, false)]
-    [InlineData(true, TransportSteeringWheel, true)]
-    public void Controls_built_anew_while_the_hero_is_seated_offer_moving_only_where_it_steers(
+    [InlineData(false, TransportPassengerSeat, false, false)]
+    [InlineData(true, CatapultUseAmmoSpot, false, true)]
+    [InlineData(true, TransportSteeringWheel, true, false)]
+    public void Controls_built_anew_while_the_hero_is_seated_offer_only_what_serves_there(
         bool onTouch,
         int seat,
-        bool isOffered
+        bool isOffered,
+        bool isInfoOffered
     )
     {
         hero.AddQovaComponent(new CharacterOccupiedTagComponent { OccupationType = seat });
@@ -536,7 +538,8 @@ public sealed class ControlsTests : HeroFixture
                 .GetAllInChildren<Label>(includeInactive: true)
                 .Single(label => label.Term == "Controls_Move")
                 .SceneObject;
-        Assert.Equal(isOffered, move.ActiveInHierarchy);
+        var info = rebuilt.GetInChildren<SkillsTooltipPanel>(includeInactive: true)!.infoBtn.SceneObject;
+        Assert.Equal((isOffered, isInfoOffered), (move.ActiveInHierarchy, info.ActiveSelf));
     }
 
     [Fact]

@@ -29,7 +29,23 @@ public sealed class SkillsTooltipSystem
     // or dies.
     private bool isAboard;
 
-    public override void InitSystem() => panel = Owner.GetSkillsTooltipComponent().TooltipPanel;
+    public override void InitSystem()
+    {
+        panel = Owner.GetSkillsTooltipComponent().TooltipPanel;
+        // Controls built anew, as when touch controls are switched on or off, find the hero already aboard.
+        if (
+            LazyMainCharacter.TryGet(out var hero)
+            && hero.GetCharacterOccupiedTagComponent()
+                is {
+                    OccupationType: AbilityTypeIdentifierMap.TransportPassengerSeat
+                        or AbilityTypeIdentifierMap.TransportSteeringWheel
+                }
+        )
+        {
+            isAboard = true;
+            panel.ActivateButton(false);
+        }
+    }
 
     public void CommandGlobalReact(DescriptionActionCommand command) => SetShown(command.IsActive);
 
