@@ -35,6 +35,26 @@ public sealed class ResultWindowTests : UiFixture
         Assert.Superset(new HashSet<string> { "Result_Defeat", "+40", "−10", "Result_Close" }, Texts.ToHashSet());
     }
 
+    /// <summary>
+    /// The banner stands alone over the battle while the camera flies to the loser's town hall, and a while longer
+    /// once the camera has come to rest there, so that the fallen hall is seen before the rewards dim the battle and
+    /// stand over it: it faded as the camera came, and the hall was never seen at rest.
+    /// </summary>
+    [Fact]
+    public void The_losers_hall_stays_in_sight_under_the_banner_a_while_after_the_camera_has_come_to_it()
+    {
+        SpawnHero(faction: 0);
+        OpenWindow();
+        End(new EndGameData { allowedReceiveReward = true });
+        Host.RunFor(EndCamerasContent.FlightSeconds + 1);
+
+        Assert.Equal((1f, 0f), (AlphaOf("Banner"), AlphaOf("Scrim")));
+        Assert.DoesNotContain("Result_Rewards", Texts);
+        Host.RunFor(3);
+        Assert.Equal((0f, 1f), (AlphaOf("Banner"), AlphaOf("Scrim")));
+        Assert.Contains("Result_Rewards", Texts);
+    }
+
     [Fact]
     public void Each_reward_is_named_and_drawn_as_its_currency_is_in_the_menu()
     {
@@ -138,6 +158,8 @@ public sealed class ResultWindowTests : UiFixture
         LazyMainCharacter.SetMainCharacter(hero);
         return hero;
     }
+
+    private float AlphaOf(string node) => window.FindDescendant(node)!.Require<CanvasGroup>().Alpha;
 
     private void OpenWindow()
     {

@@ -61,7 +61,7 @@ public sealed class BattleFlowJourneys : Journey
         var prize = won ? MatchNumbers.WinGold : MatchNumbers.LossGold;
         var loser = won ? 1 - FactionComponent.FactionOf(Hero) : FactionComponent.FactionOf(Hero);
         var hall = Map.Bases[loser].Places[PlaceKind.TownHall].Position;
-        // The banner passes while the camera flies, and fades as it comes to the hall: taken whole, on its way.
+        // The banner stands while the camera flies, and a moment longer over the hall: taken whole, on its way.
         UntilWhole(won ? "Victory!" : "Defeat");
         Picture("result-banner", settleSeconds: 0);
         Until(

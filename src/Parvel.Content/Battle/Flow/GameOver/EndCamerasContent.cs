@@ -6,7 +6,9 @@ namespace Parvel.Content;
 /// <summary>When a battle ends, the camera flies to the loser's town hall and stays there.</summary>
 public sealed class EndCamerasContent : ContentModule
 {
-    private const float FlightSeconds = 1.8f;
+    /// <summary>From the end of the battle until the camera stands over the loser's town hall.</summary>
+    public const float FlightSeconds = 1.8f;
+
     private const float DriftSeconds = 12;
 
     protected override void Define() =>

@@ -15,8 +15,15 @@ public sealed class ResultContent : ContentModule
 
     private const float BannerTop = 72;
 
-    /// <summary>The banner shows alone while the camera flies.</summary>
-    private const float OpeningSeconds = 2.8f;
+    /// <summary>
+    /// The banner shows alone while the camera flies to the loser's town hall, and this long over the hall once the
+    /// camera has come to rest there, so that the player sees it fallen before the rewards dim the battle and stand over
+    /// it: gone as the camera came, it left the hall in sight for no more than a glimpse.
+    /// </summary>
+    private const float OverTheHallSeconds = 1.5f;
+
+    private const float BannerGoes = EndCamerasContent.FlightSeconds + OverTheHallSeconds;
+    private const float OpeningSeconds = BannerGoes + 0.56f;
 
     protected override void Define()
     {
@@ -150,12 +157,15 @@ public sealed class ResultContent : ContentModule
     private static AnimationClip Opening(string name, Color color) =>
         Clip(name, OpeningSeconds)
             .Recolor("BannerText", (0, color))
-            .Fade("Banner", (0, 0), (0.08f, 1), (0.8f, 1), (0.88f, 0))
-            .Track("BannerText", ClipProperty.Scale, (0, 1.8f), (0.15f, 1, Ease.OutBack))
-            .Fade("Scrim", (0.8f, 0), (0.92f, 1))
-            .Event(0.88f, nameof(StatusGameOverPanel.SetReward))
-            .Show("MoreButton", from: 0.98f)
-            .Show("Close", from: 0.98f);
+            .Fade("Banner", (0, 0), (At(0.22f), 1), (At(BannerGoes), 1), (At(BannerGoes + 0.22f), 0))
+            .Track("BannerText", ClipProperty.Scale, (0, 1.8f), (At(0.42f), 1, Ease.OutBack))
+            .Fade("Scrim", (At(BannerGoes), 0), (At(BannerGoes + 0.34f), 1))
+            .Event(At(BannerGoes + 0.22f), nameof(StatusGameOverPanel.SetReward))
+            .Show("MoreButton", from: At(BannerGoes + 0.5f))
+            .Show("Close", from: At(BannerGoes + 0.5f));
+
+    /// <summary>A moment of the opening, as the share of it that the clip's keys take.</summary>
+    private static float At(float seconds) => seconds / OpeningSeconds;
 
     private static AnimationClip Watching() =>
         Clip("Observer", 0.4f).Show("Observer").PopIn("Observer").Fade("Scrim", (0, 0), (1, 1));
