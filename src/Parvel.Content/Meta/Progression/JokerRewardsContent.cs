@@ -52,8 +52,18 @@ public sealed class JokerRewardsContent : CatalogueModule
             Clips = [Clips.Loop("Hover", 3).Bob("Cards", 0.08f).Swing("Cards", (0, 14, 0))],
         };
 
+    /// <summary>A joker's card: the jester's hat that stands for joker points everywhere else, on a dark face.</summary>
     private static Part Card() =>
         Box(1.05f, 1.5f, 0.07f, White)
-        + Box(0.89f, 1.34f, 0.1f, Hex(0xA66BFF), bevel: 0).Up(0.08f)
-        + Gem(0.34f, 0.85f, Gold).Yaw(45).Scale(1, 1, 0.3f).Up(0.75f);
+        + Box(0.89f, 1.34f, 0.1f, Hex(0x27334F), bevel: 0).Up(0.08f)
+        + JesterHat().Scale(1, 1, 1.8f).Up(0.4f);
+
+    /// <summary>A gold band under three prongs, the middle one green and upright, the others purple and leaning out.</summary>
+    private static Part JesterHat() =>
+        Box(0.62f, 0.16f, 0.22f, Gold)
+        + Prong(Hex(0x4CD07D), 0.56f).Up(0.1f)
+        + Prong(Hex(0xA66BFF), 0.44f).Turn(0, 0, 38).At(-0.15f, 0.1f, 0)
+        + Prong(Hex(0xA66BFF), 0.44f).Turn(0, 0, -38).At(0.15f, 0.1f, 0);
+
+    private static Part Prong(Paint paint, float length) => Cone(0.14f, length, paint) + Ball(0.08f, Gold).Up(length);
 }
