@@ -196,8 +196,10 @@ public sealed class LobbyContent : ContentModule
         return button.Having(new ObserverButton { Slot = Observer, observerLimitText = count });
     }
 
+    /// <summary>Goes to the lobby before or after this one, and says so: a bare arrow in a corner read as nothing.</summary>
     private static SceneObject Switch(int shift, string icon) =>
-        IconButton(out _, icon, Style.Quiet, 48)
+        Button(out _, shift < 0 ? "lobby_previous" : "lobby_next", Style.Quiet, icon)
+            .Height(48)
             .Named(shift < 0 ? "PreviousLobby" : "NextLobby")
             .Having(new LobbyChangeButtonMonoComponent { Shift = shift });
 
