@@ -159,7 +159,12 @@ internal static class HeroChoicePage
                 TabButton(out var max, out var maxChosen, "hero_choice_random_max").MinWidth(112)
             )
             .Named(Options);
-        var toggle = IconButton(out var open, "refresh", Style.Quiet, 44).Named("Shuffle");
+        // Alone above the tier slots, the button says what it does under the pointer.
+        var toggle = IconButton(out var open, "refresh", Style.Quiet, 44)
+            .Named("Shuffle")
+            .Explained(
+                new TermsTooltip { TitleKey = "hero_choice_random", DescriptionKey = "hero_choice_random_text" }
+            );
         var row = Row(toggle, options).Gap(8);
         var player = row.Add(
             new ClipPlayer
