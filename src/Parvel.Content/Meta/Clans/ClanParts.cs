@@ -53,10 +53,11 @@ public static class ClanParts
         );
     }
 
-    /// <summary>A line that opens a band of places.</summary>
+    /// <summary>A line that opens a band of places, and says that its figures are places.</summary>
     public static SceneObject RatingLine(out ClanLineRatingItemMonoComponent line)
     {
-        var row = Row(Divider().Grow(), Caption(out var places).Colored(Theme.Muted), Divider().Grow())
+        var what = Caption("clan_rating_places").Colored(Theme.Muted);
+        var row = Row(Divider().Grow(), what, Caption(out var places).Colored(Theme.Muted), Divider().Grow())
             .Gap(12)
             .Height(28)
             .Centered();
