@@ -112,9 +112,11 @@ public sealed class CraftRule : Rule, IUpdatable, IHandle<ChangeResourceIntentCo
         var front = BaseLayout.Footprint(Match.Rule<BuildingRule>().KindOf(place)) / 2 + FromThePlot + half.Y;
         float[] rows = [front, front + 2 * half.Y + Clearance];
         var middle = new Rect(new Vector2(0, front) - half, half * 2);
+        // Beside the middle too, for when a hero stands in it: his crafter, as often as not.
+        var beside = 2 * half.X + Clearance;
         var grounds = standing
             .SelectMany(each => (float[])[each.Ground.X - Clearance - half.X, each.Ground.XMax + Clearance + half.X])
-            .Prepend(0)
+            .Concat([0, -beside, beside])
             .SelectMany(across => rows.Select(row => new Rect(new Vector2(across, row) - half, half * 2)))
             .OrderBy(ground => Vector2.Distance(ground.Center, middle.Center));
         foreach (var ground in grounds)
@@ -124,7 +126,10 @@ public sealed class CraftRule : Rule, IUpdatable, IHandle<ChangeResourceIntentCo
         return middle;
     }
 
-    /// <summary>Whether ground before a place is walkable all over and clear of every other place's plot and reach.</summary>
+    /// <summary>
+    /// Whether ground before a place is walkable all over, clear of every other place's plot and reach, and of every
+    /// hero, whom a product set down on him would stand through.
+    /// </summary>
     private bool IsOpen(EntityRef place, Rect ground)
     {
         Span<Vector2> corners = [ground.Min, ground.Max, new(ground.X, ground.YMax), new(ground.XMax, ground.Y)];
@@ -141,6 +146,13 @@ public sealed class CraftRule : Rule, IUpdatable, IHandle<ChangeResourceIntentCo
         }
 
         var onTheGround = Rect.FromMinMax(low, high);
+        foreach (var seat in Match.Seats.Where(seat => seat.Steered.IsAlive()))
+        {
+            var body = seat.Steered.Position.XZ;
+            if (Vector2.Distance(Vector2.Clamp(body, onTheGround.Min, onTheGround.Max), body) < HeroViews.Radius)
+                return false;
+        }
+
         var rule = Match.Rule<BuildingRule>();
         foreach (var other in rule.Places)
         {

@@ -143,6 +143,15 @@ public sealed class CraftTests : BaseRig
                 .ToArray()
                 .Single(each => each.GetContainerName() == recipe.Container);
             grounds.Add((recipe.Word, GroundOf(made, recipe)));
+
+            // Set down where its crafter stands, it would stand through him.
+            var crafter = Builder.Hero.Position.XZ;
+            var ground = grounds[^1].Ground;
+            var nearest = Vector2.Clamp(crafter, ground.Min, ground.Max);
+            Assert.True(
+                Vector2.Distance(nearest, crafter) >= HeroViews.Radius,
+                $"the {recipe.Word} at {ground} stands through its crafter at {crafter}"
+            );
         }
 
         var rule = Match.Rule<BuildingRule>();
