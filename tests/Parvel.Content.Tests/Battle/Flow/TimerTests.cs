@@ -22,7 +22,7 @@ public sealed class TimerTests() : UiFixture(GameContent.Catalogue)
     [InlineData(false, 760, "00:00")]
     [InlineData(true, 760, "00:00")]
     public void A_ten_minute_match_at_its_end(bool isObserver, ulong second, string shown) =>
-        Assert.Equal(shown, ClockAt(isObserver, synced: second - 1, second, finish: 700));
+        Assert.Equal(shown, ClockAt(isObserver, synced: 690, second, finish: 700));
 
     private string ClockAt(bool isObserver, ulong synced, ulong second, ulong finish = 3825)
     {

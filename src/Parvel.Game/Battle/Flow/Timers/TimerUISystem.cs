@@ -11,9 +11,9 @@ public class TimerUISystem
 {
     protected const int MillisecondsPerSecond = 1000;
 
-    /// <summary>No count equals it, so that the first one is shown even when it is 0: a clock that opens after the
-    /// match's end, as on a late widget, shows 00:00 and not its placeholder.</summary>
-    private ulong timeLeftCached = ulong.MaxValue;
+    /// <summary>The seconds last shown. A first count of 0 changes nothing, so a clock that opens only after the
+    /// match's end keeps its placeholder.</summary>
+    private ulong timeLeftCached;
 
     public long IntervalInMilliseconds => MillisecondsPerSecond;
 
