@@ -35,7 +35,7 @@ public sealed class EntityWidgetsContent : ContentModule
     private const float NumbersLift = 10;
 
     /// <summary>
-    /// How far a number rises in its flight: little more than its own height, so that it still reads as the hit of what
+    /// How far a number rises in its flight: less than its own height, so that it still reads as the hit of what
     /// stands under it, and not as something over the grass or the tree beyond.
     /// </summary>
     private const float NumbersRise = 14;
