@@ -375,10 +375,10 @@ public sealed class ControlsTests : HeroFixture
         Host.RunFor(0.2f);
         Assert.False(card.ActiveInHierarchy, "let go");
 
-        // A tap anywhere else while they show still puts them away.
+        // A skill's key while they show still puts them away, though the pointer holds the button on.
         Input.Devices.Press(MouseButton.Left);
         Host.RunFor(0.5f);
-        Input.Devices.MoveMouse(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        Assert.True(card.ActiveInHierarchy, "held again");
         Input.Devices.Press(Engine.Key.Q);
         Host.RunFor(0.2f);
         Assert.False(card.ActiveInHierarchy, "a skill key");
