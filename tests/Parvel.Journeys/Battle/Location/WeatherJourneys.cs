@@ -14,12 +14,16 @@ public sealed class WeatherJourneys : Journey
         // the storm is measured against the weather's own clear sky, not against whatever the first frame shows.
         var clear = Weather.Current!.ClearCloudDarkness;
         var sky = Weather.Current!.ClearSky;
+        Until(() => ClockSeconds() >= 0, "the clock shows");
+        var before = ClockSeconds();
+        var readAt = World.GetSingleComponent<TimeComponent>().Now;
 
         Until(() => World.GetSingleSystem<SwitchWeatherSystem>()!.WeatherIntensity >= 1, "the storm has begun");
-        // Regular time has run out, and the clock goes on down to the match's end without a jump: it stands well above
-        // the seconds that regular time had, and counts down.
-        Until(() => ClockSeconds() > 60, "the clock shows the storm's time");
+        // Regular time has run out, and the clock goes on down to the match's end from where it stood, without a jump:
+        // it has lost no more than the seconds that have passed, and one for the second it was read in.
         var storm = ClockSeconds();
+        var passed = (int)((World.GetSingleComponent<TimeComponent>().Now - readAt) / 1000);
+        Assert.InRange(storm, before - passed - 1, before);
         Until(() => ClockSeconds() < storm, "the storm's clock counts down");
         Until(() => Sunlight.Current.CloudDarkness > clear + 0.2f, "the clouds darken the sun");
         Until(() => Rain.Particles.Length > 50, "it rains");
