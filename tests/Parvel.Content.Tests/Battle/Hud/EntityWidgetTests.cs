@@ -1007,14 +1007,14 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     /// <summary>
-    /// The bar under the stock fills as the next yield comes near; with no cycle to measure, it is not shown, where it
+    /// The bar under the stock fills as the next yield comes near; with no cycle to measure, it stands empty, where it
     /// stood full over an empty stock and read as a full store.
     /// </summary>
     [Theory]
-    [InlineData(0f, 0f, null)]
+    [InlineData(0f, 0f, 0f)]
     [InlineData(8f, 6f, 0.25f)]
     [InlineData(8f, 0f, 1f)]
-    public void ASawmillShowsItsStockAndABarOnlyForACycleItIsIn(float cycle, float left, float? fill)
+    public void ASawmillShowsItsStockAndABarFilledOnlyForACycleItIsIn(float cycle, float left, float fill)
     {
         var sawmill = Structure(
             new BuildingIncomeWoodTagComponent(),
@@ -1032,9 +1032,8 @@ public sealed class EntityWidgetTests : HudFixture
 
         Assert.Equal(["Stock", "7"], TextsOver(sawmill));
         var stock = WidgetOf(sawmill).View!.SceneObject.GetAllInChildren<EntityWidgetResourceCounter>().Single();
-        Assert.Equal(fill is not null, stock.progressObject.ActiveInHierarchy);
-        if (fill is { } shown)
-            Assert.Equal(shown, stock.progressImage.FillAmount, 2);
+        Assert.True(stock.progressObject.ActiveInHierarchy);
+        Assert.Equal(fill, stock.progressImage.FillAmount, 2);
     }
 
     [Fact]

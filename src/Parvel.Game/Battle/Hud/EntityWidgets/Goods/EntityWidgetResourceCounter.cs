@@ -21,12 +21,6 @@ public sealed class EntityWidgetResourceCounter : Behaviour
 
     public void DisableProgress() => progressObject.SetActive(false);
 
-    public void SetProgressShown(bool isShown)
-    {
-        if (progressObject.ActiveSelf != isShown)
-            progressObject.SetActive(isShown);
-    }
-
     public void SetIcon(Sprite? sprite) => resIcon.Sprite = sprite;
 
     public void SetCount(int count)

@@ -6,7 +6,6 @@ public sealed class EntityWidgetResourceCounterSystem : EntityWidgetPartSystem, 
     private EntityWidgetResourceCounter? widgetResCounter;
     private int goodsId;
     private bool isActive;
-    private bool isIconShown;
 
     private bool IsIncomeBuilding =>
         Target.ContainsMask(QMasks.BuildingIncomeStoneTagComponent)
@@ -18,13 +17,10 @@ public sealed class EntityWidgetResourceCounterSystem : EntityWidgetPartSystem, 
             return;
 
         widgetResCounter?.SetCount((int)Target.GetAmount(goodsId));
+        // Without a cycle to measure, the bar stands empty: at the full fill it is drawn with, over an empty stock, it
+        // read as a full store.
         var hasCycle = counters.TryGet(CountersMap.Cooldown, out var cooldown) && cooldown.Default > 0;
-        if (hasCycle)
-            widgetResCounter?.SetProgress(1 - cooldown!.Amount / cooldown.Default);
-        // Without a cycle to measure, the bar would stand at whatever fill it was drawn with: full, over an empty
-        // stock, it read as a full store.
-        if (isIconShown)
-            widgetResCounter?.SetProgressShown(hasCycle);
+        widgetResCounter?.SetProgress(hasCycle ? 1 - cooldown!.Amount / cooldown.Default : 0);
     }
 
     public void BeforeDispose() => isActive = false;
@@ -33,7 +29,7 @@ public sealed class EntityWidgetResourceCounterSystem : EntityWidgetPartSystem, 
     {
         widgetResCounter = Owner.FindView<EntityWidgetResourceCounter>();
         widgetResCounter?.Disable();
-        (isActive, isIconShown) = (false, false);
+        isActive = false;
         if (!IsIncomeBuilding || Target.GetGoodsProductionToStorageComponent() is not { } production)
             return;
 
@@ -54,6 +50,6 @@ public sealed class EntityWidgetResourceCounterSystem : EntityWidgetPartSystem, 
             return;
 
         widgetResCounter?.SetIcon(icon);
-        isIconShown = true;
+        widgetResCounter?.EnableProgress();
     }
 }
