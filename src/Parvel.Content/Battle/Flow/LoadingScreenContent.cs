@@ -1,6 +1,7 @@
 using static Parvel.Content.Clips;
 using static Parvel.Content.Ui;
 using static Systems.AnimateConnectingWidgetSystem;
+using static Systems.HideLoadingWaitUnderDisconnectSystem;
 
 namespace Parvel.Content;
 
@@ -45,6 +46,7 @@ public sealed class LoadingScreenContent : ContentModule
             .HidesAfter(FadeSeconds)
             .Counter(CountersMap.Delay, SecondsAtTheEnd)
             .System<AnimateConnectingWidgetSystem>()
+            .System<HideLoadingWaitUnderDisconnectSystem>()
             .System<LoadingProgressUpdateSystem>()
             .System<HintsSystem>();
     }
