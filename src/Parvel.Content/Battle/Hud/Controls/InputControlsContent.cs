@@ -41,6 +41,7 @@ public sealed class InputControlsContent : ContentModule
             .OnLayer(UiLayer.Hud, offset: 10)
             .System<InputKeyBindingsUIUpdatingSystem>()
             .System<InputMoveUIShowHideSystem>()
+            .System<HideMoveUIWhenBuiltSeatedSystem>()
             .System<PlatformDependencyRecreateWidgetSystem>()
             .System<HeroControlsUnderCoverSystem>()
             .System<HudUnderWindowsSystem>();
