@@ -342,11 +342,21 @@ public sealed class ClanScreensTests : ClientScreensFixture
         var lobby = Connect(RoleNames.User);
         var form = Show(ClanCreateOrUpdateWindowUIIdentifier).RequireView<CreateNewClanPopupWindowMonoComponent>();
         var name = form.ClanNameInputField;
+        Settle();
+        Rect Frame() => form.SceneObject.FindDescendant("Frame")!.Require<RectTransform>().ScreenRect;
+        var before = Frame();
 
         Leave(name, "Wolves");
         lobby.Answer(Assert.Single(lobby.Waiting<CheckClanNameQvdRequest>()), new BoolValue(false));
         Settle();
-        Assert.True(form._nameDuplicateErrorText.SceneObject.ActiveSelf);
+        Assert.True(form._nameDuplicateErrorText.SceneObject.ActiveInHierarchy);
+        // The window keeps its size and place while the name is said to be taken.
+        Assert.Equal(before, Frame());
+        Assert.False(form._nameDuplicateErrorText.Overflows);
+        Localization.Language = Language.Russian;
+        Settle();
+        Assert.False(form._nameDuplicateErrorText.Overflows);
+        Localization.Language = Language.English;
         Leave(name, "Bears");
         Host.RunUntil(() => lobby.Waiting<CheckClanNameQvdRequest>().Any());
         lobby.Answer(Assert.Single(lobby.Waiting<CheckClanNameQvdRequest>()), new BoolValue(true));

@@ -34,15 +34,18 @@ public sealed class ClanWindowsContent : ContentModule
 
     private static SceneObject Form()
     {
+        // A taken name is said on the name's own line, as its other faults are: on a line of its own it grew the
+        // window and pushed the fields under it down when it came.
+        var duplicate = Caption(out var taken, "clan_error_taken").Colored(Theme.Red).Hidden();
         var name = Field(
             "clan_field_name",
             "clan_field_name_hint",
             ClanFieldDescription.Name.MaxLenght,
             1,
             out var nameCounter,
-            out var nameError
+            out var nameError,
+            duplicate
         );
-        var duplicate = Caption(out var taken, "clan_error_taken").Colored(Theme.Red).Hidden();
         var tag = Field(
             "clan_field_tag",
             "clan_field_tag_hint",
@@ -76,7 +79,6 @@ public sealed class ClanWindowsContent : ContentModule
             .Width(200);
         var right = Column(
                 name,
-                duplicate,
                 tag,
                 about,
                 Row(
@@ -140,7 +142,8 @@ public sealed class ClanWindowsContent : ContentModule
         int limit,
         int lines,
         out RemainCharactersCounterMonoComponent counter,
-        out StateGroup error
+        out StateGroup error,
+        SceneObject? otherProblem = null
     )
     {
         var box = InputField(out var field, hint, limit, lines: lines);
@@ -159,7 +162,7 @@ public sealed class ClanWindowsContent : ContentModule
                 "clan_error_foul"
             )
         );
-        return Column(Row(Caption(label), Spacer(), problem, remaining).Gap(Theme.Gap), box).Gap(4);
+        return Column(Row(Caption(label), Spacer(), otherProblem, problem, remaining).Gap(Theme.Gap), box).Gap(4);
     }
 
     /// <summary>Filters a field to its limit and counts the characters that it has left, in words with the count.</summary>
