@@ -41,9 +41,12 @@ public static class InputBindingsExtensions
     {
         var key = path.Replace(ControlPaths.Keyboard, "").Replace(ControlPaths.Mouse, "");
         var names = ClientWorldManager.World?.GetSingleComponent<InputActionsVisualComponent>();
-        var name = names?.GetInputActionName(key) ?? key;
-        if (Localization.Has(name))
-            name = Localization.Translate(name);
+        // A name the world gives may be a term (the mouse buttons'); with no world the key names itself.
+        var given = names?.GetInputActionName(key);
+        var name =
+            given is null ? key
+            : Localization.Has(given) ? Localization.Translate(given)
+            : given;
         return name.Length == 0 ? "" : char.ToUpperInvariant(name[0]) + name[1..];
     }
 
