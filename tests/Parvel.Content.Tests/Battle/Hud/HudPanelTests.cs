@@ -169,6 +169,61 @@ public sealed class HudPanelTests : HudFixture
         }
     }
 
+    /// <summary>
+    /// A skill lost and regained while a covering window is up, as a hero's who falls and rises with the settings open,
+    /// leaves its stick away under the window: its own fade in stood it beside the window again. It comes back, whole
+    /// and pressable, when the window closes.
+    /// </summary>
+    [Fact]
+    public void ASkillRegainedUnderAWindowLeavesItsStickAwayTillTheWindowCloses()
+    {
+        var controls = Open(Assets.Get<SceneObject>("Screen_InputControlsUIIdentifier_Otherwise"));
+        controls.Require<ActorInitModuleBehaviour>().EntityRef.Init();
+        var holder = Hero.GetAbilitiesHolderComponent();
+        EntityRef Give()
+        {
+            var ability = World.EntityPool.Pop("Ability_Ninja_SecondarySkill_T0");
+            Assets.Get<EntityContainer>("Ability_Ninja_SecondarySkill_T0").FillEntity(ability);
+            holder.AddAbility(ability);
+            Host.RunFor(0.5f);
+            return ability;
+        }
+        var skill = Give();
+        var stick = controls.FindDescendant(AbilitySlot.Secondary.Action)!;
+        Assert.False(ShownBounds.Of(stick.Require<RectTransform>()).IsEmpty, "the stick is up before the window");
+
+        var window = Open(Ui.Window(1000, 620, Ui.TitleBar("settings_title", out _), Ui.Spacer()));
+        var cover = World.EntityPool.Pop("Window");
+        cover.AddQovaComponent(new UITagComponent());
+        cover.AddQovaComponent(new UICoversHudTagComponent());
+        cover.AddQovaComponent(new ViewComponent { SceneObject = window });
+        cover.Init();
+        Settle();
+        holder.RemoveAbility(skill);
+        Host.RunFor(0.5f);
+        Give();
+        Assert.Equal(0f, Opacity(stick));
+        Assert.False(Groups(stick).All(group => group.BlocksRaycasts), "the stick takes presses under the window");
+
+        World.Command(new DestroyEntityWorldCommand(cover));
+        window.DestroyNow();
+        Settle();
+        Assert.Equal(1f, Opacity(stick));
+        Assert.True(
+            Groups(stick).All(group => group.BlocksRaycasts && group.Interactable),
+            "the stick takes no presses"
+        );
+
+        static IEnumerable<CanvasGroup> Groups(SceneObject? node)
+        {
+            for (; node is not null; node = node.Parent)
+                if (node.Get<CanvasGroup>() is { } group)
+                    yield return group;
+        }
+
+        static float Opacity(SceneObject node) => Groups(node).Aggregate(1f, (alpha, group) => alpha * group.Alpha);
+    }
+
     /// <summary>The HUD's panels, and the controls' bar and actions, which stand on a screen of their own.</summary>
     private static SceneObject[] Panels(SceneObject hud, SceneObject controls) =>
         [.. hud.Children, .. controls.GetAllInChildren<PutAwayUnderWindows>(true).Select(part => part.SceneObject)];

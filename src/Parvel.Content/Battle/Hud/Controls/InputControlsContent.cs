@@ -211,10 +211,11 @@ public sealed class InputControlsContent : ContentModule
             stick.With<RotateCharacterByStickComponent>().System<AttackStickSystem>();
         else
             stick.System<AttackStickButtonSelectorSystem>();
-        return TouchSticks
-            .Ability(slot, size)
-            .At(Align.BottomRight, fromRight, fromBottom)
-            .Actor(stick)
+        // Put away by a fade of its own: the stick's fades as its skill comes and goes, which would show it again
+        // beside a window, and bringing it back would then restore what it showed when it went away.
+        return Overlay(TouchSticks.Ability(slot, size).At(Align.BottomRight, fromRight, fromBottom).Actor(stick))
+            .Named($"{slot.Action}Away")
+            .Having(new CanvasGroup())
             .Having(new PutAwayUnderWindows());
     }
 }
