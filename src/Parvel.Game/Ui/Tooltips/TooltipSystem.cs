@@ -58,6 +58,10 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
         {
             inputActionsComponent ??= Owner.World.GetSingleComponent<InputActionsComponent>();
             var pointer = inputActionsComponent.GetCameraScreenPosition();
+            // Standing on what it explains, it turns by that thing's middle, not the pointer's: over a button across
+            // the middle of the screen it would flip from one of its sides to the other as the pointer crossed it.
+            if (under && around is { } beside)
+                pointer = pointer with { X = beside.Center.X };
             tooltip.SceneObject.Position = ClearOf(pointer);
             anchor?.Subject = pointer.AsVector2();
         }
