@@ -346,14 +346,17 @@ public sealed class WidgetSpreadingTests : HudFixture
     /// in sight under the strip, as a town hall near the screen's top: the plate comes down under the strip, over the
     /// building still, since the strip hides only the plate; so too where the roof reaches past the screen's top. Where
     /// the panel reaches down over the building's foot too, the building is out of sight under it, and so is its plate.
+    /// A window's body is no strip: it hides everything behind it, and the plate under it with the rest.
     /// </summary>
     [Theory]
-    [InlineData(6, false)]
-    [InlineData(9, false)]
-    [InlineData(6, true)]
+    [InlineData(6, false, false)]
+    [InlineData(9, false, false)]
+    [InlineData(6, true, false)]
+    [InlineData(6, false, true)]
     public void ATallBuildingsPlateUnderTheStripAlongTheTopComesDownOverItWhileItStandsInSight(
         float height,
-        bool overItsFoot
+        bool overItsFoot,
+        bool aWindow
     )
     {
         var hall = Structure(
@@ -366,11 +369,19 @@ public sealed class WidgetSpreadingTests : HudFixture
         var bottom = overItsFoot ? foot.Y - 20 : foot.Y + 80;
         var strip = Open(Ui.Box().Having(new Image { Solid = true }).Size(400, 720 - bottom));
         strip.Require<RectTransform>().Pin(Align.BottomLeft, new Vector2(foot.X - 200, bottom));
+        if (aWindow)
+        {
+            var window = World.EntityPool.Pop("Window");
+            window.AddQovaComponent(new UITagComponent());
+            window.AddQovaComponent(new UIWindowTagComponent());
+            window.AddQovaComponent(new ViewComponent { SceneObject = strip });
+            window.Init();
+        }
         Host.RunFor(1);
 
         var (shown, covered) = (AreaOf(WidgetOf(hall)), ShownBounds.Of(strip.Require<RectTransform>()));
         var onScreen = shown.Overlaps(new Rect(0, 0, 1280, 720));
-        if (overItsFoot)
+        if (overItsFoot || aWindow)
             Assert.False(onScreen, $"{shown} shows though its building is covered");
         else
             Assert.True(

@@ -175,9 +175,12 @@ public sealed class WidgetSpreader(World world)
         // One past the screen's top is brought in to its edge first, as its building stands under it.
         var margin = WidgetSpacing.HudMargin * scale;
         var inside = area with { Y = MathF.Min(area.Y, screen.YMax - WidgetSpacing.EdgeMargin * scale - area.Height) };
-        foreach (var panel in hud)
+        // A window's body hides everything behind it, and a banner passes over the world a moment only: neither is
+        // brought down from, only the panels are.
+        for (var index = 0; index < controls.Count; index++)
         {
-            if (panel.IsEmpty || !panel.Grown(margin).Contains(inside.Center))
+            var panel = controls[index];
+            if (windows[index] || panel.IsEmpty || !panel.Grown(margin).Contains(inside.Center))
                 continue;
 
             var foot = camera.WorldToScreen(widget.About.WorldPosition).AsVector2();
