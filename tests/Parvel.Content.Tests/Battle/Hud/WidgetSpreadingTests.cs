@@ -391,6 +391,48 @@ public sealed class WidgetSpreadingTests : HudFixture
     }
 
     /// <summary>
+    /// A hall's plate brought down from under the strip along the top, where the hero's plate already stands, steps
+    /// aside from it once and stays there frame after frame: the move it keeps is from where its target put it, not from
+    /// the place it was brought down to, or it stepped down again every frame until it stood far under its roof.
+    /// </summary>
+    [Fact]
+    public void APlateBroughtDownFromUnderTheStripOntoAnotherStaysWhereItSteppedAside()
+    {
+        var hall = Structure(
+            new NameComponent { Name = new FormattedString("Hall") },
+            new SizeComponent { Height = 6 }
+        );
+        hall.GetTransformComponent().Position = Meadow + new Vector3(0, 0, -1);
+        Change(hall, CountersMap.Health, -100);
+        Host.RunFor(1);
+        var (plate, heros) = (AreaOf(WidgetOf(hall)), AreaOver(Hero));
+        var foot = Camera.Main!.WorldToScreen(PositionOf(hall)).AsVector2();
+        // The strip stops just clear of the hero's plate, under the middle of the hall's, which stands clear over it.
+        var bottom = heros.YMax + WidgetSpacing.HudMargin + 1;
+        Assert.True(
+            plate.Y > heros.YMax + WidgetSpacing.Gap
+                && plate.Center.Y > bottom
+                && plate.Overlaps(heros with { Y = plate.Y })
+                && foot.Y < heros.Y,
+            $"the hall's plate at {plate}, its foot at {foot.Y}, the hero's plate at {heros}"
+        );
+        var strip = Open(Ui.Box().Having(new Image { Solid = true }).Size(400, 720 - bottom));
+        strip.Require<RectTransform>().Pin(Align.BottomLeft, new Vector2(plate.Center.X - 200, bottom));
+        Host.RunFor(1);
+
+        var first = AreaOf(WidgetOf(hall));
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Host.Step();
+            Assert.Equal(first, AreaOf(WidgetOf(hall)));
+        }
+        Assert.True(
+            first.YMax <= bottom && !first.Overlaps(AreaOver(Hero)) && first.Y > foot.Y,
+            $"the hall's plate at {first}, the hero's at {AreaOver(Hero)}, the strip from {bottom} up"
+        );
+    }
+
+    /// <summary>
     /// The gains of a new level rise beside the badge, where a panel of the HUD may stand just clear of the plate: they
     /// do not rise under it, nor push the plate aside for the moment that they last; in the open they show.
     /// </summary>

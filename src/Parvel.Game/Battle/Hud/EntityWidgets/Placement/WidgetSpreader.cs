@@ -85,6 +85,7 @@ public sealed class WidgetSpreader(World world)
         {
             // An arrow at a thing off the screen stands at the edge on its side, and is read there, as a notice is.
             var offTheScreen = widgets[index].Rank == Pointer && !screen.Contains(widgets[index].Anchor.AsVector2());
+            var given = DownFromUnderAPanel(widgets[index], camera, screen);
             (
                 areas[index],
                 kept[index],
@@ -94,8 +95,8 @@ public sealed class WidgetSpreader(World world)
                 pointing[index],
                 atTheEdge[index]
             ) = (
-                DownFromUnderAPanel(widgets[index], camera, screen),
-                widgets[index].Kept,
+                given,
+                KeptFrom(widgets[index], given),
                 (widgets[index].Rank == Notice || offTheScreen || IsUnderABannerAlone(widgets[index].Area))
                     && !IsUnderACover(widgets[index].Area, screen),
                 widgets[index].Rank == Entity,
@@ -190,6 +191,14 @@ public sealed class WidgetSpreader(World world)
 
         return area;
     }
+
+    /// <summary>
+    /// How far from the place it is given a widget was left the last time. The move remembered is from where its target
+    /// put it, and a plate brought down from under a panel is given a place lower by that much already, so that is taken
+    /// off again: counted twice, the plate would step down once more every frame that its spot under the panel is taken.
+    /// </summary>
+    private static Vector2 KeptFrom(Widget widget, Rect given) =>
+        widget.WasMoved ? widget.Kept - (given.Min - widget.Area.Min) : Vector2.Zero;
 
     private bool IsUnderAPanel(Vector2 point, float margin)
     {
