@@ -11,7 +11,7 @@ public sealed class HeroContent : ContentModule
     public const string Local = RoomContent.OwnHero;
     public const string Remote = RoomContent.Hero;
 
-    internal const float Height = 2.2f;
+    public const float Height = 2.2f;
 
     private static readonly (int Class, string Equipment, HeroLook Look)[] Classes =
     [

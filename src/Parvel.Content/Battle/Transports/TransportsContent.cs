@@ -70,6 +70,22 @@ public sealed class TransportsContent : ContentModule
     };
 
     /// <summary>
+    /// How far each transport reaches to either side of its middle below a hero's head: the hubs of its wheels, and the
+    /// mecha's arms. Its body is narrower than <see cref="Width"/>; these are not.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<Recipe, float> Sides = new Dictionary<Recipe, float>
+    {
+        [Recipes.Cart] = 0.98f,
+        [Recipes.ChargeCart] = 0.98f,
+        [Recipes.BattleCart] = 1.04f,
+        [Recipes.Tractor] = 1.13f,
+        [Recipes.Mecha] = 1.23f,
+    };
+
+    /// <summary>The room left between a transport's side and the body of a hero who has got off beside it.</summary>
+    private const float StepClear = 0.1f;
+
+    /// <summary>
     /// How far ahead of a transport's middle the middle of its length lies, where it reaches further one way than the
     /// other: a hand cart's driver walks well behind it, and a battle cart's horse goes well before it.
     /// </summary>
@@ -306,6 +322,20 @@ public sealed class TransportsContent : ContentModule
     /// <summary>Where a hero stands to take a seat: at it when it is on the ground, else beside it, the driver on the left.</summary>
     public static Vector3 Beside(Vector3 seat, int kind) =>
         seat.Y == 0 ? seat : new Vector3(kind == Type.TransportSteeringWheel ? -1.6f : 1.6f, 0, seat.Z);
+
+    /// <summary>
+    /// Where the rider of a seat gets off, in the transport's frame, the likeliest first: from a seat on the ground,
+    /// where he stands; from any other, beside the seat on the driver's side, or else on the other, clear of everything
+    /// the transport reaches out to.
+    /// </summary>
+    public static Vector3[] Exits(Recipe recipe, Vector3 seat)
+    {
+        if (seat.Y == 0)
+            return [seat];
+
+        var across = Sides[recipe] + HeroViews.Radius + StepClear;
+        return [new Vector3(-across, 0, seat.Z), new Vector3(across, 0, seat.Z)];
+    }
 
     private static SceneObject Body(Model model, Recipe recipe, Action<SceneObject>? dress)
     {

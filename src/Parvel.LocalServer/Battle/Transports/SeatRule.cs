@@ -20,7 +20,7 @@ public sealed class SeatRule
         IReactGlobalCommand<DiedCommand>,
         IReactEntity
 {
-    /// <summary>How far beside a transport a hero gets off.</summary>
+    /// <summary>How far beside himself a hero gets off what is no longer there to get off beside.</summary>
     private const float StepOff = 1.4f;
 
     /// <summary>The longest that a client may hold what it got off, in milliseconds.</summary>
@@ -296,21 +296,31 @@ public sealed class SeatRule
     }
 
     /// <summary>
-    /// Beside a transport, or at a catapult where the hero stood to take the seat that he leaves: its shooter steps off
-    /// behind it, not into its frame and under its arm beside its middle.
+    /// Beside a transport, clear of its wheels, on the first side that is open ground; or at a catapult where the hero
+    /// stood to take the seat that he leaves: its shooter steps off behind it, not into its frame and under its arm
+    /// beside its middle.
     /// </summary>
     private Spot ExitBeside(EntityRef hero, EntityRef carrier, SnapCharacterPoint? seat)
     {
         var origin = carrier.IsAlive() ? carrier : hero;
-        var step =
-            carrier.IsAlive() && !carrier.ContainsMask<TransportTagComponent>() && seat is not null
-                ? seat.Offset.AsVector with
-                {
-                    Y = 0,
-                }
-                : new Vector3(-StepOff, 0, 0);
-        var wanted = origin.Position + Quaternion.Euler(0, origin.Yaw, 0) * step;
-        var point = Match.Grid.TryNearest(wanted, NodeFilter.Walkable, out var nearest) ? nearest.Point : wanted;
+        Vector3[] steps =
+            !carrier.IsAlive() || seat is null ? [new Vector3(-StepOff, 0, 0)]
+            : !carrier.ContainsMask<TransportTagComponent>() ? [seat.Offset.AsVector with { Y = 0 }]
+            : Array.Find(Recipes.All, recipe => recipe.Container == carrier.GetContainerName()) is { } recipe
+                ? TransportsContent.Exits(recipe, seat.Offset.AsVector)
+            : [new Vector3(-StepOff, 0, 0)];
+
+        var turn = Quaternion.Euler(0, origin.Yaw, 0);
+        var wanted = steps.Select(step => origin.Position + turn * step).ToArray();
+        var open = Array.FindIndex(wanted, IsOpenGround);
+        var point =
+            open >= 0 ? wanted[open]
+            : Match.Grid.TryNearest(wanted[0], NodeFilter.Walkable, out var nearest) ? nearest.Point
+            : wanted[0];
         return new Spot(point.X, point.Z, origin.Yaw);
     }
+
+    private bool IsOpenGround(Vector3 point) =>
+        Match.Grid.TryNearest(point, NodeFilter.Walkable, out var nearest)
+        && Vector2.Distance(nearest.Point.XZ, point.XZ) < Maths.Epsilon;
 }

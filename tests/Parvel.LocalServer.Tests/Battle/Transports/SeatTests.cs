@@ -118,6 +118,128 @@ public sealed class SeatTests : BaseRig
         Assert.False(Builder.Hero.ContainsMask<OccupiedByBattleCartTagComponent>());
     }
 
+    public static TheoryData<string, int> EverySeat =>
+        [
+            .. TransportsContent.Seats.SelectMany(transport =>
+                transport.Value.Select((_, index) => (transport.Key.Container, index))
+            ),
+        ];
+
+    /// <summary>
+    /// Whoever gets off stands clear of everything the transport shows below his head, wheels and hubs and arms, and
+    /// on ground that he can walk.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EverySeat))]
+    public void A_rider_gets_off_clear_of_the_transport_onto_walkable_ground(string container, int index)
+    {
+        var recipe = Recipes.All.Single(each => each.Container == container);
+        var transport = Match.Spawn(container, new Spot(Yard.X, Yard.Z + 8, 30), faction: 0);
+        Tick();
+        var (offset, kind) = TransportsContent.Seats[recipe][index];
+        var beside =
+            transport.Position + Quaternion.Euler(0, transport.Yaw, 0) * TransportsContent.Beside(offset, kind);
+        Match.Teleport(Builder.Hero, new Spot(beside.X, beside.Z));
+        Ask(Builder, kind, transport);
+        Climb();
+        Assert.True(Builder.Hero.ContainsMask<CharacterOccupiedTagComponent>());
+
+        Ask(Builder, Leave, transport);
+        Tick();
+        var feet = Builder.Hero.Position;
+        Assert.False(Builder.Hero.ContainsMask<CharacterOccupiedTagComponent>());
+        Assert.True(Match.Grid.Nearest(feet).Node.Walkable);
+        Assert.InRange(Clearance(Looks[recipe], transport, feet), HeroViews.Radius, 3);
+    }
+
+    [Fact]
+    public void A_rider_whose_side_is_blocked_gets_off_on_the_other()
+    {
+        var tractor = Match.Spawn(Recipes.Tractor.Container, new Spot(Yard.X, Yard.Z + 8), faction: 0);
+        Tick();
+        var (offset, kind) = TransportsContent.Seats[Recipes.Tractor][0];
+        var left = tractor.Position + TransportsContent.Exits(Recipes.Tractor, offset)[0];
+        Match.Rule<MiningRule>().Plant(MiningContent.Trees[0], new Spot(left.X, left.Z));
+        var beside = tractor.Position + TransportsContent.Beside(offset, kind);
+        Match.Teleport(Builder.Hero, new Spot(beside.X, beside.Z));
+        Ask(Builder, kind, tractor);
+        Climb();
+
+        Ask(Builder, Leave, tractor);
+        Tick();
+        Assert.True(Match.Grid.Nearest(Builder.Hero.Position).Node.Walkable);
+        Assert.InRange(Clearance(Looks[Recipes.Tractor], tractor, Builder.Hero.Position), HeroViews.Radius, 3);
+        Assert.True(Builder.Hero.Position.X > tractor.Position.X, "off on the right");
+    }
+
+    private static readonly Dictionary<Recipe, Model> Looks = new()
+    {
+        [Recipes.Cart] = TransportModels.Cart,
+        [Recipes.ChargeCart] = TransportModels.ChargeCart,
+        [Recipes.BattleCart] = TransportModels.BattleCart,
+        [Recipes.Tractor] = TransportModels.Tractor,
+        [Recipes.Mecha] = TransportModels.Mecha,
+    };
+
+    /// <summary>How far a hero's feet are, across the ground, from the nearest of what is drawn of the transport below his head.</summary>
+    private static float Clearance(Model model, EntityRef transport, Vector3 feet)
+    {
+        var pose = Matrix4x4.Compose(transport.Position, Quaternion.Euler(0, transport.Yaw, 0), Vector3.One);
+        var body = model.Create();
+        var nearest = float.PositiveInfinity;
+        foreach (var renderer in body.GetAllInChildren<Renderer>())
+        {
+            IEnumerable<(SceneObject Node, Mesh Mesh)> parts = renderer switch
+            {
+                MeshRenderer { Mesh: { } mesh } => [(renderer.SceneObject, mesh)],
+                RigRenderer rig => rig.Parts.Where(part => IsShown(part.Node)).Select(part => (part.Node, part.Mesh)),
+                _ => [],
+            };
+            foreach (var (node, mesh) in parts)
+            {
+                var world = node.WorldMatrix * pose;
+                var corners = mesh
+                    .Vertices.ToArray()
+                    .Select(vertex => Vector3.Transform(vertex.Position, world))
+                    .ToArray();
+                var indices = mesh.Indices;
+                for (var i = 0; i < indices.Length; i += 3)
+                {
+                    var (a, b, c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+                    if (Math.Min(a.Y, Math.Min(b.Y, c.Y)) < HeroContent.Height)
+                        nearest = Math.Min(nearest, DistanceAcross(feet.XZ, a.XZ, b.XZ, c.XZ));
+                }
+            }
+        }
+        return nearest;
+    }
+
+    /// <summary>Whether a part of a dormant copy is drawn once the copy is in the scene: none of its nodes is hidden.</summary>
+    private static bool IsShown(SceneObject? node) => node is null || (node.ActiveSelf && IsShown(node.Parent));
+
+    /// <summary>From a point to a triangle, on the ground: 0 inside it.</summary>
+    private static float DistanceAcross(Vector2 point, Vector2 a, Vector2 b, Vector2 c)
+    {
+        static float Cross(Vector2 from, Vector2 to, Vector2 point) =>
+            (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+        // A wall seen from above is a line, which holds nothing even where the point lies on its prolongation.
+        var (ab, bc, ca) = (Cross(a, b, point), Cross(b, c, point), Cross(c, a, point));
+        var isFlat = MathF.Abs(Cross(a, b, c)) < 1e-6f;
+        if (!isFlat && ((ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0)))
+            return 0;
+
+        static float ToSegment(Vector2 point, Vector2 from, Vector2 to)
+        {
+            var along = to - from;
+            var t =
+                along.LengthSquared() < 1e-12f
+                    ? 0
+                    : Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+            return Vector2.Distance(point, from + along * t);
+        }
+        return Math.Min(ToSegment(point, a, b), Math.Min(ToSegment(point, b, c), ToSegment(point, c, a)));
+    }
+
     /// <summary>The client offers the seat within its reach of the place beside it, so a step beyond is refused.</summary>
     [Theory]
     [InlineData(TransportsContent.SeatReach - 0.2f, true)]
