@@ -1,7 +1,7 @@
 namespace Parvel.LocalServer;
 
 /// <summary>What a player may say about themselves: their name, their skins and what they have seen.</summary>
-public sealed class Profiles(Accounts accounts, Matches matches)
+public sealed class Profiles(Accounts accounts, Matches matches, PartyBook parties)
     : IHandler<ChangeNameQvdRequest>,
         IHandler<ChangeSkinRequest>,
         IHandler<RemoveMarkAsNewRequest>,
@@ -34,6 +34,8 @@ public sealed class Profiles(Accounts accounts, Matches matches)
             return Reply.Refused("skin_not_owned");
 
         account.Progress.ChangeSkinList(request.ClassId, request.SkinId);
+        // His seat in a party shows him on every member's podium, in the skin he wore when it was last written.
+        parties.Of(account)?.Publish();
         return Reply.Done;
     }
 

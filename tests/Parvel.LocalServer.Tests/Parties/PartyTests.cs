@@ -198,6 +198,20 @@ public sealed class PartyTests : ServerFixture
         Assert.Equal(leader.User.BattleState.ConnectionData.RoomId, member.User.BattleState.ConnectionData.RoomId);
     }
 
+    /// <summary>Each seat of the party shows its player in the skin that he wears, on his own podium and his friends'.</summary>
+    [Fact]
+    public void A_skin_put_on_in_a_party_is_worn_on_every_members_podium()
+    {
+        var (leader, member) = (SignIn("leader"), SignIn("member"));
+        Join(leader, member);
+        var frost = IndexGenerator.GenerateIndex("FarmerFrostSkin");
+        member.Ask(new SpendCurrencyForCurrencyProduct(IndexGenerator.GenerateIndex("parvel_FarmerFrostSkin")));
+
+        member.Ask(new ChangeSkinRequest(ClassIdentifierMap.DefaultClass, frost));
+        foreach (var player in new[] { leader, member })
+            player.Await(() => player.User.PartyState.PartyInfoData.PartyPlayers[1].SkinId == frost);
+    }
+
     private bool IsInParty(TestClient player) =>
         Server
             .Get<GameLoop>()
