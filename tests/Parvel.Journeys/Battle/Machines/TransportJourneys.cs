@@ -113,6 +113,7 @@ public sealed class TransportJourneys : Journey
             if (Hero.ContainsMask<CharacterOccupiedTagComponent>())
                 Act(Leave, Key.G);
             Until(() => !Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the hero gets off");
+            Picture($"{recipe.Word}-left");
             if (passenger.Kind != 0)
                 friend.Does(() =>
                 {
