@@ -518,7 +518,7 @@ public sealed class ControlsTests : HeroFixture
     /// <summary>
     /// Switching touch controls on or off builds the controls anew, and those built while the hero is seated start as
     /// the ones before them were: without the stick or the keys where they steer nothing, and without the info button
-    /// in a transport.
+    /// in a transport. Seeing to that is a job done once, which leaves nothing of it in the frames after.
     /// </summary>
     [Theory]
     [InlineData(false, TransportPassengerSeat, false, false)]
@@ -533,6 +533,8 @@ public sealed class ControlsTests : HeroFixture
     {
         hero.AddQovaComponent(new CharacterOccupiedTagComponent { OccupationType = seat });
         Host.RunFor(1);
+        var updated = new UpdatedSystems();
+        (World.GlobalUpdateSystem.DebugUpdate, World.GlobalUpdateSystem.DebugLateUpdate) = (updated, updated);
         var rebuilt = Assets
             .Get<SceneObject>(
                 onTouch ? "Screen_InputControlsUIIdentifier_Otherwise" : "Screen_InputControlsUIIdentifier"
@@ -554,6 +556,7 @@ public sealed class ControlsTests : HeroFixture
                 .SceneObject;
         var info = rebuilt.GetInChildren<SkillsTooltipPanel>(includeInactive: true)!.infoBtn.SceneObject;
         Assert.Equal((isOffered, isInfoOffered), (move.ActiveInHierarchy, info.ActiveSelf));
+        Assert.DoesNotContain(nameof(HideMoveUIWhenBuiltSeatedSystem), updated.Names);
     }
 
     [Fact]
@@ -712,6 +715,16 @@ public sealed class ControlsTests : HeroFixture
 
         Assert.Equal(0, frames.Order().ElementAt(70));
         Assert.Equal("70%", screen.GetInChildren<UltimateButtonMonoComponent>()!.cooldownFillText.Text);
+    }
+
+    /// <summary>The names of the systems that took a turn in the frames.</summary>
+    private sealed class UpdatedSystems : IStatisticListener
+    {
+        public HashSet<string> Names { get; } = [];
+
+        public void OnUpdated(string key, double elapsedTime) => Names.Add(key);
+
+        public void UpdateComplete() { }
     }
 
     private void Give(string container)

@@ -4,21 +4,19 @@ namespace Systems;
 
 /// <summary>
 /// Keeps the movement stick and keys away from controls that are built anew, as on switching touch controls on or off,
-/// while the hero sits where they steer nothing.
+/// while the hero sits where they steer nothing. It looks once, and takes no part in the frames after.
 /// </summary>
-public sealed class HideMoveUIWhenBuiltSeatedSystem : BaseSystem, IClientSide, IUpdatable
+public sealed class HideMoveUIWhenBuiltSeatedSystem : BaseSystem, IClientSide, IAfterEntityInit
 {
-    private bool isDone;
+    public void AfterEntityInit() => HideOnceThePartsAreUp().Forget();
 
-    // The controls' parts come up after their screen, so they are told on its first update.
-    public void UpdateLocal()
+    // The controls' parts come up after their screen, by the next frame, so they are told then.
+    private async Task HideOnceThePartsAreUp()
     {
-        if (isDone)
-            return;
-
-        isDone = true;
+        await MainThread.NextFrame();
         if (
-            LazyMainCharacter.TryGet(out var hero)
+            Owner.IsAlive()
+            && LazyMainCharacter.TryGet(out var hero)
             && hero.GetCharacterOccupiedTagComponent()?.OccupationType is CatapultUseAmmoSpot or TransportPassengerSeat
         )
             Owner.World.Command(new HideUiObjectCommand(UIIdentifierMap.InputMoveUIIdentifier));
