@@ -33,6 +33,12 @@ public static class UiSystem
     /// <summary>How many nodes the last layout went through: only those that a change since the one before may move.</summary>
     public static int LaidOutNodes => Module.Layouts.LaidOut;
 
+    /// <summary>
+    /// Raised after each layout, before anything is drawn, for the top of every subtree that it laid out: whatever
+    /// depends on where things stand looks again then, and a frame in which nothing moved raises nothing.
+    /// </summary>
+    public static Signal<RectTransform> SubtreeLaidOut => Module.Layouts.SubtreeLaidOut;
+
     /// <summary>What to draw for this frame. The list is reused by the next call.</summary>
     public static DrawList Draw() => Module.Draw();
 

@@ -131,18 +131,23 @@ public sealed class LayoutInvalidationTests : UiFixture
         Assert.Equal(64, row.Rect.Size.Y);
     }
 
+    /// <summary>Those who wait on the layout hear of nothing in a quiet frame, and of a change by the top of its stack.</summary>
     [Fact]
     public void AQuietFrameLaysOutNothingAndAChangeOnlyItsOwnStack()
     {
+        var told = new List<(RectTransform Top, Vector2 Size)>();
         Host.Step();
+        UiSystem.SubtreeLaidOut.Add(top => told.Add((top, other.Rect.Size)));
         Host.Step();
         Assert.Equal(0, UiSystem.LaidOutNodes);
+        Assert.Empty(told);
 
         other.SceneObject.GetChild(1).Get<RectTransform>()!.SizeDelta = new Vector2(90, 20);
         Host.Step();
 
         Assert.Equal(3, UiSystem.LaidOutNodes);
         Assert.Equal(new Vector2(90, 72), other.Rect.Size);
+        Assert.Equal([(other.Rect, new Vector2(90, 72))], told);
     }
 
     [Fact]

@@ -10,9 +10,13 @@ internal sealed class LayoutQueue
     private readonly List<RectTransform> chosen = [];
     private List<RectTransform> waiting = [];
     private List<RectTransform> taken = [];
+    private readonly List<RectTransform> done = [];
 
     /// <summary>How many nodes the last run laid out.</summary>
     public int LaidOut { get; private set; }
+
+    /// <summary>Raised after a run, once all of it is placed, for the top of each subtree that it laid out.</summary>
+    public Signal<RectTransform> SubtreeLaidOut { get; } = new();
 
     public void Add(RectTransform node) => waiting.Add(node);
 
@@ -39,7 +43,10 @@ internal sealed class LayoutQueue
         {
             foreach (var subtree in chosen)
                 if (!LiesInAnotherChosen(subtree))
+                {
                     LaidOut += LayoutPass.Run(subtree);
+                    done.Add(subtree);
+                }
         }
         finally
         {
@@ -48,6 +55,10 @@ internal sealed class LayoutQueue
             chosen.Clear();
             taken.Clear();
         }
+
+        foreach (var subtree in done)
+            SubtreeLaidOut.Raise(subtree);
+        done.Clear();
     }
 
     private void TakeMovesByHand()

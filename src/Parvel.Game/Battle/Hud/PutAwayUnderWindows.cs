@@ -12,6 +12,9 @@ public sealed class PutAwayUnderWindows : UiBehaviour
 
     public bool IsAway { get; private set; }
 
+    /// <summary>Raised as the panel is put away and as it is brought back.</summary>
+    public Signal Switched { get; } = new();
+
     /// <summary>What the panel shows, or would show were it not away.</summary>
     public Rect Shown()
     {
@@ -32,6 +35,7 @@ public sealed class PutAwayUnderWindows : UiBehaviour
         group = SceneObject.Get<CanvasGroup>() ?? SceneObject.Add<CanvasGroup>();
         before = (group.Alpha, group.Interactable, group.BlocksRaycasts);
         (group.Alpha, group.Interactable, group.BlocksRaycasts, IsAway) = (0, false, false, true);
+        Switched.Raise();
     }
 
     public void Bring()
@@ -42,5 +46,6 @@ public sealed class PutAwayUnderWindows : UiBehaviour
         IsAway = false;
         if (group.IsAlive())
             (group.Alpha, group.Interactable, group.BlocksRaycasts) = before;
+        Switched.Raise();
     }
 }

@@ -5,17 +5,51 @@ namespace Parvel.Content;
 /// node shows comes within a gap of it, and back as soon as the place is clear. Only the hint's own group is faded,
 /// so that a fade of the panel round it, as with the player's pauses, goes on as before.
 /// </summary>
+/// <remarks>
+/// It looks only when the layout has moved, sized, shown or hidden something in either of the two, and when the other
+/// is put away under a window or brought back: in the frame of the change, before it is drawn, and in no other.
+/// </remarks>
 internal sealed class GivesWayTo : UiBehaviour
 {
     /// <summary>What the hint gives way to.</summary>
     public required SceneObject Other { get; init; }
 
     private CanvasGroup group = null!;
+    private PutAwayUnderWindows? away;
+    private Action<RectTransform> onLaidOut = null!;
+    private Action onSwitched = null!;
 
-    protected override void OnWake() => group = SceneObject.GetOrAdd<CanvasGroup>();
+    protected override void OnWake()
+    {
+        group = SceneObject.GetOrAdd<CanvasGroup>();
+        away = Other.Get<PutAwayUnderWindows>();
+        (onLaidOut, onSwitched) = (LookAgainIfMoved, GiveWayIfInTheWay);
+    }
 
-    /// <summary>Looks at what the last layout put on the screen, so that the hint is gone in the frame that it is in the way.</summary>
-    protected override void OnLateUpdate()
+    // While the hint is hidden nothing is looked at: showing it lays it out again, and so has it look.
+    protected override void OnEnable()
+    {
+        UiSystem.SubtreeLaidOut.Add(onLaidOut);
+        away?.Switched.Add(onSwitched);
+    }
+
+    protected override void OnDisable()
+    {
+        UiSystem.SubtreeLaidOut.Remove(onLaidOut);
+        away?.Switched.Remove(onSwitched);
+    }
+
+    private void LookAgainIfMoved(RectTransform subtree)
+    {
+        var top = subtree.SceneObject;
+        if (Touches(top, Other) || Touches(top, SceneObject))
+            GiveWayIfInTheWay();
+    }
+
+    /// <summary>Whether a subtree laid out holds the node, or stands within it.</summary>
+    private static bool Touches(SceneObject top, SceneObject node) => node.IsWithin(top) || top.IsWithin(node);
+
+    private void GiveWayIfInTheWay()
     {
         if (Other.Get<RectTransform>() is not { } other)
             return;
