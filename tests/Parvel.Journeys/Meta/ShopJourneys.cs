@@ -62,7 +62,6 @@ public sealed class ShopJourneys : Journey
             LazyMainCharacter.Exists
             && Hero.View?.SceneObject.GetInChildren<CharacterMonoComponent>()?.SceneObject.Name == "FarmerFrostSkin"
         );
-        Picture("battle-skin");
     }
 
     [Journey]
