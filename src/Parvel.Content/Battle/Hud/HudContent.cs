@@ -25,7 +25,7 @@ public sealed class HudContent : ContentModule
                 () =>
                     Overlay([
                             // On a canvas of its own, which counts the widgets' changes apart from the HUD's.
-                            Overlay().Named(WidgetHolder).Having(new Canvas()).Actor(holder, InitActorMode.InitOnWake),
+                            WidgetLayer().Having(new Canvas()).Actor(holder, InitActorMode.InitOnWake),
                             .. HudWidgets,
                             Corner(),
                         ])
@@ -35,6 +35,13 @@ public sealed class HudContent : ContentModule
             .With<MainUITagComponent>()
             .System<HudUnderWindowsSystem>();
     }
+
+    /// <summary>
+    /// The layer that holds the widgets over the world, which the observer screen has too: two widgets about different
+    /// things stand the theme's gap apart there, as any two parts of a screen do.
+    /// </summary>
+    public static SceneObject WidgetLayer() =>
+        Overlay().Named(WidgetHolder).Having(new WidgetRoom { Apart = Theme.Gap });
 
     /// <summary>Leaving and the settings, which the observer screen has too.</summary>
     internal static SceneObject Corner()

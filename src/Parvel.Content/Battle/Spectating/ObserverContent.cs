@@ -20,7 +20,7 @@ public sealed class ObserverContent : ContentModule
                 () =>
                     Overlay([
                         Ground(),
-                        Overlay().Named(HudContent.WidgetHolder).Actor(widgets, InitActorMode.InitOnWake),
+                        HudContent.WidgetLayer().Actor(widgets, InitActorMode.InitOnWake),
                         ObserverCards.Sides().Having(new PutAwayUnderWindows()),
                         MinimapViews
                             .ForObserver()

@@ -17,7 +17,8 @@ public abstract class HudFixture : HeroFixture
         var root = canvas.Spawn().CreateEntity(World);
         root.AddQovaComponent(new MainCanvasTagComponent());
         root.Init();
-        Ui.Overlay()
+        HudContent
+            .WidgetLayer()
             .Actor(Assets.Get<EntityContainer>(HudContent.WidgetHolder), InitActorMode.InitOnWake)
             .Spawn(canvas);
 

@@ -213,6 +213,37 @@ public sealed class WidgetSpreadingTests : HudFixture
     }
 
     /// <summary>
+    /// A widget that comes up where a teammate's plate stands keeps clear of it: tight against it where it is his own
+    /// bubble, and the theme's gap off it where it is about something else, as a building's news, which butting against
+    /// his plate read as his.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyATeammatesOwnBubbleStandsTightAgainstHisPlate(bool aboutTheTeammate)
+    {
+        var mate = Neighbour(0, "Sam", ahead: 5);
+        // As tall as the teammate, so that its widget would come up just where his plate stands.
+        var thing = Structure(new SizeComponent { Height = mate.GetSizeComponent()!.Height });
+        // What a notice shows does not matter to the spreader, only that it is one, whom it follows and what about.
+        var notice = WidgetOf(Neighbour(0, "Alex", ahead: 8));
+        notice.GetOrAddComponent<CurrentNotificationTypeComponent>();
+        var follow = notice.GetWidgetFollowTargetComponent()!;
+        (follow.TargetEntity, follow.Target) = (aboutTheTeammate ? mate : thing, mate.View!.SceneObject);
+        Host.RunFor(1);
+
+        var (shown, plate) = (AreaOf(notice), AreaOver(mate));
+        var apart = MathF.Max(
+            MathF.Max(plate.X - shown.XMax, shown.X - plate.XMax),
+            MathF.Max(plate.Y - shown.YMax, shown.Y - plate.YMax)
+        );
+        if (aboutTheTeammate)
+            Assert.InRange(apart, WidgetSpacing.Gap - 1, WidgetSpacing.Gap + 1);
+        else
+            Assert.InRange(apart, Theme.Gap - 1, Theme.Gap + 1);
+    }
+
+    /// <summary>
     /// A teammate just in front of the hero, where a bubble over his plate would stand on the hero's own: the hero's
     /// plate stays over the hero, and the bubble stands against its sender's plate, clear of the hero's, rather than
     /// push the hero's plate up over it and read as the hero's.

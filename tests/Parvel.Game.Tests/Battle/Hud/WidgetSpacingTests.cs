@@ -63,6 +63,112 @@ public sealed class WidgetSpacingTests
         Assert.True(placed.SequenceEqual(areas), $"{why}: {string.Join(", ", areas)}");
     }
 
+    private const float Apart = 8;
+
+    /// <summary>
+    /// A hero's plate first, then what is about him or about something else, given by what each is about: one about the
+    /// same hero stands tight by his plate, and one about anything else, or about nothing left, keeps the wider room.
+    /// </summary>
+    public static TheoryData<string, Rect[], int[], Rect[], float> Subjects
+    {
+        get
+        {
+            var cases = new TheoryData<string, Rect[], int[], Rect[], float>();
+            Rect plate = new(600, 300, 80, 30);
+            foreach (var scale in (ReadOnlySpan<float>)[1, 2])
+            {
+                cases.Add(
+                    "his bubble over his plate rises tight onto it",
+                    [plate, new(590, 310, 120, 26)],
+                    [0, 0],
+                    [plate, new(590, 330 + Gap, 120, 26)],
+                    scale
+                );
+                cases.Add(
+                    "a card over a hero's plate rises the wider room over it",
+                    [plate, new(590, 310, 120, 26)],
+                    [0, 1],
+                    [plate, new(590, 330 + Apart, 120, 26)],
+                    scale
+                );
+                cases.Add(
+                    "a notice about nothing left keeps the wider room too",
+                    [plate, new(590, 310, 120, 26)],
+                    [0, -1],
+                    [plate, new(590, 330 + Apart, 120, 26)],
+                    scale
+                );
+                cases.Add(
+                    "and so do two about nothing",
+                    [plate, plate],
+                    [-1, -1],
+                    [plate, plate with { Y = 330 + Apart }],
+                    scale
+                );
+                cases.Add(
+                    "his bubble just over his plate stays",
+                    [plate, plate with { Y = 334 }],
+                    [0, 0],
+                    [plate, plate with { Y = 334 }],
+                    scale
+                );
+                cases.Add(
+                    "a card just over another's plate is lifted off it",
+                    [plate, plate with { Y = 334 }],
+                    [0, 1],
+                    [plate, plate with { Y = 330 + Apart }],
+                    scale
+                );
+                cases.Add(
+                    "his bubble rises tight over his plate but apart over the card on it",
+                    [plate, plate, plate],
+                    [0, 1, 0],
+                    [plate, plate with { Y = 330 + Apart }, plate with { Y = 360 + 2 * Apart }],
+                    scale
+                );
+                cases.Add(
+                    "one that sinks under another's plate keeps the wider room under it",
+                    [new(600, 600, 80, 30), new(600, 610, 80, 30)],
+                    [0, 1],
+                    [new(600, 600, 80, 30), new(600, 600 - Apart - 30, 80, 30)],
+                    scale
+                );
+            }
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Subjects))]
+    public void Widgets_about_one_subject_stand_tight_and_those_about_different_ones_apart(
+        string why,
+        Rect[] areas,
+        int[] subjects,
+        Rect[] placed,
+        float scale
+    )
+    {
+        Rect[] onScreen = [.. areas.Select(area => Times(area, scale))];
+
+        WidgetSpacing.Spread(
+            onScreen,
+            [.. Hud.Select(panel => Times(panel, scale))],
+            Times(Screen, scale),
+            scale: scale,
+            subjects: subjects,
+            apart: Apart
+        );
+
+        for (var index = 0; index < placed.Length; index++)
+        {
+            var (expected, shown) = (Times(placed[index], scale), onScreen[index]);
+            Assert.True(
+                Vector2.Distance(expected.Min, shown.Min) < 0.01f,
+                $"{why}, {scale} times larger: {shown}, not {expected}"
+            );
+        }
+    }
+
     public static TheoryData<string, Rect[], Rect[], float> LargerScreens
     {
         get

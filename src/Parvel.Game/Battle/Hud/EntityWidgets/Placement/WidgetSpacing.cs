@@ -22,7 +22,10 @@ namespace Parvel;
 /// </remarks>
 public static class WidgetSpacing
 {
-    /// <summary>Room kept between two widgets, in the canvas's units.</summary>
+    /// <summary>
+    /// Room kept between two widgets about one subject, as a hero's plate and his bubble, in the canvas's units: they
+    /// stand tight together and read as one. Two about different things keep the wider room that the caller gives.
+    /// </summary>
     public const float Gap = 2;
 
     /// <summary>Room kept between a widget and the HUD, in the canvas's units.</summary>
@@ -112,6 +115,13 @@ public static class WidgetSpacing
     /// round them grows with the rest, as the HUD's own margins do: kept in pixels, it shrank on a larger screen until a
     /// plate seemed to butt against the bar along the top.
     /// </param>
+    /// <param name="subjects">
+    /// What each widget is about, as the hero whose plate or bubble it is: two about one subject (the same number, not
+    /// negative) keep only <see cref="Gap"/> between them, and two about different ones, or one about nothing else on the
+    /// screen (a negative number), keep <paramref name="apart"/>, so that a price card over a free place never butts
+    /// against the plate of the hero beside it and seems to be his. None, for all to keep <see cref="Gap"/>.
+    /// </param>
+    /// <param name="apart">The room, in the canvas's units, between widgets about different subjects.</param>
     public static void Spread(
         Span<Rect> areas,
         ReadOnlySpan<Rect> hud,
@@ -124,7 +134,9 @@ public static class WidgetSpacing
         ReadOnlySpan<bool> pointing = default,
         ReadOnlySpan<bool> atTheEdge = default,
         ReadOnlySpan<int> byPlate = default,
-        float scale = 1
+        float scale = 1,
+        ReadOnlySpan<int> subjects = default,
+        float apart = Gap
     )
     {
         if (scale > 0 && scale != 1)
@@ -141,7 +153,9 @@ public static class WidgetSpacing
                 pointing,
                 atTheEdge,
                 byPlate,
-                scale
+                scale,
+                subjects,
+                apart
             );
             return;
         }
@@ -156,7 +170,7 @@ public static class WidgetSpacing
         {
             var before = index < kept.Length ? kept[index] : Vector2.Zero;
             var mayHide = index >= unhidden.Length || !unhidden[index];
-            var placed = areas[..index];
+            var placed = new Neighbours(areas[..index], subjects, index, apart);
             var keptOff = index < clearOfHero.Length && clearOfHero[index] && !heroAndHud.IsEmpty ? heroAndHud : hud;
             var points = index < pointing.Length && pointing[index];
             var placedPointing = pointing[..Math.Min(index, pointing.Length)];
@@ -169,11 +183,11 @@ public static class WidgetSpacing
                 && ByItsPlate(
                     areas[index],
                     overPlate[index],
-                    placed[plate],
+                    plate,
                     placed,
                     keptOff,
                     offTheHero,
-                    areas[(index + 1)..],
+                    new Neighbours(areas, subjects, index, apart, from: index + 1),
                     room
                 )
                     is { } by
@@ -181,7 +195,7 @@ public static class WidgetSpacing
                 : mayHide && !areas[index].IsEmpty && IsPastTheEdge(areas[index].Center, screen) ? Hidden
                 : Place(areas[index], before, mayHide, points, placed, placedPointing, keptOff, room);
             var yields = index < yielding.Length && yielding[index];
-            areas[index] = yields && !area.IsEmpty && FirstOverlap(area, placed, 0) is not null ? Hidden : area;
+            areas[index] = yields && !area.IsEmpty && FirstOverlap(area, placed.Areas, 0) is not null ? Hidden : area;
         }
     }
 
@@ -198,7 +212,9 @@ public static class WidgetSpacing
         ReadOnlySpan<bool> pointing,
         ReadOnlySpan<bool> atTheEdge,
         ReadOnlySpan<int> byPlate,
-        float scale
+        float scale,
+        ReadOnlySpan<int> subjects,
+        float apart
     )
     {
         var rects = ArrayPool<Rect>.Shared.Rent(hud.Length + heroAndHud.Length);
@@ -223,7 +239,9 @@ public static class WidgetSpacing
                 clearOfHero,
                 pointing,
                 atTheEdge,
-                byPlate
+                byPlate,
+                subjects: subjects,
+                apart: apart
             );
             Scale(areas, areas, scale);
         }
@@ -258,14 +276,15 @@ public static class WidgetSpacing
     private static Rect? ByItsPlate(
         Rect given,
         Vector2 overPlate,
-        Rect plate,
-        ReadOnlySpan<Rect> placed,
+        int byPlate,
+        Neighbours placed,
         ReadOnlySpan<Rect> hud,
         ReadOnlySpan<Rect> heroAndHud,
-        ReadOnlySpan<Rect> later,
+        Neighbours later,
         Rect screen
     )
     {
+        var plate = placed.Areas[byPlate];
         if (given.IsEmpty || plate.IsEmpty)
             return null;
 
@@ -273,22 +292,23 @@ public static class WidgetSpacing
         if (AlongOver(over, plate, placed, hud, screen) is { } along)
             return along;
 
+        var gap = placed.RoomBy(byPlate);
         var level = plate.Center.Y - given.Height / 2;
         Span<Rect> sides =
         [
             given with
             {
-                X = plate.XMax + Gap,
+                X = plate.XMax + gap,
                 Y = level,
             },
             given with
             {
-                X = plate.X - Gap - given.Width,
+                X = plate.X - gap - given.Width,
                 Y = level,
             },
         ];
         foreach (var side in sides)
-            if (IsWithin(side, screen) && IsClear(side, placed, heroAndHud) && FirstOverlap(side, later, Gap) is null)
+            if (IsWithin(side, screen) && IsClear(side, placed, heroAndHud) && FirstInTheWay(side, later) is null)
                 return side;
         foreach (var side in sides)
             if (IsWithin(side, screen) && IsClear(side, placed, hud))
@@ -297,25 +317,20 @@ public static class WidgetSpacing
     }
 
     /// <summary>The clear place over a plate nearest the one given, with the widget's middle over the plate.</summary>
-    private static Rect? AlongOver(
-        Rect over,
-        Rect plate,
-        ReadOnlySpan<Rect> placed,
-        ReadOnlySpan<Rect> hud,
-        Rect screen
-    )
+    private static Rect? AlongOver(Rect over, Rect plate, Neighbours placed, ReadOnlySpan<Rect> hud, Rect screen)
     {
         if (IsWithin(over, screen) && IsClear(over, placed, hud))
             return over;
 
         var (least, most) = (plate.X - over.Width / 2, plate.XMax - over.Width / 2);
         Rect? best = null;
-        foreach (var other in placed)
+        for (var index = 0; index < placed.Areas.Length; index++)
         {
-            if (other.IsEmpty || other.Y > over.YMax + Gap || other.YMax < over.Y - Gap)
+            var (other, gap) = (placed.Areas[index], placed.RoomBy(index));
+            if (other.IsEmpty || other.Y > over.YMax + gap || other.YMax < over.Y - gap)
                 continue;
 
-            foreach (var x in (ReadOnlySpan<float>)[other.X - Gap - over.Width, other.XMax + Gap])
+            foreach (var x in (ReadOnlySpan<float>)[other.X - gap - over.Width, other.XMax + gap])
             {
                 var way = over with { X = x };
                 if (
@@ -350,7 +365,7 @@ public static class WidgetSpacing
         Vector2 kept,
         bool mayHide,
         bool points,
-        ReadOnlySpan<Rect> placed,
+        Neighbours placed,
         ReadOnlySpan<bool> placedPointing,
         ReadOnlySpan<Rect> hud,
         Rect screen
@@ -435,17 +450,12 @@ public static class WidgetSpacing
     /// under the arrow over the crossed swords: over the arrow, it went over the barracks beyond, four plates from the
     /// hero just under it.
     /// </summary>
-    private static bool IsBeyondAPointer(
-        Rect place,
-        Rect area,
-        ReadOnlySpan<Rect> placed,
-        ReadOnlySpan<bool> placedPointing
-    )
+    private static bool IsBeyondAPointer(Rect place, Rect area, Neighbours placed, ReadOnlySpan<bool> placedPointing)
     {
         var way = Rect.FromMinMax(Vector2.Min(place.Center, area.Center), Vector2.Max(place.Center, area.Center));
         for (var index = 0; index < placedPointing.Length; index++)
         {
-            if (!placedPointing[index] || placed[index] is not { IsEmpty: false } arrow || !way.Overlaps(arrow))
+            if (!placedPointing[index] || placed.Areas[index] is not { IsEmpty: false } arrow || !way.Overlaps(arrow))
                 continue;
 
             var (from, to) = (area.Center - arrow.Center, place.Center - arrow.Center);
@@ -460,9 +470,9 @@ public static class WidgetSpacing
     /// A widget that the HUD sent far from its subject keeps clear of those sent there before it, beside them or else
     /// in a column over or under them, so that several pushed out from under one panel stay readable.
     /// </summary>
-    private static Rect ApartOutside(Rect area, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud, Rect screen)
+    private static Rect ApartOutside(Rect area, Neighbours placed, ReadOnlySpan<Rect> hud, Rect screen)
     {
-        if (FirstOverlap(area, placed, Gap) is null)
+        if (FirstInTheWay(area, placed) is null)
             return area;
 
         return NearestClearPlace(area, placed, hud, screen)
@@ -472,22 +482,15 @@ public static class WidgetSpacing
     }
 
     /// <summary>Steps over (or under) one widget after another until the place is clear, or gives up at the HUD or the edge.</summary>
-    private static Rect? InColumn(
-        Rect area,
-        ReadOnlySpan<Rect> placed,
-        ReadOnlySpan<Rect> hud,
-        Rect screen,
-        bool upward
-    )
+    private static Rect? InColumn(Rect area, Neighbours placed, ReadOnlySpan<Rect> hud, Rect screen, bool upward)
     {
-        for (var move = 0; move <= placed.Length; move++)
+        for (var move = 0; move <= placed.Areas.Length; move++)
         {
             if (!IsWithin(area, screen) || FirstOverlap(area, hud, HudMargin) is not null)
                 return null;
-            if (FirstOverlap(area, placed, Gap) is not { } other)
+            if (FirstInTheWay(area, placed) is not { } room)
                 return area;
 
-            var room = other.Grown(Gap);
             area = area with { Y = upward ? room.YMax : room.Y - area.Height };
         }
 
@@ -506,7 +509,7 @@ public static class WidgetSpacing
     /// Where a widget about something beyond the screen's edge stands at that edge: moved onto the screen, and where that
     /// is taken, beside what is in the way, along the edge it stands by. Nothing, where no such place is clear.
     /// </summary>
-    private static Rect? AlongTheEdge(Rect given, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud, Rect screen)
+    private static Rect? AlongTheEdge(Rect given, Neighbours placed, ReadOnlySpan<Rect> hud, Rect screen)
     {
         var area = OnScreen(given, screen);
         if (IsClear(area, placed, hud))
@@ -516,7 +519,7 @@ public static class WidgetSpacing
         var byASide = given.X < screen.X || given.XMax > screen.XMax;
         Rect? best = null;
         var bestDistance = float.PositiveInfinity;
-        void Beside(Rect other, float margin, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud)
+        void Beside(Rect other, float margin, Neighbours placed, ReadOnlySpan<Rect> hud)
         {
             if (other.IsEmpty)
                 return;
@@ -551,8 +554,8 @@ public static class WidgetSpacing
 
         foreach (var panel in hud)
             Beside(panel, HudMargin, placed, hud);
-        foreach (var other in placed)
-            Beside(other, Gap, placed, hud);
+        for (var index = 0; index < placed.Areas.Length; index++)
+            Beside(placed.Areas[index], placed.RoomBy(index), placed, hud);
         return best;
     }
 
@@ -610,7 +613,7 @@ public static class WidgetSpacing
 
             var reach = DiscOf(thing, moved, lift);
             var area = new Rect(reach.X - lift, reach.Y - lift, 2 * lift, 2 * lift);
-            if (IsWithin(area, screen) && IsClear(area, others, hud))
+            if (IsWithin(area, screen) && IsClear(area, new Neighbours(others), hud))
                 return moved;
         }
 
@@ -638,7 +641,7 @@ public static class WidgetSpacing
     /// </summary>
     private static Rect? NearestClearPlace(
         Rect area,
-        ReadOnlySpan<Rect> placed,
+        Neighbours placed,
         ReadOnlySpan<Rect> hud,
         Rect screen,
         ReadOnlySpan<bool> placedPointing = default,
@@ -648,7 +651,7 @@ public static class WidgetSpacing
         var near = area.Grown(Reach + MathF.Max(area.Width, area.Height));
         Rect? best = null;
         var bestDistance = float.PositiveInfinity;
-        void Consider(Rect way, ReadOnlySpan<Rect> placed, ReadOnlySpan<bool> placedPointing, ReadOnlySpan<Rect> hud)
+        void Consider(Rect way, Neighbours placed, ReadOnlySpan<bool> placedPointing, ReadOnlySpan<Rect> hud)
         {
             var distance = Vector2.Distance(way.Min, area.Min) * (way.Y < area.Y ? Sinking : 1);
             if (
@@ -661,12 +664,13 @@ public static class WidgetSpacing
                 (best, bestDistance) = (way, distance);
         }
 
-        foreach (var other in placed)
+        for (var index = 0; index < placed.Areas.Length; index++)
         {
+            var other = placed.Areas[index];
             if (other.IsEmpty || !other.Overlaps(near))
                 continue;
 
-            var room = other.Grown(Gap);
+            var room = other.Grown(placed.RoomBy(index));
             Consider(area with { Y = room.YMax }, placed, placedPointing, hud);
             Consider(area with { Y = room.Y - area.Height }, placed, placedPointing, hud);
         }
@@ -690,14 +694,14 @@ public static class WidgetSpacing
     }
 
     /// <summary>Where nothing near is clear, the widget is pushed out of one thing after another, the HUD first.</summary>
-    private static Rect Pushed(Rect area, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud, Rect screen)
+    private static Rect Pushed(Rect area, Neighbours placed, ReadOnlySpan<Rect> hud, Rect screen)
     {
         for (var move = 0; move < MostMoves; move++)
         {
             if (FirstOverlap(area, hud, HudMargin) is { } panel)
                 area = OutOf(area, panel.Grown(HudMargin), screen);
-            else if (FirstOverlap(area, placed, Gap) is { } other)
-                area = AroundWidget(area, other.Grown(Gap), hud, screen);
+            else if (FirstInTheWay(area, placed) is { } other)
+                area = AroundWidget(area, other, hud, screen);
             else
                 break;
         }
@@ -713,8 +717,17 @@ public static class WidgetSpacing
         return area;
     }
 
-    private static bool IsClear(Rect area, ReadOnlySpan<Rect> placed, ReadOnlySpan<Rect> hud) =>
-        FirstOverlap(area, hud, HudMargin) is null && FirstOverlap(area, placed, Gap) is null;
+    private static bool IsClear(Rect area, Neighbours placed, ReadOnlySpan<Rect> hud) =>
+        FirstOverlap(area, hud, HudMargin) is null && FirstInTheWay(area, placed) is null;
+
+    /// <summary>The first widget placed that the area comes within its room of, grown by that room; nothing, where none.</summary>
+    private static Rect? FirstInTheWay(Rect area, Neighbours placed)
+    {
+        for (var index = 0; index < placed.Areas.Length; index++)
+            if (placed.Areas[index] is { IsEmpty: false } other && area.Overlaps(other.Grown(placed.RoomBy(index))))
+                return other.Grown(placed.RoomBy(index));
+        return null;
+    }
 
     private static Rect? FirstOverlap(Rect area, ReadOnlySpan<Rect> others, float margin)
     {
@@ -771,4 +784,41 @@ public static class WidgetSpacing
 
     private static bool IsWithin(Rect area, Rect screen) =>
         area.X >= screen.X && area.XMax <= screen.XMax && area.Y >= screen.Y && area.YMax <= screen.YMax;
+
+    /// <summary>
+    /// The widgets placed before one, or still to be placed after it, and the room that it keeps from each: tight by one
+    /// about its own subject, and wider by any other.
+    /// </summary>
+    private readonly ref struct Neighbours
+    {
+        private readonly ReadOnlySpan<int> subjects;
+        private readonly int subject;
+        private readonly float apart;
+
+        /// <summary>Widgets about whatever they are, all kept <see cref="Gap"/> from.</summary>
+        public Neighbours(ReadOnlySpan<Rect> areas)
+        {
+            Areas = areas;
+            (subject, apart) = (-1, Gap);
+        }
+
+        /// <param name="areas">All the areas, or those placed before the one that keeps its room from them.</param>
+        /// <param name="subjects">What each of all the areas is about; none, for <see cref="Gap"/> by all.</param>
+        /// <param name="own">The one that keeps its room from them.</param>
+        /// <param name="from">Where among all the areas these start.</param>
+        public Neighbours(ReadOnlySpan<Rect> areas, ReadOnlySpan<int> subjects, int own, float apart, int from = 0)
+        {
+            Areas = areas[from..];
+            this.subjects = subjects.IsEmpty ? default : subjects[Math.Min(from, subjects.Length)..];
+            (subject, this.apart) = (subjects.IsEmpty ? -1 : SubjectOf(subjects, own), subjects.IsEmpty ? Gap : apart);
+        }
+
+        public ReadOnlySpan<Rect> Areas { get; }
+
+        /// <summary>The room kept from the one at this index of <see cref="Areas"/>.</summary>
+        public float RoomBy(int index) => subject >= 0 && SubjectOf(subjects, index) == subject ? Gap : apart;
+
+        private static int SubjectOf(ReadOnlySpan<int> subjects, int index) =>
+            index < subjects.Length ? subjects[index] : -1;
+    }
 }

@@ -48,6 +48,7 @@ public sealed class WidgetSpreader(World world)
     private bool[] pointing = new bool[32];
     private bool[] atTheEdge = new bool[32];
     private int[] byPlate = new int[32];
+    private int[] subjects = new int[32];
     private readonly List<Rect> heroAndHud = [];
     private readonly List<Rect> others = [];
     private float hudAge = float.PositiveInfinity;
@@ -70,7 +71,7 @@ public sealed class WidgetSpreader(World world)
         RefreshHud(holder, screen);
         var hero = HeroOnScreen(camera);
         if (areas.Length < widgets.Count)
-            (areas, kept, unhidden, yielding, clearOfHero, pointing, atTheEdge, byPlate) = (
+            (areas, kept, unhidden, yielding, clearOfHero, pointing, atTheEdge, byPlate, subjects) = (
                 new Rect[widgets.Count * 2],
                 new Vector2[widgets.Count * 2],
                 new bool[widgets.Count * 2],
@@ -78,6 +79,7 @@ public sealed class WidgetSpreader(World world)
                 new bool[widgets.Count * 2],
                 new bool[widgets.Count * 2],
                 new bool[widgets.Count * 2],
+                new int[widgets.Count * 2],
                 new int[widgets.Count * 2]
             );
 
@@ -105,6 +107,7 @@ public sealed class WidgetSpreader(World world)
                 offTheScreen
             );
             byPlate[index] = widgets[index].Rank == Notice ? PlateBefore(index) : -1;
+            subjects[index] = SubjectOf(index);
         }
         heroAndHud.Clear();
         if (!hero.IsEmpty)
@@ -124,7 +127,9 @@ public sealed class WidgetSpreader(World world)
             pointing.AsSpan(0, widgets.Count),
             atTheEdge.AsSpan(0, widgets.Count),
             byPlate.AsSpan(0, widgets.Count),
-            scale
+            scale,
+            subjects.AsSpan(0, widgets.Count),
+            holder.Get<WidgetRoom>()?.Apart ?? WidgetSpacing.Gap
         );
         for (var index = 0; index < widgets.Count; index++)
             if (areas[index].IsEmpty || IsLeftUnderABanner(index))
@@ -484,6 +489,22 @@ public sealed class WidgetSpreader(World world)
         };
 
     private bool HasNotice(EntityRef hero) => Has(Notice, hero);
+
+    /// <summary>
+    /// What a widget is about, by the first widget about the same thing: a hero's plate and his bubble share one, and a
+    /// card over a free place or a building's news has its own; -1 for one about nothing that is still there.
+    /// </summary>
+    private int SubjectOf(int index)
+    {
+        var about = widgets[index].About;
+        if (!about.IsAlive())
+            return -1;
+
+        for (var other = 0; other < index; other++)
+            if (widgets[other].About == about)
+                return other;
+        return index;
+    }
 
     /// <summary>Where the plate of the hero that a notice is about stands among those placed before it; -1 for none.</summary>
     private int PlateBefore(int notice)
