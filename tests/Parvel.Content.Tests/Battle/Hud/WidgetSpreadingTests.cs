@@ -232,16 +232,38 @@ public sealed class WidgetSpreadingTests : HudFixture
         (follow.TargetEntity, follow.Target) = (aboutTheTeammate ? mate : thing, mate.View!.SceneObject);
         Host.RunFor(1);
 
-        var (shown, plate) = (AreaOf(notice), AreaOver(mate));
-        var apart = MathF.Max(
-            MathF.Max(plate.X - shown.XMax, shown.X - plate.XMax),
-            MathF.Max(plate.Y - shown.YMax, shown.Y - plate.YMax)
-        );
+        var room = RoomBetween(AreaOf(notice), AreaOver(mate));
         if (aboutTheTeammate)
-            Assert.InRange(apart, WidgetSpacing.Gap - 1, WidgetSpacing.Gap + 1);
+            Assert.InRange(room, WidgetSpacing.Gap - 1, WidgetSpacing.Gap + 1);
         else
-            Assert.InRange(apart, Theme.Gap - 1, Theme.Gap + 1);
+            Assert.InRange(room, Theme.Gap - 1, Theme.Gap + 1);
     }
+
+    /// <summary>
+    /// A building's news, whose pin points down at the building, keeps the theme's gap off the building's own plate
+    /// too: pressed on it, as "Sawmill built" on the sawmill's stock, it read as a part of the plate.
+    /// </summary>
+    [Fact]
+    public void ABuildingsNewsKeepsApartFromItsOwnPlate()
+    {
+        var hall = Structure(
+            new NameComponent { Name = new FormattedString("Hall") },
+            new SizeComponent { Height = 3 }
+        );
+        hall.GetTransformComponent().Position = Meadow + new Vector3(-4, 0, 4);
+        Change(hall, CountersMap.Health, -100);
+        var notice = WidgetOf(Neighbour(0, "Alex", ahead: 8));
+        notice.GetOrAddComponent<CurrentNotificationTypeComponent>();
+        var follow = notice.GetWidgetFollowTargetComponent()!;
+        (follow.TargetEntity, follow.Target) = (hall, hall.View!.SceneObject);
+        Host.RunFor(1);
+
+        Assert.InRange(RoomBetween(AreaOf(notice), AreaOver(hall)), Theme.Gap - 1, Theme.Gap + 1);
+    }
+
+    /// <summary>How far apart two areas stand, along the way they stand apart; below zero where they overlap.</summary>
+    private static float RoomBetween(Rect one, Rect other) =>
+        MathF.Max(MathF.Max(other.X - one.XMax, one.X - other.XMax), MathF.Max(other.Y - one.YMax, one.Y - other.YMax));
 
     /// <summary>
     /// A teammate just in front of the hero, where a bubble over his plate would stand on the hero's own: the hero's

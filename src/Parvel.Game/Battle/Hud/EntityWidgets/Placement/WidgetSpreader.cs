@@ -491,13 +491,16 @@ public sealed class WidgetSpreader(World world)
     private bool HasNotice(EntityRef hero) => Has(Notice, hero);
 
     /// <summary>
-    /// What a widget is about, by the first widget about the same thing: a hero's plate and his bubble share one, and a
-    /// card over a free place or a building's news has its own; -1 for one about nothing that is still there.
+    /// What a widget is about, by the first widget about the same thing: a hero's plate and the bubble that stands by it
+    /// share one. A notice that stands by no plate, as a building's news, a price card and an arrow are each on their own
+    /// (-1), and keep apart even from the plate of what they are about: the pin of "Sawmill built" pressed on the
+    /// sawmill's stock read as a part of its plate.
     /// </summary>
     private int SubjectOf(int index)
     {
         var about = widgets[index].About;
-        if (!about.IsAlive())
+        var free = widgets[index].Rank is Pointer or Card || (widgets[index].Rank == Notice && byPlate[index] < 0);
+        if (free || !about.IsAlive())
             return -1;
 
         for (var other = 0; other < index; other++)
