@@ -337,6 +337,23 @@ public sealed class TransportsContent : ContentModule
         return [new Vector3(-across, 0, seat.Z), new Vector3(across, 0, seat.Z)];
     }
 
+    /// <summary>
+    /// Where the rider of a seat above the ground gets off, in the transport's frame, when neither side is open: behind
+    /// it, or else before it, clear of its tail and its nose.
+    /// </summary>
+    public static Vector3[] Ends(Recipe recipe)
+    {
+        var (middle, reach) = (Aheads.GetValueOrDefault(recipe), Lengths[recipe] / 2 + HeroViews.Radius + StepClear);
+        return [new Vector3(0, 0, middle - reach), new Vector3(0, 0, middle + reach)];
+    }
+
+    /// <summary>
+    /// Whether a hero who stands at a point, in the transport's frame, is out beside it far enough to be clear of its
+    /// wheels and arms.
+    /// </summary>
+    public static bool IsClearBeside(Recipe recipe, Vector3 point) =>
+        MathF.Abs(point.X) >= Sides[recipe] + HeroViews.Radius;
+
     private static SceneObject Body(Model model, Recipe recipe, Action<SceneObject>? dress)
     {
         var view = new SceneObject(model.Name) { Layer = Layers.Actor };

@@ -298,29 +298,69 @@ public sealed class SeatRule
     /// <summary>
     /// Beside a transport, clear of its wheels, on the first side that is open ground; or at a catapult where the hero
     /// stood to take the seat that he leaves: its shooter steps off behind it, not into its frame and under its arm
-    /// beside its middle.
+    /// beside its middle. Where neither side of a transport is open, as on a narrow bridge, the rider is set down on the
+    /// ground nearest to either side only if that is still clear of the transport, else behind it or before it: the
+    /// transport does not block the ground under it, so the nearest ground may lie against its wheels or under it.
     /// </summary>
     private Spot ExitBeside(EntityRef hero, EntityRef carrier, SnapCharacterPoint? seat)
     {
         var origin = carrier.IsAlive() ? carrier : hero;
+        var recipe =
+            carrier.IsAlive() && seat is not null && carrier.ContainsMask<TransportTagComponent>()
+                ? Array.Find(Recipes.All, recipe => recipe.Container == carrier.GetContainerName())
+                : null;
         Vector3[] steps =
             !carrier.IsAlive() || seat is null ? [new Vector3(-StepOff, 0, 0)]
             : !carrier.ContainsMask<TransportTagComponent>() ? [seat.Offset.AsVector with { Y = 0 }]
-            : Array.Find(Recipes.All, recipe => recipe.Container == carrier.GetContainerName()) is { } recipe
-                ? TransportsContent.Exits(recipe, seat.Offset.AsVector)
+            : recipe is not null ? TransportsContent.Exits(recipe, seat.Offset.AsVector)
             : [new Vector3(-StepOff, 0, 0)];
 
         var turn = Quaternion.Euler(0, origin.Yaw, 0);
-        var wanted = steps.Select(step => origin.Position + turn * step).ToArray();
-        var open = Array.FindIndex(wanted, IsOpenGround);
+        Vector3 InWorld(Vector3 step) => origin.Position + turn * step;
+        var ground = NodeFilter.Walkable;
+
         var point =
-            open >= 0 ? wanted[open]
-            : Match.Grid.TryNearest(wanted[0], NodeFilter.Walkable, out var nearest) ? nearest.Point
-            : wanted[0];
+            FirstOpen(ground, steps.Select(InWorld))
+            ?? (
+                recipe is not null && seat!.Offset.AsVector.Y != 0
+                    ? NearestClearBeside(ground, recipe, steps.Select(InWorld), origin.Position, turn)
+                        ?? FirstOpen(ground, TransportsContent.Ends(recipe).Select(InWorld))
+                    : null
+            )
+            ?? (Match.Grid.TryNearest(InWorld(steps[0]), ground, out var nearest) ? nearest.Point : InWorld(steps[0]));
         return new Spot(point.X, point.Z, origin.Yaw);
     }
 
-    private bool IsOpenGround(Vector3 point) =>
-        Match.Grid.TryNearest(point, NodeFilter.Walkable, out var nearest)
-        && Vector2.Distance(nearest.Point.XZ, point.XZ) < Maths.Epsilon;
+    private Vector3? FirstOpen(NodeFilter ground, IEnumerable<Vector3> points)
+    {
+        foreach (var point in points)
+        {
+            if (
+                Match.Grid.TryNearest(point, ground, out var nearest)
+                && Vector2.Distance(nearest.Point.XZ, point.XZ) < Maths.Epsilon
+            )
+                return point;
+        }
+        return null;
+    }
+
+    /// <summary>The first ground nearest to one of the points that is still out beside the transport.</summary>
+    private Vector3? NearestClearBeside(
+        NodeFilter ground,
+        Recipe recipe,
+        IEnumerable<Vector3> points,
+        Vector3 middle,
+        Quaternion turn
+    )
+    {
+        foreach (var point in points)
+        {
+            if (
+                Match.Grid.TryNearest(point, ground, out var nearest)
+                && TransportsContent.IsClearBeside(recipe, Quaternion.Inverse(turn) * (nearest.Point - middle))
+            )
+                return nearest.Point;
+        }
+        return null;
+    }
 }

@@ -152,24 +152,55 @@ public sealed class SeatTests : BaseRig
         Assert.InRange(Clearance(Looks[recipe], transport, feet), HeroViews.Radius, 3);
     }
 
-    [Fact]
-    public void A_rider_whose_side_is_blocked_gets_off_on_the_other()
+    public enum Blocked
+    {
+        ByATree,
+        OnBothSides,
+    }
+
+    /// <summary>
+    /// A rider whose side of a tractor is blocked gets off on the other; on a bridge too
+    /// narrow for either he gets off behind it, and not on the ground nearest his side, which lies against its wheels.
+    /// </summary>
+    [Theory]
+    [InlineData(Blocked.ByATree)]
+    [InlineData(Blocked.OnBothSides)]
+    public void A_rider_whose_side_is_blocked_gets_off_clear_of_the_transport_on_his_own_ground(Blocked blocked)
     {
         var tractor = Match.Spawn(Recipes.Tractor.Container, new Spot(Yard.X, Yard.Z + 8), faction: 0);
         Tick();
         var (offset, kind) = TransportsContent.Seats[Recipes.Tractor][0];
         var left = tractor.Position + TransportsContent.Exits(Recipes.Tractor, offset)[0];
-        Match.Rule<MiningRule>().Plant(MiningContent.Trees[0], new Spot(left.X, left.Z));
+        var bridge = TransportsContent.Sides[Recipes.Tractor] + 0.2f;
+        switch (blocked)
+        {
+            case Blocked.ByATree:
+                Match.Rule<MiningRule>().Plant(MiningContent.Trees[0], new Spot(left.X, left.Z));
+                break;
+            case Blocked.OnBothSides:
+                foreach (var side in (float[])[-1, 1])
+                    Match
+                        .SpawnUnseen(RoomContent.Hero, new Spot(Yard.X + side * (bridge + 2), Yard.Z + 8))
+                        .Obstruct(new Vector2(4, 12));
+                break;
+        }
+        Tick();
         var beside = tractor.Position + TransportsContent.Beside(offset, kind);
         Match.Teleport(Builder.Hero, new Spot(beside.X, beside.Z));
         Ask(Builder, kind, tractor);
         Climb();
+        Assert.True(Builder.Hero.ContainsMask<CharacterOccupiedTagComponent>());
 
         Ask(Builder, Leave, tractor);
         Tick();
-        Assert.True(Match.Grid.Nearest(Builder.Hero.Position).Node.Walkable);
-        Assert.InRange(Clearance(Looks[Recipes.Tractor], tractor, Builder.Hero.Position), HeroViews.Radius, 3);
-        Assert.True(Builder.Hero.Position.X > tractor.Position.X, "off on the right");
+        var feet = Builder.Hero.Position;
+        Assert.True(Match.Grid.TryNearest(feet, NodeFilter.WalkableFor(1 << Builder.Faction), out var ground));
+        Assert.InRange(Vector2.Distance(ground.Point.XZ, feet.XZ), 0, 0.01f);
+        Assert.InRange(Clearance(Looks[Recipes.Tractor], tractor, feet), HeroViews.Radius, 3);
+        if (blocked == Blocked.OnBothSides)
+            Assert.True(feet.Z < tractor.Position.Z, "off behind");
+        else
+            Assert.True(feet.X > tractor.Position.X, "off on the right");
     }
 
     private static readonly Dictionary<Recipe, Model> Looks = new()
