@@ -317,7 +317,7 @@ public sealed class SeatRule
 
         var turn = Quaternion.Euler(0, origin.Yaw, 0);
         Vector3 InWorld(Vector3 step) => origin.Position + turn * step;
-        var ground = NodeFilter.Walkable;
+        var ground = NodeFilter.WalkableFor(1 << hero.Faction);
 
         var point =
             FirstOpen(ground, steps.Select(InWorld))

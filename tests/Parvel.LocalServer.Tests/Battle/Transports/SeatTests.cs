@@ -155,15 +155,17 @@ public sealed class SeatTests : BaseRig
     public enum Blocked
     {
         ByATree,
+        ByTheFoesGate,
         OnBothSides,
     }
 
     /// <summary>
-    /// A rider whose side of a tractor is blocked gets off on the other; on a bridge too
+    /// A rider whose side of a tractor is blocked, or kept for the other side, gets off on the other; on a bridge too
     /// narrow for either he gets off behind it, and not on the ground nearest his side, which lies against its wheels.
     /// </summary>
     [Theory]
     [InlineData(Blocked.ByATree)]
+    [InlineData(Blocked.ByTheFoesGate)]
     [InlineData(Blocked.OnBothSides)]
     public void A_rider_whose_side_is_blocked_gets_off_clear_of_the_transport_on_his_own_ground(Blocked blocked)
     {
@@ -176,6 +178,11 @@ public sealed class SeatTests : BaseRig
         {
             case Blocked.ByATree:
                 Match.Rule<MiningRule>().Plant(MiningContent.Trees[0], new Spot(left.X, left.Z));
+                break;
+            case Blocked.ByTheFoesGate:
+                Match
+                    .SpawnUnseen(FountainContent.Gate(Foe.Faction), new Spot(left.X, left.Z))
+                    .Obstruct(new Vector2(2, 3), new Ground(Walkable: true, Faction: 1 << Foe.Faction));
                 break;
             case Blocked.OnBothSides:
                 foreach (var side in (float[])[-1, 1])
