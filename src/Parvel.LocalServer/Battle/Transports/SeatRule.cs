@@ -20,7 +20,11 @@ public sealed class SeatRule
         IReactGlobalCommand<DiedCommand>,
         IReactEntity
 {
-    /// <summary>How far beside himself a hero gets off what is no longer there to get off beside.</summary>
+    /// <summary>
+    /// How far to the left a hero gets off where his seat gives no way off: beside himself when his carrier is no longer
+    /// there, and beside the carrier's middle when it is, but the seat that he leaves is not found on it or the carrier
+    /// is no transport that is known.
+    /// </summary>
     private const float StepOff = 1.4f;
 
     /// <summary>The longest that a client may hold what it got off, in milliseconds.</summary>
