@@ -48,6 +48,12 @@ internal sealed class LayoutQueue
                     done.Add(subtree);
                 }
         }
+        catch
+        {
+            // What was laid out before a pass failed is not announced by the next run, when it may be gone.
+            done.Clear();
+            throw;
+        }
         finally
         {
             foreach (var subtree in chosen)
