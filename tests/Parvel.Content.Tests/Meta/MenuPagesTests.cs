@@ -476,20 +476,33 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     [Fact]
-    public void Every_tab_brings_its_section_to_the_strips_left_edge_the_last_one_too()
+    public void Every_tab_brings_its_section_to_the_strips_left_edge_as_far_as_the_strip_reaches()
     {
         OpenWholeShop();
         var shop = Assert.Single(Open(ShopUIIdentifier));
         var view = shop.RequireView<ShopMonoComponent>();
         var shown = view.ShopTabs.Buttons.Where(tab => tab.Button.SceneObject.ActiveSelf).ToList();
         Assert.True(shown.Count > 2, "The strip has sections to go to.");
+        var strip = view.ScrollRect.Viewport.ScreenRect;
+        var padding = view.ContentLayoutGroup.Padding;
         foreach (var tab in shown.AsEnumerable().Reverse())
         {
             tab.Button.Click();
             Host.RunFor(1);
-            var first = shop.GetShopConfigComponent().Sections[tab.Identifier.Id][0].Rect.ScreenRect;
-            var edge = view.ScrollRect.Viewport.ScreenRect.XMin;
-            Assert.InRange(first.XMin - edge, 0, view.ContentLayoutGroup.Padding.Left + 2);
+            var cards = shop.GetShopConfigComponent().Sections[tab.Identifier.Id];
+            var first = cards[0].Rect.ScreenRect;
+            Assert.True(
+                first.XMin >= strip.XMin - 1 && first.XMax <= strip.XMax + 1,
+                "The section's first card is cut."
+            );
+            if (tab == shown[^1])
+            {
+                // The last section ends the strip where its last card does, with no empty room after it: the
+                // strip's margin is the same at both ends.
+                Assert.InRange(strip.XMax - cards[^1].Rect.ScreenRect.XMax, -1, padding.Left + 2);
+            }
+            else
+                Assert.InRange(first.XMin - strip.XMin, 0, padding.Left + 2);
         }
     }
 
@@ -508,7 +521,10 @@ public sealed class MenuPagesTests : ClientScreensFixture
 
         shop.FocusOnGold();
         Host.RunFor(1);
-        Assert.InRange(offers[0].Rect.ScreenRect.XMin - strip.XMin, 0, view.ContentLayoutGroup.Padding.Left + 2);
+        Assert.All(
+            offers,
+            offer => Assert.True(offer.Rect.ScreenRect.XMin >= strip.XMin && offer.Rect.ScreenRect.XMax <= strip.XMax)
+        );
         var banner = tips.ScrollRect.Viewport.ScreenRect;
         var shownTip = tips
             .ScrollRect.Content.SceneObject.GetAllInChildren<ScrollItemMonoComponent>()

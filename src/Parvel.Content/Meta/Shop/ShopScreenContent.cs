@@ -79,14 +79,6 @@ public sealed class ShopScreenContent : ContentModule
                 }
             )
             .Having(
-                new ShopStripRunOut
-                {
-                    Strip = scroll,
-                    Layout = strip.Require<StackLayout>(),
-                    Sections = sections,
-                }
-            )
-            .Having(
                 new ShopSectionInView
                 {
                     Strip = scroll,
