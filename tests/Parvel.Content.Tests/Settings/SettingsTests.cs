@@ -87,7 +87,6 @@ public sealed class SettingsTests : ClientScreensFixture
         DeviceExtensions.ForceScheme(World, DeviceExtensions.SchemeFor(touch: touchAtFirst));
         var window = Show(SettingsUIIdentifier).RequireView<SettingsUIMonoComponent>();
         var toggle = window.touchControlsToggle!;
-        var music = window.musicVolumeSlider.Rect.ScreenRect;
         var place = toggle.Rect.ScreenRect.Center;
 
         foreach (var touch in (bool[])[!touchAtFirst, touchAtFirst])
@@ -96,8 +95,16 @@ public sealed class SettingsTests : ClientScreensFixture
             Settle();
             Assert.Equal(touch, toggle.IsOn);
             Assert.Equal(!touch, window.resolutionDropdown!.IsActiveAndEnabled);
-            Assert.Equal((place, music), (toggle.Rect.ScreenRect.Center, window.musicVolumeSlider.Rect.ScreenRect));
+            Assert.Equal(place, toggle.Rect.ScreenRect.Center);
+            // The panels fit the rows that are shown: the one with the most ends a padding below its last row.
+            var game = Panel(window.lowHpIndicationToggle!).ScreenRect;
+            var lastRow = window.lockCursorToggle!.IsActiveAndEnabled
+                ? window.lockCursorToggle
+                : window.lowHpIndicationToggle!;
+            Assert.InRange(lastRow.Rect.ScreenRect.Min.Y - game.Min.Y, 0, 24);
         }
+
+        static RectTransform Panel(Toggle row) => row.SceneObject.Parent!.Parent!.Require<RectTransform>();
     }
 
     /// <summary>

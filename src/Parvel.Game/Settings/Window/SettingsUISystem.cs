@@ -8,6 +8,9 @@ public sealed class SettingsUISystem : BaseSystem, IClientSide
     private const int FullScreenState = 0;
     private const int WindowedState = 1;
 
+    /// <summary>The name that every window's panel under its dimmer bears.</summary>
+    private const string FrameName = "Frame";
+
     private SettingSaveLoadSystem settings = null!;
     private SettingsUIMonoComponent view = null!;
 
@@ -71,16 +74,18 @@ public sealed class SettingsUISystem : BaseSystem, IClientSide
             }
         );
 
-    // Built, the window shows the settings of every device. What holds one of them keeps the height that it has so,
-    // and switching the touch controls moves nothing under the pointer, the switch itself least of all.
+    // Built, the window shows the settings of every device. Its frame keeps the top edge that it has so and fits the
+    // rows of the device in use from there down: switching the touch controls moves nothing above the switch, the
+    // switch itself least of all, and leaves no empty space where the hidden rows stood.
     private void KeepPlaces()
     {
         UiSystem.Layout();
-        foreach (var holder in view.SpecificSettings.Select(each => each.Setting.Parent).OfType<SceneObject>())
-        {
-            if (holder.Get<RectTransform>() is { } rect)
-                holder.GetOrAdd<LayoutElement>().MinHeight = rect.Size.Y;
-        }
+        if (view.SceneObject.FindDescendant(FrameName)?.Get<RectTransform>() is not { } frame)
+            return;
+
+        var top = frame.AnchoredPosition.Y + (1 - frame.Pivot.Y) * frame.Size.Y;
+        frame.Pivot = frame.Pivot with { Y = 1 };
+        frame.AnchoredPosition = frame.AnchoredPosition with { Y = top };
     }
 
     private void ShowSpecificSettings()
