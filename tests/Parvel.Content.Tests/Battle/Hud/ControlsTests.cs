@@ -243,6 +243,32 @@ public sealed class ControlsTests : HeroFixture
         );
     }
 
+    /// <summary>
+    /// A skill that stores charges can be used while the next one comes back: its countdown stays off the button as long
+    /// as a charge is at hand, and is there when the last one is spent.
+    /// </summary>
+    [Fact]
+    public void A_skill_with_a_charge_at_hand_shows_no_countdown_of_the_next()
+    {
+        var dash = Give("Ability_Ninja_PrimarySkill_T0");
+        World.Command(new AbilitiesSyncClientCommand(hero, []));
+        Host.RunFor(0.5f);
+        var button = screen.FindDescendant(InputNames.PrimarySkill)!;
+        var indicator = button.GetInChildren<CooldownIndicatorMonoComponent>(includeInactive: true)!;
+        indicator.CooldownStart(1, timeScale: 1, 6);
+
+        foreach (var (charges, shown) in new[] { (2, false), (0, true), (1, false) })
+        {
+            dash.GetCounterCollectionComponent().Set(Charges, charges);
+            Host.Step();
+            Assert.True(indicator.IsOnCooldown);
+            Assert.True(
+                shown == (indicator.image.SceneObject.ActiveInHierarchy && OpacityBelow(button, indicator.image) > 0),
+                $"with {charges} charges the countdown is {(shown ? "not " : "")}over the button"
+            );
+        }
+    }
+
     [Fact]
     public void A_faded_button_still_hides_the_padlock_of_its_empty_socket()
     {
@@ -270,20 +296,20 @@ public sealed class ControlsTests : HeroFixture
 
         static bool Holds(SceneObject root, SceneObject node) =>
             node == root || (node.Parent is { } parent && Holds(root, parent));
+    }
 
-        // What the groups and the disabled controls above it leave of a graphic.
-        static float OpacityBelow(SceneObject top, Graphic graphic)
+    // What the groups and the disabled controls above it leave of a graphic.
+    private static float OpacityBelow(SceneObject top, Graphic graphic)
+    {
+        var opacity = graphic.Alpha;
+        for (var node = graphic.SceneObject; node != top && node is not null; node = node.Parent)
         {
-            var opacity = graphic.Alpha;
-            for (var node = graphic.SceneObject; node != top && node is not null; node = node.Parent)
-            {
-                opacity *= node.Get<CanvasGroup>()?.Alpha ?? 1;
-                if (node.Get<Selectable>() is { State: ControlState.Disabled } control)
-                    opacity *= control.Look.DisabledAlpha;
-            }
-
-            return opacity;
+            opacity *= node.Get<CanvasGroup>()?.Alpha ?? 1;
+            if (node.Get<Selectable>() is { State: ControlState.Disabled } control)
+                opacity *= control.Look.DisabledAlpha;
         }
+
+        return opacity;
     }
 
     [Fact]
@@ -758,11 +784,12 @@ public sealed class ControlsTests : HeroFixture
         public void UpdateComplete() { }
     }
 
-    private void Give(string container)
+    private EntityRef Give(string container)
     {
         var ability = World.EntityPool.Pop(container);
         Assets.Get<EntityContainer>(container).FillEntity(ability);
         hero.GetAbilitiesHolderComponent().AddAbility(ability);
+        return ability;
     }
 
     private void Offer(params int[] types) => Offer(default, types);

@@ -18,6 +18,16 @@ internal sealed class AbilityFace
     public AbilityFace(AbilitySlot slot, float size, float radius)
     {
         this.radius = radius;
+        var charges = Charges(out var pips);
+        SceneObject over;
+        if (slot == AbilitySlot.Ultimate)
+            over = Charge();
+        else
+        {
+            over = Cooldown(showsSeconds: slot != AbilitySlot.Attack, out var countdown);
+            pips.chargesRoot.Add(new ClearWhileCharged { Countdown = countdown, First = pips.charges[0] });
+        }
+
         Body = Box(Icon(out var icon).Fill(size / (radius > Theme.Radius ? 6 : 9)))
             .Named("Face")
             .Fill()
@@ -25,12 +35,7 @@ internal sealed class AbilityFace
             .Having(new AttackIconMonoComponent { image = icon })
             .States(out StateGroup look, 2, icon.Colors(Color.White, Unusable));
         Look = look;
-        Root = Box(
-                Body,
-                slot == AbilitySlot.Ultimate ? Charge() : Cooldown(showsSeconds: slot != AbilitySlot.Attack),
-                Charges()
-            )
-            .Size(size);
+        Root = Box(Body, over, charges).Size(size);
     }
 
     public SceneObject Root { get; }
@@ -41,13 +46,13 @@ internal sealed class AbilityFace
     /// <summary>0 while the hero can use the ability, else 1.</summary>
     public StateGroup Look { get; }
 
-    private static SceneObject Charges()
+    private static SceneObject Charges(out AbilityCharges charges)
     {
         SceneObject[] pips = [.. Enumerable.Range(0, Pips).Select(_ => ChargePip())];
         var row = Row(pips).Gap(2).At(Align.Top, 0, -7).Hidden();
         return Overlay(row)
             .Having(
-                new AbilityCharges
+                charges = new AbilityCharges
                 {
                     chargesRoot = row,
                     charges = [.. pips.Select(pip => pip.Require<StateAnimation>())],
@@ -82,9 +87,10 @@ internal sealed class AbilityFace
     private SceneObject Light() =>
         Picture(ShapeSprite.Of(Theme.FlatOf(Color.White, radius))).Named(Flash).Fill(2).Faded(0);
 
-    private SceneObject Cooldown(bool showsSeconds)
+    private SceneObject Cooldown(bool showsSeconds, out CanvasGroup countdown)
     {
         var running = Overlay(CooldownShade(out var shade, radius), Number(out var seconds, "").FontSize(22).Fill());
+        countdown = running.GetOrAdd<CanvasGroup>();
         var ready = new ClipPlayer { Clips = [Clip("Ready", 0.35f).Fade(Flash, (0, showsSeconds ? 0.8f : 0), (1, 0))] };
         return Overlay(running, Light())
             .States(out StateGroup group, 2, running.ShownIn(1))
@@ -148,4 +154,37 @@ internal sealed class AbilityFace
                 }
             );
     }
+}
+
+/// <summary>
+/// Keeps the countdown off a skill's button while a charge is at hand: the button can be used, and its shade and seconds
+/// would have it look spent. How far the next charge has come the pulsing pip tells; with none left, the countdown is
+/// back. It lives on the row of pips, which shows only for a skill that stores charges.
+/// </summary>
+internal sealed class ClearWhileCharged : Behaviour
+{
+    /// <summary>The countdown's shade and seconds.</summary>
+    public required CanvasGroup Countdown { get; init; }
+
+    /// <summary>The first pip, lit while at least one charge is at hand.</summary>
+    public required StateElementBase First { get; init; }
+
+    private StateElementHandler onChanged = null!;
+
+    protected override void OnWake() => onChanged = _ => Follow();
+
+    protected override void OnEnable()
+    {
+        First.StateChanged += onChanged;
+        Follow();
+    }
+
+    protected override void OnDisable()
+    {
+        First.StateChanged -= onChanged;
+        Countdown.Alpha = 1;
+    }
+
+    private void Follow() =>
+        Countdown.Alpha = First.State is AbilityCharges.Available or AbilityCharges.JustGained ? 0 : 1;
 }

@@ -3,11 +3,12 @@ namespace Components;
 /// <summary>A row of pips, one for each charge that an ability can store.</summary>
 public sealed class AbilityCharges : Behaviour
 {
-    private const int Available = 0;
-    private const int Empty = 1;
-    private const int Refilling = 2;
-    private const int JustGained = 3;
-    private const int InUse = 4;
+    // The states of a pip.
+    public const int Available = 0;
+    public const int Empty = 1;
+    public const int Refilling = 2;
+    public const int JustGained = 3;
+    public const int InUse = 4;
 
     public required SceneObject chargesRoot;
     public required List<StateAnimation> charges;
