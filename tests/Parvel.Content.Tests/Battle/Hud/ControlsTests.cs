@@ -270,6 +270,28 @@ public sealed class ControlsTests : HeroFixture
     }
 
     [Fact]
+    public void A_ready_ultimate_fades_with_its_button_while_the_hero_cannot_use_it()
+    {
+        Give("Ability_Ninja_Ultimate_T0");
+        var counters = hero.GetCounterCollectionComponent();
+        counters.Set(UltimateCooldownMax, 100);
+        counters.Set(UltimateCooldownCurrent, 100);
+        Host.RunFor(0.5f);
+        var button = screen.FindDescendant(AbilitySlot.Ultimate.Action)!;
+        var ring = button.FindDescendant("Ready")!.GetInChildren<Graphic>()!;
+        Assert.True(ring.SceneObject.ActiveInHierarchy, "the ready ultimate shows no ring");
+        Assert.Equal(1, OpacityBelow(button, ring));
+
+        hero.AddQovaComponent(new DeathTagComponent());
+        Host.RunFor(0.5f);
+        Assert.Equal(AttackButtonPCMonoComponent.DisabledAlpha, OpacityBelow(button, ring));
+
+        hero.RemoveQovaComponent<DeathTagComponent>();
+        Host.RunFor(0.5f);
+        Assert.Equal(1, OpacityBelow(button, ring));
+    }
+
+    [Fact]
     public void A_faded_button_still_hides_the_padlock_of_its_empty_socket()
     {
         Give("Attack_White_Ninja");

@@ -19,13 +19,19 @@ internal sealed class AbilityFace
     {
         this.radius = radius;
         var charges = Charges(out var pips);
+        StateElementBase[] looks;
         SceneObject over;
         if (slot == AbilitySlot.Ultimate)
-            over = Charge();
+        {
+            // The gold ring says the ultimate can be used, so it fades with the button where it cannot.
+            over = Charge(out var ready);
+            looks = [ready.Alphas(1, AttackButtonPCMonoComponent.DisabledAlpha)];
+        }
         else
         {
             over = Cooldown(showsSeconds: slot != AbilitySlot.Attack, out var countdown);
             pips.chargesRoot.Add(new ClearWhileCharged { Countdown = countdown, First = pips.charges[0] });
+            looks = [];
         }
 
         Body = Box(Icon(out var icon).Fill(size / (radius > Theme.Radius ? 6 : 9)))
@@ -33,7 +39,7 @@ internal sealed class AbilityFace
             .Fill()
             .Backed(Theme.CardOf(slot.Color) with { Radius = radius })
             .Having(new AttackIconMonoComponent { image = icon })
-            .States(out StateGroup look, 2, icon.Colors(Color.White, Unusable));
+            .States(out StateGroup look, 2, [icon.Colors(Color.White, Unusable), .. looks]);
         Look = look;
         Root = Box(Body, over, charges).Size(size);
     }
@@ -107,7 +113,7 @@ internal sealed class AbilityFace
             );
     }
 
-    private SceneObject Charge()
+    private SceneObject Charge(out SceneObject ready)
     {
         var ring = ShapeSprite.Of(Theme.RingOf(Theme.Gold, radius, 4));
         var fill = new Image
@@ -121,7 +127,8 @@ internal sealed class AbilityFace
         var charging = Overlay(Box().Having(fill).Fill(), Number(out var percent, "").Fill());
         var padlock = Icon("lock", 28).At(Align.Center);
         var halo = Theme.RingOf(Theme.Gold, radius + 2, 4);
-        var ready = Overlay(Picture(ring).Fill(), Picture(ShapeSprite.Of(halo)).Named(Glow).Fill(-2).Faded(0));
+        ready = Overlay(Picture(ring).Fill(), Picture(ShapeSprite.Of(halo)).Named(Glow).Fill(-2).Faded(0))
+            .Named("Ready");
         var player = new ClipPlayer
         {
             Clips =
