@@ -90,10 +90,7 @@ public static class CatapultLooks
     public static SceneObject AmmoPanel()
     {
         var stone = Slot(out var stoneSlot, "stone", StoneGoods);
-        var hero = Column(Icon(out var portrait, "person", 44), Caption(out var name).PlayerText())
-            .Gap(2)
-            .Centered()
-            .Size(SlotSize + 24, SlotSize + 20);
+        var hero = HeroSlot(out var portrait, out var name);
         // On touch controls the sticks fire and aim, and the captions would name nothing.
         var keys = Column(
                 Row(KeyOf(InputNames.CatapultShoot), Caption("catapult_fire")).Gap(8),
@@ -122,6 +119,17 @@ public static class CatapultLooks
                     Cargo = cargo,
                 }
             );
+    }
+
+    /// <summary>
+    /// The hero in the bowl, in a slot like the goods'. It shows only while a hero lies there, and he is thrown before
+    /// any goods, so it is ringed in gold as the chosen slot whenever it shows.
+    /// </summary>
+    private static SceneObject HeroSlot(out Image portrait, out Label name)
+    {
+        var chosen = Box().Named("Chosen").Backed(Theme.RingOf(Theme.Gold, width: 4)).Fill(-4);
+        var face = Column(Icon(out portrait, "person", 44), Caption(out name).PlayerText()).Gap(2).Centered();
+        return Box(chosen, face).Named("ammo-hero").Size(SlotSize + 24, SlotSize + 20).Backed(Theme.Well);
     }
 
     /// <summary>Empty, filled or chosen: the chosen one is ringed in gold, and an empty one counts none.</summary>

@@ -81,6 +81,43 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
         Assert.Equal(panel.ScreenRect, tooltips.Around[0]);
     }
 
+    /// <summary>
+    /// A hero in the bowl is thrown before the stone, so his slot, a slot like the stone's, carries the one gold ring,
+    /// and the stone's slot shows only its count.
+    /// </summary>
+    [Fact]
+    public void A_hero_in_the_bowl_has_a_slot_of_his_own_and_the_gold_ring_of_what_is_thrown()
+    {
+        World.Command(new CatapultUICommand(IsActive: true));
+        Host.RunFor(0.1f);
+        var panel = View.GetInChildren<CatapultUiView>()!;
+        var slot = panel.ElementViews.Single();
+        CatapultAmmoViewData hero = new()
+        {
+            isCharacter = true,
+            goodsId = ClassIdentifierMap.DefaultClass,
+            characterName = "Alex",
+            count = 1,
+        };
+        CatapultAmmoViewData stone = new()
+        {
+            goodsId = StoneGoods,
+            count = 2,
+            isSelected = true,
+        };
+        panel.SetView([stone, hero], Guid.NewGuid());
+        Host.RunFor(0.1f);
+
+        Assert.True(panel.HeroBlock.ActiveInHierarchy);
+        Assert.Equal((false, "2"), (slot.IsSelected, slot.Count.Text));
+        var rings = View.GetAllInChildren<RectTransform>()
+            .Select(node => node.SceneObject)
+            .Where(node => node.Name == "Chosen" && node.ActiveInHierarchy)
+            .ToArray();
+        Assert.Equal(panel.HeroBlock, Assert.Single(rings).Parent);
+        Assert.Equal(slot.Get<Image>()!.Sprite, panel.HeroBlock.Get<Image>()?.Sprite);
+    }
+
     [Fact]
     public void The_keys_that_fire_and_aim_are_named_only_while_the_controls_are_the_keyboards()
     {
