@@ -101,4 +101,31 @@ public sealed class TextTests : UiFixture
 
         Assert.Equal(("Да", "42"), (translated.Text, overwritten.Text));
     }
+
+    /// <summary>Labels come and go with their panels in every screen, and one that was hidden is not left behind.</summary>
+    [Fact]
+    public void ALabelComesAndGoesWithoutAllocatingAndCatchesUpWithTheLanguageWhenItComesBack()
+    {
+        Host.Catalogue.Add("terms", () => TermTable.Parse("Yes | Yes | Да"));
+        var label = Node(new Label { Term = "Yes" });
+        var node = label.SceneObject;
+        Host.Step();
+        node.SetActive(false);
+        node.SetActive(true);
+
+        Assert.Equal(
+            0,
+            Allocations.Of(() =>
+            {
+                node.SetActive(false);
+                node.SetActive(true);
+            })
+        );
+
+        node.SetActive(false);
+        Localization.Language = Language.All[1];
+        Assert.Equal("Yes", label.Text);
+        node.SetActive(true);
+        Assert.Equal("Да", label.Text);
+    }
 }

@@ -14,6 +14,9 @@ public class Label : Graphic, ILayoutContent
     private TextBlock? block;
 
     [NotCopied]
+    private Action onLanguageChanged = null!;
+
+    [NotCopied]
     private (string Text, Font Font, FontStyles Styles, bool Rich) blockHolds;
 
     /// <summary>The text shown. Setting it lets go of the <see cref="Term"/>.</summary>
@@ -164,13 +167,23 @@ public class Label : Graphic, ILayoutContent
         return new Extent(height, height);
     }
 
-    protected override void OnEnable()
+    // Listened to from waking to the end, since adding and removing a listener copies the signal's listeners, and many
+    // labels come and go in every screen. A hidden label is translated when it is shown again.
+    protected override void OnWake()
     {
-        Localization.LanguageChanged.Add(Translate);
-        Translate();
+        onLanguageChanged = TranslateIfShown;
+        Localization.LanguageChanged.Add(onLanguageChanged);
     }
 
-    protected override void OnDisable() => Localization.LanguageChanged.Remove(Translate);
+    protected override void OnEnable() => Translate();
+
+    protected override void OnDestroy() => Localization.LanguageChanged.Remove(onLanguageChanged);
+
+    private void TranslateIfShown()
+    {
+        if (IsActiveAndEnabled)
+            Translate();
+    }
 
     protected override void BuildMesh(UiMesh mesh)
     {
