@@ -781,16 +781,21 @@ public sealed class ControlsTests : HeroFixture
             .GetInChildren<CooldownIndicatorMonoComponent>()!
             .CooldownStart(0, 1, 3);
         Host.RunFor(0.5f);
+        var keys = screen.FindDescendant("MoveKeys")!;
+        Assert.True(keys.ActiveInHierarchy, "the movement keys are not shown to a player who stands still");
 
+        // The keys are put away in every other frame, as when the player moves after a pause, and come back in the next.
         var frames = Enumerable
             .Range(0, 140)
             .Select(frame =>
             {
                 hero.GetCounterCollectionComponent().Set(UltimateCooldownCurrent, frame / 2f, silently: true);
                 var before = GC.GetAllocatedBytesForCurrentThread();
+                keys.SetActive(frame % 2 == 0);
                 Host.Step();
                 return GC.GetAllocatedBytesForCurrentThread() - before;
-            });
+            })
+            .ToArray();
 
         Assert.Equal(0, frames.Order().ElementAt(70));
         Assert.Equal("70%", screen.GetInChildren<UltimateButtonMonoComponent>()!.cooldownFillText.Text);

@@ -19,21 +19,19 @@ internal sealed class GivesWayTo : UiBehaviour
     private Action<RectTransform> onLaidOut = null!;
     private Action onSwitched = null!;
 
+    // Listened to from waking to the end, since adding and removing a listener copies the signal's listeners, and the
+    // keys come and go with every pause of the player's. While the hint is hidden nothing is looked at: showing it lays
+    // it out again, and so has it look.
     protected override void OnWake()
     {
         group = SceneObject.GetOrAdd<CanvasGroup>();
         away = Other.Get<PutAwayUnderWindows>();
-        (onLaidOut, onSwitched) = (LookAgainIfMoved, GiveWayIfInTheWay);
-    }
-
-    // While the hint is hidden nothing is looked at: showing it lays it out again, and so has it look.
-    protected override void OnEnable()
-    {
+        (onLaidOut, onSwitched) = (LookAgainIfMoved, GiveWayIfShownAndInTheWay);
         UiSystem.SubtreeLaidOut.Add(onLaidOut);
         away?.Switched.Add(onSwitched);
     }
 
-    protected override void OnDisable()
+    protected override void OnDestroy()
     {
         UiSystem.SubtreeLaidOut.Remove(onLaidOut);
         away?.Switched.Remove(onSwitched);
@@ -42,7 +40,13 @@ internal sealed class GivesWayTo : UiBehaviour
     private void LookAgainIfMoved(RectTransform subtree)
     {
         var top = subtree.SceneObject;
-        if (Touches(top, Other) || Touches(top, SceneObject))
+        if (IsActiveAndEnabled && (Touches(top, Other) || Touches(top, SceneObject)))
+            GiveWayIfInTheWay();
+    }
+
+    private void GiveWayIfShownAndInTheWay()
+    {
+        if (IsActiveAndEnabled)
             GiveWayIfInTheWay();
     }
 
