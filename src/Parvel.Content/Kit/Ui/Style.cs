@@ -13,8 +13,11 @@ public sealed record Style(Color Top, Color Bottom, Color Lip)
     public static readonly Style Premium = new(Color.Hex(0xB885FF), Color.Hex(0x9657F2), Color.Hex(0x6232B3));
     public static readonly Style Quiet = new(Color.Hex(0x4B5E92), Color.Hex(0x3A4A77), Color.Hex(0x263254));
 
-    /// <summary>Grey: what cannot be done now. Disabled buttons wear it too.</summary>
-    public static readonly Style Unavailable = new(Color.Hex(0x747E94), Color.Hex(0x636C81), Color.Hex(0x454D5F));
+    /// <summary>
+    /// Grey: what cannot be done now. Disabled buttons wear it too. Dark enough that white words and an amount that
+    /// cannot be paid read on it.
+    /// </summary>
+    public static readonly Style Unavailable = new(Color.Hex(0x3A4254), Color.Hex(0x31384A), Color.Hex(0x222735));
 
     public Shape Shape =>
         Theme.Card with
@@ -44,7 +47,10 @@ public sealed record Style(Color Top, Color Bottom, Color Lip)
             PressedColor = Color.White.Darken(0.1f),
         };
 
-    /// <summary>Like <see cref="LookOf"/>, and grey while disabled.</summary>
+    /// <summary>
+    /// Like <see cref="LookOf"/>, and grey while disabled. The grey says it alone: faded as well, its words and prices
+    /// would sink into whatever lies below.
+    /// </summary>
     public static ControlLook ButtonLookOf(Shape shape) =>
         LookOf(shape) with
         {
@@ -55,6 +61,6 @@ public sealed record Style(Color Top, Color Bottom, Color Lip)
                     LipHeight = shape.LipHeight,
                 }
             ),
-            DisabledAlpha = 0.7f,
+            DisabledAlpha = 1,
         };
 }

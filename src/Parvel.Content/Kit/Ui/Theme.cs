@@ -33,8 +33,8 @@ public static class Theme
     public static readonly Color Orange = Color.Hex(0xFF9238);
     public static readonly Color Ally = Blue;
 
-    /// <summary>An amount that the player cannot pay, wherever a price shows.</summary>
-    public static readonly Color Lacking = Color.Hex(0xFF5A4E);
+    /// <summary>An amount that the player cannot pay, wherever a price shows: light, to read on a grey button.</summary>
+    public static readonly Color Lacking = Color.Hex(0xFF8F85);
     public static readonly Color Enemy = Red;
 
     /// <summary>Dims the game behind a window.</summary>
