@@ -522,7 +522,7 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     [Fact]
-    public void NumbersOverAPlateJustUnderAPanelRiseClearOfItOrNotAtAll()
+    public void NumbersNearAPanelRiseClearOfItOrNotAtAllAndGoWhenCarriedUnderIt()
     {
         Host.Random = new Random(3);
         var stock = Panel("Stock");
@@ -562,21 +562,48 @@ public sealed class EntityWidgetTests : HudFixture
             for (var frame = 0; frame < 20; frame++)
             {
                 Host.Step();
-                foreach (var number in widget.GetAllInChildren<EntityWidgetDamageIndicator>())
-                {
-                    var text = number.damageText;
-                    if (!text.IsActiveAndEnabled || text.SceneObject.Require<CanvasGroup>().Alpha < 0.1f)
-                        continue;
-
-                    var box = text.Rect.ScreenRect;
-                    var width = text.PreferredWidth * (box.Width / text.Rect.Size.X);
-                    var figures = new Rect(box.Center.X - width / 2, box.Y, width, box.Height);
-                    Assert.False(
-                        panels.Any(panel => panel.Overlaps(figures)),
-                        $"{text.PlainText} at {figures} rises under the panels at {string.Join(", ", panels)}"
-                    );
-                }
+                _ = NoneUnderThePanels();
             }
+        }
+
+        // Thrown over a plate well clear of the panel, and carried up under it by the hero's walk while they rise.
+        var carried = 0;
+        for (var round = 0; round < 6; round++)
+        {
+            Change(enemy, Health, 2000);
+            Host.RunFor(1);
+            enemy.GetTransformComponent().SetPositionAndRotation(under - new Vector3(0, 0, 3), Quaternion.Identity);
+            Settle();
+            Change(enemy, Health, -(146 + 111 * round));
+            for (var frame = 0; frame < 20; frame++)
+            {
+                var towards = under - new Vector3(0, 0, 3 * (1 - Math.Min(1, frame / 8f)));
+                enemy.GetTransformComponent().SetPositionAndRotation(towards, Quaternion.Identity);
+                Host.Step();
+                carried += NoneUnderThePanels();
+            }
+        }
+        Assert.True(carried > 0, "no number was thrown clear of the panel");
+
+        int NoneUnderThePanels()
+        {
+            var shown = 0;
+            foreach (var number in widget.GetAllInChildren<EntityWidgetDamageIndicator>())
+            {
+                var text = number.damageText;
+                if (!text.IsActiveAndEnabled || text.SceneObject.Require<CanvasGroup>().Alpha < 0.1f)
+                    continue;
+
+                var box = text.Rect.ScreenRect;
+                var width = text.PreferredWidth * (box.Width / text.Rect.Size.X);
+                var figures = new Rect(box.Center.X - width / 2, box.Y, width, box.Height);
+                Assert.False(
+                    panels.Any(panel => panel.Overlaps(figures)),
+                    $"{text.PlainText} at {figures} rises under the panels at {string.Join(", ", panels)}"
+                );
+                shown++;
+            }
+            return shown;
         }
     }
 

@@ -22,4 +22,12 @@ public sealed class DamageNumbersInFlight : EngineModule
     public void Add(EntityWidgetDamageIndication thrower) => throwers.Add(thrower);
 
     public void Remove(EntityWidgetDamageIndication thrower) => throwers.Remove(thrower);
+
+    /// <summary>Puts away every number that its widget has carried under a panel, once the widgets stand for the frame.</summary>
+    public void PutAwayUnderPanels()
+    {
+        // By index: an enumerator of the list would be made every frame.
+        for (var index = 0; index < throwers.Count; index++)
+            throwers[index].PutAwayUnderPanels();
+    }
 }

@@ -87,6 +87,42 @@ public sealed class EntityWidgetDamageIndication : Behaviour
     }
 
     /// <summary>
+    /// Puts away a number that its plate has carried under a panel since it was thrown, as the hero walks up the screen
+    /// or the camera follows the player down it: the HUD hides the world under it, and a number half under the clock
+    /// or a team's list tangled with the names there. It is not held beside the panel either, as a plate is not. Called
+    /// once the widgets have been placed and spread for the frame, where the numbers will be drawn.
+    /// </summary>
+    public void PutAwayUnderPanels()
+    {
+        if (scheduled.Count == 0 || Host.Module<DamageNumbersInFlight>().Panels.Count == 0)
+            return;
+
+        FindPanels();
+        // Round the queue once, in its order, leaving out those put away, so that none is given back to the pool twice.
+        for (var count = scheduled.Count; count > 0; count--)
+        {
+            var each = scheduled.Dequeue();
+            if (each.Number.IsGone())
+                continue;
+            if (IsUnderAPanel(each.Number.FiguresAt(AgeOf(each.Release), PlaceOf(each.Number))))
+                Release(each.Number);
+            else
+                scheduled.Enqueue(each);
+        }
+    }
+
+    private bool IsUnderAPanel(Rect figures)
+    {
+        if (figures.IsEmpty)
+            return false;
+
+        foreach (var panel in panels)
+            if (figures.Overlaps(panel))
+                return true;
+        return false;
+    }
+
+    /// <summary>
     /// Of a few random places round the number's own, each moved in to stay whole on the screen, the first where it
     /// stays clear of the numbers still out, all the way up, over this widget and over the others, of the HUD's panels,
     /// and of whatever lies under the bottom of the root's rectangle: a hit that follows another at once, or lands on a hero beside the one
@@ -193,6 +229,10 @@ public sealed class EntityWidgetDamageIndication : Behaviour
     }
 
     /// <summary>The HUD's panels, in the root's own frame, for the number about to be thrown.</summary>
+    /// <remarks>
+    /// Each is grown by the room that a plate keeps from a panel, in the canvas's units as the root's own are: figures
+    /// butting against a panel's edge read as written on it.
+    /// </remarks>
     private void FindPanels()
     {
         panels.Clear();
@@ -203,7 +243,10 @@ public sealed class EntityWidgetDamageIndication : Behaviour
                 instantiationRoot.ScreenToLocal(onScreen[index].Min),
                 instantiationRoot.ScreenToLocal(onScreen[index].Max)
             );
-            panels.Add(Rect.FromMinMax(Vector2.Min(corner, farCorner), Vector2.Max(corner, farCorner)));
+            panels.Add(
+                Rect.FromMinMax(Vector2.Min(corner, farCorner), Vector2.Max(corner, farCorner))
+                    .Grown(WidgetSpacing.HudMargin)
+            );
         }
     }
 

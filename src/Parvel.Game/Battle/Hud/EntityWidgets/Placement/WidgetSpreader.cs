@@ -136,6 +136,7 @@ public sealed class WidgetSpreader(World world)
                 Park(widgets[index]);
             else
                 Move(widgets[index], SpreadBy(index, screen), screen);
+        EngineHost.Current.Module<DamageNumbersInFlight>().PutAwayUnderPanels();
     }
 
     /// <summary>
