@@ -36,6 +36,12 @@ public sealed class TutorialPointerTests : HudFixture
         );
         Assert.False(pointer.Overlaps(healthArea), $"the pointer at {pointer} covers the health at {healthArea}");
         Assert.DoesNotContain(buttons[false], other => other.Overlaps(pointer));
+        // Nor what a control says of itself beside its box, as the info button's word over it.
+        var words = controls
+            .GetAllInChildren<Label>()
+            .Select(label => ShownBounds.Of(label.Rect))
+            .Where(word => !word.IsEmpty);
+        Assert.DoesNotContain(words, word => word.Overlaps(pointer));
     }
 
     /// <summary>However long a hint, in either language, its panel ends above the skip button under it.</summary>

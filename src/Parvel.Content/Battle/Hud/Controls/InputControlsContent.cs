@@ -13,6 +13,9 @@ public sealed class InputControlsContent : ContentModule
 
     private const float ActionsHeight = 28;
 
+    // Between the touch controls' info button and the word beside it.
+    private const float InfoWordGap = 6;
+
     /// <summary>How far right of the screen's middle the desktop's row of context actions begins, beside the bar.</summary>
     public const float ActionsLeft = AbilityButtons.BarWidth / 2 + Theme.Gap;
 
@@ -172,14 +175,16 @@ public sealed class InputControlsContent : ContentModule
                     AbilityStick(AbilitySlot.Secondary, size: 80, 184, 148),
                     AbilityStick(AbilitySlot.Ultimate, size: 88, 64, 196),
                     // Beside the sticks its cards describe, it says what it shows, as the context buttons say what
-                    // they do: a bare "i" there read as a help page about anything.
+                    // they do: a bare "i" there read as a help page about anything. The word stands at its left, not
+                    // over it, where the tutorial's pointer comes in from the left at the first skill.
                     infoButton
                         .With(
                             Label("controls_skills")
                                 .FontSize(Theme.SmallestSize)
                                 .Outlined()
                                 .Centered()
-                                .At(Align.Top, 0, -22)
+                                .At(Align.Left, -InfoWordGap)
+                                .Pivot(Align.Right)
                         )
                         .At(Align.BottomRight, 324, Theme.Margin)
                         .Having(new PutAwayUnderWindows())
