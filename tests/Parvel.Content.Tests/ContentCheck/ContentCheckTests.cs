@@ -79,6 +79,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("en", "ID", @"\bid\b")]
     [InlineData("ru", "трофеи", @"(?i)(?<!\p{L})(кубк|кубок)")]
     [InlineData("ru", "номер игрока", @"(?<!\p{L})ID(?!\p{L})")]
+    [InlineData("ru", "ранг", @"(?i)(?<!\p{L})уров\p{L}*\s+[IVX]+(?!\p{L})|кажд\p{L}*\s+уров")]
     public void Each_thing_is_called_by_one_name(string language, string name, string otherName)
     {
         Localization.Language = Language.All.Single(one => one.Code == language);

@@ -94,13 +94,13 @@ public sealed class LobbyJourneys : Journey
         if (picture)
         {
             Click("refresh");
-            See("Any level", "Top level");
+            See("Hero level", "Any", "Top");
             Picture("hero-choice-shuffle");
-            Click("Level 1");
+            Click("First");
             See("New heroes are on their way…");
             See("Pick a hero to see what they can do.");
             Click("refresh");
-            SeeNo("Top level");
+            SeeNo("Hero level");
         }
 
         var card = World.GetSingleComponent<ChoiceHeroesComponent>().Owner.RequireView<CH_CardsPanel>().HeroesSlotData[

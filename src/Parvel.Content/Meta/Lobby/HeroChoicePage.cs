@@ -153,11 +153,16 @@ internal static class HeroChoicePage
     private static SceneObject Random()
     {
         // Tabs, as one of the three is the way that the heroes on offer were rolled by.
-        var options = Tabs(
-                TabButton(out var all, out var allChosen, "hero_choice_random_all").MinWidth(112),
-                TabButton(out var first, out var firstChosen, "hero_choice_random_first").MinWidth(112),
-                TabButton(out var max, out var maxChosen, "hero_choice_random_max").MinWidth(112)
+        // Headed, as the tabs name levels beside the slots that name tiers.
+        var options = Row(
+                Caption("hero_choice_random_level").Colored(Theme.Muted),
+                Tabs(
+                    TabButton(out var all, out var allChosen, "hero_choice_random_all").MinWidth(88),
+                    TabButton(out var first, out var firstChosen, "hero_choice_random_first").MinWidth(88),
+                    TabButton(out var max, out var maxChosen, "hero_choice_random_max").MinWidth(88)
+                )
             )
+            .Gap(8)
             .Named(Options);
         // Alone above the tier slots, the button says what it does under the pointer.
         var toggle = IconButton(out var open, "refresh", Style.Quiet, 44)
