@@ -73,6 +73,7 @@ public static class TutorialScript
             ["tutorial_move"] = "tutorial_move_touch",
             ["tutorial_gather"] = "tutorial_gather_touch",
             ["tutorial_build"] = "tutorial_build_touch",
+            ["tutorial_build_card"] = "tutorial_build_card_touch",
             ["tutorial_class"] = "tutorial_class_touch",
             ["tutorial_fight"] = "tutorial_fight_touch",
         };
@@ -121,7 +122,8 @@ public static class TutorialScript
                         AbilityTypeIdentifierMap.ConstructBuilding,
                         Check("Barracks stand", BarracksStand),
                         away: "tutorial_build_go",
-                        near: "tutorial_build"
+                        near: "tutorial_build",
+                        onCard: "tutorial_build_card"
                     ),
                     new HideNamedUINode { UiKey = Arrow },
                     // Its work done, the card would only offer an upgrade beside the next step's.
@@ -166,7 +168,8 @@ public static class TutorialScript
     /// hero's head, and the pointer never sells the town hall's upgrade for the barracks. The arrow and the reach go by
     /// the one thing, and the reach is the action's own, so that where the arrow leads, the action is on offer. The hint
     /// says the same: the way there while the hero is away, and the key to press only where it offers the action, since
-    /// elsewhere, as at the town hall where the phase begins, the key offers something else.
+    /// elsewhere, as at the town hall where the phase begins, the key offers something else. Once the key has opened the
+    /// building card, the hint asks only for what is left to do on it.
     /// </summary>
     private static Step PointWhileNear(
         string what,
@@ -174,7 +177,8 @@ public static class TutorialScript
         int action,
         HeroCheck done,
         string away,
-        string near
+        string near,
+        string? onCard = null
     )
     {
         bool IsNear(EntityRef hero) =>
@@ -182,6 +186,9 @@ public static class TutorialScript
             && thing.IsAlive()
             && thing.GetActionPointsComponent()?.Points?.GetValueOrDefault(action) is { } point
             && point.Covers(thing.GetTransformComponent(), hero.GetTransformComponent().Position);
+        bool IsLeft(EntityRef hero) => !IsNear(hero) || done.Test(hero);
+        bool IsLeftOrOnCard(EntityRef hero) => IsLeft(hero) || IsCardOpen(hero);
+        bool IsLeftOrShut(EntityRef hero) => IsLeft(hero) || !IsCardOpen(hero);
         return Steps(
             new RememberNode(what, find),
             Repeat(
@@ -189,9 +196,23 @@ public static class TutorialScript
                     If(Check($"At the {what}", IsNear), then: Steps(), otherwise: Steps(Say(away), PointAt(what))),
                     Until(Check($"At the {what}, or done", hero => IsNear(hero) || done.Test(hero))),
                     new HideNamedUINode { UiKey = Arrow },
-                    Say(near),
                     Point(ActionHint),
-                    Until(Check($"Away from the {what}, or done", hero => !IsNear(hero) || done.Test(hero))),
+                    onCard is null
+                        ? Steps(Say(near), Until(Check($"Away from the {what}, or done", IsLeft)))
+                        : Repeat(
+                            Steps(
+                                Say(near),
+                                Until(Check($"Away from the {what}, done, or the card open", IsLeftOrOnCard)),
+                                If(
+                                    Check($"The card open at the {what}", hero => !IsLeft(hero) && IsCardOpen(hero)),
+                                    then: Steps(
+                                        Say(onCard),
+                                        Until(Check($"Away from the {what}, done, or the card shut", IsLeftOrShut))
+                                    )
+                                )
+                            ),
+                            until: Check($"Away from the {what}, or done", IsLeft)
+                        ),
                     Unpoint(ActionHint)
                 ),
                 until: done
@@ -268,6 +289,9 @@ public static class TutorialScript
         if (slot.GetAmount(Wood) < BarracksWood)
             hero.World.Connections.SendCommandToServer(new SetCounterCheatCommand(slot.GUID, Wood, BarracksWood));
     }
+
+    private static bool IsCardOpen(EntityRef hero) =>
+        hero.World.GetSingleSystem<UISystem>()?.IsUiExists(UIIdentifierMap.BuildConstructionUIIdentifier) is true;
 
     private static bool BarracksStand(EntityRef hero) =>
         BarracksPlace(hero) is var place && place.IsAlive() && place.IsBuiltOn;

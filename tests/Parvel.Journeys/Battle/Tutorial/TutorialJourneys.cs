@@ -106,6 +106,9 @@ public sealed class TutorialJourneys : Journey
         // (The card itself says "here", so the pointer is told by its whole text.)
         Linger(0.5);
         Assert.DoesNotContain("Here", Texts);
+        // The hint moves on with him: only the card's button is left to click.
+        See("Click Build on the card");
+        SeeNo("Press F, then click Build on the card");
         Picture("tutorial-building-card");
         ConfirmBuildingCard(PlaceKind.Barracks);
 
@@ -230,6 +233,7 @@ public sealed class TutorialJourneys : Journey
         See("Here", "Tap the button below, then tap Build on the card");
         Picture("tutorial-touch-pointer");
         OpenBuildingCard(PlaceKind.Barracks);
+        See("Tap Build on the card");
         ConfirmBuildingCard(PlaceKind.Barracks);
 
         See("Walk to the crossed swords in front of the barracks");
