@@ -149,6 +149,8 @@ public sealed class TutorialJourneys : Journey
             () => SkillPointer() is { } ring && FirstSkillButton() is { } skill && ring.Contains(skill.Center),
             "a ring glows round the first skill's button"
         );
+        // The news of the barracks goes after its few seconds, as in a match, however quickly the class was taken.
+        SeeNo("Barracks built");
         Picture("tutorial-fighting");
         // Nothing offers to pull down the barracks that it has just taught a newcomer to build: neither the HUD beside
         // them nor the action at their back wall.
@@ -249,6 +251,7 @@ public sealed class TutorialJourneys : Journey
         );
         // The hint's own words hold these too.
         Until(() => Texts.Contains("Try your skill"), "the pointer stands over the skill");
+        SeeNo("Barracks built");
         Picture("tutorial-touch-fighting");
         var opponent = Opponent;
         WalkTo(Vector3.MoveTowards(PositionOf(opponent), HeroPosition, Reach), within: 0.4f);
