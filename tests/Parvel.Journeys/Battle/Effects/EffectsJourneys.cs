@@ -72,6 +72,8 @@ public sealed class EffectsJourneys : Journey
 
         var away = Road + new Vector3(0, 0, -7);
         Rival.Does(() => WalkTo(away));
+        // Abreast of him, as before the cloud: where the hero stood, the camera would leave him under the HUD's corner.
+        WalkTo(away + new Vector3(-6.5f, 0, 0));
         var stands = Rival.Tells(() => HeroPosition);
         Until(
             () =>
