@@ -10,7 +10,11 @@ public sealed class MainMenuJourneys : Journey
     {
         Launch();
         See("What shall we call you");
-        Picture("name-entry");
+        // The field has the keyboard at once, and its caret blinks: the picture waits for the window to stand and for
+        // the caret to be drawn.
+        Linger(0.5f);
+        Until(() => Scenes.FindAll<TextCaret>().Any(caret => caret.IsLit), "the name field's caret shows");
+        Picture("name-entry", settleSeconds: 0);
 
         // A name that would be refused leaves the button greyed, and Enter only shakes the field.
         foreach (var refused in new[] { "", "Bastard" })

@@ -13,6 +13,9 @@ public sealed class TextCaret : Graphic
 
     private (Label? Label, string? Text, Label? Hint, int Anchor, int Caret, bool Lit) shown;
 
+    /// <summary>Whether the blinking caret is drawn now.</summary>
+    public bool IsLit => IsActiveAndEnabled && shown.Lit;
+
     /// <summary>Where the caret stands before a character of a label's text, in the label's space.</summary>
     internal static Rect BoxAt(Label label, int index)
     {

@@ -24,7 +24,8 @@ public sealed class NameEntryContent : ContentModule
     private static SceneObject Question()
     {
         var entry = InputField(out var field).Height(64);
-        field.TextLabel.FontSize = Theme.HeadingSize;
+        // The caret of the empty field takes its height from the placeholder: it stands as tall as the name will.
+        field.TextLabel.FontSize = field.Placeholder!.FontSize = Theme.HeadingSize;
         field.Filtered(UserName.Limit);
 
         var confirm = Button(out var ok, "name_confirm", Style.Primary).Height(64).Having(new OkButtonMonoComponent());
