@@ -15,7 +15,8 @@ public sealed class HubContent : ContentModule
             .System<MainScreenButtonsSystem>()
             .System<FindMatchUISystem>()
             .System<MainScreenWidgetsSystem>()
-            .System<ShowPartyMembersUISystem>();
+            .System<ShowPartyMembersUISystem>()
+            .System<HudUnderWindowsSystem>();
 
     private static SceneObject Hub() =>
         Overlay(
@@ -61,6 +62,7 @@ public sealed class HubContent : ContentModule
                     .Grow()
             )
             .Named("Profile")
+            .Having(new PutAwayUnderWindows())
             .Size(CornerWidth, 84)
             .Gap(12)
             .Pad(new Insets(10, 0, 12, 4))

@@ -54,6 +54,7 @@ public sealed class PartyContent : ContentModule
             .Named($"AddMember{seat}")
             .At(Align.BottomLeft)
             .Pivot(Align.Bottom)
+            .Having(new PutAwayUnderWindows())
             .Hidden();
         return button;
     }
