@@ -255,14 +255,14 @@ public sealed class MenuPagesTests : ClientScreensFixture
         var rarity = page.infoWindow.leagueCompositeReward.skinDescription.Rare;
         Assert.Equal(Rarities.Lights[Rarities.Legendary], rarity.Color);
         Assert.Equal(
-            "Your league: Rookie League, with 10 season rating. 40 more to the next, the Bronze League.",
+            "You are in the Rookie League with 10 season rating. 40 more take you to the Bronze League.",
             page.infoWindow.standing!.Text
         );
 
         Localization.Language = Language.Russian;
         Host.RunFor(0.1f);
         Assert.Equal(
-            "Твоя лига: Лига новичков, рейтинг сезона 10. До следующей (Бронзовая лига) осталось 40.",
+            "Твоя лига: Лига новичков, рейтинг сезона 10. Ещё 40 до следующей: Бронзовая лига.",
             page.infoWindow.standing.Text
         );
     }

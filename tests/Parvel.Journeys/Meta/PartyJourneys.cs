@@ -195,7 +195,7 @@ public sealed class PartyJourneys : Journey
         if (picture is not null)
             Picture(picture);
         Click("Join");
-        See("Alex", "The party's leader starts the battle.");
+        See("Alex", "Your leader starts the battle.");
         SeeNo("party-add");
         return friend;
     }
