@@ -30,9 +30,7 @@ public sealed class InvitationWindowUISystem
 
         inviteButton.Clicked.Add(() => SendInvitation().Forget());
         ShowCapacity();
-        inviteInputField.ValueChanged.Add(TextChanged);
-        // A share that has done its work leaves a refusal above it out of date.
-        Owner.FindView<InvitationShareButton>()?.shareButton.Clicked.Add(() => notificationPanel?.Hide());
+        inviteInputField.ValueChanged.Add(text => inviteButton.Interactable = text.Length > 0);
         inviteButton.Interactable = inviteInputField.Text.Length > 0;
     }
 
@@ -54,12 +52,6 @@ public sealed class InvitationWindowUISystem
     public static bool TryParseId(string text, out long publicId) =>
         long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out publicId) && publicId > 0;
 
-    private void TextChanged(string text)
-    {
-        inviteButton.Interactable = text.Length > 0;
-        notificationPanel?.Hide();
-    }
-
     private void ShowCapacity() => inviteCapText.Text = Capacity(userData.PartyState.PartyInfoData);
 
     private async Task SendInvitation()
@@ -73,9 +65,7 @@ public sealed class InvitationWindowUISystem
             return;
 
         inviteButton.Interactable = true;
-        // A refused id stays in the field, so that the player can see what was sent and mend it.
-        if (answer.IsRight)
-            inviteInputField.Text = "";
         notificationPanel?.SetState(answer.IsLeft ? NotificationState.Wrong : NotificationState.Success);
+        inviteInputField.Text = "";
     }
 }

@@ -27,12 +27,4 @@ public sealed class NotificationPanel : Behaviour
         NotificationMessage.Term = Array.Find(localizeKeys, entry => entry.state == state).notificationKey;
         Animation.Play();
     }
-
-    /// <summary>Takes the line away at once, as what it said no longer holds.</summary>
-    public void Hide()
-    {
-        Animation.Stop();
-        if (Animation.DefaultClip is { } clip)
-            Animation.Sample(clip, 1);
-    }
 }
