@@ -9,10 +9,11 @@ public sealed class InputActionsVisualComponent : BaseComponent
     public List<ActionVisualName> names = [];
     private Dictionary<string, string>? byKey;
 
-    public string GetInputActionName(string key)
+    /// <summary>The name given to the control, or null for one that names itself.</summary>
+    public string? GetInputActionName(string key)
     {
         byKey ??= names.ToDictionary(name => name.Key, name => name.Value);
-        return byKey.GetValueOrDefault(key.ToLowerInvariant(), key);
+        return byKey.GetValueOrDefault(key.ToLowerInvariant());
     }
 
     public override void Clone(IComponent from) => names = [.. ((InputActionsVisualComponent)from).names];

@@ -167,7 +167,10 @@ public sealed class SettingsTests : ClientScreensFixture
         }
     }
 
-    /// <summary>A mouse button's short name is a word of the language and follows a switch while the window shows.</summary>
+    /// <summary>
+    /// A mouse button's short name is a word of the language and follows a switch while the window shows; a key's own
+    /// letter or digit stays itself, though a term may be spelt like it.
+    /// </summary>
     [Fact]
     public void A_mouse_buttons_name_is_written_in_the_language_spoken()
     {
@@ -182,6 +185,8 @@ public sealed class SettingsTests : ClientScreensFixture
             Localization.Language = Language.Russian;
             Settle();
             Assert.Equal("ПКМ", cancel.input.Text);
+            foreach (var key in "abcdefghijklmnopqrstuvwxyz0123456789")
+                Assert.Equal($"{char.ToUpperInvariant(key)}", InputBindingsExtensions.KeyNameOf($"<Keyboard>/{key}"));
         }
         finally
         {

@@ -41,7 +41,8 @@ public static class InputBindingsExtensions
     {
         var key = path.Replace(ControlPaths.Keyboard, "").Replace(ControlPaths.Mouse, "");
         var names = ClientWorldManager.World?.GetSingleComponent<InputActionsVisualComponent>();
-        // A name the world gives may be a term (the mouse buttons'); with no world the key names itself.
+        // A name the world gives may be a term (the mouse buttons'). Any other key names itself, in every language:
+        // the letter S is no term, though the unit of seconds may be written with it.
         var given = names?.GetInputActionName(key);
         var name =
             given is null ? key
