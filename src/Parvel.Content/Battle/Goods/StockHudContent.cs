@@ -98,8 +98,13 @@ public sealed class StockHudContent : ContentModule
 
     private static SceneObject Helpers()
     {
-        var chip = Chip(Icon("settings", 24).Named(Picture), Icon("person", 22), Number(out var count, "0"))
-            .Height(ChipHeight)
+        // A caption under the figure says what it counts to a player who never points at the chip: the room beside it
+        // is the stock's, which the chip must not reach under.
+        var figures = Row(Icon("settings", 24).Named(Picture), Icon("person", 22), Number(out var count, "0"))
+            .Gap(Theme.Gap)
+            .Centered();
+        var chip = Chip(Column(figures, Caption("Stock_HelpersCaption").Centered()).Gap(0))
+            .Pad((ChipPadding, 4))
             .Explained(new TermsTooltip { TitleKey = "Stock_Helpers", DescriptionKey = "Stock_HelpersInfo" });
         var turn = Loop(ResourcesMainStatusPanel.ClockClip, 4).Spin(Picture, (0, 0, -360));
         chip.Add(
