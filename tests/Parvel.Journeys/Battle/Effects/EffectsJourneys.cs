@@ -6,7 +6,11 @@ namespace Parvel.Journeys;
 /// <summary>What a player sees of blows, smoke and the storm, besides the numbers.</summary>
 public sealed class EffectsJourneys : Journey
 {
-    private const int BlowsOnTheBuilding = 3;
+    /// <summary>As many blows as a farmer lands on a gate before its tower has worn him down, and two to spare.</summary>
+    private const int BlowsOnTheBuilding = 8;
+
+    /// <summary>How much of its bar a building has lost before the picture of it flinching: a sliver, seen by the end.</summary>
+    private const float LossBeforeThePicture = 0.05f;
 
     private static readonly Vector3 Road = new(-8, 0, 12);
 
@@ -198,8 +202,15 @@ public sealed class EffectsJourneys : Journey
                 Use(AttackWhite, near);
             }
         });
-        Until(() => HealthOf(target) < health && IsLitBuilding(target), "the building is hit and flinches");
-        Picture("building-flinch", settleSeconds: 0.03);
+        // A blow takes a hundredth of a gate: after one the bar still reads full. The picture waits for a few, and is
+        // taken in the bright middle of a flash, not as it starts or fades.
+        Until(
+            () =>
+                health - HealthOf(target) >= LossBeforeThePicture * MaxHealthOf(target)
+                && IsLitBuilding(target, atLeast: 0.3f),
+            "the building has taken blows enough to show on its bar, and flinches at the last"
+        );
+        Picture("building-flinch", settleSeconds: 0);
         Until(
             () =>
                 !IsLitBuilding(target)
@@ -216,10 +227,10 @@ public sealed class EffectsJourneys : Journey
                 .MinBy(each => Vector3.Distance(PositionOf(each), HeroPosition))
         );
 
-    private static bool IsLitBuilding(EntityRef building) =>
+    private static bool IsLitBuilding(EntityRef building, float atLeast = 0.05f) =>
         ViewOf(building)
             .GetInChildren<AnimationShake>()
-            ?.rendererMeshes.Any(mesh => mesh.Material.GetFloat(MaterialProperty.HitLight) > 0.05f)
+            ?.rendererMeshes.Any(mesh => mesh.Material.GetFloat(MaterialProperty.HitLight) > atLeast)
             is true;
 
     private OtherPlayer Rival { get; set; } = null!;
