@@ -235,8 +235,26 @@ public sealed class TouchJourneys : Journey
 
         Until(() => marked().ContainsMask<BuildingTagComponent>(), "an enemy building is the target");
         Assert.NotEqual(FactionComponent.FactionOf(Hero), FactionComponent.FactionOf(marked()));
+
+        // An automatic target's ring shows once the attack reaches it: up to the building, as a player goes for it.
+        PointAt(MoveStick);
+        Hold(MouseButton.Left);
+        Until(
+            () =>
+            {
+                var way = (PositionOf(marked()) - HeroPosition).XZ;
+                PointAt(MoveStick + way.Normalized * 50);
+                return ShownMarks.Any();
+            },
+            "the building's ring shows within the attack's reach"
+        );
+        Release(MouseButton.Left);
+        Assert.True(marked().ContainsMask<BuildingTagComponent>());
         Picture("touch-building-target");
     }
+
+    private static IEnumerable<AutoTargetIndicator> ShownMarks =>
+        Scenes.FindAll<AutoTargetIndicator>().Where(mark => mark.SceneObject.ActiveInHierarchy);
 
     private static IEnumerable<AbilityIndicatorMonoComponent> ShownIndicators =>
         Scenes.FindAll<AbilityIndicatorMonoComponent>().Where(indicator => indicator.SceneObject.ActiveInHierarchy);
