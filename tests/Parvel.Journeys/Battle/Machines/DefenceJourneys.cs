@@ -101,6 +101,9 @@ public sealed class DefenceJourneys : Journey
         Picture("gate-rebuilt");
     }
 
+    /// <summary>How far below the hero's feet on the screen a turret thrown towards the camera is seen clear of him, in pixels.</summary>
+    private const float ClearOfHim = 60;
+
     [Journey]
     public void TheEngineersTurretFliesFromHisHandsAtOnce()
     {
@@ -119,7 +122,10 @@ public sealed class DefenceJourneys : Journey
             "the turret is in the air"
         );
         // It sets out from his hands, so the picture waits for it to be well on its way, or, on a frame slow enough to
-        // pass over its flight, for it to be down.
+        // pass over its flight, for it to be down. Thrown towards the camera, it rises over him on the screen at first:
+        // half way is where it is seen clear of him, still in the air, coming down to its ring.
+        // The screen's points count up from its bottom.
+        var feet = Camera.Main!.WorldToScreen(from).AsVector2();
         Until(
             () =>
                 Scenes
@@ -129,7 +135,13 @@ public sealed class DefenceJourneys : Journey
                     .ToArray()
                     is var flying
                 && (
-                    flying.Length == 0 || flying.Any(turret => turret.Y > 1 && Vector2.Distance(turret.XZ, from.XZ) > 2)
+                    flying.Length == 0
+                    || flying.Any(turret =>
+                        turret.Y > 0.5f
+                        && Vector2.Distance(turret.XZ, from.XZ) > 2
+                        && Camera.Main!.WorldToScreen(turret).AsVector2() is var seen
+                        && seen.Y < feet.Y - ClearOfHim
+                    )
                 ),
             "the turret is half way"
         );
