@@ -651,7 +651,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
 
         var notice = Assert.Single(Open(ConfirmWindowUIIdentifier));
         Assert.Contains(
-            "Done! An open clan takes you in at once; any other will answer your request soon.",
+            "Your request is on its way to the clan.",
             notice.View!.SceneObject.GetAllInChildren<Label>().Select(label => label.Text)
         );
     }
