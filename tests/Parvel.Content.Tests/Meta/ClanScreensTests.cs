@@ -49,6 +49,47 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
+    public void A_join_is_told_by_its_title_alone_while_the_other_news_keep_their_second_line()
+    {
+        var room = Connect(RoleNames.Clan);
+        JoinClan(ClanRankDescription.Soldier, others: 3);
+        var news = Show(ClanScreenUIIdentifier).RequireView<MyClanNewsTabMonoComponent>();
+        ClanHistoryItemData[] history =
+        [
+            new UserAddedHistoryData("Alex"),
+            new UserKickedHistoryData("Alex"),
+            new UserAddedHistoryData("Finn"),
+            new UserLeftHistoryData("Finn"),
+        ];
+        var page = new ClanHistoryEventData();
+        for (var index = 0; index < history.Length; index++)
+        {
+            (history[index].Id, history[index].Ts) = (history.Length - index, 1_700_000_000_000);
+            page.Add().Data = history[index];
+        }
+
+        // The first page is asked for again while the tab settles, and served as often.
+        while (room.Waiting<GrabHistoryQdvRequest>().FirstOrDefault() is { } request)
+        {
+            World.Command(new NewsPage(page));
+            room.Answer(request);
+            Settle();
+        }
+
+        // A row without a second line shows none, not an empty one that keeps the title off the middle.
+        Assert.Equal<(string, string?)>(
+            [
+                ("Alex joined the clan", null),
+                ("Alex was removed", "No longer a member of the clan."),
+                ("Finn joined the clan", null),
+                ("Finn left the clan", "Farewell, and good luck."),
+            ],
+            news.context.GetAllInChildren<ClanNewsItemMonoComponent>()
+                .Select(row => (row.title.Text, row.text.SceneObject.ActiveSelf ? row.text.Text : null))
+        );
+    }
+
+    [Fact]
     public void No_news_wears_an_emblem_that_a_clan_could_have_chosen()
     {
         var icons = ClanNewsContent.Configs().Select(news => news.Icon.Key).ToList();

@@ -25,9 +25,14 @@ public sealed class ClanNewsItemMonoComponent : Behaviour
         set => title.Text = value;
     }
 
+    /// <summary>An empty text takes no line, so that the title alone stands in the middle of the row.</summary>
     public string Text
     {
-        set => text.Text = value;
+        set
+        {
+            text.Text = value;
+            text.SceneObject.SetActive(value.Length > 0);
+        }
     }
 
     public long Timestamp
