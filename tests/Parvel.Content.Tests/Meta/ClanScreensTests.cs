@@ -222,10 +222,11 @@ public sealed class ClanScreensTests : ClientScreensFixture
                 var area = row.Require<RectTransform>().ScreenRect;
                 var shown = Math.Min(area.YMax, top) - Math.Max(area.YMin, view.YMin);
                 var alpha = row.Get<CanvasGroup>()?.Alpha ?? 1;
-                if (shown is > 0 and < 6)
+                // Even a faint band of a bright row reads as a stray line.
+                if (shown > 0 && shown <= area.Height / 4)
                 {
                     slivers++;
-                    Assert.True(alpha < 0.1f, $"A sliver of {shown} px shows at {alpha}");
+                    Assert.True(alpha == 0, $"A sliver of {shown} px shows at {alpha}");
                 }
                 else if (shown >= area.Height / 2)
                 {

@@ -2,13 +2,17 @@ namespace Components;
 
 /// <summary>
 /// Fades each row of an up-and-down list by how little of it still shows, at the view's edges and under a row pinned
-/// over the list, so that a row cut down to a sliver is as good as gone instead of a thin stray line at the list's end.
-/// A row that shows half of itself or more stays whole.
+/// over the list, so that a row cut down to a sliver is gone instead of a thin stray line at the list's end. A row that
+/// shows a quarter of itself or less is hidden whole, since even a faint band of a bright row reads as a line; one
+/// that shows half of itself or more stays whole.
 /// </summary>
 public sealed class ScrollRowFades : Behaviour
 {
     /// <summary>The share of a row that shows it whole.</summary>
     private const float Whole = 0.5f;
+
+    /// <summary>The share of a row, or less, that hides it.</summary>
+    private const float Gone = 0.25f;
 
     public required ScrollView View;
 
@@ -38,7 +42,7 @@ public sealed class ScrollRowFades : Behaviour
 
             var area = rect.ScreenRect;
             var shown = Math.Max(0, Math.Min(area.YMax, top) - Math.Max(area.YMin, bottom)) / area.Height;
-            var alpha = shown >= Whole ? 1 : MathF.Pow(shown / Whole, 3);
+            var alpha = MathF.Pow(Math.Clamp((shown - Gone) / (Whole - Gone), 0, 1), 2);
             // A row's own group has a say of its own, and is left alone; the mark tells the fade's, in copies too.
             if (row.Get<CanvasGroup>() is { } group)
             {
