@@ -444,6 +444,51 @@ public sealed class WidgetSpreadingTests : HudFixture
     }
 
     /// <summary>
+    /// A price card over a free place near the screen's top stood the HUD's few pixels under the clock, and read as a
+    /// part of the strip along the top: brought down from under a panel, or from just under it, it keeps the theme's gap
+    /// from it, as from every other widget, while over its place still.
+    /// </summary>
+    [Theory]
+    [InlineData(16)]
+    [InlineData(4)]
+    [InlineData(-4)]
+    public void APriceCardUnderTheStripAlongTheTopStandsTheThemesGapUnderIt(float overTheCard)
+    {
+        var prices = World.EntityPool.Pop("Prices");
+        prices.AddQovaSystem(new CostWidgetsGlobalSystem());
+        prices.Init();
+        var place = Structure(new NameComponent { Name = new FormattedString("Place") });
+        place.GetTransformComponent().Position = Meadow + new Vector3(-7, 0, 3);
+        World.Command(
+            new ShowCostWidgetCommand(
+                CostWidgetView.BuildCostType.Build,
+                place.GUID,
+                [(CountersMap.Wood, 20), (CountersMap.Stone, 25)],
+                "Beacon"
+            )
+        );
+        Host.RunFor(1);
+        var card = World
+            .Filter(QMasks.UITagComponent)
+            .ToArray()
+            .Single(ui => ui.UiId == UIIdentifierMap.CostUIIdentifier);
+        var free = AreaOf(card);
+        var foot = Camera.Main!.WorldToScreen(PositionOf(place)).AsVector2();
+
+        // A strip whose bottom reaches down into the card, or stops just over it.
+        var bottom = free.YMax - overTheCard;
+        var strip = Open(Ui.Box().Having(new Image { Solid = true }).Size(400, 720 - bottom));
+        strip.Require<RectTransform>().Pin(Align.BottomLeft, new Vector2(free.Center.X - 200, bottom));
+        Host.RunFor(1);
+
+        var (shown, covered) = (AreaOf(card), ShownBounds.Of(strip.Require<RectTransform>()));
+        Assert.True(
+            shown.YMax <= covered.Y - Theme.Gap + 0.5f && shown.Y > foot.Y,
+            $"the card at {shown} from {free}, the strip from {covered.Y} up, the foot at {foot.Y}"
+        );
+    }
+
+    /// <summary>
     /// A hall's plate brought down from under the strip along the top, where the hero's plate already stands, steps
     /// aside from it once and stays there frame after frame: the move it keeps is from where its target put it, not from
     /// the place it was brought down to, or it stepped down again every frame until it stood far under its roof.

@@ -70,6 +70,7 @@ public sealed class WidgetSpreader(World world)
         Collect(holder);
         RefreshHud(holder, screen);
         var hero = HeroOnScreen(camera);
+        var apart = holder.Get<WidgetRoom>()?.Apart ?? WidgetSpacing.Gap;
         if (areas.Length < widgets.Count)
             (areas, kept, unhidden, yielding, clearOfHero, pointing, atTheEdge, byPlate, subjects) = (
                 new Rect[widgets.Count * 2],
@@ -87,7 +88,7 @@ public sealed class WidgetSpreader(World world)
         {
             // An arrow at a thing off the screen stands at the edge on its side, and is read there, as a notice is.
             var offTheScreen = widgets[index].Rank == Pointer && !screen.Contains(widgets[index].Anchor.AsVector2());
-            var given = DownFromUnderAPanel(widgets[index], camera, screen);
+            var given = DownFromUnderAPanel(widgets[index], camera, screen, apart);
             (
                 areas[index],
                 kept[index],
@@ -129,7 +130,7 @@ public sealed class WidgetSpreader(World world)
             byPlate.AsSpan(0, widgets.Count),
             scale,
             subjects.AsSpan(0, widgets.Count),
-            holder.Get<WidgetRoom>()?.Apart ?? WidgetSpacing.Gap
+            apart
         );
         for (var index = 0; index < widgets.Count; index++)
             if (areas[index].IsEmpty || IsLeftUnderABanner(index))
@@ -170,33 +171,46 @@ public sealed class WidgetSpreader(World world)
     /// Where a building's or a horse's plate stands whose middle lies under a panel while what it is about stands in
     /// sight below that panel, as a town hall near the screen's top, whose plate over its roof goes under the strip of
     /// the clock and the teams: brought down to stand just under the panel, over the building still, since the panel
-    /// hides only the plate, and hidden with its plate the hall's health could not be read. Any other stands where its
-    /// target put it, and is hidden with its subject where the panel covers that too.
+    /// hides only the plate, and hidden with its plate the hall's health could not be read. A price card that reaches
+    /// under a panel, or comes nearer it than the theme's gap, is brought down the same way to stand the theme's gap
+    /// under it, as it stands off every other widget: a few pixels under the clock it read as a part of the strip along
+    /// the top. Any other stands where its target put it, and is hidden with its subject where the panel covers that
+    /// too.
     /// </summary>
-    private Rect DownFromUnderAPanel(Widget widget, Camera camera, Rect screen)
+    private Rect DownFromUnderAPanel(Widget widget, Camera camera, Rect screen, float apart)
     {
         var area = widget.Area;
-        if (widget.Rank != Entity || area.IsEmpty || !widget.About.IsAlive())
+        if (widget.Rank is not (Entity or Card) || area.IsEmpty || !widget.About.IsAlive())
             return area;
 
         // One past the screen's top is brought in to its edge first, as its building stands under it.
         var margin = WidgetSpacing.HudMargin * scale;
+        var gap = widget.Rank == Card ? apart * scale : margin;
         var inside = area with { Y = MathF.Min(area.Y, screen.YMax - WidgetSpacing.EdgeMargin * scale - area.Height) };
         // A window's body hides everything behind it, and a banner passes over the world a moment only: neither is
         // brought down from, only the panels are.
         for (var index = 0; index < controls.Count; index++)
         {
             var panel = controls[index];
-            if (windows[index] || panel.IsEmpty || !panel.Grown(margin).Contains(inside.Center))
+            if (windows[index] || panel.IsEmpty || !IsUnder(widget, inside, panel, margin, gap))
                 continue;
 
             var foot = camera.WorldToScreen(widget.About.WorldPosition).AsVector2();
-            var under = area with { Y = panel.Y - margin - area.Height };
+            var under = area with { Y = panel.Y - gap - area.Height };
             return under.Y > foot.Y && !IsUnderAPanel(foot, margin) ? under : area;
         }
 
         return area;
     }
+
+    /// <summary>
+    /// Whether a widget stands under a panel to be brought down from: a plate by its middle, a card by any part that
+    /// comes within the gap under the panel, its middle across the panel's width.
+    /// </summary>
+    private static bool IsUnder(Widget widget, Rect area, Rect panel, float margin, float gap) =>
+        widget.Rank == Card
+            ? area.Overlaps(panel.Grown(gap)) && area.Center.X >= panel.X && area.Center.X <= panel.XMax
+            : panel.Grown(margin).Contains(area.Center);
 
     /// <summary>
     /// How far from the place it is given a widget was left the last time. The move remembered is from where its target
