@@ -128,8 +128,17 @@ public static class TransportModels
             "Tractor",
             Box(1.5f, 0.8f, 2.4f, Team).At(0, 0.55f, 0.1f),
             Box(1.2f, 0.5f, 1.1f, Steel).At(0, 1.1f, 0.6f),
+            Box(0.3f, 0.03f, 1.12f, Team).At(0, 1.6f, 0.6f),
+            // The radiator's grille and the lamps either side of it, on the nose.
+            Box(1f, 0.5f, 0.06f, Ink).At(0, 0.68f, 1.32f),
+            Box(0.86f, 0.06f, 0.05f, Iron).Row(3, y: 0.13f).At(0, 0.9f, 1.35f),
+            Ball(0.1f, Lamplight).At(0.58f, 1.18f, 1.32f).MirrorX(),
             Cylinder(0.12f, 0.7f, Ink).At(0.4f, 1.5f, 0.8f),
+            Cylinder(0.16f, 0.06f, Iron).At(0.4f, 2.2f, 0.8f),
             Box(0.7f, 0.12f, 0.6f, Leather).At(0, 1.05f, -0.6f),
+            Box(0.7f, 0.45f, 0.1f, Leather).At(0, 1.05f, -0.93f),
+            // Mudguards over the big wheels.
+            Box(0.42f, 0.08f, 1.2f, TeamDark).At(0.95f, 1.32f, -0.7f).MirrorX(),
             Rod((0, 1.1f, -0.05f), (0, 1.45f, -0.25f), 0.04f, Ink),
             Node(
                     TractorParts.SteeringWheel,
@@ -183,6 +192,14 @@ public static class TransportModels
                 Box(1.3f, 0.2f, 1.1f, Steel).Up(2.5f),
                 Box(1.1f, 0.5f, 0.12f, Steel).At(0, 2.75f, 0.5f),
                 Ball(0.22f, Charge).At(0, 1.9f, 0.78f),
+                // A belt round the hull, armour on the shoulders, vents and lamps in front and a hatch and aerial on top.
+                Box(1.74f, 0.1f, 1.54f, TeamDark).Up(1.72f),
+                Box(0.55f, 0.22f, 0.7f, TeamDark).At(1f, 2.35f, 0).MirrorX(),
+                Box(0.34f, 0.05f, 0.04f, Ink).Row(3, y: 0.1f).At(0.5f, 1.95f, 0.76f).MirrorX(),
+                Ball(0.08f, Lamplight).At(0.6f, 2.32f, 0.77f).MirrorX(),
+                Cylinder(0.3f, 0.05f, Iron).At(0, 2.7f, -0.1f),
+                Rod((0.45f, 2.7f, -0.4f), (0.5f, 3.3f, -0.45f), 0.03f, Iron),
+                Ball(0.07f, Fire).At(0.5f, 3.3f, -0.45f),
                 Node(MechaParts.Seat).At(0, 2.0f, -0.15f),
                 Node(MechaParts.LeftHand).At(-0.3f, 2.75f, 0.35f),
                 Node(MechaParts.RightHand).At(0.3f, 2.75f, 0.35f),
