@@ -222,7 +222,8 @@ public sealed class TutorialJourneys : Journey
             .ToArray()
             .Where(resource => resource.GetContainerName() == TutorialContent.GuideTree)
             .MinBy(resource => Vector3.Distance(PositionOf(resource), HeroPosition));
-        WalkTo(Vector3.MoveTowards(PositionOf(tree), HeroPosition, 1.8f), within: 0.4f);
+        // In front of it and aside, where neither its crown hides him nor the arrow over it runs into his plate.
+        WalkTo(PositionOf(tree) + new Vector3(1.3f, 0, -1.3f), within: 0.4f);
         Picture("tutorial-touch-gathering");
         HoldTheAttack("ability-farmer-attack", until: () => Load > 0);
 
