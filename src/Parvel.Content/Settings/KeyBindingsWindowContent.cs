@@ -50,7 +50,9 @@ public sealed class KeyBindingsWindowContent : ContentModule
                 IconButton(out var next, "arrow-right", Style.Secondary).Named("NextKeys")
             )
         );
-        close.Closes(KeyBindingsUIIdentifier).OnBackKey();
+        // The controls take the settings' place, whose frame would stand out around them with a close button of its own:
+        // closing them brings the settings back.
+        close.Closes(KeyBindingsUIIdentifier).Opens(SettingsUIIdentifier).OnBackKey();
         return window.Having(
             new SettingsKeysUIMonoComponent
             {

@@ -165,7 +165,7 @@ public sealed class SettingsWindowContent : ContentModule
             Spacer(),
             Button(out var quit, "settings_quit", Style.Danger, "exit")
         );
-        keys.Opens(KeyBindingsUIIdentifier);
+        keys.Closes(SettingsUIIdentifier).Opens(KeyBindingsUIIdentifier);
         quit.Opens(GameExitDialogWindowUIIdentifier);
         return row.Gap(Theme.Margin).Having(new SettingsUISocialMonoComponent { SupportButton = support });
     }

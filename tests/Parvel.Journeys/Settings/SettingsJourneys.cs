@@ -23,6 +23,9 @@ public sealed class SettingsJourneys : Journey
         Until(() => Screen.Settings.FullScreen);
 
         Click("Controls");
+        // The controls take the settings' place rather than stand inside their frame beside its close button.
+        See("Move up");
+        SeeNo("Quality");
         Click("W", near: "Move up");
         See("Press a key…");
         Press(Key.Q);
@@ -32,6 +35,7 @@ public sealed class SettingsJourneys : Journey
         Press(Key.I);
         Press(Key.Escape);
         SeeNo("Move up");
+        See("Quality");
         Quit();
 
         ReachMenu();
