@@ -12,6 +12,15 @@ public sealed class SettingsJourneys : Journey
         ReachMenu();
         Click("settings");
         See("Graphics", "Sound", "Player ID");
+        // The wallet along the top, which the window's top edge would cut across, gives way to it.
+        Until(
+            () =>
+                Scenes
+                    .FindAll<PutAwayUnderWindows>()
+                    .Single(panel => panel.SceneObject.GetInChildren<SettingsButtonComponent>() is not null)
+                    .IsAway,
+            "the wallet is put away under the settings"
+        );
         Picture("settings");
 
         Choose(view => view.qualityDropdown, "Medium");

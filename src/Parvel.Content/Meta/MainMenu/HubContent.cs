@@ -22,7 +22,10 @@ public sealed class HubContent : ContentModule
         Overlay(
                 PartyContent.PodiumParty(),
                 Profile().At(Align.TopLeft, Edge, Edge),
-                Row(MenuHeader.Wallet(), SettingsButton()).Gap(Theme.Margin).At(Align.TopRight, Edge, Edge),
+                Row(MenuHeader.Wallet(), SettingsButton())
+                    .Gap(Theme.Margin)
+                    .At(Align.TopRight, Edge, Edge)
+                    .Having(new PutAwayUnderWindows()),
                 Column(
                         Entry<ShopButtonMonoComponent>("menu-shop", "menu_shop"),
                         Entry<CollectionButtonMonoComponent>("menu-collection", "menu_trophy_road")
