@@ -506,6 +506,32 @@ public sealed class MenuPagesTests : ClientScreensFixture
         }
     }
 
+    /// <summary>The pack's window shows its first thing at once, and its cell is the one marked, as a press marks.</summary>
+    [Fact]
+    public void The_pack_windows_cell_of_the_thing_on_its_stand_is_marked_the_first_at_once()
+    {
+        // A pack of skins is offered to those who own the heroes who wear them.
+        foreach (var (id, hero) in ProgressionData.FromWorld(World).Classes)
+            if (hero.IsHero)
+                progress.Rewards.Add(id);
+        OpenWholeShop();
+        var cards = World.GetSingleComponent<ShopConfigComponent>().Products;
+        var pack = new InitShopPopUpPackCommand(cards.First(card => card.Value.Product?.Rewards.Count > 2).Key);
+        World.Command(new ShowUICommand(ShopPopUpPackUIIdentifier, window => window.Command(pack)));
+        Host.RunFor(0.5f);
+        var window = Assert.Single(Open(ShopPopUpPackUIIdentifier)).RequireView<ShopPopUpPackMonoComponent>();
+        var cells = window.CellsContainer.GetAllInChildren<ShopPackCellMonoComponent>().ToList();
+        Assert.True(cells.Count > 2, "The pack holds things to pick.");
+        bool[] Marked() => [.. cells.Select(cell => cell.Chosen is { ActiveInHierarchy: true })];
+
+        Assert.Equal([true, .. cells.Skip(1).Select(_ => false)], Marked());
+        var title = window.Title.Text;
+        Click(cells[^1].Button);
+        Host.RunFor(0.5f);
+        Assert.Equal([.. cells.SkipLast(1).Select(_ => false), true], Marked());
+        Assert.NotEqual(title, window.Title.Text);
+    }
+
     /// <summary>Gold is not sold: asking for it shows the shop's currency offers, and the tip that says where gold is won.</summary>
     [Fact]
     public void Asking_for_gold_brings_the_shops_currency_offers_and_the_tip_that_says_where_gold_is_won()

@@ -57,8 +57,14 @@ public sealed class PackWindowContent : ContentModule
 
     private static SceneObject Cell(bool counts)
     {
-        var slot = Slot(out var icon, 112).Clickable(out var button);
-        var cell = new ShopPackCellMonoComponent { Icon = icon, Button = button };
+        var chosen = Box().Named("Chosen").Backed(Theme.RingOf(Theme.Gold, width: 4)).Fill(-4);
+        var slot = Slot(out var icon, 112).With(chosen).Clickable(out var button);
+        var cell = new ShopPackCellMonoComponent
+        {
+            Icon = icon,
+            Button = button,
+            Chosen = chosen,
+        };
         return slot.With(counts ? Number(out cell.Counter).At(Align.BottomRight, 10, 6) : null).Having(cell);
     }
 }

@@ -90,11 +90,18 @@ public sealed class ShopPopUpPackUISystem
             .Instantiate(view.CellsContainer)
             .Require<ShopPackCellMonoComponent>();
         cell.Icon.Sprite = icon;
-        cell.Button.Clicked.Add(() => select().Forget());
+        cell.Button.Clicked.Add(() => Choose(cell, select));
+        cell.Chosen?.SetActive(false);
         cells.Add(cell);
         if (cells.Count == 1)
-            select().Forget();
+            Choose(cell, select);
         return cell;
+    }
+
+    private void Choose(ShopPackCellMonoComponent chosen, Func<Task> select)
+    {
+        cells.ForEach(cell => cell.Chosen?.SetActive(cell == chosen));
+        select().Forget();
     }
 
     private async Task Select(AssetReference model, string title, int rarity, SceneObject stand)

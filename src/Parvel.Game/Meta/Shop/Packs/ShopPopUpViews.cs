@@ -38,4 +38,7 @@ public sealed class ShopPackCellMonoComponent : Behaviour
     public required Image Icon;
     public Label? Counter;
     public required Button Button;
+
+    /// <summary>Marks the cell whose thing stands on the window's stand.</summary>
+    public SceneObject? Chosen;
 }
