@@ -12,15 +12,10 @@ public sealed class SettingsJourneys : Journey
         ReachMenu();
         Click("settings");
         See("Graphics", "Sound", "Player ID");
-        // The wallet along the top, which the window's top edge would cut across, gives way to it.
-        Until(
-            () =>
-                Scenes
-                    .FindAll<PutAwayUnderWindows>()
-                    .Single(panel => panel.SceneObject.GetInChildren<SettingsButtonComponent>() is not null)
-                    .IsAway,
-            "the wallet is put away under the settings"
-        );
+        // The wallet along the top and the Battle corner at the foot, which the window's edges would cut across, give
+        // way to it.
+        Until(() => IsPutAway<SettingsButtonComponent>(), "the wallet is put away under the settings");
+        Until(() => IsPutAway<OkButtonMonoComponent>(), "the Battle corner is put away under the settings");
         Picture("settings");
 
         Choose(view => view.qualityDropdown, "Medium");
@@ -59,6 +54,13 @@ public sealed class SettingsJourneys : Journey
         Click("Controls");
         Until(() => Find("I", near: "Move up").Name == "I");
     }
+
+    private static bool IsPutAway<TPart>()
+        where TPart : Behaviour =>
+        Scenes
+            .FindAll<PutAwayUnderWindows>()
+            .Single(panel => panel.SceneObject.GetInChildren<TPart>() is not null)
+            .IsAway;
 
     [Journey]
     public void TheAccountPanelAnswersAndTheLanguageChangesAtOnce()

@@ -38,8 +38,11 @@ public sealed class HubContent : ContentModule
                     .Named("Entries")
                     .Gap(12)
                     .At(Align.Left, Edge, -24),
-                TrophyRoadScreenContent.HubWidget(collection).At(Align.BottomLeft, Edge, Edge),
-                PlayCorner(out var view).At(Align.BottomRight, Edge, Edge)
+                TrophyRoadScreenContent
+                    .HubWidget(collection)
+                    .At(Align.BottomLeft, Edge, Edge)
+                    .Having(new PutAwayUnderWindows()),
+                PlayCorner(out var view).At(Align.BottomRight, Edge, Edge).Having(new PutAwayUnderWindows())
             )
             .Having(view);
 
