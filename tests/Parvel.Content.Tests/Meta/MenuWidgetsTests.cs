@@ -95,6 +95,22 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
     }
 
     [Fact]
+    public void A_card_still_to_find_wears_a_face_of_its_own_apart_from_every_owned_one()
+    {
+        var (open, closed) = TwoCards();
+        var faces = Rarities.Faces.Select(ShapeSprite.Of).Append(Face(open)).ToArray();
+
+        // Owned cards dim to half in the joker's choice, so the owned card's own face shows through its rarity's.
+        Assert.DoesNotContain(Face(closed), faces);
+
+        static Sprite? Face(CollectionCardMonoComponent card) =>
+            card
+                .SceneObject.GetAllInChildren<Image>(includeInactive: true)
+                .Single(image => image.SceneObject.Name == "Face")
+                .Sprite;
+    }
+
+    [Fact]
     public void A_card_dimmed_while_another_is_chosen_keeps_its_name_clear()
     {
         var (open, _) = TwoCards();

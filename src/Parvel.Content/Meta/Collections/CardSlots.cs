@@ -9,6 +9,20 @@ public static class CardSlots
     public static readonly Vector2 Size = new(160, 216);
 
     private const int MostCopies = 3;
+
+    /// <summary>
+    /// A card still to find is a hollow in the page rather than a raised card, so that it reads apart from an owned
+    /// one of any rarity at a glance, a common one too, and while the joker dims the owned ones. Its picture is a pale
+    /// outline that reads in the hollow, so that a card to choose there is not the dimmest on the page.
+    /// </summary>
+    private static readonly Shape MissingFace = Theme.Well with
+    {
+        Radius = 16,
+        Outline = Theme.Steel.WithAlpha(0.6f),
+        OutlineWidth = 2,
+    };
+
+    private static readonly Shape OwnedFace = Theme.Card with { Radius = 16 };
     private const int TrailsInPack = 4;
 
     public static CollectionCardMonoComponent Slot(int index)
@@ -89,18 +103,16 @@ public static class CardSlots
         var choosable = Picture(ShapeSprite.Of(Theme.RingOf(Theme.Gold, radius: 16, width: 5))).Fill().Hidden();
         var burst = RewardViews.Burst(70).Hidden();
 
-        var root = Box(
-                Box(
-                        Box(lit, picture, starRow).Named("Dimmed").Fill().Ref(out CanvasGroup dimmed),
-                        name,
-                        unknownName,
-                        choosable
-                    )
-                    .Named("Face")
-                    .Backed(Theme.Card with { Radius = 16 })
-                    .Fill(),
-                burst
+        var face = Box(
+                Box(lit, picture, starRow).Named("Dimmed").Fill().Ref(out CanvasGroup dimmed),
+                name,
+                unknownName,
+                choosable
             )
+            .Named("Face")
+            .Backed(OwnedFace)
+            .Fill();
+        var root = Box(face, burst)
             .Size(Size.X * scale, Size.Y * scale)
             .At(Align.Center)
             .Ref(out CanvasGroup _)
@@ -120,10 +132,11 @@ public static class CardSlots
             {
                 cardState = States(
                     2,
+                    face.Shapes(MissingFace, OwnedFace),
                     lit.ShownIn(1),
                     name.ShownIn(1),
                     unknownName.ShownIn(0),
-                    image.Colors(new Color(0.4f, 0.46f, 0.66f, 0.55f), Color.White)
+                    image.Colors(new Color(0.55f, 0.62f, 0.84f, 0.75f), Color.White)
                 ),
                 rarityCardState = States(Rarities.Count, lit.Shapes(Rarities.Faces)),
                 starsState = shownStars,
