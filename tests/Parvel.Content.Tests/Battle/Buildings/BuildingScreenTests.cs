@@ -403,6 +403,15 @@ public sealed class BuildingScreenTests : HudFixture
 
         Hero.RemoveQovaComponent<ClassWasChangedTagComponent>();
         Assert.Equal(main.lockStateAvailableHero, main.lockState.State);
+        Assert.Contains(Icons.Get("lock"), ShownIcons(main.lockRoot));
+
+        // The hero's own class is his, not locked away.
+        Hero.GetClassInfoComponent().ReplaceClass(ClassIdentifierMap.SniperClass, ClassTierIdentifierMap.ClassTier_1);
+        World.Command(new ClickHeroCardCommand(ClassIdentifierMap.SniperClass));
+        Settle();
+        Assert.Equal(main.lockStateCurrentClass, main.lockState.State);
+        Assert.Equal(["This is your class"], TextsOn(main.lockRoot));
+        Assert.DoesNotContain(Icons.Get("lock"), ShownIcons(main.lockRoot));
 
         World.Command(new HideUICommand(SelectClassUIIdentifier));
         Assert.False(Hero.GetInputListenerTagComponent().IsPaused);
@@ -538,6 +547,13 @@ public sealed class BuildingScreenTests : HudFixture
         Host.RunFor(0.5f);
         return owner;
     }
+
+    private static Sprite?[] ShownIcons(SceneObject view) =>
+        [
+            .. view.GetAllInChildren<Image>()
+                .Where(image => image.SceneObject.ActiveInHierarchy)
+                .Select(image => image.Sprite),
+        ];
 
     private void MoveHero(Vector3 position)
     {

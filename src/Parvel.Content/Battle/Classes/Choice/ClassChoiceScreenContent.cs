@@ -196,10 +196,14 @@ public sealed class ClassChoiceScreenContent : ContentModule
                 }
             );
 
+    private const int CurrentClassReason = 3;
+
     private static SceneObject LockBanner(out StateGroup reasons, out Label timer)
     {
         var seconds = Number(out timer);
-        var banner = Row(Icon("lock", 28), Label(out var reason).Colored(Theme.Orange), seconds);
+        // The hero's own class locks nothing away from him: it is the one he has, and the banner ticks it.
+        var (locked, own) = (Icon("lock", 28), Icon("check", 28));
+        var banner = Row(locked, own, Label(out var reason).Colored(Theme.Orange), seconds);
         reasons = States(
             5,
             reason.Terms(
@@ -209,7 +213,9 @@ public sealed class ClassChoiceScreenContent : ContentModule
                 "class_lock_current",
                 "class_lock_owned"
             ),
-            seconds.ShownIn(1)
+            seconds.ShownIn(1),
+            locked.HiddenIn(CurrentClassReason),
+            own.ShownIn(CurrentClassReason)
         );
         return banner;
     }
