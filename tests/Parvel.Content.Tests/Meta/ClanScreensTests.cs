@@ -87,6 +87,18 @@ public sealed class ClanScreensTests : ClientScreensFixture
             news.context.GetAllInChildren<ClanNewsItemMonoComponent>()
                 .Select(row => (row.title.Text, row.text.SceneObject.ActiveSelf ? row.text.Text : null))
         );
+        Click(
+            Scenes
+                .FindAll<Label>()
+                .Single(label => label.Term == "clan_tab_news" && label.SceneObject.ActiveInHierarchy)
+                .SceneObject.GetInParents<Button>()!
+        );
+        var joined = news.context.GetAllInChildren<ClanNewsItemMonoComponent>().First();
+        Assert.Equal(
+            joined.SceneObject.Require<RectTransform>().ScreenRect.Center.Y,
+            joined.title.Rect.ScreenRect.Center.Y,
+            tolerance: 2
+        );
     }
 
     [Fact]

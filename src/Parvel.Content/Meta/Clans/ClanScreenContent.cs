@@ -458,7 +458,11 @@ public sealed class ClanScreenContent : ContentModule
     {
         var row = ListRow(
                 Icon(out var icon, "info", 40),
-                Column(Label(out var title).PlayerText(), Caption(out var text).Wrapped()).Gap(2).Grow(),
+                // A title without its second line stands in the middle of the row.
+                Column(Label(out var title).PlayerText(), Caption(out var text).Wrapped())
+                    .Gap(2)
+                    .Aligned(Align.Left)
+                    .Grow(),
                 Row(Icon("clock", 20), Caption(out var timer)).Gap(4)
             )
             .MinHeight(ClanParts.RowHeight);
