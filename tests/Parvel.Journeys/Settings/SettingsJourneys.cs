@@ -79,6 +79,10 @@ public sealed class SettingsJourneys : Journey
         Choose(view => view.languageDropdown, "Русский");
         See("Настройки", "Графика");
         Picture("settings-russian");
+        // A key is called by its own letter in every language.
+        Click("Управление");
+        Until(() => Find("S", near: "Вниз").Name == "S");
+        Picture("settings-keys-russian");
     }
 
     [Journey]
