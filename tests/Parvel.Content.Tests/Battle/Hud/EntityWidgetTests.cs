@@ -658,6 +658,38 @@ public sealed class EntityWidgetTests : HudFixture
         Assert.DoesNotContain(Theme.Enemy, Fills());
     }
 
+    /// <summary>
+    /// The last blow hides the bar halfway through a pulse of the low-health glow; a hero who comes back at full health
+    /// must not bring that red ring back with him, on his panel or over his head.
+    /// </summary>
+    [Fact]
+    public void AHeroWhoReturnsAtFullHealthShowsNoLowHealthGlow()
+    {
+        var panel = Panel("HeroPanel");
+        float[] Glows() =>
+            [
+                .. new[] { WidgetOf(Hero).View!.SceneObject, panel }.Select(view =>
+                    view.GetAllInChildren<CanvasGroup>(includeInactive: true)
+                        .Single(group => group.SceneObject.Name == "Alarm")
+                        .Alpha
+                ),
+            ];
+        var full = Hero.GetAmount(CountersMap.Health);
+
+        Change(Hero, CountersMap.Health, -0.9f * full);
+        Host.RunFor(0.15f);
+        Assert.All(Glows(), glow => Assert.True(glow > 0.3f, $"no glow at low health: {glow}"));
+
+        Change(Hero, CountersMap.Health, -Hero.GetAmount(CountersMap.Health));
+        Hero.AddQovaComponent(new DeathTagComponent());
+        Settle();
+        Change(Hero, CountersMap.Health, full);
+        Hero.RemoveQovaComponent<DeathTagComponent>();
+        Host.RunFor(1);
+
+        Assert.Equal([0, 0], Glows());
+    }
+
     [Fact]
     public void NearerWidgetsCoverFartherOnes()
     {

@@ -99,11 +99,27 @@ public class EntityWidgetHealth : Behaviour
             remainingHealthPercentage < extraLowHpAnimationThreshold ? Alarm.ExtraLow
             : remainingHealthPercentage < lowHpAnimationThreshold ? Alarm.Low
             : Alarm.None;
+        if (lowHealthAnimationState == Alarm.None)
+            QuietAlarm();
 
         var world = ClientWorldManager.World;
         emergencyOverlayComponent ??= world?.GetSingleComponent<EmergencyOverlayComponent>();
         if (emergencyOverlayComponent is { } overlay)
             world?.Command(new ShowEmergencyCommand(remainingHealthPercentage < ThresholdOf(overlay)));
+    }
+
+    /// <summary>
+    /// Puts out the glow. A bar hidden halfway through a pulse, as the last blow hides it, keeps the glow where it
+    /// stood, and the hero would come back at full health ringed in red.
+    /// </summary>
+    private void QuietAlarm()
+    {
+        if (lowHpAnimations is not { } player)
+            return;
+
+        player.Stop();
+        if (player.GetClip(LowHpName) is { } pulse)
+            player.Sample(pulse, 1);
     }
 
     private float ThresholdOf(EmergencyOverlayComponent overlay) =>
