@@ -105,7 +105,12 @@ public sealed class TrophyRoadScreenContent : ContentModule
                     .Dock(Align.Top, 12),
                 Tag(out _, Style.Confirm, "road_hero").At(Align.TopLeft, 10, 76).Ref(out var heroMark),
                 needed,
-                Column(Label(out var title), Amount("menu-collection", out var counter))
+                // Named as the collection, whose cards win the reward above.
+                Column(
+                        Caption("road_collection").Colored(Theme.Soft),
+                        Label(out var title),
+                        Amount("menu-collection", out var counter)
+                    )
                     .Gap(0)
                     .Centered()
                     .Width(220)
