@@ -121,6 +121,35 @@ public sealed class HeroMovementTests : HeroFixture
     }
 
     /// <summary>
+    /// Pressed into the palisade at a slant from where players stop against it on their way out: between the ladder
+    /// and the bottom tower, beside the top tower, and past the top gate's far post. Along the wall the hero walks on,
+    /// between each tower and the wall, to the gate's gap and out through it.
+    /// </summary>
+    [Theory]
+    [InlineData(-2.5f, -9, Key.D, Key.S)]
+    [InlineData(6.8f, 10, Key.D, Key.W)]
+    [InlineData(17, 14, Key.D, Key.S)]
+    public void Pressed_into_the_palisade_at_a_slant_a_hero_walks_along_it_past_the_towers(
+        float startZ,
+        float reachedZ,
+        params Key[] keys
+    )
+    {
+        var home = Map.Bases[0];
+        Raise("Building_Tower_Top_Faction0_Tier3", home.Places[PlaceKind.TowerTop].Position);
+        Raise("Building_Tower_Bottom_Faction0_Tier3", home.Places[PlaceKind.TowerBottom].Position);
+        Raise(LaddersContent.Ladder(0), home.Ladder.Position, home.Ladder.Rotation);
+        var wall = home.Gates[0].X;
+        var hero = SpawnLocal(new Vector3(wall - 1.3f, 0, startZ));
+
+        HoldFor(2, keys);
+
+        var (at, ahead) = (PositionOf(hero), Math.Sign(reachedZ - startZ));
+        Assert.True((at.Z - reachedZ) * ahead > 0, $"caught at {at}");
+        Assert.True(at.X > wall - MapLayout.WallClearance - 0.5f, $"pushed off the wall, to {at}");
+    }
+
+    /// <summary>
     /// Up the middle toward the other side's palisade, where its ladder leans on the outer face: the ladder stands in
     /// the hero's way as it does on the server, which would otherwise hold him back while he walks on to the wall.
     /// </summary>
