@@ -996,6 +996,24 @@ public sealed class EntityWidgetTests : HudFixture
         Assert.Equal(2, WidgetOf(ally).RequireView<EntityWidgetTier>().stars.GetAllInChildren<Image>().Count);
     }
 
+    /// <summary>
+    /// A timer over the hero's name with no word of its own read as the bar of something nameless just over his plate,
+    /// as the engineer's drone's haste did beside his thrown turret.
+    /// </summary>
+    [Theory]
+    [InlineData(StatusIdentifierMap.EngineerFlyingStatus, "Hasted")]
+    [InlineData(StatusIdentifierMap.ShamanPuddleSpeedUp, "Hasted")]
+    [InlineData(StatusIdentifierMap.SniperAttackSpeedStatus, "Rapid fire")]
+    [InlineData(StatusIdentifierMap.KnightWhiteAttackUpStatus, "Empowered")]
+    public void EveryTimerOverTheHeroSaysWhatItCounts(int status, string word)
+    {
+        Hero.GetStatusHolderComponent().AddStatus(new StatusData { statusID = status, Timeout = 5 });
+        Host.Step();
+
+        Assert.Equal([word], TextsOver(Hero));
+        Assert.True(WidgetOf(Hero).RequireView<EntityStatusView>().timerSlider.SceneObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void TheForemostStatusHasTheTimerAndTheForemostNamedOneTheName()
     {

@@ -5,8 +5,11 @@ namespace Parvel.Content;
 /// <summary>The statuses that the player's own widget shows, the most pressing first.</summary>
 public sealed class StatusLooksContent : ContentModule
 {
-    /// <summary>Without a term only the timer shows.</summary>
-    private static readonly (int Status, string? Term, Color Color)[] Looks =
+    /// <summary>
+    /// Each says what its timer counts: a bare timer over the hero's name reads as the bar of something nameless over
+    /// his plate.
+    /// </summary>
+    private static readonly (int Status, string Term, Color Color)[] Looks =
     [
         (StunStatus, "Status_Stunned", Theme.Red),
         (TeleportStatus, "Status_Teleporting", Theme.Blue),
@@ -22,10 +25,10 @@ public sealed class StatusLooksContent : ContentModule
         (ControlInvulnerabilityStatus, "Status_Unstoppable", Theme.Gold),
         (WarriorHasteStatus, "Status_Hasted", Theme.Green),
         (HarvesterSprintStatus, "Status_Hasted", Theme.Green),
-        (EngineerFlyingStatus, null, Theme.Blue),
-        (SniperAttackSpeedStatus, null, Theme.Orange),
-        (KnightWhiteAttackUpStatus, null, Theme.Orange),
-        (ShamanPuddleSpeedUp, null, Theme.Green),
+        (EngineerFlyingStatus, "Status_Hasted", Theme.Blue),
+        (SniperAttackSpeedStatus, "Status_RapidFire", Theme.Orange),
+        (KnightWhiteAttackUpStatus, "Status_Empowered", Theme.Orange),
+        (ShamanPuddleSpeedUp, "Status_Hasted", Theme.Green),
     ];
 
     protected override void Define() =>
@@ -33,14 +36,7 @@ public sealed class StatusLooksContent : ContentModule
             .With<StatusWidgetConfigComponent>(config => config._statusConfigs = [.. Looks.Select(ConfigOf)]);
 
     private static StatusWidgetConfigComponent.StatusConfig ConfigOf(
-        (int Status, string? Term, Color Color) look,
+        (int Status, string Term, Color Color) look,
         int rank
-    ) =>
-        new(
-            look.Status,
-            look.Term,
-            Looks.Length - rank,
-            look.Term is null ? ShowType.Time : ShowType.ShowAll,
-            look.Color
-        );
+    ) => new(look.Status, look.Term, Looks.Length - rank, ShowType.ShowAll, look.Color);
 }
