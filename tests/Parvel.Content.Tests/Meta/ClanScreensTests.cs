@@ -102,6 +102,28 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
+    public void The_clan_form_opened_over_the_clan_page_stands_clear_of_its_tabs_and_on_the_screen()
+    {
+        Connect(RoleNames.User);
+        Show(ClanScreenUIIdentifier);
+        var tab = Scenes
+            .FindAll<Label>()
+            .Single(label => label.Term == "clan_tab_search" && label.SceneObject.ActiveInHierarchy)
+            .SceneObject.GetInParents<Button>()!;
+        Show(ClanCreateOrUpdateWindowUIIdentifier);
+        Host.RunFor(0.5f);
+        var frame = Scenes
+            .FindAll<CreateNewClanPopupWindowMonoComponent>()
+            .Single()
+            .SceneObject.GetInChildren<PopIn>()!
+            .SceneObject.Require<RectTransform>()
+            .ScreenRect;
+
+        Assert.True(frame.YMax < tab.Rect.ScreenRect.YMin, $"The form's top {frame.YMax} cuts the tabs");
+        Assert.True(frame.YMin > 0, $"The form's foot {frame.YMin} runs off the screen");
+    }
+
+    [Fact]
     public void No_news_wears_an_emblem_that_a_clan_could_have_chosen()
     {
         var icons = ClanNewsContent.Configs().Select(news => news.Icon.Key).ToList();

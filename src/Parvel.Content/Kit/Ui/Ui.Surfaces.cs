@@ -14,7 +14,13 @@ public static partial class Ui
 
     /// <summary>A modal window of a fixed height, for content that grows or scrolls.</summary>
     public static SceneObject Window(float width, float height, params IEnumerable<SceneObject?> children) =>
-        Scrim(Frame(children).Size(width, height).MaxHeight(Theme.Resolution.Y - Theme.Margin).Having(new PopIn()))
+        Scrim(
+                Frame(children)
+                    .Size(width, height)
+                    .MaxHeight(Theme.Resolution.Y - Theme.Margin)
+                    .Having(new PopIn())
+                    .Having(new ClearOfPageBar())
+            )
             .Named("Window");
 
     /// <summary>A window without the dimmed screen behind it, to be placed and sized freely.</summary>
@@ -81,7 +87,7 @@ public static partial class Ui
                 Spacer(),
                 .. extras,
             ])
-            .Named("PageBar")
+            .Named(ClearOfPageBar.PageBarName)
             .Height(72)
             .Pad(new Insets(WindowPadding, 0, WindowPadding, 4))
             .Gap(Theme.Margin)
