@@ -164,7 +164,8 @@ public sealed class HarvesterContent() : ClassModule(ClassIdentifierMap.Harveste
                     ),
                 }
             )
-            .System<HarvesterUltimateSystem>(WorldSides.Server);
+            .System<HarvesterUltimateSystem>(WorldSides.Server)
+            .System<HarvesterHookCatchSystem>();
 
         Ultimate((ultimate, tier) => ultimate.Fires(Shot.Ahead(Tier(hook, tier, damage: 320 + 50 * tier))))
             .Reach(range)

@@ -1,9 +1,6 @@
 namespace Systems;
 
-/// <summary>
-/// Seats what a harvester's ultimate has caught in that harvester's hand, and ends the hook that the client flies: the
-/// server's catch pulls the victim away before that hook reaches him, and it would fly on alone to the end of its reach.
-/// </summary>
+/// <summary>Seats what a harvester's ultimate has caught in that harvester's hand.</summary>
 public sealed class HarvesterUltimateSystem
     : ServerAbilitySystem<HarvesterUltimateSystem>,
         IReactGlobalNetworkCommand<HarvesterUltimateConfirmNetworkCommand>
@@ -17,7 +14,6 @@ public sealed class HarvesterUltimateSystem
         )
             return;
 
-        EndHooksOf(harvester);
         var seats = harvester.GetOrAddComponent<OccupiedSlotsComponent>();
         if (
             !harvester.TryGetQovaComponent(out SnapCharacterPointsComponent points)
@@ -27,17 +23,5 @@ public sealed class HarvesterUltimateSystem
 
         seats.Add(hand, caught.GUID, isDirty: false);
         Owner.Command(new ConfirmAbilityCommand(command.Owner, Owner.GUID, Target: Guid.Empty));
-    }
-
-    private void EndHooksOf(EntityRef harvester)
-    {
-        foreach (var hook in Owner.World.Filter(QMasks.HarvesterUltimateTargetPredicateComponent).ToArray())
-            if (
-                hook.ContainsMask<ProjectileTagComponent>()
-                && !hook.ContainsMask<ScheduledForDestructionTagComponent>()
-                && hook.TryGetAbilityOwner(out var thrower)
-                && thrower == harvester
-            )
-                Owner.World.Command(new DestroyEntityWorldCommand(hook));
     }
 }
