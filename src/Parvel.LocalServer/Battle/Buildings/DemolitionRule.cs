@@ -2,7 +2,7 @@ namespace Parvel.LocalServer;
 
 /// <summary>
 /// Lets a building's owner pull it down for a refund, and passes a teammate's wish for that on to the owner, with the
-/// slot of the teammate who asks, so that the owner is told who it is. The refund is always the owner's.
+/// slot of the teammate who asks, so that the owner is told who it is.
 /// </summary>
 public sealed class DemolitionRule
     : Rule,
@@ -17,18 +17,11 @@ public sealed class DemolitionRule
             building.Edit<DestructionRefundComponent>().Counters = RefundOf(command.Place, command.Level);
     }
 
-    /// <summary>
-    /// The owner's word, or a teammate's for a seat that nobody plays: a bot answers no request, so whoever stands at
-    /// its building confirms it as an owner would.
-    /// </summary>
     public void Handle(Seat sender, DestructableBuildingIntensionCommand command)
     {
         var building = Match.Find(command.DestructableBuilding);
-        if (
-            OwnerOf(building) is { } owner
-            && (owner == sender || owner.IsVacant && BuildingRule.CanUse(sender, building))
-        )
-            PullDown(building, owner);
+        if (OwnerOf(building) == sender)
+            PullDown(building, sender);
     }
 
     public void Handle(Seat sender, RequestDeleteBuildingCommand command)

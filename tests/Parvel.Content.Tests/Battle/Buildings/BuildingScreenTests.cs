@@ -209,34 +209,6 @@ public sealed class BuildingScreenTests : HudFixture
         Assert.True(button.SceneObject.ActiveSelf, "a hero who walks up after getting off");
     }
 
-    /// <summary>A player is asked for his building; a bot answers no request, so at its building the hero confirms.</summary>
-    [Fact]
-    public void APullDownAtATeammatesBuildingAsksHimUnlessABotBuiltIt()
-    {
-        Assets.Get<SceneObject>("Screen_InputControlsUIIdentifier").Instantiate(Ui.UiRoot().Spawn());
-        var link = World.EntityPool.Pop("Connections");
-        link.AddQovaComponent(new ConnectionsHolderComponent());
-        link.Init();
-        var (mate, building) = (Neighbour(faction: 0, "Bravo", ahead: -20), Spawn(Barracks));
-        mate.GetOrAddComponent<TeamSlotComponent>().Slot = 3;
-        building.GetOrAddComponent<TeamSlotComponent>().Slot = 3;
-        var (door, away) = (PositionOf(building) + new Vector3(0, 0, 3), PositionOf(building) + new Vector3(0, 0, 15));
-        var opened = Overhear<ShowUICommand>();
-        foreach (var isBot in (bool[])[false, true])
-        {
-            if (isBot)
-                mate.GetOrAddComponent<AIBehaviourComponent>();
-            MoveHero(door);
-            World.Command(new InteractionCommand(ButtonIndex.Third, InteractionCommand.State.Down));
-            Settle();
-            Assert.Equal(
-                isBot ? [BuildDestructionUIIdentifier] : [],
-                opened.Select(command => command.UIIdentifier).ToArray()
-            );
-            MoveHero(away);
-        }
-    }
-
     [Fact]
     public void ATeammatesRequestIsReplacedByTheNextAndLapses()
     {

@@ -126,26 +126,6 @@ public sealed class ConstructionTests : BaseRig
         Assert.True(Match.Grid.Nearest(Place(PlaceKind.Barracks).Position).Node.Walkable);
     }
 
-    /// <summary>A bot answers no request, so a teammate at its building confirms for it; the refund stays its seat's.</summary>
-    [Fact]
-    public void ATeammatePullsDownTheBuildingOfASeatThatNobodyPlaysOnHisOwnWord()
-    {
-        var standIn = SeatAt(0, 2);
-        Assert.True(standIn.IsVacant);
-        var barracks = Order(standIn, PlaceKind.Barracks).GUID;
-        Approach(Foe, Place(PlaceKind.Barracks));
-        Foe.Intend(new DestructableBuildingIntensionCommand(barracks));
-        RunFor(0.2);
-        Assert.Equal(1, Place(PlaceKind.Barracks).GetAmount(CountersMap.Step));
-
-        Approach(Mate, Place(PlaceKind.Barracks));
-        Mate.Intend(new DestructableBuildingIntensionCommand(barracks));
-        RunFor(0.2);
-        Assert.Equal(0, Place(PlaceKind.Barracks).GetAmount(CountersMap.Step));
-        Assert.Equal(new Price(5), Spent(standIn));
-        Assert.Equal(new Price(0), Spent(Mate));
-    }
-
     [Fact]
     public void TheSideWhoseTownHallFallsLoses()
     {

@@ -5,7 +5,7 @@ public sealed class DestroyBuildingAbilitySystem : BaseAbilitySystem, IClientSid
 {
     public override void Execute(EntityRef owner, EntityRef target, bool enable)
     {
-        if (Demolition.DecidesAlone(owner, target))
+        if (Demolition.IsBuildingOwner(owner, target))
             Demolition.OpenDialog(target);
         else
             Demolition.AskOwner(target);

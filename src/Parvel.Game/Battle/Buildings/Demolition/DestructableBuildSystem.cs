@@ -71,7 +71,7 @@ public sealed class DestructableBuildSystem
             return;
 
         triggerCounter++;
-        Button?.ShowButton(Owner.GUID, isRequest: !Demolition.DecidesAlone(hero, Owner));
+        Button?.ShowButton(Owner.GUID, isRequest: !Demolition.IsBuildingOwner(hero, Owner));
     }
 
     private void OnExit(Collider collider)
