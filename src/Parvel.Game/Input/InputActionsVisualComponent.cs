@@ -9,11 +9,11 @@ public sealed class InputActionsVisualComponent : BaseComponent
     public List<ActionVisualName> names = [];
     private Dictionary<string, string>? byKey;
 
-    /// <summary>The name given to the control, or null for one that names itself.</summary>
-    public string? GetInputActionName(string key)
+    /// <summary>The name given to the control, or the key itself for one that is not listed.</summary>
+    public string GetInputActionName(string key)
     {
         byKey ??= names.ToDictionary(name => name.Key, name => name.Value);
-        return byKey.GetValueOrDefault(key.ToLowerInvariant());
+        return byKey.GetValueOrDefault(key.ToLowerInvariant(), key);
     }
 
     public override void Clone(IComponent from) => names = [.. ((InputActionsVisualComponent)from).names];

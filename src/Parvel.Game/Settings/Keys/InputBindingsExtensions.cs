@@ -43,9 +43,9 @@ public static class InputBindingsExtensions
         var names = ClientWorldManager.World?.GetSingleComponent<InputActionsVisualComponent>();
         // A name the world gives may be a term (the mouse buttons'). Any other key names itself, in every language:
         // the letter S is no term, though the unit of seconds may be written with it.
-        var given = names?.GetInputActionName(key);
+        var given = names?.GetInputActionName(key) ?? key;
         var name =
-            given is null ? key
+            given == key ? key
             : Localization.Has(given) ? Localization.Translate(given)
             : given;
         return name.Length == 0 ? "" : char.ToUpperInvariant(name[0]) + name[1..];
