@@ -727,7 +727,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
 
         var notice = Assert.Single(Open(ConfirmWindowUIIdentifier));
         Assert.Contains(
-            "Your request is on its way to the clan.",
+            "Request sent: an open clan takes you in at once, any other answers soon.",
             notice.View!.SceneObject.GetAllInChildren<Label>().Select(label => label.Text)
         );
     }
