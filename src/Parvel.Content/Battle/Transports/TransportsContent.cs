@@ -339,12 +339,14 @@ public sealed class TransportsContent : ContentModule
 
     /// <summary>
     /// Where the rider of a seat above the ground gets off, in the transport's frame, when neither side is open: behind
-    /// it, or else before it, clear of its tail and its nose.
+    /// it, or else before it, clear of its tail and its nose. A hand cart's length runs from the middle of its driver,
+    /// who walks behind it, so its tail is the driver's back.
     /// </summary>
     public static Vector3[] Ends(Recipe recipe)
     {
         var (middle, reach) = (Aheads.GetValueOrDefault(recipe), Lengths[recipe] / 2 + HeroViews.Radius + StepClear);
-        return [new Vector3(0, 0, middle - reach), new Vector3(0, 0, middle + reach)];
+        var driverBehind = Seats[recipe][0].Offset.Y == 0 ? HeroViews.Radius : 0;
+        return [new Vector3(0, 0, middle - reach - driverBehind), new Vector3(0, 0, middle + reach)];
     }
 
     /// <summary>

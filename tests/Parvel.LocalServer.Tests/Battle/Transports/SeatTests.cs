@@ -162,18 +162,24 @@ public sealed class SeatTests : BaseRig
     /// <summary>
     /// A rider whose side of a tractor is blocked, or kept for the other side, gets off on the other; on a bridge too
     /// narrow for either he gets off behind it, and not on the ground nearest his side, which lies against its wheels.
+    /// Off a hand cart's bed that is behind its driver too, who walks at its handles.
     /// </summary>
     [Theory]
-    [InlineData(Blocked.ByATree)]
-    [InlineData(Blocked.ByTheFoesGate)]
-    [InlineData(Blocked.OnBothSides)]
-    public void A_rider_whose_side_is_blocked_gets_off_clear_of_the_transport_on_his_own_ground(Blocked blocked)
+    [InlineData(Blocked.ByATree, false)]
+    [InlineData(Blocked.ByTheFoesGate, false)]
+    [InlineData(Blocked.OnBothSides, false)]
+    [InlineData(Blocked.OnBothSides, true)]
+    public void A_rider_whose_side_is_blocked_gets_off_clear_of_the_transport_on_his_own_ground(
+        Blocked blocked,
+        bool offADrivenHandCart
+    )
     {
-        var tractor = Match.Spawn(Recipes.Tractor.Container, new Spot(Yard.X, Yard.Z + 8), faction: 0);
+        var recipe = offADrivenHandCart ? Recipes.Cart : Recipes.Tractor;
+        var transport = Match.Spawn(recipe.Container, new Spot(Yard.X, Yard.Z + 8), faction: 0);
         Tick();
-        var (offset, kind) = TransportsContent.Seats[Recipes.Tractor][0];
-        var left = tractor.Position + TransportsContent.Exits(Recipes.Tractor, offset)[0];
-        var bridge = TransportsContent.Sides[Recipes.Tractor] + 0.2f;
+        var (offset, kind) = TransportsContent.Seats[recipe][offADrivenHandCart ? 1 : 0];
+        var left = transport.Position + TransportsContent.Exits(recipe, offset)[0];
+        var bridge = TransportsContent.Sides[recipe] + 0.2f;
         switch (blocked)
         {
             case Blocked.ByATree:
@@ -192,22 +198,31 @@ public sealed class SeatTests : BaseRig
                 break;
         }
         Tick();
-        var beside = tractor.Position + TransportsContent.Beside(offset, kind);
-        Match.Teleport(Builder.Hero, new Spot(beside.X, beside.Z));
-        Ask(Builder, kind, tractor);
-        Climb();
+        if (offADrivenHandCart)
+            Board(Mate, transport, TransportsContent.Seats[recipe][0]);
+        Board(Builder, transport, (offset, kind));
         Assert.True(Builder.Hero.ContainsMask<CharacterOccupiedTagComponent>());
 
-        Ask(Builder, Leave, tractor);
+        Ask(Builder, Leave, transport);
         Tick();
         var feet = Builder.Hero.Position;
         Assert.True(Match.Grid.TryNearest(feet, NodeFilter.WalkableFor(1 << Builder.Faction), out var ground));
         Assert.InRange(Vector2.Distance(ground.Point.XZ, feet.XZ), 0, 0.01f);
-        Assert.InRange(Clearance(Looks[Recipes.Tractor], tractor, feet), HeroViews.Radius, 3);
+        Assert.InRange(Clearance(Looks[recipe], transport, feet), HeroViews.Radius, 3);
+        if (offADrivenHandCart)
+            Assert.InRange(Vector2.Distance(Mate.Hero.Position.XZ, feet.XZ), 2 * HeroViews.Radius, 3);
         if (blocked == Blocked.OnBothSides)
-            Assert.True(feet.Z < tractor.Position.Z, "off behind");
+            Assert.True(feet.Z < transport.Position.Z, "off behind");
         else
-            Assert.True(feet.X > tractor.Position.X, "off on the right");
+            Assert.True(feet.X > transport.Position.X, "off on the right");
+    }
+
+    private void Board(Seat rider, EntityRef transport, (Vector3 Offset, int Kind) place)
+    {
+        var beside = transport.Position + TransportsContent.Beside(place.Offset, place.Kind);
+        Match.Teleport(rider.Hero, new Spot(beside.X, beside.Z));
+        Ask(rider, place.Kind, transport);
+        Climb();
     }
 
     private static readonly Dictionary<Recipe, Model> Looks = new()
