@@ -334,6 +334,53 @@ public sealed class EntityWidgetTests : HudFixture
         }
     }
 
+    /// <summary>
+    /// A hero just behind the player's stands with his plate over the player's, where the player's numbers rise: one
+    /// laid at the end of his name read as a part of it ("Alex100"), and one over his bar as his own.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.6f, 1.1f)]
+    [InlineData(0.6f, 1.1f)]
+    [InlineData(0, 1.4f)]
+    [InlineData(-1.2f, 0.9f)]
+    public void ANumberThrownNextToAnotherHerosPlateStandsClearOfIt(float x, float z)
+    {
+        var other = SpawnRemote(Meadow + new Vector3(x, 0, z), faction: 1);
+        other.GetNicknameComponent().Name = "Alex";
+        other.GetNicknameComponent().AfterSync();
+        Settle();
+        var (own, theirs) = (WidgetOf(Hero).View!.SceneObject, WidgetOf(other).View!.SceneObject);
+        var plate = theirs.Require<RectTransform>();
+
+        for (var seed = 0; seed < 24; seed++)
+        {
+            Host.Random = new Random(seed);
+            // A blow, and a healing that makes it good while its number still rises: both are thrown by the player's plate.
+            Change(Hero, Health, -(60 + 37 * seed));
+            for (var frame = 0; frame < 70; frame++)
+            {
+                if (frame == 20)
+                    Change(Hero, Health, 60 + 37 * seed);
+                Host.Step();
+                // What the other plate draws, its bar and the letters of its name, not the room its boxes take.
+                var drawn = ShownBounds.Of(plate, withOwnLayers: false);
+                foreach (var number in own.GetAllInChildren<EntityWidgetDamageIndicator>())
+                {
+                    if (!number.damageText.IsActiveAndEnabled)
+                        continue;
+                    if (number.damageText.SceneObject.Require<CanvasGroup>().Alpha < 0.25f)
+                        continue;
+
+                    var figures = FiguresOf(number.damageText);
+                    Assert.False(
+                        figures.Overlaps(drawn),
+                        $"{number.damageText.PlainText} at {figures} lies on Alex's plate at {drawn} (seed {seed})"
+                    );
+                }
+            }
+        }
+    }
+
     /// <summary>The letters' own box: a number's label is wider than its figures, and its line taller.</summary>
     private static Rect FiguresOf(Label text)
     {

@@ -9,7 +9,7 @@ public sealed class EntityWidgetDamageIndication : Behaviour
     private const int Draws = 16;
 
     /// <summary>How many steps of <see cref="Spacing"/> a number may be raised to be clear of a burst.</summary>
-    private const int Lifts = 6;
+    private const int Lifts = 12;
 
     /// <summary>The moments of a flight, after its start, at which a new number is held against the others.</summary>
     private const int Moments = 8;
@@ -17,12 +17,16 @@ public sealed class EntityWidgetDamageIndication : Behaviour
     /// <summary>The room kept clear round a number's figures, in figure heights, so that two never read as one.</summary>
     private const float Spacing = 0.5f;
 
+    /// <summary>How much a pixel of another plate under a number counts against a pixel of another number.</summary>
+    private const float PlateWeight = 1f / 16;
+
     /// <summary>How far from the middle a number may start.</summary>
     public Vector2 prefabSpawnRandomizationXY;
 
     private readonly Queue<(double Release, EntityWidgetDamageIndicator Number)> scheduled = new();
     private readonly Stack<EntityWidgetDamageIndicator> pool = new();
     private readonly List<Rect> panels = [];
+    private readonly List<Rect> plates = [];
 
     public enum DamageIndicationType
     {
@@ -54,6 +58,7 @@ public sealed class EntityWidgetDamageIndication : Behaviour
         number.SetAmount(Math.Abs(amount));
         number.SetScale(scaleMod);
         FindPanels();
+        FindPlates();
         var place = LeastCrowdedPlace(number);
         // Where every place rises under a panel, the number is not shown, as a plate under a panel is hidden.
         if (PanelsOver(number, place) > 0)
@@ -125,8 +130,9 @@ public sealed class EntityWidgetDamageIndication : Behaviour
     /// <summary>
     /// Of a few random places round the number's own, each moved in to stay whole on the screen, the first where it
     /// stays clear of the numbers still out, all the way up, over this widget and over the others, of the HUD's panels,
-    /// and of whatever lies under the bottom of the root's rectangle: a hit that follows another at once, or lands on a hero beside the one
-    /// hit, would otherwise run its figures into the other's, or cover the name under them. Where the scatter has no
+    /// of the other widgets' plates, and of whatever lies under the bottom of the root's rectangle: a hit that follows
+    /// another at once, or lands on a hero beside the one hit, would otherwise run its figures into the other's, cover
+    /// the name under them, or stand at the end of a neighbour's name as a part of it. Where the scatter has no
     /// room left, as in a burst of hits, the least crowded place is raised over the others, step by step, until it is
     /// clear: a number over an older one draws away from it, since the older one has slowed down.
     /// </summary>
@@ -206,6 +212,9 @@ public sealed class EntityWidgetDamageIndication : Behaviour
 
             crowding += MathF.Max(0, floor - figures.YMin) * figures.Width;
             var room = figures.Grown(figures.Height * Spacing);
+            // Another plate weighs less than another number: two numbers run together read as one.
+            foreach (var plate in plates)
+                crowding += AreaOf(room.Intersection(plate)) * PlateWeight;
             // By index: an enumerator of the list would be made for each look.
             for (var index = 0; index < throwers.Count; index++)
             {
@@ -248,6 +257,38 @@ public sealed class EntityWidgetDamageIndication : Behaviour
                     .Grown(WidgetSpacing.HudMargin)
             );
         }
+    }
+
+    /// <summary>
+    /// The other widgets' plates, in the root's own frame, where they stand now: the spreader left each where it draws,
+    /// and its target may have carried it on since, as this one.
+    /// </summary>
+    private void FindPlates()
+    {
+        plates.Clear();
+        var onScreen = Host.Module<DamageNumbersInFlight>().Plates;
+        for (var index = 0; index < onScreen.Count; index++)
+        {
+            var (widget, drawn) = onScreen[index];
+            if (widget.IsGone() || !widget.ActiveInHierarchy || IsWithin(widget))
+                continue;
+
+            var at = new Vector2(widget.Position.X, widget.Position.Y);
+            var (corner, farCorner) = (
+                instantiationRoot.ScreenToLocal(drawn.Min + at),
+                instantiationRoot.ScreenToLocal(drawn.Max + at)
+            );
+            plates.Add(Rect.FromMinMax(Vector2.Min(corner, farCorner), Vector2.Max(corner, farCorner)));
+        }
+    }
+
+    /// <summary>Whether this lies under the widget: its own plate is kept clear of by the root's floor.</summary>
+    private bool IsWithin(SceneObject widget)
+    {
+        for (var node = SceneObject.Parent; node is not null; node = node.Parent)
+            if (node == widget)
+                return true;
+        return false;
     }
 
     /// <summary>How much of the figures the panels cover, summed over the moments of the flight.</summary>

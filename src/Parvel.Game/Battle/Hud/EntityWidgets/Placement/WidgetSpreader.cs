@@ -132,12 +132,18 @@ public sealed class WidgetSpreader(World world)
             subjects.AsSpan(0, widgets.Count),
             apart
         );
+        var inFlight = EngineHost.Current.Module<DamageNumbersInFlight>();
+        inFlight.ClearPlates();
         for (var index = 0; index < widgets.Count; index++)
             if (areas[index].IsEmpty || IsLeftUnderABanner(index))
                 Park(widgets[index]);
             else
+            {
                 Move(widgets[index], SpreadBy(index, screen), screen);
-        EngineHost.Current.Module<DamageNumbersInFlight>().PutAwayUnderPanels();
+                if (widgets[index].Rank is OwnHero or Hero or Entity)
+                    inFlight.AddPlate(widgets[index].View, areas[index]);
+            }
+        inFlight.PutAwayUnderPanels();
     }
 
     /// <summary>
