@@ -269,26 +269,46 @@ public sealed class ControlsTests : HeroFixture
         }
     }
 
-    [Fact]
-    public void A_ready_ultimate_fades_with_its_button_while_the_hero_cannot_use_it()
+    /// <summary>
+    /// The full ring of a ready ultimate, and the filling ring and percentage of a charging one, fade with the button
+    /// while the ultimate cannot be used: its hero dead, or its charge not yet full.
+    /// </summary>
+    [Theory]
+    [InlineData(100, "Ready", 1)]
+    [InlineData(40, "Charging", AttackButtonPCMonoComponent.DisabledAlpha)]
+    public void An_ultimate_s_ring_fades_with_its_button_while_the_hero_cannot_use_it(
+        float charged,
+        string ring,
+        float alive
+    )
     {
         Give("Ability_Ninja_Ultimate_T0");
         var counters = hero.GetCounterCollectionComponent();
         counters.Set(UltimateCooldownMax, 100);
-        counters.Set(UltimateCooldownCurrent, 100);
+        counters.Set(UltimateCooldownCurrent, charged);
         Host.RunFor(0.5f);
         var button = screen.FindDescendant(AbilitySlot.Ultimate.Action)!;
-        var ring = button.FindDescendant("Ready")!.GetInChildren<Graphic>()!;
-        Assert.True(ring.SceneObject.ActiveInHierarchy, "the ready ultimate shows no ring");
-        Assert.Equal(1, OpacityBelow(button, ring));
+        var shown = button.FindDescendant(ring)!;
+        // The ready ring's halo comes and goes with its own pulse.
+        var graphics = shown.GetAllInChildren<Graphic>().Where(graphic => graphic.SceneObject.Name != "Glow").ToArray();
+        Assert.True(shown.ActiveInHierarchy && graphics.Length > 0, $"the ultimate shows no {ring} ring");
 
-        hero.AddQovaComponent(new DeathTagComponent());
-        Host.RunFor(0.5f);
-        Assert.Equal(AttackButtonPCMonoComponent.DisabledAlpha, OpacityBelow(button, ring));
-
-        hero.RemoveQovaComponent<DeathTagComponent>();
-        Host.RunFor(0.5f);
-        Assert.Equal(1, OpacityBelow(button, ring));
+        foreach (
+            var (dead, opacity) in new[]
+            {
+                (false, alive),
+                (true, AttackButtonPCMonoComponent.DisabledAlpha),
+                (false, alive),
+            }
+        )
+        {
+            if (dead)
+                hero.AddQovaComponent(new DeathTagComponent());
+            else
+                hero.RemoveQovaComponent<DeathTagComponent>();
+            Host.RunFor(0.5f);
+            Assert.All(graphics, graphic => Assert.Equal(opacity, OpacityBelow(button, graphic)));
+        }
     }
 
     [Fact]

@@ -23,9 +23,13 @@ internal sealed class AbilityFace
         SceneObject over;
         if (slot == AbilitySlot.Ultimate)
         {
-            // The gold ring says the ultimate can be used, so it fades with the button where it cannot.
-            over = Charge(out var ready);
-            looks = [ready.Alphas(1, AttackButtonPCMonoComponent.DisabledAlpha)];
+            // The gold rings, full or filling, fade with the button where the ultimate cannot be used.
+            over = Charge(out var ready, out var charging);
+            looks =
+            [
+                ready.Alphas(1, AttackButtonPCMonoComponent.DisabledAlpha),
+                charging.Alphas(1, AttackButtonPCMonoComponent.DisabledAlpha),
+            ];
         }
         else
         {
@@ -113,7 +117,7 @@ internal sealed class AbilityFace
             );
     }
 
-    private SceneObject Charge(out SceneObject ready)
+    private SceneObject Charge(out SceneObject ready, out SceneObject charging)
     {
         var ring = ShapeSprite.Of(Theme.RingOf(Theme.Gold, radius, 4));
         var fill = new Image
@@ -124,7 +128,7 @@ internal sealed class AbilityFace
             FillAmount = 0,
         };
         var shade = Picture(ShapeSprite.Of(Theme.FlatOf(Theme.Ink.WithAlpha(0.66f), radius))).Fill();
-        var charging = Overlay(Box().Having(fill).Fill(), Number(out var percent, "").Fill());
+        charging = Overlay(Box().Having(fill).Fill(), Number(out var percent, "").Fill()).Named("Charging");
         var padlock = Icon("lock", 28).At(Align.Center);
         var halo = Theme.RingOf(Theme.Gold, radius + 2, 4);
         ready = Overlay(Picture(ring).Fill(), Picture(ShapeSprite.Of(halo)).Named(Glow).Fill(-2).Faded(0))
