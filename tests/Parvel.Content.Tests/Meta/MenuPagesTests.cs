@@ -276,7 +276,7 @@ public sealed class MenuPagesTests : ClientScreensFixture
         var rarity = page.infoWindow.leagueCompositeReward.skinDescription.Rare;
         Assert.Equal(Rarities.Lights[Rarities.Legendary], rarity.Color);
         Assert.Equal(
-            "You are in the Rookie League with 10 season rating. 40 more take you to the Bronze League.",
+            "You are in the Rookie League with 10 season rating. 40 more rating takes you to the Bronze League.",
             page.infoWindow.standing!.Text
         );
 
