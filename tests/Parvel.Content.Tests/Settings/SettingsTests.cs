@@ -102,6 +102,9 @@ public sealed class SettingsTests : ClientScreensFixture
                 ? window.lockCursorToggle
                 : window.lowHpIndicationToggle!;
             Assert.InRange(lastRow.Rect.ScreenRect.Min.Y - game.Min.Y, 0, 24);
+            // And the window that keeps its top edge so stands whole on the screen.
+            var frame = window.SceneObject.FindDescendant("Frame")!.Require<RectTransform>().ScreenRect;
+            Assert.True(frame.YMin >= 0 && frame.YMax <= Screen.Height, $"the window at {frame} leaves the screen");
         }
 
         static RectTransform Panel(Toggle row) => row.SceneObject.Parent!.Parent!.Require<RectTransform>();

@@ -15,6 +15,9 @@ public sealed class ClearOfPageBar : Behaviour
 
     private bool? overPage;
 
+    // What this has lowered the window by, so that a place that others give the window is kept and only moved by it.
+    private float lowered;
+
     protected override void OnEnable() => overPage = null;
 
     protected override void OnLateUpdate()
@@ -32,8 +35,11 @@ public sealed class ClearOfPageBar : Behaviour
                 .Any(node => node.SceneObject.Name == PageBarName && node.SceneObject.ActiveInHierarchy);
         var room = (parent.Rect.Height - rect.Rect.Height) / 2 - Edge;
         var drop = overPage == true ? Math.Clamp(room, 0, Drop) : 0;
-        if (rect.AnchoredPosition.Y != -drop)
-            rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, -drop);
+        if (drop == lowered)
+            return;
+
+        rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, rect.AnchoredPosition.Y + lowered - drop);
+        lowered = drop;
     }
 
     /// <summary>The name that a page's bar goes by.</summary>
