@@ -148,27 +148,6 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.DoesNotContain("Collect", said);
     }
 
-    /// <summary>
-    /// A step's trophies are what opens it: a step opened for gold short of them does not show them as if they had
-    /// been won.
-    /// </summary>
-    [Fact]
-    public void A_step_opened_for_gold_short_of_its_trophies_does_not_show_them()
-    {
-        progress.AddCollection(progress.CurrentCollectionId = ProgressionCollectionIdentifierMap.pirateship);
-        var road = Show(CollectionTrophyRoadScreenUIIdentifier).RequireView<CollectionTrophyRoadMonoComponent>();
-        Host.RunFor(1);
-
-        var step = road.Steps[ProgressionCollectionIdentifierMap.pirateship];
-        Assert.Equal(CardLockState.UNLOCKED_STEP, step.CardLockState);
-        Assert.False(step.cupCounter.SceneObject.Parent!.ActiveSelf);
-
-        // Nor once the purchase's news arrives, which counts the step's cards again.
-        World.Command(new UserDataUpdatedCommand());
-        Host.RunFor(0.5f);
-        Assert.False(step.cupCounter.SceneObject.Parent!.ActiveSelf);
-    }
-
     /// <summary>The offer of the missing trophies says what it does and what it costs in full, in every language.</summary>
     [Fact]
     public void The_offer_to_open_the_next_collection_now_fits_its_words_and_price_in_every_language()

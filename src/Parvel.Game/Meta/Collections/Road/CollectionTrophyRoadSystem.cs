@@ -218,22 +218,14 @@ public sealed class CollectionTrophyRoadSystem
         var (visual, rules) = Catalogue.GetDataById(step.Id);
         var (look, reward) = visual.GetRewardData(World);
         step.InitReward(look, reward).Forget();
-        var state = GetLockCardState(rules);
-        step.InitCollectionData(new(visual.CardCounts, OpenedCards(step.Id), ShownNeed(rules, state), state));
+        step.InitCollectionData(
+            new(visual.CardCounts, OpenedCards(step.Id), rules.NeedRatingAmount, GetLockCardState(rules))
+        );
         step.SetTitle(visual.TitleLocalizationKey);
         step.SetRewardName(FindRewardLocal(look, reward));
         step.SetRareText(GetLocalizationRewardKey(look.Rarity));
         step.InitButton(visual, ClickOnCardHandler);
     }
-
-    /// <summary>
-    /// The trophies that open a step, but none for a step that is open while the rating falls short of them: its
-    /// trophies were bought, and the figure would say that they had been won.
-    /// </summary>
-    private int ShownNeed(ProgressionCollectionData collection, CardLockState state) =>
-        state is CardLockState.FULL_LOCKED_STEP or CardLockState.LOCKED_STEP || MaxRating >= collection.NeedRatingAmount
-            ? collection.NeedRatingAmount
-            : 0;
 
     private CardLockState GetLockCardState(ProgressionCollectionData collection) =>
         (IsComplete(collection.Id), collection.Id == CurrentId) switch
@@ -281,7 +273,7 @@ public sealed class CollectionTrophyRoadSystem
     {
         var (visual, rules) = Catalogue.GetDataById(CurrentId);
         road.Steps[CurrentId].SetCardCounter(OpenedCards(CurrentId), visual.CardCounts);
-        road.Steps[CurrentId].SetNeededCup(ShownNeed(rules, GetLockCardState(rules)));
+        road.Steps[CurrentId].SetNeededCup(rules.NeedRatingAmount);
     }
 
     private void ClickOnCardHandler(ProgressionCollectionVisualData collection)
