@@ -66,8 +66,9 @@ public sealed class WidgetSpacingTests
     private const float Apart = 8;
 
     /// <summary>
-    /// A hero's plate first, then what is about him or about something else, given by what each is about: one about the
-    /// same hero stands tight by his plate, and one about anything else, or about nothing left, keeps the wider room.
+    /// A hero's plate first, then what is about him or about something else, given by what each is about: heroes' plates
+    /// and their bubbles stand tight by each other, so that in a crowd each stays by its own hero, and a free one (a
+    /// card, a building's news, about nothing left: -1) keeps the wider room from everything.
     /// </summary>
     public static TheoryData<string, Rect[], int[], Rect[], float> Subjects
     {
@@ -87,7 +88,7 @@ public sealed class WidgetSpacingTests
                 cases.Add(
                     "a card over a hero's plate rises the wider room over it",
                     [plate, new(590, 310, 120, 26)],
-                    [0, 1],
+                    [0, -1],
                     [plate, new(590, 330 + Apart, 120, 26)],
                     scale
                 );
@@ -106,6 +107,13 @@ public sealed class WidgetSpacingTests
                     scale
                 );
                 cases.Add(
+                    "another hero's plate over his rises only the tight room, to stay by its own hero",
+                    [plate, new(590, 310, 120, 26)],
+                    [0, 1],
+                    [plate, new(590, 330 + Gap, 120, 26)],
+                    scale
+                );
+                cases.Add(
                     "his bubble just over his plate stays",
                     [plate, plate with { Y = 334 }],
                     [0, 0],
@@ -113,23 +121,23 @@ public sealed class WidgetSpacingTests
                     scale
                 );
                 cases.Add(
-                    "a card just over another's plate is lifted off it",
+                    "a card just over a hero's plate is lifted off it",
                     [plate, plate with { Y = 334 }],
-                    [0, 1],
+                    [0, -1],
                     [plate, plate with { Y = 330 + Apart }],
                     scale
                 );
                 cases.Add(
                     "his bubble rises tight over his plate but apart over the card on it",
                     [plate, plate, plate],
-                    [0, 1, 0],
+                    [0, -1, 0],
                     [plate, plate with { Y = 330 + Apart }, plate with { Y = 360 + 2 * Apart }],
                     scale
                 );
                 cases.Add(
-                    "one that sinks under another's plate keeps the wider room under it",
+                    "a card that sinks under a plate keeps the wider room under it",
                     [new(600, 600, 80, 30), new(600, 610, 80, 30)],
-                    [0, 1],
+                    [0, -1],
                     [new(600, 600, 80, 30), new(600, 600 - Apart - 30, 80, 30)],
                     scale
                 );

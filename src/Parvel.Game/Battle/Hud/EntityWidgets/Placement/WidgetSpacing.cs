@@ -116,12 +116,13 @@ public static class WidgetSpacing
     /// plate seemed to butt against the bar along the top.
     /// </param>
     /// <param name="subjects">
-    /// What each widget is about, as the hero whose plate or bubble it is: two about one subject (the same number, not
-    /// negative) keep only <see cref="Gap"/> between them, and two about different ones, or one about nothing else on the
-    /// screen (a negative number), keep <paramref name="apart"/>, so that a price card over a free place never butts
+    /// What each widget is about, as the hero whose plate or bubble it is (not negative), or nothing else on the screen
+    /// (a negative number: a price card, a building's news, an arrow). Plates and bubbles keep only <see cref="Gap"/>
+    /// between them, so that in a crowd each stays by its own hero rather than being pushed up over another's, and a
+    /// free one keeps <paramref name="apart"/> from everything, so that a price card over a free place never butts
     /// against the plate of the hero beside it and seems to be his. None, for all to keep <see cref="Gap"/>.
     /// </param>
-    /// <param name="apart">The room, in the canvas's units, between widgets about different subjects.</param>
+    /// <param name="apart">The room, in the canvas's units, between a free widget and any other.</param>
     public static void Spread(
         Span<Rect> areas,
         ReadOnlySpan<Rect> hud,
@@ -786,8 +787,8 @@ public static class WidgetSpacing
         area.X >= screen.X && area.XMax <= screen.XMax && area.Y >= screen.Y && area.YMax <= screen.YMax;
 
     /// <summary>
-    /// The widgets placed before one, or still to be placed after it, and the room that it keeps from each: tight by one
-    /// about its own subject, and wider by any other.
+    /// The widgets placed before one, or still to be placed after it, and the room that it keeps from each: tight
+    /// between plates and bubbles, and wider where either is free.
     /// </summary>
     private readonly ref struct Neighbours
     {
@@ -816,7 +817,7 @@ public static class WidgetSpacing
         public ReadOnlySpan<Rect> Areas { get; }
 
         /// <summary>The room kept from the one at this index of <see cref="Areas"/>.</summary>
-        public float RoomBy(int index) => subject >= 0 && SubjectOf(subjects, index) == subject ? Gap : apart;
+        public float RoomBy(int index) => subject >= 0 && SubjectOf(subjects, index) >= 0 ? Gap : apart;
 
         private static int SubjectOf(ReadOnlySpan<int> subjects, int index) =>
             index < subjects.Length ? subjects[index] : -1;
