@@ -95,11 +95,12 @@ public class EntityWidgetHealth : Behaviour
 
     private void UpdateAlarm()
     {
+        var was = lowHealthAnimationState;
         lowHealthAnimationState =
             remainingHealthPercentage < extraLowHpAnimationThreshold ? Alarm.ExtraLow
             : remainingHealthPercentage < lowHpAnimationThreshold ? Alarm.Low
             : Alarm.None;
-        if (lowHealthAnimationState == Alarm.None)
+        if (lowHealthAnimationState == Alarm.None && was != Alarm.None)
             QuietAlarm();
 
         var world = ClientWorldManager.World;
