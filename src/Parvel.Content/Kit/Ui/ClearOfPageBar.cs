@@ -18,9 +18,28 @@ public sealed class ClearOfPageBar : Behaviour
     // What this has lowered the window by, so that a place that others give the window is kept and only moved by it.
     private float lowered;
 
+    private Action<RectTransform> onLaidOut = null!;
+
+    // It looks only when the layout has placed or sized the window, in that frame before it is drawn. Listened to from
+    // waking to the end, since adding and removing a listener copies the signal's listeners.
+    protected override void OnWake()
+    {
+        onLaidOut = LowerIfLaidOut;
+        UiSystem.SubtreeLaidOut.Add(onLaidOut);
+    }
+
+    protected override void OnDestroy() => UiSystem.SubtreeLaidOut.Remove(onLaidOut);
+
     protected override void OnEnable() => overPage = null;
 
-    protected override void OnLateUpdate()
+    private void LowerIfLaidOut(RectTransform subtree)
+    {
+        var top = subtree.SceneObject;
+        if (IsActiveAndEnabled && (SceneObject.IsWithin(top) || top.IsWithin(SceneObject)))
+            Lower();
+    }
+
+    private void Lower()
     {
         if (
             SceneObject.Get<RectTransform>() is not { } rect
