@@ -52,6 +52,38 @@ public sealed class WidgetSpreadingTests : HudFixture
     }
 
     /// <summary>
+    /// A banner that passes over the world, as the countdown's seconds, fades in and grows with no change of layout:
+    /// a teammate's plate under it makes way in the next frame, not when the HUD is next looked at, half a second on,
+    /// as it did when the banner had been read in the moment that it showed nothing or less.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(1f, 0f)]
+    public void APlateMakesWayForABannerAsItFadesInOrGrows(float alphaBefore, float scaleBefore)
+    {
+        var mate = Neighbour(0, "Sam", ahead: 6);
+        var plate = AreaOver(mate);
+        var banner = Open(
+            Ui.Box()
+                .Having(new Image { Solid = true })
+                .Size(plate.Width + 16, plate.Height + 16)
+                .Having(new PassingBanner())
+        );
+        banner.Require<RectTransform>().Pin(Align.BottomLeft, plate.Min - new Vector2(8));
+        var group = banner.GetOrAdd<CanvasGroup>();
+        (group.Alpha, banner.LocalScale) = (alphaBefore, new Vector3(scaleBefore));
+        Host.RunFor(0.2f);
+        Assert.True(AreaOver(mate).Overlaps(plate), "the plate stands where its hero put it while the banner is small");
+
+        (group.Alpha, banner.LocalScale) = (1, Vector3.One);
+        Host.Step();
+        Host.Step();
+
+        var (shown, over) = (AreaOver(mate), ShownBounds.Of(banner.Require<RectTransform>()));
+        Assert.False(shown.Overlaps(over), $"the plate at {shown} stands under the banner at {over}");
+    }
+
+    /// <summary>
     /// A plate that reaches under a panel over it, as under the clock at the top, steps down clear of it by the HUD's
     /// margin in the canvas's units, which on a larger screen is as much larger as the panel: kept in pixels, it left
     /// the plate butting against the bar along the top at 1080 and 1440 lines.

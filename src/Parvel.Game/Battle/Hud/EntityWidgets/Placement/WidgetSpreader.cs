@@ -35,6 +35,7 @@ public sealed class WidgetSpreader(World world)
     private readonly List<Rect> controls = [];
     private readonly List<bool> windows = [];
     private readonly List<Rect> banners = [];
+    private readonly List<RectTransform> bannerNodes = [];
     private readonly List<Rect> covers = [];
     private readonly List<Widget> widgets = [];
     private readonly List<Widget> ordered = [];
@@ -260,14 +261,17 @@ public sealed class WidgetSpreader(World world)
         var due = settling || hudAge >= HudSeconds;
         var changes = HudChanges(holder);
         (settling, hudChanges) = (changes != hudChanges, changes);
+        var largest = screen.Width * screen.Height * ShownBounds.LargestPartShare;
         if (!due)
+        {
+            ReadBanners(largest);
             return;
+        }
 
         hudAge = 0;
         controls.Clear();
         windows.Clear();
-        banners.Clear();
-        var largest = screen.Width * screen.Height * ShownBounds.LargestPartShare;
+        bannerNodes.Clear();
         if (holder.GetInParents<Canvas>()?.Root.SceneObject is { } canvas && ScreenOf(holder, canvas) is { } ownScreen)
             foreach (var other in canvas.Children)
                 AddHud(
@@ -281,10 +285,24 @@ public sealed class WidgetSpreader(World world)
         WidgetSpacing.GroundTheBottomRow(CollectionsMarshal.AsSpan(controls), screen);
         var inFlight = EngineHost.Current.Module<DamageNumbersInFlight>();
         (inFlight.Panels, inFlight.Windows) = (controls, windows);
+        ReadBanners(largest);
+        ForgetGone();
+    }
+
+    /// <summary>
+    /// What the banners show, read in every frame: a banner grows and fades as it passes, with no change of layout, so
+    /// that read twice a second, in the moment between two of the countdown's seconds, it showed nothing, and the
+    /// plates round the fountain stood under the next second's plate for half a second.
+    /// </summary>
+    private void ReadBanners(float largest)
+    {
+        banners.Clear();
+        foreach (var banner in bannerNodes)
+            if (!banner.SceneObject.IsGone())
+                ShownBounds.Split(banner, largest, banners);
         hud.Clear();
         hud.AddRange(controls);
         hud.AddRange(banners);
-        ForgetGone();
     }
 
     /// <summary>
@@ -354,7 +372,7 @@ public sealed class WidgetSpreader(World world)
                 if (part.Get<GizmosMonoComponent>() is { } gizmos)
                     AddAllBut(gizmos, holder, largest);
                 else if (part.Get<PassingBanner>() is not null)
-                    ShownBounds.Split(panel, largest, banners);
+                    bannerNodes.Add(panel);
                 else
                 {
                     ShownBounds.Split(panel, largest, controls);
