@@ -160,8 +160,12 @@ public abstract partial class Journey
     /// <summary>The folder, beside the tour's pictures, in which each name is claimed by the journey that takes it.</summary>
     public const string PictureClaims = ".claims";
 
-    /// <summary>In the tour, saves the screen as <c>name.png</c> after a moment for things to settle.</summary>
-    protected void Picture(string name, double settleSeconds = 0.5)
+    /// <summary>
+    /// In the tour, saves the screen as <c>name.png</c> after a moment for things to settle. A picture that must show a
+    /// state which may come and go while it settles, such as the death window of a hero killed in the meantime, names
+    /// it as <paramref name="when"/>: the picture then waits for it, and lets it settle in turn.
+    /// </summary>
+    protected void Picture(string name, double settleSeconds = 0.5, Func<bool>? when = null)
     {
         if (Stage.Pictures is not { } folder)
             return;
@@ -171,6 +175,12 @@ public abstract partial class Journey
         try
         {
             Linger(settleSeconds);
+            while (when is not null && !when())
+            {
+                Until(when, $"what the picture {name} shows");
+                Linger(settleSeconds);
+            }
+
             UntilListsRest();
 
             // A window that draws only while posing has drawn nothing since the last picture until a frame runs here.

@@ -26,7 +26,12 @@ public sealed class BotJourneys : Journey
             () => heroes.Where(IsHurt).Select(hero => hero.GetAmount(CountersMap.Faction)).Distinct().Count() == 2,
             "both sides have been hit"
         );
-        Picture("team-fight-later", settleSeconds: 2);
+        // The knight may fall while the picture settles: his window comes a moment after his death, and is waited for.
+        Picture(
+            "team-fight-later",
+            settleSeconds: 2,
+            when: () => !Hero.ContainsMask<DeathTagComponent>() || Sees("Defeated by")
+        );
 
         static bool IsHurt(EntityRef hero) =>
             hero.GetAmount(CountersMap.Health) < hero.GetAmount(CountersMap.HealthMax);
