@@ -15,8 +15,13 @@ public sealed class HeraldRule
 {
     private NotificationRule Notifications => Match.Rule<NotificationRule>();
 
+    // An alarm calls a side to defend what a foe strikes. The storm is nobody's and strikes both sides alike, and its
+    // strikes have their own mark on the map, which an alarm over the town hall would cover.
     public void CommandGlobalReact(HitCommand hit)
     {
+        if (!hit.Source.HasFaction() || hit.Source.EqualByFaction(hit.Target))
+            return;
+
         if (hit.Target.ContainsMask<BuildingTagComponent>())
             Notifications.Raise(BuildingAttacked, hit.Target);
         else if (hit.Target.ContainsMask<CargoAttackedNotificationComponent>())

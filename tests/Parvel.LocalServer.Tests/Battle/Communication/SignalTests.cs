@@ -64,6 +64,24 @@ public sealed class SignalTests : BaseRig
         Assert.Empty(Notices(Clients[1]));
     }
 
+    /// <summary>The alarm calls a side to what a foe strikes; the storm, which is nobody's, strikes both and calls nobody.</summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void OnlyAFoesBlowAtTheTownHallRaisesTheAlarm(bool byTheStorm, int alarms)
+    {
+        var hall = Match.Rule<TownHallRule>().HallOf(0);
+        var health = hall.GetAmount(CountersMap.Health);
+        if (byTheStorm)
+            Match.Rule<LightningRule>().Call("TH_Lightning", hall.Position.XZ);
+        else
+            Match.Rule<DamageRule>().Damage(hall, 10, Foe.Hero);
+        RunFor(2);
+
+        Assert.True(hall.GetAmount(CountersMap.Health) < health);
+        Assert.Equal(alarms, Notices(Clients[0]).Count(notice => notice.Type == BuildingAttacked));
+    }
+
     private static List<NotificationNetworkCommand> Notices(RigClient client) =>
         client.Received<NotificationNetworkCommand>();
 }
