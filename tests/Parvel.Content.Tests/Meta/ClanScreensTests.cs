@@ -809,7 +809,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
             [
                 ("Mate 1", "party_member_online", "party_member_in_team"),
                 ("Mate 2", "party_member_online", "party_invite_send"),
-                ("Mate 3", "party_member_offline", "party_invite_send"),
+                ("Mate 3", "party_member_offline", "party_invite_unavailable"),
             ],
             mates.Select(mate => (mate._name.Text, Presence(mate), mate.inviteButton.Caption!.Term))
         );
@@ -826,6 +826,47 @@ public sealed class ClanScreensTests : ClientScreensFixture
             ["", "", "party_invite_failed"],
             mates.Select(mate => mate.notificationPanel!.NotificationMessage.Term)
         );
+    }
+
+    /// <summary>A mate's name, rating and presence stand whole beside the button of every state, in every language.</summary>
+    [Fact]
+    public void A_clan_mates_row_keeps_its_words_whole_beside_the_button_of_every_state_in_every_language()
+    {
+        JoinClan(ClanRankDescription.Soldier, others: 3);
+        foreach (var (other, online) in new[] { (1, true), (2, true), (3, false) })
+        {
+            var mate = clan.Members[(int)Me + other];
+            mate.Online = online;
+            // A rating of four figures, the widest that a mate's row shows.
+            ((IntData)mate.User[2]).Value = 1234;
+        }
+        var party = World.GetSingleComponent<UserDataHolderComponent>().UserData.PartyState.PartyInfoData;
+        party.PartyPlayers[1].UserInfoData.PublicId = Me + 1;
+        World.Command(new UserDataUpdatedCommand());
+        var window = Show(InvitationWindowUIIdentifier);
+        Click(window.RequireView<InvitationTabPanel>().tabs[1].Require<Button>());
+        var mates = window.RequireView<InvitationClanPanel>().Elements;
+        var spoken = Localization.Language;
+        var cut = new List<string>();
+        try
+        {
+            foreach (var language in Language.All)
+            {
+                Localization.Language = language;
+                Settle();
+                cut.AddRange(
+                    mates
+                        .SelectMany(mate => mate.SceneObject.GetAllInChildren<Label>())
+                        .Where(label => label.SceneObject.ActiveInHierarchy && label.Overflows)
+                        .Select(label => $"'{label.PlainText}' ({language.Code})")
+                );
+            }
+        }
+        finally
+        {
+            Localization.Language = spoken;
+        }
+        Assert.True(cut.Count == 0, string.Join('\n', cut));
     }
 
     /// <summary>

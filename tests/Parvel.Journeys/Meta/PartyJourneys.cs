@@ -95,8 +95,8 @@ public sealed class PartyJourneys : Journey
         See("Offline");
         SeeNo("Join a clan to invite its members from here.");
         Picture("party-clan-mates");
-        // An offline mate's button is grey, and still answers a click.
-        Click("Invite", near: "Offline");
+        // An offline mate's button is grey and unavailable, and still answers a click.
+        Click("Unavailable", near: "Offline");
         See("That player cannot be invited now.");
         Click("By ID");
         See("Type the ID of a friend");

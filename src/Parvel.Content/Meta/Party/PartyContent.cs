@@ -6,7 +6,7 @@ namespace Parvel.Content;
 /// <summary>The party: its names and add buttons over the podium, the invitation window and the invited player's dialog.</summary>
 public sealed class PartyContent : ContentModule
 {
-    private const float WindowWidth = 640;
+    private const float WindowWidth = 720;
     private const float DialogWidth = 520;
     private const float EmblemSize = 72;
     private const float HideSeconds = 0.25f;
@@ -173,9 +173,10 @@ public sealed class PartyContent : ContentModule
     }
 
     /// <summary>
-    /// A clan mate with the button that invites them. The button can be pressed in every state, so its colours, not a
-    /// fade, say whether the invitation can go through: green when it can, grey while the mate is offline, blue once
-    /// they are in the party.
+    /// A clan mate with the button that invites them. The button can be pressed in every state, so its colours and words,
+    /// not a fade, say whether the invitation can go through: green to invite, grey and unavailable while the mate is
+    /// offline, blue once they are in the party. A grey face alone, under the same call to invite, read as one more
+    /// invite button.
     /// </summary>
     private static SceneObject ClanMember()
     {
@@ -215,8 +216,8 @@ public sealed class PartyContent : ContentModule
                 availableState = States(
                     3,
                     button.Faces(Style.Confirm, Style.Unavailable, Style.Secondary),
-                    button.Caption!.Terms("party_invite_send", "party_invite_send", "party_member_in_team"),
-                    glyph.Sprites("send", "send", "check")
+                    button.Caption!.Terms("party_invite_send", "party_invite_unavailable", "party_member_in_team"),
+                    glyph.Sprites("send", "clock", "check")
                 ),
                 inviteButton = button,
                 notificationPanel = note.Get<NotificationPanel>(),
