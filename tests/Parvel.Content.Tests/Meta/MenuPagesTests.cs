@@ -532,6 +532,45 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.NotEqual(title, window.Title.Text);
     }
 
+    /// <summary>
+    /// Beside the stand, the words and the buy button follow one another with no empty band between them: in the
+    /// window of one skin, and in that of a pack. Their name under the stand made it the taller column, and a band of
+    /// nothing opened over the button.
+    /// </summary>
+    [Fact]
+    public void The_product_and_pack_windows_leave_no_empty_band_over_the_buy_button()
+    {
+        foreach (var (id, hero) in ProgressionData.FromWorld(World).Classes)
+            if (hero.IsHero)
+                progress.Rewards.Add(id);
+        OpenWholeShop();
+        var cards = World.GetSingleComponent<ShopConfigComponent>().Products;
+        var skin = cards.First(card => card.Value.Product?.Rewards.Count == 1).Key;
+        var pack = cards.First(card => card.Value.Product?.Rewards.Count > 2).Key;
+        World.Command(
+            new ShowUICommand(ShopPopUpUIIdentifier, window => window.Command(new InitShopPopUpCommand(skin)))
+        );
+        World.Command(
+            new ShowUICommand(ShopPopUpPackUIIdentifier, window => window.Command(new InitShopPopUpPackCommand(pack)))
+        );
+        Host.RunFor(0.5f);
+        var product = Assert.Single(Open(ShopPopUpUIIdentifier)).RequireView<ShopPopUpMonoComponent>();
+        var contents = Assert.Single(Open(ShopPopUpPackUIIdentifier)).RequireView<ShopPopUpPackMonoComponent>();
+
+        foreach (
+            var (buy, words) in new[]
+            {
+                (product.BuyButton, product.Description.SceneObject),
+                (contents.BuyButton, contents.CellsContainer),
+            }
+        )
+        {
+            var (above, button) = (words.Require<RectTransform>().ScreenRect, buy.Require<RectTransform>().ScreenRect);
+            // Room for the column's gaps and a line of time left, and less than another button and its gaps would take.
+            Assert.InRange(above.YMin - button.YMax, 0, button.Height + 2 * Theme.Margin);
+        }
+    }
+
     /// <summary>Gold is not sold: asking for it shows the shop's currency offers, and the tip that says where gold is won.</summary>
     [Fact]
     public void Asking_for_gold_brings_the_shops_currency_offers_and_the_tip_that_says_where_gold_is_won()

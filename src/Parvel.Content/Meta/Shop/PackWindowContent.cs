@@ -23,8 +23,9 @@ public sealed class PackWindowContent : ContentModule
             780,
             TitleBar("shop_pack_contents", out var close),
             Row(
-                    ShopWindowParts.ProductStand(out var stand, out var title, out var rarity),
+                    ShopWindowParts.ProductStand(out var stand),
                     Column(
+                            ShopWindowParts.Naming(out var title, out var rarity),
                             Paragraph(out var description),
                             Row().Gap(12).Ref(out var cells),
                             Spacer(),

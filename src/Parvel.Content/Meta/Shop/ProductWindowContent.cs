@@ -14,8 +14,9 @@ public sealed class ProductWindowContent : ContentModule
             780,
             TitleBar("shop_product_preview", out var close),
             Row(
-                    ShopWindowParts.ProductStand(out var stand, out var title, out var rarity),
+                    ShopWindowParts.ProductStand(out var stand),
                     Column(
+                            ShopWindowParts.Naming(out var title, out var rarity),
                             Wearer(out var wearer, out var icon, out var name),
                             Paragraph(out var description),
                             Spacer(),
