@@ -270,17 +270,14 @@ public sealed class ControlsTests : HeroFixture
     }
 
     /// <summary>
-    /// The full ring of a ready ultimate, and the filling ring and percentage of a charging one, fade with the button
-    /// while the ultimate cannot be used: its hero dead, or its charge not yet full.
+    /// The full ring of a ready ultimate fades with the button while the ultimate cannot be used, and the filling ring
+    /// and share of a charging one once its hero is dead; alive, they stay whole, to be read as a countdown is, and no
+    /// shade darkens the icon under them further than the button's own dimming.
     /// </summary>
     [Theory]
-    [InlineData(100, "Ready", 1)]
-    [InlineData(40, "Charging", AttackButtonPCMonoComponent.DisabledAlpha)]
-    public void An_ultimate_s_ring_fades_with_its_button_while_the_hero_cannot_use_it(
-        float charged,
-        string ring,
-        float alive
-    )
+    [InlineData(100, "Ready")]
+    [InlineData(40, "Charging")]
+    public void An_ultimate_s_ring_fades_with_its_button_while_the_hero_is_dead(float charged, string ring)
     {
         Give("Ability_Ninja_Ultimate_T0");
         var counters = hero.GetCounterCollectionComponent();
@@ -292,23 +289,49 @@ public sealed class ControlsTests : HeroFixture
         // The ready ring's halo comes and goes with its own pulse.
         var graphics = shown.GetAllInChildren<Graphic>().Where(graphic => graphic.SceneObject.Name != "Glow").ToArray();
         Assert.True(shown.ActiveInHierarchy && graphics.Length > 0, $"the ultimate shows no {ring} ring");
+        var icon = button.GetInChildren<AttackIconMonoComponent>()!.image;
+        var face = icon.SceneObject.Parent!;
+        // What stands over the face: the overlays beside it, drawn after it.
+        Assert.DoesNotContain(
+            face.Parent!.GetAllInChildren<Image>(),
+            cover =>
+                cover != icon
+                && cover.Type != ImageType.Filled
+                && !Within(shown, cover.SceneObject)
+                && cover.Rect.ScreenRect.Contains(icon.Rect.ScreenRect.Center)
+                && !Within(face, cover.SceneObject)
+                && OpacityBelow(button, cover) > 0.05f
+        );
 
-        foreach (
-            var (dead, opacity) in new[]
-            {
-                (false, alive),
-                (true, AttackButtonPCMonoComponent.DisabledAlpha),
-                (false, alive),
-            }
-        )
+        foreach (var dead in new[] { false, true, false })
         {
             if (dead)
                 hero.AddQovaComponent(new DeathTagComponent());
             else
                 hero.RemoveQovaComponent<DeathTagComponent>();
             Host.RunFor(0.5f);
+            var opacity = dead ? AttackButtonPCMonoComponent.DisabledAlpha : 1;
             Assert.All(graphics, graphic => Assert.Equal(opacity, OpacityBelow(button, graphic)));
         }
+    }
+
+    /// <summary>A countdown on a dead hero's button fades with the button, as the rest of the bar does.</summary>
+    [Fact]
+    public void A_dead_heros_countdown_fades_with_its_button()
+    {
+        Give("Ability_Ninja_SecondarySkill_T0");
+        Host.RunFor(0.5f);
+        var button = screen.FindDescendant(AbilitySlot.Secondary.Action)!;
+        var indicator = button.GetInChildren<CooldownIndicatorMonoComponent>(includeInactive: true)!;
+        indicator.CooldownStart(1, timeScale: 1, 10);
+        Host.Step();
+        Assert.Equal(1, OpacityBelow(button, indicator.timer!));
+
+        hero.AddQovaComponent(new DeathTagComponent());
+        Host.RunFor(0.5f);
+        Assert.True(indicator.IsOnCooldown);
+        Assert.Equal(AttackButtonPCMonoComponent.DisabledAlpha, OpacityBelow(button, indicator.timer!));
+        Assert.Equal(AttackButtonPCMonoComponent.DisabledAlpha, OpacityBelow(button, indicator.image));
     }
 
     [Fact]
@@ -339,6 +362,9 @@ public sealed class ControlsTests : HeroFixture
         static bool Holds(SceneObject root, SceneObject node) =>
             node == root || (node.Parent is { } parent && Holds(root, parent));
     }
+
+    private static bool Within(SceneObject root, SceneObject node) =>
+        node == root || (node.Parent is { } parent && Within(root, parent));
 
     // What the groups and the disabled controls above it leave of a graphic.
     private static float OpacityBelow(SceneObject top, Graphic graphic)

@@ -23,17 +23,16 @@ internal sealed class AbilityFace
         SceneObject over;
         if (slot == AbilitySlot.Ultimate)
         {
-            // The gold rings, full or filling, fade with the button where the ultimate cannot be used.
+            // The full ring fades with the button where the ultimate cannot be used. The filling ring and its share
+            // cannot be used by their nature, and are read as a skill's countdown is: they fade only with a dead hero.
             over = Charge(out var ready, out var charging);
-            looks =
-            [
-                ready.Alphas(1, AttackButtonPCMonoComponent.DisabledAlpha),
-                charging.Alphas(1, AttackButtonPCMonoComponent.DisabledAlpha),
-            ];
+            over.Add(new DimWhileHeroIsDown { Group = charging.GetOrAdd<CanvasGroup>() });
+            looks = [ready.Alphas(1, AttackButtonPCMonoComponent.DisabledAlpha)];
         }
         else
         {
             over = Cooldown(showsSeconds: slot != AbilitySlot.Attack, out var countdown);
+            over.Add(new DimWhileHeroIsDown { Group = over.GetOrAdd<CanvasGroup>() });
             pips.chargesRoot.Add(new ClearWhileCharged { Countdown = countdown, First = pips.charges[0] });
             looks = [];
         }
@@ -148,7 +147,9 @@ internal sealed class AbilityFace
             .States(
                 out StateGroup state,
                 3,
-                shade.HiddenIn(UltimateButtonMonoComponent.StateReady),
+                // The icon of a charging ultimate is dimmed as a skill's that cannot be used, and a shade over it too
+                // left it dark on the dark bar: only the padlock stands on one.
+                shade.ShownIn(UltimateButtonMonoComponent.StateOnLock),
                 padlock.ShownIn(UltimateButtonMonoComponent.StateOnLock),
                 ready.ShownIn(UltimateButtonMonoComponent.StateReady),
                 charging.ShownIn(UltimateButtonMonoComponent.StateOnCooldown)
