@@ -177,6 +177,25 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
         );
     }
 
+    /// <summary>Each skill of the hero looked at takes a line as tall as its neighbours', and no taller than it needs.</summary>
+    [Fact]
+    public void The_hero_choice_lists_the_skills_in_even_lines_of_their_own_height()
+    {
+        Spawn(new PlayerClassInfoComponent { ClassTiers = [new ClassInfo(0, ClassTierIdentifierMap.ClassTier_0, 1)] });
+        var lobby = Show(LobbyUIIdentifier);
+        var card = lobby.RequireView<CH_CardsPanel>().HeroesSlotData.First(card => card.SceneObject.ActiveSelf);
+        Click(card.button);
+        Settle();
+
+        var lines = lobby.RequireView<CH_HeroInfoPanel>().SkillDescriprion.Select(line => line.SceneObject).ToArray();
+        Assert.All(lines, line => Assert.True(line.ActiveInHierarchy));
+        float[] heights = [.. lines.Select(line => line.Require<RectTransform>().ScreenRect.Height)];
+        Assert.Single(heights.Distinct());
+        var slot = lobby.RequireView<CH_HeroInfoPanel>().SkillDescriprion[0].image.SceneObject.Parent!;
+        var icon = slot.Require<RectTransform>().ScreenRect.Height;
+        Assert.InRange(heights[0], icon, 1.5f * icon);
+    }
+
     /// <summary>The first two cards of the collection's page, the first open and the second still to find.</summary>
     private (CollectionCardMonoComponent Open, CollectionCardMonoComponent Closed) TwoCards()
     {

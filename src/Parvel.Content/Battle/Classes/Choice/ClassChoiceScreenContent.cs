@@ -112,6 +112,12 @@ public sealed class ClassChoiceScreenContent : ContentModule
             .Having(new PuppetRendererController { PuppetCamera = pivot, _rotationSensitivity = -0.5f });
     }
 
+    /// <summary>
+    /// A skill line holds its icon and two lines of words. The lines keep to that height, all alike, and stand at the top:
+    /// grown to fill a tall panel, as the hero choice's, each stood far taller than what it says.
+    /// </summary>
+    private const float SkillLineHeight = 68;
+
     /// <summary>Each skill line shows the key that uses the skill, or that it needs none: its screen needs an <see cref="InputKeyBindingsUIUpdatingSystem"/>.</summary>
     internal static SceneObject HeroInfo(out StateGroup tier, Func<Behaviour>? skillView = null)
     {
@@ -185,7 +191,7 @@ public sealed class ClassChoiceScreenContent : ContentModule
             .Gap(12)
             .Pad((8, 4))
             .Backed(Theme.Well)
-            .Grow()
+            .MinHeight(SkillLineHeight)
             .Add(
                 new SelectClassSkillDescriprion
                 {
