@@ -187,10 +187,17 @@ public abstract partial class Journey
             if (settleSeconds <= 0)
                 NextFrame();
 
-            // The developer's figures are taken at a fixed step, which then counts the frame drawn before it.
-            var afterDrawing = Client.Host.Time.FixedElapsed;
-            while (settleSeconds > 0 && Client.Host.Time.FixedElapsed == afterDrawing)
-                NextFrame();
+            // The developer's figures are taken at a fixed step, which then counts the frame drawn before it. The movement
+            // keys fade in or out with every pause of the hero's, and a picture shows them whole or not at all; one of a
+            // passing moment, taken without settling, would lose the moment meanwhile.
+            do
+            {
+                if (settleSeconds > 0 && AreTheMoveKeysFading)
+                    Until(() => !AreTheMoveKeysFading, "the movement keys have come to rest", seconds: 5);
+                var afterDrawing = Client.Host.Time.FixedElapsed;
+                while (settleSeconds > 0 && Client.Host.Time.FixedElapsed == afterDrawing)
+                    NextFrame();
+            } while (settleSeconds > 0 && AreTheMoveKeysFading);
         }
         finally
         {
@@ -227,6 +234,9 @@ public abstract partial class Journey
             seconds: 5
         );
     }
+
+    private static bool AreTheMoveKeysFading =>
+        ClientWorldManager.World?.GetSingleSystem<DesktopMoveKeysPanelSystem>() is { IsFading: true };
 
     /// <summary>Fails a journey that takes a picture another journey of the same tour took, which one of them would lose.</summary>
     private void Claim(string folder, string name)

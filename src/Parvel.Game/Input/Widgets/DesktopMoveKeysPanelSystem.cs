@@ -25,6 +25,9 @@ public sealed class DesktopMoveKeysPanelSystem
     private double lastInputTime = double.NegativeInfinity;
     private float maxAlpha = 1;
 
+    /// <summary>Whether the keys are on their way in or out: neither whole nor gone.</summary>
+    public bool IsFading => canvasGroup is { Alpha: > 0 and var alpha } && alpha < maxAlpha;
+
     public override void InitSystem()
     {
         Owner.View.TryGetComponents<OnScreenControl>(out var sticks);
