@@ -381,6 +381,50 @@ public sealed class EntityWidgetTests : HudFixture
         }
     }
 
+    /// <summary>
+    /// A burst of blows on the player, with a teammate's plate just over his, as in a fight round the player: where the
+    /// numbers find no clear place, even raised over one another, they keep off the teammate's plate, where they read as
+    /// his hits, and rather run into the player's own.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.6f, 1.1f)]
+    [InlineData(0.6f, 1.1f)]
+    [InlineData(-1.2f, 0.9f)]
+    public void NumbersOfABurstOfBlowsStandClearOfAnotherHerosPlate(float x, float z)
+    {
+        var other = SpawnRemote(Meadow + new Vector3(x, 0, z), faction: 0);
+        other.GetNicknameComponent().Name = "Fern";
+        other.GetNicknameComponent().AfterSync();
+        Settle();
+        var (own, theirs) = (WidgetOf(Hero).View!.SceneObject, WidgetOf(other).View!.SceneObject);
+        var plate = theirs.Require<RectTransform>();
+
+        for (var seed = 0; seed < 6; seed++)
+        {
+            Host.Random = new Random(seed);
+            for (var frame = 0; frame < 120; frame++)
+            {
+                // A blow every few frames for a second, as from several foes at once.
+                if (frame < 60 && frame % 6 == 0)
+                    Change(Hero, Health, -(40 + 37 * frame));
+                Host.Step();
+                var drawn = ShownBounds.Of(plate, withOwnLayers: false);
+                var shown = own.GetAllInChildren<EntityWidgetDamageIndicator>()
+                    .Where(number => number.damageText.IsActiveAndEnabled)
+                    .Where(number => number.damageText.SceneObject.Require<CanvasGroup>().Alpha >= 0.25f)
+                    .Select(number => (number.damageText.PlainText, Figures: FiguresOf(number.damageText)))
+                    .ToList();
+                foreach (var (text, figures) in shown)
+                    Assert.False(
+                        figures.Overlaps(drawn),
+                        $"{text} at {figures} lies on Fern's plate at {drawn} (seed {seed}, frame {frame})"
+                    );
+            }
+            Change(Hero, Health, 5000);
+            Host.RunFor(1.5f);
+        }
+    }
+
     /// <summary>The letters' own box: a number's label is wider than its figures, and its line taller.</summary>
     private static Rect FiguresOf(Label text)
     {

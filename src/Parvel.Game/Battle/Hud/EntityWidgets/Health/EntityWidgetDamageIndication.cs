@@ -18,7 +18,7 @@ public sealed class EntityWidgetDamageIndication : Behaviour
     private const float Spacing = 0.5f;
 
     /// <summary>How much a pixel of another plate under a number counts against a pixel of another number.</summary>
-    private const float PlateWeight = 1f / 16;
+    private const float PlateWeight = 16;
 
     /// <summary>How far from the middle a number may start.</summary>
     public Vector2 prefabSpawnRandomizationXY;
@@ -212,7 +212,8 @@ public sealed class EntityWidgetDamageIndication : Behaviour
 
             crowding += MathF.Max(0, floor - figures.YMin) * figures.Width;
             var room = figures.Grown(figures.Height * Spacing);
-            // Another plate weighs less than another number: two numbers run together read as one.
+            // Another plate weighs more than another number: where a burst leaves no clear place, a number run into one
+            // of its own hero's reads as one more hit on him, and laid on a neighbour's plate as the neighbour's.
             foreach (var plate in plates)
                 crowding += AreaOf(room.Intersection(plate)) * PlateWeight;
             // By index: an enumerator of the list would be made for each look.
