@@ -138,6 +138,32 @@ public sealed class CatalogueContentTests : IDisposable
         Assert.All(reshaped, each => Assert.True(each.Share > 0.04, $"{each.Skin}: {each.Share:0.00}"));
     }
 
+    /// <summary>
+    /// Each boat's icon shows what it is fitted with, the outrigger's float or the galley's oars, in a shape of its own:
+    /// the plain boat in the boat's colours would say nothing of how it differs from the others.
+    /// </summary>
+    [Fact]
+    public void Every_boat_has_an_icon_of_its_own_shape()
+    {
+        const int Size = 32;
+        var boat = Classes.Single(entry => entry.classID.Id == ClassIdentifierMap.BoatTransportClass);
+        var boats = boat
+            .skinDescriptions.Prepend(boat.defaultSkinDescription)
+            .DistinctBy(skin => skin.skinIdentifier.Id)
+            .Select(skin => (skin.skinIdentifier.Name, Pixels: skin.descriptionData.Icon!.ToTexture(Size, Size).Pixels))
+            .ToList();
+
+        Assert.True(boats.Count >= 5, "the plain boat and those for gold and trophies");
+        var alike =
+            from one in boats
+            from other in boats
+            where string.CompareOrdinal(one.Name, other.Name) < 0
+            let share = ReshapedShare(one.Pixels, other.Pixels)
+            where share <= 0.04
+            select $"{one.Name} and {other.Name}: {share:0.00}";
+        Assert.Empty(alike);
+    }
+
     /// <summary>The share of the pixels that either picture covers which only one of them covers.</summary>
     private static double ReshapedShare(byte[] one, byte[] other)
     {

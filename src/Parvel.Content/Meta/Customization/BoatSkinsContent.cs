@@ -33,19 +33,32 @@ public sealed class BoatSkinsContent : SkinModule
             table.Of(Boat).defaultSkinDescription.subSkinReference = plain
         );
 
-        Sell(Rig("BoatGalera", Rarities.Rare, Hex(0xB5432F), Gold, () => Oars), Section, price: 800);
+        Sell(
+            Rig("BoatGalera", "boat-galley", Rarities.Rare, Hex(0xB5432F), Gold, () => Oars, PaleWood),
+            Section,
+            price: 800
+        );
         Award(
-            Rig("BoatProa", Rarities.Common, Hex(0xE2BE7C), Hex(0x6FD17A), () => Outrigger),
+            Rig("BoatProa", "boat-proa", Rarities.Common, Hex(0xE2BE7C), Hex(0x6FD17A), () => Outrigger, Straw),
             parvel_boat_proa,
             rating: 50
         );
         Award(
-            Rig("BoatWarship", Rarities.Epic, Hex(0x45404F), Hex(0x2A2A38), () => Cannons),
+            Rig("BoatWarship", "boat-warship", Rarities.Epic, Hex(0x45404F), Hex(0x2A2A38), () => Cannons, Iron),
             parvel_boat_warship,
             rating: 250
         );
         Award(
-            Rig("BoatLuxury", Rarities.Legendary, Hex(0xFFF6E2), Hex(0xB885FF), () => Lanterns),
+            Rig(
+                "BoatLuxury",
+                "boat-yacht",
+                Rarities.Legendary,
+                Hex(0xFFF6E2),
+                Hex(0xB885FF),
+                () => Lanterns,
+                Gold,
+                Lamplight
+            ),
             parvel_boat_luxury,
             rating: 750
         );
@@ -54,10 +67,22 @@ public sealed class BoatSkinsContent : SkinModule
     private AssetReference OnPedestal(string name, Func<Model> boat) =>
         Miniature(name, () => boat().Create(), scale: 0.55f, yaw: 20, lift: 0.2f);
 
-    private ProgressionRewardHolder Rig(string id, int rarity, Paint hull, Paint sail, Func<Part> fittings)
+    /// <param name="picture">
+    /// The boat's own icon, with what it is fitted with, in the plain boat's wood and linen, which take the hull's and
+    /// the sail's colours. The colours of its fittings stay as they are.
+    /// </param>
+    private ProgressionRewardHolder Rig(
+        string id,
+        string picture,
+        int rarity,
+        Paint hull,
+        Paint sail,
+        Func<Part> fittings,
+        params Paint[] fitted
+    )
     {
         var model = new Lazy<Model>(() => Boats.Rigged(id, Boats.Planks(hull) + fittings(), Boats.SquareSail(sail)));
-        var icon = Portraits.Of("class-boat", id, (Wood, hull), (Linen, sail));
+        var icon = Portraits.Of(picture, id, [(Wood, hull), (Linen, sail), .. fitted.Select(paint => (paint, paint))]);
         return AddSkin(
             Boat,
             id,
