@@ -8,17 +8,12 @@ public static class CatapultLooks
 {
     private const float SlotSize = 64;
     private const float IconPixels = 128;
-    private const float CargoPicture = 24;
-    private const float CargoGap = 2;
 
     /// <summary>
     /// From the top, under the minimap: the aim camera holds the landing mark in the middle of the screen, so the panel
     /// keeps to the left edge, and high enough that a slot's tooltip, which opens towards the middle, drops below it.
     /// </summary>
     private const float PanelTop = 168;
-
-    // The move keys in the order W, A, S, D.
-    private static readonly int[] MoveBindings = [0, 2, 1, 3];
 
     private static readonly Color Ready = Theme.Gold;
     private static readonly Color Waiting = Color.Hex(0x9AA6BF);
@@ -83,24 +78,19 @@ public static class CatapultLooks
     }
 
     /// <summary>
-    /// The keys that fire and aim, where the controls are the keyboard's, then the hero in the bowl, who is thrown
-    /// first, and a slot for stone. The slot comes last, so that its tooltip has nothing of the panel below it or beside
-    /// it to cover.
+    /// The key that fires, where the controls are the keyboard's, then the hero in the bowl, who is thrown first, and a
+    /// slot for stone, which counts what is loaded. The corner's keys say that they move the aim here. The slot comes
+    /// last, so that its tooltip has nothing of the panel below it or beside it to cover.
     /// </summary>
     public static SceneObject AmmoPanel()
     {
         var stone = Slot(out var stoneSlot, "stone", StoneGoods);
         var hero = HeroSlot(out var portrait, out var name);
-        // On touch controls the sticks fire and aim, and the captions would name nothing.
-        var keys = Column(
-                Row(KeyOf(InputNames.CatapultShoot), Caption("catapult_fire")).Gap(8),
-                Row([.. MoveBindings.Select(binding => KeyOf(InputNames.Move, binding)), Caption("catapult_aim")])
-                    .Gap(4)
-            )
-            .Gap(6)
-            .Named("Keys");
+        var fire = Row(KeyOf(InputNames.CatapultShoot), Caption("catapult_fire")).Gap(8);
+        // On touch controls the sticks fire and aim, and the caption would name nothing.
+        var keys = Column(fire).Named("Keys");
         var panel = Panel(
-                Row(Icon("building-catapult", 28), Label("catapult_ammo"), Cargo(out var cargo)).Gap(8),
+                Row(Icon("building-catapult", 28), Label("catapult_ammo")).Gap(8),
                 keys,
                 Row(hero, stone).Gap(Theme.Margin)
             )
@@ -116,7 +106,6 @@ public static class CatapultLooks
                     HeroBlock = hero,
                     CargoHeroImage = portrait,
                     HeroNameText = name,
-                    Cargo = cargo,
                 }
             );
     }
@@ -137,7 +126,7 @@ public static class CatapultLooks
     {
         var chosen = Box().Named("Chosen").Backed(Theme.RingOf(Theme.Gold, width: 4)).Fill(-4);
         var empty = Icon(icon, 40).Faded(0.3f);
-        var full = Icon(out var picture, icon, 40);
+        var full = Icon(icon, 40);
         var count = Number(out var amount).At(Align.BottomRight, 4, 2);
         var none = Number(out var zero).Colored(Waiting).At(Align.BottomRight, 4, 2);
         zero.Text = "0";
@@ -163,37 +152,15 @@ public static class CatapultLooks
                 Count = amount,
                 StateGroup = states,
                 Button = button,
-                Picture = picture,
             }
         );
         return slot;
     }
 
-    /// <summary>One small picture for each piece loaded, and one for a hero in the bowl, who is thrown first.</summary>
-    private static SceneObject Cargo(out CatapultCargoUI cargo)
-    {
-        var images = new Image[CatapultContent.Capacity + 1];
-        var pictures = images.Select((_, i) => Icon(out images[i], size: CargoPicture)).ToArray();
-
-        // State n shows the first n pictures.
-        // It keeps the room of a full load, so that the panel keeps its width as pieces are loaded and fired.
-        var row = Row(pictures)
-            .Named("Cargo")
-            .Gap(CargoGap)
-            .MinWidth(pictures.Length * CargoPicture + (pictures.Length - 1) * CargoGap)
-            .States(
-                out StateGroup shown,
-                pictures.Length + 1,
-                [.. pictures.Select((picture, i) => picture.ShownIn([.. Enumerable.Range(i + 1, pictures.Length - i)]))]
-            );
-        cargo = row.Add(new CatapultCargoUI { stateGroup = shown, cargoImages = images });
-        return row;
-    }
-
-    private static SceneObject KeyOf(string action, int binding = InputBindingsExtensions.OnlyBinding)
+    private static SceneObject KeyOf(string action)
     {
         var cap = KeyCap(out var key);
-        key.NamesKeyOf(action, binding);
+        key.NamesKeyOf(action);
         return cap;
     }
 

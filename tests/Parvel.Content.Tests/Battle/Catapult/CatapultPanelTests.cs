@@ -4,6 +4,7 @@ namespace Parvel.Content.Tests;
 
 public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
 {
+    /// <summary>The stone's slot counts what is loaded, and nothing else on the panel counts it again.</summary>
     [Fact]
     public void The_panel_shows_the_heros_catapult_one_slot_a_kind_and_the_catapults_choice_until_the_hero_gets_off()
     {
@@ -19,20 +20,19 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
         Host.RunFor(0.2f);
 
         var slot = View.GetInChildren<CatapultAmmoElementView>()!;
-        var cargo = View.GetInChildren<CatapultCargoUI>()!;
         Assert.True(View.ActiveSelf);
-        Assert.Equal(("2", true, 2), (slot.Count.Text, slot.IsSelected, cargo.stateGroup.State));
-        Assert.Same(slot.Picture!.Sprite, cargo.cargoImages[1].Sprite);
+        Assert.Equal(("2", true), (slot.Count.Text, slot.IsSelected));
         Assert.Equal(StoneGoods, catapult.GetSelectedGoodComponent()?.GoodId);
+        Assert.Equal(1, ShownPictures(View, Icons.Get("stone")));
 
         catapult.GetStoredGoodsStackComponent().Push(StoneGoods);
         Host.RunFor(0.1f);
-        Assert.Equal(("3", 3), (slot.Count.Text, cargo.stateGroup.State));
+        Assert.Equal("3", slot.Count.Text);
+        Assert.Equal(1, ShownPictures(View, Icons.Get("stone")));
 
         catapult.GetStoredGoodsStackComponent().PopAll();
         Host.RunFor(0.1f);
         Assert.True(slot.IsEmpty, "an empty catapult leaves the slot empty");
-        Assert.Equal(0, cargo.stateGroup.State);
 
         World.Command(new CatapultUICommand(IsActive: false));
         Host.RunFor(0.1f);
@@ -97,6 +97,7 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
             isCharacter = true,
             goodsId = ClassIdentifierMap.DefaultClass,
             characterName = "Alex",
+            characterSprite = Icons.Get("person"),
             count = 1,
         };
         CatapultAmmoViewData stone = new()
@@ -116,13 +117,19 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
             .ToArray();
         Assert.Equal(panel.HeroBlock, Assert.Single(rings).Parent);
         Assert.Equal(slot.Get<Image>()!.Sprite, panel.HeroBlock.Get<Image>()?.Sprite);
+        Assert.Equal(1, ShownPictures(View, hero.characterSprite));
     }
 
+    /// <summary>The corner's move keys say that they move the aim, so the panel does not say it again.</summary>
     [Fact]
-    public void The_keys_that_fire_and_aim_are_named_only_while_the_controls_are_the_keyboards()
+    public void The_key_that_fires_is_named_only_while_the_controls_are_the_keyboards_and_the_aim_is_left_to_the_corner()
     {
         var keys = View.FindDescendant("Keys")!;
         Assert.True(keys.ActiveSelf);
+        Assert.DoesNotContain(
+            View.GetAllInChildren<Label>(includeInactive: true),
+            label => label.Term == DesktopMoveKeysPanelSystem.AimTerm
+        );
         try
         {
             DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Mobile);
@@ -139,6 +146,9 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
             DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Undefined);
         }
     }
+
+    private static int ShownPictures(SceneObject view, Sprite? sprite) =>
+        view.GetAllInChildren<Image>().Count(image => image.SceneObject.ActiveInHierarchy && image.Sprite == sprite);
 
     private static string[] Shown(SceneObject view) =>
         [

@@ -42,7 +42,6 @@ public sealed class CatapultJourneys : Journey
         Until(() => catapult.GetSelectedGoodComponent()?.GoodId == CountersMap.StoneGoods, "the stone is chosen");
         var slot = Scenes.FindAll<CatapultAmmoElementView>().Single();
         Until(() => slot.IsSelected, "the slot is ringed");
-        Until(() => CargoShown() == carried, "a picture for each stone");
         Until(() => InTheBowl(catapult), "the chosen stone lies in the bowl");
 
         // The click has put the tooltip away; it comes again when the pointer comes back.
@@ -78,7 +77,7 @@ public sealed class CatapultJourneys : Journey
         AimAt(PositionOf(gate));
         Press(MouseButton.Left);
         Until(() => Stored(catapult) == carried - 1, "the stone leaves");
-        Until(() => CargoShown() == carried - 1, "and its picture with it");
+        Until(() => slot.Count.Text == $"{carried - 1}" || slot.IsEmpty, "and the slot counts one fewer");
         if (carried == 1)
             Until(() => !InTheBowl(catapult), "the empty bowl");
         Until(() => catapult.ContainsMask<OnCoolDownTagComponent>(), "the catapult reloads");
@@ -172,8 +171,6 @@ public sealed class CatapultJourneys : Journey
             .ToList();
         Assert.Empty(covered);
     }
-
-    private static int CargoShown() => Scenes.FindAll<CatapultCargoUI>().Single().stateGroup.State;
 
     private static int Stored(EntityRef catapult) => catapult.GetStoredGoodsStackComponent()?.Count ?? 0;
 

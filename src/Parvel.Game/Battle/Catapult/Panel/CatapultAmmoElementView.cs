@@ -25,9 +25,6 @@ public sealed class CatapultAmmoElementView : Behaviour
     public required StateGroup StateGroup;
     public required Button Button;
 
-    /// <summary>The picture of what the slot holds, which the cargo row repeats for each piece.</summary>
-    public Image? Picture;
-
     private CatapultAmmoViewData? data;
     private Guid catapultGuid;
 

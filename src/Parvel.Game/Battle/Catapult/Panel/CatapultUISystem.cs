@@ -35,6 +35,9 @@ public sealed class CatapultUISystem
     {
         RefreshSelection();
         (isOpen, catapult, count) = (command.IsActive, default, 0);
+        // The panel is built again from what this catapult holds, and shows nothing of the last one while it holds none.
+        if (isOpen)
+            catapultUiView.SetView([], Guid.Empty);
         Show(UIIdentifierMap.InputActionsUIIdentifier, !isOpen);
         Show(UIIdentifierMap.EmojiPanelUIIdentifier, !isOpen);
         Show(UIIdentifierMap.CatapultUIIdentifier, isOpen);

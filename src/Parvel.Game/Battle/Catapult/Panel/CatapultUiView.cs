@@ -8,9 +8,6 @@ public sealed class CatapultUiView : Behaviour
     public required Image CargoHeroImage;
     public Label? HeroNameText;
 
-    /// <summary>What the catapult holds, one picture a piece, in the order in which it is thrown.</summary>
-    public CatapultCargoUI? Cargo;
-
     /// <summary>A hero is thrown before any goods, so with one there no slot is selected.</summary>
     public void SetView(IReadOnlyCollection<CatapultAmmoViewData> entries, Guid catapult)
     {
@@ -20,10 +17,6 @@ public sealed class CatapultUiView : Behaviour
         HeroNameText?.Text = hero?.characterName ?? "";
 
         ElementViews.ForEach(static slot => slot.Clear());
-        var cargo = new Queue<Sprite>();
-        if (hero?.characterSprite is { } portrait)
-            cargo.Enqueue(portrait);
-
         // A kind that no slot lists ends the list: what follows it is not shown either.
         foreach (var goods in entries.Where(entry => !entry.isCharacter))
         {
@@ -32,12 +25,7 @@ public sealed class CatapultUiView : Behaviour
 
             goods.isSelected &= hero is null;
             slot.Set(goods, catapult);
-            if (slot.Picture?.Sprite is { } picture)
-                for (var piece = 0; piece < goods.count; piece++)
-                    cargo.Enqueue(picture);
         }
-
-        Cargo?.SetState(cargo);
     }
 
     public void SelectGoods(int goodsId)
