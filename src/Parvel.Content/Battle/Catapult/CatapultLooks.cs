@@ -78,15 +78,16 @@ public static class CatapultLooks
     }
 
     /// <summary>
-    /// The key that fires, where the controls are the keyboard's, then the hero in the bowl, who is thrown first, and a
-    /// slot for stone, which counts what is loaded. The corner's keys say that they move the aim here. The slot comes
-    /// last, so that its tooltip has nothing of the panel below it or beside it to cover.
+    /// The key that fires, where the controls are the keyboard's and while there is anything to throw, then the hero in
+    /// the bowl, who is thrown first, and a slot for stone, which counts what is loaded. The corner's keys say that they
+    /// move the aim here. The slot comes last, so that its tooltip has nothing of the panel below it or beside it to
+    /// cover.
     /// </summary>
     public static SceneObject AmmoPanel()
     {
         var stone = Slot(out var stoneSlot, "stone", StoneGoods);
         var hero = HeroSlot(out var portrait, out var name);
-        var fire = Row(KeyOf(InputNames.CatapultShoot), Caption("catapult_fire")).Gap(8);
+        var fire = Row(KeyOf(InputNames.CatapultShoot), Caption("catapult_fire")).Gap(8).Named("Fire");
         // On touch controls the sticks fire and aim, and the caption would name nothing.
         var keys = Column(fire).Named("Keys");
         var panel = Panel(
@@ -106,6 +107,7 @@ public static class CatapultLooks
                     HeroBlock = hero,
                     CargoHeroImage = portrait,
                     HeroNameText = name,
+                    FireKey = fire,
                 }
             );
     }

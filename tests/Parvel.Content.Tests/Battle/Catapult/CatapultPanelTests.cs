@@ -4,7 +4,10 @@ namespace Parvel.Content.Tests;
 
 public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
 {
-    /// <summary>The stone's slot counts what is loaded, and nothing else on the panel counts it again.</summary>
+    /// <summary>
+    /// The stone's slot counts what is loaded, and nothing else on the panel counts it again; the key that fires is
+    /// named only while there is something to throw, at this catapult and not at the one last used.
+    /// </summary>
     [Fact]
     public void The_panel_shows_the_heros_catapult_one_slot_a_kind_and_the_catapults_choice_until_the_hero_gets_off()
     {
@@ -20,10 +23,12 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
         Host.RunFor(0.2f);
 
         var slot = View.GetInChildren<CatapultAmmoElementView>()!;
+        var fire = View.FindDescendant("Fire")!;
         Assert.True(View.ActiveSelf);
         Assert.Equal(("2", true), (slot.Count.Text, slot.IsSelected));
         Assert.Equal(StoneGoods, catapult.GetSelectedGoodComponent()?.GoodId);
         Assert.Equal(1, ShownPictures(View, Icons.Get("stone")));
+        Assert.True(fire.ActiveInHierarchy);
 
         catapult.GetStoredGoodsStackComponent().Push(StoneGoods);
         Host.RunFor(0.1f);
@@ -33,10 +38,25 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
         catapult.GetStoredGoodsStackComponent().PopAll();
         Host.RunFor(0.1f);
         Assert.True(slot.IsEmpty, "an empty catapult leaves the slot empty");
+        Assert.False(fire.ActiveInHierarchy, "nothing to fire");
 
+        catapult.GetStoredGoodsStackComponent().Push(StoneGoods);
+        Host.RunFor(0.1f);
         World.Command(new CatapultUICommand(IsActive: false));
         Host.RunFor(0.1f);
         Assert.False(View.ActiveSelf);
+
+        var empty = Start(
+            SceneObject.Create("Empty catapult").CreateEntity(World),
+            new CounterCollectionComponent(),
+            new StoredGoodsStackComponent(),
+            new OccupiedSlotsComponent()
+        );
+        Hero.GetOrAddComponent<CharacterOccupiedTagComponent>().Occupation = empty.GUID;
+        World.Command(new CatapultUICommand(IsActive: true));
+        Host.RunFor(0.2f);
+        Assert.True(slot.IsEmpty, "the stone of the catapult before is not counted here");
+        Assert.False(fire.ActiveInHierarchy);
     }
 
     /// <summary>

@@ -152,6 +152,8 @@ public sealed class CatapultJourneys : Journey
             "the friend lands within the mark"
         );
         Assert.False(friend.Tells(() => Hero.ContainsMask<CharacterOccupiedTagComponent>()));
+        // The bowl is empty and no stone is loaded: the panel offers nothing to fire.
+        SeeNo("Fire");
         Picture("catapult-friend-landed");
     }
 

@@ -8,6 +8,9 @@ public sealed class CatapultUiView : Behaviour
     public required Image CargoHeroImage;
     public Label? HeroNameText;
 
+    /// <summary>Says which key fires, while there is anything to throw.</summary>
+    public SceneObject? FireKey;
+
     /// <summary>A hero is thrown before any goods, so with one there no slot is selected.</summary>
     public void SetView(IReadOnlyCollection<CatapultAmmoViewData> entries, Guid catapult)
     {
@@ -15,6 +18,7 @@ public sealed class CatapultUiView : Behaviour
         HeroBlock.SetActive(hero is not null);
         CargoHeroImage.Sprite = hero?.characterSprite;
         HeroNameText?.Text = hero?.characterName ?? "";
+        FireKey?.SetActive(entries.Any(entry => entry.count > 0));
 
         ElementViews.ForEach(static slot => slot.Clear());
         // A kind that no slot lists ends the list: what follows it is not shown either.
