@@ -24,6 +24,30 @@ public sealed class MechaWidgetTests : HudFixture
         Assert.Contains("43%", Shown(mecha));
     }
 
+    /// <summary>
+    /// The charge is written on the gauge on the mecha's back: a mecha that faces the camera hides the gauge behind its
+    /// body, and the figure, drawn over the world, would stand over the face of its rider.
+    /// </summary>
+    [Fact]
+    public void TheChargeIsWrittenOnlyWhileTheCameraSeesTheGaugeOnTheMechasBack()
+    {
+        var mecha = Create(Recipes.Mecha.Container, Meadow + new Vector3(0, 0, 4), faction: 0);
+        mecha.InitCrossPlatform();
+        Change(mecha, MechaChargeProgress, 0.2f);
+        foreach (
+            var (yaw, isWritten) in (ReadOnlySpan<(float, bool)>)
+                [(0, true), (180, false), (120, false), (60, true), (0, true)]
+        )
+        {
+            // The server turns it, and its body follows over a moment.
+            var sync = mecha.GetSyncTransformComponent();
+            sync.Rotation = yaw;
+            sync.AfterSync();
+            Host.RunFor(2);
+            Assert.True(isWritten == Shown(mecha).Contains("20%"), $"turned {yaw} degrees from the camera");
+        }
+    }
+
     /// <summary>The bar floats a fixed height over the mecha, but the gauge lies a window's and a framing's depth below it.</summary>
     [Theory]
     [InlineData(1280, 720)]

@@ -40,6 +40,12 @@ public sealed class StagesMecha : Behaviour
     private int shownPercent;
     private Label? writtenOn;
 
+    /// <summary>
+    /// Whether the camera sees the gauge's face. Turned away, the plate stands behind the machine's body, and its figure,
+    /// drawn over the world, would lie over whatever rises there: the rider's face.
+    /// </summary>
+    private bool isFacingCamera = true;
+
     /// <param name="share">From 0 to 1.</param>
     public void SetPercentages(float share)
     {
@@ -73,7 +79,7 @@ public sealed class StagesMecha : Behaviour
         if (!percentageText.IsAlive())
             return;
 
-        percentageText.Enabled = percent > 0;
+        percentageText.Enabled = percent > 0 && isFacingCamera;
         if (percent == shownPercent && percentageText == writtenOn)
             return;
 
@@ -84,14 +90,18 @@ public sealed class StagesMecha : Behaviour
     /// <summary>
     /// Stands the lent label where the camera sees the core, whatever the window's shape or the camera's distance: a
     /// fixed drop under the widget's bar holds for one framing only. The widgets were placed by an older listener of the
-    /// same update, so the label's own widget no longer moves it this frame.
+    /// same update, so the label's own widget no longer moves it this frame. The gauge faces out of the machine's back,
+    /// against its forward axis.
     /// </summary>
     private void PlaceText(CameraBrain brain)
     {
         if (!percentageText.IsAlive() || brain.Output is not { } camera)
             return;
 
-        var screen = camera.WorldToScreen(glowing.SceneObject.Position + Vector3.Up * TextLift);
+        var core = glowing.SceneObject.Position;
+        isFacingCamera = Vector3.Dot(-glowing.SceneObject.Forward, camera.SceneObject.Position - core) > 0;
+        percentageText.Enabled &= isFacingCamera;
+        var screen = camera.WorldToScreen(core + Vector3.Up * TextLift);
         if (screen.Z > 0)
             percentageText.SceneObject.Position = Vector3.Round(screen.WithZ(0));
     }
