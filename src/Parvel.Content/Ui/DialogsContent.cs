@@ -22,11 +22,14 @@ public sealed class DialogsContent : ContentModule
         Container("NetworkManager").System<ServerRestartListenerSystem>();
     }
 
+    /// <summary>
+    /// The dialog says only what its sender gives it to say, with no title of its own: a fixed one put the warning
+    /// before leaving a battle over a lobby mate's request to swap seats.
+    /// </summary>
     private static SceneObject Dialog()
     {
         var window = Window(
             Width,
-            Heading("ui_confirm_header"),
             Emblem(out _, "question"),
             Message(out _).Having(new DescriptionMonoComponent()),
             Title(out _).Colored(Theme.Gold).Having(new TimerMonoComponent()),

@@ -106,6 +106,55 @@ public sealed class DialogTests : ClientScreensFixture
         }
     }
 
+    /// <summary>
+    /// A lobby mate's request to swap seats is a question of its own, not the warning before leaving a battle: no word
+    /// of the one, its title or an answer, stands in the other.
+    /// </summary>
+    [Fact]
+    public void The_lobbys_swap_dialog_says_nothing_of_the_warning_before_leaving_a_battle()
+    {
+        StartConfigs();
+        Spawn(new PlayerClassInfoComponent { ClassTiers = [new ClassInfo(0, ClassTierIdentifierMap.ClassTier_0, 1)] });
+        var swap = Show(LobbyUIIdentifier).GetDialogLobbyComponent();
+        var leave = Assets.Get<SceneObject>("Screen_MainUIIdentifier").GetAllInChildren<LeaveBattleButton>().Single();
+        var dialog = Show(DialogWindowUIIdentifier);
+        string[] Words(InitDialogWindowCommand question)
+        {
+            dialog.Command(question with { OkButtonClick = () => { }, CancelButtonClick = () => { } });
+            Settle();
+            return
+            [
+                .. dialog
+                    .View!.SceneObject.GetAllInChildren<Label>()
+                    .Where(label => label.SceneObject.ActiveInHierarchy && label.PlainText.Length > 0)
+                    .Select(label => label.PlainText),
+            ];
+        }
+
+        var asked = Words(
+            new()
+            {
+                DescriptionFormatArgs = ["Alex"],
+                DescriptionLocalizeTerm = swap.DescriptionLocalizeTerm,
+                OkButtonLocalizeTerm = swap.OkButtonLocalizeTerm,
+                CancelButtonLocalizeTerm = swap.CancelButtonLocalizeTerm,
+                Timer = true,
+                CountdownSeconds = swap.TimerCountdown,
+            }
+        );
+        var warned = Words(
+            new()
+            {
+                DescriptionLocalizeTerm = leave.descriptionLocalizeTerm,
+                OkButtonLocalizeTerm = leave.okButtonLocalizeTerm,
+                CancelButtonLocalizeTerm = leave.cancelButtonLocalizeTerm,
+            }
+        );
+
+        Assert.Contains("Alex asks to swap seats with you.", asked);
+        Assert.Empty(asked.Intersect(warned));
+    }
+
     [Fact]
     public void A_destructive_answer_is_red_and_the_next_dialog_has_its_own_colour_again()
     {
