@@ -8,6 +8,9 @@ namespace Parvel.Content;
 public static class MinimapViews
 {
     private const float Border = 4;
+
+    /// <summary>The minimap's frame, which stands in the top left corner a margin in from both edges.</summary>
+    internal static Vector2 FrameSize => MinimapNumbers.Size + new Vector2(2 * Border);
     private const float PingSize = 44;
     private const float ZoomIconSize = 24;
 
@@ -99,7 +102,7 @@ public static class MinimapViews
             .Having(new MinimapTapInterceptorMonoComponent())
             .With([layers[0], fog, .. layers[1..]]);
         return Box(surface)
-            .Size(size.X + 2 * Border, size.Y + 2 * Border)
+            .Size(FrameSize.X, FrameSize.Y)
             .Backed(Theme.Panel with { Radius = 10, LipHeight = 0 })
             .At(Align.TopLeft, Theme.Margin, Theme.Margin);
     }

@@ -574,6 +574,32 @@ public sealed class HudPanelTests : HudFixture
     }
 
     /// <summary>
+    /// The camera keeps the watched teammate in the middle of the screen, with whoever stands round him: the window
+    /// keeps out of the middle half of the screen, and clear of the minimap and the strip along the top.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheDeathWindowStandsClearOfTheWatchedTeammateAndOfThePanels(int width, int height)
+    {
+        Screen.Settings.Size = new Resolution(width, height);
+        SceneObject[] panels = [Panel("Minimap"), Panel("Teammates"), Panel("EnemyTeam"), Panel("FallenEnemies")];
+        var window = Panel("DeathWindow");
+        Kill(Hero, backInMs: 9000);
+        Host.RunFor(1.5f);
+        Assert.True(window.ActiveInHierarchy);
+
+        var shown = window.Require<RectTransform>().ScreenRect;
+        var middle = new Rect(width / 4f, height / 4f, width / 2f, height / 2f);
+        Assert.False(shown.Overlaps(middle), $"the window at {shown} stands over the middle of the screen");
+        Assert.All(
+            panels,
+            panel => Assert.False(shown.Overlaps(panel.Require<RectTransform>().ScreenRect), panel.Name)
+        );
+        Assert.DoesNotContain(window.GetAllInChildren<Label>(), label => label.Overflows);
+    }
+
+    /// <summary>
     /// While the hero is down the camera shows a teammate's view and his card is ringed for it: the window says whose
     /// view it is, as the ring alone did not.
     /// </summary>

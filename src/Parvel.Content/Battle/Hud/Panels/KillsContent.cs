@@ -92,10 +92,12 @@ public sealed class KillsContent : ContentModule
             Heading("Death_Title").Ref(out var fallen),
             watching
         );
-        var clock = Column(Caption("Death_Return"), Number(out var timer, "--:--").FontSize(32).Colored(Theme.Gold));
-        var window = Panel(
-            Row(frame, blame.Gap(0).Grow().Aligned(Align.Left), clock.Gap(0).Width(112).Centered()).Gap(Theme.Margin)
-        );
+        var clock = Row(
+                Caption("Death_Return").GrowWide(),
+                Number(out var timer, "--:--").FontSize(32).Colored(Theme.Gold)
+            )
+            .Gap(Theme.Gap);
+        var window = Panel(Row(frame, blame.Gap(0).Grow().Aligned(Align.Left)).Gap(Theme.Margin), clock).Gap(Theme.Gap);
         var stripes = Stripes();
         window.With(stripes);
         stripes.MoveToFirstSibling();
@@ -120,9 +122,11 @@ public sealed class KillsContent : ContentModule
             WatchedName = watched,
             Animation = frame.Add(new ClipPlayer { Clips = [WidgetParts.Throb("Blame", 1.3f)] }),
         };
+        // Under the minimap and as wide: the camera keeps the watched teammate in the middle of the screen, and over
+        // the middle the window stood on those round him, as on the heroes at the fountain.
         return window
-            .Width(480)
-            .At(Align.Center, 0, 180)
+            .Width(MinimapViews.FrameSize.X)
+            .At(Align.TopLeft, Theme.Margin, Theme.Margin + MinimapViews.FrameSize.Y + Theme.Gap)
             .Having(new ClipPlayer { Clips = [Clip("Open", 0.3f).PopIn(), Settle()] })
             .Having(new UIAnimationPlayerComponent())
             .Having(view)
