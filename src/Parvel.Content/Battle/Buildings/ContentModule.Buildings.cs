@@ -21,7 +21,7 @@ public abstract partial class ContentModule
             .With<BoundHolderComponent>(bounds =>
                 bounds.boundElements = [BoundElement.Create(isCircle: false, Vector3.Zero, design.Size)]
             )
-            .With<SizeComponent>(size => (size.Width, size.Height) = (design.Size.X, design.Size.Y))
+            .With<SizeComponent>(size => (size.Width, size.Height) = (AimMarks.MarkedWidth(design.Size), design.Size.Y))
             .Described(design.Term, design.Icon)
             .OnMinimap(identifier)
             .Healthy(health)

@@ -8,6 +8,9 @@ public static class AimMarks
     public const string AutoTarget = "Marker_AutoTarget";
     public const string TargetLock = "Marker_TargetLock";
 
+    /// <summary>The radius of the ring under a target as wide as a hero, which leaves him room all round.</summary>
+    private const float MarkerRadius = 0.9f;
+
     private static readonly Color Valid = Color.Hex(0xE8F6FF).WithAlpha(0.9f);
     private static readonly Color Invalid = Palette.Enemy.WithAlpha(0.9f);
 
@@ -63,6 +66,17 @@ public static class AimMarks
         return mark;
     }
 
+    /// <summary>
+    /// The width that a building's footprint takes for the ring under it as a target, which grows from a hero's with
+    /// the width: the ring goes round the corners with the room that it leaves round a hero. Grown with a building's
+    /// own width, it left a long one, such as a gate, metres of ground on every side.
+    /// </summary>
+    public static float MarkedWidth(Vector3 footprint)
+    {
+        const float room = MarkerRadius - HeroViews.Radius;
+        return (new Vector2(footprint.X, footprint.Z).Length() / 2 + room) / MarkerRadius;
+    }
+
     /// <summary>A ring under a target.</summary>
     public static SceneObject Marker<T>(Color color, Func<SceneObject, T> behaviour)
         where T : AutoTargetIndicator
@@ -74,7 +88,7 @@ public static class AimMarks
             .Add(
                 new Decal
                 {
-                    Radius = 0.9f,
+                    Radius = MarkerRadius,
                     Fill = 0,
                     Outline = 0.14f,
                     Color = color,
