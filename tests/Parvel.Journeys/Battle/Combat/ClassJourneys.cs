@@ -12,7 +12,8 @@ public sealed class ClassJourneys : Journey
     private float opponentHealth;
 
     [Journey]
-    public void TheFarmerFights() => Spar("Farmer");
+    public void TheFarmerFights() =>
+        Spar("Farmer", new Move(AttackWhite, Hurts, Within: Near, Peak: Hurts, PeakSeconds: 0));
 
     [Journey]
     public void TheWarriorFights() =>
