@@ -18,9 +18,10 @@ public sealed class TutorialContent : ContentModule
     private const float HintWidth = 420;
 
     /// <summary>
-    /// The world arrow's disc and the shadow round it, most of a disc's width on every side, which keeps the rest of the
-    /// screen at a distance: the HUD makes way for the whole of it, and the spreader steps it over or under a button
-    /// rather than beside it.
+    /// The world arrow's disc and the shadow round it, most of a disc's width on every side, which keeps the HUD at a
+    /// distance: the arrow makes way for the panels with the whole of it, and the spreader steps it over or under a
+    /// button rather than beside it. The other widgets keep clear of the disc alone, so that the player's plate just
+    /// under the arrow stays over his head.
     /// </summary>
     private const float ArrowRoom = 128;
 
@@ -150,7 +151,7 @@ public sealed class TutorialContent : ContentModule
         // the thing is beyond a panel, such as the hint's, the arrow stands clear of it rather than against its edge.
         var arrow = Box(
                 Halo(Theme.Ink.WithAlpha(ArrowShadowAlpha), ArrowRoom),
-                Disc(48).Colored(Theme.Gold).At(Align.Center),
+                Disc(48).Colored(Theme.Gold).At(Align.Center).Ref(out RectTransform disc),
                 Icon("arrow-down", 32).At(Align.Center)
             )
             .Size(ArrowRoom)
@@ -160,7 +161,14 @@ public sealed class TutorialContent : ContentModule
         var turning = Box(arrow).At(Align.Center).Size(56, 160).Ref(out RectTransform toRotate);
         return Box(turning)
             .ClickThrough()
-            .Having(new HighlightPointerMonoComponent { toRotate = toRotate, lift = ArrowLift })
+            .Having(
+                new HighlightPointerMonoComponent
+                {
+                    toRotate = toRotate,
+                    lift = ArrowLift,
+                    Solid = disc,
+                }
+            )
             .Having(
                 new ClipPlayer
                 {

@@ -84,6 +84,44 @@ public sealed class WidgetSpreadingTests : HudFixture
     }
 
     /// <summary>
+    /// The tutorial's arrow over the spot a step ahead of the player, where the hint sends him: his plate keeps clear of
+    /// the arrow's disc, and stands over his head still, over the soft shadow round the disc; kept clear of all the
+    /// shadow's room, it was pushed down over his face.
+    /// </summary>
+    [Theory]
+    [InlineData(3.2f)]
+    [InlineData(3.6f)]
+    [InlineData(4f)]
+    public void TheHerosPlateUnderTheTutorialsArrowStandsOverHisHeadNotOverHisFace(float ahead)
+    {
+        var free = AreaOver(Hero);
+        var spot = Structure();
+        spot.GetTransformComponent().Position = Meadow + new Vector3(0, 0, ahead);
+        EntityRef arrow = default;
+        World.Command(
+            new ShowUICommand(
+                UIIdentifierMap.TutorialPointnerArrowUIIdentifier,
+                opened => arrow = opened,
+                Owner: spot.GUID,
+                Multiple: true
+            )
+        );
+        Host.RunUntil(() => arrow.IsAlive());
+        arrow.AddQovaComponent(
+            new WidgetFollowTargetComponent { TargetEntity = spot, Target = spot.GetTransformComponent()!.Transform }
+        );
+        arrow.AddQovaSystem(new HighlightFollowSystem());
+        Host.RunFor(1);
+
+        var (plate, disc) = (
+            AreaOver(Hero),
+            ShownBounds.Of(arrow.View!.SceneObject.FindDescendant("Disc")!.Require<RectTransform>())
+        );
+        Assert.False(plate.Overlaps(disc), $"the plate at {plate} covers the arrow's disc at {disc}");
+        Assert.InRange(free.Y - plate.Y, 0, WidgetSpacing.Gap + 2);
+    }
+
+    /// <summary>
     /// A plate that reaches under a panel over it, as under the clock at the top, steps down clear of it by the HUD's
     /// margin in the canvas's units, which on a larger screen is as much larger as the panel: kept in pixels, it left
     /// the plate butting against the bar along the top at 1080 and 1440 lines.

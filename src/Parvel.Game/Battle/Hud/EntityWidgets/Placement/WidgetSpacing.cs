@@ -123,6 +123,11 @@ public static class WidgetSpacing
     /// against the plate of the hero beside it and seems to be his. None, for all to keep <see cref="Gap"/>.
     /// </param>
     /// <param name="apart">The room, in the canvas's units, between a free widget and any other.</param>
+    /// <param name="solid">
+    /// The part of each widget, where its targets would put it, that those placed after it keep clear of, where that is
+    /// less than its whole area: the tutorial's arrow's disc, whose soft shadow keeps the HUD at a distance, but which a
+    /// hero's plate may stand over, rather than be pushed down over his face. Empty, or none, for the whole.
+    /// </param>
     public static void Spread(
         Span<Rect> areas,
         ReadOnlySpan<Rect> hud,
@@ -137,7 +142,8 @@ public static class WidgetSpacing
         ReadOnlySpan<int> byPlate = default,
         float scale = 1,
         ReadOnlySpan<int> subjects = default,
-        float apart = Gap
+        float apart = Gap,
+        ReadOnlySpan<Rect> solid = default
     )
     {
         if (scale > 0 && scale != 1)
@@ -156,22 +162,25 @@ public static class WidgetSpacing
                 byPlate,
                 scale,
                 subjects,
-                apart
+                apart,
+                solid
             );
             return;
         }
 
         var room = screen.Grown(-EdgeMargin);
         Span<Vector2> overPlate = areas.Length <= 64 ? stackalloc Vector2[areas.Length] : new Vector2[areas.Length];
+        Span<Rect> keptClearOf = areas.Length <= 64 ? stackalloc Rect[areas.Length] : new Rect[areas.Length];
         for (var index = 0; index < areas.Length; index++)
             if (PlateOf(index, byPlate) is var plate and >= 0)
                 overPlate[index] = areas[index].Min - areas[plate].Min;
 
         for (var index = 0; index < areas.Length; index++)
         {
+            var given = areas[index];
             var before = index < kept.Length ? kept[index] : Vector2.Zero;
             var mayHide = index >= unhidden.Length || !unhidden[index];
-            var placed = new Neighbours(areas[..index], subjects, index, apart);
+            var placed = new Neighbours(keptClearOf[..index], subjects, index, apart);
             var keptOff = index < clearOfHero.Length && clearOfHero[index] && !heroAndHud.IsEmpty ? heroAndHud : hud;
             var points = index < pointing.Length && pointing[index];
             var placedPointing = pointing[..Math.Min(index, pointing.Length)];
@@ -197,6 +206,14 @@ public static class WidgetSpacing
                 : Place(areas[index], before, mayHide, points, placed, placedPointing, keptOff, room);
             var yields = index < yielding.Length && yielding[index];
             areas[index] = yields && !area.IsEmpty && FirstOverlap(area, placed.Areas, 0) is not null ? Hidden : area;
+            keptClearOf[index] =
+                index < solid.Length && solid[index] is { IsEmpty: false } part && !areas[index].IsEmpty
+                    ? part with
+                    {
+                        X = part.X + areas[index].X - given.X,
+                        Y = part.Y + areas[index].Y - given.Y,
+                    }
+                    : areas[index];
         }
     }
 
@@ -215,17 +232,20 @@ public static class WidgetSpacing
         ReadOnlySpan<int> byPlate,
         float scale,
         ReadOnlySpan<int> subjects,
-        float apart
+        float apart,
+        ReadOnlySpan<Rect> solid
     )
     {
-        var rects = ArrayPool<Rect>.Shared.Rent(hud.Length + heroAndHud.Length);
+        var rects = ArrayPool<Rect>.Shared.Rent(hud.Length + heroAndHud.Length + solid.Length);
         var moves = ArrayPool<Vector2>.Shared.Rent(kept.Length);
         try
         {
             var hudInUnits = rects.AsSpan(0, hud.Length);
             var heroInUnits = rects.AsSpan(hud.Length, heroAndHud.Length);
+            var solidInUnits = rects.AsSpan(hud.Length + heroAndHud.Length, solid.Length);
             Scale(hud, hudInUnits, 1 / scale);
             Scale(heroAndHud, heroInUnits, 1 / scale);
+            Scale(solid, solidInUnits, 1 / scale);
             Scale(areas, areas, 1 / scale);
             for (var index = 0; index < kept.Length; index++)
                 moves[index] = kept[index] / scale;
@@ -242,7 +262,8 @@ public static class WidgetSpacing
                 atTheEdge,
                 byPlate,
                 subjects: subjects,
-                apart: apart
+                apart: apart,
+                solid: solidInUnits
             );
             Scale(areas, areas, scale);
         }

@@ -42,6 +42,7 @@ public sealed class WidgetSpreader(World world)
     private readonly Dictionary<SceneObject, Moved> moved = [];
     private readonly List<SceneObject> gone = [];
     private Rect[] areas = new Rect[32];
+    private Rect[] solids = new Rect[32];
     private Vector2[] kept = new Vector2[32];
     private bool[] unhidden = new bool[32];
     private bool[] yielding = new bool[32];
@@ -73,7 +74,8 @@ public sealed class WidgetSpreader(World world)
         var hero = HeroOnScreen(camera);
         var apart = holder.Get<WidgetRoom>()?.Apart ?? WidgetSpacing.Gap;
         if (areas.Length < widgets.Count)
-            (areas, kept, unhidden, yielding, clearOfHero, pointing, atTheEdge, byPlate, subjects) = (
+            (areas, solids, kept, unhidden, yielding, clearOfHero, pointing, atTheEdge, byPlate, subjects) = (
+                new Rect[widgets.Count * 2],
                 new Rect[widgets.Count * 2],
                 new Vector2[widgets.Count * 2],
                 new bool[widgets.Count * 2],
@@ -110,6 +112,7 @@ public sealed class WidgetSpreader(World world)
             );
             byPlate[index] = widgets[index].Rank == Notice ? PlateBefore(index) : -1;
             subjects[index] = SubjectOf(index);
+            solids[index] = widgets[index].Solid;
         }
         heroAndHud.Clear();
         if (!hero.IsEmpty)
@@ -131,7 +134,8 @@ public sealed class WidgetSpreader(World world)
             byPlate.AsSpan(0, widgets.Count),
             scale,
             subjects.AsSpan(0, widgets.Count),
-            apart
+            apart,
+            solids.AsSpan(0, widgets.Count)
         );
         var inFlight = EngineHost.Current.Module<DamageNumbersInFlight>();
         inFlight.ClearPlates();
@@ -463,6 +467,11 @@ public sealed class WidgetSpreader(World world)
             var anchor = AnchorOf(view, wasMoved, last);
             var fromHere = (anchor - view.Position).AsVector2();
             var before = wasMoved ? last.By.AsVector2() : Vector2.Zero;
+            var rank = RankOf(entity);
+            var solid =
+                rank == Pointer && entity.FindView<HighlightPointerMonoComponent>()?.Solid is { } part
+                    ? ShownBounds.Of(part, withOwnLayers: false)
+                    : default;
             widgets.Add(
                 new Widget(
                     view,
@@ -472,10 +481,11 @@ public sealed class WidgetSpreader(World world)
                         X = area.X + fromHere.X,
                         Y = area.Y + fromHere.Y,
                     },
-                    RankOf(entity),
+                    rank,
                     before,
                     entity.GetWidgetFollowTargetComponent()?.TargetEntity ?? default,
-                    entity
+                    entity,
+                    solid.IsEmpty ? default : solid with { X = solid.X + fromHere.X, Y = solid.Y + fromHere.Y }
                 )
             );
         }
@@ -640,7 +650,8 @@ public sealed class WidgetSpreader(World world)
         int Rank,
         Vector2 Kept,
         EntityRef About,
-        EntityRef Entity
+        EntityRef Entity,
+        Rect Solid
     )
     {
         public bool WasMoved => Kept != Vector2.Zero;
