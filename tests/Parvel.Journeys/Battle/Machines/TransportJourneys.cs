@@ -295,11 +295,16 @@ public sealed class TransportJourneys : Journey
         var mecha = NearestWith(QMasks.MechaTagComponent, HeroPosition);
         WalkTo(PositionOf(mecha), within: 3);
         Until(() => mecha.GetAmount(CountersMap.MechaChargeProgress) > 0, "the mecha takes the charge");
-        Assert.InRange(int.Parse(Read(@"\b(\d+)%"), CultureInfo.InvariantCulture), 1, 25);
+        // Driven off toward the camera, the mecha turns its back, where the gauge is, away from it: the charge is
+        // counted on the gauge's label, but not written over the machine, where it stood over the cart's driver.
+        var charge = Scenes.FindAll<MechaChargeWidget>().Single().percentage;
+        Until(() => charge.Text.EndsWith('%'), "the gauge counts the charge");
+        Assert.InRange(int.Parse(charge.Text.TrimEnd('%'), CultureInfo.InvariantCulture), 1, 25);
+        Assert.False(charge.IsActiveAndEnabled, "the gauge faces away from the camera");
         // The charge flows in over a few seconds with the driver still aboard; the cart goes once it is poured in.
         Picture("mecha-charging");
         Until(() => mecha.GetAmount(CountersMap.MechaChargeProgress) >= 0.25f, "the charge is poured in");
-        See("25%");
+        Until(() => charge.Text == "25%", "the gauge counts a quarter");
         Until(() => !cart.IsAlive(), "the spent cart goes");
     }
 
