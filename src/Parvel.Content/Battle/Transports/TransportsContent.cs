@@ -324,9 +324,9 @@ public sealed class TransportsContent : ContentModule
         seat.Y == 0 ? seat : new Vector3(kind == Type.TransportSteeringWheel ? -1.6f : 1.6f, 0, seat.Z);
 
     /// <summary>
-    /// Where the rider of a seat gets off, in the transport's frame, the likeliest first: from a seat on the ground,
-    /// where he stands; from any other, beside the seat on the driver's side, or else on the other, clear of everything
-    /// the transport reaches out to.
+    /// Where the rider of a seat gets off, in the transport's frame: from a seat on the ground, where he stands; from any
+    /// other, beside the seat on the driver's side or on the other, clear of everything the transport reaches out to.
+    /// The server tries the side nearer the camera first.
     /// </summary>
     public static Vector3[] Exits(Recipe recipe, Vector3 seat)
     {

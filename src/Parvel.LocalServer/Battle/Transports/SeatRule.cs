@@ -300,9 +300,9 @@ public sealed class SeatRule
     }
 
     /// <summary>
-    /// Beside a transport, clear of its wheels, on the first side that is open ground; or at a catapult where the hero
-    /// stood to take the seat that he leaves: its shooter steps off behind it, not into its frame and under its arm
-    /// beside its middle. Where neither side of a transport is open, as on a narrow bridge, the rider is set down on the
+    /// Beside a transport, clear of its wheels, on the first side that is open ground, the one nearer the camera first;
+    /// or at a catapult where the hero stood to take the seat that he leaves: its shooter steps off behind it, not into
+    /// its frame and under its arm beside its middle. Where neither side of a transport is open, as on a narrow bridge, the rider is set down on the
     /// ground nearest to either side only if that is still clear of the transport, else behind it or before it: the
     /// transport does not block the ground under it, so the nearest ground may lie against its wheels or under it.
     /// </summary>
@@ -322,6 +322,10 @@ public sealed class SeatRule
         var turn = Quaternion.Euler(0, origin.Yaw, 0);
         Vector3 InWorld(Vector3 step) => origin.Position + turn * step;
         var ground = NodeFilter.WalkableFor(1 << hero.Faction);
+        // Every player's camera looks toward +Z from above: on the side away from it the transport's body, as tall as
+        // the mecha's, stands over the rider on the screen, who seemed to stand inside it.
+        if (steps.Length == 2 && InWorld(steps[1]).Z < InWorld(steps[0]).Z - Maths.Epsilon)
+            steps = [steps[1], steps[0]];
 
         var point =
             FirstOpen(ground, steps.Select(InWorld))

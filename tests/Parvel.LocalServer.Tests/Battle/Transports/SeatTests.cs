@@ -152,6 +152,34 @@ public sealed class SeatTests : BaseRig
         Assert.InRange(Clearance(Looks[recipe], transport, feet), HeroViews.Radius, 3);
     }
 
+    /// <summary>
+    /// Every camera looks toward +Z: a rider gets off on the side nearer it, where the mecha's tall body does not stand
+    /// over him on the screen, and off a transport that heads along the camera's look on the driver's side.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(90, true)]
+    [InlineData(135, true)]
+    [InlineData(270, false)]
+    public void A_rider_gets_off_on_the_side_that_the_camera_sees(float yaw, bool offOnTheRight)
+    {
+        var recipe = Recipes.Mecha;
+        var transport = Match.Spawn(recipe.Container, new Spot(Yard.X, Yard.Z + 8, yaw), faction: 0);
+        Tick();
+        var turn = Quaternion.Euler(0, transport.Yaw, 0);
+        var (offset, kind) = TransportsContent.Seats[recipe][0];
+        var beside = transport.Position + turn * TransportsContent.Beside(offset, kind);
+        Match.Teleport(Builder.Hero, new Spot(beside.X, beside.Z));
+        Ask(Builder, kind, transport);
+        Climb();
+
+        Ask(Builder, Leave, transport);
+        Tick();
+        var aside = Quaternion.Inverse(turn) * (Builder.Hero.Position - transport.Position);
+        Assert.Equal(offOnTheRight, aside.X > 0);
+        Assert.True(Builder.Hero.Position.Z <= transport.Position.Z + 0.01f, "on the camera's side or level with it");
+    }
+
     public enum Blocked
     {
         ByATree,
