@@ -596,7 +596,47 @@ public sealed class HudPanelTests : HudFixture
             panels,
             panel => Assert.False(shown.Overlaps(panel.Require<RectTransform>().ScreenRect), panel.Name)
         );
-        Assert.DoesNotContain(window.GetAllInChildren<Label>(), label => label.Overflows);
+    }
+
+    /// <summary>Beside the minimap the window is narrow: the longest names, killer's and teammate's, fit it in every language.</summary>
+    [Fact]
+    public void TheDeathWindowHoldsTheLongestNamesWholeInEveryLanguage()
+    {
+        const string name = "Bartholomew7";
+        Assert.Equal(UserName.Limit, name.Length);
+        var mate = Neighbour(faction: 0);
+        mate.GetTeamSlotComponent()!.Slot = 1;
+        Seat(faction: 0, slot: 0, Hero, "Me");
+        Seat(faction: 0, slot: 1, mate, name);
+        Panel("Teammates");
+        var window = Panel("DeathWindow").Require<DeathWidgetComponent>();
+        Kill(Hero, backInMs: 9000);
+        Host.RunFor(1.5f);
+        Assert.Equal(name, window.WatchedName?.Text);
+
+        var (language, cut) = (Localization.Language, new List<string>());
+        try
+        {
+            foreach (var state in new[] { DeathWidgetComponent.UNKNOWN_STATE, DeathWidgetComponent.PLAYER_STATE })
+            foreach (var each in Language.All)
+            {
+                Localization.Language = each;
+                (window.StateGroup.State, window.KillerPlayerName.Text) = (state, name);
+                Settle();
+                cut.AddRange(
+                    window
+                        .GetAllInChildren<Label>()
+                        .Where(label => label.PlainText != "" && label.Overflows)
+                        .Select(label => $"'{label.PlainText}' ({each.Code})")
+                );
+            }
+        }
+        finally
+        {
+            Localization.Language = language;
+        }
+
+        Assert.Empty(cut);
     }
 
     /// <summary>

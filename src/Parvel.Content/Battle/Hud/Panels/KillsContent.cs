@@ -89,15 +89,16 @@ public sealed class KillsContent : ContentModule
         var blame = Column(
             Caption(out var verdict).FontSize(Theme.BodySize),
             Heading(out var name).PlayerText(),
-            Heading("Death_Title").Ref(out var fallen),
-            watching
+            Heading("Death_Title").Ref(out var fallen)
         );
         var clock = Row(
                 Caption("Death_Return").GrowWide(),
                 Number(out var timer, "--:--").FontSize(32).Colored(Theme.Gold)
             )
             .Gap(Theme.Gap);
-        var window = Panel(Row(frame, blame.Gap(0).Grow().Aligned(Align.Left)).Gap(Theme.Margin), clock).Gap(Theme.Gap);
+        // The watched teammate's line spans the window, which beside the portrait would cut a long name short.
+        var window = Panel(Row(frame, blame.Gap(0).Grow().Aligned(Align.Left)).Gap(Theme.Margin), watching, clock)
+            .Gap(Theme.Gap);
         var stripes = Stripes();
         window.With(stripes);
         stripes.MoveToFirstSibling();
