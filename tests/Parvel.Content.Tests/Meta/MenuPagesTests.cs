@@ -571,6 +571,42 @@ public sealed class MenuPagesTests : ClientScreensFixture
         }
     }
 
+    /// <summary>The window of a skin names the class that wears it, a hero or a transport, as its pages name it.</summary>
+    [Fact]
+    public void The_product_window_names_the_class_that_wears_the_skin()
+    {
+        OpenWholeShop();
+        var classes = World.GetSingleComponent<ClassDescriptionsComponent>();
+        var rewards = World.GetSingleComponent<ProgressionRewardsComponent>();
+        var skins = World
+            .GetSingleComponent<ShopConfigComponent>()
+            .Products.Where(card => card.Value.Product?.Rewards.Count == 1)
+            .Select(card =>
+                (
+                    Product: card.Key,
+                    Skin: classes.LookOf(rewards.GetDataById(card.Value.Product!.Rewards[0].Value).Data.Data)
+                )
+            )
+            .Where(each => each.Skin is not null)
+            .ToList();
+        Assert.Contains(skins, each => each.Skin!.classIdentifier.Id == ClassIdentifierMap.BoatTransportClass);
+
+        foreach (var (product, skin) in skins)
+        {
+            World.Command(
+                new ShowUICommand(ShopPopUpUIIdentifier, window => window.Command(new InitShopPopUpCommand(product)))
+            );
+            Host.RunFor(0.2f);
+            var window = Assert.Single(Open(ShopPopUpUIIdentifier));
+            Assert.Equal(
+                classes.Find(skin!.classIdentifier.Id)!.Name,
+                window.RequireView<ShopPopUpMonoComponent>().WearerName!.Term
+            );
+            World.Command(new HideUICommand(ShopPopUpUIIdentifier));
+            Host.RunFor(0.5f);
+        }
+    }
+
     /// <summary>Gold is not sold: asking for it shows the shop's currency offers, and the tip that says where gold is won.</summary>
     [Fact]
     public void Asking_for_gold_brings_the_shops_currency_offers_and_the_tip_that_says_where_gold_is_won()

@@ -74,9 +74,10 @@ public sealed class ShopPopUpUISystem
         if (hero is null)
             return;
 
-        var plain = hero.defaultSkinDescription.descriptionData;
-        view.WearerIcon?.Sprite = plain.Icon;
-        view.WearerName?.Term = plain.Name;
+        // The class by its own name: a transport's plain skin has a name of its own, and a galley is not for a
+        // fishing boat.
+        view.WearerIcon?.Sprite = hero.defaultSkinDescription.descriptionData.Icon;
+        view.WearerName?.Term = hero.Name;
     }
 
     // A skin says little of itself, so the hero who wears it speaks for it.
