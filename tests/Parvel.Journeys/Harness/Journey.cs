@@ -235,8 +235,17 @@ public abstract partial class Journey
         );
     }
 
-    private static bool AreTheMoveKeysFading =>
-        ClientWorldManager.World?.GetSingleSystem<DesktopMoveKeysPanelSystem>() is { IsFading: true };
+    private static bool AreTheMoveKeysFading => MoveKeys is { IsFading: true };
+
+    /// <summary>
+    /// Waits until the movement keys in the corner will stay as they are for a while, before something whose picture
+    /// is of a passing moment: the picture does not wait for their fade then, and so would show them half faded.
+    /// </summary>
+    protected void UntilTheMoveKeysStaySteadyFor(double seconds) =>
+        Until(() => MoveKeys is not { } keys || keys.SecondsSteady > seconds, "the movement keys stay as they are");
+
+    private static DesktopMoveKeysPanelSystem? MoveKeys =>
+        ClientWorldManager.World?.GetSingleSystem<DesktopMoveKeysPanelSystem>();
 
     /// <summary>Fails a journey that takes a picture another journey of the same tour took, which one of them would lose.</summary>
     private void Claim(string folder, string name)

@@ -28,6 +28,23 @@ public sealed class DesktopMoveKeysPanelSystem
     /// <summary>Whether the keys are on their way in or out: neither whole nor gone.</summary>
     public bool IsFading => canvasGroup is { Alpha: > 0 and var alpha } && alpha < maxAlpha;
 
+    /// <summary>
+    /// How long the keys stay as they are while the player does nothing more: whole for good, gone until his pause is
+    /// long enough to bring them, and on their way not at all.
+    /// </summary>
+    public double SecondsSteady
+    {
+        get
+        {
+            var isShown = canvasGroup is { Alpha: > 0 };
+            if (IsFading || IsIdle != isShown)
+                return 0;
+            return isShown ? double.PositiveInfinity : lastInputTime + AfkSecondsToShow - Time.Elapsed;
+        }
+    }
+
+    private bool IsIdle => Time.Elapsed > lastInputTime + AfkSecondsToShow;
+
     public override void InitSystem()
     {
         Owner.View.TryGetComponents<OnScreenControl>(out var sticks);
@@ -47,13 +64,12 @@ public sealed class DesktopMoveKeysPanelSystem
 
     public void UpdateLocal()
     {
-        var isIdle = Time.Elapsed > lastInputTime + AfkSecondsToShow;
         canvasGroup.Alpha = Maths.MoveTowards(
             canvasGroup.Alpha,
-            isIdle ? maxAlpha : 0,
+            IsIdle ? maxAlpha : 0,
             maxAlpha * Time.Delta / ShowHideTime
         );
-        Owner.View.SetActive(isIdle || canvasGroup.Alpha > 0);
+        Owner.View.SetActive(IsIdle || canvasGroup.Alpha > 0);
         NameWhatTheKeysMove();
     }
 

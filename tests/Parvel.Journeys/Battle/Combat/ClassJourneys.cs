@@ -187,6 +187,7 @@ public sealed class ClassJourneys : Journey
         };
         if (move.Within is { } within)
             WalkTo(PositionOf(Opponent), within);
+        UntilTheMoveKeysStaySteadyFor(move.PeakSeconds + 0.5);
         opponentHealth = HealthOf(Opponent);
         Use(move.Type, Vector3.Lerp(HeroPosition, PositionOf(Opponent), move.Share));
         // On a frame slow enough to pass over the peak, the picture comes as late as the effect.
