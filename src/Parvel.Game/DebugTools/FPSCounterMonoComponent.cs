@@ -2,42 +2,54 @@ using System.Globalization;
 
 namespace Components;
 
-/// <summary>Counts the frames of the last half second and reads the round trip of the battle connection.</summary>
+/// <summary>
+/// Counts the frames per second over the last few frames, the same ones whose average the frame time beside it shows, and
+/// reads the round trip of the battle connection.
+/// </summary>
 public sealed class FPSCounterMonoComponent : Behaviour
 {
-    private const float Window = 0.5f;
-
     /// <summary>Each place that shows the figures: the menus have theirs, and a battle its own.</summary>
     public required IReadOnlyList<Label> Figures { get; init; }
 
-    private int frames;
-    private float elapsed;
+    // Counted over the frame time's own frames, and written when it is: counted over half a second and written only then,
+    // the figure still told of a stall half a second old, and read "1 FPS" beside a frame time of 29.7 ms.
+    private readonly float[] lengths = new float[ProfilerController.FrameSamples];
+    private int counted;
+    private int next;
     private bool isWritten;
 
     /// <summary>The figures as they were last shown.</summary>
     public (int FramesPerSecond, int? RoundTripMs) Shown { get; private set; }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() =>
+        (lengths[next], next, counted) = (
+            Time.Delta,
+            (next + 1) % lengths.Length,
+            Math.Min(counted + 1, lengths.Length)
+        );
+
+    /// <summary>Written at the fixed step, where the frame time beside it is, so that both tell of the same frames.</summary>
+    protected override void OnFixedUpdate()
     {
-        frames++;
-        elapsed += Time.Delta;
-        if (elapsed < Window)
+        var total = 0f;
+        for (var index = 0; index < counted; index++)
+            total += lengths[index];
+        if (total <= 0)
             return;
 
-        var counted = ((int)MathF.Round(frames / elapsed), BattleRoundTrip());
-        (frames, elapsed) = (0, 0);
+        var figures = ((int)MathF.Round(counted / total), BattleRoundTrip());
 
         // The figure shows the managed memory: a text is made only for figures that differ from those shown.
-        if (isWritten && counted == Shown)
+        if (isWritten && figures == Shown)
             return;
 
-        (Shown, isWritten) = (counted, true);
+        (Shown, isWritten) = (figures, true);
         var fps = Shown.FramesPerSecond.ToString(CultureInfo.InvariantCulture);
         var text = Shown.RoundTripMs is { } ping
             ? $"{fps} FPS · round trip {ping.ToString(CultureInfo.InvariantCulture)} ms"
             : $"{fps} FPS";
-        foreach (var figures in Figures)
-            figures.Text = text;
+        foreach (var label in Figures)
+            label.Text = text;
     }
 
     private static int? BattleRoundTrip()

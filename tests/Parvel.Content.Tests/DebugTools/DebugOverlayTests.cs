@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Parvel.Content.Tests;
 
 public sealed class DebugOverlayTests : HudFixture
@@ -187,6 +190,37 @@ public sealed class DebugOverlayTests : HudFixture
         }
 
         Assert.InRange(frames.Count(bytes => bytes > 0), 0, 1);
+    }
+
+    /// <summary>
+    /// The frame counter and the frame time beside it tell of the same frames: just after they are switched on, and just
+    /// after a stall, when the counter had still shown the half second of the stall ("1 FPS" beside 29.7 ms), and the
+    /// frame time a fifteenth of the first frame's length.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(0.7, 15)]
+    [InlineData(0.7, 20)]
+    public void TheFrameCounterAndTheFrameTimeAgree(double stall, int framesAfter)
+    {
+        var screen = Open(Assets.Get<SceneObject>("Screen_FPSCounterUIIdentifier"));
+        var (counter, profiler) = (
+            screen.GetInChildren<FPSCounterMonoComponent>()!,
+            screen.GetInChildren<ProfilerController>()!
+        );
+        if (stall > 0)
+        {
+            Host.RunFor(1, step: 0.03);
+            Host.Step(stall);
+        }
+        for (var frame = 0; frame < framesAfter; frame++)
+            Host.Step(0.03);
+
+        var frameTime = double.Parse(
+            Regex.Match(profiler.statsText, @"Frame Time: ([\d.]+) ms").Groups[1].Value,
+            CultureInfo.InvariantCulture
+        );
+        Assert.Equal(Math.Round(1000 / frameTime), counter.Shown.FramesPerSecond, tolerance: 1);
     }
 
     /// <summary>

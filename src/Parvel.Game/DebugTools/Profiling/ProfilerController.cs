@@ -18,7 +18,9 @@ public sealed class ProfilerController : Behaviour
 
     private const int Megabyte = 1048576;
     private const int TextCapacity = 700;
-    private const int FrameSamples = 15;
+
+    /// <summary>The frames whose lengths the frame time averages, and the frame counter counts over.</summary>
+    public const int FrameSamples = 15;
     private const double NanosecondsToMilliseconds = 1e-6;
     private const int SecondsToNanoseconds = 1_000_000_000;
 
@@ -59,8 +61,12 @@ public sealed class ProfilerController : Behaviour
     /// <summary>The display settings of the running engine, which stand for the render pipeline here.</summary>
     public Display? CachedRenderPipeline => cachedRenderPipeline ??= CurrentPipeline();
 
+    /// <summary>
+    /// The average of the samples that the recorder holds: divided by all the room it has, the frame time of a profiler
+    /// just switched on read a fraction of the true one until that room had filled.
+    /// </summary>
     public static double GetRecorderFrameAverage(ProfilerRecorder recorder) =>
-        recorder.Capacity == 0 ? 0 : recorder.Total / recorder.Capacity;
+        recorder.Samples.Count == 0 ? 0 : recorder.Total / recorder.Samples.Count;
 
     /// <param name="v">In percent of the screen's resolution.</param>
     public void SetRenderScale(float v) => CachedRenderPipeline?.RenderScale = v * 0.01f;
