@@ -1105,6 +1105,25 @@ public sealed class EntityWidgetTests : HudFixture
         Assert.True(WidgetOf(Hero).RequireView<EntityStatusView>().timerSlider.SceneObject.ActiveInHierarchy);
     }
 
+    /// <summary>
+    /// A status's timer stands between its word and the health bar, as the bar under a name: over the word it read as
+    /// a bar of its own with no label, just over the player's plate.
+    /// </summary>
+    [Fact]
+    public void A_status_timer_stands_under_its_word_and_over_the_health_bar()
+    {
+        Hero.GetStatusHolderComponent()
+            .AddStatus(new StatusData { statusID = StatusIdentifierMap.KnightShieldStatus, Timeout = 5 });
+        Host.Step();
+
+        var view = WidgetOf(Hero).RequireView<EntityStatusView>();
+        var (word, timer) = (Drawn(view.localizeText.SceneObject), Drawn(view.timerSlider.SceneObject));
+        var bar = Drawn(WidgetOf(Hero).RequireView<EntityWidgetHealth>().root.SceneObject);
+        Assert.True(timer.YMax <= word.YMin && bar.YMax <= timer.YMin, $"word {word}, timer {timer}, bar {bar}");
+
+        static Rect Drawn(SceneObject node) => ShownBounds.Of(node.Require<RectTransform>(), false);
+    }
+
     [Fact]
     public void TheForemostStatusHasTheTimerAndTheForemostNamedOneTheName()
     {

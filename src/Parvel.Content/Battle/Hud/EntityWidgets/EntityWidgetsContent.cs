@@ -25,7 +25,7 @@ public sealed class EntityWidgetsContent : ContentModule
     /// </summary>
     private const float FadeSeconds = 0.3f;
 
-    /// <summary>The bar, the name over it and a status's timer over that: numbers start above it all.</summary>
+    /// <summary>The bar, and the name or a status with its timer over it: numbers start above it all.</summary>
     private const float PlateHeight = BarHeight + NameHeight + 8;
 
     /// <summary>
@@ -186,16 +186,21 @@ public sealed class EntityWidgetsContent : ContentModule
 
     private static SceneObject Badge() => LevelBadgeWithGains(BadgeSize);
 
-    /// <summary>A named status takes the place of the hero's name.</summary>
+    /// <summary>
+    /// A named status takes the place of the hero's name, and its timer stands under the word as the health bar under
+    /// a name: over the word, it read as a bar of its own with nothing to say what it measured.
+    /// </summary>
     private static SceneObject Status(SceneObject nameLine)
     {
+        const float TimerHeight = 7;
         var title = Label(out var text).FontSize(Theme.BodySize).Colored(Theme.Gold).Outlined().Centered();
-        // The states show its place, and the view its track, which an endless status leaves out.
-        var timer = Box(Gauge(out var left, Color.White, BarWidth - 8))
-            .Size(BarWidth - 8, 7)
-            .Standing(BarHeight + NameHeight + 1);
-        var states = States(3, title.ShownIn(1), timer.ShownIn(1, 2), nameLine.HiddenIn(1));
-        return Box(title.Size(240, NameHeight + 2).Standing(BarHeight), timer)
+        // The states show its place, and the view its track, which an endless status leaves out. A timer without a
+        // word stands over the hero's name.
+        var timer = Box(Gauge(out var left, Color.White, BarWidth - 8)).Size(BarWidth - 8, TimerHeight).Standing(0);
+        var under = new Vector2(0, BarHeight + 2);
+        var places = timer.Positions(under, under, new Vector2(0, BarHeight + NameHeight + 1));
+        var states = States(3, title.ShownIn(1), timer.ShownIn(1, 2), places, nameLine.HiddenIn(1));
+        return Box(title.Size(240, NameHeight).Standing(BarHeight + TimerHeight + 1), timer)
             .Having(
                 new EntityStatusView
                 {
