@@ -1124,6 +1124,27 @@ public sealed class EntityWidgetTests : HudFixture
         static Rect Drawn(SceneObject node) => ShownBounds.Of(node.Require<RectTransform>(), false);
     }
 
+    /// <summary>
+    /// The red ring that pulses round the player's low health bar lies under the level badge at the bar's end: drawn
+    /// over it, the ring ran into the badge's rim.
+    /// </summary>
+    [Fact]
+    public void The_low_health_ring_lies_under_the_level_badge()
+    {
+        var widget = WidgetOf(Hero).View!.SceneObject;
+        var drawn = widget.GetAllInChildren<Graphic>(includeInactive: true);
+        var ring = drawn.Single(graphic => graphic.SceneObject.Name == "Alarm");
+        var badge = widget
+            .GetInChildren<EntityWidgetLevel>(includeInactive: true)!
+            .SceneObject.GetAllInChildren<Graphic>(includeInactive: true);
+
+        Assert.NotEmpty(badge);
+        Assert.All(
+            badge,
+            graphic => Assert.True(drawn.IndexOf(ring) < drawn.IndexOf(graphic), graphic.SceneObject.Name)
+        );
+    }
+
     [Fact]
     public void TheForemostStatusHasTheTimerAndTheForemostNamedOneTheName()
     {

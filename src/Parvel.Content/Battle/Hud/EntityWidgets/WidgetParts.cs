@@ -151,7 +151,10 @@ public static class WidgetParts
         AnimationClip Pulse(string name, float seconds) =>
             Clip(name, seconds).Fade(AlarmGlow, (0, 0), (0.4f, 1), (1, 0));
 
+        // Under the track, which its ring lies round, and under what stands on the bar's ends, as a level badge: drawn
+        // over them, the ring cut into the badge's rim.
         health.root.SceneObject.With(holder);
+        holder.MoveToFirstSibling();
         health.isHpAnimation = true;
         health.lowHpAnimations = holder.Add(
             new ClipPlayer
