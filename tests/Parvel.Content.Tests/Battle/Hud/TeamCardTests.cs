@@ -6,7 +6,7 @@ public sealed class TeamCardTests : HeroFixture
     [InlineData("TeamCard_Ally", 118)]
     [InlineData("TeamCard_Enemy", 118)]
     [InlineData("TeamChip_Enemy", 44.8f)]
-    public void The_level_badge_stays_on_its_card_and_the_respawn_count_clear_of_badge_and_name(
+    public void The_level_badge_stays_on_its_card_off_the_portrait_and_the_respawn_count_clear_of_badge_and_name(
         string view,
         float width
     )
@@ -25,6 +25,14 @@ public sealed class TeamCardTests : HeroFixture
             disc.X >= outline.X && disc.XMax <= outline.XMax && disc.Y >= outline.Y && disc.YMax <= outline.YMax,
             $"the badge {disc} passes its card's edge {outline}"
         );
+        // On the portrait's corner the badge hid a part of the face in every card along the top.
+        var portrait = card.Get<EntityWidgetIcon>()!.image.SceneObject.Get<RectTransform>()!.ScreenRect;
+        Assert.False(disc.Overlaps(portrait), $"the badge {disc} lies on the portrait {portrait}");
+        if (card.GetInChildren<EntityWidgetHealth>() is { } health)
+            Assert.False(
+                disc.Overlaps(health.root.ScreenRect),
+                $"the badge {disc} lies on the bar {health.root.ScreenRect}"
+            );
         if (countdown is null)
             return;
 

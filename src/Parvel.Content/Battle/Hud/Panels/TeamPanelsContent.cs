@@ -16,6 +16,8 @@ public sealed class TeamPanelsContent : ContentModule
     private const int EnemySeats = 5;
     private const float ChipWidth = (PanelWidth - (EnemySeats - 1) * CardGap) / EnemySeats;
     private const float FallenTop = Theme.Margin + CardHeight + CardGap;
+    private const float CardBadge = 18;
+    private const float ChipBadge = 16;
 
     /// <summary>
     /// The cards sort themselves, yet as the rest of the HUD does they lie over every widget and the numbers that fly
@@ -60,16 +62,19 @@ public sealed class TeamPanelsContent : ContentModule
             .Having(new PutAwayUnderWindows());
     }
 
-    /// <summary>An enemy's seat at a glance: the hero's class and level, dimmed while it is down. Its states as a card's.</summary>
+    /// <summary>
+    /// An enemy's seat at a glance: the hero's class and level, dimmed while it is down. Its states as a card's. The
+    /// portrait keeps to the left and the badge and skull to the right, since a badge on the portrait hid its face.
+    /// </summary>
     private static SceneObject EnemyChip()
     {
         var down = Icon("skull", 18).At(Align.TopRight, 1, 1);
         var gone = Icon("warning", 20);
         var chip = Box(
-            Icon(out var portrait, size: CardHeight - 6),
+            Icon(out var portrait, size: ChipWidth - ChipBadge - 2).At(Align.Left, 1),
             down,
             gone,
-            LevelBadge(out var level, 16).At(Align.BottomLeft, 1, 1)
+            LevelBadge(out var level, ChipBadge).At(Align.BottomRight, 1, 1)
         );
 
         return chip.Backed(Theme.Glass with { Radius = 9, Outline = Theme.Enemy.WithAlpha(0.8f), OutlineWidth = 1.5f })
@@ -123,14 +128,16 @@ public sealed class TeamPanelsContent : ContentModule
             .Gap(3)
             .At(Align.BottomLeft, TextLeft, 1);
         var gone = Icon("warning", 22).At(Align.Left, 8);
-        var bar = HealthBar(out var health, out var fill, TextWidth, 10).At(Align.BottomLeft, TextLeft, 4);
+        // The level stands at the bar's end, as on a plate over a hero: over the portrait's corner it hid the face.
+        var bar = HealthBar(out var health, out var fill, TextWidth - CardBadge - 2, 10)
+            .At(Align.BottomLeft, TextLeft, 4);
         var card = Box(
             Icon(out var portrait, size: CardHeight - 4).At(Align.Left, 3),
             countdown,
             gone,
             NameLabel(out var name).Size(TextWidth, 20).At(Align.TopLeft, TextLeft, 2).Ref(out var title),
             bar,
-            LevelBadge(out var level, 18).At(Align.BottomLeft, 1, 1)
+            LevelBadge(out var level, CardBadge).At(Align.BottomRight, 3, 1)
         );
         fill.Color = side;
 
