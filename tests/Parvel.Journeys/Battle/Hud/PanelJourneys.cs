@@ -120,7 +120,19 @@ public sealed class PanelJourneys : Journey
         Until(() => (mate = BarredHero(ally: true)).IsAlive() & (foe = BarredHero(ally: false)).IsAlive());
         Assert.NotEqual(BarColorOf(mate), BarColorOf(foe));
 
-        Until(() => TextsIn("Teammates").Any(text => int.TryParse(text, out _)), seconds: 120);
+        // A teammate's card shows the clock to his return only while he is down; its level is a figure all along.
+        Until(
+            () =>
+                World
+                    .Filter(QMasks.CharacterTagComponent)
+                    .ToArray()
+                    .Any(other =>
+                        other != Hero && other.EqualByFaction(Hero) && other.ContainsMask<DeathTagComponent>()
+                    )
+                && Sight.All().Any(sight => sight.Name == "clock" && PanelOf(sight.Graphic) == "Teammates")
+                && TextsIn("Teammates").Count(text => int.TryParse(text, out _)) > ClassesIn("Teammates"),
+            seconds: 120
+        );
         Picture("hud-teammate-down", settleSeconds: 0);
     }
 
