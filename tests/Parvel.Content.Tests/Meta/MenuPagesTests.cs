@@ -571,9 +571,12 @@ public sealed class MenuPagesTests : ClientScreensFixture
         }
     }
 
-    /// <summary>The window of a skin names the class that wears it, a hero or a transport, as its pages name it.</summary>
+    /// <summary>
+    /// The window of a skin names the class that wears it, a hero or a transport, as its pages name it, and where it is
+    /// seen.
+    /// </summary>
     [Fact]
-    public void The_product_window_names_the_class_that_wears_the_skin()
+    public void The_product_window_names_the_class_that_wears_the_skin_and_where_it_is_seen()
     {
         OpenWholeShop();
         var classes = World.GetSingleComponent<ClassDescriptionsComponent>();
@@ -597,10 +600,13 @@ public sealed class MenuPagesTests : ClientScreensFixture
                 new ShowUICommand(ShopPopUpUIIdentifier, window => window.Command(new InitShopPopUpCommand(product)))
             );
             Host.RunFor(0.2f);
-            var window = Assert.Single(Open(ShopPopUpUIIdentifier));
+            var window = Assert.Single(Open(ShopPopUpUIIdentifier)).RequireView<ShopPopUpMonoComponent>();
+            var wearer = classes.Find(skin!.classIdentifier.Id)!;
+            Assert.Equal(wearer.Name, window.WearerName!.Term);
+            // No boat stands in the menu.
             Assert.Equal(
-                classes.Find(skin!.classIdentifier.Id)!.Name,
-                window.RequireView<ShopPopUpMonoComponent>().WearerName!.Term
+                wearer.classID.Id != ClassIdentifierMap.BoatTransportClass,
+                Localization.Translate(window.WearerSeen!.Term).Contains("menu", StringComparison.Ordinal)
             );
             World.Command(new HideUICommand(ShopPopUpUIIdentifier));
             Host.RunFor(0.5f);

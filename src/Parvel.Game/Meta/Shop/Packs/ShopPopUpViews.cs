@@ -15,6 +15,9 @@ public sealed class ShopPopUpMonoComponent : Behaviour
     public SceneObject? Wearer;
     public Image? WearerIcon;
     public Label? WearerName;
+
+    /// <summary>Where the skin is seen: a hero's in the menu too, a transport's in battle alone.</summary>
+    public Label? WearerSeen;
 }
 
 /// <summary>The window that shows what a pack holds.</summary>

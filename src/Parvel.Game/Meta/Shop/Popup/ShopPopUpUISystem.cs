@@ -7,6 +7,10 @@ public sealed class ShopPopUpUISystem
         IBeforeDisposeSystem,
         IReactCommand<InitShopPopUpCommand>
 {
+    private const string SeenInTheMenuTerm = "shop_preview_seen";
+
+    private const string SeenInBattleTerm = "shop_preview_seen_battle";
+
     private ShopPopUpMonoComponent view = null!;
     private ModelSlot shown = null!;
     private ShopProductMonoComponent? card;
@@ -68,6 +72,10 @@ public sealed class ShopPopUpUISystem
             (view.Title.Term, view.Rarity.Term) = (title, GetLocalizationRewardKey(look.Rarity));
     }
 
+    // Heroes stand on the menu's podium; the boat and the machines' seats are seen in a battle alone.
+    private static bool StandsInTheMenu(ClassDescriptionData wearer) =>
+        ClassAndTierInfo.IsHeroClass(wearer.classID.Id) && wearer.classID.Id != ClassIdentifierMap.BoatTransportClass;
+
     private void ShowWearer(ClassDescriptionData? hero)
     {
         view.Wearer?.SetActive(hero is not null);
@@ -78,6 +86,7 @@ public sealed class ShopPopUpUISystem
         // fishing boat.
         view.WearerIcon?.Sprite = hero.defaultSkinDescription.descriptionData.Icon;
         view.WearerName?.Term = hero.Name;
+        view.WearerSeen?.Term = StandsInTheMenu(hero) ? SeenInTheMenuTerm : SeenInBattleTerm;
     }
 
     // A skin says little of itself, so the hero who wears it speaks for it.
