@@ -230,15 +230,7 @@ public sealed class TransportsContent : ContentModule
                 }
             )
             .With(
-                new ActionPointsComponentBluePrint
-                {
-                    Points =
-                    [
-                        .. seats.Select(seat =>
-                            EngineActionPoint.Circle(seat.Kind, SeatReach, Beside(seat.Offset, seat.Kind))
-                        ),
-                    ],
-                }
+                new ActionPointsComponentBluePrint { Points = [.. seats.Select(seat => Offered(seat, seats.Length))] }
             )
             .With<SizeComponent>(size => (size.Width, size.Height) = (Width, bodyHeight))
             .Counter(Faction)
@@ -316,6 +308,24 @@ public sealed class TransportsContent : ContentModule
                 ],
                 circle = circle,
             }
+        );
+    }
+
+    /// <summary>
+    /// Where a seat is taken: about the spot beside it; the one seat up on a machine from either side, since its rider
+    /// gets off on the side nearer the camera and would have to walk round it to climb back.
+    /// </summary>
+    private static EngineActionPoint Offered((Vector3 Offset, int Kind) seat, int seats)
+    {
+        var beside = Beside(seat.Offset, seat.Kind);
+        if (seat.Offset.Y == 0 || seats > 1)
+            return EngineActionPoint.Circle(seat.Kind, SeatReach, beside);
+
+        var reach = new Vector3(2 * SeatReach, BodyHeight, 2 * SeatReach);
+        return EngineActionPoint.Rects(
+            seat.Kind,
+            new EngineRectArrayData(beside, reach),
+            new EngineRectArrayData(beside with { X = -beside.X }, reach)
         );
     }
 

@@ -178,6 +178,12 @@ public sealed class SeatTests : BaseRig
         var aside = Quaternion.Inverse(turn) * (Builder.Hero.Position - transport.Position);
         Assert.Equal(offOnTheRight, aside.X > 0);
         Assert.True(Builder.Hero.Position.Z <= transport.Position.Z + 0.01f, "on the camera's side or level with it");
+
+        // And climbs back from where he stands, without walking round, once the lock of his leave is over.
+        RunFor(0.6);
+        Ask(Builder, kind, transport);
+        Climb();
+        Assert.True(Builder.Hero.ContainsMask<CharacterOccupiedTagComponent>(), "aboard again");
     }
 
     public enum Blocked
