@@ -44,6 +44,12 @@ public sealed class CatapultContent : ContentModule
     /// <summary>Of the ground that a thrown hero may land on.</summary>
     public const float HeroLandingRadius = 1.5f;
 
+    /// <summary>
+    /// How far the catapult's top reaches from its middle as it turns to its aim: to the rim of the bowl at the end of
+    /// its arm, beyond the walls of the frame.
+    /// </summary>
+    public const float TopReach = 1.9f;
+
     /// <summary>The stone leaves the bowl at this height.</summary>
     public const float BowlHeight = 2.4f;
 

@@ -88,6 +88,8 @@ public sealed class BuildingRule : Rule, IReactGlobalCommand<DiedCommand>
         var size = building.GetBoundHolderComponent().boundElements[0].Size.AsVector.XZ;
         building.Obstruct(size);
         ClearOfHeroes(spot, size / 2);
+        if (building.ContainsMask<CatapultShootingTargetComponent>())
+            ClearOfHeroes(spot, CatapultContent.TopReach + HeroViews.Radius);
         return building;
     }
 
@@ -134,6 +136,30 @@ public sealed class BuildingRule : Rule, IReactGlobalCommand<DiedCommand>
     {
         building.RemoveQovaComponent<DamageableTagComponent>();
         Match.Despawn(building);
+    }
+
+    /// <summary>
+    /// Sets every hero down out of the round that a turning part of the building sweeps beyond its walls, as the arm of
+    /// a catapult's top, which turns to its aim: left standing there, he stood in its bowl.
+    /// </summary>
+    private void ClearOfHeroes(Spot spot, float reach)
+    {
+        foreach (var seat in Match.Seats.Where(seat => seat.Steered.IsAlive()))
+        {
+            var away = (seat.Steered.Position - spot.Position).WithY(0);
+            if (away.Length() >= reach)
+                continue;
+
+            var outward = away.Normalized is { } way && way != Vector3.Zero ? way : spot.Rotation * Vector3.Back;
+            if (
+                Match.Grid.TryNearest(
+                    spot.Position + outward * (reach + Clearance),
+                    NodeFilter.Walkable,
+                    out var nearest
+                )
+            )
+                Match.Teleport(seat.Steered, new Spot(nearest.Point.X, nearest.Point.Z, seat.Steered.Yaw));
+        }
     }
 
     private void ClearOfHeroes(Spot spot, Vector2 half)

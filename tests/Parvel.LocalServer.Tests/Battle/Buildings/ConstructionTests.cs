@@ -103,6 +103,26 @@ public sealed class ConstructionTests : BaseRig
         Assert.True(Vector3.Distance(Mate.Hero.Position, upgraded.Position) > 2);
     }
 
+    /// <summary>
+    /// Heroes beside a new catapult, outside its frame but within the round that its top sweeps as it turns to its aim,
+    /// are set down beyond it, and one already farther off stays where he is.
+    /// </summary>
+    [Fact]
+    public void ACatapultPutUpSetsTheHeroesWithinTheReachOfItsTopDownBeyondIt()
+    {
+        var place = Place(PlaceKind.Catapult);
+        var (near, far) = (new Vector3(1.3f, 0, 1.3f), new Vector3(0, 0, -3.2f));
+        Match.Teleport(Mate.Hero, new Spot(place.Position.X + near.X, place.Position.Z + near.Z));
+        Match.Teleport(Foe.Hero, new Spot(place.Position.X + far.X, place.Position.Z + far.Z));
+        Tick();
+        var catapult = Order(Builder, PlaceKind.Catapult);
+
+        var reach = CatapultContent.TopReach + HeroViews.Radius;
+        Assert.InRange(Vector3.Distance(Mate.Hero.Position.WithY(0), catapult.Position.WithY(0)), reach, reach + 1.5f);
+        Assert.True(Match.Grid.Nearest(Mate.Hero.Position).Node.Walkable);
+        Assert.InRange(Vector3.Distance(Foe.Hero.Position.WithY(0), (place.Position + far).WithY(0)), 0, 0.01f);
+    }
+
     [Fact]
     public void OnlyItsOwnerPullsABuildingDownAndIsRefundedOnce()
     {
