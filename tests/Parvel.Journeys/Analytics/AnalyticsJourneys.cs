@@ -90,8 +90,9 @@ public sealed class AnalyticsJourneys : Journey
             SeeNo("Party invitation");
         });
         See("Alex");
-        // The menu's camera draws back over the whole podium as the friend joins; the names settle only after it.
-        Picture("party-joined-by-link", settleSeconds: 1);
+        // The menu's camera draws back over the whole podium as the friend joins; until it rests, the names and the
+        // invitation over the free seat ride with it, the invitation across the corner of Battle.
+        Picture("party-joined-by-link", settleSeconds: 1, when: () => IsTheCameraAtRest);
         var attribution = Path.Combine(ClientFolder, ClientHost.AttributionFile);
         Assert.DoesNotContain(AttributionKey, File.Exists(attribution) ? File.ReadAllText(attribution) : "");
     }

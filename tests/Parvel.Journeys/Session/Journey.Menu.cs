@@ -9,6 +9,12 @@ public abstract partial class Journey
 
     private static bool IsAskedForName => IsOpen(UIIdentifierMap.EnterCharacterNameUIIdentifier);
 
+    /// <summary>
+    /// Whether the menu's camera has come to rest. It moves as the party comes and goes, and what stands over the podium
+    /// rides with it until then.
+    /// </summary>
+    protected static bool IsTheCameraAtRest => Camera.Main?.Get<CameraBrain>() is { IsBlending: false };
+
     /// <summary>Whether a screen exists, in sight or not.</summary>
     protected static bool IsOpen(int screen) =>
         ClientWorldManager.IsAlive && World.GetSingleSystem<UISystem>()?.IsUiExists(screen) == true;
