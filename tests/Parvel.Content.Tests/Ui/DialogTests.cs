@@ -36,7 +36,7 @@ public sealed class DialogTests : ClientScreensFixture
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_invitations_id_field_is_emptied_by_every_answer(bool isSent)
+    public void The_invitations_id_field_is_emptied_by_every_answer_which_names_the_id(bool isSent)
     {
         StartConfigs();
         var server = Connect(RoleNames.User);
@@ -54,7 +54,9 @@ public sealed class DialogTests : ClientScreensFixture
             server.Refuse(request, "not_found");
         Host.RunFor(0.5f);
 
+        // With the field emptied, the outcome itself says whom it was for.
         Assert.Equal("", field.Text);
+        Assert.Contains("999999", invitation.RequireView<NotificationPanel>().NotificationMessage.Text);
     }
 
     /// <summary>The word that says the share button has done its work stands under the button, off the hint's lines.</summary>

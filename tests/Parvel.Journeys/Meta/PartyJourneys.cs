@@ -30,10 +30,10 @@ public sealed class PartyJourneys : Journey
         Fill("Robin");
         Click("Invite");
         Linger(0.5f);
-        Assert.False(Sees("Invitation sent!") || Sees("That player cannot be invited now."), "a name is no id");
+        Assert.False(Sees("Invitation sent") || Sees("cannot be invited now"), "a name is no id");
         Fill(id);
         Click("Invite");
-        See("Invitation sent!");
+        See($"Invitation sent to player {id}!");
 
         friend.Does(() =>
         {
@@ -45,7 +45,7 @@ public sealed class PartyJourneys : Journey
         Click("close");
         See("Alex");
         Until(() => Podium.seats[1].Model is not null, "the friend stands on the podium");
-        Picture("party-podium");
+        Picture("party-podium", when: () => IsTheCameraAtRest);
 
         // The friend's window, still open behind the invitation, counts them in.
         friend.Does(() => See("Invite to your party", "2/5"));
@@ -110,12 +110,12 @@ public sealed class PartyJourneys : Journey
         Click("party-add");
         Fill("999999");
         Click("Invite");
-        See("That player cannot be invited now.");
+        See("Player 999999 cannot be invited now.");
         Picture("party-invitation-refused");
 
         Fill("100001");
         Click("Invite");
-        See("That player cannot be invited now.");
+        See("Player 100001 cannot be invited now.");
         Click("Share");
         See("Copied");
         Picture("party-shared", settleSeconds: 0.2);
@@ -184,7 +184,7 @@ public sealed class PartyJourneys : Journey
             Click("party-add");
             Fill($"{id}");
             Click("Invite");
-            See("Invitation sent!");
+            See($"Invitation sent to player {id}!");
             Click("close");
         });
         See("Party invitation", "Alex invites you to play on their side.");

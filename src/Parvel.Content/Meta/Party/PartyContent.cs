@@ -108,7 +108,7 @@ public sealed class PartyContent : ContentModule
 
     private static SceneObject ById(out InvitationShareButton share)
     {
-        var note = Notice();
+        var note = Notice("party_invite_sent_to_id", "party_invite_failed_for_id");
         var page = Column(
                 Paragraph("party_invite_hint"),
                 Row(
@@ -226,7 +226,7 @@ public sealed class PartyContent : ContentModule
     }
 
     /// <summary>A line that flashes the outcome of an invitation, green or red.</summary>
-    private static SceneObject Notice()
+    private static SceneObject Notice(string sent = "party_invite_sent", string failed = "party_invite_failed")
     {
         var line = Label(out var text).Centered().Named("Notice").Set<CanvasGroup>(group => group.Alpha = 0);
         var flash = line.Add(
@@ -241,11 +241,7 @@ public sealed class PartyContent : ContentModule
                 Animation = flash,
                 NotificationMessage = text,
                 State = color,
-                localizeKeys =
-                [
-                    new(NotificationState.Success, "party_invite_sent"),
-                    new(NotificationState.Wrong, "party_invite_failed"),
-                ],
+                localizeKeys = [new(NotificationState.Success, sent), new(NotificationState.Wrong, failed)],
             }
         );
     }

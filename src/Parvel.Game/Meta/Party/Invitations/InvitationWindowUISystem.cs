@@ -65,7 +65,8 @@ public sealed class InvitationWindowUISystem
             return;
 
         inviteButton.Interactable = true;
-        notificationPanel?.SetState(answer.IsLeft ? NotificationState.Wrong : NotificationState.Success);
+        // The field is emptied for the next id, so the outcome names the one that was sent.
+        notificationPanel?.SetState(answer.IsLeft ? NotificationState.Wrong : NotificationState.Success, publicId);
         inviteInputField.Text = "";
     }
 }
