@@ -81,7 +81,7 @@ public sealed class DialogTests : ClientScreensFixture
 
     /// <summary>
     /// A client that has stopped says why in the disconnect widget, and the loading screen under it no longer says that
-    /// it loads, until the widget goes again.
+    /// it loads, nor shows the motto that the widget's window would stand on, until the widget goes again.
     /// </summary>
     [Fact]
     public void The_loading_screen_stops_saying_that_it_loads_while_the_disconnect_widget_shows()
@@ -90,14 +90,16 @@ public sealed class DialogTests : ClientScreensFixture
         Spawn(new GameScenesComponent());
         var loading = Show(ConnectingUIIdentifier).View!.SceneObject;
         var wait = loading.GetAllInChildren<Label>().Single(label => label.Term == "Loading_Wait");
-        Assert.Equal(1, Opacity(wait));
+        // The motto under the logo is where the widget's window stands at its tallest.
+        var motto = loading.GetAllInChildren<Label>().Single(label => label.Term == "Loading_Motto");
+        Assert.Equal((1f, 1f), (Opacity(wait), Opacity(motto)));
 
         Show(DisconnectWidgetUIIdentifier);
-        Assert.Equal(0, Opacity(wait));
+        Assert.Equal((0f, 0f), (Opacity(wait), Opacity(motto)));
 
         World.Command(new HideUICommand(DisconnectWidgetUIIdentifier));
         Host.RunFor(0.5f);
-        Assert.Equal(1, Opacity(wait));
+        Assert.Equal((1f, 1f), (Opacity(wait), Opacity(motto)));
 
         static float Opacity(Behaviour view)
         {

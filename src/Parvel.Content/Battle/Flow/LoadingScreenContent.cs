@@ -14,6 +14,7 @@ public sealed class LoadingScreenContent : ContentModule
     private const float HeroScale = 84;
     private const string Wait = "Wait";
     private const string Percent = "Percent";
+    private const string Motto = "Motto";
 
     private static readonly HeroLook[] Parade =
     [
@@ -71,8 +72,14 @@ public sealed class LoadingScreenContent : ContentModule
                     [
                         Clip(SHOW_KEY, FadeSeconds).Fade("Picture", (0, 0), (1, 1)),
                         Clip(HIDE_KEY, FadeSeconds).Fade("", (0, 1), (1, 0)),
-                        Clip(STOPPED_KEY, FadeSeconds).Fade(Wait, (0, 1), (1, 0)).Fade(Percent, (0, 1), (1, 0)),
-                        Clip(RESUMED_KEY, FadeSeconds).Fade(Wait, (0, 0), (1, 1)).Fade(Percent, (0, 0), (1, 1)),
+                        Clip(STOPPED_KEY, FadeSeconds)
+                            .Fade(Wait, (0, 1), (1, 0))
+                            .Fade(Percent, (0, 1), (1, 0))
+                            .Fade(Motto, (0, 1), (1, 0)),
+                        Clip(RESUMED_KEY, FadeSeconds)
+                            .Fade(Wait, (0, 0), (1, 1))
+                            .Fade(Percent, (0, 0), (1, 1))
+                            .Fade(Motto, (0, 0), (1, 1)),
                     ],
                 }
             );
@@ -80,7 +87,8 @@ public sealed class LoadingScreenContent : ContentModule
     private static SceneObject Logo() =>
         Column(
                 Title("Loading_GameName").FontSize(104).Colored(Theme.Gold),
-                Heading("Loading_Motto").Centered().Outlined()
+                // The disconnect window stands over it, and takes it out of sight while it does.
+                Heading("Loading_Motto").Centered().Outlined().Named(Motto)
             )
             .Gap(0);
 

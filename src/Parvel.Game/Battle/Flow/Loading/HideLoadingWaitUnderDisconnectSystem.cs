@@ -1,8 +1,8 @@
 namespace Systems;
 
 /// <summary>
-/// Takes the loading screen's word of waiting and its progress out of sight while the disconnect widget says that the
-/// client has stopped, and brings them back when the widget goes.
+/// Takes the loading screen's word of waiting, its progress and the motto under the logo out of sight while the
+/// disconnect widget says that the client has stopped, and brings them back when the widget goes.
 /// </summary>
 public sealed class HideLoadingWaitUnderDisconnectSystem
     : BaseSystem,
