@@ -17,6 +17,7 @@ public static class ObserverCards
     private const float Portrait = 46;
     private const float TextLeft = 60;
     private const float TextWidth = 118;
+    private const float Badge = 18;
     private const float SkillSize = 28;
     private const float AmountIcon = 18;
 
@@ -128,8 +129,9 @@ public static class ObserverCards
             countdown,
             gone,
             NameLabel(out var name).Size(TextWidth, 20).At(Align.TopLeft, TextLeft, 6).Ref(out var title),
-            HealthBar(out var health, out var fill, TextWidth, 10).At(Align.BottomLeft, TextLeft, 10),
-            LevelBadge(out var level, 18).At(Align.BottomLeft, 2, 2),
+            // The level stands at the bar's end, as on a plate over a hero: over the portrait's corner it hid the face.
+            HealthBar(out var health, out var fill, TextWidth - Badge - 4, 10).At(Align.BottomLeft, TextLeft, 10),
+            LevelBadge(out var level, Badge).At(Align.BottomLeft, TextLeft + TextWidth - Badge, 6),
             skills.At(Align.Right, 10),
             resources
         );

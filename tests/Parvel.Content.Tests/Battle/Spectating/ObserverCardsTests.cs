@@ -69,6 +69,38 @@ public sealed class ObserverCardsTests : HudFixture
         Assert.Equal(2, heard.Count);
     }
 
+    /// <summary>
+    /// The level stands clear of the portrait, the bar and the skills: on the portrait's corner it hid a part of the
+    /// face on every card.
+    /// </summary>
+    [Fact]
+    public void Each_cards_level_stands_clear_of_its_portrait_bar_and_skills()
+    {
+        var sides = ObserverCards.Sides().Instantiate(Ui.UiRoot().Spawn());
+        sides.SetActive(true);
+        Host.RunFor(0.1f);
+
+        var shown = sides.GetAllInChildren<ObserverPlayerCard>(includeInactive: true);
+        Assert.NotEmpty(shown);
+        foreach (var card in shown)
+        {
+            card.SceneObject.SetActive(true);
+            card.SceneObject.FindDescendant("Level")!.SetActive(true);
+        }
+        Host.RunFor(0.1f);
+        foreach (var card in shown)
+        {
+            var badge = card.SceneObject.FindDescendant("Level")!.Require<RectTransform>().ScreenRect;
+            var others = new[]
+            {
+                card.IconUI!.image.SceneObject.Require<RectTransform>().ScreenRect,
+                card.HealthUI!.root.ScreenRect,
+                card.SkillsUI!.SceneObject.Require<RectTransform>().ScreenRect,
+            };
+            Assert.All(others, other => Assert.False(badge.Overlaps(other), $"the badge {badge} lies on {other}"));
+        }
+    }
+
     private (int, int, int) Totals(int faction) => screen.SidesData[faction].allResources!.GetResources();
 
     private EntityRef Seat(int faction, int slot, string name, int wood = 0, int kills = 0)
