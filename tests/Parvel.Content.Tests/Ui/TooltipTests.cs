@@ -116,6 +116,34 @@ public sealed class TooltipTests : ClientScreensFixture
     }
 
     /// <summary>
+    /// A button's tooltip opens past a panel of the HUD stacked straight over it, as the hero's own panel over the
+    /// ability bar, whose skills' tooltips covered the player's portrait and health; a panel off to the side, higher up,
+    /// moves it nowhere.
+    /// </summary>
+    [Fact]
+    public void A_tooltip_opens_past_the_panels_stacked_over_what_it_explains()
+    {
+        var button = Box().Explained(new Source(), opensUnderIt: true).Size(60);
+        var bar = Box(button).Size(120, 80).At(Align.Bottom, 0, 16);
+        var plate = Box().Backed(Theme.Glass).Size(300, 50).At(Align.Bottom, 0, 96);
+        var aside = Box().Backed(Theme.Glass).Size(100, 50).At(Align.BottomLeft, 16, 200);
+        var hud = Overlay(bar, plate, aside).Having(new MainUIMonoComponent());
+        root.With(hud);
+        var ui = hud.CreateEntity(World);
+        ui.AddQovaComponent(new MainUITagComponent());
+        ui.Init();
+        Settle();
+
+        Input.Devices.MoveMouse(button.Require<RectTransform>().ScreenRect.Center);
+        Host.RunFor(0.5f);
+        Assert.Equal(["held"], Shown);
+        var bubble = window.GetChild(0).Require<RectTransform>().ScreenRect;
+        var over = plate.Require<RectTransform>().ScreenRect;
+        Assert.False(bubble.Overlaps(over), $"the tooltip at {bubble} covers the panel at {over}");
+        Assert.InRange(bubble.YMin, over.YMax, over.YMax + 24);
+    }
+
+    /// <summary>
     /// Chips in the top right corner that say so hang their tooltip under them, in line with their row's right side,
     /// rather than out to the left of the pointer, where it would stand under whatever is beside them.
     /// </summary>

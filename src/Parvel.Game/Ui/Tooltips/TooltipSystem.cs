@@ -15,6 +15,11 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
     /// <summary>How far the pointer's arrow reaches down from its tip, in the canvas's units.</summary>
     private const float ArrowHeight = 24;
 
+    /// <summary>How near beyond what it explains a panel stands to count as stacked on it, in the canvas's units.</summary>
+    private const float StackGap = 16;
+
+    private readonly List<Rect> panels = [];
+
     private InputActionsComponent? inputActionsComponent;
     private Tooltip? tooltip;
     private TooltipSmartAnchor? anchor;
@@ -23,6 +28,7 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
     private (bool IsPending, List<ITooltipData>? Data) needUpdateData;
     private Rect? around;
     private bool under;
+    private (bool Down, float Edge)? opensFrom;
 
     public override void InitSystem()
     {
@@ -31,11 +37,12 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
     }
 
     public void CommandGlobalReact(TooltipActionCommand command) =>
-        (isShown, needUpdateData, around, under) = (
+        (isShown, needUpdateData, around, under, opensFrom) = (
             command.IsActive,
             (true, command.Data),
             command.Around,
-            command.Under
+            command.Under,
+            null
         );
 
     public void CommandGlobalReact(IntroHasStartedCommand command) => canShow = false;
@@ -83,7 +90,10 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
     private Vector3 ClearOf(Vector3 pointer)
     {
         var hangsDown = pointer.Y > Screen.Height * TooltipSmartAnchor.Middle;
-        var edge = around is { } area ? (hangsDown ? area.Min.Y : area.Max.Y) : pointer.Y;
+        // The panels are measured once for each thing explained, not in every frame that the pointer moves over it.
+        if (around is { } area && opensFrom?.Down != hangsDown)
+            opensFrom = (hangsDown, PastStackedPanels(area, hangsDown));
+        var edge = opensFrom?.Edge ?? pointer.Y;
         if (under && around is { } beside)
             pointer = pointer with
             {
@@ -92,7 +102,46 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
         if (!hangsDown)
             return pointer with { Y = edge };
 
-        var scale = tooltip?.SceneObject.GetInParents<Canvas>()?.ScaleFactor ?? 1;
-        return pointer with { Y = Math.Min(edge, pointer.Y - ArrowHeight * scale) };
+        return pointer with
+        {
+            Y = Math.Min(edge, pointer.Y - ArrowHeight * Scale),
+        };
+    }
+
+    private float Scale => tooltip?.SceneObject.GetInParents<Canvas>()?.ScaleFactor ?? 1;
+
+    /// <summary>
+    /// The edge of what it explains that it opens from, moved past each panel of the HUD stacked straight beyond it,
+    /// as the hero's own panel over the ability bar: opened from a skill's top, it covered the player's portrait and
+    /// health.
+    /// </summary>
+    private float PastStackedPanels(Rect area, bool down)
+    {
+        var edge = down ? area.Min.Y : area.Max.Y;
+        if (Owner.World.GetSingleComponent<MainUITagComponent>()?.Owner.FindView<MainUIMonoComponent>() is not { } hud)
+            return edge;
+
+        panels.Clear();
+        var largest = Screen.Width * Screen.Height * ShownBounds.LargestPartShare;
+        foreach (var part in hud.SceneObject.Children)
+            if (part.Get<WidgetRoom>() is null && part.Get<RectTransform>() is { } panel)
+                ShownBounds.Split(panel, largest, panels);
+
+        var reach = StackGap * Scale;
+        for (var moved = true; moved; )
+        {
+            moved = false;
+            foreach (var panel in panels)
+            {
+                if (panel.XMax <= area.X || panel.X >= area.XMax)
+                    continue;
+                var stacked = down
+                    ? panel.YMax >= edge - reach && panel.Y < edge
+                    : panel.Y <= edge + reach && panel.YMax > edge;
+                if (stacked)
+                    (edge, moved) = (down ? panel.Y : panel.YMax, true);
+            }
+        }
+        return edge;
     }
 }
