@@ -169,7 +169,15 @@ public sealed class LeaguesScreenContent : ContentModule
             .Gap(0)
             .Centered();
         var switcher = stand.Switching();
-        var card = LeagueCard(Rarities.Legendary, reward, out var rating, out var reached, out var received).Width(220);
+        var card = LeagueCard(
+                Rarities.Legendary,
+                reward,
+                out var rating,
+                out var reached,
+                out var received,
+                "league_reward_choice"
+            )
+            .Width(220);
         // The rarity's word is light on the plain face of a league out of reach, dark on the legend's own.
         reached.Elements.Add(rarity.Colors(Rarities.Lights[Rarities.Legendary], Rarities.Words[Rarities.Legendary]));
         var caption = card.Add(
@@ -198,12 +206,14 @@ public sealed class LeaguesScreenContent : ContentModule
         );
     }
 
+    /// <param name="rewardTerm">Says what the reward is: the legend's models take turns, and one shown alone read as the only one.</param>
     private static SceneObject LeagueCard(
         int rarity,
         SceneObject reward,
         out Label rating,
         out StateGroup reached,
-        out StateGroup received
+        out StateGroup received,
+        string rewardTerm = "league_reward"
     )
     {
         var (padlock, tick) = (
@@ -215,7 +225,7 @@ public sealed class LeaguesScreenContent : ContentModule
                 Label(out var name).FontSize(16).Outlined(),
                 Amount("season-rating", out rating),
                 // Outlined, to read on the legend's gold card as on the others.
-                Caption("league_reward").Colored(Color.White).Outlined(),
+                Caption(rewardTerm).Colored(Color.White).Outlined(),
                 reward,
                 padlock,
                 tick
