@@ -94,13 +94,13 @@ public sealed class LobbyJourneys : Journey
         if (picture)
         {
             Click("refresh");
-            See("Hero level", "Any", "Top");
+            See("Roll at level", "Any", "Top");
             Picture("hero-choice-shuffle");
-            Click("First");
+            Click("hero_choice_random_first");
             See("New heroes are on their way…");
             See("Pick a hero to see what they can do.");
             Click("refresh");
-            SeeNo("Hero level");
+            SeeNo("Roll at level");
         }
 
         var card = World.GetSingleComponent<ChoiceHeroesComponent>().Owner.RequireView<CH_CardsPanel>().HeroesSlotData[
