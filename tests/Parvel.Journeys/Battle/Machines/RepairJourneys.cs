@@ -38,6 +38,8 @@ public sealed class RepairJourneys : Journey
         Until(() => HealthOf(cart) >= whole, "the cart is whole again", seconds: 20);
         Act(Leave, Key.G);
         Until(() => !Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the hero gets off");
+        // The last mend's number still rising over the whole cart read as one more to come.
+        Until(() => !ShowsANumber(cart), "the last mend's number has faded");
         Picture("repair-yard-mended");
     }
 
