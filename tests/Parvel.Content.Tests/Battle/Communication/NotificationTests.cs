@@ -154,7 +154,7 @@ public sealed class NotificationTests() : HudWidgetFixture("Notifications")
     }
 
     [Fact]
-    public void EveryTypeThatOpensAWidgetHasAnIconAndALook()
+    public void EveryTypeThatOpensAWidgetHasAnIconOfItsOwnAndALook()
     {
         var settings = World.GetSingleComponent<NotificationSettingsComponent>();
         var types = typeof(NotificationIdentifierMap)
@@ -164,6 +164,11 @@ public sealed class NotificationTests() : HudWidgetFixture("Notifications")
             .ToList();
         Assert.Equal(types.Order(), settings.settings.SelectMany(bind => bind.Ids).Order());
 
+        // The pictures drawn for the emotes alone; the wood and stone signals borrow the goods' own.
+        var emotes = Emotes.All.Select(emote => emote.Type);
+        var emoteIcons = Emotes
+            .All.Select(emote => emote.Icon)
+            .Where(icon => icon.StartsWith("emote-", StringComparison.Ordinal));
         foreach (
             var type in types.Where(type => settings.GetClientSettingsFor(type).ViewType != NotificationViewType.Ping)
         )
@@ -174,6 +179,10 @@ public sealed class NotificationTests() : HudWidgetFixture("Notifications")
                 .Filter(QMasks.CurrentNotificationTypeComponent)[0]
                 .RequireView<NotificationMonoComponent>();
             Assert.Contains(marker.icon.Sprite, Icons.All);
+            // An emote's picture on any other notice reads as that emote: the build signal's hammer over a building
+            // just built read as "build here".
+            if (!emotes.Contains(type))
+                Assert.DoesNotContain(marker.icon.Sprite!.Name, emoteIcons);
             Host.RunFor(4);
         }
     }

@@ -79,7 +79,7 @@ public sealed class NotificationsContent : ContentModule
         .. Emotes.All.Select(emote => new IconInfo(emote.Type, emote.Icon) { IsGlobal = !emote.IsForAll }),
         new(GoodLog, "wood") { ShowOnDistanceFromPlayer = Nearby },
         new(GoodStone, "stone") { ShowOnDistanceFromPlayer = Nearby },
-        new(BuildingBuilt, "emote-build") { IsGlobal = true },
+        new(BuildingBuilt, "check") { IsGlobal = true },
         new(BuildingUpgraded, "arrow-up") { IsGlobal = true },
         new(BuildingDestroyed, "notice-rubble") { IsGlobal = true },
         new(StormStarted, "notice-storm") { IsGlobal = true },
