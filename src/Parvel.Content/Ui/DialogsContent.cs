@@ -30,7 +30,7 @@ public sealed class DialogsContent : ContentModule
     {
         var window = Window(
             Width,
-            Emblem(out _, "question"),
+            Emblem(out var emblem, "question"),
             Message(out _).Having(new DescriptionMonoComponent()),
             Title(out _).Colored(Theme.Gold).Having(new TimerMonoComponent()),
             Buttons(
@@ -40,6 +40,9 @@ public sealed class DialogsContent : ContentModule
             )
         );
         cancel.OnBackKey();
+        emblem.SceneObject.Add(
+            new DialogEmblemMonoComponent { Question = Icons.Get("question"), Statement = Icons.Get("info") }
+        );
         return window;
     }
 

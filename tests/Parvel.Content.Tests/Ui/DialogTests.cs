@@ -32,6 +32,21 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Equal([answer], answers);
     }
 
+    /// <summary>A plain word with one button, such as a failed start, asks nothing, so it bears no question mark.</summary>
+    [Theory]
+    [InlineData(true, "question")]
+    [InlineData(false, "info")]
+    public void The_dialogs_emblem_asks_only_where_the_dialog_offers_a_choice(bool offersChoice, string icon)
+    {
+        var dialog = Show(DialogWindowUIIdentifier);
+        var emblem = dialog.RequireView<DialogEmblemMonoComponent>().Get();
+        var asked = new InitDialogWindowCommand { OkButtonClick = () => answers.Add("ok") };
+        dialog.Command(asked with { CancelButtonClick = () => answers.Add("cancel") });
+        dialog.Command(offersChoice ? asked with { CancelButtonClick = () => answers.Add("cancel") } : asked);
+
+        Assert.Same(Icons.Get(icon), emblem.Sprite);
+    }
+
     /// <summary>Every answer, a refusal as well as a sent invitation, leaves the id field empty for the next one.</summary>
     [Theory]
     [InlineData(false)]

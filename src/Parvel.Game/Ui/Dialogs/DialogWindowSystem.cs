@@ -9,6 +9,7 @@ public sealed class DialogWindowSystem : BaseSystem, IClientSide, IReactCommand<
     private Label timer = null!;
     private OkButtonMonoComponent okButton = null!;
     private CancelButtonMonoComponent cancelButton = null!;
+    private DialogEmblemMonoComponent emblem = null!;
     private Tween? timeout;
 
     public override void InitSystem()
@@ -17,6 +18,7 @@ public sealed class DialogWindowSystem : BaseSystem, IClientSide, IReactCommand<
         timer = Owner.RequireView<TimerMonoComponent>().Get();
         okButton = Owner.RequireView<OkButtonMonoComponent>();
         cancelButton = Owner.RequireView<CancelButtonMonoComponent>();
+        emblem = Owner.RequireView<DialogEmblemMonoComponent>();
     }
 
     public void CommandReact(InitDialogWindowCommand command)
@@ -28,6 +30,8 @@ public sealed class DialogWindowSystem : BaseSystem, IClientSide, IReactCommand<
         okButton.ShowDestructive(command.IsOkDestructive);
         Bind(cancelButton, command.CancelButtonLocalizeTerm, command.CancelButtonAnimator, command.CancelButtonClick);
         cancelButton.SceneObject.SetActive(command.CancelButtonClick is not null);
+        // Only a dialog that offers a choice asks anything.
+        emblem.Get().Sprite = command.CancelButtonClick is null ? emblem.Statement : emblem.Question;
 
         StopCountdown();
         timer.SceneObject.SetActive(command.Timer);
