@@ -38,12 +38,15 @@ public abstract partial class ContentModule
         foreach (var table in new[] { "GameLogic", RoomContent.Services })
             Container(table).Edit<GoodsReferencesGlobalComponentBluePrint>(all => all.References.Add(new(goods, id)));
 
-        CounterLook(id, icon, View($"{name}_Flying", () => GoodsViews.Flying(model)));
+        // Side by side along their way: turned each at random, the pieces handed over together crossed in a jumble.
+        CounterLook(id, icon, View($"{name}_Flying", () => GoodsViews.Flying(model)), alongTheirWay: true);
         return goods;
     }
 
     /// <summary>Gives a counter its icon, and the view that flies for it.</summary>
-    protected void CounterLook(int counter, string icon, AssetReference flying = default) =>
+    protected void CounterLook(int counter, string icon, AssetReference flying = default, bool alongTheirWay = false) =>
         Container("GameLogic")
-            .Edit<CounterToViewGlobalComponentBluePrint>(table => table.Looks.Add(new(counter, flying, icon)));
+            .Edit<CounterToViewGlobalComponentBluePrint>(table =>
+                table.Looks.Add(new(counter, flying, icon, alongTheirWay))
+            );
 }

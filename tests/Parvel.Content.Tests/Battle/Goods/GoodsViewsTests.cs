@@ -62,6 +62,28 @@ public sealed class GoodsViewsTests : HeroFixture
         Assert.Empty(Flying);
     }
 
+    /// <summary>
+    /// Goods handed over fly side by side along their way: each turned at random, the logs a hero delivers crossed in a
+    /// jumble through his head as they left him.
+    /// </summary>
+    [Theory]
+    [InlineData(LogGoods)]
+    [InlineData(StoneGoods)]
+    public void PiecesThatFlyTogetherLieAlongTheirWay(int goods)
+    {
+        StartFlights();
+        World.NetworkCommand(new SpawnCounterVisualsCommand(Vector2.Zero, new(6, 2), 4, goods, 0), FromServer);
+        Host.RunFor(0.1f);
+
+        var along = Quaternion.LookRotation(new Vector3(-6, 0, -2));
+        var pieces = Flying.ToList();
+        Assert.Equal(4, pieces.Count);
+        Assert.All(
+            pieces,
+            piece => Assert.True(MathF.Abs(Quaternion.Dot(piece.Rotation, along)) > 0.999f, $"{piece.Rotation}")
+        );
+    }
+
     [Fact]
     public void AThrownEntityStaysHiddenUntilItsLastFlightHasEnded()
     {
