@@ -155,6 +155,11 @@ public sealed class TransportJourneys : Journey
         Assert.NotEqual(iDrive, friendDrives);
         // The one left standing may read his skills again, though his client took the seat for his at first.
         Assert.True(iDrive ? friend.Tells(SkillsInfoShown) : SkillsInfoShown(), "the info button is back on foot");
+        // The one left standing steps aside from the handles, where he stood inside the one who took them.
+        if (iDrive)
+            friend.Does(() => WalkTo(handle(1.8f), within: 0.3f));
+        else
+            WalkTo(handle(-1.8f), within: 0.3f);
         Picture("cart-one-seat-for-two");
 
         var bed = Around(cart, TransportsContent.Beside(passenger.Offset, passenger.Kind));
