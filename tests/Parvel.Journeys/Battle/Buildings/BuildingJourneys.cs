@@ -157,7 +157,8 @@ public sealed class BuildingJourneys : Journey
             );
 
         Until(() => BestGear().IsAlive());
-        WalkTo(PositionOf(BestGear()), within: 0.3f);
+        // Beside it, on the side away from the lesser gear: standing on it, the hero hid the very gear it is about.
+        WalkTo(PositionOf(BestGear()) - Vector3.UnitX * 0.7f, within: 0.2f);
 
         // The buttons follow the hero a quarter of a second late, and lesser gear lies next to this.
         Until(() => Hero.GetActionTargetComponent().Target == BestGear().GUID);
