@@ -6,6 +6,28 @@ public sealed class TurretWreckTests : HeroFixture
 {
     private const string Wreck = "Effect_DeadTurret";
 
+    /// <summary>
+    /// The turret set down is the one its skill's icon draws, a round orange body: what the camera looks down on is
+    /// that body, not the side's colour, a lid of which made it read as a blue box on a post.
+    /// </summary>
+    [Fact]
+    public void A_turret_seen_from_above_shows_its_body_not_the_sides_colour()
+    {
+        var head = EngineerContent
+            .TurretModel.Create()
+            .Require<RigRenderer>()
+            .Parts.Single(part => part.Node.Name == "Head")
+            .Mesh.Vertices.ToArray();
+        var middle = head.Max(vertex => vertex.Position.Y) / 2;
+        var top = head.Where(vertex => vertex.Normal.Y > 0.7f && vertex.Position.Y > middle).ToList();
+
+        Assert.NotEmpty(top);
+        Assert.True(
+            top.Count(vertex => vertex.Team > 0) < top.Count / 4,
+            $"{top.Count(v => v.Team > 0)} of {top.Count}"
+        );
+    }
+
     [Fact]
     public void A_turret_that_goes_slumps_with_its_lamp_out_and_leaves_its_wreck_where_it_stood()
     {

@@ -27,18 +27,27 @@ public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerC
 
     private static readonly Color Spark = Color.Hex(0xFFB040);
 
+    /// <summary>The orange of the turret's body in its skill's icon.</summary>
+    private static readonly Paint TurretBody = Hex(0xFF8A3D);
+
+    /// <summary>
+    /// As its skill's icon draws it: a wooden tripod under a round orange body with a glowing eye and a steel barrel. The
+    /// side's colour is a band round the body's foot: as a lid over the whole top, the one face the camera sees, it made
+    /// the turret read as a blue box on a post.
+    /// </summary>
     public static Model TurretModel { get; } =
         new(
             "Turret",
-            Beam((0.6f, 0, 0), (0.1f, 0.75f, 0), 0.14f, DarkWood).Ring(3),
-            Cylinder(0.3f, 0.2f, Iron).Up(0.65f),
+            Beam((0.6f, 0, 0), (0.1f, 0.75f, 0), 0.15f, Palette.Wood).Ring(3),
+            Cylinder(0.22f, 0.2f, Iron).Up(0.65f),
             Node(
                     "Head",
-                    Box(0.75f, 0.55f, 0.8f, Copper),
-                    Box(0.8f, 0.14f, 0.85f, Team).Up(0.5f),
-                    Rod((0, 0.25f, 0.3f), (0, 0.25f, 0.95f), 0.12f, Iron),
-                    Rod((0, 0.25f, 0.85f), (0, 0.25f, 1), 0.17f, Gold),
-                    Node(Lamp, Ball(0.12f, Lamplight)).Up(0.72f)
+                    Cylinder(0.44f, 0.12f, Team),
+                    Cylinder(0.42f, 0.3f, TurretBody).Up(0.1f),
+                    Dome(0.42f, TurretBody).Up(0.4f),
+                    Rod((0, 0.32f, 0.3f), (0, 0.32f, 0.85f), 0.13f, Steel),
+                    Rod((0, 0.32f, 0.8f), (0, 0.32f, 1), 0.18f, Iron),
+                    Node(Lamp, Ball(0.13f, Magic)).At(0, 0.58f, 0.26f)
                 )
                 .Up(0.85f)
         )
