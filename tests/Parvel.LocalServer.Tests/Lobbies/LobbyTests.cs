@@ -106,6 +106,26 @@ public sealed class LobbyTests
         Assert.Equal([ClassIdentifierMap.DefaultClass, 0, 8, 0], lobby.Heroes[owner].Select(tier => tier.classID));
     }
 
+    [Fact]
+    public void Heroes_picked_for_a_tier_may_be_taken_in_the_battle_beside_those_owned()
+    {
+        ClassInfo[] picks =
+        [
+            new(ClassIdentifierMap.DefaultClass, ClassTierIdentifierMap.ClassTier_Default, 1),
+            new(ClassIdentifierMap.EngineerClass, ClassTierIdentifierMap.ClassTier_0, 1),
+            new(0, ClassTierIdentifierMap.ClassTier_1, 0),
+            new(ClassIdentifierMap.WarriorClass, ClassTierIdentifierMap.ClassTier_2, 2),
+        ];
+        var player = new LocalServer.Player("peer", "Owner")
+        {
+            Heroes = [ClassIdentifierMap.WarriorClass],
+            Classes = picks,
+        };
+
+        Assert.Equal([ClassIdentifierMap.WarriorClass, ClassIdentifierMap.EngineerClass], player.Playable!);
+        Assert.Null((player with { Heroes = null }).Playable);
+    }
+
     private static Account Player(string name)
     {
         var account = new Account(name, new UserData());

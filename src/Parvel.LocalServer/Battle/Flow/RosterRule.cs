@@ -48,7 +48,7 @@ public sealed class RosterRule : Rule
         hero.Edit<TeamSlotComponent>().Slot = seat.Slot;
         hero.Edit<NicknameComponent>().Name = seat.Name;
         var meta = hero.Edit<CharacterMetaComponent>();
-        meta.ClassMetaData = [.. seat.Player?.Heroes ?? ClassChoiceContent.Classes];
+        meta.ClassMetaData = [.. seat.Player?.Playable ?? ClassChoiceContent.Classes];
         if (seat.Player is not { } player)
         {
             meta.SkinsMetaData = hero.World.GetSingleComponent<BotsRandomSkinsHolderComponent>().GetRandomSkins();

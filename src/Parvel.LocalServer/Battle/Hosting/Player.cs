@@ -1,3 +1,5 @@
+using Parvel.Content;
+
 namespace Parvel.LocalServer;
 
 /// <summary>Someone who is to play in a room, with what they bring from their account.</summary>
@@ -11,6 +13,15 @@ public sealed record Player(string PeerId, string Name)
 
     /// <summary>The classes that the player owns; left open, all.</summary>
     public int[]? Heroes { get; init; }
+
+    /// <summary>
+    /// The classes that the player may take in this battle: those owned, and besides them the heroes chosen for a tier in
+    /// a lobby, which offers every hero.
+    /// </summary>
+    public int[]? Playable =>
+        Heroes is null
+            ? null
+            : [.. Heroes.Union(Classes.Select(tier => tier.classID).Where(ClassChoiceContent.Classes.Contains))];
 
     /// <summary>Skin ids by class id.</summary>
     public Dictionary<int, int> Skins { get; init; } = [];
