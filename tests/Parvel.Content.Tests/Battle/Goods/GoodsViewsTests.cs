@@ -27,6 +27,48 @@ public sealed class GoodsViewsTests : HeroFixture
         );
     }
 
+    /// <summary>
+    /// Seen from the camera, which stands in front of a hero who faces it and above him, a carried piece can hide a
+    /// part of the head only by standing before it and no lower: every piece of every kind, in stacks of every size,
+    /// still or on the run, keeps behind each part of the head and hat at or under its own height.
+    /// </summary>
+    [Fact]
+    public void Carried_goods_of_every_kind_stand_behind_the_face_and_hat_at_every_height()
+    {
+        var hero = SpawnLocal(Meadow);
+        var body = hero.View!.SceneObject;
+        var holder = hero.RequireView<GoodsViewHolderTag>().SceneObject;
+        var kinds = World.GetSingleComponent<GoodsReferencesGlobalComponent>().References.Keys.Order().ToArray();
+        Assert.Contains(BigBombGoods_Tier1, kinds);
+        List<List<int>> stacks =
+        [
+            .. kinds.Select(kind => Enumerable.Repeat(kind, GoodsNumbers.HandCapacity).ToList()),
+            [BombBarrelGoods_Tier1, BigBombGoods_Tier1],
+            [LogGoods, BigBombGoods_Tier1, StoneGoods],
+        ];
+
+        foreach (var stack in stacks)
+        {
+            Replicate(hero, stack);
+            Host.RunFor(0.3f);
+            Input.Devices.Press(Key.W);
+            for (var moment = 0; moment < 6; moment++)
+            {
+                Host.RunFor(0.15f);
+                Assert.True(Matrix4x4.Invert(body.WorldMatrix, out var toBody));
+                var head = Points(body.FindDescendant(HeroBones.Head)!, toBody).ToArray();
+                var goods = Points(holder, toBody).ToArray();
+                Assert.NotEmpty(goods);
+                var inFront = goods.FirstOrDefault(piece => head.Any(part => part.Y <= piece.Y && part.Z <= piece.Z));
+                Assert.True(
+                    inFront == default,
+                    $"[{string.Join(", ", stack)}] stands at {inFront} before the head, whose back is at {head.Min(part => part.Z)}"
+                );
+            }
+            Input.Devices.Release(Key.W);
+        }
+    }
+
     [Fact]
     public void ACatapultShowsTheSelectedKindOnItsMainSpotAndHidesNothing()
     {
@@ -108,6 +150,24 @@ public sealed class GoodsViewsTests : HeroFixture
         Assert.True(view.ActiveSelf);
         Assert.False(log.ContainsMask<MoveEntityToPointComponent>());
     }
+
+    /// <summary>Every drawn point under <paramref name="root"/>, in the frame that <paramref name="frame"/> leads into.</summary>
+    private static IEnumerable<Vector3> Points(SceneObject root, Matrix4x4 frame) =>
+        root
+            .Root.GetAllInChildren<Renderer>()
+            .SelectMany(renderer =>
+                renderer switch
+                {
+                    MeshRenderer { Mesh: { } mesh } => [(Node: renderer.SceneObject, Mesh: mesh)],
+                    RigRenderer rig => rig.Parts.Select(part => (part.Node, part.Mesh)),
+                    _ => [],
+                }
+            )
+            .Where(each => each.Node.ActiveInHierarchy && each.Node.IsWithin(root))
+            .SelectMany(each =>
+                each.Mesh.Vertices.ToArray()
+                    .Select(vertex => Vector3.Transform(vertex.Position, each.Node.WorldMatrix * frame))
+            );
 
     private static string? KindOn(SceneObject spot) =>
         spot.GetInChildren<IPoolableView>()?.AddressableKey.Split("Goods")[0];

@@ -13,7 +13,7 @@ public static class HeroChores
         + Arms((-15, 0, 70))
         + Legs(-12, -4, spread: 16).Turn(Body, (-90, 0, 0)).Move(Body, (0, 0.3f, 0.55f)).Turn(Head, (12, 25, 0));
 
-    public static AnimationClip Carry { get; } = Chore("Carry", 1).Hold(Arms((-68, -6, 0)) + Trunk(-7));
+    public static AnimationClip Carry { get; } = Chore("Carry", 1).Hold(Arms((30, -8, 0)) + Trunk(6));
 
     public static AnimationClip PushCart { get; } = Chore("PushCart", 1).Hold(Arms((-88, 0, 0)) + Trunk(16));
 

@@ -1,6 +1,6 @@
 namespace Components;
 
-/// <summary>From how far round the back a blow must come to knock goods out of the carrier's hands.</summary>
+/// <summary>From how far round the back a blow must come to knock goods off the carrier's back.</summary>
 public sealed class DropGoodsWhenTakeDamageAngleComponent : BaseComponent
 {
     /// <summary>Degrees off the carrier's facing.</summary>

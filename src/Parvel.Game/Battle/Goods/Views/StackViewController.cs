@@ -3,7 +3,10 @@ namespace Components;
 /// <summary>One place in a carried stack. The first child of <paramref name="Goods"/> is its model.</summary>
 public readonly record struct GoodsData(float Height, SceneObject? Goods);
 
-/// <summary>Stacks the goods on a character's back, and lets them lean and sway as it runs.</summary>
+/// <summary>
+/// Stacks the goods on a character's back, each piece set back so that its front rests on this object, and lets them
+/// lean and sway as it runs.
+/// </summary>
 public sealed class StackViewController : Behaviour
 {
     // Lets even the lowest piece bounce a little.
@@ -14,6 +17,9 @@ public sealed class StackViewController : Behaviour
 
     private readonly List<GoodsData> goods = [];
     private readonly HashSet<GoodsData> pendingRandomize = [];
+
+    // How far each view reaches forward of its own origin: a keg is wider than a log, and both lean on the back alike.
+    private readonly Dictionary<SceneObject, float> reaches = [];
     private (float Current, float Target) moveSpeed;
 
     [field: NotCopied]
@@ -33,6 +39,8 @@ public sealed class StackViewController : Behaviour
     {
         Resize(index);
         var piece = goods[index] = new GoodsData(height, view);
+        if (!reaches.ContainsKey(view))
+            reaches[view] = ReachOf(view);
         if (Config is null)
             pendingRandomize.Add(piece);
         else
@@ -79,6 +87,30 @@ public sealed class StackViewController : Behaviour
         model.LocalRotation *= Quaternion.Euler(Between(turn), Between(turn), Between(turn));
     }
 
+    private static float ReachOf(SceneObject view)
+    {
+        if (!Matrix4x4.Invert(view.WorldMatrix, out var toView))
+            return 0;
+
+        var reach = 0f;
+        foreach (var renderer in view.GetAllInChildren<Renderer>(includeInactive: true))
+        {
+            IEnumerable<(SceneObject Node, Mesh Mesh)> meshes = renderer switch
+            {
+                MeshRenderer { Mesh: { } mesh } => [(renderer.SceneObject, mesh)],
+                RigRenderer rig => rig.Parts.Select(part => (part.Node, part.Mesh)),
+                _ => [],
+            };
+            foreach (var (node, mesh) in meshes)
+            {
+                var toFront = node.WorldMatrix * toView;
+                foreach (var vertex in mesh.Vertices)
+                    reach = MathF.Max(reach, Vector3.Transform(vertex.Position, toFront).Z);
+            }
+        }
+        return reach;
+    }
+
     private static float Between(Vector2 range) => Rng.Range(range.X, range.Y);
 
     private void InertiaOffset(GoodsStackViewInertiaConfigComponent config, Vector3 backward, float strength)
@@ -94,7 +126,7 @@ public sealed class StackViewController : Behaviour
             var share = config.StackOffsetCurve.Evaluate((float)i / Capacity);
             var shake = config.VerticalShake * MathF.Sin(time * config.VerticalShakeFrequencyMultiplyer + i);
             var bounce = Maths.Clamp01((share + LeastShake) * shake * strength);
-            view.LocalPosition = new Vector3(sideways * share * strength, height, 0);
+            view.LocalPosition = new Vector3(sideways * share * strength, height, -reaches.GetValueOrDefault(view));
             view.Position += backward * (share * config.MaxOffsetDistance * strength) + view.GetChild(0).Up * bounce;
             height += goods[i].Height;
         }
