@@ -44,8 +44,8 @@ public sealed class MainMenuTests : IDisposable
 
     [Theory]
     [InlineData(0, false, false, NORMAL, "menu_battle", "")]
-    [InlineData(OwnId, false, false, LEADER, "menu_battle menu_leave_party", "")]
-    [InlineData(OwnId, true, false, LEADER, "menu_battle menu_leave_party", "")]
+    [InlineData(OwnId, false, false, LEADER, "menu_leave_party menu_battle", "")]
+    [InlineData(OwnId, true, false, LEADER, "menu_leave_party menu_battle", "")]
     [InlineData(FriendId, false, false, ALLY, "menu_leave_party", "menu_waiting_for_leader")]
     [InlineData(FriendId, true, false, ALLY_WAIT_READY, "menu_leave_party", "menu_leader_away")]
     [InlineData(FriendId, false, true, FIND_MATCH, "ui_cancel", "")]
@@ -71,6 +71,19 @@ public sealed class MainMenuTests : IDisposable
             (state, buttons, words),
             (Search.StartScreenState.CurrentValue, string.Join(' ', offered), string.Join(' ', said))
         );
+    }
+
+    [Fact]
+    public void The_battle_button_keeps_its_place_when_the_player_leads_a_party()
+    {
+        var battle = OpenHub().FindDescendant("Battle")!.Require<RectTransform>();
+        Push();
+        var alone = battle.ScreenRect;
+
+        FormParty(OwnId);
+        Push();
+        Assert.Equal(LEADER, Search.StartScreenState.CurrentValue);
+        Assert.Equal(alone, battle.ScreenRect);
     }
 
     [Fact]

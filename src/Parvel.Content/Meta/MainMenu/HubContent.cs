@@ -97,7 +97,9 @@ public sealed class HubContent : ContentModule
         var search = SearchPanel(out var timer);
         var cancel = Button(out var button, Style.Danger).Named("Cancel").Having(new CancelButtonMonoComponent());
 
-        var corner = Column(mode, waiting, search, battle, cancel).Named("Play").Width(CornerWidth);
+        // The battle button keeps the foot of the corner in every state, and what a party or a search adds stands over
+        // it, so that a click where it stood never lands beside it.
+        var corner = Column(mode, waiting, search, cancel, battle).Named("Play").Width(CornerWidth);
         corner.States(
             out StateGroup states,
             Enum.GetValues<UIStartScreenState>().Length,
