@@ -58,6 +58,40 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.Equal("cards_stars", counter.Require<TermsTooltip>().TitleKey);
     }
 
+    /// <summary>
+    /// A draw shows its own card, however late its push: a push of something else while it waits shows nothing, and a
+    /// second copy then lights its card's second star and counts at once.
+    /// </summary>
+    [Fact]
+    public void A_drawn_copy_lights_its_star_and_the_count_before_the_next_draw()
+    {
+        var card = Cards.Elements.Values.First(card => card.Repeats > 1);
+        var owned = progress.UnlockedCollections[Collection];
+        owned.AddCard(card.Id);
+        var server = Connect(RoleNames.User);
+        var page = OpenCards();
+        Host.RunFor(2);
+
+        Click(page.PurchaseCardButton.Button);
+        var draw = Assert.Single(server.Waiting<SpendCurrencyForRandomCollectionElementRequest>());
+        progress.GetCurrencyAmount(CurrencyGold).Value -= 15;
+        World.Command(new UserDataUpdatedCommand(DataUpdateState.Diff));
+        Host.RunFor(3);
+        Assert.Equal(CollectionCardsMonoComponent.STATE_DEFAULT, page.StateClickPanel.State);
+
+        owned.AddCard(card.Id);
+        World.Command(new UserDataUpdatedCommand(DataUpdateState.Diff));
+        server.Answer(draw);
+        Host.RunFor(3);
+        Click(page.CloseBuyCardButton);
+        Host.RunFor(4);
+
+        var lit = page.SlotOf(card).stars.Count(star => star.State == 1);
+        Assert.Equal(($"2/{Cards.Elements.Values.Sum(each => each.Repeats)}", 2), (page.CountCardsText.Text, lit));
+        Assert.True(page.PurchaseCardButton.Button.Interactable);
+        Assert.Empty(Errors);
+    }
+
     /// <summary>The points past a full joker are kept for the next and counted, but the bar does not run past full.</summary>
     [Theory]
     [InlineData(30, "30/100", 0.3f)]

@@ -18,6 +18,7 @@ public sealed class CollectionCardsSystem
     private Sprite goldSprite = null!;
     private bool isLastCard;
     private bool isWaitUserUpdate;
+    private int cardsBeforeDraw;
 
     public override void InitSystem()
     {
@@ -42,7 +43,7 @@ public sealed class CollectionCardsSystem
 
     public void CommandGlobalReact(UserDataUpdatedCommand command)
     {
-        if (!isWaitUserUpdate)
+        if (!isWaitUserUpdate || !HoldsTheDraw())
             return;
 
         isWaitUserUpdate = false;
@@ -120,13 +121,19 @@ public sealed class CollectionCardsSystem
         }
 
         (isWaitUserUpdate, Cards.IsGetCardButtonActive.Value, Header.Enabled) = (true, false, false);
-        Cards.CachedJokerCurrency = JokerPoints;
+        (Cards.CachedJokerCurrency, cardsBeforeDraw) = (JokerPoints, Current.Cards.Count);
         if (await Ask(new SpendCurrencyForRandomCollectionElementRequest(CurrencyGold)) || !Owner.IsAlive())
             return;
 
         isWaitUserUpdate = false;
         AllowNextDraw();
     }
+
+    /// <summary>
+    /// Whether the data pushed holds the draw: a card more, or the joker points of a spare one. Other pushes may come
+    /// first, and the last card of the list would then be an old one, shown as drawn while the real draw went unseen.
+    /// </summary>
+    private bool HoldsTheDraw() => Current.Cards.Count > cardsBeforeDraw || JokerPoints > Cards.CachedJokerCurrency;
 
     private void ReturnToCollection(EntityRef shop)
     {
