@@ -772,6 +772,28 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.All(rects, rect => Assert.Equal(rects[0], rect));
     }
 
+    /// <summary>Both fields that take a player's id keep only its digits, typed or pasted, as the player sees them.</summary>
+    [Fact]
+    public void The_fields_of_a_players_id_take_only_digits()
+    {
+        JoinClan(ClanRankDescription.Leader, others: 1);
+        Show(ClanScreenUIIdentifier);
+        InputField[] fields =
+        [
+            Show(InvitationWindowUIIdentifier).RequireView<InviteInputField>().InputField,
+            Show(ClanInviteWindowUIIdentifier).RequireView<ClanInviteWindowMonoComponent>().InputField,
+        ];
+        foreach (var field in fields)
+        {
+            field.Type("12ab 3");
+            Settle();
+            field.Type("-4.5x");
+            Settle();
+        }
+
+        Assert.All(fields, field => Assert.Equal("12345", field.Text));
+    }
+
     [Fact]
     public void Members_who_have_left_leave_the_party_invitation_window()
     {

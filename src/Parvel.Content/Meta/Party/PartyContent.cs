@@ -135,6 +135,7 @@ public sealed class PartyContent : ContentModule
             .Gap(Theme.Margin)
             // As tall as the clan mates' page, so that the window keeps its size and place between the two.
             .Height(ClanPageHeight);
+        field.Numeric();
         share = new InvitationShareButton
         {
             textField = text,

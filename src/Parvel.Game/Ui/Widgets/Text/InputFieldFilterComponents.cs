@@ -37,3 +37,13 @@ public sealed class EmojiInputFieldFilterComponent : InputFieldFilterComponent
     public override (bool Changed, string Result) Filter(string input) =>
         (EmojisChecker.Check(input), EmojisChecker.Filter(input));
 }
+
+/// <summary>Keeps only the digits 0 to 9, for a field that takes a number such as a player's id.</summary>
+public sealed class DigitsInputFieldFilterComponent : InputFieldFilterComponent
+{
+    public override (bool Changed, string Result) Filter(string input)
+    {
+        var digits = string.Concat(input.Where(char.IsAsciiDigit));
+        return (digits.Length != input.Length, digits);
+    }
+}
