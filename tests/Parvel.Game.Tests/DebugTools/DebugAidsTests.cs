@@ -83,7 +83,7 @@ public sealed class DebugAidsTests : BattleFixture
     }
 
     [Fact]
-    public void TheProfilerAveragesOverItsCapacityAndSwitchesTheDisplay()
+    public void TheProfilerAveragesOverTheSamplesItHoldsAndSwitchesTheDisplay()
     {
         var empty = new ProfilerRecorder("Main Thread", 0, () => 5);
         empty.Record();
@@ -92,7 +92,7 @@ public sealed class DebugAidsTests : BattleFixture
         var partly = new ProfilerRecorder("Main Thread", 3, () => 6);
         partly.Record();
         partly.Record();
-        Assert.Equal(4, ProfilerController.GetRecorderFrameAverage(partly));
+        Assert.Equal(6, ProfilerController.GetRecorderFrameAverage(partly));
 
         using var scope = Host.Enter();
         var profiler = new ProfilerController { Stats = new Label() };
