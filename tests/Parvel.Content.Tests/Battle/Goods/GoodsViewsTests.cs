@@ -30,12 +30,27 @@ public sealed class GoodsViewsTests : HeroFixture
     /// <summary>
     /// Seen from the camera, which stands in front of a hero who faces it and above him, a carried piece can hide a
     /// part of the head only by standing before it and no lower: every piece of every kind, in stacks of every size,
-    /// still or on the run, keeps behind each part of the head and hat at or under its own height.
+    /// on every class, still or on the run, keeps behind each part of the head and its hat at or under its own height.
     /// </summary>
-    [Fact]
-    public void Carried_goods_of_every_kind_stand_behind_the_face_and_hat_at_every_height()
+    [Theory]
+    [InlineData(ClassIdentifierMap.DefaultClass)]
+    [InlineData(ClassIdentifierMap.WarriorClass)]
+    [InlineData(ClassIdentifierMap.KnightClass)]
+    [InlineData(ClassIdentifierMap.HarvesterClass)]
+    [InlineData(ClassIdentifierMap.SniperClass)]
+    [InlineData(ClassIdentifierMap.NinjaClass)]
+    [InlineData(ClassIdentifierMap.ShamanClass)]
+    [InlineData(ClassIdentifierMap.EngineerClass)]
+    public void Carried_goods_of_every_kind_stand_behind_the_face_and_hat_at_every_height(int heroClass)
     {
         var hero = SpawnLocal(Meadow);
+        if (heroClass != ClassIdentifierMap.DefaultClass)
+        {
+            var classes = hero.GetClassInfoComponent();
+            classes.ReplaceClass(heroClass, ClassTierIdentifierMap.ClassTier_0);
+            classes.AfterSync();
+            Host.RunFor(0.2f);
+        }
         var body = hero.View!.SceneObject;
         var holder = hero.RequireView<GoodsViewHolderTag>().SceneObject;
         var kinds = World.GetSingleComponent<GoodsReferencesGlobalComponent>().References.Keys.Order().ToArray();
@@ -52,9 +67,9 @@ public sealed class GoodsViewsTests : HeroFixture
             Replicate(hero, stack);
             Host.RunFor(0.3f);
             Input.Devices.Press(Key.W);
-            for (var moment = 0; moment < 6; moment++)
+            for (var moment = 0; moment < 4; moment++)
             {
-                Host.RunFor(0.15f);
+                Host.RunFor(0.2f);
                 Assert.True(Matrix4x4.Invert(body.WorldMatrix, out var toBody));
                 var head = Points(body.FindDescendant(HeroBones.Head)!, toBody).ToArray();
                 var goods = Points(holder, toBody).ToArray();

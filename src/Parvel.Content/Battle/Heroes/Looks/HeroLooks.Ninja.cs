@@ -34,7 +34,7 @@ public static partial class HeroLooks
             Box(0.3f, 0.12f, 0.04f, colors.Metal).At(0, 0.52f, 0.41f),
             Ball(0.1f, TeamDark, sides: 6).At(0, 0.58f, -0.44f),
             Slab(Team, 0.05f, (0, 0), (0.1f, 0), (0.3f, 0.3f), (0.34f, 0.72f), (0.16f, 0.6f), (0.13f, 0.32f))
-                .Turn(-100, 0, 0)
+                .Turn(-170, 0, 0)
                 .At(0, 0.58f, -0.42f)
                 .MirrorX(),
             Cylinder(0.09f, 0.1f, colors.Trim, sides: 6).At(0, 0.74f, -0.1f),

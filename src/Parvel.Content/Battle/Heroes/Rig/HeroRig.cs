@@ -48,7 +48,7 @@ public static class HeroRig
             Node(HeroBones.Head, Box(0.82f, 0.72f, 0.74f, colors.Skin, bevel: 0.15f), outfit.Head).Up(NeckHeight),
             Arm(outfit, colors, Held(HeroBones.WeaponR, outfit.Weapon) + tools).At(shoulder),
             Arm(outfit, colors, Held(HeroBones.WeaponR, outfit.OffHand)).At(shoulder).FlipX(),
-            Node(HeroBones.Load).Turn(-20, 0, 0).At(0, 0.05f, -0.52f)
+            Node(HeroBones.Load).Turn(-20, 0, 0).At(0, 0.05f, -0.62f)
         );
     }
 
