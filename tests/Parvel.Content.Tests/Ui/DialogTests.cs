@@ -264,10 +264,10 @@ public sealed class DialogTests : ClientScreensFixture
         var invitation = Show(InvitationWindowUIIdentifier);
         var field = invitation.View!.SceneObject.GetInChildren<InputField>()!;
         UiSystem.Select(field);
-        Input.Devices.Type("A1B2");
+        Input.Devices.Type("4812");
         Settle();
         Press(Key.Escape);
-        Assert.Equal((false, "A1B2"), (field.IsFocused, field.Text));
+        Assert.Equal((false, "4812"), (field.IsFocused, field.Text));
         Assert.NotEmpty(Open(InvitationWindowUIIdentifier));
         Press(Key.Escape);
         Assert.Empty(Open(InvitationWindowUIIdentifier));
