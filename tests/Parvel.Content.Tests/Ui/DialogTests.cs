@@ -74,6 +74,19 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Contains("999999", invitation.RequireView<NotificationPanel>().NotificationMessage.Text);
     }
 
+    /// <summary>The hint beside the share button asks the player to give their ID, so what the button copies gives it.</summary>
+    [Fact]
+    public void The_party_share_copies_an_invitation_that_gives_the_players_id()
+    {
+        StartConfigs();
+        World.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState.PublicId = 482913;
+        var share = Show(InvitationWindowUIIdentifier).RequireView<InvitationShareButton>();
+        Settle();
+        Click(share.shareButton);
+
+        Assert.Equal("Play Parvel with me:My player ID is 482913: invite me to your party.", Platform.Clipboard);
+    }
+
     /// <summary>The word that says the share button has done its work stands under the button, off the hint's lines.</summary>
     [Fact]
     public void The_party_windows_copied_word_stands_under_the_share_button_clear_of_the_hint()
