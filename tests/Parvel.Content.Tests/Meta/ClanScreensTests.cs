@@ -364,6 +364,30 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.True(found.Interactable);
     }
 
+    /// <summary>With the texts right, the form asks for the emblem only once the player has stopped typing.</summary>
+    [Fact]
+    public void The_missing_emblem_is_told_only_while_no_field_is_typed_in()
+    {
+        Connect(RoleNames.User);
+        var form = Show(ClanCreateOrUpdateWindowUIIdentifier).RequireView<CreateNewClanPopupWindowMonoComponent>();
+        (form.ClanNameInputField.Text, form.ClanTagInputField.Text) = ("Wolves", "WLF");
+        var seen = new List<bool>();
+        foreach (var field in new[] { form.ClanDescriptionInputField, null })
+        {
+            if (field is null)
+                UiSystem.ClearSelection();
+            else
+                UiSystem.Select(field);
+            Settle();
+            seen.Add(form.IconErrorVisible);
+        }
+        form.IconKey = "clan-oak";
+        Settle();
+        seen.Add(form.IconErrorVisible);
+
+        Assert.Equal([false, true, false], seen);
+    }
+
     [Fact]
     public void The_emblem_picker_leaves_no_field_of_the_form_to_be_typed_in_half_hidden_and_the_back_key_leaves_it_alone()
     {

@@ -94,11 +94,12 @@ public sealed class ClanCreateOrUpdateWindowSystem
 
     /// <summary>
     /// The found button stays disabled without an emblem, so no click would ever say why: once the texts are all
-    /// right, the form says that an emblem is still to be chosen, and stops saying so once one is.
+    /// right, the form says that an emblem is still to be chosen, and stops saying so once one is. It says so only
+    /// while no field has the keyboard: in red under a player still typing, it read as a fault of what they typed.
     /// </summary>
     private void TellWhenOnlyTheEmblemIsMissing()
     {
-        if (ClanFieldDescription.Icon.CheckValue(window.IconKey) == ClanFieldValidationResult.Success)
+        if (ClanFieldDescription.Icon.CheckValue(window.IconKey) == ClanFieldValidationResult.Success || IsTyping())
         {
             window.IconErrorVisible = false;
             return;
@@ -111,6 +112,11 @@ public sealed class ClanCreateOrUpdateWindowSystem
         )
             window.IconErrorVisible = true;
     }
+
+    private bool IsTyping() =>
+        window.ClanNameInputField.IsFocused
+        || window.ClanTagInputField.IsFocused
+        || window.ClanDescriptionInputField.IsFocused;
 
     public void CommandGlobalReact(QvdEventCommand<CreateClanResultEvent, ClanCreationResult> command)
     {
