@@ -74,6 +74,18 @@ public sealed class TooltipTests : ClientScreensFixture
         Assert.Equal(["after"], Shown);
     }
 
+    [Fact]
+    public void A_window_opening_over_the_hud_closes_the_tooltip_shown_before_it_but_not_its_own()
+    {
+        Open(new TooltipNameTitle("At home"));
+        Spawn(new UITagComponent(), new UICoversHudTagComponent());
+        Settle();
+        Assert.Empty(Shown);
+
+        Open(new TooltipNameTitle("Cart"));
+        Assert.Equal(["Cart"], Shown);
+    }
+
     [Theory]
     [InlineData(0.01f, 0.01f)]
     [InlineData(0.99f, 0.01f)]
