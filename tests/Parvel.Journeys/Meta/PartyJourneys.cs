@@ -28,9 +28,8 @@ public sealed class PartyJourneys : Journey
         See("Type the ID of a friend");
         Picture("party-invitation");
         Fill("Robin");
-        Click("Invite");
         Linger(0.5f);
-        Assert.False(Sees("Invitation sent") || Sees("cannot be invited now"), "a name is no id");
+        Assert.False(Find("Invite").IsClickable, "a name is no id, and the field takes none of its letters");
         Fill(id);
         Click("Invite");
         See($"Invitation sent to player {id}!");
@@ -119,10 +118,15 @@ public sealed class PartyJourneys : Journey
         Click("Share");
         See("Copied");
         Picture("party-shared", settleSeconds: 0.2);
-        // Without an attribution key no link can be made: the clipboard gets the fallback text.
+        // Without an attribution key no link can be made: the clipboard gets the message that gives the player's ID.
         Until(
-            () => Platform.Clipboard == "Play Parvel with me:Give your ID to a friend, so that they can invite you.",
-            "the share button leaves the fallback text"
+            () =>
+                Platform.Clipboard is { } copied
+                && System.Text.RegularExpressions.Regex.IsMatch(
+                    copied,
+                    @"^Play Parvel with me:My player ID is \d{6}: invite me to your party\.$"
+                ),
+            "the share button leaves the player's ID"
         );
 
         Click("Clan mates");
