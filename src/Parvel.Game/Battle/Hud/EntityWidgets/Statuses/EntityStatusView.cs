@@ -34,6 +34,22 @@ public sealed class EntityStatusView : Behaviour
         ShowForemost();
     }
 
+    /// <summary>
+    /// A status that is put on again while held lasts longer than the view was told: with <paramref name="left"/>
+    /// seconds over what it still counts, its track starts again from there. Otherwise a zone's status, renewed
+    /// while the hero stands in it, stood as an empty bar under its word.
+    /// </summary>
+    public void RenewStatus(int statusHash, float left)
+    {
+        if (activeStatuses.Find(held => held.StatusId == statusHash) is not { Time: not Endless } status)
+            return;
+
+        if (left > status.Time)
+            (status.Time, status.TimePassed) = (left, 0);
+        else if (left > status.Time - status.TimePassed)
+            status.TimePassed = status.Time - left;
+    }
+
     public void DisableStatusView() => nickStatusGroup.State = NoStatus;
 
     protected override void OnWake() => ShowForemost();
@@ -69,7 +85,7 @@ public sealed class EntityStatusView : Behaviour
         public int StatusId { get; init; }
         public string? LocalizeKey { get; init; }
         public int Priority { get; init; }
-        public float Time { get; init; }
+        public float Time { get; set; }
         public float TimePassed { get; set; }
         public ShowType ShowType { get; init; }
         public Color SliderColor { get; init; }
