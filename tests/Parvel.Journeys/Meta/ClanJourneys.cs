@@ -30,7 +30,11 @@ public sealed class ClanJourneys : Journey
         Fill("Wolves", near: "Up to 16 letters");
         Fill("WLF", near: "Three letters");
         Fill("We gather wood at dawn and storm towers at dusk.", near: "Tell players what your clan is about");
-        // The found button stays disabled without an emblem; the form says what it still needs.
+        // The found button stays disabled without an emblem; the form says what it still needs, once the player has
+        // done typing.
+        Linger(0.3f);
+        SeeNo("Choose an emblem.");
+        Press(Key.Escape);
         See("Choose an emblem.");
         Click("clan_choose_emblem");
         Picture("clan-emblems");
