@@ -156,10 +156,12 @@ public sealed class TransportJourneys : Journey
         // The one left standing may read his skills again, though his client took the seat for his at first.
         Assert.True(iDrive ? friend.Tells(SkillsInfoShown) : SkillsInfoShown(), "the info button is back on foot");
         // The one left standing steps aside from the handles, where he stood inside the one who took them.
+        // Worked out here: the friend's process has no view of this cart to work it out from.
+        var (friendAside, meAside) = (handle(1.8f), handle(-1.8f));
         if (iDrive)
-            friend.Does(() => WalkTo(handle(1.8f), within: 0.3f));
+            friend.Does(() => WalkTo(friendAside, within: 0.3f));
         else
-            WalkTo(handle(-1.8f), within: 0.3f);
+            WalkTo(meAside, within: 0.3f);
         Picture("cart-one-seat-for-two");
 
         var bed = Around(cart, TransportsContent.Beside(passenger.Offset, passenger.Kind));
