@@ -261,9 +261,11 @@ public sealed class TransportJourneys : Journey
             Act(Leave, Key.G);
             Until(() => !Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the friend gets off");
             FellTree();
+            // Before its head, where the horse grown out of the shafts does not reach: beside its flank the hero
+            // stood against its legs, and the horse stood over him on the screen.
             var horse = NearestWith(QMasks.HorseTagComponent, HeroPosition);
             var flank = Quaternion.Euler(0, 90, 0) * horse.WorldForward;
-            WalkTo(PositionOf(horse) + horse.WorldForward * 2.2f + flank * 1.3f, within: 0.5f);
+            WalkTo(PositionOf(horse) + horse.WorldForward * 4.8f + flank * 0.6f, within: 0.5f);
             Until(() => Load == 0, "the horse eats the logs");
         });
         Until(() => cart.GetAmount(CountersMap.HorseConsumedGoods) >= TransportsContent.HorseMeal, "the horse grows");
