@@ -26,10 +26,16 @@ public abstract partial class Journey
     {
         var (spot, half) = (Home.Places[kind], BaseLayout.Footprint(kind) / 2);
         var isSideways = Math.Abs(Math.Abs(spot.Yaw) - 90) < 1;
-        var offset = isSideways ? new Vector3(0, 0, -half - 0.7f) : new Vector3(-half - 0.3f, 0, half * 0.6f);
+        var offset =
+            spot.Rotation * (isSideways ? new Vector3(0, 0, -half - 0.7f) : new Vector3(-half - 0.3f, 0, half * 0.6f));
+        // Of the two corners before a sideways door, the one nearer the camera: from the other, a tower stood over
+        // the hero on the screen and hid half of him.
         if (isSideways)
-            offset = Quaternion.Euler(0, spot.Z > 0 ? 45 : -45, 0) * offset;
-        WalkTo(spot.Position + spot.Rotation * offset, within: 0.4f);
+        {
+            var (one, other) = (Quaternion.Euler(0, 45, 0) * offset, Quaternion.Euler(0, -45, 0) * offset);
+            offset = one.Z < other.Z ? one : other;
+        }
+        WalkTo(spot.Position + offset, within: 0.4f);
     }
 
     /// <summary>Presses the key of a context action once its button is in sight; on a touch screen, taps the button.</summary>
