@@ -108,26 +108,42 @@ public sealed class DialogTests : ClientScreensFixture
     }
 
     /// <summary>
-    /// A client that has stopped says why in the disconnect widget, and the loading screen under it no longer says that
-    /// it loads, nor shows the motto that the widget's window would stand on, until the widget goes again.
+    /// A window of the game's own over the loading screen (the disconnect widget saying why the client has stopped, the
+    /// question whether to quit, the wait while the game closes): the screen under it no longer says that it loads, nor
+    /// shows the motto that the window would stand on or the tip along its foot, until the last such window goes.
     /// </summary>
-    [Fact]
-    public void The_loading_screen_stops_saying_that_it_loads_while_the_disconnect_widget_shows()
+    [Theory]
+    [InlineData(DisconnectWidgetUIIdentifier)]
+    [InlineData(GameExitDialogWindowUIIdentifier)]
+    [InlineData(DisposingGameUIIdentifier)]
+    public void The_loading_screen_stops_saying_that_it_loads_while_a_window_stands_over_it(int window)
     {
         StartConfigs();
         Spawn(new GameScenesComponent());
         var loading = Show(ConnectingUIIdentifier).View!.SceneObject;
+        Host.RunFor(1f);
         var wait = loading.GetAllInChildren<Label>().Single(label => label.Term == "Loading_Wait");
-        // The motto under the logo is where the widget's window stands at its tallest.
+        // The motto under the logo is where the window stands at its tallest.
         var motto = loading.GetAllInChildren<Label>().Single(label => label.Term == "Loading_Motto");
-        Assert.Equal((1f, 1f), (Opacity(wait), Opacity(motto)));
+        var tip = loading.GetAllInChildren<HintTextMonoComponent>().Single().Hint!;
+        Assert.Equal((1f, 1f, 1f), (Opacity(wait), Opacity(motto), Opacity(tip)));
 
+        Show(window);
         Show(DisconnectWidgetUIIdentifier);
-        Assert.Equal((0f, 0f), (Opacity(wait), Opacity(motto)));
+        Host.RunFor(0.5f);
+        Assert.Equal((0f, 0f, 0f), (Opacity(wait), Opacity(motto), Opacity(tip)));
+
+        // Another window still stands there while the first one goes.
+        if (window != DisconnectWidgetUIIdentifier)
+        {
+            World.Command(new HideUICommand(window));
+            Host.RunFor(0.5f);
+            Assert.Equal((0f, 0f, 0f), (Opacity(wait), Opacity(motto), Opacity(tip)));
+        }
 
         World.Command(new HideUICommand(DisconnectWidgetUIIdentifier));
         Host.RunFor(0.5f);
-        Assert.Equal((1f, 1f), (Opacity(wait), Opacity(motto)));
+        Assert.Equal((1f, 1f, 1f), (Opacity(wait), Opacity(motto), Opacity(tip)));
 
         static float Opacity(Behaviour view)
         {

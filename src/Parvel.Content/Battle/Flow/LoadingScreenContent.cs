@@ -15,6 +15,7 @@ public sealed class LoadingScreenContent : ContentModule
     private const string Wait = "Wait";
     private const string Percent = "Percent";
     private const string Motto = "Motto";
+    private const string Tip = "Tip";
 
     private static readonly HeroLook[] Parade =
     [
@@ -75,11 +76,13 @@ public sealed class LoadingScreenContent : ContentModule
                         Clip(STOPPED_KEY, FadeSeconds)
                             .Fade(Wait, (0, 1), (1, 0))
                             .Fade(Percent, (0, 1), (1, 0))
-                            .Fade(Motto, (0, 1), (1, 0)),
+                            .Fade(Motto, (0, 1), (1, 0))
+                            .Fade(Tip, (0, 1), (1, 0)),
                         Clip(RESUMED_KEY, FadeSeconds)
                             .Fade(Wait, (0, 0), (1, 1))
                             .Fade(Percent, (0, 0), (1, 1))
-                            .Fade(Motto, (0, 0), (1, 1)),
+                            .Fade(Motto, (0, 0), (1, 1))
+                            .Fade(Tip, (0, 0), (1, 1)),
                     ],
                 }
             );
@@ -103,6 +106,7 @@ public sealed class LoadingScreenContent : ContentModule
     {
         var hint = Chip(Icon("info", 24), Label(out var text).Colored(Theme.Soft)).At(Align.Bottom, 0, 32).Hidden();
         return Overlay(hint.Having(new PopIn()))
+            .Named(Tip)
             .Having(new HintTextMonoComponent { Hint = text })
             .Having(new DelayedActivationMonoComponent { toActivate = hint, delay = FadeSeconds });
     }

@@ -1,8 +1,9 @@
 namespace Systems;
 
 /// <summary>
-/// Takes the loading screen's word of waiting, its progress and the motto under the logo out of sight while the
-/// disconnect widget says that the client has stopped, and brings them back when the widget goes.
+/// Takes the loading screen's word of waiting, its progress, the motto under the logo and the tip along its foot out of
+/// sight while a window of the game's own stands over the screen (the disconnect widget saying that the client has
+/// stopped, the question whether to quit, the wait while the game closes), and brings them back when the last goes.
 /// </summary>
 public sealed class HideLoadingWaitUnderDisconnectSystem
     : BaseSystem,
@@ -16,19 +17,28 @@ public sealed class HideLoadingWaitUnderDisconnectSystem
     /// <summary>The layer of the waiting clips, apart from the screen's own fades.</summary>
     private const int WaitingLayer = 1;
 
+    /// <summary>The windows that open over the loading screen.</summary>
+    private static readonly int[] Over =
+    [
+        UIIdentifierMap.DisconnectWidgetUIIdentifier,
+        UIIdentifierMap.GameExitDialogWindowUIIdentifier,
+        UIIdentifierMap.DisposingGameUIIdentifier,
+    ];
+
+    private readonly HashSet<int> open = [];
     private ClipPlayer animation = null!;
 
     public override void InitSystem() => animation = Owner.RequireView<ClipPlayer>();
 
     public void CommandGlobalReact(ShowUICommand command)
     {
-        if (command.UIIdentifier == UIIdentifierMap.DisconnectWidgetUIIdentifier)
+        if (Array.IndexOf(Over, command.UIIdentifier) >= 0 && open.Add(command.UIIdentifier) && open.Count == 1)
             animation.Play(STOPPED_KEY, WaitingLayer);
     }
 
     public void CommandGlobalReact(HideUICommand command)
     {
-        if (command.UIIdentifier == UIIdentifierMap.DisconnectWidgetUIIdentifier)
+        if (open.Remove(command.UIIdentifier) && open.Count == 0)
             animation.Play(RESUMED_KEY, WaitingLayer);
     }
 }
