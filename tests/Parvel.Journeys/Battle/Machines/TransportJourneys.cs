@@ -113,7 +113,8 @@ public sealed class TransportJourneys : Journey
             if (Hero.ContainsMask<CharacterOccupiedTagComponent>())
                 Act(Leave, Key.G);
             Until(() => !Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the hero gets off");
-            Picture($"{recipe.Word}-left");
+            if (transport.IsAlive())
+                Picture($"{recipe.Word}-left");
             if (passenger.Kind != 0)
                 friend.Does(() =>
                 {
@@ -298,9 +299,20 @@ public sealed class TransportJourneys : Journey
         Assert.True(IsCoolingDown(SkillSecondary) && IsCoolingDown(SkillPrimary));
     }
 
-    /// <summary>Driven up to the mecha, the charge cart charges it and breaks, and lets its driver off.</summary>
+    /// <summary>
+    /// Driven up to the mecha, the charge cart charges it and breaks, and lets its driver off: it is left, and seen
+    /// left, once before, where it is still there to be seen, and taken again to the mecha.
+    /// </summary>
     private void ChargeTheMecha(EntityRef cart)
     {
+        Act(Leave, Key.G);
+        Until(() => !Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the hero gets off");
+        Picture("chargecart-left");
+        var wheel = TransportsContent.Seats[Recipes.ChargeCart][0];
+        WalkTo(Around(cart, TransportsContent.Beside(wheel.Offset, wheel.Kind)), within: 1.2f);
+        Act(TransportSteeringWheel);
+        Until(() => IsIn(cart), "the hero takes the handles again");
+
         var mecha = NearestWith(QMasks.MechaTagComponent, HeroPosition);
         WalkTo(PositionOf(mecha), within: 3);
         Until(() => mecha.GetAmount(CountersMap.MechaChargeProgress) > 0, "the mecha takes the charge");
