@@ -69,9 +69,11 @@ public sealed class DialogTests : ClientScreensFixture
             server.Refuse(request, "not_found");
         Host.RunFor(0.5f);
 
-        // With the field emptied, the outcome itself says whom it was for.
+        // With the field emptied, the outcome itself says whom it was for, in words that read on the window's navy.
         Assert.Equal("", field.Text);
-        Assert.Contains("999999", invitation.RequireView<NotificationPanel>().NotificationMessage.Text);
+        var message = invitation.RequireView<NotificationPanel>().NotificationMessage;
+        Assert.Contains("999999", message.Text);
+        Assert.InRange(RarityColorsTests.Contrast(message.Color, Theme.Window.Fill), 4.5, 21);
     }
 
     /// <summary>The hint beside the share button asks the player to give their ID, so what the button copies gives it.</summary>

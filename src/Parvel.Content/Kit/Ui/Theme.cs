@@ -37,6 +37,9 @@ public static class Theme
     public static readonly Color Lacking = Color.Hex(0xFF8F85);
     public static readonly Color Enemy = Red;
 
+    /// <summary>Words that say something has gone wrong, on a window's navy: light, as the red itself reads weakly there.</summary>
+    public static readonly Color Refusal = Lacking;
+
     /// <summary>Dims the game behind a window.</summary>
     public static readonly Color Scrim = Ink.WithAlpha(0.66f);
 

@@ -36,7 +36,7 @@ public sealed class ClanWindowsContent : ContentModule
     {
         // A taken name is said on the name's own line, as its other faults are: on a line of its own it grew the
         // window and pushed the fields under it down when it came.
-        var duplicate = Caption(out var taken, "clan_error_taken").Colored(Theme.Red).Hidden();
+        var duplicate = Caption(out var taken, "clan_error_taken").Colored(Theme.Refusal).Hidden();
         var name = Field(
             "clan_field_name",
             "clan_field_name_hint",
@@ -63,7 +63,7 @@ public sealed class ClanWindowsContent : ContentModule
             out var descriptionError
         );
         var emblem = Icon(out var chosen, "clan-wolf", 112).Hidden();
-        var emblemError = Caption(out var iconError, "clan_error_emblem").Colored(Theme.Red).Centered().Hidden();
+        var emblemError = Caption(out var iconError, "clan_error_emblem").Colored(Theme.Refusal).Centered().Hidden();
         var picker = Picker(out var icons);
         var left = Column(
                 Box(
@@ -147,7 +147,7 @@ public sealed class ClanWindowsContent : ContentModule
     )
     {
         var box = InputField(out var field, hint, limit, lines: lines);
-        var problem = Caption(out var text, "clan_error_not_set").Colored(Theme.Red);
+        var problem = Caption(out var text, "clan_error_not_set").Colored(Theme.Refusal);
         var remaining = CharactersLeft(box, field, limit, out counter);
         error = States(
             7,
@@ -334,7 +334,7 @@ public sealed class ClanWindowsContent : ContentModule
                 Invite = invite,
                 NotificationLabel = notification,
                 NotificationAnimation = flash,
-                NotificationColorState = States(2, notification.Colors(Theme.Green, Theme.Red)),
+                NotificationColorState = States(2, notification.Colors(Theme.Green, Theme.Refusal)),
             }
         );
     }
@@ -453,7 +453,7 @@ public sealed class ClanWindowsContent : ContentModule
             TitleBar("clan_announcement_title", out var close),
             Paragraph("clan_announcement_text"),
             Column(box, Row(Spacer(), left)).Gap(4),
-            Caption(out var error).Colored(Theme.Red).Centered(),
+            Caption(out var error).Colored(Theme.Refusal).Centered(),
             Row(Button(out var send, "clan_announcement_send", Style.Confirm, icon: "send").MinWidth(ButtonWidth))
                 .Centered()
         );

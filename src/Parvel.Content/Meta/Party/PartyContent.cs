@@ -234,7 +234,11 @@ public sealed class PartyContent : ContentModule
             new ClipPlayer { DefaultClip = Clips.Clip("Flash", 3f).Fading((0, 1), (0.85f, 1), (1, 0)) }
         );
         var color = (StateCustomTextColor)
-            new StateCustomTextColor().Looks(text, new[] { Theme.Green, Theme.Red }, (info, tint) => info.Color = tint);
+            new StateCustomTextColor().Looks(
+                text,
+                new[] { Theme.Green, Theme.Refusal },
+                (info, tint) => info.Color = tint
+            );
         States(2, color);
         return line.Having(
             new NotificationPanel
