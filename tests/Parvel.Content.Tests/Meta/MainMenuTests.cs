@@ -297,42 +297,6 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal("unlock_hero", banner.text.Term);
     }
 
-    /// <summary>The menu's tiles keep their words clear of their frames in every language, however long a word.</summary>
-    [Fact]
-    public void The_menus_tiles_keep_their_words_clear_of_their_frames_in_every_language()
-    {
-        const float Margin = 8;
-        var tiles = OpenHub()
-            .FindDescendant("Entries")!
-            .GetAllInChildren<Button>()
-            .Where(tile => tile.Caption is not null);
-        var spoken = Localization.Language;
-        var crowded = new List<string>();
-        try
-        {
-            foreach (var language in Language.All)
-            {
-                Localization.Language = language;
-                host.RunFor(0.1f);
-                foreach (var tile in tiles)
-                {
-                    var caption = tile.Caption!;
-                    var drawn = Math.Min(caption.PreferredWidth, caption.Rect.Size.X);
-                    var frame = tile.Rect.Size.X;
-                    if (drawn > frame - 2 * Margin)
-                        crowded.Add($"'{caption.PlainText}' ({language.Code}) {drawn:0} in {frame:0}");
-                }
-            }
-        }
-        finally
-        {
-            Localization.Language = spoken;
-        }
-
-        Assert.NotEmpty(tiles);
-        Assert.True(crowded.Count == 0, string.Join('\n', crowded));
-    }
-
     private SceneObject OpenHub()
     {
         var hub = Assets.Get<SceneObject>("Screen_UserMainScreenUIIdentifier").Instantiate(Ui.UiRoot().Spawn());

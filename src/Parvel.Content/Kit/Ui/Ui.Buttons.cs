@@ -70,8 +70,7 @@ public static partial class Ui
         button = new Button { Caption = label };
         return ButtonBody(button, style ?? Style.Quiet, Column(Icon(icon, 52), caption).Gap(0).Centered().Grow())
             .Size(112, 96)
-            // Room beside the words, so that a long one shrinks short of the frame instead of filling it to the edge.
-            .Pad(new Insets(10, 0, 10, 5));
+            .Pad(new Insets(6, 0, 6, 5));
     }
 
     private static SceneObject ButtonBody(Button button, Style style, params IEnumerable<SceneObject?> children) =>
