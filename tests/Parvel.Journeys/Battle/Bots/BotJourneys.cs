@@ -26,11 +26,12 @@ public sealed class BotJourneys : Journey
             () => heroes.Where(IsHurt).Select(hero => hero.GetAmount(CountersMap.Faction)).Distinct().Count() == 2,
             "both sides have been hit"
         );
-        // The knight may fall while the picture settles: his window comes a moment after his death, and is waited for.
+        // The knight may fall while the picture settles: his window comes a moment after his death, and is waited for by
+        // the words it shows whoever or whatever struck him.
         Picture(
             "team-fight-later",
             settleSeconds: 2,
-            when: () => !Hero.ContainsMask<DeathTagComponent>() || Sees("Defeated by")
+            when: () => !Hero.ContainsMask<DeathTagComponent>() || Sees("Back in")
         );
 
         static bool IsHurt(EntityRef hero) =>
