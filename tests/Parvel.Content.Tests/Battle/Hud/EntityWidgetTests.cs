@@ -1143,6 +1143,11 @@ public sealed class EntityWidgetTests : HudFixture
 
         Assert.Equal(["Shielded"], TextsOver(Hero));
         Assert.InRange(view.timerSlider.FillAmount, 0.6f, 0.85f);
+
+        // Renewed again and again while the hero stands in the zone, in battle, so it allocates nothing.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        view.RenewStatus(dome.statusID, 0.4f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     /// <summary>

@@ -41,7 +41,12 @@ public sealed class EntityStatusView : Behaviour
     /// </summary>
     public void RenewStatus(int statusHash, float left)
     {
-        if (activeStatuses.Find(held => held.StatusId == statusHash) is not { Time: not Endless } status)
+        // By index, since a lambda over the id would be allocated at every renewal while the hero stands in a zone.
+        ActiveStatusData? status = null;
+        for (var i = 0; i < activeStatuses.Count && status is null; i++)
+            if (activeStatuses[i].StatusId == statusHash)
+                status = activeStatuses[i];
+        if (status is null or { Time: Endless })
             return;
 
         if (left > status.Time)
