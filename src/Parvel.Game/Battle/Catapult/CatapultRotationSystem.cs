@@ -7,24 +7,15 @@ public sealed class CatapultRotationRoot : Behaviour
     public float rotationSpeed = 1;
     public Vector3 Target;
 
-    /// <summary>Stands the top toward a target at once, as a catapult put up faces where it is aimed.</summary>
-    public void Face(Vector3 target)
-    {
-        Target = target;
-        if (AwayFromTarget() is { } away)
-            SceneObject.Rotation = away;
-    }
-
     protected override void OnUpdate()
     {
-        if (AwayFromTarget() is { } away)
-            SceneObject.Rotation = Quaternion.RotateTowards(SceneObject.Rotation, away, rotationSpeed * Time.Delta);
-    }
-
-    private Quaternion? AwayFromTarget()
-    {
         var away = (SceneObject.Position - Target).WithY(0).Normalized;
-        return away == Vector3.Zero ? null : Quaternion.LookRotation(away);
+        if (away != Vector3.Zero)
+            SceneObject.Rotation = Quaternion.RotateTowards(
+                SceneObject.Rotation,
+                Quaternion.LookRotation(away),
+                rotationSpeed * Time.Delta
+            );
     }
 }
 
@@ -39,12 +30,6 @@ public sealed class CatapultRotationSystem : BaseSystem, IAfterEntityInit, IUpda
 
     private CatapultRotationRoot? root;
 
-    /// <summary>
-    /// Until its first target, the top stands as modelled, throwing back over its own base: turned from there, its arm
-    /// swept through the hero who had just put it up beside it.
-    /// </summary>
-    private bool isAimed;
-
     public void AfterEntityInit()
     {
         root = Owner.FindView<CatapultRotationRoot>();
@@ -58,18 +43,8 @@ public sealed class CatapultRotationSystem : BaseSystem, IAfterEntityInit, IUpda
     public void UpdateLocal()
     {
         if (root.IsGone())
-        {
             Owner.RemoveQovaSystem(this);
-            return;
-        }
-
-        if (!Owner.TryGetQovaComponent(out CatapultShootingTargetComponent aim))
-            return;
-
-        if (isAimed)
+        else if (Owner.TryGetQovaComponent(out CatapultShootingTargetComponent aim))
             root.Target = aim.Target.OnGround();
-        else
-            root.Face(aim.Target.OnGround());
-        isAimed = true;
     }
 }

@@ -27,36 +27,6 @@ public sealed class CatapultAimTests : HeroFixture
         }
     }
 
-    /// <summary>
-    /// Its top is modelled throwing back over its own base; turned from there as it went up, its arm swept round through
-    /// the hero who had put it up. It comes up aimed, and turns only for a new aim.
-    /// </summary>
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void A_catapult_comes_up_facing_its_aim_and_turns_only_when_it_is_aimed_anew(int faction)
-    {
-        var catapult = Raise(BaseBuildingsContent.CatapultOf(faction), Meadow);
-        var top = catapult.FindView<CatapultRotationRoot>()!.SceneObject;
-        float OffTheAim() =>
-            Vector3.Angle(
-                -top.Forward,
-                (catapult.GetCatapultShootingTargetComponent().Target.OnGround() - top.Position).WithY(0)
-            );
-
-        Host.Step();
-        var first = top.Forward;
-        Assert.InRange(OffTheAim(), 0, 1);
-        Host.RunFor(1);
-        Assert.InRange(Vector3.Angle(first, top.Forward), 0, 0.5f);
-
-        catapult.GetCatapultShootingTargetComponent().Target = top.Position.XZ + top.Right.XZ * 10;
-        Host.Step();
-        Assert.InRange(OffTheAim(), 80, 100);
-        Host.RunFor(0.2f);
-        Assert.InRange(OffTheAim(), 1, 90);
-    }
-
     [Fact]
     public void The_mark_in_the_middle_of_the_aim_is_drawn_over_whatever_stands_on_the_spot()
     {
