@@ -28,7 +28,12 @@ public sealed class UiManagerContent : ContentModule
         View(
             MainCanvas,
             () =>
-                UiRoot(LowHealthOverlay(), TooltipWindow.Build().Actor(Embedded("Tooltip").System<TooltipSystem>()))
+                UiRoot(
+                        LowHealthOverlay(),
+                        TooltipWindow
+                            .Build()
+                            .Actor(Embedded("Tooltip").System<TooltipSystem>().System<CloseTooltipOnWindowSystem>())
+                    )
                     .Named(MainCanvas)
                     .Actor(canvas)
         );

@@ -13,7 +13,7 @@ public sealed class TooltipTests : ClientScreensFixture
     {
         StartClient();
         root = UiRoot(window = TooltipWindow.Build()).Spawn();
-        Start(window.CreateEntity(World), new TooltipSystem());
+        Start(window.CreateEntity(World), new TooltipSystem(), new CloseTooltipOnWindowSystem());
         Settle();
     }
 

@@ -3,7 +3,6 @@ namespace Systems;
 public interface ITooltipSystem
     : IReactGlobalCommand<TooltipActionCommand>,
         IReactComponentGlobal<IntroIsCompletedTagComponent>,
-        IReactComponentGlobal<UICoversHudTagComponent>,
         IReactGlobalCommand<IntroHasStartedCommand>;
 
 /// <summary>
@@ -50,16 +49,6 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
 
     public void ComponentReactGlobal(IntroIsCompletedTagComponent component, ChangeTypes changeType) =>
         canShow |= changeType == ChangeTypes.Added;
-
-    /// <summary>
-    /// A window that opens over the HUD closes the tooltip shown before it, which the pointer still resting on a HUD
-    /// chip kept standing over the window's close button. The window's own tooltips open after it.
-    /// </summary>
-    public void ComponentReactGlobal(UICoversHudTagComponent component, ChangeTypes changeType)
-    {
-        if (changeType == ChangeTypes.Added && isShown)
-            (isShown, needUpdateData) = (false, (true, null));
-    }
 
     public void UpdateLateLocal()
     {
