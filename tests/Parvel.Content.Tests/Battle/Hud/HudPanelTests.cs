@@ -598,11 +598,15 @@ public sealed class HudPanelTests : HudFixture
         );
     }
 
-    /// <summary>Beside the minimap the window is narrow: the longest names, killer's and teammate's, fit it in every language.</summary>
-    [Fact]
-    public void TheDeathWindowHoldsTheLongestNamesWholeInEveryLanguage()
+    /// <summary>
+    /// Beside the minimap the window is narrow: the longest names of the widest letters, killer's and teammate's, fit it
+    /// in every language.
+    /// </summary>
+    [Theory]
+    [InlineData("WWWWWWWWWWWW")]
+    [InlineData("ШШШШШШШШШШШШ")]
+    public void TheDeathWindowHoldsTheLongestNamesWholeInEveryLanguage(string name)
     {
-        const string name = "Bartholomew7";
         Assert.Equal(UserName.Limit, name.Length);
         var mate = Neighbour(faction: 0);
         mate.GetTeamSlotComponent()!.Slot = 1;

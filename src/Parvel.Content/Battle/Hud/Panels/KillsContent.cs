@@ -82,9 +82,12 @@ public sealed class KillsContent : ContentModule
         frame.With(Icon(out var hero).Fill(6), Icon(out var item).Fill(6));
         skull.Sprite = Icons.Get("skull");
 
-        // Whose view the camera shows, as the ring round his card does, which said nothing of it by itself.
-        var watching = Row(Icon("eye", 16), Caption("Death_Watching"), Caption(out var watched).PlayerText())
-            .Gap(4)
+        // Whose view the camera shows, as the ring round his card does, which said nothing of it by itself. The name
+        // stands under the words, as the killer's does: beside them a name of twelve wide letters found no room.
+        var watching = Column(
+                Row(Icon("eye", 16), Caption("Death_Watching")).Gap(4),
+                Label(out var watched).PlayerText()
+            )
             .Hidden();
         var blame = Column(
             Caption(out var verdict).FontSize(Theme.BodySize),
@@ -96,7 +99,7 @@ public sealed class KillsContent : ContentModule
                 Number(out var timer, "--:--").FontSize(32).Colored(Theme.Gold)
             )
             .Gap(Theme.Gap);
-        // The watched teammate's line spans the window, which beside the portrait would cut a long name short.
+        // The watched teammate's lines span the window, which beside the portrait would cut a long name short.
         var window = Panel(Row(frame, blame.Gap(0).Grow().Aligned(Align.Left)).Gap(Theme.Margin), watching, clock)
             .Gap(Theme.Gap);
         var stripes = Stripes();
