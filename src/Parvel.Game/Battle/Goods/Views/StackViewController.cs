@@ -38,9 +38,9 @@ public sealed class StackViewController : Behaviour
     public GoodsData Add(int index, SceneObject view, float height)
     {
         Resize(index);
+        Forget(goods[index].Goods, view);
         var piece = goods[index] = new GoodsData(height, view);
-        if (!reaches.ContainsKey(view))
-            reaches[view] = ReachOf(view);
+        reaches[view] = ReachOf(view);
         if (Config is null)
             pendingRandomize.Add(piece);
         else
@@ -57,10 +57,30 @@ public sealed class StackViewController : Behaviour
     public void RemoveAt(int index)
     {
         if (index >= 0 && index < goods.Count)
+        {
+            Forget(goods[index].Goods);
             goods[index] = default;
+        }
     }
 
-    public void Clear() => goods.Clear();
+    public void Clear()
+    {
+        goods.Clear();
+        pendingRandomize.Clear();
+        reaches.Clear();
+    }
+
+    /// <summary>
+    /// Lets go of a view that leaves the stack, which goes back to its pool or is destroyed: kept here, every view ever
+    /// carried stayed alive with the character.
+    /// </summary>
+    private void Forget(SceneObject? view, SceneObject? staying = null)
+    {
+        if (view is null || view == staying)
+            return;
+        reaches.Remove(view);
+        pendingRandomize.RemoveWhere(piece => piece.Goods == view);
+    }
 
     protected override void OnUpdate()
     {
