@@ -366,6 +366,43 @@ public sealed class WidgetSpreadingTests : HudFixture
         );
     }
 
+    /// <summary>
+    /// A teammate's emote as the real bubble shows it, beside the player's hero: over its sender's plate where that is
+    /// clear, and, where the player's plate stands over the sender's, beside it; either way its pointer points at the
+    /// sender from where the bubble stands. Turned before the bubble was set aside, it pointed straight down past him,
+    /// and the bubble read as nobody's, or as the player's beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -0.8f)]
+    [InlineData(0, 0.8f)]
+    [InlineData(0.6f, 0)]
+    public void AnEmoteBubblePointsAtItsSenderWhereverItIsSpread(float east, float north)
+    {
+        Panel("Notifications");
+        var sender = Neighbour(0, "Sam");
+        sender.GetTransformComponent().Position = Meadow + new Vector3(east, 0, north);
+        Host.RunFor(1);
+        World.NetworkCommand(
+            new NotificationNetworkCommand(NotificationIdentifierMap.EmoteHappy, sender.GUID, true, 0, null),
+            default
+        );
+        Host.RunUntil(() => World.Filter(QMasks.CurrentNotificationTypeComponent).Count > 0);
+        Host.RunFor(1);
+
+        var notice = World.Filter(QMasks.CurrentNotificationTypeComponent)[0];
+        var pointer = notice.FindView<NotificationMonoComponent>()!.toRotate.SceneObject;
+        var (disc, plate) = (pointer.Position.AsVector2(), AreaOver(sender));
+        var way = Vector2.Normalize(pointer.Children[0].Position.AsVector2() - disc);
+        var feet = Camera.Main!.WorldToScreen(PositionOf(sender)).AsVector2();
+        var him = Rect.FromMinMax(new Vector2(plate.X, MathF.Min(feet.Y, plate.Y)), plate.Max);
+        var (bubble, own) = (AreaOf(notice), AreaOver(Hero));
+        Assert.False(bubble.Overlaps(own) || bubble.Overlaps(plate), $"the bubble at {bubble}, {plate}, {own}");
+        Assert.True(
+            Enumerable.Range(0, 200).Any(step => him.Contains(disc + way * step)),
+            $"the bubble at {bubble} points {way} past its sender, his plate at {plate}, his feet at {feet}"
+        );
+    }
+
     [Fact]
     public void TheRedOverTheScreensEdgesAtLowHealthHidesNoPlate()
     {

@@ -147,6 +147,8 @@ public sealed class WidgetSpreader(World world)
                 Move(widgets[index], SpreadBy(index, screen), screen);
                 if (widgets[index].Rank is OwnHero or Hero or Entity)
                     inFlight.AddPlate(widgets[index].View, areas[index]);
+                else if (widgets[index].Rank == Notice)
+                    PointAtItsSubject(widgets[index]);
             }
         inFlight.PutAwayUnderPanels();
     }
@@ -606,6 +608,23 @@ public sealed class WidgetSpreader(World world)
             widget.View.Position = widget.Anchor + offset;
         if (widget.Rank == Pointer && widget.Entity.TryGetSystem(out HighlightFollowSystem follow))
             follow.TurnAfterMove(offset.AsVector2(), !screen.Contains(widget.Anchor.AsVector2()), scale);
+    }
+
+    /// <summary>
+    /// Turns the pointer of a notice that floats over its subject to where its subject put it, once it is spread: upright
+    /// over its subject, and, set aside, as a teammate's bubble beside his plate where the player's plate stands over
+    /// it, leaning to him; left upright, it pointed down past him, and the bubble read as nobody's, or as the
+    /// neighbour's beside it. One at the screen's edge is turned to what it is about by its own system.
+    /// </summary>
+    private static void PointAtItsSubject(Widget notice)
+    {
+        if (
+            notice.Entity.TryGetSystem(out NotificationFollowSystem _)
+            || notice.Entity.FindView<NotificationMonoComponent>() is not { } marker
+        )
+            return;
+
+        marker.SetRotation((marker.toRotate.SceneObject.Position - notice.Anchor).AsVector2());
     }
 
     /// <summary>
