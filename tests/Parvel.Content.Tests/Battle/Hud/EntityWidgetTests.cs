@@ -390,6 +390,16 @@ public sealed class EntityWidgetTests : HudFixture
     [InlineData(-0.6f, 1.1f)]
     [InlineData(0.6f, 1.1f)]
     [InlineData(-1.2f, 0.9f)]
+    [InlineData(0, 0.2f)]
+    [InlineData(0, 0.4f)]
+    [InlineData(0, 0.8f)]
+    [InlineData(0, 1.4f)]
+    [InlineData(0, 1.7f)]
+    [InlineData(0, 2f)]
+    [InlineData(0, 2.4f)]
+    [InlineData(0, -0.3f)]
+    [InlineData(0, -1.5f)]
+    [InlineData(0, -2f)]
     public void NumbersOfABurstOfBlowsStandClearOfAnotherHerosPlate(float x, float z)
     {
         var other = SpawnRemote(Meadow + new Vector3(x, 0, z), faction: 0);
