@@ -42,6 +42,7 @@ public sealed class GatheringJourneys : Journey
         WalkTo(Vector3.MoveTowards(stump, Home.Places[PlaceKind.TownHall].Position, 4));
         Picture("gathering-carrying");
         Deliver();
+        Until(() => PiecesFly, "the logs fly into the storage");
         Picture("gathering-delivery", settleSeconds: 0);
         Until(() => Stock(Wood) == GoodsNumbers.HandCapacity);
         Until(() => ShownWood == $"{GoodsNumbers.HandCapacity}");

@@ -48,6 +48,7 @@ public sealed class TouchJourneys : Journey
 
         // Let go over the cancel zone, a skill is not used.
         Pull(Find(Throw).Area.Center, new Vector2(-50, 30));
+        See("Cancel");
         Picture("touch-aiming");
         Hover("Cancel");
         Release(MouseButton.Left);

@@ -110,11 +110,14 @@ public sealed class TransportJourneys : Journey
             Picture($"{recipe.Word}-driven");
 
             use?.Invoke(this, transport);
-            if (Hero.ContainsMask<CharacterOccupiedTagComponent>())
-                Act(Leave, Key.G);
-            Until(() => !Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the hero gets off");
-            if (transport.IsAlive())
-                Picture($"{recipe.Word}-left");
+            if (recipe == Recipes.ChargeCart)
+            {
+                // Spent on the mecha, it has gone with its driver let off; it was seen left before it was taken there.
+                Assert.False(transport.IsAlive(), "the spent charge cart is gone");
+                Until(() => !Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the hero is let off");
+            }
+            else
+                GetOff(recipe, transport);
             if (passenger.Kind != 0)
                 friend.Does(() =>
                 {
@@ -295,7 +298,9 @@ public sealed class TransportJourneys : Journey
         Use(SkillSecondary, aim);
         Picture("mecha-rockets");
         Use(SkillPrimary, aim);
-        Picture("mecha-hook", settleSeconds: 0.15);
+        // It flies for half a second, and is back before a picture that settled for longer.
+        Until(() => Scenes.FindAll<Hook>().Any(hook => hook.SceneObject.ActiveInHierarchy), "the hook flies");
+        Picture("mecha-hook", settleSeconds: 0.1);
         Assert.True(IsCoolingDown(SkillSecondary) && IsCoolingDown(SkillPrimary));
     }
 
@@ -305,9 +310,7 @@ public sealed class TransportJourneys : Journey
     /// </summary>
     private void ChargeTheMecha(EntityRef cart)
     {
-        Act(Leave, Key.G);
-        Until(() => !Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the hero gets off");
-        Picture("chargecart-left");
+        GetOff(Recipes.ChargeCart, cart);
         var wheel = TransportsContent.Seats[Recipes.ChargeCart][0];
         WalkTo(Around(cart, TransportsContent.Beside(wheel.Offset, wheel.Kind)), within: 1.2f);
         Act(TransportSteeringWheel);
@@ -316,18 +319,39 @@ public sealed class TransportJourneys : Journey
         var mecha = NearestWith(QMasks.MechaTagComponent, HeroPosition);
         WalkTo(PositionOf(mecha), within: 3);
         Until(() => mecha.GetAmount(CountersMap.MechaChargeProgress) > 0, "the mecha takes the charge");
-        // Driven off toward the camera, the mecha turns its back, where the gauge is, away from it: the charge is
-        // counted on the gauge's label, but not written over the machine, where it stood over the cart's driver.
+        // The charge is counted on the gauge's label, and written over the machine only while the gauge on its back
+        // faces the camera: turned away, the figure would stand over the cart's driver. Whichever way the mecha was
+        // left heading, the label shows just what the gauge's side allows.
         var charge = Scenes.FindAll<MechaChargeWidget>().Single().percentage;
-        Until(() => charge.Text.EndsWith('%'), "the gauge counts the charge");
-        Assert.InRange(int.Parse(charge.Text.TrimEnd('%'), CultureInfo.InvariantCulture), 1, 25);
-        Assert.False(charge.IsActiveAndEnabled, "the gauge faces away from the camera");
+        Until(() => Percent(charge.Text) > 0, "the gauge counts the charge");
+        Assert.InRange(Percent(charge.Text), 1, 25);
+        var camera = (Camera.Main ?? throw new JourneyException("There is no camera.")).SceneObject.Position;
+        var gaugeSeen = Vector3.Dot(-mecha.WorldForward, camera - PositionOf(mecha)) > 0;
+        Assert.True(
+            charge.IsActiveAndEnabled == gaugeSeen,
+            gaugeSeen ? "the figure stands over the gauge that faces the camera" : "no figure over a turned mecha"
+        );
+        if (gaugeSeen)
+            Assert.InRange(Percent(Read(@"\b(\d+%)")), 1, 25);
         // The charge flows in over a few seconds with the driver still aboard; the cart goes once it is poured in.
         Picture("mecha-charging");
         Until(() => mecha.GetAmount(CountersMap.MechaChargeProgress) >= 0.25f, "the charge is poured in");
         Until(() => charge.Text == "25%", "the gauge counts a quarter");
         Until(() => !cart.IsAlive(), "the spent cart goes");
     }
+
+    /// <summary>The hero gets off the transport, which stands there to be seen left.</summary>
+    private void GetOff(Recipe recipe, EntityRef transport)
+    {
+        Act(Leave, Key.G);
+        Until(() => !Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the hero gets off");
+        Assert.True(transport.IsAlive(), $"the {recipe.Word} stands where it was left");
+        Picture($"{recipe.Word}-left");
+    }
+
+    /// <summary>The figure of a charge written as the gauge writes it, or 0 for anything else.</summary>
+    private static int Percent(string text) =>
+        text.EndsWith('%') && int.TryParse(text[..^1], CultureInfo.InvariantCulture, out var percent) ? percent : 0;
 
     private static bool SkillsInfoShown() =>
         Scenes.FindAll<SkillsTooltipPanel>().Single().infoBtn.SceneObject.ActiveInHierarchy;
