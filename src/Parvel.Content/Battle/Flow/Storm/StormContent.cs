@@ -56,9 +56,8 @@ public sealed class StormContent : ContentModule
     private List<EndGamePatternReference>[] PatternsByPhase()
     {
         var buildings = AnyOf(Gates_Top, Gates_Bottom, Tower_Top, Tower_Bottom, IncomeWood, IncomeStone, Catapult);
-        // The patterns named for resource carts strike a bridge: no side has carts that carry its wood and stone, and
-        // a pattern that looked for them first would pass them over every time.
         var bridges = new EnginePatternTargetArea { Zones = [BrigesZone] };
+        var carts = AnyOf(Cart_Wood, Cart_Stone);
         return
         [
             [
@@ -67,11 +66,11 @@ public sealed class StormContent : ContentModule
                 Pattern("CentralZoneRandom_2-3_10sec", (2, 3), 10, Middle),
                 Pattern("CentralZoneRandom_3_5sec", (3, 3), 5, Middle),
                 Pattern("CentralZoneRandom_4-6_10sec", (4, 6), 10, Middle),
-                Pattern("ResourceCartOrBridge_1_10sec", (1, 1), 10, bridges),
+                Pattern("ResourceCartOrBridge_1_10sec", (1, 1), 10, carts, bridges),
             ],
             [
                 Pattern("CentralZoneRandom_4-6_6sec", (4, 6), 6, Middle),
-                Pattern("ResourceCartOrBridge_1_6sec", (1, 1), 6, bridges),
+                Pattern("ResourceCartOrBridge_1_6sec", (1, 1), 6, carts, bridges),
                 Pattern("BuildingRandomOrCentralZone_1_10sec", (1, 1), 10, buildings, Middle),
                 Pattern("BuildingRandomOrCentralZone_1_6sec", (1, 1), 6, buildings, Middle),
                 Pattern("BuildingRandomOrCentralZone_2_6sec", (2, 2), 6, buildings, Middle) with
