@@ -9,7 +9,7 @@ public sealed class WeatherJourneys : Journey
     public void TheStormDarkensTheSkyAndBringsRainAndLightning()
     {
         ReachBattle("Robin", "--regular-seconds", "8", "--sparring");
-        Picture("weather-clear", when: () => World.GetSingleSystem<SwitchWeatherSystem>()!.WeatherIntensity == 0);
+        Picture("weather-clear");
         // The match clock runs while the location loads, so under load the storm may have begun before the first look:
         // the storm is measured against the weather's own clear sky, not against whatever the first frame shows.
         var clear = Weather.Current!.ClearCloudDarkness;

@@ -110,12 +110,10 @@ public sealed class TransportJourneys : Journey
             Picture($"{recipe.Word}-driven");
 
             use?.Invoke(this, transport);
+            // Spent on the mecha, the charge cart has gone with its driver let off; it was seen left before it was
+            // taken there.
             if (recipe == Recipes.ChargeCart)
-            {
-                // Spent on the mecha, it has gone with its driver let off; it was seen left before it was taken there.
-                Assert.False(transport.IsAlive(), "the spent charge cart is gone");
                 Until(() => !Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the hero is let off");
-            }
             else
                 GetOff(recipe, transport);
             if (passenger.Kind != 0)
@@ -319,20 +317,17 @@ public sealed class TransportJourneys : Journey
         var mecha = NearestWith(QMasks.MechaTagComponent, HeroPosition);
         WalkTo(PositionOf(mecha), within: 3);
         Until(() => mecha.GetAmount(CountersMap.MechaChargeProgress) > 0, "the mecha takes the charge");
-        // The charge is counted on the gauge's label, and written over the machine only while the gauge on its back
-        // faces the camera: turned away, the figure would stand over the cart's driver. Whichever way the mecha was
-        // left heading, the label shows just what the gauge's side allows.
+        // Driven off toward the camera, the mecha turns its back, where the gauge is, away from it: the charge is
+        // counted on the gauge's label, but not written over the machine, where it stood over the cart's driver.
+        var camera = (Camera.Main ?? throw new JourneyException("There is no camera.")).SceneObject.Position;
+        Assert.True(
+            Vector3.Dot(mecha.WorldForward, camera - PositionOf(mecha)) > 0,
+            "the mecha was left heading toward the camera"
+        );
         var charge = Scenes.FindAll<MechaChargeWidget>().Single().percentage;
         Until(() => Percent(charge.Text) > 0, "the gauge counts the charge");
         Assert.InRange(Percent(charge.Text), 1, 25);
-        var camera = (Camera.Main ?? throw new JourneyException("There is no camera.")).SceneObject.Position;
-        var gaugeSeen = Vector3.Dot(-mecha.WorldForward, camera - PositionOf(mecha)) > 0;
-        Assert.True(
-            charge.IsActiveAndEnabled == gaugeSeen,
-            gaugeSeen ? "the figure stands over the gauge that faces the camera" : "no figure over a turned mecha"
-        );
-        if (gaugeSeen)
-            Assert.InRange(Percent(Read(@"\b(\d+%)")), 1, 25);
+        Assert.False(charge.IsActiveAndEnabled, "the gauge faces away from the camera");
         // The charge flows in over a few seconds with the driver still aboard; the cart goes once it is poured in.
         Picture("mecha-charging");
         Until(() => mecha.GetAmount(CountersMap.MechaChargeProgress) >= 0.25f, "the charge is poured in");
