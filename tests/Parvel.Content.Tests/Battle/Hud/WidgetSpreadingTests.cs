@@ -370,22 +370,23 @@ public sealed class WidgetSpreadingTests : HudFixture
     /// A teammate's emote as the real bubble shows it, beside the player's hero: over its sender's plate where that is
     /// clear, and, where the player's plate stands over the sender's, beside it; either way its pointer points at the
     /// sender from where the bubble stands. Turned before the bubble was set aside, it pointed straight down past him,
-    /// and the bubble read as nobody's, or as the player's beside it.
+    /// and the bubble read as nobody's, or as the player's beside it. A signal for the team, which is kept on the
+    /// screen for a sender out of sight, is turned so too while its sender is in sight.
     /// </summary>
     [Theory]
-    [InlineData(0, -0.8f)]
-    [InlineData(0, 0.8f)]
-    [InlineData(0.6f, 0)]
-    public void AnEmoteBubblePointsAtItsSenderWhereverItIsSpread(float east, float north)
+    [InlineData(NotificationIdentifierMap.EmoteHappy, 0, -0.8f)]
+    [InlineData(NotificationIdentifierMap.EmoteHappy, 0, 0.8f)]
+    [InlineData(NotificationIdentifierMap.EmoteHappy, 0.6f, 0)]
+    [InlineData(NotificationIdentifierMap.EmoteHelp, 0, -0.8f)]
+    [InlineData(NotificationIdentifierMap.EmoteHelp, 0, 0.8f)]
+    [InlineData(NotificationIdentifierMap.EmoteHelp, 0.6f, 0)]
+    public void AnEmoteBubblePointsAtItsSenderWhereverItIsSpread(int emote, float east, float north)
     {
         Panel("Notifications");
         var sender = Neighbour(0, "Sam");
         sender.GetTransformComponent().Position = Meadow + new Vector3(east, 0, north);
         Host.RunFor(1);
-        World.NetworkCommand(
-            new NotificationNetworkCommand(NotificationIdentifierMap.EmoteHappy, sender.GUID, true, 0, null),
-            default
-        );
+        World.NetworkCommand(new NotificationNetworkCommand(emote, sender.GUID, true, 0, null), default);
         Host.RunUntil(() => World.Filter(QMasks.CurrentNotificationTypeComponent).Count > 0);
         Host.RunFor(1);
 

@@ -148,7 +148,7 @@ public sealed class WidgetSpreader(World world)
                 if (widgets[index].Rank is OwnHero or Hero or Entity)
                     inFlight.AddPlate(widgets[index].View, areas[index]);
                 else if (widgets[index].Rank == Notice)
-                    PointAtItsSubject(widgets[index]);
+                    PointAtItsSubject(widgets[index], camera);
             }
         inFlight.PutAwayUnderPanels();
     }
@@ -614,17 +614,19 @@ public sealed class WidgetSpreader(World world)
     /// Turns the pointer of a notice that floats over its subject to where its subject put it, once it is spread: upright
     /// over its subject, and, set aside, as a teammate's bubble beside his plate where the player's plate stands over
     /// it, leaning to him; left upright, it pointed down past him, and the bubble read as nobody's, or as the
-    /// neighbour's beside it. One at the screen's edge is turned to what it is about by its own system.
+    /// neighbour's beside it. A signal for the team, kept on the screen by its own system, was turned by it before it
+    /// was spread, and is turned again from where it ends; one that stands at the screen's edge for a sender out of
+    /// sight keeps the turn that its system gave it.
     /// </summary>
-    private static void PointAtItsSubject(Widget notice)
+    private static void PointAtItsSubject(Widget notice, Camera camera)
     {
-        if (
-            notice.Entity.TryGetSystem(out NotificationFollowSystem _)
-            || notice.Entity.FindView<NotificationMonoComponent>() is not { } marker
-        )
-            return;
-
-        marker.SetRotation((marker.toRotate.SceneObject.Position - notice.Anchor).AsVector2());
+        if (notice.Entity.TryGetSystem(out NotificationFollowSystem follow))
+        {
+            if (!follow.AtTheEdge)
+                follow.TurnAfterMove(camera);
+        }
+        else if (notice.Entity.FindView<NotificationMonoComponent>() is { } marker)
+            marker.SetRotation((marker.toRotate.SceneObject.Position - notice.Anchor).AsVector2());
     }
 
     /// <summary>

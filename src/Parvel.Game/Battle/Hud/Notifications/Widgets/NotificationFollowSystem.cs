@@ -15,6 +15,12 @@ public sealed class NotificationFollowSystem
     private WidgetFollowTargetComponent targetComponent = null!;
     private SceneObject widget = null!;
 
+    /// <summary>
+    /// Whether the widget was last placed at the screen's edge, for a target out of view, where its pointer turned to
+    /// the target holds; over a target in view it is spread by the rest, and turned from where it ends.
+    /// </summary>
+    public bool AtTheEdge { get; private set; }
+
     public override void InitSystem()
     {
         notification = Owner.FindView<NotificationMonoComponent>();
@@ -47,8 +53,15 @@ public sealed class NotificationFollowSystem
             LazyMainCharacter.TryGet(out var hero)
             && PlaceOnScreen(target, hero.WorldPosition, command.Camera) is var at
         )
-            widget.Position = new Vector3(WithinTheSides(at.Place, at.AtTheEdge), 0);
+            (widget.Position, AtTheEdge) = (new Vector3(WithinTheSides(at.Place, at.AtTheEdge), 0), at.AtTheEdge);
         notification?.SetRotation(AwayFrom(target, notification.toRotate, command.Camera));
+    }
+
+    /// <summary>Turns the pointer to the target again from where the widget was moved to after it was placed.</summary>
+    public void TurnAfterMove(Camera camera)
+    {
+        if (notification is not null && targetComponent.Target.OrNull() is { Position: var target })
+            notification.SetRotation(AwayFrom(target, notification.toRotate, camera));
     }
 
     /// <summary>
