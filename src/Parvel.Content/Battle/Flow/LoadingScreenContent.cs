@@ -12,6 +12,10 @@ public sealed class LoadingScreenContent : ContentModule
     private const float SecondsAtTheEnd = 0.4f;
     private const float HintSeconds = 4;
     private const float HeroScale = 84;
+
+    // The heroes hold their weapons out past their sides, the farmer's pitchfork and the warrior's axe furthest: so
+    // far apart, no weapon reaches a neighbour's, at any step of the march.
+    private const float MarcherGap = 72;
     private const string Wait = "Wait";
     private const string Percent = "Percent";
     private const string Motto = "Motto";
@@ -59,7 +63,7 @@ public sealed class LoadingScreenContent : ContentModule
                 Overlay(
                         Halo(Theme.Blue.WithAlpha(0.55f), 900),
                         Logo().At(Align.Center, 0, 205),
-                        Row(Parade.Select(Marcher)).Gap(0).At(Align.Center, 0, -28),
+                        Row(Parade.Select(Marcher)).Gap(MarcherGap).At(Align.Center, 0, -28),
                         Label("Loading_Wait").Colored(Theme.Soft).At(Align.Center, 0, -186).Named(Wait),
                         Progress().At(Align.Center, 0, -228).Named(Percent),
                         Hint()
