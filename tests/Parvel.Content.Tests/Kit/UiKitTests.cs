@@ -90,7 +90,10 @@ public sealed class UiKitTests : IDisposable
         Assert.Equal("привет ммм😀", field.Text);
     }
 
-    /// <summary>The caret of an empty field stands before its placeholder, so that the first letter reads whole.</summary>
+    /// <summary>
+    /// The caret of an empty field stands clear of its placeholder: before one that starts where the text will, which
+    /// stands aside for it, and nowhere among the letters of a centred one, which it would cut through.
+    /// </summary>
     [Theory]
     [InlineData(Align.Left)]
     [InlineData(Align.Center)]
@@ -107,9 +110,12 @@ public sealed class UiKitTests : IDisposable
         float[] XsOf(Color color) =>
             [.. vertices.Where(vertex => vertex.Color == PackedColor.From(color)).Select(vertex => vertex.Position.X)];
         var (caret, hint) = (XsOf(caretColor), XsOf(hintColor));
-        Assert.NotEmpty(caret);
         Assert.NotEmpty(hint);
-        Assert.InRange(caret.Max(), float.MinValue, hint.Min());
+        Assert.DoesNotContain(caret, x => x > hint.Min() && x < hint.Max());
+        if (alignment != Align.Left)
+            return;
+
+        Assert.NotEmpty(caret);
         Assert.InRange(hint.Min() - caret.Max(), 0, 6);
     }
 

@@ -48,8 +48,8 @@ public sealed class TextCaret : Graphic
         return letter < block.Letters.Length ? block.Letters[letter].Source : label.Text.Length;
     }
 
-    /// <param name="hint">The placeholder that an empty field shows: the caret stands where its first letter would, and
-    /// the placeholder stands aside by <see cref="Room"/>.</param>
+    /// <param name="hint">The placeholder that an empty field shows, which stands aside by <see cref="Room"/> for the
+    /// caret where it starts with the text.</param>
     internal void Show(Label label, Label? hint, int anchor, int caret, bool lit) =>
         Set(ref shown, (label, label.Text, hint, anchor, caret, lit));
 
@@ -71,11 +71,28 @@ public sealed class TextCaret : Graphic
                 );
         }
 
-        if (shown.Lit)
-            mesh.Add(
-                label.Text.Length == 0 && shown.Hint is { } hint ? BoxAt(hint, 0) : BoxAt(label, shown.Caret),
-                Color
-            );
+        if (!shown.Lit)
+            return;
+
+        // An empty field's caret stands where the text will start, so that it stays put once typing begins; a
+        // placeholder that starts elsewhere, as a centred one does, is not cut through: the caret waits for the text.
+        var box = BoxAt(label, shown.Caret);
+        if (
+            label.Text.Length == 0
+            && shown.Hint is { IsActiveAndEnabled: true, Text.Length: > 0 } hint
+            && Crosses(label, hint, box)
+        )
+            return;
+
+        mesh.Add(box, Color);
+    }
+
+    /// <summary>Whether a caret box in the text label's space stands among the placeholder's letters.</summary>
+    private static bool Crosses(Label label, Label hint, Rect caret)
+    {
+        float shift = hint.Rect.AnchoredPosition.X - label.Rect.AnchoredPosition.X;
+        var (from, to) = (BoxAt(hint, 0).Min.X + shift, BoxAt(hint, hint.Text.Length).Min.X + shift);
+        return caret.Max.X > from && caret.Min.X < to;
     }
 
     private static Vector2 TopLeftOf(Label label, int line)
