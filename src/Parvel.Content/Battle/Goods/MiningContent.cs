@@ -65,6 +65,7 @@ public sealed class MiningContent : ContentModule
         Scenery.Stump.Place(remains);
         var felled = tree.Place(remains).Named(Body);
         // The crown sheds its leaves as the tree starts to fall, raises dust where it lands, and is gone at the end.
+        // It falls along the remains' +Z, which are turned away from the feller as they show.
         var fall = Clip("Fall", 0.9f)
             .Turn(Body, (0.6f, 85, 0, 0, Ease.InQuad))
             .Scale(Body, (0.6f, 1), (1, 0))

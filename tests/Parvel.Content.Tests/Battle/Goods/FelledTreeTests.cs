@@ -52,12 +52,68 @@ public sealed class FelledTreeTests : HeroFixture
         Assert.True(leaves.IsDestroyed);
     }
 
-    private (ResourceAnimation Look, Material Flash) Grow()
+    /// <summary>
+    /// Wherever the feller stands, the crown lands on the far side of the stump from him, on a tree turned as the
+    /// map's are and on a view that fell another way before; with no feller known it lands away from the camera.
+    /// The tutorial's tree, with its arrow, is felled the same way.
+    /// </summary>
+    [Theory]
+    [InlineData("ResourceTree")]
+    [InlineData(TutorialContent.GuideTree)]
+    public void A_felled_tree_comes_down_away_from_the_hero_who_felled_it(string kind)
+    {
+        var (look, _) = Grow(out var tree, kind, yaw: 120);
+        var felled = look.deathObject.FindDescendant("Body")!;
+        // The last one's fall is not the camera's way, so that the view must turn again for the fall by nobody.
+        var fellers = new[]
+        {
+            Meadow,
+            Place - new Vector3(0, 0, 3),
+            Place + new Vector3(0, 0, 3),
+            Place + new Vector3(3, 0, 0),
+        };
+
+        foreach (var at in fellers)
+        {
+            var hero = at == Meadow ? LazyMainCharacter.Get() : SpawnRemote(at);
+            var away = Flat(Place - PositionOf(hero));
+            FellAndLand(new ResourceDestroyNetworkCommand(tree.GUID, hero.GUID));
+            AssertLandsAlong(away, $"felled from {at}");
+        }
+
+        FellAndLand(new ResourceDestroyNetworkCommand(tree.GUID, Guid.Empty));
+        AssertLandsAlong(Flat(Camera.Main!.SceneObject.Forward), "felled by nobody known");
+
+        void FellAndLand(ResourceDestroyNetworkCommand destroy)
+        {
+            tree.NetworkCommand(new ResourceRestoreNetworkCommand(tree.GUID), FromServer);
+            Host.RunFor(1);
+            tree.NetworkCommand(destroy, FromServer);
+            Host.RunFor(0.56f);
+        }
+
+        void AssertLandsAlong(Vector3 away, string felledHow)
+        {
+            var crown = (felled.TransformPoint(Vector3.UnitY * 3) - Place) with { Y = 0 };
+            Assert.True(crown.Length() > 2, $"{felledHow}, the crown is down: {crown}");
+            var degrees = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(crown), away), -1, 1)) * Maths.RadToDeg;
+            Assert.True(degrees < 10, $"{felledHow}, the crown lands at {crown}, {degrees} degrees from {away}");
+        }
+    }
+
+    private static Vector3 Flat(Vector3 direction) => Vector3.Normalize(direction with { Y = 0 });
+
+    private (ResourceAnimation Look, Material Flash) Grow() => Grow(out _, MiningContent.Trees[0], yaw: 0);
+
+    private (ResourceAnimation Look, Material Flash) Grow(out EntityRef tree, string kind, float yaw)
     {
         SpawnLocal(Meadow);
-        var container = Assets.Get<EntityContainer>(MiningContent.Trees[0]);
-        var tree = Host.RunUntil(
-            World.Pools.GetActorFromPool(container.GetComponent<ViewReferenceComponent>(), new(Place))
+        var container = Assets.Get<EntityContainer>(kind);
+        tree = Host.RunUntil(
+            World.Pools.GetActorFromPool(
+                container.GetComponent<ViewReferenceComponent>(),
+                new(Place, Quaternion.Euler(0, yaw, 0))
+            )
         );
         container.FillEntity(tree);
         tree.Init();

@@ -20,8 +20,9 @@ public sealed class WorldResourceAnimationSystem
         resourceAnimation.Restore();
     }
 
+    /// <summary>The command's reason is the hero whose blow used the resource up, when it was one.</summary>
     public void CommandNetworkReact(ResourceDestroyNetworkCommand command, NetworkCommandContext context) =>
-        DestroyResource();
+        DestroyResource(PositionOf(command.Reason));
 
     public void CommandNetworkReact(ResourceRestoreNetworkCommand command, NetworkCommandContext context) =>
         resourceAnimation.Restore();
@@ -29,7 +30,7 @@ public sealed class WorldResourceAnimationSystem
     public void CommandNetworkReact(UpdateViewCommand command, NetworkCommandContext context)
     {
         if (Owner.GetAmount(CountersMap.ResourceHitsCounter) <= 0)
-            DestroyResource();
+            DestroyResource(feller: null);
     }
 
     /// <summary>
@@ -52,12 +53,17 @@ public sealed class WorldResourceAnimationSystem
         resource.World.Command(new PlaySoundByIdCommand(AudioTriggerIdentifierMap.ResourceHit, resource));
     }
 
-    private void DestroyResource()
+    private Vector3? PositionOf(Guid feller) =>
+        Owner.World.TryGetEntityByID(feller, out var hero) && hero.GetTransformComponent() is { } transform
+            ? transform.Position
+            : null;
+
+    private void DestroyResource(Vector3? feller)
     {
         if (!Owner.IsAlive())
             return;
 
-        resourceAnimation.Kill();
+        resourceAnimation.Kill(feller);
         Owner.World.Command(new PlaySoundByIdCommand(AudioTriggerIdentifierMap.ResourceDestroy, Owner));
     }
 }
