@@ -694,6 +694,40 @@ public sealed class WidgetSpreadingTests : HudFixture
         Assert.Equal(Theme.Margin, fromTheSide, 1f);
     }
 
+    /// <summary>
+    /// The countdown's seconds spring up larger than they stay, over the player's plate: the plate steps down from under
+    /// them no farther than his feet, where past them it stood on the teammate in front and read as his, and as the
+    /// banner settles it comes back up under it, rather than keep the place that the larger banner sent it to.
+    /// </summary>
+    [Theory]
+    [InlineData(-20f)]
+    [InlineData(60f)]
+    public void TheHerosPlateUnderABannerThatSpringsUpStaysOverHisFeetAndComesBackUnderIt(float springsOverTheFeet)
+    {
+        var plate = AreaOver(Hero);
+        var feet = Camera.Main!.WorldToScreen(PositionOf(Hero)).Y;
+        var (top, settled) = (plate.YMax + 200, plate.Y + plate.Height * 0.4f);
+        var banner = Open(Ui.Box().Having(new Image { Solid = true }).Having(new PassingBanner()));
+        void Reach(float foot)
+        {
+            banner.Require<RectTransform>().Pin(Align.BottomLeft, new Vector2(plate.Center.X - 65, foot));
+            banner.Require<RectTransform>().Size = new Vector2(130, top - foot);
+        }
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Reach(frame < 6 ? feet + springsOverTheFeet : settled);
+            Host.Step();
+            Assert.True(
+                AreaOver(Hero).Y >= feet - 0.5f,
+                $"frame {frame}: the plate at {AreaOver(Hero)} under the feet at {feet}"
+            );
+        }
+
+        var (shown, under) = (AreaOver(Hero), ShownBounds.Of(banner.Require<RectTransform>()));
+        Assert.InRange(under.Y - shown.YMax, 0, 2 * WidgetSpacing.HudMargin);
+    }
+
     private static Rect AreaOver(EntityRef hero) => AreaOf(WidgetOf(hero));
 
     private static Rect AreaOf(EntityRef widget) =>

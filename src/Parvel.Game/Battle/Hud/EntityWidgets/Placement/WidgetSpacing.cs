@@ -10,10 +10,10 @@ namespace Parvel;
 /// Widgets are taken in order of importance; each keeps its place unless something already placed, or the HUD, is
 /// there. Then it stays where it was moved to before while that is clear, so that two widgets that meet do not swap
 /// places from frame to frame, or else takes the nearest clear place over or under a widget near it, or beside a panel
-/// of the HUD. None goes farther than a few of its own heights up or down from what it is about, nor farther aside than
-/// half its width, nor across a panel or past the middle of an arrow, so that a name always stands over its hero: where no clear place lies that
-/// near, it stays, and covers another widget, rather than leave its subject; a building's plate is hidden instead,
-/// for as long as it would cover a hero's.
+/// of the HUD. None goes farther than a few of its own heights up or down from what it is about, nor down past where that
+/// stands, nor farther aside than half its width, nor across a panel or past the middle of an arrow, so that a name
+/// always stands over its hero: where no clear place lies that near, it stays, and covers another widget, rather than
+/// leave its subject; a building's plate is hidden instead, for as long as it would cover a hero's.
 /// The HUD hides the world under it, and a widget whose middle lies under a panel, or past the screen's bottom or a
 /// side, is hidden with what it is about; one that only reaches under a panel steps out from under it, and one that cannot,
 /// within that reach, is hidden too. So none peeks out from under a panel's edge, or is held beside a panel or at the
@@ -128,6 +128,12 @@ public static class WidgetSpacing
     /// less than its whole area: the tutorial's arrow's disc, whose soft shadow keeps the HUD at a distance, but which a
     /// hero's plate may stand over, rather than be pushed down over his face. Empty, or none, for the whole.
     /// </param>
+    /// <param name="feet">
+    /// Where on the screen's height each widget's subject stands, which no widget is moved down past, so that a plate
+    /// pushed down from under a banner over its hero never lands on the hero in front of him and reads as his: where no
+    /// clear place lies over that, it stays and is covered. Negative infinity, or none, for a widget free to go down
+    /// as far as it may go up, as one whose subject is out of sight.
+    /// </param>
     public static void Spread(
         Span<Rect> areas,
         ReadOnlySpan<Rect> hud,
@@ -143,7 +149,8 @@ public static class WidgetSpacing
         float scale = 1,
         ReadOnlySpan<int> subjects = default,
         float apart = Gap,
-        ReadOnlySpan<Rect> solid = default
+        ReadOnlySpan<Rect> solid = default,
+        ReadOnlySpan<float> feet = default
     )
     {
         if (scale > 0 && scale != 1)
@@ -163,7 +170,8 @@ public static class WidgetSpacing
                 scale,
                 subjects,
                 apart,
-                solid
+                solid,
+                feet
             );
             return;
         }
@@ -187,6 +195,7 @@ public static class WidgetSpacing
             var edgeward = index < atTheEdge.Length && atTheEdge[index] && !areas[index].IsEmpty;
             var plate = PlateOf(index, byPlate);
             var offTheHero = heroAndHud.IsEmpty ? hud : heroAndHud;
+            var foot = index < feet.Length ? feet[index] : float.NegativeInfinity;
             var area =
                 edgeward && AlongTheEdge(areas[index], placed, keptOff, room) is { } edge ? edge
                 : plate >= 0
@@ -203,7 +212,7 @@ public static class WidgetSpacing
                     is { } by
                     ? by
                 : mayHide && !areas[index].IsEmpty && IsPastTheEdge(areas[index].Center, screen) ? Hidden
-                : Place(areas[index], before, mayHide, points, placed, placedPointing, keptOff, room);
+                : Place(areas[index], foot, before, mayHide, points, placed, placedPointing, keptOff, room);
             var yields = index < yielding.Length && yielding[index];
             areas[index] = yields && !area.IsEmpty && FirstOverlap(area, placed.Areas, 0) is not null ? Hidden : area;
             keptClearOf[index] =
@@ -233,11 +242,13 @@ public static class WidgetSpacing
         float scale,
         ReadOnlySpan<int> subjects,
         float apart,
-        ReadOnlySpan<Rect> solid
+        ReadOnlySpan<Rect> solid,
+        ReadOnlySpan<float> feet
     )
     {
         var rects = ArrayPool<Rect>.Shared.Rent(hud.Length + heroAndHud.Length + solid.Length);
         var moves = ArrayPool<Vector2>.Shared.Rent(kept.Length);
+        var footing = ArrayPool<float>.Shared.Rent(feet.Length);
         try
         {
             var hudInUnits = rects.AsSpan(0, hud.Length);
@@ -249,6 +260,8 @@ public static class WidgetSpacing
             Scale(areas, areas, 1 / scale);
             for (var index = 0; index < kept.Length; index++)
                 moves[index] = kept[index] / scale;
+            for (var index = 0; index < feet.Length; index++)
+                footing[index] = feet[index] / scale;
             Spread(
                 areas,
                 hudInUnits,
@@ -263,7 +276,8 @@ public static class WidgetSpacing
                 byPlate,
                 subjects: subjects,
                 apart: apart,
-                solid: solidInUnits
+                solid: solidInUnits,
+                feet: footing.AsSpan(0, feet.Length)
             );
             Scale(areas, areas, scale);
         }
@@ -271,6 +285,7 @@ public static class WidgetSpacing
         {
             ArrayPool<Rect>.Shared.Return(rects);
             ArrayPool<Vector2>.Shared.Return(moves);
+            ArrayPool<float>.Shared.Return(footing);
         }
     }
 
@@ -384,6 +399,7 @@ public static class WidgetSpacing
 
     private static Rect Place(
         Rect given,
+        float foot,
         Vector2 kept,
         bool mayHide,
         bool points,
@@ -404,21 +420,22 @@ public static class WidgetSpacing
         if (mayHide && IsCovered(area, hud))
             return Hidden;
 
+        var found =
+            (points ? NearestClearPlace(area, placed, hud, screen, placedPointing, besidePanels: false, foot) : null)
+            ?? NearestClearPlace(area, placed, hud, screen, placedPointing, foot: foot)
+            ?? Pushed(area, placed, hud, screen);
         var there = given with { X = given.X + kept.X, Y = given.Y + kept.Y };
         if (
             kept != Vector2.Zero
-            && IsBy(there, area, hud)
+            && IsBy(there, area, hud, foot)
             && !IsBeyondAPointer(there, area, placed, placedPointing)
             && IsWithin(there, screen)
             && IsClear(there, placed, hud)
+            && !IsNearerTheSameWay(found, there, area, hud, foot)
         )
             return there;
 
-        var found =
-            (points ? NearestClearPlace(area, placed, hud, screen, placedPointing, besidePanels: false) : null)
-            ?? NearestClearPlace(area, placed, hud, screen, placedPointing)
-            ?? Pushed(area, placed, hud, screen);
-        if (IsBy(found, area, hud) && FirstOverlap(found, hud, HudMargin) is null)
+        if (IsBy(found, area, hud, foot) && FirstOverlap(found, hud, HudMargin) is null)
             return found;
 
         if (FirstOverlap(area, hud, HudMargin) is null)
@@ -426,12 +443,24 @@ public static class WidgetSpacing
 
         // Out from under the HUD, it may cover another widget rather than stay half under a panel.
         var outside = OutOfHud(area, hud, screen);
-        if (FirstOverlap(outside, hud, HudMargin) is not null || !IsBy(outside, area, hud))
+        if (FirstOverlap(outside, hud, HudMargin) is not null || !IsBy(outside, area, hud, foot))
             return mayHide ? Hidden : area;
 
-        var apart = ApartOutside(outside, placed, hud, screen);
-        return IsBy(apart, area, hud) ? apart : outside;
+        var apart = ApartOutside(outside, placed, hud, screen, foot);
+        return IsBy(apart, area, hud, foot) ? apart : outside;
     }
+
+    /// <summary>
+    /// Whether the nearest clear place lies the same way as the place kept from before, over or under what is in the
+    /// way, and nearer: the place kept holds a widget on its side of another, so that the two do not swap, but not as
+    /// far as it once had to go, as under a banner while it sprang up larger than it stays, which left the player's
+    /// plate on the hero in front of him for as long as the banner lasted.
+    /// </summary>
+    private static bool IsNearerTheSameWay(Rect found, Rect there, Rect area, ReadOnlySpan<Rect> hud, float foot) =>
+        (found.Y - area.Y) * (there.Y - area.Y) > 0
+        && MathF.Abs(found.Y - area.Y) < MathF.Abs(there.Y - area.Y)
+        && IsBy(found, area, hud, foot)
+        && FirstOverlap(found, hud, HudMargin) is null;
 
     /// <summary>
     /// Whether the middle of a widget lies under a panel, or so near its edge that out from under it the widget would
@@ -446,15 +475,17 @@ public static class WidgetSpacing
     }
 
     /// <summary>Whether a place is near enough to where the widget's target put it for the two to be seen together.</summary>
-    private static bool IsNear(Rect place, Rect area) =>
+    private static bool IsNear(Rect place, Rect area, float foot) =>
         MathF.Abs(place.X - area.X) <= FarthestAside * area.Width
-        && MathF.Abs(place.Y - area.Y) <= FarthestHeights * area.Height;
+        && MathF.Abs(place.Y - area.Y) <= FarthestHeights * area.Height
+        && place.Y >= MathF.Min(foot, area.Y);
 
     /// <summary>
-    /// Near, and on the same side of every panel: one sent over a window would seem to be about what lies beyond it.
+    /// Near, not down past where its subject stands, and on the same side of every panel: one sent over a window would
+    /// seem to be about what lies beyond it, and one sent under its hero's feet, to be the plate of the hero in front.
     /// </summary>
-    private static bool IsBy(Rect place, Rect area, ReadOnlySpan<Rect> hud) =>
-        IsNear(place, area) && !IsAcross(place, area, hud);
+    private static bool IsBy(Rect place, Rect area, ReadOnlySpan<Rect> hud, float foot = float.NegativeInfinity) =>
+        IsNear(place, area, foot) && !IsAcross(place, area, hud);
 
     /// <summary>Whether a panel lies between the two; one that the widget's middle is under, it may leave.</summary>
     private static bool IsAcross(Rect place, Rect area, ReadOnlySpan<Rect> hud)
@@ -492,12 +523,12 @@ public static class WidgetSpacing
     /// A widget that the HUD sent far from its subject keeps clear of those sent there before it, beside them or else
     /// in a column over or under them, so that several pushed out from under one panel stay readable.
     /// </summary>
-    private static Rect ApartOutside(Rect area, Neighbours placed, ReadOnlySpan<Rect> hud, Rect screen)
+    private static Rect ApartOutside(Rect area, Neighbours placed, ReadOnlySpan<Rect> hud, Rect screen, float foot)
     {
         if (FirstInTheWay(area, placed) is null)
             return area;
 
-        return NearestClearPlace(area, placed, hud, screen)
+        return NearestClearPlace(area, placed, hud, screen, foot: foot)
             ?? InColumn(area, placed, hud, screen, upward: true)
             ?? InColumn(area, placed, hud, screen, upward: false)
             ?? area;
@@ -667,7 +698,8 @@ public static class WidgetSpacing
         ReadOnlySpan<Rect> hud,
         Rect screen,
         ReadOnlySpan<bool> placedPointing = default,
-        bool besidePanels = true
+        bool besidePanels = true,
+        float foot = float.NegativeInfinity
     )
     {
         var near = area.Grown(Reach + MathF.Max(area.Width, area.Height));
@@ -678,7 +710,7 @@ public static class WidgetSpacing
             var distance = Vector2.Distance(way.Min, area.Min) * (way.Y < area.Y ? Sinking : 1);
             if (
                 distance < bestDistance
-                && IsBy(way, area, hud)
+                && IsBy(way, area, hud, foot)
                 && !IsBeyondAPointer(way, area, placed, placedPointing)
                 && IsWithin(way, screen)
                 && IsClear(way, placed, hud)

@@ -51,6 +51,7 @@ public sealed class WidgetSpreader(World world)
     private bool[] atTheEdge = new bool[32];
     private int[] byPlate = new int[32];
     private int[] subjects = new int[32];
+    private float[] feet = new float[32];
     private readonly List<Rect> heroAndHud = [];
     private readonly List<Rect> others = [];
     private float hudAge = float.PositiveInfinity;
@@ -74,7 +75,7 @@ public sealed class WidgetSpreader(World world)
         var hero = HeroOnScreen(camera);
         var apart = holder.Get<WidgetRoom>()?.Apart ?? WidgetSpacing.Gap;
         if (areas.Length < widgets.Count)
-            (areas, solids, kept, unhidden, yielding, clearOfHero, pointing, atTheEdge, byPlate, subjects) = (
+            (areas, solids, kept, unhidden, yielding, clearOfHero, pointing, atTheEdge, byPlate, subjects, feet) = (
                 new Rect[widgets.Count * 2],
                 new Rect[widgets.Count * 2],
                 new Vector2[widgets.Count * 2],
@@ -84,7 +85,8 @@ public sealed class WidgetSpreader(World world)
                 new bool[widgets.Count * 2],
                 new bool[widgets.Count * 2],
                 new int[widgets.Count * 2],
-                new int[widgets.Count * 2]
+                new int[widgets.Count * 2],
+                new float[widgets.Count * 2]
             );
 
         for (var index = 0; index < widgets.Count; index++)
@@ -113,6 +115,7 @@ public sealed class WidgetSpreader(World world)
             byPlate[index] = widgets[index].Rank == Notice ? PlateBefore(index) : -1;
             subjects[index] = SubjectOf(index);
             solids[index] = widgets[index].Solid;
+            feet[index] = FootOf(widgets[index], camera, screen);
         }
         heroAndHud.Clear();
         if (!hero.IsEmpty)
@@ -135,7 +138,8 @@ public sealed class WidgetSpreader(World world)
             scale,
             subjects.AsSpan(0, widgets.Count),
             apart,
-            solids.AsSpan(0, widgets.Count)
+            solids.AsSpan(0, widgets.Count),
+            feet.AsSpan(0, widgets.Count)
         );
         var inFlight = EngineHost.Current.Module<DamageNumbersInFlight>();
         inFlight.ClearPlates();
@@ -151,6 +155,21 @@ public sealed class WidgetSpreader(World world)
                     PointAtItsSubject(widgets[index], camera);
             }
         inFlight.PutAwayUnderPanels();
+    }
+
+    /// <summary>
+    /// Where on the screen's height what a widget is about stands, which the widget is not moved down past: pushed down
+    /// from under the countdown's banner, the player's plate stood under his feet, on the teammate in front of him, and
+    /// read as his. An arrow keeps its own ways, over or under what is in its way, and a widget whose subject is out of
+    /// sight goes where it must.
+    /// </summary>
+    private static float FootOf(Widget widget, Camera camera, Rect screen)
+    {
+        if (widget.Rank == Pointer || widget.Area.IsEmpty || !widget.About.IsAlive())
+            return float.NegativeInfinity;
+
+        var foot = camera.WorldToScreen(widget.About.WorldPosition).AsVector2();
+        return screen.Contains(foot) ? foot.Y : float.NegativeInfinity;
     }
 
     /// <summary>
