@@ -728,6 +728,32 @@ public sealed class WidgetSpreadingTests : HudFixture
         Assert.InRange(under.Y - shown.YMax, 0, 2 * WidgetSpacing.HudMargin);
     }
 
+    /// <summary>
+    /// The player's emote over his plate, where a teammate's just behind him stood: the teammate's plate steps aside,
+    /// level with where it stood, since stepped over the bubble it stood far over its hero's head, and pushed the plates
+    /// of those behind him farther up over theirs.
+    /// </summary>
+    [Fact]
+    public void ATeammatesPlateWhereThePlayersBubbleGoesStepsAsideRatherThanOverIt()
+    {
+        Panel("Notifications");
+        var mate = Neighbour(0, "Sam");
+        mate.GetTransformComponent().Position = Meadow + new Vector3(-0.6f, 0, 1.2f);
+        Host.RunFor(1);
+        var free = AreaOver(mate);
+        World.NetworkCommand(
+            new NotificationNetworkCommand(NotificationIdentifierMap.EmoteHappy, Hero.GUID, true, 0, null),
+            default
+        );
+        Host.RunUntil(() => World.Filter(QMasks.CurrentNotificationTypeComponent).Count > 0);
+        Host.RunFor(1);
+
+        var (bubble, plate) = (AreaOf(World.Filter(QMasks.CurrentNotificationTypeComponent)[0]), AreaOver(mate));
+        Assert.True(free.Overlaps(bubble), $"the bubble at {bubble} stands clear of the plate at {free} anyway");
+        Assert.False(plate.Overlaps(bubble), $"the plate at {plate} under the bubble at {bubble}");
+        Assert.Equal(free.Y, plate.Y, 1f);
+    }
+
     private static Rect AreaOver(EntityRef hero) => AreaOf(WidgetOf(hero));
 
     private static Rect AreaOf(EntityRef widget) =>

@@ -9,8 +9,8 @@ namespace Parvel;
 /// <remarks>
 /// Widgets are taken in order of importance; each keeps its place unless something already placed, or the HUD, is
 /// there. Then it stays where it was moved to before while that is clear, so that two widgets that meet do not swap
-/// places from frame to frame, or else takes the nearest clear place over or under a widget near it, or beside a panel
-/// of the HUD. None goes farther than a few of its own heights up or down from what it is about, nor down past where that
+/// places from frame to frame, or else takes the nearest clear place over, under or beside a widget near it, or beside a
+/// panel of the HUD. None goes farther than a few of its own heights up or down from what it is about, nor down past where that
 /// stands, nor farther aside than half its width, nor across a panel or past the middle of an arrow, so that a name
 /// always stands over its hero: where no clear place lies that near, it stays, and covers another widget, rather than
 /// leave its subject; a building's plate is hidden instead, for as long as it would cover a hero's.
@@ -421,7 +421,7 @@ public static class WidgetSpacing
             return Hidden;
 
         var found =
-            (points ? NearestClearPlace(area, placed, hud, screen, placedPointing, besidePanels: false, foot) : null)
+            (points ? NearestClearPlace(area, placed, hud, screen, placedPointing, beside: false, foot) : null)
             ?? NearestClearPlace(area, placed, hud, screen, placedPointing, foot: foot)
             ?? Pushed(area, placed, hud, screen);
         var there = given with { X = given.X + kept.X, Y = given.Y + kept.Y };
@@ -689,8 +689,8 @@ public static class WidgetSpacing
         };
 
     /// <summary>
-    /// The nearest place beside something in the way that is clear of everything: over or under another widget, or on
-    /// any side of a panel, or only over or under it. Only what lies near is looked at.
+    /// The nearest place beside something in the way that is clear of everything: on any side of another widget or of a
+    /// panel, or only over or under them. Only what lies near is looked at.
     /// </summary>
     private static Rect? NearestClearPlace(
         Rect area,
@@ -698,7 +698,7 @@ public static class WidgetSpacing
         ReadOnlySpan<Rect> hud,
         Rect screen,
         ReadOnlySpan<bool> placedPointing = default,
-        bool besidePanels = true,
+        bool beside = true,
         float foot = float.NegativeInfinity
     )
     {
@@ -727,6 +727,13 @@ public static class WidgetSpacing
             var room = other.Grown(placed.RoomBy(index));
             Consider(area with { Y = room.YMax }, placed, placedPointing, hud);
             Consider(area with { Y = room.Y - area.Height }, placed, placedPointing, hud);
+            if (!beside)
+                continue;
+
+            // Beside it too: over a bubble taller than itself a plate went far over its hero, and pushed the plates
+            // behind it farther up over theirs.
+            Consider(area with { X = room.XMax }, placed, placedPointing, hud);
+            Consider(area with { X = room.X - area.Width }, placed, placedPointing, hud);
         }
 
         foreach (var panel in hud)
@@ -737,7 +744,7 @@ public static class WidgetSpacing
             var room = panel.Grown(HudMargin);
             Consider(area with { Y = room.YMax }, placed, placedPointing, hud);
             Consider(area with { Y = room.Y - area.Height }, placed, placedPointing, hud);
-            if (!besidePanels)
+            if (!beside)
                 continue;
 
             Consider(area with { X = room.XMax }, placed, placedPointing, hud);
