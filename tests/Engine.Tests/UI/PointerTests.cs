@@ -50,14 +50,17 @@ public sealed class PointerTests : UiFixture
     {
         var button = Node(new Button { Interactable = own }, under: Node(new CanvasGroup { Interactable = group }));
         Solid(100, 100, under: button);
+        var held = Node(new Button());
         int clicks = 0;
         button.Clicked.Add(() => clicks++);
         Host.Step();
+        UiSystem.Select(held);
 
         Input.Devices.Click(Middle, mouseButton);
         Settle();
 
-        Assert.Equal(expected, clicks);
+        // Only a button that is clicked takes the selection, and with it the keyboard; a greyed one leaves it where it was.
+        Assert.Equal((expected, expected == 0), (clicks, held.IsSelected));
     }
 
     [Fact]

@@ -43,9 +43,16 @@ internal sealed class PointerPress(MouseButton button)
         dragged = Handlers.Nearest<IDrag>(Event.Hit);
 
         if (button == MouseButton.Left)
-            UiSystem.Select(Handlers.Nearest<Selectable>(Event.Hit)?.Get<Selectable>());
+            Focus(Handlers.Nearest<Selectable>(Event.Hit)?.Get<Selectable>());
         Handlers.Send<IPointerDown>(pressed, Event, static (handler, pointer) => handler.OnPointerDown(pointer));
         Handlers.Send<IDrag>(dragged, Event, static (handler, pointer) => handler.OnDragPossible(pointer));
+    }
+
+    // A greyed control takes nothing, not even the keyboard from the field that holds it, so that the player can type on.
+    private static void Focus(Selectable? control)
+    {
+        if (control is not { IsUsable: false })
+            UiSystem.Select(control);
     }
 
     private void Drag()
