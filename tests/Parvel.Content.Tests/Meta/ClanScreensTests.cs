@@ -155,6 +155,24 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
+    public void A_clan_that_has_written_no_description_is_said_to_have_none_in_its_place()
+    {
+        JoinClan(ClanRankDescription.Soldier, others: 1);
+        var card = Show(ClanScreenUIIdentifier).RequireView<ClanMainWindowMonoComponent>().UserClanInfoMonoComponent!;
+        bool[] noted = [.. ((string[])["", "We chop wood", "  "]).Select(Describe)];
+
+        Assert.Equal([true, false, true], noted);
+
+        bool Describe(string description)
+        {
+            clan.Fields[ClanFieldDescription.Description].Value = description;
+            World.Command(new UserDataUpdatedCommand());
+            Settle();
+            return card._noDescription!.ActiveInHierarchy;
+        }
+    }
+
+    [Fact]
     public void The_news_are_paged_up_to_the_furthest_position_that_a_request_can_name_and_no_further()
     {
         var room = Connect(RoleNames.Clan);

@@ -170,7 +170,7 @@ public sealed class ClanScreenContent : ContentModule
                     .Gap(Theme.Margin)
                     .Centered(),
                 ClanParts.Language(out var language).Centered(),
-                Well(Paragraph(out var description).PlayerText()).Grow(),
+                ClanParts.Description(out var description, out var noDescription).Grow(),
                 Row(settings, invite, Spacer(), leave).Gap(Theme.Gap)
             )
             .Gap(10)
@@ -179,6 +179,7 @@ public sealed class ClanScreenContent : ContentModule
             new ClanInfoMonoComponent
             {
                 _description = description,
+                _noDescription = noDescription,
                 _settingsClan = settingsButton,
                 _leaveClan = leaveButton,
                 _invitionMember = inviteButton,

@@ -6,6 +6,9 @@ public class ClanInfoMonoComponent : Behaviour
     public const int MaxMembers = ClanDescription.MaxMembersCount;
 
     public Label? _description;
+
+    /// <summary>Stands in the description's place while the clan has written none.</summary>
+    public SceneObject? _noDescription;
     public Button? _settingsClan;
     public Button? _leaveClan;
     public Button? _invitionMember;
@@ -43,7 +46,11 @@ public class ClanInfoMonoComponent : Behaviour
 
     public string? Description
     {
-        set => _description?.Text = value ?? "";
+        set
+        {
+            _description?.Text = value ?? "";
+            _noDescription?.SetActive(string.IsNullOrWhiteSpace(value));
+        }
     }
 
     public int Rating
