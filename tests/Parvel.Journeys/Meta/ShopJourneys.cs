@@ -96,6 +96,9 @@ public sealed class ShopJourneys : Journey
         Buy("100", "A joker");
         See("3400");
         Picture("shop-jokers");
+        Hover("Joker points", near: "Three jokers");
+        See("Spare cards add up to a card of your choice.");
+        Picture("shop-joker-points");
 
         Click("home");
         Click("menu_heroes");

@@ -96,6 +96,7 @@ public static class ShopCards
         var discount = Tag(out var percent, Style.Primary).At(Align.TopRight, 12, 80).Hidden();
         percent.Text = "-50%";
 
+        var contentTooltip = new TermsTooltip();
         caption = Column(
                 Row(Chip(Icon("clock", 24), Number(out var timer, "")).Hidden()).Centered(),
                 Row(
@@ -105,6 +106,7 @@ public static class ShopCards
                     )
                     .Gap(4)
                     .Centered()
+                    .Explained(contentTooltip)
             )
             .Gap(0)
             .Aligned(Align.Bottom)
@@ -160,6 +162,7 @@ public static class ShopCards
             ContentDescription = content,
             CoinsCount = coins,
             ContentIcon = contentIcon,
+            ContentTooltip = contentTooltip,
             PriceButton = button,
             PriceLayoutGroup = price.Require<StackLayout>(),
             CurrencyIcon = goldPrice.Line.Icon.SceneObject,

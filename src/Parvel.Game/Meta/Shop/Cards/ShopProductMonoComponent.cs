@@ -19,6 +19,9 @@ public sealed class ShopProductMonoComponent : UiBehaviour, ICard, IStopOnPoolin
     public required Label ContentDescription;
     public required Label CoinsCount;
     public Image? ContentIcon;
+
+    /// <summary>Says what the currency in the offer is, under the pointer.</summary>
+    public TermsTooltip? ContentTooltip;
     public required Button PriceButton;
     public required StackLayout PriceLayoutGroup;
     public required SceneObject CurrencyIcon;

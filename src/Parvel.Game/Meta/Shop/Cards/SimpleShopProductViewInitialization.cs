@@ -30,15 +30,21 @@ public abstract class SimpleShopProductViewInitialization(ShopUISystem shop, Pro
     {
         var currency = visual.NeedAdditionalInfo ? visual.ContentCurrencyId : 0;
         card.ContentIcon?.SceneObject.SetActive(currency != 0);
+        var look =
+            currency == 0
+                ? null
+                : ClientWorldManager
+                    .World.GetSingleComponent<ProgressionCurrenciesComponent>()
+                    .GetVisualDataById(currency);
+        // The shop may be where a player first meets a currency, such as the jokers' points, so it says what it is.
+        card.ContentTooltip?.TitleKey = look?.TitleLocalizationKey ?? "";
+        card.ContentTooltip?.DescriptionKey = look?.DescriptionLocalizationKey ?? "";
         if (!visual.NeedAdditionalInfo)
             return;
 
         (card.ContentDescription.Term, card.CoinsCount.Text) = (visual.ContentTerm, visual.CoinsAmount);
-        if (currency != 0 && card.ContentIcon is { } icon)
-        {
-            var currencies = ClientWorldManager.World.GetSingleComponent<ProgressionCurrenciesComponent>();
-            icon.Sprite = Assets.Get<Sprite>(currencies.GetVisualDataById(currency).ImageAssetGuid);
-        }
+        if (look is not null && card.ContentIcon is { } icon)
+            icon.Sprite = Assets.Get<Sprite>(look.ImageAssetGuid);
     }
 
     // The tags of an offer that has ended would tell of a sale that is over.

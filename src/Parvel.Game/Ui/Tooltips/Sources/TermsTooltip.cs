@@ -9,6 +9,6 @@ public class TermsTooltip : TooltipBase
     public override bool TryGetData(out List<ITooltipData>? data)
     {
         data = [new TooltipTitle(TitleKey), new TooltipDescription(null, DescriptionKey)];
-        return true;
+        return TitleKey != "" || DescriptionKey != "";
     }
 }
