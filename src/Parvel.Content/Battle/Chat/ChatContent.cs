@@ -162,7 +162,7 @@ public sealed class ChatContent : ContentModule
     {
         var name = Label(out var label).FontSize(Theme.BodySize).Outlined();
         return ButtonOf(out var button, Style.Quiet, name, KeyOf(InputNames.SwitchChatChannel))
-            .Size(112, 44)
+            .Size(136, 44)
             .Pad(new Insets(4, 0, 4, 4))
             .Gap(6)
             .States(

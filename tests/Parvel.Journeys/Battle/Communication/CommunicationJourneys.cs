@@ -107,7 +107,7 @@ public sealed class CommunicationJourneys : Journey
         {
             Press(Key.Enter);
             Press(Key.Tab);
-            See("Team");
+            See("To team");
             Fill("Meet me at the bridge");
             Press(Key.Enter);
         });
@@ -123,7 +123,7 @@ public sealed class CommunicationJourneys : Journey
             See("Robin: Good luck");
             Press(Key.Enter);
             Press(Key.Tab);
-            See("Team");
+            See("To team");
             Assert.False(Sees("Meet me at the bridge"));
         });
     }
@@ -194,10 +194,10 @@ public sealed class CommunicationJourneys : Journey
         Assert.True(UiSystem.IsTyping);
         Type("hi");
         Press(Key.Tab);
-        See("Team");
+        See("To team");
         Assert.True(UiSystem.IsTyping);
         Press(Key.Tab);
-        See("All");
+        See("To all");
     }
 
     [Journey]

@@ -166,15 +166,15 @@ public sealed class TouchJourneys : Journey
         // The keys work, but with touch controls no control names its key.
         Assert.False(Sees("Tab"));
         Press(Key.Tab);
-        See("Team");
+        See("To team");
 
         // Esc leaves a field that holds a text before it closes the chat.
         Type("hi");
         Press(Key.Escape);
         Assert.False(UiSystem.IsTyping);
-        See("Team");
+        See("To team");
         Press(Key.Escape);
-        SeeNo("Team");
+        SeeNo("To team");
 
         Click("settings");
         Click("English");
