@@ -9,6 +9,9 @@ public static class CatapultLooks
     private const float SlotSize = 64;
     private const float IconPixels = 128;
 
+    /// <summary>The slots of a hero and of stone side by side.</summary>
+    private const float PanelWidth = 2 * SlotSize + 24 + Theme.Margin;
+
     /// <summary>
     /// From the top, under the minimap: the aim camera holds the landing mark in the middle of the screen, so the panel
     /// keeps to the left edge, and high enough that a slot's tooltip, which opens towards the middle, drops below it.
@@ -78,10 +81,11 @@ public static class CatapultLooks
     }
 
     /// <summary>
-    /// The key that fires, where the controls are the keyboard's and while there is anything to throw, then the hero in
-    /// the bowl, who is thrown first, and a slot for stone, which counts what is loaded. The corner's keys say that they
-    /// move the aim here. The slot comes last, so that its tooltip has nothing of the panel below it or beside it to
-    /// cover.
+    /// The key that fires, where the controls are the keyboard's and while there is anything to throw, or else how the
+    /// catapult is loaded, then the hero in the bowl, who is thrown first, and a slot for stone, which counts what is
+    /// loaded. The corner's keys say that they move the aim here. The slot comes last, so that its tooltip has nothing of
+    /// the panel below it or beside it to cover. The panel is as wide as it is with a hero in the bowl, so that it keeps
+    /// one width whatever is loaded.
     /// </summary>
     public static SceneObject AmmoPanel()
     {
@@ -90,10 +94,13 @@ public static class CatapultLooks
         var fire = Row(KeyOf(InputNames.CatapultShoot), Caption("catapult_fire")).Gap(8).Named("Fire");
         // On touch controls the sticks fire and aim, and the caption would name nothing.
         var keys = Column(fire).Named("Keys");
+        // Nothing in the aim's view says how a catapult is loaded, and a click with nothing in it throws nothing.
+        var empty = Paragraph("catapult_empty").Width(PanelWidth).Named("Empty");
         var panel = Panel(
                 Row(Icon("building-catapult", 28), Label("catapult_ammo")).Gap(8),
                 keys,
-                Row(hero, stone).Gap(Theme.Margin)
+                empty,
+                Row(hero, stone).Gap(Theme.Margin).MinWidth(PanelWidth)
             )
             .Gap(8)
             .At(Align.TopLeft, Theme.Margin, PanelTop);
@@ -108,6 +115,7 @@ public static class CatapultLooks
                     CargoHeroImage = portrait,
                     HeroNameText = name,
                     FireKey = fire,
+                    EmptyNote = empty,
                 }
             );
     }

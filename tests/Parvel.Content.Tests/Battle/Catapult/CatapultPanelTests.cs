@@ -6,7 +6,8 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
 {
     /// <summary>
     /// The stone's slot counts what is loaded, and nothing else on the panel counts it again; the key that fires is
-    /// named only while there is something to throw, at this catapult and not at the one last used.
+    /// named only while there is something to throw, at this catapult and not at the one last used; while there is
+    /// nothing, the panel says how the catapult is loaded instead.
     /// </summary>
     [Fact]
     public void The_panel_shows_the_heros_catapult_one_slot_a_kind_and_the_catapults_choice_until_the_hero_gets_off()
@@ -24,7 +25,9 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
 
         var slot = View.GetInChildren<CatapultAmmoElementView>()!;
         var fire = View.FindDescendant("Fire")!;
+        var howToLoad = View.FindDescendant("Empty")!;
         Assert.True(View.ActiveSelf);
+        Assert.False(howToLoad.ActiveInHierarchy, "stone is loaded");
         Assert.Equal(("2", true), (slot.Count.Text, slot.IsSelected));
         Assert.Equal(StoneGoods, catapult.GetSelectedGoodComponent()?.GoodId);
         Assert.Equal(1, ShownPictures(View, Icons.Get("stone")));
@@ -39,6 +42,7 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
         Host.RunFor(0.1f);
         Assert.True(slot.IsEmpty, "an empty catapult leaves the slot empty");
         Assert.False(fire.ActiveInHierarchy, "nothing to fire");
+        Assert.True(howToLoad.ActiveInHierarchy, "the panel says how to load it");
 
         catapult.GetStoredGoodsStackComponent().Push(StoneGoods);
         Host.RunFor(0.1f);
@@ -57,6 +61,7 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
         Host.RunFor(0.2f);
         Assert.True(slot.IsEmpty, "the stone of the catapult before is not counted here");
         Assert.False(fire.ActiveInHierarchy);
+        Assert.True(howToLoad.ActiveInHierarchy);
     }
 
     /// <summary>
@@ -103,7 +108,7 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
 
     /// <summary>
     /// A hero in the bowl is thrown before the stone, so his slot, a slot like the stone's, carries the one gold ring,
-    /// and the stone's slot shows only its count.
+    /// and the stone's slot shows only its count, in a panel as wide as an empty one.
     /// </summary>
     [Fact]
     public void A_hero_in_the_bowl_has_a_slot_of_his_own_and_the_gold_ring_of_what_is_thrown()
@@ -112,6 +117,8 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
         Host.RunFor(0.1f);
         var panel = View.GetInChildren<CatapultUiView>()!;
         var slot = panel.ElementViews.Single();
+        var frame = slot.SceneObject.Parent!.Parent!.Require<RectTransform>();
+        var width = frame.ScreenRect.Width;
         CatapultAmmoViewData hero = new()
         {
             isCharacter = true,
@@ -138,6 +145,7 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
         Assert.Equal(panel.HeroBlock, Assert.Single(rings).Parent);
         Assert.Equal(slot.Get<Image>()!.Sprite, panel.HeroBlock.Get<Image>()?.Sprite);
         Assert.Equal(1, ShownPictures(View, hero.characterSprite));
+        Assert.Equal(width, frame.ScreenRect.Width, 0.5f);
     }
 
     /// <summary>The corner's move keys say that they move the aim, so the panel does not say it again.</summary>

@@ -152,8 +152,9 @@ public sealed class CatapultJourneys : Journey
             "the friend lands within the mark"
         );
         Assert.False(friend.Tells(() => Hero.ContainsMask<CharacterOccupiedTagComponent>()));
-        // The bowl is empty and no stone is loaded: the panel offers nothing to fire.
+        // The bowl is empty and no stone is loaded: the panel offers nothing to fire, and says how to load it.
         SeeNo("Fire");
+        See("Nothing loaded: carry stone to it, or a teammate takes Be ammo in front.");
         Picture("catapult-friend-landed");
     }
 

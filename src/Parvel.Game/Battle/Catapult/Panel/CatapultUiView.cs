@@ -11,6 +11,9 @@ public sealed class CatapultUiView : Behaviour
     /// <summary>Says which key fires, while there is anything to throw.</summary>
     public SceneObject? FireKey;
 
+    /// <summary>Says how the catapult is loaded, while there is nothing to throw.</summary>
+    public SceneObject? EmptyNote;
+
     /// <summary>A hero is thrown before any goods, so with one there no slot is selected.</summary>
     public void SetView(IReadOnlyCollection<CatapultAmmoViewData> entries, Guid catapult)
     {
@@ -18,7 +21,9 @@ public sealed class CatapultUiView : Behaviour
         HeroBlock.SetActive(hero is not null);
         CargoHeroImage.Sprite = hero?.characterSprite;
         HeroNameText?.Text = hero?.characterName ?? "";
-        FireKey?.SetActive(entries.Any(entry => entry.count > 0));
+        var isLoaded = entries.Any(entry => entry.count > 0);
+        FireKey?.SetActive(isLoaded);
+        EmptyNote?.SetActive(!isLoaded);
 
         ElementViews.ForEach(static slot => slot.Clear());
         // A kind that no slot lists ends the list: what follows it is not shown either.
