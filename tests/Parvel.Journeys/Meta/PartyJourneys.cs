@@ -58,6 +58,21 @@ public sealed class PartyJourneys : Journey
         Assert.Equal(Side, friend.Tells(() => Side));
     }
 
+    /// <summary>A bot plays on under the name of a friend who leaves the battle, so his side is told that he has gone.</summary>
+    [Journey(Bots = true)]
+    public void AFriendWhoLeavesTheBattleIsNamedAsABotTakesHisSeat()
+    {
+        var friend = MeetAFriendInBattle();
+        friend.Does(() =>
+        {
+            Click("exit");
+            Click("Leave");
+        });
+        See("Alex left the battle: a bot plays for them");
+        Picture("party-friend-left");
+        friend.Does(SeeMenu);
+    }
+
     /// <summary>A notice that the shop raised for a member, left unanswered, goes with the menu as the battle opens.</summary>
     [Journey]
     public void AMembersShopNoticeClosesWhenTheLeaderStartsTheBattle()

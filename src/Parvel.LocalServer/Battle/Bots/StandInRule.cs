@@ -1,4 +1,5 @@
 using Parvel.Content;
+using static QOVAFramework.Engine.NotificationIdentifierMap;
 
 namespace Parvel.LocalServer;
 
@@ -25,8 +26,15 @@ public sealed class StandInRule : Rule, IUpdatable
             return;
 
         foreach (var seat in Match.Seats)
-            if (seat.IsVacant && !seat.Hero.ContainsMask<AIBehaviourComponent>())
-                seat.Hero.Edit<AIBehaviourComponent>().BehaviourID = TreeKit.IdOf(BotsContent.TreeOf(seat.Slot));
+        {
+            if (!seat.IsVacant || seat.Hero.ContainsMask<AIBehaviourComponent>())
+                continue;
+
+            seat.Hero.Edit<AIBehaviourComponent>().BehaviourID = TreeKit.IdOf(BotsContent.TreeOf(seat.Slot));
+            // The bot plays on under the player's name, so without a word his side would take it for him.
+            if (seat.Player is not null)
+                World.GetSingleSystem<NotificationRule>()?.Raise(PlayerLeft, seat.Hero, name: seat.Name);
+        }
     }
 
     private void MarkLanes(string what, Spot[] spots, int faction)

@@ -126,6 +126,27 @@ public sealed class NotificationTests() : HudWidgetFixture("Notifications")
         Assert.Empty(faults);
     }
 
+    /// <summary>A bot plays on under the name of a player who has left, so the notice names him.</summary>
+    [Theory]
+    [InlineData("en", "Robin left the battle: a bot plays for them")]
+    [InlineData("ru", "Robin — игрок вышел из боя, за него играет бот")]
+    public void A_player_who_leaves_is_named_on_his_sides_notice(string language, string sign)
+    {
+        var before = Localization.Language;
+        Localization.Language = Language.All.Single(each => each.Code == language);
+        try
+        {
+            World.NetworkCommand(new NotificationNetworkCommand(PlayerLeft, Hero.GUID, false, 0, "Robin"), default);
+            Host.RunFor(0.5f);
+
+            Assert.Equal([sign], Signs);
+        }
+        finally
+        {
+            Localization.Language = before;
+        }
+    }
+
     [Theory]
     [InlineData(0.5f, 1)]
     [InlineData(1.2f, 0)]

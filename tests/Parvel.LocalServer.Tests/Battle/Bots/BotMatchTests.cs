@@ -139,10 +139,11 @@ public sealed class BotMatchTests : MatchRig
         }
     }
 
+    /// <summary>The bot plays under the player's name, so his side is told that he has gone, and the other side is not.</summary>
     [Fact]
-    public void A_bot_takes_over_only_once_its_player_has_left_for_good()
+    public void A_bot_takes_over_only_once_its_player_has_left_for_good_and_his_side_is_told()
     {
-        Start(players: 2);
+        Start(players: 3);
         var seat = SeatAt(0, 0);
         RunFor(3);
         Assert.Equal(seat.Home.Position, seat.Hero.Position);
@@ -150,7 +151,17 @@ public sealed class BotMatchTests : MatchRig
         Clients[0].Send(new LeaveBattleCommand());
 
         RunUntil(() => seat.Statistics.Resources > 0);
+        var notice = Assert.Single(Departures(Clients[2]));
+        Assert.Equal((seat.Hero.GUID, seat.Name), (notice.EntityRef, notice.TargetName));
+        Assert.Empty(Departures(Clients[1]));
     }
+
+    private static List<NotificationNetworkCommand> Departures(RigClient client) =>
+        [
+            .. client
+                .Received<NotificationNetworkCommand>()
+                .Where(notice => notice.Type == NotificationIdentifierMap.PlayerLeft),
+        ];
 
     /// <summary>The buildings that a hero of the other side has hurt while they stood.</summary>
     private sealed class Siege

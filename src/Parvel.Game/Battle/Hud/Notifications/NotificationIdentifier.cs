@@ -25,6 +25,7 @@ namespace QOVAFramework.Engine;
     "GoodStone",
     "MechaCharged",
     "MechaChargeStarted",
+    "PlayerLeft",
     "StormStarted",
     "TransportCreated"
 )]

@@ -29,7 +29,7 @@ public sealed class NotificationUISystem
         if (!widget.IsAlive())
             return;
 
-        Fill(type, settings.GetClientSettingsFor(type), target);
+        Fill(type, settings.GetClientSettingsFor(type), target, command.TargetName);
         if (!StaysOnScreen(command))
             FloatOverTarget();
 
@@ -57,7 +57,13 @@ public sealed class NotificationUISystem
         }
     }
 
-    private void Fill(int type, NotificationSettingsSo look, NotificationSettingsComponent.NotificationSettings target)
+    /// <param name="player">The name of the player whom the notice is about, if any.</param>
+    private void Fill(
+        int type,
+        NotificationSettingsSo look,
+        NotificationSettingsComponent.NotificationSettings target,
+        string? player
+    )
     {
         if (!target.TryGetIcon(out var icon))
             Owner.GetNotificationIconsComponent().TryGetSpriteAssetGuid(type, out icon);
@@ -65,7 +71,7 @@ public sealed class NotificationUISystem
         var (term, name) =
             target.notificationText == "" ? (look.LocalizeKey, target.targetName) : (target.notificationText, "");
         Owner.FindView<NotificationMonoComponent>()?.SetInfo(icon, type).Forget();
-        Owner.FindView<NotificationSignboardMonoComponent>()?.SetInfo(icon, look.IsGood, term, name, "").Forget();
+        Owner.FindView<NotificationSignboardMonoComponent>()?.SetInfo(icon, look.IsGood, term, name, player).Forget();
     }
 
     private bool StaysOnScreen(InitNotificationWidgetCommand command) =>
