@@ -156,6 +156,21 @@ public sealed class BotMatchTests : MatchRig
         Assert.Empty(Departures(Clients[1]));
     }
 
+    /// <summary>Once the match is over, the players go one by one as they have seen the result, and nobody plays on.</summary>
+    [Fact]
+    public void A_player_who_goes_after_the_result_is_not_told_of()
+    {
+        Options = Options with { TimeLimit = 3 };
+        Start(players: 3);
+        RunUntil(() => Match.Phase == MatchPhase.Over);
+
+        Clients[0].Send(new GameOverInfoReceivedCommand());
+        RunFor(1);
+
+        Assert.Equal(["peer1"], Released);
+        Assert.Empty(Departures(Clients[2]));
+    }
+
     private static List<NotificationNetworkCommand> Departures(RigClient client) =>
         [
             .. client
