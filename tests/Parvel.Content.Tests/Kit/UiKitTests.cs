@@ -92,7 +92,8 @@ public sealed class UiKitTests : IDisposable
 
     /// <summary>
     /// The caret of an empty field stands clear of its placeholder: before one that starts where the text will, which
-    /// stands aside for it, and nowhere among the letters of a centred one, which it would cut through.
+    /// stands aside for it, and nowhere among the letters of a centred one, which it would cut through, and which
+    /// stays in the middle, where it stood before the field took the keyboard.
     /// </summary>
     [Theory]
     [InlineData(Align.Left)]
@@ -103,18 +104,30 @@ public sealed class UiKitTests : IDisposable
         var (caretColor, hintColor) = (new Color(1, 0, 1, 1), new Color(0, 1, 1, 1));
         (field.Caret!.Color, field.Placeholder!.Color) = (caretColor, hintColor);
         field.TextLabel.Alignment = field.Placeholder.Alignment = alignment;
+        host.Step();
+        float[] XsOf(Color color) =>
+            [
+                .. UiSystem
+                    .Draw()
+                    .Vertices.ToArray()
+                    .Where(vertex => vertex.Color == PackedColor.From(color))
+                    .Select(vertex => vertex.Position.X),
+            ];
+        var unfocused = XsOf(hintColor);
         Click(field);
         host.Step();
 
-        var vertices = UiSystem.Draw().Vertices.ToArray();
-        float[] XsOf(Color color) =>
-            [.. vertices.Where(vertex => vertex.Color == PackedColor.From(color)).Select(vertex => vertex.Position.X)];
         var (caret, hint) = (XsOf(caretColor), XsOf(hintColor));
         Assert.NotEmpty(hint);
         Assert.DoesNotContain(caret, x => x > hint.Min() && x < hint.Max());
+        var aside = hint.Min() - unfocused.Min();
         if (alignment != Align.Left)
+        {
+            Assert.Equal(0, aside, 0.01f);
             return;
+        }
 
+        Assert.InRange(aside, 1, 6);
         Assert.NotEmpty(caret);
         Assert.InRange(hint.Min() - caret.Max(), 0, 6);
     }

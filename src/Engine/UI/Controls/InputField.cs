@@ -210,8 +210,12 @@ public class InputField : Selectable, IDrag
         TextLabel.Overflow = TextOverflow.Spill;
         TextLabel.Text = Text;
         Placeholder?.Enabled = Text.Length == 0;
-        // The caret of an empty field stands before the placeholder, which makes room for it rather than lie under it.
-        Placeholder?.Rect.AnchoredPosition = new Vector2(IsFocused ? TextCaret.Room : 0, 0);
+        // The caret of an empty field stands where the text will start: a placeholder that starts there too makes room
+        // for it rather than lie under it, and one that starts elsewhere, as a centred one, stays where it stands.
+        Placeholder?.Rect.AnchoredPosition = new Vector2(
+            IsFocused && TextCaret.StartsWithTheText(TextLabel, Placeholder) ? TextCaret.Room : 0,
+            0
+        );
         Caret?.Enabled = IsFocused;
         FocusMark?.SetActive(IsFocused);
         if (!IsFocused)

@@ -87,6 +87,10 @@ public sealed class TextCaret : Graphic
         mesh.Add(box, Color);
     }
 
+    /// <summary>Whether a placeholder, where it stands unmoved, starts where the text of an empty field does.</summary>
+    internal static bool StartsWithTheText(Label label, Label hint) =>
+        MathF.Abs(BoxAt(hint, 0).Min.X - label.Rect.AnchoredPosition.X - BoxAt(label, 0).Min.X) < 1;
+
     /// <summary>Whether a caret box in the text label's space stands among the placeholder's letters.</summary>
     private static bool Crosses(Label label, Label hint, Rect caret)
     {
