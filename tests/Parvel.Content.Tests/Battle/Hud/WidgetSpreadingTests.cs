@@ -480,6 +480,66 @@ public sealed class WidgetSpreadingTests : HudFixture
     }
 
     /// <summary>
+    /// A building's news that its system holds at the screen's edge, for a building of the own side off the screen's
+    /// side or past the reach kept ahead of the hero, near the screen's top, and a teammate's call for help beside it:
+    /// the news steps clear of his plate and his bubble, down too, where held in under the building it stood under the
+    /// building's foot and could not step down at all, and each notice points at its subject from where it ends, where
+    /// moved at the edge it pointed from where it had stood.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 0, 0)]
+    [InlineData(5, 12, 12)]
+    [InlineData(5, 12, 9)]
+    public void NoticesHeldAtTheEdgeStandClearAndPointAtTheirSubjects(float east, float north, float mateNorth)
+    {
+        Panel("Notifications");
+        var hall = Assets.Get<EntityContainer>(BaseBuildingsContent.Hall).ContainerIndex;
+        var building = Structure();
+        building.GetTransformComponent().Position = Meadow + new Vector3(east, 0, north);
+        World.NetworkCommand(
+            new NotificationNetworkCommand(
+                NotificationIdentifierMap.BuildingUpgraded,
+                building.GUID,
+                false,
+                hall,
+                null
+            ),
+            default
+        );
+        Host.RunUntil(() => World.Filter(QMasks.CurrentNotificationTypeComponent).Count == 1);
+        var news = World.Filter(QMasks.CurrentNotificationTypeComponent)[0];
+        var mate = Neighbour(0, "Sam");
+        mate.GetTransformComponent().Position = Meadow + new Vector3(east + 0.3f, 0, mateNorth);
+        World.NetworkCommand(
+            new NotificationNetworkCommand(NotificationIdentifierMap.EmoteHelp, mate.GUID, true, 0, null),
+            default
+        );
+        Host.RunUntil(() => World.Filter(QMasks.CurrentNotificationTypeComponent).Count == 2);
+        Host.RunFor(0.5f);
+
+        Assert.True(news.TryGetSystem(out NotificationFollowSystem follow) && follow.AtTheEdge);
+        var help = World.Filter(QMasks.CurrentNotificationTypeComponent).ToArray().Single(notice => notice != news);
+        var (shown, bubble, plate) = (AreaOf(news), AreaOf(help), AreaOver(mate));
+        Assert.False(
+            shown.Overlaps(bubble) || shown.Overlaps(plate),
+            $"the news at {shown}, the bubble at {bubble}, the plate at {plate}"
+        );
+        foreach (var notice in new[] { news, help })
+        {
+            var pointer = notice.RequireView<NotificationMonoComponent>().toRotate.SceneObject;
+            var subject = Camera.Main!.WorldToScreen(notice.GetWidgetFollowTargetComponent()!.Target!.Position);
+            var (tip, way) = (
+                (pointer.Rotation * -Vector3.UnitY).AsVector2(),
+                Vector2.Normalize((subject - pointer.Position).AsVector2())
+            );
+            Assert.True(
+                Vector2.Dot(tip, way) > MathF.Cos(float.DegreesToRadians(2)),
+                $"{AreaOf(notice)} points {tip}, its subject lies {way}"
+            );
+        }
+    }
+
+    /// <summary>
     /// A building's bar comes up with its first hit, and with it its name and level: its plate keeps off the hero's from
     /// that very frame, and does not stand over it for one.
     /// </summary>

@@ -161,11 +161,18 @@ public sealed class WidgetSpreader(World world)
     /// Where on the screen's height what a widget is about stands, which the widget is not moved down past: pushed down
     /// from under the countdown's banner, the player's plate stood under his feet, on the teammate in front of him, and
     /// read as his. An arrow keeps its own ways, over or under what is in its way, and a widget whose subject is out of
-    /// sight goes where it must.
+    /// sight goes where it must; so does a notice that its own system holds at the screen's edge, which marks the way
+    /// to its subject rather than stands over it: held in short of a subject near the screen's top, it stood under
+    /// that subject's foot, and could not step down at all.
     /// </summary>
     private static float FootOf(Widget widget, Camera camera, Rect screen)
     {
-        if (widget.Rank == Pointer || widget.Area.IsEmpty || !widget.About.IsAlive())
+        if (
+            widget.Rank == Pointer
+            || widget.Area.IsEmpty
+            || !widget.About.IsAlive()
+            || (widget.Entity.TryGetSystem(out NotificationFollowSystem follow) && follow.AtTheEdge)
+        )
             return float.NegativeInfinity;
 
         var foot = camera.WorldToScreen(widget.About.WorldPosition).AsVector2();
@@ -633,17 +640,14 @@ public sealed class WidgetSpreader(World world)
     /// Turns the pointer of a notice that floats over its subject to where its subject put it, once it is spread: upright
     /// over its subject, and, set aside, as a teammate's bubble beside his plate where the player's plate stands over
     /// it, leaning to him; left upright, it pointed down past him, and the bubble read as nobody's, or as the
-    /// neighbour's beside it. A signal for the team, kept on the screen by its own system, was turned by it before it
-    /// was spread, and is turned again from where it ends; one that stands at the screen's edge for a sender out of
-    /// sight keeps the turn that its system gave it.
+    /// neighbour's beside it. A notice kept on the screen by its own system, as a signal for the team, was turned by it
+    /// before it was spread, and is turned again by it from where it ends, at the screen's edge too, where one moved
+    /// aside from another pointed from where it used to stand.
     /// </summary>
     private static void PointAtItsSubject(Widget notice, Camera camera)
     {
         if (notice.Entity.TryGetSystem(out NotificationFollowSystem follow))
-        {
-            if (!follow.AtTheEdge)
-                follow.TurnAfterMove(camera);
-        }
+            follow.TurnAfterMove(camera);
         else if (notice.Entity.FindView<NotificationMonoComponent>() is { } marker)
             marker.SetRotation((marker.toRotate.SceneObject.Position - notice.Anchor).AsVector2());
     }

@@ -16,8 +16,8 @@ public sealed class NotificationFollowSystem
     private SceneObject widget = null!;
 
     /// <summary>
-    /// Whether the widget was last placed at the screen's edge, for a target out of view, where its pointer turned to
-    /// the target holds; over a target in view it is spread by the rest, and turned from where it ends.
+    /// Whether the widget was last placed at the screen's edge, for a target out of view or beyond the reach kept round
+    /// the hero, where it marks the way to the target rather than stands over it.
     /// </summary>
     public bool AtTheEdge { get; private set; }
 
