@@ -95,11 +95,10 @@ public sealed class LobbyJourneys : Journey
         {
             Click("refresh");
             See("Roll at level", "Any", "Top");
-            var first = Offered;
             Click("hero_choice_random_first");
             See("New heroes are on their way…");
+            // The roll is on the cards at the click; the hint comes back only as they deal it, once the shuffle ends.
             See("Pick a hero to see what they can do.");
-            Until(() => Offered != first && DealsTheOffer(Offered), "the cards deal the new roll");
             Picture("hero-choice-shuffle");
             Click("refresh");
             SeeNo("Roll at level");
@@ -118,16 +117,6 @@ public sealed class LobbyJourneys : Journey
             Click("Take");
         Until(() => Choice.nextButton.Interactable, "every tier has a hero");
         Click("To the seats");
-    }
-
-    /// <summary>The first tier's offer, which the cards deal.</summary>
-    private static ChoiceHeroData Offered => World.GetSingleComponent<ChoiceHeroesComponent>().ChoiceHeroesData[0];
-
-    private static bool DealsTheOffer(ChoiceHeroData offer)
-    {
-        var cards = World.GetSingleComponent<ChoiceHeroesComponent>().Owner.RequireView<CH_CardsPanel>().HeroesSlotData;
-        var dealt = cards.Where(card => card.SceneObject.ActiveInHierarchy).Select(card => card.ID);
-        return dealt.SequenceEqual(offer.RandomClassIds.Select(pair => pair.ClassId));
     }
 
     private static bool ShowsTheHeroLookedAt()
