@@ -29,34 +29,45 @@ public abstract partial class Journey
         var hallPosition = PositionOf(hall);
         var outward = new Vector3(Math.Sign(hallPosition.X), 0, 0);
 
-        // Round the heroes at the gate: on the middle line, the gates lie a lane's width aside.
-        WalkTo(HeroPosition with { Z = 0 });
-        WalkTo(hallPosition - outward * ShotAtTheHall);
-        AimAt(hallPosition);
-        Hold(MouseButton.Left);
-        var shotFrom = HeroPosition;
+        // A tower or a foe may fell him as he shoots, over a bad line above all: back from the fountain, he goes to
+        // the same spot and shoots again, twice at most.
+        for (var attempt = 1; ; attempt++)
+        {
+            // Round the heroes at the gate: on the middle line, the gates lie a lane's width aside.
+            WalkTo(HeroPosition with { Z = 0 });
+            WalkTo(hallPosition - outward * ShotAtTheHall);
+            AimAt(hallPosition);
+            Hold(MouseButton.Left);
+            var shotFrom = HeroPosition;
+            var mayGoAgain = attempt < 3;
 
-        // The camera may still be catching up with the hero.
-        try
-        {
-            Until(
-                () =>
-                {
-                    AimAt(hallPosition);
-                    return Sees("Victory!");
-                },
-                $"{match} is won"
-            );
-        }
-        catch (JourneyException failure)
-        {
-            // Where he shot from and stands, and whether his shots mined instead, tell a blocked shot from a slow one.
-            if (!LazyMainCharacter.TryGet(out var hero))
-                throw;
-            var carried = hero.GetStoredGoodsStackComponent()?.Count ?? 0;
-            throw new JourneyException(
-                $"{failure.Message} He shot from {shotFrom}, stands at {PositionOf(hero)} and carries {carried} pieces; the hall is at {hallPosition}."
-            );
+            // The camera may still be catching up with the hero.
+            try
+            {
+                Until(
+                    () =>
+                    {
+                        AimAt(hallPosition);
+                        return Sees("Victory!") || mayGoAgain && Vector3.Distance(HeroPosition, shotFrom) > 3;
+                    },
+                    $"{match} is won"
+                );
+            }
+            catch (JourneyException failure)
+            {
+                // Where he shot from and stands, and whether his shots mined instead, tell a blocked shot from a slow one.
+                if (!LazyMainCharacter.TryGet(out var hero))
+                    throw;
+                var carried = hero.GetStoredGoodsStackComponent()?.Count ?? 0;
+                throw new JourneyException(
+                    $"{failure.Message} He shot from {shotFrom}, stands at {PositionOf(hero)} and carries {carried} pieces; the hall is at {hallPosition}."
+                );
+            }
+
+            if (Sees("Victory!"))
+                break;
+            Release(MouseButton.Left);
+            Note($"is felled in {match} and goes again");
         }
         Release(MouseButton.Left);
         Click("Continue");
