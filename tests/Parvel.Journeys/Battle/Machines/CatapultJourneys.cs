@@ -154,7 +154,7 @@ public sealed class CatapultJourneys : Journey
         Assert.False(friend.Tells(() => Hero.ContainsMask<CharacterOccupiedTagComponent>()));
         // The bowl is empty and no stone is loaded: the panel offers nothing to fire, and says how to load it.
         SeeNo("Fire");
-        See("Nothing loaded: carry stone to it, or a teammate takes Be ammo in front.");
+        See("Nothing loaded: carry stone to it, or a teammate picks “Be ammo” in front.");
         Picture("catapult-friend-landed");
     }
 
