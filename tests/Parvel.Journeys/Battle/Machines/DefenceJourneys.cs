@@ -92,6 +92,15 @@ public sealed class DefenceJourneys : Journey
         });
         Until(() => !PlaceOf(PlaceKind.GateTop).IsBuiltOn, "the gate is broken");
         Picture("gate-broken", settleSeconds: 1);
+        // The news stands over the card of the gate's price to rebuild, which steps down under it: a building reaches
+        // down the screen past the point it stands on, and only a hero's widgets keep over where he stands.
+        var news = Scenes.FindAll<NotificationMonoComponent>().Single(notice => notice.SceneObject.ActiveInHierarchy);
+        var card = Scenes.FindAll<CostWidgetView>().Single(price => price.SceneObject.ActiveInHierarchy);
+        var (newsBox, cardBox) = (
+            ShownBounds.Of(news.SceneObject.Require<RectTransform>()),
+            ShownBounds.Of(card.SceneObject.Require<RectTransform>())
+        );
+        Assert.False(newsBox.Overlaps(cardBox), $"the gate's news at {newsBox} runs into its price card at {cardBox}");
 
         Build(PlaceKind.GateTop);
         var rebuilt = PlaceOf(PlaceKind.GateTop).StandingBuilding;

@@ -160,7 +160,8 @@ public sealed class WidgetSpreader(World world)
     /// <summary>
     /// Where on the screen's height what a widget is about stands, which the widget is not moved down past: pushed down
     /// from under the countdown's banner, the player's plate stood under his feet, on the teammate in front of him, and
-    /// read as his. An arrow keeps its own ways, over or under what is in its way, and a widget whose subject is out of
+    /// read as his. Only a hero's widgets have it: a building reaches down the screen past the point it stands on, and
+    /// a fallen gate's price card, kept over that point, stood under its news's pin. An arrow keeps its own ways, over or under what is in its way, and a widget whose subject is out of
     /// sight goes where it must; so does a notice that its own system holds at the screen's edge, which marks the way
     /// to its subject rather than stands over it: held in short of a subject near the screen's top, it stood under
     /// that subject's foot, and could not step down at all.
@@ -170,7 +171,7 @@ public sealed class WidgetSpreader(World world)
         if (
             widget.Rank == Pointer
             || widget.Area.IsEmpty
-            || !widget.About.IsAlive()
+            || !IsAHero(widget.About)
             || (widget.Entity.TryGetSystem(out NotificationFollowSystem follow) && follow.AtTheEdge)
         )
             return float.NegativeInfinity;
