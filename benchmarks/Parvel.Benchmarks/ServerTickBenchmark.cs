@@ -10,6 +10,8 @@ public sealed class ServerTickBenchmark : IBenchmark, IMatchListener
     private const float FromSeconds = 4 * 60;
     private const float ToSeconds = 5 * 60;
 
+    public IReadOnlyList<string> Figures => ["tick_ms", "tick_bytes"];
+
     public IEnumerable<(string Name, double Value)> Measure()
     {
         var plan = new MatchPlan(

@@ -11,6 +11,8 @@ public sealed class ShowcaseBenchmark : IBenchmark
     private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 120;
 
+    public IReadOnlyList<string> Figures => ["showcase_draw_calls", "showcase_soft_frame_ms", "showcase_frame_bytes"];
+
     public IEnumerable<(string Name, double Value)> Measure()
     {
         using var screen = new VirtualScreen(new Resolution(1280, 720));

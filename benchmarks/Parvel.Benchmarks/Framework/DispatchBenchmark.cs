@@ -8,6 +8,8 @@ public sealed class DispatchBenchmark : IBenchmark
     private const int Listeners = 10;
     private const int Sends = 10_000;
 
+    public IReadOnlyList<string> Figures => ["dispatch_bytes"];
+
     public IEnumerable<(string Name, double Value)> Measure()
     {
         using var world = BenchmarkWorld.Create();

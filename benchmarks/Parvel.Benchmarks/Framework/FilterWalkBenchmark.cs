@@ -10,6 +10,8 @@ public sealed class FilterWalkBenchmark : IBenchmark
     private const int WalksPerRound = 200;
     private const int Rounds = 60;
 
+    public IReadOnlyList<string> Figures => ["walk_ratio"];
+
     public IEnumerable<(string Name, double Value)> Measure()
     {
         using var world = BenchmarkWorld.Create();

@@ -11,6 +11,8 @@ public sealed class FormatBenchmark : IBenchmark
     private const int Rounds = 40;
     private const int TripsPerRound = 50_000;
 
+    public IReadOnlyList<string> Figures => ["format_ratio"];
+
     public IEnumerable<(string Name, double Value)> Measure()
     {
         var record = new SampleHit

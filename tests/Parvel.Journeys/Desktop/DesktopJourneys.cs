@@ -59,7 +59,7 @@ public sealed class DesktopJourneys : Journey
         }
     }
 
-    [Journey(RealWindow = true, Benchmark = true)]
+    [Journey(RealWindow = true, Figures = ["menu_seconds"])]
     public void TimeToTheMenu()
     {
         // The game keeps its own server's accounts beside its save.

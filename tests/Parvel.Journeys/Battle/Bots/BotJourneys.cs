@@ -38,7 +38,7 @@ public sealed class BotJourneys : Journey
             hero.GetAmount(CountersMap.Health) < hero.GetAmount(CountersMap.HealthMax);
     }
 
-    [Journey(Bots = true, Benchmark = true)]
+    [Journey(Bots = true, Figures = ["frame_ms", "frame_p99_ms", "frame_bytes", "heap_mb"])]
     public void CostOfAFrame()
     {
         var frames = WatchAFight();
@@ -49,7 +49,7 @@ public sealed class BotJourneys : Journey
         Report("heap_mb", GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
     }
 
-    [Journey(Bots = true, Benchmark = true, RealWindow = true)]
+    [Journey(Bots = true, RealWindow = true, Figures = ["draw_calls", "soft_frame_ms"])]
     public void CostOfDrawing()
     {
         var frames = WatchAFight();
@@ -58,7 +58,7 @@ public sealed class BotJourneys : Journey
         Report("soft_frame_ms", frames.Average(frame => frame.Whole.TotalMilliseconds));
     }
 
-    [Journey(Benchmark = true)]
+    [Journey(Figures = ["heap_growth"])]
     public void GrowthOverFiveBattles()
     {
         StartServer(DecisiveMatches);

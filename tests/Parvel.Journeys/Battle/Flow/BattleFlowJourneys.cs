@@ -105,7 +105,7 @@ public sealed class BattleFlowJourneys : Journey
         SeeMenu();
     }
 
-    [Journey(RealWindow = true, Benchmark = true)]
+    [Journey(RealWindow = true, Figures = ["load_seconds"])]
     public void TimeToTheLocation()
     {
         StartServer("--queue-seconds", "0");

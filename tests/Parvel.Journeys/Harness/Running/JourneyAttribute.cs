@@ -13,6 +13,11 @@ public sealed class JourneyAttribute : Attribute
     /// <summary>Plays in a window on a virtual screen even in the suite, with real key and mouse events.</summary>
     public bool RealWindow { get; init; }
 
-    /// <summary>Belongs to <c>./run bench</c>, which plays it alone, and not to the suite or the tour.</summary>
-    public bool Benchmark { get; init; }
+    /// <summary>
+    /// The figures that the journey reports. A journey that names any belongs to <c>./run bench</c>, which plays it
+    /// alone, and not to the suite or the tour.
+    /// </summary>
+    public string[] Figures { get; init; } = [];
+
+    public bool Benchmark => Figures.Length > 0;
 }
