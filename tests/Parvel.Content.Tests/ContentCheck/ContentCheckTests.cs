@@ -39,6 +39,16 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
+    public void Every_term_that_code_names_is_in_a_table()
+    {
+        // A term that only code names is met by no view, so it would show as its key on the one screen that asks for it.
+        var named = CodeTerms.Projects.AsParallel().SelectMany(project => CodeTerms.OfProject(project)).ToList();
+        foreach (var (term, where) in named.Order())
+            faults.AddRange(ViewInspector.MissingTerms(term).Select(fault => $"{where}: {fault}"));
+        AssertSound();
+    }
+
+    [Fact]
     public void Everything_that_floats_a_widget_has_a_name_for_it()
     {
         // A hero's plate shows its player's name; a bar over anything else has only the thing's own to say what it is.

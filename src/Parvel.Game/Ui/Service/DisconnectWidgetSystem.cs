@@ -38,11 +38,11 @@ public sealed class DisconnectWidgetSystem : BaseSystem, IClientSide, IReactComm
         }
     }
 
-    private void Show(string header, string text, string button, bool withLink = false)
+    private void Show(string headerTerm, string textTerm, string buttonTerm, bool withLink = false)
     {
-        Owner.RequireView<DisconnectWidgetHeaderMonoComponent>().Get().Term = header;
-        Owner.RequireView<DisconnectWidgetTextMonoComponent>().Get().Term = text;
-        Owner.RequireView<DisconnectWidgetButtonTextMonoComponent>().Get().Term = button;
+        Owner.RequireView<DisconnectWidgetHeaderMonoComponent>().Get().Term = headerTerm;
+        Owner.RequireView<DisconnectWidgetTextMonoComponent>().Get().Term = textTerm;
+        Owner.RequireView<DisconnectWidgetButtonTextMonoComponent>().Get().Term = buttonTerm;
         isLinkNeeded = withLink;
     }
 
