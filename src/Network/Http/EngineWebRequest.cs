@@ -3,6 +3,12 @@ namespace Network;
 /// <summary>One HTTP exchange, running off the main thread from the moment it is made. Await it, then read the outcome.</summary>
 internal sealed class EngineWebRequest
 {
+    /// <summary>
+    /// Far more than any answer of a game server or a configuration, and little enough to hold: a longer body ends the
+    /// exchange as one without a response, before it is read into memory whole.
+    /// </summary>
+    public const int MaxBodyBytes = 1024 * 1024;
+
     private static readonly HttpClient Proxied = CreateClient(useProxy: true);
 
     // A proxy set in the environment would look for this machine's servers on its own.
@@ -21,7 +27,11 @@ internal sealed class EngineWebRequest
     public EngineWebRequestAwaiter GetAwaiter() => new(this);
 
     private static HttpClient CreateClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy }) { Timeout = Timeout.InfiniteTimeSpan };
+        new(new SocketsHttpHandler { UseProxy = useProxy })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = MaxBodyBytes,
+        };
 
     private async Task Run(HttpRequestMessage message, bool keepsBody, TimeSpan timeout)
     {

@@ -52,7 +52,45 @@ public sealed class HttpTransportTests : IDisposable
         Assert.NotEmpty(loop.Await(EngineHttpTransport.Default.SendGetRequest(uri)).AsLeft);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEndlessBodyIsAnErrorTextAndIsNotKept(bool isLengthGiven)
+    {
+        using var loop = new MainLoop();
+        var promise = EngineHttpTransport.Default.SendGetRequest(uri);
+        var sender = new Thread(() => AnswerEndlessly(isLengthGiven));
+        sender.Start();
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        Assert.Contains("buffer size", loop.Await(promise).AsLeft, StringComparison.Ordinal);
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 16 * 1024 * 1024);
+        sender.Join();
+    }
+
     public void Dispose() => listener.Dispose();
+
+    /// <summary>Sends 64 MiB of the same line, or until the client hangs up.</summary>
+    private void AnswerEndlessly(bool isLengthGiven)
+    {
+        const int Lines = 1024 * 1024;
+        var line = Encoding.ASCII.GetBytes(new string('x', 63) + "\n");
+        using var client = listener.AcceptTcpClient();
+        using var reader = new StreamReader(client.GetStream());
+        while (reader.ReadLine() is { Length: > 0 }) { }
+
+        var length = isLengthGiven ? $"Content-Length: {Lines * line.Length}\r\n" : "";
+        try
+        {
+            client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{length}Connection: close\r\n\r\n"));
+            for (var i = 0; i < Lines; i++)
+                client.GetStream().Write(line);
+        }
+        catch (IOException)
+        {
+            // The client has stopped reading, as it should.
+        }
+    }
 
     private static string Describe(IEither<string, (int StatusCode, byte[]? Body)> result) =>
         result.IsLeft
