@@ -1,12 +1,23 @@
+using System.Text;
+using CsCheck;
+
 namespace Parvel.Game.Tests.Session;
 
 public sealed class ConfigurationTests : SessionFixture
 {
     private const string Regions = """ "regions":{"eu":"eu.test"} """;
 
-    private readonly List<ShowUICommand> shown;
+    /// <summary>Room for the reason and a short quote of the body, but not for the body itself.</summary>
+    private const int LongestLine = 400;
 
-    public ConfigurationTests() => shown = Overhear<ShowUICommand>();
+    private readonly List<ShowUICommand> shown;
+    private readonly List<string> logged = [];
+
+    public ConfigurationTests()
+    {
+        shown = Overhear<ShowUICommand>();
+        Host.Logger.Written += entry => logged.Add(entry.ToString());
+    }
 
     [Theory]
     [InlineData($$$"""{"server_address":"https://a.test","server_port":null,{{{Regions}}} }""", 443)]
@@ -27,15 +38,105 @@ public sealed class ConfigurationTests : SessionFixture
     [Fact]
     public void ErrorPagesAndRubbishUseUpAttempts()
     {
-        Http.Then(404, "{}").Then(200, "<html>");
-        Read(tries: 3, seconds: 5);
-        Assert.Equal((3, 0), (Http.Requests.Count, shown.Count));
+        var page = "<html>" + string.Concat(Enumerable.Repeat("<p>\u202Elost\n</p>", 2000));
+        Http.Then(404, "{}").Then(200, page).Then(200, page).Then(200, "").Then(200, "\u0001\u00FF garbage");
+        Read(tries: 5, seconds: 9);
+        Assert.Equal((5, 0), (Http.Requests.Count, shown.Count));
         Assert.Contains("can't parse config", Assert.Single(Errors));
 
         Host.RunFor(10);
-        Assert.Equal((3, 1), (Http.Requests.Count, shown.Count));
+        Assert.Equal((5, 1), (Http.Requests.Count, shown.Count));
         Assert.Equal([DisconnectIdentifierMap.TechnicalRestart], Reasons());
+        Assert.Contains(logged, line => line.Contains("after 5 attempts", StringComparison.Ordinal));
+        AssertLogIsShortAndPlain();
     }
+
+    [Theory]
+    [InlineData("""{"versions":5}""", "\"versions\" is a number")]
+    [InlineData("""[{"versions":{}}]""", "a list, not an object")]
+    [InlineData("\"versions\"", "a text, not an object")]
+    [InlineData("""{"versions":{"7":true}}""", "entry for version 7 is a flag")]
+    [InlineData($$$$"""{"versions":{"7":{"server_address":5,{{{{Regions}}}} }}}""", "\"server_address\" is a number")]
+    [InlineData(
+        $$$$"""{"versions":{"7":{"server_address":"a.test","server_port":true,{{{{Regions}}}} }}}""",
+        "\"server_port\" is a flag"
+    )]
+    [InlineData(
+        $$$$"""{"versions":{"7":{"server_address":"a.test","server_port":"9",{{{{Regions}}}} }}}""",
+        "\"server_port\" is a text"
+    )]
+    [InlineData(
+        $$$$"""{"versions":{"7":{"server_address":"a.test","server_port":1.5,{{{{Regions}}}} }}}""",
+        "not a whole number"
+    )]
+    [InlineData(
+        """{"versions":{"7":{"server_address":"a.test","regions":{"eu":5}}}}""",
+        "the region \"eu\" is a number"
+    )]
+    [InlineData("""{"versions":{"7":{"server_address":"a.test","regions":"eu"}}}""", "\"regions\" is a text")]
+    [InlineData(
+        $$$$"""{"versions":{"7":{"server_address":"a.test","select_region_attempts":0,{{{{Regions}}}} }}}""",
+        "allows no attempt"
+    )]
+    public void ADocumentOfTheWrongShapeEndsInTheNoticeAndOneError(string document, string problem)
+    {
+        Http.Then(200, document);
+        Read(tries: 3, seconds: 30);
+
+        Assert.Equal((1, 1), (Http.Requests.Count, shown.Count));
+        Assert.Equal([DisconnectIdentifierMap.TechnicalRestart], Reasons());
+        Assert.Contains(problem, Assert.Single(Errors), StringComparison.Ordinal);
+        AssertLogIsShortAndPlain();
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"versions":{"8":{}}}""")]
+    [InlineData("""{"versions":{"7":null}}""")]
+    public void ADocumentWithoutThisVersionAsksForAnUpdate(string document)
+    {
+        Http.Then(200, document);
+        Read(tries: 3, seconds: 10);
+        Assert.Equal([DisconnectIdentifierMap.InvalidVersion], Reasons());
+        Assert.Empty(Errors);
+    }
+
+    /// <summary>Whatever the document holds, the client either finds its server or shows one notice, and says why in few words.</summary>
+    [Fact]
+    public void AnyDocumentEndsInAServerOrOneNotice()
+    {
+        var documents = Gen.OneOf(
+            JsonGen.Value(depth: 3).Select(value => $$$"""{"versions":{"7":{{{value}}}}}"""),
+            JsonGen.Value(depth: 4),
+            Gen.Byte.Array[0, 300].Select(bytes => Encoding.Latin1.GetString(bytes))
+        );
+        documents.Sample(
+            document =>
+            {
+                using var fresh = new ConfigurationTests();
+                fresh.Http.Then(200, document);
+                var network = fresh.Read(tries: 2, seconds: 10);
+
+                var isConfigured = network.GetClientConfigComponent() is not null;
+                Assert.Equal(isConfigured ? 0 : 1, fresh.shown.Count);
+                Assert.DoesNotContain(fresh.Errors, error => error.Contains("Exception", StringComparison.Ordinal));
+                Assert.InRange(fresh.Errors.Count, 0, 1);
+                fresh.AssertLogIsShortAndPlain();
+            },
+            iter: 300,
+            threads: 1
+        );
+    }
+
+    private void AssertLogIsShortAndPlain() =>
+        Assert.All(
+            logged,
+            line =>
+            {
+                Assert.InRange(line.Length, 1, LongestLine);
+                Assert.DoesNotContain(line, character => char.IsControl(character) || character == '\u202E');
+            }
+        );
 
     [Theory]
     [InlineData("", 2)]

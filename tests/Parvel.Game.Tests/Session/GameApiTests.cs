@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
+using CsCheck;
 using Network;
 
 namespace Parvel.Game.Tests.Session;
@@ -59,5 +61,28 @@ public sealed class GameApiTests : SessionFixture
         Http.Then(status, body);
         var answer = Api.Game(Base, "t").GetResult();
         Assert.Equal(expected, answer.IsLeft ? answer.AsLeft : $"{answer.AsRight.Host}:{answer.AsRight.Port}");
+    }
+
+    /// <summary>Whatever a server answers, each call ends in a record or an error text, and never in an exception.</summary>
+    [Fact]
+    public void AnyAnswerEndsInARecordOrAnErrorText()
+    {
+        var bodies = Gen.OneOf(
+            JsonGen.Value(depth: 3).Select(Encoding.UTF8.GetBytes),
+            Gen.Byte.Array[0, 200],
+            Gen.Select(JsonGen.Value(depth: 2), Gen.Byte)
+                .Select((text, rubbish) => Encoding.UTF8.GetBytes(text).Append(rubbish).ToArray())
+        );
+        Gen.Select(Gen.OneOf<int>(200, 204, 400, 422, 500), bodies)
+            .Sample(
+                (status, body) =>
+                {
+                    var api = new HttpProtocol(new ScriptedHttp().Then(status, body).Then(status, body));
+                    var room = api.Game(Base, "t").GetResult();
+                    var token = api.Guest(Base, "d").GetResult();
+                    return (room.IsLeft || room.AsRight is not null) && (token.IsLeft || token.AsRight is not null);
+                },
+                iter: 2000
+            );
     }
 }

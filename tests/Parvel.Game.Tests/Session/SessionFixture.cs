@@ -63,9 +63,11 @@ public abstract class SessionFixture : IDisposable
 
         public List<string> Requests { get; } = [];
 
-        public ScriptedHttp Then(int status, string body = "")
+        public ScriptedHttp Then(int status, string body = "") => Then(status, Encoding.UTF8.GetBytes(body));
+
+        public ScriptedHttp Then(int status, byte[] body)
         {
-            answers.Enqueue((status, Encoding.UTF8.GetBytes(body)));
+            answers.Enqueue((status, body));
             return this;
         }
 

@@ -16,6 +16,18 @@ public sealed class RecoveryJourneys : Journey
     }
 
     [Journey]
+    public void AConfigurationOfTheWrongShapeIsToldAsMaintenance()
+    {
+        var config = Keep(new ServedDocument("""{"versions": 5}"""));
+        ExpectError("cannot be used");
+        Launch(config.ConfigUrl);
+        See(Maintenance);
+        Picture("wrong-shaped-config");
+        Linger(3);
+        Assert.Single(LogLines, line => line.Contains("cannot be used", StringComparison.Ordinal));
+    }
+
+    [Journey]
     public void AnUnknownVersionIsToldToUpdate()
     {
         StartServer("--client-version", "999");

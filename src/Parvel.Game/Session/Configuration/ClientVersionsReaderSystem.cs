@@ -1,24 +1,28 @@
-using System.Globalization;
-using System.Text;
 using Network;
 
 namespace Systems;
 
 /// <summary>Finds this client version's server in the version document, or tells the player why there is none.</summary>
+/// <remarks>
+/// Every way to the notice logs one line that says why, and no attempt dumps what the server sent: a body is quoted by
+/// its first characters, and an undecodable one is logged only the first time.
+/// </remarks>
 public sealed class ClientVersionsReaderSystem : BaseSystem, IClientSide, IUpdatable, IUpdateWithInterval
 {
-    private const int HttpPort = 80;
-    private const int HttpsPort = 443;
-
     private ClientVersionsConfigComponent versions = null!;
     private ConcurrencyList<EntityRef> configured = null!;
     private int remainingTries;
     private bool loading;
     private IValue? configValue;
+    private byte[] configBody = [];
+    private string? lastProblem;
+    private bool isParseErrorLogged;
 
     public IHttpTransport Transport { private get; init; } = EngineHttpTransport.Default;
 
     public long IntervalInMilliseconds => 2000;
+
+    private string Address => LaunchOptions.Current.ConfigAddress ?? versions.ConfigAddress;
 
     public override void InitSystem()
     {
@@ -37,9 +41,9 @@ public sealed class ClientVersionsReaderSystem : BaseSystem, IClientSide, IUpdat
         else if (configValue is not null)
             UseDocument(configValue);
         else if (--remainingTries >= 0)
-            TryLoadConfig(LaunchOptions.Current.ConfigAddress ?? versions.ConfigAddress).Forget();
+            TryLoadConfig(Address).Forget();
         else
-            ShowErrorWindow(DisconnectIdentifierMap.TechnicalRestart);
+            GiveUp();
     }
 
     private void UseAuthoredConnection()
@@ -61,59 +65,63 @@ public sealed class ClientVersionsReaderSystem : BaseSystem, IClientSide, IUpdat
 
     private void UseDocument(IValue document)
     {
-        var version = versions.ClientVersion.ToString(CultureInfo.InvariantCulture);
-        if (!document.TryGetNode("versions").TryGetValue(version, out var settings) || settings is NullValue)
+        var reading = VersionDocument.Read(document, versions.ClientVersion);
+        if (reading is { Config: null, IsKnownVersion: false })
         {
+            Owner.World.Debug.LogWarning(
+                $"The configuration from '{Address}' cannot serve this client: {reading.Problem}; the player is asked to update.",
+                this
+            );
             ShowErrorWindow(DisconnectIdentifierMap.InvalidVersion);
-            return;
         }
-
-        var config = CreateClientConfigValue(settings);
-        if (config.ConnectionRestartReady || !IsUsable(config))
-            ShowErrorWindow(DisconnectIdentifierMap.TechnicalRestart, config.RestartTs);
+        else if (reading.Config is null)
+        {
+            Owner.World.Debug.LogError(
+                $"The configuration from '{Address}' cannot be used: {reading.Problem}. It reads {Excerpt.Of(configBody)}; the player is told that the game cannot be played right now.",
+                this
+            );
+            ShowErrorWindow(DisconnectIdentifierMap.TechnicalRestart);
+        }
+        else if (reading.Config.ConnectionRestartReady)
+        {
+            Owner.World.Debug.Log(
+                $"The configuration announces a server restart at {DateTimeOffset.FromUnixTimeMilliseconds(reading.Config.RestartTs):u}; the player is told to come back later.",
+                this
+            );
+            ShowErrorWindow(DisconnectIdentifierMap.TechnicalRestart, reading.Config.RestartTs);
+        }
         else
-            Owner.AddQovaComponent(config);
-    }
-
-    private static ClientConfigComponent CreateClientConfigValue(IValue settings)
-    {
-        var address = settings.TryGetNode("server_address").AsString("") ?? "";
-        var usualPort = address.StartsWith(Uri.UriSchemeHttps, StringComparison.Ordinal) ? HttpsPort : HttpPort;
-        var config = new ClientConfigComponent
         {
-            RestartTs = settings.TryGetNode("scheduled_server_restart").AsLong(0),
-            ServerAddress = address,
-            ServerPort = settings.TryGetNode("server_port").AsInt(usualPort),
-            SelectRegionAttempts = settings.TryGetNode("select_region_attempts").AsInt(1),
-        };
-        foreach (var (region, host) in settings.TryGetNode("regions").TryAsMap())
-        {
-            if (host.AsString(null) is { } hostName)
-                config.RegionUrls[region.AsString()] = hostName;
+            Owner.AddQovaComponent(reading.Config);
         }
-
-        return config;
     }
-
-    // With no server or no region to choose, the loading screen would stay for ever.
-    private static bool IsUsable(ClientConfigComponent config) =>
-        config is { ServerPort: > 0 and <= ushort.MaxValue, RegionUrls.Count: > 0 }
-        && (
-            Uri.IsWellFormedUriString(config.ServerAddress, UriKind.Absolute)
-            || Uri.CheckHostName(config.ServerAddress) != UriHostNameType.Unknown
-        );
 
     private async Task TryLoadConfig(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri))
+        {
+            lastProblem = "it is not an address";
             return;
+        }
 
         loading = true;
         try
         {
             var answer = await Transport.SendGetRequest(uri);
-            if (answer.IsRight && Owner.IsAlive() && answer.AsRight is { StatusCode: >= 200 and < 300 } success)
+            if (!Owner.IsAlive())
+                return;
+
+            if (answer.IsLeft)
+                lastProblem = answer.AsLeft;
+            else if (answer.AsRight is { StatusCode: >= 200 and < 300 } success)
                 Decode(address, success.StatusCode, success.Body ?? []);
+            else
+                lastProblem = $"it answered {answer.AsRight.StatusCode} with {Excerpt.Of(answer.AsRight.Body ?? [])}";
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            // The attempt is used up like one that got no answer, and the next one follows as usual.
+            lastProblem = exception.Message;
         }
         finally
         {
@@ -124,11 +132,29 @@ public sealed class ClientVersionsReaderSystem : BaseSystem, IClientSide, IUpdat
     private void Decode(string address, int status, byte[] body)
     {
         if (Consts.Formats.Json.TryDecode(body, out configValue))
+        {
+            configBody = body;
+            return;
+        }
+
+        lastProblem = $"it answered {status} with {Excerpt.Of(body)}, which is not JSON";
+        if (isParseErrorLogged)
             return;
 
+        isParseErrorLogged = true;
         Owner.World.Debug.LogError(
-            $"can't parse config config by address '{address}', code: {status}, data:\n{Encoding.UTF8.GetString(body)}"
+            $"can't parse config config by address '{address}', code: {status}, data: {Excerpt.Of(body)}",
+            this
         );
+    }
+
+    private void GiveUp()
+    {
+        Owner.World.Debug.LogWarning(
+            $"No configuration from '{Address}' after {versions.ConfigReadTryCount} attempts ({lastProblem ?? "none was made"}); the player is told that the game cannot be played right now.",
+            this
+        );
+        ShowErrorWindow(DisconnectIdentifierMap.TechnicalRestart);
     }
 
     private void ShowErrorWindow(int reason, long timeStampMs = 0)

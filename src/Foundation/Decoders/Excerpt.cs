@@ -1,0 +1,75 @@
+using System.Globalization;
+using System.Text;
+
+namespace Foundation;
+
+/// <summary>
+/// The start of something that came from outside, fit for one line of a log: short, and with nothing in it that could
+/// break the line, hide the rest of it or turn its direction. A page of rubbish is quoted by its first words, never whole.
+/// </summary>
+public static class Excerpt
+{
+    public const int DefaultLength = 60;
+
+    // No character of UTF-8 takes more bytes than this, so this many bytes always hold the characters quoted.
+    private const int MaxBytesPerChar = 4;
+
+    /// <summary>The first characters in quotes, with "…" where the rest was left out, and the whole length in bytes.</summary>
+    public static string Of(ReadOnlySpan<byte> bytes, int length = DefaultLength)
+    {
+        if (bytes.IsEmpty)
+            return "nothing (0 bytes)";
+
+        var headLength = Math.Min(bytes.Length, length * MaxBytesPerChar);
+        var quoted = Quote(Encoding.UTF8.GetString(bytes[..headLength]), length, isCut: headLength < bytes.Length);
+        return $"{quoted} ({bytes.Length.ToString(CultureInfo.InvariantCulture)} bytes)";
+    }
+
+    /// <summary>The values of the first bytes, joined by ",", then "…" and the whole length where the rest was left out.</summary>
+    public static string ByteValues(ReadOnlySpan<byte> bytes, int count = DefaultLength)
+    {
+        var shown = new StringBuilder();
+        foreach (var value in bytes[..Math.Min(bytes.Length, count)])
+            shown.Append(shown.Length == 0 ? "" : ",").Append(value.ToString(CultureInfo.InvariantCulture));
+
+        return bytes.Length <= count
+            ? shown.ToString()
+            : $"{shown},… ({bytes.Length.ToString(CultureInfo.InvariantCulture)} bytes)";
+    }
+
+    /// <summary>The first characters of a text in quotes, with "…" where the rest was left out.</summary>
+    public static string Quote(string text, int length = DefaultLength) => Quote(text, length, isCut: false);
+
+    private static string Quote(string text, int length, bool isCut)
+    {
+        var shown = new StringBuilder(length + 3).Append('"');
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (shown.Length - 1 + rune.Utf16SequenceLength > length)
+            {
+                isCut = true;
+                break;
+            }
+
+            shown.Append(IsSafe(rune) ? rune.ToString() : StandIn(rune));
+        }
+
+        return shown.Append(isCut ? "…\"" : "\"").ToString();
+    }
+
+    private static bool IsSafe(Rune rune) =>
+        Rune.GetUnicodeCategory(rune)
+            is not (
+                UnicodeCategory.Control
+                or UnicodeCategory.Format
+                or UnicodeCategory.LineSeparator
+                or UnicodeCategory.ParagraphSeparator
+                or UnicodeCategory.Surrogate
+                or UnicodeCategory.PrivateUse
+                or UnicodeCategory.OtherNotAssigned
+            )
+        && rune != Rune.ReplacementChar;
+
+    // A line break stays readable as a space; anything else that cannot be shown as it is shows as a question mark.
+    private static string StandIn(Rune rune) => Rune.IsWhiteSpace(rune) ? " " : "?";
+}
