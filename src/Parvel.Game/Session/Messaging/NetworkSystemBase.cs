@@ -85,6 +85,7 @@ public abstract class NetworkSystemBase
         return stream.TryReadByteArray(out var frame) && ResolversMap.TryUnpackResolverContainer(frame, out container);
     }
 
+    // A frame may be a whole snapshot: its start is enough to tell what arrived.
     private void Reject(string problem, DataReceivedCommand command) =>
-        Owner.World.Debug.LogError($"{problem}; bytes: '{string.Join(',', command.Bytes.ToArray())}'", this);
+        Owner.World.Debug.LogError($"{problem}; bytes: '{Excerpt.ByteValues(command.Bytes.Span)}'", this);
 }
