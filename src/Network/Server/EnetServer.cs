@@ -7,7 +7,9 @@ namespace Network;
 /// <summary>A listening ENet host on a thread of its own. It decodes frames, and drops a client that sends a broken one.</summary>
 /// <remarks>
 /// ENet's pings keep a silent client connected for ever, so a client that its owner has not admitted in time is
-/// dropped, and those that wait for admission may hold only part of the peer limit: the rest stays for admitted players.
+/// dropped, and the silent among those that wait for admission may hold only part of the peer limit, from one address
+/// and in all: the rest stays for players. A client that has sent a well-formed frame is no longer silent, and waits
+/// for its owner's verdict however many stand behind its address, as players of one school or café do.
 /// </remarks>
 public sealed class EnetServer : IDisposable
 {
@@ -15,10 +17,19 @@ public sealed class EnetServer : IDisposable
     private const int TimeoutMinimumMs = 5000;
     private const int TimeoutMaximumMs = 10000;
 
-    /// <summary>What share of the peer limit those waiting for admission may take, from one address and in all.</summary>
-    private const int WaitingPerAddressShare = 4;
+    /// <summary>What share of the peer limit the silent may take, from one address and in all.</summary>
+    private const int SilentPerAddressShare = 4;
 
-    private const int WaitingInAllShare = 2;
+    private const int SilentInAllShare = 2;
+
+    /// <summary>The share of the peer limit kept free for newcomers, whom the silent make way for at once.</summary>
+    private const int FreeShare = 16;
+
+    /// <summary>
+    /// How long a newcomer may stay silent before it counts against its shares: an honest client speaks as soon as it
+    /// is connected, but a crowd of them that connects at once is heard only as fast as the server reads.
+    /// </summary>
+    private const long SpeakingTimeMs = 1000;
 
     public static readonly TimeSpan DefaultAuthorizationTime = TimeSpan.FromSeconds(10);
 
@@ -35,9 +46,14 @@ public sealed class EnetServer : IDisposable
     /// <summary>Those not admitted yet, the longest waiting first.</summary>
     private readonly LinkedList<ServerConnection> waiting = [];
 
+    /// <summary>How many of the silent each address holds, counted afresh whenever they may be too many.</summary>
+    private readonly Dictionary<uint, int> silentByAddress = [];
+
     private readonly long authorizationMs;
-    private readonly int waitingPerAddress;
-    private readonly int waitingInAll;
+    private readonly long speakingMs;
+    private readonly int silentPerAddress;
+    private readonly int silentInAll;
+    private readonly int busyAt;
     private readonly NativeHost host;
     private readonly Thread thread;
     private volatile bool isStopping;
@@ -54,8 +70,10 @@ public sealed class EnetServer : IDisposable
     )
     {
         authorizationMs = (long)(authorizationTime ?? DefaultAuthorizationTime).TotalMilliseconds;
-        waitingInAll = Math.Max(1, maxConnections / WaitingInAllShare);
-        waitingPerAddress = Math.Max(1, maxConnections / WaitingPerAddressShare);
+        speakingMs = Math.Min(SpeakingTimeMs, authorizationMs / 2);
+        silentInAll = Math.Max(1, maxConnections / SilentInAllShare);
+        silentPerAddress = Math.Max(1, maxConnections / SilentPerAddressShare);
+        busyAt = maxConnections - Math.Max(1, maxConnections / FreeShare);
         var bound =
             AddressLayout.From(address, port) ?? throw new ArgumentException($"Cannot listen on {address}:{port}");
         host = new NativeHost(bound, maxConnections, isChecksumEnabled);
@@ -145,35 +163,78 @@ public sealed class EnetServer : IDisposable
     }
 
     /// <summary>
-    /// Puts a newcomer among those waiting for admission. Where they are too many, the one of them that has waited
-    /// longest in silence makes way: an honest client speaks at once, so it is the newest and the last to go.
+    /// Puts a newcomer among those waiting for admission. Where the peers are nearly all in use and the silent are too
+    /// many, the one of them that has waited longest makes way at once: an honest client speaks at once, so it is the
+    /// newest and the last to go.
     /// </summary>
     private void Wait(ServerConnection newcomer)
     {
-        var isAddressFull = waiting.Count(each => each.Host == newcomer.Host) >= waitingPerAddress;
-        if (isAddressFull || waiting.Count >= waitingInAll)
-        {
-            var makingWay =
-                waiting.FirstOrDefault(each => !each.IsHeard && (!isAddressFull || each.Host == newcomer.Host))
-                ?? newcomer;
-            Drop(makingWay, isTold: false);
-            if (makingWay == newcomer)
-                return;
-        }
-
         newcomer.Waiting = waiting.AddLast(newcomer);
+        if (connections.Count > busyAt)
+            CrowdOutTheSilent(Environment.TickCount64, atMost: 1);
     }
 
-    /// <summary>Drops those that have not spoken in time. One that has spoken waits for its owner, however slow.</summary>
+    /// <summary>
+    /// Drops those that have not been admitted in time, and the silent beyond their shares once they have had time to
+    /// speak. One that has spoken waits for its owner, however slow.
+    /// </summary>
     private void DropTheUnadmitted()
     {
-        var deadline = Environment.TickCount64 - authorizationMs;
+        var now = Environment.TickCount64;
+        var deadline = now - authorizationMs;
         for (var node = waiting.First; node is { Value.ConnectedAt: var since } && since <= deadline; )
         {
             var (connection, next) = (node.Value, node.Next);
             if (!connection.IsHeard)
                 Drop(connection, isTold: true);
             node = next;
+        }
+
+        CrowdOutTheSilent(now - speakingMs, atMost: int.MaxValue);
+    }
+
+    /// <summary>
+    /// Drops the longest silent beyond the shares, among those that connected no later than a time: first from the
+    /// addresses that hold more than their share, and then from any address while the silent hold more than their
+    /// share in all. What an address holds beyond its share is its own to lose, however young, so that a crowd from
+    /// one address never pushes out a slow client from elsewhere.
+    /// </summary>
+    private void CrowdOutTheSilent(long connectedBy, int atMost)
+    {
+        // Run on every pass, so counted without an allocation.
+        var silent = 0;
+        foreach (var each in waiting)
+            silent += each.IsHeard ? 0 : 1;
+        if (silent <= silentPerAddress)
+            return;
+
+        silentByAddress.Clear();
+        foreach (var each in waiting)
+            if (!each.IsHeard)
+                silentByAddress[each.Host] = silentByAddress.GetValueOrDefault(each.Host) + 1;
+
+        var beyondShares = silentByAddress.Values.Sum(count => Math.Max(0, count - silentPerAddress));
+        var dropped = 0;
+        foreach (var isAddressOver in (ReadOnlySpan<bool>)[true, false])
+        {
+            for (var node = waiting.First; node is { Value.ConnectedAt: var since } && since <= connectedBy; )
+            {
+                var (connection, next) = (node.Value, node.Next);
+                node = next;
+                var isOver = isAddressOver
+                    ? silentByAddress.GetValueOrDefault(connection.Host) > silentPerAddress
+                    : silent - beyondShares > silentInAll;
+                if (connection.IsHeard || !isOver)
+                    continue;
+
+                if (isAddressOver)
+                    beyondShares--;
+                silentByAddress[connection.Host]--;
+                silent--;
+                Drop(connection, isTold: false);
+                if (++dropped == atMost)
+                    return;
+            }
         }
     }
 

@@ -44,7 +44,8 @@ public sealed class EnetHost(
     public EnetPeer Create() => new(this, outgoingCommands, statisticUpdateTime);
 
     /// <summary>Opens the socket and starts the thread; false when the host has not ended since its last start.</summary>
-    public bool Start(AddressFamily addressFamily)
+    /// <param name="localAddress">The address to send from, on a machine that has several; any by default.</param>
+    public bool Start(AddressFamily addressFamily, IPAddress? localAddress = null)
     {
         if (this.host is not null)
             return false;
@@ -52,7 +53,10 @@ public sealed class EnetHost(
         if (addressFamily != AddressFamily.InterNetwork)
             throw new NotSupportedException("ENet speaks IPv4 only.");
 
-        var host = this.host = new NativeHost(boundAddress: null, maxConnections, isChecksumEnabled);
+        var bound = localAddress is null
+            ? (AddressLayout?)null
+            : AddressLayout.From(localAddress, port: 0) ?? throw new NotSupportedException("ENet speaks IPv4 only.");
+        var host = this.host = new NativeHost(bound, maxConnections, isChecksumEnabled);
         host.LimitIncomingPackets(MaxIncomingPacketBytes);
         isServiceFailing = false;
         isBackgroundThreadRunning = true;

@@ -10,12 +10,14 @@ internal sealed class LoopbackRig : IDisposable
         int maxConnections = 8,
         bool isChecksumEnabled = true,
         int timeoutMaximum = 20000,
-        TimeSpan? authorizationTime = null
+        TimeSpan? authorizationTime = null,
+        int serverPeerLimit = 256,
+        IPAddress? clientAddress = null
     )
     {
-        Server = new(IPAddress.Loopback, authorizationTime: authorizationTime);
+        Server = new(IPAddress.Loopback, maxConnections: serverPeerLimit, authorizationTime: authorizationTime);
         Host = new EnetHost(maxConnections, 1, 100, timeoutMaximum, 100, isChecksumEnabled, true, 10, new RealNow());
-        Host.Start(AddressFamily.InterNetwork);
+        Host.Start(AddressFamily.InterNetwork, clientAddress);
         Loop.Turn += Serve;
     }
 

@@ -64,6 +64,59 @@ public sealed class LoopbackTests
         Assert.Single(rig.ServerSaw.OfType<ClientDisconnected>());
     }
 
+    /// <summary>A school or a café: far more players behind one address than its share of the silent.</summary>
+    [Fact]
+    public void EveryoneOfACrowdBehindOneAddressThatAuthorisesAtOnceIsAnswered()
+    {
+        const int crowd = 200;
+        using var rig = new LoopbackRig(maxConnections: crowd);
+        rig.OnFrame = (connection, frame) =>
+        {
+            if (frame is AuthorizeFrame)
+                connection.Admit();
+            connection.Ack(frame.Id, new NullValue());
+        };
+        var peers = Enumerable.Range(0, crowd).Select(_ => rig.NewPeer()).ToArray();
+        var connecting = Array.ConvertAll(peers, peer => peer.Connect(IPAddress.Loopback, rig.Server.Port, 1));
+        var authorising = new IAwaiter<IEither<IValue, IValue>>?[crowd];
+
+        rig.Loop.RunUntil(() =>
+        {
+            for (var index = 0; index < crowd; index++)
+                if (authorising[index] is null && connecting[index].IsCompleted)
+                {
+                    Assert.True(connecting[index].GetResult().IsRight);
+                    authorising[index] = peers[index].Authorize("room", $"player {index}", "key");
+                }
+            return authorising.All(each => each is { IsCompleted: true });
+        });
+
+        Assert.All(authorising, each => Assert.True(each!.GetResult().IsRight));
+    }
+
+    [Fact]
+    public void ASilentCrowdFromOneAddressPushesOutNoSlowClientFromAnother()
+    {
+        using var rig = new LoopbackRig(
+            serverPeerLimit: 32,
+            authorizationTime: TimeSpan.FromSeconds(5),
+            clientAddress: IPAddress.Parse("127.0.0.2")
+        );
+        rig.OnFrame = (connection, frame) => connection.Ack(frame.Id, new NullValue());
+        var slow = rig.Connect();
+
+        // Past the time in which a newcomer must speak, short of the one in which it must be admitted.
+        using var crowd = new SilentCrowd(rig.Server.Port, size: 64);
+        var later = Environment.TickCount64 + 1500;
+        rig.Loop.RunUntil(() => Environment.TickCount64 >= later);
+
+        // The crowd filled every peer and made way for its own newcomers, over and over.
+        Assert.True(crowd.Connections > 32);
+        Assert.True(rig.Loop.Await(slow.Authorize("room", "me", "key")).IsRight);
+        var heard = rig.ServerSaw.OfType<FrameReceived>().Single().Connection;
+        Assert.Equal(IPAddress.Parse("127.0.0.2"), heard.RemoteAddress);
+    }
+
     [Fact]
     public void UnansweredRequestsEndInTimeoutOrDisconnect()
     {
