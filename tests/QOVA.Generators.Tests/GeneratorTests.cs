@@ -78,7 +78,49 @@ public sealed class GeneratorTests
         string source,
         string at,
         params string[] names
-    )
+    ) => AssertMistake(id, source, at, names);
+
+    /// <summary>
+    /// A name whose hash is 0, which stands for no type at all. The hash mostly adds up letters, so only letters far up
+    /// the table, with a long run of digits to even out the halves, come to exactly 0.
+    /// </summary>
+    private const string NoTypeName = "\uFEEA\uD7FB" + RunOfTwos + "0";
+
+    private const string RunOfTwos =
+        "22222222222222222222222222222222222222222222222222222222222222222222222222222222222222222222222222222222222222"
+        + "222222222222222222222222222222222222222222222222222222222222222222222222222222222222222222222222222222222";
+
+    public static TheoryData<string, string, string, string[]> WireAndRegistryMistakes =>
+        new()
+        {
+            { "QOVA002", $"class {NoTypeName} : BaseSystem;", NoTypeName, [NoTypeName, "hash 0"] },
+            { "QOVA103", "class Odd : BaseComponent { [Field(-1)] public int Wood; }", "Wood", ["Odd.Wood"] },
+            { "QOVA103", "class Odd : BaseComponent { [Field(0)] public int Wood => 1; }", "Wood", ["Odd.Wood"] },
+            {
+                "QOVA104",
+                "class Trip { public Trip(int steps) { } [Field(0)] public int Steps; }",
+                "Trip",
+                ["Trip", "parameterless"]
+            },
+            { "QOVA105", "[UnionKey(3)] class Loose;", "Loose", ["Loose", "[UnionBase]"] },
+            {
+                "QOVA107",
+                "[CustomResolver] class Odd : BaseComponent;",
+                "Odd",
+                ["Odd", "QOVAFramework.Core.OddResolver"]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(WireAndRegistryMistakes))]
+    public void AMistakeInAWireOrRegistryDeclarationFailsTheBuildAndPointsAtIt(
+        string id,
+        string source,
+        string at,
+        string[] names
+    ) => AssertMistake(id, source, at, names);
+
+    private static void AssertMistake(string id, string source, string at, string[] names)
     {
         var diagnostics = Generate(Compile(source)).GetRunResult().Diagnostics;
 
