@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Parvel.Game.Tests;
 
 /// <summary>
-/// Holds the declared types to the tables beside this file, both ways: a declared type must be listed as it is, and a
+/// Holds the declared types to the tables in src/Parvel.Game/Protocol, both ways: a declared type must be listed as it is, and a
 /// listed type must be declared, unless missing.txt names it as not built yet (one built since is only mentioned in
 /// the output, so that building it fails nothing). Names, keys and field types are what
 /// peers and stored files rely on, and a reaction that is lost fails nothing else. A system's reactions are those that
@@ -14,11 +14,15 @@ public sealed class TypeContractTests
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    private static readonly Type[] DeclaredTypes =
+    [
+        .. new[] { typeof(World), typeof(CountersMap) }.SelectMany(type => type.Assembly.GetTypes()),
+    ];
+
+    // Abstract types are bases; a generic component or system fails its own test below.
     private static readonly Type[] GameTypes =
     [
-        .. new[] { typeof(World), typeof(CountersMap) }
-            .SelectMany(type => type.Assembly.GetTypes())
-            .Where(type => type is { IsAbstract: false, IsGenericType: false }),
+        .. DeclaredTypes.Where(type => type is { IsAbstract: false, IsGenericType: false }),
     ];
 
     private static readonly (Type Contract, string Word)[] Traits =
@@ -83,6 +87,28 @@ public sealed class TypeContractTests
             .ToList();
         Assert.True(lacking.Count == 0, $"no blueprint named after: {string.Join(", ", lacking)}");
     }
+
+    /// <summary>
+    /// The generator registers a component or system under its own name, which an open generic type does not have, so
+    /// it leaves such a type out, and so do the tables: it would fail only once an entity asked for it.
+    /// </summary>
+    [Fact]
+    public void No_component_or_system_is_left_out_for_being_generic()
+    {
+        Assert.Empty(GenericParts(DeclaredTypes));
+        Assert.Equal(
+            [typeof(Unregistered<>)],
+            GenericParts([typeof(Unregistered<>), typeof(DestroyEntityWorldSystem)])
+        );
+    }
+
+    private static IEnumerable<Type> GenericParts(IEnumerable<Type> types) =>
+        types.Where(type =>
+            type is { IsAbstract: false, IsGenericType: true }
+            && (type.IsAssignableTo(typeof(IComponent)) || type.IsAssignableTo(typeof(ISystem)))
+        );
+
+    private sealed class Unregistered<T> : BaseSystem;
 
     private static IEnumerable<Type> Implementing<T>() => GameTypes.Where(type => type.IsAssignableTo(typeof(T)));
 
