@@ -102,8 +102,11 @@ public sealed class ClanDirectory(Clans clans, ClanRating rating, RoomListener l
             .ThenByDescending(each => each.Clan.CalculateRating())
             .ThenBy(each => each.Id, StringComparer.Ordinal)
             .ToList();
-        var page = open.Skip((int)Math.Min(pageIndex * ListPageSize, int.MaxValue)).Take(ListPageSize);
-        var next = (pageIndex + 1) * ListPageSize < open.Count ? pageIndex + 1 : NoFurtherPage;
+        // A page past the end, however far, is empty; its index is compared before it is multiplied, so it cannot wrap.
+        var pages = (open.Count + ListPageSize - 1) / ListPageSize;
+        var isListed = pageIndex >= 0 && pageIndex < pages;
+        var page = isListed ? open.Skip((int)pageIndex * ListPageSize).Take(ListPageSize) : [];
+        var next = isListed && pageIndex + 1 < pages ? pageIndex + 1 : NoFurtherPage;
         var writer = new WriteValueSerializer();
         IValue[] rows =
         [

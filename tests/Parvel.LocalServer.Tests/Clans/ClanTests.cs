@@ -127,6 +127,28 @@ public sealed class ClanTests : ServerFixture
     }
 
     [Fact]
+    public void A_list_page_past_the_end_however_far_is_empty_and_has_no_next()
+    {
+        Start("--seed-clans", "25");
+        var robin = SignIn("robin");
+
+        // Multiplied by the page's length, the farthest indexes would wrap round to the first page.
+        (long Index, long Next, int Rows)[] pages =
+        [
+            (1, 2, 10),
+            (2, -1, 5),
+            (3, -1, 0),
+            (long.MaxValue / 10 + 1, -1, 0),
+            (long.MaxValue, -1, 0),
+        ];
+        foreach (var (index, next, rows) in pages)
+        {
+            var page = robin.Ask(new GetClanListPageQdvRequest(ClanLanguageDescription.English, index));
+            Assert.Equal((index, next, rows), (index, page[0].AsLong(), page[1].AsList().Count));
+        }
+    }
+
+    [Fact]
     public void A_search_finds_a_clan_by_its_whole_name_or_by_the_start_of_it_or_of_one_of_its_words()
     {
         Start("--gold", "500");
