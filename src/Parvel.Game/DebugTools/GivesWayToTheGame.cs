@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Components;
 
 /// <summary>
@@ -24,9 +22,6 @@ public sealed class GivesWayToTheGame : Behaviour
     private SceneObject? widgets;
 
     private static List<GivesWayToTheGame> Live => live ??= [];
-
-    /// <summary>What of the game's UI showed at the last look, which the developer's texts over the world keep clear of.</summary>
-    public ReadOnlySpan<Rect> GameAreas => CollectionsMarshal.AsSpan(taken);
 
     protected override void OnEnable() => Live.Add(this);
 

@@ -8,106 +8,6 @@ public sealed class DebugOverlayTests : HudFixture
     private static readonly Vector3 OverTheBots = Meadow + Vector3.UnitY * 2;
 
     [Fact]
-    public void TheServersTextsOverBotsThatStandTogetherKeepClearOfEachOther()
-    {
-        var gizmos = Pinned(
-            (OverTheBots, "Store Resources"),
-            (OverTheBots + Vector3.UnitX * 0.2f, "Store Resources"),
-            (OverTheBots, "Find Tree")
-        );
-
-        var point = Camera.Main!.WorldToScreen(OverTheBots).AsVector2();
-        for (var frame = 0; frame < 30; frame++)
-        {
-            Host.Step();
-            var shown = TextsOf(gizmos);
-            Assert.Equal(3, shown.Count);
-            foreach (var (index, area) in shown.Index())
-            {
-                Assert.DoesNotContain(shown.Skip(index + 1), other => other.Grown(-1).Overlaps(area));
-                Assert.InRange(
-                    Vector2.Distance(area.Center, point),
-                    0,
-                    4 * WidgetSpacing.FarthestHeights * area.Height
-                );
-            }
-        }
-    }
-
-    [Fact]
-    public void TheServersTextOverABotKeepsClearOfItsPlate()
-    {
-        var bot = SpawnRemote(Meadow + new Vector3(4, 0, -2));
-        Settle();
-        var plate = ShownBounds.Of(WidgetOf(bot).View!.SceneObject.Require<RectTransform>(), withOwnLayers: false);
-        var camera = Camera.Main!;
-        var onThePlate = Enumerable
-            .Range(0, 60)
-            .Select(step => bot.GetTransformComponent().Position + Vector3.UnitY * step * 0.1f)
-            .First(point => plate.Contains(camera.WorldToScreen(point).AsVector2()));
-
-        var gizmos = Pinned((onThePlate, "Find Tree"));
-        for (var frame = 0; frame < 10; frame++)
-        {
-            Host.Step();
-            var text = Assert.Single(TextsOf(gizmos));
-            Assert.False(text.Grown(-1).Overlaps(plate), $"the text at {text} stands on the plate at {plate}");
-        }
-    }
-
-    [Fact]
-    public void TheServersTextStepsOutFromUnderThePanelThatReachesOverItAndHidesUnderOneOverItsMiddle()
-    {
-        var gizmos = Pinned((OverTheBots, "Find Tree"));
-        Host.Step();
-        var text = Assert.Single(TextsOf(gizmos));
-        SceneObject Cover(float bottom, float height)
-        {
-            var panel = Open(Ui.Box().Having(new Image { Solid = true }).Size(text.Width + 40, height));
-            panel.Require<RectTransform>().Pin(Align.BottomLeft, new Vector2(text.X - 20, bottom));
-            Host.RunFor(0.1f);
-            return panel;
-        }
-
-        var top = Cover(text.YMax - text.Height / 4, text.Height / 2);
-        var moved = Assert.Single(TextsOf(gizmos));
-        Assert.False(moved.Overlaps(ShownBounds.Of(top.Require<RectTransform>())), $"{moved} lies under the panel");
-        Assert.InRange(MathF.Abs(moved.Y - text.Y), 1, WidgetSpacing.FarthestHeights * text.Height);
-        Assert.Equal(text.X, moved.X, 0.5f);
-
-        top.DestroyNow();
-        Cover(text.Y - 8, text.Height + 16);
-        Assert.Empty(TextsOf(gizmos));
-    }
-
-    /// <summary>
-    /// It steps down clear of a panel by the HUD's margin in the canvas's units, as the plates do, which on a larger
-    /// screen is as much larger as the panel: kept in pixels, the text butted against the panel at 1080 and 1440 lines.
-    /// </summary>
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(2560, 1440)]
-    public void TheServersTextUnderAPanelStandsTheHudsMarginUnderItAtEverySize(int width, int height)
-    {
-        Screen.Settings.Size = new Resolution(width, height);
-        Host.RunFor(1);
-        var gizmos = Pinned((OverTheBots, "Find Tree"));
-        Host.Step();
-        var text = Assert.Single(TextsOf(gizmos));
-        var scale = (float)height / 720;
-        var panel = Open(Ui.Box().Having(new Image { Solid = true }).Size((text.Width + 40) / scale, 40));
-        panel
-            .Require<RectTransform>()
-            .Pin(Align.BottomLeft, new Vector2(text.X - 20, text.YMax - text.Height / 4) / scale);
-        Host.RunFor(0.1f);
-
-        var (moved, over) = (Assert.Single(TextsOf(gizmos)), ShownBounds.Of(panel.Require<RectTransform>()));
-        Assert.True(over.Overlaps(text), $"the panel at {over} misses the text at {text}");
-        Assert.Equal(WidgetSpacing.HudMargin * scale, over.Y - moved.YMax, 1f);
-    }
-
-    [Fact]
     public void TheServersTextOverABotBelowTheScreenIsNotHeldAtItsEdge()
     {
         // Held at the edge, it would read as the words of whoever stands there.
@@ -121,12 +21,14 @@ public sealed class DebugOverlayTests : HudFixture
         var gizmos = Pinned((below, "Store Resources"), (OverTheBots, "Find Tree"));
         Host.Step();
 
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         Assert.Equal(
             ["Find Tree"],
             gizmos
                 .SceneObject.Children.ToArray()
                 .Select(child => child.Get<Label>())
                 .Where(label => label is { SceneObject.ActiveSelf: true, Text.Length: > 0 })
+                .Where(label => ShownBounds.Of(label!.Rect).Overlaps(screen))
                 .Select(label => label!.Text)
         );
     }
@@ -264,13 +166,4 @@ public sealed class DebugOverlayTests : HudFixture
             pinned.Add(drawn => drawn.Text(at, text, Color.White), seconds: 5);
         return gizmos;
     }
-
-    private static List<Rect> TextsOf(GizmosMonoComponent gizmos) =>
-        [
-            .. gizmos
-                .SceneObject.Children.ToArray()
-                .Select(child => child.Get<Label>())
-                .Where(label => label is { SceneObject.ActiveSelf: true, Text.Length: > 0 })
-                .Select(label => ShownBounds.Of(label!.Rect)),
-        ];
 }

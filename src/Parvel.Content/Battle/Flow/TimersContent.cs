@@ -66,7 +66,6 @@ public sealed class TimersContent : ContentModule
                     .Pivot(Align.Center)
             )
             .ClickThrough()
-            .Having(new PassingBanner())
             .Ref(out CanvasGroup group);
         group.Alpha = 0;
 

@@ -36,12 +36,8 @@ public sealed class HudContent : ContentModule
             .System<HudUnderWindowsSystem>();
     }
 
-    /// <summary>
-    /// The layer that holds the widgets over the world, which the observer screen has too: two widgets about different
-    /// things stand the theme's gap apart there, as any two parts of a screen do.
-    /// </summary>
-    public static SceneObject WidgetLayer() =>
-        Overlay().Named(WidgetHolder).Having(new WidgetRoom { Apart = Theme.Gap });
+    /// <summary>The layer that holds the widgets over the world, which the observer screen has too.</summary>
+    public static SceneObject WidgetLayer() => Overlay().Named(WidgetHolder);
 
     /// <summary>Leaving and the settings, which the observer screen has too.</summary>
     internal static SceneObject Corner()

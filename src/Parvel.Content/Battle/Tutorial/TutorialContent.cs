@@ -17,12 +17,7 @@ public sealed class TutorialContent : ContentModule
 
     private const float HintWidth = 420;
 
-    /// <summary>
-    /// The world arrow's disc and the shadow round it, most of a disc's width on every side, which keeps the HUD at a
-    /// distance: the arrow makes way for the panels with the whole of it, and the spreader steps it over or under a
-    /// button rather than beside it. The other widgets keep clear of the disc alone, so that the player's plate just
-    /// under the arrow stays over his head.
-    /// </summary>
+    /// <summary>The world arrow's disc and the soft shadow round it, most of a disc's width on every side.</summary>
     private const float ArrowRoom = 128;
 
     /// <summary>From the point that the world arrow is about to its middle: half its disc, and a little room.</summary>
@@ -146,29 +141,20 @@ public sealed class TutorialContent : ContentModule
     private static SceneObject WorldArrow()
     {
         var bob = Loop("Bob", 0.8f).Slide("Arrow", (0, 0, 12, 0), (0.5f, 0, 0, 0, Ease.InOutQuad), (1, 0, 12, 0));
-        // Its tip rests on the point that it is about, so that the player walks to where the thing's action is on offer;
-        // the thing's own widgets make way for it. Its soft shadow is part of what the HUD makes way for, so that where
-        // the thing is beyond a panel, such as the hint's, the arrow stands clear of it rather than against its edge.
+        // Its tip rests on the point that it is about, so that the player walks to where the thing's action is on offer.
         var arrow = Box(
                 Halo(Theme.Ink.WithAlpha(ArrowShadowAlpha), ArrowRoom),
-                Disc(48).Colored(Theme.Gold).At(Align.Center).Ref(out RectTransform disc),
+                Disc(48).Colored(Theme.Gold).At(Align.Center),
                 Icon("arrow-down", 32).At(Align.Center)
             )
             .Size(ArrowRoom)
             .Named("Arrow")
             .At(Align.Center, 0, ArrowLift);
-        // It turns about its tip, so that one moved from over the thing points back at it.
+        // It turns about its tip, so that one for a thing behind the camera points toward it.
         var turning = Box(arrow).At(Align.Center).Size(56, 160).Ref(out RectTransform toRotate);
         return Box(turning)
             .ClickThrough()
-            .Having(
-                new HighlightPointerMonoComponent
-                {
-                    toRotate = toRotate,
-                    lift = ArrowLift,
-                    Solid = disc,
-                }
-            )
+            .Having(new HighlightPointerMonoComponent { toRotate = toRotate })
             .Having(
                 new ClipPlayer
                 {

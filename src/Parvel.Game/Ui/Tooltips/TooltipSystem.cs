@@ -123,8 +123,9 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
 
         panels.Clear();
         var largest = Screen.Width * Screen.Height * ShownBounds.LargestPartShare;
+        var widgets = Owner.World.GetSingleComponent<CharacterWidgetsUIHolderTagComponent>()?.Owner.View?.SceneObject;
         foreach (var part in hud.SceneObject.Children)
-            if (part.Get<WidgetRoom>() is null && part.Get<RectTransform>() is { } panel)
+            if (part != widgets && part.Get<RectTransform>() is { } panel)
                 ShownBounds.Split(panel, largest, panels);
 
         var reach = StackGap * Scale;

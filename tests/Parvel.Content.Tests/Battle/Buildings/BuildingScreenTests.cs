@@ -489,28 +489,6 @@ public sealed class BuildingScreenTests : HudFixture
     private static void Occupy(EntityRef place, EntityRef building) =>
         place.GetOrAddComponent<BuildingPlaceOccupiedTagComponent>().SetBuilding(building);
 
-    /// <summary>A place's card hides the world behind it as a window does, whatever its size; the minimap is a panel.</summary>
-    [Fact]
-    public void TheHudTellsAnOpenCardsBodyFromAPanel()
-    {
-        var minimap = ShownBounds.Of(Panel("Minimap").Require<RectTransform>());
-        Open(BuildConstructionUIIdentifier, Place(PlaceKind.Barracks));
-        Host.RunFor(0.5f);
-        var card = World.GetSingleSystem<BuildingsConstructionUISystem>()!.Owner.View!.SceneObject;
-        var body = ShownBounds.Of(card.Require<RectTransform>());
-
-        var hud = Host.Module<DamageNumbersInFlight>();
-        var boxes = hud.Panels.Select((box, index) => (box.Center, IsWindow: hud.Windows[index])).ToArray();
-        var onCard = boxes.Where(box => body.Contains(box.Center)).ToArray();
-        var onMap = boxes.Where(box => minimap.Contains(box.Center)).ToArray();
-        Assert.True(
-            onCard.Length > 0 && onMap.Length > 0,
-            $"{onCard.Length} boxes on the card, {onMap.Length} on the map"
-        );
-        Assert.All(onCard, box => Assert.True(box.IsWindow, $"{box.Center} on the card, taken for a panel"));
-        Assert.All(onMap, box => Assert.False(box.IsWindow, $"{box.Center} on the minimap, taken for a window"));
-    }
-
     private EntityRef Place(PlaceKind kind) => Spawn(BuildingContent.PlaceName(0, kind));
 
     private EntityRef Open(int screen, EntityRef owner)

@@ -4,6 +4,9 @@ namespace Parvel.Content.Tests;
 
 public sealed class EntityWidgetTests : HudFixture
 {
+    /// <summary>The room that a damage number keeps from the screen's edge, in the canvas's units.</summary>
+    private const float NumbersEdgeMargin = 4;
+
     [Theory]
     [InlineData("", true)]
     [InlineData("hide", false)]
@@ -65,37 +68,6 @@ public sealed class EntityWidgetTests : HudFixture
         Assert.True(view.IsGone());
         Assert.True(WidgetOf(enemy).IsAlive());
         Assert.Equal(1, WidgetOf(enemy).RequireView<CanvasGroup>().Alpha);
-    }
-
-    [Fact]
-    public void AWreckGoneLaterInTheFrameThanItsWidgetsWatchLeavesNoNumberOverTheGround()
-    {
-        var wreck = Structure();
-        Change(wreck, Health, -100);
-        Settle();
-        var view = WidgetOf(wreck).View!.SceneObject;
-        var (hit, screen) = (false, new Rect(0, 0, Screen.Width, Screen.Height));
-        // The killing blow and the wreck's end arrive together, after the widgets' own updates.
-        Host.On(
-            FramePhase.Update,
-            () =>
-            {
-                if (hit)
-                    return;
-                hit = true;
-                Change(wreck, Health, -900);
-                wreck.QovaDestroy();
-            }
-        );
-
-        Host.Step();
-        var shown = view.IsGone()
-            ? []
-            : view.GetAllInChildren<EntityWidgetDamageIndicator>()
-                .Where(number => number.damageText.IsActiveAndEnabled && view.Require<CanvasGroup>().Alpha > 0)
-                .Where(number => screen.Overlaps(number.damageText.Rect.ScreenRect))
-                .Select(number => number.damageText.PlainText);
-        Assert.Empty(shown);
     }
 
     [Theory]
@@ -334,107 +306,6 @@ public sealed class EntityWidgetTests : HudFixture
         }
     }
 
-    /// <summary>
-    /// A hero just behind the player's stands with his plate over the player's, where the player's numbers rise: one
-    /// laid at the end of his name read as a part of it ("Alex100"), and one over his bar as his own.
-    /// </summary>
-    [Theory]
-    [InlineData(-0.6f, 1.1f)]
-    [InlineData(0.6f, 1.1f)]
-    [InlineData(0, 1.4f)]
-    [InlineData(-1.2f, 0.9f)]
-    public void ANumberThrownNextToAnotherHerosPlateStandsClearOfIt(float x, float z)
-    {
-        var other = SpawnRemote(Meadow + new Vector3(x, 0, z), faction: 1);
-        other.GetNicknameComponent().Name = "Alex";
-        other.GetNicknameComponent().AfterSync();
-        Settle();
-        var (own, theirs) = (WidgetOf(Hero).View!.SceneObject, WidgetOf(other).View!.SceneObject);
-        var plate = theirs.Require<RectTransform>();
-
-        for (var seed = 0; seed < 24; seed++)
-        {
-            Host.Random = new Random(seed);
-            // A blow, and a healing that makes it good while its number still rises: both are thrown by the player's plate.
-            Change(Hero, Health, -(60 + 37 * seed));
-            for (var frame = 0; frame < 70; frame++)
-            {
-                if (frame == 20)
-                    Change(Hero, Health, 60 + 37 * seed);
-                Host.Step();
-                // What the other plate draws, its bar and the letters of its name, not the room its boxes take.
-                var drawn = ShownBounds.Of(plate, withOwnLayers: false);
-                foreach (var number in own.GetAllInChildren<EntityWidgetDamageIndicator>())
-                {
-                    if (!number.damageText.IsActiveAndEnabled)
-                        continue;
-                    if (number.damageText.SceneObject.Require<CanvasGroup>().Alpha < 0.25f)
-                        continue;
-
-                    var figures = FiguresOf(number.damageText);
-                    Assert.False(
-                        figures.Overlaps(drawn),
-                        $"{number.damageText.PlainText} at {figures} lies on Alex's plate at {drawn} (seed {seed})"
-                    );
-                }
-            }
-        }
-    }
-
-    /// <summary>
-    /// A burst of blows on the player, with a teammate's plate just over his, as in a fight round the player: where the
-    /// numbers find no clear place, even raised over one another, they keep off the teammate's plate, where they read as
-    /// his hits, and rather run into the player's own.
-    /// </summary>
-    [Theory]
-    [InlineData(-0.6f, 1.1f)]
-    [InlineData(0.6f, 1.1f)]
-    [InlineData(-1.2f, 0.9f)]
-    [InlineData(0, 0.2f)]
-    [InlineData(0, 0.4f)]
-    [InlineData(0, 0.8f)]
-    [InlineData(0, 1.4f)]
-    [InlineData(0, 1.7f)]
-    [InlineData(0, 2f)]
-    [InlineData(0, 2.4f)]
-    [InlineData(0, -0.3f)]
-    [InlineData(0, -1.5f)]
-    [InlineData(0, -2f)]
-    public void NumbersOfABurstOfBlowsStandClearOfAnotherHerosPlate(float x, float z)
-    {
-        var other = SpawnRemote(Meadow + new Vector3(x, 0, z), faction: 0);
-        other.GetNicknameComponent().Name = "Fern";
-        other.GetNicknameComponent().AfterSync();
-        Settle();
-        var (own, theirs) = (WidgetOf(Hero).View!.SceneObject, WidgetOf(other).View!.SceneObject);
-        var plate = theirs.Require<RectTransform>();
-
-        for (var seed = 0; seed < 6; seed++)
-        {
-            Host.Random = new Random(seed);
-            for (var frame = 0; frame < 120; frame++)
-            {
-                // A blow every few frames for a second, as from several foes at once.
-                if (frame < 60 && frame % 6 == 0)
-                    Change(Hero, Health, -(40 + 37 * frame));
-                Host.Step();
-                var drawn = ShownBounds.Of(plate, withOwnLayers: false);
-                var shown = own.GetAllInChildren<EntityWidgetDamageIndicator>()
-                    .Where(number => number.damageText.IsActiveAndEnabled)
-                    .Where(number => number.damageText.SceneObject.Require<CanvasGroup>().Alpha >= 0.25f)
-                    .Select(number => (number.damageText.PlainText, Figures: FiguresOf(number.damageText)))
-                    .ToList();
-                foreach (var (text, figures) in shown)
-                    Assert.False(
-                        figures.Overlaps(drawn),
-                        $"{text} at {figures} lies on Fern's plate at {drawn} (seed {seed}, frame {frame})"
-                    );
-            }
-            Change(Hero, Health, 5000);
-            Host.RunFor(1.5f);
-        }
-    }
-
     /// <summary>The letters' own box: a number's label is wider than its figures, and its line taller.</summary>
     private static Rect FiguresOf(Label text)
     {
@@ -486,8 +357,8 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     /// <summary>
-    /// Moved in at the edge, a number's whole flight keeps the plates' room from it in the canvas's units: kept in
-    /// pixels, the room shrank on a larger screen, where the plate under it stands farther in.
+    /// Moved in at the edge, a number's whole flight keeps its room from the edge in the canvas's units: kept in
+    /// pixels, the room shrank on a larger screen.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -497,7 +368,7 @@ public sealed class EntityWidgetTests : HudFixture
         Screen.Settings.Size = new Resolution(across, down);
         Host.RunFor(1);
         Host.Random = new Random(5);
-        var room = Screen.Width - WidgetSpacing.EdgeMargin * down / 720f;
+        var room = Screen.Width - NumbersEdgeMargin * down / 720f;
         EntityRef enemy = default;
         for (var aside = 4f; aside < 40 && enemy == default; aside += 0.5f)
         {
@@ -533,211 +404,6 @@ public sealed class EntityWidgetTests : HudFixture
 
         Assert.True(moved > 0, $"no number was moved in; the farthest reached {reach}");
         Assert.True(reach <= room + 0.5f, $"a number reached {reach}, past the room at {room}");
-    }
-
-    [Theory]
-    [InlineData(1, 0)]
-    [InlineData(0, -1)]
-    public void AHitOnAHeroWhosePlateIsHiddenPastTheScreensEdgeShowsNoNumberAtTheEdge(float x, float z)
-    {
-        Host.Random = new Random(3);
-        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        // The first hero that way whose plate is hidden past the edge while he is still taken to be in sight.
-        EntityRef enemy = default;
-        for (var away = 4f; away < 40 && enemy == default; away += 0.5f)
-        {
-            var there = SpawnRemote(Meadow + new Vector3(x, 0, z) * away, faction: 1);
-            Settle();
-            var plate = WidgetOf(there).View!.SceneObject;
-            if (plate.ActiveSelf && plate.Position == WidgetPositionUpdateSystem.OutsideScreenPosition)
-                enemy = there;
-        }
-        Assert.True(enemy != default, "no plate is hidden past the edge");
-
-        var widget = WidgetOf(enemy).View!.SceneObject;
-        Change(enemy, Health, -217);
-        for (var frame = 0; frame < 40; frame++)
-        {
-            Host.Step();
-            foreach (var number in widget.GetAllInChildren<EntityWidgetDamageIndicator>())
-            {
-                var box = number.damageText.Rect.ScreenRect;
-                Assert.False(
-                    number.damageText.IsActiveAndEnabled && box.Overlaps(screen),
-                    $"{number.damageText.PlainText} at {box}, far from its hero"
-                );
-            }
-        }
-    }
-
-    /// <summary>
-    /// The countdown's plates are solid: a crowd's plate that finds no room out from under them would show only its edge
-    /// beside them, a portrait and the end of a bar, so it goes for the moment, and every other stands clear of them.
-    /// The player's own plate never goes, even where the countdown stands lower, over his own hero: it is how he finds
-    /// himself in the crowd.
-    /// </summary>
-    [Theory]
-    [InlineData(0)]
-    [InlineData(60)]
-    public void APlateThatCannotStepOutFromUnderTheCountdownShowsNotHalfButTheOwnStays(float lowered)
-    {
-        var countdown = Open(Assets.Get<SceneObject>("Screen_BeforeStartTimerUIIdentifier"));
-        countdown.Require<CanvasGroup>().Alpha = 1;
-        countdown.GetAllInChildren<Label>().Last().Text = "2";
-        foreach (var name in new[] { "Title", "Seconds" })
-            countdown.FindDescendant(name)!.Require<RectTransform>().AnchoredPosition -= new Vector2(0, lowered);
-        var crowd = new List<EntityRef>();
-        for (var up = 4f; up <= 22; up += 1.5f)
-        for (var aside = -6f; aside <= 6; aside += 1.5f)
-            crowd.Add(SpawnRemote(Meadow + new Vector3(aside, 0, up)));
-        Host.RunFor(1);
-
-        Rect[] plates =
-        [
-            .. new[] { "Title", "Seconds" }.Select(name =>
-                ShownBounds.Of(countdown.FindDescendant(name)!.Require<RectTransform>(), false)
-            ),
-        ];
-        var (shown, parked) = (0, 0);
-        foreach (var hero in crowd)
-        {
-            var widget = WidgetOf(hero).View!.SceneObject;
-            if (widget.Position == WidgetPositionUpdateSystem.OutsideScreenPosition || !widget.ActiveInHierarchy)
-            {
-                parked++;
-                continue;
-            }
-            shown++;
-            var plate = ShownBounds.Of(widget.Require<RectTransform>(), false);
-            Assert.False(
-                plates.Any(part => part.Overlaps(plate)),
-                $"a plate at {plate} sticks out from under the countdown at {string.Join(", ", plates)}"
-            );
-        }
-        Assert.True(shown > 0 && parked > 0, $"{shown} plates shown and {parked} gone");
-        var own = WidgetOf(Hero).View!.SceneObject;
-        Assert.True(
-            own.ActiveInHierarchy && own.Position != WidgetPositionUpdateSystem.OutsideScreenPosition,
-            "the player's own plate went"
-        );
-    }
-
-    [Fact]
-    public void NumbersNearAPanelRiseClearOfItOrNotAtAllAndGoWhenCarriedUnderIt()
-    {
-        Host.Random = new Random(3);
-        var stock = Panel("Stock");
-        var panels = new List<Rect>();
-        foreach (var resource in stock.GetAllInChildren<ResourceWidgetComponent>(includeInactive: true))
-            resource.SetActive(true);
-        Host.RunFor(0.5f);
-        ShownBounds.Split(stock.Require<RectTransform>(), Screen.Width * Screen.Height / 8f, panels);
-        var chip = panels.MaxBy(panel => panel.X);
-        // Up the screen under the stone's chip in the top right corner, as far as the plate is shown: just under it.
-        var enemy = SpawnRemote(Meadow, faction: 1);
-        var camera = Camera.Main!;
-        var under = default(Vector3);
-        for (var up = 2f; up < 30; up += 0.25f)
-        {
-            var (left, right) = (0f, 40f);
-            while (right - left > 0.05f)
-            {
-                var middle = (left + right) / 2;
-                var x = camera.WorldToScreen(Meadow + new Vector3(middle, 0, up)).X;
-                (left, right) = x < chip.Center.X ? (middle, right) : (left, middle);
-            }
-            var there = Meadow + new Vector3(left, 0, up);
-            enemy.GetTransformComponent().SetPositionAndRotation(there, Quaternion.Identity);
-            Settle();
-            if (WidgetOf(enemy).View!.SceneObject.Position == WidgetPositionUpdateSystem.OutsideScreenPosition)
-                break;
-            under = there;
-        }
-        enemy.GetTransformComponent().SetPositionAndRotation(under, Quaternion.Identity);
-        Settle();
-
-        var widget = WidgetOf(enemy).View!.SceneObject;
-        for (var round = 0; round < 6; round++)
-        {
-            Change(enemy, Health, -(146 + 111 * round));
-            for (var frame = 0; frame < 20; frame++)
-            {
-                Host.Step();
-                _ = NoneUnderThePanels();
-            }
-        }
-
-        // Thrown over a plate well clear of the panel, and carried up under it by the hero's walk while they rise.
-        var carried = 0;
-        for (var round = 0; round < 6; round++)
-        {
-            Change(enemy, Health, 2000);
-            Host.RunFor(1);
-            enemy.GetTransformComponent().SetPositionAndRotation(under - new Vector3(0, 0, 3), Quaternion.Identity);
-            Settle();
-            Change(enemy, Health, -(146 + 111 * round));
-            for (var frame = 0; frame < 20; frame++)
-            {
-                var towards = under - new Vector3(0, 0, 3 * (1 - Math.Min(1, frame / 8f)));
-                enemy.GetTransformComponent().SetPositionAndRotation(towards, Quaternion.Identity);
-                Host.Step();
-                carried += NoneUnderThePanels();
-            }
-        }
-        Assert.True(carried > 0, "no number was thrown clear of the panel");
-
-        int NoneUnderThePanels()
-        {
-            var shown = 0;
-            foreach (var number in widget.GetAllInChildren<EntityWidgetDamageIndicator>())
-            {
-                var text = number.damageText;
-                if (!text.IsActiveAndEnabled || text.SceneObject.Require<CanvasGroup>().Alpha < 0.1f)
-                    continue;
-
-                var box = text.Rect.ScreenRect;
-                var width = text.PreferredWidth * (box.Width / text.Rect.Size.X);
-                var figures = new Rect(box.Center.X - width / 2, box.Y, width, box.Height);
-                Assert.False(
-                    panels.Any(panel => panel.Overlaps(figures)),
-                    $"{text.PlainText} at {figures} rises under the panels at {string.Join(", ", panels)}"
-                );
-                shown++;
-            }
-            return shown;
-        }
-    }
-
-    /// <summary>
-    /// A plate is as large however near the camera comes, and so stands the same few pixels over the head under it: a
-    /// gap in metres grew four times at an observer's nearest, flattest camera and put the name on the hero behind.
-    /// </summary>
-    [Fact]
-    public void APlateStandsAsCloseOverItsHeroWhenTheCameraComesNear()
-    {
-        float Gap()
-        {
-            Settle();
-            var head = PositionOf(Hero) + Vector3.Up * Hero.GetSizeComponent().Height;
-            return WidgetOf(Hero).View!.SceneObject.Position.Y - Camera.Main!.WorldToScreen(head).Y;
-        }
-
-        var atTheBattlesCamera = Gap();
-        Assert.InRange(atTheBattlesCamera, 8, 20);
-
-        var near = World.EntityPool.Pop();
-        var preset = new CameraPresetData
-        {
-            position = PositionOf(Hero) + new Vector3(0, 5, -7),
-            rotation = new Vector3(30, 0, 0),
-            fieldOfView = CameraContent.FieldOfView,
-        };
-        near.AddQovaComponent(new VirtualCameraUIComponent { Priority = 50, CameraPresetData = preset });
-        near.AddQovaSystem(new VirtualCameraUISystem());
-        near.Init();
-        Host.Step();
-        near.Command(new EnableUICommand());
-        Assert.Equal(atTheBattlesCamera, Gap(), 1.5f);
     }
 
     /// <summary>However low it runs, the player's own bar over his head and on his panel is his, not a foe's red.</summary>

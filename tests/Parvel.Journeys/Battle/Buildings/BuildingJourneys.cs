@@ -124,8 +124,7 @@ public sealed class BuildingJourneys : Journey
                 Until(() => IsMade(recipe), $"the {recipe.Word} is made");
             }
             if (kind == PlaceKind.Wood)
-                UntilWidgetsStandClear();
-            NoNoticeCoversTheHero();
+                UntilWidgetsStandOverTheirTargets();
             Picture($"base-{kind}".ToLowerInvariant());
             if (kind == PlaceKind.BombWorkshop)
                 SeeTheBigBombCoolDown();

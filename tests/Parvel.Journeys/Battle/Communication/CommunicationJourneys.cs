@@ -58,23 +58,18 @@ public sealed class CommunicationJourneys : Journey
         WalkTo(Home.FountainGate.Position);
     }
 
-    /// <summary>
-    /// A bubble stands just by its sender's plate: over it, slid along it, or against its side, and never a plate's
-    /// width off to one side of it.
-    /// </summary>
+    /// <summary>A bubble stands over its sender, by his plate, and never a plate's width off to one side of it.</summary>
     private void AssertStandsOver(string bubble, string sender)
     {
         var (icon, plate) = (WidgetOf(Find(bubble)), WidgetOf(Find(sender, near: bubble)));
-        // The gap between widgets is kept in the canvas's units, and so grows with the screen.
-        var gap = WidgetSpacing.Gap * (Find(bubble).Graphic.SceneObject.GetInParents<Canvas>()?.ScaleFactor ?? 1);
         Assert.True(
             MathF.Abs(icon.Center.Y - plate.Center.Y) < 2 * icon.Height
-                && MathF.Abs(icon.Center.X - plate.Center.X) <= (icon.Width + plate.Width) / 2 + gap + 1,
+                && MathF.Abs(icon.Center.X - plate.Center.X) <= plate.Width / 2,
             $"the bubble at {icon} stands far from {sender}'s plate at {plate}"
         );
     }
 
-    /// <summary>What the widget that shows a text or an icon over the world shows, as the widgets are spread by it.</summary>
+    /// <summary>What the widget that shows a text or an icon over the world shows.</summary>
     private Rect WidgetOf(Sight sight)
     {
         var holder = World.GetSingleComponent<CharacterWidgetsUIHolderTagComponent>()!.Owner.View!.SceneObject;

@@ -26,9 +26,8 @@ public sealed class BattleFlowJourneys : Journey
         Until(() => Texts.Contains("2"), "the countdown shows 2");
         // The seconds before the start are not the match's own.
         Assert.Contains("20:00", Texts);
-        // The heroes crowd the fountain under the countdown, and the player knows his own there by his plate, which
-        // always shows; a teammate's plate that finds no room out from under the countdown's solid plates goes for the
-        // moment rather than show half.
+        // The heroes crowd the fountain under the countdown, each with his plate over him; the countdown, drawn over
+        // the widgets, covers those that lie under it.
         Until(
             () => !Texts.Contains("Get ready!") || PlateShows(Hero),
             "the player's own plate shows under the countdown"

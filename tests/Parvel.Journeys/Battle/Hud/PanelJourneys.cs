@@ -30,28 +30,29 @@ public sealed class PanelJourneys : Journey
             NextFrame();
             var point = WidgetOf(Hero).GetWidgetFollowTargetComponent().FloatingPoint;
             var plate = WidgetOf(Hero).View!.SceneObject;
-            // The plate stands over its point by a lift in the canvas's units.
-            var lift =
-                WidgetOf(Hero).GetWidgetFollowOffsetComponent()!.Lift * plate.GetInParents<Canvas>()!.ScaleFactor;
-            var expected = Camera.Main!.WorldToScreen(point).WithZ(0) + Vector3.UnitY * lift;
-            Assert.InRange(Vector3.Distance(plate.Position, expected), 0, 1);
+            // The plate stands on the point where its target's, lifted over his head in the world, meets the screen.
+            var expected = Camera.Main!.WorldToScreen(point).WithZ(0);
+            Assert.InRange(Vector3.Distance(plate.Position, expected), 0, 0.01f);
         }
 
         Release(Key.D);
     }
 
-    /// <summary>Plates at the crowded fountain, and a notice over a new building beside the hero, keep clear.</summary>
+    /// <summary>
+    /// Plates at the crowded fountain, and over a new building beside the hero, stand over what they show, and overlap
+    /// as their order says: the lower on the screen, the nearer, over the higher.
+    /// </summary>
     [Journey]
-    public void WidgetsStandClearOfEachOtherAndOfTheHud()
+    public void WidgetsAtTheCrowdedFountainStandOverTheirHeroesNearerOverFarther()
     {
         ReachBattle("Robin", "--resources", "50");
         Until(() => ClassesIn("Teammates") == 4);
-        UntilWidgetsStandClear();
+        UntilWidgetsStandOverTheirTargets();
         Picture("widgets-at-the-fountain");
 
         Build(PlaceKind.Barracks);
         See("Barracks built");
-        UntilWidgetsStandClear();
+        UntilWidgetsStandOverTheirTargets();
         Picture("widgets-over-a-new-building");
     }
 
@@ -195,9 +196,6 @@ public sealed class PanelJourneys : Journey
         See(Localization.Translate("ability_engineer_secondary"));
         Picture("hud-structure", settleSeconds: 3);
     }
-
-    private static EntityRef WidgetOf(EntityRef entity) =>
-        entity.TryGetSystem(out EntityWidgetSystem system) ? system.Widget : default;
 
     private static Color BarColorOf(EntityRef entity) =>
         WidgetOf(entity).RequireView<EntityWidgetHealth>().healthFillImage.Require<Image>().Color;

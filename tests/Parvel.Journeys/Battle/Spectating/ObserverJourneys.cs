@@ -86,7 +86,7 @@ public sealed class ObserverJourneys : Journey
         );
         var card = cards.CardOf(FactionComponent.RIGHT_FACTION, alex.GetTeamSlotComponent().Slot)!;
         Assert.Equal(PlayerCard.SELECT_STATE, card.Selector!.State);
-        UntilWidgetsStandClear();
+        UntilWidgetsStandOverTheirTargets();
         Picture("observer-following");
         HidesTheNames();
 

@@ -9,9 +9,6 @@ public sealed class TutorialJourneys : Journey
 {
     private const float Reach = 1.6f;
 
-    /// <summary>The width of the disc that the world arrow stands on, in pixels at 720p.</summary>
-    private const float ArrowDisc = 48;
-
     /// <summary>How high over its foot the crown of a tree to chop is, in metres.</summary>
     private const float CrownHeight = 2;
 
@@ -53,8 +50,7 @@ public sealed class TutorialJourneys : Journey
         See("Take the wood to the town hall");
         Until(() => IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier), "an arrow floats over the town hall");
         ArrowRestsOn(Home.Places[PlaceKind.TownHall].Position, BaseLayout.Footprint(PlaceKind.TownHall) / 2);
-        // The way out stands apart from the arrow, and clear of the hall, from its doorstep to its roof.
-        ArrowKeepsApartFrom("Skip tutorial");
+        // The way out stands clear of the hall, from its doorstep to its roof.
         var skip = ShownBounds.Of(Find("Skip tutorial").Graphic.SceneObject.GetInParents<Button>()!.Rect);
         var hall = Home.Places[PlaceKind.TownHall].Position;
         foreach (var height in (float[])[0, 1, 2, 3, 4])
@@ -87,7 +83,7 @@ public sealed class TutorialJourneys : Journey
         Until(() => IsOpen(UIIdentifierMap.BuildConstructionUIIdentifier), "the hall's card opens");
         Press(Key.Escape);
         Until(() => !IsOpen(UIIdentifierMap.BuildConstructionUIIdentifier), "the hall's card closes");
-        ArrowTurnsTowardItsTargetOffTheScreen();
+        ArrowGoesOffTheScreenWithItsTarget();
         Assert.True(IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier));
         // Just outside the barracks' reach, beyond the crossed swords, the place offers nothing yet: the arrow must lead on.
         WalkShortOfTheBarracks();
@@ -129,7 +125,7 @@ public sealed class TutorialJourneys : Journey
         WalkShortOfTheBarracks();
         ArrowRestsOn(Home.ClassPoint.Position, ClassChoiceContent.PointRadius);
         See("Walk to the crossed swords in front of the barracks");
-        // His plate stands by him, just under the arrow, and not across it over the barracks.
+        // His plate stands over him.
         var heroFeet = Camera.Main!.WorldToScreen(Hero.GetTransformComponent().Position).AsVector2();
         Find("You", accept: plate => Vector2.Distance(plate.Area.Center, heroFeet) < 120, state: "by the hero");
         Picture("tutorial-class");
@@ -366,50 +362,25 @@ public sealed class TutorialJourneys : Journey
     }
 
     /// <summary>
-    /// Level with a button, an arrow reads as one more button, and within a disc's width of it, as a part of it: it stands
-    /// over or under the button, and apart from it.
+    /// Where the thing that the hint asks for lies off the screen, the gold arrow is off the screen with it, where the
+    /// thing projects to: nothing holds it at the edge. Behind the camera, it stands on the thing's own side and its tip
+    /// is turned toward it.
     /// </summary>
-    private void ArrowKeepsApartFrom(string button)
-    {
-        // Where the camera has come to rest behind the hero, and the spread of the widgets with it.
-        Linger(1);
-        var arrow = Find("arrow-down").Area;
-        // The whole button, not only its words.
-        var other = ShownBounds.Of(Find(button).Graphic.SceneObject.GetInParents<Button>()!.Rect);
-        var apart = MathF.Max(
-            MathF.Max(other.X - arrow.XMax, arrow.X - other.XMax),
-            MathF.Max(other.Y - arrow.YMax, arrow.Y - other.YMax)
-        );
-        var scale = MathF.Min(Screen.Size.X / Theme.Resolution.X, Screen.Size.Y / Theme.Resolution.Y);
-        Assert.True(apart >= ArrowDisc * scale, $"the arrow at {arrow} stands {apart} px from {button} at {other}");
-    }
-
-    /// <summary>
-    /// Where the thing that the hint asks for lies off the screen, the gold arrow stands on it all the same, and its tip
-    /// faces the thing rather than whatever lies under the arrow.
-    /// </summary>
-    private void ArrowTurnsTowardItsTargetOffTheScreen()
+    private void ArrowGoesOffTheScreenWithItsTarget()
     {
         Until(
             () =>
             {
                 var arrow = TutorialArrow();
-                if (
-                    arrow.FindView<HighlightPointerMonoComponent>() is not { } pointer
-                    || arrow.View?.SceneObject is not { } view
-                    || Camera.Main is not { } camera
-                )
+                if (arrow.View?.SceneObject is not { } view || Camera.Main is not { } camera)
                     return false;
 
-                var target = camera.WorldToScreen(arrow.GetWidgetFollowTargetComponent().FloatingPoint).AsVector2();
+                var point = arrow.GetWidgetFollowTargetComponent().FloatingPoint;
+                var (target, _) = HighlightFollowSystem.PointFor(point, camera);
                 var screen = new Rect(Vector2.Zero, Screen.Size);
-                var tip = (pointer.toRotate.SceneObject.Rotation * -Vector3.UnitY).AsVector2();
-                var toTarget = Vector2.Normalize(target - view.Position.AsVector2());
-                return !screen.Contains(target)
-                    && screen.Contains(view.Position.AsVector2())
-                    && Vector2.Dot(Vector2.Normalize(tip), toTarget) >= MathF.Cos(float.DegreesToRadians(20));
+                return !screen.Contains(target) && Vector2.Distance(view.Position.AsVector2(), target) <= 1;
             },
-            "the arrow, its target off the screen, points toward it"
+            "the arrow, its target off the screen, stands off the screen where its target is"
         );
     }
 

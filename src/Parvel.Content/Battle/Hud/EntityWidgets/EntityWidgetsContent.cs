@@ -14,11 +14,8 @@ public sealed class EntityWidgetsContent : ContentModule
     private const float NameHeight = 20;
     private const float BadgeSize = 20;
 
-    /// <summary>
-    /// The gap between a plate and the head under it, on the screen: what half a metre over the head comes to at the
-    /// battle's camera, kept at an observer's nearer one too.
-    /// </summary>
-    private const float Clearance = 13;
+    /// <summary>How far over the top of its target, in metres, a plate floats: clear of a hero's head.</summary>
+    private const float Clearance = 0.55f;
 
     /// <summary>
     /// A widget that closes fades out where it was, unless its entity is no longer drawn, as a fallen hero is not.
@@ -73,7 +70,7 @@ public sealed class EntityWidgetsContent : ContentModule
             .With<RectTransformComponent>()
             .With<CanvasComponent>(canvas => canvas.OverrideSortingLayer = true)
             .With<WidgetFollowTargetComponent>()
-            .With<WidgetFollowOffsetComponent>(follow => follow.Lift = Clearance)
+            .With<WidgetFollowOffsetComponent>(follow => follow.Offset = Vector3.Up * Clearance)
             .With<ObserverHideTagComponent>()
             .With<AfterLifeTagComponent>()
             .System<WidgetFollowSystem>()

@@ -93,7 +93,6 @@ public static class WidgetParts
             entityWidgetLevel = level,
             AddedHealthCountText = health,
             AddedPowerCountText = power,
-            gainsRise = GainsRise,
         };
         return holder.Size(size).Having(level).Having(animator);
     }

@@ -9,9 +9,6 @@ public sealed class EntityWidgetLevelAnimator : Behaviour, IStopOnPooling
     public Label? AddedPowerCountText;
     public Label? AddedHealthCountText;
 
-    /// <summary>How far the gains rise from their place as the badge's clip plays, in the widget's units.</summary>
-    public float gainsRise;
-
     /// <summary>What each gain text says, so that an equal gain is not written again.</summary>
     private float lastPowerValue = float.NaN;
     private float lastHealthValue = float.NaN;
@@ -29,7 +26,7 @@ public sealed class EntityWidgetLevelAnimator : Behaviour, IStopOnPooling
     }
 
     /// <summary>A loss reads "-40", not "+-40".</summary>
-    private void Show(Label? gain, float difference, ref float last)
+    private static void Show(Label? gain, float difference, ref float last)
     {
         if (gain is null)
             return;
@@ -39,23 +36,7 @@ public sealed class EntityWidgetLevelAnimator : Behaviour, IStopOnPooling
             last = difference;
             gain.Text = difference.ToString("+0;-0", CultureInfo.InvariantCulture);
         }
-        // As a damage number, a gain that would rise under a panel of the HUD is not shown: counted in its plate, it
-        // would push the whole plate aside for the moment that it lasts, or peek out beside the panel's edge.
-        gain.SceneObject.SetActive(!RisesUnderAPanel(gain));
-    }
-
-    private bool RisesUnderAPanel(Label gain)
-    {
-        var (place, size) = (gain.Rect.ScreenRect, gain.Rect.Size.Y);
-        if (place.IsEmpty || size <= 0)
-            return false;
-
-        var flight = place with { Height = place.Height + gainsRise * place.Height / size };
-        var panels = EngineHost.Current.Module<DamageNumbersInFlight>().Panels;
-        for (var index = 0; index < panels.Count; index++)
-            if (!panels[index].IsEmpty && flight.Overlaps(panels[index]))
-                return true;
-        return false;
+        gain.SceneObject.SetActive(true);
     }
 
     /// <summary>

@@ -17,16 +17,14 @@ public sealed class EntityWidgetDamageIndication : Behaviour
     /// <summary>The room kept clear round a number's figures, in figure heights, so that two never read as one.</summary>
     private const float Spacing = 0.5f;
 
-    /// <summary>How much a pixel of another plate under a number counts against a pixel of another number.</summary>
-    private const float PlateWeight = 16;
+    /// <summary>The room kept between a number's figures and the screen's edge, in the canvas's units.</summary>
+    private const float EdgeMargin = 4;
 
     /// <summary>How far from the middle a number may start.</summary>
     public Vector2 prefabSpawnRandomizationXY;
 
     private readonly Queue<(double Release, EntityWidgetDamageIndicator Number)> scheduled = new();
     private readonly Stack<EntityWidgetDamageIndicator> pool = new();
-    private readonly List<Rect> panels = [];
-    private readonly List<Rect> plates = [];
 
     public enum DamageIndicationType
     {
@@ -41,9 +39,7 @@ public sealed class EntityWidgetDamageIndication : Behaviour
 
     public void DamageTaken(int amount, float scaleMod, DamageIndicationType type)
     {
-        // Out of sight nothing would take the numbers back. A widget hidden past the screen's edge or under a panel
-        // is parked off the screen while its hero is still taken to be in sight: moved in to stay whole on the
-        // screen, its numbers would stand at the edge, far from any fight.
+        // Out of sight nothing would take the numbers back.
         if (!IsActiveAndEnabled || !IsOnScreen())
             return;
 
@@ -57,17 +53,7 @@ public sealed class EntityWidgetDamageIndication : Behaviour
         number.SceneObject.SetActive(true);
         number.SetAmount(Math.Abs(amount));
         number.SetScale(scaleMod);
-        FindPanels();
-        FindPlates();
-        var place = LeastCrowdedPlace(number);
-        // Where every place rises under a panel, the number is not shown, as a plate under a panel is hidden.
-        if (PanelsOver(number, place) > 0)
-        {
-            Release(number);
-            return;
-        }
-
-        number.SceneObject.LocalPosition = new Vector3(place, 0);
+        number.SceneObject.LocalPosition = new Vector3(LeastCrowdedPlace(number), 0);
         number.SetColor(ColorsOf(type));
         scheduled.Enqueue((Time.Elapsed + prefab.Duration, number));
     }
@@ -92,47 +78,10 @@ public sealed class EntityWidgetDamageIndication : Behaviour
     }
 
     /// <summary>
-    /// Puts away a number that its plate has carried under a panel since it was thrown, as the hero walks up the screen
-    /// or the camera follows the player down it: the HUD hides the world under it, and a number half under the clock
-    /// or a team's list tangled with the names there. It is not held beside the panel either, as a plate is not. Called
-    /// once the widgets have been placed and spread for the frame, where the numbers will be drawn.
-    /// </summary>
-    public void PutAwayUnderPanels()
-    {
-        if (scheduled.Count == 0 || Host.Module<DamageNumbersInFlight>().Panels.Count == 0)
-            return;
-
-        FindPanels();
-        // Round the queue once, in its order, leaving out those put away, so that none is given back to the pool twice.
-        for (var count = scheduled.Count; count > 0; count--)
-        {
-            var each = scheduled.Dequeue();
-            if (each.Number.IsGone())
-                continue;
-            if (IsUnderAPanel(each.Number.FiguresAt(AgeOf(each.Release), PlaceOf(each.Number))))
-                Release(each.Number);
-            else
-                scheduled.Enqueue(each);
-        }
-    }
-
-    private bool IsUnderAPanel(Rect figures)
-    {
-        if (figures.IsEmpty)
-            return false;
-
-        foreach (var panel in panels)
-            if (figures.Overlaps(panel))
-                return true;
-        return false;
-    }
-
-    /// <summary>
     /// Of a few random places round the number's own, each moved in to stay whole on the screen, the first where it
-    /// stays clear of the numbers still out, all the way up, over this widget and over the others, of the HUD's panels,
-    /// of the other widgets' plates, and of whatever lies under the bottom of the root's rectangle: a hit that follows
-    /// another at once, or lands on a hero beside the one hit, would otherwise run its figures into the other's, cover
-    /// the name under them, or stand at the end of a neighbour's name as a part of it. Where the scatter has no
+    /// stays clear of the numbers still out, all the way up, over this widget and over the others, and of whatever lies
+    /// under the bottom of the root's rectangle: a hit that follows another at once, or lands on a hero beside the one
+    /// hit, would otherwise run its figures into the other's, or cover the name under them. Where the scatter has no
     /// room left, as in a burst of hits, the least crowded place is raised over the others, step by step, until it is
     /// clear: a number over an older one draws away from it, since the older one has slowed down.
     /// </summary>
@@ -150,7 +99,7 @@ public sealed class EntityWidgetDamageIndication : Behaviour
 
         void Consider(Vector2 place)
         {
-            var crowding = CrowdingAt(number, place) + PanelsOver(number, place);
+            var crowding = CrowdingAt(number, place);
             if (crowding < leastCrowding)
                 (best, leastCrowding) = (place, crowding);
         }
@@ -172,10 +121,8 @@ public sealed class EntityWidgetDamageIndication : Behaviour
         if (flight.IsEmpty)
             return place;
 
-        // The room at the edge is the plates', in the canvas's units, so that it grows with them on a larger screen.
-        var margin = new Vector2(
-            WidgetSpacing.EdgeMargin * (instantiationRoot.SceneObject.GetInParents<Canvas>()?.ScaleFactor ?? 1)
-        );
+        // In the canvas's units, so that the room grows with the numbers on a larger screen.
+        var margin = new Vector2(EdgeMargin * (instantiationRoot.SceneObject.GetInParents<Canvas>()?.ScaleFactor ?? 1));
         var (corner, farCorner) = (
             instantiationRoot.ScreenToLocal(margin),
             instantiationRoot.ScreenToLocal(new Vector2(Screen.Width, Screen.Height) - margin)
@@ -212,10 +159,6 @@ public sealed class EntityWidgetDamageIndication : Behaviour
 
             crowding += MathF.Max(0, floor - figures.YMin) * figures.Width;
             var room = figures.Grown(figures.Height * Spacing);
-            // Another plate weighs more than another number: where a burst leaves no clear place, a number run into one
-            // of its own hero's reads as one more hit on him, and laid on a neighbour's plate as the neighbour's.
-            foreach (var plate in plates)
-                crowding += AreaOf(room.Intersection(plate)) * PlateWeight;
             // By index: an enumerator of the list would be made for each look.
             for (var index = 0; index < throwers.Count; index++)
             {
@@ -236,76 +179,6 @@ public sealed class EntityWidgetDamageIndication : Behaviour
     {
         var world = other.instantiationRoot.SceneObject.WorldMatrix;
         return instantiationRoot.ScreenToLocal(new Vector2(world.M41, world.M42));
-    }
-
-    /// <summary>The HUD's panels, in the root's own frame, for the number about to be thrown.</summary>
-    /// <remarks>
-    /// Each is grown by the room that a plate keeps from a panel, in the canvas's units as the root's own are: figures
-    /// butting against a panel's edge read as written on it.
-    /// </remarks>
-    private void FindPanels()
-    {
-        panels.Clear();
-        var onScreen = Host.Module<DamageNumbersInFlight>().Panels;
-        for (var index = 0; index < onScreen.Count; index++)
-        {
-            var (corner, farCorner) = (
-                instantiationRoot.ScreenToLocal(onScreen[index].Min),
-                instantiationRoot.ScreenToLocal(onScreen[index].Max)
-            );
-            panels.Add(
-                Rect.FromMinMax(Vector2.Min(corner, farCorner), Vector2.Max(corner, farCorner))
-                    .Grown(WidgetSpacing.HudMargin)
-            );
-        }
-    }
-
-    /// <summary>
-    /// The other widgets' plates, in the root's own frame, where they stand now: the spreader left each where it draws,
-    /// and its target may have carried it on since, as this one.
-    /// </summary>
-    private void FindPlates()
-    {
-        plates.Clear();
-        var onScreen = Host.Module<DamageNumbersInFlight>().Plates;
-        for (var index = 0; index < onScreen.Count; index++)
-        {
-            var (widget, drawn) = onScreen[index];
-            if (widget.IsGone() || !widget.ActiveInHierarchy || IsWithin(widget))
-                continue;
-
-            var at = new Vector2(widget.Position.X, widget.Position.Y);
-            var (corner, farCorner) = (
-                instantiationRoot.ScreenToLocal(drawn.Min + at),
-                instantiationRoot.ScreenToLocal(drawn.Max + at)
-            );
-            plates.Add(Rect.FromMinMax(Vector2.Min(corner, farCorner), Vector2.Max(corner, farCorner)));
-        }
-    }
-
-    /// <summary>Whether this lies under the widget: its own plate is kept clear of by the root's floor.</summary>
-    private bool IsWithin(SceneObject widget)
-    {
-        for (var node = SceneObject.Parent; node is not null; node = node.Parent)
-            if (node == widget)
-                return true;
-        return false;
-    }
-
-    /// <summary>How much of the figures the panels cover, summed over the moments of the flight.</summary>
-    private float PanelsOver(EntityWidgetDamageIndicator number, Vector2 place)
-    {
-        var covered = 0f;
-        for (var moment = 0; moment <= Moments; moment++)
-        {
-            var figures = number.FiguresAt(prefab.Duration * moment / Moments, place);
-            if (figures.IsEmpty)
-                continue;
-
-            foreach (var panel in panels)
-                covered += AreaOf(figures.Intersection(panel));
-        }
-        return covered;
     }
 
     /// <summary>How long a number that is due back then has been out.</summary>

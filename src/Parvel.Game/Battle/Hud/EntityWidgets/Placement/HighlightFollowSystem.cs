@@ -6,26 +6,42 @@ public sealed class HighlightFollowSystem
         IClientSide,
         IReactGlobalCommand<CharacterWidgetsUIUpdatingCommand>
 {
+    private InputActionsComponent? inputActionsComponent;
+
     public void CommandGlobalReact(CharacterWidgetsUIUpdatingCommand command)
     {
-        if (Owner.GetWidgetFollowTargetComponent() is not { } follow || !follow.TargetEntity.IsAlive())
+        if (
+            !Owner.IsAlive()
+            || Owner.GetWidgetFollowTargetComponent() is not { } follow
+            || !follow.TargetEntity.IsAlive()
+            || Owner.View?.SceneObject is not { } view
+        )
             return;
 
-        Owner.View?.SceneObject.Position = command.Camera.WorldToScreen(follow.FloatingPoint).WithZ(0);
-        // Upright until it is spread, so that it is given room by its own shape, not by last frame's turn.
-        Owner.FindView<HighlightPointerMonoComponent>()?.toRotate.TurnTopTo(Vector2.Zero);
+        var (screen, away) = PointFor(follow.FloatingPoint, command.Camera);
+        view.Position =
+            (
+                inputActionsComponent ??= Owner.World.GetSingleComponent<InputActionsComponent>()
+            )?.GetCameraScreenPosition(screen) ?? new Vector3(screen, 0);
+        Owner.FindView<HighlightPointerMonoComponent>()?.toRotate.TurnTopTo(away);
     }
 
     /// <summary>
-    /// Turns the marker once the widgets are spread, by how far that moved it from where its target put it: one pulled
-    /// onto the screen would otherwise point down at whatever lies below it. One whose target is on the screen was
-    /// only stepped out of a panel's way, and stays upright with its tip by the target.
+    /// Where on the screen the marker stands for a point, and which way its top turns, away from the point (none: upright,
+    /// its tip on the point). A point behind the camera projects through the middle of the screen onto the opposite
+    /// side, so the arrow stood upright over ground that had nothing to do with its target; it is put back on the
+    /// target's side, and its tip turned from the middle toward the target.
     /// </summary>
-    /// <param name="scale">The screen's pixels to a unit of the canvas, in which the marker's lift is kept.</param>
-    public void TurnAfterMove(Vector2 by, bool pulledOntoTheScreen, float scale = 1)
+    public static (Vector2 Screen, Vector2 Away) PointFor(Vector3 point, Camera camera)
     {
-        // Its middle, not its tip, is what faces away: one moved aside a little only leans, rather than lie flat.
-        if (pulledOntoTheScreen && Owner.FindView<HighlightPointerMonoComponent>() is { } marker)
-            marker.toRotate.TurnTopTo(by + Vector2.UnitY * marker.lift * scale);
+        var projected = camera.WorldToScreen(point);
+        var screen = new Vector2(projected.X, projected.Y);
+        if (projected.Z >= 0)
+            return (screen, Vector2.Zero);
+
+        var middle = camera.WorldToScreen(camera.SceneObject.Position + camera.SceneObject.Forward);
+        var centre = new Vector2(middle.X, middle.Y);
+        var side = centre - screen;
+        return (centre + side, -side);
     }
 }

@@ -27,23 +27,12 @@ public sealed class WidgetFollowTargetComponent : BaseComponent, IClientSide
     public override void Clone(IComponent from) => IsWithoutSize = ((WidgetFollowTargetComponent)from).IsWithoutSize;
 }
 
-/// <summary>How far from its target a widget floats: in world space, and then up the screen.</summary>
+/// <summary>How far from its target a widget floats, in the world.</summary>
 public sealed class WidgetFollowOffsetComponent : BaseComponent, IClientSide
 {
     public Vector3 Offset;
 
-    /// <summary>
-    /// How far over its point the widget stands on the screen, in the units of its canvas. A plate keeps the same size
-    /// however near the camera comes, and so keeps the same gap to the head under it; a gap in metres would grow as the
-    /// camera nears and lifts it over the hero behind.
-    /// </summary>
-    public float Lift;
-
-    public override void Clone(IComponent from)
-    {
-        var source = (WidgetFollowOffsetComponent)from;
-        (Offset, Lift) = (source.Offset, source.Lift);
-    }
+    public override void Clone(IComponent from) => Offset = ((WidgetFollowOffsetComponent)from).Offset;
 }
 
 /// <summary>The point of the world that a notification is about.</summary>

@@ -1,7 +1,8 @@
 namespace Systems;
 
 /// <summary>
-/// Places every widget over its target, or parks it while the target is out of sight: off the screen, or not drawn.
+/// Places every widget over its target, or parks and hides it while the target is out of view. Nothing keeps a widget
+/// on the screen or out of another's way: the draw order settles which covers which, and the HUD covers them all.
 /// </summary>
 public sealed class WidgetPositionUpdateSystem
     : BaseSystem,
@@ -13,6 +14,7 @@ public sealed class WidgetPositionUpdateSystem
     private const float SmallestSquaredMove = 0.000001f;
 
     private ConcurrencyList<EntityRef> widgetsFilter = null!;
+    private InputActionsComponent? inputActionsComponent;
 
     public override void InitSystem() =>
         widgetsFilter = Owner.World.Filter(
@@ -24,57 +26,43 @@ public sealed class WidgetPositionUpdateSystem
     {
         foreach (var widget in widgetsFilter)
         {
-            if (widget.GetWidgetFollowTargetComponent() is not { } follow || widget.View is not { } view)
+            // A widget whose target has gone is left as it stands until the target's watch closes it.
+            if (
+                widget.GetWidgetFollowTargetComponent() is not { } follow
+                || !follow.TargetEntity.IsAlive()
+                || widget.View is not { } view
+                || !view.CheckViewComponent()
+            )
                 continue;
 
-            if (!follow.TargetEntity.IsAlive())
-                ParkWhileItCloses(widget, view);
-            else if (view.CheckViewComponent())
-                Place(
-                    view.SceneObject,
-                    follow.FloatingPoint,
-                    Lift(widget, view.SceneObject),
-                    follow.TargetEntity.IsSeen(),
-                    command
-                );
+            Place(view.SceneObject, follow.FloatingPoint, follow.TargetEntity.IsSeen(), command);
         }
     }
 
-    /// <summary>
-    /// A widget that closes with its target, whose target has just gone, later in the frame than its owner watch looked:
-    /// the target's model went with it, and the widget's last number would rise for a frame over empty ground. It is put
-    /// off the screen, still active, so that its closing runs to the end.
-    /// </summary>
-    private static void ParkWhileItCloses(EntityRef widget, ViewComponent view)
+    /// <remarks>
+    /// A target in view that the player does not see, hidden in a bush, fallen, or with its model not loaded yet, is
+    /// treated as out of view: a plate over an enemy in a bush would give him away, and one over a fallen hero or a model
+    /// still loading stands over empty ground.
+    /// </remarks>
+    private void Place(SceneObject view, Vector3 point, bool isSeen, CharacterWidgetsUIUpdatingCommand update)
     {
-        if (widget.ContainsMask(QMasks.UIHideByDestroyOwnerComponent) && view.CheckViewComponent())
-            view.SceneObject.Position = OutsideScreenPosition;
-    }
-
-    /// <summary>The widget's lift up the screen, in pixels.</summary>
-    private static float Lift(EntityRef widget, SceneObject view) =>
-        widget.GetWidgetFollowOffsetComponent() is { Lift: not 0 and var lift }
-            ? lift * (view.GetInParents<Canvas>()?.ScaleFactor ?? 1)
-            : 0;
-
-    private static void Place(
-        SceneObject view,
-        Vector3 point,
-        float lift,
-        bool isSeen,
-        CharacterWidgetsUIUpdatingCommand update
-    )
-    {
-        var isVisible = isSeen && update.FrustumHelper.IsVisible(point);
-        if (!isVisible && !view.ActiveSelf)
+        if (isSeen && update.FrustumHelper.IsVisible(point))
+        {
+            view.SetActive(true);
+            var screen = update.Camera.WorldToScreen(point);
+            var position = HudPointUnder(new Vector2(screen.X, screen.Y));
+            if (Vector3.DistanceSquared(position, view.Position) >= SmallestSquaredMove)
+                view.Position = position;
             return;
+        }
 
-        // On whole pixels, a widget's letters and bars all move in the same frame.
-        var position = isVisible
-            ? Vector3.Round(update.Camera.WorldToScreen(point).WithZ(0) + Vector3.UnitY * lift)
-            : OutsideScreenPosition;
-        view.SetActive(isVisible);
-        if (Vector3.DistanceSquared(position, view.Position) >= SmallestSquaredMove)
-            view.Position = position;
+        if (view.Position.LengthSquared() != OutsideScreenPosition.LengthSquared())
+            view.Position = OutsideScreenPosition;
+        view.SetActive(false);
     }
+
+    private Vector3 HudPointUnder(Vector2 screen) =>
+        (inputActionsComponent ??= Owner.World.GetSingleComponent<InputActionsComponent>())?.GetCameraScreenPosition(
+            screen
+        ) ?? new Vector3(screen, 0);
 }

@@ -1,0 +1,123 @@
+namespace Parvel.Content.Tests;
+
+/// <summary>Where the widgets over the world stand: each over its own target's point, and nowhere else.</summary>
+public sealed class WidgetPlacementTests : HudFixture
+{
+    private static Vector3 PlacedAt(EntityRef entity) => WidgetOf(entity).View!.SceneObject.Position;
+
+    private static Vector3 PointOf(EntityRef entity) =>
+        Camera.Main!.WorldToScreen(WidgetOf(entity).GetWidgetFollowTargetComponent().FloatingPoint).WithZ(0);
+
+    /// <summary>
+    /// Heroes who stand together have their plates where their heads are, overlapping as they may: nothing moves one
+    /// out of another's way, nor in from the screen's edge.
+    /// </summary>
+    [Theory]
+    [InlineData("side by side", 0.3f, 2)]
+    [InlineData("one just behind the other", 0, 2.4f)]
+    [InlineData("far up the screen, the plate past its top", 0, 9.6f)]
+    public void APlateStandsOverItsTargetsPointHoweverOthersCrowdIt(string how, float aside, float ahead)
+    {
+        var other = SpawnRemote(Meadow + new Vector3(aside, 0, ahead));
+        Settle();
+
+        foreach (var hero in new[] { Hero, other })
+        {
+            Assert.True(WidgetOf(hero).View!.SceneObject.ActiveSelf, how);
+            Assert.True(Vector3.Distance(PointOf(hero), PlacedAt(hero)) < 0.01f, $"{how}: {PlacedAt(hero)}");
+        }
+    }
+
+    [Fact]
+    public void APlateWhoseTargetLeavesTheViewIsParkedOnceAndComesBackInTheSameUpdate()
+    {
+        var other = SpawnRemote(Meadow + new Vector3(2, 0, 2));
+        Settle();
+        var view = WidgetOf(other).View!.SceneObject;
+
+        other.GetTransformComponent().SetPosition(Meadow + new Vector3(200, 0, 0));
+        Settle();
+        Assert.Equal((false, WidgetPositionUpdateSystem.OutsideScreenPosition), (view.ActiveSelf, view.Position));
+
+        var back = Meadow + new Vector3(-2, 0, 3);
+        Host.On(FramePhase.Update, () => other.GetTransformComponent().SetPosition(back));
+        Host.Step();
+        Assert.True(view.ActiveSelf);
+        Assert.True(Vector3.Distance(PointOf(other), view.Position) < 0.01f, $"{view.Position}");
+    }
+
+    /// <summary>A widget whose target has gone stays as it was until its owner's watch closes it.</summary>
+    [Fact]
+    public void AWidgetWhoseTargetIsGoneIsLeftUntouched()
+    {
+        var other = SpawnRemote(Meadow + new Vector3(2, 0, 2));
+        Settle();
+        var (widget, view) = (WidgetOf(other), WidgetOf(other).View!.SceneObject);
+        var gone = World.EntityPool.Pop();
+        gone.Init();
+        widget.GetWidgetFollowTargetComponent().TargetEntity = gone;
+        gone.QovaDestroy();
+        var (before, active) = (view.Position, view.ActiveSelf);
+
+        other.GetTransformComponent().SetPosition(Meadow + new Vector3(200, 0, 0));
+        Settle();
+        Assert.Equal((before, active), (view.Position, view.ActiveSelf));
+    }
+
+    /// <summary>
+    /// The widgets in sight at screen heights 300, 100 and 200 draw the lower over the higher; the player's own, lowest
+    /// of all here, over every one of them.
+    /// </summary>
+    [Fact]
+    public void TheHighestWidgetOnTheScreenDrawsFirst()
+    {
+        var heights = new Dictionary<EntityRef, float> { [Hero] = 50 };
+        foreach (var height in (float[])[300, 100, 200])
+            heights[SpawnRemote(Meadow + new Vector3(0, 0, 2))] = height;
+        Settle();
+        // Each where its last placement left it, for the next pass to order; the placement then moves it on.
+        Host.On(
+            FramePhase.Input,
+            () =>
+            {
+                foreach (var (hero, height) in heights)
+                    WidgetOf(hero).View!.SceneObject.Position = new Vector3(640, height, 0);
+            }
+        );
+        Host.Step();
+
+        Assert.Equal(
+            [-97, -100, -98, -99],
+            heights.Keys.Select(hero => WidgetOf(hero).GetCanvasComponent().Canvas!.SortingOrder)
+        );
+    }
+
+    /// <summary>
+    /// A point behind the camera projects through the screen's middle onto the far side, where the tutorial's arrow
+    /// stood upright over ground that had nothing to do with what it points at: it stands on the point's own side
+    /// instead, its top turned toward the middle and so its tip away, toward the point.
+    /// </summary>
+    [Theory]
+    [InlineData(-6, 0)]
+    [InlineData(5, 3)]
+    public void AMarkerForAPointBehindTheCameraStandsOnThatSideAndPointsThere(float aside, float up)
+    {
+        var camera = Camera.Main!;
+        var eye = camera.SceneObject;
+        var behind = eye.Position - eye.Forward * 8 + eye.Right * aside + eye.Up * up;
+        var middle = camera.WorldToScreen(eye.Position + eye.Forward).AsVector2();
+        var plain = camera.WorldToScreen(behind).AsVector2();
+
+        var (at, top) = HighlightFollowSystem.PointFor(behind, camera);
+
+        Assert.True(Vector2.Dot(at - middle, plain - middle) < 0, $"at {at}, plain projection at {plain}");
+        Assert.True(Vector2.Dot(at - middle, new Vector2(aside, up)) > 0, $"at {at}, for a point to {aside}, {up}");
+        Assert.True(Vector2.Dot(top, at - middle) < 0, $"its top is turned to {top}");
+
+        var ahead = eye.Position + eye.Forward * 8 + eye.Right * aside;
+        Assert.Equal(
+            (camera.WorldToScreen(ahead).AsVector2(), Vector2.Zero),
+            HighlightFollowSystem.PointFor(ahead, camera)
+        );
+    }
+}
