@@ -190,22 +190,15 @@ public sealed class Parties
     }
 
     /// <summary>
-    /// A battle keeps an absent member's seat, but only while it lasts: one who quit during it is looked for again,
-    /// so that the others are not left in a party with nobody to wait for.
+    /// One whose game has been gone for the whole absence leaves, wherever they were: a battle keeps their seat in it
+    /// for their return, but the party does not wait for it to end, as the others would wait for nobody meanwhile.
     /// </summary>
     private void LeaveIfStillAway(Account account, long departure)
     {
         if (departures.GetValueOrDefault(account) != departure || sessions.IsOnline(account))
             return;
 
-        if (book.Of(account) is null)
-            departures.Remove(account);
-        else if (account.Data.BattleState.Type != BattleStateType.None)
-            loop.After(AbsenceTime, () => LeaveIfStillAway(account, departure));
-        else
-        {
-            departures.Remove(account);
-            Leave(account);
-        }
+        departures.Remove(account);
+        Leave(account);
     }
 }

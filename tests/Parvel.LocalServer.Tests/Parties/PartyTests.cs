@@ -143,21 +143,18 @@ public sealed class PartyTests : ServerFixture
         leader.Await(() => Seats(leader).All(seat => seat == 0));
     }
 
-    [Fact]
-    public void A_member_who_quit_during_a_battle_keeps_the_seat_only_while_it_lasts()
+    /// <summary>A game that dies in a battle, or in a lobby, leaves the party as one that quits from the menu does.</summary>
+    [Theory]
+    [InlineData(BattleStateType.Battle)]
+    [InlineData(BattleStateType.Lobby)]
+    public void A_leader_whose_game_dies_away_from_the_menu_leaves_after_the_same_absence(BattleStateType room)
     {
         var (leader, member) = (SignIn("leader"), SignIn("member"));
         Join(leader, member);
-        Change(leader, account => account.Data.BattleState.Type = BattleStateType.Battle);
+        Change(leader, account => account.Data.BattleState.Type = room);
         leader.Dispose();
         member.Await(() => Locks(member)[0]);
 
-        Clock.Advance(Parties.AbsenceTime);
-        // The absence is looked at after the first turn, and the second turn comes after that.
-        Change(member, _ => { });
-        Assert.True(IsInParty(leader));
-
-        Change(leader, account => account.Data.BattleState.Clear());
         Clock.Advance(Parties.AbsenceTime);
         member.Await(() => Seats(member).All(seat => seat == 0));
     }
