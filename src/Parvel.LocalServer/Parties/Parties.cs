@@ -18,6 +18,9 @@ public sealed class Parties
     /// <summary>A client that restarts, as it does after every battle, is gone for a few seconds and keeps its seat.</summary>
     public static readonly TimeSpan AbsenceTime = TimeSpan.FromSeconds(15);
 
+    /// <summary>How often the seats are checked against who is in a room, which many features put players in and out of.</summary>
+    public static readonly TimeSpan ReadinessCheck = TimeSpan.FromSeconds(1);
+
     private readonly GameLoop loop;
     private readonly Accounts accounts;
     private readonly Sessions sessions;
@@ -52,6 +55,7 @@ public sealed class Parties
             departures.Remove(account);
             book.Of(account)?.Publish();
         };
+        loop.After(ReadinessCheck, CheckReadiness);
     }
 
     public Reply Handle(Account account, PartyInviteMessage request)
@@ -157,6 +161,13 @@ public sealed class Parties
 
         (party, member) = (led, found);
         return null;
+    }
+
+    private void CheckReadiness()
+    {
+        foreach (var party in book.All)
+            party.PublishIfReadinessChanged();
+        loop.After(ReadinessCheck, CheckReadiness);
     }
 
     private bool IsBusy(Account account) =>

@@ -49,13 +49,30 @@ public sealed class Party
 
     /// <summary>
     /// Writes the party into every member's copy, all with the seats in the same order. A member whose game is not
-    /// connected sits locked, as not ready, so that the others see who they would be waiting for.
+    /// connected, or who is still in a room, sits locked, as not ready, so that the others see who they would be
+    /// waiting for.
     /// </summary>
     public void Publish()
     {
         foreach (var member in members)
             Write(member.Data.PartyState);
     }
+
+    /// <summary>Writes the party again where a member's readiness is no longer what their seat shows.</summary>
+    public void PublishIfReadinessChanged()
+    {
+        var shown = members[0].Data.PartyState.PartyInfoData.PartyPlayers;
+        for (var seat = 0; seat < members.Count; seat++)
+        {
+            if (shown[seat].Lock == IsReady(members[seat]))
+            {
+                Publish();
+                return;
+            }
+        }
+    }
+
+    private bool IsReady(Account account) => isOnline(account) && account.Data.BattleState.Type == BattleStateType.None;
 
     private void Write(PartyState state)
     {
@@ -74,7 +91,7 @@ public sealed class Party
             ClassIdentifierMap.DefaultClass,
             account.Progress.GetFavoriteSkinId(),
             aiBehaviourId: 0,
-            isLocked: !isOnline(account)
+            isLocked: !IsReady(account)
         );
         seat.SetPartyLeader(account == Leader);
         return seat;

@@ -7,6 +7,8 @@ public sealed class PartyBook(Sessions sessions) : IFeature
 
     public Party? Of(Account account) => parties.GetValueOrDefault(account);
 
+    public IEnumerable<Party> All => parties.Values.Distinct();
+
     /// <summary>The players who queue with this one: their party, or they alone.</summary>
     public IReadOnlyList<Account> GroupOf(Account account) => Of(account)?.Members ?? [account];
 

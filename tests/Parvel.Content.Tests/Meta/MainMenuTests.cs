@@ -45,7 +45,7 @@ public sealed class MainMenuTests : IDisposable
     [Theory]
     [InlineData(0, false, false, NORMAL, "menu_battle", "")]
     [InlineData(OwnId, false, false, LEADER, "menu_leave_party menu_battle", "")]
-    [InlineData(OwnId, true, false, LEADER, "menu_leave_party menu_battle", "")]
+    [InlineData(OwnId, true, false, LEADER_WAIT_READY, "menu_leave_party menu_battle", "menu_mate_away")]
     [InlineData(FriendId, false, false, ALLY, "menu_leave_party", "menu_waiting_for_leader")]
     [InlineData(FriendId, true, false, ALLY_WAIT_READY, "menu_leave_party", "menu_leader_away")]
     [InlineData(FriendId, false, true, FIND_MATCH, "ui_cancel", "")]
@@ -253,7 +253,7 @@ public sealed class MainMenuTests : IDisposable
     private static PartyMemberInfoData Member(long id, int classId = 0, bool isLocked = false) =>
         new($"{id}", new() { PublicId = id }, classId, skinId: 0, aiBehaviourId: 0, isLocked);
 
-    /// <param name="friendIsAway">The server locks the seat of a member whose game is not connected.</param>
+    /// <param name="friendIsAway">The server locks the seat of a member whose game is not connected, or who is in a room.</param>
     private void FormParty(long leader, bool friendIsAway = false)
     {
         foreach (var member in new[] { Member(OwnId), Member(FriendId, isLocked: friendIsAway) })

@@ -177,7 +177,7 @@ public sealed class PartyJourneys : Journey
         var friend = JoinTheFriendsParty();
 
         friend.Leave();
-        See("The party's leader is offline.");
+        See("The party's leader is offline or still in a battle.");
         Until(() => Podium.seats[0].Model?.Require<Renderer>().SharedMaterial == NotReady, "the leader is greyed");
         Picture("party-leader-offline");
 
@@ -185,6 +185,51 @@ public sealed class PartyJourneys : Journey
         SeeNo("Alex");
         See("Battle");
         SeeNo("Leave party");
+    }
+
+    /// <summary>A leader whose game dies in a battle is waited for no longer than one who quits from the menu.</summary>
+    [Journey]
+    public void ALeaderWhoseGameDiesInABattleLeavesThePartyAsOneWhoQuits()
+    {
+        var friend = JoinTheFriendsParty();
+        friend.Does(() =>
+        {
+            Click("Battle");
+            SeeBattle();
+        });
+        SeeBattle();
+
+        friend.Crash();
+        Click("exit");
+        Click("Leave");
+        SeeMenu();
+        SeeNo("Leave party");
+        See("Battle");
+        SeeNo("Alex");
+    }
+
+    /// <summary>A leader back from a battle before his mate sees why the next one cannot start yet, and for whom it waits.</summary>
+    [Journey]
+    public void ALeaderBackBeforeHisMateSeesThatTheBattleWaitsForHim()
+    {
+        var friend = MeetAFriendInBattle();
+        Click("exit");
+        Click("Leave");
+        SeeMenu();
+
+        See("A party mate is offline or still in a battle: the battle can start once they are back.");
+        Until(() => !Find("Battle").IsClickable, "the battle button waits for the mate");
+        Until(() => Podium.seats[1].Model?.Require<Renderer>().SharedMaterial == NotReady, "the mate is greyed");
+        Picture("party-mate-in-battle");
+
+        friend.Does(() =>
+        {
+            Click("exit");
+            Click("Leave");
+            SeeMenu();
+        });
+        Until(() => Find("Battle").IsClickable, "the mate is back, and the battle can start");
+        SeeNo("A party mate is offline or still in a battle: the battle can start once they are back.");
     }
 
     private static Material? NotReady => World.GetSingleComponent<StartScreenPodiumComponent>().NotReadyModelMaterial;

@@ -159,6 +159,24 @@ public sealed class PartyTests : ServerFixture
         member.Await(() => Seats(member).All(seat => seat == 0));
     }
 
+    /// <summary>A mate still in a battle holds the party's next one back, and his seat says so until he is out.</summary>
+    [Fact]
+    public void A_member_still_in_a_battle_sits_not_ready_and_the_search_waits_for_him()
+    {
+        var (leader, member) = (SignIn("leader"), SignIn("member"));
+        Join(leader, member);
+
+        Change(member, account => account.Data.BattleState.Type = BattleStateType.Battle);
+        Clock.Advance(Parties.ReadinessCheck);
+        leader.Await(() => Locks(leader)[1]);
+        Assert.Equal("already_in_room", leader.Refusal(Search));
+
+        Change(member, account => account.Data.BattleState.Clear());
+        Clock.Advance(Parties.ReadinessCheck);
+        leader.Await(() => !Locks(leader)[1]);
+        Assert.True(IsInParty(member));
+    }
+
     [Fact]
     public void A_leader_away_too_long_hands_the_lead_to_the_first_member_who_is_here()
     {
