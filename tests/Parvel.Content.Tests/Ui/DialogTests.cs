@@ -205,6 +205,23 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Empty(asked.Intersect(warned));
     }
 
+    /// <summary>An observer is asked before leaving too, but of no reward: he has none to lose.</summary>
+    [Fact]
+    public void Only_a_player_is_warned_that_leaving_the_battle_loses_its_reward()
+    {
+        string Question(string screen) =>
+            Localization.Translate(
+                Assets
+                    .Get<SceneObject>($"Screen_{screen}")
+                    .GetAllInChildren<LeaveBattleButton>()
+                    .Single()
+                    .descriptionLocalizeTerm
+            );
+
+        Assert.Contains("reward", Question(nameof(MainUIIdentifier)));
+        Assert.DoesNotContain("reward", Question(nameof(ObserverUIIdentifier)));
+    }
+
     [Fact]
     public void A_destructive_answer_is_red_and_the_next_dialog_has_its_own_colour_again()
     {
@@ -222,13 +239,16 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Same(usual, ok.Get<Image>()!.Sprite);
     }
 
+    /// <summary>Each layout has its buttons and its header, which a sender's own header replaces.</summary>
     [Theory]
-    [InlineData(ConfirmWindowState.AlarmState, false, true, "")]
-    [InlineData(ConfirmWindowState.ConfirmState, true, true, "rejected")]
-    [InlineData(ConfirmWindowState.NoticeState, true, false, "accepted")]
-    [InlineData(ConfirmWindowState.SkinBlocked, true, false, "accepted")]
+    [InlineData(ConfirmWindowState.AlarmState, null, "ui_confirm_header", false, true, "")]
+    [InlineData(ConfirmWindowState.ConfirmState, null, "ui_confirm_header", true, true, "rejected")]
+    [InlineData(ConfirmWindowState.NoticeState, null, "ui_notice_header", true, false, "accepted")]
+    [InlineData(ConfirmWindowState.SkinBlocked, "error_oops_title", "error_oops_title", true, false, "accepted")]
     public void The_confirm_window_shows_the_buttons_of_its_layout_and_closes_on_them(
         ConfirmWindowState state,
+        string? header,
+        string shownHeader,
         bool canAccept,
         bool canReject,
         string answer
@@ -240,14 +260,15 @@ public sealed class DialogTests : ClientScreensFixture
             new InitConfirmWindowCommand
             {
                 State = state,
+                HeaderTerm = header,
                 Accepted = () => answers.Add("accepted"),
                 Rejected = () => answers.Add("rejected"),
             }
         );
         Settle();
         Assert.Equal(
-            (canAccept, canReject),
-            (window.AcceptButton.IsActiveAndEnabled, window.RejectButton.IsActiveAndEnabled)
+            (shownHeader, canAccept, canReject),
+            (window.HeaderText.Term, window.AcceptButton.IsActiveAndEnabled, window.RejectButton.IsActiveAndEnabled)
         );
 
         Click(canReject ? window.RejectButton : window.AcceptButton);

@@ -40,11 +40,12 @@ public sealed class HudContent : ContentModule
     public static SceneObject WidgetLayer() => Overlay().Named(WidgetHolder);
 
     /// <summary>Leaving and the settings, which the observer screen has too.</summary>
-    internal static SceneObject Corner()
+    /// <param name="question">What the player is asked before leaving: an observer has no reward to lose.</param>
+    internal static SceneObject Corner(string question = "LeaveBattle_Question")
     {
         var leave = new LeaveBattleButton
         {
-            descriptionLocalizeTerm = "LeaveBattle_Question",
+            descriptionLocalizeTerm = question,
             okButtonLocalizeTerm = "LeaveBattle_Leave",
             cancelButtonLocalizeTerm = "LeaveBattle_Stay",
         };

@@ -27,7 +27,7 @@ public sealed class ObserverContent : ContentModule
                             .Actor(Assets.Get<EntityContainer>(MinimapContent.ObserverPanel))
                             .Having(new PutAwayUnderWindows()),
                         TimersContent.Clock().Actor(clock).Having(new PutAwayUnderWindows()),
-                        HudContent.Corner(),
+                        HudContent.Corner("LeaveBattle_QuestionObserver"),
                         NamesButton(),
                     ])
             )

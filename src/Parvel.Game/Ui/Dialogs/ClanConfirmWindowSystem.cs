@@ -9,9 +9,15 @@ public sealed class ClanConfirmWindowSystem : BaseSystem, IReactCommand<InitConf
 
     public override void InitSystem() => window = Owner.RequireView<ClanConfirmWindowMonoComponent>();
 
+    /// <summary>Each layout brings its own header; a header that the sender gives goes over it.</summary>
     public void CommandReact(InitConfirmWindowCommand command)
     {
+        ShowLayout(command);
         window.HeaderText.ReplaceTerm(command.HeaderTerm);
+    }
+
+    private void ShowLayout(InitConfirmWindowCommand command)
+    {
         switch (command.State)
         {
             case ConfirmWindowState.AlarmState:
