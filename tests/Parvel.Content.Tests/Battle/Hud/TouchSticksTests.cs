@@ -33,9 +33,9 @@ public sealed class TouchSticksTests : HeroFixture
     }
 
     /// <summary>
-    /// The button held to describe the skills says so over it, as each context button names its action, in every
-    /// language whole and clear of the controls round it: a bare "i" beside the sticks read as a help page about
-    /// anything.
+    /// The button held to describe the skills says so beside it, that it is held and what for, as each context button
+    /// names its action, in every language whole and clear of the controls round it: a bare "i" beside the sticks read
+    /// as a help page about anything, and a tap on it, which shows them only while the finger is down, as nothing.
     /// </summary>
     [Fact]
     public void The_info_button_beside_the_sticks_names_what_it_describes_in_every_language()
@@ -47,7 +47,7 @@ public sealed class TouchSticksTests : HeroFixture
         Host.RunFor(0.2f);
         var info = screen.GetInChildren<SkillsTooltipPanel>()!.infoBtn.SceneObject;
         var caption = Assert.Single(info.GetAllInChildren<Label>());
-        Assert.Equal("controls_skills", caption.Term);
+        Assert.Equal("controls_skills_hold", caption.Term);
 
         var (language, faults) = (Localization.Language, new List<string>());
         try

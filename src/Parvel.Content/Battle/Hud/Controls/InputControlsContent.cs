@@ -174,12 +174,13 @@ public sealed class InputControlsContent : ContentModule
                     AbilityStick(AbilitySlot.Primary, size: 80, 212, 32),
                     AbilityStick(AbilitySlot.Secondary, size: 80, 184, 148),
                     AbilityStick(AbilitySlot.Ultimate, size: 88, 64, 196),
-                    // Beside the sticks its cards describe, it says what it shows, as the context buttons say what
-                    // they do: a bare "i" there read as a help page about anything. The word stands at its left, not
+                    // Beside the sticks its cards describe, it says what it shows and that it shows them while held,
+                    // as a tap brings them up only for the moment of the touch: a bare "i" there read as a help page
+                    // about anything, and "Skills" as a button that did nothing. The words stand at its left, not
                     // over it, where the tutorial's pointer comes in from the left at the first skill.
                     infoButton
                         .With(
-                            Label("controls_skills")
+                            Label("controls_skills_hold")
                                 .FontSize(Theme.SmallestSize)
                                 .Outlined()
                                 .Centered()
