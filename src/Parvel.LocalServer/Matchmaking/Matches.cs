@@ -96,6 +96,7 @@ public sealed class Matches
     private static Player Introduce(Account account) =>
         new(account.Id, account.Progress.Name ?? "")
         {
+            PublicId = account.Progress.PublicId,
             Skins = account.Progress.SelectedSkins.ToDictionary(choice => choice.Key, choice => choice.Value.Value),
             Heroes = [.. ClassChoiceContent.Classes.Where(id => account.Progress.ContainsReward(id))],
             Rating = account.Progress.GetCurrencyAmount(CurrencyRating).Value,

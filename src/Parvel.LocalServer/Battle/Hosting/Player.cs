@@ -5,6 +5,9 @@ namespace Parvel.LocalServer;
 /// <summary>Someone who is to play in a room, with what they bring from their account.</summary>
 public sealed record Player(string PeerId, string Name)
 {
+    /// <summary>The id that other players know them by, which the log gives beside the name.</summary>
+    public long PublicId { get; init; }
+
     /// <summary>The side to play on; left open, the one with fewer players.</summary>
     public int? Faction { get; init; }
 
@@ -27,6 +30,10 @@ public sealed record Player(string PeerId, string Name)
     public Dictionary<int, int> Skins { get; init; } = [];
 
     public int Rating { get; init; }
+
+    /// <summary>The player as the log names them: never by the private peer id, nor by a name alone, which may be empty.</summary>
+    public override string ToString() =>
+        $"{(string.IsNullOrWhiteSpace(Name) ? "a player with no name yet" : Name)} ({PublicId})";
 }
 
 /// <summary>What lets one player into one room, as often as they need, until they are released.</summary>

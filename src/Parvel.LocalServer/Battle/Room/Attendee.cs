@@ -67,7 +67,7 @@ public sealed class Attendee(Seat seat, Player player)
 
     internal void Expel(string why)
     {
-        Log.Warning($"Dropped the peer of {player.Name}: {why}.");
+        Log.Warning($"Dropped the peer of {player}: {why}.");
         Disconnect();
     }
 

@@ -68,5 +68,6 @@ public sealed class Seat
     /// <summary>Drops the seat's connection for something that no honest client does.</summary>
     public void Expel(string why) => Attendee?.Expel(why);
 
-    public override string ToString() => $"{Name} ({Faction}/{Slot})";
+    /// <summary>A player's seat is named as its player is, so that a warning about it says who they are.</summary>
+    public override string ToString() => $"{(object?)Player ?? Name} ({Faction}/{Slot})";
 }

@@ -24,6 +24,10 @@ public abstract class MatchRig : IMatchListener, IDisposable
     /// <summary>What the room loads: the game's own, or the game's with a rig's own containers besides.</summary>
     protected virtual AssetCatalogue Catalogue => GameContent.Catalogue;
 
+    /// <summary>Assign before the match opens: the player of each number from 1.</summary>
+    protected Func<int, Player> Guest { get; set; } =
+        number => new($"peer{number}", $"Player{number}") { PublicId = 100 + number };
+
     /// <summary>Assign before the match opens, to leave rules out. By default none makes decisions, so nobody else acts.</summary>
     protected Func<Rule, bool> Uses { get; set; } = rule => rule.Stage != RuleStage.Decisions;
 
@@ -48,7 +52,7 @@ public abstract class MatchRig : IMatchListener, IDisposable
     {
         Player[] guests =
         [
-            .. Enumerable.Range(1, players).Select(number => new Player($"peer{number}", $"Player{number}")),
+            .. Enumerable.Range(1, players).Select(Guest),
             .. Enumerable
                 .Range(1, observers)
                 .Select(number => new Player($"observer{number}", $"Observer{number}")

@@ -7,6 +7,8 @@ public sealed class MovementTests : MatchRig
     public MovementTests()
     {
         Uses = rule => rule is RosterRule or ClockRule or MovementRule or FountainGateRule;
+        // As in the tutorial, where nobody has chosen a name yet.
+        Guest = number => new($"peer{number}", "") { PublicId = 100 + number };
         Start(players: 2);
     }
 
@@ -77,12 +79,26 @@ public sealed class MovementTests : MatchRig
     }
 
     [Fact]
-    public void MovingAnothersHeroCostsTheConnection()
+    public void MovingAnothersHeroCostsTheConnectionAndTheLogSaysWhose()
     {
         var before = Watcher.Hero.Position;
-        Walker.Send(new SyncTransformNetworkCommand(before.XZ + new Vector2(0.1f), 0, Watcher.Hero.GUID));
+        List<string> warnings = [];
+        void Hear(LogEntry entry) => warnings.Add(entry.Message);
+        Logger.Process.Written += Hear;
+        try
+        {
+            Walker.Send(new SyncTransformNetworkCommand(before.XZ + new Vector2(0.1f), 0, Watcher.Hero.GUID));
+        }
+        finally
+        {
+            Logger.Process.Written -= Hear;
+        }
 
         Assert.Equal((false, before), (Walker.IsConnected, Watcher.Hero.Position));
+        Assert.Contains(
+            "Dropped the peer of a player with no name yet (101): it tried to move another's hero.",
+            warnings
+        );
     }
 
     [Fact]
