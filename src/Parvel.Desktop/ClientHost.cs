@@ -10,6 +10,9 @@ public static class ClientHost
     public const string AttributionFile = "attribution.jsonl";
     public const string LogFileName = "client.log";
 
+    /// <summary>The client's hold on its data folder, which a second launch on the folder cannot take.</summary>
+    public const string LockFileName = "client.lock";
+
     /// <summary>A host with the game's content and nothing running yet.</summary>
     /// <remarks>The content may still be building: the first scene waits for it, the window need not.</remarks>
     public static EngineHost Create(string dataDirectory)

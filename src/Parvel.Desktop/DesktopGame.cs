@@ -16,10 +16,16 @@ internal static class DesktopGame
         IReadOnlyList<string> commandLine
     )
     {
+        // First of all, so that a second launch on the folder leaves everything of the first one's as it was.
+        using var folder = TakeDataFolder(dataDirectory);
+
         // The content builds on a worker while the log, the server and the window are got ready.
         _ = Content.GameContent.CatalogueInBackground;
         RequireTransportLibrary();
-        using var log = OpenLog(dataDirectory);
+        // A game that cannot open its window would otherwise have started its server, which keeps only two logs.
+        GameWindow.RequireDisplay();
+        // It sets the log of the run before aside only once it is opened.
+        using var log = new LogFile(Path.Combine(folder.Folder, ClientHost.LogFileName));
 
         // The server starts up while the content is built and the window opens.
         using var server = configUrl is null ? new ServerProcess(dataDirectory, [], ShowServerLine) : null;
@@ -37,6 +43,10 @@ internal static class DesktopGame
         {
             if (server is not null)
                 ClientHost.UseConfigUrl(host, server.WaitForConfigUrl());
+
+            // Only now has the game really started: one that could not open its window or start its server keeps the
+            // log of the last run that did.
+            log.Open();
             window.Run();
         }
         finally
@@ -52,11 +62,21 @@ internal static class DesktopGame
             throw new LaunchException("The network library is missing: install libenet7 and try again.");
     }
 
-    private static LogFile OpenLog(string dataDirectory)
+    /// <remarks>
+    /// The local server that the game starts takes a lock of its own on the same folder, so it is not turned away by
+    /// this one, while a second game or a second server on the folder is.
+    /// </remarks>
+    private static DataFolderLock TakeDataFolder(string dataDirectory)
     {
         try
         {
-            return new LogFile(Path.Combine(Directory.CreateDirectory(dataDirectory).FullName, ClientHost.LogFileName));
+            return DataFolderLock.Take(dataDirectory, ClientHost.LockFileName);
+        }
+        catch (DataFolderInUseException)
+        {
+            throw new LaunchException(
+                $"The game is already running on '{dataDirectory}': play in that window, or choose another folder with --data DIR."
+            );
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or ArgumentException)
         {

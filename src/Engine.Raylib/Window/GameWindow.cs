@@ -55,6 +55,32 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="WindowUnavailableException">There is no display, or a library is missing.</exception>
     public static unsafe GameWindow Open(EngineHost host, string title)
     {
+        var probe = ProbeDisplay();
+        var size = host.Module<Display>().Size;
+        Rl.SetTraceLogCallback(&OnWarningWhileOpening);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Rl.InitWindow(size.Width, size.Height, title);
+        if (probe != 0)
+            X11.CloseDisplay(probe);
+
+        // From here on the same warnings are harmless: an empty clipboard raises one.
+        Rl.SetTraceLogLevel(TraceLogLevel.None);
+        Rl.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Rl.SetExitKey(KeyboardKey.Null);
+        return new GameWindow(host);
+    }
+
+    /// <summary>Fails as <see cref="Open"/> would for want of a display or a library, before anything else is started.</summary>
+    /// <exception cref="WindowUnavailableException">There is no display, or a library is missing.</exception>
+    public static void RequireDisplay()
+    {
+        if (ProbeDisplay() is var probe and not 0)
+            X11.CloseDisplay(probe);
+    }
+
+    /// <returns>A connection to the display, or 0 where windows need none.</returns>
+    private static nint ProbeDisplay()
+    {
         nint probe = 0;
         try
         {
@@ -72,18 +98,7 @@ public sealed class GameWindow : IDisposable
             );
         }
 
-        var size = host.Module<Display>().Size;
-        Rl.SetTraceLogCallback(&OnWarningWhileOpening);
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Rl.InitWindow(size.Width, size.Height, title);
-        if (probe != 0)
-            X11.CloseDisplay(probe);
-
-        // From here on the same warnings are harmless: an empty clipboard raises one.
-        Rl.SetTraceLogLevel(TraceLogLevel.None);
-        Rl.SetWindowMinSize(SmallestWidth, SmallestHeight);
-        Rl.SetExitKey(KeyboardKey.Null);
-        return new GameWindow(host);
+        return probe;
     }
 
     /// <summary>Runs and draws frames in real time until the window is closed or the game asks to quit.</summary>

@@ -65,7 +65,7 @@ public sealed class DataCache(string folder, string version)
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            PrivateFile.CreateFolder(folder);
             PrivateFile.Replace(path, [.. Magic, .. versionHash, .. SHA256.HashData(payload), .. payload]);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)

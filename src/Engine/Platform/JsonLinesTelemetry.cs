@@ -33,7 +33,7 @@ public sealed class JsonLinesTelemetry(string path) : ITelemetry
 
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
+            PrivateFile.CreateFolder(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
             PrivateFile.Append(Path, Encoding.UTF8.GetBytes(JsonSerializer.Serialize(line, Options) + "\n"));
         }
         catch (IOException problem)

@@ -21,7 +21,7 @@ public sealed class FileKeyStore(string folder) : IKeyStore
         if (File.Exists(path) && File.ReadAllBytes(path) is { Length: KeyLength } stored)
             return stored;
 
-        Directory.CreateDirectory(folder);
+        PrivateFile.CreateFolder(folder);
         var key = RandomNumberGenerator.GetBytes(KeyLength);
         using var file = PrivateFile.Open(path);
         file.Write(key);

@@ -68,7 +68,7 @@ public sealed class PlatformServices : EngineModule
     /// <summary>Keeps saves, preferences and keys in the folder. Call it before any of them is used.</summary>
     public void UseDataDirectory(string path)
     {
-        dataDirectory = Directory.CreateDirectory(path).FullName;
+        dataDirectory = PrivateFile.CreateFolder(path).FullName;
         Preferences = new Preferences(Path.Combine(dataDirectory, "preferences.json"));
     }
 

@@ -8,14 +8,26 @@ public static class PrivateFile
 {
     public const UnixFileMode Mode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
+    /// <summary>The mode of every folder that the game makes in and for its data.</summary>
+    public const UnixFileMode FolderMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    private const int DefaultBufferSize = 4096;
+
     /// <summary>Opens a file for writing. A new one is made private; one that was made before is made private too.</summary>
-    public static FileStream Open(string path, FileMode mode = FileMode.Create, FileShare share = FileShare.Read)
+    /// <param name="bufferSize">0 writes each call through at once.</param>
+    public static FileStream Open(
+        string path,
+        FileMode mode = FileMode.Create,
+        FileShare share = FileShare.Read,
+        int bufferSize = DefaultBufferSize
+    )
     {
         var options = new FileStreamOptions
         {
             Mode = mode,
             Access = FileAccess.Write,
             Share = share,
+            BufferSize = bufferSize,
         };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = Mode;
@@ -47,6 +59,24 @@ public static class PrivateFile
     {
         using var stream = Open(path, FileMode.Append);
         stream.Write(bytes);
+    }
+
+    /// <summary>
+    /// Makes a folder that only its owner may enter, whatever the process's umask, so that nobody else can put a file or
+    /// folder of their own in place of one of ours. So are the folders above it that were not there either, for whoever
+    /// may write in one of those can swap the whole folder. Folders that are there already are left as they are, for
+    /// they may be ones that others share.
+    /// </summary>
+    public static DirectoryInfo CreateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return Directory.CreateDirectory(path);
+
+        // The runtime gives the mode to the last folder alone.
+        var folder = new DirectoryInfo(path);
+        if (!folder.Exists && folder.Parent is { } parent)
+            CreateFolder(parent.FullName);
+        return Directory.CreateDirectory(folder.FullName, FolderMode);
     }
 
     /// <summary>Takes every right of other users from a file, if there is one: for files that others create.</summary>

@@ -5,12 +5,17 @@ namespace Parvel.LocalServer;
 /// <summary>A running local server: one instance of every feature, the game thread, and the ports that lead to it.</summary>
 public sealed class GameServer : IDisposable
 {
+    private readonly DataFolderLock folder;
     private readonly ServiceProvider services;
     private readonly GameLoop? loop;
     private readonly HttpApi? http;
 
+    /// <exception cref="DataFolderInUseException">Another server keeps its accounts in the same folder.</exception>
     internal GameServer(ParseResult options, TimeProvider clock)
     {
+        // Before anything else, so that a second server on the folder leaves the first one's files alone.
+        folder = Database.TakeFolder(options);
+
         // The content takes longest, so it is built while the ports open; the game thread waits for it.
         var content = SharedContent.Publish();
         var features = FindFeatures();
@@ -50,6 +55,7 @@ public sealed class GameServer : IDisposable
         http?.Stop();
         loop?.Stop();
         services.Dispose();
+        folder.Dispose();
     }
 
     private static List<Type> FindFeatures() =>

@@ -48,11 +48,14 @@ public static class ServerCommand
         var stop = new TaskCompletionSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        // What the start logs waits in memory: only a server that serves sets the log of the run before aside, so that a
+        // start that fails, or a second server on the same folder, leaves the last good log to be read.
         using var log = Attempt(() => new LogFile(Path.Combine(Database.FolderOf(options).FullName, LogFileName)));
         using var server = log is null ? null : Attempt(() => new GameServer(options, TimeProvider.System));
         if (server is null)
             return 1;
 
+        log!.Open();
         Console.WriteLine(server.ConfigUrl);
         Log.Info($"Serving at {server.ConfigUrl}");
         var parentGone = options.GetValue(ExitWithParent) ? Task.Run(Console.In.ReadToEnd) : stop.Task;
@@ -83,6 +86,8 @@ public static class ServerCommand
     private static string? AdviceFor(Exception failure) =>
         failure switch
         {
+            DataFolderInUseException inUse =>
+                $"Another local server is using '{inUse.Folder}' already: stop it, or choose another folder with --data.",
             SocketException or IOException { InnerException: not null } =>
                 "Cannot listen on that address and port: choose others with --listen and --port.",
             SqliteException or IOException or UnauthorizedAccessException =>

@@ -8,6 +8,9 @@ public sealed class Database : IFeature, IDisposable
 {
     private const string FileName = "server.db";
 
+    /// <summary>The server's hold on the data folder: see <see cref="DataFolderLock"/>.</summary>
+    public const string LockFileName = "server.lock";
+
     /// <summary>What SQLite writes beside the database while it works, each with the database's own mode.</summary>
     private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
 
@@ -31,8 +34,13 @@ public sealed class Database : IFeature, IDisposable
         Query("PRAGMA journal_mode = WAL", row => row.GetString(0));
     }
 
+    /// <summary>Takes the data folder for this server, which no other server may then use while it runs.</summary>
+    /// <exception cref="DataFolderInUseException">Another server holds it.</exception>
+    public static DataFolderLock TakeFolder(ParseResult options) =>
+        DataFolderLock.Take(options.GetValue(Folder)!, LockFileName);
+
     /// <summary>The data folder, made if it is not there.</summary>
-    public static DirectoryInfo FolderOf(ParseResult options) => Directory.CreateDirectory(options.GetValue(Folder)!);
+    public static DirectoryInfo FolderOf(ParseResult options) => PrivateFile.CreateFolder(options.GetValue(Folder)!);
 
     /// <summary>A table of data trees, of which the keys that the policy accepts are stored.</summary>
     public DocumentTable<T> Documents<T>(string name, IPolicy policy)

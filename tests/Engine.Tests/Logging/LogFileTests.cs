@@ -4,6 +4,9 @@ public sealed class LogFileTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
 
+    /// <summary>A device that refuses every write for want of space.</summary>
+    private const string FullDevice = "/dev/full";
+
     private string Current => Path.Combine(folder.FullName, "client.log");
     private string Previous => Path.Combine(folder.FullName, "client.previous.log");
 
@@ -13,10 +16,12 @@ public sealed class LogFileTests : IDisposable
         foreach (var run in new[] { "first", "second", "third" })
         {
             using var log = new LogFile(Current);
+            Logger.Process.Write(new LogEntry(LogSeverity.Info, $"the start of the {run} run"));
+            log.Open();
             Logger.Process.Write(new LogEntry(LogSeverity.Info, $"the {run} run"));
         }
 
-        Assert.Contains("the third run", ReadAll(Current));
+        Assert.Matches(@"the start of the third run\n.*the third run\n\z", ReadAll(Current));
         Assert.Contains("the second run", ReadAll(Previous));
         Assert.DoesNotContain("the first run", ReadAll(Previous) + ReadAll(Current));
         Assert.Equal(2, folder.GetFiles().Length);
@@ -30,7 +35,8 @@ public sealed class LogFileTests : IDisposable
 
         File.WriteAllText(Current, "the run of an older build");
         File.SetUnixFileMode(Current, PrivateFile.Mode | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
-        using (new LogFile(Current)) { }
+        using (var log = new LogFile(Current))
+            log.Open();
 
         Assert.Equal(PrivateFile.Mode, File.GetUnixFileMode(Previous));
         Assert.Equal(PrivateFile.Mode, File.GetUnixFileMode(Current));
@@ -52,6 +58,7 @@ public sealed class LogFileTests : IDisposable
         try
         {
             log = new LogFile(Current);
+            log.Open();
             Logger.Process.Write(new LogEntry(LogSeverity.Info, message));
         }
         finally
@@ -61,6 +68,51 @@ public sealed class LogFileTests : IDisposable
         }
 
         Assert.DoesNotContain(message, ReadAll(Current));
+    }
+
+    [Fact]
+    public void RunsThatNeverGetGoingLeaveTheLastGoodLogWhereItWas()
+    {
+        File.WriteAllText(Current, "the last good run");
+        File.WriteAllText(Previous, "the run before it");
+        foreach (var attempt in new[] { "first", "second" })
+        {
+            using var log = new LogFile(Current);
+            Logger.Process.Write(new LogEntry(LogSeverity.Warning, $"the {attempt} failed start"));
+        }
+
+        Assert.Equal(("the last good run", "the run before it"), (ReadAll(Current), ReadAll(Previous)));
+    }
+
+    [Fact]
+    public void AFullDiskLosesEntriesButNeverTroublesWhoeverLogged()
+    {
+        if (!File.Exists(FullDevice))
+            return;
+
+        using var full = new FileStream(
+            FullDevice,
+            FileMode.Open,
+            FileAccess.Write,
+            FileShare.ReadWrite,
+            bufferSize: 0
+        );
+        using var log = new LogFile(full);
+        var heard = new List<string>();
+        void Hear(LogEntry entry) => heard.Add(entry.Message);
+        Logger.Process.Written += Hear;
+        try
+        {
+            var entries = new[] { "first", "second" }.Select(name => $"the {name} entry {Guid.NewGuid()}").ToList();
+            entries.ForEach(entry => Logger.Process.Write(new LogEntry(LogSeverity.Info, entry)));
+
+            // Listeners after the file still hear everything.
+            Assert.Equal(entries, heard.Where(entries.Contains));
+        }
+        finally
+        {
+            Logger.Process.Written -= Hear;
+        }
     }
 
     public void Dispose() => folder.Delete(recursive: true);

@@ -6,7 +6,7 @@ public sealed class PlatformTests : HostFixture
 {
     [Fact]
     [UnsupportedOSPlatform("windows")]
-    public void PreferencesKeysAndTheDeviceIdOutlastARunInFilesOfTheirOwnersAlone()
+    public void PreferencesKeysAndTheDeviceIdOutlastARunInFilesAndFoldersOfTheirOwnersAlone()
     {
         var folder = Platform.DataDirectory;
         var preferences = Path.Combine(folder, "preferences.json");
@@ -21,7 +21,11 @@ public sealed class PlatformTests : HostFixture
         Assert.Equal(2, files.Length);
         Assert.Contains(preferences, files);
         if (!OperatingSystem.IsWindows())
+        {
             Assert.All(files, file => Assert.Equal(PrivateFile.Mode, File.GetUnixFileMode(file)));
+            var folders = Directory.GetDirectories(folder, "*", SearchOption.AllDirectories);
+            Assert.All(folders, made => Assert.Equal(PrivateFile.FolderMode, File.GetUnixFileMode(made)));
+        }
 
         (float, string, string) Run(Action play)
         {

@@ -38,6 +38,32 @@ public sealed class DesktopJourneys : Journey
         Assert.All(logs, log => Assert.True(File.Exists(Path.Combine(ClientFolder, log)), $"{log} is missing"));
     }
 
+    [Journey(RealWindow = true)]
+    public void ASecondGameOnTheSameFolderSaysSoAndLeavesTheFirstAlone()
+    {
+        var game = Keep(new DesktopProcess(ClientFolder));
+        Until(() => File.Exists(Path.Combine(ClientFolder, SaveManager.SaveDataFileName)), "the game has signed in");
+        var server = Assert.Single(game.Children);
+
+        string[][] launches =
+        [
+            [],
+            ["client", "--config", "http://127.0.0.1:1/config.json"],
+        ];
+        foreach (var arguments in launches)
+        {
+            var second = Keep(new DesktopProcess(ClientFolder, arguments));
+            Until(() => second.HasExited);
+            Assert.Equal(1, second.ExitCode);
+            Assert.Contains("already running", Assert.Single(second.ReadComplaint().Split('\n')));
+        }
+
+        // Neither set the first one's logs aside, nor started a server of its own.
+        Assert.Empty(Directory.GetFiles(ClientFolder, "*.previous.log"));
+        Assert.Equal([server], game.Children);
+        Assert.False(game.HasExited);
+    }
+
     [Journey]
     public void AGameThatCannotStartSaysWhyInOneLine()
     {

@@ -31,9 +31,10 @@ public sealed class SignInJourneys : Journey
         See("Robin");
         Assert.Equal((player, secrets[0]), (Auth.LoginId, Auth.AuthToken));
 
-        var files = new[] { ClientFolder, ServerFolder }.SelectMany(folder =>
-            Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
-        );
+        // A lock file is empty, and cannot be read while the server holds it.
+        var files = new[] { ClientFolder, ServerFolder }
+            .SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
+            .Where(file => Path.GetExtension(file) != ".lock");
         foreach (var text in files.Select(file => Encoding.Latin1.GetString(File.ReadAllBytes(file))).Concat(LogLines))
             Assert.DoesNotContain(secrets, text.Contains);
     }

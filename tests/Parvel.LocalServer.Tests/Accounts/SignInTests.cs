@@ -64,7 +64,13 @@ public sealed class SignInTests : ServerFixture
         Assert.NotEqual(before.Progress.PublicId, SignIn("other").Progress.PublicId);
         Assert.Contains(DataFolder.GetFiles(), file => file.Name.EndsWith("-wal", StringComparison.Ordinal));
         Assert.All(DataFolder.GetFiles(), file => Assert.Equal(PrivateFile.Mode, file.UnixFileMode));
-        var stored = string.Concat(DataFolder.GetFiles().Select(file => File.ReadAllText(file.FullName)));
+        // The empty lock file is held by the server, and so cannot be read while it runs.
+        var stored = string.Concat(
+            DataFolder
+                .GetFiles()
+                .Where(file => file.Name != Database.LockFileName)
+                .Select(file => File.ReadAllText(file.FullName))
+        );
         Assert.Contains("Ada", stored);
         Assert.DoesNotContain(token, stored);
         Assert.DoesNotContain("my-device", stored);

@@ -22,20 +22,50 @@ public sealed class ServerProcessTests : ServerFixture
     }
 
     [Fact]
-    public void A_port_in_use_gets_one_sentence()
+    public void A_start_that_fails_says_why_in_one_sentence_and_leaves_the_logs_of_the_last_good_run()
     {
-        using var process = Launch("--port", $"{Server.Get<RoomListener>().Port}");
+        var elsewhere = DataFolder.CreateSubdirectory("elsewhere");
+        (DirectoryInfo Folder, string[] Options, string Sentence)[] cases =
+        [
+            (elsewhere, ["--port", $"{Server.Get<RoomListener>().Port}"], @"Cannot listen[^\n]*--port\."),
+            // The server above holds this folder.
+            (DataFolder, [], @"Another local server is using '[^\n]*' already[^\n]*--data\."),
+        ];
+        foreach (var (folder, options, sentence) in cases)
+        {
+            var logs = LeaveLogs(folder);
+            foreach (var attempt in new[] { 1, 2 })
+            {
+                using var process = Launch(folder, options);
 
-        Assert.True(process.WaitForExit(Patience));
-        Assert.Equal(1, process.ExitCode);
-        Assert.Matches(@"\ACannot listen[^\n]*--port\.\n\z", process.StandardError.ReadToEnd());
+                Assert.True(process.WaitForExit(Patience));
+                Assert.Equal(1, process.ExitCode);
+                Assert.Matches($@"\A{sentence}\n\z", process.StandardError.ReadToEnd());
+                Assert.All(logs, log => Assert.Equal(log.Text, File.ReadAllText(log.Path)));
+            }
+        }
     }
 
-    private Process Launch(params string[] options) =>
+    /// <summary>The logs of a run that went well, before another start on the same folder.</summary>
+    private static List<(string Path, string Text)> LeaveLogs(DirectoryInfo folder)
+    {
+        var current = Path.Combine(folder.FullName, ServerCommand.LogFileName);
+        List<(string Path, string Text)> logs =
+        [
+            (current, "the last good run"),
+            (LogFile.PreviousOf(current), "the run before it"),
+        ];
+        logs.ForEach(log => File.WriteAllText(log.Path, log.Text));
+        return logs;
+    }
+
+    private Process Launch(params string[] options) => Launch(DataFolder, options);
+
+    private static Process Launch(DirectoryInfo folder, params string[] options) =>
         Process.Start(
             new ProcessStartInfo(
                 "dotnet",
-                [typeof(GameServer).Assembly.Location, "--data", DataFolder.FullName, "--exit-with-parent", .. options]
+                [typeof(GameServer).Assembly.Location, "--data", folder.FullName, "--exit-with-parent", .. options]
             )
             {
                 RedirectStandardInput = true,

@@ -22,7 +22,7 @@ public static class SaveManager
     /// <summary>Replaces the file in one step, so that a kill or a power cut leaves either the old or the new one.</summary>
     public static void SaveToFile(string fileName, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Platform.DataDirectory);
+        PrivateFile.CreateFolder(Platform.DataDirectory);
         PrivateFile.Replace(PathOf(fileName), bytes, isDurable: true);
     }
 

@@ -1,0 +1,55 @@
+using System.Net;
+
+namespace Parvel.LocalServer.Tests;
+
+/// <summary>SQLite is made to refuse writes on demand, as a full disk or a failing one would.</summary>
+public sealed class FailedWriteTests : ServerFixture
+{
+    /// <summary>SQLite's own ceiling on the number of pages; a lower one is raised to the pages already in use.</summary>
+    private const string AnySize = "max_page_count = 1073741823";
+
+    [Fact]
+    public void A_full_database_refuses_what_it_cannot_store_and_takes_it_again_once_there_is_room()
+    {
+        SignIn("first");
+        Pragma("max_page_count = 1");
+
+        // Each new account takes room, and within a few the database has no page left to give.
+        var refused = Enumerable
+            .Range(0, 100)
+            .Select(number => $"/guest?device_id=crowd{number}")
+            .First(path => Post(path).StatusCode != HttpStatusCode.OK);
+        Assert.Equal(HttpStatusCode.InternalServerError, Post(refused).StatusCode);
+        Assert.Contains("versions", Get(Server.ConfigUrl));
+
+        Pragma(AnySize);
+        Assert.Equal(HttpStatusCode.OK, Post(refused).StatusCode);
+        SignIn("last");
+    }
+
+    [Fact]
+    public void A_request_whose_change_cannot_be_written_is_refused_and_undone()
+    {
+        var player = SignIn();
+        Pragma("query_only = 1");
+
+        Assert.Equal("internal_error", player.Refusal(new ChangeNameQvdRequest("Ada")));
+        Assert.Equal(HttpStatusCode.InternalServerError, Post("/guest?device_id=newcomer").StatusCode);
+        Assert.Null(NameOf(player));
+
+        Pragma("query_only = 0");
+        player.Ask(new ChangeNameQvdRequest("Ada"));
+        Assert.Equal("Ada", NameOf(player));
+        Start();
+        Assert.Equal("Ada", SignIn().Progress.Name);
+    }
+
+    private void Pragma(string setting) =>
+        Server
+            .Get<GameLoop>()
+            .Invoke(() => Server.Get<Database>().Query($"PRAGMA {setting}", row => row.GetValue(0)))
+            .Wait();
+
+    private string? NameOf(TestClient player) =>
+        Server.Get<GameLoop>().Invoke(() => Server.Get<Accounts>().Find(player.PeerId)!.Progress.Name).Result;
+}
