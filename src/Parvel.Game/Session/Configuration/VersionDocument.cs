@@ -11,6 +11,7 @@ public static class VersionDocument
 {
     private const int HttpPort = 80;
     private const int HttpsPort = 443;
+    private const int MaxProblemsTold = 2;
 
     /// <summary>What the document says for one client version.</summary>
     /// <param name="Config">The server to use; null when there is none.</param>
@@ -56,7 +57,7 @@ public static class VersionDocument
 
         if (problems.Count == 0)
             problems.AddRange(Unusable(config));
-        return problems.Count == 0 ? new(config, null) : Unusable(string.Join("; ", problems));
+        return problems.Count == 0 ? new(config, null) : Unusable(Summary(problems));
     }
 
     private static void ReadRegions(IValue regions, Dictionary<string, string> urls, List<string> problems)
@@ -126,6 +127,12 @@ public static class VersionDocument
     }
 
     private static Reading Unusable(string problem) => new(null, problem);
+
+    // The first few tell what is wrong; a document that is wrong everywhere would not fit a line of the log.
+    private static string Summary(List<string> problems) =>
+        problems.Count <= MaxProblemsTold
+            ? string.Join("; ", problems)
+            : $"{string.Join("; ", problems.Take(MaxProblemsTold))}; and {problems.Count - MaxProblemsTold} more";
 
     private static string KindOf(IValue node) =>
         node switch
