@@ -32,17 +32,18 @@ internal sealed class LoopbackRig : IDisposable
     public List<NetworkPeerPacket> ClientsSaw { get; } = [];
     public Action<ServerConnection, ClientFrame>? OnFrame { get; set; }
 
-    public NetworkPeer NewPeer()
+    /// <param name="now">The peer's clock, if not <see cref="Now"/>.</param>
+    public NetworkPeer NewPeer(INow? now = null)
     {
         var format = new Format(new MessagePackDecoder(), () => new MessagePackStream());
-        var peer = new NetworkPeer(Host.Create(), new NetworkProtocol(), format, Now, timeout: 10000);
+        var peer = new NetworkPeer(Host.Create(), new NetworkProtocol(), format, now ?? Now, timeout: 10000);
         Loop.Turn += () => ClientsSaw.AddRange(peer.Update());
         return peer;
     }
 
-    public NetworkPeer Connect(int? port = null)
+    public NetworkPeer Connect(int? port = null, INow? now = null)
     {
-        var peer = NewPeer();
+        var peer = NewPeer(now);
         Assert.True(Loop.Await(peer.Connect(IPAddress.Loopback, port ?? Server.Port, 1)).IsRight);
         return peer;
     }

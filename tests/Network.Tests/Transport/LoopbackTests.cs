@@ -139,6 +139,29 @@ public sealed class LoopbackTests
         );
     }
 
+    /// <summary>A server that has gone quiet is told from one that hung up by how long the peer had heard nothing.</summary>
+    [Fact]
+    public void APeerKnowsHowLongTheServerWasSilentBeforeTheEnd()
+    {
+        using var rig = new LoopbackRig(timeoutMaximum: 3000);
+        using var relay = new UdpRelay(rig.Server.Port, LinkConditions.Perfect);
+        var clock = new RealNow();
+        var quiet = rig.Connect(relay.Port, clock);
+        var closing = rig.Connect(now: clock);
+        rig.Loop.RunUntil(() => rig.ServerSaw.OfType<ClientConnected>().Count() == 2);
+        var settled = Environment.TickCount64 + 1500;
+        rig.Loop.RunUntil(() => Environment.TickCount64 >= settled);
+
+        relay.Conditions = LinkConditions.Cut;
+        rig.ServerSaw.OfType<ClientConnected>().Last().Connection.Disconnect();
+        rig.Loop.RunUntil(() => rig.ClientsSaw.OfType<DisconnectedNetworkPeerPacket>().Count() == 2);
+
+        var ends = rig.ClientsSaw.OfType<DisconnectedNetworkPeerPacket>().ToList();
+        Assert.InRange(ends[0].Ts - closing.LastHeardTs, 0, 1000);
+        Assert.InRange(ends[1].Ts - quiet.LastHeardTs, 2500, 20000);
+        Assert.InRange(ends[1].Ts - quiet.ConnectedTs, 4000, 25000);
+    }
+
     [Fact]
     public void OverAPoorLinkRequestsAllCompleteInOrder()
     {

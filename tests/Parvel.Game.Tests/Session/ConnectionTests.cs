@@ -1,3 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Net;
+using Network;
+
 namespace Parvel.Game.Tests.Session;
 
 public sealed class ConnectionTests : SessionFixture
@@ -10,6 +14,7 @@ public sealed class ConnectionTests : SessionFixture
             new ServerInfoComponent(),
             new NetworkReceiveInfoComponent(),
             new NetworkEntitiesHolderComponent(),
+            new ConnectionPacketsReceiverSystem(),
             new UpdateConnectionsHolderSystem(),
             new DisconnectPeerSystem(),
             new NetworkSystem()
@@ -29,6 +34,41 @@ public sealed class ConnectionTests : SessionFixture
 
         var answer = World.Connections.SendMessage(RoleNames.Battle, new ClarifyBattleConnectionQvdRequest());
         Assert.Equal("peer_not_found", answer.GetResult().AsLeft.AsString());
+    }
+
+    /// <summary>Up at 1 s, last heard from at 61 s less the silence, dropped at 61 s.</summary>
+    [Theory]
+    [InlineData(0, 6000, "it timed out, with nothing heard from the server for 6.0 s.")]
+    [InlineData(0, 900, "the server closed it.")]
+    [InlineData(7, 0, "the server closed it with the reason 7.")]
+    [InlineData(-1, 0, "the client's own network stopped.")]
+    public void ADroppedConnectionLeavesOneLineThatSaysHowAndWhen(int reason, int silenceMs, string how)
+    {
+        var (transport, clock) = (new ScriptedTransport(), new Clock());
+        var peer = new NetworkPeer(transport, new NetworkProtocol(), Consts.Formats.MessagePack, clock, 10_000);
+        var connection = SpawnConnection(RoleNames.Battle);
+        (connection.GetConnectionHostComponent().Peer, connection.GetConnectionHostComponent().Host) = (
+            peer,
+            "room.test"
+        );
+        connection.GetConnectionHostComponent().Port = 7001;
+        var warnings = new List<string>();
+        Host.Logger.Written += entry => warnings.AddRange(entry.Severity == LogSeverity.Warning ? [entry.Message] : []);
+
+        transport.Packets.Enqueue(new ConnectedTransportPeerPacket(1000));
+        clock.Get = 61_000 - silenceMs;
+        transport.Packets.Enqueue(new StatisticUpdatedTransportPeerPacket(1, 0, 100, 100));
+        Host.Step();
+        transport.Packets.Enqueue(new StatisticUpdatedTransportPeerPacket(2, 0, 100, 100));
+        transport.Packets.Enqueue(new DisconnectedTransportPeerPacket(61_000, reason));
+        Host.Step();
+        Host.Step();
+
+        Assert.EndsWith(
+            $"The battle connection to room.test:7001 ended after 1 min 0 s: {how}",
+            Assert.Single(warnings)
+        );
+        Assert.False(connection.IsAlive());
     }
 
     [Fact]
@@ -99,4 +139,24 @@ public sealed class ConnectionTests : SessionFixture
 
     private void Receive(byte[] payload, bool reliable = true, long arrival = 0) =>
         World.Command(new DataReceivedCommand(RoleNames.Battle, payload, arrival, reliable));
+
+    private sealed class Clock : INow
+    {
+        public double Get { get; set; }
+    }
+
+    private sealed class ScriptedTransport : ITransportPeer
+    {
+        public Queue<TransportPeerPacket> Packets { get; } = [];
+
+        public void Connect(IPAddress address, int port, int startRoundTripTime) { }
+
+        public void Disconnect() { }
+
+        public void Send(byte channel, byte[] bytes) { }
+
+        public void UnreliableSend(byte channel, byte[] bytes) { }
+
+        public bool TryGetPacket([NotNullWhen(true)] out TransportPeerPacket? packet) => Packets.TryDequeue(out packet);
+    }
 }

@@ -61,6 +61,27 @@ public sealed class GameStateTests : SessionFixture
         Assert.Empty(World.Connections.Hosts);
     }
 
+    [Fact]
+    public void ALostBattleLeavesALineForEachStepOfTheWayBackAndNoMore()
+    {
+        Enter(BattleConnected, RoleNames.Battle);
+        var lines = new List<string>();
+        Host.Logger.Written += entry => lines.Add(entry.Message);
+
+        Drop(RoleNames.Battle);
+        Expect(BattleFastReconnection, after: 2.5);
+        Expect(Reconnection, after: 1);
+        Host.RunFor(20);
+
+        Assert.Collection(
+            lines,
+            line => Assert.Contains("BattleConnected -> BattleFastReconnection: the battle connection dropped", line),
+            line => Assert.Contains("Joining the battle room at room.test:0 again, attempt 1 of 3", line),
+            line => Assert.Matches(@"BattleFastReconnection -> Reconnection: .* within 3\.\d s", line),
+            line => Assert.Contains("starting the game again", line)
+        );
+    }
+
     [Theory]
     [InlineData(BattleStateType.Battle, 3.2)]
     [InlineData(BattleStateType.None, 0.1)]

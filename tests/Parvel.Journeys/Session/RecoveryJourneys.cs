@@ -67,5 +67,35 @@ public sealed class RecoveryJourneys : Journey
         Assert.Single(Scenes.FindAll<GameRestarter>());
     }
 
+    [Journey]
+    public void AServerLostInTheMenuIsToldInTheLogAndOnScreen()
+    {
+        ReachMenu("Robin");
+        var before = LogLines.Count;
+        KillServer();
+        See(Maintenance);
+        AssertTheLogTellsTheWay(before, "The user connection to", "UserConnected -> Reconnection");
+    }
+
+    [Journey]
+    public void AServerLostInABattleIsToldInTheLogAndOnScreen()
+    {
+        ReachBattle("Robin");
+        var before = LogLines.Count;
+        KillServer();
+        See(Maintenance);
+        AssertTheLogTellsTheWay(before, "The battle connection to", "-> Reconnection");
+    }
+
+    /// <summary>One line for the end of the connection, one for each step the client took, and nothing at each retry.</summary>
+    private void AssertTheLogTellsTheWay(int from, string end, string restart)
+    {
+        var told = LogLines.Skip(from).Where(line => line.Contains("client: ", StringComparison.Ordinal)).ToList();
+        Assert.Contains(told, line => line.Contains(end, StringComparison.Ordinal) && line.Contains("timed out"));
+        Assert.Contains(told, line => line.Contains(restart, StringComparison.Ordinal));
+        Assert.Single(told, line => line.Contains("No configuration from", StringComparison.Ordinal));
+        Assert.InRange(told.Count, 3, 30);
+    }
+
     private static List<string> SceneNames() => [.. Scenes.Loaded.Select(scene => scene.Name)];
 }

@@ -3,12 +3,17 @@ using Network;
 namespace Systems;
 
 /// <summary>Connects and authorises every waiting connection entity. One that fails is destroyed, never retried.</summary>
+/// <remarks>
+/// A failure is logged when it differs from the role's last one, so that whoever tries again every few seconds
+/// leaves one line, and another once the role connects again.
+/// </remarks>
 public sealed class ConnectionEstablishSystem
     : BaseSystem,
         IReactComponentGlobal<NetworkInfoComponent>,
         IReactGlobalCommand<NetworkTickCommand>
 {
     private readonly List<EntityRef> starting = [];
+    private readonly Dictionary<string, string> lastFailures = [];
     private ConcurrencyList<EntityRef> ready = null!;
     private HostProbe? probe;
 
@@ -40,18 +45,46 @@ public sealed class ConnectionEstablishSystem
             Establish(entity, probe).Forget();
     }
 
-    private static async Task Establish(EntityRef entity, HostProbe probe)
+    private async Task Establish(EntityRef entity, HostProbe probe)
     {
         var isConnected = false;
         try
         {
             if (entity.GetConnectionHostComponent() is { Peer: { } peer } host)
-                isConnected = (await EstablishConnection(host, peer, probe)).IsRight;
+            {
+                var (role, address) = (host.RoleName, $"{host.Host}:{host.Port}");
+                var outcome = await EstablishConnection(host, peer, probe);
+                isConnected = outcome.IsRight;
+                Report(role, address, outcome);
+            }
         }
         finally
         {
             Settle(entity, isConnected);
         }
+    }
+
+    private void Report(string role, string address, IEither<string, Unit> outcome)
+    {
+        if (!Owner.IsAlive())
+            return;
+
+        if (outcome.IsRight)
+        {
+            if (lastFailures.Remove(role))
+                Owner.World.Debug.Log($"The {role} connection to {address} is up again", this);
+            return;
+        }
+
+        var failure = Excerpt.Quote(outcome.AsLeft);
+        if (lastFailures.TryGetValue(role, out var last) && last == failure)
+            return;
+
+        lastFailures[role] = failure;
+        Owner.World.Debug.LogWarning(
+            $"The {role} connection to {address} could not be made: {failure}; it is tried again while it is needed, and this is not logged again until the reason changes",
+            this
+        );
     }
 
     private static void Settle(EntityRef entity, bool isConnected)

@@ -20,17 +20,23 @@ public sealed class ConnectionPacketsReceiverSystem : BaseSystem, IUpdatable
         foreach (var entity in hosts)
         {
             if (entity.GetConnectionHostComponent() is { Peer: { } peer } host)
-                Drain(Owner.World, peer, host.RoleName);
+                Drain(Owner.World, peer, host);
         }
     }
 
-    private void Drain(World world, NetworkPeer peer, string role)
+    private void Drain(World world, NetworkPeer peer, ConnectionHostComponent host)
     {
+        // The host is pooled: once a command has destroyed its entity, it may describe another connection.
+        var role = host.RoleName;
         foreach (var packet in peer.Update())
         {
             switch (packet)
             {
                 case DisconnectedNetworkPeerPacket disconnected:
+                    world.Debug.LogWarning(
+                        ConnectionEnd.Describe(role, host.Host, host.Port, peer, disconnected),
+                        this
+                    );
                     world.Command(new DisconnectPeerCommand(disconnected.Reason, role));
                     break;
                 case ReceivedNetworkPeerPacket push:

@@ -66,7 +66,8 @@ public abstract class BaseConnectionState(GameStateType type) : BaseSystem, IGam
 
     protected abstract void OnUpdateState();
 
-    protected void ChangeState(GameStateType next) => World.GetSingleSystem<GameStateSystem>().ChangeState(next);
+    protected void ChangeState(GameStateType next, string? reason = null) =>
+        World.GetSingleSystem<GameStateSystem>().ChangeState(next, reason);
 
     protected void TickNetwork() => World.Command(new NetworkTickCommand());
 }

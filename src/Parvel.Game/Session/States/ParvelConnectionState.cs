@@ -45,7 +45,10 @@ public abstract class ParvelConnectionState(GameStateType type) : BaseConnection
     {
         await World.Timers.Wait(NetworkConfig.Instance.UserReconnectTimeout);
         if (IsCurrent && !IsConnected(RoleNames.User))
-            ChangeState(GameStateType.Reconnection);
+            ChangeState(
+                GameStateType.Reconnection,
+                $"the user connection did not come back within {NetworkConfig.Instance.UserReconnectTimeout} ms"
+            );
     }
 
     private async IAwaiter<bool> TryAddConnection(string role)

@@ -23,7 +23,7 @@ public sealed class UserConnectedState()
     public void CommandGlobalReact(DisconnectPeerCommand command)
     {
         if (command.RoleName == RoleNames.User)
-            ChangeState(GameStateType.Reconnection);
+            ChangeState(GameStateType.Reconnection, "the user connection dropped; starting again to sign in anew");
     }
 
     public void CommandGlobalReact(RestartGameCommand command) => ChangeState(GameStateType.Reconnection);

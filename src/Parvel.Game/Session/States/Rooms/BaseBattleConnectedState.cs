@@ -9,8 +9,10 @@ public abstract class BaseBattleConnectedState(GameStateType type, string roleNa
     {
         if (command.RoleName == RoleNames.User)
             RestartUnlessUserReturns().Forget();
+        else if (command.RoleName == roleName && CheckBattleState(roleName))
+            ChangeState(fastReconnectType, $"the {roleName} connection dropped; joining the room again");
         else if (command.RoleName == roleName)
-            ChangeState(CheckBattleState(roleName) ? fastReconnectType : GameStateType.Reconnection);
+            ChangeState(GameStateType.Reconnection, $"the {roleName} connection dropped, and the room is over");
     }
 
     protected override void OnEnterState() =>
