@@ -11,7 +11,14 @@ public sealed class CH_Main : Behaviour
     public Button? prevButton;
     public required StateGroup mainStateGroup;
 
-    public void ActivateNextButton(bool value) => nextButton.Interactable = value;
+    /// <summary>Says why the next button waits, for as long as it does.</summary>
+    public Label? nextHint;
+
+    public void ActivateNextButton(bool value)
+    {
+        nextButton.Interactable = value;
+        nextHint?.SceneObject.SetActive(!value);
+    }
 
     protected override void OnWake()
     {
