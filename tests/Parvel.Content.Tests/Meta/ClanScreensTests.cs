@@ -484,8 +484,12 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.False(form._nameDuplicateErrorText.SceneObject.ActiveSelf);
     }
 
+    /// <summary>
+    /// The menu stands at the button that opened it, kept whole on the screen, and every entry wears the same look:
+    /// the entries are told apart by their words.
+    /// </summary>
     [Fact]
-    public void A_members_menu_stands_level_with_its_row_rings_it_and_leaves_its_name_and_the_menu_buttons_uncovered_with_removal_in_red()
+    public void A_members_menu_opens_at_its_button_whole_on_the_screen_with_its_entries_alike()
     {
         JoinClan(ClanRankDescription.Leader, others: 5);
         Show(ClanScreenUIIdentifier);
@@ -496,41 +500,30 @@ public sealed class ClanScreensTests : ClientScreensFixture
             .OrderByDescending(row => row.Get<RectTransform>()!.ScreenRect.Y)
             .ToList();
 
-        // The top row's menu drops from it; the bottom row's has no room beneath and rises from it.
         foreach (var row in new[] { rows[0], rows[^1] })
         {
             Click(row.OptionsButton!);
             Settle();
             var menu = Assert.Single(Scenes.FindAll<ClanActionButtonsMonoComponent>(), menu => menu.IsActive);
-            var (shown, entries) = (
-                row.Get<RectTransform>()!.ScreenRect,
+            var (at, entries) = (
+                row.OptionsButton!.SceneObject.Position,
                 menu.entries.Get<RectTransform>()!.ScreenRect
             );
 
-            // The first entry of a menu that drops, or the last of one that rises, stands in the row itself.
-            Assert.True(
-                entries.YMin < shown.Center.Y && shown.Center.Y < entries.YMax,
-                $"{entries} by its row {shown}"
+            Assert.Equal(Math.Min(at.X, Screen.Width), entries.XMax, 1);
+            Assert.Equal(Math.Max(at.Y, entries.Height), entries.YMax, 1);
+            Assert.True(entries.YMin >= 0 && entries.YMax <= Screen.Height, $"{entries} is whole on the screen");
+            Assert.All(
+                menu.GetAllInChildren<ClanActionButtonItemMonoComponent>(),
+                entry => Assert.Equal(ClanActionButtonItemMonoComponent.Usual, entry.StateGroup!.State)
             );
-            Assert.False(entries.Overlaps(row.Nickname.Rect.ScreenRect), $"{entries} covers the row's name");
-            Assert.False(entries.Overlaps(row.OptionsButton!.Rect.ScreenRect), $"{entries} covers the row's button");
-            Assert.True(entries.YMin >= 0, $"{entries} is whole on the screen");
-            foreach (var other in rows.Where(other => other != row))
-            {
-                var button = other.OptionsButton!.Rect.ScreenRect;
-                Assert.False(entries.Overlaps(button), $"{entries} stands over another row's button {button}");
-            }
-            Assert.Equal(shown, menu.marker!.Get<RectTransform>()!.ScreenRect);
-            var remove = menu.GetAllInChildren<ClanActionButtonItemMonoComponent>()
-                .Single(entry => entry.TextKey.Term == "ui_clan_action_kick");
-            Assert.Equal(Style.Danger.Face.Background, (remove.Button.TargetGraphic as Image)?.Sprite);
             Click(menu.blocker!);
             Settle();
         }
     }
 
     [Fact]
-    public void A_received_invitations_menu_wears_the_looks_of_the_rows_own_accept_and_decline()
+    public void A_received_invitations_menu_opens_at_its_button_with_its_entries_alike()
     {
         Connect(RoleNames.User);
         var invitation = progress.UserClan.Invites.Add(9);
@@ -549,17 +542,11 @@ public sealed class ClanScreensTests : ClientScreensFixture
         row.ActionsButton.Click();
         Settle();
         var menu = Assert.Single(Scenes.FindAll<ClanActionButtonsMonoComponent>(), menu => menu.IsActive);
-        Sprite? Look(Button button) => (button.TargetGraphic as Image)?.Sprite;
-        Sprite? Entry(Label caption) =>
-            Look(
-                menu.GetAllInChildren<ClanActionButtonItemMonoComponent>()
-                    .Single(entry => entry.TextKey.Term == caption.Term)
-                    .Button
-            );
 
-        Assert.Equal(
-            (Look(row.AcceptButton), Look(row.RejectButton)),
-            (Entry(row.AcceptLocalize), Entry(row.RejectLocalize))
+        Assert.Equal(row.ActionsButton.SceneObject.Position.X, menu.entries.Get<RectTransform>()!.ScreenRect.XMax, 1);
+        Assert.All(
+            menu.GetAllInChildren<ClanActionButtonItemMonoComponent>(),
+            entry => Assert.Equal(ClanActionButtonItemMonoComponent.Usual, entry.StateGroup!.State)
         );
     }
 
@@ -662,7 +649,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
             var menu = Assert.Single(Scenes.FindAll<ClanActionButtonsMonoComponent>(), menu => menu.IsActive);
             foreach (var term in more)
                 menu.AddButton(ClanActionButtonItemMonoComponent.Usual, term, () => { }, visible: true);
-            menu.Show(row.OptionsButton!.SceneObject, row.SceneObject);
+            menu.Show(row.OptionsButton!.SceneObject.Position);
             Settle();
             var entries = menu.entries.Get<RectTransform>()!.ScreenRect;
 

@@ -97,14 +97,7 @@ public static class ClanParts
     {
         var entry = Button(out var button, "ui_clan_action_kick", Style.Quiet).MinWidth(200);
         var entries = Panel(entry).Gap(6).Pad(10).At(Align.TopLeft).Pivot(Align.TopRight);
-        // Rings the row whose menu is open, since the menu lies over the rows beside it.
-        var marker = Picture(ShapeSprite.Of(Theme.RingOf(Theme.Gold)))
-            .At(Align.BottomLeft)
-            .Pivot(Align.BottomLeft)
-            .ClickThrough();
-        var root = Overlay(Overlay().Hittable().Clickable(out var blocker), marker, entries)
-            .Named("ClanActionMenu")
-            .Hidden();
+        var root = Overlay(Overlay().Hittable().Clickable(out var blocker), entries).Named("ClanActionMenu").Hidden();
         menu = new()
         {
             button = entry.Add(
@@ -117,7 +110,6 @@ public static class ClanParts
             ),
             entries = entries,
             blocker = blocker,
-            marker = marker,
         };
         return root.Having(menu);
     }

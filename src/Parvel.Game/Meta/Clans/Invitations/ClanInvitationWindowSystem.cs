@@ -117,13 +117,13 @@ public sealed class ClanInvitationWindowSystem
         }
 
         actionMenu.AddButton(
-            ClanActionButtonItemMonoComponent.Welcoming,
+            ClanActionButtonItemMonoComponent.Usual,
             item.AcceptLocalize.Term,
             () => Accept(clan).Forget(),
             visible: true
         );
         actionMenu.AddButton(
-            ClanActionButtonItemMonoComponent.Destructive,
+            ClanActionButtonItemMonoComponent.Usual,
             item.RejectLocalize.Term,
             () => Reject(clan).Forget(),
             visible: true
@@ -134,7 +134,7 @@ public sealed class ClanInvitationWindowSystem
             () => Owner.World.ShowClanInfo(clan),
             visible: true
         );
-        actionMenu.Show(item.ActionsButton.SceneObject, item.SceneObject);
+        actionMenu.Show(item.ActionsButton.SceneObject.Position);
     }
 
     private async Task Accept(ClanInfoData clan)

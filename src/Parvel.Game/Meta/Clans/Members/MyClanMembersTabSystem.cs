@@ -104,17 +104,10 @@ public sealed class MyClanMembersTabSystem
 
         var userId = row.UserID;
         foreach (var term in ActionsOver(own, member.Rank, localization))
-            actionMenu.AddButton(
-                term == localization.KickButton
-                    ? ClanActionButtonItemMonoComponent.Destructive
-                    : ClanActionButtonItemMonoComponent.Usual,
-                term,
-                ActionOf(term, userId),
-                visible: true
-            );
+            actionMenu.AddButton(ClanActionButtonItemMonoComponent.Usual, term, ActionOf(term, userId), visible: true);
 
         if (own == ClanRankDescription.Leader || own == ClanRankDescription.Officer)
-            actionMenu.Show(row.OptionsButton!.SceneObject, row.SceneObject);
+            actionMenu.Show(row.OptionsButton!.SceneObject.Position);
     }
 
     private Action ActionOf(string term, long userId) =>

@@ -81,17 +81,17 @@ public sealed class ClanRequestItemMonoComponent : Behaviour
         }
 
         actionMenu.AddButton(
-            ClanActionButtonItemMonoComponent.Welcoming,
+            ClanActionButtonItemMonoComponent.Usual,
             acceptLocalize.Term,
             () => acceptAction?.Invoke(),
             visible: true
         );
         actionMenu.AddButton(
-            ClanActionButtonItemMonoComponent.Destructive,
+            ClanActionButtonItemMonoComponent.Usual,
             refuseLocalize.Term,
             () => refuseAction?.Invoke(),
             visible: true
         );
-        actionMenu.Show(actionsButton.SceneObject, SceneObject);
+        actionMenu.Show(actionsButton.SceneObject.Position);
     }
 }
