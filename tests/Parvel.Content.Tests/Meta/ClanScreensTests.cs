@@ -382,9 +382,12 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.True(found.Interactable);
     }
 
-    /// <summary>With the texts right, the form asks for the emblem only once the player has stopped typing.</summary>
+    /// <summary>
+    /// With the name and tag right, the form asks for the emblem, whether or not the description is being typed: the
+    /// found button is grey and cannot say why itself.
+    /// </summary>
     [Fact]
-    public void The_missing_emblem_is_told_only_while_no_field_is_typed_in()
+    public void The_missing_emblem_is_told_once_the_name_and_tag_are_right_while_typing_or_not()
     {
         Connect(RoleNames.User);
         var form = Show(ClanCreateOrUpdateWindowUIIdentifier).RequireView<CreateNewClanPopupWindowMonoComponent>();
@@ -403,7 +406,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Settle();
         seen.Add(form.IconErrorVisible);
 
-        Assert.Equal([false, true, false], seen);
+        Assert.Equal([true, true, false], seen);
     }
 
     [Fact]

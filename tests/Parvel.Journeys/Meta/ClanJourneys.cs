@@ -30,12 +30,10 @@ public sealed class ClanJourneys : Journey
         Fill("Wolves", near: "Up to 16 letters");
         Fill("WLF", near: "Three letters");
         Fill("We gather wood at dawn and storm towers at dusk.", near: "Tell players what your clan is about");
-        // The found button stays disabled without an emblem; the form says what it still needs, once the player has
-        // done typing.
-        Linger(0.3f);
-        SeeNo("Choose an emblem.");
-        Press(Key.Escape);
+        // The found button stays disabled without an emblem, and the form says what it still needs, even while the
+        // description is still being typed.
         See("Choose an emblem.");
+        Press(Key.Escape);
         Click("clan_choose_emblem");
         Picture("clan-emblems");
         Click("clan-oak");

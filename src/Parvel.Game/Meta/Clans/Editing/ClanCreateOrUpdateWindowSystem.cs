@@ -93,13 +93,13 @@ public sealed class ClanCreateOrUpdateWindowSystem
     }
 
     /// <summary>
-    /// The found button stays disabled without an emblem, so no click would ever say why: once the texts are all
-    /// right, the form says that an emblem is still to be chosen, and stops saying so once one is. It says so only
-    /// while no field has the keyboard: in red under a player still typing, it read as a fault of what they typed.
+    /// The found button stays disabled without an emblem, so no click would ever say why: once the name and tag are
+    /// right, the form says that an emblem is still to be chosen, also while the description is being typed, and stops
+    /// saying so once one is.
     /// </summary>
     private void TellWhenOnlyTheEmblemIsMissing()
     {
-        if (ClanFieldDescription.Icon.CheckValue(window.IconKey) == ClanFieldValidationResult.Success || IsTyping())
+        if (ClanFieldDescription.Icon.CheckValue(window.IconKey) == ClanFieldValidationResult.Success)
         {
             window.IconErrorVisible = false;
             return;
@@ -112,11 +112,6 @@ public sealed class ClanCreateOrUpdateWindowSystem
         )
             window.IconErrorVisible = true;
     }
-
-    private bool IsTyping() =>
-        window.ClanNameInputField.IsFocused
-        || window.ClanTagInputField.IsFocused
-        || window.ClanDescriptionInputField.IsFocused;
 
     public void CommandGlobalReact(QvdEventCommand<CreateClanResultEvent, ClanCreationResult> command)
     {
