@@ -215,6 +215,25 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal([.. History(from: 0), .. History(from: PageSize)], Shown(news));
     }
 
+    /// <summary>The own clan's name, typed again in another case or with its accent composed otherwise, asks nobody.</summary>
+    [Theory]
+    [InlineData("Café", "CAFÉ")]
+    [InlineData("Café", "CAFE\u0301")]
+    public void The_own_clans_name_typed_again_is_taken_as_free_without_asking(string own, string typed)
+    {
+        var lobby = Connect(RoleNames.User);
+        JoinClan(ClanRankDescription.Leader, others: 1);
+        clan.Fields[ClanFieldDescription.Name].Value = own;
+        progress.UserClan.CurrentClan.Set(ClanId, clan);
+        var form = Show(ClanCreateOrUpdateWindowUIIdentifier).RequireView<CreateNewClanPopupWindowMonoComponent>();
+        Settle();
+
+        Leave(form.ClanNameInputField, typed);
+
+        Assert.Empty(lobby.Asked<CheckClanNameQvdRequest>());
+        Assert.False(form._nameDuplicateErrorText.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void A_rating_page_that_fails_is_asked_for_again_so_that_no_place_is_skipped()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using State = Commands.ChangeClanWindowStateCommand.ClanWindowState;
 
 namespace Systems;
@@ -215,7 +216,7 @@ public sealed class ClanCreateOrUpdateWindowSystem
     private async Task<bool> CheckClanName(string text)
     {
         var own = userDataHolder.CurrentClan().Name;
-        if (!string.IsNullOrEmpty(own) && string.Equals(own, text, StringComparison.OrdinalIgnoreCase))
+        if (!string.IsNullOrEmpty(own) && IsSameName(own, text))
             return true;
 
         var wait = nameDuplicateStatus.Time.AddSeconds(NameCheckSeconds) - Time.UtcNow;
@@ -237,6 +238,13 @@ public sealed class ClanCreateOrUpdateWindowSystem
         nameDuplicateStatus = (Time.UtcNow, text, isFree);
         return isFree;
     }
+
+    /// <summary>
+    /// Names are the same under the invariant culture's rules, ignoring case: a name typed with its accent composed
+    /// otherwise, or with a soft hyphen, is still the clan's own.
+    /// </summary>
+    public static bool IsSameName(string own, string text) =>
+        CultureInfo.InvariantCulture.CompareInfo.Compare(own, text, CompareOptions.IgnoreCase) == 0;
 
     private async Task<bool> Validate()
     {
