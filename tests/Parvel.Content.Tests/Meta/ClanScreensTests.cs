@@ -215,6 +215,24 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal([.. History(from: 0), .. History(from: PageSize)], Shown(news));
     }
 
+    /// <summary>The own clan's pinned rows follow its data whatever the face the screen shows at the time.</summary>
+    [Fact]
+    public void The_own_clans_pinned_rows_follow_its_data_while_the_screen_waits_for_the_clan()
+    {
+        Connect(RoleNames.User);
+        progress.UserClan.CurrentClan.Set(ClanId, clan);
+        World.Command(new UserDataUpdatedCommand());
+        var tab = Show(ClanScreenUIIdentifier).RequireView<MyClanRatingTabMonoComponent>();
+        Settle();
+
+        clan.Fields[ClanFieldDescription.Name].Value = "Wolves";
+        World.Command(new ClanDataUpdatedCommand(DataUpdateState.Whole));
+        Settle();
+
+        Assert.True(tab.SceneObject.GetInParents<ClanMainWindowMonoComponent>()!.LimbClanRoot.ActiveSelf);
+        Assert.Equal("Wolves", tab.ratingMyClanTop.clanName.Text);
+    }
+
     /// <summary>The own clan's name, typed again in another case or with its accent composed otherwise, asks nobody.</summary>
     [Theory]
     [InlineData("Café", "CAFÉ")]

@@ -25,11 +25,8 @@ public sealed class MyClanRatingTabSystem : BaseClanRatingTabSystem, IReactGloba
             FillMyClan();
     }
 
-    public void CommandGlobalReact(ClanDataUpdatedCommand command)
-    {
-        if (IsActive)
-            FillMyClan();
-    }
+    /// <summary>The pinned rows follow the clan's data even while another tab is shown, so they are right when it opens.</summary>
+    public void CommandGlobalReact(ClanDataUpdatedCommand command) => FillMyClan();
 
     protected override RatingClanItemMonoComponent? AddClanItem(int number, ClanInfoData info) =>
         view.CreateItem(number, info);
