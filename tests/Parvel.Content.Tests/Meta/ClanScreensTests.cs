@@ -193,8 +193,36 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal(260, Shown(news).Distinct().Count());
     }
 
+    /// <summary>
+    /// A page whose event trails its answer too long is given up, so that the list is not held, yet its event still
+    /// fills its place when it comes: an empty list could not be scrolled to ask again.
+    /// </summary>
     [Fact]
-    public void A_news_page_whose_answer_came_without_its_event_ends_in_time_and_is_asked_for_again()
+    public void A_first_news_page_whose_event_comes_late_still_fills_the_list()
+    {
+        var room = Connect(RoleNames.Clan);
+        JoinClan(ClanRankDescription.Soldier, others: 3);
+        var news = Show(ClanScreenUIIdentifier).RequireView<MyClanNewsTabMonoComponent>();
+        // The first page is asked for again while the tab settles; each is answered, and no event follows in time.
+        do
+        {
+            foreach (var request in room.Waiting<GrabHistoryQdvRequest>().ToList())
+                room.Answer(request);
+            Host.RunFor((float)MyClanNewsTabSystem.EventLagSeconds + 1.1f);
+        } while (room.Waiting<GrabHistoryQdvRequest>().Any());
+
+        World.Command(new NewsPage(NewsOf(History(from: 0))));
+        Settle();
+
+        Assert.Equal(History(from: 0), Shown(news));
+    }
+
+    /// <summary>
+    /// A page given up is asked for again at the next turn of the wheel; when the late event and the new one both
+    /// come, the place is filled once, and the next page starts after it.
+    /// </summary>
+    [Fact]
+    public void A_news_page_given_up_and_asked_again_fills_its_place_once_whichever_event_comes()
     {
         var room = Connect(RoleNames.Clan);
         JoinClan(ClanRankDescription.Soldier, others: 3);
@@ -204,15 +232,47 @@ public sealed class ClanScreensTests : ClientScreensFixture
         news.ScrollerListener!.IsScrolledToEnd = true;
         Host.RunFor(1.1f);
         room.Answer(Assert.Single(room.Waiting<GrabHistoryQdvRequest>()));
-        Host.RunFor(1.1f);
+        Host.RunFor((float)MyClanNewsTabSystem.EventLagSeconds + 1.1f);
         Assert.Empty(room.Waiting<GrabHistoryQdvRequest>());
 
-        Host.RunFor((float)MyClanNewsTabSystem.EventLagSeconds);
+        news.ScrollerListener.IsScrolledToEnd = true;
+        Host.RunFor(1.1f);
         var again = Assert.Single(room.Waiting<GrabHistoryQdvRequest>());
-        Serve(room, again, eventFirst: true);
-
         Assert.Equal(PageSize, again.From);
+        World.Command(new NewsPage(NewsOf(History(from: PageSize))));
+        Serve(room, again, eventFirst: true);
+        news.ScrollerListener.IsScrolledToEnd = true;
+        Host.RunFor(1.1f);
+
         Assert.Equal([.. History(from: 0), .. History(from: PageSize)], Shown(news));
+        Assert.Equal(2 * PageSize, Assert.Single(room.Waiting<GrabHistoryQdvRequest>()).From);
+    }
+
+    /// <summary>
+    /// A short page ends the history as it stands; each later turn of the wheel to the end asks whether it has grown,
+    /// and a list that sits at its end asks no more.
+    /// </summary>
+    [Fact]
+    public void After_a_short_news_page_each_turn_of_the_wheel_asks_again()
+    {
+        var room = Connect(RoleNames.Clan);
+        JoinClan(ClanRankDescription.Soldier, others: 3);
+        var news = Show(ClanScreenUIIdentifier).RequireView<MyClanNewsTabMonoComponent>();
+        ServeFirstPage(room, eventFirst: true);
+        var asked = new List<int>();
+        foreach (var count in new[] { 3, 0, 0 })
+        {
+            news.ScrollerListener!.IsScrolledToEnd = true;
+            Host.RunFor(1.1f);
+            var request = Assert.Single(room.Waiting<GrabHistoryQdvRequest>());
+            asked.Add(request.From);
+            World.Command(new NewsPage(NewsOf(History(request.From)[..count])));
+            room.Answer(request);
+            Host.RunFor(2.1f);
+            Assert.Empty(room.Waiting<GrabHistoryQdvRequest>());
+        }
+
+        Assert.Equal([PageSize, PageSize + 3, PageSize + 3], asked);
     }
 
     /// <summary>The own clan's pinned rows follow its data whatever the face the screen shows at the time.</summary>
@@ -1202,18 +1262,23 @@ public sealed class ClanScreensTests : ClientScreensFixture
     {
         if (!eventFirst)
             room.Answer(request);
+        World.Command(new NewsPage(NewsOf(History(request.From))));
+        if (eventFirst)
+            room.Answer(request);
+        Settle();
+    }
+
+    private static ClanHistoryEventData NewsOf(IEnumerable<long> ids)
+    {
         var page = new ClanHistoryEventData();
-        foreach (var id in History(request.From))
+        foreach (var id in ids)
         {
             var item = new UserAddedHistoryData($"Player {id}");
             (item.Id, item.Ts) = (id, 1_700_000_000_000);
             page.Add().Data = item;
         }
 
-        World.Command(new NewsPage(page));
-        if (eventFirst)
-            room.Answer(request);
-        Settle();
+        return page;
     }
 
     /// <summary>The ids of the page at a position of the history, the newest first: the further, the older.</summary>

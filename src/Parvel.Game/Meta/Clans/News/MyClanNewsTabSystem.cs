@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using NewsType = Components.MyClanNewsComponent.NewsType;
 using State = Commands.ChangeClanWindowStateCommand.ClanWindowState;
@@ -6,16 +7,18 @@ namespace Systems;
 
 /// <summary>
 /// Shows the clan's history a page at a time, as the player scrolls. The server sends the items as events, so the
-/// position of the next page counts every item received since the list last started over.
-/// A short page means that the history has ended: nothing more is asked until the list starts over.
+/// position of the next page counts every item received since the list last started over. Each turn of the wheel to
+/// the list's end asks for the next position, also after a short page, since the history may have grown since.
 /// </summary>
 /// <remarks>
 /// The page's event comes on the user's connection and the request's answer on the clan's, in either order, so a page
 /// is under way until both have come. The list starts over after every change of the clan, and a page asked for the
 /// old list must not fill the new one: its items would stand where the first page belongs, and the first page would
 /// never be asked for. Such a page is let run out and dropped, and the first page is asked for after it.
-/// An answer whose event does not follow within <see cref="EventLagSeconds"/> ends its page with nothing, so that a
-/// lost event cannot hold the list for ever; the same position is asked for again at the next turn of the wheel.
+/// An answer whose event does not follow within <see cref="EventLagSeconds"/> ends its page, so that a lost event
+/// cannot hold the list for ever, and so does a request that failed on the way. Either page is given up, not
+/// forgotten: its event, should it come late, still fills its position, unless a page asked for since has filled it
+/// already. Every other event is taken as it comes.
 /// </remarks>
 public sealed class MyClanNewsTabSystem
     : BaseSystem,
@@ -42,9 +45,10 @@ public sealed class MyClanNewsTabSystem
     private bool isAnswered;
     private bool isStale;
     private double answeredAt;
+    private int askedFrom;
+    private int? givenUpFrom;
     private int loadingFromIndex;
     private string? dailyMessage;
-    private bool isExhausted;
 
     public long IntervalInMilliseconds => 1000;
 
@@ -74,13 +78,15 @@ public sealed class MyClanNewsTabSystem
     public void UpdateLocal()
     {
         if (isPageAwaited && isAnswered && Time.Realtime - answeredAt >= EventLagSeconds)
-        {
-            isPageAwaited = false;
-            EndPage();
-        }
+            GiveUpPage();
 
-        if (myClanNewsTabMono.ScrollerListener is { IsScrolledToEnd: true } && !isLoading && !isExhausted)
+        // The listener holds its report until the list moves or grows; taken here, it asks once for each turn of the
+        // wheel, and an empty page at the history's end is not asked for again every second.
+        if (myClanNewsTabMono.ScrollerListener is { IsScrolledToEnd: true } listener && !isLoading)
+        {
+            listener.IsScrolledToEnd = false;
             NewsLoading(loadingFromIndex).Forget();
+        }
 
         foreach (var item in clanNewsList)
             item.UpdateTime();
@@ -88,21 +94,27 @@ public sealed class MyClanNewsTabSystem
 
     public void CommandGlobalReact(QvdEventCommand<ClanNewsEvent, ClanHistoryEventData> command)
     {
-        // A page that nobody waits for is the late one of a request that has already failed.
         if (!isPageAwaited)
+        {
+            // The late event of a page given up, whose position a page asked for since may have filled already.
+            if (givenUpFrom is null || givenUpFrom == loadingFromIndex)
+                Take(command.Value);
+            givenUpFrom = null;
             return;
+        }
 
         isPageAwaited = false;
         if (!isStale)
-        {
-            loadingFromIndex += command.Value.Count;
-            isExhausted = command.Value.Count < PageSize;
-            foreach (var container in command.Value)
-                Add(container.Data);
-        }
-
+            Take(command.Value);
         if (isAnswered)
             EndPage();
+    }
+
+    private void Take(ClanHistoryEventData page)
+    {
+        loadingFromIndex += page.Count;
+        foreach (var container in page)
+            Add(container.Data);
     }
 
     private void UpdateDailyMessageButton() =>
@@ -115,7 +127,6 @@ public sealed class MyClanNewsTabSystem
     private async Task NewsFirstPageLoading()
     {
         loadingFromIndex = 0;
-        isExhausted = false;
         myClanNewsTabMono.Clear();
         clanNewsList.Clear();
         if (isLoading)
@@ -130,14 +141,20 @@ public sealed class MyClanNewsTabSystem
         if (isLoading || from > ClanDescription.MaxHistoryItems)
             return;
 
-        (isLoading, isPageAwaited, isAnswered, isStale) = (true, true, false, false);
+        (isLoading, isPageAwaited, isAnswered, isStale, askedFrom) = (true, true, false, false, from);
         var answer = await connectionsHolder.SendMessage(RoleNames.Clan, new GrabHistoryQdvRequest(from, PageSize));
         (isAnswered, answeredAt) = (true, Time.Realtime);
-        // A refused or lost request brings no page.
-        if (answer.IsLeft)
-            isPageAwaited = false;
-        if (!isPageAwaited)
+        if (answer.IsLeft && isPageAwaited)
+            GiveUpPage();
+        else if (!isPageAwaited)
             EndPage();
+    }
+
+    private void GiveUpPage()
+    {
+        isPageAwaited = false;
+        givenUpFrom = askedFrom;
+        EndPage();
     }
 
     private void EndPage()
@@ -285,5 +302,6 @@ public sealed class MyClanNewsTabSystem
         myClanNewsTabMono.dailyMessage.Text = dailyMessage;
     }
 
-    private static bool Same(string id, string word) => string.Equals(id, word, StringComparison.OrdinalIgnoreCase);
+    private static bool Same(string id, string word) =>
+        CultureInfo.CurrentCulture.CompareInfo.Compare(id, word, CompareOptions.IgnoreCase) == 0;
 }
