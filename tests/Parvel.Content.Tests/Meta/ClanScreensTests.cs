@@ -856,7 +856,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
 
         var notice = Assert.Single(Open(ConfirmWindowUIIdentifier));
         Assert.Contains(
-            "Request sent: an open clan takes you in at once, any other answers soon.",
+            "Your request has reached the clan.",
             notice.View!.SceneObject.GetAllInChildren<Label>().Select(label => label.Text)
         );
     }

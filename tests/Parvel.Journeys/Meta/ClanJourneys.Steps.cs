@@ -37,7 +37,7 @@ public abstract partial class Journey
         if (message is not null)
             Fill(message, near: "A word to the officers");
         Click("Ask to join");
-        See("Request sent");
+        See("Your request has reached the clan.");
         Click("OK");
     }
 
