@@ -275,6 +275,32 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal([PageSize, PageSize + 3, PageSize + 3], asked);
     }
 
+    /// <summary>The menu readies the screen hidden at its start; a clan founded after that is listed when it opens.</summary>
+    [Fact]
+    public void Opening_the_clan_screen_asks_again_for_the_lists_that_it_got_while_hidden()
+    {
+        var lobby = Connect(RoleNames.User);
+        Show(ClanScreenUIIdentifier);
+        World.Command(new DisableUICommand(ClanScreenUIIdentifier));
+        Settle();
+        ServeFirstSuggestions(lobby);
+        foreach (var request in lobby.Waiting<GetClanRatingFirstPageQdvRequest>().ToList())
+            lobby.Answer(request, Rating(page: 0));
+        Settle();
+        int Rated() =>
+            lobby.Asked<GetClanRatingFirstPageQdvRequest>().Count()
+            + lobby.Asked<GetClanRatingPageQdvRequest>().Count(request => request.PageId == 0);
+        var (suggested, rated) = (lobby.Asked<GetClanListFirstPageQdvRequest>().Count(), Rated());
+
+        Host.RunFor(1.1f);
+        Assert.Equal((suggested, rated), (lobby.Asked<GetClanListFirstPageQdvRequest>().Count(), Rated()));
+        World.Command(new EnableUICommand(ClanScreenUIIdentifier));
+        Settle();
+
+        Assert.Equal(suggested + 1, lobby.Asked<GetClanListFirstPageQdvRequest>().Count());
+        Assert.Equal(rated + 1, Rated());
+    }
+
     /// <summary>The own clan's pinned rows follow its data whatever the face the screen shows at the time.</summary>
     [Fact]
     public void The_own_clans_pinned_rows_follow_its_data_while_the_screen_waits_for_the_clan()

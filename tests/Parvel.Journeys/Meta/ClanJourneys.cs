@@ -332,4 +332,44 @@ public sealed class ClanJourneys : Journey
         See("Found your own clan");
         alex.Does(() => See("10/30"));
     }
+
+    /// <summary>
+    /// The menu readies the clan page at its start; a clan founded after that is in its lists when a player opens it,
+    /// here by the party window's way to find a clan.
+    /// </summary>
+    [Journey]
+    public void AClanFoundedWhileAnotherWaitsInTheMenuIsListedAndTheirPartyWindowLeadsToIt()
+    {
+        StartServer("--gold", "500");
+        var alex = AnotherPlayer();
+        alex.Starts(() => ReachMenu("Alex"));
+        ReachMenu("Robin");
+        alex.Does(() =>
+        {
+            FoundClan("Hay Riders", "HAY");
+            Click("home");
+            Click("party-add");
+            Click("Clan mates");
+            See("Nobody else is in your clan yet. Invite players from the clan's page.");
+        });
+
+        Click("party-add");
+        Click("Clan mates");
+        Click("Find a clan");
+        See("Clans that speak your language", "Hay Riders");
+        Click("clan_tab_rating");
+        See("Hay Riders");
+        SeeNo("clan_rating_none");
+
+        Click("clan_tab_search");
+        Click("Hay Riders");
+        Click("Join");
+        See("Your request has reached the clan.");
+        Click("OK");
+        alex.Does(() => See("Robin"));
+        Click("clan_leave", near: "English");
+        Click("clan_leave_confirm");
+        See("Found your own clan");
+        alex.Does(() => See("Nobody else is in your clan yet. Invite players from the clan's page."));
+    }
 }

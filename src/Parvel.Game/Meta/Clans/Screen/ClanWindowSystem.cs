@@ -6,6 +6,11 @@ namespace Systems;
 /// Decides which face the clan screen shows (no clan, a clan, or waiting for the clan's data) and publishes it again
 /// after every change of the clan's data, which is what makes the tabs refresh.
 /// </summary>
+/// <remarks>
+/// The menu readies the screen hidden at its start and only shows it again later, so the face is also published each
+/// time the screen comes into sight: a player without a clan changes no clan data, and their rating and suggestions
+/// would otherwise stay as they were when the menu opened, without the clans founded since.
+/// </remarks>
 public sealed class ClanWindowSystem
     : BaseSystem,
         IUpdatable,
@@ -23,6 +28,7 @@ public sealed class ClanWindowSystem
     private MetaHeaderScreenMonoComponent? metaHeaderScreenMono;
     private IDataObserver? dataObserver;
     private IDataObserver? currencyObserver;
+    private bool wasInSight;
 
     private ProgressionState Progress => userDataHolder.UserData.ProgressionState;
     private int Gold => Progress.GetCurrencyAmount(ProgressionCurrencyIdentifierMap.CurrencyGold).Value;
@@ -57,7 +63,9 @@ public sealed class ClanWindowSystem
         if (dataObserver is null)
             return;
 
-        if (dataObserver.IsMarkChanged)
+        var cameIntoSight = InSight() && !wasInSight;
+        wasInSight = InSight();
+        if (dataObserver.IsMarkChanged || cameIntoSight)
         {
             ActivatePanel();
             dataObserver.CompleteChanges();
@@ -118,17 +126,33 @@ public sealed class ClanWindowSystem
         return clan.Members.Values.Any(member => member.User.PublicId == publicId) ? State.InClan : State.NoClan;
     }
 
+    /// <summary>Selects the search among the tabs of a player without a clan, for a way in that offers to find one.</summary>
+    public static void SelectSearchTab(EntityRef screen)
+    {
+        if (screen.FindView<ClanMainWindowMonoComponent>() is not { } window)
+            return;
+
+        foreach (var tab in window.NoClanTabs)
+        {
+            var isSearch = tab.Panel is NoClanSearchTabViewMonoComponent;
+            tab.SetState(isSearch, isSearch ? 0 : 1);
+        }
+    }
+
     private async Task Start()
     {
         if (clanMainWindow is null)
             return;
 
         ActivatePanel();
+        wasInSight = InSight();
         clanMainWindow.CreateOwnClanBtn.Clicked.Add(OpenCreateNewClanWindow);
         await MainThread.Delay(INITIALIZE_DELAY);
         if (Owner.IsAlive())
             Owner.World.Command(new MainMenuUIReadyCommand(DisableAfterLoad: true));
     }
+
+    private bool InSight() => clanMainWindow?.SceneObject.ActiveInHierarchy == true;
 
     private void ActivatePanel() =>
         Owner.Command(

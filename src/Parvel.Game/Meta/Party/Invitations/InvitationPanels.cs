@@ -24,7 +24,10 @@ public sealed class InvitationTabPanel : Behaviour
     }
 }
 
-/// <summary>What a player without a clan sees in place of the clan's members: the way to the clan's page.</summary>
+/// <summary>
+/// What a player without a clan sees in place of the clan's members: the way to the clan's page, which opens on its
+/// search, since the button offers to find a clan.
+/// </summary>
 public sealed class InvitationNoClanPanel : Behaviour
 {
     public required Button toClanButton;
@@ -35,7 +38,7 @@ public sealed class InvitationNoClanPanel : Behaviour
     {
         var world = ClientWorldManager.World;
         world.Command(new HideUICommand(InvitationWindowUIIdentifier));
-        world.Command(new EnableUICommand(ClanScreenUIIdentifier));
+        world.Command(new EnableUICommand(ClanScreenUIIdentifier, Callback: ClanWindowSystem.SelectSearchTab));
         world.Command(new DisableUICommand(UserMainScreenUIIdentifier));
         world.Command(new SetCameraPresetCommand(CameraPresetIdentifierMap.CameraPreset_Menu));
     }
