@@ -631,10 +631,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
             Click(row.OptionsButton!);
             Settle();
             var menu = Assert.Single(Scenes.FindAll<ClanActionButtonsMonoComponent>(), menu => menu.IsActive);
-            var (at, entries) = (
-                row.OptionsButton!.SceneObject.Position,
-                menu.entries.Get<RectTransform>()!.ScreenRect
-            );
+            var (at, entries) = (Hung(menu, row.OptionsButton!), menu.entries.Get<RectTransform>()!.ScreenRect);
 
             Assert.Equal(Math.Min(at.X, Screen.Width), entries.XMax, 1);
             Assert.Equal(Math.Max(at.Y, entries.Height), entries.YMax, 1);
@@ -669,7 +666,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Settle();
         var menu = Assert.Single(Scenes.FindAll<ClanActionButtonsMonoComponent>(), menu => menu.IsActive);
 
-        Assert.Equal(row.ActionsButton.SceneObject.Position.X, menu.entries.Get<RectTransform>()!.ScreenRect.XMax, 1);
+        Assert.Equal(Hung(menu, row.ActionsButton).X, menu.entries.Get<RectTransform>()!.ScreenRect.XMax, 1);
         Assert.All(
             menu.GetAllInChildren<ClanActionButtonItemMonoComponent>(),
             entry => Assert.Equal(ClanActionButtonItemMonoComponent.Usual, entry.StateGroup!.State)
@@ -1256,6 +1253,14 @@ public sealed class ClanScreensTests : ClientScreensFixture
                 }),
         ];
         return new ListValue([new LongValue(page + 1), new ListValue(rows)]);
+    }
+
+    /// <summary>Where a menu's entries hang from the button that opened it, on the screen.</summary>
+    private static Vector2 Hung(ClanActionButtonsMonoComponent menu, Button button)
+    {
+        var entries = menu.entries.Get<RectTransform>()!;
+        var scale = entries.ScreenRect.Width / entries.Size.X;
+        return new Vector2(button.SceneObject.Position.X, button.SceneObject.Position.Y) + menu.hang * scale;
     }
 
     /// <summary>The word beside a mate's rating that says whether they can be reached.</summary>

@@ -110,6 +110,8 @@ public static class ClanParts
             ),
             entries = entries,
             blocker = blocker,
+            // From under the square button that opens it, flush with its right edge, so that the row stays in sight.
+            hang = new Vector2(Theme.ControlHeight / 2, -(Theme.ControlHeight / 2 + 6)),
         };
         return root.Having(menu);
     }

@@ -10,6 +10,12 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
     public required SceneObject entries;
     public Button? blocker;
 
+    /// <summary>
+    /// Where the entries' top right corner hangs from the point that the menu is shown at, in the menu's own units: set
+    /// by the screen so that the entries drop from under the button that opened them and leave its row in sight.
+    /// </summary>
+    public Vector2 hang;
+
     [NotCopied]
     private readonly Dictionary<string, ClanActionButtonItemMonoComponent> buttons = new(2);
 
@@ -39,7 +45,7 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
     }
 
     /// <summary>
-    /// Puts the entries' top right corner at the point, moved just as far as keeps them whole on the screen; on a
+    /// Hangs the entries' top right corner from the point, moved just as far as keeps them whole on the screen; on a
     /// screen shorter than the entries their top stays in sight. Beside a row at the screen's edge they would otherwise
     /// hang off it, out of reach.
     /// </summary>
@@ -53,6 +59,8 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
 
         rect.RebuildLayout();
         var size = rect.ScreenRect.Size;
+        var scale = rect.Size.X > 0 ? size.X / rect.Size.X : 1;
+        (right, top) = (right + hang.X * scale, top + hang.Y * scale);
         top = Math.Min(Math.Max(top, size.Y), Screen.Height);
         entries.Position = new Vector3(Math.Min(Math.Max(right, size.X), Screen.Width), top, 0);
     }
