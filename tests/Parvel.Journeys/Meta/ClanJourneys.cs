@@ -33,6 +33,7 @@ public sealed class ClanJourneys : Journey
         // The found button stays disabled without an emblem, and the form says what it still needs, even while the
         // description is still being typed.
         See("Choose an emblem.");
+        Picture("clan-form-emblem-missing");
         Press(Key.Escape);
         Click("clan_choose_emblem");
         Picture("clan-emblems");
@@ -335,41 +336,48 @@ public sealed class ClanJourneys : Journey
 
     /// <summary>
     /// The menu readies the clan page at its start; a clan founded after that is in its lists when a player opens it,
-    /// here by the party window's way to find a clan.
+    /// here by the party window's way to find a clan. The founder's party window says that nobody else is in the clan,
+    /// before the other joins and again once they have left.
     /// </summary>
     [Journey]
     public void AClanFoundedWhileAnotherWaitsInTheMenuIsListedAndTheirPartyWindowLeadsToIt()
     {
+        const string Alone = "Nobody else is in your clan yet. Invite players from the clan's page.";
         StartServer("--gold", "500");
         var alex = AnotherPlayer();
         alex.Starts(() => ReachMenu("Alex"));
         ReachMenu("Robin");
-        alex.Does(() =>
-        {
-            FoundClan("Hay Riders", "HAY");
-            Click("home");
-            Click("party-add");
-            Click("Clan mates");
-            See("Nobody else is in your clan yet. Invite players from the clan's page.");
-        });
-
+        FoundClan("Hay Riders", "HAY");
+        Click("home");
         Click("party-add");
         Click("Clan mates");
-        Click("Find a clan");
-        See("Clans that speak your language", "Hay Riders");
-        Click("clan_tab_rating");
-        See("Hay Riders");
-        SeeNo("clan_rating_none");
+        See(Alone);
+        Picture("party-clan-mates-none");
 
-        Click("clan_tab_search");
-        Click("Hay Riders");
-        Click("Join");
-        See("Your request has reached the clan.");
-        Click("OK");
-        alex.Does(() => See("Robin"));
-        Click("clan_leave", near: "English");
-        Click("clan_leave_confirm");
-        See("Found your own clan");
-        alex.Does(() => See("Nobody else is in your clan yet. Invite players from the clan's page."));
+        alex.Does(() =>
+        {
+            Click("party-add");
+            Click("Clan mates");
+            Click("Find a clan");
+            See("Clans that speak your language", "Hay Riders");
+            Click("clan_tab_rating");
+            See("Hay Riders");
+            SeeNo("clan_rating_none");
+
+            Click("clan_tab_search");
+            Click("Hay Riders");
+            Click("Join");
+            See("Your request has reached the clan.");
+            Click("OK");
+        });
+        See("Alex");
+        SeeNo(Alone);
+        alex.Does(() =>
+        {
+            Click("clan_leave", near: "English");
+            Click("clan_leave_confirm");
+            See("Found your own clan");
+        });
+        See(Alone);
     }
 }
