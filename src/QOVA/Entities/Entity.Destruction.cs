@@ -34,7 +34,10 @@ public sealed partial class Entity
 
             World.Pools.Release(this);
             foreach (var system in SystemsLastToFirst())
-                (system as IBeforeDisposeSystem)?.BeforeDispose();
+            {
+                if (startedSystems.Contains(system))
+                    (system as IBeforeDisposeSystem)?.BeforeDispose();
+            }
             World.RegisterEntity(this, false);
             return true;
         }

@@ -68,7 +68,7 @@ public sealed partial class Entity
         {
             if (needRegister)
                 RegisterService.RegisterSystem(system);
-            system.InitSystem();
+            Start(system);
         }
     }
 

@@ -9,6 +9,13 @@ public sealed partial class Entity
 {
     private readonly List<ISystem> systems = [];
 
+    /// <summary>
+    /// The systems whose <see cref="ISystem.InitSystem"/> has run. Only these are disposed: a model, or an entity that
+    /// is destroyed before it is initialised, never started its systems, and a Dispose that undoes what InitSystem set
+    /// up would meet fields that were never set.
+    /// </summary>
+    private readonly HashSet<ISystem> startedSystems = new(ReferenceEqualityComparer.Instance);
+
     public List<ISystem> GetAllSystems => systems;
 
     public bool TryGetSystem<T>([NotNullWhen(true)] out T system)
@@ -52,7 +59,7 @@ public sealed partial class Entity
             return;
 
         RegisterService.RegisterSystem(system);
-        system.InitSystem();
+        Start(system);
         if (system is IAfterEntityInit afterInit && systems.Contains(system))
             afterInit.AfterEntityInit();
         if (system is ILagCompensationCall lagCompensation && systems.Contains(system))
@@ -67,7 +74,17 @@ public sealed partial class Entity
 
         if (State is EntityState.Alive or EntityState.Disposed)
             RegisterService.UnRegisterSystem(system);
-        system.Dispose();
+        if (startedSystems.Remove(system))
+            system.Dispose();
+        else
+            system.Owner = default;
+    }
+
+    /// <summary>Starts a system; one whose start throws is still disposed, to undo what it did set up.</summary>
+    private void Start(ISystem system)
+    {
+        startedSystems.Add(system);
+        system.InitSystem();
     }
 
     /// <summary>The systems as they are now, last to first, less those that leave before their turn comes.</summary>

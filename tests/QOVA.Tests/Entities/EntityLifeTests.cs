@@ -70,6 +70,25 @@ public sealed class EntityLifeTests : WorldFixture
     }
 
     [Fact]
+    public void OnlyASystemThatWasStartedHearsItsEntityGo()
+    {
+        // A Dispose undoes what InitSystem set up; before a start there is nothing to undo, and its fields are unset.
+        var model = Fill(World.EntityPool.Pop("model", isModel: true), new FirstHookedSystem(steps.Add));
+        var unborn = Create(new SecondHookedSystem(steps.Add));
+        var second = new SecondHookedSystem(steps.Add);
+
+        model.QovaDestroy();
+        unborn.QovaDestroy();
+
+        Assert.Empty(steps);
+        Assert.False(unborn.HasEntity);
+        var born = Create(second);
+        born.Init();
+        born.QovaDestroy();
+        Assert.Equal(["second init", "second after", "second lag", "second before dispose", "second dispose"], steps);
+    }
+
+    [Fact]
     public void AnEntityWhoseDestructionThrewCanBeDestroyedAgain()
     {
         var fails = true;
