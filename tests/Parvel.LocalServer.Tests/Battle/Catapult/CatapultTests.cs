@@ -61,6 +61,33 @@ public sealed class CatapultTests : BaseRig
     }
 
     [Fact]
+    public void A_hero_felled_by_a_stone_is_a_kill_of_who_fired_it()
+    {
+        // The stone is no hero's own blow: left to the catapult, the kill would go to whoever sits at the spot as it
+        // lands, here the builder, who took it back from the teammate who fired.
+        Load(stones: 1);
+        TakeShootingSpot(Mate);
+        var aim = catapult.Position + new Vector3(9, 0, 9);
+        Match.Teleport(Foe.Hero, new Spot(aim.X, aim.Z));
+        Match.Rule<DamageRule>().Damage(Foe.Hero, Foe.Hero.GetAmount(Health) - 1);
+        Mate.Intend(new SyncCatapultShootingTargetCommand(aim.XZ), catapult);
+        Attack(Mate);
+        Tick();
+        Mate.Intend(new AbilityTargetedNetworkCommand(Mate.Hero.GUID, Leave, catapult.GUID));
+        Tick();
+        Tick();
+        TakeShootingSpot(Builder);
+        Assert.True(Builder.Hero.SitsAt(CatapultUseShootingSpot));
+        Match.Teleport(Foe.Hero, new Spot(aim.X, aim.Z));
+
+        RunFor(4);
+
+        Assert.True(Foe.Hero.ContainsMask<DeathTagComponent>(), "the stone fells the hero at its aim");
+        Assert.Equal(Mate.Hero.GUID, Foe.Hero.GetDeathTagComponent().CharacterKiller);
+        Assert.Equal((1, 0, 1), (Mate.Statistics.Kills, Builder.Statistics.Kills, Foe.Statistics.Deaths));
+    }
+
+    [Fact]
     public void A_catapult_that_is_reloading_or_empty_does_not_fire_and_only_its_shooter_aims_it()
     {
         Load(stones: 1);
