@@ -12,7 +12,7 @@ public sealed class NotificationTests() : HudWidgetFixture("Notifications")
         ];
 
     [Fact]
-    public void PanelsQueueNameTheirBuildingAndReplaceOneAnotherWhileAnEmoteShowsAtOnce()
+    public void PanelsQueueNameTheirBuildingAndStayEachItsOwnTimeWhileAnEmoteShowsAtOnce()
     {
         var hall = Assets.Get<EntityContainer>(BaseBuildingsContent.Hall).ContainerIndex;
         Notify(BuildingUpgraded, Hero.GUID, hall);
@@ -22,14 +22,15 @@ public sealed class NotificationTests() : HudWidgetFixture("Notifications")
         Host.RunFor(0.5f);
         Assert.Equal(["town hall upgraded"], Signs, StringComparer.OrdinalIgnoreCase);
         Assert.Single(Open(NotificationUIIdentifier));
-        // The second signboard would stand where the first still does.
+        // The second signboard comes a spacing later, and the first stays up beside it until its own time is up.
         Host.RunFor(1);
-        Assert.DoesNotContain("town hall upgraded", Assert.Single(Signs), StringComparison.OrdinalIgnoreCase);
-        // A second emote over the same hero takes the first one's place.
+        Assert.Equal(2, Signs.Length);
         Notify(EmoteLike, Hero.GUID);
         Host.RunFor(0.3f);
-        Assert.Single(Open(NotificationUIIdentifier));
-        Host.RunFor(4);
+        Assert.Equal(2, Open(NotificationUIIdentifier).Length);
+        Host.RunFor(2.5f);
+        Assert.DoesNotContain("town hall upgraded", Assert.Single(Signs), StringComparison.OrdinalIgnoreCase);
+        Host.RunFor(1.5f);
         Assert.Empty(Signs.Concat(Open(NotificationUIIdentifier).Select(widget => widget.Name)));
     }
 
@@ -126,17 +127,21 @@ public sealed class NotificationTests() : HudWidgetFixture("Notifications")
         Assert.Empty(faults);
     }
 
-    /// <summary>A bot plays on under the name of a player who has left, so the notice names him.</summary>
+    /// <summary>
+    /// A bot plays on under the name of a player who has left, so the notice names him; a notice about anything else
+    /// names no player, whatever name comes with it.
+    /// </summary>
     [Theory]
-    [InlineData("en", "Robin left the battle: a bot plays for them")]
-    [InlineData("ru", "Robin — игрок вышел из боя, за него играет бот")]
-    public void A_player_who_leaves_is_named_on_his_sides_notice(string language, string sign)
+    [InlineData(PlayerLeft, "en", "Robin left the battle: a bot plays for them")]
+    [InlineData(PlayerLeft, "ru", "Robin — игрок вышел из боя, за него играет бот")]
+    [InlineData(StormStarted, "en", "The storm has begun!")]
+    public void Only_a_player_who_leaves_is_named_on_his_sides_notice(int type, string language, string sign)
     {
         var before = Localization.Language;
         Localization.Language = Language.All.Single(each => each.Code == language);
         try
         {
-            World.NetworkCommand(new NotificationNetworkCommand(PlayerLeft, Hero.GUID, false, 0, "Robin"), default);
+            World.NetworkCommand(new NotificationNetworkCommand(type, Hero.GUID, false, 0, "Robin"), default);
             Host.RunFor(0.5f);
 
             Assert.Equal([sign], Signs);

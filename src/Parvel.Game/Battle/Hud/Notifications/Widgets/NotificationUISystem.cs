@@ -1,8 +1,8 @@
 namespace Systems;
 
 /// <summary>
-/// Fills a notification widget, decides how it is placed, and closes it when its time is up. A new one replaces an
-/// older one that it would otherwise cover.
+/// Fills a notification widget, decides how it is placed, and closes it when its time is up. Several may be open at
+/// once, each until its own time is up.
 /// </summary>
 public sealed class NotificationUISystem
     : BaseSystem,
@@ -10,9 +10,6 @@ public sealed class NotificationUISystem
         IReactCommand<InitNotificationWidgetCommand>,
         IReactCommand<ShowUICommand>
 {
-    /// <summary>Notices further apart than this are about different things, and may both be shown.</summary>
-    private const float SamePlace = 0.5f;
-
     public void CommandReact(InitNotificationWidgetCommand command) => Present(command).Forget();
 
     public void CommandReact(ShowUICommand command) { }
@@ -22,14 +19,13 @@ public sealed class NotificationUISystem
         var (widget, type) = (Owner, command.NotificationType);
         widget.GetOrAddComponent<CurrentNotificationTypeComponent>().Index = type;
         widget.GetOrAddComponent<WidgetOriginComponent>().Target = command.OriginPosition;
-        CloseOthersAt(command.OriginPosition);
 
         var settings = widget.World.GetSingleComponent<NotificationSettingsComponent>();
         var target = await settings.GetNotificationSettingsFor(type, command.TargetEntityType);
         if (!widget.IsAlive())
             return;
 
-        Fill(type, settings.GetClientSettingsFor(type), target, command.TargetName);
+        Fill(type, settings.GetClientSettingsFor(type), target, PlayerNamedBy(command));
         if (!StaysOnScreen(command))
             FloatOverTarget();
 
@@ -39,30 +35,18 @@ public sealed class NotificationUISystem
     }
 
     /// <summary>
-    /// Signboards stand at one height, and at the screen's edge for a far place, so a new one closes those still up;
-    /// a bare marker closes only the one over its own place.
+    /// A notice about a thing names no player. A player's leaving is about the player, and carries his name, since the
+    /// bot that takes his seat plays on under it.
     /// </summary>
-    private void CloseOthersAt(Vector3 origin)
-    {
-        var isSignboard = Owner.FindView<NotificationSignboardMonoComponent>() is not null;
-        foreach (var other in Owner.World.Filter(QMasks.CurrentNotificationTypeComponent).ToArray())
-        {
-            if (other == Owner || !other.IsAlive() || other.UiId != Owner.UiId)
-                continue;
+    private static string PlayerNamedBy(InitNotificationWidgetCommand command) =>
+        command.NotificationType == NotificationIdentifierMap.PlayerLeft ? command.TargetName ?? "" : "";
 
-            var isSamePlace =
-                other.GetWidgetOriginComponent() is { } place && Vector3.Distance(place.Target, origin) < SamePlace;
-            if (isSignboard || isSamePlace)
-                Owner.World.Command(new HideUICommand(other.UiId, other));
-        }
-    }
-
-    /// <param name="player">The name of the player whom the notice is about, if any.</param>
+    /// <param name="player">The name of the player whom the notice is about, or empty.</param>
     private void Fill(
         int type,
         NotificationSettingsSo look,
         NotificationSettingsComponent.NotificationSettings target,
-        string? player
+        string player
     )
     {
         if (!target.TryGetIcon(out var icon))
