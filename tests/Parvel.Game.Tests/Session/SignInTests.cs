@@ -87,6 +87,31 @@ public sealed class SignInTests : SessionFixture
         Assert.Empty(rooms);
     }
 
+    [Fact]
+    public void AServerThatKeepsAnsweringRubbishIsLoggedOnceAndItsRecoveryToo()
+    {
+        (Auth.AuthToken, Auth.Social) = ("old", "guest");
+        var lines = new List<string>();
+        Host.Logger.Written += entry => lines.Add($"{entry.Severity} {entry.Message}");
+        foreach (var _ in Enumerable.Range(0, 4))
+            Http.Then(200, "<html>");
+        Http.Then(500, "").Then(200, Room);
+
+        Tick(31);
+
+        Assert.Single(rooms);
+        Assert.Collection(
+            lines,
+            line =>
+                Assert.EndsWith(
+                    "http://game.test for the player's room failed: \"invalid_content\"; it is tried again while it is needed, and logged again only for another reason",
+                    line
+                ),
+            line => Assert.Contains("failed: \"StatusCode is 500\"", line),
+            line => Assert.EndsWith("Signing in at http://game.test worked again", line)
+        );
+    }
+
     [Theory]
     [InlineData(200, 0, "theirs", null)]
     [InlineData(400, 204, "mine", null)]

@@ -3,17 +3,14 @@ using Network;
 namespace Systems;
 
 /// <summary>Connects and authorises every waiting connection entity. One that fails is destroyed, never retried.</summary>
-/// <remarks>
-/// A failure is logged when it differs from the role's last one, so that whoever tries again every few seconds
-/// leaves one line, and another once the role connects again.
-/// </remarks>
+/// <remarks>A failure is logged only when its reason differs from the role's last, since the providers try every few seconds.</remarks>
 public sealed class ConnectionEstablishSystem
     : BaseSystem,
         IReactComponentGlobal<NetworkInfoComponent>,
         IReactGlobalCommand<NetworkTickCommand>
 {
     private readonly List<EntityRef> starting = [];
-    private readonly Dictionary<string, string> lastFailures = [];
+    private RetryLog? retries;
     private ConcurrencyList<EntityRef> ready = null!;
     private HostProbe? probe;
 
@@ -69,22 +66,12 @@ public sealed class ConnectionEstablishSystem
         if (!Owner.IsAlive())
             return;
 
+        retries ??= new RetryLog(Owner.World, this);
+        var step = $"Connecting the {role} connection to {address}";
         if (outcome.IsRight)
-        {
-            if (lastFailures.Remove(role))
-                Owner.World.Debug.Log($"The {role} connection to {address} is up again", this);
-            return;
-        }
-
-        var failure = Excerpt.Quote(outcome.AsLeft);
-        if (lastFailures.TryGetValue(role, out var last) && last == failure)
-            return;
-
-        lastFailures[role] = failure;
-        Owner.World.Debug.LogWarning(
-            $"The {role} connection to {address} could not be made: {failure}; it is tried again while it is needed, and this is not logged again until the reason changes",
-            this
-        );
+            retries.Succeeded(role, step);
+        else
+            retries.Failed(role, step, outcome.AsLeft);
     }
 
     private static void Settle(EntityRef entity, bool isConnected)

@@ -10,16 +10,19 @@ public sealed class UserConnectionProviderSystem
 {
     private const string UnknownAccount = "database_not_found";
     private const string NoRoomHost = "fail";
+    private const string SignInStep = "sign-in";
 
     // Kept, because an answer may arrive after a restart has taken this system's owner away.
     private World world = null!;
     private ConcurrencyList<EntityRef> userConnection = null!;
     private QVDAuthComponent auth = null!;
     private NetworkInfoComponent? network;
+    private RetryLog retries = null!;
 
     public override void InitSystem()
     {
         world = Owner.World;
+        retries = new RetryLog(world, this);
         userConnection = world.Filter(QMasks.UserConnectionTagComponent);
     }
 
@@ -70,8 +73,12 @@ public sealed class UserConnectionProviderSystem
         auth.LoginId = room.Uid;
         world.Command(new AnalyticsSetUserCommand(room.Uid));
         if (room.Host == NoRoomHost || room.Uid is null)
+        {
+            retries.Failed(SignInStep, $"Asking {network.HttpUrl} for the player's room", "no room");
             return null;
+        }
 
+        retries.Succeeded(SignInStep, $"Signing in at {network.HttpUrl}");
         return new RoomConnectionData
         {
             RoomId = room.Uid,
@@ -87,6 +94,7 @@ public sealed class UserConnectionProviderSystem
         if (answer.IsRight)
             return answer.AsRight;
 
+        retries.Failed(SignInStep, $"Asking {network.HttpUrl} for the player's room", answer.AsLeft);
         if (answer.AsLeft == UnknownAccount)
             auth.Reset();
         return null;
@@ -99,7 +107,10 @@ public sealed class UserConnectionProviderSystem
 
         var login = await SocialManager.GetAuth(network.HttpUrl, network.HttpProtocol);
         if (login.IsLeft)
+        {
+            retries.Failed(SignInStep, $"Signing in at {network.HttpUrl}", $"{login.AsLeft}");
             return null;
+        }
 
         Store(login.AsRight);
         return login.AsRight.AuthToken;
