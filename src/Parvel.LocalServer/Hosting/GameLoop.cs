@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Parvel.LocalServer;
 
@@ -10,6 +12,9 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
 {
     private const int TimerResolutionMs = 20;
 
+    /// <summary>How long a turn that could not be stored waits before it is tried again.</summary>
+    public static readonly TimeSpan StoreRetryDelay = TimeSpan.FromSeconds(5);
+
     private readonly BlockingCollection<Action> inbox = [];
     private readonly PriorityQueue<Action, long> timers = new();
     private volatile bool isStopping;
@@ -18,8 +23,11 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
     /// <summary>Milliseconds since 1970, as the protocol counts time.</summary>
     public long Now => clock.GetUtcNow().ToUnixTimeMilliseconds();
 
-    /// <summary>Queues a turn, from any thread.</summary>
-    public void Post(Action work) => inbox.Add(() => TryTurn(work));
+    /// <summary>
+    /// Queues a turn, from any thread. Nobody waits on it to ask again, so a turn that cannot be stored, as on a full
+    /// disk, is tried again every few seconds until it is: what a match owes a player is not lost for want of room.
+    /// </summary>
+    public void Post(Action work) => inbox.Add(() => TurnUntilStored(work));
 
     /// <summary>Queues a turn, from any thread, and gives its result once its changes are stored.</summary>
     public Task<T> Invoke<T>(Func<T> work)
@@ -37,12 +45,15 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
     }
 
     /// <summary>Runs a turn later. Call it on the game thread; the work must check that it is still wanted.</summary>
-    public void After(TimeSpan delay, Action work) => timers.Enqueue(work, Now + (long)delay.TotalMilliseconds);
+    public void After(TimeSpan delay, Action work) => Later(delay, () => TryTurn(work));
 
     /// <summary>Queues work that calls <see cref="TryTurn"/> itself, because it must act on the outcome.</summary>
     internal void Dispatch(Action work) => inbox.Add(work);
 
-    internal bool TryTurn(Action work)
+    internal bool TryTurn(Action work) => Turn(work) is null;
+
+    /// <returns>Why the turn was undone; null once it is stored.</returns>
+    private Exception? Turn(Action work)
     {
         try
         {
@@ -54,12 +65,30 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
             Log.Exception(failure);
             database.Rollback();
             sessions.DiscardEvents();
-            return false;
+            return failure;
         }
 
         sessions.Flush();
-        return true;
+        return null;
     }
+
+    private void TurnUntilStored(Action work)
+    {
+        if (Turn(work) is SqliteException { SqliteErrorCode: var code } && IsPassing(code))
+            Later(StoreRetryDelay, () => TurnUntilStored(work));
+    }
+
+    /// <summary>Whether the disk, not the turn, stood in the way: a turn that failed otherwise would fail again.</summary>
+    private static bool IsPassing(int sqliteCode) =>
+        sqliteCode
+            is raw.SQLITE_FULL
+                or raw.SQLITE_IOERR
+                or raw.SQLITE_READONLY
+                or raw.SQLITE_BUSY
+                or raw.SQLITE_LOCKED
+                or raw.SQLITE_CANTOPEN;
+
+    private void Later(TimeSpan delay, Action turn) => timers.Enqueue(turn, Now + (long)delay.TotalMilliseconds);
 
     /// <param name="content">What every turn may read; no turn runs before it is there.</param>
     internal void Start(Task content)
@@ -85,7 +114,7 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
                 work();
 
             while (timers.TryPeek(out _, out var due) && due <= Now)
-                TryTurn(timers.Dequeue());
+                timers.Dequeue()();
         }
 
         // A match result that has reached the queue is not lost to a shutdown.

@@ -1,4 +1,5 @@
 using System.Net;
+using static QOVAFramework.Engine.ProgressionCurrencyIdentifierMap;
 
 namespace Parvel.LocalServer.Tests;
 
@@ -44,11 +45,34 @@ public sealed class FailedWriteTests : ServerFixture
         Assert.Equal("Ada", SignIn().Progress.Name);
     }
 
+    [Fact]
+    public void What_a_match_pays_a_player_is_stored_once_it_can_be()
+    {
+        Start("--gold", "0");
+        var player = SignIn();
+        Pragma("query_only = 1");
+
+        ((IMatchListener)Server.Get<Matches>()).MatchEnded(new(player.PeerId, true, new(700, 0, 0), new()));
+        Assert.Equal(0, GoldOf(player));
+
+        Pragma("query_only = 0");
+        Clock.Advance(GameLoop.StoreRetryDelay);
+        Assert.True(SpinWait.SpinUntil(() => GoldOf(player) == 700, TimeSpan.FromSeconds(30)), "It was never paid.");
+        Start();
+        Assert.Equal(700, SignIn().Progress.Currencies[CurrencyGold].Value);
+    }
+
     private void Pragma(string setting) =>
         Server
             .Get<GameLoop>()
             .Invoke(() => Server.Get<Database>().Query($"PRAGMA {setting}", row => row.GetValue(0)))
             .Wait();
+
+    private int GoldOf(TestClient player) =>
+        Server
+            .Get<GameLoop>()
+            .Invoke(() => Server.Get<Accounts>().Find(player.PeerId)!.Progress.GetCurrencyAmount(CurrencyGold).Value)
+            .Result;
 
     private string? NameOf(TestClient player) =>
         Server.Get<GameLoop>().Invoke(() => Server.Get<Accounts>().Find(player.PeerId)!.Progress.Name).Result;
