@@ -131,10 +131,10 @@ public sealed class EntityWidgetTests : HudFixture
         Change(enemy, Health, 150);
         Assert.Empty(TextsOver(enemy));
 
-        // The player has no name yet, as in the tutorial of a first launch, and the plate says who it is all the same.
+        // The player has no name yet, as in the tutorial of a first launch: his plate shows no name.
         Change(Hero, Health, -300);
         Change(Hero, Health, 120);
-        Assert.Equal(["You", "300", "120"], TextsOver(Hero));
+        Assert.Equal(["300", "120"], TextsOver(Hero));
     }
 
     [Fact]
@@ -677,7 +677,7 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     [Fact]
-    public void AHorsesGrowthShowsOnlyWhileItIsFedAndNotYetGrown()
+    public void AHorsesGrowthShowsUntilItHasGrownAndThenStaysHidden()
     {
         var cart = Create(Recipes.BattleCart.Container, Meadow + new Vector3(0, 0, 4), faction: 0);
         cart.InitCrossPlatform();
@@ -685,11 +685,15 @@ public sealed class EntityWidgetTests : HudFixture
         var growth = WidgetOf(cart).RequireView<EntityWidgetProgressAnimator>();
         bool Shown() => growth.widget.ActiveInHierarchy;
 
-        Assert.False(Shown());
+        Assert.True(Shown());
+        Assert.Equal(0, growth.FillAmount);
         Change(cart, HorseConsumedGoods, 1);
         Settle();
         Assert.True(Shown());
         Change(cart, HorseConsumedGoods, TransportsContent.HorseMeal);
+        Settle();
+        Assert.False(Shown());
+        Change(cart, HorseConsumedGoods, -TransportsContent.HorseMeal);
         Settle();
         Assert.False(Shown());
     }

@@ -127,7 +127,7 @@ public sealed class TutorialJourneys : Journey
         See("Walk to the crossed swords in front of the barracks");
         // His plate stands over him.
         var heroFeet = Camera.Main!.WorldToScreen(Hero.GetTransformComponent().Position).AsVector2();
-        Find("You", accept: plate => Vector2.Distance(plate.Area.Center, heroFeet) < 120, state: "by the hero");
+        Until(() => Vector2.Distance(OwnPlate().Center, heroFeet) < 120, "the player's plate stands by his hero");
         Picture("tutorial-class");
         WalkTo(Home.ClassPoint.Position);
         Until(() => Texts.Contains("Here"), "the pointer stands over F again");
@@ -168,7 +168,8 @@ public sealed class TutorialJourneys : Journey
         Assert.Equal(words.Center.Y, onward.Center.Y, tolerance: 6);
         // Clear of the hero who has just won, from his feet to the top of his plate.
         var feet = Camera.Main!.WorldToScreen(Hero.GetTransformComponent().Position).AsVector2();
-        var head = Find("You", accept: plate => Vector2.Distance(plate.Area.Center, feet) < 200).Area;
+        var head = OwnPlate();
+        Assert.True(Vector2.Distance(head.Center, feet) < 200, $"the player's plate at {head} stands far from {feet}");
         var card = cup.Including(words).Including(onward);
         var hint = Find("Well done! Now win a real battle").Area;
         Assert.True(card.Y > hint.YMax || card.YMax < hint.Y, $"the card at {card} stands beside the hint at {hint}");
@@ -383,6 +384,12 @@ public sealed class TutorialJourneys : Journey
             "the arrow, its target off the screen, stands off the screen where its target is"
         );
     }
+
+    /// <summary>What the plate over the player's own hero shows on the screen; empty while it is not shown.</summary>
+    private static Rect OwnPlate() =>
+        WidgetOf(Hero).View?.SceneObject is { ActiveInHierarchy: true } plate
+            ? ShownBounds.Of(plate.Require<RectTransform>(), withOwnLayers: false)
+            : default;
 
     /// <summary>What the pointer at the first skill shows, while it shows.</summary>
     private static Rect? SkillPointer() =>

@@ -130,7 +130,7 @@ public sealed class EntityWidgetOtherEventsSystem
         if (widgetName is null || !Target.IsAlive())
             return;
 
-        var name = Target.GetShownName();
+        var name = Target.GetUIName();
         widgetName.SetName(name);
         widgetName.SetVisibility(!string.IsNullOrEmpty(name));
     }
@@ -165,15 +165,11 @@ public sealed class EntityWidgetOtherEventsSystem
         )
             return;
 
+        // Once grown, the bar goes for good; nothing here shows it again.
         if (consumed >= growth.ResourceToUpgrade)
-        {
             widgetProgress.SetActive(false);
-            return;
-        }
-
-        // Unfed, the bar would stand empty under the health, and read as a second one run out.
-        widgetProgress.SetActive(consumed > 0);
-        widgetProgress.UpdateLevelIndicator(consumed / growth.ResourceToUpgrade, silent);
+        else
+            widgetProgress.UpdateLevelIndicator(consumed / growth.ResourceToUpgrade, silent);
     }
 
     private void CloseOverHiddenEnemy()
