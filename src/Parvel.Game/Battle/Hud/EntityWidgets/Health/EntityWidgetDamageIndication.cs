@@ -40,7 +40,7 @@ public sealed class EntityWidgetDamageIndication : Behaviour
     public void DamageTaken(int amount, float scaleMod, DamageIndicationType type)
     {
         // Out of sight nothing would take the numbers back.
-        if (!IsActiveAndEnabled || !IsOnScreen())
+        if (!IsActiveAndEnabled)
             return;
 
         if (type != DamageIndicationType.Healing)
@@ -138,9 +138,6 @@ public sealed class EntityWidgetDamageIndication : Behaviour
             : to > most ? most - to
             : 0;
     }
-
-    private bool IsOnScreen() =>
-        new Rect(0, 0, Screen.Width, Screen.Height).Contains(instantiationRoot.ScreenRect.Center);
 
     /// <summary>
     /// How much of the figures' room, summed over the moments of the flight, others take or the floor cuts. The
