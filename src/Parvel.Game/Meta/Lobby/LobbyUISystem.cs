@@ -56,8 +56,8 @@ public sealed class LobbyUISystem
         lobbyInfoHolder = World.GetSingleComponent<LobbyInfoHolderComponent>();
 
         // The update that opens the screen came before it could hear it: shown now, the title has its number at once.
-        if (lobbyInfoHolder.InfoNetworkCommand.LobbyInfo.Players is not null)
-            Show(lobbyInfoHolder.InfoNetworkCommand);
+        if (lobbyInfoHolder is { InfoNetworkCommand: { LobbyInfo.Players: not null } held })
+            Show(held);
     }
 
     public void CommandGlobalNetworkReact(UpdateLobbyInfoNetworkCommand command, NetworkCommandContext context) =>
