@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Unicode;
 using static Foundation.BinaryStreamUtil;
 
 namespace Foundation;
@@ -76,8 +77,10 @@ public sealed class BinaryReadStream : IBinaryReadStream
         if (isReadError || !TryReadRawBytes(StringPrefixBits(maxLength), out var bytes))
             return false;
 
-        value = StringEncoding.GetString(bytes.Span);
-        return true;
+        // Broken bytes would be read as replacement characters and kept as though they had been written.
+        isReadError = !Utf8.IsValid(bytes.Span);
+        value = isReadError ? null : StringEncoding.GetString(bytes.Span);
+        return !isReadError;
     }
 
     /// <summary>Reads a text that was written without a maximum length.</summary>

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Foundation;
 
@@ -33,7 +34,14 @@ internal sealed class TermReader(byte[] data, Func<TermReader, IValue> readValue
 
     public byte[] ToByteArray(long length) => Take(length).ToArray();
 
-    public string ToString(long length) => Encoding.UTF8.GetString(Take(length));
+    /// <summary>Broken bytes would be read as replacement characters and kept as though they had been written.</summary>
+    public string ToString(long length)
+    {
+        var bytes = Take(length);
+        return Utf8.IsValid(bytes)
+            ? Encoding.UTF8.GetString(bytes)
+            : throw new InvalidDataException($"The text of {length} bytes before {position} is not well-formed UTF-8");
+    }
 
     public ReadOnlySpan<byte> Take(long length)
     {

@@ -131,6 +131,22 @@ public sealed class BitStreamTests
         Assert.False(reader.TryReadBool(out _));
     }
 
+    /// <summary>Read leniently, broken bytes would become replacement characters and be kept as if they were written.</summary>
+    [Theory]
+    [InlineData("02 00 00 00 00 00 00 00 C3 A9", "é")]
+    [InlineData("02 00 00 00 00 00 00 00 C3 28", null)]
+    [InlineData("02 00 00 00 00 00 00 00 FF FE", null)]
+    [InlineData("02 00 00 00 00 00 00 00 C0 80", null)]
+    [InlineData("03 00 00 00 00 00 00 00 ED A0 80", null)]
+    [InlineData("01 00 00 00 00 00 00 00 E2", null)]
+    public void ATextOfBrokenUtf8FailsForGood(string hex, string? text)
+    {
+        var reader = new BinaryReadStream(Hex.Bytes(hex + " 01"));
+
+        Assert.Equal((text is not null, text), (reader.TryReadString(out var read, 16), read));
+        Assert.Equal(text is not null, reader.TryReadBool(out _));
+    }
+
     /// <summary>A minimum, a value and a maximum.</summary>
     private static Gen<T[]> Ranged<T>(Gen<T> number) =>
         number.Array[3].Select(three => three.Order().ToArray()).Where(three => !Equals(three[0], three[2]));

@@ -39,6 +39,15 @@ public sealed class HostileInputTests
     }
 
     [Theory]
+    [InlineData("A2 C3 28")]
+    [InlineData("A2 C0 80")]
+    [InlineData("A3 ED A0 80")]
+    [InlineData("81 A1 FF A0")]
+    [InlineData("D9 01 E2")]
+    public void ATextOfBrokenUtf8IsADecodeError(string hex) =>
+        Assert.Throws<InvalidDataException>(() => new MessagePackDecoder().Decode(Hex.Bytes(hex)));
+
+    [Theory]
     [InlineData("5B")]
     [InlineData("7B 22 22 3A")]
     public void EndlesslyNestedJsonFails(string repeated) =>
