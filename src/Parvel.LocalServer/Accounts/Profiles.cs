@@ -9,15 +9,9 @@ public sealed class Profiles(Accounts accounts, Matches matches, PartyBook parti
         IHandler<ClearLastBattleRewardRequest>,
         IHandler<FindUserByIdQvdRequest>
 {
-    public static bool IsAllowedName(string? name) =>
-        name is { Length: > 0 and <= UserName.Limit }
-        && !ExpletivesChecker.HasExpletives(name)
-        && !EmojisChecker.Check(name)
-        && !ControlCharacters.Check(name);
-
     public Reply Handle(Account account, ChangeNameQvdRequest request)
     {
-        if (!IsAllowedName(request.Name))
+        if (UserName.Check(request.Name) != TextFault.None)
             return Reply.Refused("invalid_name");
 
         account.Progress.Name = request.Name;

@@ -31,9 +31,9 @@ public sealed class StartingProgress : IFeature
         {
             given =>
             {
-                if (!Profiles.IsAllowedName(given.GetValueOrDefault<string>()))
+                if (UserName.Check(given.GetValueOrDefault<string>()) != TextFault.None)
                     given.AddError(
-                        $"Give --name at most {UserName.Limit} characters, without emoji or control characters."
+                        $"Give --name at most {UserName.Limit} characters that show, without emoji or hidden characters."
                     );
             },
         },

@@ -158,7 +158,7 @@ public sealed class ClanCommands(Clans clans, ClanRating rating, Accounts accoun
                     return Reply.Refused(refusal);
                 if (string.IsNullOrWhiteSpace(request.Value) || ExpletivesChecker.HasExpletives(request.Value))
                     return Reply.Refused("has_expletives");
-                if (ControlCharacters.Check(request.Value))
+                if (ShownText.CheckCharacters(request.Value) != TextFault.None)
                     return Reply.Refused("invalid_message");
 
                 clan.DailyMessage = request.Value;

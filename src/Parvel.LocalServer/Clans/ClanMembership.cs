@@ -58,7 +58,7 @@ public sealed class ClanMembership(
             return Reply.Refused("closed");
         if (ClanRules.IsFull(clan.Members.Count))
             return Reply.Refused(ClanRules.Full);
-        if (request.Message is { } message && ControlCharacters.Check(message))
+        if (request.Message is { } message && ShownText.CheckCharacters(message) != TextFault.None)
             return Reply.Refused("invalid_message");
 
         var clanId = request.ClanId!;

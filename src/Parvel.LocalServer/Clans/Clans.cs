@@ -36,11 +36,19 @@ public sealed class Clans : IFeature
 
     public ClanData? Find(string? id) => string.IsNullOrEmpty(id) ? null : table.Find(id);
 
-    public (string Id, ClanData Clan)? FindByName(string? name) =>
-        All().FirstOrDefault(each => string.Equals(NameOf(each.Clan), name, StringComparison.OrdinalIgnoreCase))
-            is { Clan: not null } found
+    /// <summary>The clan whose name looks like this one to a player: in any case, and whatever hides in either.</summary>
+    public (string Id, ClanData Clan)? FindByName(string? name)
+    {
+        var key = ShownText.KeyOf(name);
+        return
+            All()
+                .FirstOrDefault(each =>
+                    string.Equals(ShownText.KeyOf(NameOf(each.Clan)), key, StringComparison.Ordinal)
+                )
+                is { Clan: not null } found
             ? found
             : null;
+    }
 
     public static string? NameOf(ClanData clan) => clan.Fields[ClanFieldDescription.Name].Value;
 

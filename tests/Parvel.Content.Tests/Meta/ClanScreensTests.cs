@@ -505,6 +505,31 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.True(found.Interactable);
     }
 
+    /// <summary>A text that would not show as typed is refused with the reason under its field; a refused name is not sent.</summary>
+    [Theory]
+    [InlineData("Judge\u200B Clan", "WLF", "clan_error_hidden")]
+    [InlineData("Wolves\u202E", "WLF", "clan_error_hidden")]
+    [InlineData("   ", "WLF", "clan_error_not_set")]
+    [InlineData("Wo\u0301\u0301\u0301\u0301lves", "WLF", "clan_error_marks")]
+    [InlineData("Wolves", "W\u3164F", "clan_error_hidden")]
+    public void A_clan_text_that_would_not_show_as_typed_is_refused_and_says_why(string name, string tag, string term)
+    {
+        var lobby = Connect(RoleNames.User);
+        var form = Show(ClanCreateOrUpdateWindowUIIdentifier).RequireView<CreateNewClanPopupWindowMonoComponent>();
+        (form.ClanNameInputField.Text, form.ClanTagInputField.Text, form.IconKey) = (name, tag, "clan-oak");
+        foreach (var field in new[] { form.ClanNameInputField, form.ClanTagInputField })
+        {
+            UiSystem.Select(field);
+            Settle();
+            UiSystem.ClearSelection();
+            Settle();
+        }
+
+        Assert.False(form._createClanBtn.Button.Interactable);
+        Assert.Single(Scenes.FindAll<Label>(), label => label.Term == term && label.SceneObject.ActiveInHierarchy);
+        Assert.Equal(name == "Wolves", lobby.Asked<CheckClanNameQvdRequest>().Any());
+    }
+
     /// <summary>
     /// With the name and tag right, the form asks for the emblem, whether or not the description is being typed: the
     /// found button is grey and cannot say why itself.

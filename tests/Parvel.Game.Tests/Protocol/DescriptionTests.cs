@@ -40,8 +40,15 @@ public sealed class DescriptionTests
     [InlineData("tag", "bad", HasExpletive)]
     [InlineData("icon", "bad", Success)]
     [InlineData("icon", "©", HasEmoji)]
-    [InlineData("name", "Wol\0ves", HasControlCharacter)]
-    [InlineData("description", "Two\nlines", HasControlCharacter)]
+    [InlineData("name", "   ", NotSet)]
+    [InlineData("tag", "\u3000\u3000\u3000", NotSet)]
+    [InlineData("description", "   ", Success)]
+    [InlineData("name", "Wol\0ves", HasHiddenCharacter)]
+    [InlineData("description", "Two\nlines", HasHiddenCharacter)]
+    [InlineData("name", "Judge\u200B Clan", HasHiddenCharacter)]
+    [InlineData("tag", "A\u202EB", HasHiddenCharacter)]
+    [InlineData("description", "We \u2066build\u2069.", HasHiddenCharacter)]
+    [InlineData("name", "Wolve\u0301\u0301\u0301\u0301s", HasStackedMarks)]
     public void A_clan_text_reports_the_first_rule_that_it_breaks(
         string field,
         string? text,

@@ -16,11 +16,20 @@ public sealed class MainMenuJourneys : Journey
         Until(() => Scenes.FindAll<TextCaret>().Any(caret => caret.IsLit), "the name field's caret shows");
         Picture("name-entry", settleSeconds: 0);
 
-        // A name that would be refused leaves the button greyed, and Enter only shakes the field.
-        foreach (var refused in new[] { "", "Bastard" })
+        // A name that would be refused leaves the button greyed, the line under the field says why, and Enter only
+        // shakes the field.
+        foreach (
+            var (refused, why) in new[]
+            {
+                ("", "Up to 12 characters"),
+                ("   ", "more than spaces"),
+                ("Bastard", "keep it friendly"),
+            }
+        )
         {
             Fill(refused);
             Until(() => !Find("name_confirm").IsClickable, "the button waits for a name that can be taken");
+            See(why);
             Press(Key.Enter);
             Linger(0.4f);
             See("What shall we call you");

@@ -39,7 +39,21 @@ public sealed class UserRoomTests : ServerFixture
         var player = SignIn();
 
         Assert.All(
-            [null, "", "oh shit", "Ada©", "Ada\0", "A\nda", "\u001b[2J"],
+            [
+                null,
+                "",
+                "   ",
+                "oh shit",
+                "Ada©",
+                "Ada\0",
+                "A\nda",
+                "\u001b[2J",
+                "Ada\u202Eevil",
+                "Ad\u200Ba",
+                "\u3164",
+                "Ada\u2028",
+                "Z\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301",
+            ],
             (string? name) => Assert.Equal("invalid_name", player.Refusal(new ChangeNameQvdRequest(name)))
         );
         Assert.Equal("unsupported", player.Refusal(new CheatSetCurrencyRequest(1000)));
@@ -47,6 +61,31 @@ public sealed class UserRoomTests : ServerFixture
         player.Ask(new FindUserByIdQvdRequest(player.Progress.PublicId));
 
         Assert.Equal([ClientMessageType.UserDataWhole], player.Pushes);
+    }
+
+    [Fact]
+    public void A_name_of_broken_utf8_is_malformed_and_not_stored()
+    {
+        var player = SignIn();
+        var payload = new MessageEncoder(new WriteBinarySerializer()).Encode(new ChangeNameQvdRequest("Bob"));
+        var at = payload.AsSpan().IndexOf("Bob"u8);
+        payload[at] = 0xFF;
+
+        Assert.Equal("malformed", player.Send(payload).AsLeft.AsString());
+        Assert.Null(player.Progress.Name);
+    }
+
+    [Fact]
+    public void A_name_that_shows_as_a_gap_is_forgotten_so_that_its_player_is_asked_again()
+    {
+        var (blank, named) = (SignIn("blank"), SignIn("named"));
+        Assert.True(Change(blank, account => account.Progress.Name = "  \u3164 "));
+        Assert.True(Change(named, account => account.Progress.Name = "Ada\u200B"));
+
+        Start();
+
+        Assert.Equal("", SignIn("blank").Progress.Name);
+        Assert.Equal("Ada\u200B", SignIn("named").Progress.Name);
     }
 
     [Fact]

@@ -49,6 +49,49 @@ public sealed class ClanTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_name_told_apart_from_a_clans_only_by_what_does_not_show_is_taken()
+    {
+        Start("--gold", "500");
+        // Founded before names had to show.
+        await Server
+            .Get<GameLoop>()
+            .Invoke(() =>
+            {
+                var fields = new ClanFieldsData();
+                fields.Set(
+                    [(ClanFieldDescription.Name, "Judge\u200B Clan"), (ClanFieldDescription.Tag, "JDG")],
+                    ClanJoinDescription.Public,
+                    ClanLanguageDescription.English
+                );
+                var clans = Server.Get<Clans>();
+                var (id, clan) = clans.Found(fields);
+                clans.JoinFiller(id, clan, ClanSeeding.FillerPublicId(id, 0), "Ada", 0);
+                return true;
+            });
+        var alex = SignIn("alex");
+
+        Assert.All(
+            ["Judge Clan", " judge clan ", "Judge\u2060 Clan"],
+            name => Assert.False(alex.Ask(new CheckClanNameQvdRequest(name)).AsBool())
+        );
+        foreach (var name in new[] { "Judge Clan", "Fox\u202Ees", "   ", "Fox\u0301\u0301\u0301\u0301es" })
+            alex.Ask(Create(name, "ALX", ClanJoinDescription.Public));
+        alex.Await(() => alex.Heard(ClientEvents.CreateClanResult).Count() == 4);
+
+        Assert.Equal(
+            [
+                ClanCreationResult.DuplicateName,
+                ClanCreationResult.ResisterFailed,
+                ClanCreationResult.ResisterFailed,
+                ClanCreationResult.ResisterFailed,
+            ],
+            alex.Heard(ClientEvents.CreateClanResult)
+        );
+        Assert.Equal(500, alex.Progress.GetCurrencyAmount(CurrencyGold).Value);
+        Assert.True(alex.Ask(new CheckClanNameQvdRequest("Judge Clam")).AsBool());
+    }
+
+    [Fact]
     public void Ranks_bound_what_members_may_do_to_each_other()
     {
         Start("--gold", "500");

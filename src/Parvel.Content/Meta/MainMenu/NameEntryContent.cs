@@ -47,6 +47,15 @@ public sealed class NameEntryContent : ContentModule
                             Line = rules,
                             RulesTerm = "name_rules",
                             LimitTerm = "name_too_long",
+                            FaultTerms = new()
+                            {
+                                [TextFault.Blank] = "name_blank",
+                                [TextFault.Foul] = "ui_text_filter_note",
+                                [TextFault.Emoji] = "clan_error_emoji",
+                                [TextFault.HiddenCharacter] = "name_hidden",
+                                [TextFault.Broken] = "name_hidden",
+                                [TextFault.StackedMarks] = "name_marks",
+                            },
                             RulesColor = rules.Color,
                             LimitColor = Theme.Lacking,
                         }

@@ -23,25 +23,29 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
 
         okButton = Owner.RequireView<OkButtonMonoComponent>().Get();
         okButton.Clicked.Add(ClickOkReact);
-        inputField.ValueChanged.Add(OfferOnlyAcceptable);
-        OfferOnlyAcceptable(inputField.Text);
         Owner.RequireView<InputFieldFilter>().OnSuccessFiltration += OnInputFiltration;
         limit = Owner.FindView<CharacterLimitFilterComponent>();
         limit?.CharacterLimit = UserName.Limit;
         rules = Owner.FindView<NameRulesMonoComponent>();
+        inputField.ValueChanged.Add(OfferOnlyAcceptable);
+        OfferOnlyAcceptable(inputField.Text);
         inputField.ValueChanged.Add(LiftTheWarningBelowTheLimit);
         inputField.Selected.Add(RemovePlaceHolderText);
     }
 
     // The filter cuts a frame late, so a click on the very frame of a keystroke can still see too long a name.
-    private static bool IsAcceptable(string name) =>
-        name.Length is > 0 and <= UserName.Limit
-        && !ExpletivesChecker.HasExpletives(name)
-        && !EmojisChecker.Check(name)
-        && !ControlCharacters.Check(name);
+    private static bool IsAcceptable(string name) => UserName.Check(name) == TextFault.None;
 
-    /// <summary>The button stays greyed while the name would be refused, so that a click on it is never met by nothing.</summary>
-    private void OfferOnlyAcceptable(string name) => okButton.Interactable = IsAcceptable(name);
+    /// <summary>
+    /// The button stays greyed while the name would be refused, so that a click on it is never met by nothing, and
+    /// the line under the field says why. An empty field is only waiting for a name.
+    /// </summary>
+    private void OfferOnlyAcceptable(string name)
+    {
+        var fault = UserName.Check(name);
+        okButton.Interactable = fault == TextFault.None;
+        rules?.Explain(name.Length == 0 ? TextFault.None : fault);
+    }
 
     private void OnInputFiltration()
     {

@@ -10,6 +10,17 @@ public sealed class PrivateId() : StringData(SerializationDescription.MaxPrivate
 public sealed class UserName() : StringData(Limit)
 {
     public const int Limit = 12;
+
+    /// <summary>The first reason why a player may not take a name, or none. The name entry and the server both ask.</summary>
+    public static TextFault Check(string? name) =>
+        name switch
+        {
+            _ when string.IsNullOrWhiteSpace(name) => TextFault.Blank,
+            { Length: > Limit } => TextFault.TooLong,
+            _ when ExpletivesChecker.HasExpletives(name) => TextFault.Foul,
+            _ when EmojisChecker.Check(name) => TextFault.Emoji,
+            _ => ShownText.CheckCharacters(name),
+        };
 }
 
 /// <summary>A clan's name.</summary>

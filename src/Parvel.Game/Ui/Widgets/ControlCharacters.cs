@@ -2,7 +2,8 @@ namespace Parvel;
 
 /// <summary>
 /// Finds control characters (NUL, line breaks, escapes) in texts that other players will see. No font draws them, and
-/// a name or a clan's text that holds one breaks the lists it stands in, so what players write must hold none.
+/// a chat line that holds one breaks the log it stands in. Names and clans' texts follow the wider rule of
+/// <see cref="ShownText"/>.
 /// </summary>
 public static class ControlCharacters
 {
