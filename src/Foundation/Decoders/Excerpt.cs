@@ -38,14 +38,19 @@ public static class Excerpt
     }
 
     /// <summary>The first characters of a text in quotes, with "…" where the rest was left out.</summary>
-    public static string Quote(string text, int length = DefaultLength) => Quote(text, length, isCut: false);
+    public static string Quote(string text, int length = DefaultLength) => $"\"{Plain(text, length, isCut: false)}\"";
 
-    private static string Quote(string text, int length, bool isCut)
+    /// <summary>As <see cref="Quote(string, int)"/>, without the quotes: for a name or an address within a sentence.</summary>
+    public static string Plain(string text, int length = DefaultLength) => Plain(text, length, isCut: false);
+
+    private static string Quote(string text, int length, bool isCut) => $"\"{Plain(text, length, isCut)}\"";
+
+    private static string Plain(string text, int length, bool isCut)
     {
-        var shown = new StringBuilder(length + 3).Append('"');
+        var shown = new StringBuilder(length + 1);
         foreach (var rune in text.EnumerateRunes())
         {
-            if (shown.Length - 1 + rune.Utf16SequenceLength > length)
+            if (shown.Length + rune.Utf16SequenceLength > length)
             {
                 isCut = true;
                 break;
@@ -54,7 +59,7 @@ public static class Excerpt
             shown.Append(IsSafe(rune) ? rune.ToString() : StandIn(rune));
         }
 
-        return shown.Append(isCut ? "…\"" : "\"").ToString();
+        return isCut ? shown.Append('…').ToString() : shown.ToString();
     }
 
     private static bool IsSafe(Rune rune) =>

@@ -31,7 +31,7 @@ public static class ConnectionEnd
             TransportDisconnectReason.None => "the server closed it",
             var reason => $"the server closed it with the reason {reason.ToString(Invariant)}",
         };
-        return $"The {role} connection to {host}:{port.ToString(Invariant)} ended after {Duration(end.Ts - peer.ConnectedTs)}: {how}.";
+        return $"The {role} connection to {Excerpt.Plain(host)}:{port.ToString(Invariant)} ended after {Duration(end.Ts - peer.ConnectedTs)}: {how}.";
     }
 
     public static string Duration(long ms) =>

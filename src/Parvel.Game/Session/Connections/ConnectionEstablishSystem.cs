@@ -49,7 +49,7 @@ public sealed class ConnectionEstablishSystem
         {
             if (entity.GetConnectionHostComponent() is { Peer: { } peer } host)
             {
-                var (role, address) = (host.RoleName, $"{host.Host}:{host.Port}");
+                var (role, address) = (host.RoleName, $"{Excerpt.Plain(host.Host)}:{host.Port}");
                 var outcome = await EstablishConnection(host, peer, probe);
                 isConnected = outcome.IsRight;
                 Report(role, address, outcome);

@@ -57,7 +57,7 @@ public abstract class FastReconnectState(GameStateType type, string roleName, Ga
         isConnecting = true;
         var room = UserData.BattleState.ConnectionData;
         World.Debug.Log(
-            $"Joining the {roleName} room at {room.Host}:{room.Port} again, attempt {reconnectionsCount + 1} of {MaxReconnectionsCount}",
+            $"Joining the {roleName} room at {Excerpt.Plain(room.Host ?? "")}:{room.Port} again, attempt {reconnectionsCount + 1} of {MaxReconnectionsCount}",
             this
         );
         AddConnection(roleName);
