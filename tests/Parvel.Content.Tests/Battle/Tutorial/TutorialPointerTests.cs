@@ -105,7 +105,10 @@ public sealed class TutorialPointerTests : HudFixture
         );
     }
 
-    /// <summary>On a touch screen, where it points from beside the action, clear of the hero's health over it.</summary>
+    /// <summary>
+    /// On a touch screen, where it points from beside the action, clear of the hero's health over it, and in every
+    /// language clear of the words beside the other buttons, which are longer in some.
+    /// </summary>
     [Fact]
     public void The_touch_action_pointer_stands_beside_the_first_context_action_of_the_tutorials_row_and_covers_no_button()
     {
@@ -130,8 +133,25 @@ public sealed class TutorialPointerTests : HudFixture
             )
             .View!.SceneObject.GetChild(0)
             .SetActive(true);
-        Settle();
 
+        var language = Localization.Language;
+        try
+        {
+            foreach (var each in Language.All)
+            {
+                Localization.Language = each;
+                Settle();
+                PointsAtTheActionAlone(controls, hint, each.Code);
+            }
+        }
+        finally
+        {
+            Localization.Language = language;
+        }
+    }
+
+    private void PointsAtTheActionAlone(SceneObject controls, SceneObject hint, string language)
+    {
         var pointer = ShownBounds.Of(hint.GetChild(0).Require<RectTransform>());
         var buttons = World
             .Filter(QMasks.ButtonComponent)
@@ -144,13 +164,17 @@ public sealed class TutorialPointerTests : HudFixture
             );
         var action = Assert.Single(buttons[true]);
 
-        Assert.True(Apart(pointer, action) <= Theme.Gap, $"the pointer at {pointer} is about the action at {action}");
-        Assert.False(action.Overlaps(pointer), $"the pointer at {pointer} covers the action at {action}");
-        // Another slot of the row is empty while it offers nothing, and may lie under the pointer.
-        Assert.DoesNotContain(
-            controls.GetAllInChildren<Button>().Select(button => ShownBounds.Of(button.Rect)),
-            shown => shown.Overlaps(pointer) && !shown.IsEmpty
+        Assert.True(
+            Apart(pointer, action) <= Theme.Gap,
+            $"the pointer at {pointer} is about the action at {action} ({language})"
         );
+        Assert.False(action.Overlaps(pointer), $"the pointer at {pointer} covers the action at {action} ({language})");
+        // Another slot of the row is empty while it offers nothing, and may lie under the pointer.
+        var covered = controls
+            .GetAllInChildren<Button>()
+            .Select(button => ShownBounds.Of(button.Rect))
+            .Where(shown => shown.Overlaps(pointer) && !shown.IsEmpty);
+        Assert.True(!covered.Any(), $"the pointer at {pointer} covers {string.Join(", ", covered)} ({language})");
     }
 
     /// <summary>With keys, where it points down from over the action: its arrow at the button's middle, not beside it.</summary>

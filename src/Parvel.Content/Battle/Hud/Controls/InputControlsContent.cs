@@ -16,6 +16,10 @@ public sealed class InputControlsContent : ContentModule
     // Between the touch controls' info button and the word beside it.
     private const float InfoWordGap = 6;
 
+    // The words beside the info button break into two short lines within this: on one line they reached left under
+    // the tutorial's pointer at the first context action.
+    private const float InfoWordWidth = 64;
+
     /// <summary>How far right of the screen's middle the desktop's row of context actions begins, beside the bar.</summary>
     public const float ActionsLeft = AbilityButtons.BarWidth / 2 + Theme.Gap;
 
@@ -183,7 +187,9 @@ public sealed class InputControlsContent : ContentModule
                             Label("controls_skills_hold")
                                 .FontSize(Theme.SmallestSize)
                                 .Outlined()
-                                .Centered()
+                                .Aligned(Align.Right)
+                                .Wrapped()
+                                .Width(InfoWordWidth)
                                 .At(Align.Left, -InfoWordGap)
                                 .Pivot(Align.Right)
                         )
