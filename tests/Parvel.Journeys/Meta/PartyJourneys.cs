@@ -182,6 +182,8 @@ public sealed class PartyJourneys : Journey
         Picture("party-leader-offline");
 
         // Once the leader has been away too long the party is over, and the battle is the player's own to start.
+        See("Alex, the party's leader, has left the party.");
+        Click("OK");
         SeeNo("Alex");
         See("Battle");
         SeeNo("Leave party");
@@ -203,9 +205,10 @@ public sealed class PartyJourneys : Journey
         Click("exit");
         Click("Leave");
         SeeMenu();
+        See("Alex, the party's leader, has left the party.");
+        Click("OK");
         SeeNo("Leave party");
         See("Battle");
-        SeeNo("Alex");
     }
 
     /// <summary>A leader back from a battle before his mate sees why the next one cannot start yet, and for whom it waits.</summary>
@@ -230,6 +233,42 @@ public sealed class PartyJourneys : Journey
         });
         Until(() => Find("Battle").IsClickable, "the mate is back, and the battle can start");
         SeeNo("A party mate is offline or still in a battle: the battle can start once they are back.");
+    }
+
+    /// <summary>What the seats cannot show is told: a declined invitation to its sender, a leader's leave to his mate.</summary>
+    [Journey]
+    public void ADeclinedInvitationAndALeaderWhoLeavesAreTold()
+    {
+        var friend = AnotherPlayer();
+        friend.Starts(() => ReachMenu("Alex"));
+        ReachMenu("Robin");
+        var id = World.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState.PublicId;
+        void Invite() =>
+            friend.Does(() =>
+            {
+                Click("party-add");
+                Fill($"{id}");
+                Click("Invite");
+                See($"Invitation sent to player {id}!");
+                Click("close");
+            });
+
+        Invite();
+        Click("Decline");
+        friend.Does(() =>
+        {
+            See("Robin declined your invitation to the party.");
+            Click("OK");
+        });
+
+        Invite();
+        Click("Join");
+        See("Your leader starts the battle.");
+        friend.Does(() => Click("Leave party"));
+        See("Alex, the party's leader, has left the party.");
+        Picture("party-leader-left");
+        Click("OK");
+        See("Battle");
     }
 
     private static Material? NotReady => World.GetSingleComponent<StartScreenPodiumComponent>().NotReadyModelMaterial;

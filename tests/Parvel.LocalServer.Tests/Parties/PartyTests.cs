@@ -82,6 +82,39 @@ public sealed class PartyTests : ServerFixture
         Assert.Equal(0, Seats(leader)[1]);
     }
 
+    private static (PartyNews, string?)[] News(TestClient player) =>
+        [.. player.Heard(ClientEvents.PartyNews).Select(news => (news.News, news.Player.Name))];
+
+    /// <summary>
+    /// What the seats cannot show is told: the inviter hears of a refusal, and those who stay hear that the leader has
+    /// gone, whether he left or stayed away too long; nobody hears of a member who is not the leader.
+    /// </summary>
+    [Fact]
+    public void A_declined_invitation_and_a_leader_who_goes_are_told_to_those_left()
+    {
+        Start("--name", "Robin");
+        var (leader, member, other) = (SignIn("leader"), SignIn("member"), SignIn("other"));
+        leader.Ask(new PartyInviteMessage(member.Progress.PublicId));
+        member.Await(() => Invitation(member).ExpiredTs > 0);
+        member.Ask(new PartyInvitationDeclineMessage(leader.Progress.PublicId));
+        leader.Await(() => News(leader).Length == 1);
+        Assert.Equal([(PartyNews.InvitationDeclined, "Robin")], News(leader));
+
+        Join(leader, member);
+        Join(leader, other);
+        other.Ask(new LeaveFromPartyMessage());
+        leader.Ask(new LeaveFromPartyMessage());
+        member.Await(() => News(member).Length == 1);
+        Assert.Equal([(PartyNews.LeaderLeft, "Robin")], News(member));
+
+        Join(member, other);
+        member.Dispose();
+        other.Await(() => Locks(other)[0]);
+        Clock.Advance(Parties.AbsenceTime);
+        other.Await(() => News(other).Length == 1);
+        Assert.Equal(PartyNews.LeaderLeft, News(other)[0].Item1);
+    }
+
     [Fact]
     public void A_party_searches_as_one_and_ends_when_one_of_two_leaves()
     {
