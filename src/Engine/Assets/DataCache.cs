@@ -51,14 +51,26 @@ public sealed class DataCache(string folder, string version)
             return null;
         }
 
+        var name = Path.GetFileName(path);
         if (file.Length < HeaderSize || !file.AsSpan(0, Magic.Length).SequenceEqual(Magic))
+        {
+            Log.Warning($"'{name}' is damaged: it is made again.");
             return null;
+        }
 
         var header = file.AsSpan(Magic.Length);
         var payload = file.AsSpan(HeaderSize);
-        var isCurrent = header[..HashSize].SequenceEqual(versionHash);
-        var isWhole = header.Slice(HashSize, HashSize).SequenceEqual(SHA256.HashData(payload));
-        return isCurrent && isWhole ? payload.ToArray() : null;
+        if (!header[..HashSize].SequenceEqual(versionHash))
+        {
+            Log.Info($"'{name}' was made by another version: it is made again.");
+            return null;
+        }
+
+        if (header.Slice(HashSize, HashSize).SequenceEqual(SHA256.HashData(payload)))
+            return payload.ToArray();
+
+        Log.Warning($"'{name}' is damaged: it is made again.");
+        return null;
     }
 
     private void TryWrite(string path, byte[] payload)

@@ -10,21 +10,31 @@ public interface IKeyStore
     byte[] GetOrCreateKey(string name);
 }
 
-/// <summary>Keys as files that only their owner may read.</summary>
-public sealed class FileKeyStore(string folder) : IKeyStore
+/// <summary>
+/// Keys as files that only their owner may read. A key that the disk refuses, a full one for instance, still serves
+/// this run, and is written with the player's other files as soon as the disk takes it.
+/// </summary>
+public sealed class FileKeyStore(string folder, SavedFiles files) : IKeyStore
 {
     private const int KeyLength = 32;
+
+    private readonly Dictionary<string, byte[]> unwritten = [];
 
     public byte[] GetOrCreateKey(string name)
     {
         var path = Path.Combine(folder, $"{Uri.EscapeDataString(name)}.key");
-        if (File.Exists(path) && File.ReadAllBytes(path) is { Length: KeyLength } stored)
-            return stored;
+        if (unwritten.TryGetValue(name, out var waiting))
+            return waiting;
+        if (File.Exists(path))
+        {
+            if (File.ReadAllBytes(path) is { Length: KeyLength } stored)
+                return stored;
+            PrivateFile.SetAside(path, "it is not a key");
+        }
 
-        PrivateFile.CreateFolder(folder);
         var key = RandomNumberGenerator.GetBytes(KeyLength);
-        using var file = PrivateFile.Open(path);
-        file.Write(key);
+        if (!files.Write(path, key, isDurable: true))
+            unwritten[name] = key;
         return key;
     }
 }

@@ -12,30 +12,42 @@ public enum DeviceKind
 /// <summary>What a host gets from the machine around it. The defaults contact nobody, always answer and leave no files behind.</summary>
 public sealed class PlatformServices : EngineModule
 {
+    /// <summary>The file that keeps the device id a second time, beside the preferences.</summary>
+    public const string DeviceIdFileName = "device-id";
     private const string DeviceIdKey = "DeviceId";
     private const long Megabyte = 1024 * 1024;
 
     private string? dataDirectory;
     private DirectoryInfo? scratch;
+    private bool isDeviceIdKept;
 
     /// <summary>Where saves go: a scratch folder that ends with the host, until <see cref="UseDataDirectory"/>.</summary>
     public string DataDirectory => dataDirectory ?? (scratch ??= Directory.CreateTempSubdirectory()).FullName;
     public Preferences Preferences { get; private set; } = new();
 
+    /// <summary>Writes the files in the data folder that must not be lost to a full disk.</summary>
+    public SavedFiles Files => field ??= new SavedFiles(Host.Clock);
+
     public IKeyStore KeyStore
     {
-        get => field ??= new FileKeyStore(Path.Combine(DataDirectory, "keys"));
+        get => field ??= new FileKeyStore(Path.Combine(DataDirectory, "keys"), Files);
         set;
     }
 
-    /// <summary>Random, and the same for as long as the data directory lasts.</summary>
+    /// <summary>
+    /// Random, and the same for as long as the data directory lasts. It is the only key to the player's account, so it
+    /// is kept twice: in the preferences, and in a file of its own that is written once and never again, so that
+    /// either one brings it back when the other is lost or damaged.
+    /// </summary>
     public string DeviceId
     {
         get
         {
             if (!Preferences.Has(DeviceIdKey))
-                Preferences.Set(DeviceIdKey, Guid.NewGuid().ToString("N"));
-            return Preferences.GetString(DeviceIdKey);
+                Preferences.Set(DeviceIdKey, KeptDeviceId() ?? NewDeviceId());
+            var id = Preferences.GetString(DeviceIdKey);
+            KeepDeviceId(id);
+            return id;
         }
     }
 
@@ -69,10 +81,70 @@ public sealed class PlatformServices : EngineModule
     public void UseDataDirectory(string path)
     {
         dataDirectory = PrivateFile.CreateFolder(path).FullName;
-        Preferences = new Preferences(Path.Combine(dataDirectory, "preferences.json"));
+        Preferences = new Preferences(Path.Combine(dataDirectory, "preferences.json"), Files);
+        isDeviceIdKept = false;
     }
 
-    protected internal override void OnAttach() => Host.On(FramePhase.EndOfFrame, () => Preferences.Save());
+    protected internal override void OnAttach() =>
+        Host.On(
+            FramePhase.EndOfFrame,
+            () =>
+            {
+                Preferences.Save();
+                Files.RetryWhenDue();
+            }
+        );
+
+    private string? DeviceIdPath => dataDirectory is null ? null : Path.Combine(dataDirectory, DeviceIdFileName);
+
+    private static string NewDeviceId()
+    {
+        Log.Info("This data folder has no device id yet: a new one was made.");
+        return Guid.NewGuid().ToString("N");
+    }
+
+    private string? KeptDeviceId()
+    {
+        if (DeviceIdPath is not { } path || !File.Exists(path))
+            return null;
+
+        try
+        {
+            if (Guid.TryParse(File.ReadAllText(path), out var kept))
+            {
+                Log.Warning($"The preferences had no device id: it was taken back from '{DeviceIdFileName}'.");
+                return kept.ToString("N");
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"'{DeviceIdFileName}' could not be read: {failure.Message}");
+            return null;
+        }
+
+        PrivateFile.SetAside(path, "it holds no device id");
+        return null;
+    }
+
+    private void KeepDeviceId(string id)
+    {
+        if (isDeviceIdKept || DeviceIdPath is not { } path)
+            return;
+        isDeviceIdKept = true;
+
+        string? kept = null;
+        try
+        {
+            kept = File.Exists(path) ? File.ReadAllText(path).Trim() : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
+
+        if (kept == id)
+            return;
+        if (kept is not null && !Guid.TryParse(kept, out _))
+            PrivateFile.SetAside(path, "it holds no device id");
+        Files.Write(path, System.Text.Encoding.UTF8.GetBytes(id), isDurable: true);
+    }
 
     protected internal override void OnShutdown()
     {

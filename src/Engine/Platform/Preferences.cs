@@ -4,10 +4,12 @@ using System.Text.Json;
 namespace Engine;
 
 /// <summary>Small values by key, kept in one file or, without a path, in memory. A host saves changes at the end of the frame.</summary>
+/// <param name="files">What writes the file; without it, a file that cannot be written is only logged.</param>
 [Shared]
-public sealed class Preferences(string? path = null)
+public sealed class Preferences(string? path = null, SavedFiles? files = null)
 {
     private readonly Dictionary<string, string> values = Read(path);
+    private readonly SavedFiles files = files ?? new SavedFiles(TimeProvider.System);
     private bool hasChanged;
 
     public bool Has(string key) => values.ContainsKey(key);
@@ -35,14 +37,7 @@ public sealed class Preferences(string? path = null)
         if (!hasChanged || path is null)
             return;
         hasChanged = false;
-        try
-        {
-            PrivateFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The preferences could not be saved: {exception.Message}");
-        }
+        files.Write(path, JsonSerializer.SerializeToUtf8Bytes(values));
     }
 
     private static Dictionary<string, string> Read(string? path)
@@ -53,7 +48,13 @@ public sealed class Preferences(string? path = null)
                 ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? []
                 : [];
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException damaged)
+        {
+            // The defaults apply, and the damaged file is kept beside them.
+            PrivateFile.SetAside(path!, damaged.Message);
+            return [];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The preferences could not be read, so the defaults apply: {exception.Message}");
             return [];

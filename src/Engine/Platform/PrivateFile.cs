@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Engine;
 
 /// <summary>
@@ -12,6 +14,7 @@ public static class PrivateFile
     public const UnixFileMode FolderMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     private const int DefaultBufferSize = 4096;
+    private const string DamagedMark = ".damaged-";
 
     /// <summary>Opens a file for writing. A new one is made private; one that was made before is made private too.</summary>
     /// <param name="bufferSize">0 writes each call through at once.</param>
@@ -39,20 +42,29 @@ public static class PrivateFile
 
     /// <summary>
     /// Writes the whole file beside its place and then moves it there, so that neither a reader nor a crash ever meets
-    /// half of it. A second writer of the same file meanwhile fails rather than mixing its bytes in.
+    /// half of it. A second writer of the same file meanwhile fails rather than mixing its bytes in. A write that fails,
+    /// on a full disk for one, takes its draft away again and leaves the file as it was.
     /// </summary>
     /// <param name="isDurable">Whether the bytes must be on the disk, not only in its cache, before the move.</param>
     public static void Replace(string path, ReadOnlySpan<byte> bytes, bool isDurable = false)
     {
         var draft = $"{path}.tmp";
-        using (var stream = Open(draft, share: FileShare.None))
+        try
         {
-            stream.Write(bytes);
-            if (isDurable)
-                stream.Flush(flushToDisk: true);
-        }
+            using (var stream = Open(draft, share: FileShare.None))
+            {
+                stream.Write(bytes);
+                if (isDurable)
+                    stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(draft);
+            throw;
+        }
     }
 
     public static void Append(string path, ReadOnlySpan<byte> bytes)
@@ -84,5 +96,47 @@ public static class PrivateFile
     {
         if (!OperatingSystem.IsWindows() && File.Exists(path) && File.GetUnixFileMode(path) != Mode)
             File.SetUnixFileMode(path, Mode);
+    }
+
+    /// <summary>
+    /// Moves a file that could not be read out of the way of the one that replaces it, under a name that says it is
+    /// damaged and when it was found so ("save.dat.damaged-20261231-101500"), and logs where it went: what it held may
+    /// still be wanted by hand. A file that cannot be moved is left where it is.
+    /// </summary>
+    /// <returns>The name it was kept under, or null.</returns>
+    public static string? SetAside(string path, string problem)
+    {
+        var name = Path.GetFileName(path);
+        try
+        {
+            var kept = FreeNameFor(path);
+            File.Move(path, kept);
+            Log.Warning($"'{name}' is damaged ({problem}): it was kept as '{Path.GetFileName(kept)}' and replaced.");
+            return kept;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"'{name}' is damaged ({problem}) and could not be kept aside: {failure.Message}");
+            return null;
+        }
+    }
+
+    private static string FreeNameFor(string path)
+    {
+        var stamped = $"{path}{DamagedMark}{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        var kept = stamped;
+        for (var count = 2; File.Exists(kept) || Directory.Exists(kept); count++)
+            kept = $"{stamped}-{count}";
+        return kept;
+    }
+
+    // The failure that is thrown on is the write's own, not one of taking the draft away.
+    private static void TryDelete(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
     }
 }

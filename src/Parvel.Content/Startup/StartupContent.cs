@@ -43,7 +43,8 @@ public sealed class StartupContent : ContentModule
             .With<SaveVersionComponent>(save => save.Version = SaveVersion)
             .With<ClientRightsComponent>()
             .With<SupportComponent>()
-            .System<SavePlayerSystem>();
+            .System<SavePlayerSystem>()
+            .System<CannotSaveNoticeSystem>();
 
     private void DefineGameLogic() =>
         Container("GameLogic")

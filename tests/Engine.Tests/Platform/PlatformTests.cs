@@ -18,8 +18,9 @@ public sealed class PlatformTests : HostFixture
 
         Assert.Equal(Run(() => Platform.Preferences.Set("Volume", 0.5f)), Run(() => { }));
         var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
-        Assert.Equal(2, files.Length);
+        Assert.Equal(3, files.Length);
         Assert.Contains(preferences, files);
+        Assert.Contains(Path.Combine(folder, PlatformServices.DeviceIdFileName), files);
         if (!OperatingSystem.IsWindows())
         {
             Assert.All(files, file => Assert.Equal(PrivateFile.Mode, File.GetUnixFileMode(file)));
@@ -38,13 +39,44 @@ public sealed class PlatformTests : HostFixture
     }
 
     [Fact]
-    public void ADamagedPreferencesFileGivesTheDefaultsAndAWarning()
+    public void ADamagedPreferencesFileGivesTheDefaultsAndIsKeptAsideWithAWarning()
     {
         var path = Path.Combine(Platform.DataDirectory, "damaged.json");
         File.WriteAllText(path, "{\"Volume\":");
 
         Assert.Equal(7, new Preferences(path).GetInt("Volume", 7));
-        Assert.Single(TakeLogged(LogSeverity.Warning));
+        var warning = Assert.Single(TakeLogged(LogSeverity.Warning));
+        var kept = Assert.Single(Directory.GetFiles(Platform.DataDirectory, "damaged.json.damaged-*"));
+        Assert.Contains(Path.GetFileName(kept), warning.Message);
+        Assert.Equal("{\"Volume\":", File.ReadAllText(kept));
+        Assert.False(File.Exists(path));
+    }
+
+    [Theory]
+    [InlineData("preferences.json", "{\"DeviceId\":\"")]
+    [InlineData("preferences.json", null)]
+    [InlineData(PlatformServices.DeviceIdFileName, "not an id")]
+    [InlineData(PlatformServices.DeviceIdFileName, null)]
+    public void EitherFileThatHoldsTheDeviceIdBringsItBackWhenTheOtherIsLostOrDamaged(string file, string? damage)
+    {
+        var folder = Path.Combine(Platform.DataDirectory, "player");
+        var first = DeviceIdOfARun();
+        var path = Path.Combine(folder, file);
+        if (damage is null)
+            File.Delete(path);
+        else
+            File.WriteAllText(path, damage);
+
+        Assert.Equal(first, DeviceIdOfARun());
+        Assert.Equal(first, DeviceIdOfARun());
+        Assert.Equal(damage is not null, Directory.GetFiles(folder, $"{file}.damaged-*").Length == 1);
+
+        string DeviceIdOfARun()
+        {
+            using var host = EngineHost.Stepped();
+            Platform.Services.UseDataDirectory(folder);
+            return Platform.DeviceId;
+        }
     }
 
     [Theory]

@@ -39,6 +39,9 @@ public sealed class SettingsTests : ClientScreensFixture
         Assert.Equal(new SoundSettings(0.7f, 0.7f), Settings.Sound);
         Assert.Contains("\"MusicVolume\":0.7", File.ReadAllText(FilePath));
         Assert.Equal(errors, Errors.RemoveAll(error => error.Contains("LoadSettingModel failed: ")));
+        var kept = Directory.GetFiles(Platform.DataDirectory, "GameSettings.json.damaged-*");
+        Assert.Equal(errors, kept.Length);
+        Assert.All(kept, file => Assert.Equal(text, File.ReadAllText(file)));
     }
 
     [Theory]
@@ -209,7 +212,7 @@ public sealed class SettingsTests : ClientScreensFixture
     }
 
     [Fact]
-    public void A_first_start_warns_once_for_each_file_that_it_lacks()
+    public void A_first_start_says_once_that_it_has_no_save()
     {
         SaveManager.RemoveFile(SaveManager.SaveDataFileName);
         SaveManager.RemoveFile(SettingSaveLoadSystem.SettingsFileName);
@@ -224,7 +227,7 @@ public sealed class SettingsTests : ClientScreensFixture
         StartClient();
 
         Assert.Equal(
-            ["Save file not found", "Save file not found"],
+            ["Save file not found"],
             warnings.Where(warning => warning.StartsWith("Save file", StringComparison.Ordinal))
         );
     }

@@ -43,11 +43,40 @@ public sealed class SaveTests : SessionFixture
     }
 
     [Fact]
-    public void ASaveThatFailsHalfWayLeavesTheOldFile()
+    public void ASaveTheDiskRefusesLeavesTheOldFileLetsTheGameGoOnAndIsWrittenOnceItCan()
     {
         Save();
-        Directory.CreateDirectory($"{SavePath}.tmp");
-        Assert.ThrowsAny<Exception>(() => SaveManager.SaveToFile(SaveManager.SaveDataFileName, [1]));
+        var refusal = Directory.CreateDirectory($"{SavePath}.tmp");
+        var told = 0;
+        Platform.Services.Files.CannotSave.Add(() => told++);
+
+        var auth = new QVDAuthComponent();
+        var player = Spawn(auth, new SaveVersionComponent { Version = 3 }, new SavePlayerSystem());
+        auth.AuthToken = "newer-token";
+        World.Command(new SaveGlobalCommand());
+        World.Command(new SaveGlobalCommand());
+        player.QovaDestroy();
+
+        Assert.Equal(1, told);
+        Assert.Equal(Token, Load(version: 3).Token);
+        refusal.Delete();
+        Host.RunFor(SavedFiles.RetryInterval.TotalSeconds + 1);
+        Assert.Equal("newer-token", Load(version: 3).Token);
+    }
+
+    [Fact]
+    public void ADamagedSaveIsKeptAsideWithAWarningBeforeItIsReplaced()
+    {
+        var warnings = new List<string>();
+        Host.Logger.Written += entry => warnings.AddRange(entry.Severity == LogSeverity.Warning ? [entry.Message] : []);
+        File.WriteAllBytes(SavePath, [0xC1, 0x00, 0xFF]);
+
+        Assert.Equal((null, null), Load(version: 3));
+        Save();
+
+        var kept = Assert.Single(Directory.GetFiles(Platform.DataDirectory, "save.dat.damaged-*"));
+        Assert.Equal([0xC1, 0x00, 0xFF], File.ReadAllBytes(kept));
+        Assert.Contains(warnings, warning => warning.Contains(Path.GetFileName(kept)));
         Assert.Equal(Token, Load(version: 3).Token);
     }
 

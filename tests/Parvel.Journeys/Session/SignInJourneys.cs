@@ -39,10 +39,15 @@ public sealed class SignInJourneys : Journey
             Assert.DoesNotContain(secrets, text.Contains);
     }
 
+    /// <summary>
+    /// The save, the settings and the preferences, which hold the device id, all damaged at once: the device id is
+    /// kept a second time, so the player is still himself, and each damaged file is kept aside.
+    /// </summary>
     [Journey]
     public void DamagedFilesDoNotKeepThePlayerOut()
     {
         var settingsPath = Path.Combine(ClientFolder, "GameSettings.json");
+        var preferencesPath = Path.Combine(ClientFolder, "preferences.json");
         ExpectError("LoadSettingModel failed");
         ReachMenu("Robin");
 
@@ -57,10 +62,14 @@ public sealed class SignInJourneys : Journey
             Quit();
             File.WriteAllBytes(SavePath, damage(File.ReadAllBytes(SavePath)));
             File.WriteAllBytes(settingsPath, damage("""{"QualityIndex":1,"MusicVolume":0.5}"""u8.ToArray()));
+            File.WriteAllBytes(preferencesPath, damage(File.ReadAllBytes(preferencesPath)));
             Launch();
             SeeMenu();
             See("Robin");
         }
+
+        foreach (var file in new[] { SavePath, settingsPath, preferencesPath })
+            Assert.Equal(2, Directory.GetFiles(ClientFolder, $"{Path.GetFileName(file)}.damaged-*").Length);
     }
 
     [Journey]

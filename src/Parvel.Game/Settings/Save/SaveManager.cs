@@ -5,6 +5,7 @@ public static class SaveManager
 {
     public const string SaveDataFileName = "save.dat";
 
+    /// <summary>Reads the whole file. A missing one is no fault: the caller says whether it matters.</summary>
     public static bool TryLoadFromFile(string fileName, out byte[] bytes)
     {
         var path = PathOf(fileName);
@@ -14,17 +15,19 @@ public static class SaveManager
             return true;
         }
 
-        Log.Warning("Save file not found");
         bytes = [];
         return false;
     }
 
-    /// <summary>Replaces the file in one step, so that a kill or a power cut leaves either the old or the new one.</summary>
-    public static void SaveToFile(string fileName, ReadOnlySpan<byte> bytes)
-    {
-        PrivateFile.CreateFolder(Platform.DataDirectory);
-        PrivateFile.Replace(PathOf(fileName), bytes, isDurable: true);
-    }
+    /// <summary>
+    /// Replaces the file in one step, so that a kill or a power cut leaves either the old or the new one. A disk that
+    /// refuses it, a full one for instance, leaves the old file; the new bytes are written as soon as it takes them.
+    /// </summary>
+    public static void SaveToFile(string fileName, ReadOnlySpan<byte> bytes) =>
+        Platform.Services.Files.Write(PathOf(fileName), bytes, isDurable: true);
+
+    /// <summary>Moves a file that could not be read aside, under a name that says so, before it is replaced.</summary>
+    public static void SetAside(string fileName, string problem) => PrivateFile.SetAside(PathOf(fileName), problem);
 
     public static void RemoveFile(string fileName)
     {

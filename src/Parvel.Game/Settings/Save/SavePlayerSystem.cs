@@ -17,6 +17,8 @@ public sealed class SavePlayerSystem
     {
         if (!SaveManager.TryLoadFromFile(SaveManager.SaveDataFileName, out var bytes))
         {
+            // The usual state of a first launch, and the one line it logs of its missing files.
+            Log.Warning("Save file not found");
             SettingSaveLoadSystem.RemoveSave();
             return;
         }
@@ -25,9 +27,11 @@ public sealed class SavePlayerSystem
         {
             Load(Wire.Deserialize<EntityResolver>(bytes));
         }
-        catch (MessagePackSerializationException)
+        catch (MessagePackSerializationException damaged)
         {
-            // A damaged save counts as none: the player signs in again, and the next save replaces it.
+            // A damaged save counts as none: the player signs in again by the device id, and the next save replaces
+            // it. The file itself is kept aside first, for whoever wants to look into it.
+            SaveManager.SetAside(SaveManager.SaveDataFileName, damaged.Message);
         }
     }
 
