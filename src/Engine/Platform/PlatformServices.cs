@@ -83,6 +83,7 @@ public sealed class PlatformServices : EngineModule
         dataDirectory = PrivateFile.CreateFolder(path).FullName;
         Preferences = new Preferences(Path.Combine(dataDirectory, "preferences.json"), Files);
         isDeviceIdKept = false;
+        MendDeviceId();
     }
 
     protected internal override void OnAttach() =>
@@ -101,6 +102,16 @@ public sealed class PlatformServices : EngineModule
     {
         Log.Info("This data folder has no device id yet: a new one was made.");
         return Guid.NewGuid().ToString("N");
+    }
+
+    // At once, not when the id is first asked for: a launch that signs in by its token never asks, and would leave a
+    // lost or damaged copy unmended until the one day that it is needed.
+    private void MendDeviceId()
+    {
+        if (Preferences.Has(DeviceIdKey))
+            KeepDeviceId(Preferences.GetString(DeviceIdKey));
+        else if (KeptDeviceId() is { } kept)
+            Preferences.Set(DeviceIdKey, kept);
     }
 
     private string? KeptDeviceId()

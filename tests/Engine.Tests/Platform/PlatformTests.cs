@@ -67,7 +67,13 @@ public sealed class PlatformTests : HostFixture
         else
             File.WriteAllText(path, damage);
 
-        Assert.Equal(first, DeviceIdOfARun());
+        // A run that signs in by its token never asks for the id: the copy is mended all the same.
+        RunWithoutAskingForTheId();
+        var copy =
+            file == PlatformServices.DeviceIdFileName
+                ? File.ReadAllText(path)
+                : new Preferences(path).GetString("DeviceId");
+        Assert.Equal(first, copy);
         Assert.Equal(first, DeviceIdOfARun());
         Assert.Equal(damage is not null, Directory.GetFiles(folder, $"{file}.damaged-*").Length == 1);
 
@@ -76,6 +82,12 @@ public sealed class PlatformTests : HostFixture
             using var host = EngineHost.Stepped();
             Platform.Services.UseDataDirectory(folder);
             return Platform.DeviceId;
+        }
+
+        void RunWithoutAskingForTheId()
+        {
+            using var host = EngineHost.Stepped();
+            Platform.Services.UseDataDirectory(folder);
         }
     }
 
