@@ -63,7 +63,7 @@ public sealed class ClanWindowSystem
         if (dataObserver is null)
             return;
 
-        var cameIntoSight = InSight() && !wasInSight;
+        var cameIntoSight = InSight() && !wasInSight && IsSignedIn();
         wasInSight = InSight();
         if (dataObserver.IsMarkChanged || cameIntoSight)
         {
@@ -153,6 +153,10 @@ public sealed class ClanWindowSystem
     }
 
     private bool InSight() => clanMainWindow?.SceneObject.ActiveInHierarchy == true;
+
+    // As the game starts again after its connection was lost, the menu's screens come into sight once more under the
+    // restart screen; there is no server then to ask for the lists, and each request would only fail.
+    private bool IsSignedIn() => Owner.World.Connections.TryGetPeer(RoleNames.User, out _);
 
     private void ActivatePanel() =>
         Owner.Command(
