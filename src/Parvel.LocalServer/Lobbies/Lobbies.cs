@@ -118,7 +118,11 @@ public sealed class Lobbies : IRoom, IHandler<QOVAMessage>
         );
     }
 
-    /// <summary>Moves the player to a neighbouring lobby that has room; one that has none leaves them where they are.</summary>
+    /// <summary>
+    /// Moves the player to a neighbouring lobby that has room; one that has none leaves them where they are. Either way
+    /// the switch is answered, the refused one with the lobby the player stays in: the client locks its switch buttons
+    /// until an answer, and left unanswered they would stay locked for good, even once a lobby with room has opened.
+    /// </summary>
     private void Shift(Account account, Lobby lobby, int shift)
     {
         var ids = lobbies.Keys.ToList();
