@@ -35,6 +35,9 @@ public sealed class TransportsContent : ContentModule
     /// <summary>Where a hand cart's driver stands: an arm's length behind its handles.</summary>
     private const float HandleSeat = -2.1f;
 
+    /// <summary>The ring round the place of a hand cart's driver, about a hero standing there.</summary>
+    private const float HandlesRing = 0.8f;
+
     /// <summary>Each transport's seats, by the kind of seat; the driver's comes first.</summary>
     public static readonly IReadOnlyDictionary<Recipe, (Vector3 Offset, int Kind)[]> Seats = new Dictionary<
         Recipe,
@@ -209,6 +212,8 @@ public sealed class TransportsContent : ContentModule
         // Those who hide inside show no name for the bar to clear.
         if (!ridersHide && seats.Any(seat => seat.Offset.Y > 0))
             container.System<TransportWidgetHeightSystem>();
+        if (IsPushed(recipe))
+            container.With<HighlightsHolderComponent>().System<HighlightInteractActionSystem>();
         return container
             .Shown(View($"{recipe.Container}_View", () => Body(model, recipe, dress)))
             .With<TransportTagComponent>()
@@ -229,9 +234,7 @@ public sealed class TransportsContent : ContentModule
                     Points = [.. seats.Select(seat => new EngineSnapCharacterPoint(seat.Offset, seat.Kind))],
                 }
             )
-            .With(
-                new ActionPointsComponentBluePrint { Points = [.. seats.Select(seat => Offered(seat, seats.Length))] }
-            )
+            .With(new ActionPointsComponentBluePrint { Points = [.. seats.Select(seat => Offered(recipe, seat))] })
             .With<SizeComponent>(size => (size.Width, size.Height) = (Width, bodyHeight))
             .Counter(Faction)
             .Counter(Speed, TopSpeed)
@@ -312,22 +315,31 @@ public sealed class TransportsContent : ContentModule
     }
 
     /// <summary>
-    /// Where a seat is taken: about the spot beside it; the one seat up on a machine from either side, since its rider
-    /// gets off on the side nearer the camera and would have to walk round it to climb back.
+    /// Where a seat is taken. The driver's is offered all round the transport, out past the places of its other seats,
+    /// so that wherever a hero stands at it the action on offer is to drive it while nobody does, and takes him to the
+    /// wheel or the handles: offered only beside the bed, "Ride" sat a new player where nothing moves. The other seats
+    /// are offered at the spot beside them, once the driver's is taken.
     /// </summary>
-    private static EngineActionPoint Offered((Vector3 Offset, int Kind) seat, int seats)
+    private static EngineActionPoint Offered(Recipe recipe, (Vector3 Offset, int Kind) seat)
     {
-        var beside = Beside(seat.Offset, seat.Kind);
-        if (seat.Offset.Y == 0 || seats > 1)
-            return EngineActionPoint.Circle(seat.Kind, SeatReach, beside);
+        if (seat.Kind != Type.TransportSteeringWheel)
+            return EngineActionPoint.Circle(seat.Kind, SeatReach, Beside(seat.Offset, seat.Kind));
 
-        var reach = new Vector3(2 * SeatReach, BodyHeight, 2 * SeatReach);
-        return EngineActionPoint.Rects(
+        var (ahead, length) = (Aheads.GetValueOrDefault(recipe), Lengths[recipe]);
+        var spots = Seats[recipe].Select(each => Beside(each.Offset, each.Kind)).ToArray();
+        // Either side alike: the rider of a seat up on a machine gets off on the side nearer the camera.
+        var across = MathF.Max(Width / 2, spots.Max(spot => MathF.Abs(spot.X))) + SeatReach;
+        var tail = MathF.Min(ahead - length / 2, spots.Min(spot => spot.Z)) - SeatReach;
+        var nose = MathF.Max(ahead + length / 2, spots.Max(spot => spot.Z)) + SeatReach;
+        return EngineActionPoint.Rect(
             seat.Kind,
-            new EngineRectArrayData(beside, reach),
-            new EngineRectArrayData(beside with { X = -beside.X }, reach)
+            new Vector3(2 * across, BodyHeight, nose - tail),
+            new Vector3(0, 0, (tail + nose) / 2)
         );
     }
+
+    /// <summary>Whether its driver walks behind it at its handles, and so stands on the ground.</summary>
+    private static bool IsPushed(Recipe recipe) => Seats[recipe][0].Offset.Y == 0;
 
     /// <summary>Where a hero stands to take a seat: at it when it is on the ground, else beside it, the driver on the left.</summary>
     public static Vector3 Beside(Vector3 seat, int kind) =>
@@ -371,6 +383,10 @@ public sealed class TransportsContent : ContentModule
         var view = new SceneObject(model.Name) { Layer = Layers.Actor };
         var body = model.Place(view).Having(new MatchColorToFaction());
         dress?.Invoke(body);
+        // Where a hand cart is pushed from, lit while the action on offer is to take it there.
+        if (IsPushed(recipe))
+            BuildingViews.AddHighlight(view, HandlesRing, Theme.Gold, Type.TransportSteeringWheel).LocalPosition =
+                Seats[recipe][0].Offset;
         view.Add(
             new BoxCollider
             {

@@ -126,6 +126,56 @@ public sealed class TransportJourneys : Journey
         }
     }
 
+    /// <summary>
+    /// A player alone walks up to the cart and to the battle cart where their other seat is taken, the bed's side and
+    /// the far side from the horse's driver: what he is offered there is to drive, the cart's handles light up where it
+    /// is pushed from, and once he takes it there the keys move it.
+    /// </summary>
+    [Journey]
+    public void WhereverAHeroStandsAtACartHeIsOfferedToDriveIt()
+    {
+        ReachBattle("Robin", "--resources", "5000");
+        Build(PlaceKind.MilitaryFactory);
+        foreach (
+            var (recipe, maker, way, _) in Transports.Where(each => TransportsContent.Seats[each.Recipe].Length > 1)
+        )
+        {
+            var known = Fleet().ToHashSet();
+            WalkToPlace(maker);
+            Craft(recipe);
+            Until(() => Fleet().Any(each => !known.Contains(each)), $"the {recipe.Word} is made");
+            var cart = Hero
+                .World.Filter(QMasks.TransportTagComponent)
+                .ToArray()
+                .First(each => !known.Contains(each.GUID));
+            var at = PositionOf(cart);
+            var (wheel, other) = (TransportsContent.Seats[recipe][0], TransportsContent.Seats[recipe][1]);
+
+            WalkTo(Vector3.Lerp(HeroPosition, at, 0.5f) with { Z = at.Z - 1.5f }, within: 1);
+            WalkTo(Around(cart, TransportsContent.Beside(other.Offset, other.Kind)), within: 0.8f);
+            See("Drive");
+            Assert.False(Sees("Ride"), $"beside the {recipe.Word}'s other seat, riding is offered as well");
+            if (wheel.Offset.Y == 0)
+                Until(() => HandlesAreLit(cart), "the handles light up");
+            Picture($"{recipe.Word}-offered-to-drive");
+
+            Act(TransportSteeringWheel);
+            Until(
+                () => IsIn(cart) && Hero.GetCharacterOccupiedTagComponent()?.OccupationType == TransportSteeringWheel,
+                $"the hero takes the {recipe.Word}'s wheel"
+            );
+            Until(() => !HandlesAreLit(cart), "the handles go dark under their driver");
+            Drive(way);
+            var moved = Vector3.Distance(PositionOf(cart), at);
+            Assert.True(moved > 3, $"the {recipe.Word} moves, {moved:0.0} m");
+            Act(Leave, Key.G);
+            Until(() => !Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the hero gets off");
+        }
+    }
+
+    private static bool HandlesAreLit(EntityRef cart) =>
+        cart.View?.SceneObject.GetInChildren<HighlightMonoComponent>() is { Visible: true };
+
     /// <summary>Two friends stand at one cart's handles and ask for them at the same moment: one pushes, the other rides.</summary>
     [Journey]
     public void TwoHeroesWhoAskForOneSeatAtOnceGetOneSeat()

@@ -327,16 +327,51 @@ public sealed class SeatTests : BaseRig
         return Math.Min(ToSegment(point, a, b), Math.Min(ToSegment(point, b, c), ToSegment(point, c, a)));
     }
 
-    /// <summary>The client offers the seat within its reach of the place beside it, so a step beyond is refused.</summary>
+    /// <summary>
+    /// The client offers the bed within its reach of the place beside it, and the handles as far out as that too, so a
+    /// step beyond is refused.
+    /// </summary>
     [Theory]
-    [InlineData(TransportsContent.SeatReach - 0.2f, true)]
-    [InlineData(TransportsContent.SeatReach + 0.8f, false)]
-    public void A_seat_is_taken_from_where_it_is_offered_and_not_from_a_step_beyond(float away, bool boards)
+    [InlineData(TransportPassengerSeat, TransportsContent.SeatReach - 0.2f, true)]
+    [InlineData(TransportPassengerSeat, TransportsContent.SeatReach + 0.8f, false)]
+    [InlineData(TransportSteeringWheel, TransportsContent.SeatReach - 0.2f, true)]
+    [InlineData(TransportSteeringWheel, TransportsContent.SeatReach + 0.8f, false)]
+    public void A_seat_is_taken_from_where_it_is_offered_and_not_from_a_step_beyond(int kind, float away, bool boards)
     {
-        StandAt(Builder, Wheel - Vector3.Right * away);
-        Ask(Builder, TransportSteeringWheel);
+        StandAt(Builder, Bed + Vector3.Right * away);
+        Ask(Builder, kind);
         Climb();
-        Assert.Equal(boards ? [Builder.Hero.GUID] : [], Occupants(TransportSteeringWheel));
+        Assert.Equal(boards ? [Builder.Hero.GUID] : [], Occupants(kind));
+    }
+
+    /// <summary>
+    /// Wherever a hero takes a seat of a transport or gets off it, he may take its driver's seat from there: a new
+    /// player who walked up to a cart's bed was offered only to ride in it, where the keys move nothing.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EverySeat))]
+    public void The_drivers_seat_is_taken_from_wherever_any_seat_is_taken_or_left(string container, int index)
+    {
+        var recipe = Recipes.All.Single(each => each.Container == container);
+        var transport = Match.Spawn(container, new Spot(Yard.X, Yard.Z + 8, 30), faction: 0);
+        Tick();
+        var turn = Quaternion.Euler(0, transport.Yaw, 0);
+        var (offset, kind) = TransportsContent.Seats[recipe][index];
+        Vector3[] spots = [TransportsContent.Beside(offset, kind), .. TransportsContent.Exits(recipe, offset)];
+        foreach (var spot in spots)
+        {
+            var place = transport.Position + turn * spot;
+            Match.Teleport(Builder.Hero, new Spot(place.X, place.Z));
+            Ask(Builder, TransportSteeringWheel, transport);
+            Climb();
+            Assert.True(
+                Builder.Hero.GetCharacterOccupiedTagComponent()?.OccupationType == TransportSteeringWheel,
+                $"the {recipe.Word}'s driver's seat is taken from {spot}"
+            );
+
+            Ask(Builder, Leave, transport);
+            RunFor(0.6);
+        }
     }
 
     [Fact]
