@@ -120,4 +120,17 @@ public sealed class WidgetPlacementTests : HudFixture
             HighlightFollowSystem.PointFor(ahead, camera)
         );
     }
+
+    /// <summary>A new helper has no planes yet: the pass that makes it counts every point as in sight.</summary>
+    [Fact]
+    public void AFrustumHelperSeesEveryPointUntilItsFirstUpdate()
+    {
+        var eye = Camera.Main!.SceneObject;
+        var behind = eye.Position - eye.Forward * 8;
+        var helper = new FrustumHelper(Camera.Main, new Vector3(2));
+
+        Assert.True(helper.IsVisible(behind));
+        helper.UpdateLocal();
+        Assert.False(helper.IsVisible(behind));
+    }
 }

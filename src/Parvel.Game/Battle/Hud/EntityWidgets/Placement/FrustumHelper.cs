@@ -1,9 +1,12 @@
 namespace Parvel;
 
-/// <summary>Tests boxes of one size against what a camera saw at the last update.</summary>
+/// <summary>
+/// Tests boxes of one size against what a camera saw at the last update. Until its first update it has no planes, and
+/// every box counts as in sight.
+/// </summary>
 public sealed class FrustumHelper(Camera camera, Vector3 size)
 {
-    private Frustum frustum = camera.Frustum;
+    private Frustum frustum;
 
     public void UpdateLocal() => frustum = camera.Frustum;
 
