@@ -133,4 +133,41 @@ public sealed class WidgetPlacementTests : HudFixture
         helper.UpdateLocal();
         Assert.False(helper.IsVisible(behind));
     }
+
+    /// <summary>
+    /// A notice about the player's own side at the screen's edge turns its pointer from where the widget stood to the
+    /// point of its subject, and only then moves on; a subject far behind the camera, down the screen, has the pointer
+    /// turned down to it rather than up to where it projects.
+    /// </summary>
+    [Theory]
+    [InlineData(40, 0)]
+    [InlineData(0, -80)]
+    public void AnEdgeNoticeTurnsItsPointerFromWhereItStoodToItsSubject(float aside, float ahead)
+    {
+        var settings = Assets.Get<EntityContainer>("GameLogic").GetComponent<NotificationSettingsComponent>()!;
+        var holder = World.EntityPool.Pop();
+        holder.AddQovaComponent(settings);
+        holder.Init();
+        Panel("Notifications");
+        var mate = SpawnRemote(Meadow + new Vector3(aside, 0, ahead));
+        World.NetworkCommand(
+            new NotificationNetworkCommand(NotificationIdentifierMap.EmoteHelp, mate.GUID, false, 0, null),
+            default
+        );
+        Host.RunFor(0.5f);
+        var notice = World.Filter(QMasks.CurrentNotificationTypeComponent)[0];
+        Assert.True(notice.TryGetSystem(out NotificationFollowSystem _));
+        var (widget, pointer) = (notice.View!.SceneObject, notice.RequireView<NotificationMonoComponent>().toRotate);
+
+        var stood = new Vector3(500, 400, 0);
+        Host.On(FramePhase.Input, () => widget.Position = stood);
+        Host.Step();
+
+        var subject = Camera.Main!.WorldToScreen(notice.GetWidgetFollowTargetComponent().Target!.Position);
+        var away = (stood - subject).AsVector2() * (subject.Z < 0 ? -1 : 1);
+        var top = Vector3.Transform(Vector3.UnitY, pointer.SceneObject.LocalRotation).AsVector2();
+        Assert.True(Vector2.Dot(Vector2.Normalize(away), top) > 0.999f, $"top turned to {top}, not to {away}");
+        Assert.True(aside > 0 ? top.X < 0 : top.Y > 0, $"its tip turned away from {top}");
+        Assert.NotEqual(stood, widget.Position);
+    }
 }

@@ -43,9 +43,9 @@ public sealed class NotificationFollowSystem
         if (!Owner.IsAlive() || targetComponent.Target.OrNull() is not { Position: var target })
             return;
 
+        notification?.SetRotation(AwayFrom(target, command.Camera));
         if (LazyMainCharacter.TryGet(out var hero))
             widget.Position = new Vector3(WithinTheSides(PlaceOnScreen(target, hero.WorldPosition, command.Camera)), 0);
-        notification?.SetRotation(AwayFrom(target, notification.toRotate, command.Camera));
     }
 
     /// <summary>Where the widget stands for its target: within the margins kept at the screen's edges.</summary>
@@ -58,7 +58,11 @@ public sealed class NotificationFollowSystem
         return Owner.GetNotificationOffsetComponent().Clamp(onScreen.AsVector2());
     }
 
-    /// <summary>Moves the place in so far that all the widget shows, its signboard too, keeps the margin off the sides.</summary>
+    /// <summary>
+    /// Moves the place in so far that all the widget shows, its signboard too, keeps the margin off the sides. The
+    /// margins hold the marker alone: a signboard wider than them, centred over a marker kept at the side, ran past the
+    /// screen's edge, and its words were cut off there.
+    /// </summary>
     private Vector2 WithinTheSides(Vector2 place)
     {
         if (widget.Get<RectTransform>() is not { } rect)
@@ -75,11 +79,15 @@ public sealed class NotificationFollowSystem
         return place with { X = place.X + inward };
     }
 
-    private static Vector2 AwayFrom(Vector3 target, RectTransform marker, Camera camera)
+    /// <summary>
+    /// The way from the target to where the widget stood until now, which the marker's top turns to, its pointer toward
+    /// the target. A target behind the camera projects through the screen's middle onto the far side, and the pointer
+    /// turned to that point would show the way away from the target: the way is turned round for it.
+    /// </summary>
+    private Vector2 AwayFrom(Vector3 target, Camera camera)
     {
         var onScreen = camera.WorldToScreen(target);
-        var away = (marker.SceneObject.Position - onScreen).AsVector2();
-        var isBehindCamera = onScreen.Z < 0;
-        return isBehindCamera ? -away : away;
+        var away = (widget.Position - onScreen).AsVector2();
+        return onScreen.Z < 0 ? -away : away;
     }
 }
