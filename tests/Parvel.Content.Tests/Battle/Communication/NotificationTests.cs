@@ -34,6 +34,23 @@ public sealed class NotificationTests() : HudWidgetFixture("Notifications")
         Assert.Empty(Signs.Concat(Open(NotificationUIIdentifier).Select(widget => widget.Name)));
     }
 
+    /// <summary>The spacing of the queue is the one that the receiver had when it started.</summary>
+    [Fact]
+    public void TheQueueKeepsTheSpacingItStartedWith()
+    {
+        World
+            .GetSingleSystem<NotificationsReceivingClientSystem>()
+            .Owner.GetCounterCollectionComponent()
+            .Set(CountersMap.Delay, 0, silently: true);
+        Notify(StormStarted, Hero.GUID);
+        Notify(StormStarted, Hero.GUID);
+
+        Host.RunFor(0.5f);
+        Assert.Single(Signs);
+        Host.RunFor(1);
+        Assert.Equal(2, Signs.Length);
+    }
+
     /// <summary>
     /// A signboard's words, good or bad, read over whatever of the field stands behind it: its ground lets nothing
     /// through, and 4.5 is the contrast that small text needs.

@@ -16,9 +16,14 @@ public sealed class NotificationsReceivingClientSystem
     private readonly Queue<(NotificationNetworkCommand Command, EntityRef Target)> questNotificationsQueue = new();
     private NotificationSettingsComponent settings = null!;
     private NotificationSight sight;
+    private float questNotificationDelay;
     private float remainingToNextNotification;
 
-    public override void InitSystem() => settings = Owner.World.GetSingleComponent<NotificationSettingsComponent>();
+    public override void InitSystem()
+    {
+        settings = Owner.World.GetSingleComponent<NotificationSettingsComponent>();
+        questNotificationDelay = Owner.GetAmount(CountersMap.Delay);
+    }
 
     public void CommandGlobalNetworkReact(NotificationNetworkCommand command, NetworkCommandContext context) =>
         Receive(command).Forget();
@@ -29,7 +34,7 @@ public sealed class NotificationsReceivingClientSystem
         if (remainingToNextNotification > 0 || !questNotificationsQueue.TryDequeue(out var next))
             return;
 
-        remainingToNextNotification = Owner.GetAmount(CountersMap.Delay);
+        remainingToNextNotification = questNotificationDelay;
         Show(next.Command, next.Target);
     }
 
