@@ -15,8 +15,8 @@ public sealed class NotificationsContent : ContentModule
 
     /// <summary>
     /// A notice about a thing out of sight stands at the screen's edge on the thing's side, its pointer turned to it:
-    /// held nearer the middle it would stand over ground that is not the thing and seem to point there. The widgets'
-    /// spreading keeps a signboard whole on the screen and clear of the HUD beside it.
+    /// held nearer the middle it would stand over ground that is not the thing and seem to point there. A signboard
+    /// wider than the margin is moved in just far enough to be whole on the screen; the HUD covers one under a panel.
     /// </summary>
     private const float SideMargin = 0.05f;
     private const float AlarmSeconds = 8;

@@ -118,6 +118,11 @@ public sealed class EntityWidgetOtherEventsSystem
             LazyMainCharacter.ExecuteWhenExists(OnMainCharacterExists, Owner);
     }
 
+    /// <summary>
+    /// Redraws the level after each sync of the shown target's classes: of the main character's, once the widget has
+    /// turned to him, whose level it shows. The watch ends with the widget, whose badge goes back to the pool and
+    /// would otherwise be redrawn for the old target under another.
+    /// </summary>
     private void WatchClasses(ClassInfoComponent? classes)
     {
         watchedClasses?.AfterSyncEvent -= ShowLevel;
@@ -135,6 +140,10 @@ public sealed class EntityWidgetOtherEventsSystem
         widgetName.SetVisibility(!string.IsNullOrEmpty(name));
     }
 
+    /// <remarks>
+    /// A target without counters has its level hidden too: a badge from the pool left as it was would show the level of
+    /// whatever it last stood over.
+    /// </remarks>
     private void ShowLevel()
     {
         if (widgetLevel is null || !Target.IsAlive())

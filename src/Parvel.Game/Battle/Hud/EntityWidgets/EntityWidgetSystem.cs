@@ -12,7 +12,10 @@ public sealed class EntityWidgetSystem : BaseSystem, IClientSide, INeedView, IAf
 
     public EntityRef Widget { get; private set; }
 
-    /// <summary>A widget that has begun its after-life, closing by itself, is as good as gone.</summary>
+    /// <summary>
+    /// A widget that has begun its after-life, closing by itself, is as good as gone: were it counted as open, an entity
+    /// back in sight while its old widget faded would be left with none once the fade was over.
+    /// </summary>
     private bool IsOpen => Widget.IsAlive() && !Widget.ContainsMask(QMasks.AfterLifeCompleteTagComponent);
 
     public override void InitSystem()
@@ -35,6 +38,10 @@ public sealed class EntityWidgetSystem : BaseSystem, IClientSide, INeedView, IAf
             Open();
     }
 
+    /// <remarks>
+    /// Asked for while a widget loads, it takes back a close asked for meanwhile: otherwise an entity hidden and shown
+    /// again during the load would see its widget closed as it came, and be left without one.
+    /// </remarks>
     public void ShowConditionWidget()
     {
         if (isLoading)

@@ -47,6 +47,8 @@ public sealed class EntityWidgetHealthEventsSystem
 
         ShowHealth(damageBarIsShown: true);
         var scale = Maths.Lerp(1, MaxScale, Maths.Clamp01(difference / MaxScaleDamage));
+        // A reset counter announces its change before its effect, so the bar has already taken the new health, and a
+        // hero back at full health would rise a "0"; so would any change under one point.
         if ((int)difference != 0)
             widgetDamage?.DamageTaken((int)difference, scale, KindOf(difference));
     }
@@ -74,6 +76,10 @@ public sealed class EntityWidgetHealthEventsSystem
             ShowHealth(damageBarIsShown: true);
     }
 
+    /// <remarks>
+    /// A target with no health at all, counters or not, has no bar: left as it was, a bar from the pool would go on
+    /// showing the health of whatever it last stood over.
+    /// </remarks>
     private void ShowHealth(bool damageBarIsShown)
     {
         wasDead = Target.ContainsMask(QMasks.DeathTagComponent);
@@ -87,6 +93,8 @@ public sealed class EntityWidgetHealthEventsSystem
         healthCurrent = wasDead ? 0 : counters.GetModifiedBaseValue(CountersMap.Health);
         var isAlwaysShown =
             Target.ContainsMask(QMasks.CharacterTagComponent) || Target.ContainsMask(QMasks.HorseTagComponent);
+        // The death flow puts out the low-health alarm; a dead hero's empty bar would light it again over his death
+        // window until he returns.
         var isOwnHero = !wasDead && Target.ContainsMask(QMasks.MainCharacterTagComponent);
 
         widgetHealth?.SetVisibility(healthCurrent > 0 && (isAlwaysShown || healthCurrent < max));

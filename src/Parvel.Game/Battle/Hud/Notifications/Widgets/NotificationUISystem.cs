@@ -67,6 +67,7 @@ public sealed class NotificationUISystem
     {
         if (Owner.TryGetSystem(out NotificationFollowSystem? edgePlacement))
             Owner.RemoveQovaSystem(edgePlacement);
+        // Turned toward its target at the screen's edge while its texts loaded, it would stand over it pointing askew.
         Owner.FindView<NotificationMonoComponent>()?.SetRotation(Vector2.Zero);
         Owner.AddQovaSystem(new WidgetFollowSystem());
 
