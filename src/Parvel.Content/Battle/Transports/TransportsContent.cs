@@ -113,7 +113,7 @@ public sealed class TransportsContent : ContentModule
             .System<CartAnimationSystem>()
             .System<TakeCartInHandViewSystem>()
             .System<ChargeCartVisualSystem>();
-        Transport(Recipes.BattleCart, TransportModels.BattleCart, health: 1200, Wheels, ridersHide: true)
+        Transport(Recipes.BattleCart, TransportModels.BattleCart, health: 1200, Wheels)
             .With<HorseTagComponent>()
             .With<TransportSteeringInfoComponent>(steering => steering.Growth = TransportModels.GrownHorseReach)
             .With(new HorseUpgradeInfoComponentBluePrint { Stats = [new(HealthMax, 1800), new(Speed, TopSpeed + 1)] })
@@ -203,15 +203,11 @@ public sealed class TransportsContent : ContentModule
         Model model,
         float health,
         Action<SceneObject>? dress = null,
-        float bodyHeight = BodyHeight,
-        bool ridersHide = false
+        float bodyHeight = BodyHeight
     )
     {
         var seats = Seats[recipe];
         var container = Container(recipe.Container);
-        // Those who hide inside show no name for the bar to clear.
-        if (!ridersHide && seats.Any(seat => seat.Offset.Y > 0))
-            container.System<TransportWidgetHeightSystem>();
         if (IsPushed(recipe))
             container.With<HighlightsHolderComponent>().System<HighlightInteractActionSystem>();
         return container
