@@ -31,6 +31,7 @@ public sealed class ExchangeScreenContent : ContentModule
             )
             .At(Align.Center, 0, 40)
             .Having(new PopIn());
+        template.TooltipEmitter.SceneObject.Require<TooltipDriver>().within = window;
         var layout = States(
             Slots,
             [.. slots.Select((slot, index) => slot.ShownIn([.. Enumerable.Range(index, Slots - index)]))]
@@ -65,13 +66,12 @@ public sealed class ExchangeScreenContent : ContentModule
         var waiting = Notice(Icon("clock", 24), Caption(out var waitingFor), Number(out var seconds));
         var locked = Notice(Icon("lock", 24), Caption(out var reason).Wrapped().Grow());
         // A touch screen explains a ware while its picture is held; a desktop, as every tooltip there, under the pointer.
+        // It rises from the picture over the ware's name, which it repeats, and never reaches the price below.
         var emitter = picture.Add<SimpleTooltipEmitter>();
         picture.Explained(new EmittedTooltip { Emitter = emitter });
         var card = Card(Label(out var title).Centered(), Row(picture).Centered(), Spacer(), buy, waiting, locked)
             .Pad(12)
             .Fill();
-        // Clear of the whole card, so that the tooltip never stands over the price that it explains.
-        picture.Require<TooltipDriver>().clears = card;
         view = card.Add(
             new ItemCard
             {

@@ -24,6 +24,9 @@ public sealed class TooltipSmartAnchor : UiBehaviour
     /// </summary>
     public Vector2? Subject { get; set; }
 
+    /// <summary>Whether it rises from its place in every quarter: a tooltip that keeps within a window does.</summary>
+    public bool Rises { get; set; }
+
     public void SetMobile() => Current = Mobile;
 
     public void SetDefault() => Current = Default;
@@ -36,17 +39,17 @@ public sealed class TooltipSmartAnchor : UiBehaviour
             SetDefault();
     }
 
-    protected override void OnLateUpdate()
-    {
-        var place = Subject ?? SceneObject.Position.AsVector2();
-        Rect.Pivot = (place.X > Screen.Width * Middle, place.Y > Screen.Height * Middle) switch
+    /// <summary>The pivot for a tooltip about a point.</summary>
+    public Vector2 PivotFor(Vector2 place) =>
+        (place.X > Screen.Width * Middle, !Rises && place.Y > Screen.Height * Middle) switch
         {
             (true, true) => Current.RightUpOffset,
             (false, true) => Current.LeftUpOffset,
             (false, false) => Current.LeftDownOffset,
             (true, false) => Current.RightDownOffset,
         };
-    }
+
+    protected override void OnLateUpdate() => Rect.Pivot = PivotFor(Subject ?? SceneObject.Position.AsVector2());
 
     protected override void OnDisable() => Rect.Pivot = Rect.Pivot with { X = Middle };
 }

@@ -27,6 +27,7 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
     private bool isShown;
     private (bool IsPending, List<ITooltipData>? Data) needUpdateData;
     private Rect? around;
+    private Rect? within;
     private bool under;
     private (bool Down, float Edge)? opensFrom;
 
@@ -37,11 +38,12 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
     }
 
     public void CommandGlobalReact(TooltipActionCommand command) =>
-        (isShown, needUpdateData, around, under, opensFrom) = (
+        (isShown, needUpdateData, around, under, within, opensFrom) = (
             command.IsActive,
             (true, command.Data),
             command.Around,
             command.Under,
+            command.Within,
             null
         );
 
@@ -69,6 +71,7 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
             // the middle of the screen it would flip from one of its sides to the other as the pointer crossed it.
             if (under && around is { } beside)
                 pointer = pointer with { X = beside.Center.X };
+            anchor?.Rises = within is not null;
             tooltip.SceneObject.Position = ClearOf(pointer);
             anchor?.Subject = pointer.AsVector2();
         }
@@ -89,6 +92,9 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
     /// </summary>
     private Vector3 ClearOf(Vector3 pointer)
     {
+        if (within is { } window && around is { } thing)
+            return InsideOf(window, pointer with { Y = thing.YMax });
+
         var hangsDown = pointer.Y > Screen.Height * TooltipSmartAnchor.Middle;
         // The panels are measured once for each thing explained, not in every frame that the pointer moves over it.
         if (around is { } area && opensFrom?.Down != hangsDown)
@@ -106,6 +112,21 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
         {
             Y = Math.Min(edge, pointer.Y - ArrowHeight * Scale),
         };
+    }
+
+    /// <summary>
+    /// The place moved across so that the tooltip stands between the window's sides, or about the window's middle when
+    /// it is the wider.
+    /// </summary>
+    private Vector3 InsideOf(Rect window, Vector3 place)
+    {
+        var width = tooltip!.SceneObject.Require<RectTransform>().ScreenRect.Width;
+        var pivot = anchor?.PivotFor(place.AsVector2()).X ?? 0;
+        var left =
+            width <= window.Width
+                ? Math.Clamp(place.X - pivot * width, window.X, window.XMax - width)
+                : window.Center.X - width / 2;
+        return place with { X = left + pivot * width };
     }
 
     private float Scale => tooltip?.SceneObject.GetInParents<Canvas>()?.ScaleFactor ?? 1;

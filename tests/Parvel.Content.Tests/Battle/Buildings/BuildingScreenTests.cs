@@ -325,8 +325,9 @@ public sealed class BuildingScreenTests : HudFixture
         Input.Devices.MoveMouse(picture.ScreenRect.Center);
         Host.RunFor(0.5f);
         Assert.Equal([true], tooltips.Shown);
-        // It keeps clear of the whole card, so that it never stands over the price under the picture.
-        Assert.Equal(system.Converts[0].Card!.SceneObject.Require<RectTransform>().ScreenRect, tooltips.Around[0]);
+        // It rises from the picture within the window, so that it never stands over the price under the picture.
+        Assert.Equal(picture.ScreenRect, tooltips.Around[0]);
+        Assert.Equal(window.GetChild(0).Require<RectTransform>().ScreenRect, tooltips.Within[0]);
         Input.Devices.MoveMouse(Vector2.One);
         Host.RunFor(0.2f);
         Assert.Equal([true, false], tooltips.Shown);
@@ -353,6 +354,54 @@ public sealed class BuildingScreenTests : HudFixture
         {
             DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Undefined);
         }
+    }
+
+    /// <summary>
+    /// A ware's tooltip rises from its picture, within the window's sides and over neither a price nor the window's
+    /// hint: hung under its card, the charge cart's stood far from its picture, covered the hint and stood out past the
+    /// window's left edge.
+    /// </summary>
+    [Theory]
+    [InlineData(PlaceKind.TownHall, BaseBuildingsContent.Hall)]
+    [InlineData(PlaceKind.BombWorkshop, BombWorkshop)]
+    public void AWaresTooltipRisesFromItsPictureWithinTheWindow(PlaceKind kind, string building)
+    {
+        var tooltip = Open(TooltipWindow.Build());
+        var shown = tooltip.CreateEntity(World);
+        shown.AddQovaSystem(new TooltipSystem());
+        shown.Init();
+        var place = Place(kind);
+        Occupy(place, Spawn(building));
+        Open(ChangeResourceUIIdentifier, place);
+        var system = World.GetSingleSystem<ChangeResourceUISystem>()!;
+        var widget = system.Owner.RequireView<ItemConstructionWidget>().SceneObject;
+        var window = widget.GetChild(0).Require<RectTransform>().ScreenRect;
+        var hint = widget.GetAllInChildren<Label>().Single(label => label.Term == "craft_hint").Rect;
+        var prices = system.Converts.Select(ware => ware.Card!.ConfirmButton.SceneObject.Require<RectTransform>());
+
+        var faults = new List<string>();
+        foreach (var ware in system.Converts)
+        {
+            var picture = ware.Card!.TooltipEmitter.SceneObject.Require<RectTransform>().ScreenRect;
+            Input.Devices.MoveMouse(Vector2.One);
+            Host.RunFor(0.2f);
+            Input.Devices.MoveMouse(picture.Center);
+            Host.RunFor(0.5f);
+            var bubble = tooltip.GetChild(0).Require<RectTransform>().ScreenRect;
+            var name = ware.Card.Title.Text;
+            if (bubble.Y < picture.YMax || bubble.Y > picture.YMax + Theme.Margin)
+                faults.Add($"{name}'s tooltip at {bubble} does not rise from its picture at {picture}");
+            if (bubble.X < window.X || bubble.XMax > window.XMax)
+                faults.Add($"{name}'s tooltip at {bubble} stands out of the window at {window}");
+            faults.AddRange([
+                .. prices
+                    .Append(hint)
+                    .Select(rect => ShownBounds.Of(rect))
+                    .Where(covered => covered.Overlaps(bubble))
+                    .Select(covered => $"{name}'s tooltip at {bubble} covers {covered}"),
+            ]);
+        }
+        Assert.Empty(faults);
     }
 
     [Fact]
@@ -531,10 +580,16 @@ public sealed class ShownTooltips : BaseSystem, IClientSide, IReactGlobalCommand
     /// <summary>What each tooltip that was asked to show keeps clear of.</summary>
     public List<Rect?> Around { get; } = [];
 
+    /// <summary>The window that each stays within.</summary>
+    public List<Rect?> Within { get; } = [];
+
     public void CommandGlobalReact(TooltipActionCommand command)
     {
         Shown.Add(command.IsActive);
-        if (command.IsActive)
-            Around.Add(command.Around);
+        if (!command.IsActive)
+            return;
+
+        Around.Add(command.Around);
+        Within.Add(command.Within);
     }
 }

@@ -142,6 +142,8 @@ public sealed class TransportJourneys : Journey
         {
             var known = Fleet().ToHashSet();
             WalkToPlace(maker);
+            if (recipe == Recipes.Cart)
+                ReadAboutTheChargeCart();
             Craft(recipe);
             Until(() => Fleet().Any(each => !known.Contains(each)), $"the {recipe.Word} is made");
             var cart = Hero
@@ -171,6 +173,18 @@ public sealed class TransportJourneys : Journey
             Act(Leave, Key.G);
             Until(() => !Hero.ContainsMask<CharacterOccupiedTagComponent>(), "the hero gets off");
         }
+    }
+
+    /// <summary>At the town hall, the player points at the charge cart to read what it is for.</summary>
+    private void ReadAboutTheChargeCart()
+    {
+        Act(AbilityCraftTownhall, Key.G);
+        See("craft_hint");
+        Hover(Recipes.ChargeCart.Icon);
+        See("Carries the power that a mecha runs on.");
+        Picture("town-hall-charge-cart-explained");
+        Press(Key.Escape);
+        SeeNo("craft_hint");
     }
 
     private static bool HandlesAreLit(EntityRef cart) =>

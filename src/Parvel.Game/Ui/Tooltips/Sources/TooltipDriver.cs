@@ -24,6 +24,12 @@ public sealed class TooltipDriver : Button
     public SceneObject? clears;
 
     /// <summary>
+    /// The window that the node stands in, whose sides the tooltip keeps inside, rising from the node over what stands
+    /// above it there: hung under a ware, it covered the price and the window's hint, and stood out over the world.
+    /// </summary>
+    public SceneObject? within;
+
+    /// <summary>
     /// A chip in a corner, or a button of the bar along the foot: its tooltip hangs under it, or stands over it, in line
     /// with its outer side, not from the pointer.
     /// </summary>
@@ -150,6 +156,14 @@ public sealed class TooltipDriver : Button
             yield return null;
 
         (timer, IsActiveWidget) = (0, true);
-        Send(new TooltipActionCommand(true, data, Explained.Get<RectTransform>()?.ScreenRect, opensUnderIt));
+        Send(
+            new TooltipActionCommand(
+                true,
+                data,
+                Explained.Get<RectTransform>()?.ScreenRect,
+                opensUnderIt,
+                within?.Get<RectTransform>()?.ScreenRect
+            )
+        );
     }
 }
