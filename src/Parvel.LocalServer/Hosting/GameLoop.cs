@@ -52,8 +52,11 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
 
     internal bool TryTurn(Action work) => Turn(work) is null;
 
+    /// <param name="stored">Runs once the turn is stored, before anything that it pushes is sent.</param>
+    internal bool TryTurn(Action work, Action stored) => Turn(work, stored) is null;
+
     /// <returns>Why the turn was undone; null once it is stored.</returns>
-    private Exception? Turn(Action work)
+    private Exception? Turn(Action work, Action? stored = null)
     {
         try
         {
@@ -68,6 +71,7 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
             return failure;
         }
 
+        stored?.Invoke();
         sessions.Flush();
         return null;
     }

@@ -67,24 +67,40 @@ public sealed class RoomHost : IFeature
 
     private void Authorize(ServerConnection connection, AuthorizeFrame frame)
     {
-        var isStored = loop.TryTurn(() =>
-        {
-            if (
-                accounts.FindByRoomToken(frame.Peer, frame.Token) is not { } account
-                || rooms.FirstOrDefault(room => room.Admits(account, frame.Destination)) is not { } room
-            )
+        Session? admitted = null;
+        var isStored = loop.TryTurn(
+            () =>
             {
-                Reject(connection, frame, Unauthorized);
-                return;
-            }
-
+                if (
+                    accounts.FindByRoomToken(frame.Peer, frame.Token) is { } account
+                    && rooms.FirstOrDefault(room => room.Admits(account, frame.Destination)) is { } room
+                )
+                    sessions.Begin(admitted = new Session(connection, account, room, frame.Destination));
+            },
             // The client takes pushes only from a peer that it knows to be authorised, so this reply goes first.
-            Send(connection, frame, Reply.Done);
-            connection.Admit();
-            sessions.Begin(new Session(connection, account, room, frame.Destination));
-        });
+            () => Admit(connection, frame, admitted)
+        );
         if (!isStored)
-            connection.Disconnect();
+            Refuse(connection, frame, admitted);
+        else if (admitted is null)
+            Reject(connection, frame, Unauthorized);
+    }
+
+    private static void Admit(ServerConnection connection, AuthorizeFrame frame, Session? admitted)
+    {
+        if (admitted is null)
+            return;
+
+        Send(connection, frame, Reply.Done);
+        connection.Admit();
+    }
+
+    /// <summary>Answers an authorise whose turn was undone, and closes the session that the turn had begun.</summary>
+    private void Refuse(ServerConnection connection, AuthorizeFrame frame, Session? begun)
+    {
+        Reject(connection, frame, InternalError);
+        if (begun is not null)
+            loop.TryTurn(() => sessions.End(begun));
     }
 
     private void Answer(Session session, RequestFrame frame)

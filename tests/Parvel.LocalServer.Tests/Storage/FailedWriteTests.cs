@@ -46,6 +46,23 @@ public sealed class FailedWriteTests : ServerFixture
     }
 
     [Fact]
+    public void An_authorise_whose_first_data_cannot_be_stored_is_refused_not_welcomed()
+    {
+        var room = FindRoom(AuthToken("device"));
+        Pragma("query_only = 1");
+
+        var refused = Connect(room.Port);
+        var answer = refused.Authorize(room.Uid!, room.Uid!, room.Token!);
+        Assert.Equal("internal_error", answer.IsLeft ? answer.AsLeft.AsString() : "done");
+        refused.Await(() => refused.IsDropped);
+
+        Pragma("query_only = 0");
+        var player = Connect(room.Port);
+        Assert.True(player.Authorize(room.Uid!, room.Uid!, room.Token!).IsRight);
+        player.Await(() => player.User.Loaded.Value);
+    }
+
+    [Fact]
     public void What_a_match_pays_a_player_is_stored_once_it_can_be()
     {
         Start("--gold", "0");
