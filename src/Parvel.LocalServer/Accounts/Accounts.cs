@@ -25,7 +25,7 @@ public sealed class Accounts : IFeature
     {
         this.database = database;
         users = database.Documents<UserData>("users", StoredKeys);
-        database.Execute(
+        database.Define(
             """
             CREATE TABLE IF NOT EXISTS accounts (public_id INTEGER PRIMARY KEY, id TEXT NOT NULL UNIQUE, device BLOB UNIQUE);
             CREATE TABLE IF NOT EXISTS auth_tokens (hash BLOB PRIMARY KEY, account TEXT NOT NULL);

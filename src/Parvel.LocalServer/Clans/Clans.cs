@@ -18,7 +18,7 @@ public sealed class Clans : IFeature
     {
         (this.database, this.accounts, this.sessions, this.loop) = (database, accounts, sessions, loop);
         table = database.Documents<ClanData>("clans", ClanData.DBKeysPolicy);
-        database.Execute(
+        database.Define(
             """
             CREATE TABLE IF NOT EXISTS clan_numbers (number INTEGER PRIMARY KEY AUTOINCREMENT, founded INTEGER NOT NULL);
             CREATE TABLE IF NOT EXISTS clan_news (

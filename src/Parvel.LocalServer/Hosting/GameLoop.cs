@@ -98,7 +98,7 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
     internal void Start(Task content)
     {
         // Whatever the features' constructors have written is stored before anything can undo it.
-        database.Commit();
+        database.CommitStart();
         thread = new Thread(() => Run(content)) { IsBackground = true, Name = "Game" };
         thread.Start();
     }

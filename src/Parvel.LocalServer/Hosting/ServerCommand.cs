@@ -88,6 +88,7 @@ public static class ServerCommand
         {
             DataFolderInUseException inUse =>
                 $"Another local server is using '{inUse.Folder}' already: stop it, or choose another folder with --data.",
+            UnusableDatabaseException unusable => unusable.Message,
             SocketException or IOException { InnerException: not null } =>
                 "Cannot listen on that address and port: choose others with --listen and --port.",
             SqliteException or IOException or UnauthorizedAccessException =>

@@ -1,9 +1,13 @@
 using System.CommandLine;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Parvel.LocalServer;
 
-/// <summary>The server's SQLite file. Features make their own tables; the game loop commits after each turn.</summary>
+/// <summary>
+/// The server's SQLite file. Features make their own tables, each of which is checked against the file's before the file
+/// is changed; the game loop commits after each turn.
+/// </summary>
 public sealed class Database : IFeature, IDisposable
 {
     private const string FileName = "server.db";
@@ -20,18 +24,32 @@ public sealed class Database : IFeature, IDisposable
         DefaultValueFactory = _ => DataFolder.Default,
     };
 
+    private readonly string path;
     private readonly SqliteConnection connection;
     private readonly List<IDocumentTable> tables = [];
     private SqliteTransaction? transaction;
 
+    /// <summary>An empty database in memory that holds the tables as the features define them, to compare the file's with.</summary>
+    private SqliteConnection? blueprint;
+
+    /// <exception cref="UnusableDatabaseException">The file is not a database, or a damaged one.</exception>
     public Database(ParseResult options)
     {
-        var path = Path.Combine(FolderOf(options).FullName, FileName);
+        path = Path.Combine(FolderOf(options).FullName, FileName);
         MakePrivate(path);
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         connection = new SqliteConnection(settings.ToString());
-        connection.Open();
-        Query("PRAGMA journal_mode = WAL", row => row.GetString(0));
+        try
+        {
+            connection.Open();
+            // Opening reads nothing; the first look at the schema finds out whether this is a database at all.
+            Inspect(() => Query("SELECT count(*) FROM sqlite_schema", row => row.GetInt64(0)));
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Takes the data folder for this server, which no other server may then use while it runs.</summary>
@@ -49,6 +67,27 @@ public sealed class Database : IFeature, IDisposable
         var table = new DocumentTable<T>(this, name, policy);
         tables.Add(table);
         return table;
+    }
+
+    /// <summary>
+    /// Makes the tables and indexes of a feature, unless the file has them. A table that the file has already must have
+    /// the very columns that this SQL gives it, because the statements that use it name them, or count them; a table whose
+    /// columns change needs its upgrade here.
+    /// </summary>
+    /// <exception cref="UnusableDatabaseException">A table of the file has other columns, or the file is damaged.</exception>
+    public void Define(string sql)
+    {
+        blueprint ??= OpenBlueprint();
+        using (var defining = new SqliteCommand(sql, blueprint))
+            defining.ExecuteNonQuery();
+
+        Inspect(() =>
+        {
+            foreach (var table in TablesOf(blueprint))
+                CheckColumns(table);
+
+            Execute(sql);
+        });
     }
 
     /// <summary>Changes something. The SQL names its values $1, $2 and so on.</summary>
@@ -71,7 +110,23 @@ public sealed class Database : IFeature, IDisposable
         return rows;
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        blueprint?.Dispose();
+        connection.Dispose();
+    }
+
+    /// <summary>
+    /// Stores what the features made as they started, and only then gives the file a write-ahead log: a file that failed
+    /// its check is left as it was found.
+    /// </summary>
+    internal void CommitStart()
+    {
+        Commit();
+        blueprint?.Dispose();
+        blueprint = null;
+        Query("PRAGMA journal_mode = WAL", row => row.GetString(0));
+    }
 
     internal void Commit()
     {
@@ -105,6 +160,80 @@ public sealed class Database : IFeature, IDisposable
         PrivateFile.Restrict(path);
         foreach (var companion in Companions)
             PrivateFile.Restrict(path + companion);
+    }
+
+    private static SqliteConnection OpenBlueprint()
+    {
+        var memory = new SqliteConnection("Data Source=:memory:");
+        memory.Open();
+        return memory;
+    }
+
+    private static List<string> TablesOf(SqliteConnection database)
+    {
+        using var listing = new SqliteCommand(
+            "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite_%'",
+            database
+        );
+        using var row = listing.ExecuteReader();
+        List<string> names = [];
+        while (row.Read())
+            names.Add(row.GetString(0));
+
+        return names;
+    }
+
+    /// <summary>A table's columns as SQL declares them, or nothing if there is no such table.</summary>
+    private static List<string> ColumnsOf(SqliteConnection database, SqliteTransaction? transaction, string table)
+    {
+        using var listing = new SqliteCommand(
+            "SELECT name, type, \"notnull\", pk FROM pragma_table_info($1) ORDER BY cid",
+            database,
+            transaction
+        );
+        listing.Parameters.AddWithValue("$1", table);
+        using var row = listing.ExecuteReader();
+        List<string> columns = [];
+        while (row.Read())
+        {
+            string[] words =
+            [
+                row.GetString(0),
+                row.GetString(1),
+                row.GetBoolean(2) ? "NOT NULL" : "",
+                row.GetInt64(3) > 0 ? "PRIMARY KEY" : "",
+            ];
+            columns.Add(string.Join(' ', words.Where(word => word.Length > 0)));
+        }
+
+        return columns;
+    }
+
+    private void CheckColumns(string table)
+    {
+        var found = ColumnsOf(connection, transaction, table);
+        var needed = ColumnsOf(blueprint!, null, table);
+        if (found.Count > 0 && !found.SequenceEqual(needed))
+        {
+            throw new UnusableDatabaseException(
+                path,
+                $"its table '{table}' has the columns ({string.Join(", ", found)}) where this server needs ({string.Join(", ", needed)})"
+            );
+        }
+    }
+
+    /// <summary>Runs a look at the file, and names what SQLite finds wrong with it as a fault of the file.</summary>
+    private void Inspect(Action look)
+    {
+        try
+        {
+            look();
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is raw.SQLITE_NOTADB or raw.SQLITE_CORRUPT)
+        {
+            var fault = failure.SqliteErrorCode == raw.SQLITE_NOTADB ? "it is not a database" : "it is damaged";
+            throw new UnusableDatabaseException(path, fault, failure);
+        }
     }
 
     private SqliteCommand Prepare(string sql, object?[] values)

@@ -25,7 +25,7 @@ public sealed class DocumentTable<T> : IDocumentTable
     internal DocumentTable(Database database, string name, IPolicy policy)
     {
         (this.database, this.name, this.policy) = (database, name, policy);
-        database.Execute($"CREATE TABLE IF NOT EXISTS {name} (id TEXT PRIMARY KEY, data BLOB NOT NULL)");
+        database.Define($"CREATE TABLE IF NOT EXISTS {name} (id TEXT PRIMARY KEY, data BLOB NOT NULL)");
     }
 
     public IEnumerable<(string Id, T Data)> All()

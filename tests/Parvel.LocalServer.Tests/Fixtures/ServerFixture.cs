@@ -26,8 +26,15 @@ public abstract class ServerFixture : IDisposable
     /// <summary>Starts the server with these options, or starts it again on the same data.</summary>
     protected GameServer Start(params string[] options)
     {
-        server?.Dispose();
+        Stop();
         return server = GameServer.Start(Clock, ["--data", DataFolder.FullName, .. options]);
+    }
+
+    /// <summary>Stops the server, which leaves its files to the test until it starts again.</summary>
+    protected void Stop()
+    {
+        server?.Dispose();
+        server = null;
     }
 
     /// <summary>A player in their user room, holding their first data.</summary>

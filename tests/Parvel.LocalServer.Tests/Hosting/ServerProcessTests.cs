@@ -25,9 +25,19 @@ public sealed class ServerProcessTests : ServerFixture
     public void A_start_that_fails_says_why_in_one_sentence_and_leaves_the_logs_of_the_last_good_run()
     {
         var elsewhere = DataFolder.CreateSubdirectory("elsewhere");
+        var garbage = DataFolder.CreateSubdirectory("garbage");
+        File.WriteAllText(
+            Path.Combine(garbage.FullName, "server.db"),
+            "not a database, but long enough to be read as one"
+        );
         (DirectoryInfo Folder, string[] Options, string Sentence)[] cases =
         [
             (elsewhere, ["--port", $"{Server.Get<RoomListener>().Port}"], @"Cannot listen[^\n]*--port\."),
+            (
+                garbage,
+                [],
+                @"The server left '[^\n]*/garbage/server\.db' as it is, since it is not a database[^\n]*--data\."
+            ),
             // The server above holds this folder.
             (DataFolder, [], @"Another local server is using '[^\n]*' already[^\n]*--data\."),
         ];
