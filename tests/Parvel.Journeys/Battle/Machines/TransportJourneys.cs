@@ -183,6 +183,8 @@ public sealed class TransportJourneys : Journey
         Hover(Recipes.ChargeCart.Icon);
         See("Carries the power that a mecha runs on.");
         Picture("town-hall-charge-cart-explained");
+        PointAt(Vector2.One);
+        SeeNo("Carries the power that a mecha runs on.");
         Press(Key.Escape);
         SeeNo("craft_hint");
     }
