@@ -43,7 +43,7 @@ public sealed class PlatformServices : EngineModule
     {
         get
         {
-            if (!Preferences.Has(DeviceIdKey))
+            if (!HoldsDeviceId(Preferences))
                 Preferences.Set(DeviceIdKey, KeptDeviceId() ?? NewDeviceId());
             var id = Preferences.GetString(DeviceIdKey);
             KeepDeviceId(id);
@@ -98,6 +98,11 @@ public sealed class PlatformServices : EngineModule
 
     private string? DeviceIdPath => dataDirectory is null ? null : Path.Combine(dataDirectory, DeviceIdFileName);
 
+    // Only ever a GUID is made. Anything else there, an empty text or a null among them, is damage: taken as the id, it
+    // would sign in as nobody and be written over the good copy in its own file.
+    private static bool HoldsDeviceId(Preferences preferences) =>
+        Guid.TryParse(preferences.GetString(DeviceIdKey), out _);
+
     private static string NewDeviceId()
     {
         Log.Info("This data folder has no device id yet: a new one was made.");
@@ -108,7 +113,7 @@ public sealed class PlatformServices : EngineModule
     // lost or damaged copy unmended until the one day that it is needed.
     private void MendDeviceId()
     {
-        if (Preferences.Has(DeviceIdKey))
+        if (HoldsDeviceId(Preferences))
             KeepDeviceId(Preferences.GetString(DeviceIdKey));
         else if (KeptDeviceId() is { } kept)
             Preferences.Set(DeviceIdKey, kept);
@@ -152,8 +157,12 @@ public sealed class PlatformServices : EngineModule
 
         if (kept == id)
             return;
-        if (kept is not null && !Guid.TryParse(kept, out _))
-            PrivateFile.SetAside(path, "it holds no device id");
+        // Another id is the key to another account, so it is kept aside as well as a damaged one.
+        if (kept is not null)
+            PrivateFile.SetAside(
+                path,
+                Guid.TryParse(kept, out _) ? "it holds another device id" : "it holds no device id"
+            );
         Files.Write(path, System.Text.Encoding.UTF8.GetBytes(id), isDurable: true);
     }
 

@@ -54,11 +54,18 @@ public sealed class PlatformTests : HostFixture
 
     [Theory]
     [InlineData("preferences.json", "{\"DeviceId\":\"")]
+    [InlineData("preferences.json", "{\"DeviceId\":\"\"}")]
+    [InlineData("preferences.json", "{\"DeviceId\":null}")]
+    [InlineData("preferences.json", "{\"DeviceId\":\"not an id\"}")]
     [InlineData("preferences.json", null)]
     [InlineData(PlatformServices.DeviceIdFileName, "not an id")]
+    [InlineData(PlatformServices.DeviceIdFileName, "0123456789abcdef0123456789abcdef")]
     [InlineData(PlatformServices.DeviceIdFileName, null)]
     public void EitherFileThatHoldsTheDeviceIdBringsItBackWhenTheOtherIsLostOrDamaged(string file, string? damage)
     {
+        // Preferences that read but hold no id keep their other values in place; any other damage is set aside, and so
+        // is a copy that holds another id, the key to another account.
+        var isKeptAside = damage is not null && !damage.EndsWith('}');
         var folder = Path.Combine(Platform.DataDirectory, "player");
         var first = DeviceIdOfARun();
         var path = Path.Combine(folder, file);
@@ -75,7 +82,7 @@ public sealed class PlatformTests : HostFixture
                 : new Preferences(path).GetString("DeviceId");
         Assert.Equal(first, copy);
         Assert.Equal(first, DeviceIdOfARun());
-        Assert.Equal(damage is not null, Directory.GetFiles(folder, $"{file}.damaged-*").Length == 1);
+        Assert.Equal(isKeptAside, Directory.GetFiles(folder, $"{file}.damaged-*").Length == 1);
 
         string DeviceIdOfARun()
         {
