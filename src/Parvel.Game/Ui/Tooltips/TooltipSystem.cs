@@ -116,17 +116,19 @@ public sealed class TooltipSystem : BaseSystem, IClientSide, ILateUpdatable, ITo
 
     /// <summary>
     /// The place moved across so that the tooltip stands between the window's sides, or about the window's middle when
-    /// it is the wider.
+    /// it is the wider; and down where it would rise past the window's top, so that it hangs from there over the top of
+    /// what it explains rather than over the window's title and close button.
     /// </summary>
     private Vector3 InsideOf(Rect window, Vector3 place)
     {
-        var width = tooltip!.SceneObject.Require<RectTransform>().ScreenRect.Width;
-        var pivot = anchor?.PivotFor(place.AsVector2()).X ?? 0;
+        var size = tooltip!.SceneObject.Require<RectTransform>().ScreenRect.Size;
+        var pivot = anchor?.PivotFor(place.AsVector2()) ?? Vector2.Zero;
         var left =
-            width <= window.Width
-                ? Math.Clamp(place.X - pivot * width, window.X, window.XMax - width)
-                : window.Center.X - width / 2;
-        return place with { X = left + pivot * width };
+            size.X <= window.Width
+                ? Math.Clamp(place.X - pivot.X * size.X, window.X, window.XMax - size.X)
+                : window.Center.X - size.X / 2;
+        var bottom = Math.Min(place.Y - pivot.Y * size.Y, window.YMax - size.Y);
+        return place with { X = left + pivot.X * size.X, Y = bottom + pivot.Y * size.Y };
     }
 
     private float Scale => tooltip?.SceneObject.GetInParents<Canvas>()?.ScaleFactor ?? 1;
