@@ -715,7 +715,7 @@ public sealed class EntityWidgetTests : HudFixture
     [InlineData("Cart", 1)]
     [InlineData("Tractor", 0)]
     [InlineData("Mecha", 0)]
-    public void ATransportsBarStandsOverItsBodyAndOverTheNameOfWhoeverRidesUpOnIt(string word, int seat)
+    public void ATransportsBarStandsOverItsBodyWhoeverRidesOnIt(string word, int seat)
     {
         var recipe = word switch
         {
@@ -741,14 +741,12 @@ public sealed class EntityWidgetTests : HudFixture
             Settle();
         }
 
-        // Empty, it floats no higher over its body than the rider's plate would over the seat.
+        // Over its body, no higher than the rider's plate would be over the seat; a rider lifts it no higher, since
+        // widgets settle their overlap by draw order alone.
         var empty = HeightOver(transport);
         Assert.InRange(empty, 1, offset.Y + HeightOver(rider));
 
         Seat(aboard: true);
-        Assert.InRange(HeightOver(transport), offset.Y + HeightOver(rider) + 0.3f, float.MaxValue);
-
-        Seat(aboard: false);
         Assert.Equal(empty, HeightOver(transport));
     }
 
