@@ -13,6 +13,7 @@ public static class ObserverCards
 
     private const float CardWidth = 320;
     private const float CardHeight = 56;
+    private const float HeadHeight = 64;
     private const float CardGap = 6;
     private const float Portrait = 46;
     private const float TextLeft = 60;
@@ -83,10 +84,11 @@ public static class ObserverCards
         var name = faction == FactionComponent.LEFT_FACTION ? "lobby_team_blue" : "lobby_team_red";
         var amounts = Amounts(out totals);
         info = IconButton(out _, "info", Style.Quiet, 32);
-        return Chip(Heading(name).Colored(color), Spacer(), amounts, info)
+        // The totals stand under the side's name, not beside it: on one line with it the largest of them were cut short.
+        return Chip(Column(Heading(name).Colored(color), amounts).Gap(0), Spacer(), info)
             .Named("Head")
             .Gap(Theme.Gap)
-            .Size(CardWidth, 40);
+            .Size(CardWidth, HeadHeight);
     }
 
     private static SceneObject Amounts(out ObserverPlayerCardResources resources)

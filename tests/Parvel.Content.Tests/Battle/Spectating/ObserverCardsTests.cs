@@ -101,6 +101,43 @@ public sealed class ObserverCardsTests : HudFixture
         }
     }
 
+    /// <summary>
+    /// A side's head reads its name and its totals in full, at the largest figures that a side holds, in every language:
+    /// squeezed beside the side's name, its wood and stone read "25…" and its kills nothing at all.
+    /// </summary>
+    [Fact]
+    public void A_sides_head_reads_its_name_and_largest_totals_in_full_in_every_language()
+    {
+        var sides = ObserverCards.Sides().Instantiate(Ui.UiRoot().Spawn());
+        sides.SetActive(true);
+        foreach (var side in sides.Require<ObserverUIMonoComponent>().SidesData)
+            side.allResources!.UpdateResources(9999, 9999, 999);
+        var spoken = Localization.Language;
+        var cut = new List<string>();
+        try
+        {
+            foreach (var language in Language.All)
+            {
+                Localization.Language = language;
+                Host.RunFor(0.1f);
+                cut.AddRange(
+                    sides
+                        .GetAllInChildren<Label>()
+                        .Where(label => label.SceneObject.Parent?.Parent?.Name == "Resources" || label.Term is not null)
+                        .Where(label => label.PlainText == "" || label.Overflows)
+                        .Select(label =>
+                            $"'{label.PlainText}' ({language.Code}) {label.PreferredWidth:0} in {label.Rect.Size.X:0}"
+                        )
+                );
+            }
+        }
+        finally
+        {
+            Localization.Language = spoken;
+        }
+        Assert.True(cut.Count == 0, string.Join('\n', cut));
+    }
+
     private (int, int, int) Totals(int faction) => screen.SidesData[faction].allResources!.GetResources();
 
     private EntityRef Seat(int faction, int slot, string name, int wood = 0, int kills = 0)
