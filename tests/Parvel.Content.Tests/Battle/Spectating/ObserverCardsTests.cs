@@ -111,7 +111,7 @@ public sealed class ObserverCardsTests : HudFixture
         var sides = ObserverCards.Sides().Instantiate(Ui.UiRoot().Spawn());
         sides.SetActive(true);
         foreach (var side in sides.Require<ObserverUIMonoComponent>().SidesData)
-            side.allResources!.UpdateResources(9999, 9999, 999);
+            side.allResources!.UpdateResources(99999, 99999, 999);
         var spoken = Localization.Language;
         var cut = new List<string>();
         try
