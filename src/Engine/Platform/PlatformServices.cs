@@ -12,7 +12,10 @@ public enum DeviceKind
 /// <summary>What a host gets from the machine around it. The defaults contact nobody, always answer and leave no files behind.</summary>
 public sealed class PlatformServices : EngineModule
 {
-    /// <summary>The file that keeps the device id a second time, beside the preferences.</summary>
+    /// <summary>
+    /// The file that keeps the device id a second time, beside the preferences: with those damaged, the id, and the
+    /// account whose only key it is, were lost for good.
+    /// </summary>
     public const string DeviceIdFileName = "device-id";
     private const string DeviceIdKey = "DeviceId";
     private const long Megabyte = 1024 * 1024;

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>
 /// Writes the player's files: the save, the settings and the preferences. A file that cannot be written, on a full
 /// disk for one, does not stop the game: its newest bytes are kept and written again every few seconds until they are
-/// on the disk, and <see cref="CannotSave"/> is raised once, so that the player can be told.
+/// on the disk.
 /// </summary>
 public sealed class SavedFiles(TimeProvider clock)
 {
@@ -12,13 +12,6 @@ public sealed class SavedFiles(TimeProvider clock)
     private readonly Dictionary<string, Pending> pending = [];
     private DateTimeOffset nextTry;
     private bool isRefused;
-    private bool hasTold;
-
-    /// <summary>Raised the first time in a run that a file could not be written.</summary>
-    public Signal CannotSave { get; } = new();
-
-    /// <summary>Whether a file has been refused in this run, so that <see cref="CannotSave"/> has been raised.</summary>
-    public bool HasRefused => hasTold;
 
     /// <summary>Whether some file waits to be written.</summary>
     public bool IsBehind => pending.Count > 0;
@@ -48,6 +41,8 @@ public sealed class SavedFiles(TimeProvider clock)
     private bool TryPending(string path)
     {
         var (bytes, isDurable) = pending[path];
+        // Caught, since a write that threw out of the save or the settings killed the game on a full disk; and the
+        // bytes stay pending, since otherwise the newest save or settings were lost for good.
         try
         {
             PrivateFile.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -78,11 +73,6 @@ public sealed class SavedFiles(TimeProvider clock)
                     + $"{RetryInterval.TotalSeconds:0} s."
             );
         isRefused = true;
-
-        if (hasTold)
-            return;
-        hasTold = true;
-        CannotSave.Raise();
     }
 
     private readonly record struct Pending(byte[] Bytes, bool IsDurable);

@@ -43,8 +43,7 @@ public sealed class StartupContent : ContentModule
             .With<SaveVersionComponent>(save => save.Version = SaveVersion)
             .With<ClientRightsComponent>()
             .With<SupportComponent>()
-            .System<SavePlayerSystem>()
-            .System<CannotSaveNoticeSystem>();
+            .System<SavePlayerSystem>();
 
     private void DefineGameLogic() =>
         Container("GameLogic")

@@ -84,7 +84,7 @@ public sealed class SettingSaveLoadSystem
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
             Owner.World.Debug.LogError($"LoadSettingModel failed: {failure.Message}", this);
-            // The defaults are about to be written over it: a damaged file is kept aside first.
+            // The defaults are written over it next, which destroyed it: a damaged file is kept aside first.
             if (failure is JsonException)
                 SaveManager.SetAside(SettingsFileName, failure.Message);
             return null;

@@ -3,18 +3,15 @@ namespace Engine.Tests;
 public sealed class SavedFilesTests : HostFixture
 {
     [Fact]
-    public void OnAFullDiskTheNewestBytesWaitUntilThereIsRoomAndThePlayerIsToldOnce()
+    public void OnAFullDiskTheNewestBytesWaitUntilThereIsRoom()
     {
         using var disk = FullDisk.Mount(folder => File.WriteAllText(Path.Combine(folder, "settings.json"), "old"));
         var path = Path.Combine(disk.Folder, "settings.json");
-        var told = 0;
-        Platform.Services.Files.CannotSave.Add(() => told++);
 
         Assert.False(Platform.Services.Files.Write(path, "new 1"u8));
         Assert.False(Platform.Services.Files.Write(path, "new 2"u8));
         Host.RunFor(1);
 
-        Assert.Equal(1, told);
         Assert.Equal("old", File.ReadAllText(path));
         Assert.Equal(["filler", "settings.json"], Directory.GetFiles(disk.Folder).Select(Path.GetFileName).Order());
         Assert.Single(TakeLogged(LogSeverity.Warning));
@@ -25,6 +22,5 @@ public sealed class SavedFilesTests : HostFixture
         Assert.Equal("new 2", File.ReadAllText(path));
         Assert.False(Platform.Services.Files.IsBehind);
         Assert.True(Platform.Services.Files.Write(path, "new 3"u8));
-        Assert.Equal(1, told);
     }
 }

@@ -212,7 +212,7 @@ public sealed class SettingsTests : ClientScreensFixture
     }
 
     [Fact]
-    public void A_first_start_says_once_that_it_has_no_save()
+    public void A_first_start_warns_once_for_each_file_that_it_lacks()
     {
         SaveManager.RemoveFile(SaveManager.SaveDataFileName);
         SaveManager.RemoveFile(SettingSaveLoadSystem.SettingsFileName);
@@ -226,8 +226,9 @@ public sealed class SettingsTests : ClientScreensFixture
         StartContainer("Player");
         StartClient();
 
+        // The save, then the settings.
         Assert.Equal(
-            ["Save file not found"],
+            ["Save file not found", "Save file not found"],
             warnings.Where(warning => warning.StartsWith("Save file", StringComparison.Ordinal))
         );
     }

@@ -32,25 +32,15 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Equal([answer], answers);
     }
 
-    /// <summary>A disk that refuses the settings is told of once, in words, and the game goes on and saves later.</summary>
+    /// <summary>A disk that refuses the settings stops nothing and opens nothing; the newest are written once it can.</summary>
     [Fact]
-    public void A_disk_that_refuses_the_files_is_told_of_once()
+    public void A_disk_that_refuses_the_files_opens_no_dialog_and_the_files_are_written_later()
     {
         StartContainer("Player");
         var refusal = Directory.CreateDirectory(
             Path.Combine(Platform.DataDirectory, $"{SettingSaveLoadSystem.SettingsFileName}.tmp")
         );
         World.Command(new ChangeVolumeCommand(0.25f, 0.25f));
-        Settle();
-
-        var dialog = Assert.Single(Open(DialogWindowUIIdentifier));
-        var text = dialog.RequireView<DescriptionMonoComponent>().Get().Text;
-        Assert.Equal(Localization.Translate(CannotSaveNoticeSystem.NoticeTerm), text);
-        Assert.Contains("disk", text);
-        Click(dialog.RequireView<OkButtonMonoComponent>().Get());
-        Settle();
-        Assert.Empty(Open(DialogWindowUIIdentifier));
-
         World.Command(new ChangeVolumeCommand(0.5f, 0.5f));
         Host.RunFor(1);
         Assert.Empty(Open(DialogWindowUIIdentifier));

@@ -47,8 +47,6 @@ public sealed class SaveTests : SessionFixture
     {
         Save();
         var refusal = Directory.CreateDirectory($"{SavePath}.tmp");
-        var told = 0;
-        Platform.Services.Files.CannotSave.Add(() => told++);
 
         var auth = new QVDAuthComponent();
         var player = Spawn(auth, new SaveVersionComponent { Version = 3 }, new SavePlayerSystem());
@@ -57,7 +55,6 @@ public sealed class SaveTests : SessionFixture
         World.Command(new SaveGlobalCommand());
         player.QovaDestroy();
 
-        Assert.Equal(1, told);
         Assert.Equal(Token, Load(version: 3).Token);
         refusal.Delete();
         Host.RunFor(SavedFiles.RetryInterval.TotalSeconds + 1);

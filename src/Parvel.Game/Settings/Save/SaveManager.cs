@@ -5,7 +5,7 @@ public static class SaveManager
 {
     public const string SaveDataFileName = "save.dat";
 
-    /// <summary>Reads the whole file. A missing one is no fault: the caller says whether it matters.</summary>
+    /// <summary>Reads the whole file; a missing one is logged as a warning.</summary>
     public static bool TryLoadFromFile(string fileName, out byte[] bytes)
     {
         var path = PathOf(fileName);
@@ -15,18 +15,23 @@ public static class SaveManager
             return true;
         }
 
+        Log.Warning("Save file not found");
         bytes = [];
         return false;
     }
 
     /// <summary>
     /// Replaces the file in one step, so that a kill or a power cut leaves either the old or the new one. A disk that
-    /// refuses it, a full one for instance, leaves the old file; the new bytes are written as soon as it takes them.
+    /// refuses it, a full one for instance, leaves the old file and does not stop the game, which a write that threw
+    /// did; the new bytes are written as soon as the disk takes them, rather than lost.
     /// </summary>
     public static void SaveToFile(string fileName, ReadOnlySpan<byte> bytes) =>
         Platform.Services.Files.Write(PathOf(fileName), bytes, isDurable: true);
 
-    /// <summary>Moves a file that could not be read aside, under a name that says so, before it is replaced.</summary>
+    /// <summary>
+    /// Moves a file that could not be read aside, under a name that says so, with a warning. Replaced in place, it was
+    /// destroyed with whatever it still held.
+    /// </summary>
     public static void SetAside(string fileName, string problem) => PrivateFile.SetAside(PathOf(fileName), problem);
 
     public static void RemoveFile(string fileName)

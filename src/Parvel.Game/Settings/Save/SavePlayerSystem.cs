@@ -17,8 +17,6 @@ public sealed class SavePlayerSystem
     {
         if (!SaveManager.TryLoadFromFile(SaveManager.SaveDataFileName, out var bytes))
         {
-            // The usual state of a first launch, and the one line it logs of its missing files.
-            Log.Warning("Save file not found");
             SettingSaveLoadSystem.RemoveSave();
             return;
         }
@@ -30,7 +28,7 @@ public sealed class SavePlayerSystem
         catch (MessagePackSerializationException damaged)
         {
             // A damaged save counts as none: the player signs in again by the device id, and the next save replaces
-            // it. The file itself is kept aside first, for whoever wants to look into it.
+            // it. The file is moved aside first, since the next save destroyed it with the login it may still hold.
             SaveManager.SetAside(SaveManager.SaveDataFileName, damaged.Message);
         }
     }
