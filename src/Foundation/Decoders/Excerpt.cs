@@ -4,8 +4,8 @@ using System.Text;
 namespace Foundation;
 
 /// <summary>
-/// The start of something that came from outside, fit for one line of a log: short, and with nothing in it that could
-/// break the line, hide the rest of it or turn its direction. A page of rubbish is quoted by its first words, never whole.
+/// Something that came from outside, fit for one line of a log: with nothing in it that could break the line, hide the
+/// rest of it or turn its direction, and, unless it is asked for whole, short.
 /// </summary>
 public static class Excerpt
 {
@@ -23,6 +23,14 @@ public static class Excerpt
         var headLength = Math.Min(bytes.Length, length * MaxBytesPerChar);
         var quoted = Quote(Encoding.UTF8.GetString(bytes[..headLength]), length, isCut: headLength < bytes.Length);
         return $"{quoted} ({bytes.Length.ToString(CultureInfo.InvariantCulture)} bytes)";
+    }
+
+    /// <summary>All of the bytes as UTF-8 text in quotes, with the same stand-ins as <see cref="Of"/>.</summary>
+    public static string Whole(ReadOnlySpan<byte> bytes)
+    {
+        var text = Encoding.UTF8.GetString(bytes);
+        // A stand-in is never longer than what it stands for, so the text's own length cuts nothing.
+        return Quote(text, text.Length, isCut: false);
     }
 
     /// <summary>The values of the first bytes, joined by ",", then "…" and the whole length where the rest was left out.</summary>

@@ -5,7 +5,8 @@ internal sealed class EngineWebRequest
 {
     /// <summary>
     /// Far more than any answer of a game server or a configuration, and little enough to hold: a longer body ends the
-    /// exchange as one without a response, before it is read into memory whole.
+    /// exchange as one without a response, before it is read into memory whole, since a body without end, read whole,
+    /// exhausted the memory.
     /// </summary>
     public const int MaxBodyBytes = 1024 * 1024;
 

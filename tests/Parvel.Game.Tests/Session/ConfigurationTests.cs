@@ -1,14 +1,13 @@
+using System.Globalization;
 using System.Text;
 using CsCheck;
+using static QOVAFramework.Engine.DisconnectIdentifierMap;
 
 namespace Parvel.Game.Tests.Session;
 
 public sealed class ConfigurationTests : SessionFixture
 {
     private const string Regions = """ "regions":{"eu":"eu.test"} """;
-
-    /// <summary>Room for the reason and a short quote of the body, but not for the body itself.</summary>
-    private const int LongestLine = 400;
 
     private readonly List<ShowUICommand> shown;
     private readonly List<string> logged = [];
@@ -19,89 +18,115 @@ public sealed class ConfigurationTests : SessionFixture
         Host.Logger.Written += entry => logged.Add(entry.ToString());
     }
 
+    /// <summary>
+    /// A `versions` or an entry that is missing or of another kind is no entry, and asks for an update; a member of
+    /// the entry that is missing, null or of another kind takes its default. A restart that is close, or an entry that
+    /// leaves no server or no region to reach, is "can't play right now". None of these logs a line.
+    /// </summary>
     [Theory]
-    [InlineData($$$"""{"server_address":"https://a.test","server_port":null,{{{Regions}}} }""", 443)]
-    [InlineData($$$"""{"server_address":"http://a.test",{{{Regions}}} }""", 80)]
-    [InlineData($$$"""{"server_address":"a.test","server_port":9,{{{Regions}}} }""", 9)]
-    [InlineData("""{"server_address":"http://a.test","regions":[]}""", null)]
-    [InlineData($$$"""{"server_address":"",{{{Regions}}} }""", null)]
-    [InlineData($$$"""{"server_address":"http://a.test","scheduled_server_restart":5,{{{Regions}}} }""", null)]
-    public void TheVersionsEntryGivesAServerOrTheNotice(string entry, int? port)
-    {
-        Http.Then(200, """{"versions":{"7":""" + entry + "}}");
-        var network = Read(tries: 1, seconds: 10);
-        Assert.Equal((port, port is null ? 1 : 0), (network.GetClientConfigComponent()?.ServerPort, shown.Count));
-        Assert.All(Reasons(), reason => Assert.Equal(DisconnectIdentifierMap.TechnicalRestart, reason));
-    }
-
-    /// <summary>A server that never sent the document is told as maintenance, whose text also covers a server out of reach.</summary>
-    [Fact]
-    public void ErrorPagesAndRubbishUseUpAttempts()
-    {
-        var page = "<html>" + string.Concat(Enumerable.Repeat("<p>\u202Elost\n</p>", 2000));
-        Http.Then(404, "{}").Then(200, page).Then(200, page).Then(200, "").Then(200, "\u0001\u00FF garbage");
-        Read(tries: 5, seconds: 9);
-        Assert.Equal((5, 0), (Http.Requests.Count, shown.Count));
-        Assert.Contains("can't parse config", Assert.Single(Errors));
-
-        Host.RunFor(10);
-        Assert.Equal((5, 1), (Http.Requests.Count, shown.Count));
-        Assert.Equal([DisconnectIdentifierMap.TechnicalRestart], Reasons());
-        Assert.Contains(logged, line => line.Contains("after 5 attempts", StringComparison.Ordinal));
-        AssertLogIsShortAndPlain();
-    }
-
-    [Theory]
-    [InlineData("""{"versions":5}""", "\"versions\" is a number")]
-    [InlineData("""[{"versions":{}}]""", "a list, not an object")]
-    [InlineData("\"versions\"", "a text, not an object")]
-    [InlineData("""{"versions":{"7":true}}""", "entry for version 7 is a flag")]
-    [InlineData($$$$"""{"versions":{"7":{"server_address":5,{{{{Regions}}}} }}}""", "\"server_address\" is a number")]
     [InlineData(
-        $$$$"""{"versions":{"7":{"server_address":"a.test","server_port":true,{{{{Regions}}}} }}}""",
-        "\"server_port\" is a flag"
+        $$$$"""{"versions":{"7":{"server_address":"https://a.test","server_port":null,{{{{Regions}}}} }}}""",
+        "443"
     )]
+    [InlineData($$$$"""{"versions":{"7":{"server_address":"http://a.test",{{{{Regions}}}} }}}""", "80")]
+    [InlineData($$$$"""{"versions":{"7":{"server_address":"a.test","server_port":9,{{{{Regions}}}} }}}""", "9")]
+    [InlineData($$$$"""{"versions":{"7":{"server_address":"a.test","server_port":"9",{{{{Regions}}}} }}}""", "80")]
+    [InlineData($$$$"""{"versions":{"7":{"server_address":"https://a","server_port":true,{{{{Regions}}}} }}}""", "443")]
+    [InlineData($$$$"""{"versions":{"7":{"server_address":"a.test","server_port":1.5,{{{{Regions}}}} }}}""", "80")]
     [InlineData(
-        $$$$"""{"versions":{"7":{"server_address":"a.test","server_port":"9",{{{{Regions}}}} }}}""",
-        "\"server_port\" is a text"
+        $$$$"""{"versions":{"7":{"server_address":"a.test","scheduled_server_restart":"now",{{{{Regions}}}} }}}""",
+        "80"
     )]
-    [InlineData(
-        $$$$"""{"versions":{"7":{"server_address":"a.test","server_port":1.5,{{{{Regions}}}} }}}""",
-        "not a whole number"
-    )]
-    [InlineData(
-        """{"versions":{"7":{"server_address":"a.test","regions":{"eu":5}}}}""",
-        "the region \"eu\" is a number"
-    )]
-    [InlineData("""{"versions":{"7":{"server_address":"a.test","regions":"eu"}}}""", "\"regions\" is a text")]
     [InlineData(
         $$$$"""{"versions":{"7":{"server_address":"a.test","select_region_attempts":0,{{{{Regions}}}} }}}""",
-        "allows no attempt"
+        "80"
     )]
-    public void ADocumentOfTheWrongShapeEndsInTheNoticeAndOneError(string document, string problem)
+    [InlineData("""{"versions":{"7":{"server_address":"a.test","regions":{"eu":5,"us":"us.test"}}}}""", "80")]
+    [InlineData("{}", nameof(InvalidVersion))]
+    [InlineData("""{"versions":5}""", nameof(InvalidVersion))]
+    [InlineData("""{"versions":[{"7":{}}]}""", nameof(InvalidVersion))]
+    [InlineData("""{"versions":"7"}""", nameof(InvalidVersion))]
+    [InlineData($$$$"""[{"versions":{"7":{"server_address":"a.test",{{{{Regions}}}} }}}]""", nameof(InvalidVersion))]
+    [InlineData("\"versions\"", nameof(InvalidVersion))]
+    [InlineData("""{"versions":{"8":{}}}""", nameof(InvalidVersion))]
+    [InlineData("""{"versions":{"7":null}}""", nameof(InvalidVersion))]
+    [InlineData("""{"versions":{"7":true}}""", nameof(InvalidVersion))]
+    [InlineData("""{"versions":{"7":["a.test"]}}""", nameof(InvalidVersion))]
+    [InlineData(
+        $$$$"""{"versions":{"7":{"server_address":"a.test","scheduled_server_restart":5,{{{{Regions}}}} }}}""",
+        nameof(TechnicalRestart)
+    )]
+    [InlineData("""{"versions":{"7":{"server_address":"a.test","regions":[]}}}""", nameof(TechnicalRestart))]
+    [InlineData("""{"versions":{"7":{"server_address":"a.test","regions":"eu"}}}""", nameof(TechnicalRestart))]
+    [InlineData("""{"versions":{"7":{"server_address":"a.test","regions":{"eu":5}}}}""", nameof(TechnicalRestart))]
+    [InlineData($$$$"""{"versions":{"7":{"server_address":"",{{{{Regions}}}} }}}""", nameof(TechnicalRestart))]
+    [InlineData($$$$"""{"versions":{"7":{"server_address":5,{{{{Regions}}}} }}}""", nameof(TechnicalRestart))]
+    [InlineData(
+        $$$$"""{"versions":{"7":{"server_address":"a.test","server_port":70000,{{{{Regions}}}} }}}""",
+        nameof(TechnicalRestart)
+    )]
+    public void EachShapeOfDocumentEndsInItsServerOrItsNotice(string document, string outcome)
     {
         Http.Then(200, document);
-        Read(tries: 3, seconds: 30);
+        var network = Read(tries: 3, seconds: 30);
 
-        Assert.Equal((1, 1), (Http.Requests.Count, shown.Count));
-        Assert.Equal([DisconnectIdentifierMap.TechnicalRestart], Reasons());
-        Assert.Contains(problem, Assert.Single(Errors), StringComparison.Ordinal);
-        AssertLogIsShortAndPlain();
+        var port = network.GetClientConfigComponent()?.ServerPort;
+        string[] told =
+        [
+            .. Reasons().Select(reason => reason == InvalidVersion ? nameof(InvalidVersion) : nameof(TechnicalRestart)),
+        ];
+        Assert.Equal([outcome], port is { } found ? [.. told, found.ToString(CultureInfo.InvariantCulture)] : told);
+        Assert.Single(Http.Requests);
+        Assert.Empty(logged);
     }
 
-    [Theory]
-    [InlineData("{}")]
-    [InlineData("""{"versions":{"8":{}}}""")]
-    [InlineData("""{"versions":{"7":null}}""")]
-    public void ADocumentWithoutThisVersionAsksForAnUpdate(string document)
+    /// <summary>The status of the answer is not looked at: an error page that holds the document is the document.</summary>
+    [Fact]
+    public void AnErrorStatusWithTheDocumentIsTheDocument()
     {
-        Http.Then(200, document);
-        Read(tries: 3, seconds: 10);
-        Assert.Equal([DisconnectIdentifierMap.InvalidVersion], Reasons());
-        Assert.Empty(Errors);
+        Http.Then(404, $$$$"""{"versions":{"7":{"server_address":"a.test","server_port":9,{{{{Regions}}}} }}}""");
+        Assert.Equal(9, Read(tries: 1, seconds: 3).GetClientConfigComponent()?.ServerPort);
+        Assert.Empty(shown);
     }
 
-    /// <summary>Whatever the document holds, the client either finds its server or shows one notice, and says why in few words.</summary>
+    /// <summary>
+    /// Only a body that is not JSON uses up an attempt, and each is logged whole, with nothing in it that could pass
+    /// for a line of the log of its own.
+    /// </summary>
+    [Fact]
+    public void BodiesThatAreNotJsonUseUpTheAttemptsAndAreLoggedWhole()
+    {
+        var page = "<html>" + string.Concat(Enumerable.Repeat("<p>\u202Elost\n12:00:00.000 [Error] forged</p>", 2000));
+        var quoted =
+            "\"<html>" + string.Concat(Enumerable.Repeat("<p>?lost 12:00:00.000 [Error] forged</p>", 2000)) + '"';
+        Http.Then(404, page)
+            .Then(200, page)
+            .Then(500, "")
+            .Then(200, "\u0001\u00FF garbage")
+            .Then(200, "{\"versions\":");
+        Read(tries: 5, seconds: 9);
+        Assert.Equal((5, 0), (Http.Requests.Count, shown.Count));
+
+        Host.RunFor(2);
+        Assert.Equal((5, 1), (Http.Requests.Count, shown.Count));
+        Assert.Equal([TechnicalRestart], Reasons());
+        string Told(int status, string body) =>
+            $"can't parse config config by address 'http://config.test', code: {status}, data:\n{body}";
+        Assert.Equal(
+            [
+                Told(404, quoted),
+                Told(200, quoted),
+                Told(500, "\"\""),
+                Told(200, "\"?\u00FF garbage\""),
+                Told(200, "\"{\"versions\":\""),
+            ],
+            Errors.Select(error => error[error.IndexOf("can't parse", StringComparison.Ordinal)..])
+        );
+        Assert.Equal(Errors.Count, logged.Count);
+        AssertLogIsPlain();
+    }
+
+    /// <summary>Whatever the document holds, the client either finds its server or shows one notice, and throws nothing.</summary>
     [Fact]
     public void AnyDocumentEndsInAServerOrOneNotice()
     {
@@ -121,20 +146,26 @@ public sealed class ConfigurationTests : SessionFixture
                 Assert.Equal(isConfigured ? 0 : 1, fresh.shown.Count);
                 Assert.DoesNotContain(fresh.Errors, error => error.Contains("Exception", StringComparison.Ordinal));
                 Assert.InRange(fresh.Errors.Count, 0, 1);
-                fresh.AssertLogIsShortAndPlain();
+                fresh.AssertLogIsPlain();
             },
             iter: 300,
             threads: 1
         );
     }
 
-    private void AssertLogIsShortAndPlain() =>
+    // Each line of the log is the reader's own: one of its messages, and on the next line at most the quoted body.
+    private void AssertLogIsPlain() =>
         Assert.All(
             logged,
             line =>
             {
-                Assert.InRange(line.Length, 1, LongestLine);
-                Assert.DoesNotContain(line, character => char.IsControl(character) || character == '\u202E');
+                var parts = line.Split('\n');
+                Assert.InRange(parts.Length, 1, 2);
+                Assert.All(parts[1..], body => Assert.StartsWith("\"", body));
+                Assert.All(
+                    parts,
+                    part => Assert.DoesNotContain(part, character => char.IsControl(character) || character == '\u202E')
+                );
             }
         );
 

@@ -3,10 +3,6 @@ using Network;
 namespace Systems;
 
 /// <summary>Finds this client version's server in the version document, or tells the player why there is none.</summary>
-/// <remarks>
-/// Every way to the notice logs one line that says why, and no attempt dumps what the server sent: a body is quoted by
-/// its first characters, and an undecodable one is logged only the first time.
-/// </remarks>
 public sealed class ClientVersionsReaderSystem : BaseSystem, IClientSide, IUpdatable, IUpdateWithInterval
 {
     private ClientVersionsConfigComponent versions = null!;
@@ -14,15 +10,10 @@ public sealed class ClientVersionsReaderSystem : BaseSystem, IClientSide, IUpdat
     private int remainingTries;
     private bool loading;
     private IValue? configValue;
-    private byte[] configBody = [];
-    private string? lastProblem;
-    private bool isParseErrorLogged;
 
     public IHttpTransport Transport { private get; init; } = EngineHttpTransport.Default;
 
     public long IntervalInMilliseconds => 2000;
-
-    private string Address => LaunchOptions.Current.ConfigAddress ?? versions.ConfigAddress;
 
     public override void InitSystem()
     {
@@ -41,9 +32,9 @@ public sealed class ClientVersionsReaderSystem : BaseSystem, IClientSide, IUpdat
         else if (configValue is not null)
             UseDocument(configValue);
         else if (--remainingTries >= 0)
-            TryLoadConfig(Address).Forget();
+            TryLoadConfig(LaunchOptions.Current.ConfigAddress ?? versions.ConfigAddress).Forget();
         else
-            GiveUp();
+            ShowErrorWindow(DisconnectIdentifierMap.TechnicalRestart);
     }
 
     private void UseAuthoredConnection()
@@ -65,63 +56,28 @@ public sealed class ClientVersionsReaderSystem : BaseSystem, IClientSide, IUpdat
 
     private void UseDocument(IValue document)
     {
-        var reading = VersionDocument.Read(document, versions.ClientVersion);
-        if (reading is { Config: null, IsKnownVersion: false })
-        {
-            Owner.World.Debug.LogWarning(
-                $"The configuration from '{Address}' cannot serve this client: {reading.Problem}; the player is asked to update.",
-                this
-            );
+        if (VersionDocument.Read(document, versions.ClientVersion) is not { } config)
             ShowErrorWindow(DisconnectIdentifierMap.InvalidVersion);
-        }
-        else if (reading.Config is null)
-        {
-            Owner.World.Debug.LogError(
-                $"The configuration from '{Address}' cannot be used: {reading.Problem}. It reads {Excerpt.Of(configBody)}; the player is told that the game cannot be played right now.",
-                this
-            );
+        else if (config.ConnectionRestartReady)
+            ShowErrorWindow(DisconnectIdentifierMap.TechnicalRestart, config.RestartTs);
+        else if (!VersionDocument.CanConnect(config))
             ShowErrorWindow(DisconnectIdentifierMap.TechnicalRestart);
-        }
-        else if (reading.Config.ConnectionRestartReady)
-        {
-            Owner.World.Debug.Log(
-                $"The configuration announces a server restart at {DateTimeOffset.FromUnixTimeMilliseconds(reading.Config.RestartTs):u}; the player is told to come back later.",
-                this
-            );
-            ShowErrorWindow(DisconnectIdentifierMap.TechnicalRestart, reading.Config.RestartTs);
-        }
         else
-        {
-            Owner.AddQovaComponent(reading.Config);
-        }
+            Owner.AddQovaComponent(config);
     }
 
     private async Task TryLoadConfig(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri))
-        {
-            lastProblem = "it is not an address";
-            return;
-        }
-
         loading = true;
         try
         {
-            var answer = await Transport.SendGetRequest(uri);
-            if (!Owner.IsAlive())
-                return;
-
-            if (answer.IsLeft)
-                lastProblem = answer.AsLeft;
-            else if (answer.AsRight is { StatusCode: >= 200 and < 300 } success)
-                Decode(address, success.StatusCode, success.Body ?? []);
-            else
-                lastProblem = $"it answered {answer.AsRight.StatusCode} with {Excerpt.Of(answer.AsRight.Body ?? [])}";
+            var answer = await Transport.SendGetRequest(new Uri(address));
+            if (answer.IsRight && Owner.IsAlive())
+                Decode(address, answer.AsRight.StatusCode, answer.AsRight.Body ?? []);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             // The attempt is used up like one that got no answer, and the next one follows as usual.
-            lastProblem = exception.Message;
         }
         finally
         {
@@ -129,32 +85,18 @@ public sealed class ClientVersionsReaderSystem : BaseSystem, IClientSide, IUpdat
         }
     }
 
+    // Whatever status came with it, a body that decodes is the document.
     private void Decode(string address, int status, byte[] body)
     {
         if (Consts.Formats.Json.TryDecode(body, out configValue))
-        {
-            configBody = body;
-            return;
-        }
-
-        lastProblem = $"it answered {status} with {Excerpt.Of(body)}, which is not JSON";
-        if (isParseErrorLogged)
             return;
 
-        isParseErrorLogged = true;
+        // Quoted with its line breaks and other control characters shown as plain ones, since a body written into the
+        // log as it came could forge lines of the log or hide the rest of them.
         Owner.World.Debug.LogError(
-            $"can't parse config config by address '{address}', code: {status}, data: {Excerpt.Of(body)}",
+            $"can't parse config config by address '{address}', code: {status}, data:\n{Excerpt.Whole(body)}",
             this
         );
-    }
-
-    private void GiveUp()
-    {
-        Owner.World.Debug.LogWarning(
-            $"No configuration from '{Address}' after {versions.ConfigReadTryCount} attempts ({lastProblem ?? "none was made"}); the player is told that the game cannot be played right now.",
-            this
-        );
-        ShowErrorWindow(DisconnectIdentifierMap.TechnicalRestart);
     }
 
     private void ShowErrorWindow(int reason, long timeStampMs = 0)
