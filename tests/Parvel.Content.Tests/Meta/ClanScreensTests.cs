@@ -301,6 +301,27 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal(rated + 1, Rated());
     }
 
+    /// <summary>A member's screen follows the clan's data alone: opening it again starts no tab over.</summary>
+    [Fact]
+    public void Opening_a_members_clan_screen_again_keeps_its_news_and_asks_for_nothing()
+    {
+        var lobby = Connect(RoleNames.User);
+        var room = Connect(RoleNames.Clan);
+        JoinClan(ClanRankDescription.Soldier, others: 3);
+        var news = Show(ClanScreenUIIdentifier).RequireView<MyClanNewsTabMonoComponent>();
+        ServeFirstPage(room, eventFirst: true);
+        int Asked() => room.Requests.Count + lobby.Requests.Count;
+        var asked = Asked();
+
+        World.Command(new DisableUICommand(ClanScreenUIIdentifier));
+        Host.RunFor(1.1f);
+        World.Command(new EnableUICommand(ClanScreenUIIdentifier));
+        Settle();
+
+        Assert.Equal(asked, Asked());
+        Assert.Equal(History(from: 0), Shown(news));
+    }
+
     /// <summary>The own clan's pinned rows follow its data whatever the face the screen shows at the time.</summary>
     [Fact]
     public void The_own_clans_pinned_rows_follow_its_data_while_the_screen_waits_for_the_clan()

@@ -336,13 +336,12 @@ public sealed class ClanJourneys : Journey
 
     /// <summary>
     /// The menu readies the clan page at its start; a clan founded after that is in its lists when a player opens it,
-    /// here by the party window's way to find a clan. The founder's party window says that nobody else is in the clan,
-    /// before the other joins and again once they have left.
+    /// here by the party window's way to the clan page, which opens on the tab chosen last: the rating, at first. The
+    /// founder's party window lists the mate who joins, and lets them go once they have left.
     /// </summary>
     [Journey]
     public void AClanFoundedWhileAnotherWaitsInTheMenuIsListedAndTheirPartyWindowLeadsToIt()
     {
-        const string Alone = "Nobody else is in your clan yet. Invite players from the clan's page.";
         StartServer("--gold", "500");
         var alex = AnotherPlayer();
         alex.Starts(() => ReachMenu("Alex"));
@@ -351,33 +350,31 @@ public sealed class ClanJourneys : Journey
         Click("home");
         Click("party-add");
         Click("Clan mates");
-        See(Alone);
-        Picture("party-clan-mates-none");
+        SeeNo("Join a clan to invite its members from here.");
 
         alex.Does(() =>
         {
             Click("party-add");
             Click("Clan mates");
             Click("Find a clan");
-            See("Clans that speak your language", "Hay Riders");
-            Click("clan_tab_rating");
             See("Hay Riders");
             SeeNo("clan_rating_none");
+            SeeNo("Clans that speak your language");
 
             Click("clan_tab_search");
+            See("Clans that speak your language", "Hay Riders");
             Click("Hay Riders");
             Click("Join");
             See("Your request has reached the clan.");
             Click("OK");
         });
         See("Alex");
-        SeeNo(Alone);
         alex.Does(() =>
         {
             Click("clan_leave", near: "English");
             Click("clan_leave_confirm");
             See("Found your own clan");
         });
-        See(Alone);
+        SeeNo("Alex");
     }
 }

@@ -167,22 +167,10 @@ public sealed class PartyContent : ContentModule
             .Centered()
             .Having(new InvitationNoClanPanel { toClanButton = toClan });
         var rows = Column().Named("Members").Gap(8);
-        var alone = Column(Icon("menu-clan", 72), Paragraph("party_clan_mates_none").Colored(Theme.Muted).Centered())
-            .Named("NoMates")
-            .Gap(12)
-            .Centered()
-            .Hidden();
-        var list = Box(ScrollList(out _, rows).Fill(), alone.Fill(), member)
+        var list = Box(ScrollList(out _, rows).Fill(), member)
             .Named("ClanMembers")
             .Fill()
-            .Having(
-                new InvitationClanPanel
-                {
-                    prototype = member,
-                    content = rows,
-                    emptyNote = alone,
-                }
-            );
+            .Having(new InvitationClanPanel { prototype = member, content = rows });
         return Box(list, noClan.Fill()).Named("ClanPage").Height(ClanPageHeight);
     }
 

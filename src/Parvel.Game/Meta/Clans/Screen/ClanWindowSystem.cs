@@ -6,11 +6,6 @@ namespace Systems;
 /// Decides which face the clan screen shows (no clan, a clan, or waiting for the clan's data) and publishes it again
 /// after every change of the clan's data, which is what makes the tabs refresh.
 /// </summary>
-/// <remarks>
-/// The menu readies the screen hidden at its start and only shows it again later, so the face is also published each
-/// time the screen comes into sight: a player without a clan changes no clan data, and their rating and suggestions
-/// would otherwise stay as they were when the menu opened, without the clans founded since.
-/// </remarks>
 public sealed class ClanWindowSystem
     : BaseSystem,
         IUpdatable,
@@ -63,12 +58,19 @@ public sealed class ClanWindowSystem
         if (dataObserver is null)
             return;
 
-        var cameIntoSight = InSight() && !wasInSight && IsSignedIn();
+        var cameIntoSight = InSight() && !wasInSight;
         wasInSight = InSight();
-        if (dataObserver.IsMarkChanged || cameIntoSight)
+        if (dataObserver.IsMarkChanged)
         {
             ActivatePanel();
             dataObserver.CompleteChanges();
+        }
+        else if (cameIntoSight && IsSignedIn() && CurrentState() == State.NoClan)
+        {
+            // The menu readies the screen hidden at its start. A player without a clan changes no clan data, so
+            // without this their rating and suggestions would stay as they were then, missing every clan founded
+            // since. The clan's own face needs nothing more: its tabs follow the clan's data.
+            ActivatePanel();
         }
 
         if (currencyObserver!.IsMarkChanged)
@@ -126,19 +128,6 @@ public sealed class ClanWindowSystem
         return clan.Members.Values.Any(member => member.User.PublicId == publicId) ? State.InClan : State.NoClan;
     }
 
-    /// <summary>Selects the search among the tabs of a player without a clan, for a way in that offers to find one.</summary>
-    public static void SelectSearchTab(EntityRef screen)
-    {
-        if (screen.FindView<ClanMainWindowMonoComponent>() is not { } window)
-            return;
-
-        foreach (var tab in window.NoClanTabs)
-        {
-            var isSearch = tab.Panel is NoClanSearchTabViewMonoComponent;
-            tab.SetState(isSearch, isSearch ? 0 : 1);
-        }
-    }
-
     private async Task Start()
     {
         if (clanMainWindow is null)
@@ -158,12 +147,10 @@ public sealed class ClanWindowSystem
     // restart screen; there is no server then to ask for the lists, and each request would only fail.
     private bool IsSignedIn() => Owner.World.Connections.TryGetPeer(RoleNames.User, out _);
 
-    private void ActivatePanel() =>
-        Owner.Command(
-            new ChangeClanWindowStateCommand(
-                CheckInClan(userDataHolder.CurrentClan(), clanDataHolder.ClanData, userDataHolder.PublicId())
-            )
-        );
+    private State CurrentState() =>
+        CheckInClan(userDataHolder.CurrentClan(), clanDataHolder.ClanData, userDataHolder.PublicId());
+
+    private void ActivatePanel() => Owner.Command(new ChangeClanWindowStateCommand(CurrentState()));
 
     private void ResetToDefault()
     {

@@ -29,9 +29,6 @@ public sealed class InvitationClanPanel : Behaviour
     public required SceneObject prototype;
     public required SceneObject content;
 
-    /// <summary>Says that there is nobody to invite, where a clan of one would leave a bare panel.</summary>
-    public SceneObject? emptyNote;
-
     private readonly List<InvitationClanPanelElement> clanPanelElements = new(ReservedElements);
     private ClanData? clanData;
     private UserData? userData;
@@ -87,7 +84,6 @@ public sealed class InvitationClanPanel : Behaviour
         // Members who have left the clan must not stay behind with their old invite button.
         for (var surplus = shown; surplus < clanPanelElements.Count; surplus++)
             clanPanelElements[surplus].SceneObject.SetActive(false);
-        emptyNote?.SetActive(shown == 0);
     }
 
     private InvitationClanPanelElement ElementAt(int position)

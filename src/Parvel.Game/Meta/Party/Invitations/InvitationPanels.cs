@@ -24,10 +24,7 @@ public sealed class InvitationTabPanel : Behaviour
     }
 }
 
-/// <summary>
-/// What a player without a clan sees in place of the clan's members: the way to the clan's page, which opens on its
-/// search, since the button offers to find a clan.
-/// </summary>
+/// <summary>What a player without a clan sees in place of the clan's members: the way to the clan's page.</summary>
 public sealed class InvitationNoClanPanel : Behaviour
 {
     public required Button toClanButton;
@@ -38,7 +35,7 @@ public sealed class InvitationNoClanPanel : Behaviour
     {
         var world = ClientWorldManager.World;
         world.Command(new HideUICommand(InvitationWindowUIIdentifier));
-        world.Command(new EnableUICommand(ClanScreenUIIdentifier, Callback: ClanWindowSystem.SelectSearchTab));
+        world.Command(new EnableUICommand(ClanScreenUIIdentifier));
         world.Command(new DisableUICommand(UserMainScreenUIIdentifier));
         world.Command(new SetCameraPresetCommand(CameraPresetIdentifierMap.CameraPreset_Menu));
     }
