@@ -61,10 +61,8 @@ public sealed class DialogsContent : ContentModule
         return window.Having(
             new ClanConfirmWindowMonoComponent
             {
-                // A notice tells of something done: the warning of a question over it read as if it had failed.
                 GroupState = States(
                     3,
-                    header.Terms("ui_confirm_header", "ui_confirm_header", "ui_notice_header"),
                     emblem.HiddenIn(Layouts.ConfirmState),
                     notice.SceneObject.HiddenIn(Layouts.ConfirmState),
                     question.SceneObject.ShownIn(Layouts.ConfirmState),

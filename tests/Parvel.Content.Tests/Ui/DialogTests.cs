@@ -277,11 +277,11 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Same(usual, ok.Get<Image>()!.Sprite);
     }
 
-    /// <summary>Each layout has its buttons and its header, which a sender's own header replaces.</summary>
+    /// <summary>Each layout has its buttons; the header is the window's own in all of them, unless the sender gives one.</summary>
     [Theory]
     [InlineData(ConfirmWindowState.AlarmState, null, "ui_confirm_header", false, true, "")]
     [InlineData(ConfirmWindowState.ConfirmState, null, "ui_confirm_header", true, true, "rejected")]
-    [InlineData(ConfirmWindowState.NoticeState, null, "ui_notice_header", true, false, "accepted")]
+    [InlineData(ConfirmWindowState.NoticeState, null, "ui_confirm_header", true, false, "accepted")]
     [InlineData(ConfirmWindowState.SkinBlocked, "error_oops_title", "error_oops_title", true, false, "accepted")]
     public void The_confirm_window_shows_the_buttons_of_its_layout_and_closes_on_them(
         ConfirmWindowState state,
@@ -312,6 +312,21 @@ public sealed class DialogTests : ClientScreensFixture
         Click(canReject ? window.RejectButton : window.AcceptButton);
         Assert.Equal(answer, string.Concat(answers));
         Assert.False(entity.IsAlive());
+    }
+
+    /// <summary>A command that names no header leaves the one that the window already shows, in any layout.</summary>
+    [Fact]
+    public void A_confirm_window_told_again_without_a_header_keeps_the_one_it_shows()
+    {
+        var entity = Show(ConfirmWindowUIIdentifier);
+        var header = entity.RequireView<ClanConfirmWindowMonoComponent>().HeaderText;
+        entity.Command(
+            new InitConfirmWindowCommand { State = ConfirmWindowState.ConfirmState, HeaderTerm = "error_oops_title" }
+        );
+        entity.Command(InitConfirmWindowCommand.BuildNoticeWindow("ui_clan_confirm_request"));
+        Settle();
+
+        Assert.Equal("error_oops_title", header.Term);
     }
 
     [Fact]

@@ -9,11 +9,11 @@ public sealed class ClanConfirmWindowSystem : BaseSystem, IReactCommand<InitConf
 
     public override void InitSystem() => window = Owner.RequireView<ClanConfirmWindowMonoComponent>();
 
-    /// <summary>Each layout brings its own header; a header that the sender gives goes over it.</summary>
+    /// <summary>A sender that names no header leaves the one that the window shows, whatever the layout.</summary>
     public void CommandReact(InitConfirmWindowCommand command)
     {
-        ShowLayout(command);
         window.HeaderText.ReplaceTerm(command.HeaderTerm);
+        ShowLayout(command);
     }
 
     private void ShowLayout(InitConfirmWindowCommand command)
