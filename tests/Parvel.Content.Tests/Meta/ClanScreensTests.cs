@@ -101,6 +101,33 @@ public sealed class ClanScreensTests : ClientScreensFixture
         );
     }
 
+    /// <summary>
+    /// The announcement shows once the news of it has come, as it is stored; before that, the news that came say that
+    /// there is none, even while the clan's data holds one.
+    /// </summary>
+    [Fact]
+    public void The_announcement_shows_once_its_news_item_has_come()
+    {
+        const string Stored = "Storm the east gate at nine {0}!";
+        var room = Connect(RoleNames.Clan);
+        JoinClan(ClanRankDescription.Soldier, others: 1);
+        clan.DailyMessage = Stored;
+        var news = Show(ClanScreenUIIdentifier).RequireView<MyClanNewsTabMonoComponent>();
+        ServeFirstPage(room, eventFirst: true);
+        Assert.Equal((int)MyClanNewsTabMonoComponent.DailyMessage.NoMessage, news.dailyMessageState.State);
+
+        var posted = new DailyMessageChangedHistoryData { Id = 100, Ts = 1_700_000_000_000 };
+        var page = new ClanHistoryEventData();
+        page.Add().Data = posted;
+        World.Command(new NewsPage(page));
+        Settle();
+
+        Assert.Equal(
+            ((int)MyClanNewsTabMonoComponent.DailyMessage.Message, Stored),
+            (news.dailyMessageState.State, news.dailyMessage.Text)
+        );
+    }
+
     [Fact]
     public void The_clan_form_opened_over_the_clan_page_stands_clear_of_its_tabs_and_on_the_screen()
     {

@@ -72,7 +72,6 @@ public sealed class MyClanNewsTabSystem
         NewsFirstPageLoading().Forget();
         UpdateDailyMessageButton();
         dailyMessage = null;
-        UpdateDailyMessage();
     }
 
     public void UpdateLocal()
@@ -285,13 +284,9 @@ public sealed class MyClanNewsTabSystem
         }
     }
 
-    /// <summary>
-    /// Until a page brings the news of the announcement, the clan's stored one is shown: the news of an old
-    /// announcement may lie pages down, and the area must not say that there is none.
-    /// </summary>
+    /// <summary>Runs as each news item goes in: the announcement shows once its own news item has come.</summary>
     private void UpdateDailyMessage()
     {
-        var dailyMessage = this.dailyMessage ?? clanDataHolder.ClanData.DailyMessage;
         if (string.IsNullOrWhiteSpace(dailyMessage))
         {
             myClanNewsTabMono.DailyMessageChangeState(MyClanNewsTabMonoComponent.DailyMessage.NoMessage);
