@@ -1,7 +1,8 @@
 namespace Parvel.LocalServer;
 
 /// <summary>A player. Change their data and you are done: the end of the turn stores it and pushes it to them.</summary>
-public sealed class Account(string id, UserData data)
+/// <param name="roomToken">The token that this account had before it was last released from memory, if it was.</param>
+public sealed class Account(string id, UserData data, string? roomToken = null)
 {
     /// <summary>The private id, which is also the player's peer key and the id of their user room.</summary>
     public string Id => id;
@@ -12,7 +13,7 @@ public sealed class Account(string id, UserData data)
     public string? ServerHost { get; internal set; }
 
     /// <summary>Opens the player's rooms for as long as this process runs.</summary>
-    internal string RoomToken { get; } = Secrets.NewToken();
+    internal string RoomToken { get; } = roomToken ?? Secrets.NewToken();
 
     /// <summary>Takes the player out of any room and any search, so that the menu offers a battle again.</summary>
     internal void LeaveBattle()

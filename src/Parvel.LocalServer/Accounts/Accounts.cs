@@ -18,6 +18,13 @@ public sealed class Accounts : IFeature
         .With("progression_state", ProgressionState.DBKeysPolicy);
 
     private readonly Dictionary<string, Account> loaded = [];
+
+    /// <summary>
+    /// What an account released from memory keeps until the process ends: its room token, which its client may still
+    /// bring, and the host by which that client reached the server.
+    /// </summary>
+    private readonly Dictionary<string, (string RoomToken, string? Host)> released = [];
+
     private readonly Database database;
     private readonly DocumentTable<UserData> users;
 
@@ -37,6 +44,9 @@ public sealed class Accounts : IFeature
     /// <summary>An account is new and has nothing but its ids.</summary>
     public event Action<Account>? Created;
 
+    /// <summary>An account has been read into memory, or made.</summary>
+    public event Action<Account>? Opened;
+
     public IEnumerable<Account> All() => users.All().Select(user => Open(user.Id, user.Data));
 
     public Account? Find(string id) => users.Find(id) is { } data ? Open(id, data) : null;
@@ -47,8 +57,26 @@ public sealed class Accounts : IFeature
     public Account? FindByAuthToken(string token) =>
         FindWhere("SELECT account FROM auth_tokens WHERE hash = $1", Secrets.Hash(token));
 
-    public Account? FindByRoomToken(string id, string token) =>
-        loaded.TryGetValue(id, out var account) && Secrets.AreEqual(account.RoomToken, token) ? account : null;
+    public Account? FindByRoomToken(string id, string token)
+    {
+        var kept = loaded.TryGetValue(id, out var account)
+            ? account.RoomToken
+            : released.GetValueOrDefault(id).RoomToken;
+        return kept is not null && Secrets.AreEqual(kept, token) ? account ?? Find(id) : null;
+    }
+
+    /// <summary>
+    /// Lets an account go from memory, to be read again when it is asked for. Call it between turns, for an account that
+    /// nothing holds any more: a change made through this object after it would not be stored.
+    /// </summary>
+    public void Release(Account account)
+    {
+        if (!loaded.Remove(account.Id))
+            return;
+
+        released[account.Id] = (account.RoomToken, account.ServerHost);
+        users.Release(account.Id);
+    }
 
     /// <summary>Gives a new auth token of the device's account, which is made at its first sign-in.</summary>
     /// <remarks>The account's oldest token ends, once it holds more than <see cref="KeptAuthTokens"/>.</remarks>
@@ -105,6 +133,11 @@ public sealed class Accounts : IFeature
 
         data.SetLoaded();
         ForgetABlankName(data.ProgressionState);
-        return loaded[id] = new Account(id, data);
+        account = released.Remove(id, out var kept)
+            ? new Account(id, data, kept.RoomToken) { ServerHost = kept.Host }
+            : new Account(id, data);
+        loaded[id] = account;
+        Opened?.Invoke(account);
+        return account;
     }
 }

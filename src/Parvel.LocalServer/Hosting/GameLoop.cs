@@ -20,6 +20,9 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
     private volatile bool isStopping;
     private Thread? thread;
 
+    /// <summary>A turn has been stored and told to its clients.</summary>
+    public event Action? Stored;
+
     /// <summary>Milliseconds since 1970, as the protocol counts time.</summary>
     public long Now => clock.GetUtcNow().ToUnixTimeMilliseconds();
 
@@ -73,6 +76,7 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
 
         stored?.Invoke();
         sessions.Flush();
+        Stored?.Invoke();
         return null;
     }
 

@@ -7,7 +7,12 @@ public sealed class Session(ServerConnection connection, Account account, IRoom 
 {
     private const int PushCapacity = 256;
 
+    private static readonly DataObserverBuilder Observers = new();
+
     private readonly List<Func<byte[]?>> mirrors = [];
+
+    /// <summary>What watches the mirrored trees, so that a turn compares only a tree that something has changed.</summary>
+    private readonly List<IDataObserver> watches = [];
     private readonly List<byte[]> events = [];
 
     public Account Account => account;
@@ -22,8 +27,15 @@ public sealed class Session(ServerConnection connection, Account account, IRoom 
     {
         var replica = new DataReplica(new T(), policy);
         var isKnown = false;
+        var watch = Observers.Build(tree, policy);
+        watch.Activate();
+        watches.Add(watch);
         mirrors.Add(() =>
         {
+            if (!watch.IsMarkChanged)
+                return null;
+
+            watch.CompleteChanges();
             if (isKnown)
                 return replica.HasChanges(tree) ? Encode(changes, stream => replica.WriteChanges(tree, stream)) : null;
 
@@ -50,11 +62,19 @@ public sealed class Session(ServerConnection connection, Account account, IRoom 
         {
             // The client's copy can no longer follow by changes; connecting again gets it a whole one.
             Log.Exception(beyondLimits);
-            mirrors.Clear();
+            StopWatching();
             connection.Disconnect();
         }
 
         events.Clear();
+    }
+
+    /// <summary>Stops following the trees, which outlive the session.</summary>
+    internal void StopWatching()
+    {
+        watches.ForEach(watch => watch.Deactivate());
+        watches.Clear();
+        mirrors.Clear();
     }
 
     internal void DiscardEvents() => events.Clear();

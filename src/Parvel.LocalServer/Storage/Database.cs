@@ -60,6 +60,9 @@ public sealed class Database : IFeature, IDisposable
     /// <summary>The data folder, made if it is not there.</summary>
     public static DirectoryInfo FolderOf(ParseResult options) => PrivateFile.CreateFolder(options.GetValue(Folder)!);
 
+    /// <summary>How many data trees the turns have encoded to store them, since the server started.</summary>
+    public long TreesEncoded => tables.Sum(table => table.Encoded);
+
     /// <summary>A table of data trees, of which the keys that the policy accepts are stored.</summary>
     public DocumentTable<T> Documents<T>(string name, IPolicy policy)
         where T : IData, new()
