@@ -70,6 +70,35 @@ public sealed class ClipPlayerTests : IDisposable
         Assert.Equal(1, lid.LocalPosition.Y);
     }
 
+    /// <summary>
+    /// Half a second into "Open", the clip named is asked for again; a quarter of a second later the lid shows where
+    /// it went, and the events tell whether the clip began anew.
+    /// </summary>
+    [Theory]
+    [InlineData("Open", false, 2.5f, new[] { "start", "knock" })]
+    [InlineData("Open", true, 1.5f, new[] { "start", "start" })]
+    [InlineData("Hum", false, 2f, new[] { "start" })]
+    [InlineData("Hum", true, 2f, new[] { "start" })]
+    public void OnlyPlayingFromTheStartBeginsAClipThatPlaysAgain(
+        string asked,
+        bool fromStart,
+        float lidAfter,
+        string[] heardAfter
+    )
+    {
+        player.Play("Open");
+        player.Queue("Hum");
+        player.Advance(0.5f);
+        if (fromStart)
+            player.PlayFromStart(asked);
+        else
+            player.Play(asked);
+        player.Advance(0.25f);
+
+        Assert.Equal(lidAfter, lid.LocalPosition.Y);
+        Assert.Equal(heardAfter, heard);
+    }
+
     [Fact]
     public void LayersPlaySideBySideAndDeactivatingStopsThem()
     {

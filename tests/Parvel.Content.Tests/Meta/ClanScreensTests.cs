@@ -1019,6 +1019,26 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.All(fields, field => Assert.Equal("12345", field.Text));
     }
 
+    /// <summary>An id that is no number is refused at once, and each refusal is told for the notice's whole time.</summary>
+    [Fact]
+    public void An_invite_notice_told_again_as_the_last_one_fades_stays_its_whole_time()
+    {
+        JoinClan(ClanRankDescription.Leader, others: 1);
+        var window = Show(ClanInviteWindowUIIdentifier).RequireView<ClanInviteWindowMonoComponent>();
+        var notice = window.NotificationAnimation!.SceneObject.Require<CanvasGroup>();
+        var length = window.NotificationAnimation.DefaultClip!.Length;
+
+        Click(window.Invite);
+        Host.RunFor(length - 0.3f);
+        Assert.InRange(notice.Alpha, 0.01f, 0.99f);
+        Click(window.Invite);
+        Host.RunFor(length - 0.6f);
+        Assert.Equal(1, notice.Alpha);
+
+        Host.RunFor(1);
+        Assert.Equal(0, notice.Alpha);
+    }
+
     [Fact]
     public void Members_who_have_left_leave_the_party_invitation_window()
     {

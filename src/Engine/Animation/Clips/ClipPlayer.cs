@@ -60,13 +60,37 @@ public sealed class ClipPlayer : AnimationDriver
 
     /// <summary>
     /// Replaces what plays or waits on the layer, and shows the first pose at once. A clip that is already playing
-    /// carries on: <see cref="Rewind"/> it to start over.
+    /// carries on: <see cref="PlayFromStart(AnimationClip, int)"/> starts it over.
     /// </summary>
     public void Play(AnimationClip clip, int layer = 0)
     {
         DropQueued(layer);
         if (!IsPlayingClip(clip.Name))
             Begin(clip, layer);
+    }
+
+    public void PlayFromStart()
+    {
+        if (DefaultClip is { } clip)
+            PlayFromStart(clip);
+    }
+
+    public void PlayFromStart(string name, int layer = 0)
+    {
+        if (Require(name) is { } clip)
+            PlayFromStart(clip, layer);
+    }
+
+    /// <summary>
+    /// As <see cref="Play(AnimationClip, int)"/>, but a clip that is already playing starts over, with its first pose
+    /// and its events again: for a notice that is shown anew while the last one still fades.
+    /// </summary>
+    public void PlayFromStart(AnimationClip clip, int layer = 0)
+    {
+        DropQueued(layer);
+        if (IndexOf(clip.Name) is >= 0 and var index && playing[index].Layer != layer)
+            playing.RemoveAt(index);
+        Begin(clip, layer);
     }
 
     /// <summary>Plays the clip once everything playing or waiting on the layer has ended.</summary>

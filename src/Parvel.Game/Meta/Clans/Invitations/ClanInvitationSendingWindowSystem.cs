@@ -33,7 +33,7 @@ public sealed class ClanInvitationSendingWindowSystem : BaseSystem, IClientSide
         window.NotificationLabel.Term = term;
         window.NotificationColorState.State = state;
         window.NotificationLabel.SceneObject.SetActive(true);
-        window.NotificationAnimation?.Play();
+        window.NotificationAnimation?.PlayFromStart();
     }
 
     private async Task Invite()
