@@ -182,6 +182,24 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.DoesNotContain("Collect", said);
     }
 
+    [Fact]
+    public void A_step_that_holds_its_reward_already_appears_again_from_the_start()
+    {
+        var road = Show(CollectionTrophyRoadScreenUIIdentifier).RequireView<CollectionTrophyRoadMonoComponent>();
+        Host.RunFor(1);
+        var step = road.Steps[Collection];
+        var appear = step.initializeAnimation;
+        var length = appear.DefaultClip!.Length;
+        var (look, reward) = Cards.GetRewardData(World);
+
+        step.InitReward(look, reward).Forget();
+        Host.RunFor(length * 0.75f);
+        step.InitReward(look, reward).Forget();
+        Host.RunFor(length * 0.5f);
+
+        Assert.True(appear.IsPlaying);
+    }
+
     /// <summary>The offer of the missing trophies says what it does and what it costs in full, in every language.</summary>
     [Fact]
     public void The_offer_to_open_the_next_collection_now_fits_its_words_and_price_in_every_language()

@@ -42,16 +42,19 @@ public sealed class TrophyRoadStepMonoComponent : UiBehaviour, ICard
     public Vector3 Position => SceneObject.Position;
     public bool IsVisible => this.IsOnCanvas();
 
+    /// <summary>Seats the reward and shows the step appear; a step that has its reward only appears anew.</summary>
     public async Task InitReward(ProgressionRewardVisualData look, ProgressionRewardContainer reward)
     {
-        if (!IsInitialized)
+        if (IsInitialized)
         {
-            IsInitialized = true;
-            markNewHero.SetActive(reward.Data?.Type == ProgressionRewardType.Hero);
-            rarityStateGroup.State = look.Rarity;
-            await ClientWorldManager.World.SetModelToPodium(look.ModelAssetGuid, spawnPoint);
+            initializeAnimation.PlayFromStart();
+            return;
         }
 
+        IsInitialized = true;
+        markNewHero.SetActive(reward.Data?.Type == ProgressionRewardType.Hero);
+        rarityStateGroup.State = look.Rarity;
+        await ClientWorldManager.World.SetModelToPodium(look.ModelAssetGuid, spawnPoint);
         if (this.IsAlive())
             InitAnimation();
     }
