@@ -264,37 +264,34 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_hubs_trophy_banner_offers_the_next_hero_of_the_road_that_the_player_has_not_won()
+    public void The_hubs_trophy_banner_offers_the_first_hero_of_the_road_from_the_current_collection_on()
     {
         var collections = World.GetSingleComponent<ProgressionCollectionsComponent>();
         var looks = World.GetSingleComponent<ClassDescriptionsComponent>();
         ProgressionRewardData RewardOf(int id) => collections.GetVisualDataById(id).GetRewardData(World).Data.Data;
-        var heroes = World
+        var road = World
             .GetSingleComponent<ProgressionCollectionsGenerationSettingsComponent>()
             .Settings.CollectionsSettings.Select(step => step.CollectionId)
-            .Where(id => RewardOf(id) is HeroProgressionRewardData)
-            .Take(2)
             .ToArray();
+        var hero = road.First(id => RewardOf(id) is HeroProgressionRewardData);
         var progress = user.ProgressionState;
-        progress.AddCollection(progress.CurrentCollectionId = heroes[0]);
+        progress.AddCollection(progress.CurrentCollectionId = hero);
         var banner = OpenHub().GetInChildren<MS_TrophyRewardDataComponent>()!;
-        Sprite? Offered() => banner.image.Sprite;
+        (Sprite?, string?) Offered() => (banner.image.Sprite, banner.text.Term);
         Push();
-        Assert.Equal(looks.LookOf(RewardOf(heroes[0]))!.descriptionData.Icon, Offered());
+        Assert.Equal((looks.LookOf(RewardOf(hero))!.descriptionData.Icon, "unlock_hero"), Offered());
 
-        // Won, while the road's next collection is still to open: the banner moves on to the hero after it.
-        progress.Rewards.Add(collections.GetDataById(heroes[0]).Data.RewardId);
+        // Won while its collection is still the current one, the hero stays on offer: owning is not looked at.
+        progress.Rewards.Add(collections.GetDataById(hero).Data.RewardId);
         Push();
-        Assert.Equal(looks.LookOf(RewardOf(heroes[1]))!.descriptionData.Icon, Offered());
-        Assert.Equal("unlock_hero", banner.text.Term);
+        Assert.Equal((looks.LookOf(RewardOf(hero))!.descriptionData.Icon, "unlock_hero"), Offered());
 
-        // With no hero left to win, the banner stays and shows the current collection's reward.
-        foreach (var (_, collection) in collections.VisualData.Values)
-            progress.Rewards.Add(collection.RewardId);
+        // At the road's end, with only a skin from there on, the banner shows that skin.
+        var last = road[^1];
+        Assert.IsType<SkinProgressionRewardData>(RewardOf(last));
+        progress.AddCollection(progress.CurrentCollectionId = last);
         Push();
-        Assert.True(banner.SceneObject.ActiveInHierarchy);
-        Assert.Equal(looks.LookOf(RewardOf(heroes[0]))!.descriptionData.Icon, Offered());
-        Assert.Equal("unlock_hero", banner.text.Term);
+        Assert.Equal((looks.LookOf(RewardOf(last))!.descriptionData.Icon, "unlock_skin"), Offered());
     }
 
     private SceneObject OpenHub()

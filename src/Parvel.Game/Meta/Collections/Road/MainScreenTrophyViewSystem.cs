@@ -1,6 +1,6 @@
 namespace Systems;
 
-/// <summary>Shows on the hub the next hero of the trophy road still to win or, with none left, the current collection's reward.</summary>
+/// <summary>Shows on the hub the next hero of the trophy road or, with none ahead, the current collection's reward.</summary>
 public sealed class MainScreenTrophyViewSystem : MenuScreenSystem, IReactGlobalCommand<UserDataUpdatedCommand>
 {
     public override void InitSystem() => UpdateView();
@@ -37,12 +37,8 @@ public sealed class MainScreenTrophyViewSystem : MenuScreenSystem, IReactGlobalC
         if (ahead.Count == 0)
             return null;
 
-        // The current collection stays current after its reward is won, until the next one opens: a hero won already
-        // is no longer on offer. With no hero left to win, the current collection's reward stands, won or not.
-        return ahead
-                .Where(collection => !Progress.ContainsReward(collections.GetDataById(collection).Data.RewardId))
-                .Select(RewardOf)
-                .FirstOrDefault(reward => reward is HeroProgressionRewardData)
+        // The first hero from the current collection on, owned or not; with none ahead, the current collection's own.
+        return ahead.Select(RewardOf).FirstOrDefault(reward => reward is HeroProgressionRewardData)
             ?? RewardOf(ahead[0]);
     }
 }
