@@ -351,6 +351,54 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.Equal(("Ninja", 1), (slot.Model?.Name, stand.ChildCount));
     }
 
+    /// <summary>
+    /// A skin's preview that is on its way is the one shown, and a skin picked meanwhile is only highlighted, until it
+    /// is picked again.
+    /// </summary>
+    [Fact]
+    public void A_skin_preview_still_loading_is_not_overtaken_by_the_next_pick()
+    {
+        var published = ProgressionData.Instance;
+        ProgressionData.Instance = ProgressionData.FromWorld(World);
+        try
+        {
+            var offer = progress.TemporaryProposals.Add(IndexGenerator.GenerateIndex(HeroSkinsContent.LimitedOffer));
+            (offer.ProductId, offer.ExpiredTs) = (HeroSkinsContent.LimitedOffer, Time.UtcMilliseconds + 3_600_000);
+            var screen = Show(CustomizeSelectSkinUI);
+            Assert.True(screen.TryGetSystem<CustomizeSelectSkinUISystem>(out var skins));
+            skins.InitByClass(ClassIdentifierMap.KnightClass);
+            Host.RunFor(1);
+            var view = screen.RequireView<CustomizeSelectUIMonoComponent>();
+            var (first, second) = view.Content.SceneObject.GetAllInChildren<CustomizeSkinCard>() switch
+            {
+                [_, var one, var other, ..] => (one, other),
+                var cards => throw new InvalidOperationException($"{cards.Count} cards"),
+            };
+            var skinsOfTheClass = World
+                .GetSingleComponent<ClassDescriptionsComponent>()
+                .Descrtions.Single(look => look.classID.Id == ClassIdentifierMap.KnightClass)
+                .skinDescriptions;
+            string ModelOf(CustomizeSkinCard card) =>
+                skinsOfTheClass.Single(skin => skin.skinIdentifier.Id == card.Id).subSkinReference.Key;
+            string Shown() => Assert.Single(view.SpawnPoint.Children.ToArray()).Name;
+
+            // Both in one frame, before the first model has come.
+            first.button.Click();
+            second.button.Click();
+            Host.RunFor(1);
+            Assert.EndsWith(Shown(), ModelOf(first));
+            Assert.Equal((int)CustomizeSkinCard.ButtonPressState.Selected, second.selectionState.State);
+
+            second.button.Click();
+            Host.RunFor(1);
+            Assert.EndsWith(Shown(), ModelOf(second));
+        }
+        finally
+        {
+            ProgressionData.Instance = published;
+        }
+    }
+
     [Fact]
     public void Every_model_on_a_shop_card_stands_whole_in_its_window_weapon_and_all()
     {

@@ -22,24 +22,40 @@ public static class ShownModels
     }
 }
 
-/// <summary>One model on show at a time: of several that load at once, the one asked for last.</summary>
-public sealed class ModelSlot(World world)
+/// <summary>
+/// One model on show at a time. Of several that are asked for while one loads, the one asked for last is shown, or,
+/// for a slot that <paramref name="ignoresWhileLoading"/>, the one that is loading, and the others are not loaded.
+/// </summary>
+public sealed class ModelSlot(World world, bool ignoresWhileLoading = false)
 {
     private int latestRequest;
     private string? key;
+    private bool isLoading;
 
     public SceneObject? Model { get; private set; }
 
-    /// <summary>False when nothing changed, or a later choice has overtaken this one.</summary>
+    /// <summary>False when nothing changed, or a later choice has overtaken this one, or one before it still loads.</summary>
     public async Task<bool> SetModel(AssetReference asset, SceneObject stand)
     {
-        if (asset.Key == key)
+        if (asset.Key == key || (ignoresWhileLoading && isLoading))
             return false;
 
         Clear();
         var request = latestRequest;
         key = asset.Key;
-        var model = await world.SetModelToPodium(asset, stand);
+        SceneObject? model;
+        isLoading = true;
+        try
+        {
+            model = await world.SetModelToPodium(asset, stand);
+        }
+        finally
+        {
+            // Cleared however the load ends: a load that failed must not hold the slot shut for good.
+            if (request == latestRequest)
+                isLoading = false;
+        }
+
         if (request != latestRequest)
         {
             world.Pools.ReleaseView(model);
@@ -52,7 +68,7 @@ public sealed class ModelSlot(World world)
     public void Clear()
     {
         world.Pools.ReleaseView(Model);
-        (Model, key) = (null, null);
+        (Model, key, isLoading) = (null, null, false);
         latestRequest++;
     }
 }

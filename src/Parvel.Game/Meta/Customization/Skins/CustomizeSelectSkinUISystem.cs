@@ -27,7 +27,7 @@ public sealed class CustomizeSelectSkinUISystem
     public override void InitSystem()
     {
         view = Owner.RequireView<CustomizeSelectUIMonoComponent>();
-        spawnedSkin = new(World);
+        spawnedSkin = new(World, ignoresWhileLoading: true);
         view.FetchAvailableLeagueRewards();
         ReportReady();
     }
