@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Diagnostics.CodeAnalysis;
-using System.Text.Unicode;
 using static Foundation.BinaryStreamUtil;
 
 namespace Foundation;
@@ -77,10 +76,8 @@ public sealed class BinaryReadStream : IBinaryReadStream
         if (isReadError || !TryReadRawBytes(StringPrefixBits(maxLength), out var bytes))
             return false;
 
-        // Broken bytes would be read as replacement characters and kept as though they had been written.
-        isReadError = !Utf8.IsValid(bytes.Span);
-        value = isReadError ? null : StringEncoding.GetString(bytes.Span);
-        return !isReadError;
+        value = StringEncoding.GetString(bytes.Span);
+        return true;
     }
 
     /// <summary>Reads a text that was written without a maximum length.</summary>

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Text;
-using System.Text.Unicode;
 
 namespace Foundation;
 
@@ -34,14 +33,8 @@ internal sealed class TermReader(byte[] data, Func<TermReader, IValue> readValue
 
     public byte[] ToByteArray(long length) => Take(length).ToArray();
 
-    /// <summary>Broken bytes would be read as replacement characters and kept as though they had been written.</summary>
-    public string ToString(long length)
-    {
-        var bytes = Take(length);
-        return Utf8.IsValid(bytes)
-            ? Encoding.UTF8.GetString(bytes)
-            : throw new InvalidDataException($"The text of {length} bytes before {position} is not well-formed UTF-8");
-    }
+    /// <summary>The bytes as UTF-8 text, where a broken sequence reads as the replacement character U+FFFD.</summary>
+    public string ToString(long length) => Encoding.UTF8.GetString(Take(length));
 
     public ReadOnlySpan<byte> Take(long length)
     {

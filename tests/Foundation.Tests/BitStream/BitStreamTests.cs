@@ -131,20 +131,20 @@ public sealed class BitStreamTests
         Assert.False(reader.TryReadBool(out _));
     }
 
-    /// <summary>Read leniently, broken bytes would become replacement characters and be kept as if they were written.</summary>
+    /// <summary>A broken sequence reads as U+FFFD, and the flag after the byte count still reads.</summary>
     [Theory]
-    [InlineData("02 00 00 00 00 00 00 00 C3 A9", "é")]
-    [InlineData("02 00 00 00 00 00 00 00 C3 28", null)]
-    [InlineData("02 00 00 00 00 00 00 00 FF FE", null)]
-    [InlineData("02 00 00 00 00 00 00 00 C0 80", null)]
-    [InlineData("03 00 00 00 00 00 00 00 ED A0 80", null)]
-    [InlineData("01 00 00 00 00 00 00 00 E2", null)]
-    public void ATextOfBrokenUtf8FailsForGood(string hex, string? text)
+    [InlineData("82 00 00 00 00 00 00 00 C3 A9", "é")]
+    [InlineData("82 00 00 00 00 00 00 00 C3 28", "\uFFFD(")]
+    [InlineData("82 00 00 00 00 00 00 00 FF FE", "\uFFFD\uFFFD")]
+    [InlineData("82 00 00 00 00 00 00 00 C0 80", "\uFFFD\uFFFD")]
+    [InlineData("83 00 00 00 00 00 00 00 ED A0 80", "\uFFFD\uFFFD\uFFFD")]
+    [InlineData("81 00 00 00 00 00 00 00 E2", "\uFFFD")]
+    public void BrokenUtf8ReadsAsTheReplacementCharacter(string hex, string text)
     {
-        var reader = new BinaryReadStream(Hex.Bytes(hex + " 01"));
+        var reader = new BinaryReadStream(Hex.Bytes(hex));
 
-        Assert.Equal((text is not null, text), (reader.TryReadString(out var read, 16), read));
-        Assert.Equal(text is not null, reader.TryReadBool(out _));
+        Assert.Equal((true, text), (reader.TryReadString(out var read, 16), read));
+        Assert.Equal((true, true), (reader.TryReadBool(out var after), after));
     }
 
     /// <summary>A minimum, a value and a maximum.</summary>

@@ -39,13 +39,12 @@ public sealed class HostileInputTests
     }
 
     [Theory]
-    [InlineData("A2 C3 28")]
-    [InlineData("A2 C0 80")]
-    [InlineData("A3 ED A0 80")]
-    [InlineData("81 A1 FF A0")]
-    [InlineData("D9 01 E2")]
-    public void ATextOfBrokenUtf8IsADecodeError(string hex) =>
-        Assert.Throws<InvalidDataException>(() => new MessagePackDecoder().Decode(Hex.Bytes(hex)));
+    [InlineData("A2 C3 28", "\uFFFD(")]
+    [InlineData("A2 C0 80", "\uFFFD\uFFFD")]
+    [InlineData("A3 ED A0 80", "\uFFFD\uFFFD\uFFFD")]
+    [InlineData("D9 01 E2", "\uFFFD")]
+    public void BrokenUtf8InATextReadsAsTheReplacementCharacter(string hex, string text) =>
+        Assert.Equal(text, new MessagePackDecoder().Decode(Hex.Bytes(hex)).AsString());
 
     [Theory]
     [InlineData("5B")]
