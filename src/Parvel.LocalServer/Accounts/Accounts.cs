@@ -116,23 +116,12 @@ public sealed class Accounts : IFeature
     private Account? FindWhere(string sql, object value) =>
         database.Query(sql, row => row.GetString(0), value) is [var id] ? Find(id) : null;
 
-    /// <summary>
-    /// A name that shows as a gap, taken before names had to show, is forgotten, so that its player is asked for a
-    /// new one before anyone sees it again.
-    /// </summary>
-    private static void ForgetABlankName(ProgressionState progress)
-    {
-        if (!string.IsNullOrEmpty(progress.Name) && ShownText.ShowsAsBlank(progress.Name))
-            progress.Name = "";
-    }
-
     private Account Open(string id, UserData data)
     {
         if (loaded.TryGetValue(id, out var account))
             return account;
 
         data.SetLoaded();
-        ForgetABlankName(data.ProgressionState);
         account = released.Remove(id, out var kept)
             ? new Account(id, data, kept.RoomToken) { ServerHost = kept.Host }
             : new Account(id, data);

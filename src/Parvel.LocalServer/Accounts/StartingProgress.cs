@@ -33,7 +33,7 @@ public sealed class StartingProgress : IFeature
             {
                 if (UserName.Check(given.GetValueOrDefault<string>()) != TextFault.None)
                     given.AddError(
-                        $"Give --name at most {UserName.Limit} characters that show, without emoji or hidden characters."
+                        $"Give --name at most {UserName.Limit} characters, without emoji or hidden characters."
                     );
             },
         },

@@ -132,7 +132,7 @@ public sealed class ClanCommands(Clans clans, ClanRating rating, Accounts accoun
                 var edit = request.Fields;
                 if (ClanRules.RefuseEdit(me) is { } refusal)
                     return Reply.Refused(refusal);
-                if (!edit.Check())
+                if (!ClanRules.IsAcceptable(edit))
                     return Reply.Refused("invalid_fields");
 
                 var name = edit.Values[ClanFieldDescription.Name].Value;
@@ -158,7 +158,7 @@ public sealed class ClanCommands(Clans clans, ClanRating rating, Accounts accoun
                     return Reply.Refused(refusal);
                 if (string.IsNullOrWhiteSpace(request.Value) || ExpletivesChecker.HasExpletives(request.Value))
                     return Reply.Refused("has_expletives");
-                if (ShownText.CheckCharacters(request.Value) != TextFault.None)
+                if (ShownText.HasHidden(request.Value))
                     return Reply.Refused("invalid_message");
 
                 clan.DailyMessage = request.Value;

@@ -61,13 +61,15 @@ public sealed class ClanDirectory(Clans clans, ClanRating rating, RoomListener l
             ? Reply.With(listener.AddressOf(id, account), RoomConnectionData.ReplicationKeysPolicy)
             : Reply.Refused(ClanRules.NotMember);
 
+    /// <summary>A name that would reorder or hide the text around it is refused at founding, so it is not free either.</summary>
     public bool IsFree(string? name) =>
         ClanFieldDescription.Name.CheckValue(name) == ClanFieldValidationResult.Success
+        && !ShownText.HasHidden(name)
         && clans.FindByName(name) is null;
 
     /// <summary>
-    /// The clan of that name, whatever its case; else the best-rated clan whose name begins with the text, then the one
-    /// with a word that does, since a player seldom types a whole name.
+    /// The clan of that name; else the best-rated clan whose name begins with the text, then the one with a word that
+    /// does, since a player seldom types a whole name. Names and text are compared by their <see cref="ClanNameKey"/>.
     /// </summary>
     private (string Id, ClanData Clan)? Search(string? text)
     {
@@ -76,17 +78,21 @@ public sealed class ClanDirectory(Clans clans, ClanRating rating, RoomListener l
         if (clans.FindByName(text) is { } exact)
             return exact;
 
+        var key = ClanNameKey.Of(text);
+        if (key.Length == 0)
+            return null;
+
         var named = clans
             .All()
-            .Select(each => (each.Id, each.Clan, Name: Clans.NameOf(each.Clan) ?? ""))
+            .Select(each => (each.Id, each.Clan, Key: ClanNameKey.Of(Clans.NameOf(each.Clan))))
             .OrderByDescending(each => each.Clan.CalculateRating())
             .ThenBy(each => each.Id, StringComparer.Ordinal)
             .ToList();
-        var found = named.FirstOrDefault(each => each.Name.StartsWith(text, StringComparison.OrdinalIgnoreCase));
+        var found = named.FirstOrDefault(each => each.Key.StartsWith(key, StringComparison.Ordinal));
         if (found.Clan is null)
             found = named.FirstOrDefault(each =>
-                each.Name.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                    .Any(word => word.StartsWith(text, StringComparison.OrdinalIgnoreCase))
+                each.Key.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                    .Any(word => word.StartsWith(key, StringComparison.Ordinal))
             );
         return found.Clan is null ? null : (found.Id, found.Clan);
     }

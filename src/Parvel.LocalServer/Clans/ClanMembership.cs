@@ -33,7 +33,7 @@ public sealed class ClanMembership(
             return Reply.Refused(InClan);
 
         var fields = request.Fields;
-        if (!fields.Check())
+        if (!ClanRules.IsAcceptable(fields))
             return Told(account, ClanCreationResult.ResisterFailed);
         if (!directory.IsFree(fields.Values[ClanFieldDescription.Name].Value))
             return Told(account, ClanCreationResult.DuplicateName);
@@ -58,7 +58,7 @@ public sealed class ClanMembership(
             return Reply.Refused("closed");
         if (ClanRules.IsFull(clan.Members.Count))
             return Reply.Refused(ClanRules.Full);
-        if (request.Message is { } message && ShownText.CheckCharacters(message) != TextFault.None)
+        if (request.Message is { } message && ShownText.HasHidden(message))
             return Reply.Refused("invalid_message");
 
         var clanId = request.ClanId!;

@@ -23,6 +23,14 @@ public static class ClanRules
     /// <summary>The clan's texts, icon, join type, language and announcement are the leader's.</summary>
     public static string? RefuseEdit(ClanMemberData actor) => actor.Rank?.ChangeFields == true ? null : NoRights;
 
+    /// <summary>
+    /// Whether every text of the clan passes the fields' own check and holds nothing that reorders or hides the text
+    /// around it. The fields' check takes such characters, and taken they would turn round or break the clan's line in
+    /// every list and chat that shows it, so the server refuses them as well.
+    /// </summary>
+    public static bool IsAcceptable(ClanFieldsData fields) =>
+        fields.Check() && !fields.Values.Values.Any(value => ShownText.HasHidden(value.Value));
+
     /// <summary>Gold that an edit costs: a priced field costs once its free changes are used up.</summary>
     public static int PriceOf(ClanData clan, ClanFieldsData edit) =>
         ClanFieldDescription

@@ -36,15 +36,13 @@ public sealed class Clans : IFeature
 
     public ClanData? Find(string? id) => string.IsNullOrEmpty(id) ? null : table.Find(id);
 
-    /// <summary>The clan whose name looks like this one to a player: in any case, and whatever hides in either.</summary>
+    /// <summary>The clan whose name players cannot tell from this one (<see cref="ClanNameKey"/>).</summary>
     public (string Id, ClanData Clan)? FindByName(string? name)
     {
-        var key = ShownText.KeyOf(name);
+        var key = ClanNameKey.Of(name);
         return
             All()
-                .FirstOrDefault(each =>
-                    string.Equals(ShownText.KeyOf(NameOf(each.Clan)), key, StringComparison.Ordinal)
-                )
+                .FirstOrDefault(each => string.Equals(ClanNameKey.Of(NameOf(each.Clan)), key, StringComparison.Ordinal))
                 is { Clan: not null } found
             ? found
             : null;

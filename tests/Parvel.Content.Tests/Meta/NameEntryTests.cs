@@ -28,26 +28,33 @@ public sealed class NameEntryTests : ClientScreensFixture
         Assert.InRange(XsOf(textColor).Min() - caret.Min(), -3, 3);
     }
 
-    /// <summary>The button stays greyed while the name would be refused, and the line under the field says why.</summary>
+    /// <summary>
+    /// A refused name only shakes the field, with the button as clickable as ever; a name of spaces is a name, and goes.
+    /// </summary>
     [Theory]
-    [InlineData("", "name_rules")]
-    [InlineData("   ", "name_blank")]
-    [InlineData("Ada\u202Eevil", "name_hidden")]
-    [InlineData("\u3164", "name_hidden")]
-    [InlineData("Ad\u200Ba", "name_hidden")]
-    [InlineData("A\u0301\u0301\u0301\u0301da", "name_marks")]
-    [InlineData("Ada", "name_rules")]
-    public void A_name_that_would_not_show_as_typed_cannot_be_confirmed_and_the_rules_line_says_why(
-        string name,
-        string term
-    )
+    [InlineData("", false)]
+    [InlineData("Ada\u202Eevil", false)]
+    [InlineData("Ad\u200Ba", false)]
+    [InlineData("   ", true)]
+    [InlineData("\u3164", true)]
+    [InlineData("A\u0301\u0301\u0301\u0301da", true)]
+    [InlineData("Ada", true)]
+    public void A_refused_name_only_shakes_the_field_and_any_other_is_sent(string name, bool isSent)
     {
+        var lobby = Connect(RoleNames.User);
         var screen = Show(UIIdentifierMap.EnterCharacterNameUIIdentifier);
         screen.RequireView<InputField>().Text = name;
         Settle();
+        var ok = screen.RequireView<OkButtonMonoComponent>().Get();
+        var shudder = screen.RequireView<AnimatorTagMonoComponent>().Require<ClipPlayer>();
+        Assert.True(ok.Interactable);
 
-        Assert.Equal(name == "Ada", screen.RequireView<OkButtonMonoComponent>().Get().Interactable);
-        Assert.Equal(term, screen.RequireView<NameRulesMonoComponent>().Line.Term);
+        Click(ok);
+
+        Assert.Equal(!isSent, shudder.IsPlaying);
+        Assert.Equal(isSent ? [name] : [], lobby.Asked<ChangeNameQvdRequest>().Select(request => request.Name));
+        // This world has no menu scene for a taken name to load.
+        Errors.RemoveAll(error => error.Contains(nameof(KeyNotFoundException)));
     }
 
     private static float[] XsOf(Color color) =>

@@ -30,15 +30,11 @@ public sealed class ClanJourneys : Journey
         Fill("Wolves", near: "Up to 16 letters");
         Fill("WLF", near: "Three letters");
         Fill("We gather wood at dawn and storm towers at dusk.", near: "Tell players what your clan is about");
-        // The found button stays disabled without an emblem, and the form says what it still needs, even while the
-        // description is still being typed.
-        See("Choose an emblem.");
         Picture("clan-form-emblem-missing");
         Press(Key.Escape);
         Click("clan_choose_emblem");
         Picture("clan-emblems");
         Click("clan-oak");
-        SeeNo("Choose an emblem.");
         Picture("clan-form");
         Click("clan_found_button", near: "100");
 

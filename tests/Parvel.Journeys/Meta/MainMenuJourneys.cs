@@ -16,36 +16,20 @@ public sealed class MainMenuJourneys : Journey
         Until(() => Scenes.FindAll<TextCaret>().Any(caret => caret.IsLit), "the name field's caret shows");
         Picture("name-entry", settleSeconds: 0);
 
-        // A name that would be refused leaves the button greyed, the line under the field says why, and Enter only
-        // shakes the field.
-        foreach (
-            var (refused, why) in new[]
-            {
-                ("", "Up to 12 characters"),
-                ("   ", "more than spaces"),
-                ("Bastard", "keep it friendly"),
-            }
-        )
+        // A name that would be refused only shakes the field, and the field keeps the keys.
+        foreach (var refused in new[] { "", "Bastard" })
         {
             Fill(refused);
-            Until(() => !Find("name_confirm").IsClickable, "the button waits for a name that can be taken");
-            See(why);
             Press(Key.Enter);
             Linger(0.4f);
             See("What shall we call you");
         }
         Type("s");
         Until(() => Texts.Contains("Bastards"), "the field takes keys again after a refusal, without a click");
-        Fill("Robi");
-        Until(() => Find("name_confirm").IsClickable, "a name that can be taken lets the button be pressed");
 
         Fill("Wolfgangamadeus");
         Until(() => Texts.Contains("Wolfgangamad"), "the name is cut to twelve characters");
-        See("at most 12 characters");
-        SeeNo("Up to 12 characters");
         Picture("name-too-long");
-        Press(Key.Backspace);
-        See("Up to 12 characters");
         Fill("Robin");
         Press(Key.Enter);
 

@@ -42,17 +42,17 @@ public sealed class UserRoomTests : ServerFixture
             [
                 null,
                 "",
-                "   ",
                 "oh shit",
                 "Ada©",
                 "Ada\0",
                 "A\nda",
                 "\u001b[2J",
                 "Ada\u202Eevil",
+                "\u2067Ada",
                 "Ad\u200Ba",
-                "\u3164",
+                "\uFEFFAda",
                 "Ada\u2028",
-                "Z\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301",
+                "Ada\u2029",
             ],
             (string? name) => Assert.Equal("invalid_name", player.Refusal(new ChangeNameQvdRequest(name)))
         );
@@ -63,29 +63,24 @@ public sealed class UserRoomTests : ServerFixture
         Assert.Equal([ClientMessageType.UserDataWhole], player.Pushes);
     }
 
+    /// <summary>Spaces, fillers, marks and broken bytes make a name like any other, and it is kept.</summary>
     [Fact]
-    public void A_name_of_broken_utf8_is_malformed_and_not_stored()
+    public void A_name_of_spaces_is_taken_and_kept()
     {
-        var player = SignIn();
-        var payload = new MessageEncoder(new WriteBinarySerializer()).Encode(new ChangeNameQvdRequest("Bob"));
-        var at = payload.AsSpan().IndexOf("Bob"u8);
-        payload[at] = 0xFF;
+        var player = SignIn("ada");
+        var broken = new MessageEncoder(new WriteBinarySerializer()).Encode(new ChangeNameQvdRequest("Bob"));
+        broken[broken.AsSpan().IndexOf("Bob"u8)] = 0xFF;
+        Assert.True(player.Send(broken).IsRight);
+        player.Await(() => player.Progress.Name == "\uFFFDob");
 
-        Assert.Equal("malformed", player.Send(payload).AsLeft.AsString());
-        Assert.Null(player.Progress.Name);
-    }
-
-    [Fact]
-    public void A_name_that_shows_as_a_gap_is_forgotten_so_that_its_player_is_asked_again()
-    {
-        var (blank, named) = (SignIn("blank"), SignIn("named"));
-        Assert.True(Change(blank, account => account.Progress.Name = "  \u3164 "));
-        Assert.True(Change(named, account => account.Progress.Name = "Ada\u200B"));
+        foreach (var name in new[] { "\u3164", "Z\u0301\u0301\u0301\u0301\u0301", "Ada\uE000", "   " })
+        {
+            player.Ask(new ChangeNameQvdRequest(name));
+            player.Await(() => player.Progress.Name == name);
+        }
 
         Start();
-
-        Assert.Equal("", SignIn("blank").Progress.Name);
-        Assert.Equal("Ada\u200B", SignIn("named").Progress.Name);
+        Assert.Equal("   ", SignIn("ada").Progress.Name);
     }
 
     [Fact]

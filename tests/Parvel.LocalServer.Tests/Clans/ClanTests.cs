@@ -48,47 +48,83 @@ public sealed class ClanTests : ServerFixture
         Assert.True(alex.Ask(new CheckClanNameQvdRequest("Foxes")).AsBool());
     }
 
+    /// <summary>
+    /// A name that players cannot tell from a clan's, in another case, with its accent composed otherwise or with a
+    /// variation selector, is the clan's own: in the name check, in the founding and in the search.
+    /// </summary>
     [Fact]
-    public async Task A_name_told_apart_from_a_clans_only_by_what_does_not_show_is_taken()
+    public void Names_that_players_cannot_tell_apart_are_one_name()
     {
         Start("--gold", "500");
-        // Founded before names had to show.
-        await Server
-            .Get<GameLoop>()
-            .Invoke(() =>
-            {
-                var fields = new ClanFieldsData();
-                fields.Set(
-                    [(ClanFieldDescription.Name, "Judge\u200B Clan"), (ClanFieldDescription.Tag, "JDG")],
-                    ClanJoinDescription.Public,
-                    ClanLanguageDescription.English
-                );
-                var clans = Server.Get<Clans>();
-                var (id, clan) = clans.Found(fields);
-                clans.JoinFiller(id, clan, ClanSeeding.FillerPublicId(id, 0), "Ada", 0);
-                return true;
-            });
-        var alex = SignIn("alex");
+        foreach (var (player, name) in new[] { ("robin", "Judges"), ("alex", "Caf\u00E9 Owls") })
+        {
+            var founder = SignIn(player);
+            founder.Ask(Create(name, "JDG", ClanJoinDescription.Public));
+            founder.Await(() => !founder.Progress.UserClan.CurrentClan.IsEmpty);
+        }
+        var sam = SignIn("sam");
 
+        string? Found(string text)
+        {
+            var info = new ClanInfoData();
+            new ReadValueSerializer().Read(info, sam.Ask(new SearchClanQdvRequest(text)), AllKeysPolicy.Instance);
+            return info.Name;
+        }
+
+        var twins = new[] { "JUDGES", "Jud\uFE0Fges", "Jud\uFE00ges\uFE0E", "Cafe\u0301 Owls", "CAF\u00C9 OWLS" };
+        Assert.All(twins, name => Assert.False(sam.Ask(new CheckClanNameQvdRequest(name)).AsBool(), name));
         Assert.All(
-            ["Judge Clan", " judge clan ", "Judge\u2060 Clan"],
-            name => Assert.False(alex.Ask(new CheckClanNameQvdRequest(name)).AsBool())
+            ["Judgés", "Judg\u0435s", "Cafe Owls"],
+            name => Assert.True(sam.Ask(new CheckClanNameQvdRequest(name)).AsBool(), name)
         );
-        foreach (var name in new[] { "Judge Clan", "Fox\u202Ees", "   ", "Fox\u0301\u0301\u0301\u0301es" })
-            alex.Ask(Create(name, "ALX", ClanJoinDescription.Public));
-        alex.Await(() => alex.Heard(ClientEvents.CreateClanResult).Count() == 4);
+        Assert.Equal(("Judges", "Caf\u00E9 Owls"), (Found("jud\uFE0Fg"), Found("cafe\u0301")));
+
+        sam.Ask(Create("Jud\uFE0Fges", "SAM", ClanJoinDescription.Public));
+        sam.Await(() => sam.Heard(ClientEvents.CreateClanResult).Any());
+        Assert.Equal([ClanCreationResult.DuplicateName], sam.Heard(ClientEvents.CreateClanResult));
+    }
+
+    /// <summary>
+    /// What reorders or hides the text around it is refused in every clan text, at founding and at an edit; spaces,
+    /// fillers and marks are not.
+    /// </summary>
+    [Fact]
+    public void The_server_refuses_in_a_clans_texts_what_reorders_or_hides_the_text_around_it()
+    {
+        Start("--gold", "500");
+        var alex = SignIn("alex");
+        (string Name, string Tag, string Description)[] refused =
+        [
+            ("Fox\0es", "ALX", "We build."),
+            ("Fox\u202Ees", "ALX", "We build."),
+            ("Foxes", "A\u2066X", "We build."),
+            ("Foxes", "ALX", "We\u200B build."),
+            ("\uFEFFFoxes", "ALX", "We build."),
+            ("Foxes", "ALX", "We\u2028build."),
+            ("Foxes", "ALX", "We\u2029build."),
+        ];
+        foreach (var (name, tag, description) in refused)
+            alex.Ask(Create(name, tag, ClanJoinDescription.Public, description));
+        Assert.False(alex.Ask(new CheckClanNameQvdRequest("Fox\u202Ees")).AsBool());
+        alex.Ask(Create("   ", "   ", ClanJoinDescription.Public, "Z\u0301\u0301\u0301\u0301 \u3164"));
+        alex.Await(() => alex.Heard(ClientEvents.CreateClanResult).Count() == refused.Length + 1);
 
         Assert.Equal(
-            [
-                ClanCreationResult.DuplicateName,
-                ClanCreationResult.ResisterFailed,
-                ClanCreationResult.ResisterFailed,
-                ClanCreationResult.ResisterFailed,
-            ],
+            [.. refused.Select(_ => ClanCreationResult.ResisterFailed), ClanCreationResult.Success],
             alex.Heard(ClientEvents.CreateClanResult)
         );
-        Assert.Equal(500, alex.Progress.GetCurrencyAmount(CurrencyGold).Value);
-        Assert.True(alex.Ask(new CheckClanNameQvdRequest("Judge Clam")).AsBool());
+        var room = EnterClan(alex);
+        var edit = new ChangeClanFieldsQdvRequest(
+            [
+                (ClanFieldDescription.Name, "   "),
+                (ClanFieldDescription.Tag, "   "),
+                (ClanFieldDescription.Description, "We \u2067build\u2069."),
+                (ClanFieldDescription.Icon, "clan-wolf"),
+            ],
+            ClanJoinDescription.Public,
+            ClanLanguageDescription.English
+        );
+        Assert.Equal("invalid_fields", room.Refusal(edit));
     }
 
     [Fact]
@@ -312,12 +348,17 @@ public sealed class ClanTests : ServerFixture
         return page;
     }
 
-    private static CreateClanQvdRequest Create(string name, string tag, ClanJoinDescription join) =>
+    private static CreateClanQvdRequest Create(
+        string name,
+        string tag,
+        ClanJoinDescription join,
+        string description = "We build."
+    ) =>
         new(
             [
                 (ClanFieldDescription.Name, name),
                 (ClanFieldDescription.Tag, tag),
-                (ClanFieldDescription.Description, "We build."),
+                (ClanFieldDescription.Description, description),
                 (ClanFieldDescription.Icon, "clan-wolf"),
             ],
             join,

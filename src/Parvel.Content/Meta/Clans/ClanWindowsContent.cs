@@ -151,7 +151,7 @@ public sealed class ClanWindowsContent : ContentModule
         var problem = Caption(out var text, "clan_error_not_set").Colored(Theme.Refusal);
         var remaining = CharactersLeft(box, field, limit, out counter);
         error = States(
-            8,
+            6,
             problem.HiddenIn(0),
             text.Terms(
                 "clan_error_not_set",
@@ -159,9 +159,7 @@ public sealed class ClanWindowsContent : ContentModule
                 "clan_error_too_short",
                 "clan_error_too_long",
                 "clan_error_foul",
-                "clan_error_emoji",
-                "clan_error_hidden",
-                "clan_error_marks"
+                "clan_error_emoji"
             )
         );
         return Column(Row(Caption(label), Spacer(), otherProblem, problem, remaining).Gap(Theme.Gap), box).Gap(4);

@@ -39,27 +39,7 @@ public sealed class NameEntryContent : ContentModule
                     .Height(64)
                     .Having(Shudder())
                     .Having(new AnimatorTagMonoComponent()),
-                Caption(out var rules, "name_rules")
-                    .Centered()
-                    .Having(
-                        new NameRulesMonoComponent
-                        {
-                            Line = rules,
-                            RulesTerm = "name_rules",
-                            LimitTerm = "name_too_long",
-                            FaultTerms = new()
-                            {
-                                [TextFault.Blank] = "name_blank",
-                                [TextFault.Foul] = "ui_text_filter_note",
-                                [TextFault.Emoji] = "clan_error_emoji",
-                                [TextFault.HiddenCharacter] = "name_hidden",
-                                [TextFault.Broken] = "name_hidden",
-                                [TextFault.StackedMarks] = "name_marks",
-                            },
-                            RulesColor = rules.Color,
-                            LimitColor = Theme.Lacking,
-                        }
-                    ),
+                Caption("name_rules").Centered(),
                 confirm
             )
             .Width(500)

@@ -7,8 +7,6 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
     private ClipPlayer rejection = null!;
     private InputField inputField = null!;
     private Button okButton = null!;
-    private CharacterLimitFilterComponent? limit;
-    private NameRulesMonoComponent? rules;
 
     /// <summary>What to run before the menu's scene loads, and what the load then waits for.</summary>
     public (Action? BeforeLoad, Func<IAwaiter<bool>>? Preload) OnPreloadPair { get; set; }
@@ -24,41 +22,18 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
         okButton = Owner.RequireView<OkButtonMonoComponent>().Get();
         okButton.Clicked.Add(ClickOkReact);
         Owner.RequireView<InputFieldFilter>().OnSuccessFiltration += OnInputFiltration;
-        limit = Owner.FindView<CharacterLimitFilterComponent>();
-        limit?.CharacterLimit = UserName.Limit;
-        rules = Owner.FindView<NameRulesMonoComponent>();
-        inputField.ValueChanged.Add(OfferOnlyAcceptable);
-        OfferOnlyAcceptable(inputField.Text);
-        inputField.ValueChanged.Add(LiftTheWarningBelowTheLimit);
+        Owner.FindView<CharacterLimitFilterComponent>()?.CharacterLimit = UserName.Limit;
         inputField.Selected.Add(RemovePlaceHolderText);
     }
 
-    // The filter cuts a frame late, so a click on the very frame of a keystroke can still see too long a name.
+    /// <remarks>
+    /// Besides an empty name, a profanity and an emoji, this refuses a name past the limit, which the filter cuts a
+    /// frame late, so that a click on the very frame of a keystroke would send; and one that would reorder or hide the
+    /// text around it, which the server refuses.
+    /// </remarks>
     private static bool IsAcceptable(string name) => UserName.Check(name) == TextFault.None;
 
-    /// <summary>
-    /// The button stays greyed while the name would be refused, so that a click on it is never met by nothing, and
-    /// the line under the field says why. An empty field is only waiting for a name.
-    /// </summary>
-    private void OfferOnlyAcceptable(string name)
-    {
-        var fault = UserName.Check(name);
-        okButton.Interactable = fault == TextFault.None;
-        rules?.Explain(name.Length == 0 ? TextFault.None : fault);
-    }
-
-    private void OnInputFiltration()
-    {
-        rejection.Play();
-        if (limit is { HasCut: true })
-            rules?.Warn(true);
-    }
-
-    private void LiftTheWarningBelowTheLimit(string name)
-    {
-        if (rules is { IsWarning: true } && name.Length < UserName.Limit)
-            rules.Warn(false);
-    }
+    private void OnInputFiltration() => rejection.Play();
 
     private void RemovePlaceHolderText(string text) => inputField.Placeholder?.SceneObject.SetActive(false);
 

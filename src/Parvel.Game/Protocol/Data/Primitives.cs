@@ -11,15 +11,22 @@ public sealed class UserName() : StringData(Limit)
 {
     public const int Limit = 12;
 
-    /// <summary>The first reason why a player may not take a name, or none. The name entry and the server both ask.</summary>
+    /// <summary>
+    /// The first reason why a player may not take a name, or none; the name entry and the server both ask. A name of
+    /// spaces is a name. Beyond the empty name, the profanities and the emoji, a name longer than the field takes and
+    /// one that would reorder or hide the text around it are refused as well: the first could reach the server on
+    /// the very frame of the keystroke before the field cuts it, and the second would turn round or break the lines
+    /// in which others read it.
+    /// </summary>
     public static TextFault Check(string? name) =>
         name switch
         {
-            _ when string.IsNullOrWhiteSpace(name) => TextFault.Blank,
+            null or "" => TextFault.Empty,
             { Length: > Limit } => TextFault.TooLong,
             _ when ExpletivesChecker.HasExpletives(name) => TextFault.Foul,
             _ when EmojisChecker.Check(name) => TextFault.Emoji,
-            _ => ShownText.CheckCharacters(name),
+            _ when ShownText.HasHidden(name) => TextFault.HiddenCharacter,
+            _ => TextFault.None,
         };
 }
 

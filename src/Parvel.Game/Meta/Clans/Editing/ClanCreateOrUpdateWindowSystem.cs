@@ -90,28 +90,6 @@ public sealed class ClanCreateOrUpdateWindowSystem
 
         window.EnableCreateClanBtn = ValidateSpeed();
         window.EnableResetBtn = CheckInClan() == State.InClan && !IsUnchanged();
-        TellWhenOnlyTheEmblemIsMissing();
-    }
-
-    /// <summary>
-    /// The found button stays disabled without an emblem, so no click would ever say why: once the name and tag are
-    /// right, the form says that an emblem is still to be chosen, also while the description is being typed, and stops
-    /// saying so once one is.
-    /// </summary>
-    private void TellWhenOnlyTheEmblemIsMissing()
-    {
-        if (ClanFieldDescription.Icon.CheckValue(window.IconKey) == ClanFieldValidationResult.Success)
-        {
-            window.IconErrorVisible = false;
-            return;
-        }
-
-        if (
-            ClanFieldDescription.Name.CheckValue(window.ClanName) == ClanFieldValidationResult.Success
-            && ClanFieldDescription.Tag.CheckValue(window.ClanTag) == ClanFieldValidationResult.Success
-            && ClanFieldDescription.Description.CheckValue(window.Description) == ClanFieldValidationResult.Success
-        )
-            window.IconErrorVisible = true;
     }
 
     public void CommandGlobalReact(QvdEventCommand<CreateClanResultEvent, ClanCreationResult> command)

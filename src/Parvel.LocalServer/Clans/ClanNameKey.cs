@@ -1,0 +1,55 @@
+using System.Text;
+
+namespace Parvel.LocalServer;
+
+/// <summary>
+/// What clan names are compared by, in the duplicate test, the name check and the search: the name in its
+/// compatibility composed form (NFKC), in one case, and without the code points that draw nothing.
+/// </summary>
+/// <remarks>
+/// Compared as typed, "Café" with its accent composed and "Cafe\u0301" with it apart, "Jud\uFE0Fges" with a variation
+/// selector, or "Jud\u00ADges" with a soft hyphen would each found a second clan that players cannot tell from the
+/// first. Letters of other scripts that look alike are other names.
+/// </remarks>
+public static class ClanNameKey
+{
+    public static string Of(string? name)
+    {
+        var folded = WithoutIgnorable(name ?? "").Normalize(NormalizationForm.FormKC);
+        folded = folded.ToUpperInvariant().ToLowerInvariant().Normalize(NormalizationForm.FormKC);
+        return WithoutIgnorable(folded);
+    }
+
+    private static string WithoutIgnorable(string text)
+    {
+        if (!text.EnumerateRunes().Any(IsDefaultIgnorable))
+            return text;
+
+        var kept = new StringBuilder(text.Length);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!IsDefaultIgnorable(rune))
+                kept.Append(rune.ToString());
+        }
+        return kept.ToString();
+    }
+
+    /// <summary>The code points that Unicode lets a font draw as nothing, as its default-ignorable property lists them.</summary>
+    private static bool IsDefaultIgnorable(Rune rune) =>
+        rune.Value switch
+        {
+            0x00AD or 0x034F or 0x061C or 0x3164 or 0xFEFF or 0xFFA0 => true,
+            >= 0x115F and <= 0x1160 => true,
+            >= 0x17B4 and <= 0x17B5 => true,
+            >= 0x180B and <= 0x180F => true,
+            >= 0x200B and <= 0x200F => true,
+            >= 0x202A and <= 0x202E => true,
+            >= 0x2060 and <= 0x206F => true,
+            >= 0xFE00 and <= 0xFE0F => true,
+            >= 0xFFF0 and <= 0xFFF8 => true,
+            >= 0x1BCA0 and <= 0x1BCA3 => true,
+            >= 0x1D173 and <= 0x1D17A => true,
+            >= 0xE0000 and <= 0xE0FFF => true,
+            _ => false,
+        };
+}
