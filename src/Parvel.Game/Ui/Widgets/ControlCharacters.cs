@@ -2,7 +2,7 @@ namespace Parvel;
 
 /// <summary>
 /// Finds control characters (NUL, line breaks, escapes) in texts that other players will see. No font draws them, and
-/// a chat line that holds one breaks the log it stands in. Names and clans' texts follow the wider rule of
+/// a chat line that holds one breaks the log it stands in. Names and clans' texts are checked by the wider
 /// <see cref="ShownText"/>.
 /// </summary>
 public static class ControlCharacters
