@@ -111,14 +111,9 @@ public sealed class Parties
         return Reply.Done;
     }
 
-    /// <summary>The inviter hears of a refusal, which changes nothing that his own data would show him.</summary>
     public Reply Handle(Account account, PartyInvitationDeclineMessage request)
     {
-        if (
-            account.Data.PartyState.PartyInvitationList.Remove(request.PublicId)
-            && accounts.FindByPublicId(request.PublicId) is { } host
-        )
-            sessions.Push(host, ClientEvents.PartyNews, new(PartyNews.InvitationDeclined, account.Progress));
+        account.Data.PartyState.PartyInvitationList.Remove(request.PublicId);
         return Reply.Done;
     }
 
@@ -196,20 +191,13 @@ public sealed class Parties
             invitations.Remove(hostPublicId);
     }
 
-    /// <summary>Takes the player out of their party; when the leader goes, those who stay hear of it.</summary>
     private void Leave(Account account)
     {
-        if (book.Of(account) is not { } party)
+        if (book.Of(account) is null)
             return;
 
-        var wasLeader = party.Leader == account;
         queue.Leave(account);
         book.Leave(account);
-        if (!wasLeader)
-            return;
-
-        foreach (var member in party.Members)
-            sessions.Push(member, ClientEvents.PartyNews, new(PartyNews.LeaderLeft, account.Progress));
     }
 
     /// <summary>

@@ -223,26 +223,6 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Empty(asked.Intersect(warned));
     }
 
-    /// <summary>Party news comes as a word of its own in the menu, and is kept from a battle's screens.</summary>
-    [Theory]
-    [InlineData(PartyNews.InvitationDeclined, BattleStateType.None, "Alex declined your invitation to the party.")]
-    [InlineData(PartyNews.LeaderLeft, BattleStateType.None, "Alex, the party's leader, has left the party.")]
-    [InlineData(PartyNews.LeaderLeft, BattleStateType.Battle, null)]
-    public void Party_news_is_told_in_the_menu_and_not_over_a_battle(PartyNews kind, BattleStateType room, string? told)
-    {
-        Spawn(new PartyNewsSystem());
-        World.GetSingleComponent<UserDataHolderComponent>().UserData.BattleState.Type = room;
-        var news = new PartyNewsData { News = kind };
-        news.Player.Name = "Alex";
-
-        World.Command(new QvdEventCommand<PartyNewsEvent, PartyNewsData>(news));
-        Host.RunFor(0.5f);
-        var said = Open(DialogWindowUIIdentifier)
-            .SelectMany(dialog => dialog.View!.SceneObject.GetAllInChildren<Label>())
-            .Select(label => label.PlainText);
-        Assert.Equal(told is null ? [] : [told], said.Where(text => text.Contains("Alex", StringComparison.Ordinal)));
-    }
-
     /// <summary>An observer is asked before leaving too, but of no reward: he has none to lose.</summary>
     [Fact]
     public void Only_a_player_is_warned_that_leaving_the_battle_loses_its_reward()

@@ -23,7 +23,8 @@ public sealed class ClientEventTests : BattleFixture
     }
 
     [Theory]
-    [InlineData(6, 0)] // no such event
+    [InlineData(5, 0)] // no such event
+    [InlineData(255, 0)]
     [InlineData(0, 5)] // no such creation result
     [InlineData(4, 5)] // no such kind of reward
     public void An_unreadable_event_is_dropped(byte index, int payload) =>

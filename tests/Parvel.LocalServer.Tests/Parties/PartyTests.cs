@@ -82,37 +82,23 @@ public sealed class PartyTests : ServerFixture
         Assert.Equal(0, Seats(leader)[1]);
     }
 
-    private static (PartyNews, string?)[] News(TestClient player) =>
-        [.. player.Heard(ClientEvents.PartyNews).Select(news => (news.News, news.Player.Name))];
-
-    /// <summary>
-    /// What the seats cannot show is told: the inviter hears of a refusal, and those who stay hear that the leader has
-    /// gone, whether he left or stayed away too long; nobody hears of a member who is not the leader.
-    /// </summary>
+    /// <summary>Those who stay learn of a leader's leave from their own party data: the next member leads.</summary>
     [Fact]
-    public void A_declined_invitation_and_a_leader_who_goes_are_told_to_those_left()
+    public void A_leader_who_leaves_a_party_of_three_hands_the_lead_to_the_next_member()
     {
-        Start("--name", "Robin");
         var (leader, member, other) = (SignIn("leader"), SignIn("member"), SignIn("other"));
-        leader.Ask(new PartyInviteMessage(member.Progress.PublicId));
-        member.Await(() => Invitation(member).ExpiredTs > 0);
-        member.Ask(new PartyInvitationDeclineMessage(leader.Progress.PublicId));
-        leader.Await(() => News(leader).Length == 1);
-        Assert.Equal([(PartyNews.InvitationDeclined, "Robin")], News(leader));
-
         Join(leader, member);
         Join(leader, other);
-        other.Ask(new LeaveFromPartyMessage());
-        leader.Ask(new LeaveFromPartyMessage());
-        member.Await(() => News(member).Length == 1);
-        Assert.Equal([(PartyNews.LeaderLeft, "Robin")], News(member));
 
-        Join(member, other);
-        member.Dispose();
-        other.Await(() => Locks(other)[0]);
-        Clock.Advance(Parties.AbsenceTime);
-        other.Await(() => News(other).Length == 1);
-        Assert.Equal(PartyNews.LeaderLeft, News(other)[0].Item1);
+        leader.Ask(new LeaveFromPartyMessage());
+
+        foreach (var player in new[] { member, other })
+        {
+            player.Await(() => Seats(player)[0] == member.Progress.PublicId);
+            Assert.Equal([member.Progress.PublicId, other.Progress.PublicId, 0, 0, 0], Seats(player));
+            Assert.True(player.User.PartyState.PartyInfoData.PartyPlayers[0].IsPartyLeader);
+        }
+        leader.Await(() => Seats(leader).All(seat => seat == 0));
     }
 
     [Fact]
@@ -192,14 +178,21 @@ public sealed class PartyTests : ServerFixture
         member.Await(() => Seats(member).All(seat => seat == 0));
     }
 
-    /// <summary>A mate still in a battle holds the party's next one back, and his seat says so until he is out.</summary>
-    [Fact]
-    public void A_member_still_in_a_battle_sits_not_ready_and_the_search_waits_for_him()
+    /// <summary>
+    /// Nobody is seated in two rooms: while a mate is still in one, his seat is locked and the party's search is
+    /// refused; once he is out, the same search goes through.
+    /// </summary>
+    [Theory]
+    [InlineData(BattleStateType.Battle)]
+    [InlineData(BattleStateType.Lobby)]
+    [InlineData(BattleStateType.Tutorial)]
+    public void A_member_still_in_a_room_sits_not_ready_and_the_search_waits_for_him(BattleStateType room)
     {
+        Start("--queue-seconds", "600");
         var (leader, member) = (SignIn("leader"), SignIn("member"));
         Join(leader, member);
 
-        Change(member, account => account.Data.BattleState.Type = BattleStateType.Battle);
+        Change(member, account => account.Data.BattleState.Type = room);
         Clock.Advance(Parties.ReadinessCheck);
         leader.Await(() => Locks(leader)[1]);
         Assert.Equal("already_in_room", leader.Refusal(Search));
@@ -207,6 +200,8 @@ public sealed class PartyTests : ServerFixture
         Change(member, account => account.Data.BattleState.Clear());
         Clock.Advance(Parties.ReadinessCheck);
         leader.Await(() => !Locks(leader)[1]);
+        leader.Ask(Search);
+        member.Await(() => member.User.SearchGameData.InSearch);
         Assert.True(IsInParty(member));
     }
 

@@ -27,7 +27,6 @@ public sealed class PartyContent : ContentModule
             .System<InvitationDialogUISystem>();
 
         Container("Player").System<CheckPartyInviteDeepLinkSystem>();
-        Container("GameLogic").System<PartyNewsSystem>();
     }
 
     /// <summary>The party's names over the podium and the button that invites into the first free seat.</summary>

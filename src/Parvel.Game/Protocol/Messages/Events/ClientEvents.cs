@@ -15,7 +15,6 @@ public static class ClientEvents
         Table.Add<ChatUpdateSingleMessageEvent, ChatHistoryItemData>(new(Table.Count));
     public static ApplyRewardEvent ApplyReward { get; } =
         Table.Add<ApplyRewardEvent, ApplyRewardEventData>(new(Table.Count));
-    public static PartyNewsEvent PartyNews { get; } = Table.Add<PartyNewsEvent, PartyNewsData>(new(Table.Count));
 }
 
 /// <summary>How the founding of a clan ended.</summary>
@@ -37,7 +36,3 @@ public sealed record ChatUpdateSingleMessageEvent(byte Index)
 /// <summary>A reward that the player has just been given.</summary>
 public sealed record ApplyRewardEvent(byte Index)
     : Event<ApplyRewardEventData>(Index, new DefaultDataSerializer<ApplyRewardEventData>());
-
-/// <summary>Party news that the player's own data does not carry: a declined invitation, a leader who left.</summary>
-public sealed record PartyNewsEvent(byte Index)
-    : Event<PartyNewsData>(Index, new DefaultDataSerializer<PartyNewsData>());
