@@ -45,9 +45,9 @@ public sealed class MainMenuTests : IDisposable
     [Theory]
     [InlineData(0, false, false, NORMAL, "menu_battle", "")]
     [InlineData(OwnId, false, false, LEADER, "menu_leave_party menu_battle", "")]
-    [InlineData(OwnId, true, false, LEADER_WAIT_READY, "menu_leave_party menu_battle", "menu_mate_away")]
+    [InlineData(OwnId, true, false, LEADER, "menu_leave_party menu_battle", "")]
     [InlineData(FriendId, false, false, ALLY, "menu_leave_party", "menu_waiting_for_leader")]
-    [InlineData(FriendId, true, false, ALLY_WAIT_READY, "menu_leave_party", "menu_leader_away")]
+    [InlineData(FriendId, true, false, ALLY, "menu_leave_party", "menu_waiting_for_leader")]
     [InlineData(FriendId, false, true, FIND_MATCH, "ui_cancel", "")]
     public void The_hub_offers_what_the_party_and_the_search_allow(
         long leader,
@@ -65,8 +65,13 @@ public sealed class MainMenuTests : IDisposable
         Push();
 
         var play = hub.FindDescendant("Play")!;
-        var offered = play.GetAllInChildren<Button>().Select(button => button.Caption!.Term);
-        var said = play.FindDescendant("Waiting")!.GetAllInChildren<Label>().Select(label => label.Term);
+        var offered = play.GetAllInChildren<Button>()
+            .Where(button => button.IsUsable)
+            .Select(button => button.Caption!.Term);
+        var said = play.FindDescendant("Waiting")!
+            .GetAllInChildren<Label>()
+            .Where(label => label.SceneObject.ActiveInHierarchy)
+            .Select(label => label.Term);
         Assert.Equal(
             (state, buttons, words),
             (Search.StartScreenState.CurrentValue, string.Join(' ', offered), string.Join(' ', said))

@@ -177,13 +177,11 @@ public sealed class PartyJourneys : Journey
         var friend = JoinTheFriendsParty();
 
         friend.Leave();
-        See("The party's leader is offline or still in a battle.");
         Until(() => Podium.seats[0].Model?.Require<Renderer>().SharedMaterial == NotReady, "the leader is greyed");
+        See("Your leader starts the battle.");
         Picture("party-leader-offline");
 
         // Once the leader has been away too long the party is over, and the battle is the player's own to start.
-        See("Alex, the party's leader, has left the party.");
-        Click("OK");
         SeeNo("Alex");
         See("Battle");
         SeeNo("Leave party");
@@ -205,39 +203,43 @@ public sealed class PartyJourneys : Journey
         Click("exit");
         Click("Leave");
         SeeMenu();
-        See("Alex, the party's leader, has left the party.");
-        Click("OK");
         SeeNo("Leave party");
         See("Battle");
+        SeeNo("Alex");
     }
 
-    /// <summary>A leader back from a battle before his mate sees why the next one cannot start yet, and for whom it waits.</summary>
+    /// <summary>
+    /// A leader back from a battle before his mate sees him greyed. The server takes no search while the mate is still
+    /// in a battle, so the leader's click starts nothing; once the mate is back, the party's battle starts.
+    /// </summary>
     [Journey]
-    public void ALeaderBackBeforeHisMateSeesThatTheBattleWaitsForHim()
+    public void ALeaderBackBeforeHisMateStartsTheNextBattleOnceHeIsBack()
     {
         var friend = MeetAFriendInBattle();
         Click("exit");
         Click("Leave");
         SeeMenu();
 
-        See("A party mate is offline or still in a battle: the battle can start once they are back.");
-        Until(() => !Find("Battle").IsClickable, "the battle button waits for the mate");
         Until(() => Podium.seats[1].Model?.Require<Renderer>().SharedMaterial == NotReady, "the mate is greyed");
         Picture("party-mate-in-battle");
+        Click("Battle");
 
         friend.Does(() =>
         {
             Click("exit");
             Click("Leave");
             SeeMenu();
+            See("Your leader starts the battle.");
         });
-        Until(() => Find("Battle").IsClickable, "the mate is back, and the battle can start");
-        SeeNo("A party mate is offline or still in a battle: the battle can start once they are back.");
+        Until(() => Podium.seats[1].Model?.Require<Renderer>().SharedMaterial != NotReady, "the mate is back");
+        Click("Battle");
+        SeeBattle();
+        friend.Does(SeeBattle);
     }
 
-    /// <summary>What the seats cannot show is told: a declined invitation to its sender, a leader's leave to his mate.</summary>
+    /// <summary>A declined invitation changes no seat of the inviter's; a party of two ends with its leader's leave.</summary>
     [Journey]
-    public void ADeclinedInvitationAndALeaderWhoLeavesAreTold()
+    public void ADeclinedInvitationSeatsNobodyAndALeaderWhoLeavesEndsThePartyOfTwo()
     {
         var friend = AnotherPlayer();
         friend.Starts(() => ReachMenu("Alex"));
@@ -255,20 +257,23 @@ public sealed class PartyJourneys : Journey
 
         Invite();
         Click("Decline");
+        SeeNo("Party invitation");
         friend.Does(() =>
         {
-            See("Robin declined your invitation to the party.");
-            Click("OK");
+            SeeNo("Robin");
+            See("party-add");
+            Click("party-add");
+            See("1/5");
+            Click("close");
         });
 
         Invite();
         Click("Join");
         See("Your leader starts the battle.");
         friend.Does(() => Click("Leave party"));
-        See("Alex, the party's leader, has left the party.");
-        Picture("party-leader-left");
-        Click("OK");
         See("Battle");
+        SeeNo("Leave party");
+        SeeNo("Alex");
     }
 
     private static Material? NotReady => World.GetSingleComponent<StartScreenPodiumComponent>().NotReadyModelMaterial;

@@ -88,13 +88,10 @@ public sealed class HubContent : ContentModule
     private static SceneObject PlayCorner(out MainScreenMonoComponent view)
     {
         var mode = Chip(Icon("shield", 26), Label("menu_mode")).Named("Mode").Height(40);
-        var battle = BigButton(out var battleButton, "menu_battle", icon: "swords")
+        var battle = BigButton(out _, "menu_battle", icon: "swords")
             .Named("Battle")
             .Having(new OkButtonMonoComponent());
-        var leaderStarts = Paragraph("menu_waiting_for_leader").Centered();
-        var leaderAway = Paragraph("menu_leader_away").Centered();
-        var mateAway = Paragraph("menu_mate_away").Centered();
-        var waiting = Panel(leaderStarts, leaderAway, mateAway).Named("Waiting");
+        var waiting = Panel(Paragraph("menu_waiting_for_leader").Centered()).Named("Waiting");
         var search = SearchPanel(out var timer);
         var cancel = Button(out var button, Style.Danger).Named("Cancel").Having(new CancelButtonMonoComponent());
 
@@ -106,12 +103,7 @@ public sealed class HubContent : ContentModule
             Enum.GetValues<UIStartScreenState>().Length,
             mode.HiddenIn((int)FIND_MATCH),
             battle.ShownIn((int)NORMAL, (int)LEADER, (int)LEADER_WAIT_READY),
-            waiting.ShownIn((int)ALLY, (int)ALLY_WAIT_READY, (int)LEADER_WAIT_READY),
-            leaderStarts.ShownIn((int)ALLY),
-            leaderAway.ShownIn((int)ALLY_WAIT_READY),
-            mateAway.ShownIn((int)LEADER_WAIT_READY),
-            // A party's battle waits for every mate, and the line above the button says for whom.
-            battleButton.Usable([.. Enum.GetValues<UIStartScreenState>().Select(state => state != LEADER_WAIT_READY)]),
+            waiting.ShownIn((int)ALLY, (int)ALLY_WAIT_READY),
             search.ShownIn((int)FIND_MATCH),
             cancel.HiddenIn((int)NORMAL),
             button.Caption!.Terms([

@@ -33,11 +33,7 @@ public sealed class FindMatchUISystem
         {
             _ when IsFindMatch(user) => (UIStartScreenState.FIND_MATCH, true),
             _ when !InParty(user) => (UIStartScreenState.NORMAL, false),
-            _ when IsImLeader(user) => (
-                IsMateNotReady(user) ? UIStartScreenState.LEADER_WAIT_READY : UIStartScreenState.LEADER,
-                true
-            ),
-            _ when IsLeaderNotReady(user) => (UIStartScreenState.ALLY_WAIT_READY, false),
+            _ when IsImLeader(user) => (UIStartScreenState.LEADER, true),
             _ => (UIStartScreenState.ALLY, IsFullParty(user)),
         };
         search.SetState(state);

@@ -22,16 +22,6 @@ public sealed class StartScreenFindMatchComponent : BaseComponent, IClientSide
     public static bool IsImLeader(UserData user) =>
         Seats(user).Any(seat => seat.IsPartyLeader && seat.UserInfoData.PublicId == user.ProgressionState.PublicId);
 
-    /// <summary>
-    /// The leader's seat is locked while their game is away or still in a battle, so nobody could start the next one.
-    /// </summary>
-    public static bool IsLeaderNotReady(UserData user) => Seats(user).Any(seat => seat.IsPartyLeader && seat.Lock);
-
-    /// <summary>A mate's seat is locked in the same cases, and the party's battle waits for them.</summary>
-    public static bool IsMateNotReady(UserData user) =>
-        Seats(user)
-            .Any(seat => seat.IsOccupied && seat.Lock && seat.UserInfoData.PublicId != user.ProgressionState.PublicId);
-
     public static bool IsFullParty(UserData user) => Seats(user).All(seat => seat.IsOccupied);
 
     public static bool IsFindMatch(UserData user) => user.SearchGameData.InSearch;
