@@ -119,23 +119,21 @@ public sealed class Lobbies : IRoom, IHandler<QOVAMessage>
     }
 
     /// <summary>
-    /// Moves the player to a neighbouring lobby that has room; one that has none leaves them where they are. Either way
-    /// the switch is answered, the refused one with the lobby the player stays in: the client locks its switch buttons
-    /// until an answer, and left unanswered they would stay locked for good, even once a lobby with room has opened.
+    /// Moves the player to a neighbouring lobby that has room. One that has none leaves them where they are, and is
+    /// not answered: a switch has no failure reply.
     /// </summary>
     private void Shift(Account account, Lobby lobby, int shift)
     {
         var ids = lobbies.Keys.ToList();
         var target = ids.ElementAtOrDefault(ids.IndexOf(lobby.Id) + shift);
-        if (shift != 0 && lobbies.GetValueOrDefault(target) is { HasRoom: true } next && next != lobby)
-        {
-            Withdraw(account, lobby);
-            Bring(account, next);
-            Tell(next);
-        }
+        if (shift == 0 || lobbies.GetValueOrDefault(target) is not { HasRoom: true } next || next == lobby)
+            return;
 
-        var now = Of(account)!;
-        Send(account, new SwitchLobbySuccessNetworkCommand(now.Id, lobby.Id));
+        Withdraw(account, lobby);
+        Bring(account, next);
+        // Told of the move first, the client shows the new lobby's state that follows instead of waiting for the next.
+        Send(account, new SwitchLobbySuccessNetworkCommand(next.Id, lobby.Id));
+        Tell(next);
     }
 
     private void Start(Account account, Lobby lobby)

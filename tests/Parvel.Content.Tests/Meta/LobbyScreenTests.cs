@@ -13,6 +13,7 @@ public sealed class LobbyScreenTests : ClientScreensFixture
     private static readonly NetworkCommandContext FromLobby = new(RoleNames.Lobby);
 
     private readonly LobbyInfoHolderComponent holder = new();
+    private readonly ScriptedServer lobbyRoom;
 
     public LobbyScreenTests()
     {
@@ -30,7 +31,7 @@ public sealed class LobbyScreenTests : ClientScreensFixture
             StartContainer(name);
         SpawnCanvas();
         StartConfigs();
-        Connect(RoleNames.Lobby);
+        lobbyRoom = Connect(RoleNames.Lobby);
         Spawn(holder);
         int[] tiers =
         [
@@ -50,73 +51,92 @@ public sealed class LobbyScreenTests : ClientScreensFixture
         Assert.Equal("Lobby 3", lobby.RequireView<LobbyUIMonoComponent>().serverName.PlainText);
     }
 
-    [Theory]
-    [InlineData(Unselected, "lobby_waiting")]
-    [InlineData(Faction0, "lobby_seated")]
-    [InlineData(Observer, "lobby_watching")]
-    public void The_words_under_the_seats_ask_to_sit_only_one_who_has_no_seat(LobbySlot slot, string words)
+    /// <summary>Before the start the timer shows nothing at all; once started, it counts down.</summary>
+    [Fact]
+    public void Nothing_shows_under_the_seats_until_the_lobby_has_started()
     {
-        var lobby = OpenSeats();
-        Tell(Update(slot == Unselected ? [] : [(slot, 0, Me)]));
-        Assert.Equal(words, lobby.RequireView<LobbyUIMonoComponent>().timer.textWaiting!.Term);
+        var timer = OpenSeats().RequireView<LobbyUIMonoComponent>().timer;
+        Tell(Update((Faction0, 0, Me)));
+        Assert.Equal(LobbyTimer.HiddenState, timer.gameStartedState.State);
+        Assert.DoesNotContain(
+            timer.SceneObject.GetAllInChildren<Label>(),
+            label => label.SceneObject.ActiveInHierarchy
+        );
+
+        var started = Update((Faction0, 0, Me));
+        Tell(started with { IsStarted = true, LobbyInfo = started.LobbyInfo with { RemainingTime = 3 } });
+        Assert.Equal(LobbyTimer.CountingState, timer.gameStartedState.State);
     }
 
     /// <summary>
-    /// Whoever asks to swap sees the asked seat say so and ask no second time, until the seats change or the asked
-    /// player's time to answer is over.
+    /// After a swap was asked, the other team's seat stays as the updates show it, offering the swap with its button
+    /// usable, until its player answers and the seats change.
     /// </summary>
     [Fact]
-    public void An_asked_swap_shows_on_the_seat_until_it_is_answered_or_its_time_is_over()
+    public void An_asked_swap_leaves_the_seat_as_the_updates_show_it()
     {
         var lobby = OpenSeats();
         var theirs = lobby.RequireView<LobbyUIMonoComponent>().teams[1].Items[0];
         Tell(Update((Faction0, 0, Me), (Faction1, 0, Alex)));
-        Assert.Equal(TeamMemberItem.SwappableState, theirs.self.State);
 
         Click(theirs.OccupiedButton);
-        Tell(Update((Faction0, 0, Me), (Faction1, 0, Alex)));
-        Assert.Equal((TeamMemberItem.AskedState, false), (theirs.self.State, theirs.OccupiedButton.Interactable));
-        Assert.Equal("Asked…", theirs.OccupiedButton.Caption!.PlainText);
-
-        Host.RunFor(lobby.GetDialogLobbyComponent().TimerCountdown);
         Tell(Update((Faction0, 0, Me), (Faction1, 0, Alex)));
         Assert.Equal((TeamMemberItem.SwappableState, true), (theirs.self.State, theirs.OccupiedButton.Interactable));
+        Assert.Single(Sent<SwapLobbySlotRequestNetworkCommand>());
 
-        Click(theirs.OccupiedButton);
         Tell(Update((Faction0, 0, Alex), (Faction1, 0, Me)));
         Assert.Equal(TeamMemberItem.TakenState, theirs.self.State);
     }
 
-    /// <summary>With no other lobby that has room, a switch leaves the player where he is, and says so.</summary>
+    /// <summary>
+    /// A switch locks the switch buttons until the server tells of a move: an update does not unlock them, and the
+    /// answer, whatever lobby it names, opens no dialog.
+    /// </summary>
     [Theory]
-    [InlineData(LobbyId, true)]
-    [InlineData(LobbyId + 1, false)]
-    public void A_switch_to_no_other_lobby_says_that_none_has_room(int now, bool isTold)
+    [InlineData(LobbyId + 1)]
+    [InlineData(LobbyId)]
+    public void The_switch_buttons_stay_locked_until_a_switch_is_answered(int now)
     {
-        OpenSeats();
+        var lobby = OpenSeats();
+        var switches = lobby.View!.SceneObject.GetAllInChildren<LobbyChangeButtonMonoComponent>();
+        Tell(Update());
+
+        Click(switches.Single(change => change.Shift > 0).Get());
+        Tell(Update());
+        Assert.Equal([1], Sent<SwitchLobbyNetworkCommand>().Select(command => command.LobbyShift));
+        Assert.DoesNotContain(switches, change => change.Get().Interactable);
+
         World.NetworkCommand(new SwitchLobbySuccessNetworkCommand(now, LobbyId), FromLobby);
         Host.RunFor(0.5f);
-        var words = Open(DialogWindowUIIdentifier)
-            .SelectMany(dialog => dialog.View!.SceneObject.GetAllInChildren<Label>());
-        Assert.Equal(isTold, words.Any(label => label.PlainText == "No other lobby has room for you now."));
+        Assert.All(switches, change => Assert.True(change.Get().Interactable));
+        Assert.Empty(Open(DialogWindowUIIdentifier));
     }
 
     [Fact]
-    public void The_way_to_the_seats_says_why_it_waits_until_every_tier_has_a_hero()
+    public void The_way_to_the_seats_opens_once_every_tier_has_a_hero()
     {
         var lobby = Show(LobbyUIIdentifier);
         var choice = lobby.RequireView<CH_Main>();
         var cards = lobby.RequireView<CH_CardsPanel>().HeroesSlotData;
         Settle();
-        Assert.Equal((false, true), (choice.nextButton.Interactable, choice.nextHint!.SceneObject.ActiveInHierarchy));
+        Assert.False(choice.nextButton.Interactable);
 
         foreach (var _ in lobby.GetChoiceHeroesComponent().ChoiceHeroesData)
         {
             Click(cards.First(card => card.SceneObject.ActiveSelf).button);
             Click(choice.takeButton);
         }
-        Assert.Equal((true, false), (choice.nextButton.Interactable, choice.nextHint.SceneObject.ActiveInHierarchy));
+        Assert.True(choice.nextButton.Interactable);
     }
+
+    /// <summary>The commands of one kind that the screen sent to the lobby's room.</summary>
+    private IEnumerable<T> Sent<T>()
+        where T : struct, INetworkCommand =>
+        lobbyRoom
+            .Asked<QOVAMessage>()
+            .Select(message => ResolversMap.UnpackResolverContainer(message.Bytes!))
+            .Where(frame => frame.TypeHashCode == ResolversMap.Instance.CommandsIDs[typeof(T)])
+            .Select(frame => Wire.Deserialize<T>(frame.Data));
 
     private EntityRef OpenSeats()
     {

@@ -28,6 +28,9 @@ public sealed class TestClient : IDisposable
     public ProgressionState Progress => User.ProgressionState;
     public ClanData Clan { get; } = new();
     public List<ClientMessageType> Pushes { get; } = [];
+
+    /// <summary>The command frames of the game messages that have arrived, in order.</summary>
+    public List<CommandDataContainer> Frames { get; } = [];
     public bool IsDropped { get; private set; }
 
     public Answer Authorize(string room, string peerId, string token) =>
@@ -66,6 +69,13 @@ public sealed class TestClient : IDisposable
         }
     }
 
+    /// <summary>The commands of one type among the frames that have arrived, in order.</summary>
+    public IEnumerable<T> Received<T>()
+        where T : struct, INetworkCommand =>
+        Frames
+            .Where(frame => frame.TypeHashCode == ResolversMap.Instance.CommandsIDs[typeof(T)])
+            .Select(frame => Wire.Deserialize<T>(frame.Data));
+
     public void Await(Func<bool> condition) =>
         Assert.True(SpinWait.SpinUntil(() => Receive(condition), PatienceMs), "The server never did it.");
 
@@ -93,6 +103,14 @@ public sealed class TestClient : IDisposable
         return condition();
     }
 
+    private static CommandDataContainer ReadFrame(BinaryReadStream stream)
+    {
+        Assert.True(stream.TryReadLong(out _) && stream.TryReadInt(out _, ServerInfoComponent.NoMessage, int.MaxValue));
+        Assert.True(stream.TryReadByteArray(out var frame));
+        Assert.True(ResolversMap.TryUnpackResolverContainer(frame, out var read));
+        return read;
+    }
+
     private void Apply(ReadOnlyMemory<byte> bytes)
     {
         var stream = new BinaryReadStream(bytes);
@@ -100,6 +118,8 @@ public sealed class TestClient : IDisposable
         Pushes.Add((ClientMessageType)type);
         if (Pushes[^1] == ClientMessageType.Event)
             events.Add(bytes);
+        if (Pushes[^1] == ClientMessageType.Game)
+            Frames.Add(ReadFrame(stream));
 
         var isRead = Pushes[^1] switch
         {

@@ -40,11 +40,8 @@ internal static class HeroChoicePage
         (ClassTier_2, "hero_choice_tier_3"),
     ];
 
-    /// <summary>
-    /// The page; <paramref name="next"/>, <paramref name="nextHint"/> and <paramref name="take"/> are for the frame that
-    /// switches pages.
-    /// </summary>
-    public static SceneObject Build(out Button next, out Label nextHint, out Button take)
+    /// <summary>The page; <paramref name="next"/> and <paramref name="take"/> are for the frame that switches pages.</summary>
+    public static SceneObject Build(out Button next, out Button take)
     {
         HeroSlotData[] cards = [.. ClassChoiceContent.Classes.Select(_ => ClassChoiceScreenContent.HeroCard())];
         var slots = Tiers.Select(tier => TierSlot(tier.Tier, tier.Term)).ToArray();
@@ -70,9 +67,6 @@ internal static class HeroChoicePage
                 Row(slots.Select(slot => slot.Node)).Gap(24).Centered(),
                 Grid(4, 92, 92, cards.Select(card => card.SceneObject)).Named("Cards").Centered(),
                 Spacer(),
-                // The seats wait for a hero of every tier, even for one who only watches: it says so, as the button
-                // alone looked broken.
-                Caption(out nextHint, "hero_choice_next_hint").Colored(Theme.Muted).Wrapped(),
                 Row(takeButton, Button(out next, "hero_choice_next", Style.Confirm, "arrow-right").Height(56).Grow())
                     .Gap(Theme.Margin)
             )

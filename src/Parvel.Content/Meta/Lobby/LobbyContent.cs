@@ -53,7 +53,7 @@ public sealed class LobbyContent : ContentModule
             Team(Faction1, "lobby_team_red", Theme.Red),
         };
         var timer = Timer(out var countdown);
-        var choice = HeroChoicePage.Build(out var next, out var nextHint, out var take);
+        var choice = HeroChoicePage.Build(out var next, out var take);
         var back = Button(out var heroes, "lobby_heroes", Style.Quiet, "class-knight").Height(48);
         var seats = Column(
                 Row(back, Switch(-1, "arrow-left"), Spacer(), Observers(), Spacer(), Switch(1, "arrow-right")),
@@ -79,7 +79,6 @@ public sealed class LobbyContent : ContentModule
             new CH_Main
             {
                 nextButton = next,
-                nextHint = nextHint,
                 takeButton = take,
                 prevButton = heroes,
                 mainStateGroup = States(
@@ -166,19 +165,12 @@ public sealed class LobbyContent : ContentModule
         return row.Add(
             new TeamMemberItem
             {
-                // Asked, the seat says so to the one who asks: nothing else shows that the other side is asked.
                 self = States(
-                    4,
+                    3,
                     take.ShownIn(TeamMemberItem.FreeState),
                     taken.HiddenIn(TeamMemberItem.FreeState),
-                    swap.ShownIn(TeamMemberItem.SwappableState, TeamMemberItem.AskedState),
-                    swapButton.Caption!.Terms(
-                        "lobby_swap_accept",
-                        "lobby_swap_accept",
-                        "lobby_swap_accept",
-                        "lobby_swap_asked"
-                    ),
-                    player.Colors(color, color, color, color)
+                    swap.ShownIn(TeamMemberItem.SwappableState),
+                    player.Colors(color, color, color)
                 ),
                 playerName = player,
                 Button = team,
@@ -217,16 +209,9 @@ public sealed class LobbyContent : ContentModule
             .Named("Counting")
             .Gap(8);
         var starting = Title("lobby_starting").Colored(Theme.Gold).Named("Starting");
-        var waiting = Paragraph(out var words, "lobby_waiting").Colored(Theme.Muted).Named("Waiting");
-        var node = Box(waiting, starting, counting).Named("Timer").Width(480).Height(56);
-        timer = node.Add(
-            new LobbyTimer
-            {
-                gameStartedState = OneOf(waiting, starting, counting),
-                textDuration = seconds,
-                textWaiting = words,
-            }
-        );
+        var node = Box(starting, counting).Named("Timer").Width(480).Height(56);
+        // Before the start the timer shows nothing.
+        timer = node.Add(new LobbyTimer { gameStartedState = OneOf(null, starting, counting), textDuration = seconds });
         return node;
     }
 }

@@ -13,9 +13,6 @@ public sealed class LobbyTimer : Behaviour
     public required Label textDuration;
     public Label? textJoin;
 
-    /// <summary>The words under the seats while the match waits, which depend on where the player sits.</summary>
-    public Label? textWaiting;
-
     /// <summary>Seconds that the countdown adds to the time that the server gives.</summary>
     public float timerDurationModifier = 1;
 
@@ -32,15 +29,6 @@ public sealed class LobbyTimer : Behaviour
         Show(length);
         tween = Tween.Float(length, 0, length, Show).Eased(Ease.Linear).OnComplete(Finish);
     }
-
-    /// <summary>An unseated player is asked to sit; one who sits or watches only hears who may start.</summary>
-    public void ShowWaiting(LobbySlot slot) =>
-        textWaiting?.Term = slot switch
-        {
-            LobbySlot.Unselected => "lobby_waiting",
-            LobbySlot.Observer => "lobby_watching",
-            _ => "lobby_seated",
-        };
 
     public void StopTimer()
     {

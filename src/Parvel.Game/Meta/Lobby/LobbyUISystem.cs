@@ -32,9 +32,6 @@ public sealed class LobbyUISystem
 
     private double? startAskedAt;
 
-    /// <summary>The seat whose player was asked to swap, shown as asked until the answer or the question's end.</summary>
-    private (LobbySlot Slot, int Index, string? PeerId, double Until)? swapAsked;
-
     private World World => Owner.World;
 
     public override void InitSystem()
@@ -84,7 +81,6 @@ public sealed class LobbyUISystem
         lobbyMonoComponent.SetServerName(info.MapName);
         lobbyMonoComponent.SetTeam(0, info.Players?.GetValueOrDefault(Faction0), slot);
         lobbyMonoComponent.SetTeam(1, info.Players?.GetValueOrDefault(Faction1), slot);
-        ShowSwapAsked(info);
 
         if (command.IsStarted)
             ShowStarted(command, slot, observers);
@@ -98,10 +94,6 @@ public sealed class LobbyUISystem
     {
         foreach (var change in lobbyChangeButtons)
             change.SetActive(true);
-
-        // The server leaves the player where they are when no lobby that way has room.
-        if (command.LobbyId == command.PrevLobbyId)
-            Tell("lobby_switch_none");
     }
 
     public void CommandGlobalNetworkReact(SwapLobbySlotRequestNetworkCommand command, NetworkCommandContext context)
@@ -160,17 +152,16 @@ public sealed class LobbyUISystem
                 );
         }
 
-        // A start that the server did not take leaves the connecting screen up over a lobby that waits on.
+        // A start that the server did not take would leave the connecting screen up for good, over a lobby that waits
+        // on and that the player could then neither use nor leave.
         if (startAskedAt is { } asked && Time.Realtime - asked >= StartAnswerSeconds)
         {
             startAskedAt = null;
             World.Command(new HideUICommand(UIIdentifierMap.ConnectingUIIdentifier));
-            Tell("lobby_start_refused");
         }
 
         lobbyMatchStartButton.SetActive(true);
         lobbyMonoComponent.DisableGameStartedUI();
-        lobbyMonoComponent.timer.ShowWaiting(slot);
     }
 
     /// <summary>Null unlocks; 0 locks for good; anything else locks for that many milliseconds.</summary>
@@ -205,30 +196,7 @@ public sealed class LobbyUISystem
         else
         {
             World.Connections.SendCommandToServer(SwapLobbySlotRequestNetworkCommand.Asking(slot, index));
-            var asked = places?.ElementAtOrDefault(index).PeerId;
-            swapAsked = (slot, index, asked, Time.Realtime + Owner.GetDialogLobbyComponent().TimerCountdown);
-            ShowSwapAsked(info);
         }
-    }
-
-    /// <summary>
-    /// Marks the seat whose player is asked while the question stands: until they swap, or another sits there, or the
-    /// time that the asked player has to answer is over.
-    /// </summary>
-    private void ShowSwapAsked(LobbyInfo info)
-    {
-        if (swapAsked is not { } asked)
-            return;
-
-        var seat = info.Players?.GetValueOrDefault(asked.Slot)?.ElementAtOrDefault(asked.Index) ?? default;
-        var team = asked.Slot == Faction0 ? 0 : 1;
-        if (seat.PeerId != asked.PeerId || Time.Realtime >= asked.Until || team >= lobbyMonoComponent.teams.Length)
-        {
-            swapAsked = null;
-            return;
-        }
-
-        lobbyMonoComponent.teams[team].Items.ElementAtOrDefault(asked.Index)?.SetAsked();
     }
 
     private void SwitchLobby(int shift)
@@ -251,16 +219,6 @@ public sealed class LobbyUISystem
         World.Connections.SendCommandToServer(new SwapLobbySlotResponseNetworkCommand(result));
         HideDialog();
     }
-
-    private void Tell(string term) =>
-        World.ShowDialog(
-            new InitDialogWindowCommand
-            {
-                DescriptionLocalizeTerm = term,
-                OkButtonLocalizeTerm = "ui_ok",
-                OkButtonClick = HideDialog,
-            }
-        );
 
     private void HideDialog() => World.Command(new HideUICommand(UIIdentifierMap.DialogWindowUIIdentifier));
 

@@ -7,9 +7,6 @@ public sealed class TeamMemberItem : Behaviour
     public const int SwappableState = 1;
     public const int TakenState = 2;
 
-    /// <summary>Taken by a player whom the local player has asked to swap, while the question stands.</summary>
-    public const int AskedState = 3;
-
     public required StateGroup self;
     public required Label playerName;
     public required TeamButton Button;
@@ -34,16 +31,6 @@ public sealed class TeamMemberItem : Behaviour
         self.State = IsAbleToSwap ? SwappableState : TakenState;
         playerName.Text = Markup.Escape(name ?? "");
         IsEmpty = false;
-    }
-
-    /// <summary>Shows that the seat's player has been asked to swap, and asks no second time meanwhile.</summary>
-    public void SetAsked()
-    {
-        if (IsEmpty || !IsAbleToSwap)
-            return;
-
-        OccupiedButton.Interactable = false;
-        self.State = AskedState;
     }
 
     public void EnableChangeableState()

@@ -11,14 +11,7 @@ public sealed class CH_Main : Behaviour
     public Button? prevButton;
     public required StateGroup mainStateGroup;
 
-    /// <summary>Says why the next button waits, for as long as it does.</summary>
-    public Label? nextHint;
-
-    public void ActivateNextButton(bool value)
-    {
-        nextButton.Interactable = value;
-        nextHint?.SceneObject.SetActive(!value);
-    }
+    public void ActivateNextButton(bool value) => nextButton.Interactable = value;
 
     protected override void OnWake()
     {
