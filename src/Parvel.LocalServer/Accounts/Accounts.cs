@@ -32,6 +32,7 @@ public sealed class Accounts : IFeature
     {
         this.database = database;
         users = database.Documents<UserData>("users", StoredKeys);
+        users.Written += (id, data) => Stored?.Invoke(id, data);
         database.Define(
             """
             CREATE TABLE IF NOT EXISTS accounts (public_id INTEGER PRIMARY KEY, id TEXT NOT NULL UNIQUE, device BLOB UNIQUE);
@@ -44,10 +45,22 @@ public sealed class Accounts : IFeature
     /// <summary>An account is new and has nothing but its ids.</summary>
     public event Action<Account>? Created;
 
+    /// <summary>
+    /// An account's data has been written to the database, in the turn's transaction, with what a player sees of it:
+    /// what is kept beside the account to be looked up follows it here.
+    /// </summary>
+    public event Action<string, UserData>? Stored;
+
     /// <summary>An account has been read into memory, or made.</summary>
     public event Action<Account>? Opened;
 
     public IEnumerable<Account> All() => users.All().Select(user => Open(user.Id, user.Data));
+
+    /// <summary>
+    /// Each stored account, read one by one and not kept: for a table that is new to the file and must be filled once
+    /// from every account.
+    /// </summary>
+    public IEnumerable<(string Id, UserData Data)> ReadStored() => users.ReadStored();
 
     public Account? Find(string id) => users.Find(id) is { } data ? Open(id, data) : null;
 

@@ -93,6 +93,11 @@ public sealed class Database : IFeature, IDisposable
         });
     }
 
+    /// <summary>Whether the file has this table already, which a feature that fills a new one asks before it defines it.</summary>
+    public bool HasTable(string name) =>
+        Query("SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = $1", row => row.GetInt64(0), name)
+            is [> 0];
+
     /// <summary>Changes something. The SQL names its values $1, $2 and so on.</summary>
     public void Execute(string sql, params object?[] values)
     {

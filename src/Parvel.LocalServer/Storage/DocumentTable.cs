@@ -56,20 +56,20 @@ public sealed class DocumentTable<T> : IDocumentTable
     }
 
     /// <summary>
-    /// Each stored tree, read into a tree of its own that is not kept, with the row's place in the order of its first
-    /// store. For a migration that must look at every row once.
+    /// Each stored tree in the order of its first store, read into a tree of its own that is not kept. For a migration
+    /// that must look at every row once.
     /// </summary>
-    public IEnumerable<(string Id, long Order, T Data)> ReadStored()
+    public IEnumerable<(string Id, T Data)> ReadStored()
     {
         var stored = database.Query(
-            $"SELECT id, rowid, data FROM {name} ORDER BY rowid",
-            row => (Id: row.GetString(0), Order: row.GetInt64(1), Bytes: row.GetFieldValue<byte[]>(2))
+            $"SELECT id, data FROM {name} ORDER BY rowid",
+            row => (Id: row.GetString(0), Bytes: row.GetFieldValue<byte[]>(1))
         );
-        foreach (var (id, order, bytes) in stored)
+        foreach (var (id, bytes) in stored)
         {
             var data = new T();
             new ReadValueSerializer().Read(data, new MessagePackDecoder().Decode(bytes), policy);
-            yield return (id, order, data);
+            yield return (id, data);
         }
     }
 
@@ -109,8 +109,10 @@ public sealed class DocumentTable<T> : IDocumentTable
 
     void IDocumentTable.WriteChanges()
     {
-        foreach (var row in changed)
+        // By index: what is written beside a row may change another, which is then written too.
+        for (var index = 0; index < changed.Count; index++)
         {
+            var row = changed[index];
             if (row.IsRemoved)
             {
                 if (row.Stored is not null)
