@@ -169,15 +169,21 @@ public sealed class ConfigurationTests : SessionFixture
             }
         );
 
+    /// <summary>
+    /// The authored server is taken at the first update, with no download, and still uses up an attempt: with none
+    /// allowed, "can't play right now" shows as well.
+    /// </summary>
     [Theory]
-    [InlineData("", 2)]
-    [InlineData("-Off", 3)]
-    public void AnAuthoredServerNeedsNoAttempts(string argument, int port)
+    [InlineData("", 1, 2, new int[0])]
+    [InlineData("-Off", 1, 3, new int[0])]
+    [InlineData("", 0, 2, new[] { TechnicalRestart })]
+    public void AnAuthoredServerIsTakenAtOnce(string argument, int tries, int port, int[] reasons)
     {
         Platform.Services.CommandLine = [argument];
-        var network = Read(tries: 0, seconds: 5, ignoreRemote: true);
+        var network = Read(tries, seconds: 5, ignoreRemote: true);
         Assert.Equal(port, network.GetClientConfigComponent().ServerPort);
-        Assert.Empty(shown);
+        Assert.Equal(reasons, Reasons());
+        Assert.Empty(Http.Requests);
     }
 
     [Theory]

@@ -27,14 +27,16 @@ public sealed class ClientVersionsReaderSystem : BaseSystem, IClientSide, IUpdat
         if (loading || configured.Count > 0)
             return;
 
+        // The authored connection still counts an attempt, so that with none allowed the notice shows as well.
         if (versions.IgnoreRemoteConfig)
             UseAuthoredConnection();
-        else if (configValue is not null)
+
+        if (configValue is not null)
             UseDocument(configValue);
-        else if (--remainingTries >= 0)
-            TryLoadConfig(LaunchOptions.Current.ConfigAddress ?? versions.ConfigAddress).Forget();
-        else
+        else if (--remainingTries < 0)
             ShowErrorWindow(DisconnectIdentifierMap.TechnicalRestart);
+        else if (!versions.IgnoreRemoteConfig)
+            TryLoadConfig(LaunchOptions.Current.ConfigAddress ?? versions.ConfigAddress).Forget();
     }
 
     private void UseAuthoredConnection()
