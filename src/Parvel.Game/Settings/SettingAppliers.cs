@@ -51,6 +51,8 @@ public sealed class ApplyResolutionScreenSystem : BaseSystem, IReactGlobalComman
     public void CommandGlobalReact(ChangeResolutionScreenCommand command)
     {
         var display = Screen.Settings;
+        // Only a size the display can hold: one of no width or height left no window to see, and one taken from a
+        // larger monitor reached past the screen's edges, out of the player's reach.
         if (!Platform.IsMobile && command.resolution is { Width: > 0, Height: > 0 } size && display.CanShow(size))
             display.SetResolution(size, display.FullScreen);
     }
