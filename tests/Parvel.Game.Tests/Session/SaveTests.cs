@@ -77,6 +77,28 @@ public sealed class SaveTests : SessionFixture
         Assert.Equal(Token, Load(version: 3).Token);
     }
 
+    /// <summary>
+    /// A record of a persistent kind is loaded, into a new component where the entity has none; any other record is
+    /// skipped, though the entity holds that component.
+    /// </summary>
+    [Fact]
+    public void OnlyPersistentRecordsAreLoadedAndAddedWhereTheEntityLacksThem()
+    {
+        var written = Spawn(
+            new SaveVersionComponent { Version = 3 },
+            new LocalProgressionComponent { AvailableCollections = [5, 8] },
+            new NicknameComponent { Name = "saved" }
+        );
+        File.WriteAllBytes(SavePath, Wire.Serialize(written.GetEntityResolver(DefaultEntityResolverBuilder.Instance)));
+        written.QovaDestroy();
+
+        var nickname = new NicknameComponent { Name = "kept" };
+        var player = Spawn(nickname, new SaveVersionComponent { Version = 3 }, new SavePlayerSystem());
+
+        Assert.Equal([5, 8], player.GetLocalProgressionComponent()?.AvailableCollections);
+        Assert.Equal("kept", nickname.Name);
+    }
+
     private void Save()
     {
         var player = Spawn(

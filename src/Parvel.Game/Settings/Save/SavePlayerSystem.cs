@@ -47,14 +47,16 @@ public sealed class SavePlayerSystem
         )
             return;
 
+        // A persistent component that the entity lacks is added from its record.
         foreach (var record in save.Components ?? [])
         {
-            if (
-                Owner.GetAllComponents.Any(held =>
-                    held is IPersistentDataComponent && held.GetTypeHashCode == record.TypeHashCode
-                )
-            )
+            if (IsPersistent(record.TypeHashCode))
                 ResolversMap.Instance.LoadComponentFromContainer(record, Owner);
         }
     }
+
+    private static bool IsPersistent(int typeHash) =>
+        TypesMap.TypeToHash.Any(type =>
+            type.Value == typeHash && type.Key.IsAssignableTo(typeof(IPersistentDataComponent))
+        );
 }
