@@ -78,7 +78,7 @@ public sealed class SettingSaveLoadSystem
         try
         {
             return SaveManager.TryLoadFromFile(SettingsFileName, out var bytes)
-                ? JsonSerializer.Deserialize<GameSettingsModel>(bytes)
+                ? Finite(JsonSerializer.Deserialize<GameSettingsModel>(bytes))
                 : null;
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
@@ -90,6 +90,13 @@ public sealed class SettingSaveLoadSystem
             return null;
         }
     }
+
+    // A volume beyond the range of a float reads as infinity, which no JSON can hold: the file written back from it
+    // threw at every start. Such a file is as invalid as one that does not parse.
+    private static GameSettingsModel? Finite(GameSettingsModel? model) =>
+        model is { Sound: var (music, effects) } && !(float.IsFinite(music) && float.IsFinite(effects))
+            ? throw new JsonException("A volume is not a finite number.")
+            : model;
 
     private GameSettingsModel CreateDefaults()
     {

@@ -30,6 +30,7 @@ public sealed class SettingsTests : ClientScreensFixture
     [InlineData("""{"Sound":{"MusicVol""", 1)]
     [InlineData("""{"Sound":null}""", 1)]
     [InlineData("[]", 1)]
+    [InlineData("""{"Sound":{"MusicVolume":1e39,"SFXVolume":0.5}}""", 1)]
     [InlineData("null", 0)]
     public void A_file_that_cannot_be_read_gives_way_to_the_defaults(string text, int errors)
     {
