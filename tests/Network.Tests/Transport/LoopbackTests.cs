@@ -94,6 +94,46 @@ public sealed class LoopbackTests
         Assert.All(authorising, each => Assert.True(each!.GetResult().IsRight));
     }
 
+    /// <summary>
+    /// The same crowd, answered only once each has had its time to speak: those that have spoken are no longer silent,
+    /// so none counts against the share of its address, and none is dropped while it waits.
+    /// </summary>
+    [Fact]
+    public void EveryoneOfACrowdBehindOneAddressThatHasSpokenWaitsForItsAnswerPastTheSpeakingTime()
+    {
+        const int crowd = 100;
+        using var rig = new LoopbackRig(maxConnections: crowd);
+        Assert.True(crowd > 256 / 4, "The crowd must be more than the share of its address.");
+        List<(ServerConnection Connection, ClientFrame Frame)> unanswered = [];
+        rig.OnFrame = (connection, frame) => unanswered.Add((connection, frame));
+        var peers = Enumerable.Range(0, crowd).Select(_ => rig.NewPeer()).ToArray();
+        var connecting = Array.ConvertAll(peers, peer => peer.Connect(IPAddress.Loopback, rig.Server.Port, 1));
+        var authorising = new IAwaiter<IEither<IValue, IValue>>?[crowd];
+        rig.Loop.RunUntil(() =>
+        {
+            for (var index = 0; index < crowd; index++)
+                if (authorising[index] is null && connecting[index].IsCompleted)
+                {
+                    Assert.True(connecting[index].GetResult().IsRight);
+                    authorising[index] = peers[index].Authorize("room", $"player {index}", "key");
+                }
+            return unanswered.Count == crowd;
+        });
+
+        // Well past the second in which a newcomer must speak, short of the time in which it must be admitted.
+        var later = Environment.TickCount64 + 2000;
+        rig.Loop.RunUntil(() => Environment.TickCount64 >= later);
+        foreach (var (connection, frame) in unanswered)
+        {
+            connection.Admit();
+            connection.Ack(frame.Id, new NullValue());
+        }
+
+        rig.Loop.RunUntil(() => authorising.All(each => each!.IsCompleted));
+        Assert.All(authorising, each => Assert.True(each!.GetResult().IsRight));
+        Assert.Empty(rig.ServerSaw.OfType<ClientDisconnected>());
+    }
+
     [Fact]
     public void ASilentCrowdFromOneAddressPushesOutNoSlowClientFromAnother()
     {

@@ -77,6 +77,19 @@ public sealed class SignInTests : ServerFixture
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_data_folder_under_two_folders_that_are_not_there_yet_is_made_private_and_so_are_both()
+    {
+        var outer = Path.Combine(DataFolder.FullName, "outer");
+        var data = Path.Combine(outer, "inner", "data");
+
+        using (GameServer.Start(Clock, "--data", data)) { }
+
+        foreach (var made in new[] { outer, Path.GetDirectoryName(data)!, data })
+            Assert.Equal(PrivateFile.FolderMode, File.GetUnixFileMode(made));
+    }
+
+    [Fact]
     public void A_device_that_signs_in_again_and_again_keeps_only_its_newest_tokens()
     {
         var other = AuthToken("other");
