@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using Microsoft.Data.Sqlite;
-using SQLitePCL;
 
 namespace Parvel.LocalServer;
 
@@ -68,7 +66,9 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
         }
         catch (Exception failure)
         {
-            Log.Exception(failure);
+            // The database has said in one line what its file or disk refused; a trace is for a fault of the code.
+            if (failure is not StorageFailedException)
+                Log.Exception(failure);
             database.Rollback();
             sessions.DiscardEvents();
             return failure;
@@ -82,19 +82,10 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
 
     private void TurnUntilStored(Action work)
     {
-        if (Turn(work) is SqliteException { SqliteErrorCode: var code } && IsPassing(code))
+        // Only where the disk, not the turn or a damaged file, stood in the way: otherwise it would fail again.
+        if (Turn(work) is StorageFailedException { IsPassing: true })
             Later(StoreRetryDelay, () => TurnUntilStored(work));
     }
-
-    /// <summary>Whether the disk, not the turn, stood in the way: a turn that failed otherwise would fail again.</summary>
-    private static bool IsPassing(int sqliteCode) =>
-        sqliteCode
-            is raw.SQLITE_FULL
-                or raw.SQLITE_IOERR
-                or raw.SQLITE_READONLY
-                or raw.SQLITE_BUSY
-                or raw.SQLITE_LOCKED
-                or raw.SQLITE_CANTOPEN;
 
     private void Later(TimeSpan delay, Action turn) => timers.Enqueue(turn, Now + (long)delay.TotalMilliseconds);
 

@@ -6,7 +6,8 @@ namespace Parvel.LocalServer;
 
 /// <summary>
 /// The server's SQLite file. Features make their own tables, each of which is checked against the file's before the file
-/// is changed; the game loop commits after each turn.
+/// is changed; the game loop commits after each turn. A file that is damaged is refused at the start, and one found
+/// damaged while serving is written no more: see <see cref="Guard{T}"/>.
 /// </summary>
 public sealed class Database : IFeature, IDisposable
 {
@@ -29,25 +30,41 @@ public sealed class Database : IFeature, IDisposable
     private readonly List<IDocumentTable> tables = [];
     private SqliteTransaction? transaction;
 
+    /// <summary>Set once the start has stored what it made: from then on a failure undoes a turn, not the start.</summary>
+    private bool isServing;
+
+    /// <summary>Set once the file is found damaged while serving: nothing more is written into it.</summary>
+    private StorageFailedException? damaged;
+
     /// <summary>An empty database in memory that holds the tables as the features define them, to compare the file's with.</summary>
     private SqliteConnection? blueprint;
+
+    /// <summary>The companions that were there before this start, which a start that fails leaves; it takes away the rest.</summary>
+    private readonly string[] companionsBefore;
 
     /// <exception cref="UnusableDatabaseException">The file is not a database, or a damaged one.</exception>
     public Database(ParseResult options)
     {
         path = Path.Combine(FolderOf(options).FullName, FileName);
         MakePrivate(path);
+        companionsBefore = [.. Companions.Where(companion => File.Exists(path + companion))];
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         connection = new SqliteConnection(settings.ToString());
         try
         {
-            connection.Open();
-            // Opening reads nothing; the first look at the schema finds out whether this is a database at all.
-            Inspect(() => Query("SELECT count(*) FROM sqlite_schema", row => row.GetInt64(0)));
+            // Opening reads nothing. The check reads every page, so that a damaged one anywhere stops the start before
+            // anything is written into the file, where it could spread.
+            Guard(() =>
+            {
+                connection.Open();
+                return Query("PRAGMA quick_check", row => row.GetString(0)) is ["ok"]
+                    ? true
+                    : throw new UnusableDatabaseException(path, "it is damaged");
+            });
         }
         catch
         {
-            connection.Dispose();
+            Dispose();
             throw;
         }
     }
@@ -84,12 +101,13 @@ public sealed class Database : IFeature, IDisposable
         using (var defining = new SqliteCommand(sql, blueprint))
             defining.ExecuteNonQuery();
 
-        Inspect(() =>
+        Guard(() =>
         {
             foreach (var table in TablesOf(blueprint))
                 CheckColumns(table);
 
             Execute(sql);
+            return true;
         });
     }
 
@@ -99,29 +117,41 @@ public sealed class Database : IFeature, IDisposable
             is [> 0];
 
     /// <summary>Changes something. The SQL names its values $1, $2 and so on.</summary>
-    public void Execute(string sql, params object?[] values)
-    {
-        transaction ??= connection.BeginTransaction();
-        using var command = Prepare(sql, values);
-        command.ExecuteNonQuery();
-    }
+    /// <exception cref="StorageFailedException">The file or its disk refused it; it has been logged.</exception>
+    public void Execute(string sql, params object?[] values) =>
+        Guard(() =>
+        {
+            RefuseOnceDamaged();
+            transaction ??= connection.BeginTransaction();
+            using var command = Prepare(sql, values);
+            return command.ExecuteNonQuery();
+        });
 
     /// <summary>Reads rows. The SQL names its values $1, $2 and so on.</summary>
-    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values)
-    {
-        using var command = Prepare(sql, values);
-        using var row = command.ExecuteReader();
-        List<T> rows = [];
-        while (row.Read())
-            rows.Add(read(row));
+    /// <exception cref="StorageFailedException">The file or its disk refused it; it has been logged.</exception>
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values) =>
+        Guard(() =>
+        {
+            using var command = Prepare(sql, values);
+            using var row = command.ExecuteReader();
+            List<T> rows = [];
+            while (row.Read())
+                rows.Add(read(row));
 
-        return rows;
-    }
+            return rows;
+        });
 
     public void Dispose()
     {
         blueprint?.Dispose();
+        // SQLite would copy its write-ahead log into the file as it closes. A file that was refused is left as it was
+        // found, and one found damaged is written no more; the log beside it keeps what was stored, for SQLite to read.
+        if (!isServing || damaged is not null)
+            KeepTheLogOnClose();
+
         connection.Dispose();
+        if (!isServing)
+            TakeAwayNewCompanions();
     }
 
     /// <summary>
@@ -134,12 +164,19 @@ public sealed class Database : IFeature, IDisposable
         blueprint?.Dispose();
         blueprint = null;
         Query("PRAGMA journal_mode = WAL", row => row.GetString(0));
+        isServing = true;
     }
 
     internal void Commit()
     {
         tables.ForEach(table => table.WriteChanges());
-        transaction?.Commit();
+        Guard(() =>
+        {
+            if (transaction is not null)
+                RefuseOnceDamaged();
+            transaction?.Commit();
+            return true;
+        });
         EndTransaction();
         tables.ForEach(table => table.AcceptChanges());
     }
@@ -230,18 +267,67 @@ public sealed class Database : IFeature, IDisposable
         }
     }
 
-    /// <summary>Runs a look at the file, and names what SQLite finds wrong with it as a fault of the file.</summary>
-    private void Inspect(Action look)
+    /// <summary>
+    /// Uses the file, and says in one sentence that names it what the file or its disk refused, since a trace is for a
+    /// fault of the code. At the start, the start fails and the file is left as it was found. While serving, the turn
+    /// is undone, said in one line of the log. A file found damaged is then written no more for the rest of the run,
+    /// once said: what is written beside a damaged page may be lost with it, or spread the damage. Reads go on.
+    /// </summary>
+    private T Guard<T>(Func<T> use)
     {
         try
         {
-            look();
+            return use();
         }
-        catch (SqliteException failure) when (failure.SqliteErrorCode is raw.SQLITE_NOTADB or raw.SQLITE_CORRUPT)
+        catch (SqliteException failure) when (StorageFault.Of(failure) is { } fault)
         {
-            var fault = failure.SqliteErrorCode == raw.SQLITE_NOTADB ? "it is not a database" : "it is damaged";
-            throw new UnusableDatabaseException(path, fault, failure);
+            if (!isServing)
+            {
+                var advice = StorageFault.IsFullDisk(failure)
+                    ? "make room there, or choose another folder with --data"
+                    : null;
+                throw new UnusableDatabaseException(path, fault, failure, advice);
+            }
+
+            if (!StorageFault.IsDamage(failure))
+            {
+                Log.Error($"'{path}' could not be used, and the change was undone: {fault}.");
+                throw new StorageFailedException(fault, isPassing: true, failure);
+            }
+
+            if (damaged is null)
+            {
+                damaged = new StorageFailedException(fault, isPassing: false, failure);
+                Log.Error(
+                    $"'{path}' is damaged: the server writes nothing more into it and refuses every change until it "
+                        + "stops; mend it, or choose another folder with --data."
+                );
+            }
+
+            throw damaged;
         }
+    }
+
+    private void RefuseOnceDamaged()
+    {
+        if (damaged is not null)
+            throw damaged;
+    }
+
+    private void KeepTheLogOnClose()
+    {
+        if (connection.Handle is { } handle)
+            raw.sqlite3_db_config(handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+    }
+
+    /// <summary>Takes away the empty log and index that SQLite made beside a file that the start then refused.</summary>
+    private void TakeAwayNewCompanions()
+    {
+        if (!File.Exists(path + "-wal") || new FileInfo(path + "-wal").Length > 0)
+            return;
+
+        foreach (var companion in Companions.Except(companionsBefore))
+            File.Delete(path + companion);
     }
 
     private SqliteCommand Prepare(string sql, object?[] values)

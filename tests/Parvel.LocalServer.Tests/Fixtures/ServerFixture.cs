@@ -66,6 +66,32 @@ public abstract class ServerFixture : IDisposable
 
     protected static string BodyOf(HttpResponseMessage response) => response.Content.ReadAsStringAsync().Result;
 
+    /// <summary>What this server's game thread logs while the action runs; other servers log into the same process.</summary>
+    protected List<LogEntry> LoggedBy(Action act)
+    {
+        var game = Server.Get<GameLoop>().Invoke(() => Environment.CurrentManagedThreadId).Result;
+        var logged = new List<LogEntry>();
+        void Collect(LogEntry entry)
+        {
+            if (Environment.CurrentManagedThreadId == game)
+                lock (logged)
+                    logged.Add(entry);
+        }
+
+        Logger.Process.Written += Collect;
+        try
+        {
+            act();
+        }
+        finally
+        {
+            Logger.Process.Written -= Collect;
+        }
+
+        lock (logged)
+            return [.. logged];
+    }
+
     /// <summary>Runs a turn on the game thread, and tells whether it was stored.</summary>
     protected bool Change(TestClient player, Action<Account> change)
     {

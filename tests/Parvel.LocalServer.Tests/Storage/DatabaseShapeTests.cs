@@ -1,11 +1,20 @@
+using System.Buffers.Binary;
+using System.Globalization;
+using System.Net;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Parvel.LocalServer.Tests;
 
-/// <summary>What a start makes of a <c>server.db</c> that this server did not leave as it is now.</summary>
+/// <summary>What a start, and a running server, make of a <c>server.db</c> that this server did not leave as it is now.</summary>
 public sealed class DatabaseShapeTests : ServerFixture
 {
     private const string ClanTables = "clans, clan_numbers, clan_news";
+
+    /// <summary>The name of one player among several, so that the page that holds that player's row can be found.</summary>
+    private const string Marked = "Marked";
+
+    private const int Players = 8;
 
     private string DatabaseFile => Path.Combine(DataFolder.FullName, "server.db");
 
@@ -20,6 +29,16 @@ public sealed class DatabaseShapeTests : ServerFixture
                 () => Sql("CREATE TABLE accounts (id INTEGER PRIMARY KEY, email TEXT NOT NULL)"),
                 "its table 'accounts' has the columns (id INTEGER PRIMARY KEY, email TEXT NOT NULL) where this server "
                     + "needs (public_id INTEGER PRIMARY KEY, id TEXT NOT NULL, device BLOB)"
+            ),
+            (
+                "damaged",
+                () =>
+                {
+                    SignInPlayers();
+                    Stop();
+                    DamageTheMarkedPlayersPage();
+                },
+                "it is damaged"
             ),
             (
                 "an upgrade gone wrong",
@@ -50,6 +69,34 @@ public sealed class DatabaseShapeTests : ServerFixture
     }
 
     [Fact]
+    public void A_damaged_page_met_while_serving_is_said_once_answered_as_a_failure_and_written_no_more()
+    {
+        var marked = SignInPlayers();
+        Start();
+        var player = SignIn("player0");
+        DamageTheMarkedPlayersPage();
+        ForgetWhatWasRead();
+        var before = StoredBytes();
+
+        var logged = LoggedBy(() =>
+        {
+            Assert.Equal(HttpStatusCode.InternalServerError, Post($"/guest?device_id={marked}").StatusCode);
+            Assert.Equal("internal_error", player.Refusal(new ChangeNameQvdRequest("Ada")));
+            Assert.Equal(HttpStatusCode.InternalServerError, Post("/guest?device_id=newcomer").StatusCode);
+            Assert.Equal(HttpStatusCode.InternalServerError, Post($"/guest?device_id={marked}").StatusCode);
+        });
+
+        var said = Assert.Single(logged);
+        Assert.Equal((LogSeverity.Error, null), (said.Severity, said.Exception));
+        Assert.StartsWith($"'{DatabaseFile}' is damaged: the server writes nothing more into it", said.Message);
+        Assert.DoesNotContain('\n', said.Message);
+        Stop();
+        Assert.Equal(before, StoredBytes());
+        Assert.Throws<UnusableDatabaseException>(() => Start());
+        Assert.Equal(before, StoredBytes());
+    }
+
+    [Fact]
     public void An_empty_file_starts_anew_and_one_from_before_clans_gains_them_and_keeps_its_accounts()
     {
         RemoveDatabase();
@@ -68,6 +115,72 @@ public sealed class DatabaseShapeTests : ServerFixture
             Sql($"SELECT group_concat(name, ', ') FROM sqlite_schema WHERE type = 'table' AND name LIKE 'clan%'")
         );
     }
+
+    /// <returns>The device of the player whose row lies on a page among the others.</returns>
+    private string SignInPlayers()
+    {
+        for (var number = 0; number < Players; number++)
+        {
+            var player = SignIn($"player{number}");
+            if (number == Players / 2)
+                player.Ask(new ChangeNameQvdRequest(Marked));
+        }
+
+        return $"player{Players / 2}";
+    }
+
+    /// <summary>
+    /// Overwrites the leaf of the accounts' table that holds the marked player's row, one among others, as a failing disk
+    /// might.
+    /// </summary>
+    private void DamageTheMarkedPlayersPage()
+    {
+        const byte TableLeaf = 0x0D;
+        var root = int.Parse(
+            Sql("SELECT rootpage FROM sqlite_schema WHERE name = 'users'")!,
+            CultureInfo.InvariantCulture
+        );
+        using var file = new FileStream(DatabaseFile, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+        var header = new byte[100];
+        file.ReadExactly(header);
+        var pageSize = BinaryPrimitives.ReadUInt16BigEndian(header.AsSpan(16));
+        var leaves = LeavesUnder(root).ToList();
+        var marked = leaves.FindIndex(leaf => Page(leaf).AsSpan().IndexOf(Encoding.UTF8.GetBytes(Marked)) >= 0);
+        Assert.InRange(marked, 1, leaves.Count - 2);
+
+        file.Position = (leaves[marked] - 1L) * pageSize;
+        file.Write(Garbage().AsSpan(0, pageSize));
+
+        byte[] Page(int number)
+        {
+            var page = new byte[pageSize];
+            file.Position = (number - 1L) * pageSize;
+            file.ReadExactly(page);
+            return page;
+        }
+
+        // Each cell of an interior page starts with the page on its left, and the header ends with the one on the right.
+        IEnumerable<int> LeavesUnder(int number)
+        {
+            var page = Page(number);
+            if (page[0] == TableLeaf)
+                return [number];
+
+            var cells = BinaryPrimitives.ReadUInt16BigEndian(page.AsSpan(3));
+            return Enumerable
+                .Range(0, cells)
+                .Select(cell => BinaryPrimitives.ReadUInt16BigEndian(page.AsSpan(12 + 2 * cell)))
+                .Select(offset => BinaryPrimitives.ReadInt32BigEndian(page.AsSpan(offset)))
+                .Append(BinaryPrimitives.ReadInt32BigEndian(page.AsSpan(8)))
+                .SelectMany(LeavesUnder);
+        }
+    }
+
+    /// <summary>Drops the pages that the server keeps in memory, the whole file among them once the start has checked it.</summary>
+    private void ForgetWhatWasRead() =>
+        Server.Get<GameLoop>().Invoke(() => Server.Get<Database>().Query("PRAGMA shrink_memory", _ => 0)).Wait();
+
+    private byte[] StoredBytes() => [.. File.ReadAllBytes(DatabaseFile), .. File.ReadAllBytes(DatabaseFile + "-wal")];
 
     private static byte[] Garbage()
     {

@@ -16,12 +16,22 @@ public sealed class FailedWriteTests : ServerFixture
         Pragma("max_page_count = 1");
 
         // Each new account takes room, and within a few the database has no page left to give.
-        var refused = Enumerable
-            .Range(0, 100)
-            .Select(number => $"/guest?device_id=crowd{number}")
-            .First(path => Post(path).StatusCode != HttpStatusCode.OK);
-        Assert.Equal(HttpStatusCode.InternalServerError, Post(refused).StatusCode);
+        var refused = "";
+        var logged = LoggedBy(() =>
+        {
+            refused = Enumerable
+                .Range(0, 100)
+                .Select(number => $"/guest?device_id=crowd{number}")
+                .First(path => Post(path).StatusCode != HttpStatusCode.OK);
+            Assert.Equal(HttpStatusCode.InternalServerError, Post(refused).StatusCode);
+        });
         Assert.Contains("versions", Get(Server.ConfigUrl));
+        // A full disk is no fault of the code: one line for each refusal, which names the file, and no trace.
+        var file = Path.Combine(DataFolder.FullName, "server.db");
+        Assert.Equal(
+            Enumerable.Repeat($"'{file}' could not be used, and the change was undone: its disk is full.", 2),
+            logged.Select(entry => entry.Exception?.ToString() ?? entry.Message)
+        );
 
         Pragma(AnySize);
         Assert.Equal(HttpStatusCode.OK, Post(refused).StatusCode);
