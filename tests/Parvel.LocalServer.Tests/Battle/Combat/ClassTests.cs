@@ -231,7 +231,8 @@ public sealed class ClassTests : CombatRig
         var ally = SeatAt(0, 1).Hero;
         Place(ally, -1);
         Cast(SkillUltimate);
-        RunFor(2);
+        // Sooner than two seconds of standing still, after which the ninja's own smoke rises and reveals him as it does.
+        RunFor(1.5);
         Assert.All(
             [Hero, ally],
             hero => Assert.True(hero.ContainsMask<InSmokeTagComponent>() && StatusRule.Has(hero, InvisibilityStatus))

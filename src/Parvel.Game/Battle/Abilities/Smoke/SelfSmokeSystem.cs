@@ -32,13 +32,15 @@ public sealed class SelfSmokeSystem
     /// <summary>The ability's statuses lapse while its user is revealed.</summary>
     public void ComponentReactGlobal(DeclassifiedTagComponent component, ChangeTypes changeType)
     {
-        if (!isActive || component.Owner != User)
+        if (component.Owner != User)
             return;
 
         var statuses = Owner.GetStatusComponent().CloneStatusData();
         if (changeType == ChangeTypes.Added)
             statuses.ForEach(status => Owner.World.Command(new RemoveStatusCommand(User.GUID, status)));
-        else if (changeType == ChangeTypes.Removed)
+        // Given back only while the smoke is up: the statuses hide for good, so a reveal that ended while the user
+        // walked about left him hidden from towers and aim until his next smoke ended.
+        else if (changeType == ChangeTypes.Removed && isActive)
             Owner.World.Command(new AddStatusCommand(User.GUID, statuses));
     }
 
@@ -60,12 +62,7 @@ public sealed class SelfSmokeSystem
         user.GetOrAddComponent<EntityGuidHolderComponent>();
         user.GetOrAddNetworkComponent<SmokeTagComponent>();
         user.GetCounterCollectionComponent().Set(CountersMap.SmokeCooldown, fadeSeconds);
-
-        // Fading out takes a while, but one who is hidden already must not be revealed for it.
-        if (!user.ContainsMask<InSmokeTagComponent>())
-            user.GetOrAddNetworkComponent<DeclassifiedTagComponent>(tag =>
-                tag.SetDeclassified(fadeSeconds, Owner.GUID)
-            );
+        user.GetOrAddNetworkComponent<DeclassifiedTagComponent>(tag => tag.SetDeclassified(fadeSeconds, Owner.GUID));
     }
 
     private void ClearSmoke(EntityRef user)
