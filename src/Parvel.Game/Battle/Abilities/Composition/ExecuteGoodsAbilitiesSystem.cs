@@ -1,18 +1,21 @@
 namespace Systems;
 
-/// <summary>Keeps the abilities that goods grant switched on for as long as its owner carries those goods.</summary>
+/// <summary>
+/// Keeps the abilities that goods grant switched on for as long as its owner carries those goods. Any carrier's change
+/// of load runs them again, switched off and then on.
+/// </summary>
 public sealed class ExecuteGoodsAbilitiesSystem
     : BaseSystem,
         IServerSide,
         IReactCommand<StoredGoodsCountChangedLocalCommand>,
-        IReactComponentLocal<StoredGoodsStackComponent>
+        IReactComponentGlobal<StoredGoodsStackComponent>
 {
     private readonly List<int> previousGoods = [];
     private readonly Dictionary<int, List<EntityRef>> abilitiesByGoods = [];
 
     public void CommandReact(StoredGoodsCountChangedLocalCommand command) => Refresh();
 
-    public void ComponentReact(StoredGoodsStackComponent component, ChangeTypes changeType) => Refresh();
+    public void ComponentReactGlobal(StoredGoodsStackComponent component, ChangeTypes changeType) => Refresh();
 
     public override void Dispose()
     {

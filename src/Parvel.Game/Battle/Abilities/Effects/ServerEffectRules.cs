@@ -5,8 +5,11 @@ namespace Systems;
 /// <summary>The server pushes this ability's target away, by its <see cref="ForcePushDataComponent"/>.</summary>
 public sealed class TargetForcePushSystem : ServerAbilitySystem<TargetForcePushSystem>, IServerSide;
 
-/// <summary>The server pulls this ability's target in, by its <see cref="ForcePullDataComponent"/>.</summary>
-public sealed class TargetForcePullSystem : ServerAbilitySystem<TargetForcePullSystem>, IServerSide;
+/// <summary>
+/// The server pulls this ability's target in, by its <see cref="ForcePullDataComponent"/>. It binds nothing: the
+/// server listens for the execution of each entity that names it.
+/// </summary>
+public sealed class TargetForcePullSystem : BaseSystem, IServerSide;
 
 /// <summary>The server frees this ability's user from a push.</summary>
 public sealed class SelfRemoveBlockedMovementSystem : ServerAbilitySystem<SelfRemoveBlockedMovementSystem>, IServerSide;

@@ -6,14 +6,18 @@ namespace Parvel.LocalServer;
 public sealed class ForceRule
     : Rule,
         IUpdatable,
+        IReactEntity,
         IReactGlobalCommand<ServerEffectCommand<TargetForcePushSystem>>,
-        IReactGlobalCommand<ServerEffectCommand<TargetForcePullSystem>>,
-        IReactGlobalCommand<ServerEffectCommand<SelfRemoveBlockedMovementSystem>>
+        IReactGlobalCommand<ServerEffectCommand<SelfRemoveBlockedMovementSystem>>,
+        IReactGlobalCommand<ProjectileHitCommand>,
+        IReactGlobalCommand<AbilityUsedCommand>
 {
     private const float LongestStep = 0.4f;
     private const float GroundTolerance = 0.05f;
 
     private static readonly Guid Force = Guid.NewGuid();
+
+    private readonly List<ServerEffectCommand<TargetForcePullSystem>> pulls = [];
 
     private ConcurrencyList<EntityRef> moved = null!;
 
@@ -58,13 +62,38 @@ public sealed class ForceRule
     }
 
     /// <summary>
+    /// A pulling ability binds nothing of its own, so the rule listens on each entity that names one. It hears the
+    /// execution before the entity's own systems do, and a hook lays its rope in one of them: the pull waits until the
+    /// execution is over, which the hit or the use that caused it then says.
+    /// </summary>
+    public void EntityReact(EntityRef entity, bool isAdded)
+    {
+        if (isAdded && entity.TryGetSystem(out TargetForcePullSystem pull))
+            entity.ListenersService.AddListener<IReactCommand<ExecuteAbilityInternalCommand>>(
+                pull,
+                new PullWhenExecuted(pulls, entity)
+            );
+    }
+
+    public void CommandGlobalReact(ProjectileHitCommand command) => PullAll();
+
+    public void CommandGlobalReact(AbilityUsedCommand command) => PullAll();
+
+    private void PullAll()
+    {
+        for (var i = 0; i < pulls.Count; i++)
+            Pull(pulls[i]);
+        pulls.Clear();
+    }
+
+    /// <summary>
     /// Hauls the target in to the executor; a hook that knows where its rope starts hauls it there instead, and a
     /// cancelled one not at all.
     /// </summary>
-    public void CommandGlobalReact(ServerEffectCommand<TargetForcePullSystem> effect)
+    private void Pull(ServerEffectCommand<TargetForcePullSystem> effect)
     {
         var (ability, executor, target, _) = effect;
-        if (ability.ContainsMask<MechaPullingCanceledTagComponent>())
+        if (!ability.IsAlive() || !target.IsAlive() || ability.ContainsMask<MechaPullingCanceledTagComponent>())
             return;
 
         var data = ability.GetForcePullDataComponent();
@@ -80,6 +109,7 @@ public sealed class ForceRule
 
     public void UpdateLocal()
     {
+        PullAll();
         foreach (var hero in moved)
         {
             if (!CanBeMoved(hero) || !hero.TryGetQovaComponent(out ForcePushComponent push) || !TryAdvance(hero, push))
@@ -127,5 +157,12 @@ public sealed class ForceRule
         // Clients would follow a plain move at walking speed.
         Match.Teleport(hero, new Spot(position.X, position.Z, hero.Yaw));
         return push.Distance > GroundTolerance;
+    }
+
+    private sealed class PullWhenExecuted(List<ServerEffectCommand<TargetForcePullSystem>> pulls, EntityRef ability)
+        : IReactCommand<ExecuteAbilityInternalCommand>
+    {
+        public void CommandReact(ExecuteAbilityInternalCommand command) =>
+            pulls.Add(new(ability, command.Owner, command.Target, command.Enabled));
     }
 }
