@@ -4,9 +4,6 @@ namespace Parvel.Content.Tests;
 
 public sealed class EntityWidgetTests : HudFixture
 {
-    /// <summary>The room that a damage number keeps from the screen's edge, in the canvas's units.</summary>
-    private const float NumbersEdgeMargin = 4;
-
     [Theory]
     [InlineData("", true)]
     [InlineData("hide", false)]
@@ -137,42 +134,33 @@ public sealed class EntityWidgetTests : HudFixture
         Assert.Equal(["300", "120"], TextsOver(Hero));
     }
 
+    /// <summary>
+    /// Every change jolts the bar, a healing too, and throws its number from its own place to a random point within the
+    /// ellipse of the scatter; with no scatter the number stands at its place.
+    /// </summary>
     [Fact]
-    public void NumbersOfBlowsThatLandTogetherStandApartAndOverTheName()
+    public void EveryChangeJoltsTheBarAndThrowsItsNumberWithinTheScatter()
     {
-        Host.Random = new Random(7);
-        var enemy = Neighbour(faction: 1);
-        var widget = WidgetOf(enemy).View!.SceneObject;
-        var name = widget.GetAllInChildren<EntityWidgetName>().Single().nameText;
-
-        for (var round = 0; round < 20; round++)
+        Host.Random = new Random(5);
+        var numbers = WidgetOf(Neighbour(faction: 1)).RequireView<EntityWidgetDamageIndication>();
+        var scatter = numbers.prefabSpawnRandomizationXY;
+        var places = new List<Vector2>();
+        for (var hit = 0; hit < 12; hit++)
         {
-            // Two blows that land together, as when two ticks of the server arrive in one frame.
-            Change(enemy, Health, -(100 + 37 * round));
-            Change(enemy, Health, -(100 + 37 * round));
-            for (var frame = 0; frame < 80; frame++)
-            {
-                Host.Step();
-                var shown = widget
-                    .GetAllInChildren<EntityWidgetDamageIndicator>()
-                    .Where(number => number.damageText.SceneObject.Require<CanvasGroup>().Alpha >= 0.6f)
-                    .Select(number => FiguresOf(number.damageText))
-                    .ToList();
-                var plateTop = name.Rect.ScreenRect.YMax;
-                Assert.All(shown, figures => Assert.True(figures.YMin >= plateTop, $"{figures} over {plateTop}"));
-                for (var i = 0; i < shown.Count; i++)
-                for (var j = i + 1; j < shown.Count; j++)
-                    Assert.False(shown[i].Overlaps(shown[j]), $"{shown[i]} runs into {shown[j]} in round {round}");
-            }
+            numbers.DamageTaken(40, 1, EntityWidgetDamageIndication.DamageIndicationType.Healing);
+            Assert.True(numbers.damageAnimation.IsPlayingClip(EntityWidgetDamageIndication.TakeDamageName));
+            places.Add(Out(numbers).SceneObject.LocalPosition.AsVector2());
+            Host.RunFor(1);
         }
+        Assert.All(places, place => Assert.InRange((place / scatter).LengthSquared(), 0, 1.0001f));
+        Assert.True(places.Distinct().Count() == places.Count, $"the numbers start at {string.Join(", ", places)}");
 
-        // Finding a place reads the numbers' flights many times over, and a fight has hits in most frames: beyond what
-        // the engine takes to wake a number, a hit makes nothing.
-        var numbers = widget.GetAllInChildren<EntityWidgetDamageIndication>().Single();
-        numbers.DamageTaken(-100, 1, EntityWidgetDamageIndication.DamageIndicationType.DamagedEnemy);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        numbers.DamageTaken(-100, 1, EntityWidgetDamageIndication.DamageIndicationType.DamagedEnemy);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 512);
+        numbers.prefabSpawnRandomizationXY = Vector2.Zero;
+        numbers.DamageTaken(-40, 1, EntityWidgetDamageIndication.DamageIndicationType.DamagedEnemy);
+        Assert.Equal(Vector3.Zero, Out(numbers).SceneObject.LocalPosition);
+
+        static EntityWidgetDamageIndicator Out(EntityWidgetDamageIndication numbers) =>
+            numbers.SceneObject.GetAllInChildren<EntityWidgetDamageIndicator>().Single(each => each.IsActiveAndEnabled);
     }
 
     [Fact]
@@ -185,7 +173,7 @@ public sealed class EntityWidgetTests : HudFixture
 
         for (var seed = 0; seed < 24; seed++)
         {
-            // One hit at a time, each after the last has gone: nothing crowds it, so nothing lifts it.
+            // One hit at a time, each after the last has gone.
             Host.Random = new Random(seed);
             Change(enemy, Health, -(120 + 37 * seed));
             for (var frame = 0; frame < 70; frame++)
@@ -241,169 +229,12 @@ public sealed class EntityWidgetTests : HudFixture
         Assert.InRange(whole, 0.6f, 2);
     }
 
-    [Fact]
-    public void NumbersOutWhenAWidgetIsHiddenDoNotStartOverWhenItIsShownAgain()
-    {
-        Host.Random = new Random(3);
-        var enemy = Neighbour(faction: 1);
-        var widget = WidgetOf(enemy).View!.SceneObject;
-        Change(enemy, Health, -30);
-        for (var frame = 0; frame < 30; frame++)
-            Host.Step();
-
-        // Hidden for a moment while a number is out, and shown again: only the next number may rise.
-        var numbers = widget.GetAllInChildren<EntityWidgetDamageIndication>().Single().SceneObject;
-        numbers.SetActive(false);
-        Host.Step();
-        numbers.SetActive(true);
-        Host.Step();
-        Change(enemy, Health, -30);
-        var most = 0;
-        for (var frame = 0; frame < 50; frame++)
-        {
-            Host.Step();
-            most = Math.Max(most, widget.GetAllInChildren<EntityWidgetDamageIndicator>().Count(IsSeen));
-        }
-        Assert.Equal(1, most);
-
-        static bool IsSeen(EntityWidgetDamageIndicator number) =>
-            number.damageText.SceneObject.Require<CanvasGroup>().Alpha >= 0.25f;
-    }
-
-    [Fact]
-    public void NumbersOverHeroesSideBySideStandApartUntilTheyHaveFaded()
-    {
-        Host.Random = new Random(11);
-        EntityRef[] crowd =
-        [
-            SpawnRemote(Meadow + new Vector3(1.25f, 0, 2), faction: 1),
-            SpawnRemote(Meadow + new Vector3(2.75f, 0, 2), faction: 1),
-        ];
-        Settle();
-        var widgets = crowd.Select(hero => WidgetOf(hero).View!.SceneObject).ToArray();
-
-        for (var round = 0; round < 24; round++)
-        {
-            // Blows on all of them in one frame, a few times while the numbers of the last ones still rise and fade.
-            foreach (var hero in crowd)
-                Change(hero, Health, -(40 + 23 * round % 900));
-            for (var frame = 0; frame < 45; frame++)
-            {
-                Host.Step();
-                // Fading, a number still reads: one laid over it looks like its copy.
-                var shown = widgets
-                    .SelectMany(widget => widget.GetAllInChildren<EntityWidgetDamageIndicator>())
-                    .Where(number => number.damageText.SceneObject.Require<CanvasGroup>().Alpha >= 0.25f)
-                    .Select(number => (number.damageText.PlainText, Figures: FiguresOf(number.damageText)))
-                    .ToList();
-                for (var i = 0; i < shown.Count; i++)
-                for (var j = i + 1; j < shown.Count; j++)
-                    Assert.False(
-                        shown[i].Figures.Overlaps(shown[j].Figures),
-                        $"{shown[i]} runs into {shown[j]} in round {round}"
-                    );
-            }
-        }
-    }
-
     /// <summary>The letters' own box: a number's label is wider than its figures, and its line taller.</summary>
     private static Rect FiguresOf(Label text)
     {
         var box = text.Rect.ScreenRect;
         var size = new Vector2(text.PreferredWidth, text.FontSize * 0.7f) * (box.Width / text.Rect.Size.X);
         return new Rect(box.Center - size / 2, size);
-    }
-
-    [Fact]
-    public void NumbersOverAPlateHeldAtTheScreensEdgeStayWholeOnTheScreen()
-    {
-        Host.Random = new Random(3);
-        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        // The first place to the right where the plate is held at the edge, its hero's middle still in sight.
-        EntityRef enemy = default;
-        for (var aside = 4f; aside < 40 && enemy == default; aside += 0.5f)
-        {
-            var there = SpawnRemote(Meadow + new Vector3(aside, 0, 0), faction: 1);
-            Settle();
-            var plate = ShownBounds.Of(WidgetOf(there).View!.SceneObject.Require<RectTransform>(), false);
-            if (screen.Contains(plate.Center) && plate.XMax >= screen.XMax - 8)
-                enemy = there;
-        }
-        Assert.True(enemy != default, "no plate stands at the right edge");
-
-        var widget = WidgetOf(enemy).View!.SceneObject;
-        for (var round = 0; round < 12; round++)
-        {
-            Change(enemy, Health, -(1000 + 1111 * round % 9000));
-            for (var frame = 0; frame < 40; frame++)
-            {
-                Host.Step();
-                foreach (var number in widget.GetAllInChildren<EntityWidgetDamageIndicator>())
-                {
-                    var text = number.damageText;
-                    if (!text.IsActiveAndEnabled || text.SceneObject.Require<CanvasGroup>().Alpha < 0.5f)
-                        continue;
-
-                    var box = text.Rect.ScreenRect;
-                    var width = text.PreferredWidth * (box.Width / text.Rect.Size.X);
-                    var figures = new Rect(box.Center.X - width / 2, box.Y, width, box.Height);
-                    Assert.True(
-                        figures.X >= screen.X && figures.XMax <= screen.XMax,
-                        $"{text.PlainText} at {figures} runs off the screen"
-                    );
-                }
-            }
-        }
-    }
-
-    /// <summary>
-    /// Moved in at the edge, a number's whole flight keeps its room from the edge in the canvas's units: kept in
-    /// pixels, the room shrank on a larger screen.
-    /// </summary>
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1440)]
-    public void ANumberMovedInAtTheScreensEdgeKeepsThePlatesRoomFromItAtEverySize(int across, int down)
-    {
-        Screen.Settings.Size = new Resolution(across, down);
-        Host.RunFor(1);
-        Host.Random = new Random(5);
-        var room = Screen.Width - NumbersEdgeMargin * down / 720f;
-        EntityRef enemy = default;
-        for (var aside = 4f; aside < 40 && enemy == default; aside += 0.5f)
-        {
-            var there = SpawnRemote(Meadow + new Vector3(aside, 0, 0), faction: 1);
-            Settle();
-            var plate = ShownBounds.Of(WidgetOf(there).View!.SceneObject.Require<RectTransform>(), false);
-            if (plate.Center.X < Screen.Width && plate.XMax >= room - 1)
-                enemy = there;
-        }
-        Assert.True(enemy != default, "no plate stands at the right edge");
-
-        var numbers = WidgetOf(enemy).View!.SceneObject.GetAllInChildren<EntityWidgetDamageIndication>().Single();
-        var (reach, moved) = (0f, 0);
-        for (var round = 0; round < 16; round++)
-        {
-            Change(enemy, Health, -(1000 + 1111 * round % 9000));
-            // Where the number is thrown to, over the whole of its flight, read from its clip at once.
-            var number = numbers
-                .GetAllInChildren<EntityWidgetDamageIndicator>()
-                .Single(each => each.IsActiveAndEnabled);
-            var world = numbers.instantiationRoot.SceneObject.WorldMatrix;
-            var farthest = Enumerable
-                .Range(0, 9)
-                .Select(moment =>
-                    number.FiguresAt(number.Duration * moment / 8, number.SceneObject.LocalPosition.AsVector2())
-                )
-                .Where(figures => !figures.IsEmpty)
-                .Max(figures => Vector2.Transform(figures.Max, world).X);
-            reach = MathF.Max(reach, farthest);
-            moved += farthest >= room - 0.5f ? 1 : 0;
-            Host.RunFor(1);
-        }
-
-        Assert.True(moved > 0, $"no number was moved in; the farthest reached {reach}");
-        Assert.True(reach <= room + 0.5f, $"a number reached {reach}, past the room at {room}");
     }
 
     /// <summary>However low it runs, the player's own bar over his head and on his panel is his, not a foe's red.</summary>

@@ -27,7 +27,7 @@ public sealed class EntityWidgetsContent : ContentModule
 
     /// <summary>
     /// How far over the plate the numbers start on the whole: the middle of their root, whose bottom lies along the
-    /// plate's top, and which none of them leaves downwards.
+    /// plate's top.
     /// </summary>
     private const float NumbersLift = 10;
 
