@@ -9,7 +9,7 @@ public static class TooltipWindow
     private const int StatsCount = 4;
     private const int MaxResources = 3;
 
-    // Clear space between the bubble and the pointer beside it, and the thing it explains above or below it.
+    // Clear space between the bubble and the pointer at its corner.
     private static readonly Vector2 Clearance = new(4, Theme.Gap);
 
     private static readonly ToolTipOffset Corners = new(new(0, 1), new(0, 0), new(1, 1), new(1, 0));
@@ -17,28 +17,12 @@ public static class TooltipWindow
     // Straight above or below a finger, which would cover a corner.
     private static readonly ToolTipOffset Edges = new(new(0.1f, 1), new(0.1f, 0), new(0.9f, 1), new(0.9f, 0));
 
-    /// <summary>
-    /// Lets a node show a source's tooltip: under the mouse, or on a touch screen while it is held. A node that stands in
-    /// a list of its kind can keep the tooltip clear of the whole list.
-    /// </summary>
+    /// <summary>Lets a node show a source's tooltip: under the mouse, or on a touch screen while it is held.</summary>
     public static SceneObject Explained(
         this SceneObject node,
         TooltipBase source,
-        TooltipActiveType by = TooltipActiveType.Highlight,
-        bool clearsItsList = false,
-        bool opensUnderIt = false
-    ) =>
-        node.Hittable()
-            .Having(source)
-            .Having(
-                new TooltipDriver
-                {
-                    tooltipActiveType = by,
-                    tooltips = [source],
-                    clearsItsList = clearsItsList,
-                    opensUnderIt = opensUnderIt,
-                }
-            );
+        TooltipActiveType by = TooltipActiveType.Highlight
+    ) => node.Hittable().Having(source).Having(new TooltipDriver { tooltipActiveType = by, tooltips = [source] });
 
     /// <summary>Lets a node show two terms while it is pressed.</summary>
     public static SceneObject Explained(this SceneObject node, string title, string description) =>

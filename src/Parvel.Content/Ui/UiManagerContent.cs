@@ -28,12 +28,7 @@ public sealed class UiManagerContent : ContentModule
         View(
             MainCanvas,
             () =>
-                UiRoot(
-                        LowHealthOverlay(),
-                        TooltipWindow
-                            .Build()
-                            .Actor(Embedded("Tooltip").System<TooltipSystem>().System<CloseTooltipOnWindowSystem>())
-                    )
+                UiRoot(LowHealthOverlay(), TooltipWindow.Build().Actor(Embedded("Tooltip").System<TooltipSystem>()))
                     .Named(MainCanvas)
                     .Actor(canvas)
         );

@@ -104,7 +104,6 @@ public static class CatapultLooks
             )
             .Gap(8)
             .At(Align.TopLeft, Theme.Margin, PanelTop);
-        stone.Require<TooltipDriver>().clears = panel;
         return Overlay(panel)
             .States(out StateGroupPlatformDependency _, 3, keys.ShownIn(0))
             .Having(

@@ -31,8 +31,6 @@ public sealed class ExchangeScreenContent : ContentModule
             )
             .At(Align.Center, 0, 40)
             .Having(new PopIn());
-        // Within the body, under the title bar, so that a ware's tooltip never covers the title or the close button.
-        template.TooltipEmitter.SceneObject.Require<TooltipDriver>().within = window.Find("Body");
         var layout = States(
             Slots,
             [.. slots.Select((slot, index) => slot.ShownIn([.. Enumerable.Range(index, Slots - index)]))]

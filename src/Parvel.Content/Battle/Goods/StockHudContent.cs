@@ -67,11 +67,7 @@ public sealed class StockHudContent : ContentModule
             .Pad((ChipPadding, 4))
             .Height(ChipHeight)
             .MinWidth(ChipWidth)
-            .Explained(
-                new TermsTooltip { TitleKey = "Stock_Own", DescriptionKey = "Stock_OwnInfo" },
-                clearsItsList: true,
-                opensUnderIt: true
-            );
+            .Explained(new TermsTooltip { TitleKey = "Stock_Own", DescriptionKey = "Stock_OwnInfo" });
 
         // A clip that is already playing does not restart, so the total is refreshed all through it.
         const string refresh = nameof(ResourceWidgetComponent.UpdateValue);

@@ -18,15 +18,6 @@ public sealed class TooltipSmartAnchor : UiBehaviour
 
     public ToolTipOffset Current { get; private set; }
 
-    /// <summary>
-    /// The point that the tooltip explains, whose quarter of the screen chooses the pivot; the tooltip's own place while
-    /// there is none. A tooltip moved off the thing it explains still turns the way that the thing calls for.
-    /// </summary>
-    public Vector2? Subject { get; set; }
-
-    /// <summary>Whether it rises from its place in every quarter: a tooltip that keeps within a window does.</summary>
-    public bool Rises { get; set; }
-
     public void SetMobile() => Current = Mobile;
 
     public void SetDefault() => Current = Default;
@@ -39,9 +30,9 @@ public sealed class TooltipSmartAnchor : UiBehaviour
             SetDefault();
     }
 
-    /// <summary>The pivot for a tooltip about a point.</summary>
+    /// <summary>The pivot for a tooltip at a point of the screen, by the quarter that the point lies in.</summary>
     public Vector2 PivotFor(Vector2 place) =>
-        (place.X > Screen.Width * Middle, !Rises && place.Y > Screen.Height * Middle) switch
+        (place.X > Screen.Width * Middle, place.Y > Screen.Height * Middle) switch
         {
             (true, true) => Current.RightUpOffset,
             (false, true) => Current.LeftUpOffset,
@@ -49,7 +40,7 @@ public sealed class TooltipSmartAnchor : UiBehaviour
             (true, false) => Current.RightDownOffset,
         };
 
-    protected override void OnLateUpdate() => Rect.Pivot = PivotFor(Subject ?? SceneObject.Position.AsVector2());
+    protected override void OnLateUpdate() => Rect.Pivot = PivotFor(SceneObject.Position.AsVector2());
 
     protected override void OnDisable() => Rect.Pivot = Rect.Pivot with { X = Middle };
 }

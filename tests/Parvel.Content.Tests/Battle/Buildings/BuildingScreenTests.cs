@@ -325,9 +325,6 @@ public sealed class BuildingScreenTests : HudFixture
         Input.Devices.MoveMouse(picture.ScreenRect.Center);
         Host.RunFor(0.5f);
         Assert.Equal([true], tooltips.Shown);
-        // It rises from the picture within the window, so that it never stands over the price under the picture.
-        Assert.Equal(picture.ScreenRect, tooltips.Around[0]);
-        Assert.Equal(window.GetChild(0).Find("Body")!.Require<RectTransform>().ScreenRect, tooltips.Within[0]);
         Input.Devices.MoveMouse(Vector2.One);
         Host.RunFor(0.2f);
         Assert.Equal([true, false], tooltips.Shown);
@@ -356,16 +353,11 @@ public sealed class BuildingScreenTests : HudFixture
         }
     }
 
-    /// <summary>
-    /// A ware's tooltip rises from its picture, within the window's sides and over neither a price nor the window's
-    /// hint: hung under its card, the charge cart's stood far from its picture, covered the hint and stood out past the
-    /// window's left edge. Where it has no room above the picture it hangs from under the title bar instead: the cargo
-    /// cart's rose over the title and half of the close button.
-    /// </summary>
+    /// <summary>A ware's tooltip stands at the pointer on its picture, as every tooltip does, wherever the window is.</summary>
     [Theory]
     [InlineData(PlaceKind.TownHall, BaseBuildingsContent.Hall)]
     [InlineData(PlaceKind.BombWorkshop, BombWorkshop)]
-    public void AWaresTooltipRisesFromItsPictureWithinTheWindow(PlaceKind kind, string building)
+    public void AWaresTooltipStandsAtThePointerOnItsPicture(PlaceKind kind, string building)
     {
         var tooltip = Open(TooltipWindow.Build());
         var shown = tooltip.CreateEntity(World);
@@ -375,16 +367,7 @@ public sealed class BuildingScreenTests : HudFixture
         Occupy(place, Spawn(building));
         Open(ChangeResourceUIIdentifier, place);
         var system = World.GetSingleSystem<ChangeResourceUISystem>()!;
-        var widget = system.Owner.RequireView<ItemConstructionWidget>().SceneObject;
-        var frame = widget.GetChild(0);
-        var window = frame.Require<RectTransform>().ScreenRect;
-        var bar = frame.Find("TitleBar")!.Require<RectTransform>().ScreenRect;
-        var body = frame.Find("Body")!.Require<RectTransform>().ScreenRect;
-        var close = widget.Require<ItemConstructionWidget>().CancelButton.SceneObject.Require<RectTransform>();
-        var hint = widget.GetAllInChildren<Label>().Single(label => label.Term == "craft_hint").Rect;
-        var prices = system.Converts.Select(ware => ware.Card!.ConfirmButton.SceneObject.Require<RectTransform>());
 
-        var faults = new List<string>();
         foreach (var ware in system.Converts)
         {
             var picture = ware.Card!.TooltipEmitter.SceneObject.Require<RectTransform>().ScreenRect;
@@ -392,30 +375,9 @@ public sealed class BuildingScreenTests : HudFixture
             Host.RunFor(0.2f);
             Input.Devices.MoveMouse(picture.Center);
             Host.RunFor(0.5f);
-            var bubble = tooltip.GetChild(0).Require<RectTransform>().ScreenRect;
-            var name = ware.Card.Title.Text;
-            // Lowered from the picture's top only as far as the window's body under the title bar asks.
-            if (
-                bubble.Y > picture.YMax + Theme.Margin
-                || bubble.Y < picture.YMax && bubble.YMax < body.YMax - Theme.Margin
-            )
-                faults.Add($"{name}'s tooltip at {bubble} does not rise from its picture at {picture} in {body}");
-            if (bubble.Contains(picture.Center))
-                faults.Add($"{name}'s tooltip at {bubble} covers the pointer on its picture at {picture}");
-            if (bubble.X < window.X || bubble.XMax > window.XMax)
-                faults.Add($"{name}'s tooltip at {bubble} stands out of the window at {window}");
-            faults.AddRange([
-                .. prices
-                    .Append(hint)
-                    .Append(close)
-                    .Select(rect => ShownBounds.Of(rect))
-                    .Where(covered => covered.Overlaps(bubble))
-                    .Select(covered => $"{name}'s tooltip at {bubble} covers {covered}"),
-            ]);
-            if (bubble.YMax > bar.Y + 1)
-                faults.Add($"{name}'s tooltip at {bubble} rises over the title bar at {bar}");
+            Assert.NotEqual(0, tooltip.Require<CanvasGroup>().Alpha);
+            Assert.Equal(World.GetSingleComponent<InputActionsComponent>().GetCameraScreenPosition(), tooltip.Position);
         }
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]
@@ -591,19 +553,5 @@ public sealed class ShownTooltips : BaseSystem, IClientSide, IReactGlobalCommand
 {
     public List<bool> Shown { get; } = [];
 
-    /// <summary>What each tooltip that was asked to show keeps clear of.</summary>
-    public List<Rect?> Around { get; } = [];
-
-    /// <summary>The window that each stays within.</summary>
-    public List<Rect?> Within { get; } = [];
-
-    public void CommandGlobalReact(TooltipActionCommand command)
-    {
-        Shown.Add(command.IsActive);
-        if (!command.IsActive)
-            return;
-
-        Around.Add(command.Around);
-        Within.Add(command.Within);
-    }
+    public void CommandGlobalReact(TooltipActionCommand command) => Shown.Add(command.IsActive);
 }

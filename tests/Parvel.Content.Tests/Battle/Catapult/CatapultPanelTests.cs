@@ -103,7 +103,6 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
         Input.Devices.MoveMouse(slot.SceneObject.Require<RectTransform>().ScreenRect.Center);
         Host.RunFor(0.5f);
         Assert.Equal([true], tooltips.Shown);
-        Assert.Equal(panel.ScreenRect, tooltips.Around[0]);
     }
 
     /// <summary>

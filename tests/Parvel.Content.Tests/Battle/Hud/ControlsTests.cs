@@ -480,55 +480,6 @@ public sealed class ControlsTests : HeroFixture
         Input.Devices.Release(MouseButton.Left);
     }
 
-    /// <summary>
-    /// A skill's tooltip stands over its own button, in line with its outer side, not out beside the pointer: over the
-    /// buttons right of the middle it stood to their left, over the hero's portrait and health.
-    /// </summary>
-    [Fact]
-    public void Each_skills_tooltip_stands_over_its_own_button()
-    {
-        Give("Attack_White_Ninja");
-        Give("Ability_Ninja_PrimarySkill_T0");
-        Give("Ability_Ninja_SecondarySkill_T0");
-        Give("Ability_Ninja_Ultimate_T0");
-        var window = TooltipWindow.Build();
-        Ui.UiRoot(window).Spawn();
-        var tooltips = window.CreateEntity(World);
-        tooltips.AddQovaSystem(new TooltipSystem());
-        tooltips.Init();
-        Host.RunFor(0.2f);
-
-        // Hovered at either edge, it stands in the same place: the skill's button in the middle crosses the middle
-        // of the screen, and turning by the pointer its tooltip jumped from one of the button's sides to the other.
-        var crossed = false;
-        foreach (var slot in AbilitySlot.All)
-        {
-            var button = screen.FindDescendant(slot.Action)!.Require<RectTransform>().ScreenRect;
-            crossed |= button.XMin < Screen.Width / 2f && Screen.Width / 2f < button.XMax;
-            var areas = new List<Rect>();
-            foreach (var x in new[] { button.XMin + 2, button.XMax - 2 })
-            {
-                Input.Devices.MoveMouse(new Vector2(5, 5));
-                Host.RunFor(0.2f);
-                Input.Devices.MoveMouse(new Vector2(x, button.Center.Y));
-                Host.RunFor(0.5f);
-
-                var area = window.Require<RectTransform>().ScreenRect;
-                Assert.True(window.Require<CanvasGroup>().Alpha > 0, $"{slot.Action} shows no tooltip");
-                Assert.True(
-                    area.XMin <= button.XMin + 1 && area.XMax >= button.XMax - 1 && area.YMin >= button.YMax - 1,
-                    $"{slot.Action}'s tooltip at {area} stands off its button at {button}"
-                );
-                areas.Add(area);
-            }
-            Assert.True(
-                areas[0].Min.IsNear(areas[1].Min),
-                $"{slot.Action}'s tooltip moves from {areas[0]} to {areas[1]} across its button"
-            );
-        }
-        Assert.True(crossed, "no button crosses the middle of the screen");
-    }
-
     [Fact]
     public void The_info_button_is_put_away_for_a_seat_and_back_on_foot_whatever_ends_the_climb_or_the_ride()
     {

@@ -49,11 +49,6 @@ public sealed class CatapultJourneys : Journey
         NextFrame();
         PointAt(slot.Button.Rect.ScreenRect.Center);
         See("Hurts every enemy and building on the ground where it lands.");
-        var bubble = Scenes.FindAll<Tooltip>().Single().SceneObject.Children[0].Require<RectTransform>().ScreenRect;
-        Assert.DoesNotContain(
-            PanelTexts(),
-            text => text.Rect.ScreenRect.Overlaps(bubble) && text.SceneObject.ActiveInHierarchy
-        );
         Picture("catapult-ammo-tooltip");
         var aim = World.GetSingleComponent<CameraAimComponent>()!;
         Until(() => aim.IsAimActivated, "the aim camera has come over");
@@ -157,10 +152,6 @@ public sealed class CatapultJourneys : Journey
         See("Nothing loaded: carry stone to it, or a teammate picks “Be ammo” in front.");
         Picture("catapult-friend-landed");
     }
-
-    /// <summary>The ammunition panel's words: its title, its keys' captions and the name of a hero in the bowl.</summary>
-    private static List<Label> PanelTexts() =>
-        Scenes.FindAll<CatapultUiView>().Single().SceneObject.GetAllInChildren<Label>();
 
     /// <summary>No part of the panel lies over the ring on which the shot lands.</summary>
     private static void AssertTheLandingIsInSight(CatapultIndicationMonoComponent marker, float radius)

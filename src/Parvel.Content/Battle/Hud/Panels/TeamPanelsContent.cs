@@ -33,10 +33,7 @@ public sealed class TeamPanelsContent : ContentModule
     protected override void Define()
     {
         var ally = Preloaded(
-            View(
-                "TeamCard_Ally",
-                () => Watchable(TeamCard(Theme.Ally)).Explained(new TeammateTooltip(), clearsItsList: true)
-            ),
+            View("TeamCard_Ally", () => Watchable(TeamCard(Theme.Ally)).Explained(new TeammateTooltip())),
             count: 4
         );
         var enemy = Preloaded(View("TeamCard_Enemy", () => TeamCard(Theme.Enemy)), count: 5);

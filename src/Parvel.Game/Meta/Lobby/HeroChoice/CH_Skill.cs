@@ -32,8 +32,7 @@ public sealed class CH_Skill : Behaviour, IPointerDown, IPointerUp, IPointerExit
                 [
                     new TooltipTitle(skill.Name),
                     new TooltipDescription(null, skill.Description.GetFormattedString().Text ?? ""),
-                ],
-                SceneObject.Get<RectTransform>()?.ScreenRect
+                ]
             )
         );
     }

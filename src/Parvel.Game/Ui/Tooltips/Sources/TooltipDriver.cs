@@ -17,24 +17,6 @@ public sealed class TooltipDriver : Button
     public float delay = 0.3f;
     public TooltipBase[] tooltips = [];
 
-    /// <summary>A card among others, a teammate's among the team's, whose tooltip keeps clear of all of them.</summary>
-    public bool clearsItsList;
-
-    /// <summary>What the tooltip keeps clear of in place of the node or its list: the panel that the node stands in.</summary>
-    public SceneObject? clears;
-
-    /// <summary>
-    /// The window that the node stands in, whose sides the tooltip keeps inside, rising from the node over what stands
-    /// above it there: hung under a ware, it covered the price and the window's hint, and stood out over the world.
-    /// </summary>
-    public SceneObject? within;
-
-    /// <summary>
-    /// A chip in a corner, or a button of the bar along the foot: its tooltip hangs under it, or stands over it, in line
-    /// with its outer side, not from the pointer.
-    /// </summary>
-    public bool opensUnderIt;
-
     private TooltipBase? tooltipBase;
     private float timer;
     private bool isActive;
@@ -56,8 +38,6 @@ public sealed class TooltipDriver : Button
     public bool IsActiveWidget { get; private set; }
 
     private bool IsSecondTouch => secondTouchAction is { IsInProgress: true };
-
-    private SceneObject Explained => clears ?? (clearsItsList ? SceneObject.Parent ?? SceneObject : SceneObject);
 
     public int GetMaxRange() => Math.Max(0, tooltips.Length - 1);
 
@@ -156,14 +136,6 @@ public sealed class TooltipDriver : Button
             yield return null;
 
         (timer, IsActiveWidget) = (0, true);
-        Send(
-            new TooltipActionCommand(
-                true,
-                data,
-                Explained.Get<RectTransform>()?.ScreenRect,
-                opensUnderIt,
-                within?.Get<RectTransform>()?.ScreenRect
-            )
-        );
+        Send(new TooltipActionCommand(true, data));
     }
 }

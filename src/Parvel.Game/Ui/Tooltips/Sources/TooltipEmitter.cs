@@ -9,9 +9,7 @@ public abstract class TooltipEmitter : BasePressHandler
     {
         base.OnPointerDown(pointer);
         if (GetTooltipData(out var data))
-            ClientWorldManager.World.Command(
-                new TooltipActionCommand(true, data, SceneObject.Get<RectTransform>()?.ScreenRect)
-            );
+            ClientWorldManager.World.Command(new TooltipActionCommand(true, data));
     }
 
     protected override void OnReleased() => ClientWorldManager.World.Command(new TooltipActionCommand(false));
