@@ -43,10 +43,7 @@ public sealed class EntityWidgetsContent : ContentModule
     /// </summary>
     private const int NumbersOrder = -3;
 
-    /// <summary>
-    /// What is written on a machine lies under every widget, and in a layer of its own takes no room among them, so that
-    /// the plates over it are not pushed aside for it.
-    /// </summary>
+    /// <summary>What is written on a machine lies under every widget.</summary>
     private const int WrittenOnTheWorldOrder = -101;
 
     protected override void Define()

@@ -1,8 +1,8 @@
 namespace Parvel;
 
 /// <summary>
-/// Turns a marker that stands somewhere else than what it is about, at the screen's edge or out of a panel's way, so
-/// that the pointer at its bottom still faces the thing.
+/// Turns a marker that stands somewhere else than what it is about, held at the screen's edge or brought back to the
+/// thing's side of the screen from behind the camera, so that the pointer at its bottom still faces the thing.
 /// </summary>
 public static class ScreenPointer
 {

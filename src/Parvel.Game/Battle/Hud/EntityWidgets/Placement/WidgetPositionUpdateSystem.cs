@@ -56,7 +56,8 @@ public sealed class WidgetPositionUpdateSystem
             return;
         }
 
-        if (view.Position.LengthSquared() != OutsideScreenPosition.LengthSquared())
+        // Compared as points: by their squared lengths, a widget anywhere else as far from the origin counted as parked.
+        if (view.Position != OutsideScreenPosition)
             view.Position = OutsideScreenPosition;
         view.SetActive(false);
     }
