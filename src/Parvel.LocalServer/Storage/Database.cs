@@ -28,6 +28,10 @@ public sealed class Database : IFeature, IDisposable
     private readonly string path;
     private readonly SqliteConnection connection;
     private readonly List<IDocumentTable> tables = [];
+
+    /// <summary>The companions that were there before this start, which a start that fails leaves; it takes away the rest.</summary>
+    private readonly string[] companionsBefore;
+
     private SqliteTransaction? transaction;
 
     /// <summary>Set once the start has stored what it made: from then on a failure undoes a turn, not the start.</summary>
@@ -38,9 +42,6 @@ public sealed class Database : IFeature, IDisposable
 
     /// <summary>An empty database in memory that holds the tables as the features define them, to compare the file's with.</summary>
     private SqliteConnection? blueprint;
-
-    /// <summary>The companions that were there before this start, which a start that fails leaves; it takes away the rest.</summary>
-    private readonly string[] companionsBefore;
 
     /// <exception cref="UnusableDatabaseException">The file is not a database, or a damaged one.</exception>
     public Database(ParseResult options)
