@@ -150,6 +150,38 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.Empty(Errors);
     }
 
+    /// <summary>
+    /// A spare card that fills the joker is closed, which takes the close button, and flies to the bar: the cards then
+    /// open for the choice, and at the end of their opening the close button is usable again.
+    /// </summary>
+    [Fact]
+    public void The_cards_opening_for_a_joker_make_the_close_button_usable_again()
+    {
+        var card = Cards.Elements.Values.First();
+        var owned = progress.UnlockedCollections[Collection];
+        owned.AddCard(card.Id);
+        progress.GetCurrencyAmount(CurrencyJokerPoints).Value = JokerRewardsContent.PointsOfAJoker - 10;
+        var server = Connect(RoleNames.User);
+        var page = OpenCards();
+        Host.RunFor(2);
+
+        Click(page.PurchaseCardButton.Button);
+        var draw = Assert.Single(server.Waiting<SpendCurrencyForRandomCollectionElementRequest>());
+        progress.GetCurrencyAmount(CurrencyGold).Value -= 15;
+        progress.GetCurrencyAmount(CurrencyJokerPoints).Value = JokerRewardsContent.PointsOfAJoker;
+        owned.DuplicateIndex = card.Id;
+        World.Command(new UserDataUpdatedCommand(DataUpdateState.Diff));
+        server.Answer(draw);
+        Host.RunFor(3);
+        Click(page.CloseBuyCardButton);
+        Assert.False(page.CloseBuyCardButton.Interactable);
+
+        Host.RunFor(4);
+        Assert.Equal(CollectionCardsMonoComponent.STATE_JOKER, page.StateClickPanel.State);
+        Assert.True(page.CloseBuyCardButton.Interactable);
+        Assert.Empty(Errors);
+    }
+
     [Fact]
     public void A_failed_claim_can_be_tried_again_and_a_hidden_page_leaves_the_others_alone()
     {

@@ -78,7 +78,7 @@ public sealed class CollectionCardsMonoComponent : Behaviour
                 slot.ActivateJokerState(place => Choose(card, place));
             else
                 slot.DisableJokerState();
-            slot.OpenWithScaleCard();
+            slot.OpenWithScaleCard(() => CloseBuyCardButton.Interactable = true);
         }
 
         void Choose(ProgressionCollectionElementVisualData card, SceneObject place)
