@@ -57,6 +57,45 @@ public sealed class NameEntryTests : ClientScreensFixture
         Errors.RemoveAll(error => error.Contains(nameof(KeyNotFoundException)));
     }
 
+    /// <summary>
+    /// A refusal that comes while the field still shakes from the last one shakes it from the start: a cut of a name
+    /// past the limit, or a click on a name refused.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_refusal_shakes_the_field_anew_while_the_last_shake_plays(bool byClick)
+    {
+        var screen = Show(UIIdentifierMap.EnterCharacterNameUIIdentifier);
+        var field = screen.RequireView<InputField>();
+        var ok = screen.RequireView<OkButtonMonoComponent>().Get();
+        var shudder = screen.RequireView<AnimatorTagMonoComponent>().Require<ClipPlayer>();
+        var length = shudder.DefaultClip!.Length;
+        field.Text = byClick ? "" : new string('a', UserName.Limit);
+        Settle();
+        Assert.False(shudder.IsPlaying);
+
+        void Refuse()
+        {
+            if (byClick)
+                Click(ok);
+            else
+            {
+                field.Text += "b";
+                Settle();
+            }
+        }
+
+        Refuse();
+        Host.RunFor(length - 0.15f);
+        Assert.True(shudder.IsPlaying);
+        Refuse();
+        Host.RunFor(0.1f);
+
+        Assert.True(shudder.IsPlaying);
+        Assert.Equal(byClick ? 0 : UserName.Limit, field.Text.Length);
+    }
+
     private static float[] XsOf(Color color) =>
         [
             .. UiSystem

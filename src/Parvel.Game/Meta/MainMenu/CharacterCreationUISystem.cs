@@ -4,6 +4,8 @@ namespace Systems;
 public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSide
 {
     private NicknameComponent nickname = null!;
+
+    /// <summary>Shakes the field at each refusal, from the start also while the last shake still plays.</summary>
     private ClipPlayer rejection = null!;
     private InputField inputField = null!;
     private Button okButton = null!;
@@ -33,7 +35,7 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
     /// </remarks>
     private static bool IsAcceptable(string name) => UserName.Check(name) == TextFault.None;
 
-    private void OnInputFiltration() => rejection.Play();
+    private void OnInputFiltration() => rejection.PlayFromStart();
 
     private void RemovePlaceHolderText(string text) => inputField.Placeholder?.SceneObject.SetActive(false);
 
@@ -42,7 +44,7 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
         var name = inputField.Text;
         if (!IsAcceptable(name))
         {
-            rejection.Play();
+            rejection.PlayFromStart();
             // The click took the keyboard from the field; give it back, so that the player can type the name at once.
             inputField.Activate();
             return;
