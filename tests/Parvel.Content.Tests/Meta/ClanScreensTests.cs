@@ -481,6 +481,23 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.True(counter.LeftCharactersText.SceneObject.ActiveInHierarchy);
     }
 
+    /// <summary>
+    /// The announcement takes out what the player types of emoji, and nothing else: a character that the server
+    /// refuses stays for the server to refuse, and the send button follows only the window's own check.
+    /// </summary>
+    [Fact]
+    public void The_announcement_takes_out_only_emoji_as_they_are_typed()
+    {
+        JoinClan(ClanRankDescription.Leader, others: 1);
+        var window = Show(ClanAnnouncementWindowUIIdentifier).RequireView<ClanAnnouncementMonoComponent>();
+
+        window.message.Text = "Wood \U0001F43A at\u202E dawn\u200B";
+        Settle();
+
+        Assert.Equal("Wood  at\u202E dawn\u200B", window.message.Text);
+        Assert.True(window.sendButton.Interactable);
+    }
+
     /// <summary>The announcement's refusal of a rude word is written again in a language switched to while it shows.</summary>
     [Fact]
     public void The_announcements_refusal_follows_a_change_of_language()

@@ -45,15 +45,4 @@ public sealed class UserNameTests
     [MemberData(nameof(Names))]
     public void A_name_is_refused_for_its_first_fault(string? name, TextFault fault) =>
         Assert.Equal(fault, UserName.Check(name));
-
-    [Fact]
-    public void Cleaning_keeps_all_but_the_hidden_characters_and_what_is_already_clean_as_it_stands()
-    {
-        Assert.Equal(
-            "Hello clan,\u00A0wé meet",
-            ShownText.WithoutHidden("Hello\u202E clan,\u200B\u00A0w\u00E9\u2028 meet\uD800")
-        );
-        const string clean = "Good luck!";
-        Assert.Same(clean, ShownText.WithoutHidden(clean));
-    }
 }

@@ -19,24 +19,6 @@ public static class ShownText
     /// <summary>Whether the text holds a character that reorders or hides the text around it.</summary>
     public static bool HasHidden(string? text) => text is not null && IndexOfHidden(text) >= 0;
 
-    /// <summary>The text without those characters, for fields that clean what is typed.</summary>
-    public static string WithoutHidden(string text)
-    {
-        var first = IndexOfHidden(text);
-        if (first < 0)
-            return text;
-
-        var kept = new StringBuilder(text, 0, first, text.Length);
-        for (var index = first; index < text.Length; )
-        {
-            var isWhole = TryDecode(text, index, out var rune, out var used);
-            if (isWhole && !IsHidden(rune))
-                kept.Append(text, index, used);
-            index += used;
-        }
-        return kept.ToString();
-    }
-
     private static int IndexOfHidden(string text)
     {
         for (var index = 0; index < text.Length; )

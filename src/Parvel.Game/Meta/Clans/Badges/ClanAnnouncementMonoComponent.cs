@@ -55,7 +55,7 @@ public sealed class ClanAnnouncementMonoComponent : Behaviour
 
     private void MessageChanged(string text)
     {
-        var clean = ShownText.WithoutHidden(EmojisChecker.Filter(text));
+        var clean = EmojisChecker.Filter(text);
         if (clean != text)
             message.Text = clean;
         if (messageValidFunc is not null && isInteractable)
