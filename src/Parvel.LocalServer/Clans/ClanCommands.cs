@@ -156,7 +156,11 @@ public sealed class ClanCommands(Clans clans, ClanRating rating, Accounts accoun
             {
                 if (ClanRules.RefuseEdit(me) is { } refusal)
                     return Reply.Refused(refusal);
-                if (string.IsNullOrWhiteSpace(request.Value) || ExpletivesChecker.HasExpletives(request.Value))
+                // An announcement of spaces is one like any other, and shows as none; refused as "has_expletives",
+                // it was told to the leader as a rude word it does not hold.
+                if (string.IsNullOrEmpty(request.Value))
+                    return Reply.Refused("invalid_message");
+                if (ExpletivesChecker.HasExpletives(request.Value))
                     return Reply.Refused("has_expletives");
                 if (ShownText.HasHidden(request.Value))
                     return Reply.Refused("invalid_message");

@@ -160,6 +160,9 @@ public sealed class ClanTests : ServerFixture
         Assert.True(other.Progress.UserClan.CurrentClan.IsEmpty || Wait(other));
         Assert.Equal("has_expletives", private_.Refusal(new ChangeDailyMessageQdvRequest("you bastard")));
         Assert.Equal("invalid_message", private_.Refusal(new ChangeDailyMessageQdvRequest("Line\nbreak")));
+        Assert.Equal("invalid_message", private_.Refusal(new ChangeDailyMessageQdvRequest("")));
+        private_.Ask(new ChangeDailyMessageQdvRequest("   "));
+        private_.Await(() => private_.Clan.DailyMessage == "   ");
         Assert.Equal("invalid_message", other.Refusal(new SendClanRequestQdvRequest(clanId, "Let me in\0")));
     }
 
