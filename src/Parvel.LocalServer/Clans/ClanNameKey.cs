@@ -13,12 +13,28 @@ namespace Parvel.LocalServer;
 /// </remarks>
 public static class ClanNameKey
 {
+    /// <summary>The character that the platform's normalisation refuses, though a player may type it.</summary>
+    private const char Unnormalisable = '\uFFFE';
+
     public static string Of(string? name)
     {
-        var folded = WithoutIgnorable(name ?? "").Normalize(NormalizationForm.FormKC);
-        folded = folded.ToUpperInvariant().ToLowerInvariant().Normalize(NormalizationForm.FormKC);
+        var folded = Composed(WithoutIgnorable(name ?? ""));
+        folded = Composed(folded.ToUpperInvariant().ToLowerInvariant());
         return WithoutIgnorable(folded);
     }
+
+    /// <summary>
+    /// The text in its compatibility composed form. Normalising U+FFFE raises, so a name check, a search or a founding
+    /// whose text held it failed as an internal error. It composes with nothing, so the runs around it are composed
+    /// each on its own.
+    /// </summary>
+    private static string Composed(string text) =>
+        text.Contains(Unnormalisable, StringComparison.Ordinal)
+            ? string.Join(
+                Unnormalisable,
+                text.Split(Unnormalisable).Select(run => run.Normalize(NormalizationForm.FormKC))
+            )
+            : text.Normalize(NormalizationForm.FormKC);
 
     private static string WithoutIgnorable(string text)
     {

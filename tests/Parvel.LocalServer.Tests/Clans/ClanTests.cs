@@ -74,7 +74,7 @@ public sealed class ClanTests : ServerFixture
         var twins = new[] { "JUDGES", "Jud\uFE0Fges", "Jud\uFE00ges\uFE0E", "Cafe\u0301 Owls", "CAF\u00C9 OWLS" };
         Assert.All(twins, name => Assert.False(sam.Ask(new CheckClanNameQvdRequest(name)).AsBool(), name));
         Assert.All(
-            ["Judgés", "Judg\u0435s", "Cafe Owls"],
+            ["Judgés", "Judg\u0435s", "Cafe Owls", "Jud\uFFFEges"],
             name => Assert.True(sam.Ask(new CheckClanNameQvdRequest(name)).AsBool(), name)
         );
         Assert.Equal(("Judges", "Caf\u00E9 Owls"), (Found("jud\uFE0Fg"), Found("cafe\u0301")));
