@@ -64,10 +64,7 @@ public sealed class CounterCollectionComponent
         if (value == 0)
             return;
 
-        var counter = counters.GetOrCreate(counterId);
-        var oldValue = counter.Amount;
-        counter.Set(oldValue + value, this, unlimited);
-        if (silently || counter.Amount == oldValue)
+        if (!this.TryAdd(counters.GetOrCreate(counterId), value, unlimited, out var oldValue) || silently)
             return;
 
         this.ModifyAdditionalProcesses(counterId, oldValue, dealer);

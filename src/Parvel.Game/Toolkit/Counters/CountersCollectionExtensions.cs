@@ -87,6 +87,32 @@ public static class CountersCollectionExtensions
         source.Owner.World?.Command(new CounterFXCommand(type, counterId, source.Owner.GUID, dealer));
     }
 
+    /// <summary>Sets a price through its counter's own set, announced unless silently; an equal amount changes nothing.</summary>
+    internal static void SetCost<T>(this T costs, ICounter counter, float value, bool silently, bool unlimited)
+        where T : BaseComponent, ICounterCollectionComponent
+    {
+        if (counter.Amount == value)
+            return;
+
+        counter.Set(value, costs, unlimited);
+        if (!silently)
+            CounterCommandExtension.AnnounceCost(costs, counter);
+    }
+
+    /// <summary>Adds to a counter through its own set: whether its amount changed, and what it was before.</summary>
+    internal static bool TryAdd(
+        this ICounterCollectionComponent source,
+        ICounter counter,
+        float value,
+        bool unlimited,
+        out float oldValue
+    )
+    {
+        oldValue = counter.Amount;
+        counter.Set(oldValue + value, source, unlimited);
+        return counter.Amount != oldValue;
+    }
+
     /// <summary>The stored counter; a missing one is stored first, as a plain counter at 0.</summary>
     internal static ICounter GetOrCreate(this Dictionary<int, ICounter> counters, int counterId)
     {

@@ -15,16 +15,7 @@ public sealed class BuildingCostComponent : BaseComponent, ICounterCollectionCom
         Guid dealer = default,
         bool unlimited = false,
         bool flushBuffer = false
-    )
-    {
-        var counter = GetOrAdd(counterId);
-        if (counter.Amount == value)
-            return;
-
-        counter.Set(value, this, unlimited);
-        if (!silently)
-            CounterCommandExtension.AnnounceCost(this, counter);
-    }
+    ) => this.SetCost(GetOrAdd(counterId), value, silently, unlimited);
 
     public void Modify(
         int counterId,
@@ -39,9 +30,7 @@ public sealed class BuildingCostComponent : BaseComponent, ICounterCollectionCom
             return;
 
         var counter = GetOrAdd(counterId);
-        var before = counter.Amount;
-        counter.Set(before + value, this, unlimited);
-        if (!silently && counter.Amount != before)
+        if (this.TryAdd(counter, value, unlimited, out _) && !silently)
             CounterCommandExtension.AnnounceCost(this, counter);
     }
 

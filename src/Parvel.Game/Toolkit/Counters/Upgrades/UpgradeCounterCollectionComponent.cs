@@ -66,16 +66,7 @@ public sealed class UpgradeCounterCollectionComponent
         Guid dealer = default,
         bool unlimited = false,
         bool flushBuffer = false
-    )
-    {
-        var counter = Get(counterId);
-        if (counter.Amount == value)
-            return;
-
-        counter.Set(value, this, unlimited);
-        if (!silently)
-            CounterCommandExtension.AnnounceCost(this, counter);
-    }
+    ) => this.SetCost(Get(counterId), value, silently, unlimited);
 
     public void Modify(
         int counterId,
@@ -90,9 +81,7 @@ public sealed class UpgradeCounterCollectionComponent
             return;
 
         var counter = Get(counterId);
-        var oldValue = counter.Amount;
-        counter.Set(oldValue + value, this, unlimited);
-        if (silently || counter.Amount == oldValue)
+        if (!this.TryAdd(counter, value, unlimited, out var oldValue) || silently)
             return;
 
         CounterCommandExtension.AnnounceCost(this, counter);
