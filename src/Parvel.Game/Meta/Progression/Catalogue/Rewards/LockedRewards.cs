@@ -1,0 +1,50 @@
+using System.Collections;
+
+namespace Parvel;
+
+/// <summary>The rewards of one kind of lock, listed under a key of their own.</summary>
+public abstract class LockFreeRewardsCollectionData<T> : CompositeData, IEnumerable<T>
+    where T : CompositeData, new()
+{
+    protected LockFreeRewardsCollectionData(string key) =>
+        Rewards = Add(key, new ListData<T>(int.MaxValue, () => new()));
+
+    protected ListData<T> Rewards { get; }
+
+    public IEnumerator<T> GetEnumerator() => Rewards.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}
+
+/// <summary>A reward and the amount that unlocks it, stored under a key that names what is counted.</summary>
+public abstract class LockedRewardData : CompositeData
+{
+    private readonly IntData id;
+    private readonly IntData rewardId;
+    private readonly IntData need;
+
+    protected LockedRewardData(string needKey)
+    {
+        id = Add("id", IntData.NonNegative());
+        rewardId = Add("reward_id", IntData.NonNegative());
+        need = Add(needKey, IntData.NonNegative());
+    }
+
+    public int Id
+    {
+        get => id.Value;
+        set => id.Value = value;
+    }
+
+    public int RewardId
+    {
+        get => rewardId.Value;
+        set => rewardId.Value = value;
+    }
+
+    protected int Need
+    {
+        get => need.Value;
+        set => need.Value = value;
+    }
+}
