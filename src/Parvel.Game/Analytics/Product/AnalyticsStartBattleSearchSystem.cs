@@ -1,31 +1,16 @@
 namespace Systems;
 
 /// <summary>Tells the analytics services each time the player starts looking for a match.</summary>
-public sealed class AnalyticsStartBattleSearchSystem : BaseSystem, IClientSide
+public sealed class AnalyticsStartBattleSearchSystem : AnalyticsDataSystem<BoolData>
 {
-    private BoolData data = null!;
-    private IDataObserver? observer;
+    protected override BoolData Watched(UserData user) => user.SearchGameData.InSearchData;
 
-    public override void InitSystem()
+    protected override bool Report(BoolData data)
     {
-        data = Owner.GetUserDataHolderComponent().UserData.SearchGameData.InSearchData;
-        observer = Consts.ObserverBuilder.Build(data, Consts.AllKeysPolicy);
-        observer.Changed += OnChanged;
-        observer.Activate();
-    }
-
-    public override void Dispose()
-    {
-        observer?.Deactivate();
-        base.Dispose();
-    }
-
-    private void OnChanged(IDataObserver observer)
-    {
-        observer.CompleteChanges();
         if (!data.Value)
-            return;
+            return false;
+
         Owner.World.Command(new AnalyticsStartSearchBattleCommand());
-        observer.CompleteChanges();
+        return true;
     }
 }
