@@ -92,6 +92,21 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_an_open_card_plays_its_clip_once_its_picture_has_come(bool open)
+    {
+        var page = OpenCards();
+        var card = Cards.Elements.Values.First();
+        var slot = page.SlotOf(card);
+        Host.RunFor(1);
+
+        Host.RunUntil(slot.Init(open, card, copies: 0));
+
+        Assert.Equal(open, slot.animation.IsPlaying);
+    }
+
     /// <summary>The points past a full joker are kept for the next and counted, but the bar does not run past full.</summary>
     [Theory]
     [InlineData(30, "30/100", 0.3f)]

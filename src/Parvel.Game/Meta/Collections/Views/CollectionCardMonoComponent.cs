@@ -52,7 +52,8 @@ public class CollectionCardMonoComponent : Behaviour
         SetHighlight(copies);
         if (!isJokerState)
             UpdateFloating(restart: true);
-        PlayIdleAnimation();
+        if (open)
+            animation.Play();
     }
 
     public void SetHighlight(int copies)
