@@ -95,10 +95,13 @@ public sealed class ClanScreenRulesTests
     [Theory]
     [InlineData("100001", 100_001L)]
     [InlineData(" 9000000000 ", 9_000_000_000L)]
-    [InlineData("-5", null)]
+    [InlineData("-5", -5L)]
+    [InlineData("+7", 7L)]
     [InlineData("12x", null)]
+    [InlineData("1 2", null)]
+    [InlineData("99999999999999999999", null)]
     [InlineData("", null)]
-    public void An_invited_id_is_a_whole_non_negative_64_bit_number(string typed, long? expected) =>
+    public void An_invited_id_is_a_whole_64_bit_number(string typed, long? expected) =>
         Assert.Equal(expected, ClanInvitationSendingWindowSystem.ParseId(typed));
 
     [Theory]

@@ -22,9 +22,9 @@ public sealed class ClanInvitationSendingWindowSystem : BaseSystem, IClientSide
         clanInviteWindow.Invite.Clicked.Add(() => Invite().Forget());
     }
 
-    /// <summary>The id that the text names: null for text that is no id, a negative number included.</summary>
+    /// <summary>The 64-bit number that the text names, signed or with spaces round it; null for other text.</summary>
     public static long? ParseId(string text) =>
-        long.TryParse(text.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : null;
+        long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id : null;
 
     private void ShowNotification(string? term, int state)
     {
