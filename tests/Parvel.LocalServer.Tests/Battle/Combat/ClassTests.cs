@@ -188,6 +188,17 @@ public sealed class ClassTests : CombatRig
         Assert.False(Hero.ContainsMask<BlockedMovementTagComponent>());
     }
 
+    /// <summary>The knight's challenge draws a foe within its reach in to him, and stops him short of his feet.</summary>
+    [Fact]
+    public void TheKnightsChallengeDrawsAFoeIn()
+    {
+        Spar(KnightClass, gap: 5);
+        Cast(SkillUltimate);
+        RunFor(1);
+
+        Assert.InRange(Vector3.Distance(Foe.Position.WithY(0), Hero.Position.WithY(0)), 1, 2);
+    }
+
     [Fact]
     public void RepeatedStunsShortenAndTheWhirlwindIgnoresThem()
     {
