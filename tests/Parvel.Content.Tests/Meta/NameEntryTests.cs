@@ -29,7 +29,8 @@ public sealed class NameEntryTests : ClientScreensFixture
     }
 
     /// <summary>
-    /// A refused name only shakes the field, with the button as clickable as ever; a name of spaces is a name, and goes.
+    /// A refused name only shakes the field, with the button as clickable as ever, and the field is left without the
+    /// keyboard that the click took from it; a name of spaces is a name, and goes.
     /// </summary>
     [Theory]
     [InlineData("", false)]
@@ -43,7 +44,8 @@ public sealed class NameEntryTests : ClientScreensFixture
     {
         var lobby = Connect(RoleNames.User);
         var screen = Show(UIIdentifierMap.EnterCharacterNameUIIdentifier);
-        screen.RequireView<InputField>().Text = name;
+        var field = screen.RequireView<InputField>();
+        field.Text = name;
         Settle();
         var ok = screen.RequireView<OkButtonMonoComponent>().Get();
         var shudder = screen.RequireView<AnimatorTagMonoComponent>().Require<ClipPlayer>();
@@ -52,6 +54,7 @@ public sealed class NameEntryTests : ClientScreensFixture
         Click(ok);
 
         Assert.Equal(!isSent, shudder.IsPlaying);
+        Assert.False(field.IsFocused);
         Assert.Equal(isSent ? [name] : [], lobby.Asked<ChangeNameQvdRequest>().Select(request => request.Name));
         // This world has no menu scene for a taken name to load.
         Errors.RemoveAll(error => error.Contains(nameof(KeyNotFoundException)));

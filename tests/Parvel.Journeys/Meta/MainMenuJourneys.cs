@@ -16,7 +16,7 @@ public sealed class MainMenuJourneys : Journey
         Until(() => Scenes.FindAll<TextCaret>().Any(caret => caret.IsLit), "the name field's caret shows");
         Picture("name-entry", settleSeconds: 0);
 
-        // A name that would be refused only shakes the field, and the field keeps the keys.
+        // A name that would be refused only shakes the field.
         foreach (var refused in new[] { "", "Bastard" })
         {
             Fill(refused);
@@ -24,8 +24,6 @@ public sealed class MainMenuJourneys : Journey
             Linger(0.4f);
             See("What shall we call you");
         }
-        Type("s");
-        Until(() => Texts.Contains("Bastards"), "the field takes keys again after a refusal, without a click");
 
         Fill("Wolfgangamadeus");
         Until(() => Texts.Contains("Wolfgangamad"), "the name is cut to twelve characters");

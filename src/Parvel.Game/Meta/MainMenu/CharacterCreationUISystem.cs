@@ -30,8 +30,9 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
 
     /// <remarks>
     /// Besides an empty name, a profanity and an emoji, this refuses a name past the limit, which the filter cuts a
-    /// frame late, so that a click on the very frame of a keystroke would send; and one that would reorder or hide the
-    /// text around it, which the server refuses.
+    /// frame late: clicked on the very frame of the keystroke, it would make the request's writer raise, since the
+    /// request holds at most that many characters. It also refuses a name that would reorder or hide the text around
+    /// it, which the server refuses.
     /// </remarks>
     private static bool IsAcceptable(string name) => UserName.Check(name) == TextFault.None;
 
@@ -45,8 +46,6 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
         if (!IsAcceptable(name))
         {
             rejection.PlayFromStart();
-            // The click took the keyboard from the field; give it back, so that the player can type the name at once.
-            inputField.Activate();
             return;
         }
 
