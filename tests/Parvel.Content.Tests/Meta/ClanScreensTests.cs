@@ -349,6 +349,50 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal(History(from: 0), Shown(news));
     }
 
+    /// <summary>The screen keeps the gold of the header among its own children current, and of no header deeper down.</summary>
+    [Theory]
+    [InlineData(false, "250")]
+    [InlineData(true, "0")]
+    public void The_clan_screen_keeps_the_gold_of_a_header_among_its_direct_children_alone(bool deeper, string shown)
+    {
+        progress.GetCurrencyAmount(ProgressionCurrencyIdentifierMap.CurrencyGold).Value = 250;
+        var bar = MenuHeader.HeaderBar("menu_clan");
+        var header = bar.Require<MetaHeaderScreenMonoComponent>();
+        var screen = new SceneObject("Clan screen");
+        if (deeper)
+            screen.AddChild("Body").AddChild(bar);
+        else
+            screen.AddChild(bar);
+        var card = new SceneObject("Card").Add(
+            new ClanInfoMonoComponent
+            {
+                _clanIcon = null!,
+                _tagClan = null!,
+                _nameClan = null!,
+                _rating = null!,
+                _membersAmount = null!,
+                _clanType = null!,
+            }
+        );
+        screen.Add(
+            new ClanMainWindowMonoComponent
+            {
+                NoClanRoot = screen.AddChild("No clan"),
+                InClanRoot = screen.AddChild("In clan"),
+                LimbClanRoot = screen.AddChild("Waiting"),
+                NoClanTabs = [],
+                InClanTabs = [],
+                UserClanInfoMonoComponent = card,
+                CreateOwnClanBtn = new SceneObject("Found").Add<Button>(),
+            }
+        );
+        Start(screen.Spawn().CreateEntity(World), new ClanWindowSystem());
+        World.Command(new UserDataUpdatedCommand());
+        Host.RunFor(1.1f);
+
+        Assert.Equal(shown, header.metaGoldWidget!.CurrencyText.Label.Text);
+    }
+
     /// <summary>The own clan's pinned rows follow its data whatever the face the screen shows at the time.</summary>
     [Fact]
     public void The_own_clans_pinned_rows_follow_its_data_while_the_screen_waits_for_the_clan()

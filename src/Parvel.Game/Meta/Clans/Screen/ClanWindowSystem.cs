@@ -37,8 +37,7 @@ public sealed class ClanWindowSystem
         if (clanMainWindow is null)
             return;
 
-        metaHeaderScreenMono =
-            FirstHeaderAmongChildren(clanMainWindow.SceneObject) ?? Owner.FindView<MetaHeaderScreenMonoComponent>();
+        metaHeaderScreenMono = FirstHeaderAmongChildren(clanMainWindow.SceneObject);
         metaHeaderScreenMono?.metaGoldWidget?.Init(Gold);
         dataObserver = Consts.ObserverBuilder.Build(clanDataHolder.ClanData, Consts.AllKeysPolicy);
         currencyObserver = Consts.ObserverBuilder.Build(
@@ -204,6 +203,7 @@ public sealed class ClanWindowSystem
 
     private void OpenCreateNewClanWindow() => Owner.World.Show(UIIdentifierMap.ClanCreateOrUpdateWindowUIIdentifier);
 
+    /// <summary>The header stands among the screen's direct children; neither the screen itself nor anything deeper is searched.</summary>
     private static MetaHeaderScreenMonoComponent? FirstHeaderAmongChildren(SceneObject root)
     {
         foreach (var child in root.Children)
