@@ -349,6 +349,30 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal(History(from: 0), Shown(news));
     }
 
+    /// <summary>A list that has come empty leaves its tab blank: no words stand where its rows would be.</summary>
+    [Fact]
+    public void Lists_that_have_come_empty_leave_their_tabs_blank()
+    {
+        var lobby = Connect(RoleNames.User);
+        var screen = Show(ClanScreenUIIdentifier);
+        var none = new RatingPageData<ClanInfoData, string>(ClanRatingListDescription.Instance) { Version = "v1" };
+        foreach (var request in lobby.Waiting<GetClanRatingFirstPageQdvRequest>().ToList())
+            lobby.Answer(request, new WriteValueSerializer().Write(none, AllKeysPolicy.Instance));
+        Settle();
+        var rating = screen.RequireView<NoClanRatingTabMonoComponent>();
+        var invitations = screen.RequireView<InvitationClanPanelViewMonoComponent>();
+        string[] noClanWords = [.. Words(rating), .. Words(invitations)];
+
+        Connect(RoleNames.Clan);
+        JoinClan(ClanRankDescription.Leader, others: 1);
+        Settle();
+
+        Assert.Empty(noClanWords);
+        Assert.Empty(Words(screen.RequireView<MyClanRequestsTabMonoComponent>()));
+
+        static string[] Words(Behaviour panel) => [.. panel.GetAllInChildren<Label>().Select(label => label.Text)];
+    }
+
     /// <summary>The screen keeps the gold of the header among its own children current, and of no header deeper down.</summary>
     [Theory]
     [InlineData(false, "250")]

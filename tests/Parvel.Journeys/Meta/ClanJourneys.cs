@@ -9,7 +9,6 @@ public sealed class ClanJourneys : Journey
         ReachMenu("Robin");
         Click("menu_clan");
         See("Found your own clan", "Hill Goats");
-        SeeNo("clan_rating_none");
         Picture("clan-rating");
 
         Click("clan_tab_search");
@@ -49,19 +48,6 @@ public sealed class ClanJourneys : Journey
         See("Clan settings", "Changes are free");
         Picture("clan-settings");
         Click("close");
-    }
-
-    [Journey]
-    public void TheFirstPlayerFindsARatingAndSuggestionsWithoutClansThatSaySo()
-    {
-        ReachMenu("Robin");
-        Click("menu_clan");
-        See("Found your own clan", "clan_rating_none");
-        Picture("clan-rating-empty");
-
-        Click("clan_tab_search");
-        See("clan_search_suggested_none");
-        Picture("clan-search-empty");
     }
 
     [Journey]
@@ -216,7 +202,7 @@ public sealed class ClanJourneys : Journey
         Picture("clan-full");
         Click("OK");
         Click("clan_request_decline", near: "Sam");
-        See("Nobody has asked to join.");
+        SeeNo("Room for one more?");
 
         Click("clan_invite");
         See("The clan is full: it has 30 members.");
@@ -354,7 +340,6 @@ public sealed class ClanJourneys : Journey
             Click("Clan mates");
             Click("Find a clan");
             See("Hay Riders");
-            SeeNo("clan_rating_none");
             SeeNo("Clans that speak your language");
 
             Click("clan_tab_search");

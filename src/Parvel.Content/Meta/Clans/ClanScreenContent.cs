@@ -202,12 +202,7 @@ public sealed class ClanScreenContent : ContentModule
     {
         var column = Column().Gap(6);
         var list = ClanParts.PagedList(column, out var listener);
-        var empty = EmptyNote("trophy", "clan_rating_none").Hidden();
-        var panel = Panel(
-                Box(list.Fill(), empty).Grow(),
-                ClanParts.RatingRow(out var row).Hidden(),
-                ClanParts.RatingLine(out var line).Hidden()
-            )
+        var panel = Panel(list, ClanParts.RatingRow(out var row).Hidden(), ClanParts.RatingLine(out var line).Hidden())
             .Grow()
             .Named("NoClanRating");
         return panel.Having(
@@ -217,7 +212,6 @@ public sealed class ClanScreenContent : ContentModule
                 ratingClanPrefab = row,
                 clanRatingLinePrefab = line,
                 context = column,
-                EmptyNote = empty,
             }
         );
     }
@@ -264,11 +258,9 @@ public sealed class ClanScreenContent : ContentModule
     private static SceneObject SearchTab()
     {
         var column = Column().Gap(6);
-        var list = ClanParts.PagedList(column, out var listener);
+        var suggestions = ClanParts.PagedList(column, out var listener);
         var found = ClanParts.SearchRow(out var result);
-        var none = EmptyNote("search", "clan_search_none");
-        var noSuggestion = EmptyNote("search", "clan_search_suggested_none").Hidden();
-        var suggestions = Box(list.Fill(), noSuggestion).Grow();
+        var none = NoResult("search", "clan_search_none");
         var bar = Row(
                 InputField(out var field, "clan_search_hint", ClanFieldDescription.Name.MaxLenght, "search").Grow(),
                 Button(out var search, "clan_search_button", Style.Secondary),
@@ -299,29 +291,22 @@ public sealed class ClanScreenContent : ContentModule
                 refreshButton = refresh,
                 searchClanContext = column,
                 searchClanItemPrefab = row,
-                EmptyNote = noSuggestion,
             }
         );
     }
 
-    /// <summary>What a list shows while it has no rows.</summary>
-    private static SceneObject EmptyNote(string icon, string term) =>
+    /// <summary>What the search shows when no clan has the name.</summary>
+    private static SceneObject NoResult(string icon, string term) =>
         Column(Icon(icon, 72), Label(term).Colored(Theme.Muted)).Gap(12).Centered().Grow();
 
     private static SceneObject InvitationsTab()
     {
         var column = Column().Gap(Theme.Gap);
-        var empty = EmptyNote("chat", "clan_invitations_none");
-        var panel = Panel(Scroll(out _, column).Grow(), empty, InvitationRow(out var template).Hidden())
+        var panel = Panel(Scroll(out _, column).Grow(), InvitationRow(out var template).Hidden())
             .Grow()
             .Named("InvitationsTab");
         return panel.Having(
-            new InvitationClanPanelViewMonoComponent
-            {
-                Container = column,
-                InvitationPrefab = template,
-                EmptyNote = empty,
-            }
+            new InvitationClanPanelViewMonoComponent { Container = column, InvitationPrefab = template }
         );
     }
 
@@ -481,18 +466,10 @@ public sealed class ClanScreenContent : ContentModule
     private static SceneObject RequestsTab()
     {
         var column = Column().Gap(6);
-        var empty = EmptyNote("news-joined", "clan_requests_none");
-        var panel = Panel(Scroll(out _, column).Grow(), empty, RequestRow(out var template).Hidden())
+        var panel = Panel(Scroll(out _, column).Grow(), RequestRow(out var template).Hidden())
             .Grow()
             .Named("RequestsTab");
-        return panel.Having(
-            new MyClanRequestsTabMonoComponent
-            {
-                requestPrefab = template,
-                context = column,
-                emptyNote = empty,
-            }
-        );
+        return panel.Having(new MyClanRequestsTabMonoComponent { requestPrefab = template, context = column });
     }
 
     private static SceneObject RequestRow(out ClanRequestItemMonoComponent item)

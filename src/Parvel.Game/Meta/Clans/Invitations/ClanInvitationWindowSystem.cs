@@ -75,8 +75,6 @@ public sealed class ClanInvitationWindowSystem
             panel.Invitations[clanId] = item;
             Fill(item, invite).Forget();
         }
-
-        panel.EmptyNote?.SetActive(panel.Invitations.Count == 0);
     }
 
     private async Task Fill(ClanInfoInvitationItemMonoComponent item, UserClanRequestData invite)
@@ -170,6 +168,5 @@ public sealed class ClanInvitationWindowSystem
 
         clanInfoInvitationList.Remove(item);
         item.SceneObject.Destroy();
-        panel.EmptyNote?.SetActive(panel.Invitations.Count == 0);
     }
 }

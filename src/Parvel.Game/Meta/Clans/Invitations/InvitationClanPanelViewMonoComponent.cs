@@ -5,7 +5,6 @@ public sealed class InvitationClanPanelViewMonoComponent : ClanPanelViewMonoComp
 {
     public required SceneObject Container;
     public required ClanInfoInvitationItemMonoComponent InvitationPrefab;
-    public SceneObject? EmptyNote;
 
     [NotCopied]
     private readonly Dictionary<string, ClanInfoInvitationItemMonoComponent> invitations = [];

@@ -145,11 +145,7 @@ public abstract class BaseClanRatingTabSystem
             if (AddClanItem(number, info) is { } item)
                 ratingClanItems.Add(item);
         }
-        ShowEmpty(ratingClanItems.Count == 0);
     }
-
-    /// <summary>Tells the tab whether the rating it has been sent holds no clan at all.</summary>
-    protected virtual void ShowEmpty(bool empty) { }
 
     private void ClearLists()
     {

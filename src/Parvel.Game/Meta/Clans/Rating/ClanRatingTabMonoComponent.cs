@@ -7,9 +7,6 @@ public abstract class ClanRatingTabMonoComponent : ClanPanelViewMonoComponent
     public required ClanLineRatingItemMonoComponent clanRatingLinePrefab;
     public required SceneObject context;
 
-    /// <summary>Shown when the rating has come and holds no clan.</summary>
-    public SceneObject? EmptyNote;
-
     public virtual RatingClanItemMonoComponent CreateItem(int number, ClanInfoData info) =>
         Create(ratingClanPrefab, number, info);
 

@@ -21,8 +21,6 @@ public sealed class NoClanRatingTabSystem : BaseClanRatingTabSystem
     protected override RatingClanItemMonoComponent? AddClanItem(int number, ClanInfoData info) =>
         view.CreateItem(number, info);
 
-    protected override void ShowEmpty(bool empty) => view.EmptyNote?.SetActive(empty);
-
     protected override ClanLineRatingItemMonoComponent? AddLineItem(int number) =>
         Line(view, number, bands.LineFromNumber, bands.LineToNumber);
 }

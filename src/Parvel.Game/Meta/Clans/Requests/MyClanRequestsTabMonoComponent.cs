@@ -5,7 +5,6 @@ public sealed class MyClanRequestsTabMonoComponent : ClanPanelViewMonoComponent
 {
     public required ClanRequestItemMonoComponent requestPrefab;
     public required SceneObject context;
-    public SceneObject? emptyNote;
 
     public void Clear() => context.DestroyChildren();
 

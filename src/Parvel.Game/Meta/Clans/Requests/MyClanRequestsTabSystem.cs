@@ -65,7 +65,6 @@ public sealed class MyClanRequestsTabSystem
         myClanRequestsTabMono.Clear();
         var clan = clanDataHolder.ClanData;
         var mayManage = clan.OwnMember(userDataHolder)?.Rank?.ManageMembers == true;
-        myClanRequestsTabMono.emptyNote?.SetActive(!mayManage || clan.Requests.Count == 0);
         if (!mayManage)
             return;
 

@@ -72,7 +72,6 @@ public sealed class NoClanSearchTabSystem
         searchClanItems.Clear();
         noClanSearchTab.ScrollerListener?.ResetScroll();
         noClanSearchTab.State = NoClanSearchTabViewMonoComponent.SearchState.Suitable;
-        noClanSearchTab.EmptyNote?.SetActive(false);
         startedOver++;
         LoadRecommendedClans().Forget();
     }
@@ -113,7 +112,6 @@ public sealed class NoClanSearchTabSystem
             Owner.World.Debug.LogError($"{name} error: {answer.AsLeft}");
         else
             HandleClanResult(answer.AsRight);
-        noClanSearchTab.EmptyNote?.SetActive(searchClanItems.Count == 0);
     }
 
     private void HandleClanResult(IValue answer)

@@ -18,8 +18,6 @@ public sealed class NoClanSearchTabViewMonoComponent : ClanPanelViewMonoComponen
     public required SceneObject searchClanContext;
     public required SearchClanItemMonoComponent searchClanItemPrefab;
 
-    /// <summary>Shown among the suggestions when none has come.</summary>
-    public SceneObject? EmptyNote;
     private Func<string, bool>? searchTextValid;
 
     public event Action<string>? OnSearchButtonClick;
