@@ -181,22 +181,27 @@ public sealed class ClanScreensTests : ClientScreensFixture
         );
     }
 
+    /// <summary>A clan that has written no description shows an empty place for it, on its card and in its window.</summary>
     [Fact]
-    public void A_clan_that_has_written_no_description_is_said_to_have_none_in_its_place()
+    public void A_clan_without_a_description_leaves_its_place_empty()
     {
+        var lobby = Connect(RoleNames.User);
         JoinClan(ClanRankDescription.Soldier, others: 1);
-        var card = Show(ClanScreenUIIdentifier).RequireView<ClanMainWindowMonoComponent>().UserClanInfoMonoComponent!;
-        bool[] noted = [.. ((string[])["", "We chop wood", "  "]).Select(Describe)];
+        clan.Fields[ClanFieldDescription.Description].Value = "";
+        World.Command(new UserDataUpdatedCommand());
+        var card = Show(ClanScreenUIIdentifier).RequireView<ClanMainWindowMonoComponent>().UserClanInfoMonoComponent;
+        var window = Show(ClanInfoWindowUIIdentifier);
+        var info = new ClanInfoData();
+        info.Set("8", new ClanData());
+        window.Command(new InitClanInfoWindowCommand(info));
+        lobby.Refuse(lobby.Waiting<GetClanDetailedInfoQdvRequest>().Last(), "timeout");
+        Settle();
 
-        Assert.Equal([true, false, true], noted);
+        Assert.Equal([""], Words(card._description!));
+        Assert.Equal([""], Words(window.RequireView<ClanInfoWindowMonoComponent>().clanDescription));
 
-        bool Describe(string description)
-        {
-            clan.Fields[ClanFieldDescription.Description].Value = description;
-            World.Command(new UserDataUpdatedCommand());
-            Settle();
-            return card._noDescription!.ActiveInHierarchy;
-        }
+        static List<string> Words(Label description) =>
+            [.. description.SceneObject.Parent!.GetAllInChildren<Label>().Select(label => label.Text)];
     }
 
     [Fact]

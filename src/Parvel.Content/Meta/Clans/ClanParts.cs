@@ -19,12 +19,8 @@ public static class ClanParts
     /// <summary>What marks a clan's language wherever it is shown, its news among them.</summary>
     public const string LanguageIcon = "chat";
 
-    /// <summary>A clan's description in a well, with a muted line in its place while the clan has written none.</summary>
-    public static SceneObject Description(out Label text, out SceneObject none)
-    {
-        none = Paragraph("clan_description_none").Colored(Theme.Muted).Centered();
-        return Well(Paragraph(out text).PlayerText(), none);
-    }
+    /// <summary>A clan's description in a well.</summary>
+    public static SceneObject Description(out Label text) => Well(Paragraph(out text).PlayerText());
 
     /// <summary>The language that a clan speaks, behind its mark.</summary>
     public static SceneObject Language(out Label label) =>

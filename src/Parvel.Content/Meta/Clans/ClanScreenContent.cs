@@ -170,7 +170,7 @@ public sealed class ClanScreenContent : ContentModule
                     .Gap(Theme.Margin)
                     .Centered(),
                 ClanParts.Language(out var language).Centered(),
-                ClanParts.Description(out var description, out var noDescription).Grow(),
+                ClanParts.Description(out var description).Grow(),
                 Row(settings, invite, Spacer(), leave).Gap(Theme.Gap)
             )
             .Gap(10)
@@ -179,7 +179,6 @@ public sealed class ClanScreenContent : ContentModule
             new ClanInfoMonoComponent
             {
                 _description = description,
-                _noDescription = noDescription,
                 _settingsClan = settingsButton,
                 _leaveClan = leaveButton,
                 _invitionMember = inviteButton,

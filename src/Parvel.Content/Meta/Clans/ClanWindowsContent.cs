@@ -258,7 +258,7 @@ public sealed class ClanWindowsContent : ContentModule
                     .Grow()
             )
             .Gap(Theme.Margin);
-        var description = ClanParts.Description(out var about, out var noAbout).MinHeight(80);
+        var description = ClanParts.Description(out var about).MinHeight(80);
         var request = InputField(out var message, "clan_request_hint", ClanDescription.MaxRequestMessageLength);
         var error = Paragraph(out var errorText, "clan_info_error_full").Colored(Theme.Orange).Centered();
         var reject = Button(out var cancel, "clan_invitation_reject", Style.Danger).MinWidth(ButtonWidth);
@@ -293,7 +293,6 @@ public sealed class ClanWindowsContent : ContentModule
                 clanType = joinType,
                 clanTypeState = joinTypeState,
                 clanDescription = about,
-                noDescription = noAbout,
                 errorMessage = errorText,
                 requestMessage = message,
                 okButton = ok,

@@ -6,9 +6,6 @@ public class ClanInfoMonoComponent : Behaviour
     public const int MaxMembers = ClanDescription.MaxMembersCount;
 
     public Label? _description;
-
-    /// <summary>Stands in the description's place while the clan has written none.</summary>
-    public SceneObject? _noDescription;
     public Button? _settingsClan;
     public Button? _leaveClan;
     public Button? _invitionMember;
@@ -46,11 +43,7 @@ public class ClanInfoMonoComponent : Behaviour
 
     public string? Description
     {
-        set
-        {
-            _description?.Text = value ?? "";
-            _noDescription?.SetActive(string.IsNullOrWhiteSpace(value));
-        }
+        set => _description?.Text = value ?? "";
     }
 
     public int Rating

@@ -27,9 +27,6 @@ public sealed class ClanInfoWindowMonoComponent : Behaviour
     /// <summary>The join type's colour, as the clan lists show it.</summary>
     public StateGroup? clanTypeState;
     public required Label clanDescription;
-
-    /// <summary>Stands in the description's place while the clan has written none.</summary>
-    public SceneObject? noDescription;
     public required Label errorMessage;
     public required InputField requestMessage;
     public required Button okButton;
@@ -71,7 +68,6 @@ public sealed class ClanInfoWindowMonoComponent : Behaviour
         clanType.Term = info.JoinType?.LocalizationKey ?? "error";
         clanTypeState?.State = ClanJoinTypeMark.StateOf(info.JoinType);
         clanDescription.Text = detail.Description ?? "";
-        noDescription?.SetActive(string.IsNullOrWhiteSpace(detail.Description));
         okButton.Interactable = okButtonEnabled;
         errorMessage.SceneObject.SetActive(!string.IsNullOrWhiteSpace(errorTerm));
         errorMessage.Term = errorTerm;
