@@ -662,6 +662,31 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal(ClanFieldValidationResult.Success, form.ClanTagErrorState);
     }
 
+    /// <summary>
+    /// The form marks a missing emblem only when it is sent; while the player types, with the name and tag right or not,
+    /// the found button stays grey and nothing more is said.
+    /// </summary>
+    [Fact]
+    public void A_missing_emblem_is_not_told_while_the_form_is_filled_in()
+    {
+        Connect(RoleNames.User);
+        var form = Show(ClanCreateOrUpdateWindowUIIdentifier).RequireView<CreateNewClanPopupWindowMonoComponent>();
+        (form.ClanNameInputField.Text, form.ClanTagInputField.Text) = ("Wolves", "WLF");
+        var seen = new List<bool>();
+        foreach (var field in new[] { form.ClanDescriptionInputField, null })
+        {
+            if (field is null)
+                UiSystem.ClearSelection();
+            else
+                UiSystem.Select(field);
+            Settle();
+            seen.Add(form.IconErrorVisible);
+        }
+
+        Assert.Equal([false, false], seen);
+        Assert.False(form._createClanBtn.Button.Interactable);
+    }
+
     [Fact]
     public void The_emblem_picker_leaves_no_field_of_the_form_to_be_typed_in_half_hidden_and_the_back_key_leaves_it_alone()
     {
@@ -912,21 +937,22 @@ public sealed class ClanScreensTests : ClientScreensFixture
         }
     }
 
+    /// <summary>Undo brings back the saved clan, and stands ready whether or not anything differs from it.</summary>
     [Fact]
-    public void Undo_waits_for_a_change_to_undo()
+    public void Undo_brings_back_the_saved_clan_and_is_always_ready()
     {
         JoinClan(ClanRankDescription.Leader, others: 1);
+        clan.Fields[ClanFieldDescription.Description].Value = "We gather wood.";
         var form = Show(ClanCreateOrUpdateWindowUIIdentifier).RequireView<CreateNewClanPopupWindowMonoComponent>();
         Settle();
-        Assert.False(form._resetClanBtn!.Interactable);
+        var ready = form._resetClanBtn!.Interactable;
 
         form.ClanDescriptionInputField.Text = "We storm towers at dusk.";
         Settle();
-        Assert.True(form._resetClanBtn.Interactable);
-
         Click(form._resetClanBtn);
         Settle();
-        Assert.False(form._resetClanBtn.Interactable);
+
+        Assert.Equal((true, "We gather wood."), (ready, form.Description));
     }
 
     [Fact]

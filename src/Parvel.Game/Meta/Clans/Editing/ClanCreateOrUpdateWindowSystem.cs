@@ -89,7 +89,6 @@ public sealed class ClanCreateOrUpdateWindowSystem
             return;
 
         window.EnableCreateClanBtn = ValidateSpeed();
-        window.EnableResetBtn = CheckInClan() == State.InClan && !IsUnchanged();
     }
 
     public void CommandGlobalReact(QvdEventCommand<CreateClanResultEvent, ClanCreationResult> command)

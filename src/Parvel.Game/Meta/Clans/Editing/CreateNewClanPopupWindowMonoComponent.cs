@@ -84,12 +84,6 @@ public sealed class CreateNewClanPopupWindowMonoComponent : Behaviour
         set => _createClanBtn.Button.Interactable = _updateClanBtn.Button.Interactable = value;
     }
 
-    /// <summary>Whether there is anything to undo: only what differs from the saved clan.</summary>
-    public bool EnableResetBtn
-    {
-        set => _resetClanBtn?.Interactable = value;
-    }
-
     public void SetInteractableButtons(bool interactable) =>
         _closeWindowBtn.Interactable =
             _createClanBtn.Button.Interactable =
