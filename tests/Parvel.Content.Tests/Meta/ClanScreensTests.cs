@@ -354,6 +354,26 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal(History(from: 0), Shown(news));
     }
 
+    /// <summary>The player's own row leaves the clan, by the leader's window only for a leader who has others to lead.</summary>
+    [Theory]
+    [InlineData("leader", 1, true)]
+    [InlineData("leader", 0, false)]
+    [InlineData("soldier", 1, false)]
+    public void The_own_row_leaves_the_clan_by_the_window_that_fits_the_rank(string rank, int others, bool asLeader)
+    {
+        Connect(RoleNames.Clan);
+        JoinClan(ClanRankDescription.Enum.Single(each => each.Id == rank), others);
+        var members = Show(ClanScreenUIIdentifier).RequireView<MyClanMembersTabMonoComponent>();
+        Settle();
+
+        Click(members.context.GetAllInChildren<ClanMemberItemMonoComponent>()[0].KickButton!);
+
+        Assert.Equal(
+            (asLeader, !asLeader),
+            (Open(ClanLeaderLeaveWindowUIIdentifier).Length == 1, Open(ClanMemberLeaveWindowUIIdentifier).Length == 1)
+        );
+    }
+
     /// <summary>A list that has come empty leaves its tab blank: no words stand where its rows would be.</summary>
     [Fact]
     public void Lists_that_have_come_empty_leave_their_tabs_blank()

@@ -38,7 +38,6 @@ public sealed class ClanJourneys : Journey
         Click("clan_found_button", near: "100");
 
         See("Wolves", "clan_tab_members", "400", "Leader");
-        Assert.Single(Texts, text => text == "Leave");
         Picture("clan-members");
         Click("clan_roles_button");
         See("Gives ranks");

@@ -13,7 +13,7 @@ public sealed class ClanScreenContent : ContentModule
     /// <summary>Wide enough for the settings, Invite and Leave buttons side by side in every language.</summary>
     private const float CardWidth = 424;
 
-    /// <summary>The room at the end of a member's row, kept in the player's own row too, so that every row's columns line up.</summary>
+    /// <summary>The room at the end of a member's row, as wide as the own row's Leave, so that every row's columns line up.</summary>
     private const float ActionWidth = 128;
 
     protected override void Define()
@@ -386,9 +386,9 @@ public sealed class ClanScreenContent : ContentModule
     private static SceneObject MemberRow(out ClanMemberItemMonoComponent item, bool isOwn)
     {
         var online = Disc(14).Colored(Theme.Green);
-        // The player leaves by the card's button; their own row offers nothing more.
-        Button? options = null;
-        var action = isOwn ? null : IconButton(out options, "menu", Style.Quiet);
+        var action = isOwn
+            ? Button(out var button, "clan_leave", Style.Danger, icon: "exit")
+            : IconButton(out button, "menu", Style.Quiet);
         var row = ListRow(
                 Box(Disc(14).Colored(Theme.Steel).At(Align.Center), online.At(Align.Center)).Size(20),
                 Label(out var nickname).PlayerText().Grow(),
@@ -407,7 +407,10 @@ public sealed class ClanScreenContent : ContentModule
             Online = online,
             RankTextState = States(3, rank.Colors(Theme.Muted, Theme.Gold, Color.White)),
         };
-        item.OptionsButton = options;
+        if (isOwn)
+            item.KickButton = button;
+        else
+            item.OptionsButton = button;
         return row.Having(item);
     }
 
