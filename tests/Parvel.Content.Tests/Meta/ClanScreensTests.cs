@@ -1100,6 +1100,23 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.All(rects, rect => Assert.Equal(rects[0], rect));
     }
 
+    /// <summary>The party window's way to the clan page opens it on the tab that the player chose there last.</summary>
+    [Fact]
+    public void The_party_windows_way_to_the_clan_page_leaves_its_tabs_as_chosen()
+    {
+        Connect(RoleNames.User);
+        var tabs = Show(ClanScreenUIIdentifier).RequireView<ClanMainWindowMonoComponent>().NoClanTabs;
+        Click(tabs[^1].TabBtn);
+        World.Command(new DisableUICommand(ClanScreenUIIdentifier));
+        var window = Show(InvitationWindowUIIdentifier);
+        Click(window.RequireView<InvitationTabPanel>().tabs[1].Require<Button>());
+
+        Click(window.RequireView<InvitationNoClanPanel>().toClanButton);
+        Settle();
+
+        Assert.Equal([1, 1, 0], tabs.Select(tab => tab.StateBtn.State));
+    }
+
     /// <summary>Both fields that take a player's id keep only its digits, typed or pasted, as the player sees them.</summary>
     [Fact]
     public void The_fields_of_a_players_id_take_only_digits()
