@@ -991,6 +991,8 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Empty(Open(ClanCreateOrUpdateWindowUIIdentifier));
         var alarm = Assert.Single(Open(ConfirmWindowUIIdentifier));
         Assert.Contains("timeout", alarm.View!.SceneObject.GetAllInChildren<Label>().Select(label => label.Text));
+        // The alarm gives its only button no label of its own.
+        Assert.Equal("ui_cancel", alarm.RequireView<ClanConfirmWindowMonoComponent>().RejectButtonlabel.Term);
     }
 
     [Fact]
@@ -1058,6 +1060,38 @@ public sealed class ClanScreensTests : ClientScreensFixture
             "Your request has reached the clan.",
             notice.View!.SceneObject.GetAllInChildren<Label>().Select(label => label.Text)
         );
+    }
+
+    /// <summary>
+    /// The answer to a join is told with the OK label on the accept button; a refusal's alarm shows only the other
+    /// button, which keeps the window's own label.
+    /// </summary>
+    [Theory]
+    [InlineData(false, (int)ClanConfirmWindowMonoComponent.NoticeState, "ui_button_ok")]
+    [InlineData(true, (int)ClanConfirmWindowMonoComponent.AlarmState, "ui_cancel")]
+    public void The_answer_to_a_join_labels_the_accept_button_alone(bool refused, int layout, string shownLabel)
+    {
+        var lobby = Connect(RoleNames.User);
+        var window = Show(ClanInfoWindowUIIdentifier);
+        var shown = new ClanData { JoinType = ClanJoinDescription.Public };
+        shown.Members.Add(1);
+        var info = new ClanInfoData();
+        info.Set("7", shown);
+        window.Command(new InitClanInfoWindowCommand(info));
+        lobby.Refuse(Assert.Single(lobby.Waiting<GetClanDetailedInfoQdvRequest>()), "timeout");
+        Settle();
+
+        Click(window.RequireView<ClanInfoWindowMonoComponent>().okButton);
+        var join = Assert.Single(lobby.Waiting<SendClanRequestQdvRequest>());
+        if (refused)
+            lobby.Refuse(join, "timeout");
+        else
+            lobby.Answer(join);
+        Host.RunFor(0.5f);
+
+        var confirm = Assert.Single(Open(ConfirmWindowUIIdentifier)).RequireView<ClanConfirmWindowMonoComponent>();
+        var button = refused ? confirm.RejectButtonlabel : confirm.AcceptButtonLabel;
+        Assert.Equal((layout, shownLabel), (confirm.GroupState.State, button.Term));
     }
 
     [Theory]

@@ -281,7 +281,11 @@ public sealed class ClanCreateOrUpdateWindowSystem
             Owner.Command(new ChangeClanWindowStateCommand(State.Limb));
         });
 
-    /// <summary>The outcome is told in the confirm window, which opens whether or not the form is still open.</summary>
+    /// <summary>
+    /// The outcome is told in the confirm window, which opens whether or not the form is still open: the form closes
+    /// as the request goes, so waiting for it to be alive would never tell a failed edit, which the closed form passes
+    /// off as saved. A failure's alarm gives its reason and leaves its button's label as it is.
+    /// </summary>
     private Task TryUpdateClan() =>
         SendingOnce(async () =>
         {
@@ -298,10 +302,18 @@ public sealed class ClanCreateOrUpdateWindowSystem
             var request = new ChangeClanFieldsQdvRequest([.. GetFields()], window.Type, window.Language);
             ClosePopUpWindow();
             var answer = await connectionsHolder.SendMessage(RoleNames.Clan, request);
-            if (answer.IsLeft)
-                world.ShowAlarm(answer.AsLeft.AsString(null) ?? ClanLocalizations.Instance.UnknownError);
-            else
-                world.ShowNotice(ClanLocalizations.Instance.ClanInfoUpdated);
+            world.ShowDialog(
+                answer.IsLeft
+                    ? new InitConfirmWindowCommand
+                    {
+                        State = ConfirmWindowState.AlarmState,
+                        DescriptionTerm = answer.AsLeft.AsString(null) ?? ClanLocalizations.Instance.UnknownError,
+                    }
+                    : InitConfirmWindowCommand.BuildNoticeWindow(
+                        ClanLocalizations.Instance.ClanInfoUpdated,
+                        ClanLocalizations.Instance.OKButton
+                    )
+            );
         });
 
     /// <summary>Runs <paramref name="send"/> unless a request is still on its way; a click meanwhile is dropped.</summary>

@@ -99,17 +99,20 @@ public sealed class ClanInfoWindowSystem : BaseSystem, IReactCommand<InitClanInf
             new SendClanRequestQdvRequest(clanId, view.RequestMessage)
         );
         world.Hide(UIIdentifierMap.ClanInfoWindowUIIdentifier);
+        // Either outcome labels the accept button; an alarm shows only its other one, which keeps its own label.
         var terms = ClanLocalizations.Instance;
-        var outcome = answer.IsLeft
-            ? InitConfirmWindowCommand.BuildAlarmWindow(
-                string.Format(
+        var outcome = new InitConfirmWindowCommand
+        {
+            State = answer.IsLeft ? ConfirmWindowState.AlarmState : ConfirmWindowState.NoticeState,
+            DescriptionTerm = answer.IsLeft
+                ? string.Format(
                     Localization.Culture,
                     terms.SendingJoinToClanError,
                     answer.AsLeft.AsString(null) ?? $"{answer.AsLeft}"
-                ),
-                terms.OKButton
-            )
-            : InitConfirmWindowCommand.BuildNoticeWindow(terms.ClanRequestIsSent, terms.OKButton);
+                )
+                : terms.ClanRequestIsSent,
+            AcceptButtonLabelTerm = terms.OKButton,
+        };
         if (!view.IsGone())
             view.SetActiveButtons(true);
         world.ShowDialog(outcome);
