@@ -153,6 +153,8 @@ public sealed class CustomizeSelectSkinUISystem
             Ask(new RemoveMarkAsNewRequest(skinId), "removeNewResponse.IsLeft").Forget();
     }
 
+    // Runs again for a skin picked again, whose id has not changed: its model may have been passed over while another
+    // one loaded, and the preview would show a skin other than the one highlighted until a third was picked.
     private void UpdateSkin(int skinId)
     {
         currentClass!.TryGetSkinDataByID(skinId, out var skin);
