@@ -42,13 +42,45 @@ public sealed class LobbyScreenTests : ClientScreensFixture
         Settle();
     }
 
-    /// <summary>The screen opens on the first update, which it cannot hear: it showed "Lobby" alone until the next.</summary>
+    /// <summary>The screen opens on the first update, which comes before it can hear it: the updates it hears fill it.</summary>
     [Fact]
-    public void The_title_numbers_the_lobby_from_the_update_that_opened_it()
+    public void The_screen_is_filled_by_the_updates_that_it_hears()
     {
-        holder.InfoNetworkCommand = Update();
-        var lobby = Show(LobbyUIIdentifier);
-        Assert.Equal("Lobby 3", lobby.RequireView<LobbyUIMonoComponent>().serverName.PlainText);
+        holder.InfoNetworkCommand = Update((Faction1, 0, Alex));
+        var lobby = Show(LobbyUIIdentifier).RequireView<LobbyUIMonoComponent>();
+        Assert.Equal(
+            ("Lobby", TeamMemberItem.FreeState),
+            (lobby.serverName.PlainText, lobby.teams[1].Items[0].self.State)
+        );
+
+        Tell(Update((Faction1, 0, Alex)));
+        Assert.Equal(
+            ("Lobby 3", TeamMemberItem.TakenState),
+            (lobby.serverName.PlainText, lobby.teams[1].Items[0].self.State)
+        );
+    }
+
+    /// <summary>
+    /// Whoever starts waits on the loading screen, which stays up while the lobby counts down, until the battle takes
+    /// it down. An update a moment later that finds the lobby not started takes it down, as it would otherwise cover
+    /// the lobby for good.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_start_leaves_the_loading_screen_up_unless_the_lobby_waits_on(bool isStarted, bool isLoading)
+    {
+        var lobby = OpenSeats();
+        Tell(Update((Faction0, 0, Me)));
+        Click(lobby.RequireView<LobbyMatchStartButton>().Get());
+        Host.RunFor(0.5f);
+        Assert.Single(Open(ConnectingUIIdentifier));
+
+        Host.RunFor(1);
+        var update = Update((Faction0, 0, Me));
+        Tell(update with { IsStarted = isStarted, LobbyInfo = update.LobbyInfo with { RemainingTime = 2 } });
+        Host.RunFor(0.5f);
+        Assert.Equal(isLoading, Open(ConnectingUIIdentifier).Length == 1);
     }
 
     /// <summary>Before the start the timer shows nothing at all; once started, it counts down.</summary>

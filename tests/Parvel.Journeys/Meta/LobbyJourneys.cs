@@ -55,10 +55,11 @@ public sealed class LobbyJourneys : Journey
             Until(() => Lobby.teams[0].Items[0].playerName.Text == "Alex");
             Click("Start");
             Until(
-                () => !IsOpen(UIIdentifierMap.ConnectingUIIdentifier) && Sees("The battle starts in"),
-                "the one who starts it sees the countdown, as everyone else does"
+                () => IsOpen(UIIdentifierMap.ConnectingUIIdentifier),
+                "the one who starts it waits on the loading screen"
             );
         });
+        See("The battle starts in");
         SeeBattle();
         friend.Does(SeeBattle);
         Assert.Equal((1, 0), (Side, friend.Tells(() => Side)));

@@ -51,10 +51,6 @@ public sealed class LobbyUISystem
 
         CheckRights();
         lobbyInfoHolder = World.GetSingleComponent<LobbyInfoHolderComponent>();
-
-        // The update that opens the screen came before it could hear it: shown now, the title has its number at once.
-        if (lobbyInfoHolder is { InfoNetworkCommand: { LobbyInfo.Players: not null } held })
-            Show(held);
     }
 
     public void CommandGlobalNetworkReact(UpdateLobbyInfoNetworkCommand command, NetworkCommandContext context) =>
@@ -122,10 +118,6 @@ public sealed class LobbyUISystem
 
     private void ShowStarted(UpdateLobbyInfoNetworkCommand command, LobbySlot slot, PlayerInfo[] observers)
     {
-        // The one who started it counts down with everyone else, not behind the connecting screen.
-        if (startAskedAt is not null)
-            World.Command(new HideUICommand(UIIdentifierMap.ConnectingUIIdentifier));
-        startAskedAt = null;
         lobbyMatchStartButton.SetActive(false);
         foreach (var button in buttons)
         {
