@@ -161,6 +161,27 @@ public sealed class LobbyScreenTests : ClientScreensFixture
         Assert.True(choice.nextButton.Interactable);
     }
 
+    /// <summary>Before a hero is looked at, and while the heroes are rolled anew, the panel beside the cards says nothing.</summary>
+    [Fact]
+    public void The_hero_panel_says_nothing_until_a_hero_is_looked_at()
+    {
+        var content = Show(LobbyUIIdentifier).View!.SceneObject.FindDescendant("Content")!;
+        string[] Shown() =>
+            [
+                .. content.Children.ToArray().Where(child => child.ActiveSelf).Select(child => child.Name),
+                .. content
+                    .GetAllInChildren<Label>()
+                    .Where(label => label.SceneObject.ActiveInHierarchy)
+                    .Select(label => label.PlainText),
+            ];
+        Settle();
+        Assert.Equal(["Start"], Shown());
+
+        World.Command(new AllFirstLvlHeroesCommand());
+        Settle();
+        Assert.Equal(["Rolling"], Shown());
+    }
+
     /// <summary>The commands of one kind that the screen sent to the lobby's room.</summary>
     private IEnumerable<T> Sent<T>()
         where T : struct, INetworkCommand =>

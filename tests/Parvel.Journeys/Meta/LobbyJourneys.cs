@@ -97,9 +97,9 @@ public sealed class LobbyJourneys : Journey
             Click("refresh");
             See("Roll at level", "Any", "Top");
             Click("hero_choice_random_first");
-            See("New heroes are on their way…");
-            // The roll is on the cards at the click; the hint comes back only as they deal it, once the shuffle ends.
-            See("Pick a hero to see what they can do.");
+            Until(() => Shows("Rolling"), "the heroes are rolled anew");
+            // The roll is on the cards at the click; the first tier is looked at anew once the shuffle ends.
+            Until(() => Shows("Start"), "the shuffle ends");
             Picture("hero-choice-shuffle");
             Click("refresh");
             SeeNo("Roll at level");
@@ -126,6 +126,14 @@ public sealed class LobbyJourneys : Journey
         var shown = choice.Owner.RequireView<PuppetSelector>()._puppetInfos.Where(puppet => puppet.Model.ActiveSelf);
         return shown.Select(puppet => puppet.Identifier.Id).SequenceEqual([choice.currentClassIdentifier]);
     }
+
+    /// <summary>Whether the panel beside the cards shows the part of its content with this name.</summary>
+    private static bool Shows(string content) =>
+        World
+            .GetSingleComponent<ChoiceHeroesComponent>()
+            .Owner.View!.SceneObject.FindDescendant("Content")!
+            .FindDescendant(content)!
+            .ActiveInHierarchy;
 
     private static CH_Main Choice => World.GetSingleComponent<DialogLobbyComponent>().Owner.RequireView<CH_Main>();
 

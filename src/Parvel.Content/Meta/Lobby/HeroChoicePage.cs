@@ -45,19 +45,11 @@ internal static class HeroChoicePage
     {
         HeroSlotData[] cards = [.. ClassChoiceContent.Classes.Select(_ => ClassChoiceScreenContent.HeroCard())];
         var slots = Tiers.Select(tier => TierSlot(tier.Tier, tier.Term)).ToArray();
-        var hint = Column(Icon("question", 72), Paragraph("hero_choice_hint").Centered())
-            .Named("Hint")
-            .Gap(Theme.Margin)
-            .Centered()
-            .Grow();
-        var rolling = Column(Icon("refresh", 72), Heading("hero_choice_rolling").Centered())
-            .Named("Rolling")
-            .Gap(Theme.Margin)
-            .Centered()
-            .Grow();
+        var start = Column(Icon("question", 72)).Named("Start").Centered().Grow();
+        var rolling = Column(Icon("refresh", 72)).Named("Rolling").Centered().Grow();
         var info = ClassChoiceScreenContent.HeroInfo(out var stars, () => new CH_Skill());
         var detail = Row(Puppet(), info.Grow()).Named("Detail").Gap(Theme.Gap).Stretching(true);
-        var content = Box(hint.Fill(), rolling.Fill(), detail.Fill()).Named("Content").Grow();
+        var content = Box(start.Fill(), rolling.Fill(), detail.Fill()).Named("Content").Grow();
         var takeButton = Button(out take, "hero_choice_take", Style.Primary, "check").Height(56).Grow();
 
         var choosing = Column(
@@ -89,7 +81,7 @@ internal static class HeroChoicePage
                     starsStateGroup = stars,
                     contentStateGroup = States(
                         3,
-                        hint.ShownIn(START_STATE),
+                        start.ShownIn(START_STATE),
                         detail.ShownIn(CHOICE_STATE),
                         takeButton.ShownIn(CHOICE_STATE),
                         rolling.ShownIn(RANDOM_STATE)
