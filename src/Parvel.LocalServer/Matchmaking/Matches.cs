@@ -36,6 +36,9 @@ public sealed class Matches
             return Reply.Refused("tutorial_passed");
         if (account.Data.BattleState.Type != BattleStateType.None)
             return Reply.Refused("in_battle");
+        // A search that waits would seat the player in its match too, and then they would sit in two rooms at once.
+        if (account.Data.SearchGameData.InSearch)
+            return Reply.Refused("in_search");
 
         Start(RoomKind.Tutorial, new Dictionary<Account, int?> { [account] = 0 }, role: BattleStateType.Tutorial);
         return Reply.Done;

@@ -163,6 +163,20 @@ public sealed class MatchQueueTests : ServerFixture
         }
     }
 
+    /// <summary>Nobody sits in two rooms: one whose search waits, their party's or their own, is not seated in the tutorial.</summary>
+    [Fact]
+    public void A_player_whose_search_waits_is_not_seated_in_the_tutorial_too()
+    {
+        Start("--queue-seconds", "600");
+        var player = SignIn();
+        player.Ask(Search);
+
+        Assert.Equal("in_search", player.Refusal(new JoinToTutorialQvdRequest()));
+        player.Ask(new StopSearchGameQvdRequest());
+        player.Ask(new JoinToTutorialQvdRequest());
+        Assert.Equal((int)BattleStateType.Tutorial, player.Ask(new ClarifyBattleConnectionQvdRequest()).AsInt());
+    }
+
     [Fact]
     public void Nobody_queues_in_the_half_hour_before_a_restart()
     {
