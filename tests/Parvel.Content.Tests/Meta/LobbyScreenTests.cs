@@ -182,6 +182,35 @@ public sealed class LobbyScreenTests : ClientScreensFixture
         Assert.Equal(["Rolling"], Shown());
     }
 
+    /// <summary>
+    /// The hero choice names its tiers, levels and buttons and explains nothing more: no line under its title or by the
+    /// model, no tooltip, and no mark on the way that the heroes were rolled.
+    /// </summary>
+    [Fact]
+    public void The_hero_choice_explains_nothing_beyond_its_names()
+    {
+        var page = Show(LobbyUIIdentifier).View!.SceneObject.FindDescendant("HeroChoice")!;
+        string?[] Terms(string node) =>
+            [.. page.FindDescendant(node)!.GetAllInChildren<Label>(includeInactive: true).Select(label => label.Term)];
+
+        Assert.Equal(
+            [
+                "hero_choice_random_level",
+                "hero_choice_random_all",
+                "hero_choice_random_first",
+                "hero_choice_random_max",
+            ],
+            Terms("Options")
+        );
+        Assert.DoesNotContain(
+            page.FindDescendant("Options")!.GetAllInChildren<Image>(includeInactive: true),
+            image => image.SceneObject.Name == "Chosen"
+        );
+        Assert.Empty(Terms("Puppet"));
+        Assert.Empty(page.GetAllInChildren<TooltipDriver>(includeInactive: true));
+        Assert.Equal("hero_choice_title", page.FindDescendant("Choosing")!.GetChild(0).Get<Label>()?.Term);
+    }
+
     /// <summary>The commands of one kind that the screen sent to the lobby's room.</summary>
     private IEnumerable<T> Sent<T>()
         where T : struct, INetworkCommand =>

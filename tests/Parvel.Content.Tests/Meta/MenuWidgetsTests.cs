@@ -129,7 +129,7 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
     }
 
     [Fact]
-    public void The_hero_choice_marks_the_way_that_its_offer_was_rolled_by()
+    public void The_hero_choice_rolls_every_offer_at_the_level_of_the_button_pressed()
     {
         int[] tiers =
         [
@@ -140,15 +140,17 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
         var lobby = Show(LobbyUIIdentifier);
         var panel = lobby.FindView<CH_RandomPanel>()!;
         var offer = lobby.GetChoiceHeroesComponent();
-        bool[] Marked() => [.. panel.chosenMarks.Select(mark => mark.ActiveSelf)];
+        var classes = World.GetSingleComponent<ClassesConfigComponent>().classesData;
+        int Top(int classId) => classes[classId].equipData.SelectMany(tier => tier).Max(equip => equip.level);
 
         Click(panel.button);
-        Assert.Equal([true, false, false], Marked());
         Click(panel.firstLvlRandomButton);
-        Assert.Equal([false, true, false], Marked());
         Assert.All(offer.ChoiceHeroesData.SelectMany(tier => tier.RandomClassIds), hero => Assert.Equal(1, hero.Level));
         Click(panel.maxLvlRandomButton);
-        Assert.Equal([false, false, true], Marked());
+        Assert.All(
+            offer.ChoiceHeroesData.SelectMany(tier => tier.RandomClassIds),
+            hero => Assert.Equal(Top(hero.ClassId), hero.Level)
+        );
     }
 
     [Fact]

@@ -17,8 +17,8 @@ internal static class HeroChoicePage
     private const float PuppetWidth = 232;
     private const float PuppetScale = 82;
 
-    // The pedestal stands a little above the middle of the well, with the words to turn it under it, and a little to
-    // the right, as the heroes hold their weapons out to the left.
+    // The pedestal stands a little above the middle of the well, and a little to the right, as the heroes hold their
+    // weapons out to the left.
     private const float PuppetRise = 24;
     private const float PuppetShift = 14;
 
@@ -53,8 +53,7 @@ internal static class HeroChoicePage
         var takeButton = Button(out take, "hero_choice_take", Style.Primary, "check").Height(56).Grow();
 
         var choosing = Column(
-                Column(Heading("hero_choice_title"), Caption("hero_choice_subtitle").Colored(Theme.Muted).Wrapped())
-                    .Gap(0),
+                Heading("hero_choice_title"),
                 Random(),
                 Row(slots.Select(slot => slot.Node)).Gap(24).Centered(),
                 Grid(4, 92, 92, cards.Select(card => card.SceneObject)).Named("Cards").Centered(),
@@ -102,7 +101,7 @@ internal static class HeroChoicePage
 
     /// <summary>
     /// The model of the hero looked at, one for each class, on a pedestal in the middle of a tall well; a drag spins
-    /// the hero on it, as the words under it say.
+    /// the hero on it.
     /// </summary>
     private static SceneObject Puppet()
     {
@@ -125,13 +124,9 @@ internal static class HeroChoicePage
                 max = 20,
             }
         );
-        var hint = Caption("hero_choice_turn")
-            .Colored(Theme.Muted)
-            .At(Align.Center, PuppetShift, PuppetRise - PuppetScale * 1.75f);
         return Box(
                 Halo(Theme.Blue.WithAlpha(0.35f), PuppetWidth * 1.6f).At(Align.Center, PuppetShift, PuppetRise),
-                showcase,
-                hint
+                showcase
             )
             .Named("Puppet")
             .Width(PuppetWidth)
@@ -144,24 +139,16 @@ internal static class HeroChoicePage
     /// <summary>The button that folds out three ways to have all heroes offered anew.</summary>
     private static SceneObject Random()
     {
-        // Tabs, as one of the three is the way that the heroes on offer were rolled by.
-        // Headed, as the tabs name levels beside the slots that name tiers.
+        // Headed, as the buttons name levels beside the slots that name tiers.
         var options = Row(
                 Caption("hero_choice_random_level").Colored(Theme.Muted),
-                Tabs(
-                    TabButton(out var all, out var allChosen, "hero_choice_random_all").MinWidth(88),
-                    TabButton(out var first, out var firstChosen, "hero_choice_random_first").MinWidth(88),
-                    TabButton(out var max, out var maxChosen, "hero_choice_random_max").MinWidth(88)
-                )
+                Button(out var all, "hero_choice_random_all", Style.Secondary).Height(44).MinWidth(88),
+                Button(out var first, "hero_choice_random_first", Style.Secondary).Height(44).MinWidth(88),
+                Button(out var max, "hero_choice_random_max", Style.Secondary).Height(44).MinWidth(88)
             )
             .Gap(8)
             .Named(Options);
-        // Alone above the tier slots, the button says what it does under the pointer.
-        var toggle = IconButton(out var open, "refresh", Style.Quiet, 44)
-            .Named("Shuffle")
-            .Explained(
-                new TermsTooltip { TitleKey = "hero_choice_random", DescriptionKey = "hero_choice_random_text" }
-            );
+        var toggle = IconButton(out var open, "refresh", Style.Quiet, 44).Named("Shuffle");
         var row = Row(toggle, options).Gap(8);
         var player = row.Add(
             new ClipPlayer
@@ -187,7 +174,6 @@ internal static class HeroChoicePage
                 allRandomButton = all,
                 firstLvlRandomButton = first,
                 maxLvlRandomButton = max,
-                chosenMarks = [allChosen, firstChosen, maxChosen],
             }
         );
     }

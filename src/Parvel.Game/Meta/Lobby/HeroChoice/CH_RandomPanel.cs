@@ -12,21 +12,11 @@ public sealed class CH_RandomPanel : Behaviour
     public required Button firstLvlRandomButton;
     public required Button maxLvlRandomButton;
 
-    /// <summary>What marks each way as the one that the offer was rolled by, in the order of <see cref="HeroesRandomType"/>.</summary>
-    public SceneObject[] chosenMarks = [];
-
     public StateAnimation StateAnimation => stateAnimation;
 
     public bool IsShow => stateAnimation.StateName == ShowStateName;
 
     public void OnClick() => stateAnimation.SetState(IsShow ? HideStateName : ShowStateName);
-
-    /// <summary>Marks the way that the heroes on offer were rolled by, and only that one.</summary>
-    public void ShowChosen(HeroesRandomType type)
-    {
-        foreach (var (index, mark) in chosenMarks.Index())
-            mark.SetActive(index == (int)type);
-    }
 
     protected override void OnWake()
     {

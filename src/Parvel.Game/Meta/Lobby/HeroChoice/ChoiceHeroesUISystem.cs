@@ -151,7 +151,6 @@ public sealed class ChoiceHeroesUISystem : BaseSystem, INeedView, IClientSide, I
         CharacterClassData[] heroes = [.. classConfig.classesData.Values.Where(data => data.isHero)];
         choiceHeroesComponent.ChoiceHeroesData = [];
         choiceHeroesComponent.RandomizeHeroes(heroes, ChoiceTiers, type);
-        Owner.FindView<CH_RandomPanel>()?.ShowChosen(type);
         UpdateTierSlots();
         UpdateHeroSelectors();
     }
