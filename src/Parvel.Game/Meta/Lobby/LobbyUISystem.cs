@@ -96,6 +96,7 @@ public sealed class LobbyUISystem
     {
         lobbyInfoHolder.InfoNetworkCommand.LobbyInfo.TryGetPlayerName(command.PeerId, out var name);
         var dialog = Owner.GetDialogLobbyComponent();
+        // The asker's name is shown as it is: read as markup, it could restyle the dialog.
         World.ShowDialog(
             new InitDialogWindowCommand
             {

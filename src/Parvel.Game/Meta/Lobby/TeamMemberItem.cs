@@ -29,6 +29,7 @@ public sealed class TeamMemberItem : Behaviour
     {
         OccupiedButton.Interactable = IsAbleToSwap;
         self.State = IsAbleToSwap ? SwappableState : TakenState;
+        // A name is shown as it is: read as markup, a player's name could restyle the screen.
         playerName.Text = Markup.Escape(name ?? "");
         IsEmpty = false;
     }
