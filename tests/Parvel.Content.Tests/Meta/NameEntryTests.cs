@@ -99,6 +99,30 @@ public sealed class NameEntryTests : ClientScreensFixture
         Assert.Equal(byClick ? 0 : UserName.Limit, field.Text.Length);
     }
 
+    /// <summary>
+    /// A letter past the limit and Enter in one frame reach the confirmation before the field cuts the name: it is
+    /// refused there, where the request would not take it.
+    /// </summary>
+    [Fact]
+    public void A_name_confirmed_before_the_field_cuts_it_is_refused()
+    {
+        var lobby = Connect(RoleNames.User);
+        var screen = Show(UIIdentifierMap.EnterCharacterNameUIIdentifier);
+        var field = screen.RequireView<InputField>();
+        var shudder = screen.RequireView<AnimatorTagMonoComponent>().Require<ClipPlayer>();
+        field.Text = new string('a', UserName.Limit);
+        Settle();
+        Assert.True(field.IsFocused);
+
+        Input.Devices.Type("b");
+        Input.Devices.Tap(Key.Enter);
+        Settle();
+
+        Assert.True(shudder.IsPlaying);
+        Assert.Empty(lobby.Asked<ChangeNameQvdRequest>());
+        Assert.Equal(UserName.Limit, field.Text.Length);
+    }
+
     private static float[] XsOf(Color color) =>
         [
             .. UiSystem

@@ -14,9 +14,9 @@ public sealed class UserName() : StringData(Limit)
     /// <summary>
     /// The first reason why a player may not take a name, or none; the name entry and the server both ask. A name of
     /// spaces is a name. Beyond the empty name, the profanities and the emoji, a name longer than the field takes and
-    /// one that would reorder or hide the text around it are refused as well: the first could reach the server on
-    /// the very frame of the keystroke before the field cuts it, and the second would turn round or break the lines
-    /// in which others read it.
+    /// one that would reorder or hide the text around it are refused as well: the first, confirmed on the very frame
+    /// of the keystroke before the field cuts it, would make the writer of the name's request raise, and the second
+    /// would turn round or break the lines in which others read it.
     /// </summary>
     public static TextFault Check(string? name) =>
         name switch
