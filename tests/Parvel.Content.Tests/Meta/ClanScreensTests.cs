@@ -1094,20 +1094,21 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal((layout, shownLabel), (confirm.GroupState.State, button.Term));
     }
 
-    [Theory]
-    [InlineData("public", "ui_clan_type_open")]
-    [InlineData("private", "ui_clan_type_request")]
-    public void A_join_rule_wears_the_colour_of_the_lists_in_the_clans_window(string rule, string term)
+    /// <summary>The clan's window names its join rule, in one look whatever the rule.</summary>
+    [Fact]
+    public void The_clans_window_names_its_join_rule_in_one_look_for_every_rule()
     {
         var window = Show(ClanInfoWindowUIIdentifier).RequireView<ClanInfoWindowMonoComponent>();
-        var clan = new ClanData { JoinType = ClanJoinDescription.Enum.First(type => type.Id == rule) };
-        var detail = new ClanDetailedInfoData();
-        detail.Info.Set("5", clan);
+        var shown = new List<(string?, Color)>();
+        foreach (var rule in new[] { ClanJoinDescription.Public, ClanJoinDescription.Private })
+        {
+            var detail = new ClanDetailedInfoData();
+            detail.Info.Set("5", new ClanData { JoinType = rule });
+            Host.RunUntil(window.Init(ClanInfoWindowMonoComponent.ButtonsState.RequestToJoin, detail, true, null));
+            shown.Add((window.clanType.Term, window.clanType.Color));
+        }
 
-        Host.RunUntil(window.Init(ClanInfoWindowMonoComponent.ButtonsState.RequestToJoin, detail, true, null));
-
-        var listed = rule == "public" ? Theme.Green : Theme.Orange;
-        Assert.Equal((term, listed), (window.clanType.Term, window.clanType.Color));
+        Assert.Equal([("ui_clan_type_open", shown[0].Item2), ("ui_clan_type_request", shown[0].Item2)], shown);
     }
 
     /// <summary>The window keeps its size and place whichever way of inviting is chosen, in a clan or out of one.</summary>

@@ -250,7 +250,7 @@ public sealed class ClanWindowsContent : ContentModule
                             .Gap(Theme.Margin),
                         Row(
                                 ClanParts.Language(out var language),
-                                ClanParts.JoinType(out var joinType, out var joinTypeState)
+                                Caption(out var joinType, "ui_clan_type_open").FontSize(Theme.SmallestSize).Outlined()
                             )
                             .Gap(Theme.Margin)
                     )
@@ -291,7 +291,6 @@ public sealed class ClanWindowsContent : ContentModule
                 clanRating = rating,
                 clanLanguage = language,
                 clanType = joinType,
-                clanTypeState = joinTypeState,
                 clanDescription = about,
                 errorMessage = errorText,
                 requestMessage = message,

@@ -23,9 +23,6 @@ public sealed class ClanInfoWindowMonoComponent : Behaviour
     public required Label clanRating;
     public required Label clanLanguage;
     public required Label clanType;
-
-    /// <summary>The join type's colour, as the clan lists show it.</summary>
-    public StateGroup? clanTypeState;
     public required Label clanDescription;
     public required Label errorMessage;
     public required InputField requestMessage;
@@ -66,7 +63,6 @@ public sealed class ClanInfoWindowMonoComponent : Behaviour
         clanRating.Text = $"{info.Rating}";
         clanLanguage.Term = info.Language?.LocalizationKey ?? "error";
         clanType.Term = info.JoinType?.LocalizationKey ?? "error";
-        clanTypeState?.State = ClanJoinTypeMark.StateOf(info.JoinType);
         clanDescription.Text = detail.Description ?? "";
         okButton.Interactable = okButtonEnabled;
         errorMessage.SceneObject.SetActive(!string.IsNullOrWhiteSpace(errorTerm));
