@@ -20,9 +20,7 @@ public sealed class ClanDirectory(Clans clans, ClanRating rating, RoomListener l
         ListPage(request.Language, request.PageIndex);
 
     public Reply Handle(Account account, SearchClanQdvRequest request) =>
-        Search(request.Name?.Trim()) is var (id, clan)
-            ? Reply.With(ClanRating.Info(id, clan))
-            : Reply.Refused("not_found");
+        Search(request.Name?.Trim()) is { } found ? Reply.With(found) : Reply.Refused("not_found");
 
     /// <summary>True when the name may be taken: it is well-formed, clean and nobody's.</summary>
     public Reply Handle(Account account, CheckClanNameQvdRequest request) =>
@@ -71,53 +69,27 @@ public sealed class ClanDirectory(Clans clans, ClanRating rating, RoomListener l
     /// The clan of that name; else the best-rated clan whose name begins with the text, then the one with a word that
     /// does, since a player seldom types a whole name. Names and text are compared by their <see cref="ClanNameKey"/>.
     /// </summary>
-    private (string Id, ClanData Clan)? Search(string? text)
+    private ClanInfoData? Search(string? text)
     {
         if (string.IsNullOrEmpty(text))
             return null;
-        if (clans.FindByName(text) is { } exact)
-            return exact;
+        if (clans.FindByName(text) is var (id, clan))
+            return ClanRating.Info(id, clan);
 
         var key = ClanNameKey.Of(text);
-        if (key.Length == 0)
-            return null;
-
-        var named = clans
-            .All()
-            .Select(each => (each.Id, each.Clan, Key: ClanNameKey.Of(Clans.NameOf(each.Clan))))
-            .OrderByDescending(each => each.Clan.CalculateRating())
-            .ThenBy(each => each.Id, StringComparer.Ordinal)
-            .ToList();
-        var found = named.FirstOrDefault(each => each.Key.StartsWith(key, StringComparison.Ordinal));
-        if (found.Clan is null)
-            found = named.FirstOrDefault(each =>
-                each.Key.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                    .Any(word => word.StartsWith(key, StringComparison.Ordinal))
-            );
-        return found.Clan is null ? null : (found.Id, found.Clan);
+        return key.Length == 0 ? null : clans.FindByNameStart(key);
     }
 
     /// <summary>Clans of one language that a player could still enter, the best first.</summary>
     private Reply ListPage(ClanLanguageDescription? language, long pageIndex)
     {
-        var open = clans
-            .All()
-            .Where(each => language is null || each.Clan.Language == language)
-            .Where(each => each.Clan.JoinType != ClanJoinDescription.Closed)
-            .OrderBy(each => ClanRules.IsFull(each.Clan.Members.Count))
-            .ThenByDescending(each => each.Clan.CalculateRating())
-            .ThenBy(each => each.Id, StringComparer.Ordinal)
-            .ToList();
         // A page past the end, however far, is empty; its index is compared before it is multiplied, so it cannot wrap.
-        var pages = (open.Count + ListPageSize - 1) / ListPageSize;
+        var pages = (clans.CountOpen(language) + ListPageSize - 1) / ListPageSize;
         var isListed = pageIndex >= 0 && pageIndex < pages;
-        var page = isListed ? open.Skip((int)pageIndex * ListPageSize).Take(ListPageSize) : [];
+        var page = isListed ? clans.Open(language, (int)pageIndex * ListPageSize, ListPageSize) : [];
         var next = isListed && pageIndex + 1 < pages ? pageIndex + 1 : NoFurtherPage;
         var writer = new WriteValueSerializer();
-        IValue[] rows =
-        [
-            .. page.Select(each => writer.Write(ClanRating.Info(each.Id, each.Clan), AllKeysPolicy.Instance)),
-        ];
+        IValue[] rows = [.. page.Select(info => writer.Write(info, AllKeysPolicy.Instance))];
         return Reply.With(new ListValue([new LongValue(next), new ListValue(rows)]));
     }
 }

@@ -2,7 +2,8 @@ namespace Parvel.LocalServer;
 
 /// <summary>
 /// The ranking of clans by rating, in versions. A version stays as it was while players page through it; a new one is
-/// made when a first page or a clan asks after something that the ranking shows has changed.
+/// made when a first page or a clan asks after something that the ranking shows has changed. A clan in memory learns
+/// its place at once, and one read later learns it as it is read.
 /// </summary>
 public sealed class ClanRating : IFeature
 {
@@ -12,12 +13,14 @@ public sealed class ClanRating : IFeature
 
     private readonly Clans clans;
     private List<ClanInfoData> ranked = [];
+    private Dictionary<string, int> places = [];
     private bool isStale = true;
 
     public ClanRating(Clans clans)
     {
         this.clans = clans;
         clans.Changed += () => isStale = true;
+        clans.Loaded += Place;
     }
 
     public string Version { get; private set; } = "";
@@ -28,26 +31,24 @@ public sealed class ClanRating : IFeature
     public string Refresh()
     {
         // Compared once cut, like the version kept: the clans below the cut would otherwise make every list new.
+        var shown = List.PageSize * List.MaxPagesCount;
         List<ClanInfoData> now =
         [
             .. clans
-                .All()
-                .Select(each => Info(each.Id, each.Clan))
+                .RatedAmongTheBest(shown)
                 .OrderByDescending(info => info.Rating)
                 .ThenBy(info => info.Name, StringComparer.OrdinalIgnoreCase)
-                .Take(List.PageSize * List.MaxPagesCount),
+                .Take(shown),
         ];
         if (!isStale && Version != "" && SameAs(now))
             return Version;
 
         ranked = now;
+        places = ranked.Index().ToDictionary(each => each.Item.Id!, each => each.Index);
         Version = Guid.NewGuid().ToString("N");
         isStale = false;
-        foreach (var (id, clan) in clans.All())
-        {
-            var place = ranked.FindIndex(info => info.Id == id);
-            clan.RatingRank.Set(Version, Math.Max(place, 0) / List.PageSize, place + 1);
-        }
+        foreach (var (id, clan) in clans.InMemory)
+            Place(id, clan);
 
         return Version;
     }
@@ -68,6 +69,16 @@ public sealed class ClanRating : IFeature
             page.List.Add().Set(info);
 
         return page;
+    }
+
+    /// <summary>Tells a clan its place in the newest version; one below the ranking has none.</summary>
+    private void Place(string id, ClanData clan)
+    {
+        if (Version == "")
+            return;
+
+        var place = places.GetValueOrDefault(id, -1);
+        clan.RatingRank.Set(Version, Math.Max(place, 0) / List.PageSize, place + 1);
     }
 
     public static ClanInfoData Info(string id, ClanData clan)

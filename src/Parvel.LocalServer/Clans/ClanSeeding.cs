@@ -85,7 +85,7 @@ public sealed class ClanSeeding : IFeature
     public ClanSeeding(Clans clans, ParseResult options)
     {
         var count = Math.Min(options.GetValue(Seeded), Names.Length);
-        if (count == 0 || clans.All().Any())
+        if (count == 0 || clans.Any())
             return;
 
         foreach (var index in Enumerable.Range(0, count))

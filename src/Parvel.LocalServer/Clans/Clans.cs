@@ -4,10 +4,14 @@ namespace Parvel.LocalServer;
 
 /// <summary>
 /// Every clan, its members and its news. Clans are data trees like accounts, so a turn that changes one stores it and
-/// pushes the change to the members' clients; news lie in a table of their own, newest last.
+/// pushes the change to the members' clients; news lie in a table of their own, newest last. Each clan with members is
+/// also listed as it is stored: by its name's key, the words of that key, its rating and whether it takes players, with
+/// what a list shows of it, so that the lists and the search read only the rows that they show.
 /// </summary>
 public sealed class Clans : IFeature
 {
+    private const string Listing = "clan_listing";
+
     private readonly Database database;
     private readonly DocumentTable<ClanData> table;
     private readonly Accounts accounts;
@@ -27,6 +31,7 @@ public sealed class Clans : IFeature
             CREATE INDEX IF NOT EXISTS clan_news_by_clan ON clan_news (clan, id);
             """
         );
+        DefineListing();
     }
 
     /// <summary>Something that a list of clans shows has changed.</summary>
@@ -34,19 +39,88 @@ public sealed class Clans : IFeature
 
     public IEnumerable<(string Id, ClanData Clan)> All() => table.All().Where(each => each.Data.Members.Count > 0);
 
+    /// <summary>A clan has been read into memory.</summary>
+    public event Action<string, ClanData>? Loaded;
+
+    /// <summary>The clans with members that are in memory now.</summary>
+    public IEnumerable<(string Id, ClanData Clan)> InMemory =>
+        table.InMemory.Where(each => each.Data.Members.Count > 0);
+
+    public bool Any() => database.Query($"SELECT EXISTS (SELECT 1 FROM {Listing})", row => row.GetBoolean(0))[0];
+
     public ClanData? Find(string? id) => string.IsNullOrEmpty(id) ? null : table.Find(id);
 
     /// <summary>The clan whose name players cannot tell from this one (<see cref="ClanNameKey"/>).</summary>
-    public (string Id, ClanData Clan)? FindByName(string? name)
+    public (string Id, ClanData Clan)? FindByName(string? name) =>
+        database.Query(
+            $"SELECT clan FROM {Listing} WHERE name_key = $1 ORDER BY place LIMIT 1",
+            row => row.GetString(0),
+            ClanNameKey.Of(name)
+        )
+            is [var id]
+        && Find(id) is { } clan
+            ? (id, clan)
+            : null;
+
+    /// <summary>
+    /// The best-rated clan whose name's key begins with this one, else the best-rated with a word of its key that does;
+    /// of one rating, the clan whose id comes first.
+    /// </summary>
+    public ClanInfoData? FindByNameStart(string key)
     {
-        var key = ClanNameKey.Of(name);
-        return
-            All()
-                .FirstOrDefault(each => string.Equals(ClanNameKey.Of(NameOf(each.Clan)), key, StringComparison.Ordinal))
-                is { Clan: not null } found
-            ? found
+        var pattern = GlobPrefix(key);
+        return Infos($"SELECT info FROM {Listing} WHERE name_key GLOB $1 ORDER BY rating DESC, clan LIMIT 1", pattern)
+                is [var named]
+                ? named
+            : Infos(
+                $"""
+                SELECT listed.info FROM clan_words AS word JOIN {Listing} AS listed ON listed.clan = word.clan
+                WHERE word.word GLOB $1 ORDER BY listed.rating DESC, listed.clan LIMIT 1
+                """,
+                pattern
+            )
+                is [var worded]
+                ? worded
             : null;
     }
+
+    /// <summary>
+    /// The clans that could be among the best so many by rating, in the order in which they were founded: every clan
+    /// whose rating reaches the one at that place, ties and all.
+    /// </summary>
+    public List<ClanInfoData> RatedAmongTheBest(int count)
+    {
+        var least = database.Query(
+            $"SELECT rating FROM {Listing} ORDER BY rating DESC LIMIT 1 OFFSET $1",
+            row => row.GetInt64(0),
+            count - 1
+        );
+        return Infos(
+            $"SELECT info FROM {Listing} WHERE rating >= $1 ORDER BY place",
+            least is [var rating] ? rating : long.MinValue
+        );
+    }
+
+    /// <summary>How many clans of a language, or of any, a player could still enter.</summary>
+    public int CountOpen(ClanLanguageDescription? language) =>
+        (int)
+            database.Query(
+                $"SELECT count(*) FROM {Listing} WHERE open AND {LanguageIs(language)}",
+                row => row.GetInt64(0),
+                language?.Id
+            )[0];
+
+    /// <summary>A stretch of the clans that a player could enter: those with room first, then the best, then by id.</summary>
+    public List<ClanInfoData> Open(ClanLanguageDescription? language, int skip, int take) =>
+        Infos(
+            $"""
+            SELECT info FROM {Listing} WHERE open AND {LanguageIs(language)}
+            ORDER BY full, rating DESC, clan LIMIT $2 OFFSET $3
+            """,
+            language?.Id,
+            take,
+            skip
+        );
 
     public static string? NameOf(ClanData clan) => clan.Fields[ClanFieldDescription.Name].Value;
 
@@ -249,6 +323,122 @@ public sealed class Clans : IFeature
     }
 
     public static int Rating(ClanMemberData member) => member.User.Rating;
+
+    private void DefineListing()
+    {
+        var isNew = !database.HasTable(Listing);
+        // The place is the clan's row in its own table: the order of founding, in which clans of one rating and name stand.
+        database.Define(
+            $"""
+            CREATE TABLE IF NOT EXISTS {Listing} (
+                clan TEXT PRIMARY KEY, place INTEGER NOT NULL, name_key TEXT NOT NULL, rating INTEGER NOT NULL,
+                full INTEGER NOT NULL, open INTEGER NOT NULL, language TEXT, info BLOB NOT NULL);
+            CREATE INDEX IF NOT EXISTS {Listing}_by_name ON {Listing} (name_key, place);
+            CREATE INDEX IF NOT EXISTS {Listing}_by_rating ON {Listing} (rating DESC, clan);
+            CREATE INDEX IF NOT EXISTS {Listing}_open ON {Listing} (full, rating DESC, clan) WHERE open;
+            CREATE INDEX IF NOT EXISTS {Listing}_open_by_language ON {Listing} (language, full, rating DESC, clan) WHERE open;
+            CREATE TABLE IF NOT EXISTS clan_words (word TEXT NOT NULL, clan TEXT NOT NULL, PRIMARY KEY (word, clan));
+            CREATE INDEX IF NOT EXISTS clan_words_by_clan ON clan_words (clan);
+            """
+        );
+        table.Written += List;
+        table.Deleted += Unlist;
+        table.Loaded += (id, clan) => Loaded?.Invoke(id, clan);
+        // A file of an older build has its clans, and no listing of them yet.
+        if (isNew)
+        {
+            foreach (var (id, clan) in table.ReadStored())
+                List(id, clan);
+        }
+        else
+        {
+            KeyNamesAgain();
+        }
+    }
+
+    /// <summary>Writes what the lists and the search know of a clan, in the turn that stores it.</summary>
+    private void List(string id, ClanData clan)
+    {
+        if (clan.Members.Count == 0)
+        {
+            Unlist(id);
+            return;
+        }
+
+        var info = ClanRating.Info(id, clan);
+        database.Execute(
+            $"""
+            INSERT INTO {Listing} SELECT id, rowid, $2, $3, $4, $5, $6, $7 FROM clans WHERE id = $1
+            ON CONFLICT (clan) DO UPDATE SET name_key = excluded.name_key, rating = excluded.rating,
+                full = excluded.full, open = excluded.open, language = excluded.language, info = excluded.info
+            """,
+            id,
+            ClanNameKey.Of(info.Name),
+            info.Rating,
+            ClanRules.IsFull(info.MembersCount),
+            info.JoinType != ClanJoinDescription.Closed,
+            info.Language?.Id,
+            MessagePackEncoder.Encode(new WriteValueSerializer().Write(info, AllKeysPolicy.Instance))
+        );
+        ListWords(id, ClanNameKey.Of(info.Name));
+    }
+
+    private void ListWords(string id, string key)
+    {
+        database.Execute("DELETE FROM clan_words WHERE clan = $1", id);
+        foreach (var word in key.Split(' ', StringSplitOptions.RemoveEmptyEntries).Distinct(StringComparer.Ordinal))
+            database.Execute("INSERT INTO clan_words VALUES ($1, $2)", word, id);
+    }
+
+    private void Unlist(string id)
+    {
+        database.Execute($"DELETE FROM {Listing} WHERE clan = $1", id);
+        database.Execute("DELETE FROM clan_words WHERE clan = $1", id);
+    }
+
+    /// <summary>
+    /// Keys each listed name again, as this build folds it, so that a change in how names compare needs no upgrade of
+    /// the file. Only the names are read, never the clans.
+    /// </summary>
+    private void KeyNamesAgain()
+    {
+        var listed = database.Query(
+            $"SELECT clan, name_key, info FROM {Listing}",
+            row => (Id: row.GetString(0), Key: row.GetString(1), Info: ReadInfo(row.GetFieldValue<byte[]>(2)))
+        );
+        foreach (var (id, stale, info) in listed)
+        {
+            var key = ClanNameKey.Of(info.Name);
+            if (key == stale)
+                continue;
+
+            database.Execute($"UPDATE {Listing} SET name_key = $2 WHERE clan = $1", id, key);
+            ListWords(id, key);
+        }
+    }
+
+    private List<ClanInfoData> Infos(string sql, params object?[] values) =>
+        database.Query(sql, row => ReadInfo(row.GetFieldValue<byte[]>(0)), values);
+
+    private static ClanInfoData ReadInfo(byte[] bytes)
+    {
+        var info = new ClanInfoData();
+        new ReadValueSerializer().Read(info, new MessagePackDecoder().Decode(bytes), AllKeysPolicy.Instance);
+        return info;
+    }
+
+    /// <summary>The clause that keeps the clans of one language, the first value of its query; all, for none.</summary>
+    private static string LanguageIs(ClanLanguageDescription? language) =>
+        language is null ? "$1 IS NULL" : "language = $1";
+
+    /// <summary>A pattern that matches what begins with the text, its wildcards taken as themselves.</summary>
+    private static string GlobPrefix(string text)
+    {
+        var pattern = new System.Text.StringBuilder(text.Length + 1);
+        foreach (var letter in text)
+            pattern.Append(letter is '*' or '?' or '[' ? $"[{letter}]" : letter.ToString());
+        return pattern.Append('*').ToString();
+    }
 
     private void ForgetOffers(Account account)
     {

@@ -42,6 +42,13 @@ public sealed class DocumentTable<T> : IDocumentTable
     /// <summary>A row has been deleted, in the turn's transaction.</summary>
     public event Action<string>? Deleted;
 
+    /// <summary>A stored tree has been read into memory, before anyone changes it.</summary>
+    public event Action<string, T>? Loaded;
+
+    /// <summary>The trees in memory now, stored or not.</summary>
+    public IEnumerable<(string Id, T Data)> InMemory =>
+        rows.Values.Where(row => !row.IsRemoved).Select(row => (row.Id, row.Data));
+
     /// <summary>How many trees this table has encoded to store them since the server started.</summary>
     public long Encoded { get; private set; }
 
@@ -171,6 +178,7 @@ public sealed class DocumentTable<T> : IDocumentTable
         Restore(loaded);
         rows[id] = loaded;
         Watch(loaded);
+        Loaded?.Invoke(id, loaded.Data);
         return loaded;
     }
 

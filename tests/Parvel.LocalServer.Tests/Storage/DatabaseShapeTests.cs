@@ -9,7 +9,7 @@ namespace Parvel.LocalServer.Tests;
 /// <summary>What a start, and a running server, make of a <c>server.db</c> that this server did not leave as it is now.</summary>
 public sealed class DatabaseShapeTests : ServerFixture
 {
-    private const string ClanTables = "clans, clan_numbers, clan_news";
+    private const string ClanTables = "clans, clan_numbers, clan_news, clan_listing, clan_words";
 
     /// <summary>The name of one player among several, so that the page that holds that player's row can be found.</summary>
     private const string Marked = "Marked";
