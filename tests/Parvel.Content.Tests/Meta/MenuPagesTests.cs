@@ -197,6 +197,25 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.Empty(Errors);
     }
 
+    /// <summary>The joker stays as it rests while the cards open for its choice, and plays its close once one is chosen.</summary>
+    [Fact]
+    public void The_joker_plays_nothing_but_its_close_and_that_once_a_card_is_chosen()
+    {
+        progress.GetCurrencyAmount(CurrencyJokerPoints).Value = JokerRewardsContent.PointsOfAJoker;
+        Connect(RoleNames.User);
+        var screen = Show(CollectionCardsWidgetUIIdentifier);
+        var page = screen.RequireView<CollectionCardsMonoComponent>();
+        var resting = page.JokerCardAnimator.StateName();
+
+        ShowCards(screen);
+        Host.RunFor(1);
+        Assert.Equal(CollectionCardsMonoComponent.STATE_JOKER, page.StateClickPanel.State);
+        Assert.Equal(resting, page.JokerCardAnimator.StateName());
+
+        Click(page.CollectionUIData.CardMonoComponent[0].button);
+        Assert.NotEqual(resting, page.JokerCardAnimator.StateName());
+    }
+
     [Fact]
     public void A_failed_claim_can_be_tried_again_and_a_hidden_page_leaves_the_others_alone()
     {

@@ -144,7 +144,6 @@ public sealed class CardsScreenContent : ContentModule
         {
             Controller = new AnimatorBuilder()
                 .Base(Loop("Rest", 3).Swing("Joker", (0, 0, 3)))
-                .On("Open", Loop("Ready", 0.8f).Swing("Joker", (0, 0, 14)).Pulse("Joker", 0.2f), stay: true)
                 .On("Close", Clip("Spent", 0.3f).Scale("Joker", (0.4f, 0.7f), (1, 1))),
         };
         return Row(icon.Named("Joker"), Column(Caption("cards_joker"), track).Gap(4))

@@ -70,7 +70,6 @@ public sealed class CollectionCardsMonoComponent : Behaviour
     )
     {
         StateClickPanel.State = STATE_JOKER;
-        JokerCardAnimator.SetTrigger("Open");
         foreach (var card in collection.Elements.Values)
         {
             var slot = SlotOf(card);
@@ -94,6 +93,10 @@ public sealed class CollectionCardsMonoComponent : Behaviour
         }
     }
 
+    /// <summary>
+    /// Sets the trigger and leaves it set: the animator takes a trigger at its next step, so one reset in the same call
+    /// would be gone before then, and the joker would never play its close.
+    /// </summary>
     public void SetCloseJokerAnimation() => JokerCardAnimator.SetTrigger(animatorCloseCardName);
 
     public void PingJokerUIIcon() => JokerUICardAnimation.Play();
