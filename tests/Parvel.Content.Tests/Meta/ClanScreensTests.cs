@@ -1405,6 +1405,27 @@ public sealed class ClanScreensTests : ClientScreensFixture
         );
     }
 
+    /// <summary>A request's row is made without its time left, which the next refresh of the tab writes.</summary>
+    [Fact]
+    public void A_join_requests_time_left_is_written_by_the_next_refresh()
+    {
+        Connect(RoleNames.Clan);
+        JoinClan(ClanRankDescription.Leader, others: 1);
+        var request = clan.Requests.Add(5);
+        request.ExpiredTs = (long)(Time.UtcNow.AddHours(2) - DateTime.UnixEpoch).TotalMilliseconds;
+        var tab = Show(ClanScreenUIIdentifier).RequireView<MyClanRequestsTabMonoComponent>();
+        Settle();
+
+        World.Command(new ClanDataUpdatedCommand(DataUpdateState.Diff));
+        // The rows that the rebuild cleared go at the end of the frame; the new one stands after them.
+        string Left() => tab.context.GetAllInChildren<ClanRequestItemMonoComponent>().Last().timer.Text;
+        var made = Left();
+        Host.RunFor(1.1f);
+
+        Assert.Equal("", made);
+        Assert.NotEqual("", Left());
+    }
+
     [Fact]
     public void An_officer_who_is_made_a_soldier_no_longer_sees_the_count_of_join_requests()
     {

@@ -2,7 +2,10 @@ using State = Commands.ChangeClanWindowStateCommand.ClanWindowState;
 
 namespace Systems;
 
-/// <summary>Lists the requests to join for the leader and officers, with the time left, and answers them.</summary>
+/// <summary>
+/// Lists the requests to join for the leader and officers, with the time left, and answers them. A new row's time left
+/// is first written by the next refresh, within a second.
+/// </summary>
 public sealed class MyClanRequestsTabSystem
     : BaseSystem,
         IUpdatable,
@@ -73,7 +76,6 @@ public sealed class MyClanRequestsTabSystem
             var item = myClanRequestsTabMono.CreateRequest(request);
             var userId = request.User.PublicId;
             item.Init(() => RefuseRequest(userId).Forget(), () => AcceptRequest(userId).Forget());
-            item.UpdateLeftSeconds();
             clanRequestList.Add(item);
         }
     }
