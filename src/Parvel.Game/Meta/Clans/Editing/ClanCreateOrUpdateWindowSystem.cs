@@ -188,7 +188,8 @@ public sealed class ClanCreateOrUpdateWindowSystem
 
     /// <summary>
     /// Whether a name may be used. Names are checked at most once in two seconds: the same name takes the stored
-    /// answer, and another one waits out the rest of the two seconds and then asks.
+    /// answer, and another one waits out the rest of the two seconds and then asks. The stored answer is that of the
+    /// name checked last, and given for another name it would pass a taken name or refuse a free one.
     /// </summary>
     private async Task<bool> CheckClanName(string text)
     {
