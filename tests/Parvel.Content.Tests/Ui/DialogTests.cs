@@ -65,11 +65,14 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Same(Icons.Get(icon), emblem.Sprite);
     }
 
-    /// <summary>Every answer, a refusal as well as a sent invitation, leaves the id field empty for the next one.</summary>
+    /// <summary>
+    /// Every answer, a refusal as well as a sent invitation, leaves the id field empty for the next one, and shows its
+    /// state's own words.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_invitations_id_field_is_emptied_by_every_answer_which_names_the_id(bool isSent)
+    [InlineData(false, "party_invite_failed")]
+    [InlineData(true, "party_invite_sent")]
+    public void The_invitations_id_field_is_emptied_by_every_answer_which_says_its_own_words(bool isSent, string said)
     {
         StartConfigs();
         var server = Connect(RoleNames.User);
@@ -87,10 +90,10 @@ public sealed class DialogTests : ClientScreensFixture
             server.Refuse(request, "not_found");
         Host.RunFor(0.5f);
 
-        // With the field emptied, the outcome itself says whom it was for, in words that read on the window's navy.
+        // The outcome's words read on the window's navy.
         Assert.Equal("", field.Text);
         var message = invitation.RequireView<NotificationPanel>().NotificationMessage;
-        Assert.Contains("999999", message.Text);
+        Assert.Equal(said, message.Term);
         Assert.InRange(RarityColorsTests.Contrast(message.Color, Theme.Window.Fill), 4.5, 21);
     }
 

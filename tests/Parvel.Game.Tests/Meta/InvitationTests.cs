@@ -5,11 +5,11 @@ public sealed class InvitationTests
     [Theory]
     [InlineData("100001", true, 100001L)]
     [InlineData("9000000000", true, 9_000_000_000L)]
-    [InlineData("-100001", false, 0L)]
-    [InlineData("0", false, 0L)]
+    [InlineData("-100001", true, -100001L)]
+    [InlineData("0", true, 0L)]
     [InlineData("Robin", false, 0L)]
     [InlineData("", false, 0L)]
-    public void A_typed_id_is_a_whole_positive_number_of_up_to_64_bits(string text, bool isId, long expected)
+    public void A_typed_id_is_any_whole_number_of_up_to_64_bits(string text, bool isId, long expected)
     {
         Assert.Equal(isId, InvitationWindowUISystem.TryParseId(text, out var id));
         if (isId)

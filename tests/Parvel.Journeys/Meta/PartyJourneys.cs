@@ -32,7 +32,7 @@ public sealed class PartyJourneys : Journey
         Assert.False(Find("Invite").IsClickable, "a name is no id, and the field takes none of its letters");
         Fill(id);
         Click("Invite");
-        See($"Invitation sent to player {id}!");
+        See("Invitation sent!");
 
         friend.Does(() =>
         {
@@ -124,12 +124,12 @@ public sealed class PartyJourneys : Journey
         Click("party-add");
         Fill("999999");
         Click("Invite");
-        See("Player 999999 cannot be invited now.");
+        See("That player cannot be invited now.");
         Picture("party-invitation-refused");
 
         Fill("100001");
         Click("Invite");
-        See("Player 100001 cannot be invited now.");
+        See("That player cannot be invited now.");
         Click("Share");
         See("Copied");
         Picture("party-shared", settleSeconds: 0.2);
@@ -251,7 +251,7 @@ public sealed class PartyJourneys : Journey
                 Click("party-add");
                 Fill($"{id}");
                 Click("Invite");
-                See($"Invitation sent to player {id}!");
+                See("Invitation sent!");
                 Click("close");
             });
 
@@ -292,7 +292,7 @@ public sealed class PartyJourneys : Journey
             Click("party-add");
             Fill($"{id}");
             Click("Invite");
-            See($"Invitation sent to player {id}!");
+            See("Invitation sent!");
             Click("close");
         });
         See("Party invitation", "Alex invites you to play on their side.");

@@ -108,7 +108,7 @@ public sealed class PartyContent : ContentModule
 
     private static SceneObject ById(out InvitationShareButton share)
     {
-        var note = Notice("party_invite_sent_to_id", "party_invite_failed_for_id");
+        var note = Notice();
         var page = Column(
                 Paragraph("party_invite_hint"),
                 Row(

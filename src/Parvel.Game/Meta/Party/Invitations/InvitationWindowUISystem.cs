@@ -48,16 +48,19 @@ public sealed class InvitationWindowUISystem
         );
     }
 
-    /// <summary>A public id: a whole positive number; anything else, negative ones too, is no id.</summary>
+    /// <summary>
+    /// A whole number, sent as it is typed. Read as 64 bits, since public ids are: read as 32, an id past that range
+    /// could never be invited.
+    /// </summary>
     public static bool TryParseId(string text, out long publicId) =>
-        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out publicId) && publicId > 0;
+        long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out publicId);
 
     private void ShowCapacity() => inviteCapText.Text = Capacity(userData.PartyState.PartyInfoData);
 
     private async Task SendInvitation()
     {
         inviteButton.Interactable = false;
-        if (!TryParseId(inviteInputField.Text.Trim(), out var publicId))
+        if (!TryParseId(inviteInputField.Text, out var publicId))
             return;
 
         var answer = await World.Connections.SendMessage(RoleNames.User, new PartyInviteMessage(publicId));
@@ -65,8 +68,7 @@ public sealed class InvitationWindowUISystem
             return;
 
         inviteButton.Interactable = true;
-        // The field is emptied for the next id, so the outcome names the one that was sent.
-        notificationPanel?.SetState(answer.IsLeft ? NotificationState.Wrong : NotificationState.Success, publicId);
+        notificationPanel?.SetState(answer.IsLeft ? NotificationState.Wrong : NotificationState.Success);
         inviteInputField.Text = "";
     }
 }

@@ -21,15 +21,10 @@ public sealed class NotificationPanel : Behaviour
     public required Label NotificationMessage { get; init; }
     public required StateCustomTextColor State { get; init; }
 
-    /// <param name="subject">Fills the term's slot, for a line that says whom or what the outcome was of.</param>
-    public void SetState(NotificationState state, object? subject = null)
+    public void SetState(NotificationState state)
     {
         State.State = (int)state;
-        var term = Array.Find(localizeKeys, entry => entry.state == state).notificationKey;
-        if (subject is null)
-            NotificationMessage.Term = term;
-        else
-            NotificationMessage.Text = Markup.Escape(Localization.Format(term, subject));
+        NotificationMessage.Term = Array.Find(localizeKeys, entry => entry.state == state).notificationKey;
         Animation.Play();
     }
 }
