@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Net.Http.Json;
+using System.Text.Json.Serialization.Metadata;
+using Parvel.Http;
 
 namespace Parvel.LocalServer.Tests;
 
@@ -54,6 +57,32 @@ public sealed class ServerProcessTests : ServerFixture
                 Assert.All(logs, log => Assert.Equal(log.Text, File.ReadAllText(log.Path)));
             }
         }
+    }
+
+    /// <summary>Each turn is stored before its answer leaves, so a server killed at once has lost nothing that it answered.</summary>
+    [Fact]
+    public void A_server_killed_after_its_answers_has_stored_every_change_that_it_answered()
+    {
+        using var process = Launch();
+        var address = new Uri(process.StandardOutput.ReadLine()!);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var token = Json(http, new Uri(address, "/guest?device_id=device"), Context.Default.TokenResponse).AuthToken;
+        var room = Json(http, new Uri(address, $"/game?auth_token={token}"), Context.Default.GameResponse);
+        var player = Connect(room.Port);
+        Assert.True(player.Authorize(room.Uid!, room.Uid!, room.Token!).IsRight);
+
+        foreach (var number in Enumerable.Range(1, 20))
+            player.Ask(new ChangeNameQvdRequest($"Killed {number}"));
+        process.Kill();
+        process.WaitForExit();
+
+        Assert.Equal("Killed 20", SignIn().Progress.Name);
+    }
+
+    private static T Json<T>(HttpClient http, Uri address, JsonTypeInfo<T> type)
+    {
+        using var response = http.Send(new HttpRequestMessage(HttpMethod.Post, address));
+        return response.Content.ReadFromJsonAsync(type).Result!;
     }
 
     /// <summary>The logs of a run that went well, before another start on the same folder.</summary>
