@@ -23,6 +23,14 @@ public sealed class AnalyticsSourcesTests : SessionFixture
 
         Assert.Equal(["name Robin", "search", "search", "name Robin Hood"], heard.Heard);
     }
+
+    /// <summary>Both are plain systems, with no base of their own between them and the framework's.</summary>
+    [Fact]
+    public void BothStandOnTheSystemBaseItself() =>
+        Assert.All(
+            [typeof(AnalyticsObserveNameSystem), typeof(AnalyticsStartBattleSearchSystem)],
+            type => Assert.Equal(typeof(BaseSystem), type.BaseType)
+        );
 }
 
 internal sealed class AnalyticsProbe

@@ -1,11 +1,24 @@
 namespace Systems;
 
 /// <summary>Tells the analytics services the player's name whenever it changes to one that is not empty.</summary>
-public sealed class AnalyticsObserveNameSystem : AnalyticsDataSystem<UserName>
+public sealed class AnalyticsObserveNameSystem : BaseSystem, IClientSide
 {
-    protected override UserName Watched(UserData user) => user.ProgressionState.NameData;
+    private UserName data = null!;
+    private IDataObserver? observer;
 
-    protected override bool Report(UserName data)
+    public override void InitSystem()
+    {
+        data = Owner.GetUserDataHolderComponent().UserData.ProgressionState.NameData;
+        observer = AnalyticsDataWatch.Watch(data, Report);
+    }
+
+    public override void Dispose()
+    {
+        observer?.Deactivate();
+        base.Dispose();
+    }
+
+    private bool Report()
     {
         if (string.IsNullOrEmpty(data.Value))
             return false;

@@ -1,11 +1,24 @@
 namespace Systems;
 
 /// <summary>Tells the analytics services each time the player starts looking for a match.</summary>
-public sealed class AnalyticsStartBattleSearchSystem : AnalyticsDataSystem<BoolData>
+public sealed class AnalyticsStartBattleSearchSystem : BaseSystem, IClientSide
 {
-    protected override BoolData Watched(UserData user) => user.SearchGameData.InSearchData;
+    private BoolData data = null!;
+    private IDataObserver? observer;
 
-    protected override bool Report(BoolData data)
+    public override void InitSystem()
+    {
+        data = Owner.GetUserDataHolderComponent().UserData.SearchGameData.InSearchData;
+        observer = AnalyticsDataWatch.Watch(data, Report);
+    }
+
+    public override void Dispose()
+    {
+        observer?.Deactivate();
+        base.Dispose();
+    }
+
+    private bool Report()
     {
         if (!data.Value)
             return false;
