@@ -106,8 +106,6 @@ internal static class AbilityButtons
             );
         }
 
-        // The tooltip stands on the button, in line with its outer side: hung beside the pointer, that of a button right
-        // of the middle stood out to its left, over the hero's portrait.
         face.Body.Explained(new CharacterSkillTooltip { AbilityIdentidier = slot.AbilityType });
         // The socket's padlock says the slot has no ability yet. A button that fades while it cannot be pressed
         // would let it show through, so the button brings a well of its own that hides it as long as it is shown.
