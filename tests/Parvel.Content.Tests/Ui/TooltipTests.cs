@@ -61,6 +61,30 @@ public sealed class TooltipTests : ClientScreensFixture
         Assert.Equal(["third"], Shown);
     }
 
+    /// <summary>
+    /// Asked for in the frame after a hide, while the old parts wait out the hide's frame, which a shorter frame leaves
+    /// waiting, it is built from the new data and stays.
+    /// </summary>
+    [Fact]
+    public void A_tooltip_asked_for_while_the_last_one_waits_to_go_is_built_and_stays()
+    {
+        Open(new TooltipNameTitle("first"));
+        World.Command(new TooltipActionCommand(false));
+        Host.Step(0.05);
+        World.Command(new TooltipActionCommand(true, [new TooltipNameTitle("second")]));
+        Host.Step(0.01);
+        Settle();
+        Assert.Equal(["second"], Shown);
+    }
+
+    /// <summary>A skill's source answers with an empty list where its class describes nothing.</summary>
+    [Fact]
+    public void Data_of_which_no_part_is_made_shows_no_empty_bubble()
+    {
+        Open();
+        Assert.Equal(0, window.Require<CanvasGroup>().Alpha);
+    }
+
     [Fact]
     public void The_intro_puts_tooltips_away_until_it_is_over()
     {

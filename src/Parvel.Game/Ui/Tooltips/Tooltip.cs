@@ -24,6 +24,8 @@ public sealed class Tooltip : UiBehaviour
     /// <summary>The first data wins until it is destroyed. The window shows a frame later, once it has found its place.</summary>
     public void CreateParts(List<ITooltipData> data)
     {
+        // A removal that waits its frame is done first: it would find the new data unbuilt behind the old parts, and
+        // then take the tooltip away from under a pointer that is still held.
         if (removeTime != Never)
             RemoveParts();
         if (isCreated)
@@ -35,6 +37,7 @@ public sealed class Tooltip : UiBehaviour
 
         SceneObject.MoveToLastSibling();
         Rect.RebuildLayout();
+        // Data of which no part is made shows nothing: revealed, the bubble would stand empty at the pointer.
         revealTime = parts.Count > 0 ? Time.Elapsed + Time.Delta : Never;
     }
 
