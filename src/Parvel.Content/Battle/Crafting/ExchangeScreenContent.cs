@@ -65,7 +65,6 @@ public sealed class ExchangeScreenContent : ContentModule
         var waiting = Notice(Icon("clock", 24), Caption(out var waitingFor), Number(out var seconds));
         var locked = Notice(Icon("lock", 24), Caption(out var reason).Wrapped().Grow());
         // A touch screen explains a ware while its picture is held; a desktop, as every tooltip there, under the pointer.
-        // It rises from the picture over the ware's name, which it repeats, and never reaches the price below.
         var emitter = picture.Add<SimpleTooltipEmitter>();
         picture.Explained(new EmittedTooltip { Emitter = emitter });
         var card = Card(Label(out var title).Centered(), Row(picture).Centered(), Spacer(), buy, waiting, locked)
