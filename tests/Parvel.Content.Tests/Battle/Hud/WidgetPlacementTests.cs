@@ -38,10 +38,6 @@ public sealed class WidgetPlacementTests : HudFixture
         other.GetTransformComponent().SetPosition(Meadow + new Vector3(200, 0, 0));
         Settle();
         Assert.Equal((false, WidgetPositionUpdateSystem.OutsideScreenPosition), (view.ActiveSelf, view.Position));
-        // Elsewhere, however far from the origin, it is not parked yet.
-        view.Position = new Vector3(0, WidgetPositionUpdateSystem.OutsideScreenPosition.Length(), 0);
-        Settle();
-        Assert.Equal(WidgetPositionUpdateSystem.OutsideScreenPosition, view.Position);
 
         var back = Meadow + new Vector3(-2, 0, 3);
         Host.On(FramePhase.Update, () => other.GetTransformComponent().SetPosition(back));

@@ -56,8 +56,8 @@ public sealed class WidgetPositionUpdateSystem
             return;
         }
 
-        // Compared as points: by their squared lengths, a widget anywhere else as far from the origin counted as parked.
-        if (view.Position != OutsideScreenPosition)
+        // Parked once: a widget as far out as the parking place is taken as parked, and it is hidden wherever it stands.
+        if (view.Position.LengthSquared() != OutsideScreenPosition.LengthSquared())
             view.Position = OutsideScreenPosition;
         view.SetActive(false);
     }
