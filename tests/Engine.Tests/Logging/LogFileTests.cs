@@ -98,8 +98,9 @@ public sealed class LogFileTests : IDisposable
             bufferSize: 0
         );
         using var log = new LogFile(full);
-        var heard = new List<string>();
-        void Hear(LogEntry entry) => heard.Add(entry.Message);
+        // Other tests log on their own threads into the same process logger meanwhile.
+        var heard = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        void Hear(LogEntry entry) => heard.Enqueue(entry.Message);
         Logger.Process.Written += Hear;
         try
         {
