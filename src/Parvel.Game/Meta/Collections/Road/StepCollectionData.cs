@@ -37,6 +37,6 @@ public sealed record StorePrice(decimal LocalizedPrice, string IsoCurrencyCode)
 {
     public static StorePrice InGold(int amount) => new(amount, "");
 
-    public override string ToString() =>
-        IsoCurrencyCode is "" ? $"{LocalizedPrice:0}" : $"{LocalizedPrice:F2} {IsoCurrencyCode}";
+    /// <summary>Two decimals, a space and the currency code, gold too.</summary>
+    public override string ToString() => $"{LocalizedPrice:F2} {IsoCurrencyCode}";
 }
