@@ -249,6 +249,17 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     [Fact]
+    public void A_steps_reward_stands_on_its_seat_under_the_rewards_id()
+    {
+        var road = Show(CollectionTrophyRoadScreenUIIdentifier).RequireView<CollectionTrophyRoadMonoComponent>();
+        Host.RunFor(1);
+        var seat = road.Steps[Collection].spawnPoint;
+
+        Assert.NotNull(seat.Model);
+        Assert.Equal(Cards.GetRewardData(World).Data.Data!.Id, seat.SkinID);
+    }
+
+    [Fact]
     public void A_step_that_holds_its_reward_already_appears_again_from_the_start()
     {
         var road = Show(CollectionTrophyRoadScreenUIIdentifier).RequireView<CollectionTrophyRoadMonoComponent>();
@@ -275,6 +286,13 @@ public sealed class MenuPagesTests : ClientScreensFixture
         var step = road.Steps[Collection];
         step.lockStateGroup.State = (int)CardLockState.FULL_LOCKED_STEP;
         step.InitUnlockRatingButton(null, new StorePrice(1500, ""));
+        Host.RunFor(0.1f);
+        // It stands over the lock's words while it is offered.
+        var lockWords = step.GetAllInChildren<Label>().Single(label => label.Term == "customize_locked");
+        Assert.Equal(
+            step.unLockRatingButton,
+            UiSystem.GraphicAt(lockWords.Rect.ScreenRect.Center)?.GetInParents<Button>()
+        );
         var spoken = Localization.Language;
         var cut = new List<string>();
         try

@@ -92,7 +92,6 @@ public sealed class CollectionJourneys : Journey
         var step = Road.Steps[ProgressionCollectionIdentifierMap.pirateship];
         var (offer, cards) = (step.unLockRatingButton.Rect.ScreenRect, step.cardCounter.Rect.ScreenRect);
         Assert.True(offer.Max.Y <= cards.Min.Y, $"the offer at {offer} reaches up to the cards' count at {cards}");
-        Assert.False(step.lockedNotice!.ActiveInHierarchy);
         Picture("trophy-road-rating-offer");
 
         Click("Open now");

@@ -73,17 +73,23 @@ public sealed class TrophyRoadScreenContent : ContentModule
             .Backed(Style.Primary.Shape)
             .Dock(Align.Bottom, 16);
         var done = Status(Icon("check", 28), Label("ui_trophy_road_step_complete").Colored(Theme.Green));
-        // The offer of the trophies that the next collection lacks stands in the place of its lock, under the reward.
-        var buyRating = PriceParts
-            .GoldPriceButton(
+        // The offer of the trophies that the next collection lacks stands over its lock, under the reward, and covers
+        // it while it is offered. Its price is in gold, which the icon says.
+        var buyRating = ButtonOf(
                 out var ratingButton,
-                out var ratingPrice,
                 Style.Premium,
-                // Its own words, which lead into the price, since the offer's title also shows alone.
-                before: Label("road_buy_rating_for").Outlined()
+                // Its own words, which lead into the price, since the offer's title also shows alone. The price,
+                // with its two decimals, stands under them to keep to the card's width.
+                Column(
+                        Label("road_buy_rating_for").FontSize(Theme.SmallestSize).Outlined(),
+                        Amount("gold", out var ratingPrice, size: 20)
+                    )
+                    .Gap(0)
+                    .Centered()
             )
             .Fill()
             .Hidden();
+        ratingPrice.FontSize = Theme.BodySize;
         var lockedNotice = Row(Icon("lock", 28), Label("customize_locked").Colored(Theme.Muted)).Centered().Fill();
         var locked = Box(lockedNotice, buyRating).Height(48).Backed(Theme.Well).Dock(Align.Bottom, 16);
         // Only a collection that asks for trophies shows it, so it says what the figure is.
@@ -136,7 +142,9 @@ public sealed class TrophyRoadScreenContent : ContentModule
 
         step = new()
         {
-            spawnPoint = stand,
+            spawnPoint = stand.Add(
+                new PodiumSeatMonoComponent { InviteBtnPlaceholder = stand, WidgetPlaceholder = stand }
+            ),
             lockStateGroup = States(
                 Enum.GetValues<CardLockState>().Length,
                 open.ShownIn((int)UNLOCKED_STEP),
@@ -155,10 +163,8 @@ public sealed class TrophyRoadScreenContent : ContentModule
                 after.HiddenIn((int)StepOrderState.Last)
             ),
             rarityStateGroup = States(Rarities.Count, face.Shapes(Rarities.Faces), rarity.Colors(Rarities.Words)),
-            unlockPrice = ratingPrice.Line.Cost,
-            unlockGoldPrice = ratingPrice,
+            unlockPrice = ratingPrice,
             unLockRatingButton = ratingButton,
-            lockedNotice = lockedNotice,
             openCollectionButton = button,
             cardCounter = counter,
             cupCounter = cups,

@@ -6,18 +6,12 @@ public sealed class TrophyRoadStepMonoComponent : UiBehaviour, ICard
     private const string DoneClip = "CollectionProgressDone";
     private const string UnlockClip = "CollectionProgressUnlock";
 
-    public required SceneObject spawnPoint;
+    public required PodiumSeatMonoComponent spawnPoint;
     public required StateGroup lockStateGroup;
     public required StateGroup orderStateGroup;
     public required StateGroup rarityStateGroup;
     public required Label unlockPrice;
-
-    /// <summary>Shows whether the player has the gold for the offer.</summary>
-    public GoldPrice? unlockGoldPrice;
     public required Button unLockRatingButton;
-
-    /// <summary>What the offer of the missing rating takes the place of while it stands.</summary>
-    public SceneObject? lockedNotice;
     public required Button openCollectionButton;
     public PlaySoundOnButtonClick? buttonSound;
     public required Label cardCounter;
@@ -54,9 +48,13 @@ public sealed class TrophyRoadStepMonoComponent : UiBehaviour, ICard
         IsInitialized = true;
         markNewHero.SetActive(reward.Data?.Type == ProgressionRewardType.Hero);
         rarityStateGroup.State = look.Rarity;
-        await ClientWorldManager.World.SetModelToPodium(look.ModelAssetGuid, spawnPoint);
-        if (this.IsAlive())
-            InitAnimation();
+        var model = await ClientWorldManager.World.SetModelToPodium(look.ModelAssetGuid, spawnPoint.SceneObject);
+        if (!this.IsAlive())
+            return;
+
+        if (model is not null)
+            spawnPoint.SetModel(model, reward.Data?.Id ?? PodiumSeatMonoComponent.NoSkin);
+        InitAnimation();
     }
 
     public void InitAnimation() => initializeAnimation.Play();
@@ -81,17 +79,12 @@ public sealed class TrophyRoadStepMonoComponent : UiBehaviour, ICard
             HideUnlockRatingButton();
             buy?.Invoke();
         });
-        unlockGoldPrice?.Show(price.IsoCurrencyCode is "" ? (int)price.LocalizedPrice : 0);
         unlockPrice.Text = price.ToString();
         unLockRatingButton.SceneObject.SetActive(true);
-        lockedNotice?.SetActive(false);
+        unlockPrice.SceneObject.Parent?.Get<RectTransform>()?.RebuildLayout();
     }
 
-    public void HideUnlockRatingButton()
-    {
-        unLockRatingButton.SceneObject.SetActive(false);
-        lockedNotice?.SetActive(true);
-    }
+    public void HideUnlockRatingButton() => unLockRatingButton.SceneObject.SetActive(false);
 
     public void InitCollectionData(StepCollectionData data)
     {
