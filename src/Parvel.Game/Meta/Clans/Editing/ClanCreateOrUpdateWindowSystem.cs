@@ -22,7 +22,6 @@ public sealed class ClanCreateOrUpdateWindowSystem
     private bool clanIsCreate;
     private (DateTime Time, string? Name, bool IsFree) nameDuplicateStatus = (DateTime.MinValue, null, false);
     private bool disposed;
-    private bool isSending;
 
     /// <summary>Seconds between two name checks: the search cooldown spread over its executions.</summary>
     public static int NameCheckSeconds =>
@@ -85,7 +84,7 @@ public sealed class ClanCreateOrUpdateWindowSystem
                 window.FillData(Clan);
         }
 
-        if (window.IsGone() || isSending)
+        if (window.IsGone())
             return;
 
         window.EnableCreateClanBtn = ValidateSpeed();
@@ -259,78 +258,62 @@ public sealed class ClanCreateOrUpdateWindowSystem
             (ClanFieldDescription.Icon, window.IconKey),
         ];
 
-    /// <summary>The buttons stay disabled from the click until the request has ended, so a paid request goes once.</summary>
-    private Task TryCreateClan() =>
-        SendingOnce(async () =>
-        {
-            window.SetInteractableButtons(false);
-            var isValid = await Validate();
-            if (!Owner.IsAlive())
-                return;
-            if (!isValid)
-            {
-                window.SetInteractableButtons(true);
-                return;
-            }
+    /// <summary>
+    /// The found and save buttons follow the form's quick check every frame, the wait included, so they can be pressed
+    /// again before the answer; the server founds one clan for a player and refuses the next before it charges.
+    /// </summary>
+    private async Task TryCreateClan()
+    {
+        window.SetInteractableButtons(false);
+        var isValid = await Validate();
+        if (!Owner.IsAlive())
+            return;
 
-            var request = new CreateClanQvdRequest([.. GetFields()], window.Type, window.Language);
-            await connectionsHolder.SendMessage(RoleNames.User, request);
-            if (!Owner.IsAlive())
-                return;
+        window.SetInteractableButtons(true);
+        if (!isValid)
+            return;
 
-            window.SetInteractableButtons(true);
-            Owner.Command(new ChangeClanWindowStateCommand(State.Limb));
-        });
+        var request = new CreateClanQvdRequest([.. GetFields()], window.Type, window.Language);
+        window.SetInteractableButtons(false);
+        await connectionsHolder.SendMessage(RoleNames.User, request);
+        if (!Owner.IsAlive())
+            return;
+
+        window.SetInteractableButtons(true);
+        Owner.Command(new ChangeClanWindowStateCommand(State.Limb));
+    }
 
     /// <summary>
     /// The outcome is told in the confirm window, which opens whether or not the form is still open: the form closes
     /// as the request goes, so waiting for it to be alive would never tell a failed edit, which the closed form passes
     /// off as saved. A failure's alarm gives its reason and leaves its button's label as it is.
     /// </summary>
-    private Task TryUpdateClan() =>
-        SendingOnce(async () =>
-        {
-            window.SetInteractableButtons(false);
-            var isValid = await Validate();
-            if (!Owner.IsAlive())
-                return;
-
-            window.SetInteractableButtons(true);
-            if (!isValid)
-                return;
-
-            var world = Owner.World;
-            var request = new ChangeClanFieldsQdvRequest([.. GetFields()], window.Type, window.Language);
-            ClosePopUpWindow();
-            var answer = await connectionsHolder.SendMessage(RoleNames.Clan, request);
-            world.ShowDialog(
-                answer.IsLeft
-                    ? new InitConfirmWindowCommand
-                    {
-                        State = ConfirmWindowState.AlarmState,
-                        DescriptionTerm = answer.AsLeft.AsString(null) ?? ClanLocalizations.Instance.UnknownError,
-                    }
-                    : InitConfirmWindowCommand.BuildNoticeWindow(
-                        ClanLocalizations.Instance.ClanInfoUpdated,
-                        ClanLocalizations.Instance.OKButton
-                    )
-            );
-        });
-
-    /// <summary>Runs <paramref name="send"/> unless a request is still on its way; a click meanwhile is dropped.</summary>
-    private async Task SendingOnce(Func<Task> send)
+    private async Task TryUpdateClan()
     {
-        if (isSending)
+        window.SetInteractableButtons(false);
+        var isValid = await Validate();
+        if (!Owner.IsAlive())
             return;
 
-        isSending = true;
-        try
-        {
-            await send();
-        }
-        finally
-        {
-            isSending = false;
-        }
+        window.SetInteractableButtons(true);
+        if (!isValid)
+            return;
+
+        var world = Owner.World;
+        var request = new ChangeClanFieldsQdvRequest([.. GetFields()], window.Type, window.Language);
+        ClosePopUpWindow();
+        var answer = await connectionsHolder.SendMessage(RoleNames.Clan, request);
+        world.ShowDialog(
+            answer.IsLeft
+                ? new InitConfirmWindowCommand
+                {
+                    State = ConfirmWindowState.AlarmState,
+                    DescriptionTerm = answer.AsLeft.AsString(null) ?? ClanLocalizations.Instance.UnknownError,
+                }
+                : InitConfirmWindowCommand.BuildNoticeWindow(
+                    ClanLocalizations.Instance.ClanInfoUpdated,
+                    ClanLocalizations.Instance.OKButton
+                )
+        );
     }
 }
