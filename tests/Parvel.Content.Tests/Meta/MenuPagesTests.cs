@@ -165,6 +165,24 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.Empty(Errors);
     }
 
+    /// <summary>Once a card is chosen for the joker, another clicked while the trails fly is not taken, nor burst.</summary>
+    [Fact]
+    public void A_second_card_clicked_while_the_jokers_choice_flies_is_not_taken()
+    {
+        progress.GetCurrencyAmount(CurrencyJokerPoints).Value = JokerRewardsContent.PointsOfAJoker * 2;
+        var server = Connect(RoleNames.User);
+        var page = OpenCards();
+        var (chosen, other) = (page.CollectionUIData.CardMonoComponent[0], page.CollectionUIData.CardMonoComponent[1]);
+        Assert.True(other.button.Interactable);
+
+        Click(chosen.button);
+        Click(other.button);
+
+        Assert.False(other.button.Interactable);
+        Assert.False(other.explosionVFX.ActiveSelf);
+        Assert.Single(server.Requests);
+    }
+
     /// <summary>
     /// A spare card that fills the joker is closed, which takes the close button, and flies to the bar: the cards then
     /// open for the choice, and at the end of their opening the close button is usable again.

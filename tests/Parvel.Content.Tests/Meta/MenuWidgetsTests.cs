@@ -111,13 +111,13 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
     }
 
     [Fact]
-    public void A_card_dimmed_while_another_is_chosen_keeps_its_name_clear()
+    public void A_card_dimmed_while_another_is_chosen_is_dimmed_whole_its_name_too()
     {
         var (open, _) = TwoCards();
 
         open.DisableJokerState();
 
-        Assert.Equal((1f, 0.5f), (Opacity(open.activeText), Opacity(open.contentImage)));
+        Assert.Equal((0.5f, 0.5f), (Opacity(open.activeText), Opacity(open.contentImage)));
 
         static float Opacity(Behaviour view)
         {

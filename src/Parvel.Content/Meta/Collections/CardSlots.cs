@@ -103,15 +103,7 @@ public static class CardSlots
         var choosable = Picture(ShapeSprite.Of(Theme.RingOf(Theme.Gold, radius: 16, width: 5))).Fill().Hidden();
         var burst = RewardViews.Burst(70).Hidden();
 
-        var face = Box(
-                Box(lit, picture, starRow).Named("Dimmed").Fill().Ref(out CanvasGroup dimmed),
-                name,
-                unknownName,
-                choosable
-            )
-            .Named("Face")
-            .Backed(OwnedFace)
-            .Fill();
+        var face = Box(lit, picture, name, unknownName, starRow, choosable).Named("Face").Backed(OwnedFace).Fill();
         var root = Box(face, burst)
             .Size(Size.X * scale, Size.Y * scale)
             .At(Align.Center)
@@ -148,7 +140,6 @@ public static class CardSlots
                 animation = player,
                 explosionVFX = burst,
                 selectVFX = choosable,
-                dimmed = dimmed,
             }
         );
     }

@@ -21,12 +21,6 @@ public class CollectionCardMonoComponent : Behaviour
     public SceneObject explosionVFX = null!;
     public SceneObject selectVFX = null!;
     public SceneObject? additionalVFX;
-
-    /// <summary>
-    /// The part of the card that is dimmed while another card is being chosen, under its name, which stays clear to
-    /// read; the whole card when none is given.
-    /// </summary>
-    public CanvasGroup? dimmed;
     public string openCardAnimationName = "CollectionCardNew_buy";
     public string openSpecificCardAnimationName = "CollectionCardNew_scale";
     public string addStarAnimationName = "CollectionCardStars_show";
@@ -36,7 +30,7 @@ public class CollectionCardMonoComponent : Behaviour
 
     /// <summary>What floats: the card, or only its picture, so that names and stars keep to one line.</summary>
     private LevitatingCard Floating => SceneObject.GetInChildren<LevitatingCard>()!;
-    private CanvasGroup Group => dimmed ?? SceneObject.Require<CanvasGroup>();
+    private CanvasGroup Group => SceneObject.Require<CanvasGroup>();
 
     public async Task Init(bool open, ProgressionCollectionElementVisualData card, int copies)
     {

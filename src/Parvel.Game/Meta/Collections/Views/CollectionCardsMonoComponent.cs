@@ -82,7 +82,9 @@ public sealed class CollectionCardsMonoComponent : Behaviour
 
         void Choose(ProgressionCollectionElementVisualData card, SceneObject place)
         {
-            // One joker buys one card.
+            // Every card goes out of reach once one is chosen, not only the one clicked: a second card clicked while
+            // the trails fly would burst and draw the trails to itself although the joker buys only the first, and
+            // the end of both flights would open the first card twice.
             foreach (var slot in Slots)
                 slot.button.Interactable = false;
 
