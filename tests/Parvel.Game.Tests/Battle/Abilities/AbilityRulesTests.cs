@@ -72,6 +72,17 @@ public sealed class AbilityRulesTests : BattleFixture
     }
 
     [Fact]
+    public void AnotherHerosDeathOpensNoWindow()
+    {
+        var windows = Overhear<ShowUIObjectCommand>();
+        Spawn(new CharacterDeathSystem());
+        var other = Spawn();
+        other.GetOrAddComponent<DeathTagComponent>();
+        Run(1);
+        Assert.Empty(windows);
+    }
+
+    [Fact]
     public void ATeleportThatEndsWhileItsEffectLoadsLeavesNoEffect()
     {
         Host.Catalogue.Add("Glow", () => new SceneObject("Glow"));

@@ -6,7 +6,7 @@ public sealed class CharacterDeathSystem
         IClientSide,
         INotReplicable,
         IUpdatable,
-        IReactComponentLocal<DeathTagComponent>,
+        IReactComponentGlobal<DeathTagComponent>,
         IReactGlobalCommand<LocationInitializeCompleteCommand>
 {
     private const int StepDelayMs = 50;
@@ -16,9 +16,9 @@ public sealed class CharacterDeathSystem
 
     private (DateTime At, bool IsDead)? deathBuffer;
 
-    public void ComponentReact(DeathTagComponent component, ChangeTypes changeType)
+    public void ComponentReactGlobal(DeathTagComponent component, ChangeTypes changeType)
     {
-        if (changeType.IsAddedOrRemoved() && Owner.IsAlive())
+        if (changeType.IsAddedOrRemoved() && Owner.IsAlive() && component.Owner.GUID == Owner.GUID)
             deathBuffer = (Time.UtcNow, changeType == ChangeTypes.Added);
     }
 
