@@ -119,14 +119,12 @@ public sealed class HeroLooksTests : HeroFixture
     }
 
     [Fact]
-    public void A_hurt_hero_glows_as_soon_as_it_takes_up_explosives_and_stops_once_it_puts_them_down()
+    public void A_glowing_hero_stops_once_it_puts_its_explosives_down()
     {
         var hero = SpawnRemote(Meadow, faction: 1);
+        hero.AddQovaComponent(World.CreateComponent<CanExplodeComponent>());
         Host.RunFor(0.2f);
         Hurt(hero, 0.15f);
-        Assert.Equal(0, Glow(hero, 0.5f));
-
-        hero.AddQovaComponent(World.CreateComponent<CanExplodeComponent>());
         Assert.True(Glow(hero, 1) > 0.2f);
 
         hero.RemoveQovaComponent<CanExplodeComponent>();

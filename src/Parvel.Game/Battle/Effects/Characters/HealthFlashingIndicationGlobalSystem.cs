@@ -1,9 +1,6 @@
 namespace Systems;
 
-/// <summary>
-/// Makes a character that explodes on death pulse as its health runs low. Explosives come and go with what a hero
-/// carries, so taking them up or putting them down shows at once, without waiting for the next change of health.
-/// </summary>
+/// <summary>Makes a character that explodes on death pulse as its health runs low.</summary>
 public sealed class HealthFlashingIndicationGlobalSystem
     : BaseSystem,
         IReactGlobalCommand<CounterChangedCommand>,
@@ -15,16 +12,14 @@ public sealed class HealthFlashingIndicationGlobalSystem
             ShowHealth(command.Owner);
     }
 
+    /// <summary>
+    /// Health is read only while a character can explode, so a hero who puts his explosives down would keep his last
+    /// warning glow for good, though he no longer explodes: the glow stops with them.
+    /// </summary>
     public void ComponentReactGlobal(CanExplodeComponent component, ChangeTypes changeType)
     {
-        var character = component.Owner;
-        if (!character.IsAlive())
-            return;
-
-        if (changeType == ChangeTypes.Added)
-            ShowHealth(character);
-        else if (changeType == ChangeTypes.Removed)
-            character.GetCharacterAnimationComponent()?.StopHighlighting();
+        if (changeType == ChangeTypes.Removed && component.Owner.IsAlive())
+            component.Owner.GetCharacterAnimationComponent()?.StopHighlighting();
     }
 
     private static void ShowHealth(EntityRef character)
