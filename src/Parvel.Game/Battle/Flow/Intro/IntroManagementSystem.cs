@@ -75,6 +75,10 @@ public sealed class IntroManagementSystem
         state = IntroState.SkipIntro;
     }
 
+    /// <summary>
+    /// The intro's skip button and the tutorial's skip step send this; unheard, the button would do nothing at all.
+    /// A playing intro ends as if its time were up.
+    /// </summary>
     public void CommandGlobalReact(SkipIntroGlobalCommand command)
     {
         if (state == IntroState.Playing)

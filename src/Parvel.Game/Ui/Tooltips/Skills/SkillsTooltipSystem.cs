@@ -2,8 +2,9 @@ namespace Systems;
 
 /// <summary>
 /// Describes all the hero's skills at once while the info button is held, until a tap or a skill interrupts. The
-/// button is put away while the hero takes a seat in a transport, and back when he leaves it or is let off it, dies,
-/// or is refused it.
+/// button is put away as the hero asks for a seat in a transport, before the server answers, and back when he leaves
+/// it or dies. Those alone would lose the button for the rest of his life when he is refused the seat, beaten to it,
+/// or let off it without a leave of his own, so these bring it back too.
 /// </summary>
 public sealed class SkillsTooltipSystem
     : BaseSystem,
