@@ -619,8 +619,9 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.Empty(Errors);
     }
 
+    /// <summary>A price in gold keeps one look, whatever gold the player has and wherever its offer stands in a chain.</summary>
     [Fact]
-    public void A_price_button_turns_grey_while_its_gold_falls_short_or_its_offer_waits_for_the_one_before()
+    public void A_price_button_keeps_its_look_whatever_the_gold_and_the_chain()
     {
         var published = ProgressionData.Instance;
         ProgressionData.Instance = ProgressionData.FromWorld(World);
@@ -634,18 +635,18 @@ public sealed class MenuPagesTests : ClientScreensFixture
         }
 
         var cards = World.GetSingleComponent<ShopConfigComponent>().Products.Values;
-        ShopProductMonoComponent Priced(int gold) => cards.First(card => card.GoldPrice?.Price == gold);
-        bool Grey(int gold) =>
-            (Priced(gold).PriceButton.TargetGraphic as Image)?.Sprite == Style.Unavailable.Face.Background;
+        ShopProductMonoComponent Priced(int gold) => cards.First(card => card.Price.Text == $"{gold}");
+        bool Looks(int gold) =>
+            Priced(gold) is var card
+            && (card.PriceButton.TargetGraphic as Image)?.Sprite == Style.Confirm.Face.Background
+            && card.Price.Color != Theme.Lacking;
 
-        // The chain's second offer waits for the first, however much gold there is.
-        Assert.Equal((false, true, false), (Grey(900), Grey(600), Grey(500)));
+        // The chain's second offer waits for the first, and a press on it says so.
+        Assert.Equal((true, true, true), (Looks(900), Looks(600), Looks(500)));
 
         progress.GetCurrencyAmount(CurrencyGold).Value = 600;
         Host.RunFor(2);
-        Assert.Equal((true, true, false), (Grey(900), Grey(600), Grey(500)));
-
-        // Grey still answers a press, with the reason.
+        Assert.Equal((true, true, true), (Looks(900), Looks(600), Looks(500)));
         Assert.All([900, 600, 500], gold => Assert.True(Priced(gold).PriceButton.Interactable));
     }
 

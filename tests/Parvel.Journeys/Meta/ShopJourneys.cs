@@ -113,21 +113,22 @@ public sealed class ShopJourneys : Journey
         Picture("skins-machine");
     }
 
+    /// <summary>Prices keep one look whatever the gold, before and after a purchase, on cards and in windows.</summary>
     [Journey]
-    public void PricesThatCannotBePaidLookItAndFollowTheGold()
+    public void PricesLookTheSameWhateverTheGold()
     {
         StartServer("--gold", "600");
         ReachMenu();
         Click("menu_shop");
         See("Ember Warrior");
         Until(
-            () => Prices("900").All(Lacks) && Prices("4000").All(Lacks),
-            "the offers beyond 600 gold look unaffordable"
+            () => Prices("900").Count > 0 && Prices("4000").Count > 0 && Prices("600").Count > 0,
+            "the offers are priced"
         );
-        Until(() => Prices("600").Count > 0 && !Prices("600").Any(Lacks), "an offer of all the gold looks affordable");
+        Assert.DoesNotContain(Prices("900").Concat(Prices("4000")).Concat(Prices("600")), Lacks);
         Click("shop_section_skins");
         See(Skin);
-        Until(() => Prices("500").Count > 1 && !Prices("500").Any(Lacks), "the skins for 500 look affordable");
+        Until(() => Prices("500").Count > 1, "the skins are priced");
         Picture("shop-prices");
         foreach (var size in (Resolution[])[new(1024, 768), new(2560, 1080), new(1280, 1024), new(1280, 720)])
         {
@@ -137,11 +138,12 @@ public sealed class ShopJourneys : Journey
         }
 
         Buy("500", Skin);
-        Until(() => Prices("500").Count > 1 && Prices("500").All(Lacks), "with 100 gold left, the other skins look it");
+        Assert.DoesNotContain(Prices("500"), Lacks);
         Click("info", near: "Frost Warrior");
         See("A closer look", "Warrior", "Seen in the menu and in every battle.");
         Picture("shop-closer-look");
-        Until(() => Prices("500").Any(price => Lacks(price) && IsOnTop(price)), "the window's price looks it too");
+        Until(() => Prices("500").Any(IsOnTop), "the window shows its price");
+        Assert.DoesNotContain(Prices("500"), Lacks);
     }
 
     [Journey]
@@ -194,22 +196,25 @@ public sealed class ShopJourneys : Journey
         Buy("500", "A closer look");
     }
 
-    /// <summary>The shown prices of this amount, on cards and in windows.</summary>
-    private static List<PriceCostElement> Prices(string amount) =>
+    /// <summary>The shown prices of this amount on buttons, on cards and in windows.</summary>
+    private static List<Label> Prices(string amount) =>
         [
             .. Scenes
-                .FindAll<PriceCostElement>()
-                .Where(price => price.SceneObject.ActiveInHierarchy && price.Cost.Text == amount),
+                .FindAll<Label>()
+                .Where(price =>
+                    price.SceneObject.ActiveInHierarchy
+                    && price.Text == amount
+                    && price.SceneObject.GetInParents<Button>() is not null
+                ),
         ];
 
-    /// <summary>Red digits on a grey button, so that nothing of it looks payable.</summary>
-    private static bool Lacks(PriceCostElement price) =>
-        !price.CanBuy
-        && price.Cost.Color == Theme.Lacking
-        && (price.GetInParents<Button>()?.TargetGraphic as Image)?.Sprite == Style.Unavailable.Face.Background;
+    /// <summary>Red digits or a grey button.</summary>
+    private static bool Lacks(Label price) =>
+        price.Color == Theme.Lacking
+        || (price.SceneObject.GetInParents<Button>()?.TargetGraphic as Image)?.Sprite
+            == Style.Unavailable.Face.Background;
 
-    private static bool IsOnTop(PriceCostElement price) =>
-        Sight.Of(price.Cost.Text).Any(seen => seen.Graphic == price.Cost);
+    private static bool IsOnTop(Label price) => Sight.Of(price.Text).Any(seen => seen.Graphic == price);
 
     private void Buy(string price, string product, string? picture = null)
     {

@@ -5,7 +5,7 @@ namespace Parvel.Content;
 
 /// <summary>
 /// The pieces of a price, wherever one shows: in the cards of buildings, wares and classes, and in the menus' shop,
-/// collections and clans. An amount that cannot be paid is always <see cref="Theme.Lacking"/>.
+/// collections and clans. An amount that a price line cannot pay is <see cref="Theme.Lacking"/>.
 /// </summary>
 public static class PriceParts
 {
@@ -35,21 +35,23 @@ public static class PriceParts
     }
 
     /// <summary>
-    /// A button that pays a price in gold. It turns grey while the price cannot be paid, as a battle's price button
-    /// does, yet answers a press, so that the shop can say what is missing.
+    /// A button that shows a price in gold, in one look whatever gold the player has: too little is answered on the
+    /// press.
     /// </summary>
     /// <param name="before">Stands before the price, such as the old price of a sale.</param>
     public static SceneObject GoldPriceButton(
         out Button button,
-        out GoldPrice price,
+        out Image icon,
+        out Label amount,
         Style style,
         float fontSize = Theme.BodySize,
         params SceneObject[] before
     )
     {
-        var node = ButtonOf(out button, style, [.. before, GoldPriceLine(out price, fontSize: fontSize)]);
-        price.ButtonState = button.Faces(style, Style.Unavailable);
-        return node;
+        var price = Amount(out icon, out amount);
+        icon.Sprite = Icons.Get("gold");
+        amount.FontSize = fontSize;
+        return ButtonOf(out button, style, [.. before, price]);
     }
 
     /// <summary>The colours of a button's price lines, as <see cref="PriceLine"/> has them.</summary>

@@ -116,7 +116,8 @@ public static class ShopCards
         var price = PriceParts
             .GoldPriceButton(
                 out var button,
-                out var goldPrice,
+                out var goldIcon,
+                out var goldAmount,
                 Style.Confirm,
                 fontSize: 22,
                 Label(out var oldPrice).Colored(Theme.Slate).Hidden()
@@ -165,9 +166,8 @@ public static class ShopCards
             ContentTooltip = contentTooltip,
             PriceButton = button,
             PriceLayoutGroup = price.Require<StackLayout>(),
-            CurrencyIcon = goldPrice.Line.Icon.SceneObject,
-            Price = goldPrice.Line.Cost,
-            GoldPrice = goldPrice,
+            CurrencyIcon = goldIcon.SceneObject,
+            Price = goldAmount,
             OldPrice = oldPrice,
             ModelPoint = stand,
             showAnimation = show,

@@ -20,6 +20,6 @@ internal static class ShopWindowParts
         Column(Heading(out title).Outlined(), Label(out rarity).Colored(Theme.Gold)).Gap(0).Aligned(Align.Left);
 
     /// <summary>The confirm button that shows the price in gold.</summary>
-    public static SceneObject GoldBuyButton(out Button buy, out GoldPrice price) =>
-        PriceParts.GoldPriceButton(out buy, out price, Style.Confirm, fontSize: 22).Height(56);
+    public static SceneObject GoldBuyButton(out Button buy, out Label price) =>
+        PriceParts.GoldPriceButton(out buy, out _, out price, Style.Confirm, fontSize: 22).Height(56);
 }

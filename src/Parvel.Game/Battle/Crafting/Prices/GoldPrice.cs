@@ -8,34 +8,16 @@ public sealed class GoldPrice : Behaviour
 {
     public required PriceCostElement Line;
 
-    /// <summary>
-    /// The look of the button that pays the price: state 0 while it can be bought now, 1 while the gold falls short
-    /// or it is not yet due. The button stays pressable, so that a press says why it cannot be bought.
-    /// </summary>
-    public StateElementBase? ButtonState;
-
     [NotCopied]
     private IntData? watched;
 
     /// <summary>The amount shown; nothing to pay always looks affordable.</summary>
     public int Price { get; private set; }
 
-    /// <summary>Whether it can be bought now, gold aside, such as an offer that waits for the one before.</summary>
-    public bool Due
-    {
-        get;
-        set
-        {
-            field = value;
-            ShowButton();
-        }
-    } = true;
-
     public void Show(int price)
     {
         Price = price;
         Line.SetPrice(price, Balance);
-        ShowButton();
     }
 
     protected override void OnEnable()
@@ -62,11 +44,5 @@ public sealed class GoldPrice : Behaviour
                 ?.UserData.ProgressionState.GetCurrencyAmount(ProgressionCurrencyIdentifierMap.CurrencyGold)
             : null;
 
-    private void Refresh()
-    {
-        Line.UpdateAvailableResource(Balance);
-        ShowButton();
-    }
-
-    private void ShowButton() => ButtonState?.State = Line.CanBuy && Due ? 0 : 1;
+    private void Refresh() => Line.UpdateAvailableResource(Balance);
 }

@@ -26,7 +26,6 @@ public sealed class ShopProductMonoComponent : UiBehaviour, ICard, IStopOnPoolin
     public required StackLayout PriceLayoutGroup;
     public required SceneObject CurrencyIcon;
     public required Label Price;
-    public GoldPrice? GoldPrice;
     public required Label OldPrice;
     public required SceneObject ModelPoint;
     public required ClipPlayer showAnimation;

@@ -61,10 +61,9 @@ public abstract class SimpleShopProductViewInitialization(ShopUISystem shop, Pro
     {
         var costsGold = IsSoftCurrencyProduct && !SoftCostInfo.IsEmpty;
         card.CurrencyIcon.SetActive(costsGold);
-        card.GoldPrice?.Show(costsGold ? SoftCostInfo.Cost : 0);
-        // An offer of a chain waits for the one before; a press on it says so.
-        card.GoldPrice?.Due = Shop.SafeGetProductState(product) != PurchaseState.CollectionBlocked;
-        if (!costsGold)
+        if (costsGold)
+            card.Price.Text = SoftCostInfo.Cost.ToString(CultureInfo.InvariantCulture);
+        else
             card.Price.Term = "ui_button_show";
 
         card.Discount.SetActive(visual.Discount && visual.ShowPercent && !HasEnded(card));

@@ -27,7 +27,6 @@ public sealed class ShopPopUpPackUISystem
             .GetDataById(IndexGenerator.GenerateIndex(command.ProductId));
         card = Single<ShopConfigComponent>().Products[command.ProductId];
         view.Description.Term = visual.DescriptionLocalizationKey;
-        view.GoldPrice?.Show(card.GoldPrice?.Price ?? 0);
         view.Price.Text = card.Price.Text;
         DestroyCells();
         foreach (var rewardId in product.Rewards)

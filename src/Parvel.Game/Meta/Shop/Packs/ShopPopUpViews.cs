@@ -8,7 +8,6 @@ public sealed class ShopPopUpMonoComponent : Behaviour
     public required Label Rarity;
     public required Label Description;
     public required Label Price;
-    public GoldPrice? GoldPrice;
     public required Button BuyButton;
 
     /// <summary>Who wears a skin, and where it is seen; hidden for anything else.</summary>
@@ -27,7 +26,6 @@ public sealed class ShopPopUpPackMonoComponent : Behaviour
     public required Label Rarity;
     public required Label Description;
     public required Label Price;
-    public GoldPrice? GoldPrice;
     public required SceneObject SkinModelPoint;
     public required SceneObject GoldModelPoint;
     public Label? Timer;

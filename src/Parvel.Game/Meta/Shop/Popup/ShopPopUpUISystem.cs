@@ -27,7 +27,6 @@ public sealed class ShopPopUpUISystem
         var (visual, product) = Single<ProductsHolderComponent>()
             .GetDataById(IndexGenerator.GenerateIndex(command.ProductId));
         card = Single<ShopConfigComponent>().Products[command.ProductId];
-        view.GoldPrice?.Show(card.GoldPrice?.Price ?? 0);
         view.Price.Text = card.Price.Text;
         view.Description.Term = visual.DescriptionLocalizationKey;
         if (product.Rewards.Count > 0)
