@@ -1,8 +1,8 @@
 namespace Parvel.LocalServer;
 
 /// <summary>
-/// Lets an account go from memory once its player is gone: no session of theirs is open, and no party, lobby, search or
-/// battle holds them. Each stored turn looks only at the accounts that it opened or whose sessions ended, and at those
+/// Lets an account go from memory once its player is gone: no session of theirs is open, and no party, invitation,
+/// lobby, search or battle holds them. Each stored turn looks only at the accounts that it opened or whose sessions ended, and at those
 /// still held, so that what a turn costs does not grow with everyone who has played since the server started.
 /// </summary>
 public sealed class AccountRelease : IFeature
@@ -42,8 +42,9 @@ public sealed class AccountRelease : IFeature
     }
 
     /// <summary>
-    /// Whether something of this process still holds the account. A battle's ticket and a search are not stored, and a
-    /// party or lobby keeps its members by reference, so each would lose what it holds to a fresh copy.
+    /// Whether something of this process still holds the account. A battle's ticket, a search and a party invitation
+    /// that waits for its answer are not stored, and a party or lobby keeps its members by reference, so each would lose
+    /// what it holds to a fresh copy. A client that restarts is gone for a few seconds, and finds its invitation again.
     /// </summary>
     private bool IsInPlay(Account account)
     {
@@ -52,6 +53,7 @@ public sealed class AccountRelease : IFeature
             || search.InSearch
             || search.GameFound
             || search.InBattle
+            || account.Data.PartyState.PartyInvitationList.PartyInvitationCount > 0
             || parties.Of(account) is not null
             || lobbies.Of(account) is not null;
     }

@@ -54,6 +54,24 @@ public sealed class TurnCostTests : ServerFixture
         Assert.Same(held, Opened(guest.PeerId));
     }
 
+    [Fact]
+    public void An_invitation_waits_for_its_guest_through_a_restart_of_the_game()
+    {
+        var (leader, guest) = (SignIn("leader"), SignIn("guest"));
+        leader.Ask(new PartyInviteMessage(guest.Progress.PublicId));
+        guest.Await(() => guest.User.PartyState.PartyInvitationList.Invitations[0].ExpiredTs > 0);
+
+        guest.Dispose();
+        Assert.True(SpinWait.SpinUntil(() => !IsOnline(guest.PeerId), TimeSpan.FromSeconds(30)));
+        var back = SignIn("guest");
+
+        Assert.Equal(
+            leader.Progress.PublicId,
+            back.User.PartyState.PartyInvitationList.Invitations[0].PartyLeaderUserInfo.PublicId
+        );
+        back.Ask(new PartyInvitationAcceptMessage(leader.Progress.PublicId));
+    }
+
     private static long Encoded(Database database) => database.TreesEncoded;
 
     private bool IsOnline(string id) =>
