@@ -128,6 +128,22 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
         }
     }
 
+    /// <summary>A card offered to the joker starts its look again: what its last opening left shown goes.</summary>
+    [Fact]
+    public void A_card_offered_to_the_joker_starts_its_look_again()
+    {
+        var (open, _) = TwoCards();
+        var extra = new SceneObject("Extra");
+        extra.SetParent(open.SceneObject);
+        open.additionalVFX = extra;
+        open.ExplosionVFX(true);
+
+        open.ActivateJokerState(_ => { });
+
+        Assert.Equal((false, false), (open.explosionVFX.ActiveSelf, extra.ActiveSelf));
+        Assert.True(open.selectVFX.ActiveSelf && open.button.Interactable && open.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void The_hero_choice_rolls_every_offer_at_the_level_of_the_button_pressed()
     {

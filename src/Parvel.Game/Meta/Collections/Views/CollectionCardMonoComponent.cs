@@ -76,7 +76,8 @@ public class CollectionCardMonoComponent : Behaviour
     {
         SetJoker(true, alpha: 1);
         Floating.Enabled = false;
-        ExplosionVFX(false);
+        SceneObject.SetActive(false);
+        SceneObject.SetActive(true);
         button.Clicked.Add(() => chosen(SceneObject.Parent!));
     }
 
