@@ -66,21 +66,35 @@ public sealed class Clans : IFeature
     /// The best-rated clan whose name's key begins with this one, else the best-rated with a word of its key that does;
     /// of one rating, the clan whose id comes first.
     /// </summary>
-    public ClanInfoData? FindByNameStart(string key)
+    public ClanInfoData? FindByNameStart(string key) =>
+        FirstBeginning(
+            $"SELECT name_key, info FROM {Listing} WHERE name_key GLOB $1 ORDER BY rating DESC, clan LIMIT $2",
+            key
+        )
+        ?? FirstBeginning(
+            $"""
+            SELECT word.word, listed.info FROM clan_words AS word JOIN {Listing} AS listed ON listed.clan = word.clan
+            WHERE word.word GLOB $1 ORDER BY listed.rating DESC, listed.clan LIMIT $2
+            """,
+            key
+        );
+
+    /// <summary>
+    /// The first listed clan whose key, or word of it, that the query gives begins with this one. GLOB reads its pattern
+    /// only as far as a NUL, and would then take a key that is only the text before it, so past a NUL every row that
+    /// the rest matches is read and compared here.
+    /// </summary>
+    private ClanInfoData? FirstBeginning(string sql, string key)
     {
-        var pattern = GlobPrefix(key);
-        return Infos($"SELECT info FROM {Listing} WHERE name_key GLOB $1 ORDER BY rating DESC, clan LIMIT 1", pattern)
-                is [var named]
-                ? named
-            : Infos(
-                $"""
-                SELECT listed.info FROM clan_words AS word JOIN {Listing} AS listed ON listed.clan = word.clan
-                WHERE word.word GLOB $1 ORDER BY listed.rating DESC, listed.clan LIMIT 1
-                """,
-                pattern
-            )
-                is [var worded]
-                ? worded
+        var nul = key.IndexOf('\0', StringComparison.Ordinal);
+        var rows = database.Query(
+            sql,
+            row => (Key: row.GetString(0), Info: row.GetFieldValue<byte[]>(1)),
+            GlobPrefix(nul < 0 ? key : key[..nul]),
+            nul < 0 ? 1 : -1
+        );
+        return rows.FirstOrDefault(row => row.Key.StartsWith(key, StringComparison.Ordinal)) is { Info: { } info }
+            ? ReadInfo(info)
             : null;
     }
 

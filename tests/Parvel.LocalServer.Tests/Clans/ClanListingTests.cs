@@ -17,7 +17,19 @@ public sealed class ClanListingTests : ServerFixture
         ClanLanguageDescription.French,
     ];
 
-    private static readonly string[] Searches = ["Red Wolf 4", "red", "wol", "OWLS", "Owls 1", "zzz", "*", "Re?"];
+    private static readonly string[] Searches =
+    [
+        "Red Wolf 4",
+        "red",
+        "wol",
+        "OWLS",
+        "Owls 1",
+        "zzz",
+        "*",
+        "Re?",
+        "Wolf\0",
+        "red\0wolf",
+    ];
 
     [Fact]
     public void Lists_pages_and_searches_rank_as_every_clan_would_and_again_in_a_file_of_an_older_build()
