@@ -737,7 +737,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
-    public void The_renaming_price_looks_unaffordable_while_the_gold_falls_short_like_the_button_beside_it()
+    public void The_renaming_price_is_a_plain_figure_and_only_the_button_beside_it_tells_of_too_little_gold()
     {
         Connect(RoleNames.User);
         var gold = progress.GetCurrencyAmount(ProgressionCurrencyIdentifierMap.CurrencyGold);
@@ -746,15 +746,12 @@ public sealed class ClanScreensTests : ClientScreensFixture
         form.SetMode(ChangeClanWindowStateCommand.ClanWindowState.InClan);
         form.SetChangeClanPrice(100);
         Settle();
-        (bool Note, bool Button) Lacking() =>
-            (form.UpdateClanNamePrice.Color == Theme.Lacking, form._updateClanBtn.Cost.Cost.Color == Theme.Lacking);
 
         Assert.Equal("100", form.UpdateClanNamePrice.Text);
-        Assert.Equal((true, true), Lacking());
-
-        gold.Value = 500;
-        Settle();
-        Assert.False(Lacking().Note);
+        Assert.Equal(
+            (false, true),
+            (form.UpdateClanNamePrice.Color == Theme.Lacking, form._updateClanBtn.Cost.Cost.Color == Theme.Lacking)
+        );
     }
 
     [Fact]

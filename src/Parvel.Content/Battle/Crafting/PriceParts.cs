@@ -24,16 +24,6 @@ public static class PriceParts
         return node;
     }
 
-    /// <summary>A price in gold whose amount turns red while the player has less.</summary>
-    public static SceneObject GoldPriceLine(out GoldPrice price, float size = 28, float fontSize = Theme.BodySize)
-    {
-        var node = PriceLine(out var line, size);
-        line.Icon.Sprite = Icons.Get("gold");
-        line.Cost.FontSize = fontSize;
-        price = node.Add(new GoldPrice { Line = line });
-        return node;
-    }
-
     /// <summary>
     /// A button that shows a price in gold, in one look whatever gold the player has: too little is answered on the
     /// press.

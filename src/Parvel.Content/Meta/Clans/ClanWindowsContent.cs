@@ -94,11 +94,9 @@ public sealed class ClanWindowsContent : ContentModule
         var create = PriceButton(out var createButton, "clan_found_button", Style.Primary);
         var update = PriceButton(out var updateButton, "clan_save", Style.Confirm);
         var free = Caption("clan_edit_free").Colored(Theme.Green);
-        var renameText = Row(
-                Caption("clan_edit_rename_costs"),
-                PriceParts.GoldPriceLine(out var renamePrice, 24, Theme.LabelSize)
-            )
-            .Gap(6);
+        var renameCost = Amount("gold", out var renamePrice, 24);
+        renamePrice.FontSize = Theme.LabelSize;
+        var renameText = Row(Caption("clan_edit_rename_costs"), renameCost).Gap(6);
         var reset = Button(out var resetButton, "clan_reset", Style.Quiet, icon: "refresh");
         var footer = Row(reset, free, renameText, Spacer(), create, update).Gap(Theme.Gap);
         var window = Window(780, TitleBar(out var title, out var close), Row(left, right).Gap(Theme.Margin), footer);
@@ -127,8 +125,7 @@ public sealed class ClanWindowsContent : ContentModule
                     SelectedFlagIcon = chosen,
                     FlagSelectionWidget = picker,
                     UpdateClanNameText = renameText,
-                    UpdateClanNamePrice = renamePrice.Line.Cost,
-                    UpdateClanNameGoldPrice = renamePrice,
+                    UpdateClanNamePrice = renamePrice,
                     UpdateClanNameFree = free,
                     _stateHeader = States(2, title.Terms("clan_create_title", "clan_edit_title")),
                 }

@@ -23,9 +23,6 @@ public sealed class CreateNewClanPopupWindowMonoComponent : Behaviour
     public required SceneObject FlagSelectionWidget;
     public required SceneObject UpdateClanNameText;
     public required Label UpdateClanNamePrice;
-
-    /// <summary>The renaming price, red while the player's gold falls short of it, as on the button beside it.</summary>
-    public GoldPrice? UpdateClanNameGoldPrice;
     public required SceneObject UpdateClanNameFree;
     public required StateGroup _stateHeader;
 
@@ -123,10 +120,7 @@ public sealed class CreateNewClanPopupWindowMonoComponent : Behaviour
             return;
         }
 
-        if (UpdateClanNameGoldPrice is { } renaming)
-            renaming.Show(price);
-        else
-            UpdateClanNamePrice.Text = $"{price}";
+        UpdateClanNamePrice.Text = $"{price}";
         SetButtonCost(_updateClanBtn, price).Forget();
     }
 
