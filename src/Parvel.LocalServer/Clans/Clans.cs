@@ -434,10 +434,10 @@ public sealed class Clans : IFeature
     private List<ClanInfoData> Infos(string sql, params object?[] values) =>
         database.Query(sql, row => ReadInfo(row.GetFieldValue<byte[]>(0)), values);
 
-    private static ClanInfoData ReadInfo(byte[] bytes)
+    private ClanInfoData ReadInfo(byte[] bytes)
     {
         var info = new ClanInfoData();
-        new ReadValueSerializer().Read(info, new MessagePackDecoder().Decode(bytes), AllKeysPolicy.Instance);
+        new ReadValueSerializer().Read(info, database.Decode(bytes), AllKeysPolicy.Instance);
         return info;
     }
 

@@ -282,6 +282,9 @@ public sealed class Database : IFeature, IDisposable
         }
         catch (SqliteException failure) when (StorageFault.Of(failure) is { } fault)
         {
+            if (StorageFault.IsDamage(failure))
+                throw Damaged(fault, failure);
+
             if (!isServing)
             {
                 var advice = StorageFault.IsFullDisk(failure)
@@ -290,23 +293,44 @@ public sealed class Database : IFeature, IDisposable
                 throw new UnusableDatabaseException(path, fault, failure, advice);
             }
 
-            if (!StorageFault.IsDamage(failure))
-            {
-                Log.Error($"'{path}' could not be used, and the change was undone: {fault}.");
-                throw new StorageFailedException(fault, isPassing: true, failure);
-            }
-
-            if (damaged is null)
-            {
-                damaged = new StorageFailedException(fault, isPassing: false, failure);
-                Log.Error(
-                    $"'{path}' is damaged: the server writes nothing more into it and refuses every change until it "
-                        + "stops; mend it, or choose another folder with --data."
-                );
-            }
-
-            throw damaged;
+            Log.Error($"'{path}' could not be used, and the change was undone: {fault}.");
+            throw new StorageFailedException(fault, isPassing: true, failure);
         }
+    }
+
+    /// <summary>
+    /// Decodes a tree that a table stored. The server stores only what decodes, so bytes that do not are damage, met
+    /// as SQLite's is: in a page of sound shape, which no check of the pages finds, and would otherwise fail as a fault
+    /// of the code, with a trace, on every try, while the server went on writing beside it.
+    /// </summary>
+    public IValue Decode(byte[] stored)
+    {
+        try
+        {
+            return new MessagePackDecoder().Decode(stored);
+        }
+        catch (Exception failure) when (failure is InvalidDataException or InvalidCastException or ArgumentException)
+        {
+            throw Damaged("it is damaged", failure);
+        }
+    }
+
+    /// <summary>What damage to the file fails: the start, or, said once, every change for the rest of the run.</summary>
+    private Exception Damaged(string fault, Exception cause)
+    {
+        if (!isServing)
+            return new UnusableDatabaseException(path, fault, cause);
+
+        if (damaged is null)
+        {
+            damaged = new StorageFailedException(fault, isPassing: false, cause);
+            Log.Error(
+                $"'{path}' is damaged: the server writes nothing more into it and refuses every change until it "
+                    + "stops; mend it, or choose another folder with --data."
+            );
+        }
+
+        return damaged;
     }
 
     private void RefuseOnceDamaged()

@@ -75,7 +75,7 @@ public sealed class DocumentTable<T> : IDocumentTable
         foreach (var (id, bytes) in stored)
         {
             var data = new T();
-            new ReadValueSerializer().Read(data, new MessagePackDecoder().Decode(bytes), policy);
+            new ReadValueSerializer().Read(data, database.Decode(bytes), policy);
             yield return (id, data);
         }
     }
@@ -214,8 +214,7 @@ public sealed class DocumentTable<T> : IDocumentTable
         rows.Remove(row.Id);
     }
 
-    private void Restore(Row row) =>
-        new ReadValueSerializer().Read(row.Data, new MessagePackDecoder().Decode(row.Stored!), policy);
+    private void Restore(Row row) => new ReadValueSerializer().Read(row.Data, database.Decode(row.Stored!), policy);
 
     private void Write(Row row)
     {

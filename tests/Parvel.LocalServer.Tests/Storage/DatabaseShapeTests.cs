@@ -69,31 +69,44 @@ public sealed class DatabaseShapeTests : ServerFixture
     }
 
     [Fact]
-    public void A_damaged_page_met_while_serving_is_said_once_answered_as_a_failure_and_written_no_more()
+    public void Damage_met_while_serving_is_said_once_answered_as_a_failure_and_written_no_more()
     {
-        var marked = SignInPlayers();
-        Start();
-        var player = SignIn("player0");
-        DamageTheMarkedPlayersPage();
-        ForgetWhatWasRead();
-        var before = StoredBytes();
-
-        var logged = LoggedBy(() =>
+        // A row whose bytes no longer decode lies in a page of sound shape, which no check of the pages finds.
+        (string Damage, Action Make, bool IsFoundAtStart)[] cases =
+        [
+            ("a page overwritten", DamageTheMarkedPlayersPage, true),
+            ("a byte of a row", DamageTheMarkedPlayersRow, false),
+        ];
+        foreach (var (damage, make, isFoundAtStart) in cases)
         {
-            Assert.Equal(HttpStatusCode.InternalServerError, Post($"/guest?device_id={marked}").StatusCode);
-            Assert.Equal("internal_error", player.Refusal(new ChangeNameQvdRequest("Ada")));
-            Assert.Equal(HttpStatusCode.InternalServerError, Post("/guest?device_id=newcomer").StatusCode);
-            Assert.Equal(HttpStatusCode.InternalServerError, Post($"/guest?device_id={marked}").StatusCode);
-        });
+            RemoveDatabase();
+            var marked = SignInPlayers();
+            Start();
+            var player = SignIn("player0");
+            make();
+            ForgetWhatWasRead();
+            var before = StoredBytes();
 
-        var said = Assert.Single(logged);
-        Assert.Equal((LogSeverity.Error, null), (said.Severity, said.Exception));
-        Assert.StartsWith($"'{DatabaseFile}' is damaged: the server writes nothing more into it", said.Message);
-        Assert.DoesNotContain('\n', said.Message);
-        Stop();
-        Assert.Equal(before, StoredBytes());
-        Assert.Throws<UnusableDatabaseException>(() => Start());
-        Assert.Equal(before, StoredBytes());
+            var logged = LoggedBy(() =>
+            {
+                Assert.Equal(HttpStatusCode.InternalServerError, Post($"/guest?device_id={marked}").StatusCode);
+                Assert.Equal("internal_error", player.Refusal(new ChangeNameQvdRequest("Ada")));
+                Assert.Equal(HttpStatusCode.InternalServerError, Post("/guest?device_id=newcomer").StatusCode);
+                Assert.Equal(HttpStatusCode.InternalServerError, Post($"/guest?device_id={marked}").StatusCode);
+            });
+
+            var said = Assert.Single(logged);
+            Assert.Equal((LogSeverity.Error, null), (said.Severity, said.Exception));
+            Assert.StartsWith($"'{DatabaseFile}' is damaged: the server writes nothing more into it", said.Message);
+            Assert.DoesNotContain('\n', said.Message);
+            Stop();
+            Assert.True(before.SequenceEqual(StoredBytes()), $"The file with {damage} was written.");
+            if (isFoundAtStart)
+            {
+                Assert.Throws<UnusableDatabaseException>(() => Start());
+                Assert.True(before.SequenceEqual(StoredBytes()), $"The start changed the file with {damage}.");
+            }
+        }
     }
 
     [Fact]
@@ -135,21 +148,47 @@ public sealed class DatabaseShapeTests : ServerFixture
     /// </summary>
     private void DamageTheMarkedPlayersPage()
     {
+        var (page, bytes) = TheMarkedPlayersPage();
+        WriteIntoTheFile(page, Garbage().AsSpan(0, bytes.Length));
+    }
+
+    /// <summary>
+    /// Overwrites the first byte of the marked player's name in their row, the one that says it is a short string, with
+    /// one that MessagePack never uses: the page keeps its shape.
+    /// </summary>
+    private void DamageTheMarkedPlayersRow()
+    {
+        const byte ShortString = 0xA0;
+        const byte NeverUsed = 0xC1;
+        var (page, bytes) = TheMarkedPlayersPage();
+        var name = bytes.AsSpan().IndexOf([(byte)(ShortString | Marked.Length), .. Encoding.UTF8.GetBytes(Marked)]);
+        Assert.True(name >= 0, "The marked name is stored as a short string.");
+        WriteIntoTheFile(page + name, [NeverUsed]);
+    }
+
+    private void WriteIntoTheFile(long position, ReadOnlySpan<byte> bytes)
+    {
+        using var file = new FileStream(DatabaseFile, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+        file.Position = position;
+        file.Write(bytes);
+    }
+
+    /// <returns>Where the leaf of the accounts' table that holds the marked player's row starts, and what it holds.</returns>
+    private (long Position, byte[] Bytes) TheMarkedPlayersPage()
+    {
         const byte TableLeaf = 0x0D;
         var root = int.Parse(
             Sql("SELECT rootpage FROM sqlite_schema WHERE name = 'users'")!,
             CultureInfo.InvariantCulture
         );
-        using var file = new FileStream(DatabaseFile, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+        using var file = new FileStream(DatabaseFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var header = new byte[100];
         file.ReadExactly(header);
         var pageSize = BinaryPrimitives.ReadUInt16BigEndian(header.AsSpan(16));
         var leaves = LeavesUnder(root).ToList();
         var marked = leaves.FindIndex(leaf => Page(leaf).AsSpan().IndexOf(Encoding.UTF8.GetBytes(Marked)) >= 0);
         Assert.InRange(marked, 1, leaves.Count - 2);
-
-        file.Position = (leaves[marked] - 1L) * pageSize;
-        file.Write(Garbage().AsSpan(0, pageSize));
+        return ((leaves[marked] - 1L) * pageSize, Page(leaves[marked]));
 
         byte[] Page(int number)
         {
