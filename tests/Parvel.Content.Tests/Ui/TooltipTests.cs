@@ -154,6 +154,21 @@ public sealed class TooltipTests : ClientScreensFixture
     }
 
     [Fact]
+    public void A_driver_with_nothing_to_say_still_sends_the_tooltip_away_when_it_is_let_go()
+    {
+        Place(Box().Explained(new Source(says: false), TooltipActiveType.Press));
+        Open(new TooltipNameTitle("other"));
+        Input.Devices.MoveMouse(Screen.Size / 2);
+        Input.Devices.Press(MouseButton.Left);
+        Host.RunFor(0.5f);
+        Assert.Equal(["other"], Shown);
+
+        Input.Devices.Release(MouseButton.Left);
+        Settle();
+        Assert.Empty(Shown);
+    }
+
+    [Fact]
     public void Sliding_off_an_emitter_hides_its_tooltip()
     {
         Place(Box().Explained("controls_cancel", "action_Teleport"));
@@ -180,12 +195,12 @@ public sealed class TooltipTests : ClientScreensFixture
         Settle();
     }
 
-    private sealed class Source : TooltipBase
+    private sealed class Source(bool says = true) : TooltipBase
     {
         public override bool TryGetData(out List<ITooltipData>? data)
         {
-            data = [new TooltipNameTitle("held")];
-            return true;
+            data = says ? [new TooltipNameTitle("held")] : null;
+            return says;
         }
     }
 }

@@ -17,18 +17,13 @@ public sealed class ExchangeScreenContent : ContentModule
         Screen(UIIdentifierMap.ChangeResourceUIIdentifier, Build)
             .AsWindow()
             .System<ChangeResourceUISystem>()
-            .System<PlatformDependencySystem>()
             .System<HideByDeathCharacterSystem>();
 
     private static SceneObject Build()
     {
         SceneObject[] slots = [.. Enumerable.Range(0, Slots).Select(_ => Box().Size(CardWidth, CardHeight))];
         var card = ItemCard(out var template);
-        var window = Frame(
-                TitleBar(out var title, out var close),
-                Row(slots).Gap(12).Centered(),
-                Caption(out var hint, "craft_hint").Centered()
-            )
+        var window = Frame(TitleBar(out var title, out var close), Row(slots).Gap(12).Centered())
             .At(Align.Center, 0, 40)
             .Having(new PopIn());
         var layout = States(
@@ -36,11 +31,6 @@ public sealed class ExchangeScreenContent : ContentModule
             [.. slots.Select((slot, index) => slot.ShownIn([.. Enumerable.Range(index, Slots - index)]))]
         );
         return Overlay(window, card.Hidden())
-            .States(
-                out StateGroupPlatformDependency _,
-                3,
-                hint.Terms("craft_hint", "craft_hint_touch", "craft_hint_touch")
-            )
             .Ref(out CanvasGroup _)
             .Having(
                 new ItemConstructionWidget
@@ -64,9 +54,6 @@ public sealed class ExchangeScreenContent : ContentModule
         var buy = PriceButton(out var price);
         var waiting = Notice(Icon("clock", 24), Caption(out var waitingFor), Number(out var seconds));
         var locked = Notice(Icon("lock", 24), Caption(out var reason).Wrapped().Grow());
-        // A touch screen explains a ware while its picture is held; a desktop, as every tooltip there, under the pointer.
-        var emitter = picture.Add<SimpleTooltipEmitter>();
-        picture.Explained(new EmittedTooltip { Emitter = emitter });
         var card = Card(Label(out var title).Centered(), Row(picture).Centered(), Spacer(), buy, waiting, locked)
             .Pad(12)
             .Fill();
@@ -74,7 +61,7 @@ public sealed class ExchangeScreenContent : ContentModule
             new ItemCard
             {
                 Title = title,
-                TooltipEmitter = emitter,
+                TooltipEmitter = picture.Add<SimpleTooltipEmitter>(),
                 LockTitleCooldown = waitingFor,
                 Cooldown = seconds,
                 LockTitle = reason,

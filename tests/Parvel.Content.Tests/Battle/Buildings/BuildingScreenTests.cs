@@ -307,9 +307,9 @@ public sealed class BuildingScreenTests : HudFixture
         Assert.Equal(title, window.Title?.Text);
     }
 
-    /// <summary>A ware's picture explains it as every tooltip does with the controls in use, and the hint says how.</summary>
+    /// <summary>A ware's picture explains it while it is held, and only then.</summary>
     [Fact]
-    public void AWaresPictureExplainsItUnderThePointerOnADesktopAndTheHintSaysHowOnEither()
+    public void AWaresPictureExplainsItWhileItIsHeld()
     {
         var tooltips = new ShownTooltips();
         var listener = World.EntityPool.Pop("Tooltips");
@@ -319,41 +319,21 @@ public sealed class BuildingScreenTests : HudFixture
         Occupy(place, Spawn("Building_Combat_Bomb_Workshop_FactionZero"));
         Open(ChangeResourceUIIdentifier, place);
         var system = World.GetSingleSystem<ChangeResourceUISystem>()!;
-        var window = system.Owner.RequireView<ItemConstructionWidget>().SceneObject;
         var picture = system.Converts[0].Card!.TooltipEmitter.SceneObject.Require<RectTransform>();
 
         Input.Devices.MoveMouse(picture.ScreenRect.Center);
         Host.RunFor(0.5f);
+        Assert.Empty(tooltips.Shown);
+
+        Input.Devices.Press(MouseButton.Left);
+        Host.RunFor(0.5f);
         Assert.Equal([true], tooltips.Shown);
-        Input.Devices.MoveMouse(Vector2.One);
+        Input.Devices.Release(MouseButton.Left);
         Host.RunFor(0.2f);
         Assert.Equal([true, false], tooltips.Shown);
-        Assert.Contains("Point at an icon to read about it", TextsOn(window));
-
-        try
-        {
-            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Mobile);
-            Host.RunFor(0.2f);
-            Assert.Contains("Hold an icon to read about it", TextsOn(window));
-
-            // Held, the picture shows its ware for as long as it is held, and the pointer over it adds nothing.
-            tooltips.Shown.Clear();
-            Input.Devices.MoveMouse(picture.ScreenRect.Center);
-            Host.RunFor(0.5f);
-            Input.Devices.Press(MouseButton.Left);
-            Host.RunFor(0.5f);
-            Assert.Equal([true], tooltips.Shown);
-            Input.Devices.Release(MouseButton.Left);
-            Host.RunFor(0.2f);
-            Assert.Equal([true, false], tooltips.Shown);
-        }
-        finally
-        {
-            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Undefined);
-        }
     }
 
-    /// <summary>A ware's tooltip stands at the pointer on its picture, as every tooltip does, wherever the window is.</summary>
+    /// <summary>A ware's tooltip stands at the pointer held on its picture, as every tooltip does, wherever the window is.</summary>
     [Theory]
     [InlineData(PlaceKind.TownHall, BaseBuildingsContent.Hall)]
     [InlineData(PlaceKind.BombWorkshop, BombWorkshop)]
@@ -374,9 +354,11 @@ public sealed class BuildingScreenTests : HudFixture
             Input.Devices.MoveMouse(Vector2.One);
             Host.RunFor(0.2f);
             Input.Devices.MoveMouse(picture.Center);
+            Input.Devices.Press(MouseButton.Left);
             Host.RunFor(0.5f);
             Assert.NotEqual(0, tooltip.Require<CanvasGroup>().Alpha);
             Assert.Equal(World.GetSingleComponent<InputActionsComponent>().GetCameraScreenPosition(), tooltip.Position);
+            Input.Devices.Release(MouseButton.Left);
         }
     }
 

@@ -144,7 +144,7 @@ public sealed class BuildingJourneys : Journey
         See("craft_cooling_down");
         Picture("exchange", settleSeconds: 1);
         Press(Key.Escape);
-        SeeNo("craft_hint");
+        SeeNo("craft_title");
     }
 
     private void PutOnGear()

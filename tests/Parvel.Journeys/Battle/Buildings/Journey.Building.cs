@@ -86,7 +86,7 @@ public abstract partial class Journey
             ConfirmBuildingCard(kind);
 
         if (PlaceOf(kind).HasNextLevel || (toLevel == 1 && PlaceOf(kind).HasExchange))
-            CloseBuildingPanel(PlaceOf(kind).HasNextLevel ? "ui_building_level" : "craft_hint");
+            CloseBuildingPanel(PlaceOf(kind).HasNextLevel ? "ui_building_level" : "craft_title");
         SeeNo("ui_building_level");
     }
 
@@ -97,9 +97,9 @@ public abstract partial class Journey
             Act(AbilityTypeIdentifierMap.AbilityCraftTownhall, Key.G);
         else
             Act(AbilityTypeIdentifierMap.AbilityCraft);
-        See("craft_hint");
+        See("close");
         Click($"{recipe.Price.Wood}", near: Localization.Translate(recipe.Term));
-        SeeNo("craft_hint");
+        SeeNo("close");
     }
 
     /// <param name="word">As in the icon's name: "warrior".</param>

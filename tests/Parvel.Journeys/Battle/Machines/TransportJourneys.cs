@@ -175,18 +175,19 @@ public sealed class TransportJourneys : Journey
         }
     }
 
-    /// <summary>At the town hall, the player points at the charge cart to read what it is for.</summary>
+    /// <summary>At the town hall, the player holds the charge cart's picture to read what it is for.</summary>
     private void ReadAboutTheChargeCart()
     {
         Act(AbilityCraftTownhall, Key.G);
-        See("craft_hint");
+        See("close");
         Hover(Recipes.ChargeCart.Icon);
+        Hold(MouseButton.Left);
         See("Carries the power that a mecha runs on.");
         Picture("town-hall-charge-cart-explained");
-        PointAt(Vector2.One);
+        Release(MouseButton.Left);
         SeeNo("Carries the power that a mecha runs on.");
         Press(Key.Escape);
-        SeeNo("craft_hint");
+        SeeNo("close");
     }
 
     private static bool HandlesAreLit(EntityRef cart) =>

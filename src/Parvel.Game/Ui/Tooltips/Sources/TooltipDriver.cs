@@ -112,13 +112,10 @@ public sealed class TooltipDriver : Button
         if (tooltipBase is null || IsSecondTouch)
             return;
 
-        // A source with nothing to say asks for nothing, so that its end takes down no other source's tooltip.
-        ResetValues();
-        if (!tooltipBase.TryGetData(out var data))
-            return;
-
         isActive = true;
-        coroutine = StartRoutine(ShowAfterDelay(data));
+        ResetValues();
+        if (tooltipBase.TryGetData(out var data))
+            coroutine = StartRoutine(ShowAfterDelay(data));
     }
 
     private void Deactivate()
