@@ -37,10 +37,14 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
         inbox.Add(() =>
         {
             T result = default!;
-            if (TryTurn(() => result = work()))
-                outcome.SetResult(result);
+            if (Turn(() => result = work()) is { } failure)
+                outcome.SetException(
+                    failure is StorageFailedException
+                        ? failure
+                        : new InvalidOperationException("The turn failed and was undone.", failure)
+                );
             else
-                outcome.SetException(new InvalidOperationException("The turn failed and was undone."));
+                outcome.SetResult(result);
         });
         return outcome.Task;
     }

@@ -19,6 +19,8 @@ public sealed class HttpApi(
 
     private const string Malformed = "malformed";
 
+    private const string Unavailable = "storage_unavailable";
+
     private static readonly string[] PlatformPaths = ["/login", "/register", "/binding"];
 
     private WebApplication? app;
@@ -71,9 +73,25 @@ public sealed class HttpApi(
             var result =
                 context.Request.ContentLength > MessageDecoder.MaxRequestBytes
                     ? Refuse(Malformed)
-                    : await loop.Invoke(() => decide(context.Request));
+                    : await Decide(context.Request, decide);
             await result.ExecuteAsync(context);
         };
+
+    /// <summary>
+    /// A turn that the database's file or disk refused is the service being unable to serve, not a fault of the code:
+    /// it is answered as unavailable, and only a fault of the code is left to be an internal error.
+    /// </summary>
+    private async Task<IResult> Decide(HttpRequest request, Func<HttpRequest, IResult> decide)
+    {
+        try
+        {
+            return await loop.Invoke(() => decide(request));
+        }
+        catch (StorageFailedException)
+        {
+            return Results.Text(Unavailable, statusCode: StatusCodes.Status503ServiceUnavailable);
+        }
+    }
 
     private IResult Configure(HttpRequest request) =>
         Results.Text(configuration.Describe(request.Host).ToJsonString(), "application/json");

@@ -89,10 +89,10 @@ public sealed class DatabaseShapeTests : ServerFixture
 
             var logged = LoggedBy(() =>
             {
-                Assert.Equal(HttpStatusCode.InternalServerError, Post($"/guest?device_id={marked}").StatusCode);
+                Assert.Equal(HttpStatusCode.ServiceUnavailable, Post($"/guest?device_id={marked}").StatusCode);
                 Assert.Equal("internal_error", player.Refusal(new ChangeNameQvdRequest("Ada")));
-                Assert.Equal(HttpStatusCode.InternalServerError, Post("/guest?device_id=newcomer").StatusCode);
-                Assert.Equal(HttpStatusCode.InternalServerError, Post($"/guest?device_id={marked}").StatusCode);
+                Assert.Equal(HttpStatusCode.ServiceUnavailable, Post("/guest?device_id=newcomer").StatusCode);
+                Assert.Equal(HttpStatusCode.ServiceUnavailable, Post($"/guest?device_id={marked}").StatusCode);
             });
 
             var said = Assert.Single(logged);

@@ -23,7 +23,7 @@ public sealed class FailedWriteTests : ServerFixture
                 .Range(0, 100)
                 .Select(number => $"/guest?device_id=crowd{number}")
                 .First(path => Post(path).StatusCode != HttpStatusCode.OK);
-            Assert.Equal(HttpStatusCode.InternalServerError, Post(refused).StatusCode);
+            Assert.Equal(HttpStatusCode.ServiceUnavailable, Post(refused).StatusCode);
         });
         Assert.Contains("versions", Get(Server.ConfigUrl));
         // A full disk is no fault of the code: one line for each refusal, which names the file, and no trace.
@@ -45,7 +45,7 @@ public sealed class FailedWriteTests : ServerFixture
         Pragma("query_only = 1");
 
         Assert.Equal("internal_error", player.Refusal(new ChangeNameQvdRequest("Ada")));
-        Assert.Equal(HttpStatusCode.InternalServerError, Post("/guest?device_id=newcomer").StatusCode);
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, Post("/guest?device_id=newcomer").StatusCode);
         Assert.Null(NameOf(player));
 
         Pragma("query_only = 0");
