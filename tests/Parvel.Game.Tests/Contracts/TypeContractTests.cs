@@ -7,7 +7,7 @@ namespace Parvel.Game.Tests;
 /// listed type must be declared, unless missing.txt names it as not built yet (one built since is only mentioned in
 /// the output, so that building it fails nothing). Names, keys and field types are what
 /// peers and stored files rely on, and a reaction that is lost fails nothing else. A system's reactions are those that
-/// its generated registration binds, not the ones its class declares.
+/// its generated registration binds, in its order, not the ones its class declares.
 /// </summary>
 public sealed class TypeContractTests
 {
@@ -179,11 +179,9 @@ public sealed class TypeContractTests
     private static IEnumerable<MemberInfo> MembersOf(Type? type) =>
         type is null ? [] : [.. type.GetMembers(Declared), .. MembersOf(type.BaseType)];
 
+    /// <summary>In the order they are bound, which decides the ones already in place when a later one fails.</summary>
     private static IEnumerable<string> ReactionsOf(Type system) =>
-        Bindings
-            .GetValueOrDefault(system, [])
-            .Select(listener => NameOf(listener)["IReact".Length..])
-            .Order(StringComparer.Ordinal);
+        Bindings.GetValueOrDefault(system, []).Select(listener => NameOf(listener)["IReact".Length..]);
 
     /// <summary>
     /// The listeners that each system is bound as, read from the registrations that the generator writes, so that a

@@ -27,8 +27,8 @@ public sealed class CatapultAbilityActiveSystem : BaseSystem, IClientSide
 /// <summary>Records in a catapult who has taken it over, and is to be credited with its shots.</summary>
 public sealed class ActionUseCatapultShootingSpotAbilitySystem
     : BaseSystem,
-        IReactCommand<ExecuteAbilityInternalCommand>,
-        IReactCommand<AbilityPredictConfirmCommand>
+        IReactCommand<AbilityPredictConfirmCommand>,
+        IReactCommand<ExecuteAbilityInternalCommand>
 {
     public void CommandReact(ExecuteAbilityInternalCommand command) =>
         command.Target.GetOrAddComponent<HeritageInfoComponent>()?.UpdateInfo(Owner.ExecutorOf(command));

@@ -5,10 +5,10 @@ public sealed class TutorialGlobalSystem
     : BaseSystem,
         IClientSide,
         IUpdatable,
-        IReactGlobalNetworkCommand<EnableTutorialCommand>,
         IReactGlobalNetworkCommand<SetupTutorialCommand>,
-        IReactGlobalNetworkCommand<SyncEntitiesEndedNetworkCommand>,
         IReactGlobalCommand<TutorialPhaseEndedCommand>,
+        IReactGlobalNetworkCommand<SyncEntitiesEndedNetworkCommand>,
+        IReactGlobalNetworkCommand<EnableTutorialCommand>,
         IReactGlobalCommand<SkipTutorialCommand>,
         IReactGlobalCommand<FinishTutorialCommand>
 {

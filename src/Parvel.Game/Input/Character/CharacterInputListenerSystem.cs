@@ -7,12 +7,12 @@ public sealed class CharacterInputListenerSystem
     : BaseSystem,
         IClientSide,
         IUpdatable,
-        IReactCommand<InputStartedCommand>,
         IReactCommand<InputCommand>,
+        IReactCommand<InputStartedCommand>,
         IReactCommand<InputEndedCommand>,
         IReactGlobalCommand<CancelSkillCommand>,
-        IReactGlobalCommand<DeathCommand>,
-        IReactGlobalNetworkCommand<GameOverInfoCommand>
+        IReactGlobalNetworkCommand<GameOverInfoCommand>,
+        IReactGlobalCommand<DeathCommand>
 {
     private readonly AbilityInputListener[] skills =
     [

@@ -11,8 +11,8 @@ public sealed partial class CharacterPCInputSystem
         IClientSide,
         IUpdatable,
         IReactCommand<InputStartedCommand>,
-        IReactCommand<InputCommand>,
         IReactCommand<InputEndedCommand>,
+        IReactCommand<InputCommand>,
         IReactGlobalCommand<CancelSkillCommand>
 {
     private InputPlatformDependenceComponent aim = null!;

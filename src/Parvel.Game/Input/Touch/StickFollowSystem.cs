@@ -14,8 +14,8 @@ public sealed class StickFollowSystem
         IClientSide,
         IUpdatable,
         IStickFollowSystem,
-        IReactGlobalCommand<AbilitiesSyncClientCommand>,
-        IReactGlobalCommand<DeathCommand>
+        IReactGlobalCommand<DeathCommand>,
+        IReactGlobalCommand<AbilitiesSyncClientCommand>
 {
     /// <summary>For authoring tools that preview a stick; the game moves the base at the stick's own speed.</summary>
     public float EditorSpeedMod;

@@ -5,10 +5,10 @@ public sealed class StickInputSystem
     : BaseSystem,
         IClientSide,
         IUpdatable,
-        IReactGlobalCommand<AbilitiesSyncClientCommand>,
-        IReactGlobalCommand<DeathCommand>,
         IReactGlobalCommand<InputStartedCommand>,
-        IReactGlobalCommand<InputEndedCommand>
+        IReactGlobalCommand<InputEndedCommand>,
+        IReactGlobalCommand<DeathCommand>,
+        IReactGlobalCommand<AbilitiesSyncClientCommand>
 {
     private StickPanelWidget? stickPanel;
     private IStickFollowSystem followSystem = null!;

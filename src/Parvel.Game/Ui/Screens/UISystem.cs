@@ -7,11 +7,11 @@ public sealed class UISystem
     : BaseSystem,
         IUISystem,
         IClientSide,
-        IReactComponentGlobal<UITagComponent>,
         IReactGlobalCommand<ShowUICommand>,
         IReactGlobalCommand<HideUICommand>,
         IReactGlobalCommand<HideAllUICommand>,
-        IReactGlobalCommand<CanvasReadyCommand>
+        IReactGlobalCommand<CanvasReadyCommand>,
+        IReactComponentGlobal<UITagComponent>
 {
     private readonly Dictionary<int, int> existingUis = [];
     private readonly Queue<IGlobalCommand> commandsQueue = new();

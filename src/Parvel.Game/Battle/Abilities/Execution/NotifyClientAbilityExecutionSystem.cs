@@ -5,8 +5,8 @@ public sealed class NotifyClientAbilityExecutionSystem
     : BaseSystem,
         IClientSide,
         IAfterEntityInit,
-        IReactCommand<ExecuteAbilityInternalCommand>,
-        IReactCommand<AttackAbilityWasExecutedCommand>
+        IReactCommand<AttackAbilityWasExecutedCommand>,
+        IReactCommand<ExecuteAbilityInternalCommand>
 {
     private bool useCancellationPipeline;
 

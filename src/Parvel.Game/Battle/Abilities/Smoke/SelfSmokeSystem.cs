@@ -5,8 +5,8 @@ public sealed class SelfSmokeSystem
     : BaseSystem,
         IServerSide,
         IUpdatable,
-        IReactCommand<ExecutePassiveAbilityCommand>,
-        IReactComponentGlobal<DeclassifiedTagComponent>
+        IReactComponentGlobal<DeclassifiedTagComponent>,
+        IReactCommand<ExecutePassiveAbilityCommand>
 {
     private bool isMainActive;
     private bool isActive;

@@ -5,12 +5,12 @@ public sealed class CameraAimInputListenerSystem
     : BaseSystem,
         IClientSide,
         IUpdatable,
-        IReactGlobalCommand<InputStartedCommand>,
         IReactGlobalCommand<InputCommand>,
+        IReactGlobalCommand<InputStartedCommand>,
         IReactGlobalCommand<InputEndedCommand>,
-        IReactGlobalCommand<ConnectedCommand>,
+        IReactGlobalNetworkCommand<GameOverInfoCommand>,
         IReactGlobalNetworkCommand<DisconnectCommand>,
-        IReactGlobalNetworkCommand<GameOverInfoCommand>
+        IReactGlobalCommand<ConnectedCommand>
 {
     private CameraAimComponent aimComponent = null!;
     private bool enabled = true;

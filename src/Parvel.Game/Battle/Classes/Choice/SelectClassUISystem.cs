@@ -11,13 +11,13 @@ public sealed partial class SelectClassUISystem
         IReactEntity,
         IReactCommand<ShowUICommand>,
         IReactCommand<HideUICommand>,
+        IReactGlobalCommand<ClickHeroCardCommand>,
+        IReactGlobalCommand<TakeHeroCommand>,
+        IReactGlobalCommand<CloseChoiceWindowCommand>,
         IReactCommand<ReleaseClassUILockCommand>,
         IReactCommand<SetFreePriceCommand>,
         IReactCommand<SetClassInfoTierUICommand>,
         IReactCommand<BuyOnSelectUICommand>,
-        IReactGlobalCommand<ClickHeroCardCommand>,
-        IReactGlobalCommand<TakeHeroCommand>,
-        IReactGlobalCommand<CloseChoiceWindowCommand>,
         IReactComponentGlobal<ClassWasChangedTagComponent>,
         IReactComponentGlobal<DeathTagComponent>
 {

@@ -6,8 +6,8 @@ public sealed class LoadingProgressUpdateSystem
         IClientSide,
         IUpdatable,
         IReactGlobalCommand<LocationStartLoadCommand>,
-        IReactGlobalCommand<IntroIsLoadedCommand>,
-        IReactGlobalNetworkCommand<AllClientsSyncEndedNetworkCommand>
+        IReactGlobalNetworkCommand<AllClientsSyncEndedNetworkCommand>,
+        IReactGlobalCommand<IntroIsLoadedCommand>
 {
     private LoadingProgressText progressText = null!;
     private LoadingScreenProgressInfo? loadingInfo;

@@ -11,8 +11,8 @@ public sealed class GoodsStackViewSystem
         INeedView,
         IAfterEntityInit,
         IReactCommand<StoredGoodsCountChangedLocalCommand>,
-        IReactCommand<UpdateSkinCommand>,
-        IReactComponentGlobal<StoredGoodsStackComponent>
+        IReactComponentGlobal<StoredGoodsStackComponent>,
+        IReactCommand<UpdateSkinCommand>
 {
     private const int NoGoods = 0;
 

@@ -6,13 +6,13 @@ public sealed class CharacterAnimationSystem
         IClientSide,
         INeedView,
         ILateUpdatable,
-        IReactCommand<CharacterVisualDataLoadedCommand>,
         IReactCommand<AnimationMoveCommand>,
         IReactCommand<AnimationSetCommand>,
+        IReactCommand<CharacterVisualDataLoadedCommand>,
+        IReactComponentLocal<CharacterOccupiedTagComponent>,
         IReactGlobalCommand<DeathCommand>,
-        IReactComponentGlobal<InputListenerTagComponent>,
         IReactComponentLocal<DeathTagComponent>,
-        IReactComponentLocal<CharacterOccupiedTagComponent>
+        IReactComponentGlobal<InputListenerTagComponent>
 {
     private const float SpeedSmoothing = 6;
     private const float SpeedTolerance = 0.001f;

@@ -4,8 +4,8 @@ namespace Systems;
 public sealed class CharacterGoodsReactSystem
     : BaseSystem,
         IClientSide,
-        IReactGlobalCommand<ExecuteAbilityClientCommand>,
-        IReactComponentGlobal<HasGoodsTagComponent>
+        IReactComponentGlobal<HasGoodsTagComponent>,
+        IReactGlobalCommand<ExecuteAbilityClientCommand>
 {
     private bool ignoreAnimationTrigger;
 

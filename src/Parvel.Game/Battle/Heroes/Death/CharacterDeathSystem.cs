@@ -6,8 +6,8 @@ public sealed class CharacterDeathSystem
         IClientSide,
         INotReplicable,
         IUpdatable,
-        IReactComponentGlobal<DeathTagComponent>,
-        IReactGlobalCommand<LocationInitializeCompleteCommand>
+        IReactGlobalCommand<LocationInitializeCompleteCommand>,
+        IReactComponentGlobal<DeathTagComponent>
 {
     private const int StepDelayMs = 50;
 

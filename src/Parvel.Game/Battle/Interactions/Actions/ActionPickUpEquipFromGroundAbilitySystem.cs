@@ -3,9 +3,9 @@ namespace Systems;
 /// <summary>Takes equipment from the ground: a farmer gets its last class back if it can, or else chooses one.</summary>
 public sealed class ActionPickUpEquipFromGroundAbilitySystem
     : BaseSystem,
-        IReactCommand<ExecuteAbilityInternalCommand>,
         IReactCommand<AbilityPredictConfirmCommand>,
-        IReactGlobalCommand<CloseChoiceWindowCommand>
+        IReactGlobalCommand<CloseChoiceWindowCommand>,
+        IReactCommand<ExecuteAbilityInternalCommand>
 {
     private EntityRef target;
 

@@ -7,8 +7,8 @@ public abstract class MovementBaseSystem
         IUpdatable,
         IReactCommand<InputCommand>,
         IReactCommand<InputEndedCommand>,
-        IReactGlobalCommand<InputStopCommand>,
         IReactGlobalCommand<OccupiedSlotsAfterSyncCommand>,
+        IReactGlobalCommand<InputStopCommand>,
         IReactComponentGlobal<DeathTagComponent>,
         IReactComponentGlobal<BlockedMovementTagComponent>,
         IReactComponentGlobal<InputListenerTagComponent>

@@ -6,8 +6,8 @@ public sealed class UpdateSkillIndicatorToMarkedTargetSystem
         IClientSide,
         IUpdatable,
         IReactGlobalCommand<ShowSkillIndicator>,
-        IReactGlobalCommand<UpdateSkillIndicator>,
-        IReactGlobalCommand<InputEndedCommand>
+        IReactGlobalCommand<InputEndedCommand>,
+        IReactGlobalCommand<UpdateSkillIndicator>
 {
     private ConcurrencyList<EntityRef> locks = null!;
     private ConcurrencyList<EntityRef> autoTargets = null!;

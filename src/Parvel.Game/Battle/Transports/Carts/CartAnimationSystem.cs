@@ -11,8 +11,8 @@ public sealed class CartAnimationSystem
     : BaseSystem,
         IClientSide,
         IUpdatable,
-        IReactCommand<InputCommand>,
         IReactCommand<InputEndedCommand>,
+        IReactCommand<InputCommand>,
         IReactCommand<UpdateTransportAnimationCommand>,
         IReactGlobalCommand<InputStopCommand>
 {

@@ -5,8 +5,8 @@ public sealed class CombatCartVisualSystem
     : BaseSystem,
         IClientSide,
         INeedView,
-        IReactGlobalCommand<OccupiedSlotsAfterSyncCommand>,
-        IReactCommand<UpdateSkinCommand>
+        IReactCommand<UpdateSkinCommand>,
+        IReactGlobalCommand<OccupiedSlotsAfterSyncCommand>
 {
     private const int Seats = 2;
 

@@ -4,8 +4,8 @@ namespace Systems;
 public sealed class TransportInputForwardingSystem
     : BaseSystem,
         IClientSide,
-        IReactCommand<InputStartedCommand>,
         IReactCommand<InputCommand>,
+        IReactCommand<InputStartedCommand>,
         IReactCommand<InputEndedCommand>,
         IReactGlobalCommand<CancelSkillCommand>
 {

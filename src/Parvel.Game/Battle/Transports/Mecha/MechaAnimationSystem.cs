@@ -7,14 +7,14 @@ public sealed class MechaAnimationSystem
         INeedView,
         IUpdatable,
         IBeforeDisposeSystem,
-        IReactCommand<InputCommand>,
         IReactCommand<InputEndedCommand>,
+        IReactCommand<InputCommand>,
         IReactCommand<AnimationSetCommand>,
         IReactCommand<UpdateTransportAnimationCommand>,
         IReactGlobalCommand<OccupiedSlotsAfterSyncCommand>,
-        IReactGlobalCommand<MechaPullStartedCommand>,
+        IReactNetworkCommand<MechaSpawnVFXNetworkCommand>,
         IReactGlobalCommand<MechaPullEndedCommand>,
-        IReactNetworkCommand<MechaSpawnVFXNetworkCommand>
+        IReactGlobalCommand<MechaPullStartedCommand>
 {
     /// <summary>A throw of the hook from which no pull has come is taken back after this many seconds.</summary>
     private const float MechaResetAnimationDelay = 2;

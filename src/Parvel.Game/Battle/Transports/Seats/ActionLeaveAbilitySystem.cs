@@ -3,9 +3,9 @@ namespace Systems;
 /// <summary>Stops what the local hero gets out of, and holds it in that place until the server has heard of it.</summary>
 public sealed class ActionLeaveAbilitySystem
     : BaseSystem,
-        IReactCommand<ExecuteAbilityInternalCommand>,
         IReactCommand<AbilityPredictExecuteCommand>,
-        IReactCommand<AbilityPredictCancelCommand>
+        IReactCommand<AbilityPredictCancelCommand>,
+        IReactCommand<ExecuteAbilityInternalCommand>
 {
     private const short DelayMs = 500;
 

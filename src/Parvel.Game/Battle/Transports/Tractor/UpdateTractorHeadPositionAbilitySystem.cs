@@ -3,9 +3,9 @@ namespace Systems;
 /// <summary>Points the tractor's head along its driver's aim, and tells the server when the attack is pressed and let go.</summary>
 public sealed class UpdateTractorHeadPositionAbilitySystem
     : BaseSystem,
-        IReactCommand<ExecuteAbilityInternalCommand>,
+        IReactGlobalCommand<InputEndedCommand>,
         IReactGlobalCommand<InputStartedCommand>,
-        IReactGlobalCommand<InputEndedCommand>
+        IReactCommand<ExecuteAbilityInternalCommand>
 {
     /// <summary>Looked up each time, since the ability may be replicated before its user's seat is.</summary>
     private EntityRef Tractor => Owner.OccupationOfUser();

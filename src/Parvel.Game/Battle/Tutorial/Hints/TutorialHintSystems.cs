@@ -4,8 +4,8 @@ namespace Systems;
 public sealed class TutorialMoveStickGlobalSystem
     : TutorialHintSystem,
         IReactGlobalCommand<InputStartedCommand>,
-        IReactGlobalCommand<InputCommand>,
-        IReactGlobalCommand<InputEndedCommand>
+        IReactGlobalCommand<InputEndedCommand>,
+        IReactGlobalCommand<InputCommand>
 {
     public void CommandGlobalReact(InputStartedCommand command) => ShowUnlessMoving(command.Context, isMoving: true);
 

@@ -5,8 +5,8 @@ namespace Systems;
 /// <summary>Counts the invitations of a player without a clan, and the join requests that a leader or officer may answer.</summary>
 public sealed class ClanNotificationsSystem
     : BaseSystem,
-        IReactGlobalCommand<UserDataUpdatedCommand>,
         IReactGlobalCommand<ClanDataUpdatedCommand>,
+        IReactGlobalCommand<UserDataUpdatedCommand>,
         IClientSide
 {
     private ClanDataHolderComponent? clanDataHolder;

@@ -5,8 +5,8 @@ namespace Systems;
 /// <summary>Fills the joker bar with spare cards and, once it is full, lets the player choose a card for it.</summary>
 public sealed class CollectionCardsJokerSystem
     : CollectionScreenSystem,
-        IReactCommand<CollectionAddJokerCardCommand>,
-        IReactGlobalCommand<UserDataUpdatedCommand>
+        IReactGlobalCommand<UserDataUpdatedCommand>,
+        IReactCommand<CollectionAddJokerCardCommand>
 {
     private bool isWaitResponce;
     private int cachedJokerSelectedCard;

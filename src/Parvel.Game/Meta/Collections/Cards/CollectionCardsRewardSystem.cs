@@ -5,10 +5,10 @@ namespace Systems;
 /// <summary>Shows a collection's reward, claims it once all cards are there, and returns to the trophy road.</summary>
 public sealed class CollectionCardsRewardSystem
     : CollectionScreenSystem,
-        IReactCommand<EnableUICommand>,
-        IReactCommand<DisableUICommand>,
+        IReactGlobalCommand<UserDataUpdatedCommand>,
         IReactCommand<CollectionOpenRewardCommand>,
-        IReactGlobalCommand<UserDataUpdatedCommand>
+        IReactCommand<EnableUICommand>,
+        IReactCommand<DisableUICommand>
 {
     private ModelSlot generated = null!;
     private Task placing = Task.CompletedTask;

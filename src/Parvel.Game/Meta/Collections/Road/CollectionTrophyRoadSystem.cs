@@ -6,9 +6,9 @@ public sealed class CollectionTrophyRoadSystem
         IAfterEntityInit,
         IUpdatable,
         IReactCommand<CustomizeLinkCommand>,
+        IReactGlobalCommand<UserDataUpdatedCommand>,
         IReactCommand<EnableUICommand>,
-        IReactCommand<DisableUICommand>,
-        IReactGlobalCommand<UserDataUpdatedCommand>
+        IReactCommand<DisableUICommand>
 {
     private const int StepsInBatch = 10;
     private const int None = -1;

@@ -8,8 +8,8 @@ public sealed class MetaHeaderScreenSystem
         INeedView,
         IClientSide,
         IReactGlobalCommand<UserDataUpdatedCommand>,
-        IReactCommand<EnableUICommand>,
-        IReactCommand<CustomizeLinkCommand>
+        IReactCommand<CustomizeLinkCommand>,
+        IReactCommand<EnableUICommand>
 {
     private readonly List<(MetaResourceWidgetComponent Widget, ProgressionCurrency Currency)> counters = [];
     private MetaHeaderScreenMonoComponent? view;

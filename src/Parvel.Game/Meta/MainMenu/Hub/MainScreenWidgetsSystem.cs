@@ -6,9 +6,9 @@ public sealed class MainScreenWidgetsSystem
         INeedView,
         IClientSide,
         IBeforeDisposeSystem,
-        IReactCommand<ActivateScreenCommand>,
         IReactGlobalCommand<FindMatchCommand>,
-        IReactGlobalCommand<StopFindMatchCommand>
+        IReactGlobalCommand<StopFindMatchCommand>,
+        IReactCommand<ActivateScreenCommand>
 {
     private ReactiveValue<UIStartScreenState> state = null!;
     private MainScreenMonoComponent view = null!;

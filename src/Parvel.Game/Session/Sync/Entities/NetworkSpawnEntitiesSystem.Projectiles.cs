@@ -2,8 +2,6 @@ namespace Systems;
 
 // Projectiles are not replicated: each client builds and flies its own, from the server's order or its own prediction.
 public sealed partial class NetworkSpawnEntitiesSystem
-    : IReactGlobalNetworkCommand<SpawnProjectileCommand>,
-        IReactGlobalNetworkCommand<SpawnProjectilesCommand>
 {
     public void CommandGlobalNetworkReact(SpawnProjectileCommand command, NetworkCommandContext context) =>
         SpawnProjectile(command).Forget();

@@ -16,10 +16,12 @@ public sealed partial class NetworkSpawnEntitiesSystem
         IUpdatable,
         ILateUpdatable,
         IReactEntity,
-        IReactGlobalNetworkCommand<SyncEntitiesStartedNetworkCommand>,
-        IReactGlobalNetworkCommand<SpawnEntityCommand>,
+        IReactGlobalNetworkCommand<SpawnProjectileCommand>,
         IReactGlobalNetworkCommand<SpawnMainCharacterCommand>,
-        IReactGlobalNetworkCommand<RemoveEntityFromClientCommand>
+        IReactGlobalNetworkCommand<SpawnProjectilesCommand>,
+        IReactGlobalNetworkCommand<RemoveEntityFromClientCommand>,
+        IReactGlobalNetworkCommand<SpawnEntityCommand>,
+        IReactGlobalNetworkCommand<SyncEntitiesStartedNetworkCommand>
 {
     private const float SyncTimeout = 30;
 

@@ -5,8 +5,8 @@ public sealed class AttackUICooldownSystem
     : AbilityStickSystem,
         IReactGlobalCommand<AttackVisualClientCommand>,
         IReactGlobalCommand<AbilitiesSyncClientCommand>,
-        IReactGlobalCommand<CooldownTimeScaleChangedCommand>,
-        IReactComponentGlobal<OnCoolDownTagComponent>
+        IReactComponentGlobal<OnCoolDownTagComponent>,
+        IReactGlobalCommand<CooldownTimeScaleChangedCommand>
 {
     // By the ability's container: a cooldown that outlasts a change of abilities goes on from where it began.
     private readonly Dictionary<int, float> lastAbilityCooldowns = [];

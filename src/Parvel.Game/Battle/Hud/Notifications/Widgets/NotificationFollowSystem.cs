@@ -5,8 +5,8 @@ public sealed class NotificationFollowSystem
     : BaseSystem,
         IClientSide,
         IAfterEntityInit,
-        IReactCommand<ShowUICommand>,
-        IReactGlobalCommand<CharacterWidgetsUIUpdatingCommand>
+        IReactGlobalCommand<CharacterWidgetsUIUpdatingCommand>,
+        IReactCommand<ShowUICommand>
 {
     /// <summary>A far target is brought this near to the hero first: behind the camera it would project the wrong way.</summary>
     private static readonly Vector3 Reach = new(15, float.PositiveInfinity, 10);
