@@ -11,16 +11,7 @@ public sealed class HudPanelTests : HudFixture
     public void EveryPanelsWordsFitTheirBoxesInEveryLanguage(int width, int height)
     {
         Screen.Settings.Size = new Resolution(width, height);
-        string[] names =
-        [
-            "DemolitionRequest",
-            "EnemyTeam",
-            "FallenEnemies",
-            "HeroPanel",
-            "KillLog",
-            "Stock",
-            "Teammates",
-        ];
+        string[] names = ["DemolitionRequest", "FallenEnemies", "HeroPanel", "KillLog", "Stock", "Teammates"];
         var panels = names.Select(Panel).ToArray();
         var (language, cut) = (Localization.Language, new List<string>());
         try
@@ -351,40 +342,16 @@ public sealed class HudPanelTests : HudFixture
     }
 
     [Fact]
-    public void TheWholeEnemyTeamStandsBesideTheClockAndItsFallenUnderIt()
-    {
-        var foe = Neighbour(faction: 1);
-        Seat(faction: 0, slot: 0, Hero, "Me");
-        Seat(faction: 1, slot: 0, foe, "Foe");
-        Seat(faction: 1, slot: 1, Neighbour(faction: 1), "Other");
-        var (team, fallen) = (Panel("EnemyTeam"), Panel("FallenEnemies"));
-        int[] StatesAfter(Action change)
-        {
-            change();
-            Host.RunFor(0.5f);
-            return
-            [
-                .. team
-                    .Children.ToArray()
-                    .Where(card => card.ActiveSelf)
-                    .Select(card => card.Require<StateGroup>().State),
-            ];
-        }
-
-        Assert.Equal([LIVE_STATE, LIVE_STATE], StatesAfter(Settle));
-        Assert.Empty(TextsOn(fallen));
-        Assert.Equal([DEATH_STATE, LIVE_STATE], StatesAfter(() => Kill(foe, backInMs: 9_000)));
-        Assert.Equal(["9", "Foe"], TextsOn(fallen));
-        Assert.False(fallen.Require<RectTransform>().ScreenRect.Overlaps(team.Require<RectTransform>().ScreenRect));
-    }
-
-    [Fact]
-    public void TheHelpersAtHomeStandClearOfTheRivalTeamAndOfAFourFigureStock()
+    public void TheHelpersAtHomeStandClearOfTheFallenRivalsAndOfAFourFigureStock()
     {
         Seat(faction: 0, slot: 0, Hero, "Me");
         for (var slot = 0; slot < 5; slot++)
-            Seat(faction: 1, slot, Neighbour(faction: 1), $"Foe {slot}");
-        var (rivals, stock) = (Panel("EnemyTeam"), Panel("Stock"));
+        {
+            var foe = Neighbour(faction: 1);
+            Seat(faction: 1, slot, foe, $"Foe {slot}");
+            Kill(foe, backInMs: 9_000);
+        }
+        var (rivals, stock) = (Panel("FallenEnemies"), Panel("Stock"));
         Structure(new GoodsProductionToStorageComponent());
         var resources = stock.GetAllInChildren<ResourceWidgetComponent>(includeInactive: true);
         foreach (var resource in resources)
@@ -583,7 +550,7 @@ public sealed class HudPanelTests : HudFixture
     public void TheDeathWindowStandsClearOfTheWatchedTeammateAndOfThePanels(int width, int height)
     {
         Screen.Settings.Size = new Resolution(width, height);
-        SceneObject[] panels = [Panel("Minimap"), Panel("Teammates"), Panel("EnemyTeam"), Panel("FallenEnemies")];
+        SceneObject[] panels = [Panel("Minimap"), Panel("Teammates"), Panel("FallenEnemies")];
         var window = Panel("DeathWindow");
         Kill(Hero, backInMs: 9000);
         Host.RunFor(1.5f);

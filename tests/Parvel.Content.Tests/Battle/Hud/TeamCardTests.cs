@@ -5,7 +5,6 @@ public sealed class TeamCardTests : HeroFixture
     [Theory]
     [InlineData("TeamCard_Ally", 118)]
     [InlineData("TeamCard_Enemy", 118)]
-    [InlineData("TeamChip_Enemy", 44.8f)]
     public void The_level_badge_stays_on_its_card_off_the_portrait_and_the_respawn_count_clear_of_badge_and_name(
         string view,
         float width

@@ -14,8 +14,8 @@ public sealed class PanelJourneys : Journey
         ReachBattle("Robin", "--class", "Ninja", "--class-tier", "2");
         Until(() => WidgetOf(Hero).FindView<EntityWidgetHealth>() is not null);
 
-        // Both teams stand beside the clock: the four others of the player's side, and all five of the other.
-        Until(() => ClassesIn("Teammates") == 4 && ClassesIn("EnemyTeam") == 5);
+        // The four others of the player's side stand beside the clock.
+        Until(() => ClassesIn("Teammates") == 4);
         Picture("hud-fountain");
         var mate = World
             .Filter(QMasks.CharacterTagComponent)

@@ -3,7 +3,7 @@ using static Parvel.Content.WidgetParts;
 
 namespace Parvel.Content;
 
-/// <summary>The teammates to the left of the clock; to its right the enemy team, and under it the enemies who are down.</summary>
+/// <summary>The teammates to the left of the clock, and the enemies who are down to its right.</summary>
 public sealed class TeamPanelsContent : ContentModule
 {
     private const int Columns = 2;
@@ -13,11 +13,7 @@ public sealed class TeamPanelsContent : ContentModule
     private const float PanelWidth = Columns * CardWidth + (Columns - 1) * CardGap;
     private const float TextLeft = CardHeight + 1;
     private const float TextWidth = CardWidth - TextLeft - 4;
-    private const int EnemySeats = 5;
-    private const float ChipWidth = (PanelWidth - (EnemySeats - 1) * CardGap) / EnemySeats;
-    private const float FallenTop = Theme.Margin + CardHeight + CardGap;
     private const float CardBadge = 18;
-    private const float ChipBadge = 16;
 
     /// <summary>
     /// The cards sort themselves, yet as the rest of the HUD does they lie over every widget and the numbers that fly
@@ -37,54 +33,22 @@ public sealed class TeamPanelsContent : ContentModule
             count: 4
         );
         var enemy = Preloaded(View("TeamCard_Enemy", () => TeamCard(Theme.Enemy)), count: 5);
-        var rival = View("TeamChip_Enemy", EnemyChip);
-        HudWidget("Teammates", () => TeamPanel(ally, Columns, CardWidth, side: -1, Theme.Margin).Sorted(HudOrder))
+        HudWidget("Teammates", () => TeamPanel(ally, side: -1).Sorted(HudOrder))
             .With<TeammatesUIComponent>()
             .With<CanvasLayerComponent>(layer => (layer.BaseLayer, layer.SpecificLayer) = (HudOrder, WatchingOrder))
             .System<TeammatesWidgetSystem>();
-        HudWidget("EnemyTeam", () => TeamPanel(rival, EnemySeats, ChipWidth, side: 1, Theme.Margin))
-            .With<TeammatesUIComponent>()
-            .System<EnemyTeamWidgetSystem>();
-        HudWidget("FallenEnemies", () => TeamPanel(enemy, Columns, CardWidth, side: 1, FallenTop))
+        HudWidget("FallenEnemies", () => TeamPanel(enemy, side: 1))
             .With<TeammatesUIComponent>()
             .System<EnemiesStatusWidgetSystem>();
     }
 
-    private static SceneObject TeamPanel(AssetReference card, int columns, float cardWidth, int side, float top)
+    private static SceneObject TeamPanel(AssetReference card, int side)
     {
         var offset = (TimersContent.ClockWidth + PanelWidth) / 2 + Theme.Gap;
-        var grid = Grid(columns, cardWidth, CardHeight).Gap(CardGap).Aligned(Align.TopLeft).Width(PanelWidth);
-        return grid.At(Align.Top, side * offset, top)
+        var grid = Grid(Columns, CardWidth, CardHeight).Gap(CardGap).Aligned(Align.TopLeft).Width(PanelWidth);
+        return grid.At(Align.Top, side * offset, Theme.Margin)
             .Having(new TeammatesStatusPanel { teammateItemPrefab = card, content = grid })
             .Having(new PutAwayUnderWindows());
-    }
-
-    /// <summary>
-    /// An enemy's seat at a glance: the hero's class and level, dimmed while it is down. Its states as a card's. The
-    /// portrait keeps to the left and the badge and skull to the right, since a badge on the portrait hid its face.
-    /// </summary>
-    private static SceneObject EnemyChip()
-    {
-        var down = Icon("skull", 18).At(Align.TopRight, 1, 1);
-        var gone = Icon("warning", 20);
-        var chip = Box(
-            Icon(out var portrait, size: ChipWidth - ChipBadge - 2).At(Align.Left, 1),
-            down,
-            gone,
-            LevelBadge(out var level, ChipBadge).At(Align.BottomRight, 1, 1)
-        );
-
-        return chip.Backed(Theme.Glass with { Radius = 9, Outline = Theme.Enemy.WithAlpha(0.8f), OutlineWidth = 1.5f })
-            .States(
-                out StateGroup _,
-                3,
-                down.ShownIn(TeammateEntityWidgetProvider.DEATH_STATE),
-                gone.ShownIn(TeammateEntityWidgetProvider.DISCONNECT_STATE),
-                portrait.Colors(Color.White, Dimmed, Dimmed),
-                Greyed(portrait).Switched(false, true, true)
-            )
-            .Having(level)
-            .Having(new EntityWidgetIcon { image = portrait });
     }
 
     /// <summary>A dead player taps a teammate's card to watch them; the watched one's card is ringed in gold.</summary>

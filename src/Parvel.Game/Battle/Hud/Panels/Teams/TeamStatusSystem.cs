@@ -42,12 +42,6 @@ public sealed class TeammatesWidgetSystem : TeamStatusSystem
         AreAllied(slot, hero) && slot != hero.GetTeamSlotComponent()?.GetSlotManager();
 }
 
-/// <summary>Lists every seat of the other side, so that both teams stand beside the clock.</summary>
-public sealed class EnemyTeamWidgetSystem : TeamStatusSystem
-{
-    protected override bool IsListed(EntityRef slot, EntityRef hero) => !AreAllied(slot, hero);
-}
-
 /// <summary>Lists the enemies who are dead right now.</summary>
 public sealed class EnemiesStatusWidgetSystem : TeamStatusSystem, IAfterEntityInit
 {
