@@ -159,24 +159,6 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_profile_shows_the_player_s_hero_in_the_skin_that_he_wears_on_the_podium()
-    {
-        var hub = OpenHub();
-        var hero = World.GetSingleComponent<ClassDescriptionsComponent>().Find(ClassIdentifierMap.DefaultClass)!;
-        Sprite? Face() => hub.FindDescendant("Profile")!.Require<ProfilePortraitMonoComponent>().portrait.Sprite;
-
-        Assert.Equal(hero.defaultSkinDescription.descriptionData.Icon, Face());
-        var worn = hero.skinDescriptions.Last(skin => skin.skinIdentifier.Id != SkinIdentifierMap.DefaultFarmerSkin);
-        user.ProgressionState.ChangeSkinList(ClassIdentifierMap.DefaultClass, worn.skinIdentifier.Id);
-        Push();
-        Assert.Equal(
-            (worn.skinIdentifier.Id, worn.descriptionData.Icon),
-            (World.GetSingleComponent<StartScreenPodiumComponent>().podium!.seats[0].SkinID, Face())
-        );
-        Assert.NotEqual(hero.defaultSkinDescription.descriptionData.Icon, Face());
-    }
-
-    [Fact]
     public void Over_the_podium_a_free_seat_offers_an_invitation_and_each_word_stands_over_the_middle_of_its_seat()
     {
         // The add buttons are placed through the pointer's actions, which the menu's scene alone does not bring.

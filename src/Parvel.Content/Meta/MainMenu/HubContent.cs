@@ -58,7 +58,7 @@ public sealed class HubContent : ContentModule
         ButtonOf(
                 out _,
                 Style.Quiet,
-                Box(Icon(out var face, "class-farmer").Fill(5)).Size(60).Backed(Theme.CardOf(Theme.Blue)),
+                Box(Icon("class-farmer").Fill(5)).Size(60).Backed(Theme.CardOf(Theme.Blue)),
                 Column(
                         Heading(out var name).Outlined().Aligned(Align.Left),
                         Row(Icon(out var badge, size: 26), Caption(out var league).Colored(Theme.Gold)).Gap(4)
@@ -82,8 +82,7 @@ public sealed class HubContent : ContentModule
                 }
             )
             .Having(new LeagueInfoMonoComponent { leagueIcon = badge, leagueName = league })
-            .Having(new ProfilePortraitMonoComponent { portrait = face })
-            .Actor(Embedded("ProfileWidget").System<ProfileWidgetNameSystem>().System<ProfilePortraitSystem>());
+            .Actor(Embedded("ProfileWidget").System<ProfileWidgetNameSystem>());
 
     private static SceneObject PlayCorner(out MainScreenMonoComponent view)
     {
