@@ -139,9 +139,10 @@ public sealed class ExplosivesTests : BaseRig
         Tick();
     }
 
+    /// <summary>Lays as the game does with nothing under the aim: the request names no target.</summary>
     private void LayDown(Seat seat)
     {
-        seat.Intend(new AbilityTargetedNetworkCommand(seat.Hero.GUID, AttackWhite, seat.Hero.GUID));
+        seat.Intend(new AbilityTargetedNetworkCommand(seat.Hero.GUID, AttackWhite, Guid.Empty));
         Tick();
     }
 }

@@ -30,10 +30,17 @@ public sealed class AbilityRequestRule
     public void Handle(Seat sender, AbilityTargetedNetworkCommand command)
     {
         if (TryFindAbility(sender, command.Sender, command.AbilityType, out var ability))
-            Take(new Request(sender, command.AbilityType, ability, command.Target, Vector2.Zero));
+            Take(new Request(sender, command.AbilityType, ability, TargetOf(sender, command), Vector2.Zero));
         else
             Answer(sender, command.AbilityType, isAllowed: false, command.Target);
     }
+
+    /// <summary>
+    /// A request that names no target, as a mine laid with nothing under the aim does, is aimed at its user: the mine
+    /// goes down at the hero's feet.
+    /// </summary>
+    private static Guid TargetOf(Seat sender, AbilityTargetedNetworkCommand command) =>
+        command.Target == Guid.Empty ? sender.Hero.GUID : command.Target;
 
     public void UpdateLocal()
     {
