@@ -22,8 +22,7 @@ public sealed class EntityWidgetLevel : Behaviour
         if (_animation is not { SceneObject.ActiveInHierarchy: true } || (unlessPlaying && _animation.IsPlaying))
             return;
 
-        _animation.Rewind();
-        _animation.Play();
+        _animation.PlayFromStart();
     }
 
     /// <summary>Stops the badge's clip and shows its last pose.</summary>

@@ -28,8 +28,7 @@ public sealed class EntityWidgetDamageIndication : Behaviour
         if (!IsActiveAndEnabled)
             return;
 
-        damageAnimation.Rewind(TakeDamageName);
-        damageAnimation.Play(TakeDamageName);
+        damageAnimation.PlayFromStart(TakeDamageName);
 
         var number = pool.TryPop(out var idle) ? idle : prefab.Instantiate(instantiationRoot.SceneObject);
         number.SceneObject.SetActive(true);

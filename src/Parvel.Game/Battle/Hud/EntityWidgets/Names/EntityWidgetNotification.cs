@@ -9,8 +9,7 @@ public sealed class EntityWidgetNotification : Behaviour, IStopOnPooling
     public void Activate(string term)
     {
         message.Term = term;
-        animationNotify.Rewind();
-        animationNotify.Play();
+        animationNotify.PlayFromStart();
     }
 
     /// <summary>
