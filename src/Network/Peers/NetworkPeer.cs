@@ -117,9 +117,11 @@ public sealed class NetworkPeer(
                 (RoundTripTime, PacketLoss, Mtu) = quality;
                 break;
             case StatisticUpdatedTransportPeerPacket statistic:
+                // Stamped by the transport's thread, as the end that may follow it is: the time this thread reads it
+                // can be later than that end, and the silence before the end would come out negative.
                 if (statistic.IncomingDataTotal != IncomingDataTotal)
-                    LastHeardTs = (long)now.Get;
-                (PacketsSent, PacketsLost, IncomingDataTotal, OutgoingDataTotal) = statistic;
+                    LastHeardTs = statistic.Ts;
+                (_, PacketsSent, PacketsLost, IncomingDataTotal, OutgoingDataTotal) = statistic;
                 break;
         }
 

@@ -94,6 +94,7 @@ public sealed class EnetPeer : ITransportPeer, IBackgroundThreadPeer
         statisticUpdateTs = ts + statisticUpdateTime;
         packets.Enqueue(
             new StatisticUpdatedTransportPeerPacket(
+                ts,
                 (int)packetsSent.Value,
                 (int)packetsLost.Value,
                 (int)incomingDataTotal.Value,
