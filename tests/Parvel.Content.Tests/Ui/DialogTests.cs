@@ -97,6 +97,31 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.InRange(RarityColorsTests.Contrast(message.Color, Theme.Window.Fill), 4.5, 21);
     }
 
+    /// <summary>An answer told while the last one still fades is shown for its own whole time, not gone with the last.</summary>
+    [Fact]
+    public void An_invitations_answer_told_as_the_last_one_fades_stays_its_whole_time()
+    {
+        StartConfigs();
+        var server = Connect(RoleNames.User);
+        var invitation = Show(InvitationWindowUIIdentifier);
+        var panel = invitation.RequireView<NotificationPanel>();
+        var notice = panel.Animation.SceneObject.Require<CanvasGroup>();
+        var length = panel.Animation.DefaultClip!.Length;
+
+        server.Answer(Ask(invitation, server));
+        Settle();
+        var second = Ask(invitation, server);
+        Host.RunFor(length - 0.6f);
+        Assert.InRange(notice.Alpha, 0.01f, 0.99f);
+        server.Refuse(second, "not_found");
+        Host.RunFor(length / 2);
+        Assert.Equal(1, notice.Alpha);
+        Assert.Equal("party_invite_failed", panel.NotificationMessage.Term);
+
+        Host.RunFor(length);
+        Assert.Equal(0, notice.Alpha);
+    }
+
     /// <summary>The hint beside the share button asks the player to give their ID, so what the button copies gives it.</summary>
     [Fact]
     public void The_party_share_copies_an_invitation_that_gives_the_players_id()
@@ -400,5 +425,14 @@ public sealed class DialogTests : ClientScreensFixture
         Host.RunFor(2.5f);
 
         Assert.Equal((restartTs, widgets), (config.RestartTs, Open(DisconnectWidgetUIIdentifier).Length));
+    }
+
+    private PartyInviteMessage Ask(EntityRef invitation, ScriptedServer server)
+    {
+        UiSystem.Select(invitation.RequireView<InviteInputField>().InputField);
+        Input.Devices.Type("999999");
+        Settle();
+        Click(invitation.RequireView<InviteButton>().Button);
+        return Assert.Single(server.Waiting<PartyInviteMessage>());
     }
 }
