@@ -28,7 +28,7 @@ public sealed class UserIdPanelSystem : BaseSystem, IClientSide
 
     private void Copy()
     {
-        view.Animation.Play();
+        view.Animation.PlayFromStart();
         Platform.Clipboard = id;
     }
 }

@@ -17,8 +17,9 @@ public sealed class DamageFeedbackTests : BattleFixture
         Assert.Equal(shakes, camera.IsShaking);
     }
 
+    /// <summary>A blow that comes while the last one's flare still fades flares the frame anew.</summary>
     [Fact]
-    public void Only_a_blow_to_the_local_hero_plays_the_damage_animation()
+    public void Only_a_blow_to_the_local_hero_plays_the_damage_animation_each_time_from_its_start()
     {
         var hero = SpawnAt(0, 0, new CharacterTagComponent());
         var other = SpawnAt(2, 0, new CharacterTagComponent());
@@ -32,6 +33,10 @@ public sealed class DamageFeedbackTests : BattleFixture
         Assert.False(player.IsPlayingClip(Hurt.Name));
 
         World.Command(Health(hero, -50));
+        Assert.True(player.IsPlayingClip(Hurt.Name));
+        Host.RunFor(Hurt.Length * 0.6f);
+        World.Command(Health(hero, -10));
+        Host.RunFor(Hurt.Length * 0.6f);
         Assert.True(player.IsPlayingClip(Hurt.Name));
     }
 

@@ -27,7 +27,7 @@ public sealed class AnimationUiOnPlayerDamagedSystem
         if (command.Difference >= 0 || command.Owner.GUID != LazyMainCharacter.Get().GUID)
             return;
 
-        targetAnimation?.Play(damageAnimationKey);
+        targetAnimation?.PlayFromStart(damageAnimationKey);
         uiAnimator?.SetTrigger(OnDamage);
     }
 }

@@ -21,7 +21,7 @@ public sealed class ResourceAnimation : Behaviour, IHaveActor, INotCore
         if (!gameObj.ActiveSelf)
             return;
 
-        animationBlow?.Play(BlowClip);
+        animationBlow?.PlayFromStart(BlowClip);
         chips?.Play();
     }
 

@@ -57,7 +57,7 @@ public sealed class CooldownIndicatorMonoComponent : Behaviour
         cooldown = cooldownDefault = 1;
         Redraw();
         Show(READY_STATE);
-        animationMonoComponent?.Play();
+        animationMonoComponent?.PlayFromStart();
     }
 
     protected override void OnWake()
