@@ -62,6 +62,22 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
     }
 
     [Fact]
+    public void The_joker_pinged_again_as_it_still_pings_pings_anew()
+    {
+        var screen = Show(CollectionCardsWidgetUIIdentifier);
+        var cards = screen.RequireView<CollectionCardsMonoComponent>();
+        var ping = cards.JokerUICardAnimation;
+        var name = ping.DefaultClip!.Name;
+
+        cards.PingJokerUIIcon();
+        Host.RunFor(ping.DefaultClip.Length * 0.6f);
+        cards.PingJokerUIIcon();
+        Host.RunFor(ping.DefaultClip.Length * 0.6f);
+
+        Assert.True(ping.IsPlayingClip(name));
+    }
+
+    [Fact]
     public void A_cards_stars_glow_for_the_copies_that_the_player_owns()
     {
         var screen = Show(CollectionCardsWidgetUIIdentifier);

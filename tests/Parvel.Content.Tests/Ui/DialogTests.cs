@@ -122,6 +122,28 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Equal(0, notice.Alpha);
     }
 
+    /// <summary>The word that says the id was copied, or the invitation shared, lights up whole for a click as it fades.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_click_as_the_word_that_answers_it_fades_lights_it_up_whole(bool isShare)
+    {
+        StartConfigs();
+        var invitation = Show(InvitationWindowUIIdentifier);
+        var share = invitation.RequireView<InvitationShareButton>();
+        var id = invitation.RequireView<UserIdPanelMonoComponent>();
+        var (button, word) = isShare ? (share.shareButton, share.animation!) : (id.CopyButton, id.Animation);
+        var shown = word.SceneObject.Require<CanvasGroup>();
+        var length = word.DefaultClip!.Length;
+
+        Click(button);
+        Host.RunFor(length - 0.3f);
+        Assert.InRange(shown.Alpha, 0.01f, 0.99f);
+        Click(button);
+        Host.RunFor(length / 2);
+        Assert.Equal(1, shown.Alpha);
+    }
+
     /// <summary>The hint beside the share button asks the player to give their ID, so what the button copies gives it.</summary>
     [Fact]
     public void The_party_share_copies_an_invitation_that_gives_the_players_id()

@@ -30,6 +30,21 @@ public sealed class FelledTreeTests : HeroFixture
     }
 
     [Fact]
+    public void A_blow_as_the_tree_still_shudders_from_the_last_shudders_it_anew()
+    {
+        var (look, _) = Grow();
+        var shudder = look.animationBlow!;
+        var half = shudder.LengthOf(ResourceAnimation.BlowClip) * 0.6f;
+
+        look.ShowBlow();
+        Host.RunFor(half);
+        look.ShowBlow();
+        Host.RunFor(half);
+
+        Assert.True(shudder.IsPlayingClip(ResourceAnimation.BlowClip));
+    }
+
+    [Fact]
     public void A_felled_tree_sheds_its_leaves_from_its_crown_raises_dust_where_it_lands_and_leaves_its_stump()
     {
         var (look, _) = Grow();

@@ -214,6 +214,43 @@ public sealed class ControlsTests : HeroFixture
         Assert.False(button._animation.IsPlayingClip(UltimateButtonMonoComponent.ReadyClip));
     }
 
+    /// <summary>A flash told again while the last one still plays starts over: a cooldown's end, an ultimate's gain.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_buttons_flash_told_again_as_it_plays_starts_over(bool isUltimate)
+    {
+        Give(isUltimate ? "Ability_Ninja_Ultimate_T0" : "Ability_Ninja_SecondarySkill_T0");
+        Host.RunFor(0.5f);
+        var counters = hero.GetCounterCollectionComponent();
+        counters.Set(UltimateCooldownMax, 100);
+        var ultimate = screen.GetInChildren<UltimateButtonMonoComponent>(includeInactive: true)!;
+        var indicator = screen
+            .FindDescendant(AbilitySlot.Secondary.Action)!
+            .GetInChildren<CooldownIndicatorMonoComponent>(includeInactive: true)!;
+        var (player, clip) = isUltimate
+            ? (ultimate._animation, UltimateButtonMonoComponent.GainClip)
+            : (indicator.animationMonoComponent!, indicator.animationMonoComponent!.DefaultClip!.Name);
+        var charge = 0;
+        void Flash()
+        {
+            if (isUltimate)
+                counters.Set(UltimateCooldownCurrent, charge += 10);
+            else
+            {
+                indicator.CooldownStart(0, timeScale: 1, 10);
+                indicator.CooldownComplete();
+            }
+        }
+
+        Flash();
+        Host.RunFor(player.LengthOf(clip) * 0.6f);
+        Assert.True(player.IsPlayingClip(clip));
+        Flash();
+        Host.RunFor(player.LengthOf(clip) * 0.6f);
+        Assert.True(player.IsPlayingClip(clip));
+    }
+
     [Fact]
     public void A_dead_heros_buttons_all_fade_alike()
     {

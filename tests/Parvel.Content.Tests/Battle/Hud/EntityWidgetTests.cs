@@ -530,6 +530,24 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     [Fact]
+    public void AHorseFedAgainAsItsBarStillThrobsThrobsAnew()
+    {
+        var cart = Create(Recipes.BattleCart.Container, Meadow + new Vector3(0, 0, 4), faction: 0);
+        cart.InitCrossPlatform();
+        Settle();
+        var throb = WidgetOf(cart).RequireView<EntityWidgetProgressAnimator>().animation;
+        var fed = throb.DefaultClip!;
+
+        Change(cart, HorseConsumedGoods, 1);
+        Host.RunFor(fed.Length * 0.6f);
+        Assert.True(throb.IsPlayingClip(fed.Name));
+        Change(cart, HorseConsumedGoods, 1);
+        Host.RunFor(fed.Length * 0.6f);
+
+        Assert.True(throb.IsPlayingClip(fed.Name));
+    }
+
+    [Fact]
     public void ABattleCartsBarStandsOverItsBodySinceThoseInItHide()
     {
         var cart = Create(Recipes.BattleCart.Container, Meadow + new Vector3(0, 0, 4), faction: 0);
