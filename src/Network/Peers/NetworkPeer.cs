@@ -106,6 +106,10 @@ public sealed class NetworkPeer(
                 TakeConnectDeferred()?.Right(Unit.unit);
                 break;
             case DisconnectedTransportPeerPacket disconnected:
+                // Statistics carry no stamp, so they are stamped when this thread reads them, which can be after the
+                // transport saw the end queued behind them: the silence before the end came out negative. Nothing
+                // queued before the end was heard after it.
+                LastHeardTs = Math.Min(LastHeardTs, disconnected.Ts);
                 return OnDisconnected(disconnected);
             case ReceivedTransportPeerPacket { Channel: Channels.Reliable } received:
                 LastHeardTs = received.Ts;
@@ -117,11 +121,9 @@ public sealed class NetworkPeer(
                 (RoundTripTime, PacketLoss, Mtu) = quality;
                 break;
             case StatisticUpdatedTransportPeerPacket statistic:
-                // Stamped by the transport's thread, as the end that may follow it is: the time this thread reads it
-                // can be later than that end, and the silence before the end would come out negative.
                 if (statistic.IncomingDataTotal != IncomingDataTotal)
-                    LastHeardTs = statistic.Ts;
-                (_, PacketsSent, PacketsLost, IncomingDataTotal, OutgoingDataTotal) = statistic;
+                    LastHeardTs = (long)now.Get;
+                (PacketsSent, PacketsLost, IncomingDataTotal, OutgoingDataTotal) = statistic;
                 break;
         }
 

@@ -94,7 +94,6 @@ public sealed class EnetPeer : ITransportPeer, IBackgroundThreadPeer
         statisticUpdateTs = ts + statisticUpdateTime;
         packets.Enqueue(
             new StatisticUpdatedTransportPeerPacket(
-                ts,
                 (int)packetsSent.Value,
                 (int)packetsLost.Value,
                 (int)incomingDataTotal.Value,

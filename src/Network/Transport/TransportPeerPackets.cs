@@ -15,9 +15,7 @@ public sealed record ReceivedTransportPeerPacket(long Ts, byte Channel, ReadOnly
 public sealed record QualityUpdatedTransportPeerPacket(int RoundTripTime, float PacketLoss, int Mtu)
     : TransportPeerPacket;
 
-/// <param name="Ts">When the transport's thread read the counters, on the clock of the other packets' stamps.</param>
 public sealed record StatisticUpdatedTransportPeerPacket(
-    long Ts,
     int PacketsSent,
     int PacketsLost,
     int IncomingDataTotal,

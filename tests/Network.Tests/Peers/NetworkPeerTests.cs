@@ -75,24 +75,21 @@ public sealed class NetworkPeerTests
     }
 
     /// <summary>
-    /// The counters that show the server still talking come on the transport's thread, just before it sees the end;
-    /// this thread reads both later. What was heard, and when, is the transport's to say.
+    /// The counters that show the server still talking are read by this thread only after the transport has seen the
+    /// end queued behind them; the silence before that end is none, not less than none.
     /// </summary>
     [Fact]
-    public void TheSilenceBeforeTheEndIsMeasuredOnTheTransportsStamps()
+    public void WhatIsHeardJustBeforeTheEndIsHeardNoLaterThanTheEnd()
     {
         transport.Packets.Enqueue(new ConnectedTransportPeerPacket(1000));
-        transport.Packets.Enqueue(new StatisticUpdatedTransportPeerPacket(4000, 3, 0, 100, 50));
-        transport.Packets.Enqueue(new StatisticUpdatedTransportPeerPacket(5000, 4, 0, 100, 60));
+        transport.Packets.Enqueue(new StatisticUpdatedTransportPeerPacket(3, 0, 100, 50));
         transport.Packets.Enqueue(new DisconnectedTransportPeerPacket(5000, 0));
         now.Get = 5200;
 
         var end = Assert.IsType<DisconnectedNetworkPeerPacket>(Assert.Single(peer.Update()));
 
-        Assert.Equal(1000, peer.ConnectedTs);
-        Assert.Equal(4000, peer.LastHeardTs);
-        Assert.Equal(1000, end.Ts - peer.LastHeardTs);
-        Assert.Equal((4, 100, 60), (peer.PacketsSent, peer.IncomingDataTotal, peer.OutgoingDataTotal));
+        Assert.Equal((1000, 5000), (peer.ConnectedTs, peer.LastHeardTs));
+        Assert.Equal(0, end.Ts - peer.LastHeardTs);
     }
 
     private void Receive(byte[] frame) =>

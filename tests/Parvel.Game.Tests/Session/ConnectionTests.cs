@@ -56,9 +56,10 @@ public sealed class ConnectionTests : SessionFixture
         Host.Logger.Written += entry => warnings.AddRange(entry.Severity == LogSeverity.Warning ? [entry.Message] : []);
 
         transport.Packets.Enqueue(new ConnectedTransportPeerPacket(1000));
-        transport.Packets.Enqueue(new StatisticUpdatedTransportPeerPacket(61_000 - silenceMs, 1, 0, 100, 100));
+        clock.Get = 61_000 - silenceMs;
+        transport.Packets.Enqueue(new StatisticUpdatedTransportPeerPacket(1, 0, 100, 100));
         Host.Step();
-        transport.Packets.Enqueue(new StatisticUpdatedTransportPeerPacket(61_000, 2, 0, 100, 100));
+        transport.Packets.Enqueue(new StatisticUpdatedTransportPeerPacket(2, 0, 100, 100));
         transport.Packets.Enqueue(new DisconnectedTransportPeerPacket(61_000, reason));
         Host.Step();
         Host.Step();
