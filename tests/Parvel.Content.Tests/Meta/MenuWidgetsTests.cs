@@ -62,7 +62,7 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
     }
 
     [Fact]
-    public void The_joker_pinged_again_as_it_still_pings_pings_anew()
+    public void The_joker_pinged_again_as_it_still_pings_lets_that_ping_end()
     {
         var screen = Show(CollectionCardsWidgetUIIdentifier);
         var cards = screen.RequireView<CollectionCardsMonoComponent>();
@@ -71,10 +71,11 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
 
         cards.PingJokerUIIcon();
         Host.RunFor(ping.DefaultClip.Length * 0.6f);
+        Assert.True(ping.IsPlayingClip(name));
         cards.PingJokerUIIcon();
         Host.RunFor(ping.DefaultClip.Length * 0.6f);
 
-        Assert.True(ping.IsPlayingClip(name));
+        Assert.False(ping.IsPlayingClip(name));
     }
 
     [Fact]

@@ -97,9 +97,9 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.InRange(RarityColorsTests.Contrast(message.Color, Theme.Window.Fill), 4.5, 21);
     }
 
-    /// <summary>An answer told while the last one still fades is shown for its own whole time, not gone with the last.</summary>
+    /// <summary>An answer told while the last one still fades takes the notice's words and fades with the last.</summary>
     [Fact]
-    public void An_invitations_answer_told_as_the_last_one_fades_stays_its_whole_time()
+    public void An_invitations_answer_told_as_the_last_one_fades_fades_with_it()
     {
         StartConfigs();
         var server = Connect(RoleNames.User);
@@ -115,18 +115,16 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.InRange(notice.Alpha, 0.01f, 0.99f);
         server.Refuse(second, "not_found");
         Host.RunFor(length / 2);
-        Assert.Equal(1, notice.Alpha);
-        Assert.Equal("party_invite_failed", panel.NotificationMessage.Term);
 
-        Host.RunFor(length);
+        Assert.Equal("party_invite_failed", panel.NotificationMessage.Term);
         Assert.Equal(0, notice.Alpha);
     }
 
-    /// <summary>The word that says the id was copied, or the invitation shared, lights up whole for a click as it fades.</summary>
+    /// <summary>The word that says the id was copied, or the invitation shared, fades on through a click as it fades.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_click_as_the_word_that_answers_it_fades_lights_it_up_whole(bool isShare)
+    public void A_click_as_the_word_that_answers_it_fades_lets_it_fade_on(bool isShare)
     {
         StartConfigs();
         var invitation = Show(InvitationWindowUIIdentifier);
@@ -141,7 +139,7 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.InRange(shown.Alpha, 0.01f, 0.99f);
         Click(button);
         Host.RunFor(length / 2);
-        Assert.Equal(1, shown.Alpha);
+        Assert.Equal(0, shown.Alpha);
     }
 
     /// <summary>The hint beside the share button asks the player to give their ID, so what the button copies gives it.</summary>

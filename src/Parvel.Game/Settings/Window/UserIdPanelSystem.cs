@@ -28,7 +28,7 @@ public sealed class UserIdPanelSystem : BaseSystem, IClientSide
 
     private void Copy()
     {
-        view.Animation.PlayFromStart();
+        view.Animation.Play();
         Platform.Clipboard = id;
     }
 }

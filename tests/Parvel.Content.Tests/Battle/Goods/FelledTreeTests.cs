@@ -30,7 +30,7 @@ public sealed class FelledTreeTests : HeroFixture
     }
 
     [Fact]
-    public void A_blow_as_the_tree_still_shudders_from_the_last_shudders_it_anew()
+    public void A_blow_as_the_tree_still_shudders_from_the_last_lets_that_shudder_end()
     {
         var (look, _) = Grow();
         var shudder = look.animationBlow!;
@@ -38,10 +38,11 @@ public sealed class FelledTreeTests : HeroFixture
 
         look.ShowBlow();
         Host.RunFor(half);
+        Assert.True(shudder.IsPlayingClip(ResourceAnimation.BlowClip));
         look.ShowBlow();
         Host.RunFor(half);
 
-        Assert.True(shudder.IsPlayingClip(ResourceAnimation.BlowClip));
+        Assert.False(shudder.IsPlayingClip(ResourceAnimation.BlowClip));
     }
 
     [Fact]

@@ -214,11 +214,11 @@ public sealed class ControlsTests : HeroFixture
         Assert.False(button._animation.IsPlayingClip(UltimateButtonMonoComponent.ReadyClip));
     }
 
-    /// <summary>A flash told again while the last one still plays starts over: a cooldown's end, an ultimate's gain.</summary>
+    /// <summary>A flash told again while the last one still plays lets it play on: a cooldown's end, an ultimate's gain.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_buttons_flash_told_again_as_it_plays_starts_over(bool isUltimate)
+    public void A_buttons_flash_told_again_as_it_plays_plays_on(bool isUltimate)
     {
         Give(isUltimate ? "Ability_Ninja_Ultimate_T0" : "Ability_Ninja_SecondarySkill_T0");
         Host.RunFor(0.5f);
@@ -248,7 +248,7 @@ public sealed class ControlsTests : HeroFixture
         Assert.True(player.IsPlayingClip(clip));
         Flash();
         Host.RunFor(player.LengthOf(clip) * 0.6f);
-        Assert.True(player.IsPlayingClip(clip));
+        Assert.False(player.IsPlayingClip(clip));
     }
 
     [Fact]

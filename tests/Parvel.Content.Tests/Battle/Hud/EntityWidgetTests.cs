@@ -530,7 +530,7 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     [Fact]
-    public void AHorseFedAgainAsItsBarStillThrobsThrobsAnew()
+    public void AHorseFedAgainAsItsBarStillThrobsLetsThatThrobEnd()
     {
         var cart = Create(Recipes.BattleCart.Container, Meadow + new Vector3(0, 0, 4), faction: 0);
         cart.InitCrossPlatform();
@@ -544,7 +544,7 @@ public sealed class EntityWidgetTests : HudFixture
         Change(cart, HorseConsumedGoods, 1);
         Host.RunFor(fed.Length * 0.6f);
 
-        Assert.True(throb.IsPlayingClip(fed.Name));
+        Assert.False(throb.IsPlayingClip(fed.Name));
     }
 
     [Fact]

@@ -17,9 +17,9 @@ public sealed class DamageFeedbackTests : BattleFixture
         Assert.Equal(shakes, camera.IsShaking);
     }
 
-    /// <summary>A blow that comes while the last one's flare still fades flares the frame anew.</summary>
+    /// <summary>A blow that comes while the last one's flare still plays lets that flare play on to its end.</summary>
     [Fact]
-    public void Only_a_blow_to_the_local_hero_plays_the_damage_animation_each_time_from_its_start()
+    public void Only_a_blow_to_the_local_hero_plays_the_damage_animation_and_a_second_lets_it_play_on()
     {
         var hero = SpawnAt(0, 0, new CharacterTagComponent());
         var other = SpawnAt(2, 0, new CharacterTagComponent());
@@ -37,7 +37,7 @@ public sealed class DamageFeedbackTests : BattleFixture
         Host.RunFor(Hurt.Length * 0.6f);
         World.Command(Health(hero, -10));
         Host.RunFor(Hurt.Length * 0.6f);
-        Assert.True(player.IsPlayingClip(Hurt.Name));
+        Assert.False(player.IsPlayingClip(Hurt.Name));
     }
 
     private static AnimationClip Hurt => new(AnimationUiOnPlayerDamagedSystem.damageAnimationKey, 0.5f);

@@ -27,7 +27,7 @@ public sealed class AnimationUiOnPlayerDamagedSystem
         if (command.Difference >= 0 || command.Owner.GUID != LazyMainCharacter.Get().GUID)
             return;
 
-        targetAnimation?.PlayFromStart(damageAnimationKey);
+        targetAnimation?.Play(damageAnimationKey);
         uiAnimator?.SetTrigger(OnDamage);
     }
 }

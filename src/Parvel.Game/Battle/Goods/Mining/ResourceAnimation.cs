@@ -21,7 +21,7 @@ public sealed class ResourceAnimation : Behaviour, IHaveActor, INotCore
         if (!gameObj.ActiveSelf)
             return;
 
-        animationBlow?.PlayFromStart(BlowClip);
+        animationBlow?.Play(BlowClip);
         chips?.Play();
     }
 

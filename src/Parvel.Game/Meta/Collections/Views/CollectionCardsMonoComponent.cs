@@ -101,7 +101,7 @@ public sealed class CollectionCardsMonoComponent : Behaviour
     /// </summary>
     public void SetCloseJokerAnimation() => JokerCardAnimator.SetTrigger(animatorCloseCardName);
 
-    public void PingJokerUIIcon() => JokerUICardAnimation.PlayFromStart();
+    public void PingJokerUIIcon() => JokerUICardAnimation.Play();
 
     public void SetRandomCardAnimation(Action revealed) =>
         this.PlayThen(Animation, Rng.Pick(randomCardAnimations), revealed + LevitateCardComponent.Levitate);

@@ -58,7 +58,7 @@ public sealed class InvitationShareButton : Behaviour
             text = link.AsRight;
         }
 
-        animation?.PlayFromStart();
+        animation?.Play();
         var title = Localization.Translate(title_key);
         shareSheet.Share($"{title}\n{text}");
         // Where the share sheet is the clipboard, the link it holds is worth more than the fallback text.

@@ -57,7 +57,7 @@ public sealed class CooldownIndicatorMonoComponent : Behaviour
         cooldown = cooldownDefault = 1;
         Redraw();
         Show(READY_STATE);
-        animationMonoComponent?.PlayFromStart();
+        animationMonoComponent?.Play();
     }
 
     protected override void OnWake()

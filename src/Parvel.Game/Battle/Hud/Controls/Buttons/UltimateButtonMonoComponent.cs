@@ -48,7 +48,7 @@ public sealed class UltimateButtonMonoComponent : Behaviour
 
         SetWarningAnimation(isReady && animationIsAvailable);
         if (percentage - currentPercentage > percentageChangeToTriggerAnimation)
-            _animation.PlayFromStart(GainClip, GainLayer);
+            _animation.Play(GainClip, GainLayer);
         currentPercentage = percentage;
     }
 

@@ -28,6 +28,6 @@ public sealed class EntityWidgetProgressAnimator : Behaviour
         }
 
         tween = progressBar.TweenFill(newValue, 1 - newValue);
-        animation.PlayFromStart();
+        animation.Play();
     }
 }

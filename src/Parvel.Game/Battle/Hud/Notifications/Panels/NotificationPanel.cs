@@ -25,6 +25,6 @@ public sealed class NotificationPanel : Behaviour
     {
         State.State = (int)state;
         NotificationMessage.Term = Array.Find(localizeKeys, entry => entry.state == state).notificationKey;
-        Animation.PlayFromStart();
+        Animation.Play();
     }
 }
