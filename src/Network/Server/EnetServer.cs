@@ -41,6 +41,7 @@ public sealed class EnetServer : IDisposable
 
     private readonly Channel<ServerEvent> events = Channel.CreateUnbounded<ServerEvent>();
     private readonly ConcurrentQueue<Action> commands = new();
+    private readonly Lock holding = new();
     private readonly Dictionary<NativePeer, ServerConnection> connections = [];
 
     /// <summary>Those not admitted yet, the longest waiting first.</summary>
@@ -57,6 +58,9 @@ public sealed class EnetServer : IDisposable
     private readonly NativeHost host;
     private readonly Thread thread;
     private volatile bool isStopping;
+
+    /// <summary>What the connections were given while the server held their sends, in order; null while it does not.</summary>
+    private List<Action>? held;
 
     /// <summary>Starts listening on an IPv4 address; port 0 takes any free one.</summary>
     /// <param name="authorizationTime">How long a client may stay before it is admitted; 10 seconds by default.</param>
@@ -87,6 +91,29 @@ public sealed class EnetServer : IDisposable
 
     /// <summary>What has happened, in order: poll it in a tick or await it. It completes when the server stops.</summary>
     public ChannelReader<ServerEvent> Events => events.Reader;
+
+    /// <summary>
+    /// From now on keeps what is given to the connections, sends, admissions and ends alike, until
+    /// <see cref="SendHeld"/>: for an owner whose answers may leave only once what they acknowledge is on disk, and
+    /// which gives many of them one disk sync.
+    /// </summary>
+    public void HoldSends()
+    {
+        lock (holding)
+            held ??= [];
+    }
+
+    /// <summary>Lets what was held go, in the order that it was given, and goes on holding.</summary>
+    public void SendHeld()
+    {
+        lock (holding)
+        {
+            if (held is null)
+                return;
+            held.ForEach(commands.Enqueue);
+            held.Clear();
+        }
+    }
 
     /// <summary>Sends what is queued, tells every client that the connection has ended and frees the port.</summary>
     public void Dispose()
@@ -157,7 +184,7 @@ public sealed class EnetServer : IDisposable
     private void OnConnected(NativePeer peer)
     {
         peer.SetTimeout(TimeoutMinimumMs, TimeoutMaximumMs);
-        var connection = connections[peer] = new ServerConnection(peer, commands, Environment.TickCount64);
+        var connection = connections[peer] = new ServerConnection(peer, Queue, Environment.TickCount64);
         Report(new ClientConnected(connection));
         Wait(connection);
     }
@@ -277,6 +304,17 @@ public sealed class EnetServer : IDisposable
         }
         else
             connection.Close(TransportDisconnectReason.None);
+    }
+
+    private void Queue(Action command)
+    {
+        lock (holding)
+        {
+            if (held is not null)
+                held.Add(command);
+            else
+                commands.Enqueue(command);
+        }
     }
 
     private void Report(ServerEvent happened) => events.Writer.TryWrite(happened);

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Collections.Concurrent;
 using System.Net;
 
 namespace Network;
@@ -8,12 +7,13 @@ namespace Network;
 public sealed class ServerConnection
 {
     private readonly NativePeer peer;
-    private readonly ConcurrentQueue<Action> commands;
+    private readonly Action<Action> queue;
 
-    internal ServerConnection(NativePeer peer, ConcurrentQueue<Action> commands, long connectedAt)
+    /// <param name="queue">Gives work to the server's thread.</param>
+    internal ServerConnection(NativePeer peer, Action<Action> queue, long connectedAt)
     {
         this.peer = peer;
-        this.commands = commands;
+        this.queue = queue;
         Host = peer.State.Address.Host;
         ConnectedAt = connectedAt;
         Span<byte> bytes = stackalloc byte[sizeof(uint)];
@@ -42,7 +42,7 @@ public sealed class ServerConnection
     internal LinkedListNode<ServerConnection>? Waiting { get; set; }
 
     /// <summary>Tells the server that this client has proved who it is, so that it is no longer timed out or crowded out.</summary>
-    public void Admit() => commands.Enqueue(LeaveWaiting);
+    public void Admit() => queue(LeaveWaiting);
 
     public void Ack(int id, IValue body) => Send(ServerProtocol.EncodeAck(id, MessagePackEncoder.Encode(body)));
 
@@ -57,7 +57,7 @@ public sealed class ServerConnection
     public void UnreliableSend(byte[] bytes) => Enqueue(Channels.Unreliable, bytes, PacketFlags.Unreliable);
 
     /// <summary>Closes the connection once what was sent before has arrived; the client learns the reason.</summary>
-    public void Disconnect(int reason = TransportDisconnectReason.None) => commands.Enqueue(() => Close(reason));
+    public void Disconnect(int reason = TransportDisconnectReason.None) => queue(() => Close(reason));
 
     internal void Close(int reason)
     {
@@ -82,7 +82,7 @@ public sealed class ServerConnection
     }
 
     private void Enqueue(byte channel, byte[] bytes, PacketFlags flags) =>
-        commands.Enqueue(() =>
+        queue(() =>
         {
             if (IsOpen)
                 peer.Send(channel, bytes, flags);

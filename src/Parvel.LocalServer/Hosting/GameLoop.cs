@@ -6,15 +6,28 @@ namespace Parvel.LocalServer;
 /// The one thread that owns accounts and rooms. It works in turns: what a turn changes is stored in one transaction and
 /// only then told to clients, and a turn that throws is undone.
 /// </summary>
-public sealed class GameLoop(Database database, Sessions sessions, TimeProvider clock) : IFeature
+/// <remarks>
+/// A disk sync can take far longer than a turn, and a crowd that signs in at once makes hundreds of turns. So the turns
+/// that wait in a row share one sync: the answers of each, its replies, pushes and HTTP results, are held until the
+/// sync after it, and leave then in their order. Nothing is answered before it is on disk.
+/// </remarks>
+public sealed class GameLoop(Database database, Sessions sessions, RoomListener rooms, TimeProvider clock) : IFeature
 {
     private const int TimerResolutionMs = 20;
+
+    /// <summary>The most turns that one sync stands for, so that a steady stream of them still gets its answers.</summary>
+    private const int MostTurnsPerSync = 64;
 
     /// <summary>How long a turn that could not be stored waits before it is tried again.</summary>
     public static readonly TimeSpan StoreRetryDelay = TimeSpan.FromSeconds(5);
 
     private readonly BlockingCollection<Action> inbox = [];
     private readonly PriorityQueue<Action, long> timers = new();
+
+    /// <summary>The HTTP results of the turns since the last sync, which may be given only once it is done.</summary>
+    private readonly List<Action> answers = [];
+
+    private int turnsUnsynced;
     private volatile bool isStopping;
     private Thread? thread;
 
@@ -38,13 +51,15 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
         {
             T result = default!;
             if (Turn(() => result = work()) is { } failure)
-                outcome.SetException(
-                    failure is StorageFailedException
-                        ? failure
-                        : new InvalidOperationException("The turn failed and was undone.", failure)
+                answers.Add(() =>
+                    outcome.SetException(
+                        failure is StorageFailedException
+                            ? failure
+                            : new InvalidOperationException("The turn failed and was undone.", failure)
+                    )
                 );
             else
-                outcome.SetResult(result);
+                answers.Add(() => outcome.SetResult(result));
         });
         return outcome.Task;
     }
@@ -63,6 +78,7 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
     /// <returns>Why the turn was undone; null once it is stored.</returns>
     private Exception? Turn(Action work, Action? stored = null)
     {
+        turnsUnsynced++;
         try
         {
             work();
@@ -98,6 +114,7 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
     {
         // Whatever the features' constructors have written is stored before anything can undo it.
         database.CommitStart();
+        rooms.Server.HoldSends();
         thread = new Thread(() => Run(content)) { IsBackground = true, Name = "Game" };
         thread.Start();
     }
@@ -118,10 +135,25 @@ public sealed class GameLoop(Database database, Sessions sessions, TimeProvider 
 
             while (timers.TryPeek(out _, out var due) && due <= Now)
                 timers.Dequeue()();
+
+            if (inbox.Count == 0 || turnsUnsynced >= MostTurnsPerSync)
+                Answer();
         }
 
         // A match result that has reached the queue is not lost to a shutdown.
         for (var left = inbox.Count; left > 0; left--)
             inbox.Take()();
+        Answer();
+    }
+
+    /// <summary>Puts the turns since the last sync on disk with one sync, and only then lets their answers go.</summary>
+    private void Answer()
+    {
+        database.Sync();
+        turnsUnsynced = 0;
+        rooms.Server.SendHeld();
+        foreach (var answer in answers)
+            answer();
+        answers.Clear();
     }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Microsoft.Data.Sqlite;
+using Microsoft.Win32.SafeHandles;
 using SQLitePCL;
 
 namespace Parvel.LocalServer;
@@ -33,6 +34,12 @@ public sealed class Database : IFeature, IDisposable
     private readonly string[] companionsBefore;
 
     private SqliteTransaction? transaction;
+
+    /// <summary>Set once a turn has committed since the last <see cref="Sync"/>.</summary>
+    private bool isSyncOwed;
+
+    /// <summary>The write-ahead log, which <see cref="Sync"/> puts on disk; open from the first sync on.</summary>
+    private SafeFileHandle? log;
 
     /// <summary>Set once the start has stored what it made: from then on a failure undoes a turn, not the start.</summary>
     private bool isServing;
@@ -80,6 +87,11 @@ public sealed class Database : IFeature, IDisposable
 
     /// <summary>How many data trees the turns have encoded to store them, since the server started.</summary>
     public long TreesEncoded => tables.Sum(table => table.Encoded);
+
+    /// <summary>How many times the turns' changes have been put on disk, since the server started.</summary>
+    public long Syncs => Interlocked.Read(ref syncs);
+
+    private long syncs;
 
     /// <summary>A table of data trees, of which the keys that the policy accepts are stored.</summary>
     public DocumentTable<T> Documents<T>(string name, IPolicy policy)
@@ -145,6 +157,7 @@ public sealed class Database : IFeature, IDisposable
     public void Dispose()
     {
         blueprint?.Dispose();
+        log?.Dispose();
         // SQLite would copy its write-ahead log into the file as it closes. A file that was refused is left as it was
         // found, and one found damaged is written no more; the log beside it keeps what was stored, for SQLite to read.
         if (!isServing || damaged is not null)
@@ -161,11 +174,43 @@ public sealed class Database : IFeature, IDisposable
     /// </summary>
     internal void CommitStart()
     {
+        // Before the write-ahead log, SQLite syncs each commit itself, so no sync is owed for this one.
         Commit();
+        isSyncOwed = false;
         blueprint?.Dispose();
         blueprint = null;
         Query("PRAGMA journal_mode = WAL", row => row.GetString(0));
+        // A commit then leaves its pages with the system, which keeps them however the process ends, and Sync puts
+        // them on disk: the game loop syncs once for all the turns that it ran in a row, and only then answers them.
+        Query("PRAGMA synchronous = NORMAL", row => row.GetString(0));
         isServing = true;
+    }
+
+    /// <summary>
+    /// Puts on disk what the turns have committed since the last sync, so that a loss of power loses none of it either.
+    /// A disk that cannot is met as damage: what it lost is not known, so nothing more is written.
+    /// </summary>
+    internal void Sync()
+    {
+        if (!isSyncOwed)
+            return;
+
+        isSyncOwed = false;
+        try
+        {
+            log ??= File.OpenHandle(
+                path + "-wal",
+                FileMode.Open,
+                FileAccess.Write,
+                FileShare.ReadWrite | FileShare.Delete
+            );
+            RandomAccess.FlushToDisk(log);
+            Interlocked.Increment(ref syncs);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            _ = Damaged("its disk did not keep what was written", failure);
+        }
     }
 
     internal void Commit()
@@ -178,6 +223,7 @@ public sealed class Database : IFeature, IDisposable
             transaction?.Commit();
             return true;
         });
+        isSyncOwed |= transaction is not null;
         EndTransaction();
         tables.ForEach(table => table.AcceptChanges());
     }

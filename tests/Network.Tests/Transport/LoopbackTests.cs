@@ -64,6 +64,36 @@ public sealed class LoopbackTests
         Assert.Single(rig.ServerSaw.OfType<ClientDisconnected>());
     }
 
+    /// <summary>An owner that answers only once its changes are on disk holds its answers and then lets them all go.</summary>
+    [Fact]
+    public void HeldSendsLeaveOnlyWhenLetGoAndInTheirOrder()
+    {
+        using var rig = new LoopbackRig();
+        rig.OnFrame = (connection, frame) => connection.Ack(frame.Id, new IntValue(frame.Id));
+        var peer = rig.Connect();
+        Assert.True(rig.Loop.Await(peer.Authorize("room", "me", "key")).IsRight);
+
+        rig.Server.HoldSends();
+        var connection = rig.AwaitOnServer<FrameReceived>().Connection;
+        var pushes = Enumerable.Range(1, 5).Select(number => new[] { (byte)number }).ToList();
+        pushes.ForEach(connection.Push);
+        var later = Environment.TickCount64 + 300;
+        rig.Loop.RunUntil(() => Environment.TickCount64 >= later);
+        Assert.Empty(rig.ClientsSaw.OfType<ReceivedNetworkPeerPacket>());
+
+        rig.Server.SendHeld();
+        rig.Loop.RunUntil(() => rig.ClientsSaw.OfType<ReceivedNetworkPeerPacket>().Count() == pushes.Count);
+        Assert.Equal(pushes, rig.ClientsSaw.OfType<ReceivedNetworkPeerPacket>().Select(push => push.Bytes.ToArray()));
+
+        // It goes on holding: an answer given after the release waits for the next.
+        var answer = peer.Request([]);
+        later = Environment.TickCount64 + 300;
+        rig.Loop.RunUntil(() => Environment.TickCount64 >= later);
+        Assert.False(answer.IsCompleted);
+        rig.Server.SendHeld();
+        Assert.True(rig.Loop.Await(answer).IsRight);
+    }
+
     /// <summary>A school or a café: far more players behind one address than its share of the silent.</summary>
     [Fact]
     public void EveryoneOfACrowdBehindOneAddressThatAuthorisesAtOnceIsAnswered()
