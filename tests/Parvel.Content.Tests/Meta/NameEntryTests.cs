@@ -61,13 +61,13 @@ public sealed class NameEntryTests : ClientScreensFixture
     }
 
     /// <summary>
-    /// A refusal that comes while the field still shakes from the last one shakes it from the start: a cut of a name
+    /// A refusal that comes while the field still shakes from the last one lets that shake play out: a cut of a name
     /// past the limit, or a click on a name refused.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Each_refusal_shakes_the_field_anew_while_the_last_shake_plays(bool byClick)
+    public void A_refusal_while_the_last_shake_plays_lets_it_play_out(bool byClick)
     {
         var screen = Show(UIIdentifierMap.EnterCharacterNameUIIdentifier);
         var field = screen.RequireView<InputField>();
@@ -93,9 +93,9 @@ public sealed class NameEntryTests : ClientScreensFixture
         Host.RunFor(length - 0.15f);
         Assert.True(shudder.IsPlaying);
         Refuse();
-        Host.RunFor(0.1f);
+        Host.RunFor(0.16f);
 
-        Assert.True(shudder.IsPlaying);
+        Assert.False(shudder.IsPlaying);
         Assert.Equal(byClick ? 0 : UserName.Limit, field.Text.Length);
     }
 

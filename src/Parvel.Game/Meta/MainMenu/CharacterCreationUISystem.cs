@@ -5,7 +5,7 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
 {
     private NicknameComponent nickname = null!;
 
-    /// <summary>Shakes the field at each refusal, from the start also while the last shake still plays.</summary>
+    /// <summary>Shakes the field at each refusal; a refusal while it still shakes lets that shake play out.</summary>
     private ClipPlayer rejection = null!;
     private InputField inputField = null!;
     private Button okButton = null!;
@@ -36,7 +36,7 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
     /// </remarks>
     private static bool IsAcceptable(string name) => UserName.Check(name) == TextFault.None;
 
-    private void OnInputFiltration() => rejection.PlayFromStart();
+    private void OnInputFiltration() => rejection.Play();
 
     private void RemovePlaceHolderText(string text) => inputField.Placeholder?.SceneObject.SetActive(false);
 
@@ -45,7 +45,7 @@ public sealed class CharacterCreationUISystem : BaseSystem, INeedView, IClientSi
         var name = inputField.Text;
         if (!IsAcceptable(name))
         {
-            rejection.PlayFromStart();
+            rejection.Play();
             return;
         }
 

@@ -530,6 +530,21 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     [Fact]
+    public void ANoticeToldAgainAsItStillRisesLetsThatRiseEnd()
+    {
+        var notice = WidgetOf(Hero).RequireView<EntityWidgetNotification>().animationNotify;
+        var rise = notice.DefaultClip!;
+
+        WidgetSystemOf(Hero).Notify("ui_request_destroy_building_sent");
+        Host.RunFor(rise.Length * 0.6f);
+        Assert.True(notice.IsPlayingClip(rise.Name));
+        WidgetSystemOf(Hero).Notify("ui_request_destroy_building_sent");
+        Host.RunFor(rise.Length * 0.6f);
+
+        Assert.False(notice.IsPlayingClip(rise.Name));
+    }
+
+    [Fact]
     public void AHorseFedAgainAsItsBarStillThrobsLetsThatThrobEnd()
     {
         var cart = Create(Recipes.BattleCart.Container, Meadow + new Vector3(0, 0, 4), faction: 0);

@@ -9,7 +9,7 @@ public sealed class EntityWidgetNotification : Behaviour, IStopOnPooling
     public void Activate(string term)
     {
         message.Term = term;
-        animationNotify.PlayFromStart();
+        animationNotify.Play();
     }
 
     /// <summary>
