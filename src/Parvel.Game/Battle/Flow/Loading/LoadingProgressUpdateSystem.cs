@@ -67,6 +67,20 @@ public sealed class LoadingProgressUpdateSystem
     {
         loadingInfo = null;
         progressText.SetProgress(LoadingScreenProgressInfo.Complete);
+        SettleTheHeap();
         Owner.World.Command(new ShowLocationCommand());
+    }
+
+    /// <summary>
+    /// Moves what the load built into the oldest generation while the screen still covers the battle. Left young, the
+    /// location, its pools and its entities (some 17 MB) were carried up by the fight's first collection of the middle
+    /// generation instead, which held a frame for about 50 ms. A collection lifts a survivor one generation, so it
+    /// takes two.
+    /// </summary>
+    private static void SettleTheHeap()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 }
