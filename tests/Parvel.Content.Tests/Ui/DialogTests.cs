@@ -142,17 +142,53 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Equal(0, shown.Alpha);
     }
 
-    /// <summary>The hint beside the share button asks the player to give their ID, so what the button copies gives it.</summary>
-    [Fact]
-    public void The_party_share_copies_an_invitation_that_gives_the_players_id()
+    /// <summary>
+    /// Without a way to make links the share button passes on the hint beside it; with one, the link it made; and
+    /// nothing at all when making the link failed. A desktop's share sheet is the clipboard, so a link made stays there.
+    /// A link expires an hour after it was made.
+    /// </summary>
+    [Theory]
+    [InlineData("no links", "Play Parvel with me:Give your ID to a friend, so that they can invite you.")]
+    [InlineData("links", "Play Parvel with me\nparvel://invite?inviter=482913&intitation_expired=1700003600000&")]
+    [InlineData("failing links", "untouched")]
+    public void The_party_share_passes_on_the_hint_or_the_link_made(string links, string clipboard)
     {
         StartConfigs();
         World.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState.PublicId = 482913;
-        var share = Show(InvitationWindowUIIdentifier).RequireView<InvitationShareButton>();
-        Settle();
-        Click(share.shareButton);
+        Spawn(new ClientConfigComponent { Now = new FixedNow(1_700_000_000_000) });
+        Host.Module<PlatformServices>().InviteLinks = links == "links" ? new LocalInviteLinks() : new NoInviteLinks();
+        var proxy = links == "no links" ? null : StartAttributionProxy();
+        try
+        {
+            Platform.Clipboard = "untouched";
+            var share = Show(InvitationWindowUIIdentifier).RequireView<InvitationShareButton>();
+            Settle();
+            Click(share.shareButton);
 
-        Assert.Equal("Play Parvel with me:My player ID is 482913: invite me to your party.", Platform.Clipboard);
+            Assert.StartsWith(clipboard, Platform.Clipboard);
+            Assert.Equal(links != "failing links", share.animation!.SceneObject.Require<CanvasGroup>().Alpha > 0);
+        }
+        finally
+        {
+            proxy?.SceneObject.DestroyNow();
+        }
+    }
+
+    private sealed record FixedNow(double Get) : INow;
+
+    private AppsFlyerProxyMonoComponent StartAttributionProxy()
+    {
+        var proxy = SceneObject.Create("Proxy").Add(new AppsFlyerMobileProxyMonoComponent());
+        proxy.Init(
+            World.Debug,
+            "Rw8mQz4NfX6bLc2VhJ9sG",
+            "com.parvel.game",
+            new AppsFlyerInvitationConfig
+            {
+                InvitationParameters = new() { [DeepLinkType.InviteParty] = new("party_invite", "party_invite") },
+            }
+        );
+        return proxy;
     }
 
     /// <summary>The word that says the share button has done its work stands under the button, off the hint's lines.</summary>

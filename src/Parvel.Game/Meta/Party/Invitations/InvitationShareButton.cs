@@ -11,16 +11,13 @@ public enum DeepLinkType
 
 /// <summary>
 /// Passes an invitation on through the share sheet: a link that names the inviter and expires in an hour where links
-/// can be made, else a message that gives the inviter's ID. The clipboard gets the title and that message.
+/// can be made, else the fallback text of <see cref="textField"/>. The clipboard gets the title and the fallback text.
 /// </summary>
 public sealed class InvitationShareButton : Behaviour
 {
     public DeepLinkType deepLinkType = DeepLinkType.InviteParty;
     public required Label textField;
     public string title_key = "party_share_title";
-
-    /// <summary>What a friend gets where no link can be made: the player's ID, by which the friend invites them.</summary>
-    public string message_key = "party_share_message";
     public required Button shareButton;
     public ClipPlayer? animation;
 
@@ -46,8 +43,8 @@ public sealed class InvitationShareButton : Behaviour
 
     public async Task Share()
     {
-        var message = Message();
-        var text = message;
+        var fallback = textField.PlainText;
+        var text = fallback;
         if (ClientWorldManager.World is { } world && AppsFlyerProxyMonoComponent.Instance is { } proxy)
         {
             var config = world.GetSingleComponent<ClientConfigComponent>();
@@ -61,15 +58,9 @@ public sealed class InvitationShareButton : Behaviour
         animation?.Play();
         var title = Localization.Translate(title_key);
         shareSheet.Share($"{title}\n{text}");
-        // Where the share sheet is the clipboard, the link it holds is worth more than the fallback text.
-        if (text == message || shareSheet is not ClipboardShareSheet)
-            Platform.Clipboard = $"{title}:{message}";
+        // A desktop's share sheet is the clipboard itself: writing the fallback text there after it would overwrite
+        // the link just shared, and the link would be lost. So the fallback goes there only where no link was made.
+        if (text == fallback || shareSheet is not ClipboardShareSheet)
+            Platform.Clipboard = $"{title}:{fallback}";
     }
-
-    /// <summary>The hint beside the button asks the player to give their ID, so what is shared gives it.</summary>
-    private string Message() =>
-        ClientWorldManager.World?.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState
-            is { PublicId: > 0 } progress
-            ? Localization.Format(message_key, progress.PublicId.ToString(CultureInfo.InvariantCulture))
-            : textField.PlainText;
 }
