@@ -50,6 +50,7 @@ public sealed class EnetHost(
         if (this.host is not null)
             return false;
 
+        // The system's ENet 1.3 makes IPv4 hosts only: a host of another family cannot be made, so none is started.
         if (addressFamily != AddressFamily.InterNetwork)
             throw new NotSupportedException("ENet speaks IPv4 only.");
 
@@ -84,17 +85,34 @@ public sealed class EnetHost(
         long ts
     )
     {
-        if (AddressLayout.From(address, port) is not { } target || host?.Connect(target) is not { } nativePeer)
+        if (address is null)
+            EndHost(peer, ts, new ArgumentNullException(nameof(address), "A connection needs an address."));
+
+        if (AddressLayout.From(address, port) is not { } target)
         {
             peer.ReceiveDisconnected(ts, TransportDisconnectReason.CannotConnect);
             return;
         }
 
+        var nativePeer =
+            host?.Connect(target)
+            ?? EndHost(peer, ts, new InvalidOperationException($"All {maxConnections} ENet peers are in use."));
         nativePeer.SetTimeout(timeoutMinimum, timeoutMaximum);
         if (startRoundTripTime != 0)
             nativePeer.SeedRoundTripTime(startRoundTripTime);
 
         peers.Add(nativePeer, peer);
+    }
+
+    /// <summary>
+    /// Ends the host by the exception, as any failure on its thread does. The peer that could not start is not yet
+    /// among those that the end tells, so it hears of it here.
+    /// </summary>
+    [DoesNotReturn]
+    private static NativePeer EndHost(IBackgroundThreadPeer peer, long ts, Exception exception)
+    {
+        peer.ReceiveDisconnected(ts, TransportDisconnectReason.HostStopped);
+        throw exception;
     }
 
     private void Run(NativeHost host)
@@ -192,6 +210,7 @@ public sealed class EnetHost(
 
     private void Clear(NativeHost host, HostPacket ending)
     {
+        // Destroys the ENet host and deinitialises the library.
         host.Dispose();
         outgoingCommands.Clear();
         peers.Clear();

@@ -284,17 +284,43 @@ public sealed class LoopbackTests
     }
 
     [Fact]
-    public void AConnectThatCannotStartFailsAloneAndTheHostGoesOn()
+    public void AnAddressWithoutAnEnetFormFailsAloneAndTheHostGoesOn()
     {
         using var rig = new LoopbackRig(maxConnections: 1);
         rig.EchoRequests();
         var badAddress = rig.NewPeer().Connect(IPAddress.IPv6Loopback, rig.Server.Port, 0);
         var admitted = rig.Connect();
-        var oneTooMany = rig.NewPeer().Connect(IPAddress.Loopback, rig.Server.Port, 0);
 
         Assert.Equal(-2, rig.Loop.Await(badAddress).AsLeft);
-        Assert.Equal(-2, rig.Loop.Await(oneTooMany).AsLeft);
         Assert.True(rig.Loop.Await(admitted.Request([])).IsRight);
+        Assert.False(rig.Host.TryGetPacket(out _));
+    }
+
+    /// <summary>
+    /// A connect beyond the host's peers, or one without an address, ends the host: every peer that it had, connected
+    /// or still connecting, and the one that asked hear that it stopped, and the host reports the exception. It may
+    /// then start again.
+    /// </summary>
+    [Theory]
+    [InlineData(false, typeof(InvalidOperationException))]
+    [InlineData(true, typeof(ArgumentNullException))]
+    public void AConnectThatEnetCannotBeginEndsTheHostForEveryPeer(bool isAddressMissing, Type exception)
+    {
+        using var rig = new LoopbackRig(maxConnections: isAddressMissing ? 3 : 2);
+        using var cut = new UdpRelay(rig.Server.Port, LinkConditions.Cut);
+        rig.Connect();
+        var connecting = rig.NewPeer().Connect(IPAddress.Loopback, cut.Port, 0);
+        var failing = rig.NewPeer().Connect(isAddressMissing ? null! : IPAddress.Loopback, rig.Server.Port, 0);
+
+        Assert.Equal(-1, rig.Loop.Await(failing).AsLeft);
+        Assert.Equal(-1, rig.Loop.Await(connecting).AsLeft);
+        Assert.Equal(-1, rig.AwaitOnClient<DisconnectedNetworkPeerPacket>().Reason);
+        HostPacket? ending = null;
+        rig.Loop.RunUntil(() => rig.Host.TryGetPacket(out ending));
+        Assert.IsType(exception, Assert.IsType<ExceptionHostPacket>(ending).Exception);
+
+        Assert.True(rig.Host.Start(AddressFamily.InterNetwork));
+        rig.Connect();
     }
 
     [Fact]
