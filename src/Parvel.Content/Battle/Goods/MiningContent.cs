@@ -17,9 +17,6 @@ public sealed class MiningContent : ContentModule
     /// <summary>The share of a tree's fall at which its crown reaches the ground.</summary>
     private const float CrownLands = 0.62f;
 
-    /// <summary>How long the cut of a blow shows in the bark.</summary>
-    private const float CutSeconds = 1.5f;
-
     /// <summary>The kinds of tree, which differ only in their look.</summary>
     public static IReadOnlyList<string> Trees { get; } = ["ResourceTree", "ResourceTreePine", "ResourceTreeMaple"];
 
@@ -65,7 +62,6 @@ public sealed class MiningContent : ContentModule
         Scenery.Stump.Place(remains);
         var felled = tree.Place(remains).Named(Body);
         // The crown sheds its leaves as the tree starts to fall, raises dust where it lands, and is gone at the end.
-        // It falls along the remains' +Z, which are turned away from the feller as they show.
         var fall = Clip("Fall", 0.9f)
             .Turn(Body, (0.6f, 85, 0, 0, Ease.InQuad))
             .Scale(Body, (0.6f, 1), (1, 0))
@@ -90,7 +86,7 @@ public sealed class MiningContent : ContentModule
                 death = Effects.Puff(Palette.Sand.Color).OnDemand().At(0, 0.3f, 2.6f).Place(remains),
             }
         );
-        return ResourceView(tree, remains, TreeRadius, Palette.PaleWood.Color, Scenery.CutBark);
+        return ResourceView(tree, remains, TreeRadius);
     }
 
     private static SceneObject OreView()
@@ -98,53 +94,28 @@ public sealed class MiningContent : ContentModule
         var remains = new SceneObject("Remains");
         Scenery.Pebbles.Place(remains).LocalScale = new Vector3(2.4f, 1.2f, 2.4f);
         (Effects.Puff() + Effects.Chips(Palette.DarkStone.Color, 14)).Up(0.6f).Place(remains);
-        return ResourceView(Scenery.Ore, remains, OreRadius, Palette.Stone.Color, cut: null);
+        return ResourceView(Scenery.Ore, remains, OreRadius);
     }
 
-    /// <summary>A resource, whole or used up. Each blow flashes it white and throws chips, and may leave a cut for a while.</summary>
-    private static SceneObject ResourceView(Model model, SceneObject remains, float radius, Color chips, Model? cut)
+    /// <summary>A resource, whole or used up. The whole one grows in as it shows.</summary>
+    private static SceneObject ResourceView(Model model, SceneObject remains, float radius)
     {
         var view = new SceneObject(model.Name);
         var whole = view.AddChild(new SceneObject("Whole") { Layer = Layers.Resource });
         whole.Add(new SphereCollider { Radius = radius });
         whole.Add<DynamicGridObstacleMonoComponent>();
-        var body = model.Place(whole).Named(Body);
+        model.Place(whole).Named(Body);
 
         var grow = Clip("Grow", 0.6f).Scale(Body, (0, 0.1f), (1, 1, 1, 1, Ease.OutBack));
-        var shudder = Clip(ResourceAnimation.BlowClip, 0.3f)
-            .Turn(Body, (0.2f, 6, 0, 3), (0.55f, -4, 0, -2), (1, 0, 0, 0))
-            .Event(0, nameof(MonsterFx.Hit));
         whole.Add(
-            new MonsterFx
+            new ClipPlayer
             {
-                meshRenderer = body.Require<Renderer>(),
-                _viewObject = body,
-                hit = Effects.Chips(chips, 6).Up(0.9f).OnDemand().Place(view),
+                Clips = [grow],
+                DefaultClip = grow,
+                PlayOnEnable = true,
             }
         );
-        if (cut is not null)
-        {
-            shudder = shudder.Event(0, nameof(SpawnMask.PlayCutMask));
-            // The mark stands ready where the axe bites, under an object that keeps it from sight.
-            var marks = whole.AddChild(new SceneObject("Marks").Hidden());
-            whole.Add(new SpawnMask { mask = cut.Place(marks), time = CutSeconds });
-        }
-
-        return view.Having(
-            new ResourceAnimation
-            {
-                gameObj = whole,
-                deathObject = view.AddChild(remains.Hidden()),
-                animationBlow = whole.Add(
-                    new ClipPlayer
-                    {
-                        Clips = [grow, shudder],
-                        DefaultClip = grow,
-                        PlayOnEnable = true,
-                    }
-                ),
-            }
-        );
+        return view.Having(new ResourceAnimation { gameObj = whole, deathObject = view.AddChild(remains.Hidden()) });
     }
 
     /// <summary>An effect that plays once wherever it is left, and then goes.</summary>

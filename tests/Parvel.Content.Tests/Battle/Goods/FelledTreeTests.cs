@@ -1,3 +1,5 @@
+using static Counters.CountersMap;
+
 namespace Parvel.Content.Tests;
 
 /// <summary>What is seen of a tree as it is chopped and felled.</summary>
@@ -5,50 +7,72 @@ public sealed class FelledTreeTests : HeroFixture
 {
     private static readonly Vector3 Place = Meadow + new Vector3(4, 0, 0);
 
+    /// <summary>A hit is heard, not seen: the tree stands as it grew, and nothing is left in the world.</summary>
     [Fact]
-    public void A_blow_flashes_the_tree_white_and_cuts_its_bark_a_while_and_the_next_blow_flashes_it_again()
+    public void Hits_on_a_tree_leave_its_whole_look_as_it_stands()
     {
-        var (look, flash) = Grow();
+        var look = Grow(out var tree);
+        var body = look.gameObj.FindDescendant("Body")!;
+        var material = body.Require<Renderer>().Material;
+        var colour = material.GetFloat(MaterialProperty.Hit);
+        var roots = Host.Scenes.Roots.Where(root => !root.IsDestroyed).ToHashSet();
 
-        look.ShowBlow();
-        Host.RunFor(0.1f);
-        Assert.Equal(0, Whiteness(flash));
-        var cut = Assert.Single(Host.Scenes.Roots, root => root.Name == Scenery.CutBark.Name);
-        Assert.InRange(Vector3.Distance(cut.Position, Place), 0, 0.01f);
+        foreach (var left in (int[])[GoodsNumbers.BlowsToFell - 1, GoodsNumbers.BlowsToFell - 2])
+        {
+            tree.GetCounterCollectionComponent().Set(ResourceHitsCounter, left);
+            for (var frame = 0; frame < 10; frame++)
+            {
+                Host.RunFor(0.05f);
+                Assert.Equal(Quaternion.Identity, body.LocalRotation);
+                Assert.Equal(colour, material.GetFloat(MaterialProperty.Hit));
+                Assert.Subset(roots, Host.Scenes.Roots.Where(root => !root.IsDestroyed).ToHashSet());
+            }
+        }
 
-        // Halfway back to its own colours, a second blow makes it white again.
-        Host.RunFor(0.4f);
-        Assert.InRange(Whiteness(flash), 0.5f, 0.95f);
-        look.ShowBlow();
-        Host.RunFor(0.1f);
-        Assert.Equal(0, Whiteness(flash));
+        Assert.True(look.gameObj.ActiveSelf);
+        Assert.False(look.deathObject.ActiveSelf);
+    }
 
-        // Settled, the ease stops short of writing the last hundredth.
-        Host.RunFor(2);
-        Assert.InRange(Whiteness(flash), 0.98f, 1);
-        Assert.DoesNotContain(Host.Scenes.Roots, root => root.Name == Scenery.CutBark.Name && !root.IsDestroyed);
+    /// <summary>A refresh shows the tree felled, with its sound and its way cleared, only when no hits are left.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    public void A_refresh_fells_a_tree_only_when_no_hits_are_left(int hitsLeft, bool felled)
+    {
+        var look = Grow(out var tree);
+        tree.GetCounterCollectionComponent().Set(ResourceHitsCounter, hitsLeft, silently: true);
+        var sounds = Overhear<PlaySoundByIdCommand>();
+        var destroyed = Overhear<ResourceDestroyCommand>();
+
+        tree.NetworkCommand(new UpdateViewCommand(), FromServer);
+        Host.Step();
+
+        Assert.Equal(!felled, look.gameObj.ActiveSelf);
+        Assert.Equal(felled, look.deathObject.ActiveSelf);
+        Assert.Equal(felled ? [new PlaySoundByIdCommand(AudioTriggerIdentifierMap.ResourceDestroy, tree)] : [], sounds);
+        Assert.Equal(felled ? [new ResourceDestroyCommand(tree)] : [], destroyed);
     }
 
     [Fact]
-    public void A_blow_as_the_tree_still_shudders_from_the_last_lets_that_shudder_end()
+    public void A_felled_tree_that_is_restored_stands_whole_again_and_takes_its_place_back()
     {
-        var (look, _) = Grow();
-        var shudder = look.animationBlow!;
-        var half = shudder.LengthOf(ResourceAnimation.BlowClip) * 0.6f;
+        var look = Grow(out var tree);
+        var restored = Overhear<ResourceRestoreCommand>();
 
-        look.ShowBlow();
-        Host.RunFor(half);
-        Assert.True(shudder.IsPlayingClip(ResourceAnimation.BlowClip));
-        look.ShowBlow();
-        Host.RunFor(half);
+        tree.NetworkCommand(new ResourceDestroyNetworkCommand(tree.GUID, Guid.Empty), FromServer);
+        Host.RunFor(1);
+        tree.NetworkCommand(new ResourceRestoreNetworkCommand(tree.GUID), FromServer);
+        Host.Step();
 
-        Assert.False(shudder.IsPlayingClip(ResourceAnimation.BlowClip));
+        Assert.True(look.gameObj.ActiveSelf);
+        Assert.False(look.deathObject.ActiveSelf);
+        Assert.Equal([new ResourceRestoreCommand(tree)], restored);
     }
 
     [Fact]
     public void A_felled_tree_sheds_its_leaves_from_its_crown_raises_dust_where_it_lands_and_leaves_its_stump()
     {
-        var (look, _) = Grow();
+        var look = Grow();
         var felled = look.deathObject.FindDescendant("Body")!;
         var dust = look.deathObject.Require<MonsterFx>().death!;
 
@@ -69,21 +93,20 @@ public sealed class FelledTreeTests : HeroFixture
     }
 
     /// <summary>
-    /// Wherever the feller stands, the crown lands on the far side of the stump from him, on a tree turned as the
-    /// map's are and on a view that fell another way before; with no feller known it lands away from the camera.
-    /// The tutorial's tree, with its arrow, is felled the same way.
+    /// The remains show as the view stands: the crown lands along the tree's own yaw, wherever its feller stands and
+    /// when none is known. The tutorial's tree, with its arrow, is felled the same way.
     /// </summary>
     [Theory]
     [InlineData("ResourceTree")]
     [InlineData(TutorialContent.GuideTree)]
-    public void A_felled_tree_comes_down_away_from_the_hero_who_felled_it(string kind)
+    public void A_felled_tree_comes_down_along_its_own_yaw_wherever_its_feller_stands(string kind)
     {
-        var (look, _) = Grow(out var tree, kind, yaw: 120);
+        const float yaw = 120;
+        var look = Grow(out var tree, kind, yaw);
         var felled = look.deathObject.FindDescendant("Body")!;
-        // The last one's fall is not the camera's way, so that the view must turn again for the fall by nobody.
+        var along = Vector3.Transform(Vector3.UnitZ, Quaternion.Euler(0, yaw, 0));
         var fellers = new[]
         {
-            Meadow,
             Place - new Vector3(0, 0, 3),
             Place + new Vector3(0, 0, 3),
             Place + new Vector3(3, 0, 0),
@@ -91,14 +114,12 @@ public sealed class FelledTreeTests : HeroFixture
 
         foreach (var at in fellers)
         {
-            var hero = at == Meadow ? LazyMainCharacter.Get() : SpawnRemote(at);
-            var away = Flat(Place - PositionOf(hero));
-            FellAndLand(new ResourceDestroyNetworkCommand(tree.GUID, hero.GUID));
-            AssertLandsAlong(away, $"felled from {at}");
+            FellAndLand(new ResourceDestroyNetworkCommand(tree.GUID, SpawnRemote(at).GUID));
+            AssertLandsAlong($"felled from {at}");
         }
 
         FellAndLand(new ResourceDestroyNetworkCommand(tree.GUID, Guid.Empty));
-        AssertLandsAlong(Flat(Camera.Main!.SceneObject.Forward), "felled by nobody known");
+        AssertLandsAlong("felled by nobody known");
 
         void FellAndLand(ResourceDestroyNetworkCommand destroy)
         {
@@ -108,20 +129,20 @@ public sealed class FelledTreeTests : HeroFixture
             Host.RunFor(0.56f);
         }
 
-        void AssertLandsAlong(Vector3 away, string felledHow)
+        void AssertLandsAlong(string felledHow)
         {
             var crown = (felled.TransformPoint(Vector3.UnitY * 3) - Place) with { Y = 0 };
             Assert.True(crown.Length() > 2, $"{felledHow}, the crown is down: {crown}");
-            var degrees = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(crown), away), -1, 1)) * Maths.RadToDeg;
-            Assert.True(degrees < 10, $"{felledHow}, the crown lands at {crown}, {degrees} degrees from {away}");
+            var degrees = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(crown), along), -1, 1)) * Maths.RadToDeg;
+            Assert.True(degrees < 10, $"{felledHow}, the crown lands at {crown}, {degrees} degrees from {along}");
         }
     }
 
-    private static Vector3 Flat(Vector3 direction) => Vector3.Normalize(direction with { Y = 0 });
+    private ResourceAnimation Grow() => Grow(out _);
 
-    private (ResourceAnimation Look, Material Flash) Grow() => Grow(out _, MiningContent.Trees[0], yaw: 0);
+    private ResourceAnimation Grow(out EntityRef tree) => Grow(out tree, MiningContent.Trees[0], yaw: 0);
 
-    private (ResourceAnimation Look, Material Flash) Grow(out EntityRef tree, string kind, float yaw)
+    private ResourceAnimation Grow(out EntityRef tree, string kind, float yaw)
     {
         SpawnLocal(Meadow);
         var container = Assets.Get<EntityContainer>(kind);
@@ -134,10 +155,6 @@ public sealed class FelledTreeTests : HeroFixture
         container.FillEntity(tree);
         tree.Init();
         Host.RunFor(1);
-        var look = tree.View!.SceneObject.Require<ResourceAnimation>();
-        return (look, look.gameObj.Require<MonsterFx>().meshRenderer.Material);
+        return tree.View!.SceneObject.Require<ResourceAnimation>();
     }
-
-    /// <summary>0 while the body shows white, 1 in its own colours.</summary>
-    private static float Whiteness(Material material) => material.GetFloat(MaterialProperty.Hit);
 }

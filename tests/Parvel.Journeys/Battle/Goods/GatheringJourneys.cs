@@ -5,21 +5,13 @@ namespace Parvel.Journeys;
 
 public sealed class GatheringJourneys : Journey
 {
-    /// <summary>Whether a copy of a model, left in the world by itself, is in sight.</summary>
-    private static bool IsShown(string model) =>
-        Scenes.FindAll<Renderer>().Any(shown => shown.SceneObject.Name == model && shown.SceneObject.ActiveInHierarchy);
-
     [Journey]
     public void ATreeBecomesWood()
     {
         ReachBattle("Robin");
         var tree = FellTree(struck: tree =>
         {
-            var flash = tree.RequireView<ResourceAnimation>().gameObj.Require<MonsterFx>().meshRenderer.Material;
-            Until(
-                () => flash.GetFloat(MaterialProperty.Hit) < 0.5f && IsShown(Scenery.CutBark.Name),
-                "the blow flashes the tree white and cuts its bark"
-            );
+            Until(() => tree.RequireView<ResourceAnimation>().gameObj.ActiveSelf, "the struck tree still stands");
             Picture("gathering-tree-struck", settleSeconds: 0);
         });
         Until(

@@ -36,10 +36,6 @@ public static partial class Scenery
     public static Model Stump { get; } =
         new("Stump", Trunk(0.32f, 0.4f, Bark), Cylinder(0.2f, 0.02f, PaleWood, sides: 6).Up(0.4f));
 
-    /// <summary>The pale band that an axe leaves round a trunk, at the height where it bites.</summary>
-    public static Model CutBark { get; } =
-        new("CutBark", Torus(0.27f, 0.05f, PaleWood, sides: 10).Up(0.6f)) { CastsShadows = false };
-
     /// <summary>Two metres across, and tall enough to hide in.</summary>
     public static Model Bush { get; } = Plant("Bush", Shrub(Leaf.Shade(0.92f)));
 

@@ -1,6 +1,6 @@
 namespace Systems;
 
-/// <summary>Shows a tree or an ore whole or used up, and sounds its blows and its fall.</summary>
+/// <summary>Shows a tree or an ore whole or used up, and sounds the hits counted on it and its fall.</summary>
 public sealed class WorldResourceAnimationSystem
     : BaseSystem,
         IClientSide,
@@ -16,13 +16,13 @@ public sealed class WorldResourceAnimationSystem
     {
         resourceAnimation = Owner.RequireView<ResourceAnimation>();
 
-        // A pooled view may have been left as a stump.
+        // The client's world and its pools outlive a battle, and a view comes back as its last resource left it:
+        // without this a tree of the next battle could stand as the stump of one felled in the last.
         resourceAnimation.Restore();
     }
 
-    /// <summary>The command's reason is the hero whose blow used the resource up, when it was one.</summary>
     public void CommandNetworkReact(ResourceDestroyNetworkCommand command, NetworkCommandContext context) =>
-        DestroyResource(PositionOf(command.Reason));
+        DestroyResource();
 
     public void CommandNetworkReact(ResourceRestoreNetworkCommand command, NetworkCommandContext context) =>
         resourceAnimation.Restore();
@@ -30,40 +30,28 @@ public sealed class WorldResourceAnimationSystem
     public void CommandNetworkReact(UpdateViewCommand command, NetworkCommandContext context)
     {
         if (Owner.GetAmount(CountersMap.ResourceHitsCounter) <= 0)
-            DestroyResource(feller: null);
+            DestroyResource();
     }
 
-    /// <summary>
-    /// Only a fall of the count is a blow. The count also rises, when the server sets it back to full as the resource
-    /// grows again, and a blow heard and seen then would come from nobody.
-    /// </summary>
     public void CommandGlobalReact(CounterChangedCommand<CounterCommands.ResourceHitsCounterCommand> command)
     {
-        if (command.Owner.GUID == Owner.GUID && command.Difference < 0)
+        if (command.Owner.GUID == Owner.GUID)
             SoundBlow(Owner).Forget();
     }
 
-    private async Task SoundBlow(EntityRef resource)
+    private static async Task SoundBlow(EntityRef resource)
     {
         await resource.World.Timers.Wait(resource.GetResourceAnimationDelayComponent().DelayMs);
-        if (!resource.IsAlive())
-            return;
-
-        resourceAnimation.ShowBlow();
-        resource.World.Command(new PlaySoundByIdCommand(AudioTriggerIdentifierMap.ResourceHit, resource));
+        if (resource.IsAlive())
+            resource.World.Command(new PlaySoundByIdCommand(AudioTriggerIdentifierMap.ResourceHit, resource));
     }
 
-    private Vector3? PositionOf(Guid feller) =>
-        Owner.World.TryGetEntityByID(feller, out var hero) && hero.GetTransformComponent() is { } transform
-            ? transform.Position
-            : null;
-
-    private void DestroyResource(Vector3? feller)
+    private void DestroyResource()
     {
         if (!Owner.IsAlive())
             return;
 
-        resourceAnimation.Kill(feller);
+        resourceAnimation.Kill();
         Owner.World.Command(new PlaySoundByIdCommand(AudioTriggerIdentifierMap.ResourceDestroy, Owner));
     }
 }
