@@ -69,6 +69,23 @@ public sealed class FelledTreeTests : HeroFixture
         Assert.Equal([new ResourceRestoreCommand(tree)], restored);
     }
 
+    /// <summary>The client's pools outlive a battle, so the next battle's trees stand on the views of the last's.</summary>
+    [Fact]
+    public void A_tree_raised_on_the_view_of_a_felled_one_stands_whole()
+    {
+        var look = Grow(out var felled);
+        felled.NetworkCommand(new ResourceDestroyNetworkCommand(felled.GUID, Guid.Empty), FromServer);
+        Host.RunFor(1);
+        felled.QovaDestroy();
+        Host.Step();
+
+        var raised = Raise(MiningContent.Trees[0], Place).View!.SceneObject.Require<ResourceAnimation>();
+
+        Assert.Same(look, raised);
+        Assert.True(raised.gameObj.ActiveSelf);
+        Assert.False(raised.deathObject.ActiveSelf);
+    }
+
     [Fact]
     public void A_felled_tree_sheds_its_leaves_from_its_crown_raises_dust_where_it_lands_and_leaves_its_stump()
     {
