@@ -143,21 +143,28 @@ public sealed class DialogTests : ClientScreensFixture
     }
 
     /// <summary>
-    /// Without a way to make links the share button passes on the hint beside it; with one, the link it made; and
-    /// nothing at all when making the link failed. A desktop's share sheet is the clipboard, so a link made stays there.
-    /// A link expires an hour after it was made.
+    /// Without an attribution proxy in the world the share button passes on the hint beside it; with one, the link it
+    /// made; and nothing at all when making the link failed. A desktop's share sheet is the clipboard, so a link made
+    /// stays there. A link expires an hour after it was made.
     /// </summary>
     [Theory]
-    [InlineData("no links", "Play Parvel with me:Give your ID to a friend, so that they can invite you.")]
+    [InlineData("no proxy", "Play Parvel with me:Give your ID to a friend, so that they can invite you.")]
+    [InlineData(
+        "a proxy outside the world",
+        "Play Parvel with me:Give your ID to a friend, so that they can invite you."
+    )]
     [InlineData("links", "Play Parvel with me\nparvel://invite?inviter=482913&intitation_expired=1700003600000&")]
     [InlineData("failing links", "untouched")]
-    public void The_party_share_passes_on_the_hint_or_the_link_made(string links, string clipboard)
+    public void The_party_share_passes_on_the_hint_or_the_link_made(string attribution, string clipboard)
     {
         StartConfigs();
         World.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState.PublicId = 482913;
         Spawn(new ClientConfigComponent { Now = new FixedNow(1_700_000_000_000) });
-        Host.Module<PlatformServices>().InviteLinks = links == "links" ? new LocalInviteLinks() : new NoInviteLinks();
-        var proxy = links == "no links" ? null : StartAttributionProxy();
+        Host.Module<PlatformServices>().InviteLinks =
+            attribution == "failing links" ? new NoInviteLinks() : new LocalInviteLinks();
+        if (attribution is "links" or "failing links")
+            Spawn(new AppsFlyerComponent());
+        var proxy = attribution == "no proxy" ? null : StartAttributionProxy();
         try
         {
             Platform.Clipboard = "untouched";
@@ -166,7 +173,7 @@ public sealed class DialogTests : ClientScreensFixture
             Click(share.shareButton);
 
             Assert.StartsWith(clipboard, Platform.Clipboard);
-            Assert.Equal(links != "failing links", share.animation!.SceneObject.Require<CanvasGroup>().Alpha > 0);
+            Assert.Equal(attribution != "failing links", share.animation!.SceneObject.Require<CanvasGroup>().Alpha > 0);
         }
         finally
         {

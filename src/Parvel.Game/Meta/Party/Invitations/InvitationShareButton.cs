@@ -45,7 +45,11 @@ public sealed class InvitationShareButton : Behaviour
     {
         var fallback = textField.PlainText;
         var text = fallback;
-        if (ClientWorldManager.World is { } world && AppsFlyerProxyMonoComponent.Instance is { } proxy)
+        if (
+            ClientWorldManager.World is { } world
+            && world.GetSingleComponent<AppsFlyerComponent>()?.ProxyInstance is { } proxy
+            && !proxy.IsGone()
+        )
         {
             var config = world.GetSingleComponent<ClientConfigComponent>();
             var inviter = world.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState.PublicId;
