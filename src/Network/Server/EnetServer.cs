@@ -60,7 +60,7 @@ public sealed class EnetServer : IDisposable
     private volatile bool isStopping;
 
     /// <summary>What the connections were given while the server held their sends, in order; null while it does not.</summary>
-    private List<Action>? held;
+    private List<(ServerConnection Connection, Action Command)>? held;
 
     /// <summary>Starts listening on an IPv4 address; port 0 takes any free one.</summary>
     /// <param name="authorizationTime">How long a client may stay before it is admitted; 10 seconds by default.</param>
@@ -110,7 +110,24 @@ public sealed class EnetServer : IDisposable
         {
             if (held is null)
                 return;
-            held.ForEach(commands.Enqueue);
+            foreach (var (_, command) in held)
+                commands.Enqueue(command);
+            held.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Lets nothing of what was held go, and closes each connection that it was for, which learns the end and nothing
+    /// of what was held: for an owner whose disk failed to keep what those answers would acknowledge. Goes on holding.
+    /// </summary>
+    public void DropHeld()
+    {
+        lock (holding)
+        {
+            if (held is null)
+                return;
+            foreach (var connection in held.Select(each => each.Connection).Distinct().ToList())
+                commands.Enqueue(() => connection.Close(TransportDisconnectReason.None));
             held.Clear();
         }
     }
@@ -306,12 +323,12 @@ public sealed class EnetServer : IDisposable
             connection.Close(TransportDisconnectReason.None);
     }
 
-    private void Queue(Action command)
+    private void Queue(ServerConnection connection, Action command)
     {
         lock (holding)
         {
             if (held is not null)
-                held.Add(command);
+                held.Add((connection, command));
             else
                 commands.Enqueue(command);
         }

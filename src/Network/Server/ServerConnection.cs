@@ -7,10 +7,10 @@ namespace Network;
 public sealed class ServerConnection
 {
     private readonly NativePeer peer;
-    private readonly Action<Action> queue;
+    private readonly Action<ServerConnection, Action> queue;
 
     /// <param name="queue">Gives work to the server's thread.</param>
-    internal ServerConnection(NativePeer peer, Action<Action> queue, long connectedAt)
+    internal ServerConnection(NativePeer peer, Action<ServerConnection, Action> queue, long connectedAt)
     {
         this.peer = peer;
         this.queue = queue;
@@ -42,7 +42,7 @@ public sealed class ServerConnection
     internal LinkedListNode<ServerConnection>? Waiting { get; set; }
 
     /// <summary>Tells the server that this client has proved who it is, so that it is no longer timed out or crowded out.</summary>
-    public void Admit() => queue(LeaveWaiting);
+    public void Admit() => queue(this, LeaveWaiting);
 
     public void Ack(int id, IValue body) => Send(ServerProtocol.EncodeAck(id, MessagePackEncoder.Encode(body)));
 
@@ -57,7 +57,7 @@ public sealed class ServerConnection
     public void UnreliableSend(byte[] bytes) => Enqueue(Channels.Unreliable, bytes, PacketFlags.Unreliable);
 
     /// <summary>Closes the connection once what was sent before has arrived; the client learns the reason.</summary>
-    public void Disconnect(int reason = TransportDisconnectReason.None) => queue(() => Close(reason));
+    public void Disconnect(int reason = TransportDisconnectReason.None) => queue(this, () => Close(reason));
 
     internal void Close(int reason)
     {
@@ -82,9 +82,12 @@ public sealed class ServerConnection
     }
 
     private void Enqueue(byte channel, byte[] bytes, PacketFlags flags) =>
-        queue(() =>
-        {
-            if (IsOpen)
-                peer.Send(channel, bytes, flags);
-        });
+        queue(
+            this,
+            () =>
+            {
+                if (IsOpen)
+                    peer.Send(channel, bytes, flags);
+            }
+        );
 }

@@ -24,8 +24,11 @@ public sealed class GameLoop(Database database, Sessions sessions, RoomListener 
     private readonly BlockingCollection<Action> inbox = [];
     private readonly PriorityQueue<Action, long> timers = new();
 
-    /// <summary>The HTTP results of the turns since the last sync, which may be given only once it is done.</summary>
-    private readonly List<Action> answers = [];
+    /// <summary>
+    /// The HTTP results of the turns since the last sync, which may be given only once it is done: each is given why
+    /// the sync failed, or null.
+    /// </summary>
+    private readonly List<Action<StorageFailedException?>> answers = [];
 
     private int turnsUnsynced;
     private volatile bool isStopping;
@@ -51,7 +54,7 @@ public sealed class GameLoop(Database database, Sessions sessions, RoomListener 
         {
             T result = default!;
             if (Turn(() => result = work()) is { } failure)
-                answers.Add(() =>
+                answers.Add(_ =>
                     outcome.SetException(
                         failure is StorageFailedException
                             ? failure
@@ -59,7 +62,13 @@ public sealed class GameLoop(Database database, Sessions sessions, RoomListener 
                     )
                 );
             else
-                answers.Add(() => outcome.SetResult(result));
+                answers.Add(unsynced =>
+                {
+                    if (unsynced is null)
+                        outcome.SetResult(result);
+                    else
+                        outcome.SetException(unsynced);
+                });
         });
         return outcome.Task;
     }
@@ -146,14 +155,22 @@ public sealed class GameLoop(Database database, Sessions sessions, RoomListener 
         Answer();
     }
 
-    /// <summary>Puts the turns since the last sync on disk with one sync, and only then lets their answers go.</summary>
+    /// <summary>
+    /// Puts the turns since the last sync on disk with one sync, and only then lets their answers go. Where the sync
+    /// fails, none of those turns may be told as done: the HTTP results fail as a damaged file fails them, and what
+    /// they gave the rooms' port is dropped with the connections that it was for, so that no client takes an
+    /// acknowledgement or a push for what the disk may not keep.
+    /// </summary>
     private void Answer()
     {
-        database.Sync();
+        var unsynced = database.Sync();
         turnsUnsynced = 0;
-        rooms.Server.SendHeld();
+        if (unsynced is null)
+            rooms.Server.SendHeld();
+        else
+            rooms.Server.DropHeld();
         foreach (var answer in answers)
-            answer();
+            answer(unsynced);
         answers.Clear();
     }
 }

@@ -190,10 +190,11 @@ public sealed class Database : IFeature, IDisposable
     /// Puts on disk what the turns have committed since the last sync, so that a loss of power loses none of it either.
     /// A disk that cannot is met as damage: what it lost is not known, so nothing more is written.
     /// </summary>
-    internal void Sync()
+    /// <returns>Why what the turns committed may not be on disk; null once it is.</returns>
+    internal StorageFailedException? Sync()
     {
         if (!isSyncOwed)
-            return;
+            return null;
 
         isSyncOwed = false;
         try
@@ -206,10 +207,11 @@ public sealed class Database : IFeature, IDisposable
             );
             RandomAccess.FlushToDisk(log);
             Interlocked.Increment(ref syncs);
+            return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            _ = Damaged("its disk did not keep what was written", failure);
+            return (StorageFailedException)Damaged("its disk did not keep what was written", failure);
         }
     }
 

@@ -94,6 +94,39 @@ public sealed class LoopbackTests
         Assert.True(rig.Loop.Await(answer).IsRight);
     }
 
+    /// <summary>
+    /// An owner whose disk failed to keep what its held answers acknowledge drops them: the client that they were for
+    /// hears none of them and is closed, and a client that was given nothing meanwhile is left alone.
+    /// </summary>
+    [Fact]
+    public void DroppedHeldSendsNeverLeaveAndTheirConnectionsAreClosed()
+    {
+        using var rig = new LoopbackRig();
+        rig.OnFrame = (connection, frame) => connection.Ack(frame.Id, new IntValue(frame.Id));
+        var told = rig.Connect();
+        Assert.True(rig.Loop.Await(told.Authorize("room", "told", "key")).IsRight);
+        var bystander = rig.Connect();
+        Assert.True(rig.Loop.Await(bystander.Authorize("room", "bystander", "key")).IsRight);
+
+        rig.Server.HoldSends();
+        var connection = rig.ServerSaw.OfType<FrameReceived>().First().Connection;
+        connection.Push([1]);
+        var answer = told.Request([]);
+        rig.Loop.RunUntil(() => rig.ServerSaw.OfType<FrameReceived>().Count() == 3);
+        rig.Server.DropHeld();
+
+        rig.Loop.RunUntil(() => rig.ClientsSaw.OfType<DisconnectedNetworkPeerPacket>().Any());
+        Assert.Empty(rig.ClientsSaw.OfType<ReceivedNetworkPeerPacket>());
+        Assert.False(answer.IsCompleted && answer.GetResult().IsRight);
+        Assert.Single(rig.ClientsSaw.OfType<DisconnectedNetworkPeerPacket>());
+
+        // It goes on holding, and what is let go after reaches the one that was left alone.
+        var later = bystander.Request([]);
+        rig.Loop.RunUntil(() => rig.ServerSaw.OfType<FrameReceived>().Count() == 4);
+        rig.Server.SendHeld();
+        Assert.True(rig.Loop.Await(later).IsRight);
+    }
+
     /// <summary>A school or a café: far more players behind one address than its share of the silent.</summary>
     [Fact]
     public void EveryoneOfACrowdBehindOneAddressThatAuthorisesAtOnceIsAnswered()
