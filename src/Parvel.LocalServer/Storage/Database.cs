@@ -93,6 +93,9 @@ public sealed class Database : IFeature, IDisposable
 
     private long syncs;
 
+    /// <summary>A sync has put the turns' changes on disk; raised on the game thread, before they are answered.</summary>
+    public event Action? Synced;
+
     /// <summary>A table of data trees, of which the keys that the policy accepts are stored.</summary>
     public DocumentTable<T> Documents<T>(string name, IPolicy policy)
         where T : IData, new()
@@ -207,6 +210,7 @@ public sealed class Database : IFeature, IDisposable
             );
             RandomAccess.FlushToDisk(log);
             Interlocked.Increment(ref syncs);
+            Synced?.Invoke();
             return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -76,6 +76,9 @@ public sealed class TestClient : IDisposable
             .Where(frame => frame.TypeHashCode == ResolversMap.Instance.CommandsIDs[typeof(T)])
             .Select(frame => Wire.Deserialize<T>(frame.Data));
 
+    /// <summary>Whether the condition comes true within a time, as what the server sends arrives.</summary>
+    public bool Within(TimeSpan time, Func<bool> condition) => SpinWait.SpinUntil(() => Receive(condition), time);
+
     public void Await(Func<bool> condition) =>
         Assert.True(SpinWait.SpinUntil(() => Receive(condition), PatienceMs), "The server never did it.");
 

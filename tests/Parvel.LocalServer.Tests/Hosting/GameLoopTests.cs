@@ -15,22 +15,56 @@ public sealed class GameLoopTests : ServerFixture
         var database = Server.Get<Database>();
         var before = await loop.Invoke(() => database.Syncs);
         using var gate = new ManualResetEventSlim();
-        loop.Post(() => gate.Wait());
-
-        var answers = Enumerable
-            .Range(0, Crowd)
-            .Select(number =>
-                SyncsOnceAnswered(loop.Invoke(() => Server.Get<Accounts>().SignInGuest($"crowd-{number}")))
-            )
-            .ToList();
-        gate.Set();
-
-        Assert.All(await Task.WhenAll(answers), syncs => Assert.Equal(before + 1, syncs));
-
-        async Task<long> SyncsOnceAnswered(Task answer)
+        List<Task> answers = [];
+        // Read on the game thread as each sync is done, where an answer given before it is already complete.
+        List<int> answeredBySync = [];
+        void Count() => answeredBySync.Add(answers.Count(answer => answer.IsCompleted));
+        database.Synced += Count;
+        try
         {
-            await answer;
-            return database.Syncs;
+            loop.Post(() => gate.Wait());
+            answers =
+            [
+                .. Enumerable
+                    .Range(0, Crowd)
+                    .Select(number => loop.Invoke(() => Server.Get<Accounts>().SignInGuest($"crowd-{number}"))),
+            ];
+            gate.Set();
+            await Task.WhenAll(answers);
         }
+        finally
+        {
+            database.Synced -= Count;
+        }
+
+        Assert.Equal(before + 1, database.Syncs);
+        Assert.Equal([0], answeredBySync);
+    }
+
+    /// <summary>What a turn pushes over the rooms' port is held as its HTTP result is, until the sync after it.</summary>
+    [Fact]
+    public void A_push_leaves_the_rooms_port_only_after_the_sync_of_its_turn()
+    {
+        var player = SignIn();
+        var database = Server.Get<Database>();
+        using var synced = new ManualResetEventSlim();
+        void Hold() => synced.Wait();
+        database.Synced += Hold;
+        try
+        {
+            // The game thread stops after the sync of the turn, before it lets the turn's answers go.
+            var renamed = Server
+                .Get<GameLoop>()
+                .Invoke(() => Server.Get<Accounts>().Find(player.PeerId)!.Progress.Name = "Ada");
+            Assert.False(player.Within(TimeSpan.FromMilliseconds(300), () => player.Progress.Name == "Ada"));
+            Assert.False(renamed.IsCompleted);
+        }
+        finally
+        {
+            database.Synced -= Hold;
+            synced.Set();
+        }
+
+        player.Await(() => player.Progress.Name == "Ada");
     }
 }
