@@ -15,8 +15,11 @@ public sealed class GameLoop(Database database, Sessions sessions, RoomListener 
 {
     private const int TimerResolutionMs = 20;
 
-    /// <summary>The most turns that one sync stands for, so that a steady stream of them still gets its answers.</summary>
-    private const int MostTurnsPerSync = 64;
+    /// <summary>
+    /// The most pieces of work that one sync stands for, turns and what the rooms dispatch without one alike, so that a
+    /// steady stream of either still lets the answers go.
+    /// </summary>
+    private const int MostWorkPerSync = 64;
 
     /// <summary>How long a turn that could not be stored waits before it is tried again.</summary>
     public static readonly TimeSpan StoreRetryDelay = TimeSpan.FromSeconds(5);
@@ -30,7 +33,7 @@ public sealed class GameLoop(Database database, Sessions sessions, RoomListener 
     /// </summary>
     private readonly List<Action<StorageFailedException?>> answers = [];
 
-    private int turnsUnsynced;
+    private int workSinceSync;
     private volatile bool isStopping;
     private Thread? thread;
 
@@ -87,7 +90,6 @@ public sealed class GameLoop(Database database, Sessions sessions, RoomListener 
     /// <returns>Why the turn was undone; null once it is stored.</returns>
     private Exception? Turn(Action work, Action? stored = null)
     {
-        turnsUnsynced++;
         try
         {
             work();
@@ -140,12 +142,18 @@ public sealed class GameLoop(Database database, Sessions sessions, RoomListener 
         while (!isStopping)
         {
             if (inbox.TryTake(out var work, TimerResolutionMs))
+            {
                 work();
+                workSinceSync++;
+            }
 
             while (timers.TryPeek(out _, out var due) && due <= Now)
+            {
                 timers.Dequeue()();
+                workSinceSync++;
+            }
 
-            if (inbox.Count == 0 || turnsUnsynced >= MostTurnsPerSync)
+            if (inbox.Count == 0 || workSinceSync >= MostWorkPerSync)
                 Answer();
         }
 
@@ -164,7 +172,7 @@ public sealed class GameLoop(Database database, Sessions sessions, RoomListener 
     private void Answer()
     {
         var unsynced = database.Sync();
-        turnsUnsynced = 0;
+        workSinceSync = 0;
         if (unsynced is null)
             rooms.Server.SendHeld();
         else

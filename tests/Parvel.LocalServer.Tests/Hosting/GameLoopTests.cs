@@ -67,4 +67,37 @@ public sealed class GameLoopTests : ServerFixture
 
         player.Await(() => player.Progress.Name == "Ada");
     }
+
+    /// <summary>
+    /// What the rooms hand the loop without a turn (a connect, a datagram) counts towards a sync as a turn does, so that
+    /// a peer that never lets the inbox empty holds nobody's answer.
+    /// </summary>
+    [Fact]
+    public async Task Work_that_never_lets_the_inbox_empty_still_lets_the_answers_go()
+    {
+        var loop = Server.Get<GameLoop>();
+        using var flooding = new CancellationTokenSource();
+        void Flood()
+        {
+            if (!flooding.IsCancellationRequested)
+                loop.Dispatch(Flood);
+        }
+
+        using var gate = new ManualResetEventSlim();
+        loop.Post(() => gate.Wait());
+        loop.Dispatch(Flood);
+        var answer = loop.Invoke(() => Server.Get<Accounts>().SignInGuest("patient"));
+        gate.Set();
+        try
+        {
+            Assert.Same(
+                answer,
+                await Task.WhenAny(answer, Task.Delay(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken))
+            );
+        }
+        finally
+        {
+            await flooding.CancelAsync();
+        }
+    }
 }
