@@ -212,7 +212,10 @@ public sealed class EnetHost(
     {
         // Destroys the ENet host and deinitialises the library.
         host.Dispose();
-        outgoingCommands.Clear();
+        // Work queued behind a failure is kept for the host's next start: emptied, a connection that had asked to
+        // connect would never hear of it again, neither connected nor refused, and would wait for ever.
+        if (ending is not ExceptionHostPacket)
+            outgoingCommands.Clear();
         peers.Clear();
         this.host = null;
         incomingPackets.Enqueue(ending);

@@ -356,6 +356,34 @@ public sealed class LoopbackTests
         rig.Connect();
     }
 
+    /// <summary>
+    /// What was queued behind the failure waits for the host's next start: a connect dropped there would be answered
+    /// neither way, and its connection would wait for ever.
+    /// </summary>
+    [Fact]
+    public void AConnectQueuedBehindTheFailureIsAnsweredOnceTheHostStartsAgain()
+    {
+        using var loop = new MainLoop();
+        using var host = new EnetHost(1, 1, 100, 5000, 100, true, true, 10, new RealNow());
+        var failing = host.Create();
+        var behind = host.Create();
+        failing.Connect(null!, 1, 0);
+        behind.Connect(IPAddress.IPv6Loopback, 1, 0);
+        Assert.True(host.Start(AddressFamily.InterNetwork));
+        HostPacket? ending = null;
+        loop.RunUntil(() => host.TryGetPacket(out ending));
+        Assert.IsType<ExceptionHostPacket>(ending);
+        Assert.False(behind.TryGetPacket(out _));
+
+        Assert.True(host.Start(AddressFamily.InterNetwork));
+        TransportPeerPacket? answer = null;
+        loop.RunUntil(() => behind.TryGetPacket(out answer));
+        Assert.Equal(
+            TransportDisconnectReason.CannotConnect,
+            Assert.IsType<DisconnectedTransportPeerPacket>(answer).Reason
+        );
+    }
+
     [Fact]
     public void TheServerDropsOnlyTheClientThatSendsABrokenFrame()
     {
