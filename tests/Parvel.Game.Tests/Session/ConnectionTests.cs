@@ -36,6 +36,36 @@ public sealed class ConnectionTests : SessionFixture
         Assert.Equal("peer_not_found", answer.GetResult().AsLeft.AsString());
     }
 
+    /// <summary>A host that a failure on its thread ended is started again, so that what was asked of it is done.</summary>
+    [Fact]
+    public void AHostThatAFailureEndedStartsAgainAtTheNextNetworkTick()
+    {
+        using var enet = new EnetHost(1, 1, 100, 5000, 100, true, true, 10, new RealNow());
+        Spawn(new ConnectionEstablishSystem()).AddQovaComponent(new NetworkInfoComponent { EnetHost = enet });
+        Assert.True(enet.Start(System.Net.Sockets.AddressFamily.InterNetwork));
+        var failing = enet.Create();
+        failing.Connect(null!, 1, 0);
+        Assert.Equal(TransportDisconnectReason.HostStopped, Await<DisconnectedTransportPeerPacket>(failing).Reason);
+
+        var asked = enet.Create();
+        asked.Connect(IPAddress.IPv6Loopback, 1, 0);
+
+        Assert.Equal(TransportDisconnectReason.CannotConnect, Await<DisconnectedTransportPeerPacket>(asked).Reason);
+    }
+
+    private T Await<T>(EnetPeer peer)
+        where T : TransportPeerPacket
+    {
+        for (var deadline = DateTime.UtcNow.AddSeconds(5); DateTime.UtcNow < deadline; Thread.Sleep(1))
+        {
+            World.Command(new NetworkTickCommand());
+            if (peer.TryGetPacket(out var packet))
+                return Assert.IsType<T>(packet);
+        }
+
+        throw new TimeoutException($"No {typeof(T).Name} came.");
+    }
+
     /// <summary>Up at 1 s, last heard from at 61 s less the silence, dropped at 61 s.</summary>
     [Theory]
     [InlineData(0, 6000, "it timed out, with nothing heard from the server for 6.0 s.")]

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Network;
 
 namespace Systems;
@@ -13,6 +14,7 @@ public sealed class ConnectionEstablishSystem
     private RetryLog? retries;
     private ConcurrencyList<EntityRef> ready = null!;
     private HostProbe? probe;
+    private EnetHost? enet;
 
     public override void InitSystem() =>
         ready = Owner.World.Filter(
@@ -22,8 +24,11 @@ public sealed class ConnectionEstablishSystem
 
     public void ComponentReactGlobal(NetworkInfoComponent component, ChangeTypes changeType)
     {
-        if (changeType == ChangeTypes.Added)
-            probe = new HostProbe(component.Now);
+        if (changeType != ChangeTypes.Added)
+            return;
+
+        probe = new HostProbe(component.Now);
+        enet = component.EnetHost;
     }
 
     public void CommandGlobalReact(NetworkTickCommand command)
@@ -31,6 +36,7 @@ public sealed class ConnectionEstablishSystem
         if (probe is null)
             return;
 
+        RestartFailedHost();
         starting.Clear();
         foreach (var entity in ready)
         {
@@ -40,6 +46,19 @@ public sealed class ConnectionEstablishSystem
 
         foreach (var entity in starting)
             Establish(entity, probe).Forget();
+    }
+
+    /// <summary>
+    /// A failure on the host's thread ends the host, and what is asked of it then waits for its next start. Left
+    /// ended, it would never connect anything again: every later connection of the session would wait for ever.
+    /// </summary>
+    private void RestartFailedHost()
+    {
+        while (enet?.TryGetPacket(out var ending) == true)
+        {
+            if (ending is ExceptionHostPacket)
+                enet.Start(AddressFamily.InterNetwork);
+        }
     }
 
     private async Task Establish(EntityRef entity, HostProbe probe)
