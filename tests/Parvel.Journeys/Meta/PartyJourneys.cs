@@ -133,15 +133,10 @@ public sealed class PartyJourneys : Journey
         Click("Share");
         See("Copied");
         Picture("party-shared", settleSeconds: 0.2);
-        // Without an attribution key no link can be made: the clipboard gets the message that gives the player's ID.
+        // Without an attribution key no link can be made: the clipboard gets the title and the text beside the button.
         Until(
-            () =>
-                Platform.Clipboard is { } copied
-                && System.Text.RegularExpressions.Regex.IsMatch(
-                    copied,
-                    @"^Play Parvel with me:My player ID is \d{6}: invite me to your party\.$"
-                ),
-            "the share button leaves the player's ID"
+            () => Platform.Clipboard == "Play Parvel with me:Give your ID to a friend, so that they can invite you.",
+            "the share button leaves its title and the text beside it"
         );
 
         Click("Clan mates");
