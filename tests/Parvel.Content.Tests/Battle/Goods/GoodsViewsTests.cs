@@ -31,18 +31,13 @@ public sealed class GoodsViewsTests : HeroFixture
     /// Seen from the camera, which stands in front of a hero who faces it and above him, a carried piece can hide a
     /// part of the head only by standing before it and no lower: every piece of every kind, in stacks of every size,
     /// on every class, still or on the run, keeps behind each part of the head and its hat at or under its own height.
+    /// Each piece is skewed to one corner of its random jumble, so that the worst of them is seen without luck.
     /// </summary>
     [Theory]
-    [InlineData(ClassIdentifierMap.DefaultClass)]
-    [InlineData(ClassIdentifierMap.WarriorClass)]
-    [InlineData(ClassIdentifierMap.KnightClass)]
-    [InlineData(ClassIdentifierMap.HarvesterClass)]
-    [InlineData(ClassIdentifierMap.SniperClass)]
-    [InlineData(ClassIdentifierMap.NinjaClass)]
-    [InlineData(ClassIdentifierMap.ShamanClass)]
-    [InlineData(ClassIdentifierMap.EngineerClass)]
-    public void Carried_goods_of_every_kind_stand_behind_the_face_and_hat_at_every_height(int heroClass)
+    [MemberData(nameof(ClassesAndSkews))]
+    public void Carried_goods_of_every_kind_stand_behind_the_face_and_hat_at_every_height(int heroClass, int skew)
     {
+        Host.Random = new Corner(skew);
         var hero = SpawnLocal(Meadow);
         if (heroClass != ClassIdentifierMap.DefaultClass)
         {
@@ -83,6 +78,23 @@ public sealed class GoodsViewsTests : HeroFixture
             Input.Devices.Release(Key.W);
         }
     }
+
+    public static TheoryData<int, int> ClassesAndSkews =>
+        [
+            .. (
+                (int[])
+                    [
+                        ClassIdentifierMap.DefaultClass,
+                        ClassIdentifierMap.WarriorClass,
+                        ClassIdentifierMap.KnightClass,
+                        ClassIdentifierMap.HarvesterClass,
+                        ClassIdentifierMap.SniperClass,
+                        ClassIdentifierMap.NinjaClass,
+                        ClassIdentifierMap.ShamanClass,
+                        ClassIdentifierMap.EngineerClass,
+                    ]
+            ).SelectMany(heroClass => Enumerable.Range(0, 1 << Corner.Draws).Select(skew => (heroClass, skew))),
+        ];
 
     [Fact]
     public void ACatapultShowsTheSelectedKindOnItsMainSpotAndHidesNothing()
@@ -183,6 +195,21 @@ public sealed class GoodsViewsTests : HeroFixture
                 each.Mesh.Vertices.ToArray()
                     .Select(vertex => Vector3.Transform(vertex.Position, each.Node.WorldMatrix * frame))
             );
+
+    /// <summary>
+    /// Draws only the ends of every range. A carried piece draws its shift across and along the back and then its turn
+    /// about each axis: bit <c>i</c> of <paramref name="corner"/> sends the <c>i</c>-th of them to the top of its range.
+    /// </summary>
+    private sealed class Corner(int corner) : Random
+    {
+        public const int Draws = 5;
+
+        private int drawn;
+
+        public override float NextSingle() => ((corner >> (drawn++ % Draws)) & 1) == 1 ? MathF.BitDecrement(1) : 0;
+
+        public override double NextDouble() => NextSingle();
+    }
 
     private static string? KindOn(SceneObject spot) =>
         spot.GetInChildren<IPoolableView>()?.AddressableKey.Split("Goods")[0];

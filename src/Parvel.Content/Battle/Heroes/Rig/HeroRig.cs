@@ -48,7 +48,9 @@ public static class HeroRig
             Node(HeroBones.Head, Box(0.82f, 0.72f, 0.74f, colors.Skin, bevel: 0.15f), outfit.Head).Up(NeckHeight),
             Arm(outfit, colors, Held(HeroBones.WeaponR, outfit.Weapon) + tools).At(shoulder),
             Arm(outfit, colors, Held(HeroBones.WeaponR, outfit.OffHand)).At(shoulder).FlipX(),
-            Node(HeroBones.Load).Turn(-20, 0, 0).At(0, 0.05f, -0.62f)
+            // Far enough back that a piece skewed to the ends of its jumble, a log turned and shifted towards the head,
+            // stays behind the sniper's cap and the ninja's hood even as it sways.
+            Node(HeroBones.Load).Turn(-20, 0, 0).At(0, 0.05f, -0.7f)
         );
     }
 
