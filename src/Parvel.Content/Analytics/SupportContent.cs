@@ -11,7 +11,7 @@ public sealed class SupportContent : ContentModule
 
     protected override void Define()
     {
-        Screen(SupportUIIdentifier, Build).AsWindow().System<SupportWindowSystem>();
+        Screen(SupportUIIdentifier, Build).AsWindow();
         Container("Player").System<SupportDeskOpenerSystem>();
     }
 
@@ -26,10 +26,9 @@ public sealed class SupportContent : ContentModule
                         .Range(1, Questions)
                         .Select(n => Column(Label($"support_question_{n}"), Paragraph($"support_answer_{n}")))
                 )
-                .Gap(Theme.Margin),
-            Caption(out var unread).Centered()
+                .Gap(Theme.Margin)
         );
         close.Closes(SupportUIIdentifier).OnBackKey();
-        return window.Having(new SupportWindowMonoComponent { Unread = unread });
+        return window;
     }
 }

@@ -1151,15 +1151,14 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal([1, 1, 0], tabs.Select(tab => tab.StateBtn.State));
     }
 
-    /// <summary>Both fields that take a player's id keep only its digits, typed or pasted, as the player sees them.</summary>
+    /// <summary>The clan's field that takes a player's id keeps only its digits, typed or pasted, as the player sees them.</summary>
     [Fact]
-    public void The_fields_of_a_players_id_take_only_digits()
+    public void The_clan_field_of_a_players_id_takes_only_digits()
     {
         JoinClan(ClanRankDescription.Leader, others: 1);
         Show(ClanScreenUIIdentifier);
         InputField[] fields =
         [
-            Show(InvitationWindowUIIdentifier).RequireView<InviteInputField>().InputField,
             Show(ClanInviteWindowUIIdentifier).RequireView<ClanInviteWindowMonoComponent>().InputField,
         ];
         foreach (var field in fields)

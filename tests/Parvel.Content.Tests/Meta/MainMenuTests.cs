@@ -43,19 +43,18 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, false, false, NORMAL, "menu_battle", "")]
-    [InlineData(OwnId, false, false, LEADER, "menu_leave_party menu_battle", "")]
-    [InlineData(OwnId, true, false, LEADER, "menu_leave_party menu_battle", "")]
-    [InlineData(FriendId, false, false, ALLY, "menu_leave_party", "menu_waiting_for_leader")]
-    [InlineData(FriendId, true, false, ALLY, "menu_leave_party", "menu_waiting_for_leader")]
-    [InlineData(FriendId, false, true, FIND_MATCH, "ui_cancel", "")]
+    [InlineData(0, false, false, NORMAL, "menu_battle")]
+    [InlineData(OwnId, false, false, LEADER, "menu_leave_party menu_battle")]
+    [InlineData(OwnId, true, false, LEADER, "menu_leave_party menu_battle")]
+    [InlineData(FriendId, false, false, ALLY, "menu_leave_party")]
+    [InlineData(FriendId, true, false, ALLY, "menu_leave_party")]
+    [InlineData(FriendId, false, true, FIND_MATCH, "ui_cancel")]
     public void The_hub_offers_what_the_party_and_the_search_allow(
         long leader,
         bool friendIsAway,
         bool inSearch,
         UIStartScreenState state,
-        string buttons,
-        string words
+        string buttons
     )
     {
         var hub = OpenHub();
@@ -68,14 +67,7 @@ public sealed class MainMenuTests : IDisposable
         var offered = play.GetAllInChildren<Button>()
             .Where(button => button.IsUsable)
             .Select(button => button.Caption!.Term);
-        var said = play.FindDescendant("Waiting")!
-            .GetAllInChildren<Label>()
-            .Where(label => label.SceneObject.ActiveInHierarchy)
-            .Select(label => label.Term);
-        Assert.Equal(
-            (state, buttons, words),
-            (Search.StartScreenState.CurrentValue, string.Join(' ', offered), string.Join(' ', said))
-        );
+        Assert.Equal((state, buttons), (Search.StartScreenState.CurrentValue, string.Join(' ', offered)));
     }
 
     [Fact]

@@ -336,20 +336,12 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     /// <summary>
-    /// Lines that the code writes from a term, and not the layout, are written again when the language changes: a
-    /// card's Show in place of a price, and the support window's unread line, with no replies and with some.
+    /// A line that the code writes from a term, and not the layout, is written again when the language changes: a card's
+    /// Show in place of a price.
     /// </summary>
-    [Theory]
-    [InlineData(0, "No replies from support are waiting for you.", "Новых ответов поддержки нет.")]
-    [InlineData(3, "3 replies from support are waiting for you.", "Тебя ждут 3 ответа поддержки.")]
-    public void Lines_written_from_a_term_by_the_code_follow_a_change_of_language(
-        int unread,
-        string english,
-        string russian
-    )
+    [Fact]
+    public void Lines_written_from_a_term_by_the_code_follow_a_change_of_language()
     {
-        Spawn(new SupportComponent { Proxy = new Replies(unread) });
-        var support = Show(SupportUIIdentifier).RequireView<SupportWindowMonoComponent>();
         // Offers with no price in gold, whose cards say Show in place of one.
         foreach (var (_, offer) in World.GetSingleComponent<RewardsForSoftCurrencyComponent>().VisualData.Values)
             offer.NeedSoftCurrencyAmount = 0;
@@ -369,25 +361,9 @@ public sealed class MenuPagesTests : ClientScreensFixture
             .ToList();
 
         Assert.NotEmpty(shown);
-        Assert.Equal(english, support.Unread.Text);
         Localization.Language = Language.Russian;
         Host.RunFor(0.1f);
         Assert.All(shown, card => Assert.Equal("Показать", card.Price.Text));
-        Assert.Equal(russian, support.Unread.Text);
-    }
-
-    private sealed class Replies(int count) : ISupportProxy
-    {
-        public void ShowConversation() { }
-
-        public void ShowFAQs() { }
-
-        public IAwaiter<int> GetUnreadMessageCount()
-        {
-            var told = new Awaiter<int>();
-            told.Complete(count);
-            return told;
-        }
     }
 
     /// <summary>

@@ -3,13 +3,15 @@ namespace Parvel.Game.Tests;
 public sealed class InvitationTests
 {
     [Theory]
-    [InlineData("100001", true, 100001L)]
-    [InlineData("9000000000", true, 9_000_000_000L)]
-    [InlineData("-100001", true, -100001L)]
-    [InlineData("0", true, 0L)]
-    [InlineData("Robin", false, 0L)]
-    [InlineData("", false, 0L)]
-    public void A_typed_id_is_any_whole_number_of_up_to_64_bits(string text, bool isId, long expected)
+    [InlineData("100001", true, 100001)]
+    [InlineData("2147483647", true, int.MaxValue)]
+    [InlineData("2147483648", false, 0)]
+    [InlineData("9000000000", false, 0)]
+    [InlineData("-5", false, 0)]
+    [InlineData("0", true, 0)]
+    [InlineData("Robin", false, 0)]
+    [InlineData("", false, 0)]
+    public void A_typed_id_is_a_32_bit_whole_number_and_never_negative(string text, bool isId, int expected)
     {
         Assert.Equal(isId, InvitationWindowUISystem.TryParseId(text, out var id));
         if (isId)

@@ -15,17 +15,13 @@ public sealed class HubContent : ContentModule
             .System<MainScreenButtonsSystem>()
             .System<FindMatchUISystem>()
             .System<MainScreenWidgetsSystem>()
-            .System<ShowPartyMembersUISystem>()
-            .System<HudUnderWindowsSystem>();
+            .System<ShowPartyMembersUISystem>();
 
     private static SceneObject Hub() =>
         Overlay(
                 PartyContent.PodiumParty(),
                 Profile().At(Align.TopLeft, Edge, Edge),
-                Row(MenuHeader.Wallet(), SettingsButton())
-                    .Gap(Theme.Margin)
-                    .At(Align.TopRight, Edge, Edge)
-                    .Having(new PutAwayUnderWindows()),
+                Row(MenuHeader.Wallet(), SettingsButton()).Gap(Theme.Margin).At(Align.TopRight, Edge, Edge),
                 Column(
                         Entry<ShopButtonMonoComponent>("menu-shop", "menu_shop"),
                         Entry<CollectionButtonMonoComponent>("menu-collection", "menu_trophy_road")
@@ -38,11 +34,8 @@ public sealed class HubContent : ContentModule
                     .Named("Entries")
                     .Gap(12)
                     .At(Align.Left, Edge, -24),
-                TrophyRoadScreenContent
-                    .HubWidget(collection)
-                    .At(Align.BottomLeft, Edge, Edge)
-                    .Having(new PutAwayUnderWindows()),
-                PlayCorner(out var view).At(Align.BottomRight, Edge, Edge).Having(new PutAwayUnderWindows())
+                TrophyRoadScreenContent.HubWidget(collection).At(Align.BottomLeft, Edge, Edge),
+                PlayCorner(out var view).At(Align.BottomRight, Edge, Edge)
             )
             .Having(view);
 
@@ -68,7 +61,6 @@ public sealed class HubContent : ContentModule
                     .Grow()
             )
             .Named("Profile")
-            .Having(new PutAwayUnderWindows())
             .Size(CornerWidth, 84)
             .Gap(12)
             .Pad(new Insets(10, 0, 12, 4))
@@ -90,19 +82,17 @@ public sealed class HubContent : ContentModule
         var battle = BigButton(out _, "menu_battle", icon: "swords")
             .Named("Battle")
             .Having(new OkButtonMonoComponent());
-        var waiting = Panel(Paragraph("menu_waiting_for_leader").Centered()).Named("Waiting");
         var search = SearchPanel(out var timer);
         var cancel = Button(out var button, Style.Danger).Named("Cancel").Having(new CancelButtonMonoComponent());
 
         // The battle button keeps the foot of the corner in every state, and what a party or a search adds stands over
         // it, so that a click where it stood never lands beside it.
-        var corner = Column(mode, waiting, search, cancel, battle).Named("Play").Width(CornerWidth);
+        var corner = Column(mode, search, cancel, battle).Named("Play").Width(CornerWidth);
         corner.States(
             out StateGroup states,
             Enum.GetValues<UIStartScreenState>().Length,
             mode.HiddenIn((int)FIND_MATCH),
             battle.ShownIn((int)NORMAL, (int)LEADER, (int)LEADER_WAIT_READY),
-            waiting.ShownIn((int)ALLY, (int)ALLY_WAIT_READY),
             search.ShownIn((int)FIND_MATCH),
             cancel.HiddenIn((int)NORMAL),
             button.Caption!.Terms([

@@ -54,7 +54,6 @@ public sealed class PartyContent : ContentModule
             .Named($"AddMember{seat}")
             .At(Align.BottomLeft)
             .Pivot(Align.Bottom)
-            .Having(new PutAwayUnderWindows())
             .Hidden();
         return button;
     }
@@ -110,7 +109,6 @@ public sealed class PartyContent : ContentModule
     {
         var note = Notice();
         var page = Column(
-                Paragraph("party_invite_hint"),
                 Row(
                     InputField(out var field, "party_invite_placeholder", limit: 12, icon: "person")
                         .Grow()
@@ -135,7 +133,6 @@ public sealed class PartyContent : ContentModule
             .Gap(Theme.Margin)
             // As tall as the clan mates' page, so that the window keeps its size and place between the two.
             .Height(ClanPageHeight);
-        field.Numeric();
         share = new InvitationShareButton
         {
             textField = text,

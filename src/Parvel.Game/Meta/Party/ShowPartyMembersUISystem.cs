@@ -66,7 +66,8 @@ public sealed class ShowPartyMembersUISystem
         if (IsFindMatch(user) || InParty(user) && !IsImLeader(user))
             return StartScreenPartyPanel.NoButton;
 
-        // Before a party exists the player alone stands on the podium, in its first seat.
+        // Before a party exists every slot is empty, yet the player stands in the podium's first seat: counting from
+        // that slot put the add button over the player's own hero, so the first free seat then is the second.
         var members = user.PartyState.PartyInfoData.PartyPlayers;
         var first = members.Any(member => member.IsOccupied) ? 0 : 1;
         for (var seat = first; seat < members.Count; seat++)

@@ -48,12 +48,13 @@ public sealed class InvitationWindowUISystem
         );
     }
 
-    /// <summary>
-    /// A whole number, sent as it is typed. Read as 64 bits, since public ids are: read as 32, an id past that range
-    /// could never be invited.
-    /// </summary>
-    public static bool TryParseId(string text, out long publicId) =>
-        long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out publicId);
+    /// <summary>A 32-bit signed decimal integer, as typed.</summary>
+    /// <remarks>
+    /// A negative number is a valid one, yet no player's id is negative and the request's writer throws on it: such a
+    /// text sends nothing, as a text that is no number does.
+    /// </remarks>
+    public static bool TryParseId(string text, out int publicId) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out publicId) && publicId >= 0;
 
     private void ShowCapacity() => inviteCapText.Text = Capacity(userData.PartyState.PartyInfoData);
 
