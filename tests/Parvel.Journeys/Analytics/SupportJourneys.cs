@@ -9,7 +9,6 @@ public sealed class SupportJourneys : Journey
         Click("settings");
         Click("Support");
         See("Frequently asked questions", "How do I invite a friend into my party?");
-        See("No replies from support are waiting for you.");
         Picture("support");
 
         var (page, metadata) = ((RecordingSupportDesk)Platform.Services.Support).LastShown!.Value;

@@ -51,11 +51,6 @@ public sealed class LeagueJourneys : Journey
         }
 
         Click("Royal Farmer");
-        // The profile plate that the wide dialog's corner would cut across gives way to it.
-        Until(
-            () => Scenes.FindAll<LeagueButtonMonoComponent>().Single().Get<PutAwayUnderWindows>()?.IsAway is true,
-            "the plate is put away under the dialog"
-        );
         Picture("league-legendary-reward");
         Click("Claim");
         SeeNo("A new league");

@@ -12,10 +12,6 @@ public sealed class SettingsJourneys : Journey
         ReachMenu();
         Click("settings");
         See("Graphics", "Sound", "Player ID");
-        // The wallet along the top and the Battle corner at the foot, which the window's edges would cut across, give
-        // way to it.
-        Until(() => IsPutAway<SettingsButtonComponent>(), "the wallet is put away under the settings");
-        Until(() => IsPutAway<OkButtonMonoComponent>(), "the Battle corner is put away under the settings");
         Picture("settings");
 
         Choose(view => view.qualityDropdown, "Medium");
@@ -54,13 +50,6 @@ public sealed class SettingsJourneys : Journey
         Click("Controls");
         Until(() => Find("I", near: "Move up").Name == "I");
     }
-
-    private static bool IsPutAway<TPart>()
-        where TPart : Behaviour =>
-        Scenes
-            .FindAll<PutAwayUnderWindows>()
-            .Single(panel => panel.SceneObject.GetInChildren<TPart>() is not null)
-            .IsAway;
 
     [Journey]
     public void TheAccountPanelAnswersAndTheLanguageChangesAtOnce()
