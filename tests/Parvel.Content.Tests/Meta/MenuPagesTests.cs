@@ -792,14 +792,12 @@ public sealed class MenuPagesTests : ClientScreensFixture
         }
     }
 
-    /// <summary>Gold is not sold: asking for it shows the shop's currency offers, and the tip that says where gold is won.</summary>
     [Fact]
-    public void Asking_for_gold_brings_the_shops_currency_offers_and_the_tip_that_says_where_gold_is_won()
+    public void Asking_for_gold_brings_the_shops_currency_offers()
     {
         OpenWholeShop();
         var shop = Assert.Single(Open(ShopUIIdentifier));
-        var (view, tips) = (shop.RequireView<ShopMonoComponent>(), shop.RequireView<ClanOfferScrollMonoComponent>());
-        tips.ScrollRect.HorizontalPosition = 1;
+        var view = shop.RequireView<ShopMonoComponent>();
         Host.RunFor(1);
         var offers = shop.GetShopConfigComponent().Sections[ShopSectionIdentifierMap.Currency];
         var strip = view.ScrollRect.Viewport.ScreenRect;
@@ -811,13 +809,6 @@ public sealed class MenuPagesTests : ClientScreensFixture
             offers,
             offer => Assert.True(offer.Rect.ScreenRect.XMin >= strip.XMin && offer.Rect.ScreenRect.XMax <= strip.XMax)
         );
-        var banner = tips.ScrollRect.Viewport.ScreenRect;
-        var shownTip = tips
-            .ScrollRect.Content.SceneObject.GetAllInChildren<ScrollItemMonoComponent>()
-            .Single(tip =>
-                Math.Abs(tip.SceneObject.Require<RectTransform>().ScreenRect.Center.X - banner.Center.X) < 2
-            );
-        Assert.Contains(shownTip.SceneObject.GetAllInChildren<Label>(), label => label.Term == "shop_tip_gold");
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public sealed class MainMenuJourneys : Journey
         // The way to more gold is a link: back returns to where it was taken, and the back key does not quit.
         Click("menu_clan");
         Click("plus");
-        See("menu_shop", "Gold is won in matches and leagues", "A joker");
+        See("menu_shop", "A joker");
         Picture("menu-page");
         Click("back");
         See("menu_clan");

@@ -109,7 +109,7 @@ public sealed class ShopScreenContent : ContentModule
         return Row(tabs.Buttons.Select(tab => tab.Button.SceneObject)).Gap(6).Having(tabs);
     }
 
-    /// <summary>A carousel of tips; the gold button of the header turns it to the first.</summary>
+    /// <summary>A carousel of tips.</summary>
     private static SceneObject Banner()
     {
         var row = Row(

@@ -73,19 +73,6 @@ public sealed class ClanOfferScrollMonoComponent : Behaviour
         return null;
     }
 
-    /// <summary>Turns to an item at once, and pages on from it after the usual pause.</summary>
-    public void Show(int item)
-    {
-        if (item < 0 || item >= scrollItems.Count)
-            return;
-
-        StopPaging();
-        ScrollRect.StopMovement();
-        Content.AnchoredPosition = Content.AnchoredPosition with { X = scrollItems[item].TargetContentBoxPosition.X };
-        itemIndexCounter = item;
-        StartRoutine(ScrollRoutine(NextItem(), waitFirst: true));
-    }
-
     private void OnScrolled(Vector2 position) =>
         (additiveScrollDirectionX, lastScrollValue) = (lastScrollValue.X - position.X, position);
 

@@ -3,21 +3,13 @@ namespace Parvel;
 /// <summary>How other screens point at a card of the shop that they have just opened.</summary>
 public static class ShopFocus
 {
-    /// <summary>
-    /// For a player who wants more gold: the shop's currency offers, at the first card of their section. Gold itself is
-    /// won in matches and leagues, not sold, so the shop's carousel turns to the tip that says so.
-    /// </summary>
+    /// <summary>For a player who wants more gold: the shop's currency offers, at the first card of their section.</summary>
     public static Task FocusOnGold(this EntityRef shop) =>
         shop.Focus(config =>
-        {
-            shop.FindView<ClanOfferScrollMonoComponent>()?.Show(GoldTip);
-            return config.Sections.GetValueOrDefault(ShopSectionIdentifierMap.Currency) is [var first, ..]
+            config.Sections.GetValueOrDefault(ShopSectionIdentifierMap.Currency) is [var first, ..]
                 ? new FocusOnShopProductCommand(ProductId: first.Product?.Id)
-                : null;
-        });
-
-    /// <summary>The carousel's item that tells where gold comes from.</summary>
-    public const int GoldTip = 0;
+                : null
+        );
 
     /// <summary>Does nothing when the screen is not the shop.</summary>
     public static async Task Focus(this EntityRef shop, Func<ShopConfigComponent, FocusOnShopProductCommand?> choose)
