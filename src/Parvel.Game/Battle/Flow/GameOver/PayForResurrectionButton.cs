@@ -10,8 +10,6 @@ public sealed class PayForResurrectionButton : Behaviour
     public required string enabledButtonText;
     public required string disableButtonText;
 
-    private static readonly Color Unaffordable = Color.White.WithAlpha(0.5f);
-
     private bool isDisabled;
 
     public Button Button => button;
@@ -38,7 +36,7 @@ public sealed class PayForResurrectionButton : Behaviour
 
     public void EnableButton(bool enable)
     {
-        counterIcon.Color = enable ? Color.White : Unaffordable;
+        counterIcon.Color = enable ? button.Look.NormalColor : button.Look.DisabledColor;
         buttonTxt.Term = enable ? enabledButtonText : disableButtonText;
         button.Interactable = enable;
     }

@@ -17,6 +17,8 @@ public sealed class WinLoseUISystem : BaseSystem, IClientSide, IReactComponentGl
             FillPanel(result);
     }
 
+    // The window is part of the location, so it stands long before the result. Waiting for the result to be
+    // removed would leave it empty for good: it fills when the result is added.
     public void ComponentReactGlobal(GameOverInfoComponent component, ChangeTypes changeType)
     {
         if (changeType == ChangeTypes.Added && info is null)
