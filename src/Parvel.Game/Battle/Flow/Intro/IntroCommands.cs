@@ -11,5 +11,5 @@ public record struct IntroIsLoadedCommand(bool IsSkipped) : IGlobalCommand;
 
 public record struct IntroHasStartedCommand : IGlobalCommand;
 
-/// <summary>Ends an intro that is playing.</summary>
+/// <summary>The player asks to skip the intro. Nothing in the client answers it.</summary>
 public record struct SkipIntroGlobalCommand : IGlobalCommand;

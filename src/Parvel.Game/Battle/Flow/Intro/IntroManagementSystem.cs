@@ -1,12 +1,7 @@
 namespace Systems;
 
 /// <summary>Loads and plays the intro, or skips it; then marks the world and destroys its own entity.</summary>
-public sealed class IntroManagementSystem
-    : BaseSystem,
-        IClientSide,
-        IUpdatable,
-        IReactGlobalCommand<IntroShowCommand>,
-        IReactGlobalCommand<SkipIntroGlobalCommand>
+public sealed class IntroManagementSystem : BaseSystem, IClientSide, IUpdatable, IReactGlobalCommand<IntroShowCommand>
 {
     private ClassDescriptionData defaultClassData = null!;
     private IntroMonoController? controller;
@@ -73,16 +68,6 @@ public sealed class IntroManagementSystem
 
         Owner.World.Command(new IntroIsLoadedCommand(IsSkipped: true));
         state = IntroState.SkipIntro;
-    }
-
-    /// <summary>
-    /// The intro's skip button and the tutorial's skip step send this; unheard, the button would do nothing at all.
-    /// A playing intro ends as if its time were up.
-    /// </summary>
-    public void CommandGlobalReact(SkipIntroGlobalCommand command)
-    {
-        if (state == IntroState.Playing)
-            state = IntroState.Finish;
     }
 
     private static IntroBoatHolderTag? TakeSpot(IntroMonoController scene, EntityRef hero)
