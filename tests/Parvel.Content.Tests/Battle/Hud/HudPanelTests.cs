@@ -491,7 +491,7 @@ public sealed class HudPanelTests : HudFixture
     }
 
     [Fact]
-    public void TheDeathWindowShowsATowerByItsIconAndForgetsItForTheNextDeath()
+    public void TheDeathWindowShowsATowerByItsIconAndKeepsItForADeathWithoutKiller()
     {
         var window = Panel("DeathWindow").Require<DeathWidgetComponent>();
         var tower = Structure(new IconComponent { iconRef = "shield" });
@@ -509,19 +509,8 @@ public sealed class HudPanelTests : HudFixture
 
         Kill(Hero, backInMs: 5000);
         Host.RunFor(1);
-        Assert.Equal(DeathWidgetComponent.UNKNOWN_STATE, window.StateGroup.State);
-    }
-
-    /// <summary>The window opens a while after the death, and names the killer from its first frame, not the unknown's skull.</summary>
-    [Fact]
-    public void TheDeathWindowNamesTheKillerInTheFrameThatItOpens()
-    {
-        var window = Panel("DeathWindow").Require<DeathWidgetComponent>();
-        var tower = Structure(new IconComponent { iconRef = "shield" });
-        Kill(Hero, backInMs: 5000, new EntityResolver { Guid = tower.GUID, Components = [] });
-
-        Host.RunUntil(() => window.SceneObject.ActiveInHierarchy);
         Assert.Equal(DeathWidgetComponent.ITEM_STATE, window.StateGroup.State);
+        Assert.Equal("shield", window.KillerItemIcon.Sprite?.Name);
     }
 
     /// <summary>
@@ -588,7 +577,7 @@ public sealed class HudPanelTests : HudFixture
         var (language, cut) = (Localization.Language, new List<string>());
         try
         {
-            foreach (var state in new[] { DeathWidgetComponent.UNKNOWN_STATE, DeathWidgetComponent.PLAYER_STATE })
+            foreach (var state in new[] { DeathWidgetComponent.ITEM_STATE, DeathWidgetComponent.PLAYER_STATE })
             foreach (var each in Language.All)
             {
                 Localization.Language = each;

@@ -78,9 +78,8 @@ public sealed class KillsContent : ContentModule
 
     private static SceneObject DeathWindow()
     {
-        var frame = Slot(out var skull, PortraitSize, Theme.Red.Darken(0.25f)).Named("Killer");
+        var frame = Box().Named("Killer").Size(PortraitSize).Backed(Theme.CardOf(Theme.Red.Darken(0.25f)));
         frame.With(Icon(out var hero).Fill(6), Icon(out var item).Fill(6));
-        skull.Sprite = Icons.Get("skull");
 
         // Whose view the camera shows, as the ring round his card does, which said nothing of it by itself. The name
         // stands under the words, as the killer's does: beside them a name of twelve wide letters found no room.
@@ -90,9 +89,9 @@ public sealed class KillsContent : ContentModule
             )
             .Hidden();
         var blame = Column(
-            Caption(out var verdict).FontSize(Theme.BodySize),
-            Heading(out var name).PlayerText(),
-            Heading("Death_Title").Ref(out var fallen)
+            Heading("Death_Title").Ref(out var fallen),
+            Caption("Death_ByHero").FontSize(Theme.BodySize),
+            Heading(out var name).PlayerText()
         );
         var clock = Row(
                 Caption("Death_Return").GrowWide(),
@@ -107,13 +106,11 @@ public sealed class KillsContent : ContentModule
         stripes.MoveToFirstSibling();
 
         var states = States(
-            3,
+            2,
             hero.SceneObject.ShownIn(DeathWidgetComponent.PLAYER_STATE),
             item.SceneObject.ShownIn(DeathWidgetComponent.ITEM_STATE),
-            skull.SceneObject.ShownIn(DeathWidgetComponent.UNKNOWN_STATE),
             name.SceneObject.ShownIn(DeathWidgetComponent.PLAYER_STATE),
-            fallen.HiddenIn(DeathWidgetComponent.PLAYER_STATE),
-            verdict.Terms("Death_ByHero", "Death_Subtitle", "Death_Subtitle")
+            fallen.HiddenIn(DeathWidgetComponent.PLAYER_STATE)
         );
         var view = new DeathWidgetComponent
         {

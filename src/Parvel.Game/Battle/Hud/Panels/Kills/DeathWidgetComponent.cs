@@ -7,7 +7,6 @@ public sealed class DeathWidgetComponent : Behaviour
 {
     public const int PLAYER_STATE = 0;
     public const int ITEM_STATE = 1;
-    public const int UNKNOWN_STATE = 2;
 
     private float? shownSeconds;
 
@@ -23,9 +22,6 @@ public sealed class DeathWidgetComponent : Behaviour
     public Label? WatchedName { get; init; }
 
     private static World World => ClientWorldManager.World;
-
-    /// <summary>Names no killer, lest the last one be blamed again.</summary>
-    public void ClearDeathLog() => StateGroup.State = UNKNOWN_STATE;
 
     /// <param name="killer">What dealt the last blow; it is not kept.</param>
     /// <param name="characterKiller">The hero credited with the kill, if any.</param>

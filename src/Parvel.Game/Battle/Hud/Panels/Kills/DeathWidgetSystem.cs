@@ -8,9 +8,7 @@ public sealed class DeathWidgetSystem
         IUpdatable,
         IReactGlobalCommand<ShowUIObjectCommand>
 {
-    /// <summary>
-    /// Lets the server's last word on the dead and the killer arrive, where the window opens on a death just learnt of.
-    /// </summary>
+    /// <summary>Lets the server's last word on the dead and the killer arrive.</summary>
     private const int SyncDelayMs = 100;
 
     private DeathWidgetComponent deathWidgetComponent = null!;
@@ -18,7 +16,7 @@ public sealed class DeathWidgetSystem
     public override void InitSystem()
     {
         deathWidgetComponent = Owner.RequireView<DeathWidgetComponent>();
-        DescribeDeath(afterSync: true).Forget();
+        DescribeDeath().Forget();
     }
 
     public void UpdateLocal()
@@ -27,25 +25,19 @@ public sealed class DeathWidgetSystem
             deathWidgetComponent.UpdateTimer(seconds);
     }
 
-    /// <summary>
-    /// The window is shown once the death has stood for a while (<see cref="CharacterDeathSystem"/>), longer than the
-    /// server takes to say who the killer was: it names him in the frame that it opens, and does not show the unknown
-    /// killer's skull first, for as long as a wait would last.
-    /// </summary>
+    /// <summary>Each showing of the window describes the latest death.</summary>
     public void CommandGlobalReact(ShowUIObjectCommand command)
     {
         if (command.UIIdentifier == UIIdentifierMap.DeathWindowUIIdentifier)
-            DescribeDeath(afterSync: false).Forget();
+            DescribeDeath().Forget();
     }
 
-    private async Task DescribeDeath(bool afterSync)
+    private async Task DescribeDeath()
     {
-        deathWidgetComponent.ClearDeathLog();
-        if (!LazyMainCharacter.Get().ContainsMask(QMasks.DeathTagComponent))
+        if (LazyMainCharacter.Get().GetDeathTagComponent() is not { } dying || IsEmpty(dying.Killer))
             return;
 
-        if (afterSync)
-            await Owner.World.Timers.Wait(SyncDelayMs);
+        await Owner.World.Timers.Wait(SyncDelayMs);
         if (!Owner.IsAlive() || LazyMainCharacter.Get().GetDeathTagComponent() is not { } death)
             return;
 
@@ -53,6 +45,8 @@ public sealed class DeathWidgetSystem
         AddIcon(killer.Entity, death.Killer.Guid);
         deathWidgetComponent.SetDeathLog(killer.Entity, death.CharacterKiller);
     }
+
+    private static bool IsEmpty(EntityResolver killer) => killer.Components is null && killer.Reference is null;
 
     /// <summary>An icon does not travel, so the model borrows that of the killer itself.</summary>
     private void AddIcon(EntityRef model, Guid killerId)

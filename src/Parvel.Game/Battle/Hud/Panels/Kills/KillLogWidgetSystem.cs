@@ -37,11 +37,7 @@ public sealed class KillLogWidgetSystem : BaseSystem, IClientSide, IReactCompone
     private async Task Report(EntityRef victim, EntityResolver lastBlow, Guid characterKiller)
     {
         await Owner.World.Timers.Wait(SyncDelayMs);
-        if (
-            !Owner.IsAlive()
-            || string.IsNullOrEmpty(victim.GetShownName())
-            || !LazyMainCharacter.TryGet(out var viewer)
-        )
+        if (!Owner.IsAlive() || !victim.IsAlive() || !LazyMainCharacter.TryGet(out var viewer))
             return;
 
         using var model = new KillerModel(lastBlow, Owner.World);
