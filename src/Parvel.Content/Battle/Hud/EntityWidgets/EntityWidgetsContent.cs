@@ -93,8 +93,7 @@ public sealed class EntityWidgetsContent : ContentModule
             .ClickThrough()
             .Having(new EntityWidgetIcon { image = portrait })
             .Having(new EntityWidgetSelector { widgets = variants });
-        return root.Having(new WidgetGoesWithItsTarget { self = root.Require<CanvasGroup>() })
-            .Having(
+        return root.Having(
                 new AfterLifeTransparencyMonoComponent { self = root.Require<CanvasGroup>(), duration = FadeSeconds }
             )
             .Having(new DeleteAfterDelayMonoComponent { DelayTime = FadeSeconds });

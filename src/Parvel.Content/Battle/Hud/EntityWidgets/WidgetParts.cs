@@ -85,8 +85,7 @@ public static class WidgetParts
         var levelUp = Clip("LevelUp", 2)
             .Track("Level", ClipProperty.Scale, (0, 1.5f), (0.2f, 1, Ease.OutBack))
             .Slide("Gains", (0, 0), (1, 0, GainsRise, 0, Ease.OutQuad))
-            .Fade("Gains", (0, 0), (0.1f, 1), (0.8f, 1), (1, 0))
-            .Event(1, nameof(EntityWidgetLevelAnimator.HideGains));
+            .Fade("Gains", (0, 0), (0.1f, 1), (0.8f, 1), (1, 0));
         level._animation = holder.Add(new ClipPlayer { Clips = [levelUp], ResumesOnEnable = true });
         var animator = new EntityWidgetLevelAnimator
         {
@@ -199,6 +198,5 @@ public static class WidgetParts
             .Colored(color)
             .Outlined()
             .Aligned(Align.Left)
-            .With(Icon(icon, 18).At(Align.Left, -GainIconRoom))
-            .Hidden();
+            .With(Icon(icon, 18).At(Align.Left, -GainIconRoom));
 }

@@ -17,22 +17,9 @@ public sealed class EntityWidgetLevel : Behaviour
     }
 
     /// <summary>Plays the badge's clip from its start, if it is in sight.</summary>
-    public void Replay(bool unlessPlaying = false)
+    private void Replay()
     {
-        if (_animation is not { SceneObject.ActiveInHierarchy: true } || (unlessPlaying && _animation.IsPlaying))
-            return;
-
-        _animation.PlayFromStart();
-    }
-
-    /// <summary>Stops the badge's clip and shows its last pose.</summary>
-    public void EndClip()
-    {
-        if (_animation is null)
-            return;
-
-        _animation.Stop();
-        if (_animation.DefaultClip is { } clip)
-            _animation.Sample(clip, 1);
+        if (_animation is { SceneObject.ActiveInHierarchy: true })
+            _animation.PlayFromStart();
     }
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Components;
 
 /// <summary>A level badge with the health and damage that the last level has added.</summary>
-public sealed class EntityWidgetLevelAnimator : Behaviour, IStopOnPooling
+public sealed class EntityWidgetLevelAnimator : Behaviour
 {
     public EntityWidgetLevel? entityWidgetLevel;
     public Label? AddedPowerCountText;
@@ -20,52 +20,17 @@ public sealed class EntityWidgetLevelAnimator : Behaviour, IStopOnPooling
     public void SetCounterUpdate(int counterId, float difference)
     {
         if (counterId == CountersMap.HealthMax)
-            Show(AddedHealthCountText, difference, ref lastHealthValue);
+            Write(AddedHealthCountText, difference, ref lastHealthValue);
         else if (counterId == CountersMap.Damage)
-            Show(AddedPowerCountText, difference, ref lastPowerValue);
+            Write(AddedPowerCountText, difference, ref lastPowerValue);
     }
 
-    /// <summary>A loss reads "-40", not "+-40".</summary>
-    private static void Show(Label? gain, float difference, ref float last)
+    private static void Write(Label? gain, float difference, ref float last)
     {
-        if (gain is null)
+        if (gain is null || difference == last)
             return;
 
-        if (difference != last)
-        {
-            last = difference;
-            gain.Text = difference.ToString("+0;-0", CultureInfo.InvariantCulture);
-        }
-        gain.SceneObject.SetActive(true);
-    }
-
-    /// <summary>
-    /// Gains that came while the widget was out of sight, as while a new class's model loads, rise once it is back in
-    /// sight; those cut short there go on, since the badge's clip waits while it is hidden.
-    /// </summary>
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        if (IsShown(AddedHealthCountText) || IsShown(AddedPowerCountText))
-            entityWidgetLevel?.Replay(unlessPlaying: true);
-    }
-
-    private static bool IsShown(Label? gain) => gain is { SceneObject.ActiveSelf: true };
-
-    /// <summary>
-    /// Gains cut short as the widget goes back to the pool end there, rather than rise over whatever the view is handed
-    /// to next.
-    /// </summary>
-    public void Stop()
-    {
-        entityWidgetLevel?.EndClip();
-        HideGains();
-    }
-
-    /// <summary>The badge's clip calls this at its end, so that a gain is shown once.</summary>
-    public void HideGains()
-    {
-        AddedPowerCountText?.SceneObject.SetActive(false);
-        AddedHealthCountText?.SceneObject.SetActive(false);
+        last = difference;
+        gain.Text = string.Format(CultureInfo.InvariantCulture, "+{0:0}", difference);
     }
 }

@@ -24,10 +24,6 @@ public sealed class EntityWidgetDamageIndication : Behaviour
 
     public void DamageTaken(int amount, float scaleMod, DamageIndicationType type)
     {
-        // Out of sight nothing would take the numbers back, and each hit would make another.
-        if (!IsActiveAndEnabled)
-            return;
-
         damageAnimation.PlayFromStart(TakeDamageName);
 
         var number = pool.TryPop(out var idle) ? idle : prefab.Instantiate(instantiationRoot.SceneObject);

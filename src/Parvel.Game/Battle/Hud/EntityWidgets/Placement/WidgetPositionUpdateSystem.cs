@@ -35,18 +35,13 @@ public sealed class WidgetPositionUpdateSystem
             )
                 continue;
 
-            Place(view.SceneObject, follow.FloatingPoint, follow.TargetEntity.IsSeen(), command);
+            Place(view.SceneObject, follow.FloatingPoint, command);
         }
     }
 
-    /// <remarks>
-    /// A target in view that the player does not see, hidden in a bush, fallen, or with its model not loaded yet, is
-    /// treated as out of view: a plate over an enemy in a bush would give him away, and one over a fallen hero or a model
-    /// still loading stands over empty ground.
-    /// </remarks>
-    private void Place(SceneObject view, Vector3 point, bool isSeen, CharacterWidgetsUIUpdatingCommand update)
+    private void Place(SceneObject view, Vector3 point, CharacterWidgetsUIUpdatingCommand update)
     {
-        if (isSeen && update.FrustumHelper.IsVisible(point))
+        if (update.FrustumHelper.IsVisible(point))
         {
             view.SetActive(true);
             var screen = update.Camera.WorldToScreen(point);
