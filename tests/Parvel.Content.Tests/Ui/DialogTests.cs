@@ -219,53 +219,6 @@ public sealed class DialogTests : ClientScreensFixture
     }
 
     /// <summary>
-    /// A window of the game's own over the loading screen (the disconnect widget saying why the client has stopped, the
-    /// question whether to quit, the wait while the game closes): the screen under it no longer says that it loads, nor
-    /// shows the motto that the window would stand on or the tip along its foot, until the last such window goes.
-    /// </summary>
-    [Theory]
-    [InlineData(DisconnectWidgetUIIdentifier)]
-    [InlineData(GameExitDialogWindowUIIdentifier)]
-    [InlineData(DisposingGameUIIdentifier)]
-    public void The_loading_screen_stops_saying_that_it_loads_while_a_window_stands_over_it(int window)
-    {
-        StartConfigs();
-        Spawn(new GameScenesComponent());
-        var loading = Show(ConnectingUIIdentifier).View!.SceneObject;
-        Host.RunFor(1f);
-        var wait = loading.GetAllInChildren<Label>().Single(label => label.Term == "Loading_Wait");
-        // The motto under the logo is where the window stands at its tallest.
-        var motto = loading.GetAllInChildren<Label>().Single(label => label.Term == "Loading_Motto");
-        var tip = loading.GetAllInChildren<HintTextMonoComponent>().Single().Hint!;
-        Assert.Equal((1f, 1f, 1f), (Opacity(wait), Opacity(motto), Opacity(tip)));
-
-        Show(window);
-        Show(DisconnectWidgetUIIdentifier);
-        Host.RunFor(0.5f);
-        Assert.Equal((0f, 0f, 0f), (Opacity(wait), Opacity(motto), Opacity(tip)));
-
-        // Another window still stands there while the first one goes.
-        if (window != DisconnectWidgetUIIdentifier)
-        {
-            World.Command(new HideUICommand(window));
-            Host.RunFor(0.5f);
-            Assert.Equal((0f, 0f, 0f), (Opacity(wait), Opacity(motto), Opacity(tip)));
-        }
-
-        World.Command(new HideUICommand(DisconnectWidgetUIIdentifier));
-        Host.RunFor(0.5f);
-        Assert.Equal((1f, 1f, 1f), (Opacity(wait), Opacity(motto), Opacity(tip)));
-
-        static float Opacity(Behaviour view)
-        {
-            var alpha = 1f;
-            for (var node = view.SceneObject; node is not null; node = node.Parent)
-                alpha *= node.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
-            return alpha;
-        }
-    }
-
-    /// <summary>
     /// A lobby mate's request to swap seats is a question of its own, not the warning before leaving a battle: no word
     /// of the one, its title or an answer, stands in the other.
     /// </summary>

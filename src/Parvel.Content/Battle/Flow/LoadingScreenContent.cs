@@ -1,11 +1,10 @@
 using static Parvel.Content.Clips;
 using static Parvel.Content.Ui;
 using static Systems.AnimateConnectingWidgetSystem;
-using static Systems.HideLoadingWaitUnderDisconnectSystem;
 
 namespace Parvel.Content;
 
-/// <summary>The screen that launch shows, and that comes back with a progress bar while a battle loads.</summary>
+/// <summary>The screen that launch shows, and that comes back with its percentage while a battle loads.</summary>
 public sealed class LoadingScreenContent : ContentModule
 {
     private const float FadeSeconds = 0.3f;
@@ -16,10 +15,6 @@ public sealed class LoadingScreenContent : ContentModule
     // The heroes hold their weapons out past their sides, the farmer's pitchfork and the warrior's axe furthest: so
     // far apart, no weapon reaches a neighbour's, at any step of the march.
     private const float MarcherGap = 72;
-    private const string Wait = "Wait";
-    private const string Percent = "Percent";
-    private const string Motto = "Motto";
-    private const string Tip = "Tip";
 
     private static readonly HeroLook[] Parade =
     [
@@ -52,7 +47,6 @@ public sealed class LoadingScreenContent : ContentModule
             .HidesAfter(FadeSeconds)
             .Counter(CountersMap.Delay, SecondsAtTheEnd)
             .System<AnimateConnectingWidgetSystem>()
-            .System<HideLoadingWaitUnderDisconnectSystem>()
             .System<LoadingProgressUpdateSystem>()
             .System<HintsSystem>();
     }
@@ -64,8 +58,8 @@ public sealed class LoadingScreenContent : ContentModule
                         Halo(Theme.Blue.WithAlpha(0.55f), 900),
                         Logo().At(Align.Center, 0, 205),
                         Row(Parade.Select(Marcher)).Gap(MarcherGap).At(Align.Center, 0, -28),
-                        Label("Loading_Wait").Colored(Theme.Soft).At(Align.Center, 0, -186).Named(Wait),
-                        Progress().At(Align.Center, 0, -228).Named(Percent),
+                        Label("Loading_Wait").Colored(Theme.Soft).At(Align.Center, 0, -186),
+                        Progress().At(Align.Center, 0, -228),
                         Hint()
                     )
                     .Named("Picture")
@@ -77,16 +71,6 @@ public sealed class LoadingScreenContent : ContentModule
                     [
                         Clip(SHOW_KEY, FadeSeconds).Fade("Picture", (0, 0), (1, 1)),
                         Clip(HIDE_KEY, FadeSeconds).Fade("", (0, 1), (1, 0)),
-                        Clip(STOPPED_KEY, FadeSeconds)
-                            .Fade(Wait, (0, 1), (1, 0))
-                            .Fade(Percent, (0, 1), (1, 0))
-                            .Fade(Motto, (0, 1), (1, 0))
-                            .Fade(Tip, (0, 1), (1, 0)),
-                        Clip(RESUMED_KEY, FadeSeconds)
-                            .Fade(Wait, (0, 0), (1, 1))
-                            .Fade(Percent, (0, 0), (1, 1))
-                            .Fade(Motto, (0, 0), (1, 1))
-                            .Fade(Tip, (0, 0), (1, 1)),
                     ],
                 }
             );
@@ -94,8 +78,7 @@ public sealed class LoadingScreenContent : ContentModule
     private static SceneObject Logo() =>
         Column(
                 Title("Loading_GameName").FontSize(104).Colored(Theme.Gold),
-                // The disconnect window stands over it, and takes it out of sight while it does.
-                Heading("Loading_Motto").Centered().Outlined().Named(Motto)
+                Heading("Loading_Motto").Centered().Outlined()
             )
             .Gap(0);
 
@@ -110,15 +93,16 @@ public sealed class LoadingScreenContent : ContentModule
     {
         var hint = Chip(Icon("info", 24), Label(out var text).Colored(Theme.Soft)).At(Align.Bottom, 0, 32).Hidden();
         return Overlay(hint.Having(new PopIn()))
-            .Named(Tip)
             .Having(new HintTextMonoComponent { Hint = text })
             .Having(new DelayedActivationMonoComponent { toActivate = hint, delay = FadeSeconds });
     }
 
     private static SceneObject Progress() =>
-        Box(Bar(out var fill, Theme.Gold, 32).Fill(), Number(out var percent, "0%").Fill())
-            .Size(560, 32)
-            .Having(new LoadingProgressText(percent, fill));
+        Number(out var percent, "0%")
+            .FontSize(32)
+            .Colored(Theme.Gold)
+            .Size(560, 40)
+            .Having(new LoadingProgressText(percent));
 
     /// <summary>Keeps a hero running on the spot.</summary>
     private sealed class Marching : Behaviour

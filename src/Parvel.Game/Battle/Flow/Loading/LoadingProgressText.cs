@@ -1,7 +1,7 @@
 namespace Components;
 
-/// <summary>The loading screen's percentage, and the bar that goes with it.</summary>
-public sealed class LoadingProgressText(Label text, Image? bar = null) : Behaviour
+/// <summary>The loading screen's percentage.</summary>
+public sealed class LoadingProgressText(Label text) : Behaviour
 {
     private int shown = -1;
 
@@ -12,6 +12,5 @@ public sealed class LoadingProgressText(Label text, Image? bar = null) : Behavio
 
         shown = percent;
         text.Text = $"{percent}%";
-        bar?.FillAmount = percent / (float)LoadingScreenProgressInfo.Complete;
     }
 }
