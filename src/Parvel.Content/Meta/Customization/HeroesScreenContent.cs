@@ -46,7 +46,7 @@ public sealed class HeroesScreenContent : ContentModule
             TabButton(out var second, out var secondChosen, "customize_transport").Width(200)
         );
         return Page(
-                MenuHeader.HeaderBar("customize_heroes", out var title),
+                MenuHeader.HeaderBar("menu_heroes"),
                 tabs.Centered(),
                 heroes,
                 transports,
@@ -57,10 +57,9 @@ public sealed class HeroesScreenContent : ContentModule
                 {
                     Tabs =
                     [
-                        new(first, OneOf(null, firstChosen), heroes, "customize_heroes"),
-                        new(second, OneOf(null, secondChosen), transports, "customize_transport"),
+                        new(first, OneOf(null, firstChosen), heroes),
+                        new(second, OneOf(null, secondChosen), transports),
                     ],
-                    Title = title,
                 }
             )
             .Having(
