@@ -39,6 +39,34 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
     }
 
     [Fact]
+    public void The_reward_panel_offers_its_button_after_its_delay_once_and_a_disable_before_ends_that_for_good()
+    {
+        // The page alone: its cards would need the published catalogue, which other tests set for themselves.
+        var page = Host.Catalogue.All<UIBluePrint>().Single(ui => ui.UIIdentifier.Id == ShopUIIdentifier).UIActor;
+        var panel = Host.Catalogue.Get<SceneObject>(page).Instantiate().GetInChildren<CollectionRewardPanel>(true)!;
+        var claims = 0;
+        void Present()
+        {
+            panel.SceneObject.SetActive(true);
+            panel.Initialize("reward_yours", null, () => claims++, reward: null);
+        }
+
+        Present();
+        Host.RunFor(panel.showRewardButtonDelay + 0.2f);
+        Assert.Equal(1, panel.rewardPanelState.State);
+        panel.claimReward.Click();
+        Assert.Equal((1, false), (claims, panel.claimReward.Interactable));
+
+        Present();
+        Host.RunFor(panel.showRewardButtonDelay / 2);
+        panel.SceneObject.SetActive(false);
+        Assert.Equal(0, panel.rewardPanelState.State);
+        panel.SceneObject.SetActive(true);
+        Host.RunFor(panel.showRewardButtonDelay + 0.2f);
+        Assert.Equal(0, panel.rewardPanelState.State);
+    }
+
+    [Fact]
     public void A_drawn_card_asks_for_the_click_or_the_tap_of_the_controls_in_use()
     {
         var screen = Show(CollectionCardsWidgetUIIdentifier).View!.SceneObject;

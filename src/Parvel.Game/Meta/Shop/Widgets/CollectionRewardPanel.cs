@@ -19,41 +19,21 @@ public sealed class CollectionRewardPanel : Behaviour
     public required StateGroup rewardPanelState;
     public float showRewardButtonDelay = 3.3f;
 
-    private bool isPresenting;
+    private Routine? showingButton;
 
     public void Initialize(string titleTerm, string? rarityTerm, Action claim, SceneObject? reward)
     {
         (title.Term, rarity.Term) = (titleTerm, rarityTerm);
-        claimReward.Interactable = true;
         claimReward.Clicked.Clear();
+        claimReward.Interactable = true;
         claimReward.Clicked.Add(() =>
         {
-            // First, so that a claim that fails at once can offer the button again.
+            // Before the claim: a claim that fails at once offers the button again, and must not be locked out after.
             claimReward.Interactable = false;
             claim();
         });
 
         reward?.SetParent(rewardSpawnStand, keepWorldPose: false);
-        isPresenting = true;
-        if (SceneObject.ActiveInHierarchy)
-            Present();
-    }
-
-    // The answer to a purchase may come when the player has left the page.
-    protected override void OnEnable()
-    {
-        if (isPresenting)
-            StartRoutine(ShowButton());
-    }
-
-    protected override void OnDisable()
-    {
-        rewardPanelState.State = HIDE_STATE;
-        isPresenting &= claimReward.Interactable;
-    }
-
-    private void Present()
-    {
         rewardPanelVFX?.RewardPlay();
         ClientWorldManager.World.Command(
             new PlayAudioCommand
@@ -63,8 +43,15 @@ public sealed class CollectionRewardPanel : Behaviour
                 ClipReference = rewardClip,
             }
         );
-        StopAllRoutines();
-        StartRoutine(ShowButton());
+        showingButton?.Stop();
+        showingButton = StartRoutine(ShowButton());
+    }
+
+    protected override void OnDisable()
+    {
+        rewardPanelState.State = HIDE_STATE;
+        showingButton?.Stop();
+        showingButton = null;
     }
 
     private IEnumerator ShowButton()
