@@ -9,7 +9,7 @@ public sealed class LeagueJourneys : Journey
 
         Click("Robin");
 
-        See("Climb the leagues", "Bronze League", "2500+", "Royal Farmer", "league_reward");
+        See("Leagues", "Bronze League", "2500+", "Royal Farmer", "league_reward");
         Picture("leagues-overview");
     }
 

@@ -43,11 +43,7 @@ public sealed class LeagueRewardWindowsContent : ContentModule
         var window = Window(
             840,
             Heading("league_promoted"),
-            Row(
-                    Icon(out var badge, size: 72),
-                    Column(Heading(out var name).Outlined(), Paragraph("league_pick")).Gap(0)
-                )
-                .Centered(),
+            Row(Icon(out var badge, size: 72), Heading(out var name).Outlined()).Centered(),
             Row(items.Select(item => item.SceneObject)).Gap(Theme.Margin).Centered(),
             Row(Button(out var claim, "reward_claim", Style.Confirm).Width(280)).Centered()
         );

@@ -26,10 +26,10 @@ public sealed class LeaguesScreenContent : ContentModule
             .Gap(4)
             .Centered();
         // The next league and the passed ones share one list, so that their rows line up.
-        var (passed, nextTitle, passedTitle) = (Column(), Caption("league_next"), Caption("league_passed"));
+        var (passed, nextTitle) = (Column(), Caption("league_next"));
         var ladder = Column(
             mine,
-            Scroll(out _, Column(nextTitle, Step(out var next, withReward: true), passedTitle, passed)),
+            Scroll(out _, Column(nextTitle, Step(out var next, withReward: true), passed)),
             Step(out var step, withReward: false).Hidden()
         );
         var body = Row(ladder.Width(440), Leaderboard(out var users)).Gap(Theme.Margin).Stretching().Grow();
@@ -46,7 +46,6 @@ public sealed class LeaguesScreenContent : ContentModule
                     passedLeaguesParent = passed,
                     leagueStepNextTitle = nextTitle,
                     leagueStepNext = next,
-                    leagueStepsPassedTitle = passedTitle,
                     leagueStepPrefab = step,
                     usersList = users,
                 }
@@ -123,9 +122,7 @@ public sealed class LeaguesScreenContent : ContentModule
         var closing = Row(Button(out var close, "league_leaderboard")).Centered();
         var root = Column(
                 Backdrop(),
-                Title("league_climb"),
-                Paragraph("league_hint").Centered(),
-                Paragraph(out var standing).Centered().Colored(Theme.Gold),
+                Title("menu_leagues"),
                 Row(items.Select(item => item.SceneObject)).Gap(10).Aligned(Align.Bottom),
                 closing
             )
@@ -139,7 +136,6 @@ public sealed class LeaguesScreenContent : ContentModule
                 closeButton = close,
                 leagueInfoItems = items,
                 leagueCompositeReward = rewards,
-                standing = standing,
             }
         );
     }
@@ -169,15 +165,7 @@ public sealed class LeaguesScreenContent : ContentModule
             .Gap(0)
             .Centered();
         var switcher = stand.Switching();
-        var card = LeagueCard(
-                Rarities.Legendary,
-                reward,
-                out var rating,
-                out var reached,
-                out var received,
-                "league_reward_choice"
-            )
-            .Width(220);
+        var card = LeagueCard(Rarities.Legendary, reward, out var rating, out var reached, out var received).Width(220);
         // The rarity's word is light on the plain face of a league out of reach, dark on the legend's own.
         reached.Elements.Add(rarity.Colors(Rarities.Lights[Rarities.Legendary], Rarities.Words[Rarities.Legendary]));
         var caption = card.Add(
@@ -206,14 +194,12 @@ public sealed class LeaguesScreenContent : ContentModule
         );
     }
 
-    /// <param name="rewardTerm">Says what the reward is: the legend's models take turns, and one shown alone read as the only one.</param>
     private static SceneObject LeagueCard(
         int rarity,
         SceneObject reward,
         out Label rating,
         out StateGroup reached,
-        out StateGroup received,
-        string rewardTerm = "league_reward"
+        out StateGroup received
     )
     {
         var (padlock, tick) = (
@@ -225,7 +211,7 @@ public sealed class LeaguesScreenContent : ContentModule
                 Label(out var name).FontSize(16).Outlined(),
                 Amount("season-rating", out rating),
                 // Outlined, to read on the legend's gold card as on the others.
-                Caption(rewardTerm).Colored(Color.White).Outlined(),
+                Caption("league_reward").Colored(Color.White).Outlined(),
                 reward,
                 padlock,
                 tick

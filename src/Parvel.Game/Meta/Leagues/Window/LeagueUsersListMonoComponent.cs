@@ -53,6 +53,8 @@ public sealed class LeagueUsersListMonoComponent : Behaviour
         if (usersListItemSelfInstance is null)
             return;
 
+        // Each pinned copy stands in for the own row once that row has scrolled past its edge; shown while the row is
+        // between them, the player's row would be on the board three times.
         var own = usersListItemSelfInstance.SceneObject.Position.Y;
         var (top, bottom) = (usersListItemSelfTop.SceneObject, usersListItemSelfBottom.SceneObject);
         top.SetActive(own >= top.Position.Y);

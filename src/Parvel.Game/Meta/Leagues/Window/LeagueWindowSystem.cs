@@ -39,12 +39,6 @@ public sealed class LeagueWindowSystem : MenuScreenSystem, IAfterEntityInit, IRe
         view.Leagues = [.. SeasonLeagueDescription.Enum.Where(each => each.IsLeaderBoardActive)];
         view.LeaguesMap = season.SeasonLeaguesStates;
         view.SetSeasonLeaguesDescriptionInfo(league.Index);
-        view.infoWindow.SetStanding(
-            league,
-            view.VisualInfo,
-            Progress.GetCurrencyAmount(ProgressionCurrencyIdentifierMap.CurrencySeasonRating).Value,
-            SeasonLeagueDescription.Enum.FirstOrDefault(each => each.Index > league.Index)
-        );
 
         var leaderboard = league.IsLeaderBoardActive ? await RequestLeaderboard() : null;
         if (!Owner.IsAlive())

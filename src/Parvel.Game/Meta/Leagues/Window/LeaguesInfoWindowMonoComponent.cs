@@ -8,11 +8,6 @@ public sealed class LeaguesInfoWindowMonoComponent : Behaviour
     public required List<LeagueInfoItemBaseMonoComponent> leagueInfoItems;
     public required LeagueCompositeRewardMonoComponent leagueCompositeReward;
 
-    /// <summary>The player's own league and season rating, and what the next league takes.</summary>
-    public Label? standing;
-
-    private Standing? told;
-
     public void Open() => SceneObject.SetActive(true);
 
     public void Close() => SceneObject.SetActive(false);
@@ -41,45 +36,5 @@ public sealed class LeaguesInfoWindowMonoComponent : Behaviour
         }
     }
 
-    /// <summary>
-    /// The cards have none for the league that every player starts in, and mark no card as the player's: this line
-    /// says where the player stands, and says it again in the new language when the language changes.
-    /// </summary>
-    public void SetStanding(
-        SeasonLeagueDescription current,
-        IReadOnlyList<LeagueVisualInfo> looks,
-        int rating,
-        SeasonLeagueDescription? next
-    )
-    {
-        told = new Standing(
-            looks[current.Index].NameLocalizationKey,
-            rating,
-            next is null ? 0 : Math.Max(0, next.MinSeasonRating - rating),
-            next is null ? null : looks[next.Index].NameLocalizationKey
-        );
-        TellStanding();
-    }
-
-    protected override void OnWake()
-    {
-        closeButton.Clicked.Add(Close);
-        Localization.LanguageChanged.Add(TellStanding);
-    }
-
-    protected override void OnDestroy() => Localization.LanguageChanged.Remove(TellStanding);
-
-    private void TellStanding()
-    {
-        if (standing is null || told is not { } at)
-            return;
-
-        var league = Localization.Translate(at.League);
-        standing.Text = at.Next is null
-            ? Localization.Format("league_standing_top", league, at.Rating)
-            : Localization.Format("league_standing", league, at.Rating, at.Left, Localization.Translate(at.Next));
-    }
-
-    /// <summary>The terms and numbers of the standing line, to be told again in another language.</summary>
-    private readonly record struct Standing(string League, int Rating, int Left, string? Next);
+    protected override void OnWake() => closeButton.Clicked.Add(Close);
 }

@@ -14,7 +14,6 @@ public sealed class LeaguesWindowMonoComponent : Behaviour
     public required SceneObject passedLeaguesParent;
     public required SceneObject leagueStepNextTitle;
     public required LeagueStepMonoComponent leagueStepNext;
-    public SceneObject? leagueStepsPassedTitle;
     public required LeagueStepMonoComponent leagueStepPrefab;
     public required LeagueUsersListMonoComponent usersList;
 
@@ -80,7 +79,6 @@ public sealed class LeaguesWindowMonoComponent : Behaviour
             step.SetLeague(league, VisualInfo[league.Index], locked: false);
             stepsInstances.Add(step);
         }
-        leagueStepsPassedTitle?.SetActive(stepsInstances.Count > 0);
 
         var next = Leagues.FirstOrDefault(each => each.Index > currentIndex);
         leagueStepNextTitle.SetActive(next is not null);
