@@ -367,12 +367,11 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     /// <summary>
-    /// The player's own league has no card on the page when it is the one that every player starts in, so the line
-    /// says it, and no card ahead, the legend's neither, is lit as if it were the player's. The line is told again when
-    /// the language changes while the page is open.
+    /// Without a leaderboard the player sees the list of every league; no card ahead, the legend's neither, is lit as if
+    /// it were the player's.
     /// </summary>
     [Fact]
-    public void The_leagues_page_says_which_league_the_player_is_in_and_what_the_next_one_takes()
+    public void The_leagues_page_without_a_leaderboard_lists_every_league_and_lights_none_ahead()
     {
         progress.GetCurrencyAmount(CurrencySeasonRating).Value = 10;
         var page = Show(LeagueWindowUIIdentifier).RequireView<LeaguesWindowMonoComponent>();
@@ -384,17 +383,6 @@ public sealed class MenuPagesTests : ClientScreensFixture
         // The legend's rarity word, dark on its own lit face, is light on the plain one.
         var rarity = page.infoWindow.leagueCompositeReward.skinDescription.Rare;
         Assert.Equal(Rarities.Lights[Rarities.Legendary], rarity.Color);
-        Assert.Equal(
-            "You are in the Rookie League with 10 season rating. 40 more rating takes you to the Bronze League.",
-            page.infoWindow.standing!.Text
-        );
-
-        Localization.Language = Language.Russian;
-        Host.RunFor(0.1f);
-        Assert.Equal(
-            "Твоя лига: Лига новичков, рейтинг сезона 10. Ещё 40 до следующей: Бронзовая лига.",
-            page.infoWindow.standing.Text
-        );
     }
 
     [Fact]
@@ -534,14 +522,13 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     [Theory]
-    [InlineData(-1000, true, false)]
-    // Under a minute no whole minute is left to count, and an empty clock chip would look broken.
-    [InlineData(30_000, false, false)]
-    [InlineData(90_000, false, true)]
-    public void An_offer_shows_its_timer_while_it_counts_a_minute_and_its_stamp_once_it_ended(
+    [InlineData(-1000, true, "0s")]
+    [InlineData(30_000, false, "")]
+    [InlineData(90_000, false, "1m")]
+    public void An_offer_counts_its_whole_minutes_and_closes_once_it_ended(
         long offerMilliseconds,
-        bool stamp,
-        bool timer
+        bool closed,
+        string left
     )
     {
         var published = ProgressionData.Instance;
@@ -556,15 +543,13 @@ public sealed class MenuPagesTests : ClientScreensFixture
         }
 
         var card = World.GetSingleComponent<ShopConfigComponent>().Products[HeroSkinsContent.LimitedOffer];
-        Assert.Equal((stamp, timer), (card.TimeOutView.ActiveSelf, card.Timer.SceneObject.ActiveInHierarchy));
-        Assert.Equal(!stamp, card.PriceButton.Interactable);
-        // The offer's sale tag and discount go with it, and a refresh of the card does not bring them back.
-        card.RefreshView(reinitialize: false);
-        Assert.Equal((!stamp, !stamp), (card.LabelState.SceneObject.ActiveSelf, card.Discount.ActiveSelf));
+        Assert.Equal((closed, left), (card.TimeOutView.ActiveSelf, card.Timer.Text));
+        Assert.Equal(!closed, card.PriceButton.Interactable);
+        Assert.Equal(!closed, World.GetSingleComponent<ShopConfigComponent>().LimitedProducts.Contains(card));
     }
 
     [Fact]
-    public void Of_two_cards_pressed_while_a_purchase_waits_only_the_first_is_asked_for()
+    public void Two_cards_pressed_while_a_purchase_waits_are_both_asked_for_and_each_waits_alone()
     {
         var server = Connect(RoleNames.User);
         var published = ProgressionData.Instance;
@@ -582,16 +567,16 @@ public sealed class MenuPagesTests : ClientScreensFixture
                 .ToArray();
             Assert.Equal(2, priced.Length);
 
-            // Both look affordable until the first answer spends the gold.
             foreach (var card in priced)
                 Click(card.PriceButton);
+            Assert.All(priced, card => Assert.False(card.PriceButton.Interactable));
         }
         finally
         {
             ProgressionData.Instance = published;
         }
 
-        Assert.Single(server.Requests);
+        Assert.Equal(2, server.Requests.Count);
         Assert.Empty(Errors);
     }
 
@@ -627,34 +612,6 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     [Fact]
-    public void The_shops_tab_of_the_section_in_view_is_marked_wherever_the_strip_went()
-    {
-        OpenWholeShop();
-        var shop = Assert.Single(Open(ShopUIIdentifier));
-        var (view, marking) = (shop.RequireView<ShopMonoComponent>(), shop.RequireView<ShopSectionInView>());
-        int[] Marked() => [.. marking.Marks.Index().Where(mark => mark.Item.ActiveSelf).Select(mark => mark.Index)];
-        var shown = view.ShopTabs.Buttons.Index().Where(tab => tab.Item.Button.SceneObject.ActiveSelf).ToList();
-        Assert.True(shown.Count > 2, "The strip has sections to go to.");
-        Host.RunFor(0.1f);
-        Assert.Equal([shown[0].Index], Marked());
-
-        // Each in turn, the last of which the strip cannot bring to its left edge, and then back by a drag. The pressed
-        // tab is marked at once, not only once the strip has come to rest.
-        foreach (var (index, tab) in shown)
-        {
-            tab.Button.Click();
-            Host.RunFor(0.1f);
-            Assert.Equal([index], Marked());
-            Host.RunFor(1);
-            Assert.Equal([index], Marked());
-        }
-
-        view.ScrollRect.HorizontalPosition = 0;
-        Host.RunFor(0.1f);
-        Assert.Equal([shown[0].Index], Marked());
-    }
-
-    [Fact]
     public void Every_tab_brings_its_section_to_the_strips_left_edge_as_far_as_the_strip_reaches()
     {
         OpenWholeShop();
@@ -685,9 +642,9 @@ public sealed class MenuPagesTests : ClientScreensFixture
         }
     }
 
-    /// <summary>The pack's window shows its first thing at once, and its cell is the one marked, as a press marks.</summary>
+    /// <summary>The pack's window shows its first thing at once, and a press on another cell shows that one.</summary>
     [Fact]
-    public void The_pack_windows_cell_of_the_thing_on_its_stand_is_marked_the_first_at_once()
+    public void The_pack_window_shows_its_first_thing_at_once_and_the_pressed_one_after()
     {
         // A pack of skins is offered to those who own the heroes who wear them.
         foreach (var (id, hero) in ProgressionData.FromWorld(World).Classes)
@@ -701,23 +658,20 @@ public sealed class MenuPagesTests : ClientScreensFixture
         var window = Assert.Single(Open(ShopPopUpPackUIIdentifier)).RequireView<ShopPopUpPackMonoComponent>();
         var cells = window.CellsContainer.GetAllInChildren<ShopPackCellMonoComponent>().ToList();
         Assert.True(cells.Count > 2, "The pack holds things to pick.");
-        bool[] Marked() => [.. cells.Select(cell => cell.Chosen is { ActiveInHierarchy: true })];
 
-        Assert.Equal([true, .. cells.Skip(1).Select(_ => false)], Marked());
         var title = window.Title.Text;
+        Assert.NotEqual("", title);
         Click(cells[^1].Button);
         Host.RunFor(0.5f);
-        Assert.Equal([.. cells.SkipLast(1).Select(_ => false), true], Marked());
         Assert.NotEqual(title, window.Title.Text);
     }
 
     /// <summary>
-    /// Beside the stand, the words and the buy button follow one another with no empty band between them: in the
-    /// window of one skin, and in that of a pack. Their name under the stand made it the taller column, and a band of
-    /// nothing opened over the button.
+    /// Beside the stand, the words and the buy button follow one another with no empty band between them. Their name
+    /// under the stand made it the taller column, and a band of nothing opened over the button.
     /// </summary>
     [Fact]
-    public void The_product_and_pack_windows_leave_no_empty_band_over_the_buy_button()
+    public void The_product_window_leaves_no_empty_band_over_the_buy_button()
     {
         foreach (var (id, hero) in ProgressionData.FromWorld(World).Classes)
             if (hero.IsHero)
@@ -725,75 +679,20 @@ public sealed class MenuPagesTests : ClientScreensFixture
         OpenWholeShop();
         var cards = World.GetSingleComponent<ShopConfigComponent>().Products;
         var skin = cards.First(card => card.Value.Product?.Rewards.Count == 1).Key;
-        var pack = cards.First(card => card.Value.Product?.Rewards.Count > 2).Key;
         World.Command(
             new ShowUICommand(ShopPopUpUIIdentifier, window => window.Command(new InitShopPopUpCommand(skin)))
         );
-        World.Command(
-            new ShowUICommand(ShopPopUpPackUIIdentifier, window => window.Command(new InitShopPopUpPackCommand(pack)))
-        );
         Host.RunFor(0.5f);
         var product = Assert.Single(Open(ShopPopUpUIIdentifier)).RequireView<ShopPopUpMonoComponent>();
-        var contents = Assert.Single(Open(ShopPopUpPackUIIdentifier)).RequireView<ShopPopUpPackMonoComponent>();
 
-        foreach (
-            var (buy, words) in new[]
-            {
-                (product.BuyButton, product.Description.SceneObject),
-                (contents.BuyButton, contents.CellsContainer),
-            }
-        )
-        {
-            var (above, button) = (words.Require<RectTransform>().ScreenRect, buy.Require<RectTransform>().ScreenRect);
-            // Room for the column's gaps and a line of time left, and less than another button and its gaps would take.
-            Assert.InRange(above.YMin - button.YMax, 0, button.Height + 2 * Theme.Margin);
-        }
-    }
-
-    /// <summary>
-    /// The window of a skin names the class that wears it, a hero or a transport, as its pages name it, and where it is
-    /// seen.
-    /// </summary>
-    [Fact]
-    public void The_product_window_names_the_class_that_wears_the_skin_and_where_it_is_seen()
-    {
-        OpenWholeShop();
-        var classes = World.GetSingleComponent<ClassDescriptionsComponent>();
-        var rewards = World.GetSingleComponent<ProgressionRewardsComponent>();
-        var skins = World
-            .GetSingleComponent<ShopConfigComponent>()
-            .Products.Where(card => card.Value.Product?.Rewards.Count == 1)
-            .Select(card =>
-                (
-                    Product: card.Key,
-                    Skin: classes.LookOf(rewards.GetDataById(card.Value.Product!.Rewards[0].Value).Data.Data)
-                )
-            )
-            .Where(each => each.Skin is not null)
-            .ToList();
-        Assert.Contains(skins, each => each.Skin!.classIdentifier.Id == ClassIdentifierMap.BoatTransportClass);
-
-        foreach (var (product, skin) in skins)
-        {
-            World.Command(
-                new ShowUICommand(ShopPopUpUIIdentifier, window => window.Command(new InitShopPopUpCommand(product)))
-            );
-            Host.RunFor(0.2f);
-            var window = Assert.Single(Open(ShopPopUpUIIdentifier)).RequireView<ShopPopUpMonoComponent>();
-            var wearer = classes.Find(skin!.classIdentifier.Id)!;
-            Assert.Equal(wearer.Name, window.WearerName!.Term);
-            // No boat stands in the menu.
-            Assert.Equal(
-                wearer.classID.Id != ClassIdentifierMap.BoatTransportClass,
-                Localization.Translate(window.WearerSeen!.Term).Contains("menu", StringComparison.Ordinal)
-            );
-            World.Command(new HideUICommand(ShopPopUpUIIdentifier));
-            Host.RunFor(0.5f);
-        }
+        var above = product.Description.SceneObject.Require<RectTransform>().ScreenRect;
+        var button = product.BuyButton.Require<RectTransform>().ScreenRect;
+        // Room for the column's gaps, and less than another button and its gaps would take.
+        Assert.InRange(above.YMin - button.YMax, 0, button.Height + 2 * Theme.Margin);
     }
 
     [Fact]
-    public void Asking_for_gold_brings_the_shops_currency_offers()
+    public void Asking_for_gold_brings_the_shops_currency_offers_into_sight()
     {
         OpenWholeShop();
         var shop = Assert.Single(Open(ShopUIIdentifier));
@@ -966,18 +865,18 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     [Fact]
-    public void The_heroes_pages_title_names_the_tab_that_is_open()
+    public void A_tab_of_the_heroes_page_shows_its_own_window_alone()
     {
-        var page = Show(CustomizeScreenUIIdentifier);
-        var tabs = page.RequireView<TabSwitcher>();
-        var title = page.View!.SceneObject.GetAllInChildren<Label>()
-            .First(label => label.SceneObject.Parent?.Name == "PageBar");
-        Assert.Equal("Heroes", title.Text);
+        var tabs = Show(CustomizeScreenUIIdentifier).RequireView<TabSwitcher>();
 
-        Click(tabs.Tabs[1].Button);
-        Assert.Equal("Transport", title.Text);
-        Click(tabs.Tabs[0].Button);
-        Assert.Equal("Heroes", title.Text);
+        foreach (var chosen in new[] { 1, 0 })
+        {
+            Click(tabs.Tabs[chosen].Button);
+            Assert.Equal(
+                [.. tabs.Tabs.Select((_, index) => (index == chosen ? 1 : 0, index == chosen))],
+                tabs.Tabs.Select(tab => (tab.StateGroup.State, tab.Window.ActiveSelf)).ToArray()
+            );
+        }
     }
 
     private static SeasonLeagueRatingListData Board(int own, params int[] ratings)

@@ -73,18 +73,9 @@ public sealed class ShopJourneys : Journey
         See("47h 59m");
         Picture("shop-offers");
 
-        Click("600", near: "Ember Sniper");
-        See("Buy the offer before this one");
-        Click("OK");
         Buy("900", "Ember Warrior");
         Buy("600", "Ember Sniper");
-
-        Click("info", near: "Royal pack");
-        See("In this pack", "Royal Warrior");
-        Picture("shop-pack");
-        Click("joker-points");
-        See("Joker points");
-        Buy("4000", "In this pack");
+        Buy("4000", "Royal pack");
 
         Click("shop_section_boats");
         Buy("Free", "Outrigger");
@@ -96,9 +87,6 @@ public sealed class ShopJourneys : Journey
         Buy("100", "A joker");
         See("3400");
         Picture("shop-jokers");
-        Hover("Joker points", near: "Three jokers");
-        See("Spare cards add up to a card of your choice.");
-        Picture("shop-joker-points");
 
         Click("home");
         Click("menu_heroes");
@@ -138,11 +126,6 @@ public sealed class ShopJourneys : Journey
         }
 
         Buy("500", Skin);
-        Assert.DoesNotContain(Prices("500"), Lacks);
-        Click("info", near: "Frost Warrior");
-        See("A closer look", "Warrior", "Seen in the menu and in every battle.");
-        Picture("shop-closer-look");
-        Until(() => Prices("500").Any(IsOnTop), "the window shows its price");
         Assert.DoesNotContain(Prices("500"), Lacks);
     }
 
@@ -190,10 +173,7 @@ public sealed class ShopJourneys : Journey
         See("Battle", "1000");
         Click("menu_shop");
         Click("shop_section_skins");
-        Click("info", near: Skin);
-        See("A closer look", Skin);
-        Picture("shop-product");
-        Buy("500", "A closer look");
+        Buy("500", Skin, "shop-product");
     }
 
     /// <summary>The shown prices of this amount on buttons, on cards and in windows.</summary>
@@ -213,8 +193,6 @@ public sealed class ShopJourneys : Journey
         price.Color == Theme.Lacking
         || (price.SceneObject.GetInParents<Button>()?.TargetGraphic as Image)?.Sprite
             == Style.Unavailable.Face.Background;
-
-    private static bool IsOnTop(Label price) => Sight.Of(price.Text).Any(seen => seen.Graphic == price);
 
     private void Buy(string price, string product, string? picture = null)
     {

@@ -22,7 +22,6 @@ public sealed class JokerOffersContent : SkinModule
             NeedAdditionalInfo = true,
             ContentTerm = "currency_joker_points",
             CoinsAmount = $"+{jokers * JokerRewardsContent.PointsOfAJoker}",
-            ContentCurrencyId = ProgressionCurrencyIdentifierMap.CurrencyJokerPoints,
             Rewards = [JokerRewardsContent.RewardOf(jokers)],
         };
 }

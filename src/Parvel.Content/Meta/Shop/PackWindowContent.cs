@@ -30,7 +30,7 @@ public sealed class PackWindowContent : ContentModule
                             Row().Gap(12).Ref(out var cells),
                             Spacer(),
                             Number(out var timer, ""),
-                            ShopWindowParts.GoldBuyButton(out var buy, out var price)
+                            ShopWindowParts.GoldBuyButton(out var buy, out var price).Hidden()
                         )
                         .Gap(Theme.Margin)
                         .Grow()
@@ -57,14 +57,8 @@ public sealed class PackWindowContent : ContentModule
 
     private static SceneObject Cell(bool counts)
     {
-        var chosen = Box().Named("Chosen").Backed(Theme.RingOf(Theme.Gold, width: 4)).Fill(-4);
-        var slot = Slot(out var icon, 112).With(chosen).Clickable(out var button);
-        var cell = new ShopPackCellMonoComponent
-        {
-            Icon = icon,
-            Button = button,
-            Chosen = chosen,
-        };
+        var slot = Slot(out var icon, 112).Clickable(out var button);
+        var cell = new ShopPackCellMonoComponent { Icon = icon, Button = button };
         return slot.With(counts ? Number(out cell.Counter).At(Align.BottomRight, 10, 6) : null).Having(cell);
     }
 }

@@ -17,9 +17,7 @@ public sealed class ProductWindowContent : ContentModule
                     ShopWindowParts.ProductStand(out var stand),
                     Column(
                             ShopWindowParts.Naming(out var title, out var rarity),
-                            Wearer(out var wearer, out var icon, out var name, out var seen),
                             Paragraph(out var description),
-                            Spacer(),
                             ShopWindowParts.GoldBuyButton(out var buy, out var price)
                         )
                         .Gap(Theme.Margin)
@@ -38,26 +36,7 @@ public sealed class ProductWindowContent : ContentModule
                 Description = description,
                 Price = price,
                 BuyButton = buy,
-                Wearer = wearer,
-                WearerIcon = icon,
-                WearerName = name,
-                WearerSeen = seen,
             }
         );
     }
-
-    /// <summary>The hero whom a skin dresses, and where it is seen.</summary>
-    private static SceneObject Wearer(out SceneObject card, out Image icon, out Label name, out Label seen) =>
-        card = Card(
-                Row(
-                        Box(Icon(out icon, size: 56).Fill(4)).Size(64).Backed(Theme.CardOf(Theme.Blue)),
-                        Column(Caption("shop_preview_for").Colored(Theme.Muted), Heading(out name).Outlined())
-                            .Gap(0)
-                            .Aligned(Align.Left)
-                    )
-                    .Gap(Theme.Margin),
-                Paragraph(out seen, "shop_preview_seen").Colored(Theme.Muted)
-            )
-            .Gap(Theme.Gap)
-            .Pad(Theme.Gap);
 }

@@ -46,7 +46,7 @@ public static class ShopCards
             .At(Align.Right, -(Gap + LinkSize) / 2, 30);
         card.stateLock = OneOf(link, null);
         card.stateLock.State = 1;
-        return root.With(link, PreviewButton(out card.PreviewButton));
+        return root.With(link);
     }
 
     public static SceneObject Pack()
@@ -62,15 +62,7 @@ public static class ShopCards
                 _objectSwitcher = card.ObjectSwitcher,
             }
         );
-        return root.With(PreviewButton(out card.PreviewButton));
-    }
-
-    private static SceneObject PreviewButton(out Button? button)
-    {
-        // Below the discount tag, which takes the corner.
-        var preview = IconButton(out var shown, "info", Style.Secondary, 40).At(Align.TopRight, 12, 120);
-        button = shown;
-        return preview;
+        return root;
     }
 
     public static SceneObject ForRating()
@@ -96,17 +88,11 @@ public static class ShopCards
         var discount = Tag(out var percent, Style.Primary).At(Align.TopRight, 12, 80).Hidden();
         percent.Text = "-50%";
 
-        var contentTooltip = new TermsTooltip();
         caption = Column(
-                Row(Chip(Icon("clock", 24), Number(out var timer, "")).Hidden()).Centered(),
-                Row(
-                        Icon(out var contentIcon, size: 24).Hidden(),
-                        Number(out var coins, "").Colored(Theme.Gold),
-                        Caption(out var content).Colored(Theme.Soft)
-                    )
+                Row(Number(out var timer, "")).Centered(),
+                Row(Number(out var coins, "").Colored(Theme.Gold), Caption(out var content).Colored(Theme.Soft))
                     .Gap(4)
                     .Centered()
-                    .Explained(contentTooltip)
             )
             .Gap(0)
             .Aligned(Align.Bottom)
@@ -162,8 +148,6 @@ public static class ShopCards
             Rarity = rarity,
             ContentDescription = content,
             CoinsCount = coins,
-            ContentIcon = contentIcon,
-            ContentTooltip = contentTooltip,
             PriceButton = button,
             PriceLayoutGroup = price.Require<StackLayout>(),
             CurrencyIcon = goldIcon.SceneObject,

@@ -63,7 +63,7 @@ public sealed class ShopScreenContent : ContentModule
         var strip = Row(sections.Select(section => section.Transform.SceneObject)).Gap(48).Pad((8, 0));
         return Page(
                 MenuHeader.HeaderBar("menu_shop"),
-                Row(Tabs(out var tabs, out var marks), Spacer(), Banner()),
+                Row(Tabs(out var tabs), Spacer(), Banner()),
                 Scroll(out var scroll, strip).FadedAtEnds().FillingTallerRoom(ShopCards.ThreeAndAHalfAcross)
             )
             .With(RewardViews.RewardPanel(out var reward, "reward_yours", buttonDelay: 0.8f))
@@ -77,15 +77,6 @@ public sealed class ShopScreenContent : ContentModule
                     ContentLayoutGroup = strip.Require<StackLayout>(),
                     SectionInfos = sections,
                 }
-            )
-            .Having(
-                new ShopSectionInView
-                {
-                    Strip = scroll,
-                    Tabs = tabs,
-                    Sections = sections,
-                    Marks = marks,
-                }
             );
     }
 
@@ -95,27 +86,29 @@ public sealed class ShopScreenContent : ContentModule
         return new(id, Row(title).Gap(ShopCards.Gap).Pad(new Insets(0, 44, 0, 8)).Require<RectTransform>(), title);
     }
 
-    private static SceneObject Tabs(out ShopTabsMonoComponent tabs, out SceneObject[] marks)
+    private static SceneObject Tabs(out ShopTabsMonoComponent tabs)
     {
-        var made = Sections
-            .Select(section =>
-            {
-                TabButton(out var button, out var chosen, section.Term).Width(TabWidth);
-                return (Tab: new SectionButton(button, section.Id), Chosen: chosen);
-            })
-            .ToArray();
-        tabs = new() { Buttons = [.. made.Select(each => each.Tab)] };
-        marks = [.. made.Select(each => each.Chosen)];
+        tabs = new()
+        {
+            Buttons =
+            [
+                .. Sections.Select(section =>
+                {
+                    TabButton(out var button, out _, section.Term).Width(TabWidth);
+                    return new SectionButton(button, section.Id);
+                }),
+            ],
+        };
         return Row(tabs.Buttons.Select(tab => tab.Button.SceneObject)).Gap(6).Having(tabs);
     }
 
-    /// <summary>A carousel of tips.</summary>
+    /// <summary>A carousel of the shop's offers; a press on the pack's brings the pack into sight.</summary>
     private static SceneObject Banner()
     {
         var row = Row(
-                Tip("gold", "shop_tip_gold"),
-                Tip("crown", "shop_tip_pack").Clickable(out _).Having(new ScrollToProductButton()),
-                Tip("trophy", "shop_tip_boats")
+                Offer("crown", "shop_pack").Clickable(out _).Having(new ScrollToProductButton()),
+                Offer("gold", "shop_jokers_3"),
+                Offer("trophy", "shop_section_boats")
             )
             .Gap(0)
             .Dock(Align.Left);
@@ -145,7 +138,7 @@ public sealed class ShopScreenContent : ContentModule
             .Having(carousel);
     }
 
-    private static SceneObject Tip(string icon, string term) =>
+    private static SceneObject Offer(string icon, string term) =>
         Row(Icon(icon, 28), Paragraph(term))
             .Centered()
             .Size(BannerWidth, BannerHeight)

@@ -11,14 +11,10 @@ public sealed class CardPurchasingProcessSystem : MenuScreenSystem, IReactComman
     private const string CHAIN_LOCK_MESSAGE = "shop_chain_lock_description";
     private const string CHAIN_LOCK_CONFIRM_MESSAGE = "shop_hero_lock_description";
 
-    /// <summary>
-    /// The gold that the cards are priced against moves only when the server answers, so while one purchase waits a
-    /// second card could still look affordable and be refused. One purchase goes out at a time.
-    /// </summary>
-    private bool isAsking;
-
     private IEnumerable<ShopProductMonoComponent> Cards =>
         Owner.GetShopConfigComponent().Sections.Values.SelectMany(cards => cards);
+
+    public override void InitSystem() => Header.metaGoldWidget?.Init(Gold);
 
     public void CommandReact(ShopFilledCommand command)
     {
@@ -27,22 +23,11 @@ public sealed class CardPurchasingProcessSystem : MenuScreenSystem, IReactComman
             card.PriceButton.Clicked.Clear();
             card.PriceButton.Clicked.Add(() => PlaySound(AudioTriggerIdentifierMap.OnUIClicked));
             card.PriceButton.Clicked.Add(() => OnCardClicked(card));
-            card.PreviewButton?.Clicked.Clear();
-            card.PreviewButton?.Clicked.Add(() => PreviewIfSold(card));
         }
-    }
-
-    private void PreviewIfSold(ShopProductMonoComponent card)
-    {
-        if (card.Product is { } product)
-            Preview(product);
     }
 
     private void OnCardClicked(ShopProductMonoComponent card)
     {
-        if (isAsking)
-            return;
-
         if (card.Product is not { } product)
         {
             Claim(card, Single<RewardsReceivedForRatingComponent>().GetVisualDataById(card.ProductId)).Forget();
@@ -51,30 +36,26 @@ public sealed class CardPurchasingProcessSystem : MenuScreenSystem, IReactComman
 
         var locks = Single<RewardsForSoftCurrencyComponent>();
         var key = IndexGenerator.GenerateIndex(product.Id!);
-        var state = Progress.GetPurchaseState(product, Owner.GetClientConfigComponent().Now);
-
-        // The server sells a chain in order only, so a link that is not due is explained instead of asked for.
-        if (locks.PriceOf(key) > 0 && state != PurchaseState.CollectionBlocked)
+        if (locks.PriceOf(key) > 0)
             Buy(card, locks.GetVisualDataById(key)).Forget();
-        else if (product.Rewards.Count != 1)
-            Preview(product);
-        else if (state == PurchaseState.CollectionBlocked)
-            ShowErrorWindow(CHAIN_LOCK_MESSAGE);
-        else if (state == PurchaseState.Invisible)
-            OfferTheWayToTheHero(product.Rewards[0].Value);
+        else
+            OnProductClicked(product);
     }
 
-    private void Preview(Product product)
+    private void OnProductClicked(Product product)
     {
-        if (product.Rewards.Count == 1)
+        if (product.Rewards.Count != 1)
         {
-            var single = new InitShopPopUpCommand(product.Id!);
-            World.Command(new ShowUICommand(ShopPopUpUIIdentifier, window => window.Command(single)));
+            var pack = new InitShopPopUpPackCommand(product.Id!);
+            World.Command(new ShowUICommand(ShopPopUpPackUIIdentifier, window => window.Command(pack)));
             return;
         }
 
-        var pack = new InitShopPopUpPackCommand(product.Id!);
-        World.Command(new ShowUICommand(ShopPopUpPackUIIdentifier, window => window.Command(pack)));
+        var state = Progress.GetPurchaseState(product, Owner.GetClientConfigComponent().Now);
+        if (state == PurchaseState.CollectionBlocked)
+            ShowErrorWindow(CHAIN_LOCK_MESSAGE);
+        else if (state == PurchaseState.Invisible)
+            OfferTheWayToTheHero(product.Rewards[0].Value);
     }
 
     private void OfferTheWayToTheHero(int rewardId)
@@ -116,34 +97,23 @@ public sealed class CardPurchasingProcessSystem : MenuScreenSystem, IReactComman
         if (MaxRating < entry.Rating)
             ShowErrorWindow(RATING_LOCK_MESSAGE);
         else if (await Request(card, new ClaimRatingLockRewardRequest(entry.Id), ShopUISystem.ClaimedTerm))
+        {
             await Present(entry.TitleLocalizationKey, entry.Rarity, entry.View);
+            Header.metaGoldWidget?.UpdateCurrencies(Gold);
+        }
     }
 
     private async Task<bool> Request(ShopProductMonoComponent card, IMessage request, string ownedTerm)
     {
         card.PriceButton.Interactable = false;
-        bool isGranted;
-        isAsking = true;
-        try
-        {
-            isGranted = await Ask(request);
-        }
-        finally
-        {
-            isAsking = false;
-        }
-
+        var isGranted = await Ask(request);
         if (!Owner.IsAlive())
             return false;
 
-        card.PriceButton.Interactable = !card.TimeOutView.ActiveSelf;
-        if (!isGranted)
-            return false;
-
-        ShopUISystem.MarkProductAsBought(card, ownedTerm);
-        if (card.Product.IsInChain())
-            card.SetChainLockState(locked: false);
-        return true;
+        card.PriceButton.Interactable = true;
+        if (isGranted)
+            ShopUISystem.MarkProductAsBought(card, ownedTerm);
+        return isGranted;
     }
 
     private async Task Present(string title, int rarity, AssetReference asset)

@@ -31,18 +31,11 @@ public sealed class ShopProductTimerProcessSystem : BaseSystem, IClientSide, IUp
                 Localization.Translate(terms.NewsTimerHourLocalize),
                 Localization.Translate(terms.NewsTimerMinuteLocalize)
             );
-            // The last minute counts no whole minute, and a clock beside no number would look broken.
-            card.Timer.SceneObject.Parent!.SetActive(card.Timer.Text.Length > 0);
             return false;
         }
 
         card.Timer.Text = $"0{Localization.Translate("s")}";
-        card.TimeOutView.SetActive(!card.SoldOutView.ActiveSelf);
-        // Its sale and discount ended with it.
-        card.LabelState.SceneObject.SetActive(false);
-        card.Discount.SetActive(false);
-        // The stamp of the ended offer says it all; a chip counting nothing would stand above it.
-        card.Timer.SceneObject.Parent!.SetActive(false);
+        card.TimeOutView.SetActive(true);
         card.PriceButton.Interactable = false;
         return true;
     }

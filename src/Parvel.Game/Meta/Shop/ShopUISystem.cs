@@ -42,6 +42,7 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
             return;
 
         Owner.Command(new ShopFilledCommand());
+        Header.metaGoldWidget?.UpdateCurrencies(Gold);
         RefreshAll(reinitialize: true);
     }
 
@@ -51,7 +52,7 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
         {
             return Progress.GetPurchaseState(product, Now);
         }
-        catch (KeyNotFoundException failure)
+        catch (Exception failure)
         {
             World.Debug.LogError(failure.Message);
             World.Debug.LogError(failure.StackTrace ?? "");
@@ -88,6 +89,7 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
             if (Owner.IsAlive())
             {
                 Config.InitTask = null;
+                Header.metaGoldWidget?.Init(Gold);
                 ReportReady();
             }
         }
@@ -175,6 +177,7 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
             if (offer is null)
                 continue;
 
+            // The timer may tick before the card's first fill, and would close an offer whose end it did not know yet.
             card.TimestampExpiration = DateTimeOffset.FromUnixTimeMilliseconds(offer.ExpiredTs);
             Config.LimitedProducts.Add(card);
         }

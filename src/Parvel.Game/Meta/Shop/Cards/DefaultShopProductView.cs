@@ -10,7 +10,8 @@ public sealed class DefaultShopProductView(
 {
     protected override Task InitView(ShopProductMonoComponent card, bool spawn)
     {
-        card.Timer.SceneObject.Parent!.SetActive(offer is not null && !card.TimeOutView.ActiveSelf);
+        if (offer is not null)
+            card.TimestampExpiration = DateTimeOffset.FromUnixTimeMilliseconds(offer.ExpiredTs);
         return base.InitView(card, spawn);
     }
 }

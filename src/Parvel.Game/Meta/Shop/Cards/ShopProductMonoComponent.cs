@@ -18,10 +18,6 @@ public sealed class ShopProductMonoComponent : UiBehaviour, ICard, IStopOnPoolin
     public Label? Rarity;
     public required Label ContentDescription;
     public required Label CoinsCount;
-    public Image? ContentIcon;
-
-    /// <summary>Says what the currency in the offer is, under the pointer.</summary>
-    public TermsTooltip? ContentTooltip;
     public required Button PriceButton;
     public required StackLayout PriceLayoutGroup;
     public required SceneObject CurrencyIcon;
@@ -30,8 +26,6 @@ public sealed class ShopProductMonoComponent : UiBehaviour, ICard, IStopOnPoolin
     public required SceneObject ModelPoint;
     public required ClipPlayer showAnimation;
 
-    /// <summary>Opens the list of what a pack holds.</summary>
-    public Button? PreviewButton;
     public PodiumSeatMonoComponent? PodiumSeat;
     public ObjectSwitcher? ObjectSwitcher;
     public SkinDescription? SkinDescription;
@@ -69,7 +63,10 @@ public sealed class ShopProductMonoComponent : UiBehaviour, ICard, IStopOnPoolin
     /// <param name="locked">Whether the chain's next product still waits for this one.</param>
     public void SetChainLockState(bool locked)
     {
-        stateLock?.State = Product.IsInChain() ? InChain : NotInChain;
+        if (stateLock is null)
+            return;
+
+        stateLock.State = Product.IsInChain() ? InChain : NotInChain;
         if (Product.IsInChain())
             unlockAnimation?.SceneObject.SetActive(locked);
     }
@@ -94,6 +91,7 @@ public sealed class ShopProductMonoComponent : UiBehaviour, ICard, IStopOnPoolin
         (initializer, isInitialized) = (null, false);
         StopAllRoutines();
         stateLock?.State = NotInChain;
+        // A card taken from the pool again would otherwise carry the stamp of an offer that ran out before.
         TimeOutView.SetActive(false);
     }
 }

@@ -28,31 +28,13 @@ public abstract class SimpleShopProductViewInitialization(ShopUISystem shop, Pro
 
     private void ShowContent(ShopProductMonoComponent card)
     {
-        var currency = visual.NeedAdditionalInfo ? visual.ContentCurrencyId : 0;
-        card.ContentIcon?.SceneObject.SetActive(currency != 0);
-        var look =
-            currency == 0
-                ? null
-                : ClientWorldManager
-                    .World.GetSingleComponent<ProgressionCurrenciesComponent>()
-                    .GetVisualDataById(currency);
-        // The shop may be where a player first meets a currency, such as the jokers' points, so it says what it is.
-        card.ContentTooltip?.TitleKey = look?.TitleLocalizationKey ?? "";
-        card.ContentTooltip?.DescriptionKey = look?.DescriptionLocalizationKey ?? "";
-        if (!visual.NeedAdditionalInfo)
-            return;
-
-        (card.ContentDescription.Term, card.CoinsCount.Text) = (visual.ContentTerm, visual.CoinsAmount);
-        if (look is not null && card.ContentIcon is { } icon)
-            icon.Sprite = Assets.Get<Sprite>(look.ImageAssetGuid);
+        if (visual.NeedAdditionalInfo)
+            (card.ContentDescription.Term, card.CoinsCount.Text) = (visual.ContentTerm, visual.CoinsAmount);
     }
-
-    // The tags of an offer that has ended would tell of a sale that is over.
-    private static bool HasEnded(ShopProductMonoComponent card) => card.TimeOutView.ActiveSelf;
 
     private void ShowLabel(ShopProductMonoComponent card)
     {
-        card.LabelState.SceneObject.SetActive(visual.ProductLabel != ProductLabel.None && !HasEnded(card));
+        card.LabelState.SceneObject.SetActive(visual.ProductLabel != ProductLabel.None);
         if (visual.ProductLabel != ProductLabel.None)
             card.LabelState.State = (int)visual.ProductLabel - 1;
     }
@@ -66,7 +48,7 @@ public abstract class SimpleShopProductViewInitialization(ShopUISystem shop, Pro
         else
             card.Price.Term = "ui_button_show";
 
-        card.Discount.SetActive(visual.Discount && visual.ShowPercent && !HasEnded(card));
+        card.Discount.SetActive(visual.Discount && visual.ShowPercent);
         card.OldPrice.SceneObject.SetActive(visual.Discount);
         if (!visual.Discount)
             return;

@@ -20,5 +20,4 @@ public sealed class ProductVisualData(ShopProductContainer source)
     public bool NeedAdditionalInfo => source.NeedAdditionalInfo;
     public string ContentTerm => source.ContentTerm;
     public string CoinsAmount => source.CoinsAmount;
-    public int ContentCurrencyId => source.ContentCurrencyId;
 }

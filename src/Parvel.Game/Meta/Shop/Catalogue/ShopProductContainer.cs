@@ -42,8 +42,6 @@ public sealed class ShopProductContainer
     public string ContentTerm = "";
     public string CoinsAmount = "";
 
-    /// <summary>The currency that the content counts, whose icon stands beside it; 0 for none.</summary>
-    public int ContentCurrencyId;
     public List<ProgressionRewardIdentifier> Rewards = [];
     public List<EngineStoreProduct> StoreProducts = [];
     public EngineProductProposalCondition ProposalCondition = new();

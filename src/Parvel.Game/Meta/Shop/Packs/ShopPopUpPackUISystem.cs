@@ -17,7 +17,6 @@ public sealed class ShopPopUpPackUISystem
     public override void InitSystem()
     {
         view = Owner.RequireView<ShopPopUpPackMonoComponent>();
-        view.BuyButton.Clicked.Add(Buy);
         shown = new(World);
     }
 
@@ -27,7 +26,6 @@ public sealed class ShopPopUpPackUISystem
             .GetDataById(IndexGenerator.GenerateIndex(command.ProductId));
         card = Single<ShopConfigComponent>().Products[command.ProductId];
         view.Description.Term = visual.DescriptionLocalizationKey;
-        view.Price.Text = card.Price.Text;
         DestroyCells();
         foreach (var rewardId in product.Rewards)
             AddCell(rewardId.Value);
@@ -39,21 +37,12 @@ public sealed class ShopPopUpPackUISystem
             return;
 
         view.Timer?.Text = card.Timer.Text;
-        view.BuyButton.Interactable = card.PriceButton.Interactable;
     }
 
     public void BeforeDispose()
     {
-        view.BuyButton.Clicked.Remove(Buy);
         shown.Clear();
         DestroyCells();
-    }
-
-    // Buying is the card's business.
-    private void Buy()
-    {
-        World.Command(new HideUICommand(Owner.UiId));
-        card?.PriceButton.Click();
     }
 
     private void AddCell(int rewardId)
@@ -89,18 +78,11 @@ public sealed class ShopPopUpPackUISystem
             .Instantiate(view.CellsContainer)
             .Require<ShopPackCellMonoComponent>();
         cell.Icon.Sprite = icon;
-        cell.Button.Clicked.Add(() => Choose(cell, select));
-        cell.Chosen?.SetActive(false);
+        cell.Button.Clicked.Add(() => select().Forget());
         cells.Add(cell);
         if (cells.Count == 1)
-            Choose(cell, select);
+            select().Forget();
         return cell;
-    }
-
-    private void Choose(ShopPackCellMonoComponent chosen, Func<Task> select)
-    {
-        cells.ForEach(cell => cell.Chosen?.SetActive(cell == chosen));
-        select().Forget();
     }
 
     private async Task Select(AssetReference model, string title, int rarity, SceneObject stand)

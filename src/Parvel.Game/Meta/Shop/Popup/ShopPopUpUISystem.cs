@@ -7,10 +7,6 @@ public sealed class ShopPopUpUISystem
         IBeforeDisposeSystem,
         IReactCommand<InitShopPopUpCommand>
 {
-    private const string SeenInTheMenuTerm = "shop_preview_seen";
-
-    private const string SeenInBattleTerm = "shop_preview_seen_battle";
-
     private ShopPopUpMonoComponent view = null!;
     private ModelSlot shown = null!;
     private ShopProductMonoComponent? card;
@@ -57,40 +53,10 @@ public sealed class ShopPopUpUISystem
         var (look, reward) = Single<ProgressionRewardsComponent>().GetDataById(rewardId);
         AssetReference model = look.ModelAssetGuid;
         var title = look.TitleLocalizationKey;
-        var classes = Single<ClassDescriptionsComponent>();
-        var skin = classes.LookOf(reward.Data);
-        if (skin is not null)
-        {
+        if (Single<ClassDescriptionsComponent>().LookOf(reward.Data) is { } skin)
             (model, title) = (skin.subSkinReference, skin.descriptionData.Name);
-            if (string.IsNullOrEmpty(view.Description.Term))
-                view.Description.Term = DescriptionOf(skin, classes);
-        }
-        ShowWearer(skin is null ? null : classes.Find(skin.classIdentifier.Id));
 
         if (await shown.SetModel(model, view.ModelPoint))
             (view.Title.Term, view.Rarity.Term) = (title, GetLocalizationRewardKey(look.Rarity));
     }
-
-    // Heroes stand on the menu's podium; the boat and the machines' seats are seen in a battle alone.
-    private static bool StandsInTheMenu(ClassDescriptionData wearer) =>
-        ClassAndTierInfo.IsHeroClass(wearer.classID.Id) && wearer.classID.Id != ClassIdentifierMap.BoatTransportClass;
-
-    private void ShowWearer(ClassDescriptionData? hero)
-    {
-        view.Wearer?.SetActive(hero is not null);
-        if (hero is null)
-            return;
-
-        // The class by its own name: a transport's plain skin has a name of its own, and a galley is not for a
-        // fishing boat.
-        view.WearerIcon?.Sprite = hero.defaultSkinDescription.descriptionData.Icon;
-        view.WearerName?.Term = hero.Name;
-        view.WearerSeen?.Term = StandsInTheMenu(hero) ? SeenInTheMenuTerm : SeenInBattleTerm;
-    }
-
-    // A skin says little of itself, so the hero who wears it speaks for it.
-    private static string DescriptionOf(SkinDescriptionObject skin, ClassDescriptionsComponent classes) =>
-        skin.descriptionData.Description is { Length: > 0 } own ? own
-        : classes.Find(skin.classIdentifier.Id) is { } hero ? hero.defaultSkinDescription.descriptionData.Description
-        : "";
 }
