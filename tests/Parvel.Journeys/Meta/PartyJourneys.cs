@@ -82,8 +82,8 @@ public sealed class PartyJourneys : Journey
         {
             Click("Join");
             Click("menu_shop");
-            Click("600", near: "Ember Sniper");
-            See("Buy the offer before this one");
+            Click("4000", near: "Royal pack");
+            See("You don't have enough gold.");
         });
         See("2/5");
         Click("close");
@@ -92,7 +92,7 @@ public sealed class PartyJourneys : Journey
         friend.Does(() =>
         {
             SeeBattle();
-            SeeNo("Buy the offer before this one");
+            SeeNo("You don't have enough gold.");
         });
     }
 

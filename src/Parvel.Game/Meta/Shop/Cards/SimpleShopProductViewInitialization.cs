@@ -13,7 +13,8 @@ public abstract class SimpleShopProductViewInitialization(ShopUISystem shop, Pro
 
     protected override Task InitView(ShopProductMonoComponent card, bool spawn)
     {
-        // A currency cannot be owned, so the server records the offer itself as bought.
+        // A currency cannot be owned, so the server records the offer itself as bought. Judged by its purchase state
+        // alone, such an offer would show its price again after a re-show, and a press on it would do nothing.
         if (Shop.SafeGetProductState(product) == PurchaseState.Purchased || Shop.CheckHasReward(ProductId))
             ShopUISystem.MarkProductAsBought(card, ShopUISystem.BoughtTerm);
 
