@@ -30,19 +30,14 @@ public sealed class DialogsContent : ContentModule
     {
         var window = Window(
             Width,
-            Emblem(out var emblem, "question"),
             Message(out _).Having(new DescriptionMonoComponent()),
             Title(out _).Colored(Theme.Gold).Having(new TimerMonoComponent()),
             Buttons(
                 Button(out var cancel, "ui_cancel", Style.Quiet).Having(new CancelButtonMonoComponent()),
-                Button(out _, "ui_ok", Style.Confirm)
-                    .Having(new OkButtonMonoComponent { DestructiveFace = Style.Danger.Face })
+                Button(out _, "ui_ok", Style.Confirm).Having(new OkButtonMonoComponent())
             )
         );
         cancel.OnBackKey();
-        emblem.SceneObject.Add(
-            new DialogEmblemMonoComponent { Question = Icons.Get("question"), Statement = Icons.Get("info") }
-        );
         return window;
     }
 

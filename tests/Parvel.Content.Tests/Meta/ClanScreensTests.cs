@@ -1151,27 +1151,6 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal([1, 1, 0], tabs.Select(tab => tab.StateBtn.State));
     }
 
-    /// <summary>The clan's field that takes a player's id keeps only its digits, typed or pasted, as the player sees them.</summary>
-    [Fact]
-    public void The_clan_field_of_a_players_id_takes_only_digits()
-    {
-        JoinClan(ClanRankDescription.Leader, others: 1);
-        Show(ClanScreenUIIdentifier);
-        InputField[] fields =
-        [
-            Show(ClanInviteWindowUIIdentifier).RequireView<ClanInviteWindowMonoComponent>().InputField,
-        ];
-        foreach (var field in fields)
-        {
-            field.Type("12ab 3");
-            Settle();
-            field.Type("-4.5x");
-            Settle();
-        }
-
-        Assert.All(fields, field => Assert.Equal("12345", field.Text));
-    }
-
     /// <summary>An id that is no number is refused at once, and each refusal is told for the notice's whole time.</summary>
     [Fact]
     public void An_invite_notice_told_again_as_the_last_one_fades_stays_its_whole_time()

@@ -50,21 +50,6 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Contains("\"MusicVolume\":0.5", File.ReadAllText(refusal.FullName[..^".tmp".Length]));
     }
 
-    /// <summary>A plain word with one button, such as a failed start, asks nothing, so it bears no question mark.</summary>
-    [Theory]
-    [InlineData(true, "question")]
-    [InlineData(false, "info")]
-    public void The_dialogs_emblem_asks_only_where_the_dialog_offers_a_choice(bool offersChoice, string icon)
-    {
-        var dialog = Show(DialogWindowUIIdentifier);
-        var emblem = dialog.RequireView<DialogEmblemMonoComponent>().Get();
-        var asked = new InitDialogWindowCommand { OkButtonClick = () => answers.Add("ok") };
-        dialog.Command(asked with { CancelButtonClick = () => answers.Add("cancel") });
-        dialog.Command(offersChoice ? asked with { CancelButtonClick = () => answers.Add("cancel") } : asked);
-
-        Assert.Same(Icons.Get(icon), emblem.Sprite);
-    }
-
     /// <summary>
     /// Every answer, a refusal as well as a sent invitation, leaves the id field empty for the next one, and shows its
     /// state's own words.
@@ -284,23 +269,6 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.DoesNotContain("reward", Question(nameof(ObserverUIIdentifier)));
     }
 
-    [Fact]
-    public void A_destructive_answer_is_red_and_the_next_dialog_has_its_own_colour_again()
-    {
-        var dialog = Show(DialogWindowUIIdentifier);
-        var ok = dialog.RequireView<OkButtonMonoComponent>();
-        var usual = ok.Get<Image>()!.Sprite;
-        var red = ok.DestructiveFace!.Background;
-        Assert.NotSame(usual, red);
-
-        dialog.Command(new InitDialogWindowCommand { IsOkDestructive = true, OkButtonClick = () => { } });
-        Assert.Same(red, ok.Get<Image>()!.Sprite);
-        Assert.Same(ok.DestructiveFace.Look, ok.Get().Look);
-
-        dialog.Command(new InitDialogWindowCommand { OkButtonClick = () => { } });
-        Assert.Same(usual, ok.Get<Image>()!.Sprite);
-    }
-
     /// <summary>Each layout has its buttons; the header is the window's own in all of them, unless the sender gives one.</summary>
     [Theory]
     [InlineData(ConfirmWindowState.AlarmState, null, "ui_confirm_header", false, true, "")]
@@ -379,25 +347,13 @@ public sealed class DialogTests : ClientScreensFixture
     }
 
     [Fact]
-    public void The_back_key_closes_an_open_list_and_leaves_a_field_that_holds_text_before_their_window()
+    public void The_back_key_clicks_its_button_even_while_a_field_holds_text()
     {
-        var settings = Show(SettingsUIIdentifier).RequireView<SettingsUIMonoComponent>();
-        Click(settings.languageDropdown);
-        Assert.True(settings.languageDropdown.IsOpen);
-        Press(Key.Escape);
-        Assert.False(settings.languageDropdown.IsOpen);
-        Assert.NotEmpty(Open(SettingsUIIdentifier));
-        Press(Key.Escape);
-        Assert.Empty(Open(SettingsUIIdentifier));
-
         var invitation = Show(InvitationWindowUIIdentifier);
         var field = invitation.View!.SceneObject.GetInChildren<InputField>()!;
         UiSystem.Select(field);
         Input.Devices.Type("4812");
         Settle();
-        Press(Key.Escape);
-        Assert.Equal((false, "4812"), (field.IsFocused, field.Text));
-        Assert.NotEmpty(Open(InvitationWindowUIIdentifier));
         Press(Key.Escape);
         Assert.Empty(Open(InvitationWindowUIIdentifier));
     }

@@ -51,15 +51,6 @@ public static class WidgetAuthoring
         return node.Add(new InputFieldFilter { InputField = field, Components = steps });
     }
 
-    /// <summary>Lets only digits into the field, typed or pasted, for a number such as a player's id.</summary>
-    public static InputFieldFilter Numeric(this InputField field)
-    {
-        var node = field.SceneObject;
-        return node.Add(
-            new InputFieldFilter { InputField = field, Components = [node.Add<DigitsInputFieldFilterComponent>()] }
-        );
-    }
-
     /// <summary>Has the label name the key of an action. Its screen needs an <see cref="InputKeyBindingsUIUpdatingSystem"/>.</summary>
     public static Label NamesKeyOf(this Label label, string action, int binding = InputBindingsExtensions.OnlyBinding)
     {

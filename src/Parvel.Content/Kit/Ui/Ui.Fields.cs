@@ -124,7 +124,6 @@ public static partial class Ui
             OptionsAreTerms = terms.Length > 0,
         };
         dropdown.SetOptions(terms);
-        popup.Add(new BackKeyClosesList { Dropdown = dropdown });
         return Row(shown, Icon("arrow-down", 20), popup)
             .Named("Dropdown")
             .Height(FieldHeight)

@@ -320,7 +320,6 @@ public sealed class ClanWindowsContent : ContentModule
             Row(Button(out var invite, "clan_invite_send", Style.Confirm, icon: "send").MinWidth(ButtonWidth))
                 .Centered()
         );
-        id.Numeric();
         close.Closes(ClanInviteWindowUIIdentifier).OnBackKey();
         return window.Having(
             new ClanInviteWindowMonoComponent

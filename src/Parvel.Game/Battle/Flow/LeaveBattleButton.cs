@@ -25,7 +25,6 @@ public sealed class LeaveBattleButton : Behaviour
                 DescriptionLocalizeTerm = descriptionLocalizeTerm,
                 OkButtonLocalizeTerm = okButtonLocalizeTerm,
                 CancelButtonLocalizeTerm = cancelButtonLocalizeTerm,
-                IsOkDestructive = true,
                 OkButtonClick = Confirm,
                 CancelButtonClick = CloseDialog,
             }

@@ -8,9 +8,6 @@ public record struct InitDialogWindowCommand : ICommand
     public string? OkButtonLocalizeTerm { get; set; }
     public string? CancelButtonLocalizeTerm { get; set; }
 
-    /// <summary>The answer destroys or leaves something, so its button is red.</summary>
-    public bool IsOkDestructive { get; set; }
-
     /// <summary>Whether the dialog cancels itself after <see cref="CountdownSeconds"/>.</summary>
     public bool Timer { get; set; }
     public float CountdownSeconds { get; set; }

@@ -9,7 +9,6 @@ public sealed class DialogWindowSystem : BaseSystem, IClientSide, IReactCommand<
     private Label timer = null!;
     private OkButtonMonoComponent okButton = null!;
     private CancelButtonMonoComponent cancelButton = null!;
-    private DialogEmblemMonoComponent emblem = null!;
     private Tween? timeout;
 
     public override void InitSystem()
@@ -18,7 +17,6 @@ public sealed class DialogWindowSystem : BaseSystem, IClientSide, IReactCommand<
         timer = Owner.RequireView<TimerMonoComponent>().Get();
         okButton = Owner.RequireView<OkButtonMonoComponent>();
         cancelButton = Owner.RequireView<CancelButtonMonoComponent>();
-        emblem = Owner.RequireView<DialogEmblemMonoComponent>();
     }
 
     public void CommandReact(InitDialogWindowCommand command)
@@ -27,11 +25,8 @@ public sealed class DialogWindowSystem : BaseSystem, IClientSide, IReactCommand<
             ? Localization.Format(command.DescriptionLocalizeTerm ?? "", [.. arguments])
             : Localization.Translate(command.DescriptionLocalizeTerm);
         Bind(okButton, command.OkButtonLocalizeTerm, command.OkButtonAnimator, command.OkButtonClick);
-        okButton.ShowDestructive(command.IsOkDestructive);
         Bind(cancelButton, command.CancelButtonLocalizeTerm, command.CancelButtonAnimator, command.CancelButtonClick);
         cancelButton.SceneObject.SetActive(command.CancelButtonClick is not null);
-        // Only a dialog that offers a choice asks anything.
-        emblem.Get().Sprite = command.CancelButtonClick is null ? emblem.Statement : emblem.Question;
 
         StopCountdown();
         timer.SceneObject.SetActive(command.Timer);

@@ -168,20 +168,12 @@ public sealed class TouchJourneys : Journey
         Press(Key.Tab);
         See("To team");
 
-        // Esc leaves a field that holds a text before it closes the chat.
+        // Esc closes the chat, a field that holds a text as well.
         Type("hi");
-        Press(Key.Escape);
-        Assert.False(UiSystem.IsTyping);
-        See("To team");
         Press(Key.Escape);
         SeeNo("To team");
 
         Click("settings");
-        Click("English");
-        See("Русский");
-        Picture("touch-language-list");
-        Press(Key.Escape);
-        SeeNo("Русский");
         See("Quality");
         Press(Key.Escape);
         SeeNo("Quality");

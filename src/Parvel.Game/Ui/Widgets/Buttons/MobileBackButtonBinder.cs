@@ -27,14 +27,11 @@ public sealed class MobileBackButtonBinder : Behaviour
             inputListenSystem?.UnbindAction(InputNames.Back, Click);
     }
 
-    // One press leaves one screen: not the page under a dialog as well, nor the window that this very press opened.
-    // A field that holds a text takes the press for itself and lets the keyboard go: one who stops typing has not
-    // asked to close what the text is for as well. The next press leaves.
+    // Every binder hears the one press, so without these two checks a press closed the page under a dialog along with
+    // the dialog, and a window that the press itself opened was closed before it was ever seen. Only the button that
+    // nothing covers answers, and not in the frame that bound it.
     private void Click(InputContext context)
     {
-        if (UiSystem.Selected is InputField { Text.Length: > 0 })
-            return;
-
         var button = Require<Button>();
         var isUppermost = UiSystem.GraphicAt(button.Rect.ScreenRect.Center)?.GetInParents<Button>() == button;
         if (isUppermost && Time.Frame > boundInFrame)

@@ -6,7 +6,10 @@ public abstract class InputFieldFilterComponent : Behaviour
     public abstract (bool Changed, string Result) Filter(string input);
 }
 
-/// <summary>Cuts a text to a length, but never through a surrogate pair.</summary>
+/// <summary>
+/// Cuts a text to a length. A cut through a surrogate pair would leave half a character, a text that no longer
+/// encodes, so such a cut keeps one unit less.
+/// </summary>
 public sealed class CharacterLimitFilterComponent : InputFieldFilterComponent
 {
     public int CharacterLimit;
@@ -22,28 +25,12 @@ public sealed class CharacterLimitFilterComponent : InputFieldFilterComponent
         return input[..(splitsPair ? CharacterLimit - 1 : CharacterLimit)];
     }
 
-    /// <summary>Whether the last pass had to cut the text.</summary>
-    public bool HasCut { get; private set; }
-
-    public override (bool Changed, string Result) Filter(string input)
-    {
-        HasCut = input.Length > CharacterLimit;
-        return (HasCut, GetSubstring(input));
-    }
+    public override (bool Changed, string Result) Filter(string input) =>
+        (CharacterLimit < input.Length, GetSubstring(input));
 }
 
 public sealed class EmojiInputFieldFilterComponent : InputFieldFilterComponent
 {
     public override (bool Changed, string Result) Filter(string input) =>
         (EmojisChecker.Check(input), EmojisChecker.Filter(input));
-}
-
-/// <summary>Keeps only the digits 0 to 9, for a field that takes a number such as a player's id.</summary>
-public sealed class DigitsInputFieldFilterComponent : InputFieldFilterComponent
-{
-    public override (bool Changed, string Result) Filter(string input)
-    {
-        var digits = string.Concat(input.Where(char.IsAsciiDigit));
-        return (digits.Length != input.Length, digits);
-    }
 }
