@@ -41,7 +41,6 @@ public sealed class KeyBindingsWindowContent : ContentModule
             640,
             TitleBar("settings_keys", out var close),
             Column(pages).Height(448),
-            Caption("keys_hint").Centered(),
             Row(
                 Button(out var reset, "keys_reset", Style.Quiet, "refresh"),
                 Spacer(),
@@ -77,8 +76,21 @@ public sealed class KeyBindingsWindowContent : ContentModule
 
     private static SceneObject Binding(string term, string action, int index = InputBindingsExtensions.OnlyBinding)
     {
-        var refusal = Caption(out var why).Colored(Theme.Orange).Set<CanvasGroup>(group => group.Alpha = 0);
-        var fades = refusal.Add(
+        // The "wrong" state rings the key's field in red a moment, around the key that it keeps.
+        var ring = Box()
+            .Fill(-3)
+            .Backed(
+                new Shape
+                {
+                    Radius = 12,
+                    Fill = Color.Clear,
+                    Outline = Theme.Red,
+                    OutlineWidth = 3,
+                }
+            )
+            .Set<CanvasGroup>(group => group.Alpha = 0)
+            .ClickThrough();
+        var fades = ring.Add(
             new ClipPlayer
             {
                 Clips =
@@ -90,8 +102,7 @@ public sealed class KeyBindingsWindowContent : ContentModule
         );
         var row = ListRow(
             Label(term).FontSize(Theme.BodySize).Grow(),
-            refusal,
-            Row(InputField(out var key, "keys_press").MinWidth(0).Height(40).Pad((8, 8))).Width(160)
+            Row(ring, InputField(out var key).MinWidth(0).Height(40).Pad((8, 8))).Width(160)
         );
         key.TextLabel.Font = Font.Heavy;
         key.TextLabel.Alignment = Align.Center;
@@ -104,8 +115,6 @@ public sealed class KeyBindingsWindowContent : ContentModule
                     bindingIndex = index,
                     input = key,
                     notificationPanel = fades.Plays("resting", "wrong"),
-                    refusal = why,
-                    Title = term,
                 }
             );
     }

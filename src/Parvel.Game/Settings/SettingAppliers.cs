@@ -45,15 +45,14 @@ public sealed class ApplyFullScreenModeSystem : BaseSystem, IReactGlobalCommand<
     }
 }
 
-/// <summary>Resizes the window, unless no size was chosen or the display cannot hold it.</summary>
+/// <summary>Resizes the window, unless no size was chosen.</summary>
 public sealed class ApplyResolutionScreenSystem : BaseSystem, IReactGlobalCommand<ChangeResolutionScreenCommand>
 {
     public void CommandGlobalReact(ChangeResolutionScreenCommand command)
     {
         var display = Screen.Settings;
-        // Only a size the display can hold: one of no width or height left no window to see, and one taken from a
-        // larger monitor reached past the screen's edges, out of the player's reach.
-        if (!Platform.IsMobile && command.resolution is { Width: > 0, Height: > 0 } size && display.CanShow(size))
+        // A size of no width or of no height, not only (0, 0), left no window to see.
+        if (!Platform.IsMobile && command.resolution is { Width: > 0, Height: > 0 } size)
             display.SetResolution(size, display.FullScreen);
     }
 }

@@ -60,7 +60,9 @@ public sealed class SettingsTests : ClientScreensFixture
         Show(SettingsUIIdentifier);
 
         Assert.Equal((frameRate, quality), (Screen.Settings.TargetFrameRate, Screen.Settings.Quality));
-        Assert.Equal((Language.English, new Resolution(1280, 720)), (Localization.Language, Screen.Settings.Size));
+        // A stored size is applied as it stands, one that the display cannot show as well; only none is skipped.
+        var size = value > 0 ? new Resolution(value, value) : new Resolution(1280, 720);
+        Assert.Equal((Language.English, size), (Localization.Language, Screen.Settings.Size));
     }
 
     [Fact]
@@ -114,38 +116,20 @@ public sealed class SettingsTests : ClientScreensFixture
         static RectTransform Panel(Toggle row) => row.SceneObject.Parent!.Parent!.Require<RectTransform>();
     }
 
-    /// <summary>
-    /// A refusal names the key that was pressed, beside the line's old one, and the line that holds it, which the
-    /// player has to rebind first, and is written again in a language switched to while it shows.
-    /// </summary>
+    /// <summary>A refused key shows the line's "wrong" state and leaves its old key bound.</summary>
     [Theory]
-    [InlineData(Key.UpArrow, "Up", "<Keyboard>/upArrow", null, null)]
-    [InlineData(Key.Q, "W", "", "Q is taken by First skill", "Клавиша Q занята: Первое умение")]
-    [InlineData(Key.A, "W", "", "A is taken by Move left", "Клавиша A занята: Влево")]
-    [InlineData(Key.Escape, "W", "", "Esc is kept for the game", "Клавиша Esc нужна игре")]
-    [InlineData(Key.NumpadEnter, "W", "", "Num Enter is kept for the game", "Клавиша Num Enter нужна игре")]
-    public void A_key_is_rebound_and_stored_unless_it_is_taken_or_reserved(
-        Key key,
-        string shown,
-        string stored,
-        string? refusal,
-        string? russian
-    )
+    [InlineData(Key.UpArrow, "Up", "<Keyboard>/upArrow")]
+    [InlineData(Key.Q, "W", "")]
+    [InlineData(Key.A, "W", "")]
+    [InlineData(Key.Escape, "W", "")]
+    [InlineData(Key.NumpadEnter, "W", "")]
+    public void A_key_is_rebound_and_stored_unless_it_is_taken_or_reserved(Key key, string shown, string stored)
     {
         var moveUp = SelectFirstKey(out var window);
         Press(key);
 
         Assert.Equal((shown, stored), (moveUp.input.Text, Platform.Preferences.GetString("Input.Move.0")));
         Assert.Equal(stored == "" ? 1 : 0, moveUp.notificationPanel.State);
-        if (refusal is not null)
-        {
-            Assert.Equal(refusal, moveUp.refusal.Text);
-            Localization.Language = Language.Russian;
-            Settle();
-            Assert.Equal(russian, moveUp.refusal.Text);
-            Localization.Language = Language.English;
-            Settle();
-        }
 
         Assert.True(moveUp.Action!.IsEnabled);
         var relaunched = StartContainer(InputContent.Input).GetInputActionsComponent();
@@ -235,18 +219,16 @@ public sealed class SettingsTests : ClientScreensFixture
     }
 
     [Fact]
-    public void Every_page_of_keys_keeps_its_rows_above_the_hint()
+    public void Every_page_of_keys_keeps_its_rows_above_the_reset_button()
     {
         StartClient();
         var window = Show(KeyBindingsUIIdentifier).RequireView<SettingsKeysUIMonoComponent>();
-        var hint = window.SceneObject.GetAllInChildren<Label>().Single(label => label.Term == "keys_hint");
+        var reset = window.resetButton.Rect.ScreenRect;
         var low = new List<string>();
         foreach (var page in window.panels)
         {
             low.AddRange(
-                page.keyElements.Where(row =>
-                        row.SceneObject.Get<RectTransform>()!.ScreenRect.YMin < hint.Rect.ScreenRect.YMax
-                    )
+                page.keyElements.Where(row => row.SceneObject.Get<RectTransform>()!.ScreenRect.YMin < reset.YMax)
                     .Select(row => row.ActionName)
             );
             Click(window.panelSwitchRight);

@@ -17,7 +17,8 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
         "numlock",
     ];
 
-    // The left button works the window itself: a click beside the field leaves it.
+    // The left button works the window itself: without it, the click that leaves the field, or that presses the
+    // window's reset or page buttons, bound the action to that click.
     private static readonly string[] IgnoredControls =
     [
         "<Gamepad>",
@@ -30,9 +31,6 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
     private InputActionsComponent input = null!;
     private Element[] elements = [];
     private Rebinding? rebindOperation;
-
-    // The key each showing refusal is about, so that the refusal is written again when the language changes.
-    private readonly Dictionary<Element, string> refused = [];
 
     public override void InitSystem()
     {
@@ -47,12 +45,12 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
             element.input.EditEnded.Add(_ => Leave(element));
         }
 
-        Localization.LanguageChanged.Add(RewriteInNewLanguage);
+        Localization.LanguageChanged.Add(ShowKeyNames);
     }
 
     public override void Dispose()
     {
-        Localization.LanguageChanged.Remove(RewriteInNewLanguage);
+        Localization.LanguageChanged.Remove(ShowKeyNames);
         StopRebinding();
         base.Dispose();
     }
@@ -72,10 +70,9 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
 
         var previousPath = action.GetBinding(element.bindingIndex).OverridePath;
         element.input.SetWithoutNotify("");
-        element.notificationPanel.State = Element.RestingState;
-        refused.Remove(element);
 
-        // The key is an answer to this window only: it must neither cast a skill nor count as "back".
+        // All of them, not this action alone: over a battle the key pressed for a line cast that key's skill as well,
+        // and Esc closed the window along with being refused.
         input.DisableAllActions();
         rebindOperation = action.StartRebinding(
             Math.Max(element.bindingIndex, 0),
@@ -88,8 +85,6 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
     {
         if (IsUsedTwice(binding.OverridePath) || IsForbidden(binding.OverridePath))
         {
-            refused[element] = binding.OverridePath;
-            element.refusal.Text = RefusalOf(element, binding.OverridePath);
             element.notificationPanel.State = Element.WrongState;
             binding.OverridePath = previousPath;
         }
@@ -101,34 +96,11 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
         Owner.World.Command(new UpdateKeyBindingsCommand());
     }
 
-    /// <summary>
-    /// Names the key that was pressed, since the line goes on showing its old one, and the line that holds it, so that
-    /// the player knows which to rebind first.
-    /// </summary>
-    private string RefusalOf(Element element, string path)
-    {
-        var key = InputBindingsExtensions.KeyNameOf(path);
-        if (IsForbidden(path))
-            return Localization.Format("keys_reserved", key);
-
-        var holder = elements.FirstOrDefault(other =>
-            other != element
-            && other
-                .Action?.GetBinding(other.bindingIndex)
-                .EffectivePath.Equals(path, StringComparison.OrdinalIgnoreCase) == true
-        );
-        return holder is null
-            ? Localization.Format("keys_refused", key)
-            : Localization.Format("keys_refused_by", key, Localization.Translate(holder.Title));
-    }
-
-    private void RewriteInNewLanguage()
+    // A mouse button's name is a word of the language: a switch would leave it in the old one.
+    private void ShowKeyNames()
     {
         foreach (var element in elements.Where(each => !each.IsGone()))
             element.ShowKeyName();
-        foreach (var (element, path) in refused)
-            if (!element.IsGone())
-                element.refusal.Text = RefusalOf(element, path);
     }
 
     private void Leave(Element element)

@@ -7,12 +7,6 @@ public sealed class SettingsKeyElementUIMonoComponent : Behaviour
     public const int WrongState = 1;
 
     public required StateElementBase notificationPanel { get; init; }
-
-    /// <summary>Says why a key was refused: which action holds it, or that the game keeps it.</summary>
-    public required Label refusal { get; init; }
-
-    /// <summary>The term that names the action, which a refusal on another line names as the key's holder.</summary>
-    public required string Title { get; init; }
     public required InputField input { get; init; }
     public required string ActionName { get; init; }
     public int bindingIndex { get; init; } = InputBindingsExtensions.OnlyBinding;
