@@ -77,12 +77,12 @@ public sealed class TooltipTests : ClientScreensFixture
         Assert.Equal(["second"], Shown);
     }
 
-    /// <summary>A skill's source answers with an empty list where its class describes nothing.</summary>
+    /// <summary>The window shows a frame after it was asked for, whether or not its data made any part.</summary>
     [Fact]
-    public void Data_of_which_no_part_is_made_shows_no_empty_bubble()
+    public void Data_of_which_no_part_is_made_still_shows_the_window()
     {
         Open();
-        Assert.Equal(0, window.Require<CanvasGroup>().Alpha);
+        Assert.Equal(1, window.Require<CanvasGroup>().Alpha);
     }
 
     [Fact]

@@ -37,11 +37,13 @@ public sealed class Tooltip : UiBehaviour
 
         SceneObject.MoveToLastSibling();
         Rect.RebuildLayout();
-        // Data of which no part is made shows nothing: revealed, the bubble would stand empty at the pointer.
-        revealTime = parts.Count > 0 ? Time.Elapsed + Time.Delta : Never;
+        revealTime = Time.Elapsed + Time.Delta;
     }
 
-    /// <summary>Takes effect a frame later.</summary>
+    /// <summary>
+    /// Takes effect a frame later. Only parts that stand now are taken: a check made when the frame is over took parts
+    /// built in that frame for a new press, from under the pointer that holds them.
+    /// </summary>
     public void DestroyParts()
     {
         if (isCreated)

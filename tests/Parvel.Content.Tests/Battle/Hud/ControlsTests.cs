@@ -599,13 +599,14 @@ public sealed class ControlsTests : HeroFixture
 
     /// <summary>
     /// Switching touch controls on or off builds the controls anew, and those built while the hero is seated start as
-    /// the ones before them were: without the stick or the keys where they steer nothing, and without the info button
-    /// in a transport. Seeing to that is a job done once, which leaves nothing of it in the frames after.
+    /// the ones before them were: without the stick or the keys where they steer nothing. The info button goes only
+    /// on the hero's asking for a seat, so controls built while he sits show it. Seeing to that is a job done once,
+    /// which leaves nothing of it in the frames after.
     /// </summary>
     [Theory]
-    [InlineData(false, TransportPassengerSeat, false, false)]
+    [InlineData(false, TransportPassengerSeat, false, true)]
     [InlineData(true, CatapultUseAmmoSpot, false, true)]
-    [InlineData(true, TransportSteeringWheel, true, false)]
+    [InlineData(true, TransportSteeringWheel, true, true)]
     public void Controls_built_anew_while_the_hero_is_seated_offer_only_what_serves_there(
         bool onTouch,
         int seat,

@@ -30,23 +30,7 @@ public sealed class SkillsTooltipSystem
     // or dies.
     private bool isAboard;
 
-    public override void InitSystem()
-    {
-        panel = Owner.GetSkillsTooltipComponent().TooltipPanel;
-        // Controls built anew, as when touch controls are switched on or off, find the hero already aboard.
-        if (
-            LazyMainCharacter.TryGet(out var hero)
-            && hero.GetCharacterOccupiedTagComponent()
-                is {
-                    OccupationType: AbilityTypeIdentifierMap.TransportPassengerSeat
-                        or AbilityTypeIdentifierMap.TransportSteeringWheel
-                }
-        )
-        {
-            isAboard = true;
-            panel.ActivateButton(false);
-        }
-    }
+    public override void InitSystem() => panel = Owner.GetSkillsTooltipComponent().TooltipPanel;
 
     public void CommandGlobalReact(DescriptionActionCommand command) => SetShown(command.IsActive);
 
