@@ -21,7 +21,8 @@ public sealed class ConfigurationTests : SessionFixture
     /// <summary>
     /// A `versions` or an entry that is missing or of another kind is no entry, and asks for an update; a member of
     /// the entry that is missing, null or of another kind takes its default. A restart that is close, or an entry that
-    /// leaves no server or no region to reach, is "can't play right now". None of these logs a line.
+    /// lacks its server or its regions, or gives them of another kind, is "can't play right now"; a server and regions
+    /// that are there are read as they stand. None of these logs a line.
     /// </summary>
     [Theory]
     [InlineData(
@@ -59,12 +60,11 @@ public sealed class ConfigurationTests : SessionFixture
     [InlineData("""{"versions":{"7":{"server_address":"a.test","regions":[]}}}""", nameof(TechnicalRestart))]
     [InlineData("""{"versions":{"7":{"server_address":"a.test","regions":"eu"}}}""", nameof(TechnicalRestart))]
     [InlineData("""{"versions":{"7":{"server_address":"a.test","regions":{"eu":5}}}}""", nameof(TechnicalRestart))]
-    [InlineData($$$$"""{"versions":{"7":{"server_address":"",{{{{Regions}}}} }}}""", nameof(TechnicalRestart))]
+    [InlineData($$$$"""{"versions":{"7":{"server_address":"a.test","server_port":0,{{{{Regions}}}} }}}""", "0")]
+    [InlineData("""{"versions":{"7":{"server_address":"a.test","regions":{}}}}""", "80")]
+    [InlineData("""{"versions":{"7":{"server_address":"a.test"}}}""", nameof(TechnicalRestart))]
+    [InlineData("""{"versions":{"7":{"regions":{"eu":"eu.test"}}}}""", nameof(TechnicalRestart))]
     [InlineData($$$$"""{"versions":{"7":{"server_address":5,{{{{Regions}}}} }}}""", nameof(TechnicalRestart))]
-    [InlineData(
-        $$$$"""{"versions":{"7":{"server_address":"a.test","server_port":70000,{{{{Regions}}}} }}}""",
-        nameof(TechnicalRestart)
-    )]
     public void EachShapeOfDocumentEndsInItsServerOrItsNotice(string document, string outcome)
     {
         Http.Then(200, document);

@@ -62,7 +62,7 @@ public sealed class ClientVersionsReaderSystem : BaseSystem, IClientSide, IUpdat
             ShowErrorWindow(DisconnectIdentifierMap.InvalidVersion);
         else if (config.ConnectionRestartReady)
             ShowErrorWindow(DisconnectIdentifierMap.TechnicalRestart, config.RestartTs);
-        else if (!VersionDocument.CanConnect(config))
+        else if (!VersionDocument.CanConnect(document, versions.ClientVersion))
             ShowErrorWindow(DisconnectIdentifierMap.TechnicalRestart);
         else
             Owner.AddQovaComponent(config);

@@ -13,28 +13,35 @@ public static class VersionDocument
     private const int HttpsPort = 443;
 
     /// <returns>The entry's configuration, or null when the document has no entry for the version.</returns>
-    public static ClientConfigComponent? Read(IValue document, int clientVersion)
+    public static ClientConfigComponent? Read(IValue document, int clientVersion) =>
+        Entry(document, clientVersion) is { } settings ? CreateClientConfigValue(settings) : null;
+
+    /// <summary>
+    /// Whether the entry gives a server and regions at all. One that lacks its `server_address` or its `regions`, or
+    /// gives them as something other than a text and an object of texts, left the client on the loading screen for
+    /// ever, signing in again and again to nowhere or measuring no region; it ends in the notice that the game cannot
+    /// be played now. A member that is there, null or empty as it may be, is read as it stands.
+    /// </summary>
+    public static bool CanConnect(IValue document, int clientVersion) =>
+        Entry(document, clientVersion) is { } settings
+        && Member(settings, "server_address") is StringValue or NullValue
+        && Member(settings, "regions") is DictionaryValue regions
+        && (!regions.TryAsMap().Any() || regions.TryAsMap().Any(region => region.Value is StringValue));
+
+    /// <returns>The member as it stands, or null where the entry has none.</returns>
+    private static IValue? Member(DictionaryValue settings, string name) =>
+        settings.TryAsMap().FirstOrDefault(member => member.Key.AsString() == name).Value;
+
+    private static DictionaryValue? Entry(IValue document, int clientVersion)
     {
         var version = clientVersion.ToString(CultureInfo.InvariantCulture);
         return
             document is DictionaryValue
             && document.TryGetNode("versions") is DictionaryValue versions
             && versions.TryGetNode(version) is DictionaryValue settings
-            ? CreateClientConfigValue(settings)
+            ? settings
             : null;
     }
-
-    /// <summary>
-    /// Whether the entry names a server and a region that could be reached. The client would otherwise wait on the
-    /// loading screen for ever, signing in again and again to nowhere or measuring no region, so such an entry ends in
-    /// the notice that the game cannot be played now.
-    /// </summary>
-    public static bool CanConnect(ClientConfigComponent config) =>
-        config is { ServerPort: > 0 and <= ushort.MaxValue, RegionUrls.Count: > 0 }
-        && (
-            Uri.IsWellFormedUriString(config.ServerAddress, UriKind.Absolute)
-            || Uri.CheckHostName(config.ServerAddress) != UriHostNameType.Unknown
-        );
 
     private static ClientConfigComponent CreateClientConfigValue(IValue settings)
     {
