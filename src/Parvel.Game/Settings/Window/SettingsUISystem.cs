@@ -98,6 +98,8 @@ public sealed class SettingsUISystem : BaseSystem, IClientSide
     {
         var all = Owner.World.GetSingleComponent<ResolutionSettingsComponent>().resolutions;
         var offered = GetAvailableResolutions(all).ToList();
+        // The stored index counts in the whole list: taken as a position in the offered one, it showed another size
+        // as chosen wherever an earlier entry does not fit the display.
         var selected = offered.FindIndex(entry => entry.Index == settings.ResolutionIndex);
         Bind(view.resolutionDropdown, offered.Select(entry => entry.Item.id), Math.Max(selected, 0), Choose);
 
