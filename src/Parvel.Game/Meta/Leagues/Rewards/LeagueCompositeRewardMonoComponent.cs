@@ -9,7 +9,11 @@ public sealed class LeagueCompositeRewardMonoComponent : Behaviour
 
     private object? shownList;
 
-    /// <summary>Every change of the player's data asks for this, so the same rewards are not placed again.</summary>
+    /// <summary>
+    /// Every change of the player's data asks for this. Clearing the switcher alone would leave the models placed
+    /// before on the stand, one more set at each change, so they go back to their pool, and the same list is not
+    /// placed again.
+    /// </summary>
     public async Task Init()
     {
         var world = ClientWorldManager.World;
