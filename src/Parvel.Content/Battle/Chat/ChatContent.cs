@@ -65,7 +65,6 @@ public sealed class ChatContent : ContentModule
                 chatChosen.ShownIn(ChatPanelMonoComponent.ChatState)
             )
             // Open under a window that covers the HUD, it would stick out beside it, as live as ever.
-            .Having(new PutAwayUnderWindows())
             .Hidden();
         close.OnBackKey();
 

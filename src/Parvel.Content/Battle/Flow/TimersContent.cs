@@ -23,8 +23,7 @@ public sealed class TimersContent : ContentModule
     {
         Container("GameLogic").With<ObserverTimeComponent>();
         // The tutorial has no time limit, and a clock that never starts would only show dashes.
-        HudWidget("RoundTimer", () => Clock().Having(new HideIfTutorial()).Having(new PutAwayUnderWindows()))
-            .System<TimerUISystem>();
+        HudWidget("RoundTimer", () => Clock().Having(new HideIfTutorial())).System<TimerUISystem>();
 
         Screen(UIIdentifierMap.BeforeStartTimerUIIdentifier, Countdown)
             .OnLayer(UiLayer.Hud, offset: 50)

@@ -22,7 +22,7 @@ public sealed class StockHudContent : ContentModule
 
     protected override void Define()
     {
-        HudWidget("Stock", () => BuildStock().Having(new PutAwayUnderWindows()))
+        HudWidget("Stock", () => BuildStock())
             .System<BackpackResourcesWidgetSystem>()
             .System<ViewHelpersIncomeSystem>();
         Screen(UIIdentifierMap.CharacterCargoWidgetUIIdentifier, BuildCargo)

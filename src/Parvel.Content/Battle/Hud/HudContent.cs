@@ -32,8 +32,7 @@ public sealed class HudContent : ContentModule
                         .Having(new MainUIMonoComponent())
             )
             .OnLayer(UiLayer.Hud)
-            .With<MainUITagComponent>()
-            .System<HudUnderWindowsSystem>();
+            .With<MainUITagComponent>();
     }
 
     /// <summary>The layer that holds the widgets over the world, which the observer screen has too.</summary>
@@ -54,6 +53,6 @@ public sealed class HudContent : ContentModule
             IconButton(out var settings, "settings", Style.Quiet, ButtonSize)
         );
         settings.Opens(UIIdentifierMap.SettingsUIIdentifier);
-        return corner.Gap(Theme.Gap).At(Align.TopRight, Theme.Margin, Theme.Margin).Having(new PutAwayUnderWindows());
+        return corner.Gap(Theme.Gap).At(Align.TopRight, Theme.Margin, Theme.Margin);
     }
 }

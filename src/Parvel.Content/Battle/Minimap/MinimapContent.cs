@@ -50,7 +50,7 @@ public sealed class MinimapContent : ContentModule
             .System<MinimapTargetUISystem>();
 
         // Moving an icon shows it, so what hides icons comes after that.
-        Container(HudWidget("Minimap", () => MinimapViews.ForPlayer().Having(new PutAwayUnderWindows())).Name, Panel)
+        Container(HudWidget("Minimap", () => MinimapViews.ForPlayer()).Name, Panel)
             .System<MinimapIconsAddingSystem>()
             .System<MinimapEventsReactSystem>()
             .System<MinimapIconsUpdateSystem>()

@@ -21,12 +21,9 @@ public sealed class ObserverContent : ContentModule
                     Overlay([
                         Ground(),
                         HudContent.WidgetLayer().Actor(widgets, InitActorMode.InitOnWake),
-                        ObserverCards.Sides().Having(new PutAwayUnderWindows()),
-                        MinimapViews
-                            .ForObserver()
-                            .Actor(Assets.Get<EntityContainer>(MinimapContent.ObserverPanel))
-                            .Having(new PutAwayUnderWindows()),
-                        TimersContent.Clock().Actor(clock).Having(new PutAwayUnderWindows()),
+                        ObserverCards.Sides(),
+                        MinimapViews.ForObserver().Actor(Assets.Get<EntityContainer>(MinimapContent.ObserverPanel)),
+                        TimersContent.Clock().Actor(clock),
                         HudContent.Corner("LeaveBattle_QuestionObserver"),
                         NamesButton(),
                     ])
@@ -36,8 +33,7 @@ public sealed class ObserverContent : ContentModule
             .With<ObserverCharactersSlotComponent>()
             .With<ObserverHideUIComponent>()
             .System<ObserverHideUISystem>()
-            .System<ObserverUISystem>()
-            .System<HudUnderWindowsSystem>();
+            .System<ObserverUISystem>();
 
         // A tap on a character watches it; the aim camera follows it and rings its card.
         Container(RoomContent.Observer)

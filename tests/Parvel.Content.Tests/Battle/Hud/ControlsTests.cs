@@ -775,7 +775,7 @@ public sealed class ControlsTests : HeroFixture
 
     /// <summary>
     /// The keys give way in the very frame that a button comes up beside them, before it is drawn, and have the corner
-    /// back in the frame that it goes; while a window puts the row away the corner is theirs, until it is brought back.
+    /// back in the frame that it goes.
     /// </summary>
     [Fact]
     public void The_movement_keys_give_way_in_the_frame_that_the_row_reaches_them()
@@ -785,19 +785,11 @@ public sealed class ControlsTests : HeroFixture
         Host.RunFor(3);
         var keys = screen.FindDescendant("MoveKeys")!.Require<RectTransform>();
         var pullDown = screen.FindDescendant(nameof(ButtonIndex.Third))!;
-        var row = pullDown.GetInParents<PutAwayUnderWindows>()!;
         Assert.False(ShownBounds.Of(keys).IsEmpty, "the keys are not shown beside the short row");
 
         pullDown.SetActive(true);
         Host.Step();
         Assert.True(ShownBounds.Of(keys).IsEmpty, "the keys stand over Pull down in the frame that it came");
-
-        row.PutAway();
-        Host.Step();
-        Assert.False(ShownBounds.Of(keys).IsEmpty, "the keys are not back while the row is away");
-        row.Bring();
-        Host.Step();
-        Assert.True(ShownBounds.Of(keys).IsEmpty, "the keys stand over Pull down brought back");
 
         pullDown.SetActive(false);
         Host.Step();

@@ -6,8 +6,8 @@ namespace Parvel.Content;
 /// so that a fade of the panel round it, as with the player's pauses, goes on as before.
 /// </summary>
 /// <remarks>
-/// It looks only when the layout has moved, sized, shown or hidden something in either of the two, and when the other
-/// is put away under a window or brought back: in the frame of the change, before it is drawn, and in no other.
+/// It looks only when the layout has moved, sized, shown or hidden something in either of the two: in the frame of the
+/// change, before it is drawn, and in no other.
 /// </remarks>
 internal sealed class GivesWayTo : UiBehaviour
 {
@@ -15,9 +15,7 @@ internal sealed class GivesWayTo : UiBehaviour
     public required SceneObject Other { get; init; }
 
     private CanvasGroup group = null!;
-    private PutAwayUnderWindows? away;
     private Action<RectTransform> onLaidOut = null!;
-    private Action onSwitched = null!;
 
     // Listened to from waking to the end, since adding and removing a listener copies the signal's listeners, and the
     // keys come and go with every pause of the player's. While the hint is hidden nothing is looked at: showing it lays
@@ -25,28 +23,16 @@ internal sealed class GivesWayTo : UiBehaviour
     protected override void OnWake()
     {
         group = SceneObject.GetOrAdd<CanvasGroup>();
-        away = Other.Get<PutAwayUnderWindows>();
-        (onLaidOut, onSwitched) = (LookAgainIfMoved, GiveWayIfShownAndInTheWay);
+        onLaidOut = LookAgainIfMoved;
         UiSystem.SubtreeLaidOut.Add(onLaidOut);
-        away?.Switched.Add(onSwitched);
     }
 
-    protected override void OnDestroy()
-    {
-        UiSystem.SubtreeLaidOut.Remove(onLaidOut);
-        away?.Switched.Remove(onSwitched);
-    }
+    protected override void OnDestroy() => UiSystem.SubtreeLaidOut.Remove(onLaidOut);
 
     private void LookAgainIfMoved(RectTransform subtree)
     {
         var top = subtree.SceneObject;
         if (IsActiveAndEnabled && (Touches(top, Other) || Touches(top, SceneObject)))
-            GiveWayIfInTheWay();
-    }
-
-    private void GiveWayIfShownAndInTheWay()
-    {
-        if (IsActiveAndEnabled)
             GiveWayIfInTheWay();
     }
 

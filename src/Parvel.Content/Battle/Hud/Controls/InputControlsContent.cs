@@ -50,8 +50,7 @@ public sealed class InputControlsContent : ContentModule
             .System<InputMoveUIShowHideSystem>()
             .System<HideMoveUIWhenBuiltSeatedSystem>()
             .System<PlatformDependencyRecreateWidgetSystem>()
-            .System<HeroControlsUnderCoverSystem>()
-            .System<HudUnderWindowsSystem>();
+            .System<HeroControlsUnderCoverSystem>();
     }
 
     private static SceneObject WhileHeroActs(params SceneObject[] controls) =>
@@ -146,15 +145,9 @@ public sealed class InputControlsContent : ContentModule
     {
         var descriptions = Descriptions(SkillDescriptions.OverTheBar(out var infoButton), infoButton);
         // A window as high as the screen would cut across the bar and the actions at its foot.
-        var actions = Actions(showsKeys: true)
-            .At(Align.Bottom, ActionsLeft, ActionsHeight)
-            .Pivot(Align.BottomLeft)
-            .Having(new PutAwayUnderWindows());
+        var actions = Actions(showsKeys: true).At(Align.Bottom, ActionsLeft, ActionsHeight).Pivot(Align.BottomLeft);
         return Overlay(
-                AbilityButtons
-                    .Bar(DesktopButton, infoButton)
-                    .At(Align.Bottom, 0, AbilityButtons.Lift)
-                    .Having(new PutAwayUnderWindows()),
+                AbilityButtons.Bar(DesktopButton, infoButton).At(Align.Bottom, 0, AbilityButtons.Lift),
                 WhileHeroActs(actions, WhileKeysSteer(MoveKeys(actions))),
                 descriptions
             )
@@ -168,12 +161,8 @@ public sealed class InputControlsContent : ContentModule
                 // Each goes under a window that covers the HUD, as the desktop's bar does, or the window's edge would
                 // cut across the sticks at its sides and leave the buttons peeking out below it.
                 WhileHeroActs(
-                    TouchSticks
-                        .Move()
-                        .At(Align.BottomLeft, Theme.Margin, 96)
-                        .Actor(MoveStick())
-                        .Having(new PutAwayUnderWindows()),
-                    Actions(showsKeys: false).At(Align.Bottom, 0, Theme.Margin).Having(new PutAwayUnderWindows()),
+                    TouchSticks.Move().At(Align.BottomLeft, Theme.Margin, 96).Actor(MoveStick()),
+                    Actions(showsKeys: false).At(Align.Bottom, 0, Theme.Margin),
                     AbilityStick(AbilitySlot.Attack, size: 116, 56, 48),
                     AbilityStick(AbilitySlot.Primary, size: 80, 212, 32),
                     AbilityStick(AbilitySlot.Secondary, size: 80, 184, 148),
@@ -194,7 +183,6 @@ public sealed class InputControlsContent : ContentModule
                                 .Pivot(Align.Right)
                         )
                         .At(Align.BottomRight, 324, Theme.Margin)
-                        .Having(new PutAwayUnderWindows())
                 ),
                 Overlay(TouchSticks.CancelZone().At(Align.BottomRight, 232, 300))
                     .Actor(Embedded("CancelZone").With<CancelAttackZoneComponent>().System<CancelAttackButtonSystem>()),
@@ -227,7 +215,6 @@ public sealed class InputControlsContent : ContentModule
         // beside a window, and bringing it back would then restore what it showed when it went away.
         return Overlay(TouchSticks.Ability(slot, size).At(Align.BottomRight, fromRight, fromBottom).Actor(stick))
             .Named($"{slot.Action}Away")
-            .Having(new CanvasGroup())
-            .Having(new PutAwayUnderWindows());
+            .Having(new CanvasGroup());
     }
 }

@@ -21,7 +21,7 @@ public sealed class KillsContent : ContentModule
     protected override void Define()
     {
         var line = Preloaded(View("KillLogLine", KillLine), count: 4);
-        HudWidget("KillLog", () => KillLog(line).Having(new PutAwayUnderWindows()))
+        HudWidget("KillLog", () => KillLog(line))
             .With<KillLogConfigComponent>(log =>
                 (log.MaxLogs, log.LogDuration, log.OverflowLogsDuration, log.MaxNicknameWidth) = (MaxLogs, 7, 3, 140)
             )

@@ -47,8 +47,7 @@ public sealed class TeamPanelsContent : ContentModule
         var offset = (TimersContent.ClockWidth + PanelWidth) / 2 + Theme.Gap;
         var grid = Grid(Columns, CardWidth, CardHeight).Gap(CardGap).Aligned(Align.TopLeft).Width(PanelWidth);
         return grid.At(Align.Top, side * offset, Theme.Margin)
-            .Having(new TeammatesStatusPanel { teammateItemPrefab = card, content = grid })
-            .Having(new PutAwayUnderWindows());
+            .Having(new TeammatesStatusPanel { teammateItemPrefab = card, content = grid });
     }
 
     /// <summary>A dead player taps a teammate's card to watch them; the watched one's card is ringed in gold.</summary>
