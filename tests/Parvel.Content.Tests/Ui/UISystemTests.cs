@@ -174,24 +174,6 @@ public sealed class UISystemTests : UiFixture
         Assert.False(Open(Pages[2])[0].View.IsActiveSelf());
     }
 
-    [Fact]
-    public void A_window_over_the_hud_puts_away_the_cards_beside_the_hero_and_a_card_puts_away_nothing()
-    {
-        Ready();
-        foreach (var identifier in new[] { Card, OtherCard, Plain })
-            Show(identifier);
-        Settle();
-        Assert.Equal([1, 1, 1], new[] { Card, OtherCard, Plain }.Select(each => Open(each).Length));
-
-        Show(Window);
-        Settle();
-        Assert.Equal([0, 0, 1, 1], new[] { Card, OtherCard, Plain, Window }.Select(each => Open(each).Length));
-
-        Show(Card);
-        Settle();
-        Assert.Equal([1, 1], new[] { Card, Window }.Select(each => Open(each).Length));
-    }
-
     private SceneObject Ready()
     {
         var canvas = SpawnCanvas();

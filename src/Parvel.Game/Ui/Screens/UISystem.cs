@@ -194,23 +194,10 @@ public sealed class UISystem
             ui.AddQovaSystem(new UIHideByDestroyOwnerSystem());
 
         ui.Init();
-        if (ui.ContainsMask(QMasks.UIWindowTagComponent) && ui.ContainsMask(QMasks.UICoversHudTagComponent))
-            PutAwayCardsUnder(ui);
 
         ui.Command(command);
         if (ui.IsAlive())
             command.OnUILoad?.Invoke(ui);
-    }
-
-    // A place's card leaves the HUD over it, so a window opened over it would leave the card's edges standing out
-    // beside the window, with buttons of its own still in reach: the window puts it away, as the chat does.
-    private void PutAwayCardsUnder(EntityRef window)
-    {
-        foreach (var card in uiWindows.ToArray())
-        {
-            if (card != window && card.IsAlive() && !card.ContainsMask(QMasks.UICoversHudTagComponent))
-                Owner.World.Command(new HideUICommand(card.UiId, card));
-        }
     }
 
     private EntityRef EntityFor(SceneObject view)
