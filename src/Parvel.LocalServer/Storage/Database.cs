@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Microsoft.Data.Sqlite;
-using Microsoft.Win32.SafeHandles;
 using SQLitePCL;
 
 namespace Parvel.LocalServer;
@@ -37,9 +36,6 @@ public sealed class Database : IFeature, IDisposable
 
     /// <summary>Set once a turn has committed since the last <see cref="Sync"/>.</summary>
     private bool isSyncOwed;
-
-    /// <summary>The write-ahead log, which <see cref="Sync"/> puts on disk; open from the first sync on.</summary>
-    private SafeFileHandle? log;
 
     /// <summary>Set once the start has stored what it made: from then on a failure undoes a turn, not the start.</summary>
     private bool isServing;
@@ -160,7 +156,6 @@ public sealed class Database : IFeature, IDisposable
     public void Dispose()
     {
         blueprint?.Dispose();
-        log?.Dispose();
         // SQLite would copy its write-ahead log into the file as it closes. A file that was refused is left as it was
         // found, and one found damaged is written no more; the log beside it keeps what was stored, for SQLite to read.
         if (!isServing || damaged is not null)
@@ -202,20 +197,27 @@ public sealed class Database : IFeature, IDisposable
         isSyncOwed = false;
         try
         {
-            log ??= File.OpenHandle(
+            // The log that stands at its path is the one that the next start reads, so that is the one synced.
+            using var log = File.OpenHandle(
                 path + "-wal",
                 FileMode.Open,
                 FileAccess.Write,
                 FileShare.ReadWrite | FileShare.Delete
             );
-            RandomAccess.FlushToDisk(log);
+            DiskSync.Flush(log);
             Interlocked.Increment(ref syncs);
             Synced?.Invoke();
             return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return (StorageFailedException)Damaged("its disk did not keep what was written", failure);
+            return (StorageFailedException)Refuse(
+                "its disk did not keep what was written",
+                failure,
+                $"'{path}' may not be on its disk, since the disk failed to sync it ({failure.Message}): the server "
+                    + "writes nothing more into it and refuses every change until it stops; mend the disk, or "
+                    + "choose another folder with --data."
+            );
         }
     }
 
@@ -368,7 +370,16 @@ public sealed class Database : IFeature, IDisposable
     }
 
     /// <summary>What damage to the file fails: the start, or, said once, every change for the rest of the run.</summary>
-    private Exception Damaged(string fault, Exception cause)
+    private Exception Damaged(string fault, Exception cause) =>
+        Refuse(
+            fault,
+            cause,
+            $"'{path}' is damaged: the server writes nothing more into it and refuses every change until it stops; "
+                + "mend it, or choose another folder with --data."
+        );
+
+    /// <summary>Fails the start, or, said once in this line, every change for the rest of the run.</summary>
+    private Exception Refuse(string fault, Exception cause, string line)
     {
         if (!isServing)
             return new UnusableDatabaseException(path, fault, cause);
@@ -376,10 +387,7 @@ public sealed class Database : IFeature, IDisposable
         if (damaged is null)
         {
             damaged = new StorageFailedException(fault, isPassing: false, cause);
-            Log.Error(
-                $"'{path}' is damaged: the server writes nothing more into it and refuses every change until it "
-                    + "stops; mend it, or choose another folder with --data."
-            );
+            Log.Error(line);
         }
 
         return damaged;

@@ -92,6 +92,22 @@ public abstract class ServerFixture : IDisposable
             return [.. logged];
     }
 
+    /// <summary>
+    /// Makes the server's disk syncs fail until disposed, as a failing disk would: its write-ahead log is set aside,
+    /// where SQLite goes on writing it, and what stands at its path is a device that the system refuses to sync.
+    /// </summary>
+    protected IDisposable FailingSyncs()
+    {
+        var log = Path.Combine(DataFolder.FullName, "server.db-wal");
+        File.Move(log, log + ".aside");
+        File.CreateSymbolicLink(log, "/dev/null");
+        return new Undo(() =>
+        {
+            File.Delete(log);
+            File.Move(log + ".aside", log);
+        });
+    }
+
     /// <summary>Runs a turn on the game thread, and tells whether it was stored.</summary>
     protected bool Change(TestClient player, Action<Account> change)
     {
@@ -104,5 +120,10 @@ public abstract class ServerFixture : IDisposable
             });
         Task.WaitAny(turn);
         return turn.IsCompletedSuccessfully;
+    }
+
+    private sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
     }
 }

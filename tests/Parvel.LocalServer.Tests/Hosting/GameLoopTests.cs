@@ -69,6 +69,21 @@ public sealed class GameLoopTests : ServerFixture
     }
 
     /// <summary>
+    /// Where the sync fails, what its turns gave the rooms' port never leaves: the connections that it was for are closed
+    /// instead, so that no client takes an answer or a push for what the disk may not keep.
+    /// </summary>
+    [Fact]
+    public void What_the_turns_of_a_failed_sync_gave_the_rooms_port_never_leaves()
+    {
+        var player = SignIn();
+        using (FailingSyncs())
+            Assert.Equal("disconnect", player.Refusal(new ChangeNameQvdRequest("Ada")));
+
+        Assert.True(player.IsDropped);
+        Assert.Null(player.Progress.Name);
+    }
+
+    /// <summary>
     /// What the rooms hand the loop without a turn (a connect, a datagram) counts towards a sync as a turn does, so that
     /// a peer that never lets the inbox empty holds nobody's answer.
     /// </summary>

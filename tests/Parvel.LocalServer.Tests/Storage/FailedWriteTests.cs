@@ -40,32 +40,31 @@ public sealed class FailedWriteTests : ServerFixture
 
     /// <summary>
     /// A commit is answered only once a disk sync has put it on disk. A sync that fails leaves it unknown what the disk
-    /// kept, so the change is refused, not acknowledged, and the file is met as damaged.
+    /// kept, so the change is refused, not acknowledged, and every change after it too, as the log says once; what was
+    /// answered before is there after a restart.
     /// </summary>
     [Fact]
     public void A_change_whose_disk_sync_fails_is_refused_not_acknowledged()
     {
         var file = Path.Combine(DataFolder.FullName, "server.db");
-        var loop = Server.Get<GameLoop>();
-        using var gate = new ManualResetEventSlim();
-        var logged = LoggedBy(() =>
-        {
-            // The three run in a row, so the log is taken away after the commit and before the sync that it waits for.
-            loop.Post(() => gate.Wait());
-            var signIn = loop.Invoke(() => Server.Get<Accounts>().SignInGuest("first"));
-            loop.Post(() => File.Delete(file + "-wal"));
-            gate.Set();
-            Assert.IsType<StorageFailedException>(Record.Exception(() => signIn.GetAwaiter().GetResult()));
-        });
+        SignIn("kept").Ask(new ChangeNameQvdRequest("Ada"));
+        List<LogEntry> logged;
+        using (FailingSyncs())
+            logged = LoggedBy(() =>
+                Assert.Equal(HttpStatusCode.ServiceUnavailable, Post("/guest?device_id=first").StatusCode)
+            );
 
         Assert.Equal(
             [
-                $"'{file}' is damaged: the server writes nothing more into it and refuses every change until it stops; "
-                    + "mend it, or choose another folder with --data.",
+                $"'{file}' may not be on its disk, since the disk failed to sync it (Invalid argument): the server "
+                    + "writes nothing more into it and refuses every change until it stops; mend the disk, or choose "
+                    + "another folder with --data.",
             ],
             logged.Select(entry => entry.Exception?.ToString() ?? entry.Message)
         );
         Assert.Equal(HttpStatusCode.ServiceUnavailable, Post("/guest?device_id=second").StatusCode);
+        Start();
+        Assert.Equal("Ada", SignIn("kept").Progress.Name);
     }
 
     [Fact]
