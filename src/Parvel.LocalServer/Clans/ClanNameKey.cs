@@ -4,12 +4,14 @@ namespace Parvel.LocalServer;
 
 /// <summary>
 /// What clan names are compared by, in the duplicate test, the name check and the search: the name in its
-/// compatibility composed form (NFKC), in one case, and without the code points that draw nothing.
+/// compatibility composed form (NFKC), in one case, without the code points that draw nothing, and with no white space
+/// at its ends and one space for each run of it inside.
 /// </summary>
 /// <remarks>
 /// Compared as typed, "Café" with its accent composed and "Cafe\u0301" with it apart, "Jud\uFE0Fges" with a variation
-/// selector, or "Jud\u00ADges" with a soft hyphen would each found a second clan that players cannot tell from the
-/// first. Letters of other scripts that look alike are other names.
+/// selector, "Jud\u00ADges" with a soft hyphen, or "Judges " with a space at its end would each found a second clan
+/// that players cannot tell from the first. Letters of other scripts that look alike are other names. The name itself
+/// is kept as it was typed.
 /// </remarks>
 public static class ClanNameKey
 {
@@ -20,8 +22,12 @@ public static class ClanNameKey
     {
         var folded = Composed(WithoutIgnorable(name ?? ""));
         folded = Composed(folded.ToUpperInvariant().ToLowerInvariant());
-        return WithoutIgnorable(folded);
+        return WithSpacesFolded(WithoutIgnorable(folded));
     }
+
+    /// <summary>The words of the text, as <see cref="char.IsWhiteSpace(char)"/> parts them, with one space between each.</summary>
+    private static string WithSpacesFolded(string text) =>
+        string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 
     /// <summary>
     /// The text in its compatibility composed form. Normalising U+FFFE raises, so a name check, a search or a founding

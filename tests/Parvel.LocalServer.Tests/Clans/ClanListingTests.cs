@@ -51,6 +51,42 @@ public sealed class ClanListingTests : ServerFixture
     }
 
     /// <summary>
+    /// The keys that a file holds were made by the build that stored them, by which "Judges  Club " was another name than
+    /// "Judges Club": each start makes them again, so that the name check and the search compare as this build does.
+    /// </summary>
+    [Fact]
+    public void A_start_keys_the_listed_names_again_as_this_build_compares_them()
+    {
+        Turn(clans =>
+        {
+            var fields = new ClanFieldsData();
+            fields.Set(
+                [
+                    (ClanFieldDescription.Name, "Judges  Club "),
+                    (ClanFieldDescription.Tag, "JDG"),
+                    (ClanFieldDescription.Icon, "clan-wolf"),
+                ],
+                ClanJoinDescription.Public,
+                ClanLanguageDescription.English
+            );
+            var (id, clan) = clans.Found(fields);
+            clans.JoinFiller(id, clan, 900_000L, "F900000", 0);
+        });
+        Stop();
+        using (var file = new SqliteConnection($"Data Source={DataFolder.FullName}/server.db;Pooling=False"))
+        {
+            file.Open();
+            using var older = new SqliteCommand("UPDATE clan_listing SET name_key = 'judges  club '", file);
+            older.ExecuteNonQuery();
+        }
+
+        Start();
+        var player = SignIn();
+        Assert.False(player.Ask(new CheckClanNameQvdRequest("Judges Club")).AsBool());
+        Assert.Equal("Judges  Club ", Info(player.Ask(new SearchClanQdvRequest("judges club"))).Name);
+    }
+
+    /// <summary>
     /// Clans of few ratings, so that many tie; some full, closed or of another language; and two of one name in two
     /// cases, as a file of an older build may hold, which the ranking sets in the order of their founding.
     /// </summary>

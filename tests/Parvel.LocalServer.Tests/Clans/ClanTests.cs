@@ -49,18 +49,21 @@ public sealed class ClanTests : ServerFixture
     }
 
     /// <summary>
-    /// A name that players cannot tell from a clan's, in another case, with its accent composed otherwise or with a
-    /// variation selector, is the clan's own: in the name check, in the founding and in the search.
+    /// A name that players cannot tell from a clan's, in another case, with its accent composed otherwise, with a code
+    /// point that draws nothing or with other white space, is the clan's own: in the name check, in the founding, in a
+    /// renaming and in the search.
     /// </summary>
     [Fact]
     public void Names_that_players_cannot_tell_apart_are_one_name()
     {
         Start("--gold", "500");
+        List<TestClient> founders = [];
         foreach (var (player, name) in new[] { ("robin", "Judges"), ("alex", "Caf\u00E9 Owls") })
         {
             var founder = SignIn(player);
             founder.Ask(Create(name, "JDG", ClanJoinDescription.Public));
             founder.Await(() => !founder.Progress.UserClan.CurrentClan.IsEmpty);
+            founders.Add(founder);
         }
         var sam = SignIn("sam");
 
@@ -71,17 +74,39 @@ public sealed class ClanTests : ServerFixture
             return info.Name;
         }
 
-        var twins = new[] { "JUDGES", "Jud\uFE0Fges", "Jud\uFE00ges\uFE0E", "Cafe\u0301 Owls", "CAF\u00C9 OWLS" };
+        var twins = new[]
+        {
+            "JUDGES",
+            "Jud\uFE0Fges",
+            "Jud\uFE00ges\uFE0E",
+            "Jud\u034Fges",
+            "Judges ",
+            " Judges",
+            "Cafe\u0301 Owls",
+            "CAF\u00C9 OWLS",
+            "Caf\u00E9  Owls",
+        };
         Assert.All(twins, name => Assert.False(sam.Ask(new CheckClanNameQvdRequest(name)).AsBool(), name));
         Assert.All(
             ["Judgés", "Judg\u0435s", "Cafe Owls", "Jud\uFFFEges"],
             name => Assert.True(sam.Ask(new CheckClanNameQvdRequest(name)).AsBool(), name)
         );
-        Assert.Equal(("Judges", "Caf\u00E9 Owls"), (Found("jud\uFE0Fg"), Found("cafe\u0301")));
+        Assert.Equal(
+            ("Judges", "Caf\u00E9 Owls", "Caf\u00E9 Owls"),
+            (Found("jud\uFE0Fg"), Found("cafe\u0301"), Found("caf\u00E9  owls"))
+        );
 
         sam.Ask(Create("Jud\uFE0Fges", "SAM", ClanJoinDescription.Public));
-        sam.Await(() => sam.Heard(ClientEvents.CreateClanResult).Any());
-        Assert.Equal([ClanCreationResult.DuplicateName], sam.Heard(ClientEvents.CreateClanResult));
+        sam.Ask(Create(" Judges", "SAM", ClanJoinDescription.Public));
+        sam.Await(() => sam.Heard(ClientEvents.CreateClanResult).Count() == 2);
+        Assert.Equal(
+            [ClanCreationResult.DuplicateName, ClanCreationResult.DuplicateName],
+            sam.Heard(ClientEvents.CreateClanResult)
+        );
+
+        var owls = EnterClan(founders[1]);
+        Assert.Equal("duplicate_name", owls.Refusal(Rename("Judges ")));
+        owls.Ask(Rename("Caf\u00E9 Owls "));
     }
 
     /// <summary>
@@ -365,6 +390,18 @@ public sealed class ClanTests : ServerFixture
                 (ClanFieldDescription.Icon, "clan-wolf"),
             ],
             join,
+            ClanLanguageDescription.English
+        );
+
+    private static ChangeClanFieldsQdvRequest Rename(string name) =>
+        new(
+            [
+                (ClanFieldDescription.Name, name),
+                (ClanFieldDescription.Tag, "JDG"),
+                (ClanFieldDescription.Description, "We build."),
+                (ClanFieldDescription.Icon, "clan-wolf"),
+            ],
+            ClanJoinDescription.Public,
             ClanLanguageDescription.English
         );
 
