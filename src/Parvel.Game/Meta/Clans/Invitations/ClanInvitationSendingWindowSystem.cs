@@ -22,9 +22,13 @@ public sealed class ClanInvitationSendingWindowSystem : BaseSystem, IClientSide
         clanInviteWindow.Invite.Clicked.Add(() => Invite().Forget());
     }
 
-    /// <summary>The 64-bit number that the text names, signed or with spaces round it; null for other text.</summary>
+    /// <summary>The 64-bit number that the text names, with spaces round it; null for other text.</summary>
+    /// <remarks>
+    /// A negative number parses, yet no player has one, and the request's id cannot hold it: its writer threw once the
+    /// buttons were locked, and they stayed locked. It is refused as any other text that names nobody.
+    /// </remarks>
     public static long? ParseId(string text) =>
-        long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id : null;
+        long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) && id >= 0 ? id : null;
 
     private void ShowNotification(string? term, int state)
     {
