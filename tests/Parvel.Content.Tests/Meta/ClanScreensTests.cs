@@ -307,30 +307,33 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal([PageSize, PageSize + 3, PageSize + 3], asked);
     }
 
-    /// <summary>The menu readies the screen hidden at its start; a clan founded after that is listed when it opens.</summary>
+    /// <summary>
+    /// Without a clan, putting the screen away asks afresh for the suggestions it will show next time; bringing it back
+    /// asks for nothing more, the rating included.
+    /// </summary>
     [Fact]
-    public void Opening_the_clan_screen_asks_again_for_the_lists_that_it_got_while_hidden()
+    public void Closing_the_clan_screen_without_a_clan_asks_for_fresh_suggestions_and_opening_it_asks_nothing()
     {
         var lobby = Connect(RoleNames.User);
         Show(ClanScreenUIIdentifier);
-        World.Command(new DisableUICommand(ClanScreenUIIdentifier));
-        Settle();
         ServeFirstSuggestions(lobby);
         foreach (var request in lobby.Waiting<GetClanRatingFirstPageQdvRequest>().ToList())
             lobby.Answer(request, Rating(page: 0));
         Settle();
+        int Suggested() => lobby.Asked<GetClanListFirstPageQdvRequest>().Count();
         int Rated() =>
             lobby.Asked<GetClanRatingFirstPageQdvRequest>().Count()
             + lobby.Asked<GetClanRatingPageQdvRequest>().Count(request => request.PageId == 0);
-        var (suggested, rated) = (lobby.Asked<GetClanListFirstPageQdvRequest>().Count(), Rated());
+        var (suggested, rated) = (Suggested(), Rated());
 
-        Host.RunFor(1.1f);
-        Assert.Equal((suggested, rated), (lobby.Asked<GetClanListFirstPageQdvRequest>().Count(), Rated()));
-        World.Command(new EnableUICommand(ClanScreenUIIdentifier));
+        World.Command(new DisableUICommand(ClanScreenUIIdentifier));
         Settle();
+        Assert.Equal((suggested + 1, rated), (Suggested(), Rated()));
+        ServeFirstSuggestions(lobby);
+        World.Command(new EnableUICommand(ClanScreenUIIdentifier));
+        Host.RunFor(1.1f);
 
-        Assert.Equal(suggested + 1, lobby.Asked<GetClanListFirstPageQdvRequest>().Count());
-        Assert.Equal(rated + 1, Rated());
+        Assert.Equal((suggested + 1, rated), (Suggested(), Rated()));
     }
 
     /// <summary>A member's screen follows the clan's data alone: opening it again starts no tab over.</summary>
@@ -994,8 +997,9 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal("ui_cancel", alarm.RequireView<ClanConfirmWindowMonoComponent>().RejectButtonlabel.Term);
     }
 
+    /// <summary>Once the leadership is handed over, the leave request's answer is not looked at: the window closes.</summary>
     [Fact]
-    public void A_leave_that_fails_after_the_hand_over_is_reported_as_a_failure_not_as_done()
+    public void A_leaders_window_closes_after_the_hand_over_whatever_the_leave_request_answers()
     {
         var room = Connect(RoleNames.Clan);
         JoinClan(ClanRankDescription.Leader, others: 1);
@@ -1007,8 +1011,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
         room.Refuse(Assert.Single(room.Waiting<LeaveClanQdvRequest>()), "not_member");
         Settle();
 
-        Assert.Contains("not_member", Assert.Single(Errors));
-        Errors.Clear();
+        Assert.Empty(Errors);
         Assert.Empty(Open(ClanLeaderLeaveWindowUIIdentifier));
     }
 
@@ -1149,6 +1152,30 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Settle();
 
         Assert.Equal([1, 1, 0], tabs.Select(tab => tab.StateBtn.State));
+    }
+
+    /// <summary>
+    /// A signed number is no player's id: like text that is no number, it asks nothing, is refused as a wrong id, and
+    /// leaves the window's buttons as they were.
+    /// </summary>
+    [Theory]
+    [InlineData("-5")]
+    [InlineData("12ab")]
+    public void An_invited_id_that_names_nobody_asks_nothing_and_leaves_the_window_usable(string typed)
+    {
+        var lobby = Connect(RoleNames.User);
+        JoinClan(ClanRankDescription.Leader, others: 1);
+        var window = Show(ClanInviteWindowUIIdentifier).RequireView<ClanInviteWindowMonoComponent>();
+
+        window.InputField.Type(typed);
+        Settle();
+        Click(window.Invite);
+        Settle();
+
+        Assert.Equal(typed, window.InputField.Text);
+        Assert.Empty(lobby.Requests);
+        Assert.Equal(1, window.NotificationColorState.State);
+        Assert.True(window.Invite.Interactable && window.CloneWindow.Interactable);
     }
 
     /// <summary>An id that is no number is refused at once, and each refusal is told for the notice's whole time.</summary>

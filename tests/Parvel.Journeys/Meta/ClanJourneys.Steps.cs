@@ -12,9 +12,9 @@ public abstract partial class Journey
         if (!Sees("clan_found_button"))
             Click("menu_clan");
         Click("clan_found_button");
-        Fill(name, near: "Up to 16 letters");
-        Fill(tag, near: "Three letters");
-        Fill("We gather wood at dawn and storm towers at dusk.", near: "Tell players what your clan is about");
+        Fill(name, near: "clan_field_name");
+        Fill(tag, near: "clan_field_tag");
+        Fill("We gather wood at dawn and storm towers at dusk.", near: "clan_field_join_type");
         if (byRequest)
         {
             Click("Open", near: "Who may join");
@@ -35,7 +35,7 @@ public abstract partial class Journey
         OpenFoundClan(clan);
         See("About the clan");
         if (message is not null)
-            Fill(message, near: "A word to the officers");
+            Fill(message, near: "clan_request_send");
         Click("Ask to join");
         See("Your request has reached the clan.");
         Click("OK");

@@ -8,7 +8,7 @@ public sealed class ClanJourneys : Journey
         StartServer("--gold", "500", "--seed-clans", "25", "--clan-fillers", "12");
         ReachMenu("Robin");
         Click("menu_clan");
-        See("Found your own clan", "Hill Goats");
+        See("clan_found_button", "Hill Goats");
         Picture("clan-rating");
 
         Click("clan_tab_search");
@@ -25,10 +25,10 @@ public sealed class ClanJourneys : Journey
         Click("close");
 
         Click("clan_found_button");
-        See("Up to 16 letters");
-        Fill("Wolves", near: "Up to 16 letters");
-        Fill("WLF", near: "Three letters");
-        Fill("We gather wood at dawn and storm towers at dusk.", near: "Tell players what your clan is about");
+        See("clan_field_name");
+        Fill("Wolves", near: "clan_field_name");
+        Fill("WLF", near: "clan_field_tag");
+        Fill("We gather wood at dawn and storm towers at dusk.", near: "clan_field_join_type");
         Picture("clan-form-emblem-missing");
         Press(Key.Escape);
         Click("clan_choose_emblem");
@@ -82,7 +82,7 @@ public sealed class ClanJourneys : Journey
         Click("Remove", near: "Cancel");
         See("The member has been removed from the clan.");
         Click("OK");
-        alex.Does(() => See("Found your own clan"));
+        alex.Does(() => See("clan_found_button"));
 
         alex.Does(() => AskToJoin("Wolves"));
         Click("clan_tab_requests");
@@ -93,7 +93,7 @@ public sealed class ClanJourneys : Journey
         See("Alex was removed", "Alex joined the clan");
         Picture("clan-news");
         Click("edit");
-        Fill("Storm the east gate at nine {0}!", near: "What should every member know?");
+        Fill("Storm the east gate at nine {0}!", near: "clan_announcement_title");
         Picture("clan-announcement");
         Click("Post");
         See("The announcement has been changed.");
@@ -106,18 +106,18 @@ public sealed class ClanJourneys : Journey
         });
 
         Click("clan_leave", near: "English");
-        See("Choose who leads the clan after you.");
+        See("clan_leave_title");
         ScrollTo("Alex");
         Click("Alex");
         Picture("clan-leader-leave");
         Click("clan_leave_confirm");
-        See("Found your own clan");
+        See("clan_found_button");
         alex.Does(() =>
         {
             Click("clan_tab_members");
             See("Leader");
             Click("clan_leave", near: "English");
-            See("Choose who leads the clan after you.");
+            See("clan_leave_title");
             Click("close");
         });
 
@@ -127,7 +127,7 @@ public sealed class ClanJourneys : Journey
         StartServerAgain();
         ReachMenu();
         Click("menu_clan");
-        See("Found your own clan");
+        See("clan_found_button");
         OpenFoundClan("Wolves");
         See("About the clan", "Alex", "7/30");
     }
@@ -254,8 +254,8 @@ public sealed class ClanJourneys : Journey
         sam.Does(() =>
         {
             Click("clan_found_button");
-            Fill("wolves", near: "Up to 16 letters");
-            Fill("SAM", near: "Three letters");
+            Fill("wolves", near: "clan_field_name");
+            Fill("SAM", near: "clan_field_tag");
             See("That name is taken.");
             Fill("bastard", near: "wolves");
             Fill("SAM", near: "SAM");
@@ -266,9 +266,9 @@ public sealed class ClanJourneys : Journey
             Click("clan_invitation_accept", near: "Wolves");
             See("clan_tab_members", "30/30");
             Click("clan_leave", near: "English");
-            See("Leave the clan? You can join another one at once.");
+            See("clan_leave_title");
             Click("clan_leave_confirm");
-            See("Found your own clan");
+            See("clan_found_button");
         });
         See("29/30");
     }
@@ -308,17 +308,17 @@ public sealed class ClanJourneys : Journey
         See("clan_tab_members", "Alex", "11/30");
 
         Click("clan_leave", near: "English");
-        See("Leave the clan? You can join another one at once.");
+        See("clan_leave_title");
         Picture("clan-member-leave");
         Click("clan_leave_confirm");
-        See("Found your own clan");
+        See("clan_found_button");
         alex.Does(() => See("10/30"));
     }
 
     /// <summary>
-    /// The menu readies the clan page at its start; a clan founded after that is in its lists when a player opens it,
-    /// here by the party window's way to the clan page, which opens on the tab chosen last: the rating, at first. The
-    /// founder's party window lists the mate who joins, and lets them go once they have left.
+    /// The party window's way to the clan page opens it on the tab chosen last, the rating at first; a clan founded
+    /// after the menu readied the page is found by the search's refresh. The founder's party window lists the mate who
+    /// joins, and lets them go once they have left.
     /// </summary>
     [Journey]
     public void AClanFoundedWhileAnotherWaitsInTheMenuIsListedAndTheirPartyWindowLeadsToIt()
@@ -331,17 +331,18 @@ public sealed class ClanJourneys : Journey
         Click("home");
         Click("party-add");
         Click("Clan mates");
-        SeeNo("Join a clan to invite its members from here.");
+        SeeNo("party_to_clan");
 
         alex.Does(() =>
         {
             Click("party-add");
             Click("Clan mates");
             Click("Find a clan");
-            See("Hay Riders");
+            See("clan_tab_rating");
             SeeNo("Clans that speak your language");
 
             Click("clan_tab_search");
+            Click("refresh");
             See("Clans that speak your language", "Hay Riders");
             Click("Hay Riders");
             Click("Join");
@@ -353,7 +354,7 @@ public sealed class ClanJourneys : Journey
         {
             Click("clan_leave", near: "English");
             Click("clan_leave_confirm");
-            See("Found your own clan");
+            See("clan_found_button");
         });
         SeeNo("Alex");
     }

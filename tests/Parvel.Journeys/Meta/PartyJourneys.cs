@@ -107,7 +107,7 @@ public sealed class PartyJourneys : Journey
         Click("party-add");
         Click("Clan mates");
         See("Offline");
-        SeeNo("Join a clan to invite its members from here.");
+        SeeNo("party_to_clan");
         Picture("party-clan-mates");
         // An offline mate's button is grey and unavailable, and still answers a click.
         Click("Unavailable", near: "Offline");
@@ -140,7 +140,7 @@ public sealed class PartyJourneys : Journey
         );
 
         Click("Clan mates");
-        See("Join a clan to invite its members from here.");
+        See("party_to_clan");
         Picture("party-no-clan");
         Click("Find a clan");
         See("menu_clan");

@@ -49,10 +49,7 @@ public sealed class ClanScreenContent : ContentModule
         var requestBadge = Badge(out var requests);
         var noClan = NoClanRoot(inviteBadge, out var noClanTabs, out var create);
         var inClan = InClanRoot(requestBadge, out var inClanTabs, out var card, out var emblem);
-        var limb = Column(Icon("clock", 96), Heading("clan_waiting").Outlined(), Caption("clan_waiting_hint"))
-            .Gap(Theme.Margin)
-            .Centered()
-            .Grow();
+        var limb = Column(Icon("clock", 96), Heading("clan_waiting").Outlined()).Gap(Theme.Margin).Centered().Grow();
 
         return Page(MenuHeader.HeaderBar("menu_clan"), noClan, inClan, limb)
             .Having(
@@ -86,12 +83,11 @@ public sealed class ClanScreenContent : ContentModule
         var search = SearchTab();
         var invitations = InvitationsTab();
         var pitch = Panel(
+                Spacer(),
                 Box(Halo(Theme.Gold.WithAlpha(0.3f), 220).At(Align.Center), Icon("clan-tower", 120).At(Align.Center))
                     .Height(160),
-                Heading("clan_found_title").Outlined().Centered(),
-                Paragraph("clan_found_text").Centered(),
-                Spacer(),
-                Row(BigButton(out create, "clan_found_button", Style.Primary, icon: "crown")).Centered()
+                Row(BigButton(out create, "clan_found_button", Style.Primary, icon: "crown")).Centered(),
+                Spacer()
             )
             .Gap(Theme.Margin)
             .Width(CardWidth);
@@ -408,7 +404,10 @@ public sealed class ClanScreenContent : ContentModule
             RankTextState = States(3, rank.Colors(Theme.Muted, Theme.Gold, Color.White)),
         };
         if (isOwn)
+        {
             item.KickButton = button;
+            item.RankTextState.State = ClanMemberItemMonoComponent.SelfRoleColorState;
+        }
         else
             item.OptionsButton = button;
         return row.Having(item);
@@ -419,11 +418,10 @@ public sealed class ClanScreenContent : ContentModule
         var column = Column().Gap(6);
         var list = ClanParts.PagedList(column, out var listener);
         var message = Paragraph(out var text).PlayerText().Grow();
-        var nothing = Caption("clan_news_no_message").Colored(Theme.Muted).Grow();
         var board = Card(
                 Row(
                     Icon("chat", 32),
-                    Column(Label("clan_news_announcement").Colored(Theme.Gold), message, nothing).Gap(2).Grow(),
+                    Column(Label("clan_news_announcement").Colored(Theme.Gold), message).Gap(2).Grow(),
                     IconButton(out var edit, "edit", Style.Secondary)
                 )
             )
@@ -437,7 +435,7 @@ public sealed class ClanScreenContent : ContentModule
                 dailyMessageButton = edit,
                 clanNewsPrefab = template,
                 context = column,
-                dailyMessageState = States(3, message.ShownIn(0), nothing.ShownIn(1)),
+                dailyMessageState = States(3, message.ShownIn(0)),
             }
         );
     }
@@ -488,7 +486,9 @@ public sealed class ClanScreenContent : ContentModule
                     .Grow(),
                 Row(Icon("clock", 22), Caption(out var timer)).Gap(4),
                 Button(out var refuse, "clan_request_decline", Style.Danger).MinWidth(0),
-                Button(out var accept, "clan_request_accept", Style.Confirm).MinWidth(0)
+                Button(out var accept, "clan_request_accept", Style.Confirm).MinWidth(0),
+                IconButton(out var actions, "menu", Style.Quiet),
+                ClanParts.ActionMenu(out var menu)
             )
             .Gap(Theme.Gap)
             .MinHeight(ClanParts.RowHeight);
@@ -500,10 +500,12 @@ public sealed class ClanScreenContent : ContentModule
                 message = words,
                 messageState = States(2, message.ShownIn(1)),
                 timer = timer,
+                actionsButton = actions,
                 refuseButton = refuse,
                 acceptButton = accept,
                 refuseLocalize = refuse.Caption!,
                 acceptLocalize = accept.Caption!,
+                actionButtonsPrefab = menu,
             }
         );
     }

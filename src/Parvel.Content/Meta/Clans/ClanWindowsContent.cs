@@ -39,7 +39,7 @@ public sealed class ClanWindowsContent : ContentModule
         var duplicate = Caption(out var taken, "clan_error_taken").Colored(Theme.Refusal).Hidden();
         var name = Field(
             "clan_field_name",
-            "clan_field_name_hint",
+            null,
             ClanFieldDescription.Name.MaxLenght,
             1,
             out var nameCounter,
@@ -48,7 +48,7 @@ public sealed class ClanWindowsContent : ContentModule
         );
         var tag = Field(
             "clan_field_tag",
-            "clan_field_tag_hint",
+            null,
             ClanFieldDescription.Tag.MaxLenght,
             1,
             out var tagCounter,
@@ -56,7 +56,7 @@ public sealed class ClanWindowsContent : ContentModule
         );
         var about = Field(
             "clan_field_description",
-            "clan_field_description_hint",
+            null,
             ClanFieldDescription.Description.MaxLenght,
             3,
             out var descriptionCounter,
@@ -136,7 +136,7 @@ public sealed class ClanWindowsContent : ContentModule
     /// <summary>A labelled text field with the characters it has left and the first rule that its text breaks.</summary>
     private static SceneObject Field(
         string label,
-        string hint,
+        string? hint,
         int limit,
         int lines,
         out RemainCharactersCounterMonoComponent counter,
@@ -201,8 +201,8 @@ public sealed class ClanWindowsContent : ContentModule
 
     /// <summary>
     /// The emblems to choose from, in a window of their own over the form, which it dims: it stands where the fields
-    /// are, so none of them is left half covered and still to be typed in. Its close button and the back key leave it
-    /// with the form as it was, and so does a click beside it.
+    /// are, so none of them is left half covered and still to be typed in. As it covers the form's emblem button, its
+    /// close button stands in for that button's second press, and leaves the form as it was.
     /// </summary>
     private static SceneObject Picker(out ChoseClanIconWidgetMonoComponent icons)
     {
@@ -215,14 +215,13 @@ public sealed class ClanWindowsContent : ContentModule
                 Picture(ShapeSprite.Of(Theme.FlatOf(Theme.Scrim, Theme.Window.Radius)))
                     .Set<Image>(dim => dim.Type = ImageType.Sliced)
                     .Fill(),
-                Box().Fill().Clickable(out var beside),
+                Box().Fill().Clickable(out _),
                 window
             )
             .Named("EmblemPicker")
             .Fill()
             .Hidden();
         close.Hides(picker).OnBackKey();
-        beside.Hides(picker);
         icons = new()
         {
             ImagePrefab = template.Add(new ClanIconButtonMonoComponent { Icon = icon, Button = button }),
@@ -256,7 +255,7 @@ public sealed class ClanWindowsContent : ContentModule
             )
             .Gap(Theme.Margin);
         var description = ClanParts.Description(out var about).MinHeight(80);
-        var request = InputField(out var message, "clan_request_hint", ClanDescription.MaxRequestMessageLength);
+        var request = InputField(out var message, limit: ClanDescription.MaxRequestMessageLength);
         var error = Paragraph(out var errorText, "clan_info_error_full").Colored(Theme.Orange).Centered();
         var reject = Button(out var cancel, "clan_invitation_reject", Style.Danger).MinWidth(ButtonWidth);
         var accept = Button(out var ok, "clan_join", Style.Confirm).MinWidth(ButtonWidth);
@@ -314,8 +313,7 @@ public sealed class ClanWindowsContent : ContentModule
         var window = Window(
             540,
             TitleBar("clan_invite_title", out var close),
-            Paragraph("clan_invite_text"),
-            InputField(out var id, "clan_invite_hint", 12, "person"),
+            InputField(out var id, "clan_invite_hint", icon: "person"),
             note,
             Row(Button(out var invite, "clan_invite_send", Style.Confirm, icon: "send").MinWidth(ButtonWidth))
                 .Centered()
@@ -341,7 +339,6 @@ public sealed class ClanWindowsContent : ContentModule
             580,
             520,
             TitleBar("clan_leave_title", out var close),
-            Paragraph("clan_leader_leave_text").Centered(),
             Scroll(out _, column).Grow(),
             Successor(out var template).Hidden(),
             CancelOrLeave(out var cancel, out var confirm)
@@ -398,7 +395,6 @@ public sealed class ClanWindowsContent : ContentModule
             520,
             TitleBar("clan_leave_title", out var close),
             Box(Halo(Theme.Red.WithAlpha(0.35f), 140).At(Align.Center), Icon("exit", 72).At(Align.Center)).Height(96),
-            Paragraph("clan_member_leave_text").Centered(),
             CancelOrLeave(out var cancel, out var confirm)
         );
         close.Closes(ClanMemberLeaveWindowUIIdentifier).OnBackKey();
@@ -435,18 +431,12 @@ public sealed class ClanWindowsContent : ContentModule
 
     private static SceneObject Announcement()
     {
-        var box = InputField(
-            out var message,
-            "clan_announcement_hint",
-            ClanDescription.MaxDailyMessageLength,
-            lines: 3
-        );
+        var box = InputField(out var message, limit: ClanDescription.MaxDailyMessageLength, lines: 3);
         // The field stops at its limit, and the count tells why before it does.
         var left = CharactersLeft(box, message, ClanDescription.MaxDailyMessageLength, out _);
         var window = Window(
             580,
             TitleBar("clan_announcement_title", out var close),
-            Paragraph("clan_announcement_text"),
             Column(box, Row(Spacer(), left)).Gap(4),
             Caption(out var error).Colored(Theme.Refusal).Centered(),
             Row(Button(out var send, "clan_announcement_send", Style.Confirm, icon: "send").MinWidth(ButtonWidth))

@@ -155,7 +155,6 @@ public sealed class PartyContent : ContentModule
         var member = ClanMember().Hidden();
         var noClan = Column(
                 Icon("menu-clan", 96),
-                Paragraph("party_no_clan").Centered(),
                 Row(Button(out var toClan, "party_to_clan", Style.Secondary, "menu-clan"))
             )
             .Named("NoClan")

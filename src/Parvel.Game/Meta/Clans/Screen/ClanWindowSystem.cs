@@ -23,7 +23,6 @@ public sealed class ClanWindowSystem
     private MetaHeaderScreenMonoComponent? metaHeaderScreenMono;
     private IDataObserver? dataObserver;
     private IDataObserver? currencyObserver;
-    private bool wasInSight;
 
     private ProgressionState Progress => userDataHolder.UserData.ProgressionState;
     private int Gold => Progress.GetCurrencyAmount(ProgressionCurrencyIdentifierMap.CurrencyGold).Value;
@@ -57,19 +56,10 @@ public sealed class ClanWindowSystem
         if (dataObserver is null)
             return;
 
-        var cameIntoSight = InSight() && !wasInSight;
-        wasInSight = InSight();
         if (dataObserver.IsMarkChanged)
         {
             ActivatePanel();
             dataObserver.CompleteChanges();
-        }
-        else if (cameIntoSight && IsSignedIn() && CurrentState() == State.NoClan)
-        {
-            // The menu readies the screen hidden at its start. A player without a clan changes no clan data, so
-            // without this their rating and suggestions would stay as they were then, missing every clan founded
-            // since. The clan's own face needs nothing more: its tabs follow the clan's data.
-            ActivatePanel();
         }
 
         if (currencyObserver!.IsMarkChanged)
@@ -133,18 +123,11 @@ public sealed class ClanWindowSystem
             return;
 
         ActivatePanel();
-        wasInSight = InSight();
         clanMainWindow.CreateOwnClanBtn.Clicked.Add(OpenCreateNewClanWindow);
         await MainThread.Delay(INITIALIZE_DELAY);
         if (Owner.IsAlive())
             Owner.World.Command(new MainMenuUIReadyCommand(DisableAfterLoad: true));
     }
-
-    private bool InSight() => clanMainWindow?.SceneObject.ActiveInHierarchy == true;
-
-    // As the game starts again after its connection was lost, the menu's screens come into sight once more under the
-    // restart screen; there is no server then to ask for the lists, and each request would only fail.
-    private bool IsSignedIn() => Owner.World.Connections.TryGetPeer(RoleNames.User, out _);
 
     private State CurrentState() =>
         CheckInClan(userDataHolder.CurrentClan(), clanDataHolder.ClanData, userDataHolder.PublicId());
