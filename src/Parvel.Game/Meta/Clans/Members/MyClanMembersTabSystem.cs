@@ -72,7 +72,6 @@ public sealed class MyClanMembersTabSystem
             return;
 
         var self = myClanMembersTabMono.CreateSelfMemberItem(own);
-        self.RankTextState.State = ClanMemberItemMonoComponent.SelfRoleColorState;
         self.KickButton?.Clicked.Add(Leave);
         foreach (var member in Clan.Members.Values.Where(member => member != own))
         {
