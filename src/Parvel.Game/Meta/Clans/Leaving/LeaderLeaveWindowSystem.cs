@@ -5,8 +5,6 @@ namespace Systems;
 /// <summary>A leader leaves only after naming a successor, who is made leader first.</summary>
 public sealed class LeaderLeaveWindowSystem : BaseSystem, IClientSide
 {
-    private const string DisconnectError = "disconnect";
-
     private ConnectionsHolderComponent connectionsHolder = null!;
     private UserDataHolderComponent userDataHolder = null!;
     private ClanDataHolderComponent clanDataHolder = null!;
@@ -37,9 +35,8 @@ public sealed class LeaderLeaveWindowSystem : BaseSystem, IClientSide
             var item = leaveWindow.UserViewPrefab.Instantiate(leaveWindow.Container);
             item.SceneObject.SetActive(true);
             item.Nickname.Text = member.User.Name ?? "";
-            item.Rank.Term = MyClanMembersTabMonoComponent.RankTerm(member.Rank);
+            item.Rank.Text = member.Rank?.Id ?? "";
             item.Rating.Text = $"{member.User.Rating}";
-            item.Online?.SetActive(member.Online);
             memberViews[id] = item;
             item.Button.Clicked.Add(() => Choose(id));
         }
@@ -57,10 +54,7 @@ public sealed class LeaderLeaveWindowSystem : BaseSystem, IClientSide
         targetUserId = id;
     }
 
-    /// <summary>
-    /// The leadership is handed over before leaving, so the window closes whatever the leave request says; only a
-    /// success, or the clan's room going away as the player leaves it, means that the player is out.
-    /// </summary>
+    /// <summary>The leadership is handed over first; the leave request's answer is not looked at.</summary>
     private async Task Leave()
     {
         var world = Owner.World;
@@ -77,12 +71,13 @@ public sealed class LeaderLeaveWindowSystem : BaseSystem, IClientSide
             return;
 
         leaveWindow.SetInteractableButtons(false);
-        var left = await connectionsHolder.SendMessage(RoleNames.Clan, new LeaveClanQdvRequest());
+        await connectionsHolder.SendMessage(RoleNames.Clan, new LeaveClanQdvRequest());
+        if (!Owner.IsAlive())
+            return;
+
+        leaveWindow.SetInteractableButtons(true);
         world.Hide(UIIdentifierMap.ClanLeaderLeaveWindowUIIdentifier);
-        if (left.IsLeft && left.AsLeft.AsString(null) != DisconnectError)
-            world.Debug.LogError($"Error leave:\r\n{left.AsLeft}");
-        else if (Owner.IsAlive())
-            Owner.Command(new ChangeClanWindowStateCommand(State.NoClan));
+        Owner.Command(new ChangeClanWindowStateCommand(State.NoClan));
         world.PlayClick(Owner);
     }
 }

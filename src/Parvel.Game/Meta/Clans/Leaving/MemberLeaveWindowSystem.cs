@@ -40,6 +40,8 @@ public sealed class MemberLeaveWindowSystem : BaseSystem, IClientSide
             Fail(world, failure.Message);
         }
 
+        // The window's buttons, its close button among them, stay locked once the request has gone, so left open it
+        // could never be put away again.
         world.Hide(UIIdentifierMap.ClanMemberLeaveWindowUIIdentifier);
     }
 
