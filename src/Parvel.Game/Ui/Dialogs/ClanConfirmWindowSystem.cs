@@ -42,7 +42,7 @@ public sealed class ClanConfirmWindowSystem : BaseSystem, IReactCommand<InitConf
 
     private void ShowMessage(InitConfirmWindowCommand command, int layout, Sprite? icon)
     {
-        window.NoticeText.Term = command.DescriptionTerm;
+        window.NoticeText.ReplaceTerm(command.DescriptionTerm);
         window.GroupState.State = layout;
         window.Icon.Sprite = icon;
         window.Icon.SceneObject.SetActive(icon is not null);
@@ -50,8 +50,8 @@ public sealed class ClanConfirmWindowSystem : BaseSystem, IReactCommand<InitConf
 
     private void ShowQuestion(InitConfirmWindowCommand command)
     {
-        window.ConfirmText.Term = command.DescriptionTerm;
-        window.ConfirmWarningText.Term = command.WarningTerm;
+        window.ConfirmText.ReplaceTerm(command.DescriptionTerm);
+        window.ConfirmWarningText.ReplaceTerm(command.WarningTerm);
         window.GroupState.State = Layouts.ConfirmState;
         if (!string.IsNullOrEmpty(command.AcceptButtonLabelTerm))
             window.ConfirmWarningText.SceneObject.SetActive(false);

@@ -43,11 +43,7 @@ public sealed class ClanAnnouncementWindowSystem : BaseSystem, IClientSide
         }
         else
         {
-            // The server's own words come as they are; with none, the window's term stands in.
-            if (answer.AsLeft.AsString(null) is { } said)
-                view.SetErrorText(said);
-            else
-                view.SetErrorTerm(terms.UnknownError);
+            view.SetErrorText(answer.AsLeft.AsString(null) ?? $"{answer.AsLeft}");
         }
     }
 }

@@ -51,7 +51,9 @@ public sealed class RatingClanItemMonoComponent : Behaviour
     {
         clanInfoData = info;
         (ClanTag, ClanName, Rating, Members) = (info.Tag, info.Name, info.Rating, info.MembersCount);
-        SetClanType(info.JoinType);
+        clanType.Term = info.JoinType?.LocalizationKey ?? "";
+        if (info.JoinType is not null)
+            clanTypeState?.State = ClanJoinTypeMark.StateOf(info.JoinType);
         var icon = await Assets.LoadOrDefault<Sprite>(info.Icon ?? "");
         if (!this.IsGone())
             ClanIcon = icon;
@@ -60,8 +62,7 @@ public sealed class RatingClanItemMonoComponent : Behaviour
     public void SetClanType(ClanJoinDescription? joinType)
     {
         clanType.Term = joinType?.LocalizationKey ?? "";
-        if (joinType is not null)
-            clanTypeState?.State = ClanJoinTypeMark.StateOf(joinType);
+        clanTypeState?.State = joinType is null ? ClanJoinTypeMark.Open : ClanJoinTypeMark.StateOf(joinType);
     }
 
     protected override void OnEnable() => actionsButton?.Clicked.Add(ShowClanInfo);
