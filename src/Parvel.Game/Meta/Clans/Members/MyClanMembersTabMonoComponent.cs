@@ -20,8 +20,8 @@ public sealed class MyClanMembersTabMonoComponent : ClanPanelViewMonoComponent
 
     public ClanMemberItemMonoComponent CreateOtherMemberItem(ClanMemberData member) => Create(clanMemberPrefab, member);
 
-    /// <summary>The term of the rank's name, for a label to show in whichever language is spoken.</summary>
-    public static string RankTerm(ClanRankDescription? rank)
+    /// <summary>The term of the rank's name, which the row's label shows in the language spoken; "unknown" for another rank.</summary>
+    public static string LocalizeRank(ClanRankDescription? rank)
     {
         var terms = ClanLocalizations.Instance;
         return rank == ClanRankDescription.Leader ? terms.ClanRankLeader
@@ -36,7 +36,7 @@ public sealed class MyClanMembersTabMonoComponent : ClanPanelViewMonoComponent
         row.SceneObject.SetActive(true);
         row.Online.SetActive(member.Online);
         row.Nickname.Text = member.User.Name ?? "";
-        row.Rank.Term = RankTerm(member.Rank);
+        row.Rank.Term = LocalizeRank(member.Rank);
         row.Rating.Text = $"{member.User.Rating}";
         row.UserID = member.User.PublicId;
         return row;
