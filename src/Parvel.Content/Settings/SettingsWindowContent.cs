@@ -32,7 +32,6 @@ public sealed class SettingsWindowContent : ContentModule
             "settings_game",
             "swords",
             Choice("settings_language", out var language),
-            Option("settings_touch_controls", out var touchControls),
             Option("settings_quick_cast", out var quickCast).Ref(out var quickCastRow),
             Option("settings_low_health", out var lowHealth),
             Option("settings_lock_cursor", out var lockCursor).Ref(out var lockCursorRow)
@@ -66,7 +65,6 @@ public sealed class SettingsWindowContent : ContentModule
                 quickCastToggle = quickCast,
                 lowHpIndicationToggle = lowHealth,
                 lockCursorToggle = lockCursor,
-                touchControlsToggle = touchControls,
                 musicVolumeToggle = musicOn,
                 musicVolumeSlider = music,
                 fxVolumeToggle = effectsOn,

@@ -82,40 +82,6 @@ public sealed class SettingsTests : ClientScreensFixture
         Assert.Equal((wideEntry, new Resolution(2560, 1080)), (Settings.ResolutionIndex, Screen.Settings.Size));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Switching_the_touch_controls_hides_the_keyboards_settings_and_moves_nothing_under_the_pointer(
-        bool touchAtFirst
-    )
-    {
-        StartClient();
-        DeviceExtensions.ForceScheme(World, DeviceExtensions.SchemeFor(touch: touchAtFirst));
-        var window = Show(SettingsUIIdentifier).RequireView<SettingsUIMonoComponent>();
-        var toggle = window.touchControlsToggle!;
-        var place = toggle.Rect.ScreenRect.Center;
-
-        foreach (var touch in (bool[])[!touchAtFirst, touchAtFirst])
-        {
-            Input.Devices.Click(place);
-            Settle();
-            Assert.Equal(touch, toggle.IsOn);
-            Assert.Equal(!touch, window.resolutionDropdown!.IsActiveAndEnabled);
-            Assert.Equal(place, toggle.Rect.ScreenRect.Center);
-            // The panels fit the rows that are shown: the one with the most ends a padding below its last row.
-            var game = Panel(window.lowHpIndicationToggle!).ScreenRect;
-            var lastRow = window.lockCursorToggle!.IsActiveAndEnabled
-                ? window.lockCursorToggle
-                : window.lowHpIndicationToggle!;
-            Assert.InRange(lastRow.Rect.ScreenRect.Min.Y - game.Min.Y, 0, 24);
-            // And the window that keeps its top edge so stands whole on the screen.
-            var frame = window.SceneObject.FindDescendant("Frame")!.Require<RectTransform>().ScreenRect;
-            Assert.True(frame.YMin >= 0 && frame.YMax <= Screen.Height, $"the window at {frame} leaves the screen");
-        }
-
-        static RectTransform Panel(Toggle row) => row.SceneObject.Parent!.Parent!.Require<RectTransform>();
-    }
-
     /// <summary>A refused key shows the line's "wrong" state and leaves its old key bound.</summary>
     [Theory]
     [InlineData(Key.UpArrow, "Up", "<Keyboard>/upArrow")]

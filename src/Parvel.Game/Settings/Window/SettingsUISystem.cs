@@ -8,9 +8,6 @@ public sealed class SettingsUISystem : BaseSystem, IClientSide
     private const int FullScreenState = 0;
     private const int WindowedState = 1;
 
-    /// <summary>The name that every window's panel under its dimmer bears.</summary>
-    private const string FrameName = "Frame";
-
     private SettingSaveLoadSystem settings = null!;
     private SettingsUIMonoComponent view = null!;
 
@@ -29,8 +26,6 @@ public sealed class SettingsUISystem : BaseSystem, IClientSide
         BindFullScreenButton();
         BindFramerateButton();
         Owner.FindView<SocialLinksMonoComponent>()?.Bind(Owner.World.GetSingleComponent<SocialLinksComponent>());
-        BindTouchControls();
-        KeepPlaces();
         ShowSpecificSettings();
     }
 
@@ -61,31 +56,6 @@ public sealed class SettingsUISystem : BaseSystem, IClientSide
         Bind(view.quickCastToggle, settings.QuickCast, isOn => Send(new ChangeQuickCastStateCommand(isOn)));
         Bind(view.lockCursorToggle, settings.LockCursor, isOn => Send(new ChangeLockCursorCommand(isOn)));
         Bind(view.fullScreenToggle, settings.InFullScreenMode, isOn => Send(new ChangeFullScreenModeCommand(isOn)));
-    }
-
-    private void BindTouchControls() =>
-        Bind(
-            view.touchControlsToggle,
-            InputExtensions.GetActiveDeviceType() != DeviceKind.Desktop,
-            isOn =>
-            {
-                DeviceExtensions.ForceScheme(Owner.World, DeviceExtensions.SchemeFor(touch: isOn));
-                ShowSpecificSettings();
-            }
-        );
-
-    // Built, the window shows the settings of every device. Its frame keeps the top edge that it has so and fits the
-    // rows of the device in use from there down: switching the touch controls moves nothing above the switch, the
-    // switch itself least of all, and leaves no empty space where the hidden rows stood.
-    private void KeepPlaces()
-    {
-        UiSystem.Layout();
-        if (view.SceneObject.FindDescendant(FrameName)?.Get<RectTransform>() is not { } frame)
-            return;
-
-        var top = frame.AnchoredPosition.Y + (1 - frame.Pivot.Y) * frame.Size.Y;
-        frame.Pivot = frame.Pivot with { Y = 1 };
-        frame.AnchoredPosition = frame.AnchoredPosition with { Y = top };
     }
 
     private void ShowSpecificSettings()

@@ -17,7 +17,6 @@ public sealed class SettingsUIMonoComponent : Behaviour
     public required Toggle musicVolumeToggle { get; init; }
     public Dropdown? resolutionDropdown { get; init; }
     public Toggle? lockCursorToggle { get; init; }
-    public Toggle? touchControlsToggle { get; init; }
     public Toggle? fullScreenToggle { get; init; }
     public Button? fullScreenToggleButton { get; init; }
     public StateGroup? fullScreenGroup { get; init; }

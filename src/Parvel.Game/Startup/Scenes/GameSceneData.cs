@@ -45,6 +45,7 @@ public sealed class GameSceneData(AssetReference sceneAsset)
 
     private async Task Finish(SceneLoad load, Action? onComplete, Func<IAwaiter<bool>>? preload)
     {
+        // A load that failed is not reported as loaded: its callback would go on into a scene that is not there.
         try
         {
             await load;

@@ -75,13 +75,10 @@ public sealed class TouchJourneys : Journey
     }
 
     [Journey]
-    public void TouchControlsTakenUpInTheSettingsMarkLockAndAimAtTheFoeUntilTheMouseIsBack()
+    public void AHeldSkillTurnsItsIndicatorToTheLockedFoe()
     {
+        UseTouch();
         ReachBattle("Ada", "--class", "Ninja", "--class-tier", "2", "--sparring");
-        See("LMB");
-        Assert.Null(OpponentMark);
-
-        SwitchControlsInTheSettings();
         See(Dash, Throw);
         SeeNo("LMB");
         Until(() => OpponentMark == AutoTargetTagType.AutoTarget);
@@ -101,10 +98,6 @@ public sealed class TouchJourneys : Journey
         );
         Picture("touch-switched-lock");
         Release(MouseButton.Left);
-
-        SwitchControlsInTheSettings(picture: "settings-touch-controls");
-        See("LMB");
-        Until(() => OpponentMark is null, "nothing is marked for the mouse");
     }
 
     [Journey]

@@ -266,24 +266,6 @@ public sealed class TutorialJourneys : Journey
     }
 
     [Journey(Tutorial = true)]
-    public void APlayerWhoSwitchesTheControlsMidwayReadsTheHintForTheNewOnesAtOnce()
-    {
-        MeetTheTutorial();
-        See("Walk with W, A, S and D");
-
-        SwitchControlsInTheSettings();
-        See("Drag the stick at the bottom left to walk", "Drag to walk");
-        SeeNo("Walk with W, A, S and D");
-        Picture("tutorial-controls-switched");
-
-        SwitchControlsInTheSettings();
-        See("Walk with W, A, S and D");
-        SeeNo("Drag to walk");
-        StepOnTheRing();
-        See("Walk up to a tree and chop it with the left mouse button");
-    }
-
-    [Journey(Tutorial = true)]
     public void ANewPlayerSkipsTheTutorialAndItDoesNotComeBack()
     {
         MeetTheTutorial();
