@@ -306,19 +306,29 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.False(entity.IsAlive());
     }
 
-    /// <summary>A command that names no header leaves the one that the window already shows, in any layout.</summary>
+    /// <summary>A command that names no header or text leaves the ones that the window already shows, in any layout.</summary>
     [Fact]
-    public void A_confirm_window_told_again_without_a_header_keeps_the_one_it_shows()
+    public void A_confirm_window_told_again_without_a_header_or_text_keeps_the_ones_it_shows()
     {
         var entity = Show(ConfirmWindowUIIdentifier);
-        var header = entity.RequireView<ClanConfirmWindowMonoComponent>().HeaderText;
+        var window = entity.RequireView<ClanConfirmWindowMonoComponent>();
         entity.Command(
-            new InitConfirmWindowCommand { State = ConfirmWindowState.ConfirmState, HeaderTerm = "error_oops_title" }
+            new InitConfirmWindowCommand
+            {
+                State = ConfirmWindowState.ConfirmState,
+                HeaderTerm = "error_oops_title",
+                DescriptionTerm = "clan_verify_kick",
+            }
         );
         entity.Command(InitConfirmWindowCommand.BuildNoticeWindow("ui_clan_confirm_request"));
+        entity.Command(new InitConfirmWindowCommand { State = ConfirmWindowState.ConfirmState });
+        entity.Command(new InitConfirmWindowCommand { State = ConfirmWindowState.NoticeState });
         Settle();
 
-        Assert.Equal("error_oops_title", header.Term);
+        Assert.Equal(
+            ("error_oops_title", "clan_verify_kick", "ui_clan_confirm_request"),
+            (window.HeaderText.Term, window.ConfirmText.Term, window.NoticeText.Term)
+        );
     }
 
     [Fact]
