@@ -47,7 +47,7 @@ public sealed class ComponentDataUnionTests
     }
 
     [Theory]
-    [InlineData("92 d2 00000279 90")] // one past the last key
+    [InlineData("92 d2 00000278 90")] // one past the last key
     [InlineData("92 d2 000001aa 90")] // the free key
     [InlineData("92 d0 ff 90")]
     public void UnknownKeysAreSkippedAndReadAsNothing(string hex)

@@ -43,7 +43,6 @@ public sealed class LoadingScreenContent : ContentModule
 
         Screen(UIIdentifierMap.ConnectingUIIdentifier, Build)
             .OnLayer(UiLayer.Loading)
-            .CoversHud()
             .HidesAfter(FadeSeconds)
             .Counter(CountersMap.Delay, SecondsAtTheEnd)
             .System<AnimateConnectingWidgetSystem>()

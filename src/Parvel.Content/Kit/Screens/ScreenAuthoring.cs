@@ -9,18 +9,12 @@ public static class ScreenAuthoring
         public EntityContainer OnLayer(UiLayer layer, int offset = 0) =>
             screen.With<UIPriorityComponent>(priority => priority.Value = (int)layer + offset);
 
-        /// <summary>Counts as an open window, above the pages, and covers the HUD.</summary>
-        public EntityContainer AsWindow(UiLayer layer = UiLayer.Window) => screen.AsCard(layer).CoversHud();
-
-        /// <summary>
-        /// Counts as an open window, yet is only the card of a place, beside the hero: it leaves the HUD over it in
-        /// reach. The chat, opened, puts it away, and so does a window opened over it.
-        /// </summary>
-        public EntityContainer AsCard(UiLayer layer = UiLayer.Window) =>
+        /// <summary>Counts as an open window, above the pages.</summary>
+        public EntityContainer AsWindow(UiLayer layer = UiLayer.Window) =>
             screen.With<UIWindowTagComponent>().OnLayer(layer);
 
-        /// <summary>What is drawn over the HUD's screens, such as the open chat, goes under this UI while it is up.</summary>
-        public EntityContainer CoversHud() => screen.With<UICoversHudTagComponent>();
+        /// <summary>The card of a place, beside the hero: a window like any other.</summary>
+        public EntityContainer AsCard(UiLayer layer = UiLayer.Window) => screen.AsWindow(layer);
 
         /// <summary>Obeys <see cref="EnableUICommand"/> and <see cref="DisableUICommand"/>.</summary>
         public EntityContainer Switchable() => screen.System<EnableUISystem>().System<DisableUISystem>();

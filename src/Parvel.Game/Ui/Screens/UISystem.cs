@@ -24,16 +24,12 @@ public sealed class UISystem
     public ConcurrencyList<EntityRef> uiCurrents { get; private set; } = null!;
     public ConcurrencyList<EntityRef> uiWindows { get; private set; } = null!;
 
-    /// <summary>The open UIs that lie over the HUD, as a window or the loading screen does.</summary>
-    public ConcurrencyList<EntityRef> HudCovers { get; private set; } = null!;
-
     private bool CanOpen => isLoaded && isReady;
 
     public override void InitSystem()
     {
         uiCurrents = Owner.World.Filter(QMasks.UITagComponent);
         uiWindows = Owner.World.Filter(new FilterMask(QMasks.UIWindowTagComponent, QMasks.UITagComponent));
-        HudCovers = Owner.World.Filter(new FilterMask(QMasks.UICoversHudTagComponent, QMasks.UITagComponent));
         LoadBluePrints().Forget();
     }
 
@@ -44,9 +40,6 @@ public sealed class UISystem
     }
 
     public bool IsAnyWindowOpened() => uiWindows.Count > 0;
-
-    /// <summary>Some open UI lies over the HUD, as a window or the loading screen does.</summary>
-    public bool IsHudCovered() => HudCovers.Count > 0;
 
     public bool IsUiExists(UIIdentifier identifier) => IsUiExists(identifier.Id);
 

@@ -15,12 +15,6 @@ public sealed class UITagComponent : PoolableComponent, IClientSide
 /// <summary>The UI counts as a window.</summary>
 public sealed class UIWindowTagComponent : PoolableComponent, IClientSide;
 
-/// <summary>
-/// The UI lies over the HUD, so that what is drawn above the HUD's screens, the open chat among them, goes under it while
-/// it is up. A card that stands beside the hero at a place leaves the HUD in reach and does not carry it.
-/// </summary>
-public sealed class UICoversHudTagComponent : PoolableComponent, IClientSide;
-
 /// <summary>The UI is a full screen, and takes part in the screen stack.</summary>
 public sealed class UIScreenTagComponent : PoolableComponent, IClientSide;
 

@@ -174,51 +174,6 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
         Assert.False(View.Require<ChatPanelMonoComponent>().IsChatOpened);
     }
 
-    [Fact]
-    public void TheOpenPanelGoesUnderWhatCoversTheHudAndStaysOverACardBesideTheHero()
-    {
-        var canvas = View.Require<ChatPanelMonoComponent>().chatCanvas;
-        bool OnTop() => canvas.OverrideSorting;
-        Press(Key.Enter);
-        Assert.True(OnTop());
-
-        // A place's card counts as a window, yet covers nothing.
-        Spawn(new UITagComponent(), new UIWindowTagComponent());
-        Settle();
-        Assert.True(OnTop());
-
-        var window = Spawn(new UITagComponent(), new UIWindowTagComponent(), new UICoversHudTagComponent());
-        Settle();
-        Assert.False(OnTop());
-
-        World.Command(new DestroyEntityWorldCommand(window));
-        Settle();
-        Assert.True(OnTop());
-
-        // The loading screen is no window, and covers all the same.
-        Spawn(new UITagComponent(), new UICoversHudTagComponent());
-        Settle();
-        Assert.False(OnTop());
-    }
-
-    [Fact]
-    public void OpeningThePanelPutsAwayACardBesideTheHeroAndNoWindowThatCoversTheHud()
-    {
-        var card = Spawn(new UITagComponent(), new UIWindowTagComponent(), new HideUISystem());
-        var window = Spawn(
-            new UITagComponent(),
-            new UIWindowTagComponent(),
-            new UICoversHudTagComponent(),
-            new HideUISystem()
-        );
-
-        Press(Key.Enter);
-        Settle();
-
-        Assert.True(View.Require<ChatPanelMonoComponent>().IsChatOpened);
-        Assert.Equal((false, true), (card.IsAlive(), window.IsAlive()));
-    }
-
     private void Hear(EntityRef sender, string text, byte channel = BattleAllChannel) =>
         World.Command(
             new QvdEventCommand<ChatUpdateSingleMessageEvent, ChatHistoryItemData>(

@@ -49,8 +49,7 @@ public sealed class InputControlsContent : ContentModule
             .System<InputKeyBindingsUIUpdatingSystem>()
             .System<InputMoveUIShowHideSystem>()
             .System<HideMoveUIWhenBuiltSeatedSystem>()
-            .System<PlatformDependencyRecreateWidgetSystem>()
-            .System<HeroControlsUnderCoverSystem>();
+            .System<PlatformDependencyRecreateWidgetSystem>();
     }
 
     private static SceneObject WhileHeroActs(params SceneObject[] controls) =>

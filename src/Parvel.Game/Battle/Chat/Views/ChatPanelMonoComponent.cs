@@ -9,7 +9,6 @@ public sealed class ChatPanelMonoComponent : Behaviour
 
     private int defaultOrder;
     private bool isBack;
-    private bool isUnderCover;
 
     public required ChatButtonMonoComponent OpenButton { get; init; }
     public required Button closeButton { get; init; }
@@ -60,16 +59,6 @@ public sealed class ChatPanelMonoComponent : Behaviour
         ApplyOrder();
     }
 
-    /// <summary>While something covers the HUD, a window say, the panel stays with its screen, under it.</summary>
-    public void KeepUnderCover(bool hudCovered)
-    {
-        if (isUnderCover == hudCovered)
-            return;
-
-        isUnderCover = hudCovered;
-        ApplyOrder();
-    }
-
     protected override void OnWake()
     {
         OpenButton.Button.Clicked.Add(Open);
@@ -84,7 +73,7 @@ public sealed class ChatPanelMonoComponent : Behaviour
     private void ApplyOrder() =>
         (chatCanvas.OverrideSorting, chatCanvas.SortingOrder) =
             isBack ? (true, BACK_ORDER)
-            : IsOpen && !isUnderCover ? (true, openOrder)
+            : IsOpen ? (true, openOrder)
             : (false, defaultOrder);
 
     private void SelectTab(int state)
