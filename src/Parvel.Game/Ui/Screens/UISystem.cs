@@ -47,7 +47,8 @@ public sealed class UISystem
 
     public void ComponentReactGlobal(UITagComponent tag, ChangeTypes changeType)
     {
-        // Counted, since several instances of one UI may be open.
+        // Counted: several instances of one UI may be open, and a set of identifiers said that none was once the first
+        // of two closed.
         if (changeType.IsAddedOrRemoved() && tag.UIIdentifier is { Id: var id })
             existingUis[id] = existingUis.GetValueOrDefault(id) + (changeType == ChangeTypes.Added ? 1 : -1);
     }
@@ -76,6 +77,8 @@ public sealed class UISystem
         if (!Owner.IsAlive())
             return;
 
+        // Held back until shows may run too: a hide carried out at once overtook an earlier show still waiting in the
+        // queue, which then opened the UI that had been closed after it.
         if (!CanOpen)
         {
             commandsQueue.Enqueue(command);
