@@ -30,7 +30,6 @@ public sealed class ClanJourneys : Journey
         Fill("WLF", near: "clan_field_tag");
         Fill("We gather wood at dawn and storm towers at dusk.", near: "clan_field_join_type");
         Picture("clan-form-emblem-missing");
-        Press(Key.Escape);
         Click("clan_choose_emblem");
         Picture("clan-emblems");
         Click("clan-oak");
