@@ -81,15 +81,12 @@ public sealed class DebugOverlayJourneys : Journey
             () => Texts.Any(text => text.Contains("Frame Time: ") && text.Contains("Draw Calls: ")),
             "the profiler shows"
         );
-        Until(() => Texts.Any(text => text.Contains("Filed under: Battle")), "frame times are filed under the battle");
         Until(
             () => Texts.Any(text => text.EndsWith(" ms", StringComparison.Ordinal)),
             "the counter shows the round trip"
         );
         Picture("bot-debug");
         Until(() => Texts.Any(text => text.Contains(" = ", StringComparison.Ordinal)), "its blackboard is shown");
-        Press(Key.F5);
-        Until(() => Texts.Any(text => text.Contains("Scale 75%")), "the world is drawn smaller");
 
         Press(Key.F4);
         Until(() => !Texts.Any(IsNode), "the overlay is gone");

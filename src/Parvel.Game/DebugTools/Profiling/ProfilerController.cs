@@ -7,15 +7,11 @@ namespace Components;
 
 /// <summary>
 /// The developer's figures beside the frame counter in a battle: the frame time, the memory, what the renderer drew and,
-/// where the device has a battery, its temperature, sampled at every fixed step (the memory once a second), with the
-/// render scale, vertical sync and multisampling, which F5, F6 and F7 change.
+/// where the device has a battery, its temperature, sampled at every fixed step (the memory once a second). It also
+/// offers the render scale, vertical sync and multisampling to whoever changes them.
 /// </summary>
 public sealed class ProfilerController : Behaviour
 {
-    public const Key RenderScaleKey = Key.F5;
-    public const Key VSyncKey = Key.F6;
-    public const Key MultisamplingKey = Key.F7;
-
     private const int Megabyte = 1048576;
     private const int TextCapacity = 700;
 
@@ -26,9 +22,6 @@ public sealed class ProfilerController : Behaviour
 
     // Reading the process's memory makes objects of its own, and its figure in megabytes moves slowly.
     private const double MemorySampleSeconds = 1;
-
-    private static readonly int[] RenderScales = [100, 75, 50];
-    private static readonly int[] Samples = [1, 2, 4];
 
     /// <summary>Shown in a battle only, as the menus have their buttons where it stands.</summary>
     public SceneObject? Panel { get; init; }
@@ -131,12 +124,6 @@ public sealed class ProfilerController : Behaviour
     {
         ShowWhereThePlayerIs();
         mainThreadTimeRecorder.Record();
-        if (Input.WasPressed(RenderScaleKey))
-            SetRenderScale(Next(RenderScales, (int)MathF.Round(GetRenderScale())));
-        if (Input.WasPressed(VSyncKey))
-            SetVSync(1 - GetvSyncCount());
-        if (Input.WasPressed(MultisamplingKey))
-            SetMSAA(Next(Samples, CachedRenderPipeline?.Multisampling ?? 1));
     }
 
     /// <remarks>
@@ -170,11 +157,6 @@ public sealed class ProfilerController : Behaviour
             Line("Device Temperature:  ", temperature);
             Log.Info(temperature.ToString(CultureInfo.InvariantCulture));
         }
-        text.Append("Filed under: ").Append(FiledUnder()).AppendLine().Append("Scale ");
-        Figure(GetRenderScale(), "0");
-        text.Append("% · VSync ").Append(GetvSyncCount() == 1 ? "on" : "off").Append(" · MSAA ");
-        Figure(CachedRenderPipeline?.Multisampling ?? 1);
-        text.Append('x');
         if (text.Equals(statsText.AsSpan()))
             return;
 
@@ -199,15 +181,5 @@ public sealed class ProfilerController : Behaviour
             text.Append(written[..length]);
     }
 
-    /// <summary>The screen that the frame-time service files the frames under, when it says.</summary>
-    private static string FiledUnder() =>
-        Platform.Services.FrameTelemetry is RecordingTelemetry recorded
-        && recorded.Properties.GetValueOrDefault(FrameTimeTuner.AnnotationProperty) is Annotation annotation
-            ? annotation.view.ToString()
-            : "-";
-
     private static Display? CurrentPipeline() => EngineHost.CurrentOrNull?.Module<Display>();
-
-    private static int Next(int[] choices, int current) =>
-        choices[(Array.IndexOf(choices, current) + 1) % choices.Length];
 }

@@ -39,6 +39,8 @@ public sealed class MetaHeaderScreenSystem
 
             var currency = progress.GetCurrency(currencyId);
             counters.Add((widget, currency));
+            // Given its number before its icon has loaded, not after: the update of the counters that follows at once
+            // would otherwise run the number up from zero with the flourish of a gain that the player never made.
             widget.Init(currency.Amount.Value);
             LoadIcon(widget, currencyId).Forget();
         }
