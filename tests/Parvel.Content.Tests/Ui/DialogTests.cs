@@ -112,10 +112,7 @@ public sealed class DialogTests : ClientScreensFixture
     public void A_click_as_the_word_that_answers_it_fades_lets_it_fade_on(bool isShare)
     {
         StartConfigs();
-        var invitation = Show(InvitationWindowUIIdentifier);
-        var share = invitation.RequireView<InvitationShareButton>();
-        var id = invitation.RequireView<UserIdPanelMonoComponent>();
-        var (button, word) = isShare ? (share.shareButton, share.animation!) : (id.CopyButton, id.Animation);
+        var (button, word) = isShare ? Share() : CopyId();
         var shown = word.SceneObject.Require<CanvasGroup>();
         var length = word.DefaultClip!.Length;
 
@@ -125,6 +122,18 @@ public sealed class DialogTests : ClientScreensFixture
         Click(button);
         Host.RunFor(length / 2);
         Assert.Equal(0, shown.Alpha);
+    }
+
+    private (Button, ClipPlayer) Share()
+    {
+        var share = Show(InvitationWindowUIIdentifier).RequireView<InvitationShareButton>();
+        return (share.shareButton, share.animation!);
+    }
+
+    private (Button, ClipPlayer) CopyId()
+    {
+        var id = Show(SettingsUIIdentifier).RequireView<UserIdPanelMonoComponent>();
+        return (id.CopyButton, id.Animation);
     }
 
     /// <summary>

@@ -18,18 +18,25 @@ public sealed class PartyJourneys : Journey
         // The friend leaves the invitation window open: the invitation comes over it, and the battle must close it.
         var id = friend.Tells(() =>
         {
+            Click("settings");
+            Click("eye");
+            var shown = Read(@"Player ID: (\d+)");
+            Click("close");
             Click("party-add");
             See("Invite to your party", "1/5");
-            Click("eye");
-            return Read(@"\b(\d{6})\b");
+            return shown;
         });
 
         Click("party-add");
-        See("Type the ID of a friend");
+        See("Player ID");
         Picture("party-invitation");
         Fill("Robin");
+        Click("Invite");
         Linger(0.5f);
-        Assert.False(Find("Invite").IsClickable, "a name is no id, and the field takes none of its letters");
+        Assert.False(
+            Find("Invite").IsClickable,
+            "a name is no id: it sends nothing, and the button waits for a change"
+        );
         Fill(id);
         Click("Invite");
         See("Invitation sent!");
@@ -113,7 +120,7 @@ public sealed class PartyJourneys : Journey
         Click("Unavailable", near: "Offline");
         See("That player cannot be invited now.");
         Click("By ID");
-        See("Type the ID of a friend");
+        See("Player ID");
     }
 
     [Journey]
@@ -173,7 +180,8 @@ public sealed class PartyJourneys : Journey
 
         friend.Leave();
         Until(() => Podium.seats[0].Model?.Require<Renderer>().SharedMaterial == NotReady, "the leader is greyed");
-        See("Your leader starts the battle.");
+        See("Leave party");
+        SeeNo("Battle");
         Picture("party-leader-offline");
 
         // Once the leader has been away too long the party is over, and the battle is the player's own to start.
@@ -224,7 +232,8 @@ public sealed class PartyJourneys : Journey
             Click("exit");
             Click("Leave");
             SeeMenu();
-            See("Your leader starts the battle.");
+            See("Leave party");
+            SeeNo("Battle");
         });
         Until(() => Podium.seats[1].Model?.Require<Renderer>().SharedMaterial != NotReady, "the mate is back");
         Click("Battle");
@@ -264,7 +273,8 @@ public sealed class PartyJourneys : Journey
 
         Invite();
         Click("Join");
-        See("Your leader starts the battle.");
+        See("Leave party");
+        SeeNo("Battle");
         friend.Does(() => Click("Leave party"));
         See("Battle");
         SeeNo("Leave party");
@@ -294,7 +304,8 @@ public sealed class PartyJourneys : Journey
         if (picture is not null)
             Picture(picture);
         Click("Join");
-        See("Alex", "Your leader starts the battle.");
+        See("Alex", "Leave party");
+        SeeNo("Battle");
         SeeNo("party-add");
         return friend;
     }

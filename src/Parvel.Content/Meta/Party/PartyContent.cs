@@ -19,7 +19,6 @@ public sealed class PartyContent : ContentModule
             .AsWindow()
             .System<InvitationWindowUISystem>()
             .System<InvitationClanUISystem>()
-            .System<UserIdPanelSystem>()
             .System<SteamInviteSystem>();
         Screen(InvitationDialogUIIdentifier, InvitationDialog)
             .AsWindow(UiLayer.Dialog)
@@ -118,7 +117,6 @@ public sealed class PartyContent : ContentModule
                 ),
                 note,
                 Divider(),
-                SettingsWindowContent.PlayerId(),
                 // The word that answers the button stands under it: beside the hint it read as the hint's last word.
                 Row(
                     Paragraph(out var text, "party_share_text").Colored(Theme.Muted).Grow(),

@@ -35,9 +35,9 @@ public abstract partial class Journey
         ReachMenu("Robin");
         var id = friend.Tells(() =>
         {
-            Click("party-add");
+            Click("settings");
             Click("eye");
-            var shown = Read(@"\b(\d{6})\b");
+            var shown = Read(@"Player ID: (\d+)");
             Click("close");
             return shown;
         });
