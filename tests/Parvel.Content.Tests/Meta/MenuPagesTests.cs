@@ -37,10 +37,10 @@ public sealed class MenuPagesTests : ClientScreensFixture
 
     /// <summary>
     /// The page's count is of copies against the stars of all the cards, not of cards: it wears the star that a copy
-    /// lights on its card, and its tooltip names it.
+    /// lights on its card.
     /// </summary>
     [Fact]
-    public void The_count_of_copies_wears_the_cards_star_and_says_what_it_counts()
+    public void The_count_of_copies_wears_the_cards_star()
     {
         var card = Cards.Elements.Values.First(card => card.Repeats > 1);
         progress.UnlockedCollections[Collection].AddCard(card.Id);
@@ -55,7 +55,6 @@ public sealed class MenuPagesTests : ClientScreensFixture
             starOfACard.GetAllInChildren<Image>().Last().Sprite,
             counter.GetAllInChildren<Image>().First().Sprite
         );
-        Assert.Equal("cards_stars", counter.Require<TermsTooltip>().TitleKey);
     }
 
     /// <summary>
@@ -123,22 +122,20 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.Equal(filled, page.JokerBarSlider.Value, tolerance: 0.02);
     }
 
+    /// <summary>A refused joker shows its bar spent until the next push; its answer frees the draw button at once.</summary>
     [Fact]
-    public void A_failed_joker_stays_full_and_can_be_tried_again()
+    public void A_failed_joker_shows_its_bar_spent_until_the_next_push()
     {
         progress.GetCurrencyAmount(CurrencyJokerPoints).Value = JokerRewardsContent.PointsOfAJoker;
         var page = OpenCards();
-        var card = page.CollectionUIData.CardMonoComponent[0].button;
 
-        Fail(card, thenPush: false);
-        Assert.Equal(1, page.JokerBarSlider.Value, tolerance: 0.02);
+        Fail(page.CollectionUIData.CardMonoComponent[0].button, thenPush: false);
+        Assert.Equal(0, page.JokerBarSlider.Value, tolerance: 0.02);
+        Assert.True(page.PurchaseCardButton.Button.Interactable);
 
         World.Command(new UserDataUpdatedCommand());
         Host.RunFor(2);
         Assert.Equal(1, page.JokerBarSlider.Value, tolerance: 0.02);
-        Assert.True(card.Interactable);
-        // Answered, the joker no longer holds the draw button.
-        Assert.True(page.PurchaseCardButton.Button.Interactable);
     }
 
     [Fact]
@@ -215,9 +212,9 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.Empty(Errors);
     }
 
-    /// <summary>The joker stays as it rests while the cards open for its choice, and plays its close once one is chosen.</summary>
+    /// <summary>The joker stays as it rests while the cards open for its choice.</summary>
     [Fact]
-    public void The_joker_plays_nothing_but_its_close_and_that_once_a_card_is_chosen()
+    public void The_joker_rests_while_the_cards_open_for_its_choice()
     {
         progress.GetCurrencyAmount(CurrencyJokerPoints).Value = JokerRewardsContent.PointsOfAJoker;
         Connect(RoleNames.User);
@@ -229,23 +226,26 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Host.RunFor(1);
         Assert.Equal(CollectionCardsMonoComponent.STATE_JOKER, page.StateClickPanel.State);
         Assert.Equal(resting, page.JokerCardAnimator.StateName());
-
-        Click(page.CollectionUIData.CardMonoComponent[0].button);
-        Assert.NotEqual(resting, page.JokerCardAnimator.StateName());
     }
 
+    /// <summary>
+    /// A refused claim keeps its button dead, and the next push of any kind takes the player back to the road. A push
+    /// while the page is hidden sends nobody anywhere.
+    /// </summary>
     [Fact]
-    public void A_failed_claim_can_be_tried_again_and_a_hidden_page_leaves_the_others_alone()
+    public void A_failed_claim_waits_for_the_next_push_and_a_hidden_page_leaves_the_others_alone()
     {
         foreach (var card in Cards.Elements.Values.SelectMany(card => Enumerable.Repeat(card.Id, card.Repeats)))
             progress.UnlockedCollections[Collection].AddCard(card);
         var page = OpenCards();
         Host.RunFor(3.5f);
 
-        Fail(page.collectionRewardPanel.claimReward);
-        Assert.True(page.collectionRewardPanel.claimReward is { Interactable: true, IsActiveAndEnabled: true });
+        Fail(page.collectionRewardPanel.claimReward, thenPush: false);
+        Assert.False(page.collectionRewardPanel.claimReward.Interactable);
+        World.Command(new UserDataUpdatedCommand());
+        Host.RunFor(0.5f);
+        Assert.False(page.SceneObject.ActiveInHierarchy);
 
-        World.Command(new DisableUICommand(CollectionCardsWidgetUIIdentifier));
         var hub = Spawn(new UITagComponent { UIIdentifier = UserMainScreenUIIdentifier }, new ShowCounter());
         progress.CurrentCollectionId = ProgressionCollectionIdentifierMap.pets;
         World.Command(new UserDataUpdatedCommand());

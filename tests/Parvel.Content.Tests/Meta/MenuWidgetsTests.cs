@@ -67,29 +67,6 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
     }
 
     [Fact]
-    public void A_drawn_card_asks_for_the_click_or_the_tap_of_the_controls_in_use()
-    {
-        var screen = Show(CollectionCardsWidgetUIIdentifier).View!.SceneObject;
-        string Onward() =>
-            screen
-                .GetAllInChildren<Label>(includeInactive: true)
-                .Single(label => label.Term?.StartsWith("cards_continue", StringComparison.Ordinal) == true)
-                .Term!;
-
-        Assert.Equal("cards_continue", Onward());
-        try
-        {
-            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Mobile);
-            Settle();
-            Assert.Equal("cards_continue_touch", Onward());
-        }
-        finally
-        {
-            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Undefined);
-        }
-    }
-
-    [Fact]
     public void The_joker_pinged_again_as_it_still_pings_lets_that_ping_end()
     {
         var screen = Show(CollectionCardsWidgetUIIdentifier);

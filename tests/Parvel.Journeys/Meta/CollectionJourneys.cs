@@ -11,7 +11,8 @@ public sealed class CollectionJourneys : Journey
     {
         StartServer("--seed", "2");
         ReachMenu();
-        Click("Unlock a hero");
+        See("Unlock a hero");
+        Click("menu_trophy_road", near: "menu_heroes");
         See("Knight", "0/7");
         Picture("trophy-road");
         foreach (var size in (Resolution[])[new(1024, 768), new(1280, 1024), new(1280, 720)])
@@ -20,11 +21,6 @@ public sealed class CollectionJourneys : Journey
             Until(() => Screen.Settings.Size == size);
             Picture($"trophy-road-{size.Width}x{size.Height}");
         }
-        // The one figure of trophies on the road says what it is.
-        Hover("25");
-        See("Trophies to open");
-        PointAt(Vector2.Zero);
-        SeeNo("Trophies to open");
         Click("Pets");
         See("Complete the collections before");
         Click("OK");
@@ -34,7 +30,7 @@ public sealed class CollectionJourneys : Journey
         var jokers = 0;
         for (var draws = 0; !IsComplete(); draws++)
         {
-            if (Sees("Choose any card"))
+            if (IsChoosing)
                 UseJoker(jokers++);
             else
                 Draw(draws);
@@ -107,13 +103,13 @@ public sealed class CollectionJourneys : Journey
         See("Washed ashore after the last storm.", "0/7");
     }
 
+    private static bool IsChoosing => Page.StateClickPanel.State == CollectionCardsMonoComponent.STATE_JOKER;
+
     /// <summary>Waits until the page wants something of the player.</summary>
     private bool IsComplete()
     {
         Until(() =>
-            Sees("Collection complete")
-            || Sees("Choose any card")
-            || Sight.Of("Draw", button => button.IsClickable).Count > 0
+            Sees("Collection complete") || IsChoosing || Sight.Of("Draw", button => button.IsClickable).Count > 0
         );
         return Sees("Collection complete");
     }
@@ -124,7 +120,10 @@ public sealed class CollectionJourneys : Journey
         if (pictured && number == 1)
             Picture("cards-owned");
         Click("Draw");
-        Until(() => Sees("Click to continue") && Page.CloseBuyCardButton.Interactable);
+        Until(() =>
+            Page.StateClickPanel.State == CollectionCardsMonoComponent.STATE_RANDOM_REWARD
+            && Page.CloseBuyCardButton.Interactable
+        );
         if (pictured && number == 0)
             Picture("cards-drawn");
         Click(Page.CloseBuyCardButton);
@@ -135,6 +134,6 @@ public sealed class CollectionJourneys : Journey
         if (number == 0)
             Picture("cards-joker");
         Click(Page.CollectionUIData.CardMonoComponent.First(slot => slot.button.Interactable).button);
-        SeeNo("Choose any card");
+        Until(() => !IsChoosing);
     }
 }

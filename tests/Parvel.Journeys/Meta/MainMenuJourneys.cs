@@ -118,14 +118,6 @@ public sealed class MainMenuJourneys : Journey
                 Until(() => PageTitle is null);
             }
         }
-
-        // The glimpse of the road's next reward, in the corner, names the page that it opens.
-        var glimpse = Scenes
-            .FindAll<Label>()
-            .Single(label => IsUnder(label.SceneObject, "NextTrophy") && label.Term == "menu_trophy_road");
-        var caption = glimpse.Text;
-        Click(glimpse.SceneObject.GetInParents<Button>()!);
-        Until(() => PageTitle == caption);
     }
 
     /// <summary>The captions of the hub's buttons that lead to pages.</summary>

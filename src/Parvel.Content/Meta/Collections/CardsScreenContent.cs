@@ -15,7 +15,6 @@ public sealed class CardsScreenContent : ContentModule
         Screen(UIIdentifierMap.CollectionCardsWidgetUIIdentifier, Build)
             .AsMenuPage()
             .With<CollectionCardsComponent>()
-            .System<PlatformDependencySystem>()
             .System<CollectionCardsSystem>()
             .System<CollectionCardsJokerSystem>()
             .System<CollectionCardsRewardSystem>();
@@ -26,7 +25,6 @@ public sealed class CardsScreenContent : ContentModule
                 Row(Icon(out var emblem, size: 56), Heading(out var title).Outlined().Grow()),
                 Paragraph(out var description),
                 Spacer(),
-                Caption("cards_reward").Centered(),
                 RewardViews.Showcase(out var stand, 104),
                 Column(Heading(out var rewardTitle).Outlined(), Label(out var rewardRarity).Colored(Theme.Gold))
                     .Gap(0)
@@ -39,12 +37,10 @@ public sealed class CardsScreenContent : ContentModule
             .Playing(out var ping, Clip("Ping", 0.4f).Scale("Icon", (0.4f, 1.4f), (1, 1)));
         var joker = Joker(jokerIcon, out var bar, out var points, out var jokerAnimator);
         var draw = DrawButton(out var purchase);
-        var choose = Label("cards_choose").Colored(Theme.Gold).Centered().Wrapped().Width(280);
         var locked = Row(Icon("lock"), Label("customize_locked")).Centered().Width(280);
-        // The count is of copies, one star each, not of cards: it wears the cards' star and says so.
-        var stars = Amount("star", out var count, 44)
-            .Explained(new TermsTooltip { TitleKey = "cards_stars", DescriptionKey = "cards_stars_text" });
-        var footer = Panel(Row(joker, Spacer(), stars, Spacer(), draw, choose, locked).Height(72));
+        // The count is of copies, one star each, not of cards: it wears the cards' star.
+        var stars = Amount("star", out var count, 44);
+        var footer = Panel(Row(joker, Spacer(), stars, Spacer(), draw, locked).Height(72));
         var body = Row(about, Column(Table(out var table), footer).Grow()).Gap(Theme.Margin).Stretching().Grow();
 
         var start = Box().At(Align.Center);
@@ -81,10 +77,9 @@ public sealed class CardsScreenContent : ContentModule
                     CollectionParent = body,
                     StateClickPanel = States(
                         STATE_CLAIM_REWARD + 1,
-                        draw.HiddenIn(STATE_LOCK, STATE_JOKER),
+                        draw.HiddenIn(STATE_LOCK),
                         locked.ShownIn(STATE_LOCK),
                         reveal.ShownIn(STATE_RANDOM_REWARD),
-                        choose.ShownIn(STATE_JOKER),
                         reward.ShownIn(STATE_CLAIM_REWARD)
                     ),
                     Animation = animation,
@@ -146,7 +141,7 @@ public sealed class CardsScreenContent : ContentModule
                 .Base(Loop("Rest", 3).Swing("Joker", (0, 0, 3)))
                 .On("Close", Clip("Spent", 0.3f).Scale("Joker", (0.4f, 0.7f), (1, 1))),
         };
-        return Row(icon.Named("Joker"), Column(Caption("cards_joker"), track).Gap(4))
+        return Row(icon.Named("Joker"), track)
             .Having(animator)
             .Explained(
                 new JokerTooltip
@@ -182,20 +177,10 @@ public sealed class CardsScreenContent : ContentModule
     )
     {
         var rays = RewardViews.Rays(Color.White, 760);
-        var stage = Box(
-                rays,
-                drawn.SceneObject,
-                Heading(out var name).Outlined().At(Align.Center, 0, 220),
-                Label(out var onward, "cards_continue").At(Align.Center, 0, -224)
-            )
+        var stage = Box(rays, drawn.SceneObject, Heading(out var name).Outlined().At(Align.Center, 0, 220))
             .Named("Stage")
             .Fill()
-            .ClickThrough()
-            .States(
-                out StateGroupPlatformDependency _,
-                3,
-                onward.Terms("cards_continue", "cards_continue_touch", "cards_continue_touch")
-            );
+            .ClickThrough();
         rarity = States(
             Rarities.Count,
             name.Terms("rarity_common", "rarity_rare", "rarity_epic", "rarity_legendary"),

@@ -17,21 +17,14 @@ public sealed class TrophyRoadScreenContent : ContentModule
     private static readonly int[] Done = [(int)COMPLETED_STEP, (int)NEXT_UNLOCK_STEP];
     private static readonly int[] Ahead = [(int)FULL_LOCKED_STEP, (int)LOCKED_STEP];
 
-    /// <summary>A click on it is a click on <paramref name="opensRoad"/>.</summary>
-    public static SceneObject HubWidget(Button opensRoad)
-    {
-        var widget = ButtonOf(
-            out var button,
-            Style.Premium,
-            Icon(out var picture, size: 52),
-            Column(Label(out var text).Outlined(), Caption("menu_trophy_road").Colored(Theme.Soft)).Gap(0)
-        );
-        button.Clicked.Add(() => opensRoad.Click());
-        return widget
+    public static SceneObject HubWidget() =>
+        Row(Icon(out var picture, size: 52), Label(out var text).Outlined())
+            .Gap(12)
+            .Pad(12)
+            .Backed(Style.Premium.Shape)
             .Named("NextTrophy")
             .Height(72)
             .Having(new MS_TrophyRewardDataComponent { image = picture, text = text });
-    }
 
     protected override void Define()
     {
@@ -50,7 +43,6 @@ public sealed class TrophyRoadScreenContent : ContentModule
         var steps = Row().Gap(0);
         var page = Page(
             MenuHeader.HeaderBar("menu_trophy_road"),
-            Paragraph("road_hint").Centered(),
             Scroll(out var scroll, steps).FadedAtEnds().FillingTallerRoom(StepsInViewAtLeast * StepWidth),
             Step(out var step).Hidden()
         );
@@ -92,13 +84,7 @@ public sealed class TrophyRoadScreenContent : ContentModule
         ratingPrice.FontSize = Theme.BodySize;
         var lockedNotice = Row(Icon("lock", 28), Label("customize_locked").Colored(Theme.Muted)).Centered().Fill();
         var locked = Box(lockedNotice, buyRating).Height(48).Backed(Theme.Well).Dock(Align.Bottom, 16);
-        // Only a collection that asks for trophies shows it, so it says what the figure is.
-        var needed = Chip(Icon("trophy", 24), Number(out var cups))
-            .Named("Cups")
-            .At(Align.TopRight, 10, 72)
-            .Explained(
-                new TermsTooltip { TitleKey = "road_needs_trophies", DescriptionKey = "road_needs_trophies_text" }
-            );
+        var needed = Chip(Icon("trophy", 24), Number(out var cups)).Named("Cups").At(Align.TopRight, 10, 72);
         var ring = Picture(ShapeSprite.Of(Theme.RingOf(Theme.Gold, radius: 16, width: 4))).Fill();
         var face = Box(
                 Box(Halo(Color.White.WithAlpha(0.3f), 220).Named("Glow"))
@@ -129,7 +115,7 @@ public sealed class TrophyRoadScreenContent : ContentModule
             .Named("Face")
             .Backed(Rarities.Faces[0])
             .Fill();
-        var card = Box(face).Named("Card").Size(240, 456).At(Align.Top, 0, 12).Clickable(out var button);
+        var card = Box(face).Named("Card").Size(240, 496).At(Align.Top, 0, 12).Clickable(out var button);
         var (before, after) = (Track(Align.Left), Track(Align.Right));
         var stone = Box(Icon("check", 26).At(Align.Center).Ref(out var tick))
             .Named("Stone")
@@ -138,7 +124,7 @@ public sealed class TrophyRoadScreenContent : ContentModule
             .At(Align.Center);
         var runner = Icon("star", 36).Named("Runner").At(Align.Center).Faded(0);
         var road = Box(before, after, stone, runner).Height(RoadHeight).Dock(Align.Bottom);
-        var root = Box(card, road).Size(StepWidth, 540);
+        var root = Box(card, road).Size(StepWidth, 580);
 
         step = new()
         {

@@ -24,8 +24,7 @@ public sealed class HubContent : ContentModule
                 Row(MenuHeader.Wallet(), SettingsButton()).Gap(Theme.Margin).At(Align.TopRight, Edge, Edge),
                 Column(
                         Entry<ShopButtonMonoComponent>("menu-shop", "menu_shop"),
-                        Entry<CollectionButtonMonoComponent>("menu-collection", "menu_trophy_road")
-                            .Ref(out Button collection),
+                        Entry<CollectionButtonMonoComponent>("menu-collection", "menu_trophy_road"),
                         Entry<CustomizeButtonMonoComponent>("class-knight", "menu_heroes"),
                         Entry<ClanButtonMonoComponent>("menu-clan", "menu_clan")
                             .WithClanBadges()
@@ -34,7 +33,7 @@ public sealed class HubContent : ContentModule
                     .Named("Entries")
                     .Gap(12)
                     .At(Align.Left, Edge, -24),
-                TrophyRoadScreenContent.HubWidget(collection).At(Align.BottomLeft, Edge, Edge),
+                TrophyRoadScreenContent.HubWidget().At(Align.BottomLeft, Edge, Edge),
                 PlayCorner(out var view).At(Align.BottomRight, Edge, Edge)
             )
             .Having(view);

@@ -46,18 +46,15 @@ public sealed class CollectionCardsJokerSystem
     protected override void SetVisual()
     {
         CheckReadyToJokerState();
-        if (!isWaitResponce)
-            UpdateJokerBar();
+        UpdateJokerBar();
     }
 
     private void FlyToJoker()
     {
         PlaySound(OnCollectionRarecardReveal);
-        View.PlayCloseAnimation();
         View.BuyCard.TrailToJokerAnimation(() =>
         {
             World.Command(new AnalyticsCollectionJokerGettedCommand());
-            View.PingJokerUIIcon();
             Cards.UpdateRandomCard = !CheckReadyToJokerState();
             UpdateJokerBar();
         });
@@ -88,7 +85,7 @@ public sealed class CollectionCardsJokerSystem
 
     private void JokerSelectCardState()
     {
-        View.SetJokerState(Shown, Current, Choose, () => TryToOpenCard().Forget());
+        View.SetJokerState(Shown, Current, Choose, TryToOpenCard);
         PlaySound(OnCollectionRarecardGlance);
     }
 
@@ -108,20 +105,15 @@ public sealed class CollectionCardsJokerSystem
             ProgressionCurrencyIdentifierMap.CurrencyJokerPoints,
             cardId
         );
-        bool isGranted;
         isChoiceAnswered.Value = false;
         try
         {
-            isGranted = await Ask(request, "SelectJokerCardRequest: response.IsLeft");
+            return await Ask(request, "SelectJokerCardRequest: response.IsLeft");
         }
         finally
         {
             isChoiceAnswered.Value = true;
         }
-
-        if (!isGranted && Owner.IsAlive())
-            StopWaiting();
-        return isGranted;
     }
 
     private void StopWaiting()
@@ -130,22 +122,11 @@ public sealed class CollectionCardsJokerSystem
         UpdateJokerBar();
     }
 
-    // The trails may well arrive before the server's answer does.
-    private async Task TryToOpenCard()
+    /// <summary>The card's slot opens here only when the card's push has come; otherwise it shows opened next time.</summary>
+    private void TryToOpenCard()
     {
-        var isGranted = await choice;
-        if (!Owner.IsAlive())
-            return;
-
         StopSound(OnCollectionRarecardRoot);
         StopSound(OnCollectionRarecardGlance);
-        if (!isGranted)
-        {
-            Cards.UpdateRandomCard = true;
-            CheckReadyToJokerState();
-            return;
-        }
-
         PlaySound(OnCollectionRarecardStack);
         Owner.Command(new CollectionOpenCardCommand(cachedJokerSelectedCard));
     }

@@ -43,13 +43,15 @@ public sealed class CollectionCardsRewardSystem
     {
         if (isWaitUserUpdate)
             BackButtonListener();
-        else if (
-            View.SceneObject.ActiveInHierarchy
-            && Cards.SelectedCollectionVisualData is { } shown
-            && shown.Id != Progress.CurrentCollectionId
-        )
+        else if (View.SceneObject.ActiveInHierarchy && ShowsNoCurrentCollection())
             SwitchTo(UIIdentifierMap.UserMainScreenUIIdentifier);
     }
+
+    // Only while the page is shown: the collection stays chosen after the page is left, and a push that came then would
+    // throw the player out of whatever page they had gone on to, the shop or a battle's end.
+    private bool ShowsNoCurrentCollection() =>
+        Progress.CurrentCollectionId == 0
+        || Cards.SelectedCollectionVisualData is { } shown && shown.Id != Progress.CurrentCollectionId;
 
     protected override void SetVisual()
     {
@@ -92,13 +94,8 @@ public sealed class CollectionCardsRewardSystem
     private async Task ClaimReward()
     {
         (isWaitUserUpdate, wasCurrent) = (true, Shown.Id == Progress.CurrentCollectionId);
-        Cards.IsGetCardButtonActive.Value = false;
-        if (await Ask(new ClaimCollectionRewardRequest(Shown.Id)) || !Owner.IsAlive())
-            return;
-
-        isWaitUserUpdate = false;
-        Cards.IsGetCardButtonActive.Value = true;
-        View.collectionRewardPanel.claimReward.Interactable = true;
+        (Cards.IsGetCardButtonActive.Value, View.CloseBuyCardButton.Interactable) = (false, false);
+        await Ask(new ClaimCollectionRewardRequest(Shown.Id));
     }
 
     private void BackButtonListener()

@@ -125,6 +125,7 @@ public sealed class CollectionCardsSystem
         if (await Ask(new SpendCurrencyForRandomCollectionElementRequest(CurrencyGold)) || !Owner.IsAlive())
             return;
 
+        // Waiting on after a refused draw would leave the draw button dead: no push holds a draw that never happened.
         isWaitUserUpdate = false;
         AllowNextDraw();
     }
@@ -159,7 +160,6 @@ public sealed class CollectionCardsSystem
     private void OnClickBuyedCard(int cardId)
     {
         PlaySound(OnCollectionCardFlyaway);
-        View.PlayCloseAnimation();
         View.BuyCard.TrailToCardAnimation(
             View.SlotOf(Shown.GetElementVisualDataById(cardId)).SceneObject,
             () =>

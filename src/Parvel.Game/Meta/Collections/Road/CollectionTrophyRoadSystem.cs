@@ -62,6 +62,9 @@ public sealed class CollectionTrophyRoadSystem
 
     public void CommandReact(EnableUICommand command)
     {
+        foreach (var id in Progress.UnlockedCollections.Keys)
+            World.Debug.Log($"ReWARD {id} is {CheckAlreadyGetReward(id)}");
+
         if (!isReady || CurrentIndex == None)
             return;
 
@@ -210,8 +213,19 @@ public sealed class CollectionTrophyRoadSystem
     }
 
     // A hero or skin is named by its own description; anything else by its reward's title.
-    private string FindRewardLocal(ProgressionRewardVisualData look, ProgressionRewardContainer reward) =>
-        Single<ClassDescriptionsComponent>().LookOf(reward.Data)?.descriptionData.Name ?? look.TitleLocalizationKey;
+    private string? FindRewardLocal(ProgressionRewardVisualData look, ProgressionRewardContainer reward)
+    {
+        var classes = Single<ClassDescriptionsComponent>().Descrtions;
+        return reward.Data switch
+        {
+            SkinProgressionRewardData skin => classes
+                .Select(each => each.skinDescriptions.Find(entry => entry.skinIdentifier.Id == skin.Id))
+                .Select(entry => entry?.descriptionData.Name)
+                .FirstOrDefault(name => !string.IsNullOrEmpty(name)),
+            HeroProgressionRewardData hero => classes.FirstOrDefault(each => each.classID.Id == hero.Id)?.Name,
+            _ => look.TitleLocalizationKey,
+        };
+    }
 
     private void UpdateVisual(TrophyRoadStepMonoComponent step)
     {

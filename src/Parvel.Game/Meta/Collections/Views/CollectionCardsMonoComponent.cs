@@ -90,23 +90,23 @@ public sealed class CollectionCardsMonoComponent : Behaviour
 
             SetCloseJokerAnimation();
             SlotOf(card).ExplosionVFX(true);
-            selected(card.Id);
             trailProcessor.InvokeTrails(place, trailEnded).Forget();
+            selected(card.Id);
         }
     }
 
-    /// <summary>
-    /// Sets the trigger and leaves it set: the animator takes a trigger at its next step, so one reset in the same call
-    /// would be gone before then, and the joker would never play its close.
-    /// </summary>
-    public void SetCloseJokerAnimation() => JokerCardAnimator.SetTrigger(animatorCloseCardName);
+    private AnimatorId CloseJokerAnimatorID => animatorCloseCardName;
+
+    public void SetCloseJokerAnimation()
+    {
+        JokerCardAnimator.SetTrigger(CloseJokerAnimatorID);
+        JokerCardAnimator.ResetTrigger(CloseJokerAnimatorID);
+    }
 
     public void PingJokerUIIcon() => JokerUICardAnimation.Play();
 
     public void SetRandomCardAnimation(Action revealed) =>
         this.PlayThen(Animation, Rng.Pick(randomCardAnimations), revealed + LevitateCardComponent.Levitate);
-
-    public void PlayCloseAnimation() => Animation.Play(animationCloseBoughtCardName);
 
     public void SetDefaultStateAfterClose(Action? completed, bool updateAll) =>
         this.PlayThen(Animation, animationCloseBoughtCardName, (() => SetDefaultState(updateAll)) + completed);

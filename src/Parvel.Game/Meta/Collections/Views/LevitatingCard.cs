@@ -15,6 +15,8 @@ public sealed class LevitatingCard : UiBehaviour
 
     public void Levitate()
     {
+        // A second bobbing beside the first would take the first's offset for its centre, and the two would tug the
+        // card between them, so that it drifts off its place.
         Reset();
         if (SceneObject.ActiveInHierarchy)
             StartRoutine(Bob());
