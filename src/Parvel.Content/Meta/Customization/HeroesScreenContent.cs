@@ -76,12 +76,10 @@ public sealed class HeroesScreenContent : ContentModule
 
     private static SceneObject ClassPanel(out CustomizeActorPanel panel)
     {
-        var locked = Chip(Icon("lock", 24), Caption("customize_locked").Colored(Theme.Soft)).At(Align.TopRight, 10, 10);
         var root = Box(
                 Halo(Color.White.WithAlpha(0.35f), 230).At(Align.Center, 0, 14),
                 Icon(out var portrait, size: 160).At(Align.Center, 0, 14),
-                Heading(out var title).Outlined().Centered().Dock(Align.Bottom, 14).Height(36),
-                locked
+                Heading(out var title).Outlined().Centered().Dock(Align.Bottom, 14).Height(36)
             )
             .Backed(Rarities.Faces[Rarities.Rare])
             .Clickable(out var button);
@@ -91,7 +89,6 @@ public sealed class HeroesScreenContent : ContentModule
                 title = title,
                 image = portrait,
                 button = button,
-                lockMark = locked,
             }
         );
     }

@@ -50,7 +50,7 @@ public sealed class SkinsScreenContent : ContentModule
             .Ref(out GridLayout cards)
             .Having(new ScrollToActiveContent());
         var list = Column(
-            Column(Heading(out var className).Outlined(), Paragraph(out var description)).Gap(0),
+            Column(Heading(out var className).Outlined(), Caption(out var description, "customize_skins")).Gap(0),
             Scroll(out _, grid),
             link
         );
@@ -79,19 +79,12 @@ public sealed class SkinsScreenContent : ContentModule
 
     private static SceneObject SkinCard()
     {
-        var portrait = Icon(out var image, size: 128).At(Align.Center, 0, 12);
+        var portrait = Icon(out var image, size: 128).At(Align.Center);
         var padlock = Icon("lock", 36).At(Align.TopRight, 10, 10);
         var worn = Tag(out _, Style.Confirm, "skin_worn").At(Align.TopRight, 10, 10);
         var fresh = Tag(out _, Style.Danger, "shop_new").At(Align.TopRight, 10, 10);
         var ring = Picture(ShapeSprite.Of(Theme.RingOf(Theme.Gold, radius: 16, width: 4))).Fill();
-        var face = Box(
-                Halo(Color.White.WithAlpha(0.35f), 180).At(Align.Center, 0, 12),
-                portrait,
-                Label(out var title).Outlined().Centered().Dock(Align.Bottom, 12).Height(28),
-                padlock,
-                worn,
-                fresh
-            )
+        var face = Box(Halo(Color.White.WithAlpha(0.35f), 180).At(Align.Center), portrait, padlock, worn, fresh)
             .Backed(Rarities.Faces[0])
             .Fill();
         var root = Box(face, ring).Size(200, 208).Clickable(out var button).Ref(out CanvasGroup group);
@@ -100,7 +93,6 @@ public sealed class SkinsScreenContent : ContentModule
             new CustomizeSkinCard
             {
                 image = image,
-                title = title,
                 button = button,
                 canvasGroup = group,
                 statusState = OneOf(null, padlock, worn, fresh),

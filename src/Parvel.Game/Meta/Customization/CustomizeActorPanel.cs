@@ -6,7 +6,6 @@ public sealed class CustomizeActorPanel : Behaviour
     public Label? title;
     public required Image image;
     public required Button button;
-    public SceneObject? lockMark;
 
     public void SetData(ClassDescriptionData description, DictionaryData<IntData> selectedSkins)
     {

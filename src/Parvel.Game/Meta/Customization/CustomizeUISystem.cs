@@ -52,9 +52,6 @@ public sealed class CustomizeUISystem
         }
     }
 
-    private void Fill(CustomizeActorPanel panel, ClassDescriptionData description)
-    {
+    private void Fill(CustomizeActorPanel panel, ClassDescriptionData description) =>
         panel.SetData(description, Progress.SelectedSkins);
-        panel.lockMark?.SetActive(!Progress.IsUnlockedClass(description.classID.Id));
-    }
 }

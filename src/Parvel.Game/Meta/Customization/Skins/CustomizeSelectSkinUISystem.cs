@@ -37,7 +37,7 @@ public sealed class CustomizeSelectSkinUISystem
     {
         InitBottomPanel();
         currentClass = Single<ClassDescriptionsComponent>().Descrtions.First(each => each.classID.Id == classId);
-        (view.MainTitle.Term, view.ContentTitle.Term) = (currentClass.Name, currentClass.Description);
+        view.MainTitle.Term = currentClass.Name;
         FillSkins(currentClass, linkSkinID).Forget();
     }
 
@@ -71,7 +71,11 @@ public sealed class CustomizeSelectSkinUISystem
 
         permanentSkinID = GetSelectedSkin();
         view.Content.CellSize = template.Rect.SizeDelta;
-        AddCard(template, shown.defaultSkinDescription);
+        AddCard(
+            template,
+            shown.defaultSkinDescription,
+            IsDefaultSkin(permanentSkinID) ? SkinCardState.Selected : SkinCardState.Unlocked
+        );
         foreach (var skin in SortSkinsDescription(shown))
             Owner.Command(new CustomizeFilterCommand(AddCard(template, skin)));
 
@@ -113,10 +117,14 @@ public sealed class CustomizeSelectSkinUISystem
             .OrderBy(skin => GetCardState(skin.skinIdentifier.Id) == SkinCardState.Locked)
             .ThenBy(skin => skin.rarity);
 
-    private CustomizeSkinCard AddCard(CustomizeSkinCard template, SkinDescriptionObject skin)
+    private CustomizeSkinCard AddCard(
+        CustomizeSkinCard template,
+        SkinDescriptionObject skin,
+        SkinCardState? state = null
+    )
     {
         var card = template.Instantiate(view.Content.SceneObject);
-        card.SetData(skin, GetCardState(skin.skinIdentifier.Id), Pick);
+        card.SetData(skin, state ?? GetCardState(skin.skinIdentifier.Id), Pick);
         goContent.Add(card);
         return card;
     }

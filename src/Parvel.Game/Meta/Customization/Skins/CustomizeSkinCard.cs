@@ -20,7 +20,6 @@ public sealed class CustomizeSkinCard : UiBehaviour, ICustomizeSkinCard
     public required StateGroup rarityState;
     public required StateElementBase selectionState;
     public required CanvasGroup canvasGroup;
-    public Label? title;
 
     /// <summary>What the skin is to the player.</summary>
     public enum SkinCardState
@@ -52,7 +51,6 @@ public sealed class CustomizeSkinCard : UiBehaviour, ICustomizeSkinCard
     {
         (Id, CardState) = (skin.skinIdentifier.Id, state);
         image.Sprite = skin.descriptionData.Icon;
-        title?.Term = skin.descriptionData.Name;
         rarityState.State = skin.rarity;
         SetStatusState(state);
         button.Clicked.Add(() => changeSkinRequest?.Invoke(Id));
