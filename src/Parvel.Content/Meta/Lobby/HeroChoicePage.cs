@@ -47,7 +47,7 @@ internal static class HeroChoicePage
         var slots = Tiers.Select(tier => TierSlot(tier.Tier, tier.Term)).ToArray();
         var start = Column(Icon("question", 72)).Named("Start").Centered().Grow();
         var rolling = Column(Icon("refresh", 72)).Named("Rolling").Centered().Grow();
-        var info = ClassChoiceScreenContent.HeroInfo(out var stars, () => new CH_Skill());
+        var info = ClassChoiceScreenContent.HeroInfo(out var stars, withTier: true, () => new CH_Skill());
         var detail = Row(Puppet(), info.Grow()).Named("Detail").Gap(Theme.Gap).Stretching(true);
         var content = Box(start.Fill(), rolling.Fill(), detail.Fill()).Named("Content").Grow();
         var takeButton = Button(out take, "hero_choice_take", Style.Primary, "check").Height(56).Grow();

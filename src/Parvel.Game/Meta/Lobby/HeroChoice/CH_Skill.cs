@@ -16,8 +16,10 @@ public sealed class CH_Skill : Behaviour, IPointerDown, IPointerUp, IPointerExit
     public void OnPointerDown(PointerEvent pointer)
     {
         isPress = true;
+        World.Debug.Log("Pointer Enter");
         choiceHeroesInfo ??= World.GetSingleComponent<ChoiceHeroesComponent>();
         classDescriptions ??= World.GetSingleComponent<ClassDescriptionsComponent>();
+        // A class without a description, or with fewer skills than this line's place, would throw here.
         if (
             choiceHeroesInfo is null
             || classDescriptions?.Find(choiceHeroesInfo.currentClassIdentifier) is not { } description
@@ -47,6 +49,7 @@ public sealed class CH_Skill : Behaviour, IPointerDown, IPointerUp, IPointerExit
             return;
 
         isPress = false;
+        World.Debug.Log("Pointer Exit");
         World.Command(new TooltipActionCommand(false));
     }
 }

@@ -221,9 +221,7 @@ public sealed class ChoiceHeroesUISystem : BaseSystem, INeedView, IClientSide, I
             var classId = offer[index].ClassId;
             card.ID = classId;
             card.icon.Sprite = IconOf(classId);
-            var isLookedAt = classId == choiceHeroesComponent.currentClassIdentifier;
-            card.select.SetActive(isLookedAt);
-            card.SetAnimationState(isLookedAt ? 1 : 0);
+            card.select.SetActive(classId == choiceHeroesComponent.currentClassIdentifier);
         }
         cardsPanelUI.SetStarByTierId(choiceHeroesComponent.CurrentTierIdentifier);
     }
@@ -256,15 +254,39 @@ public sealed class ChoiceHeroesUISystem : BaseSystem, INeedView, IClientSide, I
             line.text.Text = index < stats.Count ? stats[index].value.ToString(CultureInfo.InvariantCulture) : "";
         }
 
-        foreach (var (type, (icon, name, text), _) in description.skillDescriptionData)
+        foreach (var resolver in equipment.abilities ?? [])
         {
-            if (type.Id == AbilityTypeIdentifierMap.AttackWhite)
+            var ability = resolver;
+            ability.LoadReference();
+            if (ability.Components is null)
                 continue;
 
-            Array
-                .Find(heroInfoPanelUI.SkillDescriprion, line => line.Identifier.Id == type.Id)
-                ?.UpdateInfo(icon, name, text.GetFormattedString().Text);
+            var model = ability.GetEntityModelFromResolver(Owner.World, generateUniqGUID: true);
+            try
+            {
+                DescribeSkill(description, model);
+            }
+            finally
+            {
+                model.Entity?.Dispose();
+            }
         }
+    }
+
+    /// <summary>Each skill as the offered level has it, in its own words; the basic attack is left out.</summary>
+    private void DescribeSkill(ClassDescriptionData description, EntityRef ability)
+    {
+        var type = ability.GetAbilityTypeComponent()?.Index ?? 0;
+        if (type == AbilityTypeIdentifierMap.AttackWhite)
+            return;
+
+        var line = Array.Find(heroInfoPanelUI.SkillDescriprion, each => each.Identifier.Id == type);
+        var skill = Array.Find(description.skillDescriptionData, each => each.identifier.Id == type);
+        line?.UpdateInfo(
+            skill.descriptionData.Icon,
+            ability.GetNameComponent()?.Name.ToString(ability) ?? "",
+            ability.GetDescriptionComponent()?.Description.ToString(ability)
+        );
     }
 
     private Sprite? IconOf(int classId) => classDescriptions.Find(classId)?.defaultSkinDescription.descriptionData.Icon;
