@@ -370,8 +370,14 @@ public sealed class BuildingScreenTests : HudFixture
         Open(SelectClassUIIdentifier, default);
         var screen = World.GetSingleSystem<SelectClassUISystem>()!;
         var main = screen.Owner.RequireView<SelectClassMain>();
-        Assert.Equal(ClassIdentifierMap.SniperClass, screen.SelectedClassId);
+        // A farmer is shown the first hero class with room in his team, whether he may take it or not.
+        var firstHero = World
+            .GetSingleComponent<ClassesConfigComponent>()
+            .classesData.Values.First(each => each.isHero);
+        Assert.Equal(firstHero.classID, screen.SelectedClassId);
         Assert.True(Hero.GetInputListenerTagComponent().IsPaused);
+        // Gear in hand waits out the last change of class too.
+        Assert.Equal(main.lockStateTimeout, main.lockState.State);
 
         screen.Owner.Command(new BuyOnSelectUICommand());
         Assert.Equal(["Build the barracks first"], TextsOn(main.lockRoot));
@@ -421,41 +427,6 @@ public sealed class BuildingScreenTests : HudFixture
         {
             Localization.Language = spoken;
         }
-    }
-
-    [Fact]
-    public void EachSkillOfTheClassChoiceShowsTheKeyThatUsesItOrThatItNeedsNone()
-    {
-        Hero.GetCharacterMetaComponent().ClassMetaData = [ClassIdentifierMap.WarriorClass];
-        Open(SelectClassUIIdentifier, default);
-        var info = World.GetSingleSystem<SelectClassUISystem>()!.Owner.RequireView<CH_HeroInfoPanel>();
-
-        Assert.Equal(
-            [(SkillPrimary, "Q"), (SkillSecondary, "E"), (SkillUltimate, "R"), (Peculiarity, "Passive")],
-            info.SkillDescriprion.Select(line => (line.Identifier, TextsOn(line.SceneObject)[^1]))
-        );
-
-        // A key bound anew shows at once.
-        var primary = World.GetSingleComponent<InputActionsComponent>()!.GetInputAction(InputNames.PrimarySkill)!;
-        primary.GetBinding(0).OverridePath = "<Keyboard>/z";
-        World.Command(new UpdateKeyBindingsCommand());
-        Settle();
-        Assert.Equal("Z", TextsOn(info.SkillDescriprion[0].SceneObject)[^1]);
-    }
-
-    [Fact]
-    public void WithoutAKeyboardTheClassChoiceNamesNoKeysButStillSaysWhichSkillIsPassive()
-    {
-        Host.Module<PlatformServices>().DeviceKind = DeviceKind.Handheld;
-        Hero.GetCharacterMetaComponent().ClassMetaData = [ClassIdentifierMap.WarriorClass];
-        Open(SelectClassUIIdentifier, default);
-        var info = World.GetSingleSystem<SelectClassUISystem>()!.Owner.RequireView<CH_HeroInfoPanel>();
-
-        Assert.Equal(
-            ["Passive"],
-            info.SkillDescriprion.SelectMany(line => TextsOn(line.SceneObject))
-                .Where(text => text is "Q" or "E" or "R" or "Passive")
-        );
     }
 
     [Fact]

@@ -12,14 +12,8 @@ public sealed class ClassChoiceScreenContent : ContentModule
     private const int Stars = 4;
     private const int Figures = 3;
 
-    /// <summary>In the order of a class's skill descriptions, after its attack, each with the action that uses it.</summary>
-    private static readonly (int Type, string? Action)[] Skills =
-    [
-        (SkillPrimary, InputNames.PrimarySkill),
-        (SkillSecondary, InputNames.SecondarySkill),
-        (SkillUltimate, InputNames.UltimateSkill),
-        (Peculiarity, null),
-    ];
+    /// <summary>In the order of a class's skill descriptions, after its attack.</summary>
+    private static readonly int[] Skills = [SkillPrimary, SkillSecondary, SkillUltimate, Peculiarity];
 
     private static readonly string[] CardStates = ["Plain", "Chosen"];
 
@@ -32,8 +26,6 @@ public sealed class ClassChoiceScreenContent : ContentModule
         Screen(UIIdentifierMap.SelectClassUIIdentifier, Build)
             .AsWindow()
             .Predicates(ConvertsContent.HasBarracks())
-            .System<InputKeyBindingsUIUpdatingSystem>()
-            .System<PlatformDependencySystem>()
             .System<SelectClassUISystem>()
             .System<SelectClassUIAvailabilitySystem>();
 
@@ -51,13 +43,17 @@ public sealed class ClassChoiceScreenContent : ContentModule
             660,
             TitleBar("class_choice_title", out var cancel),
             Row(cards.Select(card => card.SceneObject)).Gap(12).Centered(),
-            Row(Puppet(out var stand), HeroInfo(out var stars)).Gap(16).Stretching(true).Grow(),
+            Row(Puppet(out var stand), HeroInfo(out _, withTier: false))
+                .Gap(16)
+                .Stretching(true)
+                .Grow()
+                .Ref(out SceneObject info),
             Row(Spacer(), banner, select, buy, free).Gap(16).Height(52)
         );
         var replay = Clip("Replay", 0.2f).Fade(Info, (0, 0.3f), (1, 1));
         return window
             .Having(new ClipPlayer { Clips = [replay], DefaultClip = replay })
-            .Having(new CH_CardsPanel { HeroesSlotData = cards, starsStateGroup = stars })
+            .Having(new CH_CardsPanel { HeroesSlotData = cards })
             .Having(
                 new SelectClassMain
                 {
@@ -70,6 +66,7 @@ public sealed class ClassChoiceScreenContent : ContentModule
                     lockState = reasons,
                     timer = timer,
                     spawnPoint = stand,
+                    content = info.Require<LayoutGroup>(),
                 }
             );
     }
@@ -118,20 +115,20 @@ public sealed class ClassChoiceScreenContent : ContentModule
     /// </summary>
     private const float SkillLineHeight = 68;
 
-    /// <summary>Each skill line shows the key that uses the skill, or that it needs none: its screen needs an <see cref="InputKeyBindingsUIUpdatingSystem"/>.</summary>
-    internal static SceneObject HeroInfo(out StateGroup tier, Func<Behaviour>? skillView = null)
+    /// <param name="withTier">Whether the name has stars beside it that show the tier, for a screen that sets them.</param>
+    internal static SceneObject HeroInfo(out StateGroup? tier, bool withTier, Func<Behaviour>? skillView = null)
     {
-        SceneObject[] stars = [.. Enumerable.Range(0, Stars).Select(_ => Icon("star", 24))];
-        tier = States(
-            Stars,
-            [.. stars.Select((star, index) => star.ShownIn([.. Enumerable.Range(index, Stars - index)]))]
-        );
+        SceneObject[] stars = withTier ? [.. Enumerable.Range(0, Stars).Select(_ => Icon("star", 24))] : [];
+        tier = withTier
+            ? States(
+                Stars,
+                [.. stars.Select((star, index) => star.ShownIn([.. Enumerable.Range(index, Stars - index)]))]
+            )
+            : null;
         StatsVisualData[] figures = [.. Enumerable.Range(0, Figures).Select(_ => Figure())];
         SelectClassSkillDescriprion[] skills =
         [
-            .. Skills.Select(skill =>
-                SkillLine(skill.Type, skillView ?? (() => new SelectClassSkill()), Use(skill.Action))
-            ),
+            .. Skills.Select(skill => SkillLine(skill, skillView ?? (() => new SelectClassSkill()))),
         ];
         var info = Column([
             Row([
@@ -177,7 +174,7 @@ public sealed class ClassChoiceScreenContent : ContentModule
         return cap.Having(new ShownWithKeyboard());
     }
 
-    private static SelectClassSkillDescriprion SkillLine(int type, Func<Behaviour> skillView, SceneObject use) =>
+    private static SelectClassSkillDescriprion SkillLine(int type, Func<Behaviour> skillView) =>
         Row(
                 Slot(out var icon, 52).Hittable().Having(skillView()),
                 Column(
@@ -185,8 +182,7 @@ public sealed class ClassChoiceScreenContent : ContentModule
                         Caption(out var text).Colored(Theme.Soft).Wrapped()
                     )
                     .Gap(0)
-                    .GrowWide(),
-                use
+                    .GrowWide()
             )
             .Gap(12)
             .Pad((8, 4))

@@ -31,9 +31,13 @@ public sealed class SelectClassUIAvailabilitySystem
         HeroClasses = [.. classes.Where(entry => entry.isHero).Select(entry => entry.classID)];
     }
 
+    /// <remarks>With every class at its limit, a farmer is shown the first one.</remarks>
     public void AfterEntityInit()
     {
-        var first = HeroClasses.FirstOrDefault(IsCurrentClass, HeroClasses.FirstOrDefault(IsFree, HeroClasses[0]));
+        var current = Hero.GetClassInfoComponent().GetActualClass();
+        var first = current.IsDefaultClass
+            ? HeroClasses.FirstOrDefault(id => !IsAboveLimit(id), HeroClasses[0])
+            : current.ClassId;
         Owner.World.Command(new ClickHeroCardCommand(first));
         FixedUpdateLocal();
     }

@@ -64,7 +64,7 @@ public sealed partial class SelectClassUISystem
                 .Find(heroInfoPanelUI.SkillDescriprion, line => line.Identifier.Id == type.Id)
                 ?.UpdateInfo(icon, name, text.GetFormattedString().Text);
 
-        cardsPanelUI.SetStarByTierId(NeededTierId);
+        isRebuildContentReady = true;
     }
 
     /// <summary>A tier or a level beyond the class's table shows the nearest one.</summary>

@@ -28,6 +28,7 @@ public sealed partial class SelectClassUISystem
     private EntityRef barracksPlace;
     private EntityRef convert;
     private int convertIndex;
+    private bool isRebuildContentReady;
 
     private enum State
     {
@@ -146,9 +147,21 @@ public sealed partial class SelectClassUISystem
         CheckBarracks();
     }
 
-    public void FixedUpdateLocal() => CheckClass();
+    public void FixedUpdateLocal()
+    {
+        CheckClassLimit();
+        CheckClassAvailability();
+    }
 
-    public void UpdateLateLocal() => main.SetCurrentLock();
+    public void UpdateLateLocal()
+    {
+        main.SetCurrentLock();
+        if (!isRebuildContentReady)
+            return;
+
+        main.RebuildContent();
+        isRebuildContentReady = false;
+    }
 
     public override void Dispose()
     {
@@ -167,11 +180,11 @@ public sealed partial class SelectClassUISystem
         CheckClass();
     }
 
-    /// <summary>Gear in hand never waits, and the hero's own class has a better reason to show.</summary>
+    /// <summary>Buying the hero's own class again never waits.</summary>
     private void CheckTimeOut()
     {
-        var waits = state == State.BuyEquip && !SelectClassUIAvailabilitySystem.IsCurrentClass(SelectedClassId);
-        var left = waits ? Hero.GetClassWasChangedTagComponent()?.Timeout - Time.UtcNow : null;
+        var rebuys = state == State.BuyEquip && SelectClassUIAvailabilitySystem.IsCurrentClass(SelectedClassId);
+        var left = rebuys ? null : Hero.GetClassWasChangedTagComponent()?.Timeout - Time.UtcNow;
         main.SetLockCooldown((float)(left?.TotalSeconds ?? 0));
     }
 

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Components;
 
 /// <summary>Why a class cannot be taken. Of several reasons the first is shown.</summary>
@@ -17,6 +19,8 @@ public sealed class SelectClassMain : Behaviour
     public const int STATE_BUY = 1;
     public const int STATE_FREE = 2;
 
+    /// <summary>The info content, laid out again once its words have changed.</summary>
+    public required LayoutGroup content;
     public required Button selectButton;
     public required BuildingCardButton buyButton;
     public required Button freeTakeButton;
@@ -109,6 +113,8 @@ public sealed class SelectClassMain : Behaviour
             Switch(lockState, StateOf((ClassLock)reason));
     }
 
+    public void RebuildContent() => StartRoutine(Relayout());
+
     /// <summary>A newer request discards one that is still loading.</summary>
     public async Task SpawnModel(AssetReference reference)
     {
@@ -147,6 +153,13 @@ public sealed class SelectClassMain : Behaviour
     {
         if (group.State != state)
             group.State = state;
+    }
+
+    private IEnumerator Relayout()
+    {
+        content.Enabled = false;
+        yield return null;
+        content.Enabled = true;
     }
 
     private void SetButtons(int state) => buttonsStateGroup.State = buttonsState = state;
