@@ -62,7 +62,7 @@ public sealed class CollectionJourneys : Journey
         Click("Show");
         See("Pirate ship");
         Click("back");
-        See("Frost Harvester");
+        See("Skins", "Harvester");
         Click("home");
 
         Click("menu_trophy_road", near: "menu_heroes");
