@@ -254,39 +254,16 @@ public sealed class ChoiceHeroesUISystem : BaseSystem, INeedView, IClientSide, I
             line.text.Text = index < stats.Count ? stats[index].value.ToString(CultureInfo.InvariantCulture) : "";
         }
 
-        foreach (var resolver in equipment.abilities ?? [])
+        // The abilities of a level carry no words of their own here, so each skill is told in its class's words.
+        foreach (var (type, (icon, name, text), _) in description.skillDescriptionData)
         {
-            var ability = resolver;
-            ability.LoadReference();
-            if (ability.Components is null)
+            if (type.Id == AbilityTypeIdentifierMap.AttackWhite)
                 continue;
 
-            var model = ability.GetEntityModelFromResolver(Owner.World, generateUniqGUID: true);
-            try
-            {
-                DescribeSkill(description, model);
-            }
-            finally
-            {
-                model.Entity?.Dispose();
-            }
+            Array
+                .Find(heroInfoPanelUI.SkillDescriprion, line => line.Identifier.Id == type.Id)
+                ?.UpdateInfo(icon, name, text.GetFormattedString().Text);
         }
-    }
-
-    /// <summary>Each skill as the offered level has it, in its own words; the basic attack is left out.</summary>
-    private void DescribeSkill(ClassDescriptionData description, EntityRef ability)
-    {
-        var type = ability.GetAbilityTypeComponent()?.Index ?? 0;
-        if (type == AbilityTypeIdentifierMap.AttackWhite)
-            return;
-
-        var line = Array.Find(heroInfoPanelUI.SkillDescriprion, each => each.Identifier.Id == type);
-        var skill = Array.Find(description.skillDescriptionData, each => each.identifier.Id == type);
-        line?.UpdateInfo(
-            skill.descriptionData.Icon,
-            ability.GetNameComponent()?.Name.ToString(ability) ?? "",
-            ability.GetDescriptionComponent()?.Description.ToString(ability)
-        );
     }
 
     private Sprite? IconOf(int classId) => classDescriptions.Find(classId)?.defaultSkinDescription.descriptionData.Icon;
