@@ -12,7 +12,7 @@ public sealed class ClanJourneys : Journey
         Picture("clan-rating");
 
         Click("clan_tab_search");
-        See("Clans that speak your language");
+        See("Hill Goats");
         Picture("clan-search");
         Fill("Nobody", near: "Clan name");
         Click("clan_search_button");
@@ -338,11 +338,11 @@ public sealed class ClanJourneys : Journey
             Click("Clan mates");
             Click("Find a clan");
             See("clan_tab_rating");
-            SeeNo("Clans that speak your language");
+            SeeNo("clan_search_button");
 
             Click("clan_tab_search");
             Click("refresh");
-            See("Clans that speak your language", "Hay Riders");
+            See("clan_search_button", "Hay Riders");
             Click("Hay Riders");
             Click("Join");
             See("Your request has reached the clan.");

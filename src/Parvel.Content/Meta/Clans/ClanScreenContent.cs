@@ -263,18 +263,11 @@ public sealed class ClanScreenContent : ContentModule
             )
             .Gap(Theme.Gap);
         var foundColumn = Column(Caption("clan_search_found"), found, Spacer()).Gap(Theme.Gap).Grow();
-        var panel = Panel(
-                bar,
-                Caption("clan_search_suggested").Ref(out var suggested),
-                suggestions,
-                foundColumn,
-                none,
-                ClanParts.SearchRow(out var row).Hidden()
-            )
+        var panel = Panel(bar, suggestions, foundColumn, none, ClanParts.SearchRow(out var row).Hidden())
             .Gap(Theme.Gap)
             .Grow()
             .Named("SearchTab");
-        var state = States(3, suggested.ShownIn(0), suggestions.ShownIn(0), foundColumn.ShownIn(1), none.ShownIn(2));
+        var state = States(3, suggestions.ShownIn(0), foundColumn.ShownIn(1), none.ShownIn(2));
         return panel.Having(
             new NoClanSearchTabViewMonoComponent
             {
