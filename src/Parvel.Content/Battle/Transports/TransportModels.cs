@@ -119,9 +119,6 @@ public static class TransportModels
     public const float BattleCartNose = HorseAhead + Muzzle,
         BattleCartTail = -1.72f;
 
-    /// <summary>How much further ahead the horse's head reaches once the horse has grown.</summary>
-    public const float GrownHorseReach = GrownHorseStep + (HorseGrowth - 1) * Muzzle;
-
     /// <summary>A tractor with big wheels behind, a seat on top and a scoop that turns in front.</summary>
     public static Model Tractor { get; } =
         new(

@@ -115,7 +115,6 @@ public sealed class TransportsContent : ContentModule
             .System<ChargeCartVisualSystem>();
         Transport(Recipes.BattleCart, TransportModels.BattleCart, health: 1200, Wheels)
             .With<HorseTagComponent>()
-            .With<TransportSteeringInfoComponent>(steering => steering.Growth = TransportModels.GrownHorseReach)
             .With(new HorseUpgradeInfoComponentBluePrint { Stats = [new(HealthMax, 1800), new(Speed, TopSpeed + 1)] })
             .With<HorseUpgradeInfoComponent>(growth =>
                 (growth.ResourceToUpgrade, growth.HealStep, growth.Width, growth.Height) = (HorseMeal, 300, 2.2f, 1.5f)
@@ -220,9 +219,7 @@ public sealed class TransportsContent : ContentModule
             .With<SyncTransformComponent>()
             .With<MoveSpeedComponent>()
             .With<RotationSpeedComponent>()
-            .With<TransportSteeringInfoComponent>(steering =>
-                (steering.Length, steering.Ahead) = (Lengths[recipe], Aheads.GetValueOrDefault(recipe))
-            )
+            .With<TransportSteeringInfoComponent>()
             .With<OccupiedSlotsComponent>()
             .With(
                 new SnapCharacterPointsComponentBluePrint

@@ -6,206 +6,61 @@ public sealed class CartDrivingTests : HeroFixture
     /// <summary>The palisade's middle line. Walkable ground ends a hero's clearance short of it.</summary>
     private static readonly float Wall = Map.Bases[0].Gates[0].X;
 
-    /// <summary>Half the depth of the palisade's stakes: a body nearer than this to its middle line stands in it.</summary>
-    private const float Stakes = 0.3f;
-
     /// <summary>
-    /// Driven head-on into the palisade, a transport stops with all of it that is drawn on the near side, its nose at
-    /// the wall, and its driver stays in his seat the whole way: a hand cart's driver walks behind it, a battle cart's
-    /// horse goes well ahead of it, and further still once it has grown.
+    /// Driven head-on into the palisade, a transport stops with its middle on the near side and its driver in his
+    /// seat: a hand cart's driver walks behind it, so the ground under his seat alone let the cart through the wall.
     /// </summary>
     [Theory]
-    [InlineData("Cart", false)]
-    [InlineData("BattleCart", false)]
-    [InlineData("BattleCart", true)]
-    [InlineData("Mecha", false)]
-    public void DrivenHeadOnAtThePalisadeATransportStopsAtItWithItsDriver(string name, bool grown)
+    [InlineData("Cart")]
+    [InlineData("BattleCart")]
+    [InlineData("Mecha")]
+    public void DrivenHeadOnAtThePalisadeATransportStopsShortOfIt(string name)
     {
-        var recipe = RecipeNamed(name);
-        var (cart, driver) = Drive(recipe, new Vector3(Wall - 8, 0, 0), yaw: 90);
-        if (grown)
-            cart.GetCounterCollectionComponent()
-                .Set(CountersMap.HorseConsumedGoods, cart.GetHorseUpgradeInfoComponent().ResourceToUpgrade);
+        var (cart, driver) = Drive(RecipeNamed(name), new Vector3(Wall - 8, 0, 0), yaw: 90);
 
-        var nose = float.NegativeInfinity;
         Input.Devices.Press(Key.D);
         for (var frame = 0; frame < 150; frame++)
         {
             Host.Step();
-            nose = Math.Max(nose, Drawn(cart).Max(point => point.X));
             Assert.True(IsSeated(driver, cart), $"left at {PositionOf(driver)}, the cart at {PositionOf(cart)}");
         }
         Input.Devices.Release(Key.D);
 
-        Assert.InRange(nose, Wall - MapLayout.WallClearance - 0.6f, Wall - Stakes);
+        Assert.InRange(PositionOf(cart).X, Wall - 8 + 2, Wall - MapLayout.WallClearance + 0.01f);
     }
 
-    /// <summary>
-    /// Steered at a slant into the palisade, a hand cart slides along it with its nose at the wall, as a hero does,
-    /// instead of stopping dead or pushing through.
-    /// </summary>
+    /// <summary>A hand cart set down facing the palisade with its middle inside its clearance backs out of it.</summary>
     [Fact]
-    public void DrivenAtASlantIntoThePalisadeACartSlidesAlongIt()
+    public void ACartSetDownInAWallsClearanceDrivesOut()
     {
-        var start = new Vector3(Wall - 5, 0, -4);
-        var (cart, _) = Drive(Recipes.Cart, start, yaw: 45);
+        var start = new Vector3(Wall - MapLayout.WallClearance / 2, 0, 0);
+        var (cart, _) = Drive(Recipes.Cart, start, yaw: 90);
 
-        var nose = float.NegativeInfinity;
-        Input.Devices.Press(Key.W);
-        Input.Devices.Press(Key.D);
-        for (var frame = 0; frame < 120; frame++)
-        {
-            Host.Step();
-            nose = Math.Max(nose, Corners(cart).Max(corner => corner.X));
-        }
-        Input.Devices.Release(Key.W);
-        Input.Devices.Release(Key.D);
+        HoldFor(2, Key.A);
 
-        Assert.True(nose < Wall - Stakes, $"the nose stood at {nose}");
-        Assert.True(PositionOf(cart).Z > start.Z + 6, $"caught at {PositionOf(cart)}");
+        Assert.True(PositionOf(cart).X < start.X - 3, $"trapped at {PositionOf(cart)}");
     }
 
     /// <summary>
-    /// Steered past a building whose corner its nose catches, a hand cart slides off the corner and drives on: off the
-    /// town hall's, set down before the hall as it is made there and steered at a slant for the gate, and off a gate
-    /// tower's, steered straight ahead with one side of its nose on the tower.
+    /// The stick straight behind a transport backs it and turns its back toward the stick; a stick to one side drives
+    /// it forward while it turns.
     /// </summary>
     [Theory]
-    [InlineData(BaseBuildingsContent.Hall, PlaceKind.TownHall, 1.8f, -4.3f, 45, Key.W, Key.D)]
-    [InlineData("Building_Tower_Top_Faction0_Tier3", PlaceKind.TowerTop, -1.75f, -3.15f, 0, Key.W)]
-    public void DrivenIntoTheCornerOfABuildingACartSlidesOffIt(
-        string building,
-        PlaceKind place,
-        float right,
-        float ahead,
-        float yaw,
-        params Key[] keys
-    )
+    [InlineData(Key.S, -1)]
+    [InlineData(Key.D, 1)]
+    public void ATransportGoesAlongItsAxisAndBacksFromAStickBehindIt(Key key, int ahead)
     {
-        var at = Map.Bases[0].Places[place].Position;
-        Raise(building, at);
-        var start = at + new Vector3(right, 0, ahead);
-        var (cart, _) = Drive(Recipes.Cart, start, yaw);
+        var start = new Vector3(Wall - 12, 0, 0);
+        var (cart, _) = Drive(Recipes.BattleCart, start, yaw: 0);
 
-        HoldFor(1.5f, keys);
+        HoldFor(0.5f, key);
 
-        Assert.True(Vector3.Distance(PositionOf(cart), start) > 4, $"caught at {PositionOf(cart)}");
-    }
-
-    /// <summary>
-    /// Driven along the road out through its own side's gate, with the gate's tower standing beside the road, a hand
-    /// cart passes between the gate's posts and its driver with it: the gap is built for it, as the one between the
-    /// tower and the palisade is for a hero on foot.
-    /// </summary>
-    [Fact]
-    public void DrivenAlongTheRoadACartPassesOutThroughItsOwnGate()
-    {
-        var home = Map.Bases[0];
-        Raise("Building_Tower_Top_Faction0_Tier3", home.Places[PlaceKind.TowerTop].Position);
-        var container = Assets.Get<EntityContainer>("Building_Gate_Top_Faction0");
-        var gate = Host.RunUntil(
-            World.Pools.GetActorFromPool(
-                container.GetComponent<ViewReferenceComponent>(),
-                new(home.Gates[0].Position, home.Gates[0].Rotation)
-            )
-        );
-        container.FillEntity(gate);
-        gate.GetCounterCollectionComponent().Set(CountersMap.Faction, 0, silently: true);
-        gate.GetTransformComponent().SetRotation(home.Gates[0].Rotation);
-        gate.Init();
-        var (cart, driver) = Drive(Recipes.Cart, new Vector3(Wall - 7, 0, home.Gates[0].Z - 0.5f), yaw: 90);
-
-        HoldFor(2.5f, Key.D);
-
-        Assert.True(PositionOf(cart).X > Wall + 3, $"held at {PositionOf(cart)}");
-        Assert.True(IsSeated(driver, cart), $"left at {PositionOf(driver)}, the cart at {PositionOf(cart)}");
-    }
-
-    /// <summary>
-    /// Set down with its flank or its nose inside the palisade's clearance, or with its flank just touching it, a hand
-    /// cart is never trapped: it turns away, or backs off, or turns along the wall, and drives off the way it is steered
-    /// with its driver.
-    /// </summary>
-    [Theory]
-    [InlineData(0, 0.6f, Key.A)]
-    [InlineData(0, 0.88f, Key.A)]
-    [InlineData(90, 0.6f, Key.A)]
-    [InlineData(90, 0.6f, Key.W)]
-    public void ACartSetDownInAWallsClearanceTurnsAndDrivesOut(float yaw, float reach, Key key)
-    {
-        var start = new Vector3(Wall - MapLayout.WallClearance - reach, 0, 0);
-        var (cart, driver) = Drive(Recipes.Cart, start, yaw);
-        Assert.True(
-            Corners(cart).Max(corner => corner.X) > Wall - MapLayout.WallClearance,
-            "the cart was set down clear of the wall"
-        );
-
-        HoldFor(2, key);
-
-        var way = key == Key.A ? -Vector3.UnitX : Vector3.UnitZ;
-        Assert.True(Vector3.Dot(PositionOf(cart) - start, way) > 3, $"trapped at {PositionOf(cart)}");
-        Assert.True(
-            Corners(cart).Max(corner => corner.X) < Wall - Stakes,
-            $"drove into the wall to {PositionOf(cart)}"
-        );
-        Assert.True(IsSeated(driver, cart), $"left at {PositionOf(driver)}, the cart at {PositionOf(cart)}");
-    }
-
-    /// <summary>
-    /// Held along the palisade with its flank at it and steered to turn into it, a hand cart slides along the wall
-    /// while it swings about a corner, yet its middle never goes faster than it may drive, at a fine or a coarse frame,
-    /// so the server, which allows a fifth more than that, takes its word for where it is.
-    /// </summary>
-    [Theory]
-    [InlineData(1 / 60.0)]
-    [InlineData(1 / 15.0)]
-    public void ACartSlidingAndTurningAlongAWallGoesNoFasterThanItDrives(double step)
-    {
-        var start = new Vector3(Wall - MapLayout.WallClearance - 0.88f, 0, -4);
-        var (cart, _) = Drive(Recipes.Cart, start, yaw: 0);
-        var speed = cart.DrivingSpeed() * (float)step;
-
-        var (fastest, at) = (0f, PositionOf(cart));
-        Input.Devices.Press(Key.W);
-        Input.Devices.Press(Key.D);
-        for (var frame = 0; frame < 3 / step; frame++)
-        {
-            Host.Step(step);
-            var now = PositionOf(cart);
-            fastest = Math.Max(fastest, Vector2.Distance(now.XZ, at.XZ));
-            at = now;
-        }
-        Input.Devices.Release(Key.W);
-        Input.Devices.Release(Key.D);
-
-        Assert.True(PositionOf(cart).Z > start.Z + 2, $"caught at {PositionOf(cart)}");
-        Assert.True(fastest <= speed * 1.01f, $"the middle moved {fastest / speed:0.00} strides in one frame");
-    }
-
-    /// <summary>
-    /// Driven at a slant into the boulders at the map's edge below the war factory, a battle cart comes up to them and
-    /// slides along them at a fine or a coarse frame, never held short of them or caught against them.
-    /// </summary>
-    [Theory]
-    [InlineData(1 / 60.0)]
-    [InlineData(1 / 25.0)]
-    [InlineData(1 / 15.0)]
-    public void DrivenAtASlantIntoTheMapsEdgeABattleCartSlidesAlongIt(double step)
-    {
-        var door = Map.Bases[0].Places[PlaceKind.MilitaryFactory].Position;
-        var start = door with { Z = door.Z - 3 };
-        var (cart, _) = Drive(Recipes.BattleCart, start, yaw: 225);
-
-        Input.Devices.Press(Key.A);
-        Input.Devices.Press(Key.S);
-        Host.RunFor(3, step);
-        Input.Devices.Release(Key.A);
-        Input.Devices.Release(Key.S);
-
-        var end = PositionOf(cart);
-        var lowest = Corners(cart).Min(corner => corner.Z);
-        Assert.True(end.X < start.X - 8, $"held at {end}");
-        Assert.InRange(lowest, -Map.HalfSize.Y - 1, -Map.HalfSize.Y + 1);
+        Assert.Equal(ahead, Math.Sign(PositionOf(cart).Z - start.Z));
+        var yaw = cart.GetTransformComponent().Rotation.EulerAngles.Y;
+        if (key == Key.S)
+            Assert.True(yaw < 0.5f || yaw > 359.5f, $"turned to {yaw}");
+        else
+            Assert.InRange(yaw, 1, 90.5f);
     }
 
     private static Recipe RecipeNamed(string name) =>
@@ -253,39 +108,5 @@ public sealed class CartDrivingTests : HeroFixture
                 seat.Identifier == QOVAFramework.Engine.AbilityTypeIdentifierMap.TransportSteeringWheel
             );
         return PositionOf(cart) + cart.GetTransformComponent().Rotation * wheel.Offset.AsVector with { Y = 0 };
-    }
-
-    /// <summary>Every point of the transport's model as it is drawn.</summary>
-    private static IEnumerable<Vector3> Drawn(EntityRef cart) =>
-        cart.View!.SceneObject.GetAllInChildren<Renderer>()
-            .SelectMany(renderer =>
-                renderer switch
-                {
-                    MeshRenderer { Mesh: { } mesh } => [(Node: renderer.SceneObject, Mesh: mesh)],
-                    RigRenderer rig => rig
-                        .Parts.Where(part => part.Node.ActiveInHierarchy)
-                        .Select(part => (part.Node, part.Mesh)),
-                    _ => [],
-                }
-            )
-            .SelectMany(each =>
-                each.Mesh.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, each.Node.WorldMatrix))
-            );
-
-    /// <summary>The corners of the body's footprint on the ground.</summary>
-    private static IEnumerable<Vector3> Corners(EntityRef cart)
-    {
-        var steering = cart.GetTransportSteeringInfoComponent();
-        var rotation = cart.GetTransformComponent().Rotation;
-        (int Across, int Along)[] corners = [(-1, -1), (-1, 1), (1, -1), (1, 1)];
-        return corners.Select(corner =>
-            PositionOf(cart)
-            + rotation
-                * new Vector3(
-                    corner.Across * TransportsContent.Width / 2,
-                    0,
-                    steering.Ahead + corner.Along * steering.Length / 2
-                )
-        );
     }
 }

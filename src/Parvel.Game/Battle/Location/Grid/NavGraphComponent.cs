@@ -13,11 +13,4 @@ public sealed class NavGraphComponent : BaseComponent, IClientSide
         walkable = Vector3.Zero;
         return IsReady && Grid.TryGetNearestPoint(position, NodeFilter.Walkable, out walkable);
     }
-
-    /// <summary>Where a walker's short step ends on walkable ground, sliding along whatever stands in the way.</summary>
-    public bool TryStep(Vector3 from, Vector3 to, out Vector3 walkable)
-    {
-        walkable = Vector3.Zero;
-        return IsReady && Grid.TryStep(from, to, NodeFilter.Walkable, out walkable);
-    }
 }

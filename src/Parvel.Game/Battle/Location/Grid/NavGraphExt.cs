@@ -15,14 +15,6 @@ public static class NavGraphExt
         return found;
     }
 
-    /// <summary>Where a short step from one point toward another ends, sliding round what is in the way, to the millimetre.</summary>
-    public static bool TryStep(this PathGrid grid, Vector3 from, Vector3 to, NodeFilter filter, out Vector3 point)
-    {
-        var found = grid.TryStep(from, to, filter, out var end);
-        point = found ? Rounded(end.Point) : Rounded(to);
-        return found;
-    }
-
     private static Vector3 Rounded(Vector3 point) => new(Round(point.X), Round(point.Y), Round(point.Z));
 
     private static float Round(float value) => (float)Math.Round(value, Decimals);

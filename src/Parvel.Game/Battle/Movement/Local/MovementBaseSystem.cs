@@ -13,15 +13,12 @@ public abstract class MovementBaseSystem
         IReactComponentGlobal<BlockedMovementTagComponent>,
         IReactComponentGlobal<InputListenerTagComponent>
 {
-    /// <summary>A slow frame's step is walked in parts of this length, lest it end on the far side of a wall.</summary>
-    private const float LongestStride = 0.25f;
-
     private NavGraphComponent navGraph = null!;
 
     /// <summary>What the last step really moved, on the ground.</summary>
     public Vector2 CachedDesiredMovement { get; protected set; }
 
-    /// <summary>The way the move input points, of length 1; zero without any. A stick pushed halfway walks and strides as a full push does.</summary>
+    /// <summary>The way the move input points, of length 1; zero without any.</summary>
     public Vector2 Direction { get; protected set; }
 
     protected RotationSpeedComponent RotationSpeed { get; private set; } = null!;
@@ -29,9 +26,6 @@ public abstract class MovementBaseSystem
     protected MoveSpeedComponent MoveSpeed { get; private set; } = null!;
 
     protected TransformComponent Transform { get; private set; } = null!;
-
-    /// <summary>The location's path grid; none while it loads.</summary>
-    protected PathGrid? Grid => navGraph.Grid;
 
     private bool IsBlocked => Owner.ContainsMask<BlockedMovementTagComponent>();
 
@@ -89,29 +83,9 @@ public abstract class MovementBaseSystem
 
     protected abstract Vector3 CalculateMovement(Vector2 input);
 
-    /// <summary>Where on the walker the ground is tested, from its middle.</summary>
-    protected virtual Vector3 GroundProbe => Vector3.Zero;
-
-    protected bool TryGetWalkablePosition(Vector3 position, out Vector3 walkable)
-    {
-        var probe = GroundProbe;
-        var isFound = navGraph.TryGetWalkablePosition(position + probe, out walkable);
-        walkable -= probe;
-        return isFound;
-    }
-
-    /// <summary>Where one stride of a walk ends on walkable ground, sliding along whatever stands in the way.</summary>
-    /// <returns>False when it finds none, and the walker stays where it is.</returns>
-    protected virtual bool TryStride(Vector3 from, Vector3 to, out Vector3 walkable) =>
-        TryStride(from, GroundProbe, to, GroundProbe, out walkable);
-
-    /// <summary>A stride on which the place where the ground is tested turns with the walker, from one to the other.</summary>
-    protected bool TryStride(Vector3 from, Vector3 fromProbe, Vector3 to, Vector3 toProbe, out Vector3 walkable)
-    {
-        var isFound = navGraph.TryStep(from + fromProbe, to + toProbe, out walkable);
-        walkable -= toProbe;
-        return isFound;
-    }
+    /// <summary>The walkable point nearest to a position, to the millimetre; none while the location's grid loads.</summary>
+    protected virtual bool TryGetWalkablePosition(Vector3 position, out Vector3 walkable) =>
+        navGraph.TryGetWalkablePosition(position, out walkable);
 
     protected virtual void ProcessDirection()
     {
@@ -119,24 +93,28 @@ public abstract class MovementBaseSystem
             Advance(MoveSpeed.DefaultMovementSpeed);
     }
 
-    /// <summary>Makes this frame's step, at some metres per second.</summary>
+    /// <summary>Makes this frame's step, at some metres per second, as far as the nearest walkable point to its end.</summary>
     protected void Advance(float speed)
     {
-        var start = Transform.Position;
-        var isWalkable = Walk(start, CalculateMovement(Direction) * speed * Time.Delta, out var end);
-        CachedDesiredMovement = isWalkable && !end.IsNear(start) ? (end - start).XZ : Vector2.Zero;
-        Transform.SetPosition(end);
-        Owner.Command(new AnimationMoveCommand(isWalkable ? AnimationSpeed(Direction, (end - start).XZ) : 0));
+        var position = Transform.Position;
+        var target = position + CalculateMovement(Direction.Normalized) * speed * Time.Delta;
+        var animationSpeed = 0f;
+        if (TryGetWalkablePosition(target, out var walkable))
+        {
+            var delta = (walkable - position).XZ;
+            CachedDesiredMovement = delta;
+            Transform.SetPosition(walkable);
+            animationSpeed = AnimationSpeed(Direction, delta);
+        }
+        else
+            CachedDesiredMovement = Vector2.Zero;
+
+        Owner.Command(new AnimationMoveCommand(animationSpeed));
     }
 
-    /// <summary>
-    /// The square of the direction's length, which is 1 for any move input: negative for a step that goes against the
-    /// stick, and none for a walker pressed against a wall, whose legs would otherwise walk backward on the spot.
-    /// </summary>
-    public static float AnimationSpeed(Vector2 direction, Vector2 step) =>
-        step.LengthSquared() < Maths.Epsilon * Maths.Epsilon ? 0
-        : Vector2.Dot(direction, step) > 0 ? direction.LengthSquared()
-        : -direction.LengthSquared();
+    /// <summary>The square of the direction's length: negative for a step that goes against the stick.</summary>
+    private static float AnimationSpeed(Vector2 direction, Vector2 step) =>
+        Vector2.Dot(direction, step) > 0 ? direction.LengthSquared() : -direction.LengthSquared();
 
     /// <summary>This frame's turn toward a direction on the ground.</summary>
     protected Quaternion BaseRotation(Vector2 direction) =>
@@ -152,17 +130,5 @@ public abstract class MovementBaseSystem
     {
         if (happened && component.Owner == Owner)
             Stop();
-    }
-
-    /// <summary>Each stride slides along whatever is in the way, round a pillar as along a wall.</summary>
-    /// <returns>False when not even the first stride finds walkable ground.</returns>
-    private bool Walk(Vector3 position, Vector3 step, out Vector3 end)
-    {
-        end = position;
-        var strides = Math.Max(1, (int)MathF.Ceiling(step.Length() / LongestStride));
-        var i = 0;
-        for (; i < strides && TryStride(end, end + step / strides, out var next); i++)
-            end = next;
-        return i > 0;
     }
 }

@@ -15,17 +15,17 @@ public sealed class TransportInputForwardingSystem
 
     public void CommandReact(InputEndedCommand command) => Forward(command, command.Context);
 
-    public void CommandGlobalReact(CancelSkillCommand command) => Owner.TellDriver(command);
+    public void CommandGlobalReact(CancelSkillCommand command) => Owner.TellWheelOccupant(command);
 
     private void Forward<T>(T command, InputContext input)
         where T : struct, ICommand
     {
         if (input.IsWhiteAttackOrTap() || input.IsPrimarySkill() || input.IsSecondarySkill() || input.IsCancelSkill())
-            Owner.TellDriver(command);
+            Owner.TellWheelOccupant(command);
     }
 }
 
-/// <summary>Passes all held and ended input that a transport hears on to its driver.</summary>
+/// <summary>Passes all held and ended input that a transport hears on to its first living driver.</summary>
 public sealed class TransportProxyInputListenerSystem
     : BaseSystem,
         IClientSide,
@@ -53,6 +53,15 @@ public sealed class TransportProxyInputListenerSystem
 
 file static class DriverCommands
 {
+    /// <summary>To whoever the wheel's first slot names.</summary>
+    public static void TellWheelOccupant<T>(this EntityRef transport, T command)
+        where T : struct, ICommand
+    {
+        if (transport.TryGetWheelOccupant(out var driver))
+            driver.Command(command);
+    }
+
+    /// <summary>To the first living occupant of the wheel, in slot order.</summary>
     public static void TellDriver<T>(this EntityRef transport, T command)
         where T : struct, ICommand
     {

@@ -3,6 +3,8 @@ namespace Systems;
 /// <summary>Rolls a transport that someone else drives to its replicated position.</summary>
 public sealed class TransportNetworkMovementLocalSystem : NetworkMoveBaseSystem
 {
+    private const float NoDistance = 1e-9f;
+
     private NavGraphComponent navGraph = null!;
     private bool wasStopLastFrame;
 
@@ -11,7 +13,7 @@ public sealed class TransportNetworkMovementLocalSystem : NetworkMoveBaseSystem
     protected override void Move()
     {
         var way = (Target - Transform.Position).WithY(0);
-        if (way.Normalized != Vector3.Zero && !TryStep(way))
+        if (way.Length() > NoDistance && !TryStep(way))
             return;
 
         var hasArrived = Vector3.Distance(Transform.Position, Target) < SyncTransform.MinTreshHold;
@@ -27,7 +29,7 @@ public sealed class TransportNetworkMovementLocalSystem : NetworkMoveBaseSystem
     private bool TryStep(Vector3 way)
     {
         var stride = way.Normalized * Owner.DrivingSpeed() * Time.Delta;
-        if (Vector3.Dot(stride, way) <= 0)
+        if (stride.Length() <= NoDistance)
             return false;
 
         var isOnGround = navGraph.TryGetWalkablePosition(Transform.Position + stride, out _);
