@@ -86,7 +86,6 @@ public sealed class CharacterSlotUISystem
         if (changeType == ChangeTypes.Added && isFollowed)
         {
             UnselectAll();
-            Owner.FindView<DeathWidgetComponent>()?.ShowWatched(default);
             PressFirstAliveCards().Forget();
         }
 
@@ -94,7 +93,6 @@ public sealed class CharacterSlotUISystem
             return;
 
         virtualCamera.Command(new SetSpectateCommand(fallen));
-        Owner.FindView<DeathWidgetComponent>()?.ShowWatched(fallen);
     }
 
     public void CommandGlobalReact(LocationInitializeCompleteCommand command)
@@ -121,7 +119,6 @@ public sealed class CharacterSlotUISystem
 
         UnselectAll();
         card.Card?.SelectItem();
-        Owner.FindView<DeathWidgetComponent>()?.ShowWatched(character);
     }
 
     /// <summary>
@@ -150,7 +147,6 @@ public sealed class CharacterSlotUISystem
     private void Close()
     {
         UnselectAll();
-        Owner.FindView<DeathWidgetComponent>()?.ShowWatched(default);
         LiftPanel(false);
     }
 

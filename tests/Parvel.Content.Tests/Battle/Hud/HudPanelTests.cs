@@ -365,8 +365,8 @@ public sealed class HudPanelTests : HudFixture
     }
 
     /// <summary>
-    /// Beside the minimap the window is narrow: the longest names of the widest letters, killer's and teammate's, fit it
-    /// in every language.
+    /// Beside the minimap the window is narrow: the longest killer's names of the widest letters fit it in every
+    /// language.
     /// </summary>
     [Theory]
     [InlineData("WWWWWWWWWWWW")]
@@ -374,15 +374,9 @@ public sealed class HudPanelTests : HudFixture
     public void TheDeathWindowHoldsTheLongestNamesWholeInEveryLanguage(string name)
     {
         Assert.Equal(UserName.Limit, name.Length);
-        var mate = Neighbour(faction: 0);
-        mate.GetTeamSlotComponent()!.Slot = 1;
-        Seat(faction: 0, slot: 0, Hero, "Me");
-        Seat(faction: 0, slot: 1, mate, name);
-        Panel("Teammates");
         var window = Panel("DeathWindow").Require<DeathWidgetComponent>();
         Kill(Hero, backInMs: 9000);
         Host.RunFor(1.5f);
-        Assert.Equal(name, window.WatchedName?.Text);
 
         var (language, cut) = (Localization.Language, new List<string>());
         try
@@ -410,34 +404,11 @@ public sealed class HudPanelTests : HudFixture
     }
 
     /// <summary>
-    /// While the hero is down the camera shows a teammate's view and his card is ringed for it: the window says whose
-    /// view it is, as the ring alone did not.
+    /// While the hero is down the camera follows the nearest live teammate; when that one falls too, another live one;
+    /// and the hero again once it returns.
     /// </summary>
     [Fact]
-    public void TheDeathWindowNamesTheTeammateWhoseViewItShows()
-    {
-        var mate = Neighbour(faction: 0);
-        mate.GetTeamSlotComponent()!.Slot = 1;
-        Seat(faction: 0, slot: 0, Hero, "Me");
-        Seat(faction: 0, slot: 1, mate, "Mate");
-        Panel("Teammates");
-        var window = Panel("DeathWindow").Require<DeathWidgetComponent>();
-
-        Kill(Hero, backInMs: 9000);
-        Host.RunFor(1.5f);
-        Assert.True(window.Watching?.ActiveInHierarchy, "the window says whose view it shows");
-        Assert.Equal("Mate", window.WatchedName?.Text);
-
-        Hero.RemoveQovaComponent<DeathTagComponent>();
-        Host.RunFor(1);
-        Assert.False(window.Watching!.ActiveSelf, "back in the battle, the line is gone for the next death");
-    }
-
-    /// <summary>
-    /// The watched teammate falls before his card has shown it, and is the last card, which would be pressed last.
-    /// </summary>
-    [Fact]
-    public void WhenTheWatchedTeammateFallsTheDeathWindowWatchesALiveOne()
+    public void WhileTheHeroIsDownTheCameraFollowsALiveTeammate()
     {
         var (far, near) = (Neighbour(faction: 0, ahead: 9), Neighbour(faction: 0));
         far.GetTeamSlotComponent()!.Slot = 1;
@@ -446,15 +417,23 @@ public sealed class HudPanelTests : HudFixture
         Seat(faction: 0, slot: 1, far, "Far");
         Seat(faction: 0, slot: 2, near, "Near");
         Panel("Teammates");
-        var window = Panel("DeathWindow").Require<DeathWidgetComponent>();
+        Panel("DeathWindow");
         Kill(Hero, backInMs: 9000);
         Host.RunFor(1.5f);
-        Assert.Equal("Near", window.WatchedName?.Text);
+        Assert.Equal(near.View?.SceneObject, Followed());
 
+        // The fallen teammate is the last card, which would be pressed last.
         Kill(near, backInMs: 9000);
         Host.RunFor(1.5f);
-        Assert.Equal("Far", window.WatchedName?.Text);
+        Assert.Equal(far.View?.SceneObject, Followed());
+
+        Hero.RemoveQovaComponent<DeathTagComponent>();
+        Host.RunFor(1);
+        Assert.Equal(Hero.View?.SceneObject, Followed());
     }
+
+    private SceneObject? Followed() =>
+        World.GetSingleComponent<CharacterVirtualCameraTagComponent>()?.Owner.FindView<RigCamera>()?.Follow;
 
     private static void Kill(EntityRef hero, ulong backInMs, EntityResolver killer = default)
     {

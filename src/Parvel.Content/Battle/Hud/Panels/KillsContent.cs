@@ -81,13 +81,6 @@ public sealed class KillsContent : ContentModule
         var frame = Box().Named("Killer").Size(PortraitSize).Backed(Theme.CardOf(Theme.Red.Darken(0.25f)));
         frame.With(Icon(out var hero).Fill(6), Icon(out var item).Fill(6));
 
-        // Whose view the camera shows, as the ring round his card does, which said nothing of it by itself. The name
-        // stands under the words, as the killer's does: beside them a name of twelve wide letters found no room.
-        var watching = Column(
-                Row(Icon("eye", 16), Caption("Death_Watching")).Gap(4),
-                Label(out var watched).PlayerText()
-            )
-            .Hidden();
         var blame = Column(
             Heading("Death_Title").Ref(out var fallen),
             Caption("Death_ByHero").FontSize(Theme.BodySize),
@@ -98,9 +91,7 @@ public sealed class KillsContent : ContentModule
                 Number(out var timer, "--:--").FontSize(32).Colored(Theme.Gold)
             )
             .Gap(Theme.Gap);
-        // The watched teammate's lines span the window, which beside the portrait would cut a long name short.
-        var window = Panel(Row(frame, blame.Gap(0).Grow().Aligned(Align.Left)).Gap(Theme.Margin), watching, clock)
-            .Gap(Theme.Gap);
+        var window = Panel(Row(frame, blame.Gap(0).Grow().Aligned(Align.Left)).Gap(Theme.Margin), clock).Gap(Theme.Gap);
         var stripes = Stripes();
         window.With(stripes);
         stripes.MoveToFirstSibling();
@@ -119,8 +110,6 @@ public sealed class KillsContent : ContentModule
             KillerPlayerIcon = hero,
             KillerPlayerName = name,
             KillerItemIcon = item,
-            Watching = watching,
-            WatchedName = watched,
             Animation = frame.Add(new ClipPlayer { Clips = [WidgetParts.Throb("Blame", 1.3f)] }),
         };
         // Under the minimap and as wide: the camera keeps the watched teammate in the middle of the screen, and over

@@ -17,10 +17,6 @@ public sealed class DeathWidgetComponent : Behaviour
     public required Label KillerPlayerName { get; init; }
     public required Image KillerItemIcon { get; init; }
 
-    /// <summary>The line that names whose view the camera shows while the hero is down, and the name on it.</summary>
-    public SceneObject? Watching { get; init; }
-    public Label? WatchedName { get; init; }
-
     private static World World => ClientWorldManager.World;
 
     /// <param name="killer">What dealt the last blow; it is not kept.</param>
@@ -34,18 +30,6 @@ public sealed class DeathWidgetComponent : Behaviour
             ShowItem(icon);
         else if (World.TryGetEntityByID(characterKiller, out var hero))
             ShowHero(hero);
-    }
-
-    /// <summary>
-    /// Names the teammate whose view the camera shows, as his card is ringed for it; nobody, or the player's own hero,
-    /// hides the line.
-    /// </summary>
-    public void ShowWatched(EntityRef hero)
-    {
-        var isAnother = hero.IsAlive() && hero != LazyMainCharacter.Get();
-        if (isAnother && WatchedName is { } name)
-            name.Text = hero.GetTeamSlotComponent()?.GetSlotManager().GetUIName() ?? hero.GetUIName() ?? "";
-        Watching?.SetActive(isAnother);
     }
 
     public void UpdateTimer(float seconds)
