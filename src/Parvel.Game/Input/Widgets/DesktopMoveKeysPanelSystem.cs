@@ -1,11 +1,6 @@
-using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
-
 namespace Systems;
 
-/// <summary>
-/// Shows the movement keys to a player who has not moved for a while, named for what they do: at a catapult's shooting
-/// spot they move its aim, as its ammunition panel says, not the hero.
-/// </summary>
+/// <summary>Shows the movement keys to a player who has not moved for a while.</summary>
 public sealed class DesktopMoveKeysPanelSystem
     : BaseSystem,
         IClientSide,
@@ -16,12 +11,7 @@ public sealed class DesktopMoveKeysPanelSystem
     private const float AfkSecondsToShow = 2;
     private const float ShowHideTime = 0.5f;
 
-    public const string CaptionName = "MoveCaption";
-    public const string MoveTerm = "Controls_Move";
-    public const string AimTerm = "catapult_aim";
-
     private CanvasGroup canvasGroup = null!;
-    private Label? caption;
     private double lastInputTime = double.NegativeInfinity;
     private float maxAlpha = 1;
 
@@ -53,7 +43,6 @@ public sealed class DesktopMoveKeysPanelSystem
         var view = Owner.View!.SceneObject;
         canvasGroup = view.Require<CanvasGroup>();
         (maxAlpha, canvasGroup.Alpha) = (canvasGroup.Alpha, 0);
-        caption = view.FindDescendant(CaptionName)?.Get<Label>();
     }
 
     public void CommandGlobalReact(InputCommand command)
@@ -70,16 +59,5 @@ public sealed class DesktopMoveKeysPanelSystem
             maxAlpha * Time.Delta / ShowHideTime
         );
         Owner.View.SetActive(IsIdle || canvasGroup.Alpha > 0);
-        NameWhatTheKeysMove();
-    }
-
-    private void NameWhatTheKeysMove()
-    {
-        var aims =
-            LazyMainCharacter.TryGet(out var hero)
-            && hero.GetCharacterOccupiedTagComponent() is { OccupationType: CatapultUseShootingSpot };
-        var term = aims ? AimTerm : MoveTerm;
-        if (caption is not null && caption.Term != term)
-            caption.Term = term;
     }
 }

@@ -147,16 +147,12 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
         Assert.Equal(width, frame.ScreenRect.Width, 0.5f);
     }
 
-    /// <summary>The corner's move keys say that they move the aim, so the panel does not say it again.</summary>
+    /// <summary>The key that fires is named only while the controls are the keyboard's.</summary>
     [Fact]
     public void The_key_that_fires_is_named_only_while_the_controls_are_the_keyboards_and_the_aim_is_left_to_the_corner()
     {
         var keys = View.FindDescendant("Keys")!;
         Assert.True(keys.ActiveSelf);
-        Assert.DoesNotContain(
-            View.GetAllInChildren<Label>(includeInactive: true),
-            label => label.Term == DesktopMoveKeysPanelSystem.AimTerm
-        );
         try
         {
             DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Mobile);

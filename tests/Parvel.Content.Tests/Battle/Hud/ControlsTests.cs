@@ -567,14 +567,14 @@ public sealed class ControlsTests : HeroFixture
 
     /// <summary>
     /// The keys' panel comes up for a player who stands still, so a passenger who waits would be told to move with
-    /// keys that move nothing; at the catapult's shooting spot they move the aim, as the ammunition panel says.
+    /// keys that move nothing.
     /// </summary>
     [Theory]
-    [InlineData(TransportPassengerSeat, false, "Move")]
-    [InlineData(CatapultUseAmmoSpot, false, "Move")]
-    [InlineData(CatapultUseShootingSpot, true, "Move the aim")]
-    [InlineData(TransportSteeringWheel, true, "Move")]
-    public void The_move_keys_are_offered_only_where_they_steer(int seat, bool isOffered, string caption)
+    [InlineData(TransportPassengerSeat, false)]
+    [InlineData(CatapultUseAmmoSpot, false)]
+    [InlineData(CatapultUseShootingSpot, true)]
+    [InlineData(TransportSteeringWheel, true)]
+    public void The_move_keys_are_offered_only_where_they_steer(int seat, bool isOffered)
     {
         var label = screen
             .GetAllInChildren<Label>(includeInactive: true)
@@ -589,12 +589,10 @@ public sealed class ControlsTests : HeroFixture
         hero.AddQovaComponent(new CharacterOccupiedTagComponent { OccupationType = seat });
         Host.RunFor(3);
         Assert.Equal(isOffered, keys.ActiveInHierarchy);
-        Assert.Equal(caption, label.PlainText);
 
         hero.RemoveQovaComponent<CharacterOccupiedTagComponent>();
         Host.RunFor(3);
         Assert.True(keys.ActiveInHierarchy, "on foot again");
-        Assert.Equal("Move", label.PlainText);
     }
 
     /// <summary>
@@ -729,71 +727,33 @@ public sealed class ControlsTests : HeroFixture
 
     /// <summary>
     /// The movement keys that an idle player is shown stand clear of every context button on offer, with its word and
-    /// its key, at any size; they are only a hint, but they must not leave the corner where there is room for them.
+    /// its key, and within the screen, at any size.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720, true, false)]
-    [InlineData(1920, 1080, true, false)]
-    [InlineData(2560, 1440, true, false)]
-    [InlineData(1280, 1024, true, false)]
-    [InlineData(1280, 720, false, true)]
-    [InlineData(1280, 1024, false, true)]
-    [InlineData(2560, 1080, true, true)]
-    public void The_movement_keys_keep_clear_of_every_context_button_on_offer(
-        int width,
-        int height,
-        bool pullDown,
-        bool roomForKeys
-    )
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1440)]
+    [InlineData(1280, 1024)]
+    [InlineData(2560, 1080)]
+    public void The_movement_keys_keep_clear_of_every_context_button_on_offer(int width, int height)
     {
         Screen.Settings.Size = new Resolution(width, height);
         Offer(PickUpGoodsFromGround, AbilityCraftTownhall);
-        screen.FindDescendant(nameof(ButtonIndex.Third))!.SetActive(pullDown);
+        screen.FindDescendant(nameof(ButtonIndex.Third))!.SetActive(true);
         Host.RunFor(3);
 
-        var panel = screen.FindDescendant("MoveKeys")!.Require<RectTransform>();
-        var keys = ShownBounds.Of(panel);
-        ButtonIndex[] faces = [ButtonIndex.Teleport, ButtonIndex.First, ButtonIndex.Second, ButtonIndex.Third];
-        foreach (var face in faces.Take(pullDown ? 4 : 3))
+        var keys = ShownBounds.Of(screen.FindDescendant("MoveKeys")!.Require<RectTransform>());
+        Assert.False(keys.IsEmpty, "the movement keys are not shown to a player who stands still");
+        foreach (var face in (ButtonIndex[])[ButtonIndex.Teleport, ButtonIndex.First, ButtonIndex.Second, ButtonIndex.Third])
         {
             var button = ShownBounds.Of(screen.FindDescendant(face.ToString())!.Require<RectTransform>());
             Assert.False(button.IsEmpty, $"{face} is off");
             Assert.False(keys.Overlaps(button), $"the movement keys at {keys} stand on {face} at {button}");
         }
-        if (roomForKeys)
-            Assert.False(keys.IsEmpty, "the movement keys are not shown, with room for them in the corner");
         Assert.True(
-            keys.IsEmpty || (keys.XMin >= 0 && keys.YMin >= 0 && keys.XMax <= width && keys.YMax <= height),
+            keys.XMin >= 0 && keys.YMin >= 0 && keys.XMax <= width && keys.YMax <= height,
             $"the movement keys at {keys} leave the screen"
         );
-
-        // Once the building is gone, the row is short again and the corner theirs.
-        screen.FindDescendant(nameof(ButtonIndex.Third))!.SetActive(false);
-        Host.RunFor(0.1f);
-        Assert.False(ShownBounds.Of(panel).IsEmpty, "the movement keys are not back beside the shorter row");
-    }
-
-    /// <summary>
-    /// The keys give way in the very frame that a button comes up beside them, before it is drawn, and have the corner
-    /// back in the frame that it goes.
-    /// </summary>
-    [Fact]
-    public void The_movement_keys_give_way_in_the_frame_that_the_row_reaches_them()
-    {
-        Screen.Settings.Size = new Resolution(1280, 720);
-        Offer(PickUpGoodsFromGround, AbilityCraftTownhall);
-        Host.RunFor(3);
-        var keys = screen.FindDescendant("MoveKeys")!.Require<RectTransform>();
-        var pullDown = screen.FindDescendant(nameof(ButtonIndex.Third))!;
-        Assert.False(ShownBounds.Of(keys).IsEmpty, "the keys are not shown beside the short row");
-
-        pullDown.SetActive(true);
-        Host.Step();
-        Assert.True(ShownBounds.Of(keys).IsEmpty, "the keys stand over Pull down in the frame that it came");
-
-        pullDown.SetActive(false);
-        Host.Step();
-        Assert.False(ShownBounds.Of(keys).IsEmpty, "the keys are not back in the frame that Pull down went");
     }
 
     [Fact]

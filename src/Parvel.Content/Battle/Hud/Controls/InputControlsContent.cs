@@ -20,6 +20,9 @@ public sealed class InputControlsContent : ContentModule
     // the tutorial's pointer at the first context action.
     private const float InfoWordWidth = 64;
 
+    /// <summary>How high the move keys stand: clear above the context buttons' row, their words and their keys.</summary>
+    private const float MoveKeysHeight = ActionsHeight + 120;
+
     /// <summary>How far right of the screen's middle the desktop's row of context actions begins, beside the bar.</summary>
     public const float ActionsLeft = AbilityButtons.BarWidth / 2 + Theme.Gap;
 
@@ -65,29 +68,19 @@ public sealed class InputControlsContent : ContentModule
     }
 
     /// <summary>
-    /// The keys in the corner, which step aside for the context buttons' row: with every action on offer it reaches
-    /// into the corner, and the buttons there name their own keys. The panel fades in and out with the player's pauses,
-    /// the keys in it with the row.
+    /// The keys in the corner, above the context buttons' row: with every action on offer the row reaches into the
+    /// corner. The panel fades in and out with the player's pauses.
     /// </summary>
-    private static SceneObject MoveKeys(SceneObject actions) =>
+    private static SceneObject MoveKeys() =>
         Column(
-                Column(
-                        Row(MoveKey(Up)).Centered(),
-                        Row(MoveKey(Left), MoveKey(Down), MoveKey(Right)).Gap(4),
-                        Row(
-                                Label(DesktopMoveKeysPanelSystem.MoveTerm)
-                                    .Outlined()
-                                    .Named(DesktopMoveKeysPanelSystem.CaptionName)
-                            )
-                            .Centered()
-                    )
-                    .Gap(4)
-                    .Having(new GivesWayTo { Other = actions })
+                Row(MoveKey(Up)).Centered(),
+                Row(MoveKey(Left), MoveKey(Down), MoveKey(Right)).Gap(4),
+                Row(Label("Controls_Move").Outlined()).Centered()
             )
-            .Gap(0)
+            .Gap(4)
             .Faded(0.9f)
             .Named("MoveKeys")
-            .At(Align.BottomRight, Theme.Margin, Theme.Margin)
+            .At(Align.BottomRight, Theme.Margin, MoveKeysHeight)
             .ClickThrough()
             .Actor(Embedded("MoveKeys").System<DesktopMoveKeysPanelSystem>());
 
@@ -147,7 +140,7 @@ public sealed class InputControlsContent : ContentModule
         var actions = Actions(showsKeys: true).At(Align.Bottom, ActionsLeft, ActionsHeight).Pivot(Align.BottomLeft);
         return Overlay(
                 AbilityButtons.Bar(DesktopButton, infoButton).At(Align.Bottom, 0, AbilityButtons.Lift),
-                WhileHeroActs(actions, WhileKeysSteer(MoveKeys(actions))),
+                WhileHeroActs(actions, WhileKeysSteer(MoveKeys())),
                 descriptions
             )
             .Having(new Canvas());

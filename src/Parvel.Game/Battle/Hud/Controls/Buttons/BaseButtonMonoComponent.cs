@@ -4,7 +4,6 @@ namespace Components;
 public abstract class BaseButtonMonoComponent
     : OnScreenControl,
         IAttackButton,
-        IKeyBoundButton,
         IPointerDown,
         IPointerUp
 {
