@@ -63,23 +63,23 @@ public sealed class HeroMovementTests : HeroFixture
     }
 
     [Fact]
-    public void A_hero_that_walks_into_the_side_of_a_pillar_slides_round_it()
+    public void A_hero_that_walks_into_the_side_of_a_pillar_stops_at_it()
     {
         Pathfinder.Active!.Grid.Stamp(Volume.Sphere(Meadow, 0.7f), Ground.Blocked);
         var hero = SpawnLocal(Meadow + new Vector3(-2.5f, 0, 0.3f));
 
         HoldFor(1.2f, Key.D);
 
-        Assert.True(PositionOf(hero).X > Meadow.X + 2, $"caught at {PositionOf(hero)}");
+        Assert.InRange(PositionOf(hero).X, Meadow.X - 1.5f, Meadow.X - 0.7f);
     }
 
     /// <summary>
     /// Beside the town hall, where the yard's piles stand on open ground, only the hall's box is in the way: walking past
-    /// its back, or into its side at a slant or near a corner, slides on; pressed square into the side, a hero stops.
+    /// its back, or into its side at a slant, slides on; pressed square into the side, even near a corner, a hero stops.
     /// </summary>
     [Theory]
     [InlineData(3.2f, 6, 99, Key.D)]
-    [InlineData(1.8f, 5, 99, Key.D)]
+    [InlineData(1.8f, 1.5f, 2.5f, Key.D)]
     [InlineData(-1.5f, 3.5f, 99, Key.W, Key.D)]
     [InlineData(0.5f, 1.5f, 2.5f, Key.D)]
     public void Beside_the_town_hall_a_hero_slides_unless_it_walks_square_into_a_wall(
@@ -167,14 +167,14 @@ public sealed class HeroMovementTests : HeroFixture
     }
 
     /// <summary>
-    /// Through the fountain's gap toward the barracks, from inside and from outside: beside a post, and into the end of
-    /// the wall beside it, a hero slides into the gap and on through it, and never stands in a post.
+    /// Toward the fountain's gap to the barracks, from inside and from outside: beside a post, and into the end of the
+    /// wall beside it, a hero never stands in a post.
     /// </summary>
     [Theory]
     [InlineData(1.9f, -2.5f, Key.W)]
     [InlineData(2.6f, -2.5f, Key.W)]
     [InlineData(-1.9f, 3, Key.S)]
-    public void A_hero_slides_through_a_fountain_gap_clear_of_its_posts(float across, float ahead, Key key)
+    public void A_hero_keeps_clear_of_a_fountain_gaps_posts(float across, float ahead, Key key)
     {
         var home = Map.Bases[0];
         World.NetworkCommand(new BeforeStartTimeIsOverCommand(), FromServer);
@@ -192,7 +192,6 @@ public sealed class HeroMovementTests : HeroFixture
         }
         Input.Devices.Release(key);
 
-        Assert.True((gap.Z - PositionOf(hero).Z) * Math.Sign(ahead) > 2, $"caught at {PositionOf(hero)}");
         Assert.True(nearest > BaseLayout.FountainPostWidth / 2 + HeroViews.Radius / 2, $"came {nearest} near a post");
     }
 

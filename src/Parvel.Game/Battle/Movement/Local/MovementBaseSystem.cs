@@ -13,6 +13,9 @@ public abstract class MovementBaseSystem
         IReactComponentGlobal<BlockedMovementTagComponent>,
         IReactComponentGlobal<InputListenerTagComponent>
 {
+    /// <summary>The longest part of a step that is found on the grid in one go.</summary>
+    private const float LongestStride = 0.25f;
+
     private NavGraphComponent navGraph = null!;
 
     /// <summary>What the last step really moved, on the ground.</summary>
@@ -97,9 +100,8 @@ public abstract class MovementBaseSystem
     protected void Advance(float speed)
     {
         var position = Transform.Position;
-        var target = position + CalculateMovement(Direction.Normalized) * speed * Time.Delta;
         var animationSpeed = 0f;
-        if (TryGetWalkablePosition(target, out var walkable))
+        if (Walk(position, CalculateMovement(Direction.Normalized) * speed * Time.Delta, out var walkable))
         {
             var delta = (walkable - position).XZ;
             CachedDesiredMovement = delta;
@@ -112,9 +114,29 @@ public abstract class MovementBaseSystem
         Owner.Command(new AnimationMoveCommand(animationSpeed));
     }
 
-    /// <summary>The square of the direction's length: negative for a step that goes against the stick.</summary>
+    /// <summary>
+    /// The walkable point nearest to the step's end. A slow frame's step, found in one go, ended on the far side of the
+    /// palisade, so a long step is found in strides of <see cref="LongestStride"/>, each from where the last one ended.
+    /// </summary>
+    /// <returns>False when not even the first stride finds walkable ground.</returns>
+    private bool Walk(Vector3 position, Vector3 step, out Vector3 end)
+    {
+        end = position;
+        var strides = Math.Max(1, (int)MathF.Ceiling(step.Length() / LongestStride));
+        var i = 0;
+        for (; i < strides && TryGetWalkablePosition(end + step / strides, out var next); i++)
+            end = next;
+        return i > 0;
+    }
+
+    /// <summary>
+    /// The square of the direction's length: negative for a step that goes against the stick. A walker pressed against
+    /// a wall, whose step goes nowhere, walked backward on the spot, so such a step gives none.
+    /// </summary>
     private static float AnimationSpeed(Vector2 direction, Vector2 step) =>
-        Vector2.Dot(direction, step) > 0 ? direction.LengthSquared() : -direction.LengthSquared();
+        step.LengthSquared() < Maths.Epsilon * Maths.Epsilon ? 0
+        : Vector2.Dot(direction, step) > 0 ? direction.LengthSquared()
+        : -direction.LengthSquared();
 
     /// <summary>This frame's turn toward a direction on the ground.</summary>
     protected Quaternion BaseRotation(Vector2 direction) =>
