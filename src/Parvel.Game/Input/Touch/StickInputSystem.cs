@@ -14,7 +14,10 @@ public sealed class StickInputSystem
     private IStickFollowSystem followSystem = null!;
     private StickAreaMonoComponent? area;
     private DragControl? dragControl;
-    private float? pendingDeadZone;
+
+    /// <summary>The aiming dead zone still to be applied, shared by every stick: the last change wins.</summary>
+    [ThreadStatic]
+    private static float? pendingDeadZone;
 
     /// <summary>A second finger is on the screen.</summary>
     public bool IsPinched { get; private set; }

@@ -15,34 +15,37 @@ public sealed class DesktopMoveKeysPanelSystem
     private double lastInputTime = double.NegativeInfinity;
     private float maxAlpha = 1;
 
-    /// <summary>Whether the keys are on their way in or out: neither whole nor gone.</summary>
-    public bool IsFading => canvasGroup is { Alpha: > 0 and var alpha } && alpha < maxAlpha;
+    /// <summary>The alpha that the running fade goes to; none while no fade runs.</summary>
+    private float? fadeTo;
+
+    /// <summary>Whether the keys are on their way in or out.</summary>
+    public bool IsFading => fadeTo.HasValue;
 
     /// <summary>
-    /// How long the keys stay as they are while the player does nothing more: whole for good, gone until his pause is
+    /// How long the keys stay as they are while the player does nothing more: shown for good, hidden until his pause is
     /// long enough to bring them, and on their way not at all.
     /// </summary>
     public double SecondsSteady
     {
         get
         {
-            var isShown = canvasGroup is { Alpha: > 0 };
-            if (IsFading || IsIdle != isShown)
+            if (IsFading || IsIdle != IsShown)
                 return 0;
-            return isShown ? double.PositiveInfinity : lastInputTime + AfkSecondsToShow - Time.Elapsed;
+            return IsShown ? double.PositiveInfinity : lastInputTime + AfkSecondsToShow - Time.Elapsed;
         }
     }
 
     private bool IsIdle => Time.Elapsed > lastInputTime + AfkSecondsToShow;
 
+    private bool IsShown => Owner.View!.SceneObject.ActiveSelf;
+
     public override void InitSystem()
     {
-        Owner.View.TryGetComponents<OnScreenControl>(out var sticks);
-        foreach (var stick in sticks)
-            stick.Enabled = false;
-        var view = Owner.View!.SceneObject;
-        canvasGroup = view.Require<CanvasGroup>();
-        (maxAlpha, canvasGroup.Alpha) = (canvasGroup.Alpha, 0);
+        Owner.View.TryGetComponents<OnScreenControl>(out var controls);
+        foreach (var control in controls)
+            control.Enabled = false;
+        canvasGroup = Owner.View!.SceneObject.Require<CanvasGroup>();
+        maxAlpha = canvasGroup.Alpha;
     }
 
     public void CommandGlobalReact(InputCommand command)
@@ -53,11 +56,29 @@ public sealed class DesktopMoveKeysPanelSystem
 
     public void UpdateLocal()
     {
-        canvasGroup.Alpha = Maths.MoveTowards(
-            canvasGroup.Alpha,
-            IsIdle ? maxAlpha : 0,
-            maxAlpha * Time.Delta / ShowHideTime
-        );
-        Owner.View.SetActive(IsIdle || canvasGroup.Alpha > 0);
+        if (IsIdle && !IsShown)
+        {
+            canvasGroup.Alpha = 0;
+            Owner.View.SetActive(true);
+            fadeTo = maxAlpha;
+        }
+        else if (!IsIdle && IsShown)
+            fadeTo = 0;
+
+        Fade();
+    }
+
+    private void Fade()
+    {
+        if (fadeTo is not { } target)
+            return;
+
+        canvasGroup.Alpha = Maths.MoveTowards(canvasGroup.Alpha, target, maxAlpha * Time.Delta / ShowHideTime);
+        if (canvasGroup.Alpha != target)
+            return;
+
+        fadeTo = null;
+        if (target == 0)
+            Owner.View.SetActive(false);
     }
 }

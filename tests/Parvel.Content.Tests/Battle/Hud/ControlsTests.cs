@@ -726,6 +726,33 @@ public sealed class ControlsTests : HeroFixture
     }
 
     /// <summary>
+    /// The movement keys show from the start, go within half a second of a move, stay away while the hero walks, and
+    /// fade back in over half a second once he has stood still for two.
+    /// </summary>
+    [Fact]
+    public void The_movement_keys_come_after_two_seconds_still_and_go_on_a_move()
+    {
+        var keys = screen.FindDescendant("MoveKeys")!;
+        var group = keys.Require<CanvasGroup>();
+        Host.RunFor(0.1f);
+        Assert.True(keys.ActiveSelf, "not shown at the start");
+
+        Input.Devices.Press(Engine.Key.D);
+        Host.RunFor(0.55f);
+        Assert.False(keys.ActiveSelf, "still shown after half a second of walking");
+        Host.RunFor(3);
+        Assert.False(keys.ActiveSelf, "shown while the hero walks");
+        Input.Devices.Release(Engine.Key.D);
+
+        Host.RunFor(1.9f);
+        Assert.False(keys.ActiveSelf, "shown before two seconds of standing still");
+        Host.RunFor(0.35f);
+        Assert.True(keys.ActiveSelf && group.Alpha is > 0 and < 0.9f, $"not fading in, at {group.Alpha}");
+        Host.RunFor(0.5f);
+        Assert.Equal(0.9f, group.Alpha, 0.001f);
+    }
+
+    /// <summary>
     /// The movement keys that an idle player is shown stand clear of every context button on offer, with its word and
     /// its key, and within the screen, at any size.
     /// </summary>
@@ -744,7 +771,9 @@ public sealed class ControlsTests : HeroFixture
 
         var keys = ShownBounds.Of(screen.FindDescendant("MoveKeys")!.Require<RectTransform>());
         Assert.False(keys.IsEmpty, "the movement keys are not shown to a player who stands still");
-        foreach (var face in (ButtonIndex[])[ButtonIndex.Teleport, ButtonIndex.First, ButtonIndex.Second, ButtonIndex.Third])
+        foreach (
+            var face in (ButtonIndex[])[ButtonIndex.Teleport, ButtonIndex.First, ButtonIndex.Second, ButtonIndex.Third]
+        )
         {
             var button = ShownBounds.Of(screen.FindDescendant(face.ToString())!.Require<RectTransform>());
             Assert.False(button.IsEmpty, $"{face} is off");
