@@ -47,12 +47,9 @@ public sealed class ObserverContent : ContentModule
     /// <summary>Beside the corner's buttons: hides the heroes' names over their heads, or brings them back.</summary>
     private static SceneObject NamesButton()
     {
-        var button = Button(out _, "Observer_Names", Style.Quiet, icon: "eye");
-        var eye = button.GetChild(0).Require<Image>();
-        var shown = States(2, eye.Sprites("eye", "eye-closed"));
-        return button
+        return Button(out _, "Observer_Names", Style.Quiet, icon: "eye")
             .Height(HudContent.ButtonSize)
-            .Having(new ObserverHideUIButtonComponent { State = shown })
+            .Having(new ObserverHideUIButtonComponent())
             .At(Align.TopRight, HudContent.CornerWidth, Theme.Margin);
     }
 

@@ -24,22 +24,12 @@ public sealed class HideHPBarObserverCanvasGroup : Behaviour
     protected override void OnWake() => group = SceneObject.GetOrAdd<CanvasGroup>();
 }
 
-/// <summary>The observer's button that flips the name plates, and shows whether they are on.</summary>
+/// <summary>The observer's button that flips the name plates.</summary>
 public sealed class ObserverHideUIButtonComponent : Behaviour, IHaveActor, IActorProvider
 {
-    public const int SHOWN_STATE = 0;
-    public const int HIDDEN_STATE = 1;
-
-    public StateGroup? State;
-
     public EntityRef Actor { get; set; }
 
-    public void Click()
-    {
-        Actor.Command(new ObserverHideShowUICommand());
-        if (Actor.GetObserverHideUIComponent() is { } shown)
-            State?.State = shown.NamesToggle ? SHOWN_STATE : HIDDEN_STATE;
-    }
+    public void Click() => Actor.Command(new ObserverHideShowUICommand());
 
     protected override void OnWake() => Require<Button>().Clicked.Add(Click);
 }

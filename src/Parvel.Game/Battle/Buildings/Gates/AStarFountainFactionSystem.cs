@@ -24,8 +24,10 @@ public sealed class AStarFountainFactionSystem : BaseSystem, IClientSide, INeedV
             if (obstacle.Collider is not { } collider)
                 continue;
 
+            collider.Enabled = true;
+            var bounds = obstacle.Bounds;
             collider.Enabled = !isOwn;
-            pathfinder.Rescan(obstacle.Bounds);
+            pathfinder.Rescan(bounds);
         }
 
         return true;

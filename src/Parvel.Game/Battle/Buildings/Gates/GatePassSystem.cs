@@ -8,7 +8,15 @@ public class GatePassSystem : BaseSystem, IClientSide, INeedView, IAfterEntityIn
     public override void InitSystem() => Owner.View.TryGetComponents(out colliders);
 
     public virtual void AfterEntityInit() =>
-        LazyMainCharacter.ExecuteWhenExists(hero => UpdateColliders(IsSameFaction(hero)), Owner);
+        LazyMainCharacter.ExecuteWhenExists(
+            hero =>
+            {
+                UpdateColliders(walkable: false);
+                UpdateColliders(walkable: true);
+                UpdateColliders(IsSameFaction(hero));
+            },
+            Owner
+        );
 
     public override void Dispose()
     {

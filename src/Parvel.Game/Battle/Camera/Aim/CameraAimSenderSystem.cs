@@ -1,19 +1,16 @@
 namespace Systems;
 
-/// <summary>Tells the server where the local hero's catapult is aimed, whenever that has changed.</summary>
-/// <remarks>
-/// It tells in the late phase of the very frame in which the aim moved, so that a shot asked for in the next frame
-/// reaches the server after the aim and lands where the player saw the mark, even if the player fires the moment
-/// the aim comes to rest.
-/// </remarks>
-public sealed class CameraAimSenderSystem : BaseSystem, IClientSide, ILateUpdatable
+/// <summary>Tells the server where the local hero's catapult is aimed, at most ten times a second and only when it moved.</summary>
+public sealed class CameraAimSenderSystem : BaseSystem, IClientSide, IUpdatable, IUpdateWithInterval
 {
     private CameraAimComponent aim = null!;
     private Vector2? aimVector;
 
+    public long IntervalInMilliseconds => 100;
+
     public override void InitSystem() => aim = Owner.GetCameraAimComponent();
 
-    public void UpdateLateLocal()
+    public void UpdateLocal()
     {
         var point = aim.AimPoint.XZ;
         if (!aim.IsAimActivated || aimVector?.IsNear(point) is true)

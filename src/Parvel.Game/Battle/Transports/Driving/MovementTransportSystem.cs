@@ -41,9 +41,12 @@ public sealed class MovementTransportSystem : MovementBaseSystem
         walkable -= rotated;
 
         // Found under the seat alone, the ground let a hand cart pushed from behind drive its body through its own
-        // palisade and leave its driver on the far side: the middle may not step onto ground where nobody may walk,
-        // unless it stands on such ground already, as a transport set down beside a wall does.
-        return isFound && (IsWalkable(walkable) || !IsWalkable(Transform.Position));
+        // palisade and leave its driver on the far side: where the middle would step onto ground where nobody may
+        // walk, it goes to the walkable point nearest to that instead, unless it stands on such ground already, as a
+        // transport set down beside a wall does.
+        if (isFound && !IsWalkable(walkable) && IsWalkable(Transform.Position))
+            return base.TryGetWalkablePosition(walkable, out walkable);
+        return isFound;
     }
 
     private bool IsWalkable(Vector3 point) =>
