@@ -1,11 +1,7 @@
 namespace Components;
 
 /// <summary>A button that presses the control which its action is bound to, so that the game sees ordinary input.</summary>
-public abstract class BaseButtonMonoComponent
-    : OnScreenControl,
-        IAttackButton,
-        IPointerDown,
-        IPointerUp
+public abstract class BaseButtonMonoComponent : OnScreenControl, IAttackButton, IPointerDown, IPointerUp
 {
     public required PointerEventInputActionProvider uiActionProvider;
     public required StateGroup stateGroup;
