@@ -2,8 +2,8 @@ namespace Components;
 
 /// <summary>
 /// Reports that a list was scrolled near its end, so that its next page can be loaded. The report holds until the list
-/// is scrolled back up or gains rows, so that a reader which looks only now and then, as pagers do, cannot miss a
-/// single turn of the wheel.
+/// is scrolled back up or gains rows: the pagers look once a second, so a report that fell silent 0.2 s after the last
+/// movement was missed most of the time, and a list scrolled to its end loaded no next page.
 /// </summary>
 public sealed class ScrollerListenerMonoComponent : Behaviour
 {
