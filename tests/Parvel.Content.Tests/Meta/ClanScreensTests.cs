@@ -264,11 +264,8 @@ public sealed class ClanScreensTests : ClientScreensFixture
         news.ScrollerListener!.IsScrolledToEnd = true;
         Host.RunFor(1.1f);
         room.Answer(Assert.Single(room.Waiting<GrabHistoryQdvRequest>()));
+        // Given up, the page is asked for again, as the list still stands at its end.
         Host.RunFor((float)MyClanNewsTabSystem.EventLagSeconds + 1.1f);
-        Assert.Empty(room.Waiting<GrabHistoryQdvRequest>());
-
-        news.ScrollerListener.IsScrolledToEnd = true;
-        Host.RunFor(1.1f);
         var again = Assert.Single(room.Waiting<GrabHistoryQdvRequest>());
         Assert.Equal(PageSize, again.From);
         World.Command(new NewsPage(NewsOf(History(from: PageSize))));
@@ -281,30 +278,32 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     /// <summary>
-    /// A short page ends the history as it stands; each later turn of the wheel to the end asks whether it has grown,
-    /// and a list that sits at its end asks no more.
+    /// A short page ends the history as it stands; while the list stands at its end, it asks each second from the same
+    /// position whether the history has grown, and a page that adds rows moves that position on.
     /// </summary>
     [Fact]
-    public void After_a_short_news_page_each_turn_of_the_wheel_asks_again()
+    public void A_news_list_at_its_end_asks_each_second_whether_the_history_has_grown()
     {
         var room = Connect(RoleNames.Clan);
         JoinClan(ClanRankDescription.Soldier, others: 3);
         var news = Show(ClanScreenUIIdentifier).RequireView<MyClanNewsTabMonoComponent>();
         ServeFirstPage(room, eventFirst: true);
+        news.ScrollerListener!.IsScrolledToEnd = true;
         var asked = new List<int>();
-        foreach (var count in new[] { 3, 0, 0 })
+        foreach (var count in new[] { 0, 0, 3 })
         {
-            news.ScrollerListener!.IsScrolledToEnd = true;
             Host.RunFor(1.1f);
             var request = Assert.Single(room.Waiting<GrabHistoryQdvRequest>());
             asked.Add(request.From);
             World.Command(new NewsPage(NewsOf(History(request.From)[..count])));
             room.Answer(request);
-            Host.RunFor(2.1f);
-            Assert.Empty(room.Waiting<GrabHistoryQdvRequest>());
+            Settle();
         }
 
-        Assert.Equal([PageSize, PageSize + 3, PageSize + 3], asked);
+        Assert.Equal([PageSize, PageSize, PageSize], asked);
+        news.ScrollerListener.IsScrolledToEnd = true;
+        Host.RunFor(1.1f);
+        Assert.Equal(PageSize + 3, Assert.Single(room.Waiting<GrabHistoryQdvRequest>()).From);
     }
 
     /// <summary>

@@ -7,8 +7,8 @@ namespace Systems;
 
 /// <summary>
 /// Shows the clan's history a page at a time, as the player scrolls. The server sends the items as events, so the
-/// position of the next page counts every item received since the list last started over. Each turn of the wheel to
-/// the list's end asks for the next position, also after a short page, since the history may have grown since.
+/// position of the next page counts every item received since the list last started over. While the list stands at
+/// its end, it asks each second for the next position, also after a short page, since the history may have grown.
 /// </summary>
 /// <remarks>
 /// The page's event comes on the user's connection and the request's answer on the clan's, in either order, so a page
@@ -79,13 +79,8 @@ public sealed class MyClanNewsTabSystem
         if (isPageAwaited && isAnswered && Time.Realtime - answeredAt >= EventLagSeconds)
             GiveUpPage();
 
-        // The listener holds its report until the list moves or grows; taken here, it asks once for each turn of the
-        // wheel, and an empty page at the history's end is not asked for again every second.
-        if (myClanNewsTabMono.ScrollerListener is { IsScrolledToEnd: true } listener && !isLoading)
-        {
-            listener.IsScrolledToEnd = false;
+        if (myClanNewsTabMono.ScrollerListener is { IsScrolledToEnd: true } && !isLoading)
             NewsLoading(loadingFromIndex).Forget();
-        }
 
         foreach (var item in clanNewsList)
             item.UpdateTime();
