@@ -83,7 +83,7 @@ public static class CatapultLooks
     /// <summary>
     /// The key that fires, where the controls are the keyboard's and while there is anything to throw, or else how the
     /// catapult is loaded, then the hero in the bowl, who is thrown first, and a slot for stone, which counts what is
-    /// loaded. The corner's keys say that they move the aim here. The slot comes last, so that its tooltip has nothing of
+    /// loaded. The slot comes last, so that its tooltip has nothing of
     /// the panel below it or beside it to cover. The panel is as wide as it is with a hero in the bowl, so that it keeps
     /// one width whatever is loaded.
     /// </summary>

@@ -15,7 +15,11 @@ public sealed class FountainGateSystem
         animationLock = Owner.FindView<Views.Lock>();
     }
 
-    /// <summary>A hero that rejoins a running battle may appear only after the word that the countdown is over.</summary>
+    /// <summary>
+    /// A hero that rejoins a running battle may appear only after the word that the countdown is over, and then nothing
+    /// set the fountain's colliders for it: they stayed as built, and shut it in where the server lets it out. So the
+    /// last word heard is applied as soon as the hero exists.
+    /// </summary>
     public override void AfterEntityInit() =>
         LazyMainCharacter.ExecuteWhenExists(_ => LockUnlockGates(lastCondition), Owner);
 
