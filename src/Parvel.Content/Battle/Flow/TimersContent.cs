@@ -41,7 +41,7 @@ public sealed class TimersContent : ContentModule
     private static SceneObject Countdown()
     {
         // Each on a plate of its own, to be read over the bright ground and over the plates of the heroes crowding the
-        // fountain, which stand under it and must not show through; the word to go takes the title's place.
+        // fountain, which stand under it and must not show through.
         var title = Chip(Heading("Countdown_Title").FontSize(30))
             .Backed(Theme.Plaque)
             .Named("Title")
@@ -79,7 +79,6 @@ public sealed class TimersContent : ContentModule
                 new BeforeStartTimerMono
                 {
                     timerText = seconds,
-                    title = title,
                     animationClipName = Tick,
                     canvasGroup = group,
                 }

@@ -107,7 +107,7 @@ public sealed class TutorialContent : ContentModule
         Asset(RewardSound, () => Tune(Horn, 0.12f, "G4 C5 E5 - G5+C6 - - -").Echo().ToClip(RewardSound));
     }
 
-    /// <summary>An oak with a gold arrow bobbing over its crown, which its system hides while the tree is down or the tutorial asks for something else.</summary>
+    /// <summary>An oak with a gold arrow bobbing over its crown, which its system hides while the tree cannot be worked.</summary>
     private static SceneObject GuideTreeView()
     {
         var tree = MiningContent.TreeView(Scenery.Oak, Palette.Leaf.Color);

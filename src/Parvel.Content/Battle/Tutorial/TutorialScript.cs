@@ -96,14 +96,12 @@ public static class TutorialScript
                     Until(Check("Has stepped on the ring", hero => MarkIsTaken(hero.World))),
                     Unpoint(MoveStickHint)
                 ),
-                PointingAtResources(
-                    Phase(
-                        "Gathering",
-                        Say("tutorial_gather"),
-                        Point(AttackStickHint),
-                        Until(Check("Carries goods", hero => hero.GetStoredGoodsStackComponent().Count > 0)),
-                        Unpoint(AttackStickHint)
-                    )
+                Phase(
+                    "Gathering",
+                    Say("tutorial_gather"),
+                    Point(AttackStickHint),
+                    Until(Check("Carries goods", hero => hero.GetStoredGoodsStackComponent().Count > 0)),
+                    Unpoint(AttackStickHint)
                 ),
                 Phase(
                     "Delivering",
@@ -229,12 +227,6 @@ public static class TutorialScript
 
     private static TutorialScenarioPhaseBlueprint Phase(string name, params Step[] steps) =>
         new() { Name = name, StrategyGroup = new(Graph(name, [.. steps, new HideNamedUINode { UiKey = Hint }])) };
-
-    private static TutorialScenarioPhaseBlueprint PointingAtResources(TutorialScenarioPhaseBlueprint phase)
-    {
-        phase.PointsAtResources = true;
-        return phase;
-    }
 
     private static Step OpenScreen() =>
         Steps(

@@ -9,8 +9,6 @@ public sealed class TutorialConfigComponent : BaseComponent, IInitable
 
     public bool IsEnabled => !SkipTutorial;
 
-    public bool PointsAtResources => Scenario.ActivePhase?.PointsAtResources is true;
-
     public bool IsInTutorial =>
         Owner.World.GetSingleComponent<ConnectionsHolderComponent>()?.Hosts.ContainsKey(RoleNames.Tutorial) is true;
 

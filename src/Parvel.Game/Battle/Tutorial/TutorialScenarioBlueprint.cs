@@ -33,9 +33,6 @@ public sealed class TutorialScenarioPhaseBlueprint : Asset, ITutorialScenarioPha
 {
     public required StrategyGroup StrategyGroup;
 
-    /// <summary>While this phase runs, arrows float over the trees and ores that it asks the player to work.</summary>
-    public bool PointsAtResources;
-
     public bool IsAllStopped => StrategyGroup.IsAllStopped;
 
     public void Init(int index, Action<int, string> onEnded) => StrategyGroup.Init(index, Name, onEnded);

@@ -1,6 +1,3 @@
-using Strategies;
-using static Parvel.Content.Graphs;
-
 namespace Parvel.Content.Tests;
 
 public sealed class TutorialHintTests : UiFixture
@@ -24,36 +21,14 @@ public sealed class TutorialHintTests : UiFixture
     }
 
     [Fact]
-    public void A_resource_shows_its_arrow_only_while_it_can_be_worked_and_the_running_phase_asks_for_it()
+    public void A_resource_shows_its_arrow_only_while_it_can_be_worked()
     {
-        Spawn(new WaitAndCallbackSystem(), new DelayedActionsGlobalSystem());
-        StrategiesController.Create(World);
-        var config = new TutorialConfigComponent
-        {
-            Scenario = new() { Phases = [Phase("Moving"), Phase("Gathering"), Phase("Delivering")] },
-        };
-        config.Scenario.Phases[1].PointsAtResources = true;
-        Spawn(config);
-        config.Scenario.Init((_, _) => { });
         var view = SceneObject.Create("Tree");
         var arrow = SceneObject.Create("Arrow");
         arrow.Add(new TutorialArrowTagMonoComponent());
         arrow.SetParent(view);
         var tree = Start(view.Spawn().CreateEntity(World), new TutorialWorldResourceSystem());
         tree.AddQovaComponent(new ReadyForMiningTagComponent());
-
-        var shown = new List<bool>();
-        foreach (var phase in (int[])[0, 1, 2])
-        {
-            Assert.True(config.TryStart(phase));
-            Host.RunFor(0.05f);
-            shown.Add(arrow.ActiveSelf);
-            config.StopActive();
-            Host.RunFor(0.3f);
-        }
-        Assert.Equal([false, true, false], shown);
-
-        Assert.True(config.TryStart(1));
         Host.RunFor(0.05f);
         Assert.True(arrow.ActiveSelf);
         tree.RemoveQovaComponent<ReadyForMiningTagComponent>();
@@ -62,21 +37,17 @@ public sealed class TutorialHintTests : UiFixture
     }
 
     [Fact]
-    public void The_arrow_goes_with_the_card_or_choice_of_what_it_points_at_and_stays_for_another_places_card()
+    public void The_arrow_goes_with_a_building_card_or_the_class_choice()
     {
-        var (barracks, hall) = (Spawn(), Spawn());
+        var hall = Spawn();
         var view = SceneObject.Create("Arrow").Spawn();
-        var arrow = view.CreateEntity(World);
-        arrow.AddQovaComponent(new WidgetFollowTargetComponent { TargetEntity = barracks });
-        Start(arrow, new TutorialArrowWidgetGlobalSystem());
+        Start(view.CreateEntity(World), new TutorialArrowWidgetGlobalSystem());
 
-        World.Command(new ShowUICommand(UIIdentifierMap.BuildConstructionUIIdentifier, Owner: hall.GUID));
-        World.Command(new ShowUICommand(UIIdentifierMap.ShopUIIdentifier, Owner: barracks.GUID));
+        World.Command(new ShowUICommand(UIIdentifierMap.ShopUIIdentifier, Owner: hall.GUID));
         Assert.True(view.ActiveSelf);
-        World.Command(new ShowUICommand(UIIdentifierMap.BuildConstructionUIIdentifier, Owner: barracks.GUID));
+        World.Command(new ShowUICommand(UIIdentifierMap.BuildConstructionUIIdentifier, Owner: hall.GUID));
         Assert.False(view.ActiveSelf);
 
-        // A choice that is about nobody in particular, as the class a picked up gear offers, is the one it leads to.
         view.SetActive(true);
         World.Command(new ShowUICommand(UIIdentifierMap.SelectClassUIIdentifier));
         Assert.False(view.ActiveSelf);
@@ -141,9 +112,6 @@ public sealed class TutorialHintTests : UiFixture
         Assert.False(reward.ActiveSelf);
         Assert.Equal(2, sounds.Played.Count);
     }
-
-    private static TutorialScenarioPhaseBlueprint Phase(string name) =>
-        new() { Name = name, StrategyGroup = new(Graph(name, Until(new KEK()))) };
 }
 
 /// <summary>The sounds that the world was asked to play.</summary>

@@ -24,8 +24,6 @@ public sealed class BattleFlowJourneys : Journey
         Assert.Equal(10, Scenes.FindAll<Floating>().Count());
         See("Get ready!");
         Until(() => Texts.Contains("2"), "the countdown shows 2");
-        // The seconds before the start are not the match's own.
-        Assert.Contains("20:00", Texts);
         // The heroes crowd the fountain under the countdown, each with his plate over him; the countdown, drawn over
         // the widgets, covers those that lie under it.
         Until(
@@ -38,9 +36,8 @@ public sealed class BattleFlowJourneys : Journey
         );
         Assert.Contains("Get ready!", Texts);
         Picture("countdown", settleSeconds: 0.3);
-        Until(() => Texts.Contains("Go!"), "the countdown ends with the word to go");
-        Assert.DoesNotContain("Get ready!", Texts);
-        Picture("countdown-go", settleSeconds: 0.3);
+        Until(() => Texts.Contains("0"), "the countdown ends at 0");
+        Picture("countdown-zero", settleSeconds: 0.1);
 
         SeeNo("Get ready!");
         See("19:5");

@@ -78,11 +78,6 @@ public sealed class TutorialJourneys : Journey
         SeeNo("Here");
         TheHintAsksForFOnlyWhereFOffersWhatItSays();
         Picture("tutorial-building-from-the-town-hall");
-        // A look at the hall's upgrade on the way leaves the arrow that leads to the barracks.
-        Act(UpgradeBuilding);
-        Until(() => IsOpen(UIIdentifierMap.BuildConstructionUIIdentifier), "the hall's card opens");
-        Press(Key.Escape);
-        Until(() => !IsOpen(UIIdentifierMap.BuildConstructionUIIdentifier), "the hall's card closes");
         ArrowGoesOffTheScreenWithItsTarget();
         Assert.True(IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier));
         // Just outside the barracks' reach, beyond the crossed swords, the place offers nothing yet: the arrow must lead on.
@@ -98,10 +93,6 @@ public sealed class TutorialJourneys : Journey
         Until(() => !IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier), "the arrow makes way for the pointer");
         Picture("tutorial-pointer");
         OpenBuildingCard(PlaceKind.Barracks);
-        // With the card open, its Build is what builds; F does nothing more, so the pointer no longer stands over it.
-        // (The card itself says "here", so the pointer is told by its whole text.)
-        Linger(0.5);
-        Assert.DoesNotContain("Here", Texts);
         // The hint moves on with him: only the card's button is left to click.
         See("Click Build on the card");
         SeeNo("Press F, then click Build on the card");

@@ -33,7 +33,7 @@ public sealed class TeamPanelsContent : ContentModule
             count: 4
         );
         var enemy = Preloaded(View("TeamCard_Enemy", () => TeamCard(Theme.Enemy)), count: 5);
-        HudWidget("Teammates", () => TeamPanel(ally, side: -1).Sorted(HudOrder))
+        HudWidget("Teammates", () => TeamPanel(ally, side: -1).Sorted(HudOrder).Having(new SwitchPanelMonoComponent()))
             .With<TeammatesUIComponent>()
             .With<CanvasLayerComponent>(layer => (layer.BaseLayer, layer.SpecificLayer) = (HudOrder, WatchingOrder))
             .System<TeammatesWidgetSystem>();

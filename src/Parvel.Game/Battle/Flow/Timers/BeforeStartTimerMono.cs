@@ -3,13 +3,8 @@ namespace Components;
 /// <summary>The countdown before a battle. Its clip calls <see cref="UpdateTimer"/> and <see cref="FinishTimer"/>.</summary>
 public sealed class BeforeStartTimerMono : Behaviour, IHaveActor
 {
-    /// <summary>Said when the gates open, where a zero would read as if the battle began in no time.</summary>
-    public const string GoTerm = "Countdown_Go";
-
     public required Label timerText;
 
-    /// <summary>"Get ready!": the word to go replaces it.</summary>
-    public required SceneObject title;
     public required string animationClipName;
     public required CanvasGroup canvasGroup;
 
@@ -38,11 +33,7 @@ public sealed class BeforeStartTimerMono : Behaviour, IHaveActor
 
         canvasGroup.Alpha = 1;
         isFinish = seconds < 1;
-        title.SetActive(!isFinish);
-        if (isFinish)
-            timerText.Term = GoTerm;
-        else
-            timerText.Text = seconds.ToString(Localization.Culture);
+        timerText.Text = seconds.ToString(Localization.Culture);
     }
 
     public void FinishTimer()

@@ -45,10 +45,10 @@ public class TimerUISystem
         SetTimer();
     }
 
+    /// <summary>0 where the second moment comes first: an unsigned difference would wrap round to ages.</summary>
     protected static ulong SecondsBetween(ulong from, ulong to) => to < from ? 0 : (to - from) / MillisecondsPerSecond;
 
-    /// <summary>While the countdown runs, the round has not begun to spend its time: the clock stands at its length.</summary>
-    protected virtual ulong CountSeconds() => SecondsBetween(Math.Max(clientTime.Now, startTime), finishTime);
+    protected virtual ulong CountSeconds() => SecondsBetween(clientTime.Now, finishTime);
 
     protected virtual void Show(TimeSpan time) =>
         timerTextField.Text = $"{(int)time.TotalMinutes:00}:{time.Seconds:00}";

@@ -39,10 +39,7 @@ public sealed class TutorialAttackStickGlobalSystem
     }
 }
 
-/// <summary>
-/// The hint on the first context action, shown while that button offers an action, unless the action would only open
-/// the building card that is open already: then the card's own button is what builds, and the key does nothing more.
-/// </summary>
+/// <summary>The hint on the first context action, shown while that button offers an action.</summary>
 public sealed class TutorialActionWidgetGlobalSystem
     : TutorialHintSystem,
         IUpdatable,
@@ -68,18 +65,10 @@ public sealed class TutorialActionWidgetGlobalSystem
             if (button.GetButtonComponent().Index != ButtonIndex.First)
                 continue;
 
-            Show(button.FindView<ContextActionButton>() is { IsActive: true } action && !OpensTheOpenCard(action));
+            Show(button.FindView<ContextActionButton>() is { IsActive: true });
             return;
         }
     }
-
-    // The card can also go with its place or its hero, with no command to say so; the screens themselves know.
-    private bool OpensTheOpenCard(ContextActionButton action) =>
-        action.AbilityId
-            is AbilityTypeIdentifierMap.ConstructBuilding
-                or AbilityTypeIdentifierMap.UpgradeBuilding
-                or AbilityTypeIdentifierMap.InteractBuildingPlace
-        && Owner.World.GetSingleSystem<UISystem>()?.IsUiExists(UIIdentifierMap.BuildConstructionUIIdentifier) is true;
 }
 
 /// <summary>The hint on the first skill, shown while it is ready and gone once any skill is used.</summary>
@@ -113,11 +102,7 @@ public sealed class TutorialAttackSkillGlobalSystem
     }
 }
 
-/// <summary>
-/// The pointing arrows go once the player has found the building card or the class choice of what they point at. The
-/// card of another place, as the town hall's that a player opens on his way, leaves the arrow: nothing would bring it
-/// back once that card closes.
-/// </summary>
+/// <summary>The pointing arrow goes once the player has found a building card or the class choice.</summary>
 public sealed class TutorialArrowWidgetGlobalSystem : BaseSystem, IClientSide, IReactGlobalCommand<ShowUICommand>
 {
     public void CommandGlobalReact(ShowUICommand command)
@@ -128,15 +113,11 @@ public sealed class TutorialArrowWidgetGlobalSystem : BaseSystem, IClientSide, I
         )
             return;
 
-        var target = Owner.GetWidgetFollowTargetComponent()?.TargetEntity ?? default;
-        if (command.Owner != Guid.Empty && target.IsAlive() && command.Owner != target.GUID)
-            return;
-
         Owner.View?.SceneObject.SetActive(false);
     }
 }
 
-/// <summary>Points at a tree or an ore while it can be worked and the tutorial asks for it; at other times the arrows would only clutter the view.</summary>
+/// <summary>Points at a tree or an ore while it can be worked.</summary>
 public sealed class TutorialWorldResourceSystem
     : BaseSystem,
         IClientSide,
@@ -151,9 +132,7 @@ public sealed class TutorialWorldResourceSystem
             .View?.SceneObject.GetInChildren<TutorialArrowTagMonoComponent>(includeInactive: true)
             ?.SceneObject;
 
-    public void UpdateLocal() => arrow?.SetActive(Owner.ContainsMask<ReadyForMiningTagComponent>() && IsAskedFor());
-
-    private bool IsAskedFor() => Owner.World.GetSingleComponent<TutorialConfigComponent>()?.PointsAtResources is true;
+    public void UpdateLocal() => arrow?.SetActive(Owner.ContainsMask<ReadyForMiningTagComponent>());
 
     // The frame's update follows the tag; the change itself needs nothing more.
     public void ComponentReact(ReadyForMiningTagComponent component, ChangeTypes changeType) { }
