@@ -45,7 +45,7 @@ public sealed class StockHudContent : ContentModule
 
     private static SceneObject Resource(out ResourceWidgetComponent widget, int line)
     {
-        // The code writes the bare figures and name: "+6 [wood] Clover" on one line says what was brought and by whom,
+        // The code writes the bare figures and name: "+6 Clover" on one line says what was brought and by whom,
         // alike for a teammate's delivery and the player's own, where a "from" would read as a gift from himself. Wood
         // and stone may both report at once, so the stone's line stands under the wood's rather than beside it, where
         // the two would run into each other; a long name ends in an ellipsis. It has a backing of its own, as it drops
@@ -53,7 +53,6 @@ public sealed class StockHudContent : ContentModule
         // chip into the helpers that stand under the corner's buttons.
         var gain = Row(
                 Row(Number(out _, "+").Colored(Theme.Gold), Number(out var amount).Colored(Theme.Gold)).Gap(0),
-                Icon(out var gainIcon, size: 20),
                 Caption(out var dealer).PlayerText().Colored(Color.White).Outlined().MaxWidth(GainNameWidth)
             )
             .Gap(4)
@@ -85,7 +84,6 @@ public sealed class StockHudContent : ContentModule
                 resourceCountText = total,
                 newValueLabel = amount,
                 playerNameLabel = dealer,
-                gainImage = gainIcon,
                 animationClip = chip.Add(new ClipPlayer { Clips = [arrive, report], PlayOnEnable = false }),
             }
         );

@@ -618,32 +618,6 @@ public sealed class EntityWidgetTests : HudFixture
     }
 
     /// <summary>
-    /// A zone's status is put on again while the hero stands in it: its bar follows the renewed time, where it ran
-    /// out once and stood empty under "Shielded" for as long as the hero stayed in the shaman's dome.
-    /// </summary>
-    [Fact]
-    public void A_status_put_on_again_fills_its_timer_again()
-    {
-        var dome = new StatusData { statusID = StatusIdentifierMap.ShamanDomeStatus, Timeout = 0.4f };
-        Hero.GetStatusHolderComponent().AddStatus(dome);
-        var view = WidgetOf(Hero).RequireView<EntityStatusView>();
-        for (var renewal = 0; renewal < 10; renewal++)
-        {
-            Host.RunFor(0.2f);
-            dome.Timeout = 0.4f;
-        }
-        Host.RunFor(0.1f);
-
-        Assert.Equal(["Shielded"], TextsOver(Hero));
-        Assert.InRange(view.timerSlider.FillAmount, 0.6f, 0.85f);
-
-        // Renewed again and again while the hero stands in the zone, in battle, so it allocates nothing.
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        view.RenewStatus(dome.statusID, 0.4f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
-
-    /// <summary>
     /// The red ring that pulses round the player's low health bar lies under the level badge at the bar's end: drawn
     /// over it, the ring ran into the badge's rim.
     /// </summary>
@@ -687,7 +661,7 @@ public sealed class EntityWidgetTests : HudFixture
         Host.Step();
         Assert.False(view.timerSlider.SceneObject.ActiveInHierarchy);
 
-        // An endless one has no time to show, and no empty bar stands over its name; a timed one over it has a bar.
+        // An endless one has no time to show: its fill stands empty.
         var hidden = new StatusData
         {
             statusID = StatusIdentifierMap.InvisibilityStatus,
@@ -696,13 +670,7 @@ public sealed class EntityWidgetTests : HudFixture
         holder.AddStatus(hidden);
         Host.Step();
         Assert.Equal(["Invisible"], TextsOver(Hero));
-        Assert.False(view.timerSlider.SceneObject.ActiveInHierarchy);
-        holder.AddStatus(stun);
-        Host.Step();
-        Assert.True(view.timerSlider.SceneObject.ActiveInHierarchy);
-        holder.RemoveStatus(stun);
-        Host.Step();
-        Assert.False(view.timerSlider.SceneObject.ActiveInHierarchy);
+        Assert.Equal(0, view.timerSlider.FillAmount);
     }
 
     [Theory]

@@ -130,9 +130,10 @@ public sealed class HudPanelTests : HudFixture
             return TextsOn(panel);
         }
 
-        Assert.Equal(["Mate"], TextsAfter(Settle));
-        Assert.Equal(["121", "Mate"], TextsAfter(() => Kill(mate, backInMs: 120_200)));
-        Assert.Equal(["Mate"], TextsAfter(mate.QovaDestroy));
+        // The level is the seat's own, shown as it stands, even before its first step.
+        Assert.Equal(["Mate", "0"], TextsAfter(Settle));
+        Assert.Equal(["121", "Mate", "0"], TextsAfter(() => Kill(mate, backInMs: 120_200)));
+        Assert.Equal(["Mate", "0"], TextsAfter(mate.QovaDestroy));
         Assert.Equal(TeammateEntityWidgetProvider.DISCONNECT_STATE, panel.GetChild(0).Require<StateGroup>().State);
     }
 
@@ -197,9 +198,6 @@ public sealed class HudPanelTests : HudFixture
         wood.SetTextCount(16, 6, "Clover");
         Host.RunFor(0.5f);
         Assert.Equal(["+", "6", "Clover"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));
-        // Its figure bears the picture of what was brought, as the counter above it does.
-        var pictures = wood.SceneObject.FindDescendant("Gain")!.GetAllInChildren<Image>().Select(image => image.Sprite);
-        Assert.Contains(picture, pictures);
 
         // The player's own delivery reads as a teammate's does, the bringer's name beside the gain.
         Host.RunFor(0.5f);

@@ -231,6 +231,7 @@ public sealed class EntityWidgetsContent : ContentModule
             .Width(52)
             .Hanging(4)
             .Hidden();
+        progress.FillAmount = 0;
         return Box(counter)
             .Having(
                 new EntityWidgetResourceCounter

@@ -100,6 +100,7 @@ public sealed class TeamPanelsContent : ContentModule
             LevelBadge(out var level, CardBadge).At(Align.BottomRight, 3, 1)
         );
         fill.Color = side;
+        level.SetActive(true);
 
         return card.Backed(Theme.Glass with { Radius = 9, Outline = side.WithAlpha(0.8f), OutlineWidth = 1.5f })
             .States(

@@ -1,7 +1,7 @@
 namespace Systems;
 
 /// <summary>Plays the loading screen's opening and closing clips.</summary>
-public sealed class AnimateConnectingWidgetSystem : BaseSystem, INeedView, IReactCommand<HideUICommand>
+public sealed class AnimateConnectingWidgetSystem : BaseSystem, IClientSide, INeedView, IReactCommand<HideUICommand>
 {
     public const string SHOW_KEY = "ShowLoading";
     public const string HIDE_KEY = "HideLoading";

@@ -15,7 +15,7 @@ public sealed class EntityWidgetSelector : Behaviour
         var view = await variant.GetView();
         if (this.IsAlive())
             view?.SetParent(SceneObject);
-        else
+        else // left where it came, it would stand on the screen as nobody's widget
             pools.ReleaseView(view);
     }
 }

@@ -17,9 +17,6 @@ public sealed class ResourceWidgetComponent : Behaviour
     public Label playerNameLabel = null!;
     public Label newValueLabel = null!;
 
-    /// <summary>The resource's picture in the pop-up, so that its figure says what was brought.</summary>
-    public Image? gainImage;
-
     /// <summary>A pop-up ends once it has counted this many.</summary>
     public int counterSlice = 5;
     public bool isAwakeColorClear = true;
@@ -33,12 +30,7 @@ public sealed class ResourceWidgetComponent : Behaviour
 
     public Sprite? GetIcon() => image.Sprite;
 
-    public void SetIcon(Sprite? sprite)
-    {
-        (image.Sprite, image.Color) = (sprite, Color.White);
-        if (gainImage != null)
-            (gainImage.Sprite, gainImage.Color) = (sprite, Color.White);
-    }
+    public void SetIcon(Sprite? sprite) => (image.Sprite, image.Color) = (sprite, Color.White);
 
     public void SetTextCount(int count)
     {

@@ -1,6 +1,9 @@
 namespace Systems;
 
-/// <summary>Applies commands to their entities in the order of arrival, and keeps those whose entity is not there yet.</summary>
+/// <summary>
+/// Applies commands to their entities in the order of arrival, and keeps those whose entity is not there yet. Those
+/// that waited are applied oldest first: newest first, an older snapshot of a component would overwrite the newer one.
+/// </summary>
 /// <param name="apply">False when the entity cannot take the command yet.</param>
 /// <param name="giveUp">Told of a command whose entity never came.</param>
 internal sealed class WaitingCommands<T>(

@@ -17,10 +17,9 @@ public sealed class EntityWidgetResourceCounterSystem : EntityWidgetPartSystem, 
             return;
 
         widgetResCounter?.SetCount((int)Target.GetAmount(goodsId));
-        // Without a cycle to measure, the bar stands empty: at the full fill it is drawn with, over an empty stock, it
-        // read as a full store.
-        var hasCycle = counters.TryGet(CountersMap.Cooldown, out var cooldown) && cooldown.Default > 0;
-        widgetResCounter?.SetProgress(hasCycle ? 1 - cooldown!.Amount / cooldown.Default : 0);
+        // A cycle of no length would fill the bar with no number at all.
+        if (counters.TryGet(CountersMap.Cooldown, out var cooldown) && cooldown.Default > 0)
+            widgetResCounter?.SetProgress(1 - cooldown.Amount / cooldown.Default);
     }
 
     public void BeforeDispose() => isActive = false;

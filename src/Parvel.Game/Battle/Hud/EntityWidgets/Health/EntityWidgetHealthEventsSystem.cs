@@ -47,10 +47,7 @@ public sealed class EntityWidgetHealthEventsSystem
 
         ShowHealth(damageBarIsShown: true);
         var scale = Maths.Lerp(1, MaxScale, Maths.Clamp01(difference / MaxScaleDamage));
-        // A reset counter announces its change before its effect, so the bar has already taken the new health, and a
-        // hero back at full health would rise a "0"; so would any change under one point.
-        if ((int)difference != 0)
-            widgetDamage?.DamageTaken((int)difference, scale, KindOf(difference));
+        widgetDamage?.DamageTaken((int)difference, scale, KindOf(difference));
     }
 
     protected override void OnTarget()

@@ -23,6 +23,7 @@ public class EntityWidgetName : Behaviour
 
     public void SetVisibility(bool isVisible) => nameRoot.SetActive(isVisible);
 
+    // A player's name and tag come from other players: taken as markup, they could restyle or hide the text.
     public virtual void SetName(string? newName)
     {
         nameString = Markup.Escape(newName ?? "");

@@ -34,27 +34,6 @@ public sealed class EntityStatusView : Behaviour
         ShowForemost();
     }
 
-    /// <summary>
-    /// A status that is put on again while held lasts longer than the view was told: with <paramref name="left"/>
-    /// seconds over what it still counts, its track starts again from there. Otherwise a zone's status, renewed
-    /// while the hero stands in it, stood as an empty bar under its word.
-    /// </summary>
-    public void RenewStatus(int statusHash, float left)
-    {
-        // By index, since a lambda over the id would be allocated at every renewal while the hero stands in a zone.
-        ActiveStatusData? status = null;
-        for (var i = 0; i < activeStatuses.Count && status is null; i++)
-            if (activeStatuses[i].StatusId == statusHash)
-                status = activeStatuses[i];
-        if (status is null or { Time: Endless })
-            return;
-
-        if (left > status.Time)
-            (status.Time, status.TimePassed) = (left, 0);
-        else if (left > status.Time - status.TimePassed)
-            status.TimePassed = status.Time - left;
-    }
-
     public void DisableStatusView() => nickStatusGroup.State = NoStatus;
 
     protected override void OnWake() => ShowForemost();
@@ -80,8 +59,6 @@ public sealed class EntityStatusView : Behaviour
         localizeText.Term = named?.LocalizeKey;
         (timerSlider.Color, timerSlider.FillAmount) = (foremost.SliderColor, foremost.SliderValue);
         nickStatusGroup.State = named is null ? TimerOnly : NameAndTimer;
-        // An endless status has no time to show: its bar would stand empty, as if it had run out.
-        (timerSlider.SceneObject.Parent ?? timerSlider.SceneObject).SetActive(foremost.Time is not Endless);
     }
 
     /// <summary>A status on show. Times are seconds.</summary>

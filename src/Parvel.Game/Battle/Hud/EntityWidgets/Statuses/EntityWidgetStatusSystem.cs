@@ -5,8 +5,6 @@ public sealed class EntityWidgetStatusSystem : BaseSystem, IClientSide, IUpdatab
 {
     private readonly HashSet<int> activeStatuses = [];
 
-    /// <summary>The time each shown status had left in the last frame.</summary>
-    private readonly Dictionary<int, float> timeLeft = [];
     private StatusWidgetConfigComponent? widgetStatusConfig;
 
     private EntityStatusView? StatusView => field ??= Owner.FindView<EntityStatusView>();
@@ -33,13 +31,7 @@ public sealed class EntityWidgetStatusSystem : BaseSystem, IClientSide, IUpdatab
             if (activeStatuses.Add(status.statusID))
                 Add(target, status, view);
             else
-            {
-                // A time that has grown since the last frame is the status put on again.
-                if (status.Timeout > timeLeft.GetValueOrDefault(status.statusID))
-                    view.RenewStatus(status.statusID, status.Timeout);
                 status.Timeout = MathF.Max(0, status.Timeout - Time.Delta);
-            }
-            timeLeft[status.statusID] = status.Timeout;
         }
     }
 
@@ -51,7 +43,6 @@ public sealed class EntityWidgetStatusSystem : BaseSystem, IClientSide, IUpdatab
                 continue;
 
             activeStatuses.Remove(statusId);
-            timeLeft.Remove(statusId);
             view.RemoveStatus(statusId);
         }
     }

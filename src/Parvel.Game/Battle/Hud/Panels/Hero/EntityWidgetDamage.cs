@@ -9,11 +9,11 @@ public sealed class EntityWidgetDamage : Behaviour
     public required Label addedDamageText { get; init; }
 
     public void SetOverallDamageText(float value) =>
-        overallDamageText.Text = value.ToString("0", CultureInfo.InvariantCulture);
+        overallDamageText.Text = string.Format(CultureInfo.InvariantCulture, "{0:0}", value);
 
     public void SetAddedDamageText(float value)
     {
         addedDamageText.SceneObject.SetActive(value > 0);
-        addedDamageText.Text = value.ToString("+0", CultureInfo.InvariantCulture);
+        addedDamageText.Text = string.Format(CultureInfo.InvariantCulture, "+{0:0}", value);
     }
 }

@@ -32,7 +32,7 @@ public sealed class TeammateEntityWidgetProvider(EntityRef slot, SceneObject vie
 
         tooltip?.Slot = slot;
         widgetName?.SetName(slot.GetNicknameComponent()?.Name);
-        ShowLevel((int)slot.GetAmount(CountersMap.BaseStep));
+        widgetLevel?.ChangeValue((int)slot.GetAmount(CountersMap.BaseStep));
         if (slot.World.TryGetEntityByID(slot.GetOwnerComponent()?.OwnerId ?? default, out var hero) && hero.IsAlive())
             ShowHero(hero);
         else
@@ -45,20 +45,19 @@ public sealed class TeammateEntityWidgetProvider(EntityRef slot, SceneObject vie
             widgetIcon?.SetImage(portrait);
     }
 
-    private void ShowLevel(int level)
-    {
-        widgetLevel?.SetActive(level > 0);
-        widgetLevel?.ChangeValue(level);
-    }
-
     private void ShowHero(EntityRef hero)
     {
-        var isDead = hero.ContainsMask(QMasks.DeathTagComponent);
-        stateGroup.State = isDead ? DEATH_STATE : LIVE_STATE;
-        if (isDead)
+        if (hero.ContainsMask(QMasks.DeathTagComponent))
+        {
+            // A card that lost its hero stays so while he comes back dead.
+            if (stateGroup.State == LIVE_STATE)
+                stateGroup.State = DEATH_STATE;
             widgetResurrection?.ResurrectionText = hero.SecondsToResurrection is { } seconds
                 ? StaticNumberStringData.Of(seconds)
                 : "";
+        }
+        else
+            stateGroup.State = LIVE_STATE;
 
         if (hero.GetClassInfoComponent() is { } classes)
             UpdateIcon(classes.GetBaseClass().ClassId, hero);
