@@ -4,15 +4,15 @@ namespace Parvel.Game.Tests;
 public sealed class TargetSearchBufferTests
 {
     [Theory]
-    [InlineData(16, 16, 32)] // full: doubled, and asked again
+    [InlineData(16, 16, 32)] // full: doubled for the next query
     [InlineData(1024, 1024, 2048)]
     [InlineData(2048, 2048, 2048)] // never past its cap
     [InlineData(256, 127, 128)] // less than half used: halved
-    [InlineData(64, 32, 64)] // exactly half: kept, as the halved one would be full
+    [InlineData(64, 32, 32)] // exactly half: halved
     [InlineData(64, 17, 32)]
     [InlineData(32, 16, 32)] // a crowd no bigger than the smallest buffer keeps it
     [InlineData(32, 0, 32)]
     [InlineData(64, 33, 64)] // more than half used: kept
-    public void ItDoublesWhenFullAndHalvesWhenLessThanHalfUsed(int length, int found, int next) =>
+    public void ItDoublesWhenFullAndHalvesWhenAtMostHalfUsed(int length, int found, int next) =>
         Assert.Equal(next, Systems.MarkTargetsAbilityClientSystem.NextBufferLength(length, found));
 }

@@ -102,42 +102,30 @@ public sealed class MarkTargetsAbilityClientSystem : BaseSystem, IClientSide, IF
     }
 
     /// <summary>
-    /// The length of the collider buffer after a query found <paramref name="found"/> colliders in one of
-    /// <paramref name="length"/>: twice as long when it was full, half as long when it was less than half used, so that a
-    /// crowd is seen whole and the buffer does not stay large once the crowd has gone. A crowd of exactly half would fill
-    /// the halved buffer and double it again at once, every step.
+    /// The length of the collider buffer for the next query, after one that found <paramref name="found"/> colliders
+    /// in one of <paramref name="length"/>: twice as long when it was full, half as long when it was at most half used.
     /// </summary>
     public static int NextBufferLength(int length, int found)
     {
-        if (found >= length)
-            return Math.Min(2 * length, MaxBufferSize);
-        if (found > MinBufferSize && found < length / 2)
-            return Math.Max(length / 2, MinBufferSize);
+        if (found == length && 2 * found <= MaxBufferSize)
+            return 2 * length;
+        if (found > MinBufferSize && found <= length / 2)
+            return length / 2;
         return length;
     }
 
-    // A full buffer may have left colliders out, so it is asked again at once with a longer one; an emptier scene gives
-    // the room back before the next query, as the last query's colliders are still being read until then.
     private ReadOnlySpan<Collider> Overlap(Vector3 center, float radius)
     {
-        if (NextBufferLength(collidersBuffer.Length, foundCount) < collidersBuffer.Length)
-            Resize(collidersBuffer.Length / 2);
-
-        while (true)
-        {
-            foundCount = Physics.OverlapSphere(
-                center,
-                radius,
-                collidersBuffer,
-                TargetingRules.LayerMask,
-                includeTriggers: true
-            );
-            var length = NextBufferLength(collidersBuffer.Length, foundCount);
-            if (length <= collidersBuffer.Length)
-                return collidersBuffer.AsSpan(0, foundCount);
-
+        if (NextBufferLength(collidersBuffer.Length, foundCount) is var length && length != collidersBuffer.Length)
             Resize(length);
-        }
+        foundCount = Physics.OverlapSphere(
+            center,
+            radius,
+            collidersBuffer,
+            TargetingRules.LayerMask,
+            includeTriggers: true
+        );
+        return collidersBuffer.AsSpan(0, foundCount);
     }
 
     private void Resize(int length)
