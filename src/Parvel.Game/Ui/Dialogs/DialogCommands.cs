@@ -17,7 +17,7 @@ public record struct InitDialogWindowCommand : ICommand
     public Action? CancelButtonClick { get; set; }
 }
 
-/// <summary>Fills the error window. An empty term leaves the authored text.</summary>
+/// <summary>Fills the error window. An empty title term leaves the authored title.</summary>
 public record struct InitSorryErrorWindowCommand(string? TitleTerm = null, string? MessageTerm = null) : ICommand;
 
 /// <summary>Tells the disconnect widget why the client stopped.</summary>

@@ -14,6 +14,6 @@ public sealed class SorryErrorWindowSystem : BaseSystem, IReactCommand<InitSorry
     {
         var window = Owner.RequireView<SorryErrorWindowMonoComponent>();
         window.Title.ReplaceTerm(command.TitleTerm);
-        window.Message.ReplaceTerm(command.MessageTerm);
+        window.Message.Term = command.MessageTerm;
     }
 }
