@@ -159,12 +159,9 @@ public sealed class SettingsWindowContent : ContentModule
     {
         var row = Row(
             Button(out keys, "settings_keys", Style.Secondary, "keyboard"),
-            Button(out var support, "settings_support", Style.Quiet, "question"),
-            Spacer(),
-            Button(out var quit, "settings_quit", Style.Danger, "exit")
+            Button(out var support, "settings_support", Style.Quiet, "question")
         );
         keys.Closes(SettingsUIIdentifier).Opens(KeyBindingsUIIdentifier);
-        quit.Opens(GameExitDialogWindowUIIdentifier);
         return row.Gap(Theme.Margin).Having(new SettingsUISocialMonoComponent { SupportButton = support });
     }
 }

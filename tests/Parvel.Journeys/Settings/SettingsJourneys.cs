@@ -27,9 +27,10 @@ public sealed class SettingsJourneys : Journey
         See("Move up");
         SeeNo("Quality");
         Click("W", near: "Move up");
-        See("Press a key…");
         Press(Key.Q);
-        See("Q is taken by First skill");
+        // Q is the first skill's: the line keeps W and shows that in its wrong state alone.
+        Until(() => UpKey().notificationPanel.State == SettingsKeyElementUIMonoComponent.WrongState);
+        Until(() => Find("W", near: "Move up").Name == "W");
         Picture("settings-keys");
         Click("W", near: "Move up");
         Press(Key.I);
@@ -84,14 +85,9 @@ public sealed class SettingsJourneys : Journey
         Click("Stay");
         SeeNo("Leave the game?");
 
-        // The settings' own Quit asks the same question.
+        // Over the settings the back key closes them first.
         Click("settings");
-        Click("Quit game");
-        See("Leave the game?");
-        Click("Stay");
-        SeeNo("Leave the game?");
         See("Quality");
-
         Press(Key.Escape);
         SeeNo("Quality");
         Press(Key.Escape);
@@ -113,6 +109,11 @@ public sealed class SettingsJourneys : Journey
         Assert.False(IsOpen(UIIdentifierMap.GameExitDialogWindowUIIdentifier), "the back key offers to quit a battle");
         Picture("battle-back-key");
     }
+
+    private static SettingsKeyElementUIMonoComponent UpKey() =>
+        Scenes
+            .FindAll<SettingsKeyElementUIMonoComponent>()
+            .Single(line => line is { ActionName: InputNames.Move, bindingIndex: 0 });
 
     private static SettingsUIMonoComponent Window() => Scenes.FindAll<SettingsUIMonoComponent>().Single();
 

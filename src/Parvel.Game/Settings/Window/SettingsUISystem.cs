@@ -35,13 +35,19 @@ public sealed class SettingsUISystem : BaseSystem, IClientSide
         toggle?.ValueChanged.Add(changed);
     }
 
-    private static void Bind(Dropdown? list, IEnumerable<string> terms, int selected, Action<int> chosen)
+    private static void Bind(
+        Dropdown? list,
+        IEnumerable<string> options,
+        int selected,
+        Action<int> chosen,
+        bool areTerms = true
+    )
     {
         if (list is null)
             return;
 
-        list.OptionsAreTerms = true;
-        list.SetOptions(terms);
+        list.OptionsAreTerms = areTerms;
+        list.SetOptions(options);
         list.SetWithoutNotify(selected);
         list.ValueChanged.Add(chosen);
     }
@@ -90,7 +96,8 @@ public sealed class SettingsUISystem : BaseSystem, IClientSide
             view.framerateDropdown,
             quality.FramerateLevels.Select(rate => rate.ToString(CultureInfo.InvariantCulture)),
             settings.FramerateIndex,
-            index => Send(new ChangeFramerateCommand(index))
+            index => Send(new ChangeFramerateCommand(index)),
+            areTerms: false
         );
         Bind(
             view.qualityDropdown,
