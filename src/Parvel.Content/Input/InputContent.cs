@@ -93,7 +93,6 @@ public sealed class InputContent : ContentModule
                 new InputAction(CatapultShoot).Bind(MouseButton.Left),
                 new InputAction(FirstAction).Bind(Key.F),
                 new InputAction(SecondAction).Bind(Key.G),
-                new InputAction(ThirdAction).Bind(Key.H),
                 new InputAction(Teleport).Bind(Key.B),
                 new InputAction(Zoom, InputActionKind.Value).Bind(ControlPaths.MouseScroll),
                 .. keys,

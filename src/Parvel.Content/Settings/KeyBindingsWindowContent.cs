@@ -29,8 +29,7 @@ public sealed class KeyBindingsWindowContent : ContentModule
                 Binding("keys_ultimate_skill", UltimateSkill),
                 Binding("keys_cancel_skill", CancelSkill),
                 Binding("keys_first_action", FirstAction),
-                Binding("keys_second_action", SecondAction),
-                Binding("keys_third_action", ThirdAction)
+                Binding("keys_second_action", SecondAction)
             ),
             Keys(
                 "keys_emotes",

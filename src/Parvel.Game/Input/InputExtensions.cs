@@ -39,8 +39,6 @@ public static class InputExtensions
 
         public bool IsSecondAction() => context.Name == InputNames.SecondAction;
 
-        public bool IsThirdAction() => context.Name == InputNames.ThirdAction;
-
         public bool IsTeleport() => context.Name == InputNames.Teleport;
 
         public bool IsSecondaryTouchContact() => context.Name == InputNames.SecondaryTouchContact;

@@ -14,7 +14,6 @@ public static class InputNames
     public const string Interact = "Interact";
     public const string FirstAction = "FirstAction";
     public const string SecondAction = "SecondAction";
-    public const string ThirdAction = "ThirdAction";
     public const string Teleport = "Teleport";
     public const string SecondaryTouchContact = "SecondaryTouchContact";
     public const string Zoom = "Zoom";

@@ -53,10 +53,10 @@ public sealed class BuildingJourneys : Journey
         Until(() => Load == 1);
 
         var stock = Stock(Wood);
-        Press(Key.H);
+        Click("action-demolish");
         See("ui_building_refund", "10", "5");
         Picture("demolition");
-        Click("ui_building_demolish", near: "ui_building_keep");
+        Click("ui_building_demolish", near: "ui_building_refund");
         Until(() => !PlaceOf(PlaceKind.BombWorkshop).IsBuiltOn && Stock(Wood) >= stock + 10);
         See("Bomb workshop");
     }

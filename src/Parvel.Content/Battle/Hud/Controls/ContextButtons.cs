@@ -46,7 +46,7 @@ internal static class ContextButtons
                         .Actor(entityOf(slot))
                 ),
                 // The third pulls down the building that the hero stands at, which the tutorial does not offer.
-                Box(PullDown(showsKeys ? InputNames.ThirdAction : null))
+                Box(PullDown())
                     .Size(Pitch, Size)
                     .Having(new EmptySlotGivesWay())
                     .Actor(entityOf(ButtonIndex.Third).With<UIDestructionBuildButtonComponent>())
@@ -90,9 +90,9 @@ internal static class ContextButtons
         Picture(ShapeSprite.Of(Theme.RingOf(Color.White, Size / 2))).Colored(color);
 
     /// <summary>Shown while the hero stands at a building of the side that nobody sits in.</summary>
-    private static SceneObject PullDown(string? action)
+    private static SceneObject PullDown()
     {
-        var face = Face(Icon("action-demolish"), Ring(Theme.Red), Label(out var caption).Width(Pitch), action)
+        var face = Face(Icon("action-demolish"), Ring(Theme.Red), Label(out var caption).Width(Pitch), action: null)
             .Named(nameof(ButtonIndex.Third))
             .Having(new DestructionBuildButtonMonoComponent())
             .Having(new PopIn());

@@ -2,12 +2,9 @@ namespace Components;
 
 public static class HighlightExtensions
 {
-    /// <summary>Lights the markers of the actions that the buttons offer now. Without buttons nothing changes.</summary>
-    public static void ShowFor(this HighlightsHolderComponent highlights, ActionButtonHolderComponent? buttons)
+    /// <summary>Lights the markers of the actions that the buttons offer now.</summary>
+    public static void ShowFor(this HighlightsHolderComponent highlights, ActionButtonHolderComponent buttons)
     {
-        if (buttons is null)
-            return;
-
         using var abilities = PooledList<int>.Get();
         foreach (var slot in buttons.ActionButtons)
         {

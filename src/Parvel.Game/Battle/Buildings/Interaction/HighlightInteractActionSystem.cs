@@ -9,11 +9,15 @@ public sealed class HighlightInteractActionSystem : BaseSystem, IClientSide, IUp
 
     public void UpdateLocal()
     {
-        if (highlights is null || !LazyMainCharacter.TryGet(out var hero))
+        if (!LazyMainCharacter.TryGet(out var hero))
+            return;
+
+        var buttons = Owner.World.GetSingleComponent<ActionButtonHolderComponent>();
+        if (buttons is null || highlights is null)
             return;
 
         if (IsTargetOf(hero))
-            highlights.ShowFor(Owner.World.GetSingleComponent<ActionButtonHolderComponent>());
+            highlights.ShowFor(buttons);
         else
             highlights.Hide();
     }

@@ -88,8 +88,6 @@ public sealed class InteractionGlobalSystem
             world.Command(new InteractionCommand(ButtonIndex.First, state));
         else if (input.IsSecondAction())
             world.Command(new InteractionCommand(ButtonIndex.Second, state));
-        else if (input.IsThirdAction())
-            world.Command(new InteractionCommand(ButtonIndex.Third, state));
         else if (locked != LockType.None)
             return;
         else if (input.IsTeleport())

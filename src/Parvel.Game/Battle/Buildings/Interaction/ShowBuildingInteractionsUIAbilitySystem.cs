@@ -33,9 +33,20 @@ public sealed class ShowBuildingInteractionsUIAbilitySystem
     public void ComponentReactGlobal(BuildingPlaceOccupiedTagComponent component, ChangeTypes changeType)
     {
         var place = placeWaitConstruct;
+        if (!place.IsAlive())
+            return;
+
         placeWaitConstruct = default;
-        if (place.IsAlive() && changeType == ChangeTypes.Added && component.Owner == place && place.HasExchange)
-            OpenExchange(place);
+        if (changeType == ChangeTypes.Added && component.Owner == place && place.HasExchange)
+            Owner.World.Command(
+                new ShowUICommand(UIIdentifierMap.ChangeResourceUIIdentifier, OnLoaded, Owner: place.GUID)
+            );
+
+        void OnLoaded(EntityRef screen)
+        {
+            uiIsLoading = false;
+            screen.Command(new ValidateResourceChangeUICommand(place.GUID));
+        }
     }
 
     private static bool CanBeBuiltUp(EntityRef target) =>
