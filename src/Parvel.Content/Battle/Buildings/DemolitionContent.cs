@@ -4,8 +4,7 @@ using static Parvel.Content.Ui;
 namespace Parvel.Content;
 
 /// <summary>
-/// The dialog and the teammate's request by which a building is pulled down. Its button stands among the context actions,
-/// with its key.
+/// The dialog and the teammate's request by which a building is pulled down. Its button stands among the context actions.
 /// </summary>
 public sealed class DemolitionContent : ContentModule
 {
@@ -25,18 +24,13 @@ public sealed class DemolitionContent : ContentModule
         IconAndTextPanel[] refunds = [Refund(), Refund()];
         var window = Window(
             440,
-            Heading("ui_building_demolish_title")
-                .Having(new LocalizeParameterProvider { ParamName = DestructableBuildingUISystem.BuildingSlot }),
+            Heading("ui_building_demolish_title"),
             Paragraph("ui_building_refund").Centered(),
             Row(refunds.Select(refund => refund.SceneObject)).Gap(24).Height(48).Centered(),
-            Row(
-                    Button(out var keep, "ui_building_keep", Style.Quiet),
-                    Button(out _, "ui_building_demolish", Style.Danger)
-                        .Having(new DestructionBuildButtonMonoComponent())
-                )
+            Button(out _, "ui_building_demolish", Style.Danger)
+                .Having(new DestructionBuildButtonMonoComponent())
                 .Centered()
         );
-        keep.Closes(UIIdentifierMap.BuildDestructionUIIdentifier).OnBackKey();
         return window.Having(new IconAndTextPanelsContainer { Panels = refunds });
 
         static IconAndTextPanel Refund() =>

@@ -2,7 +2,7 @@ namespace Parvel.LocalServer;
 
 /// <summary>
 /// Lets a building's owner pull it down for a refund, and passes a teammate's wish for that on to the owner, with the
-/// slot of the teammate who asks, so that the owner is told who it is.
+/// slot of the teammate who asks, which the owner's acceptance names again.
 /// </summary>
 public sealed class DemolitionRule
     : Rule,

@@ -153,7 +153,7 @@ public sealed class BuildingScreenTests : HudFixture
     }
 
     [Fact]
-    public void TheDemolitionDialogNamesAndListsOnlyTheBuildingNamedLast()
+    public void TheDemolitionDialogListsOnlyTheRefundOfTheBuildingNamedLast()
     {
         foreach (var (name, refund) in (ReadOnlySpan<(string, int)>)[(Barracks, 5), (BombWorkshop, 12)])
         {
@@ -164,13 +164,33 @@ public sealed class BuildingScreenTests : HudFixture
 
         var dialog = World.GetSingleSystem<DestructableBuildingUISystem>()!.Owner;
         Assert.Equal(["12"], TextsOn(dialog.View!.SceneObject).Where(text => char.IsDigit(text[0])));
-        Assert.Contains("Pull down the Bomb workshop?", TextsOn(dialog.View!.SceneObject));
         // The dialog's own listener, once however often it opens, beside the click sound that every button has.
         Assert.Equal(2, dialog.RequireView<DestructionBuildButtonMonoComponent>().button.Clicked.Count);
     }
 
     [Fact]
-    public void APullDownButtonIsOfferedToAHeroOnFootAndNotToOneInAMachine()
+    public void TheHerosActionLightsThePlaceThatItActsOnAndNoOther()
+    {
+        var logic = World.EntityPool.Pop("Highlights");
+        logic.AddQovaSystem(new HighlightInteractBuildingActionGlobalSystem());
+        logic.Init();
+        Assets.Get<SceneObject>("Screen_InputControlsUIIdentifier").Instantiate(Ui.UiRoot().Spawn());
+        var places = (EntityRef[])[Place(PlaceKind.Barracks), Place(PlaceKind.Blacksmith), Place(PlaceKind.Wood)];
+        places[2].View!.SceneObject.GetInChildren<HighlightMonoComponent>()!.Visible = true;
+        var action = Hero.GetOrAddComponent<ActionTargetComponent>();
+
+        foreach (var target in (EntityRef[])[places[0], places[1], default])
+        {
+            action.Target = target.IsAlive() ? target.GUID : Guid.Empty;
+            Settle();
+            Assert.Equal(places.Select(place => place == target), places.Select(Lit));
+        }
+
+        static bool Lit(EntityRef place) => place.View!.SceneObject.GetInChildren<HighlightMonoComponent>()!.Visible;
+    }
+
+    [Fact]
+    public void APullDownButtonIsOfferedAtABuildingThatNobodySitsIn()
     {
         var controls = Assets.Get<SceneObject>("Screen_InputControlsUIIdentifier").Instantiate(Ui.UiRoot().Spawn());
         var button = controls.GetInChildren<DestructionBuildButtonMonoComponent>(includeInactive: true)!;
@@ -179,34 +199,22 @@ public sealed class BuildingScreenTests : HudFixture
         var (door, away) = (PositionOf(building) + new Vector3(0, 0, 3), PositionOf(building) + new Vector3(0, 0, 15));
 
         MoveHero(door);
-        Assert.True(button.SceneObject.ActiveSelf, "a hero on foot at the door");
-        // Among the context actions, with its key; pressed and let go, the key opens the dialog once.
+        Assert.True(button.SceneObject.ActiveSelf, "a hero at the door");
         Assert.Equal("Actions", button.SceneObject.Parent!.Parent!.Name);
-        Assert.Equal(
-            InputNames.ThirdAction,
-            Assert.Single(button.SceneObject.GetAllInChildren<ApplyKeyBindingToText>()).ActionName
-        );
         var opened = Overhear<ShowUICommand>();
-        foreach (var state in (InteractionCommand.State[])[InteractionCommand.State.Down, InteractionCommand.State.Up])
-            World.Command(new InteractionCommand(ButtonIndex.Third, state));
+        button.button.Clicked.Raise();
         Assert.Equal([BuildDestructionUIIdentifier], opened.Select(command => command.UIIdentifier));
-        Demolition.CloseDialog(World);
         Settle();
-        var machine = World.EntityPool.Pop();
-        machine.GetOrAddComponent<OccupiedSlotsComponent>().Add(new SnapCharacterPoint(), Hero.GUID);
-        World.Command(new OccupiedSlotsAfterSyncCommand(machine));
-        Hero.GetOrAddComponent<CharacterOccupiedTagComponent>();
+
+        building.GetOrAddComponent<OccupiedSlotsComponent>().Add(new SnapCharacterPoint(), Guid.NewGuid());
+        World.Command(new OccupiedSlotsAfterSyncCommand(building));
         Settle();
-        Assert.False(button.SceneObject.ActiveSelf, "a hero who boards a machine at the door");
+        Assert.False(button.SceneObject.ActiveSelf, "a seat of the building taken");
+        Assert.Null(World.GetSingleSystem<DestructableBuildingUISystem>());
 
         MoveHero(away);
         MoveHero(door);
-        Assert.False(button.SceneObject.ActiveSelf, "a hero who drives up");
-
-        Hero.RemoveQovaComponent<CharacterOccupiedTagComponent>();
-        MoveHero(away);
-        MoveHero(door);
-        Assert.True(button.SceneObject.ActiveSelf, "a hero who walks up after getting off");
+        Assert.False(button.SceneObject.ActiveSelf, "a hero who comes back while it is taken");
     }
 
     [Fact]
@@ -222,49 +230,9 @@ public sealed class BuildingScreenTests : HudFixture
             Host.RunFor(3);
         }
 
-        Assert.Contains("Barracks", TextsOn(panel)[0]);
-        // Shown, it says it again in the language that the player switches to.
-        var spoken = Localization.Language;
-        Localization.Language = Language.Russian;
-        try
-        {
-            Assert.StartsWith(Localization.Translate("ui_request_destroy_building_header"), TextsOn(panel)[0]);
-            Assert.Contains(Localization.Translate("building_barracks"), TextsOn(panel)[0]);
-        }
-        finally
-        {
-            Localization.Language = spoken;
-        }
+        Assert.Equal("A teammate wants to pull down your\nBarracks\nWait, and it stays.", TextsOn(panel)[0]);
         Host.RunFor(1.5f);
         Assert.Empty(TextsOn(panel));
-    }
-
-    /// <summary>The request names the teammate whose slot it carries, in either language; one of the player's own slot names nobody.</summary>
-    [Fact]
-    public void ATeammatesRequestNamesHim()
-    {
-        World.GetSingleComponent<MainUITagComponent>().Owner.GetOrAddComponent<RequestWaitTimeComponent>().WaitTime = 4;
-        var (panel, building) = (Panel("DemolitionRequest"), Spawn(Barracks));
-        Spawn(RoomContent.SlotManager(0, 2)).GetOrAddComponent<NicknameComponent>().Name = "Bravo";
-        Spawn(RoomContent.SlotManager(1, 2)).GetOrAddComponent<NicknameComponent>().Name = "Gorse";
-
-        World.NetworkCommand(new RequestDeleteBuildingCommand(Slot: 2, building.GUID), FromServer);
-        Host.RunFor(0.5f);
-        Assert.StartsWith("Bravo wants to pull down your\n", TextsOn(panel)[0]);
-        var spoken = Localization.Language;
-        Localization.Language = Language.Russian;
-        try
-        {
-            Assert.StartsWith("Bravo хочет снести", TextsOn(panel)[0]);
-        }
-        finally
-        {
-            Localization.Language = spoken;
-        }
-
-        World.NetworkCommand(new RequestDeleteBuildingCommand(Slot: 0, building.GUID), FromServer);
-        Host.RunFor(0.5f);
-        Assert.StartsWith(Localization.Translate("ui_request_destroy_building_header"), TextsOn(panel)[0]);
     }
 
     [Fact]

@@ -6,21 +6,19 @@ public static class Demolition
     public static bool IsBuildingOwner(EntityRef character, EntityRef building) =>
         building.GetTeamSlotComponent() is { } owner && owner.Slot == character.GetTeamSlotComponent()?.Slot;
 
-    public static void OpenDialog(EntityRef building) =>
-        building.World?.Command(
-            new ShowUICommand(UIIdentifierMap.BuildDestructionUIIdentifier, Owner: building.GUID, LinkedToOwner: true)
+    public static void OpenDialog(World world, Guid building) =>
+        world.Command(
+            new ShowUICommand(UIIdentifierMap.BuildDestructionUIIdentifier, Owner: building, LinkedToOwner: true)
         );
 
     public static void CloseDialog(World world) =>
         world.Command(new HideUICommand(UIIdentifierMap.BuildDestructionUIIdentifier));
 
-    public static void AskOwner(EntityRef building)
+    /// <summary>Asks the owner of the team slot to let the building go, and tells the hero that he has asked.</summary>
+    public static void AskOwner(World world, int slot, Guid building)
     {
-        if (building.GetTeamSlotComponent() is not { } owner)
-            return;
-
-        building.World.Connections.SendCommandToServer(new RequestDeleteBuildingCommand(owner.Slot, building.GUID));
-        if (LazyMainCharacter.Get().TryGetSystem(out EntityWidgetSystem widget))
+        world.Connections.SendCommandToServer(new RequestDeleteBuildingCommand(slot, building));
+        if (LazyMainCharacter.TryGet(out var hero) && hero.TryGetSystem(out EntityWidgetSystem widget))
             widget.Notify("ui_request_destroy_building_sent");
     }
 }

@@ -5,9 +5,11 @@ public sealed class DestroyBuildingAbilitySystem : BaseAbilitySystem, IClientSid
 {
     public override void Execute(EntityRef owner, EntityRef target, bool enable)
     {
+        var world = Owner.World;
         if (Demolition.IsBuildingOwner(owner, target))
-            Demolition.OpenDialog(target);
-        else
-            Demolition.AskOwner(target);
+            Demolition.OpenDialog(world, target.GUID);
+        // A building of nobody has no team slot to ask by; reading one would throw.
+        else if (target.GetTeamSlotComponent() is { } building)
+            Demolition.AskOwner(world, building.Slot, target.GUID);
     }
 }

@@ -3,7 +3,6 @@ using System.Collections;
 namespace Systems;
 
 /// <summary>Puts a teammate's wish to pull down one of the player's buildings to the player, for a limited time.</summary>
-/// <remarks>The request carries the asker's team slot, by which the panel names him.</remarks>
 public sealed class DestroyBuildingRequestSystem
     : BaseSystem,
         IClientSide,
@@ -12,34 +11,23 @@ public sealed class DestroyBuildingRequestSystem
 {
     private RequestDestroyUIMonoComponent requestUI = null!;
 
-    /// <summary>The name of the building asked for, which the request says again in a language switched to.</summary>
-    private FormattedString? asked;
-
-    /// <summary>The teammate who asks; none when no other teammate holds the slot that the request names.</summary>
-    private string? asker;
-
-    public override void InitSystem()
-    {
-        requestUI = Owner.RequireView<RequestDestroyUIMonoComponent>();
-        Localization.LanguageChanged.Add(Describe);
-    }
-
-    public override void Dispose()
-    {
-        Localization.LanguageChanged.Remove(Describe);
-        base.Dispose();
-    }
+    public override void InitSystem() => requestUI = Owner.RequireView<RequestDestroyUIMonoComponent>();
 
     public void CommandGlobalNetworkReact(RequestDeleteBuildingCommand command, NetworkCommandContext context)
     {
-        Owner.World.TryGetEntityByID(command.BuildingGuid, out var building);
         requestUI.Show();
-        asked = building.GetNameComponent()?.Name.Settled(building);
-        asker = TeammateIn(command.Slot);
-        Describe();
+        requestUI.Button.Clicked.Clear();
+        Owner.World.TryGetEntityByID(command.BuildingGuid, out var building);
+        requestUI.Description.Text = string.Concat(
+            Localization.Translate("ui_request_destroy_building_header"),
+            "\n",
+            building.GetNameComponent()?.Name.ToString(building),
+            "\n",
+            Localization.Translate("ui_request_destroy_building_description")
+        );
 
-        Forget();
         requestUI.Button.Clicked.Add(() => Accept(command));
+        requestUI.StopAllRoutines();
         requestUI.StartRoutine(CountDown(Owner.World.GetSingleComponent<RequestWaitTimeComponent>().WaitTime));
     }
 
@@ -47,52 +35,19 @@ public sealed class DestroyBuildingRequestSystem
     {
         Owner.World.Connections.SendCommandToServer(new DestructableBuildingIntensionCommand(request.BuildingGuid));
         Owner.World.Connections.SendCommandToServer(new ResponseDeleteBuildingCommand(request.Slot));
-        Forget();
-        requestUI.Hide();
-    }
-
-    private void Describe() =>
-        requestUI.Description.Text = string.Join(
-            '\n',
-            asker is { Length: > 0 } name
-                ? Localization.Format("ui_request_destroy_building_header_named", name)
-                : Localization.Translate("ui_request_destroy_building_header"),
-            asked?.GetFormattedString(),
-            Localization.Translate("ui_request_destroy_building_description")
-        );
-
-    private string? TeammateIn(int slot)
-    {
-        if (!LazyMainCharacter.TryGet(out var hero) || hero.GetTeamSlotComponent()?.Slot == slot)
-            return null;
-
-        foreach (var manager in Owner.World.Filter(QMasks.SlotManagerTagComponent))
-        {
-            if (
-                manager.GetSlotManagerTagComponent()?.SlotId == slot
-                && FactionComponent.FactionOf(manager) == FactionComponent.FactionOf(hero)
-            )
-                return manager.GetNicknameComponent()?.Name;
-        }
-
-        return null;
-    }
-
-    private void Forget()
-    {
-        requestUI.Button.Clicked.Clear();
         requestUI.StopAllRoutines();
+        requestUI.Hide();
     }
 
     private IEnumerator CountDown(float seconds)
     {
+        requestUI.ButtonImage.FillAmount = 1;
         for (var left = seconds; left > 0; left -= Time.Delta)
         {
-            requestUI.ButtonImage.FillAmount = left / seconds;
             yield return null;
+            requestUI.ButtonImage.FillAmount -= Time.Delta / seconds;
         }
 
-        requestUI.Button.Clicked.Clear();
         requestUI.Hide();
     }
 }

@@ -1,9 +1,6 @@
 namespace Systems;
 
-/// <summary>
-/// Offers the HUD's destroy button while the local hero stands at this building of its side on foot, and nobody sits in
-/// the building. A hero who drives up, or boards a machine beside it, is busy with the machine.
-/// </summary>
+/// <summary>Offers the HUD's destroy button while the local hero stands at this building and nobody sits in it.</summary>
 public sealed class DestructableBuildSystem
     : BaseSystem,
         IClientSide,
@@ -17,7 +14,10 @@ public sealed class DestructableBuildSystem
     private UIDestructionBuildButtonComponent? Button =>
         Owner.World?.GetSingleComponent<UIDestructionBuildButtonComponent>();
 
-    /// <summary>The button, unless a neighbour or this building's successor has taken it over.</summary>
+    /// <summary>
+    /// The button, unless a neighbour or this building's successor has taken it over: a building that goes, or that the
+    /// hero leaves, would otherwise take away the button of the building that he stands at.
+    /// </summary>
     private UIDestructionBuildButtonComponent? OwnButton =>
         Button is { } button && button.DestroyTarget == Owner.GUID ? button : null;
 
@@ -31,17 +31,15 @@ public sealed class DestructableBuildSystem
         zones.OnExitSubscribe(zone, OnExit);
     }
 
-    /// <summary>A seat of this building was taken, or the hero took one in a machine beside it.</summary>
     public void CommandGlobalReact(OccupiedSlotsAfterSyncCommand command)
     {
-        if (triggerCounter > 0 && (command.Owner == Owner || SeatsLocalHero(command.Owner)))
+        if (triggerCounter > 0 && command.Owner == Owner)
             Withdraw();
     }
 
-    /// <summary>A key that is pressed and let go clicks once, as a click does: a teammate's building is asked for once.</summary>
     public void CommandGlobalReact(InteractionCommand command)
     {
-        if (command is { actionButtonIndex: ButtonIndex.Third, state: InteractionCommand.State.Down })
+        if (command.actionButtonIndex == ButtonIndex.Third)
             OwnButton?.SimulateClick();
     }
 
@@ -52,31 +50,26 @@ public sealed class DestructableBuildSystem
         base.Dispose();
     }
 
-    private bool IsOwnHero(Collider collider, out EntityRef hero) =>
-        collider.TryGetActor(out hero)
-        && hero.ContainsMask<MainCharacterTagComponent>()
-        && FactionComponent.FactionOf(hero) == FactionComponent.FactionOf(Owner);
-
-    private static bool SeatsLocalHero(EntityRef carrier) =>
-        carrier.GetOccupiedSlotsComponent()?.occupiedSlots.Exists(slot => slot.Occupant == LazyMainCharacter.Get().GUID)
-            is true;
+    private static bool IsLocalHero(Collider collider, out EntityRef hero) =>
+        collider.TryGetActor(out hero) && hero.ContainsMask<MainCharacterTagComponent>();
 
     private void OnEnter(Collider collider)
     {
-        if (
-            !IsOwnHero(collider, out var hero)
-            || hero.ContainsMask<CharacterOccupiedTagComponent>()
-            || Owner.GetOccupiedSlotsComponent() is { occupiedSlots.Count: > 0 }
-        )
+        if (!IsLocalHero(collider, out var hero) || Owner.GetOccupiedSlotsComponent() is { occupiedSlots.Count: > 0 })
             return;
 
-        triggerCounter++;
         Button?.ShowButton(Owner.GUID, isRequest: !Demolition.IsBuildingOwner(hero, Owner));
+        triggerCounter++;
     }
 
     private void OnExit(Collider collider)
     {
-        if (IsOwnHero(collider, out _) && --triggerCounter <= 0)
+        if (!IsLocalHero(collider, out _))
+            return;
+
+        var before = triggerCounter;
+        triggerCounter = Math.Max(triggerCounter - 1, 0);
+        if (before < 2)
             Withdraw();
     }
 
@@ -84,6 +77,6 @@ public sealed class DestructableBuildSystem
     {
         triggerCounter = 0;
         OwnButton?.HideButton();
-        OwnButton?.HideDestructionUI();
+        Button?.HideDestructionUI();
     }
 }

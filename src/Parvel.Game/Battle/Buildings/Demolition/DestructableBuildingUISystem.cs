@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Systems;
 
-/// <summary>The dialog that names a building, lists its refund and takes its owner's word to pull it down.</summary>
+/// <summary>The dialog that lists a building's refund and takes its owner's word to pull it down.</summary>
 public sealed class DestructableBuildingUISystem
     : BaseSystem,
         IClientSide,
@@ -10,26 +10,21 @@ public sealed class DestructableBuildingUISystem
         IReactCommand<ShowUICommand>,
         IReactGlobalCommand<InputStartedCommand>
 {
-    /// <summary>The slot of the dialog's question that takes the building's name.</summary>
-    public const string BuildingSlot = "building";
-
     private IconAndTextPanelsContainer panelsContainer = null!;
-    private LocalizeParameterProvider question = null!;
     private Guid building;
     private int showings;
 
     public override void InitSystem()
     {
         panelsContainer = Owner.RequireView<IconAndTextPanelsContainer>();
-        question = Owner.RequireView<LocalizeParameterProvider>();
         Owner.RequireView<DestructionBuildButtonMonoComponent>().button.Clicked.Add(Confirm);
     }
 
     public void CommandReact(ShowUICommand command)
     {
+        // The dialog stays open when another building asks for it: one handler for the building named last, and only
+        // its refund listed, so that a click never pulls down a building that the player did not confirm.
         building = command.Owner;
-        Owner.World.TryGetEntityByID(building, out var doomed);
-        question.SetTerm(doomed.GetNameComponent()?.Name.ToString(doomed) ?? "");
         ListRefund(++showings).Forget();
     }
 

@@ -27,13 +27,17 @@ public sealed class UIDestructionBuildButtonComponent : BaseComponent, IClientSi
         if (destructionBuildButton.OrNull() is not { } view)
             return;
 
-        DestroyTarget = building;
         view.SceneObject.SetActive(true);
         view.button.Clicked.Clear();
-        if (Owner.World.TryGetEntityByID(building, out var target))
-            view.button.Clicked.Add(
-                isRequest ? () => Demolition.AskOwner(target) : () => Demolition.OpenDialog(target)
-            );
+        DestroyTarget = building;
+        if (!isRequest)
+            view.button.Clicked.Add(() => Demolition.OpenDialog(Owner.World, building));
+        // A building of nobody has no team slot to ask by; reading one would throw.
+        else if (Owner.World.TryGetEntityByID(building, out var target) && target.GetTeamSlotComponent() is { } owner)
+        {
+            var slot = owner.Slot;
+            view.button.Clicked.Add(() => Demolition.AskOwner(Owner.World, slot, building));
+        }
     }
 
     public void SimulateClick()
