@@ -48,13 +48,16 @@ public sealed class ConstructionScreenContent : ContentModule
 
     private static SceneObject BuildingCard(out BuildingCard view)
     {
-        var picture = Box(Halo(Theme.Gold.WithAlpha(0.5f), 170), Icon(out var icon, size: 108).At(Align.Center))
+        var picture = Box(
+                Halo(Theme.Gold.WithAlpha(0.5f), 170),
+                Icon(out var icon, size: 108).At(Align.Center),
+                Caption(out var counter).At(Align.TopRight)
+            )
             .Height(116);
         var buy = PriceButton(out var price, Label(out var header).Outlined());
-        var blocked = Row(Icon("lock", 24), Label("ui_building_blocked")).Centered().Height(52).Backed(Theme.Well);
+        var blocked = Row(Icon("lock", 24)).Centered().Height(52).Backed(Theme.Well);
         var card = Panel(
                 Heading(out var title).Centered(),
-                Row(Caption("ui_building_level"), Caption(out var level)).Gap(4).Centered(),
                 picture,
                 Paragraph(out var description).Centered().Grow(),
                 buy,
@@ -71,7 +74,7 @@ public sealed class ConstructionScreenContent : ContentModule
                 Description = description,
                 Icon = icon,
                 ConfirmButton = price,
-                Counter = level,
+                Counter = counter,
                 stateGroup = OneOf(buy, blocked),
                 animation = player,
                 showClip = player.Clips[0],

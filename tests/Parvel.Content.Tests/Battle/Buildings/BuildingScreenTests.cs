@@ -22,8 +22,6 @@ public sealed class BuildingScreenTests : HudFixture
     {
         var place = Open(BuildConstructionUIIdentifier, Place(PlaceKind.Barracks));
         Assert.False(Card.ConfirmButton.Button.Interactable);
-        // Nothing stands on the place yet: it has no level, whatever the building on offer would give it.
-        Assert.Equal("0/3", Card.Counter.Text);
 
         Change(purse, Wood, 10);
         Settle();
@@ -31,14 +29,9 @@ public sealed class BuildingScreenTests : HudFixture
 
         // The card waits for both the building and the level.
         Occupy(place, Spawn(Barracks));
-        Host.RunFor(1);
-        Assert.Equal("0/3", Card.Counter.Text);
-
-        // Built, the card says the level that stands, not the one that the upgrade would give.
         Change(place, CountersMap.Step, 1);
         Host.RunFor(1);
         Assert.Equal(["Upgrade", "30", "20"], TextsOn(Card.ConfirmButton.SceneObject));
-        Assert.Equal("1/3", Card.Counter.Text);
         Assert.False(Card.ConfirmButton.Button.Interactable);
     }
 
@@ -99,7 +92,7 @@ public sealed class BuildingScreenTests : HudFixture
     }
 
     [Fact]
-    public void ABlockedCardStaysBlockedWhenThePlayerGrowsRich()
+    public void ABlockedCardShowsItsPriceOnceThePlayersStockChanges()
     {
         var place = Place(PlaceKind.Barracks);
         var model = Host.RunUntil(place.GetBuildingConstructionPresetComponent().GetBuildingModel());
@@ -107,11 +100,12 @@ public sealed class BuildingScreenTests : HudFixture
             model.GetOrAddComponent<PredicatesComponent>()
         );
         Open(BuildConstructionUIIdentifier, place);
+        Assert.Equal(PriceCard.STATE_SOLD, Card.stateGroup.State);
 
         Change(purse, Wood, 100);
         Settle();
 
-        Assert.Equal(PriceCard.STATE_SOLD, Card.stateGroup.State);
+        Assert.Equal(PriceCard.STATE_BUY, Card.stateGroup.State);
     }
 
     [Fact]

@@ -24,8 +24,7 @@ public sealed class BuildingJourneys : Journey
         OpenBuildingCard(PlaceKind.Barracks);
         Picture("construction");
         ConfirmBuildingCard(PlaceKind.Barracks);
-        // The card of the barracks that stand says their own level beside the upgrade.
-        See("ui_building_upgrade", "1/3");
+        See("ui_building_upgrade");
         Picture("upgrade");
         ConfirmBuildingCard(PlaceKind.Barracks);
 
@@ -93,7 +92,7 @@ public sealed class BuildingJourneys : Journey
         Until(() => !button.Button.Interactable && LevelOf(PlaceKind.Blacksmith) == 0, seconds: 1);
 
         WalkTo(Home.Fountain.Position + Vector3.UnitZ * -3);
-        SeeNo("ui_building_level");
+        SeeNo("ui_building_build");
     }
 
     [Journey]

@@ -64,16 +64,17 @@ public abstract partial class Journey
                     ? AbilityTypeIdentifierMap.InteractBuildingPlace
                     : AbilityTypeIdentifierMap.ConstructBuilding
             );
-        See("ui_building_level");
+        See(CardHeader(kind));
     }
+
+    /// <summary>The word on the card's button: to build on a free place, to upgrade what stands.</summary>
+    private string CardHeader(PlaceKind kind) => PlaceOf(kind).IsBuiltOn ? "ui_building_upgrade" : "ui_building_build";
 
     /// <summary>Confirms the open card, and waits for its building.</summary>
     protected void ConfirmBuildingCard(PlaceKind kind)
     {
-        var (level, place) = (LevelOf(kind), PlaceOf(kind));
-        // The card says the place's level, 0 while nothing has been built on it.
-        See($"{level}/{place.GetUpgradeCounterCollectionComponent().upgradeCounters.Count}");
-        Click(level == 0 ? "ui_building_build" : "ui_building_upgrade", near: "ui_building_level");
+        var level = LevelOf(kind);
+        Click(CardHeader(kind));
         Until(() => LevelOf(kind) == level + 1 && PlaceOf(kind).StandingBuilding.IsAlive());
     }
 
@@ -86,8 +87,9 @@ public abstract partial class Journey
             ConfirmBuildingCard(kind);
 
         if (PlaceOf(kind).HasNextLevel || (toLevel == 1 && PlaceOf(kind).HasExchange))
-            CloseBuildingPanel(PlaceOf(kind).HasNextLevel ? "ui_building_level" : "craft_title");
-        SeeNo("ui_building_level");
+            CloseBuildingPanel(PlaceOf(kind).HasNextLevel ? "ui_building_upgrade" : "craft_title");
+        SeeNo("ui_building_upgrade");
+        SeeNo("ui_building_build");
     }
 
     /// <summary>Buys a recipe at the place that the hero stands at.</summary>

@@ -213,7 +213,7 @@ public sealed class CommunicationJourneys : Journey
         OpenBuildingCard(PlaceKind.Barracks);
         Press(Key.Enter);
         See("Say something…");
-        SeeNo("ui_building_level");
+        SeeNo("ui_building_build");
         Click("Emotes");
         See("Follow");
         Click("Chat", near: "Emotes");

@@ -82,7 +82,7 @@ public sealed class ControlsJourneys : Journey
         See("Upgrade");
         Picture("controls-place");
         Click("action-upgrade");
-        See("ui_building_level");
+        See("ui_building_upgrade");
     }
 
     /// <summary>The countdown or percentage on the button with an icon.</summary>

@@ -38,6 +38,8 @@ public sealed class BuildingsConstructionUISystem
 
     public void CommandReact(ShowUICommand command)
     {
+        // The open screen hears the command again when its place is used again: a second card would stand over the
+        // first, and both would order the building.
         if (!Owner.World.TryGetEntityByID(command.Owner, out var place) || place == BuildingPlace)
             return;
 
@@ -50,7 +52,7 @@ public sealed class BuildingsConstructionUISystem
 
         (LastOccupied, LastLevel) = (Occupant, Levels?.UpgradeLevel ?? 0);
         ReplaceCard().Forget();
-        stock.Start(() => RedrawCard().Forget());
+        stock.Start(() => OnResourceChanged().Forget());
         closeUIComponent?.Open();
     }
 
@@ -97,7 +99,6 @@ public sealed class BuildingsConstructionUISystem
         {
             former.ConfirmButton.Button.Interactable = false;
             await former.Hide();
-            former.OrNull()?.SceneObject.Destroy();
         }
 
         var model = Owner.IsAlive() ? await UpdateBuildingModel() : default;
@@ -132,11 +133,6 @@ public sealed class BuildingsConstructionUISystem
         var card = widget.BuildingCardTemplate.Instantiate(widget.ContentRoot);
         card.BuildingID = buildingModel.GetContainerName();
         card.Header.Term = BuildingPlace.IsBuiltOn ? "ui_building_upgrade" : "ui_building_build";
-        // The card says the level that stands, beside the building or upgrade on offer: none before the first is built.
-        card.SetCounter(
-            LastLevel,
-            Levels is { } levels ? levels.upgradeCounters.Count + levels.PrependUpgradesCount : 1
-        );
         card.SceneObject.SetActive(true);
 
         var (button, container) = (card.ConfirmButton.Button, buildingModel.GetActorContainerID().ContainerIndex);
@@ -168,11 +164,23 @@ public sealed class BuildingsConstructionUISystem
             return Task.CompletedTask;
         }
 
-        ICounterCollectionComponent? price = BuildingPlace.IsBuiltOn
-            ? Levels
-            : buildingModel.GetBuildingCostComponent();
-        return card.SetCost(price?.GetCostInfo(LazyMainCharacter.Get()) ?? []);
+        return card.SetCost(Price?.GetCostInfo(LazyMainCharacter.Get()) ?? []);
     }
+
+    /// <summary>Writes the price again, without asking anew whether the building is blocked.</summary>
+    private Task OnResourceChanged()
+    {
+        if (BuildingCard.OrNull() is not { } card || Price is not { } price)
+            return Task.CompletedTask;
+
+        return card.SetCost(price.GetCostInfo(LazyMainCharacter.Get()));
+    }
+
+    /// <summary>The next level's price on a building, the building's own on a free place; none once all are built.</summary>
+    private ICounterCollectionComponent? Price =>
+        !BuildingPlace.IsBuiltOn ? buildingModel.GetBuildingCostComponent()
+        : Levels is { IsFullUpgraded: false } levels ? levels
+        : null;
 
     private void ClickOnButtonReact(int container)
     {

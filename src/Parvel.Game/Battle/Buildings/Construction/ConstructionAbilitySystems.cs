@@ -16,7 +16,7 @@ public sealed class UpgradeBuildingAbilitySystem : PlaceScreenAbilitySystem
 {
     public override void Execute(EntityRef owner, EntityRef target, bool enable)
     {
-        if (target.HasNextLevel)
+        if (target.GetUpgradeCounterCollectionComponent() is not { IsFullUpgraded: true })
             base.Execute(owner, target, enable);
     }
 }
