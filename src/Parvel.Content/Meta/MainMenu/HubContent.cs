@@ -77,7 +77,6 @@ public sealed class HubContent : ContentModule
 
     private static SceneObject PlayCorner(out MainScreenMonoComponent view)
     {
-        var mode = Chip(Icon("shield", 26), Label("menu_mode")).Named("Mode").Height(40);
         var battle = BigButton(out _, "menu_battle", icon: "swords")
             .Named("Battle")
             .Having(new OkButtonMonoComponent());
@@ -86,11 +85,10 @@ public sealed class HubContent : ContentModule
 
         // The battle button keeps the foot of the corner in every state, and what a party or a search adds stands over
         // it, so that a click where it stood never lands beside it.
-        var corner = Column(mode, search, cancel, battle).Named("Play").Width(CornerWidth);
+        var corner = Column(search, cancel, battle).Named("Play").Width(CornerWidth);
         corner.States(
             out StateGroup states,
             Enum.GetValues<UIStartScreenState>().Length,
-            mode.HiddenIn((int)FIND_MATCH),
             battle.ShownIn((int)NORMAL, (int)LEADER, (int)LEADER_WAIT_READY),
             search.ShownIn((int)FIND_MATCH),
             cancel.HiddenIn((int)NORMAL),
