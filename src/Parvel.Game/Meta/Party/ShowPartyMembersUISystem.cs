@@ -37,8 +37,6 @@ public sealed class ShowPartyMembersUISystem
         var podium = podiumComponent?.podium;
         startScreenAddButtonsPanel.Initialize(OpenInvitationWindow, podium);
         startScreenCharacterWidgetPanel.Initialize(podium);
-        startScreenAddButtonsPanel.ShowNeeded(StartScreenPartyPanel.NoButton);
-        startScreenCharacterWidgetPanel.UpdateData(Members);
         rig = CameraRig.Current;
         rig.Updated.Add(OnCameraUpdated);
     }
