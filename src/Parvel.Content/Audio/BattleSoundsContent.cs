@@ -47,7 +47,6 @@ public sealed class BattleSoundsContent : ContentModule
     public const string Stunned = "Sound_Stunned";
     public const string Rustle = "Sound_Rustle";
     public const string HealLoop = "Sound_HealLoop";
-    public const string Searching = "Sound_Searching";
     public const string Heal = "Sound_Heal";
     public const string Return = "Sound_Return";
     public const string Boost = "Sound_Boost";
@@ -124,12 +123,6 @@ public sealed class BattleSoundsContent : ContentModule
         );
         Clip(IntroFanfare, Tune(Horn, 0.18f, "G4 C5 E5 - G5 - - -").Echo().Loudness(0.35f));
         Clip(IntroSea, Wash(900).Loudness(0.15f));
-        Clip(
-            Searching,
-            (Beat(Marimba(659, 0.3f), 0.4f, "x...x...") + Beat(Marimba(988, 0.2f), 0.4f, "..x...x.").Gain(0.5f))
-                .Looped(3.2f)
-                .Loudness(0.14f)
-        );
         Clip(Won, (Bell(523, 0.8f) + Bell(659, 0.8f).Gain(0.7f) + Bell(784, 0.8f).Gain(0.6f)).Loudness(0.35f));
         Clip(Lost, (Bell(220, 0.9f) + Bell(262, 0.9f).Gain(0.6f)).LowPass(1800).Loudness(0.35f));
         Clip(BattleHorn, Tune(Horn, 0.35f, "C4+G4 - - C5+G4 - -").Loudness(0.35f));
@@ -424,11 +417,6 @@ public sealed class BattleSoundsContent : ContentModule
                     Flat(Trigger.OnSkillInactive, Refused, Mixer.UIMixer)
                 )
                 .System<AbilityStickSoundSystem>();
-
-        // The search waits to a soft pulse, which the connection to its match ends.
-        Container("MainMenuSearch")
-            .Sounds(Loop(Trigger.OnGameConnected, Searching, Mixer.UIMixer, QuickFade))
-            .System<SoundStopOnGameConnected>();
 
         Container("Hud_Notifications")
             .Sounds(Flat(SoundPlayOnNotificationReceivedSystem.Trigger, Notice, Mixer.UIMixer))

@@ -193,25 +193,6 @@ public sealed class TriggerFamilyTests : BattleFixture
     }
 
     [Fact]
-    public void A_search_waits_to_its_sound_once_and_a_cancelled_search_ends_it()
-    {
-        Spawn(new UserDataHolderComponent());
-        var search = new StartScreenFindMatchComponent();
-        var tracker = new StartScreenFindMatchSystem();
-        var menu = Spawn(search, tracker);
-
-        foreach (var state in new[] { UIStartScreenState.FIND_MATCH, UIStartScreenState.FIND_MATCH, default })
-        {
-            search.SetState(state);
-            tracker.UpdateLocal();
-        }
-
-        Assert.Equal([OnGameConnected], Played);
-        Assert.Equal([OnGameConnected], Stopped);
-        Assert.Equal(menu, plays[0].Sender);
-    }
-
-    [Fact]
     public void The_harvester_s_grab_sounds_its_end_when_its_own_hand_lets_go()
     {
         var harvester = Spawn(new CharacterTagComponent());

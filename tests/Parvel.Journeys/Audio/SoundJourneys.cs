@@ -36,7 +36,7 @@ public sealed class SoundJourneys : Journey
         StartServer([
             .. NoPreStart,
             "--queue-seconds",
-            "2",
+            "0",
             "--sparring",
             "--class",
             "Sniper",
@@ -50,10 +50,8 @@ public sealed class SoundJourneys : Journey
         JoinQueue();
         UntilHeard("the Battle button clicks", AudioContent.Click);
         Assert.Equal(0, HeardFrom(AudioContent.Click));
-        UntilHeard("the search waits to its pulse", BattleSoundsContent.Searching);
 
         SeeBattle();
-        Until(() => !Plays(BattleSoundsContent.Searching), "the pulse ends with the match's connection");
         Until(
             () => Plays(BattleSoundsContent.BattleMusic) && Plays(BattleSoundsContent.Ambience),
             "the battle's music"

@@ -23,7 +23,6 @@ public sealed class StartScreenFindMatchSystem
 
     private StartScreenFindMatchComponent search = null!;
     private UserData user = null!;
-    private bool isWaiting;
 
     public override void InitSystem()
     {
@@ -34,7 +33,6 @@ public sealed class StartScreenFindMatchSystem
 
     public void UpdateLocal()
     {
-        SoundWhileWaiting(search.StateIs(UIStartScreenState.FIND_MATCH));
         if (!search.StateIs(UIStartScreenState.FIND_MATCH))
             return;
 
@@ -49,19 +47,6 @@ public sealed class StartScreenFindMatchSystem
     public void CommandGlobalReact(StopFindMatchCommand command) => search.ResetTimer();
 
     public void CommandGlobalReact(ConnectedCommand command) => ShowConnecting();
-
-    /// <summary>A search waits to its own sound, which a cancelled search and the match's connection end.</summary>
-    private void SoundWhileWaiting(bool isSearching)
-    {
-        if (isSearching == isWaiting)
-            return;
-
-        isWaiting = isSearching;
-        if (isSearching)
-            Owner.PlaySound(AudioTriggerIdentifierMap.OnGameConnected);
-        else
-            Owner.StopSound(AudioTriggerIdentifierMap.OnGameConnected);
-    }
 
     private void ShowConnecting()
     {
