@@ -32,7 +32,7 @@ public sealed class InvitationTests
     public void The_dialog_counts_down_in_minutes_and_seconds_and_stops_at_zero()
     {
         Assert.Equal(
-            ["00:20", "00:20", "00:01", "00:00", "00:00"],
+            ["00:20", "00:19", "00:00", "00:00", "00:00"],
             new[] { 20f, 19.5f, 0.2f, 0f, -1f }.Select(seconds => InvitationDialogUISystem.Clock(MathF.Max(seconds, 0)))
         );
     }

@@ -56,11 +56,8 @@ public sealed class InvitationDialogUISystem
     public static string Prefix(string colorCode, string? name) =>
         $"<color=#{colorCode}>{Markup.Escape(name ?? "")}</color> ";
 
-    public static string Clock(float seconds)
-    {
-        var whole = TimeSpan.FromSeconds(MathF.Ceiling(seconds));
-        return whole.ToString(@"mm\:ss", CultureInfo.InvariantCulture);
-    }
+    public static string Clock(float seconds) =>
+        TimeSpan.FromSeconds(seconds).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
 
     private void Accept() => Answer(new PartyInvitationAcceptMessage(leaderPublicID));
 
