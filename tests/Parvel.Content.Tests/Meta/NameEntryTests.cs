@@ -100,7 +100,7 @@ public sealed class NameEntryTests : ClientScreensFixture
     }
 
     /// <summary>
-    /// A letter past the limit and Enter in one frame reach the confirmation before the field cuts the name: it is
+    /// A letter past the limit and a click in one frame reach the confirmation before the field cuts the name: it is
     /// refused there, where the request would not take it.
     /// </summary>
     [Fact]
@@ -112,10 +112,9 @@ public sealed class NameEntryTests : ClientScreensFixture
         var shudder = screen.RequireView<AnimatorTagMonoComponent>().Require<ClipPlayer>();
         field.Text = new string('a', UserName.Limit);
         Settle();
-        Assert.True(field.IsFocused);
 
-        Input.Devices.Type("b");
-        Input.Devices.Tap(Key.Enter);
+        field.Text += "b";
+        screen.RequireView<OkButtonMonoComponent>().Get().Click();
         Settle();
 
         Assert.True(shudder.IsPlaying);

@@ -9,7 +9,7 @@ public sealed class MainMenuJourneys : Journey
     public void ANewPlayerGivesANameAndReachesThePodium()
     {
         Launch();
-        See("What shall we call you");
+        See("Welcome to Parvel");
         // The field has the keyboard at once, and its caret blinks: the picture waits for the window to stand and for
         // the caret to be drawn.
         Linger(0.5f);
@@ -20,16 +20,16 @@ public sealed class MainMenuJourneys : Journey
         foreach (var refused in new[] { "", "Bastard" })
         {
             Fill(refused);
-            Press(Key.Enter);
+            Click("name_confirm");
             Linger(0.4f);
-            See("What shall we call you");
+            See("Welcome to Parvel");
         }
 
         Fill("Wolfgangamadeus");
         Until(() => Texts.Contains("Wolfgangamad"), "the name is cut to twelve characters");
         Picture("name-too-long");
         Fill("Robin");
-        Press(Key.Enter);
+        Click("name_confirm");
 
         SeeMenu();
         See("Robin", "Rookie League", "1000", "Battle");

@@ -30,16 +30,13 @@ public sealed class NameEntryContent : ContentModule
 
         var confirm = Button(out var ok, "name_confirm", Style.Primary).Height(64).Having(new OkButtonMonoComponent());
         ok.Caption!.FontSize = Theme.HeadingSize;
-        field.Submitted.Add(_ => ok.Click());
 
         return Frame(
                 Title("name_welcome").Colored(Theme.Gold).Centered(),
-                Label("name_question").Centered(),
                 Box(entry.Fill().Having(new TakesKeyboard()))
                     .Height(64)
                     .Having(Shudder())
                     .Having(new AnimatorTagMonoComponent()),
-                Caption("name_rules").Centered(),
                 confirm
             )
             .Width(500)
