@@ -78,29 +78,22 @@ public sealed class CollectionJourneys : Journey
     }
 
     [Journey]
-    public void TrophiesForGoldOpenTheCollectionThatTheRatingFallsShortOf()
+    public void TheStepPastAClaimedCollectionAsksForTrophies()
     {
         StartServer("--road", "3");
         ReachMenu();
         Click("menu_trophy_road", near: "menu_heroes");
-        See("Pirate ship", "Open now");
-        // In the place of the step's lock, under its reward, its name and its cards.
-        var step = Road.Steps[ProgressionCollectionIdentifierMap.pirateship];
-        var (offer, cards) = (step.unLockRatingButton.Rect.ScreenRect, step.cardCounter.Rect.ScreenRect);
-        Assert.True(offer.Max.Y <= cards.Min.Y, $"the offer at {offer} reaches up to the cards' count at {cards}");
-        Picture("trophy-road-rating-offer");
-
-        Click("Open now");
-        Until(
-            () =>
-                Road.Steps[ProgressionCollectionIdentifierMap.pirateship].CardLockState == CardLockState.UNLOCKED_STEP,
-            "the road has moved on to the pirate ship"
-        );
+        See("Pirate ship");
         SeeNo("Open now");
-        See("850");
-        Picture("trophy-road-rating-bought");
-        Click("Open");
-        See("Washed ashore after the last storm.", "0/7");
+        Picture("trophy-road-rating-short");
+
+        Click("Pirate ship");
+        See("You need more trophies");
+        Click("OK");
+        Assert.Equal(
+            CardLockState.FULL_LOCKED_STEP,
+            Road.Steps[ProgressionCollectionIdentifierMap.pirateship].CardLockState
+        );
     }
 
     private static bool IsChoosing => Page.StateClickPanel.State == CollectionCardsMonoComponent.STATE_JOKER;

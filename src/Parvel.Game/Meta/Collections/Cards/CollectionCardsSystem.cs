@@ -114,6 +114,8 @@ public sealed class CollectionCardsSystem
             return;
 
         PlaySound(OnUIClicked);
+        // Too little gold waits for no draw: a wait left set would take the next push, once the player is back, for a
+        // draw and show an old card as drawn.
         if (Gold < Rules.CardPrice)
         {
             SwitchTo(UIIdentifierMap.ShopUIIdentifier, ReturnToCollection);

@@ -71,7 +71,6 @@ public sealed class CollectionTrophyRoadSystem
         if (IsComplete(CurrentId) && !CheckAlreadyGetReward(CurrentId))
             ShowCollectionCards(Catalogue.GetVisualDataById(CurrentId));
         DoScrollProcess();
-        OfferRating();
     }
 
     public void CommandGlobalReact(UserDataUpdatedCommand command)
@@ -117,8 +116,7 @@ public sealed class CollectionTrophyRoadSystem
             return;
 
         UpdateCardCounter();
-        var seller = RatingSeller();
-        road.CompleteCurrentCollection(CurrentId, NextCollectionID, seller?.Offer, () => BuyRating(seller!).Forget());
+        road.CompleteCurrentCollection(CurrentId, NextCollectionID);
     }
 
     // In batches, so that a long road does not stall a frame.
@@ -151,7 +149,6 @@ public sealed class CollectionTrophyRoadSystem
         isReady = true;
         if (updateScheduled)
             OnUserDataUpdated();
-        OfferRating();
         ReportReady();
     }
 
@@ -189,9 +186,9 @@ public sealed class CollectionTrophyRoadSystem
     {
         if (cashedLinkCommand is not { } link)
             return None;
-        return GetCollectionIndexByRewardID(link.SkinId) is >= 0 and var index
-            ? index
-            : GetCollectionIndexByRewardID(link.ClassID);
+
+        var index = link.SkinId != 0 ? GetCollectionIndexByRewardID(link.SkinId) : None;
+        return index == None && link.ClassID != 0 ? GetCollectionIndexByRewardID(link.ClassID) : index;
     }
 
     private int GetCollectionIndexByRewardID(int rewardId) =>
@@ -258,29 +255,6 @@ public sealed class CollectionTrophyRoadSystem
         UpdateCardCounter();
         if (CheckAlreadyGetReward(CurrentId))
             road.Steps[CurrentId].SetCardState(CardLockState.COMPLETED_STEP);
-        OfferRating();
-    }
-
-    private BuyRatingNextCollectionSystem? RatingSeller() =>
-        Owner.TryGetSystem<BuyRatingNextCollectionSystem>(out var seller) ? seller : null;
-
-    /// <summary>Puts the offer of the missing rating on the next step, and takes it away where it no longer holds.</summary>
-    private void OfferRating()
-    {
-        foreach (var step in road.Steps.Values)
-            step.HideUnlockRatingButton();
-
-        if (NextCollectionID is var next and >= 0 && RatingSeller() is { Offer: { } price } seller)
-            road.Steps[next].InitUnlockRatingButton(() => BuyRating(seller).Forget(), price);
-    }
-
-    // The bought rating has moved the player on, so the road moves with them.
-    private async Task BuyRating(BuyRatingNextCollectionSystem seller)
-    {
-        if (await seller.Buy())
-            ToNextCollection();
-        else if (Owner.IsAlive())
-            OfferRating();
     }
 
     private void UpdateCardCounter()

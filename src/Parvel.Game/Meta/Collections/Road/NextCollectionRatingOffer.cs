@@ -1,8 +1,8 @@
 namespace Parvel;
 
 /// <summary>
-/// When the trophies that the road's next collection lacks are for sale. The road's button and the server ask the
-/// same, so that a request cannot buy what the button would not offer.
+/// When the trophies that the road's next collection lacks are for sale, so that a request cannot buy what the road
+/// would not let the player use.
 /// </summary>
 public static class NextCollectionRatingOffer
 {

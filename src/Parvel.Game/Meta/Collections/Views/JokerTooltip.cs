@@ -1,4 +1,11 @@
 namespace Components;
 
-/// <summary>Explains the joker.</summary>
-public sealed class JokerTooltip : TermsTooltip;
+/// <summary>Explains the joker. It always has something to say.</summary>
+public sealed class JokerTooltip : TermsTooltip
+{
+    public override bool TryGetData(out List<ITooltipData>? data)
+    {
+        base.TryGetData(out data);
+        return true;
+    }
+}

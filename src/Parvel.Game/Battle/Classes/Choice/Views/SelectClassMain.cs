@@ -136,6 +136,7 @@ public sealed class SelectClassMain : Behaviour
 
     protected override void OnWake()
     {
+        // Cancelling closes the window too: left open, it would stand over a hero whose input has come back.
         cancelButton.Clicked.Add(() => Leave(new CloseChoiceWindowCommand()));
         foreach (var button in (ReadOnlySpan<Button>)[selectButton, buyButton.Button, freeTakeButton])
             button.Clicked.Add(() => Leave(new TakeHeroCommand()));
