@@ -43,6 +43,8 @@ public sealed class InputListenersProcessingSystem
             TryWithdraw(hero);
             transport.GetOrAddComponent<InputListenerTagComponent>();
         }
+        // The hero has seats of its own, for whoever it grabs. Taken for a transport that nobody drives, its listener was
+        // removed and added anew at each change of them, which unpaused it: a player typing in the chat moved the hero.
         else if (transport != hero && TryWithdraw(transport))
         {
             TryReactivate(hero);

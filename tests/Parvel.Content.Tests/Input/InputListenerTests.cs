@@ -76,6 +76,20 @@ public sealed class InputListenerTests : ClientScreensFixture
         Assert.Equal((true, false), (HeroListens, transport.ContainsMask(QMasks.InputListenerTagComponent)));
     }
 
+    [Fact]
+    public void A_change_of_the_heros_own_seats_keeps_its_listener_paused()
+    {
+        Settle();
+        var seats = new OccupiedSlotsComponent();
+        hero.AddQovaComponent(seats);
+        hero.GetInputListenerTagComponent().IsPaused = true;
+
+        seats.Add(new SnapCharacterPoint { Identifier = AbilityTypeIdentifierMap.HarvesterGrabPoint }, Guid.NewGuid());
+        seats.AfterSync();
+
+        Assert.True(hero.GetInputListenerTagComponent() is { IsPaused: true });
+    }
+
     internal sealed class Ears(List<string> heard)
         : BaseSystem,
             IReactCommand<InputStartedCommand>,
