@@ -39,15 +39,6 @@ public sealed class NetworkPeer(
     public int IncomingDataTotal { get; private set; }
     public int OutgoingDataTotal { get; private set; }
 
-    /// <summary>When the connection came up, in the clock's milliseconds; 0 while it has not.</summary>
-    public long ConnectedTs { get; private set; }
-
-    /// <summary>
-    /// When anything last came from the server, ENet's own keep-alives included, to within the statistics' period: a
-    /// connection that drops long after this has timed out, one that drops soon after was closed by the server.
-    /// </summary>
-    public long LastHeardTs { get; private set; }
-
     /// <summary>Completes during a later <see cref="Update"/>; on failure with the transport's disconnect reason.</summary>
     public IAwaiter<IEither<int, Unit>> Connect(IPAddress address, int port, int startRoundTripTime)
     {
@@ -101,28 +92,19 @@ public sealed class NetworkPeer(
     {
         switch (packet)
         {
-            case ConnectedTransportPeerPacket connected:
-                ConnectedTs = LastHeardTs = connected.Ts;
+            case ConnectedTransportPeerPacket:
                 TakeConnectDeferred()?.Right(Unit.unit);
                 break;
             case DisconnectedTransportPeerPacket disconnected:
-                // Statistics carry no stamp, so they are stamped when this thread reads them, which can be after the
-                // transport saw the end queued behind them: the silence before the end came out negative. Nothing
-                // queued before the end was heard after it.
-                LastHeardTs = Math.Min(LastHeardTs, disconnected.Ts);
                 return OnDisconnected(disconnected);
             case ReceivedTransportPeerPacket { Channel: Channels.Reliable } received:
-                LastHeardTs = received.Ts;
                 return OnFrame(received);
             case ReceivedTransportPeerPacket { Channel: Channels.Unreliable } received:
-                LastHeardTs = received.Ts;
                 return new UnreliableReceivedNetworkPeerPacket(received.Ts, received.Bytes);
             case QualityUpdatedTransportPeerPacket quality:
                 (RoundTripTime, PacketLoss, Mtu) = quality;
                 break;
             case StatisticUpdatedTransportPeerPacket statistic:
-                if (statistic.IncomingDataTotal != IncomingDataTotal)
-                    LastHeardTs = (long)now.Get;
                 (PacketsSent, PacketsLost, IncomingDataTotal, OutgoingDataTotal) = statistic;
                 break;
         }

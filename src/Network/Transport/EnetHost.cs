@@ -21,13 +21,6 @@ public sealed class EnetHost(
     private const uint ThrottleAcceleration = 2;
     private const uint ThrottleDeceleration = 0;
 
-    /// <summary>
-    /// The longest packet that a server may send. Ours send a few KB, and even a battle chat's whole history of
-    /// a hundred lines at their longest stays under 64 KB. A longer one is refused as its first piece arrives, so that a
-    /// server cannot make the client hold 32 MB for it.
-    /// </summary>
-    public const int MaxIncomingPacketBytes = 1024 * 1024;
-
     private readonly HostPacket stoppedPacket = new StoppedHostPacket();
     private readonly HostPacket errorPacket = new ErrorHostPacket();
     private readonly ConcurrentQueue<HostPacket> incomingPackets = new();
@@ -58,7 +51,6 @@ public sealed class EnetHost(
             ? (AddressLayout?)null
             : AddressLayout.From(localAddress, port: 0) ?? throw new NotSupportedException("ENet speaks IPv4 only.");
         var host = this.host = new NativeHost(bound, maxConnections, isChecksumEnabled);
-        host.LimitIncomingPackets(MaxIncomingPacketBytes);
         isServiceFailing = false;
         isBackgroundThreadRunning = true;
         new Thread(() => Run(host)) { IsBackground = true, Name = "ENet client" }.Start();
@@ -164,13 +156,14 @@ public sealed class EnetHost(
 
     private void UpdatePeers(long ts)
     {
-        foreach (var (nativePeer, peer) in peers)
-        {
-            nativePeer.KeepRetransmissionPatient();
+        foreach (var peer in peers.Values)
             peer.UpdateQuality();
-            if (isStatisticEnabled)
-                peer.UpdateStatistic(ts);
-        }
+
+        if (!isStatisticEnabled)
+            return;
+
+        foreach (var peer in peers.Values)
+            peer.UpdateStatistic(ts);
     }
 
     private void ReportServiceFailure()

@@ -75,21 +75,31 @@ public sealed class NetworkPeerTests
     }
 
     /// <summary>
-    /// The counters that show the server still talking are read by this thread only after the transport has seen the
-    /// end queued behind them; the silence before that end is none, not less than none.
+    /// An end while connecting answers only the connect. An end after it fails every pending request, in the order
+    /// they were sent, before it is handed up with the transport's time and reason.
     /// </summary>
     [Fact]
-    public void WhatIsHeardJustBeforeTheEndIsHeardNoLaterThanTheEnd()
+    public void AnEndFailsThePendingRequestsBeforeItIsHandedUp()
     {
+        var waiting = peer.Request([]);
+        var connecting = peer.Connect(IPAddress.Loopback, 1, 0);
+        transport.Packets.Enqueue(new DisconnectedTransportPeerPacket(900, 7));
+        Assert.Empty(peer.Update());
+        Assert.Equal((7, false), (connecting.GetResult().AsLeft, waiting.IsCompleted));
+
+        peer.Connect(IPAddress.Loopback, 1, 0);
         transport.Packets.Enqueue(new ConnectedTransportPeerPacket(1000));
-        transport.Packets.Enqueue(new StatisticUpdatedTransportPeerPacket(3, 0, 100, 50));
+        var failed = new List<string>();
+        foreach (var (request, name) in new[] { (waiting, "first"), (peer.Request([]), "second") })
+            request.OnCompleted(() => failed.Add($"{name} {request.GetResult().AsLeft.AsString()}"));
         transport.Packets.Enqueue(new DisconnectedTransportPeerPacket(5000, 0));
-        now.Get = 5200;
 
-        var end = Assert.IsType<DisconnectedNetworkPeerPacket>(Assert.Single(peer.Update()));
+        var handedUp = new List<(NetworkPeerPacket, int)>();
+        foreach (var packet in peer.Update())
+            handedUp.Add((packet, failed.Count));
 
-        Assert.Equal((1000, 5000), (peer.ConnectedTs, peer.LastHeardTs));
-        Assert.Equal(0, end.Ts - peer.LastHeardTs);
+        Assert.Equal([(new DisconnectedNetworkPeerPacket(5000, 0), 2)], handedUp);
+        Assert.Equal(["first disconnect", "second disconnect"], failed);
     }
 
     private void Receive(byte[] frame) =>

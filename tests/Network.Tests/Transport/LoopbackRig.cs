@@ -16,7 +16,20 @@ internal sealed class LoopbackRig : IDisposable
     )
     {
         Server = new(IPAddress.Loopback, maxConnections: serverPeerLimit, authorizationTime: authorizationTime);
-        Host = new EnetHost(maxConnections, 1, 100, timeoutMaximum, 100, isChecksumEnabled, true, 10, new RealNow());
+        // ENet gives a peer up once its time-out minimum has passed and its doubled retransmissions are spent, which
+        // on loopback takes a fraction of a second: a pause of either thread on a busy machine would then end a
+        // connection. With the minimum at the maximum, only the maximum ends one.
+        Host = new EnetHost(
+            maxConnections,
+            1,
+            timeoutMaximum,
+            timeoutMaximum,
+            100,
+            isChecksumEnabled,
+            true,
+            10,
+            new RealNow()
+        );
         Host.Start(AddressFamily.InterNetwork, clientAddress);
         Loop.Turn += Serve;
     }

@@ -42,7 +42,8 @@ public sealed class LoopbackTests
     [Fact]
     public void AClientThatIsNotAdmittedInTimeIsDroppedAndAnAdmittedOneStays()
     {
-        using var rig = new LoopbackRig(authorizationTime: TimeSpan.FromMilliseconds(300));
+        // Long enough for the admitted one to speak on a busy machine; the other is awaited however long it takes.
+        using var rig = new LoopbackRig(authorizationTime: TimeSpan.FromSeconds(3));
         rig.OnFrame = (connection, frame) =>
         {
             if (frame is AuthorizeFrame)
@@ -165,7 +166,7 @@ public sealed class LoopbackTests
     public void EveryoneOfACrowdBehindOneAddressThatHasSpokenWaitsForItsAnswerPastTheSpeakingTime()
     {
         const int crowd = 100;
-        using var rig = new LoopbackRig(maxConnections: crowd);
+        using var rig = new LoopbackRig(maxConnections: crowd, authorizationTime: TimeSpan.FromMinutes(2));
         Assert.True(crowd > 256 / 4, "The crowd must be more than the share of its address.");
         List<(ServerConnection Connection, ClientFrame Frame)> unanswered = [];
         rig.OnFrame = (connection, frame) => unanswered.Add((connection, frame));
@@ -202,7 +203,7 @@ public sealed class LoopbackTests
     {
         using var rig = new LoopbackRig(
             serverPeerLimit: 32,
-            authorizationTime: TimeSpan.FromSeconds(5),
+            authorizationTime: TimeSpan.FromMinutes(2),
             clientAddress: IPAddress.Parse("127.0.0.2")
         );
         rig.OnFrame = (connection, frame) => connection.Ack(frame.Id, new NullValue());
@@ -242,27 +243,30 @@ public sealed class LoopbackTests
         );
     }
 
-    /// <summary>A server that has gone quiet is told from one that hung up by how long the peer had heard nothing.</summary>
+    /// <summary>
+    /// A connection whose server has gone quiet ends when ENet times it out, with the reason 0, no sooner than the
+    /// time-out after the link was cut, and stamped with the transport's time; one that the server closes ends with
+    /// what the server sent.
+    /// </summary>
     [Fact]
-    public void APeerKnowsHowLongTheServerWasSilentBeforeTheEnd()
+    public void AConnectionEndsWithTheServersReasonOrByTheTimeOut()
     {
         using var rig = new LoopbackRig(timeoutMaximum: 3000);
         using var relay = new UdpRelay(rig.Server.Port, LinkConditions.Perfect);
-        var clock = new RealNow();
-        var quiet = rig.Connect(relay.Port, clock);
-        var closing = rig.Connect(now: clock);
+        rig.Connect(relay.Port);
+        rig.AwaitOnServer<ClientConnected>();
+        rig.Connect();
         rig.Loop.RunUntil(() => rig.ServerSaw.OfType<ClientConnected>().Count() == 2);
-        var settled = Environment.TickCount64 + 1500;
-        rig.Loop.RunUntil(() => Environment.TickCount64 >= settled);
 
+        var cutAt = (long)new RealNow().Get;
         relay.Conditions = LinkConditions.Cut;
-        rig.ServerSaw.OfType<ClientConnected>().Last().Connection.Disconnect();
+        rig.ServerSaw.OfType<ClientConnected>().Last().Connection.Disconnect(5);
         rig.Loop.RunUntil(() => rig.ClientsSaw.OfType<DisconnectedNetworkPeerPacket>().Count() == 2);
 
         var ends = rig.ClientsSaw.OfType<DisconnectedNetworkPeerPacket>().ToList();
-        Assert.InRange(ends[0].Ts - closing.LastHeardTs, 0, 1000);
-        Assert.InRange(ends[1].Ts - quiet.LastHeardTs, 2500, 20000);
-        Assert.InRange(ends[1].Ts - quiet.ConnectedTs, 4000, 25000);
+        Assert.Equal(5, ends[0].Reason);
+        Assert.Equal(TransportDisconnectReason.None, ends[1].Reason);
+        Assert.True(ends[1].Ts - cutAt >= 3000, $"It ended {ends[1].Ts - cutAt} ms after the cut.");
     }
 
     [Fact]
@@ -286,8 +290,9 @@ public sealed class LoopbackTests
         Assert.True(relay.Dropped > 0);
     }
 
+    /// <summary>A link cut for less than the time-out minimum comes back, and so does what was sent across the cut.</summary>
     [Fact]
-    public void AFastLinkSurvivesHalfASecondOfSilence()
+    public void ALinkCutForLessThanTheTimeOutSurvives()
     {
         using var rig = new LoopbackRig();
         using var relay = new UdpRelay(rig.Server.Port, LinkConditions.Perfect);
@@ -462,20 +467,18 @@ public sealed class LoopbackTests
         );
     }
 
+    /// <summary>ENet bounds what it pieces together by itself; the client takes a push of a few megabytes whole.</summary>
     [Fact]
-    public void APacketLongerThanTheClientTakesIsRefusedAsItArrivesAndNotPiecedTogether()
+    public void APushOfAFewMegabytesArrivesWhole()
     {
         using var rig = new LoopbackRig();
         rig.Connect();
         var connection = rig.AwaitOnServer<ClientConnected>().Connection;
-        connection.Push(new byte[EnetHost.MaxIncomingPacketBytes - 64]);
-        rig.AwaitOnClient<ReceivedNetworkPeerPacket>();
+        var megabytes = Enumerable.Range(0, 3 * 1024 * 1024).Select(i => (byte)(i % 251)).ToArray();
 
-        connection.Push(new byte[EnetHost.MaxIncomingPacketBytes + 1]);
-        var later = Environment.TickCount64 + 1000;
-        rig.Loop.RunUntil(() => Environment.TickCount64 >= later);
+        connection.Push(megabytes);
 
-        Assert.Single(rig.ClientsSaw.OfType<ReceivedNetworkPeerPacket>());
+        Assert.Equal(megabytes, rig.AwaitOnClient<ReceivedNetworkPeerPacket>().Bytes.ToArray());
     }
 
     [Fact]

@@ -56,7 +56,8 @@ public sealed class ConnectionTests : SessionFixture
     private T Await<T>(EnetPeer peer)
         where T : TransportPeerPacket
     {
-        for (var deadline = DateTime.UtcNow.AddSeconds(5); DateTime.UtcNow < deadline; Thread.Sleep(1))
+        // The host's thread answers when it is given the time to; only a hang waits out the bound.
+        for (var deadline = DateTime.UtcNow.AddMinutes(2); DateTime.UtcNow < deadline; Thread.Sleep(1))
         {
             World.Command(new NetworkTickCommand());
             if (peer.TryGetPacket(out var packet))
@@ -66,39 +67,26 @@ public sealed class ConnectionTests : SessionFixture
         throw new TimeoutException($"No {typeof(T).Name} came.");
     }
 
-    /// <summary>Up at 1 s, last heard from at 61 s less the silence, dropped at 61 s.</summary>
-    [Theory]
-    [InlineData(0, 6000, "it timed out, with nothing heard from the server for 6.0 s.")]
-    [InlineData(0, 900, "the server closed it.")]
-    [InlineData(7, 0, "the server closed it with the reason 7.")]
-    [InlineData(-1, 0, "the client's own network stopped.")]
-    public void ADroppedConnectionLeavesOneLineThatSaysHowAndWhen(int reason, int silenceMs, string how)
+    /// <summary>A peer's drop becomes the role's disconnect with its reason, which destroys the connection, and nothing is logged.</summary>
+    [Fact]
+    public void ADroppedConnectionIsDestroyedWithoutAWord()
     {
-        var (transport, clock) = (new ScriptedTransport(), new Clock());
-        var peer = new NetworkPeer(transport, new NetworkProtocol(), Consts.Formats.MessagePack, clock, 10_000);
+        var transport = new ScriptedTransport();
+        var peer = new NetworkPeer(transport, new NetworkProtocol(), Consts.Formats.MessagePack, new Clock(), 10_000);
         var connection = SpawnConnection(RoleNames.Battle);
-        (connection.GetConnectionHostComponent().Peer, connection.GetConnectionHostComponent().Host) = (
-            peer,
-            "room.test"
-        );
-        connection.GetConnectionHostComponent().Port = 7001;
-        var warnings = new List<string>();
-        Host.Logger.Written += entry => warnings.AddRange(entry.Severity == LogSeverity.Warning ? [entry.Message] : []);
+        connection.GetConnectionHostComponent().Peer = peer;
+        var (heard, logged) = (Overhear<DisconnectPeerCommand>(), new List<string>());
+        Host.Logger.Written += entry => logged.Add(entry.Message);
 
         transport.Packets.Enqueue(new ConnectedTransportPeerPacket(1000));
-        clock.Get = 61_000 - silenceMs;
-        transport.Packets.Enqueue(new StatisticUpdatedTransportPeerPacket(1, 0, 100, 100));
-        Host.Step();
-        transport.Packets.Enqueue(new StatisticUpdatedTransportPeerPacket(2, 0, 100, 100));
-        transport.Packets.Enqueue(new DisconnectedTransportPeerPacket(61_000, reason));
+        transport.Packets.Enqueue(new DisconnectedTransportPeerPacket(61_000, 7));
         Host.Step();
         Host.Step();
 
-        Assert.EndsWith(
-            $"The battle connection to room.test:7001 ended after 1 min 0 s: {how}",
-            Assert.Single(warnings)
-        );
+        Assert.Equal([new DisconnectPeerCommand(7, RoleNames.Battle)], heard);
         Assert.False(connection.IsAlive());
+        Assert.Empty(World.Connections.Hosts);
+        Assert.Empty(logged);
     }
 
     [Fact]

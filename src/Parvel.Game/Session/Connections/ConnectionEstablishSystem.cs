@@ -4,14 +4,12 @@ using Network;
 namespace Systems;
 
 /// <summary>Connects and authorises every waiting connection entity. One that fails is destroyed, never retried.</summary>
-/// <remarks>A failure is logged only when its reason differs from the role's last, since the providers try every few seconds.</remarks>
 public sealed class ConnectionEstablishSystem
     : BaseSystem,
         IReactComponentGlobal<NetworkInfoComponent>,
         IReactGlobalCommand<NetworkTickCommand>
 {
     private readonly List<EntityRef> starting = [];
-    private RetryLog? retries;
     private ConcurrencyList<EntityRef> ready = null!;
     private HostProbe? probe;
     private EnetHost? enet;
@@ -67,30 +65,12 @@ public sealed class ConnectionEstablishSystem
         try
         {
             if (entity.GetConnectionHostComponent() is { Peer: { } peer } host)
-            {
-                var (role, address) = (host.RoleName, $"{Excerpt.Plain(host.Host)}:{host.Port}");
-                var outcome = await EstablishConnection(host, peer, probe);
-                isConnected = outcome.IsRight;
-                Report(role, address, outcome);
-            }
+                isConnected = (await EstablishConnection(host, peer, probe)).IsRight;
         }
         finally
         {
             Settle(entity, isConnected);
         }
-    }
-
-    private void Report(string role, string address, IEither<string, Unit> outcome)
-    {
-        if (!Owner.IsAlive())
-            return;
-
-        retries ??= new RetryLog(Owner.World, this);
-        var step = $"Connecting the {role} connection to {address}";
-        if (outcome.IsRight)
-            retries.Succeeded(role, step);
-        else
-            retries.Failed(role, step, outcome.AsLeft);
     }
 
     private static void Settle(EntityRef entity, bool isConnected)

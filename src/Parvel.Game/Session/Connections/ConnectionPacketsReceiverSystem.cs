@@ -20,23 +20,18 @@ public sealed class ConnectionPacketsReceiverSystem : BaseSystem, IUpdatable
         foreach (var entity in hosts)
         {
             if (entity.GetConnectionHostComponent() is { Peer: { } peer } host)
-                Drain(Owner.World, peer, host);
+                Drain(Owner.World, peer, host.RoleName);
         }
     }
 
-    private void Drain(World world, NetworkPeer peer, ConnectionHostComponent host)
+    // The role is read first: the host is pooled, and once a command has destroyed its entity it may describe another.
+    private void Drain(World world, NetworkPeer peer, string role)
     {
-        // The host is pooled: once a command has destroyed its entity, it may describe another connection.
-        var role = host.RoleName;
         foreach (var packet in peer.Update())
         {
             switch (packet)
             {
                 case DisconnectedNetworkPeerPacket disconnected:
-                    world.Debug.LogWarning(
-                        ConnectionEnd.Describe(role, host.Host, host.Port, peer, disconnected),
-                        this
-                    );
                     world.Command(new DisconnectPeerCommand(disconnected.Reason, role));
                     break;
                 case ReceivedNetworkPeerPacket push:
