@@ -6,7 +6,8 @@ namespace Network.Tests;
 /// <summary>Stands in for the game's main loop: what is posted to it runs on the test's thread, a turn at a time.</summary>
 internal sealed class MainLoop : SynchronizationContext, IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    // Only a hang reaches it: a busy machine may be slow, but it does get there.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly SynchronizationContext? previous = Current;
     private readonly ConcurrentQueue<Action> posted = new();

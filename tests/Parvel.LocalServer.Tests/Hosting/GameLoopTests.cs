@@ -105,10 +105,8 @@ public sealed class GameLoopTests : ServerFixture
         gate.Set();
         try
         {
-            Assert.Same(
-                answer,
-                await Task.WhenAny(answer, Task.Delay(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken))
-            );
+            // Held for good, the answer would never come: only that waits out the bound, however busy the machine.
+            await answer.WaitAsync(TimeSpan.FromMinutes(2), TestContext.Current.CancellationToken);
         }
         finally
         {

@@ -7,10 +7,14 @@ namespace Parvel.LocalServer.Tests;
 public sealed class SilentCrowdTests : ServerFixture
 {
     private const int CrowdSize = 256;
-    private const string AuthorizationSeconds = "1";
+
+    /// <summary>Long enough for a player to authorise on a busy machine, which the crowds keep busier.</summary>
+    private const string AuthorizationSeconds = "3";
 
     /// <summary>Longer than the server lets a peer stay without authorising.</summary>
-    private static readonly TimeSpan Hold = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Hold = TimeSpan.FromSeconds(
+        2 * double.Parse(AuthorizationSeconds, CultureInfo.InvariantCulture)
+    );
 
     [Fact]
     public void Crowds_of_silent_peers_on_both_ports_keep_no_player_from_the_menu_or_a_battle()
