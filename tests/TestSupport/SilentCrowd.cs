@@ -6,7 +6,7 @@ using Network;
 namespace TestSupport;
 
 /// <summary>
-/// ENet peers from one loopback address that connect to a port and never say a word, while ENet's pings keep them alive.
+/// ENet peers from 127.0.0.1 that connect to a port and never say a word, while ENet's pings keep them alive.
 /// One that is dropped connects again at once, so the crowd stays as large as it can for as long as it lives.
 /// </summary>
 public sealed class SilentCrowd : IDisposable
@@ -21,12 +21,11 @@ public sealed class SilentCrowd : IDisposable
     private volatile bool isStopping;
     private int connections;
 
-    /// <param name="from">The loopback address that the crowd stands behind; 127.0.0.1 by default.</param>
-    public SilentCrowd(int port, int size, IPAddress? from = null)
+    public SilentCrowd(int port, int size)
     {
         this.port = port;
         host = new EnetHost(size, 1, PatienceMs, PatienceMs, 100, true, false, 1000, new RealNow());
-        host.Start(AddressFamily.InterNetwork, from);
+        host.Start(AddressFamily.InterNetwork);
         peers = [.. Enumerable.Range(0, size).Select(_ => host.Create())];
         Array.ForEach(peers, peer => peer.Connect(IPAddress.Loopback, port, 0));
         thread = new Thread(Run) { IsBackground = true, Name = "Silent crowd" };

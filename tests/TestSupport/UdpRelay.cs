@@ -16,6 +16,7 @@ public sealed class UdpRelay : IDisposable
     private readonly PriorityQueue<Datagram, (long Due, int Order)> held = new();
     private readonly byte[] buffer = new byte[MaxDatagramBytes];
     private readonly IPEndPoint server;
+    private readonly IPAddress from;
     private readonly Random random;
     private readonly Thread thread;
     private volatile LinkConditions conditions;
@@ -24,9 +25,17 @@ public sealed class UdpRelay : IDisposable
     private int accepted;
 
     /// <param name="front">Where to listen; by default, on a free port.</param>
-    public UdpRelay(int serverPort, LinkConditions conditions, int seed = 1, IPEndPoint? front = null)
+    /// <param name="from">The loopback address that the server hears the clients from; 127.0.0.1 by default.</param>
+    public UdpRelay(
+        int serverPort,
+        LinkConditions conditions,
+        int seed = 1,
+        IPEndPoint? front = null,
+        IPAddress? from = null
+    )
     {
         this.front = OpenSocket(front);
+        this.from = from ?? IPAddress.Loopback;
         server = new IPEndPoint(IPAddress.Loopback, serverPort);
         this.conditions = conditions;
         random = new Random(seed);
@@ -90,7 +99,7 @@ public sealed class UdpRelay : IDisposable
     }
 
     private Socket BackOf(EndPoint client) =>
-        backs.TryGetValue(client, out var back) ? back : backs[client] = OpenSocket();
+        backs.TryGetValue(client, out var back) ? back : backs[client] = OpenSocket(new IPEndPoint(from, 0));
 
     private void Hold(Datagram datagram)
     {

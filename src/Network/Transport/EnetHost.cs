@@ -37,8 +37,7 @@ public sealed class EnetHost(
     public EnetPeer Create() => new(this, outgoingCommands, statisticUpdateTime);
 
     /// <summary>Opens the socket and starts the thread; false when the host has not ended since its last start.</summary>
-    /// <param name="localAddress">The address to send from, on a machine that has several; any by default.</param>
-    public bool Start(AddressFamily addressFamily, IPAddress? localAddress = null)
+    public bool Start(AddressFamily addressFamily)
     {
         if (this.host is not null)
             return false;
@@ -47,10 +46,7 @@ public sealed class EnetHost(
         if (addressFamily != AddressFamily.InterNetwork)
             throw new NotSupportedException("ENet speaks IPv4 only.");
 
-        var bound = localAddress is null
-            ? (AddressLayout?)null
-            : AddressLayout.From(localAddress, port: 0) ?? throw new NotSupportedException("ENet speaks IPv4 only.");
-        var host = this.host = new NativeHost(bound, maxConnections, isChecksumEnabled);
+        var host = this.host = new NativeHost(boundAddress: null, maxConnections, isChecksumEnabled);
         isServiceFailing = false;
         isBackgroundThreadRunning = true;
         new Thread(() => Run(host)) { IsBackground = true, Name = "ENet client" }.Start();

@@ -11,8 +11,7 @@ internal sealed class LoopbackRig : IDisposable
         bool isChecksumEnabled = true,
         int timeoutMaximum = 20000,
         TimeSpan? authorizationTime = null,
-        int serverPeerLimit = 256,
-        IPAddress? clientAddress = null
+        int serverPeerLimit = 256
     )
     {
         Server = new(IPAddress.Loopback, maxConnections: serverPeerLimit, authorizationTime: authorizationTime);
@@ -30,7 +29,7 @@ internal sealed class LoopbackRig : IDisposable
             10,
             new RealNow()
         );
-        Host.Start(AddressFamily.InterNetwork, clientAddress);
+        Host.Start(AddressFamily.InterNetwork);
         Loop.Turn += Serve;
     }
 

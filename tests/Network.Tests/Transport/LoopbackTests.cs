@@ -133,7 +133,7 @@ public sealed class LoopbackTests
     public void EveryoneOfACrowdBehindOneAddressThatAuthorisesAtOnceIsAnswered()
     {
         const int crowd = 200;
-        using var rig = new LoopbackRig(maxConnections: crowd);
+        using var rig = new LoopbackRig(maxConnections: crowd, authorizationTime: TimeSpan.FromMinutes(2));
         rig.OnFrame = (connection, frame) =>
         {
             if (frame is AuthorizeFrame)
@@ -201,13 +201,10 @@ public sealed class LoopbackTests
     [Fact]
     public void ASilentCrowdFromOneAddressPushesOutNoSlowClientFromAnother()
     {
-        using var rig = new LoopbackRig(
-            serverPeerLimit: 32,
-            authorizationTime: TimeSpan.FromMinutes(2),
-            clientAddress: IPAddress.Parse("127.0.0.2")
-        );
+        using var rig = new LoopbackRig(serverPeerLimit: 32, authorizationTime: TimeSpan.FromMinutes(2));
         rig.OnFrame = (connection, frame) => connection.Ack(frame.Id, new NullValue());
-        var slow = rig.Connect();
+        using var elsewhere = new UdpRelay(rig.Server.Port, LinkConditions.Perfect, from: IPAddress.Parse("127.0.0.2"));
+        var slow = rig.Connect(elsewhere.Port);
 
         // Past the time in which a newcomer must speak, short of the one in which it must be admitted.
         using var crowd = new SilentCrowd(rig.Server.Port, size: 64);

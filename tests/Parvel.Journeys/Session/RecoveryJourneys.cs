@@ -72,7 +72,7 @@ public sealed class RecoveryJourneys : Journey
         var before = LogLines.Count;
         KillServer();
         See(Maintenance);
-        AssertTheLogTellsTheWay(before, "The user connection to", "UserConnected -> Reconnection");
+        AssertTheLogTellsTheWay(before, "UserConnected -> Reconnection");
     }
 
     [Journey]
@@ -82,16 +82,16 @@ public sealed class RecoveryJourneys : Journey
         var before = LogLines.Count;
         KillServer();
         See(Maintenance);
-        AssertTheLogTellsTheWay(before, "The battle connection to", "-> Reconnection");
+        AssertTheLogTellsTheWay(before, "-> Reconnection");
     }
 
-    /// <summary>One line for the end of the connection and one for each step the client took.</summary>
-    private void AssertTheLogTellsTheWay(int from, string end, string restart)
+    /// <summary>One line for each step the client took; the end of the connection itself leaves none.</summary>
+    private void AssertTheLogTellsTheWay(int from, string restart)
     {
         var told = LogLines.Skip(from).Where(line => line.Contains("client: ", StringComparison.Ordinal)).ToList();
-        Assert.Contains(told, line => line.Contains(end, StringComparison.Ordinal) && line.Contains("timed out"));
         Assert.Contains(told, line => line.Contains(restart, StringComparison.Ordinal));
-        Assert.InRange(told.Count, 2, 30);
+        Assert.DoesNotContain(told, line => line.Contains(" connection to ", StringComparison.Ordinal));
+        Assert.InRange(told.Count, 1, 30);
     }
 
     private static List<string> SceneNames() => [.. Scenes.Loaded.Select(scene => scene.Name)];

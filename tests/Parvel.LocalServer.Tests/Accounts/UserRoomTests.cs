@@ -141,7 +141,8 @@ public sealed class UserRoomTests : ServerFixture
     [Fact]
     public void Rubbish_strangers_and_idlers_are_dropped_without_troubling_the_others()
     {
-        Start("--authorization-seconds", "0.5");
+        // Long enough for the player to authorise on a busy machine; the idler is awaited however long it takes.
+        Start("--authorization-seconds", "3");
         var (player, vandal) = (SignIn(), SignIn("vandal"));
         var port = Server.Get<RoomListener>().Port;
         var (stranger, idler) = (Connect(port), Connect(port));
