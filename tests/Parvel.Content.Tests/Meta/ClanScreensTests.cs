@@ -606,11 +606,11 @@ public sealed class ClanScreensTests : ClientScreensFixture
             window.message.Text = "a rude word";
             Settle();
             Click(window.sendButton);
-            Assert.Equal("Please keep it friendly: that word is not allowed.", window.errorText.Text);
+            Assert.Equal("That word is not allowed.", window.errorText.Text);
 
             Localization.Language = Language.Russian;
             Settle();
-            Assert.Equal("Пожалуйста, без грубостей: это слово недопустимо.", window.errorText.Text);
+            Assert.Equal("Это слово недопустимо.", window.errorText.Text);
         }
         finally
         {
