@@ -172,8 +172,9 @@ public sealed class CreateNewClanPopupWindowMonoComponent : Behaviour
         _clanTypeSelector.Value = 0;
         _languageSelector.OptionsAreTerms = true;
         _languageSelector.SetOptions([.. ClanLanguageDescription.Enum.Select(language => language.LocalizationKey)]);
-        var current = ClanLanguageDescription.Enum.ToList().FindIndex(each => each.Id == Localization.Language.Code);
-        _languageSelector.Value = Math.Max(current, 0);
+        _languageSelector.Value = ClanLanguageDescription
+            .Enum.ToList()
+            .FindIndex(each => each.Id == Localization.Language.Code);
 
         _nameClan.InputText.CharacterLimit = ClanFieldDescription.Name.MaxLenght;
         _tagClan.InputText.CharacterLimit = ClanFieldDescription.Tag.MaxLenght;
