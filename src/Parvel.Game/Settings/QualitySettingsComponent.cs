@@ -23,6 +23,10 @@ public sealed class QualitySettingsComponent : BaseComponent
     }
 
     /// <summary>The level that the device's memory allows, and a low one where there is no graphics card.</summary>
+    /// <remarks>
+    /// A renderer without a graphics card draws only the low level fluently: at the level that memory alone chose, a
+    /// first start on such a machine stuttered too much to be played, even as far as the settings that lower it.
+    /// </remarks>
     public static int GetDefaultQuality() =>
         (int)(
             Platform.Services.MemoryMegabytes switch

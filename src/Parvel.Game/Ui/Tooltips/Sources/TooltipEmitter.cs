@@ -35,7 +35,8 @@ public sealed class CustomTooltip : TooltipEmitter
 
     public override bool GetTooltipData(out List<ITooltipData> data) => (data = tooltipData).Count > 0;
 
-    // The parts translate the terms, so that a change of language reaches them.
+    // The terms go as they stand: the parts translate what they are given, so a text translated here was looked up
+    // again as a term, a missing one, at every show.
     protected override void OnStart()
     {
         if (_showTitle)

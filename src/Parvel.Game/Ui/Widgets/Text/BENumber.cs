@@ -113,6 +113,8 @@ public abstract class BENumber<TLabel> : Behaviour
             _ => "0",
         };
 
+    // A run cut off by the object's going inactive arrives at once: left running with its routine stopped, every later
+    // change only moved the target, and the number went on showing a stale amount for good.
     protected override void OnDisable()
     {
         if (InChange)
