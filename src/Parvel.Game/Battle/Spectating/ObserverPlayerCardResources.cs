@@ -17,6 +17,7 @@ public sealed class ObserverPlayerCardResources : Behaviour
 
     public void UpdateResources(int newWood, int newStone, int newKills)
     {
+        // A seat that starts with nothing matches the figures stored at the start, and its texts stayed blank.
         if ((newWood, newStone, newKills) == (wood, stone, kills) && woodResource.Text != "")
             return;
 
