@@ -11,7 +11,7 @@ public sealed class PartyContent : ContentModule
     private const float EmblemSize = 72;
     private const float HideSeconds = 0.25f;
     private const float AddButtonSize = 56;
-    private const float ClanPageHeight = 320;
+    private const float ClanPageHeight = 240;
 
     protected override void Define()
     {
