@@ -18,7 +18,7 @@ public sealed class AnalyticsJourneys : Journey
         ReachBattle("Robin", "--match-seconds", "8");
         Until(() => Sees("Victory!") || Sees("Defeat"), "the match has ended");
         var outcome = Sees("Victory!") ? "win" : "lose";
-        Until(() => Events().Any(line => line.Name == "match"), "the match is recorded", seconds: 5);
+        Until(() => Events().Any(line => line.Name == "match"), "the match is recorded");
         Until(() => Events().Count(line => line.Name == "match") == 2, "the match's end is recorded");
 
         // Tutorial steps and the half-minute round-trip samples come whenever they are due; the rest comes in order.

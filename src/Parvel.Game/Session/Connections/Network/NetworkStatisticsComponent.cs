@@ -5,12 +5,6 @@ public sealed class NetworkStatisticsComponent : BaseComponent
 {
     private const int MinSamples = 20;
 
-    /// <summary>
-    /// About half a minute of frames. Only analytics clears the samples, and without its key nobody does: past this
-    /// the oldest go, so that a long session does not keep every frame's round trip.
-    /// </summary>
-    public const int MaxSamples = 2048;
-
     public List<int> Stats = [];
 
     public bool IsTooSmall => Stats.Count < MinSamples;
@@ -24,12 +18,7 @@ public sealed class NetworkStatisticsComponent : BaseComponent
 
     public void Clear() => Stats.Clear();
 
-    public void Add(int roundTripMs)
-    {
-        if (Stats.Count >= MaxSamples)
-            Stats.RemoveRange(0, Stats.Count - MaxSamples + 1);
-        Stats.Add(roundTripMs);
-    }
+    public void Add(int roundTripMs) => Stats.Add(roundTripMs);
 
     /// <summary>The mean of the given share of the samples, counted from the front.</summary>
     public long RoundTripPercentile(float fraction)
