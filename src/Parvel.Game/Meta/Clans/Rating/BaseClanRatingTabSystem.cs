@@ -4,9 +4,13 @@ namespace Systems;
 
 /// <summary>
 /// A rating of clans, loaded a page at a time from one version of the server's ranking. An outdated version is
-/// replaced and the list starts again from the top. The page position moves on only once a page has arrived, so a
-/// failed page is asked for again and no place is skipped.
+/// replaced and the list starts again from the top.
 /// </summary>
+/// <remarks>
+/// The page position moves on only once a page has arrived, and the first page's only once it has replaced the rows
+/// shown. A row's place is counted from the rows already listed, so a page skipped after a failure numbered the next
+/// page's clans with the places of the skipped one, and those places were never listed.
+/// </remarks>
 public abstract class BaseClanRatingTabSystem
     : BaseSystem,
         IUpdatable,
