@@ -178,6 +178,8 @@ public sealed class UISystem
         }
         finally
         {
+            // Only the entry that this load stored goes: a multiple show that took away the entry of another load
+            // left that load untracked, so a second show opened the ordinary UI twice and a hide no longer stopped it.
             if (loadOperations.GetValueOrDefault(identifier) == operation)
                 loadOperations.Remove(identifier);
         }
