@@ -31,7 +31,9 @@ public sealed class OrthoCamSetMonoComponent : Behaviour
         RestoreBlends(CameraRig.Current).Forget();
     }
 
-    // Not at once: the way back down to the scene must be a cut too.
+    // Not at once: the brain still shows the camera just destroyed, and without the cut it would blend from that
+    // orthographic picture high above the scene down to the menu's, drawing a second of frames between two
+    // projections that belong to neither.
     private async Task RestoreBlends(CameraRig rig)
     {
         await MainThread.NextFrame();
