@@ -23,7 +23,7 @@ public sealed class ExchangeScreenContent : ContentModule
     {
         SceneObject[] slots = [.. Enumerable.Range(0, Slots).Select(_ => Box().Size(CardWidth, CardHeight))];
         var card = ItemCard(out var template);
-        var window = Frame(TitleBar(out var title, out var close), Row(slots).Gap(12).Centered())
+        var window = Frame(TitleBar("craft_title", out var close), Row(slots).Gap(12).Centered())
             .At(Align.Center, 0, 40)
             .Having(new PopIn());
         var layout = States(
@@ -39,10 +39,6 @@ public sealed class ExchangeScreenContent : ContentModule
                     StateGroup = layout,
                     ItemCardTemplate = template,
                     CancelButton = close.OnBackKey(),
-                    Title = title,
-                    WorkshopTitle = "craft_title",
-                    // The town hall's button says what it makes there, and the window says the same.
-                    TownHallTitle = "action_AbilityCraftTownhall",
                     DelayPerCard = 0.06f,
                 }
             );

@@ -249,24 +249,23 @@ public sealed class BuildingScreenTests : HudFixture
             Host.RunFor(5);
         }
 
-        Assert.Equal((ItemCard.STATE_COOLDOWN, "35s"), (bigBomb.stateGroup.State, bigBomb.Cooldown.Text));
+        Assert.Equal((ItemCard.STATE_COOLDOWN, "35"), (bigBomb.stateGroup.State, bigBomb.Cooldown.Text));
 
         place.RemoveQovaComponent<BuildingPlaceOccupiedTagComponent>();
         Settle();
         Assert.True(bigBomb.IsGone());
     }
 
-    [Theory]
-    [InlineData(PlaceKind.TownHall, BaseBuildingsContent.Hall, "Carts")]
-    [InlineData(PlaceKind.BombWorkshop, "Building_Combat_Bomb_Workshop_FactionZero", "Craft")]
-    public void TheWaresWindowIsTitledAsTheButtonThatOpensItThere(PlaceKind kind, string building, string title)
+    [Fact]
+    public void TheWaresWindowHasOneTitleAtEveryBuilding()
     {
-        var place = Place(kind);
-        Occupy(place, Spawn(building));
+        var place = Place(PlaceKind.TownHall);
+        Occupy(place, Spawn(BaseBuildingsContent.Hall));
         Open(ChangeResourceUIIdentifier, place);
 
-        var window = World.GetSingleSystem<ChangeResourceUISystem>()!.Owner.RequireView<ItemConstructionWidget>();
-        Assert.Equal(title, window.Title?.Text);
+        var window = World.GetSingleSystem<ChangeResourceUISystem>()!.Owner.View!.SceneObject;
+        Assert.Contains("Craft", TextsOn(window));
+        Assert.DoesNotContain("Carts", TextsOn(window));
     }
 
     /// <summary>A ware's picture explains it while it is held, and only then.</summary>

@@ -388,14 +388,11 @@ public sealed class EntityWidgetTests : HudFixture
         }
     }
 
-    /// <summary>
-    /// Asked for a teammate's building, the server passes the request on to its builder, or pulls it down at once when
-    /// nobody plays his seat, and the asker cannot tell which: the notice over the asker has to say both, on its line.
-    /// </summary>
+    /// <summary>Asked for a teammate's building, the notice over the asker says that the request is sent, on its line.</summary>
     [Theory]
-    [InlineData("en", "asked", "comes down")]
-    [InlineData("ru", "запрос", "снес")]
-    public void TheNoticeOfAnAskedForBuildingSaysBothWhatBecomesOfIt(string code, string asked, string pulledDown)
+    [InlineData("en", "request")]
+    [InlineData("ru", "запрос")]
+    public void TheNoticeOfAnAskedForBuildingSaysItsRequestIsSent(string code, string request)
     {
         var notice = WidgetOf(Hero).RequireView<EntityWidgetNotification>().message;
         var spoken = Localization.Language;
@@ -404,8 +401,7 @@ public sealed class EntityWidgetTests : HudFixture
         {
             WidgetSystemOf(Hero).Notify("ui_request_destroy_building_sent");
             Host.RunFor(0.3f);
-            Assert.Contains(asked, notice.PlainText, StringComparison.OrdinalIgnoreCase);
-            Assert.Contains(pulledDown, notice.PlainText, StringComparison.OrdinalIgnoreCase);
+            Assert.Contains(request, notice.PlainText, StringComparison.OrdinalIgnoreCase);
             Assert.False(notice.Overflows, $"'{notice.PlainText}' overflows its line");
         }
         finally

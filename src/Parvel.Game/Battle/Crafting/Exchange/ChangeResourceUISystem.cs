@@ -39,6 +39,8 @@ public sealed class ChangeResourceUISystem
 
     public void CommandReact(ShowUICommand command)
     {
+        // The open screen hears the command again when its building is used again: a second set of cards would stand
+        // over the first, and a click would buy twice.
         if (
             !Owner.World.TryGetEntityByID(command.Owner, out var place)
             || place == buildingPlace
@@ -47,7 +49,6 @@ public sealed class ChangeResourceUISystem
             return;
 
         buildingPlace = place;
-        widget.Title?.Term = IsTownHall(place) ? widget.TownHallTitle : widget.WorkshopTitle;
         CreateUI(place).Forget();
         stock.Start(OnChangeReact);
         closeUIComponent?.Open();
@@ -120,11 +121,6 @@ public sealed class ChangeResourceUISystem
         card.SetButtonWithoutCost();
         return Task.CompletedTask;
     }
-
-    private static bool IsTownHall(EntityRef place) =>
-        place.GetBuildingPlaceOccupiedTagComponent() is { } occupied
-        && place.World.TryGetEntityByID(occupied.Building, out var building)
-        && building.ContainsMask<TownHallTagComponent>();
 
     private bool IsVisible(EntityRef convert) =>
         !convert.ContainsMask(QMasks.ConvertInternalTagComponent)

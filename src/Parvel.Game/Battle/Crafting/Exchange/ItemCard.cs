@@ -121,10 +121,10 @@ public sealed class ItemCard : Behaviour
             : convert.GetIconComponent()?.iconRef ?? default;
     }
 
-    // In seconds, with their unit: "Ready in 43" alone could be anything.
+    /// <summary>The whole seconds left, written only when they change.</summary>
     private void ShowCountdown()
     {
         if (SecondsLeft is { } left && Maths.RoundToInt(Math.Max(0, left)) is var seconds && seconds != shownSeconds)
-            Cooldown.Text = $"{shownSeconds = seconds}{Localization.Translate("s")}";
+            Cooldown.Text = $"{shownSeconds = seconds}";
     }
 }

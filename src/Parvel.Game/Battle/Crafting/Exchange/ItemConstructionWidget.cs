@@ -10,11 +10,6 @@ public sealed class ItemConstructionWidget : Behaviour
     public required ItemCard ItemCardTemplate;
     public required Button CancelButton;
 
-    /// <summary>Names what the building offers, by the terms below: at the town hall, what its button calls it.</summary>
-    public Label? Title;
-    public string? WorkshopTitle;
-    public string? TownHallTitle;
-
     /// <summary>The seconds between one card's appearance and the next one's.</summary>
     public float DelayPerCard;
 }
