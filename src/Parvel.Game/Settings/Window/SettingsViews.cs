@@ -40,7 +40,7 @@ public sealed class AppVersionMonoComponent : LocalizedTextWithPrefixMonoCompone
     }
 }
 
-/// <summary>Has its object's button quit the game at once; the settings' Quit asks first, by the exit dialog.</summary>
+/// <summary>Has its object's button quit the game at once.</summary>
 public sealed class CloseApplicationButton : Behaviour
 {
     protected override void OnWake() => Require<Button>().Clicked.Add(Platform.Quit);

@@ -29,6 +29,7 @@ public sealed class SocialLinksMonoComponent : Behaviour
     public required Button SteamButton { get; init; }
 
     /// <summary>Shows the buttons that have a link, and itself only if any has.</summary>
+    /// <remarks>A button without an address was a click that looked taken and opened nothing, so it is not shown.</remarks>
     public void Bind(SocialLinksComponent? links)
     {
         (Button Button, string? Link)[] pages =
