@@ -217,9 +217,12 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
         );
     }
 
-    /// <summary>Each skill of the hero looked at takes a line as tall as its neighbours', and no taller than it needs.</summary>
+    /// <summary>
+    /// The hero looked at tells the skills of its offered level, each in its own words and without the basic attack, in
+    /// lines as tall as their neighbours' and no taller than they need; a skill that the level lacks has no line.
+    /// </summary>
     [Fact]
-    public void The_hero_choice_lists_the_skills_in_even_lines_of_their_own_height()
+    public void The_hero_choice_lists_the_skills_of_the_offered_level_in_even_lines_of_their_own_words()
     {
         Spawn(new PlayerClassInfoComponent { ClassTiers = [new ClassInfo(0, ClassTierIdentifierMap.ClassTier_0, 1)] });
         var lobby = Show(LobbyUIIdentifier);
@@ -227,12 +230,29 @@ public sealed class MenuWidgetsTests : ClientScreensFixture
         Click(card.button);
         Settle();
 
-        var lines = lobby.RequireView<CH_HeroInfoPanel>().SkillDescriprion.Select(line => line.SceneObject).ToArray();
-        Assert.All(lines, line => Assert.True(line.ActiveInHierarchy));
-        float[] heights = [.. lines.Select(line => line.Require<RectTransform>().ScreenRect.Height)];
+        var offer = lobby
+            .GetChoiceHeroesComponent()
+            .GetChoiceHeroData()!
+            .RandomClassIds.First(pair => pair.ClassId == card.ID);
+        var level = World
+            .GetSingleComponent<ClassesConfigComponent>()
+            .classesData[card.ID]
+            .equipData.SelectMany(tier => tier)
+            .First(equip => equip.level == offer.Level);
+        var skills = level
+            .abilities.Select(ability => Assets.Get<EntityContainer>(ability.GetContainerName(throwIfNotFound: true)))
+            .Select(container => container.GetEntityModel(World))
+            .Select(model => model.GetAbilityTypeComponent()!.Index)
+            .Where(type => type != AbilityTypeIdentifierMap.AttackWhite)
+            .ToHashSet();
+        var lines = lobby.RequireView<CH_HeroInfoPanel>().SkillDescriprion;
+        var shown = lines.Where(line => line.SceneObject.ActiveInHierarchy).ToArray();
+        Assert.Equal(skills, shown.Select(line => line.Identifier.Id).ToHashSet());
+        Assert.All(shown, line => Assert.False(string.IsNullOrWhiteSpace(line.title!.PlainText)));
+
+        float[] heights = [.. shown.Select(line => line.Require<RectTransform>().ScreenRect.Height)];
         Assert.Single(heights.Distinct());
-        var slot = lobby.RequireView<CH_HeroInfoPanel>().SkillDescriprion[0].image.SceneObject.Parent!;
-        var icon = slot.Require<RectTransform>().ScreenRect.Height;
+        var icon = shown[0].image.SceneObject.Parent!.Require<RectTransform>().ScreenRect.Height;
         Assert.InRange(heights[0], icon, 1.5f * icon);
     }
 

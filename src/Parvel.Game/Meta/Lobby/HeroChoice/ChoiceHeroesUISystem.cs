@@ -254,16 +254,43 @@ public sealed class ChoiceHeroesUISystem : BaseSystem, INeedView, IClientSide, I
             line.text.Text = index < stats.Count ? stats[index].value.ToString(CultureInfo.InvariantCulture) : "";
         }
 
-        // The abilities of a level carry no words of their own here, so each skill is told in its class's words.
-        foreach (var (type, (icon, name, text), _) in description.skillDescriptionData)
+        // A line that the level has no skill for would still tell the skill of the hero looked at before.
+        foreach (var line in heroInfoPanelUI.SkillDescriprion)
+            line.SceneObject.SetActive(false);
+        foreach (var ability in equipment.abilities ?? [])
         {
-            if (type.Id == AbilityTypeIdentifierMap.AttackWhite)
-                continue;
-
-            Array
-                .Find(heroInfoPanelUI.SkillDescriprion, line => line.Identifier.Id == type.Id)
-                ?.UpdateInfo(icon, name, text.GetFormattedString().Text);
+            // The shared templates leave out the client's own parts, the words among them: the container has them.
+            var model = Assets
+                .Get<EntityContainer>(ability.GetContainerName(throwIfNotFound: true))
+                .GetEntityModel(Owner.World);
+            try
+            {
+                DescribeSkill(description, model);
+            }
+            finally
+            {
+                model.QovaDestroy();
+            }
         }
+    }
+
+    /// <summary>A skill of the offered level in its own words; the basic attack is left out.</summary>
+    private void DescribeSkill(ClassDescriptionData description, EntityRef ability)
+    {
+        var type = ability.GetAbilityTypeComponent()?.Index ?? 0;
+        if (type == AbilityTypeIdentifierMap.AttackWhite)
+            return;
+
+        if (Array.Find(heroInfoPanelUI.SkillDescriprion, each => each.Identifier.Id == type) is not { } line)
+            return;
+
+        var skill = Array.Find(description.skillDescriptionData, each => each.identifier.Id == type);
+        line.SceneObject.SetActive(true);
+        line.UpdateInfo(
+            skill.descriptionData.Icon,
+            ability.GetNameComponent()?.Name.ToString(ability) ?? "",
+            ability.GetDescriptionComponent()?.Description.ToString(ability)
+        );
     }
 
     private Sprite? IconOf(int classId) => classDescriptions.Find(classId)?.defaultSkinDescription.descriptionData.Icon;
