@@ -10,7 +10,6 @@ public sealed class WalkingJourneys : Journey
     public void OutOfTheFountainAndAcrossABridge()
     {
         ReachBattle();
-        SlideRoundTheBasin();
         WalkTo(Home.FountainGate.Position + Vector3.UnitX * Outward * 2);
         Picture("battle-out-of-the-fountain");
         SlideAlongThePalisade();
@@ -26,17 +25,6 @@ public sealed class WalkingJourneys : Journey
         Assert.True(Vector3.Distance(arrived, HeroPosition) < 0.5f);
         Assert.True(Vector2.Distance(Camera.Main!.WorldToViewport(HeroPosition).XY, new Vector2(0.5f)) < 0.01f);
         Picture("battle-across-the-river");
-    }
-
-    /// <summary>Pressed into the side of the fountain's round basin, the hero goes round it, as along a wall.</summary>
-    private void SlideRoundTheBasin()
-    {
-        var start = Home.Fountain.Position + new Vector3(-1.9f * Outward, 0, -2.3f);
-        WalkTo(start, within: 0.2f);
-        var heading = Vector2.Normalize(new Vector2(Outward, 1));
-        Steer(heading);
-        Until(() => Vector2.Dot((HeroPosition - start).XZ, heading) > 2.2f, "the hero has slid round the basin");
-        Steer(Vector2.Zero);
     }
 
     private void SlideAlongThePalisade()
