@@ -84,35 +84,25 @@ public sealed class HudPanelTests : HudFixture
         Assert.InRange(farthest, 0, Screen.Width);
     }
 
+    /// <summary>The killer is named from the server's copy of it, as it came.</summary>
     [Fact]
-    public void AKillByThePlayersUnnamedHeroIsCreditedToYouInTheLanguageOfTheMoment()
+    public void AKillLineNamesTheKillerFromTheServersCopy()
     {
         var log = Panel("KillLog");
         var foe = Neighbour(faction: 1, "Flint");
-
-        // The server's word on the killer is a copy, which lacks the mark of the player's own hero.
         var killer = new EntityResolver
         {
             Guid = Hero.GUID,
-            Components = [ResolversMap.Instance.GetComponentContainer(new CharacterTagComponent())],
+            Components =
+            [
+                ResolversMap.Instance.GetComponentContainer(new CharacterTagComponent()),
+                ResolversMap.Instance.GetComponentContainer(new NicknameComponent { Name = "Robin" }),
+            ],
         };
         foe.AddQovaComponent(new DeathTagComponent { Killer = killer, CharacterKiller = Hero.GUID });
         Host.RunFor(1);
 
-        Assert.Equal(["You", "Flint"], TextsOn(log));
-
-        // A line on show is written again in the language that the player switches to.
-        var spoken = Localization.Language;
-        Localization.Language = Language.Russian;
-        try
-        {
-            Settle();
-            Assert.Equal(["Ты", "Flint"], TextsOn(log));
-        }
-        finally
-        {
-            Localization.Language = spoken;
-        }
+        Assert.Equal(["Robin", "Flint"], TextsOn(log));
     }
 
     [Fact]

@@ -7,10 +7,7 @@ public readonly record struct KillLogInfo((string Name, int State) Killer, (stri
     public const int Enemy = 1;
 }
 
-/// <summary>
-/// One line of the kill log, as wide as its two names. It keeps "You" as its term beside the names, and writes it again
-/// when the language is switched; any other name stands as it came.
-/// </summary>
+/// <summary>One line of the kill log, as wide as its two names.</summary>
 public sealed class KillLogItem : Behaviour
 {
     private const int RevealDelayMs = 50;
@@ -49,10 +46,7 @@ public sealed class KillLogItem : Behaviour
         _root.SizeDelta = _root.SizeDelta with { X = names + _horizontalLayoutGroup.Spacing };
     }
 
-    private static FormattedString Words(string name) =>
-        name == Localization.Translate(NameExtensions.UnnamedSelfTerm)
-            ? new FormattedString(NameExtensions.UnnamedSelfTerm, FormattedStringType.Localized)
-            : new FormattedString(name);
+    private static FormattedString Words(string name) => new(name);
 
     /// <returns>The width that the name takes.</returns>
     private static float Write(Label label, string name, float maxWidth)

@@ -21,17 +21,12 @@ public sealed class KillLogWidgetSystem : BaseSystem, IClientSide, IReactCompone
             Report(component.Owner, component.Killer, component.CharacterKiller).Forget();
     }
 
-    /// <param name="self">The player's own hero, for a killer that is only a copy built from the server's word.</param>
-    private static (string Name, int State) Describe(EntityRef entity, int viewerFaction, EntityRef self = default)
+    private static (string Name, int State) Describe(EntityRef entity, int viewerFaction)
     {
         var faction = entity.TryGetAmount(CountersMap.Faction, out _)
             ? FactionComponent.FactionOf(entity)
             : FactionComponent.OBSERVER_FACTION;
-        var name =
-            entity.GetShownName() is { Length: > 0 } shown ? shown
-            : self.IsAlive() ? self.GetShownName()
-            : null;
-        return (name ?? "", faction == viewerFaction ? KillLogInfo.Friend : KillLogInfo.Enemy);
+        return (entity.GetUIName() ?? "", faction == viewerFaction ? KillLogInfo.Friend : KillLogInfo.Enemy);
     }
 
     private async Task Report(EntityRef victim, EntityResolver lastBlow, Guid characterKiller)
@@ -50,7 +45,6 @@ public sealed class KillLogWidgetSystem : BaseSystem, IClientSide, IReactCompone
         var faction = viewer.ContainsMask(QMasks.ObserverTagComponent)
             ? FactionComponent.LEFT_FACTION
             : FactionComponent.FactionOf(viewer);
-        var self = lastBlow.Guid == viewer.GUID || characterKiller == viewer.GUID ? viewer : default;
-        killLogPanel.AddItem(new KillLogInfo(Describe(killer, faction, self), Describe(victim, faction)));
+        killLogPanel.AddItem(new KillLogInfo(Describe(killer, faction), Describe(victim, faction)));
     }
 }
