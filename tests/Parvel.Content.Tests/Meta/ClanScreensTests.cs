@@ -570,7 +570,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
         {
             window.message.Text = typed;
             Settle();
-            Assert.StartsWith($"{left} ", counter.LeftCharactersText.Text);
+            Assert.Equal($"{left}", counter.LeftCharactersText.Text);
         }
 
         Assert.True(counter.LeftCharactersText.SceneObject.ActiveInHierarchy);

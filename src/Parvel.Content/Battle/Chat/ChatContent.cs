@@ -134,23 +134,17 @@ public sealed class ChatContent : ContentModule
         return Column(lines.With(pending).Having(feed), InputLine()).Gap(Theme.Gap).Grow();
     }
 
-    /// <summary>How few characters a message has left when its count comes up.</summary>
-    public const int CountShownWithin = 20;
-
     private static SceneObject InputLine()
     {
         var box = InputField(out var field, "chat_hint");
-        var left = Caption(out var count).Colored(Theme.Muted).Hidden();
+        var left = Caption(out var count).Colored(Theme.Muted);
         var line = Row(ChannelButton(), box, left, IconButton(out var send, "send", Style.Confirm, 44));
         field.Filtered(ChatDescription.MessageMaxSymbols);
-        // The field stops at its limit: the count comes up near it, so that the cut has a reason.
         box.Add(
             new RemainCharactersCounterMonoComponent
             {
                 InputText = field,
                 LeftCharactersText = count,
-                CountTerm = "chat_left",
-                ShownWithin = CountShownWithin,
                 CharacterLimitFilterComponent = field.SceneObject.Get<CharacterLimitFilterComponent>()!,
             }
         );

@@ -162,7 +162,7 @@ public sealed class ClanWindowsContent : ContentModule
         return Column(Row(Caption(label), Spacer(), otherProblem, problem, remaining).Gap(Theme.Gap), box).Gap(4);
     }
 
-    /// <summary>Filters a field to its limit and counts the characters that it has left, in words with the count.</summary>
+    /// <summary>Filters a field to its limit and counts the characters that it has left.</summary>
     private static SceneObject CharactersLeft(
         SceneObject box,
         InputField field,
@@ -177,7 +177,6 @@ public sealed class ClanWindowsContent : ContentModule
             {
                 InputText = field,
                 LeftCharactersText = count,
-                CountTerm = "clan_field_left",
                 CharacterLimitFilterComponent = field.SceneObject.Get<CharacterLimitFilterComponent>()!,
             }
         );

@@ -130,7 +130,7 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
     }
 
     [Fact]
-    public void ANearlyFullMessageCountsWhatItHasLeftAndTheCountGoesAwayAsItShortens()
+    public void AMessageCountsWhatItHasLeft()
     {
         Press(Key.Enter);
         var field = View.GetInChildren<ChatMessageInputField>(includeInactive: true)!.InputField;
@@ -139,11 +139,10 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
         foreach (
             var (typed, shown) in new[]
             {
-                ("hi", null),
-                (new string('a', limit - ChatContent.CountShownWithin - 1), null),
-                (new string('a', limit - 3), "3 left"),
-                (new string('a', limit + 9), "0 left"),
-                ("", null),
+                ("hi", $"{limit - 2}"),
+                (new string('a', limit - 3), "3"),
+                (new string('a', limit + 9), "0"),
+                ("", $"{limit}"),
             }
         )
         {
