@@ -1,7 +1,10 @@
 namespace Systems;
 
-/// <summary>The base of the systems that each drive one part of a widget from the widget's target.</summary>
-public abstract class EntityWidgetPartSystem : BaseSystem, IClientSide, IReactCommand<EntityWidgetInitCommand>
+/// <summary>
+/// What the systems that each drive one part of a widget from the widget's target share. Each hears
+/// <see cref="EntityWidgetInitCommand"/> among its own reactions, in its own order.
+/// </summary>
+public abstract class EntityWidgetPart : BaseSystem, IClientSide
 {
     protected EntityRef Target { get; set; }
 
@@ -25,3 +28,6 @@ public abstract class EntityWidgetPartSystem : BaseSystem, IClientSide, IReactCo
 
     protected bool IsTarget(EntityRef entity) => IsTarget(entity.GUID);
 }
+
+/// <summary>The base of the widget part systems whose first reaction is the start of their widget.</summary>
+public abstract class EntityWidgetPartSystem : EntityWidgetPart, IReactCommand<EntityWidgetInitCommand>;

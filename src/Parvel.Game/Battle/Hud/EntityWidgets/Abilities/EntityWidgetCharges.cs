@@ -27,6 +27,7 @@ public sealed class EntityWidgetCharges : Behaviour
 
     public void UpdateProgressBar(float cooldownDefault, float cooldownAmount, int chargesAmount)
     {
+        // A cooldown of no length would fill the bar with no number at all.
         if (chargesAmount >= 0 && chargesAmount < chargeItems.Count && cooldownDefault > 0)
             chargeItems[chargesAmount].BarCompleted.FillAmount = 1 - cooldownAmount / cooldownDefault;
     }

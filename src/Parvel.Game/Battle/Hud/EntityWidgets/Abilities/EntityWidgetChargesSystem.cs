@@ -2,9 +2,10 @@ namespace Systems;
 
 /// <summary>Shows how many charges an allied ninja has, and how the next one comes along.</summary>
 public sealed class EntityWidgetChargesSystem
-    : EntityWidgetPartSystem,
+    : EntityWidgetPart,
         IReactGlobalCommand<CounterChangedCommand<CounterCommands.ChargesCommand>>,
         IReactGlobalCommand<CounterChangedCommand<CounterCommands.CooldownCommand>>,
+        IReactCommand<EntityWidgetInitCommand>,
         IReactGlobalCommand<AbilitiesSyncClientCommand>
 {
     private EntityWidgetCharges? widgetCharges;
