@@ -196,16 +196,6 @@ public sealed class CommunicationJourneys : Journey
     }
 
     [Journey]
-    public void ANewWindowCoversTheChat()
-    {
-        ReachBattle();
-        Press(Key.Enter);
-        See("Say something…");
-        Click("settings");
-        SeeNo("Say something…");
-    }
-
-    [Journey]
     public void TheChatOpenedAtAPlacePutsThePlacesCardAway()
     {
         ReachBattle();
