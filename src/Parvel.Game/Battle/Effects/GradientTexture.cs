@@ -27,7 +27,22 @@ public sealed class GradientTexture : Asset
     public bool GetSRGB() => sRGB;
 
     /// <summary>The renderer works in gamma space, so the colours are the same either way.</summary>
-    public void SetSRGB(bool value) => sRGB = value;
+    public void SetSRGB(bool value)
+    {
+        sRGB = value;
+        ValidateTextureValues();
+    }
+
+    /// <summary>Brings a texture already made to the asset's size, and fills it again.</summary>
+    public void ValidateTextureValues()
+    {
+        if (texture is null)
+            return;
+
+        if (texture.Width != Width || texture.Height != Height)
+            texture.Resize(Width, Height);
+        FillColors(texture);
+    }
 
     public bool Equals(Texture other) => other == texture;
 
