@@ -11,6 +11,10 @@ public sealed class BuildingsContainersHolderComponent : BaseComponent, IClientS
 
     public override void Clone(IComponent from) => buildings = ((BuildingsContainersHolderComponent)from).buildings;
 
+    /// <summary>The models of this holder's own buildings, in its order, taken from the shared cache where they are in it.</summary>
+    /// <remarks>
+    /// Not the whole cache: a holder asked after a longer one would get that one's buildings in place of its own.
+    /// </remarks>
     public async Task<List<EntityRef>> GetModels()
     {
         var (world, cache) = (Owner.World, cachedBuildings ??= []);

@@ -15,6 +15,8 @@ public sealed class DropGoodsWhenTakeDamageHolderComponent : PoolableComponent
             Remove(id);
     }
 
+    // A copy, not the source's list: entities made from one template would otherwise share it, and what one of them
+    // added or removed every other would drop.
     public override void Clone(IComponent from) => IDs = [.. ((DropGoodsWhenTakeDamageHolderComponent)from).IDs];
 
     public override void Release() => IDs.Clear();

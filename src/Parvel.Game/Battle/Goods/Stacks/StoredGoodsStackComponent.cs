@@ -31,6 +31,8 @@ public sealed class StoredGoodsStackComponent
             ? Math.Max(0, Goods.IndexOf(selected.GoodId))
             : 0;
 
+    // A copy, not the source's list: carriers made from one template would otherwise share their goods, and what one
+    // picked up the template and every later carrier would start with.
     public override void Clone(IComponent from) => Goods = [.. ((StoredGoodsStackComponent)from).Goods];
 
     public void Init() => goodsCount = Count;

@@ -18,7 +18,8 @@ public sealed class StackViewController : Behaviour
     private readonly List<GoodsData> goods = [];
     private readonly HashSet<GoodsData> pendingRandomize = [];
 
-    // How far each view reaches forward of its own origin: a keg is wider than a log, and both lean on the back alike.
+    // How far each view reaches forward of its own origin. A piece whose origin is its middle, set at the holder itself,
+    // would stand half inside the hero's back; each is set back by its own depth, since a keg is deeper than a log.
     private readonly Dictionary<SceneObject, float> reaches = [];
     private (float Current, float Target) moveSpeed;
 
