@@ -202,7 +202,7 @@ public sealed class CollectionTrophyRoadSystem
             {
                 var step = (TrophyRoadStepMonoComponent)card;
                 if (!step.IsInitialized)
-                    UpdateVisual(step);
+                    UpdateVisual(step).Forget();
                 if (forceAnimation)
                     step.InitAnimation();
             }
@@ -224,11 +224,15 @@ public sealed class CollectionTrophyRoadSystem
         };
     }
 
-    private void UpdateVisual(TrophyRoadStepMonoComponent step)
+    /// <summary>The step's words follow its seated reward.</summary>
+    private async Task UpdateVisual(TrophyRoadStepMonoComponent step)
     {
         var (visual, rules) = Catalogue.GetDataById(step.Id);
         var (look, reward) = visual.GetRewardData(World);
-        step.InitReward(look, reward).Forget();
+        await step.InitReward(look, reward);
+        if (!step.IsAlive() || !Owner.IsAlive())
+            return;
+
         step.InitCollectionData(
             new(visual.CardCounts, OpenedCards(step.Id), rules.NeedRatingAmount, GetLockCardState(rules))
         );
