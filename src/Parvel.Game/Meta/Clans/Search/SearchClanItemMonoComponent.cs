@@ -13,9 +13,9 @@ public sealed class SearchClanItemMonoComponent : Behaviour
     public required Button actionsButton;
     public ClanInfoData? clanInfoData;
 
-    public async Task Init(ClanInfoData? info)
+    public async Task Init(ClanInfoData? clanInfoData)
     {
-        clanInfoData = info ?? throw new ArgumentNullException(nameof(info));
+        var info = this.clanInfoData = clanInfoData ?? throw new ArgumentNullException(nameof(clanInfoData));
         tagClan.Text = string.Format(Localization.Culture, ClanLocalizations.Instance.ClanTagFormat, info.Tag);
         nameClan.Text = info.Name ?? "";
         rating.Text = $"{info.Rating}";
