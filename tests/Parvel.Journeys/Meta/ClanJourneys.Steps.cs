@@ -6,6 +6,12 @@ public abstract partial class Journey
     protected static long OwnPublicId =>
         World.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState.PublicId;
 
+    /// <summary>
+    /// Leaving a clan closes its room, and a reload of the clan rating on its way there fails with it; the rating tab
+    /// logs that failure as it logs any other of the reload.
+    /// </summary>
+    protected void ExpectLeavingToCutTheRatingReload() => ExpectError("ForceReloadRatingRankQdvRequest error");
+
     /// <summary>From the hub, founds a clan through the form and waits until its page shows it.</summary>
     protected void FoundClan(string name, string tag, bool byRequest = false)
     {

@@ -52,6 +52,7 @@ public sealed class ClanJourneys : Journey
     public void AMemberIsTakenPromotedAndKickedAndTheLeaderHandsOver()
     {
         StartServer("--gold", "500", "--clan-fillers", "6");
+        ExpectLeavingToCutTheRatingReload();
         var alex = AnotherPlayer();
         alex.Starts(() => ReachMenu("Alex"));
         ReachMenu("Robin");
@@ -174,6 +175,7 @@ public sealed class ClanJourneys : Journey
     public void TheServerRefusesAThirtyFirstMemberARankAndATakenName()
     {
         StartServer("--gold", "500", "--clan-fillers", "28");
+        ExpectLeavingToCutTheRatingReload();
         var alex = AnotherPlayer();
         var sam = AnotherPlayer();
         alex.Starts(() => ReachMenu("Alex"));
@@ -276,6 +278,7 @@ public sealed class ClanJourneys : Journey
     public void AnInvitationWaitsOnTheClanPage()
     {
         StartServer("--gold", "500", "--clan-fillers", "9");
+        ExpectLeavingToCutTheRatingReload();
         var alex = AnotherPlayer();
         alex.Starts(() => ReachMenu("Alex"));
         ReachMenu("Robin");
@@ -323,6 +326,7 @@ public sealed class ClanJourneys : Journey
     public void AClanFoundedWhileAnotherWaitsInTheMenuIsListedAndTheirPartyWindowLeadsToIt()
     {
         StartServer("--gold", "500");
+        ExpectLeavingToCutTheRatingReload();
         var alex = AnotherPlayer();
         alex.Starts(() => ReachMenu("Alex"));
         ReachMenu("Robin");

@@ -20,8 +20,6 @@ public abstract class BaseClanRatingTabSystem
 {
     public const string FAILED_VERSION = "failed_version";
 
-    private const string ClanRoomClosed = "disconnect";
-
     private static readonly ReadValueSerializer ReadValueSerializer = new();
     private static readonly ClanRatingListDescription List = ClanRatingListDescription.Instance;
 
@@ -197,10 +195,6 @@ public abstract class BaseClanRatingTabSystem
 
         var answer = await connectionsHolder.SendMessage(RoleNames.Clan, new ForceReloadRatingRankQdvRequest());
         if (!Owner.IsAlive())
-            return;
-
-        // Leaving the clan closes its room while the request may still be on its way; that is no fault to report.
-        if (answer.IsLeft && answer.AsLeft.AsString(null) == ClanRoomClosed)
             return;
 
         if (answer.IsLeft)
