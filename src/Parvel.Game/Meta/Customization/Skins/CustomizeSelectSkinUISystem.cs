@@ -111,6 +111,8 @@ public sealed class CustomizeSelectSkinUISystem
         return template;
     }
 
+    // The default skin stands in the class's list too, where lookups find it; its card is made first, and a second
+    // one would show it twice.
     private IEnumerable<SkinDescriptionObject> SortSkinsDescription(ClassDescriptionData shown) =>
         shown
             .skinDescriptions.Where(skin => skin.skinIdentifier.Id != DefaultSkinId)
