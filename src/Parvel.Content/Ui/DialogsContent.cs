@@ -100,7 +100,6 @@ public sealed class DialogsContent : ContentModule
             Width,
             Heading("ui_exit_header"),
             Emblem(out _, "exit"),
-            Message(out _, "ui_exit_description"),
             Buttons(
                 Button(out var stay, "ui_exit_stay", Style.Quiet),
                 Button(out var quit, "ui_button_exit", Style.Danger)
