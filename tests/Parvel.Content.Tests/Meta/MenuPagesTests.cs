@@ -295,6 +295,35 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.True(appear.IsPlaying);
     }
 
+    /// <summary>
+    /// A link scrolls the road to the step whose reward is the linked skin, else the linked class; a step found first
+    /// on the road, or none, scrolls to just before the current collection.
+    /// </summary>
+    [Theory]
+    [InlineData(2, -1, 2)]
+    [InlineData(-1, 2, 2)]
+    [InlineData(0, 2, -1)]
+    [InlineData(-1, -1, -1)]
+    public void A_link_scrolls_the_road_to_the_step_of_its_skin_else_of_its_class(
+        int skinStep,
+        int classStep,
+        int index
+    )
+    {
+        progress.AddCollection(ProgressionCollectionIdentifierMap.pets);
+        progress.AddCollection(ProgressionCollectionIdentifierMap.chess);
+        var screen = Show(CollectionTrophyRoadScreenUIIdentifier);
+        Host.RunFor(1);
+        var steps = screen.RequireView<CollectionTrophyRoadMonoComponent>().Steps.Values.ToArray();
+        int RewardOf(int step) => step < 0 ? 0 : steps[step].RewardID;
+        var scrolls = new ScrollCounter();
+        screen.AddQovaSystem(scrolls);
+
+        screen.Command(new CustomizeLinkCommand(CustomizeSelectSkinUI, RewardOf(classStep), RewardOf(skinStep)));
+
+        Assert.Equal(index, scrolls.Last);
+    }
+
     /// <summary>The offer of the missing trophies says what it does and what it costs in full, in every language.</summary>
     [Fact]
     public void The_offer_to_open_the_next_collection_now_fits_its_words_and_price_in_every_language()
@@ -908,6 +937,13 @@ public sealed class MenuPagesTests : ClientScreensFixture
         if (thenPush)
             World.Command(new UserDataUpdatedCommand());
         Host.RunFor(2);
+    }
+
+    internal sealed class ScrollCounter : BaseSystem, IReactCommand<ScrollToElementCommand>
+    {
+        public int? Last { get; private set; }
+
+        public void CommandReact(ScrollToElementCommand command) => Last = command.Index;
     }
 
     internal sealed class ShowCounter : BaseSystem, IReactCommand<EnableUICommand>
