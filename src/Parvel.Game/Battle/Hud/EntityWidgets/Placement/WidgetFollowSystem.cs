@@ -9,10 +9,11 @@ public sealed class WidgetFollowSystem : BaseSystem, IClientSide, IReactCommand<
 
     public void CommandReact(ShowUICommand command)
     {
-        Owner.World.TryGetEntityByID(command.Owner, out var target);
-        if (target.View is { } view && view.CheckViewComponent())
+        if (!Owner.World.TryGetEntityByID(command.Owner, out var target) || !target.IsAlive())
+            Owner.World.Command(new HideUICommand(Owner.UiId, Owner));
+        else if (target.View is { } view && view.CheckViewComponent())
             Follow(target, view.SceneObject);
-        else if (target.IsAlive() && target.TryGetSystem(out EntityWidgetSystem widget))
+        else if (target.TryGetSystem(out EntityWidgetSystem widget))
             widget.HideConditionWidget();
         else
             Owner.World.Command(new HideUICommand(Owner.UiId, Owner));
