@@ -122,12 +122,11 @@ public sealed class NotificationsContent : ContentModule
             .With<WidgetFollowOffsetComponent>(follow => follow.Offset = Vector3.Up * 0.4f)
             .With<NotificationIconsComponent>(icons => icons.infos = Icons)
             .With<NotificationOffsetComponent>(margins =>
-                (
-                    margins.OffsetPercentageX,
-                    margins.OffsetPercentageYMin,
-                    margins.OffsetPercentageYMax,
-                    margins.EdgeMargin
-                ) = (SideMargin, BottomMargin, TopMargin, Theme.Margin)
+                (margins.OffsetPercentageX, margins.OffsetPercentageYMin, margins.OffsetPercentageYMax) = (
+                    SideMargin,
+                    BottomMargin,
+                    TopMargin
+                )
             )
             .System<NotificationUISystem>()
             .System<NotificationFollowSystem>()

@@ -59,9 +59,9 @@ public sealed class NotificationFollowSystem
     }
 
     /// <summary>
-    /// Moves the place in so far that all the widget shows, its signboard too, keeps the margin off the sides. The
-    /// margins hold the marker alone: a signboard wider than them, centred over a marker kept at the side, ran past the
-    /// screen's edge, and its words were cut off there.
+    /// Moves the place in so far that all the widget, its signboard too, stays on the screen. The margins hold the
+    /// marker alone: a signboard wider than them, centred over a marker kept at the side, ran past the screen's edge,
+    /// and its words were cut off there.
     /// </summary>
     private Vector2 WithinTheSides(Vector2 place)
     {
@@ -72,10 +72,8 @@ public sealed class NotificationFollowSystem
         if (shown.IsEmpty)
             return place;
 
-        var margin =
-            Owner.GetNotificationOffsetComponent().EdgeMargin * (widget.GetInParents<Canvas>()?.ScaleFactor ?? 1);
         var (left, right) = (shown.X + place.X - widget.Position.X, shown.XMax + place.X - widget.Position.X);
-        var inward = MathF.Max(0, margin - left) - MathF.Max(0, right - (Screen.Width - margin));
+        var inward = MathF.Max(0, -left) - MathF.Max(0, right - Screen.Width);
         return place with { X = place.X + inward };
     }
 
