@@ -40,6 +40,10 @@ public sealed class ClanConfirmWindowSystem : BaseSystem, IReactCommand<InitConf
         }
     }
 
+    /// <remarks>
+    /// The icon shows exactly when the layout's sprite is set, in each layout: a skin-blocked notice without its sprite
+    /// hides the icon, and an alarm or notice told after it in the same window would otherwise show none.
+    /// </remarks>
     private void ShowMessage(InitConfirmWindowCommand command, int layout, Sprite? icon)
     {
         window.NoticeText.ReplaceTerm(command.DescriptionTerm);
