@@ -78,7 +78,6 @@ public sealed class CollectionCardsSystem
             Shown.DescriptionLocalizationKey
         );
         View.CollectionUIData.CollectionCardsPanel.State = Shown.Elements.Count - FewestCards;
-        View.DialogPersonImage.Sprite = Assets.Get<Sprite>(Shown.ModelAssetGuid);
 
         var isOpened = Progress.UnlockedCollections.TryGetValue(Shown.Id, out var owned);
         foreach (var card in Shown.Elements.Values)
@@ -92,7 +91,10 @@ public sealed class CollectionCardsSystem
         UpdateMainVisual();
         Cards.UpdateRandomCard |= isOpened;
         if (isOpened)
+        {
             View.SetDefaultState(updateFloating: true);
+            View.DialogPersonImage.Sprite = Assets.Get<Sprite>(Shown.ModelAssetGuid);
+        }
         else
             View.SetLockState();
     }
