@@ -12,6 +12,9 @@ public sealed class CostWidgetView : Behaviour
     public string BuildTitleLocalizeKey = "";
     public string UpgradeTitleLocalizeKey = "";
 
+    /// <summary>Editor data beside the bar; its run takes the length that it is started with.</summary>
+    public float SliderAnimationDuraction;
+
     private bool canBuyOverall;
 
     [NotCopied]
