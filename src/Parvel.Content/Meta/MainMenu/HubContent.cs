@@ -118,21 +118,10 @@ public sealed class HubContent : ContentModule
         return corner;
     }
 
-    private static SceneObject SearchPanel(out Label timer)
-    {
-        var sweep = Clips.Loop("Sweep", 1.4f).Swing("Glass", (0, 0, 16)).Pulse("Glass", 0.08f);
-        return Panel(
+    private static SceneObject SearchPanel(out Label timer) =>
+        Panel(
                 Row(
-                        Box(Icon("search", 52).Named("Glass").At(Align.Center))
-                            .Size(56)
-                            .Having(
-                                new ClipPlayer
-                                {
-                                    Clips = [sweep],
-                                    DefaultClip = sweep,
-                                    PlayOnEnable = true,
-                                }
-                            ),
+                        Box(Icon("search", 52).Named("Glass").At(Align.Center)).Size(56),
                         Column(
                                 Label("menu_searching"),
                                 Title(out timer).Named("Timer").Says("00:00").Colored(Theme.Gold).Aligned(Align.Left)
@@ -143,5 +132,4 @@ public sealed class HubContent : ContentModule
                     .Gap(Theme.Margin)
             )
             .Named("Search");
-    }
 }
