@@ -2,12 +2,11 @@ namespace Parvel.Content.Tests;
 
 public sealed class HarvesterHookTests : HeroFixture
 {
-    private const string Hook = "Projectile_Harvester_Ultimate_T0";
-
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_hook_ends_with_its_catch_and_another_harvester_s_flies_on(bool handTaken)
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_catch_takes_a_free_hand_of_its_own_harvester_only(bool handTaken, bool isItsCatch)
     {
         var harvester = SpawnLocal(Meadow, faction: 0);
         var other = SpawnRemote(Meadow + new Vector3(0, 0, 4), faction: 0);
@@ -18,18 +17,17 @@ public sealed class HarvesterHookTests : HeroFixture
         var holder = Guid.NewGuid();
         if (handTaken)
             seats.Add(hand, holder, isDirty: false);
-        var ultimate = UltimateOf(harvester);
-        var (its, others) = (Throw(harvester), Throw(other));
+        UltimateOf(harvester);
+
+        var thrower = isItsCatch ? harvester : other;
+        World.NetworkCommand(new HarvesterUltimateConfirmNetworkCommand(thrower.GUID, victim.GUID), FromServer);
         Host.RunFor(0.05f);
 
-        // The server's catch has already pulled the victim out of the hook's way, whether or not this client still
-        // sees the hand free.
-        World.NetworkCommand(new HarvesterUltimateConfirmNetworkCommand(harvester.GUID, victim.GUID), FromServer);
-        Host.RunFor(0.05f);
-
-        Assert.True(ultimate.IsAlive());
-        Assert.Equal((false, true), (its.IsAlive(), others.IsAlive()));
-        Assert.Equal([handTaken ? holder : victim.GUID], seats.occupiedSlots.Select(slot => slot.Occupant));
+        Guid[] expected =
+            handTaken ? [holder]
+            : isItsCatch ? [victim.GUID]
+            : [];
+        Assert.Equal(expected, seats.occupiedSlots.Select(slot => slot.Occupant));
     }
 
     private EntityRef UltimateOf(EntityRef harvester)
@@ -39,17 +37,5 @@ public sealed class HarvesterHookTests : HeroFixture
         ultimate.AddQovaSystem(new HarvesterUltimateSystem());
         ultimate.Init();
         return ultimate;
-    }
-
-    private EntityRef Throw(EntityRef harvester)
-    {
-        var container = Assets.Get<EntityContainer>(Hook);
-        var hook = Host.RunUntil(
-            World.Pools.GetActorFromPool(container.GetComponent<ViewReferenceComponent>(), new(PositionOf(harvester)))
-        );
-        container.FillEntity(hook);
-        hook.GetOrAddComponent<AbilityOwnerComponent>().ConfigOwner(harvester);
-        hook.Init();
-        return hook;
     }
 }

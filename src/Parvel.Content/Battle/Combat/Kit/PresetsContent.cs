@@ -63,7 +63,6 @@ public sealed class PresetsContent : ContentModule
         Ability(Prediction, Animation, Reveal)
             .With<ProjectileAttackTagComponent>()
             .System<AttackClientSystem>()
-            .System<CancelRefusedShotsSystem>()
             .System<CloseUIChangeResourcesWidgetAbilitySystem>()
             .System<ProjectileAttackSystem>();
 
