@@ -68,7 +68,8 @@ public sealed class StickInputSystem
 
     public override void Dispose()
     {
-        stickPanel?.Dragged.Clear();
+        if (followSystem is not null)
+            stickPanel?.Dragged.Remove(followSystem.ProcessDrag);
         stickPanel?.PointerDown.Remove(Press);
         stickPanel?.PointerUp.Remove(Release);
         base.Dispose();
