@@ -94,7 +94,7 @@ public sealed class ShopJourneys : Journey
         See("Boat", "Tractor", "Battle cart", "Catapult", "Mecha");
         Picture("transports");
         Click("Boat");
-        Click("Outrigger");
+        Click("BoatProa");
         Picture("skins-boats");
         Click("back");
         Click("Mecha");
