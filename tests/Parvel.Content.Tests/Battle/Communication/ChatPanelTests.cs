@@ -63,6 +63,24 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
     }
 
     [Fact]
+    public void TheChannelKeyKeepsItsOwnChannelApartFromTheButtons()
+    {
+        var button = View.GetInChildren<ChatChannelButtonMonoComponent>(includeInactive: true)!;
+        var looks = new List<int>();
+        Press(Key.Enter);
+        looks.Add(button.StateGroup.State);
+        button.Button.Click();
+        looks.Add(button.StateGroup.State);
+        for (var press = 0; press < 2; press++)
+        {
+            Press(Key.Tab);
+            looks.Add(button.StateGroup.State);
+        }
+
+        Assert.Equal([0, 1, 1, 0], looks);
+    }
+
+    [Fact]
     public void AClosedPanelBubblesTheFirstLineAndCountsTheOthersUntilItOpens()
     {
         var enemy = Character("Sam", faction: 1);

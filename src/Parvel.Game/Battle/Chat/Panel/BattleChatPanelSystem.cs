@@ -14,7 +14,7 @@ public sealed class BattleChatPanelSystem : ChatPanelSystem, IBattleChatPanel
 
     public void SwitchChannelToTeam() => Switch(BattleChatSystem.GetTeamChannel(), TeamChannelState);
 
-    public void OnSwitchChannel()
+    private void OnSwitchChannel()
     {
         if (Channel == BattleChatSystem.GetTeamChannel())
             SwitchChannelToGeneral();

@@ -9,6 +9,7 @@ public sealed class EmotionPanelSystem
 {
     private ChatPanelMonoComponent panel = null!;
     private bool inputIsLocked;
+    private bool isTeamChatChannel;
 
     public override void InitSystem()
     {
@@ -24,7 +25,7 @@ public sealed class EmotionPanelSystem
         if (input.IsOpenChat() && !inputIsLocked)
             TogglePanel();
         else if (input.IsSwitchChatChannel() && panel.IsChatOpened)
-            Owner.World.GetSingleSystem<BattleChatPanelSystem>()?.OnSwitchChannel();
+            SwitchChannel();
         else if (panel.IsEmotionsOpened && !inputIsLocked && IsSkillKey(input))
             panel.Close();
     }
@@ -41,6 +42,19 @@ public sealed class EmotionPanelSystem
     {
         if (TryEmote(emote))
             panel.Close();
+    }
+
+    // The key keeps a channel of its own, which the panel's channel button does not move.
+    private void SwitchChannel()
+    {
+        isTeamChatChannel = !isTeamChatChannel;
+        if (Owner.World.GetSingleSystem<BattleChatPanelSystem>() is not { } chat)
+            return;
+
+        if (isTeamChatChannel)
+            chat.SwitchChannelToTeam();
+        else
+            chat.SwitchChannelToGeneral();
     }
 
     private void TogglePanel()
