@@ -32,13 +32,9 @@ public sealed class TouchSticksTests : HeroFixture
         static Graphic Knob(SceneObject stick) => stick.GetInChildren<StickWidget>()!.SceneObject.Require<Graphic>();
     }
 
-    /// <summary>
-    /// The button held to describe the skills says so beside it, that it is held and what for, as each context button
-    /// names its action, in every language whole and clear of the controls round it: a bare "i" beside the sticks read
-    /// as a help page about anything, and a tap on it, which shows them only while the finger is down, as nothing.
-    /// </summary>
+    /// <summary>The button held to describe the skills stands bare beside the sticks: no words name it.</summary>
     [Fact]
-    public void The_info_button_beside_the_sticks_names_what_it_describes_in_every_language()
+    public void The_info_button_beside_the_sticks_has_no_caption()
     {
         SpawnLocal(Meadow);
         var screen = Assets
@@ -46,36 +42,6 @@ public sealed class TouchSticksTests : HeroFixture
             .Instantiate(Ui.UiRoot().Spawn());
         Host.RunFor(0.2f);
         var info = screen.GetInChildren<SkillsTooltipPanel>()!.infoBtn.SceneObject;
-        var caption = Assert.Single(info.GetAllInChildren<Label>());
-        Assert.Equal("controls_skills_hold", caption.Term);
-
-        var (language, faults) = (Localization.Language, new List<string>());
-        try
-        {
-            foreach (var each in Language.All)
-            {
-                Localization.Language = each;
-                Host.RunFor(0.1f);
-                var area = ShownBounds.Of(caption.Rect);
-                if (caption.Overflows || area.IsEmpty)
-                    faults.Add($"'{caption.PlainText}' is cut short or hidden ({each.Code})");
-                faults.AddRange(
-                    screen
-                        .GetAllInChildren<Graphic>()
-                        .Where(other =>
-                            !other.SceneObject.IsWithin(info)
-                            && other.SceneObject.ActiveInHierarchy
-                            && ShownBounds.Of(other.Rect).Overlaps(area)
-                        )
-                        .Select(other => $"'{caption.PlainText}' lies over {other.SceneObject.Name} ({each.Code})")
-                );
-            }
-        }
-        finally
-        {
-            Localization.Language = language;
-        }
-
-        Assert.Empty(faults);
+        Assert.Empty(info.GetAllInChildren<Label>(includeInactive: true));
     }
 }

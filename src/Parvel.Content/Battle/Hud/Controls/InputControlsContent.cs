@@ -13,13 +13,6 @@ public sealed class InputControlsContent : ContentModule
 
     private const float ActionsHeight = 28;
 
-    // Between the touch controls' info button and the word beside it.
-    private const float InfoWordGap = 6;
-
-    // The words beside the info button break into two short lines within this: on one line they reached left under
-    // the tutorial's pointer at the first context action.
-    private const float InfoWordWidth = 64;
-
     /// <summary>How high the move keys stand: clear above the context buttons' row, their words and their keys.</summary>
     private const float MoveKeysHeight = ActionsHeight + 120;
 
@@ -159,22 +152,7 @@ public sealed class InputControlsContent : ContentModule
                     AbilityStick(AbilitySlot.Primary, size: 80, 212, 32),
                     AbilityStick(AbilitySlot.Secondary, size: 80, 184, 148),
                     AbilityStick(AbilitySlot.Ultimate, size: 88, 64, 196),
-                    // Beside the sticks its cards describe, it says what it shows and that it shows them while held,
-                    // as a tap brings them up only for the moment of the touch: a bare "i" there read as a help page
-                    // about anything, and "Skills" as a button that did nothing. The words stand at its left, not
-                    // over it, where the tutorial's pointer comes in from the left at the first skill.
-                    infoButton
-                        .With(
-                            Label("controls_skills_hold")
-                                .FontSize(Theme.SmallestSize)
-                                .Outlined()
-                                .Aligned(Align.Right)
-                                .Wrapped()
-                                .Width(InfoWordWidth)
-                                .At(Align.Left, -InfoWordGap)
-                                .Pivot(Align.Right)
-                        )
-                        .At(Align.BottomRight, 324, Theme.Margin)
+                    infoButton.At(Align.BottomRight, 324, Theme.Margin)
                 ),
                 Overlay(TouchSticks.CancelZone().At(Align.BottomRight, 232, 300))
                     .Actor(Embedded("CancelZone").With<CancelAttackZoneComponent>().System<CancelAttackButtonSystem>()),
