@@ -8,6 +8,7 @@ public sealed class PodiumSeatMonoComponent : Behaviour
     public const int NoSkin = -1;
 
     private const float AppearanceDelay = 0.05f;
+    private const float AppearanceOvershoot = 0.02f;
 
     public required SceneObject InviteBtnPlaceholder;
     public required SceneObject WidgetPlaceholder;
@@ -41,7 +42,7 @@ public sealed class PodiumSeatMonoComponent : Behaviour
     {
         model.LocalScale = Vector3.Zero;
         yield return Wait.Seconds(AppearanceDelay);
-        for (var elapsed = 0f; elapsed < scaleTime; elapsed += Time.Delta)
+        for (var elapsed = 0f; elapsed < scaleTime + AppearanceOvershoot; elapsed += Time.Delta)
         {
             model.LocalScale = new Vector3(Maths.SmoothStep(0, 1, elapsed / scaleTime));
             yield return null;
