@@ -11,9 +11,9 @@ public sealed class MainMenuCharacterPoolSystem : BaseSystem, IClientSide
         var skins = world
             .GetSingleComponent<ClassDescriptionsComponent>()
             .Descrtions.SelectMany(entry => entry.skinDescriptions);
-        await Task.WhenAll(
-            skins.Select(async skin => pools.ReleaseView(await pools.GetViewFromPool(skin.subSkinReference)))
-        );
+        var models = await Task.WhenAll(skins.Select(skin => pools.GetViewFromPool(skin.subSkinReference)));
+        foreach (var model in models)
+            pools.ReleaseView(model);
 
         if (Owner.IsAlive())
             world.Command(new MainMenuCharacterPoolReadyCommand());
