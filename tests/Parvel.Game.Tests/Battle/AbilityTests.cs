@@ -52,6 +52,20 @@ public sealed class AbilityTests : BattleFixture
     }
 
     [Fact]
+    public void A_world_that_is_being_disposed_destroys_the_held_abilities_itself()
+    {
+        var holder = new AbilitiesHolderComponent();
+        Spawn(holder);
+        holder.AddAbility(Create(new AbilityTypeComponent { Index = Teleport }));
+        var destroyed = Overhear<DestroyEntityWorldCommand>();
+
+        World.Dispose();
+
+        Assert.Empty(destroyed);
+        Assert.Empty(holder.Abilities);
+    }
+
+    [Fact]
     public void On_a_server_a_passive_ability_modifies_its_holder_while_it_is_held()
     {
         using var server = new HostedWorld(Host, "server", WorldSides.Server);

@@ -82,12 +82,18 @@ public sealed class AbilitiesHolderComponent : PoolableComponent, IDisposable, I
     /// <summary>Empties the place of the ability's type and destroys the ability; false when that place was empty.</summary>
     public bool RemoveAbility(EntityRef ability) => Remove(ability.GetAbilityType(), ability);
 
+    /// <summary>A world that is being disposed destroys the abilities itself.</summary>
     public void Dispose()
     {
-        foreach (var ability in Abilities)
-            Destroy(ability);
+        if (Owner.World is { IsDisposing: false })
+        {
+            foreach (var ability in Abilities)
+                Destroy(ability);
+        }
 
         abilitiesDictionary.Clear();
+
+        // A load still running would otherwise hold and initialise its abilities in a holder that is gone.
         ReleaseClient();
     }
 
