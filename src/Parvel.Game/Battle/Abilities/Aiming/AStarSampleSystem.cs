@@ -29,8 +29,12 @@ public sealed class AStarSampleSystem : BaseSystem, IClientSide
         if (Vector2.Distance(point.XZ, result.XZ) > (settings?.SampleTolerance ?? DefaultTolerance))
             return false;
 
-        return settings is { OnlyIfPathPossible: false }
-            || (grid.IsPathPossible(Origin, result) && AcceptsAim(ability, direction));
+        if (settings is { OnlyIfPathPossible: false })
+            return true;
+
+        var isReachable = grid.IsPathPossible(Origin, result);
+        result = grid.Nearest(result).Point;
+        return isReachable && AcceptsAim(ability, direction);
     }
 
     /// <summary>With <paramref name="sampleMinimalDirection"/> a failing aim is halved until it holds, so there is always one.</summary>
