@@ -31,10 +31,6 @@ public sealed class StandInRule : Rule, IUpdatable
                 continue;
 
             seat.Hero.Edit<AIBehaviourComponent>().BehaviourID = TreeKit.IdOf(BotsContent.TreeOf(seat.Slot));
-            // The bot plays on under the player's name, so without a word his side would take it for him. After the
-            // result the players go one by one, and nobody plays on.
-            if (seat.Player is not null && Match.IsUnderWay)
-                World.GetSingleSystem<NotificationRule>()?.Raise(PlayerLeft, seat.Hero, name: seat.Name);
         }
     }
 

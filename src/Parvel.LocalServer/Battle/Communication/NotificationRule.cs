@@ -14,14 +14,7 @@ public sealed class NotificationRule : Rule, IHandle<NotificationNetworkCommand>
 
     /// <summary>Tells the subject's side, or everybody.</summary>
     /// <param name="namedAfter">The entity whose kind gives the notification its name, if not the subject.</param>
-    /// <param name="name">A player's name, which the notice begins with.</param>
-    public void Raise(
-        int type,
-        EntityRef subject,
-        bool toAll = false,
-        EntityRef namedAfter = default,
-        string? name = null
-    )
+    public void Raise(int type, EntityRef subject, bool toAll = false, EntityRef namedAfter = default)
     {
         if (!subject.IsAlive() || Time.Elapsed < quietUntil.GetValueOrDefault((type, subject.GUID)))
             return;
@@ -31,7 +24,7 @@ public sealed class NotificationRule : Rule, IHandle<NotificationNetworkCommand>
 
         var range = limits.ShowOnDistanceFromTaget.AsVector;
         var kind = namedAfter.GetActorContainerID()?.ContainerIndex ?? 0;
-        var notification = new NotificationNetworkCommand(type, subject.GUID, toAll, kind, TargetName: name);
+        var notification = new NotificationNetworkCommand(type, subject.GUID, toAll, kind, TargetName: null);
         foreach (var seat in Match.Seats)
         {
             if (!seat.IsPresent || (!toAll && seat.Faction != subject.Faction))

@@ -144,15 +144,10 @@ public sealed class NotificationTests() : HudWidgetFixture("Notifications")
         Assert.Empty(faults);
     }
 
-    /// <summary>
-    /// A bot plays on under the name of a player who has left, so the notice names him; a notice about anything else
-    /// names no player, whatever name comes with it.
-    /// </summary>
+    /// <summary>A notice names no player, whatever name comes with it.</summary>
     [Theory]
-    [InlineData(PlayerLeft, "en", "Robin left the battle: a bot plays for them")]
-    [InlineData(PlayerLeft, "ru", "Robin — игрок вышел из боя, за него играет бот")]
     [InlineData(StormStarted, "en", "The storm has begun!")]
-    public void Only_a_player_who_leaves_is_named_on_his_sides_notice(int type, string language, string sign)
+    public void A_notice_names_no_player_whatever_name_comes_with_it(int type, string language, string sign)
     {
         var before = Localization.Language;
         Localization.Language = Language.All.Single(each => each.Code == language);

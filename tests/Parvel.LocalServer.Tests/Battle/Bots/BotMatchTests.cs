@@ -139,9 +139,8 @@ public sealed class BotMatchTests : MatchRig
         }
     }
 
-    /// <summary>The bot plays under the player's name, so his side is told that he has gone, and the other side is not.</summary>
     [Fact]
-    public void A_bot_takes_over_only_once_its_player_has_left_for_good_and_his_side_is_told()
+    public void A_bot_takes_over_only_once_its_player_has_left_for_good()
     {
         Start(players: 3);
         var seat = SeatAt(0, 0);
@@ -151,14 +150,11 @@ public sealed class BotMatchTests : MatchRig
         Clients[0].Send(new LeaveBattleCommand());
 
         RunUntil(() => seat.Statistics.Resources > 0);
-        var notice = Assert.Single(Departures(Clients[2]));
-        Assert.Equal((seat.Hero.GUID, seat.Name), (notice.EntityRef, notice.TargetName));
-        Assert.Empty(Departures(Clients[1]));
     }
 
     /// <summary>Once the match is over, the players go one by one as they have seen the result, and nobody plays on.</summary>
     [Fact]
-    public void A_player_who_goes_after_the_result_is_not_told_of()
+    public void Once_the_match_is_over_the_players_go_one_by_one()
     {
         Options = Options with { TimeLimit = 3 };
         Start(players: 3);
@@ -168,15 +164,7 @@ public sealed class BotMatchTests : MatchRig
         RunFor(1);
 
         Assert.Equal(["peer1"], Released);
-        Assert.Empty(Departures(Clients[2]));
     }
-
-    private static List<NotificationNetworkCommand> Departures(RigClient client) =>
-        [
-            .. client
-                .Received<NotificationNetworkCommand>()
-                .Where(notice => notice.Type == NotificationIdentifierMap.PlayerLeft),
-        ];
 
     /// <summary>The buildings that a hero of the other side has hurt while they stood.</summary>
     private sealed class Siege

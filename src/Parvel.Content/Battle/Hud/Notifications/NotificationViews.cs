@@ -48,7 +48,7 @@ internal static class NotificationViews
             [
                 new Look([.. Emotes.All.Select(emote => emote.Type)], Color.White),
                 new Look([GoodLog, GoodStone, BuildingBuilt, BuildingUpgraded], Theme.Green),
-                new Look([BuildingDestroyed, PlayerLeft], Theme.Red),
+                new Look([BuildingDestroyed], Theme.Red),
                 new Look([StormStarted], Theme.Purple),
             ],
         };

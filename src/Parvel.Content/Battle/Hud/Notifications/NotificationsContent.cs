@@ -63,7 +63,6 @@ public sealed class NotificationsContent : ContentModule
         ),
         Bind(new() { ViewType = Panel, LocalizeKey = "notice_destroyed" }, BuildingDestroyed),
         Bind(new() { ViewType = Panel, LocalizeKey = "notice_storm" }, StormStarted),
-        Bind(new() { ViewType = Panel, LocalizeKey = "notice_left" }, PlayerLeft),
         Bind(new() { ViewType = Ping, NotifyCooldownSeconds = AlarmSeconds }, BuildingAttacked, CargoAttacked),
         Bind(
             new() { ViewType = Ping },
@@ -84,7 +83,6 @@ public sealed class NotificationsContent : ContentModule
         new(BuildingUpgraded, "arrow-up") { IsGlobal = true },
         new(BuildingDestroyed, "notice-rubble") { IsGlobal = true },
         new(StormStarted, "notice-storm") { IsGlobal = true },
-        new(PlayerLeft, "exit") { IsGlobal = true },
     ];
 
     protected override void Define()

@@ -25,7 +25,6 @@ namespace QOVAFramework.Engine;
     "GoodStone",
     "MechaCharged",
     "MechaChargeStarted",
-    "PlayerLeft",
     "StormStarted",
     "TransportCreated"
 )]

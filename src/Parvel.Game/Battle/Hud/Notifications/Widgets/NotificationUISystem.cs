@@ -25,7 +25,7 @@ public sealed class NotificationUISystem
         if (!widget.IsAlive())
             return;
 
-        Fill(type, settings.GetClientSettingsFor(type), target, PlayerNamedBy(command));
+        Fill(type, settings.GetClientSettingsFor(type), target);
         if (!StaysOnScreen(command))
             FloatOverTarget();
 
@@ -34,20 +34,7 @@ public sealed class NotificationUISystem
             widget.World.Command(new HideUICommand(widget.UiId, widget));
     }
 
-    /// <summary>
-    /// A notice about a thing names no player. A player's leaving is about the player, and carries his name, since the
-    /// bot that takes his seat plays on under it.
-    /// </summary>
-    private static string PlayerNamedBy(InitNotificationWidgetCommand command) =>
-        command.NotificationType == NotificationIdentifierMap.PlayerLeft ? command.TargetName ?? "" : "";
-
-    /// <param name="player">The name of the player whom the notice is about, or empty.</param>
-    private void Fill(
-        int type,
-        NotificationSettingsSo look,
-        NotificationSettingsComponent.NotificationSettings target,
-        string player
-    )
+    private void Fill(int type, NotificationSettingsSo look, NotificationSettingsComponent.NotificationSettings target)
     {
         if (!target.TryGetIcon(out var icon))
             Owner.GetNotificationIconsComponent().TryGetSpriteAssetGuid(type, out icon);
@@ -55,7 +42,10 @@ public sealed class NotificationUISystem
         var (term, name) =
             target.notificationText == "" ? (look.LocalizeKey, target.targetName) : (target.notificationText, "");
         Owner.FindView<NotificationMonoComponent>()?.SetInfo(icon, type).Forget();
-        Owner.FindView<NotificationSignboardMonoComponent>()?.SetInfo(icon, look.IsGood, term, name, player).Forget();
+        Owner
+            .FindView<NotificationSignboardMonoComponent>()
+            ?.SetInfo(icon, look.IsGood, term, name, playerName: "")
+            .Forget();
     }
 
     private bool StaysOnScreen(InitNotificationWidgetCommand command) =>
