@@ -2,7 +2,12 @@ namespace Commands;
 
 public record struct ChangeVolumeCommand(float MusicVolume, float SFXVolume) : IGlobalCommand;
 
-public record struct ChangeQuickCastStateCommand(bool IsEnable) : IGlobalCommand;
+public record struct ChangeQuickCastStateCommand(bool IsEnable) : IGlobalCommand
+{
+    // How the command reads in the log, with its closing bracket doubled.
+    public override readonly string ToString() =>
+        $"{nameof(ChangeQuickCastStateCommand)} [{nameof(IsEnable)}: {IsEnable}]]";
+}
 
 public record struct SwitchLocalizationCommand(int Index) : IGlobalCommand;
 

@@ -32,6 +32,7 @@ public sealed class CompositeAbilityComponent
         }
     }
 
+    /// <summary>No other entity holds the parts: they would otherwise stay in the world for good.</summary>
     public void Dispose()
     {
         foreach (var part in abilities)
