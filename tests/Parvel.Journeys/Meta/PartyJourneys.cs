@@ -89,7 +89,9 @@ public sealed class PartyJourneys : Journey
         {
             Click("Join");
             Click("menu_shop");
-            Click("4000", near: "Royal pack");
+            Click("shop_section_skins");
+            ScrollTo("Ember Shaman");
+            Click("1400", near: "Ember Shaman");
             See("You don't have enough gold.");
         });
         See("2/5");

@@ -65,7 +65,7 @@ public sealed class ShopJourneys : Journey
     }
 
     [Journey]
-    public void OffersPacksChainsAndBoatsAreSold()
+    public void OffersChainsBoatsAndJokersAreSold()
     {
         StartServer("--gold", "9000", "--rating", "60");
         ReachMenu();
@@ -75,7 +75,6 @@ public sealed class ShopJourneys : Journey
 
         Buy("900", "Ember Warrior");
         Buy("600", "Ember Sniper");
-        Buy("4000", "Royal pack");
 
         Click("shop_section_boats");
         Buy("Free", "Outrigger");
@@ -85,7 +84,7 @@ public sealed class ShopJourneys : Journey
         Click("OK");
         Click("shop_section_currency");
         Buy("100", "A joker");
-        See("3400");
+        See("7400");
         Picture("shop-jokers");
 
         Click("home");
@@ -110,10 +109,10 @@ public sealed class ShopJourneys : Journey
         Click("menu_shop");
         See("Ember Warrior");
         Until(
-            () => Prices("900").Count > 0 && Prices("4000").Count > 0 && Prices("600").Count > 0,
+            () => Prices("900").Count > 0 && Prices("700").Count > 0 && Prices("600").Count > 0,
             "the offers are priced"
         );
-        Assert.DoesNotContain(Prices("900").Concat(Prices("4000")).Concat(Prices("600")), Lacks);
+        Assert.DoesNotContain(Prices("900").Concat(Prices("700")).Concat(Prices("600")), Lacks);
         Click("shop_section_skins");
         See(Skin);
         Until(() => Prices("500").Count > 1, "the skins are priced");
@@ -127,6 +126,46 @@ public sealed class ShopJourneys : Journey
 
         Buy("500", Skin);
         Assert.DoesNotContain(Prices("500"), Lacks);
+    }
+
+    /// <summary>
+    /// The pack and the chain's last offer have no price in gold: a press on the pack shows what it holds, and a press
+    /// on the last offer says what it waits for, the offer before it and then its hero, and leads to the hero.
+    /// </summary>
+    [Journey]
+    public void APackShowsWhatItHoldsAndAnOfferSaysWhatItWaitsFor()
+    {
+        StartServer("--gold", "2000");
+        ReachMenu();
+        Click("menu_shop");
+        Click("Show", near: "Royal pack");
+        See("In this pack", "Two legendary skins", "Royal Warrior");
+        Picture("shop-pack");
+        var cells = Scenes.FindAll<ShopPackCellMonoComponent>().ToList();
+        Assert.Equal(3, cells.Count);
+        Click(cells[2].Button);
+        See("Joker points");
+        SeeNo("Royal Warrior");
+        Picture("shop-pack-jokers");
+        Click(cells[1].Button);
+        See("Royal Sniper");
+        Click("close");
+
+        ScrollTo("Ember Knight");
+        Click("Show", near: "Ember Knight");
+        See("Buy the offer before this one first.");
+        Picture("shop-chain-lock");
+        Click("OK");
+
+        Buy("900", "Ember Warrior");
+        Buy("600", "Ember Sniper");
+        ScrollTo("Ember Knight");
+        Click("Show", near: "Ember Knight");
+        See("Win this hero on the trophy road first.");
+        Picture("shop-hero-lock");
+        Click("Show", near: "Win this hero on the trophy road first.");
+        See("Knight", "0/7");
+        Picture("shop-hero-lock-road");
     }
 
     [Journey]

@@ -35,7 +35,7 @@ public sealed class ProgressionTests : ServerFixture
         (Message Request, string Reason)[] cases =
         [
             (Buy("nothing"), "unknown_product"),
-            (Buy("parvel_starter_pack"), "not_enough_gold"),
+            (Buy("parvel_starter_pack"), "unknown_product"),
             (Buy("parvel_SniperEmberSkin"), "not_on_sale"),
             (Buy("parvel_KnightFrostSkin"), "not_on_sale"),
             (Buy("parvel_FarmerEmberSkin"), "not_on_sale"),

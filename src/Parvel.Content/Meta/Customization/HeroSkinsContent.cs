@@ -12,7 +12,8 @@ public sealed class HeroSkinsContent : SkinModule
 
     private const int FrostPrice = 500;
     private const int EmberPrice = 1400;
-    private const int PackPrice = 4000;
+    private const double PackPrice = 4.99;
+    private const double LastLinkPrice = 1.99;
     private const int OfferSeconds = 48 * 3600;
 
     private static readonly LinkToTakeData ToTheRoad = new()
@@ -28,9 +29,10 @@ public sealed class HeroSkinsContent : SkinModule
     {
         foreach (var look in All)
             Sell(Dress(look, Frost), Skins, FrostPrice);
+        foreach (var look in new[] { Shaman, Ninja, Engineer, Harvester })
+            Sell(Dress(look, Ember), Skins, EmberPrice).ProductLabel = ProductLabel.New;
         foreach (var look in new[] { Knight, Ninja, Engineer, Harvester })
         {
-            Sell(Dress(look, Ember), Skins, EmberPrice).ProductLabel = ProductLabel.New;
             Configs.Edit<ClassDescriptionsComponentBluePrint>(table =>
                 LeadToTheRoad(table.Of(ClassOf(look)).defaultSkinDescription)
             );
@@ -39,8 +41,8 @@ public sealed class HeroSkinsContent : SkinModule
             Link(Dress(look, Royal), ToTheRoad);
 
         OfferForATime(Dress(Farmer, Ember));
-        SellAsPack(Warrior, Sniper);
-        SellAsChain((Warrior, 900), (Sniper, 600), (Shaman, 300));
+        OfferAsPack(Warrior, Sniper);
+        OfferAsChain(Warrior, Sniper, Knight);
         KeepForLegends(Farmer, Knight, Ninja);
     }
 
@@ -81,7 +83,7 @@ public sealed class HeroSkinsContent : SkinModule
         };
     }
 
-    private void SellAsPack(params HeroLook[] looks)
+    private void OfferAsPack(params HeroLook[] looks)
     {
         ProgressionRewardHolder[] skins = [.. looks.Select(look => Dress(look, Royal))];
         var pack = ProductOf(skins[0], Special);
@@ -104,14 +106,20 @@ public sealed class HeroSkinsContent : SkinModule
                 ForSwitching(skin)
             )),
         ];
-        Sell(pack, PackPrice, skins);
+        Offer(pack, PackPrice, skins);
     }
 
-    private void SellAsChain(params (HeroLook Look, int Price)[] links)
+    /// <summary>
+    /// The first two for gold, one after the other; the last as a store sells it, and only to those who own its hero.
+    /// </summary>
+    private void OfferAsChain(HeroLook first, HeroLook second, HeroLook last)
     {
+        var lastSkin = Dress(last, Ember);
         List<ShopProductContainer> chain =
         [
-            .. links.Select(link => Sell(Dress(link.Look, Ember), Special, link.Price)),
+            Sell(Dress(first, Ember), Special, 900),
+            Sell(Dress(second, Ember), Special, 600),
+            Offer(ProductOf(lastSkin, Special), LastLinkPrice, lastSkin),
         ];
         Configs.Edit<ProductCollectionsHolderComponentBluePrint>(table =>
             table.Collections.Add(new(ProductCollectionIdentifierMap.FirstProductCollection, Special, chain))

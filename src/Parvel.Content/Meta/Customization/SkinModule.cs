@@ -81,9 +81,27 @@ public abstract class SkinModule : CatalogueModule
             ViewUI = product.View,
         };
         offer.UpdateLocalKey();
-        Configs
-            .Edit<ProductsHolderComponentBluePrint>(table => table.Products.Add(product))
-            .Edit<RewardsForSoftCurrencyComponentBluePrint>(table => table._rewards.Add(offer));
+        Configs.Edit<RewardsForSoftCurrencyComponentBluePrint>(table => table._rewards.Add(offer));
+        return PutInShop(product, skins);
+    }
+
+    /// <summary>
+    /// Shows a product in the shop at a price in money, as a store would sell it. No store is linked to the game, and
+    /// the product has no price in gold, so it is not to be bought here; the skins in it lead to its card all the same.
+    /// </summary>
+    protected ShopProductContainer Offer(
+        ShopProductContainer product,
+        double price,
+        params ProgressionRewardHolder[] skins
+    )
+    {
+        product.DefaultPrice = price;
+        return PutInShop(product, skins);
+    }
+
+    private ShopProductContainer PutInShop(ShopProductContainer product, ProgressionRewardHolder[] skins)
+    {
+        Configs.Edit<ProductsHolderComponentBluePrint>(table => table.Products.Add(product));
         foreach (var skin in skins)
             Link(
                 skin,

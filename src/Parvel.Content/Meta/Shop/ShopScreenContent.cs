@@ -19,15 +19,20 @@ public sealed class ShopScreenContent : ContentModule
         (Currency, "shop_section_currency"),
     ];
 
-    // After the modules that fill the catalogue, all of whose chains it offers.
+    // After the modules that fill the catalogue, whose chains it offers, and what has a price in money.
     protected internal override int Order => 10;
 
     protected override void Define()
     {
-        List<ProductIdentifier> chained = [];
+        List<ProductIdentifier> offered = [];
         Container("Configs")
             .Edit<ProductCollectionsHolderComponentBluePrint>(table =>
-                chained.AddRange(table.Collections.SelectMany(chain => chain.Products).Select(product => product.Id))
+                offered.AddRange(table.Collections.SelectMany(chain => chain.Products).Select(product => product.Id))
+            )
+            .Edit<ProductsHolderComponentBluePrint>(table =>
+                offered.AddRange(
+                    table.Products.Where(product => product.DefaultPrice > 0).Select(product => product.Id)
+                )
             );
 
         var templates = new ShopConfigComponent
@@ -39,7 +44,7 @@ public sealed class ShopScreenContent : ContentModule
             EmptyPrefab = View("ShopCard_Gap", ShopCards.GroupDivider),
             ScrollEase = Ease.OutCubic,
             ScrollDuration = 0.45f,
-            OfferedProducts = chained,
+            OfferedProducts = offered,
         };
 
         Screen(UIIdentifierMap.ShopUIIdentifier, Build)
