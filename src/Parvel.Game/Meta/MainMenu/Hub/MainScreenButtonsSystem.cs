@@ -80,7 +80,7 @@ public sealed class MainScreenButtonsSystem : BaseSystem, INeedView, IClientSide
             await connections.SendMessage(RoleNames.User, new StopSearchGameQvdRequest());
         if (!keepsParty)
             await connections.SendMessage(RoleNames.User, new LeaveFromPartyMessage());
-        if (Owner.IsAlive())
+        if (!world.IsDisposing)
             world.Command(new StopFindMatchCommand());
     }
 }
