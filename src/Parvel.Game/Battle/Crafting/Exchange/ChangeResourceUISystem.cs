@@ -20,6 +20,9 @@ public sealed class ChangeResourceUISystem
     private EntityRef buyingConvert;
     private int cardsLeaving;
 
+    // While the screen is first filled, the cards made and their preparation, to be shown together once all are ready.
+    private List<(ItemCard Card, Task Ready)>? filling;
+
     /// <summary>In menu order, with no card for those that are not on show. Empty until the screen is filled.</summary>
     public (EntityRef Convert, ItemCard? Card)[] Converts { get; private set; } = [];
 
@@ -109,6 +112,8 @@ public sealed class ChangeResourceUISystem
     public override void Dispose()
     {
         stock.Stop();
+        foreach (var (_, card) in Converts)
+            card?.Hide().Forget();
         closeUIComponent?.Close();
         base.Dispose();
     }
@@ -136,8 +141,20 @@ public sealed class ChangeResourceUISystem
         foreach (var (_, card) in Converts)
             card?.SceneObject.Destroy();
         Converts = [.. models.Select(model => (model, (ItemCard?)null))];
+        List<(ItemCard Card, Task Ready)> made = [];
+        filling = made;
         UpdateLocal();
+        filling = null;
+        await Task.WhenAll(made.Select(card => card.Ready));
+        if (!Owner.IsAlive())
+            return;
+
         self.Alpha = 1;
+        foreach (var (order, (card, _)) in made.Index())
+        {
+            if (card.IsAlive())
+                card.Show(order * widget.DelayPerCard).Forget();
+        }
     }
 
     private void KeepCard(int index, int slot)
@@ -148,7 +165,11 @@ public sealed class ChangeResourceUISystem
         {
             container.SetActive(true);
             card = Converts[index].Card = widget.ItemCardTemplate.Instantiate(container);
-            InitCard(index, convert, card, delay: self.Alpha > 0 ? 0 : slot * widget.DelayPerCard).Forget();
+            var ready = InitCard(index, convert, card);
+            if (filling is not null)
+                filling.Add((card, ready));
+            else
+                ShowWhenReady(card, ready).Forget();
         }
         else if (card.SceneObject.Parent != container)
             card.SceneObject.SetParent(container);
@@ -156,14 +177,20 @@ public sealed class ChangeResourceUISystem
         ProcessCardButton(convert, card);
     }
 
-    private async Task InitCard(int index, EntityRef convert, ItemCard card, float delay)
+    private async Task InitCard(int index, EntityRef convert, ItemCard card)
     {
         card.SceneObject.SetActive(true);
         card.ConfirmButton.Button.Clicked.Add(() => OnPressConfirm(index, convert));
         card.CooldownCounterId = convert.GetCounterHolderComponent()?.Counters.FirstOrDefault() ?? 0;
         await Task.WhenAll(ProcessCardCosts(convert, card), card.SetToInfo(convert));
-        if (card.IsAlive())
-            await card.Show(delay);
+    }
+
+    /// <summary>A card that comes on show after the screen was filled appears as soon as it is ready.</summary>
+    private async Task ShowWhenReady(ItemCard card, Task ready)
+    {
+        await ready;
+        if (Owner.IsAlive() && card.IsAlive())
+            await card.Show();
     }
 
     private async Task RemoveCard(int index)

@@ -100,7 +100,7 @@ public sealed class ItemCard : Behaviour
         showed = Visibility.Interactable = false;
         _animation.Play(clip);
         await MainThread.DelaySeconds(clip.Length);
-        if (!showed)
+        if (!showed && !this.IsGone())
             Visibility.Alpha = 0;
     }
 
