@@ -5,7 +5,10 @@ namespace Parvel.Journeys;
 public sealed class ShopJourneys : Journey
 {
     private const string Skin = "Frost Farmer";
-    private static readonly int SkinId = IndexGenerator.GenerateIndex("FarmerFrostSkin");
+
+    /// <summary>The skin's picture, by which its card on the heroes page is known, since that card writes no name.</summary>
+    private const string SkinCard = "FarmerFrostSkin";
+    private static readonly int SkinId = IndexGenerator.GenerateIndex(SkinCard);
 
     private static int SkinOnPodium => World.GetSingleComponent<StartScreenPodiumComponent>().podium!.seats[0].SkinID;
 
@@ -28,7 +31,7 @@ public sealed class ShopJourneys : Journey
         Click("menu_heroes");
         Picture("heroes");
         Click("Farmer");
-        Click(Skin);
+        Click(SkinCard);
         See("sold in the shop");
         Picture("skins-locked");
         TurnTheSkinByDragging();
@@ -36,11 +39,11 @@ public sealed class ShopJourneys : Journey
         Buy("500", Skin, picture: "shop-reward");
         Click("back");
         See("New");
-        Click(Skin, near: "New");
+        Click(SkinCard, near: "New");
         Find(
             "Equipped",
             accept: mark =>
-                Vector2.Distance(mark.Area.Center, Sight.Of(Skin).MaxBy(card => card.Area.YMax)!.Area.Center) < 200
+                Vector2.Distance(mark.Area.Center, Sight.Of(SkinCard).MaxBy(card => card.Area.YMax)!.Area.Center) < 200
         );
         Picture("skins-equipped");
         Click("home");
@@ -180,8 +183,8 @@ public sealed class ShopJourneys : Journey
         Click("home");
         Click("menu_heroes");
         Click("Farmer");
-        See(Skin);
-        SeeNo("Ember Farmer");
+        See(SkinCard);
+        SeeNo("FarmerEmberSkin");
         Click("plus");
         Click("shop_section_special");
         See("Offer ended");
