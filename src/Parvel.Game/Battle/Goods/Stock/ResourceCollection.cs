@@ -21,17 +21,18 @@ public sealed class ResourceCollection : IDisposable
         widget.SceneObject.SiblingIndex = order;
         value.OnChange += Show;
         Show(value.CurrentValue);
-        LoadIcon().Forget();
     }
 
     public void Dispose() => reactiveValue.OnChange -= Show;
 
+    /// <summary>Writes the value, then sets the counter's icon again, once it is loaded.</summary>
     private void Show(ResourceState resource)
     {
         if (string.IsNullOrWhiteSpace(resource.DealerName))
             counterWidget.Widget.SetTextCount((int)resource.Amount);
         else
             counterWidget.Widget.SetTextCount((int)resource.Amount, (int)resource.Difference, resource.DealerName);
+        LoadIcon().Forget();
     }
 
     private async Task LoadIcon()
