@@ -49,6 +49,8 @@ public sealed class UpdateCountersNetworkSystem
     /// <returns>False when trying again may help.</returns>
     private bool TryExecute(EntityRef entity, CounterUpdated command)
     {
+        // A type that this client does not know never becomes known: kept, the command would log this every frame for as
+        // long as the server keeps the entity.
         if (!TypesMap.GetComponentInfo(command.CounterComponentIndex, out var type))
         {
             Owner.World.Debug.LogError($"Component info not found: {command.CounterComponentIndex}", this);
