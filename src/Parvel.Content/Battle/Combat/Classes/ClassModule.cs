@@ -87,12 +87,13 @@ public abstract class ClassModule(int classId, string name) : CatalogueModule
     protected EntityContainer Ultimate(
         Action<EntityContainer, int> tiered,
         string? stem = null,
-        string baseSuffix = "_Base"
+        string baseSuffix = "_Base",
+        string preset = Presets.PredictedUltimate
     ) =>
         Family(
             stem ?? $"Ability_{name}_Ultimate",
             baseSuffix,
-            Presets.Ultimate,
+            preset,
             SkillUltimate,
             "ultimate",
             TopGrade - 1,

@@ -128,15 +128,15 @@ public sealed class NinjaContent() : ClassModule(ClassIdentifierMap.NinjaClass, 
                 )
             );
 
+        // Throwing the bomb reveals the ninja for a moment, and a revealed ninja's cloud ends. The cloud therefore
+        // comes from the server, after that reveal, to its thrower too: a predicted one would end as it arrived.
         Ultimate(
                 (ultimate, tier) =>
-                    ultimate.Fires(Shot.Here(Tier(cloud, tier, damage: 45 + 8 * tier).Lasts(5 + 0.5f * tier)))
+                    ultimate.Fires(Shot.Here(Tier(cloud, tier, damage: 45 + 8 * tier).Lasts(5 + 0.5f * tier))),
+                preset: Presets.UnpredictedUltimate
             )
             .Reach(radius)
-            .AroundSelf(AimMarks.Ring)
-            // Throwing the bomb reveals the ninja for a moment, and a revealed ninja's cloud ends. The cloud therefore
-            // comes from the server, after that reveal, to its thrower too: a predicted one would end as it arrived.
-            .With<ProjectileAttackNonPredictTagComponent>();
+            .AroundSelf(AimMarks.Ring);
     }
 
     /// <summary>The cloud's billows, which the enemy sees only for a moment before they shrink away.</summary>

@@ -14,7 +14,15 @@ public static class Presets
     /// <summary>A hero's aimed ability, whose projectiles its client predicts.</summary>
     public const string Skill = "Attack_Base";
     public const string Attack = "Attack_White";
+
+    /// <summary>What every ultimate has, whichever of the two below it takes.</summary>
     public const string Ultimate = "Attack_Ultimate";
+
+    /// <summary>An ultimate whose projectiles its client predicts.</summary>
+    public const string PredictedUltimate = "Attack_Ultimate_Predicted";
+
+    /// <summary>An ultimate whose projectiles reach its own client from the server, as everyone else's do.</summary>
+    public const string UnpredictedUltimate = "NotPredict_Attack_Ultimate";
 
     /// <summary>A skill that has <c>ChargesMax</c> uses, of which one comes back in every <c>Cooldown</c>.</summary>
     public const string ChargedSkill = "Attack_Charged";

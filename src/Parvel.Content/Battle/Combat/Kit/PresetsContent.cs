@@ -8,7 +8,10 @@ namespace Parvel.Content;
 public sealed class PresetsContent : ContentModule
 {
     private const string Animation = "Ability_Animated";
+    private const string Aimed = "Attack_Aimed";
     private const string Prediction = "Attack_Predicted";
+    private const string NoPrediction = "Attack_NotPredicted";
+    private const string UnpredictedSkill = "NotPredict_Attack_Skill";
     private const string Reveal = "Ability_Declassify";
     private const string Collision = "ExecuteOnCollision_Preset";
 
@@ -50,6 +53,7 @@ public sealed class PresetsContent : ContentModule
     private void DefineAttacks()
     {
         Ability(Skill, Prediction, Ready, WithoutCooldown).System<AbilityApplyCooldownOnExecutionSystem>();
+        Ability(UnpredictedSkill, NoPrediction, Ready, WithoutCooldown).System<AbilityApplyCooldownOnExecutionSystem>();
         Ability(ChargedSkill, Prediction, WithCooldownAfterConfirm)
             .With(
                 new AbilityPredicateComponentBluePrint
@@ -60,11 +64,14 @@ public sealed class PresetsContent : ContentModule
             )
             .System<AbilityChargesSystem>(WorldSides.Server);
 
-        Ability(Prediction, Animation, Reveal)
+        Ability(Aimed, Animation, Reveal)
             .With<ProjectileAttackTagComponent>()
-            .System<AttackClientSystem>()
             .System<CloseUIChangeResourcesWidgetAbilitySystem>()
             .System<ProjectileAttackSystem>();
+        Ability(Prediction, Aimed).System<AttackClientSystem>();
+        Ability(NoPrediction, Aimed)
+            .With<ProjectileAttackNonPredictTagComponent>()
+            .System<AttackNonPredictionClientSystem>();
 
         Ability(Attack, Skill)
             .OfType(AbilityTypeIdentifierMap.AttackWhite)
@@ -73,7 +80,7 @@ public sealed class PresetsContent : ContentModule
             .With<NeedsWhiteAttackIndicatorTagComponent>()
             .With<AttackUINeedsCooldownCheckTagComponent>();
 
-        Ability(Ultimate, Skill)
+        Ability(Ultimate)
             .OfType(AbilityTypeIdentifierMap.SkillUltimate)
             .Animated(PlayerAnimatorTriggers.Ultimate)
             .With<UltimateCounterUsageAbilityTagComponent>()
@@ -85,6 +92,10 @@ public sealed class PresetsContent : ContentModule
                     When.Percent(UltimateCooldownCurrent, UltimateCooldownMax, PredicateCheckType.GreaterOrEqual, 100)
                 )
             );
+
+        // The ultimate's own parts come last, so that they win over the skill's.
+        Ability(PredictedUltimate, Skill, Ultimate);
+        Ability(UnpredictedUltimate, UnpredictedSkill, Ultimate);
 
         Ability(Volley, WithoutCooldown)
             .With<ProjectileAttackNonPredictTagComponent>()

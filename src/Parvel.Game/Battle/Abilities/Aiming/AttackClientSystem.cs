@@ -41,13 +41,8 @@ public sealed class AttackClientSystem
         if (!Owner.ContainsMask<ProjectileBehaviorComponent>())
             return;
 
-        // The server sends the projectiles of such an ability to its user as well.
-        if (!Owner.ContainsMask<ProjectileAttackNonPredictTagComponent>())
-        {
-            var shot = ProjectileSpawnSystem.DescribeShot(Owner, direction.OnGround(), target.GUID);
-            Owner.World.NetworkCommand(shot, new NetworkCommandContext(RoleNames.Battle));
-        }
-
+        var shot = ProjectileSpawnSystem.DescribeShot(Owner, direction.OnGround(), target.GUID);
+        Owner.World.NetworkCommand(shot, new NetworkCommandContext(RoleNames.Battle));
         Owner.Command(new AttackAbilityWasExecutedCommand());
     }
 }
