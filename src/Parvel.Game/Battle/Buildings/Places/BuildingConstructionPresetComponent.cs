@@ -34,6 +34,8 @@ public sealed class BuildingConstructionPresetComponent : BaseComponent, IInitab
             return cachedBuilding;
 
         var container = await Owner.World.Pools.GetEntityContainerFromPool(buildingGuid);
+        // Of two runs that overlap, the first to finish keeps its model: the later one, replacing it, would leave a
+        // model entity alive that nobody holds.
         if (!cachedBuilding.IsAlive() && Owner.IsAlive())
             cachedBuilding = container.GetEntityModel(Owner.World);
         return cachedBuilding;
