@@ -115,7 +115,7 @@ public sealed class DebugOverlayJourneys : Journey
         UntilDeveloperPanelsStandClear();
 
         Press(Key.Enter);
-        See("Say something…");
+        See("To all");
         foreach (var size in (Resolution[])[new(1280, 720), new(1920, 1080), new(1440, 1080)])
         {
             Screen.Settings.SetResolution(size, fullScreen: false);

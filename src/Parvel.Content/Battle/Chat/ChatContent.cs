@@ -31,9 +31,7 @@ public sealed class ChatContent : ContentModule
             .System<ChatPanelCloseSystem>()
             .System<ChatOtherEventSystem>()
             .System<LockInputWhileTypingInChatSystem>()
-            .System<EmotionPanelSystem>()
-            .System<InputKeyBindingsUIUpdatingSystem>()
-            .System<PlatformDependencySystem>();
+            .System<EmotionPanelSystem>();
     }
 
     private static SceneObject Build()
@@ -92,7 +90,7 @@ public sealed class ChatContent : ContentModule
     private static SceneObject OpenButton(out ChatButtonMonoComponent open) =>
         IconButton(out var button, "chat", Style.Quiet, 56)
             .At(Align.BottomLeft)
-            .With(KeyOf(InputNames.OpenChat).At(Align.Bottom, 0, -12), Sticker())
+            .With(Sticker())
             .Having(open = new ChatButtonMonoComponent { Button = button });
 
     private static SceneObject TabOf(out ChatButtonMonoComponent tab, out SceneObject chosen, string term) =>
@@ -109,18 +107,11 @@ public sealed class ChatContent : ContentModule
             .Having(new ChatMessageBubbleMonoComponent { text = text })
             .Hidden();
 
-    private static SceneObject KeyOf(string action)
-    {
-        var cap = KeyCap(out var key).Height(22);
-        key.NamesKeyOf(action);
-        return cap.Having(new ShownWithKeyboard());
-    }
-
     private static SceneObject MessagesPage(ChatMessageBodyBuilder builder)
     {
         var lines = Well(ScrollList(out var scroll)).Pad(4).Grow();
         scroll.Content.SceneObject.Gap(2);
-        var pending = Chip(Icon("clock", 18), Caption("chat_pending"))
+        var pending = Chip(Icon("clock", 18))
             .At(Align.BottomRight, Theme.Margin, 4)
             .Having(new PendingChatMessageMonoComponent())
             .Hidden();
@@ -136,7 +127,7 @@ public sealed class ChatContent : ContentModule
 
     private static SceneObject InputLine()
     {
-        var box = InputField(out var field, "chat_hint");
+        var box = InputField(out var field);
         var left = Caption(out var count).Colored(Theme.Muted);
         var line = Row(ChannelButton(), box, left, IconButton(out var send, "send", Style.Confirm, 44));
         field.Filtered(ChatDescription.MessageMaxSymbols);
@@ -154,7 +145,7 @@ public sealed class ChatContent : ContentModule
     private static SceneObject ChannelButton()
     {
         var name = Label(out var label).FontSize(Theme.BodySize).Outlined();
-        return ButtonOf(out var button, Style.Quiet, name, KeyOf(InputNames.SwitchChatChannel))
+        return ButtonOf(out var button, Style.Quiet, name)
             .Size(136, 44)
             .Pad(new Insets(4, 0, 4, 4))
             .Gap(6)
@@ -169,17 +160,12 @@ public sealed class ChatContent : ContentModule
 
     private static SceneObject EmotesPage() => Grid(4, 88, 72, Emotes.All.Select(EmoteItem)).Grow();
 
-    private static SceneObject EmoteItem(EmoteDesign emote, int index) =>
+    private static SceneObject EmoteItem(EmoteDesign emote) =>
         Column(Icon(emote.Icon, 38), Caption(emote.Term).Colored(Theme.Soft))
             .Gap(0)
             .Centered()
             .Backed(Theme.Card)
             .Clickable(out _)
-            .With(
-                index < InputContent.EmoteShortcuts
-                    ? KeyOf(InputNames.Emote + (index + 1)).At(Align.TopLeft, -2, -2)
-                    : null
-            )
             .Having(new NotificationPanelItemMonoComponent { id = emote.Type })
             .Having(
                 new PlaySoundOnClick

@@ -27,39 +27,23 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
     }
 
     [Fact]
-    public void WithTouchControlsTheKeysStillOpenAndSwitchTheChatButNoKeyIsNamedUntilTheKeysAreBack()
+    public void WithTouchControlsTheKeysStillOpenAndSwitchTheChat()
     {
-        var keys = string.Join(" ", ["Enter", "Tab", .. Enumerable.Range(1, InputContent.EmoteShortcuts)]);
-        Assert.Equal(keys, ShownKeys());
-
         try
         {
             // Switched in a running battle: the HUD is not built again.
             DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Mobile);
             Settle();
-            Assert.Equal("", ShownKeys());
             Hear(Character("Al", faction: 0), "team", BattleFaction0Channel);
             Press(Key.Enter);
             Assert.True(View.Require<ChatPanelMonoComponent>().IsChatOpened);
             Press(Key.Tab);
             Assert.EndsWith("team", Assert.Single(Lines));
-
-            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Undefined);
-            Settle();
-            Assert.Equal(keys, ShownKeys());
         }
         finally
         {
             DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Undefined);
         }
-
-        string ShownKeys() =>
-            string.Join(
-                " ",
-                View.GetAllInChildren<ShownWithKeyboard>(true)
-                    .Where(cap => cap.SceneObject.ActiveSelf)
-                    .Select(cap => cap.SceneObject.GetInChildren<Label>()!.Text)
-            );
     }
 
     [Fact]

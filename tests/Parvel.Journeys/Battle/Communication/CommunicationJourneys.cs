@@ -12,6 +12,12 @@ public sealed class CommunicationJourneys : Journey
 
     private static int Side => FactionComponent.FactionOf(Hero);
 
+    private static SceneObject PendingMark =>
+        World
+            .GetSingleSystem<PendingChatMessageSystem>()!
+            .Owner.View!.SceneObject.GetInChildren<PendingChatMessageMonoComponent>(includeInactive: true)!
+            .SceneObject;
+
     [Journey]
     public void TheHeroStandsStillWhileOneTypesAndSpamWaits()
     {
@@ -19,7 +25,7 @@ public sealed class CommunicationJourneys : Journey
         var start = HeroPosition;
 
         Press(Key.Enter);
-        See("Say something…");
+        See("To all");
         Hold(Key.W);
         Press(Key.Digit1);
         Linger(0.4f);
@@ -35,11 +41,11 @@ public sealed class CommunicationJourneys : Journey
             Fill(line);
             Click("send");
         }
-        See("Sending…");
+        Until(() => PendingMark.ActiveInHierarchy, "the pending mark shows");
         Assert.False(Sees("Robin: One line too many"));
         Picture("chat");
         See("Robin: One line too many");
-        SeeNo("Sending…");
+        Until(() => !PendingMark.ActiveInHierarchy, "the pending mark goes");
 
         Click("Emotes");
         See("Follow");
@@ -51,9 +57,9 @@ public sealed class CommunicationJourneys : Journey
         Picture("emote");
 
         Press(Key.Enter);
-        See("Say something…");
+        See("To all");
         Press(Key.Escape);
-        SeeNo("Say something…");
+        SeeNo("To all");
         Assert.False(IsOpen(UIIdentifierMap.GameExitDialogWindowUIIdentifier));
         WalkTo(Home.FountainGate.Position);
     }
@@ -185,7 +191,7 @@ public sealed class CommunicationJourneys : Journey
     {
         ReachBattle();
         Press(Key.Enter);
-        See("Say something…");
+        See("To all");
         Assert.True(UiSystem.IsTyping);
         Type("hi");
         Press(Key.Tab);
@@ -202,12 +208,12 @@ public sealed class CommunicationJourneys : Journey
         WalkToPlace(PlaceKind.Barracks);
         OpenBuildingCard(PlaceKind.Barracks);
         Press(Key.Enter);
-        See("Say something…");
+        See("To all");
         SeeNo("ui_building_build");
         Click("Emotes");
         See("Follow");
         Click("Chat", near: "Emotes");
-        See("Say something…");
+        See("To all");
         Picture("chat-at-a-place");
     }
 

@@ -155,9 +155,7 @@ public sealed class TouchJourneys : Journey
         UseTouch();
         ReachBattle();
         Press(Key.Enter);
-        See("Say something…");
-        // The keys work, but with touch controls no control names its key.
-        Assert.False(Sees("Tab"));
+        See("To all");
         Press(Key.Tab);
         See("To team");
 
