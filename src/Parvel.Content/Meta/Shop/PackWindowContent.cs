@@ -55,9 +55,12 @@ public sealed class PackWindowContent : ContentModule
         );
     }
 
+    /// <summary>A cell of a skin takes the skin's picture; a cell of an item shows the jokers, the only item in a pack.</summary>
     private static SceneObject Cell(bool counts)
     {
         var slot = Slot(out var icon, 112).Clickable(out var button);
+        if (counts)
+            icon.Sprite = Icons.Get("joker-points");
         var cell = new ShopPackCellMonoComponent { Icon = icon, Button = button };
         return slot.With(counts ? Number(out cell.Counter).At(Align.BottomRight, 10, 6) : null).Having(cell);
     }

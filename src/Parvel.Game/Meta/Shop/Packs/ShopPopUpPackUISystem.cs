@@ -50,10 +50,9 @@ public sealed class ShopPopUpPackUISystem
         var (look, reward) = Single<ProgressionRewardsComponent>().GetDataById(rewardId);
         if (reward.Data is CurrencyProgressionRewardData currency)
         {
-            var icon = Single<ProgressionCurrenciesComponent>().GetVisualDataById(currency.CurrencyId).ImageAssetGuid;
             var cell = CreateCell(
                 Templates.CellItemPrefab,
-                Assets.Get<Sprite>(icon),
+                icon: null,
                 () => Select(look.ModelAssetGuid, look.TitleLocalizationKey, look.Rarity, view.GoldModelPoint)
             );
             cell.Counter?.Text = $"{currency.Quantity}";
@@ -77,7 +76,9 @@ public sealed class ShopPopUpPackUISystem
             .Get<SceneObject>(template)
             .Instantiate(view.CellsContainer)
             .Require<ShopPackCellMonoComponent>();
-        cell.Icon.Sprite = icon;
+        // An item's cell keeps the picture of its template.
+        if (icon is not null)
+            cell.Icon.Sprite = icon;
         cell.Button.Clicked.Add(() => select().Forget());
         cells.Add(cell);
         if (cells.Count == 1)

@@ -21,6 +21,7 @@ public sealed class AutoScrollSystem
         var shop = Owner.RequireView<ShopMonoComponent>();
         var target = shop.ContentTransform.AnchoredPosition with { X = -OffsetOf(card, shop) };
         focus?.Kill();
+        // A fling or a wheel still under way would carry the strip on past the card once it has been brought there.
         shop.ScrollRect.StopMovement();
         if (command.Immediately)
         {
