@@ -14,6 +14,9 @@ public sealed class TurretRotateSystem
     private const float HalfTurn = 180;
 
     private RotationRigComponent? rotationRigComponent;
+
+    // None until the first shot: a rotation never set is all zeros, no rotation at all, and would wreck the head's
+    // transform; until then the head keeps the turn that it was built with.
     private Quaternion? newRotation;
 
     public override void InitSystem() => rotationRigComponent = Owner.FindView<RotationRigComponent>();
