@@ -42,6 +42,9 @@ public sealed class ModifiersCollectionComponent
             ? container.GetCalculatedValue(value, Owner, target, childCounterId)
             : value;
 
+    // A change only raises the dirty flag, and a refused one leaves it: lowering it would drop an earlier change of the
+    // same tick that has not been sent yet, and the clients would never see it.
+
     /// <summary>False when the modifier is unique and an equal one is already held.</summary>
     public bool AddModifier(in ModifierWithData modifier)
     {

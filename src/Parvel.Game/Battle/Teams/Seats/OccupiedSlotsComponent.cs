@@ -22,6 +22,9 @@ public sealed class OccupiedSlotsComponent : NetworkVersionedBaseComponent, IIni
             Owner.World.Command(new OccupiedSlotsAfterSyncCommand(Owner));
     }
 
+    // Each change only raises the dirty flag: lowering it would drop an earlier change of the same tick that has not
+    // been sent yet, and the peers would never see it.
+
     /// <summary>Seats an occupant, unless the seat is taken.</summary>
     public void Add(SnapCharacterPoint point, Guid occupant, bool isDirty = true)
     {
