@@ -81,31 +81,21 @@ public static class CatapultLooks
     }
 
     /// <summary>
-    /// The key that fires, where the controls are the keyboard's and while there is anything to throw, or else how the
-    /// catapult is loaded, then the hero in the bowl, who is thrown first, and a slot for stone, which counts what is
-    /// loaded. The slot comes last, so that its tooltip has nothing of
-    /// the panel below it or beside it to cover. The panel is as wide as it is with a hero in the bowl, so that it keeps
-    /// one width whatever is loaded.
+    /// The hero in the bowl, who is thrown first, and a slot for stone, which counts what is loaded. The slot comes
+    /// last, so that its tooltip has nothing of the panel below it or beside it to cover. The panel is as wide as it is
+    /// with a hero in the bowl, so that it keeps one width whatever is loaded.
     /// </summary>
     public static SceneObject AmmoPanel()
     {
         var stone = Slot(out var stoneSlot, "stone", StoneGoods);
         var hero = HeroSlot(out var portrait, out var name);
-        var fire = Row(KeyOf(InputNames.CatapultShoot), Caption("catapult_fire")).Gap(8).Named("Fire");
-        // On touch controls the sticks fire and aim, and the caption would name nothing.
-        var keys = Column(fire).Named("Keys");
-        // Nothing in the aim's view says how a catapult is loaded, and a click with nothing in it throws nothing.
-        var empty = Paragraph("catapult_empty").Width(PanelWidth).Named("Empty");
         var panel = Panel(
                 Row(Icon("building-catapult", 28), Label("catapult_ammo")).Gap(8),
-                keys,
-                empty,
                 Row(hero, stone).Gap(Theme.Margin).MinWidth(PanelWidth)
             )
             .Gap(8)
             .At(Align.TopLeft, Theme.Margin, PanelTop);
         return Overlay(panel)
-            .States(out StateGroupPlatformDependency _, 3, keys.ShownIn(0))
             .Having(
                 new CatapultUiView
                 {
@@ -113,8 +103,6 @@ public static class CatapultLooks
                     HeroBlock = hero,
                     CargoHeroImage = portrait,
                     HeroNameText = name,
-                    FireKey = fire,
-                    EmptyNote = empty,
                 }
             );
     }
@@ -164,13 +152,6 @@ public static class CatapultLooks
             }
         );
         return slot;
-    }
-
-    private static SceneObject KeyOf(string action)
-    {
-        var cap = KeyCap(out var key);
-        key.NamesKeyOf(action);
-        return cap;
     }
 
     private static Texture Texture(string icon) => Icons.Get(icon).ToTexture((int)IconPixels, (int)IconPixels);

@@ -24,47 +24,50 @@ public sealed class Emitter : Behaviour
     private float spawnTime;
     private float shakeTime;
     private int emitCount;
+    private bool isSpawning;
+    private bool isPlaying;
     private bool isShake;
 
-    public bool IsPlaying { get; private set; }
+    /// <summary>A volley is still spawning or flying.</summary>
+    public bool IsPlaying => isSpawning || isPlaying;
 
     public void Play()
     {
-        if (IsPlaying)
+        if (isSpawning || isPlaying)
             return;
 
-        (IsPlaying, emitCount, spawnTime) = (true, count, 0);
+        (isSpawning, isPlaying, emitCount) = (true, true, count);
         toPosition = root.SceneObject.InverseTransformPoint(to.SceneObject.Position);
         particle.Play();
     }
 
     public void Stop()
     {
-        (IsPlaying, emitCount) = (false, 0);
         particle.Stop();
         particle.Clear();
     }
 
     protected override void OnLateUpdate()
     {
-        if (IsPlaying)
-        {
+        if (isSpawning)
             Spawn();
+        if (isPlaying)
             Fly();
-        }
-
         if (isShake)
             Pulse();
     }
 
     private void Spawn()
     {
-        if (emitCount == 0 || (spawnTime -= Time.Delta) >= 0)
+        if ((spawnTime -= Time.Delta) >= 0)
             return;
 
         particle.Emit();
         emitCount--;
-        spawnTime = spawnInterval;
+        if (emitCount == 0)
+            isSpawning = false;
+        else
+            spawnTime = spawnInterval;
     }
 
     private void Fly()
@@ -80,8 +83,11 @@ public sealed class Emitter : Behaviour
             mote.Size = 0;
         }
 
-        if (emitCount == 0 && particle.Particles.IsEmpty)
-            Stop();
+        if (!particle.Particles.IsEmpty)
+            return;
+
+        isPlaying = false;
+        Stop();
     }
 
     private void Pulse()

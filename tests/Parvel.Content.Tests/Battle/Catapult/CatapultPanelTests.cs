@@ -5,9 +5,8 @@ namespace Parvel.Content.Tests;
 public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
 {
     /// <summary>
-    /// The stone's slot counts what is loaded, and nothing else on the panel counts it again; the key that fires is
-    /// named only while there is something to throw, at this catapult and not at the one last used; while there is
-    /// nothing, the panel says how the catapult is loaded instead.
+    /// The stone's slot counts what is loaded, and nothing else on the panel counts it again; an empty catapult taken
+    /// after a loaded one shows none of the stone of the one before.
     /// </summary>
     [Fact]
     public void The_panel_shows_the_heros_catapult_one_slot_a_kind_and_the_catapults_choice_until_the_hero_gets_off()
@@ -24,14 +23,10 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
         Host.RunFor(0.2f);
 
         var slot = View.GetInChildren<CatapultAmmoElementView>()!;
-        var fire = View.FindDescendant("Fire")!;
-        var howToLoad = View.FindDescendant("Empty")!;
         Assert.True(View.ActiveSelf);
-        Assert.False(howToLoad.ActiveInHierarchy, "stone is loaded");
         Assert.Equal(("2", true), (slot.Count.Text, slot.IsSelected));
         Assert.Equal(StoneGoods, catapult.GetSelectedGoodComponent()?.GoodId);
         Assert.Equal(1, ShownPictures(View, Icons.Get("stone")));
-        Assert.True(fire.ActiveInHierarchy);
 
         catapult.GetStoredGoodsStackComponent().Push(StoneGoods);
         Host.RunFor(0.1f);
@@ -41,8 +36,6 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
         catapult.GetStoredGoodsStackComponent().PopAll();
         Host.RunFor(0.1f);
         Assert.True(slot.IsEmpty, "an empty catapult leaves the slot empty");
-        Assert.False(fire.ActiveInHierarchy, "nothing to fire");
-        Assert.True(howToLoad.ActiveInHierarchy, "the panel says how to load it");
 
         catapult.GetStoredGoodsStackComponent().Push(StoneGoods);
         Host.RunFor(0.1f);
@@ -60,8 +53,6 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
         World.Command(new CatapultUICommand(IsActive: true));
         Host.RunFor(0.2f);
         Assert.True(slot.IsEmpty, "the stone of the catapult before is not counted here");
-        Assert.False(fire.ActiveInHierarchy);
-        Assert.True(howToLoad.ActiveInHierarchy);
     }
 
     /// <summary>
@@ -147,27 +138,34 @@ public sealed class CatapultPanelTests() : HudWidgetFixture("CatapultAmmo")
         Assert.Equal(width, frame.ScreenRect.Width, 0.5f);
     }
 
-    /// <summary>The key that fires is named only while the controls are the keyboard's.</summary>
+    /// <summary>
+    /// A kind of goods that no slot lists ends the filling of the panel, so neither it nor what follows it shows, the
+    /// hero after it included; and while a hero shows, the panel's choice of goods is left alone.
+    /// </summary>
     [Fact]
-    public void The_key_that_fires_is_named_only_while_the_controls_are_the_keyboards_and_the_aim_is_left_to_the_corner()
+    public void A_kind_that_no_slot_lists_ends_the_list_and_a_shown_hero_keeps_the_goods_unchosen()
     {
-        var keys = View.FindDescendant("Keys")!;
-        Assert.True(keys.ActiveSelf);
-        try
-        {
-            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Mobile);
-            Host.RunFor(0.1f);
-            Assert.False(keys.ActiveSelf, "touch controls fire and aim with their sticks");
-            Assert.True(View.GetInChildren<CatapultAmmoElementView>(includeInactive: true)!.SceneObject.ActiveSelf);
+        var panel = View.GetInChildren<CatapultUiView>(includeInactive: true)!;
+        var slot = panel.ElementViews.Single();
+        CatapultAmmoViewData Hero() =>
+            new()
+            {
+                isCharacter = true,
+                goodsId = ClassIdentifierMap.DefaultClass,
+                count = 1,
+            };
+        CatapultAmmoViewData Stone() => new() { goodsId = StoneGoods, count = 2 };
+        CatapultAmmoViewData Unlisted() => new() { goodsId = StoneGoods + 1, count = 1 };
 
-            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Desktop);
-            Host.RunFor(0.1f);
-            Assert.True(keys.ActiveSelf);
-        }
-        finally
-        {
-            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Undefined);
-        }
+        panel.SetView([Stone(), Unlisted(), Hero()], Guid.NewGuid());
+        Assert.Equal((false, "2", false), (panel.HeroBlock.ActiveSelf, slot.Count.Text, slot.IsEmpty));
+
+        panel.SetView([Unlisted(), Stone()], Guid.NewGuid());
+        Assert.True(slot.IsEmpty);
+
+        panel.SetView([Stone(), Hero()], Guid.NewGuid());
+        panel.SelectGoods(StoneGoods);
+        Assert.Equal((true, false), (panel.HeroBlock.ActiveSelf, slot.IsSelected));
     }
 
     private static int ShownPictures(SceneObject view, Sprite? sprite) =>

@@ -596,26 +596,18 @@ public sealed class ControlsTests : HeroFixture
     }
 
     /// <summary>
-    /// Switching touch controls on or off builds the controls anew, and those built while the hero is seated start as
-    /// the ones before them were: without the stick or the keys where they steer nothing. The info button goes only
-    /// on the hero's asking for a seat, so controls built while he sits show it. Seeing to that is a job done once,
-    /// which leaves nothing of it in the frames after.
+    /// Switching touch controls on or off builds the controls anew, and those built while the hero is seated come up
+    /// whole: the stick and the keys go only as the hero takes a seat where they steer nothing. The info button goes
+    /// only on the hero's asking for a seat, so controls built while he sits show it.
     /// </summary>
     [Theory]
-    [InlineData(false, TransportPassengerSeat, false, true)]
-    [InlineData(true, CatapultUseAmmoSpot, false, true)]
-    [InlineData(true, TransportSteeringWheel, true, true)]
-    public void Controls_built_anew_while_the_hero_is_seated_offer_only_what_serves_there(
-        bool onTouch,
-        int seat,
-        bool isOffered,
-        bool isInfoOffered
-    )
+    [InlineData(false, TransportPassengerSeat)]
+    [InlineData(true, CatapultUseAmmoSpot)]
+    [InlineData(true, TransportSteeringWheel)]
+    public void Controls_built_anew_while_the_hero_is_seated_come_up_whole(bool onTouch, int seat)
     {
         hero.AddQovaComponent(new CharacterOccupiedTagComponent { OccupationType = seat });
         Host.RunFor(1);
-        var updated = new UpdatedSystems();
-        (World.GlobalUpdateSystem.DebugUpdate, World.GlobalUpdateSystem.DebugLateUpdate) = (updated, updated);
         var rebuilt = Assets
             .Get<SceneObject>(
                 onTouch ? "Screen_InputControlsUIIdentifier_Otherwise" : "Screen_InputControlsUIIdentifier"
@@ -636,8 +628,7 @@ public sealed class ControlsTests : HeroFixture
                 .Single(label => label.Term == "Controls_Move")
                 .SceneObject;
         var info = rebuilt.GetInChildren<SkillsTooltipPanel>(includeInactive: true)!.infoBtn.SceneObject;
-        Assert.Equal((isOffered, isInfoOffered), (move.ActiveInHierarchy, info.ActiveSelf));
-        Assert.DoesNotContain(nameof(HideMoveUIWhenBuiltSeatedSystem), updated.Names);
+        Assert.Equal((true, true), (move.ActiveInHierarchy, info.ActiveSelf));
     }
 
     [Fact]
@@ -815,16 +806,6 @@ public sealed class ControlsTests : HeroFixture
 
         Assert.Equal(0, frames.Order().ElementAt(70));
         Assert.Equal("70%", screen.GetInChildren<UltimateButtonMonoComponent>()!.cooldownFillText.Text);
-    }
-
-    /// <summary>The names of the systems that took a turn in the frames.</summary>
-    private sealed class UpdatedSystems : IStatisticListener
-    {
-        public HashSet<string> Names { get; } = [];
-
-        public void OnUpdated(string key, double elapsedTime) => Names.Add(key);
-
-        public void UpdateComplete() { }
     }
 
     private EntityRef Give(string container)

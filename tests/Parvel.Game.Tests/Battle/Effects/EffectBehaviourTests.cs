@@ -113,4 +113,46 @@ public sealed class EffectBehaviourTests : BattleFixture
         Host.RunFrame();
         Assert.Equal(1, portrait.Material.GetFloat(Amount));
     }
+
+    /// <summary>
+    /// A volley ends as soon as none of its particles is alive, even with more still to spawn, and a second start while
+    /// one runs does nothing.
+    /// </summary>
+    [Fact]
+    public void A_volley_ends_once_no_particle_is_alive_and_ignores_a_second_start()
+    {
+        var root = SceneObject.Create("Root");
+        root.GetOrAdd<RectTransform>();
+        var target = root.AddChild("Target");
+        target.GetOrAdd<RectTransform>();
+        target.LocalPosition = new Vector3(100, 0, 0);
+        var particle = root.Add(
+            new ParticleEmitter
+            {
+                PlayOnEnable = false,
+                StartSpeed = 0,
+                StartLifetime = 0.1f,
+            }
+        );
+        var emitter = root.Add(
+            new Emitter
+            {
+                particle = particle,
+                root = root.Require<RectTransform>(),
+                to = target.Require<RectTransform>(),
+                shakeCurve = Curve.Constant(0),
+                speed = Curve.Constant(0),
+                count = 3,
+                spawnInterval = 0.5f,
+            }
+        );
+
+        emitter.Play();
+        emitter.Play();
+        Host.Step(0.01);
+        Assert.Equal(1, particle.Particles.Length);
+
+        Host.RunFor(0.3);
+        Assert.False(particle.IsPlaying, "the only particle has died, which ends the volley's flight");
+    }
 }

@@ -44,7 +44,6 @@ public sealed class InputControlsContent : ContentModule
             .OnLayer(UiLayer.Hud, offset: 10)
             .System<InputKeyBindingsUIUpdatingSystem>()
             .System<InputMoveUIShowHideSystem>()
-            .System<HideMoveUIWhenBuiltSeatedSystem>()
             .System<PlatformDependencyRecreateWidgetSystem>();
     }
 

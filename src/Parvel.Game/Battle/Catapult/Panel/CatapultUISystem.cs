@@ -22,7 +22,10 @@ public sealed class CatapultUISystem
 
     public override void InitSystem() => catapultUiView = Owner.RequireView<CatapultUiView>();
 
-    /// <summary>A hero that rejoins at its catapult is there before the HUD is.</summary>
+    /// <summary>
+    /// A hero that rejoins at its catapult holds the catapult's ability before the HUD exists, so the command that opens
+    /// the panel has gone by; without opening it here he would aim with no panel and no way to choose his ammunition.
+    /// </summary>
     public void AfterEntityInit()
     {
         if (LazyMainCharacter.Get().SitsAt(AbilityTypeIdentifierMap.CatapultUseShootingSpot))
@@ -35,9 +38,13 @@ public sealed class CatapultUISystem
     {
         RefreshSelection();
         (isOpen, catapult, count) = (command.IsActive, default, 0);
-        // The panel is built again from what this catapult holds, and shows nothing of the last one while it holds none.
         if (isOpen)
+        {
+            LazyMainCharacter.Get().TryGetOccupation(out catapult);
+            // The slots would otherwise keep the counts of the catapult used before, and a press on one would ask
+            // for ammunition that this catapult does not hold, while this one holds nothing to rebuild them from.
             catapultUiView.SetView([], Guid.Empty);
+        }
         Show(UIIdentifierMap.InputActionsUIIdentifier, !isOpen);
         Show(UIIdentifierMap.EmojiPanelUIIdentifier, !isOpen);
         Show(UIIdentifierMap.CatapultUIIdentifier, isOpen);
@@ -51,11 +58,10 @@ public sealed class CatapultUISystem
 
     public void UpdateLocal()
     {
-        if (!isOpen || !LazyMainCharacter.Get().TryGetOccupation(out catapult))
-            return;
-
         if (
-            catapult.GetStoredGoodsStackComponent() is not { } goods
+            !isOpen
+            || !catapult.IsAlive()
+            || catapult.GetStoredGoodsStackComponent() is not { } goods
             || catapult.GetOccupiedSlotsComponent() is not { } seats
         )
             return;

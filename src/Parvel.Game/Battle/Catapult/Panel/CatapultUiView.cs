@@ -8,32 +8,28 @@ public sealed class CatapultUiView : Behaviour
     public required Image CargoHeroImage;
     public Label? HeroNameText;
 
-    /// <summary>Says which key fires, while there is anything to throw.</summary>
-    public SceneObject? FireKey;
-
-    /// <summary>Says how the catapult is loaded, while there is nothing to throw.</summary>
-    public SceneObject? EmptyNote;
-
     /// <summary>A hero is thrown before any goods, so with one there no slot is selected.</summary>
     public void SetView(IReadOnlyCollection<CatapultAmmoViewData> entries, Guid catapult)
     {
-        var hero = entries.FirstOrDefault(entry => entry.isCharacter);
-        HeroBlock.SetActive(hero is not null);
-        CargoHeroImage.Sprite = hero?.characterSprite;
-        HeroNameText?.Text = hero?.characterName ?? "";
-        var isLoaded = entries.Any(entry => entry.count > 0);
-        FireKey?.SetActive(isLoaded);
-        EmptyNote?.SetActive(!isLoaded);
-
+        HeroBlock.SetActive(false);
         ElementViews.ForEach(static slot => slot.Clear());
-        // A kind that no slot lists ends the list: what follows it is not shown either.
-        foreach (var goods in entries.Where(entry => !entry.isCharacter))
-        {
-            if (SlotOf(goods.goodsId) is not { } slot)
-                break;
+        if (entries.Any(static entry => entry.isCharacter))
+            foreach (var goods in entries.Where(static entry => !entry.isCharacter))
+                goods.isSelected = false;
 
-            goods.isSelected &= hero is null;
-            slot.Set(goods, catapult);
+        // A kind that no slot lists ends the list: what follows it is not shown either.
+        foreach (var entry in entries)
+        {
+            if (entry.isCharacter)
+            {
+                CargoHeroImage.Sprite = entry.characterSprite;
+                HeroNameText?.Text = entry.characterName ?? "";
+                HeroBlock.SetActive(true);
+            }
+            else if (SlotOf(entry.goodsId) is { } slot)
+                slot.Set(entry, catapult);
+            else
+                break;
         }
     }
 
