@@ -37,7 +37,7 @@ public sealed class CatapultJourneys : Journey
         Act(CatapultUseShootingSpot);
         Picture("catapult-shooting-spot", settleSeconds: 0);
         Until(() => Hero.SitsAt(CatapultUseShootingSpot), "the hero takes the shooting spot");
-        See("Ammunition", "Fire", $"{carried}");
+        See("Ammunition", $"{carried}");
         Click("stone", near: "Ammunition");
         Until(() => catapult.GetSelectedGoodComponent()?.GoodId == CountersMap.StoneGoods, "the stone is chosen");
         var slot = Scenes.FindAll<CatapultAmmoElementView>().Single();
@@ -147,9 +147,13 @@ public sealed class CatapultJourneys : Journey
             "the friend lands within the mark"
         );
         Assert.False(friend.Tells(() => Hero.ContainsMask<CharacterOccupiedTagComponent>()));
-        // The bowl is empty and no stone is loaded: the panel offers nothing to fire, and says how to load it.
-        SeeNo("Fire");
-        See("Nothing loaded: carry stone to it, or a teammate picks “Be ammo” in front.");
+        // The bowl is empty and no stone is loaded: the panel's one slot is empty, and no hero shows on it.
+        Until(
+            () =>
+                Scenes.FindAll<CatapultUiView>().Single() is { HeroBlock.ActiveInHierarchy: false } panel
+                && panel.ElementViews.All(slot => slot.IsEmpty),
+            "the panel holds nothing"
+        );
         Picture("catapult-friend-landed");
     }
 
