@@ -50,13 +50,16 @@ public partial class AbilityAnimationComponentBluePrint
 
 public partial class AbilitiesDelayAfterBreakComponentBluePrint
 {
-    public (AbilityTypeIdentifier AbilityIdentifier, float DelayAfterBreak)[] delays = [];
+    public (AbilityTypeIdentifier? AbilityIdentifier, float DelayAfterBreak)[] delays = [];
 
     public override void FillComponent(EntityRef? dealer)
     {
         component.Delays = new Dictionary<int, float>(delays.Length);
         foreach (var (ability, delay) in delays)
-            component.Delays.TryAdd(ability.Id, delay);
+        {
+            if (ability is not null)
+                component.Delays.TryAdd(ability.Id, delay);
+        }
     }
 }
 
