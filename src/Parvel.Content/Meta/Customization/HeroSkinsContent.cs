@@ -110,7 +110,7 @@ public sealed class HeroSkinsContent : SkinModule
     }
 
     /// <summary>
-    /// The first two for gold, one after the other; the last as a store sells it, and only to those who own its hero.
+    /// The first two for gold, one after the other; the last at a store's price, waiting for the two and for its hero.
     /// </summary>
     private void OfferAsChain(HeroLook first, HeroLook second, HeroLook last)
     {
