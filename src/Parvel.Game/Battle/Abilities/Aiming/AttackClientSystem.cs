@@ -27,12 +27,12 @@ public sealed class AttackClientSystem
         Owner.RequestTowards(owner, direction, owner.WorldPosition.XZ);
     }
 
-    private void ClientPrediction(EntityRef owner, EntityRef target) =>
-        ClientPrediction(
-            owner,
-            AbilityDirectionUtilities.GetDirection(owner, target) / ProjectileSpawnSystem.RangeScaleOf(Owner),
-            target
-        );
+    private void ClientPrediction(EntityRef owner, EntityRef target)
+    {
+        var direction = AbilityDirectionUtilities.GetDirection(owner, target);
+        owner.Command(new SetRotationToDirectionCommand(direction));
+        ClientPrediction(owner, direction / ProjectileSpawnSystem.RangeScaleOf(Owner), target);
+    }
 
     /// <summary>The projectiles take the path of those that a server orders, so that both look alike.</summary>
     private void ClientPrediction(EntityRef owner, Vector2 direction, EntityRef target)
