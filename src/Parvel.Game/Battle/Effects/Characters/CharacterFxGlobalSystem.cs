@@ -100,7 +100,7 @@ public sealed class CharacterFxGlobalSystem
     private void CharacterFastResurrectionEffect(EntityRef character)
     {
         character.GetCharacterAnimationComponent()?.OnFastResurrection();
-        Attach(VisualEffectIdentifierMap.ResurrectionExplosion, character).Forget();
+        Attach(VisualEffectIdentifierMap.ResurrectionExplosion, character, releaseIfGone: false).Forget();
     }
 
     // The wreck stays where the turret stood: nothing to colour, play or follow.
@@ -126,14 +126,15 @@ public sealed class CharacterFxGlobalSystem
             ? await Spawn(effect, new InstantiationArgs(place.Position, place.Rotation))
             : null;
 
-    private async Task Attach(int effect, EntityRef entity)
+    /// <param name="releaseIfGone">Whether a view that comes after its entity has gone goes straight back to its pool.</param>
+    private async Task Attach(int effect, EntityRef entity, bool releaseIfGone = true)
     {
         if (entity.GetTransformComponent()?.Transform is not { } parent)
             return;
 
         var pools = Owner.World.Pools;
         var view = await Spawn(effect, new InstantiationArgs(parent));
-        if (!entity.IsAlive())
+        if (releaseIfGone && !entity.IsAlive())
             pools.ReleaseView(view);
     }
 

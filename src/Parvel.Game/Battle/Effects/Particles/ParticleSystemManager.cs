@@ -6,6 +6,7 @@ namespace Components;
 public sealed class ParticleSystemManager : Behaviour
 {
     private const float ShrinkDelay = 1;
+    private const float ShrinkTail = 0.05f;
 
     /// <summary>What <see cref="Play"/> and <see cref="SetColor"/> act on; every emitter of the effect unless given.</summary>
     public List<ParticleEmitter>? particles;
@@ -69,8 +70,7 @@ public sealed class ParticleSystemManager : Behaviour
             yield return null;
         }
 
-        // The last frame of the loop still leaves a sliver of the effect.
-        Scale(0);
+        yield return Wait.Seconds(ShrinkTail);
     }
 
     private void Scale(float share)

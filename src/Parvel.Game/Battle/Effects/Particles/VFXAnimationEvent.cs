@@ -32,10 +32,21 @@ public sealed class VFXAnimationEvent : Behaviour, IHaveActor, IActorProvider, I
 
     private float Yaw => (position ?? SceneObject).EulerAngles.Y;
 
-    /// <summary>A parameter that the animator lacks reads as 0.</summary>
-    private bool IsAnimatorSpeedLow =>
-        Get<Animator>() is not { } animator
-        || Math.Max(animator.GetFloat(Speed), Math.Abs(animator.GetFloat(Movement))) < SlowestAudibleSpeed;
+    /// <summary>"Speed" decides where the animator has it; else "Movement" either way; a model with neither is still.</summary>
+    private bool IsAnimatorSpeedLow
+    {
+        get
+        {
+            if (Get<Animator>() is not { } animator)
+                return true;
+            if (Has(animator, Speed))
+                return animator.GetFloat(Speed) < SlowestAudibleSpeed;
+            return !Has(animator, Movement) || Math.Abs(animator.GetFloat(Movement)) < SlowestAudibleSpeed;
+        }
+    }
+
+    private static bool Has(Animator animator, AnimatorId parameter) =>
+        animator.Parameters.Any(known => known.Id == parameter);
 
     public void PlantingSeeds() => seedsFx?.Play();
 

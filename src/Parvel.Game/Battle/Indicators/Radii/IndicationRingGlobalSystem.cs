@@ -1,10 +1,6 @@
 namespace Systems;
 
 /// <summary>Keeps a ring in its side's colour under everything that asks for one, but for hidden enemies.</summary>
-/// <remarks>
-/// Rings are set down once the frame's late updates are all done, so that one under a hero whom a late update has
-/// just moved, as a seat moves its occupant, stands under him in the picture of that frame and not where he was.
-/// </remarks>
 public sealed class IndicationRingGlobalSystem
     : BaseSystem,
         IClientSide,
@@ -14,65 +10,61 @@ public sealed class IndicationRingGlobalSystem
     private const float DefaultWidth = 1;
 
     private readonly Dictionary<EntityRef, IndicationRing> existing = [];
+    private readonly List<EntityRef> toRemove = [];
     private ConcurrencyList<EntityRef> filter = null!;
     private bool isLoading;
 
-    public override void InitSystem()
-    {
-        filter = Owner.World.Filter(QMasks.NeedsIndicationRingTagComponent);
-        Owner.World.GlobalUpdateSystem.FinishUpdate += SetDown;
-    }
-
-    public override void Dispose()
-    {
-        Owner.World.GlobalUpdateSystem.FinishUpdate -= SetDown;
-        base.Dispose();
-    }
+    public override void InitSystem() =>
+        filter = Owner.World.Filter(
+            new FilterMask(QMasks.NeedsIndicationRingTagComponent),
+            new FilterMask(QMasks.DeathTagComponent, QMasks.OccupiedByBattleCartTagComponent)
+        );
 
     public void CommandGlobalReact(ChangeQualityIndexCommand command)
     {
-        foreach (var ring in existing.Values)
-            ring.Refresh().Forget();
+        foreach (var entity in filter)
+        {
+            if (existing.TryGetValue(entity, out var ring))
+                ring.Refresh().Forget();
+        }
     }
 
+    /// <summary>One ring loads at a time; a frame that starts a load leaves the rings to drop for the next.</summary>
     public void UpdateLateLocal()
     {
-        if (!LazyMainCharacter.TryGet(out var hero))
+        if (isLoading || !LazyMainCharacter.TryGet(out var hero))
             return;
-
-        foreach (var (entity, ring) in existing)
-        {
-            if (WantsRing(entity, hero))
-                UpdateRing(entity, ring);
-            else if (existing.Remove(entity))
-                Owner.World.Pools.ReleaseView(ring.SceneObject);
-        }
 
         foreach (var entity in filter)
         {
-            if (!isLoading && !existing.ContainsKey(entity) && WantsRing(entity, hero))
+            if (existing.TryGetValue(entity, out var ring))
+                UpdateRing(entity, ring);
+            else if (!IsDeclassifyEnemy(entity, hero))
+            {
                 Load(entity).Forget();
+                return;
+            }
         }
-    }
 
-    private static bool WantsRing(EntityRef entity, EntityRef hero) =>
-        entity.ContainsMask<NeedsIndicationRingTagComponent>()
-        && !entity.ContainsMask<DeathTagComponent>()
-        && !entity.ContainsMask<OccupiedByBattleCartTagComponent>()
-        && !IsDeclassifyEnemy(entity, hero);
+        foreach (var (entity, ring) in existing)
+        {
+            if (entity.IsAlive() && filter.Contains(entity) && !IsDeclassifyEnemy(entity, hero))
+                continue;
+
+            Owner.World.Pools.ReleaseView(ring.SceneObject);
+            toRemove.Add(entity);
+        }
+
+        foreach (var entity in toRemove)
+            existing.Remove(entity);
+        toRemove.Clear();
+    }
 
     /// <summary>Whether it is an enemy that hides and has not given itself away.</summary>
     private static bool IsDeclassifyEnemy(EntityRef entity, EntityRef hero) =>
         (entity.ContainsMask<InBushTagComponent>() || entity.ContainsMask<InSmokeTagComponent>())
         && !entity.ContainsMask<DeclassifiedTagComponent>()
         && !entity.EqualByFaction(hero);
-
-    private void SetDown()
-    {
-        foreach (var (entity, ring) in existing)
-            if (entity.IsAlive())
-                ring.SceneObject.Position = entity.WorldPosition;
-    }
 
     private static void UpdateRing(EntityRef entity, IndicationRing ring)
     {
