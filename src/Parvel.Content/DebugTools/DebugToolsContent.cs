@@ -28,9 +28,12 @@ public sealed class DebugToolsContent : ContentModule
 
     // In a battle the developer's panels stand where the HUD leaves room, clear of the clock, the teams and the
     // countdown at the top's middle, and of the building card, the request to pull down and the chat at the left: the
-    // counter, with the alert beside it, heads a column at the right under the kill log, with the profiler below.
+    // counter, with the alert beside it, stands at the right under the kill log, and the profiler under the alert.
+    // Under the counter itself the profiler's lines reached down over the move keys at 720 lines, and so it was
+    // always hidden there.
     private const float ColumnTop = KillsContent.LogReach + Spacing;
     private const float ProfilerTop = ColumnTop + CounterHeight + Spacing;
+    private const float ProfilerRight = Theme.Margin + CounterWidth + Spacing;
     private const float ProfilerWidth = 300;
 
     // The watched bot's panel has the room under the minimap, where it gives way to the card and the chat when they open.
@@ -86,7 +89,7 @@ public sealed class DebugToolsContent : ContentModule
         var profiler = Panel(Caption(out var stats))
             .Width(ProfilerWidth)
             .Pivot(Align.TopRight)
-            .At(Align.TopRight, Theme.Margin, ProfilerTop)
+            .At(Align.TopRight, ProfilerRight, ProfilerTop)
             .ClickThrough();
         var inBattle = Overlay(counter, profiler).Named("InBattle").ClickThrough();
         return Overlay(elsewhere, inBattle)
@@ -109,7 +112,7 @@ public sealed class DebugToolsContent : ContentModule
         var chip = Chip(Number(out _, ""))
             .Height(CounterHeight)
             .Pivot(Align.TopRight)
-            .At(Align.TopRight, Theme.Margin + CounterWidth + Spacing, ColumnTop)
+            .At(Align.TopRight, ProfilerRight, ColumnTop)
             .ClickThrough();
         return Overlay(chip).Named("VisualDebugAlert").ClickThrough().Having(new GivesWayToTheGame { Panels = [chip] });
     }

@@ -67,16 +67,21 @@ public sealed class GivesWayToTheGame : Behaviour
         if (node == widgets || node.Get<GivesWayToTheGame>() is not null || node.Get<RectTransform>() is not { } rect)
             return;
 
-        if (!HoldsLeftOut(node))
+        // A group that draws nothing of its own is taken as the things in it: as one box, the room between the
+        // context buttons and the move keys, where nothing shows, hid the profiler that stood there.
+        if (!HoldsLeftOut(node) && DrawsItself(node))
         {
             ShownBounds.Split(rect, largest, taken);
             return;
         }
 
-        if (node.ActiveSelf)
+        if (node.ActiveSelf && node.Get<CanvasGroup>() is not { Alpha: <= 0 })
             foreach (var child in node.Children)
                 Collect(child, largest);
     }
+
+    private static bool DrawsItself(SceneObject node) =>
+        node.Get<Graphic>() is { IsActiveAndEnabled: true, Alpha: > 0 } and not HitArea;
 
     private bool IsTaken(Rect area)
     {
