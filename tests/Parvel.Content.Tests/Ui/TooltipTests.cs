@@ -28,15 +28,15 @@ public sealed class TooltipTests : ClientScreensFixture
         Open(
             new TooltipNameTitle("<b>Ada"),
             null!,
-            new TooltipDescription("action_Teleport", "controls_cancel"),
-            new TooltipCheckbox("action_TakeGoods", IsOn: false),
+            new TooltipDescription("chat_tab_chat", "controls_cancel"),
+            new TooltipCheckbox("chat_tab_emotes", IsOn: false),
             new TooltipResourcesCount([new("12", "wood"), new("free", default)]),
             new TooltipStatsTextInfoData([new("stat_range", "7"), new("stat_cooldown", "6 – 8")])
         );
 
         // A figure stands as it is given; its unit is in the name over it.
         Assert.Equal(
-            ["<b>Ada", "Home: Cancel", "Take", "12", "free", "Range (m)", "7", "Cooldown (s)", "6 – 8"],
+            ["<b>Ada", "Chat: Cancel", "Emotes", "12", "free", "Range (m)", "7", "Cooldown (s)", "6 – 8"],
             Shown
         );
         Assert.Equal(
@@ -171,11 +171,11 @@ public sealed class TooltipTests : ClientScreensFixture
     [Fact]
     public void Sliding_off_an_emitter_hides_its_tooltip()
     {
-        Place(Box().Explained("controls_cancel", "action_Teleport"));
+        Place(Box().Explained("controls_cancel", "chat_tab_chat"));
         Input.Devices.MoveMouse(Screen.Size / 2);
         Input.Devices.Press(MouseButton.Left);
         Settle();
-        Assert.Equal(["Cancel", "Home"], Shown);
+        Assert.Equal(["Cancel", "Chat"], Shown);
 
         Input.Devices.MoveMouse(Nowhere);
         Settle();

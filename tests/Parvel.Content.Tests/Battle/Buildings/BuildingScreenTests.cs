@@ -35,8 +35,9 @@ public sealed class BuildingScreenTests : HudFixture
         Assert.False(Card.ConfirmButton.Button.Interactable);
     }
 
+    /// <summary>An action to build or upgrade looks as its entry gives it, paid or not, and opens the card.</summary>
     [Fact]
-    public void AnActionToBuildOrUpgradeLooksUnpaidWhileItsPriceCannotBePaidAndStillOpensTheCard()
+    public void AnActionToBuildOrUpgradeLooksAsItsEntryGivesItWhateverThePrice()
     {
         var controls = Assets.Get<SceneObject>("Screen_InputControlsUIIdentifier").Instantiate(Ui.UiRoot().Spawn());
         var slot = controls.FindDescendant(nameof(ButtonIndex.First))!.Get<ContextActionBorderButton>()!;
@@ -52,43 +53,11 @@ public sealed class BuildingScreenTests : HudFixture
             return (slot.border.Color, slot.image.Color);
         }
 
-        var (unpaid, usable) = ((Theme.Steel, ContextActionsContent.InactiveIconColor), (Theme.Gold, Color.White));
-        Assert.Equal(unpaid, LookOf(ConstructBuilding));
+        var entry = LookOf(ConstructBuilding);
         World.Command(new InteractionCommand(ButtonIndex.First, InteractionCommand.State.Down));
         Assert.Equal(ConstructBuilding, Assert.Single(used).Type);
-
         Change(purse, Wood, 10);
-        Assert.Equal(usable, LookOf(ConstructBuilding));
-
-        Occupy(place, Spawn(Barracks));
-        Change(place, CountersMap.Step, 1);
-        Host.RunFor(1);
-        Assert.Equal(unpaid, LookOf(UpgradeBuilding));
-        Change(purse, Wood, 30);
-        Change(purse, Stone, 20);
-        Assert.Equal(usable, LookOf(UpgradeBuilding));
-    }
-
-    [Fact]
-    public void AnActionAtABuildingOfItsTopLevelAsksNoPriceAndIsNotDimmed()
-    {
-        var controls = Assets.Get<SceneObject>("Screen_InputControlsUIIdentifier").Instantiate(Ui.UiRoot().Spawn());
-        var slot = controls.FindDescendant(nameof(ButtonIndex.First))!.Get<ContextActionBorderButton>()!;
-        var place = Place(PlaceKind.Barracks);
-        Occupy(place, Spawn(Barracks));
-        Change(place, CountersMap.Step, 3);
-        Host.RunFor(1);
-        Assert.True(place.GetUpgradeCounterCollectionComponent()!.IsFullUpgraded);
-
-        foreach (var action in (int[])[UpgradeBuilding, InteractBuildingPlace])
-        {
-            Hero.GetActionTargetComponent().Target = place.GUID;
-            World
-                .GetSingleComponent<ActionButtonHolderComponent>()
-                .Owner.Command(new ShowActionButtonsCommand([action], place.GUID));
-            Host.Step();
-            Assert.False(slot.CannotPay, $"action {action}");
-        }
+        Assert.Equal(entry, LookOf(ConstructBuilding));
     }
 
     [Fact]

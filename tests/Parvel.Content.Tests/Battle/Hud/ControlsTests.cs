@@ -80,13 +80,9 @@ public sealed class ControlsTests : HeroFixture
     }
 
     [Fact]
-    public void Each_action_has_its_own_icon_and_shows_what_it_gives_every_class_or_the_gear_of_its_tier()
+    public void Each_action_has_its_own_icon()
     {
         var slot = screen.FindDescendant(nameof(ButtonIndex.First))!.Get<ContextActionBorderButton>()!;
-        var gear = World.EntityPool.Pop("Goods_Class_Tier2");
-        Assets.Get<EntityContainer>("Goods_Class_Tier2").FillEntity(gear);
-        gear.Init();
-        hero.GetActionTargetComponent().Target = gear.GUID;
         Sprite? IconOf(int action)
         {
             Offer(action);
@@ -112,26 +108,6 @@ public sealed class ControlsTests : HeroFixture
             .Get<ContextActionBorderButton>()!
             .image.Sprite;
         Assert.Equal(icons.Count, icons.Values.Distinct().Count());
-        Assert.Equal("gear-2", icons[PickUpEquipment]?.Name);
-
-        var classes = new HashSet<string?>();
-        for (var moment = 0; moment < 60; moment++)
-        {
-            classes.Add(IconOf(AbilityChangeHero)?.Name);
-            Host.RunFor(0.25f);
-        }
-        Assert.Equal(ClassChoiceContent.ClassIcons.Select(icon => icon.Name).Order(), classes.Order());
-        Assert.All(classes, name => Assert.StartsWith("class-", name));
-
-        // Once he has a class, the point stands for that one, not for whichever comes next.
-        hero.GetClassInfoComponent().ReplaceClass(ClassIdentifierMap.WarriorClass, ClassTierIdentifierMap.ClassTier_1);
-        classes.Clear();
-        for (var moment = 0; moment < 30; moment++)
-        {
-            classes.Add(IconOf(AbilityChangeHero)?.Name);
-            Host.RunFor(0.25f);
-        }
-        Assert.Equal(["class-warrior"], classes);
     }
 
     [Theory]
@@ -661,10 +637,6 @@ public sealed class ControlsTests : HeroFixture
         }
     }
 
-    /// <summary>
-    /// A caption shows whichever action its button offers, so the one that is always shown is tried with every one, and
-    /// the two widest words side by side must keep clearly apart.
-    /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
@@ -672,12 +644,9 @@ public sealed class ControlsTests : HeroFixture
     {
         Screen.Settings.Size = new Resolution(width, height);
         Host.RunFor(0.2f);
-        var actions = Localization.Terms.Where(term => term.StartsWith("action_", StringComparison.Ordinal)).ToArray();
         var labels = screen.GetAllInChildren<Label>(includeInactive: true);
-        var captions = labels.FindAll(label => label.SceneObject.Get<ContextActionCaption>() is not null);
-        var home = Assert.Single(captions, caption => caption.SceneObject.ActiveInHierarchy);
 
-        var (language, cut, widths) = (Localization.Language, new List<string>(), new HashSet<float>());
+        var (language, cut) = (Localization.Language, new List<string>());
         try
         {
             foreach (var each in Language.All)
@@ -686,17 +655,9 @@ public sealed class ControlsTests : HeroFixture
                 Host.RunFor(0.1f);
                 cut.AddRange(
                     labels
-                        .Where(label => !captions.Contains(label) && label.PlainText != "" && label.Overflows)
+                        .Where(label => label.PlainText != "" && label.Overflows)
                         .Select(label => $"'{label.PlainText}' in {label.SceneObject.Name} ({each.Code})")
                 );
-                foreach (var term in actions)
-                {
-                    home.Term = term;
-                    Host.Step();
-                    if (home.Overflows)
-                        cut.Add($"'{home.PlainText}' under a context button ({each.Code})");
-                    widths.Add(home.Rect.ScreenRect.Width);
-                }
             }
         }
         finally
@@ -705,15 +666,6 @@ public sealed class ControlsTests : HeroFixture
         }
 
         Assert.Empty(cut);
-        // Hidden, a slot gives its place up: the pitch is that of two buttons on offer.
-        Offer(PickUpGoodsFromGround, AbilityCraftTownhall);
-        Host.RunFor(0.3f);
-        var pitch = captions[2].Rect.ScreenRect.Center.X - captions[1].Rect.ScreenRect.Center.X;
-        var widest = widths.OrderDescending().Take(2).Sum();
-        // Barely apart, two captions read as one line of words ("Home Upgrade Carts"): a word's space is not enough.
-        var gap = pitch - widest / 2;
-        var least = 2 * Theme.Gap * height / 720;
-        Assert.True(gap >= least, $"the two widest captions, {widest} wide together, stand {gap} apart, under {least}");
     }
 
     /// <summary>

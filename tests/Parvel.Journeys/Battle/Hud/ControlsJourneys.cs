@@ -50,8 +50,8 @@ public sealed class ControlsJourneys : Journey
     public void TheContextButtonsFollowWhatIsAtHand()
     {
         ReachBattle("Ada");
-        See("ability-farmer-attack", "Home");
-        Assert.False(Sees("Q") || Sees("Drop"));
+        See("ability-farmer-attack", "action-teleport");
+        Assert.False(Sees("Q") || Sees("action-drop"));
 
         Hover(NamesOf(teammates: true).First(Sees));
         See("ability_farmer_attack", "boot");
@@ -62,7 +62,7 @@ public sealed class ControlsJourneys : Journey
         var carried = Load;
         Click("action-drop");
         Until(() => Load < carried);
-        See("Pick up");
+        See("action-take");
         SeeInOrderAtEverySize("controls-actions");
 
         carried = Load;
@@ -79,7 +79,7 @@ public sealed class ControlsJourneys : Journey
         SeeNo("boot");
 
         WalkToPlace(PlaceKind.TownHall);
-        See("Upgrade");
+        See("action-upgrade");
         Picture("controls-place");
         Click("action-upgrade");
         See("ui_building_upgrade");

@@ -195,7 +195,7 @@ public sealed class TouchJourneys : Journey
         Hold(MouseButton.Left);
         Until(() => Load > 0);
         Until(() => !tree.ContainsMask<AutoTargetTagComponent>());
-        See("Drop");
+        See("action-drop");
         Picture("touch-gathering");
     }
 

@@ -102,8 +102,7 @@ public sealed class CatapultJourneys : Journey
         friend.Does(() =>
         {
             WalkTo(bowl, within: 0.8f);
-            // Offered under a word that says what he becomes there, he does not take it for the seat that fires.
-            See("Be ammo");
+            See("building-catapult");
             Act(CatapultUseAmmoSpot);
             Until(() => Hero.SitsAt(CatapultUseAmmoSpot), "the friend climbs into the bowl");
         });

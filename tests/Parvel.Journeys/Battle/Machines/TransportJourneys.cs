@@ -155,8 +155,8 @@ public sealed class TransportJourneys : Journey
 
             WalkTo(Vector3.Lerp(HeroPosition, at, 0.5f) with { Z = at.Z - 1.5f }, within: 1);
             WalkTo(Around(cart, TransportsContent.Beside(other.Offset, other.Kind)), within: 0.8f);
-            See("Drive");
-            Assert.False(Sees("Ride"), $"beside the {recipe.Word}'s other seat, riding is offered as well");
+            See("action-steer");
+            Assert.False(Sees("action-ride"), $"beside the {recipe.Word}'s other seat, riding is offered as well");
             if (wheel.Offset.Y == 0)
                 Until(() => HandlesAreLit(cart), "the handles light up");
             Picture($"{recipe.Word}-offered-to-drive");

@@ -63,7 +63,6 @@ public sealed class TutorialJourneys : Journey
 
         // The phase begins at the town hall, whose F upgrades it: the hint names no key until the barracks' place.
         See("Walk to the barracks site");
-        TheHintAsksForFOnlyWhereFOffersWhatItSays();
         Until(
             () => IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier),
             "an arrow points at the barracks' place"
@@ -76,7 +75,6 @@ public sealed class TutorialJourneys : Journey
         WalkBesideTheTownHall();
         Linger(0.5);
         SeeNo("Here");
-        TheHintAsksForFOnlyWhereFOffersWhatItSays();
         Picture("tutorial-building-from-the-town-hall");
         ArrowGoesOffTheScreenWithItsTarget();
         Assert.True(IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier));
@@ -88,7 +86,6 @@ public sealed class TutorialJourneys : Journey
         // A player takes the crossed swords for the place's doorstep: one who has only just stepped on them builds there.
         WalkOntoTheFarEdgeOfTheCrossedSwords();
         See("Here", "Press F, then click Build on the card");
-        TheHintAsksForFOnlyWhereFOffersWhatItSays();
         // At the place the arrow would hang over the hero's head; the pointer at F takes over.
         Until(() => !IsOpen(UIIdentifierMap.TutorialPointnerArrowUIIdentifier), "the arrow makes way for the pointer");
         Picture("tutorial-pointer");
@@ -110,7 +107,6 @@ public sealed class TutorialJourneys : Journey
             "the class is on offer at the plate's edge"
         );
         See("Here");
-        TheHintAsksForFOnlyWhereFOffersWhatItSays();
         Picture("tutorial-class-at-the-edge");
         // A step off the plate the arrow comes back, and rests on it, and the hint sends the hero back.
         WalkShortOfTheBarracks();
@@ -311,28 +307,6 @@ public sealed class TutorialJourneys : Journey
                     return true;
             return false;
         }
-    }
-
-    /// <summary>
-    /// Where the hint asks for F, F offers what the hint names: the word over its button is among the hint's. Elsewhere,
-    /// as at the town hall, whose F upgrades it, a newcomer who did as the hint says would open something else.
-    /// </summary>
-    private static void TheHintAsksForFOnlyWhereFOffersWhatItSays()
-    {
-        var hint = Scenes.FindAll<TutorialTextView>().Single(view => view.SceneObject.ActiveInHierarchy).Localize.Text;
-        if (!hint.Contains("Press F", StringComparison.OrdinalIgnoreCase))
-            return;
-
-        var offer = Scenes
-            .FindAll<ContextActionCaption>()
-            .Where(caption => caption.SceneObject.ActiveInHierarchy)
-            .Where(caption => caption.Slot.SceneObject.Name == nameof(ButtonIndex.First))
-            .Select(caption => caption.SceneObject.Require<Label>().Text)
-            .SingleOrDefault(text => text != "");
-        Assert.True(
-            offer is not null && hint.Contains(offer, StringComparison.OrdinalIgnoreCase),
-            $"the hint '{hint}' asks for F, which offers '{offer}'"
-        );
     }
 
     /// <summary>

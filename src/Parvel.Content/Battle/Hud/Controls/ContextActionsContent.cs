@@ -61,7 +61,6 @@ public sealed class ContextActionsContent : ContentModule
         ActionButton(First, TakeGoods, "action-take", Repeating);
         ActionButton(First, PickUpGoodsFromGround, "action-take", Repeating);
         ActionButton(First, InteractBuildingPlace, "action-build");
-        // Each is shown with what it gives: the classes on offer in turn, and the gear of the tier that lies there.
         ActionButton(First, AbilityChangeHero, "action-class");
         ActionButton(First, PickUpEquipment, "gear-1");
         ActionButton(First, CatapultUseAmmoSpot, "building-catapult");

@@ -12,17 +12,9 @@ internal static class ContextButtons
 
     private const float Size = 60;
 
-    /// <summary>Room for the widest two words side by side with a clear gap, so that the captions never read as one line.</summary>
+    /// <summary>From one button's middle to the next one's.</summary>
     private const float Pitch = 88;
     private const float RepeatSeconds = 0.25f;
-
-    /// <summary>The actions that pay for the next level of the place that they are used at.</summary>
-    private static readonly int[] PricedActions =
-    [
-        AbilityTypeIdentifierMap.InteractBuildingPlace,
-        AbilityTypeIdentifierMap.ConstructBuilding,
-        AbilityTypeIdentifierMap.UpgradeBuilding,
-    ];
 
     /// <summary>The slots that show whichever action is on offer.</summary>
     public static readonly ButtonIndex[] Slots = [ButtonIndex.Teleport, ButtonIndex.First, ButtonIndex.Second];
@@ -64,11 +56,11 @@ internal static class ContextButtons
             _ => null,
         };
 
-    /// <summary>Round, with its word over it and its key under it, as every context action is.</summary>
+    /// <summary>Round, with its key under it, as every context action is.</summary>
     private static SceneObject Face(
         SceneObject icon,
         SceneObject border,
-        SceneObject caption,
+        SceneObject? caption,
         string? action,
         SceneObject? shade = null
     ) =>
@@ -76,9 +68,7 @@ internal static class ContextButtons
                 icon.Fill(11),
                 shade,
                 border.Fill(2),
-                // As wide as its word, which may pass the button (Russian "Upgrade" does): the pitch keeps every word
-                // clear of its neighbour's, and a box of one width would cut it or reach over the next one.
-                caption.FontSize(Theme.SmallestSize).Outlined().Centered().At(Align.Top, 0, -22),
+                caption?.FontSize(Theme.SmallestSize).Outlined().Centered().At(Align.Top, 0, -22),
                 action is null ? null : AbilityButtons.KeyOf(action)
             )
             .Size(Size)
@@ -106,7 +96,7 @@ internal static class ContextButtons
         var body = Face(
                 Icon(out var icon, isPermanent ? TeleportIcon : null),
                 Ring(Theme.Steel).Ref(out Image border),
-                Label(out var caption),
+                caption: null,
                 action,
                 CooldownShade(out var shade, Size / 2)
             )
@@ -120,21 +110,6 @@ internal static class ContextButtons
                 cooldown = shade,
                 isDefault = isPermanent,
                 highlightColor = Theme.Gold,
-                unpaidIconColor = ContextActionsContent.InactiveIconColor,
-                unpaidBorderColor = Theme.Steel,
-            }
-        );
-        caption.SceneObject.Add(new ContextActionCaption { Slot = view });
-        body.Add(new ContextActionPrice { Slot = view, PricedActions = PricedActions });
-        body.Add(
-            new ContextActionIcon
-            {
-                Slot = view,
-                GearAction = AbilityTypeIdentifierMap.PickUpEquipment,
-                GearIcons = [.. Enumerable.Range(0, 4).Select(tier => Icons.Get($"gear-{tier}"))],
-                ClassAction = AbilityTypeIdentifierMap.AbilityChangeHero,
-                Classes = [.. ClassChoiceContent.Classes],
-                ClassIcons = [.. ClassChoiceContent.ClassIcons],
             }
         );
         return isPermanent ? body : body.Having(new PopIn()).Hidden();

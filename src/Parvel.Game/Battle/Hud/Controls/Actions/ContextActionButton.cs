@@ -131,26 +131,7 @@ public sealed class ContextActionBorderButton : ContextActionButton
 {
     public required Image border;
 
-    /// <summary>The look of an action whose price cannot be paid.</summary>
-    public Color unpaidIconColor = Color.Gray;
-    public Color unpaidBorderColor = Color.Gray;
-
     private Color defaultBorderColor;
-    private (Color Icon, Color Border, bool IsSpamming) context;
-
-    /// <summary>Whether the action on the slot asks a price that the player cannot pay now.</summary>
-    public bool CannotPay
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            UpdateContext(context.Icon, context.Border, image.Sprite, AbilityId, context.IsSpamming);
-        }
-    }
 
     public override void Activate(bool isActive, bool isDefaultView)
     {
@@ -167,9 +148,8 @@ public sealed class ContextActionBorderButton : ContextActionButton
         bool isSpamming
     )
     {
-        context = (iconColor, borderColor, isSpamming);
-        base.UpdateContext(CannotPay ? unpaidIconColor : iconColor, borderColor, sprite, abilityId, isSpamming);
-        border.Color = CannotPay ? unpaidBorderColor : borderColor;
+        base.UpdateContext(iconColor, borderColor, sprite, abilityId, isSpamming);
+        border.Color = borderColor;
     }
 
     protected override void OnWake()
