@@ -30,6 +30,7 @@ public sealed class ObjectSwitcher : Behaviour
 
     public void Clear()
     {
+        // A switching loop left running over no models would divide by their count, none.
         StopAllRoutines();
         viewObjects.Clear();
     }
@@ -39,6 +40,7 @@ public sealed class ObjectSwitcher : Behaviour
         if (!SceneObject.ActiveInHierarchy || viewObjects.Count == 0)
             return;
 
+        // A restart in mid-cycle would otherwise leave the model on show, or one still shrinking away, beside the first.
         PutAway();
         currentActiveIndex = 0;
         Present(viewObjects[0].Model);

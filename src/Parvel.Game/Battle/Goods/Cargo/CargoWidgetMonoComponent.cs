@@ -44,6 +44,9 @@ public sealed class CargoWidgetMonoComponent : Behaviour
     public void UpdateResources(int carried)
     {
         Current.group.SetState(carried == 0 ? Hide : Show);
+        if (carried == 0)
+            return;
+
         var shown = Math.Min(Current.colors.Length, maxCapacity);
         for (var index = 0; index < shown; index++)
             Current.colors[index].State = index < shown - carried ? Empty : Filled;

@@ -31,6 +31,7 @@ public sealed class Hook : Behaviour
     protected override void OnDisable()
     {
         _lineRender.Points.Clear();
+        // The view is pooled: kept, the arm of the mecha that threw it last would hold the next rope, another's.
         hand = null;
     }
 

@@ -118,6 +118,8 @@ public sealed class MechaAnimationSystem
     private static void PlayAnimationOnce(Animator animator, PlayerAnimatorTriggers action, float? seconds)
     {
         var before = animator.GetInt(Action);
+        // A stop fired while the mecha stood idle is still set, since nothing there takes it, and would cut this
+        // action off as soon as it began.
         animator.ResetTrigger(AnimStop);
         animator.SetInt(Action, (int)action);
         animator.SetTrigger(AnimStart);

@@ -47,6 +47,7 @@ public sealed class ActionLeaveAbilitySystem
         transport.GetInputListenerTagComponent()?.IsPaused = true;
 
         await MainThread.Delay(DelayMs);
+        // Not only while this ability lives: one that goes meanwhile would leave the transport frozen for good.
         transport.GetSyncTransformComponent()?.UnPause();
     }
 }

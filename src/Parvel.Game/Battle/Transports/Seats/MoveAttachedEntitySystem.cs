@@ -56,6 +56,7 @@ public sealed class MoveAttachedEntitySystem : BaseSystem, ILateUpdatable, IReac
         if (!character.IsAlive())
             return;
 
+        // A character that was given its movement back already would otherwise run two, each moving it.
         if (wasSuspended && !character.TryGetSystem(out NetworkMoveBaseSystem _))
             Resume(character);
         if (character.ContainsMask<MainCharacterTagComponent>())
@@ -70,7 +71,8 @@ public sealed class MoveAttachedEntitySystem : BaseSystem, ILateUpdatable, IReac
                 : (ISystem)new NetworkMovementLocalSystem()
         );
 
-        // The word of where it got off came while nothing was listening.
+        // Where it got off came while nothing was listening, and a character that then stands still would be drawn
+        // on the seat it has left until it moves again.
         character.Command(new NetworkPositionUpdatedCommand());
     }
 
