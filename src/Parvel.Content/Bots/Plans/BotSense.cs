@@ -101,18 +101,18 @@ internal static class BotSense
     /// <summary>The names on a bot's blackboard.</summary>
     public static class Keys
     {
-        public const string Enemy = nameof(Enemy);
-        public const string Target = nameof(Target);
-        public const string Reach = nameof(Reach);
-        public const string Point = nameof(Point);
-        public const string Post = nameof(Post);
-        public const string Place = nameof(Place);
-        public const string Resource = nameof(Resource);
-        public const string Stand = nameof(Stand);
-        public const string Choice = nameof(Choice);
-        public const string Retreating = nameof(Retreating);
-        public const string Lifting = nameof(Lifting);
-        public const string Carrying = nameof(Carrying);
-        public const string GaveUpChase = nameof(GaveUpChase);
+        public const string Enemy = "enemy";
+        public const string Target = "target";
+        public const string Reach = "reach";
+        public const string Point = "point";
+        public const string Post = "post";
+        public const string Place = "place";
+        public const string Resource = "resource";
+        public const string Stand = "stand";
+        public const string Choice = "choice";
+        public const string Retreating = "retreating";
+        public const string Lifting = "lifting";
+        public const string Carrying = "carrying";
+        public const string GaveUpChase = "gaveupchase";
     }
 }

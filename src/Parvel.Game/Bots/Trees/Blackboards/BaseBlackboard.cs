@@ -2,10 +2,13 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace QOVAFramework.AI;
 
-/// <summary>A tree's memory: values under names that match in any case. Blank names are ignored.</summary>
+/// <summary>
+/// A tree's memory: values under lower-case names, which every lookup lower-cases first, so that they match in any
+/// case. Blank names are ignored.
+/// </summary>
 public abstract class BaseBlackboard : Asset
 {
-    private readonly OrderedDictionary<string, BlackboardKey> keyValues = new(StringComparer.OrdinalIgnoreCase);
+    private readonly OrderedDictionary<string, BlackboardKey> keyValues = new(StringComparer.Ordinal);
     private readonly Dictionary<int, List<string>> keyNameCache = [];
 
     public event Action<BlackboardKey>? KeyChanged;
@@ -52,14 +55,15 @@ public abstract class BaseBlackboard : Asset
         if (string.IsNullOrWhiteSpace(keyName))
             return null;
 
-        if (!keyValues.TryGetValue(keyName, out var key))
-            keyValues[keyName] = key = new BlackboardKey(keyName.ToLowerInvariant(), typeHash);
+        var name = keyName.ToLowerInvariant();
+        if (!keyValues.TryGetValue(name, out var key))
+            keyValues[name] = key = new BlackboardKey(name, typeHash);
         return key;
     }
 
     /// <exception cref="KeyNotFoundException">The key is not declared.</exception>
     public BlackboardKey? GetKeyValue(string? keyName) =>
-        string.IsNullOrWhiteSpace(keyName) ? null : keyValues[keyName];
+        string.IsNullOrWhiteSpace(keyName) ? null : keyValues[keyName.ToLowerInvariant()];
 
     public IEnumerable<BlackboardKey> GetKeyValue() => keyValues.Values;
 
@@ -111,12 +115,17 @@ public abstract class BaseBlackboard : Asset
 
     public void ResetAllValues()
     {
-        foreach (var keyName in keyValues.Keys)
-            ResetValue(keyName);
+        foreach (var key in keyValues.Values)
+        {
+            key.Reset();
+            KeyChanged?.Invoke(key);
+        }
     }
 
     private BlackboardKey? Find(string? keyName) =>
-        keyName is not null && keyValues.TryGetValue(keyName, out var key) ? key : null;
+        !string.IsNullOrWhiteSpace(keyName) && keyValues.TryGetValue(keyName.ToLowerInvariant(), out var key)
+            ? key
+            : null;
 
     public sealed record Key(string Name, KeyType Type = KeyType.Boolean);
 }

@@ -17,11 +17,22 @@ public sealed class BlackboardKey(string name, int typeHash)
 
     public object? Value => IsSet ? box?.Value : null;
 
+    /// <summary>Whether the key is set and holds a value of type T: of that very type, or one that derives from it.</summary>
     internal bool TryGet<T>([NotNullWhen(true)] out T? value)
     {
-        var held = IsSet ? box as StrongBox<T> : null;
-        value = held is null ? default : held.Value;
-        return held is not null && value is not null;
+        if (IsSet && box is StrongBox<T> held)
+        {
+            value = held.Value;
+            return value is not null;
+        }
+        // A value stored as another type, read as one it is: an int as an object, a list as a sequence.
+        if (IsSet && box?.Value is T other)
+        {
+            value = other;
+            return true;
+        }
+        value = default;
+        return false;
     }
 
     /// <returns>Whether the value has changed.</returns>

@@ -1,0 +1,58 @@
+using QOVAFramework.AI;
+
+namespace Parvel.Game.Tests;
+
+public sealed class BlackboardTests
+{
+    [Fact]
+    public void A_name_is_kept_lower_cased_and_found_in_any_case()
+    {
+        var blackboard = new Blackboard();
+        // The Kelvin sign lower-cases to a plain "k", though no case-blind comparison takes the two for one letter.
+        var key = blackboard.AddKey("\u212AEY", typeHash: 1)!;
+
+        Assert.Equal("key", key.Name);
+        Assert.Same(key, blackboard.GetKeyValue("key"));
+        Assert.Same(key, blackboard.GetKeyValue("KEY"));
+        Assert.Same(key, blackboard.AddKey("Key", typeHash: 2));
+        Assert.Equal(1, key.TypeHash);
+        Assert.Throws<KeyNotFoundException>(() => blackboard.GetKeyValue("lock"));
+        Assert.Null(blackboard.GetKeyValue("  "));
+    }
+
+    [Fact]
+    public void A_value_is_read_as_any_type_that_it_is()
+    {
+        var blackboard = new Blackboard();
+        blackboard.SetValue("Count", 5);
+
+        Assert.True(blackboard.TryGetValue<object>("count", out var boxed));
+        Assert.Equal(5, boxed);
+        Assert.True(blackboard.TryGetValue<int>("COUNT", out var count));
+        Assert.Equal(5, count);
+        Assert.False(blackboard.TryGetValue<float>("count", out var other));
+        Assert.Equal(0, other);
+
+        blackboard.ResetValue("count");
+        Assert.False(blackboard.TryGetValue<object>("count", out _));
+        Assert.Equal("-", blackboard.GetKeyValue("count")!.GetValue());
+    }
+
+    [Fact]
+    public void Every_reset_of_a_declared_key_is_told_and_an_equal_value_is_not()
+    {
+        var blackboard = new Blackboard();
+        foreach (var name in (string[])["a", "b", "c"])
+            blackboard.AddKey(name, typeHash: 1);
+        List<string> told = [];
+        blackboard.KeyChanged += key => told.Add(key.Name);
+
+        blackboard.ResetValue("nobody");
+        blackboard.ResetValue("a");
+        blackboard.ResetAllValues();
+        blackboard.SetValue("B", 1f);
+        blackboard.SetValue("b", 1f);
+
+        Assert.Equal(["a", "a", "b", "c", "b"], told);
+    }
+}
