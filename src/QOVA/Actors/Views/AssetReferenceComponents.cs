@@ -13,23 +13,23 @@ public sealed class UIViewReferenceComponent : BaseComponent
     public override void Clone(IComponent from) => ViewReference = ((UIViewReferenceComponent)from).ViewReference;
 }
 
-public sealed class SceneObjectReferenceComponent : BaseComponent, IClientSide, IPreloadViewsProvider
+public sealed class GameObjectReferenceComponent : BaseComponent, IClientSide, IPreloadViewsProvider
 {
     public AssetReference Reference;
 
     public IEnumerable<AssetReference> Views => [Reference];
 
-    public override void Clone(IComponent from) => Reference = ((SceneObjectReferenceComponent)from).Reference;
+    public override void Clone(IComponent from) => Reference = ((GameObjectReferenceComponent)from).Reference;
 }
 
-public sealed class ViewReferenceSceneObjectComponent : BaseComponent, IPreloadViewsProvider
+public sealed class ViewReferenceGameObjectComponent : BaseComponent, IPreloadViewsProvider
 {
     public AssetReference ViewReference;
 
     public IEnumerable<AssetReference> Views => [ViewReference];
 
     public override void Clone(IComponent from) =>
-        ViewReference = ((ViewReferenceSceneObjectComponent)from).ViewReference;
+        ViewReference = ((ViewReferenceGameObjectComponent)from).ViewReference;
 }
 
 /// <summary>The view that each skin gives a container's entities.</summary>

@@ -27,7 +27,7 @@ public sealed class IntroContent : ContentModule
     {
         var scene = View("Intro", Build);
         var intro = Container("Intro")
-            .With<SceneObjectReferenceComponent>(reference => reference.Reference = scene)
+            .With<GameObjectReferenceComponent>(reference => reference.Reference = scene)
             .Counter(CountersMap.Delay, Seconds)
             .System<IntroManagementSystem>();
         LocationPart("Intro", (root, _) => root.AddChild("Intro Manager").Actor(intro));

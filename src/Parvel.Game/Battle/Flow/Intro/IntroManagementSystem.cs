@@ -91,7 +91,7 @@ public sealed class IntroManagementSystem : BaseSystem, IClientSide, IUpdatable,
         {
             if (!introIsSkipped)
             {
-                var scene = await Assets.Instantiate(Owner.GetSceneObjectReferenceComponent().Reference);
+                var scene = await Assets.Instantiate(Owner.GetGameObjectReferenceComponent().Reference);
                 controller = scene.Require<IntroMonoController>();
             }
         }
