@@ -1,7 +1,7 @@
 namespace Systems;
 
 /// <summary>The battle's chat panel, which switches between the general channel and the team's.</summary>
-public sealed class BattleChatPanelSystem : ChatPanelSystem, IBattleChatPanel
+public sealed class BattleChatPanelSystem : ChatPanelSystem
 {
     private const int GeneralChannelState = 0;
     private const int TeamChannelState = 1;

@@ -33,6 +33,7 @@ public sealed class ConstructBuildingNode : BaseActionNode
 
     protected override State OnUpdate()
     {
+        // A place that is gone has no world to be told, nor a preset to read: it fails as a missing one does.
         if (!Storage.TryGetAlive(BuildingPlace, out var place))
         {
             BehaviourTree.Debug.LogError("ConstructBuildingNode: Check BuildingPlace key doesn't return buildingPlace");
@@ -60,6 +61,8 @@ public sealed class UpgradeBuildingNode : BaseActionNode
 
         if (place.GetUpgradeCounterCollectionComponent() is { IsFullUpgraded: false } upgrades)
         {
+            // The current entry names the building of the next level, as the building card asks for it; the server
+            // grants an upgrade for that container alone.
             var building = upgrades.GetCurrentUpgradeData().BuildingUpgradeContainerIndex;
             BehaviourTree.Send(
                 new BuildUpgradeIntentionsCommand(building, place.GUID, Owner.GUID, upgrades.UpgradeLevel + 1)

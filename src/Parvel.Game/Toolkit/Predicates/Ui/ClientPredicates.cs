@@ -16,15 +16,9 @@ public sealed class RoleTypePredicate : IPredicate
     public bool IsReady(EntityRef target, EntityRef owner) => target.ClientWorld?.GetSuitableRole() == roleType;
 }
 
-/// <summary>The system that runs the battle's chat panel.</summary>
-public interface IBattleChatPanel : ISystem
-{
-    bool IsOpened { get; }
-}
-
 /// <summary>The target is alive and the battle's chat is open.</summary>
 public sealed class BattleChatOpenedPredicate : IPredicate
 {
     public bool IsReady(EntityRef target, EntityRef owner) =>
-        target.IsAlive() && target.World.GetSingleSystem<IBattleChatPanel>() is { IsOpened: true };
+        target.IsAlive() && target.World.GetSingleSystem<BattleChatPanelSystem>() is { IsOpened: true };
 }
