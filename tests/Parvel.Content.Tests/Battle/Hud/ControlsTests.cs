@@ -256,12 +256,9 @@ public sealed class ControlsTests : HeroFixture
         );
     }
 
-    /// <summary>
-    /// A skill that stores charges can be used while the next one comes back: its countdown stays off the button as long
-    /// as a charge is at hand, and is there when the last one is spent.
-    /// </summary>
+    /// <summary>A skill that stores charges shows the countdown of the next one whatever charges are at hand.</summary>
     [Fact]
-    public void A_skill_with_a_charge_at_hand_shows_no_countdown_of_the_next()
+    public void A_skill_with_charges_shows_its_countdown_however_many_are_at_hand()
     {
         var dash = Give("Ability_Ninja_PrimarySkill_T0");
         World.Command(new AbilitiesSyncClientCommand(hero, []));
@@ -270,27 +267,31 @@ public sealed class ControlsTests : HeroFixture
         var indicator = button.GetInChildren<CooldownIndicatorMonoComponent>(includeInactive: true)!;
         indicator.CooldownStart(1, timeScale: 1, 6);
 
-        foreach (var (charges, shown) in new[] { (2, false), (0, true), (1, false) })
+        foreach (var charges in new[] { 2, 0, 1 })
         {
             dash.GetCounterCollectionComponent().Set(Charges, charges);
             Host.Step();
             Assert.True(indicator.IsOnCooldown);
             Assert.True(
-                shown == (indicator.image.SceneObject.ActiveInHierarchy && OpacityBelow(button, indicator.image) > 0),
-                $"with {charges} charges the countdown is {(shown ? "not " : "")}over the button"
+                indicator.image.SceneObject.ActiveInHierarchy && OpacityBelow(button, indicator.image) > 0,
+                $"with {charges} charges the countdown is not over the button"
             );
         }
     }
 
     /// <summary>
-    /// The full ring of a ready ultimate fades with the button while the ultimate cannot be used, and the filling ring
-    /// and share of a charging one once its hero is dead; alive, they stay whole, to be read as a countdown is, and no
-    /// shade darkens the icon under them further than the button's own dimming.
+    /// The full ring of a ready ultimate fades with the button while the ultimate cannot be used; the filling ring and
+    /// share of a charging one stay whole, dead hero or not, and no shade darkens the icon under them further than the
+    /// button's own dimming.
     /// </summary>
     [Theory]
-    [InlineData(100, "Ready")]
-    [InlineData(40, "Charging")]
-    public void An_ultimate_s_ring_fades_with_its_button_while_the_hero_is_dead(float charged, string ring)
+    [InlineData(100, "Ready", true)]
+    [InlineData(40, "Charging", false)]
+    public void Only_a_ready_ultimate_s_ring_fades_with_its_button_while_the_hero_is_dead(
+        float charged,
+        string ring,
+        bool fades
+    )
     {
         Give("Ability_Ninja_Ultimate_T0");
         var counters = hero.GetCounterCollectionComponent();
@@ -323,14 +324,14 @@ public sealed class ControlsTests : HeroFixture
             else
                 hero.RemoveQovaComponent<DeathTagComponent>();
             Host.RunFor(0.5f);
-            var opacity = dead ? AttackButtonPCMonoComponent.DisabledAlpha : 1;
+            var opacity = dead && fades ? AttackButtonPCMonoComponent.DisabledAlpha : 1;
             Assert.All(graphics, graphic => Assert.Equal(opacity, OpacityBelow(button, graphic)));
         }
     }
 
-    /// <summary>A countdown on a dead hero's button fades with the button, as the rest of the bar does.</summary>
+    /// <summary>A countdown on a dead hero's button runs on as it was, whole over the faded button.</summary>
     [Fact]
-    public void A_dead_heros_countdown_fades_with_its_button()
+    public void A_dead_heros_countdown_runs_on_as_it_was()
     {
         Give("Ability_Ninja_SecondarySkill_T0");
         Host.RunFor(0.5f);
@@ -343,8 +344,8 @@ public sealed class ControlsTests : HeroFixture
         hero.AddQovaComponent(new DeathTagComponent());
         Host.RunFor(0.5f);
         Assert.True(indicator.IsOnCooldown);
-        Assert.Equal(AttackButtonPCMonoComponent.DisabledAlpha, OpacityBelow(button, indicator.timer!));
-        Assert.Equal(AttackButtonPCMonoComponent.DisabledAlpha, OpacityBelow(button, indicator.image));
+        Assert.Equal(1, OpacityBelow(button, indicator.timer!));
+        Assert.Equal(1, OpacityBelow(button, indicator.image));
     }
 
     [Fact]

@@ -23,17 +23,13 @@ internal sealed class AbilityFace
         SceneObject over;
         if (slot == AbilitySlot.Ultimate)
         {
-            // The full ring fades with the button where the ultimate cannot be used. The filling ring and its share
-            // cannot be used by their nature, and are read as a skill's countdown is: they fade only with a dead hero.
-            over = Charge(out var ready, out var charging);
-            over.Add(new DimWhileHeroIsDown { Group = charging.GetOrAdd<CanvasGroup>() });
+            // The full ring fades with the button where the ultimate cannot be used.
+            over = Charge(out var ready, out _);
             looks = [ready.Alphas(1, AttackButtonPCMonoComponent.DisabledAlpha)];
         }
         else
         {
-            over = Cooldown(showsSeconds: slot != AbilitySlot.Attack, out var countdown);
-            over.Add(new DimWhileHeroIsDown { Group = over.GetOrAdd<CanvasGroup>() });
-            pips.chargesRoot.Add(new ClearWhileCharged { Countdown = countdown, First = pips.charges[0] });
+            over = Cooldown(showsSeconds: slot != AbilitySlot.Attack);
             looks = [];
         }
 
@@ -96,10 +92,9 @@ internal sealed class AbilityFace
     private SceneObject Light() =>
         Picture(ShapeSprite.Of(Theme.FlatOf(Color.White, radius))).Named(Flash).Fill(2).Faded(0);
 
-    private SceneObject Cooldown(bool showsSeconds, out CanvasGroup countdown)
+    private SceneObject Cooldown(bool showsSeconds)
     {
         var running = Overlay(CooldownShade(out var shade, radius), Number(out var seconds, "").FontSize(22).Fill());
-        countdown = running.GetOrAdd<CanvasGroup>();
         var ready = new ClipPlayer { Clips = [Clip("Ready", 0.35f).Fade(Flash, (0, showsSeconds ? 0.8f : 0), (1, 0))] };
         return Overlay(running, Light())
             .States(out StateGroup group, 2, running.ShownIn(1))
@@ -166,37 +161,4 @@ internal sealed class AbilityFace
                 }
             );
     }
-}
-
-/// <summary>
-/// Keeps the countdown off a skill's button while a charge is at hand: the button can be used, and its shade and seconds
-/// would have it look spent. How far the next charge has come the pulsing pip tells; with none left, the countdown is
-/// back. It lives on the row of pips, which shows only for a skill that stores charges.
-/// </summary>
-internal sealed class ClearWhileCharged : Behaviour
-{
-    /// <summary>The countdown's shade and seconds.</summary>
-    public required CanvasGroup Countdown { get; init; }
-
-    /// <summary>The first pip, lit while at least one charge is at hand.</summary>
-    public required StateElementBase First { get; init; }
-
-    private StateElementHandler onChanged = null!;
-
-    protected override void OnWake() => onChanged = _ => Follow();
-
-    protected override void OnEnable()
-    {
-        First.StateChanged += onChanged;
-        Follow();
-    }
-
-    protected override void OnDisable()
-    {
-        First.StateChanged -= onChanged;
-        Countdown.Alpha = 1;
-    }
-
-    private void Follow() =>
-        Countdown.Alpha = First.State is AbilityCharges.Available or AbilityCharges.JustGained ? 0 : 1;
 }
