@@ -69,4 +69,38 @@ public sealed class StatusLooksTests : BattleFixture
         World.Command(new ChangeStatusCommand(hero));
         Assert.Equal([0f, 0f], Glows());
     }
+
+    [Fact]
+    public void A_status_that_replaces_another_in_one_sync_keeps_its_look()
+    {
+        const int Burn = 78;
+        PropertyData Light(float value) =>
+            new("_HitLight", PropertyData.PropertyType.Float) { valueFloat = value, defaultFloat = 0 };
+        VFXData Look(float value) =>
+            new(null!, VFXPlaceIdentifierMap.DefaultPlace, default)
+            {
+                isShaderPropertiesUse = true,
+                shaderProperty = [Light(value)],
+            };
+        Spawn(
+            new VFXGlobalHolderComponent { VFXDataMap = { [Stun] = Look(1), [Burn] = Look(2) } },
+            new StatusVFXGlobalSystem()
+        );
+
+        var view = SceneObject.Create("Hero");
+        var body = view.Add(new MeshRenderer());
+        body.SharedMaterials = [new Material().SetFloat("_HitLight", 0)];
+        view.Add(new CharacterMonoComponent { Renderer = body }).Init();
+        view.AddChild("Chest").Add(new VFXDummy());
+        var holder = new StatusHolderComponent { CheckDummiesNeeded = true };
+        var hero = Spawn(new ViewComponent { SceneObject = view }, holder);
+
+        holder.statuses[Stun] = new StatusData { statusID = Stun };
+        World.Command(new ChangeStatusCommand(hero));
+        holder.statuses.Remove(Stun);
+        holder.statuses[Burn] = new StatusData { statusID = Burn };
+        World.Command(new ChangeStatusCommand(hero));
+
+        Assert.Equal(2, body.GetMaterial(0).GetFloat("_HitLight"));
+    }
 }

@@ -62,7 +62,10 @@ public abstract class CastVisualSystem : BaseSystem, IClientSide, IAfterEntityIn
             EndEffect();
     }
 
-    /// <summary>Also ends an effect that is still loading.</summary>
+    /// <summary>
+    /// Also ends an effect that is still loading: one that came after its cast had ended would stay on its user until
+    /// the next cast.
+    /// </summary>
     protected void EndEffect()
     {
         effectStep++;

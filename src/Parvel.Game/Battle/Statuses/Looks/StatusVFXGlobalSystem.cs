@@ -30,7 +30,8 @@ public sealed class StatusVFXGlobalSystem
         if (!attachedStatuses.TryGetValue(command.Owner, out var shown))
             attachedStatuses[command.Owner] = shown = [];
 
-        // The old go first: undoing one would otherwise wipe the look of a status that replaces it.
+        // The old go first: undoing one writes its materials' defaults and its animator's old values, which would wipe
+        // the look of a status that has just replaced it and leave that status shown without its look.
         TryRemoveVFX(holder, shown);
         TryGenerateVFX(holder, shown);
     }
@@ -50,7 +51,8 @@ public sealed class StatusVFXGlobalSystem
         }
     }
 
-    // Last first, since each look remembers the animator as the one before left it.
+    // Last first, since each look remembers the animator as the one before left it: undone first to last, the last
+    // would write back the status's own values, and the animator would keep them after the status.
     private static void Undo(PooledList<GeneratedVFX> looks, bool needReset)
     {
         for (var i = looks.Count - 1; i >= 0; i--)
@@ -61,7 +63,11 @@ public sealed class StatusVFXGlobalSystem
     private void TryGenerateVFX(StatusHolderComponent holder, ShownStatuses shown)
     {
         if (holder.CheckDummiesNeeded && holder.Owner.View?.SceneObject is { } view)
-            holder.VFXDummies = [.. view.GetAllInChildren<VFXDummy>(includeInactive: true)];
+        {
+            var found = view.GetAllInChildren<VFXDummy>(includeInactive: true);
+            if (found.Count > 0)
+                holder.VFXDummies = [.. found];
+        }
         holder.CheckDummiesNeeded = false;
         if (holder.VFXDummies.Length == 0)
             return;

@@ -48,6 +48,8 @@ public readonly record struct ViewCone(Vector2 Origin, Vector2 Forward, float An
     {
         var offset = center - Origin;
         var distance = offset.Length();
+        // The angle is taken the short way round: raw headings put a target just across the -X axis from the facing
+        // nearly a full turn away, and it would never be seen.
         return distance <= radius + Body
             || Vector2.Angle(Forward, offset) <= Angle / 2 + MathF.Atan2(radius, distance) * Maths.RadToDeg;
     }

@@ -5,10 +5,10 @@ using NetTopologySuite.Index.Quadtree;
 namespace Systems;
 
 /// <summary>Finds, by their bounds, the entities of one kind that never move.</summary>
-internal sealed class StaticEntityIndex(QOVAMask kind) : IItemVisitor<StaticEntityIndex.Item>
+internal sealed class StaticEntityIndex(QOVAMask kind) : IItemVisitor<StaticEntityIndex.RBushData>
 {
-    private readonly Quadtree<Item> tree = new();
-    private readonly Dictionary<Guid, Item> items = [];
+    private readonly Quadtree<RBushData> tree = new();
+    private readonly Dictionary<Guid, RBushData> items = [];
 
     // The query under way, kept here so that a search allocates nothing.
     private readonly Envelope queryEnvelope = new();
@@ -29,7 +29,7 @@ internal sealed class StaticEntityIndex(QOVAMask kind) : IItemVisitor<StaticEnti
             envelope.ExpandToInclude(GroundRect.Of(element).ToEnvelope());
 
         if (!envelope.IsNull)
-            tree.Insert(envelope, items[entity.GUID] = new Item(entity, envelope));
+            tree.Insert(envelope, items[entity.GUID] = new RBushData(entity, envelope));
     }
 
     public void Remove(EntityRef entity)
@@ -47,7 +47,7 @@ internal sealed class StaticEntityIndex(QOVAMask kind) : IItemVisitor<StaticEnti
         query = default;
     }
 
-    void IItemVisitor<Item>.VisitItem(Item item)
+    void IItemVisitor<RBushData>.VisitItem(RBushData item)
     {
         if (
             item.Envelope.Intersects(queryEnvelope)
@@ -57,5 +57,5 @@ internal sealed class StaticEntityIndex(QOVAMask kind) : IItemVisitor<StaticEnti
             query.Found?.AddUniqueElement(item.Entity);
     }
 
-    internal sealed record Item(EntityRef Entity, Envelope Envelope);
+    internal sealed record RBushData(EntityRef Entity, Envelope Envelope);
 }
