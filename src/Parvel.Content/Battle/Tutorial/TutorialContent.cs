@@ -54,7 +54,6 @@ public sealed class TutorialContent : ContentModule
             .System<TutorialScreenSystem>();
         Screen(UIIdentifierMap.TutorialHintUIIdentifier, BuildHint)
             .OnLayer(UiLayer.Hud, offset: 41)
-            .System<PlatformDependencySystem>()
             .System<InputKeyBindingsUIUpdatingSystem>();
         // Each pointer has a layout for each kind of controls, and is built again when the player switches them.
         var onDesktop = new DeviceTypePredicateBP { predicate = { DeviceType = DeviceKind.Desktop } };
@@ -272,8 +271,8 @@ public sealed class TutorialContent : ContentModule
     }
 
     /// <summary>
-    /// The hint panel, in the words of the controls in use: its system rewords it when they are switched. The hints
-    /// name the keys bound now, and name them anew when the player rebinds one while a hint is up.
+    /// The hint panel. The hints name the keys bound now, and name them anew when the player rebinds one while a hint
+    /// is up.
     /// </summary>
     private static SceneObject BuildHint()
     {
@@ -287,17 +286,6 @@ public sealed class TutorialContent : ContentModule
             .At(Align.TopLeft, Theme.Margin, Theme.Margin)
             .ClickThrough();
         text.SceneObject.Add<KeyNameParameters>();
-        var wording = text.Terms("", "", "");
-        return Overlay(panel)
-            .ClickThrough()
-            .States(out StateGroupPlatformDependency _, 3, wording)
-            .Having(
-                new TutorialTextView
-                {
-                    Localize = text,
-                    Wording = wording,
-                    TouchWording = TutorialScript.TouchWording,
-                }
-            );
+        return Overlay(panel).ClickThrough().Having(new TutorialTextView { Localize = text });
     }
 }

@@ -17,7 +17,7 @@ public sealed class SoundsCollectionComponent : BaseComponent, IClientSide, IPre
         SoundInfos
             .Values.SelectMany(sounds => sounds)
             .Where(sound => sound.NeedPreload)
-            .SelectMany(sound => sound.Clips.Append(sound.Clip))
+            .SelectMany(sound => sound.Randomize ? sound.Clips : (AudioClipReference?[])[sound.Clip])
             .OfType<AudioClipReference>();
 }
 

@@ -31,18 +31,10 @@ public sealed class TutorialNodeTests : ClientScreensFixture
             foreach (var each in Language.All)
             {
                 Localization.Language = each;
-                foreach (
-                    var (term, touch) in TutorialScript
-                        .TouchWording.SelectMany(pair => (string[])[pair.Key, pair.Value])
-                        .Select(term => (term, term.EndsWith("_touch", StringComparison.Ordinal)))
-                )
+                foreach (var term in TutorialScript.TouchWording.SelectMany(pair => (string[])[pair.Key, pair.Value]))
                 {
-                    // The touch words show where the device's state picks them, which a window of the test's does not.
                     var label = text.Localize;
-                    if (touch)
-                        label.Term = term;
-                    else
-                        text.SetText(term);
+                    text.SetText(term);
                     Host.RunFor(0.1f);
                     var lines = MathF.Round(label.PreferredHeight / (Font.LineHeight * label.FontSize));
                     if (lines > 2)
@@ -113,7 +105,7 @@ public sealed class TutorialNodeTests : ClientScreensFixture
     }
 
     [Fact]
-    public void Switching_the_controls_rewords_the_hint_and_moves_the_pointers_at_once()
+    public void Switching_the_controls_moves_the_pointers_at_once_and_leaves_the_hint_as_it_was_given()
     {
         if (World.GetSingleComponent<CheatComponent>() is null)
             Spawn(new CheatComponent());
@@ -125,7 +117,7 @@ public sealed class TutorialNodeTests : ClientScreensFixture
                 SetUiKey = "hint",
                 UIIdentifier = new() { Name = nameof(UIIdentifierMap.TutorialHintUIIdentifier) },
                 // The script gives the words of the controls that were in use when the hint opened.
-                LocalizeKey = "tutorial_move_touch",
+                LocalizeKey = "tutorial_move",
             },
             new ShowUINode
             {
@@ -142,7 +134,7 @@ public sealed class TutorialNodeTests : ClientScreensFixture
         {
             DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Mobile);
             Host.RunFor(0.5f);
-            Assert.Equal(["Tutorial", "Drag the stick at the bottom left to walk to the gold ring"], Shown(Hint));
+            Assert.Equal(["Tutorial", "Walk with W, A, S and D to the gold ring"], Shown(Hint));
             Assert.Equal(["Drag to walk"], Shown(UIIdentifierMap.TutorialMoveStickHintUIIdentifier));
             // The pointer at the first action is built from the touch screen's layout.
             var action = Assert.Single(Open(UIIdentifierMap.TutorialActionHintUIIdentifier));

@@ -1,9 +1,6 @@
 namespace Systems;
 
-/// <summary>
-/// Shows an entity's fake shadow while it is switched on, its predicate holds and the entity is seen, so that no shadow
-/// lies where no model stands.
-/// </summary>
+/// <summary>Shows an entity's fake shadow while it is alive, switched on and its predicate holds.</summary>
 public sealed class FakeShadowsSystem
     : BaseSystem,
         IClientSide,
@@ -23,7 +20,7 @@ public sealed class FakeShadowsSystem
         fakeShadowView ??= Owner.FindView<FakeShadowView>();
         fakeShadowView?.SetState(
             shadowState
-                && Owner.IsSeen()
+                && Owner.IsAlive()
                 && Owner.TryGetQovaComponent(out FakeShadowComponent shadow)
                 && (shadow.Predicate?.IsReady(Owner) ?? true)
         );

@@ -1,6 +1,6 @@
 namespace Strategies;
 
-/// <summary>Ends the intro, if it is playing.</summary>
+/// <summary>Asks for the intro to be skipped.</summary>
 public sealed class SkipIntroNode : InstantDecision
 {
     public override string TitleOfNode => "Skip Intro";
