@@ -174,7 +174,7 @@ public sealed class TriggerFamilyTests : BattleFixture
     }
 
     [Fact]
-    public void Music_and_the_storm_s_music_end_with_the_result_music_with_the_tutorial_s_rewards_or_its_owner_and_a_wait_with_the_connection()
+    public void Music_ends_with_the_result_with_the_tutorial_s_rewards_or_its_owner_and_a_wait_with_the_connection()
     {
         var music = Spawn(new SoundStopOnGameOverSystem(), new SoundStopOnTutorialOverSystem());
         var waiting = Spawn(new SoundStopOnGameConnected());
@@ -185,11 +185,8 @@ public sealed class TriggerFamilyTests : BattleFixture
         World.Command(new ConnectedCommand());
         music.Dispose();
 
-        Assert.Equal(
-            [OnInit, OnAfterInit, OnStormStart, OnInit, OnAfterInit, OnGameConnected, OnInit, OnAfterInit],
-            Stopped
-        );
-        Assert.Equal(waiting, stops[5].Sender);
+        Assert.Equal([OnInit, OnAfterInit, OnInit, OnAfterInit, OnGameConnected, OnInit, OnAfterInit], Stopped);
+        Assert.Equal(waiting, stops[4].Sender);
     }
 
     [Fact]

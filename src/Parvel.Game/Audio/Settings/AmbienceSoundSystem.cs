@@ -21,7 +21,8 @@ public sealed class AmbienceSoundSystem
             Owner.PlaySound(AudioTriggerIdentifierMap.OnAfterInit);
     }
 
-    // The storm's music is flat and loops, so that nothing else would end it once its location has gone.
+    // The storm's music is flat and loops, and nothing else ends it: it would play on into the menus once its location
+    // has gone.
     public void BeforeDispose() => Owner.StopSound(AudioTriggerIdentifierMap.OnStormStart);
 
     // A storm that only grows or wanes keeps its music.

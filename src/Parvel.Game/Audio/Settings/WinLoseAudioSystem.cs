@@ -11,7 +11,8 @@ public sealed class WinLoseAudioSystem : BaseSystem, IClientSide, IReactComponen
             Play(info);
     }
 
-    // The result arrives as the component is added; nothing removes it before the battle ends.
+    // The result arrives as the component is added, and nothing removes it before the battle ends: heard on removal
+    // alone, the stinger would never play.
     public void ComponentReactGlobal(GameOverInfoComponent component, ChangeTypes changeType)
     {
         if (changeType.HasFlag(ChangeTypes.Added) || changeType.HasFlag(ChangeTypes.Removed))
