@@ -106,7 +106,7 @@ public sealed class TooltipTests : ClientScreensFixture
     public void It_stays_on_the_screen_in_every_corner(float x, float y)
     {
         Input.Devices.MoveMouse(Screen.Size * new Vector2(x, y));
-        Open(new TooltipDescription(null, "controls_locked_skill"));
+        Open(new TooltipDescription(null, "ability_knight_secondary_description"));
 
         var area = window.Require<RectTransform>().ScreenRect;
         Assert.True(area.Intersection(root.Require<RectTransform>().ScreenRect).Size.IsNear(area.Size));
@@ -125,7 +125,7 @@ public sealed class TooltipTests : ClientScreensFixture
     public void It_stands_at_the_pointer_turned_by_the_quarter_of_the_screen(float x, float y, string side, string end)
     {
         Input.Devices.MoveMouse(Screen.Size * new Vector2(x, y));
-        Open(new TooltipDescription(null, "controls_locked_skill"));
+        Open(new TooltipDescription(null, "ability_knight_secondary_description"));
 
         var pointer = World.GetSingleComponent<InputActionsComponent>().GetCameraScreenPosition();
         Assert.Equal(pointer, window.Position);

@@ -47,7 +47,7 @@ internal static class AbilityButtons
     /// info button is hidden, as on a seat, and leaves no hole.
     /// </summary>
     public static SceneObject Bar(Func<AbilitySlot, EntityContainer> entityOf, SceneObject infoButton) =>
-        Row([infoButton, .. AbilitySlot.All.Select(slot => Socket(slot, Control(slot).Actor(entityOf(slot))))])
+        Row([infoButton, .. AbilitySlot.All.Select(slot => Socket(Control(slot).Actor(entityOf(slot))))])
             .Named("Abilities")
             .Height(Height)
             .Pad(new Insets(SideRoom, 0, SideRoom, FootRoom))
@@ -66,15 +66,9 @@ internal static class AbilityButtons
         return new Rect(CentreOf(slot) - Size / 2, bottom, Size, Size + KeyDrop).Grown(margin);
     }
 
-    private static SceneObject Socket(AbilitySlot slot, SceneObject button)
+    private static SceneObject Socket(SceneObject button)
     {
-        var empty = Box(Icon("lock", 26).Faded(0.35f).At(Align.Center))
-            .Fill(2)
-            .Backed(Theme.Well)
-            .Explained(
-                "controls_locked",
-                slot == AbilitySlot.Ultimate ? "controls_locked_ultimate" : "controls_locked_skill"
-            );
+        var empty = Box(Icon("lock", 26).Faded(0.35f).At(Align.Center)).Fill(2).Backed(Theme.Well);
         return Box(empty, button.At(Align.Center)).Size(Size);
     }
 
