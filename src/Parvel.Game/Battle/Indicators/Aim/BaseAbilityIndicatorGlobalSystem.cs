@@ -51,47 +51,54 @@ public abstract class BaseAbilityIndicatorGlobalSystem
 
     public void UpdateLocal()
     {
+        if (!mainCharacter.IsAlive())
+            return;
+
         foreach (var indicator in indicators.Values)
         {
-            if (CanAim)
-                indicator.SetRelativeDistance(mainCharacter.WorldPosition, directionMagnitude);
-            else
+            if (!CanAim)
                 indicator.Deactivate();
+            else if (indicator.ActiveSelf)
+                indicator.SetRelativeDistance(mainCharacter.WorldPosition, directionMagnitude);
         }
     }
 
     /// <summary>Whether this kind shows for an aim of that length.</summary>
     protected abstract bool CheckCondition(float aimLength);
 
+    /// <summary>Shows the indicator, or hides it when the state is false.</summary>
+    protected virtual void ChangeState(AbilityIndicatorMonoComponent indicator, bool state, Vector2 direction)
+    {
+        if (state)
+            indicator.Activate();
+        else
+            indicator.Deactivate();
+    }
+
     private void UpdateIndicator(int abilityId, Vector2 direction)
     {
         directionMagnitude = direction.Length();
+        var state = CheckCondition(directionMagnitude);
         if (indicators.GetValueOrDefault(abilityId).OrNull() is not { } indicator)
             return;
 
-        if (!CheckCondition(directionMagnitude))
-        {
-            indicator.Deactivate();
-            return;
-        }
-
         FitToGrid(indicator, abilityId, ref direction);
         directionMagnitude = direction.Length();
-        indicator.Activate();
-        indicator.SetRotation(direction);
-        indicator.SetRelativeDistance(mainCharacter.WorldPosition, directionMagnitude);
+        ChangeState(indicator, state, direction);
     }
 
     private void FitToGrid(AbilityIndicatorMonoComponent indicator, int abilityId, ref Vector2 direction)
     {
-        var isValid =
-            !mainCharacter.TryGetAbility(abilityId, out var ability)
-            || ability.ContainsMask<AbilityIgnoreSampleAStarIndicationTagComponent>()
-            || !ability.TryGetQovaComponent(out AbilitySampleAStarTagComponent sampling)
-            || Owner
-                .World.GetSingleSystem<AStarSampleSystem>()
-                .SampleAbilityDirection(ability, direction, out direction, sampling.SampleToMinDistance);
-        indicator.SetValidState(isValid);
+        if (
+            mainCharacter.TryGetAbility(abilityId, out var ability)
+            && !ability.ContainsMask<AbilityIgnoreSampleAStarIndicationTagComponent>()
+            && ability.TryGetQovaComponent(out AbilitySampleAStarTagComponent sampling)
+        )
+            indicator.SetValidState(
+                Owner
+                    .World.GetSingleSystem<AStarSampleSystem>()
+                    .SampleAbilityDirection(ability, direction, out direction, sampling.SampleToMinDistance)
+            );
     }
 
     /// <summary>Requests that arrive during a reload are served by one more.</summary>
