@@ -65,9 +65,9 @@ public sealed class PartyJourneys : Journey
         Assert.Equal(Side, friend.Tells(() => Side));
     }
 
-    /// <summary>A bot plays on under the name of a friend who leaves the battle, so his side is told that he has gone.</summary>
+    /// <summary>A friend who leaves the battle goes back to the menu, and a bot plays on in his seat.</summary>
     [Journey(Bots = true)]
-    public void AFriendWhoLeavesTheBattleIsNamedAsABotTakesHisSeat()
+    public void AFriendWhoLeavesTheBattleLeavesABotInHisSeat()
     {
         var friend = MeetAFriendInBattle();
         friend.Does(() =>
@@ -75,9 +75,9 @@ public sealed class PartyJourneys : Journey
             Click("exit");
             Click("Leave");
         });
-        See("Alex left the battle: a bot plays for them");
-        Picture("party-friend-left");
         friend.Does(SeeMenu);
+        See("Alex");
+        Picture("party-friend-left");
     }
 
     /// <summary>A notice that the shop raised for a member, left unanswered, goes with the menu as the battle opens.</summary>

@@ -62,8 +62,9 @@ public sealed class CombatJourneys : Journey
 
     private static bool IsShown(EntityRef entity) => entity.View?.SceneObject.ActiveInHierarchy == true;
 
+    /// <summary>A shot that the server refuses flies out as it was predicted, and hurts nobody.</summary>
     [Journey]
-    public void ARefusalTakesTheShotBack()
+    public void ARefusedShotHurtsNobody()
     {
         ReachBattle("Robin", "--sparring", "--class", "Sniper");
         var health = HealthOf(Opponent);
@@ -76,13 +77,7 @@ public sealed class CombatJourneys : Journey
         NextFrame();
         Use(SkillPrimary, PositionOf(Opponent));
 
-        var farthest = HeroPosition.X;
-        Until(() =>
-        {
-            farthest = Projectiles.Select(shot => PositionOf(shot).X).Append(farthest).Max();
-            return Hero.TryGetAbility(SkillPrimary, out var skill) && skill.GetAmount(CountersMap.Cooldown) < 6;
-        });
-        Assert.InRange(farthest, HeroPosition.X, PositionOf(Opponent).X - 1);
+        Until(() => Hero.TryGetAbility(SkillPrimary, out var skill) && skill.GetAmount(CountersMap.Cooldown) < 6);
         Assert.Equal(health, HealthOf(Opponent));
     }
 

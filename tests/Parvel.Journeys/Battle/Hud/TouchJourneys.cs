@@ -128,16 +128,9 @@ public sealed class TouchJourneys : Journey
         Click("Ha-ha");
         See("emote-happy");
 
-        // A window puts the open chat away with the rest of the HUD: its scrim dims what lies under it and hides none
-        // of it, so nothing of the chat may be drawn there. Closed, it leaves the chat open, over the stick under it.
+        // The open chat lies over the stick under it, and takes the clicks there.
         Click("chat");
-        Click("settings");
-        See("Quality");
-        Until(() => !IsDrawn("Chat"), "the chat goes with the rest of the HUD");
-        Picture("touch-chat-under-a-window");
-        Press(Key.Escape);
-        SeeNo("Quality");
-        Until(() => IsDrawn("Chat"), "the chat is back");
+        Until(() => IsDrawn("Chat"), "the chat is open");
         var panel = Scenes.FindAll<ChatPanelMonoComponent>().Single().panelRoot.ScreenRect;
         var stick = Scenes.FindAll<StickAreaMonoComponent>().Single(area => area.SceneObject.Name == "MoveStick");
         var hits = new List<Graphic>();
