@@ -32,8 +32,10 @@ internal class UnionFormatter<TBase>(UnionTable members, string familyName) : IM
     {
         if (reader.TryReadNil())
             return null;
-        if (RecordCodec.Enter(ref reader, options) != Elements)
+        // The count is judged before the depth step, so that a malformed union is told as such at any depth.
+        if (reader.ReadArrayHeader() != Elements)
             throw new InvalidOperationException($"Invalid Union data was detected. Type:global::{familyName}");
+        options.Security.DepthStep(ref reader);
 
         // Data from a newer peer still loads: a member we do not know reads as null.
         TBase? value = null;
