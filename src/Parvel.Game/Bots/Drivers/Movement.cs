@@ -98,11 +98,11 @@ public sealed class Movement(INavigation navigation, BaseBehaviourTree behaviour
         var from = transform.Position;
         var next = navigation.GetNextPosition(ref pathNodeIndex, from, length).WithY(from.Y);
         var to = Vector3.MoveTowards(from, next, length);
-        if (to.IsNear(from))
-            return;
-
-        transform.SetPosition(to);
-        transform.SetRotation(Quaternion.Euler(0, (int)(to - from).Yaw, 0));
+        // Standing still, the bot keeps its heading, upright.
+        var yaw = Vector3.Distance(from, to) > 0.00001f ? (to - from).Yaw : transform.Rotation.EulerAngles.Y;
+        if (!to.IsNear(from))
+            transform.SetPosition(to);
+        transform.SetRotation(Quaternion.Euler(0, (int)yaw, 0));
     }
 }
 

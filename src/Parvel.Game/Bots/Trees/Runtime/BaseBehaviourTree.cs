@@ -81,7 +81,10 @@ public abstract class BaseBehaviourTree : Asset, ICloneable
     public void ResetState()
     {
         Movement.Clear();
-        WhiteAttack.IsActive = PrimarySkill.IsActive = SecondarySkill.IsActive = UltimateSkill.IsActive = false;
+        WhiteAttack.IsActive = false;
+        PrimarySkill.IsActive = false;
+        SecondarySkill.IsActive = false;
+        UltimateSkill.IsActive = false;
         CancelTransferControl();
         Storage.ResetAllValues();
     }

@@ -71,6 +71,11 @@ public abstract partial class BaseNode : Asset, ICloneable
     }
 
     /// <summary>A copy with conditions of its own, which makes its run-time state anew at its first tick.</summary>
+    /// <remarks>
+    /// Conditions hold run-time state, such as a delay's running timer: shared by every bot of one tree, each period
+    /// of a delay let one bot through and held all the others back. A copy of a node that has run would also skip its
+    /// start, and so act with what it had taken from the source's hero, and would tell the source's listeners.
+    /// </remarks>
     public virtual object Clone()
     {
         var copy = (BaseNode)MemberwiseClone();
