@@ -11,6 +11,7 @@ public sealed class ActionEquipFromBarracksAbilitySystem : BaseAbilitySystem, IC
             return;
 
         uiIsLoading = true;
+        // A load that is cut short clears the flag too: else the barracks would never open its choice again.
         Owner.World.Command(
             new ShowUICommand(UIIdentifierMap.SelectClassUIIdentifier, OnLoaded, () => uiIsLoading = false)
         );
