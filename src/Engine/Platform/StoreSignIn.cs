@@ -14,9 +14,6 @@ public sealed record StoreSignInOptions(bool RequestsIdToken = false);
 [Shared]
 public interface IStoreSignIn
 {
-    /// <summary>Whether the device has a store at all; without one there is no account to offer.</summary>
-    bool IsPresent => true;
-
     /// <summary>Null while nobody is signed in.</summary>
     StoreAccount? Account { get; }
 
@@ -29,8 +26,6 @@ public interface IStoreSignIn
 /// <summary>There is no store: fails on the next frame, and the game goes on as a guest.</summary>
 public sealed class NoStoreSignIn : IStoreSignIn
 {
-    public bool IsPresent => false;
-
     public StoreAccount? Account => null;
 
     public void Activate(StoreSignInOptions options) { }

@@ -88,7 +88,7 @@ public sealed class SignInTests : SessionFixture
     }
 
     [Fact]
-    public void AServerThatKeepsAnsweringRubbishIsLoggedOnceAndItsRecoveryToo()
+    public void AServerThatKeepsAnsweringRubbishIsAskedAgainWithoutAWord()
     {
         (Auth.AuthToken, Auth.Social) = ("old", "guest");
         var lines = new List<string>();
@@ -100,16 +100,7 @@ public sealed class SignInTests : SessionFixture
         Tick(31);
 
         Assert.Single(rooms);
-        Assert.Collection(
-            lines,
-            line =>
-                Assert.EndsWith(
-                    "http://game.test for the player's room failed: \"invalid_content\"; it is tried again while it is needed, and logged again only for another reason",
-                    line
-                ),
-            line => Assert.Contains("failed: \"StatusCode is 500\"", line),
-            line => Assert.EndsWith("Signing in at http://game.test worked again", line)
-        );
+        Assert.Empty(lines);
     }
 
     [Theory]
@@ -133,12 +124,12 @@ public sealed class SignInTests : SessionFixture
     }
 
     [Fact]
-    public void OnlyADeviceWithAStoreOffersItsAccountToLink()
+    public void TheSocialsAreThoseOfTheBuildWhetherOrNotTheDeviceHasAStore()
     {
         Assert.Equal([SocialInfo.Google, SocialInfo.Guest], SocialManager.Infos);
 
         Platform.Services.StoreSignIn = new NoStoreSignIn();
-        Assert.Equal([SocialInfo.Guest], SocialManager.Infos);
+        Assert.Equal([SocialInfo.Google, SocialInfo.Guest], SocialManager.Infos);
     }
 
     private static string Token(string token) => $$"""{"auth_token":"{{token}}"}""";

@@ -63,8 +63,11 @@ public sealed class SettingsJourneys : Journey
         Click("copy");
         Until(() => Platform.Clipboard == id);
 
-        // A desktop has no store, so there is no store account to link, and no button that could only fail.
-        Assert.False(Sees("Link account"));
+        // A desktop has no store, so linking fails as an unauthenticated one.
+        Click("Link account");
+        See("not_authenticated");
+        Picture("error");
+        Click("OK");
 
         Choose(view => view.languageDropdown, "Русский");
         See("Настройки", "Графика");

@@ -5,8 +5,6 @@ public sealed class GoogleSocialImpl() : SocialImpl(new GpgsV1Auth())
 {
     public override SocialInfo Info => SocialInfo.Google;
 
-    public override bool IsOffered => Platform.Services.StoreSignIn.IsPresent;
-
     [field: ThreadStatic]
     private static StoreSignInOptions ClientConfiguration
     {

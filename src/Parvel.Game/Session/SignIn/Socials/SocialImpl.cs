@@ -7,8 +7,5 @@ public abstract class SocialImpl(Authentication auth)
 
     public abstract SocialInfo Info { get; }
 
-    /// <summary>Whether the player can sign in with it on this device.</summary>
-    public virtual bool IsOffered => true;
-
     public virtual void Init(QOVADebug debug) => auth.Init(debug);
 }

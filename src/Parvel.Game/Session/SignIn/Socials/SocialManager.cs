@@ -7,8 +7,8 @@ public static class SocialManager
     [ThreadStatic]
     private static SocialImpl[]? socialImpls;
 
-    /// <summary>The socials that the player can sign in with on this device, in order of preference.</summary>
-    public static IEnumerable<SocialInfo> Infos => Impls.Where(impl => impl.IsOffered).Select(impl => impl.Info);
+    /// <summary>The socials that this build can sign in with, in order of preference.</summary>
+    public static IEnumerable<SocialInfo> Infos => Impls.Select(impl => impl.Info);
 
     private static SocialImpl[] Impls => socialImpls ?? [];
 
