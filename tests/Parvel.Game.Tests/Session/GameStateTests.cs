@@ -62,7 +62,7 @@ public sealed class GameStateTests : SessionFixture
     }
 
     [Fact]
-    public void ALostBattleLeavesALineForEachStepOfTheWayBackAndNoMore()
+    public void ALostBattleIsJoinedAgainAndThenGivenUpWithoutAWord()
     {
         Enter(BattleConnected, RoleNames.Battle);
         var lines = new List<string>();
@@ -73,13 +73,7 @@ public sealed class GameStateTests : SessionFixture
         Expect(Reconnection, after: 1);
         Host.RunFor(20);
 
-        Assert.Collection(
-            lines,
-            line => Assert.Contains("BattleConnected -> BattleFastReconnection: the battle connection dropped", line),
-            line => Assert.Contains("Joining the battle room at room.test:0 again, attempt 1 of 3", line),
-            line => Assert.Matches(@"BattleFastReconnection -> Reconnection: .* within 3\.\d s", line),
-            line => Assert.Contains("starting the game again", line)
-        );
+        Assert.Empty(lines);
     }
 
     [Theory]

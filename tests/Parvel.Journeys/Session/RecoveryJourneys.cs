@@ -66,32 +66,23 @@ public sealed class RecoveryJourneys : Journey
     }
 
     [Journey]
-    public void AServerLostInTheMenuIsToldInTheLogAndOnScreen()
+    public void AServerLostInTheMenuRestartsTheGameAndIsToldOnScreen()
     {
         ReachMenu("Robin");
-        var before = LogLines.Count;
+        var oldWorld = World;
         KillServer();
         See(Maintenance);
-        AssertTheLogTellsTheWay(before, "UserConnected -> Reconnection");
+        Assert.True(oldWorld.IsDisposing);
     }
 
     [Journey]
-    public void AServerLostInABattleIsToldInTheLogAndOnScreen()
+    public void AServerLostInABattleRestartsTheGameAndIsToldOnScreen()
     {
         ReachBattle("Robin");
-        var before = LogLines.Count;
+        var oldWorld = World;
         KillServer();
         See(Maintenance);
-        AssertTheLogTellsTheWay(before, "-> Reconnection");
-    }
-
-    /// <summary>One line for each step the client took; the end of the connection itself leaves none.</summary>
-    private void AssertTheLogTellsTheWay(int from, string restart)
-    {
-        var told = LogLines.Skip(from).Where(line => line.Contains("client: ", StringComparison.Ordinal)).ToList();
-        Assert.Contains(told, line => line.Contains(restart, StringComparison.Ordinal));
-        Assert.DoesNotContain(told, line => line.Contains(" connection to ", StringComparison.Ordinal));
-        Assert.InRange(told.Count, 1, 30);
+        Assert.True(oldWorld.IsDisposing);
     }
 
     private static List<string> SceneNames() => [.. Scenes.Loaded.Select(scene => scene.Name)];

@@ -10,19 +10,16 @@ public sealed class UserConnectionProviderSystem
 {
     private const string UnknownAccount = "database_not_found";
     private const string NoRoomHost = "fail";
-    private const string SignInStep = "sign-in";
 
     // Kept, because an answer may arrive after a restart has taken this system's owner away.
     private World world = null!;
     private ConcurrencyList<EntityRef> userConnection = null!;
     private QVDAuthComponent auth = null!;
     private NetworkInfoComponent? network;
-    private RetryLog retries = null!;
 
     public override void InitSystem()
     {
         world = Owner.World;
-        retries = new RetryLog(world, this);
         userConnection = world.Filter(QMasks.UserConnectionTagComponent);
     }
 
@@ -72,13 +69,11 @@ public sealed class UserConnectionProviderSystem
 
         auth.LoginId = room.Uid;
         world.Command(new AnalyticsSetUserCommand(room.Uid));
+        // A room without an id gives the connection no peer key, so it would never be made, and the room would be
+        // asked for again on every tick; it waits like any failed attempt.
         if (room.Host == NoRoomHost || room.Uid is null)
-        {
-            retries.Failed(SignInStep, $"Asking {network.HttpUrl} for the player's room", "no room");
             return null;
-        }
 
-        retries.Succeeded(SignInStep, $"Signing in at {network.HttpUrl}");
         return new RoomConnectionData
         {
             RoomId = room.Uid,
@@ -90,11 +85,19 @@ public sealed class UserConnectionProviderSystem
 
     private async Task<GameResponse?> GetChannel(NetworkInfoComponent network, string token)
     {
-        var answer = await network.HttpProtocol.Game(network.HttpUrl, token);
+        IEither<string, GameResponse> answer;
+        try
+        {
+            answer = await network.HttpProtocol.Game(network.HttpUrl, token);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            answer = new Left<string, GameResponse>(exception.ToString());
+        }
+
         if (answer.IsRight)
             return answer.AsRight;
 
-        retries.Failed(SignInStep, $"Asking {network.HttpUrl} for the player's room", answer.AsLeft);
         if (answer.AsLeft == UnknownAccount)
             auth.Reset();
         return null;
@@ -107,10 +110,7 @@ public sealed class UserConnectionProviderSystem
 
         var login = await SocialManager.GetAuth(network.HttpUrl, network.HttpProtocol);
         if (login.IsLeft)
-        {
-            retries.Failed(SignInStep, $"Signing in at {network.HttpUrl}", $"{login.AsLeft}");
             return null;
-        }
 
         Store(login.AsRight);
         return login.AsRight.AuthToken;

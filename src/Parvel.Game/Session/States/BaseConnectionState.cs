@@ -66,8 +66,7 @@ public abstract class BaseConnectionState(GameStateType type) : BaseSystem, IGam
 
     protected abstract void OnUpdateState();
 
-    protected void ChangeState(GameStateType next, string? reason = null) =>
-        World.GetSingleSystem<GameStateSystem>().ChangeState(next, reason);
+    protected void ChangeState(GameStateType next) => World.GetSingleSystem<GameStateSystem>().ChangeState(next);
 
     protected void TickNetwork() => World.Command(new NetworkTickCommand());
 }

@@ -28,19 +28,12 @@ public sealed class ClientDisconnectSystem
         if (isDisconnected)
             return;
 
-        var name = DisconnectIdentifierMap.Names.TryGetValue(reason, out var known) ? known : $"{reason}";
         if (reason == DisconnectIdentifierMap.NeedFullReconnect)
         {
-            Owner
-                .World.GetSingleSystem<GameStateSystem>()
-                .ChangeState(GameStateType.Reconnection, $"a server sent the client away with {name}");
+            Owner.World.GetSingleSystem<GameStateSystem>().ChangeState(GameStateType.Reconnection);
             return;
         }
 
-        Owner.World.Debug.LogWarning(
-            $"A server sent the client away with {name}; the input is held and the notice shown",
-            this
-        );
         isDisconnected = true;
         removedInputListeners.AddRange(TakeInputAway());
         Owner.World.ShowDisconnectWidget(reason);

@@ -7,7 +7,6 @@ public sealed class GameStateSystem : BaseSystem, IUpdatable, IAfterEntityInit
     private EntityRef stateHolder;
     private IGameState? currentState;
     private GameStateType? nextStateType;
-    private string? nextStateReason;
 
     public GameStateType CurrentType => currentState?.Type ?? GameStateType.Undefined;
 
@@ -36,9 +35,7 @@ public sealed class GameStateSystem : BaseSystem, IUpdatable, IAfterEntityInit
     }
 
     /// <summary>Takes effect on the next update; a later request replaces an earlier one.</summary>
-    /// <param name="reason">Why, for the log line that the change leaves, where it is not plain from the states.</param>
-    public void ChangeState(GameStateType nextStateType, string? reason = null) =>
-        (this.nextStateType, nextStateReason) = (nextStateType, reason);
+    public void ChangeState(GameStateType nextStateType) => this.nextStateType = nextStateType;
 
     public void UpdateLocal()
     {
@@ -64,10 +61,8 @@ public sealed class GameStateSystem : BaseSystem, IUpdatable, IAfterEntityInit
 
     private void Enter(GameStateType type)
     {
-        var reason = nextStateReason is null ? "" : $": {nextStateReason}";
-        Owner.World.Debug.Log($"Game state {CurrentType} -> {type}{reason}", this);
         currentState = gameStates[type];
-        (nextStateType, nextStateReason) = (null, null);
+        nextStateType = null;
         stateHolder.AddQovaSystem(currentState);
         currentState.OnEnter();
     }

@@ -45,10 +45,7 @@ public abstract class ParvelConnectionState(GameStateType type) : BaseConnection
     {
         await World.Timers.Wait(NetworkConfig.Instance.UserReconnectTimeout);
         if (IsCurrent && !IsConnected(RoleNames.User))
-            ChangeState(
-                GameStateType.Reconnection,
-                $"the user connection did not come back within {NetworkConfig.Instance.UserReconnectTimeout} ms"
-            );
+            ChangeState(GameStateType.Reconnection);
     }
 
     private async IAwaiter<bool> TryAddConnection(string role)

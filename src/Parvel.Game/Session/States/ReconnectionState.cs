@@ -7,7 +7,6 @@ public sealed class ReconnectionState() : ParvelConnectionState(GameStateType.Re
 
     protected override void OnEnterState()
     {
-        World.Debug.Log("Closing every connection and starting the game again", this);
         World.Command(new DisconnectAllCommand());
         World.Command(
             new ShowUICommand

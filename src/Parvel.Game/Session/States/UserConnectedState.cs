@@ -23,7 +23,7 @@ public sealed class UserConnectedState()
     public void CommandGlobalReact(DisconnectPeerCommand command)
     {
         if (command.RoleName == RoleNames.User)
-            ChangeState(GameStateType.Reconnection, "the user connection dropped; starting again to sign in anew");
+            ChangeState(GameStateType.Reconnection);
     }
 
     public void CommandGlobalReact(RestartGameCommand command) => ChangeState(GameStateType.Reconnection);

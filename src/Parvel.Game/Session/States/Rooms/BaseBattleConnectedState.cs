@@ -10,9 +10,9 @@ public abstract class BaseBattleConnectedState(GameStateType type, string roleNa
         if (command.RoleName == RoleNames.User)
             RestartUnlessUserReturns().Forget();
         else if (command.RoleName == roleName && CheckBattleState(roleName))
-            ChangeState(fastReconnectType, $"the {roleName} connection dropped; joining the room again");
+            ChangeState(fastReconnectType);
         else if (command.RoleName == roleName)
-            ChangeState(GameStateType.Reconnection, $"the {roleName} connection dropped, and the room is over");
+            ChangeState(GameStateType.Reconnection);
     }
 
     protected override void OnEnterState() =>

@@ -12,7 +12,6 @@ public abstract class FastReconnectState(GameStateType type, string roleName, Ga
     private int reconnectionsCount;
     private bool isConnecting;
     private double reconnectionTime;
-    private double enteredTime;
 
     private bool IsOverdue =>
         TimeSpan.FromSeconds(Time.Elapsed - reconnectionTime).TotalMilliseconds
@@ -29,37 +28,26 @@ public abstract class FastReconnectState(GameStateType type, string roleName, Ga
     protected override void OnEnterState()
     {
         reconnectionsCount = 0;
-        enteredTime = Time.Elapsed;
         AllowAttempt();
     }
 
     protected override void OnUpdateState()
     {
         if (!CheckBattleState(roleName))
-            ChangeState(GameStateType.Reconnection, $"the {roleName} room is over");
+            ChangeState(GameStateType.Reconnection);
         else if (IsConnected(roleName))
-            ChangeState(connectedType, $"back in the {roleName} room after {ReconnectingFor}");
+            ChangeState(connectedType);
         else if (IsConnected(RoleNames.User) && !isConnecting)
             Reconnect();
         else if (IsOverdue)
-            ChangeState(
-                GameStateType.Reconnection,
-                $"the {roleName} room could not be joined again within {ReconnectingFor}"
-            );
+            ChangeState(GameStateType.Reconnection);
 
         TickNetwork();
     }
 
-    private string ReconnectingFor => ConnectionEnd.Duration((long)((Time.Elapsed - enteredTime) * 1000));
-
     private void Reconnect()
     {
         isConnecting = true;
-        var room = UserData.BattleState.ConnectionData;
-        World.Debug.Log(
-            $"Joining the {roleName} room at {Excerpt.Plain(room.Host ?? "")}:{room.Port} again, attempt {reconnectionsCount + 1} of {MaxReconnectionsCount}",
-            this
-        );
         AddConnection(roleName);
     }
 
@@ -68,7 +56,7 @@ public abstract class FastReconnectState(GameStateType type, string roleName, Ga
         if (++reconnectionsCount < MaxReconnectionsCount)
             AllowAttempt();
         else
-            ChangeState(GameStateType.Reconnection, $"the {roleName} connection dropped {reconnectionsCount} times");
+            ChangeState(GameStateType.Reconnection);
     }
 
     private void AllowAttempt()
