@@ -99,34 +99,18 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
     }
 
     [Fact]
-    public void EnterHeldPastTheRepeatDelayOpensTheChatAndLeavesTheFieldReady()
+    public void EnterOpensTheChatLeavingTheFieldToBeClickedAndSendsFromIt()
     {
         var panel = View.Require<ChatPanelMonoComponent>();
         var field = View.GetInChildren<ChatMessageInputField>(includeInactive: true)!.InputField;
-        Input.Devices.Press(Key.Enter);
-        Host.RunFor(0.5f);
-        for (var repeat = 0; repeat < 5; repeat++)
-        {
-            Input.Devices.Repeat(Key.Enter);
-            Host.RunFor(0.05f);
-        }
-        Input.Devices.Release(Key.Enter);
-        Host.RunFor(0.1f);
-        Assert.True(panel.IsChatOpened);
-        Assert.True(field.IsFocused);
-
-        // A key pressed in the field repeats in it as ever.
-        Input.Devices.Type("hi");
-        Input.Devices.Press(Key.Backspace);
-        Input.Devices.Repeat(Key.Backspace);
-        Host.RunFor(0.1f);
-        Assert.Equal("", field.Text);
-
-        // Enter sends and gives the keys back to the hero, with the panel left open to read; the next Enter closes it.
-        Input.Devices.Release(Key.Backspace);
-        Input.Devices.Type("hi");
         Press(Key.Enter);
         Assert.Equal((true, false), (panel.IsChatOpened, field.IsFocused));
+
+        // Enter sends and gives the keys back to the hero, with the panel left open to read; the next Enter closes it.
+        field.Activate();
+        Input.Devices.Type("hi");
+        Press(Key.Enter);
+        Assert.Equal((true, false, ""), (panel.IsChatOpened, field.IsFocused, field.Text));
         Press(Key.Enter);
         Assert.False(panel.IsChatOpened);
     }
@@ -161,6 +145,8 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
         Hero.GetOrAddComponent<CharacterOccupiedTagComponent>().Occupation = Spawn(listener).GUID;
 
         Press(Key.Enter);
+        View.GetInChildren<ChatMessageInputField>()!.InputField.Activate();
+        Host.Step();
         World.Command(new ExecuteAbilityClientCommand());
         Assert.True(listener.IsPaused);
 

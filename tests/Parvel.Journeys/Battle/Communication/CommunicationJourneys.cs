@@ -26,6 +26,7 @@ public sealed class CommunicationJourneys : Journey
 
         Press(Key.Enter);
         See("To all");
+        Fill("");
         Hold(Key.W);
         Press(Key.Digit1);
         Linger(0.4f);
@@ -185,15 +186,15 @@ public sealed class CommunicationJourneys : Journey
         Picture("alarm");
     }
 
-    /// <summary>Through the window's own keyboard, with the field holding it as Enter leaves it.</summary>
+    /// <summary>Through the window's own keyboard, with the field holding it.</summary>
     [Journey(RealWindow = true)]
     public void TabSwitchesTheChannelWhileTheFieldHasTheKeyboard()
     {
         ReachBattle();
         Press(Key.Enter);
         See("To all");
+        Fill("hi");
         Assert.True(UiSystem.IsTyping);
-        Type("hi");
         Press(Key.Tab);
         See("To team");
         Assert.True(UiSystem.IsTyping);

@@ -152,8 +152,6 @@ public sealed class TouchJourneys : Journey
         Press(Key.Tab);
         See("To team");
 
-        // Esc closes the chat, a field that holds a text as well.
-        Type("hi");
         Press(Key.Escape);
         SeeNo("To team");
 

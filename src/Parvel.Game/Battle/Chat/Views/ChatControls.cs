@@ -13,20 +13,9 @@ public sealed class ChatChannelButtonMonoComponent : Behaviour
     public required Button Button { get; init; }
 }
 
-/// <summary>Where the player writes. With a keyboard at hand the field takes it as soon as it shows.</summary>
+/// <summary>Where the player writes.</summary>
 public sealed class ChatMessageInputField : Behaviour
 {
     public required InputField InputField { get; init; }
     public Button? SendButton { get; init; }
-
-    private bool hasJustShown;
-
-    protected override void OnEnable() => hasJustShown = !Platform.IsMobile;
-
-    protected override void OnLateUpdate()
-    {
-        if (hasJustShown)
-            InputField.Activate();
-        hasJustShown = false;
-    }
 }

@@ -25,7 +25,10 @@ public sealed class ChatPanelMonoComponent : Behaviour
     public required ChatButtonMonoComponent ChatTabButton { get; init; }
     public int State { get; set; }
 
-    /// <summary>The panel has opened or changed its tab, by a button or by a key.</summary>
+    /// <summary>
+    /// The panel has opened or changed its tab, by a button or by a key. The unread count and the bubble go by it, not by
+    /// the buttons' clicks alone: opened by its key, the chat kept the count of lines that it showed as unread.
+    /// </summary>
     public Signal TabShown { get; } = new();
 
     public bool IsChatOpened => IsOpen && State == ChatState;

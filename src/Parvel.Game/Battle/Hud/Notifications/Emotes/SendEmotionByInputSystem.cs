@@ -13,7 +13,7 @@ public sealed class SendEmotionByInputSystem : EmoteSystem, IReactGlobalCommand<
 
     public void CommandGlobalReact(InputStartedCommand command)
     {
-        // The emote keys are digits, which a line of chat may hold too.
+        // The emote keys are digits: without this, each digit typed into a line of chat sent an emote as well.
         if (
             command.Context.IsEmotionInput(out var index)
             && !UiSystem.IsTyping
