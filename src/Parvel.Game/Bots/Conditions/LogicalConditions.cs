@@ -17,13 +17,15 @@ public abstract class LogicalCondition
     public void BeforeSync() =>
         Conditions.ForEach(condition => (condition as IBeforeSerializationComponent)?.BeforeSync());
 
+    // Read back inside a combination, a price condition got no costs of its own, and so judged every price paid.
     public void AfterSync() =>
         Conditions.ForEach(condition => (condition as IAfterSerializationComponent)?.AfterSync());
 
     protected bool AnyAnswers(bool answer, BaseBehaviourTree tree, EntityRef owner, EntityRef target)
     {
-        foreach (var condition in Conditions)
-            if (condition.IsTrue(tree, owner, target) == answer)
+        // By index, with the count read afresh before each element.
+        for (var index = 0; index < Conditions.Count; index++)
+            if (Conditions[index].IsTrue(tree, owner, target) == answer)
                 return true;
         return false;
     }

@@ -26,7 +26,9 @@ public sealed class LinkToBehaviourTreeNode : BaseActionNode
             LinkedBehaviourTree = record.ToBehaviourTree(tree.Debug);
     }
 
-    // The blackboard is joined only now, when a tree that is itself linked has the one that it will keep.
+    // The blackboard is joined only now, when a tree that is itself linked has the one that it will keep: joined as
+    // it was built, a tree linked inside a linked tree held on to the blackboard that its parent then gave up for its
+    // own parent's, and wrote its keys where no other tree read them.
     protected override void OnStart()
     {
         if (LinkedBehaviourTree is not { } linked)

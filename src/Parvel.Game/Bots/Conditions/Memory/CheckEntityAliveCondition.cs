@@ -13,6 +13,7 @@ public sealed class CheckEntityAliveCondition : ICondition
     [Field(1)]
     public bool IsAlive;
 
+    // An entity that is gone carries no death tag; judged by its tags alone, it was taken for a living one.
     public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target) =>
         tree.Storage.TryGetValue(KeyName, out EntityRef entity)
         && IsAlive == (AbilityHelper.IsLiving(entity) && !IsRegrowing(entity));
