@@ -38,9 +38,9 @@ public sealed class CatapultIndicationGlobalSystem
         else
             indicator.SetDamageAim();
         indicator.UpdatePosition(aim.AimPoint);
+        indicator.SetCooldown(catapult.ContainsMask<OnCoolDownTagComponent>());
         indicator.SetRadius(info.Radius);
         indicator.SetUnshootableTarget(isAmmoCharacter && !CanLandAt(aim.AimPoint));
-        indicator.SetCooldown(catapult.ContainsMask<OnCoolDownTagComponent>());
     }
 
     private async Task Load()

@@ -90,6 +90,21 @@ public sealed class TransportLooksTests : BattleFixture
         );
     }
 
+    /// <summary>The tractor's head is held still while nobody sits at its wheel, whatever the server last said.</summary>
+    [Fact]
+    public void AnEmptyTractorsHeadIsSwitchedOffThoughTheServerReportsItWorking()
+    {
+        var (head, visuals) = (new TractorHeadDirectionComponent { IsActive = true }, new TractorVisualSystem());
+        SpawnAt(0, 0, head, new OccupiedSlotsComponent(), visuals);
+
+        visuals.UpdateLocal();
+        Assert.False(head.IsActive);
+
+        head.IsActive = true;
+        visuals.UpdateLocal();
+        Assert.False(head.IsActive);
+    }
+
     /// <summary>A driver whose entity is alive gives his cart speed, though he lies dead at the wheel.</summary>
     [Theory]
     [InlineData("at the wheel", 5)]

@@ -99,7 +99,7 @@ public sealed class MoveAttachedEntitySystem : BaseSystem, ILateUpdatable, IReac
         var transform = character.GetTransformComponent();
         if (
             Vector3.Distance(transform.Position, position) <= Tolerance
-            && float.DegreesToRadians(Quaternion.Angle(transform.Rotation, rotation)) <= Tolerance
+            && Vector3.Distance(InRadians(transform.Rotation.EulerAngles), InRadians(rotation.EulerAngles)) <= Tolerance
         )
             return;
 
@@ -114,4 +114,6 @@ public sealed class MoveAttachedEntitySystem : BaseSystem, ILateUpdatable, IReac
         if (seat.OverrideRotation)
             transform.SetRotation(rotation);
     }
+
+    private static Vector3 InRadians(Vector3 degrees) => degrees * (MathF.PI / 180);
 }

@@ -31,10 +31,19 @@ public sealed class TractorVisualSystem
 
     public void UpdateLocal()
     {
-        if (figure.IsSeated && tractorAbility.IsAlive())
+        if (Owner.GetTractorHeadDirectionComponent() is not { } head)
             return;
 
-        StopHead();
+        if (!figure.IsSeated && head.IsActive)
+        {
+            head.IsActive = false;
+            return;
+        }
+
+        if (tractorAbility.IsAlive())
+            return;
+
+        head.IsActive = false;
         tractorAbility = GetAbility();
     }
 
