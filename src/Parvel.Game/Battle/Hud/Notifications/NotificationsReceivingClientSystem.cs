@@ -91,6 +91,7 @@ public sealed class NotificationsReceivingClientSystem
 
     private void Show(NotificationNetworkCommand command, EntityRef target)
     {
+        // A target destroyed while its notice waited in the queue has no position left to read.
         if (!target.IsAlive() || Owner.World.GetSingleComponent<ObserverHideUIComponent>() is { Toggle: false })
             return;
 
