@@ -100,18 +100,16 @@ public sealed class EffectBehaviourTests : BattleFixture
     }
 
     [Fact]
-    public void A_grey_portrait_holds_its_amount_in_range_and_shows_its_colours_again_when_switched_off()
+    public void A_grey_portrait_holds_its_amount_in_range_and_follows_a_change_of_it()
     {
         var portrait = SceneObject.Create("Portrait").Add(new Image());
         var grey = portrait.SceneObject.Add(new Grayscale { image = portrait, Value = 1.7f });
         Host.RunFrame();
 
         Assert.Equal((Shading.Grayscale, 1f), (portrait.Material!.Shading, portrait.Material.GetFloat(Amount)));
-        grey.Enabled = false;
-        Assert.Equal(0, portrait.Material.GetFloat(Amount));
-        grey.Enabled = true;
+        grey.Value = 0.25f;
         Host.RunFrame();
-        Assert.Equal(1, portrait.Material.GetFloat(Amount));
+        Assert.Equal(0.25f, portrait.Material.GetFloat(Amount));
     }
 
     /// <summary>

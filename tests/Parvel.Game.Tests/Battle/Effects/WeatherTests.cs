@@ -35,20 +35,4 @@ public sealed class WeatherTests : BattleFixture
         Host.RunFor(Weather.BlendSeconds + 0.1);
         Assert.Equal((2, 0.9f), (weather.CurrentIntensity, sun.CloudDarkness));
     }
-
-    [Fact]
-    public void A_flash_lights_the_sun_for_a_moment_and_gives_back_the_light_it_found()
-    {
-        Host.RunFrame();
-        var daylight = (sun.Color, sun.SkyAmbient);
-
-        weather.Flash(strength: 0.5f);
-        Host.RunFrame();
-        Assert.True(sun.Color.R > daylight.Color.R && weather.FlashLight <= 0.5f);
-        weather.Flash(strength: 0.1f);
-        Assert.True(weather.FlashLight > 0.1f, "a faint bolt does not dim a bright flash");
-
-        Host.RunFor(1);
-        Assert.Equal((0, daylight), (weather.FlashLight, (sun.Color, sun.SkyAmbient)));
-    }
 }

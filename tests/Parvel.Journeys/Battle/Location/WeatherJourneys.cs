@@ -6,14 +6,14 @@ namespace Parvel.Journeys;
 public sealed class WeatherJourneys : Journey
 {
     [Journey]
-    public void TheStormDarkensTheSkyAndBringsRainAndLightning()
+    public void TheStormDarkensTheSkyAndBringsRain()
     {
         ReachBattle("Robin", "--regular-seconds", "8", "--sparring");
         Picture("weather-clear");
         // The match clock runs while the location loads, so under load the storm may have begun before the first look:
         // the storm is measured against the weather's own clear sky, not against whatever the first frame shows.
-        var clear = Weather.Current!.ClearCloudDarkness;
-        var sky = Weather.Current!.ClearSky;
+        var clear = Sky.ClearCloudDarkness;
+        var sky = Sky.ClearSky;
         Until(() => ClockSeconds() >= 0, "the clock shows");
         var before = ClockSeconds();
         var readAt = World.GetSingleComponent<TimeComponent>().Now;
@@ -27,12 +27,8 @@ public sealed class WeatherJourneys : Journey
         Until(() => ClockSeconds() < storm, "the storm's clock counts down");
         Until(() => Sunlight.Current.CloudDarkness > clear + 0.2f, "the clouds darken the sun");
         Until(() => Rain.Particles.Length > 50, "it rains");
-        Until(() => Camera.Main!.Background.B < sky.B - 0.1f && Weather.Current!.FlashLight == 0, "the sky greys");
+        Until(() => Camera.Main!.Background.B < sky.B - 0.1f, "the sky greys");
         Picture("weather-storm", settleSeconds: 0);
-
-        Until(() => Weather.Current!.FlashLight > 0.75f, "a bolt lights the sky up", seconds: 30);
-        Picture("weather-lightning", settleSeconds: 0.05);
-        Until(() => Weather.Current!.FlashLight == 0, "the flash dies away");
     }
 
     /// <summary>The time that the round's clock shows beside its icon, in seconds, or -1 while it shows none.</summary>
@@ -50,10 +46,8 @@ public sealed class WeatherJourneys : Journey
                 + int.Parse(shown.Name[3..], CultureInfo.InvariantCulture);
     }
 
-    private static ParticleEmitter Rain =>
-        EngineHost
-            .Current.Scenes.Roots.SelectMany(root => root.GetAllInChildren<Weather>())
-            .Single()
-            .vfx[0]
-            .particleSystem;
+    private static Weather Sky =>
+        EngineHost.Current.Scenes.Roots.SelectMany(root => root.GetAllInChildren<Weather>()).Single();
+
+    private static ParticleEmitter Rain => Sky.vfx[0].particleSystem;
 }

@@ -25,7 +25,6 @@ public static class StormViews
             .Show("Bolt", hit, hit + BoltSeconds / StrikeSeconds)
             .Show("Blast", hit)
             .Event(0, nameof(TextureChanger.Change), 0)
-            .Event(hit, SkyFlash.StrikeEvent)
             .Event(hit + EmberAfter / StrikeSeconds, nameof(TextureChanger.Change), 1);
         var blast =
             Effects.Flash(Spark.Color, 2 * radius)
@@ -56,15 +55,14 @@ public static class StormViews
                     maxY = 360,
                 }
             );
-        return view.Having(new SkyFlash())
-            .Having(
-                new ClipPlayer
-                {
-                    Clips = [strike],
-                    DefaultClip = strike,
-                    PlayOnEnable = true,
-                }
-            );
+        return view.Having(
+            new ClipPlayer
+            {
+                Clips = [strike],
+                DefaultClip = strike,
+                PlayOnEnable = true,
+            }
+        );
     }
 
     /// <summary>A four-pointed star.</summary>

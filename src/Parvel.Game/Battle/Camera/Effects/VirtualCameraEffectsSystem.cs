@@ -60,7 +60,8 @@ public sealed class VirtualCameraEffectsSystem
 
     private async Task ShakeAfterDelay(string containerId)
     {
-        var container = await Owner.World.Pools.GetEntityContainerFromPool(containerId);
+        if (await Owner.World.Pools.GetEntityContainerFromPool(containerId) is not { } container)
+            return;
         var delay = container.GetComponent<CounterCollectionComponent>()?.counters.GetValueOrDefault(CountersMap.Delay);
         await ShakeAfter(delay?.Amount ?? 0);
     }

@@ -42,16 +42,6 @@ public sealed class Grayscale : Behaviour
         Write();
     }
 
-    // Switched off, the image shows its own colours again; switched on, the next frame greys it anew.
-    protected override void OnDisable()
-    {
-        if (image is null || material is null)
-            return;
-
-        material.SetFloat(Amount, 0);
-        Redraw();
-    }
-
     protected override void OnUpdate()
     {
         if (image is null || material is null)

@@ -29,46 +29,19 @@ public sealed class Weather : Behaviour
     /// <summary>The colour that the sky takes under full cloud, toward which "_BlendAddClouds" draws it.</summary>
     public Color stormSky = Color.Hex(0x3A4254);
 
-    /// <summary>How the light of a lightning flash dies away, over seconds: 1 at its height.</summary>
-    public Curve flashCurve = Curve.Linear((0, 1), (0.1f, 0.45f), (0.16f, 1), (0.3f, 0.8f), (0.6f, 0));
-
-    /// <summary>What a flash adds to the sun and the ambient light at its height; the sky turns toward it.</summary>
-    public Color flashColor = new(0.45f, 0.48f, 0.6f);
-
     [NotCopied]
     private Routine? blend;
 
     private int currentIntensity;
-    private float flashTime = float.MaxValue;
-    private float lastFlash;
-    private float flashStrength = 1;
-    private (Color Sun, Color Sky, Color Ground) daylight;
     private (Camera Eye, Color Clear, Color Written)? sky;
-
-    /// <summary>The weather of the location shown on this thread, if it has one: lightning asks it for a flash.</summary>
-    [field: ThreadStatic]
-    public static Weather? Current { get; private set; }
 
     public int CurrentIntensity => currentIntensity;
 
-    /// <summary>The colour of the sky without cloud or flash, over which the storm draws its grey.</summary>
+    /// <summary>The colour of the sky without cloud, over which the storm draws its grey.</summary>
     public Color ClearSky => Camera.Main is { } eye ? ClearSkyOf(eye) : default;
 
     /// <summary>How dark the clouds are in a clear sky, before any storm.</summary>
     public float ClearCloudDarkness => curveIntensityTransparent[0].Evaluate(0);
-
-    /// <summary>How bright the sky is with lightning now: 0 without, 1 at a flash's height.</summary>
-    public float FlashLight =>
-        flashTime < flashCurve.EndTime ? flashStrength * Maths.Clamp01(flashCurve.Evaluate(flashTime)) : 0;
-
-    /// <summary>Lights the sky and the ground up for a moment, as a bolt strikes.</summary>
-    /// <param name="strength">1 for a bolt close by; less for one far away.</param>
-    public void Flash(float strength = 1)
-    {
-        // A far bolt does not dim the flash of a near one that is still bright.
-        flashStrength = Math.Max(FlashLight, Maths.Clamp01(strength));
-        flashTime = 0;
-    }
 
     private int Levels => speedCloud.Length;
 
@@ -94,16 +67,10 @@ public sealed class Weather : Behaviour
         speed = speedCloud[currentIntensity];
         Reset();
         directionLight.Clouds = materialClouds;
-        daylight = (directionLight.Color, directionLight.SkyAmbient, directionLight.GroundAmbient);
     }
-
-    protected override void OnEnable() => Current = this;
 
     protected override void OnDisable()
     {
-        if (Current == this)
-            Current = null;
-        Light(0);
         if (sky is var (eye, clear, _))
             eye.Background = clear;
         sky = null;
@@ -112,14 +79,7 @@ public sealed class Weather : Behaviour
     protected override void OnUpdate()
     {
         directionLight.CloudOffset += speed * Time.Delta;
-        var flash = FlashLight;
-        if (flashTime < flashCurve.EndTime)
-            flashTime += Time.Delta;
-        // The light is left alone between flashes, for whatever else sets it.
-        if (flash > 0 || lastFlash > 0)
-            Light(flash);
-        lastFlash = flash;
-        Darken(flash);
+        Darken();
 
         // The weather's particles fall where the camera looks, which is all that anyone sees of them.
         if (Camera.Main?.SceneObject is not { } eye || eye.Forward.Y >= -0.05f)
@@ -131,22 +91,13 @@ public sealed class Weather : Behaviour
 
     protected override void OnDestroy() => Reset();
 
-    private void Light(float flash)
-    {
-        var added = flashColor * flash;
-        directionLight.Color = daylight.Sun + added;
-        directionLight.SkyAmbient = daylight.Sky + added;
-        directionLight.GroundAmbient = daylight.Ground + added * 0.6f;
-    }
-
-    // The camera's clear colour is the sky: cloud draws it toward the storm's grey, and a flash whitens it.
-    private void Darken(float flash)
+    // The camera's clear colour is the sky, which the clouds draw toward the storm's grey.
+    private void Darken()
     {
         if (Camera.Main is not { } eye)
             return;
         var clear = ClearSkyOf(eye);
-        var clouded = Color.Lerp(clear, stormSky, directionLight.CloudCover);
-        eye.Background = Color.Lerp(clouded, Color.White, flash * 0.6f);
+        eye.Background = Color.Lerp(clear, stormSky, directionLight.CloudCover);
         sky = (eye, clear, eye.Background);
     }
 
