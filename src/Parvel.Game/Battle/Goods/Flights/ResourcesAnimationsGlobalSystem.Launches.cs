@@ -14,7 +14,10 @@ public sealed partial class ResourcesAnimationsGlobalSystem
             FlyPieces(command, look).Forget();
     }
 
-    /// <summary>A thrown hero, whose ammunition id is 0, flies in person: there is no piece to draw.</summary>
+    /// <summary>
+    /// A thrown hero, whose ammunition id is 0, flies in person: there is no piece to draw, and looking one up would log
+    /// "Counter not found: 0" as an error for every hero thrown.
+    /// </summary>
     public void CommandGlobalNetworkReact(CatapultShootingNetworkCommand command, NetworkCommandContext context)
     {
         if (command.AmmoId != 0 && Owner.IsAlive() && TryGetLook(command.AmmoId, out var look))
@@ -133,8 +136,7 @@ public sealed partial class ResourcesAnimationsGlobalSystem
         }
 
         Enqueue(flight);
-        if (flight.View is { ActiveSelf: true } view)
-            view.Get<ResourceViewMonoComponent>()?.PlayRandomAnimation();
+        flight.View?.Get<ResourceViewMonoComponent>()?.PlayRandomAnimation();
     }
 
     private (Vector3 Position, EntityRef Target) GetToPosition(MoveEntityToPointComponent move) =>

@@ -99,6 +99,7 @@ public sealed class GoodsViewCharacterSystem
         }
 
         (slot.ViewObject, slot.Height) = (view, goods.Height);
+        // Placed as it arrives: left to the next redraw, a view that loads late would stand wherever the pool put it.
         SetPositions();
         stackViewController.OrNull()?.Add(index, view, goods.Height);
     }
