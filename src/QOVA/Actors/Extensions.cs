@@ -3,7 +3,8 @@ namespace QOVAFramework.Engine;
 /// <summary>Small conversions between the engine's values and the entity world's.</summary>
 public static class Extensions
 {
-    private const double ShortestDirection = 1e-9f;
+    private const double ShortestDirection = 9.99999974737875e-10;
+    private const float MillisecondsPerSecond = 1000;
 
     public static float Avg(this Vector3 vector) => Vector3.Dot(Vector3.Abs(vector), Vector3.One) / 3;
 
@@ -27,8 +28,15 @@ public static class Extensions
     public static Quaternion Quaternion(this Vector3Serialize eulerDegrees) =>
         System.Numerics.Quaternion.Euler(eulerDegrees);
 
-    public static int ToMilliseconds(this float seconds) =>
-        float.IsPositiveInfinity(seconds) ? int.MinValue : (int)(seconds * 1000);
+    /// <summary>
+    /// Truncates toward zero. A product that no 32-bit integer holds (infinity and NaN among them) gives
+    /// <see cref="int.MinValue"/>, as the processor's own truncation does, not the saturated value of a C# cast.
+    /// </summary>
+    public static int ToMilliseconds(this float seconds)
+    {
+        var milliseconds = seconds * MillisecondsPerSecond;
+        return milliseconds is >= -2147483648f and < 2147483648f ? (int)milliseconds : int.MinValue;
+    }
 
     public static bool TryGetActor(this Collider collider, out EntityRef actor)
     {

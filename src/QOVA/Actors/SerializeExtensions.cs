@@ -64,15 +64,37 @@ public static class SerializeExtensions
 
     private static async Task<EntityRef> Build(EntityResolver snapshot, World world, bool isModel)
     {
+        if (isModel)
+            return await BuildModel(snapshot, world);
+
         var container = await snapshot.LoadContainer(world);
+        // A restart can dispose the world while the container loads, and a disposed world's pool throws on a pop.
         if (world.IsDisposing)
             return default;
 
-        var entity = world.EntityPool.Pop(isModel ? "" : container.Name, snapshot.Guid, isModel);
-        if (!snapshot.IsReference())
-            entity.LoadEntityFromResolver(snapshot, forceAdd: true);
+        var entity = world.EntityPool.Pop(container.Name, snapshot.Guid);
+        LoadSnapshot(entity, snapshot);
         container.FillEntity(entity);
         return entity;
+    }
+
+    private static async Task<EntityRef> BuildModel(EntityResolver snapshot, World world)
+    {
+        var model = world.EntityPool.Pop("", snapshot.Guid, isModel: true);
+        LoadSnapshot(model, snapshot);
+        var container = await snapshot.LoadContainer(world);
+        // A restart can dispose the world while the container loads; its entities are gone, and so is the model.
+        if (world.IsDisposing)
+            return default;
+
+        container.FillEntity(model);
+        return model;
+    }
+
+    private static void LoadSnapshot(EntityRef entity, EntityResolver snapshot)
+    {
+        if (!snapshot.IsReference())
+            entity.LoadEntityFromResolver(snapshot, forceAdd: true);
     }
 
     private static void RemoveParts<TMarker>(EntityRef entity)

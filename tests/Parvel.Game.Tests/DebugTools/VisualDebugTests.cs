@@ -27,6 +27,31 @@ public sealed class VisualDebugTests : BattleFixture
     }
 
     [Fact]
+    public void TheBlueprintsSettingsReachTheRunningClientsComponent()
+    {
+        var blueprint = new VisualDebugComponentBluePrint
+        {
+            Values = view => (view.ShapeType, view.Radius, view.Enable) = (DebugCommandsShapeType.Line, 4, false),
+        };
+        var previous = ClientWorldManager.World;
+        ClientWorldManager.World = World;
+        try
+        {
+            blueprint.ApplyToRunningClient();
+        }
+        finally
+        {
+            ClientWorldManager.World = previous;
+        }
+
+        var live = World.GetSingleComponent<VisualDebugComponent>();
+        Assert.Equal(
+            (DebugCommandsShapeType.Line, 4f, false, null),
+            (live.ShapeType, live.Radius, live.Enable, live.AlertTemplate)
+        );
+    }
+
+    [Fact]
     public void ListeningStaysOnFromFrameToFrameWhileNobodyElseListens()
     {
         system.Enable();

@@ -98,7 +98,7 @@ public sealed class ViewPoolTests : IDisposable
         container.Components.Add(
             new CustomizableViewReferenceComponentBluePrint
             {
-                viewReferenceBySkin = { [new IdentifierContainer { Id = 7 }] = "Skinned" },
+                viewReferenceBySkin = { (new IdentifierContainer { Id = 7 }, new() { Reference = "Skinned" }) },
             }
         );
 
@@ -107,6 +107,30 @@ public sealed class ViewPoolTests : IDisposable
         actor.QovaDestroy();
 
         Assert.Equal((1, 0), (FreeViews("Skinned"), FreeViews("Plain")));
+    }
+
+    [Fact]
+    public void SkinEntriesWithoutASkinOrAViewAreLeftOutAndARepeatedSkinFailsTheFill()
+    {
+        var (seven, eight) = (new IdentifierContainer { Id = 7 }, new IdentifierContainer { Id = 8 });
+        var blueprint = new CustomizableViewReferenceComponentBluePrint
+        {
+            viewReferenceBySkin =
+            {
+                (seven, new() { Reference = "Seven" }),
+                (null, new() { Reference = "Nobody" }),
+                (eight, null),
+                (eight, new()),
+            },
+        };
+        var entity = World.EntityPool.Pop();
+
+        blueprint.AddComponentInstance(entity);
+        Assert.True(entity.TryGetQovaComponent(out CustomizableViewReferenceComponent filled));
+        Assert.Equal([(7, "Seven")], filled.Views.Select(view => (view.Key, view.Value.Key)));
+
+        blueprint.viewReferenceBySkin.Add((new IdentifierContainer { Id = 7 }, new() { Reference = "Again" }));
+        Assert.Throws<ArgumentException>(() => blueprint.AddComponentInstance(World.EntityPool.Pop()));
     }
 
     [Fact]
