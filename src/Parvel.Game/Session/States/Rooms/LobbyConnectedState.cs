@@ -14,10 +14,12 @@ public sealed class LobbyConnectedState()
             JoinIntervalSeconds,
             () => !Owner.IsAlive() || IsConnected(RoleNames.Battle) || !IsConnected(RoleNames.User)
         );
-        // The lobby's screen opens with its first update, by which time the lobby has named its tiers.
+        // The lobby's screen is not opened here but with the lobby's first update: opened now, its hero choice would
+        // roll its offers before the lobby has named the player's tiers, and offer none.
         World.Command(new HideUICommand { UIIdentifier = UIIdentifierMap.UserMainScreenUIIdentifier });
 
-        // The menu gave way to the loading screen when the server named the room; a lobby has nothing to load.
+        // The menu gave way to the loading screen when the server named the room. A lobby has nothing to load, so
+        // nothing else would take that screen away, and it would cover the lobby for good.
         World.Command(new HideUICommand { UIIdentifier = UIIdentifierMap.ConnectingUIIdentifier });
     }
 
