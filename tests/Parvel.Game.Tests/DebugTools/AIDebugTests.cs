@@ -1,4 +1,5 @@
 using QOVAFramework.AI;
+using QOVAFramework.AI.Nodes;
 
 namespace Parvel.Game.Tests.DebugTools;
 
@@ -91,5 +92,87 @@ public sealed class AIDebugTests : BattleFixture
         Assert.Equal((default(EntityRef), true, false), (sender.Entity, sender.ClientAsSender, sender.IsValid));
         IVisualDebugSenderImpl.Sender fromEntity = Spawn();
         Assert.False(fromEntity.ClientAsSender || fromEntity.IsValid);
+    }
+
+    [Fact]
+    public void A_node_is_named_over_its_bot_without_its_suffix_and_for_longer()
+    {
+        var images = new List<(IVisualDebugSenderImpl.Sender, Guid, string, float)>();
+        var sender = new ImageSender(images);
+        var bot = Spawn();
+
+        sender.SendThink<MoveToPointNode>(new ConcurrencyList<EntityRef>(), bot, duration: 2);
+
+        Assert.Equal([(IVisualDebugSenderImpl.Sender.UseClientAsSender, bot.GUID, "MoveToPoint", 3f)], images);
+    }
+
+    private sealed class ImageSender(List<(IVisualDebugSenderImpl.Sender, Guid, string, float)> images)
+        : IVisualDebugSenderImpl
+    {
+        public void SendDebugViewImage(
+            ConcurrencyList<EntityRef> clients,
+            IVisualDebugSenderImpl.Sender sender,
+            Guid entityAttach,
+            string nameImage,
+            float duration
+        ) => images.Add((sender, entityAttach, nameImage, duration));
+
+        public void SendDebugView(
+            ConcurrencyList<EntityRef> clients,
+            IVisualDebugSenderImpl.Sender sender,
+            EntityRef entity,
+            AbilityTargetComponent abilityTargetComp,
+            ShapeColor color
+        ) => throw new InvalidOperationException();
+
+        public void SendDebugView(
+            ConcurrencyList<EntityRef> clients,
+            IVisualDebugSenderImpl.Sender sender,
+            EntityRef entity,
+            ShapeColor color
+        ) => throw new InvalidOperationException();
+
+        public void SendDebugViewLineBetween(
+            ConcurrencyList<EntityRef> clients,
+            IVisualDebugSenderImpl.Sender sender,
+            Vector3Serialize from,
+            Vector3Serialize to,
+            ShapeColor color,
+            float duration,
+            float radius
+        ) => throw new InvalidOperationException();
+
+        public void SendDebugViewLine(
+            ConcurrencyList<EntityRef> clients,
+            IVisualDebugSenderImpl.Sender sender,
+            Vector3Serialize[] points,
+            ShapeColor color,
+            float duration
+        ) => throw new InvalidOperationException();
+
+        public void SendDebugViewText(
+            ConcurrencyList<EntityRef> clients,
+            IVisualDebugSenderImpl.Sender sender,
+            Vector3Serialize position,
+            string text,
+            ShapeColor color,
+            float duration
+        ) => throw new InvalidOperationException();
+
+        public void SendDebugView(
+            ConcurrencyList<EntityRef> clients,
+            IVisualDebugSenderImpl.Sender sender,
+            Vector3Serialize pos,
+            Vector3Serialize rot,
+            Vector3Serialize extents,
+            DebugCommandsShapeType shapeType,
+            ShapeColor color,
+            float duration,
+            float radius,
+            Vector3Serialize length,
+            string? text,
+            string? nameImage,
+            Guid? entityAttach
+        ) => throw new InvalidOperationException();
     }
 }
