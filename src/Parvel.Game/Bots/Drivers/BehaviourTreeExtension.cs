@@ -9,7 +9,7 @@ public static class BehaviourTreeExtension
         if (!hero.HoldsAbility(abilityIndex, out var ability))
             return true;
 
-        hero.GetActionTargetComponent()?.Target = target.GUID;
+        hero.GetActionTargetComponent()?.Target = target.IsAlive() ? target.GUID : Guid.Empty;
         if (!BaseAbilitySystem.CheckPredicates(ability, hero, target))
             return false;
 
