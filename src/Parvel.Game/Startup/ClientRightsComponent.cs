@@ -9,6 +9,8 @@ public sealed class ClientRightsComponent : BaseComponent
     public bool isAdmin;
     private bool? isAdminCached;
 
+    // Taken from the parsed option rather than from any argument that contains the word: a data folder whose name
+    // held it would otherwise switch the controls on.
     public bool IsAdmin
     {
         get => isAdminCached ??= isAdmin || LaunchOptions.Current.ShowsPrivilegedControls;
