@@ -15,7 +15,10 @@ public sealed class DecayOverTimeEffectComponent : Behaviour, IDecayOverTimeActi
 
     private SceneObject? currentEffect;
 
-    /// <summary>A pooled view that comes back still showing its effect keeps that one rather than adding another.</summary>
+    /// <summary>
+    /// A pooled view that comes back still showing its effect keeps that one rather than adding another, which no finish
+    /// would ever take away again.
+    /// </summary>
     public void StartDecay()
     {
         if (currentEffect.IsGone())

@@ -98,6 +98,8 @@ public sealed class EquipmentVisualSystem
         character.ResetVisuals();
         foreach (var part in character.GetAllInChildren<IHaveActor>(includeInactive: true))
             part.Actor = Owner;
+        // The team colour and the hit shake hold the renderers of the model they found: told nothing, they would go
+        // on tinting the one that has just gone back to the pool, and the new model would show no side's colour.
         Owner.Command(new UpdateSkinCommand());
     }
 
