@@ -13,12 +13,8 @@ public sealed class CatapultAimSystem
 
     private CameraAimComponent? Aim => Owner.World.GetSingleComponent<ObserverAimTag>()?.Owner.GetCameraAimComponent();
 
-    /// <summary>A target that came with the catapult is where the server would shoot, so it stays.</summary>
-    public override void InitSystem()
-    {
-        if (!Owner.ContainsMask<CatapultShootingTargetComponent>())
-            Owner.GetOrAddComponent<CatapultShootingTargetComponent>().Target = Aim?.DefaultPoint.XZ ?? Vector2.Zero;
-    }
+    public override void InitSystem() =>
+        Owner.GetOrAddComponent<CatapultShootingTargetComponent>().Target = Aim?.DefaultPoint.XZ ?? Vector2.Zero;
 
     public void CommandGlobalNetworkReact(ObserveAimCommand command, NetworkCommandContext context)
     {
