@@ -19,7 +19,10 @@ public abstract class ChatSystem
             Owner.Command(new ReceiveChatMessageCommand(message, command.Value.Channel));
     }
 
-    /// <summary>One channel's whole history, sent on every subscription: it replaces what the channel held.</summary>
+    /// <summary>
+    /// One channel's whole history, sent on every subscription: it replaces what the channel held, since appended to it
+    /// every line of a second subscription showed twice.
+    /// </summary>
     public void CommandGlobalReact(QvdEventCommand<ChatUpdateAllMessagesEvent, ChatHistoryEventData> command)
     {
         var items = command.Value;
