@@ -28,7 +28,9 @@ public sealed class FindAreaNode : BaseActionNode
         if (WarpToStartPoint)
         {
             Owner.GetOrAddComponent<TransformComponent>().SetPosition(point);
-            Owner.GetOrAddComponent<SyncTransformComponent>().Position = point.XZ;
+            var synced = Owner.GetOrAddComponent<SyncTransformComponent>();
+            synced.Position = point.XZ;
+            synced.IsDirty = true;
         }
 
         Storage.SetValue(Area, area);
@@ -51,7 +53,8 @@ public sealed class FindNextPointNode : BaseActionNode
     {
         if (!Storage.TryGetValue(Area, out EntityRef area))
             return State.Success;
-        if (area.GetCustomPathComponent() is not { Points: { Length: > 1 } points } path)
+        // An area without a path of points, and a one-point path turned back, had no point to go on to and threw.
+        if (area.GetCustomPathComponent() is not { Points: { Length: > 0 } points } path)
             return State.Continue;
 
         if (path.IsLastPoint)
@@ -64,7 +67,11 @@ public sealed class FindNextPointNode : BaseActionNode
                 path.IsReverse = !path.IsReverse;
         }
 
-        path.CurrentPointIndex += path.IsReverse ? -1 : 1;
-        return Found<Vector3>(MovePoint, points[path.CurrentPointIndex]);
+        var next = path.CurrentPointIndex + (path.IsReverse ? -1 : 1);
+        if ((uint)next >= (uint)points.Length)
+            return State.Continue;
+
+        path.CurrentPointIndex = next;
+        return Found<Vector3>(MovePoint, points[next]);
     }
 }

@@ -28,6 +28,10 @@ public sealed class FindRandomPointNode : BaseRandomPointNode
     protected override State OnUpdate() => FoundOnMap(ResultBKey, OwnerPosition + RandomHeading() * Radius);
 }
 
+/// <remarks>
+/// It draws from its own generator, as the other random nodes do: one seeded from the clock at each draw gave every bot
+/// ticked at the same instant the same angle, so that all who kept one post stood on one spot.
+/// </remarks>
 public sealed class FindPointAroundAnchorNode : BaseRandomPointNode
 {
     [SerializeItemResolver, BlackboardKey(typeof(EntityRef))]

@@ -35,8 +35,11 @@ public abstract class BaseFindResourceNode : BaseActionNode
 
         var position = resource.GetTransformComponent().Position;
         var reach = Character.GetMiningDistanceComponent().Distance * ShareOfMiningDistance;
-        Movement.SamplePositionOnMap(position + (OwnerPosition - position).Normalized * reach, out var standingPoint);
-        Storage.SetValue(ResultBKey, standingPoint);
+        var standingPoint = position + (OwnerPosition - position).Normalized * reach;
+        Storage.SetValue(
+            ResultBKey,
+            Movement.SamplePositionOnMap(standingPoint, out var onMap) ? onMap : standingPoint
+        );
         return Found(ResultObjectBKey, resource);
     }
 
@@ -66,7 +69,7 @@ public sealed class FindNearestResourceNode : BaseFindResourceNode
             FindingResource.Stone => resourceId is CountersMap.Stone,
             FindingResource.Wood => resourceId is CountersMap.LogGoods,
             FindingResource.Both => resourceId is CountersMap.Stone or CountersMap.LogGoods,
-            _ => throw new InvalidOperationException($"No resource is found as {ResourceType}."),
+            _ => throw new ArgumentOutOfRangeException(paramName: null, ResourceType, message: null),
         };
 }
 
