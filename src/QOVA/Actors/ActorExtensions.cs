@@ -30,7 +30,7 @@ public static class ActorExtensions
     {
         var reference =
             container.SelectViewReference(snapshot)
-            ?? throw new InvalidOperationException($"нет вью рефа у {container.Name}");
+            ?? throw new InvalidOperationException($"нет вью рефа у {container.GetComponent<ActorContainerID>()?.ID}");
         var pools = world.Pools;
         var view = await pools.GetViewFromPool(reference, snapshot.GetInstantiationArgs());
         if (view is null || world.IsDisposing)

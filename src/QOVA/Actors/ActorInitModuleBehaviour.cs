@@ -6,7 +6,10 @@ public enum InitActorMode
     Default,
     InitOnStart,
 
-    /// <summary>At once, for an entity that others look for in the very frame in which it appears.</summary>
+    /// <summary>
+    /// At once. An actor that others look up in the frame in which its screen opens (the holder of the widgets over
+    /// the world) is otherwise not yet in their filters, and what looks for it then is left without a parent, unseen.
+    /// </summary>
     InitOnWake,
 }
 

@@ -15,6 +15,7 @@ public sealed class AIDebugComponent : BaseComponent, IClientSide
 
     public void SetActiveNodes(Guid character, Dictionary<Guid, ActiveNodeInfo>? nodes)
     {
+        // The map handed in may be the one held already; clearing it then would lose the nodes just received.
         if (activeNodes.TryGetValue(character, out var old) && old != nodes)
             old.Clear();
         if (nodes is null)
