@@ -32,11 +32,23 @@ public sealed class MessageTests
             "0406000000000000" + "716F7661" + "AB",
             Convert.ToHexString(encoder.Encode(new QOVAMessage([0xAB])))
         );
-        encoder.EncodeInPlace(new QOVAMessage(new byte[300]));
+        encoder.Encode(new QOVAMessage(new byte[300]));
         Assert.Equal(
             "0406000000000000" + "716F7661" + "CD",
-            Convert.ToHexString(encoder.EncodeInPlace(new QOVAMessage([0xCD])))
+            Convert.ToHexString(encoder.Encode(new QOVAMessage([0xCD])))
         );
+    }
+
+    [Theory]
+    // A request without fields is its name alone: the length in nine bits, then the UTF-8 bytes.
+    [InlineData(typeof(LeaveClanQdvRequest), "1600000000000000" + "6C656176655F636C616E5F7164765F72657175657374")]
+    // An empty carrier has the presence bit set and a byte count of zero.
+    [InlineData(typeof(QOVAMessage), "0402000000000000" + "716F7661")]
+    public void A_request_is_its_name_then_its_fields(Type kind, string hex)
+    {
+        var message = kind == typeof(QOVAMessage) ? new QOVAMessage([]) : (Message)Activator.CreateInstance(kind)!;
+
+        Assert.Equal(hex, Convert.ToHexString(encoder.Encode(message)));
     }
 
     [Fact]

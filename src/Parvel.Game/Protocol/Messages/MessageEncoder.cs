@@ -13,17 +13,16 @@ public sealed class MessageEncoder(IWriteBinarySerializer serializer) : IMessage
 
     private readonly BinaryWriteStream stream = new(InitialCapacity);
 
+    /// <summary>A new array of the message's bytes; the stream is empty again afterwards.</summary>
     /// <exception cref="ArgumentException">A field is outside its limits.</exception>
-    public byte[] Encode(IMessage message) => EncodeInPlace(message).ToArray();
-
-    /// <summary>The message's bytes in the encoder's own buffer, which the next encode overwrites.</summary>
-    /// <exception cref="ArgumentException">A field is outside its limits.</exception>
-    public ReadOnlySpan<byte> EncodeInPlace(IMessage message)
+    public byte[] Encode(IMessage message)
     {
         // Resetting first also discards whatever a failed encode left behind.
         stream.Reset();
         stream.WriteString(message.Type, Message.MaxTypeLength);
         serializer.Write(message, stream, AllKeysPolicy.Instance);
-        return stream.Written;
+        var bytes = stream.ToArray();
+        stream.Reset();
+        return bytes;
     }
 }

@@ -41,7 +41,7 @@ public static class ConnectionsHolderComponentExtensions
 
         /// <summary>Fails with the server's refusal, or with "peer_not_found", "timeout" or "disconnect".</summary>
         public IAwaiter<IEither<IValue, IValue>> SendMessage(string roleName, IMessage message) =>
-            holder.TryGetPeer(roleName, out var peer) ? peer.Request(Encoder.EncodeInPlace(message)) : PeerNotFound;
+            holder.TryGetPeer(roleName, out var peer) ? peer.Request(Encoder.Encode(message)) : PeerNotFound;
 
         public void SendUnreliableMessage(string roleName, IMessage message)
         {
