@@ -12,6 +12,8 @@ internal sealed class EventEmitter<TEvent, TValue>(TEvent emitted) : IEventEmitt
 {
     public bool ExecuteCommand(IBinaryReadStream stream, World world)
     {
+        // An unreadable payload is dropped rather than thrown: nothing between here and the frame loop catches, so
+        // one corrupt push from a server would end the game.
         if (!emitted.Serializer.TryGet(stream, out var value))
             return false;
 
