@@ -60,6 +60,8 @@ public sealed class CheckCanChangeClassCondition : ICondition
         return true;
     }
 
+    // The offers are read from their snapshots, once: made into entities of the battle's world, as many as there are
+    // bots asking, they stood in its filters and searches as goods and classes that were nowhere.
     private static Offer Read(EntityResolver snapshot) =>
         new(
             snapshot.TryGetComponent<ConvertVisiblePredicatesComponent>(out var visibility)

@@ -21,8 +21,12 @@ public sealed class PredicateCondition : ICondition, ICheckOnError
     public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target)
     {
         target = CheckCharacter.In(tree, otherwise: target);
-        if (OverrideTarget && !tree.Storage.TryGetValue(TargetFromEntityBKey, out target))
-            return false;
+        if (OverrideTarget)
+        {
+            if (tree.Storage.GetKeyValue(TargetFromEntityBKey) is not { IsSet: true } stored)
+                return false;
+            target = stored.Value is EntityRef entity ? entity : default;
+        }
         return Predicate?.IsReady(target, owner) == true;
     }
 
