@@ -1,6 +1,11 @@
 namespace Commands;
 
-public record struct ChangeVolumeCommand(float MusicVolume, float SFXVolume) : IGlobalCommand;
+public record struct ChangeVolumeCommand(float MusicVolume, float SFXVolume) : IGlobalCommand
+{
+    // How the command reads in the log.
+    public override readonly string ToString() =>
+        $"[{nameof(MusicVolume)}: {MusicVolume}] [{nameof(SFXVolume)}: {SFXVolume}]";
+}
 
 public record struct ChangeQuickCastStateCommand(bool IsEnable) : IGlobalCommand
 {
