@@ -5,6 +5,7 @@ public sealed class CounterPredictionComponent : BaseComponent, IClientSide
 {
     public List<CounterPrediction> changes = [];
 
+    // A list shared with the template would carry one entity's speeds into every entity built from it.
     public override void Clone(IComponent from) => changes = [.. ((CounterPredictionComponent)from).changes];
 
     /// <summary>A counter that stood still waits anew before it moves; one that was moving goes on at once.</summary>
