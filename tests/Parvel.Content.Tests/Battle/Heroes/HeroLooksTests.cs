@@ -97,6 +97,25 @@ public sealed class HeroLooksTests : HeroFixture
         Assert.Equal(!isFake, hero.RequireView<CharacterMonoComponent>().Renderer.CastShadows);
     }
 
+    [Fact]
+    public void A_fake_shadow_shows_while_its_hero_lives_and_its_predicate_holds()
+    {
+        var hero = SpawnRemote(Meadow);
+        var shadow = hero.RequireView<FakeShadowView>().shadow;
+        bool After(Action change)
+        {
+            change();
+            Host.Step();
+            return shadow.ActiveSelf;
+        }
+
+        Assert.False(After(() => { }));
+        Assert.True(After(() => hero.Command(new EnableFakeShadowCommand())));
+        Assert.False(After(() => hero.AddQovaComponent(new DeathTagComponent())));
+        Assert.True(After(() => hero.RemoveQovaComponent<DeathTagComponent>()));
+        Assert.False(After(() => hero.Command(new DisableFakeShadowCommand())));
+    }
+
     private static Color TintOf(EntityRef hero) =>
         hero.RequireView<CharacterMonoComponent>().Renderer.Material.GetColor(MaterialProperty.Tint);
 
