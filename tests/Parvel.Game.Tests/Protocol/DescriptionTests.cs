@@ -19,6 +19,14 @@ public sealed class DescriptionTests
         Assert.Equal(text != filtered, ExpletivesChecker.HasExpletives(text));
     }
 
+    [Fact]
+    public void A_word_of_asterisks_is_masked_once()
+    {
+        ExpletivesChecker.Instance = new("*");
+
+        Assert.Equal("a **** b", ExpletivesChecker.FilterExpletives("a * b"));
+    }
+
     [Theory]
     [InlineData("A©", "A")]
     [InlineData("#1 Ёж 漢", "#1 Ёж 漢")]

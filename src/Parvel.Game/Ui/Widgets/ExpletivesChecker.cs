@@ -8,7 +8,7 @@ public sealed class ExpletivesChecker(string wordList)
 {
     public const string FilterWordPatch = "****";
 
-    private const string Separators = "\n\r\t :;\"'@.,!?~`#№$%^&()[]{}<>/|\\_-+*=•√π÷×§∆£¢€¥°©®™✓";
+    private const string Separators = "\n\r\t :;\"'@.,!?~`#№$%^&()[]{}<>/|\\_-+*=•√π÷×§∆£¢€¥^°©®™✓";
 
     private readonly string[] expletiveWords = wordList
         .ToLowerInvariant()
@@ -35,6 +35,8 @@ public sealed class ExpletivesChecker(string wordList)
 
     private static string Mask(string text, string word)
     {
+        // The search goes on behind the mask, not from the next character: a listed word made of asterisks would
+        // otherwise be found again inside its own mask, and the text would grow without end.
         for (var at = FindWhole(text, word, 0); at >= 0; at = FindWhole(text, word, at + FilterWordPatch.Length))
             text = text[..at] + FilterWordPatch + text[(at + word.Length)..];
 
