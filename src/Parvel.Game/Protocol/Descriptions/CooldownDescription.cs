@@ -27,6 +27,6 @@ public sealed class CooldownDescription : EnumItem
     public static CooldownDescription UpdateSeasonLeagueRatingForBots { get; } =
         new("update_season_league_rating_for_bot") { MaxExecutions = 1, CooldownTime = 900_000 };
 
-    public int MaxExecutions { get; private init; }
+    public int MaxExecutions { get; private init; } = 1;
     public int CooldownTime { get; private init; }
 }
