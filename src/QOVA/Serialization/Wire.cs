@@ -7,7 +7,10 @@ namespace QOVAFramework.Core;
 /// <summary>Turns records into MessagePack and back. Every failure is a <see cref="MessagePackSerializationException"/>.</summary>
 public static class Wire
 {
-    /// <summary>Far deeper than real data, far shallower than the stack.</summary>
+    /// <summary>
+    /// Far deeper than real data, far shallower than the stack. Without a bound, bytes from a peer nested deeply enough
+    /// would overflow the stack, which ends the process and cannot be caught.
+    /// </summary>
     public const int MaxDepth = 500;
 
     static Wire() => MessagePackSerializer.DefaultOptions = Options;
