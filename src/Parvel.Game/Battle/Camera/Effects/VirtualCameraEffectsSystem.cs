@@ -60,8 +60,7 @@ public sealed class VirtualCameraEffectsSystem
 
     private async Task ShakeAfterDelay(string containerId)
     {
-        if (await Owner.World.Pools.GetEntityContainerFromPool(containerId) is not { } container)
-            return;
+        var container = await Owner.World.Pools.GetEntityContainerFromPool(containerId);
         var delay = container.GetComponent<CounterCollectionComponent>()?.counters.GetValueOrDefault(CountersMap.Delay);
         await ShakeAfter(delay?.Amount ?? 0);
     }
