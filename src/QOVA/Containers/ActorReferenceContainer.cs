@@ -82,7 +82,11 @@ public class ActorReferenceContainer : ActorContainer
         {
             MergingAction.AddOrReplace => bluePrint,
             MergingAction.Merge => bluePrint.Merge(GetParentMergedComponents(mask.TypeHashCode)),
-            _ => throw new InvalidOperationException($"No blueprint merges by {bluePrint.MergingAction}."),
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(bluePrint),
+                bluePrint.MergingAction,
+                nameof(MergingAction)
+            ),
         };
 
     private void FillFromParents(EntityRef entity, bool pure)

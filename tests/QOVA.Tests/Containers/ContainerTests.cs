@@ -81,6 +81,22 @@ public sealed class ContainerTests : WorldFixture
         Assert.Equal(expected, summed is null ? null : string.Join(' ', summed.Values));
     }
 
+    [Fact]
+    public void AnUnknownMergingActionFailsTheFillAfterWhatCameBefore()
+    {
+        var child = Container(
+            "Child",
+            [],
+            Valued(1),
+            new SummedBluePrint { Own = [3], MergingAction = (MergingAction)7 }
+        );
+        var entity = World.EntityPool.Pop();
+
+        var failure = Assert.Throws<ArgumentOutOfRangeException>(() => child.FillEntity(entity));
+        Assert.StartsWith("MergingAction", failure.Message);
+        Assert.Equal([1], entity.GetEverywhere().Values);
+    }
+
     private static EverywhereBluePrint Valued(int value) => new() { Values = component => component.Values = [value] };
 
     private static ActorReferenceContainer Container(
