@@ -8,12 +8,15 @@ namespace Parvel.Content;
 /// </summary>
 public sealed class TutorialSceneEffectsContent : ContentModule
 {
-    private const string Volumes = "TutorialGateVolumes";
+    public const string Volumes = "TutorialGateVolumes";
 
     /// <summary>Inside the wall, where the road from the town hall turns to the gate.</summary>
     private const float InsideWall = 3;
 
     private const float VolumeRadius = 1.5f;
+
+    /// <summary>Clear of the floor, which is a collider too, and would otherwise set the volume off as it is laid.</summary>
+    private const float VolumeLift = VolumeRadius + 0.1f;
     private const float ShowerSeconds = 1.2f;
 
     protected override void Define() => LocationPart(Volumes, Lay);
@@ -36,7 +39,7 @@ public sealed class TutorialSceneEffectsContent : ContentModule
             new SphereCollider
             {
                 Radius = VolumeRadius,
-                Center = Vector3.Up,
+                Center = VolumeLift * Vector3.Up,
                 IsTrigger = true,
             }
         );
