@@ -103,6 +103,25 @@ public sealed class BehaviourTreeTests : IDisposable
     }
 
     [Fact]
+    public void A_condition_is_stored_as_its_keyed_array_with_nil_in_its_gaps()
+    {
+        var around = "97C0CA400000000301909600000000000096000000000000";
+        Assert.Equal(around, Hex(new EntityAroundCondition()));
+        Assert.Equal("92D200000088" + around, Hex<ICondition>(new EntityAroundCondition()));
+        Assert.Equal("9405C0C2C3", Hex(new ExistBuildingCondition { buildingId = 5 }));
+        Assert.Equal("90", Hex(new MovementIsCompletedCondition()));
+        Assert.NotNull(Wire.Deserialize<MovementIsCompletedCondition>(Convert.FromHexString("920102")));
+
+        var read = Wire.Deserialize<EntityAroundCondition>(Convert.FromHexString("92C0CA41200000"))!;
+        Assert.Equal(
+            (null, 10f, PredicateCheckType.GreaterOrEqual, 1),
+            (read.EntityKey, read.FindInRange, read.Compare, read.Count)
+        );
+
+        static string Hex<T>(T value) => Convert.ToHexString(Wire.Serialize(value));
+    }
+
+    [Fact]
     public void A_tree_that_links_itself_is_refused_when_baked()
     {
         var refusal = Assert.Throws<InvalidOperationException>(() =>

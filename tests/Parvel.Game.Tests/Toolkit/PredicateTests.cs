@@ -151,6 +151,45 @@ public sealed class PredicateTests : BattleFixture
         }
     }
 
+    [Fact]
+    public void A_predicate_is_stored_as_its_keyed_array_with_nil_in_its_gaps()
+    {
+        var fresh = new FindTargetByFilterPredicate();
+        Assert.Equal("94C2C09600000000000096000000000000", Hex(fresh));
+        Assert.Equal("92D20000007494C2C09600000000000096000000000000", Hex<IPredicate>(fresh));
+        Assert.Equal(
+            "94C392D200000000909205CD012CC0",
+            Hex(
+                new FindTargetByFilterPredicate
+                {
+                    includeMasksAsAny = true,
+                    Predicate = new TruePredicate(),
+                    includeHashTypes = [5, 300],
+                    excludeHashTypes = null!,
+                }
+            )
+        );
+        Assert.Equal(
+            "9407CD012CC004",
+            Hex(
+                new CompareCountersPredicate
+                {
+                    CounterId = 7,
+                    CounterToCheckId = 300,
+                    CalculationType = Less,
+                }
+            )
+        );
+
+        var read = Wire.Deserialize<FindTargetByFilterPredicate>(Convert.FromHexString("93C3C09107"))!;
+        Assert.True(read.includeMasksAsAny);
+        Assert.Null(read.Predicate);
+        Assert.Equal([7], read.includeHashTypes);
+        Assert.Equal(new int[6], read.excludeHashTypes);
+
+        static string Hex<T>(T value) => Convert.ToHexString(Wire.Serialize(value));
+    }
+
     [Theory]
     [InlineData(1.005f, true)]
     [InlineData(1.02f, false)]
