@@ -55,4 +55,14 @@ public sealed class BlackboardTests
 
         Assert.Equal(["a", "a", "b", "c", "b"], told);
     }
+
+    [Fact]
+    public void A_declared_key_is_stored_as_its_name_and_its_type_tag()
+    {
+        var blackboard = new Blackboard();
+        blackboard.AddKey("Target", typeHash: 300);
+
+        var key = Assert.Single(blackboard.CreateKeyDatas());
+        Assert.Equal("92A6746172676574CD012C", Convert.ToHexString(Wire.Serialize(key)));
+    }
 }
