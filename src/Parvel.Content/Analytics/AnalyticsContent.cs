@@ -14,8 +14,8 @@ public sealed class AnalyticsContent : ContentModule
             .With<AppsFlyerInitComponent>(attribution =>
             {
                 attribution.AppId = "com.parvel.game";
-                attribution.MobileProxyPrefab = Proxy<AppsFlyerMobileProxyMonoComponent>();
-                attribution.SteamProxyPrefab = Proxy<AppsFlyerSteamProxyMonoComponent>();
+                attribution.MobileProxyArchetype = Proxy<AppsFlyerMobileProxyMonoComponent>();
+                attribution.SteamProxyArchetype = Proxy<AppsFlyerSteamProxyMonoComponent>();
                 attribution.InvitationConfig = new AppsFlyerInvitationConfig
                 {
                     LinkTemplateID = "invite",

@@ -3,8 +3,8 @@ namespace Components;
 /// <summary>The settings of the attribution service. An empty developer key switches it off.</summary>
 public sealed class AppsFlyerInitComponent : BaseComponent, IClientSide
 {
-    public AppsFlyerProxyMonoComponent? MobileProxyPrefab;
-    public AppsFlyerProxyMonoComponent? SteamProxyPrefab;
+    public AppsFlyerProxyMonoComponent? MobileProxyArchetype;
+    public AppsFlyerProxyMonoComponent? SteamProxyArchetype;
     public AppsFlyerInvitationConfig InvitationConfig = new();
 
     /// <summary>A setting of the deployment, never part of the content.</summary>
@@ -14,8 +14,8 @@ public sealed class AppsFlyerInitComponent : BaseComponent, IClientSide
     public override void Clone(IComponent from)
     {
         var template = (AppsFlyerInitComponent)from;
-        MobileProxyPrefab = template.MobileProxyPrefab;
-        SteamProxyPrefab = template.SteamProxyPrefab;
+        MobileProxyArchetype = template.MobileProxyArchetype;
+        SteamProxyArchetype = template.SteamProxyArchetype;
         InvitationConfig = template.InvitationConfig;
     }
 }

@@ -38,7 +38,7 @@ public sealed class AppsFlyerProxySystem
             return;
         }
 
-        if (AppsFlyerProxyMonoComponent.Instance is null && settings.MobileProxyPrefab is { } archetype)
+        if (AppsFlyerProxyMonoComponent.Instance is null && settings.MobileProxyArchetype is { } archetype)
         {
             archetype.Instantiate();
             AppsFlyerProxyMonoComponent.Instance?.Init(

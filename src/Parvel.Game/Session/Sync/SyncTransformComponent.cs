@@ -24,22 +24,41 @@ public sealed class SyncTransformComponent
     public float OutSyncDistance = 1;
     public float DynamicSpeedMultiplier = 1.5f;
 
+    private Vector2Serialize position;
+    private float rotation;
     private bool isPaused;
+    private Vector2Serialize savedPosition;
+    private float savedRotation;
 
     public int? PooledIndex { get; set; }
 
     [Field(0)]
     public Vector2Serialize Position
     {
-        get;
-        set => field = isPaused ? field : value;
+        get => position;
+        set
+        {
+            position = value;
+            InfoUpdated();
+        }
     }
 
     [Field(1)]
     public float Rotation
     {
-        get;
-        set => field = isPaused ? field : value;
+        get => rotation;
+        set
+        {
+            rotation = value;
+            InfoUpdated();
+        }
+    }
+
+    /// <summary>While paused, puts back the position and rotation that the component had when it was paused.</summary>
+    public void InfoUpdated()
+    {
+        if (isPaused)
+            (position, rotation) = (savedPosition, savedRotation);
     }
 
     public override void Clone(IComponent from)
@@ -51,7 +70,11 @@ public sealed class SyncTransformComponent
         DynamicSpeedMultiplier = source.DynamicSpeedMultiplier;
     }
 
-    public void Pause() => isPaused = true;
+    public void Pause()
+    {
+        (savedPosition, savedRotation) = (position, rotation);
+        isPaused = true;
+    }
 
     public void UnPause() => isPaused = false;
 
@@ -63,8 +86,14 @@ public sealed class SyncTransformComponent
 
     public void Release()
     {
-        UnPause();
-        (Position, Rotation) = (default, 0);
+        (position, rotation) = (default, 0);
         ReleaseNetworkFields();
+        ReleaseClient();
+    }
+
+    public void ReleaseClient()
+    {
+        isPaused = false;
+        (savedPosition, savedRotation) = (default, 0);
     }
 }

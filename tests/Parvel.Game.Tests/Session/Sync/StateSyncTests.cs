@@ -34,6 +34,24 @@ public sealed class StateSyncTests : SyncFixture
         Assert.False(entity.ContainsMask<NicknameComponent>());
     }
 
+    [Fact]
+    public void APausedTransformKeepsItsPoseUntilUnpausedAndAReleasedOneStartsAfresh()
+    {
+        var sync = new SyncTransformComponent { Position = new(1, 2), Rotation = 30 };
+        sync.Pause();
+        (sync.Position, sync.Rotation) = (new(5, 5), 90);
+        Assert.Equal((new Vector2Serialize(1, 2), 30f), (sync.Position, sync.Rotation));
+
+        sync.UnPause();
+        sync.Position = new(5, 5);
+        Assert.Equal(new Vector2Serialize(5, 5), sync.Position);
+
+        sync.Pause();
+        sync.Release();
+        sync.Position = new(3, 3);
+        Assert.Equal((new Vector2Serialize(3, 3), 0f, 0), (sync.Position, sync.Rotation, sync.Version));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
