@@ -34,6 +34,39 @@ public sealed class StateSyncTests : SyncFixture
         Assert.False(entity.ContainsMask<NicknameComponent>());
     }
 
+    [Theory]
+    [InlineData(false, 5, true)]
+    [InlineData(false, 11, false)]
+    [InlineData(true, 11, true)]
+    public void AnAddWaitsForItsEntityAndBeyondTenSecondsOnlyForAnAnnouncedOne(
+        bool isAnnounced,
+        double seconds,
+        bool isAdded
+    )
+    {
+        if (isAnnounced)
+            Network.GetNetworkEntitiesHolderComponent().ServerEntityGuids.Add(Id);
+        Receive(new AddedComponentOnServerCommand(Id, Named("late")));
+        Host.RunFor(seconds);
+        var entity = Arrive();
+        Host.Step();
+
+        Assert.Equal(isAdded, entity.ContainsMask<NicknameComponent>());
+        Assert.Empty(Log.Errors);
+    }
+
+    /// <summary>An add behind a waiting one for the same component waits too, so the later one ends on top.</summary>
+    [Fact]
+    public void AnAddForAnArrivedEntityWaitsBehindAnEarlierOne()
+    {
+        Receive(new AddedComponentOnServerCommand(Id, Named("first")));
+        var entity = Arrive();
+        Receive(new AddedComponentOnServerCommand(Id, Named("second")));
+        Host.Step();
+
+        Assert.Equal("second", entity.GetNicknameComponent().Name);
+    }
+
     [Fact]
     public void APausedTransformKeepsItsPoseUntilUnpausedAndAReleasedOneStartsAfresh()
     {
