@@ -5,7 +5,8 @@ public static class MasksExtensions
 {
     /// <summary>
     /// Entry i fills slot i; zeros and unknown hashes are not counted. Only an array packed from the front therefore
-    /// gives a mask whose counted slots are its filled ones.
+    /// gives a mask whose counted slots are its filled ones. Entries past the six slots are not counted either: a
+    /// length beyond the slots had the filter read masks that the slots do not hold.
     /// </summary>
     public static FilterMask GetMasks(this int[]? typeHashes)
     {

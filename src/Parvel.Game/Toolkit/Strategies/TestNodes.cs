@@ -16,15 +16,20 @@ public sealed class ComponentCountPredicate : DilemmaDecision
     public PredicateCheckType CheckType;
     public int Value;
     public required string ObjectKeys;
-    public required QOVAMask Component;
+
+    /// <summary>The type hash of the component counted.</summary>
+    public required int index;
 
     public override string TitleOfNode => "Component Count";
 
-    protected override bool Holds(EntityRef entity) =>
-        CheckType.Check(
-            entity.StrategyBlackboard.GetAll(ObjectKeys).Count(each => each.ContainsMask(Component)),
+    protected override bool Holds(EntityRef entity)
+    {
+        MasksExtensions.TryGetMask(index, out var component);
+        return CheckType.Check(
+            entity.StrategyBlackboard.GetAll(ObjectKeys).Count(each => each.ContainsMask(component)),
             Value
         );
+    }
 }
 
 /// <summary>Compares a counter of the local hero's team slot.</summary>

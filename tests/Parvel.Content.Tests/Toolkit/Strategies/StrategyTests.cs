@@ -173,7 +173,7 @@ public sealed class StrategyTests : UiFixture
             {
                 ObjectKeys = "it, absent",
                 Value = value,
-                Component = QMasks.DeathTagComponent,
+                index = QMasks.DeathTagComponent.TypeHashCode,
             };
     }
 
