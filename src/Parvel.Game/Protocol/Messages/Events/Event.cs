@@ -13,7 +13,10 @@ public interface IEvent<T> : IEventHeader
 }
 
 /// <summary>The base of events; each kind is a type of its own, so that a system can react to just that one.</summary>
-public record Event<T>(byte Index, ISerializer<T> Serializer) : IEvent<T>;
+public record Event<T>(byte Index, ISerializer<T> Serializer) : IEvent<T>
+{
+    public sealed override string ToString() => $"Event {{ Index = {Index}, Serializer = {Serializer} }}";
+}
 
 /// <summary>The server's half of an event.</summary>
 public static class EventExtensions
