@@ -54,9 +54,10 @@ public sealed class GameApiTests : SessionFixture
     [InlineData(204, "", "StatusCode is 204")]
     [InlineData(400, "database_not_found", "database_not_found")]
     [InlineData(422, """{"message":"banned"}""", "banned")]
+    [InlineData(422, "{}", null)]
     [InlineData(422, "<html>", "invalid_content")]
     [InlineData(503, """{"message":"busy"}""", "StatusCode is 503")]
-    public void AnswersBecomeRoomsOrErrorTexts(int status, string body, string expected)
+    public void AnswersBecomeRoomsOrErrorTexts(int status, string body, string? expected)
     {
         Http.Then(status, body);
         var answer = Api.Game(Base, "t").GetResult();

@@ -110,7 +110,7 @@ public sealed class HttpProtocol(IHttpTransport transport) : IHttpProtocol
                     Context.Default.ErrorResponse,
                     out var error
                 )
-                    ? error.Message ?? ""
+                    ? error.Message!
                     : InvalidContent,
                 _ => $"StatusCode is {status}",
             }
