@@ -14,10 +14,10 @@ public sealed class WallLadderJourneys : Journey
 
         // Against the wall beside the ladder, short of its foot, the climb is offered already.
         WalkTo(Around(new Vector3(1, 0, BaseLayout.LadderToWall - MapLayout.WallClearance - 0.1f)), within: 0.4f);
-        See("Climb");
+        See("action-ladder");
         Picture("ladder-beside-the-wall");
         WalkTo(Around(LaddersContent.InnerFoot), within: 0.4f);
-        See("Climb");
+        See("action-ladder");
         Picture("ladder-inside");
         Act(InteractLadderPlace);
         Until(() => SeenBeyondTheWall() > 0, "the hero comes down outside the palisade");

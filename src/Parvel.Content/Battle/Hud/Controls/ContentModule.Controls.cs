@@ -4,7 +4,7 @@ public abstract partial class ContentModule
 {
     /// <summary>
     /// Shows an action on a context button whenever it is on offer. Of several for one button, the one that was
-    /// declared last wins. The term <c>action_</c> and the type's name is its caption.
+    /// declared last wins.
     /// </summary>
     protected void ActionButton(
         ButtonIndex slot,
