@@ -21,6 +21,10 @@ public sealed class StrategyBlackboardComponent : BaseComponent
         Split(keys).Where(entities.ContainsKey).Select(key => entities[key]);
 
     /// <inheritdoc cref="GetAll"/>
+    /// <remarks>
+    /// The keys are read as <see cref="GetAll"/> reads them: cut only at the ends of the whole list, a key after a
+    /// comma and a space was looked for with its space, so "a, b" forgot a and kept b.
+    /// </remarks>
     public void RemoveAll(string keys) => Array.ForEach(Split(keys), Remove);
 
     /// <inheritdoc cref="AddEntity"/>

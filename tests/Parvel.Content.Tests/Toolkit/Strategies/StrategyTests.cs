@@ -27,6 +27,20 @@ public sealed class StrategyTests : UiFixture
     }
 
     [Fact]
+    public void A_list_of_keys_is_read_alike_when_found_and_when_forgotten()
+    {
+        var board = new StrategyBlackboardComponent();
+        var (a, b, c) = (Spawn(), Spawn(), Spawn());
+        board.AddEntity("a", a);
+        board.AddEntity("b", b);
+        board.AddEntity("c", c);
+
+        Assert.Equal([a, b], board.GetAll("a, b, absent"));
+        board.RemoveAll(" a, b ");
+        Assert.Equal([c], board.GetAll("a,b,c"));
+    }
+
+    [Fact]
     public void Branches_meet_when_the_slowest_has_ended()
     {
         Run(Graph("g", Together(Steps(Wait(1), Say("slow")), Say("quick")), Say("met")));
