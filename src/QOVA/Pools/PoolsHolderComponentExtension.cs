@@ -121,7 +121,8 @@ public static class PoolsHolderComponentExtension
         if (!entity.TryGetQovaComponent<ViewReferenceComponent>(out var source))
             return;
 
-        // A skinned view comes from another pool than the one that the reference names.
+        // The view's own key first: a skinned view comes from another pool than the one that the reference names, and
+        // put back into that one it would later be handed out where the plain view was asked for.
         var key = poolable?.AddressableKey ?? source.ViewReference.Key;
         if (!holder.ViewPools.TryGetValue(key, out var pool))
             return;

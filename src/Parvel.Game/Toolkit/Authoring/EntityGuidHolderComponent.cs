@@ -7,7 +7,7 @@ public sealed class EntityGuidHolderComponent : BaseComponent, IServerSide
     public List<BushCharacterData> bushCharactersData = [];
 
     public override void Clone(IComponent from) =>
-        bushCharactersData = [.. ((EntityGuidHolderComponent)from).bushCharactersData];
+        bushCharactersData = ((EntityGuidHolderComponent)from).bushCharactersData;
 
     public void AddGuid(EntityRef entity) =>
         bushCharactersData.Add(
