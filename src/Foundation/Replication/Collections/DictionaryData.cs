@@ -15,6 +15,10 @@ public class DictionaryData<T>(int capacity, Func<T> build) : IDictionaryData<T>
 {
     private readonly Dictionary<int, T> items = [];
 
+    // The map lets a walk over it go on through a Remove or a Clear, and would hand out entries of a dictionary that
+    // has since changed under its reader. Every change moves this on, and a walk that sees it move fails.
+    private int version;
+
     public event DictionaryDataProviderAddedHandler<T>? Added;
     public event DictionaryDataProviderRemovedHandler? Removed;
     public event DictionaryDataProviderClearedHandler? Cleared;
@@ -23,9 +27,23 @@ public class DictionaryData<T>(int capacity, Func<T> build) : IDictionaryData<T>
 
     public int Count => items.Count;
 
-    public IEnumerable<int> Keys => items.Keys;
+    public IEnumerable<int> Keys
+    {
+        get
+        {
+            foreach (var (key, _) in this)
+                yield return key;
+        }
+    }
 
-    public IEnumerable<T> Values => items.Values;
+    public IEnumerable<T> Values
+    {
+        get
+        {
+            foreach (var (_, item) in this)
+                yield return item;
+        }
+    }
 
     public T this[int key] => items[key];
 
@@ -37,6 +55,7 @@ public class DictionaryData<T>(int capacity, Func<T> build) : IDictionaryData<T>
     {
         var item = build();
         items.Add(key, item);
+        version++;
         Added?.Invoke(key, item);
         return item;
     }
@@ -46,6 +65,7 @@ public class DictionaryData<T>(int capacity, Func<T> build) : IDictionaryData<T>
         if (!items.Remove(key))
             return false;
 
+        version++;
         Removed?.Invoke(key);
         return true;
     }
@@ -53,6 +73,7 @@ public class DictionaryData<T>(int capacity, Func<T> build) : IDictionaryData<T>
     public void Clear()
     {
         items.Clear();
+        version++;
         Cleared?.Invoke();
     }
 
@@ -60,9 +81,46 @@ public class DictionaryData<T>(int capacity, Func<T> build) : IDictionaryData<T>
 
     public void Visit<TIn>(IInDataVisitor<TIn> visitor, TIn argument) => visitor.Visit(this, argument);
 
-    public Dictionary<int, T>.Enumerator GetEnumerator() => items.GetEnumerator();
+    public Enumerator GetEnumerator() => new(this);
 
     IEnumerator<KeyValuePair<int, T>> IEnumerable<KeyValuePair<int, T>>.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>Walks the entries in their order, and fails once the dictionary has changed under it.</summary>
+    public struct Enumerator : IEnumerator<KeyValuePair<int, T>>
+    {
+        private readonly DictionaryData<T> owner;
+        private readonly int version;
+        private Dictionary<int, T>.Enumerator entries;
+
+        internal Enumerator(DictionaryData<T> owner)
+        {
+            this.owner = owner;
+            version = owner.version;
+            entries = owner.items.GetEnumerator();
+        }
+
+        public readonly KeyValuePair<int, T> Current => entries.Current;
+
+        readonly object IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            if (version != owner.version)
+                throw new InvalidOperationException("The dictionary changed while it was being enumerated.");
+
+            return entries.MoveNext();
+        }
+
+        public void Reset()
+        {
+            if (version != owner.version)
+                throw new InvalidOperationException("The dictionary changed while it was being enumerated.");
+
+            entries = owner.items.GetEnumerator();
+        }
+
+        public readonly void Dispose() { }
+    }
 }
