@@ -249,8 +249,8 @@ public static class TutorialScript
         };
 
     /// <summary>
-    /// Replaces the hint of the phase before, if it is still up, in the words of the player's controls: keys and the
-    /// mouse, or the sticks. The hint panel rewords it if the player switches them while it is up.
+    /// Replaces the hint of the phase before, if it is still up, in the words of the player's controls as the hint opens:
+    /// keys and the mouse, or the sticks.
     /// </summary>
     private static Step Say(string term) =>
         TouchWording.TryGetValue(term, out var onTouch)
