@@ -23,6 +23,7 @@ public sealed class CustomEntityContainerComponent
 
     public int? PooledIndex { get; set; }
 
+    // A component that was loaded from bytes and not yet rebuilt has no reference, and keeps the GUID it received.
     public void BeforeSync() => ContainerGUID = CustomContainer?.AssetGUID ?? ContainerGUID;
 
     public void AfterSync() => CustomContainer = new EntityContainerReference(ContainerGUID ?? "");
