@@ -161,6 +161,36 @@ public sealed class LobbyScreenTests : ClientScreensFixture
         Assert.True(choice.nextButton.Interactable);
     }
 
+    [Fact]
+    public void Without_a_tier_to_choose_for_the_way_to_the_seats_is_open()
+    {
+        World.GetSingleComponent<PlayerClassInfoComponent>().ClassTiers =
+        [
+            new ClassInfo(0, ClassTierIdentifierMap.ClassTier_Default, 1),
+        ];
+        var lobby = Show(LobbyUIIdentifier);
+        Settle();
+        Assert.Empty(lobby.GetChoiceHeroesComponent().ChoiceHeroesData);
+        Assert.True(lobby.RequireView<CH_Main>().nextButton.Interactable);
+    }
+
+    /// <summary>A press on the page beside its buttons folds the random panel away; a press on a button does not.</summary>
+    [Fact]
+    public void A_press_beside_the_buttons_folds_the_random_panel_away()
+    {
+        var lobby = Show(LobbyUIIdentifier);
+        var panel = lobby.RequireView<CH_RandomPanel>();
+        Settle();
+        if (!panel.IsShow)
+            Click(panel.button);
+        Host.RunFor(0.5f);
+        Assert.True(panel.IsShow);
+
+        Click(lobby.View!.SceneObject.FindDescendant("Start")!.GetInChildren<Image>()!);
+        Host.RunFor(0.5f);
+        Assert.False(panel.IsShow);
+    }
+
     /// <summary>Before a hero is looked at, and while the heroes are rolled anew, the panel beside the cards says nothing.</summary>
     [Fact]
     public void The_hero_panel_says_nothing_until_a_hero_is_looked_at()

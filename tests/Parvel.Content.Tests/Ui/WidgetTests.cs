@@ -83,6 +83,17 @@ public sealed class WidgetTests : UiFixture
         Assert.Equal(("20", false), (number.Label.Text, number.InChange));
     }
 
+    [Fact]
+    public void A_run_to_the_number_already_shown_leaves_the_pace_of_the_next_run()
+    {
+        var number = SpawnNumber();
+        number.ChangeTo(0, 1);
+        Host.RunFor(0.1f);
+        number.ChangeTo(1000);
+        Host.RunFor(1);
+        Assert.Equal(("1000", false), (number.Label.Text, number.InChange));
+    }
+
     [Theory]
     [InlineData("abcde", "abcde", 0)]
     [InlineData("abcdefg", "abcde", 1)]

@@ -64,8 +64,11 @@ internal static class HeroChoicePage
             .Named("Choosing")
             .Gap(Theme.Margin)
             .Width(ChoosingWidth);
+        // A press anywhere on the page but on its buttons is announced, and folds the random panel away.
         var page = Row(choosing, Panel(content).Grow())
             .Named("HeroChoice")
+            .Hittable()
+            .Having(new ClicksInterceptor())
             .Pad((32, Theme.Margin))
             .Gap(24)
             .Stretching(true);

@@ -200,10 +200,7 @@ public sealed class ChoiceHeroesUISystem : BaseSystem, INeedView, IClientSide, I
             slot.SetAnimationState(isCurrent ? 0 : 1);
         }
 
-        chMain.ActivateNextButton(
-            choiceHeroesComponent.ChoiceHeroesData.Count > 0
-                && choiceHeroesComponent.ChoiceHeroesData.All(data => data.info.classID != 0)
-        );
+        chMain.ActivateNextButton(choiceHeroesComponent.ChoiceHeroesData.All(data => data.info.classID != 0));
     }
 
     private void UpdateHeroSelectors()

@@ -78,9 +78,11 @@ public abstract class BENumber<TLabel> : Behaviour
             return;
         }
 
-        // Under a distance of one the first step arrives anyway, and the logarithm would be no pace at all.
-        if (time > 0)
-            coef = MathF.Log(Math.Max(1, Math.Abs(fCurrent - fTarget))) / time;
+        // The logarithm of no distance is minus infinity: taken as the pace, it left every later run crawling a unit a
+        // frame, and a frame of no time made the number not a number. A run to where the number stands keeps the pace.
+        var distance = Math.Abs(fCurrent - fTarget);
+        if (time > 0 && distance > 0)
+            coef = MathF.Log(distance) / time;
         if (InChange)
             return;
 
