@@ -38,7 +38,7 @@ public sealed class BinaryWriteStream : IBinaryWriteStream
         WriteInternal((ulong)(value - minValue), bitCount);
     }
 
-    /// <summary>Writes the 64 bits as they are; a write over the full range would flip the top one.</summary>
+    /// <summary>Writes the 64 bits as they are, as the server writes a send time that a reader takes whole.</summary>
     public void WriteLong(long value) => WriteInternal((ulong)value, WordBits);
 
     public void WriteDouble(double value) => WriteLong(BitConverter.DoubleToInt64Bits(value));
@@ -71,18 +71,12 @@ public sealed class BinaryWriteStream : IBinaryWriteStream
 
     public void WriteString(string value) => WriteString(value, MaxStringLength);
 
-    public byte[] ToArray() => Written.ToArray();
-
-    /// <summary>What has been written so far, in the stream's own buffer: good until the next write or reset.</summary>
-    public ReadOnlySpan<byte> Written
+    public byte[] ToArray()
     {
-        get
-        {
-            FillWordSlot();
-            var hasRawBytesBehind = curBytePos > curBitsBufferBytePos;
-            var usedWordBytes = curBitPos / 8 + Sign_0_1(curBitPos % 8);
-            return buffer.AsSpan(0, hasRawBytesBehind ? curBytePos : curBitsBufferBytePos + usedWordBytes);
-        }
+        FillWordSlot();
+        var hasRawBytesBehind = curBytePos > curBitsBufferBytePos;
+        var usedWordBytes = curBitPos / 8 + Sign_0_1(curBitPos % 8);
+        return buffer.AsSpan(0, hasRawBytesBehind ? curBytePos : curBitsBufferBytePos + usedWordBytes).ToArray();
     }
 
     public void Reset()

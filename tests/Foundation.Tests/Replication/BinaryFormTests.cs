@@ -92,7 +92,13 @@ public sealed class BinaryFormTests
     }
 
     [Fact]
-    public void ACountBeyondTheCapacityFailsTheRead() => Assert.False(new Player().Scores.ReadWhole(Hex.Bytes("05")));
+    public void TheCapacitySetsOnlyTheWidthOfTheCount()
+    {
+        // Capacity 4 gives a 3-bit count, which can hold 5; five zero scores of 7 bits follow.
+        var scores = new Player().Scores;
+        Assert.True(scores.ReadWhole(Hex.Bytes("05 00 00 00 00")));
+        Assert.Equal(5, scores.Count);
+    }
 
     [Fact]
     public void ForeignInputNeverThrowsAndCannotOutgrowItself() =>

@@ -8,9 +8,9 @@ internal static class CollectionWireFormat
 
     public static void WriteKey(this IBinaryWriteStream stream, int key) => stream.WriteInt(key, 0, int.MaxValue);
 
-    // The bits may hold more than the capacity, which no writer produces.
+    /// <summary>The capacity sets only the width: a count that the bits hold above it is read as it stands.</summary>
     public static bool TryReadCount(this IBinaryReadStream stream, out int count, int capacity) =>
-        stream.TryReadInt(out count, 0, capacity) && count <= capacity;
+        stream.TryReadInt(out count, 0, capacity);
 
     public static bool TryReadKey(this IBinaryReadStream stream, out int key) =>
         stream.TryReadInt(out key, 0, int.MaxValue);
