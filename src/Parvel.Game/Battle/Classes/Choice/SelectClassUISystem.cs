@@ -141,7 +141,7 @@ public sealed partial class SelectClassUISystem
         if (!entity.ContainsMask<BuildingTagComponent>())
             return;
 
-        if (!BuyEquipOnSelectHelper.CheckBarracksExists(Hero))
+        if (!BuyEquipOnSelectHelper.FindBarracksPlace(Hero).IsAlive())
             Close();
         UpdateBarracks().Forget();
         CheckBarracks();
