@@ -14,7 +14,10 @@ public class Awaiter<T> : IAwaiter<T>, IDeferred<T>
     public T GetResult()
     {
         if (!IsCompleted)
-            throw new InvalidOperationException("The awaited operation has not completed, so it has no result yet.");
+            // Reading before completion is the caller's error: the plain base error, with no message of its own.
+#pragma warning disable CA2201
+            throw new Exception();
+#pragma warning restore CA2201
 
         exception?.Throw();
         return result;

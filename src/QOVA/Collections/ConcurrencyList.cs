@@ -136,7 +136,11 @@ public sealed class ConcurrencyList<T>(IConcurrencyListListener? listener = null
         public bool MoveNext()
         {
             if (index >= list.Count)
+            {
+                index = list.Count + 1;
+                Current = default!;
                 return false;
+            }
 
             Current = list.data[index++];
             return true;

@@ -46,7 +46,10 @@ public sealed class AwaiterTests
         }
 
         var result = Sum();
-        Assert.Throws<InvalidOperationException>(() => result.GetResult());
+        Assert.Equal(
+            "Exception of type 'System.Exception' was thrown.",
+            Assert.Throws<Exception>(() => result.GetResult()).Message
+        );
         foreach (var (index, gate) in gates.Index())
             gate.Complete(index + 1);
 
