@@ -117,6 +117,31 @@ public sealed class RecordFormatTests
         Refusal<ForwardDataSequence>("d9 01 2a");
     }
 
+    [Theory]
+    [InlineData(0, "c4 00")]
+    [InlineData(255, "c4 ff")]
+    [InlineData(256, "c5 0100")]
+    [InlineData(65_535, "c5 ffff")]
+    [InlineData(65_536, "c6 00010000")]
+    public void ForwardedBytesTakeTheShortestBinHeader(int length, string header)
+    {
+        var written = Wire.Serialize<ForwardDataSequence>(new byte[length]);
+
+        Assert.Equal(Bytes(header), written[..^length]);
+        Assert.Equal(length, Wire.Deserialize<ForwardDataSequence>(written).Length);
+    }
+
+    [Fact]
+    public void OnlyForwardedBytesThemselvesAreAnsweredAsForwardedBytes()
+    {
+        Assert.NotNull(ForwardDataSequenceResolver.Instance.GetFormatter<ForwardDataSequence>());
+        Assert.Null(ForwardDataSequenceResolver.Instance.GetFormatter<ForwardDataSequence?>());
+        Assert.Null(ForwardDataSequenceResolver.Instance.GetFormatter<ForwardDataSequence[]>());
+        Assert.Null(ForwardDataSequenceResolver.Instance.GetFormatter<List<ForwardDataSequence>>());
+        Assert.Null(ForwardDataSequenceResolver.Instance.GetFormatter<byte[]>());
+        AssertWritten("c4 00", (ForwardDataSequence)(byte[]?)null);
+    }
+
     [Fact]
     public void ForwardedBytesIgnoreHowTheyAreSplit()
     {

@@ -7,6 +7,8 @@ namespace QOVAFramework.Serialization;
 internal sealed class GridFormatter<T> : IMessagePackFormatter<T[,]?>
 {
     private const int Elements = 3;
+
+    // A grid's sides come from the bytes, so a forged header could ask for gigabytes before a single cell is read.
     private const int MaxCells = 1 << 24;
 
     public void Serialize(ref MessagePackWriter writer, T[,]? value, MessagePackSerializerOptions options)

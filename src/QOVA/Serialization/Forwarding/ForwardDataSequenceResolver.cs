@@ -14,7 +14,7 @@ public sealed class ForwardDataSequenceResolver : IFormatterResolver
 
     private static class FormatterCache<T>
     {
-        public static readonly IMessagePackFormatter<T>? Formatter =
-            (object)ForwardDataSequenceFormatter.Instance as IMessagePackFormatter<T>;
+        public static readonly IMessagePackFormatter<T>? Formatter = (IMessagePackFormatter<T>?)
+            ForwardDataSequenceGetFormatterHelper.GetFormatter(typeof(T));
     }
 }
