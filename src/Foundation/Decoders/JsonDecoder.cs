@@ -139,15 +139,33 @@ public sealed class JsonDecoder : Decoder
         while (index < json.Length && json[index] is (>= '0' and <= '9') or '+' or '-' or '.' or 'e' or 'E')
             index++;
 
-        // Whatever is not a 64-bit integer must be a double: a fraction, an exponent or a longer run of digits.
         var run = json[start..index];
-        return CreateLong(run) ?? (IValue)new DoubleValue(DoubleText.Parse(run));
+        if (run.AsSpan().IndexOfAny('.', 'e', 'E') >= 0)
+            return new DoubleValue(DoubleText.Parse(run));
+
+        // An integer beyond 64 bits would wrap round to a number unrelated to the text: it is read as a double instead.
+        return CreateLong(run) is { } number ? new LongValue(number) : new DoubleValue(DoubleText.Parse(run));
     }
 
-    private static LongValue? CreateLong(string run) =>
-        long.TryParse(run, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
-            ? new LongValue(number)
-            : null;
+    /// <summary>Every "-" makes the number negative and every "+" positive again; the other characters are digits.</summary>
+    private static long? CreateLong(string run)
+    {
+        var (magnitude, isNegative) = (0UL, false);
+        foreach (var c in run)
+        {
+            if (c is '-' or '+')
+                isNegative = c == '-';
+            else if (magnitude > (ulong.MaxValue - (ulong)(c - '0')) / 10)
+                return null;
+            else
+                magnitude = magnitude * 10 + (ulong)(c - '0');
+        }
+
+        var limit = isNegative ? 1UL << 63 : long.MaxValue;
+        return magnitude > limit ? null
+            : isNegative ? (long)(0UL - magnitude)
+            : (long)magnitude;
+    }
 
     private Token LookAhead()
     {

@@ -53,8 +53,9 @@ public sealed class DecoderTests
     [InlineData("""{,"a":1 "b":[],"a":2,}""", """DictionaryValue {"a":2,"b":[]}""")]
     [InlineData("\"a\\u0041\\n\\x\\\"\"", "StringValue \"aA\n\"\"")]
     [InlineData("\"\\u00\"", "StringValue \"00\"")]
-    [InlineData("1-2", null)]
-    [InlineData("-", null)]
+    [InlineData("1-2", "LongValue -12")]
+    [InlineData("-+-7", "LongValue -7")]
+    [InlineData("-", "LongValue 0")]
     [InlineData("1.2.3", null)]
     public void Json(string text, string? expected) =>
         Assert.Equal(expected, Describe(new JsonDecoder(), Encoding.UTF8.GetBytes(text)));
