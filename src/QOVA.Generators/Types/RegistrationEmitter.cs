@@ -15,13 +15,27 @@ internal static class RegistrationEmitter
             .Open("public void Register(TypeRegistry types)");
         foreach (var type in types)
             code.Line(EntryOf(type));
-        return code.Close().Close().ToString();
+        code.Close().Close();
+
+        // One setter class per component type, named after it, whose only work is to keep the type's slot.
+        foreach (var type in types.Where(type => type.IsComponent))
+            code.Line()
+                .Open(
+                    $"{(type.IsExported ? "public" : "internal")} sealed class {type.Name}ContextSetter "
+                        + $": ComponentContextSetter<{type.FullName}>"
+                )
+                .Line(
+                    "public override void SetComponent(Entity entity, IComponent component) => WriteSlot(entity, component);"
+                )
+                .Close();
+        return code.ToString();
     }
 
     private static string EntryOf(TypeModel type)
     {
         var kind = type.IsComponent ? "Component" : "System";
         var factory = type.HasDefaultConstructor ? $"new DefaultConstructorFactory<{type.FullName}>()" : "null";
-        return $"types.{kind}<{type.FullName}>({string.Join(", ", type.Setters.Prepend(factory))});";
+        var setters = type.IsComponent ? type.Setters.Prepend($"new {type.Name}ContextSetter()") : type.Setters;
+        return $"types.{kind}<{type.FullName}>({string.Join(", ", setters.Prepend(factory))});";
     }
 }

@@ -33,11 +33,18 @@ public static class WireWarmUp
             failed += TryWarm(() => map.GetResolver(hash).Warm());
         foreach (var resolver in map.Map.Values)
             failed += TryWarm(resolver.Warm);
+        // An arriving component that is new to its entity is put into its slot by the setter of its type.
+        foreach (var component in TypesMap.TypeToHash.Keys)
+            failed += TryWarm(() => Compile(OwnSetterOf(component)));
         return failed;
     }
 
+    /// <summary>The generator puts each component type's own setter into the assembly of the type.</summary>
+    private static Type? OwnSetterOf(Type component) =>
+        component.Assembly.GetType($"QOVAFramework.Core.{component.Name}ContextSetter");
+
     /// <summary>Compiles every method that a type and its base types declare, closed over the type's arguments.</summary>
-    internal static void Compile(Type type)
+    internal static void Compile(Type? type)
     {
         for (var current = type; current is not null && current != typeof(object); current = current.BaseType)
         {

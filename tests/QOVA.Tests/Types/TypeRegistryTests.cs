@@ -42,6 +42,19 @@ public sealed class TypeRegistryTests : WorldFixture
     }
 
     [Fact]
+    public void AComponentTypesOwnSetterIsNamedAfterItAndKeepsOnlyItsSlot()
+    {
+        var component = new ProbeGamma();
+        var entity = Spawn(component);
+        ComponentContextSetter<ProbeGamma> setter = new ProbeGammaContextSetter();
+
+        Assert.Throws<InvalidCastException>(() => setter.SetComponent(entity.Entity, new ProbeAlpha()));
+        Assert.Same(component, entity.GetProbeGamma());
+        setter.SetComponent(entity.Entity, null);
+        Assert.Null(entity.GetProbeGamma());
+    }
+
+    [Fact]
     public void UnknownHashesGiveNothingAndUnregisteredTypesFail()
     {
         Assert.Null(TypesMap.GetComponentFromFactory(1));

@@ -1,11 +1,13 @@
 namespace QOVAFramework.Core;
 
-/// <summary>A component type's own setter: writes its slot, and tells the world and then the owner of a change.</summary>
-public sealed class ComponentContextSetter<TComponent> : IComponentContextSetter
+/// <summary>
+/// The base of a component type's own setter, which the generator writes for every component type: writes its slot,
+/// and tells the world and then the owner of a change.
+/// </summary>
+public abstract class ComponentContextSetter<TComponent> : IComponentContextSetter
     where TComponent : class, IComponent
 {
-    public void SetComponent(Entity entity, IComponent? component) =>
-        entity.ComponentContext.Slots[ComponentType<TComponent>.Index] = (TComponent?)component;
+    protected ComponentContextSetter() { }
 
     public void RegisterComponent(EntityRef entity, IComponent component, ChangeTypes changeType)
     {
@@ -21,4 +23,10 @@ public sealed class ComponentContextSetter<TComponent> : IComponentContextSetter
         foreach (var listener in listeners)
             listener.ComponentReact(typed, changeType);
     }
+
+    public abstract void SetComponent(Entity entity, IComponent? component);
+
+    /// <summary>Puts the component into the entity's slot of its type, or clears the slot for null.</summary>
+    protected static void WriteSlot(Entity entity, IComponent? component) =>
+        entity.ComponentContext.Slots[ComponentType<TComponent>.Index] = (TComponent?)component;
 }

@@ -8,12 +8,17 @@ public sealed class TypeRegistry
     internal List<Entry<ISystem, ISystemSetter>> Systems { get; } = [];
 
     /// <param name="factory">Null for a type without a public parameterless constructor.</param>
+    /// <param name="own">The type's generated setter, which writes its slot.</param>
     /// <param name="extraSetters">The setters that run after the type's own.</param>
-    public void Component<T>(IFactory<T>? factory, params IComponentContextSetter[] extraSetters)
+    public void Component<T>(
+        IFactory<T>? factory,
+        ComponentContextSetter<T> own,
+        params IComponentContextSetter[] extraSetters
+    )
         where T : class, IComponent
     {
-        IComponentContextSetter own = new ComponentContextSetter<T>();
-        var setter = extraSetters.Length == 0 ? own : new CompositeComponentContextSetter([own, .. extraSetters]);
+        IComponentContextSetter setter =
+            extraSetters.Length == 0 ? own : new CompositeComponentContextSetter([own, .. extraSetters]);
         Components.Add(new(typeof(T), factory, setter));
     }
 
