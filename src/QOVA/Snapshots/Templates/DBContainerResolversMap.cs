@@ -4,8 +4,10 @@ namespace Data.Db;
 public sealed class DBContainerResolversMap
     : DBResolversMap<int, DBContainerResolver, DBContainerResolversMap, DBContainerResolversMap.Settings>
 {
-    public sealed class Settings : IDBResolversMapSettings
+    public new const string DefaultFileName = "DBContainerResolversMap.bytes";
+
+    public readonly struct Settings : IDBResolversMapSettings
     {
-        public string DefaultFileName => "DBContainerResolversMap.bytes";
+        public string DefaultFileName => DBContainerResolversMap.DefaultFileName;
     }
 }

@@ -4,8 +4,10 @@ namespace Data.Db;
 public sealed class BehaviourTreeResolversMap
     : DBResolversMap<int, BehaviourTreeResolver, BehaviourTreeResolversMap, BehaviourTreeResolversMap.Settings>
 {
-    public sealed class Settings : IDBResolversMapSettings
+    public new const string DefaultFileName = "BehaviourTreeResolversMap.bytes";
+
+    public readonly struct Settings : IDBResolversMapSettings
     {
-        public string DefaultFileName => "BehaviourTreeResolversMap.bytes";
+        public string DefaultFileName => BehaviourTreeResolversMap.DefaultFileName;
     }
 }
