@@ -35,6 +35,7 @@ public static class CounterCommandExtension
         entityRef.Command(counterChangedCommand);
     }
 
+    /// <remarks>A null world, that of a collection on no entity, receives nothing rather than failing the stored change.</remarks>
     public static void Command(World? world, in CounterChangedCommand counterChangedCommand)
     {
         if (CounterCommands.Map.TryGetValue(counterChangedCommand.CounterId, out var dispatcher))

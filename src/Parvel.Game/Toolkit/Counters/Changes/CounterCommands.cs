@@ -20,6 +20,8 @@ public static partial class CounterCommands
         public void CommandLocal(CounterChangedCommand counterChangedCommand) =>
             counterChangedCommand.Owner.Command(Typed(counterChangedCommand));
 
+        // A collection on no entity has an empty owner handle and so no world: its change reaches nobody, where a
+        // null world would fail the change that the collection has already stored.
         public void CommandGlobal(CounterChangedCommand counterChangedCommand) =>
             counterChangedCommand.Owner.World?.Command(Typed(counterChangedCommand));
 
