@@ -20,9 +20,14 @@ public static class ServerProtocol
         {
             ClientFrameKind.Authorize
                 when stream.TryReadId(out var id)
-                    && stream.TryReadString(out var destination)
-                    && stream.TryReadString(out var peer)
-                    && stream.TryReadString(out var token) => new AuthorizeFrame(id, destination, peer, token),
+                    && stream.TryReadString(out var destination, BinaryStreamUtil.MaxStringLength)
+                    && stream.TryReadString(out var peer, BinaryStreamUtil.MaxStringLength)
+                    && stream.TryReadString(out var token, BinaryStreamUtil.MaxStringLength) => new AuthorizeFrame(
+                id,
+                destination,
+                peer,
+                token
+            ),
             ClientFrameKind.Request when stream.TryReadId(out var id) && stream.TryReadByteArray(out var payload) =>
                 new RequestFrame(id, payload),
             _ => null,
