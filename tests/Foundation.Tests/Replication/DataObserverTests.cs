@@ -104,6 +104,28 @@ public sealed class DataObserverTests
         static void Deactivate(IDataObserver changed) => changed.Deactivate();
     }
 
+    [Fact]
+    public void ASubscriberThatDeactivatesDuringActivationLeavesNoItemBehind()
+    {
+        player.Slots.Add(3);
+        var list = (ListDataObserver<IntData>)new DataObserverBuilder().Build(player.Scores, SampleData.All);
+        var map = new DataObserverBuilder().Build(player.Slots, SampleData.All);
+        foreach (var observer in new[] { list, map })
+        {
+            observer.Changed += Deactivate;
+            observer.Activate();
+            Assert.False(observer.IsMarkChanged);
+        }
+
+        Assert.Empty(list);
+        player.Scores.Add();
+        player.Scores.RemoveAt(0);
+        player.Slots.Remove(3);
+        Assert.False(list.IsMarkChanged || map.IsMarkChanged);
+
+        static void Deactivate(IDataObserver changed) => changed.Deactivate();
+    }
+
     private IDataObserver Observe(IData data, IPolicy? policy = null)
     {
         var observer = new DataObserverBuilder().Build(data, policy ?? SampleData.All);

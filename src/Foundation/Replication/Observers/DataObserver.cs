@@ -9,7 +9,11 @@ public abstract class DataObserver<T>(T dataProvider) : IDataObserver
 
     public bool IsMarkChanged { get; private set; }
 
-    /// <summary>A subscriber may deactivate the tree from inside any report, so work that follows one checks this.</summary>
+    /// <summary>
+    /// A subscriber may deactivate the tree from inside any report, and an event keeps calling the handlers it had
+    /// when it began. Work that follows a report checks this: otherwise a stopped observer would build children that
+    /// nothing detaches, or keep a mark that makes its next activation silent.
+    /// </summary>
     protected bool IsActive { get; private set; }
 
     public void Activate()

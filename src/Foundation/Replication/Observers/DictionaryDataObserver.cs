@@ -26,12 +26,17 @@ public sealed class DictionaryDataObserver<T> : DataObserver<IDictionaryDataProv
 
     protected override void Attach()
     {
+        foreach (var (key, item) in _dataProvider)
+        {
+            AddItem(key, item);
+            if (!IsActive)
+                return;
+            added.Add(key);
+        }
+
         _dataProvider.Added += OnAdded;
         _dataProvider.Removed += OnRemoved;
         _dataProvider.Cleared += OnCleared;
-
-        foreach (var (key, item) in _dataProvider)
-            AddItem(key, item);
     }
 
     protected override void Detach()
@@ -53,13 +58,20 @@ public sealed class DictionaryDataObserver<T> : DataObserver<IDictionaryDataProv
 
     private void OnAdded(int key, T item)
     {
+        if (!IsActive)
+            return;
+
         AddItem(key, item);
+        SetKeyAdded(key);
         MarkChanged();
     }
 
     private void OnRemoved(int key)
     {
-        RemoveItem(key);
+        if (!RemoveItem(key))
+            return;
+
+        SetKeyRemoved(key);
         MarkChanged();
     }
 
@@ -80,26 +92,23 @@ public sealed class DictionaryDataObserver<T> : DataObserver<IDictionaryDataProv
 
     private void AddItem(int key, T item)
     {
-        if (!IsActive)
-            return;
-
         // Registered before it is activated, because activation already reports.
         var observer = observerBuilder.Build(item, policy);
         items.Add(key, observer);
         itemKeys.Add(observer, key);
-        SetKeyAdded(key);
         observer.Changed += OnItemChanged;
         observer.Activate();
     }
 
-    private void RemoveItem(int key)
+    /// <summary>False when the key has no observer: a report that was already on its way when this tree stopped.</summary>
+    private bool RemoveItem(int key)
     {
         if (!items.Remove(key, out var observer))
-            return;
+            return false;
 
         itemKeys.Remove(observer);
         DetachItem(observer);
-        SetKeyRemoved(key);
+        return true;
     }
 
     private void DetachItem(IDataObserver observer)

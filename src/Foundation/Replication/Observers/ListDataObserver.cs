@@ -17,13 +17,15 @@ public sealed class ListDataObserver<T>(IListDataProvider<T> data, IPolicy polic
 
     protected override void Attach()
     {
+        foreach (var item in _dataProvider)
+            AttachItem(observers.Count, item);
+        if (!IsActive)
+            return;
+
         _dataProvider.Added += OnAdded;
         _dataProvider.Inserted += OnInserted;
         _dataProvider.Removed += OnRemoved;
         _dataProvider.Cleared += OnCleared;
-
-        foreach (var item in _dataProvider)
-            AttachItem(observers.Count, item);
     }
 
     protected override void Detach()
@@ -81,9 +83,14 @@ public sealed class ListDataObserver<T>(IListDataProvider<T> data, IPolicy polic
             return;
 
         var observer = builder.Build(item, policy);
-        observers.Insert(index, observer);
         observer.Changed += OnChanged;
         observer.Activate();
+
+        // Its first report may reach a subscriber that deactivates this tree; an item kept then would outlive it.
+        if (IsActive)
+            observers.Insert(index, observer);
+        else
+            DetachItem(observer);
     }
 
     private void DetachItem(IDataObserver observer)
