@@ -46,7 +46,8 @@ public sealed class State : BaseStrategy, IState, IDecisionNode
     {
         SetupState(entity);
 
-        // Before the start chain, which may already leave this state or enter a nested one.
+        // Before the start chain, which may already leave this state or enter a nested one: recorded after it, an exit
+        // within the chain left through the node of the state entered before, and went on from that state's exit.
         entity.GetStateContextComponent().RecordEntry(enteredThrough);
         Execute(entity);
     }

@@ -12,7 +12,9 @@ public enum StrategyState
 /// <summary>Where a holder stands in its strategy graph.</summary>
 public sealed class StateContextComponent : PoolableComponent, IDisposable
 {
-    // The nodes through which the holder entered the states that it is in, outermost first.
+    // The nodes through which the holder entered the states that it is in, outermost first. With one node alone, the
+    // last one entered, leaving a nested state and then the state round it left through the nested state's node
+    // twice: the holder was put back into the state that it was leaving, and the outer exit never ran.
     private readonly List<SetStateNode> entries = [];
 
     public Strategies.State? CurrentState;
