@@ -15,6 +15,7 @@ public abstract class WaitingDecision : InterDecision
 
     private void React(EntityRef entity)
     {
+        // A holder gone by the end of the wait goes no further: its graph went on acting on an entity of the pool.
         if (!entity.IsAlive())
             return;
 
