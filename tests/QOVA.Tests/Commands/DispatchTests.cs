@@ -124,6 +124,29 @@ public sealed class DispatchTests : WorldFixture
         Assert.Equal(["local battle"], heard);
     }
 
+    [Fact]
+    public void ASystemIsBoundBeforeItsInitSoWhatItSendsThenReachesItAndTheSystemsBeforeItOnly()
+    {
+        var elsewhere = Listen("elsewhere");
+        Spawn(
+            new PingProbeSystem(value => heard.Add($"before{value}")),
+            new InitPingSystem(value => heard.Add($"sender{value}")),
+            new PingProbeSystem(value => heard.Add($"after{value}"))
+        );
+
+        Assert.Equal(["elsewhere7", "before7", "sender7"], heard);
+        Assert.True(elsewhere.HasEntity);
+    }
+
+    [Fact]
+    public void ASystemWhoseOwnerIsGoneFailsToRegisterButUnregistersWithoutError()
+    {
+        var system = new PingProbeSystem(_ => { });
+
+        Assert.Throws<NullReferenceException>(() => RegisterService.RegisterSystem(system));
+        RegisterService.UnRegisterSystem(system);
+    }
+
     private EntityRef Listen(string name) => Spawn(new PingProbeSystem(value => heard.Add($"{name}{value}")));
 
     private void SendEverything(EntityRef entity)
@@ -161,6 +184,14 @@ public sealed class DispatchTests : WorldFixture
 
         public void CommandGlobalNetworkReact(WirePingCommand command, NetworkCommandContext context) =>
             heard.Add($"global {context.RoleName}");
+    }
+
+    /// <summary>Listens for pings and sends one from its own initialisation.</summary>
+    internal sealed class InitPingSystem(Action<int> react) : BaseSystem, IReactGlobalCommand<PingCommand>
+    {
+        public override void InitSystem() => Owner.World.Command(new PingCommand(7));
+
+        public void CommandGlobalReact(PingCommand command) => react(command.Value);
     }
 
     internal sealed class SelfDestroyingSystem(Action afterwards) : BaseSystem, IReactCommand<PingCommand>
