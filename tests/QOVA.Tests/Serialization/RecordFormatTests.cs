@@ -156,6 +156,40 @@ public sealed class RecordFormatTests
     }
 
     [Fact]
+    public void ContainersAreEqualByTheirHashAndBytes()
+    {
+        var last = new Segment([2], offset: 1, next: null);
+        var split = new ComponentDataContainer(7, new ReadOnlySequence<byte>(new Segment([1], 0, last), 0, last, 1));
+        var whole = new ComponentDataContainer(7, new byte[] { 1, 2 });
+
+        Assert.True(whole.Equals(split) && whole.Equals((object)split));
+        Assert.Equal(whole.GetHashCode(), split.GetHashCode());
+        Assert.NotEqual(whole, new ComponentDataContainer(8, new byte[] { 1, 2 }));
+        Assert.NotEqual(whole, new ComponentDataContainer(7, new byte[] { 1, 3 }));
+        Assert.Equal(new ComponentDataContainer(7, default), new ComponentDataContainer(7, Array.Empty<byte>()));
+        Assert.False(whole.Equals(null) || whole.Equals(new byte[] { 1, 2 }));
+    }
+
+    [Fact]
+    public void ASnapshotIsEmptyOnlyWithoutAGuidAndAComponentList()
+    {
+        Assert.True(new EntityResolver().IsEmpty());
+        Assert.True(
+            new EntityResolver
+            {
+                Reference = 5,
+                Name = "Tower",
+                Systems = [1],
+            }.IsEmpty()
+        );
+        Assert.False(new EntityResolver { Components = [] }.IsEmpty());
+        Assert.False(new EntityResolver { Guid = Guid.NewGuid() }.IsEmpty());
+
+        Assert.True(new EntityResolver { Reference = 0 }.IsReference());
+        Assert.False(new EntityResolver().IsReference());
+    }
+
+    [Fact]
     public void VectorsKeepTheirOwnRules()
     {
         Assert.Equal(Vector3Serialize.Zero, new Vector3Serialize(0.0001f, 0, 0));
