@@ -1,10 +1,20 @@
 namespace Systems;
 
 /// <summary>Seats what a harvester's ultimate has caught in that harvester's hand.</summary>
+/// <remarks>
+/// Its own confirmation is declared before the execution that every server ability hands to the server's rule, so
+/// that it is bound first.
+/// </remarks>
 public sealed class HarvesterUltimateSystem
-    : ServerAbilitySystem<HarvesterUltimateSystem>,
-        IReactGlobalNetworkCommand<HarvesterUltimateConfirmNetworkCommand>
+    : BaseSystem,
+        IReactGlobalNetworkCommand<HarvesterUltimateConfirmNetworkCommand>,
+        IReactCommand<ExecuteAbilityInternalCommand>
 {
+    public void CommandReact(ExecuteAbilityInternalCommand command) =>
+        Owner.World.Command(
+            new ServerEffectCommand<HarvesterUltimateSystem>(Owner, command.Owner, command.Target, command.Enabled)
+        );
+
     public void CommandGlobalNetworkReact(HarvesterUltimateConfirmNetworkCommand command, NetworkCommandContext context)
     {
         if (
