@@ -171,6 +171,49 @@ public sealed class BehaviourTreeTests : IDisposable
         Assert.Equal(expected, condition.IsTrue(tree, tree.Owner, tree.Owner));
     }
 
+    [Fact]
+    public void A_delay_lets_one_ask_through_on_the_first_tick_after_each_period()
+    {
+        var tree = Start(Tree("T", FirstOf()));
+        var (delay, always) = (new DelayCondition { Seconds = 2 }, new DelayCondition { Seconds = 0 });
+        bool Ask() => delay.IsTrue(tree, tree.Owner, tree.Owner);
+        var answers = new List<bool> { Ask() };
+        for (var tick = 0; tick < 44; tick++)
+        {
+            host.Step(0.1);
+            answers.Add(Ask());
+        }
+
+        Assert.Equal(
+            [20, 40],
+            answers.Select((answer, tick) => (answer, tick)).Where(a => a.answer).Select(a => a.tick)
+        );
+        Assert.True(always.IsTrue(tree, tree.Owner, tree.Owner));
+        Assert.Equal(1, ((EngineTimers)hosted.World.Timers).Waiting);
+    }
+
+    [Theory]
+    [InlineData(PredicateCheckType.GreaterOrEqual, 60f, 59_900UL, false)]
+    [InlineData(PredicateCheckType.GreaterOrEqual, 60f, 60_000UL, true)]
+    [InlineData(PredicateCheckType.Equal, 0.5f, 500UL, true)]
+    [InlineData(PredicateCheckType.Equal, 0.5f, 501UL, false)]
+    [InlineData(PredicateCheckType.NotEqual, float.NaN, 60_000UL, true)]
+    public void The_match_time_is_compared_without_a_margin(
+        PredicateCheckType kind,
+        float seconds,
+        ulong played,
+        bool expected
+    )
+    {
+        var tree = Start(Tree("T", FirstOf()));
+        var clock = hosted.World.EntityPool.Pop();
+        clock.AddQovaComponent(new TimeComponent { StartTime = 1000, Now = 1000 + played });
+        clock.Init();
+        var condition = new TimeFromStartMatchCondition { CalculationType = kind, Seconds = seconds };
+
+        Assert.Equal(expected, condition.IsTrue(tree, tree.Owner, tree.Owner));
+    }
+
     private static QOVADebug Silent => new(new SilentDispatcher());
 
     private static BaseNode Answering(State answer) => new WaitingNode { Seconds = 60, ReturnableState = answer };

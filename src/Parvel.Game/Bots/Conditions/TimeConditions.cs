@@ -11,18 +11,30 @@ public sealed class DelayCondition : ICondition
     [Field(1)]
     public bool DelayedActivation;
 
-    private long? dueTime;
+    private bool isInit;
+    private ITimers? timers;
+    private long milliseconds;
+    private ITimer? timer;
 
     public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target)
     {
         if (Seconds <= 0)
             return true;
 
-        var (now, period, isFirst) = (tree.Owner.World.Timers.Now, Seconds.ToMilliseconds(), dueTime is null);
-        if (now < (dueTime ??= now + period))
+        var isFirst = !isInit;
+        if (isFirst)
+        {
+            isInit = true;
+            timers = tree.Owner.World.Timers;
+            milliseconds = (long)(Seconds * 1000f);
+        }
+
+        timer ??= timers!.StartTimer(timers.Now + milliseconds);
+        if (!timer.IsCompleted)
             return false;
 
-        dueTime = now + period;
+        timer.Stop();
+        timer = timers!.StartTimer(timers.Now + milliseconds);
         return !(isFirst && DelayedActivation);
     }
 }
@@ -36,6 +48,14 @@ public sealed class TimeFromStartMatchCondition : ICondition
     [Field(1)]
     public float Seconds;
 
-    public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target) =>
-        CalculationType.Check(owner.World.GetSingleComponent<TimeComponent>().ReceivedTime * 0.001f, Seconds);
+    public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target)
+    {
+        var seconds = owner.World.GetSingleComponent<TimeComponent>().ReceivedTime * 0.001f;
+        return CalculationType switch
+        {
+            PredicateCheckType.Equal => seconds.Equals(Seconds),
+            PredicateCheckType.NotEqual => !seconds.Equals(Seconds),
+            _ => CalculationType.Check(seconds, Seconds),
+        };
+    }
 }
