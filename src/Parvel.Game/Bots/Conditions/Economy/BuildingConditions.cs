@@ -52,12 +52,29 @@ public sealed class CheckBuildingHealthCondition : ICondition
     [Field(3)]
     public PredicateCheckType calculationType;
 
-    public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target) =>
-        ExistBuildingCondition.Find(owner, buildingId) is { HasEntity: true } building
-        && calculationType.Check(
-            100 * building.GetAmount(CountersMap.Health) / building.GetAmount(CountersMap.HealthMax),
-            healthPercent
-        );
+    /// <summary>The first building of the kind whose side is the owner's decides alone.</summary>
+    public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target)
+    {
+        var side = FactionComponent.FactionOf(owner);
+        foreach (
+            var building in owner.World.Filter(
+                new FilterMask(QMasks.FactionComponent, QMasks.BuildingIdentifierComponent)
+            )
+        )
+        {
+            if (
+                building.GetFactionComponent().Faction != side
+                || building.GetBuildingIdentifierComponent().Index != buildingId
+            )
+                continue;
+            return calculationType.Check(
+                100 * building.GetAmount(CountersMap.Health) / building.GetAmount(CountersMap.HealthMax),
+                healthPercent
+            );
+        }
+
+        return false;
+    }
 }
 
 [UnionKey(115)]

@@ -19,7 +19,7 @@ public sealed class BlackboardEntityIsBuildingCondition : ICondition
             BuildingId != 0
             && tree.Storage.TryGetValue(BuildingKey, out EntityRef place)
             && place.PlannedBuilding() == BuildingId
-            && place.SidesWith(owner)
+            && FactionComponent.FactionOf(place) == FactionComponent.FactionOf(owner)
         );
 }
 
