@@ -40,9 +40,12 @@ public static class VectorExtensions
         var direction = (destPoint - sourcePoint).Normalized;
         if (Math.Abs(direction.Z + 1) < AxisTolerance)
             return new Quaternion(0, 1, 0, 0);
+        // A point on the source itself gives no turn: about a zero axis it gave a rotation that was none.
         if (Math.Abs(direction.Z - 1) < AxisTolerance || direction == Vector3.Zero)
             return Quaternion.Identity;
 
+        // About the forward axis crossed with the direction, not the other way round: turned about the reverse axis,
+        // the forward axis swung away from the point, and a look to the right faced left.
         return Quaternion.CreateFromAxisAngle(
             Vector3.Cross(Vector3.UnitZ, direction).Normalized,
             MathF.Acos(direction.Z)
