@@ -8,19 +8,16 @@ public sealed partial class EntityFilter(World world) : IDisposable
     /// <summary>By component index, the filters that mention that component.</summary>
     private readonly List<Filter>?[] filtersMap = new List<Filter>?[TypesMap.SizeOfComponents];
 
+    /// <summary>A query of its own, apart from the two-set query with an empty exclude set, though it matches alike.</summary>
     public ConcurrencyList<EntityRef> GetFilter(FilterMask include, bool includeAny = false) =>
-        GetFilter(include, default, includeAny, excludeAny: true);
+        GetFilter(new Query(include, default, includeAny, ExcludeAny: true, IsIncludeOnly: true));
 
     public ConcurrencyList<EntityRef> GetFilter(
         FilterMask include,
         FilterMask exclude,
         bool includeAny,
         bool excludeAny
-    )
-    {
-        var query = new Query(include, exclude, includeAny, excludeAny);
-        return (filters.GetValueOrDefault(query) ?? RegisterFilter(query)).Entities;
-    }
+    ) => GetFilter(new Query(include, exclude, includeAny, excludeAny, IsIncludeOnly: false));
 
     /// <summary>Works the owner's membership out afresh in the filters concerned, whatever the kind of change.</summary>
     public void ComponentReact<T>(T component, ChangeTypes changeType)
@@ -32,6 +29,11 @@ public sealed partial class EntityFilter(World world) : IDisposable
         foreach (var filter in concerned)
             filter.Process(component.Owner);
     }
+
+    // A query is known by all that it asks, not by a hash of its masks: masks whose hashes collide, and queries that
+    // differ only in a flag, would otherwise be handed another query's entities.
+    private ConcurrencyList<EntityRef> GetFilter(Query query) =>
+        (filters.GetValueOrDefault(query) ?? RegisterFilter(query)).Entities;
 
     public void Dispose()
     {
@@ -54,5 +56,11 @@ public sealed partial class EntityFilter(World world) : IDisposable
         return filter;
     }
 
-    private readonly record struct Query(FilterMask Include, FilterMask Exclude, bool IncludeAny, bool ExcludeAny);
+    private readonly record struct Query(
+        FilterMask Include,
+        FilterMask Exclude,
+        bool IncludeAny,
+        bool ExcludeAny,
+        bool IsIncludeOnly
+    );
 }

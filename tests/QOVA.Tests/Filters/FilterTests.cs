@@ -24,6 +24,11 @@ public sealed class FilterTests : WorldFixture
         Assert.Empty(World.Filter(Gamma, Both, excludeAny: true).ToArray());
         Assert.Empty(World.Filter(default(FilterMask)).ToArray());
         Assert.Same(World.Filter(Alpha), World.Filter(QMasks.ProbeAlpha));
+
+        // The include-only query and the two-set one with nothing excluded match alike, yet are two lists.
+        var twoSet = World.Filter(Alpha, default, includeAny: false, excludeAny: true);
+        Assert.NotSame(World.Filter(Alpha), twoSet);
+        Assert.Equal(World.Filter(Alpha).ToArray(), twoSet.ToArray());
     }
 
     [Fact]
