@@ -7,9 +7,10 @@ using QOVAFramework.AI.Nodes;
 namespace Systems;
 
 /// <summary>
-/// On F4 a developer watches the hero nearest to their own: the battle server is asked for that bot's running nodes and
-/// its debug shapes, and an overlay names the node that runs and the blackboard keys that changed. F4 again stops.
-/// The server answers only when it was started for developers. Only bots are watched: with none about, the panel says so.
+/// On F4 a developer watches the bot nearest to their own hero: the client listens to the battle server's debug shapes,
+/// the server sends a listener the running nodes and shapes of the bot nearest to their hero, and an overlay names the
+/// node that runs and the blackboard keys that changed. F4 again stops. The server sends them only when it was started
+/// for developers. Only bots are watched: with none about, the panel says so.
 /// </summary>
 public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
 {
@@ -61,7 +62,10 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
         }
 
         if (Watched.IsAlive())
+        {
+            FollowTheServersBot();
             Show();
+        }
         else if (Watched != default)
             Stop();
         else if (IsOpen)
@@ -129,14 +133,12 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
             return;
 
         Watched = bot;
-        Request(true);
+        record.ClearActiveNodes();
         Owner.World.GetSingleSystem<VisualDebugSystem>()?.Enable();
     }
 
     private void Stop()
     {
-        if (Watched != default)
-            Request(false);
         IsOpen = false;
         Watched = default;
         panel = null;
@@ -144,11 +146,22 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
         Owner.World.Command(new HideUICommand(UIIdentifierMap.BotDebugUIIdentifier));
     }
 
-    private void Request(bool enable)
+    /// <summary>
+    /// The server picks the bot nearest to this hero by its own positions, which may tie differently from this
+    /// client's; the panel follows the bot that the server reports on.
+    /// </summary>
+    private void FollowTheServersBot()
     {
-        if (Owner.World.GetSingleComponent<ConnectionsHolderComponent>() is not { } connections)
+        if (record.GetActiveNodes(Watched.GUID) is not null)
             return;
-        connections.SendCommandToServer(new BehaviourTreeDebugRequestCommand(Watched.GUID, TreeOf(Watched), enable));
+        foreach (var character in record.activeNodes.Keys)
+        {
+            if (Owner.World.TryGetEntityByID(character, out var bot))
+            {
+                Watched = bot;
+                return;
+            }
+        }
     }
 
     /// <summary>The tree that the bot is known to run, from its component or else from what the server has said.</summary>

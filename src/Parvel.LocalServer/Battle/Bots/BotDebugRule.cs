@@ -3,15 +3,11 @@ using QOVAFramework.AI;
 namespace Parvel.LocalServer;
 
 /// <summary>
-/// The server's half of the developer overlays, on a server started with <c>--developer</c>: it sends a watching player
-/// the running nodes and blackboard changes of the bot they asked for, and draws that bot's path and current node for
-/// the player who listens to debug shapes. Without the option both requests are refused.
+/// The server's half of the developer overlays, on a server started with <c>--developer</c>: a player who listens to
+/// debug shapes watches the living bot nearest to their hero, and is sent its running nodes and blackboard changes, and
+/// its path and current node as shapes. Without the option listening is refused.
 /// </summary>
-public sealed class BotDebugRule
-    : Rule,
-        IUpdatable,
-        IHandle<BehaviourTreeDebugRequestCommand>,
-        IHandle<SetVisualDebugListeningCommand>
+public sealed class BotDebugRule : Rule, IUpdatable, IHandle<SetVisualDebugListeningCommand>
 {
     /// <summary>A shape lasts a little longer than the time between two thoughts, so that it does not flicker.</summary>
     private const float ShapeSeconds = 0.4f;
@@ -43,28 +39,6 @@ public sealed class BotDebugRule
         base.Dispose();
     }
 
-    public void Handle(Seat sender, BehaviourTreeDebugRequestCommand command)
-    {
-        if (!IsAllowed(sender, "a bot's debug data"))
-            return;
-
-        if (watches.Remove(sender, out var old))
-            old.Dispose();
-        if (!command.IsEnabled)
-            return;
-
-        var bot = Match.Rule<BotRule>().Bots.Values.FirstOrDefault(each => each.Body.GUID == command.Character);
-        if (bot is null)
-        {
-            var seat = Match.SeatOf(Match.Find(command.Character));
-            Log.Warning(
-                $"{sender} asked for the debug data of {command.Character} ({seat?.ToString() ?? "no seat"}), which is no bot"
-            );
-            return;
-        }
-        watches[sender] = new BotTrace(bot);
-    }
-
     public void Handle(Seat sender, SetVisualDebugListeningCommand command)
     {
         if (!IsAllowed(sender, "debug shapes"))
@@ -77,12 +51,50 @@ public sealed class BotDebugRule
         TellListenerCounts();
     }
 
+    /// <summary>A listener who watches no bot yet takes the living one nearest to their hero, if there is one.</summary>
+    private void WatchForListeners()
+    {
+        foreach (var seat in Match.Seats)
+        {
+            if (
+                seat.IsPresent
+                && listeners.Contains(seat.Manager)
+                && !watches.ContainsKey(seat)
+                && NearestBot(seat.Hero) is { } bot
+            )
+                watches[seat] = new BotTrace(bot);
+        }
+    }
+
+    private Bot? NearestBot(EntityRef hero)
+    {
+        if (!hero.IsAlive())
+            return null;
+
+        Bot? nearest = null;
+        var best = float.MaxValue;
+        foreach (var bot in Match.Rule<BotRule>().Bots.Values)
+        {
+            if (bot.Body == hero || !bot.Body.IsAlive() || bot.Body.ContainsMask<DeathTagComponent>())
+                continue;
+            var distance = Vector3.DistanceSquared(bot.Body.WorldPosition, hero.WorldPosition);
+            if (distance < best)
+                (nearest, best) = (bot, distance);
+        }
+        return nearest;
+    }
+
     public void UpdateLocal()
     {
         ForgetAbsentListeners();
+        WatchForListeners();
         foreach (var (watcher, trace) in watches.ToArray())
         {
-            if (!watcher.IsPresent || !Match.Rule<BotRule>().Bots.Values.Contains(trace.Bot))
+            if (
+                !watcher.IsPresent
+                || !listeners.Contains(watcher.Manager)
+                || !Match.Rule<BotRule>().Bots.Values.Contains(trace.Bot)
+            )
             {
                 watches.Remove(watcher);
                 trace.Dispose();

@@ -221,12 +221,6 @@ public sealed class OutgoingCommandTests : LinkedClientFixture
                 [new object[] { 1.5f, -2f }, 90, Hero]
             ),
             Row.Of("TutorialProgressionCommand", new TutorialProgressionCommand("Phase_Build"), ["Phase_Build"]),
-            // Beyond the commands that players send: the bot watcher of the developer tools asks for a bot's tree.
-            Row.Of(
-                "BehaviourTreeDebugRequestCommand",
-                new BehaviourTreeDebugRequestCommand(Hero, Barracks, true),
-                [Hero, Barracks, true]
-            ),
         ];
 
     [Theory]

@@ -8,28 +8,31 @@ public sealed class BotDebugTests : MatchRig
     public BotDebugTests() => Uses = _ => true;
 
     [Fact]
-    public void AWatchedBotsThoughtsAndPathGoToTheDeveloperWhoListens()
+    public void TheThoughtsAndPathOfTheBotNearestToAListenerGoToThem()
     {
         Options = Options with { Developer = true };
         Start(players: 1);
         var developer = Clients[0];
         RunUntil(() => SeatAt(0, 1).Hero.ContainsMask<AIBehaviourComponent>());
-        var bot = SeatAt(0, 1).Hero;
+        var hero = developer.Seat.Hero;
+        var nearest = Match
+            .Rule<BotRule>()
+            .Bots.Values.MinBy(bot => Vector3.DistanceSquared(bot.Body.WorldPosition, hero.WorldPosition))!
+            .Body;
 
         developer.Send(new SetVisualDebugListeningCommand(true));
-        developer.Send(new BehaviourTreeDebugRequestCommand(bot.GUID, 0, IsEnabled: true));
         RunFor(2);
 
         var thoughts = developer.Received<AIDebugCommand>();
         Assert.NotEmpty(thoughts);
-        Assert.All(thoughts, thought => Assert.Equal(bot.GUID, thought.Character));
+        Assert.All(thoughts, thought => Assert.Equal(nearest.GUID, thought.Character));
         Assert.Contains(thoughts, thought => thought.ActiveNodes is { Count: > 0 });
         Assert.Equal(0, developer.Received<VisualDebugCurrentListenCommand>().Last().ClientsListen);
         var shapes = developer.Received<VisualDebugCommand>();
         Assert.Contains(shapes, shape => shape.Shape == DebugCommandsShapeType.Circle);
         Assert.All(shapes, shape => Assert.Equal(developer.Seat.Player!.PeerId, shape.Sender));
 
-        developer.Send(new BehaviourTreeDebugRequestCommand(bot.GUID, 0, IsEnabled: false));
+        developer.Send(new SetVisualDebugListeningCommand(false));
         RunFor(0.2);
         developer.Inbox.Clear();
         RunFor(1);
@@ -44,7 +47,6 @@ public sealed class BotDebugTests : MatchRig
         RunUntil(() => SeatAt(0, 1).Hero.ContainsMask<AIBehaviourComponent>());
 
         developer.Send(new SetVisualDebugListeningCommand(true));
-        developer.Send(new BehaviourTreeDebugRequestCommand(SeatAt(0, 1).Hero.GUID, 0, IsEnabled: true));
         RunFor(2);
 
         Assert.Empty(developer.Received<AIDebugCommand>());
