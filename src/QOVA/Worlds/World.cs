@@ -122,7 +122,6 @@ public sealed partial class World : IDisposable
             entity.QovaDestroy();
 
         singleSystems.Clear();
-        singleComponents.Clear();
         entityService.Dispose();
         listenersService.Clear();
         entityFilters.Dispose();
