@@ -67,10 +67,16 @@ public sealed class MonkeyJourneys : Journey
                 Until(() => IsInMenu || IsInBattle, "the game is back");
                 launches++;
             }
-            else if (elapsed > nextBattle && IsInMenu && Sight.Of("Battle", sight => sight.IsClickable).Count > 0)
+            else if (
+                elapsed > nextBattle
+                && IsInMenu
+                && Sight.Of("Battle", sight => sight.IsClickable) is [var battle, ..]
+            )
             {
+                // Clicked where it was seen, without waiting for it: a window that the last random key opens may
+                // cover it a frame later, and the monkey would wait for a button that it put away itself.
                 nextBattle = elapsed + BattleEverySeconds;
-                JoinQueue();
+                ClickAt(battle.Area.Center);
                 battles++;
             }
             else
@@ -79,7 +85,7 @@ public sealed class MonkeyJourneys : Journey
         }
 
         var escaped = LogLines.Where(line => Escaped.IsMatch(line)).Distinct().Take(5).ToList();
-        Console.WriteLine($"{actions} random actions in {Seconds:0} s, {battles} battles joined, {launches} launches");
+        Console.WriteLine($"{actions} random actions in {Seconds:0} s, {battles} clicks on Battle, {launches} launches");
         Assert.True(escaped.Count == 0, string.Join('\n', escaped));
     }
 
