@@ -63,8 +63,7 @@ internal sealed record TypeModel(
             "IReactGlobalCommand"
             or "IReactGlobalNetworkCommand"
             or "IReactComponentGlobal"
-            or "IReactPoolableComponent"
-            or "IReactNetworkVersionedComponent" => $"Reaction.OnWorld<{contract.Qualified()}>()",
+            or "IReactPoolableComponent" => $"Reaction.OnWorld<{contract.Qualified()}>()",
             _ => null,
         };
 }

@@ -109,6 +109,9 @@ public sealed class ComponentEventTests : WorldFixture
             IReactComponentGlobal<ProbeTracked>,
             IReactComponent
     {
+        // The versioned-component events are no reaction that a system's bindings make; it listens itself.
+        public override void InitSystem() => Owner.World.BindReactNetworkComponent(this, this);
+
         public void ComponentReact(IComponent component, ChangeTypes changeType) => report("any");
 
         public void ComponentReactGlobal(ProbeTracked component, ChangeTypes changeType) => report("global");
