@@ -69,6 +69,8 @@ public sealed partial class Entity
         TypesMap.SetComponent(this, component);
         component.IsAlive = true;
 
+        // Its own Init or AfterEntityInit may take the component off again; marking or announcing it after that would
+        // leave the entity's mask naming an empty slot, so what follows is only for a component that stayed.
         if (IsStarted || IsModel)
             (component as IInitable)?.Init();
         if (IsStarted && Holds(component))
@@ -113,6 +115,8 @@ public sealed partial class Entity
 
     private void AnnounceRemoval(IComponent component)
     {
+        // A model never announces its components, so the removal of one would tell filters and listeners of a
+        // component that never joined the world: it goes back to its pool unannounced.
         if (!IsModel && State is EntityState.Alive or EntityState.Disposed)
         {
             TypesMap.RegisterComponent(component.Owner, component, ChangeTypes.Removed);
