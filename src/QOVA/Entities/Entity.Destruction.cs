@@ -33,6 +33,9 @@ public sealed partial class Entity
                 return false;
 
             World.Pools.Release(this);
+
+            // A system whose InitSystem never ran, on an entity destroyed before it was initialised, has set up
+            // nothing: its BeforeDispose would undo what was never done.
             foreach (var system in SystemsLastToFirst())
             {
                 if (startedSystems.Contains(system))

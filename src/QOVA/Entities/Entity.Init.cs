@@ -16,6 +16,8 @@ public sealed partial class Entity
         if (State is EntityState.Alive or EntityState.Disposed)
             throw new InvalidOperationException($"Entity already inited: {GUID}");
 
+        // A component or system may destroy the entity while it initialises. The steps after that would work on an
+        // entity that has gone back to its pool, and may have been handed out again, so each one checks this life.
         EntityRef life = this;
         State = EntityState.Initialization;
         InitComponents();
