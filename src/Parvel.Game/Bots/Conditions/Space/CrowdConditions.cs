@@ -101,6 +101,7 @@ public sealed class EntityIsAttackedCondition : ICondition
             new FilterMask(QMasks.CharacterTagComponent, QMasks.FactionComponent),
             new FilterMask(QMasks.DeathTagComponent)
         );
+        // A gone entity has given its transform back to the pool: its position would be read from nothing.
         if (!tree.Storage.TryGetAlive(EntityKey, out var entity))
             return false;
 
