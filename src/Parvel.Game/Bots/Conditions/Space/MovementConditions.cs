@@ -15,8 +15,10 @@ public sealed class CheckStoppingDistanceToPointCondition : ICondition
 
     public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target) =>
         !(
-            tree.Storage.TryGetValue(PointBKey, out Vector3 point)
-            && Vector3.Distance(owner.GetTransformComponent().Position, point) < StoppingDistance
+            StoppingDistance > 0
+            && tree.Storage.TryGetValue(PointBKey, out Vector3 point)
+            && Vector3.DistanceSquared(owner.GetTransformComponent().Position, point)
+                < StoppingDistance * StoppingDistance
         );
 }
 
