@@ -19,8 +19,9 @@ public sealed class ChangeClassNode : BaseActionNode
             return State.Failure;
 
         var point = Character.FindOwn(QMasks.ChangeClassPointTagComponent);
-        var classes =
-            Character.GetCharacterMetaComponent()?.ClassMetaData?.Where(allowed.Contains).ToArray() ?? allowed;
+        var classes = Character.GetCharacterMetaComponent() is { } meta
+            ? meta.ClassMetaData?.Where(allowed.Contains).ToArray() ?? []
+            : allowed;
         if (!point.IsAlive() || classes.Length == 0)
             return State.Failure;
 
