@@ -93,10 +93,15 @@ public sealed class FindNearestEntityNode : BaseActionNode
         isWanted = candidate => BehaviourTree.Accepts(candidate, predicates) && HasRightStatuses(candidate);
     }
 
-    protected override State OnUpdate() =>
-        search.Nearest(OwnerPosition, Radius, isWanted) is { HasEntity: true } nearest
-            ? Found(ResultBKey, nearest)
-            : Lost(ResultBKey);
+    /// <summary>Takes the first wanted candidate in the order the query gives them.</summary>
+    protected override State OnUpdate()
+    {
+        using var results = search.Around(OwnerPosition, Radius);
+        foreach (var result in results)
+            if (isWanted(result.Entity))
+                return Found(ResultBKey, result.Entity);
+        return Lost(ResultBKey);
+    }
 
     private bool HasRightStatuses(EntityRef candidate)
     {
@@ -156,7 +161,11 @@ public sealed class FindBuildingPlaceNode : BaseActionNode
     protected override State OnUpdate()
     {
         foreach (var place in World.Filter(includeHashTypes.GetMasks(), excludeHashTypes.GetMasks()))
-            if (buildingID != 0 && place.PlannedBuilding() == buildingID && place.SidesWith(Owner))
+            if (
+                buildingID != 0
+                && place.PlannedBuilding() == buildingID
+                && FactionComponent.FactionOf(place) == FactionComponent.FactionOf(Owner)
+            )
                 return Found(ResultBKey, place);
         return State.Failure;
     }
