@@ -44,7 +44,10 @@ public sealed class WinLoseUISystem : BaseSystem, IClientSide, IReactComponentGl
     private TeamViewModel Team(EndTeamMemberData[] members, Func<EndTeamMemberData, int> stateOf) =>
         new([.. members.Select(member => new PlayerViewModel(member, stateOf(member), GetIcon(member.playerGuid)))]);
 
-    /// <summary>A player whose hero is gone is shown as a farmer.</summary>
+    /// <summary>
+    /// A player whose hero has already left the world has no class to read, and reading it would throw and leave the
+    /// table half filled: he is shown as a farmer.
+    /// </summary>
     private Sprite? GetIcon(Guid heroGuid)
     {
         Owner.World.TryGetEntityByID(heroGuid, out var hero);

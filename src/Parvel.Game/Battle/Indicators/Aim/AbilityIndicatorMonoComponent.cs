@@ -17,6 +17,12 @@ public sealed class AbilityIndicatorMonoComponent : Behaviour
     public List<RangeScale> toScale = [];
 
     private float maxRange;
+
+    /// <remarks>
+    /// Unknown until the first test. The marks are made in their valid colours, which the abilities that test no path
+    /// keep; counted as invalid from the start, a mark whose first test fails would keep them and show a cast that cannot
+    /// be made as one that can.
+    /// </remarks>
     private bool? validState;
 
     public bool ActiveSelf => SceneObject.IsAlive() && SceneObject.ActiveSelf;

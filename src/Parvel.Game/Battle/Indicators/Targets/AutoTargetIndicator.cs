@@ -40,4 +40,7 @@ public sealed class TargetLockIndicator : AutoTargetIndicator
         if (!ignoreScale)
             base.SetSize(width);
     }
+
+    /// <summary>It stands still: only the auto-target's marker pulses.</summary>
+    protected override void OnUpdate() { }
 }

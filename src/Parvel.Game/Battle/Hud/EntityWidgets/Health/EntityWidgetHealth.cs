@@ -61,8 +61,7 @@ public class EntityWidgetHealth : Behaviour
         separatorImage?.SetRepeats(0, Math.Clamp(lines, 0, maxSeparatorLines));
 
         remainingHealthPercentage = Maths.Clamp01(ShareOf(value, maxValue) - TrailInset);
-        // A bar out of sight does not slide: it would show an old hit falling when it is back.
-        if (!damageBarIsShown || !IsActiveAndEnabled)
+        if (!damageBarIsShown)
             damageFillImage.SetValue(remainingHealthPercentage);
 
         if (flickerIsNeeded)
