@@ -23,5 +23,15 @@ public record struct DocumentationRepresentation(
         && DataType == other.DataType
         && DocumentationType == other.DocumentationType;
 
-    public override readonly int GetHashCode() => HashCode.Combine(SegmentTypes, Comments, DataType, DocumentationType);
+    public override readonly int GetHashCode() =>
+        unchecked(
+            844987449 * IdentityHash(SegmentTypes)
+            - 2087829359 * IdentityHash(Comments)
+            - 1521134295 * (DataType?.GetHashCode(StringComparison.Ordinal) ?? 0)
+            + (int)DocumentationType
+            + 524386796
+        );
+
+    private static int IdentityHash(object? array) =>
+        array is null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(array);
 }
