@@ -21,6 +21,12 @@ public abstract partial class BaseNode : Asset, ICloneable
 {
     protected BaseNode() => Name = GetType().Name;
 
+    private string? titleCache;
+    private bool isSerialize;
+    private BaseBehaviourTree? serializeBehaviourTreeCache;
+    private Guid serializeGUIDCache;
+    private Vector2 serializePositionCache;
+
     public event EventHandler<NodeUpdatedEventArgs>? Updated;
 
     public Guid ID { get; set; }
@@ -34,8 +40,14 @@ public abstract partial class BaseNode : Asset, ICloneable
 
     public string? Group { get; set; }
 
-    /// <summary>The name in words: "Find Nearest Entity".</summary>
-    public string NodeName => field ??= WordStart().Replace(NodeSuffix().Replace(Name, ""), "$1 $2");
+    /// <summary>Where the node stands in the graph of its tree.</summary>
+    public Vector2 Position { get; set; }
+
+    /// <summary>The name in words: "Find Nearest Entity". An empty one is worked out again at every read.</summary>
+    public string NodeName =>
+        string.IsNullOrWhiteSpace(titleCache)
+            ? titleCache = WordStart().Replace(NodeSuffix().Replace(Name, ""), "$1 $2")
+            : titleCache;
 
     public virtual string Title => NodeName;
 
@@ -83,6 +95,25 @@ public abstract partial class BaseNode : Asset, ICloneable
         (copy.IsStart, copy.Updated) = (false, null);
         return copy;
     }
+
+    /// <summary>Keeps the node's tree, id and place, so that a reset of its fields leaves them as they were.</summary>
+    protected virtual void SaveSerializeCache()
+    {
+        (serializeBehaviourTreeCache, serializeGUIDCache, serializePositionCache) = (BehaviourTree, ID, Position);
+        isSerialize = true;
+    }
+
+    /// <summary>Gives back what <see cref="SaveSerializeCache"/> kept, once.</summary>
+    protected virtual void LoadSerializeCache()
+    {
+        if (!isSerialize)
+            return;
+
+        (BehaviourTree, ID, Position) = (serializeBehaviourTreeCache!, serializeGUIDCache, serializePositionCache);
+        isSerialize = false;
+    }
+
+    protected override void OnLoaded() => SaveSerializeCache();
 
     /// <summary>Points a clone's references to other nodes at their twins in its own tree.</summary>
     internal virtual void Relink(BaseBehaviourTree tree) { }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Text.RegularExpressions;
 using QOVAFramework.AI.Nodes;
 
@@ -34,7 +35,7 @@ public sealed class NodeMetaDataRepository : IDisposable
 
     public void Dispose() => Clear();
 
-    private static string Normalize(string text) => text.ToLowerInvariant().RemoveWhitespace();
+    private static string Normalize(string text) => text.ToLower(CultureInfo.CurrentCulture).RemoveWhitespace();
 }
 
 public static partial class StringUtils
