@@ -43,7 +43,10 @@ public sealed class ClassCondition : ICondition
     public bool Invert;
 
     public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target) =>
-        TargetEntity.In(tree).GetClassInfoComponent() is { } info && info.GetActualClass().ClassId == ClassId != Invert;
+        TargetEntity.In(tree) is var entity
+        && entity.IsAlive()
+        && entity.GetClassInfoComponent() is { } info
+        && info.GetActualClass().ClassId == ClassId != Invert;
 }
 
 [UnionKey(116)]
