@@ -19,10 +19,23 @@ public static class AINodesMap
             Func<BaseNode> (entry) => () => (BaseNode)Activator.CreateInstance(entry.Key)!
         );
 
-    /// <summary>A node type's serialized fields, in the order in which they are written.</summary>
+    private const BindingFlags OwnInstanceFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>A node type's serialized fields, public or not, own or inherited, in the order in which they are written.</summary>
     public static IEnumerable<FieldInfo> FieldsOf(Type nodeType) =>
-        nodeType
-            .GetFields()
+        InstanceFields(nodeType)
             .Where(field => field.IsDefined(typeof(SerializeItemResolverAttribute)))
             .OrderBy(field => field.Name, StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The instance field of that name, public or not, declared by the type or by one of its bases.</summary>
+    public static FieldInfo? FieldOf(Type nodeType, string name) =>
+        InstanceFields(nodeType).FirstOrDefault(field => field.Name == name);
+
+    private static IEnumerable<FieldInfo> InstanceFields(Type? type)
+    {
+        for (; type is not null; type = type.BaseType)
+            foreach (var field in type.GetFields(OwnInstanceFields))
+                yield return field;
+    }
 }

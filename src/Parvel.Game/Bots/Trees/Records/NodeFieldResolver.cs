@@ -36,7 +36,7 @@ public abstract class NodeFieldResolver
 
     public abstract void DeserializeValue(BaseNode node, List<BaseNode> allNodes, QOVADebug debug);
 
-    protected FieldInfo? GetField(BaseNode node) => node.GetType().GetField(FieldName ?? "");
+    protected FieldInfo? GetField(BaseNode node) => AINodesMap.FieldOf(node.GetType(), FieldName ?? "");
 
     protected T? GetValueInternal<T>(BaseNode node) => (T?)GetField(node)?.GetValue(node);
 
