@@ -83,6 +83,30 @@ public sealed class NetworkCommandTests : WorldFixture
     }
 
     [Fact]
+    public void ALobbyStateTravelsAsAMapOfSlotsToArraysOfPlaces()
+    {
+        var seated = new LobbyInfo("M", 1.5f, new() { [LobbySlot.Observer] = [new("p", "N"), new(null, null)] });
+
+        AssertBody(
+            "94 05 c3 93 a14d ca3fc00000 81 03 92 92 a170 a14e 92 c0 c0 ccc8",
+            new UpdateLobbyInfoNetworkCommand(5, true, seated, 200)
+        );
+        AssertBody("94 00 c2 93 c0 ca00000000 c0 00", new UpdateLobbyInfoNetworkCommand());
+        Assert.Null(
+            Wire.Deserialize<UpdateLobbyInfoNetworkCommand>(
+                Convert.FromHexString("9400c293c0ca00000000c000")
+            ).LobbyInfo.Players
+        );
+        AssertBody("93 c0 02 cc80", new SwapLobbySlotRequestNetworkCommand(null, LobbySlot.Faction1, 128));
+        AssertBody("93 c0 03 00", new SwitchLobbySlotNetworkCommand(LobbySlot.Observer, 0));
+        Assert.Equal(7, Wire.Deserialize<ConnectLobbyNetworkCommand>(Convert.FromHexString("92a14107")).LobbyId);
+        Assert.Equal(
+            new SwitchLobbySuccessNetworkCommand(4, 3),
+            Wire.Deserialize<SwitchLobbySuccessNetworkCommand>(Convert.FromHexString("9391c00403"))
+        );
+    }
+
+    [Fact]
     public void ComponentRecordsHaveTheirListedUnionKeys()
     {
         AssertBody<QOVAFramework.Serialization.IData>("92 d20000001c 91 a141", new ActorContainerIDResolver.Data("A"));

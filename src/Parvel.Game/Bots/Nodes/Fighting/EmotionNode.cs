@@ -5,13 +5,12 @@ public sealed class EmotionNode : BaseActionNode
     [SerializeItemResolver]
     public int NotificationIdentifier;
 
+    private EmotionsConfigurationComponent? emotionsConfiguration;
+
     protected override State OnUpdate()
     {
-        if (
-            World
-                .GetSingleComponent<EmotionsConfigurationComponent>()
-                ?.Emotions.TryGetValue(NotificationIdentifier, out var emotion) == true
-        )
+        emotionsConfiguration ??= World.GetSingleComponent<EmotionsConfigurationComponent>();
+        if (emotionsConfiguration?.Emotions.TryGetValue(NotificationIdentifier, out var emotion) == true)
             BehaviourTree.Send(
                 new NotificationNetworkCommand(
                     NotificationIdentifier,

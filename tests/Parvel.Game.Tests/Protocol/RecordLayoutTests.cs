@@ -1,0 +1,124 @@
+using MessagePack;
+
+namespace Parvel.Game.Tests.Protocol;
+
+/// <summary>The bytes of configuration elements and component data records, as peers write them.</summary>
+public sealed class RecordLayoutTests
+{
+    private const string EmptyGuid = "d924 30303030303030302d303030302d303030302d303030302d303030303030303030303030";
+
+    [Fact]
+    public void ConfigurationElementsHaveTheirAgreedBytes()
+    {
+        AssertBytes("92 05 ca3fc00000", new StatData(5, 1.5f));
+        AssertBytes("91 c3", new EmotionConfiguration());
+        AssertBytes("c0", (BotSkinRandomData?)null);
+        AssertBytes("03", FactionsMask.Faction0 | FactionsMask.Faction1);
+        AssertBytes("22", ProjectileSpawnConfigs.SpawnOnTargetPosition | ProjectileSpawnConfigs.SampleAStarPosition);
+        AssertBytes("ccc8", (CheckSideType)200);
+        Assert.Equal((ClassCategory)7, Read<ClassCategory>("07"));
+        Assert.Equal(
+            Convert.FromHexString("22"),
+            Wire.Serialize(
+                new ProjectileSpawnPositionData
+                {
+                    SpawnConfigData =
+                        ProjectileSpawnConfigs.SpawnOnTargetPosition | ProjectileSpawnConfigs.SampleAStarPosition,
+                }
+            )[^1..]
+        );
+        AssertBytes(
+            "92 d2 00000002 93 00 93 ca00000000 ca00000000 ca00000000 91 93 00 93 ca00000000 ca00000000 ca00000000 93 ca3f800000 ca3f800000 ca3f800000",
+            (ActionPoint)new RectArrayPoint { Rect = [new RectActionPoint { Extents = new(1, 1, 1) }] }
+        );
+    }
+
+    [Fact]
+    public void ConfigurationElementsStartFromTheirOwnValuesAndDropWhatNeverTravels()
+    {
+        var phase = Read<EndGamePhaseConfig>("91 03");
+        Assert.Equal((3, 10_000, 15_000), (phase.WeatherIntensity, phase.StartPhaseFromStartMs, phase.DurationMs));
+        Assert.Empty(phase.PatternInfo!);
+        Assert.Null(Read<EndGamePhaseConfig>("94 03 00 00 c0").PatternInfo);
+
+        var drop = Read<GoodsDropSettings>("90");
+        Assert.Equal((0.8f, 0f, 0.4f, 30f), (drop.MaxRadius, drop.MinRadius, drop.MinSpread, drop.SearchDepth));
+        Assert.True(Read<EmotionConfiguration>("90").SendToAllFactions);
+        Assert.Equal(new StatData(5, 1.5f), Read<StatData>("93 05 ca3fc00000 a178"));
+
+        var bound = new BoundElement { CenterWithRotation = new(1, 2, 3) };
+        Assert.Equal(default, Read<BoundElement>(Convert.ToHexString(Wire.Serialize(bound))).CenterWithRotation);
+        var diminishing = Read<DiminishingData>(
+            Convert.ToHexString(
+                Wire.Serialize(
+                    new DiminishingData { Cap = 2, DiminishingSettings = DiminishingSettings.DiminishingOnStatusPower }
+                )
+            )
+        );
+        Assert.Equal((0f, (DiminishingSettings)0), (diminishing.Cap, diminishing.DiminishingSettings));
+        Assert.Null(diminishing.DiminishingGroupIdentifier);
+    }
+
+    [Fact]
+    public void ComponentRecordsHaveTheirAgreedBytes()
+    {
+        AssertBytes("90", new PlayerTagComponentResolver.Data());
+        AssertBytes(
+            "93 00 c3 ca3f000000",
+            new ProjectileBehaviorSpawnDelayComponentResolver.Data { FromAnimation = true, FromAnimationPart = 0.5f }
+        );
+        AssertBytes("91 ff", new ObservableTagComponentResolver.Data { FactionsMasks = FactionsMask.All });
+        AssertBytes("91 cf0000000100000000", new ResurrectionCostComponentResolver.Data { ResurrectionTs = 1UL << 32 });
+        AssertBytes("91 ccff", new ResurrectionCostComponentResolver.Data { ResurrectionTs = 255 });
+        AssertBytes("91 00", new ResurrectionCostComponentResolver.Data());
+        AssertBytes("91 ff", new PlayerReplacementComponentResolver.Data { BotBehaviourID = -1 });
+        AssertBytes("91 a3616263", new NicknameComponentResolver.Data { Name = "abc" });
+        AssertBytes("91 c0", new NicknameComponentResolver.Data());
+        AssertBytes("91 90", new RewardComponentResolver.Data { RewardsResolvers = [] });
+        AssertBytes("91 c0", new RewardComponentResolver.Data());
+        AssertBytes($"91 94 c0 c0 {EmptyGuid} c0", new PlaceMineAbilityHolderComponentResolver.Data());
+        AssertBytes(
+            $"91 91 92 c0 {EmptyGuid}",
+            new OccupiedSlotsComponentResolver.Data { occupiedSlots = [(null!, Guid.Empty)] }
+        );
+    }
+
+    [Fact]
+    public void ComponentRecordsSkipWhatTheyDoNotHoldAndRefuseNil()
+    {
+        foreach (var hex in new[] { "92 01 02", "80", "05" })
+            Assert.Equal(default, Read<PlayerTagComponentResolver.Data>(hex));
+        Assert.Equal(5, Read<ProjectileBehaviorSpawnDelayComponentResolver.Data>("91 05").DelayMs);
+        Assert.Equal(
+            new() { FromAnimation = true, FromAnimationPart = 0.5f },
+            Read<ProjectileBehaviorSpawnDelayComponentResolver.Data>("94 05 c3 ca3f000000 a178") with
+            {
+                DelayMs = 0,
+            }
+        );
+        Assert.Null(Read<PredicatesComponentResolver.Data>("90").Predicates);
+
+        foreach (
+            var read in new Action[]
+            {
+                () => Read<PlayerTagComponentResolver.Data>("c0"),
+                () => Read<PlaceMineAbilityHolderComponentResolver.Data>("91 c0"),
+                () => Read<StatData>("c0"),
+                () => Read<List<StatData>>("91 c0"),
+            }
+        )
+            Assert.Contains("typecode is null, struct not supported", Assert.ThrowsAny<Exception>(read).ToString());
+        Assert.ThrowsAny<MessagePackSerializationException>(() =>
+            Read<OccupiedSlotsComponentResolver.Data>("91 91 c0")
+        );
+    }
+
+    private static T Read<T>(string hex) => Wire.Deserialize<T>(Convert.FromHexString(hex.Replace(" ", "")));
+
+    private static void AssertBytes<T>(string hex, T value)
+    {
+        var expected = Convert.FromHexString(hex.Replace(" ", ""));
+        Assert.Equal(expected, Wire.Serialize(value));
+        Assert.Equal(expected, Wire.Serialize(Read<T>(hex)));
+    }
+}
