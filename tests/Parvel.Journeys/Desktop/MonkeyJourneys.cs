@@ -85,7 +85,9 @@ public sealed class MonkeyJourneys : Journey
         }
 
         var escaped = LogLines.Where(line => Escaped.IsMatch(line)).Distinct().Take(5).ToList();
-        Console.WriteLine($"{actions} random actions in {Seconds:0} s, {battles} clicks on Battle, {launches} launches");
+        Console.WriteLine(
+            $"{actions} random actions in {Seconds:0} s, {battles} clicks on Battle, {launches} launches"
+        );
         Assert.True(escaped.Count == 0, string.Join('\n', escaped));
     }
 
