@@ -90,7 +90,7 @@ public sealed class ResultWindowTests : UiFixture
     }
 
     [Theory]
-    [InlineData(0, false, "Result_NoReward", "Result_Defeat")]
+    [InlineData(0, false, "Result_Defeat")]
     [InlineData(99, true, "Result_RightTeamWon", "02:05")]
     public void Some_see_no_rewards(int faction, bool isRewarded, params string[] expected)
     {

@@ -43,7 +43,7 @@ public sealed class ResultContent : ContentModule
         var mainPanel = Overlay(
             RewardPanel(out var won, Theme.Gold, "trophy"),
             RewardPanel(out var lost, Theme.Red, "shield"),
-            Notice(Title(out var noRewardTitle), Label("Result_NoReward")).Ref(out var noReward),
+            Notice(Title(out var noRewardTitle)).Ref(out var noReward),
             Notice(Title(out var winners), Number(out var duration).FontSize(Theme.TitleSize)).Named("Observer"),
             Button(out var statistics, "Result_Statistics").Named("MoreButton").Width(240).At(Align.Bottom, 0, 100)
         );
@@ -97,8 +97,11 @@ public sealed class ResultContent : ContentModule
             .Faded(0)
             .ClickThrough();
 
-    private static SceneObject Notice(SceneObject title, SceneObject line) =>
-        Column(title.FontSize(64), line.Centered()).Gap(Theme.Margin).At(Align.Center, 0, 40).Hidden();
+    private static SceneObject Notice(SceneObject title, params SceneObject[] lines) =>
+        Column([title.FontSize(64), .. lines.Select(line => line.Centered())])
+            .Gap(Theme.Margin)
+            .At(Align.Center, 0, 40)
+            .Hidden();
 
     private static SceneObject RewardPanel(out EndGameRewardPanel view, Color color, string emblem)
     {
