@@ -106,9 +106,76 @@ public sealed class AIDebugTests : BattleFixture
         Assert.Equal([(IVisualDebugSenderImpl.Sender.UseClientAsSender, bot.GUID, "MoveToPoint", 3f)], images);
     }
 
+    [Fact]
+    public void A_path_is_shown_raised_markers_and_the_steps_from_each_point()
+    {
+        var sender = new ImageSender([]);
+        var path = new StraightPath([new(1, 0, 0), new(2, 0, 0)]);
+
+        sender.SendPath(new ConcurrencyList<EntityRef>(), path, new(0, 0, 0), new(2, 0, 0), deltaTime: 0.5f, 2);
+
+        Assert.Equal(
+            [
+                (new Vector3(0, 0.5f, 0), DebugCommandsShapeType.Sphere),
+                (new(2, 0.5f, 0), DebugCommandsShapeType.Sphere),
+            ],
+            sender.Views.Select(view => (view.At, view.Shape))
+        );
+        Assert.All(
+            sender.Views,
+            view => Assert.Equal((ShapeColor.red, 7f, 0.2f), (view.Color, view.Seconds, view.Radius))
+        );
+        var (points, color, seconds) = Assert.Single(sender.Lines);
+        Assert.Equal([new(0, 0.5f, 0), new(1, 0, 1), new(2, 0, 1)], points.Select(point => point.AsVector));
+        Assert.Equal((ShapeColor.red, 7f), (color, seconds));
+    }
+
+    /// <summary>A path through its points, where a step from each goes its length along z.</summary>
+    private sealed class StraightPath(Vector3[] points) : INavigation
+    {
+        public float PathDistance => 0;
+
+        public float NodeSize => 1;
+
+        public void Clear() { }
+
+        public bool IsPossiblePath(Vector3 start, Vector3 finish, bool useFaction) => true;
+
+        public bool CalcPath(Vector3 start, Vector3 finish, bool useFaction) => true;
+
+        public Vector3 GetNextPosition(ref int index, Vector3 currentPosition, float maxDistance) =>
+            currentPosition + Vector3.UnitZ * maxDistance;
+
+        public float GetDistanceToFinish(Vector3 from) => 0;
+
+        public float GetDistanceSqrToFinish(Vector3 from) => 0;
+
+        public bool TryGetPosition(int index, out Vector3 position)
+        {
+            position = index < points.Length ? points[index] : default;
+            return index < points.Length;
+        }
+
+        public bool SamplePositionOnMap(Vector3 position, out Vector3 samplePosition, bool useFaction)
+        {
+            samplePosition = position;
+            return true;
+        }
+    }
+
     private sealed class ImageSender(List<(IVisualDebugSenderImpl.Sender, Guid, string, float)> images)
         : IVisualDebugSenderImpl
     {
+        public List<(
+            Vector3 At,
+            DebugCommandsShapeType Shape,
+            ShapeColor Color,
+            float Seconds,
+            float Radius
+        )> Views { get; } = [];
+
+        public List<(Vector3Serialize[] Points, ShapeColor Color, float Seconds)> Lines { get; } = [];
+
         public void SendDebugViewImage(
             ConcurrencyList<EntityRef> clients,
             IVisualDebugSenderImpl.Sender sender,
@@ -148,7 +215,7 @@ public sealed class AIDebugTests : BattleFixture
             Vector3Serialize[] points,
             ShapeColor color,
             float duration
-        ) => throw new InvalidOperationException();
+        ) => Lines.Add((points, color, duration));
 
         public void SendDebugViewText(
             ConcurrencyList<EntityRef> clients,
@@ -173,6 +240,6 @@ public sealed class AIDebugTests : BattleFixture
             string? text,
             string? nameImage,
             Guid? entityAttach
-        ) => throw new InvalidOperationException();
+        ) => Views.Add((pos, shapeType, color, duration, radius));
     }
 }
