@@ -22,20 +22,24 @@ public static class AINodesMap
     private const BindingFlags OwnInstanceFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>A node type's serialized fields, public or not, own or inherited, in the order in which they are written.</summary>
+    /// <summary>
+    /// A node type's serialized fields, in the order in which they are written: by name, letters first without regard
+    /// to case and lower case first on a tie, so that <c>buildingID</c> stands before <c>ResultBKey</c>.
+    /// </summary>
     public static IEnumerable<FieldInfo> FieldsOf(Type nodeType) =>
         InstanceFields(nodeType)
             .Where(field => field.IsDefined(typeof(SerializeItemResolverAttribute)))
-            .OrderBy(field => field.Name, StringComparer.OrdinalIgnoreCase);
+            .OrderBy(field => field.Name, StringComparer.InvariantCulture);
 
-    /// <summary>The instance field of that name, public or not, declared by the type or by one of its bases.</summary>
+    /// <summary>The instance field of that name: the type's own of any access, or a base's that is not private.</summary>
     public static FieldInfo? FieldOf(Type nodeType, string name) =>
         InstanceFields(nodeType).FirstOrDefault(field => field.Name == name);
 
-    private static IEnumerable<FieldInfo> InstanceFields(Type? type)
+    private static IEnumerable<FieldInfo> InstanceFields(Type nodeType)
     {
-        for (; type is not null; type = type.BaseType)
+        for (Type? type = nodeType; type is not null; type = type.BaseType)
             foreach (var field in type.GetFields(OwnInstanceFields))
-                yield return field;
+                if (type == nodeType || !field.IsPrivate)
+                    yield return field;
     }
 }
