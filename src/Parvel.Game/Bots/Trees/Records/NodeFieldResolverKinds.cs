@@ -17,6 +17,8 @@ public sealed class NodeReferenceFieldResolver : NodeFieldResolver
 }
 
 /// <summary>An id that names no node of the tree is dropped.</summary>
+/// <remarks>An empty entry in its place would end every walk of the composite, and every clone of its tree, in a null
+/// reference.</remarks>
 [UnionKey(1)]
 public sealed class NodeReferenceListFieldResolver : NodeFieldResolver
 {
