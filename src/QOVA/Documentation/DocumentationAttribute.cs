@@ -7,7 +7,14 @@ public sealed class DocumentationAttribute(string tag, params string[] tagsAndCo
     public DocumentationAttribute(string segmentType, string comment)
         : this(segmentType, [comment]) { }
 
-    public List<string> SegmentType { get; } = [tag, .. tagsAndComment.SkipLast(1)];
+    public List<string> SegmentType { get; } = SegmentsOf(tag, tagsAndComment);
 
     public string? Comment { get; } = tagsAndComment.LastOrDefault();
+
+    private static List<string> SegmentsOf(string tag, string[] tagsAndComment)
+    {
+        var segments = new List<string>(4) { tag };
+        segments.AddRange(tagsAndComment.SkipLast(1));
+        return segments;
+    }
 }

@@ -64,6 +64,21 @@ public sealed class CollisionBridgeTests : WorldFixture
         Assert.Equal(["enter", "enter"], heard);
     }
 
+    [Fact]
+    public void ABoundObjectLooksForItsColliderOnce()
+    {
+        var errors = new List<string>();
+        host.Logger.Written += entry => errors.Add(entry.Message);
+        var bare = new SceneObject("Bare");
+        var bound = new ColliderToBoundMonoComponent();
+        bare.Add(bound);
+
+        Assert.Null(bound.Collider);
+        bare.Add(new SphereCollider());
+        Assert.Null(bound.Collider);
+        Assert.Equal(["The collider was not found Bare"], errors);
+    }
+
     private static Collider Collider(EntityRef actor)
     {
         var body = new SceneObject("Body");

@@ -58,8 +58,11 @@ public class ListData<T>(int capacity, Func<T> build) : IListData<T>, IListDataP
 
     public void RemoveLast(int count)
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(count);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, Count);
+        // The plain range error, with no message of its own.
+        if (count < 0 || count > Count)
+#pragma warning disable CA2208
+            throw new ArgumentOutOfRangeException();
+#pragma warning restore CA2208
 
         var kept = Count - count;
         for (var index = Count - 1; index >= kept; index--)

@@ -50,6 +50,8 @@ public sealed class StrategyGroup(params IEnumerable<Strategy> strategies)
 
     private void OnStrategyStopped(EntityRef holder)
     {
+        // Only the stop that empties the set ends the phase: a holder that stops again later, as one that left a
+        // nested state and then completes, would end it a second time and so set up the next phase twice.
         if (activeStrategies.Remove(holder.GUID) && activeStrategies.Count == 0)
             onEnded?.Invoke(phaseIndex, phaseName);
     }

@@ -14,11 +14,17 @@ public sealed class ColliderToBoundMonoComponent : Behaviour, IHaveActor
 
     public EntityRef Actor { get; set; }
 
+    private bool isColliderLookedUp;
+
     public Collider? Collider
     {
         get
         {
-            if ((field ??= Get<Collider>()) is null)
+            if (isColliderLookedUp)
+                return field;
+
+            isColliderLookedUp = true;
+            if ((field = Get<Collider>()) is null)
                 Log.Error($"The collider was not found {SceneObject.Name}");
             return field;
         }
