@@ -16,11 +16,13 @@ public record struct NodeResolver(
     public static NodeResolver Create(BaseNode node)
     {
         (node as IBeforeSerializationComponent)?.BeforeSync();
-        var conditions = node.Conditions.Select(condition =>
-        {
-            (condition as IBeforeSerializationComponent)?.BeforeSync();
-            return condition.ToBytes();
-        });
+        var conditions = node
+            .Conditions.OfType<ICondition>()
+            .Select(condition =>
+            {
+                (condition as IBeforeSerializationComponent)?.BeforeSync();
+                return condition.ToBytes();
+            });
         var fields = AINodesMap.FieldsOf(node.GetType()).Select(field => Capture(node, field));
         return new NodeResolver(AINodesMap.TypeIds[node.GetType()], node.ID, [.. fields], [.. conditions]);
     }
