@@ -57,6 +57,33 @@ public sealed class BlackboardTests
     }
 
     [Fact]
+    public void A_change_is_told_by_each_kind_of_values_own_equality()
+    {
+        var blackboard = new Blackboard();
+        List<string> told = [];
+        blackboard.KeyChanged += key => told.Add(key.Name);
+        List<EntityRef> seen = [];
+
+        blackboard.SetValue("nan", float.NaN);
+        blackboard.SetValue("nan", float.NaN);
+        blackboard.SetValue("aim", new Vector3(float.NaN, 0, 0));
+        blackboard.SetValue("aim", new Vector3(float.NaN, 0, 0));
+        blackboard.SetValue("seen", seen);
+        seen.Add(default);
+        blackboard.SetValue("seen", seen);
+        blackboard.SetValue("flag", true);
+        blackboard.SetValue("flag", true);
+        blackboard.SetValue("flag", false);
+        blackboard.SetValue("   ", 1f);
+
+        Assert.Equal(["nan", "aim", "aim", "seen", "flag", "flag"], told);
+        Assert.False(blackboard.TryGetValue("flag", out float number));
+        Assert.Equal(0, number);
+        Assert.False(blackboard.TryGetValue("   ", out float _));
+        Assert.Equal(4, blackboard.KeysCount);
+    }
+
+    [Fact]
     public void A_declared_key_is_stored_as_its_name_and_its_type_tag()
     {
         var blackboard = new Blackboard();

@@ -1,4 +1,5 @@
 using MessagePack;
+using QOVAFramework.AI.Conditions;
 
 namespace Parvel.Game.Tests.Protocol;
 
@@ -110,6 +111,31 @@ public sealed class RecordLayoutTests
             Assert.Contains("typecode is null, struct not supported", Assert.ThrowsAny<Exception>(read).ToString());
         Assert.ThrowsAny<MessagePackSerializationException>(() =>
             Read<OccupiedSlotsComponentResolver.Data>("91 91 c0")
+        );
+    }
+
+    [Fact]
+    public void PredicatesAndConditionsTravelUnderTheirUnionKeys()
+    {
+        AssertBytes(
+            "92 d2 00000002 91 91 92 d2 00000000 90",
+            (IPredicate)new AndPredicate { Predicates = [new TruePredicate()] }
+        );
+        Assert.Equal(
+            Convert.FromHexString("92D200000064"),
+            Wire.Serialize<IPredicate>(new ResourceTypePredicate())[..6]
+        );
+        AssertBytes("c0", (IPredicate)new UITagPredicate());
+        Assert.Equal(
+            [null],
+            Read<List<IPredicate?>>(Convert.ToHexString(Wire.Serialize<List<IPredicate>>([new UITagPredicate()])))
+        );
+        Assert.Null(Read<IPredicate>("92 d2 00000032 91 05"));
+        Assert.Null(Read<ICondition>("92 d2 00000081 90"));
+        Assert.Null(Read<ICondition>("92 d2 00000084 90"));
+        Assert.Contains(
+            "Invalid Union data was detected. Type:global::QOVAFramework.AI.Conditions.ICondition",
+            Assert.ThrowsAny<Exception>(() => Read<ICondition>("93 00 90 90")).ToString()
         );
     }
 

@@ -24,6 +24,8 @@ public abstract class ComponentBluePrintContainer<T> : ComponentBluePrint
     /// <summary>A copy of the template with all of the blueprint's data in it, for reading.</summary>
     public T GetFilledTemplate()
     {
+        // Filled in a copy, not in the template: worlds on other threads clone the template while this runs, and a
+        // template rewritten under them would hand an entity half of one fill and half of another.
         var filled = CreateTemplate();
         Fill(filled, null);
         return filled;
