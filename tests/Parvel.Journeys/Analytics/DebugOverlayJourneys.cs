@@ -47,7 +47,6 @@ public sealed class DebugOverlayJourneys : Journey
         Press(Key.F3);
         JoinQueue();
         SeeBattle();
-        See("Get ready!");
         Until(() => Texts.Any(text => text.Contains("Frame Time: ")), "the battle's figures show");
 
         var counter = Find("FPS").Area;
@@ -55,7 +54,6 @@ public sealed class DebugOverlayJourneys : Journey
         // shows its 2: a search for a "2" anywhere finds, once that second has passed, the counter's own figures.
         List<Sight> countdown = [];
         Until(() => (countdown = CountdownTexts()).Any(text => text.Name == "2"), "the countdown shows 2");
-        Assert.Contains(countdown, text => text.Name == "Get ready!");
         foreach (var text in countdown)
             Assert.False(text.Area.Overlaps(counter), $"the counter at {counter} covers {text.Name} at {text.Area}");
         Picture("fps-counter-countdown");

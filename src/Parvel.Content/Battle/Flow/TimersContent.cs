@@ -12,9 +12,8 @@ public sealed class TimersContent : ContentModule
     private const int AnimatedSeconds = 3;
 
     /// <summary>Below the teams' panels at the top of the HUD.</summary>
-    private const float TitleTop = 96;
+    private const float SecondsTop = 96;
 
-    private const float TitleHeight = 48;
     private const float SecondsWidth = 176;
     private const float SecondsHeight = 128;
     private const string Tick = "Tick";
@@ -40,17 +39,9 @@ public sealed class TimersContent : ContentModule
 
     private static SceneObject Countdown()
     {
-        // Each on a plate of its own, to be read over the bright ground and over the plates of the heroes crowding the
+        // On a plate of its own, to be read over the bright ground and over the plates of the heroes crowding the
         // fountain, which stand under it and must not show through.
-        var title = Chip(Heading("Countdown_Title").FontSize(30))
-            .Backed(Theme.Plaque)
-            .Named("Title")
-            .Pad((24, 0))
-            .Height(TitleHeight)
-            .At(Align.Top, 0, TitleTop)
-            .Pivot(Align.Top);
         var screen = Overlay(
-                title,
                 Row(
                         Halo(Theme.Gold.WithAlpha(0.5f), 260),
                         Number(out var seconds, "").FontSize(112).Colored(Theme.Gold)
@@ -61,7 +52,7 @@ public sealed class TimersContent : ContentModule
                     .MinWidth(SecondsWidth)
                     .Height(SecondsHeight)
                     .Backed(Theme.Plaque with { Radius = 24 })
-                    .At(Align.Top, 0, TitleTop + TitleHeight + Theme.Gap + SecondsHeight / 2)
+                    .At(Align.Top, 0, SecondsTop + SecondsHeight / 2)
                     .Pivot(Align.Center)
             )
             .ClickThrough()

@@ -62,11 +62,11 @@ public sealed class TimerTests() : UiFixture(GameContent.Catalogue)
     }
 
     /// <summary>
-    /// The heroes crowd the fountain under the countdown, and their plates stand under its plates: nothing of them may
+    /// The heroes crowd the fountain under the countdown, and their plates stand under its plate: nothing of them may
     /// show through, or the seconds read as crossed out by a name.
     /// </summary>
     [Fact]
-    public void TheCountdownsPlatesLetNothingBehindThemShowThrough()
+    public void TheCountdownsPlateLetsNothingBehindItShowThrough()
     {
         const int countdown = UIIdentifierMap.BeforeStartTimerUIIdentifier;
         Spawn(new UISystem());
@@ -74,15 +74,17 @@ public sealed class TimerTests() : UiFixture(GameContent.Catalogue)
         World.Command(new ShowUICommand(countdown));
         Settle();
         var view = Open(countdown)[0].View!.SceneObject;
-        foreach (var name in new[] { "Title", "Seconds" })
-        {
-            var plate = view.FindDescendant(name)!.Require<Image>();
-            var shape = Assert.IsType<ShapeSprite>(plate.Sprite).Shape;
-            Assert.All(
-                new[] { shape.Fill, shape.FillBottom ?? shape.Fill, shape.Outline },
-                color => Assert.Equal(1, color.A * plate.Color.A)
-            );
-        }
+        var plate = view.FindDescendant("Seconds")!.Require<Image>();
+        var shape = Assert.IsType<ShapeSprite>(plate.Sprite).Shape;
+        Assert.All(
+            new[] { shape.Fill, shape.FillBottom ?? shape.Fill, shape.Outline },
+            color => Assert.Equal(1, color.A * plate.Color.A)
+        );
+        // The screen shows the seconds and nothing besides.
+        Assert.Same(
+            view.Require<BeforeStartTimerMono>().timerText,
+            Assert.Single(view.GetAllInChildren<Label>(includeInactive: true))
+        );
     }
 
     [Fact]

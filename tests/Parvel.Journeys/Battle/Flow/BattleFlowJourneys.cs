@@ -22,24 +22,21 @@ public sealed class BattleFlowJourneys : Journey
 
         SeeBattle();
         Assert.Equal(10, Scenes.FindAll<Floating>().Count());
-        See("Get ready!");
+        Until(() => CountdownIsOpen, "the countdown opens");
         Until(() => Texts.Contains("2"), "the countdown shows 2");
         // The heroes crowd the fountain under the countdown, each with his plate over him; the countdown, drawn over
         // the widgets, covers those that lie under it.
+        Until(() => !CountdownIsOpen || PlateShows(Hero), "the player's own plate shows under the countdown");
         Until(
-            () => !Texts.Contains("Get ready!") || PlateShows(Hero),
-            "the player's own plate shows under the countdown"
-        );
-        Until(
-            () => !Texts.Contains("Get ready!") || SameSide().Count(mate => mate != Hero && PlateShows(mate)) >= 2,
+            () => !CountdownIsOpen || SameSide().Count(mate => mate != Hero && PlateShows(mate)) >= 2,
             "teammates' plates show beside his under the countdown"
         );
-        Assert.Contains("Get ready!", Texts);
+        Assert.True(CountdownIsOpen, "the countdown is still open");
         Picture("countdown", settleSeconds: 0.3);
         Until(() => Texts.Contains("0"), "the countdown ends at 0");
         Picture("countdown-zero", settleSeconds: 0.1);
 
-        SeeNo("Get ready!");
+        Until(() => !CountdownIsOpen, "the countdown closes");
         See("19:5");
         Picture("battle-start");
         WalkTo(new Vector3(-4.5f, 0, 2));
@@ -149,4 +146,14 @@ public sealed class BattleFlowJourneys : Journey
         var ground = camera.Position + along * ahead;
         return new(ground.X, ground.Z);
     }
+
+    /// <summary>The countdown's screen stands open, whether or not a second is in sight.</summary>
+    private static bool CountdownIsOpen =>
+        World
+            .Filter(QMasks.UITagComponent)
+            .ToArray()
+            .Any(ui =>
+                ui.UiId == UIIdentifierMap.BeforeStartTimerUIIdentifier
+                && ui.View?.SceneObject.ActiveInHierarchy is true
+            );
 }
