@@ -37,6 +37,8 @@ public sealed class EngineTimers(INow now) : IUpdateTimers, IDisposable
     {
         while (timers.Min is { } earliest && earliest.Time <= time)
         {
+            // Out of the set before its continuations run: one that disposed the service found the timer still
+            // there and completed it a second time.
             timers.Remove(earliest);
             earliest.Complete(Unit.unit);
         }
