@@ -38,6 +38,33 @@ public sealed class UtilityTests
     }
 
     [Theory]
+    [InlineData(0, 0, 5, 0, 0, 0)]
+    [InlineData(0, 0, -5, 0, 180, 0)]
+    [InlineData(-5, 0, 0, 0, 270, 0)]
+    [InlineData(0, 5, 0, 270, 0, 0)]
+    public void A_look_reads_back_as_angles_within_one_turn(
+        float x,
+        float y,
+        float z,
+        float pitch,
+        float yaw,
+        float roll
+    )
+    {
+        var angles = VectorExtensions.LookAt(Vector3.Zero, new(x, y, z)).ToEuler();
+        Assert.Equal((pitch, yaw, roll), (Round(angles.X), Round(angles.Y), Round(angles.Z)));
+    }
+
+    [Fact]
+    public void Angles_read_back_as_the_engine_turns_them()
+    {
+        var angles = Quaternion.Euler(20, 30, 40).ToEuler();
+        Assert.Equal((20f, 30f, 40f), (Round(angles.X), Round(angles.Y), Round(angles.Z)));
+    }
+
+    private static float Round(float degrees) => MathF.Round(degrees, 2) % 360;
+
+    [Theory]
     [InlineData(2.1f, 3)]
     [InlineData(-2.1f, -3)]
     [InlineData(2, 2)]
