@@ -45,18 +45,14 @@ public sealed class BinaryWriteStream : IBinaryWriteStream
 
     public void WriteByteArray(byte[] value, int maxLength)
     {
+        var prefixBits = ByteArrayPrefixBits(maxLength);
         ArgumentNullException.ThrowIfNull(value);
-        WriteBytes(value, maxLength);
+        WriteRawBytes(value, maxLength, prefixBits);
     }
 
     /// <summary>Writes bytes exactly as <see cref="WriteByteArray(byte[], int)"/> would, from wherever they are.</summary>
-    public void WriteBytes(ReadOnlySpan<byte> value, int maxLength = int.MaxValue)
-    {
-        var prefixBits = ByteArrayPrefixBits(maxLength);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(value.Length, maxLength, nameof(value));
-
-        value.CopyTo(ReserveRawBytes(value.Length, prefixBits));
-    }
+    public void WriteBytes(ReadOnlySpan<byte> value, int maxLength = int.MaxValue) =>
+        WriteRawBytes(value, maxLength, ByteArrayPrefixBits(maxLength));
 
     public void WriteByteArray(byte[] value) => WriteByteArray(value, int.MaxValue);
 
@@ -113,6 +109,12 @@ public sealed class BinaryWriteStream : IBinaryWriteStream
     {
         EnsureBufferSpace(curBitsBufferBytePos + WordBytes);
         BinaryPrimitives.WriteUInt64LittleEndian(buffer.AsSpan(curBitsBufferBytePos), bitsBuffer);
+    }
+
+    private void WriteRawBytes(ReadOnlySpan<byte> value, int maxLength, int prefixBits)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(value.Length, maxLength, nameof(value));
+        value.CopyTo(ReserveRawBytes(value.Length, prefixBits));
     }
 
     private Span<byte> ReserveRawBytes(int length, int prefixBits)

@@ -78,7 +78,9 @@ public sealed class BitStreamTests
         var range = Assert.Throws<ArgumentException>(() => writer.WriteByte(5, 5, 5));
         var value = Assert.Throws<ArgumentOutOfRangeException>(() => writer.WriteInt(11, 0, 10));
         Assert.Throws<ArgumentOutOfRangeException>("value", () => writer.WriteString("abc", 2));
-        Assert.Throws<ArgumentOutOfRangeException>("maxLength", () => writer.WriteByteArray([], 0));
+        Assert.Throws<ArgumentOutOfRangeException>("maxLength", () => writer.WriteByteArray(null!, 0));
+        Assert.Throws<ArgumentNullException>("value", () => writer.WriteByteArray(null!, 1));
+        Assert.Throws<ArgumentOutOfRangeException>("value", () => writer.WriteByteArray([1, 2], 1));
 
         Assert.Equal("Invalid range values: min (5) max (5)", range.Message);
         Assert.Equal("Value 11 out of range [0, 10]", value.Message);

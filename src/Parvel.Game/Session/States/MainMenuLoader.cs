@@ -83,6 +83,7 @@ public sealed class MainMenuLoader(World world, Func<bool> isWanted)
 
     public void OnScreenReady(bool disable)
     {
+        // A report beyond the last screen would name a screen past the end of the list.
         if (AreScreensReady)
             return;
 

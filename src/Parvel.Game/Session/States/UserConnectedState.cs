@@ -90,6 +90,8 @@ public sealed class UserConnectedState()
             return;
 
         var answer = await Connections.SendMessage(RoleNames.User, new ClarifyBattleConnectionQvdRequest());
+        // Each wait ends by asking whether the state is still current, not only whether its owner lives: a state left
+        // meanwhile would otherwise open the name entry or the menu over the state that followed it.
         if (!IsCurrent)
             return;
 

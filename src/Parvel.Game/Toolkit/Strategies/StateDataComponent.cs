@@ -3,10 +3,12 @@ namespace Components;
 /// <summary>The entities that are in one state. They join and leave at <see cref="UpdateCollection"/>.</summary>
 public sealed class StateDataComponent : BaseComponent
 {
+    private const int InitialCapacity = 256;
+
     private readonly List<EntityRef> entitiesInCurrentState = [];
-    private readonly List<EntityRef> onPause = [];
-    private readonly Queue<EntityRef> addQueue = new();
-    private readonly Queue<EntityRef> removeQueue = new();
+    private readonly Queue<EntityRef> addQueue = new(InitialCapacity);
+    private readonly Queue<EntityRef> removeQueue = new(InitialCapacity);
+    private readonly List<EntityRef> onPause = new(InitialCapacity);
 
     public IReadOnlyList<EntityRef> EntitiesInCurrentState => entitiesInCurrentState;
 
