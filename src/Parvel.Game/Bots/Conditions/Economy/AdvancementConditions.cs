@@ -72,7 +72,7 @@ public sealed class CheckCanChangeClassCondition : ICondition
         );
 
     private bool OwnsAListedClass(EntityRef hero) =>
-        hero.GetCharacterMetaComponent()?.ClassMetaData?.Any(ClassIds.Contains) != false;
+        hero.GetCharacterMetaComponent() is not { } meta || meta.ClassMetaData?.Any(ClassIds.Contains) == true;
 
     private sealed record Offer(IPredicate? Visibility, int? Product, List<ConvertFromResourceData> Costs);
 }
