@@ -97,6 +97,34 @@ public sealed class ContainerTests : WorldFixture
         Assert.Equal([1], entity.GetEverywhere().Values);
     }
 
+    [Fact]
+    public void EachEntityGetsAFreshCopyFilledForItAndTheTemplateStaysApart()
+    {
+        var bluePrint = new DealtBluePrint();
+        var container = Container("Dealt", [], bluePrint);
+        var template = bluePrint.QOVAComponent;
+
+        var (first, second) = (container.GetEntityModel(World), container.GetEntityModel(World));
+
+        Assert.Same(template, bluePrint.QOVAComponent);
+        Assert.NotSame(first.GetDealt(), second.GetDealt());
+        Assert.Equal(first, first.GetDealt().Dealer);
+        Assert.Null(container.GetComponent<Dealt>()!.Dealer);
+        Assert.Null(((Dealt)template).Dealer);
+    }
+
+    [Fact]
+    public void APredicateIsFilledOnceAndAgainAfterAFillThatFailed()
+    {
+        var bluePrint = new ProbeBluePrint { Failures = 1 };
+
+        Assert.Throws<InvalidOperationException>(bluePrint.GetPredicate);
+        var predicate = bluePrint.GetPredicate();
+
+        Assert.Same(predicate, bluePrint.GetPredicate());
+        Assert.Equal(2, bluePrint.Fills);
+    }
+
     private static EverywhereBluePrint Valued(int value) => new() { Values = component => component.Values = [value] };
 
     private static ActorReferenceContainer Container(
@@ -132,3 +160,26 @@ public sealed class AuthoredOnly : BaseComponent, IBluePrintOnly;
 public sealed class Travelling : BaseComponent, ITransferOnly;
 
 public sealed class Seen : BaseComponent, INeedView;
+
+public sealed class Dealt : BaseComponent
+{
+    public EntityRef? Dealer;
+}
+
+public sealed class Probe : IPredicate
+{
+    public bool IsReady(EntityRef target, EntityRef owner) => true;
+}
+
+public sealed class ProbeBluePrint : PredicateBluePrintContainer<Probe>
+{
+    public int Failures;
+    public int Fills;
+
+    protected override void FillPredicate()
+    {
+        Fills++;
+        if (Failures-- > 0)
+            throw new InvalidOperationException("The fill failed.");
+    }
+}

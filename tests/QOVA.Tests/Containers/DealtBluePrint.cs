@@ -1,0 +1,6 @@
+namespace QOVAFramework.Engine;
+
+public partial class DealtBluePrint
+{
+    public override void FillComponent(EntityRef? dealer) => component.Dealer = dealer;
+}
