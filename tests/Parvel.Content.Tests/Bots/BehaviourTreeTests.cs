@@ -214,6 +214,24 @@ public sealed class BehaviourTreeTests : IDisposable
         Assert.Equal(expected, condition.IsTrue(tree, tree.Owner, tree.Owner));
     }
 
+    [Fact]
+    public void A_condition_is_in_error_for_a_blank_required_key_or_a_missing_reference_only()
+    {
+        Assert.Equal(
+            [true, false, false, true, false, false, false],
+            new ICondition[]
+            {
+                new BlackboardEntityIsAliveCondition { KeyName = " " },
+                new BlackboardEntityIsAliveCondition { KeyName = "Ward" },
+                new BlackboardEntityInRangeCondition { KeyName = "Ward" },
+                new BlackboardEntityInRangeCondition { KeyName = "Ward", IsOverrideOwner = true },
+                new DelayCondition(),
+                new AndCondition { Conditions = null! },
+                new PredicateCondition(),
+            }.Select(condition => condition.IsError())
+        );
+    }
+
     private static QOVADebug Silent => new(new SilentDispatcher());
 
     private static BaseNode Answering(State answer) => new WaitingNode { Seconds = 60, ReturnableState = answer };

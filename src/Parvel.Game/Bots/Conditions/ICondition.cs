@@ -22,9 +22,10 @@ public static class ConditionExtension
         (condition as ICheckOnError)?.IsError()
         ?? condition
             .GetType()
-            .GetFields()
+            .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .Any(field =>
-                field.GetCustomAttribute<BlackboardKeyAttribute>()?.IsRequired != false
+                (field.IsPublic || field.IsDefined(typeof(FieldAttribute)))
+                && field.GetCustomAttribute<BlackboardKeyAttribute>()?.IsRequired != false
                 && ObjectExtension.IsDefaultValue(field.GetValue(condition))
             );
 
