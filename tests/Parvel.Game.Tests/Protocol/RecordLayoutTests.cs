@@ -139,6 +139,43 @@ public sealed class RecordLayoutTests
         );
     }
 
+    [Fact]
+    public void AReadRecordReplacesWhatItCarriesAndLeavesTheRestAlone()
+    {
+        var resolvers = ResolversMap.Instance;
+        var hide = new HideGlobalSettings();
+        var heritage = new HeritageInfoComponent();
+        var lobby = new LobbyComponent { LobbyId = 5 };
+        var horse = new HorseUpgradeInfoComponent();
+        var before = horse.Stats;
+
+        resolvers.FillComponentFromBytes(new(Convert.FromHexString("90")), hide);
+        resolvers.FillComponentFromBytes(new(Convert.FromHexString("90")), heritage);
+        resolvers.FillComponentFromBytes(new(Convert.FromHexString("93010203")), lobby);
+        resolvers.FillComponentFromBytes(
+            new(Convert.FromHexString("9500009192 05 ca3fc00000 ca00000000 ca00000000".Replace(" ", ""))),
+            horse
+        );
+
+        Assert.Equal(
+            (0f, 0f, 0f, 0f),
+            (
+                hide.DurationAfterActionDeclassified,
+                hide.DurationBushEntryDeclassified,
+                hide.DurationSmokeEntryDeclassified,
+                hide.ObservationRadius
+            )
+        );
+        Assert.Equal(0, heritage.nestedLevel);
+        Assert.Equal(5, lobby.LobbyId);
+        Assert.Equal(Convert.FromHexString("90"), resolvers.SerializeComponent(lobby));
+        Assert.Equal([new StatData(5, 1.5f)], horse.Stats);
+        Assert.Empty(before);
+
+        resolvers.FillComponentFromBytes(new(Convert.FromHexString("950000c0ca00000000ca00000000")), horse);
+        Assert.Null(horse.Stats);
+    }
+
     private static T Read<T>(string hex) => Wire.Deserialize<T>(Convert.FromHexString(hex.Replace(" ", "")));
 
     private static void AssertBytes<T>(string hex, T value)
