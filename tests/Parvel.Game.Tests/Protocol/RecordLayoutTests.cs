@@ -14,6 +14,14 @@ public sealed class RecordLayoutTests
         AssertBytes("92 05 ca3fc00000", new StatData(5, 1.5f));
         AssertBytes("91 c3", new EmotionConfiguration());
         AssertBytes("c0", (BotSkinRandomData?)null);
+        AssertBytes(
+            "93 a161 01 91 93 a162 00 91 93 a163 02 c0",
+            new FormattedString(
+                "a",
+                FormattedStringType.Localized,
+                [new("b", FormattedStringType.Const, [new("c", FormattedStringType.Counter)])]
+            )
+        );
         AssertBytes("03", FactionsMask.Faction0 | FactionsMask.Faction1);
         AssertBytes("22", ProjectileSpawnConfigs.SpawnOnTargetPosition | ProjectileSpawnConfigs.SampleAStarPosition);
         AssertBytes("ccc8", (CheckSideType)200);
