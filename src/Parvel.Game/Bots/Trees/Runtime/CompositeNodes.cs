@@ -21,6 +21,8 @@ public abstract class BaseCompositeNode : BaseNode
     internal override void Relink(BaseBehaviourTree tree)
     {
         Children = [.. Children.Select(child => tree.FindNode(child.ID)).OfType<BaseNode>()];
+        // The source's running child is none of the copy's children: kept, it has no place among them, and the next
+        // walk of the copy would start before its first child.
         RunningChildNode = null;
     }
 
