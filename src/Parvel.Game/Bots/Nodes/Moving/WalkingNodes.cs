@@ -26,7 +26,9 @@ public sealed class MoveToPointNode : BaseActionNode
 
     protected override State OnUpdate()
     {
-        if (Storage.TryGetValue(PointBKey, out Vector3 point) && Movement.HeadFor(OwnerPosition, point))
+        if (!Storage.TryGetValue(PointBKey, out Vector3 point))
+            return State.Success;
+        if (Movement.HeadFor(OwnerPosition, point))
             return KeepWalking();
 
         Storage.ResetValue(PointBKey);
