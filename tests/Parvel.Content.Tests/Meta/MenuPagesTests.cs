@@ -609,6 +609,26 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.Empty(Errors);
     }
 
+    /// <summary>A rating card whose entry is not in the catalogue asks for nothing and opens nothing.</summary>
+    [Fact]
+    public void A_rating_card_without_its_entry_does_nothing_when_pressed()
+    {
+        var server = Connect(RoleNames.User);
+        OpenWholeShop();
+        var card = World
+            .GetSingleComponent<ShopConfigComponent>()
+            .Sections.Values.SelectMany(cards => cards)
+            .First(card => card.Product is null && card.PriceButton.Interactable);
+        World.GetSingleComponent<RewardsReceivedForRatingComponent>().VisualData.Remove(card.ProductId);
+
+        card.PriceButton.Click();
+        Host.RunFor(0.5f);
+
+        Assert.Empty(server.Requests);
+        Assert.Empty(Open(SorryErrorWindow));
+        Assert.Empty(Errors);
+    }
+
     /// <summary>A price in gold keeps one look, whatever gold the player has and wherever its offer stands in a chain.</summary>
     [Fact]
     public void A_price_button_keeps_its_look_whatever_the_gold_and_the_chain()

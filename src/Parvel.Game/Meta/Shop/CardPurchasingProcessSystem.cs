@@ -30,7 +30,9 @@ public sealed class CardPurchasingProcessSystem : MenuScreenSystem, IReactComman
     {
         if (card.Product is not { } product)
         {
-            Claim(card, Single<RewardsReceivedForRatingComponent>().GetVisualDataById(card.ProductId)).Forget();
+            // A card without an entry of its own does nothing; looking the entry up by index threw from the click.
+            if (Single<RewardsReceivedForRatingComponent>().VisualData.TryGetValue(card.ProductId, out var rated))
+                Claim(card, rated.Visual).Forget();
             return;
         }
 
