@@ -191,21 +191,21 @@ public sealed class ClanJourneys : Journey
         See("30/30");
         // The list is drawn anew after each answer, so a click may meet a row that is on its way out.
         Click("clan_request_accept", near: "Sam");
-        if (!Sees("The clan is full: it has 30 members."))
+        if (!Sees("The clan is full."))
         {
             Linger(1);
-            if (!Sees("The clan is full: it has 30 members."))
+            if (!Sees("The clan is full."))
                 Click("clan_request_accept", near: "Sam");
         }
 
-        See("The clan is full: it has 30 members.");
+        See("The clan is full.");
         Picture("clan-full");
         Click("OK");
         Click("clan_request_decline", near: "Sam");
         SeeNo("Room for one more?");
 
         Click("clan_invite");
-        See("The clan is full: it has 30 members.");
+        See("The clan is full.");
         Click("OK");
 
         Click("clan_tab_members");
