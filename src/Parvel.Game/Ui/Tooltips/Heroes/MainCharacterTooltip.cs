@@ -6,6 +6,7 @@ public sealed class MainCharacterTooltip : CharacterTooltip
     public override bool TryGetData(out List<ITooltipData>? data)
     {
         data = null;
+        // No local hero, or a class without a description, threw here; such a hover now shows no tooltip.
         if (!LazyMainCharacter.TryGet(out var hero) || BaseClassOf(hero) is not { } heroClass)
             return false;
 

@@ -14,6 +14,7 @@ public sealed class TeammateTooltip : CharacterTooltip
             || !Slot.World.TryGetEntityByID(owner.OwnerId, out var hero)
             || BaseClassOf(hero) is not { } heroClass
         )
+            // A class without a description threw as well; it shows no tooltip, like a card without a hero.
             return false;
 
         data =
