@@ -11,17 +11,11 @@ internal sealed class TypesProvider
         foreach (var registration in registrations)
             registration.Register(types);
 
-        ThrowOnSharedHash(types.Components.Select(entry => entry.Type));
-        ThrowOnSharedHash(types.Systems.Select(entry => entry.Type));
-
         foreach (var entry in types.Components.OrderBy(entry => entry.Type.Name, StringComparer.Ordinal))
             AddComponent(entry.Type, entry.Hash, entry.Setter);
 
         SystemSetters = types.Systems.ToDictionary(entry => entry.Type, entry => entry.Setter);
-        QOVAFactory = new QOVAFactory(
-            types.Components.ToDictionary(entry => entry.Hash, entry => entry.Factory),
-            types.Systems.ToDictionary(entry => entry.Hash, entry => entry.Factory)
-        );
+        QOVAFactory = new QOVAFactory(types);
     }
 
     /// <summary>The number of slots: one per component type, and slot 0, which belongs to none.</summary>
@@ -41,13 +35,6 @@ internal sealed class TypesProvider
     public Dictionary<Type, ISystemSetter> SystemSetters { get; }
 
     public IQOVAFactory QOVAFactory { get; }
-
-    // The generator rejects this at build time, but cannot see two assemblies that do not reference each other.
-    private static void ThrowOnSharedHash(IEnumerable<Type> types)
-    {
-        if (types.GroupBy(IndexGenerator.GetIndexForType).FirstOrDefault(group => group.Count() > 1) is { } clash)
-            throw new InvalidOperationException($"{string.Join(" and ", clash)} share the name hash {clash.Key}");
-    }
 
     private void AddComponent(Type type, int hash, IComponentContextSetter setter)
     {

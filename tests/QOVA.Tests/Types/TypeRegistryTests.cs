@@ -1,3 +1,5 @@
+using Systems;
+
 namespace QOVA.Tests.Types;
 
 public sealed class TypeRegistryTests : WorldFixture
@@ -61,5 +63,23 @@ public sealed class TypeRegistryTests : WorldFixture
         Assert.Null(TypesMap.GetSystemFromFactory(QMasks.ProbeAlpha.TypeHashCode));
         Assert.True(TypesMap.GetComponentInfo(-1, out var empty) && empty.ComponentName == "DefaultEmpty");
         Assert.Throws<KeyNotFoundException>(() => QMasks.GetMask<BaseComponent>());
+    }
+
+    [Fact]
+    public void TheFactoryMakesANewInstanceOnEveryCallAndOnlyFromItsOwnTable()
+    {
+        var componentHash = QMasks.ProbeAlpha.TypeHashCode;
+        var systemHash = IndexGenerator.GetIndexForString(nameof(DestroyEntityAfterDelayGlobalSystem));
+        var first = TypesMap.GetComponentFromFactory(componentHash);
+
+        Assert.IsType<ProbeAlpha>(first);
+        Assert.NotSame(first, TypesMap.GetComponentFromFactory(componentHash));
+        Assert.IsType<ProbeAlpha>(TypesMap.GetComponentFromFactory<ProbeAlpha>());
+        Assert.IsType<DestroyEntityAfterDelayGlobalSystem>(TypesMap.GetSystemFromFactory(systemHash));
+        Assert.Null(TypesMap.GetComponentFromFactory(systemHash));
+        Assert.Null(TypesMap.GetComponentFromFactory(0));
+        Assert.Null(TypesMap.GetSystemFromFactory(0));
+        Assert.Null(TypesMap.GetSystemFromFactory(IndexGenerator.GetIndexForString(nameof(BaseSystem))));
+        Assert.Throws<KeyNotFoundException>(() => TypesMap.GetComponentFromFactory<BaseComponent>());
     }
 }
