@@ -54,6 +54,21 @@ public sealed class MinimapTests : HeroFixture
     }
 
     [Fact]
+    public void OnlyAnEntityWithSidesHidesInABush()
+    {
+        SpawnLocal(Meadow);
+        var other = SpawnRemote(Meadow, faction: 1);
+        SeenBy(other, FactionsMask.All);
+        OpenMinimap();
+
+        other.RemoveQovaComponent<CounterCollectionComponent>();
+        other.GetOrAddComponent<InBushTagComponent>();
+        Host.Step();
+
+        Assert.True(IconOf(other)!.ActiveSelf);
+    }
+
+    [Fact]
     public void AnEnemyLostFromSightWhileItsIconLoadsLeavesNone()
     {
         SpawnLocal(Meadow);

@@ -16,6 +16,13 @@ public sealed class MinimapIconsContainer : Behaviour
 
     public Dictionary<int, Vector2> DefinedPoints { get; private set; } = [];
 
+    /// <summary>Forgets the side layers once the layer no longer keeps its icons apart by side.</summary>
+    public void switchIcons(bool dependsOnSide)
+    {
+        if (!dependsOnSide)
+            allyContainer = enemyContainer = null;
+    }
+
     protected override void OnWake()
     {
         if (MinimapIdentifier is null)

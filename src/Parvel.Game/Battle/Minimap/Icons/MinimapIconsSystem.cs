@@ -129,7 +129,8 @@ public abstract class MinimapIconsSystem : BaseSystem, IClientSide
         Map.MinimapObjects[entity] = icon;
         OnIconLoaded(entity, icon);
 
-        // The entity may have changed sides meanwhile.
+        // A side change heard while the icon loaded found no icon to rebuild, and would leave the icon of the old side
+        // standing, under the wrong side's layer, until the next change: ask again now that the icon is stored.
         AddMinimapObject(entity, settings);
     }
 

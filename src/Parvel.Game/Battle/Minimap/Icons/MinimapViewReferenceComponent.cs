@@ -40,10 +40,10 @@ public sealed class MinimapViewReferenceComponent : BaseComponent, IClientSide, 
             IconViewReference = default;
         else
             AllyIconViewReference = EnemyIconViewReference = default;
-        SwitchNeutralIcons();
+        SwitchNeutralIcons(dependsOnSide);
     }
 
-    public void SwitchNeutralIcons() => NeutralIconViewReference = default;
+    public void SwitchNeutralIcons(bool hasNeutralSide) => NeutralIconViewReference = default;
 
     public override void Clone(IComponent from)
     {

@@ -39,6 +39,7 @@ public sealed class MinimapVisibilityUpdateSystem : BaseSystem, IClientSide, IUp
 
     private static bool IsHidingEnemy(EntityRef entity, MinimapIconData icon, QOVAMask cover, bool observerSees) =>
         icon.DependenceOnFraction
+        && entity.ContainsMask(QMasks.CounterCollectionComponent)
         && LazyMainCharacter.TryGet(out var hero)
         && !(observerSees && hero.ContainsMask(QMasks.ObserverTagComponent))
         && entity.ContainsMask(cover)
