@@ -100,84 +100,23 @@ public sealed class SpatialTests : BattleFixture
     }
 
     [Fact]
-    public void A_blow_reaches_whatever_overlaps_its_user_whichever_way_it_goes()
+    public void A_blow_reaches_only_what_lies_in_its_cone_even_a_foe_who_overlaps_its_user_from_behind()
     {
-        var hero = Round(0, 0);
-        // Behind the hero, but overlapping it; and just clear of it.
-        var (ahead, inside, atTheBack) = (Round(1.5f, 0), Round(-0.8f, 0), Round(-0.6f, -0.6f));
-        Round(-1.2f, 0);
+        var hero = Character(0, 0);
+        hero.GetTransformComponent().Rotation = Quaternion.Euler(0, 90, 0);
+        var ahead = Character(1.5f, 0);
+        Character(-0.5f, 0);
         var settings = new AbilityTargetComponent
         {
-            Angle = 120,
+            Angle = 90,
             ExcludeAbilityOwner = true,
             includeHashTypes = Hashes<CharacterTagComponent>(),
         };
-        var ability = Spawn(settings, UsedBy(hero), Amounts((CountersMap.RadiusAbility, 2.6f)));
-        hero.GetTransformComponent().Rotation = Quaternion.Euler(0, 90, 0);
+        var ability = Spawn(settings, UsedBy(hero), Amounts((CountersMap.RadiusAbility, 3)));
 
         using var found = targets.Targets(ability, default);
 
-        Assert.Equivalent(new[] { ahead, inside, atTheBack }, found.ToArray(), strict: true);
-    }
-
-    [Fact]
-    public void A_shot_that_leaves_its_shooter_reaches_only_what_overlaps_him_and_only_from_his_hand()
-    {
-        var hero = Round(0, 0);
-        var (inside, beside) = (Round(-0.8f, 0), Round(0, 0.9f));
-        Round(-1.2f, 0);
-        Round(0.6f, -1.1f);
-
-        Assert.Equivalent(new[] { inside, beside }, LaunchTargets(hero, at: 0.6f, from: 0), strict: true);
-        // One that starts at its shooter's feet is the usual search's, and one that starts elsewhere passed no one.
-        Assert.Empty(LaunchTargets(hero, at: 0.3f, from: 0));
-        Assert.Empty(LaunchTargets(hero, at: 5, from: 5));
-    }
-
-    /// <summary>The client ends its own copy of the shot there too, rather than show it fly on through the foe.</summary>
-    [Theory]
-    [InlineData(-0.8f, true)]
-    [InlineData(-1.2f, false)]
-    public void The_client_ends_a_shot_where_it_leaves_a_shooter_whom_a_foe_overlaps(float foeAt, bool isEnded)
-    {
-        var hero = Round(0, 0);
-        Round(foeAt, 0);
-        var client = new CollisionProviderGlobalClientSystem();
-        Spawn(client);
-        var ended = Overhear<DestroyEntityWorldCommand>();
-        var shot = Shot(hero, at: 0.6f, from: 0, new NeedSetAbilityRadiusComponent(), new DestroyCollisionPredicate());
-        shot.View!.SceneObject.Add(new CollisionProvider { Actor = shot });
-
-        client.UpdateLocal();
-
-        Assert.Equal(isEnded, ended.Exists(command => command.EntityRef == shot));
-    }
-
-    private EntityRef[] LaunchTargets(EntityRef shooter, float at, float from)
-    {
-        using var found = targets.LaunchTargets(Shot(shooter, at, from));
-        return [.. found];
-    }
-
-    private EntityRef Shot(EntityRef shooter, float at, float from, params IHaveOwner[] more)
-    {
-        var settings = new AbilityTargetComponent
-        {
-            TargetType = TargetType.Target,
-            ExcludeAbilityOwner = true,
-            includeHashTypes = Hashes<CharacterTagComponent>(),
-        };
-        return SpawnAt(
-            at,
-            0,
-            [
-                settings,
-                UsedBy(shooter),
-                new ProjectileOriginComponent { Origin = new Vector3(from, 0, 0) },
-                Amounts((CountersMap.RadiusAbility, 0.3f)),
-                .. more,
-            ]
-        );
+        Assert.Equal([ahead], found);
     }
 
     private static BoundElement Box(Vector3 center) => BoundElement.Create(false, center, new Vector3(2));
@@ -185,13 +124,4 @@ public sealed class SpatialTests : BattleFixture
     private static BoundHolderComponent Body() => new() { boundElements = [Box(default)] };
 
     private EntityRef Character(float x, float z) => SpawnAt(x, z, new CharacterTagComponent(), Body());
-
-    /// <summary>A hero's body: a circle of half a metre.</summary>
-    private EntityRef Round(float x, float z) =>
-        SpawnAt(
-            x,
-            z,
-            new CharacterTagComponent(),
-            new BoundHolderComponent { boundElements = [BoundElement.Create(true, default, new Vector3(2, 2, 2))] }
-        );
 }

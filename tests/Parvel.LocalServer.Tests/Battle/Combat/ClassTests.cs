@@ -102,40 +102,18 @@ public sealed class ClassTests : CombatRig
         Assert.InRange(LostBy(Hero), 400, 499);
     }
 
-    [Fact]
-    public void ASwingHitsAFoeWhoStandsInsideItsUserWhicheverWayItIsAimed()
+    /// <summary>A swing reaches only what lies in its arc, even a foe who overlaps its user from behind.</summary>
+    [Theory]
+    [InlineData(-2, true)]
+    [InlineData(2, false)]
+    public void ASwingHitsAFoeWhoStandsInsideItsUserOnlyWhenAimedAtHim(float aimAt, bool isHit)
     {
         Spar(WarriorClass);
         Place(Foe, -0.6f);
-        Cast(Me, AttackWhite, Hero.Position + Vector3.UnitX * 2);
+        Cast(Me, AttackWhite, Hero.Position + Vector3.UnitX * aimAt);
         RunFor(0.4);
 
-        Assert.Equal(Hero.GetAmount(CountersMap.Damage), LostBy(Foe));
-    }
-
-    /// <summary>A shot appears a hand ahead of its shooter, but its path begins inside the shooter's body.</summary>
-    [Theory]
-    [InlineData(SniperClass, AttackWhite, -0.6f, true)]
-    [InlineData(SniperClass, AttackWhite, -1.2f, false)]
-    [InlineData(SniperClass, SkillPrimary, -0.6f, true)]
-    [InlineData(ShamanClass, AttackWhite, -0.7f, true)]
-    [InlineData(NinjaClass, SkillSecondary, -0.6f, true)]
-    [InlineData(EngineerClass, AttackWhite, 0.3f, true)]
-    public void AShotAimedAwayHitsAFoeWhoOverlapsItsShooterAndNoOneClearOfHim(
-        int heroClass,
-        int type,
-        float foeAt,
-        bool isHit
-    )
-    {
-        Spar(heroClass);
-        Place(Foe, foeAt);
-        var ally = SeatAt(0, 1).Hero;
-        Match.Teleport(ally, Hero.Spot with { Z = Hero.Position.Z + 0.5f });
-        Cast(Me, type, Hero.Position - Vector3.UnitZ * 3);
-        RunFor(1);
-
-        Assert.Equal((isHit, 0), (LostBy(Foe) > 0, LostBy(ally)));
+        Assert.Equal(isHit, LostBy(Foe) > 0);
     }
 
     [Theory]

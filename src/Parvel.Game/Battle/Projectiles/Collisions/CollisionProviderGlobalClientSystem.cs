@@ -40,7 +40,7 @@ public sealed class CollisionProviderGlobalClientSystem
             )
         );
 
-    /// <summary>Gives each new projectile's trigger the projectile's radius, and stops it on a foe who overlaps its shooter.</summary>
+    /// <summary>Gives each new projectile's trigger the projectile's radius.</summary>
     public void UpdateLocal()
     {
         foreach (var entity in entities)
@@ -50,7 +50,6 @@ public sealed class CollisionProviderGlobalClientSystem
 
             provider.Get<SphereCollider>()?.Radius = entity.GetAmount(CountersMap.RadiusAbility);
             entity.RemoveQovaComponent<NeedSetAbilityRadiusComponent>();
-            StopAtLaunch(entity);
         }
     }
 
@@ -59,34 +58,14 @@ public sealed class CollisionProviderGlobalClientSystem
         var (projectile, collider) = command;
         var bound = collider.Get<ColliderToBoundMonoComponent>();
         var target = bound?.Actor ?? collider.Get<CollisionProvider>()?.Actor ?? default;
-        if (target.IsInited() && IsStoppedBy(projectile, target) && ConeOf(projectile).CheckDirection(target))
-            Impact(projectile, target, EffectOffset(projectile, collider, bound));
-    }
-
-    /// <summary>The trigger appears a hand ahead of the shooter, and would never meet a foe who stands inside him.</summary>
-    private void StopAtLaunch(EntityRef projectile)
-    {
-        if (Owner.World.GetSingleSystem<FindTargetsSystem>() is not { } search)
+        if (!target.IsInited() || !IsStoppedBy(projectile, target))
             return;
 
-        using var touched = search.LaunchTargets(projectile);
-        foreach (var target in touched)
-        {
-            if (!target.IsInited() || !IsStoppedBy(projectile, target))
-                continue;
-
-            Impact(projectile, target, Vector3.Zero);
-            return;
-        }
-    }
-
-    private void Impact(EntityRef projectile, EntityRef target, Vector3 effectOffset)
-    {
         var isCharacter = target.ContainsMask<CharacterTagComponent>();
         var effect = isCharacter ? VisualEffectIdentifierMap.HitCharacter : VisualEffectIdentifierMap.HitObstacle;
         projectile.TryGetAbilityOwner(out var shooter);
 
-        projectile.Command(new VisualEffectCommand(effectOffset, effect));
+        projectile.Command(new VisualEffectCommand(EffectOffset(projectile, collider, bound), effect));
         Owner.World.Command(new PlaySoundByIdCommand(GetActualAudioTrigger(shooter, isCharacter), projectile, default));
         Owner.World.Command(new DestroyEntityWorldCommand(projectile));
     }
@@ -94,15 +73,12 @@ public sealed class CollisionProviderGlobalClientSystem
     private static bool IsStoppedBy(EntityRef projectile, EntityRef target) =>
         !projectile.ContainsMask<ScheduledForDestructionTagComponent>()
         && CheckMasks(projectile, target)
-        && projectile.GetDestroyCollisionPredicate()?.IsReady(target, projectile) is true;
-
-    /// <summary>Where the projectile sees from: a swing at its shooter's feet reaches whatever overlaps the shooter.</summary>
-    private static ViewCone ConeOf(EntityRef projectile)
-    {
-        var origin = projectile.WorldPosition.XZ;
-        var body = projectile.TryGetAbilityOwner(out var shooter) ? ViewCone.BodyAt(shooter, origin) : 0;
-        return new ViewCone(origin, projectile.WorldForward.XZ, projectile.GetAbilityTargetComponent().Angle, body);
-    }
+        && projectile.GetDestroyCollisionPredicate()?.IsReady(target, projectile) is true
+        && new ViewCone(
+            projectile.WorldPosition.XZ,
+            projectile.WorldForward.XZ,
+            projectile.GetAbilityTargetComponent().Angle
+        ).CheckDirection(target);
 
     private static Vector3 EffectOffset(EntityRef projectile, Collider touched, ColliderToBoundMonoComponent? bound)
     {

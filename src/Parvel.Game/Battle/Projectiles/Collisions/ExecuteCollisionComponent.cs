@@ -16,9 +16,6 @@ public sealed class ExecuteCollisionComponent : PoolableComponent, IServerSide
     [Field(0)]
     public bool ExecuteOnce;
 
-    /// <summary>It has been tried on what overlapped its shooter as it appeared.</summary>
-    public bool HasLaunched;
-
     public override void Clone(IComponent from) => ExecuteOnce = ((ExecuteCollisionComponent)from).ExecuteOnce;
 
     public override void Release()
@@ -26,6 +23,5 @@ public sealed class ExecuteCollisionComponent : PoolableComponent, IServerSide
         CollisionsEntity.Clear();
         SingleExecutedList.Clear();
         AllCollisionsEntity.Clear();
-        HasLaunched = false;
     }
 }

@@ -88,44 +88,6 @@ public sealed class FindTargetsSystem : BaseSystem
         accepted.RemoveRange(1, accepted.Count - 1);
     }
 
-    /// <summary>
-    /// What a projectile passes through as it leaves its shooter: it appears a hand ahead, yet its path begins inside
-    /// the shooter's body, so that a foe who overlaps the shooter cannot be shot past. Empty for a projectile that does
-    /// not start at its shooter, or that still stands within the body, where <see cref="Targets"/> reaches the same.
-    /// Dispose the list when done.
-    /// </summary>
-    public PooledList<EntityRef> LaunchTargets(
-        EntityRef projectile,
-        List<IPredicate>? predicates = null,
-        CollisionSelectMode selectMode = CollisionSelectMode.All
-    )
-    {
-        var targets = PooledList<EntityRef>.Get();
-        if (
-            !projectile.TryGetQovaComponent(out AbilityTargetComponent? settings)
-            || settings.TargetType is not (TargetType.Self or TargetType.Target)
-            || !projectile.TryGetAbilityOwner(out var shooter)
-            || !projectile.TryGetQovaComponent(out ProjectileOriginComponent? start)
-        )
-            return targets;
-
-        var origin = start.Origin.AsVector;
-        var body = ViewCone.BodyAt(shooter, origin.XZ);
-        if (body > 0 && ViewCone.BodyAt(shooter, projectile.WorldPosition.XZ) == 0)
-            Collect(
-                settings,
-                shooter,
-                predicates,
-                selectMode,
-                targets,
-                origin,
-                body,
-                new ViewCone(origin.XZ, default, 0)
-            );
-
-        return targets;
-    }
-
     private void SearchArea(
         AbilityTargetComponent settings,
         EntityRef user,
@@ -134,31 +96,22 @@ public sealed class FindTargetsSystem : BaseSystem
         List<EntityRef> accepted
     )
     {
-        var ability = settings.Owner;
-        var (position, direction) = GetPositionAndDirection(ability);
-        var view = new ViewCone(position.XZ, direction.XZ, settings.Angle, ViewCone.BodyAt(user, position.XZ));
-        Collect(settings, user, predicates, selectMode, accepted, position, RadiusOf(ability, user), view);
-    }
-
-    private void Collect(
-        AbilityTargetComponent settings,
-        EntityRef user,
-        List<IPredicate>? predicates,
-        CollisionSelectMode selectMode,
-        List<EntityRef> accepted,
-        Vector3 center,
-        float radius,
-        ViewCone view
-    )
-    {
         if (Owner.World.GetSingleSystem<PositionQuerySystem>() is not { } positions)
             return;
 
+        var ability = settings.Owner;
+        var (position, direction) = GetPositionAndDirection(ability);
         var (include, exclude) = (settings.includeHashTypes.GetMasks(), settings.excludeHashTypes.GetMasks());
-        using var results = positions.Search(include, center, radius, exclude, settings.includeMasksAsAny);
+        using var results = positions.Search(
+            include,
+            position,
+            RadiusOf(ability, user),
+            exclude,
+            settings.includeMasksAsAny
+        );
         Sort(results, settings, user);
 
-        var ability = settings.Owner;
+        var view = new ViewCone(position.XZ, direction.XZ, settings.Angle);
         var limit = selectMode == CollisionSelectMode.First ? 1 : settings.MaxTargetCount;
         foreach (var (candidate, _) in results)
         {

@@ -1,26 +1,9 @@
 namespace Systems;
 
 /// <summary>What can be seen from a point of the ground within an angle, in degrees, around a direction.</summary>
-/// <param name="Body">
-/// The radius of the attacker's own body round the origin. Whatever overlaps it is in reach whichever way the attacker
-/// faces: a foe who stands inside a hero cannot be swung past.
-/// </param>
-public readonly record struct ViewCone(Vector2 Origin, Vector2 Forward, float Angle, float Body = 0)
+public readonly record struct ViewCone(Vector2 Origin, Vector2 Forward, float Angle)
 {
     private const float FullTurnTolerance = 0.001f;
-
-    /// <summary>The body of the attacker that stands at the origin: the largest of its round bounds that holds it.</summary>
-    public static float BodyAt(EntityRef attacker, Vector2 origin)
-    {
-        var body = 0f;
-        foreach (var element in attacker.GetBoundHolderComponent()?.BoundComponents ?? [])
-        {
-            if (element.IsCircle && Vector2.Distance(element.CenterInWorld.AsNumericsVector2, origin) <= element.Radius)
-                body = Math.Max(body, element.Radius);
-        }
-
-        return body;
-    }
 
     /// <summary>Whether any of the entity's bound elements is in view. An angle of 0 or 360 sees all around.</summary>
     public bool CheckDirection(EntityRef entity)
@@ -47,19 +30,14 @@ public readonly record struct ViewCone(Vector2 Origin, Vector2 Forward, float An
     public bool IsSphereInView(Vector2 center, float radius)
     {
         var offset = center - Origin;
-        var distance = offset.Length();
         // The angle is taken the short way round: raw headings put a target just across the -X axis from the facing
         // nearly a full turn away, and it would never be seen.
-        return distance <= radius + Body
-            || Vector2.Angle(Forward, offset) <= Angle / 2 + MathF.Atan2(radius, distance) * Maths.RadToDeg;
+        return Vector2.Angle(Forward, offset) <= Angle / 2 + MathF.Atan2(radius, offset.Length()) * Maths.RadToDeg;
     }
 
     /// <summary>Samples the centre, the corners and the points halfway to them.</summary>
     public bool IsSquareInView(Vector2 center, Vector2 extents)
     {
-        if (Vector2.Distance(Vector2.Clamp(Origin, center - extents, center + extents), Origin) <= Body)
-            return true;
-
         foreach (var share in (ReadOnlySpan<float>)[0, -1, 1, -0.5f, 0.5f])
         {
             if (IsPointInView(center + extents * share) || IsPointInView(center + extents.WithY(-extents.Y) * share))

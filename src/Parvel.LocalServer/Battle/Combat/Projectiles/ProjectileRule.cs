@@ -34,13 +34,10 @@ public sealed class ProjectileRule : Rule, IUpdatable
                 1,
                 (int)MathF.Ceiling(projectile.GetAmount(CountersMap.Speed) * Time.Delta / LongestStep)
             );
-            if (IsLaunching(projectile))
-                Collide(projectile, atLaunch: true);
-
             for (var step = 0; step < steps && IsInFlight(projectile); step++)
             {
                 Move(projectile, Time.Delta / steps);
-                Collide(projectile, atLaunch: false);
+                Collide(projectile);
                 WatchRange(projectile);
             }
         }
@@ -83,33 +80,22 @@ public sealed class ProjectileRule : Rule, IUpdatable
             ProjectileFlight.Advance(projectile, seconds);
     }
 
-    /// <summary>True once, in the projectile's first tick, before it has moved.</summary>
-    private static bool IsLaunching(EntityRef projectile)
-    {
-        if (!projectile.TryGetQovaComponent(out ExecuteCollisionComponent touches) || touches.HasLaunched)
-            return false;
-
-        touches.HasLaunched = true;
-        return true;
-    }
-
-    private void Collide(EntityRef projectile, bool atLaunch)
+    private void Collide(EntityRef projectile)
     {
         if (
             !projectile.TryGetQovaComponent(out ExecuteCollisionComponent touches)
             || !IsInFlight(projectile)
-            || (!atLaunch && !IsDue(projectile))
+            || !IsDue(projectile)
         )
             return;
 
         var mask = projectile.GetCollisionMaskComponent();
-        var (predicates, selectMode) = (
+        using var touched = search.Targets(
+            projectile,
+            default,
             mask?.CollisionPredicates.Predicates,
             mask?.SelectMode ?? CollisionSelectMode.All
         );
-        using var touched = atLaunch
-            ? search.LaunchTargets(projectile, predicates, selectMode)
-            : search.Targets(projectile, default, predicates, selectMode);
         foreach (var target in touched)
         {
             var isFirstTouch = touches.AllCollisionsEntity.Add(target);
