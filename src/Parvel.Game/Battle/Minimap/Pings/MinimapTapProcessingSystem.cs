@@ -9,7 +9,11 @@ public sealed class MinimapTapProcessingSystem : BaseSystem, IClientSide, IReact
 
     public void CommandReact(MinimapTapCommand command)
     {
-        if (Owner.GetMinimapPingConfigComponent() is not { } config || !taps.TryPass(config.Cooldown))
+        if (
+            !Owner.IsAlive()
+            || Owner.GetMinimapPingConfigComponent() is not { } config
+            || !taps.TryPass(config.Cooldown)
+        )
             return;
         if (!LazyMainCharacter.TryGet(out var hero) || hero.ContainsMask(QMasks.ObserverTagComponent))
             return;

@@ -9,6 +9,8 @@ public sealed class MinimapTargetUISystem : BaseSystem, IClientSide, IUpdatable,
 
     public override void InitSystem() => minimapTargetFilter = Owner.World.Filter(QMasks.MinimapTargetComponent);
 
+    // A target that has left the world has no place: following it would throw the picture back to the world's origin,
+    // so the picture stays where its target last stood.
     public void UpdateLocal()
     {
         if (
