@@ -21,6 +21,14 @@ public sealed class PooledList<T> : List<T>, IDisposable
         return list;
     }
 
+    /// <summary>An empty list that holds at least <paramref name="capacity"/> items before it grows.</summary>
+    public static PooledList<T> Get(int capacity)
+    {
+        var list = Get();
+        list.EnsureCapacity(capacity);
+        return list;
+    }
+
     public bool IsReturned(int lease) => lease != Lease;
 
     public void Dispose()

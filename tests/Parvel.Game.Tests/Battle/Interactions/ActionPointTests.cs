@@ -29,4 +29,13 @@ public sealed class ActionPointTests : BattleFixture
 
         Assert.Equal(isInside, points[StoreGoods].CheckPoint(new Vector3(x, y, 0)));
     }
+
+    [Fact]
+    public void APointOfAnUnknownKindIsRefusedByName()
+    {
+        var error = Assert.Throws<NotSupportedException>(() => new UnknownPoint().CheckPoint(default));
+        Assert.Equal("Undefined type of ActionPoint 'UnknownPoint'", error.Message);
+    }
+
+    private sealed class UnknownPoint : ActionPoint;
 }

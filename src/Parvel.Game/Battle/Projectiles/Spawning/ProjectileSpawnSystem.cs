@@ -84,7 +84,7 @@ public sealed class ProjectileSpawnSystem : BaseSystem
     /// <summary>Builds an ability's projectiles, placed but not initialised. Dispose the list when done.</summary>
     public static PooledList<(EntityRef Projectile, ProjectileSpawnConfigs Flags)> GetProjectiles(EntityRef ability)
     {
-        var projectiles = PooledList<(EntityRef, ProjectileSpawnConfigs)>.Get();
+        var projectiles = PooledList<(EntityRef, ProjectileSpawnConfigs)>.Get(capacity: 16);
         var offset = ScaleToRange(ability, FindTargetsSystem.GetPositionAndDirection(ability).Direction);
         foreach (var spawn in ability.GetProjectileBehaviorComponent()?.ProjectileSpawnPositions ?? [])
         {

@@ -29,7 +29,7 @@ public sealed class FindTargetsSystem : BaseSystem
         CollisionSelectMode selectMode = CollisionSelectMode.All
     )
     {
-        var targets = PooledList<EntityRef>.Get();
+        var targets = PooledList<EntityRef>.Get(capacity: 16);
         if (!ability.TryGetQovaComponent(out AbilityTargetComponent? settings))
         {
             Owner.World.Debug.LogError(

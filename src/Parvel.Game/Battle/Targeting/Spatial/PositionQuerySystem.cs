@@ -36,7 +36,7 @@ public sealed class PositionQuerySystem
         bool includeAny = false
     )
     {
-        var found = PooledList<EntityRef>.Get();
+        var found = PooledList<EntityRef>.Get(capacity: 16);
         if (!bounds.Owner.TryGetQovaComponent(out TransformComponent? transform))
             return found;
 
@@ -63,7 +63,7 @@ public sealed class PositionQuerySystem
     {
         (center, radius) = (center.WithY(0), Math.Max(0, radius));
         using var candidates = Search(mask, center, new Vector2(radius), exclude, includeAny);
-        var found = PooledList<SearchResult>.Get();
+        var found = PooledList<SearchResult>.Get(candidates.Count);
         foreach (var entity in candidates)
         {
             var nearest = entity.GetNearestPoint(center);
