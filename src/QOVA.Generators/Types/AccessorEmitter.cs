@@ -31,8 +31,14 @@ internal static class AccessorEmitter
 
         code.Open("public static class ComponentMasks").Open("extension(QMasks)");
         foreach (var type in components)
-            code.Line($"{AccessOf(type)} static QOVAMask {type.Name} => QMasks.GetMask<{type.FullName}>();");
-        return code.Close().Close().ToString();
+            code.Line($"{AccessOf(type)} static QOVAMask {type.Name} => MaskOf<{type.FullName}>.Value;");
+        code.Close().Close().Line();
+
+        // Each mask is looked up once and then read as a static field, since the systems read them every frame.
+        return code.Open("file static class MaskOf<T> where T : IComponent")
+            .Line("public static readonly QOVAMask Value = QMasks.GetMask<T>();")
+            .Close()
+            .ToString();
     }
 
     private static string AccessOf(TypeModel type) => type.IsExported ? "public" : "internal";

@@ -6,6 +6,9 @@ public static class QMasks
     /// <summary>A mask that belongs to no component and must not be used on entities.</summary>
     public static QOVAMask Dummy { get; } = new(999999, -9999999);
 
+    /// <summary>The mask registered under T's hash, or the Dummy for a hash without a record.</summary>
+    /// <exception cref="KeyNotFoundException">T is no registered component type.</exception>
     public static QOVAMask GetMask<T>()
-        where T : IComponent => new(TypesMap.GetIndexByType<T>(), ComponentType<T>.Hash);
+        where T : IComponent =>
+        TypesMap.GetComponentInfo(TypesMap.GetHashOfComponentByType<T>(), out var info) ? info.ComponentsMask : Dummy;
 }

@@ -34,9 +34,12 @@ public static class TypesMap
             setter.RegisterComponent(owner, component, changeType);
     }
 
-    public static void BindSystem(ISystem system) => Tables.SystemSetters[system.GetType()].BindSystem(system);
+    /// <summary>Binds a system's reactions with the setter of its own class, whatever type it is passed as.</summary>
+    public static void BindSystem<T>(T system)
+        where T : ISystem => Tables.SystemSetters[system.GetType()].BindSystem(system);
 
-    public static void UnBindSystem(ISystem system) => Tables.SystemSetters[system.GetType()].UnBindSystem(system);
+    public static void UnBindSystem<T>(T system)
+        where T : ISystem => Tables.SystemSetters[system.GetType()].UnBindSystem(system);
 
     public static int GetHashOfComponentByType(Type type) => Tables.TypeToHash[type];
 
