@@ -32,7 +32,7 @@ public sealed class NetworkMovementLocalSystem
 
     protected override void Move()
     {
-        if (!Owner.IsAlive() || Owner.ContainsMask<CharacterOccupiedTagComponent>())
+        if (Owner.ContainsMask<DeathTagComponent>() || Owner.ContainsMask<CharacterOccupiedTagComponent>())
             return;
 
         TwistSpine();
