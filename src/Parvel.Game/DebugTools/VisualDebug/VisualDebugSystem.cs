@@ -51,6 +51,8 @@ public sealed class VisualDebugSystem
             Disable();
         else if (clientsListen > 0)
             UpdateOtherListen();
+        // Switching listening off here as well, in every frame where nobody else listens, undid Enable in the very
+        // next frame, so that no client could ever listen: the alert alone goes while this client does not listen.
         else if (!DebugExtension.Enable)
             DestroyAlert();
     }

@@ -56,17 +56,6 @@ public static class VisualHideComponentExtension
         }
     }
 
-    /// <summary>
-    /// Whether the player sees the entity: one rule for a character's model, its widget and its shadow, so that
-    /// neither a name nor a shadow stands where no hero is drawn, whether it is hidden, gone or fallen (a fallen
-    /// character is hidden at the next step), or its model has not loaded yet.
-    /// </summary>
-    public static bool IsSeen(this EntityRef entity) =>
-        entity.IsAlive()
-        && entity.GetVisualHideComponent() is not { IsHidden.CurrentValue: true }
-        && !(entity.ContainsMask(QMasks.VisualHideComponent) && entity.ContainsMask(QMasks.DeathTagComponent))
-        && (!entity.TryGetSystem(out EquipmentVisualSystem equipment) || equipment.HasModel);
-
     private static void SwitchModel(EntityRef character, VisualHideState state)
     {
         character.View.TryGetComponents<CharacterVisualTag>(out var parts);
