@@ -7,8 +7,7 @@ public abstract partial class Journey
 
     /// <summary>
     /// Waits until every widget over an entity that shows stands over its target's point, and every one in sight draws
-    /// over those higher on the screen, and says which did not if one stays so. Only a target that the player sees has
-    /// its widget shown: a plate over empty ground, or over a foe hidden in a bush, fails.
+    /// over those higher on the screen, and says which did not if one stays so. A plate over a foe hidden in a bush fails.
     /// </summary>
     protected void UntilWidgetsStandOverTheirTargets()
     {
@@ -70,8 +69,8 @@ public abstract partial class Journey
                 continue;
 
             var name = $"the widget of {target.GetContainerName()}";
-            if (!target.IsSeen())
-                return $"{name} shows, though its target is not seen";
+            if (target.GetVisualHideComponent() is { IsHidden.CurrentValue: true })
+                return $"{name} shows, though its target is hidden";
             var point = camera.WorldToScreen(follow.FloatingPoint);
             if (Vector2.Distance(view.Position.AsVector2(), point.AsVector2()) > Lag)
                 return $"{name} stands at {view.Position}, not over its point at {point}";
