@@ -9,7 +9,11 @@ public sealed class DestroyWhenHomingTargetIsDestroyedSystem : BaseSystem, ILate
     {
         if (
             Owner.TryGetQovaComponent(out HomingTargetComponent homing)
-            && (!Owner.World.TryGetEntityByID(homing.Target, out var target) || HasReachedMinedResource(target))
+            && (
+                !Owner.World.TryGetEntityByID(homing.Target, out var target)
+                || !target.IsAlive()
+                || HasReachedMinedResource(target)
+            )
         )
             Owner.World.Command(new DestroyEntityWorldCommand(Owner));
     }

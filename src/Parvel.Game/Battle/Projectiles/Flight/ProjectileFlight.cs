@@ -35,6 +35,7 @@ public static class ProjectileFlight
     {
         if (
             projectile.World.TryGetEntityByID(order.Target, out var target)
+            && target.IsAlive()
             && (
                 projectile.ContainsMask<HomingProjectileTagComponent>()
                 || Vector3.Distance(target.WorldPosition, order.ProjectilePos.AsVector.WithY(0))

@@ -11,12 +11,10 @@ public sealed class SetProjectileOriginOnInitComponent : BaseComponent, IAfterEn
     public Vector3Serialize initialOriginPos;
 
     public void AfterEntityInit() =>
-        Owner.GetOrAddComponent<ProjectileOriginComponent>().Origin = Owner.World.TryGetEntityByID(
-            GetOriginPositionFrom,
-            out var shooter
-        )
-            ? shooter.WorldPosition
-            : initialOriginPos.AsVector;
+        Owner.GetOrAddComponent<ProjectileOriginComponent>().Origin =
+            Owner.World.TryGetEntityByID(GetOriginPositionFrom, out var shooter) && shooter.IsAlive()
+                ? shooter.WorldPosition
+                : initialOriginPos.AsVector;
 }
 
 /// <summary>Lets a delayed projectile appear beside its shooter, wherever that has walked meanwhile.</summary>
@@ -34,9 +32,10 @@ public sealed class SetProjectilePosAtAbilityOwnerOnInitComponent : BaseComponen
 
     public void AfterEntityInit()
     {
-        var anchor = Owner.World.TryGetEntityByID(GetPositionFrom, out var shooter)
-            ? shooter.WorldPosition
-            : initialPosition.AsVector;
+        var anchor =
+            Owner.World.TryGetEntityByID(GetPositionFrom, out var shooter) && shooter.IsAlive()
+                ? shooter.WorldPosition
+                : initialPosition.AsVector;
         var transform = Owner.GetTransformComponent();
         transform.SetPosition((anchor + offset.AsVector).WithY(transform.Height));
     }

@@ -9,6 +9,10 @@ public sealed class ProjectileSpawnSystem : BaseSystem
     private const float ShortestRange = 1e-5f;
 
     /// <summary>What a direction of length 1 stands for: the ability's range, or 1 without one.</summary>
+    /// <remarks>
+    /// A range of 0 counts as none, since callers divide by this to turn an aimed point into a share of the range, and
+    /// a 0 would throw every such shot to an infinite point.
+    /// </remarks>
     public static float RangeScaleOf(EntityRef ability) =>
         ability.GetAmount(CountersMap.RadiusAbility) is var range && Math.Abs(range) > ShortestRange ? range : 1;
 
