@@ -35,6 +35,7 @@ public sealed class TypeRegistryTests : WorldFixture
         var entity = Spawn(component);
 
         Assert.Equal(component.ComponentsMask, QMasks.ProbeGamma);
+        Assert.Equal(QMasks.GetMask<ProbeGamma>(), QMasks.ProbeGamma);
         Assert.Equal($"ProbeGamma#{TypesMap.GetIndexByType<ProbeGamma>()}", QMasks.ProbeGamma.ToString());
         Assert.Same(component, entity.GetProbeGamma());
         Assert.Same(component, entity.Entity.GetProbeGamma());
