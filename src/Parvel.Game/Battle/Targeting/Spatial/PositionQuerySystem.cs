@@ -148,10 +148,24 @@ public sealed class PositionQuerySystem
             SetIndexed(entity, false);
     }
 
+    /// <summary>Bounds given or taken change the entity's place in the first index of its kind.</summary>
     public void ComponentReactGlobal(BoundHolderComponent component, ChangeTypes changeType)
     {
-        if (changeType.IsAddedOrRemoved() && component.Owner.IsAlive())
-            SetIndexed(component.Owner, changeType == ChangeTypes.Added);
+        var owner = component.Owner;
+        if (!changeType.IsAddedOrRemoved() || !owner.IsAlive() || !allResourceWasLoaded)
+            return;
+
+        foreach (var tree in trees)
+        {
+            if (!owner.ContainsMask(tree.Kind))
+                continue;
+
+            if (changeType == ChangeTypes.Added)
+                tree.Add(owner);
+            else
+                tree.Remove(owner);
+            return;
+        }
     }
 
     /// <summary>Puts a fixed entity into the index or takes it out, as when a tree is felled and grows back.</summary>
