@@ -33,7 +33,8 @@ public sealed class DestroyCollisionPredicate
         )
             return false;
 
-        return !owner.TryGetQovaComponent(out AbilityOwnerComponent link)
+        return !owner.IsAlive()
+            || !owner.TryGetQovaComponent(out AbilityOwnerComponent link)
             || (
                 TargetAndAbilityOwnerPredicates.IsReady(target, link.AbilityOwner)
                 && AbilityOwnerAndTargetPredicates.IsReady(link.AbilityOwner, target)
