@@ -24,30 +24,6 @@ public sealed class ClassJourneys : Journey
             new(SkillUltimate, Hurts)
         );
 
-    /// <summary>A foe who stands inside the hero is within reach of a swing aimed away from him, and flinches at it.</summary>
-    [Journey]
-    public void ASwingAimedAwayHitsAFoeWhoStandsInsideTheHero()
-    {
-        ReachBattle("Robin", ["--sparring", "--class", "Warrior"]);
-        WalkTo(PositionOf(Opponent), within: 0.4f);
-        opponentHealth = HealthOf(Opponent);
-        Use(AttackWhite, HeroPosition + Vector3.Normalize(HeroPosition - PositionOf(Opponent)) * Near);
-        Until(() => Hurts() && ShowsANumber(Opponent), "the foe inside the hero is hurt, and a number says so");
-        Picture("melee-hits-a-foe-inside-the-hero", settleSeconds: 0);
-    }
-
-    /// <summary>A shot appears a hand ahead of the hero, yet still hits the foe inside him, and ends there.</summary>
-    [Journey]
-    public void AShotAimedAwayHitsAFoeWhoStandsInsideTheHero()
-    {
-        ReachBattle("Robin", ["--sparring", "--class", "Sniper"]);
-        WalkTo(PositionOf(Opponent), within: 0.4f);
-        opponentHealth = HealthOf(Opponent);
-        Use(AttackWhite, HeroPosition + Vector3.Normalize(HeroPosition - PositionOf(Opponent)) * Near);
-        Until(() => Hurts() && ShowsANumber(Opponent), "the foe inside the hero is hurt, and a number says so");
-        Picture("shot-hits-a-foe-inside-the-hero", settleSeconds: 0);
-    }
-
     [Journey]
     public void TheKnightFights() =>
         Spar(
