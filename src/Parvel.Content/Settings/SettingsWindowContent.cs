@@ -94,16 +94,12 @@ public sealed class SettingsWindowContent : ContentModule
 
     internal static SceneObject PlayerId()
     {
-        var copied = Caption("settings_id_copied").Colored(Theme.Green).Set<CanvasGroup>(group => group.Alpha = 0);
-        var fade = copied.Add(
-            new ClipPlayer { DefaultClip = Clips.Clip("Copied", 1.5f).Fading((0, 1), (0.7f, 1), (1, 0)) }
-        );
         var row = Row(
             Label(out _).FontSize(Theme.BodySize).Ref(out UserIdMonoComponent id).Grow(),
-            copied,
             IconButton(out var show, "eye", size: 40).Named("ShowId"),
             IconButton(out var copy, "copy", size: 40).Named("CopyId")
         );
+        var pulse = copy.SceneObject.Add(new ClipPlayer { DefaultClip = Clips.Clip("Copied", 0.4f).Pulse("", 0.15f) });
         var eye = show.SceneObject.GetChild(0).Require<Image>();
         return row.Height(RowHeight)
             .Having(
@@ -113,7 +109,7 @@ public sealed class SettingsWindowContent : ContentModule
                     ShowButton = show,
                     ShowButtonStateGroup = States(2, eye.Sprites("eye", "eye-closed")),
                     CopyButton = copy,
-                    Animation = fade,
+                    Animation = pulse,
                 }
             );
     }

@@ -105,23 +105,20 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Equal(0, notice.Alpha);
     }
 
-    /// <summary>The word that says the id was copied, or the invitation shared, fades on through a click as it fades.</summary>
+    /// <summary>Copying the id, or sharing the invitation, plays the button's animation.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_click_as_the_word_that_answers_it_fades_lets_it_fade_on(bool isShare)
+    public void Copying_the_id_or_sharing_plays_the_animation(bool isShare)
     {
         StartConfigs();
-        var (button, word) = isShare ? Share() : CopyId();
-        var shown = word.SceneObject.Require<CanvasGroup>();
-        var length = word.DefaultClip!.Length;
+        var (button, animation) = isShare ? Share() : CopyId();
+        Settle();
+        Assert.False(animation.IsPlaying);
 
         Click(button);
-        Host.RunFor(length - 0.3f);
-        Assert.InRange(shown.Alpha, 0.01f, 0.99f);
-        Click(button);
-        Host.RunFor(length / 2);
-        Assert.Equal(0, shown.Alpha);
+
+        Assert.True(animation.IsPlaying);
     }
 
     private (Button, ClipPlayer) Share()
@@ -137,19 +134,16 @@ public sealed class DialogTests : ClientScreensFixture
     }
 
     /// <summary>
-    /// Without an attribution proxy in the world the share button passes on the hint beside it; with one, the link it
+    /// Without an attribution proxy in the world the share button passes on the text beside it; with one, the link it
     /// made; and nothing at all when making the link failed. A desktop's share sheet is the clipboard, so a link made
     /// stays there. A link expires an hour after it was made.
     /// </summary>
     [Theory]
-    [InlineData("no proxy", "Play Parvel with me:Give your ID to a friend, so that they can invite you.")]
-    [InlineData(
-        "a proxy outside the world",
-        "Play Parvel with me:Give your ID to a friend, so that they can invite you."
-    )]
+    [InlineData("no proxy", "Play Parvel with me:Join my party in Parvel!")]
+    [InlineData("a proxy outside the world", "Play Parvel with me:Join my party in Parvel!")]
     [InlineData("links", "Play Parvel with me\nparvel://invite?inviter=482913&intitation_expired=1700003600000&")]
     [InlineData("failing links", "untouched")]
-    public void The_party_share_passes_on_the_hint_or_the_link_made(string attribution, string clipboard)
+    public void The_party_share_passes_on_the_text_or_the_link_made(string attribution, string clipboard)
     {
         StartConfigs();
         World.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState.PublicId = 482913;
@@ -167,7 +161,7 @@ public sealed class DialogTests : ClientScreensFixture
             Click(share.shareButton);
 
             Assert.StartsWith(clipboard, Platform.Clipboard);
-            Assert.Equal(attribution != "failing links", share.animation!.SceneObject.Require<CanvasGroup>().Alpha > 0);
+            Assert.Equal(attribution != "failing links", share.animation!.IsPlaying);
         }
         finally
         {
@@ -190,26 +184,6 @@ public sealed class DialogTests : ClientScreensFixture
             }
         );
         return proxy;
-    }
-
-    /// <summary>The word that says the share button has done its work stands under the button, off the hint's lines.</summary>
-    [Fact]
-    public void The_party_windows_copied_word_stands_under_the_share_button_clear_of_the_hint()
-    {
-        StartConfigs();
-        var share = Show(InvitationWindowUIIdentifier).RequireView<InvitationShareButton>();
-        Settle();
-        Click(share.shareButton);
-        Host.RunFor(0.3f);
-
-        var word = share.animation!.SceneObject.Require<RectTransform>().ScreenRect;
-        var button = share.shareButton.Require<RectTransform>().ScreenRect;
-        var hint = share.textField.Rect.ScreenRect;
-        Assert.True(share.animation.SceneObject.Get<CanvasGroup>()!.Alpha > 0.5f);
-        // y up: under the button, and over no more than its width.
-        Assert.True(word.YMax <= button.YMin, $"the word {word} is not under the button {button}");
-        Assert.InRange(word.Center.X, button.XMin, button.XMax);
-        Assert.False(word.Overlaps(hint), $"the word {word} stands on the hint {hint}");
     }
 
     /// <summary>

@@ -140,11 +140,10 @@ public sealed class PartyJourneys : Journey
         Click("Invite");
         See("That player cannot be invited now.");
         Click("Share");
-        See("Copied");
         Picture("party-shared", settleSeconds: 0.2);
         // Without an attribution key no link can be made: the clipboard gets the title and the text beside the button.
         Until(
-            () => Platform.Clipboard == "Play Parvel with me:Give your ID to a friend, so that they can invite you.",
+            () => Platform.Clipboard == "Play Parvel with me:Join my party in Parvel!",
             "the share button leaves its title and the text beside it"
         );
 

@@ -117,14 +117,9 @@ public sealed class PartyContent : ContentModule
                 ),
                 note,
                 Divider(),
-                // The word that answers the button stands under it: beside the hint it read as the hint's last word.
                 Row(
                     Paragraph(out var text, "party_share_text").Colored(Theme.Muted).Grow(),
-                    Column(
-                            Button(out var shareButton, "party_share", Style.Secondary, "share"),
-                            Shared(out var shared).Centered()
-                        )
-                        .Gap(Theme.Gap / 2)
+                    Button(out var shareButton, "party_share", Style.Secondary, "share")
                 )
             )
             .Named("ById")
@@ -135,17 +130,11 @@ public sealed class PartyContent : ContentModule
         {
             textField = text,
             shareButton = shareButton,
-            animation = shared,
+            animation = shareButton.SceneObject.Add(
+                new ClipPlayer { DefaultClip = Clips.Clip("Shared", 0.4f).Pulse("", 0.15f) }
+            ),
         };
         return page;
-    }
-
-    /// <summary>A word that lights up and fades when the share button has done its work, which on a desktop is silent.</summary>
-    private static SceneObject Shared(out ClipPlayer fade)
-    {
-        var word = Caption("settings_id_copied").Colored(Theme.Green).Set<CanvasGroup>(group => group.Alpha = 0);
-        fade = word.Add(new ClipPlayer { DefaultClip = Clips.Clip("Shared", 1.5f).Fading((0, 1), (0.7f, 1), (1, 0)) });
-        return word;
     }
 
     private static SceneObject ClanPage()

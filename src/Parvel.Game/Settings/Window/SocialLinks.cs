@@ -1,6 +1,6 @@
 namespace Components;
 
-/// <summary>The addresses of the game's pages. A page without one gets no button.</summary>
+/// <summary>The addresses of the game's pages.</summary>
 public sealed class SocialLinksComponent : BaseComponent
 {
     public string? DiscordLink;
@@ -28,25 +28,14 @@ public sealed class SocialLinksMonoComponent : Behaviour
     public required Button YoutubeButton { get; init; }
     public required Button SteamButton { get; init; }
 
-    /// <summary>Shows the buttons that have a link, and itself only if any has.</summary>
-    /// <remarks>A button without an address was a click that looked taken and opened nothing, so it is not shown.</remarks>
+    /// <summary>Makes each button open its page in the system's browser.</summary>
     public void Bind(SocialLinksComponent? links)
     {
-        (Button Button, string? Link)[] pages =
-        [
-            (DiscordButton, links?.DiscordLink),
-            (RedditButton, links?.RedditLink),
-            (FacebookButton, links?.FacebookLink),
-            (TwitterButton, links?.TwitterLink),
-            (YoutubeButton, links?.YoutubeLink),
-            (SteamButton, links?.SteamLink),
-        ];
-        foreach (var (button, link) in pages)
-        {
-            button.SceneObject.SetActive(!string.IsNullOrEmpty(link));
-            button.Clicked.Add(() => Platform.OpenUrl(link));
-        }
-
-        SceneObject.SetActive(pages.Any(page => page.Button.SceneObject.ActiveSelf));
+        DiscordButton.Clicked.Add(() => Platform.OpenUrl(links?.DiscordLink));
+        RedditButton.Clicked.Add(() => Platform.OpenUrl(links?.RedditLink));
+        FacebookButton.Clicked.Add(() => Platform.OpenUrl(links?.FacebookLink));
+        TwitterButton.Clicked.Add(() => Platform.OpenUrl(links?.TwitterLink));
+        YoutubeButton.Clicked.Add(() => Platform.OpenUrl(links?.YoutubeLink));
+        SteamButton.Clicked.Add(() => Platform.OpenUrl(links?.SteamLink));
     }
 }
