@@ -12,7 +12,6 @@ public static class MinimapViews
     /// <summary>The minimap's frame, which stands in the top left corner a margin in from both edges.</summary>
     internal static Vector2 FrameSize => MinimapNumbers.Size + new Vector2(2 * Border);
     private const float PingSize = 44;
-    private const float ZoomIconSize = 24;
 
     /// <summary>The icon layers, from the bottom up. The fog lies over the first.</summary>
     private static readonly int[] Groups =
@@ -31,19 +30,12 @@ public static class MinimapViews
     /// <summary>Drawn for the battle's map, so the tutorial's small map goes without it.</summary>
     public static SceneObject ForPlayer() => Framed(Fog()).Having(new HideIfTutorial());
 
-    /// <summary>
-    /// Without fog, and with a zoom slider that the observer's camera shows. A magnifier at each end tells a watcher
-    /// what the slider sets and which way brings the camera nearer; they hang off the slider so that they show with it.
-    /// </summary>
+    /// <summary>Without fog, and with a zoom slider that the observer's camera shows.</summary>
     public static SceneObject ForObserver() =>
         Framed(fog: null)
             .With(
                 Slider(out _, value: 0.5f)
-                    .With(
-                        Icon("zoom-out", ZoomIconSize).At(Align.Left, -ZoomIconSize - 4),
-                        Icon("zoom-in", ZoomIconSize).At(Align.Right, -ZoomIconSize - 4)
-                    )
-                    .Width(MinimapNumbers.Size.X - 2 * (ZoomIconSize + 4))
+                    .Width(MinimapNumbers.Size.X)
                     .At(Align.Bottom, 0, -36)
                     .Having(new UIZoomSliderComponent())
                     .Hidden()

@@ -167,7 +167,6 @@ public sealed class ObserverJourneys : Journey
         Until(() => zoom.IsSetup, "the zoom is set up");
         var slider = Scenes.FindAll<UIZoomSliderComponent>().Single().Slider;
         Until(() => slider.SceneObject.ActiveInHierarchy, "the zoom slider is in sight");
-        See("zoom-out", "zoom-in");
         var body = (FramingBody)
             World
                 .GetSingleComponent<CameraAimComponent>()
