@@ -3,8 +3,8 @@ using static QOVAFramework.Engine.AbilityTypeIdentifierMap;
 namespace Parvel.Content.Tests;
 
 /// <summary>
-/// Within his own fountain's wall the hero is home, where the server refuses to take him: the Home button waits there
-/// and only there, on whichever ground is played, since each ground has its fountains in its own places.
+/// Home is always on offer: its button and its key ask to go home wherever the hero stands, his own fountain and the
+/// foe's included, on whichever ground is played.
 /// </summary>
 public abstract class HomeButtonTests : HeroFixture
 {
@@ -24,19 +24,19 @@ public abstract class HomeButtonTests : HeroFixture
     }
 
     [Fact]
-    public void Home_waits_while_the_hero_stands_in_his_own_fountain_and_is_back_when_he_leaves()
+    public void Home_is_on_offer_wherever_the_hero_stands()
     {
         var home = ground.Bases[0];
         var gate = home.FountainGate;
-        (float X, float Z, bool Offered)[] places =
+        (float X, float Z)[] places =
         [
-            (home.Fountain.X, home.Fountain.Z, false),
-            ((home.Fountain.X + gate.X) / 2, (home.Fountain.Z + gate.Z) / 2, false),
-            (ground.Bases[1].Fountain.X, ground.Bases[1].Fountain.Z, true),
-            (Meadow.X, Meadow.Z, true),
+            (home.Fountain.X, home.Fountain.Z),
+            ((home.Fountain.X + gate.X) / 2, (home.Fountain.Z + gate.Z) / 2),
+            (ground.Bases[1].Fountain.X, ground.Bases[1].Fountain.Z),
+            (Meadow.X, Meadow.Z),
         ];
         var button = screen.FindDescendant("Teleport")!.GetInChildren<ContextActionButton>()!;
-        foreach (var (x, z, offered) in places)
+        foreach (var (x, z) in places)
         {
             hero.GetTransformComponent().Position = new Vector3(x, 0, z);
             World
@@ -47,7 +47,7 @@ public abstract class HomeButtonTests : HeroFixture
             World.Command(new InteractionCommand(ButtonIndex.Teleport, InteractionCommand.State.Down));
             World.Command(new InteractionCommand(ButtonIndex.Teleport, InteractionCommand.State.Up));
             Assert.True(
-                (offered, offered ? 1 : 0) == (button.IsActive, used.Count(use => use.Type == Teleport)),
+                button.IsActive && used.Count(use => use.Type == Teleport) == 1,
                 $"on {ground.Name} at ({x}, {z}) the button is {(button.IsActive ? "on offer" : "waiting")}"
             );
         }

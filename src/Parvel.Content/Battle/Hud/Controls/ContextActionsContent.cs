@@ -14,9 +14,6 @@ public sealed class ContextActionsContent : ContentModule
     /// <summary>The icon of an action that cannot be used, or not paid for, now.</summary>
     public static readonly Color InactiveIconColor = Color.White.Darken(0.45f);
 
-    private static PredicateBluePrint AtOwnFountain =>
-        new AtOwnFountainPredicateBP { predicate = { Radius = BaseLayout.FountainRadius } };
-
     // First, so that an action which a feature declares for itself wins.
     protected internal override int Order => -1;
 
@@ -79,12 +76,11 @@ public sealed class ContextActionsContent : ContentModule
             "action-drop",
             While(When.Counter(CountersMap.CapacityCurrent, PredicateCheckType.Greater, 0), Theme.Orange)
         );
-        // A hero within his own fountain's wall is home, and the server refuses to take him there: the button waits.
         ActionButton(
             ButtonIndex.Teleport,
             AbilityTypeIdentifierMap.Teleport,
             ContextButtons.TeleportIcon,
-            While(When.All(AbilityAuthoring.CanAct, When.Not(AtOwnFountain)), Theme.Blue)
+            While(AbilityAuthoring.CanAct, Theme.Blue)
         );
     }
 }

@@ -3,8 +3,6 @@ namespace QOVAFramework.Engine;
 // These carry nothing but their predicate, whose fields are authored directly.
 public sealed class AnyWindowOpenedPredicateBp : PredicateBluePrintContainer<AnyWindowOpen>;
 
-public sealed class AtOwnFountainPredicateBP : PredicateBluePrintContainer<AtOwnFountainPredicate>;
-
 public sealed class BattleChatOpenedPredicateBp : PredicateBluePrintContainer<BattleChatOpenedPredicate>;
 
 public sealed class ConcreteScreenOpenedPredicateBP : PredicateBluePrintContainer<ConcreteScreenOpenedPredicate>;
