@@ -84,7 +84,8 @@ internal static class ContextButtons
     {
         var face = Face(Icon("action-demolish"), Ring(Theme.Red), Label(out var caption).Width(Pitch), action: null)
             .Named(nameof(ButtonIndex.Third))
-            .Having(new DestructionBuildButtonMonoComponent());
+            .Having(new DestructionBuildButtonMonoComponent())
+            .Having(new PopIn());
         caption.Term = "ui_building_demolish";
         return face;
     }
@@ -111,7 +112,7 @@ internal static class ContextButtons
                 highlightColor = Theme.Gold,
             }
         );
-        return isPermanent ? body : body.Hidden();
+        return isPermanent ? body : body.Having(new PopIn()).Hidden();
     }
 }
 
