@@ -84,8 +84,7 @@ internal static class ContextButtons
     {
         var face = Face(Icon("action-demolish"), Ring(Theme.Red), Label(out var caption).Width(Pitch), action: null)
             .Named(nameof(ButtonIndex.Third))
-            .Having(new DestructionBuildButtonMonoComponent())
-            .Having(new PopIn());
+            .Having(new DestructionBuildButtonMonoComponent());
         caption.Term = "ui_building_demolish";
         return face;
     }
@@ -112,7 +111,7 @@ internal static class ContextButtons
                 highlightColor = Theme.Gold,
             }
         );
-        return isPermanent ? body : body.Having(new PopIn()).Hidden();
+        return isPermanent ? body : body.Hidden();
     }
 }
 

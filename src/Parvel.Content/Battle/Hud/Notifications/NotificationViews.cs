@@ -38,7 +38,7 @@ internal static class NotificationViews
         var pointer = Box(tip).At(Align.Center).Ref(out RectTransform toRotate);
         var disc = Plate(MarkerSize, MarkerSize / 2, out var discImage).At(Align.Center);
         var picture = Icon(out var icon, size: 38).At(Align.Center);
-        var body = Box(pointer, disc, picture, signboard).At(Align.Center, 0, Lift).Having(new PopIn());
+        var body = Box(pointer, disc, picture, signboard).At(Align.Center, 0, Lift);
         var marker = new NotificationMonoComponent
         {
             icon = icon,
