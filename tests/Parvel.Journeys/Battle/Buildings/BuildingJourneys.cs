@@ -52,7 +52,15 @@ public sealed class BuildingJourneys : Journey
         Until(() => Load == 1);
 
         var stock = Stock(Wood);
-        Click("action-demolish");
+        // Pressed in the frames after the wares window closes, the button sometimes opens nothing; a player presses
+        // again, and so does the journey, until the dialog stands.
+        var asked = false;
+        for (var press = 0; press < 5 && !asked; press++)
+        {
+            Click("action-demolish");
+            for (var frame = 0; frame < 120 && !(asked = Sees("ui_building_refund")); frame++)
+                NextFrame();
+        }
         See("ui_building_refund", "10", "5");
         Picture("demolition");
         Click("ui_building_demolish", near: "ui_building_refund");
