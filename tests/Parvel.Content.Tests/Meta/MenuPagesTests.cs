@@ -789,6 +789,36 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.True(wide > 0, "The strip parts two groups of offers.");
     }
 
+    /// <summary>The offers section parts its own offers from the chains, and each chain from the next.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(3, 3)]
+    public void The_offers_section_has_a_gap_after_its_offers_and_between_two_chains(int chains, int gaps)
+    {
+        var collections = World.GetSingleComponent<ProductCollectionsHolderComponent>().Collections;
+        var links = collections.Values.First().ProductIds.Select(id => id.Value).ToArray();
+        collections.Clear();
+        for (var chain = 0; chain < chains; chain++)
+        {
+            var copy = collections.Add(chain + 1);
+            foreach (var link in links)
+                copy.ProductIds.Add().Value = link;
+        }
+
+        OpenWholeShop();
+        var shop = Assert.Single(Open(ShopUIIdentifier));
+        var section = shop.RequireView<ShopMonoComponent>()
+            .SectionInfos.Single(each => each.SectionIdentifier.Id == ShopSectionIdentifierMap.Special);
+        var parts = section.Transform.SceneObject.Children.ToArray().Where(child => child != section.Title).ToList();
+
+        Assert.Contains(
+            parts,
+            part => part.Get<ShopProductMonoComponent>() is { Product: { } product } && !product.IsInChain()
+        );
+        Assert.Equal(gaps, parts.Count(part => part.Get<ShopProductMonoComponent>() is null));
+    }
+
     /// <summary>
     /// A window taller than 16:9 gives the shop's strip and the trophy road more height, into which their cards grow as
     /// a whole, until they fill it as at 1280×720 or until only three and half of a fourth stand across it; however

@@ -148,10 +148,12 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
         );
     }
 
-    /// <summary>The offers of the catalogue, then the chains, each apart from what comes before it.</summary>
+    /// <summary>The offers of the catalogue, a gap once there are any, then the chains with a gap between two.</summary>
     private async Task BuildFreeSpecialSections(SectionInfo section)
     {
         await BuildFreeShopSection(section);
+        if (CardsOf(section).Count > 0)
+            await AddSpaceToSection(section);
         await BuildShopFreeChainSection(section);
     }
 
@@ -212,12 +214,11 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
 
     private async Task BuildShopFreeChainSection(SectionInfo section)
     {
-        var needsSpace = CardsOf(section).Count > 0;
-        foreach (var chain in Single<ProductCollectionsHolderComponent>().Collections.Values)
+        var chains = Single<ProductCollectionsHolderComponent>().Collections.Values;
+        foreach (var (index, chain) in chains.Index())
         {
-            if (needsSpace)
+            if (index > 0)
                 await AddSpaceToSection(section);
-            needsSpace = true;
 
             var links = new LinkedList<Product>();
             foreach (

@@ -85,6 +85,7 @@ public sealed class ClanOfferScrollMonoComponent : Behaviour
     private void Settle()
     {
         StopPaging();
+        // The glide that a drag leaves behind fought the settling move, and left the carousel between two items.
         ScrollRect.StopMovement();
         var fling = additiveScrollDirectionX * AdditiveScrollDirectionXSensitivity;
         var offset = Math.Clamp(fling, AdditiveScrollClamp.Min, AdditiveScrollClamp.Max);

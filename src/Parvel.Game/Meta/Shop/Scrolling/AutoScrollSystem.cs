@@ -41,6 +41,7 @@ public sealed class AutoScrollSystem
         var content = shop.ContentTransform;
         var leftEdge =
             content.SceneObject.InverseTransformPoint(card.Position).X + card.Rect.Rect.XMin - content.Rect.XMin;
+        // Never below 0: a strip narrower than its viewport was pushed forward of its start, a gap opening before it.
         var furthest = Math.Max(0, content.Size.X - shop.ScrollViewport.Size.X);
         return Math.Clamp(leftEdge - shop.ContentLayoutGroup.Padding.Left, 0, furthest);
     }
