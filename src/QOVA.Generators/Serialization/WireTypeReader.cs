@@ -40,9 +40,6 @@ internal sealed class WireTypeReader(INamedTypeSymbol type)
             return result;
 
         result = result with { Resolver = ResolverEmitter.Emit(type, members) };
-        if (members.Count == 0)
-            return result;
-
         RegisterFormatter(ResolverEmitter.RecordOf(type), ResolverEmitter.FormatterOf(type));
         return result with { Formatter = ResolverEmitter.EmitFormatter(type, members) };
     }
@@ -60,8 +57,6 @@ internal sealed class WireTypeReader(INamedTypeSymbol type)
         {
             registration.Add($"types.Command<{type.Qualified()}>();");
             result = result with { CommandHash = IndexGenerator.GetIndexForString(type.Name) };
-            if (members.Count == 0)
-                return result;
         }
 
         RegisterFormatter(

@@ -8,6 +8,7 @@ public sealed class NetworkCommandTests : WorldFixture
 {
     private const string NoGuid = "d924 30303030303030302d303030302d303030302d303030302d303030303030303030303030";
     private const string Origin = "92 ca00000000 ca00000000";
+    private const string Point = "93 ca00000000 ca00000000 ca00000000";
 
     private static readonly ResolversMap Resolvers = ResolversMap.Instance;
 
@@ -58,6 +59,14 @@ public sealed class NetworkCommandTests : WorldFixture
             new CounterChangeInfo { updateType = UpdateType.Remove, flushBufferFlag = true }
         );
         AssertBody("91 c3", new SetVisualDebugListeningCommand(true));
+        AssertBody(
+            $"9c c0 04 {Point} {Point} {Point} 05 ca00000000 ca00000000 {Point} c0 c0 {NoGuid}",
+            new VisualDebugCommand { Shape = DebugCommandsShapeType.Circle, Color = ShapeColor.pink }
+        );
+        AssertBody(
+            $"97 {Point} {Point} 07 08 ca3f000000 09 {NoGuid}",
+            new CatapultShootingNetworkCommand(default, default, 7, 8, 0.5f, 9, Guid.Empty)
+        );
         AssertBody("92 c0 07", new CheatSetBehaviourCommand(7));
         AssertBody("90", new BuildingInteractionIntentionsCommand());
         AssertBody("90", new CatapultAnimationCommand());
@@ -80,6 +89,16 @@ public sealed class NetworkCommandTests : WorldFixture
             new ChangeResourceIntentCommand { Index = 2 },
             Wire.Deserialize<ChangeResourceIntentCommand>(Convert.FromHexString("920205"))
         );
+
+        Assert.Equal(
+            (DebugCommandsShapeType)9,
+            Wire.Deserialize<VisualDebugCommand>(Convert.FromHexString("92c009")).Shape
+        );
+        Assert.Equal((ShapeColor)12, Wire.Deserialize<ShapeColor>(Convert.FromHexString("0c")));
+        var shot = Wire.Deserialize<CatapultShootingNetworkCommand>(
+            Convert.FromHexString($"95 {Point} {Point} 07 08 ca3f000000".Replace(" ", ""))
+        );
+        Assert.Equal((0, Guid.Empty), (shot.AnimationDelay, shot.CatapultID));
     }
 
     [Fact]

@@ -90,6 +90,51 @@ public sealed class RecordLayoutTests
             $"91 91 92 c0 {EmptyGuid}",
             new OccupiedSlotsComponentResolver.Data { occupiedSlots = [(null!, Guid.Empty)] }
         );
+        AssertBytes("91 ca3fc00000", new MiningDistanceComponentResolver.Data { Distance = 1.5f });
+        AssertBytes(
+            "93 03 ca3f000000 ccc8",
+            new MoveCharacterToPointComponentResolver.Data
+            {
+                MotionConfigData = 3,
+                Duration = 0.5f,
+                MovementIndex = 200,
+            }
+        );
+        AssertBytes(
+            "93 ceffffffff ca00000000 00",
+            new MoveCharacterToPointComponentResolver.Data { MotionConfigData = uint.MaxValue }
+        );
+        AssertBytes("91 c400", new HarvesterUltimateTargetPredicateComponentResolver.Data());
+        AssertBytes("91 80", new GoodsReferencesGlobalComponentResolver.Data { References = [] });
+    }
+
+    [Fact]
+    public void EveryRecordHasAFormatterOfItsOwnNamedAfterIt()
+    {
+        var game = typeof(PingNetworkCommand).Assembly;
+        var records = ResolversMap
+            .Instance.CommandsIDs.Keys.Where(type => type.Assembly == game)
+            .Select(type => (type, $"{type.Name}Formatter"))
+            .Concat(
+                game.GetTypes()
+                    .Where(type => type.Name.EndsWith("Resolver", StringComparison.Ordinal))
+                    .Select(type => type.GetNestedType("Data"))
+                    .OfType<Type>()
+                    .Select(data => (data, $"{data.DeclaringType!.Name}_DataFormatter"))
+            )
+            .ToList();
+        var formatterOf = typeof(IFormatterResolver).GetMethod(nameof(IFormatterResolver.GetFormatter))!;
+
+        Assert.Contains(records, record => record.Item2 == "CatapultAnimationCommandFormatter");
+        Assert.Contains(records, record => record.Item2 == "NeedHealTagComponentResolver_DataFormatter");
+        Assert.All(
+            records,
+            record =>
+                Assert.Equal(
+                    record.Item2,
+                    formatterOf.MakeGenericMethod(record.Item1).Invoke(Wire.Options.Resolver, null)!.GetType().Name
+                )
+        );
     }
 
     [Fact]

@@ -16,10 +16,6 @@ internal static class GeneratedResolverGetFormatterHelper
             return typeof(UnionFormatter<>).MakeGenericType(type);
         if (type.IsArray && type.GetArrayRank() == 2)
             return typeof(GridFormatter<>).MakeGenericType(type.GetElementType()!);
-
-        // Most components and many commands carry nothing; they share one formatter instead of having one each.
-        if (type.IsValueType && type.IsAssignableTo(typeof(IData)))
-            return typeof(EmptyRecordFormatter<>).MakeGenericType(type);
         return null;
     }
 }
