@@ -24,27 +24,21 @@ public sealed class MechaWidgetTests : HudFixture
         Assert.Contains("43%", Shown(mecha));
     }
 
-    /// <summary>
-    /// The charge is written on the gauge on the mecha's back: a mecha that faces the camera hides the gauge behind its
-    /// body, and the figure, drawn over the world, would stand over the face of its rider.
-    /// </summary>
+    /// <summary>The charge is written while there is one, whichever way the mecha turns.</summary>
     [Fact]
-    public void TheChargeIsWrittenOnlyWhileTheCameraSeesTheGaugeOnTheMechasBack()
+    public void TheChargeIsWrittenWhicheverWayTheMechaFaces()
     {
         var mecha = Create(Recipes.Mecha.Container, Meadow + new Vector3(0, 0, 4), faction: 0);
         mecha.InitCrossPlatform();
         Change(mecha, MechaChargeProgress, 0.2f);
-        foreach (
-            var (yaw, isWritten) in (ReadOnlySpan<(float, bool)>)
-                [(0, true), (180, false), (120, false), (60, true), (0, true)]
-        )
+        foreach (var yaw in (ReadOnlySpan<float>)[0, 180, 120, 60])
         {
             // The server turns it, and its body follows over a moment.
             var sync = mecha.GetSyncTransformComponent();
             sync.Rotation = yaw;
             sync.AfterSync();
             Host.RunFor(2);
-            Assert.True(isWritten == Shown(mecha).Contains("20%"), $"turned {yaw} degrees from the camera");
+            Assert.True(Shown(mecha).Contains("20%"), $"turned {yaw} degrees from the camera");
         }
     }
 

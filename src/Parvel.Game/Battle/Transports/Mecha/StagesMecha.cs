@@ -40,12 +40,6 @@ public sealed class StagesMecha : Behaviour
     private int shownPercent;
     private Label? writtenOn;
 
-    /// <summary>
-    /// Whether the camera sees the gauge's face. Turned away, the plate stands behind the machine's body, and its figure,
-    /// drawn over the world, would lie over whatever rises there: the rider's face.
-    /// </summary>
-    private bool isFacingCamera = true;
-
     /// <param name="share">From 0 to 1.</param>
     public void SetPercentages(float share)
     {
@@ -79,7 +73,7 @@ public sealed class StagesMecha : Behaviour
         if (!percentageText.IsAlive())
             return;
 
-        percentageText.Enabled = percent > 0 && isFacingCamera;
+        percentageText.Enabled = percent > 0;
         if (percent == shownPercent && percentageText == writtenOn)
             return;
 
@@ -90,8 +84,7 @@ public sealed class StagesMecha : Behaviour
     /// <summary>
     /// Stands the lent label where the camera sees the core, whatever the window's shape or the camera's distance: a
     /// fixed drop under the widget's bar holds for one framing only. The widgets were placed by an older listener of the
-    /// same update, so the label's own widget no longer moves it this frame. The gauge faces out of the machine's back,
-    /// against its forward axis.
+    /// same update, so the label's own widget no longer moves it this frame.
     /// </summary>
     private void PlaceText(CameraBrain brain)
     {
@@ -99,8 +92,6 @@ public sealed class StagesMecha : Behaviour
             return;
 
         var core = glowing.SceneObject.Position;
-        isFacingCamera = Vector3.Dot(-glowing.SceneObject.Forward, camera.SceneObject.Position - core) > 0;
-        percentageText.Enabled &= isFacingCamera;
         var screen = camera.WorldToScreen(core + Vector3.Up * TextLift);
         if (screen.Z > 0)
             percentageText.SceneObject.Position = Vector3.Round(screen.WithZ(0));
