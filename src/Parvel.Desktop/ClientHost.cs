@@ -49,6 +49,7 @@ public static class ClientHost
     {
         host.Module<PlatformServices>().LaunchLink = launch.Link;
         host.Module<LaunchOptions>().ShowsPrivilegedControls = launch.Stats;
+        host.Module<LaunchOptions>().ShowsDeveloperAids = launch.Developer;
         DeviceExtensions.SetLaunchScheme(launch.Touch ? DeviceExtensions.SchemeFor(touch: true) : null);
         if (configUrl is not null)
             UseConfigUrl(host, configUrl);

@@ -12,6 +12,14 @@ public static class ClientOptions
         Recursive = true,
     };
 
+    public static readonly Option<bool> Developer = new("--developer")
+    {
+        Description =
+            "Show the developer's figures: the frame counter from the start, and in a battle the nearest bot's "
+            + "thoughts (its server needs --developer too).",
+        Recursive = true,
+    };
+
     public static readonly Option<bool> Touch = new("--touch")
     {
         Description = "Play with the on-screen sticks of a touch screen, worked by the mouse.",
@@ -26,9 +34,9 @@ public static class ClientOptions
     };
 
     public static ClientLaunch LaunchOf(ParseResult options) =>
-        new(options.GetValue(Touch), options.GetValue(Link), options.GetValue(Stats));
+        new(options.GetValue(Touch), options.GetValue(Link), options.GetValue(Stats), options.GetValue(Developer));
 
     /// <summary>The launch that these arguments ask for, for a client that is started without the program.</summary>
     public static ClientLaunch Read(IReadOnlyList<string> arguments) =>
-        LaunchOf(new RootCommand { Touch, Link, Stats }.Parse(arguments));
+        LaunchOf(new RootCommand { Touch, Link, Stats, Developer }.Parse(arguments));
 }

@@ -28,7 +28,9 @@ internal static class DesktopGame
         using var log = new LogFile(Path.Combine(folder.Folder, ClientHost.LogFileName));
 
         // The server starts up while the content is built and the window opens.
-        using var server = configUrl is null ? new ServerProcess(dataDirectory, [], ShowServerLine) : null;
+        // A developer's own server answers the developer's aids too.
+        string[] serverOptions = launch.Developer ? ["--developer"] : [];
+        using var server = configUrl is null ? new ServerProcess(dataDirectory, serverOptions, ShowServerLine) : null;
         using var host = ClientHost.Create(dataDirectory);
         using var window = GameWindow.Open(host, Title);
         using var audio = AudioDevice.Open(host);

@@ -26,6 +26,7 @@ var root = new RootCommand("Parvel, a five-against-five battle game. It starts a
 {
     data,
     ClientOptions.Stats,
+    ClientOptions.Developer,
     ClientOptions.Touch,
     ClientOptions.Link,
     client,

@@ -5,7 +5,7 @@ namespace Parvel.Content;
 
 /// <summary>
 /// What a developer checks a running client with: the frame and round-trip counter with the frame time, memory and
-/// draw calls (F3), the watched bot's overlay and the battle server's debug shapes (F4), and the battle's diagnostics.
+/// draw calls, the watched bot's overlay and the battle server's debug shapes, and the battle's diagnostics.
 /// </summary>
 public sealed class DebugToolsContent : ContentModule
 {

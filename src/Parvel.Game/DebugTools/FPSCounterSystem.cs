@@ -1,15 +1,18 @@
 namespace Systems;
 
-/// <summary>Shows the counter of frames and round trip when asked, at start where the settings say so, and on F3.</summary>
-public sealed class FPSCounterSystem : BaseSystem, IClientSide, IUpdatable, IReactGlobalCommand<SetFPSCounterCommand>
+/// <summary>
+/// Shows the counter of frames and round trip when asked, and from the start where its setting says so: a client
+/// launched with the developer's aids sets it.
+/// </summary>
+public sealed class FPSCounterSystem : BaseSystem, IClientSide, IReactGlobalCommand<SetFPSCounterCommand>
 {
-    public const Key ToggleKey = Key.F3;
-
     private FPSCounterComponent counter = null!;
 
     public override void InitSystem()
     {
         counter = Owner.GetOrAddComponent<FPSCounterComponent>();
+        if (LaunchOptions.Current.ShowsDeveloperAids)
+            counter.EnableOnAwake = true;
         if (counter.EnableOnAwake)
             EnableFPSCounter();
     }
@@ -27,12 +30,6 @@ public sealed class FPSCounterSystem : BaseSystem, IClientSide, IUpdatable, IRea
             CreateCounter();
         else
             DestroyCounter();
-    }
-
-    public void UpdateLocal()
-    {
-        if (Input.WasPressed(ToggleKey))
-            Owner.World.Command(new SetFPSCounterCommand(!counter.Enabled));
     }
 
     private void CreateCounter() =>

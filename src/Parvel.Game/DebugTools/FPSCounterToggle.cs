@@ -1,6 +1,6 @@
 namespace Components;
 
-/// <summary>A switch that shows and hides the frame counter as F3 does, and stands as the counter stands.</summary>
+/// <summary>A switch that shows and hides the frame counter, and stands as the counter stands.</summary>
 public sealed class FPSCounterToggle : Behaviour
 {
     public required Toggle Toggle;

@@ -10,4 +10,10 @@ public sealed class LaunchOptions : EngineModule
 
     /// <summary>Whether the privileged controls show, as asked for on the command line.</summary>
     public bool ShowsPrivilegedControls { get; set; }
+
+    /// <summary>
+    /// Whether the developer's aids are on: the frame counter shows from the start, and a battle's client listens to
+    /// what its server tells developers.
+    /// </summary>
+    public bool ShowsDeveloperAids { get; set; }
 }

@@ -9,8 +9,8 @@ public sealed class DebugOverlayJourneys : Journey
     public void TheCounterShowsLiveFramesAndRoundTrip()
     {
         StartServer([.. NoPreStart, "--queue-seconds", "0"]);
+        LaunchWith(Developer);
         ReachMenu("Robin");
-        Press(Key.F3);
         See("FPS");
         Picture("fps-counter-menu");
         Assert.False(Sees("Frame Time: "), "the profiler leaves the menu's buttons free");
@@ -21,12 +21,12 @@ public sealed class DebugOverlayJourneys : Journey
         See("FPS");
         Assert.Null(TextUnderTheMenusCounter());
         Press(Key.Escape);
-        Press(Key.F3);
+        ShowCounter(false);
         SeeNo("FPS");
 
         JoinQueue();
         SeeBattle();
-        Press(Key.F3);
+        ShowCounter(true);
         Until(
             () => Texts.Any(text => text.EndsWith(" ms", StringComparison.Ordinal) && text.Contains("FPS")),
             "the counter shows both figures"
@@ -35,7 +35,7 @@ public sealed class DebugOverlayJourneys : Journey
         Assert.True(int.Parse(first, CultureInfo.InvariantCulture) > 0);
         Picture("fps-counter");
 
-        Press(Key.F3);
+        ShowCounter(false);
         SeeNo("FPS");
     }
 
@@ -43,8 +43,8 @@ public sealed class DebugOverlayJourneys : Journey
     public void TheCounterLeavesTheCountdownClear()
     {
         StartServer("--queue-seconds", "0");
+        LaunchWith(Developer);
         ReachMenu("Robin");
-        Press(Key.F3);
         JoinQueue();
         SeeBattle();
         Until(() => Texts.Any(text => text.Contains("Frame Time: ")), "the battle's figures show");
@@ -62,12 +62,11 @@ public sealed class DebugOverlayJourneys : Journey
     [Journey(Bots = true)]
     public void TheOverlaysShowABotsRunningNodeBesideLiveFigures()
     {
-        ReachBattle("Robin", "--developer");
+        LaunchWith(Developer);
+        ReachBattle("Robin", Developer);
         Until(() => World.Filter(QMasks.AIBehaviourComponent).Count > 0, "bots have taken the empty seats");
 
         // While the bots still stand about the fountain, so that the one watched is in the picture.
-        Press(Key.F3);
-        Press(Key.F4);
         Until(() => Texts.Any(IsNode), "the bot's running node is named");
         See("Bot · ");
         Assert.True(DebugExtension.Enable, "the client listens to the server's shapes");
@@ -85,20 +84,15 @@ public sealed class DebugOverlayJourneys : Journey
         );
         Picture("bot-debug");
         Until(() => Texts.Any(text => text.Contains(" = ", StringComparison.Ordinal)), "its blackboard is shown");
-
-        Press(Key.F4);
-        Until(() => !Texts.Any(IsNode), "the overlay is gone");
-        Assert.False(DebugExtension.Enable);
     }
 
     /// <summary>The developer's panels never lie over the building card, the chat or the HUD, at any size.</summary>
     [Journey(Bots = true)]
     public void TheOverlaysLeaveTheCardTheChatAndTheHudClear()
     {
-        ReachBattle("Robin", "--developer", "--resources", "60");
+        LaunchWith(Developer);
+        ReachBattle("Robin", Developer, "--resources", "60");
         Until(() => World.Filter(QMasks.AIBehaviourComponent).Count > 0, "bots have taken the empty seats");
-        Press(Key.F3);
-        Press(Key.F4);
         Until(() => Texts.Any(IsNode), "the bot's running node is named");
 
         WalkToPlace(PlaceKind.Barracks);
@@ -126,9 +120,9 @@ public sealed class DebugOverlayJourneys : Journey
     [Journey(Bots = true)]
     public void AServerWithoutTheDeveloperOptionTellsNothingOfItsBots()
     {
+        LaunchWith(Developer);
         ReachBattle("Robin");
         Until(() => World.Filter(QMasks.AIBehaviourComponent).Count > 0, "bots have taken the empty seats");
-        Press(Key.F4);
         See(BotDebugViewSystem.WaitingText);
         Until(
             () => LogLines.Any(line => line.Contains("not started with --developer", StringComparison.Ordinal)),
@@ -140,16 +134,30 @@ public sealed class DebugOverlayJourneys : Journey
     [Journey]
     public void WithNoBotAboutTheBotPanelSaysSoInsteadOfWaiting()
     {
-        ReachBattle("Robin", "--developer");
-        Press(Key.F4);
+        LaunchWith(Developer);
+        ReachBattle("Robin", Developer);
         See(BotDebugViewSystem.NoBotText);
         SeeNo(BotDebugViewSystem.WaitingText);
         Picture("bot-debug-no-bot");
         Assert.False(DebugExtension.Enable, "nothing is listened to for a hero that has no thoughts to send");
-
-        Press(Key.F4);
-        SeeNo(BotDebugViewSystem.NoBotText);
     }
+
+    /// <summary>A player's own client shows none of the developer's aids, whatever the server answers.</summary>
+    [Journey]
+    public void WithoutTheDeveloperOptionNoOverlayShows()
+    {
+        ReachBattle("Robin", Developer);
+        Linger(1);
+        SeeNo("FPS");
+        SeeNo(BotDebugViewSystem.NoBotText);
+        Assert.False(DebugExtension.Enable);
+    }
+
+    // The client's option and the server's have one name.
+    private const string Developer = "--developer";
+
+    /// <summary>Shows or hides the counter by its command, as the lobby's statistics switch does.</summary>
+    private static void ShowCounter(bool shown) => World.Command(new SetFPSCounterCommand(shown));
 
     private void UntilDeveloperPanelsStandClear()
     {

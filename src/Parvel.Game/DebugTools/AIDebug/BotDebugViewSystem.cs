@@ -7,14 +7,14 @@ using QOVAFramework.AI.Nodes;
 namespace Systems;
 
 /// <summary>
-/// On F4 a developer watches the bot nearest to their own hero: the client listens to the battle server's debug shapes,
-/// the server sends a listener the running nodes and shapes of the bot nearest to their hero, and an overlay names the
-/// node that runs and the blackboard keys that changed. F4 again stops. The server sends them only when it was started
-/// for developers. Only bots are watched: with none about, the panel says so.
+/// A client launched with the developer's aids watches, in a battle, the bot nearest to its own hero: the client
+/// listens to the battle server's debug shapes, the server sends a listener the running nodes and shapes of the bot
+/// nearest to their hero, and an overlay names the node that runs and the blackboard keys that changed. When the bot
+/// falls the next nearest is watched. The server sends them only when it was started for developers. Only bots are
+/// watched: with none about, the panel says so.
 /// </summary>
 public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
 {
-    public const Key ToggleKey = Key.F4;
     public const string WaitingText = "Waiting for the server…";
     public const string RunningPrefix = "Running: ";
     public const string RanPrefix = "Ran: ";
@@ -53,21 +53,27 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
 
     public void UpdateLocal()
     {
-        if (Input.WasPressed(ToggleKey))
+        if (!LaunchOptions.Current.ShowsDeveloperAids)
+            return;
+        // Out of a battle the panel goes, to open again in the next one.
+        if (!LazyMainCharacter.TryGet(out _))
         {
             if (IsOpen)
                 Stop();
-            else
-                Start();
+            return;
         }
+
+        // A bot that has gone is let go, and the next nearest taken, if any.
+        if (Watched != default && !Watched.IsAlive())
+            LetGo();
+        if (Watched == default)
+            Start();
 
         if (Watched.IsAlive())
         {
             FollowTheServersBot();
             Show();
         }
-        else if (Watched != default)
-            Stop();
         else if (IsOpen)
             ShowNoBot();
     }
@@ -127,8 +133,11 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
         if (!LazyMainCharacter.TryGet(out var hero))
             return;
 
-        IsOpen = true;
-        Owner.World.Command(new ShowUICommand { UIIdentifier = UIIdentifierMap.BotDebugUIIdentifier });
+        if (!IsOpen)
+        {
+            IsOpen = true;
+            Owner.World.Command(new ShowUICommand { UIIdentifier = UIIdentifierMap.BotDebugUIIdentifier });
+        }
         if (Nearest(hero) is not { } bot)
             return;
 
@@ -137,12 +146,17 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
         Owner.World.GetSingleSystem<VisualDebugSystem>()?.Enable();
     }
 
+    private void LetGo()
+    {
+        Watched = default;
+        Owner.World.GetSingleSystem<VisualDebugSystem>()?.Disable();
+    }
+
     private void Stop()
     {
         IsOpen = false;
-        Watched = default;
         panel = null;
-        Owner.World.GetSingleSystem<VisualDebugSystem>()?.Disable();
+        LetGo();
         Owner.World.Command(new HideUICommand(UIIdentifierMap.BotDebugUIIdentifier));
     }
 

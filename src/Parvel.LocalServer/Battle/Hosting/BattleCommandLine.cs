@@ -69,7 +69,8 @@ public static class BattleCommandLine
 
     private static readonly Option<bool> Developer = new("--developer")
     {
-        Description = "Answer the developer overlays of clients (F4): a bot's running nodes and debug shapes.",
+        Description =
+            "Answer the developer overlays of clients started with --developer: a bot's running nodes and debug shapes.",
     };
 
     public static BattleOptions Read(ParseResult parsed)
