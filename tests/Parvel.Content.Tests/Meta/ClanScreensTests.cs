@@ -142,8 +142,8 @@ public sealed class ClanScreensTests : ClientScreensFixture
         var frame = Scenes
             .FindAll<CreateNewClanPopupWindowMonoComponent>()
             .Single()
-            .SceneObject.GetInChildren<PopIn>()!
-            .SceneObject.Require<RectTransform>()
+            .SceneObject.FindDescendant("Frame")!
+            .Require<RectTransform>()
             .ScreenRect;
 
         Assert.True(frame.YMax < tab.Rect.ScreenRect.YMin, $"The form's top {frame.YMax} cuts the tabs");

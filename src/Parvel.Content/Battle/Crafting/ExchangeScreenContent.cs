@@ -24,8 +24,7 @@ public sealed class ExchangeScreenContent : ContentModule
         SceneObject[] slots = [.. Enumerable.Range(0, Slots).Select(_ => Box().Size(CardWidth, CardHeight))];
         var card = ItemCard(out var template);
         var window = Frame(TitleBar("craft_title", out var close), Row(slots).Gap(12).Centered())
-            .At(Align.Center, 0, 40)
-            .Having(new PopIn());
+            .At(Align.Center, 0, 40);
         var layout = States(
             Slots,
             [.. slots.Select((slot, index) => slot.ShownIn([.. Enumerable.Range(index, Slots - index)]))]

@@ -87,13 +87,10 @@ public sealed class LoadingScreenContent : ContentModule
         return ModelView(out _, look == HeroLooks.Farmer ? HeroScale * 1.2f : HeroScale, hero).Size(150, 240);
     }
 
-    /// <summary>Comes only once the picture has faded in.</summary>
     private static SceneObject Hint()
     {
-        var hint = Chip(Icon("info", 24), Label(out var text).Colored(Theme.Soft)).At(Align.Bottom, 0, 32).Hidden();
-        return Overlay(hint.Having(new PopIn()))
-            .Having(new HintTextMonoComponent { Hint = text })
-            .Having(new DelayedActivationMonoComponent { toActivate = hint, delay = FadeSeconds });
+        var hint = Chip(Icon("info", 24), Label(out var text).Colored(Theme.Soft)).At(Align.Bottom, 0, 32);
+        return Overlay(hint).Having(new HintTextMonoComponent { Hint = text });
     }
 
     private static SceneObject Progress() =>

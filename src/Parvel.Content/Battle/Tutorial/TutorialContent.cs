@@ -252,7 +252,6 @@ public sealed class TutorialContent : ContentModule
             )
             .Pad((Theme.Margin * 2, Theme.Margin))
             .At(Align.Top, 0, 142)
-            .Having(new PopIn())
             .Hidden();
         return Overlay(skip, reward)
             .Having(

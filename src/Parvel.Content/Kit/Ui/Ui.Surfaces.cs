@@ -18,7 +18,6 @@ public static partial class Ui
                 Frame(children)
                     .Size(width, height)
                     .MaxHeight(Theme.Resolution.Y - Theme.Margin)
-                    .Having(new PopIn())
                     .Having(new ClearOfPageBar())
             )
             .Named("Window");

@@ -39,8 +39,7 @@ public sealed class NameEntryContent : ContentModule
                     .Having(new AnimatorTagMonoComponent()),
                 confirm
             )
-            .Width(500)
-            .Having(new PopIn());
+            .Width(500);
     }
 
     private static ClipPlayer Shudder()

@@ -105,7 +105,7 @@ public sealed class ResultContent : ContentModule
 
     private static SceneObject RewardPanel(out EndGameRewardPanel view, Color color, string emblem)
     {
-        var crest = Box(Halo(color.WithAlpha(0.6f), 420), Icon(emblem, 128)).Size(128).Having(new PopIn());
+        var crest = Box(Halo(color.WithAlpha(0.6f), 420), Icon(emblem, 128)).Size(128);
         SceneObject[] cards =
         [
             RewardCard(ProgressionCurrencyIdentifierMap.CurrencyGold, out var gold),
@@ -114,8 +114,7 @@ public sealed class ResultContent : ContentModule
         ];
         var rewards = Panel(Heading("Result_Rewards").Centered(), Row(cards).Centered().Gap(Theme.Margin).Height(148))
             .Gap(12)
-            .Width(560)
-            .Having(new PopIn());
+            .Width(560);
 
         var panel = Overlay(
             crest.At(Align.Center, 0, 250),
@@ -151,7 +150,7 @@ public sealed class ResultContent : ContentModule
         var card = Card(Row(Icon(icon, 64)).Centered(), Number(out var label).FontSize(32), Caption(term).Centered());
         amount = label.Counting();
         (amount.fMin, amount.strFormat) = (int.MinValue, "+0;−0;0");
-        return card.Gap(2).Size(160, 148).Having(new PopIn());
+        return card.Gap(2).Size(160, 148);
     }
 
     private static SimpleSoundEmitter Emitter(SceneObject node, string clip, int mixer) =>

@@ -32,7 +32,7 @@ public static class StatisticsPanel
             enemyTeam = enemy,
             statisticSimpleSound = addSound(panel),
         };
-        return panel.Width(920).At(Align.Center, 0, 44).Having(view).Having(new PopIn()).Hidden();
+        return panel.Width(920).At(Align.Center, 0, 44).Having(view).Hidden();
     }
 
     private static SceneObject Team(string term, Color color, out TeamTable table)

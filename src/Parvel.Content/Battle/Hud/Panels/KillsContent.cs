@@ -117,15 +117,9 @@ public sealed class KillsContent : ContentModule
         return window
             .Width(MinimapViews.FrameSize.X)
             .At(Align.TopLeft, Theme.Margin, Theme.Margin + MinimapViews.FrameSize.Y + Theme.Gap)
-            .Having(new ClipPlayer { Clips = [Clip("Open", 0.3f).PopIn(), Settle()] })
-            .Having(new UIAnimationPlayerComponent())
             .Having(view)
             .ClickThrough();
     }
-
-    /// <summary>After it opens, the window gives one soft beat, as if it had landed.</summary>
-    private static AnimationClip Settle() =>
-        Clip("Settle", 0.3f).Track("", ClipProperty.Scale, (0, 1), (0.4f, 1.03f), (1, 1, Ease.OutQuad));
 
     /// <summary>Faint red bands that drift across the window while the hero waits to return.</summary>
     private static SceneObject Stripes()
