@@ -227,6 +227,8 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
             {
                 var (visual, product) = Catalogue.GetDataById(key);
                 var card = await CreateCard(section, SelectPrefab(visual, product));
+                // With its gold price as the other cards have it: without one, a link sold for gold read "Show", and a
+                // press on it spent the gold all the same.
                 AddProduct(card, new ChainShopProductViewInitialization(this, visual, links.AddLast(product)), key);
             }
         }
