@@ -214,147 +214,26 @@ public sealed class UiKitTests : IDisposable
         Assert.True(list.Viewport.ContainsScreenPoint(newest.ScreenRect.Center));
     }
 
-    [Fact]
-    public void ASidewaysScrollFadesAnEndOnlyWhereItCutsACard()
-    {
-        var strip = Show<ScrollView>(
-            Scroll(out _, Row(Enumerable.Range(0, 12).Select(_ => Card().Size(120, 80)))).FadedAtEnds().Height(100)
-        );
-        var fades = strip
-            .GetAllInChildren<Graphic>(includeInactive: true)
-            .Where(image => image.SceneObject.Name.StartsWith("Fade", StringComparison.Ordinal))
-            .ToDictionary(image => image.SceneObject.Name);
-        var third = strip.Content.SceneObject.GetChild(2).Require<RectTransform>();
-        (bool, bool) Faded()
-        {
-            host.RunFor(0.1);
-            return (fades["FadeStart"].SceneObject.ActiveInHierarchy, fades["FadeEnd"].SceneObject.ActiveInHierarchy);
-        }
-        void Bring(float x)
-        {
-            var scale = strip.Content.ScreenRect.Width / strip.Content.Size.X;
-            strip.Content.AnchoredPosition -= new Vector2((x - strip.Viewport.ScreenRect.XMin) / scale, 0);
-        }
-
-        Assert.Equal((false, true), Faded());
-
-        // Cards that leave do not move the strip, yet the end no longer cuts one; nor does it until they come back.
-        var cards = strip.Content.SceneObject.Children.ToArray();
-        foreach (var card in cards.Skip(3))
-            card.SetActive(false);
-        Assert.Equal((false, false), Faded());
-        foreach (var card in cards)
-            card.SetActive(true);
-        Assert.Equal((false, true), Faded());
-
-        // Past the start, but with a whole card at the edge.
-        Bring(third.ScreenRect.XMin);
-        Assert.Equal((false, true), Faded());
-
-        Bring(third.ScreenRect.XMin + 30);
-        Assert.Equal((true, true), Faded());
-
-        strip.HorizontalPosition = 1;
-        Assert.False(Faded().Item2);
-    }
-
+    /// <summary>
+    /// A strip laid out for 16:9 grows as a whole into the height that a taller window adds, and no further than keeps
+    /// its narrowest width in view across; in a 16:9 or wider window it stays as it is.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720, false)]
-    [InlineData(1024, 768, false)]
     [InlineData(2560, 1080, false)]
-    [InlineData(1280, 1024, false)]
     [InlineData(1024, 768, true)]
     [InlineData(1280, 1024, true)]
-    public void AStripsFadesMeltIntoThePageBehindAtEveryShapeOfTheWindow(int width, int height, bool grown)
+    public void AStripGrowsIntoTheRoomOfAWindowTallerThanTheUisShape(int width, int height, bool grows)
     {
+        const float narrowest = 800;
         Screen.Settings.Size = new Resolution(width, height);
-        var scroll = Scroll(out var strip, Row(Enumerable.Range(0, 12).Select(_ => Card().Size(240, 300))))
-            .FadedAtEnds();
-        var page = UiRoot(Page(PageBar("menu_shop", out _), grown ? scroll.FillingTallerRoom(800) : scroll.Grow()))
-            .Spawn();
-        host.RunFor(0.5);
-        Assert.True(!grown || strip.SceneObject.LocalScale.X > 1.2f, "The strip grew into the taller room.");
-        // The third card halfway past the start, so that both ends cut one.
-        var third = strip.Content.SceneObject.GetChild(2).Require<RectTransform>().ScreenRect;
-        var scale = strip.Content.ScreenRect.Width / strip.Content.Size.X;
-        strip.Content.AnchoredPosition -= new Vector2((third.Center.X - strip.Viewport.ScreenRect.XMin) / scale, 0);
+        var scroll = Scroll(out var strip, Row(Enumerable.Range(0, 12).Select(_ => Card().Size(240, 300))));
+        UiRoot(Page(PageBar("menu_shop", out _), scroll.FillingTallerRoom(narrowest))).Spawn();
         host.RunFor(0.5);
 
-        var backdrop = page.FindDescendant("Backdrop")!.Require<Graphic>();
-        foreach (var name in new[] { "FadeStart", "FadeEnd" })
-        {
-            var fade = page.FindDescendant(name)!;
-            Assert.True(
-                fade.ActiveInHierarchy,
-                $"{name} is shown over a cut card {strip.Viewport.ScreenRect} {page.FindDescendant("Page")!.Require<RectTransform>().ScreenRect} {Screen.Size} {fade.ActiveSelf}"
-            );
-            var area = fade.Require<RectTransform>().ScreenRect;
-            var graphic = fade.Require<Graphic>();
-            for (float x = 0.02f; x < 1; x += 0.12f)
-            for (float y = 0.02f; y < 1; y += 0.06f)
-            {
-                // Over a card that is drawn as the backdrop itself, whatever covers the card must come out as the backdrop.
-                var point = area.Min + new Vector2(x, y) * area.Size;
-                var under = ColorAt(backdrop, point);
-                var over = ColorAt(graphic, point);
-                var seen = over + under * (1 - over.W);
-                Assert.True(
-                    Vector4.Abs(seen - under) is var off && Math.Max(off.X, Math.Max(off.Y, off.Z)) < 0.01f,
-                    $"{name} at {x:0.00}, {y:0.00} of {width}×{height} shows {seen} over the backdrop's {under}"
-                );
-            }
-        }
-
-        // The fade melts inward: whole at the strip's ends, gone where it gives way to the cards.
-        var start = page.FindDescendant("FadeStart")!;
-        var startArea = start.Require<RectTransform>().ScreenRect;
-        Assert.Equal(
-            1,
-            ColorAt(start.Require<Graphic>(), startArea.Min + new Vector2(1, 0.5f * startArea.Height)).W,
-            0.05f
-        );
-        Assert.Equal(
-            0,
-            ColorAt(start.Require<Graphic>(), startArea.Max - new Vector2(1, 0.5f * startArea.Height)).W,
-            0.05f
-        );
-    }
-
-    /// <summary>The premultiplied colour that a graphic's quads draw at a screen point; clear where none lies.</summary>
-    private static Vector4 ColorAt(Graphic graphic, Vector2 point)
-    {
-        var (local, screen) = (graphic.Rect.Rect, graphic.Rect.ScreenRect);
-        var at = local.Min + (point - screen.Min) / screen.Size * local.Size;
-        foreach (var quad in graphic.Mesh.Quads)
-        {
-            var (min, max) = (quad.A.Position, quad.C.Position);
-            if (at.X < min.X || at.Y < min.Y || at.X > max.X || at.Y > max.Y)
-                continue;
-
-            var share = (at - min) / Vector2.Max(max - min, new Vector2(1e-6f));
-            var uv = Vector2.Lerp(
-                Vector2.Lerp(quad.A.Uv, quad.B.Uv, share.X),
-                Vector2.Lerp(quad.D.Uv, quad.C.Uv, share.X),
-                share.Y
-            );
-            var alpha = float.Lerp(
-                float.Lerp(quad.A.Color.A, quad.B.Color.A, share.X),
-                float.Lerp(quad.D.Color.A, quad.C.Color.A, share.X),
-                share.Y
-            );
-            var texture = quad.Texture;
-            var (column, row) = (
-                Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1),
-                Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1)
-            );
-            var pixel = texture.Pixels.AsSpan(
-                (row * texture.Width + column) * Texture.BytesPerPixel,
-                Texture.BytesPerPixel
-            );
-            return new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / 255 * alpha;
-        }
-
-        return Vector4.Zero;
+        var scale = strip.SceneObject.LocalScale.X;
+        Assert.True(grows ? scale > 1.2f : scale == 1, $"{width}×{height} scales the strip by {scale}");
+        Assert.True(strip.SceneObject.Require<RectTransform>().Size.X >= narrowest - 1);
     }
 
     [Fact]

@@ -9,8 +9,6 @@ public static partial class Ui
     /// <summary>The room round a scrolled column's rows, and between the view and its track.</summary>
     private const float ScrollInset = 4;
 
-    private const float FadeWidth = 64;
-
     /// <summary>The room between a pinned row and the list's rows.</summary>
     private const float ShelfGap = 16;
 
@@ -39,33 +37,12 @@ public static partial class Ui
         var body = sideways
             ? Column(viewport, ScrollTrack(view).Height(ScrollbarWidth))
             : Row(viewport, ScrollTrack(view).Width(ScrollbarWidth));
-        body.Named("Scroll")
+        return body.Named("Scroll")
             .Stretching()
             .Gap(ScrollInset)
             .Grow()
             .Set<Image>(surface => surface.RaycastTarget = true)
             .Having(view);
-        return sideways ? body : body.Having(new ScrollRowFades { View = view });
-    }
-
-    /// <summary>
-    /// Fades the ends of a sideways scroll made by <see cref="Scroll"/> into a page's backdrop, each while it cuts
-    /// through a card. The fades show the backdrop of the <see cref="Page"/> that the scroll stands in.
-    /// </summary>
-    public static SceneObject FadedAtEnds(this SceneObject scroll)
-    {
-        var view = scroll.Require<ScrollView>();
-        var start = Node("FadeStart").Having(new EdgeFade()).Width(FadeWidth).Dock(Align.Left);
-        var end = Node("FadeEnd").Having(new EdgeFade { FromRight = true }).Width(FadeWidth).Dock(Align.Right);
-        view.Viewport.SceneObject.With(start.ClickThrough().Hidden(), end.ClickThrough().Hidden());
-        return scroll.Having(
-            new ScrollEdgeFades
-            {
-                View = view,
-                Start = start,
-                End = end,
-            }
-        );
     }
 
     /// <summary>
@@ -118,8 +95,6 @@ public static partial class Ui
                     padding.Bottom + ScrollInset
                 );
         row.Add(new ScrollsTheListUnder { List = list });
-        if (list.SceneObject.Get<ScrollRowFades>() is { } fades)
-            fades.Shelves = [.. fades.Shelves, row];
         var rect = row.GetOrAdd<RectTransform>();
         row.Height(rect.SizeDelta.Y + ScrollInset + ShelfGap).Dock(edge);
         rect.SizeDelta -= new Vector2(track, 0);

@@ -57,23 +57,15 @@ public static partial class Ui
             .Backed(Theme.TitleBar);
 
     /// <summary>A screen that fills the window: a <see cref="PageBar(string, out Button, IEnumerable{SceneObject})"/> above a column.</summary>
-    public static SceneObject Page(SceneObject bar, params IEnumerable<SceneObject?> children)
-    {
-        var backdrop = Backdrop();
-        var page = Column(
-                backdrop,
+    public static SceneObject Page(SceneObject bar, params IEnumerable<SceneObject?> children) =>
+        Column(
+                Backdrop(),
                 bar,
                 Column(children).Named("Body").Pad((WindowPadding, Theme.Margin)).Gap(Theme.Margin).Grow()
             )
             .Named("Page")
             .Gap(0)
             .Fill();
-
-        // A strip's faded ends show the very part of the backdrop under them, at any shape of the window.
-        foreach (var fade in page.GetAllInChildren<EdgeFade>(includeInactive: true))
-            fade.Behind = backdrop.Require<Image>();
-        return page;
-    }
 
     /// <summary>The top of a page: a back button, its title, and extras (currencies, say) at the right.</summary>
     public static SceneObject PageBar(string term, out Button back, params IEnumerable<SceneObject?> extras) =>

@@ -43,7 +43,7 @@ public sealed class TrophyRoadScreenContent : ContentModule
         var steps = Row().Gap(0);
         var page = Page(
             MenuHeader.HeaderBar("menu_trophy_road"),
-            Scroll(out var scroll, steps).FadedAtEnds().FillingTallerRoom(StepsInViewAtLeast * StepWidth),
+            Scroll(out var scroll, steps).FillingTallerRoom(StepsInViewAtLeast * StepWidth),
             Step(out var step).Hidden()
         );
         scroll.Viewport.SceneObject.Pivot(Align.Left);

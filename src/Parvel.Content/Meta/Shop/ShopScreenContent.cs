@@ -69,7 +69,7 @@ public sealed class ShopScreenContent : ContentModule
         return Page(
                 MenuHeader.HeaderBar("menu_shop"),
                 Row(Tabs(out var tabs), Spacer(), Banner()),
-                Scroll(out var scroll, strip).FadedAtEnds().FillingTallerRoom(ShopCards.ThreeAndAHalfAcross)
+                Scroll(out var scroll, strip).FillingTallerRoom(ShopCards.ThreeAndAHalfAcross)
             )
             .With(RewardViews.RewardPanel(out var reward, "reward_yours", buttonDelay: 0.8f))
             .Having(new OrthoCamSetMonoComponent())
