@@ -60,8 +60,7 @@ public sealed class Shop : IHandler<SpendCurrencyForCurrencyProduct>, IHandler<C
 
     /// <summary>
     /// A product with a gold price of its own sells, while the client's store lists it, whenever its rewards are of use,
-    /// which its purchase state tells. Trophies for the next collection sell only where the road offers them: after
-    /// the current collection's reward, while the rating alone falls short and the trophies make up for it.
+    /// which its purchase state tells.
     /// </summary>
     private Reply SellForItsPrice(ProgressionState progress, Product product)
     {
@@ -69,8 +68,6 @@ public sealed class Shop : IHandler<SpendCurrencyForCurrencyProduct>, IHandler<C
         if (price <= 0)
             return Reply.Refused("unknown_product");
         if (!product.StoreProducts[StoreInfo.InUse].Enable || !progress.CanPurchase(product, this))
-            return Reply.Refused("not_on_sale");
-        if (NextCollectionRatingOffer.Sells(product) && !NextCollectionRatingOffer.IsWanted(progress))
             return Reply.Refused("not_on_sale");
         if (!progress.TrySpend(ProgressionCurrencyIdentifierMap.CurrencyGold, price))
             return Reply.Refused("not_enough_gold");

@@ -4,8 +4,6 @@ namespace Parvel.LocalServer.Tests;
 
 public sealed class ProgressionTests : ServerFixture
 {
-    private const string RatingOffer = "parvel_next_collection_rating";
-
     private static ProgressionData Catalogue => ProgressionData.Instance;
 
     [Fact]
@@ -91,43 +89,6 @@ public sealed class ProgressionTests : ServerFixture
 
         Assert.Equal("already_owned", player.Refusal(Claim(SeasonLeagueDescription.Season_League_Bronze)));
         Assert.Equal(5000, Amount(player, CurrencyGold));
-    }
-
-    [Fact]
-    public void Trophies_for_gold_open_the_next_collection_only_while_it_lies_within_their_reach()
-    {
-        Start("--road", "3", "--seed", "1");
-        var player = SignIn();
-        Assert.Equal(ProgressionCollectionIdentifierMap.chess, player.Progress.CurrentCollectionId);
-
-        player.Ask(Buy(RatingOffer));
-        player.Await(() => player.Progress.CurrentCollectionId == ProgressionCollectionIdentifierMap.pirateship);
-        Assert.Equal(850, Amount(player, CurrencyGold));
-        Assert.Equal("not_on_sale", player.Refusal(Buy(RatingOffer)));
-
-        Complete(player);
-        Assert.Equal("not_on_sale", player.Refusal(Buy(RatingOffer)));
-        Assert.Equal(ProgressionCollectionIdentifierMap.pirateship, player.Progress.CurrentCollectionId);
-    }
-
-    [Fact]
-    public void Trophies_for_gold_wait_until_the_reward_of_the_full_collection_is_taken()
-    {
-        Start("--road", "2", "--gold", "100000", "--seed", "1");
-        var player = SignIn();
-        var chess = ProgressionCollectionIdentifierMap.chess;
-        var owned = player.Progress.UnlockedCollections[chess];
-        while (!owned.IsFull())
-            player.Ask(new SpendCurrencyForRandomCollectionElementRequest(CurrencyGold));
-        var gold = Amount(player, CurrencyGold);
-
-        Assert.Equal("not_on_sale", player.Refusal(Buy(RatingOffer)));
-        Assert.Equal((chess, gold), (player.Progress.CurrentCollectionId, Amount(player, CurrencyGold)));
-
-        player.Ask(new ClaimCollectionRewardRequest(chess));
-        player.Ask(Buy(RatingOffer));
-        player.Await(() => player.Progress.CurrentCollectionId == ProgressionCollectionIdentifierMap.pirateship);
-        Assert.Equal(gold - 150, Amount(player, CurrencyGold));
     }
 
     private static SpendCurrencyForCurrencyProduct Buy(string product) => new(IndexGenerator.GenerateIndex(product));
