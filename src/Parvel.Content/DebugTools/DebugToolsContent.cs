@@ -36,7 +36,7 @@ public sealed class DebugToolsContent : ContentModule
     private const float ProfilerRight = Theme.Margin + CounterWidth + Spacing;
     private const float ProfilerWidth = 300;
 
-    // The watched bot's panel has the room under the minimap, where it gives way to the card and the chat when they open.
+    // The watched bot's panel has the room under the minimap.
     private const float BotPanelLeft = Theme.Margin;
     private const float BotPanelTop = 160;
     private const float BotPanelWidth = 440;
@@ -95,7 +95,6 @@ public sealed class DebugToolsContent : ContentModule
         return Overlay(elsewhere, inBattle)
             .ClickThrough()
             .Having(new FPSCounterMonoComponent { Figures = [figures, battleFigures] })
-            .Having(new GivesWayToTheGame { Panels = [counter, profiler] })
             .Having(
                 new ProfilerController
                 {
@@ -114,7 +113,7 @@ public sealed class DebugToolsContent : ContentModule
             .Pivot(Align.TopRight)
             .At(Align.TopRight, ProfilerRight, ColumnTop)
             .ClickThrough();
-        return Overlay(chip).Named("VisualDebugAlert").ClickThrough().Having(new GivesWayToTheGame { Panels = [chip] });
+        return Overlay(chip).Named("VisualDebugAlert").ClickThrough();
     }
 
     /// <summary>The watched bot's panel at the left, under the minimap, and the texts that the server pins on it.</summary>
@@ -143,7 +142,6 @@ public sealed class DebugToolsContent : ContentModule
                     Keys = keys,
                 }
             )
-            .Having(new GizmosMonoComponent { TextTemplate = textTemplate, ImageTemplate = imageTemplate })
-            .Having(new GivesWayToTheGame { Panels = [panel] });
+            .Having(new GizmosMonoComponent { TextTemplate = textTemplate, ImageTemplate = imageTemplate });
     }
 }

@@ -33,32 +33,6 @@ public sealed class ShownBoundsTests : UiFixture
         );
     }
 
-    [Fact]
-    public void AScreenWidePanelSplitsIntoTheThingsOnItAndALargeWindowHidesAllBehindItButNoTintOrDim()
-    {
-        var overlay = Node(new Image(), 1280, 720);
-        var clock = Solid(140, 44, under: overlay);
-        clock.SceneObject.Position = new Vector3(640, 690, 0);
-        var row = Node(new Image(), 600, 100, under: overlay);
-        row.SceneObject.Position = new Vector3(640, 60, 0);
-        Solid(100, 100, under: row).SceneObject.Position = new Vector3(400, 60, 0);
-        Solid(100, 100, under: row).SceneObject.Position = new Vector3(880, 60, 0);
-        var dim = Node(new Image { Solid = true }, 1280, 720, under: overlay);
-        dim.Alpha = 0.5f;
-        // A tint over the screen's edges, whose picture is clear in the middle.
-        Solid(1280, 720, under: overlay);
-        // A window on the dim, larger than a part may be, with a button on it whose edges leave most of it bare.
-        var window = Solid(600, 300, under: dim);
-        window.SceneObject.Position = new Vector3(640, 400, 0);
-        Solid(160, 40, under: window).SceneObject.Position = new Vector3(640, 300, 0);
-        Host.Step();
-
-        var parts = new List<Rect>();
-        ShownBounds.Split(overlay.Rect, 1280 * 720 / 8f, parts);
-
-        Assert.Equal([new(570, 668, 140, 44), new(350, 10, 580, 100), new(340, 250, 600, 300)], parts);
-    }
-
     /// <summary>
     /// What is switched on or off in the frame counts at once, before a layout pass has looked at it: a bar that comes up
     /// with a hit is measured with its contents, and one that goes with a fade's end is not.

@@ -33,27 +33,6 @@ public sealed class DebugOverlayTests : HudFixture
         );
     }
 
-    /// <summary>The frame counter stands beside them, and counts the managed memory: giving way must not add to it.</summary>
-    [Fact]
-    public void APanelThatGivesWayAllocatesNothingInASteadyFrame()
-    {
-        var chip = Ui.Box().Having(new Image { Solid = true }).Size(80, 20);
-        Open(Ui.Overlay(chip).Having(new GivesWayToTheGame { Panels = [chip] }));
-        Host.RunFor(0.5f);
-
-        var frames = Enumerable
-            .Range(0, 60)
-            .Select(_ =>
-            {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                Host.Step();
-                return GC.GetAllocatedBytesForCurrentThread() - before;
-            })
-            .ToArray();
-
-        Assert.Equal(0, frames.Order().ElementAt(30));
-    }
-
     /// <summary>The bot's panel names the tree that it runs in words, as the rest of the game does, for every tree.</summary>
     [Fact]
     public void TheBotsPanelNamesEveryTreeInWords()

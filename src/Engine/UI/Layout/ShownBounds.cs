@@ -20,44 +20,6 @@ public static class ShownBounds
         return bounds;
     }
 
-    /// <summary>The share of the screen past which a part is taken as the things on it, by all who split the screen.</summary>
-    public const float LargestPartShare = 1f / 8;
-
-    /// <summary>
-    /// Adds the boxes of what a tree shows, one for each part that takes at most <paramref name="largestArea"/>: a
-    /// larger part is split into its children, so that a screen-wide panel gives the boxes of the things on it. A
-    /// single graphic that is larger is left out where it can be seen through, as a dimming backdrop can, or where it
-    /// fills the screen, as a tint over its edges does; a window's background hides all that lies behind it, and is
-    /// one box with what stands on it.
-    /// </summary>
-    public static void Split(RectTransform node, float largestArea, List<Rect> into)
-    {
-        if (!node.SceneObject.ActiveSelf || Faded(PartsOf(node), 1) <= 0)
-            return;
-
-        var whole = Of(node);
-        if (whole.IsEmpty)
-            return;
-
-        if (whole.Width * whole.Height <= largestArea || IsWindow(node))
-        {
-            into.Add(whole);
-            return;
-        }
-
-        foreach (var child in node.SceneObject.Children)
-            if (child.Get<RectTransform>() is { } part)
-                Split(part, largestArea, into);
-    }
-
-    private static bool IsWindow(RectTransform node) =>
-        PartsOf(node) is var parts
-        && parts.Graphic is { } graphic and not Label
-        && Shows(graphic, 1)
-        && graphic.Alpha * Faded(parts, 1) >= 1
-        && AreaOf(graphic) is var area
-        && (area.Width < Screen.Width || area.Height < Screen.Height);
-
     private static void Visit(
         RectTransform node,
         float alpha,
