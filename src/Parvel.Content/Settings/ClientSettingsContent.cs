@@ -52,7 +52,10 @@ public sealed class ClientSettingsContent : ContentModule
             )
             .With<ResolutionSettingsComponent>(settings =>
                 settings.resolutions = [
-                    .. Resolutions.Select(size => new ResolutionData($"{size.Width} × {size.Height}", size)),
+                    .. Resolutions.Select(size => new ResolutionData(
+                        $"settings_resolution_{size.Width}x{size.Height}",
+                        size
+                    )),
                 ]
             )
             .System<QualityGlobalSystem>()

@@ -74,7 +74,7 @@ public sealed class SettingsTests : ClientScreensFixture
         StartClient();
         var stored = File.ReadAllText(FilePath);
         var list = Show(SettingsUIIdentifier).RequireView<SettingsUIMonoComponent>().resolutionDropdown!;
-        Assert.Equal("2560 × 1080", list.Options[list.Value]);
+        Assert.Equal("2560 × 1080", list.Caption.Text);
         Assert.Equal(stored, File.ReadAllText(FilePath));
 
         list.Value = 0;
