@@ -8,7 +8,7 @@ public abstract class Decoder : IDecoder
     /// <summary>How deep collections may nest. Decoding recurses, and a stack overflow cannot be caught.</summary>
     public const int MaxDepth = 128;
 
-    public bool TryDecode(byte[] data, [NotNullWhen(true)] out IValue? value)
+    public virtual bool TryDecode(byte[] data, [NotNullWhen(true)] out IValue? value)
     {
         try
         {
@@ -24,6 +24,11 @@ public abstract class Decoder : IDecoder
 
     public abstract IValue Decode(byte[] data);
 
-    internal static int Deeper(int depth) =>
-        depth < MaxDepth ? depth + 1 : throw new InvalidDataException($"Nested deeper than {MaxDepth} levels");
+    /// <summary>The failure of malformed data: the plain base error, with the message given or none.</summary>
+    internal static Exception Malformed(string? message = null) =>
+#pragma warning disable CA2201
+        message is null ? new Exception() : new Exception(message);
+#pragma warning restore CA2201
+
+    internal static int Deeper(int depth) => depth < MaxDepth ? depth + 1 : throw Malformed();
 }

@@ -31,7 +31,7 @@ public sealed class EtfDecoder : Decoder
     public override IValue Decode(byte[] data)
     {
         var reader = new TermReader(data, ReadTerm);
-        return reader.ToByte() == Version ? reader.Value() : throw new InvalidDataException("Unknown term version");
+        return reader.ToByte() == Version ? reader.Value() : throw Malformed();
     }
 
     private IValue ReadTerm(TermReader reader) =>
@@ -49,7 +49,7 @@ public sealed class EtfDecoder : Decoder
             Tag.Binary => new ByteArrayValue(reader.ToByteArray(reader.ToUInt32())),
             Tag.SmallBig => SmallBig(reader),
             Tag.Map => reader.Map(reader.ToUInt32()),
-            var tag => throw new InvalidDataException($"Unsupported term tag {tag}"),
+            _ => throw Malformed(),
         };
 
     private IValue Atom(TermReader reader) =>
@@ -64,7 +64,7 @@ public sealed class EtfDecoder : Decoder
     private static ListValue List(TermReader reader)
     {
         var items = reader.Items(reader.ToUInt32());
-        return (Tag)reader.ToByte() == Tag.Nil ? new ListValue(items) : throw new InvalidDataException("Improper list");
+        return (Tag)reader.ToByte() == Tag.Nil ? new ListValue(items) : throw Malformed();
     }
 
     private static LongValue SmallBig(TermReader reader)

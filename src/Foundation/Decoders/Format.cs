@@ -11,11 +11,12 @@ public interface IFormat
 }
 
 /// <summary>Pairs a decoder with the output buffer of the same format.</summary>
-public sealed class Format(IDecoder decoder, Func<IStream> streamFactory) : IFormat
+public class Format(IDecoder decoder, Func<IStream> streamFactory) : IFormat
 {
     public Func<IStream> StreamFactory { get; } = streamFactory;
 
-    public IValue Decode(byte[] data) => decoder.Decode(data);
+    public virtual IValue Decode(byte[] data) => decoder.Decode(data);
 
-    public bool TryDecode(byte[] data, [NotNullWhen(true)] out IValue? value) => decoder.TryDecode(data, out value);
+    public virtual bool TryDecode(byte[] data, [NotNullWhen(true)] out IValue? value) =>
+        decoder.TryDecode(data, out value);
 }

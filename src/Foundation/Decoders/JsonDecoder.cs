@@ -46,7 +46,7 @@ public sealed class JsonDecoder : Decoder
             Token.True => new BoolValue(true),
             Token.False => new BoolValue(false),
             Token.Null => new NullValue(),
-            _ => throw new InvalidDataException($"Unrecognized token at index{index}"),
+            _ => throw Malformed($"Unrecognized token at index{index}"),
         };
 
     private DictionaryValue ParseObject(int depth)
@@ -57,7 +57,7 @@ public sealed class JsonDecoder : Decoder
             ConsumeToken();
             var key = ParseString();
             if (NextToken() != Token.Colon)
-                throw new InvalidDataException($"Expected colon at index {index}");
+                throw Malformed($"Expected colon at index {index}");
 
             members[key] = ParseValue(depth);
         }
@@ -100,7 +100,7 @@ public sealed class JsonDecoder : Decoder
     }
 
     private char NextStringChar() =>
-        index < json.Length ? json[index++] : throw new InvalidDataException("Unexpectedly reached end of string");
+        index < json.Length ? json[index++] : throw Malformed("Unexpectedly reached end of string");
 
     private char? ParseEscape() =>
         NextStringChar() switch
@@ -190,7 +190,7 @@ public sealed class JsonDecoder : Decoder
             index++;
 
         if (index == json.Length)
-            throw new InvalidDataException("Reached end of string unexpectedly");
+            throw Malformed("Reached end of string unexpectedly");
 
         var (token, length) = json.AsSpan(index) switch
         {
@@ -205,7 +205,7 @@ public sealed class JsonDecoder : Decoder
             ['t', 'r', 'u', 'e', ..] => (Token.True, 4),
             ['f', 'a', 'l', 's', 'e', ..] => (Token.False, 5),
             ['n', 'u', 'l', 'l', ..] => (Token.Null, 4),
-            _ => throw new InvalidDataException($"Could not find token at index {index}"),
+            _ => throw Malformed($"Could not find token at index {index}"),
         };
         index += length;
         return token;

@@ -39,7 +39,7 @@ public sealed class MessagePackDecoder : Decoder
             Code.Map16 => reader.Map(reader.ToUInt16()),
             Code.Map32 => reader.Map(reader.ToUInt32()),
             >= Code.NegativeFixNum => new IntValue((sbyte)code),
-            _ => throw new InvalidDataException($"Unsupported MessagePack type 0x{code:X}"),
+            _ => throw Malformed(),
         };
     }
 }

@@ -81,6 +81,6 @@ internal sealed class TermReader(byte[] data, Func<TermReader, IValue> readValue
     private void Require(long length)
     {
         if (length > data.Length - position)
-            throw new InvalidDataException($"The data ends within the {length} bytes expected at {position}");
+            throw Decoder.Malformed();
     }
 }

@@ -363,7 +363,8 @@ public sealed class Database : IFeature, IDisposable
         {
             return new MessagePackDecoder().Decode(stored);
         }
-        catch (Exception failure) when (failure is InvalidDataException or InvalidCastException or ArgumentException)
+        catch (Exception failure)
+            when (failure.GetType() == typeof(Exception) || failure is InvalidCastException or ArgumentException)
         {
             throw Damaged("it is damaged", failure);
         }

@@ -71,8 +71,26 @@ public sealed class DecoderTests
     public void JsonErrorsSayWhere(string text, string message) =>
         Assert.Equal(
             message,
-            Assert.Throws<InvalidDataException>(() => new JsonDecoder().Decode(Encoding.UTF8.GetBytes(text))).Message
+            Assert.Throws<Exception>(() => new JsonDecoder().Decode(Encoding.UTF8.GetBytes(text))).Message
         );
+
+    [Theory]
+    [InlineData("msgpack", "")]
+    [InlineData("msgpack", "C1")]
+    [InlineData("msgpack", "C7 01 00 00")]
+    [InlineData("msgpack", "D2 00 00")]
+    [InlineData("msgpack", "D9 05 61 62 63")]
+    [InlineData("etf", "82 61 01")]
+    [InlineData("etf", "83 76 00 00")]
+    [InlineData("etf", "83 6C 00 00 00 01 61 01 61")]
+    public void BinaryFormatsFailWithThePlainErrorAndNoMessageOfTheirOwn(string format, string hex)
+    {
+        IDecoder decoder = format == "etf" ? new EtfDecoder() : new MessagePackDecoder();
+
+        var error = Assert.Throws<Exception>(() => decoder.Decode(Hex.Bytes(hex)));
+
+        Assert.Equal("Exception of type 'System.Exception' was thrown.", error.Message);
+    }
 
     private static string? Describe(IDecoder decoder, byte[] data) =>
         decoder.TryDecode(data, out var value) ? $"{value.GetType().Name} {value}" : null;
