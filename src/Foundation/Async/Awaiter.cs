@@ -6,14 +6,15 @@ namespace Foundation;
 public class Awaiter<T> : IAwaiter<T>, IDeferred<T>
 {
     private Action? continuation;
+    private bool isCompleted;
     private T result = default!;
     private ExceptionDispatchInfo? exception;
 
-    public bool IsCompleted { get; private set; }
+    public virtual bool IsCompleted => isCompleted;
 
-    public T GetResult()
+    public virtual T GetResult()
     {
-        if (!IsCompleted)
+        if (!isCompleted)
             // Reading before completion is the caller's error: the plain base error, with no message of its own.
 #pragma warning disable CA2201
             throw new Exception();
@@ -23,19 +24,19 @@ public class Awaiter<T> : IAwaiter<T>, IDeferred<T>
         return result;
     }
 
-    public IAwaiter<T> GetAwaiter() => this;
+    public virtual IAwaiter<T> GetAwaiter() => this;
 
     /// <summary>Registers a callback for the next completion; it does not run for one that already happened.</summary>
-    public void OnCompleted(Action continuation) => this.continuation += continuation;
+    public virtual void OnCompleted(Action continuation) => this.continuation += continuation;
 
-    public void Complete(T result)
+    public virtual void Complete(T result)
     {
         this.result = result;
         Continue();
     }
 
     /// <summary>Fails the promise. The failure is permanent: it wins over any later result.</summary>
-    public void ThrowException(Exception exception)
+    public virtual void ThrowException(Exception exception)
     {
         this.exception = ExceptionDispatchInfo.Capture(exception);
         Continue();
@@ -43,7 +44,7 @@ public class Awaiter<T> : IAwaiter<T>, IDeferred<T>
 
     private void Continue()
     {
-        IsCompleted = true;
+        isCompleted = true;
 
         // Taken first, so that a waiter which completes this promise again is not resumed twice.
         var waiters = continuation;
