@@ -36,7 +36,7 @@ public sealed class AddNewConnectionSystem
         host.Peer = new NetworkPeer(
             enet.Create(),
             protocol,
-            Consts.Formats.MessagePack,
+            new Format(new MessagePackDecoder(), () => new MessagePackStream()),
             network.Now,
             NetworkConfig.Instance.Timeout
         );

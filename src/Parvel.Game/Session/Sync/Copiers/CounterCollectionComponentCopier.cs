@@ -9,7 +9,8 @@ public sealed class CounterCollectionComponentCopier(params int[] counterIndices
         if (counterIndices.Length == 0 || entity.GetCounterCollectionComponent() is not { } source)
             return base.TryGetComponentContainer(entity, out container);
 
-        var chosen = new CounterCollectionComponent();
+        var chosen = TypesMap.GetComponentFromFactory<CounterCollectionComponent>();
+        chosen.ComponentsMask = source.ComponentsMask;
         foreach (var counterId in counterIndices)
         {
             if (source.TryGet(counterId, out var counter))

@@ -24,7 +24,7 @@ public interface ISystemCopier
 public class ComponentCopier<T> : IComponentCopier
     where T : IComponent
 {
-    public int ComponentType { get; } = TypesMap.GetHashOfComponentByType<T>();
+    public virtual int ComponentType { get; } = TypesMap.GetHashOfComponentByType<T>();
 
     public virtual bool TryGetComponentContainer(EntityRef entity, out ComponentDataContainer container)
     {
@@ -38,19 +38,19 @@ public class ComponentCopier<T> : IComponentCopier
 }
 
 /// <summary>Adds a new system of the type; an entity that has one keeps its own.</summary>
-public sealed class SystemCopier<T> : ISystemCopier
+public class SystemCopier<T> : ISystemCopier
     where T : ISystem
 {
-    public int SystemType { get; } = IndexGenerator.GetIndexForType(typeof(T));
+    public virtual int SystemType { get; } = IndexGenerator.GetIndexForType(typeof(T));
 
-    public bool TryGetSystemContainer(EntityRef entity, out int container)
+    public virtual bool TryGetSystemContainer(EntityRef entity, out int container)
     {
         var isPresent = entity.TryGetSystem(out T system);
         container = isPresent ? ResolversMap.Instance.GetSystemContainer(system) : 0;
         return isPresent;
     }
 
-    public void Apply(EntityRef entity, int container)
+    public virtual void Apply(EntityRef entity, int container)
     {
         if (ResolversMap.Instance.GetSystemFromContainer(container) is { } system)
             entity.AddQovaSystem(system);
