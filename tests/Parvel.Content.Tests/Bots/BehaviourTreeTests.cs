@@ -110,6 +110,7 @@ public sealed class BehaviourTreeTests : IDisposable
         Assert.Equal("92D200000088" + around, Hex<ICondition>(new EntityAroundCondition()));
         Assert.Equal("9405C0C2C3", Hex(new ExistBuildingCondition { buildingId = 5 }));
         Assert.Equal("90", Hex(new MovementIsCompletedCondition()));
+        Assert.Equal("92C0C0", Hex(new CheckCanChangeClassCondition()));
         Assert.NotNull(Wire.Deserialize<MovementIsCompletedCondition>(Convert.FromHexString("920102")));
 
         var read = Wire.Deserialize<EntityAroundCondition>(Convert.FromHexString("92C0CA41200000"))!;

@@ -30,7 +30,7 @@ public sealed class CheckCanChangeClassCondition : ICondition
     public string? BuildingPlaceKey;
 
     [Field(1)]
-    public int[] ClassIds = [];
+    public int[]? ClassIds;
 
     private List<Offer>? offers;
 
@@ -71,8 +71,10 @@ public sealed class CheckCanChangeClassCondition : ICondition
             snapshot.TryGetComponent<ConvertCostComponent>(out var price) ? price.Costs ?? [] : []
         );
 
+    // A condition made or stored without class ids lists none: asked as a missing list, it threw in a bot's tick.
     private bool OwnsAListedClass(EntityRef hero) =>
-        hero.GetCharacterMetaComponent() is not { } meta || meta.ClassMetaData?.Any(ClassIds.Contains) == true;
+        hero.GetCharacterMetaComponent() is not { } meta
+        || meta.ClassMetaData?.Any(id => ClassIds?.Contains(id) == true) == true;
 
     private sealed record Offer(IPredicate? Visibility, int? Product, List<ConvertFromResourceData> Costs);
 }
