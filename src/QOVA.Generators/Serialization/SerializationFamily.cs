@@ -33,7 +33,9 @@ internal static class SerializationFamily
     }
 
     private static WireType? Describe(INamedTypeSymbol type) =>
-        WireFormats.IsConcrete(type) ? new WireTypeReader(type).Read() : null;
+        WireFormats.IsConcrete(type) ? new WireTypeReader(type).Read()
+        : type.IsMarked(WireSymbols.UnionBaseAttribute) ? WireTypeReader.ReadUnion(type)
+        : null;
 
     private static void Emit(SourceProductionContext context, EquatableArray<WireType> found)
     {

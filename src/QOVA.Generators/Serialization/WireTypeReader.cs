@@ -25,6 +25,24 @@ internal sealed class WireTypeReader(INamedTypeSymbol type)
         return result with { Registration = new([.. registration]), Problems = new([.. problems]) };
     }
 
+    /// <summary>The formatter of a union's base type: one per family, named after the base.</summary>
+    public static WireType ReadUnion(INamedTypeSymbol union)
+    {
+        var (space, name) = (FormatterEmitter.NamespaceFor(union), FormatterEmitter.NameFor(union));
+        var code = new SourceWriter();
+        code.Open($"namespace {space}");
+        code.Open(
+            $"internal sealed class {name} : global::QOVAFramework.Serialization.UnionFormatter<{union.Qualified()}>"
+        );
+        code.Close();
+        code.Close();
+        return new(union.ToDisplayString(), union.Name)
+        {
+            Formatter = code.ToString(),
+            Registration = new([$"types.Formatter(typeof({union.Qualified()}), typeof(global::{space}.{name}));"]),
+        };
+    }
+
     private WireType ReadComponent(WireType result)
     {
         var resolver = ResolverEmitter.ResolverOf(type);

@@ -109,11 +109,21 @@ public sealed class RecordLayoutTests
     }
 
     [Fact]
-    public void EveryRecordHasAFormatterOfItsOwnNamedAfterIt()
+    public void EveryRecordAndUnionHasAFormatterOfItsOwnNamedAfterIt()
     {
         var game = typeof(PingNetworkCommand).Assembly;
+        Type[] unions =
+        [
+            typeof(Counters.ICounter),
+            typeof(IModifier),
+            typeof(ActionPoint),
+            typeof(NodeFieldResolver),
+            typeof(IPredicate),
+            typeof(ICondition),
+        ];
         var records = ResolversMap
             .Instance.CommandsIDs.Keys.Where(type => type.Assembly == game)
+            .Concat(unions)
             .Select(type => (type, $"{type.Name}Formatter"))
             .Concat(
                 game.GetTypes()
@@ -189,6 +199,23 @@ public sealed class RecordLayoutTests
         Assert.Contains(
             "Invalid Union data was detected. Type:global::QOVAFramework.AI.Conditions.ICondition",
             Assert.ThrowsAny<Exception>(() => Read<ICondition>("93 00 90 90")).ToString()
+        );
+    }
+
+    [Fact]
+    public void ACounterTravelsUnderAFiveByteKeyAndAnUnknownOneIsSkippedWhole()
+    {
+        const string Range = "95 07 ca00000000 ca00000000 ca00000000 ca00000000";
+        AssertBytes($"92 d200000001 {Range}", (Counters.ICounter)new Counters.CounterRange { Id = 7 });
+        Assert.IsType<Counters.CounterRange>(Read<Counters.ICounter>($"92 01 {Range}"));
+        Assert.Equal([null, null], Read<List<Counters.ICounter?>>("92 92 07 92 91 80 81 01 90 c0"));
+        Assert.Contains(
+            "Invalid Union data was detected. Type:global::Counters.ICounter",
+            Assert.ThrowsAny<Exception>(() => Read<Counters.ICounter>("93 01 90 90")).ToString()
+        );
+        Assert.Contains(
+            "typecode is null, struct not supported",
+            Assert.ThrowsAny<Exception>(() => Read<IModifier>("92 00 c0")).ToString()
         );
     }
 

@@ -12,8 +12,6 @@ internal static class GeneratedResolverGetFormatterHelper
             return generated;
         if (type == typeof(IData))
             return typeof(IDataFormatter);
-        if (type.IsDefined(typeof(UnionBaseAttribute), inherit: false))
-            return typeof(UnionFormatter<>).MakeGenericType(type);
         if (type.IsArray && type.GetArrayRank() == 2)
             return typeof(GridFormatter<>).MakeGenericType(type.GetElementType()!);
         return null;

@@ -1,31 +1,56 @@
-using System.Collections.Concurrent;
 using MessagePack;
 using MessagePack.Formatters;
 
 namespace QOVAFramework.Serialization;
 
-/// <summary>A value held through its base type, as [key of its exact type, its record].</summary>
-internal class UnionFormatter<TBase>(UnionTable members, string familyName) : IMessagePackFormatter<TBase?>
+/// <summary>
+/// A value held through its base type, as [key of its exact type, its record]. Each family has its own formatter,
+/// named after its base type, which the generator derives from this.
+/// </summary>
+/// <remarks>
+/// A member's jump index is its rank among the family's keys, in ascending order; it picks the member's branch and
+/// never travels. Both maps and the branches are made once, here, and only read afterwards.
+/// </remarks>
+public abstract class UnionFormatter<TBase> : IMessagePackFormatter<TBase?>
     where TBase : class
 {
     private const int Elements = 2;
 
-    private readonly ConcurrentDictionary<Type, Branch> branches = [];
+    private readonly Dictionary<Type, (int Key, int Jump)> typeToKeyAndJumpMap;
+    private readonly Dictionary<int, int> keyToJumpMap;
+    private readonly Branch[] branches;
+    private readonly string familyName;
 
-    public UnionFormatter()
+    protected UnionFormatter()
         : this(WireTypes.All.MembersOf(typeof(TBase)), typeof(TBase).FullName!) { }
+
+    private protected UnionFormatter(UnionTable members, string familyName)
+    {
+        var table = members.InKeyOrder();
+        typeToKeyAndJumpMap = new(table.Count);
+        keyToJumpMap = new(table.Count);
+        branches = new Branch[table.Count];
+        for (var jump = 0; jump < table.Count; jump++)
+        {
+            var (key, member) = table[jump];
+            typeToKeyAndJumpMap.Add(member, (key, jump));
+            keyToJumpMap.Add(key, jump);
+            branches[jump] = (Branch)Activator.CreateInstance(typeof(Branch<>).MakeGenericType(typeof(TBase), member))!;
+        }
+        this.familyName = familyName;
+    }
 
     public void Serialize(ref MessagePackWriter writer, TBase? value, MessagePackSerializerOptions options)
     {
-        if (value is null || !members.TryGetKey(value.GetType(), out var key))
+        if (value is null || !typeToKeyAndJumpMap.TryGetValue(value.GetType(), out var member))
         {
             writer.WriteNil();
             return;
         }
 
         writer.WriteArrayHeader(Elements);
-        writer.WriteInt32(key);
-        BranchOf(value.GetType()).Write(ref writer, value, options);
+        writer.WriteInt32(member.Key);
+        branches[member.Jump].Write(ref writer, value, options);
     }
 
     public TBase? Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)
@@ -39,19 +64,13 @@ internal class UnionFormatter<TBase>(UnionTable members, string familyName) : IM
 
         // Data from a newer peer still loads: a member we do not know reads as null.
         TBase? value = null;
-        if (members.TryGetMember(reader.ReadInt32(), out var member))
-            value = BranchOf(member).Read(ref reader, options);
+        if (keyToJumpMap.TryGetValue(reader.ReadInt32(), out var jump))
+            value = branches[jump].Read(ref reader, options);
         else
             RecordCodec.Skip(ref reader, options);
         reader.Depth--;
         return value;
     }
-
-    private Branch BranchOf(Type member) =>
-        branches.GetOrAdd(
-            member,
-            static type => (Branch)Activator.CreateInstance(typeof(Branch<>).MakeGenericType(typeof(TBase), type))!
-        );
 
     private abstract class Branch
     {
