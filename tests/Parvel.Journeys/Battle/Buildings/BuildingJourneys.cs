@@ -50,17 +50,13 @@ public sealed class BuildingJourneys : Journey
         Build(PlaceKind.BombWorkshop);
         Craft(Recipes.Keg);
         Until(() => Load == 1);
+        // The keg puts dropping on offer at the row's next refresh, a quarter second at most, and the drop button then
+        // takes the pull-down button's place: a press aimed before that lands on the drop button, or goes down on the
+        // one and up on the other and clicks neither.
+        See("action-drop");
 
         var stock = Stock(Wood);
-        // Pressed in the frames after the wares window closes, the button sometimes opens nothing; a player presses
-        // again, and so does the journey, until the dialog stands.
-        var asked = false;
-        for (var press = 0; press < 5 && !asked; press++)
-        {
-            Click("action-demolish");
-            for (var frame = 0; frame < 120 && !(asked = Sees("ui_building_refund")); frame++)
-                NextFrame();
-        }
+        Click("action-demolish");
         See("ui_building_refund", "10", "5");
         Picture("demolition");
         Click("ui_building_demolish", near: "ui_building_refund");
