@@ -65,8 +65,7 @@ public sealed class StockHudContent : ContentModule
         var chip = Chip(Icon(out var icon, size: 26).Named(Picture), Number(out var total, "0"), gain)
             .Pad((ChipPadding, 4))
             .Height(ChipHeight)
-            .MinWidth(ChipWidth)
-            .Explained(new TermsTooltip { TitleKey = "Stock_Own", DescriptionKey = "Stock_OwnInfo" });
+            .MinWidth(ChipWidth);
 
         // A clip that is already playing does not restart, so the total is refreshed all through it.
         const string refresh = nameof(ResourceWidgetComponent.UpdateValue);
@@ -92,14 +91,12 @@ public sealed class StockHudContent : ContentModule
 
     private static SceneObject Helpers()
     {
-        // A caption under the figure says what it counts to a player who never points at the chip: the room beside it
-        // is the stock's, which the chip must not reach under.
+        // The label under the figure names what it counts: the room beside it is the stock's, which the chip must not
+        // reach under.
         var figures = Row(Icon("settings", 24).Named(Picture), Icon("person", 22), Number(out var count, "0"))
             .Gap(Theme.Gap)
             .Centered();
-        var chip = Chip(Column(figures, Caption("Stock_HelpersCaption").Centered()).Gap(0))
-            .Pad((ChipPadding, 4))
-            .Explained(new TermsTooltip { TitleKey = "Stock_Helpers", DescriptionKey = "Stock_HelpersInfo" });
+        var chip = Chip(Column(figures, Caption("Stock_HelpersCaption").Centered()).Gap(0)).Pad((ChipPadding, 4));
         var turn = Loop(ResourcesMainStatusPanel.ClockClip, 4).Spin(Picture, (0, 0, -360));
         chip.Add(
             new ResourcesMainStatusPanel

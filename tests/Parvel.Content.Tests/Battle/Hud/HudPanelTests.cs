@@ -178,7 +178,7 @@ public sealed class HudPanelTests : HudFixture
     }
 
     [Fact]
-    public void TheStockSaysWhatATeammateBroughtAndTheHelpersWhatTheyAre()
+    public void TheStockSaysWhatATeammateBrought()
     {
         var stock = Panel("Stock");
         var wood = stock.GetAllInChildren<ResourceWidgetComponent>(includeInactive: true)[0];
@@ -195,13 +195,8 @@ public sealed class HudPanelTests : HudFixture
         Host.RunFor(0.5f);
         Assert.Equal(["+", "3", "Robin"], TextsOn(wood.SceneObject.FindDescendant("Gain")!));
 
-        // The chip of helpers says what it counts, under the pointer, and each resource whose it is: each hero has
-        // a stock of his own.
-        var helpers = stock.GetInChildren<ResourcesMainStatusPanel>(includeInactive: true)!;
-        var explained = helpers.Require<TooltipDriver>().tooltips.OfType<TermsTooltip>().Single();
-        Assert.Equal("Helpers at home", Localization.Translate(explained.TitleKey));
-        var own = wood.Require<TooltipDriver>().tooltips.OfType<TermsTooltip>().Single();
-        Assert.Equal("Your wood and stone", Localization.Translate(own.TitleKey));
+        // Neither the resources nor the helpers explain themselves under the pointer.
+        Assert.Empty(stock.GetAllInChildren<TooltipDriver>(includeInactive: true));
     }
 
     /// <summary>

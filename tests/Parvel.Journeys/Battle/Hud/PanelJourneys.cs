@@ -56,21 +56,15 @@ public sealed class PanelJourneys : Journey
         Picture("widgets-over-a-new-building");
     }
 
+    /// <summary>The helpers at home are counted once the side has a building that they speed up.</summary>
     [Journey]
-    public void TheCornersChipsSayWhatTheyCount()
+    public void TheHelpersChipComesWithTheSidesSawmill()
     {
         ReachBattle("Robin", "--resources", "500");
         Build(PlaceKind.Wood);
         See("Sawmill built");
-
-        Hover("person");
-        See("Helpers at home");
-        Picture("hud-helpers-explained");
-
-        // Each hero's stock is his own, though the whole side's deliveries go into it.
-        Hover("wood");
-        See("Your wood and stone");
-        Picture("hud-stock-explained");
+        See("At home");
+        Picture("hud-helpers");
     }
 
     [Journey]
