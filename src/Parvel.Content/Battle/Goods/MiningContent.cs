@@ -97,7 +97,7 @@ public sealed class MiningContent : ContentModule
         return ResourceView(Scenery.Ore, remains, OreRadius);
     }
 
-    /// <summary>A resource, whole or used up. The whole one grows in as it shows.</summary>
+    /// <summary>A resource, whole or used up.</summary>
     private static SceneObject ResourceView(Model model, SceneObject remains, float radius)
     {
         var view = new SceneObject(model.Name);
@@ -105,17 +105,14 @@ public sealed class MiningContent : ContentModule
         whole.Add(new SphereCollider { Radius = radius });
         whole.Add<DynamicGridObstacleMonoComponent>();
         model.Place(whole).Named(Body);
-
-        var grow = Clip("Grow", 0.6f).Scale(Body, (0, 0.1f), (1, 1, 1, 1, Ease.OutBack));
-        whole.Add(
-            new ClipPlayer
+        return view.Having(
+            new ResourceAnimation
             {
-                Clips = [grow],
-                DefaultClip = grow,
-                PlayOnEnable = true,
+                gameObj = whole,
+                deathObject = view.AddChild(remains.Hidden()),
+                animationKill = remains.Get<ClipPlayer>(),
             }
         );
-        return view.Having(new ResourceAnimation { gameObj = whole, deathObject = view.AddChild(remains.Hidden()) });
     }
 
     /// <summary>An effect that plays once wherever it is left, and then goes.</summary>

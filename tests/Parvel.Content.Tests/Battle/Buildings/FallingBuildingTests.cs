@@ -68,6 +68,7 @@ public sealed class FallingBuildingTests : HeroFixture
         Host.RunFor(2.5f);
         var again = Risen(Smithy, Meadow + new Vector3(8, 0, 0));
         Assert.Same(view, again.View!.SceneObject);
+        Assert.Equal(Vector3.One, view.Find("Body")!.LocalScale);
         Assert.Same(chimney, effect.Parent);
         Assert.Equal(chimney.Position, effect.Position);
         Assert.True(smoke.IsEmitting);
@@ -83,7 +84,7 @@ public sealed class FallingBuildingTests : HeroFixture
         Host.Step();
     }
 
-    /// <summary>A building that has risen out of the ground.</summary>
+    /// <summary>A building that stands, its view in place.</summary>
     private EntityRef Risen(string name, Vector3 at)
     {
         var building = Raise(name, at);

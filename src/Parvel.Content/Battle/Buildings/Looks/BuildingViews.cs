@@ -88,7 +88,7 @@ public static class BuildingViews
         AddZone(view, TriggerIdentifierMap.TriggerDestroyBuilding, design.Size.X / 2 + Reach);
         AddHighlight(view, DemolitionRadius, Theme.Red, DestroyBuilding).LocalPosition = BackOf(design);
         // Of a building whose look changes with its level, only the smoke of the look on show could drift on.
-        AddRiseAndFall(view, design.Size.X, rubble, models.Length == 1 ? [.. Chimneys(view)] : []);
+        AddFall(view, design.Size.X, rubble, models.Length == 1 ? [.. Chimneys(view)] : []);
         AddFlinch(view, body);
         design.Extras?.Invoke(view);
         return view;
@@ -201,20 +201,11 @@ public static class BuildingViews
             .Where(effect => effect.Parent?.Name == BuildingParts.ChimneySmoke);
 
     /// <param name="smoke">What drifts on where the building stood.</param>
-    private static void AddRiseAndFall(SceneObject view, float width, AssetReference rubble, SceneObject[] smoke)
+    private static void AddFall(SceneObject view, float width, AssetReference rubble, SceneObject[] smoke)
     {
-        var rise = Clip("Rise", 0.5f)
-            .Scale(Body, (0, 1.1f, 0.05f, 1.1f), (0.55f, 0.95f, 1.12f, 0.95f, Ease.OutQuad), (1, 1));
         var collapse = Clip("Collapse", CollapseSeconds)
             .Scale(Body, (0, 1), (0.2f, 1.04f, 1.04f, 1.04f), (1, 1.15f, 0, 1.15f, Ease.InQuad));
-        var player = view.Add(
-            new ClipPlayer
-            {
-                Clips = [rise, collapse],
-                DefaultClip = rise,
-                PlayOnEnable = true,
-            }
-        );
+        var player = view.Add(new ClipPlayer { Clips = [collapse] });
         Effects.Puff(Sand.Color, count: 18).Scale(width / 2).Place(view);
 
         // A building that was pulled down or destroyed sinks into its rubble; one that was upgraded gives way at once.
@@ -229,7 +220,7 @@ public static class BuildingViews
                     reattachInsteadOfDestruct = true,
                 }
             );
-        view.Add(new AfterLifePlayAnimationMonoComponent { _animation = player, animationIndex = 1 });
+        view.Add(new AfterLifePlayAnimationMonoComponent { _animation = player, animationIndex = 0 });
         view.Add(new AfterLifeCreateParticleMonoComponent { _particles = rubble });
         view.Add(
             new AfterLifePlaySoundMonoComponent
