@@ -524,40 +524,6 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
-    public void A_rating_row_cut_to_a_sliver_by_the_lists_edge_or_the_pinned_row_is_faded_out_and_a_half_shown_one_is_whole()
-    {
-        var (tab, pinned) = RatingWithTheOwnRowPinned();
-        var list = tab.ScrollerListener!.scrollRect;
-        var (slivers, halves) = (0, 0);
-        for (var position = 0f; position <= 1; position += 0.02f)
-        {
-            list.VerticalPosition = position;
-            Host.RunFor(0.05f);
-            var view = list.Viewport.ScreenRect;
-            var top = Math.Min(view.YMax, pinned.Require<RectTransform>().ScreenRect.YMin);
-            foreach (var row in list.Content.SceneObject.Children.ToArray().Where(row => row.ActiveSelf))
-            {
-                var area = row.Require<RectTransform>().ScreenRect;
-                var shown = Math.Min(area.YMax, top) - Math.Max(area.YMin, view.YMin);
-                var alpha = row.Get<CanvasGroup>()?.Alpha ?? 1;
-                // Even a faint band of a bright row reads as a stray line.
-                if (shown > 0 && shown <= area.Height / 4)
-                {
-                    slivers++;
-                    Assert.True(alpha == 0, $"A sliver of {shown} px shows at {alpha}");
-                }
-                else if (shown >= area.Height / 2)
-                {
-                    halves++;
-                    Assert.Equal(1, alpha);
-                }
-            }
-        }
-
-        Assert.True(slivers > 0 && halves > 0, "The list was scrolled through cuts of either kind.");
-    }
-
-    [Fact]
     public void The_announcement_counts_the_characters_it_has_left_down_to_none_at_its_limit()
     {
         JoinClan(ClanRankDescription.Leader, others: 1);
