@@ -243,12 +243,7 @@ public sealed class LobbyScreenTests : ClientScreensFixture
 
     /// <summary>The commands of one kind that the screen sent to the lobby's room.</summary>
     private IEnumerable<T> Sent<T>()
-        where T : struct, INetworkCommand =>
-        lobbyRoom
-            .Asked<QOVAMessage>()
-            .Select(message => ResolversMap.UnpackResolverContainer(message.Bytes!))
-            .Where(frame => frame.TypeHashCode == ResolversMap.Instance.CommandsIDs[typeof(T)])
-            .Select(frame => Wire.Deserialize<T>(frame.Data));
+        where T : struct, INetworkCommand => Sent<T>(lobbyRoom);
 
     private EntityRef OpenSeats()
     {

@@ -39,6 +39,15 @@ public abstract class ClientScreensFixture() : UiFixture(GameContent.Catalogue)
         return server;
     }
 
+    /// <summary>The commands of one kind that the client sent to a server.</summary>
+    protected static IEnumerable<T> Sent<T>(ScriptedServer server)
+        where T : struct, INetworkCommand =>
+        server
+            .Asked<QOVAMessage>()
+            .Select(message => ResolversMap.UnpackResolverContainer(message.Bytes!))
+            .Where(frame => frame.TypeHashCode == ResolversMap.Instance.CommandsIDs[typeof(T)])
+            .Select(frame => Wire.Deserialize<T>(frame.Data));
+
     protected EntityRef Show(int identifier)
     {
         World.Command(new ShowUICommand(identifier));

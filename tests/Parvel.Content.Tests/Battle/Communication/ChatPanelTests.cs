@@ -161,6 +161,48 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
         Assert.False(View.Require<ChatPanelMonoComponent>().IsChatOpened);
     }
 
+    /// <summary>
+    /// A dead hero's click does nothing and starts no cooldown; a click sends the emote and closes the panel; a click
+    /// in the cooldown does nothing at all, and leaves the panel open.
+    /// </summary>
+    [Fact]
+    public void AnEmoteClickSendsOnceInItsCooldownAndNotAtAllForTheDead()
+    {
+        var server = Connect(RoleNames.User);
+        Spawn(new EmotionsConfigurationComponent { Emotions = { [NotificationIdentifierMap.EmoteHappy] = new() } });
+        var panel = View.Require<ChatPanelMonoComponent>();
+        var happy = View.GetAllInChildren<NotificationPanelItemMonoComponent>(includeInactive: true)
+            .First(item => item.Id == NotificationIdentifierMap.EmoteHappy);
+        var sent = new List<int>();
+        void ClickHappy()
+        {
+            if (!panel.IsEmotionsOpened)
+            {
+                Press(Key.Enter);
+                Click(panel.EmojiTabButton.Button);
+            }
+            Input.Devices.Click(happy.Require<RectTransform>().ScreenRect.Center);
+            Settle();
+            sent.Add(Sent<NotificationNetworkCommand>(server).Count());
+        }
+
+        Hero.GetOrAddComponent<DeathTagComponent>();
+        ClickHappy();
+        Assert.True(panel.IsEmotionsOpened);
+        Hero.RemoveQovaComponent<DeathTagComponent>();
+        ClickHappy();
+        Assert.False(panel.IsEmotionsOpened || panel.IsChatOpened);
+        ClickHappy();
+        Assert.True(panel.IsEmotionsOpened);
+
+        Assert.Equal([0, 1, 1], sent);
+        var emote = Sent<NotificationNetworkCommand>(server).Single();
+        Assert.Equal(
+            (NotificationIdentifierMap.EmoteHappy, Hero.GUID, true),
+            (emote.Type, emote.EntityRef, emote.SendToAllFactions)
+        );
+    }
+
     private void Hear(EntityRef sender, string text, byte channel = BattleAllChannel) =>
         World.Command(
             new QvdEventCommand<ChatUpdateSingleMessageEvent, ChatHistoryItemData>(
