@@ -93,6 +93,7 @@ public sealed class CombatContent : ContentModule
             .Counter(UltimateCooldownTickPerSecond, ChargePerSecond)
             .Holds(Ability("TeleportAbility"))
             .System<AbilitiesSystem>()
+            .System<TransferCountersToAbilitiesSystem>()
             .System<ModifiersProcessingSystem>();
 
         Container(HeroContent.Local).System<CharacterDeathSystem>();
