@@ -12,6 +12,9 @@ public abstract partial class Journey
         && World.GetSingleComponent<IntroIsCompletedTagComponent>() is not null
         && !IsOpen(UIIdentifierMap.ConnectingUIIdentifier);
 
+    /// <summary>Whether the keys' panel of a desktop is in sight, as it is from the start and to a player who stands still.</summary>
+    protected static bool SeesTheMoveKeys => Texts.Contains("W");
+
     protected static Vector3 PositionOf(Guid entity) =>
         World.TryGetEntityByID(entity, out var found)
             ? PositionOf(found)

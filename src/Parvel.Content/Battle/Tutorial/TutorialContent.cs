@@ -167,13 +167,13 @@ public sealed class TutorialContent : ContentModule
     private static SceneObject NoPointer() => Overlay().ClickThrough();
 
     /// <summary>
-    /// A gold ring that glows round a skill's button on the desktop's bar and round the key under it. A word with an arrow
+    /// A gold ring that glows round a skill's button on the desktop's bar. A word with an arrow
     /// over the button would stand on the hero's health, which lies over the bar, and seem to point at that. It is the
     /// screen's first child, which its system shows and hides.
     /// </summary>
     private static SceneObject RingRound(AbilitySlot slot)
     {
-        var place = AbilityButtons.SlotWithKey(slot, RingRoom);
+        var place = AbilityButtons.SlotOf(slot, RingRoom);
         var glow = Loop("Glow", 0.8f).Fade("Ring", (0, 1), (0.5f, 0.45f), (1, 1));
         var ring = Picture(ShapeSprite.Of(Theme.RingOf(Theme.Gold, Theme.Radius + RingRoom, RingWidth)))
             .Named("Ring")

@@ -1,6 +1,6 @@
 namespace Systems;
 
-/// <summary>Puts a widget into the states of the device that has been forced, and shows its keys' names or not.</summary>
+/// <summary>Puts a widget into the states of the device that has been forced.</summary>
 public sealed class PlatformDependencySystem : BaseSystem, IClientSide, IReactGlobalCommand<UpdateForcedPlatformCommand>
 {
     public void CommandGlobalReact(UpdateForcedPlatformCommand command)
@@ -8,9 +8,6 @@ public sealed class PlatformDependencySystem : BaseSystem, IClientSide, IReactGl
         Owner.View.TryGetComponents<StateGroupPlatformDependency>(out var groups);
         foreach (var group in groups)
             group.UpdateState();
-        Owner.View.TryGetComponents<ShownWithKeyboard>(out var keys);
-        foreach (var key in keys)
-            key.Refresh();
     }
 }
 

@@ -395,7 +395,7 @@ public sealed class ControlsTests : HeroFixture
     }
 
     [Fact]
-    public void Each_skill_is_described_in_the_order_of_its_slot_with_its_key_and_below_the_hero()
+    public void Each_skill_is_described_in_the_order_of_its_slot_and_below_the_hero()
     {
         Give("Attack_White_Ninja");
         Give("Ability_Ninja_PrimarySkill_T0");
@@ -412,19 +412,23 @@ public sealed class ControlsTests : HeroFixture
         Assert.All(areas, area => Assert.Single(areas, other => other.Overlaps(area)));
 
         // The hero stands in the middle of the screen, and the cards keep below him. They stand in the order of the
-        // slots under them, the passive's over the info button at the left, and each names what uses it.
+        // slots under them, the passive's over the info button at the left.
         Assert.All(areas, area => Assert.True(area.YMax < Screen.Height / 2f, $"a card at {area} covers the hero"));
         var byPlace = panel.Data.OrderBy(entry => entry.Tooltip.Require<RectTransform>().ScreenRect.Center.X);
         var bySlot = panel.Data.OrderBy(entry => Under(entry.Identifier.Id).ScreenRect.Center.X);
         Assert.Equal(bySlot.Select(entry => entry.Header.Text), byPlace.Select(entry => entry.Header.Text));
-        string? KeyOn(SceneObject node) => node.GetInChildren<ApplyKeyBindingToText>()?.ActionName;
-        Assert.Equal(
-            bySlot.Select(entry => KeyOn(Under(entry.Identifier.Id).SceneObject)),
-            bySlot.Select(entry => KeyOn(entry.Tooltip))
-        );
-        Assert.Contains(
-            bySlot.First().Tooltip.GetAllInChildren<Label>(),
-            label => label.Term == "class_choice_passive"
+        // A card holds its skill's name and what it does, and a slot its button: neither names a key.
+        Assert.All(
+            bySlot,
+            entry =>
+            {
+                Assert.Null(entry.Tooltip.GetInChildren<ApplyKeyBindingToText>());
+                Assert.Null(Under(entry.Identifier.Id).SceneObject.GetInChildren<ApplyKeyBindingToText>());
+                Assert.Equal(
+                    [entry.Header, entry.Descrition],
+                    entry.Tooltip.GetAllInChildren<Label>().Where(label => label.IsActiveAndEnabled)
+                );
+            }
         );
 
         // A card is read at a glance while the button is held: in any language its title keeps to two lines and what it

@@ -13,7 +13,8 @@ public sealed class ControlsJourneys : Journey
     {
         ReachBattle("Ada", "--class", "Ninja", "--class-tier", "2", "--sparring");
         See("ability-ninja-attack", "ability-ninja-primary", Throw, "ability-ninja-ultimate");
-        See("LMB", "Q", "E", "R");
+        // The buttons show what their abilities are, and name no key.
+        Assert.False(Sees("LMB") || Texts.Contains("Q"));
 
         Hover(Throw);
         See("Shuriken");
@@ -51,7 +52,7 @@ public sealed class ControlsJourneys : Journey
     {
         ReachBattle("Ada");
         See("ability-farmer-attack", "action-teleport");
-        Assert.False(Sees("Q") || Sees("action-drop"));
+        Assert.False(Sees("action-drop"));
 
         Hover(NamesOf(teammates: true).First(Sees));
         See("ability_farmer_attack", "boot");

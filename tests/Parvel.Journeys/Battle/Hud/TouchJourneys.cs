@@ -30,7 +30,7 @@ public sealed class TouchJourneys : Journey
         UseTouch();
         ReachBattle("Ada", "--class", "Ninja", "--class-tier", "2", "--sparring");
         See(Dash, Throw);
-        Assert.False(Sees("LMB"));
+        Assert.False(SeesTheMoveKeys);
         Until(() => OpponentMark == AutoTargetTagType.AutoTarget);
         Picture("touch-controls");
 
@@ -80,7 +80,7 @@ public sealed class TouchJourneys : Journey
         UseTouch();
         ReachBattle("Ada", "--class", "Ninja", "--class-tier", "2", "--sparring");
         See(Dash, Throw);
-        SeeNo("LMB");
+        Assert.False(SeesTheMoveKeys);
         Until(() => OpponentMark == AutoTargetTagType.AutoTarget);
         Tap(Opponent);
         Until(() => OpponentMark == AutoTargetTagType.TargetLock);
@@ -106,14 +106,14 @@ public sealed class TouchJourneys : Journey
         LaunchWith("--touch");
         ReachBattle("Ada", "--class", "Ninja", "--class-tier", "2", "--sparring");
         See(Dash, Throw);
-        SeeNo("LMB");
+        Assert.False(SeesTheMoveKeys);
         Quit();
 
         // Launched again without it, the game takes the hero back into the battle with the mouse's controls.
         LaunchWith();
         Launch();
         SeeBattle();
-        See("LMB");
+        Until(() => SeesTheMoveKeys, "the keys' panel shows");
     }
 
     [Journey]

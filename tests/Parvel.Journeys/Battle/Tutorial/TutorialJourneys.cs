@@ -178,7 +178,7 @@ public sealed class TutorialJourneys : Journey
         JoinQueue();
         SeeBattle();
         Assert.Equal(GameStateType.BattleConnected, State);
-        See("LMB", "clock");
+        See("ability-farmer-attack", "clock");
         Linger(1);
         Assert.False(
             IsOpen(UIIdentifierMap.TutorialHintUIIdentifier) || IsOpen(UIIdentifierMap.TutorialScreenUIIdentifier)
@@ -195,7 +195,7 @@ public sealed class TutorialJourneys : Journey
         MeetTheTutorial();
 
         See("Drag the stick at the bottom left to walk", "Drag to walk");
-        Assert.False(Sees("Walk with W, A, S and D") || Sees("LMB"));
+        Assert.False(Sees("Walk with W, A, S and D") || SeesTheMoveKeys);
         Picture("tutorial-touch-moving");
         StepOnTheRing();
 

@@ -162,18 +162,6 @@ public sealed class ClassChoiceScreenContent : ContentModule
         }
     }
 
-    /// <summary>
-    /// The key of the skill's action where there is a keyboard, or, for a skill that works by itself, a tag that says so.
-    /// </summary>
-    internal static SceneObject Use(string? action)
-    {
-        if (action is null)
-            return Tag(out _, Style.Quiet, "class_choice_passive");
-        var cap = KeyCap(out var key).MinWidth(32);
-        key.NamesKeyOf(action);
-        return cap.Having(new ShownWithKeyboard());
-    }
-
     private static SelectClassSkillDescriprion SkillLine(int type, Func<Behaviour> skillView) =>
         Row(
                 Slot(out var icon, 52).Hittable().Having(skillView()),

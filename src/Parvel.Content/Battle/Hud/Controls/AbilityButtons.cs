@@ -24,7 +24,7 @@ internal static class AbilityButtons
     /// <summary>How far right of the bar's middle the info button's middle stands.</summary>
     public const float InfoCentre = ContentLeft + InfoWidth / 2;
 
-    /// <summary>How far a key hangs below its button's lower edge.</summary>
+    /// <summary>How far a context action's key hangs below its button's lower edge.</summary>
     private const float KeyDrop = 13;
 
     // The mouse's aiming lets a driver's click through a control with this tag.
@@ -57,13 +57,13 @@ internal static class AbilityButtons
             .Backed(Theme.Glass with { Radius = 16 });
 
     /// <summary>
-    /// Where a slot's button stands on the bar with the key that hangs from it, grown by a margin on every side: from the
-    /// middle of the screen's foot, x to the right and y up.
+    /// Where a slot's button stands on the bar, grown by a margin on every side: from the middle of the screen's foot,
+    /// x to the right and y up.
     /// </summary>
-    public static Rect SlotWithKey(AbilitySlot slot, float margin)
+    public static Rect SlotOf(AbilitySlot slot, float margin)
     {
-        var bottom = Lift + FootRoom + (Height - FootRoom - Size) / 2 - KeyDrop;
-        return new Rect(CentreOf(slot) - Size / 2, bottom, Size, Size + KeyDrop).Grown(margin);
+        var bottom = Lift + FootRoom + (Height - FootRoom - Size) / 2;
+        return new Rect(CentreOf(slot) - Size / 2, bottom, Size, Size).Grown(margin);
     }
 
     private static SceneObject Socket(SceneObject button)
@@ -103,13 +103,6 @@ internal static class AbilityButtons
         face.Body.Explained(new CharacterSkillTooltip { AbilityIdentidier = slot.AbilityType });
         // The socket's padlock says the slot has no ability yet. A button that fades while it cannot be pressed
         // would let it show through, so the button brings a well of its own that hides it as long as it is shown.
-        return Box(
-                Box().Fill(2).Backed(Theme.Well),
-                face.Root.At(Align.Center),
-                KeyOf(slot == AbilitySlot.Attack ? InputNames.Tap : slot.Action)
-            )
-            .Size(Size)
-            .Named(slot.Action)
-            .Faded(0);
+        return Box(Box().Fill(2).Backed(Theme.Well), face.Root.At(Align.Center)).Size(Size).Named(slot.Action).Faded(0);
     }
 }

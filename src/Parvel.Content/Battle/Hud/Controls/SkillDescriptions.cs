@@ -15,8 +15,8 @@ internal static class SkillDescriptions
     ];
 
     // Over the bar the cards stand side by side in the order of the slots under them, the passive skill's first, as
-    // it is described over the info button at the bar's left end, and each names the key that uses its skill. A single
-    // row keeps every card below the middle of the screen, where the hero stands.
+    // it is described over the info button at the bar's left end. A single row keeps every card below the middle of
+    // the screen, where the hero stands.
     private static readonly int[] BarOrder =
     [
         AbilityTypeIdentifierMap.Peculiarity,
@@ -54,17 +54,7 @@ internal static class SkillDescriptions
 
     private static DescriptionTooltipData Card(int abilityType, float width)
     {
-        var title = Row(
-                Label(out var name).Colored(ColorOf(abilityType)).Wrapped().GrowWide(),
-                ClassChoiceScreenContent.Use(ActionOf(abilityType))
-            )
-            .Gap(Theme.Gap);
+        var title = Label(out var name).Colored(ColorOf(abilityType)).Wrapped();
         return new(abilityType, Bubble(title, Paragraph(out var effect)).Width(width).Hidden(), name, effect);
     }
-
-    /// <summary>The input action whose key uses the ability, as the bar's key under its slot names it; none for the passive.</summary>
-    private static string? ActionOf(int abilityType) =>
-        abilityType == AbilitySlot.Attack.AbilityType
-            ? InputNames.Tap
-            : Array.Find(AbilitySlot.All, slot => slot.AbilityType == abilityType)?.Action;
 }
