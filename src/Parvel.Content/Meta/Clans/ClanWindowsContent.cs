@@ -207,8 +207,7 @@ public sealed class ClanWindowsContent : ContentModule
     {
         var grid = Grid(4, 88, 88).Gap(Theme.Gap);
         var template = ButtonOf(out var button, Style.Quiet, Icon(out var icon, "clan-wolf", 64)).Size(88).Hidden();
-        var window = Frame(TitleBar("clan_choose_emblem", out var close), grid, template)
-            .At(Align.Center);
+        var window = Frame(TitleBar("clan_choose_emblem", out var close), grid, template).At(Align.Center);
         var picker = Box(
                 Picture(ShapeSprite.Of(Theme.FlatOf(Theme.Scrim, Theme.Window.Radius)))
                     .Set<Image>(dim => dim.Type = ImageType.Sliced)
