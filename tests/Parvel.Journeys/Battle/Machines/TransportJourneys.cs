@@ -284,9 +284,12 @@ public sealed class TransportJourneys : Journey
         WalkTo(Around(cart, TransportsContent.Beside(wheel.Offset, wheel.Kind)), within: 1.2f);
         Act(TransportSteeringWheel);
         Until(() => IsIn(cart), "the hero takes the wheel");
-        // Round the gate's tower, between which and the palisade a hero walks but a cart has no room.
+        // Round the gate's tower, between which and the palisade a hero walks but a cart has no room, and then out in
+        // line with the gate. The cart's middle leads its driver by two metres and may not leave walkable ground: come
+        // along the line of the palisade's end, it ran head-on into that end while the driver's own way looked open,
+        // and the cart stood caught there.
         var hall = Home.Places[PlaceKind.TownHall].Position;
-        DriveTo(cart, new Vector3(hall.X + outward.X * 2.5f, 0, gate.Z - 3), within: 1.5f);
+        DriveTo(cart, new Vector3(hall.X + outward.X * 2.5f, 0, gate.Z), within: 1.5f);
         DriveTo(cart, road, within: 1.5f);
         Picture("cart-before-the-rival");
 
