@@ -77,6 +77,35 @@ public sealed class DataTreeTests
         Assert.Throws<ArgumentOutOfRangeException>(() => new ProductProposalContainer().Data = new TemporaryProposal());
     }
 
+    [Fact]
+    public void A_card_copied_from_another_takes_the_leader_before_the_description()
+    {
+        var (from, to) = (new ClanDetailedInfoData(), new ClanDetailedInfoData());
+        from.Set(new ClanInfoData(), "Oaks grow slowly", new UserInfoData { PublicId = 7 });
+        var changes = new List<string>();
+        ((IPrimitiveDataProvider)to.Leader[0]).Changed += () => changes.Add("leader");
+        ((IPrimitiveDataProvider)to[2]).Changed += () => changes.Add("description");
+
+        to.Set(from);
+
+        Assert.Equal(["leader", "description"], changes);
+        Assert.Equal((7L, "Oaks grow slowly"), (to.Leader.PublicId, to.Description));
+    }
+
+    [Fact]
+    public void A_lock_reward_list_is_walked_once_from_the_first()
+    {
+        var rewards = new RatingLockFreeRewardsCollectionData();
+        Assert.Empty(rewards);
+        rewards.BoatsSkins.Add().RewardId = 4;
+        rewards.BoatsSkins.Add().RewardId = 5;
+
+        Assert.Equal([4, 5], rewards.Select(reward => reward.RewardId));
+        using var walk = rewards.GetEnumerator();
+        Assert.True(walk.MoveNext());
+        Assert.Throws<NotSupportedException>(walk.Reset);
+    }
+
     private static T Push<T>(IPolicy policy, bool asChanges, Action<T> change)
         where T : IData, new()
     {

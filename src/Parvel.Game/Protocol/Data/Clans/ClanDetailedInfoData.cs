@@ -26,5 +26,10 @@ public sealed class ClanDetailedInfoData : CompositeData
             Leader.Set(leader);
     }
 
-    public void Set(ClanDetailedInfoData other) => Set(other.Info, other.Description, other.Leader);
+    public void Set(ClanDetailedInfoData other)
+    {
+        Info.Set(other.Info);
+        Leader.Set(other.Leader);
+        description.Value = other.Description;
+    }
 }

@@ -11,7 +11,12 @@ public abstract class LockFreeRewardsCollectionData<T> : CompositeData, IEnumera
 
     protected ListData<T> Rewards { get; }
 
-    public IEnumerator<T> GetEnumerator() => Rewards.GetEnumerator();
+    /// <summary>The rewards from first to last. An enumeration is not restarted in place: a new one starts over.</summary>
+    public IEnumerator<T> GetEnumerator()
+    {
+        foreach (var reward in Rewards)
+            yield return reward;
+    }
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }
