@@ -48,10 +48,10 @@ public sealed class NetworkPanelMonoComponent : Behaviour, IDisposable
     /// <summary>A button with the platform's icon. Either part may be left out.</summary>
     public sealed class LinkButton : IDisposable
     {
+        public event Action? Click;
+
         public Button? Button;
         public Image? Image;
-
-        public event Action? Click;
 
         public void Init(Sprite? icon)
         {

@@ -31,5 +31,5 @@ public sealed class ClanLanguageDescription : EnumItem
     public static ClanLanguageDescription Korean { get; } =
         new("ko") { LocalizationKey = "settings_language_title_korean" };
 
-    public string LocalizationKey { get; private init; } = "";
+    public string LocalizationKey { get; set; } = "";
 }
