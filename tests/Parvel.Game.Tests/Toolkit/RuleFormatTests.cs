@@ -134,6 +134,53 @@ public sealed class RuleFormatTests
         Assert.Throws<MessagePackSerializationException>(() => Read<GridInfo>("94 90 90 01" + nodes));
 
     [Fact]
+    public void Vectors_matrices_and_cells_have_their_agreed_bytes()
+    {
+        const string zero = "93 ca00000000 ca00000000 ca00000000";
+        AssertBytes("93 ca3f800000 ca40000000 ca40400000", new Vector3Serialize(1, 2, 3));
+        AssertBytes("92 ca3f000000 cabf800000", new Vector2Serialize(0.5f, -1));
+        Assert.Equal(new Vector2Serialize(0.5f, 0), Read<Vector2Serialize>("91 ca3f000000"));
+        Assert.Equal(default, Read<Vector2Serialize>("90"));
+        Assert.Equal(new Vector2Serialize(1, 2), Read<Vector2Serialize>("92 01 02"));
+        Assert.Contains(
+            "typecode is null, struct not supported",
+            Assert.ThrowsAny<Exception>(() => Read<Vector2Serialize>("c0")).ToString()
+        );
+
+        var identity = Wire.Serialize(Matrix4x4.Identity.AsSerializedMatrix());
+        Assert.Equal((83, "DC0010"), (identity.Length, Convert.ToHexString(identity, 0, 3)));
+        Assert.Equal(
+            [0, 5, 10, 15],
+            Enumerable.Range(0, 16).Where(key => Convert.ToHexString(identity, 3 + 5 * key, 5) == "CA3F800000")
+        );
+        AssertBytes("c0", (Matrix4X4Serialize?)null);
+        AssertBytes(
+            $"94 {zero} c3 ff ccc8",
+            new NodeInfo
+            {
+                IsWalkable = true,
+                Faction = -1,
+                Tag = 200,
+            }
+        );
+
+        // The cells of a grid go by x, then z; a short list of cells leaves the rest empty, and a longer array skips
+        // what it adds.
+        var cells = new NodeInfo?[2, 3];
+        for (var x = 0; x < 2; x++)
+        for (var z = 0; z < 3; z++)
+            cells[x, z] = new NodeInfo { Faction = 10 * x + z };
+        AssertBytes($"93 02 03 96 {string.Concat(new[] { 0, 1, 2, 10, 11, 12 }.Select(Cell))}", cells);
+        var partial = Read<NodeInfo?[,]>($"93 02 03 92 {Cell(0)} {Cell(1)}");
+        Assert.Equal([0, 1, -1, -1, -1, -1], partial.Cast<NodeInfo?>().Select(cell => cell?.Faction ?? -1));
+        var empty = new LocationHolderComponentBluePrint().GetFilledTemplate().GridInfo;
+        AssertBytes($"95 {zero} {zero} ca3f800000 93 00 00 90 c0", empty);
+        Assert.Equal(1, Read<GridInfo>($"96 {zero} {zero} ca3f800000 c0 c0 92 a1 78 c3").NodeSize);
+
+        string Cell(int faction) => $"94 {zero} c2 {faction:x2} 00 ";
+    }
+
+    [Fact]
     public void A_location_carries_its_grid()
     {
         var grid = new PathGrid(2, 3, nodeSize: 1, terrainAt: point => point.X < 0 ? Ground.Blocked : Ground.Open);

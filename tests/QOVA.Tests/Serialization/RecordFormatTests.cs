@@ -44,6 +44,9 @@ public sealed class RecordFormatTests
         Assert.Equal(9, Read<LimitRule>("91 a1 41").Limit);
         Assert.Equal(3, Read<LimitRule>("92 c0 03").Limit);
         Assert.NotNull(Read<AlwaysRule>("c3"));
+        Assert.Equal([5], Read<DBContainerResolversMap>("92 81 05 92 92 90 90 80 c3").Resolvers.Keys);
+        Assert.Empty(Read<DBContainerResolversMap>("90").Resolvers);
+        Assert.Null(Read<DBContainerResolversMap?>("c0"));
         Assert.Equal(
             new[,]
             {
