@@ -11,6 +11,39 @@ public sealed class NotificationTests() : HudWidgetFixture("Notifications")
                 .Select(widget => widget.RequireView<NotificationSignboardMonoComponent>().text.Text),
         ];
 
+    /// <summary>
+    /// A digit key sends the emote that the map gives its digit, at most once a cooldown; a key whose emote has no
+    /// configuration sends nothing, but starts the cooldown all the same.
+    /// </summary>
+    [Fact]
+    public void AnEmoteKeySendsTheEmoteOfItsDigitAtMostOnceACooldown()
+    {
+        var server = Connect(RoleNames.User);
+        Spawn(
+            new EmotionsConfigurationComponent { Emotions = { [EmoteAttack] = new() { SendToAllFactions = false } } }
+        );
+        var sent = new List<int>();
+        void Tap(Key key, float thenWait = 0)
+        {
+            Press(key);
+            sent.Add(Sent<NotificationNetworkCommand>(server).Count());
+            Host.RunFor(thenWait);
+        }
+
+        Tap(Key.Digit3);
+        Tap(Key.Digit3, thenWait: Emotes.CooldownSeconds);
+        Tap(Key.Digit1);
+        Tap(Key.Digit3, thenWait: Emotes.CooldownSeconds);
+        Tap(Key.Digit3);
+
+        Assert.Equal([1, 1, 1, 1, 2], sent);
+        Assert.All(
+            Sent<NotificationNetworkCommand>(server),
+            emote =>
+                Assert.Equal((EmoteAttack, Hero.GUID, false), (emote.Type, emote.EntityRef, emote.SendToAllFactions))
+        );
+    }
+
     [Fact]
     public void PanelsQueueNameTheirBuildingAndStayEachItsOwnTimeWhileAnEmoteShowsAtOnce()
     {
