@@ -943,19 +943,18 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.Equal(season, LeaguesWindowMonoComponent.CalculateTime(left, "d", "h", "m"));
     }
 
+    /// <summary>The hub has a panel for each class of both groups, and none of them is put away under another.</summary>
     [Fact]
-    public void A_tab_of_the_heroes_page_shows_its_own_window_alone()
+    public void The_heroes_page_shows_every_hero_and_transport_at_once()
     {
-        var tabs = Show(CustomizeScreenUIIdentifier).RequireView<TabSwitcher>();
+        var view = Show(CustomizeScreenUIIdentifier).RequireView<CustomizeUIMonoComponent>();
 
-        foreach (var chosen in new[] { 1, 0 })
-        {
-            Click(tabs.Tabs[chosen].Button);
-            Assert.Equal(
-                [.. tabs.Tabs.Select((_, index) => (index == chosen ? 1 : 0, index == chosen))],
-                tabs.Tabs.Select(tab => (tab.StateGroup.State, tab.Window.ActiveSelf)).ToArray()
-            );
-        }
+        Assert.Equal(
+            [HeroesScreenContent.Characters.identifiers.Count, HeroesScreenContent.Transports.identifiers.Count],
+            new[] { view.ContentForHeroes, view.ContentForTransport }.Select(shelf =>
+                shelf.GetAllInChildren<CustomizeActorPanel>().Count(panel => panel.SceneObject.ActiveInHierarchy)
+            )
+        );
     }
 
     private static SeasonLeagueRatingListData Board(int own, params int[] ratings)

@@ -92,7 +92,6 @@ public sealed class ShopJourneys : Journey
 
         Click("home");
         Click("menu_heroes");
-        Click("Transport");
         See("Boat", "Tractor", "Battle cart", "Catapult", "Mecha");
         Picture("transports");
         Click("Boat");

@@ -27,6 +27,9 @@ public sealed class HeroesScreenContent : ContentModule
             MechaDriverClass
         );
 
+    private const float PanelWidth = 140;
+    private const float PanelHeight = 180;
+
     protected override void Define() =>
         Screen(UIIdentifierMap.CustomizeScreenUIIdentifier, Build)
             .AsMenuPage()
@@ -38,29 +41,15 @@ public sealed class HeroesScreenContent : ContentModule
     private static IdentifierGroupContainer GroupOf(params ClassIdentifier[] classes) =>
         new() { identifiers = [.. classes] };
 
+    /// <summary>Both groups at once, each under its name: the heroes in one row, the transports in the row below.</summary>
     private static SceneObject Build()
     {
-        var (heroes, transports) = (Shelf(), Shelf().Hidden());
-        var tabs = Row(
-            TabButton(out var first, out var firstChosen, "customize_heroes").Width(200),
-            TabButton(out var second, out var secondChosen, "customize_transport").Width(200)
-        );
+        var (heroes, transports) = (Shelf(Characters), Shelf(Transports));
         return Page(
                 MenuHeader.HeaderBar("menu_heroes"),
-                tabs.Centered(),
-                heroes,
-                transports,
+                Group("customize_heroes", heroes),
+                Group("customize_transport", transports),
                 ClassPanel(out var panel).Hidden()
-            )
-            .Having(
-                new TabSwitcher
-                {
-                    Tabs =
-                    [
-                        new(first, OneOf(null, firstChosen), heroes),
-                        new(second, OneOf(null, secondChosen), transports),
-                    ],
-                }
             )
             .Having(
                 new CustomizeUIMonoComponent
@@ -72,14 +61,18 @@ public sealed class HeroesScreenContent : ContentModule
             );
     }
 
-    private static SceneObject Shelf() => Grid(4, 256, 256).Gap(Theme.Margin).Aligned(Align.Top);
+    private static SceneObject Group(string term, SceneObject shelf) =>
+        Column(Heading(term).Outlined(), shelf).Gap(Theme.Gap);
+
+    private static SceneObject Shelf(IdentifierGroupContainer group) =>
+        Grid(group.identifiers.Count, PanelWidth, PanelHeight).Gap(Theme.Margin).Aligned(Align.TopLeft);
 
     private static SceneObject ClassPanel(out CustomizeActorPanel panel)
     {
         var root = Box(
-                Halo(Color.White.WithAlpha(0.35f), 230).At(Align.Center, 0, 14),
-                Icon(out var portrait, size: 160).At(Align.Center, 0, 14),
-                Heading(out var title).Outlined().Centered().Dock(Align.Bottom, 14).Height(36)
+                Halo(Color.White.WithAlpha(0.35f), 160).At(Align.Center, 0, 16),
+                Icon(out var portrait, size: 112).At(Align.Center, 0, 16),
+                Heading(out var title).FontSize(20).Outlined().Centered().Dock(Align.Bottom, 10).Height(30)
             )
             .Backed(Rarities.Faces[Rarities.Rare])
             .Clickable(out var button);
