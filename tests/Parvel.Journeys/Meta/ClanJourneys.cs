@@ -16,7 +16,7 @@ public sealed class ClanJourneys : Journey
         Picture("clan-search");
         Fill("Nobody", near: "Clan name");
         Click("clan_search_button");
-        See("No clan has that name.");
+        See("Nothing found");
         Click("refresh");
         See("Hill Goats");
         Click("Hill Goats");

@@ -310,7 +310,7 @@ public sealed class BuildingScreenTests : HudFixture
         Assert.Equal(main.lockStateTimeout, main.lockState.State);
 
         screen.Owner.Command(new BuyOnSelectUICommand());
-        Assert.Equal(["Build the barracks first"], TextsOn(main.lockRoot));
+        Assert.Equal(["Your team has no barracks"], TextsOn(main.lockRoot));
 
         Change(side, BuildingCount_Barracks_T0, 1);
         World.Command(new ClickHeroCardCommand(ClassIdentifierMap.NinjaClass));
