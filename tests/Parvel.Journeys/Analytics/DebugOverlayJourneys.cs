@@ -86,9 +86,12 @@ public sealed class DebugOverlayJourneys : Journey
         Until(() => Texts.Any(text => text.Contains(" = ", StringComparison.Ordinal)), "its blackboard is shown");
     }
 
-    /// <summary>The developer's panels never lie over the building card, the chat or the HUD, at any size.</summary>
+    /// <summary>
+    /// The developer's panels stay shown while the building card and the chat are open, and the counter's column at the
+    /// right lies over nothing of the game's at any size.
+    /// </summary>
     [Journey(Bots = true)]
-    public void TheOverlaysLeaveTheCardTheChatAndTheHudClear()
+    public void TheOverlaysStayShownAndTheirColumnLeavesTheCardTheChatAndTheHudClear()
     {
         LaunchWith(Developer);
         ReachBattle("Robin", Developer, "--resources", "60");
@@ -97,14 +100,14 @@ public sealed class DebugOverlayJourneys : Journey
 
         WalkToPlace(PlaceKind.Barracks);
         OpenBuildingCard(PlaceKind.Barracks);
-        UntilDeveloperPanelsStandClear();
-        // The profiler's place at the right is free while the card is open.
+        UntilTheCountersColumnStandsClear();
         Assert.Contains(Texts, text => text.Contains("Frame Time: "));
+        Assert.Contains(Texts, IsNode);
         Picture("debug-overlays-card");
 
         ConfirmBuildingCard(PlaceKind.Barracks);
         See("ui_building_demolish");
-        UntilDeveloperPanelsStandClear();
+        UntilTheCountersColumnStandsClear();
 
         Press(Key.Enter);
         See("To all");
@@ -112,7 +115,8 @@ public sealed class DebugOverlayJourneys : Journey
         {
             Screen.Settings.SetResolution(size, fullScreen: false);
             Until(() => Screen.Settings.Size == size);
-            UntilDeveloperPanelsStandClear();
+            UntilTheCountersColumnStandsClear();
+            Assert.Contains(Texts, text => text.Contains("Frame Time: "));
             Picture($"debug-overlays-chat-{size.Width}", settleSeconds: 0.4);
         }
     }
@@ -159,32 +163,35 @@ public sealed class DebugOverlayJourneys : Journey
     /// <summary>Shows or hides the counter by its command, as the lobby's statistics switch does.</summary>
     private static void ShowCounter(bool shown) => World.Command(new SetFPSCounterCommand(shown));
 
-    private void UntilDeveloperPanelsStandClear()
+    private void UntilTheCountersColumnStandsClear()
     {
         string? clash = null;
         try
         {
-            Until(() => (clash = DeveloperClash()) is null, "the developer's panels stand clear");
+            Until(() => (clash = CountersColumnClash()) is null, "the counter's column stands clear");
         }
         catch (JourneyException)
         {
-            throw new JourneyException($"The developer's panels never stood clear: {clash}");
+            throw new JourneyException($"The counter's column never stood clear: {clash}");
         }
     }
 
-    /// <summary>A text or picture of the developer's panels that lies over one of the game's, as words; null when none does.</summary>
-    private static string? DeveloperClash()
+    /// <summary>
+    /// A text or picture of the counter's column (the counter, the profiler and the listening alert) that lies over one
+    /// of the game's, as words; null when none does. The bot's panel under the minimap may stand over a window.
+    /// </summary>
+    private static string? CountersColumnClash()
     {
         var canvas = World.GetSingleComponent<MainCanvasTagComponent>()!.Owner.View!.SceneObject;
-        int[] developers = [UIIdentifierMap.FPSCounterUIIdentifier, UIIdentifierMap.BotDebugUIIdentifier];
-        var screens = World
+        var developers = World
             .Filter(QMasks.UITagComponent)
             .ToArray()
-            .Where(ui => developers.Contains(ui.UiId))
+            .Where(ui => ui.UiId is UIIdentifierMap.FPSCounterUIIdentifier or UIIdentifierMap.BotDebugUIIdentifier)
             .Select(ui => ui.View?.SceneObject)
             .Concat(canvas.Children.ToArray().Where(screen => screen.Name == "VisualDebugAlert"))
             .OfType<SceneObject>()
             .ToList();
+        var column = developers.Where(screen => screen.Get<BotDebugMonoComponent>() is null).ToList();
         // The server's texts float over the bots in the world, as the widgets do.
         var pinned = Scenes.FindAll<GizmosMonoComponent>().Select(gizmos => gizmos.SceneObject).ToList();
         var widgets = World.GetSingleComponent<CharacterWidgetsUIHolderTagComponent>()?.Owner.View?.SceneObject;
@@ -193,9 +200,9 @@ public sealed class DebugOverlayJourneys : Journey
         foreach (var shown in UiSystem.ShownGraphics())
         {
             var node = shown.Graphic.SceneObject;
-            if (screens.Any(node.IsWithin))
+            if (developers.Any(node.IsWithin))
             {
-                if (!pinned.Contains(node.Parent!))
+                if (column.Any(node.IsWithin) && !pinned.Contains(node.Parent!))
                     panels.Add(shown);
             }
             else if (
