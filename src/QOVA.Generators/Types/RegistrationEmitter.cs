@@ -28,6 +28,22 @@ internal static class RegistrationEmitter
                     "public override void SetComponent(Entity entity, IComponent component) => WriteSlot(entity, component);"
                 )
                 .Close();
+
+        // One bind container per system type, named after it, that binds its reactions in order and unbinds the same.
+        foreach (var type in types.Where(type => !type.IsComponent))
+        {
+            var bindings = type.Setters.Select(binding => binding.Split('\t')).ToList();
+            code.Line().Open($"public sealed class {type.Name}BindContainerForSys : ISystemSetter");
+            code.Open("public void BindSystem(ISystem system)");
+            if (bindings.Count > 0)
+                code.Line($"var typed = ({type.FullName})system;");
+            foreach (var binding in bindings)
+                code.Line(binding[0]);
+            code.Close().Line().Open("public void UnBindSystem(ISystem system)");
+            foreach (var binding in bindings)
+                code.Line(binding[1]);
+            code.Close().Close();
+        }
         return code.ToString();
     }
 
@@ -35,7 +51,9 @@ internal static class RegistrationEmitter
     {
         var kind = type.IsComponent ? "Component" : "System";
         var factory = type.HasDefaultConstructor ? $"new DefaultConstructorFactory<{type.FullName}>()" : "null";
-        var setters = type.IsComponent ? type.Setters.Prepend($"new {type.Name}ContextSetter()") : type.Setters;
+        var setters = type.IsComponent
+            ? type.Setters.Prepend($"new {type.Name}ContextSetter()")
+            : [$"new {type.Name}BindContainerForSys()"];
         return $"types.{kind}<{type.FullName}>({string.Join(", ", setters.Prepend(factory))});";
     }
 }

@@ -1,7 +1,10 @@
 namespace QOVA.Generators.Types;
 
 /// <summary>A concrete component or system, as far as its registration depends on it.</summary>
-/// <param name="Setters">Expressions for a component's extra context setters, or for a system's reactions.</param>
+/// <param name="Setters">
+/// Expressions for a component's extra context setters, or a system's bindings: each the statement that binds a
+/// reaction and the one that unbinds it, apart by a tab.
+/// </param>
 internal sealed record TypeModel(
     string Name,
     string FullName,
@@ -54,16 +57,39 @@ internal sealed record TypeModel(
     private static IEnumerable<INamedTypeSymbol> WithInherited(INamedTypeSymbol contract) =>
         contract.Interfaces.SelectMany(WithInherited).Prepend(contract);
 
-    private static string? BindingOf(INamedTypeSymbol contract) =>
-        contract.Name switch
+    /// <summary>The statements that make one binding and take it back, apart by a tab.</summary>
+    private static string? BindingOf(INamedTypeSymbol contract)
+    {
+        if (contract.ContainingAssembly?.Name != Symbols.FrameworkAssembly)
+            return null;
+
+        var listener = contract.Qualified();
+        var argument = contract.TypeArguments.FirstOrDefault()?.Qualified();
+        return contract.Name switch
         {
-            _ when contract.ContainingAssembly?.Name != Symbols.FrameworkAssembly => null,
-            "IReactCommand" or "IReactNetworkCommand" or "IReactComponentLocal" =>
-                $"Reaction.OnOwner<{contract.Qualified()}>()",
-            "IReactGlobalCommand"
-            or "IReactGlobalNetworkCommand"
-            or "IReactComponentGlobal"
-            or "IReactPoolableComponent" => $"Reaction.OnWorld<{contract.Qualified()}>()",
+            "IReactCommand" or "IReactNetworkCommand" or "IReactComponentLocal" => Binding(
+                $"system.Owner.ListenersService.AddListener<{listener}>(system, typed);",
+                $"system.Owner.ListenersService.RemoveListener<{listener}>(system);"
+            ),
+            "IReactGlobalCommand" => Binding(
+                $"system.Owner.World.BindReactGlobalCommand<{argument}>(system, typed);",
+                $"system.Owner.World.UnbindReactGlobalCommand<{argument}>(system);"
+            ),
+            "IReactGlobalNetworkCommand" => Binding(
+                $"system.Owner.World.BindReactGlobalNetworkCommand<{argument}>(system, typed);",
+                $"system.Owner.World.UnbindReactGlobalNetworkCommand<{argument}>(system);"
+            ),
+            "IReactComponentGlobal" => Binding(
+                $"system.Owner.World.AddGlobalReactComponent<{argument}>(system, typed);",
+                $"system.Owner.World.RemoveGlobalReactComponent<{argument}>(system);"
+            ),
+            "IReactPoolableComponent" => Binding(
+                "system.Owner.World.BindReactPoolableComponent(system, typed);",
+                "system.Owner.World.UnbindReactPoolableComponent(system);"
+            ),
             _ => null,
         };
+    }
+
+    private static string Binding(string bind, string unbind) => $"{bind}\t{unbind}";
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Parvel.Game.Tests;
 
@@ -183,9 +184,15 @@ public sealed class TypeContractTests
     private static IEnumerable<string> ReactionsOf(Type system) =>
         Bindings.GetValueOrDefault(system, []).Select(listener => NameOf(listener)["IReact".Length..]);
 
+    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!)
+        .ToDictionary(code => code.Value);
+
     /// <summary>
-    /// The listeners that each system is bound as, read from the registrations that the generator writes, so that a
-    /// binding the generator drops is told here even where the system still declares the reaction.
+    /// The listeners that each system is bound as, read from the bind containers that the generator writes, so that a
+    /// binding the generator drops is told here even where the system still declares the reaction. A container's
+    /// unbinding must name the same listeners, in the same order.
     /// </summary>
     private static readonly Dictionary<Type, Type[]> Bindings = BoundListeners();
 
@@ -202,19 +209,55 @@ public sealed class TypeContractTests
         foreach (var entry in entries)
         {
             var system = (Type)entry.GetType().GetProperty("Type")!.GetValue(entry)!;
-            var container = entry.GetType().GetProperty("Setter")!.GetValue(entry)!;
-            var reactions = (ISystemSetter[])
-                container
-                    .GetType()
-                    .GetFields(Hidden)
-                    .Single(field => field.FieldType == typeof(ISystemSetter[]))
-                    .GetValue(container)!;
-            // Each binding is generic over the listener that it enters the system as.
-            bound.Add(system, [.. reactions.Select(reaction => reaction.GetType().GetGenericArguments().Single())]);
+            var container = entry.GetType().GetProperty("Setter")!.GetValue(entry)!.GetType();
+            Assert.Equal($"{system.Name}BindContainerForSys", container.Name);
+            Type[] binds = [.. ListenersCalled(container.GetMethod(nameof(ISystemSetter.BindSystem))!)];
+            Assert.Equal(binds, ListenersCalled(container.GetMethod(nameof(ISystemSetter.UnBindSystem))!));
+            bound.Add(system, binds);
         }
 
         return bound;
     }
+
+    /// <summary>The listener type of each call that binds or unbinds one, in the order of the method's code.</summary>
+    private static IEnumerable<Type> ListenersCalled(MethodInfo method)
+    {
+        var code = method.GetMethodBody()!.GetILAsByteArray()!;
+        for (var at = 0; at < code.Length; )
+        {
+            var op = OpCodesByValue[code[at] == 0xFE ? unchecked((short)(0xFE00 | code[at + 1])) : code[at]];
+            at += op.Size;
+            if (
+                op.OperandType == OperandType.InlineMethod
+                && ListenerOf(method.Module.ResolveMethod(BitConverter.ToInt32(code, at))!) is { } listener
+            )
+                yield return listener;
+            at += op.OperandType switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
+                _ => 4,
+            };
+        }
+    }
+
+    private static Type? ListenerOf(MethodBase called) =>
+        called.Name switch
+        {
+            "AddListener" or "RemoveListener" => called.GetGenericArguments()[0],
+            "BindReactGlobalCommand" or "UnbindReactGlobalCommand" => typeof(IReactGlobalCommand<>).MakeGenericType(
+                called.GetGenericArguments()
+            ),
+            "BindReactGlobalNetworkCommand" or "UnbindReactGlobalNetworkCommand" =>
+                typeof(IReactGlobalNetworkCommand<>).MakeGenericType(called.GetGenericArguments()),
+            "AddGlobalReactComponent" or "RemoveGlobalReactComponent" when called.IsGenericMethod =>
+                typeof(IReactComponentGlobal<>).MakeGenericType(called.GetGenericArguments()),
+            "BindReactPoolableComponent" or "UnbindReactPoolableComponent" => typeof(IReactPoolableComponent),
+            _ => null,
+        };
 
     private static string NameOf(Type type) =>
         type switch

@@ -23,9 +23,9 @@ public sealed class TypeRegistry
     }
 
     /// <param name="factory">Null for a type without a public parameterless constructor.</param>
-    /// <param name="reactions">The bindings of the type's reactions, in the order they are made.</param>
-    public void System<T>(IFactory<T>? factory, params ISystemSetter[] reactions)
-        where T : class, ISystem => Systems.Add(new(typeof(T), factory, new BindContainerForSys(reactions)));
+    /// <param name="container">The type's generated bind container, which binds its reactions in order.</param>
+    public void System<T>(IFactory<T>? factory, ISystemSetter container)
+        where T : class, ISystem => Systems.Add(new(typeof(T), factory, container));
 
     internal sealed record Entry<TProduct, TSetter>(Type Type, IFactory<TProduct>? Factory, TSetter Setter)
     {
