@@ -26,6 +26,7 @@ public sealed class CurveLine : Behaviour
         lineRenderer.Points.Add(startPoint);
         for (var i = 0; i <= countSegments; i++)
         {
+            // An arc of no segments would divide 0 by 0 and put a point that is not a number in the line.
             var t = (float)i / Math.Max(1, countSegments);
             lineRenderer.Points.Add(Bezier.GetPoint(startPoint, control, endPoint, t));
         }
