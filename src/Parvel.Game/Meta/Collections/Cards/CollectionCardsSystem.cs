@@ -182,6 +182,8 @@ public sealed class CollectionCardsSystem
             return;
 
         isLastCard = Current.Cards.Count == Shown.CardCounts;
+        // A card that the joker gave opens after the joker bar has freed the button: a draw clicked while it opens
+        // would be freed again by this card's end, and a second draw could then be sent before the first is shown.
         Cards.IsGetCardButtonActive.Value = false;
         View.SetDefaultState(updateFloating: false);
         var card = Shown.GetElementVisualDataById(cardId);
