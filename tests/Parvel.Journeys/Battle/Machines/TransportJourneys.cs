@@ -387,17 +387,11 @@ public sealed class TransportJourneys : Journey
         var mecha = NearestWith(QMasks.MechaTagComponent, HeroPosition);
         WalkTo(PositionOf(mecha), within: 3);
         Until(() => mecha.GetAmount(CountersMap.MechaChargeProgress) > 0, "the mecha takes the charge");
-        // Driven off toward the camera, the mecha turns its back, where the gauge is, away from it: the charge is
-        // counted on the gauge's label, but not written over the machine, where it stood over the cart's driver.
-        var camera = (Camera.Main ?? throw new JourneyException("There is no camera.")).SceneObject.Position;
-        Assert.True(
-            Vector3.Dot(mecha.WorldForward, camera - PositionOf(mecha)) > 0,
-            "the mecha was left heading toward the camera"
-        );
+        // The charge is written over the machine while there is one, whichever way it faces.
         var charge = Scenes.FindAll<MechaChargeWidget>().Single().percentage;
         Until(() => Percent(charge.Text) > 0, "the gauge counts the charge");
         Assert.InRange(Percent(charge.Text), 1, 25);
-        Assert.False(charge.IsActiveAndEnabled, "the gauge faces away from the camera");
+        Until(() => charge.IsActiveAndEnabled, "the charge is written over the mecha");
         // The charge flows in over a few seconds with the driver still aboard; the cart goes once it is poured in.
         Picture("mecha-charging");
         Until(() => mecha.GetAmount(CountersMap.MechaChargeProgress) >= 0.25f, "the charge is poured in");
