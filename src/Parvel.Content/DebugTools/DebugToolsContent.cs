@@ -36,7 +36,7 @@ public sealed class DebugToolsContent : ContentModule
     private const float ProfilerRight = Theme.Margin + CounterWidth + Spacing;
     private const float ProfilerWidth = 300;
 
-    // The watched bot's panel has the room under the minimap.
+    // The watched bot's panel has the room under the minimap, where the building card and the chat open over it.
     private const float BotPanelLeft = Theme.Margin;
     private const float BotPanelTop = 160;
     private const float BotPanelWidth = 440;
@@ -44,7 +44,8 @@ public sealed class DebugToolsContent : ContentModule
     protected override void Define()
     {
         Screen(FPSCounterUIIdentifier, Counter).OnLayer(UiLayer.AboveLoading);
-        Screen(BotDebugUIIdentifier, BotPanel).OnLayer(UiLayer.AboveLoading);
+        // Under the HUD, so that the building card and the chat, which open where the bot's panel stands, stay whole.
+        Screen(BotDebugUIIdentifier, BotPanel).OnLayer(UiLayer.Hud, offset: -1);
         Container(ClientSettingsContent.ClientSettings).With<FPSCounterComponent>().System<FPSCounterSystem>();
         Container("NetworkManager")
             .System<NetworkStatisticsSystem>()

@@ -87,8 +87,8 @@ public sealed class DebugOverlayJourneys : Journey
     }
 
     /// <summary>
-    /// The developer's panels stay shown while the building card and the chat are open, and the counter's column at the
-    /// right lies over nothing of the game's at any size.
+    /// The developer's panels stay shown while the building card and the chat are open: the counter's column at the
+    /// right lies over nothing of the game's at any size, and the card and the chat open over the bot's panel.
     /// </summary>
     [Journey(Bots = true)]
     public void TheOverlaysStayShownAndTheirColumnLeavesTheCardTheChatAndTheHudClear()
@@ -102,7 +102,8 @@ public sealed class DebugOverlayJourneys : Journey
         OpenBuildingCard(PlaceKind.Barracks);
         UntilTheCountersColumnStandsClear();
         Assert.Contains(Texts, text => text.Contains("Frame Time: "));
-        Assert.Contains(Texts, IsNode);
+        // The card opens over the bot's panel: its close button is in sight and takes a click.
+        Assert.Contains(Sight.Of("close"), close => close.IsClickable);
         Picture("debug-overlays-card");
 
         ConfirmBuildingCard(PlaceKind.Barracks);
@@ -178,7 +179,7 @@ public sealed class DebugOverlayJourneys : Journey
 
     /// <summary>
     /// A text or picture of the counter's column (the counter, the profiler and the listening alert) that lies over one
-    /// of the game's, as words; null when none does. The bot's panel under the minimap may stand over a window.
+    /// of the game's, as words; null when none does. The bot's panel stands under the HUD and its windows.
     /// </summary>
     private static string? CountersColumnClash()
     {
