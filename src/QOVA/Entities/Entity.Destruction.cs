@@ -82,6 +82,9 @@ public sealed partial class Entity
         lagCompensationCalls.Clear();
         ListenersService.Clear();
         Generation++;
+        // A disposing world is about to clear its pool. An entity that it does not hold in its registry (a model, or
+        // one initialised without registration) may be destroyed after that, and pushing it into the emptied pool would
+        // throw.
         if (!World.IsDisposing && PooledIndex is { } index)
             pool.Push(index);
         failure?.Throw();
