@@ -83,9 +83,9 @@ public sealed class MainMenuJourneys : Journey
         foreach (var entry in new[] { "menu_shop", "menu_trophy_road", "menu_heroes", "menu_clan", "Robin" })
         {
             Click(entry);
-            SeeNo("Battle");
+            SeeNo("menu_battle");
             Click("back");
-            See("Battle");
+            See("menu_battle");
         }
 
         // The way to more gold is a link: back returns to where it was taken, and the back key does not quit.
@@ -95,9 +95,9 @@ public sealed class MainMenuJourneys : Journey
         Picture("menu-page");
         Click("back");
         See("menu_clan");
-        SeeNo("Battle");
+        SeeNo("menu_battle");
         Press(Key.Escape);
-        See("Battle");
+        See("menu_battle");
         Linger(0.3f);
         Until(() => !IsOpen(UIIdentifierMap.GameExitDialogWindowUIIdentifier), seconds: 1);
     }
