@@ -91,12 +91,9 @@ public sealed class StockHudContent : ContentModule
 
     private static SceneObject Helpers()
     {
-        // The label under the figure names what it counts: the room beside it is the stock's, which the chip must not
-        // reach under.
-        var figures = Row(Icon("settings", 24).Named(Picture), Icon("person", 22), Number(out var count, "0"))
-            .Gap(Theme.Gap)
-            .Centered();
-        var chip = Chip(Column(figures, Caption("Stock_HelpersCaption").Centered()).Gap(0)).Pad((ChipPadding, 4));
+        var chip = Chip(Icon("settings", 24).Named(Picture), Icon("person", 22), Number(out var count, "0"))
+            .Pad((ChipPadding, 4))
+            .Height(ChipHeight);
         var turn = Loop(ResourcesMainStatusPanel.ClockClip, 4).Spin(Picture, (0, 0, -360));
         chip.Add(
             new ResourcesMainStatusPanel

@@ -165,13 +165,8 @@ public sealed class HudPanelTests : HudFixture
         var helpers = stock.GetInChildren<ResourcesMainStatusPanel>()!;
         var area = helpers.Require<RectTransform>().ScreenRect;
         Assert.False(area.IsEmpty);
-        // It names what it counts without the pointer, in words that fit inside it.
-        var caption = Assert.Single(helpers.GetAllInChildren<Label>(), label => label.PlainText == "At home");
-        var words = caption.Rect.ScreenRect;
-        Assert.True(
-            words.X >= area.X && words.XMax <= area.XMax && words.Y >= area.Y && words.YMax <= area.YMax,
-            $"the caption {words} leaves the chip {area}"
-        );
+        // The figure is all the chip says.
+        Assert.Same(helpers.count, Assert.Single(helpers.GetAllInChildren<Label>()));
         Assert.False(area.Overlaps(rivals.Require<RectTransform>().ScreenRect));
         Assert.All(resources, resource => Assert.False(area.Overlaps(resource.Require<RectTransform>().ScreenRect)));
         Assert.InRange(area.XMax, 0, Screen.Settings.Size.Width);

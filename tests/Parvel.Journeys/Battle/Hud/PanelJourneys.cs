@@ -63,7 +63,10 @@ public sealed class PanelJourneys : Journey
         ReachBattle("Robin", "--resources", "500");
         Build(PlaceKind.Wood);
         See("Sawmill built");
-        See("At home");
+        Until(
+            () => Scenes.FindAll<ResourcesMainStatusPanel>().Any(panel => panel.SceneObject.ActiveInHierarchy),
+            "the helpers' chip shows"
+        );
         Picture("hud-helpers");
     }
 
