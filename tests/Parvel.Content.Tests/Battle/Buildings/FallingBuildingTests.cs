@@ -29,6 +29,20 @@ public sealed class FallingBuildingTests : HeroFixture
         Assert.Single(Rubble());
     }
 
+    /// <summary>A building comes up quietly: what a view throws up is its fall's, and only a chimney smokes.</summary>
+    [Fact]
+    public void A_risen_building_throws_up_nothing()
+    {
+        SpawnLocal(Meadow);
+        var smithy = Raise(Smithy, Meadow + new Vector3(8, 0, 0));
+        Host.RunUntil(() => smithy.View is { SceneObject.ActiveInHierarchy: true });
+        Host.RunFor(0.2f);
+
+        var emitters = smithy.View!.SceneObject.GetAllInChildren<ParticleEmitter>();
+        Assert.All(emitters.Where(emitter => !emitter.Loop), burst => Assert.Equal(0, burst.Particles.Length));
+        Assert.Contains(emitters, emitter => emitter.Loop && emitter.IsEmitting);
+    }
+
     [Fact]
     public void A_building_whose_levels_share_a_container_shows_the_look_of_its_level_from_step_0_at_the_first()
     {

@@ -88,7 +88,7 @@ public static class BuildingViews
         AddZone(view, TriggerIdentifierMap.TriggerDestroyBuilding, design.Size.X / 2 + Reach);
         AddHighlight(view, DemolitionRadius, Theme.Red, DestroyBuilding).LocalPosition = BackOf(design);
         // Of a building whose look changes with its level, only the smoke of the look on show could drift on.
-        AddFall(view, design.Size.X, rubble, models.Length == 1 ? [.. Chimneys(view)] : []);
+        AddFall(view, rubble, models.Length == 1 ? [.. Chimneys(view)] : []);
         AddFlinch(view, body);
         design.Extras?.Invoke(view);
         return view;
@@ -201,12 +201,11 @@ public static class BuildingViews
             .Where(effect => effect.Parent?.Name == BuildingParts.ChimneySmoke);
 
     /// <param name="smoke">What drifts on where the building stood.</param>
-    private static void AddFall(SceneObject view, float width, AssetReference rubble, SceneObject[] smoke)
+    private static void AddFall(SceneObject view, AssetReference rubble, SceneObject[] smoke)
     {
         var collapse = Clip("Collapse", CollapseSeconds)
             .Scale(Body, (0, 1), (0.2f, 1.04f, 1.04f, 1.04f), (1, 1.15f, 0, 1.15f, Ease.InQuad));
         var player = view.Add(new ClipPlayer { Clips = [collapse] });
-        Effects.Puff(Sand.Color, count: 18).Scale(width / 2).Place(view);
 
         // A building that was pulled down or destroyed sinks into its rubble; one that was upgraded gives way at once.
         // Its chimneys stop smoking, but the smoke that has risen drifts on where the building stood.
