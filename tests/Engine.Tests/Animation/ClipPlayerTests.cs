@@ -115,22 +115,6 @@ public sealed class ClipPlayerTests : IDisposable
     }
 
     [Fact]
-    public void APlayerThatResumesHoldsItsClipWhileDisabledAndEndsItWhenEnabled()
-    {
-        player.ResumesOnEnable = true;
-        player.Play("Open");
-        host.RunFor(0.4);
-        player.SceneObject.SetActive(false);
-        host.RunFor(2);
-        Assert.Equal(["start"], heard);
-
-        player.SceneObject.SetActive(true);
-        host.RunFor(0.7);
-        Assert.Equal(["start", "knock", "end"], heard);
-        Assert.Equal(3, lid.LocalPosition.Y);
-    }
-
-    [Fact]
     public void ATimelineStartsEachClipAtItsCue()
     {
         var timeline = player.SceneObject.Add(new TimelinePlayer { Timeline = new(new TimelineCue(1, Open)) });

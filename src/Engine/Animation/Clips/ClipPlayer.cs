@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// Plays named clips without blending: one at a time on each layer, higher layers over lower. A clip that ends leaves
-/// its last pose. Disabling the player stops it, unless it resumes on enable.
+/// its last pose. Disabling the player stops it.
 /// </summary>
 public sealed class ClipPlayer : AnimationDriver
 {
@@ -24,11 +24,6 @@ public sealed class ClipPlayer : AnimationDriver
 
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>
-    /// Disabling only holds what plays, which goes on when the player is enabled again: for a one-shot on a view that
-    /// can be out of sight for a moment, such as a widget over a hero, which stopped halfway would stay as it was.
-    /// </summary>
-    public bool ResumesOnEnable { get; set; }
     public bool IsPlaying => playing.Count > 0;
 
     public AnimationClip? GetClip(string name)
@@ -140,11 +135,7 @@ public sealed class ClipPlayer : AnimationDriver
             Play();
     }
 
-    protected override void OnDisable()
-    {
-        if (!ResumesOnEnable)
-            Stop();
-    }
+    protected override void OnDisable() => Stop();
 
     private protected override void Step(float seconds)
     {

@@ -251,7 +251,7 @@ public sealed class EntityWidgetsContent : ContentModule
             .Fade("Text", (0, 0), (0.08f, 1), (0.8f, 1), (1, 0))
             .Slide("Text", (0, 0), (1, 0, 24, 0));
         var notice = FloatingText(out var message, Theme.Orange);
-        var player = notice.Add(new ClipPlayer { Clips = [rise], ResumesOnEnable = true });
+        var player = notice.Add(new ClipPlayer { Clips = [rise] });
         return notice.Having(new EntityWidgetNotification { message = message, animationNotify = player });
     }
 
@@ -259,7 +259,7 @@ public sealed class EntityWidgetsContent : ContentModule
     {
         var (show, hide) = (Clip("Show", 0.25f).PopIn("Text"), Clip("Hide", 0.25f).PopOut("Text"));
         var notice = FloatingText(out var text, Theme.Green);
-        var player = notice.Add(new ClipPlayer { Clips = [show, hide], ResumesOnEnable = true });
+        var player = notice.Add(new ClipPlayer { Clips = [show, hide] });
         return notice.Having(
             new CraftNotificationWidget
             {

@@ -86,7 +86,7 @@ public static class WidgetParts
             .Track("Level", ClipProperty.Scale, (0, 1.5f), (0.2f, 1, Ease.OutBack))
             .Slide("Gains", (0, 0), (1, 0, GainsRise, 0, Ease.OutQuad))
             .Fade("Gains", (0, 0), (0.1f, 1), (0.8f, 1), (1, 0));
-        level._animation = holder.Add(new ClipPlayer { Clips = [levelUp], ResumesOnEnable = true });
+        level._animation = holder.Add(new ClipPlayer { Clips = [levelUp] });
         var animator = new EntityWidgetLevelAnimator
         {
             entityWidgetLevel = level,

@@ -13,8 +13,8 @@ public sealed class EntityWidgetNotification : Behaviour, IStopOnPooling
     }
 
     /// <summary>
-    /// A message cut short as its widget goes back to the pool is ended there: its clip only waits while it is out of
-    /// sight, and would go on rising over whatever the view is handed to next.
+    /// A message cut short as its widget goes back to the pool is ended there. A stopped clip keeps its pose, so the
+    /// message would otherwise stand lit over the next target the widget is handed to, which never had it.
     /// </summary>
     public void Stop()
     {
