@@ -79,7 +79,11 @@ public sealed class CraftCooldownsGlobalSystem
 
     private async Task ProcessCooldowns(ConvertsHolderComponent converts)
     {
-        foreach (var model in await converts.GetConvertModels())
+        var models = await converts.GetConvertModels();
+        if (!Owner.IsAlive())
+            return;
+
+        foreach (var model in models)
         foreach (var id in PossibleCooldowns)
         {
             if (model.TryGetAmount(id, out var seconds))
