@@ -55,7 +55,7 @@ public sealed class LoadingScreenContent : ContentModule
                 Backdrop(),
                 Overlay(
                         Halo(Theme.Blue.WithAlpha(0.55f), 900),
-                        Logo().At(Align.Center, 0, 205),
+                        Title("Loading_GameName").FontSize(104).Colored(Theme.Gold).At(Align.Center, 0, 205),
                         Row(Parade.Select(Marcher)).Gap(MarcherGap).At(Align.Center, 0, -28),
                         Label("Loading_Wait").Colored(Theme.Soft).At(Align.Center, 0, -186),
                         Progress().At(Align.Center, 0, -228),
@@ -73,13 +73,6 @@ public sealed class LoadingScreenContent : ContentModule
                     ],
                 }
             );
-
-    private static SceneObject Logo() =>
-        Column(
-                Title("Loading_GameName").FontSize(104).Colored(Theme.Gold),
-                Heading("Loading_Motto").Centered().Outlined()
-            )
-            .Gap(0);
 
     private static SceneObject Marcher(HeroLook look)
     {

@@ -39,7 +39,7 @@ public sealed class HudContent : ContentModule
     public static SceneObject WidgetLayer() => Overlay().Named(WidgetHolder);
 
     /// <summary>Leaving and the settings, which the observer screen has too.</summary>
-    /// <param name="question">What the player is asked before leaving: an observer has no reward to lose.</param>
+    /// <param name="question">What the player is asked before leaving: an observer only stops watching.</param>
     internal static SceneObject Corner(string question = "LeaveBattle_Question")
     {
         var leave = new LeaveBattleButton

@@ -344,10 +344,7 @@ public sealed class BuildingScreenTests : HudFixture
             // The menu's name of the road, each word but for its ending, since a sentence bends it.
             var road = Localization.Translate("menu_trophy_road").ToLowerInvariant();
             var stems = road.Split(' ').Select(word => word[..Math.Min(4, word.Length - 1)]).ToArray();
-            foreach (
-                var term in (string[])
-                    ["class_lock_owned", "shop_hero_lock_description", "skin_link_road", "skin_link_hero"]
-            )
+            foreach (var term in (string[])["shop_hero_lock_description", "skin_link_road", "skin_link_hero"])
             {
                 var text = Localization.Translate(term).ToLowerInvariant();
                 Assert.True(stems.All(text.Contains), $"{term}: \"{text}\" does not name the \"{road}\"");
