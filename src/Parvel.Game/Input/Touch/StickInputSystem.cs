@@ -102,6 +102,14 @@ public sealed class StickInputSystem
     private void SetDeadZone()
     {
         if (Owner.UpdateDeadzone() is > 0 and var deadZone)
-            pendingDeadZone = deadZone;
+            SetDeadZone(deadZone).Forget();
+    }
+
+    /// <summary>Takes effect after the engine's next turn, for a stick that is still there by then.</summary>
+    private async Task SetDeadZone(float maximum)
+    {
+        await MainThread.NextFrame();
+        if (Owner.IsAlive())
+            pendingDeadZone = maximum;
     }
 }

@@ -135,8 +135,11 @@ public sealed class HudPanelTests : HudFixture
         Seat(faction: 0, slot: 0, Hero, "Me");
         Seat(faction: 0, slot: 1, mate, "Mate");
         Host.RunFor(0.5f);
+        var panel = Panel("Teammates");
+        // A card is filled by the panel's next round, a third of a second after it is made.
+        Host.RunFor(0.5f);
 
-        var tooltip = Panel("Teammates").GetChild(0).GetInChildren<TeammateTooltip>(includeInactive: true)!;
+        var tooltip = panel.GetChild(0).GetInChildren<TeammateTooltip>(includeInactive: true)!;
         Assert.True(tooltip.TryGetData(out var data));
         Assert.Equal(new TooltipTitle("class_farmer"), data![0]);
         Assert.DoesNotContain(data, part => part is TooltipNameTitle || part is TooltipDescription);

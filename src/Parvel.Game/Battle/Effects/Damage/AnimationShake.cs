@@ -19,7 +19,7 @@ public sealed class AnimationShake : Behaviour
 
     public void ShakeAnim() => currentTime = 0;
 
-    protected override void OnEnable() => currentTime = animationCurveShaking.EndTime;
+    protected override void OnStart() => currentTime = animationCurveShaking.EndTime;
 
     protected override void OnUpdate()
     {

@@ -8,7 +8,10 @@ public sealed class IndicationRing : Behaviour
     public required Material friendly;
     public required Material hostile;
 
+    private const float SmallestSizeChange = 1e-4f;
+
     private FactionState state;
+    private float currentSize = -1;
 
     private enum FactionState
     {
@@ -24,8 +27,15 @@ public sealed class IndicationRing : Behaviour
 
     public void SetHostile() => Enter(FactionState.Hostile, hostile);
 
-    /// <summary>Sets the ring's diameter.</summary>
-    public void SetSize(float size) => decalProjector.Radius = size / 2;
+    /// <summary>Sets the ring's diameter; a change too small to see is ignored.</summary>
+    public void SetSize(float size)
+    {
+        if (Math.Abs(currentSize - size) <= SmallestSizeChange)
+            return;
+
+        currentSize = size;
+        decalProjector.Radius = size / 2;
+    }
 
     /// <summary>Shows the friendly material for one frame, then the present one again.</summary>
     public async Task Refresh()

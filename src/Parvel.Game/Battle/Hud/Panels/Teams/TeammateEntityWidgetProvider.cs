@@ -30,7 +30,6 @@ public sealed class TeammateEntityWidgetProvider(EntityRef slot, SceneObject vie
         if (!isBusy)
             return;
 
-        tooltip?.Slot = slot;
         widgetName?.SetName(slot.GetNicknameComponent()?.Name);
         widgetLevel?.ChangeValue((int)slot.GetAmount(CountersMap.BaseStep));
         if (slot.World.TryGetEntityByID(slot.GetOwnerComponent()?.OwnerId ?? default, out var hero) && hero.IsAlive())
@@ -69,5 +68,8 @@ public sealed class TeammateEntityWidgetProvider(EntityRef slot, SceneObject vie
                 flickerIsNeeded: false,
                 damageBarIsShown: false
             );
+
+        if (tooltip is not null && tooltip.Slot != slot)
+            tooltip.Slot = slot;
     }
 }

@@ -59,7 +59,6 @@ public sealed class TeammatesStatusPanel : Behaviour
 
         view.SetParent(content);
         cards.Add(new TeammateEntityWidgetProvider(slot, view));
-        cards[^1].UpdateData();
     }
 }
 
