@@ -224,12 +224,7 @@ public sealed class LobbyScreenTests : ClientScreensFixture
             [.. page.FindDescendant(node)!.GetAllInChildren<Label>(includeInactive: true).Select(label => label.Term)];
 
         Assert.Equal(
-            [
-                "hero_choice_random_level",
-                "hero_choice_random_all",
-                "hero_choice_random_first",
-                "hero_choice_random_max",
-            ],
+            ["hero_choice_random_all", "hero_choice_random_first", "hero_choice_random_max"],
             Terms("Options")
         );
         Assert.DoesNotContain(

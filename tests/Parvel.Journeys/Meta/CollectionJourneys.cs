@@ -22,7 +22,7 @@ public sealed class CollectionJourneys : Journey
             Picture($"trophy-road-{size.Width}x{size.Height}");
         }
         Click("Pets");
-        See("Complete the collections before");
+        See("The collections before this one are not complete.");
         Click("OK");
         Click("Farm tools");
         Picture("cards-empty");
@@ -88,7 +88,7 @@ public sealed class CollectionJourneys : Journey
         Picture("trophy-road-rating-short");
 
         Click("Pirate ship");
-        See("You need more trophies");
+        See("This collection needs more trophies.");
         Click("OK");
         Assert.Equal(
             CardLockState.FULL_LOCKED_STEP,

@@ -95,14 +95,14 @@ public sealed class LobbyJourneys : Journey
         if (picture)
         {
             Click("refresh");
-            See("Roll at level", "Any", "Top");
+            See("Any", "Top");
             Click("hero_choice_random_first");
             Until(() => Shows("Rolling"), "the heroes are rolled anew");
             // The roll is on the cards at the click; the first tier is looked at anew once the shuffle ends.
             Until(() => Shows("Start"), "the shuffle ends");
             Picture("hero-choice-shuffle");
             Click("refresh");
-            SeeNo("Roll at level");
+            SeeNo("Top");
         }
 
         var card = World.GetSingleComponent<ChoiceHeroesComponent>().Owner.RequireView<CH_CardsPanel>().HeroesSlotData[

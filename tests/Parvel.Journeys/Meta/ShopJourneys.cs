@@ -155,7 +155,7 @@ public sealed class ShopJourneys : Journey
 
         ScrollTo("Ember Knight");
         Click("Show", near: "Ember Knight");
-        See("Buy the offer before this one first.");
+        See("The offer before this one is not bought.");
         Picture("shop-chain-lock");
         Click("OK");
 
@@ -163,9 +163,9 @@ public sealed class ShopJourneys : Journey
         Buy("600", "Ember Sniper");
         ScrollTo("Ember Knight");
         Click("Show", near: "Ember Knight");
-        See("Win this hero on the trophy road first.");
+        See("This hero is won on the trophy road.");
         Picture("shop-hero-lock");
-        Click("Show", near: "Win this hero on the trophy road first.");
+        Click("Show", near: "This hero is won on the trophy road.");
         See("Knight", "0/7");
         Picture("shop-hero-lock-road");
     }

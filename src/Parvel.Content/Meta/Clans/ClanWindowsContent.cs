@@ -63,7 +63,7 @@ public sealed class ClanWindowsContent : ContentModule
             out var descriptionError
         );
         var emblem = Icon(out var chosen, "clan-wolf", 112).Hidden();
-        // The next step to take rather than a fault of what was typed, so it is not in the refusals' red.
+        // Not a fault of what was typed, so it is not in the refusals' red.
         var emblemError = Caption(out var iconError, "clan_error_emblem").Colored(Theme.Gold).Centered().Hidden();
         var picker = Picker(out var icons);
         var left = Column(

@@ -142,9 +142,7 @@ internal static class HeroChoicePage
     /// <summary>The button that folds out three ways to have all heroes offered anew.</summary>
     private static SceneObject Random()
     {
-        // Headed, as the buttons name levels beside the slots that name tiers.
         var options = Row(
-                Caption("hero_choice_random_level").Colored(Theme.Muted),
                 Button(out var all, "hero_choice_random_all", Style.Secondary).Height(44).MinWidth(88),
                 Button(out var first, "hero_choice_random_first", Style.Secondary).Height(44).MinWidth(88),
                 Button(out var max, "hero_choice_random_max", Style.Secondary).Height(44).MinWidth(88)
