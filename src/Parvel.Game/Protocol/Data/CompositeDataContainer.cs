@@ -49,7 +49,10 @@ public class CompositeDataContainer<T>((Type Type, Func<T> Create)[] kinds) : IC
     protected static (Type, Func<T>) Kind<TKind>()
         where TKind : T, new() => (typeof(TKind), () => new TKind());
 
-    /// <summary>Takes 31 bits like any count, but fails the read of a kind that does not exist.</summary>
+    /// <summary>
+    /// Takes 31 bits like any count, but fails the read of a kind that does not exist: an index taken from the wire
+    /// as it came would make the next read of <see cref="Data"/> throw out of the reader.
+    /// </summary>
     private sealed class KindIndex(int kindCount) : IntData(0, int.MaxValue, 0)
     {
         protected override bool FromBinary(IBinaryReadStream stream, out int value, int min, int max) =>

@@ -51,6 +51,8 @@ public sealed class StateContextComponent : PoolableComponent, IDisposable
     {
         Dispose();
         entries.Clear();
+        // The pool hands this context to another holder next: a callback kept here would tell the group that used it
+        // before that its graph had stopped.
         OnStopped = null;
     }
 
