@@ -16,11 +16,15 @@ public sealed class ListenersCollection<T>() : IEnumerable<T>, IListenersCollect
     /// <summary>Subscribes a listener on behalf of a system. The first listener of a system stays.</summary>
     public void ListenCommand(ISystem system, T listener)
     {
+        var key = system.SystemGuid;
+        if (listeners.ContainsKey(key))
+            return;
+
         var subscription = new Subscription(system.Owner, listener);
         if (openWalks == 0)
-            listeners.TryAdd(system.SystemGuid, subscription);
+            listeners.TryAdd(key, subscription);
         else
-            listenersToAdd.Enqueue((system.SystemGuid, subscription));
+            listenersToAdd.Enqueue((key, subscription));
     }
 
     public void RemoveListener(ISystem listener)

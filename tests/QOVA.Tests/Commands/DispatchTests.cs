@@ -63,6 +63,35 @@ public sealed class DispatchTests : WorldFixture
     }
 
     [Fact]
+    public void ASystemKeepsItsFirstListenerAndOneBothAddedAndRemovedDuringAWalkEndsOut()
+    {
+        PingProbeSystem? probe = null,
+            late = null;
+        Spawn(
+            new PingProbeSystem(value =>
+            {
+                if (value != 1)
+                    return;
+
+                World.UnbindReactGlobalCommand<PingCommand>(probe!);
+                World.BindReactGlobalCommand(probe!, probe!);
+                World.BindReactGlobalCommand(late!, late!);
+                World.UnbindReactGlobalCommand<PingCommand>(late!);
+            })
+        );
+        Spawn(probe = new PingProbeSystem(value => heard.Add($"probe{value}")));
+        Spawn(late = new PingProbeSystem(value => heard.Add($"late{value}")));
+        World.UnbindReactGlobalCommand<PingCommand>(late);
+        World.BindReactGlobalCommand(probe, new PingProbeSystem(value => heard.Add($"second{value}")));
+
+        World.Command(new PingCommand(0));
+        World.Command(new PingCommand(1));
+        World.Command(new PingCommand(2));
+
+        Assert.Equal(["probe0", "probe1"], heard);
+    }
+
+    [Fact]
     public void ANewListenerTakesThePlaceVacatedLast()
     {
         var (a, b) = (Listen("a"), Listen("b"));
