@@ -542,6 +542,28 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.True(counter.LeftCharactersText.SceneObject.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void A_join_requests_message_counts_the_characters_it_has_left_down_to_none_at_its_limit()
+    {
+        var window = Show(ClanInfoWindowUIIdentifier).RequireView<ClanInfoWindowMonoComponent>();
+        var detail = new ClanDetailedInfoData();
+        detail.Info.Set("5", new ClanData { JoinType = ClanJoinDescription.Private });
+        Host.RunUntil(window.Init(ClanInfoWindowMonoComponent.ButtonsState.RequestToJoin, detail, true, null));
+        window.UpdateLoadingState(false);
+        var counter = window.GetAllInChildren<RemainCharactersCounterMonoComponent>().Single();
+        var limit = ClanDescription.MaxRequestMessageLength;
+        foreach (
+            var (typed, left) in new[] { ("", limit), ("Wood at dawn", limit - 12), (new string('a', limit + 5), 0) }
+        )
+        {
+            window.requestMessage.Text = typed;
+            Settle();
+            Assert.Equal($"{left}", counter.LeftCharactersText.Text);
+        }
+
+        Assert.True(counter.LeftCharactersText.SceneObject.ActiveInHierarchy);
+    }
+
     /// <summary>
     /// The announcement takes out what the player types of emoji, and nothing else: a character that the server
     /// refuses stays for the server to refuse, and the send button follows only the window's own check.

@@ -252,7 +252,9 @@ public sealed class ClanWindowsContent : ContentModule
             )
             .Gap(Theme.Margin);
         var description = ClanParts.Description(out var about).MinHeight(80);
-        var request = InputField(out var message, limit: ClanDescription.MaxRequestMessageLength);
+        var field = InputField(out var message, limit: ClanDescription.MaxRequestMessageLength);
+        var left = CharactersLeft(field, message, ClanDescription.MaxRequestMessageLength, out _);
+        var request = Column(field, Row(Spacer(), left)).Gap(4);
         var error = Paragraph(out var errorText, "clan_info_error_full").Colored(Theme.Orange).Centered();
         var reject = Button(out var cancel, "clan_invitation_reject", Style.Danger).MinWidth(ButtonWidth);
         var accept = Button(out var ok, "clan_join", Style.Confirm).MinWidth(ButtonWidth);

@@ -16,7 +16,9 @@ public sealed class FirebaseSystem
     public const string DependenciesError = "Could not resolve all Firebase dependencies: {0}";
 
     // The id given to the service outlives the world, so that a later world does not repeat an id that has not
-    // changed. The application is stopped with the system, and a later one waits for its own start.
+    // changed. The application is forgotten once it is stopped with the system: a later system that took the stopped
+    // one for running would hand its id to a service that is not yet started again, and the id would be lost from
+    // every crash report after it. A later one waits for its own start instead.
     // Both belong to the thread that runs the client, as its world does.
     [ThreadStatic]
     private static IDisposable? app;

@@ -27,6 +27,8 @@ public sealed class BarSliderComponent : UiBehaviour
         get => slider.current;
         set
         {
+            // The first value always redraws: a bar filled before it wakes would otherwise keep the width it was made
+            // with when that value lies within the tolerance of 0.
             if (!wasSet || Math.Abs(slider.current - value) >= Tolerance)
                 slider = slider with { current = value, changed = true };
             wasSet = true;
@@ -45,6 +47,7 @@ public sealed class BarSliderComponent : UiBehaviour
     public void SmoothValueAsync(float value)
     {
         Reset();
+        // A hidden bar runs no routine, so it would keep its old value and show it stale once it is shown again.
         if (SceneObject.ActiveInHierarchy)
             StartRoutine(Approach(value));
         else
