@@ -84,7 +84,7 @@ public sealed class CollectionJourneys : Journey
         ReachMenu();
         Click("menu_trophy_road", near: "menu_heroes");
         See("Pirate ship");
-        SeeNo("Open now");
+        SeeNo("Open for");
         Picture("trophy-road-rating-short");
 
         Click("Pirate ship");
