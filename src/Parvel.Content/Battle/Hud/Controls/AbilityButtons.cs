@@ -24,19 +24,8 @@ internal static class AbilityButtons
     /// <summary>How far right of the bar's middle the info button's middle stands.</summary>
     public const float InfoCentre = ContentLeft + InfoWidth / 2;
 
-    /// <summary>How far a context action's key hangs below its button's lower edge.</summary>
-    private const float KeyDrop = 13;
-
     // The mouse's aiming lets a driver's click through a control with this tag.
     private const string AttackTag = "WhiteAttackUI";
-
-    /// <summary>The key of an action, hanging from its button's lower edge.</summary>
-    public static SceneObject KeyOf(string action)
-    {
-        var cap = KeyCap(out var key).Height(22).At(Align.Bottom, 0, -KeyDrop);
-        key.NamesKeyOf(action);
-        return cap;
-    }
 
     /// <summary>How far right of the bar's middle the middle of a slot's button stands.</summary>
     public static float CentreOf(AbilitySlot slot) =>

@@ -29,13 +29,10 @@ internal static class ContextButtons
     public const float FirstRightInTutorial = Pitch / 2 + Size / 2;
 
     /// <param name="entityOf">The container of a button's entity.</param>
-    public static SceneObject Build(Func<ButtonIndex, EntityContainer> entityOf, bool showsKeys) =>
+    public static SceneObject Build(Func<ButtonIndex, EntityContainer> entityOf) =>
         Row([
                 .. Slots.Select(slot =>
-                    Box(Slot(slot, showsKeys ? ActionOf(slot) : null))
-                        .Size(Pitch, Size)
-                        .Having(new EmptySlotGivesWay())
-                        .Actor(entityOf(slot))
+                    Box(Slot(slot)).Size(Pitch, Size).Having(new EmptySlotGivesWay()).Actor(entityOf(slot))
                 ),
                 // The third pulls down the building that the hero stands at, which the tutorial does not offer.
                 Box(PullDown())
@@ -47,29 +44,18 @@ internal static class ContextButtons
             .Gap(0)
             .Named("Actions");
 
-    private static string? ActionOf(ButtonIndex slot) =>
-        slot switch
-        {
-            ButtonIndex.First => InputNames.FirstAction,
-            ButtonIndex.Second => InputNames.SecondAction,
-            ButtonIndex.Teleport => InputNames.Teleport,
-            _ => null,
-        };
-
-    /// <summary>Round, with its key under it, as every context action is.</summary>
+    /// <summary>Round, as every context action is.</summary>
     private static SceneObject Face(
         SceneObject icon,
         SceneObject border,
         SceneObject? caption,
-        string? action,
         SceneObject? shade = null
     ) =>
         Box(
                 icon.Fill(11),
                 shade,
                 border.Fill(2),
-                caption?.FontSize(Theme.SmallestSize).Outlined().Centered().At(Align.Top, 0, -22),
-                action is null ? null : AbilityButtons.KeyOf(action)
+                caption?.FontSize(Theme.SmallestSize).Outlined().Centered().At(Align.Top, 0, -22)
             )
             .Size(Size)
             .At(Align.Center)
@@ -82,21 +68,20 @@ internal static class ContextButtons
     /// <summary>Shown while the hero stands at a building of the side that nobody sits in.</summary>
     private static SceneObject PullDown()
     {
-        var face = Face(Icon("action-demolish"), Ring(Theme.Red), Label(out var caption).Width(Pitch), action: null)
+        var face = Face(Icon("action-demolish"), Ring(Theme.Red), Label(out var caption).Width(Pitch))
             .Named(nameof(ButtonIndex.Third))
             .Having(new DestructionBuildButtonMonoComponent());
         caption.Term = "ui_building_demolish";
         return face;
     }
 
-    private static SceneObject Slot(ButtonIndex slot, string? action)
+    private static SceneObject Slot(ButtonIndex slot)
     {
         var isPermanent = slot == ButtonIndex.Teleport;
         var body = Face(
                 Icon(out var icon, isPermanent ? TeleportIcon : null),
                 Ring(Theme.Steel).Ref(out Image border),
                 caption: null,
-                action,
                 CooldownShade(out var shade, Size / 2)
             )
             .Named(slot.ToString())

@@ -3,7 +3,7 @@ using static Parvel.Content.Ui;
 
 namespace Parvel.Content;
 
-/// <summary>The screen of the hero's controls, which opens with the HUD: a bar with keys on a desktop, else sticks.</summary>
+/// <summary>The screen of the hero's controls, which opens with the HUD: a bar of buttons and the move keys on a desktop, else sticks.</summary>
 public sealed class InputControlsContent : ContentModule
 {
     private const int Up = 0;
@@ -13,7 +13,7 @@ public sealed class InputControlsContent : ContentModule
 
     private const float ActionsHeight = 28;
 
-    /// <summary>How high the move keys stand: clear above the context buttons' row, their words and their keys.</summary>
+    /// <summary>How high the move keys stand: clear above the context buttons' row and their words.</summary>
     private const float MoveKeysHeight = ActionsHeight + 120;
 
     /// <summary>How far right of the screen's middle the desktop's row of context actions begins, beside the bar.</summary>
@@ -129,7 +129,7 @@ public sealed class InputControlsContent : ContentModule
     {
         var descriptions = Descriptions(SkillDescriptions.OverTheBar(out var infoButton), infoButton);
         // A window as high as the screen would cut across the bar and the actions at its foot.
-        var actions = Actions(showsKeys: true).At(Align.Bottom, ActionsLeft, ActionsHeight).Pivot(Align.BottomLeft);
+        var actions = Actions().At(Align.Bottom, ActionsLeft, ActionsHeight).Pivot(Align.BottomLeft);
         return Overlay(
                 AbilityButtons.Bar(DesktopButton, infoButton).At(Align.Bottom, 0, AbilityButtons.Lift),
                 WhileHeroActs(actions, WhileKeysSteer(MoveKeys())),
@@ -146,7 +146,7 @@ public sealed class InputControlsContent : ContentModule
                 // cut across the sticks at its sides and leave the buttons peeking out below it.
                 WhileHeroActs(
                     TouchSticks.Move().At(Align.BottomLeft, Theme.Margin, 96).Actor(MoveStick()),
-                    Actions(showsKeys: false).At(Align.Bottom, 0, Theme.Margin),
+                    Actions().At(Align.Bottom, 0, Theme.Margin),
                     AbilityStick(AbilitySlot.Attack, size: 116, 56, 48),
                     AbilityStick(AbilitySlot.Primary, size: 80, 212, 32),
                     AbilityStick(AbilitySlot.Secondary, size: 80, 184, 148),
@@ -160,8 +160,7 @@ public sealed class InputControlsContent : ContentModule
             .Having(new Canvas());
     }
 
-    private SceneObject Actions(bool showsKeys) =>
-        ContextButtons.Build(Indexed, showsKeys).Actor(Container(ContextActionsContent.Buttons));
+    private SceneObject Actions() => ContextButtons.Build(Indexed).Actor(Container(ContextActionsContent.Buttons));
 
     private EntityContainer DesktopButton(AbilitySlot slot)
     {
