@@ -26,15 +26,18 @@ public sealed class DebugToolsContent : ContentModule
     private const float MenuCounterTop = 16;
     private const float MenuTitleHalfWidth = 100;
 
-    // In a battle the developer's panels stand where the HUD leaves room, clear of the clock, the teams and the
-    // countdown at the top's middle, and of the building card, the request to pull down and the chat at the left: the
-    // counter, with the alert beside it, stands at the right under the kill log, and the profiler under the alert.
-    // Under the counter itself the profiler's lines reached down over the move keys at 720 lines, and so it was
-    // always hidden there.
+    // In a battle the counter, with the alert beside it, stands at the right under the kill log, clear of the clock,
+    // the teams and the countdown at the top's middle, and of the building card, the request to pull down and the chat
+    // at the left.
     private const float ColumnTop = KillsContent.LogReach + Spacing;
-    private const float ProfilerTop = ColumnTop + CounterHeight + Spacing;
-    private const float ProfilerRight = Theme.Margin + CounterWidth + Spacing;
-    private const float ProfilerWidth = 300;
+    private const float AlertRight = Theme.Margin + CounterWidth + Spacing;
+
+    // The profiler's text box has a fixed place and size at the top left, in the menus and in a battle alike. It is
+    // drawn over everything else, the minimap included, as the counter's screen lies above all others.
+    private const float ProfilerLeft = 10;
+    private const float ProfilerTop = 60;
+    private const float ProfilerWidth = 210;
+    private const float ProfilerHeight = 140;
 
     // The watched bot's panel has the room under the minimap, where the building card and the chat open over it.
     private const float BotPanelLeft = Theme.Margin;
@@ -87,13 +90,16 @@ public sealed class DebugToolsContent : ContentModule
             .Pivot(Align.TopRight)
             .At(Align.TopRight, Theme.Margin, ColumnTop)
             .ClickThrough();
-        var profiler = Panel(Caption(out var stats))
-            .Width(ProfilerWidth)
-            .Pivot(Align.TopRight)
-            .At(Align.TopRight, ProfilerRight, ProfilerTop)
+        var profiler = Column(Caption(out var stats))
+            .Named("Profiler")
+            .Pad((8, 6))
+            .Size(ProfilerWidth, ProfilerHeight)
+            .Pivot(Align.TopLeft)
+            .At(Align.TopLeft, ProfilerLeft, ProfilerTop)
+            .Backed(Theme.Glass)
             .ClickThrough();
-        var inBattle = Overlay(counter, profiler).Named("InBattle").ClickThrough();
-        return Overlay(elsewhere, inBattle)
+        var inBattle = Overlay(counter).Named("InBattle").ClickThrough();
+        return Overlay(elsewhere, inBattle, profiler)
             .ClickThrough()
             .Having(new FPSCounterMonoComponent { Figures = [figures, battleFigures] })
             .Having(
@@ -112,7 +118,7 @@ public sealed class DebugToolsContent : ContentModule
         var chip = Chip(Number(out _, ""))
             .Height(CounterHeight)
             .Pivot(Align.TopRight)
-            .At(Align.TopRight, ProfilerRight, ColumnTop)
+            .At(Align.TopRight, AlertRight, ColumnTop)
             .ClickThrough();
         return Overlay(chip).Named("VisualDebugAlert").ClickThrough();
     }

@@ -136,6 +136,34 @@ public sealed class DebugOverlayTests : HudFixture
         }
     }
 
+    /// <summary>
+    /// The profiler's box stands at the top left, 210 by 140 pixels from 10 across and 60 down, in a battle and out of
+    /// one, and holds its lines whole.
+    /// </summary>
+    [Fact]
+    public void TheProfilerStandsAtItsPlaceInAndOutOfTheBattleAndHoldsItsLines()
+    {
+        var profiler = Open(Assets.Get<SceneObject>("Screen_FPSCounterUIIdentifier"))
+            .GetInChildren<ProfilerController>()!;
+
+        void AssertInPlace()
+        {
+            Host.RunFor(0.5f);
+            var box = profiler.Stats.SceneObject.Parent!;
+            Assert.True(box.ActiveInHierarchy, "the profiler shows");
+            var area = box.Require<RectTransform>().ScreenRect;
+            Assert.Equal((10f, Screen.Height - 60f, 210f, 140f), (area.X, area.YMax, area.Width, area.Height));
+            Assert.Contains("Shadow Casters Count: ", profiler.Stats.PlainText);
+            var lines = profiler.Stats.Require<RectTransform>().ScreenRect;
+            Assert.InRange(profiler.Stats.PreferredWidth, 0, lines.Width);
+            Assert.InRange(profiler.Stats.PreferredHeight, 0, area.Height);
+        }
+
+        AssertInPlace();
+        Hero.Dispose();
+        AssertInPlace();
+    }
+
     private GizmosMonoComponent Pinned(params ReadOnlySpan<(Vector3 At, string Text)> texts)
     {
         var gizmos = Open(Assets.Get<SceneObject>("Screen_BotDebugUIIdentifier")).GetInChildren<GizmosMonoComponent>()!;

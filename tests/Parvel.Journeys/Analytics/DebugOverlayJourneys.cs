@@ -13,7 +13,7 @@ public sealed class DebugOverlayJourneys : Journey
         ReachMenu("Robin");
         See("FPS");
         Picture("fps-counter-menu");
-        Assert.False(Sees("Frame Time: "), "the profiler leaves the menu's buttons free");
+        Until(() => Sees("Frame Time: "), "the profiler shows in the menu too");
         Assert.Null(TextUnderTheMenusCounter());
         // A window opens under the header, so the counter stays in sight and leaves its title clear.
         Click("settings");
@@ -88,7 +88,8 @@ public sealed class DebugOverlayJourneys : Journey
 
     /// <summary>
     /// The developer's panels stay shown while the building card and the chat are open: the counter's column at the
-    /// right lies over nothing of the game's at any size, and the card and the chat open over the bot's panel.
+    /// right lies over nothing of the game's at any size, the profiler keeps its place at the top left and is drawn over
+    /// the minimap there, and the card and the chat open over the bot's panel.
     /// </summary>
     [Journey(Bots = true)]
     public void TheOverlaysStayShownAndTheirColumnLeavesTheCardTheChatAndTheHudClear()
@@ -101,7 +102,7 @@ public sealed class DebugOverlayJourneys : Journey
         WalkToPlace(PlaceKind.Barracks);
         OpenBuildingCard(PlaceKind.Barracks);
         UntilTheCountersColumnStandsClear();
-        Assert.Contains(Texts, text => text.Contains("Frame Time: "));
+        AssertTheProfilerLiesOverTheMinimap();
         // The card opens over the bot's panel: its close button is in sight and takes a click.
         Assert.Contains(Sight.Of("close"), close => close.IsClickable);
         Picture("debug-overlays-card");
@@ -117,7 +118,7 @@ public sealed class DebugOverlayJourneys : Journey
             Screen.Settings.SetResolution(size, fullScreen: false);
             Until(() => Screen.Settings.Size == size);
             UntilTheCountersColumnStandsClear();
-            Assert.Contains(Texts, text => text.Contains("Frame Time: "));
+            AssertTheProfilerLiesOverTheMinimap();
             Picture($"debug-overlays-chat-{size.Width}", settleSeconds: 0.4);
         }
     }
@@ -178,8 +179,43 @@ public sealed class DebugOverlayJourneys : Journey
     }
 
     /// <summary>
-    /// A text or picture of the counter's column (the counter, the profiler and the listening alert) that lies over one
-    /// of the game's, as words; null when none does. The bot's panel stands under the HUD and its windows.
+    /// The profiler's box stands 210 by 140 at 10 across and 60 down from the top left, over the minimap's corner: everything of the
+    /// minimap's that it covers is drawn before it.
+    /// </summary>
+    private static void AssertTheProfilerLiesOverTheMinimap()
+    {
+        var box = Profiler();
+        var area = box.Require<RectTransform>().ScreenRect;
+        // In the units that every screen is laid out in, 720 of them from the foot to the top.
+        var root = box;
+        while (root.Parent?.Get<RectTransform>() is not null)
+            root = root.Parent;
+        var canvas = root.Require<RectTransform>().ScreenRect;
+        Assert.Equal((canvas.X + 10, canvas.YMax - 60, 210f, 140f), (area.X, area.YMax, area.Width, area.Height));
+        Assert.Contains(Texts, text => text.Contains("Frame Time: "));
+
+        var map = Scenes.FindAll<MinimapRectTransformComponent>().Single().SceneObject;
+        var minimap = World
+            .Filter(QMasks.UITagComponent)
+            .ToArray()
+            .Select(ui => ui.View?.SceneObject)
+            .OfType<SceneObject>()
+            .Single(view => map.IsWithin(view));
+        var shown = UiSystem.ShownGraphics();
+        var profiler = shown.FindIndex(graphic => graphic.Graphic.SceneObject.IsWithin(box));
+        var covered = shown.FindLastIndex(graphic =>
+            graphic.Graphic.SceneObject.IsWithin(minimap) && graphic.Area.Overlaps(area)
+        );
+        Assert.True(covered >= 0, $"the profiler at {area} stands over the minimap");
+        Assert.True(profiler > covered, "the profiler is drawn over the minimap");
+    }
+
+    private static SceneObject Profiler() => Scenes.FindAll<ProfilerController>().Single().Stats.SceneObject.Parent!;
+
+    /// <summary>
+    /// A text or picture of the counter's column (the counter and the listening alert) that lies over one of the
+    /// game's, as words; null when none does. The bot's panel stands under the HUD and its windows, and the profiler has
+    /// a place of its own.
     /// </summary>
     private static string? CountersColumnClash()
     {
@@ -193,6 +229,7 @@ public sealed class DebugOverlayJourneys : Journey
             .OfType<SceneObject>()
             .ToList();
         var column = developers.Where(screen => screen.Get<BotDebugMonoComponent>() is null).ToList();
+        var profiler = Profiler();
         // The server's texts float over the bots in the world, as the widgets do.
         var pinned = Scenes.FindAll<GizmosMonoComponent>().Select(gizmos => gizmos.SceneObject).ToList();
         var widgets = World.GetSingleComponent<CharacterWidgetsUIHolderTagComponent>()?.Owner.View?.SceneObject;
@@ -203,7 +240,7 @@ public sealed class DebugOverlayJourneys : Journey
             var node = shown.Graphic.SceneObject;
             if (developers.Any(node.IsWithin))
             {
-                if (column.Any(node.IsWithin) && !pinned.Contains(node.Parent!))
+                if (column.Any(node.IsWithin) && !pinned.Contains(node.Parent!) && !node.IsWithin(profiler))
                     panels.Add(shown);
             }
             else if (

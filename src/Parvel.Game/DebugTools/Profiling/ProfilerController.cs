@@ -6,7 +6,7 @@ using FrameTimes;
 namespace Components;
 
 /// <summary>
-/// The developer's figures beside the frame counter in a battle: the frame time, the memory, what the renderer drew and,
+/// The developer's figures in a box at the top left of the screen: the frame time, the memory, what the renderer drew and,
 /// where the device has a battery, its temperature, sampled at every fixed step (the memory once a second). It also
 /// offers the render scale, vertical sync and multisampling to whoever changes them.
 /// </summary>
@@ -23,10 +23,10 @@ public sealed class ProfilerController : Behaviour
     // Reading the process's memory makes objects of its own, and its figure in megabytes moves slowly.
     private const double MemorySampleSeconds = 1;
 
-    /// <summary>Shown in a battle only, as the menus have their buttons where it stands.</summary>
+    /// <summary>The counter's place in a battle, shown in a battle only.</summary>
     public SceneObject? Panel { get; init; }
 
-    /// <summary>Shown outside a battle only, where the panel is not.</summary>
+    /// <summary>The counter's place outside a battle, shown there only.</summary>
     public SceneObject? Elsewhere { get; init; }
 
     public required Label Stats { get; init; }
