@@ -160,6 +160,40 @@ public sealed class WidgetTests : UiFixture
         RectTransform Knob(string name) => root.FindDescendant(name)!.Require<RectTransform>();
     }
 
+    /// <summary>A handheld's group tells a long screen from others at 1.8; the shape group also picks out about 4:3.</summary>
+    [Theory]
+    [InlineData(2400, 1080, true, 1, 0)]
+    [InlineData(1920, 1080, true, 2, 1)]
+    [InlineData(1800, 1000, true, 2, 1)]
+    [InlineData(2048, 1536, true, 2, 2)]
+    [InlineData(2436, 1125, false, 0, 0)]
+    [InlineData(1300, 1000, false, 0, 1)]
+    [InlineData(1400, 1000, false, 0, 1)]
+    public void The_screen_groups_pick_their_state_from_the_device_and_the_screens_shape(
+        int width,
+        int height,
+        bool handheld,
+        int platformState,
+        int shapeState
+    )
+    {
+        Screen.Settings.Size = new Resolution(width, height);
+        Host.Module<PlatformServices>().DeviceKind = handheld ? DeviceKind.Handheld : DeviceKind.Desktop;
+        StateGraphicColor ThreeLooks(out Label label) => Label(out label).Colors(Color.White, Color.Red, Color.Blue);
+        var (onDevice, onShape) = (ThreeLooks(out var first), ThreeLooks(out var second));
+        var root = Row(
+            first.SceneObject.Having(new StateGroupPlatformDependency { Elements = { onDevice } }),
+            second.SceneObject.Having(new StateGroupIphoneX { Elements = { onShape } })
+        );
+        root.Spawn();
+        Host.Step();
+
+        Assert.Equal(
+            (platformState, shapeState),
+            (root.GetInChildren<StateGroupPlatformDependency>()!.State, root.GetInChildren<StateGroupIphoneX>()!.State)
+        );
+    }
+
     [Fact]
     public void A_bar_takes_its_width_at_once_or_smoothly()
     {
