@@ -269,6 +269,8 @@ public sealed class MyClanNewsTabSystem
     private static string Format(string? term, string? p1, string? p2)
     {
         var pattern = Localization.Translate(term);
+        // A translation whose braces do not make a format would throw here and end the whole page of news: it is
+        // shown as it is written instead.
         try
         {
             return string.Format(Localization.Culture, pattern, p1 ?? "", p2 ?? "");
