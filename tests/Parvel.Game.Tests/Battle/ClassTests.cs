@@ -84,6 +84,41 @@ public sealed class ClassTests : BattleFixture
             new() { equipData = [.. Enumerable.Repeat(new EngineCharacterEquipData(), count)] };
     }
 
+    [Fact]
+    public void Each_tier_orders_the_classes_by_a_drawn_key_largest_first_and_ties_keep_their_order()
+    {
+        CharacterClassData[] classes =
+        [
+            new(isHero: true, KnightClass, []),
+            new(isHero: true, NinjaClass, []),
+            new(isHero: true, SniperClass, []),
+        ];
+        var choice = new ChoiceHeroesComponent();
+        Host.Random = new Keys(5, 70, 70, 90, 10, 40);
+
+        choice.RandomizeHeroes(classes, [new(0, 1, 0), new(0, 2, 0)], HeroesRandomType.MinLvl);
+
+        Assert.Equal(
+            [
+                [NinjaClass, SniperClass, KnightClass],
+                [KnightClass, SniperClass, NinjaClass],
+            ],
+            choice.ChoiceHeroesData.Select(tier => tier.RandomClassIds.Select(pick => pick.ClassId).ToArray())
+        );
+    }
+
+    /// <summary>Gives the drawn integers in turn, checking that each is asked of the range of the keys.</summary>
+    private sealed class Keys(params int[] keys) : Random
+    {
+        private int drawn;
+
+        public override int Next(int minValue, int maxValue)
+        {
+            Assert.Equal((0, 99999), (minValue, maxValue));
+            return keys[drawn++];
+        }
+    }
+
     private static ClassInfoComponent Stack(params int[] classes) =>
         new() { ClassInfoStack = [.. classes.Select(id => new ClassAndTierInfo(id, 2))] };
 

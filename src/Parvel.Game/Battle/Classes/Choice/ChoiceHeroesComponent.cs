@@ -20,6 +20,8 @@ public sealed class ChoiceHeroData
 /// <summary>The state of the tier-by-tier hero picker.</summary>
 public sealed class ChoiceHeroesComponent : BaseComponent, IClientSide
 {
+    private const int RandomKeyRange = 99999;
+
     public List<ChoiceHeroData> ChoiceHeroesData = [];
 
     /// <summary>The tier slot that the player looks at.</summary>
@@ -40,18 +42,32 @@ public sealed class ChoiceHeroesComponent : BaseComponent, IClientSide
                 new ChoiceHeroData
                 {
                     info = new ClassInfo(classID: 0, tier.tierID, level: 0),
-                    RandomClassIds = [.. classes.Shuffle().Select(hero => (hero.classID, DrawLevel(hero, randomType)))],
+                    RandomClassIds =
+                    [
+                        .. RandomOrder(classes)
+                            .Select(classId =>
+                                (classId, DrawLevel(classes.First(hero => hero.classID == classId), randomType))
+                            ),
+                    ],
                 }
             );
         }
     }
+
+    /// <summary>Each class draws a key, and the largest key goes first; a stable sort keeps equal keys in their order.</summary>
+    private static IEnumerable<int> RandomOrder(CharacterClassData[] classes) =>
+        classes
+            .Select(hero => (hero.classID, Key: Rng.Range(0, RandomKeyRange)))
+            .ToArray()
+            .OrderByDescending(pair => pair.Key)
+            .Select(pair => pair.classID);
 
     private static int DrawLevel(CharacterClassData hero, HeroesRandomType randomType)
     {
         var highest = hero.equipData.SelectMany(tier => tier).Select(equip => equip.level).DefaultIfEmpty(1).Max();
         return randomType switch
         {
-            HeroesRandomType.All => Random.Shared.Next(1, highest + 1),
+            HeroesRandomType.All => Rng.Range(1, highest + 1),
             HeroesRandomType.MinLvl => 1,
             HeroesRandomType.MaxLvl => highest,
             _ => 0,
