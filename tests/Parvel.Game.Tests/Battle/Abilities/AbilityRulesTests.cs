@@ -19,6 +19,21 @@ public sealed class AbilityRulesTests : BattleFixture
     }
 
     [Theory]
+    [InlineData(false, 100)]
+    [InlineData(true, 0)]
+    public void HealingTheOwnerFillsOnlyWhatIsMissingAndNeverADeadOne(bool isDead, float health)
+    {
+        var hero = Spawn(Amounts((Health, isDead ? 0 : 90), (HealthMax, 100)));
+        if (isDead)
+            hero.GetOrAddComponent<DeathTagComponent>();
+        var ability = Spawn(UsedBy(hero), Amounts((HealAmount, 50)), new HealOwnerSystem());
+
+        ability.Command(new ExecuteAbilityInternalCommand(Spawn(), hero, Enabled: true));
+
+        Assert.Equal(health, hero.GetAmount(Health));
+    }
+
+    [Theory]
     [InlineData(7.99f, false)]
     [InlineData(8, true)]
     public void RangeIsMeasuredOnTheGround(float z, bool isReached)

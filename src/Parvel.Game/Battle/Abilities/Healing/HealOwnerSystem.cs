@@ -13,6 +13,8 @@ public sealed class HealOwnerSystem : BaseSystem, IServerSide, IReactCommand<Exe
             return;
 
         var user = Owner.GetRootOwner();
+        // A shot can land after its shooter has fallen: healed then, a hero lying dead at zero health would have his
+        // bar filled again while he waits to come back.
         if (
             user == Owner
             || user.ContainsMask<DeathTagComponent>()
