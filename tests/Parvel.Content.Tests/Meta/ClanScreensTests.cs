@@ -264,8 +264,11 @@ public sealed class ClanScreensTests : ClientScreensFixture
         news.ScrollerListener!.IsScrolledToEnd = true;
         Host.RunFor(1.1f);
         room.Answer(Assert.Single(room.Waiting<GrabHistoryQdvRequest>()));
-        // Given up, the page is asked for again, as the list still stands at its end.
+        // Given up, the page is asked for again at the next scroll to the end, and not before.
         Host.RunFor((float)MyClanNewsTabSystem.EventLagSeconds + 1.1f);
+        Assert.Empty(room.Waiting<GrabHistoryQdvRequest>());
+        news.ScrollerListener.IsScrolledToEnd = true;
+        Host.RunFor(1.1f);
         var again = Assert.Single(room.Waiting<GrabHistoryQdvRequest>());
         Assert.Equal(PageSize, again.From);
         World.Command(new NewsPage(NewsOf(History(from: PageSize))));
@@ -278,30 +281,32 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     /// <summary>
-    /// A short page ends the history as it stands; while the list stands at its end, it asks each second from the same
-    /// position whether the history has grown, and a page that adds rows moves that position on.
+    /// A short page ends the history as it stands: the list asks nothing more until it is scrolled to its end again,
+    /// then from the same position, and a page that adds rows moves that position on.
     /// </summary>
     [Fact]
-    public void A_news_list_at_its_end_asks_each_second_whether_the_history_has_grown()
+    public void A_news_list_at_its_end_asks_again_only_when_it_is_scrolled_there_again()
     {
         var room = Connect(RoleNames.Clan);
         JoinClan(ClanRankDescription.Soldier, others: 3);
         var news = Show(ClanScreenUIIdentifier).RequireView<MyClanNewsTabMonoComponent>();
         ServeFirstPage(room, eventFirst: true);
-        news.ScrollerListener!.IsScrolledToEnd = true;
         var asked = new List<int>();
         foreach (var count in new[] { 0, 0, 3 })
         {
+            news.ScrollerListener!.IsScrolledToEnd = true;
             Host.RunFor(1.1f);
             var request = Assert.Single(room.Waiting<GrabHistoryQdvRequest>());
             asked.Add(request.From);
             World.Command(new NewsPage(NewsOf(History(request.From)[..count])));
             room.Answer(request);
             Settle();
+            Host.RunFor(1.1f);
+            Assert.Empty(room.Waiting<GrabHistoryQdvRequest>());
         }
 
         Assert.Equal([PageSize, PageSize, PageSize], asked);
-        news.ScrollerListener.IsScrolledToEnd = true;
+        news.ScrollerListener!.IsScrolledToEnd = true;
         Host.RunFor(1.1f);
         Assert.Equal(PageSize + 3, Assert.Single(room.Waiting<GrabHistoryQdvRequest>()).From);
     }
@@ -492,6 +497,9 @@ public sealed class ClanScreensTests : ClientScreensFixture
         tab.ScrollerListener!.IsScrolledToEnd = true;
         Host.RunFor(1.1f);
         lobby.Refuse(Assert.Single(lobby.Waiting<GetClanRatingPageQdvRequest>()), "timeout");
+        Host.RunFor(1.1f);
+        Assert.Empty(lobby.Waiting<GetClanRatingPageQdvRequest>());
+        tab.ScrollerListener.IsScrolledToEnd = true;
         Host.RunFor(1.1f);
         var again = Assert.Single(lobby.Waiting<GetClanRatingPageQdvRequest>());
         lobby.Answer(again, Rating(page: again.PageId));

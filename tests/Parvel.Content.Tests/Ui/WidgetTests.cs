@@ -194,6 +194,31 @@ public sealed class WidgetTests : UiFixture
         );
     }
 
+    /// <summary>A scroll near the end of a long enough list is reported once, however late it is read.</summary>
+    [Theory]
+    [InlineData(12, 0.1f, true)]
+    [InlineData(12, 0.5f, false)]
+    [InlineData(5, 0.1f, false)]
+    public void A_scroll_near_the_end_is_reported_once_and_only_for_a_list_long_enough(int rows, float at, bool end)
+    {
+        var list = Scroll(out var view, Column(Enumerable.Range(0, rows).Select(_ => Box().Height(80)))).Size(300, 200);
+        var listener = list.Add(
+            new ScrollerListenerMonoComponent { scrollRect = view, contentChildCountTreshhold = 10 }
+        );
+        UiRoot(list).Spawn();
+        Host.RunFor(0.1f);
+
+        view.VerticalPosition = at;
+        Host.RunFor(1.5f);
+        Assert.Equal((end, false), (listener.IsScrolledToEnd, listener.IsScrolledToEnd));
+
+        view.VerticalPosition = at;
+        listener.IsScrolledToEnd = true;
+        listener.ResetScroll();
+        Host.RunFor(0.1f);
+        Assert.Equal((1, false), (view.VerticalPosition, listener.IsScrolledToEnd));
+    }
+
     [Fact]
     public void A_bar_takes_its_width_at_once_or_smoothly()
     {

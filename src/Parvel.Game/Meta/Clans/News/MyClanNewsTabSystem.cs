@@ -7,8 +7,7 @@ namespace Systems;
 
 /// <summary>
 /// Shows the clan's history a page at a time, as the player scrolls. The server sends the items as events, so the
-/// position of the next page counts every item received since the list last started over. While the list stands at
-/// its end, it asks each second for the next position, also after a short page, since the history may have grown.
+/// position of the next page counts every item received since the list last started over.
 /// </summary>
 /// <remarks>
 /// The page's event comes on the user's connection and the request's answer on the clan's, in either order, so a page

@@ -1,27 +1,28 @@
 namespace Components;
 
 /// <summary>
-/// Reports that a list was scrolled near its end, so that its next page can be loaded. The report holds until the list
-/// is scrolled back up or gains rows: the pagers look once a second, so a report that fell silent 0.2 s after the last
-/// movement was missed most of the time, and a list scrolled to its end loaded no next page.
+/// Reports that a list was scrolled near its end, so that its next page can be loaded. A report is kept until it is
+/// read, and reading it takes it: the pagers look once a second, so a report that fell silent 0.2 s after the last
+/// movement was missed most of the time, and a list scrolled to its end loaded no next page. Once taken, the report
+/// stays silent until the list is scrolled again.
 /// </summary>
 public sealed class ScrollerListenerMonoComponent : Behaviour
 {
     /// <summary>The vertical position, from 1 at the top to 0, below which the list counts as at its end.</summary>
     public float whenScrolledToEnd = 0.2f;
     public int contentChildCountTreshhold;
-    private int childCountAtEnd = -1;
 
     public required ScrollView scrollRect { get; init; }
 
     public bool IsScrolledToEnd
     {
-        get => field && scrollRect.Content.SceneObject.ChildCount == childCountAtEnd;
-        set
+        get
         {
-            field = value;
-            childCountAtEnd = value ? scrollRect.Content.SceneObject.ChildCount : -1;
+            var report = field;
+            field = false;
+            return report;
         }
+        set;
     }
 
     public void ResetScroll()
