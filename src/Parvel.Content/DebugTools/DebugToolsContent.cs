@@ -127,9 +127,8 @@ public sealed class DebugToolsContent : ContentModule
     private static SceneObject BotPanel()
     {
         var panel = Panel(
-                Caption(out var hero),
                 Caption(out var title),
-                Number(out var running, BotDebugViewSystem.WaitingText).Aligned(Align.Left).Wrapped(),
+                Number(out var running, "").Aligned(Align.Left).Wrapped(),
                 Paragraph(out var keys)
             )
             .Width(BotPanelWidth)
@@ -143,7 +142,6 @@ public sealed class DebugToolsContent : ContentModule
             .Having(
                 new BotDebugMonoComponent
                 {
-                    Hero = hero,
                     Title = title,
                     Running = running,
                     Keys = keys,

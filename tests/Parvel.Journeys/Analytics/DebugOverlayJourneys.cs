@@ -67,8 +67,8 @@ public sealed class DebugOverlayJourneys : Journey
         Until(() => World.Filter(QMasks.AIBehaviourComponent).Count > 0, "bots have taken the empty seats");
 
         // While the bots still stand about the fountain, so that the one watched is in the picture.
-        Until(() => Texts.Any(IsNode), "the bot's running node is named");
-        See("Bot · ");
+        Until(NamesANode, "a node of the bot is named");
+        Assert.Contains(BotPanel()!.Title.Text, Texts);
         Assert.True(DebugExtension.Enable, "the client listens to the server's shapes");
         Until(
             () => Scenes.FindAll<GizmosMonoComponent>().Any(gizmos => gizmos.ShownTexts.Any()),
@@ -97,7 +97,7 @@ public sealed class DebugOverlayJourneys : Journey
         LaunchWith(Developer);
         ReachBattle("Robin", Developer, "--resources", "60");
         Until(() => World.Filter(QMasks.AIBehaviourComponent).Count > 0, "bots have taken the empty seats");
-        Until(() => Texts.Any(IsNode), "the bot's running node is named");
+        Until(NamesANode, "a node of the bot is named");
 
         WalkToPlace(PlaceKind.Barracks);
         OpenBuildingCard(PlaceKind.Barracks);
@@ -129,21 +129,22 @@ public sealed class DebugOverlayJourneys : Journey
         LaunchWith(Developer);
         ReachBattle("Robin");
         Until(() => World.Filter(QMasks.AIBehaviourComponent).Count > 0, "bots have taken the empty seats");
-        See(BotDebugViewSystem.WaitingText);
         Until(
             () => LogLines.Any(line => line.Contains("not started with --developer", StringComparison.Ordinal)),
             "the server refuses"
         );
-        Assert.DoesNotContain(Texts, IsNode);
+        Linger(1);
+        Assert.False(NamesANode(), "no node of a bot is named");
     }
 
     [Journey]
-    public void WithNoBotAboutTheBotPanelSaysSoInsteadOfWaiting()
+    public void WithNoBotAboutNoBotPanelShows()
     {
         LaunchWith(Developer);
         ReachBattle("Robin", Developer);
-        See(BotDebugViewSystem.NoBotText);
-        SeeNo(BotDebugViewSystem.WaitingText);
+        See("FPS");
+        Linger(1);
+        Assert.Null(BotPanel());
         Picture("bot-debug-no-bot");
         Assert.False(DebugExtension.Enable, "nothing is listened to for a hero that has no thoughts to send");
     }
@@ -155,7 +156,7 @@ public sealed class DebugOverlayJourneys : Journey
         ReachBattle("Robin", Developer);
         Linger(1);
         SeeNo("FPS");
-        SeeNo(BotDebugViewSystem.NoBotText);
+        Assert.Null(BotPanel());
         Assert.False(DebugExtension.Enable);
     }
 
@@ -299,7 +300,13 @@ public sealed class DebugOverlayJourneys : Journey
         return new Rect(left, shown.Area.Y, width, shown.Area.Height);
     }
 
-    private static bool IsNode(string text) =>
-        text.StartsWith(BotDebugViewSystem.RunningPrefix, StringComparison.Ordinal)
-        || text.StartsWith(BotDebugViewSystem.RanPrefix, StringComparison.Ordinal);
+    /// <summary>The bot's panel while it is in sight, else null.</summary>
+    private static BotDebugMonoComponent? BotPanel() =>
+        Scenes
+            .FindAll<BotDebugMonoComponent>()
+            .FirstOrDefault(panel => panel.Title.SceneObject.Parent!.ActiveInHierarchy);
+
+    private static bool NamesANode() =>
+        BotPanel() is { Running: { SceneObject.ActiveInHierarchy: true, Text.Length: > 0 } running }
+        && Texts.Contains(running.Text);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Data.Db;
 using QOVAFramework.AI;
@@ -9,16 +8,14 @@ namespace Systems;
 /// <summary>
 /// A client launched with the developer's aids watches, in a battle, the bot nearest to its own hero: the client
 /// listens to the battle server's debug shapes, the server sends a listener the running nodes and shapes of the bot
-/// nearest to their hero, and an overlay names the node that runs and the blackboard keys that changed. When the bot
-/// falls the next nearest is watched. The server sends them only when it was started for developers. Only bots are
-/// watched: with none about, the panel says so.
+/// nearest to their hero, and an overlay shows what its record holds of that bot: its tree, the nodes that run and the
+/// blackboard keys that changed. When the bot falls the next nearest is watched. The server sends them only when it was
+/// started for developers. Only bots are watched: with none about, the panel is closed.
 /// </summary>
 public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
 {
-    public const string WaitingText = "Waiting for the server…";
-    public const string RunningPrefix = "Running: ";
-    public const string RanPrefix = "Ran: ";
-    public const string NoBotText = "No bot to watch";
+    /// <summary>Between the running nodes, from the root down.</summary>
+    public const string NodeSeparator = " › ";
 
     private const int ShownKeys = 8;
 
@@ -26,26 +23,21 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
     private ConcurrencyList<EntityRef> heroes = null!;
     private Dictionary<Guid, (string Title, bool IsAction)>? nodes;
     private BotDebugMonoComponent? panel;
-    private DebugCharacterListenerSystem? listener;
-    private string heroText = "";
 
     /// <summary>The bot being watched, while the view is on.</summary>
     public EntityRef Watched { get; private set; }
 
-    /// <summary>Whether the panel shows, for a bot or to say that there is none.</summary>
+    /// <summary>Whether the panel shows a bot.</summary>
     public bool IsOpen { get; private set; }
 
     public override void InitSystem()
     {
         record = Owner.GetOrAddComponent<AIDebugComponent>();
         heroes = Owner.World.Filter(QMasks.CharacterTagComponent);
-        if (Owner.TryGetSystem(out listener))
-            listener.HeroChanged += ShowHero;
     }
 
     public override void Dispose()
     {
-        listener?.HeroChanged -= ShowHero;
         if (IsOpen)
             Stop();
         base.Dispose();
@@ -75,7 +67,7 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
             Show();
         }
         else if (IsOpen)
-            ShowNoBot();
+            Stop();
     }
 
     /// <summary>The titles of the running nodes of a bot, from the root down.</summary>
@@ -91,27 +83,17 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
     /// <summary>A tree as the panel names it: its term, or its own name where it has none.</summary>
     public static string TreeTitle(string tree) => Localization.Has(tree) ? Localization.Translate(tree) : tree;
 
-    private void ShowHero(int classId, int tierId, int level)
-    {
-        var name = Owner.World.GetSingleComponent<ClassDescriptionsComponent>()?.Find(classId) is { } described
-            ? Localization.Translate(described.Name)
-            : ClassIdentifierMap.Names.GetValueOrDefault(classId, $"{classId}");
-        // Tiers count from the default one, before the first.
-        var tier =
-            tierId <= ClassTierIdentifierMap.ClassTier_Default
-                ? "base"
-                : $"T{tierId - ClassTierIdentifierMap.ClassTier_0}";
-        heroText = string.Create(CultureInfo.InvariantCulture, $"You · {name} · {tier} · level {level}");
-    }
-
-    /// <summary>The running nodes, or else the last action of the thought and how it ended.</summary>
+    /// <summary>
+    /// The running nodes, from the root down, or else, between thoughts, the last action of the thought and the state
+    /// it ended in; nothing before the record tells of one.
+    /// </summary>
     private string NodesText(Guid character)
     {
         var running = RunningNodes(character);
         if (running.Count > 0)
-            return $"{RunningPrefix}{string.Join(" › ", running)}";
+            return string.Join(NodeSeparator, running);
         if (record.GetActiveNodes(character) is not { Count: > 0 } ran)
-            return WaitingText;
+            return "";
 
         var actions = ran.Where(node => Describe(node.Key).IsAction).ToList();
         var (id, last) =
@@ -119,7 +101,7 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
             && done != Guid.Empty
                 ? found
                 : actions.LastOrDefault();
-        return id == Guid.Empty ? WaitingText : $"{RanPrefix}{Describe(id).Title} ({last.Status})";
+        return id == Guid.Empty ? "" : $"{Describe(id).Title} ({last.Status})";
     }
 
     private (string Title, bool IsAction) Describe(Guid node)
@@ -133,14 +115,14 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
         if (!LazyMainCharacter.TryGet(out var hero))
             return;
 
+        if (Nearest(hero) is not { } bot)
+            return;
+
         if (!IsOpen)
         {
             IsOpen = true;
             Owner.World.Command(new ShowUICommand { UIIdentifier = UIIdentifierMap.BotDebugUIIdentifier });
         }
-        if (Nearest(hero) is not { } bot)
-            return;
-
         Watched = bot;
         record.ClearActiveNodes();
         Owner.World.GetSingleSystem<VisualDebugSystem>()?.Enable();
@@ -206,30 +188,23 @@ public sealed class BotDebugViewSystem : BaseSystem, IClientSide, IUpdatable
             return;
 
         var tree = TreeOf(Watched);
-        var treeName = TreeTitle(BehaviourTreeResolversMap.Instance?.Resolvers.GetValueOrDefault(tree).Name ?? "");
-        var side = FactionComponent.FactionOf(Watched) == 0 ? "left" : "right";
-        panel.Hero.Text = heroText;
-        panel.Title.Text = $"Bot · {treeName} · {side}";
-
-        panel.Running.Text = NodesText(Watched.GUID);
-        panel.Keys.Text = KeysOf(Watched.GUID, tree);
-        ShowThoughts(true);
+        Write(panel.Title, TreeTitle(BehaviourTreeResolversMap.Instance?.Resolvers.GetValueOrDefault(tree).Name ?? ""));
+        Write(panel.Running, NodesText(Watched.GUID));
+        Write(panel.Keys, KeysOf(Watched.GUID, tree));
+        // Until the record tells of the bot, there is nothing to show and no empty panel either.
+        var shown =
+            panel.Title.SceneObject.ActiveSelf
+            || panel.Running.SceneObject.ActiveSelf
+            || panel.Keys.SceneObject.ActiveSelf;
+        panel.Title.SceneObject.Parent?.SetActive(shown);
     }
 
-    private void ShowNoBot()
+    // A line with nothing to show gives its room up, so that the panel closes up round the others.
+    private static void Write(Label label, string text)
     {
-        panel ??= Scenes.FindAll<BotDebugMonoComponent>().FirstOrDefault();
-        if (panel is null)
-            return;
-        panel.Hero.Text = heroText;
-        panel.Title.Text = NoBotText;
-        ShowThoughts(false);
-    }
-
-    private void ShowThoughts(bool shown)
-    {
-        panel!.Running.SceneObject.SetActive(shown);
-        panel.Keys.SceneObject.SetActive(shown);
+        if (label.Text != text)
+            label.Text = text;
+        label.SceneObject.SetActive(text.Length > 0);
     }
 
     private string KeysOf(Guid character, int tree)
