@@ -39,9 +39,10 @@ public sealed class DebugToolsContent : ContentModule
     private const float ProfilerWidth = 210;
     private const float ProfilerHeight = 140;
 
-    // The watched bot's panel has the room under the minimap, where the building card and the chat open over it.
+    // The watched bot's panel has the room under the minimap and the profiler, where the building card and the chat open
+    // over it.
     private const float BotPanelLeft = Theme.Margin;
-    private const float BotPanelTop = 160;
+    private const float BotPanelTop = ProfilerTop + ProfilerHeight + Spacing;
     private const float BotPanelWidth = 440;
 
     protected override void Define()

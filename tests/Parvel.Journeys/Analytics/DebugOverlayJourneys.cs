@@ -187,12 +187,20 @@ public sealed class DebugOverlayJourneys : Journey
     {
         var box = Profiler();
         var area = box.Require<RectTransform>().ScreenRect;
-        // In the units that every screen is laid out in, 720 of them from the foot to the top.
+        // In the units of the layout, which grow with the window as every screen does: pixels at 1280 by 720.
         var root = box;
         while (root.Parent?.Get<RectTransform>() is not null)
             root = root.Parent;
         var canvas = root.Require<RectTransform>().ScreenRect;
-        Assert.Equal((canvas.X + 10, canvas.YMax - 60, 210f, 140f), (area.X, area.YMax, area.Width, area.Height));
+        var scale = area.Width / 210;
+        Assert.Equal(
+            (10f, 60f, 140f),
+            (
+                MathF.Round((area.X - canvas.X) / scale, 1),
+                MathF.Round((canvas.YMax - area.YMax) / scale, 1),
+                MathF.Round(area.Height / scale, 1)
+            )
+        );
         Assert.Contains(Texts, text => text.Contains("Frame Time: "));
 
         var map = Scenes.FindAll<MinimapRectTransformComponent>().Single().SceneObject;
