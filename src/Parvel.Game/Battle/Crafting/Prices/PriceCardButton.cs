@@ -55,6 +55,8 @@ public class PriceCardButton : Behaviour
 
     public void SetCostChoose() => ShowChoose(withCosts: true);
 
+    // The first line is the template and already holds the first entry: found again by a later entry of the same
+    // icon, it would be overwritten and that price would show one line short.
     protected virtual PriceCostElement GetOrCreateChildren(Sprite? sprite, PriceCostElement template, SceneObject root)
     {
         var line =
