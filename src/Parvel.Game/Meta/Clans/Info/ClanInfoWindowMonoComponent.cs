@@ -38,7 +38,10 @@ public sealed class ClanInfoWindowMonoComponent : Behaviour
 
     public string RequestMessage => requestMessage.Text;
 
-    /// <summary>A later command's actions replace an earlier one's.</summary>
+    /// <summary>
+    /// A later command's actions replace an earlier one's: added to them, one click on a window shown for a second clan
+    /// sent a request for the first one as well.
+    /// </summary>
     public void ReplaceActions(Action? ok, Action? cancel) => (OnOkClickButton, OnCancelClickButton) = (ok, cancel);
 
     public void UpdateLoadingState(bool loading)
