@@ -5,6 +5,8 @@ namespace QOVAFramework.Core;
 /// <summary>The process-wide registry of component and system types. Built on first use and read-only afterwards.</summary>
 public static class TypesMap
 {
+    public static readonly IMaskProvider MaskProvider = new MaskProvider();
+
     private static readonly TypesProvider Tables = new(Registrations.Of<ITypeRegistration>());
 
     /// <summary>The length of every array that is addressed by component index.</summary>

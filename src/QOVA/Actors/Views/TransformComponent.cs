@@ -27,6 +27,8 @@ public sealed class TransformComponent
 
     private SceneObject? transform;
 
+    // Looked for again until found: bound to a view that was not there yet, the pose of an entity whose view came
+    // a frame later would read as the origin, and be set to nowhere, for the rest of its life.
     public SceneObject? Transform => transform ??= Owner.View?.SceneObject;
 
     public Vector3 Position
@@ -108,7 +110,7 @@ public sealed class TransformComponent
     public void Dispose()
     {
         Actor = default;
-        IsReady = IsDirty = false;
+        IsReady = false;
         transform = null;
     }
 }

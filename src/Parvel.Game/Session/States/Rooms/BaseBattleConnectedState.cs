@@ -7,6 +7,9 @@ public abstract class BaseBattleConnectedState(GameStateType type, string roleNa
 {
     public void CommandGlobalReact(DisconnectPeerCommand command)
     {
+        if (!Owner.IsAlive())
+            return;
+
         if (command.RoleName == RoleNames.User)
             RestartUnlessUserReturns().Forget();
         else if (command.RoleName == roleName && CheckBattleState(roleName))

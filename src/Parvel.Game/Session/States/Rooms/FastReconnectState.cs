@@ -19,6 +19,9 @@ public abstract class FastReconnectState(GameStateType type, string roleName, Ga
 
     public void CommandGlobalReact(DisconnectPeerCommand command)
     {
+        if (!Owner.IsAlive())
+            return;
+
         if (command.RoleName == RoleNames.User)
             RestartUnlessUserReturns().Forget();
         else if (command.RoleName == roleName && CheckBattleState(roleName))
