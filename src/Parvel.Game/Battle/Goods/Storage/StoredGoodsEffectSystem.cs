@@ -31,6 +31,8 @@ public sealed class StoredGoodsEffectSystem
         return count < 1 ? 1 : Math.Min(count, effect.SpawnEffectLimit);
     }
 
+    // An effect starts its particles and its return to the pool as it is taken: taken before its delay and shown
+    // after it, it played hidden and was cut short. It is taken when its delay is over, in its place.
     private async Task WaitAndSpawn(GoodsEffectData effect, Vector3 position)
     {
         var (owner, pools) = (Owner, Owner.World.Pools);
