@@ -34,6 +34,8 @@ public sealed class CustomEntityContainerComponent
     public void Release()
     {
         ContainerGUID = null;
+
+        // Written before it is filled again, a reused component would otherwise send the last owner's container.
         CustomContainer = null;
     }
 }

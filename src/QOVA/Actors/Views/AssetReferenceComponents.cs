@@ -8,9 +8,11 @@ public interface IPreloadViewsProvider
 
 public sealed class UIViewReferenceComponent : BaseComponent
 {
-    public AssetReference ViewReference;
+    public AssetReference uiReference;
 
-    public override void Clone(IComponent from) => ViewReference = ((UIViewReferenceComponent)from).ViewReference;
+    public AssetReference ViewReference => uiReference;
+
+    public override void Clone(IComponent from) => uiReference = ((UIViewReferenceComponent)from).uiReference;
 }
 
 public sealed class GameObjectReferenceComponent : BaseComponent, IClientSide, IPreloadViewsProvider
