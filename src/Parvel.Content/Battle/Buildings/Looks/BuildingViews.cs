@@ -257,7 +257,12 @@ public static class BuildingViews
             entity.AddQovaSystem(new DestroyActorAfterDelaySystem { DelayTime = 0 });
         }
 
-        // A view that the pool hands out again may be one that gave way.
-        protected override void OnEnable() => Body.SetActive(true);
+        // A view that the pool hands out again may be one that gave way, or one that sank into its rubble and would
+        // otherwise stand flattened where the next building rises.
+        protected override void OnEnable()
+        {
+            Body.SetActive(true);
+            Body.LocalScale = Vector3.One;
+        }
     }
 }
