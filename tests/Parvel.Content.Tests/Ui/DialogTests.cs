@@ -235,9 +235,9 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Empty(asked.Intersect(warned));
     }
 
-    /// <summary>An observer is asked before leaving too, but of no reward: he has none to lose.</summary>
+    /// <summary>A player and an observer are each asked before leaving, by a question of their own.</summary>
     [Fact]
-    public void Only_a_player_is_warned_that_leaving_the_battle_loses_its_reward()
+    public void A_player_and_an_observer_are_each_asked_before_leaving_by_a_question_of_their_own()
     {
         string Question(string screen) =>
             Localization.Translate(
@@ -248,8 +248,8 @@ public sealed class DialogTests : ClientScreensFixture
                     .descriptionLocalizeTerm
             );
 
-        Assert.Contains("reward", Question(nameof(MainUIIdentifier)));
-        Assert.DoesNotContain("reward", Question(nameof(ObserverUIIdentifier)));
+        Assert.Equal("Leave the battle?", Question(nameof(MainUIIdentifier)));
+        Assert.Equal("Stop watching and go back to the menu?", Question(nameof(ObserverUIIdentifier)));
     }
 
     /// <summary>Each layout has its buttons; the header is the window's own in all of them, unless the sender gives one.</summary>
