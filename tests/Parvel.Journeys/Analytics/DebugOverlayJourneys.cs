@@ -108,7 +108,7 @@ public sealed class DebugOverlayJourneys : Journey
         Picture("debug-overlays-card");
 
         ConfirmBuildingCard(PlaceKind.Barracks);
-        See("ui_building_demolish");
+        See("action-demolish");
         UntilTheCountersColumnStandsClear();
 
         Press(Key.Enter);

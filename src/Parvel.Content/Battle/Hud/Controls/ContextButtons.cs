@@ -10,7 +10,7 @@ internal static class ContextButtons
 {
     public const string TeleportIcon = "action-teleport";
 
-    private const float Size = 60;
+    public const float Size = 60;
 
     /// <summary>From one button's middle to the next one's.</summary>
     private const float Pitch = 88;
@@ -45,18 +45,8 @@ internal static class ContextButtons
             .Named("Actions");
 
     /// <summary>Round, as every context action is.</summary>
-    private static SceneObject Face(
-        SceneObject icon,
-        SceneObject border,
-        SceneObject? caption,
-        SceneObject? shade = null
-    ) =>
-        Box(
-                icon.Fill(11),
-                shade,
-                border.Fill(2),
-                caption?.FontSize(Theme.SmallestSize).Outlined().Centered().At(Align.Top, 0, -22)
-            )
+    private static SceneObject Face(SceneObject icon, SceneObject border, SceneObject? shade = null) =>
+        Box(icon.Fill(11), shade, border.Fill(2))
             .Size(Size)
             .At(Align.Center)
             .Backed(Theme.Card with { Radius = Size / 2, LipHeight = 0, Rim = Color.Clear })
@@ -68,11 +58,9 @@ internal static class ContextButtons
     /// <summary>Shown while the hero stands at a building of the side that nobody sits in.</summary>
     private static SceneObject PullDown()
     {
-        var face = Face(Icon("action-demolish"), Ring(Theme.Red), Label(out var caption).Width(Pitch))
+        return Face(Icon("action-demolish"), Ring(Theme.Red))
             .Named(nameof(ButtonIndex.Third))
             .Having(new DestructionBuildButtonMonoComponent());
-        caption.Term = "ui_building_demolish";
-        return face;
     }
 
     private static SceneObject Slot(ButtonIndex slot)
@@ -81,7 +69,6 @@ internal static class ContextButtons
         var body = Face(
                 Icon(out var icon, isPermanent ? TeleportIcon : null),
                 Ring(Theme.Steel).Ref(out Image border),
-                caption: null,
                 CooldownShade(out var shade, Size / 2)
             )
             .Named(slot.ToString())

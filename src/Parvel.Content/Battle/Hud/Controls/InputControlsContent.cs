@@ -13,8 +13,8 @@ public sealed class InputControlsContent : ContentModule
 
     private const float ActionsHeight = 28;
 
-    /// <summary>How high the move keys stand: clear above the context buttons' row and their words.</summary>
-    private const float MoveKeysHeight = ActionsHeight + 120;
+    /// <summary>How high the move keys stand: clear above the context buttons' row.</summary>
+    private const float MoveKeysHeight = ActionsHeight + ContextButtons.Size + Theme.Margin;
 
     /// <summary>How far right of the screen's middle the desktop's row of context actions begins, beside the bar.</summary>
     public const float ActionsLeft = AbilityButtons.BarWidth / 2 + Theme.Gap;
