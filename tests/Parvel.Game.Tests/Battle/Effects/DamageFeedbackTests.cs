@@ -40,6 +40,29 @@ public sealed class DamageFeedbackTests : BattleFixture
         Assert.False(player.IsPlayingClip(Hurt.Name));
     }
 
+    [Fact]
+    public void A_second_shake_of_a_flat_object_takes_over_from_the_first_without_a_moment_at_rest()
+    {
+        var panel = SceneObject.Create("Panel");
+        panel.LocalPosition = new Vector3(10, 20, 0);
+        var shake = panel.Add(new ShakeObject2D { shakeDuration = 0.5f, shakeMagnitude = 5 });
+        Host.Step();
+
+        shake.Shake();
+        Host.RunFor(0.3);
+        shake.Shake();
+        var atRest = 0;
+        for (var frame = 0; frame < 24; frame++)
+        {
+            Host.Step();
+            atRest += panel.LocalPosition == new Vector3(10, 20, 0) ? 1 : 0;
+        }
+
+        Assert.Equal(0, atRest);
+        Host.RunFor(1);
+        Assert.Equal(new Vector3(10, 20, 0), panel.LocalPosition);
+    }
+
     private static AnimationClip Hurt => new(AnimationUiOnPlayerDamagedSystem.damageAnimationKey, 0.5f);
 
     private static CounterChangedCommand<CounterCommands.HealthCommand> Health(EntityRef owner, float change) =>

@@ -109,6 +109,18 @@ public sealed class StateSyncTests : SyncFixture
     }
 
     [Fact]
+    public void ASnapshotWhoseEntityComesInTheFrameItsTimeRunsOutIsStillLoaded()
+    {
+        Receive(new SyncServerComponentCommand(Id, Named("late")));
+        Host.Step(5);
+        var entity = Arrive();
+        Host.Step(6);
+
+        Assert.Equal("late", entity.GetNicknameComponent()?.Name);
+        Assert.Empty(Log.Errors);
+    }
+
+    [Fact]
     public void AFreshCounterChangeFollowsThoseThatWaited()
     {
         Change((UpdateType.Set, 10), (UpdateType.Modify, 1));

@@ -35,7 +35,6 @@ public sealed class ShakeObject2D : Behaviour
         // A layout may have moved the object since it started; a shake that runs already knows the true place.
         if (shaking is not { IsRunning: true })
             initialPosition = SceneObject.LocalPosition;
-        shaking?.Stop();
         shaking = StartRoutine(Shaking());
     }
 

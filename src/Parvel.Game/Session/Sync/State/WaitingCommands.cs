@@ -41,6 +41,8 @@ internal sealed class WaitingCommands<T>(
         for (var i = 0; i < queue.Count; i++)
         {
             var (entity, command, deadline) = queue[i];
+            // Tried before its time is checked: an entity that came in the very frame that the time ran out would
+            // otherwise lose the snapshot that waited for it, and be reported as never found.
             if (TryApplyAt(i))
                 i--;
             else if (deadline <= Time.UtcNow && !announced.Contains(entity))
