@@ -14,6 +14,7 @@ public sealed class VirtualCameraUISystem
 
     public void CommandReact(EnableUICommand command)
     {
+        // Opened twice without a closing, the screen would leave its first camera standing over the game's for good.
         RemoveCamera();
         var camera = SceneObject
             .Create($"UI_VCam {command.UIIdentifier}")
@@ -25,6 +26,7 @@ public sealed class VirtualCameraUISystem
 
     public void CommandReact(DisableUICommand command) => RemoveCamera();
 
+    // Also for a screen entity that is no longer alive: its cut, left registered, would hold for every later blend.
     public void BeforeDispose() => RemoveCamera();
 
     private static CameraBlend Cut(CameraBlend blend) => blend with { Seconds = 0 };
