@@ -33,7 +33,8 @@ public sealed class DebugToolsContent : ContentModule
     private const float AlertRight = Theme.Margin + CounterWidth + Spacing;
 
     // The profiler's text box has a fixed place and size at the top left, in the menus and in a battle alike. It is
-    // drawn over everything else, the minimap included, as the counter's screen lies above all others.
+    // drawn over everything else, the minimap included, as the counter's screen lies above all others, and lets
+    // nothing through, since it stands over what the game shows there.
     private const float ProfilerLeft = 10;
     private const float ProfilerTop = 60;
     private const float ProfilerWidth = 210;
@@ -97,7 +98,7 @@ public sealed class DebugToolsContent : ContentModule
             .Size(ProfilerWidth, ProfilerHeight)
             .Pivot(Align.TopLeft)
             .At(Align.TopLeft, ProfilerLeft, ProfilerTop)
-            .Backed(Theme.Glass)
+            .Backed(Theme.Plaque)
             .ClickThrough();
         var inBattle = Overlay(counter).Named("InBattle").ClickThrough();
         return Overlay(elsewhere, inBattle, profiler)
