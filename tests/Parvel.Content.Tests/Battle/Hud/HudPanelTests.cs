@@ -146,6 +146,32 @@ public sealed class HudPanelTests : HudFixture
     }
 
     [Fact]
+    public void TheFallenRivalsAreTheEnemySeatsWhoseHeroesAreDeadNow()
+    {
+        var (mate, foe, gone) = (Neighbour(faction: 0), Neighbour(faction: 1), Neighbour(faction: 1));
+        Seat(faction: 0, slot: 0, Hero, "Me");
+        Seat(faction: 0, slot: 1, mate, "Mate");
+        Seat(faction: 1, slot: 0, foe, "Foe");
+        Seat(faction: 1, slot: 1, gone, "Gone");
+        var rivals = Panel("FallenEnemies").Require<TeammatesStatusPanel>();
+        string[] Listed()
+        {
+            Host.RunFor(0.5f);
+            return [.. rivals.Cards.Select(card => card.slotTarget.GetNicknameComponent()?.Name ?? "")];
+        }
+
+        Assert.Empty(Listed());
+        // A fallen ally is no rival, and a seat whose hero has left the world names no one dead.
+        Kill(mate, backInMs: 9_000);
+        Kill(foe, backInMs: 9_000);
+        Kill(gone, backInMs: 9_000);
+        gone.QovaDestroy();
+        Assert.Equal(["Foe"], Listed());
+        foe.RemoveQovaComponent<DeathTagComponent>();
+        Assert.Empty(Listed());
+    }
+
+    [Fact]
     public void TheHelpersAtHomeStandClearOfTheFallenRivalsAndOfAFourFigureStock()
     {
         Seat(faction: 0, slot: 0, Hero, "Me");

@@ -48,9 +48,4 @@ public sealed class ColorPickComponent : BaseComponent, IClientSide
 }
 
 /// <summary>An authored picture.</summary>
-public sealed class PreviewIconComponent : BaseComponent, IClientSide
-{
-    public AssetReference iconRef;
-
-    public override void Clone(IComponent from) => iconRef = ((PreviewIconComponent)from).iconRef;
-}
+public sealed class PreviewIconComponent : IconComponent;

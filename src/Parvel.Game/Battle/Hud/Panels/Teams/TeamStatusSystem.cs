@@ -45,10 +45,13 @@ public sealed class TeammatesWidgetSystem : TeamStatusSystem
 /// <summary>Lists the enemies who are dead right now.</summary>
 public sealed class EnemiesStatusWidgetSystem : TeamStatusSystem, IAfterEntityInit
 {
+    /// <summary>The local hero's side, taken once when the hero is first seen.</summary>
+    private int faction;
+
     public void AfterEntityInit() => LazyMainCharacter.ExecuteWhenExists(LeaveObserver, Owner);
 
     protected override bool IsListed(EntityRef slot, EntityRef hero) =>
-        !AreAllied(slot, hero)
+        FactionComponent.FactionOf(slot) != faction
         && slot.GetOwnerComponent() is { } seated
         && Owner.World.TryGetEntityByID(seated.OwnerId, out var enemy)
         && enemy.ContainsMask(QMasks.DeathTagComponent);
@@ -57,5 +60,7 @@ public sealed class EnemiesStatusWidgetSystem : TeamStatusSystem, IAfterEntityIn
     {
         if (hero.ContainsMask(QMasks.ObserverTagComponent))
             Owner.RemoveQovaSystem(this);
+        else
+            faction = FactionComponent.FactionOf(hero);
     }
 }
