@@ -205,7 +205,7 @@ public sealed class ProductAnalyticsTests : SessionFixture
     }
 
     [Fact]
-    public void AHeroKilledAtTheWheelOfAMachineIsNamedByTheClassBeneath()
+    public void AHeroKilledAtTheWheelOfAMachineIsNamedByTheClassItWears()
     {
         using var scope = Host.Enter();
         Start();
@@ -226,7 +226,7 @@ public sealed class ProductAnalyticsTests : SessionFixture
         Assert.Empty(Errors);
         var kill = service.Recorded.Events.Last();
         Assert.Equal(
-            ("kill", "warrior", "sniper"),
+            ("kill", "warrior", "tractor"),
             ((string)kill.Values["action"]!, (string)kill.Values["label"]!, (string)kill.Values["sub_label"]!)
         );
     }
@@ -332,7 +332,7 @@ public sealed class ProductAnalyticsTests : SessionFixture
         Assert.Equal("tower", destroyed.Values["label"]);
     }
 
-    /// <summary>The local hero, a warrior, with the class table that names the warrior and the sniper.</summary>
+    /// <summary>The local hero, a warrior, with the class table that names the warrior, the sniper and a machine.</summary>
     private EntityRef Hero()
     {
         Spawn(
@@ -342,6 +342,7 @@ public sealed class ProductAnalyticsTests : SessionFixture
                 [
                     Described(ClassIdentifierMap.WarriorClass, "warrior"),
                     Described(ClassIdentifierMap.SniperClass, "sniper"),
+                    Described(ClassIdentifierMap.TractorCartDriverClass, "tractor"),
                 ],
             }
         );

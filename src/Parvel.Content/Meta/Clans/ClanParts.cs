@@ -56,11 +56,10 @@ public static class ClanParts
         );
     }
 
-    /// <summary>A line that opens a band of places, and says that its figures are places.</summary>
+    /// <summary>A line that opens a band of places, with the places it opens.</summary>
     public static SceneObject RatingLine(out ClanLineRatingItemMonoComponent line)
     {
-        var what = Caption("clan_rating_places").Colored(Theme.Muted);
-        var row = Row(Divider().Grow(), what, Caption(out var places).Colored(Theme.Muted), Divider().Grow())
+        var row = Row(Divider().Grow(), Caption(out var places).Colored(Theme.Muted), Divider().Grow())
             .Gap(12)
             .Height(28)
             .Centered();

@@ -548,20 +548,9 @@ public sealed class DevToDevSystem
         World.GetSingleComponent<ClassDescriptionsComponent>()?.Find(classId)?.Dev2DevName
         ?? throw new ArgumentOutOfRangeException(nameof(classId), classId, "The class has no description.");
 
-    /// <summary>
-    /// The class of a hero at its death. A hero who dies at the wheel or in the bowl of a machine wears the machine's
-    /// class, but is named by the class that it wears beneath, which is what the player chose.
-    /// </summary>
-    private string VictimClassName(ClassInfoComponent classes)
-    {
-        for (var i = classes.ClassInfoStack.Count - 1; i >= 0; i--)
-        {
-            var worn = classes.ClassInfoStack[i];
-            if (!worn.IsOverrideClass || i == 0)
-                return ClassName(worn.ClassId);
-        }
-        return "";
-    }
+    /// <summary>The class that the victim wears when it dies: the top of its stack.</summary>
+    private string VictimClassName(ClassInfoComponent classes) =>
+        classes.ClassInfoStack.Count > 0 ? ClassName(classes.ClassInfoStack[^1].ClassId) : "";
 
     private string HeroClassName() =>
         LazyMainCharacter.TryGet(out var hero) && hero.GetClassInfoComponent() is { } classes
