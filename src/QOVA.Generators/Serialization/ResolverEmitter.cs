@@ -20,7 +20,7 @@ internal static class ResolverEmitter
 
         var code = new SourceWriter();
         code.Open($"namespace {Namespace}");
-        code.Open($"{access} sealed class {name} : {kind}<{component.Qualified()}, {name}.Data>");
+        code.Open($"{access} class {name} : {kind}<{component.Qualified()}, {name}.Data>");
         if (members.Count == 0)
             code.Line("public struct Data : IData;");
         else

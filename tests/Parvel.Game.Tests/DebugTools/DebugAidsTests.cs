@@ -15,6 +15,20 @@ public sealed class DebugAidsTests : BattleFixture
         Assert.Equal(CheatsState.None, CheatsController.State);
     }
 
+    [Theory]
+    [InlineData("disk ERROR on node 3", LogSeverity.Error)]
+    [InlineData("an error, said in small letters", LogSeverity.Warning)]
+    public void TheServersTextIsLoggedBehindItsPrefixAsAnErrorOnlyWhereItSaysERROR(string text, LogSeverity severity)
+    {
+        var logged = new List<LogEntry>();
+        Host.Logger.Written += logged.Add;
+
+        new NetworkMessagesGlobalSystem().CommandGlobalNetworkReact(new TextMessageCommand(text), default);
+
+        var entry = Assert.Single(logged);
+        Assert.Equal(("<color=orange>[SERVER]</color>" + text, severity), (entry.Message, entry.Severity));
+    }
+
     [Fact]
     public void AHeroChangeIsToldOnceAndAHeroWithoutAStepIsAtLevelOne()
     {

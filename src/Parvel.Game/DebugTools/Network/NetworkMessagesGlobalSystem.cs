@@ -10,7 +10,7 @@ public sealed class NetworkMessagesGlobalSystem
 
     public void CommandGlobalNetworkReact(TextMessageCommand command, NetworkCommandContext context)
     {
-        var text = $"{Prefix} {command.TextMessage}";
+        var text = Prefix + command.TextMessage;
         if (text.Contains("ERROR", StringComparison.Ordinal))
             Log.Error(text);
         else

@@ -3,7 +3,6 @@ namespace QOVAFramework.Engine;
 /// <summary>A reason for which the client is sent away.</summary>
 [Identifiers(
     "Undefined",
-    "AlreadyConnected",
     "TechnicalRestart",
     "ConnectionProblem",
     "InvalidVersion",

@@ -21,16 +21,18 @@ public sealed class SyncTransformComponent
 {
     public float MinTreshHold = 0.06f;
     public float MaxTreshHold = 15;
-    public float OutSyncDistance = 1;
-    public float DynamicSpeedMultiplier = 1.5f;
 
     private Vector2Serialize position;
     private float rotation;
+
+    public int? PooledIndex { get; set; }
+
+    public float OutSyncDistance = 1;
+    public float DynamicSpeedMultiplier = 1.5f;
+
     private bool isPaused;
     private Vector2Serialize savedPosition;
     private float savedRotation;
-
-    public int? PooledIndex { get; set; }
 
     [Field(0)]
     public Vector2Serialize Position

@@ -1,7 +1,7 @@
 namespace QOVAFramework.Core;
 
 /// <summary>Written by hand because container ids, though poolable, never come from a pool.</summary>
-public sealed class ActorContainerIDResolver : ComponentResolver<ActorContainerID, ActorContainerIDResolver.Data>
+public class ActorContainerIDResolver : ComponentResolver<ActorContainerID, ActorContainerIDResolver.Data>
 {
     public record struct Data([Field(0)] string? ID) : Serialization.IData;
 
