@@ -124,20 +124,21 @@ public sealed class VisualDebugTests : BattleFixture
         Assert.Empty(texts.GizmoDrawItems);
     }
 
-    [Theory]
-    [InlineData("sent again a step on, before the first runs out", "Find Tree", 1.5f, 1)]
-    [InlineData("another text over the same bot", "Find Stone", 0, 2)]
-    [InlineData("the same text over a bot farther off", "Find Tree", 6, 2)]
-    public void ATextSentAgainOverTheSameBotTakesTheOldOnesPlace(string why, string second, float apart, int count)
+    [Fact]
+    public void EveryTextTheServerSendsIsQueuedForItsOwnDuration()
     {
-        var texts = new GizmosTextComponent();
-        texts.Add(new Vector3(1, 3, 1), "Find Tree", Color.White, 0.4f);
-        texts.GizmoDrawItems[0].LeftTime -= 0.3f;
+        DebugExtension.Enable = true;
+        var gizmos = new VisualDebugGizmosSystem();
+        var owner = Spawn(gizmos);
+        var text = Shape(DebugCommandsShapeType.Text) with { Text = "Find Tree", Duration = 0.4f };
 
-        texts.Add(new Vector3(1 + apart, 3, 1), second, Color.White, 0.4f);
+        gizmos.CommandGlobalNetworkReact(text, default);
+        gizmos.CommandGlobalNetworkReact(text with { Position = new Vector3(1.5f, 0, 1) }, default);
 
-        Assert.True(texts.GizmoDrawItems.Count == count, why);
-        Assert.Equal(0.4f, texts.GizmoDrawItems[^1].LeftTime);
+        Assert.Equal(
+            [0.4f, 0.4f],
+            owner.GetOrAddComponent<GizmosTextComponent>().GizmoDrawItems.Select(i => i.LeftTime)
+        );
     }
 
     private static VisualDebugCommand Shape(DebugCommandsShapeType shape) =>

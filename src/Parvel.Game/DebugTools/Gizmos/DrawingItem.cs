@@ -5,7 +5,4 @@ public sealed class DrawingItem(Action<GizmosMonoComponent> draw, float leftTime
 {
     public Action<GizmosMonoComponent> Draw = draw;
     public float LeftTime = leftTime;
-
-    /// <summary>The text that it shows and where, for a text; none for a picture.</summary>
-    public (string Text, Vector3 At)? Shown;
 }

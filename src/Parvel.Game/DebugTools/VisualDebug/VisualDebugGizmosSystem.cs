@@ -31,7 +31,7 @@ public sealed class VisualDebugGizmosSystem : BaseSystem, IClientSide, IReactGlo
             case DebugCommandsShapeType.Text when command.Text is { } text:
                 Vector3 where = command.Position;
                 var color = command.Color.GetEngineColor() with { A = 1 };
-                texts.Add(where, text, color, command.Duration);
+                texts.Add(canvas => canvas.Text(where, text, color), command.Duration);
                 break;
         }
     }

@@ -67,6 +67,8 @@ public abstract class NetworkSystemBase
         }
 
         serverInfo.LastMessageIndex = Math.Max(serverInfo.LastMessageIndex, index);
+        // A frame that is missing or ends inside its header would throw out of the receive path and take the
+        // connection's later packets with it, so it is logged and dropped like an unreadable header.
         if (!TryReadFrame(stream, out var container))
         {
             Reject("Can't read command frame", command);
@@ -85,7 +87,9 @@ public abstract class NetworkSystemBase
         return stream.TryReadByteArray(out var frame) && ResolversMap.TryUnpackResolverContainer(frame, out container);
     }
 
-    // A frame may be a whole snapshot: its start is enough to tell what arrived.
     private void Reject(string problem, DataReceivedCommand command) =>
-        Owner.World.Debug.LogError($"{problem}; bytes: '{Excerpt.ByteValues(command.Bytes.Span)}'", this);
+        Owner.World.Debug.LogError(
+            $"{problem}; bytes: '{Excerpt.ByteValues(command.Bytes.Span, command.Bytes.Length)}'",
+            this
+        );
 }
