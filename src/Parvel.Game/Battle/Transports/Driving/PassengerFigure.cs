@@ -111,6 +111,8 @@ public sealed class PassengerFigure(EntityRef machine, bool showsWeapon)
         TurnOnChildren(figure);
         HideWeaponForPassenger(figure);
         InitIkHands(figure, controls);
+        // The figure is a hero's skin from the pool, still in the colour of whoever wore it last, which may be the
+        // other side's: it is painted in its driver's, as the driver's own view is.
         if (machine.World.GetSingleComponent<FactionInfoGlobalComponent>() is { } colors && LazyMainCharacter.Exists)
             figure.Get<MatchColorToFaction>()?.Match(colors.ColorByFactionId(FactionComponent.FactionOf(driver)));
 
