@@ -109,6 +109,27 @@ public sealed class RecordLayoutTests
     }
 
     [Fact]
+    public void AComponentTravelsWithItsConstructorsValuesAndAShortRecordLeavesTheRestAtTheirDefaults()
+    {
+        var six = "96 00 00 00 00 00 00";
+        Assert.Equal(
+            Convert.FromHexString($"98 00 c3 ca00000000 00 c2 {six} {six} c2".Replace(" ", "")),
+            ResolversMap.Instance.SerializeComponent(new AbilityTargetComponent())
+        );
+
+        var target = new AbilityTargetComponent();
+        var sample = new AbilitySampleAStarTagComponent();
+        ResolversMap.Instance.FillComponentFromBytes(new([0x90]), target);
+        ResolversMap.Instance.FillComponentFromBytes(new([0x90]), sample);
+
+        Assert.Equal(
+            (false, null, null),
+            (target.ExcludeAbilityOwner, target.includeHashTypes, target.excludeHashTypes)
+        );
+        Assert.Equal(0, sample.SampleTolerance);
+    }
+
+    [Fact]
     public void EveryRecordAndUnionHasAFormatterOfItsOwnNamedAfterIt()
     {
         var game = typeof(PingNetworkCommand).Assembly;
