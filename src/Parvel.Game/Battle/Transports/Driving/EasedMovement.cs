@@ -24,6 +24,8 @@ public sealed class EasedMovement(float lerpSpeed)
 
     public void Update(Animator animator)
     {
+        // The step is clamped: a frame longer than 1 / lerpSpeed carried the pace past the wanted one, and a frame
+        // twice as long swung it further out every frame.
         currentSpeed = float.Lerp(currentSpeed, DesiredSpeed, Maths.Clamp01(Time.Delta * lerpSpeed));
         if (Math.Abs(currentSpeed - lastFrameSpeed) <= SmallestChange)
             return;
