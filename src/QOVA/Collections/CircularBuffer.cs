@@ -104,20 +104,17 @@ public sealed class CircularBuffer<T> : IEnumerable<T>
 
     private ref T At(int index) => ref buffer[(start + index) % Capacity];
 
+    // A position outside the buffer is the indexer's own error, as it is for an array.
+#pragma warning disable CA2201
     private int Checked(int index)
     {
         if (IsEmpty)
-            throw new ArgumentOutOfRangeException(
-                $"Cannot access index {index}. Buffer is empty",
-                innerException: null
-            );
+            throw new IndexOutOfRangeException($"Cannot access index {index}. Buffer is empty");
         if (index < 0 || index >= Size)
-            throw new ArgumentOutOfRangeException(
-                $"Cannot access index {index}. Buffer size is {Size}",
-                innerException: null
-            );
+            throw new IndexOutOfRangeException($"Cannot access index {index}. Buffer size is {Size}");
         return index;
     }
+#pragma warning restore CA2201
 
     private void ThrowIfNothingToTake()
     {

@@ -49,14 +49,21 @@ public sealed class CollectionTests
         Assert.Equal([8, 9, 2], ring.ToArray());
         Assert.Equal(
             "Cannot access index 3. Buffer size is 3",
-            Assert.Throws<ArgumentOutOfRangeException>(() => ring[3]).Message
+            Assert.Throws<IndexOutOfRangeException>(() => ring[3]).Message
         );
 
         ring.PopFront();
         ring.PopBack();
         Assert.Equal((9, 9), (ring.Front(), ring.Back()));
         ring.PopBack();
-        Assert.Throws<InvalidOperationException>(ring.PopFront);
+        Assert.Equal(
+            "Cannot take elements from an empty buffer.",
+            Assert.Throws<InvalidOperationException>(ring.PopFront).Message
+        );
+        Assert.Equal(
+            "Cannot access index 0. Buffer is empty",
+            Assert.Throws<IndexOutOfRangeException>(() => ring[0] = 1).Message
+        );
     }
 
     [Fact]
