@@ -812,9 +812,31 @@ public sealed class ClanScreensTests : ClientScreensFixture
                 menu.GetAllInChildren<ClanActionButtonItemMonoComponent>(),
                 entry => Assert.Equal(ClanActionButtonItemMonoComponent.Usual, entry.StateGroup!.State)
             );
-            Click(menu.blocker!);
+            Click(row.Nickname);
             Settle();
         }
+    }
+
+    [Fact]
+    public void A_members_menu_stays_open_for_a_tap_on_itself_and_closes_on_one_elsewhere_that_still_gets_through()
+    {
+        JoinClan(ClanRankDescription.Leader, others: 5);
+        Show(ClanScreenUIIdentifier);
+        Settle();
+        var row = Scenes
+            .FindAll<ClanMemberItemMonoComponent>()
+            .First(row => row.OptionsButton is { SceneObject.ActiveInHierarchy: true });
+        Click(row.OptionsButton!);
+        var menu = Assert.Single(Scenes.FindAll<ClanActionButtonsMonoComponent>(), menu => menu.IsActive);
+
+        var panel = menu.entries.Get<RectTransform>()!.ScreenRect;
+        Input.Devices.Click(new Vector2(panel.XMin + 4, panel.YMax - 4));
+        Settle();
+        Assert.True(menu.IsActive);
+
+        Click(Scenes.FindAll<Label>().Single(label => label.Term == "clan_tab_news").GetInParents<Button>()!);
+        Assert.False(menu.IsActive);
+        Assert.True(Scenes.FindAll<MyClanNewsTabMonoComponent>().Single().SceneObject.ActiveInHierarchy);
     }
 
     [Fact]
@@ -912,7 +934,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
             Settle();
             var menu = Assert.Single(Scenes.FindAll<ClanActionButtonsMonoComponent>(), menu => menu.IsActive);
             var entries = menu.entries.Get<RectTransform>()!.ScreenRect;
-            Click(menu.blocker!);
+            Click(row.Nickname);
             Settle();
             return entries;
         }
@@ -949,7 +971,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
             var entries = menu.entries.Get<RectTransform>()!.ScreenRect;
 
             Assert.True(entries.YMin >= 0 && entries.YMax <= height, $"{entries} is whole on the screen");
-            Click(menu.blocker!);
+            Click(row.Nickname);
             Settle();
         }
     }

@@ -85,14 +85,12 @@ public static class ClanParts
         );
     }
 
-    /// <summary>
-    /// The small menu beside a row. It covers the screen with a clear blocker, so that a tap anywhere else closes it.
-    /// </summary>
+    /// <summary>The small menu beside a row.</summary>
     public static SceneObject ActionMenu(out ClanActionButtonsMonoComponent menu)
     {
         var entry = Button(out var button, "ui_clan_action_kick", Style.Quiet).MinWidth(200);
         var entries = Panel(entry).Gap(6).Pad(10).At(Align.TopLeft).Pivot(Align.TopRight);
-        var root = Overlay(Overlay().Hittable().Clickable(out var blocker), entries).Named("ClanActionMenu").Hidden();
+        var root = Overlay(entries).Named("ClanActionMenu").Hidden();
         menu = new()
         {
             button = entry.Add(
@@ -104,7 +102,6 @@ public static class ClanParts
                 }
             ),
             entries = entries,
-            blocker = blocker,
             // From under the square button that opens it, flush with its right edge, so that the row stays in sight.
             hang = new Vector2(Theme.ControlHeight / 2, -(Theme.ControlHeight / 2 + 6)),
         };

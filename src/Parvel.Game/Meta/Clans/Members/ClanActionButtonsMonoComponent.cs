@@ -2,13 +2,12 @@ namespace Components;
 
 /// <summary>
 /// A small menu of labelled buttons, opened at the button that asks for it. Entries are kept by their label term, so reopening it for another row
-/// rebinds them. It closes after an entry's action and on a tap anywhere outside it, which its blocker catches.
+/// rebinds them. It closes after an entry's action and on a tap anywhere outside it.
 /// </summary>
 public sealed class ClanActionButtonsMonoComponent : Behaviour
 {
     public required ClanActionButtonItemMonoComponent button;
     public required SceneObject entries;
-    public Button? blocker;
 
     /// <summary>
     /// Where the entries' top right corner hangs from the point that the menu is shown at, in the menu's own units: set
@@ -21,6 +20,15 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
 
     [NotCopied]
     private SceneObject? holder;
+
+    [NotCopied]
+    private InputListenSystem? inputListen;
+
+    [NotCopied]
+    private Vector2 pointerPosition;
+
+    [NotCopied]
+    private readonly List<Graphic> raycastResults = new(10);
 
     public bool IsActive
     {
@@ -99,7 +107,33 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
     protected override void OnWake()
     {
         button.SceneObject.SetActive(false);
-        blocker?.Clicked.Add(() => IsActive = false);
+        inputListen = ClientWorldManager.World?.GetSingleSystem<InputListenSystem>();
+    }
+
+    protected override void OnEnable()
+    {
+        inputListen?.BindAction(InputNames.ScreenPosition, TrackPointer);
+        inputListen?.BindAction(InputNames.Tap, HideOnTapOutside);
+    }
+
+    protected override void OnDisable()
+    {
+        if (!ClientWorldManager.IsAlive)
+            return;
+
+        inputListen?.UnbindAction(InputNames.ScreenPosition, TrackPointer);
+        inputListen?.UnbindAction(InputNames.Tap, HideOnTapOutside);
+    }
+
+    private void TrackPointer(InputContext context) => pointerPosition = context.Vector;
+
+    /// <summary>A tap on one of the menu's own targets leaves it open; anywhere else closes it.</summary>
+    private void HideOnTapOutside(InputContext context)
+    {
+        raycastResults.Clear();
+        UiSystem.Raycast(pointerPosition, raycastResults);
+        if (!raycastResults.Any(hit => hit.GetInParents<ClanActionButtonsMonoComponent>() == this))
+            IsActive = false;
     }
 
     /// <summary>Makes the menu under the canvas that holds an object, hidden until it is shown.</summary>
