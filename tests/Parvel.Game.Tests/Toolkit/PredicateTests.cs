@@ -242,7 +242,15 @@ public sealed class PredicateTests : BattleFixture
     [InlineData(0, 1, true)]
     [InlineData(0, 0, false)]
     [InlineData(3, 1, false)]
-    public void Line_of_sight_reports_an_enemy_wall_in_between(float wallZ, float wallSide, bool blocked)
+    [InlineData(0, 0.9f, false)]
+    [InlineData(0, int.MinValue, false, float.PositiveInfinity)]
+    [InlineData(0, 0, true, float.PositiveInfinity)]
+    public void Line_of_sight_reports_an_enemy_wall_in_between(
+        float wallZ,
+        float wallSide,
+        bool blocked,
+        float ownSide = 0
+    )
     {
         var wall = SpawnAt(5, wallZ, Side(wallSide), new BlockRaycastTagComponent());
         var body = wall.GetViewComponent().SceneObject;
@@ -254,7 +262,7 @@ public sealed class PredicateTests : BattleFixture
             CheckTargetFaction = true,
         };
 
-        Assert.Equal(blocked, predicate.IsReady(SpawnAt(0, 0, Side(0)), SpawnAt(10, 0)));
+        Assert.Equal(blocked, predicate.IsReady(SpawnAt(0, 0, Side(ownSide)), SpawnAt(10, 0)));
     }
 
     [Fact]

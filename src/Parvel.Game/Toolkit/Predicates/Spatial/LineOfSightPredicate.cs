@@ -76,7 +76,11 @@ public sealed class LineOfSightPredicate : IPredicate
 
     private static bool IsOfOtherSide(EntityRef entity, EntityRef start) =>
         entity.TryGetAmount(CountersMap.Faction, out var side)
-        && (!start.TryGetAmount(CountersMap.Faction, out var own) || (int)side != (int)own);
+        && (!start.TryGetAmount(CountersMap.Faction, out var own) || Truncated(side) != Truncated(own));
+
+    /// <summary>A side truncated to a whole number; one beyond the range of int, infinity among them, is the smallest int.</summary>
+    private static int Truncated(float amount) =>
+        amount is >= int.MinValue and < 2147483648f ? (int)amount : int.MinValue;
 
     private bool PassesMasks(EntityRef entity)
     {
