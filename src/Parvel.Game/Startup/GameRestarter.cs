@@ -3,6 +3,16 @@ namespace Parvel;
 /// <summary>Tears the running client down and loads the main scene again. It outlives the scenes.</summary>
 public sealed class GameRestarter : Behaviour
 {
+    private const string MainSceneName = "MainScene";
+
+    private readonly List<Task> unloadOperations = [];
+
+    /// <summary>The main scene that the program started with, until the first restart unloads it.</summary>
+    private Scene? defaultMainScene;
+
+    /// <summary>The main scene that the last restart loaded.</summary>
+    private Scene? dynamicMainScene;
+
     public static GameRestarter FindOrCreate()
     {
         if (Scenes.FindAll<GameRestarter>().FirstOrDefault() is { } existing)
@@ -15,7 +25,9 @@ public sealed class GameRestarter : Behaviour
 
     public void Restart() => RestartRoutine(ClientWorldManager.World).Forget();
 
-    private static async Task RestartRoutine(World world)
+    protected override void OnWake() => defaultMainScene = Scenes.Find(MainSceneName);
+
+    private async Task RestartRoutine(World world)
     {
         var scenes = world.GetSingleComponent<GameScenesComponent>();
         var emptyScene = await Scenes.Load(scenes.EmptySceneAssetGuid);
@@ -23,10 +35,24 @@ public sealed class GameRestarter : Behaviour
         world.Command(new HideAllUICommand());
         world.Command(new ShowUICommand { UIIdentifier = UIIdentifierMap.ConnectingUIIdentifier });
         StopClient();
-        await UnloadAllBut(emptyScene, scenes);
+
+        unloadOperations.Clear();
+        scenes.UnloadAll(unloadOperations);
+        if (defaultMainScene is { IsLoaded: true })
+        {
+            Scenes.Unload(defaultMainScene);
+            defaultMainScene = null;
+        }
+        else if (dynamicMainScene is not null)
+        {
+            unloadOperations.Add(Unload(dynamicMainScene));
+        }
+
+        UnloadLeftovers(emptyScene);
+        await Task.WhenAll(unloadOperations);
         GC.Collect();
 
-        await scenes.LoadSceneByLocationGUID(scenes.MainSceneAssetGuid);
+        dynamicMainScene = await scenes.LoadSceneByLocationGUID(scenes.MainSceneAssetGuid);
         Scenes.Unload(emptyScene);
     }
 
@@ -40,15 +66,19 @@ public sealed class GameRestarter : Behaviour
         CameraRig.Current.ClearHooks();
     }
 
-    private static async Task UnloadAllBut(Scene kept, GameScenesComponent scenes)
+    private static Task Unload(Scene scene)
     {
-        List<Task> unloadOperations = [];
-        scenes.UnloadAll(unloadOperations);
+        Scenes.Unload(scene);
+        return Task.CompletedTask;
+    }
 
-        // That leaves the main scene, which this catalogue did not load, and a menu that was still preloading.
+    /// <summary>
+    /// A menu that was still preloading is not yet loaded in the catalogue's eyes, so the catalogue leaves it; kept,
+    /// it would stand beside the menu that the new start loads, and the restarted game would show both.
+    /// </summary>
+    private static void UnloadLeftovers(Scene kept)
+    {
         foreach (var scene in Scenes.Loaded.Where(scene => scene != kept).ToList())
             Scenes.Unload(scene);
-
-        await Task.WhenAll(unloadOperations);
     }
 }
