@@ -708,7 +708,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
-    public void The_emblem_picker_leaves_no_field_of_the_form_to_be_typed_in_half_hidden_and_the_back_key_leaves_it_alone()
+    public void The_emblem_button_opens_and_puts_away_the_picker_which_leaves_no_field_of_the_form_half_hidden()
     {
         Connect(RoleNames.User);
         var form = Show(ClanCreateOrUpdateWindowUIIdentifier).RequireView<CreateNewClanPopupWindowMonoComponent>();
@@ -728,9 +728,14 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.True(form.FlagSelectionWidget.ActiveInHierarchy);
         Assert.All(fields, field => Assert.False(Takes(field), $"{field.SceneObject.Name} is under the picker"));
 
-        Press(Key.Escape);
+        Assert.True(Takes(form._selectFlagBtn));
+        Assert.All(
+            form.FlagSelectionWidget.GetAllInChildren<Button>(),
+            button => Assert.NotNull(button.GetInParents<ClanIconButtonMonoComponent>())
+        );
+
+        Click(form._selectFlagBtn);
         Assert.False(form.FlagSelectionWidget.ActiveInHierarchy);
-        Assert.Single(Open(ClanCreateOrUpdateWindowUIIdentifier));
         Assert.All(fields, field => Assert.True(Takes(field)));
     }
 

@@ -17,13 +17,6 @@ public static class WidgetAuthoring
         return button;
     }
 
-    /// <summary>Has the button hide a node.</summary>
-    public static Button Hides(this Button button, SceneObject node)
-    {
-        button.SceneObject.Add(new HideOnClick { Target = node });
-        return button;
-    }
-
     /// <summary>Has the back key click the button, while nothing covers it.</summary>
     public static Button OnBackKey(this Button button)
     {

@@ -86,7 +86,8 @@ public sealed class ClanWindowsContent : ContentModule
                         Column(Caption("clan_field_join_type"), Dropdown(out var joinType)).Gap(4).Grow(),
                         Column(Caption("clan_field_language"), Dropdown(out var language)).Gap(4).Grow()
                     )
-                    .Gap(Theme.Margin)
+                    .Gap(Theme.Margin),
+                picker
             )
             .Gap(Theme.Gap)
             .Grow();
@@ -100,7 +101,6 @@ public sealed class ClanWindowsContent : ContentModule
         var reset = Button(out var resetButton, "clan_reset", Style.Quiet, icon: "refresh");
         var footer = Row(reset, free, renameText, Spacer(), create, update).Gap(Theme.Gap);
         var window = Window(780, TitleBar(out var title, out var close), Row(left, right).Gap(Theme.Margin), footer);
-        window.FindDescendant("Frame")!.With(picker);
         close.Closes(ClanCreateOrUpdateWindowUIIdentifier).OnBackKey();
         return window
             .Having(
@@ -199,26 +199,18 @@ public sealed class ClanWindowsContent : ContentModule
     }
 
     /// <summary>
-    /// The emblems to choose from, in a window of their own over the form, which it dims: it stands where the fields
-    /// are, so none of them is left half covered and still to be typed in. As it covers the form's emblem button, its
-    /// close button stands in for that button's second press, and leaves the form as it was.
+    /// The emblems to choose from, over the fields: it covers them whole, so none is left half hidden, and leaves the
+    /// emblem button in sight, whose second press puts it away.
     /// </summary>
     private static SceneObject Picker(out ChoseClanIconWidgetMonoComponent icons)
     {
         var grid = Grid(4, 88, 88).Gap(Theme.Gap);
         var template = ButtonOf(out var button, Style.Quiet, Icon(out var icon, "clan-wolf", 64)).Size(88).Hidden();
-        var window = Frame(TitleBar("clan_choose_emblem", out var close), grid, template).At(Align.Center);
-        var picker = Box(
-                Picture(ShapeSprite.Of(Theme.FlatOf(Theme.Scrim, Theme.Window.Radius)))
-                    .Set<Image>(dim => dim.Type = ImageType.Sliced)
-                    .Fill(),
-                Box().Fill().Clickable(out _),
-                window
-            )
+        var picker = Panel(Label("clan_choose_emblem").Outlined(), grid, template)
+            .Gap(Theme.Gap)
             .Named("EmblemPicker")
             .Fill()
             .Hidden();
-        close.Hides(picker).OnBackKey();
         icons = new()
         {
             ImagePrefab = template.Add(new ClanIconButtonMonoComponent { Icon = icon, Button = button }),

@@ -31,6 +31,8 @@ public sealed class LeagueWindowSystem : MenuScreenSystem, IAfterEntityInit, IRe
     private async Task Fill(LeaguesWindowMonoComponent view)
     {
         var season = Progress.SeasonLeagueData;
+        // Data that names no league yet (before the server has placed the player) threw here on the league's index:
+        // the ladder is laid out from the first league instead.
         var league = season.CurrentSeasonLeague.Value ?? SeasonLeagueDescription.Season_League_Newbie;
         view.VisualInfo = await Single<LeaguesVisualDataComponent>().GetLeaguesData();
         if (!Owner.IsAlive())
