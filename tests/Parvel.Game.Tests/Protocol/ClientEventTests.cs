@@ -22,6 +22,29 @@ public sealed class ClientEventTests : BattleFixture
         Assert.Equal((2, -5), (reward.TypeIndex, Assert.IsType<CurrencyProgressionRewardData>(reward.Data).Quantity));
     }
 
+    [Fact]
+    public void Each_event_sits_at_its_index_and_prints_as_its_own_kind()
+    {
+        IEventHeader[] table =
+        [
+            ClientEvents.CreateClanResult,
+            ClientEvents.ClanNews,
+            ClientEvents.ChatUpdateAll,
+            ClientEvents.ChatUpdateSingle,
+            ClientEvents.ApplyReward,
+        ];
+
+        Assert.Equal([0, 1, 2, 3, 4], table.Select(pushed => (int)pushed.Index));
+        Assert.StartsWith(
+            "ChatUpdateSingleMessageEvent { Index = 3, Serializer = ",
+            ClientEvents.ChatUpdateSingle.ToString()
+        );
+        Assert.StartsWith(
+            "Event { Index = 7, Serializer = ",
+            new Event<ClanCreationResult>(7, ClientEvents.CreateClanResult.Serializer).ToString()
+        );
+    }
+
     [Theory]
     [InlineData(5, 0)] // no such event
     [InlineData(255, 0)]

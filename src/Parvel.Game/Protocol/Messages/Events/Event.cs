@@ -13,10 +13,7 @@ public interface IEvent<T> : IEventHeader
 }
 
 /// <summary>The base of events; each kind is a type of its own, so that a system can react to just that one.</summary>
-public record Event<T>(byte Index, ISerializer<T> Serializer) : IEvent<T>
-{
-    public sealed override string ToString() => $"Event {{ Index = {Index}, Serializer = {Serializer} }}";
-}
+public record Event<T>(byte Index, ISerializer<T> Serializer) : IEvent<T>;
 
 /// <summary>The server's half of an event.</summary>
 public static class EventExtensions
