@@ -35,6 +35,16 @@ public sealed class BehaviourTreeTests : IDisposable
     }
 
     [Fact]
+    public void A_child_that_answers_none_stops_the_walk_as_not_implemented()
+    {
+        var tree = Start(Tree("T", InTurn(Answering(State.None), Answering(State.Success))));
+
+        var error = Assert.Throws<NotImplementedException>(() => tree.Update());
+
+        Assert.Equal("Not implemented state None", error.Message);
+    }
+
+    [Fact]
     public void A_composite_resumes_at_its_running_child()
     {
         var tree = Start(

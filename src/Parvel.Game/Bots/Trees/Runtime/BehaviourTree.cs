@@ -14,5 +14,5 @@ public sealed class TeamBehaviourTree : BaseBehaviourTree, IBeforeSerializationC
 
     public override TeamBlackboard? TeamStorage { get; set; }
 
-    public void BeforeSync() => TeamStorage = TeamBlackboard ?? TeamStorage;
+    public void BeforeSync() => TeamStorage = TeamBlackboard;
 }

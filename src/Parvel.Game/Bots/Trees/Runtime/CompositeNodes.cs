@@ -18,13 +18,10 @@ public abstract class BaseCompositeNode : BaseNode
 
     protected BaseNode? RunningChildNode { get; private set; }
 
-    internal override void Relink(BaseBehaviourTree tree)
-    {
+    /// <remarks>The running child is kept as the source held it; a walk from a child that is not among the
+    /// children starts at the first.</remarks>
+    internal override void Relink(BaseBehaviourTree tree) =>
         Children = [.. Children.Select(child => tree.FindNode(child.ID)).OfType<BaseNode>()];
-        // The source's running child is none of the copy's children: kept, it has no place among them, and the next
-        // walk of the copy would start before its first child.
-        RunningChildNode = null;
-    }
 
     protected State WalkUntil(State decisive, State otherwise)
     {
@@ -34,7 +31,7 @@ public abstract class BaseCompositeNode : BaseNode
         {
             var answer = Children[index].Update();
             if (answer == State.None)
-                throw new NotSupportedException($"Not implemented state {answer}");
+                throw new NotImplementedException($"Not implemented state {answer}");
             if (answer == State.Running)
                 RunningChildNode = Children[index];
             if (answer == State.Running || answer == decisive)

@@ -6,14 +6,13 @@ public sealed class UserInfoData : CompositeData
     private readonly PublicId publicId;
     private readonly UserName name;
     private readonly IntData rating;
-    private readonly LongData battleCount;
 
     public UserInfoData()
     {
         publicId = Add("public_id", new PublicId());
         name = Add("name", new UserName());
         rating = Add("rating", IntData.NonNegative());
-        battleCount = Add("battle_count", LongData.NonNegative());
+        Add("battle_count", LongData.NonNegative());
         Clan = Add("clan", new ClanSmallInfoData());
     }
 
@@ -21,7 +20,6 @@ public sealed class UserInfoData : CompositeData
         : this() => Set(state);
 
     public int Rating => rating.Value;
-    public long BattleCount => battleCount.Value;
     public ClanSmallInfoData Clan { get; }
 
     public long PublicId
