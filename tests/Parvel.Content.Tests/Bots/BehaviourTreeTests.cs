@@ -35,11 +35,11 @@ public sealed class BehaviourTreeTests : IDisposable
     }
 
     [Fact]
-    public void A_child_that_answers_none_stops_the_walk_as_not_implemented()
+    public void A_child_that_answers_none_stops_the_walk_with_the_state_named()
     {
         var tree = Start(Tree("T", InTurn(Answering(State.None), Answering(State.Success))));
 
-        var error = Assert.Throws<NotImplementedException>(() => tree.Update());
+        var error = Assert.Throws<NotSupportedException>(() => tree.Update());
 
         Assert.Equal("Not implemented state None", error.Message);
     }

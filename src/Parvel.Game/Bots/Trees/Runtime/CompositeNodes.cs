@@ -31,7 +31,7 @@ public abstract class BaseCompositeNode : BaseNode
         {
             var answer = Children[index].Update();
             if (answer == State.None)
-                throw new NotImplementedException($"Not implemented state {answer}");
+                throw new NotSupportedException($"Not implemented state {answer}");
             if (answer == State.Running)
                 RunningChildNode = Children[index];
             if (answer == State.Running || answer == decisive)
