@@ -29,7 +29,7 @@ public sealed class CooldownIndicatorMonoComponent : Behaviour
     public StateGroup? cooldownGroup;
 
     private readonly SetFlag raycastFlag = new(true);
-    private bool isComplete = true;
+    private bool isComplete;
     private float cooldown;
     private float cooldownDefault;
     private float timeScale;
