@@ -55,6 +55,8 @@ public sealed class ModifiersCollectionComponent
             return false;
 
         modifiersList.Add(modifier);
+        // The flag is only ever raised here: a refused or unsynced change that lowered it would drop a change made
+        // earlier in the same tick from the next snapshot, and the clients would never learn of it.
         IsDirty |= CanClientSync(counterId);
         return true;
     }

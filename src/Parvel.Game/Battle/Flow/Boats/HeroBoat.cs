@@ -1,6 +1,10 @@
 namespace Parvel;
 
 /// <summary>The boat that a hero came in: the model of their boat skin, in their side's colour.</summary>
+/// <remarks>
+/// Boats and the heroes on them are plain models, which the colouring of entities by faction never reaches, and an
+/// untinted model wears the allies' colour: the enemy team stood among its boats in the player's own colour.
+/// </remarks>
 public readonly record struct HeroBoat(AssetReference Model, Color Color)
 {
     public static HeroBoat Of(EntityRef hero)
