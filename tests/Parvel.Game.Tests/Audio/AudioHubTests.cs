@@ -136,7 +136,7 @@ public sealed class AudioHubTests : BattleFixture
     }
 
     [Fact]
-    public void A_stoppable_sound_that_ends_by_itself_gives_its_key_back()
+    public void A_stoppable_sound_that_ends_by_itself_keeps_its_key_until_a_stop_but_not_its_source()
     {
         Play("Shot", stoppable: true);
         Frames(4);
@@ -145,15 +145,20 @@ public sealed class AudioHubTests : BattleFixture
 
         Frames(60);
         Assert.Empty(Playing);
-        Assert.Empty(hub.StoppableClips);
 
-        // The source is reused by another sound, which the old key must not reach.
+        // Still registered: a second play of it is dropped.
+        Play("Shot", stoppable: true);
+        Frames(4);
+        Assert.Empty(Playing);
+
+        // The source is reused by another sound, which the old key's stop must not reach.
         Play("Loop", looped: true);
         Frames(4);
         World.Command(new StopAudioCommand("Shot"));
         Frames(2);
         Assert.True(first.SceneObject.Get<AudioSource>()!.IsPlaying);
 
+        // The stop freed the key.
         Play("Shot", stoppable: true);
         Frames(4);
         Assert.Equal(2, Playing.Length);

@@ -14,7 +14,12 @@ public sealed class AudioGlobalSystem
 {
     private readonly Dictionary<int, AudioSourceController> stoppableClips = [];
 
-    // Stoppable plays still waiting for their source or clip, so that a stop can call them off.
+    // Stoppable sounds that ended by themselves: their keys stay taken until a stop, but their sources went back to
+    // the pool and may play other sounds by now, which the stop must not reach.
+    private readonly HashSet<int> endedClips = [];
+
+    // Stoppable plays still waiting for their source or clip, so that a stop can call them off: a stop that found
+    // nothing registered yet left a loop started in the same frame playing on for good.
     private readonly Dictionary<int, PendingPlay> waitingPlays = [];
     private readonly List<(PlayAudioCommand Command, SceneObject? Transform)> playQueue = [];
     private readonly List<StopAudioCommand> stopQueue = [];
@@ -91,6 +96,7 @@ public sealed class AudioGlobalSystem
             pending.IsCancelled = true;
         if (stoppableClips.Remove(key, out var controller))
             controller.Stop();
+        endedClips.Remove(key);
     }
 
     private async Task ProcessPlayCommand(PlayAudioCommand command, SceneObject? transform)
@@ -100,7 +106,7 @@ public sealed class AudioGlobalSystem
         if (command.CanBeStopped)
         {
             // The sound already registered under the key keeps playing.
-            if (stoppableClips.ContainsKey(key) || waitingPlays.ContainsKey(key))
+            if (stoppableClips.ContainsKey(key) || endedClips.Contains(key) || waitingPlays.ContainsKey(key))
                 return;
             waitingPlays[key] = pending = new PendingPlay();
         }
@@ -170,11 +176,11 @@ public sealed class AudioGlobalSystem
             stoppableClips[key] = controller;
             waitingPlays[key] = pending;
 
-            // A sound that ends by itself gives its key back, and a later stop cannot reach a reused source.
+            // A sound that ends by itself keeps its key, but no longer its source.
             controller.ApplyClearBufferAction(() =>
             {
-                if (stoppableClips.GetValueOrDefault(key) == controller)
-                    stoppableClips.Remove(key);
+                if (stoppableClips.GetValueOrDefault(key) == controller && stoppableClips.Remove(key))
+                    endedClips.Add(key);
             });
         }
 
