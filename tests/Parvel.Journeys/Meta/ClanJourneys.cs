@@ -355,6 +355,8 @@ public sealed class ClanJourneys : Journey
         See("Alex");
         alex.Does(() =>
         {
+            // Leaving at once may cut short the reload of the rating that joining asked for, whose failure is logged.
+            ExpectError("ForceReloadRatingRankQdvRequest error: \"disconnect\"");
             Click("clan_leave", near: "English");
             Click("clan_leave_confirm");
             See("clan_found_button");
