@@ -247,7 +247,7 @@ public static class BuildingViews
         };
 
     /// <summary>Hides an upgraded building at once, for its successor stands in its place.</summary>
-    private sealed class GiveWay : AfterLifeBehaviour
+    private sealed class GiveWay : AfterLifeBehaviour, IStartOnPooling
     {
         public required SceneObject Body;
 
@@ -259,7 +259,7 @@ public static class BuildingViews
 
         // A view that the pool hands out again may be one that gave way, or one that sank into its rubble and would
         // otherwise stand flattened where the next building rises.
-        protected override void OnEnable()
+        public void Start()
         {
             Body.SetActive(true);
             Body.LocalScale = Vector3.One;
