@@ -1,5 +1,5 @@
 using System.Reflection;
-using System.Reflection.Emit;
+using Parvel.Game.Tests.Protocol.Outgoing;
 
 namespace Parvel.Game.Tests;
 
@@ -184,11 +184,6 @@ public sealed class TypeContractTests
     private static IEnumerable<string> ReactionsOf(Type system) =>
         Bindings.GetValueOrDefault(system, []).Select(listener => NameOf(listener)["IReact".Length..]);
 
-    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value);
-
     /// <summary>
     /// The listeners that each system is bound as, read from the bind containers that the generator writes, so that a
     /// binding the generator drops is told here even where the system still declares the reaction. A container's
@@ -220,29 +215,8 @@ public sealed class TypeContractTests
     }
 
     /// <summary>The listener type of each call that binds or unbinds one, in the order of the method's code.</summary>
-    private static IEnumerable<Type> ListenersCalled(MethodInfo method)
-    {
-        var code = method.GetMethodBody()!.GetILAsByteArray()!;
-        for (var at = 0; at < code.Length; )
-        {
-            var op = OpCodesByValue[code[at] == 0xFE ? unchecked((short)(0xFE00 | code[at + 1])) : code[at]];
-            at += op.Size;
-            if (
-                op.OperandType == OperandType.InlineMethod
-                && ListenerOf(method.Module.ResolveMethod(BitConverter.ToInt32(code, at))!) is { } listener
-            )
-                yield return listener;
-            at += op.OperandType switch
-            {
-                OperandType.InlineNone => 0,
-                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-                OperandType.InlineVar => 2,
-                OperandType.InlineI8 or OperandType.InlineR => 8,
-                OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
-                _ => 4,
-            };
-        }
-    }
+    private static IEnumerable<Type> ListenersCalled(MethodInfo method) =>
+        GenericCalls.CalleesOf(method).Select(ListenerOf).OfType<Type>();
 
     private static Type? ListenerOf(MethodBase called) =>
         called.Name switch

@@ -50,6 +50,9 @@ internal static class GenericCalls
         return found;
     }
 
+    /// <summary>The methods that a method's code calls, in the order of its code.</summary>
+    public static IEnumerable<MethodInfo> CalleesOf(MethodBase method) => Calls(method).Select(call => call.Callee);
+
     private static List<(MethodBase Caller, MethodInfo Callee)> Calls(MethodBase method)
     {
         var calls = new List<(MethodBase, MethodInfo)>();
