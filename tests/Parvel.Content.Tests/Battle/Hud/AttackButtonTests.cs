@@ -28,10 +28,10 @@ public sealed class AttackButtonTests : HeroFixture
     {
         button.SimulateClick(InteractionCommand.State.Down);
         button.SimulateClick(InteractionCommand.State.Down);
-        Steps(Frames);
+        Host.RunFor(Frames * EngineHost.DefaultStep);
         button.SimulateClick(InteractionCommand.State.Up);
         button.SimulateClick(InteractionCommand.State.Up);
-        Steps(Frames);
+        Host.RunFor(Frames * EngineHost.DefaultStep);
 
         Assert.Equal([(AttackWhite, true), (AttackWhite, false)], held.Select(state => (state.Type, state.State)));
         Assert.Equal(Frames, used.Count);
@@ -42,20 +42,14 @@ public sealed class AttackButtonTests : HeroFixture
     public void An_attack_replaced_while_the_button_is_held_is_not_asked_for_until_the_next_press()
     {
         button.SimulateClick(InteractionCommand.State.Down);
-        Steps(Frames);
+        Host.RunFor(Frames * EngineHost.DefaultStep);
         GiveAbility(hero, AttackWhite, range: 8);
-        Steps(Frames);
+        Host.RunFor(Frames * EngineHost.DefaultStep);
         var whileReplaced = used.Count;
         button.SimulateClick(InteractionCommand.State.Up);
         button.SimulateClick(InteractionCommand.State.Down);
-        Steps(Frames);
+        Host.RunFor(Frames * EngineHost.DefaultStep);
 
         Assert.Equal((Frames, 2 * Frames), (whileReplaced, used.Count));
-    }
-
-    private void Steps(int frames)
-    {
-        for (var frame = 0; frame < frames; frame++)
-            Host.Step();
     }
 }
