@@ -100,14 +100,13 @@ public sealed class DebugToolsContent : ContentModule
             .At(Align.TopLeft, ProfilerLeft, ProfilerTop)
             .Backed(Theme.Plaque)
             .ClickThrough();
-        var inBattle = Overlay(counter).Named("InBattle").ClickThrough();
-        return Overlay(elsewhere, inBattle, profiler)
+        return Overlay(elsewhere, counter, profiler)
             .ClickThrough()
             .Having(new FPSCounterMonoComponent { Figures = [figures, battleFigures] })
             .Having(
                 new ProfilerController
                 {
-                    Panel = inBattle,
+                    Panel = counter,
                     Elsewhere = elsewhere,
                     Stats = stats,
                 }
