@@ -5,8 +5,6 @@ public sealed class GameRestarter : Behaviour
 {
     private const string MainSceneName = "MainScene";
 
-    private readonly List<Task> unloadOperations = [];
-
     /// <summary>The main scene that the program started with, until the first restart unloads it.</summary>
     private Scene? defaultMainScene;
 
@@ -36,7 +34,7 @@ public sealed class GameRestarter : Behaviour
         world.Command(new ShowUICommand { UIIdentifier = UIIdentifierMap.ConnectingUIIdentifier });
         StopClient();
 
-        unloadOperations.Clear();
+        var unloadOperations = new List<Task>();
         scenes.UnloadAll(unloadOperations);
         if (defaultMainScene is { IsLoaded: true })
         {
@@ -45,7 +43,7 @@ public sealed class GameRestarter : Behaviour
         }
         else if (dynamicMainScene is not null)
         {
-            unloadOperations.Add(Unload(dynamicMainScene));
+            Scenes.Unload(dynamicMainScene);
         }
 
         UnloadLeftovers(emptyScene);
@@ -64,12 +62,6 @@ public sealed class GameRestarter : Behaviour
         Tween.KillAll();
         ClientWorldManager.SetWorld(null);
         CameraRig.Current.ClearHooks();
-    }
-
-    private static Task Unload(Scene scene)
-    {
-        Scenes.Unload(scene);
-        return Task.CompletedTask;
     }
 
     /// <summary>

@@ -44,10 +44,7 @@ public sealed class ChoiceHeroesComponent : BaseComponent, IClientSide
                     info = new ClassInfo(classID: 0, tier.tierID, level: 0),
                     RandomClassIds =
                     [
-                        .. RandomOrder(classes)
-                            .Select(classId =>
-                                (classId, DrawLevel(classes.First(hero => hero.classID == classId), randomType))
-                            ),
+                        .. RandomOrder(classes).Select(hero => (hero.classID, DrawLevel(hero, randomType))),
                     ],
                 }
             );
@@ -55,12 +52,12 @@ public sealed class ChoiceHeroesComponent : BaseComponent, IClientSide
     }
 
     /// <summary>Each class draws a key, and the largest key goes first; a stable sort keeps equal keys in their order.</summary>
-    private static IEnumerable<int> RandomOrder(CharacterClassData[] classes) =>
+    private static IEnumerable<CharacterClassData> RandomOrder(CharacterClassData[] classes) =>
         classes
-            .Select(hero => (hero.classID, Key: Rng.Range(0, RandomKeyRange)))
+            .Select(hero => (Hero: hero, Key: Rng.Range(0, RandomKeyRange)))
             .ToArray()
             .OrderByDescending(pair => pair.Key)
-            .Select(pair => pair.classID);
+            .Select(pair => pair.Hero);
 
     private static int DrawLevel(CharacterClassData hero, HeroesRandomType randomType)
     {

@@ -69,7 +69,6 @@ public sealed class TeammateEntityWidgetProvider(EntityRef slot, SceneObject vie
                 damageBarIsShown: false
             );
 
-        if (tooltip is not null && tooltip.Slot != slot)
-            tooltip.Slot = slot;
+        tooltip?.Slot = slot;
     }
 }
