@@ -166,18 +166,8 @@ public sealed class DebugOverlayJourneys : Journey
     /// <summary>Shows or hides the counter by its command, as the lobby's statistics switch does.</summary>
     private static void ShowCounter(bool shown) => World.Command(new SetFPSCounterCommand(shown));
 
-    private void UntilTheCountersColumnStandsClear()
-    {
-        string? clash = null;
-        try
-        {
-            Until(() => (clash = CountersColumnClash()) is null, "the counter's column stands clear");
-        }
-        catch (JourneyException)
-        {
-            throw new JourneyException($"The counter's column never stood clear: {clash}");
-        }
-    }
+    private void UntilTheCountersColumnStandsClear() =>
+        UntilNoFault(CountersColumnClash, "the counter's column stands clear");
 
     /// <summary>
     /// The profiler's box stands 210 by 140 at 10 across and 60 down from the top left, over the minimap's corner: everything of the

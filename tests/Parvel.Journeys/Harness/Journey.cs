@@ -134,6 +134,20 @@ public abstract partial class Journey
         }
     }
 
+    /// <summary>Runs frames until the check finds no fault, and tells the last fault that it found if one stays.</summary>
+    protected void UntilNoFault(Func<string?> fault, string what, double seconds = Patience)
+    {
+        string? last = null;
+        try
+        {
+            Until(() => (last = fault()) is null, what, seconds);
+        }
+        catch (JourneyException)
+        {
+            throw new JourneyException($"Waited {seconds} s in vain until {what}: {last}");
+        }
+    }
+
     /// <summary>Lets time pass: for what has to last, or must not happen. To wait for something, use <see cref="Until"/>.</summary>
     protected void Linger(double seconds)
     {

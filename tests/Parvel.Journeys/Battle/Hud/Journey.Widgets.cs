@@ -9,18 +9,8 @@ public abstract partial class Journey
     /// Waits until every widget over an entity that shows stands over its target's point, and every one in sight draws
     /// over those higher on the screen, and says which did not if one stays so. A plate over a foe hidden in a bush fails.
     /// </summary>
-    protected void UntilWidgetsStandOverTheirTargets()
-    {
-        string? fault = null;
-        try
-        {
-            Until(() => (fault = WidgetOutOfPlace()) is null, "the widgets stand over their targets");
-        }
-        catch (JourneyException)
-        {
-            throw new JourneyException($"The widgets never stood over their targets: {fault}");
-        }
-    }
+    protected void UntilWidgetsStandOverTheirTargets() =>
+        UntilNoFault(WidgetOutOfPlace, "the widgets stand over their targets");
 
     /// <summary>The widget open over an entity; none while it has none.</summary>
     protected static EntityRef WidgetOf(EntityRef entity) =>
