@@ -30,8 +30,6 @@ public sealed class AudioSourceController : Behaviour
         set => Source.Volume = value;
     }
 
-    public bool IsLaunched => launched;
-
     /// <summary>Between its configuration and its return to the pool.</summary>
     public bool IsInUse => inUse;
 

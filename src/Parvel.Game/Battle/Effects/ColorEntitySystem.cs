@@ -17,11 +17,12 @@ public sealed class ColorEntitySystem
 
     public void CommandReact(CounterChangedCommand<CounterCommands.FactionCommand> command) => UpdateColor();
 
-    public void CommandReact(UpdateSkinCommand command) => UpdateColor();
+    // A new skin brings new parts, painted once the hero is there.
+    public void CommandReact(UpdateSkinCommand command) => AfterEntityInit();
 
     private void UpdateColor()
     {
-        if (!LazyMainCharacter.Exists || !Owner.View.TryGetComponents<MatchColorToFaction>(out var parts))
+        if (!Owner.View.TryGetComponents<MatchColorToFaction>(out var parts))
             return;
 
         var colors = Owner.World.GetSingleComponent<FactionInfoGlobalComponent>();

@@ -59,6 +59,8 @@ public sealed class ChatFeedMonoComponent : Behaviour
             PutAway(line);
     }
 
+    // Lines go in at the bottom of a scrolled list: left where it was, the list would keep the newest lines out of
+    // sight once they no longer fit, and the chat would seem to show nothing new.
     protected override void OnLateUpdate()
     {
         if (!hasNewLines || messagesRoot.GetInParents<ScrollView>() is not { } scroll)

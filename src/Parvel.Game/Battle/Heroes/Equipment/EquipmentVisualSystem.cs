@@ -14,9 +14,6 @@ public sealed class EquipmentVisualSystem
     private CharacterMonoComponent? character;
     private bool isLoading;
 
-    /// <summary>Whether the character has a model to show: until its first one has loaded, it has only a body.</summary>
-    public bool HasModel => character is { SceneObject.ActiveInHierarchy: true };
-
     public void AfterEntityInit()
     {
         classInfo = Owner.GetClassInfoComponent();
@@ -82,17 +79,20 @@ public sealed class EquipmentVisualSystem
         if (string.IsNullOrEmpty(skin) || Owner.FindView<CharacterEffects>() is not { } effects)
             return;
 
-        // The old model stays until the new one has loaded, so that the hero never blinks out.
         var pools = Owner.World.Pools;
-        await pools.GetPool(skin);
-        if (!Owner.IsAlive())
-            return;
-
         pools.ReleaseView(character?.SceneObject);
+        // The model just given back may soon be another hero's: this one must no longer show or hide its weapon.
+        character = null;
         var model = await pools.GetViewFromPool(skin, new InstantiationArgs(effects.SceneObject));
-        character = model?.Require<CharacterMonoComponent>();
-        if (character is null)
+        if (model is null)
             return;
+        if (!Owner.IsAlive())
+        {
+            pools.ReleaseView(model);
+            return;
+        }
+
+        character = model.Require<CharacterMonoComponent>();
 
         character.Init();
         character.ResetVisuals();

@@ -49,9 +49,10 @@ public sealed class MinimapEventsReactSystem
         if (!LazyMainCharacter.TryGet(out var hero) || !entity.IsAlive() || entity.IsOnSideOf(hero))
             return;
 
-        if (entity.IsSeenBySideOf(hero))
+        var isSeen = entity.IsSeenBySideOf(hero);
+        if (isSeen && !map.MinimapObjects.ContainsKey(entity))
             Show(entity);
-        else
+        else if (!isSeen)
             Hide(entity);
     }
 
@@ -62,6 +63,7 @@ public sealed class MinimapEventsReactSystem
             Show(entity);
     }
 
+    // The tag keeps an entity off the map for good: changing sides or coming into sight must not bring its icon back.
     private void Show(EntityRef entity)
     {
         if (!entity.ContainsMask(QMasks.DontShowOnMinimapTagComponent))

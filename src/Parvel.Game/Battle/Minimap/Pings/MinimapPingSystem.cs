@@ -52,6 +52,7 @@ public sealed class MinimapPingSystem
         if (await GetPingPrefab(ping.ViewReference, state) is not { } marker)
             return;
 
+        // A marker that comes after the minimap has gone would never be given back to its pool.
         if (!Owner.IsAlive())
         {
             world.Pools.ReleaseView(marker);

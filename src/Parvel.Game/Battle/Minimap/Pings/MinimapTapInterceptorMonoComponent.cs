@@ -7,10 +7,8 @@ public sealed class MinimapTapInterceptorMonoComponent
         IPointerExit,
         IPointerDown,
         IPointerUp,
-        IPointerClick,
         IDrag
 {
-    public Signal Clicked { get; } = new();
     public Signal OnStartClick { get; } = new();
     public Signal OnEndClick { get; } = new();
     public bool PointerIsOver { get; private set; }
@@ -33,6 +31,4 @@ public sealed class MinimapTapInterceptorMonoComponent
         PointerEventData = pointer;
         OnEndClick.Raise();
     }
-
-    public void OnPointerClick(PointerEvent pointer) => Clicked.Raise();
 }
