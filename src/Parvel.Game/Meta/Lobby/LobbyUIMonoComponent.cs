@@ -37,6 +37,7 @@ public sealed class LobbyUIMonoComponent : Behaviour
         if (players is not { Length: > 0 } || team >= teams.Length)
             return;
 
+        // A team, or seats, beyond those that the screen lays out would throw: such seats are left unshown.
         var items = teams[team].Items;
         for (var seat = 0; seat < players.Length && seat < items.Length; seat++)
         {

@@ -72,6 +72,9 @@ public sealed class CollectionCardsMonoComponent : Behaviour
         StateClickPanel.State = STATE_JOKER;
         foreach (var card in collection.Elements.Values)
         {
+            // The slot takes its joker look before its clip starts: that look turns the slot off and on again, which
+            // would stop the wait for the clip's end, and the drawn card's close button would never come back.
+
             var slot = SlotOf(card);
             if (owned.CopiesOf(card.Id) < card.Repeats)
                 slot.ActivateJokerState(place => Choose(card, place));

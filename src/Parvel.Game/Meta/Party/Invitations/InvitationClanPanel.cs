@@ -109,6 +109,7 @@ public sealed class InvitationClanPanelElement : Behaviour
 
     public long PublicId { get; private set; }
 
+    // A clan mate's name is shown as written: read as markup, it could restyle or hide the row's text.
     public void SetName(string? text) => _name.Text = Markup.Escape(text ?? "");
 
     public void SetRatingPoints(int points) =>
