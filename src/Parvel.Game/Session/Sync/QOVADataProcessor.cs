@@ -29,7 +29,6 @@ public sealed class QOVADataProcessor(EntityRef owner, HashSet<Guid>? availableE
             return;
         }
 
-        DeliverWaiting(addressee);
         Deliver(container, context);
     }
 
@@ -47,20 +46,6 @@ public sealed class QOVADataProcessor(EntityRef owner, HashSet<Guid>? availableE
                 ReportLost(command, context);
             else
                 Deliver(command, context);
-        }
-    }
-
-    /// <summary>An entity that has only just arrived gets its older commands before a new one.</summary>
-    private void DeliverWaiting(Guid entityGuid)
-    {
-        for (var i = 0; i < commandsQueue.Count; i++)
-        {
-            var (_, command, context) = commandsQueue[i];
-            if (command.EntityGuid != entityGuid)
-                continue;
-
-            commandsQueue.RemoveAt(i--);
-            Deliver(command, context);
         }
     }
 

@@ -61,6 +61,27 @@ public sealed class EntitySyncTests : SyncFixture
     }
 
     [Fact]
+    public void AProjectileBatchWithAShortArrayStartsWhatItCanAndReportsTheRest()
+    {
+        Receive(
+            new SpawnProjectilesCommand(
+                [1, 2, 3],
+                [default, default, default],
+                [0, 0, 0],
+                [default, default, default],
+                [0],
+                [default, default, default],
+                Guid.Empty,
+                0,
+                Guid.Empty
+            )
+        );
+        Host.RunFor(1);
+
+        Assert.Single(Log.Errors, error => error.Contains("1 of 3 projectiles"));
+    }
+
+    [Fact]
     public void AnEntityThatNeverComesEndsTheSyncAfterThirtySeconds()
     {
         Receive(new SyncEntitiesStartedNetworkCommand([Id], IsReconnect: false));

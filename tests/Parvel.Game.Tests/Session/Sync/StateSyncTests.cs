@@ -167,16 +167,17 @@ public sealed class StateSyncTests : SyncFixture
     }
 
     [Fact]
-    public void AnAddressedCommandFollowsThoseThatWaitedForItsEntity()
+    public void ACommandForAnArrivedEntityGoesAtOnceAndThoseThatWaitedFollowInTheNextPass()
     {
         var processor = new QOVADataProcessor(Network, availableEntities: null);
         var heard = new PingListener();
         Address(1);
         Arrive(heard);
         Address(2);
-        processor.UpdateLocal();
 
-        Assert.Equal([1, 2], heard.Pings);
+        Assert.Equal([2], heard.Pings);
+        processor.UpdateLocal();
+        Assert.Equal([2, 1], heard.Pings);
 
         void Address(int ping) =>
             processor.Process(ResolversMap.Instance.GetCommandContainer(new PingNetworkCommand(ping, 0), Id), default);

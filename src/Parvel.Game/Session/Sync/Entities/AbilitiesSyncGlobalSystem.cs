@@ -83,12 +83,15 @@ public sealed class AbilitiesSyncGlobalSystem
     private async Task Apply(AbilitiesSyncNetworkCommand command, EntityRef character, AbilitiesHolderComponent holder)
     {
         await (holder.InitTask ?? Task.CompletedTask);
+        // A character destroyed during the wait has given its holder back to the pool, where another entity may
+        // already use it: changing it now would change that entity's abilities.
         if (!character.IsAlive() || !Owner.IsAlive())
             return;
 
         var changed = new HashSet<int>();
         RemoveAbilities(holder, command, changed);
         var loaded = await Task.WhenAll(FindMissing(holder, command, changed).Select(LoadAbility));
+        // Abilities loaded for a character that has gone would stay in the world uninitialised, owned by nobody.
         if (!character.IsAlive() || !Owner.IsAlive())
         {
             Array.ForEach(loaded, ability => ability.Dispose());

@@ -8,8 +8,19 @@ public sealed partial class NetworkSpawnEntitiesSystem
 
     public void CommandGlobalNetworkReact(SpawnProjectilesCommand command, NetworkCommandContext context)
     {
+        var started = 0;
         foreach (var projectile in command.Split())
+        {
             SpawnProjectile(projectile).Forget();
+            started++;
+        }
+
+        var listed = command.ContainerID?.Length ?? 0;
+        if (started < listed)
+            Owner.World.Debug.LogError(
+                $"SpawnProjectilesCommand is malformed: {started} of {listed} projectiles have all their fields",
+                this
+            );
     }
 
     private static void KeepOrDropHoming(EntityRef projectile, SpawnProjectileCommand order)
@@ -50,6 +61,7 @@ public sealed partial class NetworkSpawnEntitiesSystem
         else if (isShown)
             projectile.InitWithDelay(delayMs);
         else
+            // Hidden and delayed, it would never be initialised nor given back: it returns to its pool at once.
             projectile.QovaDestroy();
     }
 
