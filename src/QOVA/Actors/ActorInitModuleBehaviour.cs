@@ -36,7 +36,10 @@ public class ActorInitModuleBehaviour : Behaviour
     {
         get
         {
-            if (guidRule == GuidGenerationRule.AlwaysGenerate || guid.Length == 0)
+            if (
+                guidRule == GuidGenerationRule.AlwaysGenerate
+                || (guidRule == GuidGenerationRule.PersistentUnique && guid.Length == 0)
+            )
                 GenerateGuid();
             return Guid.Parse(guid);
         }
@@ -52,7 +55,8 @@ public class ActorInitModuleBehaviour : Behaviour
             return;
 
         EntityRef = SceneObject.CreateEntity(ClientWorldManager.World, Guid);
-        ActorContainer?.FillEntity(EntityRef, skipNotReplicable);
+        if (!EntityRef.IsInited())
+            ActorContainer?.FillEntity(EntityRef, skipNotReplicable);
     }
 
     protected override void OnWake()

@@ -12,6 +12,8 @@ public sealed class SignInTests : SessionFixture
         Platform.Services.StoreSignIn = store;
         SocialManager.Init(World.Debug, new GoogleSocialImpl(), new GuestSocialImpl());
         rooms = Overhear<AddOrUpdateConnectionCommand>();
+        var hosts = new RoomHost { Owner = Spawn() };
+        World.BindReactGlobalCommand(hosts, hosts);
         Spawn(new UserConnectionProviderSystem())
             .AddQovaComponent(
                 new NetworkInfoComponent { HttpUrl = "http://game.test", HttpProtocol = new HttpProtocol(Http) }
@@ -132,12 +134,34 @@ public sealed class SignInTests : SessionFixture
         Assert.Equal([SocialInfo.Google, SocialInfo.Guest], SocialManager.Infos);
     }
 
+    [Fact]
+    public void ATaggedEntityWithoutAHostOrAnAttemptIsGivenOne()
+    {
+        (Auth.AuthToken, Auth.Social) = ("old", "guest");
+        Spawn(new UserConnectionTagComponent());
+        Http.Then(200, Room);
+
+        Tick(0.1);
+
+        Assert.Equal("/game", Calls);
+        Assert.Single(rooms);
+    }
+
     private static string Token(string token) => $$"""{"auth_token":"{{token}}"}""";
 
     private void Tick(double seconds)
     {
         for (var end = Time.Elapsed + seconds; Time.Elapsed < end; Host.Step())
             World.Command(new NetworkTickCommand());
+    }
+
+    /// <summary>Puts the room's host on the user connection, as the world's connection system does.</summary>
+    internal sealed class RoomHost : BaseSystem, IReactGlobalCommand<AddOrUpdateConnectionCommand>
+    {
+        public void CommandGlobalReact(AddOrUpdateConnectionCommand command) =>
+            Owner
+                .World.GetSingleComponent<UserConnectionTagComponent>()
+                ?.Owner.GetOrAddComponent<ConnectionHostComponent>();
     }
 
     private sealed class Store : IStoreSignIn

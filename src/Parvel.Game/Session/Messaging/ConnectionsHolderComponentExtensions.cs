@@ -26,6 +26,8 @@ public static class ConnectionsHolderComponentExtensions
                 BattleStateType.Tutorial => RoleNames.Tutorial,
                 _ => RoleNames.User,
             };
+
+        public void GetSuitableRole(out string roleName) => roleName = world.GetSuitableRole();
     }
 
     extension(ConnectionsHolderComponent holder)
@@ -63,8 +65,9 @@ public static class ConnectionsHolderComponentExtensions
             if (!holder.Owner.IsAlive())
                 return;
 
-            var role = string.IsNullOrEmpty(roleName) ? holder.Owner.World.GetSuitableRole() : roleName;
-            var message = new QOVAMessage(ResolversMap.Instance.PackResolverContainer(networkCommand, address));
+            var world = holder.Owner.World;
+            var role = string.IsNullOrEmpty(roleName) ? world.GetSuitableRole() : roleName;
+            var message = new QOVAMessage(ResolversMap.Instance.PackResolverContainer(networkCommand, address, world));
             if (reliable)
                 holder.SendMessage(role, message);
             else

@@ -13,7 +13,9 @@ public sealed class UserConnectionProviderSystem
 
     // Kept, because an answer may arrive after a restart has taken this system's owner away.
     private World world = null!;
+    private readonly List<EntityRef> connectionsToConnect = [];
     private ConcurrencyList<EntityRef> userConnection = null!;
+    private ConcurrencyList<EntityRef> userForGenerate = null!;
     private QVDAuthComponent auth = null!;
     private NetworkInfoComponent? network;
 
@@ -21,6 +23,10 @@ public sealed class UserConnectionProviderSystem
     {
         world = Owner.World;
         userConnection = world.Filter(QMasks.UserConnectionTagComponent);
+        userForGenerate = world.Filter(
+            new FilterMask(QMasks.UserConnectionTagComponent),
+            new FilterMask(QMasks.ConnectionHostComponent, QMasks.ConnectionInProgressComponent)
+        );
     }
 
     public void ComponentReactGlobal(NetworkInfoComponent component, ChangeTypes changeType)
@@ -34,8 +40,18 @@ public sealed class UserConnectionProviderSystem
 
     public void CommandGlobalReact(NetworkTickCommand command)
     {
-        if (network is not null && userConnection.Count == 0)
-            StartAttempt(network);
+        if (network is null)
+            return;
+
+        if (userConnection.Count == 0)
+            CreateUserConnection();
+
+        // A snapshot: each attempt marks its entity in progress, which takes it out of the live list.
+        connectionsToConnect.Clear();
+        foreach (var entity in userForGenerate)
+            connectionsToConnect.Add(entity);
+        foreach (var entity in connectionsToConnect)
+            RoomRequest.Start(entity, RoleNames.User, () => GetConnection(network));
     }
 
     public void CommandGlobalReact(ConnectSocialCommand command)
@@ -54,12 +70,11 @@ public sealed class UserConnectionProviderSystem
             ReturnToGuest(network, command).Forget();
     }
 
-    private void StartAttempt(NetworkInfoComponent network)
+    private void CreateUserConnection()
     {
         var entity = world.EntityPool.Pop("User Connection");
         entity.GetOrAddComponent<UserConnectionTagComponent>();
         entity.Init();
-        RoomRequest.Start(entity, RoleNames.User, () => GetConnection(network));
     }
 
     private async Task<RoomConnectionData?> GetConnection(NetworkInfoComponent network)

@@ -37,12 +37,18 @@ public sealed partial class ResolversMap
         return isWhole;
     }
 
-    public CommandDataContainer GetCommandContainer<T>(T command, Guid entityGuid = default)
-        where T : struct, INetworkCommand => new(CommandsIDs[typeof(T)], Wire.Serialize(command), entityGuid);
+    /// <summary>Serializes the body, then looks up the type's hash.</summary>
+    /// <param name="world">Not used; the frame is the same for every world.</param>
+    public CommandDataContainer GetCommandContainer<T>(T command, Guid entityGuid = default, World? world = null)
+        where T : struct, INetworkCommand
+    {
+        var body = Wire.Serialize(command);
+        return new(CommandsIDs[typeof(T)], body, entityGuid);
+    }
 
     /// <summary>Frames a command for one entity or, with the empty GUID, for the world.</summary>
-    public byte[] PackResolverContainer<T>(T command, Guid entityGuid = default)
-        where T : struct, INetworkCommand => Pack(GetCommandContainer(command, entityGuid));
+    public byte[] PackResolverContainer<T>(T command, Guid entityGuid = default, World? world = null)
+        where T : struct, INetworkCommand => Pack(GetCommandContainer(command, entityGuid, world));
 
     /// <summary>Delivers a received command. One of an unknown type is dropped.</summary>
     public void ProcessCommand(CommandDataContainer container, NetworkCommandContext context, World world) =>

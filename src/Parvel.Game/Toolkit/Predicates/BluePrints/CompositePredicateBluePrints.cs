@@ -35,7 +35,7 @@ public sealed class NotPredicateBP : PredicateBluePrintContainer<NotPredicate>
     protected override void FillPredicate()
     {
         if (PredicateBluePrint is null)
-            Log.Error("Predicate blueprint is missing");
+            ClientWorldManager.World?.Debug.LogError("Predicate blueprint is missing", this);
         predicate.Predicate = PredicateBluePrint?.GetPredicate();
     }
 }
