@@ -91,6 +91,17 @@ public sealed class SoundTriggerTests : BattleFixture
         Assert.Equal([AudioTriggerIdentifierMap.HealLoop], stops.Select(stop => stop.SoundTriggerId));
     }
 
+    [Fact]
+    public void A_rotation_gives_its_list_in_order_then_every_pass_shuffled_without_repeats()
+    {
+        var rotation = Rotation("A", "B", "C");
+        string[] Pass() => [.. Enumerable.Range(0, 3).Select(_ => rotation.GetClip()!.AssetGUID)];
+
+        Assert.Equal(["A", "B", "C"], Pass());
+        for (var pass = 0; pass < 8; pass++)
+            Assert.Equal(["A", "B", "C"], Pass().Order());
+    }
+
     [Theory]
     [InlineData(1f, 0f)]
     [InlineData(0.5f, -6.02f)]

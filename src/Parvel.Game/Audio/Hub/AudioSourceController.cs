@@ -111,6 +111,7 @@ public sealed class AudioSourceController : Behaviour
             return;
         }
 
+        // A second fade over the first would fight it, the volume leaping back up between them as the sound ends.
         if (fadeOut is { IsAlive: true })
             return;
 
