@@ -3,7 +3,8 @@ namespace Parvel;
 /// <summary>A developer's stopwatch for comparing ways to do one thing inside the running game.</summary>
 public static class Benchmark
 {
-    // Each thread times its own, as the client that runs on it keeps its own state.
+    // Game code runs on several threads of one process (a hosted server, suites in parallel), and one table written
+    // by two threads at once would be corrupted. So each thread times its own.
     [ThreadStatic]
     private static Dictionary<string, BenchmarkCase>? cases;
 

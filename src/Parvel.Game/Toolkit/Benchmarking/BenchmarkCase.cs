@@ -10,6 +10,7 @@ public sealed class BenchmarkCase(string name)
 {
     private const int HistoryShown = 10;
 
+    // Per thread, as the cases are: a table shared by threads would be corrupted by their writes.
     [ThreadStatic]
     private static Dictionary<string, BenchmarkData>? variants;
 

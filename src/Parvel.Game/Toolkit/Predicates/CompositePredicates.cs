@@ -14,6 +14,7 @@ public sealed class NotPredicate : IPredicate
     [Field(0)]
     public IPredicate? Predicate;
 
+    // An inner predicate of an unknown kind is read from the wire as null, and asking it would throw.
     public bool IsReady(EntityRef target, EntityRef owner) => Predicate?.IsReady(target, owner) is false;
 }
 
@@ -54,5 +55,6 @@ public sealed class SwapPredicate : IPredicate
     [Field(1)]
     public IPredicate? Predicate;
 
+    // As for NotPredicate: an inner predicate of an unknown kind is read as null.
     public bool IsReady(EntityRef target, EntityRef owner) => Predicate?.IsReady(owner, target) is true;
 }

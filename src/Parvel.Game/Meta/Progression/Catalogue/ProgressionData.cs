@@ -46,6 +46,8 @@ public sealed class ProgressionData : CompositeData
         SoftCurrencyRewards = Add("soft_currency_rewards", softCurrencyRewards);
     }
 
+    // Read before start-up has published one, an absent catalogue would throw in every reader; an empty one answers
+    // "nothing" instead.
     private static readonly ProgressionData Unpublished = new();
 
     /// <summary>
