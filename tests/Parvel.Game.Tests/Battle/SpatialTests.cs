@@ -11,10 +11,12 @@ public sealed class SpatialTests : BattleFixture
     public SpatialTests() => Spawn(positions, targets);
 
     [Theory]
-    [InlineData(0.6f, -0.8f, 0.75f, -1)]
+    [InlineData(0.6f, -0.8f, 0.6f, -1)]
+    [InlineData(-0.6f, 0.8f, -0.6f, 1)]
     [InlineData(-1, 0, -5, 0)]
     [InlineData(0, 1, 0, 1)]
-    [InlineData(0.995f, 0.0995f, 5, 0.5f)]
+    [InlineData(0.995f, 0.0995f, 5, 0.4975f)]
+    [InlineData(-0.995f, 0.0995f, -5, 0.4975f)]
     public void A_point_on_a_box_lies_on_its_outline(float towardX, float towardZ, float x, float z) =>
         Assert.True(
             BoundElement

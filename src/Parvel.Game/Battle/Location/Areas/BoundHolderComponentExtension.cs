@@ -17,19 +17,27 @@ public static class BoundHolderComponentExtension
             : Math.Abs(offset.X) <= element.Extents.X && Math.Abs(offset.Z) <= element.Extents.Z;
     }
 
-    /// <summary>The offset on the ground from the element's centre to its outline, in a unit direction.</summary>
+    /// <summary>
+    /// The offset on the ground from the element's centre to its outline, in a unit direction: for a box, on the side
+    /// that the direction leaves by, the other coordinate being the direction's own times the extent.
+    /// </summary>
     public static Vector3 GetPointOnBound(this in BoundElement element, Vector3 direction)
     {
-        var flat = direction.WithY(0);
         if (element.IsCircle)
-            return flat * element.Radius;
+            return new Vector3(direction.X * element.Radius, 0, direction.Z * element.Radius);
 
-        var extents = element.Extents;
-        if (flat.X == 0 || extents.X == 0)
-            return new Vector3(0, 0, extents.Z * Math.Sign(flat.Z));
+        var (x, z) = (element.Extents.X, element.Extents.Z);
+        if (direction.X == 0 || x == 0)
+            return new Vector3(0, 0, z * Math.Sign(direction.Z));
 
-        var reach = extents.X / Math.Abs(flat.X);
-        return flat * (flat.Z == 0 ? reach : Math.Min(reach, extents.Z / Math.Abs(flat.Z)));
+        // The slopes are compared without their signs: compared with them, a direction whose x and z differ in sign
+        // always took the side along x, and put the point as far as the extent along x outside the box.
+        var (box, slope) = (z / x, Math.Abs(direction.Z / direction.X));
+        if (box > slope)
+            return new Vector3(x * Math.Sign(direction.X), 0, direction.Z * x);
+        if (box < slope)
+            return new Vector3(direction.X * z, 0, z * Math.Sign(direction.Z));
+        return new Vector3(x * Math.Sign(direction.X), 0, z * Math.Sign(direction.Z));
     }
 
     /// <summary>

@@ -40,6 +40,7 @@ public sealed class FindPointAroundAnchorNode : BaseRandomPointNode
     [SerializeItemResolver, BlackboardKey(typeof(Vector3))]
     public string? ResultBKey;
 
+    // An anchor that is unset or gone has no position to draw around: reading it threw, so the node fails instead.
     protected override State OnUpdate() =>
         Storage.TryGetAlive(PathArea, out var anchor)
             ? FoundOnMap(
@@ -109,6 +110,7 @@ public sealed class FindRandomPointInRadiusNode : BasePointNearTargetNode
 {
     private const int Tenths = 10;
 
+    // A negative radius gave the draw a negative bound, which throws; it draws from [0, 0) as a radius below 0.1 does.
     protected override (Vector3, float) Draw(EntityRef target, float radius) =>
         (RandomHeading(), MathF.Sqrt(radius * (Random.Next(Math.Max(0, (int)(radius * Tenths))) / Tenths)));
 }

@@ -61,8 +61,9 @@ public sealed class UpgradeBuildingNode : BaseActionNode
 
         if (place.GetUpgradeCounterCollectionComponent() is { IsFullUpgraded: false } upgrades)
         {
-            // The current entry names the building of the next level, as the building card asks for it; the server
-            // grants an upgrade for that container alone.
+            // The current entry names the building of the next level, as the building card asks for it, and the server
+            // grants an upgrade for that container alone. The entry before it names the level already built: asked
+            // for that one, the server refused every upgrade, though the node reported it as ordered.
             var building = upgrades.GetCurrentUpgradeData().BuildingUpgradeContainerIndex;
             BehaviourTree.Send(
                 new BuildUpgradeIntentionsCommand(building, place.GUID, Owner.GUID, upgrades.UpgradeLevel + 1)
