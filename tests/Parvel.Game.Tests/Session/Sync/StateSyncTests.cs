@@ -22,6 +22,34 @@ public sealed class StateSyncTests : SyncFixture
         Assert.Equal(expected, entity.GetNicknameComponent().Name);
     }
 
+    [Theory]
+    [InlineData("the local hero", 0)]
+    [InlineData("the transport that it drives", 0)]
+    [InlineData("another hero", (int)PlayerAnimatorTriggers.WhiteAttack)]
+    public void TheLocalHeroAndItsTransportPlayTheirActionsFromThePredictionAlone(string entity, int expected)
+    {
+        var animated = Arrive(new AnimationAndVisualStateComponent());
+        var hero = entity switch
+        {
+            "the local hero" => animated,
+            "the transport that it drives" => Spawn(
+                new CharacterOccupiedTagComponent
+                {
+                    Occupation = Id,
+                    OccupationType = AbilityTypeIdentifierMap.TransportSteeringWheel,
+                }
+            ),
+            _ => Spawn(new CharacterTagComponent()),
+        };
+        LazyMainCharacter.SetMainCharacter(hero);
+
+        var copy = new AnimationAndVisualStateComponent { CurrentAnimation = (int)PlayerAnimatorTriggers.WhiteAttack };
+        Receive(new SyncServerComponentCommand(Id, Packed(copy)));
+        Host.Step();
+
+        Assert.Equal(expected, animated.GetAnimationAndVisualStateComponent().CurrentAnimation);
+    }
+
     [Fact]
     public void AComponentThatCameAndWentBeforeItsEntityStaysAway()
     {

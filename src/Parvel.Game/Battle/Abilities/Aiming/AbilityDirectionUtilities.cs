@@ -91,6 +91,7 @@ public static class AbilityDirectionUtilities
     /// <summary>Caps an offset at <c>MinRadiusAbility</c> and expresses it as a share of the range.</summary>
     public static void ClampVectorByMinDistance(EntityRef ability, ref Vector2 direction)
     {
+        // A range of 0 would turn the aim into infinities, which no peer can read.
         if (
             ability.TryGetAmount(CountersMap.RadiusAbility, out var range)
             && range != 0

@@ -41,6 +41,7 @@ public sealed class StoredGoodsStackComponent
 
     public void AfterSync()
     {
+        // An empty stack may arrive as nil, and the next count or push would crash on it.
         Goods ??= [];
         if (Owner.IsAlive())
             ReportCount();

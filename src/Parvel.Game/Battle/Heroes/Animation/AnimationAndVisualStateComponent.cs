@@ -3,6 +3,8 @@ namespace Components;
 /// <summary>The action that a hero or a transport last began, for the other players to see.</summary>
 public sealed class AnimationAndVisualStateComponent : NetworkVersionedBaseComponent, IAfterSerializationComponent
 {
+    public static readonly int TypeHash = TypesMap.GetHashOfComponentByType<AnimationAndVisualStateComponent>();
+
     [Field(0)]
     public int AbilityIndex;
 
@@ -23,4 +25,12 @@ public sealed class AnimationAndVisualStateComponent : NetworkVersionedBaseCompo
                 new AnimationSetCommand((PlayerAnimatorTriggers)CurrentAnimation, AnimationCommandType.PlayOnce)
             );
     }
+
+    /// <summary>
+    /// Whether this machine plays the entity's actions itself: the local hero and the transport that it drives. Their
+    /// actions play from the prediction, so the server's copies of this component are not taken in.
+    /// </summary>
+    public static bool IsPlayedHere(EntityRef entity) =>
+        LazyMainCharacter.TryGet(out var hero)
+        && (entity == hero || (hero.TryGetDrivenTransport(out var transport) && entity == transport));
 }

@@ -133,6 +133,8 @@ public sealed class CharacterAnimationSystem
         Start(animator, action, fire: true);
         animator.Advance(Time.SmoothDelta);
         animator.SetInt(Action, stance);
+
+        // A time of 0 or less would give the clip an infinite or backward speed.
         animator.SetFloat(
             SpeedAttack,
             seconds > 0 && animator.NextClip() is { } clip ? clip.Length / seconds.Value : 1

@@ -16,6 +16,7 @@ public sealed class OccupiedSlotsComponent : NetworkVersionedBaseComponent, IIni
 
     public void AfterSync()
     {
+        // A missing list or seat arrives as nil, and every query that reads a seat's kind would crash on it.
         occupiedSlots ??= [];
         occupiedSlots.RemoveAll(slot => slot.Point is null);
         if (Owner.IsInited())

@@ -25,6 +25,12 @@ public sealed class UpdateComponentsNetworkSystem
         if (Owner.TryGetSystem(out AddNetworkComponentFromServerSystem additions))
             additions.CatchUp(entity.GUID);
 
+        if (
+            component.TypeHashCode == AnimationAndVisualStateComponent.TypeHash
+            && AnimationAndVisualStateComponent.IsPlayedHere(entity)
+        )
+            return true;
+
         ResolversMap.Instance.LoadComponentFromContainer(component, entity);
         return true;
     }
