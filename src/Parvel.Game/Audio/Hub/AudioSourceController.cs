@@ -30,6 +30,9 @@ public sealed class AudioSourceController : Behaviour
         set => Source.Volume = value;
     }
 
+    /// <summary>A clip plays under this controller's care.</summary>
+    public bool IsLaunched => launched;
+
     /// <summary>Between its configuration and its return to the pool.</summary>
     public bool IsInUse => inUse;
 

@@ -70,6 +70,8 @@ public sealed class MinimapEventsReactSystem
             Ask(entity);
     }
 
+    // Until the hero is there no icon can be chosen by side, and asking would only log that; the hero's coming picks
+    // every such entity up.
     private void Ask(EntityRef entity)
     {
         if (LazyMainCharacter.Exists && entity.IsAlive() && entity.GetMinimapViewReferenceComponent() is { } settings)
