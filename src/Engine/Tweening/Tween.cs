@@ -63,6 +63,10 @@ public abstract class Tween
 
     public static TweenSequence Sequence() => new();
 
+    /// <summary>Makes room for this many running tweens and sequences at once, so that the runner need not grow.</summary>
+    public static void SetCapacity(int tweens, int sequences) =>
+        EngineHost.Current.Module<TweenRunner>().SetCapacity(tweens, sequences);
+
     /// <summary>Kills every tween of the current host without completing it.</summary>
     public static void KillAll() => EngineHost.Current.Module<TweenRunner>().KillAll();
 

@@ -13,6 +13,8 @@ internal sealed class TweenRunner : EngineModule
 
     public void Add(Tween tween) => running.Add(tween);
 
+    public void SetCapacity(int tweens, int sequences) => running.EnsureCapacity(tweens + sequences);
+
     protected internal override void OnAttach() => Host.On(FramePhase.Tweens, Advance);
 
     private void Advance()

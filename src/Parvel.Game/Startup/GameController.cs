@@ -5,6 +5,9 @@ namespace Parvel;
 /// <summary>The game's start-up: sign-in services, data files, the catalogue and the first game state.</summary>
 public sealed class GameController : BaseGameController
 {
+    private const int TweenCapacity = 200;
+    private const int TweenSequenceCapacity = 1000;
+
     /// <summary>The list of words that names and chat may not contain.</summary>
     public AssetReference Expletives;
     public string SupportPlatformId = "parvel_platform_19981126174512830-d9e04f61b3a27c8";
@@ -12,6 +15,7 @@ public sealed class GameController : BaseGameController
 
     protected override async Task BaseAwake()
     {
+        Tween.SetCapacity(TweenCapacity, TweenSequenceCapacity);
         InitSocialManager();
 
         ExpletivesChecker.Instance = new ExpletivesChecker(await Assets.Load<string>(Expletives));

@@ -12,11 +12,9 @@ public interface IReadBinarySerializer
 /// <summary>The reads of leaves and lists, which are alike in the whole and the changed form.</summary>
 public abstract class ReadBinarySerializer : IInOutDataVisitor<Context, bool>, IReadBinarySerializer
 {
-    public bool Read(IData data, IBinaryReadStream stream, IPolicy policy) => data.Visit(this, (stream, policy));
+    public virtual bool Visit(IPrimitiveDataProvider data, Context context) => data.ReadBinary(context.Stream);
 
-    public bool Visit(IPrimitiveDataProvider data, Context context) => data.ReadBinary(context.Stream);
-
-    public bool Visit<T>(IListDataProvider<T> data, Context context)
+    public virtual bool Visit<T>(IListDataProvider<T> data, Context context)
         where T : IData
     {
         if (!context.Stream.TryReadCount(out var count, data.Capacity))
@@ -31,6 +29,9 @@ public abstract class ReadBinarySerializer : IInOutDataVisitor<Context, bool>, I
 
         return true;
     }
+
+    public virtual bool Read(IData data, IBinaryReadStream stream, IPolicy policy) =>
+        data.Visit(this, (stream, policy));
 
     public abstract bool Visit<T>(ICompositeDataProvider<T> data, Context context)
         where T : IData;

@@ -9,20 +9,18 @@ public interface IWriteBinarySerializer
 }
 
 /// <summary>Writes the whole form: everything that the policy accepts, without keys or tags.</summary>
-public sealed class WriteBinarySerializer : IInDataVisitor<Context>, IWriteBinarySerializer
+public class WriteBinarySerializer : IInDataVisitor<Context>, IWriteBinarySerializer
 {
-    public void Write(IData data, IBinaryWriteStream stream, IPolicy policy) => data.Visit(this, (stream, policy));
+    public virtual void Visit(IPrimitiveDataProvider data, Context context) => data.WriteBinary(context.Stream);
 
-    public void Visit(IPrimitiveDataProvider data, Context context) => data.WriteBinary(context.Stream);
-
-    public void Visit<T>(ICompositeDataProvider<T> data, Context context)
+    public virtual void Visit<T>(ICompositeDataProvider<T> data, Context context)
         where T : IData
     {
         foreach (var (index, policy) in data.Accepted(context.Policy))
             Write(data[index], context.Stream, policy);
     }
 
-    public void Visit<T>(IDictionaryDataProvider<T> data, Context context)
+    public virtual void Visit<T>(IDictionaryDataProvider<T> data, Context context)
         where T : IData
     {
         context.Stream.WriteCount(data.Count, data.Capacity);
@@ -33,11 +31,14 @@ public sealed class WriteBinarySerializer : IInDataVisitor<Context>, IWriteBinar
         }
     }
 
-    public void Visit<T>(IListDataProvider<T> data, Context context)
+    public virtual void Visit<T>(IListDataProvider<T> data, Context context)
         where T : IData
     {
         context.Stream.WriteCount(data.Count, data.Capacity);
         foreach (var item in data)
             item.Visit(this, context);
     }
+
+    public virtual void Write(IData data, IBinaryWriteStream stream, IPolicy policy) =>
+        data.Visit(this, (stream, policy));
 }
