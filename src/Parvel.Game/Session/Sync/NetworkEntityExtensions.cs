@@ -23,6 +23,7 @@ public static class NetworkEntityExtensions
     public static void GetOrAddNetworkComponent<T>(this EntityRef entity, Action<T>? change = null)
         where T : class, INetworkComponent
     {
+        // A gone entity yields no component, and the change would be handed null and throw.
         if (!entity.IsAlive())
             return;
 
