@@ -8,7 +8,7 @@ public static class EngineUtils
         where T : class
     {
         var below = recursive ? parent.SceneObject.SelfAndDescendants().Skip(1) : parent.SceneObject.Children.ToArray();
-        T[] found = [.. below.Select(child => child.Get<T>()).OfType<T>()];
+        T[] found = [.. below.SelectMany(child => child.GetAll<T>())];
         return found.Length > 0 ? found : null;
     }
 

@@ -64,6 +64,23 @@ public sealed class UtilityTests
 
     private static float Round(float degrees) => MathF.Round(degrees, 2) % 360;
 
+    [Fact]
+    public void Components_only_in_children_leave_out_the_object_and_count_each_one()
+    {
+        var parent = new SceneObject("Parent");
+        var own = parent.Add<Mark>();
+        var child = parent.AddChild("Child");
+        Mark[] twins = [child.Add<Mark>(), child.Add<Mark>()];
+        var deep = child.AddChild("Grandchild").Add<Mark>();
+
+        Assert.Equal(twins, own.GetComponentsOnlyInChildren<Mark>());
+        var below = own.GetComponentsOnlyInChildren<Mark>(recursive: true)!;
+        Assert.True(below.Length == 3 && below.ToHashSet().SetEquals([.. twins, deep]));
+        Assert.Null(deep.GetComponentsOnlyInChildren<Mark>());
+    }
+
+    private sealed class Mark : Behaviour;
+
     [Theory]
     [InlineData(2.1f, 3)]
     [InlineData(-2.1f, -3)]
