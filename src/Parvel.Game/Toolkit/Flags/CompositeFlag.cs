@@ -14,6 +14,9 @@ public abstract class CompositeFlag(bool defaultValue) : IFlag
         get;
         set
         {
+            if (field == value)
+                return;
+
             field = value;
             ProcessChanged();
         }
