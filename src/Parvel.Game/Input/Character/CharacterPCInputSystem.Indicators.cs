@@ -26,45 +26,45 @@ public sealed partial class CharacterPCInputSystem
 
     private void ShowSkillAim(PCPressedAimingComponent aiming)
     {
-        if (indicators.SkillGuid == aiming.SkillGuid)
+        if (indicatorsComponent.SkillGuid == aiming.SkillGuid)
         {
-            Owner.World.Command(new UpdateSkillIndicator(indicators.SkillId, AimFor(aiming.MaxRange)));
+            Owner.World.Command(new UpdateSkillIndicator(indicatorsComponent.SkillId, AimFor(aiming.MaxRange)));
             return;
         }
 
-        Owner.World.Command(new HideSkillIndicator(indicators.SkillId));
-        (indicators.SkillId, indicators.SkillGuid) = (aiming.SkillId, aiming.SkillGuid);
+        Owner.World.Command(new HideSkillIndicator(indicatorsComponent.SkillId));
+        (indicatorsComponent.SkillId, indicatorsComponent.SkillGuid) = (aiming.SkillId, aiming.SkillGuid);
         Owner.World.Command(new ShowSkillIndicator(aiming.SkillId, AimFor(aiming.MaxRange)));
     }
 
     private void HideSkillAim()
     {
-        if (indicators.SkillGuid == Guid.Empty)
+        if (indicatorsComponent.SkillGuid == Guid.Empty)
             return;
 
-        Owner.World.Command(new HideSkillIndicator(indicators.SkillId));
-        (indicators.SkillId, indicators.SkillGuid) = (0, Guid.Empty);
+        Owner.World.Command(new HideSkillIndicator(indicatorsComponent.SkillId));
+        (indicatorsComponent.SkillId, indicatorsComponent.SkillGuid) = (0, Guid.Empty);
     }
 
     private void ShowAttackAim(PCPressedTagComponent pressed)
     {
-        if (indicators.WhiteAttackGuid == pressed.WhiteAttackGuid)
+        if (indicatorsComponent.WhiteAttackGuid == pressed.WhiteAttackGuid)
         {
             Owner.World.Command(new UpdateSkillIndicator(AttackWhite, AimFor(pressed.MaxRange)));
             return;
         }
 
         Owner.World.Command(new HideSkillIndicator(AttackWhite));
-        indicators.WhiteAttackGuid = pressed.WhiteAttackGuid;
+        indicatorsComponent.WhiteAttackGuid = pressed.WhiteAttackGuid;
         Owner.World.Command(new ShowSkillIndicator(AttackWhite, AimFor(pressed.MaxRange)));
     }
 
     private void HideAttackAim()
     {
-        if (indicators.WhiteAttackGuid == Guid.Empty)
+        if (indicatorsComponent.WhiteAttackGuid == Guid.Empty)
             return;
 
         Owner.World.Command(new HideSkillIndicator(AttackWhite));
-        indicators.WhiteAttackGuid = Guid.Empty;
+        indicatorsComponent.WhiteAttackGuid = Guid.Empty;
     }
 }

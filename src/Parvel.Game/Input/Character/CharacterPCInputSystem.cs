@@ -15,9 +15,20 @@ public sealed partial class CharacterPCInputSystem
         IReactCommand<InputCommand>,
         IReactGlobalCommand<CancelSkillCommand>
 {
-    private InputPlatformDependenceComponent aim = null!;
-    private PCIndicatorsComponent indicators = null!;
-    private PCQuickCastComponent quickCast = null!;
+    private InputPlatformDependenceComponent inputPlatformDependenceSystem = null!;
+    private PCIndicatorsComponent indicatorsComponent = null!;
+    private PCQuickCastComponent quickCastComponent = null!;
+
+    /// <summary>A skill slot: the ability type that it holds, and the test of whether an action presses it.</summary>
+    private readonly record struct Skill(int SkillId, Func<InputContext, bool> ValidateContext);
+
+    /// <summary>The three skill slots, walked in this order.</summary>
+    private readonly Dictionary<int, Skill> skills = new(3)
+    {
+        [SkillPrimary] = new(SkillPrimary, static context => context.IsPrimarySkill()),
+        [SkillSecondary] = new(SkillSecondary, static context => context.IsSecondarySkill()),
+        [SkillUltimate] = new(SkillUltimate, static context => context.IsUltimateSkill()),
+    };
 
     private PCPressedTagComponent? Pressed => Owner.GetPCPressedTagComponent();
 
@@ -27,14 +38,14 @@ public sealed partial class CharacterPCInputSystem
 
     public override void InitSystem()
     {
-        aim = Owner.GetInputPlatformDependenceComponent();
-        indicators = Owner.GetOrAddComponent<PCIndicatorsComponent>();
-        quickCast = Owner.World.GetSingleComponent<PCQuickCastComponent>();
+        inputPlatformDependenceSystem = Owner.GetInputPlatformDependenceComponent();
+        indicatorsComponent = Owner.GetOrAddComponent<PCIndicatorsComponent>();
+        quickCastComponent = Owner.World.GetSingleComponent<PCQuickCastComponent>();
     }
 
     public void CommandReact(InputStartedCommand command)
     {
-        if (IsAttack(command.Context) && aim.CheckCanExecuteAttack)
+        if (IsAttack(command.Context) && inputPlatformDependenceSystem.CheckCanExecuteAttack)
             PressAttack();
         else if (SkillOf(command.Context) is { } skill)
             PressSkill(skill, command.Context);
@@ -74,11 +85,16 @@ public sealed partial class CharacterPCInputSystem
 
     private static bool Listens(EntityRef entity) => entity.GetInputListenerTagComponent() is { IsPaused: false };
 
-    private static int? SkillOf(InputContext context) =>
-        context.IsPrimarySkill() ? SkillPrimary
-        : context.IsSecondarySkill() ? SkillSecondary
-        : context.IsUltimateSkill() ? SkillUltimate
-        : null;
+    private int? SkillOf(InputContext context)
+    {
+        foreach (var skill in skills.Values)
+        {
+            if (skill.ValidateContext(context))
+                return skill.SkillId;
+        }
+
+        return null;
+    }
 
     private static bool AllowsItself(EntityRef ability) =>
         ability.GetAbilityPredicateComponent()?.AbilityPredicates.IsReady(ability) ?? true;
@@ -115,7 +131,7 @@ public sealed partial class CharacterPCInputSystem
         StopAiming();
         if (!IsReady(ability))
             Owner.World.Command(new InputRejectedCommand(context));
-        else if (quickCast is { IsEnable: true, IgnoreFlag: false })
+        else if (quickCastComponent is { IsEnable: true, IgnoreFlag: false })
             Execute(skill, ability.GetAbilityRange());
         else
             StartAiming(skill, ability);
@@ -123,7 +139,7 @@ public sealed partial class CharacterPCInputSystem
 
     private void StartAiming(int skill, EntityRef ability)
     {
-        quickCast.IgnoreFlag = false;
+        quickCastComponent.IgnoreFlag = false;
         var aiming = Owner.GetOrAddComponent<PCPressedAimingComponent>();
         (aiming.SkillId, aiming.SkillGuid, aiming.MaxRange) = (skill, ability.GUID, ability.GetAbilityRange());
         aiming.ExecuteOnUnpress = ability.GetTargetedAbilityTagComponent()?.isSelf ?? false;
@@ -186,8 +202,13 @@ public sealed partial class CharacterPCInputSystem
     /// <summary>Toward the mouse, and of length 1 when the mouse is at the range or beyond.</summary>
     private Vector2 AimFor(float range)
     {
-        var distance = Vector3.Distance(aim.UnderMousePosition, Owner.GetTransformComponent().Position);
-        return distance >= range ? aim.Direction : aim.Direction * (distance / range);
+        var distance = Vector3.Distance(
+            inputPlatformDependenceSystem.UnderMousePosition,
+            Owner.GetTransformComponent().Position
+        );
+        return distance >= range
+            ? inputPlatformDependenceSystem.Direction
+            : inputPlatformDependenceSystem.Direction * (distance / range);
     }
 
     private void Cancel()

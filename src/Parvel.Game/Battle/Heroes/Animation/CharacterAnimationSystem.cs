@@ -25,8 +25,10 @@ public sealed class CharacterAnimationSystem
     private static readonly AnimatorId SpeedAttack = "SpeedAttack";
 
     private Animator? animator;
-    private float currentSpeed;
-    private float targetSpeed;
+    private (float Current, float Target) moveSpeed;
+
+    // The actions that a one-shot interrupts, to go back to when it has started.
+    private readonly Queue<int> actionValues = new(3);
 
     public void OverrideAnimator(AnimatorController? controller)
     {
@@ -34,7 +36,7 @@ public sealed class CharacterAnimationSystem
             return;
 
         animator.Controller = controller;
-        animator.SetFloat(Speed, currentSpeed);
+        animator.SetFloat(Speed, moveSpeed.Current);
     }
 
     public void UpdateLateLocal()
@@ -42,10 +44,11 @@ public sealed class CharacterAnimationSystem
         if (animator is null)
             return;
 
-        var speed = float.Lerp(currentSpeed, targetSpeed, Maths.Clamp01(Time.Delta * SpeedSmoothing));
-        currentSpeed = MathF.Abs(speed) < SpeedTolerance ? 0 : speed;
-        if (MathF.Abs(currentSpeed - animator.GetFloat(Speed)) > SpeedTolerance)
-            animator.SetFloat(Speed, currentSpeed);
+        var previous = moveSpeed.Current;
+        var speed = float.Lerp(previous, moveSpeed.Target, Maths.Clamp01(Time.Delta * SpeedSmoothing));
+        moveSpeed.Current = MathF.Abs(speed) < SpeedTolerance ? 0 : speed;
+        if (MathF.Abs(moveSpeed.Current - previous) > SpeedTolerance)
+            animator.SetFloat(Speed, moveSpeed.Current);
     }
 
     public void CommandReact(CharacterVisualDataLoadedCommand command)
@@ -54,14 +57,14 @@ public sealed class CharacterAnimationSystem
         if (animator is null)
             return;
 
-        animator.SetFloat(Speed, currentSpeed);
+        animator.SetFloat(Speed, moveSpeed.Current);
         if (Owner.ContainsMask<HasGoodsTagComponent>())
             Start(animator, PlayerAnimatorTriggers.CarryLocomotion, fire: true);
         if (Owner.IsDriving())
             Start(animator, PlayerAnimatorTriggers.CartLocomotion, fire: true);
     }
 
-    public void CommandReact(AnimationMoveCommand command) => targetSpeed = command.Speed;
+    public void CommandReact(AnimationMoveCommand command) => moveSpeed.Target = command.Speed;
 
     public void CommandReact(AnimationSetCommand command)
     {
@@ -127,12 +130,14 @@ public sealed class CharacterAnimationSystem
     }
 
     /// <summary>The animator is stepped at once, so that "Action" can go back to the stance that the move interrupts.</summary>
-    private static void PlayOnce(Animator animator, PlayerAnimatorTriggers action, float? seconds)
+    private void PlayOnce(Animator animator, PlayerAnimatorTriggers action, float? seconds)
     {
         var stance = animator.GetInt(Action);
+        if (!actionValues.Contains(stance))
+            actionValues.Enqueue(stance);
         Start(animator, action, fire: true);
         animator.Advance(Time.SmoothDelta);
-        animator.SetInt(Action, stance);
+        animator.SetInt(Action, actionValues.TryDequeue(out var resumed) ? resumed : 0);
 
         // A time of 0 or less would give the clip an infinite or backward speed.
         animator.SetFloat(
@@ -149,7 +154,7 @@ public sealed class CharacterAnimationSystem
 
     private void ResetSpeed()
     {
-        currentSpeed = targetSpeed = 0;
+        moveSpeed = (0, 0);
         animator?.SetFloat(Speed, 0);
     }
 
