@@ -122,7 +122,7 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.Equal(filled, page.JokerBarSlider.Value, tolerance: 0.02);
     }
 
-    /// <summary>A refused joker shows its bar spent until the next push; its answer frees the draw button at once.</summary>
+    /// <summary>A refused joker shows its bar spent until the next push, and the draw button stays as it was.</summary>
     [Fact]
     public void A_failed_joker_shows_its_bar_spent_until_the_next_push()
     {
@@ -138,27 +138,28 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.Equal(1, page.JokerBarSlider.Value, tolerance: 0.02);
     }
 
+    /// <summary>
+    /// Until the push of a joker's answer comes, the points still read full: the page shown again in the meantime offers
+    /// the choice again, and the draw button is not held for the answer.
+    /// </summary>
     [Fact]
-    public void One_joker_asks_for_one_card_however_often_the_page_is_shown_while_the_answer_waits()
+    public void A_page_shown_again_while_a_jokers_answer_waits_offers_the_choice_again()
     {
         progress.GetCurrencyAmount(CurrencyJokerPoints).Value = JokerRewardsContent.PointsOfAJoker;
         var server = Connect(RoleNames.User);
         var page = OpenCards();
-        var card = page.CollectionUIData.CardMonoComponent[0].button;
+        var draw = page.PurchaseCardButton.Button;
+        var wasUsable = draw.Interactable;
 
-        Click(card);
+        Click(page.CollectionUIData.CardMonoComponent[0].button);
+        Assert.Equal(wasUsable, draw.Interactable);
         World.Command(new DisableUICommand(CollectionCardsWidgetUIIdentifier));
         World.Command(new EnableUICommand(CollectionCardsWidgetUIIdentifier, Callback: ShowCards));
         Host.RunFor(1);
-        Click(card);
-        // Nor does a draw go out beside it: the draw button waits for the joker's answer too.
-        var draw = page.PurchaseCardButton.Button;
-        Assert.False(draw.Interactable);
-        Click(draw);
 
         Assert.Single(server.Requests);
-        Assert.False(card.Interactable);
-        Assert.Equal(CollectionCardsMonoComponent.STATE_DEFAULT, page.StateClickPanel.State);
+        Assert.Equal(CollectionCardsMonoComponent.STATE_JOKER, page.StateClickPanel.State);
+        Assert.True(page.CollectionUIData.CardMonoComponent[0].button.Interactable);
         Assert.Empty(Errors);
     }
 
@@ -492,6 +493,60 @@ public sealed class MenuPagesTests : ClientScreensFixture
         {
             ProgressionData.Instance = published;
         }
+    }
+
+    /// <summary>
+    /// Without a skin worn for the class, the default card shows selected only while the skin last picked here is the
+    /// default one: an owned skin picked before the server answers takes the highlight, and the default card is
+    /// merely owned.
+    /// </summary>
+    [Fact]
+    public void The_default_skin_card_is_selected_only_while_the_skin_picked_last_is_the_default()
+    {
+        var published = ProgressionData.Instance;
+        ProgressionData.Instance = ProgressionData.FromWorld(World);
+        try
+        {
+            var offer = progress.TemporaryProposals.Add(IndexGenerator.GenerateIndex(HeroSkinsContent.LimitedOffer));
+            (offer.ProductId, offer.ExpiredTs) = (HeroSkinsContent.LimitedOffer, Time.UtcMilliseconds + 3_600_000);
+            PickTheDefaultSkinAndAnother();
+        }
+        finally
+        {
+            ProgressionData.Instance = published;
+        }
+    }
+
+    private void PickTheDefaultSkinAndAnother()
+    {
+        Connect(RoleNames.User);
+        var knight = World
+            .GetSingleComponent<ClassDescriptionsComponent>()
+            .Descrtions.Single(look => look.classID.Id == ClassIdentifierMap.KnightClass);
+        var owned = knight.skinDescriptions.First(skin =>
+            skin.skinIdentifier.Id != knight.defaultSkinDescription.skinIdentifier.Id
+        );
+        progress.Rewards.Add(ClassIdentifierMap.KnightClass);
+        progress.Rewards.Add(owned.skinIdentifier.Id);
+        Assert.False(progress.SelectedSkins.TryGetValue(ClassIdentifierMap.KnightClass, out _));
+        var screen = Show(CustomizeSelectSkinUI);
+        Assert.True(screen.TryGetSystem<CustomizeSelectSkinUISystem>(out var skins));
+        skins.InitByClass(ClassIdentifierMap.KnightClass);
+        Host.RunFor(1);
+        var cards = screen
+            .RequireView<CustomizeSelectUIMonoComponent>()
+            .Content.SceneObject.GetAllInChildren<CustomizeSkinCard>();
+        var (standard, picked) = (cards[0], cards.Single(card => card.Id == owned.skinIdentifier.Id));
+        Assert.Equal((int)CustomizeSkinCard.SkinCardState.Selected, standard.statusState.State);
+
+        picked.button.Click();
+        Host.RunFor(1);
+        Assert.Equal((int)CustomizeSkinCard.SkinCardState.Unlocked, standard.statusState.State);
+        Assert.Equal((int)CustomizeSkinCard.ButtonPressState.Selected, picked.selectionState.State);
+
+        standard.button.Click();
+        Host.RunFor(1);
+        Assert.Equal((int)CustomizeSkinCard.SkinCardState.Selected, standard.statusState.State);
     }
 
     [Fact]

@@ -3,7 +3,9 @@ namespace Systems;
 /// <summary>Decides once, when the hero exists, whether the switches of its view stay hidden.</summary>
 public sealed class HideByPredicateOnInitSystem : BaseSystem, IClientSide, IAfterEntityInit
 {
-    private readonly SetFlag never = new(false);
+    /// <summary>One false flag for every instance: it never changes.</summary>
+    private static readonly SetFlag Never = new(false);
+
     private HideMonoComponent[] hidden = [];
 
     public void AfterEntityInit() => LazyMainCharacter.ExecuteWhenExists(Decide, Owner);
@@ -11,7 +13,7 @@ public sealed class HideByPredicateOnInitSystem : BaseSystem, IClientSide, IAfte
     public override void Dispose()
     {
         foreach (var part in hidden)
-            part.Flags.RemoveFlag(never);
+            part.Flags.RemoveFlag(Never);
         base.Dispose();
     }
 
@@ -22,6 +24,6 @@ public sealed class HideByPredicateOnInitSystem : BaseSystem, IClientSide, IAfte
 
         hidden = HideMonoComponent.FindAll(Owner, HideUsingTypes.OnInit);
         foreach (var part in hidden)
-            part.Flags.AddFlag(never);
+            part.Flags.AddFlag(Never);
     }
 }

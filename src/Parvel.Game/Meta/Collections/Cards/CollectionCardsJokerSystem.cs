@@ -10,30 +10,6 @@ public sealed class CollectionCardsJokerSystem
 {
     private bool isWaitResponce;
     private int cachedJokerSelectedCard;
-    private Task<bool> choice = Task.FromResult(false);
-
-    /// <summary>Holds the draw button while a joker's answer waits, as a draw's own request does.</summary>
-    private readonly SetFlag isChoiceAnswered = new(true);
-
-    /// <summary>
-    /// Until the server answers, the points may still read as full and the chosen card as missing, so offering the
-    /// choice again would spend one joker twice. The server pushes what it changed before it answers: once the answer
-    /// is in, the points tell whether another joker is ready.
-    /// </summary>
-    private bool IsChoiceWaiting => !choice.IsCompleted;
-
-    public override void InitSystem()
-    {
-        base.InitSystem();
-        View.PurchaseCardButton.Enable.AddFlag(isChoiceAnswered);
-    }
-
-    /// <summary>The view can outlive the system, and its button with it.</summary>
-    public override void Dispose()
-    {
-        View?.PurchaseCardButton.Enable.RemoveFlag(isChoiceAnswered);
-        base.Dispose();
-    }
 
     public void CommandReact(CollectionAddJokerCardCommand command) => UpdateBuyCard(command.CardID, FlyToJoker);
 
@@ -75,7 +51,7 @@ public sealed class CollectionCardsJokerSystem
 
     private bool CheckReadyToJokerState()
     {
-        var isReady = !IsChoiceWaiting && JokerPoints >= Rules.RefundPointsMax;
+        var isReady = JokerPoints >= Rules.RefundPointsMax;
         if (isReady)
             JokerSelectCardState();
         else
@@ -91,35 +67,27 @@ public sealed class CollectionCardsJokerSystem
 
     private void Choose(int cardId)
     {
-        if (!IsChoiceWaiting)
-            choice = SelectJokerCardRequest(cardId);
+        SelectJokerCardRequest(cardId).Forget();
+        PlaySound(OnCollectionRarecardRoot);
     }
 
-    private async Task<bool> SelectJokerCardRequest(int cardId)
+    private async Task SelectJokerCardRequest(int cardId)
     {
         (cachedJokerSelectedCard, isWaitResponce) = (cardId, true);
         View.JokerBarSlider.SetValue(0, isAsync: true);
-        PlaySound(OnCollectionRarecardRoot);
 
         var request = new SpendCurrencyForSpecificCollectionElementRequest(
             ProgressionCurrencyIdentifierMap.CurrencyJokerPoints,
             cardId
         );
-        isChoiceAnswered.Value = false;
-        try
-        {
-            return await Ask(request, "SelectJokerCardRequest: response.IsLeft");
-        }
-        finally
-        {
-            isChoiceAnswered.Value = true;
-        }
+        await Ask(request, "SelectJokerCardRequest: response.IsLeft");
     }
 
     private void StopWaiting()
     {
         isWaitResponce = false;
-        UpdateJokerBar();
+        if (cachedJokerSelectedCard != 0)
+            UpdateJokerBar();
     }
 
     /// <summary>The card's slot opens here only when the card's push has come; otherwise it shows opened next time.</summary>

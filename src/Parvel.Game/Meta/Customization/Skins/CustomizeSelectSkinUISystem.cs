@@ -50,14 +50,20 @@ public sealed class CustomizeSelectSkinUISystem
 
     private void InitBottomPanel()
     {
-        Header.BackButtonAddListener(() => Leave(UIIdentifierMap.CustomizeScreenUIIdentifier), hold: true);
+        Header.BackButtonAddListener(() => Leave(UIIdentifierMap.CustomizeScreenUIIdentifier, RefreshHub), hold: true);
         Header.HomeButtonAddListener(() => Leave(UIIdentifierMap.UserMainScreenUIIdentifier), hold: true);
     }
 
-    private void Leave(int screen)
+    private static void RefreshHub(EntityRef hub)
+    {
+        if (hub.TryGetSystem<CustomizeUISystem>(out var customize))
+            customize.RefreshSkins();
+    }
+
+    private void Leave(int screen, Action<EntityRef>? opened = null)
     {
         goContent.ForEach(card => RemoveMarkAsNew(card.Id));
-        SwitchTo(screen);
+        SwitchTo(screen, opened);
         PlaySound(AudioTriggerIdentifierMap.OnUIClicked);
     }
 
@@ -206,7 +212,8 @@ public sealed class CustomizeSelectSkinUISystem
         return IsNewSkin(skinId) ? SkinCardState.New : SkinCardState.Unlocked;
     }
 
-    private bool IsSelectedSkin(int skinId) => skinId == GetSelectedSkin();
+    private bool IsSelectedSkin(int skinId) =>
+        Progress.SelectedSkins.TryGetValue(ClassId, out var skin) && skin.Value == skinId;
 
     private bool IsDefaultSkin(int skinId) => skinId == DefaultSkinId;
 
