@@ -1,0 +1,52 @@
+namespace Parvel.Game.Tests.Toolkit;
+
+public sealed class PredicateBluePrintTests : Session.SessionFixture
+{
+    [Fact]
+    public void InnerPredicatesKeepTheirOrderAndAreFilledOnce()
+    {
+        PredicateBluePrint[] inner = [new TruePredicateBP(), new TruePredicateBP(), new TruePredicateBP()];
+        var and = new AndPredicateBP { PredicateBluePrints = [.. inner] };
+
+        var predicate = (AndPredicate)and.GetPredicate();
+        and.PredicateBluePrints.Clear();
+
+        Assert.Same(predicate, and.GetPredicate());
+        Assert.Equal(inner.Select(each => each.GetPredicate()), predicate.Predicates);
+    }
+
+    [Fact]
+    public void CountersGiveTheirIdsInOrderAndAnEmptyOneLeavesZero()
+    {
+        var (cost, gold) = (new CounterBP { Name = "Cost" }, new CounterBP { Name = "Gold" });
+
+        var stack = (InHandStackPredicate)new InHandStackPredicateBP { CounterBps = [cost, gold] }.GetPredicate();
+        var empty = (CounterPredicate)new CounterPredicateBP().GetPredicate();
+
+        Assert.Equal([31194134, gold.Id], stack.ids ?? []);
+        Assert.Equal(0, empty.CounterId);
+    }
+
+    [Fact]
+    public void AMissingInnerPredicateIsLoggedByTheWorldAndLeftUnset()
+    {
+        using var scope = Host.Enter();
+        var outer = ClientWorldManager.World;
+        ClientWorldManager.World = World;
+        NotPredicate not;
+        try
+        {
+            not = (NotPredicate)new NotPredicateBP { Name = "NoInner" }.GetPredicate();
+        }
+        finally
+        {
+            ClientWorldManager.World = outer;
+        }
+
+        Assert.Null(not.Predicate);
+        Assert.Contains(
+            Errors,
+            line => line.EndsWith("[NoInner] Predicate blueprint is missing", StringComparison.Ordinal)
+        );
+    }
+}
