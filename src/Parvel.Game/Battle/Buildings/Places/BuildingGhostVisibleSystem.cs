@@ -46,8 +46,6 @@ public sealed class BuildingGhostVisibleSystem : BaseSystem, IClientSide, IUpdat
     {
         var pools = place.World.Pools;
         var container = await meantFor.GetGhostContainer();
-        var fallen =
-            lastBuildingContainerIndex == 0 ? null : await pools.GetEntityContainerFromPool(lastBuildingContainerIndex);
         if (!place.IsAlive())
             return;
 
@@ -58,14 +56,18 @@ public sealed class BuildingGhostVisibleSystem : BaseSystem, IClientSide, IUpdat
         if (!place.IsAlive())
         {
             pools.Release(ghost);
+            isVisibleBuildingGhost = false;
             return;
         }
 
         container.FillEntity(ghost);
         ghost
             .GetOrAddComponent<CounterCollectionComponent>()
-            .Set(CountersMap.Faction, place.GetAmount(CountersMap.Faction));
-        if (fallen is not null)
+            .Set(CountersMap.Faction, place.GetAmount(CountersMap.Faction), flushBuffer: true);
+        if (
+            lastBuildingContainerIndex != 0
+            && await pools.GetEntityContainerFromPool(lastBuildingContainerIndex) is { } fallen
+        )
             NameAfter(ghost, fallen);
         if (!ghost.IsInited())
             ghost.Init();
