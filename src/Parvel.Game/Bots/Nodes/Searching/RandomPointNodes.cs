@@ -127,8 +127,8 @@ public sealed class FindRandomPointOnCircleNode : BasePointNearTargetNode
     protected override (Vector3, float) Draw(EntityRef target, float radius)
     {
         var away = OwnerPosition - target.GetSyncPosition();
-        var present = (int)float.RadiansToDegrees(MathF.Atan2(away.Z, away.X));
+        var present = float.RadiansToDegrees(MathF.Atan2(away.Z, away.X));
         var turn = Random.Next(AngleRandomRangeMin, AngleRandomRangeMax) * (Random.Next(2) == 0 ? -1 : 1);
-        return (Heading(float.DegreesToRadians(present + turn)), radius);
+        return (Heading(float.DegreesToRadians((int)(turn + present))), radius);
     }
 }

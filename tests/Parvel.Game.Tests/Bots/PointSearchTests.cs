@@ -1,0 +1,43 @@
+using QOVAFramework.AI;
+using QOVAFramework.AI.Helpers;
+using QOVAFramework.AI.Nodes;
+
+namespace Parvel.Game.Tests;
+
+/// <summary>Where the point nodes send a bot.</summary>
+public sealed class PointSearchTests : BattleFixture
+{
+    [Fact]
+    public void A_point_on_the_circle_turns_whole_degrees_from_the_bots_own_heading()
+    {
+        // The bot stands 10.5 degrees below the x axis of the target; a turn of 20 either way gives 9.5 or -30.5
+        // degrees, which are cut to whole ones.
+        var heading = float.DegreesToRadians(-10.5f);
+        var target = SpawnAt(0, 0);
+        var tree = Bot(SpawnAt(5 * MathF.Cos(heading), 5 * MathF.Sin(heading)));
+        tree.Storage.SetValue("Target", target);
+        var node = tree.AddNode<FindRandomPointOnCircleNode>();
+        (node.TargetBKey, node.PointKey) = ("Target", "Point");
+        (node.RadiusType, node.RadiusValue) = (RadiusFindOptions.Value, 4);
+        (node.AngleRandomRangeMin, node.AngleRandomRangeMax) = (20, 21);
+
+        var angles = new HashSet<float>();
+        for (var draw = 0; draw < 20; draw++)
+        {
+            Assert.Equal(State.Success, node.Update());
+            tree.Storage.TryGetValue("Point", out Vector3 point);
+            Assert.Equal(4, point.Length(), 0.001f);
+            angles.Add(MathF.Round(float.RadiansToDegrees(MathF.Atan2(point.Z, point.X)), 2));
+        }
+
+        Assert.Equal([-30f, 9f], angles.Order());
+    }
+
+    private static BaseBehaviourTree Bot(EntityRef hero)
+    {
+        var tree = new BehaviourTree();
+        var skill = new SkillUsage(SkillType.WhiteAttack, tree);
+        tree.Init(hero, movable: null!, skill, skill, skill, skill);
+        return tree;
+    }
+}
