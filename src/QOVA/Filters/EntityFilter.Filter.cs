@@ -35,7 +35,9 @@ public sealed partial class EntityFilter
 
             if (lockCount > 0)
             {
-                delayed.Enqueue(entity);
+                // An entity waits once, however often it changes during the walk.
+                if (!delayed.Contains(entity))
+                    delayed.Enqueue(entity);
             }
             else if (matches)
             {

@@ -67,20 +67,17 @@ public sealed partial class World : IDisposable
     public T GetSingleComponent<T>()
         where T : IComponent
     {
-        if (singleComponents.TryGetValue(typeof(T), out var cached) && cached.Owner.IsInited())
+        if (singleComponents.TryGetValue(typeof(T), out var cached) && cached.Owner.IsAlive())
             return (T)cached;
 
-        // A list that is being walked may still hold entities that have lost the component.
-        var holders = Filter(QMasks.GetMask<T>());
-        for (var i = 0; i < holders.Count; i++)
-        {
-            if (holders[i].IsAlive() && holders[i].TryGetQovaComponent(out T component))
-            {
-                singleComponents[typeof(T)] = component;
-                return component;
-            }
-        }
-        return default;
+        // Only the head of the list is asked: while the list is walked it may still hold an entity that has lost the
+        // component, and then there is no single to give.
+        var head = Filter(QMasks.GetMask<T>()).FirstOrDefault();
+        if (!head.IsAlive() || !head.TryGetQovaComponent(out T component))
+            return default;
+
+        singleComponents[typeof(T)] = component;
+        return component;
     }
 
     /// <summary>The system of a type that the world holds once; null when no live entity has one.</summary>

@@ -82,6 +82,25 @@ public sealed class TeamTests : BattleFixture
     }
 
     [Fact]
+    public void A_creator_leaves_its_heritage_components_in_index_order_and_no_systems()
+    {
+        var creator = Spawn(
+            new ClassInfoComponent(),
+            new FactionComponent(),
+            new CharacterTagComponent(),
+            new CharacterDeathSystem()
+        );
+
+        var snapshot = HeritageEntityResolverBuilder.Instance.CreateEntityResolver(creator);
+
+        Assert.Equal(
+            [QMasks.CharacterTagComponent.TypeHashCode, QMasks.ClassInfoComponent.TypeHashCode],
+            snapshot.Components!.Select(container => container.TypeHashCode)
+        );
+        Assert.Equal((0, creator.GUID, ""), (snapshot.Systems!.Count, snapshot.Guid, snapshot.Name));
+    }
+
+    [Fact]
     public void A_deep_chain_keeps_its_oldest_ancestors_and_credits_the_character()
     {
         var hero = Spawn(new CharacterTagComponent());

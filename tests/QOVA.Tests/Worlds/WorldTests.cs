@@ -35,6 +35,22 @@ public sealed class WorldTests : WorldFixture
     }
 
     [Fact]
+    public void OnlyTheHeadOfTheListIsTheSingle()
+    {
+        var (first, second) = (Spawn(new ProbeAlpha()), Spawn(new ProbeAlpha()));
+
+        // The walk holds the list back, so the head still stands there without its component.
+        foreach (var _ in World.Filter(QMasks.ProbeAlpha))
+        {
+            first.RemoveQovaComponent<ProbeAlpha>();
+            Assert.Null(World.GetSingleComponent<ProbeAlpha>());
+            break;
+        }
+
+        Assert.Equal(second, World.GetSingleComponent<ProbeAlpha>().Owner);
+    }
+
+    [Fact]
     public void DisposalDisposesEveryPartOnceWithoutHooksOrEvents()
     {
         List<string> steps = [];

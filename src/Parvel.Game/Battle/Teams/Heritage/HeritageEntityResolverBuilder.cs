@@ -4,11 +4,27 @@ namespace Parvel;
 public interface IComponentHeritage;
 
 /// <summary>Takes the snapshot that a creator leaves with its creations: its heritage components, and no systems.</summary>
-public sealed class HeritageEntityResolverBuilder : DefaultEntityResolverBuilder
+public sealed class HeritageEntityResolverBuilder : IEntityResolverBuilder
 {
-    public static new HeritageEntityResolverBuilder Instance { get; } = new();
+    public static HeritageEntityResolverBuilder Instance { get; } = new();
 
-    protected override bool CanResolveComponent(object component) => component is IComponentHeritage;
+    public EntityResolver CreateEntityResolver(EntityRef entity)
+    {
+        var resolvers = ResolversMap.Instance;
+        return new EntityResolver
+        {
+            Name = "",
+            Guid = entity.GUID,
+            Components =
+            [
+                .. entity
+                    .GetAllComponents.OfType<IComponent>()
+                    .Where(CanResolveComponent)
+                    .Select(resolvers.GetComponentContainer),
+            ],
+            Systems = [],
+        };
+    }
 
-    protected override bool CanResolveSystem(object system) => false;
+    private static bool CanResolveComponent(object component) => component is IComponentHeritage;
 }
