@@ -16,12 +16,21 @@ public abstract class EntityCoreContainer
 
     public virtual void FillEntity(EntityRef entity, bool pure = false)
     {
+        // The snapshot is taken here, in the order a snapshot of an entity has, and not of a spare entity that holds
+        // the container's own components: that entity would stand in every query of those components, and keep them
+        // owned, for good.
         var resolvers = ResolversMap.Instance;
         IEnumerable<IComponent> components = [new ActorContainerID { ID = ContainerName }, .. Components];
         entity.LoadEntityFromResolver(
             new EntityResolver
             {
-                Components = [.. components.Where(IsCore).Select(resolvers.GetComponentContainer)],
+                Components =
+                [
+                    .. components
+                        .Where(IsCore)
+                        .OrderBy(component => TypesMap.GetIndexByType(component.GetType()))
+                        .Select(resolvers.GetComponentContainer),
+                ],
                 Systems = [.. Systems.Where(IsCore).Select(resolvers.GetSystemContainer)],
             }
         );
