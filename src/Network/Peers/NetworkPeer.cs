@@ -16,9 +16,10 @@ public sealed class NetworkPeer(
     int timeout
 )
 {
-    private static readonly IValue TimeoutMessage = new StringValue("timeout");
-    private static readonly IValue DisconnectMessage = new StringValue("disconnect");
     private static readonly IValue InvalidAnswerMessage = new StringValue("invalid_answer");
+
+    private readonly IValue timeoutMessage = new StringValue("timeout");
+    private readonly IValue disconnectMessage = new StringValue("disconnect");
 
     private readonly Dictionary<int, LinkedListNode<PendingRequest>> requests = [];
 
@@ -76,7 +77,7 @@ public sealed class NetworkPeer(
                 return translated;
         }
 
-        FailRequestsDueBy((long)now.Get, TimeoutMessage);
+        FailRequestsDueBy((long)now.Get, timeoutMessage);
         return null;
     }
 
@@ -120,7 +121,7 @@ public sealed class NetworkPeer(
             return null;
         }
 
-        FailRequestsDueBy(long.MaxValue, DisconnectMessage);
+        FailRequestsDueBy(long.MaxValue, disconnectMessage);
         return new DisconnectedNetworkPeerPacket(packet.Ts, packet.Reason);
     }
 
