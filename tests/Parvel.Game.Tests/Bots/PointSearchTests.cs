@@ -33,6 +33,31 @@ public sealed class PointSearchTests : BattleFixture
         Assert.Equal([-30f, 9f], angles.Order());
     }
 
+    [Theory]
+    [InlineData(AreaPathType.Default, "1 2 2 2")]
+    [InlineData(AreaPathType.Cycle, "1 2 0 1 2")]
+    [InlineData(AreaPathType.PingPong, "1 2 1 0 1 2")]
+    public void A_path_goes_on_by_its_kind_from_its_first_point(AreaPathType kind, string expected)
+    {
+        var path = new CustomPathComponent { Points = [new(0, 0, 0), new(1, 0, 0), new(2, 0, 0)], PathType = kind };
+        var tree = Bot(SpawnAt(0, 0));
+        tree.Storage.SetValue("Area", Spawn(path));
+        var node = tree.AddNode<FindNextPointNode>();
+        (node.Area, node.MovePoint) = ("Area", "Point");
+
+        var (visited, answer) = (new List<float>(), State.None);
+        foreach (var _ in expected.Split(' '))
+        {
+            answer = node.Update();
+            tree.Storage.TryGetValue("Point", out Vector3 point);
+            visited.Add(point.X);
+        }
+
+        // Only a plain path stops at its end, and then it keeps its last point and lets a selector go on.
+        Assert.Equal(kind == AreaPathType.Default ? State.Continue : State.Success, answer);
+        Assert.Equal(expected, string.Join(' ', visited));
+    }
+
     private static BaseBehaviourTree Bot(EntityRef hero)
     {
         var tree = new BehaviourTree();
