@@ -23,14 +23,14 @@ public abstract partial class Journey
     /// <summary>Whether a clip plays now.</summary>
     protected static bool Plays(string clip) =>
         EngineHost.Current.Scenes.Roots.Any(root =>
-            root.Get<AudioSourceController>() is { IsLaunched: true } sound && sound.GetCurrentClip()?.Name == clip
+            root.Get<AudioSourceController>() is { IsInUse: true } sound && sound.GetCurrentClip()?.Name == clip
         );
 
     /// <summary>The clips of the looping sounds that play now.</summary>
     protected static IEnumerable<string> Loops =>
         EngineHost
             .Current.Scenes.Roots.Select(root => root.Get<AudioSourceController>())
-            .Where(sound => sound is { IsLaunched: true } && sound.SceneObject.Get<AudioSource>() is { Loops: true })
+            .Where(sound => sound is { IsInUse: true } && sound.SceneObject.Get<AudioSource>() is { Loops: true })
             .Select(sound => sound!.GetCurrentClip()?.Name ?? "");
 
     /// <summary>The nearest to the ears that a clip has started, in metres; 0 for one that is not placed in space.</summary>
