@@ -42,6 +42,8 @@ public readonly struct FilterMask : IEquatable<FilterMask>
     /// <summary>The same set without the first occurrence of a mask.</summary>
     public static FilterMask operator -(FilterMask left, QOVAMask right)
     {
+        // Only the counted slots are searched. A mask read from authored data may hold a mask past its length, and
+        // taking that one out would clear the last counted slot instead and lose a mask that was there.
         var copy = left.slots;
         var masks = copy[..left.Length];
         var position = masks.IndexOf(right);

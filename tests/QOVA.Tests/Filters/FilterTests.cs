@@ -136,5 +136,9 @@ public sealed class FilterTests : WorldFixture
         Assert.False(new FilterMask(x, y).ContainsAny(new FilterMask(z)));
         Assert.Equal((new FilterMask(x, z), 2), (new FilterMask(x, y, z) - y, (new FilterMask(x, y, z) - y).Length));
         Assert.Equal(new FilterMask(x, y), new FilterMask(x, y) - z);
+
+        // A mask past the counted slots is not taken out, so that the counted ones stay.
+        var authored = new FilterMask(x, y) { Length = 1 };
+        Assert.Equal((authored, 1), (authored - y, (authored - y).Length));
     }
 }
