@@ -262,6 +262,29 @@ public sealed class ConfigurationTests : SessionFixture
         Assert.Equal(("b", waiting), (config.FastedRegionId, timers.Waiting));
     }
 
+    [Theory]
+    [InlineData(0, 9e12, false, false)]
+    [InlineData(1_000_300_000, 1_000_000_000, true, true)]
+    [InlineData(1_000_300_001, 1_000_000_000, false, true)]
+    [InlineData(1_001_800_000, 1_000_000_000, false, true)]
+    [InlineData(1_001_800_001, 1_000_000_000, false, false)]
+    [InlineData(1_000_000_000, 1_000_000_001, true, true)]
+    public void A_restart_is_near_five_minutes_ahead_for_connecting_and_thirty_for_a_match(
+        long restartTs,
+        double now,
+        bool connection,
+        bool matchmaking
+    )
+    {
+        var config = new ClientConfigComponent { RestartTs = restartTs, Now = new FixedNow(now) };
+        Assert.Equal((connection, matchmaking), (config.ConnectionRestartReady, config.MatchmakingRestartReady));
+    }
+
+    private sealed class FixedNow(double milliseconds) : INow
+    {
+        public double Get => milliseconds;
+    }
+
     /// <summary>What each disconnect widget that was asked for is told once it has loaded.</summary>
     private int[] Reasons()
     {
