@@ -872,6 +872,60 @@ public sealed class ClanScreensTests : ClientScreensFixture
         );
     }
 
+    /// <summary>
+    /// Invitations are listed soonest to expire first; a later one is added after them without rebuilding them; an
+    /// accepted one's row goes back to its pool, and one whose acceptance fails stays.
+    /// </summary>
+    [Fact]
+    public void Received_invitations_are_listed_by_expiry_and_an_accepted_ones_row_goes_back_to_its_pool()
+    {
+        var lobby = Connect(RoleNames.User);
+        foreach (var (id, hours) in new[] { (5, 5), (1, 1), (3, 3) })
+            Invite(id, hours);
+        Show(ClanScreenUIIdentifier);
+        Settle();
+        var first = Shown();
+        Assert.Equal(["Clan 1", "Clan 3", "Clan 5"], first.Select(Name));
+
+        Invite(7, 7);
+        World.Command(new UserDataUpdatedCommand());
+        Settle();
+        var second = Shown();
+        Assert.Equal(["Clan 1", "Clan 3", "Clan 5", "Clan 7"], second.Select(Name));
+        Assert.Equal(first, second.Take(3));
+
+        Click(Scenes.FindAll<Label>().Single(label => label.Term == "clan_tab_invitations").GetInParents<Button>()!);
+        Click(second[1].AcceptButton);
+        lobby.Refuse(Assert.Single(lobby.Waiting<AcceptClanInviteQdvRequest>()), "timeout");
+        Settle();
+        Assert.Equal(4, Shown().Count);
+        Click(second[1].AcceptButton);
+        lobby.Answer(Assert.Single(lobby.Waiting<AcceptClanInviteQdvRequest>()));
+        Settle();
+
+        Assert.Equal(["Clan 1", "Clan 5", "Clan 7"], Shown().Select(Name));
+        Assert.Equal(1, World.Pools!.ViewPools["ClanInvitationItem"].FreeCount);
+
+        void Invite(int id, int hours)
+        {
+            var invitation = progress.UserClan.Invites.Add(id);
+            var inviting = new ClanData();
+            inviting.Fields[ClanFieldDescription.Name].Value = $"Clan {id}";
+            invitation.ClanInfo.Set($"{id}", inviting);
+            invitation.ExpiredTs = DateTimeOffset.UtcNow.AddHours(hours).ToUnixTimeMilliseconds();
+        }
+
+        static string Name(ClanInfoInvitationItemMonoComponent row) => row._nameClan.Text;
+
+        List<ClanInfoInvitationItemMonoComponent> Shown() =>
+            [
+                .. Scenes
+                    .FindAll<ClanInfoInvitationItemMonoComponent>(includeInactive: true)
+                    .Where(row => row.SceneObject.ActiveSelf)
+                    .OrderBy(row => row.SceneObject.SiblingIndex),
+            ];
+    }
+
     [Fact]
     public void A_received_invitations_row_shows_every_word_whole()
     {

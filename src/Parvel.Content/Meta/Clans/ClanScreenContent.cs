@@ -18,7 +18,8 @@ public sealed class ClanScreenContent : ContentModule
 
     protected override void Define()
     {
-        Screen(ClanScreenUIIdentifier, Build)
+        var invitationItem = View("ClanInvitationItem", () => InvitationRow(out _));
+        Screen(ClanScreenUIIdentifier, () => Build(invitationItem))
             .AsMenuPage()
             .With<ClanWindowComponent>()
             .With<MyClanNewsComponent>(news => news.newsConfigs = ClanNewsContent.Configs())
@@ -43,11 +44,11 @@ public sealed class ClanScreenContent : ContentModule
             );
     }
 
-    private static SceneObject Build()
+    private static SceneObject Build(AssetReference invitationItem)
     {
         var inviteBadge = Badge(out var invites);
         var requestBadge = Badge(out var requests);
-        var noClan = NoClanRoot(inviteBadge, out var noClanTabs, out var create);
+        var noClan = NoClanRoot(inviteBadge, invitationItem, out var noClanTabs, out var create);
         var inClan = InClanRoot(requestBadge, out var inClanTabs, out var card, out var emblem);
         var limb = Column(Icon("clock", 96), Heading("clan_waiting").Outlined()).Gap(Theme.Margin).Centered().Grow();
 
@@ -77,11 +78,16 @@ public sealed class ClanScreenContent : ContentModule
             .Having(new GuildIconViewsMonoComponent { Icons = [emblem] });
     }
 
-    private static SceneObject NoClanRoot(SceneObject inviteBadge, out TabPanelBtn[] tabs, out Button create)
+    private static SceneObject NoClanRoot(
+        SceneObject inviteBadge,
+        AssetReference invitationItem,
+        out TabPanelBtn[] tabs,
+        out Button create
+    )
     {
         var rating = NoClanRating();
         var search = SearchTab();
-        var invitations = InvitationsTab();
+        var invitations = InvitationsTab(invitationItem);
         var pitch = Panel(
                 Spacer(),
                 Box(Halo(Theme.Gold.WithAlpha(0.3f), 220).At(Align.Center), Icon("clan-tower", 120).At(Align.Center))
@@ -287,14 +293,12 @@ public sealed class ClanScreenContent : ContentModule
     private static SceneObject NoResult(string icon, string term) =>
         Column(Icon(icon, 72), Label(term).Colored(Theme.Muted)).Gap(12).Centered().Grow();
 
-    private static SceneObject InvitationsTab()
+    private static SceneObject InvitationsTab(AssetReference invitationItem)
     {
         var column = Column().Gap(Theme.Gap);
-        var panel = Panel(Scroll(out _, column).Grow(), InvitationRow(out var template).Hidden())
-            .Grow()
-            .Named("InvitationsTab");
+        var panel = Panel(Scroll(out _, column).Grow()).Grow().Named("InvitationsTab");
         return panel.Having(
-            new InvitationClanPanelViewMonoComponent { Container = column, InvitationPrefab = template }
+            new InvitationClanPanelViewMonoComponent { Container = column, InvitationPrefab = invitationItem }
         );
     }
 

@@ -19,6 +19,7 @@ public sealed class ClanInvitationWindowSystem
     private InvitationClanPanelViewMonoComponent? invitationClanPanelView;
     private ConnectionsHolderComponent connectionsHolder = null!;
     private UserDataHolderComponent userDataHolder = null!;
+    private PoolsHolderComponent? poolsHolderComponent;
     private readonly List<ClanInfoInvitationItemMonoComponent> clanInfoInvitationList = [];
 
     public long IntervalInMilliseconds => 1000;
@@ -27,12 +28,13 @@ public sealed class ClanInvitationWindowSystem
     {
         connectionsHolder = Owner.World.Connections;
         userDataHolder = Owner.World.GetSingleComponent<UserDataHolderComponent>();
+        poolsHolderComponent = Owner.World.Pools;
         invitationClanPanelView = Owner.FindView<InvitationClanPanelViewMonoComponent>();
         if (invitationClanPanelView is not null)
-            Load();
+            Load().Forget();
     }
 
-    public void CommandGlobalReact(UserDataUpdatedCommand command) => Load();
+    public void CommandGlobalReact(UserDataUpdatedCommand command) => Load().Forget();
 
     public void UpdateLocal()
     {
@@ -50,7 +52,11 @@ public sealed class ClanInvitationWindowSystem
         }
     }
 
-    private void Load()
+    /// <summary>
+    /// Passes may overlap, each on its own snapshot: one that finds the clan given an item while it waited for its own
+    /// gives that one back, so a clan keeps one item.
+    /// </summary>
+    private async Task Load()
     {
         if (invitationClanPanelView is not { } panel)
             return;
@@ -69,8 +75,27 @@ public sealed class ClanInvitationWindowSystem
             if (panel.Invitations.ContainsKey(clanId))
                 continue;
 
-            var item = panel.InvitationPrefab.Instantiate(panel.Container);
-            item.SceneObject.SetActive(true);
+            var view = await poolsHolderComponent.GetViewFromPool(
+                panel.InvitationPrefab,
+                new InstantiationArgs(panel.Container)
+            );
+            if (view is null)
+                return;
+            // The screen may have closed while the item was on its way; an item hung under a panel that is gone would
+            // never go back to its pool.
+            if (!Owner.IsAlive() || panel.IsGone())
+            {
+                poolsHolderComponent.ReleaseView(view);
+                return;
+            }
+            if (
+                panel.Invitations.ContainsKey(clanId) || view.Get<ClanInfoInvitationItemMonoComponent>() is not { } item
+            )
+            {
+                poolsHolderComponent.ReleaseView(view);
+                continue;
+            }
+
             clanInfoInvitationList.Add(item);
             panel.Invitations[clanId] = item;
             Fill(item, invite).Forget();
@@ -140,6 +165,7 @@ public sealed class ClanInvitationWindowSystem
         var world = Owner.World;
         Owner.Command(new ChangeClanWindowStateCommand(State.Limb));
         var answer = await connectionsHolder.SendMessage(RoleNames.User, new AcceptClanInviteQdvRequest(clan.Id));
+        // The screen may have closed while the answer was on its way: none of it is left to change.
         if (!Owner.IsAlive())
             return;
 
@@ -153,6 +179,7 @@ public sealed class ClanInvitationWindowSystem
     private async Task Reject(ClanInfoData clan)
     {
         var answer = await connectionsHolder.SendMessage(RoleNames.User, new DeclineClanInviteQdvRequest(clan.Id));
+        // The screen may have closed while the answer was on its way: none of it is left to change.
         if (!Owner.IsAlive())
             return;
 
@@ -167,6 +194,6 @@ public sealed class ClanInvitationWindowSystem
             return;
 
         clanInfoInvitationList.Remove(item);
-        item.SceneObject.Destroy();
+        poolsHolderComponent.ReleaseView(item.SceneObject);
     }
 }

@@ -4,7 +4,7 @@ namespace Components;
 public sealed class InvitationClanPanelViewMonoComponent : ClanPanelViewMonoComponent
 {
     public required SceneObject Container;
-    public required ClanInfoInvitationItemMonoComponent InvitationPrefab;
+    public required AssetReference InvitationPrefab;
 
     [NotCopied]
     private readonly Dictionary<string, ClanInfoInvitationItemMonoComponent> invitations = [];
