@@ -19,6 +19,7 @@ public sealed class NameEntryTests : ClientScreensFixture
         var field = Show(UIIdentifierMap.EnterCharacterNameUIIdentifier).RequireView<InputField>();
         var (caretColor, textColor) = (new Color(1, 0, 1, 1), new Color(1, 1, 0, 1));
         (field.Caret!.Color, field.TextLabel.Color) = (caretColor, textColor);
+        field.Activate();
         Host.Step();
         var caret = XsOf(caretColor);
         Assert.NotEmpty(caret);

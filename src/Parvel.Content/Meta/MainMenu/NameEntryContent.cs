@@ -33,10 +33,7 @@ public sealed class NameEntryContent : ContentModule
 
         return Frame(
                 Title("name_welcome").Colored(Theme.Gold).Centered(),
-                Box(entry.Fill().Having(new TakesKeyboard()))
-                    .Height(64)
-                    .Having(Shudder())
-                    .Having(new AnimatorTagMonoComponent()),
+                Box(entry.Fill()).Height(64).Having(Shudder()).Having(new AnimatorTagMonoComponent()),
                 confirm
             )
             .Width(500);
@@ -61,11 +58,5 @@ public sealed class NameEntryContent : ContentModule
             DefaultClip = clip,
             PlayOnEnable = false,
         };
-    }
-
-    /// <summary>Lets the player type at once, without a click on the field.</summary>
-    private sealed class TakesKeyboard : Behaviour
-    {
-        protected override void OnStart() => Require<InputField>().Activate();
     }
 }
