@@ -17,9 +17,10 @@ public sealed class EquipmentVisualSystem
     public void AfterEntityInit()
     {
         classInfo = Owner.GetClassInfoComponent();
-        classInfo.AfterSyncEvent += UpdateEquip;
         if (!TryDraw(classInfo.GetActualClass()))
             TryDraw(classInfo.GetBaseClass());
+        classInfo.AfterSyncEvent += UpdateEquip;
+        UpdateEquip();
     }
 
     public override void Dispose()
