@@ -229,6 +229,12 @@ public sealed class ProductAnalyticsTests : SessionFixture
             ("kill", "warrior", "tractor"),
             ((string)kill.Values["action"]!, (string)kill.Values["label"]!, (string)kill.Values["sub_label"]!)
         );
+
+        // A replicated record may leave the stack absent.
+        Spawn(new ClassInfoComponent { ClassInfoStack = null! })
+            .AddQovaComponent(new DeathTagComponent { CharacterKiller = hero.GUID });
+        Assert.Empty(Errors);
+        Assert.Equal("", service.Recorded.Events.Last().Values["sub_label"]);
     }
 
     [Fact]

@@ -275,6 +275,12 @@ public sealed class RecordLayoutTests
 
         resolvers.FillComponentFromBytes(new(Convert.FromHexString("950000c0ca00000000ca00000000")), horse);
         Assert.Null(horse.Stats);
+
+        var classes = new ClassInfoComponent { PreviousClass = 3 };
+        var synced = 0;
+        classes.AfterSyncEvent += () => synced++;
+        resolvers.FillComponentFromBytes(new(Convert.FromHexString("90")), classes);
+        Assert.Equal((null, 0, 1), (classes.ClassInfoStack, classes.PreviousClass, synced));
     }
 
     private static T Read<T>(string hex) => Wire.Deserialize<T>(Convert.FromHexString(hex.Replace(" ", "")));

@@ -549,8 +549,9 @@ public sealed class DevToDevSystem
         ?? throw new ArgumentOutOfRangeException(nameof(classId), classId, "The class has no description.");
 
     /// <summary>The class that the victim wears when it dies: the top of its stack.</summary>
+    // A replicated record may leave the stack absent; counting it would crash the kill report.
     private string VictimClassName(ClassInfoComponent classes) =>
-        classes.ClassInfoStack.Count > 0 ? ClassName(classes.ClassInfoStack[^1].ClassId) : "";
+        classes.ClassInfoStack is [.., var top] ? ClassName(top.ClassId) : "";
 
     private string HeroClassName() =>
         LazyMainCharacter.TryGet(out var hero) && hero.GetClassInfoComponent() is { } classes

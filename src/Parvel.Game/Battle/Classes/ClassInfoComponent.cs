@@ -47,9 +47,6 @@ public sealed class ClassInfoComponent : NetworkVersionedBaseComponent, ICompone
 
     public void SetActualClass(int classId) => ClassInfoStack[^1] = ClassInfoStack[^1] with { ClassId = classId };
 
-    public void AfterSync()
-    {
-        ClassInfoStack ??= [];
-        AfterSyncEvent?.Invoke();
-    }
+    /// <summary>Raises <see cref="AfterSyncEvent"/>. A record without the stack leaves it absent.</summary>
+    public void AfterSync() => AfterSyncEvent?.Invoke();
 }
