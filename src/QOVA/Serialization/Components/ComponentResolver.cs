@@ -35,17 +35,15 @@ public abstract class ComponentResolver<TComponent, TData> : IComponentResolver<
 
     void IComponentResolver.Deserialize(EntityRef entity, ReadOnlySequence<byte> bytes)
     {
-        // Decoded first, so that bad bytes touch neither the entity nor a pool.
-        var data = Wire.Deserialize<TData>(bytes);
         if (entity.TryGetQovaComponent<TComponent>(Mask, out var component))
         {
-            Apply(data, component);
+            Deserialize(bytes, component);
             TypesMap.RegisterComponent(entity, component, ChangeTypes.UpdatedByDeserialization);
             return;
         }
 
         component = CreateComponent(entity.World);
-        Apply(data, component);
+        Deserialize(bytes, component);
         entity.AddQovaComponent(component);
     }
 
