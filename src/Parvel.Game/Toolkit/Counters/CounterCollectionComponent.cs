@@ -127,7 +127,10 @@ public sealed class CounterCollectionComponent
         beforeSyncCounters.Clear();
     }
 
-    /// <summary>The wire gives null for a missing map and for a counter of an unknown kind.</summary>
+    /// <summary>
+    /// The wire gives null for a missing map and for a counter of an unknown kind; every lookup and amount read below
+    /// would crash on either, so both are dropped.
+    /// </summary>
     private void DropUnreadCounters()
     {
         counters ??= [];

@@ -32,6 +32,7 @@ public sealed class ModifiersCollectionComponent
 
     public void AfterSync()
     {
+        // A record that carries nil for the list would crash the rebuild below and the release to the pool.
         SerializedModifiers ??= [];
         ClearLiveModifiers();
         ApplySerialized();
