@@ -57,6 +57,30 @@ public sealed class ComponentResolverTests : WorldFixture
         Assert.InRange(refused, 1, 1999);
     }
 
+    [Fact]
+    public void AMissingComponentIsCreatedByTheOverrideBeforeItsBytesAreRead()
+    {
+        IComponentResolver resolver = new CountingResolver();
+        var entity = Spawn();
+
+        Assert.Throws<MessagePackSerializationException>(() => resolver.Deserialize(entity, new(Bytes("c0"))));
+        resolver.Deserialize(entity, new(Bytes("91 07")));
+
+        Assert.Equal(2, ((CountingResolver)resolver).Made);
+        Assert.Equal([(ChangeTypes.Added, 7)], changes);
+    }
+
+    private sealed class CountingResolver : SampleCargoComponentResolver
+    {
+        public int Made { get; private set; }
+
+        public override SampleCargoComponent CreateComponent(World world)
+        {
+            Made++;
+            return base.CreateComponent(world);
+        }
+    }
+
     private static ComponentDataContainer Cargo(byte[] bytes) => new(QMasks.SampleCargoComponent.TypeHashCode, bytes);
 
     private bool IsRefused(byte[] bytes)

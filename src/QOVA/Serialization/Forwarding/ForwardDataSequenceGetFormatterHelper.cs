@@ -1,4 +1,6 @@
-namespace QOVAFramework.Core;
+using QOVAFramework.Core;
+
+namespace MessagePack.Internal;
 
 /// <summary>The table behind <see cref="ForwardDataSequenceResolver"/>: one entry, for forwarded bytes alone.</summary>
 internal static class ForwardDataSequenceGetFormatterHelper

@@ -1,5 +1,6 @@
 using MessagePack;
 using MessagePack.Formatters;
+using MessagePack.Internal;
 
 namespace QOVAFramework.Core;
 
