@@ -7,17 +7,15 @@ public sealed class BluePrintsProvider
 {
     private static readonly ConcurrentDictionary<Type, Type> BluePrintTypes = new();
 
-    private static readonly Lazy<OrderedDictionary<Type, Type>> AllComponents = new(() =>
-        Map(TypesMap.TypeToHash.Keys, StringComparer.Ordinal)
+    /// <summary>Every component type and its blueprint, in the ordinal order of the type names.</summary>
+    /// <remarks>Each provider builds its own maps; no two providers share one.</remarks>
+    public readonly IReadOnlyDictionary<Type, Type> Components = Map(TypesMap.TypeToHash.Keys, StringComparer.Ordinal);
+
+    /// <summary>Every system type and its blueprint, in the order of the type names ignoring case.</summary>
+    public readonly IReadOnlyDictionary<Type, Type> Systems = Map(
+        TypesMap.SystemTypes,
+        StringComparer.OrdinalIgnoreCase
     );
-
-    private static readonly Lazy<OrderedDictionary<Type, Type>> AllSystems = new(() =>
-        Map(TypesMap.SystemTypes, StringComparer.OrdinalIgnoreCase)
-    );
-
-    public IReadOnlyDictionary<Type, Type> Components => AllComponents.Value;
-
-    public IReadOnlyDictionary<Type, Type> Systems => AllSystems.Value;
 
     public static ComponentBluePrintContainer<T> CreateComponentBluePrint<T>()
         where T : class, IComponent => (ComponentBluePrintContainer<T>)Create(typeof(T));
