@@ -283,6 +283,25 @@ public sealed class RecordLayoutTests
         Assert.Equal((null, 0, 1), (classes.ClassInfoStack, classes.PreviousClass, synced));
     }
 
+    [Fact]
+    public void ANilListThatItsReadersWouldCrashOnArrivesEmpty()
+    {
+        var resolvers = ResolversMap.Instance;
+        var (cooldowns, statuses, modifiers) = (
+            new CraftCooldownsComponent(),
+            new StatusHolderComponent(),
+            new ModifiersCollectionComponent()
+        );
+
+        resolvers.FillComponentFromBytes(new(Convert.FromHexString("91c0")), cooldowns);
+        resolvers.FillComponentFromBytes(new(Convert.FromHexString("91c0")), statuses);
+        resolvers.FillComponentFromBytes(new(Convert.FromHexString("91c0")), modifiers);
+
+        Assert.Empty(cooldowns.ActiveCooldowns);
+        Assert.Equal(Convert.FromHexString("9190"), resolvers.SerializeComponent(statuses));
+        Assert.Empty(modifiers.SerializedModifiers);
+    }
+
     private static T Read<T>(string hex) => Wire.Deserialize<T>(Convert.FromHexString(hex.Replace(" ", "")));
 
     private static void AssertBytes<T>(string hex, T value)

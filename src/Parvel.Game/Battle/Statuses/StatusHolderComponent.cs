@@ -61,6 +61,7 @@ public sealed class StatusHolderComponent
     /// <summary>Modifiers are not applied here: they reach a client through their own collection.</summary>
     public void AfterSync()
     {
+        // A record may carry nil for the list, and the rebuild below and the next write would crash on it.
         saveStatusData ??= [];
         statuses.Clear();
         foreach (var status in saveStatusData.OfType<StatusData>())

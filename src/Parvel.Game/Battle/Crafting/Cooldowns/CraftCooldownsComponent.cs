@@ -15,6 +15,7 @@ public sealed class CraftCooldownsComponent : NetworkVersionedBaseComponent, IAf
 
     public void AfterSync()
     {
+        // A record may carry nil for the list, and the craft predicate and the cooldown system would crash on it.
         ActiveCooldowns ??= [];
         if (Owner.IsInited())
             Owner.World.Command(new CraftCooldownsChangedCommand(this));
