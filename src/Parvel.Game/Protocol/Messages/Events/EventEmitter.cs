@@ -3,21 +3,21 @@ namespace Parvel;
 /// <summary>Reads the payload of one kind of event and raises its command.</summary>
 internal interface IEventEmitter
 {
-    bool ExecuteCommand(IBinaryReadStream stream, World world);
+    void ExecuteCommand(IBinaryReadStream stream, World world);
 }
 
 /// <inheritdoc cref="IEventEmitter"/>
 internal sealed class EventEmitter<TEvent, TValue>(TEvent emitted) : IEventEmitter
     where TEvent : IEvent<TValue>
 {
-    public bool ExecuteCommand(IBinaryReadStream stream, World world)
+    /// <exception cref="Exception">The payload cannot be read; no command is raised.</exception>
+    public void ExecuteCommand(IBinaryReadStream stream, World world)
     {
-        // An unreadable payload is dropped rather than thrown: nothing between here and the frame loop catches, so
-        // one corrupt push from a server would end the game.
         if (!emitted.Serializer.TryGet(stream, out var value))
-            return false;
+#pragma warning disable CA2201
+            throw new Exception();
+#pragma warning restore CA2201
 
         world.Command(new QvdEventCommand<TEvent, TValue>(value));
-        return true;
     }
 }
