@@ -14,7 +14,8 @@ public abstract class ComponentContextSetter<TComponent> : IComponentContextSett
         var typed = (TComponent)component;
         entity.World.AddOrRemoveComponentEvent(typed, changeType);
 
-        // A global listener may have destroyed the owner.
+        // A global listener may have destroyed the owner, whose listeners service is then gone: asking it would fail
+        // with a null reference in the middle of the change.
         if (entity.ListenersService is not { } service)
             return;
         if (!service.TryGetListeners<IReactComponentLocal<TComponent>>(out var listeners))
