@@ -113,6 +113,32 @@ public sealed class BehaviourTreeTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_field_that_the_node_lacks_or_types_otherwise_is_told_and_the_rest_is_read()
+    {
+        var errors = new SilentDispatcher();
+        var node = new FindBuildingPlaceNode();
+
+        foreach (
+            var field in new NodeFieldResolver[]
+            {
+                new FloatNodeFieldResolver { FieldName = "buildingID", Value = 2 },
+                new IntNodeFieldResolver { FieldName = "Missing", Value = 3 },
+                new IntNodeFieldResolver { FieldName = "buildingID", Value = 7 },
+            }
+        )
+            field.DeserializeValue(node, [], new QOVADebug(errors));
+
+        Assert.Equal(7, node.buildingID);
+        Assert.Equal(
+            [
+                $"{typeof(FindBuildingPlaceNode)} has not field buildingID",
+                $"{typeof(FindBuildingPlaceNode)} has not field Missing",
+            ],
+            errors.Errors
+        );
+    }
+
+    [Fact]
     public void A_condition_is_stored_as_its_keyed_array_with_nil_in_its_gaps()
     {
         var around = "97C0CA400000000301909600000000000096000000000000";
@@ -256,12 +282,14 @@ public sealed class BehaviourTreeTests : IDisposable
 
     private sealed class SilentDispatcher : IDebugDispatcher
     {
+        public List<string> Errors { get; } = [];
+
         public void LogDebug(string info, object? context) { }
 
         public void Log(string info, object? context) { }
 
         public void LogWarning(string info, object? context) { }
 
-        public void LogError(string info, object? context) { }
+        public void LogError(string info, object? context) => Errors.Add(info);
     }
 }

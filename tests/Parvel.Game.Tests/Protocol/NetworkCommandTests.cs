@@ -102,6 +102,40 @@ public sealed class NetworkCommandTests : WorldFixture
     }
 
     [Fact]
+    public void ReplicationBodiesCarryWholeComponentsAndSnapshots()
+    {
+        const string Container = "92 07 c4 01 90";
+        var component = new ComponentDataContainer(7, new byte[] { 0x90 });
+
+        AssertBody($"92 {NoGuid} {Container}", new AddedComponentOnServerCommand(Guid.Empty, component));
+        AssertBody($"92 {NoGuid} {Container}", new SyncServerComponentCommand(Guid.Empty, component));
+        AssertBody($"92 {NoGuid} 05", new RemovedComponentOnServerCommand(Guid.Empty, 5));
+        AssertBody(
+            $"93 {NoGuid} {Container} c2",
+            new AddOrRemoveComponentToClientCommand(Guid.Empty, component, false)
+        );
+        AssertBody($"91 94 c0 c0 {NoGuid} c0", new SpawnEntityCommand(new EntityResolver { Name = "stays behind" }));
+        AssertBody($"91 {NoGuid}", new RemoveEntityFromClientCommand(Guid.Empty));
+
+        var id = Guid.NewGuid();
+        var guid = $"d924 {Convert.ToHexString(System.Text.Encoding.ASCII.GetBytes(id.ToString()))}";
+        var spawned = Read<SpawnEntityCommand>($"91 94 c0 c0 {guid} c0").Entity;
+        Assert.Equal(
+            (null, null, id, null, null),
+            (spawned.Components, spawned.Systems, spawned.Guid, spawned.Reference, spawned.Name)
+        );
+        var added = Read<AddedComponentOnServerCommand>($"91 {guid}").component;
+        Assert.Equal((0, 0L), (added.TypeHashCode, added.Data.Length));
+        Assert.False(Read<AddOrRemoveComponentToClientCommand>($"92 {guid} {Container}").IsAdded);
+        Assert.Contains(
+            "typecode is null, struct not supported",
+            Assert.ThrowsAny<Exception>(() => Read<SyncServerComponentCommand>($"92 {guid} c0")).ToString()
+        );
+
+        static T Read<T>(string hex) => Wire.Deserialize<T>(Convert.FromHexString(hex.Replace(" ", "")));
+    }
+
+    [Fact]
     public void ALobbyStateTravelsAsAMapOfSlotsToArraysOfPlaces()
     {
         var seated = new LobbyInfo("M", 1.5f, new() { [LobbySlot.Observer] = [new("p", "N"), new(null, null)] });

@@ -1,12 +1,5 @@
 namespace QOVAFramework.AI;
 
-public enum FindingResource
-{
-    Stone,
-    Wood,
-    Both,
-}
-
 /// <summary>Where a node takes a radius from.</summary>
 public enum RadiusFindOptions
 {

@@ -25,6 +25,8 @@ public static class RecordCodec
     }
 
     /// <summary>Skips one value, holding its contents to the same depth limit as values that are read.</summary>
+    /// <remarks>Without the limit here, bytes nested deeply enough in a skipped place (a gap key, an element past the
+    /// last key, an empty record) would still overflow the stack that <see cref="QOVAFramework.Core.Wire.MaxDepth"/> guards.</remarks>
     public static void Skip(ref MessagePackReader reader, MessagePackSerializerOptions options)
     {
         var type = reader.NextMessagePackType;

@@ -1,5 +1,13 @@
 namespace QOVAFramework.AI.Nodes;
 
+/// <summary>Which resource a search node looks for.</summary>
+public enum FindingResource
+{
+    Stone,
+    Wood,
+    Both,
+}
+
 /// <summary>Finds a resource that is ready for mining, and the spot to mine it from.</summary>
 public abstract class BaseFindResourceNode : BaseActionNode
 {

@@ -42,6 +42,8 @@ public abstract class NodeFieldResolver
 
     protected void SetValueInternal<T>(BaseNode node, T value, QOVADebug debug)
     {
+        // A field of that name but of another type (tree data written before the field changed type) would make the
+        // assignment throw and end the reading of every tree; it is told like a missing field instead.
         if (GetField(node) is { } field && field.FieldType == typeof(T))
             field.SetValue(node, value);
         else
