@@ -151,6 +151,28 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void Heroes_spun_past_half_a_turn_come_back_on_release_and_are_then_let_go()
+    {
+        // Three quarters of a turn is the quaternion's long way round: it comes back the short way, to the negation.
+        var seats = World
+            .GetSingleComponent<StartScreenPodiumComponent>()
+            .podium!.seats.Select(seat => seat.SceneObject)
+            .ToArray();
+        var home = seats[0].Require<RotationMonoComponent>().DefaultRotation;
+        foreach (var seat in seats)
+            seat.Rotation = Quaternion.AngleAxis(270, Vector3.Up) * home;
+
+        World.Command(new InputEndedCommand(new(new InputAction(InputNames.Tap))));
+        host.RunFor(2);
+        Assert.All(seats, seat => Assert.True(seat.Rotation.IsNear(home), $"{seat.Rotation}"));
+
+        var elsewhere = Quaternion.AngleAxis(90, Vector3.Up) * home;
+        seats[0].Rotation = elsewhere;
+        host.RunFor(0.5f);
+        Assert.True(seats[0].Rotation.IsNear(elsewhere), $"{seats[0].Rotation}");
+    }
+
+    [Fact]
     public void Over_the_podium_a_free_seat_offers_an_invitation_and_each_word_stands_over_the_middle_of_its_seat()
     {
         // The add buttons are placed through the pointer's actions, which the menu's scene alone does not bring.

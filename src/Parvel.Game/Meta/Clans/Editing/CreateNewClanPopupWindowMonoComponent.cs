@@ -188,11 +188,10 @@ public sealed class CreateNewClanPopupWindowMonoComponent : Behaviour
             .GetSingleComponent<UserDataHolderComponent>()
             .UserData.ProgressionState.GetCurrencyAmount(ProgressionCurrencyIdentifierMap.CurrencyGold)
             .Value;
-        var currencies = world.GetSingleComponent<ProgressionCurrenciesComponent>();
-        var key =
-            currencies?.Contains(ProgressionCurrencyIdentifierMap.CurrencyGold) == true
-                ? currencies.GetVisualDataById(ProgressionCurrencyIdentifierMap.CurrencyGold).ImageAssetGuid
-                : "gold";
+        var key = world
+            .GetSingleComponent<ProgressionCurrenciesComponent>()
+            .GetVisualDataById(ProgressionCurrencyIdentifierMap.CurrencyGold)
+            .ImageAssetGuid;
         var icon = await Assets.LoadOrDefault<Sprite>(key);
         if (this.IsGone())
             return;

@@ -15,7 +15,6 @@ public sealed class MainMenuCharacterPoolSystem : BaseSystem, IClientSide
         foreach (var model in models)
             pools.ReleaseView(model);
 
-        if (Owner.IsAlive())
-            world.Command(new MainMenuCharacterPoolReadyCommand());
+        world.Command(new MainMenuCharacterPoolReadyCommand());
     }
 }

@@ -49,6 +49,9 @@ public sealed class ModelRotationSystem
 
             var node = part.SceneObject;
             node.Rotation = Quaternion.SlerpClamped(node.Rotation, goal, Time.Delta * settings.Speed);
+            // Sign-blind: a model turned more than half a turn from the goal is brought there the short way, and lands
+            // on the goal's negation, the same rotation; its dot with the goal stays near -1, so a signed test never
+            // let the target go and kept turning the model towards where it already stood.
             if (Math.Abs(Quaternion.Dot(node.Rotation, goal)) > ArrivedDot)
                 target = null;
         }
