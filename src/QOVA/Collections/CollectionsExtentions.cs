@@ -17,8 +17,13 @@ public static class CollectionsExtentions
         return true;
     }
 
-    public static void AddOrReplace<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, TKey key, TValue value) =>
-        dictionary[key] = value;
+    public static void AddOrReplace<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, TKey key, TValue value)
+    {
+        if (dictionary.ContainsKey(key))
+            dictionary[key] = value;
+        else
+            dictionary.Add(key, value);
+    }
 
     /// <summary>The list counts as being walked from the first step until the enumeration ends or is disposed.</summary>
     public static IEnumerable<T> Where<T>(this ConcurrencyList<T> list, Func<T, bool> predicate)

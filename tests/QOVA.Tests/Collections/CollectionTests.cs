@@ -108,6 +108,74 @@ public sealed class CollectionTests
         Assert.Equal([("a", 3), ("b", 2)], map.keyData.Zip(map.valueData));
     }
 
+    [Fact]
+    public void AFilteredSequenceHoldsTheListsWalkFromItsFirstStepToItsEnd()
+    {
+        var walks = new WalkLog();
+        var list = new ConcurrencyList<int>(walks);
+        var asked = new List<int>();
+        var evens = list.Where(item =>
+        {
+            asked.Add(item);
+            return item % 2 == 0;
+        });
+
+        Assert.Empty(walks);
+        Assert.Empty(evens);
+        Assert.Equal(["begun", "ended"], walks);
+
+        foreach (var item in (int[])[1, 2, 4])
+            list.Add(item);
+        walks.Clear();
+        Assert.Equal(2, evens.First());
+        Assert.Equal([1, 2], asked);
+        Assert.Equal(["begun", "ended"], walks);
+
+        walks.Clear();
+        Assert.Equal([2, 4], evens.ToArray());
+        Assert.Equal([2, 4], evens.ToArray());
+        Assert.Equal(["begun", "ended", "begun", "ended"], walks);
+
+        walks.Clear();
+        Assert.Throws<InvalidOperationException>(() =>
+            list.Where(item => item == 2 ? throw new InvalidOperationException() : false).ToArray()
+        );
+        Assert.Equal(["begun", "ended"], walks);
+        using var enumerator = evens.GetEnumerator();
+        Assert.Throws<NotSupportedException>(enumerator.Reset);
+    }
+
+    [Fact]
+    public void GuardedInsertionsChangeOnlyWhatTheyMust()
+    {
+        List<string> list = ["a", "b", "a"];
+
+        list.AddUniqueElement("b");
+        list.AddUniqueElement("c");
+        Assert.Equal(["a", "b", "a", "c"], list);
+        Assert.False(list.AddOrRemoveElement("c", add: true));
+        Assert.True(list.AddOrRemoveElement("a", add: false));
+        Assert.Equal(["b", "a", "c"], list);
+        Assert.False(list.AddOrRemoveElement("d", add: false));
+
+        var map = new Dictionary<int, string> { [1] = "one" };
+        map.AddOrReplace(1, "uno");
+        map.AddOrReplace(2, "two");
+        Assert.Equal([(1, "uno"), (2, "two")], map.Select(pair => (pair.Key, pair.Value)));
+    }
+
+    [Theory]
+    [InlineData(1f, 1.00005f, 0.0001f, true)]
+    [InlineData(1f, 1.0001f, 0.0001f, false)]
+    [InlineData(3f, 3f, 0f, false)]
+    [InlineData(float.NaN, float.NaN, 1f, false)]
+    public void ApproximateEqualityIsStrictlyBelowTheTolerance(
+        float value,
+        float target,
+        float tolerance,
+        bool equal
+    ) => Assert.Equal(equal, value.EqualsApprox(target, tolerance));
+
     // A letter is the key. The prefix is the action: = replace, + merge, - remove, ^ from parent.
     [Theory]
     [InlineData("A1 B1|A2", "", "A2 B1")]
@@ -150,5 +218,12 @@ public sealed class CollectionTests
 
         public Item Merge(IEnumerable<Item> items) =>
             new($"{Text}({string.Join(',', items.Select(item => item.Text))})");
+    }
+
+    private sealed class WalkLog : List<string>, IConcurrencyListListener
+    {
+        public void OnEnumerationStarted() => Add("begun");
+
+        public void OnEnumerationEnded() => Add("ended");
     }
 }
