@@ -10,11 +10,7 @@ public sealed class MainMenuJourneys : Journey
     {
         Launch();
         See("Welcome to Parvel");
-        // The field has the keyboard at once, and its caret blinks: the picture waits for the window to stand and for
-        // the caret to be drawn.
-        Linger(0.5f);
-        Until(() => Scenes.FindAll<TextCaret>().Any(caret => caret.IsLit), "the name field's caret shows");
-        Picture("name-entry", settleSeconds: 0);
+        Picture("name-entry");
 
         // A name that would be refused only shakes the field.
         foreach (var refused in new[] { "", "Bastard" })
