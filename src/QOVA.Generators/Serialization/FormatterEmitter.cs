@@ -76,18 +76,25 @@ internal static class FormatterEmitter
     {
         code.Open($"public {record} Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)");
         code.Line(isStruct ? "RecordCodec.RefuseNil(ref reader);" : "if (reader.TryReadNil()) return null;");
-        code.Line(isStruct ? $"var value = default({record});" : $"var value = new {record}();");
         if (elements.Count == 0)
+        {
+            code.Line(isStruct ? $"var value = default({record});" : $"var value = new {record}();");
             code.Line("RecordCodec.Skip(ref reader, options);");
+        }
         else
+        {
+            // A class record is made only once its array header has been read.
+            code.Line("var count = RecordCodec.Enter(ref reader, options);");
+            code.Line(isStruct ? $"var value = default({record});" : $"var value = new {record}();");
             EmitReadLoop(code, elements);
+        }
         code.Line("return value;");
         code.Close();
     }
 
     private static void EmitReadLoop(SourceWriter code, List<Element> elements)
     {
-        code.Open("for (int key = 0, count = RecordCodec.Enter(ref reader, options); key < count; key++)");
+        code.Open("for (var key = 0; key < count; key++)");
         code.Open("switch (key)");
         foreach (var element in elements)
             code.Line($"case {element.Key}: {element.Set(WireFormats.Read(element.Type))} break;");
