@@ -12,8 +12,15 @@ public sealed class CancelAttackZoneComponent : BaseComponent, IClientSide, INee
     public void Init()
     {
         Owner.View.TryGetComponents<CancelAttackZoneMonoComponent>(out var zones);
-        CancelAttackZone = Array.Find(zones, zone => zone.SceneObject.ActiveSelf) ?? zones[^1];
-        CancelAttackZone.SetActive(false);
+        foreach (var zone in zones)
+        {
+            CancelAttackZone = zone;
+            if (!zone.SceneObject.ActiveSelf)
+                continue;
+
+            zone.SetActive(false);
+            return;
+        }
     }
 
     public override void Clone(IComponent from) => IsCancel = ((CancelAttackZoneComponent)from).IsCancel;
