@@ -237,9 +237,14 @@ public sealed class BuildingScreenTests : HudFixture
         Assert.DoesNotContain("Carts", TextsOn(window));
     }
 
-    /// <summary>A ware's picture explains it while it is held, and only then.</summary>
-    [Fact]
-    public void AWaresPictureExplainsItWhileItIsHeld()
+    /// <summary>
+    /// A ware's picture explains it while it is held, and only then. A window that goes while the picture is held takes
+    /// the tooltip along, though no release reaches the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWaresPictureExplainsItWhileItIsHeld(bool windowGoes)
     {
         var tooltips = new ShownTooltips();
         var listener = World.EntityPool.Pop("Tooltips");
@@ -258,7 +263,10 @@ public sealed class BuildingScreenTests : HudFixture
         Input.Devices.Press(MouseButton.Left);
         Host.RunFor(0.5f);
         Assert.Equal([true], tooltips.Shown);
-        Input.Devices.Release(MouseButton.Left);
+        if (windowGoes)
+            system.Owner.View!.SceneObject.SetActive(false);
+        else
+            Input.Devices.Release(MouseButton.Left);
         Host.RunFor(0.2f);
         Assert.Equal([true, false], tooltips.Shown);
     }

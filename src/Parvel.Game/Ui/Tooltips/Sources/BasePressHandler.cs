@@ -14,6 +14,8 @@ public class BasePressHandler : Behaviour, IPointerDown, IPointerExit, IPointerU
     /// <summary>Called once for each press, however it ends.</summary>
     protected virtual void OnReleased() { }
 
+    // A pointer-up never reaches an object that is switched off, so a press held while its window closes would never
+    // end, and its tooltip would stay open, trailing the pointer over the battle: the press ends with its object.
     protected override void OnDisable() => Release();
 
     private void Release()
@@ -22,6 +24,8 @@ public class BasePressHandler : Behaviour, IPointerDown, IPointerExit, IPointerU
             return;
 
         isPressed = false;
+        // Objects are also switched off as their scene is torn down, after the world has gone, and a command to no
+        // world would throw.
         if (ClientWorldManager.IsAlive)
             OnReleased();
     }
