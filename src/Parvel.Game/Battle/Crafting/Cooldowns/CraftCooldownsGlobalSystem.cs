@@ -51,10 +51,7 @@ public sealed class CraftCooldownsGlobalSystem
 
     public void UpdateLocal()
     {
-        if (
-            !LazyMainCharacter.Exists
-            || (cooldownsComponent ??= GetCooldowns(Owner.World)) is not { CooldownTicks: var ticks }
-        )
+        if ((cooldownsComponent ??= GetCooldowns(Owner.World)) is not { CooldownTicks: var ticks })
             return;
 
         foreach (var id in PossibleCooldowns)
