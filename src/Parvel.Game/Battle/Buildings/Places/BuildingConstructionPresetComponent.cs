@@ -17,15 +17,14 @@ public sealed class BuildingConstructionPresetComponent : BaseComponent, IInitab
 
     public EntityRef BuildingGhost { get; set; }
 
-    // Only the client shows models and ghosts, and a place that is itself a model shows neither.
+    // The battle server builds its places from the same containers, but shows neither models nor ghosts.
     public void Init()
     {
-        if (Owner.IsModel || Owner.World.Side != WorldSides.Client)
+        if (Owner.World.Side != WorldSides.Client)
             return;
 
         GetBuildingModel().Forget();
-        if (ghostGuid.Length > 0)
-            GetGhostContainer().Forget();
+        GetGhostContainer().Forget();
     }
 
     public async Task<EntityRef> GetBuildingModel()
