@@ -36,13 +36,15 @@ public sealed class UISystemTests : UiFixture
     [InlineData(false)]
     public void A_hide_waits_behind_an_earlier_show_whichever_of_canvas_and_blueprints_is_late(bool canvasFirst)
     {
-        Action[] steps = canvasFirst ? [() => SpawnCanvas(), Settle] : [Settle, () => SpawnCanvas()];
+        var canvas = default(EntityRef);
+        Action[] steps = canvasFirst ? [() => canvas = SpawnCanvas(), Settle] : [Settle, () => canvas = SpawnCanvas()];
         steps[0]();
         Show(Plain);
         World.Command(new HideUICommand(Plain));
         steps[1]();
         Settle();
 
+        Assert.Equal(0, canvas.View!.SceneObject!.ChildCount);
         Assert.Empty(Open(Plain));
         Assert.Equal(["interrupted"], heard);
     }

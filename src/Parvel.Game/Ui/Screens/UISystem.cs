@@ -171,10 +171,10 @@ public sealed class UISystem
             if (!Owner.IsAlive())
                 return;
 
-            if (operation.IsCancelled || mainCanvasTransform?.Transform.OrNull() is not { } canvas)
+            if (mainCanvasTransform?.Transform.OrNull() is not { } canvas)
                 command.OnUILoadInterruption?.Invoke();
             else
-                Present(template.Instantiate(canvas), command);
+                Present(template.Instantiate(canvas), command, operation.IsCancelled);
         }
         finally
         {
@@ -185,11 +185,18 @@ public sealed class UISystem
         }
     }
 
-    private void Present(SceneObject view, ShowUICommand command)
+    private void Present(SceneObject view, ShowUICommand command, bool isCancelled)
     {
         var ui = EntityFor(view);
         if (command.LinkedToOwner && !ui.TryGetSystem<UIHideByDestroyOwnerSystem>(out _))
             ui.AddQovaSystem(new UIHideByDestroyOwnerSystem());
+
+        if (isCancelled)
+        {
+            command.OnUILoadInterruption?.Invoke();
+            ui.QovaDestroy();
+            return;
+        }
 
         ui.Init();
 
