@@ -56,7 +56,7 @@ public sealed class TutorialContent : ContentModule
             .OnLayer(UiLayer.Hud, offset: 41)
             .System<InputKeyBindingsUIUpdatingSystem>();
         // Each pointer has a layout for each kind of controls, and is built again when the player switches them.
-        var onDesktop = new DeviceTypePredicateBP { predicate = { DeviceType = DeviceKind.Desktop } };
+        var onDesktop = new DeviceTypePredicateBP { predicate = { _deviceType = DeviceKind.Desktop } };
         Screen(
                 UIIdentifierMap.TutorialActionHintUIIdentifier,
                 onDesktop,

@@ -221,7 +221,7 @@ public static class TutorialScript
     private static IsPredicateNode IsOnDesktop() =>
         new()
         {
-            Predicate = new DeviceTypePredicateBP { predicate = { DeviceType = DeviceKind.Desktop } },
+            Predicate = new DeviceTypePredicateBP { predicate = { _deviceType = DeviceKind.Desktop } },
             TargetObjectKey = "",
         };
 

@@ -39,7 +39,7 @@ public sealed class InputControlsContent : ContentModule
         CounterLook(Speed, "boot");
         CounterLook(CapacityMax, "action-store");
 
-        var onDesktop = new DeviceTypePredicateBP { predicate = { DeviceType = DeviceKind.Desktop } };
+        var onDesktop = new DeviceTypePredicateBP { predicate = { _deviceType = DeviceKind.Desktop } };
         Screen(UIIdentifierMap.InputControlsUIIdentifier, onDesktop, Desktop, Touch)
             .OnLayer(UiLayer.Hud, offset: 10)
             .System<InputKeyBindingsUIUpdatingSystem>()

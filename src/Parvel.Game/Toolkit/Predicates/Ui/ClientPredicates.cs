@@ -3,9 +3,9 @@ namespace Predicates;
 /// <summary>The game runs on this kind of device, or is told that it does.</summary>
 public sealed class DeviceTypePredicate : IPredicate
 {
-    public DeviceKind DeviceType;
+    public DeviceKind _deviceType;
 
-    public bool IsReady(EntityRef target, EntityRef owner) => InputExtensions.GetActiveDeviceType() == DeviceType;
+    public bool IsReady(EntityRef target, EntityRef owner) => InputExtensions.GetActiveDeviceType() == _deviceType;
 }
 
 /// <summary>The client is talking to a server of this role.</summary>
