@@ -33,6 +33,9 @@ public sealed class ItemTextButton : Behaviour
 
     private void Hide()
     {
+        if (!ClientWorldManager.IsAlive)
+            return;
+
         itemTextAnimation.Play(hideAnimation);
         shownCount = 0;
     }
