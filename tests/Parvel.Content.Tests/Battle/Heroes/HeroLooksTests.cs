@@ -64,18 +64,22 @@ public sealed class HeroLooksTests : HeroFixture
         Assert.Equal(0, Maths.DeltaAngle(0, chest.Forward.Yaw), 15f);
     }
 
-    [Fact]
-    public void A_blow_knocks_the_model_away_and_flashes_it_for_a_moment()
+    /// <summary>A blow from right where the hero stands knocks it toward -x; one from a hair away, away from that.</summary>
+    [Theory]
+    [InlineData(1f, 0, 1)]
+    [InlineData(4e-6f, 0, 1)]
+    [InlineData(0, -1, 0)]
+    public void A_blow_knocks_the_model_away_and_flashes_it_for_a_moment(float behind, float awayX, float awayZ)
     {
         var hero = SpawnRemote(Meadow);
         var model = hero.RequireView<CharacterMonoComponent>();
 
         World.NetworkCommand(
-            new SyncDamageCommand(hero.GUID, Guid.Empty, Meadow - Vector3.UnitZ, ShakePower: 1),
+            new SyncDamageCommand(hero.GUID, Guid.Empty, Meadow - behind * Vector3.UnitZ, ShakePower: 1),
             FromServer
         );
         Host.RunFor(0.05f);
-        Assert.True(model.SceneObject.Position.Z > 0.1f);
+        Assert.True(Vector3.Dot(model.SceneObject.Position - Meadow, new Vector3(awayX, 0, awayZ)) > 0.1f);
         Assert.True(model.Renderer.Material.GetFloat(MaterialProperty.Hit) < 0.5f);
 
         Host.RunFor(0.5f);

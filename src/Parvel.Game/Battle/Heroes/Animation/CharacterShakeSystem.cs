@@ -16,7 +16,8 @@ public sealed class CharacterShakeSystem
         if (command.DamagedEntity != Owner.GUID)
             return;
 
-        var away = (Owner.GetTransformComponent().Position - command.DamagePosition.AsVector).XZ.Normalized;
-        effects?.Shake((away == Vector2.Zero ? -Vector2.UnitX : away) * command.ShakePower);
+        var away = (Owner.GetTransformComponent().Position - command.DamagePosition.AsVector).XZ;
+        var squared = (double)away.X * away.X + (double)away.Y * away.Y;
+        effects?.Shake((squared > 1e-18 ? away / (float)Math.Sqrt(squared) : -Vector2.UnitX) * command.ShakePower);
     }
 }
