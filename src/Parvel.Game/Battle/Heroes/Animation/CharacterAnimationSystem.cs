@@ -32,6 +32,8 @@ public sealed class CharacterAnimationSystem
 
     public void OverrideAnimator(AnimatorController? controller)
     {
+        // Equipment without clips of its own gives no controller, and an animator given none stops posing the model:
+        // the hero would stand frozen. It keeps the controller it has.
         if (animator is null || controller is null)
             return;
 
