@@ -26,6 +26,26 @@ public sealed class RingTests : HeroFixture
         Assert.Contains(Rings(), ring => Near(ring, ally));
     }
 
+    /// <summary>A hero's own side rings friendly; an observer takes the left side, and other observers, for allies.</summary>
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(0, 1, false)]
+    [InlineData(99, 0, true)]
+    [InlineData(99, 1, false)]
+    [InlineData(99, 99, true)]
+    public void A_ring_is_friendly_for_the_heros_side(int heroFaction, int otherFaction, bool isFriendly)
+    {
+        SpawnLocal(Meadow, heroFaction);
+        var other = SpawnRemote(Meadow + new Vector3(3, 0, 0), otherFaction);
+        World
+            .GetSingleComponent<IndicationRingReferenceComponent>()
+            .Owner.AddQovaSystem(new IndicationRingGlobalSystem());
+
+        Host.RunUntil(() => Rings().Any(ring => Near(ring, other)));
+        var ring = Rings().Single(ring => Near(ring, other));
+        Assert.Same(isFriendly ? ring.friendly : ring.hostile, ring.decalProjector.SharedMaterial);
+    }
+
     private static bool Near(IndicationRing ring, EntityRef entity) =>
         Vector3.Distance(ring.SceneObject.Position with { Y = 0 }, PositionOf(entity) with { Y = 0 }) < 0.01f;
 

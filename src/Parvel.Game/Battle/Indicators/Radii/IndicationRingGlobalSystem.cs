@@ -70,12 +70,23 @@ public sealed class IndicationRingGlobalSystem
     {
         ring.SetSize(entity.GetSizeComponent()?.Width ?? DefaultWidth);
         ring.SceneObject.Position = entity.WorldPosition;
-        if (entity == LazyMainCharacter.Get())
+        var hero = LazyMainCharacter.Get();
+        if (entity == hero)
             ring.SetMy();
-        else if (entity.IsFriendlyToMainCharacterOrObserver())
+        else if (IsAlly(entity, hero))
             ring.SetFriendly();
         else
             ring.SetHostile();
+    }
+
+    /// <summary>Of the hero's side; an observer takes the left side for allies.</summary>
+    private static bool IsAlly(EntityRef entity, EntityRef hero)
+    {
+        if (hero.GetCounterCollectionComponent()?.CountersTheSameTo(entity, CountersMap.Faction) is true)
+            return true;
+
+        return FactionComponent.FactionOf(hero) == FactionComponent.OBSERVER_FACTION
+            && FactionComponent.FactionOf(entity) == FactionComponent.LEFT_FACTION;
     }
 
     private async Task Load(EntityRef entity)
