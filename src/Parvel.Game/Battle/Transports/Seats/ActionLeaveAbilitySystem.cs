@@ -19,6 +19,7 @@ public sealed class ActionLeaveAbilitySystem
     {
         var (character, occupation) = command;
         Owner.World.Command(new InputStopCommand(occupation.GUID));
+        // What is left may have been destroyed in the same frame, and reading the place of what is gone would throw.
         if (
             !occupation.IsAlive()
             || !character.ContainsMask<MainCharacterTagComponent>()
