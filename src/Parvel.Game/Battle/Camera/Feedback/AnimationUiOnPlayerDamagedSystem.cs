@@ -19,7 +19,7 @@ public sealed class AnimationUiOnPlayerDamagedSystem
 
         targetAnimation = view.GetAllInChildren<ClipPlayer>(includeInactive: true)
             .FirstOrDefault(player => player.GetClip(damageAnimationKey) is not null);
-        uiAnimator = view.GetInChildren<Animator>(includeInactive: true);
+        uiAnimator = view.GetInChildren<Animator>();
     }
 
     public void CommandGlobalReact(CounterChangedCommand<CounterCommands.HealthCommand> command)
