@@ -143,11 +143,17 @@ public sealed class MarkTargetsAbilityClientSystem : BaseSystem, IClientSide, IF
 
     private void Mark(EntityRef entity, AutoTargetTagType type)
     {
-        if (entity != target && target.IsAlive())
-            target.RemoveQovaComponent<AutoTargetTagComponent>();
+        if (entity == target)
+        {
+            if (entity.GetAutoTargetTagComponent() is { } tag && tag.Type != type)
+                tag.Type = type;
+            return;
+        }
 
-        target = entity;
+        if (target.IsAlive())
+            target.RemoveQovaComponent<AutoTargetTagComponent>();
         if (entity.IsAlive())
             entity.GetOrAddComponent<AutoTargetTagComponent>().Type = type;
+        target = entity;
     }
 }
