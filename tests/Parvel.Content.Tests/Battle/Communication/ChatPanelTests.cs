@@ -98,6 +98,26 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
         Assert.EndsWith("two", Lines[1]);
     }
 
+    /// <summary>A history is handed on as the history of the channel of its last line.</summary>
+    [Fact]
+    public void AHistoryIsHandedOnForTheChannelOfItsLastLine()
+    {
+        var ally = Character("Al", faction: 0);
+        var handed = new List<byte>();
+        var chat = World.Filter(QMasks.ChatComponent).ToArray().Single();
+        chat.AddQovaSystem(new HandedHistories(handed));
+        var history = History(ally, "to all");
+        history.Add().Data = new()
+        {
+            Message = "to the team",
+            Sender = ally.GUID.ToString(),
+            Channel = BattleFaction0Channel,
+        };
+
+        World.Command(new QvdEventCommand<ChatUpdateAllMessagesEvent, ChatHistoryEventData>(history));
+        Assert.Equal([BattleFaction0Channel], handed);
+    }
+
     [Fact]
     public void EnterOpensTheChatLeavingTheFieldToBeClickedAndSendsFromIt()
     {
@@ -226,5 +246,10 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
                 Channel = BattleAllChannel,
             };
         return history;
+    }
+
+    internal sealed class HandedHistories(List<byte> handed) : BaseSystem, IReactCommand<FetchChatMessagesCommand>
+    {
+        public void CommandReact(FetchChatMessagesCommand command) => handed.Add(command.Channel);
     }
 }

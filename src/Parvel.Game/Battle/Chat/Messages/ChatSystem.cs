@@ -26,7 +26,7 @@ public abstract class ChatSystem
     public void CommandGlobalReact(QvdEventCommand<ChatUpdateAllMessagesEvent, ChatHistoryEventData> command)
     {
         var items = command.Value;
-        var channel = items.Count > 0 ? items[0].Data.Channel : (byte)0;
+        var channel = items.Count > 0 ? items[^1].Data.Channel : (byte)0;
         if (items.Count > 0)
             Chat.GetChatHistory(channel).Clear();
         foreach (var item in items)
