@@ -225,6 +225,35 @@ public sealed class BuildingScreenTests : HudFixture
         Assert.True(bigBomb.IsGone());
     }
 
+    /// <summary>A card is pictured by the first counter of its convert that has a look, and by its own icon without one.</summary>
+    [Fact]
+    public void AWaresCardIsPicturedByTheFirstOfItsCountersThatHasALook()
+    {
+        var place = Place(PlaceKind.TownHall);
+        Occupy(place, Spawn(BaseBuildingsContent.Hall));
+        Open(ChangeResourceUIIdentifier, place);
+        var card = World.GetSingleSystem<ChangeResourceUISystem>()!.Converts[0].Card!;
+        Assert.False(World.GetSingleComponent<CounterToViewGlobalComponent>().TryGetConfig(CountersMap.Step, out _));
+
+        foreach (
+            var (yields, counts, shown) in new (int, int, string)[]
+            {
+                (CountersMap.Step, Wood, "wood"),
+                (CountersMap.Step, CountersMap.Step, "shield"),
+            }
+        )
+        {
+            var convert = Structure(
+                new CounterReferenceComponent { CounterId = yields },
+                new CounterComponent { CounterId = counts },
+                new IconComponent { iconRef = "shield" }
+            );
+            card.SetToInfo(convert).Forget();
+            Host.RunFor(0.2f);
+            Assert.Equal(shown, card.Icon.Sprite?.Name);
+        }
+    }
+
     [Fact]
     public void TheWaresWindowHasOneTitleAtEveryBuilding()
     {

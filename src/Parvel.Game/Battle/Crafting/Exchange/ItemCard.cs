@@ -112,13 +112,20 @@ public sealed class ItemCard : Behaviour
 
     protected override void OnUpdate() => ShowCountdown();
 
+    /// <summary>The look of the goods that the convert yields, else that of its counter, else its own icon.</summary>
     private static AssetReference IconOf(EntityRef convert)
     {
         var looks = convert.World.GetSingleComponent<CounterToViewGlobalComponent>();
-        var product = convert.GetCounterReferenceComponent()?.CounterId ?? convert.GetCounterComponent()?.CounterId;
-        return product is { } counter && looks.TryGetConfig(counter, out var look)
-            ? look.IconRef
-            : convert.GetIconComponent()?.iconRef ?? default;
+        foreach (
+            var product in (int?[])
+                [convert.GetCounterReferenceComponent()?.CounterId, convert.GetCounterComponent()?.CounterId]
+        )
+        {
+            if (product is { } counter && looks is not null && looks.TryGetConfig(counter, out var look))
+                return look.IconRef;
+        }
+
+        return convert.GetIconComponent()?.iconRef ?? default;
     }
 
     /// <summary>The whole seconds left, written only when they change.</summary>
