@@ -330,6 +330,37 @@ public sealed class HudPanelTests : HudFixture
         Assert.Equal("shield", window.KillerItemIcon.Sprite?.Name);
     }
 
+    /// <summary>Goods that kill the hero show the window's object state, with no picture of their own when they have no look.</summary>
+    [Fact]
+    public void TheDeathWindowShowsGoodsWithoutALookAsAnObject()
+    {
+        var window = Panel("DeathWindow").Require<DeathWidgetComponent>();
+        var byHero = new EntityResolver
+        {
+            Guid = Hero.GUID,
+            Components = [ResolversMap.Instance.GetComponentContainer(new CharacterTagComponent())],
+        };
+        Kill(Hero, backInMs: 5000, byHero);
+        Host.RunFor(1);
+        Assert.Equal(DeathWidgetComponent.PLAYER_STATE, window.StateGroup.State);
+
+        Hero.RemoveQovaComponent<DeathTagComponent>();
+        Host.RunFor(1);
+        var byGoods = new EntityResolver
+        {
+            Guid = Guid.NewGuid(),
+            Components =
+            [
+                ResolversMap.Instance.GetComponentContainer(
+                    new CounterReferenceComponent { CounterId = CountersMap.Step }
+                ),
+            ],
+        };
+        Kill(Hero, backInMs: 5000, byGoods);
+        Host.RunFor(1);
+        Assert.Equal(DeathWidgetComponent.ITEM_STATE, window.StateGroup.State);
+    }
+
     /// <summary>
     /// The window fades in as it opens and then gives a beat: a frame that runs long as it opens, as on a busy machine,
     /// must not start the beat over a fade that has not moved, which left the window nearly see-through all along.

@@ -26,8 +26,10 @@ public sealed class DeathWidgetComponent : Behaviour
         Animation.Play();
         if (killer.ContainsMask(QMasks.CharacterTagComponent))
             ShowHero(killer);
-        else if (IconOf(killer) is { } icon)
-            ShowItem(icon);
+        else if (killer.GetIconComponent() is { } icon)
+            ShowItem(Assets.GetOrDefault<Sprite>(icon.iconRef));
+        else if (killer.GetCounterReferenceComponent() is { } goods)
+            ShowItem(LookOf(goods.CounterId));
         else if (World.TryGetEntityByID(characterKiller, out var hero))
             ShowHero(hero);
     }
@@ -39,23 +41,19 @@ public sealed class DeathWidgetComponent : Behaviour
         shownSeconds = seconds;
     }
 
-    private static Sprite? IconOf(EntityRef killer)
-    {
-        if (killer.GetIconComponent() is { } icon)
-            return Assets.GetOrDefault<Sprite>(icon.iconRef);
-
-        return
-            killer.GetCounterReferenceComponent() is { } goods
-            && World.GetSingleComponent<CounterToViewGlobalComponent>() is { } looks
-            && looks.TryGetConfig(goods.CounterId, out var look)
+    /// <summary>The icon of a counter's look; none for a counter without one.</summary>
+    private static Sprite? LookOf(int counterId) =>
+        World.GetSingleComponent<CounterToViewGlobalComponent>() is { } looks
+        && looks.TryGetConfig(counterId, out var look)
             ? Assets.GetOrDefault<Sprite>(look.IconRef)
             : null;
-    }
 
-    private void ShowItem(Sprite icon)
+    /// <summary>An object killed the hero; without a picture of its own the icon shown before stays.</summary>
+    private void ShowItem(Sprite? icon)
     {
         StateGroup.State = ITEM_STATE;
-        KillerItemIcon.Sprite = icon;
+        if (icon is not null)
+            KillerItemIcon.Sprite = icon;
     }
 
     private void ShowHero(EntityRef hero)
