@@ -278,4 +278,19 @@ public sealed class PredicateTests : BattleFixture
 
         Assert.Equal((2, QMasks.CharacterTagComponent, QMasks.DeathTagComponent), (mask.Length, mask[0], mask[1]));
     }
+
+    [Fact]
+    public void A_hash_takes_the_slot_of_its_position_and_only_known_types_count()
+    {
+        var unpacked = new[] { Hashes<CharacterTagComponent>()[0], 0, Hashes<DeathTagComponent>()[0], 12345 };
+
+        var mask = unpacked.GetMasks();
+        var zeros = new int[FilterMask.Capacity];
+
+        Assert.Equal(
+            (2, QMasks.CharacterTagComponent, QOVAMask.Empty, QMasks.DeathTagComponent),
+            (mask.Length, mask[0], mask[1], mask[2])
+        );
+        Assert.Equal(0, zeros.GetMasks().Length);
+    }
 }
