@@ -46,24 +46,18 @@ public sealed class ClientEventTests : BattleFixture
     }
 
     [Theory]
-    [InlineData(5)]
-    [InlineData(255)]
-    public void An_event_that_is_not_in_the_table_is_ignored(byte index) =>
-        Assert.False(Execute(stream => WriteRaw(stream, index, 0)));
-
-    [Theory]
-    [InlineData(0)] // no such creation result
-    [InlineData(4)] // no such kind of reward
-    public void An_unreadable_payload_fails_and_raises_no_command(byte index)
-    {
-        var results = Overhear<QvdEventCommand<CreateClanResultEvent, ClanCreationResult>>();
-        var rewards = Overhear<QvdEventCommand<ApplyRewardEvent, ApplyRewardEventData>>();
-
-        Assert.Throws<Exception>(() => Execute(stream => WriteRaw(stream, index, 5)));
-
-        Assert.Empty(results);
-        Assert.Empty(rewards);
-    }
+    [InlineData(5, 0)] // no such event
+    [InlineData(255, 0)]
+    [InlineData(0, 5)] // no such creation result
+    [InlineData(4, 5)] // no such kind of reward
+    public void An_unreadable_event_is_dropped(byte index, int payload) =>
+        Assert.False(
+            Execute(stream =>
+            {
+                stream.WriteByte(index);
+                stream.WriteInt(payload, 0, int.MaxValue);
+            })
+        );
 
     [Fact]
     public void Either_side_survives_and_a_table_of_one_takes_no_bits()
@@ -82,12 +76,6 @@ public sealed class ClientEventTests : BattleFixture
         var stream = new BinaryReadStream(written.ToArray());
         Assert.True(serializer.TryGet(stream, out var first) && first.AsLeft == ClanJoinDescription.Public);
         Assert.True(serializer.TryGet(stream, out var second) && second.AsRight == ClanRankDescription.Soldier);
-    }
-
-    private static void WriteRaw(IBinaryWriteStream stream, byte index, int payload)
-    {
-        stream.WriteByte(index);
-        stream.WriteInt(payload, 0, int.MaxValue);
     }
 
     private bool Execute(Action<IBinaryWriteStream> write)

@@ -3,21 +3,21 @@ namespace Parvel;
 /// <summary>Reads the payload of one kind of event and raises its command.</summary>
 internal interface IEventEmitter
 {
-    void ExecuteCommand(IBinaryReadStream stream, World world);
+    bool ExecuteCommand(IBinaryReadStream stream, World world);
 }
 
 /// <inheritdoc cref="IEventEmitter"/>
 internal sealed class EventEmitter<TEvent, TValue>(TEvent emitted) : IEventEmitter
     where TEvent : IEvent<TValue>
 {
-    /// <exception cref="Exception">The payload cannot be read; no command is raised.</exception>
-    public void ExecuteCommand(IBinaryReadStream stream, World world)
+    public bool ExecuteCommand(IBinaryReadStream stream, World world)
     {
+        // An unreadable payload is dropped rather than thrown: an exception here leaves the receive loop and cuts the
+        // game's whole frame short, every system after the receiver unrun, once for each corrupt push a server sends.
         if (!emitted.Serializer.TryGet(stream, out var value))
-#pragma warning disable CA2201
-            throw new Exception();
-#pragma warning restore CA2201
+            return false;
 
         world.Command(new QvdEventCommand<TEvent, TValue>(value));
+        return true;
     }
 }

@@ -3,8 +3,7 @@ namespace Parvel;
 /// <summary>Turns pushed events into global commands.</summary>
 public interface IEvents
 {
-    /// <summary>Reads an index and a payload and raises the event's command; an unknown index raises nothing.</summary>
-    /// <exception cref="Exception">The payload cannot be read.</exception>
+    /// <summary>Reads an index and a payload; an unknown index or an unreadable payload raises nothing.</summary>
     bool TryExecute(IBinaryReadStream stream, World world);
 }
 
@@ -22,12 +21,6 @@ public sealed class Events : IEvents
         return added;
     }
 
-    public bool TryExecute(IBinaryReadStream stream, World world)
-    {
-        if (!stream.TryReadByte(out var index) || index >= emitters.Count)
-            return false;
-
-        emitters[index].ExecuteCommand(stream, world);
-        return true;
-    }
+    public bool TryExecute(IBinaryReadStream stream, World world) =>
+        stream.TryReadByte(out var index) && index < emitters.Count && emitters[index].ExecuteCommand(stream, world);
 }
