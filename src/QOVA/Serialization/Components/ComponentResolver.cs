@@ -37,13 +37,13 @@ public abstract class ComponentResolver<TComponent, TData> : IComponentResolver<
     {
         if (entity.TryGetQovaComponent<TComponent>(Mask, out var component))
         {
-            Deserialize(bytes, component);
+            Apply(Wire.Deserialize<TData>(bytes), component);
             TypesMap.RegisterComponent(entity, component, ChangeTypes.UpdatedByDeserialization);
             return;
         }
 
         component = CreateComponent(entity.World);
-        Deserialize(bytes, component);
+        Apply(Wire.Deserialize<TData>(bytes), component);
         entity.AddQovaComponent(component);
     }
 
