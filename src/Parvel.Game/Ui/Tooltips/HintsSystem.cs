@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Systems;
 
 /// <summary>Shows the hints in turn, in an order that is shuffled anew for every pass.</summary>
@@ -14,23 +12,38 @@ public sealed class HintsSystem : BaseSystem, IUpdatable
     {
         hintsConfig = Owner.World.GetSingleComponent<HintsConfigComponent>();
         hintText = Owner.RequireView<HintTextMonoComponent>();
+        Shuffle(hintsConfig.HintTerms);
         ShowNextHint();
+        lastHintShowingTime = Time.Realtime;
     }
 
     public void UpdateLocal()
     {
-        if (Time.Realtime - lastHintShowingTime >= hintsConfig.Delay)
-            ShowNextHint();
+        if (Time.Realtime - lastHintShowingTime < hintsConfig.Delay)
+            return;
+
+        lastHintShowingTime = Time.Realtime;
+        ShowNextHint();
+    }
+
+    /// <summary>From the last place to the second, each place swaps with one drawn at or before it.</summary>
+    public static void Shuffle(List<string> terms)
+    {
+        for (var count = terms.Count; count >= 2; count--)
+        {
+            var drawn = Rng.Range(0, count);
+            (terms[drawn], terms[count - 1]) = (terms[count - 1], terms[drawn]);
+        }
     }
 
     private void ShowNextHint()
     {
         var terms = hintsConfig.HintTerms;
-        if (hintIndex == 0)
-            Random.Shared.Shuffle(CollectionsMarshal.AsSpan(terms));
-
         hintText.Hint.Term = terms[hintIndex];
-        hintIndex = (hintIndex + 1) % terms.Count;
-        lastHintShowingTime = Time.Realtime;
+        if (++hintIndex < terms.Count)
+            return;
+
+        hintIndex = 0;
+        Shuffle(terms);
     }
 }

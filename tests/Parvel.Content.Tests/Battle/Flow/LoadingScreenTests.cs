@@ -36,6 +36,33 @@ public sealed class LoadingScreenTests : ClientScreensFixture
         }
     }
 
+    /// <summary>
+    /// A hint follows the last one once its delay has passed, and a pass shows every hint once, each pass in an order
+    /// of its own.
+    /// </summary>
+    [Fact]
+    public void Every_pass_of_the_hints_shows_each_hint_once()
+    {
+        StartConfigs();
+        Spawn(new GameScenesComponent());
+        var hint = Show(UIIdentifierMap.ConnectingUIIdentifier).RequireView<HintTextMonoComponent>().Hint;
+        var config = World.GetSingleComponent<HintsConfigComponent>();
+        string[] hints = [.. config.HintTerms.Order(StringComparer.Ordinal)];
+        Assert.True(hints.Length > 2);
+
+        List<string?> shown = [hint.Term];
+        Host.Step(config.Delay / 2);
+        Assert.Equal(shown[0], hint.Term);
+        while (shown.Count < 2 * hints.Length)
+        {
+            Host.Step(config.Delay + 0.1f);
+            shown.Add(hint.Term);
+        }
+
+        Assert.Equal(hints, shown.Take(hints.Length).Order(StringComparer.Ordinal));
+        Assert.Equal(hints, shown.Skip(hints.Length).Order(StringComparer.Ordinal));
+    }
+
     /// <summary>From where to where a hero is drawn across the screen.</summary>
     private static (string Name, float From, float To) SpanOf(SceneObject hero)
     {
