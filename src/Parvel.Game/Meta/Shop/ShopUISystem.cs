@@ -62,9 +62,18 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
 
     public async Task<SceneObject?> SetModelToPodium(AssetReference asset, ShopProductMonoComponent card)
     {
-        var model = await World.SetModelToPodium(asset, card.ModelPoint);
-        if (model is not null)
-            card.PodiumSeat?.SetModel(model, skinId: 0);
+        var world = World;
+        var model = await world.SetModelToPodium(asset, card.ModelPoint);
+        if (model is null)
+            return null;
+
+        if (!Owner.IsAlive())
+        {
+            world.Pools.ReleaseView(model);
+            return null;
+        }
+
+        card.PodiumSeat?.SetModel(model, skinId: 0);
         return model;
     }
 
@@ -292,7 +301,12 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
     private List<ShopProductMonoComponent> CardsOf(SectionInfo section) =>
         Config.Sections[section.SectionIdentifier.Id];
 
-    private void RefreshAll(bool reinitialize) => UpdateCardsChunk(Scroll.Chunks, reinitialize);
+    /// <summary>Every chunk's slice in chunk order, so that a card is refreshed once for each slice that holds it.</summary>
+    private void RefreshAll(bool reinitialize)
+    {
+        for (var index = 0; index < Scroll.Chunks.Length; index++)
+            UpdateCardsChunk(Scroll.GetVisibleChunkSlice(index), reinitialize);
+    }
 
     private void OnScrollChanged(Vector2 position) => UpdateCardsChunk(Scroll.GetScrolledSlice(), reinitialize: false);
 

@@ -15,13 +15,26 @@ public sealed class MainScreenTrophyViewSystem : MenuScreenSystem, IReactGlobalC
 
     private void SetRewardView(ProgressionRewardData reward)
     {
-        if (Single<ClassDescriptionsComponent>().LookOf(reward) is not { } look)
+        var classes = Single<ClassDescriptionsComponent>();
+        var (look, term) = reward switch
+        {
+            SkinProgressionRewardData skin => (SkinOf(classes, skin.Id), "unlock_skin"),
+            HeroProgressionRewardData => (classes.LookOf(reward), "unlock_hero"),
+            _ => (null, ""),
+        };
+        if (look is null)
             return;
 
         var widget = Owner.RequireView<MS_TrophyRewardDataComponent>();
         widget.SetImage(look.descriptionData.Icon);
-        widget.SetText(reward is HeroProgressionRewardData ? "unlock_hero" : "unlock_skin");
+        widget.SetText(term);
     }
+
+    /// <summary>The skin as the first class, in the descriptions' order, that holds it describes it.</summary>
+    private static SkinDescriptionObject? SkinOf(ClassDescriptionsComponent classes, int skinId) =>
+        classes
+            .Descrtions.Select(each => each.skinDescriptions.Find(entry => entry.skinIdentifier.Id == skinId))
+            .FirstOrDefault(found => found is not null);
 
     /// <summary>Null only when the current collection is not on the road, and then the widget is left as it was.</summary>
     private ProgressionRewardData? FindNextReward()

@@ -19,13 +19,14 @@ public sealed class LeagueWindowSystem : MenuScreenSystem, IAfterEntityInit, IRe
 
     private async Task Update(bool isFirst)
     {
+        var world = World;
         await Fill(Owner.RequireView<LeaguesWindowMonoComponent>());
-        if (!Owner.IsAlive())
+        if (world.IsDisposing)
             return;
 
-        World.Command(new LeagueDataInitializedCommand());
+        world.Command(new LeagueDataInitializedCommand());
         if (isFirst)
-            ReportReady();
+            world.Command(new MainMenuUIReadyCommand(DisableAfterLoad: true));
     }
 
     private async Task Fill(LeaguesWindowMonoComponent view)
