@@ -101,10 +101,10 @@ public sealed class ActionChoiceTests : HeroFixture
         return entity;
     }
 
-    internal sealed class Closer : BaseSystem, IReactGlobalCommand<HideUICommand>
+    internal sealed class Closer : BaseSystem, IReactCommand<HideUICommand>
     {
         public bool WasTold { get; private set; }
 
-        public void CommandGlobalReact(HideUICommand command) => WasTold |= command.Widget == Owner;
+        public void CommandReact(HideUICommand command) => WasTold = true;
     }
 }

@@ -1,10 +1,6 @@
 namespace Systems;
 
 /// <summary>Closes a building's window once the local hero has left all action points of its place.</summary>
-/// <remarks>
-/// It closes this window alone, through the world like any other closing, so that those who follow the window (the
-/// tutorial's hints, the closer beside it) hear of it.
-/// </remarks>
 public sealed class HideByDistanceToPlayerSystem : BaseSystem, IClientSide, IUpdatable
 {
     public void UpdateLocal()
@@ -15,7 +11,7 @@ public sealed class HideByDistanceToPlayerSystem : BaseSystem, IClientSide, IUpd
             && Owner.World.TryGetEntityByID(link.BuildingPlace, out var place)
             && !StandsAt(hero, place)
         )
-            Owner.World.Command(new HideUICommand(Owner.UiId, Owner));
+            Owner.Command(new HideUICommand(Owner.UiId));
     }
 
     private static bool StandsAt(EntityRef hero, EntityRef place)
