@@ -140,7 +140,7 @@ public sealed class ChangeResourceUISystem
 
         foreach (var (_, card) in Converts)
             card?.SceneObject.Destroy();
-        Converts = [.. models.Select(model => (model, (ItemCard?)null))];
+        Converts = [.. UpToTheLastSlot(models).Select(model => (model, (ItemCard?)null))];
         List<(ItemCard Card, Task Ready)> made = [];
         filling = made;
         UpdateLocal();
@@ -154,6 +154,18 @@ public sealed class ChangeResourceUISystem
         {
             if (card.IsAlive())
                 card.Show(order * widget.DelayPerCard).Forget();
+        }
+    }
+
+    /// <summary>The converts in menu order up to the first one on show that finds no slot left.</summary>
+    private IEnumerable<EntityRef> UpToTheLastSlot(IEnumerable<EntityRef> models)
+    {
+        var slots = widget.CardContainers.Length;
+        foreach (var model in models)
+        {
+            if (IsVisible(model) && slots-- == 0)
+                yield break;
+            yield return model;
         }
     }
 
