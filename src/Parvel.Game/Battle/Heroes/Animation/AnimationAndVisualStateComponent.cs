@@ -28,7 +28,8 @@ public sealed class AnimationAndVisualStateComponent : NetworkVersionedBaseCompo
 
     /// <summary>
     /// Whether this machine plays the entity's actions itself: the local hero and the transport that it drives. Their
-    /// actions play from the prediction, so the server's copies of this component are not taken in.
+    /// actions play from the prediction, so the server's copies of this component are not taken in: taken in, each
+    /// copy played the same one-shot a second time and restarted the swing.
     /// </summary>
     public static bool IsPlayedHere(EntityRef entity) =>
         LazyMainCharacter.TryGet(out var hero)

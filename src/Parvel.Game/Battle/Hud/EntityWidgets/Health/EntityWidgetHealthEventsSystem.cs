@@ -19,7 +19,10 @@ public sealed class EntityWidgetHealthEventsSystem
     private float healthCurrent;
     private bool wasDead;
 
-    /// <summary>A hero's health is restored just before its death is lifted, so the return itself calls for a redraw.</summary>
+    /// <summary>
+    /// A hero's health is restored just before its death is lifted, so the return itself calls for a redraw: without
+    /// it a hero who came back showed no bar until he was next hurt or healed.
+    /// </summary>
     public void UpdateLocal()
     {
         if (wasDead && !Target.ContainsMask(QMasks.DeathTagComponent))
