@@ -141,7 +141,7 @@ internal static class SerializationFamily
         code.Line();
         code.Open("file sealed class WireRegistration : global::QOVAFramework.Serialization.IWireRegistration");
         code.Open("public void Register(global::QOVAFramework.Serialization.WireTypes types)");
-        foreach (var line in types.SelectMany(type => type.Registration))
+        foreach (var line in types.SelectMany(type => type.Registration).Distinct())
             code.Line(line);
         code.Close();
         code.Close();

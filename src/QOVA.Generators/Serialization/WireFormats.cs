@@ -44,6 +44,36 @@ internal static class WireFormats
             _ => type,
         };
 
+    /// <summary>
+    /// The enums and collection shapes within a member's type, outermost first: the types whose formatters the
+    /// serializer's standard resolver makes, and which the generated lookup answers for all the same.
+    /// </summary>
+    public static IEnumerable<ITypeSymbol> StandardShapesIn(ITypeSymbol type)
+    {
+        switch (type)
+        {
+            case { TypeKind: TypeKind.Enum }:
+                yield return type;
+                break;
+            // The serializer knows arrays and optional values of its primitives itself; bytes are one bin value.
+            case IArrayTypeSymbol { Rank: 1 } array when IsPrimitive(array.ElementType):
+                break;
+            case INamedTypeSymbol { OriginalDefinition.SpecialType: SpecialType.System_Nullable_T } optional
+                when IsPrimitive(optional.TypeArguments[0]):
+                break;
+            case IArrayTypeSymbol { Rank: <= 2 } array:
+                yield return type;
+                foreach (var inner in StandardShapesIn(array.ElementType))
+                    yield return inner;
+                break;
+            case INamedTypeSymbol named when Collections.Contains($"{named.ContainingNamespace}.{named.MetadataName}"):
+                yield return type;
+                foreach (var inner in named.TypeArguments.SelectMany(StandardShapesIn))
+                    yield return inner;
+                break;
+        }
+    }
+
     public static string Write(ITypeSymbol type, string value) =>
         type switch
         {
@@ -65,6 +95,9 @@ internal static class WireFormats
             is >= SpecialType.System_Boolean
                 and <= SpecialType.System_Double
                 and not SpecialType.System_Decimal;
+
+    private static bool IsPrimitive(ITypeSymbol type) =>
+        IsScalar(type) || type.SpecialType == SpecialType.System_String;
 
     private static bool HasOwnFormat(INamedTypeSymbol type) =>
         IsScalar(type)

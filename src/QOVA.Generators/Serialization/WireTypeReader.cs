@@ -20,6 +20,8 @@ internal sealed class WireTypeReader(INamedTypeSymbol type)
             return null;
 
         DropFaultyMembers();
+        foreach (var shape in members.SelectMany(member => WireFormats.StandardShapesIn(member.Type)))
+            registration.Add($"types.Standard(typeof({shape.Qualified()}));");
         var blank = new WireType(type.ToDisplayString(), type.Name);
         var result = isComponent ? ReadComponent(blank) : ReadRecord(blank);
         return result with { Registration = new([.. registration]), Problems = new([.. problems]) };

@@ -17,11 +17,16 @@ public sealed class WireTypes
     internal static WireTypes All { get; } = new();
 
     internal Dictionary<Type, Type> Formatters { get; } = [];
+
+    /// <summary>The enums and collection shapes that the serialized members use.</summary>
+    internal HashSet<Type> StandardShapes { get; } = [];
     internal Dictionary<int, Type> ComponentResolvers { get; } = [];
     internal Dictionary<int, ICommandResolver> CommandResolvers { get; } = [];
     internal Dictionary<Type, int> CommandHashes { get; } = [];
 
     public void Formatter(Type record, Type formatter) => Formatters.Add(record, formatter);
+
+    public void Standard(Type shape) => StandardShapes.Add(shape);
 
     public void UnionMember(Type union, int key, Type member) => (unions[union] = MembersOf(union)).Add(key, member);
 

@@ -169,6 +169,36 @@ public sealed class RecordLayoutTests
     }
 
     [Fact]
+    public void TheGeneratedLookupAnswersForTheEnumsAndCollectionsThatRecordsUseAndNothingElse()
+    {
+        var lookup = QOVAFramework.Serialization.GeneratedResolver.Instance;
+
+        Assert.NotNull(lookup.GetFormatter<List<int>>());
+        Assert.Same(lookup.GetFormatter<List<int>>(), lookup.GetFormatter<List<int>>());
+        Assert.NotNull(lookup.GetFormatter<Dictionary<LobbySlot, PlayerInfo[]>>());
+        Assert.NotNull(lookup.GetFormatter<(Guid, int)[]>());
+        Assert.NotNull(lookup.GetFormatter<Vector3Serialize?>());
+        Assert.NotNull(lookup.GetFormatter<NodeInfo[,]>());
+        Assert.NotNull(lookup.GetFormatter<LobbySlot>());
+        Assert.NotNull(lookup.GetFormatter<PlayerInfo>());
+        // Types the serializer knows itself, shapes no record uses, an enum that never travels and forwarded bytes.
+        Assert.Null(lookup.GetFormatter<List<string>>());
+        Assert.Null(lookup.GetFormatter<string>());
+        Assert.Null(lookup.GetFormatter<int>());
+        Assert.Null(lookup.GetFormatter<Guid>());
+        Assert.Null(lookup.GetFormatter<int[]>());
+        Assert.Null(lookup.GetFormatter<int?>());
+        Assert.Null(lookup.GetFormatter<PlayerInfo[,]>());
+        Assert.Null(lookup.GetFormatter<MergingAction>());
+        Assert.Null(lookup.GetFormatter<ForwardDataSequence>());
+
+        AssertBytes(
+            "81 03 91 92 a170 a16e",
+            new Dictionary<LobbySlot, PlayerInfo[]> { [LobbySlot.Observer] = [new("p", "n")] }
+        );
+    }
+
+    [Fact]
     public void ComponentRecordsSkipWhatTheyDoNotHoldAndRefuseNil()
     {
         foreach (var hex in new[] { "92 01 02", "80", "05" })

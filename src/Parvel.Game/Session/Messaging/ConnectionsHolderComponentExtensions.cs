@@ -10,6 +10,8 @@ public static class ConnectionsHolderComponentExtensions
         new StringValue("peer_not_found")
     ).ToAsync();
 
+    // One per thread: the encoder reuses a single stream, and worlds that run side by side on other threads (as the
+    // test suites run them) would otherwise write into it at once and send each other's bytes.
     [field: ThreadStatic]
     private static MessageEncoder Encoder => field ??= new MessageEncoder(new WriteBinarySerializer());
 

@@ -5,8 +5,8 @@ public interface IMergable<T>
 {
     MergingAction MergingAction { get; set; }
 
+    T Merge(IEnumerable<T> items);
+
     /// <summary>Where the item may keep what its own <see cref="Merge"/> produced.</summary>
     T? MergeResult { get; set; }
-
-    T Merge(IEnumerable<T> items);
 }

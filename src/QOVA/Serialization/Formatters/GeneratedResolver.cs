@@ -3,7 +3,7 @@ using MessagePack.Formatters;
 
 namespace QOVAFramework.Serialization;
 
-/// <summary>Answers for the program's own records and unions. Enums and plain collections are left to the serializer.</summary>
+/// <summary>Answers for the program's own records and unions, and for the enums and collection shapes that they use.</summary>
 public sealed class GeneratedResolver : IFormatterResolver
 {
     public static readonly GeneratedResolver Instance = new();
