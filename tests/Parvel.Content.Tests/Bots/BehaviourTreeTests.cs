@@ -159,6 +159,31 @@ public sealed class BehaviourTreeTests : IDisposable
     }
 
     [Fact]
+    public void A_building_condition_is_written_with_the_id_of_the_chosen_kind()
+    {
+        var node = new WaitingNode();
+        node.Conditions.AddRange(
+            new ExistBuildingCondition { Building = BuildingIdentifierMap.TownHall, buildingId = 5 },
+            new AndCondition { Conditions = [new LevelBuildingCondition { Building = BuildingIdentifierMap.Storage }] },
+            new BlackboardEntityIsBuildingCondition { BuildingId = 9 }
+        );
+
+        var written = NodeResolver
+            .Create(node)
+            .Conditions!.Select(bytes => Wire.Deserialize<ICondition>(bytes))
+            .ToList();
+
+        Assert.Equal(
+            (BuildingIdentifierMap.TownHall, BuildingIdentifierMap.Storage, 9),
+            (
+                Assert.IsType<ExistBuildingCondition>(written[0]).buildingId,
+                Assert.IsType<LevelBuildingCondition>(Assert.IsType<AndCondition>(written[1]).Conditions[0]).BuildingId,
+                Assert.IsType<BlackboardEntityIsBuildingCondition>(written[2]).BuildingId
+            )
+        );
+    }
+
+    [Fact]
     public void A_tree_that_links_itself_is_refused_when_baked()
     {
         var refusal = Assert.Throws<InvalidOperationException>(() =>

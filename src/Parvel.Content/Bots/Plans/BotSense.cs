@@ -37,10 +37,10 @@ internal static class BotSense
             InvertResult = not,
         };
 
-    public static ICondition Stands(int building, bool ours = true, bool not = false) =>
+    public static ICondition Stands(BuildingIdentifier building, bool ours = true, bool not = false) =>
         new ExistBuildingCondition
         {
-            buildingId = building,
+            Building = building,
             isSameFaction = ours,
             invert = not,
         };

@@ -132,10 +132,10 @@ internal static class BotWork
     private static ICondition FromMinute(int minute) => After(60 * minute);
 
     /// <summary>A building's step is its level less one.</summary>
-    private static LevelBuildingCondition IsBelow(int building, int level) =>
+    private static LevelBuildingCondition IsBelow(BuildingIdentifier building, int level) =>
         new()
         {
-            BuildingId = building,
+            Building = building,
             CompareType = PredicateCheckType.Less,
             LevelNumber = level - 1,
         };

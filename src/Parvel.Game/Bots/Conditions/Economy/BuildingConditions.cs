@@ -4,10 +4,13 @@ using QOVAFramework.AI.Conditions;
 namespace QOVA.AI.Conditions;
 
 [UnionKey(109)]
-public sealed class ExistBuildingCondition : ICondition
+public sealed class ExistBuildingCondition : ICondition, IBeforeSerializationComponent
 {
     [Field(0)]
     public int buildingId;
+
+    /// <summary>The kind of building as chosen in the tree's data; the id is taken from it before the tree is written.</summary>
+    public BuildingIdentifier? Building;
 
     [Field(2)]
     public bool invert;
@@ -17,6 +20,8 @@ public sealed class ExistBuildingCondition : ICondition
 
     public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target) =>
         Find(owner, buildingId, isSameFaction).IsAlive() != invert;
+
+    public void BeforeSync() => buildingId = Building?.Id ?? buildingId;
 
     /// <summary>The first building of a kind on the bot's side, or on any other, that has the counter if one is named.</summary>
     internal static EntityRef Find(EntityRef bot, int kind, bool own = true, int? counter = null)
@@ -41,16 +46,21 @@ public sealed class ExistBuildingCondition : ICondition
 }
 
 [UnionKey(111)]
-public sealed class CheckBuildingHealthCondition : ICondition
+public sealed class CheckBuildingHealthCondition : ICondition, IBeforeSerializationComponent
 {
     [Field(0)]
     public int buildingId;
+
+    /// <summary>The kind of building as chosen in the tree's data; the id is taken from it before the tree is written.</summary>
+    public BuildingIdentifier? Building;
 
     [Field(2)]
     public float healthPercent;
 
     [Field(3)]
     public PredicateCheckType calculationType;
+
+    public void BeforeSync() => buildingId = Building?.Id ?? buildingId;
 
     /// <summary>The first building of the kind whose side is the owner's decides alone.</summary>
     public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target)
@@ -78,10 +88,13 @@ public sealed class CheckBuildingHealthCondition : ICondition
 }
 
 [UnionKey(115)]
-public sealed class LevelBuildingCondition : ICondition
+public sealed class LevelBuildingCondition : ICondition, IBeforeSerializationComponent
 {
     [Field(0)]
     public int BuildingId;
+
+    /// <summary>The kind of building as chosen in the tree's data; the id is taken from it before the tree is written.</summary>
+    public BuildingIdentifier? Building;
 
     [Field(1)]
     public int LevelNumber;
@@ -93,4 +106,6 @@ public sealed class LevelBuildingCondition : ICondition
         ExistBuildingCondition
             .Find(owner, BuildingId, counter: CountersMap.Step)
             .TryGetAmount(CountersMap.Step, out var level) && CompareType.Check(level, LevelNumber);
+
+    public void BeforeSync() => BuildingId = Building?.Id ?? BuildingId;
 }

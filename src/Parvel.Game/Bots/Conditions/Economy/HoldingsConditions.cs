@@ -2,10 +2,13 @@ namespace QOVAFramework.AI.Conditions;
 
 /// <summary>Whether a stored place is the own side's place for a building.</summary>
 [UnionKey(133)]
-public sealed class BlackboardEntityIsBuildingCondition : ICondition
+public sealed class BlackboardEntityIsBuildingCondition : ICondition, IBeforeSerializationComponent
 {
     [Field(0)]
     public int BuildingId;
+
+    /// <summary>The kind of building as chosen in the tree's data; the id is taken from it before the tree is written.</summary>
+    public BuildingIdentifier? Building;
 
     [Field(1), BlackboardKey(typeof(EntityRef))]
     public string? BuildingKey;
@@ -21,6 +24,8 @@ public sealed class BlackboardEntityIsBuildingCondition : ICondition
             && place.PlannedBuilding() == BuildingId
             && FactionComponent.FactionOf(place) == FactionComponent.FactionOf(owner)
         );
+
+    public void BeforeSync() => BuildingId = Building?.Id ?? BuildingId;
 }
 
 [UnionKey(126)]
