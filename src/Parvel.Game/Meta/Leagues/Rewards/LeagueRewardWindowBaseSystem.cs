@@ -51,6 +51,7 @@ public abstract class LeagueRewardWindowBaseSystem
     // The answers are not read: a league that is still unclaimed is simply offered again.
     private async Task OnConfirm()
     {
+        // A window closed before it was told its league claims nothing: the request would name no league at all.
         if (rewardIsClaimed || league is null)
             return;
 

@@ -131,6 +131,10 @@ public sealed class SkillsTooltipSystem
 
         slot.Header.Text = ability.GetNameComponent()?.Name.ToString(ability) ?? "";
         slot.Descrition.Text = ability.GetDescriptionComponent()?.Description.ToString(ability) ?? "";
+        slot.Tooltip.SetActive(true);
+        slot.Header.Rect.RebuildLayout();
+        slot.Descrition.Rect.RebuildLayout();
+        slot.Tooltip.Get<RectTransform>()?.RebuildLayout();
         return true;
     }
 }
