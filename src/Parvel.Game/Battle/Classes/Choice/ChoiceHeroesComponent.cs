@@ -61,6 +61,7 @@ public sealed class ChoiceHeroesComponent : BaseComponent, IClientSide
 
     private static int DrawLevel(CharacterClassData hero, HeroesRandomType randomType)
     {
+        // A class configured without equipment has no highest level; taken as 1, since the largest of none threw.
         var highest = hero.equipData.SelectMany(tier => tier).Select(equip => equip.level).DefaultIfEmpty(1).Max();
         return randomType switch
         {

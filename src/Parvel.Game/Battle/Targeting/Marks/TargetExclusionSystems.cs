@@ -7,7 +7,10 @@ public sealed class ExcludeCartFromAutoTargetSystem
         IAfterEntityInit,
         IReactComponentGlobal<CharacterOccupiedTagComponent>
 {
-    /// <summary>A cart that comes into sight already driven, after a late join, is a target at once.</summary>
+    /// <summary>
+    /// A cart that comes into sight already driven, after a late join, is a target at once: its driver's seat was
+    /// taken before this system could hear of it, and the cart stayed excluded for as long as he drove.
+    /// </summary>
     public void AfterEntityInit()
     {
         foreach (var rider in Owner.World.Filter(QMasks.CharacterOccupiedTagComponent))
