@@ -34,6 +34,11 @@ public sealed class DescriptionTests
     [InlineData("a\U0001F1F8\U0001F1EAb", "ab")]
     [InlineData("a\U0001F469\U0001F3FD\u200D\u2695\uFE0Fb", "ab")]
     [InlineData("\U0001FAF6\U0001FAF7", "\U0001FAF7")]
+    [InlineData("a\U0001F3F4\U000E0067\U000E0062\U000E0077\U000E006C\U000E0073\U000E007Fb", "ab")]
+    [InlineData(
+        "\U0001F3F4\U000E0075\U000E0073\U000E0063\U000E0061\U000E007F",
+        "\U000E0075\U000E0073\U000E0063\U000E0061\U000E007F"
+    )]
     public void Emoji_go_as_whole_sequences(string text, string filtered)
     {
         Assert.Equal(filtered, EmojisChecker.Filter(text));

@@ -32,7 +32,12 @@ public static class EmojisChecker
 
     private const string Keycap = @"[#*0-9]\uFE0F?\u20E3";
     private const string Flag = @"(?:\uD83C[\uDDE6-\uDDFF]){2}";
-    private const string SubdivisionFlag = @"\uD83C\uDFF4(?:\uDB40[\uDC61-\uDC7A])+\uDB40\uDC7F";
+
+    // England, Scotland and Wales: a black flag, the tags "gb" and "eng", "sct" or "wls", and the cancel tag.
+    private const string SubdivisionFlag =
+        @"\uD83C\uDFF4\uDB40\uDC67\uDB40\uDC62"
+        + @"(?:\uDB40\uDC65\uDB40\uDC6E\uDB40\uDC67|\uDB40\uDC73\uDB40\uDC63\uDB40\uDC74|\uDB40\uDC77\uDB40\uDC6C\uDB40\uDC73)"
+        + @"\uDB40\uDC7F";
     private const string StyleOrSkinTone = @"(?:\uFE0F|\uD83C[\uDFFB-\uDFFF])?";
     private const string Picture =
         $@"(?:[{BasicPlane}]|\uD83C[{AfterD83C}]|\uD83D[{AfterD83D}]|\uD83E[{AfterD83E}]){StyleOrSkinTone}";
