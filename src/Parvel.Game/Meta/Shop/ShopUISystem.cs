@@ -91,7 +91,7 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
         }
         catch (OperationCanceledException)
         {
-            // The shop has gone, and its cards with it.
+            // The shop has gone, or a template gave no card: the build stops where it stood.
         }
         finally
         {
@@ -282,7 +282,13 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
 
     private async Task<ShopProductMonoComponent> CreateCard(SectionInfo section, AssetReference template)
     {
-        var card = (await TakeView(section, template)).Require<ShopProductMonoComponent>();
+        var view = await TakeView(section, template);
+        if (view.Get<ShopProductMonoComponent>() is not { } card)
+        {
+            World.Pools.ReleaseView(view);
+            throw new OperationCanceledException();
+        }
+
         CardsOf(section).Add(card);
         return card;
     }
