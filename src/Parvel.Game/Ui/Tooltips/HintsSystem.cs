@@ -27,7 +27,7 @@ public sealed class HintsSystem : BaseSystem, IUpdatable
     }
 
     /// <summary>From the last place to the second, each place swaps with one drawn at or before it.</summary>
-    public static void Shuffle(List<string> terms)
+    private static void Shuffle(List<string> terms)
     {
         for (var count = terms.Count; count >= 2; count--)
         {
