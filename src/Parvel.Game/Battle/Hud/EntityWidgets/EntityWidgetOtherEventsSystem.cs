@@ -84,7 +84,6 @@ public sealed class EntityWidgetOtherEventsSystem
         widgetSize = Owner.FindView<EntityWidgetSize>();
         widgetLevel = Owner.FindView<EntityWidgetLevelAnimator>();
         widgetProgress = Owner.FindView<EntityWidgetProgressAnimator>();
-        WatchClasses(Target.GetClassInfoComponent());
 
         ShowName();
         ShowLevel();
@@ -102,6 +101,7 @@ public sealed class EntityWidgetOtherEventsSystem
         }
 
         Target = target;
+        WatchClasses(target.GetClassInfoComponent());
         var selector = Owner.RequireView<EntityWidgetSelector>();
         if (!HasTarget)
         {
@@ -119,9 +119,8 @@ public sealed class EntityWidgetOtherEventsSystem
     }
 
     /// <summary>
-    /// Redraws the level after each sync of the shown target's classes: of the main character's, once the widget has
-    /// turned to him, whose level it shows. The watch ends with the widget, whose badge goes back to the pool and
-    /// would otherwise be redrawn for the old target under another.
+    /// Redraws the level after each sync of the classes of the target that the widget opened for. The watch ends with
+    /// the widget, whose badge goes back to the pool and would otherwise be redrawn for the old target under another.
     /// </summary>
     private void WatchClasses(ClassInfoComponent? classes)
     {
