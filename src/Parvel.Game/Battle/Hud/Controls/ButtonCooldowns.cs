@@ -19,7 +19,8 @@ public static class ButtonCooldowns
             if (full <= 0)
                 return null;
 
-            // An ability that has never been used still holds its authored amount.
+            // An ability that has never been used still holds its authored amount: read as it stands, a ready button
+            // showed itself cooling down, full, until its first use.
             return ability.ContainsMask<OnCoolDownTagComponent>() ? left / full : 0;
         }
     }

@@ -19,6 +19,7 @@ public sealed class MovementCharacterSystem
     private RotationState rotationState;
     private Vector2 rotateDirection;
     private double rotationStartTime;
+    private Vector2 bodyIKDirection;
     private BodyIK? bodyIK;
 
     public override void InitSystem()
@@ -30,8 +31,12 @@ public sealed class MovementCharacterSystem
     public override void UpdateLocal()
     {
         base.UpdateLocal();
-        var share = Maths.Clamp01(Time.Delta * BodyIKDirectionLerpSpeed);
-        bodyIK?.SetDesiredSpineRotation(Vector2.Lerp(rotateDirection, Transform.Forward.XZ, share));
+        if (bodyIK is null)
+            return;
+
+        bodyIKDirection +=
+            (Transform.Forward.XZ - bodyIKDirection) * Maths.Clamp01(Time.Delta * BodyIKDirectionLerpSpeed);
+        bodyIK.SetDesiredSpineRotation(bodyIKDirection);
     }
 
     public void CommandReact(SetRotationToDirectionCommand command)
@@ -39,7 +44,7 @@ public sealed class MovementCharacterSystem
         if (bodyIK is null)
             return;
 
-        rotateDirection = command.Direction;
+        rotateDirection = bodyIKDirection = command.Direction;
         rotationState = RotationState.RotateToDirection;
         rotationStartTime = Time.Elapsed;
     }
@@ -67,6 +72,8 @@ public sealed class MovementCharacterSystem
         if (bodyIK is null)
             return Transform.Rotation;
 
+        // Taken before a turn that ends this frame lets go of the aim.
+        bodyIKDirection = rotateDirection;
         switch (rotationState)
         {
             case RotationState.RotateToDirection:
