@@ -79,6 +79,8 @@ public static class TreeKit
 
     private static void DeclareKeys(BaseBehaviourTree tree, object part)
     {
+        // What the tree's data chooses by name or asset becomes the ids that are checked and run.
+        (part as IBeforeSerializationComponent)?.BeforeSync();
         if (part is ICondition condition && condition.IsError())
             throw new InvalidOperationException($"A {part.GetType().Name} of the tree '{tree.Name}' lacks a key.");
 

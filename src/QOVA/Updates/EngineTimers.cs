@@ -9,9 +9,6 @@ public sealed class EngineTimers(INow now) : IUpdateTimers, IDisposable
 
     public long Now => (long)now.Get;
 
-    /// <summary>How many timers are still to complete.</summary>
-    public int Waiting => timers.Count;
-
     public ITimer StartTimer(long dueTime)
     {
         var timer = new EngineTimer(this, dueTime, nextIndex++);

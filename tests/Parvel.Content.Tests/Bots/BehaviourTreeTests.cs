@@ -101,6 +101,40 @@ public sealed class BehaviourTreeTests : IDisposable
     }
 
     [Fact]
+    public void Choices_in_the_tree_data_are_written_as_their_ids_and_kept_when_it_is_written_again()
+    {
+        var offer = new EntityContainer { Name = "Convert_SelectClass" };
+        var tree = new BehaviourTree { Name = "Choices" };
+        tree.Root = tree.AddNode<RootNode>();
+        var top = tree.AddNode<SelectorNode>();
+        tree.AddTransition(tree.Root, top);
+        var change = tree.AddNode<ChangeClassNode>();
+        change.Classes = [3, 5];
+        change.Conditions.Add(new CheckCanChangeClassCondition { Classes = [5] });
+        var emotion = tree.AddNode<EmotionNode>();
+        emotion.notificationIdentifier = new NotificationIdentifier { Name = "EmoteAngry" };
+        emotion.Conditions.Add(Both(new CheckItemCostCondition { rewardContainer = offer }));
+        tree.AddTransition(top, change);
+        tree.AddTransition(top, emotion);
+
+        var bytes = Wire.Serialize(BehaviourTreeResolver.Create(tree));
+        var read = Wire.Deserialize<BehaviourTreeResolver>(bytes).ToBehaviourTree(Silent);
+        var (readChange, readEmotion) = (
+            read.Nodes.OfType<ChangeClassNode>().Single(),
+            read.Nodes.OfType<EmotionNode>().Single()
+        );
+
+        Assert.Equal([3, 5], readChange.ClassIds ?? []);
+        Assert.Equal([5], readChange.Conditions.OfType<CheckCanChangeClassCondition>().Single().ClassIds ?? []);
+        Assert.Equal(emotion.notificationIdentifier.Id, readEmotion.NotificationIdentifier);
+        var price = ((LogicalCondition)readEmotion.Conditions.Single())
+            .Conditions.OfType<CheckItemCostCondition>()
+            .Single();
+        Assert.Equal(offer.CreateReference().Reference, price.Resolver.Reference);
+        Assert.Equal(bytes, Wire.Serialize(BehaviourTreeResolver.Create(read)));
+    }
+
+    [Fact]
     public void A_node_field_has_its_wire_form_and_its_place_in_caseless_order()
     {
         NodeFieldResolver count = new IntNodeFieldResolver { FieldName = "Count", Value = 3 };
@@ -251,7 +285,7 @@ public sealed class BehaviourTreeTests : IDisposable
             answers.Select((answer, tick) => (answer, tick)).Where(a => a.answer).Select(a => a.tick)
         );
         Assert.True(always.IsTrue(tree, tree.Owner, tree.Owner));
-        Assert.Equal(1, ((EngineTimers)hosted.World.Timers).Waiting);
+        Assert.Single(PendingTimers((EngineTimers)hosted.World.Timers));
     }
 
     [Theory]
@@ -295,6 +329,13 @@ public sealed class BehaviourTreeTests : IDisposable
     }
 
     private static QOVADebug Silent => new(new SilentDispatcher());
+
+    // The service keeps its pending timers to itself; the test looks in to see that none piles up.
+    private static IEnumerable<EngineTimer> PendingTimers(EngineTimers timers) =>
+        (IEnumerable<EngineTimer>)
+            typeof(EngineTimers)
+                .GetField("timers", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
+                .GetValue(timers)!;
 
     private static BaseNode Answering(State answer) => new WaitingNode { Seconds = 60, ReturnableState = answer };
 

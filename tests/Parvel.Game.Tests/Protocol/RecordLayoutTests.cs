@@ -25,6 +25,7 @@ public sealed class RecordLayoutTests
         AssertBytes("03", FactionsMask.Faction0 | FactionsMask.Faction1);
         AssertBytes("22", ProjectileSpawnConfigs.SpawnOnTargetPosition | ProjectileSpawnConfigs.SampleAStarPosition);
         AssertBytes("ccc8", (CheckSideType)200);
+        AssertBytes("92 04 02", new QOVAFramework.AI.ActiveNodeInfo(QOVAFramework.AI.State.Continue, 2));
         Assert.Equal((ClassCategory)7, Read<ClassCategory>("07"));
         Assert.Equal(
             Convert.FromHexString("22"),

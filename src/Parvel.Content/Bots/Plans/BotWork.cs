@@ -57,12 +57,12 @@ internal static class BotWork
                 Predicates = [Ours],
                 ResultBKey = Keys.Place,
             },
-            Require(new CheckCanChangeClassCondition { BuildingPlaceKey = Keys.Place, ClassIds = Classes }),
-            At(Keys.Place, range: 2, new ChangeClassNode { Building = Keys.Place, ClassIds = Classes })
+            Require(new CheckCanChangeClassCondition { BuildingPlaceKey = Keys.Place, Classes = Classes }),
+            At(Keys.Place, range: 2, new ChangeClassNode { Building = Keys.Place, Classes = Classes })
         );
 
     private static ICondition CanPayAtTier(EntityContainer offer, int tier) =>
-        Both(Stands(BarracksByTier[tier]), new CheckItemCostCondition { Resolver = offer.CreateReference() });
+        Both(Stands(BarracksByTier[tier]), new CheckItemCostCondition { rewardContainer = offer });
 
     /// <summary>Keeps to one kind of goods until the hands are full, and takes wood twice as often as stone.</summary>
     private static BaseNode Mine() =>

@@ -35,7 +35,6 @@ public static class UserRestartDescription
 public static class SteamDescription
 {
     public const string StoreAuthIdentity = "store";
-    public const int AccountIdLength = 25;
 
     [field: ThreadStatic]
     public static int AppID { get; set; }

@@ -24,7 +24,7 @@ public sealed class CheckUpgradePossibilityCondition : ICondition
 
 /// <summary>Whether the own side's class point offers only classes, each affordable or one that the bot owns.</summary>
 [UnionKey(142)]
-public sealed class CheckCanChangeClassCondition : ICondition
+public sealed class CheckCanChangeClassCondition : ICondition, IBeforeSerializationComponent
 {
     [Field(0), BlackboardKey(typeof(EntityRef))]
     public string? BuildingPlaceKey;
@@ -32,7 +32,13 @@ public sealed class CheckCanChangeClassCondition : ICondition
     [Field(1)]
     public int[]? ClassIds;
 
+    /// <summary>The classes as chosen in the tree's data; they become the class ids before the tree is written.</summary>
+    public int[]? Classes;
+
     private List<Offer>? offers;
+
+    // A tree read back from its data has no chosen classes, and writing it again dropped its class ids.
+    public void BeforeSync() => ClassIds = Classes ?? ClassIds;
 
     public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target)
     {

@@ -42,7 +42,7 @@ public sealed class CheckBuildingCostCondition : ICondition
 
 /// <summary>Whether the bot can, or cannot, pay for an item.</summary>
 [UnionKey(113)]
-public sealed class CheckItemCostCondition : ICondition, IAfterSerializationComponent
+public sealed class CheckItemCostCondition : ICondition, IBeforeSerializationComponent, IAfterSerializationComponent
 {
     [Field(0)]
     public EntityResolver Resolver;
@@ -50,7 +50,10 @@ public sealed class CheckItemCostCondition : ICondition, IAfterSerializationComp
     [Field(1)]
     public CompareType RequiredResult;
 
-    private List<ConvertFromResourceData> costsInfo = [];
+    /// <summary>The item as chosen in the tree's data; its snapshot is made from it before the tree is written.</summary>
+    public EntityContainer? rewardContainer;
+
+    public List<ConvertFromResourceData> CostsInfo = [];
 
     public enum CompareType
     {
@@ -58,9 +61,16 @@ public sealed class CheckItemCostCondition : ICondition, IAfterSerializationComp
         NotEnough,
     }
 
+    // A condition read back from its data has no chosen item, and writing it again dropped its snapshot.
+    public void BeforeSync()
+    {
+        if (rewardContainer is not null)
+            Resolver = rewardContainer.CreateReference();
+    }
+
     public void AfterSync() =>
-        costsInfo = Resolver.TryGetComponent<ConvertCostComponent>(out var price) ? price.Costs ?? [] : [];
+        CostsInfo = Resolver.TryGetComponent<ConvertCostComponent>(out var price) ? price.Costs ?? [] : [];
 
     public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target) =>
-        RequiredResult == (owner.CanPay(costsInfo) ? CompareType.Enough : CompareType.NotEnough);
+        RequiredResult == (owner.CanPay(CostsInfo) ? CompareType.Enough : CompareType.NotEnough);
 }

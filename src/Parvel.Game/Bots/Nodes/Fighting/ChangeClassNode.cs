@@ -1,7 +1,7 @@
 namespace QOVAFramework.AI.Nodes;
 
 /// <summary>Buys one of the listed classes that the bot owns, chosen by chance.</summary>
-public sealed class ChangeClassNode : BaseActionNode
+public sealed class ChangeClassNode : BaseActionNode, IBeforeSerializationComponent
 {
     [SerializeItemResolver, BlackboardKey(typeof(EntityRef))]
     public string? Building;
@@ -9,7 +9,13 @@ public sealed class ChangeClassNode : BaseActionNode
     [SerializeItemResolver]
     public int[]? ClassIds;
 
+    /// <summary>The classes as chosen in the tree's data; they become the class ids before the tree is written.</summary>
+    public int[]? Classes;
+
     private Random random = null!;
+
+    // A tree read back from its data has no chosen classes, and writing it again dropped its class ids.
+    public void BeforeSync() => ClassIds = Classes ?? ClassIds;
 
     protected override void OnStart() => random = CreateRandom(BehaviourTree.ID);
 

@@ -1,11 +1,20 @@
 namespace QOVAFramework.AI.Nodes;
 
-public sealed class EmotionNode : BaseActionNode
+public sealed class EmotionNode : BaseActionNode, IBeforeSerializationComponent
 {
     [SerializeItemResolver]
     public int NotificationIdentifier;
 
+    /// <summary>The emotion as chosen in the tree's data; its id is taken from it before the tree is written.</summary>
+    public QOVAFramework.Engine.NotificationIdentifier? notificationIdentifier;
+
     private EmotionsConfigurationComponent? emotionsConfiguration;
+
+    public void BeforeSync()
+    {
+        if (notificationIdentifier is not null)
+            NotificationIdentifier = notificationIdentifier.Id;
+    }
 
     protected override State OnUpdate()
     {

@@ -36,7 +36,8 @@ public sealed class JoinToSteamPartyMessage : Message
 
     public JoinToSteamPartyMessage()
     {
-        steamId = Add("steam_id", new StringData(SteamDescription.AccountIdLength));
+        // A store account id is at most 25 characters.
+        steamId = Add("steam_id", new StringData(25));
         partyLeaderPublicId = Add("public_id", new PublicId());
     }
 
@@ -147,7 +148,8 @@ public sealed class PartyInviteSteamMessage : Message
 {
     private readonly StringData steamId;
 
-    public PartyInviteSteamMessage() => steamId = Add("steam_id", new StringData(SteamDescription.AccountIdLength));
+    // A store account id is at most 25 characters.
+    public PartyInviteSteamMessage() => steamId = Add("steam_id", new StringData(25));
 
     public PartyInviteSteamMessage(string? steamId)
         : this() => this.steamId.Value = steamId;
