@@ -23,7 +23,8 @@ public sealed class CustomEntityContainerComponent
 
     public int? PooledIndex { get; set; }
 
-    // A component that was loaded from bytes and not yet rebuilt has no reference, and keeps the GUID it received.
+    // A component that was loaded from bytes and not yet rebuilt has no reference: writing its missing GUID in place
+    // of the one it received lost the container that it names.
     public void BeforeSync() => ContainerGUID = CustomContainer?.AssetGUID ?? ContainerGUID;
 
     public void AfterSync() => CustomContainer = new EntityContainerReference(ContainerGUID ?? "");
