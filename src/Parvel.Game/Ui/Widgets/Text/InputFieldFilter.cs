@@ -20,6 +20,8 @@ public sealed class InputFieldFilter : Behaviour
         if (!needUpdateNextFrame)
             return;
 
+        // Cleared first: the pass's own write is a change of value, and the next frame's pass answers it.
+        needUpdateNextFrame = false;
         var (wasChanged, text) = (false, InputField.Text);
         foreach (var component in Components)
         {
@@ -28,7 +30,6 @@ public sealed class InputFieldFilter : Behaviour
         }
 
         InputField.Text = EmojisChecker.Filter(text);
-        needUpdateNextFrame = false;
         if (wasChanged)
             OnSuccessFiltration?.Invoke();
     }
