@@ -118,7 +118,10 @@ public sealed class VisualDebugTests : BattleFixture
         texts.Add(_ => drawn++, 0.04f);
 
         for (var walk = 0; walk < 4; walk++)
-            texts.Draw(null!, 1 / 60f);
+        {
+            foreach (var draw in texts.GetDraw(1 / 60f))
+                draw(null!);
+        }
 
         Assert.Equal(3, drawn);
         Assert.Empty(texts.GizmoDrawItems);

@@ -49,4 +49,35 @@ public sealed class PredicateBluePrintTests : Session.SessionFixture
             line => line.EndsWith("[NoInner] Predicate blueprint is missing", StringComparison.Ordinal)
         );
     }
+
+    [Fact]
+    public void ACollectConditionModifierCountsTheMaskedEntitiesAndAlwaysAsksTheTarget()
+    {
+        var modifier = new CollectConditionCountModifierBP
+        {
+            CounterID = new CounterBP { Name = "Gold" },
+            Value = 2,
+            include = ConfigurableComponentMask.Of(typeof(CounterCollectionComponent), typeof(CounterComponent)),
+            Predicate = new TruePredicateBP(),
+        };
+
+        var (counted, data) = modifier.GetModifierInfo();
+
+        Assert.Equal((2f, modifier.CounterID.Id), (counted.amount, counted.CounterID));
+        Assert.Equal(ModifierDataMask.IsCollect | ModifierDataMask.IsCondition, data.Mask);
+        Assert.Equal(TargetType.Target, data.PredicateTarget);
+        Assert.Same(modifier.Predicate.GetPredicate(), data.Predicate);
+        Assert.Equal(
+            [
+                TypesMap.GetHashOfComponentByType<CounterCollectionComponent>(),
+                TypesMap.GetHashOfComponentByType<CounterComponent>(),
+                0,
+                0,
+                0,
+                0,
+            ],
+            data.IncludeHash!
+        );
+        Assert.Equal(new int[6], data.ExcludeHash!);
+    }
 }

@@ -47,8 +47,13 @@ public sealed class GizmosMonoComponent : Behaviour
     protected override void OnLateUpdate()
     {
         (textsUsed, imagesUsed) = (0, 0);
-        gizmosTextComponent?.Draw(this, Time.Delta);
-        gizmosImageComponent?.Draw(this, Time.Delta);
+        var deltaTime = Time.Delta;
+        if (gizmosTextComponent is not null)
+            foreach (var draw in gizmosTextComponent.GetDraw(deltaTime))
+                draw(this);
+        if (gizmosImageComponent is not null)
+            foreach (var draw in gizmosImageComponent.GetDraw(deltaTime))
+                draw(this);
 
         for (var i = 0; i < texts.Count; i++)
             texts[i].SceneObject.SetActive(i < textsUsed);

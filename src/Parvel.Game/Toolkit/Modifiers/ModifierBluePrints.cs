@@ -72,7 +72,7 @@ public sealed class ComplexCountModifierBP : CountModifierBP
 }
 
 /// <summary>Scales with the number of entities that match two masks.</summary>
-public class CollectCountModifierBP : CountModifierBP
+public sealed class CollectCountModifierBP : CountModifierBP
 {
     public ConfigurableComponentMask include = new();
     public ConfigurableComponentMask exclude = new();
@@ -83,29 +83,30 @@ public class CollectCountModifierBP : CountModifierBP
         new()
         {
             Mask = ModifierDataMask.IsCollect,
-            IncludeHash = HashesOf(include),
-            ExcludeHash = HashesOf(exclude),
+            IncludeHash = include.GetHashTypes(),
+            ExcludeHash = exclude.GetHashTypes(),
             IncludeMaskAsAny = includeMasksAsAny,
             ExcludeSelf = excludeSelf,
         };
-
-    private static int[] HashesOf(ConfigurableComponentMask mask)
-    {
-        var hashes = new int[FilterMask.Capacity];
-        mask.GetHashTypes(hashes);
-        return hashes;
-    }
 }
 
 /// <summary>Scales with the number of matching entities for which a predicate holds.</summary>
-public sealed class CollectConditionCountModifierBP : CollectCountModifierBP
+public sealed class CollectConditionCountModifierBP : CountModifierBP
 {
+    public ConfigurableComponentMask include = new();
+    public ConfigurableComponentMask exclude = new();
+    public bool includeMasksAsAny;
+    public bool excludeSelf;
     public required PredicateBluePrint Predicate;
 
     protected override ModifierData GetData() =>
-        base.GetData() with
+        new()
         {
             Mask = ModifierDataMask.IsCollect | ModifierDataMask.IsCondition,
+            IncludeHash = include.GetHashTypes(),
+            ExcludeHash = exclude.GetHashTypes(),
+            IncludeMaskAsAny = includeMasksAsAny,
+            ExcludeSelf = excludeSelf,
             Predicate = Predicate.GetPredicate(),
             PredicateTarget = TargetType.Target,
         };
