@@ -26,7 +26,11 @@ public sealed class BodyIK : Behaviour, IInverseKinematics
         currentAngleY += Math.Clamp(Maths.DeltaAngle(currentAngleY, -yaw), -step, step);
 
         // The bone's X axis runs down the body.
-        skeleton.Spine?.LocalRotation *= Quaternion.Euler(currentAngleY, 0, 0);
+        if (skeleton.Spine is { } spine)
+        {
+            var angles = spine.LocalEulerAngles;
+            spine.LocalEulerAngles = angles with { X = angles.X + currentAngleY };
+        }
     }
 
     protected override void OnDisable() => (currentAngleY, desiredDirection) = (0, Vector2.Zero);
