@@ -26,20 +26,6 @@ public static class DeviceExtensions
         : touch ? ForcedDeviceScheme.Mobile
         : ForcedDeviceScheme.Desktop;
 
-    /// <summary>
-    /// Has the running game, and the next launch, assume another kind of device: the actions of its kind are taken
-    /// up, and whatever depends on the kind is rebuilt.
-    /// </summary>
-    public static void ForceScheme(World world, ForcedDeviceScheme scheme)
-    {
-        launchScheme = null;
-        SetScheme(scheme);
-        if (world.GetSingleComponent<CheatComponent>() is { } debug)
-            debug.ForcedScheme = scheme;
-        world.GetSingleSystem<InputListenSystem>()?.TakeUpAssumedMap();
-        world.Command(new UpdateForcedPlatformCommand());
-    }
-
     internal static DeviceKind KindUnder(ForcedDeviceScheme scheme) =>
         scheme switch
         {

@@ -18,7 +18,7 @@ public sealed class InputActionsComponent : BaseComponent, IInitable
     public void Init() => ChooseMap();
 
     /// <summary>Takes the map of the kind of device that is assumed now; a map that is let go stops listening.</summary>
-    public void ChooseMap()
+    private void ChooseMap()
     {
         var isDesktop = DeviceExtensions.GetActiveDeviceType() == DeviceKind.Desktop;
         var map = InputActionsAsset?.FindMap(isDesktop ? PcActionMapName : MobileActionMapName);

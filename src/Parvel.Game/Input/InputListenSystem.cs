@@ -9,7 +9,6 @@ public sealed class InputListenSystem
         IReactGlobalCommand<UpdateForcedPlatformCommand>
 {
     private readonly List<UpdateableAction> actions = [];
-    private readonly List<(string Name, Action<InputContext> Callback)> bound = [];
     private ConcurrencyList<EntityRef> inputListeners = null!;
     private InputActionsComponent input = null!;
 
@@ -33,27 +32,12 @@ public sealed class InputListenSystem
     /// <summary>Calls back whenever the named action is performed.</summary>
     public void BindAction(string name, Action<InputContext> callback)
     {
-        bound.Add((name, callback));
         input.GetInputAction(name)?.Performed.Add(callback);
     }
 
     public void UnbindAction(string name, Action<InputContext> callback)
     {
-        bound.Remove((name, callback));
         input.GetInputAction(name)?.Performed.Remove(callback);
-    }
-
-    /// <summary>
-    /// Takes up the actions of the kind of device that is assumed now, so that what was bound to an action by its name
-    /// hears the action of that name in them.
-    /// </summary>
-    public void TakeUpAssumedMap()
-    {
-        foreach (var (name, callback) in bound)
-            input.GetInputAction(name)?.Performed.Remove(callback);
-        input.ChooseMap();
-        foreach (var (name, callback) in bound)
-            input.GetInputAction(name)?.Performed.Add(callback);
     }
 
     public void LinkActions()

@@ -115,7 +115,7 @@ public sealed class SettingsTests : ClientScreensFixture
             var input = StartContainer(InputContent.Input).GetInputActionsComponent();
             Assert.Equal("<Gamepad>/start", input.GetInputAction(InputNames.Teleport)!.GetActionBindingPath());
 
-            DeviceExtensions.ForceScheme(World, DeviceExtensions.SchemeFor(touch: false));
+            Schemes.Force(World, DeviceExtensions.SchemeFor(touch: false));
             Assert.Equal("<Keyboard>/n", input.GetInputAction(InputNames.Teleport)!.GetActionBindingPath());
         }
         finally

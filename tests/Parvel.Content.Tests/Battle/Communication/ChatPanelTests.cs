@@ -32,7 +32,7 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
         try
         {
             // Switched in a running battle: the HUD is not built again.
-            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Mobile);
+            Schemes.Force(World, ForcedDeviceScheme.Mobile);
             Settle();
             Hear(Character("Al", faction: 0), "team", BattleFaction0Channel);
             Press(Key.Enter);
@@ -42,7 +42,7 @@ public sealed class ChatPanelTests() : HudWidgetFixture("Chat")
         }
         finally
         {
-            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Undefined);
+            Schemes.Force(World, ForcedDeviceScheme.Undefined);
         }
     }
 

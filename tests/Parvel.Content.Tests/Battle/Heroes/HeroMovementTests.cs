@@ -30,7 +30,7 @@ public sealed class HeroMovementTests : HeroFixture
     {
         var hero = SpawnLocal(Meadow);
         var stick = Input.Devices.Control(ControlPaths.LeftStick);
-        DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Mobile);
+        Schemes.Force(World, ForcedDeviceScheme.Mobile);
         try
         {
             Host.Step();
@@ -42,7 +42,7 @@ public sealed class HeroMovementTests : HeroFixture
         finally
         {
             Input.Devices.Send(stick, Vector2.Zero);
-            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Undefined);
+            Schemes.Force(World, ForcedDeviceScheme.Undefined);
         }
     }
 

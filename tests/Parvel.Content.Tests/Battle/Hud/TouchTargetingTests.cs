@@ -26,12 +26,10 @@ public sealed class TouchTargetingTests : HeroFixture
     private EntityRef[] Marked => [.. World.Filter(QMasks.AutoTargetTagComponent)];
 
     [Fact]
-    public void Marks_and_the_phones_actions_come_with_touch_controls_and_go_with_the_mouse_keeping_what_is_bound_to_them()
+    public void Marks_and_the_phones_actions_come_with_touch_controls_and_go_with_the_mouse()
     {
         using var touch = new ForcedScheme(World);
         var actions = World.GetSingleComponent<InputActionsComponent>();
-        var backs = 0;
-        World.GetSingleSystem<InputListenSystem>().BindAction(InputNames.Back, _ => backs++);
         Assert.Empty(Marked);
         Assert.Null(actions.GetInputAction(InputNames.SecondaryTouchContact));
 
@@ -40,8 +38,6 @@ public sealed class TouchTargetingTests : HeroFixture
         Assert.Equal([near], Marked);
         Assert.Equal(AutoTargetTagType.AutoTarget, near.GetAutoTargetTagComponent()!.Type);
         Assert.NotNull(actions.GetInputAction(InputNames.SecondaryTouchContact));
-        HoldFor(0.05f, Key.Escape);
-        Assert.Equal(1, backs);
 
         touch.Force(ForcedDeviceScheme.Desktop);
         Host.RunFor(0.2f);
@@ -177,10 +173,10 @@ public sealed class TouchTargetingTests : HeroFixture
 
     private EntityRef Give(int type) => GiveAbility(hero, type, Range);
 
-    /// <summary>Switches the controls as the settings do, and back to the device's own when done.</summary>
+    /// <summary>Switches the controls, and back to the device's own when done.</summary>
     private sealed class ForcedScheme(World world) : IDisposable
     {
-        public void Force(ForcedDeviceScheme scheme) => DeviceExtensions.ForceScheme(world, scheme);
+        public void Force(ForcedDeviceScheme scheme) => Schemes.Force(world, scheme);
 
         public void Dispose() => Force(ForcedDeviceScheme.Undefined);
     }

@@ -132,7 +132,7 @@ public sealed class TutorialNodeTests : ClientScreensFixture
 
         try
         {
-            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Mobile);
+            Schemes.Force(World, ForcedDeviceScheme.Mobile);
             Host.RunFor(0.5f);
             Assert.Equal(["Tutorial", "Walk with W, A, S and D to the gold ring"], Shown(Hint));
             Assert.Equal(["Drag to walk"], Shown(UIIdentifierMap.TutorialMoveStickHintUIIdentifier));
@@ -140,14 +140,14 @@ public sealed class TutorialNodeTests : ClientScreensFixture
             var action = Assert.Single(Open(UIIdentifierMap.TutorialActionHintUIIdentifier));
             Assert.NotEqual(deskPointer, action.View!.SceneObject.Name);
 
-            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Desktop);
+            Schemes.Force(World, ForcedDeviceScheme.Desktop);
             Host.RunFor(0.5f);
             Assert.Equal(["Tutorial", "Walk with W, A, S and D to the gold ring"], Shown(Hint));
             Assert.Empty(Shown(UIIdentifierMap.TutorialMoveStickHintUIIdentifier));
         }
         finally
         {
-            DeviceExtensions.ForceScheme(World, ForcedDeviceScheme.Undefined);
+            Schemes.Force(World, ForcedDeviceScheme.Undefined);
         }
     }
 
