@@ -335,11 +335,11 @@ public sealed class MenuPagesTests : ClientScreensFixture
         step.lockStateGroup.State = (int)CardLockState.FULL_LOCKED_STEP;
         step.InitUnlockRatingButton(null, new StorePrice(1500, ""));
         Host.RunFor(0.1f);
-        // It stands over the lock's words while it is offered.
-        var lockWords = step.GetAllInChildren<Label>().Single(label => label.Term == "customize_locked");
+        // It stands over the padlock while it is offered.
+        var padlock = step.GetAllInChildren<Image>().Single(image => image.SceneObject.Name == "Padlock");
         Assert.Equal(
             step.unLockRatingButton,
-            UiSystem.GraphicAt(lockWords.Rect.ScreenRect.Center)?.GetInParents<Button>()
+            UiSystem.GraphicAt(padlock.Rect.ScreenRect.Center)?.GetInParents<Button>()
         );
         var spoken = Localization.Language;
         var cut = new List<string>();

@@ -37,7 +37,7 @@ public sealed class CardsScreenContent : ContentModule
             .Playing(out var ping, Clip("Ping", 0.4f).Scale("Icon", (0.4f, 1.4f), (1, 1)));
         var joker = Joker(jokerIcon, out var bar, out var points, out var jokerAnimator);
         var draw = DrawButton(out var purchase);
-        var locked = Row(Icon("lock"), Label("customize_locked")).Centered().Width(280);
+        var locked = Row(Icon("lock")).Centered().Width(280);
         // The count is of copies, one star each, not of cards: it wears the cards' star.
         var stars = Amount("star", out var count, 44);
         var footer = Panel(Row(joker, Spacer(), stars, Spacer(), draw, locked).Height(72));

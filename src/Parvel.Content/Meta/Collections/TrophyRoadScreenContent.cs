@@ -82,7 +82,7 @@ public sealed class TrophyRoadScreenContent : ContentModule
             .Fill()
             .Hidden();
         ratingPrice.FontSize = Theme.BodySize;
-        var lockedNotice = Row(Icon("lock", 28), Label("customize_locked").Colored(Theme.Muted)).Centered().Fill();
+        var lockedNotice = Row(Icon("lock", 28).Named("Padlock")).Centered().Fill();
         var locked = Box(lockedNotice, buyRating).Height(48).Backed(Theme.Well).Dock(Align.Bottom, 16);
         var needed = Chip(Icon("trophy", 24), Number(out var cups)).Named("Cups").At(Align.TopRight, 10, 72);
         var ring = Picture(ShapeSprite.Of(Theme.RingOf(Theme.Gold, radius: 16, width: 4))).Fill();
