@@ -194,6 +194,24 @@ public sealed class WidgetTests : UiFixture
         );
     }
 
+    [Fact]
+    public void A_nudged_row_widens_its_spacing_for_one_frame_unless_it_is_hidden()
+    {
+        var row = Row(Box(), Box());
+        row.Spawn();
+        var layout = row.Require<StackLayout>();
+        layout.Spacing = 8;
+
+        layout.UpdateContentSize();
+        Assert.Equal(8.01f, layout.Spacing);
+        Host.Step();
+        Assert.Equal(8, layout.Spacing);
+
+        row.SetActive(false);
+        layout.UpdateContentSize();
+        Assert.Equal(8, layout.Spacing);
+    }
+
     /// <summary>A scroll near the end of a long enough list is reported once, however late it is read.</summary>
     [Theory]
     [InlineData(12, 0.1f, true)]

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Parvel;
@@ -5,11 +6,21 @@ namespace Parvel;
 /// <summary>Small helpers for views.</summary>
 public static class UIExtensions
 {
-    /// <summary>Has a visible row or column measure its content again.</summary>
+    private const float SpacingNudge = 0.01f;
+
+    /// <summary>Has a visible row or column lay out again over the next two frames.</summary>
     public static void UpdateContentSize(this StackLayout group)
     {
         if (group.SceneObject.ActiveInHierarchy)
-            group.Rect.RebuildLayout();
+            group.StartRoutine(NudgeSpacing(group));
+    }
+
+    private static IEnumerator NudgeSpacing(StackLayout group)
+    {
+        var spacing = group.Spacing;
+        group.Spacing = spacing + SpacingNudge;
+        yield return null;
+        group.Spacing = spacing;
     }
 
     /// <summary>Sets a label's term, but keeps the one that it has when the new one is empty.</summary>
