@@ -51,8 +51,9 @@ public abstract class BaseGameController : Behaviour, IDisposable
         Scenes.Active = SceneObject.Scene ?? Scenes.Active;
 
         var now = new EngineTimeNow();
-        timers = new EngineTimers(now);
-        ownWorld = new World("client", new QOVADebug(new QOVADebugEngineSide()), timers, now, new EngineFixedTimeNow());
+        var debug = new QOVADebug(new QOVADebugEngineSide());
+        timers = new EngineTimers(now, debug);
+        ownWorld = new World("client", debug, timers, now, new EngineFixedTimeNow());
         ClientWorldManager.SetWorld(ownWorld);
         entities =
         [

@@ -1,8 +1,12 @@
 namespace QOVAFramework.Engine;
 
 /// <summary>The world's timer service, advanced once a frame by whoever runs the world.</summary>
-public sealed class EngineTimers(INow now) : IUpdateTimers, IDisposable
+public sealed class EngineTimers(INow now, QOVADebug debug) : IUpdateTimers, IDisposable
 {
+    // The world's log, kept beside its clock; the timers have nothing to report yet.
+#pragma warning disable IDE0052, CA1823
+    private readonly QOVADebug debug = debug;
+#pragma warning restore IDE0052, CA1823
     private readonly SortedSet<EngineTimer> timers = new(new TimerComparer());
     private int nextIndex;
     private bool disposed;

@@ -12,15 +12,9 @@ public sealed class HostedWorld : IDisposable
         using var scope = host.Enter();
         this.host = host;
         var now = new EngineTimeNow();
-        timers = new EngineTimers(now);
-        World = new World(
-            id,
-            new QOVADebug(new QOVADebugEngineSide()),
-            timers,
-            now,
-            new EngineFixedTimeNow(),
-            guids ?? DefaultGuidGenerator.Instance
-        )
+        var debug = new QOVADebug(new QOVADebugEngineSide());
+        timers = new EngineTimers(now, debug);
+        World = new World(id, debug, timers, now, new EngineFixedTimeNow(), guids ?? DefaultGuidGenerator.Instance)
         {
             Side = side,
         };
