@@ -79,9 +79,13 @@ public sealed class CheckClassCategoryCondition : ICondition
     [Field(1)]
     public CheckClassCondition.CompareType RequiredResult;
 
+    /// <summary>The owner's world's config, taken at the first call; each bot's tree holds its own copy.</summary>
+    private ClassCategoriesConfigComponent? classCategories;
+
     public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target)
     {
-        var classes = owner.World.GetSingleComponent<ClassCategoriesConfigComponent>().GetClassesByCategory(Category);
+        classCategories ??= owner.World.GetSingleComponent<ClassCategoriesConfigComponent>();
+        var classes = classCategories.GetClassesByCategory(Category);
         return RequiredResult
             == CheckClassCondition.Outcome(
                 classes?.Contains(owner.GetClassInfoComponent().GetActualClass().ClassId) == true
