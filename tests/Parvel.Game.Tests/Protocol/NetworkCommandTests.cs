@@ -102,6 +102,24 @@ public sealed class NetworkCommandTests : WorldFixture
     }
 
     [Fact]
+    public void LocationAndSyncBodiesKeepTheirGapsNullsAndUncheckedReasons()
+    {
+        AssertBody("92 c0 c0", new LoadLocationByNameCommand(null));
+        AssertBody(
+            "93 a141 c0 02",
+            new RefusalLoadLocationByNameCommand("A", LoadLocationByCommandStatus.DefaultLocationTagNotFound)
+        );
+        AssertBody("92 c0 c3", new SyncEntitiesStartedNetworkCommand(null, true));
+        AssertBody("92 c0 c0", new SyncPlayerClassInfoCommand(null));
+
+        Assert.Equal(
+            (LoadLocationByCommandStatus)99,
+            Wire.Deserialize<RefusalLoadLocationByNameCommand>(Convert.FromHexString("93c0a14263")).RefusalReason
+        );
+        Assert.Null(Wire.Deserialize<SyncEntitiesStartedNetworkCommand>(Convert.FromHexString("92c0c2")).Entities);
+    }
+
+    [Fact]
     public void ReplicationBodiesCarryWholeComponentsAndSnapshots()
     {
         const string Container = "92 07 c4 01 90";
