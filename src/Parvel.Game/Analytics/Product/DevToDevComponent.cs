@@ -6,7 +6,7 @@ public sealed class DevToDevComponent : BaseComponent, IClientSide
     public const int None = -1;
 
     public bool Enable;
-    public Task? InitTask;
+    public IAwaiter<Unit>? InitTask;
     public bool Initialized;
     public INow Now = new RealNow();
     public string? LastSetUserId;

@@ -449,7 +449,7 @@ public sealed class DevToDevSystem
     public static int VersionBucket(int hash, bool correct) =>
         correct ? (int)(Math.Abs((long)hash) % VersionBuckets) : DevToDevIncorrectId;
 
-    private async Task StartService(DevToDevInitComponent settings)
+    private async IAwaiter<Unit> StartService(DevToDevInitComponent settings)
     {
         var service = Platform.Services.ProductAnalytics;
         service.SetProperty("app_version", Platform.Version);
@@ -465,7 +465,7 @@ public sealed class DevToDevSystem
         {
             await Owner.World.Timers.Wait(TimeSpan.FromSeconds(settings.CheckDeviceIdPeriod));
             if (!Owner.IsAlive())
-                return;
+                return default;
             waited += settings.CheckDeviceIdPeriod;
         }
 
@@ -485,6 +485,7 @@ public sealed class DevToDevSystem
             ""
         );
         Owner.Command(new DevToDevInitializedCommand());
+        return default;
     }
 
     /// <summary>
@@ -520,7 +521,7 @@ public sealed class DevToDevSystem
         else
             Continue(devToDevComponent.InitTask!, reaction).Forget();
 
-        static async Task Continue(Task start, Action reaction)
+        static async Task Continue(IAwaiter<Unit> start, Action reaction)
         {
             await start;
             reaction();

@@ -4,11 +4,11 @@ namespace Parvel;
 public interface IComponentHeritage;
 
 /// <summary>Takes the snapshot that a creator leaves with its creations: its heritage components, and no systems.</summary>
-public sealed class HeritageEntityResolverBuilder : IEntityResolverBuilder
+public class HeritageEntityResolverBuilder : IEntityResolverBuilder
 {
     public static HeritageEntityResolverBuilder Instance { get; } = new();
 
-    public EntityResolver CreateEntityResolver(EntityRef entity)
+    public virtual EntityResolver CreateEntityResolver(EntityRef entity)
     {
         var resolvers = ResolversMap.Instance;
         return new EntityResolver
@@ -22,9 +22,12 @@ public sealed class HeritageEntityResolverBuilder : IEntityResolverBuilder
                     .Where(CanResolveComponent)
                     .Select(resolvers.GetComponentContainer),
             ],
-            Systems = [],
+            Systems = new(0),
         };
     }
 
-    private static bool CanResolveComponent(object component) => component is IComponentHeritage;
+    protected virtual bool CanResolveComponent(object component) => component is IComponentHeritage;
+
+    /// <summary>Never asked: the snapshot carries no systems.</summary>
+    protected virtual bool CanResolveSystem(object system) => CanResolveComponent(system);
 }

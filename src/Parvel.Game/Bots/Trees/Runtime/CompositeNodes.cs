@@ -31,6 +31,8 @@ public abstract class BaseCompositeNode : BaseNode
         {
             var answer = Children[index].Update();
             if (answer == State.None)
+                // The error of a state that no walk knows. This project keeps the not-implemented exception for
+                // unfinished code, which this is not, so the not-supported one carries it.
                 throw new NotSupportedException($"Not implemented state {answer}");
             if (answer == State.Running)
                 RunningChildNode = Children[index];

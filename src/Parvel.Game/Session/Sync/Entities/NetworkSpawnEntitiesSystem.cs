@@ -37,7 +37,9 @@ public sealed partial class NetworkSpawnEntitiesSystem
     public override void InitSystem()
     {
         awaited = Owner.GetOrAddComponent<AwaitedSyncEntitiesComponent>();
-        announced = Owner.GetOrAddComponent<NetworkEntitiesHolderComponent>().ServerEntityGuids;
+        // The holder is taken when the entity has one; the system adds none. Without it the set is its own alone,
+        // rather than a null that the first spawn would fail on.
+        announced = Owner.GetNetworkEntitiesHolderComponent()?.ServerEntityGuids ?? [];
     }
 
     public void CommandGlobalNetworkReact(SyncEntitiesStartedNetworkCommand command, NetworkCommandContext context)
