@@ -121,6 +121,33 @@ public sealed class LobbyScreenTests : ClientScreensFixture
     }
 
     /// <summary>
+    /// A free seat is taken and an occupied one asked for; a seat past those that the lobby has asks for nothing, and
+    /// neither does one before any update held seats.
+    /// </summary>
+    [Fact]
+    public void A_seat_click_takes_a_free_seat_and_asks_for_nothing_that_the_lobby_lacks()
+    {
+        var team = OpenSeats().RequireView<LobbyUIMonoComponent>().teams[1].Items;
+        team[3].Button.Get().Clicked.Raise();
+        Settle();
+        Assert.Empty(Sent<SwitchLobbySlotNetworkCommand>());
+
+        var players = new Dictionary<LobbySlot, PlayerInfo[]>
+        {
+            [Faction0] = new PlayerInfo[2],
+            [Faction1] = [new(Alex, Alex), default],
+            [Observer] = new PlayerInfo[2],
+        };
+        Tell(new(LobbyId, IsStarted: false, new($"Lobby {LobbyId}", 0, players), SwicthCommandDelayMs: 0));
+        foreach (var index in new[] { 3, 1, 0 })
+            team[index].Button.Get().Clicked.Raise();
+        Settle();
+
+        Assert.Equal([(Faction1, 1)], Sent<SwitchLobbySlotNetworkCommand>().Select(sent => (sent.To, sent.SlotIndex)));
+        Assert.Single(Sent<SwapLobbySlotRequestNetworkCommand>());
+    }
+
+    /// <summary>
     /// A switch locks the switch buttons until the server tells of a move: an update does not unlock them, and the
     /// answer, whatever lobby it names, opens no dialog.
     /// </summary>

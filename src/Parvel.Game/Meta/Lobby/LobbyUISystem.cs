@@ -179,17 +179,23 @@ public sealed class LobbyUISystem
     private void ClickSeat(LobbySlot slot, int index)
     {
         var info = lobbyInfoHolder.InfoNetworkCommand.LobbyInfo;
-        var places = info.Players?.GetValueOrDefault(slot);
-        var isFree = places is not null && index >= 0 && index < places.Length && places[index].IsEmpty;
-        if (slot == Observer || isFree)
+        if (slot == Observer)
         {
-            var seat = slot == Observer ? info.GetFirstFreeIndx(Observer) : index;
-            World.Connections.SendCommandToServer(new SwitchLobbySlotNetworkCommand(slot, seat));
+            World.Connections.SendCommandToServer(
+                new SwitchLobbySlotNetworkCommand(slot, info.GetFirstFreeIndx(Observer))
+            );
+            return;
         }
+
+        // A seat that the last update does not hold (none heard yet, or a button past the server's seats) threw on
+        // the lookup; there is nothing to take or swap, so nothing is sent.
+        if (info.Players?.GetValueOrDefault(slot) is not { } places || index < 0 || index >= places.Length)
+            return;
+
+        if (places[index].IsEmpty)
+            World.Connections.SendCommandToServer(new SwitchLobbySlotNetworkCommand(slot, index));
         else
-        {
             World.Connections.SendCommandToServer(SwapLobbySlotRequestNetworkCommand.Asking(slot, index));
-        }
     }
 
     private void SwitchLobby(int shift)
