@@ -79,8 +79,13 @@ public static class PoolsHolderComponentExtension
             return default;
         }
 
-        var view = await holder.GetViewFromPool(source.ViewReference, args);
-        return view?.CreateEntity(world, guid) ?? default;
+        if (await holder.GetViewFromPool(source.ViewReference, args) is not { } view)
+            return default;
+        if (holder.Owner.IsAlive())
+            return view.CreateEntity(world, guid);
+
+        holder.ReleaseView(view);
+        return default;
     }
 
     public static async Task<EntityContainer> GetEntityContainerFromPool(this PoolsHolderComponent? holder, string key)

@@ -58,6 +58,25 @@ public sealed class ViewPoolTests : IDisposable
     }
 
     [Fact]
+    public void AnActorWhoseWorldEndsWhileItsViewIsHandedOutIsNotMadeAndItsViewGoesBack()
+    {
+        List<SceneObject> handed = [];
+        host.Catalogue.Add("Ending", () => With(new EndsTheWorld()));
+        EndsTheWorld.Handing = view =>
+        {
+            handed.Add(view);
+            hosted.Dispose();
+        };
+
+        var actor = host.RunUntil(
+            World.Pools.GetActorFromPool(new ViewReferenceComponent { ViewReference = "Ending" })
+        );
+
+        Assert.Equal(default, actor);
+        Assert.True(Assert.Single(handed).IsGone());
+    }
+
+    [Fact]
     public void ADelayHidesTheViewBeforeItIsPooled()
     {
         var actor = SpawnActor("Lingering");
@@ -173,6 +192,15 @@ public sealed class ViewPoolTests : IDisposable
         var actor = host.RunUntil(ContainerOf(view).GetActor(snapshot, World));
         actor.Init();
         return actor;
+    }
+
+    /// <summary>Ends the world as its view is handed out, after the pool has seen the world alive.</summary>
+    private sealed class EndsTheWorld : Behaviour, IStartOnPooling
+    {
+        // Static, so that the copy of the template made for each view shares it.
+        public static Action<SceneObject>? Handing;
+
+        public void Start() => Handing?.Invoke(SceneObject);
     }
 
     private sealed class Lingering : Behaviour, IDelayOnPooling
