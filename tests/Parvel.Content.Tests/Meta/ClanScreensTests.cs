@@ -1053,6 +1053,18 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal((true, "We gather wood."), (ready, form.Description));
     }
 
+    /// <summary>A clan that has written no description, shown in the form as it stands, has nothing to save.</summary>
+    [Fact]
+    public void The_unchanged_form_of_a_clan_without_a_description_cannot_be_saved()
+    {
+        JoinClan(ClanRankDescription.Leader, others: 1);
+        clan.Fields[ClanFieldDescription.Description].Value = null;
+        var form = Show(ClanCreateOrUpdateWindowUIIdentifier).RequireView<CreateNewClanPopupWindowMonoComponent>();
+        Settle();
+
+        Assert.False(form._updateClanBtn.Button.Interactable);
+    }
+
     [Fact]
     public void An_edit_that_fails_says_why_though_its_window_has_closed()
     {

@@ -160,6 +160,8 @@ public sealed class ClanCreateOrUpdateWindowSystem
         return !disposed;
     }
 
+    // A clan without a description holds none, and the form shows it as empty text: compared as they stand, the
+    // unchanged form of such a clan counted as an edit and could be saved.
     private bool IsUnchanged() =>
         window.IconKey == Clan.Field(ClanFieldDescription.Icon)
         && window.ClanName == Clan.Field(ClanFieldDescription.Name)

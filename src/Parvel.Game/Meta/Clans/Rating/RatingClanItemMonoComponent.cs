@@ -69,6 +69,8 @@ public sealed class RatingClanItemMonoComponent : Behaviour
 
     protected override void OnDisable() => actionsButton?.Clicked.Remove(ShowClanInfo);
 
+    // A row without a record, such as a pinned one, opens nothing: the info window, handed no clan, would throw on
+    // reading its id and stay in its loading state.
     private void ShowClanInfo()
     {
         if (clanInfoData is not null)

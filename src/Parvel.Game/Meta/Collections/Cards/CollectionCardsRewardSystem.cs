@@ -68,6 +68,8 @@ public sealed class CollectionCardsRewardSystem
             OpenRewardWindow().Forget();
     }
 
+    // A model already on the stand is kept only while it is this collection's reward: kept when the player turns to
+    // another collection, it showed the last collection's reward under this one's title.
     private void UpdateRewardModel() =>
         placing = Task.WhenAll(
             placing,
