@@ -26,15 +26,23 @@ public sealed class PickupResourcesNode : BaseActionNode
         if (resourcePositionCache is not null && Movement.IsHeadingFor(resourcePositionOnMap))
             return KeepWalking();
 
-        return closestResource.IsAlive() && Owner.GetActionTargetComponent() is { } action ? PickUp(action) : SetOut();
+        return
+            closestResource.IsAlive()
+            && Owner.GetActionTargetComponent() is { } action
+            && Owner.ContainsMask<AbilitiesHolderComponent>()
+            ? PickUp(action)
+            : SetOut();
     }
 
+    /// <summary>Drops goods that someone took; goods that are gone leave the walk to where they lay to run its course.</summary>
     private void TrackResource()
     {
+        if (!closestResource.IsAlive())
+            return;
+
         if (!closestResource.ContainsMask<ResourceTagComponent>())
         {
-            if (closestResource.IsAlive())
-                Movement.Clear();
+            Movement.Clear();
             Forget();
         }
         else if (closestResource.GetTransformComponent().Position is var position && position != resourcePositionCache)
