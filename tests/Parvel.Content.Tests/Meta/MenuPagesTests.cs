@@ -163,6 +163,28 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.Empty(Errors);
     }
 
+    /// <summary>The page opened on another collection than last time stands that collection's reward.</summary>
+    [Fact]
+    public void The_page_opened_on_another_collection_stands_that_collections_reward()
+    {
+        var other = World
+            .GetSingleComponent<ProgressionCollectionsComponent>()
+            .GetVisualDataById(ProgressionCollectionIdentifierMap.pets);
+        progress.AddCollection(other.Id);
+        var page = OpenCards();
+        World.Command(new DisableUICommand(CollectionCardsWidgetUIIdentifier));
+        World.Command(
+            new EnableUICommand(
+                CollectionCardsWidgetUIIdentifier,
+                Callback: screen => screen.GetCollectionCardsComponent().SelectedCollectionVisualData = other
+            )
+        );
+        Host.RunFor(1);
+
+        Assert.True(Assert.Single(page.ModelSpawnPoint.Children.ToArray()).TryGet<IPoolableView>(out var model));
+        Assert.Equal(other.GetRewardData(World).Visual.ModelAssetGuid, model.AddressableKey);
+    }
+
     /// <summary>Once a card is chosen for the joker, another clicked while the trails fly is not taken, nor burst.</summary>
     [Fact]
     public void A_second_card_clicked_while_the_jokers_choice_flies_is_not_taken()

@@ -68,13 +68,16 @@ public sealed class CollectionCardsRewardSystem
             OpenRewardWindow().Forget();
     }
 
-    // A model already on the stand is kept only while it is this collection's reward: kept when the player turns to
-    // another collection, it showed the last collection's reward under this one's title.
-    private void UpdateRewardModel() =>
+    private void UpdateRewardModel()
+    {
+        if (generated.Model is not null)
+            return;
+
         placing = Task.WhenAll(
             placing,
             generated.SetModel(Shown.GetRewardData(World).Visual.ModelAssetGuid, View.ModelSpawnPoint)
         );
+    }
 
     private async Task OpenRewardWindow()
     {
