@@ -12,13 +12,7 @@ public class DefaultEntityResolverBuilder : IEntityResolverBuilder
         {
             Name = "",
             Guid = entity.GUID,
-            Components =
-            [
-                .. entity
-                    .GetAllComponents.OfType<IComponent>()
-                    .Where(CanResolveComponent)
-                    .Select(resolvers.GetComponentContainer),
-            ],
+            Components = ComponentsOf(entity, CanResolveComponent),
             Systems =
             [
                 .. entity.GetAllSystems.OfType<ISystem>().Where(CanResolveSystem).Select(resolvers.GetSystemContainer),
@@ -27,6 +21,15 @@ public class DefaultEntityResolverBuilder : IEntityResolverBuilder
     }
 
     protected virtual bool CanResolveComponent(object component) => component is not INotCore;
+
+    /// <summary>The containers of the entity's components that pass the test, in the entity's order.</summary>
+    public static List<ComponentDataContainer> ComponentsOf(EntityRef entity, Func<object, bool> keeps) =>
+        [
+            .. entity
+                .GetAllComponents.OfType<IComponent>()
+                .Where(component => keeps(component))
+                .Select(ResolversMap.Instance.GetComponentContainer),
+        ];
 
     protected virtual bool CanResolveSystem(object system) => CanResolveComponent(system);
 }

@@ -8,23 +8,14 @@ public class HeritageEntityResolverBuilder : IEntityResolverBuilder
 {
     public static HeritageEntityResolverBuilder Instance { get; } = new();
 
-    public virtual EntityResolver CreateEntityResolver(EntityRef entity)
-    {
-        var resolvers = ResolversMap.Instance;
-        return new EntityResolver
+    public virtual EntityResolver CreateEntityResolver(EntityRef entity) =>
+        new()
         {
             Name = "",
             Guid = entity.GUID,
-            Components =
-            [
-                .. entity
-                    .GetAllComponents.OfType<IComponent>()
-                    .Where(CanResolveComponent)
-                    .Select(resolvers.GetComponentContainer),
-            ],
+            Components = DefaultEntityResolverBuilder.ComponentsOf(entity, CanResolveComponent),
             Systems = new(0),
         };
-    }
 
     protected virtual bool CanResolveComponent(object component) => component is IComponentHeritage;
 
