@@ -12,6 +12,7 @@ public sealed partial class EntityFilter
         // By reference, not by GUID: a respawned entity takes the GUID of one that may still be in the list.
         private readonly HashSet<EntityRef> entitiesAtFilter = [];
         private readonly Queue<EntityRef> delayed = [];
+        private readonly HashSet<EntityRef> waiting = [];
         private int lockCount;
 
         public Filter(Query query)
@@ -36,7 +37,7 @@ public sealed partial class EntityFilter
             if (lockCount > 0)
             {
                 // An entity waits once, however often it changes during the walk.
-                if (!delayed.Contains(entity))
+                if (waiting.Add(entity))
                     delayed.Enqueue(entity);
             }
             else if (matches)
@@ -59,7 +60,10 @@ public sealed partial class EntityFilter
                 return;
 
             while (delayed.TryDequeue(out var entity))
+            {
+                waiting.Remove(entity);
                 Process(entity);
+            }
         }
 
         public void Dispose()
@@ -67,6 +71,7 @@ public sealed partial class EntityFilter
             Entities.Clear();
             entitiesAtFilter.Clear();
             delayed.Clear();
+            waiting.Clear();
         }
 
         private static bool Has(EntityRef entity, QOVAMultiMask components, bool any) =>
