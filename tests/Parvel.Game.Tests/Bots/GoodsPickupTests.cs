@@ -14,16 +14,7 @@ public sealed class GoodsPickupTests : BattleFixture
     {
         var goods = SpawnAt(3, 0, new ResourceTagComponent());
         var walk = new Walk();
-        var tree = new BehaviourTree();
-        var skill = new SkillUsage(SkillType.WhiteAttack, tree);
-        tree.Init(
-            SpawnAt(0, 0, new ActionTargetComponent(), new AbilitiesHolderComponent()),
-            walk,
-            skill,
-            skill,
-            skill,
-            skill
-        );
+        var tree = Drive(SpawnAt(0, 0, new ActionTargetComponent(), new AbilitiesHolderComponent()), walk);
         var node = tree.AddNode<PickupResourcesNode>();
         (node.Radius, node.InProgressBKey) = (10, "Busy");
 

@@ -127,14 +127,6 @@ public sealed class HeroConditionTests : BattleFixture
 
     private static ClassInfoComponent Playing(int classId) => new() { ClassInfoStack = [new(classId, 0)] };
 
-    private static BaseBehaviourTree Drive(EntityRef hero)
-    {
-        var tree = new BehaviourTree();
-        var skill = new SkillUsage(SkillType.WhiteAttack, tree);
-        tree.Init(hero, movable: null!, skill, skill, skill, skill);
-        return tree;
-    }
-
     private sealed class AskedPredicate : IPredicate
     {
         public List<EntityRef> Targets { get; } = [];

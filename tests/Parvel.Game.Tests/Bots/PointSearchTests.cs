@@ -14,7 +14,7 @@ public sealed class PointSearchTests : BattleFixture
         // degrees, which are cut to whole ones.
         var heading = float.DegreesToRadians(-10.5f);
         var target = SpawnAt(0, 0);
-        var tree = Bot(SpawnAt(5 * MathF.Cos(heading), 5 * MathF.Sin(heading)));
+        var tree = Drive(SpawnAt(5 * MathF.Cos(heading), 5 * MathF.Sin(heading)));
         tree.Storage.SetValue("Target", target);
         var node = tree.AddNode<FindRandomPointOnCircleNode>();
         (node.TargetBKey, node.PointKey) = ("Target", "Point");
@@ -40,7 +40,7 @@ public sealed class PointSearchTests : BattleFixture
     public void A_path_goes_on_by_its_kind_from_its_first_point(AreaPathType kind, string expected)
     {
         var path = new CustomPathComponent { Points = [new(0, 0, 0), new(1, 0, 0), new(2, 0, 0)], PathType = kind };
-        var tree = Bot(SpawnAt(0, 0));
+        var tree = Drive(SpawnAt(0, 0));
         tree.Storage.SetValue("Area", Spawn(path));
         var node = tree.AddNode<FindNextPointNode>();
         (node.Area, node.MovePoint) = ("Area", "Point");
@@ -56,13 +56,5 @@ public sealed class PointSearchTests : BattleFixture
         // Only a plain path stops at its end, and then it keeps its last point and lets a selector go on.
         Assert.Equal(kind == AreaPathType.Default ? State.Continue : State.Success, answer);
         Assert.Equal(expected, string.Join(' ', visited));
-    }
-
-    private static BaseBehaviourTree Bot(EntityRef hero)
-    {
-        var tree = new BehaviourTree();
-        var skill = new SkillUsage(SkillType.WhiteAttack, tree);
-        tree.Init(hero, movable: null!, skill, skill, skill, skill);
-        return tree;
     }
 }

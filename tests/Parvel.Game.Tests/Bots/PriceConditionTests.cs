@@ -60,9 +60,7 @@ public sealed class PriceConditionTests : BattleFixture
             new TeamSlotComponent { Slot = 1 },
             new CharacterMetaComponent { ClassMetaData = [ownedClass] }
         );
-        var tree = new BehaviourTree();
-        var skill = new SkillUsage(SkillType.WhiteAttack, tree);
-        tree.Init(hero, movable: null!, skill, skill, skill, skill);
+        var tree = Drive(hero);
         tree.Storage.SetValue("Place", Spawn(Side(0)));
         return tree;
     }

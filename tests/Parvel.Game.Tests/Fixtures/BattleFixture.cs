@@ -1,3 +1,6 @@
+using QOVAFramework.AI;
+using QOVAFramework.AI.Helpers;
+
 namespace Parvel.Game.Tests;
 
 /// <summary>A world on a stepped engine, with shorthands for entities that carry counters and stand somewhere.</summary>
@@ -50,6 +53,15 @@ public abstract class BattleFixture : WorldFixture
             new ForwardDataSequence(ResolversMap.Instance.SerializeComponent(from)),
             to
         );
+
+    /// <summary>A bot's tree that drives the hero, with one skill in every slot.</summary>
+    protected static BaseBehaviourTree Drive(EntityRef hero, IMovement? movable = null)
+    {
+        var tree = new BehaviourTree();
+        var skill = new SkillUsage(SkillType.WhiteAttack, tree);
+        tree.Init(hero, movable!, skill, skill, skill, skill);
+        return tree;
+    }
 
     protected EntityRef SpawnAt(float x, float z, params IHaveOwner[] parts)
     {
