@@ -376,11 +376,6 @@ public sealed class ProductAnalyticsTests : SessionFixture
         Assert.Equal(99, DevToDevSystem.VersionBucket(5, correct: false));
     }
 
-    private sealed class FixedNow(double milliseconds) : INow
-    {
-        public double Get => milliseconds;
-    }
-
     /// <summary>Records what it is sent, and gives its device id only when told to.</summary>
     private sealed class SlowTelemetry : ITelemetry
     {

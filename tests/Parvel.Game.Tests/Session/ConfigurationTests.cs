@@ -292,11 +292,6 @@ public sealed class ConfigurationTests : SessionFixture
         Assert.Equal((connection, matchmaking), (config.ConnectionRestartReady, config.MatchmakingRestartReady));
     }
 
-    private sealed class FixedNow(double milliseconds) : INow
-    {
-        public double Get => milliseconds;
-    }
-
     /// <summary>What each disconnect widget that was asked for is told once it has loaded.</summary>
     private int[] Reasons()
     {
