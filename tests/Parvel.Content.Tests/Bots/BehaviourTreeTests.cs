@@ -1,3 +1,4 @@
+using Parvel.Game.Tests;
 using QOVA.AI.Conditions;
 using QOVAFramework.AI;
 using QOVAFramework.AI.Conditions;
@@ -285,7 +286,7 @@ public sealed class BehaviourTreeTests : IDisposable
             answers.Select((answer, tick) => (answer, tick)).Where(a => a.answer).Select(a => a.tick)
         );
         Assert.True(always.IsTrue(tree, tree.Owner, tree.Owner));
-        Assert.Single(PendingTimers((EngineTimers)hosted.World.Timers));
+        Assert.Single(PendingTimers.In((EngineTimers)hosted.World.Timers));
     }
 
     [Theory]
@@ -329,13 +330,6 @@ public sealed class BehaviourTreeTests : IDisposable
     }
 
     private static QOVADebug Silent => new(new SilentDispatcher());
-
-    // The service keeps its pending timers to itself; the test looks in to see that none piles up.
-    private static IEnumerable<EngineTimer> PendingTimers(EngineTimers timers) =>
-        (IEnumerable<EngineTimer>)
-            typeof(EngineTimers)
-                .GetField("timers", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
-                .GetValue(timers)!;
 
     private static BaseNode Answering(State answer) => new WaitingNode { Seconds = 60, ReturnableState = answer };
 

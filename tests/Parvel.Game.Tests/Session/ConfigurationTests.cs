@@ -249,7 +249,7 @@ public sealed class ConfigurationTests : SessionFixture
     public void RegionsThatAllAnswerAtOnceLeaveNoTimeOutWaiting()
     {
         var timers = (EngineTimers)World.Timers;
-        var waiting = Pending(timers);
+        var waiting = PendingTimers.In(timers).Count;
         var config = new ClientConfigComponent
         {
             RegionUrls = new() { ["a"] = "a", ["b"] = "b" },
@@ -259,20 +259,8 @@ public sealed class ConfigurationTests : SessionFixture
             .AddQovaComponent(config);
         Host.Step();
 
-        Assert.Equal(("b", waiting), (config.FastedRegionId, Pending(timers)));
+        Assert.Equal(("b", waiting), (config.FastedRegionId, PendingTimers.In(timers).Count));
     }
-
-    // The service keeps its pending timers to itself; the test looks in to see that no time-out is left behind.
-    private static int Pending(EngineTimers timers) =>
-        (
-            (ICollection<EngineTimer>)
-                typeof(EngineTimers)
-                    .GetField(
-                        "timers",
-                        System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic
-                    )!
-                    .GetValue(timers)!
-        ).Count;
 
     [Theory]
     [InlineData(0, 9e12, false, false)]
