@@ -28,6 +28,8 @@ public sealed class DialogWindowSystem : BaseSystem, IClientSide, IReactCommand<
         Bind(cancelButton, command.CancelButtonLocalizeTerm, command.CancelButtonAnimator, command.CancelButtonClick);
         cancelButton.SceneObject.SetActive(command.CancelButtonClick is not null);
 
+        // A countdown left from an earlier filling ran on unseen and, at its end, pressed cancel on the new dialog,
+        // which then closed before its own time was up.
         StopCountdown();
         timer.SceneObject.SetActive(command.Timer);
         if (command.Timer)

@@ -14,7 +14,8 @@ public sealed class ScrollToActiveElementUISystem : BaseSystem, IClientSide, IRe
             ScrollGrid(grid, command.Index);
     }
 
-    // The lengths are a layout's, so the screen is measured in the canvas's units too.
+    // The lengths are a layout's, in the canvas's units: half the screen in pixels put the element beside the middle
+    // on every screen that the canvas scales, and off the screen on a large one.
     private static Vector2 ScreenSizeFor(LayoutGroup layout) =>
         Screen.Size / (layout.GetInParents<Canvas>()?.ScaleFactor ?? 1);
 
@@ -29,6 +30,8 @@ public sealed class ScrollToActiveElementUISystem : BaseSystem, IClientSide, IRe
 
     private void ScrollGrid(GridLayout grid, int index)
     {
+        // A grid whose columns are not fixed counts nought of them: divided by that, its content went to an infinite
+        // place.
         var rows = (float)index / Math.Max(1, grid.Columns);
         var y = rows * (grid.CellSize.Y + grid.Spacing.Y) - ScreenSizeFor(grid).Y / 2;
         Owner.RequireView<ScrollToActiveContent>().Rect.AnchoredPosition = new Vector2(0, y);

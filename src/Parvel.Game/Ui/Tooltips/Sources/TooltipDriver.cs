@@ -113,6 +113,8 @@ public sealed class TooltipDriver : Button
             return;
 
         isActive = true;
+        // A second wait started over the first lost the handle of the first, which no release could then stop: its
+        // tooltip was shown after the pointer had gone.
         ResetValues();
         if (tooltipBase.TryGetData(out var data))
             coroutine = StartRoutine(ShowAfterDelay(data));

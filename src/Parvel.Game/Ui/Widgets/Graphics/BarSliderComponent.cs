@@ -61,7 +61,7 @@ public sealed class BarSliderComponent : UiBehaviour
     {
         Rect.Pivot = pivot;
 
-        // A bar may have been filled while it was still hidden.
+        // A bar may have been filled while it was still hidden: set full on waking, it showed full instead.
         if (!wasSet)
             Value = 1;
     }

@@ -33,6 +33,8 @@ public sealed class CounterTextView : GetComponentBase<Label>
             < 0 => NegativeValueFormat,
             _ => ZeroValueFormat,
         };
+        // Two counts at once wrote the one label in turn, so that it flickered between two numbers until the older
+        // one ended.
         counting?.Kill();
         counting = Tween.Float(Value, target, CountDuration, Show).BoundTo(SceneObject);
 
