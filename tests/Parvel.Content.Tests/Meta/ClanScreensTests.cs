@@ -1303,7 +1303,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
-    public void A_clan_mates_invite_button_looks_unlike_the_others_when_it_cannot_succeed_yet_still_answers_a_click()
+    public void A_clan_mates_invite_button_wears_a_face_for_each_state_yet_answers_a_click_in_every_one()
     {
         var lobby = Connect(RoleNames.User);
         JoinClan(ClanRankDescription.Soldier, others: 3);
@@ -1321,14 +1321,25 @@ public sealed class ClanScreensTests : ClientScreensFixture
 
         Assert.Equal(
             [
-                ("Mate 1", "party_member_online", "party_member_in_team"),
-                ("Mate 2", "party_member_online", "party_invite_send"),
-                ("Mate 3", "party_member_offline", "party_invite_unavailable"),
+                ("Mate 1", InvitationElementLiveState.Online, InvitationElementButtonStatus.InTeam),
+                ("Mate 2", InvitationElementLiveState.Online, InvitationElementButtonStatus.Available),
+                ("Mate 3", InvitationElementLiveState.Offline, InvitationElementButtonStatus.Unavailable),
             ],
-            mates.Select(mate => (mate._name.Text, Presence(mate), mate.inviteButton.Caption!.Term))
+            mates.Select(mate =>
+                (
+                    mate._name.Text,
+                    (InvitationElementLiveState)mate.liveState.State,
+                    (InvitationElementButtonStatus)mate.availableState.State
+                )
+            )
         );
-        // A fade of one face would read as the same button: each state wears a face of its own.
+        // The state changes the button's face alone: its words stay the call to invite.
         Assert.Equal(3, mates.Select(mate => ((Image)mate.inviteButton.TargetGraphic!).Sprite).Distinct().Count());
+        Assert.All(mates, mate => Assert.Equal("party_invite_send", mate.inviteButton.Caption!.Term));
+        Assert.DoesNotContain(
+            mates.SelectMany(mate => mate.SceneObject.GetAllInChildren<Label>()),
+            label => label.Term is { Length: > 0 } term && term != "party_invite_send"
+        );
 
         Click(mates[2].inviteButton);
         var invitation = Assert.Single(lobby.Waiting<PartyInviteMessage>());
@@ -1342,7 +1353,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
         );
     }
 
-    /// <summary>A mate's name, rating and presence stand whole beside the button of every state, in every language.</summary>
+    /// <summary>A mate's name and rating stand whole beside the button of every state, in every language.</summary>
     [Fact]
     public void A_clan_mates_row_keeps_its_words_whole_beside_the_button_of_every_state_in_every_language()
     {
@@ -1623,15 +1634,6 @@ public sealed class ClanScreensTests : ClientScreensFixture
         var scale = entries.ScreenRect.Width / entries.Size.X;
         return new Vector2(button.SceneObject.Position.X, button.SceneObject.Position.Y) + menu.hang * scale;
     }
-
-    /// <summary>The word beside a mate's rating that says whether they can be reached.</summary>
-    private static string? Presence(InvitationClanPanelElement mate) =>
-        mate
-            .SceneObject.GetAllInChildren<Label>()
-            .Select(label => label.Term)
-            .SingleOrDefault(term =>
-                term is "party_member_online" or "party_member_offline" or "party_member_in_battle"
-            );
 
     private static string[] Invitable(InvitationClanPanel panel) =>
         [

@@ -115,11 +115,11 @@ public sealed class PartyJourneys : Journey
 
         Click("party-add");
         Click("Clan mates");
-        See("Offline");
+        See("Ada");
         SeeNo("party_to_clan");
         Picture("party-clan-mates");
-        // An offline mate's button is grey and unavailable, and still answers a click.
-        Click("Unavailable", near: "Offline");
+        // An offline mate's button is grey, and still answers a click.
+        Click("Invite", near: "Ada");
         See("That player cannot be invited now.");
         Click("By ID");
         See("Player ID");

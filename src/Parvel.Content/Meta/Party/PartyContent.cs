@@ -157,27 +157,21 @@ public sealed class PartyContent : ContentModule
     }
 
     /// <summary>
-    /// A clan mate with the button that invites them. The button can be pressed in every state, so its colours and words,
-    /// not a fade, say whether the invitation can go through: green to invite, grey and unavailable while the mate is
-    /// offline, blue once they are in the party. A grey face alone, under the same call to invite, read as one more
-    /// invite button.
+    /// A clan mate with the button that invites them. The mate's presence is the colour of the disc before the name; the
+    /// button can be pressed in every state, and its face alone tells them apart: green to invite, grey while the mate
+    /// is offline, blue once they are in the party.
     /// </summary>
     private static SceneObject ClanMember()
     {
         var online = Disc(14).Named("Online");
         var note = Notice();
         var invite = Button(out var button, "party_invite_send", Style.Confirm, "send").Height(44);
-        var glyph = invite.FindDescendant("Icon")!.Require<Image>();
         Color[] presence = [Theme.Green, Theme.Muted, Theme.Orange];
         var row = ListRow(
                 online,
                 Column(
                         Label(out var name).Aligned(Align.Left),
-                        Row(
-                                Row(Icon("trophy", 20), Caption(out var rating).Colored(Theme.Gold)).Gap(4),
-                                Caption(out var live)
-                            )
-                            .Gap(Theme.Margin)
+                        Row(Icon("trophy", 20), Caption(out var rating).Colored(Theme.Gold)).Gap(4)
                     )
                     .Gap(0)
                     .Grow(),
@@ -191,18 +185,8 @@ public sealed class PartyContent : ContentModule
             {
                 _name = name,
                 retingPoints = rating,
-                liveState = States(
-                    3,
-                    online.Colors(presence),
-                    live.Terms("party_member_online", "party_member_offline", "party_member_in_battle"),
-                    live.Colors(presence)
-                ),
-                availableState = States(
-                    3,
-                    button.Faces(Style.Confirm, Style.Unavailable, Style.Secondary),
-                    button.Caption!.Terms("party_invite_send", "party_invite_unavailable", "party_member_in_team"),
-                    glyph.Sprites("send", "clock", "check")
-                ),
+                liveState = States(3, online.Colors(presence)),
+                availableState = States(3, button.Faces(Style.Confirm, Style.Unavailable, Style.Secondary)),
                 inviteButton = button,
                 notificationPanel = note.Get<NotificationPanel>(),
             }
