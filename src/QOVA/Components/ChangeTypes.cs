@@ -1,7 +1,6 @@
 namespace QOVAFramework.Core;
 
 /// <summary>What happened to a component.</summary>
-[Flags]
 public enum ChangeTypes
 {
     None = 0,

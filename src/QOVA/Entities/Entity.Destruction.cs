@@ -79,6 +79,8 @@ public sealed partial class Entity
             }
         }
 
+        // An entity destroyed during its own after-init leaves calls queued; the next life would make them to parts of
+        // this one that have already been taken off and disposed.
         lagCompensationCalls.Clear();
         ListenersService.Clear();
         Generation++;

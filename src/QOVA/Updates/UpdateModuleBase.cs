@@ -12,10 +12,20 @@ public abstract class UpdateModuleBase<T>(INow now) : IRegisterUpdate<T>
 {
     private readonly Dictionary<T, UpdateElement> updatables = new(ReferenceEqualityComparer.Instance);
     private readonly List<UpdateElement> updatablesList = [];
+    private IStatisticListener? statisticListener;
+    private Stopwatch stopwatch = new();
 
     public event Action<T, bool>? UpdatableChanged;
 
-    public IStatisticListener? StatisticListener { private get; set; }
+    /// <summary>Switches the timings on, or off with null.</summary>
+    public IStatisticListener? StatisticListener
+    {
+        set
+        {
+            statisticListener = value;
+            stopwatch = new Stopwatch();
+        }
+    }
 
     public void Register(T updatable, bool add)
     {
@@ -31,61 +41,82 @@ public abstract class UpdateModuleBase<T>(INow now) : IRegisterUpdate<T>
 
     public void Update()
     {
-        for (var i = 0; i < updatablesList.Count; i++)
+        // The listener is read afresh before every step, as the count is: one set or cleared by a system takes effect
+        // at once, and the walk's end is reported to the one read last.
+        var listener = statisticListener;
+        for (var i = 0; i < updatablesList.Count; i++, listener = statisticListener)
         {
             var element = updatablesList[i];
-            if (!element.TakeTurn(now))
-                continue;
-
-            if (StatisticListener is { } listener)
-                RunTimed(element.Updatable, listener);
-            else
-                Run(element.Updatable);
+            if (listener is not null)
+                stopwatch.Restart();
+            if (element.Record.Update() && listener is not null)
+            {
+                stopwatch.Stop();
+                listener.OnUpdated(element.Updatable.GetType().Name, stopwatch.Elapsed.TotalMilliseconds);
+            }
         }
-        StatisticListener?.UpdateComplete();
+        listener?.UpdateComplete();
     }
 
-    protected abstract void Run(T updatable);
-
-    private void RunTimed(T updatable, IStatisticListener listener)
-    {
-        var start = Stopwatch.GetTimestamp();
-        Run(updatable);
-        listener.OnUpdated(updatable.GetType().Name, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-    }
+    /// <summary>The innermost record of a system: the one that calls its update.</summary>
+    protected abstract IUpdateRecord CreateBaseRecord(T updatable);
 
     private bool Add(T updatable)
     {
-        var element = new UpdateElement(updatable);
-        if (!updatables.TryAdd(updatable, element))
+        if (updatables.ContainsKey(updatable))
             return false;
 
+        var record = CreateBaseRecord(updatable);
+        if (updatable is IHaveOwner owned)
+            record = new UpdateRecordWithOwner(record, owned.Owner);
+        if (updatable is IUpdateWithInterval interval)
+            record = new UpdateRecordWithInterval(record, interval, now);
+
+        var element = new UpdateElement(record, updatable);
         updatablesList.Add(element);
+        updatables.Add(updatable, element);
         return true;
     }
 
     private bool Remove(T updatable) => updatables.Remove(updatable, out var element) && updatablesList.Remove(element);
 
-    /// <summary>A registered system behind its two gates: its interval, then its owner.</summary>
-    private sealed class UpdateElement(T updatable)
+    /// <summary>Runs or skips one system's update; true exactly when the system's update was called.</summary>
+    protected interface IUpdateRecord
     {
-        private readonly IUpdateWithInterval? interval = updatable as IUpdateWithInterval;
-        private readonly EntityRef? owner = (updatable as IHaveOwner)?.Owner;
-        private double lastRun = long.MinValue;
+        bool Update();
+    }
+
+    /// <summary>A registered system with the outermost of its records.</summary>
+    private sealed class UpdateElement(IUpdateRecord record, T updatable)
+    {
+        public IUpdateRecord Record { get; } = record;
 
         public T Updatable { get; } = updatable;
+    }
 
-        public bool TakeTurn(INow clock)
+    /// <summary>Skips the system once the owner it had at its registration is no longer alive.</summary>
+    private sealed class UpdateRecordWithOwner(IUpdateRecord record, EntityRef owner) : IUpdateRecord
+    {
+        public bool Update() => owner.IsAlive() && record.Update();
+    }
+
+    /// <summary>Lets the system run at most once per interval, measured from the start of its last run.</summary>
+    private sealed class UpdateRecordWithInterval(
+        IUpdateRecord record,
+        IUpdateWithInterval updateWithInterval,
+        INow now
+    ) : IUpdateRecord
+    {
+        private double last = long.MinValue;
+
+        public bool Update()
         {
-            if (interval is not null)
-            {
-                var time = clock.Get;
-                if (time < lastRun + interval.IntervalInMilliseconds)
-                    return false;
+            var time = now.Get;
+            if (time < last + updateWithInterval.IntervalInMilliseconds)
+                return false;
 
-                lastRun = time;
-            }
-            return owner is not { } entity || entity.IsAlive();
+            last = time;
+            return record.Update();
         }
     }
 }

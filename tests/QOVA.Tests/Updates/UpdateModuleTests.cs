@@ -54,6 +54,29 @@ public sealed class UpdateModuleTests : WorldFixture
         Assert.Equal([nameof(IntervalProbeSystem), "complete", "complete"], runs);
     }
 
+    [Fact]
+    public void AModuleSkipsASystemWhoseOwnerHasDiedAndAnnouncesOnlyRealChanges()
+    {
+        var module = new UpdateModule(Clock);
+        var changes = new List<string>();
+        module.UpdatableChanged += (_, add) => changes.Add(add ? "added" : "removed");
+        var owner = World.EntityPool.Pop("owner");
+        var system = new FrameProbeSystem(() => runs.Add("ran")) { Owner = owner };
+        module.Register(system, true);
+        module.Register(system, true);
+        module.StatisticListener = new Statistics(runs);
+
+        module.Update();
+        owner.QovaDestroy();
+        module.Update();
+        module.Register(new FrameProbeSystem(() => { }), false);
+        module.UnregisterAll();
+        module.Update();
+
+        Assert.Equal(["ran", nameof(FrameProbeSystem), "complete", "complete", "complete"], runs);
+        Assert.Equal(["added"], changes);
+    }
+
     private void Run(string name) => Spawn(new FrameProbeSystem(() => runs.Add(name)));
 
     internal sealed class FrameProbeSystem(Action update) : BaseSystem, IUpdatable
