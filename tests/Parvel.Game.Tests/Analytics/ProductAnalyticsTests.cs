@@ -258,20 +258,25 @@ public sealed class ProductAnalyticsTests : SessionFixture
         Assert.Equal(2, service.Recorded.Events.Count(e => (string?)e.Values["action"] == "kill"));
     }
 
-    [Fact]
-    public void TheHerosDeathIsLabelledWithTheContainerOfTheKillerInTheSnapshot()
+    [Theory]
+    [InlineData("Building_Tower_T1", "Building_Tower_T1")]
+    // A snapshot that tells no container is labelled as the engine names such a one, not by its entity's name.
+    [InlineData(null, EntityExtensions.DefaultContainerName)]
+    public void TheHerosDeathIsLabelledWithTheContainerOfTheKillerInTheSnapshot(string? container, string label)
     {
         using var scope = Host.Enter();
         Start();
         var hero = Hero();
         hero.AddQovaComponent(new MainCharacterTagComponent());
-        var tower = Spawn(new ActorContainerID { ID = "Building_Tower_T1" }, new TransformComponent());
+        var tower = container is null
+            ? Spawn(new TransformComponent())
+            : Spawn(new ActorContainerID { ID = container }, new TransformComponent());
         hero.AddQovaComponent(new DeathTagComponent { Killer = tower.GetEntityResolver() });
 
         World.Command(new DeathCommand(hero));
 
         var death = Assert.Single(service.Recorded.Events, e => (string?)e.Values["action"] == "death");
-        Assert.Equal("Building_Tower_T1", death.Values["label"]);
+        Assert.Equal(label, death.Values["label"]);
     }
 
     [Fact]

@@ -348,7 +348,7 @@ public sealed class DevToDevSystem
         var dead = command.DeathObject;
         if (!dead.ContainsMask(QMasks.MainCharacterTagComponent))
             return;
-        var killer = dead.GetDeathTagComponent()?.Killer is { } snapshot ? ContainerName(snapshot) : null;
+        var killer = dead.GetDeathTagComponent()?.Killer is { } snapshot ? snapshot.GetContainerName() : null;
         devToDevComponent.SendDevToDevEvent(HERO_CATEGORY, "death", killer, 0, null, HeroValues(dead.WorldPosition));
     }
 
@@ -500,10 +500,6 @@ public sealed class DevToDevSystem
         model.Init();
         return model;
     }
-
-    /// <summary>The container that the snapshot's entity was made from; the name of a snapshot made here otherwise.</summary>
-    private static string? ContainerName(EntityResolver snapshot) =>
-        snapshot.ContainerId() is { Length: > 0 } container ? container : snapshot.Name;
 
     private static bool IsCharacter(EntityRef entity) =>
         entity.IsAlive() && entity.ContainsMask(QMasks.CharacterTagComponent);

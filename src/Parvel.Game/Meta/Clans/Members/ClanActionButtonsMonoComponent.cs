@@ -36,8 +36,6 @@ public sealed class ClanActionButtonsMonoComponent : Behaviour
         set => SceneObject.SetActive(value);
     }
 
-    public int Count => buttons.Count;
-
     /// <summary>Opens the menu at a point of the screen, such as the button that opened it.</summary>
     public void Show(Vector3 position)
     {

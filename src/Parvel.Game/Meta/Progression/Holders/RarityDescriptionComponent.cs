@@ -11,5 +11,5 @@ public sealed class RarityDescriptionComponent : BaseComponent
     public string? GetLocalizationKey(int rarity) =>
         Array.Find(Rarity, entry => entry.rarity == rarity).localizationKey;
 
-    public override void Clone(IComponent from) => Rarity = ((RarityDescriptionComponent)from).Rarity;
+    public override void Clone(IComponent from) => Rarity = [.. ((RarityDescriptionComponent)from).Rarity];
 }
