@@ -45,6 +45,8 @@ public sealed partial class ResolversMap
     /// <summary>Loads several components, or none if the bytes of any of them are bad.</summary>
     public void LoadComponentsFromContainers(List<ComponentDataContainer> containers, EntityRef entity)
     {
+        // Every container is read before any is applied: spoilt bytes from a peer would otherwise leave the entity with
+        // part of the snapshot and the rest of its old state.
         foreach (var container in containers)
             FindResolver(container)?.Validate(container.Data);
         foreach (var container in containers)
