@@ -103,20 +103,25 @@ public static class PrivateFile
     /// damaged and when it was found so ("save.dat.damaged-20261231-101500"), and logs where it went: what it held may
     /// still be wanted by hand. A file that cannot be moved is left where it is.
     /// </summary>
+    /// <param name="isLogged">False for a file whose owner reports its own failures, or none.</param>
     /// <returns>The name it was kept under, or null.</returns>
-    public static string? SetAside(string path, string problem)
+    public static string? SetAside(string path, string problem, bool isLogged = true)
     {
         var name = Path.GetFileName(path);
         try
         {
             var kept = FreeNameFor(path);
             File.Move(path, kept);
-            Log.Warning($"'{name}' is damaged ({problem}): it was kept as '{Path.GetFileName(kept)}' and replaced.");
+            if (isLogged)
+                Log.Warning(
+                    $"'{name}' is damaged ({problem}): it was kept as '{Path.GetFileName(kept)}' and replaced."
+                );
             return kept;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"'{name}' is damaged ({problem}) and could not be kept aside: {failure.Message}");
+            if (isLogged)
+                Log.Warning($"'{name}' is damaged ({problem}) and could not be kept aside: {failure.Message}");
             return null;
         }
     }

@@ -34,6 +34,8 @@ public sealed class SettingsTests : ClientScreensFixture
     [InlineData("null", 0)]
     public void A_file_that_cannot_be_read_gives_way_to_the_defaults(string text, int errors)
     {
+        var warnings = new List<string>();
+        Host.Logger.Written += entry => warnings.AddRange(entry.Severity == LogSeverity.Warning ? [entry.Message] : []);
         Store(text);
         StartClient();
 
@@ -43,6 +45,8 @@ public sealed class SettingsTests : ClientScreensFixture
         var kept = Directory.GetFiles(Platform.DataDirectory, "GameSettings.json.damaged-*");
         Assert.Equal(errors, kept.Length);
         Assert.All(kept, file => Assert.Equal(text, File.ReadAllText(file)));
+        // The error is all that is said of it.
+        Assert.DoesNotContain(warnings, warning => warning.Contains(SettingSaveLoadSystem.SettingsFileName));
     }
 
     [Theory]

@@ -62,7 +62,7 @@ public sealed class SaveTests : SessionFixture
     }
 
     [Fact]
-    public void ADamagedSaveIsKeptAsideWithAWarningBeforeItIsReplaced()
+    public void ADamagedSaveIsKeptAsideSilentlyBeforeItIsReplaced()
     {
         var warnings = new List<string>();
         Host.Logger.Written += entry => warnings.AddRange(entry.Severity == LogSeverity.Warning ? [entry.Message] : []);
@@ -73,7 +73,7 @@ public sealed class SaveTests : SessionFixture
 
         var kept = Assert.Single(Directory.GetFiles(Platform.DataDirectory, "save.dat.damaged-*"));
         Assert.Equal([0xC1, 0x00, 0xFF], File.ReadAllBytes(kept));
-        Assert.Contains(warnings, warning => warning.Contains(Path.GetFileName(kept)));
+        Assert.DoesNotContain(warnings, warning => warning.Contains(SaveManager.SaveDataFileName));
         Assert.Equal(Token, Load(version: 3).Token);
     }
 

@@ -29,10 +29,11 @@ public static class SaveManager
         Platform.Services.Files.Write(PathOf(fileName), bytes, isDurable: true);
 
     /// <summary>
-    /// Moves a file that could not be read aside, under a name that says so, with a warning. Replaced in place, it was
-    /// destroyed with whatever it still held.
+    /// Moves a file that could not be read aside, under a name that says so. Replaced in place, it was destroyed with
+    /// whatever it still held. The caller says what is reported of the failure, so the move itself reports nothing.
     /// </summary>
-    public static void SetAside(string fileName, string problem) => PrivateFile.SetAside(PathOf(fileName), problem);
+    public static void SetAside(string fileName, string problem) =>
+        PrivateFile.SetAside(PathOf(fileName), problem, isLogged: false);
 
     public static void RemoveFile(string fileName)
     {
