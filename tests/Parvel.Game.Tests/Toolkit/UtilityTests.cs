@@ -11,7 +11,16 @@ public sealed class UtilityTests
         Assert.Equal(draw, CustomRandom.GetRandom(seed));
 
     [Fact]
-    public void A_draw_of_zero_gives_the_minimum() => Assert.Equal(3, RandomUtil.GetRandom(3f, 5f, seed: 0));
+    public void A_range_draw_is_a_seeded_draw_spread_over_the_range()
+    {
+        for (var round = 0; round < 200; round++)
+        {
+            // A seeded draw is a multiple of 1/65536, so over a range of 2 a step is 1/32768.
+            var steps = (RandomUtil.GetRandom(3f, 5f) - 3) * 32768;
+            Assert.InRange(steps, 0, 65535);
+            Assert.Equal(Math.Round(steps), steps);
+        }
+    }
 
     [Fact]
     public void Picks_respect_weights_and_a_shuffle_moves_everything()

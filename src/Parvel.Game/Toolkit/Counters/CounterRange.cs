@@ -20,10 +20,13 @@ public sealed class CounterRange : ICounter
     [Field(4)]
     public float DefaultAmount { get; set; }
 
+    // Each counter draws from a generator of its own; it is no part of the counter's data.
+    private readonly Random random = new();
+
     public float Default => DefaultAmount;
 
     public void Reset() =>
-        Amount = DefaultAmount = (float)(Rng.Source.NextDouble() * (DefaultMax - DefaultMin) + DefaultMin);
+        Amount = DefaultAmount = (float)(random.NextDouble() * (DefaultMax - DefaultMin) + DefaultMin);
 
     public void Set(float amount, ICounterCollectionComponent source, bool unlimited) =>
         Amount = CounterRules.Limit(Id, amount, source, unlimited);

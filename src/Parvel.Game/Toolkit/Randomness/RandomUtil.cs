@@ -6,12 +6,9 @@ public static class RandomUtil
     /// <inheritdoc cref="CustomRandom.GetRandom"/>
     public static double RandomNext(long seed) => CustomRandom.GetRandom(seed);
 
-    /// <summary>A number in [min, max).</summary>
+    /// <summary>A number in [min, max), drawn from the seed that a fresh GUID's hash gives.</summary>
     public static float GetRandom(float min, float max) =>
-        GetRandom(min, max, Rng.Source.Next(int.MinValue, int.MaxValue));
-
-    /// <summary>The number in [min, max) that the seed stands for.</summary>
-    public static float GetRandom(float min, float max, long seed) => (float)(RandomNext(seed) * (max - min) + min);
+        (float)(RandomNext(Guid.NewGuid().GetHashCode()) * (max - min) + min);
 
     /// <summary>A whole number in [min, max).</summary>
     public static float GetRandom(int min, int max) => Rng.Source.Next(min, max);
