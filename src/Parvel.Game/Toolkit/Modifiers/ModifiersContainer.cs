@@ -43,7 +43,8 @@ public sealed class ModifiersContainer
         return current;
     }
 
-    /// <summary>Whether both conditions hold. A first predicate that is missing never holds.</summary>
+    /// <summary>Whether both conditions hold.</summary>
+    /// <remarks>A condition without its first predicate has nothing to evaluate: it does not hold, rather than failing on a null.</remarks>
     public static bool IsReady(in ModifierData data, EntityRef owner, EntityRef target)
     {
         return data.Predicate?.IsReady(Party(data.PredicateTarget), owner) is true

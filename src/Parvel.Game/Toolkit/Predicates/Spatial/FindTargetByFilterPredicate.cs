@@ -16,19 +16,23 @@ public sealed class FindTargetByFilterPredicate : IPredicate
     [Field(3)]
     public int[] excludeHashTypes = new int[FilterMask.Capacity];
 
-    private FilterMask? includeMask;
-    private FilterMask? excludeMask;
+    private FilterMask includeMask;
+    private FilterMask excludeMask;
 
     public bool IsReady(EntityRef target, EntityRef owner)
     {
         if (Predicate is null)
             return true;
+        // The empty reference has no world to search: it finds nothing, rather than failing on a null world.
         if (target.World is not { } world)
             return false;
 
-        var include = includeMask ??= includeHashTypes.GetMasks();
-        var exclude = excludeMask ??= excludeHashTypes.GetMasks();
-        foreach (var candidate in world.Filter(include, exclude, includeMasksAsAny, excludeAny: true))
+        // A mask that builds empty is built again at the next call.
+        if (includeMask.Length == 0)
+            includeMask = includeHashTypes.GetMasks();
+        if (excludeMask.Length == 0)
+            excludeMask = excludeHashTypes.GetMasks();
+        foreach (var candidate in world.Filter(includeMask, excludeMask, includeMasksAsAny, excludeAny: true))
         {
             if (Predicate.IsReady(candidate, target))
                 return true;

@@ -25,8 +25,8 @@ public sealed class LineOfSightPredicate : IPredicate
     [Field(4)]
     public bool CheckTargetFaction;
 
-    private FilterMask? includeMask;
-    private FilterMask? excludeMask;
+    private FilterMask includeMask;
+    private FilterMask excludeMask;
     private RayHit[]? results;
 
     public bool IsReady(EntityRef target, EntityRef owner)
@@ -84,9 +84,12 @@ public sealed class LineOfSightPredicate : IPredicate
 
     private bool PassesMasks(EntityRef entity)
     {
-        var include = includeMask ??= includeHashTypes.GetMasks();
-        var exclude = excludeMask ??= excludeHashTypes.GetMasks();
-        return (includeMasksAsAny ? entity.ContainsAnyFromMask(include) : entity.ContainsMask(include))
-            && !entity.ContainsAnyFromMask(exclude);
+        // A mask that builds empty is built again at the next call.
+        if (includeMask.Length == 0)
+            includeMask = includeHashTypes.GetMasks();
+        if (excludeMask.Length == 0)
+            excludeMask = excludeHashTypes.GetMasks();
+        return (includeMasksAsAny ? entity.ContainsAnyFromMask(includeMask) : entity.ContainsMask(includeMask))
+            && !entity.ContainsAnyFromMask(excludeMask);
     }
 }
