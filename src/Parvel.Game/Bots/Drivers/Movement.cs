@@ -100,7 +100,7 @@ public sealed class Movement(INavigation navigation, BaseBehaviourTree behaviour
         var to = Vector3.MoveTowards(from, next, length);
         // Standing still, the bot keeps its heading, upright.
         var yaw = Vector3.Distance(from, to) > 0.00001f ? (to - from).Yaw : transform.Rotation.EulerAngles.Y;
-        if (!to.IsNear(from))
+        if (transform.Owner.IsAlive() && !to.IsNear(from))
             transform.SetPosition(to);
         transform.SetRotation(Quaternion.Euler(0, (int)yaw, 0));
     }

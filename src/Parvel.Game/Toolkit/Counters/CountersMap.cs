@@ -2,9 +2,6 @@ using System.Collections.Frozen;
 
 namespace Counters;
 
-/// <summary>Names the counter that caps another one.</summary>
-public sealed record CounterLimitInfo(int LimiterId, bool ScaleOnLimitChange);
-
 /// <summary>Every counter of the game. The id constants and <c>Indexes</c> are generated from Counters.txt.</summary>
 public static partial class CountersMap
 {

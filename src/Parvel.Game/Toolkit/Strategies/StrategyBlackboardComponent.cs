@@ -23,7 +23,7 @@ public sealed class StrategyBlackboardComponent : BaseComponent
     /// <inheritdoc cref="GetAll"/>
     /// <remarks>
     /// The keys are read as <see cref="GetAll"/> reads them: cut only at the ends of the whole list, a key after a
-    /// comma and a space was looked for with its space, so "a, b" forgot a and kept b.
+    /// comma and a space was looked for with its space, so "a, b" removed a but kept b, which the same list yields.
     /// </remarks>
     public void RemoveAll(string keys) => Array.ForEach(Split(keys), Remove);
 

@@ -11,6 +11,7 @@ public abstract class BaseTeamNode : BaseActionNode
             OnStartInternal();
     }
 
+    // A team tree without its team blackboard is passed over like any other tree, rather than failing on a null.
     protected sealed override State OnUpdate() =>
         TeamBehaviourTree?.TeamStorage is { } team ? OnUpdateInternal(team) : State.Continue;
 
