@@ -12,6 +12,12 @@ public sealed class TransformComponent
         IBeforeSerializationComponent,
         IAfterSerializationComponent
 {
+    private const float SameRotationDot = 0.999999f;
+
+    // An angle that travels is brought into this range: one a hair short of a full turn goes as a hair below zero.
+    private const float LowestAngle = -0.005729578f;
+    private const float HighestAngle = 359.99426f;
+
     [Field(0)]
     public Vector3Serialize PositionSave;
 
@@ -60,7 +66,7 @@ public sealed class TransformComponent
 
     public void SetRotation(Quaternion rotation, bool silently = false)
     {
-        if (!Owner.IsAlive() || Rotation.IsNear(rotation))
+        if (!Owner.IsAlive() || Quaternion.Dot(Rotation, rotation) > SameRotationDot)
             return;
 
         Rotation = rotation;
@@ -92,7 +98,7 @@ public sealed class TransformComponent
     public void BeforeSync()
     {
         if (IsInScene)
-            (PositionSave, RotationSave) = (Position, Rotation.EulerAngles);
+            (PositionSave, RotationSave) = (Position, InRange(Rotation.EulerAngles));
     }
 
     public void AfterSync()
@@ -100,6 +106,13 @@ public sealed class TransformComponent
         if (IsReady && IsInScene)
             (Position, Rotation) = (PositionSave, Quaternion.Euler(RotationSave));
     }
+
+    private static Vector3 InRange(Vector3 degrees) => new(InRange(degrees.X), InRange(degrees.Y), InRange(degrees.Z));
+
+    private static float InRange(float degrees) =>
+        degrees < LowestAngle ? degrees + 360
+        : degrees > HighestAngle ? degrees - 360
+        : degrees;
 
     public override void Release()
     {
