@@ -11,18 +11,32 @@ public sealed class NetworkProtocol : INetworkProtocol
 
     public byte[] EncodeAuthorize(int id, string destination, string peer, string token)
     {
-        BeginFrame(ClientFrameKind.Authorize, id);
-        stream.WriteString(destination);
-        stream.WriteString(peer);
-        stream.WriteString(token);
-        return stream.ToArray();
+        try
+        {
+            BeginFrame(ClientFrameKind.Authorize, id);
+            stream.WriteString(destination);
+            stream.WriteString(peer);
+            stream.WriteString(token);
+            return stream.ToArray();
+        }
+        finally
+        {
+            stream.Reset();
+        }
     }
 
     public byte[] EncodeRequest(int id, ReadOnlySpan<byte> payload)
     {
-        BeginFrame(ClientFrameKind.Request, id);
-        stream.WriteBytes(payload);
-        return stream.ToArray();
+        try
+        {
+            BeginFrame(ClientFrameKind.Request, id);
+            stream.WriteBytes(payload);
+            return stream.ToArray();
+        }
+        finally
+        {
+            stream.Reset();
+        }
     }
 
     public bool TryDecodePacket(ReadOnlyMemory<byte> bytes, [NotNullWhen(true)] out ProtocolPacket? packet)
@@ -40,10 +54,8 @@ public sealed class NetworkProtocol : INetworkProtocol
         return packet is not null;
     }
 
-    // Resetting first also discards whatever a failed encode left behind.
     private void BeginFrame(ClientFrameKind kind, int id)
     {
-        stream.Reset();
         stream.WriteKind(kind);
         stream.WriteId(id);
     }
