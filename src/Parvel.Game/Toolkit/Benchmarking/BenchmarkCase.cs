@@ -4,17 +4,13 @@ using System.Text;
 namespace Parvel;
 
 /// <summary>
-/// Times the variants of one operation and logs the figures. All cases on one thread share their variants, by name.
+/// Times the variants of one operation and logs the figures. All cases share their variants, by name.
 /// </summary>
 public sealed class BenchmarkCase(string name)
 {
     private const int HistoryShown = 10;
 
-    // Per thread, as the cases are: a table shared by threads would be corrupted by their writes.
-    [ThreadStatic]
-    private static Dictionary<string, BenchmarkData>? variants;
-
-    private static Dictionary<string, BenchmarkData> Variants => variants ??= [];
+    private static readonly Dictionary<string, BenchmarkData> Variants = [];
 
     public void InvokeVariants(params (string Name, Action Run)[] variants)
     {
