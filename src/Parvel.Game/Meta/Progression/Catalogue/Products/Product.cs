@@ -45,5 +45,5 @@ public sealed class Product : CompositeData
 /// <summary>Questions that also hold for a missing product.</summary>
 public static class ProductExtensions
 {
-    public static bool IsInChain(this Product? product) => product?.CollectionReference is not null;
+    public static bool IsInChain(this Product? product) => product?.CollectionReference?.Collection is not null;
 }
