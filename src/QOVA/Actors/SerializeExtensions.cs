@@ -16,7 +16,8 @@ public static class SerializeExtensions
         var key = snapshot.TryGetComponent<CustomEntityContainerComponent>(out var custom)
             ? custom.ContainerGUID
             : origin.ID;
-        // The name comes from the server: one that this client does not know builds nothing.
+        // The name comes from the server: one that this client does not know would fail the load with an exception
+        // that escapes the spawn, once for every spoilt snapshot a peer sends; it builds nothing, with a line.
         if (!Assets.Catalogue.Contains<EntityContainer>(key ?? ""))
         {
             world.Debug.LogError($"Dropped the snapshot of {snapshot.Guid}, which names no known container: '{key}'");

@@ -37,6 +37,8 @@ public static class NetworkEntityExtensions
     public static void RemoveQovaNetworkComponent<T>(this EntityRef entity)
         where T : class, INetworkComponent
     {
+        // Without the component nothing is announced: a removal that named none would hand its listeners, which
+        // forward it to the server, a null component.
         if (entity.TryGetQovaComponent(out T? component))
             entity.RemoveQovaNetworkComponent(component);
     }

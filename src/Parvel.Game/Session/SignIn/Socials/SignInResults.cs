@@ -29,6 +29,7 @@ public abstract record BindLeft
     /// <summary>The platform account owns another game account, whose login this is.</summary>
     public sealed record AlreadyHasAccount(string? AuthToken, string AuthType, string AuthId) : BindLeft
     {
+        // The token must never reach a log.
         public override string ToString() => nameof(AlreadyHasAccount);
     }
 
