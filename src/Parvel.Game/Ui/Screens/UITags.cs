@@ -24,7 +24,7 @@ public sealed class MainUITagComponent : PoolableComponent;
 public sealed class UIManagerTagComponent : PoolableComponent, IClientSide;
 
 /// <summary>The entity is destroyed by <see cref="HideAllUICommand"/>.</summary>
-public sealed class HideAllUITagComponent : PoolableComponent;
+public sealed class HideAllUITagComponent : PoolableComponent, IClientSide;
 
 public sealed class HideEntityWidgetByPredicateTagComponent : PoolableComponent, IClientSide;
 
