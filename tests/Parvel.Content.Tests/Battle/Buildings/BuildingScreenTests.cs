@@ -349,8 +349,12 @@ public sealed class BuildingScreenTests : HudFixture
         screen.Owner.Command(new BuyOnSelectUICommand());
         Assert.Equal(["Your team has no barracks"], TextsOn(main.lockRoot));
 
+        // A card's click judges the class and the wait, not the barracks: those are judged again as buildings come
+        // and go, or as the barracks offer the choice anew.
         Change(side, BuildingCount_Barracks_T0, 1);
         World.Command(new ClickHeroCardCommand(ClassIdentifierMap.NinjaClass));
+        Assert.Equal(main.lockStateBarracks, main.lockState.State);
+        screen.Owner.Command(new BuyOnSelectUICommand());
         Assert.Equal(main.lockStateTimeout, main.lockState.State);
 
         Hero.RemoveQovaComponent<ClassWasChangedTagComponent>();

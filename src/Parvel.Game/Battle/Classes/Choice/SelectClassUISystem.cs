@@ -29,6 +29,8 @@ public sealed partial class SelectClassUISystem
     private EntityRef convert;
     private int convertIndex;
     private bool isRebuildContentReady;
+    private bool isLookingUpOffer;
+    private bool hasLookedUpOffer;
 
     private enum State
     {
@@ -53,7 +55,10 @@ public sealed partial class SelectClassUISystem
 
     public void AfterEntityInit()
     {
-        CheckLocks();
+        CheckTimeOut();
+        CheckBarracks();
+        CheckCurrentClass();
+        CheckClassAvailability();
         SetInputPaused(true);
         main.SetSelect();
     }
@@ -70,7 +75,8 @@ public sealed partial class SelectClassUISystem
     {
         state = State.BuyEquip;
         UpdateBarracks().Forget();
-        CheckLocks();
+        CheckBarracks();
+        CheckTimeOut();
     }
 
     public void CommandReact(ReleaseClassUILockCommand command)
@@ -92,7 +98,10 @@ public sealed partial class SelectClassUISystem
     {
         SelectedClassId = command.ClassID;
         PresentSelection();
-        CheckLocks();
+        CheckTimeOut();
+        CheckClassLimit();
+        CheckCurrentClass();
+        CheckClassAvailability();
     }
 
     public void CommandGlobalReact(TakeHeroCommand command)
@@ -173,13 +182,6 @@ public sealed partial class SelectClassUISystem
 
     private void Close() => Owner.World.Command(new HideUICommand(UIIdentifierMap.SelectClassUIIdentifier));
 
-    private void CheckLocks()
-    {
-        CheckTimeOut();
-        CheckBarracks();
-        CheckClass();
-    }
-
     /// <summary>Buying the hero's own class again never waits.</summary>
     private void CheckTimeOut()
     {
@@ -194,13 +196,6 @@ public sealed partial class SelectClassUISystem
             main.SetLockBarracks();
         else
             main.ReleaseLockBarracks();
-    }
-
-    private void CheckClass()
-    {
-        CheckClassLimit();
-        CheckCurrentClass();
-        CheckClassAvailability();
     }
 
     private void CheckClassLimit()
@@ -230,7 +225,7 @@ public sealed partial class SelectClassUISystem
     /// <summary>Looks the offer up anew each time, since an upgrade of the barracks puts another on show.</summary>
     private async Task UpdateBarracks()
     {
-        if (state != State.BuyEquip)
+        if (state != State.BuyEquip || isLookingUpOffer)
             return;
 
         barracksPlace = BuyEquipOnSelectHelper.FindBarracksPlace(Hero);
@@ -240,7 +235,17 @@ public sealed partial class SelectClassUISystem
             return;
         }
 
-        (convertIndex, convert) = await BuyEquipOnSelectHelper.GetBoughtReward(Hero, barracksPlace);
+        (isLookingUpOffer, hasLookedUpOffer) = (true, true);
+        try
+        {
+            (convertIndex, convert) = await BuyEquipOnSelectHelper.GetBoughtReward(Hero, barracksPlace);
+        }
+        finally
+        {
+            isLookingUpOffer = false;
+        }
+
+        // A screen closed, or a hero fallen, while the offers loaded has no price left to show.
         if (!Owner.IsAlive() || !Hero.IsAlive())
             return;
 
@@ -252,7 +257,7 @@ public sealed partial class SelectClassUISystem
 
     private void UpdatePrice()
     {
-        if (state == State.BuyEquip && barracksPlace.IsAlive() && convert.HasEntity)
+        if (state == State.BuyEquip && barracksPlace.IsAlive() && hasLookedUpOffer && !isLookingUpOffer)
             ShowPrice();
     }
 

@@ -124,10 +124,18 @@ public sealed class CollectionCardsSystem
             return;
         }
 
-        (isWaitUserUpdate, Cards.IsGetCardButtonActive.Value, Header.Enabled) = (true, false, false);
+        (isWaitUserUpdate, Cards.IsGetCardButtonActive.Value) = (true, false);
         (Cards.CachedJokerCurrency, cardsBeforeDraw) = (JokerPoints, Current.Cards.Count);
-        if (await Ask(new SpendCurrencyForRandomCollectionElementRequest(CurrencyGold)) || !Owner.IsAlive())
+        var drawn = await Ask(new SpendCurrencyForRandomCollectionElementRequest(CurrencyGold));
+        if (!Owner.IsAlive())
             return;
+
+        // Back and home stay shut from the server's yes until the card has opened.
+        if (drawn)
+        {
+            Header.Enabled = false;
+            return;
+        }
 
         // Waiting on after a refused draw would leave the draw button dead: no push holds a draw that never happened.
         isWaitUserUpdate = false;

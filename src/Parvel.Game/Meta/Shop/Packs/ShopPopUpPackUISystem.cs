@@ -11,6 +11,7 @@ public sealed class ShopPopUpPackUISystem
     private ShopPopUpPackMonoComponent view = null!;
     private ModelSlot shown = null!;
     private ShopProductMonoComponent? card;
+    private int shownRewardId;
 
     private ShopPopUpPackConfigComponent Templates => Owner.GetShopPopUpPackConfigComponent();
 
@@ -26,6 +27,8 @@ public sealed class ShopPopUpPackUISystem
             .GetDataById(IndexGenerator.GenerateIndex(command.ProductId));
         card = Single<ShopConfigComponent>().Products[command.ProductId];
         view.Description.Term = visual.DescriptionLocalizationKey;
+        // The window is loaded once and shown again for each pack: the cells of the pack shown before would
+        // otherwise stand among this one's.
         DestroyCells();
         foreach (var rewardId in product.Rewards)
             AddCell(rewardId.Value);
@@ -42,6 +45,7 @@ public sealed class ShopPopUpPackUISystem
     public void BeforeDispose()
     {
         shown.Clear();
+        shownRewardId = 0;
         DestroyCells();
     }
 
@@ -53,7 +57,7 @@ public sealed class ShopPopUpPackUISystem
             var cell = CreateCell(
                 Templates.CellItemPrefab,
                 icon: null,
-                () => Select(look.ModelAssetGuid, look.TitleLocalizationKey, look.Rarity, view.GoldModelPoint)
+                () => Select(rewardId, look.ModelAssetGuid, look.TitleLocalizationKey, look.Rarity, view.GoldModelPoint)
             );
             cell.Counter?.Text = $"{currency.Quantity}";
         }
@@ -65,7 +69,14 @@ public sealed class ShopPopUpPackUISystem
             CreateCell(
                 Templates.CellSkinPrefab,
                 skin.descriptionData.Icon,
-                () => Select(skin.subSkinReference, skin.descriptionData.Name, owned.Rarity, view.SkinModelPoint)
+                () =>
+                    Select(
+                        skin.skinIdentifier.Id,
+                        skin.subSkinReference,
+                        skin.descriptionData.Name,
+                        owned.Rarity,
+                        view.SkinModelPoint
+                    )
             );
         }
     }
@@ -86,10 +97,18 @@ public sealed class ShopPopUpPackUISystem
         return cell;
     }
 
-    private async Task Select(AssetReference model, string title, int rarity, SceneObject stand)
+    /// <summary>Does nothing for the reward on show; any other reward's model is taken afresh, one look or not.</summary>
+    private async Task Select(int rewardId, AssetReference model, string title, int rarity, SceneObject stand)
     {
-        if (await shown.SetModel(model, stand))
-            (view.Title.Term, view.Rarity.Term) = (title, GetLocalizationRewardKey(rarity));
+        if (rewardId == shownRewardId)
+            return;
+
+        shown.Clear();
+        if (!await shown.SetModel(model, stand))
+            return;
+
+        shownRewardId = rewardId;
+        (view.Title.Term, view.Rarity.Term) = (title, GetLocalizationRewardKey(rarity));
     }
 
     private void DestroyCells()

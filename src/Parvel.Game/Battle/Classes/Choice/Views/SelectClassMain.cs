@@ -59,6 +59,7 @@ public sealed class SelectClassMain : Behaviour
         return isFree ? Task.CompletedTask : buyButton.SetCost(price);
     }
 
+    /// <summary>Shows the locks again only when this one changed.</summary>
     public void SetLock(ClassLock reason, bool isLocked)
     {
         if (locks[(int)reason] == isLocked)
@@ -68,9 +69,9 @@ public sealed class SelectClassMain : Behaviour
         SetCurrentLock();
     }
 
-    public void SetLockBarracks() => SetLock(ClassLock.Barracks, true);
+    public void SetLockBarracks() => SetLockAlways(ClassLock.Barracks, true);
 
-    public void ReleaseLockBarracks() => SetLock(ClassLock.Barracks, false);
+    public void ReleaseLockBarracks() => SetLockAlways(ClassLock.Barracks, false);
 
     public void SetLockClassLimit() => SetLock(ClassLock.ClassLimit, true);
 
@@ -94,7 +95,14 @@ public sealed class SelectClassMain : Behaviour
                 .Float(seconds, 0, seconds, left => timer.Text = $"{left:0}")
                 .Eased(Ease.Linear)
                 .BoundTo(SceneObject);
-        SetLock(ClassLock.Cooldown, seconds > 0);
+        SetLockAlways(ClassLock.Cooldown, seconds > 0);
+    }
+
+    /// <summary>Shows the locks again whether or not this one changed.</summary>
+    private void SetLockAlways(ClassLock reason, bool isLocked)
+    {
+        locks[(int)reason] = isLocked;
+        SetCurrentLock();
     }
 
     public void SetCurrentLock()
