@@ -21,4 +21,4 @@ public sealed class AnalyticalCounterComponent : BaseComponent, IBeforeSerializa
 }
 
 /// <summary>An authored value for each counter.</summary>
-public sealed class AnalyticalCounterDictionary : Dictionary<CounterBP, int>;
+public sealed class AnalyticalCounterDictionary : EngineSerializedDictionary<CounterBP, int>;

@@ -5,6 +5,24 @@ namespace QOVA.Tests.Collections;
 public sealed class CollectionTests
 {
     [Fact]
+    public void AStoredDictionaryLoadsItsPairsUpToTheShorterListAndTheLastOfARepeatedKey()
+    {
+        var map = new EngineSerializedDictionary<string, int> { keyData = ["a", "b", "a", "c"], valueData = [1, 2, 3] };
+        map.OnAfterDeserialize();
+        Assert.Equal([new("a", 3), new("b", 2)], map.OrderBy(pair => pair.Key));
+
+        map.OnBeforeSerialize();
+        var loaded = new EngineSerializedDictionary<string, int> { keyData = map.keyData, valueData = map.valueData };
+        loaded.OnAfterDeserialize();
+        Assert.Equal(map, loaded);
+
+        var empty = new EngineSerializedDictionary<string, int>();
+        empty.OnBeforeSerialize();
+        empty.OnAfterDeserialize();
+        Assert.Empty(empty);
+    }
+
+    [Fact]
     public void AConcurrencyListActsLikeAListAndKeepsTwoClearedSpareSlots() =>
         Gen.Select(Gen.Int[0, 2], Gen.Int[1, 20])
             .Array[0, 60]

@@ -3,7 +3,7 @@ using Network;
 namespace Parvel;
 
 /// <summary>The host to ping for each region id.</summary>
-public sealed class RegionsDictionary : Dictionary<string, string>;
+public sealed class RegionsDictionary : EngineSerializedDictionary<string, string>;
 
 /// <summary>A server to connect to without reading the version document.</summary>
 public class ServerConnectionBluePrint : Asset

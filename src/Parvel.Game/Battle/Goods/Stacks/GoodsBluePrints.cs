@@ -7,7 +7,7 @@ public sealed record EngineGoodsReference(EntityContainer Container, CounterBP c
 }
 
 /// <summary>The authored delivery effect of each kind of goods.</summary>
-public sealed class GoodsEffectsDictionary : Dictionary<CounterBP, GoodsEffectData>;
+public sealed class GoodsEffectsDictionary : EngineSerializedDictionary<CounterBP, GoodsEffectData>;
 
 public partial class StoredGoodsStackComponentBluePrint
 {

@@ -1,7 +1,7 @@
 namespace Components;
 
 /// <summary>Whether something is on, by quality index.</summary>
-public sealed class CustomQualitySettingsReactions : Dictionary<int, bool>;
+public sealed class CustomQualitySettingsReactions : EngineSerializedDictionary<int, bool>;
 
 /// <summary>Something that is on or off, but for some quality levels.</summary>
 public sealed class CustomQualitySettings

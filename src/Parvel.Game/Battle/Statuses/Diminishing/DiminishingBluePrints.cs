@@ -1,7 +1,7 @@
 namespace QOVAFramework.Engine;
 
 /// <summary>An authored value for each diminishing group.</summary>
-public sealed class DiminishingGroupDictionary : Dictionary<DiminishingGroupIdentifier, float>;
+public sealed class DiminishingGroupDictionary : EngineSerializedDictionary<DiminishingGroupIdentifier, float>;
 
 public partial class DiminishingComponentBluePrint
 {
