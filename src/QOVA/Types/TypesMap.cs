@@ -50,7 +50,7 @@ public static class TypesMap
     public static int GetIndexByType(Type type) => Tables.TypeToComponentIndex[type];
 
     public static int GetIndexByType<T>()
-        where T : IComponent => ComponentType<T>.Index != 0 ? ComponentType<T>.Index : GetIndexByType(typeof(T));
+        where T : IComponent => GetIndexByType(typeof(T));
 
     public static Type GetTypeByComponentQOVAHash(int hash) => Tables.HashToType[hash];
 
@@ -77,8 +77,8 @@ public static class TypesMap
     public static T GetQOVAComponent<T>(this EntityRef owner)
     {
         var components = owner.GetAllComponents;
-        if (ComponentType<T>.Index != 0)
-            return (T)components[ComponentType<T>.Index];
+        if (Tables.TypeToComponentIndex.TryGetValue(typeof(T), out var index))
+            return (T)components[index];
 
         foreach (var component in components)
         {
