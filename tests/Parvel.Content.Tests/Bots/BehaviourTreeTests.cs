@@ -147,6 +147,80 @@ public sealed class BehaviourTreeTests : IDisposable
         );
     }
 
+    /// <summary>The fields that each node type's stored form carries, its own and those of its base node types.</summary>
+    private static readonly Dictionary<string, string> StoredFields = new()
+    {
+        ["BaseCompositeNode"] = "Children",
+        ["BaseFindResourceNode"] = "Radius ResultBKey ResultObjectBKey",
+        ["RootNode"] = "Child",
+        ["ChangeClassNode"] = "Building ClassIds",
+        ["ConstructBuildingNode"] = "BuildingPlace",
+        ["CraftItemNode"] = "BuildingPlace Count ItemID",
+        ["DebugLogNode"] = "Message",
+        ["EmotionNode"] = "NotificationIdentifier",
+        ["FilterNode"] = "SourceBKey ResultBKey Predicates",
+        ["FindActionPointNode"] = "BuildingPlaceKey ResultBKey IsRadiusEdge actionPointID",
+        ["FindAreaNode"] = "Area MovePoint WarpToStartPoint identifier",
+        ["FindBuildingPlaceNode"] = "includeHashTypes excludeHashTypes ResultBKey buildingID",
+        ["FindEntitiesInRadiusNode"] = "Radius ResultBKey IncludeHashTypes ExcludeHashTypes Predicates",
+        ["FindEntityNode"] = "includeHashTypes excludeHashTypes ResultBKey Predicates",
+        ["FindNearestActionPointNode"] =
+            "Radius ResultEntityBKey ResultPointBKey IncludeHashTypes ExcludeHashTypes Predicates IsRadiusEdge actionPointID",
+        ["FindNearestEntityNode"] =
+            "Radius ResultBKey includeHashTypes includeStatusesHashTypes excludeHashTypes excludeStatusesHashTypes predicates",
+        ["FindNearestResourceNode"] = "Radius ResourceType ResultBKey ResultObjectBKey",
+        ["FindNextPointNode"] = "Area MovePoint",
+        ["FindPointAroundAnchorNode"] = "PathArea ResultBKey",
+        ["FindRandomPointInRadiusNode"] = "TargetBKey RadiusType AbilityRadiusSqrBKey AbilityType RadiusValue PointKey",
+        ["FindRandomPointNode"] = "Radius ResultBKey",
+        ["FindRandomPointOnCircleNode"] =
+            "TargetBKey RadiusType AbilityRadiusSqrBKey AbilityType RadiusValue PointKey AngleRandomRangeMin AngleRandomRangeMax",
+        ["FindRandomResourceNode"] = "Radius ResultBKey ResultObjectBKey",
+        ["LinkToBehaviourTreeNode"] = "linkedBehaviourTreeId replaceReturnState returnableState",
+        ["LogKeyTeamNode"] = "Key",
+        ["MiningResourceNode"] = "ResultObjectBKey",
+        ["MoveToEntityNode"] = "PointBKey",
+        ["MoveToPointNode"] = "PointBKey",
+        ["PickupResourcesNode"] = "Radius InProgressBKey",
+        ["ResetBlackboardKeyNode"] = "ResetableKeys",
+        ["ResetKeyTeamNode"] = "Key",
+        ["ResetMovementNode"] = "IsResetPoint PointsBKey",
+        ["SeatInCartNode"] = "CartEntity",
+        ["SetBoolValueNode"] = "BKey SetValue",
+        ["SetKeyFloatNode"] = "Key Value",
+        ["SetKeyTeamNode"] = "Key KeyType FloatValue BooleanValue",
+        ["SetRandomValueNode"] = "Key MinValue MaxValue",
+        ["SkillUsageNode"] = "skillType TargetBKey AbilityRadiusSqrBKey",
+        ["StoreGoodsToCartNode"] = "CartEntity",
+        ["StoreResourcesNode"] = "InProgressBKey",
+        ["UpgradeBuildingNode"] = "BuildingPlace",
+        ["UseGoodsEquipNode"] = "Category EquipKey",
+        ["WaitingNode"] = "Seconds ReturnableState",
+        ["WhiteAttackNode"] = "TargetBKey AbilityRadiusSqrBKey",
+    };
+
+    [Fact]
+    public void Every_node_type_stores_exactly_its_marked_fields()
+    {
+        static string Expected(Type type)
+        {
+            var names = new List<string>();
+            for (Type? each = type; each is not null; each = each.BaseType)
+                names.AddRange(
+                    StoredFields.GetValueOrDefault(each.Name, "").Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                );
+            return string.Join(' ', names.Distinct().Order(StringComparer.Ordinal));
+        }
+
+        static string Actual(Type type) =>
+            string.Join(' ', AINodesMap.FieldsOf(type).Select(field => field.Name).Order(StringComparer.Ordinal));
+
+        var departures = AINodesMap
+            .TypeIds.Keys.Where(type => Expected(type) != Actual(type))
+            .Select(type => $"{type.Name}: {Actual(type)} | {Expected(type)}");
+        Assert.Empty(departures);
+    }
+
     [Fact]
     public void A_stored_field_that_the_node_lacks_or_types_otherwise_is_told_and_the_rest_is_read()
     {

@@ -42,6 +42,18 @@ public sealed class ComponentResolverTests : WorldFixture
     }
 
     [Fact]
+    public void AComponentHeldThroughAnInterfaceGivesTheContainerOfItsOwnersComponent()
+    {
+        var entity = Spawn();
+        Resolvers.LoadComponentFromContainer(Cargo(Bytes("91 05")), entity);
+        IComponent cargo = entity.GetSampleCargoComponent();
+
+        var fromOwner = Resolvers.GetComponentContainer(entity, cargo.GetTypeHashCode);
+
+        Assert.Equal(fromOwner, Resolvers.GetComponentContainer(cargo));
+    }
+
+    [Fact]
     public void HostileBytesEndInTheSerializationErrorAndChangeNoEntity()
     {
         var sound = Resolvers.SerializeComponent(
