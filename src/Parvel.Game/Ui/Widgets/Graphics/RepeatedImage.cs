@@ -3,6 +3,8 @@ namespace Components;
 /// <summary>Draws one sprite several times, with equal gaps between the copies and to the edges.</summary>
 public sealed class RepeatedImage : Graphic
 {
+    private const float SameSize = 9.9999994e-11f;
+
     private float cachedReferencePixelsPerUnit = Canvas.DefaultPixelsPerUnit;
 
     public Sprite? sprite
@@ -11,10 +13,15 @@ public sealed class RepeatedImage : Graphic
         set => Set(ref field, value);
     }
 
+    /// <summary>A change whose squared length is below <see cref="SameSize"/> keeps the size and the mesh.</summary>
     public Vector2 spriteSize
     {
         get;
-        set => Set(ref field, value);
+        set
+        {
+            if (Vector2.DistanceSquared(field, value) >= SameSize)
+                Set(ref field, value);
+        }
     }
 
     /// <summary>The copies across and up.</summary>
