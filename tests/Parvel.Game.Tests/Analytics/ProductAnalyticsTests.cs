@@ -205,6 +205,21 @@ public sealed class ProductAnalyticsTests : SessionFixture
     }
 
     [Fact]
+    public void AnItemBoughtWithNoHeroInTheWorldIsToldWithoutAClass()
+    {
+        using var scope = Host.Enter();
+        Start();
+        var item = Spawn(new NameComponent { Dev2DevName = "axe" });
+
+        World.Command(new ItemBoughtIntentionCommand(item));
+
+        var buy = Assert.Single(service.Recorded.Events, e => (string?)e.Values["action"] == "buy");
+        Assert.Equal("axe", buy.Values["label"]);
+        Assert.False(buy.Values.ContainsKey("class_id"));
+        Assert.Equal(0d, buy.Values["wood"]);
+    }
+
+    [Fact]
     public void AHeroKilledAtTheWheelOfAMachineIsNamedByTheClassItWears()
     {
         using var scope = Host.Enter();

@@ -550,10 +550,14 @@ public sealed class DevToDevSystem
     private string VictimClassName(ClassInfoComponent classes) =>
         classes.ClassInfoStack is [.., var top] ? ClassName(top.ClassId) : "";
 
-    private string HeroClassName() =>
+    /// <summary>
+    /// The hero's base class; absent, and so left out of the event, while there is no hero or it has no class yet:
+    /// naming the default class then reported a class that nobody wore.
+    /// </summary>
+    private string? HeroClassName() =>
         LazyMainCharacter.TryGet(out var hero) && hero.GetClassInfoComponent() is { } classes
             ? ClassName(classes.GetBaseClass().ClassId)
-            : ClassName(ClassIdentifierMap.DefaultClass);
+            : null;
 
     private static float Resource(int counter) =>
         LazyMainCharacter.TryGet(out var hero)
