@@ -33,6 +33,7 @@ public static class ActorExtensions
             ?? throw new InvalidOperationException($"нет вью рефа у {container.GetComponent<ActorContainerID>()?.ID}");
         var pools = world.Pools;
         var view = await pools.GetViewFromPool(reference, snapshot.GetInstantiationArgs());
+        // No view comes for a template that the pools do not know, and an entity cannot be built on none.
         if (view is null || world.IsDisposing)
         {
             pools.ReleaseView(view);

@@ -70,6 +70,7 @@ public class ActorInitModuleBehaviour : Behaviour
 
     private void InitIf(InitActorMode mode)
     {
+        // An entity that its creator has initialised already is left alone: a second initialisation throws.
         if (initActorMode == mode && EntityRef.IsAlive() && !EntityRef.IsInited())
             EntityRef.Init();
     }

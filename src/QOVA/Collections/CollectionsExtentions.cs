@@ -1,6 +1,6 @@
 namespace QOVAFramework.Core;
 
-/// <summary>Guarded insertions, and lazy filtering of a <see cref="ConcurrencyList{T}"/>.</summary>
+/// <summary>Guarded insertions, random picks, clean-up of maps, and lazy filtering of a <see cref="ConcurrencyList{T}"/>.</summary>
 public static class CollectionsExtentions
 {
     public static void AddUniqueElement<T>(this List<T> list, T element) => list.AddOrRemoveElement(element, add: true);
@@ -23,6 +23,19 @@ public static class CollectionsExtentions
             dictionary[key] = value;
         else
             dictionary.Add(key, value);
+    }
+
+    /// <summary>Drawn with the engine's generator.</summary>
+    public static T GetRandomElement<T>(this IEnumerable<T> items) => items.ElementAt(Rng.Range(0, items.Count()));
+
+    /// <summary>Drops the entries whose value is gone: null, or an engine object that has been destroyed.</summary>
+    public static void RemoveNullValues<TKey, TValue>(this Dictionary<TKey, TValue> map)
+        where TKey : notnull
+        where TValue : class?
+    {
+        foreach (var (key, value) in map)
+            if (value is null or IDestroyable { IsDestroyed: true })
+                map.Remove(key);
     }
 
     /// <summary>The list counts as being walked from the first step until the enumeration ends or is disposed.</summary>
