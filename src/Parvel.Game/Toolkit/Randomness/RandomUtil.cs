@@ -1,6 +1,9 @@
 namespace Utilities;
 
-/// <summary>Random numbers, picks and shuffles, drawn from the host's source so that a seeded match repeats them.</summary>
+/// <summary>
+/// Random numbers, picks and shuffles. All but the float range draw come from the host's source, so that a seeded match
+/// repeats them.
+/// </summary>
 public static class RandomUtil
 {
     /// <inheritdoc cref="CustomRandom.GetRandom"/>

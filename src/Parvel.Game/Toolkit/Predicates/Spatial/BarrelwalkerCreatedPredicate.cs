@@ -4,6 +4,7 @@ namespace Predicates;
 [UnionKey(130)]
 public sealed class BarrelwalkerCreatedPredicate : IPredicate
 {
+    // The empty reference has no world, and so no entity that holds a charge, rather than failing on a null world.
     public bool IsReady(EntityRef target, EntityRef owner) =>
         target.World?.Filter(QMasks.MechaChargeHolderComponent).Count is null or 0;
 }
