@@ -40,6 +40,7 @@ public sealed class CameraStrategiesSystem
         EnableVirtualCamera(false);
 
         var graphs = Owner.GetCameraStrategyComponent();
+        // A graph left unset plays nothing, rather than failing on a null at the end of the match.
         (command.IsWin != isMainCharacterObserver ? graphs.GameWinStrategy : graphs.GameLoseStrategy)?.Execute(Owner);
     }
 
