@@ -32,10 +32,17 @@ public sealed partial class ResolversMap
         new(typeHashCode, GetResolver(typeHashCode).Serializer(entity));
 
     /// <summary>Serializes a component by its own type, whatever type it is held through.</summary>
-    public ComponentDataContainer GetComponentContainer(IComponent component)
+    public ComponentDataContainer GetComponentContainer<T>(T component)
+        where T : IComponent
     {
         var hash = TypesMap.GetHashOfComponentByType(component.GetType());
-        return new(hash, GetResolver(hash).Serialize(component));
+
+        // One held through an interface is serialized as it is, not looked up again on its owner: that gives the same
+        // bytes for a component on an entity, and fails for one that belongs to none, as a code-defined container's.
+        var bytes = typeof(T).IsInterface
+            ? GetResolver(hash).Serialize(component)
+            : GetResolver<T>(hash).Serialize(component);
+        return new(hash, bytes);
     }
 
     /// <summary>Updates the entity's component in place, or adds it. A container of an unknown type is ignored.</summary>
