@@ -71,23 +71,28 @@ public sealed class MenuPagesTests : ClientScreensFixture
         var page = OpenCards();
         Host.RunFor(2);
 
+        var header = World.GetSingleSystem<CollectionCardsSystem>()!.Owner.RequireView<MetaHeaderScreenMonoComponent>();
         Click(page.PurchaseCardButton.Button);
         var draw = Assert.Single(server.Waiting<SpendCurrencyForRandomCollectionElementRequest>());
         progress.GetCurrencyAmount(CurrencyGold).Value -= 15;
         World.Command(new UserDataUpdatedCommand(DataUpdateState.Diff));
         Host.RunFor(3);
         Assert.Equal(CollectionCardsMonoComponent.STATE_DEFAULT, page.StateClickPanel.State);
+        // Back and home stay open until the server has agreed to the draw, and shut from then until the card opens.
+        Assert.True(header.Enabled);
 
         owned.AddCard(card.Id);
         World.Command(new UserDataUpdatedCommand(DataUpdateState.Diff));
         server.Answer(draw);
         Host.RunFor(3);
+        Assert.False(header.Enabled);
         Click(page.CloseBuyCardButton);
         Host.RunFor(4);
 
         var lit = page.SlotOf(card).stars.Count(star => star.State == 1);
         Assert.Equal(($"2/{Cards.Elements.Values.Sum(each => each.Repeats)}", 2), (page.CountCardsText.Text, lit));
         Assert.True(page.PurchaseCardButton.Button.Interactable);
+        Assert.True(header.Enabled);
         Assert.Empty(Errors);
     }
 
