@@ -1,9 +1,15 @@
 namespace Foundation;
 
 /// <summary>The empty value, for results that carry nothing but success.</summary>
-public readonly record struct Unit
+public readonly struct Unit : IEquatable<Unit>
 {
     public static Unit unit => default;
+
+    public bool Equals(Unit other) => true;
+
+    public override bool Equals(object? obj) => obj is Unit;
+
+    public override int GetHashCode() => 0;
 
     public override string ToString() => "()";
 }
