@@ -130,6 +130,25 @@ public sealed class CatalogueBluePrintTests
         );
     }
 
+    [Theory]
+    [InlineData(ProductType.Product)]
+    [InlineData(ProductType.Reward)]
+    public void An_offer_for_gold_missing_a_reference_stops_the_filling_with_one_line(ProductType type)
+    {
+        using var host = EngineHost.Stepped(new AssetCatalogue());
+        using var scope = host.Enter();
+        var errors = new List<string>();
+        host.Logger.Written += entry => errors.AddRange(entry.Severity == LogSeverity.Error ? [entry.Message] : []);
+        // A skin offer whose skin is missing: the reference lacking lies within the reward.
+        var blueprint = new RewardsForSoftCurrencyComponentBluePrint
+        {
+            _rewards = [new() { Type = type, Reward = new(new() { Type = ProgressionRewardType.Skin }) }],
+        };
+
+        Assert.Throws<InvalidOperationException>(() => blueprint.GetFilledTemplate());
+        Assert.Equal(["Possible null ref in element"], errors);
+    }
+
     [Fact]
     public void Seasons_count_from_one_for_the_server_and_from_zero_for_screens()
     {

@@ -8,14 +8,14 @@ public partial class RewardsForSoftCurrencyComponentBluePrint
     {
         foreach (var source in _rewards.OfType<SoftCurrencyProductContainer>())
         {
-            var (rewardId, sectionId, rarity) = Describe(source);
+            var (id, rewardId, sectionId, rarity) = Describe(source);
             var entry = component.AllRewards.Skins.Add();
-            entry.Id = source.Id;
+            entry.Id = id;
             entry.RewardId = rewardId;
             entry.NeedSoftCurrencyAmount = source.Price;
 
             var visual = new SoftCurrencyLockRewardVisualData(
-                source.Id,
+                id,
                 sectionId,
                 source.TitleLocalizationKey,
                 source.DescriptionLocalizationKey,
@@ -24,21 +24,36 @@ public partial class RewardsForSoftCurrencyComponentBluePrint
                 source.OverrideRarity ? source.Rarity : rarity,
                 source.ViewUI
             );
-            component.VisualData[source.Id] = (visual, entry);
+            component.VisualData[id] = (visual, entry);
         }
     }
 
-    private static (int RewardId, int SectionId, int Rarity) Describe(SoftCurrencyProductContainer source)
+    /// <summary>The offer's id, what it gives, its section and its rarity; a reference missing anywhere in it, its reward's own too, stops the filling.</summary>
+    private static (int Id, int RewardId, int SectionId, int Rarity) Describe(SoftCurrencyProductContainer source)
     {
-        switch (source)
+        try
         {
-            case { Type: ProductType.Product, Product: { } product }:
-                return (product.Id.Id, product.SectionId.Id, product.Rarity);
-            case { Type: ProductType.Reward, Reward.Data: { } reward }:
-                return (reward.OfferedKeyOr(ProgressionRewardBlueprintData.NoId), reward.GetId(), reward.Rarity);
-            default:
-                Log.Error("Possible null ref in element");
-                throw new InvalidOperationException($"The offer '{source.TitleLocalizationKey}' gives nothing.");
+            return source switch
+            {
+                { Type: ProductType.Product, Product: { } product } => (
+                    source.Id,
+                    product.Id.Id,
+                    product.SectionId.Id,
+                    product.Rarity
+                ),
+                { Type: ProductType.Reward, Reward.Data: { } reward } => (
+                    source.Id,
+                    reward.OfferedKeyOr(ProgressionRewardBlueprintData.NoId),
+                    reward.GetId(),
+                    reward.Rarity
+                ),
+                _ => throw new InvalidOperationException($"The offer '{source.TitleLocalizationKey}' gives nothing."),
+            };
+        }
+        catch (InvalidOperationException)
+        {
+            Log.Error("Possible null ref in element");
+            throw;
         }
     }
 }
