@@ -51,10 +51,21 @@ public sealed class ListDataTests
         Assert.False(flags.Contains(new BoolData(false)));
         Assert.False(flags.Remove(new BoolData(false)));
         Assert.Equal(2, flags.IndexOf(items[2]));
+        var alike = new ListData<Alike>(2, () => new Alike());
+        alike.Add();
+        Assert.Equal(1, alike.IndexOf(alike.Add()));
         flags.Clear();
         flags.Clear();
 
         Assert.Equal([.. Enumerable.Repeat("added", 6), "cleared", "cleared"], seen);
+    }
+
+    /// <summary>A record that claims to equal every other of its kind.</summary>
+    private sealed class Alike : CompositeData
+    {
+        public override bool Equals(object? obj) => obj is Alike;
+
+        public override int GetHashCode() => 0;
     }
 
     private BoolData[] Fill(int count) => [.. Enumerable.Range(0, count).Select(_ => flags.Add())];

@@ -75,9 +75,10 @@ public class ListData<T>(int capacity, Func<T> build) : IListData<T>, IListDataP
         Cleared?.Invoke();
     }
 
-    public bool Contains(T item) => collection.Contains(item);
+    public bool Contains(T item) => IndexOf(item) >= 0;
 
-    public int IndexOf(T item) => collection.IndexOf(item);
+    /// <summary>The first position of this very node: a node with equal contents is another item.</summary>
+    public int IndexOf(T item) => collection.FindIndex(each => ReferenceEquals(each, item));
 
     public TOut Visit<TIn, TOut>(IInOutDataVisitor<TIn, TOut> visitor, TIn argument) => visitor.Visit(this, argument);
 
