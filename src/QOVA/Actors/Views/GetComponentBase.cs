@@ -6,5 +6,6 @@ public abstract class GetComponentBase<T> : Behaviour
 {
     private T? component;
 
-    public T Get() => component.IsAlive() ? component : component = Require<T>();
+    /// <summary>The behaviour, looked up again once the one held is gone; none when the object has none.</summary>
+    public T Get() => component.IsAlive() ? component : component = Get<T>()!;
 }
