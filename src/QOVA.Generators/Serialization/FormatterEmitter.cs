@@ -55,6 +55,26 @@ internal static class FormatterEmitter
 
     private static string NameFor(string record) => record + "Formatter";
 
+    /// <summary>The formatter of an enum: its underlying integer in compact form, read back without a range check.</summary>
+    public static string EmitEnum(INamedTypeSymbol type)
+    {
+        var number = type.EnumUnderlyingType!;
+        var code = new SourceWriter();
+        code.Open($"namespace {NamespaceFor(type)}");
+        code.Open($"internal sealed class {NameFor(type)} : IMessagePackFormatter<{type.Qualified()}>");
+        code.Line(
+            $"public void Serialize(ref MessagePackWriter writer, {type.Qualified()} value, MessagePackSerializerOptions options) => writer.Write(({number.Qualified()})value);"
+        );
+        code.Line(
+            $"public {type.Qualified()} Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options) => ({type.Qualified()})reader.Read{number.Name}();"
+        );
+        code.Close();
+        code.Close();
+        return code.ToString();
+    }
+
+    public static string QualifiedNameFor(INamedTypeSymbol type) => $"global::{NamespaceFor(type)}.{NameFor(type)}";
+
     private static void EmitSerialize(SourceWriter code, string record, bool isStruct, List<Element> elements)
     {
         var length = elements.Count == 0 ? 0 : elements.Max(element => element.Key) + 1;

@@ -48,6 +48,10 @@ internal static class SerializationFamily
 
         context.AddSource("Resolvers.g.cs", Header + string.Concat(types.Select(type => type.Resolver)));
         context.AddSource("Formatters.g.cs", Header + string.Concat(types.Select(type => type.Formatter)));
+        context.AddSource(
+            "EnumFormatters.g.cs",
+            Header + string.Concat(types.SelectMany(type => type.EnumFormatters).Distinct())
+        );
         context.AddSource("WireRegistration.g.cs", EmitRegistration(types));
     }
 

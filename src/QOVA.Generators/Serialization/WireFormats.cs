@@ -45,8 +45,9 @@ internal static class WireFormats
         };
 
     /// <summary>
-    /// The enums and collection shapes within a member's type, outermost first: the types whose formatters the
-    /// serializer's standard resolver makes, and which the generated lookup answers for all the same.
+    /// The enums and collection shapes within a member's type, outermost first: the enums get formatters of their
+    /// own, and the shapes the formatters that the serializer's standard resolver makes, which the generated lookup
+    /// answers for all the same.
     /// </summary>
     public static IEnumerable<ITypeSymbol> StandardShapesIn(ITypeSymbol type)
     {
@@ -74,21 +75,12 @@ internal static class WireFormats
         }
     }
 
+    /// <summary>Integers, booleans and floats are written directly; everything else, enums included, by its formatter.</summary>
     public static string Write(ITypeSymbol type, string value) =>
-        type switch
-        {
-            INamedTypeSymbol { EnumUnderlyingType: { } number } => $"writer.Write(({number.Qualified()}){value});",
-            _ when IsScalar(type) => $"writer.Write({value});",
-            _ => $"RecordCodec.Write(ref writer, {value}, options);",
-        };
+        IsScalar(type) ? $"writer.Write({value});" : $"RecordCodec.Write(ref writer, {value}, options);";
 
     public static string Read(ITypeSymbol type) =>
-        type switch
-        {
-            INamedTypeSymbol { EnumUnderlyingType: { } number } => $"({type.Qualified()}){Read(number)}",
-            _ when IsScalar(type) => $"reader.Read{type.Name}()",
-            _ => $"RecordCodec.Read<{type.Qualified()}>(ref reader, options)",
-        };
+        IsScalar(type) ? $"reader.Read{type.Name}()" : $"RecordCodec.Read<{type.Qualified()}>(ref reader, options)";
 
     private static bool IsScalar(ITypeSymbol type) =>
         type.SpecialType

@@ -8,6 +8,9 @@ internal sealed record WireType(string FullName, string Name)
 {
     public string Resolver { get; init; } = "";
     public string Formatter { get; init; } = "";
+
+    /// <summary>The formatters of the enums that the members use; several types may share one.</summary>
+    public EquatableArray<string> EnumFormatters { get; init; } = new([]);
     public EquatableArray<string> Registration { get; init; } = new([]);
     public EquatableArray<Problem> Problems { get; init; } = new([]);
 

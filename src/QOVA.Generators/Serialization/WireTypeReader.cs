@@ -20,11 +20,27 @@ internal sealed class WireTypeReader(INamedTypeSymbol type)
             return null;
 
         DropFaultyMembers();
+        var enumFormatters = new List<string>();
         foreach (var shape in members.SelectMany(member => WireFormats.StandardShapesIn(member.Type)))
-            registration.Add($"types.Standard(typeof({shape.Qualified()}));");
+        {
+            if (shape is not INamedTypeSymbol { TypeKind: TypeKind.Enum } enumeration)
+            {
+                registration.Add($"types.Standard(typeof({shape.Qualified()}));");
+                continue;
+            }
+            registration.Add(
+                $"types.EnumFormatter(typeof({shape.Qualified()}), typeof({FormatterEmitter.QualifiedNameFor(enumeration)}));"
+            );
+            enumFormatters.Add(FormatterEmitter.EmitEnum(enumeration));
+        }
         var blank = new WireType(type.ToDisplayString(), type.Name);
         var result = isComponent ? ReadComponent(blank) : ReadRecord(blank);
-        return result with { Registration = new([.. registration]), Problems = new([.. problems]) };
+        return result with
+        {
+            Registration = new([.. registration]),
+            EnumFormatters = new([.. enumFormatters.Distinct()]),
+            Problems = new([.. problems]),
+        };
     }
 
     /// <summary>The formatter of a union's base type: one per family, named after the base.</summary>

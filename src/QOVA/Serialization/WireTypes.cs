@@ -18,7 +18,7 @@ public sealed class WireTypes
 
     internal Dictionary<Type, Type> Formatters { get; } = [];
 
-    /// <summary>The enums and collection shapes that the serialized members use.</summary>
+    /// <summary>The collection shapes that the serialized members use.</summary>
     internal HashSet<Type> StandardShapes { get; } = [];
     internal Dictionary<int, Type> ComponentResolvers { get; } = [];
     internal Dictionary<int, ICommandResolver> CommandResolvers { get; } = [];
@@ -27,6 +27,9 @@ public sealed class WireTypes
     public void Formatter(Type record, Type formatter) => Formatters.Add(record, formatter);
 
     public void Standard(Type shape) => StandardShapes.Add(shape);
+
+    /// <summary>Every assembly that uses an enum has its own copy of the formatter; they agree, so the first stays.</summary>
+    public void EnumFormatter(Type enumeration, Type formatter) => Formatters.TryAdd(enumeration, formatter);
 
     public void UnionMember(Type union, int key, Type member) => (unions[union] = MembersOf(union)).Add(key, member);
 

@@ -25,6 +25,12 @@ public sealed class RecordLayoutTests
         AssertBytes("03", FactionsMask.Faction0 | FactionsMask.Faction1);
         AssertBytes("22", ProjectileSpawnConfigs.SpawnOnTargetPosition | ProjectileSpawnConfigs.SampleAStarPosition);
         AssertBytes("ccc8", (CheckSideType)200);
+        AssertBytes("09", ModifierDataMask.IsUnique | ModifierDataMask.IsCollect);
+        AssertBytes("ff", (TargetType)(-1));
+        AssertBytes("03", LobbySlot.Observer);
+        Assert.Equal((ModifierCalculationType)7, Read<ModifierCalculationType>("07"));
+        Assert.Equal((UpdateType)9, Read<UpdateType>("09"));
+        Assert.Throws<MessagePackSerializationException>(() => Read<ModifierDataMask>("cd 0100"));
         AssertBytes("92 04 02", new QOVAFramework.AI.ActiveNodeInfo(QOVAFramework.AI.State.Continue, 2));
         Assert.Equal((ClassCategory)7, Read<ClassCategory>("07"));
         Assert.Equal(
@@ -131,7 +137,7 @@ public sealed class RecordLayoutTests
     }
 
     [Fact]
-    public void EveryRecordAndUnionHasAFormatterOfItsOwnNamedAfterIt()
+    public void EveryRecordUnionAndEnumHasAFormatterOfItsOwnNamedAfterIt()
     {
         var game = typeof(PingNetworkCommand).Assembly;
         Type[] unions =
@@ -143,9 +149,23 @@ public sealed class RecordLayoutTests
             typeof(IPredicate),
             typeof(ICondition),
         ];
+        Type[] enums =
+        [
+            typeof(LobbySlot),
+            typeof(LoadLocationByCommandStatus),
+            typeof(UpdateType),
+            typeof(DebugCommandsShapeType),
+            typeof(ShapeColor),
+            typeof(ProjectileSpawnConfigs),
+            typeof(ModifierCalculationType),
+            typeof(ModifierValueType),
+            typeof(ModifierDataMask),
+            typeof(TargetType),
+        ];
         var records = ResolversMap
             .Instance.CommandsIDs.Keys.Where(type => type.Assembly == game)
             .Concat(unions)
+            .Concat(enums)
             .Select(type => (type, $"{type.Name}Formatter"))
             .Concat(
                 game.GetTypes()
@@ -158,6 +178,7 @@ public sealed class RecordLayoutTests
         var formatterOf = typeof(IFormatterResolver).GetMethod(nameof(IFormatterResolver.GetFormatter))!;
 
         Assert.Contains(records, record => record.Item2 == "CatapultAnimationCommandFormatter");
+        Assert.Contains(records, record => record.Item2 == "UpdateTypeFormatter");
         Assert.Contains(records, record => record.Item2 == "NeedHealTagComponentResolver_DataFormatter");
         Assert.All(
             records,

@@ -31,20 +31,34 @@ internal sealed class GridFormatter<T> : IMessagePackFormatter<T[,]?>
     {
         if (reader.TryReadNil())
             return null;
-        if (RecordCodec.Enter(ref reader, options) != Elements)
+        if (reader.ReadArrayHeader() != Elements)
             throw new MessagePackSerializationException("A grid is an array of three elements.");
 
         var rows = reader.ReadInt32();
         var columns = reader.ReadInt32();
         var count = reader.ReadArrayHeader();
-        var cells = (long)rows * columns;
-        if (rows is < 0 or > MaxCells || columns is < 0 or > MaxCells || cells > MaxCells || count > cells)
-            throw new MessagePackSerializationException($"Refused a grid of {rows} by {columns} with {count} cells.");
+        if (rows is < 0 or > MaxCells || columns is < 0 or > MaxCells || (long)rows * columns > MaxCells)
+            throw new MessagePackSerializationException($"Refused a grid of {rows} by {columns}.");
 
+        // Cells go in row by row; one more than the grid holds falls outside it, and the read fails there.
         var grid = new T[rows, columns];
-        for (var i = 0; i < count; i++)
-            grid[i / columns, i % columns] = RecordCodec.Read<T>(ref reader, options);
-        reader.Depth--;
+        options.Security.DepthStep(ref reader);
+        try
+        {
+            var (row, column) = (0, -1);
+            for (var i = 0; i < count; i++)
+            {
+                if (column < columns - 1)
+                    column++;
+                else
+                    (row, column) = (row + 1, 0);
+                grid[row, column] = RecordCodec.Read<T>(ref reader, options);
+            }
+        }
+        finally
+        {
+            reader.Depth--;
+        }
         return grid;
     }
 }
