@@ -1,53 +1,17 @@
 namespace Data.Db;
 
 /// <summary>References to the containers that every battle needs.</summary>
-/// <remarks>Each is writable, and a value written holds on the thread that wrote it, as the client's world does.</remarks>
 public static class EntityResolversMap
 {
-    [ThreadStatic]
-    private static EntityResolver? player;
+    public static EntityResolver Player { get; set; } = Reference(nameof(Player));
 
-    public static EntityResolver Player
-    {
-        get => player ??= Reference(nameof(Player));
-        set => player = value;
-    }
+    public static EntityResolver Character { get; set; } = Reference(nameof(Character));
 
-    [ThreadStatic]
-    private static EntityResolver? character;
+    public static EntityResolver GlobalSettings { get; set; } = Reference(nameof(GlobalSettings));
 
-    public static EntityResolver Character
-    {
-        get => character ??= Reference(nameof(Character));
-        set => character = value;
-    }
+    public static EntityResolver GlobalSettingsTutorial { get; set; } = Reference(nameof(GlobalSettingsTutorial));
 
-    [ThreadStatic]
-    private static EntityResolver? globalSettings;
-
-    public static EntityResolver GlobalSettings
-    {
-        get => globalSettings ??= Reference(nameof(GlobalSettings));
-        set => globalSettings = value;
-    }
-
-    [ThreadStatic]
-    private static EntityResolver? globalSettingsTutorial;
-
-    public static EntityResolver GlobalSettingsTutorial
-    {
-        get => globalSettingsTutorial ??= Reference(nameof(GlobalSettingsTutorial));
-        set => globalSettingsTutorial = value;
-    }
-
-    [ThreadStatic]
-    private static EntityResolver? observer;
-
-    public static EntityResolver Observer
-    {
-        get => observer ??= Reference(nameof(Observer));
-        set => observer = value;
-    }
+    public static EntityResolver Observer { get; set; } = Reference(nameof(Observer));
 
     internal static EntityResolver Reference(string containerName)
     {
@@ -57,17 +21,15 @@ public static class EntityResolversMap
 }
 
 /// <summary>References to the locations, by container id.</summary>
-/// <remarks>The map is writable, and a map written holds on the thread that wrote it, as the client's world does.</remarks>
 public static class LocationResolversMap
 {
-    [field: ThreadStatic]
-    public static Dictionary<int, EntityResolver> Resolvers
+    public static Dictionary<int, EntityResolver> Resolvers { get; set; } = Build();
+
+    private static Dictionary<int, EntityResolver> Build()
     {
-        get =>
-            field ??= new[] { "LevelSmallBone", "LevelTutorial" }.ToDictionary(
-                IndexGenerator.GetIndexForString,
-                EntityResolversMap.Reference
-            );
-        set;
+        var resolvers = new Dictionary<int, EntityResolver>(2);
+        foreach (var name in (string[])["LevelSmallBone", "LevelTutorial"])
+            resolvers[IndexGenerator.GetIndexForString(name)] = EntityResolversMap.Reference(name);
+        return resolvers;
     }
 }
