@@ -8,19 +8,8 @@ public sealed partial class NetworkSpawnEntitiesSystem
 
     public void CommandGlobalNetworkReact(SpawnProjectilesCommand command, NetworkCommandContext context)
     {
-        var started = 0;
         foreach (var projectile in command.Split())
-        {
             SpawnProjectile(projectile).Forget();
-            started++;
-        }
-
-        var listed = command.ContainerID?.Length ?? 0;
-        if (started < listed)
-            Owner.World.Debug.LogError(
-                $"SpawnProjectilesCommand is malformed: {started} of {listed} projectiles have all their fields",
-                this
-            );
     }
 
     private static void KeepOrDropHoming(EntityRef projectile, SpawnProjectileCommand order)
