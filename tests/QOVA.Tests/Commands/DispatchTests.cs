@@ -141,6 +141,23 @@ public sealed class DispatchTests : WorldFixture
     }
 
     [Fact]
+    public void ANetworkCommandThroughAStaleReferenceReachesNeitherTheEntityNorTheNextOccupantOfItsObject()
+    {
+        var stale = Spawn(new EveryReactionSystem(heard));
+        var entityObject = stale.Entity;
+        stale.QovaDestroy();
+        var next = Spawn(new EveryReactionSystem(heard));
+        Assert.Same(entityObject, next.Entity);
+
+        stale.NetworkCommand(new WirePingCommand(), new NetworkCommandContext("battle"));
+        default(EntityRef).NetworkCommand(new WirePingCommand(), new NetworkCommandContext("battle"));
+        Assert.Empty(heard);
+
+        next.NetworkCommand(new WirePingCommand(), new NetworkCommandContext("lobby"));
+        Assert.Equal(["local lobby"], heard);
+    }
+
+    [Fact]
     public void AModelReceivesNetworkCommandsButNoLocalOnes()
     {
         var system = new EveryReactionSystem(heard);
