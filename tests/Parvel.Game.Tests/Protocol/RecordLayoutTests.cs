@@ -38,8 +38,9 @@ public sealed class RecordLayoutTests
             Wire.Serialize(
                 new ProjectileSpawnPositionData
                 {
-                    SpawnConfigData =
-                        ProjectileSpawnConfigs.SpawnOnTargetPosition | ProjectileSpawnConfigs.SampleAStarPosition,
+                    SpawnConfigData = (uint)(
+                        ProjectileSpawnConfigs.SpawnOnTargetPosition | ProjectileSpawnConfigs.SampleAStarPosition
+                    ),
                 }
             )[^1..]
         );

@@ -39,7 +39,7 @@ public sealed class AimingTests : BattleFixture
     public void AShortAimIsStretchedAndNoAimGoesForward(float share, float x, float z)
     {
         var ability = Shooter(
-            new() { SpawnConfigData = ProjectileSpawnConfigs.SpawnOnTargetPosition },
+            new() { SpawnConfigData = (uint)ProjectileSpawnConfigs.SpawnOnTargetPosition },
             (RadiusAbility, 5),
             (MinRadiusAbility, 2)
         );
@@ -54,7 +54,7 @@ public sealed class AimingTests : BattleFixture
         {
             Position = new(2, 1, 90),
             projectileRotation = ProjectileRotation.ProjectileDirection,
-            SpawnConfigData = ProjectileSpawnConfigs.SetOriginPosAtAbilityOwnerPos,
+            SpawnConfigData = (uint)ProjectileSpawnConfigs.SetOriginPosAtAbilityOwnerPos,
         };
         var order = Assert.Single(
             ProjectileSpawnSystem.DescribeShot(Shooter(spawn), Vector3.UnitZ, Guid.Empty).Split()

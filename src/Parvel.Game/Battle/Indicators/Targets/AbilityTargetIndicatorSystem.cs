@@ -54,7 +54,9 @@ public sealed class AbilityTargetIndicatorSystem : BaseSystem, IClientSide, IUpd
 
         var muzzle =
             shot.ProjectileSpawnPositions is [var first, ..]
-            && first.SpawnConfigData.HasFlagFast(ProjectileSpawnConfigs.SetOriginPosAtAbilityOwnerPos)
+            && ((ProjectileSpawnConfigs)first.SpawnConfigData).HasFlagFast(
+                ProjectileSpawnConfigs.SetOriginPosAtAbilityOwnerPos
+            )
                 ? first.Position.X
                 : 0;
         return attack.GetAmount(CountersMap.RadiusAbility) + muzzle + AutoTargetIndicationRadiusOffset;

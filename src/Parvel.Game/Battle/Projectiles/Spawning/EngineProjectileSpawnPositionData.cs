@@ -47,7 +47,7 @@ public sealed class EngineProjectileSpawnPositionData
             projectileRotation = projectileRotation,
             ProjectileRotationAngle = ProjectileRotationAngle,
             ProjectileSpawnDelayMs = ProjectileSpawnDelayMs,
-            SpawnConfigData = SpawnConfig,
+            SpawnConfigData = (uint)SpawnConfig,
         };
         return true;
     }

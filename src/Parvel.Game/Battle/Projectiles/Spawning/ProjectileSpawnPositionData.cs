@@ -51,6 +51,7 @@ public sealed class ProjectileSpawnPositionData
     [Field(6)]
     public int ProjectileSpawnDelayMs;
 
+    /// <summary>The <see cref="ProjectileSpawnConfigs"/> flags as their raw value.</summary>
     [Field(7)]
-    public ProjectileSpawnConfigs SpawnConfigData;
+    public uint SpawnConfigData;
 }

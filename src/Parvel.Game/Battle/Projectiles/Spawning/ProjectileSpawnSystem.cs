@@ -39,13 +39,13 @@ public sealed class ProjectileSpawnSystem : BaseSystem
                 .. spawns.Zip(
                     poses,
                     (spawn, pose) =>
-                        spawn.SpawnConfigData.HasFlagFast(SetOriginPosAtAbilityOwnerPos)
+                        ((ProjectileSpawnConfigs)spawn.SpawnConfigData).HasFlagFast(SetOriginPosAtAbilityOwnerPos)
                             ? new Vector3Serialize(user.WorldPosition)
                             : pose.Position
                 ),
             ],
             Array.ConvertAll(spawns, spawn => DelayOf(ability, spawn)),
-            Array.ConvertAll(spawns, spawn => spawn.SpawnConfigData),
+            Array.ConvertAll(spawns, spawn => (ProjectileSpawnConfigs)spawn.SpawnConfigData),
             user.GUID,
             ability.GetAbilityType(),
             target
@@ -67,7 +67,7 @@ public sealed class ProjectileSpawnSystem : BaseSystem
         if (attackDirection.Length() < ShortestDirection)
             attackDirection = user.WorldForward;
 
-        var flags = spawn.SpawnConfigData;
+        var flags = (ProjectileSpawnConfigs)spawn.SpawnConfigData;
         var heading = attackDirection.Normalized;
         var distance = flags.HasFlagFast(DistanceAsAbilityRange) ? attackDirection.Length() : spawn.Position.X;
         var offset = Quaternion.AngleAxis(spawn.Position.Z, Vector3.Up) * heading * distance;
@@ -101,7 +101,7 @@ public sealed class ProjectileSpawnSystem : BaseSystem
                 .GetOrAddComponent<AbilityOwnerComponent>()
                 .ConfigOwner(ability.GetAbilityOwnerComponent().OwnerGuid);
             ApplySpawnSettingsToEntity(projectile, pose, DelayOf(ability, spawn), spawn);
-            projectiles.Add((projectile, spawn.SpawnConfigData));
+            projectiles.Add((projectile, (ProjectileSpawnConfigs)spawn.SpawnConfigData));
         }
 
         return projectiles;
@@ -142,7 +142,7 @@ public sealed class ProjectileSpawnSystem : BaseSystem
             pose.Position,
             pose.Rotation,
             delayMs,
-            spawn.SpawnConfigData,
+            (ProjectileSpawnConfigs)spawn.SpawnConfigData,
             Vector3.Zero
         );
 
