@@ -1,5 +1,5 @@
 using Buttons = Components.ClanInfoWindowMonoComponent.ButtonsState;
-using State = Commands.ChangeClanWindowStateCommand.ClanWindowState;
+using State = Systems.ChangeClanWindowStateCommand.ClanWindowState;
 
 namespace Parvel.Game.Tests;
 

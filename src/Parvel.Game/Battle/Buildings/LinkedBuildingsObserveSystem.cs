@@ -1,8 +1,5 @@
 namespace Systems;
 
-/// <summary>The building that the entity stands and falls with is gone.</summary>
-public readonly record struct LinkedBuildingDestroyedCommand : ICommand;
-
 /// <summary>Tells its entity, once, that the building it is linked to has been destroyed.</summary>
 public sealed class LinkedBuildingsObserveSystem
     : BaseSystem,

@@ -1,8 +1,5 @@
 namespace Components;
 
-/// <summary>The receiving entity's replicated position has arrived.</summary>
-public readonly record struct NetworkPositionUpdatedCommand : ICommand;
-
 /// <summary>Something that can be told to hold still.</summary>
 public interface IHavePause
 {

@@ -1,11 +1,5 @@
 namespace Commands;
 
-/// <summary>Asks the receiving entity to take a modifier on.</summary>
-public readonly record struct AddModifierCommand(ModifierWithData Modifier) : ICommand;
-
-/// <summary>Asks the receiving entity to drop a modifier.</summary>
-public readonly record struct RemoveModifierCommand(ModifierWithData Modifier) : ICommand;
-
 /// <summary>A counter reads differently although its amount is the same. Sent to the owner, then to the world.</summary>
 /// <param name="OldValue">The modified value before the change.</param>
 public readonly record struct CounterChangedByModifierCommand(EntityRef Owner, int CounterId, float OldValue)

@@ -1,8 +1,5 @@
 namespace Components;
 
-/// <summary>The number of goods that the receiving entity carries has changed.</summary>
-public readonly record struct StoredGoodsCountChangedLocalCommand : ICommand;
-
 /// <summary>The goods that an entity carries, oldest first. Keeps its <c>CapacityCurrent</c> counter at their number.</summary>
 /// <remarks>Peeking or popping an empty stack is an out-of-range error: test <see cref="Count"/> first.</remarks>
 public sealed class StoredGoodsStackComponent

@@ -1,8 +1,5 @@
 namespace Components;
 
-/// <summary>The receiving entity has been given another model.</summary>
-public readonly record struct UpdateSkinCommand : ICommand;
-
 /// <summary>The skins that an entity can wear, and the one that it does.</summary>
 public sealed class SkinHolderComponent : BaseComponent, INetworkComponent
 {

@@ -1,5 +1,5 @@
 using System.Globalization;
-using State = Commands.ChangeClanWindowStateCommand.ClanWindowState;
+using State = Systems.ChangeClanWindowStateCommand.ClanWindowState;
 
 namespace Systems;
 

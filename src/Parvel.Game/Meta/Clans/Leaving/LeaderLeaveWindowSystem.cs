@@ -1,4 +1,4 @@
-using State = Commands.ChangeClanWindowStateCommand.ClanWindowState;
+using State = Systems.ChangeClanWindowStateCommand.ClanWindowState;
 
 namespace Systems;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 using NewsType = Components.MyClanNewsComponent.NewsType;
-using State = Commands.ChangeClanWindowStateCommand.ClanWindowState;
+using State = Systems.ChangeClanWindowStateCommand.ClanWindowState;
 
 namespace Systems;
 

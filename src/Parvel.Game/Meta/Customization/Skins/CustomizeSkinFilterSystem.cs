@@ -1,8 +1,5 @@
 namespace Systems;
 
-/// <summary>A skin's card has been made, and may be hidden.</summary>
-public record struct CustomizeFilterCommand(ICustomizeSkinCard Card) : ICommand;
-
 /// <summary>Hides a locked skin once the limited offer that sold it is all but over.</summary>
 public sealed class CustomizeSkinFilterSystem : MenuScreenSystem, IReactCommand<CustomizeFilterCommand>
 {
