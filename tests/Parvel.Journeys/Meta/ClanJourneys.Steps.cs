@@ -49,10 +49,9 @@ public abstract partial class Journey
 
     /// <summary>Finds a clan by its name on the search tab and opens its info from the row that the search shows.</summary>
     /// <remarks>
-    /// The found row is picked by its caption's term: until the answer comes, "Found" would name the found-a-clan
-    /// button instead, and the pick would be a suggested clan's row, which the answer hides between press and release.
-    /// A change of the player's own data, as on leaving a clan, starts the tab over on its suggestions, and that may
-    /// come just after the answer; the search is then made again.
+    /// The found row is the tab's own result row, shown once the answer comes: a suggested clan's row of the same name
+    /// is hidden by the answer between press and release. A change of the player's own data, as on leaving a clan,
+    /// starts the tab over on its suggestions, and that may come just after the answer; the search is then made again.
     /// </remarks>
     protected void OpenFoundClan(string clan)
     {
@@ -66,12 +65,20 @@ public abstract partial class Journey
 
             Click("clan_search_button");
             Until(
-                () => Sees("clan_search_found") || Sight.Of("clan_search_button", sight => sight.IsClickable).Count > 0,
+                () =>
+                    FoundRow().SceneObject.ActiveInHierarchy
+                    || Sight.Of("clan_search_button", sight => sight.IsClickable).Count > 0,
                 "the search has answered"
             );
-        } while (!Sees("clan_search_found"));
+        } while (!FoundRow().SceneObject.ActiveInHierarchy);
 
-        Click("person", near: "clan_search_found");
+        Click(FoundRow().actionsButton);
+
+        static SearchClanItemMonoComponent FoundRow() =>
+            Scenes
+                .FindAll<NoClanSearchTabViewMonoComponent>()
+                .Single(tab => tab.SceneObject.ActiveInHierarchy)
+                .searchResultClan;
     }
 
     /// <summary>Turns the wheel down over a list, as its pages load, until a text comes into sight.</summary>

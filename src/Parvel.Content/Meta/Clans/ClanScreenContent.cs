@@ -268,7 +268,7 @@ public sealed class ClanScreenContent : ContentModule
                 IconButton(out var refresh, "refresh", Style.Quiet)
             )
             .Gap(Theme.Gap);
-        var foundColumn = Column(Caption("clan_search_found"), found, Spacer()).Gap(Theme.Gap).Grow();
+        var foundColumn = Column(found, Spacer()).Gap(Theme.Gap).Grow();
         var panel = Panel(bar, suggestions, foundColumn, none, ClanParts.SearchRow(out var row).Hidden())
             .Gap(Theme.Gap)
             .Grow()
