@@ -14,9 +14,10 @@ public class QOVADocumentation
 
     public QOVADocumentation()
     {
+        var records = new List<DocumentationRepresentation>();
         using var table = new StreamReader(typeof(QOVADocumentation).Assembly.GetManifestResourceStream(Table)!);
         while (table.ReadLine()?.Split('\t') is [var name, var kind, .. var lists])
-            Documentations.Add(
+            records.Add(
                 new DocumentationRepresentation(
                     SegmentTypes: Items(lists.ElementAtOrDefault(0)),
                     Comments: Items(lists.ElementAtOrDefault(1)),
@@ -24,6 +25,7 @@ public class QOVADocumentation
                     Enum.Parse<DocumentationType>(kind)
                 )
             );
+        Documentations = records;
     }
 
     /// <summary>The records of one catalogue that is built when it is first asked for.</summary>

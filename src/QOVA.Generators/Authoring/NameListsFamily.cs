@@ -89,7 +89,7 @@ internal static class NameListsFamily
             .Line($"public static readonly {Collections}.IReadOnlyDictionary<int, ICounterChangedDispatcher> Map =")
             .Open($"new {Collections}.Dictionary<int, ICounterChangedDispatcher>({names.Length})");
         foreach (var name in names)
-            source.Line($"[{name}Command.CounterId] = new CounterChangedDispatcher<{name}Command>(),");
+            source.Line($"{{ {name}Command.CounterId, new CounterChangedDispatcher<{name}Command>() }},");
 
         source.Close(";").Close().Close();
     }

@@ -9,7 +9,7 @@ public static partial class ContainerAuthoring
     {
         var bluePrint = container.Components.OfType<ComponentBluePrintContainer<T>>().FirstOrDefault();
         if (bluePrint is null)
-            container.Components.Add(bluePrint = BluePrintsProvider.CreateComponentBluePrint<T>());
+            container.Components.Add(bluePrint = BluePrintClasses.CreateComponentBluePrint<T>());
         bluePrint.Values += values;
         return container;
     }
@@ -42,7 +42,7 @@ public static partial class ContainerAuthoring
     {
         var bluePrint = container.Systems.Find(other => other.System is T && other.System.GetType() == typeof(T));
         if (bluePrint is null)
-            container.Systems.Add(bluePrint = BluePrintsProvider.CreateSystemBluePrint<T>());
+            container.Systems.Add(bluePrint = BluePrintClasses.CreateSystemBluePrint<T>());
         if (sides != WorldSides.Unset)
             bluePrint.Sides = sides;
         return container;

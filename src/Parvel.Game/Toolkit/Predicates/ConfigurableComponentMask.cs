@@ -9,7 +9,7 @@ public sealed class ConfigurableComponentMask
     public static IReadOnlyDictionary<string, int> ComponentNameToId =>
         field ??= new BluePrintsProvider().Components.ToDictionary(
             entry => entry.Value.Name,
-            entry => IndexGenerator.GetIndexForType(entry.Key)
+            entry => TypesMap.GetHashOfComponentByType(entry.Key)
         );
 
     public static IEnumerable<string> ComponentNames => ComponentNameToId.Keys;

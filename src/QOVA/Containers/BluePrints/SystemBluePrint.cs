@@ -24,6 +24,8 @@ public abstract class SystemBaseBluePrint : Asset, ISystemContainer
 public abstract class SystemBluePrint<T> : SystemBaseBluePrint
     where T : class, ISystem, new()
 {
+    // Made on first read rather than with the blueprint: content is authored before the platform's services exist,
+    // and a system that takes one in its constructor would fail the whole catalogue.
     private T? system;
 
     public override ISystem System => system ??= new T();

@@ -50,7 +50,7 @@ public sealed class RuleFixtures : ContentModule
                 {
                     RewardComponentsBluePrints =
                     [
-                        BluePrintsProvider.CreateComponentBluePrint<DestroyOnDeathTagComponent>(),
+                        BluePrintClasses.CreateComponentBluePrint<DestroyOnDeathTagComponent>(),
                     ],
                 }
             )

@@ -6,7 +6,7 @@ public sealed class EngineTriggerEventsComponent : EngineTriggerComponent
     private static readonly Lazy<Dictionary<string, int>> HashByBluePrint = new(() =>
         new BluePrintsProvider().Components.ToDictionary(
             pair => pair.Value.Name,
-            pair => IndexGenerator.GetIndexForType(pair.Key)
+            pair => TypesMap.GetHashOfComponentByType(pair.Key)
         )
     );
 
