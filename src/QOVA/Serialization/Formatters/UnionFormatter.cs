@@ -8,8 +8,9 @@ namespace QOVAFramework.Serialization;
 /// named after its base type, which the generator derives from this.
 /// </summary>
 /// <remarks>
-/// A member's jump index is its rank among the family's keys, in ascending order; it picks the member's branch and
-/// never travels. Both maps and the branches are made once, here, and only read afterwards.
+/// A member's jump index is its rank among the family's keys, in ascending order, or the key itself where a family
+/// says so; it picks the member's branch and never travels. Both maps and the branches are made once, here, and only
+/// read afterwards.
 /// </remarks>
 public abstract class UnionFormatter<TBase> : IMessagePackFormatter<TBase?>
     where TBase : class
@@ -22,17 +23,19 @@ public abstract class UnionFormatter<TBase> : IMessagePackFormatter<TBase?>
     private readonly string familyName;
 
     protected UnionFormatter()
-        : this(WireTypes.All.MembersOf(typeof(TBase)), typeof(TBase).FullName!) { }
+        : this(WireTypes.All.MembersOf(typeof(TBase)), typeof(TBase).FullName!, jumpIsKey: false) { }
 
-    private protected UnionFormatter(UnionTable members, string familyName)
+    private protected UnionFormatter(UnionTable members, string familyName, bool jumpIsKey)
     {
         var table = members.InKeyOrder();
         typeToKeyAndJumpMap = new(table.Count);
         keyToJumpMap = new(table.Count);
-        branches = new Branch[table.Count];
-        for (var jump = 0; jump < table.Count; jump++)
+        // Keys are never negative, so the last one bounds the branches when the key is the jump index.
+        branches = new Branch[jumpIsKey && table.Count > 0 ? table[^1].Key + 1 : table.Count];
+        for (var rank = 0; rank < table.Count; rank++)
         {
-            var (key, member) = table[jump];
+            var (key, member) = table[rank];
+            var jump = jumpIsKey ? key : rank;
             typeToKeyAndJumpMap.Add(member, (key, jump));
             keyToJumpMap.Add(key, jump);
             branches[jump] = (Branch)Activator.CreateInstance(typeof(Branch<>).MakeGenericType(typeof(TBase), member))!;
