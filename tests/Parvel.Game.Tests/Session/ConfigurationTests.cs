@@ -217,6 +217,30 @@ public sealed class ConfigurationTests : SessionFixture
     }
 
     [Fact]
+    public void ARegionThatCompletesTheTableAfterTheTimeOutIsChosenFromAllOfThem()
+    {
+        var late = new TaskCompletionSource<int?>();
+        var config = new ClientConfigComponent
+        {
+            RegionUrls = new() { ["a"] = "a", ["b"] = "b" },
+            SelectRegionAttempts = 1,
+        };
+        Spawn(
+                new SelectFastedClusterSystem
+                {
+                    Measure = (_, host) => host is "a" ? Task.FromResult<int?>(30) : late.Task,
+                }
+            )
+            .AddQovaComponent(config);
+
+        Host.RunFor(20.1, step: 0.1);
+        Assert.Equal("a", config.FastedRegionId);
+        late.SetResult(10);
+        Host.RunFor(0.2, step: 0.1);
+        Assert.Equal("b", config.FastedRegionId);
+    }
+
+    [Fact]
     public void RegionsAreMeasuredAgainOnlyWhileNoneHasAnswered()
     {
         var asked = 0;

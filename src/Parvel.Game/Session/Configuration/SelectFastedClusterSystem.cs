@@ -3,8 +3,9 @@ using Network;
 namespace Systems;
 
 /// <summary>
-/// Pings every region once and chooses the nearest, or the nearest so far when some take too long. Only when no region
-/// answers at all does it search again; once one is chosen it waits for nothing more.
+/// Measures every region at once and chooses the nearest, or the nearest so far when some take too long; a region that
+/// comes in after that and completes the table makes it choose again from all of them. Only when no region resolves at
+/// all does it search again.
 /// </summary>
 public sealed class SelectFastedClusterSystem : BaseSystem, IClientSide, IReactComponentLocal<ClientConfigComponent>
 {
