@@ -18,7 +18,9 @@ public static class TutorialScript
     private const string TownHall = "town hall";
     private const string Arrow = "arrow";
 
-    /// <summary>What the barracks cost; the script makes up what the player's first delivery lacks.</summary>
+    private const string Stock = "stock";
+
+    /// <summary>What the barracks cost; the script sets the side's wood to it once the first delivery is in.</summary>
     private const int BarracksWood = 10;
 
     private static readonly UIIdentifier HintPanel = new() { Name = nameof(UIIdentifierMap.TutorialHintUIIdentifier) };
@@ -113,7 +115,13 @@ public static class TutorialScript
                 ),
                 Phase(
                     "Building",
-                    Do("Top up the wood", TopUpWood),
+                    new RememberNode(Stock, hero => hero.GetTeamSlotComponent().GetSlotManager()),
+                    new SetCounterNode
+                    {
+                        ObjectKey = Stock,
+                        CounterId = Wood,
+                        Amount = BarracksWood,
+                    },
                     PointWhileNear(
                         Barracks,
                         BarracksPlace,
@@ -275,13 +283,6 @@ public static class TutorialScript
     private static bool MarkIsTaken(World world) =>
         world.Filter(QMasks.LandMarkComponent).Any(mark => mark.ContainsMask<TakenComponent>());
 
-    private static void TopUpWood(EntityRef hero)
-    {
-        var slot = hero.GetTeamSlotComponent().GetSlotManager();
-        if (slot.GetAmount(Wood) < BarracksWood)
-            hero.World.Connections.SendCommandToServer(new SetCounterCheatCommand(slot.GUID, Wood, BarracksWood));
-    }
-
     private static bool IsCardOpen(EntityRef hero) =>
         hero.World.GetSingleSystem<UISystem>()?.IsUiExists(UIIdentifierMap.BuildConstructionUIIdentifier) is true;
 
@@ -316,8 +317,6 @@ public static class TutorialScript
 
     private static HeroCheck Check(string title, Func<EntityRef, bool> holds) => new(title, holds);
 
-    private static Step Do(string title, Action<EntityRef> act) => new HeroAction(title, act);
-
     /// <summary>A test of the local hero, for the one script that needs it.</summary>
     private sealed class HeroCheck(string title, Func<EntityRef, bool> holds) : DilemmaDecision
     {
@@ -336,12 +335,5 @@ public static class TutorialScript
 
         protected override void Act(EntityRef entity) =>
             entity.StrategyBlackboard.AddEntity(key, find(LazyMainCharacter.Get()));
-    }
-
-    private sealed class HeroAction(string title, Action<EntityRef> act) : InstantDecision
-    {
-        public override string TitleOfNode => title;
-
-        protected override void Act(EntityRef entity) => act(LazyMainCharacter.Get());
     }
 }
