@@ -42,6 +42,7 @@ public sealed class CommandRecordTests
         Assert.Equal((true, "Bo"), (lobby.TryGetPlayerName("b", out var name), name));
         Assert.False(lobby.TryGetPlayerName("z", out _));
         Assert.Equal([1, -1, 1], lobby.Players.Keys.Select(lobby.GetFirstFreeIndx));
+        Assert.Equal(-1, new LobbyInfo().GetFirstFreeIndx(LobbySlot.Observer));
     }
 
     [Theory]

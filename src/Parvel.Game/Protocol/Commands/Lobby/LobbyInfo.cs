@@ -19,6 +19,7 @@ public record struct LobbyInfo(
     /// <summary>The first free place of a slot or, when all are taken, its last one; -1 if it has no places.</summary>
     public readonly int GetFirstFreeIndx(LobbySlot slot)
     {
+        // A state without places, or without this slot, threw on the lookup; it counts as a slot with no places.
         var places = Players?.GetValueOrDefault(slot) ?? [];
         var free = Array.FindIndex(places, place => place.IsEmpty);
         return free >= 0 ? free : places.Length - 1;
