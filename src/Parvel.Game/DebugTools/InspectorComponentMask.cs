@@ -8,11 +8,16 @@ public sealed class InspectorComponentMask(string componentMask) : IEquatable<In
 
     private int hash;
 
-    /// <summary>The type hash of every component that has a blueprint, by the blueprint's name.</summary>
-    public static IReadOnlyDictionary<string, int> ComponentNameToId => ConfigurableComponentMask.ComponentNameToId;
+    /// <summary>The type hash of every component that has a blueprint, by the blueprint's name; built on first use.</summary>
+    public IReadOnlyDictionary<string, int> ComponentNameToId =>
+        field ??= new BluePrintsProvider().Components.ToDictionary(
+            entry => entry.Value.Name,
+            entry => TypesMap.GetHashOfComponentByType(entry.Key)
+        );
 
-    /// <summary>The names that may be chosen.</summary>
-    public static IEnumerable<string> ComponentNames => ComponentNameToId.Keys;
+    /// <summary>The names that may be chosen, in the registry's order; built on first use.</summary>
+    public IReadOnlyList<string> ComponentNames =>
+        field ??= [.. new BluePrintsProvider().Components.Values.Select(bluePrint => bluePrint.Name)];
 
     public static InspectorComponentMask Of<T>()
         where T : IComponent => new(typeof(T).Name + "BluePrint");

@@ -16,7 +16,7 @@ public sealed class NodeNameTests
         setter.OnCounterChange();
         var slot = new SlotCounterPredicate { counterId = 0 };
         slot.CounterChanged("Stone");
-        var system = new SystemActionNode { systemHash = 0, System = nameof(TutorialScreenSystem) };
+        var system = new SystemActionNode { systemHash = 0, System = nameof(TutorialScreenSystemBluePrint) };
         system.OnSystemChanged();
         Assert.Equal(
             (CountersMap.Wood, CountersMap.Stone, new TutorialScreenSystem().TypeHashCode),
@@ -26,6 +26,11 @@ public sealed class NodeNameTests
 
         setter.Counter = "No such counter";
         setter.OnCounterChange();
+        // Systems are chosen by their blueprints' names; a system's own name is none of them.
+        Assert.Contains(nameof(TutorialScreenSystemBluePrint), system.Systems);
+        Assert.DoesNotContain(nameof(TutorialScreenSystem), system.Systems);
+        system.System = nameof(TutorialGlobalSystem);
+        system.OnSystemChanged();
         system.System = "No such system";
         system.OnSystemChanged();
         Assert.Equal(

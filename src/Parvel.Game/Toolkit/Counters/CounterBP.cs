@@ -9,7 +9,9 @@ public class CounterBP : IdentifierContainer
     /// <summary>The name of that component's blueprint.</summary>
     public string? componentName { get; init; }
 
-    public static IEnumerable<string> ComponentNames => ConfigurableComponentMask.ComponentNames;
+    /// <summary>The names of every component blueprint, in the registry's order.</summary>
+    public static IEnumerable<string> ComponentNames =>
+        new BluePrintsProvider().Components.Values.Select(bluePrint => bluePrint.Name);
 
     /// <summary>The providing component's type and its blueprint's; two nulls when there is none.</summary>
     public KeyValuePair<Type, Type> ProviderComponent => ComponentNameChanged(componentName);

@@ -12,7 +12,9 @@ public sealed class ConfigurableComponentMask
             entry => TypesMap.GetHashOfComponentByType(entry.Key)
         );
 
-    public static IEnumerable<string> ComponentNames => ComponentNameToId.Keys;
+    /// <summary>The names of every component blueprint, in the registry's order; built on first use and kept.</summary>
+    public IReadOnlyList<string> ComponentNames =>
+        field ??= [.. new BluePrintsProvider().Components.Values.Select(bluePrint => bluePrint.Name)];
 
     /// <summary>The mask of the given component types.</summary>
     public static ConfigurableComponentMask Of(params IEnumerable<Type> components) =>

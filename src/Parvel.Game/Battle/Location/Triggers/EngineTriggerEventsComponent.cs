@@ -3,12 +3,17 @@ namespace Components;
 /// <summary>A trigger zone that heeds only entities with one of some components, and also tells listeners in its view.</summary>
 public sealed class EngineTriggerEventsComponent : EngineTriggerComponent
 {
-    private static readonly Lazy<Dictionary<string, int>> HashByBluePrint = new(() =>
-        new BluePrintsProvider().Components.ToDictionary(
+    private readonly Dictionary<string, int> nameToIndx;
+
+    public EngineTriggerEventsComponent()
+    {
+        var blueprints = new BluePrintsProvider();
+        nameToIndx = blueprints.Components.ToDictionary(
             pair => pair.Value.Name,
             pair => TypesMap.GetHashOfComponentByType(pair.Key)
-        )
-    );
+        );
+        ComponentNames = [.. nameToIndx.Keys];
+    }
 
     public bool isEnter;
     public bool isStay;
@@ -19,7 +24,7 @@ public sealed class EngineTriggerEventsComponent : EngineTriggerComponent
 
     private FilterMask include;
 
-    public static IReadOnlyCollection<string> ComponentNames => HashByBluePrint.Value.Keys;
+    public IReadOnlyList<string> ComponentNames { get; }
 
     public Signal<Collider> OnEnterAction { get; } = new();
 
@@ -29,8 +34,8 @@ public sealed class EngineTriggerEventsComponent : EngineTriggerComponent
 
     public void IncludeComponentChanged()
     {
-        var known = IncludeComponentMask.Where(HashByBluePrint.Value.ContainsKey).Take(FilterMask.Capacity);
-        include = known.Select(name => HashByBluePrint.Value[name]).ToArray().GetMasks();
+        var known = IncludeComponentMask.Where(nameToIndx.ContainsKey).Take(FilterMask.Capacity);
+        include = known.Select(name => nameToIndx[name]).ToArray().GetMasks();
     }
 
     public override void OnTriggerEnter(Collider other)

@@ -164,19 +164,24 @@ public sealed class SystemActionNode : InstantDecision
     /// <summary>The entity that the systems go on: the tutorial's own, as of the last run.</summary>
     public EntityRef GlobalSystemsHolder;
 
-    /// <summary>The names that <see cref="System"/> may take.</summary>
-    public static IEnumerable<string> Systems => TypesMap.SystemTypes.Select(type => type.Name);
+    private readonly BluePrintsProvider blueprints = new();
+
+    /// <summary>The names that <see cref="System"/> may take: those of the system blueprints.</summary>
+    public IEnumerable<string> Systems => blueprints.Systems.Values.Select(bluePrint => bluePrint.Name);
 
     public override string TitleOfNode => "System Action";
 
-    /// <summary>The first system whose name, or whose blueprint's name, is <see cref="System"/>.</summary>
+    /// <summary>The first system whose blueprint's name is <see cref="System"/>; any other name changes nothing.</summary>
     public void OnSystemChanged()
     {
-        var type = TypesMap.SystemTypes.FirstOrDefault(type =>
-            type.Name == System || type.Name + "BluePrint" == System
-        );
-        if (type is not null)
-            systemHash = IndexGenerator.GetIndexForType(type);
+        foreach (var (system, bluePrint) in blueprints.Systems)
+        {
+            if (bluePrint.Name == System)
+            {
+                systemHash = IndexGenerator.GetIndexForType(system);
+                return;
+            }
+        }
     }
 
     protected override void Act(EntityRef entity)

@@ -4,14 +4,19 @@ namespace QOVAFramework.Engine;
 
 public sealed class ComponentPredicateBP : PredicateBluePrintContainer<ComponentPredicate>
 {
+    private readonly BluePrintsProvider blueprints = new();
+
     public int index;
 
-    public static IEnumerable<string> ComponentNames =>
-        new BluePrintsProvider().Components.Values.Select(type => type.Name);
+    public IEnumerable<string> ComponentNames => blueprints.Components.Values.Select(type => type.Name);
 
     /// <summary>Picks the component by its blueprint's name; an unknown name changes nothing.</summary>
-    public void ComponentNameChanged(string componentName) =>
-        index = ConfigurableComponentMask.ComponentNameToId.GetValueOrDefault(componentName, index);
+    public void ComponentNameChanged(string componentName)
+    {
+        foreach (var (component, bluePrint) in blueprints.Components)
+            if (bluePrint.Name == componentName)
+                index = TypesMap.GetHashOfComponentByType(component);
+    }
 
     protected override void FillPredicate() => predicate.index = index;
 }
