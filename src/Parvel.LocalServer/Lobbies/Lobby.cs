@@ -169,7 +169,7 @@ public sealed class Lobby(int id, Account first)
                 {
                     LobbySlot.Faction0 => 0,
                     LobbySlot.Faction1 => (int?)1,
-                    LobbySlot.Observer => LobbySlotExtensions.ObserverFaction,
+                    LobbySlot.Observer => FactionComponent.OBSERVER_FACTION,
                     _ => null,
                 }
         );

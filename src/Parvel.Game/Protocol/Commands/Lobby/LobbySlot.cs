@@ -8,22 +8,3 @@ public enum LobbySlot : byte
     Faction1 = 2,
     Observer = 3,
 }
-
-/// <summary>Maps lobby slots to the factions of a battle.</summary>
-public static class LobbySlotExtensions
-{
-    public const int ObserverFaction = 99;
-    private const int NoFaction = -1;
-
-    public static bool TryGetFaction(this LobbySlot slot, out int faction)
-    {
-        faction = slot switch
-        {
-            LobbySlot.Faction0 => 0,
-            LobbySlot.Faction1 => 1,
-            LobbySlot.Observer => ObserverFaction,
-            _ => NoFaction,
-        };
-        return faction != NoFaction;
-    }
-}
