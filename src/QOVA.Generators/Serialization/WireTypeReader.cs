@@ -47,10 +47,24 @@ internal sealed class WireTypeReader(INamedTypeSymbol type)
     public static WireType ReadUnion(INamedTypeSymbol union)
     {
         var (space, name) = (FormatterEmitter.NamespaceFor(union), FormatterEmitter.NameFor(union));
+        var (family, codec) = (union.Qualified(), "global::QOVAFramework.Serialization.UnionCodec");
         var code = new SourceWriter();
         code.Open($"namespace {space}");
-        code.Open(
-            $"internal sealed class {name} : global::QOVAFramework.Serialization.UnionFormatter<{union.Qualified()}>"
+        code.Open($"internal sealed class {name} : IMessagePackFormatter<{family}>");
+        code.Line(
+            $"private readonly global::System.Collections.Generic.Dictionary<global::System.Type, (int Key, int Jump)> typeToKeyAndJumpMap;"
+        );
+        code.Line("private readonly global::System.Collections.Generic.Dictionary<int, int> keyToJumpMap;");
+        code.Line($"private readonly global::QOVAFramework.Serialization.UnionBranch<{family}>[] branches;");
+        code.Line();
+        code.Line($"public {name}() => {codec}.Build(out typeToKeyAndJumpMap, out keyToJumpMap, out branches);");
+        code.Line();
+        code.Line(
+            $"public void Serialize(ref MessagePackWriter writer, {family} value, MessagePackSerializerOptions options) => {codec}.Write(ref writer, value, typeToKeyAndJumpMap, branches, options);"
+        );
+        code.Line();
+        code.Line(
+            $"public {family} Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options) => {codec}.Read(ref reader, keyToJumpMap, branches, \"{union.ToDisplayString()}\", options);"
         );
         code.Close();
         code.Close();

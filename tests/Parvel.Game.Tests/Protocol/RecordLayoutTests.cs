@@ -189,6 +189,12 @@ public sealed class RecordLayoutTests
                     formatterOf.MakeGenericMethod(record.Item1).Invoke(Wire.Options.Resolver, null)!.GetType().Name
                 )
         );
+        // A union's formatter is a final class of its own, with no base class between it and its interface.
+        foreach (var union in unions.Append(typeof(QOVAFramework.Serialization.IData)))
+        {
+            var formatter = formatterOf.MakeGenericMethod(union).Invoke(Wire.Options.Resolver, null)!.GetType();
+            Assert.Equal((true, typeof(object)), (formatter.IsSealed, formatter.BaseType));
+        }
     }
 
     [Fact]
