@@ -34,6 +34,19 @@ public sealed class CostWidgetTests : ClientScreensFixture
         Assert.Equal((1, 0f, 0, 1f), (lacking, barWhileLacking, widget.StateGroup.State, widget.BuldingSlider.Value));
     }
 
+    [Fact]
+    public void A_line_whose_resource_has_no_look_is_shown_without_an_icon()
+    {
+        var shown = widget.InitWidgetPricesView([Line(Wood, cost: 3, available: 9)], Goods, null);
+        Settle();
+
+        var line = widget.PriceCostElements[0];
+        Assert.Equal(
+            (true, null, "3", 1f),
+            (shown.IsCompletedSuccessfully, line.Icon.Sprite, line.Cost.Text, widget.Get<CanvasGroup>()?.Alpha)
+        );
+    }
+
     [Theory]
     [InlineData(CostWidgetView.BuildCostType.Goods, null, "_null_")]
     [InlineData(CostWidgetView.BuildCostType.Upgrade, "", "ui_building_upgrade")]

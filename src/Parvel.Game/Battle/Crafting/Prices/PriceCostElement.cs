@@ -20,6 +20,10 @@ public sealed class PriceCostElement : Behaviour
         return SetIconToImage(icon);
     }
 
+    /// <remarks>
+    /// An empty reference is a price whose resource has no look: it is shown without an icon rather than failing, since
+    /// a failed icon would fail the cost widget's wait and leave the whole price unseen.
+    /// </remarks>
     public async Task SetIconToImage(AssetReference icon, Action? completed = null)
     {
         Icon.Sprite = await Assets.LoadOrDefault<Sprite>(icon);
