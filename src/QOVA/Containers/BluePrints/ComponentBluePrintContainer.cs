@@ -33,8 +33,9 @@ public abstract class ComponentBluePrintContainer<T> : ComponentBluePrint
 
     public override void AddComponentInstance(EntityRef entity)
     {
+        var template = Template;
         var created = entity.World.CreateComponent<T>();
-        created.Clone(Template);
+        created.Clone(template);
         Fill(created, entity);
         entity.AddQovaComponent(created);
     }
