@@ -257,12 +257,8 @@ public sealed class ConfigurationTests : SessionFixture
         Host.RunFor(20, step: 0.1);
         Assert.Equal((3, "a"), (asked, config.FastedRegionId));
 
-        // Two rounds without an answer, then the choice: a line for the first and one for the choice.
-        Assert.Collection(
-            logged,
-            line => Assert.Contains("Measuring the regions \"a\" failed: \"none answered\"", line),
-            line => Assert.Contains("Measuring the regions worked again", line)
-        );
+        // Searching again, and choosing at last, are silent.
+        Assert.Empty(logged);
 
         // A battle lasts long after the choice: nothing is looked up or pinged in it.
         Host.RunFor(600, step: 1);

@@ -11,20 +11,16 @@ public sealed class SelectFastedClusterSystem : BaseSystem, IClientSide, IReactC
 {
     private const int TimeoutSlackMs = 1000;
     private const int LostPingPenalty = 2;
-    private const string RegionsKey = "regions";
 
     // In order of arrival, which settles ties. Every continuation runs on the main thread, so nothing is locked.
     private readonly OrderedDictionary<string, int> roundTrips = [];
 
     private ITimer? timeout;
-    private RetryLog? retries;
 
     /// <summary>Measures one host; null leaves its region out. Tests put their own in.</summary>
     public Func<ClientConfigComponent, string, Task<int?>>? Measure { private get; init; }
 
     private static NetworkConfig Settings => NetworkConfig.Instance;
-
-    private RetryLog Retries => retries ??= new RetryLog(Owner.World, this);
 
     public void ComponentReact(ClientConfigComponent config, ChangeTypes changeType)
     {
@@ -64,16 +60,8 @@ public sealed class SelectFastedClusterSystem : BaseSystem, IClientSide, IReactC
         timeout = null;
         if (string.IsNullOrEmpty(config.FastedRegionId))
             Choose(config);
-        if (config.FastedRegionId.Length > 0)
-            return;
-
-        // Until a region is chosen the player waits on the loading screen, so the log has to say why.
-        Retries.Failed(
-            RegionsKey,
-            $"Measuring the regions {Excerpt.Quote(string.Join(", ", config.RegionUrls.Values))}",
-            "none answered"
-        );
-        Search(config);
+        if (config.FastedRegionId.Length == 0)
+            Search(config);
     }
 
     private async Task MeasureRegion(ClientConfigComponent config, string region, string host)
@@ -90,12 +78,7 @@ public sealed class SelectFastedClusterSystem : BaseSystem, IClientSide, IReactC
         timeout = null;
     }
 
-    private void Choose(ClientConfigComponent config)
-    {
-        config.FastedRegionId = FastestRegion();
-        if (config.FastedRegionId.Length > 0)
-            Retries.Succeeded(RegionsKey, "Measuring the regions");
-    }
+    private void Choose(ClientConfigComponent config) => config.FastedRegionId = FastestRegion();
 
     private async Task<int?> SumRoundTrips(ClientConfigComponent config, string host)
     {
