@@ -38,4 +38,24 @@ public sealed class NodeNameTests
             (setter.CounterId, system.systemHash)
         );
     }
+
+    [Fact]
+    public void Components_are_chosen_by_the_exact_name_of_their_blueprint()
+    {
+        var counted = new ComponentCountPredicate { ObjectKeys = "", index = 0 };
+        var predicate = new ComponentPredicateBP();
+        var chosen = TypesMap.GetHashOfComponentByType<ZoomComponent>();
+        Assert.Equal(nameof(AIBehaviourComponentBluePrint), counted.ComponentNames.First());
+        Assert.Equal(counted.ComponentNames, predicate.ComponentNames);
+
+        foreach (
+            var name in new[] { "ZoomComponentBluePrint", "AIBehaviourComponent", "aibehaviourcomponentblueprint" }
+        )
+        {
+            counted.ComponentNameChanged(name);
+            predicate.ComponentNameChanged(name);
+        }
+
+        Assert.Equal((chosen, chosen), (counted.index, predicate.index));
+    }
 }

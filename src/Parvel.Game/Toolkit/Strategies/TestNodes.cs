@@ -17,10 +17,26 @@ public sealed class ComponentCountPredicate : DilemmaDecision
     public int Value;
     public required string ObjectKeys;
 
+    private readonly BluePrintsProvider blueprints = new();
+
+    /// <summary>The name of the counted component's blueprint, as it was chosen.</summary>
+    public string componentName = "";
+
     /// <summary>The type hash of the component counted.</summary>
     public required int index;
 
     public override string TitleOfNode => "Component Count";
+
+    /// <summary>The names that may be chosen: those of the component blueprints, in the registry's order.</summary>
+    public IEnumerable<string> ComponentNames => blueprints.Components.Values.Select(bluePrint => bluePrint.Name);
+
+    /// <summary>Counts the component whose blueprint has the name; a name that none has changes nothing.</summary>
+    public void ComponentNameChanged(string name)
+    {
+        foreach (var (component, bluePrint) in blueprints.Components)
+            if (bluePrint.Name == name)
+                index = TypesMap.GetHashOfComponentByType(component);
+    }
 
     protected override bool Holds(EntityRef entity)
     {
