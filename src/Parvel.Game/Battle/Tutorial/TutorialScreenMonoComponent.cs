@@ -1,9 +1,12 @@
 namespace Components;
 
+/// <summary>The parts of the tutorial's screen, by name.</summary>
+public sealed class TutorialScreenWidgets : EngineSerializedDictionary<ScreenWidgetEnum, SceneObject>;
+
 /// <summary>The parts of the tutorial's screen, by the name that the script switches them with.</summary>
 public sealed class TutorialScreenMonoComponent : Behaviour
 {
-    public Dictionary<ScreenWidgetEnum, SceneObject> Widgets = [];
+    public TutorialScreenWidgets Widgets = [];
 
     /// <summary>Gives the first text of a part its term. A part that is missing or gone is left alone.</summary>
     public void InjectLocalizeTerm(ScreenWidgetEnum widget, string term)

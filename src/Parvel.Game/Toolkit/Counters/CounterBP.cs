@@ -9,6 +9,9 @@ public class CounterBP : IdentifierContainer
     /// <summary>The name of that component's blueprint.</summary>
     public string? componentName { get; init; }
 
+    /// <summary>The registry that the providing component is looked up in, made when first asked for.</summary>
+    public BluePrintsProvider blueprints => field ??= new();
+
     /// <summary>The names of every component blueprint, in the registry's order.</summary>
     public static IEnumerable<string> ComponentNames =>
         new BluePrintsProvider().Components.Values.Select(bluePrint => bluePrint.Name);
@@ -28,8 +31,8 @@ public class CounterBP : IdentifierContainer
             }
             : new CounterUnlimitedBP { Id = counterId, Name = CountersMap.IdToName(counterId) };
 
-    public static KeyValuePair<Type, Type> ComponentNameChanged(string? bluePrintName) =>
-        new BluePrintsProvider().Components.FirstOrDefault(entry => entry.Value.Name == bluePrintName);
+    public KeyValuePair<Type, Type> ComponentNameChanged(string? bluePrintName) =>
+        blueprints.Components.FirstOrDefault(entry => entry.Value.Name == bluePrintName);
 }
 
 public sealed class CounterUnlimitedBP : CounterBP;

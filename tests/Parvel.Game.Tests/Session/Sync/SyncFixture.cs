@@ -16,6 +16,7 @@ public abstract class SyncFixture : BattleFixture
             new ConnectionsHolderComponent(),
             new UserDataHolderComponent(),
             new ServerInfoComponent { ServerTickMs = 100 },
+            new TimeComponent(),
             new NetworkEntitiesHolderComponent(),
             new NetworkSpawnEntitiesSystem(),
             new AddNetworkComponentFromServerSystem(),

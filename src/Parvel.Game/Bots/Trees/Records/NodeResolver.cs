@@ -16,15 +16,20 @@ public record struct NodeResolver(
     public static NodeResolver Create(BaseNode node)
     {
         (node as IBeforeSerializationComponent)?.BeforeSync();
-        var conditions = node
-            .Conditions.OfType<ICondition>()
-            .Select(condition =>
-            {
-                (condition as IBeforeSerializationComponent)?.BeforeSync();
-                return condition.ToBytes();
-            });
-        var fields = AINodesMap.FieldsOf(node.GetType()).Select(field => Capture(node, field));
-        return new NodeResolver(AINodesMap.TypeIds[node.GetType()], node.ID, [.. fields], [.. conditions]);
+
+        // The conditions and their hooks first, then the fields.
+        List<byte[]?> conditions = [];
+        foreach (var condition in node.Conditions.OfType<ICondition>())
+        {
+            (condition as IBeforeSerializationComponent)?.BeforeSync();
+            if (condition.ToBytes() is { Length: > 0 } bytes)
+                conditions.Add(bytes);
+        }
+        List<NodeFieldResolver?> fields =
+        [
+            .. AINodesMap.FieldsOf(node.GetType()).Select(field => Capture(node, field)),
+        ];
+        return new NodeResolver(AINodesMap.TypeIds[node.GetType()], node.ID, fields, conditions);
     }
 
     public readonly BaseNode CreateEmptyNode()

@@ -9,7 +9,7 @@ public sealed class ClientTimeSystem : BaseSystem, IClientSide, IUpdatable, IRea
     private TimeComponent timeComponent = null!;
     private ulong lastUpdateTime;
 
-    public override void InitSystem() => timeComponent = Owner.GetOrAddComponent<TimeComponent>();
+    public override void InitSystem() => timeComponent = Owner.GetTimeComponent()!;
 
     public void CommandGlobalNetworkReact(TimeSyncCommand command, NetworkCommandContext context)
     {
