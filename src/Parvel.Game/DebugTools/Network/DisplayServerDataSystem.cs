@@ -8,14 +8,10 @@ public sealed class DisplayServerDataSystem
         IClientSide,
         IReactGlobalNetworkCommand<ClientConnectSuccessCommand>
 {
-    /// <summary>What the server last said of itself.</summary>
-    public ServerData? Shown { get; private set; }
-
     public void CommandGlobalNetworkReact(ClientConnectSuccessCommand command, NetworkCommandContext context)
     {
         if (command.ServerData is not { } data)
             return;
-        Shown = data;
         Log.Info(
             string.Create(
                 CultureInfo.InvariantCulture,

@@ -6,6 +6,18 @@ public sealed class FindAreaNode : BaseActionNode
     [SerializeItemResolver]
     public int identifier;
 
+    /// <summary>The area's identifier as chosen in the tree's data; setting it takes its id.</summary>
+    public IdentifierContainer? Identifier
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+                identifier = value.Id;
+        }
+    }
+
     [SerializeItemResolver]
     public bool WarpToStartPoint;
 
@@ -24,11 +36,12 @@ public sealed class FindAreaNode : BaseActionNode
 
         var path = area.GetCustomPathComponent();
         path?.CurrentPointIndex = 0;
+        // A path that has no points has no first point: taking it threw, so the area's own position stands instead.
         Vector3 point = path?.Points is [var first, ..] ? first : area.GetTransformComponent().Position;
         if (WarpToStartPoint)
         {
-            Owner.GetOrAddComponent<TransformComponent>().SetPosition(point);
             var synced = Owner.GetOrAddComponent<SyncTransformComponent>();
+            Owner.GetOrAddComponent<TransformComponent>().SetPosition(point);
             synced.Position = point.XZ;
             synced.IsDirty = true;
         }

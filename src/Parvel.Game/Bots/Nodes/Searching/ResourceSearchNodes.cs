@@ -9,9 +9,9 @@ public enum FindingResource
 }
 
 /// <summary>Finds a resource that is ready for mining, and the spot to mine it from.</summary>
-public abstract class BaseFindResourceNode : BaseActionNode
+public abstract class ResourceSearchNode : BaseActionNode
 {
-    private const float ShareOfMiningDistance = 1 / 1.5f;
+    private const float MiningDistanceDivisor = 1.5f;
 
     [SerializeItemResolver]
     public float Radius;
@@ -42,7 +42,7 @@ public abstract class BaseFindResourceNode : BaseActionNode
         }
 
         var position = resource.GetTransformComponent().Position;
-        var reach = Character.GetMiningDistanceComponent().Distance * ShareOfMiningDistance;
+        var reach = Character.GetMiningDistanceComponent().Distance / MiningDistanceDivisor;
         var standingPoint = position + (OwnerPosition - position).Normalized * reach;
         Storage.SetValue(
             ResultBKey,
@@ -53,25 +53,33 @@ public abstract class BaseFindResourceNode : BaseActionNode
 
     protected virtual EntityRef Choose() => Search.Nearest(OwnerPosition, Radius, isWanted);
 
-    protected virtual bool Wants(int resourceId) => true;
+    private protected abstract bool Wants(int resourceId);
+}
+
+/// <summary>Looks for one kind of resource, named by its counter.</summary>
+public abstract class BaseFindResourceNode : ResourceSearchNode
+{
+    public abstract int ResourceId { get; }
+
+    private protected sealed override bool Wants(int resourceId) => resourceId == ResourceId;
 }
 
 public sealed class FindRockNode : BaseFindResourceNode
 {
-    protected override bool Wants(int resourceId) => resourceId == CountersMap.Stone;
+    public override int ResourceId => CountersMap.Stone;
 }
 
 public sealed class FindTreeNode : BaseFindResourceNode
 {
-    protected override bool Wants(int resourceId) => resourceId == CountersMap.LogGoods;
+    public override int ResourceId => CountersMap.LogGoods;
 }
 
-public sealed class FindNearestResourceNode : BaseFindResourceNode
+public sealed class FindNearestResourceNode : ResourceSearchNode
 {
     [SerializeItemResolver]
     public FindingResource ResourceType;
 
-    protected override bool Wants(int resourceId) =>
+    private protected override bool Wants(int resourceId) =>
         ResourceType switch
         {
             FindingResource.Stone => resourceId is CountersMap.Stone,
@@ -81,7 +89,8 @@ public sealed class FindNearestResourceNode : BaseFindResourceNode
         };
 }
 
-public sealed class FindRandomResourceNode : BaseFindResourceNode
+/// <summary>Takes any resource in range, of either kind.</summary>
+public sealed class FindRandomResourceNode : ResourceSearchNode
 {
     private Random random = null!;
 
@@ -96,4 +105,6 @@ public sealed class FindRandomResourceNode : BaseFindResourceNode
         using var resources = Search.Around(OwnerPosition, Radius);
         return resources.Count == 0 ? default : resources[random.Next(resources.Count)].Entity;
     }
+
+    private protected override bool Wants(int resourceId) => true;
 }
