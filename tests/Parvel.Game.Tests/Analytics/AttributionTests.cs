@@ -93,6 +93,7 @@ public sealed class AttributionTests : SessionFixture, IDisposable
         proxy.OnAppOpenAttribution("""{"af_deeplink": true, "af_dp": "elsewhere"}""");
         proxy.OnAppOpenAttribution("""{"af_deeplink": false, "af_dp": "party_invite"}""");
         proxy.OnAppOpenAttribution("not json");
+        proxy.OpenedByLink("not a link");
 
         Assert.True(proxy.TryGetDeepLinks(DeepLinkType.Undefined, out _));
         Assert.False(proxy.TryGetDeepLinks(DeepLinkType.InviteParty, out _));

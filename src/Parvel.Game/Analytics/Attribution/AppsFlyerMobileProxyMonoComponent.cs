@@ -79,10 +79,7 @@ public sealed class AppsFlyerMobileProxyMonoComponent : AppsFlyerProxyMonoCompon
     public void OpenedByLink(string link)
     {
         if (LocalInviteLinks.Read(link) is not { } parameters)
-        {
-            Debug?.LogError($"'{link}' is not a link of this game.");
             return;
-        }
 
         var data = new Dictionary<string, object> { [DeepLinkFlag] = true };
         foreach (var (key, value) in parameters)

@@ -45,9 +45,9 @@ public sealed class MemberLeaveWindowSystem : BaseSystem, IClientSide
         world.Hide(UIIdentifierMap.ClanMemberLeaveWindowUIIdentifier);
     }
 
-    private static void Fail(World world, string text)
+    private void Fail(World world, string text)
     {
-        world.Debug.LogError(text);
+        world.Debug.LogError(text, this);
         world.Command(new EnableUICommand(UIIdentifierMap.UserMainScreenUIIdentifier));
         world.Command(new DisableUICommand(UIIdentifierMap.ClanScreenUIIdentifier));
     }
