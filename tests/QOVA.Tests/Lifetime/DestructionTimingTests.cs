@@ -83,6 +83,39 @@ public sealed class DestructionTimingTests : IDisposable
         Assert.False(entity.IsAlive());
     }
 
+    [Fact]
+    public void A_delayed_entity_is_initialised_once_its_whole_milliseconds_have_run_out()
+    {
+        var delays = World.EntityPool.Pop();
+        delays.AddQovaSystem(new DelayedEntityInitGlobalSystem());
+        delays.Init();
+        var (now, soon, gone) = (World.EntityPool.Pop(), World.EntityPool.Pop(), World.EntityPool.Pop());
+        now.InitWithDelay(0);
+        soon.InitWithDelay(20);
+        gone.InitWithDelay(0);
+        gone.QovaDestroy();
+
+        // 1/60 s a frame: 16 whole milliseconds.
+        host.Step();
+        Assert.Equal((true, false, false), (now.IsInited(), soon.IsInited(), gone.IsAlive()));
+        host.Step();
+        Assert.True(soon.IsInited());
+    }
+
+    [Fact]
+    public void Without_its_system_a_delayed_entity_is_initialised_at_once_and_the_fault_is_told()
+    {
+        var errors = new List<string>();
+        host.Logger.Written += entry => errors.AddRange(entry.Severity == LogSeverity.Error ? [entry.Message] : []);
+        var entity = World.EntityPool.Pop("Late");
+
+        entity.InitWithDelay(100);
+
+        Assert.True(entity.IsInited());
+        Assert.Contains("Can't find DelayedEntityInitGlobalSystem! EntityRef (", Assert.Single(errors));
+        Assert.EndsWith(" will be initialized immediately.", errors[0]);
+    }
+
     private EntityRef Spawn(params ISystem[] systems)
     {
         var entity = World.EntityPool.Pop();
