@@ -102,6 +102,23 @@ public sealed class NetworkCommandTests : WorldFixture
     }
 
     [Fact]
+    public void TheServersSettingsReadBackFromNilShortAndFilledGaps()
+    {
+        Assert.Null(Read<ClientConnectSuccessCommand>("91 c0").ServerData);
+
+        var shortData = Read<ClientConnectSuccessCommand>("91 91 32").ServerData!;
+        Assert.Equal((50, null), (shortData.ServerTickIntervalMs, shortData.ConfigData));
+
+        var filledGap = Read<ClientConnectSuccessCommand>("91 93 32 a178 a179").ServerData!;
+        Assert.Equal((50, "y"), (filledGap.ServerTickIntervalMs, filledGap.ConfigData));
+
+        var ping = Read<PingNetworkCommand>("92 d3 7fffffffffffffff d0 fd");
+        Assert.Equal((long.MaxValue, (short)-3), (ping.PingId, ping.HalfRttMs));
+
+        static T Read<T>(string hex) => Wire.Deserialize<T>(Convert.FromHexString(hex.Replace(" ", "")));
+    }
+
+    [Fact]
     public void LocationAndSyncBodiesKeepTheirGapsNullsAndUncheckedReasons()
     {
         AssertBody("92 c0 c0", new LoadLocationByNameCommand(null));
