@@ -13,7 +13,7 @@ public sealed class ResourceSearchTests : BattleFixture
     {
         var rock = Resource(0, 0, CountersMap.Stone);
         Resource(4, 1, CountersMap.LogGoods);
-        var walk = new Walk();
+        var walk = new OpenGround();
         var tree = Drive(SpawnAt(5, 0, new MiningDistanceComponent { Distance = 3 }), walk);
         var node = tree.AddNode<FindRockNode>();
         (node.Radius, node.ResultBKey, node.ResultObjectBKey) = (10, "Spot", "Rock");
@@ -38,28 +38,4 @@ public sealed class ResourceSearchTests : BattleFixture
 
     private EntityRef Resource(float x, float z, int counter) =>
         SpawnAt(x, z, new ReadyForMiningTagComponent(), new ResourceTypeComponent { CounterId = counter });
-
-    /// <summary>A path finder that finds every point walkable and counts how often its path is dropped.</summary>
-    private sealed class Walk : IMovement
-    {
-        public int Clears { get; private set; }
-
-        public bool IsTick { get; set; }
-
-        public bool IsPossiblePath(Vector3 startPoint, Vector3 finishPoint, bool useFaction = true) => true;
-
-        public bool SamplePositionOnMap(Vector3 position, out Vector3 samplePosition, bool useFaction = true)
-        {
-            samplePosition = position;
-            return true;
-        }
-
-        public void Clear() => Clears++;
-
-        public bool CalculationPath(Vector3 startPoint, Vector3 finishPoint) => true;
-
-        public bool FinishPointIsChanged(Vector3 finishPoint) => false;
-
-        public bool IsCompleted() => true;
-    }
 }
