@@ -1,22 +1,10 @@
-using System.Globalization;
-
 namespace Systems;
 
-/// <summary>Notes in the log how often the battle server that has just accepted this client ticks.</summary>
+/// <summary>Takes the battle server's data when it accepts this client; nothing is shown of it.</summary>
 public sealed class DisplayServerDataSystem
     : BaseSystem,
         IClientSide,
         IReactGlobalNetworkCommand<ClientConnectSuccessCommand>
 {
-    public void CommandGlobalNetworkReact(ClientConnectSuccessCommand command, NetworkCommandContext context)
-    {
-        if (command.ServerData is not { } data)
-            return;
-        Log.Info(
-            string.Create(
-                CultureInfo.InvariantCulture,
-                $"The {context.RoleName} server ticks every {data.ServerTickIntervalMs} ms"
-            )
-        );
-    }
+    public void CommandGlobalNetworkReact(ClientConnectSuccessCommand command, NetworkCommandContext context) { }
 }

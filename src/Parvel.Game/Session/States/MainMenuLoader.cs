@@ -5,8 +5,6 @@ namespace Parvel;
 /// <summary>Brings up the main menu's scene and then its screens, one at a time, and takes them down again.</summary>
 public sealed class MainMenuLoader(World world, Func<bool> isWanted)
 {
-    public const string ReadyMessage = "The main menu is ready.";
-
     private const int FirstScreenDelayMs = 1000;
 
     private static readonly int[] MainMenuUIs =
@@ -172,7 +170,6 @@ public sealed class MainMenuLoader(World world, Func<bool> isWanted)
 
         uiLoadingTask.Complete(true);
         world.Command(new HideUICommand { UIIdentifier = ConnectingUIIdentifier });
-        world.Debug.Log(ReadyMessage);
         UserConnectedState.WarmUpForBattle();
     }
 
