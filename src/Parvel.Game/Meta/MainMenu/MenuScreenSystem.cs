@@ -21,7 +21,7 @@ public abstract class MenuScreenSystem : BaseSystem, INeedView, IClientSide
     protected async Task<bool> Ask(IMessage request, string failure = "response.IsLeft")
     {
         var response = await World.Connections.SendMessage(RoleNames.User, request);
-        if (response.IsLeft && Owner.IsAlive())
+        if (response.IsLeft)
             World.Debug.LogError($"{failure} {response.AsLeft}");
         return response.IsRight;
     }
