@@ -43,19 +43,29 @@ public sealed class NodeNameTests
     public void Components_are_chosen_by_the_exact_name_of_their_blueprint()
     {
         var counted = new ComponentCountPredicate { ObjectKeys = "", index = 0 };
+        var written = new WriteToBlackboardByComponentNode { SetObjectKey = "", index = 0 };
+        var changed = new ComponentActionNode { ObjectKey = "", index = 0 };
         var predicate = new ComponentPredicateBP();
-        var chosen = TypesMap.GetHashOfComponentByType<ZoomComponent>();
+        Action<string>[] choosers =
+        [
+            counted.ComponentNameChanged,
+            written.ComponentNameChanged,
+            changed.ComponentNameChanged,
+            predicate.ComponentNameChanged,
+        ];
         Assert.Equal(nameof(AIBehaviourComponentBluePrint), counted.ComponentNames.First());
-        Assert.Equal(counted.ComponentNames, predicate.ComponentNames);
+        Assert.All(
+            [written.ComponentNames, changed.ComponentNames, predicate.ComponentNames],
+            names => Assert.Equal(counted.ComponentNames, names)
+        );
 
         foreach (
             var name in new[] { "ZoomComponentBluePrint", "AIBehaviourComponent", "aibehaviourcomponentblueprint" }
         )
-        {
-            counted.ComponentNameChanged(name);
-            predicate.ComponentNameChanged(name);
-        }
+        foreach (var choose in choosers)
+            choose(name);
 
-        Assert.Equal((chosen, chosen), (counted.index, predicate.index));
+        var chosen = TypesMap.GetHashOfComponentByType<ZoomComponent>();
+        Assert.Equal((chosen, chosen, chosen, chosen), (counted.index, written.index, changed.index, predicate.index));
     }
 }

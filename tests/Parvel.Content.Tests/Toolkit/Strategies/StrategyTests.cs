@@ -140,9 +140,17 @@ public sealed class StrategyTests : UiFixture
 
         Graph(
                 "g",
-                new WriteToBlackboardByComponentNode { SetObjectKey = "a", Component = QMasks.DeathTagComponent },
+                new WriteToBlackboardByComponentNode
+                {
+                    SetObjectKey = "a",
+                    index = QMasks.DeathTagComponent.TypeHashCode,
+                },
                 new DestroyEntityNode { ObjectKeys = "a, b" },
-                new WriteToBlackboardByComponentNode { SetObjectKey = "a", Component = QMasks.DeathTagComponent },
+                new WriteToBlackboardByComponentNode
+                {
+                    SetObjectKey = "a",
+                    index = QMasks.DeathTagComponent.TypeHashCode,
+                },
                 Say("unreached")
             )
             .Execute(holder);
@@ -179,7 +187,7 @@ public sealed class StrategyTests : UiFixture
             {
                 ObjectKey = "it",
                 ActionType = action,
-                Component = QMasks.DeathTagComponent,
+                index = QMasks.DeathTagComponent.TypeHashCode,
             };
 
         static ComponentCountPredicate Counts(int value) =>

@@ -59,14 +59,35 @@ public sealed class SetTransformEntityNode : PointDecision
 /// <summary>Names the first entity that has a component. Without one the chain stops here.</summary>
 public sealed class WriteToBlackboardByComponentNode : InterDecision
 {
+    private readonly BluePrintsProvider blueprints = new();
+
     public required string SetObjectKey;
-    public required QOVAMask Component;
+
+    /// <summary>The name of the chosen component's blueprint, as it was chosen.</summary>
+    public string componentName = "";
+
+    /// <summary>The type hash of the chosen component.</summary>
+    public required int index;
 
     public override string TitleOfNode => "Write To Blackboard By Component";
 
+    /// <summary>The names that may be chosen: those of the component blueprints, in the registry's order.</summary>
+    public IEnumerable<string> ComponentNames => blueprints.Components.Values.Select(bluePrint => bluePrint.Name);
+
+    /// <summary>Takes the component whose blueprint has the name; a name that none has changes nothing.</summary>
+    public void ComponentNameChanged(string name)
+    {
+        foreach (var (component, bluePrint) in blueprints.Components)
+            if (bluePrint.Name == name)
+                index = TypesMap.GetHashOfComponentByType(component);
+    }
+
     protected override void Run(EntityRef entity)
     {
-        var owners = entity.World.Filter(Component);
+        // A hash that names no component type has no entity to name either.
+        if (!MasksExtensions.TryGetMask(index, out var component))
+            return;
+        var owners = entity.World.Filter(component);
         if (owners.Count == 0)
             return;
 
@@ -100,14 +121,32 @@ public enum ComponentActionType
 /// <summary>Adds a component to a named entity, or takes it away.</summary>
 public sealed class ComponentActionNode : InstantDecision
 {
+    private readonly BluePrintsProvider blueprints = new();
+
     public required string ObjectKey;
     public ComponentActionType ActionType;
 
     /// <summary>Also tells the server, if the component is one that travels.</summary>
     public bool AsNetwork;
-    public required QOVAMask Component;
+
+    /// <summary>The name of the chosen component's blueprint, as it was chosen.</summary>
+    public string componentName = "";
+
+    /// <summary>The type hash of the chosen component.</summary>
+    public required int index;
 
     public override string TitleOfNode => "Component Action";
+
+    /// <summary>The names that may be chosen: those of the component blueprints, in the registry's order.</summary>
+    public IEnumerable<string> ComponentNames => blueprints.Components.Values.Select(bluePrint => bluePrint.Name);
+
+    /// <summary>Takes the component whose blueprint has the name; a name that none has changes nothing.</summary>
+    public void ComponentNameChanged(string name)
+    {
+        foreach (var (component, bluePrint) in blueprints.Components)
+            if (bluePrint.Name == name)
+                index = TypesMap.GetHashOfComponentByType(component);
+    }
 
     protected override void Act(EntityRef entity)
     {
@@ -119,7 +158,8 @@ public sealed class ComponentActionNode : InstantDecision
             Add(target);
         else if (
             ActionType == ComponentActionType.Remove
-            && target.TryGetQovaComponent(Component, out IComponent present)
+            && MasksExtensions.TryGetMask(index, out var component)
+            && target.TryGetQovaComponent(component, out IComponent present)
         )
             Remove(target, present);
     }
@@ -127,8 +167,8 @@ public sealed class ComponentActionNode : InstantDecision
     private void Add(EntityRef target)
     {
         var component =
-            TypesMap.GetComponentFromFactory(Component.TypeHashCode)
-            ?? throw new InvalidOperationException($"The component {Component} cannot be made without arguments.");
+            TypesMap.GetComponentFromFactory(index)
+            ?? throw new InvalidOperationException($"The component {index} cannot be made without arguments.");
 
         if (AsNetwork && component is INetworkComponent travelling)
             target.AddQovaNetworkComponent(travelling);
