@@ -16,7 +16,7 @@ public sealed class ClanInfoWindowSystem : BaseSystem, IReactCommand<InitClanInf
     public override void InitSystem()
     {
         clanInfoWindowMono = Owner.View!.SceneObject.Get<ClanInfoWindowMonoComponent>()!;
-        clanInfo = Owner.GetOrAddComponent<ClanInfoComponent>();
+        Owner.TryGetQovaComponent(out clanInfo);
         connectionsHolder = Owner.World.Connections;
         userDataHolder = Owner.World.GetSingleComponent<UserDataHolderComponent>();
     }

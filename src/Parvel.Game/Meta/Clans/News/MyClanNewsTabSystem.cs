@@ -56,7 +56,7 @@ public sealed class MyClanNewsTabSystem
         connectionsHolder = Owner.World.Connections;
         clanDataHolder = Owner.World.GetSingleComponent<ClanDataHolderComponent>();
         userDataHolder = Owner.World.GetSingleComponent<UserDataHolderComponent>();
-        myClanNews = Owner.GetOrAddComponent<MyClanNewsComponent>();
+        Owner.TryGetQovaComponent(out myClanNews);
         myClanNewsTabMono = Owner.RequireView<MyClanNewsTabMonoComponent>();
         UpdateDailyMessageButton();
     }
