@@ -56,6 +56,8 @@ public sealed class CollectionCardsSystem
     {
         View.CollectionParent.SetActive(true);
         View.HeaderBlocker.RaycastTarget = false;
+        // The header takes its back button again each time the page is shown, and a return from the shop shows the
+        // page without another collection: unbound here, back would then skip the road and lead to the hub.
         Header.BackButtonAddListener(BackButtonListener, hold: true);
         isLastCard = false;
         AllowNextDraw();
@@ -73,6 +75,7 @@ public sealed class CollectionCardsSystem
 
     protected override void SetVisual()
     {
+        Header.BackButtonAddListener(BackButtonListener, hold: true);
         (View.Title.Term, View.CollectionDescription.Term) = (
             Shown.TitleLocalizationKey,
             Shown.DescriptionLocalizationKey
