@@ -5,7 +5,13 @@ public sealed class BoatSkinReferenceComponent : BaseComponent, IClientSide, IIn
 {
     private AssetReference fallbackSkin;
 
-    public Dictionary<int, AssetReference> SkinMap { get; } = [];
+    public Dictionary<int, AssetReference> SkinMap { get; private set; } = [];
+
+    public override void Clone(IComponent from)
+    {
+        var boat = (BoatSkinReferenceComponent)from;
+        (SkinMap, fallbackSkin) = (boat.SkinMap, boat.fallbackSkin);
+    }
 
     public void Init()
     {
