@@ -28,7 +28,11 @@ public abstract class MenuScreenSystem : BaseSystem, INeedView, IClientSide
 
     protected void ReportReady() => World.Command(new MainMenuUIReadyCommand(DisableAfterLoad: true));
 
-    /// <summary>This page goes first, because the other may send the player straight back to it.</summary>
+    /// <summary>
+    /// This page goes first: the other may send the player straight back to it while it opens (a link that it cannot
+    /// show returns to where it came from), and a disable sent after that would hide the page the player was sent
+    /// back to, leaving no page on screen at all.
+    /// </summary>
     protected void SwitchTo(int screen, Action<EntityRef>? callback = null)
     {
         World.Command(new DisableUICommand(Owner.UiId));
