@@ -139,10 +139,9 @@ public static class TooltipWindow
 
     private static StatsTextInfoTooltip NamedStats()
     {
-        var line = Prototype(
-            Row(Caption(out var name), Spacer(), Number(out var value).FontSize(Theme.BodySize)),
-            new StatTextInfoData { titleLocalize = name, valueText = value }
-        );
-        return Prototype(Well(line.SceneObject).Pad((12, 6)).Gap(0), new StatsTextInfoTooltip { prefab = line });
+        // The row is a template of its own, outside the window: each row made from it is shown as it is made.
+        var line = Row(Caption(out var name), Spacer(), Number(out var value).FontSize(Theme.BodySize))
+            .Add(new StatTextInfoData { titleLocalize = name, valueText = value });
+        return Prototype(Well().Pad((12, 6)).Gap(0), new StatsTextInfoTooltip { prefab = line });
     }
 }

@@ -14,13 +14,20 @@ public sealed class StatsTextInfoTooltip : TooltipPart
 
     public override TooltipType TooltipType => TooltipType.StatsInfo;
 
+    public StatTextInfoData[] statInfoData = [];
+
     public void SetInfo(StatDescriptionData[]? stats)
     {
-        foreach (var stat in stats ?? [])
+        if (stats is null)
+            return;
+
+        statInfoData = new StatTextInfoData[stats.Length];
+        for (var i = 0; i < stats.Length; i++)
         {
             var row = prefab.Instantiate(SceneObject);
-            (row.titleLocalize.Term, row.valueText.Text) = (stat.StatKey, stat.StatValue);
-            row.SceneObject.SetActive(true);
+            row.titleLocalize.Term = stats[i].StatKey;
+            row.valueText.Text = stats[i].StatValue;
+            statInfoData[i] = row;
         }
     }
 }
