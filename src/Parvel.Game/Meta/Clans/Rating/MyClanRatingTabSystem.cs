@@ -14,7 +14,7 @@ public sealed class MyClanRatingTabSystem : BaseClanRatingTabSystem, IReactGloba
     public override void InitSystem()
     {
         view = Owner.RequireView<MyClanRatingTabMonoComponent>();
-        bands = Owner.GetOrAddComponent<MyClanRatingComponent>();
+        Owner.TryGetQovaComponent(out bands);
         base.InitSystem();
     }
 

@@ -14,7 +14,7 @@ public sealed class NoClanRatingTabSystem : BaseClanRatingTabSystem
     public override void InitSystem()
     {
         view = Owner.RequireView<NoClanRatingTabMonoComponent>();
-        bands = Owner.GetOrAddComponent<NoClanRatingComponent>();
+        Owner.TryGetQovaComponent(out bands);
         base.InitSystem();
     }
 

@@ -32,7 +32,6 @@ public sealed class NoClanSearchTabSystem
     {
         noClanSearchTab = Owner.RequireView<NoClanSearchTabViewMonoComponent>();
         connectionsHolder = Owner.World.Connections;
-        Owner.GetOrAddComponent<NoClanSearchComponent>();
         noClanSearchTab.OnSearchButtonClick += text => FindClanHandler(text).Forget();
         noClanSearchTab.OnRefreshButtonClick += RefreshHandler;
         noClanSearchTab.Init(SearchTextValid);
