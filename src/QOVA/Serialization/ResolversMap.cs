@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using MessagePack;
 using QOVAFramework.Serialization;
@@ -9,18 +8,21 @@ namespace QOVAFramework.Core;
 /// <summary>The registry through which components, systems and network commands become bytes, and come back.</summary>
 public sealed partial class ResolversMap
 {
-    private readonly ConcurrentDictionary<int, IComponentResolver> componentResolvers = [];
+    /// <summary>One resolver per component type, made once here and shared by every caller; read-only afterwards.</summary>
+    private readonly Dictionary<int, IComponentResolver> componentResolvers;
 
-    private ResolversMap() { }
+    private ResolversMap()
+    {
+        var generated = WireTypes.All.ComponentResolvers;
+        componentResolvers = new Dictionary<int, IComponentResolver>(generated.Count);
+        foreach (var (hash, resolver) in generated)
+            componentResolvers.Add(hash, (IComponentResolver)Activator.CreateInstance(resolver)!);
+    }
 
     public static ResolversMap Instance { get; } = new();
 
     /// <exception cref="KeyNotFoundException">No component type has the hash.</exception>
-    public IComponentResolver GetResolver(int typeHashCode) =>
-        componentResolvers.GetOrAdd(
-            typeHashCode,
-            static hash => (IComponentResolver)Activator.CreateInstance(WireTypes.All.ComponentResolvers[hash])!
-        );
+    public IComponentResolver GetResolver(int typeHashCode) => componentResolvers[typeHashCode];
 
     public IComponentResolver<T> GetResolver<T>(int typeHashCode)
         where T : IComponent => (IComponentResolver<T>)GetResolver(typeHashCode);
@@ -101,7 +103,5 @@ public sealed partial class ResolversMap
     public ISystem? GetSystemFromContainer(int typeHashCode) => TypesMap.GetSystemFromFactory(typeHashCode);
 
     private IComponentResolver? FindResolver(ComponentDataContainer container) =>
-        WireTypes.All.ComponentResolvers.ContainsKey(container.TypeHashCode)
-            ? GetResolver(container.TypeHashCode)
-            : null;
+        componentResolvers.GetValueOrDefault(container.TypeHashCode);
 }

@@ -1,8 +1,8 @@
 namespace QOVAFramework.Serialization;
 
 /// <summary>
-/// Every type of the program that travels, gathered once from all assemblies. Formatters and component resolvers
-/// are kept as types and made on first use, since one run needs only a few of the many hundreds.
+/// Every type of the program that travels, gathered once from all assemblies. Formatters are kept as types and made
+/// on first use, since one run needs only a few of the many hundreds; the registry makes every component resolver once.
 /// </summary>
 public sealed class WireTypes
 {

@@ -17,6 +17,26 @@ public sealed class ComponentResolverTests : WorldFixture
         );
 
     [Fact]
+    public void EveryComponentTypeHasOneSharedResolverAndNoOtherHashHasAny()
+    {
+        foreach (var (type, hash) in TypesMap.TypeToHash)
+        {
+            var resolver = Resolvers.GetResolver(hash);
+            Assert.Same(resolver, Resolvers.GetResolver(hash));
+            Assert.Equal($"{type.Name}Resolver", resolver.GetType().Name);
+        }
+
+        Assert.Same(
+            Resolvers.GetResolver<SampleCargoComponent>(),
+            Resolvers.GetResolver(QMasks.SampleCargoComponent.TypeHashCode)
+        );
+        Assert.Throws<KeyNotFoundException>(() => Resolvers.GetResolver(0));
+        Assert.Throws<InvalidCastException>(() =>
+            Resolvers.GetResolver<SampleSavedComponent>(QMasks.SampleCargoComponent.TypeHashCode)
+        );
+    }
+
+    [Fact]
     public void OnlyKeyedMembersTravelAndAfterTheHook()
     {
         Assert.Equal(
