@@ -10,8 +10,12 @@ namespace QOVAFramework.Core;
 public abstract class UpdateModuleBase<T>(INow now) : IRegisterUpdate<T>
     where T : class
 {
-    private readonly Dictionary<T, UpdateElement> updatables = new(ReferenceEqualityComparer.Instance);
-    private readonly List<UpdateElement> updatablesList = [];
+    /// <summary>The registered systems and their elements. Derived modules read it; only registration changes it.</summary>
+    protected readonly Dictionary<T, UpdateElement> updatables = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The elements in registration order: the order of a walk. Derived modules read it.</summary>
+    protected readonly List<UpdateElement> updatablesList = [];
+
     private IStatisticListener? statisticListener;
     private Stopwatch stopwatch = new();
 
@@ -87,7 +91,7 @@ public abstract class UpdateModuleBase<T>(INow now) : IRegisterUpdate<T>
     }
 
     /// <summary>A registered system with the outermost of its records.</summary>
-    private sealed class UpdateElement(IUpdateRecord record, T updatable)
+    protected sealed class UpdateElement(IUpdateRecord record, T updatable)
     {
         public IUpdateRecord Record { get; } = record;
 
