@@ -55,6 +55,8 @@ public sealed class CollectionCardsSystem
     public void CommandReact(EnableUICommand command)
     {
         View.CollectionParent.SetActive(true);
+        // A page hidden while a card opens, as when the connection drops, never hears the end of that animation, which
+        // is what frees the header: shown again, it would find back and home blocked for good.
         View.HeaderBlocker.RaycastTarget = false;
         // The header takes its back button again each time the page is shown, and a return from the shop shows the
         // page without another collection: unbound here, back would then skip the road and lead to the hub.
