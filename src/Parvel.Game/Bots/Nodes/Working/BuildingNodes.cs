@@ -53,6 +53,8 @@ public sealed class UpgradeBuildingNode : BaseActionNode
 
     protected override State OnUpdate()
     {
+        // A place that is gone holds no upgrade levels, and their level would be read from nothing: it fails as a
+        // missing one does, rather than reporting an upgrade that was never ordered.
         if (!Storage.TryGetAlive(BuildingPlace, out var place))
         {
             BehaviourTree.Debug.LogError("UpgradeBuildingNode: Check BuildingPlace key doesn't return buildingPlace");
