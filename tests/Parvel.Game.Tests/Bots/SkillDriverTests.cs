@@ -11,7 +11,7 @@ public sealed class SkillDriverTests : BattleFixture
     public void A_self_targeted_ability_is_used_on_the_hero_however_the_stored_target_fares()
     {
         var (hero, slot) = Armed(new TargetedAbilityTagComponent { isSelf = true });
-        var heard = Sent<AbilityTargetedNetworkCommand>();
+        var heard = OverhearNetwork<AbilityTargetedNetworkCommand>();
         var target = SpawnAt(1, 0, new DeathTagComponent());
 
         slot.SetTarget(target);
@@ -26,7 +26,7 @@ public sealed class SkillDriverTests : BattleFixture
     public void An_aimed_ability_sends_the_way_to_its_target_in_radii_from_where_the_hero_stands()
     {
         var (hero, slot) = Armed(Amounts((CountersMap.RadiusAbility, 6)));
-        var heard = Sent<AbilityNonTargetNetworkCommand>();
+        var heard = OverhearNetwork<AbilityNonTargetNetworkCommand>();
         slot.SetTarget(SpawnAt(4, 3));
 
         slot.Execute();
@@ -46,21 +46,5 @@ public sealed class SkillDriverTests : BattleFixture
         var slot = (SkillUsage)Drive(hero, new OpenGround()).Slot(SkillType.WhiteAttack)!;
         slot.IsActive = true;
         return (hero, slot);
-    }
-
-    private List<T> Sent<T>()
-        where T : struct, INetworkCommand
-    {
-        var listener = new Listener<T> { Owner = Spawn() };
-        World.BindReactGlobalNetworkCommand(listener, listener);
-        return listener.Heard;
-    }
-
-    private sealed class Listener<T> : BaseSystem, IReactGlobalNetworkCommand<T>
-        where T : struct, INetworkCommand
-    {
-        public List<T> Heard { get; } = [];
-
-        public void CommandGlobalNetworkReact(T command, NetworkCommandContext context) => Heard.Add(command);
     }
 }

@@ -50,16 +50,6 @@ public sealed class UpgradeNodeTests : BattleFixture
         var node = tree.AddNode<UpgradeBuildingNode>();
         node.BuildingPlace = "Place";
 
-        var listener = new Overhearing { Owner = Spawn() };
-        World.BindReactGlobalNetworkCommand(listener, listener);
-        return (node, place, listener.Heard);
-    }
-
-    internal sealed class Overhearing : BaseSystem, IReactGlobalNetworkCommand<BuildUpgradeIntentionsCommand>
-    {
-        public List<BuildUpgradeIntentionsCommand> Heard { get; } = [];
-
-        public void CommandGlobalNetworkReact(BuildUpgradeIntentionsCommand command, NetworkCommandContext context) =>
-            Heard.Add(command);
+        return (node, place, OverhearNetwork<BuildUpgradeIntentionsCommand>());
     }
 }

@@ -79,11 +79,28 @@ public abstract class BattleFixture : WorldFixture
         return listener.Heard;
     }
 
+    /// <summary>The live list of the network commands of one type that reach the world from now on.</summary>
+    protected List<T> OverhearNetwork<T>()
+        where T : struct, INetworkCommand
+    {
+        var listener = new NetworkListener<T> { Owner = Spawn() };
+        World.BindReactGlobalNetworkCommand(listener, listener);
+        return listener.Heard;
+    }
+
     private sealed class Listener<T> : BaseSystem, IReactGlobalCommand<T>
         where T : struct, IGlobalCommand
     {
         public List<T> Heard { get; } = [];
 
         public void CommandGlobalReact(T command) => Heard.Add(command);
+    }
+
+    private sealed class NetworkListener<T> : BaseSystem, IReactGlobalNetworkCommand<T>
+        where T : struct, INetworkCommand
+    {
+        public List<T> Heard { get; } = [];
+
+        public void CommandGlobalNetworkReact(T command, NetworkCommandContext context) => Heard.Add(command);
     }
 }
