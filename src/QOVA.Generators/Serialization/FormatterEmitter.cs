@@ -63,10 +63,10 @@ internal static class FormatterEmitter
         code.Open($"namespace {NamespaceFor(type)}");
         code.Open($"internal sealed class {NameFor(type)} : IMessagePackFormatter<{type.Qualified()}>");
         code.Line(
-            $"public void Serialize(ref MessagePackWriter writer, {type.Qualified()} value, MessagePackSerializerOptions options) => writer.Write(({number.Qualified()})value);"
+            $"public void Serialize(ref MessagePackWriter writer, {type.Qualified()} value, MessagePackSerializerOptions options) => {WireFormats.Write(number, $"({number.Qualified()})value")}"
         );
         code.Line(
-            $"public {type.Qualified()} Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options) => ({type.Qualified()})reader.Read{number.Name}();"
+            $"public {type.Qualified()} Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options) => ({type.Qualified()}){WireFormats.Read(number)};"
         );
         code.Close();
         code.Close();
