@@ -38,7 +38,7 @@ internal sealed class WireTypeReader(INamedTypeSymbol type)
         return result with
         {
             Registration = new([.. registration]),
-            EnumFormatters = new([.. enumFormatters.Distinct()]),
+            EnumFormatters = new([.. enumFormatters]),
             Problems = new([.. problems]),
         };
     }
