@@ -86,9 +86,7 @@ public sealed class DestructionTimingTests : IDisposable
     [Fact]
     public void A_delayed_entity_is_initialised_once_its_whole_milliseconds_have_run_out()
     {
-        var delays = World.EntityPool.Pop();
-        delays.AddQovaSystem(new DelayedEntityInitGlobalSystem());
-        delays.Init();
+        Spawn(new DelayedEntityInitGlobalSystem());
         var (now, soon, gone) = (World.EntityPool.Pop(), World.EntityPool.Pop(), World.EntityPool.Pop());
         now.InitWithDelay(0);
         soon.InitWithDelay(20);
