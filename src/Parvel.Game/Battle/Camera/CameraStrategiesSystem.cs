@@ -53,5 +53,5 @@ public sealed class CameraStrategiesSystem
     private void OnMainCharacterExists(EntityRef hero) =>
         isMainCharacterObserver = hero.ContainsMask(QMasks.ObserverTagComponent);
 
-    private void UpdateRig() => brain.OrNull()?.ManualUpdate();
+    private void UpdateRig() => brain.ManualUpdate();
 }
