@@ -71,6 +71,7 @@ public sealed class AStarSampleSystem : BaseSystem, IClientSide
         return Grid?.IsPathPossible(from, end) is true;
     }
 
+    // An ability without a range aims at the hero's own place; dividing by its range of 0 gave an aim of NaN.
     private static Vector2 ShareOfRange(EntityRef ability, Vector2 offset) =>
         ability.GetAmount(CountersMap.RadiusAbility) is not 0 and var range ? offset / range : Vector2.Zero;
 

@@ -37,7 +37,7 @@ public class PuppetCameraController : Behaviour
             ? min + (max - min) * Maths.Clamp01(Time.Delta * _rotationSpeed)
             : ReturnDegreesPerFrame * (1 - Maths.Clamp01(Time.Delta));
         _cameraPivot.LocalRotation = Quaternion.RotateTowards(_cameraPivot.LocalRotation, target, step);
-        if (Math.Abs(Quaternion.Dot(_cameraPivot.LocalRotation, target)) > SameRotation)
+        if (Quaternion.Dot(_cameraPivot.LocalRotation, target) > SameRotation)
             destenitionRotation = null;
     }
 }

@@ -21,6 +21,8 @@ public sealed class SelectClassSkill : TooltipEmitter, IHaveActor
             return false;
 
         var skill = description.skillDescriptionData[SkillIndex].descriptionData;
+        // The description goes as its term: the tooltip's paragraph translates what it is given, so a text translated
+        // here was looked up again as a term, a missing one, at every press.
         data =
         [
             new TooltipTitle(skill.Name),
