@@ -10,10 +10,7 @@ public sealed class InspectorComponentMask(string componentMask) : IEquatable<In
 
     /// <summary>The type hash of every component that has a blueprint, by the blueprint's name; built on first use.</summary>
     public IReadOnlyDictionary<string, int> ComponentNameToId =>
-        field ??= new BluePrintsProvider().Components.ToDictionary(
-            entry => entry.Value.Name,
-            entry => TypesMap.GetHashOfComponentByType(entry.Key)
-        );
+        field ??= new BluePrintsProvider().ComponentHashesByName();
 
     /// <summary>The names that may be chosen, in the registry's order; built on first use.</summary>
     public IReadOnlyList<string> ComponentNames =>

@@ -7,10 +7,7 @@ public sealed class ConfigurableComponentMask
 
     /// <summary>The type hash of every component, by the name of its blueprint.</summary>
     public static IReadOnlyDictionary<string, int> ComponentNameToId =>
-        field ??= new BluePrintsProvider().Components.ToDictionary(
-            entry => entry.Value.Name,
-            entry => TypesMap.GetHashOfComponentByType(entry.Key)
-        );
+        field ??= new BluePrintsProvider().ComponentHashesByName();
 
     /// <summary>The names of every component blueprint, in the registry's order; built on first use and kept.</summary>
     public IReadOnlyList<string> ComponentNames =>

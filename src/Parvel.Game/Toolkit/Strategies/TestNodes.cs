@@ -31,12 +31,7 @@ public sealed class ComponentCountPredicate : DilemmaDecision
     public IEnumerable<string> ComponentNames => blueprints.Components.Values.Select(bluePrint => bluePrint.Name);
 
     /// <summary>Counts the component whose blueprint has the name; a name that none has changes nothing.</summary>
-    public void ComponentNameChanged(string name)
-    {
-        foreach (var (component, bluePrint) in blueprints.Components)
-            if (bluePrint.Name == name)
-                index = TypesMap.GetHashOfComponentByType(component);
-    }
+    public void ComponentNameChanged(string name) => index = blueprints.ComponentHashOr(name, index);
 
     protected override bool Holds(EntityRef entity)
     {

@@ -13,6 +13,20 @@ public sealed class BluePrintsProvider
         StringComparer.OrdinalIgnoreCase
     );
 
+    /// <summary>The type hash of each component, by the name of its blueprint; built by adding, name by name.</summary>
+    public Dictionary<string, int> ComponentHashesByName() =>
+        Components.ToDictionary(entry => entry.Value.Name, entry => TypesMap.GetHashOfComponentByType(entry.Key));
+
+    /// <summary>The type hash of the component whose blueprint has exactly this name, or <paramref name="otherwise"/>.</summary>
+    public int ComponentHashOr(string name, int otherwise)
+    {
+        var hash = otherwise;
+        foreach (var (component, bluePrint) in Components)
+            if (bluePrint.Name == name)
+                hash = TypesMap.GetHashOfComponentByType(component);
+        return hash;
+    }
+
     private static OrderedDictionary<Type, Type> Map(IEnumerable<Type> parts, StringComparer order)
     {
         var map = new OrderedDictionary<Type, Type>();

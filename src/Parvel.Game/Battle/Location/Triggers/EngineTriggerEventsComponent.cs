@@ -7,11 +7,7 @@ public sealed class EngineTriggerEventsComponent : EngineTriggerComponent
 
     public EngineTriggerEventsComponent()
     {
-        var blueprints = new BluePrintsProvider();
-        nameToIndx = blueprints.Components.ToDictionary(
-            pair => pair.Value.Name,
-            pair => TypesMap.GetHashOfComponentByType(pair.Key)
-        );
+        nameToIndx = new BluePrintsProvider().ComponentHashesByName();
         ComponentNames = [.. nameToIndx.Keys];
     }
 

@@ -75,12 +75,7 @@ public sealed class WriteToBlackboardByComponentNode : InterDecision
     public IEnumerable<string> ComponentNames => blueprints.Components.Values.Select(bluePrint => bluePrint.Name);
 
     /// <summary>Takes the component whose blueprint has the name; a name that none has changes nothing.</summary>
-    public void ComponentNameChanged(string name)
-    {
-        foreach (var (component, bluePrint) in blueprints.Components)
-            if (bluePrint.Name == name)
-                index = TypesMap.GetHashOfComponentByType(component);
-    }
+    public void ComponentNameChanged(string name) => index = blueprints.ComponentHashOr(name, index);
 
     protected override void Run(EntityRef entity)
     {
@@ -141,12 +136,7 @@ public sealed class ComponentActionNode : InstantDecision
     public IEnumerable<string> ComponentNames => blueprints.Components.Values.Select(bluePrint => bluePrint.Name);
 
     /// <summary>Takes the component whose blueprint has the name; a name that none has changes nothing.</summary>
-    public void ComponentNameChanged(string name)
-    {
-        foreach (var (component, bluePrint) in blueprints.Components)
-            if (bluePrint.Name == name)
-                index = TypesMap.GetHashOfComponentByType(component);
-    }
+    public void ComponentNameChanged(string name) => index = blueprints.ComponentHashOr(name, index);
 
     protected override void Act(EntityRef entity)
     {

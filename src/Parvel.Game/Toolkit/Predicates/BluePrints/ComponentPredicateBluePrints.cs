@@ -11,12 +11,7 @@ public sealed class ComponentPredicateBP : PredicateBluePrintContainer<Component
     public IEnumerable<string> ComponentNames => blueprints.Components.Values.Select(type => type.Name);
 
     /// <summary>Picks the component by its blueprint's name; an unknown name changes nothing.</summary>
-    public void ComponentNameChanged(string componentName)
-    {
-        foreach (var (component, bluePrint) in blueprints.Components)
-            if (bluePrint.Name == componentName)
-                index = TypesMap.GetHashOfComponentByType(component);
-    }
+    public void ComponentNameChanged(string componentName) => index = blueprints.ComponentHashOr(componentName, index);
 
     protected override void FillPredicate() => predicate.index = index;
 }
