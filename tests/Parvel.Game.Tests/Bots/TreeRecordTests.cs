@@ -1,5 +1,6 @@
 using QOVAFramework.AI;
 using QOVAFramework.AI.Nodes;
+using static Parvel.Game.Tests.WireHex;
 
 namespace Parvel.Game.Tests;
 
@@ -62,14 +63,5 @@ public sealed class TreeRecordTests
         Assert.Equal(rootId, tree.Root?.ID);
         Assert.Null((record with { Root = otherId }).ToBehaviourTree(Debug).Root);
         Assert.Null((record with { Root = Guid.NewGuid() }).ToBehaviourTree(Debug).Root);
-    }
-
-    private static T Read<T>(string hex) => Wire.Deserialize<T>(Convert.FromHexString(hex.Replace(" ", "")));
-
-    private static void AssertBytes<T>(string hex, T value)
-    {
-        var expected = Convert.FromHexString(hex.Replace(" ", ""));
-        Assert.Equal(expected, Wire.Serialize(value));
-        Assert.Equal(expected, Wire.Serialize(Read<T>(hex)));
     }
 }

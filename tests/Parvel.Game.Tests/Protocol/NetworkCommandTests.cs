@@ -1,6 +1,7 @@
 using System.Reflection;
 using CsCheck;
 using MessagePack;
+using static Parvel.Game.Tests.WireHex;
 
 namespace Parvel.Game.Tests.Protocol;
 
@@ -114,8 +115,6 @@ public sealed class NetworkCommandTests : WorldFixture
 
         var ping = Read<PingNetworkCommand>("92 d3 7fffffffffffffff d0 fd");
         Assert.Equal((long.MaxValue, (short)-3), (ping.PingId, ping.HalfRttMs));
-
-        static T Read<T>(string hex) => Wire.Deserialize<T>(Convert.FromHexString(hex.Replace(" ", "")));
     }
 
     [Fact]
@@ -166,8 +165,6 @@ public sealed class NetworkCommandTests : WorldFixture
             "typecode is null, struct not supported",
             Assert.ThrowsAny<Exception>(() => Read<SyncServerComponentCommand>($"92 {guid} c0")).ToString()
         );
-
-        static T Read<T>(string hex) => Wire.Deserialize<T>(Convert.FromHexString(hex.Replace(" ", "")));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using MessagePack;
 using QOVAFramework.AI.Conditions;
+using static Parvel.Game.Tests.WireHex;
 
 namespace Parvel.Game.Tests.Protocol;
 
@@ -359,14 +360,5 @@ public sealed class RecordLayoutTests
         Assert.Empty(cooldowns.ActiveCooldowns);
         Assert.Equal(Convert.FromHexString("9190"), resolvers.SerializeComponent(statuses));
         Assert.Empty(modifiers.SerializedModifiers);
-    }
-
-    private static T Read<T>(string hex) => Wire.Deserialize<T>(Convert.FromHexString(hex.Replace(" ", "")));
-
-    private static void AssertBytes<T>(string hex, T value)
-    {
-        var expected = Convert.FromHexString(hex.Replace(" ", ""));
-        Assert.Equal(expected, Wire.Serialize(value));
-        Assert.Equal(expected, Wire.Serialize(Read<T>(hex)));
     }
 }

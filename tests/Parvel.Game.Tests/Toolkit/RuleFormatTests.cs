@@ -1,5 +1,6 @@
 using CsCheck;
 using MessagePack;
+using static Parvel.Game.Tests.WireHex;
 
 namespace Parvel.Game.Tests;
 
@@ -194,14 +195,5 @@ public sealed class RuleFormatTests
 
         Assert.Equal((false, true), (nodes[0, 2]!.IsWalkable, nodes[1, 2]!.IsWalkable));
         Assert.Equal((6, 14), (location.CatapultAimZoneZMin, location.CatapultAimZoneZMax));
-    }
-
-    private static T Read<T>(string hex) => Wire.Deserialize<T>(Convert.FromHexString(hex.Replace(" ", "")));
-
-    private static void AssertBytes<T>(string hex, T value)
-    {
-        var expected = Convert.FromHexString(hex.Replace(" ", ""));
-        Assert.Equal(expected, Wire.Serialize(value));
-        Assert.Equal(expected, Wire.Serialize(Read<T>(hex)));
     }
 }
