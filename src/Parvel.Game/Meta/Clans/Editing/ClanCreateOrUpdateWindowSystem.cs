@@ -37,7 +37,6 @@ public sealed class ClanCreateOrUpdateWindowSystem
         connectionsHolder = Owner.World.Connections;
         clanDataObserver = Consts.ObserverBuilder.Build(Clan, Consts.AllKeysPolicy);
         clanDataObserver.Activate();
-        clanDataObserver.CompleteChanges();
 
         window.CreateClanEvent += OnCreate;
         window.UpdateClanEvent += OnUpdate;
@@ -71,6 +70,8 @@ public sealed class ClanCreateOrUpdateWindowSystem
         window.UpdateClanEvent -= OnUpdate;
         window.OnCloseEvent -= ClosePopUpWindow;
         disposed = true;
+        // The clan data outlives the window: an observer left on it was kept, and told of every change, by each window
+        // ever opened.
         clanDataObserver.Deactivate();
         base.Dispose();
     }
