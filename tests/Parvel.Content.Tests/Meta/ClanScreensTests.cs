@@ -1065,8 +1065,11 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.False(form._updateClanBtn.Button.Interactable);
     }
 
-    [Fact]
-    public void An_edit_that_fails_says_why_though_its_window_has_closed()
+    /// <summary>The alarm's text is the failure value's own, also of a value that is no single text.</summary>
+    [Theory]
+    [InlineData("timeout", "timeout")]
+    [InlineData(null, "[\"peer_not_found\",7]")]
+    public void An_edit_that_fails_says_why_though_its_window_has_closed(string? reason, string shown)
     {
         var room = Connect(RoleNames.Clan);
         JoinClan(ClanRankDescription.Leader, others: 1);
@@ -1075,12 +1078,15 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Settle();
 
         Click(form._updateClanBtn.Button);
-        room.Refuse(Assert.Single(room.Waiting<ChangeClanFieldsQdvRequest>()), "timeout");
+        IValue failure = reason is null
+            ? new ListValue([new StringValue("peer_not_found"), new IntValue(7)])
+            : new StringValue(reason);
+        room.Refuse(Assert.Single(room.Waiting<ChangeClanFieldsQdvRequest>()), failure);
         Host.RunFor(0.5f);
 
         Assert.Empty(Open(ClanCreateOrUpdateWindowUIIdentifier));
         var alarm = Assert.Single(Open(ConfirmWindowUIIdentifier));
-        Assert.Contains("timeout", alarm.View!.SceneObject.GetAllInChildren<Label>().Select(label => label.Text));
+        Assert.Contains(shown, alarm.View!.SceneObject.GetAllInChildren<Label>().Select(label => label.Text));
         // The alarm gives its only button no label of its own.
         Assert.Equal("ui_cancel", alarm.RequireView<ClanConfirmWindowMonoComponent>().RejectButtonlabel.Term);
     }

@@ -38,8 +38,10 @@ public sealed class ScriptedServer : ITransportPeer, INow
     public void Answer(Message request, IValue? body = null) =>
         Deliver(request, ServerProtocol.EncodeAck(IdOf(request), MessagePackEncoder.Encode(body ?? new NullValue())));
 
-    public void Refuse(Message request, string reason) =>
-        Deliver(request, ServerProtocol.EncodeFail(IdOf(request), MessagePackEncoder.Encode(new StringValue(reason))));
+    public void Refuse(Message request, string reason) => Refuse(request, new StringValue(reason));
+
+    public void Refuse(Message request, IValue reason) =>
+        Deliver(request, ServerProtocol.EncodeFail(IdOf(request), MessagePackEncoder.Encode(reason)));
 
     public void Connect(IPAddress address, int port, int startRoundTripTime) { }
 

@@ -311,7 +311,7 @@ public sealed class ClanCreateOrUpdateWindowSystem
                 ? new InitConfirmWindowCommand
                 {
                     State = ConfirmWindowState.AlarmState,
-                    DescriptionTerm = answer.AsLeft.AsString(null) ?? ClanLocalizations.Instance.UnknownError,
+                    DescriptionTerm = answer.AsLeft.AsString(null) ?? $"{answer.AsLeft}",
                 }
                 : InitConfirmWindowCommand.BuildNoticeWindow(
                     ClanLocalizations.Instance.ClanInfoUpdated,
