@@ -115,9 +115,9 @@ public sealed class RecordFormatTests
         input[^1] = 0x2a;
 
         AssertWritten("c4 01 2a", forwarded);
-        Assert.Equal(forwarded, Read<ForwardDataSequence>("a1 2a"));
         Assert.Equal(default, Read<ForwardDataSequence>("c0"));
-        Refusal<ForwardDataSequence>("d9 01 2a");
+        foreach (var other in new[] { "a1 2a", "d9 01 2a", "da 0001 2a", "91 2a", "2a" })
+            Refusal<ForwardDataSequence>(other);
     }
 
     [Theory]

@@ -19,9 +19,10 @@ public sealed class ForwardDataSequenceFormatter : IMessagePackFormatter<Forward
 
     public ForwardDataSequence Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)
     {
-        // The other string forms are how old writers sent raw bytes; this one came later and only ever holds text.
-        if (reader.NextCode == MessagePackCode.Str8)
-            throw new MessagePackSerializationException("Expected bytes but found a string.");
-        return reader.ReadBytes() is { } bytes ? new ForwardDataSequence(bytes) : default;
+        if (reader.TryReadNil())
+            return default;
+        if (reader.NextMessagePackType != MessagePackType.Binary)
+            throw new MessagePackSerializationException($"Expected bytes but found {reader.NextMessagePackType}.");
+        return new ForwardDataSequence(reader.ReadBytes()!.Value);
     }
 }
