@@ -38,4 +38,17 @@ public sealed class BenchmarkTests
         Assert.Contains($"variant {variant} : average time ticks = 0 \n", reports[2]);
         Assert.Contains("average last 2 invokes", reports[2]);
     }
+
+    [Fact]
+    public void A_variant_whose_action_threw_still_lets_the_case_print()
+    {
+        var variant = $"variant-{Guid.NewGuid():N}";
+        var cases = Benchmark.ForMethod(variant);
+
+        Assert.Throws<InvalidOperationException>(() =>
+            cases.InvokeVariants((variant, () => throw new InvalidOperationException()))
+        );
+
+        cases.Print();
+    }
 }

@@ -46,6 +46,7 @@ public sealed class BenchmarkCase(string name)
     {
         var average = data.InvokeCalls == 0 ? 0 : data.SumTicks / data.InvokeCalls;
         var allocates = data.MemoryAllocated == 0 ? "" : "hasBytes";
+        // A variant whose action threw is kept with no history; averaging none would throw again, at every later print.
         var history = data.TicksHistory.ToList();
         report
             .Append(CultureInfo.InvariantCulture, $"BENCHMARK: variant {variant} : average time ticks = {average} \n")
