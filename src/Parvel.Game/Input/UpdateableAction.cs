@@ -3,16 +3,16 @@ namespace Parvel;
 /// <summary>Makes an input action report in every frame for as long as it is held.</summary>
 public sealed class UpdateableAction : IDisposable
 {
-    private readonly InputAction action;
+    private readonly InputAction move;
     private InputContext cachedForUpdate;
     private bool isPressed;
 
     public UpdateableAction(InputAction action)
     {
-        this.action = action;
-        action.Started.Add(Started);
-        action.Performed.Add(Performed);
-        action.Cancelled.Add(Cancelled);
+        move = action;
+        move.Started.Add(Started);
+        move.Performed.Add(Performed);
+        move.Cancelled.Add(Cancelled);
     }
 
     public event Action<InputContext>? OnStart;
@@ -29,13 +29,13 @@ public sealed class UpdateableAction : IDisposable
 
     public void Dispose()
     {
-        action.Started.Remove(Started);
-        action.Performed.Remove(Performed);
-        action.Cancelled.Remove(Cancelled);
+        move.Started.Remove(Started);
+        move.Performed.Remove(Performed);
+        move.Cancelled.Remove(Cancelled);
         OnStart = OnEnd = OnUpdate = null;
     }
 
-    public override string ToString() => $"{action}";
+    public override string ToString() => $"{move}";
 
     private void Started(InputContext context)
     {

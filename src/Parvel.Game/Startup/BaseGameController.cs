@@ -50,10 +50,11 @@ public abstract class BaseGameController : Behaviour, IDisposable
         // What the game spawns belongs to this scene, and goes with it at a restart.
         Scenes.Active = SceneObject.Scene ?? Scenes.Active;
 
-        var now = new EngineTimeNow();
         var debug = new QOVADebug(new QOVADebugEngineSide());
+        var now = new EngineTimeNow();
+        var fixedNow = new EngineFixedTimeNow();
         timers = new EngineTimers(now, debug);
-        ownWorld = new World("client", debug, timers, now, new EngineFixedTimeNow());
+        ownWorld = new World("client", debug, timers, now, fixedNow);
         ClientWorldManager.SetWorld(ownWorld);
         entities =
         [

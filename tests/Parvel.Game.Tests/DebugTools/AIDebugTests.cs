@@ -34,7 +34,7 @@ public sealed class AIDebugTests : BattleFixture
     }
 
     [Fact]
-    public void EveryCommandReplacesTheBotsNodesAndAMissingMapLeavesNone()
+    public void EveryCommandReplacesTheBotsNodesAndAMissingMapIsKeptAsNone()
     {
         var record = new AIDebugComponent();
         var system = new AIDebugGlobalSystem();
@@ -44,12 +44,16 @@ public sealed class AIDebugTests : BattleFixture
         system.CommandGlobalNetworkReact(Trace(7, null, nodes: first), default);
         Assert.Same(first, record.GetActiveNodes(Bot));
 
-        system.CommandGlobalNetworkReact(Trace(7, [], nodes: Running()), default);
+        var second = Running();
+        system.CommandGlobalNetworkReact(Trace(7, [], nodes: second), default);
         Assert.Empty(first);
-        Assert.NotSame(first, record.GetActiveNodes(Bot));
+        Assert.Same(second, record.GetActiveNodes(Bot));
 
+        // A missing map is the bot's map too: the old one is emptied and the bot stays in the record.
         system.CommandGlobalNetworkReact(Trace(7, [], nodes: null), default);
+        Assert.Empty(second);
         Assert.Null(record.GetActiveNodes(Bot));
+        Assert.Contains(Bot, record.activeNodes.Keys);
     }
 
     [Fact]

@@ -10,18 +10,15 @@ public sealed class AIDebugComponent : BaseComponent, IClientSide
 {
     private const int Capacity = 50;
 
-    public Dictionary<Guid, Dictionary<Guid, ActiveNodeInfo>> activeNodes = new(Capacity);
+    public Dictionary<Guid, Dictionary<Guid, ActiveNodeInfo>?> activeNodes = new(Capacity);
     public Dictionary<Guid, Dictionary<int, List<KeyChange>>> keysChanging = new(Capacity);
 
     public void SetActiveNodes(Guid character, Dictionary<Guid, ActiveNodeInfo>? nodes)
     {
         // The map handed in may be the one held already; clearing it then would lose the nodes just received.
         if (activeNodes.TryGetValue(character, out var old) && old != nodes)
-            old.Clear();
-        if (nodes is null)
-            activeNodes.Remove(character);
-        else
-            activeNodes[character] = nodes;
+            old?.Clear();
+        activeNodes[character] = nodes;
     }
 
     public Dictionary<Guid, ActiveNodeInfo>? GetActiveNodes(Guid character) => activeNodes.GetValueOrDefault(character);

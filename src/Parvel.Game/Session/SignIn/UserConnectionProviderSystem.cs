@@ -105,7 +105,7 @@ public sealed class UserConnectionProviderSystem
         {
             answer = await network.HttpProtocol.Game(network.HttpUrl, token);
         }
-        catch (Exception exception) when (exception is not OutOfMemoryException)
+        catch (Exception exception)
         {
             answer = new Left<string, GameResponse>(exception.ToString());
         }

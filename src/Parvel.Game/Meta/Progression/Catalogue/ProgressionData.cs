@@ -77,10 +77,8 @@ public sealed class ProgressionData : CompositeData
     public SoftCurrencyLockFreeRewardsCollectionData SoftCurrencyRewards { get; }
 
     /// <summary>Gathers the catalogue from the components that content has put into a world.</summary>
-    public static ProgressionData FromWorld(World world)
-    {
-        var seasons = world.GetSingleComponent<LeagueCompositeRewardsComponent>();
-        return new(
+    public static ProgressionData FromWorld(World world) =>
+        new(
             world.GetSingleComponent<ProgressionCurrenciesComponent>().Currencies,
             world.GetSingleComponent<ProgressionCollectionsComponent>().ProgressionData,
             world.GetSingleComponent<ProgressionRewardsComponent>().ProgressionRewardsData,
@@ -89,11 +87,10 @@ public sealed class ProgressionData : CompositeData
             world.GetSingleComponent<ProductCollectionsHolderComponent>().Collections,
             world.GetSingleComponent<ClassesConfigComponent>().CreateQvdClasses(),
             world.GetSingleComponent<RewardsReceivedForRatingComponent>().AllRewards,
-            seasons.Rewards,
-            seasons.FallbackReward,
+            world.GetSingleComponent<LeagueCompositeRewardsComponent>().Rewards,
+            world.GetSingleComponent<LeagueCompositeRewardsComponent>().FallbackReward,
             world.GetSingleComponent<RewardsForSoftCurrencyComponent>().AllRewards
         );
-    }
 
     private static DictionaryData<T> Dictionary<T>()
         where T : IData, new() => new(int.MaxValue, () => new T());
