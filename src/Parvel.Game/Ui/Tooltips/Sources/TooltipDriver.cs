@@ -20,6 +20,7 @@ public sealed class TooltipDriver : Button
     private TooltipBase? tooltipBase;
     private float timer;
     private bool isActive;
+    private bool isSecondTouch;
     private Routine? coroutine;
     private InputAction? secondTouchAction;
 
@@ -37,8 +38,6 @@ public sealed class TooltipDriver : Button
     /// <summary>The delay is over and the tooltip has been asked for.</summary>
     public bool IsActiveWidget { get; private set; }
 
-    private bool IsSecondTouch => secondTouchAction is { IsInProgress: true };
-
     public int GetMaxRange() => Math.Max(0, tooltips.Length - 1);
 
     public void UpdateTooltip()
@@ -52,7 +51,7 @@ public sealed class TooltipDriver : Button
     public override void OnPointerEnter(PointerEvent pointer)
     {
         base.OnPointerEnter(pointer);
-        if (tooltipActiveType == TooltipActiveType.Highlight)
+        if (tooltipActiveType == TooltipActiveType.Highlight && tooltipBase is not null)
             Activate();
     }
 
@@ -60,21 +59,22 @@ public sealed class TooltipDriver : Button
     {
         base.OnPointerDown(pointer);
         if (tooltipActiveType == TooltipActiveType.Highlight)
-            Deactivate();
-        else
+            Release();
+        else if (tooltipBase is not null)
             Activate();
     }
 
     public override void OnPointerExit(PointerEvent pointer)
     {
         base.OnPointerExit(pointer);
-        Deactivate();
+        if (tooltipBase is not null)
+            Release();
     }
 
     public override void OnPointerUp(PointerEvent pointer)
     {
         base.OnPointerUp(pointer);
-        Deactivate();
+        Release();
     }
 
     public override void OnPointerClick(PointerEvent pointer)
@@ -95,11 +95,27 @@ public sealed class TooltipDriver : Button
                 ?.GetInputAction(InputNames.SecondaryTouchContact);
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (secondTouchAction is null)
+            return;
+        secondTouchAction.Started.Add(OnSecondTouchStarted);
+        secondTouchAction.Cancelled.Add(OnSecondTouchCancelled);
+    }
+
     protected override void OnDisable()
     {
+        // A release of the left button, as if the player had let go, hides a tooltip that is shown.
+        OnPointerUp(new PointerEvent { Button = MouseButton.Left });
+        secondTouchAction?.Started.Remove(OnSecondTouchStarted);
+        secondTouchAction?.Cancelled.Remove(OnSecondTouchCancelled);
         base.OnDisable();
-        Deactivate();
     }
+
+    private void OnSecondTouchStarted(InputContext _) => isSecondTouch = true;
+
+    private void OnSecondTouchCancelled(InputContext _) => isSecondTouch = false;
 
     private static void Send(TooltipActionCommand command)
     {
@@ -109,7 +125,7 @@ public sealed class TooltipDriver : Button
 
     private void Activate()
     {
-        if (tooltipBase is null || IsSecondTouch)
+        if (isSecondTouch || tooltipBase is null)
             return;
 
         isActive = true;
@@ -120,19 +136,33 @@ public sealed class TooltipDriver : Button
             coroutine = StartRoutine(ShowAfterDelay(data));
     }
 
-    private void Deactivate()
+    private void Release()
     {
         IsActiveWidget = false;
+        if (tooltipBase is not null)
+            Deactivate();
+    }
+
+    private void Deactivate()
+    {
         if (isActive)
+        {
+            isActive = false;
             Send(new TooltipActionCommand(false));
-        isActive = false;
+        }
         ResetValues();
     }
 
     private IEnumerator ShowAfterDelay(List<ITooltipData>? data)
     {
-        for (timer = delay; timer > 0; timer -= Time.Delta)
+        timer = delay;
+        while (timer > 0)
+        {
+            if (!isActive)
+                yield break;
+            timer -= Time.Delta;
             yield return null;
+        }
 
         (timer, IsActiveWidget) = (0, true);
         Send(new TooltipActionCommand(true, data));
