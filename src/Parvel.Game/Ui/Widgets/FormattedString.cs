@@ -29,15 +29,6 @@ public record struct FormattedString(
     /// <summary>The display text without an owner: a counter shows as its id.</summary>
     public readonly string GetFormattedString() => Format(owner: null);
 
-    /// <summary>
-    /// The same text with the owner's counters written in, which can be written again without the owner, as in
-    /// another language once the player switches it.
-    /// </summary>
-    public readonly FormattedString Settled(EntityRef owner) =>
-        Type == FormattedStringType.Counter ? new(Format(owner))
-        : Parameters is { Count: > 0 } ? this with { Parameters = [.. Parameters.Select(each => each.Settled(owner))] }
-        : this;
-
     /// <summary>Whether this is exactly that fixed text.</summary>
     public readonly bool Equals(string? text) =>
         Type == FormattedStringType.Const && Parameters is not { Count: > 0 } && Text == text;
