@@ -174,6 +174,9 @@ public sealed class RectTransform : Behaviour
     /// <summary>Settles the layout of this node, of what is under it and of the groups that hold it, without waiting for the frame's pass.</summary>
     public void RebuildLayout() => LayoutPass.RunAround(this);
 
+    /// <summary>Has the frame's pass lay out this node again, with what is under it and the groups that hold it.</summary>
+    public void MarkLayoutForRebuild() => Relayout();
+
     internal bool IsStretched(int axis) => anchorMin[axis] != anchorMax[axis];
 
     internal void Cover(Vector2 newSize, Vector2 centre)

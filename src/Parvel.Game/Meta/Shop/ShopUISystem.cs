@@ -135,6 +135,7 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
         isInitialized = true;
         strip = View.ScrollRect;
         strip.Scrolled.Add(OnScrollChanged);
+        View.ContentLayoutGroup.Rect.MarkLayoutForRebuild();
     }
 
     /// <summary>
