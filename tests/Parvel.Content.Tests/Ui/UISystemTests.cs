@@ -83,6 +83,26 @@ public sealed class UISystemTests : UiFixture
         Assert.Equal(["interrupted", "loaded"], heard.Order());
     }
 
+    /// <summary>A multiple show records no load of its own: it goes with the ordinary load of its UI that a hide stopped.</summary>
+    [Fact]
+    public void A_multiple_show_beside_a_stopped_load_of_its_ui_is_interrupted_too()
+    {
+        Ready();
+        World.Command(
+            new ShowUICommand(Plain, _ => heard.Add("many"), () => heard.Add("many stopped"), Multiple: true)
+        );
+        Show(Plain);
+        World.Command(new HideUICommand(Plain));
+        Settle();
+
+        Assert.Empty(Open(Plain));
+        Assert.Equal(["interrupted", "many stopped"], heard.Order());
+
+        World.Command(new ShowUICommand(Plain, _ => heard.Add("many"), Multiple: true));
+        Settle();
+        Assert.Single(Open(Plain));
+    }
+
     [Fact]
     public void A_ui_exists_while_any_instance_does_and_a_linked_one_goes_with_its_owner()
     {

@@ -5,8 +5,21 @@ public sealed class LobbyTimerTests : IDisposable
     private const double Frame = 0.05;
 
     private readonly EngineHost host = EngineHost.Stepped();
+    private readonly HostedWorld client;
+    private readonly World? outer = ClientWorldManager.World;
 
-    public void Dispose() => host.Dispose();
+    public LobbyTimerTests()
+    {
+        client = new HostedWorld(host, "client");
+        ClientWorldManager.World = client.World;
+    }
+
+    public void Dispose()
+    {
+        ClientWorldManager.World = outer!;
+        client.Dispose();
+        host.Dispose();
+    }
 
     /// <summary>
     /// The countdown runs a second past the time that the server gives, each number one more than the whole seconds
@@ -41,6 +54,19 @@ public sealed class LobbyTimerTests : IDisposable
         Assert.Equal(expected, shown);
         Assert.Equal(LobbyTimer.StartingState, timer.gameStartedState.State);
         Assert.InRange(countedFor, countsFor - 2 * Frame, countsFor + 2 * Frame);
+    }
+
+    /// <summary>A countdown that ends after the client world has gone leaves its state as it was.</summary>
+    [Fact]
+    public void A_countdown_that_outlives_the_client_world_does_not_show_the_start()
+    {
+        var (timer, _) = Timer();
+        timer.Init(1);
+        client.World.Dispose();
+        for (var time = 0.0; time < 3; time += Frame)
+            host.Step(Frame);
+
+        Assert.Equal(LobbyTimer.CountingState, timer.gameStartedState.State);
     }
 
     private static (LobbyTimer Timer, Label Seconds) Timer()

@@ -56,7 +56,7 @@ public sealed class LobbyTimer : Behaviour
 
     private void Finish()
     {
-        if (!this.IsGone())
+        if (ClientWorldManager.IsAlive)
             gameStartedState.State = StartingState;
     }
 }

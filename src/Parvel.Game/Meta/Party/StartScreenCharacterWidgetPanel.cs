@@ -52,13 +52,16 @@ public sealed class StartScreenCharacterWidgetPanel : Behaviour
 
     public void UpdatePositions()
     {
-        if (podium.OrNull() is not { } seats || camerasLinkComponent?.Camera3dLink is not { } camera)
+        if (podium.OrNull() is not { } seats)
+            return;
+        // Without the 3D camera or the input component the projection threw; the widgets then stay where they are.
+        if (camerasLinkComponent?.Camera3dLink is not { } camera || inputActionsComponent is null)
             return;
 
         for (var seat = 0; seat < entityWidgets.Length && seat < seats.seats.Length; seat++)
         {
             var screen = camera.WorldToScreen(seats.GetWidgetPlaceholder(seat).Position);
-            var point = inputActionsComponent?.GetCameraScreenPosition(new Vector2(screen.X, screen.Y)) ?? screen;
+            var point = inputActionsComponent.GetCameraScreenPosition(new Vector2(screen.X, screen.Y));
             entityWidgets[seat].SceneObject.Position = Vector3.Round(point.WithZ(0));
         }
     }

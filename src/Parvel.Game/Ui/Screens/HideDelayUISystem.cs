@@ -8,7 +8,7 @@ public sealed class HideDelayUISystem : HideUISystem, IUpdatable
 
     public override void CommandReact(HideUICommand command)
     {
-        if (isActive)
+        if (delay > 0)
             return;
 
         delay = Owner.GetHideDelayUIComponent().Delay;
@@ -26,7 +26,7 @@ public sealed class HideDelayUISystem : HideUISystem, IUpdatable
             return;
         }
 
-        isActive = false;
+        (isActive, delay) = (false, 0);
         Close();
     }
 }

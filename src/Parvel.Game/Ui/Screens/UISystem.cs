@@ -174,7 +174,7 @@ public sealed class UISystem
             if (mainCanvasTransform?.Transform.OrNull() is not { } canvas)
                 command.OnUILoadInterruption?.Invoke();
             else
-                Present(template.Instantiate(canvas), command, operation.IsCancelled);
+                Present(template.Instantiate(canvas), command, IsCancelled(command, operation));
         }
         finally
         {
@@ -184,6 +184,13 @@ public sealed class UISystem
                 loadOperations.Remove(identifier);
         }
     }
+
+    // An ordinary show asks its own load: a later show may have put a load of its own in the table after a hide. A
+    // multiple one records none and follows the load that the table holds for its UI.
+    private bool IsCancelled(ShowUICommand command, CancellableOperation operation) =>
+        command.Multiple
+            ? loadOperations.GetValueOrDefault(command.UIIdentifier) is { IsCancelled: true }
+            : operation.IsCancelled;
 
     private void Present(SceneObject view, ShowUICommand command, bool isCancelled)
     {
