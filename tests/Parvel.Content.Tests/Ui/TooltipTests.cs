@@ -154,6 +154,31 @@ public sealed class TooltipTests : ClientScreensFixture
     }
 
     [Fact]
+    public void A_hover_driver_shows_after_its_delay_and_a_press_or_leaving_hides_it()
+    {
+        Place(Box().Explained(new Source(), TooltipActiveType.Highlight));
+        Input.Devices.MoveMouse(Screen.Size / 2);
+        Host.RunFor(0.2f);
+        Assert.Empty(Shown);
+        Host.RunFor(0.3f);
+        Assert.Equal(["held"], Shown);
+
+        Input.Devices.Press(MouseButton.Left);
+        Settle();
+        Assert.Empty(Shown);
+
+        Input.Devices.Release(MouseButton.Left);
+        Input.Devices.MoveMouse(Nowhere);
+        Settle();
+        Input.Devices.MoveMouse(Screen.Size / 2);
+        Host.RunFor(0.5f);
+        Assert.Equal(["held"], Shown);
+        Input.Devices.MoveMouse(Nowhere);
+        Settle();
+        Assert.Empty(Shown);
+    }
+
+    [Fact]
     public void A_driver_with_nothing_to_say_still_sends_the_tooltip_away_when_it_is_let_go()
     {
         Place(Box().Explained(new Source(says: false), TooltipActiveType.Press));
