@@ -196,6 +196,27 @@ public sealed class UISystemTests : UiFixture
         Assert.False(Open(Pages[2])[0].View.IsActiveSelf());
     }
 
+    [Fact]
+    public void A_ui_tag_holds_only_for_a_view_tagged_with_that_very_ui()
+    {
+        var canvas = SpawnCanvas();
+        Settle();
+        Show(Plain);
+        Settle();
+        var screen = Assert.Single(Open(Plain));
+
+        Assert.Equal(
+            [true, false, false, false],
+            new (EntityRef Target, UIIdentifier? Identifier)[]
+            {
+                (screen, Plain),
+                (screen, Low),
+                (screen, null),
+                (canvas, Plain),
+            }.Select(each => new UITagPredicate { Identifier = each.Identifier }.IsReady(each.Target, default))
+        );
+    }
+
     private SceneObject Ready()
     {
         var canvas = SpawnCanvas();

@@ -23,7 +23,11 @@ public sealed class UITagPredicate : IPredicate
 {
     public UIIdentifier? Identifier;
 
-    public bool IsReady(EntityRef target, EntityRef owner) => target.View is not null && target.UiId == Identifier?.Id;
+    public bool IsReady(EntityRef target, EntityRef owner) =>
+        Identifier is not null
+        && target.View is not null
+        && target.TryGetQovaComponent(out UITagComponent tag)
+        && Identifier.Equals(tag.UIIdentifier);
 }
 
 /// <summary>No other screen is shown, and this one is if it is open.</summary>
