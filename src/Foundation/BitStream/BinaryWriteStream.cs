@@ -50,10 +50,6 @@ public sealed class BinaryWriteStream : IBinaryWriteStream
         WriteRawBytes(value, maxLength, prefixBits);
     }
 
-    /// <summary>Writes bytes exactly as <see cref="WriteByteArray(byte[], int)"/> would, from wherever they are.</summary>
-    public void WriteBytes(ReadOnlySpan<byte> value, int maxLength = int.MaxValue) =>
-        WriteRawBytes(value, maxLength, ByteArrayPrefixBits(maxLength));
-
     public void WriteByteArray(byte[] value) => WriteByteArray(value, int.MaxValue);
 
     public void WriteString(string value, int maxLength)

@@ -7,7 +7,7 @@ public interface INetworkProtocol
 {
     byte[] EncodeAuthorize(int id, string destination, string peer, string token);
 
-    byte[] EncodeRequest(int id, ReadOnlySpan<byte> payload);
+    byte[] EncodeRequest(int id, byte[] payload);
 
     bool TryDecodePacket(ReadOnlyMemory<byte> bytes, [NotNullWhen(true)] out ProtocolPacket? packet);
 }

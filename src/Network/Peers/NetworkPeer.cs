@@ -56,8 +56,7 @@ public sealed class NetworkPeer(
         return Send(id, protocol.EncodeAuthorize(id, destination, peer, token));
     }
 
-    /// <param name="payload">Copied into the frame at once, so it may live in a buffer that is reused.</param>
-    public IAwaiter<Answer> Request(ReadOnlySpan<byte> payload)
+    public IAwaiter<Answer> Request(byte[] payload)
     {
         var id = count++;
         return Send(id, protocol.EncodeRequest(id, payload));

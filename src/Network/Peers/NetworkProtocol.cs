@@ -25,12 +25,12 @@ public sealed class NetworkProtocol : INetworkProtocol
         }
     }
 
-    public byte[] EncodeRequest(int id, ReadOnlySpan<byte> payload)
+    public byte[] EncodeRequest(int id, byte[] payload)
     {
         try
         {
             BeginFrame(ClientFrameKind.Request, id);
-            stream.WriteBytes(payload);
+            stream.WriteByteArray(payload);
             return stream.ToArray();
         }
         finally
