@@ -97,6 +97,9 @@ public sealed class CollectionCardsSystem
         Cards.UpdateRandomCard |= isOpened;
         if (isOpened)
         {
+            var close = View.CloseBuyCardButton;
+            close.Clicked.Clear();
+            close.Clicked.Add(() => close.Interactable = false);
             View.SetDefaultState(updateFloating: true);
             View.DialogPersonImage.Sprite = Assets.Get<Sprite>(Shown.ModelAssetGuid);
         }
@@ -120,6 +123,7 @@ public sealed class CollectionCardsSystem
         if (isLastCard)
             return;
 
+        View.CloseBuyCardButton.Interactable = false;
         PlaySound(OnUIClicked);
         // Too little gold waits for no draw: a wait left set would take the next push, once the player is back, for a
         // draw and show an old card as drawn.
