@@ -3,37 +3,44 @@ namespace Strategies;
 /// <summary>A node that pauses its holder and goes on when it is called back.</summary>
 public abstract class WaitingDecision : InterDecision
 {
-    private Action<EntityRef>? react;
+    protected static void Pause(EntityRef holder) =>
+        holder.GetStateContextComponent()?.StrategyState = StrategyState.Pause;
 
-    protected sealed override void Run(EntityRef entity)
-    {
-        entity.GetStateContextComponent()?.StrategyState = StrategyState.Pause;
-        Wait(entity, react ??= React);
-    }
-
-    protected abstract void Wait(EntityRef entity, Action<EntityRef> resume);
-
-    private void React(EntityRef entity)
+    protected void React(EntityRef holder)
     {
         // A holder gone by the end of the wait goes no further: its graph went on acting on an entity of the pool.
-        if (!entity.IsAlive())
+        if (!holder.IsAlive())
             return;
 
-        entity.GetStateContextComponent()?.StrategyState = StrategyState.Run;
-        Continue(entity);
+        holder.GetStateContextComponent()?.StrategyState = StrategyState.Run;
+        Continue(holder);
     }
 }
 
 /// <summary>Waits for a random time between two bounds, in seconds.</summary>
-public sealed class WaitNode : WaitingDecision
+public sealed class WaitNode : WaitingDecision, IInitable
 {
     public float WaitTime = 1;
     public float MaxWaitTime = 1;
 
+    /// <summary>What every wait of this node sends; each run sends its own copy.</summary>
+    private WaitTimeCommand waitCommand;
+
     public override string TitleOfNode => "Wait";
 
-    protected override void Wait(EntityRef entity, Action<EntityRef> resume) =>
-        entity.World.Command(new WaitTimeCommand(entity, Rng.Range(WaitTime, MaxWaitTime), resume));
+    public void Init()
+    {
+        waitCommand.CallBack = React;
+        waitCommand.Timer = WaitTime;
+    }
+
+    protected override void Run(EntityRef holder)
+    {
+        Pause(holder);
+        waitCommand.Owner = holder;
+        waitCommand.Timer = Rng.Range(WaitTime, MaxWaitTime);
+        holder.World.Command(waitCommand);
+    }
 }
 
 /// <summary>Waits until the intro has played or been skipped.</summary>
@@ -41,9 +48,10 @@ public sealed class WaitIntroCompletedNode : WaitingDecision
 {
     public override string TitleOfNode => "Wait Intro";
 
-    protected override void Wait(EntityRef entity, Action<EntityRef> resume)
+    protected override void Run(EntityRef holder)
     {
-        var markers = entity.World.Filter(QMasks.IntroIsCompletedTagComponent);
-        entity.World.Command(new WaitPredicateCommand(entity, _ => markers.Count > 0, resume));
+        Pause(holder);
+        var markers = holder.World.Filter(QMasks.IntroIsCompletedTagComponent);
+        holder.World.Command(new WaitPredicateCommand(holder, _ => markers.Count > 0, React));
     }
 }
