@@ -22,6 +22,7 @@ public abstract partial class BaseNode : Asset, ICloneable
     protected BaseNode() => Name = GetType().Name;
 
     private string? titleCache;
+    private string? groupCache;
     private bool isSerialize;
     private BaseBehaviourTree? serializeBehaviourTreeCache;
     private Guid serializeGUIDCache;
@@ -38,7 +39,11 @@ public abstract partial class BaseNode : Asset, ICloneable
     /// <summary>What the node answered when it last ran.</summary>
     public State Status { get; private set; }
 
-    public string? Group { get; set; }
+    public string? Group
+    {
+        get => groupCache;
+        set => groupCache = value;
+    }
 
     /// <summary>Where the node stands in the graph of its tree.</summary>
     public Vector2 Position { get; set; }
