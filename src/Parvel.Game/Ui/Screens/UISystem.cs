@@ -92,9 +92,9 @@ public sealed class UISystem
                 closing.Add(ui);
         }
 
-        loadOperations.GetValueOrDefault(command.UIIdentifier)?.IsCancelled = true;
         foreach (var ui in closing)
             ui.Command(command);
+        loadOperations.GetValueOrDefault(command.UIIdentifier)?.IsCancelled = true;
     }
 
     public void CommandGlobalReact(HideAllUICommand command)
