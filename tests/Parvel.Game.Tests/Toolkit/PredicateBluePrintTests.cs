@@ -16,6 +16,20 @@ public sealed class PredicateBluePrintTests : Session.SessionFixture
     }
 
     [Fact]
+    public void ComponentsFilledFromOneContainerShareItsListWithoutTheEmptyEntries()
+    {
+        var (first, second) = (new TruePredicateBP(), new TruePredicateBP());
+        var container = new PredicatesComponentProxy(first, null, second);
+        var (one, other) = (new PredicatesComponent(), new PredicatesComponent());
+
+        container.FillPredicates(one, owner: null);
+        container.FillPredicates(other, owner: null);
+
+        Assert.Same(one.Predicates, other.Predicates);
+        Assert.Equal([first.GetPredicate(), second.GetPredicate()], one.Predicates ?? []);
+    }
+
+    [Fact]
     public void CountersGiveTheirIdsInOrderAndAnEmptyOneLeavesZero()
     {
         var (cost, gold) = (new CounterBP { Name = "Cost" }, new CounterBP { Name = "Gold" });

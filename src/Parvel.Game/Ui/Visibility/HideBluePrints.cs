@@ -7,7 +7,7 @@ public partial class HideByPredicatesOnInitComponentBluePrint : IPredicatesConta
     public IReadOnlyList<PredicateBluePrint?> BluePrints => predicatesBP;
     public List<IPredicate>? Cache { get; set; }
 
-    public override void FillComponent(EntityRef? dealer) => this.FillPredicates(component);
+    public override void FillComponent(EntityRef? dealer) => this.FillPredicates(component, this);
 }
 
 public partial class HideByPredicatesOnUpdateComponentBluePrint : IPredicatesContainer
@@ -17,7 +17,7 @@ public partial class HideByPredicatesOnUpdateComponentBluePrint : IPredicatesCon
     public IReadOnlyList<PredicateBluePrint?> BluePrints => predicatesBP;
     public List<IPredicate>? Cache { get; set; }
 
-    public override void FillComponent(EntityRef? dealer) => this.FillPredicates(component);
+    public override void FillComponent(EntityRef? dealer) => this.FillPredicates(component, this);
 }
 
 public partial class UIActivationByPredicateComponentBluePrint

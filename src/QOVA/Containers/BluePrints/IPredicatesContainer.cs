@@ -10,14 +10,25 @@ public interface IPredicatesContainer
 
 public static class PredicatesContainerExtensions
 {
-    public static void FillCache(this IPredicatesContainer container) =>
-        container.Cache = [.. container.BluePrints.OfType<PredicateBluePrint>().Select(each => each.GetPredicate())];
+    /// <summary>Makes the predicates of the container's blueprints, in order, skipping empty entries.</summary>
+    public static void FillCache(this IPredicatesContainer container, Asset? owner)
+    {
+        var cache = new List<IPredicate>(container.BluePrints.Count);
+        foreach (var bluePrint in container.BluePrints)
+        {
+            if (bluePrint is not null)
+                cache.Add(bluePrint.GetPredicate());
+        }
+
+        container.Cache = cache;
+    }
 
     /// <summary>Hands the component the container's list itself, which all its components share.</summary>
-    public static void FillPredicates(this IPredicatesContainer container, IPredicatesComponent component)
+    public static void FillPredicates<T>(this IPredicatesContainer container, T component, Asset? owner)
+        where T : IPredicatesComponent
     {
         if (container.Cache is null)
-            container.FillCache();
+            container.FillCache(owner);
         component.Predicates = container.Cache;
     }
 }

@@ -8,7 +8,7 @@ public partial class PredicatesComponentBluePrint : IPredicatesContainer
 
     public List<IPredicate>? Cache { get; set; }
 
-    public override void FillComponent(EntityRef? dealer) => this.FillPredicates(component);
+    public override void FillComponent(EntityRef? dealer) => this.FillPredicates(component, this);
 }
 
 /// <summary>A list of predicate blueprints for use inside other authored records.</summary>

@@ -66,7 +66,8 @@ public sealed class BuildingScreenTests : HudFixture
         var place = Place(PlaceKind.Barracks);
         var model = Host.RunUntil(place.GetBuildingConstructionPresetComponent().GetBuildingModel());
         new PredicatesComponentProxy(When.Not(When.Always)).FillPredicates(
-            model.GetOrAddComponent<PredicatesComponent>()
+            model.GetOrAddComponent<PredicatesComponent>(),
+            owner: null
         );
         Open(BuildConstructionUIIdentifier, place);
         Assert.Equal(PriceCard.STATE_SOLD, Card.stateGroup.State);

@@ -23,9 +23,9 @@ public partial class AbilityPredicateComponentBluePrint
 
     public override void FillComponent(EntityRef? dealer)
     {
-        AbilityOwnerPredicates.FillPredicates(component.AbilityOwnerPredicates);
-        AbilityPredicates.FillPredicates(component.AbilityPredicates);
-        TargetPredicates.FillPredicates(component.TargetPredicates);
+        AbilityOwnerPredicates.FillPredicates(component.AbilityOwnerPredicates, this);
+        AbilityPredicates.FillPredicates(component.AbilityPredicates, this);
+        TargetPredicates.FillPredicates(component.TargetPredicates, this);
     }
 }
 
@@ -67,5 +67,5 @@ public partial class DestroyWhenOwnerComponentBluePrint
 {
     public PredicatesComponentProxy Predicates = new();
 
-    public override void FillComponent(EntityRef? dealer) => Predicates.FillPredicates(component.Predicates);
+    public override void FillComponent(EntityRef? dealer) => Predicates.FillPredicates(component.Predicates, this);
 }

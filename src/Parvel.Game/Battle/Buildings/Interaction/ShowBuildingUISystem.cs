@@ -22,7 +22,7 @@ public sealed class ShowBuildingUISystem : BaseSystem, IClientSide, IUpdatable
         foreach (var pair in Owner.GetUITypeTriggersComponent()?.PairsList ?? [])
         {
             var conditions = new PredicatesComponent();
-            pair.ShowUIPredicates.FillPredicates(conditions);
+            pair.ShowUIPredicates.FillPredicates(conditions, owner: null);
             Watch(pair.UIIdentifier.Id, pair.TriggerIdentifier.Id, conditions);
         }
     }

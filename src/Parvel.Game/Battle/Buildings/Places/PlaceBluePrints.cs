@@ -31,5 +31,5 @@ public partial class ShowBuildingUIPredicateComponentBluePrint
     public PredicatesComponentProxy ShowBuildingUIPredicates = new();
 
     public override void FillComponent(EntityRef? dealer) =>
-        ShowBuildingUIPredicates.FillPredicates(component.ShowBuildingUIPredicates);
+        ShowBuildingUIPredicates.FillPredicates(component.ShowBuildingUIPredicates, this);
 }

@@ -5,7 +5,7 @@ public partial class CollisionMaskComponentBluePrint
     public PredicatesComponentProxy CollisionPredicates = new();
 
     public override void FillComponent(EntityRef? dealer) =>
-        CollisionPredicates.FillPredicates(component.CollisionPredicates);
+        CollisionPredicates.FillPredicates(component.CollisionPredicates, this);
 }
 
 public partial class DestroyCollisionPredicateBluePrint
@@ -17,9 +17,9 @@ public partial class DestroyCollisionPredicateBluePrint
 
     public override void FillComponent(EntityRef? dealer)
     {
-        AbilityPredicates.FillPredicates(component.AbilityPredicates);
-        TargetAndAbilityPredicates.FillPredicates(component.TargetAndAbilityPredicates);
-        TargetAndAbilityOwnerPredicates.FillPredicates(component.TargetAndAbilityOwnerPredicates);
-        AbilityOwnerAndTargetPredicates.FillPredicates(component.AbilityOwnerAndTargetPredicates);
+        AbilityPredicates.FillPredicates(component.AbilityPredicates, this);
+        TargetAndAbilityPredicates.FillPredicates(component.TargetAndAbilityPredicates, this);
+        TargetAndAbilityOwnerPredicates.FillPredicates(component.TargetAndAbilityOwnerPredicates, this);
+        AbilityOwnerAndTargetPredicates.FillPredicates(component.AbilityOwnerAndTargetPredicates, this);
     }
 }

@@ -5,5 +5,5 @@ public partial class MarkTargetComponentBluePrint
     public PredicatesComponentProxy TargetVisiblePredicates = new();
 
     public override void FillComponent(EntityRef? dealer) =>
-        TargetVisiblePredicates.FillPredicates(component.TargetVisiblePredicates);
+        TargetVisiblePredicates.FillPredicates(component.TargetVisiblePredicates, this);
 }
