@@ -78,7 +78,11 @@ public class CollectionCardMonoComponent : Behaviour
         Floating.Enabled = false;
         SceneObject.SetActive(false);
         SceneObject.SetActive(true);
-        button.Clicked.Add(() => chosen(SceneObject.Parent!));
+        button.Clicked.Add(() =>
+        {
+            chosen(SceneObject.Parent!);
+            button.Interactable = false;
+        });
     }
 
     public void NormalState(float alpha, bool updateFloating)
