@@ -39,7 +39,7 @@ public readonly struct FilterMask : IEquatable<FilterMask>
 
     public static bool operator !=(FilterMask left, FilterMask right) => !left.Equals(right);
 
-    /// <summary>The same set without the first occurrence of a mask.</summary>
+    /// <summary>The same set without the first occurrence of a mask; the slots past the length stay as they were.</summary>
     public static FilterMask operator -(FilterMask left, QOVAMask right)
     {
         // Only the counted slots are searched. A mask read from authored data may hold a mask past its length, and
@@ -50,8 +50,16 @@ public readonly struct FilterMask : IEquatable<FilterMask>
         if (position < 0)
             return left;
 
-        masks[(position + 1)..].CopyTo(masks[position..]);
-        return new FilterMask(masks[..^1]);
+        for (; position < left.Length - 1; position++)
+            copy[position] = left[position + 1];
+        copy[left.Length - 1] = QOVAMask.Empty;
+        return new FilterMask(copy, left.Length - 1);
+    }
+
+    private FilterMask(Slots slots, int length)
+    {
+        this.slots = slots;
+        Length = length;
     }
 
     public bool Contains(QOVAMask mask)

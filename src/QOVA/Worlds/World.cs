@@ -3,7 +3,12 @@ namespace QOVAFramework.Core;
 /// <summary>One entity-component-system: its entities, filters, listeners and update modules.</summary>
 /// <remarks>A world belongs to one thread and shares no mutable state with other worlds.</remarks>
 [Shared]
-public sealed partial class World : IDisposable
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "Dispose releases the services; the world's holder calls it, and a world is not used after it."
+)]
+public sealed partial class World
 {
     private readonly EntityService entityService;
     private readonly EntityFilter entityFilters;

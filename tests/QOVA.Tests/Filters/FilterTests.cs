@@ -140,5 +140,9 @@ public sealed class FilterTests : WorldFixture
         // A mask past the counted slots is not taken out, so that the counted ones stay.
         var authored = new FilterMask(x, y) { Length = 1 };
         Assert.Equal((authored, 1), (authored - y, (authored - y).Length));
+
+        // Taking out a counted mask closes up the counted slots and leaves the slots past them as they were.
+        var closed = new FilterMask(x, y, z) { Length = 2 } - x;
+        Assert.Equal((y, QOVAMask.Empty, z, 1), (closed.Mask01, closed.Mask02, closed.Mask03, closed.Length));
     }
 }
