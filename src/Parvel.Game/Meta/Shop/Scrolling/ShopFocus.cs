@@ -19,9 +19,9 @@ public static class ShopFocus
 
         await (config.InitTask ?? Task.CompletedTask);
 
-        // The cards have no positions until the shop has been laid out.
-        await MainThread.NextFrame();
-        await MainThread.NextFrame();
+        // The cards have no positions until the shop has been laid out: two short waits let the layout run.
+        await MainThread.Delay(1);
+        await MainThread.Delay(1);
         if (shop.IsAlive() && choose(config) is { } focus)
             shop.World.Command(focus);
     }
