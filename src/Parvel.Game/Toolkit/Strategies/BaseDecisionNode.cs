@@ -9,6 +9,10 @@ public interface IDecisionNode
 /// <summary>A node of a strategy graph.</summary>
 public abstract class BaseDecisionNode : Asset, IDecisionNode
 {
+    /// <summary>Where the node stands in the graph editor.</summary>
+    [IgnoreDraw]
+    public Vector2 coords;
+
     public abstract string TitleOfNode { get; }
 
     /// <param name="entity">The entity that runs the strategy.</param>

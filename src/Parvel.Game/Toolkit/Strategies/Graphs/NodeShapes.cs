@@ -1,10 +1,15 @@
 namespace Strategies;
 
-// A link that is not set ends the chain.
+// A link that is not set ends the chain: an authored graph that misses a successor would otherwise end the frame that
+// runs it in a null reference.
 
 /// <summary>A node with one exit.</summary>
 public abstract class InterDecision : LogNode
 {
+    [Connection(ConnectionPointType = ConnectionPointType.In)]
+    public BaseDecisionNode? parent;
+
+    [Connection(ConnectionPointType = ConnectionPointType.Out)]
     public BaseDecisionNode? next;
 
     protected void Continue(EntityRef entity) => next?.Execute(entity);
@@ -25,7 +30,13 @@ public abstract class InstantDecision : InterDecision
 /// <summary>A test with an exit for either answer.</summary>
 public abstract class DilemmaDecision : LogNode
 {
+    [Connection(ConnectionPointType = ConnectionPointType.In)]
+    public BaseDecisionNode? Input;
+
+    [Connection(ConnectionPointType = ConnectionPointType.Out)]
     public BaseDecisionNode? Positive;
+
+    [Connection(ConnectionPointType = ConnectionPointType.Out)]
     public BaseDecisionNode? Negative;
 
     protected sealed override void Run(EntityRef entity) => (Holds(entity) ? Positive : Negative)?.Execute(entity);
@@ -36,19 +47,38 @@ public abstract class DilemmaDecision : LogNode
 /// <summary>A node with up to three exits.</summary>
 public abstract class CompositeOutDecision : LogNode
 {
+    [Connection(ConnectionPointType = ConnectionPointType.In)]
+    public BaseDecisionNode? Input;
+
+    [Connection(ConnectionPointType = ConnectionPointType.Out)]
     public BaseDecisionNode? Next_1;
+
+    [Connection(ConnectionPointType = ConnectionPointType.Out)]
     public BaseDecisionNode? Next_2;
+
+    [Connection(ConnectionPointType = ConnectionPointType.Out)]
     public BaseDecisionNode? Next_3;
 }
 
 /// <summary>A node in which up to three branches meet.</summary>
 public abstract class CompositeInDecision : LogNode
 {
+    [Connection(ConnectionPointType = ConnectionPointType.In)]
     public BaseDecisionNode? Input_1;
+
+    [Connection(ConnectionPointType = ConnectionPointType.In)]
     public BaseDecisionNode? Input_2;
+
+    [Connection(ConnectionPointType = ConnectionPointType.In)]
     public BaseDecisionNode? Input_3;
+
+    [Connection(ConnectionPointType = ConnectionPointType.Out)]
     public BaseDecisionNode? Next;
 }
 
 /// <summary>A node that ends its chain.</summary>
-public abstract class FinalDecision : LogNode;
+public abstract class FinalDecision : LogNode
+{
+    [Connection(ConnectionPointType = ConnectionPointType.In)]
+    public BaseDecisionNode? node;
+}

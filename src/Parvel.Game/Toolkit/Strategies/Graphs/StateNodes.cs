@@ -3,8 +3,13 @@ namespace Strategies;
 /// <summary>Enters a nested state, and goes on at <see cref="Exit"/> once that is left.</summary>
 public sealed class SetStateNode : BaseDecisionNode, IInitable
 {
-    public required State State;
+    [Connection(ConnectionPointType = ConnectionPointType.In)]
+    public BaseDecisionNode? Input;
+
+    [Connection(ConnectionPointType = ConnectionPointType.Out)]
     public BaseDecisionNode? Exit;
+
+    public required State State;
 
     /// <summary>The state that this node stands in; null at the top level.</summary>
     public State? ExternalState;
@@ -42,7 +47,16 @@ public sealed class UpdateStateNode : LogNode
 /// <summary>Leaves the state that it stands in.</summary>
 public sealed class ExitStateNode : LogNode
 {
+    [Connection(ConnectionPointType = ConnectionPointType.In)]
+    public LogNode? Input;
+
+    [Connection(ConnectionPointType = ConnectionPointType.Out)]
     public BaseDecisionNode? CallNodesWhenExit;
+
+    /// <summary>
+    /// Set by the state that holds the node. Outside any state it stops nothing, where the stop would end the frame in
+    /// a null reference.
+    /// </summary>
     public State? currentState;
 
     public override string TitleOfNode => "Exit State";

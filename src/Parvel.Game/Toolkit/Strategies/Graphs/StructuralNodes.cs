@@ -25,6 +25,9 @@ public sealed class PrepareDecision : BaseDecisionNode
 /// <summary>Ends a chain without completing the graph.</summary>
 public sealed class ChainEnd : LogNode
 {
+    [Connection(ConnectionPointType = ConnectionPointType.In)]
+    public BaseDecisionNode? inputNode;
+
     public override string TitleOfNode => "Chain End";
 
     protected override void Run(EntityRef entity) { }
@@ -82,6 +85,7 @@ public sealed class WhenAllNode : CompositeInDecision, IInitable
 
     protected override void Run(EntityRef entity)
     {
+        // An unset exit ends the chain, as at every node with one exit.
         if (++CurrentCompleteCount >= TargetCompleteCount)
             Next?.Execute(entity);
     }
