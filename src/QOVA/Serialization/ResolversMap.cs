@@ -33,18 +33,18 @@ public sealed partial class ResolversMap
     public ComponentDataContainer GetComponentContainer(EntityRef entity, int typeHashCode) =>
         new(typeHashCode, GetResolver(typeHashCode).Serializer(entity));
 
-    /// <summary>Serializes a component by its own type, whatever type it is held through.</summary>
+    /// <summary>
+    /// Serializes a component by its own type. One held through an interface is found again on its owner by its type
+    /// and serialized from there, so it has to belong to an entity.
+    /// </summary>
     public ComponentDataContainer GetComponentContainer<T>(T component)
         where T : IComponent
     {
-        var hash = TypesMap.GetHashOfComponentByType(component.GetType());
+        if (typeof(T).IsInterface)
+            return GetComponentContainer(component.Owner, component.GetTypeHashCode);
 
-        // One held through an interface is serialized as it is, not looked up again on its owner: that gives the same
-        // bytes for a component on an entity, and fails for one that belongs to none, as a code-defined container's.
-        var bytes = typeof(T).IsInterface
-            ? GetResolver(hash).Serialize(component)
-            : GetResolver<T>(hash).Serialize(component);
-        return new(hash, bytes);
+        var hash = TypesMap.GetHashOfComponentByType(component.GetType());
+        return new(hash, GetResolver<T>(hash).Serialize(component));
     }
 
     /// <summary>Updates the entity's component in place, or adds it. A container of an unknown type is ignored.</summary>

@@ -23,7 +23,10 @@ internal static class Snapshots
     public static ComponentDataContainer Of(IComponent component)
     {
         RefreshWireFields(component);
-        return ResolversMap.Instance.GetComponentContainer(component);
+
+        // A snapshot may carry a component that belongs to no entity (a container id put in for the client's own).
+        var hash = TypesMap.GetHashOfComponentByType(component.GetType());
+        return new(hash, ResolversMap.Instance.GetResolver(hash).Serialize(component));
     }
 
     /// <summary>These components keep their live state apart from the fields that travel.</summary>

@@ -36,8 +36,12 @@ public abstract class SyncFixture : BattleFixture
     /// <summary>The entity that the server talks about.</summary>
     protected Guid Id { get; } = Guid.NewGuid();
 
-    protected static ComponentDataContainer Packed(IComponent component) =>
-        ResolversMap.Instance.GetComponentContainer(component);
+    /// <summary>The container of a component that belongs to no entity, as the server writes it.</summary>
+    protected static ComponentDataContainer Packed(IComponent component)
+    {
+        var hash = TypesMap.GetHashOfComponentByType(component.GetType());
+        return new(hash, ResolversMap.Instance.GetResolver(hash).Serialize(component));
+    }
 
     protected static EntityResolver Snapshot(Guid guid, params IComponent[] components) =>
         new() { Guid = guid, Components = [Packed(new ActorContainerID { ID = Thing }), .. components.Select(Packed)] };
