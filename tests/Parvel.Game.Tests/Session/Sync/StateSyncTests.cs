@@ -195,6 +195,19 @@ public sealed class StateSyncTests : SyncFixture
     }
 
     [Fact]
+    public void TheServersClassTiersReplaceThePlayersAndANilListLeavesNone()
+    {
+        var player = Spawn(new PlayerClassInfoComponent(), new SyncClientPlayerInfoSystem());
+        var tiers = player.GetPlayerClassInfoComponent();
+
+        Receive(new SyncPlayerClassInfoCommand([new ClassInfo(2, 3, 10)]));
+        Assert.Equal(10, tiers.GetClassInfoByTier(3).level);
+
+        Receive(new SyncPlayerClassInfoCommand(null));
+        Assert.Empty(tiers.ClassTiers);
+    }
+
+    [Fact]
     public void ACommandForAnArrivedEntityGoesAtOnceAndThoseThatWaitedFollowInTheNextPass()
     {
         var processor = new QOVADataProcessor(Network, availableEntities: null);

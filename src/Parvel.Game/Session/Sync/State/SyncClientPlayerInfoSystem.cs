@@ -6,6 +6,8 @@ public sealed class SyncClientPlayerInfoSystem
         IClientSide,
         IReactGlobalNetworkCommand<SyncPlayerClassInfoCommand>
 {
+    // A nil list would leave null where the hero-choice screen and the tier lookups walk the tiers, and they would
+    // crash; it stands for no tiers.
     public void CommandGlobalNetworkReact(SyncPlayerClassInfoCommand command, NetworkCommandContext context) =>
         Owner.GetOrAddComponent<PlayerClassInfoComponent>().ClassTiers = command.ClassInfo ?? [];
 }
