@@ -71,6 +71,10 @@ public sealed class ComponentResolverTests : WorldFixture
         var fromOwner = Resolvers.GetComponentContainer(entity, cargo.GetTypeHashCode);
 
         Assert.Equal(fromOwner, Resolvers.GetComponentContainer(cargo));
+
+        // It is looked up on its owner, so one that belongs to no entity has no container.
+        IComponent loose = new SampleCargoComponent();
+        Assert.Throws<KeyNotFoundException>(() => Resolvers.GetComponentContainer(loose));
     }
 
     [Fact]
