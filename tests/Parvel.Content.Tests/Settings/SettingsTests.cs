@@ -105,8 +105,10 @@ public sealed class SettingsTests : ClientScreensFixture
         var relaunched = StartContainer(InputContent.Input).GetInputActionsComponent();
         Assert.Equal(stored, relaunched.GetInputAction(InputNames.Move)!.Bindings[0].OverridePath);
 
+        moveUp.Action.Disable();
         Click(window.resetButton);
         Assert.Equal(("W", ""), (moveUp.input.Text, Platform.Preferences.GetString("Input.Move.0")));
+        Assert.True(moveUp.Action.IsEnabled);
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
     private bool IsUsedTwice(string path) =>
         input
             .Actions.SelectMany(action => action.Bindings)
-            .Count(binding => binding.EffectivePath.Equals(path, StringComparison.OrdinalIgnoreCase)) > 1;
+            .Count(binding => binding.EffectivePath.Equals(path, StringComparison.Ordinal)) > 1;
 
     private void StartRebinding(Element element)
     {
@@ -127,9 +127,14 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
     {
         foreach (var element in elements)
         {
-            element.Action?.GetBinding(element.bindingIndex).OverridePath = "";
-            element.Action?.SaveBinding(element.bindingIndex);
+            if (element.Action is not { } action)
+                continue;
+
+            action.Disable();
+            action.GetBinding(element.bindingIndex).OverridePath = "";
+            action.Enable();
             element.ShowKeyName();
+            action.SaveBinding(element.bindingIndex);
         }
 
         Owner.World.Command(new UpdateKeyBindingsCommand());
