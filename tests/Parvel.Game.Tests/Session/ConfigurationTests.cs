@@ -61,6 +61,11 @@ public sealed class ConfigurationTests : SessionFixture
     [InlineData("""{"versions":{"7":{"server_address":"a.test","regions":"eu"}}}""", nameof(TechnicalRestart))]
     [InlineData("""{"versions":{"7":{"server_address":"a.test","regions":{"eu":5}}}}""", nameof(TechnicalRestart))]
     [InlineData($$$$"""{"versions":{"7":{"server_address":"a.test","server_port":0,{{{{Regions}}}} }}}""", "0")]
+    [InlineData($$$$"""{"versions":{"7":{"server_address":"a.test","server_port":-5,{{{{Regions}}}} }}}""", "-5")]
+    [InlineData(
+        $$$$"""{"versions":{"7":{"server_address":"a","server_port":4294967376,{{{{Regions}}}} }}}""",
+        "2147483647"
+    )]
     [InlineData("""{"versions":{"7":{"server_address":"a.test","regions":{}}}}""", "80")]
     [InlineData("""{"versions":{"7":{"server_address":"a.test"}}}""", nameof(TechnicalRestart))]
     [InlineData("""{"versions":{"7":{"regions":{"eu":"eu.test"}}}}""", nameof(TechnicalRestart))]

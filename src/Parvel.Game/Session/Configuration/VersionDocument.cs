@@ -51,9 +51,8 @@ public static class VersionDocument
         {
             RestartTs = Integer(settings, "scheduled_server_restart", 0),
             ServerAddress = address,
-            ServerPort = (int)Math.Clamp(Integer(settings, "server_port", usualPort), -1, int.MaxValue),
-            SelectRegionAttempts = (int)
-                Math.Clamp(Integer(settings, "select_region_attempts", 1), int.MinValue, int.MaxValue),
+            ServerPort = Integer32(settings, "server_port", usualPort),
+            SelectRegionAttempts = Integer32(settings, "select_region_attempts", 1),
         };
 
         // Walked as an object: any other kind holds no region, and a region whose address is not a text is left out.
@@ -68,6 +67,11 @@ public static class VersionDocument
 
         return config;
     }
+
+    // A number beyond 32 bits has no 32-bit reading: it is taken as the nearest one, where a cast wrapped it round to
+    // a plainly wrong value (4294967376 became port 80).
+    private static int Integer32(IValue settings, string name, int fallback) =>
+        (int)Math.Clamp(Integer(settings, name, fallback), int.MinValue, int.MaxValue);
 
     private static long Integer(IValue settings, string name, long fallback) =>
         settings.TryGetNode(name) switch
