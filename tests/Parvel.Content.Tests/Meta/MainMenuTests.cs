@@ -108,6 +108,8 @@ public sealed class MainMenuTests : IDisposable
         host.RunFor(0.1f);
         Assert.Equal(("100", false), (widget.CurrencyText.Label.Text, widget.AddCurrencyEffect!.IsPlaying));
 
+        // An update of the user's data loads the counter's icon afresh.
+        widget.Image.Sprite = null;
         gold.Value = amount;
         Push(seconds: 0);
         var largest = 0f;
@@ -118,6 +120,7 @@ public sealed class MainMenuTests : IDisposable
         }
 
         Assert.Equal(($"{amount}", sparkles), (widget.CurrencyText.Label.Text, largest > 1));
+        Assert.NotNull(widget.Image.Sprite);
         Assert.Equal((false, Vector3.One), (widget.AddCurrencyEffect.IsPlaying, widget.Image.SceneObject.LocalScale));
     }
 

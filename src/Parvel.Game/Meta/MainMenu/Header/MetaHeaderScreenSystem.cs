@@ -30,23 +30,21 @@ public sealed class MetaHeaderScreenSystem
         Count(view.metaGoldWidget, CurrencyGold);
         Count(view.metaRatingWidget, CurrencyRating);
         Count(view.metaSeasonRatingWidget, CurrencySeasonRating);
+        InitCounters();
         UpdateCounters();
 
         void Count(MetaResourceWidgetComponent? widget, int currencyId)
         {
-            if (widget is null)
-                return;
-
-            var currency = progress.GetCurrency(currencyId);
-            counters.Add((widget, currency));
-            // Given its number before its icon has loaded, not after: the update of the counters that follows at once
-            // would otherwise run the number up from zero with the flourish of a gain that the player never made.
-            widget.Init(currency.Amount.Value);
-            LoadIcon(widget, currencyId).Forget();
+            if (widget is not null)
+                counters.Add((widget, progress.GetCurrency(currencyId)));
         }
     }
 
-    public void CommandGlobalReact(UserDataUpdatedCommand command) => UpdateCounters();
+    public void CommandGlobalReact(UserDataUpdatedCommand command)
+    {
+        InitCounters();
+        UpdateCounters();
+    }
 
     public void CommandReact(CustomizeLinkCommand command) => link = command;
 
@@ -69,6 +67,17 @@ public sealed class MetaHeaderScreenSystem
         return World.GetSingleComponent<UserDataHolderComponent>() is null
             ? "Not found the single component UserDataHolderComponent"
             : null;
+    }
+
+    private void InitCounters()
+    {
+        foreach (var (widget, currency) in counters)
+        {
+            // Given its number before its icon has loaded, not after: the update of the counters that follows at once
+            // would otherwise run the number up from zero with the flourish of a gain that the player never made.
+            widget.Init(currency.Amount.Value);
+            LoadIcon(widget, currency.Index).Forget();
+        }
     }
 
     private async Task LoadIcon(MetaResourceWidgetComponent widget, int currencyId)
