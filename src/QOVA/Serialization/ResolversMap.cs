@@ -47,6 +47,13 @@ public sealed partial class ResolversMap
         return new(hash, GetResolver<T>(hash).Serialize(component));
     }
 
+    /// <summary>Serializes a component by its own type from the component itself, also one that belongs to no entity.</summary>
+    public ComponentDataContainer GetLooseComponentContainer(IComponent component)
+    {
+        var hash = TypesMap.GetHashOfComponentByType(component.GetType());
+        return new(hash, GetResolver(hash).Serialize(component));
+    }
+
     /// <summary>Updates the entity's component in place, or adds it. A container of an unknown type is ignored.</summary>
     public void LoadComponentFromContainer(ComponentDataContainer container, EntityRef entity) =>
         FindResolver(container)?.Deserialize(entity, container.Data);

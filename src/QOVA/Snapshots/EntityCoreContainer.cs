@@ -29,7 +29,7 @@ public abstract class EntityCoreContainer
                     .. components
                         .Where(IsCore)
                         .OrderBy(component => TypesMap.GetIndexByType(component.GetType()))
-                        .Select(Packed),
+                        .Select(resolvers.GetLooseComponentContainer),
                 ],
                 Systems = [.. Systems.Where(IsCore).Select(resolvers.GetSystemContainer)],
             }
@@ -41,11 +41,4 @@ public abstract class EntityCoreContainer
     protected abstract List<ISystem> GetSystems();
 
     private static bool IsCore(object? part) => part is not (null or INotCore);
-
-    /// <summary>The container of one of the container's own components, which belong to no entity.</summary>
-    private static ComponentDataContainer Packed(IComponent component)
-    {
-        var hash = TypesMap.GetHashOfComponentByType(component.GetType());
-        return new(hash, ResolversMap.Instance.GetResolver(hash).Serialize(component));
-    }
 }

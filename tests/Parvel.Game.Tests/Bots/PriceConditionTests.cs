@@ -75,12 +75,6 @@ public sealed class PriceConditionTests : BattleFixture
         // A condition-less negation is never ready.
         if (hidden)
             parts.Add(new ConvertVisiblePredicatesComponent { Predicate = new NotPredicate() });
-        return new EntityResolver { Components = [.. parts.Select(Packed)] };
-    }
-
-    private static ComponentDataContainer Packed(IComponent component)
-    {
-        var hash = TypesMap.GetHashOfComponentByType(component.GetType());
-        return new(hash, ResolversMap.Instance.GetResolver(hash).Serialize(component));
+        return new EntityResolver { Components = [.. parts.Select(ResolversMap.Instance.GetLooseComponentContainer)] };
     }
 }

@@ -120,7 +120,8 @@ public sealed class SnapshotTests : WorldFixture
         Assert.NotSame(first.GetAllSystems.Single(), second.GetAllSystems.Single());
     }
 
-    private static DBEntityResolver Template(params IComponent[] components) => new([.. components.Select(Packed)], []);
+    private static DBEntityResolver Template(params IComponent[] components) =>
+        new([.. components.Select(ResolversMap.Instance.GetLooseComponentContainer)], []);
 
     private sealed class CrateContainer : EntityCoreContainer
     {
@@ -129,11 +130,5 @@ public sealed class SnapshotTests : WorldFixture
         protected override List<IComponent> GetComponents() => [new SampleCargoComponent { Weight = 4 }];
 
         protected override List<ISystem> GetSystems() => [new SampleShotSystem()];
-    }
-
-    private static ComponentDataContainer Packed(IComponent component)
-    {
-        var hash = TypesMap.GetHashOfComponentByType(component.GetType());
-        return new(hash, ResolversMap.Instance.GetResolver(hash).Serialize(component));
     }
 }

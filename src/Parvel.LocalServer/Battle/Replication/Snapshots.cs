@@ -25,8 +25,7 @@ internal static class Snapshots
         RefreshWireFields(component);
 
         // A snapshot may carry a component that belongs to no entity (a container id put in for the client's own).
-        var hash = TypesMap.GetHashOfComponentByType(component.GetType());
-        return new(hash, ResolversMap.Instance.GetResolver(hash).Serialize(component));
+        return ResolversMap.Instance.GetLooseComponentContainer(component);
     }
 
     /// <summary>These components keep their live state apart from the fields that travel.</summary>

@@ -37,11 +37,8 @@ public abstract class SyncFixture : BattleFixture
     protected Guid Id { get; } = Guid.NewGuid();
 
     /// <summary>The container of a component that belongs to no entity, as the server writes it.</summary>
-    protected static ComponentDataContainer Packed(IComponent component)
-    {
-        var hash = TypesMap.GetHashOfComponentByType(component.GetType());
-        return new(hash, ResolversMap.Instance.GetResolver(hash).Serialize(component));
-    }
+    protected static ComponentDataContainer Packed(IComponent component) =>
+        ResolversMap.Instance.GetLooseComponentContainer(component);
 
     protected static EntityResolver Snapshot(Guid guid, params IComponent[] components) =>
         new() { Guid = guid, Components = [Packed(new ActorContainerID { ID = Thing }), .. components.Select(Packed)] };
