@@ -199,6 +199,9 @@ public sealed class ClanCreateOrUpdateWindowSystem
         if (!string.IsNullOrEmpty(own) && IsSameName(own, text))
             return true;
 
+        // Timed by the universal clock, not the local one: when the local clock went back an hour at the end of
+        // summer time, the last check lay an hour in the future, and every check in that hour took its stored answer
+        // or waited the hour out.
         var wait = nameDuplicateStatus.Time.AddSeconds(NameCheckSeconds) - Time.UtcNow;
         if (wait > TimeSpan.Zero)
         {
