@@ -32,6 +32,30 @@ public sealed class DialogTests : ClientScreensFixture
         Assert.Equal([answer], answers);
     }
 
+    [Fact]
+    public void A_look_for_buttons_without_an_animator_leaves_them_as_they_are()
+    {
+        var dialog = Show(DialogWindowUIIdentifier);
+        var look = new AnimatorController([]);
+        dialog.Command(
+            new InitDialogWindowCommand
+            {
+                DescriptionLocalizeTerm = "ui_ok",
+                OkButtonAnimator = look,
+                CancelButtonAnimator = look,
+                CancelButtonClick = () => answers.Add("cancel"),
+            }
+        );
+
+        Settle();
+        var ok = dialog.RequireView<OkButtonMonoComponent>();
+        var cancel = dialog.RequireView<CancelButtonMonoComponent>();
+        Assert.Equal((null, null), (ok.Get<Animator>(), cancel.Get<Animator>()));
+        Assert.NotEmpty(dialog.RequireView<DescriptionMonoComponent>().Get().Text);
+        Click(cancel.Get());
+        Assert.Equal(["cancel"], answers);
+    }
+
     /// <summary>A disk that refuses the settings stops nothing and opens nothing; the newest are written once it can.</summary>
     [Fact]
     public void A_disk_that_refuses_the_files_opens_no_dialog_and_the_files_are_written_later()
