@@ -61,10 +61,15 @@ public sealed class ConfigurationTests : SessionFixture
     [InlineData("""{"versions":{"7":{"server_address":"a.test","regions":"eu"}}}""", nameof(TechnicalRestart))]
     [InlineData("""{"versions":{"7":{"server_address":"a.test","regions":{"eu":5}}}}""", nameof(TechnicalRestart))]
     [InlineData($$$$"""{"versions":{"7":{"server_address":"a.test","server_port":0,{{{{Regions}}}} }}}""", "0")]
-    [InlineData($$$$"""{"versions":{"7":{"server_address":"a.test","server_port":-5,{{{{Regions}}}} }}}""", "-5")]
+    [InlineData($$$$"""{"versions":{"7":{"server_address":"a.test","server_port":-1,{{{{Regions}}}} }}}""", "-1")]
+    [InlineData($$$$"""{"versions":{"7":{"server_address":"a","server_port":65535,{{{{Regions}}}} }}}""", "65535")]
+    [InlineData(
+        $$$$"""{"versions":{"7":{"server_address":"a.test","server_port":-5,{{{{Regions}}}} }}}""",
+        nameof(TechnicalRestart)
+    )]
     [InlineData(
         $$$$"""{"versions":{"7":{"server_address":"a","server_port":4294967376,{{{{Regions}}}} }}}""",
-        "2147483647"
+        nameof(TechnicalRestart)
     )]
     [InlineData("""{"versions":{"7":{"server_address":"a.test","regions":{}}}}""", "80")]
     [InlineData("""{"versions":{"7":{"server_address":"a.test"}}}""", nameof(TechnicalRestart))]

@@ -20,10 +20,13 @@ public static class VersionDocument
     /// Whether the entry gives a server and regions at all. One that lacks its `server_address` or its `regions`, or
     /// gives them as something other than a text and an object of texts, left the client on the loading screen for
     /// ever, signing in again and again to nowhere or measuring no region; it ends in the notice that the game cannot
-    /// be played now. A member that is there, null or empty as it may be, is read as it stands.
+    /// be played now. A member that is there, null or empty as it may be, is read as it stands. So does a port below
+    /// -1 or above 65535: the server's address cannot carry it, and building that address threw as the network
+    /// started.
     /// </summary>
     public static bool CanConnect(IValue document, int clientVersion) =>
         Entry(document, clientVersion) is { } settings
+        && CreateClientConfigValue(settings).ServerPort is >= -1 and <= ushort.MaxValue
         && Member(settings, "server_address") is StringValue or NullValue
         && Member(settings, "regions") is DictionaryValue regions
         && (!regions.TryAsMap().Any() || regions.TryAsMap().Any(region => region.Value is StringValue));
