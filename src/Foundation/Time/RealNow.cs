@@ -1,10 +1,9 @@
 namespace Foundation;
 
 /// <summary>The wall clock as Unix time in milliseconds. Safe to read from any thread.</summary>
-public sealed class RealNow(TimeProvider clock) : INow
+public sealed class RealNow : INow
 {
-    public RealNow()
-        : this(TimeProvider.System) { }
+    private readonly DateTime start = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    public double Get => (clock.GetUtcNow() - DateTimeOffset.UnixEpoch).TotalMilliseconds;
+    public double Get => (DateTime.UtcNow - start).TotalMilliseconds;
 }

@@ -164,14 +164,7 @@ public sealed class Lobby(int id, Account first)
     public Dictionary<Account, int?> Sides() =>
         present.ToDictionary(
             account => account,
-            account =>
-                SlotOf(account) switch
-                {
-                    LobbySlot.Faction0 => 0,
-                    LobbySlot.Faction1 => (int?)1,
-                    LobbySlot.Observer => FactionComponent.OBSERVER_FACTION,
-                    _ => null,
-                }
+            account => SlotOf(account).TryGetFaction(out var faction) ? faction : (int?)null
         );
 
     public LobbyInfo Info(float remainingSeconds) =>

@@ -44,4 +44,13 @@ public sealed class CommandRecordTests
         Assert.Equal([1, -1, 1], lobby.Players.Keys.Select(lobby.GetFirstFreeIndx));
         Assert.Equal(-1, new LobbyInfo().GetFirstFreeIndx(LobbySlot.Observer));
     }
+
+    [Theory]
+    [InlineData(LobbySlot.Faction0, true, 0)]
+    [InlineData(LobbySlot.Faction1, true, 1)]
+    [InlineData(LobbySlot.Observer, true, 99)]
+    [InlineData(LobbySlot.Unselected, false, -1)]
+    [InlineData((LobbySlot)9, false, -1)]
+    public void ALobbySlotNamesTheFactionOfItsPlayers(LobbySlot slot, bool found, int faction) =>
+        Assert.Equal((found, faction), (slot.TryGetFaction(out var named), named));
 }

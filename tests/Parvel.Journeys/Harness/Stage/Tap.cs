@@ -50,7 +50,7 @@ public sealed class Tap : IDisposable
         server = new IPEndPoint(IPAddress.Loopback, address.Port + 1);
         rooms = new UdpRelay(address.Port, LinkConditions.Perfect, front: new IPEndPoint(Front, address.Port));
         battles = new EnetServer(Front, address.Port + 1);
-        upstream = new EnetHost(64, 1, 5000, 10000, 100, true, false, 1000, new RealNow(TimeProvider.System));
+        upstream = new EnetHost(64, 1, 5000, 10000, 100, true, false, 1000, new RealNow());
         upstream.Start(AddressFamily.InterNetwork);
         http = new TcpListener(Front, address.Port);
         HttpPassage.Open(http, address.Port);

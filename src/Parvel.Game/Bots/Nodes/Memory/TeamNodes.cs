@@ -3,17 +3,23 @@ namespace QOVAFramework.AI.Nodes;
 /// <summary>A node that acts only in a team's tree, and is passed over in any other.</summary>
 public abstract class BaseTeamNode : BaseActionNode
 {
-    protected TeamBehaviourTree? TeamBehaviourTree => BehaviourTree as TeamBehaviourTree;
+    private bool isInTeamBehaviour;
 
+    protected TeamBehaviourTree? TeamBehaviourTree { get; private set; }
+
+    /// <summary>Decides once, at the first tick, whether the node is in a team's tree.</summary>
     protected sealed override void OnStart()
     {
-        if (TeamBehaviourTree is not null)
-            OnStartInternal();
+        if (BehaviourTree is not TeamBehaviourTree team)
+            return;
+        isInTeamBehaviour = true;
+        TeamBehaviourTree = team;
+        OnStartInternal();
     }
 
     // A team tree without its team blackboard is passed over like any other tree, rather than failing on a null.
     protected sealed override State OnUpdate() =>
-        TeamBehaviourTree?.TeamStorage is { } team ? OnUpdateInternal(team) : State.Continue;
+        isInTeamBehaviour && TeamBehaviourTree?.TeamStorage is { } team ? OnUpdateInternal(team) : State.Continue;
 
     protected virtual void OnStartInternal() { }
 
