@@ -128,6 +128,17 @@ public sealed class ConnectionTests : SessionFixture
     }
 
     [Fact]
+    public void AnAcceptanceWithoutServerDataLeavesNoTick()
+    {
+        var server = network.GetServerInfoComponent();
+        World.NetworkCommand(new ClientConnectSuccessCommand(new() { ServerTickIntervalMs = 33 }), default);
+        Assert.Equal(33, server.ServerTickMs);
+
+        World.NetworkCommand(new ClientConnectSuccessCommand(null), default);
+        Assert.Equal(0, server.ServerTickMs);
+    }
+
+    [Fact]
     public void RoundTripPercentilesAverageTheSlowestSamples()
     {
         var statistics = new NetworkStatisticsComponent { Stats = [.. Enumerable.Range(1, 20)] };

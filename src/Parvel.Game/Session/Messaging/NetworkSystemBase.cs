@@ -26,6 +26,8 @@ public abstract class NetworkSystemBase
 
     public void UpdateLocal() => dataProcessor.UpdateLocal();
 
+    // A nil body reads as no server data: taking its tick without the check threw on that one message, so the tick
+    // is then 0.
     public void CommandGlobalNetworkReact(ClientConnectSuccessCommand command, NetworkCommandContext context) =>
         serverInfo.ServerTickMs = command.ServerData?.ServerTickIntervalMs ?? 0;
 
