@@ -15,6 +15,9 @@ public sealed class Texture(int width, int height)
     public static Texture White { get; } = Paint(1, 1, (_, _) => Color.White);
 
     public int Id { get; } = Interlocked.Increment(ref lastId);
+
+    /// <summary>The name of the asset that keeps the texture, if one does.</summary>
+    public string Name { get; set; } = "";
     public int Width { get; private set; } = width;
     public int Height { get; private set; } = height;
     public byte[] Pixels { get; private set; } = new byte[width * height * BytesPerPixel];

@@ -22,7 +22,7 @@ public sealed class GradientTexture : Asset
 
     public static implicit operator Texture(GradientTexture asset) => asset.GetTexture();
 
-    public Texture GetTexture() => texture ??= FillColors(new Texture(Width, Height));
+    public Texture GetTexture() => texture ??= FillColors(new Texture(Width, Height) { Name = Name });
 
     public bool GetSRGB() => sRGB;
 
@@ -33,11 +33,20 @@ public sealed class GradientTexture : Asset
         ValidateTextureValues();
     }
 
-    /// <summary>Brings a texture already made to the asset's size, and fills it again.</summary>
+    /// <summary>
+    /// Gives a texture already made the asset's name when it bears another, and does nothing else then; else brings it
+    /// to the asset's size and fills it again.
+    /// </summary>
     public void ValidateTextureValues()
     {
         if (texture is null)
             return;
+
+        if (texture.Name != Name)
+        {
+            texture.Name = Name;
+            return;
+        }
 
         if (texture.Width != Width || texture.Height != Height)
             texture.Resize(Width, Height);

@@ -7,18 +7,10 @@ public sealed class MainScreenMonoComponent : Behaviour
     public required Label timer;
     public AdvancedSoundEmitter? _ambience;
 
-    private int shownSeconds = -1;
-
     public void SetState(UIStartScreenState state) => screenState.State = (int)state;
 
-    public void UpdateTime(float seconds)
-    {
-        if ((int)seconds == shownSeconds)
-            return;
-
-        shownSeconds = (int)seconds;
-        timer.Text = TimeSpan.FromSeconds(shownSeconds).ToString(@"mm\:ss", Localization.Culture);
-    }
+    public void UpdateTime(float seconds) =>
+        timer.Text = TimeSpan.FromSeconds((int)seconds).ToString(@"mm\:ss", Localization.Culture);
 
     protected override void OnWake() => _ambience ??= Get<AdvancedSoundEmitter>();
 

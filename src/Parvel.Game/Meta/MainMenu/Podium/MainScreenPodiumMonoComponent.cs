@@ -30,6 +30,8 @@ public sealed class MainScreenPodiumMonoComponent : Behaviour
                 asset,
                 new InstantiationArgs(null, Vector3.Zero, Quaternion.Identity)
             );
+            // A model that comes after the podium went, or after the seat was asked for another skin or emptied,
+            // would stand on a destroyed seat or over the newer choice: it goes back to its pool.
             if (model is null || this.IsGone() || SeatsData[seat].SkinId != skinId)
             {
                 pools.ReleaseView(model);
