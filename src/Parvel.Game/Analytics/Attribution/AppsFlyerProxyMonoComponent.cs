@@ -36,7 +36,7 @@ public abstract class AppsFlyerProxyMonoComponent : Behaviour
 
     protected override void OnWake()
     {
-        if (Instance is { } other && !other.IsGone())
+        if (Instance is not null)
         {
             SceneObject.Destroy();
             return;
