@@ -9,13 +9,11 @@ public sealed class MinimapTapProcessingSystem : BaseSystem, IClientSide, IReact
 
     public void CommandReact(MinimapTapCommand command)
     {
-        if (
-            !Owner.IsAlive()
-            || Owner.GetMinimapPingConfigComponent() is not { } config
-            || !taps.TryPass(config.Cooldown)
-        )
+        if (!Owner.IsAlive() || Owner.GetMinimapPingConfigComponent() is not { } config)
             return;
         if (!LazyMainCharacter.TryGet(out var hero) || hero.ContainsMask(QMasks.ObserverTagComponent))
+            return;
+        if (!taps.TryPass(config.Cooldown))
             return;
 
         var toAll = config.PingReferences.GetValueOrDefault(PlayerPing).SendToAllFactions;
