@@ -12,18 +12,25 @@ public sealed class DispatchBenchmark : IBenchmark
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
-        using var world = BenchmarkWorld.Create();
-        var systems = Enumerable.Range(0, Listeners).Select(_ => Listen(world)).ToArray();
-        world.Command(new TallyCommand(0));
+        var world = BenchmarkWorld.Create();
+        try
+        {
+            var systems = Enumerable.Range(0, Listeners).Select(_ => Listen(world)).ToArray();
+            world.Command(new TallyCommand(0));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < Sends; i++)
-            world.Command(new TallyCommand(1));
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < Sends; i++)
+                world.Command(new TallyCommand(1));
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        if (systems.Any(system => system.Total != Sends))
-            throw new InvalidOperationException("A listener missed some commands.");
-        return [("dispatch_bytes", (double)allocated / Sends)];
+            if (systems.Any(system => system.Total != Sends))
+                throw new InvalidOperationException("A listener missed some commands.");
+            return [("dispatch_bytes", (double)allocated / Sends)];
+        }
+        finally
+        {
+            world.Dispose();
+        }
     }
 
     private static TallySystem Listen(World world)

@@ -14,18 +14,25 @@ public sealed class FilterWalkBenchmark : IBenchmark
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
-        using var world = BenchmarkWorld.Create();
-        var filter = world.Filter(QMasks.WalkedComponent);
-        var components = Enumerable.Range(0, EntityCount).Select(_ => Spawn(world)).ToArray();
-
-        // The best round is the one after the optimising compiler's turn and with no other process in the way.
-        var (walk, loop) = (double.MaxValue, double.MaxValue);
-        for (var round = 0; round < Rounds; round++)
+        var world = BenchmarkWorld.Create();
+        try
         {
-            walk = Math.Min(walk, Time(() => Sum(filter)));
-            loop = Math.Min(loop, Time(() => Sum(components)));
+            var filter = world.Filter(QMasks.WalkedComponent);
+            var components = Enumerable.Range(0, EntityCount).Select(_ => Spawn(world)).ToArray();
+
+            // The best round is the one after the optimising compiler's turn and with no other process in the way.
+            var (walk, loop) = (double.MaxValue, double.MaxValue);
+            for (var round = 0; round < Rounds; round++)
+            {
+                walk = Math.Min(walk, Time(() => Sum(filter)));
+                loop = Math.Min(loop, Time(() => Sum(components)));
+            }
+            return [("walk_ratio", walk / loop)];
         }
-        return [("walk_ratio", walk / loop)];
+        finally
+        {
+            world.Dispose();
+        }
     }
 
     private static WalkedComponent Spawn(World world)
