@@ -154,7 +154,7 @@ public sealed class CreateNewClanPopupWindowMonoComponent : Behaviour
 
         FlagSelectionWidget.SetActive(false);
         SelectedFlagIcon.Sprite = icon;
-        SelectedFlagIcon.SceneObject.SetActive(icon is not null);
+        SelectedFlagIcon.SceneObject.SetActive(true);
         _clanTypeSelector.Value = ClanJoinDescription.Enum.ToList().FindIndex(join => join.Id == saved.JoinTypeId);
         _languageSelector.Value = ClanLanguageDescription.Enum.ToList().FindIndex(each => each.Id == saved.LanguageId);
     }
