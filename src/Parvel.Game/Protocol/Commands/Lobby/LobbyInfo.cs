@@ -27,6 +27,7 @@ public record struct LobbyInfo(
 
     private readonly (LobbySlot Slot, PlayerInfo Player)? Find(string? peerId)
     {
+        // A slot that arrives as nil instead of an array threw on the walk; it holds nobody.
         foreach (var (slot, places) in Players ?? [])
         foreach (var player in places ?? [])
         {
