@@ -16,8 +16,7 @@ internal sealed class DesktopProcess(string dataDirectory, params string[] argum
 
     public int ExitCode => process.ExitCode;
 
-    /// <summary>The main menu's podium logs each hero that it seats, and seat 0 is filled as the menu comes up.</summary>
-    public bool HasReachedMenu => ReadLog().Contains("For seat:0 created model:");
+    public bool HasReachedMenu => ReadLog().Contains(MainMenuLoader.ReadyMessage);
 
     /// <summary>The ids of the processes that it has started.</summary>
     public List<int> Children =>

@@ -5,6 +5,13 @@ namespace Parvel;
 /// <summary>Brings up the main menu's scene and then its screens, one at a time, and takes them down again.</summary>
 public sealed class MainMenuLoader(World world, Func<bool> isWanted)
 {
+    /// <summary>Written once every screen of the menu is ready and the connecting screen is gone.</summary>
+    /// <remarks>
+    /// The start-up time is measured from the outside, from the game's own log, and nothing else that the game writes
+    /// marks the moment the menu can be used: the podium's first seat is filled seconds earlier.
+    /// </remarks>
+    public const string ReadyMessage = "The main menu is ready.";
+
     private const int FirstScreenDelayMs = 1000;
 
     private static readonly int[] MainMenuUIs =
@@ -170,6 +177,7 @@ public sealed class MainMenuLoader(World world, Func<bool> isWanted)
 
         uiLoadingTask.Complete(true);
         world.Command(new HideUICommand { UIIdentifier = ConnectingUIIdentifier });
+        world.Debug.Log(ReadyMessage);
         UserConnectedState.WarmUpForBattle();
     }
 
