@@ -88,6 +88,18 @@ public abstract class BattleFixture : WorldFixture
         return listener.Heard;
     }
 
+    /// <summary>Connects the world's user role to a server that counts the requests it is sent.</summary>
+    protected CountingServer ServeUserRole()
+    {
+        var server = new CountingServer();
+        var connections = new ConnectionsHolderComponent();
+        Spawn(connections, new UserDataHolderComponent());
+        connections.Hosts[RoleNames.User] = Spawn(
+            new ConnectionHostComponent { RoleName = RoleNames.User, Peer = server.Peer }
+        );
+        return server;
+    }
+
     private sealed class Listener<T> : BaseSystem, IReactGlobalCommand<T>
         where T : struct, IGlobalCommand
     {

@@ -1,22 +1,14 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Net;
-using Network;
-
 namespace Parvel.Game.Tests;
 
 /// <summary>The pings that a player's taps on the minimap send to the server.</summary>
 public sealed class MinimapTapTests : BattleFixture
 {
-    private readonly CountingServer server = new();
+    private readonly CountingServer server;
     private readonly EntityRef minimap;
 
     public MinimapTapTests()
     {
-        var connections = new ConnectionsHolderComponent();
-        Spawn(connections, new UserDataHolderComponent());
-        connections.Hosts[RoleNames.User] = Spawn(
-            new ConnectionHostComponent { RoleName = RoleNames.User, Peer = server.Peer }
-        );
+        server = ServeUserRole();
         minimap = Spawn(new MinimapPingConfigComponent { Cooldown = 1 }, new MinimapTapProcessingSystem());
         Wait(2);
     }
@@ -43,29 +35,5 @@ public sealed class MinimapTapTests : BattleFixture
     private void Wait(float seconds)
     {
         for (var end = Time.Elapsed + seconds; Time.Elapsed < end; Host.Step()) { }
-    }
-
-    /// <summary>A user room that counts what reaches it and never answers.</summary>
-    private sealed class CountingServer : ITransportPeer, INow
-    {
-        public CountingServer()
-        {
-            var format = new Format(new MessagePackDecoder(), () => new MessagePackStream());
-            Peer = new NetworkPeer(this, new NetworkProtocol(), format, this, timeout: 10_000);
-        }
-
-        public NetworkPeer Peer { get; }
-        public int Requests { get; private set; }
-        public double Get => 0;
-
-        public void Connect(IPAddress address, int port, int startRoundTripTime) { }
-
-        public void Disconnect() { }
-
-        public void Send(byte channel, byte[] bytes) => Requests++;
-
-        public void UnreliableSend(byte channel, byte[] bytes) { }
-
-        public bool TryGetPacket([NotNullWhen(true)] out TransportPeerPacket? packet) => (packet = null) is not null;
     }
 }
