@@ -10,7 +10,9 @@ public sealed class BoatSkinReferenceComponent : BaseComponent, IClientSide, IIn
     public override void Clone(IComponent from)
     {
         var boat = (BoatSkinReferenceComponent)from;
-        (SkinMap, fallbackSkin) = (boat.SkinMap, boat.fallbackSkin);
+        // A map of its own: each copy fills its map as it initialises, and copies in worlds on other threads writing
+        // into one shared map corrupted it.
+        (SkinMap, fallbackSkin) = (new(boat.SkinMap), boat.fallbackSkin);
     }
 
     public void Init()
