@@ -49,14 +49,22 @@ public sealed class CustomizeSelectUIMonoComponent : Behaviour
         linkButton.Clicked.Add(() => Follow(skin, isLeagueReward ? LeagueWindowUIIdentifier : screen.Id));
     }
 
-    private static bool CheckAvailability(SkinDescriptionObject skin)
+    /// <summary>Whether the product's first reward is for a class that the player has not unlocked.</summary>
+    public bool IsProductForBlockedClass(Product product) =>
+        World.GetSingleComponent<ProgressionRewardsComponent>().IsProductForBlockedClass(product, Progress);
+
+    public bool IsRewardForBlockedClass(int rewardId) =>
+        World.GetSingleComponent<ProgressionRewardsComponent>().IsRewardForBlockedClass(rewardId, Progress);
+
+    private static ProgressionState Progress =>
+        World.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState;
+
+    private bool CheckAvailability(SkinDescriptionObject skin)
     {
         if (skin is not { isHasLink: true, linkToTakeData: { Target: LinkTarget.Product, ProductIdentifier: { } id } })
             return skin.isHasLink;
 
-        var product = World.GetSingleComponent<ProductsHolderComponent>().GetDataById(id.Id).Data;
-        var progress = World.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState;
-        return !World.GetSingleComponent<ProgressionRewardsComponent>().IsProductForBlockedClass(product, progress);
+        return !IsProductForBlockedClass(World.GetSingleComponent<ProductsHolderComponent>().GetDataById(id.Id).Data);
     }
 
     private void Follow(SkinDescriptionObject skin, int screen)

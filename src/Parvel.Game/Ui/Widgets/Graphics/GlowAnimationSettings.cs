@@ -7,7 +7,7 @@ public struct GlowAnimationSettings
     public float maxInterval;
     public int minRarity;
     public float settedInterval;
-    public ClipPlayer? glowAnimation;
+    public ClipPlayer glowAnimation;
 
     public float CurrentInterval
     {
@@ -19,7 +19,7 @@ public struct GlowAnimationSettings
                 return;
 
             field = 0;
-            glowAnimation?.Play();
+            glowAnimation.Play();
             settedInterval = Rng.Range(minInterval, maxInterval);
         }
     }
