@@ -340,6 +340,26 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal((suggested + 1, rated), (Suggested(), Rated()));
     }
 
+    /// <summary>The main menu hears that the clan screen is ready a second after it starts, even if it has gone by then.</summary>
+    [Fact]
+    public void The_clan_screen_reports_ready_a_second_after_its_start_even_when_closed_before()
+    {
+        var ready = new ReadyScreens();
+        var listener = World.EntityPool.Pop("Ready screens");
+        listener.AddQovaSystem(ready);
+        listener.Init();
+        Connect(RoleNames.User);
+        Show(ClanScreenUIIdentifier);
+        Settle();
+        World.Command(new HideUICommand(ClanScreenUIIdentifier));
+        Settle();
+        var before = ready.Heard;
+
+        Host.RunFor(1.1f);
+
+        Assert.Equal(before + 1, ready.Heard);
+    }
+
     /// <summary>A member's screen follows the clan's data alone: opening it again starts no tab over.</summary>
     [Fact]
     public void Opening_a_members_clan_screen_again_keeps_its_news_and_asks_for_nothing()
@@ -1711,4 +1731,12 @@ public sealed class ClanScreensTests : ClientScreensFixture
         pinned.SetActive(true);
         return (tab, pinned);
     }
+}
+
+/// <summary>How many times a menu screen said it was ready.</summary>
+public sealed class ReadyScreens : BaseSystem, IClientSide, IReactGlobalCommand<MainMenuUIReadyCommand>
+{
+    public int Heard { get; private set; }
+
+    public void CommandGlobalReact(MainMenuUIReadyCommand command) => Heard++;
 }

@@ -124,9 +124,11 @@ public sealed class ClanWindowSystem
 
         ActivatePanel();
         clanMainWindow.CreateOwnClanBtn.Clicked.Add(OpenCreateNewClanWindow);
+        // A screen closed within the delay has handed its entity back, which then names no world: the signal goes to
+        // the world that the screen started in.
+        var world = Owner.World;
         await MainThread.Delay(INITIALIZE_DELAY);
-        if (Owner.IsAlive())
-            Owner.World.Command(new MainMenuUIReadyCommand(DisableAfterLoad: true));
+        world.Command(new MainMenuUIReadyCommand(DisableAfterLoad: true));
     }
 
     private State CurrentState() =>
