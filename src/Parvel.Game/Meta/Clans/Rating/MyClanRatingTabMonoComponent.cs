@@ -20,9 +20,6 @@ public sealed class MyClanRatingTabMonoComponent : ClanRatingTabMonoComponent
     public async Task FillMyClan(int rank, ClanData clan)
     {
         var icon = await Assets.LoadOrDefault<Sprite>(clan.Field(ClanFieldDescription.Icon) ?? "");
-        if (this.IsGone())
-            return;
-
         FillMyClanItem(ratingMyClanTop, rank, icon, clan);
         FillMyClanItem(ratingMyClanBottom, rank, icon, clan);
     }

@@ -15,8 +15,6 @@ public sealed class InvitationDialogMonoComponent : Behaviour
 
     public void SetData(Action? acceptAction, Action? closeAction)
     {
-        acceptButton.Clicked.Clear();
-        closeButton.Clicked.Clear();
         acceptButton.Clicked.Add(() => Answer(acceptAction));
         closeButton.Clicked.Add(() => Answer(closeAction));
     }
