@@ -126,6 +126,9 @@ public sealed class WidgetTests : UiFixture
         toggle.IsOn = true;
         Assert.Equal(0.5f, slider.Value);
         slider.Value = 0.8f;
+        // The switch was on already and raised nothing: a fixed step passes, as between two moves of a player's,
+        // before the switch is flipped.
+        Settle();
         toggle.IsOn = false;
         Assert.Equal(0, slider.Value);
         toggle.IsOn = true;

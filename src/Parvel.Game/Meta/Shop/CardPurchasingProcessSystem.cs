@@ -109,6 +109,8 @@ public sealed class CardPurchasingProcessSystem : MenuScreenSystem, IReactComman
     {
         card.PriceButton.Interactable = false;
         var isGranted = await Ask(request);
+        // The shop may have been let go while the answer was on its way: its system holds no entity any more, and
+        // presenting the reward through it threw.
         if (!Owner.IsAlive())
             return false;
 

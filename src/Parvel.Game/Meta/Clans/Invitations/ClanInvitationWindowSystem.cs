@@ -165,7 +165,8 @@ public sealed class ClanInvitationWindowSystem
         var world = Owner.World;
         Owner.Command(new ChangeClanWindowStateCommand(State.Limb));
         var answer = await connectionsHolder.SendMessage(RoleNames.User, new AcceptClanInviteQdvRequest(clan.Id));
-        // The screen may have closed while the answer was on its way: none of it is left to change.
+        // The screen may have been let go while the answer was on its way: its system holds no entity any more, so the
+        // state and the click would reach no one, and reaching the world through it threw.
         if (!Owner.IsAlive())
             return;
 
@@ -179,7 +180,8 @@ public sealed class ClanInvitationWindowSystem
     private async Task Reject(ClanInfoData clan)
     {
         var answer = await connectionsHolder.SendMessage(RoleNames.User, new DeclineClanInviteQdvRequest(clan.Id));
-        // The screen may have closed while the answer was on its way: none of it is left to change.
+        // The screen may have been let go while the answer was on its way: its system holds no entity any more, so the
+        // state and the click would reach no one, and reaching the world through it threw.
         if (!Owner.IsAlive())
             return;
 

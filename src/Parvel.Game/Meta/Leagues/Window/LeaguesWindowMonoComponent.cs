@@ -80,6 +80,9 @@ public sealed class LeaguesWindowMonoComponent : Behaviour
             stepsInstances.Add(step);
         }
 
+        // The next rung is hidden while no listed league lies above, and shown again when one does: hidden only once
+        // the index reached the count of listed leagues, it stayed out of sight for a later fill that has a next
+        // league, and kept a stale league where the listed indexes do not run from 1.
         var next = Leagues.FirstOrDefault(each => each.Index > currentIndex);
         leagueStepNextTitle.SetActive(next is not null);
         leagueStepNext.SceneObject.SetActive(next is not null);

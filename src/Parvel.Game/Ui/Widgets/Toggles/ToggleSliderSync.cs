@@ -4,7 +4,8 @@ namespace Components;
 public sealed class ToggleSliderSync : Behaviour
 {
     private float cachedSliderValue;
-    private bool isFollowing;
+    private bool changeSliderBySelf;
+    private bool changeToggleBySelf;
 
     public required Toggle Toggle { get; init; }
     public required Slider Slider { get; init; }
@@ -18,25 +19,31 @@ public sealed class ToggleSliderSync : Behaviour
 
     protected override void OnStart() => cachedSliderValue = Slider.Value;
 
+    /// <summary>A toggle set that raised no change leaves its flag up; it must not swallow the player's next switch.</summary>
+    protected override void OnFixedUpdate() => changeToggleBySelf = false;
+
     private void MoveSlider(bool isOn)
     {
-        if (isFollowing)
+        if (changeToggleBySelf)
+        {
+            changeToggleBySelf = false;
             return;
+        }
 
-        var restored = cachedSliderValue == 0 ? DefaultSliderValue : cachedSliderValue;
-        isFollowing = true;
-        Slider.Value = isOn ? restored : 0;
-        isFollowing = false;
+        changeSliderBySelf = true;
+        Slider.Value = isOn ? (cachedSliderValue == 0 ? DefaultSliderValue : cachedSliderValue) : 0;
     }
 
     private void SwitchToggle(float value)
     {
-        if (isFollowing)
+        if (changeSliderBySelf)
+        {
+            changeSliderBySelf = false;
             return;
+        }
 
-        isFollowing = true;
+        changeToggleBySelf = true;
         Toggle.IsOn = value != 0;
-        isFollowing = false;
         cachedSliderValue = value;
     }
 }
