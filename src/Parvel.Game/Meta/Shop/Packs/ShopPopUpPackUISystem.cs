@@ -42,12 +42,7 @@ public sealed class ShopPopUpPackUISystem
         view.Timer?.Text = card.Timer.Text;
     }
 
-    public void BeforeDispose()
-    {
-        shown.Clear();
-        shownRewardId = 0;
-        DestroyCells();
-    }
+    public void BeforeDispose() => DestroyCells();
 
     private void AddCell(int rewardId)
     {
