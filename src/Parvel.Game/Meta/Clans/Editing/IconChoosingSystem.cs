@@ -19,7 +19,7 @@ public sealed class IconChoosingSystem : BaseSystem, IClientSide
     {
         foreach (var key in availableIconsHolder?.Icons ?? [])
         {
-            var sprite = await Assets.LoadOrDefault<Sprite>(key);
+            var sprite = await Assets.Load<Sprite>(key);
             if (!Owner.IsAlive())
                 return;
 

@@ -36,7 +36,6 @@ public sealed class ClanInvitationSendingWindowSystem : BaseSystem, IClientSide
         // By its term, so that the notice follows a change of language while it shows.
         window.NotificationLabel.Term = term;
         window.NotificationColorState.State = state;
-        window.NotificationLabel.SceneObject.SetActive(true);
         window.NotificationAnimation?.PlayFromStart();
     }
 
