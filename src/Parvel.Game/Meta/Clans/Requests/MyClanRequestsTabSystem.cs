@@ -86,19 +86,20 @@ public sealed class MyClanRequestsTabSystem
 
     private async Task Answer(IMessage request)
     {
+        var world = Owner.World;
         var answer = await connectionsHolder.SendMessage(RoleNames.Clan, request);
-        if (!Owner.IsAlive())
-            return;
-
         if (answer.IsLeft)
         {
             var terms = ClanLocalizations.Instance;
             var isFull = answer.AsLeft.AsString(null) == FullClanMembersResponseId;
-            ShowAlarmWindow(isFull ? terms.ReachedMaxMembersAmount : terms.FailedAcceptRequest);
+            ShowAlarmWindow(world, isFull ? terms.ReachedMaxMembersAmount : terms.FailedAcceptRequest);
         }
 
-        UpdateTabRequests();
+        // The screen may have closed while the answer was on its way: its list is gone, and rebuilding it would put
+        // rows under a destroyed container.
+        if (Owner.IsAlive())
+            UpdateTabRequests();
     }
 
-    private void ShowAlarmWindow(string? term) => Owner.World.ShowAlarm(term);
+    private static void ShowAlarmWindow(World world, string? term) => world.ShowAlarm(term);
 }
