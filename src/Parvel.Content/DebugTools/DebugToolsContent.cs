@@ -102,15 +102,15 @@ public sealed class DebugToolsContent : ContentModule
             .ClickThrough();
         return Overlay(elsewhere, counter, profiler)
             .ClickThrough()
-            .Having(new FPSCounterMonoComponent { Figures = [figures, battleFigures] })
             .Having(
-                new ProfilerController
+                new FPSCounterMonoComponent
                 {
+                    Figures = [figures, battleFigures],
                     Panel = counter,
                     Elsewhere = elsewhere,
-                    Stats = stats,
                 }
-            );
+            )
+            .Having(new ProfilerController { Stats = stats });
     }
 
     /// <summary>Says, beside the battle's counter, whether this client listens to debug shapes or others do.</summary>

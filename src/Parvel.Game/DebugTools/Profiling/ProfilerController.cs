@@ -23,12 +23,6 @@ public sealed class ProfilerController : Behaviour
     // Reading the process's memory makes objects of its own, and its figure in megabytes moves slowly.
     private const double MemorySampleSeconds = 1;
 
-    /// <summary>The counter's place in a battle, shown in a battle only.</summary>
-    public SceneObject? Panel { get; init; }
-
-    /// <summary>The counter's place outside a battle, shown there only.</summary>
-    public SceneObject? Elsewhere { get; init; }
-
     public required Label Stats { get; init; }
 
     private ProfilerRecorder systemMemoryRecorder = null!;
@@ -100,8 +94,6 @@ public sealed class ProfilerController : Behaviour
 
     protected override void OnEnable()
     {
-        // Before the first frame is drawn, so that a counter just switched on does not show both its places at once.
-        ShowWhereThePlayerIs();
         nextMemorySample = 0;
         systemMemoryRecorder = new("System Used Memory", 1, () => Process.GetCurrentProcess().WorkingSet64);
         gcMemoryRecorder = new("GC Reserved Memory", 1, () => GC.GetGCMemoryInfo().TotalCommittedBytes);
@@ -112,19 +104,9 @@ public sealed class ProfilerController : Behaviour
         shadowRecorder = new("Shadow Casters Count", 1, () => CachedRenderPipeline?.ShadowCasters ?? 0);
     }
 
-    private void ShowWhereThePlayerIs()
-    {
-        Panel?.SetActive(LazyMainCharacter.Exists);
-        Elsewhere?.SetActive(!LazyMainCharacter.Exists);
-    }
-
     protected override void OnStart() => batteryManager = Platform.Services.Battery;
 
-    protected override void OnUpdate()
-    {
-        ShowWhereThePlayerIs();
-        mainThreadTimeRecorder.Record();
-    }
+    protected override void OnUpdate() => mainThreadTimeRecorder.Record();
 
     /// <remarks>
     /// The frame counter beside these figures shows the managed memory, so they are put together without objects of
