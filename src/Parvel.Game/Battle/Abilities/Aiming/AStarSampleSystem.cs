@@ -14,6 +14,7 @@ public sealed class AStarSampleSystem : BaseSystem, IClientSide
     public bool SamplePosition(EntityRef ability, Vector2 direction, out Vector3 result)
     {
         var point = result = Origin + direction.OnGround() * ability.GetAmount(CountersMap.RadiusAbility);
+        // The grid comes with the loaded location: an aim asked for before then would throw on the missing grid.
         if (Grid is not { } grid)
             return false;
 
