@@ -79,6 +79,7 @@ public static class PoolsHolderComponentExtension
             return default;
         }
 
+        // A template that is missing yields no view, and an entity made for none would have nothing to show.
         if (await holder.GetViewFromPool(source.ViewReference, args) is not { } view)
             return default;
         if (holder.Owner.IsAlive())
@@ -126,10 +127,10 @@ public static class PoolsHolderComponentExtension
         if (!entity.TryGetQovaComponent<ViewReferenceComponent>(out var source))
             return;
 
-        // The view's own key first: a skinned view comes from another pool than the one that the reference names, and
-        // put back into that one it would later be handed out where the plain view was asked for.
-        var key = poolable?.AddressableKey ?? source.ViewReference.Key;
-        if (!holder.ViewPools.TryGetValue(key, out var pool))
+        if (
+            !holder.ViewPools.TryGetValue(source.ViewReference.Key, out var pool)
+            && (poolable is null || !holder.ViewPools.TryGetValue(poolable.AddressableKey, out pool))
+        )
             return;
 
         view.SceneObject = null!;

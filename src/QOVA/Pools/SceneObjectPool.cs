@@ -43,13 +43,17 @@ public sealed class SceneObjectPool(SceneObject template, int maxCount) : IDispo
             return;
         }
 
+        if (disposed)
+        {
+            LogError($"Trying to release go[{instance.InstanceId}] to disposed pool");
+            instance.Destroy();
+            return;
+        }
+
         if (freeIds.Contains(instance.InstanceId))
             return;
 
-        if (disposed)
-            LogError($"Trying to release go[{instance.InstanceId}] to disposed pool");
-
-        if (disposed || free.Count >= MaxCount)
+        if (free.Count >= MaxCount)
         {
             instance.Destroy();
             return;

@@ -91,6 +91,25 @@ public sealed class ViewPoolTests : IDisposable
     }
 
     [Fact]
+    public void AViewWhosePoolIsFoundOnlyByItsReferenceIsStillStoppedThroughItsOwnBehaviour()
+    {
+        var stops = 0;
+        host.Catalogue.Add(
+            "Strayed",
+            () => With(new PoolableMonoComponent { AssetReference = "Elsewhere" }).Add(new Stopping()).SceneObject
+        );
+        Stopping.Stopped = () => stops++;
+        var actor = SpawnActor("Strayed");
+        var view = actor.View!.SceneObject;
+
+        World.Command(new DestroyEntityWorldCommand(actor));
+        host.Step();
+
+        // The reference's pool lets the view go back, and its own key, which has no pool, has it destroyed.
+        Assert.Equal((1, true, 0), (stops, view.IsGone(), FreeViews("Strayed")));
+    }
+
+    [Fact]
     public void AnAfterLifeRunsOnItsTimerAndThenFreesTheView()
     {
         var global = World.EntityPool.Pop();
@@ -201,6 +220,14 @@ public sealed class ViewPoolTests : IDisposable
         public static Action<SceneObject>? Handing;
 
         public void Start() => Handing?.Invoke(SceneObject);
+    }
+
+    private sealed class Stopping : Behaviour, IStopOnPooling
+    {
+        // Static, so that the copy of the template made for each view shares it.
+        public static Action? Stopped;
+
+        public void Stop() => Stopped?.Invoke();
     }
 
     private sealed class Lingering : Behaviour, IDelayOnPooling

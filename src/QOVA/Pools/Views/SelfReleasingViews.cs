@@ -28,8 +28,17 @@ public sealed class ReleaseToPoolWhenAnimationEndMono : Behaviour
 
     protected override void OnUpdate()
     {
-        if ((elapsed += Time.Delta) >= Animation.DefaultClip?.Length)
-            ClientWorldManager.World.Pools.ReleaseView(SceneObject);
+        elapsed += Time.Delta;
+        if (Animation.DefaultClip is not { } clip || elapsed < clip.Length)
+            return;
+
+        // The view's pooling behaviour is looked up now rather than when the object woke: a view is made poolable as
+        // it is handed out, after it woke, and a reference taken then would be null and fail the release.
+        var pools = ClientWorldManager.World.Pools;
+        if (SceneObject.TryGet<IPoolableView>(out var view))
+            pools.ReleaseView(view);
+        else
+            pools.ReleaseView(SceneObject);
     }
 }
 
