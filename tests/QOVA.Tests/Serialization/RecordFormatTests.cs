@@ -116,7 +116,9 @@ public sealed class RecordFormatTests
 
         AssertWritten("c4 01 2a", forwarded);
         Assert.Equal(default, Read<ForwardDataSequence>("c0"));
-        foreach (var other in new[] { "a1 2a", "d9 01 2a", "da 0001 2a", "91 2a", "2a" })
+        foreach (var rawString in new[] { "a1 2a", "da 0001 2a", "db 00000001 2a" })
+            AssertWritten("c4 01 2a", Read<ForwardDataSequence>(rawString));
+        foreach (var other in new[] { "d9 01 2a", "91 2a", "2a" })
             Refusal<ForwardDataSequence>(other);
     }
 

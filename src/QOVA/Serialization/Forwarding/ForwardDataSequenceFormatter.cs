@@ -21,8 +21,11 @@ public sealed class ForwardDataSequenceFormatter : IMessagePackFormatter<Forward
     {
         if (reader.TryReadNil())
             return default;
-        if (reader.NextMessagePackType != MessagePackType.Binary)
-            throw new MessagePackSerializationException($"Expected bytes but found {reader.NextMessagePackType}.");
+
+        // Old writers sent raw bytes under the string headers fixstr, str 16 and str 32, and the reader takes those as
+        // bytes too; str 8 came later and only ever holds text, so it is refused.
+        if (reader.NextCode == MessagePackCode.Str8)
+            throw new MessagePackSerializationException("Expected bytes but found a string.");
         return new ForwardDataSequence(reader.ReadBytes()!.Value);
     }
 }
