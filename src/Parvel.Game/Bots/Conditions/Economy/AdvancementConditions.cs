@@ -15,6 +15,7 @@ public sealed class CheckUpgradePossibilityCondition : ICondition
         )
             return false;
 
+        // A level stored without costs is free: walked as a missing map, it threw in every tick of its bot.
         foreach (var (resource, price) in upgrades.GetCurrentUpgradeData().CostCounters ?? [])
             if (!owner.CanPay(resource, price.Amount))
                 return false;

@@ -10,9 +10,6 @@ public sealed class CheckBuildingCostCondition : ICondition
     [Field(0), BlackboardKey(typeof(EntityRef))]
     public string? PlaceKey;
 
-    // Reading a price out of a template decodes it, which is too dear to do in every tick.
-    private readonly Dictionary<int, BuildingCostComponent?> prices = [];
-
     public bool IsTrue(BaseBehaviourTree tree, EntityRef owner, EntityRef target)
     {
         if (
@@ -20,23 +17,16 @@ public sealed class CheckBuildingCostCondition : ICondition
             || place.GetBuildingConstructionPresetComponent() is not { } preset
         )
             return false;
-        if (PriceOf(preset.containerIndex) is not { } price)
+        if (
+            !ReferenceExtensions.TryGetEntityResolver(preset.containerIndex, out var template)
+            || !template.TryGetComponent<BuildingCostComponent>(out var price)
+        )
             return false;
 
         foreach (var resource in price.Counters.Keys)
             if (!owner.CanPay(resource, price.GetCost(resource, owner)))
                 return false;
         return true;
-    }
-
-    private BuildingCostComponent? PriceOf(int building)
-    {
-        if (
-            !prices.TryGetValue(building, out var price)
-            && ReferenceExtensions.TryGetEntityResolver(building, out var template)
-        )
-            prices[building] = template.TryGetComponent(out price) ? price : null;
-        return price;
     }
 }
 
@@ -68,6 +58,7 @@ public sealed class CheckItemCostCondition : ICondition, IBeforeSerializationCom
             Resolver = rewardContainer.CreateReference();
     }
 
+    // An item whose price was stored without a list of costs would otherwise throw in every tick of its bot.
     public void AfterSync() =>
         CostsInfo = Resolver.TryGetComponent<ConvertCostComponent>(out var price) ? price.Costs ?? [] : [];
 
