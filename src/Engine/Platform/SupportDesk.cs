@@ -7,8 +7,19 @@ public enum SupportPage
     Questions,
 }
 
-/// <summary>Which service the desk talks to, and whom it tells when the service no longer accepts the login.</summary>
-public sealed record SupportSetup(string PlatformId, string Host, string ReceiverName, Action OnAuthenticationFailed);
+/// <summary>
+/// Which service the desk talks to, the desk's settings (among them, under <see cref="ReceiverKey"/>, the name of the
+/// scene object that receives its answers), and whom it tells when the service no longer accepts the login.
+/// </summary>
+public sealed record SupportSetup(
+    string PlatformId,
+    string Host,
+    IReadOnlyDictionary<string, object> Configuration,
+    Action OnAuthenticationFailed
+)
+{
+    public const string ReceiverKey = "receiver";
+}
 
 /// <summary>Customer support.</summary>
 [Shared]
@@ -18,7 +29,8 @@ public interface ISupportDesk
 
     void LogIn(string userId);
 
-    void Show(SupportPage page, IReadOnlyDictionary<string, string> metadata);
+    /// <summary>Opens the page with its settings, among them the player's details under "customMetadata".</summary>
+    void Show(SupportPage page, IReadOnlyDictionary<string, object> configuration);
 
     Task<int> CountUnreadMessages();
 
@@ -31,7 +43,7 @@ public sealed class RecordingSupportDesk : ISupportDesk
 {
     public SupportSetup? Setup { get; private set; }
     public string? UserId { get; private set; }
-    public (SupportPage Page, IReadOnlyDictionary<string, string> Metadata)? LastShown { get; private set; }
+    public (SupportPage Page, IReadOnlyDictionary<string, object> Configuration)? LastShown { get; private set; }
 
     public void Install(SupportSetup setup) => Setup = setup;
 
@@ -39,9 +51,9 @@ public sealed class RecordingSupportDesk : ISupportDesk
 
     public Signal<SupportPage> Opened { get; } = new();
 
-    public void Show(SupportPage page, IReadOnlyDictionary<string, string> metadata)
+    public void Show(SupportPage page, IReadOnlyDictionary<string, object> configuration)
     {
-        LastShown = (page, metadata);
+        LastShown = (page, configuration);
         Opened.Raise(page);
     }
 

@@ -35,6 +35,43 @@ public sealed class SupportProxyTests : SessionFixture
     }
 
     [Fact]
+    public void TheDeskIsInstalledWithItsThreeSettingsAndShowsThePlayersDetailsAsTheyAre()
+    {
+        var desk = new CountingDesk();
+        Host.Module<PlatformServices>().Support = desk;
+        (UserData.ProgressionState.Name, UserData.ProgressionState.PublicId) = ("Robin", 100_001);
+        var proxy = new HelpshiftSupportProxy("platform", "host", SceneObject.Create("Receiver"));
+
+        Assert.Equal(
+            new Dictionary<string, object>
+            {
+                ["screenOrientation"] = 11,
+                [SupportSetup.ReceiverKey] = "Receiver",
+                ["platform"] = Platform.DeviceKind,
+            },
+            desk.Setup!.Configuration
+        );
+        ClientWorldManager.SetWorld(World);
+        try
+        {
+            proxy.ShowFAQs();
+        }
+        finally
+        {
+            ClientWorldManager.SetWorld(null);
+        }
+        var shown = Assert.Single(desk.LastShown!);
+        Assert.Equal("customMetadata", shown.Key);
+        var details = Assert.IsType<Dictionary<string, object>>(shown.Value);
+        Assert.Equal(["current_uid", "name", "public_id", "platform"], details.Keys);
+        // The public id goes as the 64-bit number that it is, and the platform as the engine's own value.
+        Assert.Equal(
+            new object[] { "Robin", 100_001L, Platform.DeviceKind },
+            [details["name"], details["public_id"], details["platform"]]
+        );
+    }
+
+    [Fact]
     public void AskingForTheUnreadCountTwiceBeforeTheDeskAnswersAsksItOnce()
     {
         var desk = new CountingDesk();
@@ -65,7 +102,13 @@ public sealed class SupportProxyTests : SessionFixture
 
         public void LogIn(string userId) => LogIns++;
 
-        public void Show(SupportPage page, IReadOnlyDictionary<string, string> metadata) => Shown++;
+        public IReadOnlyDictionary<string, object>? LastShown { get; private set; }
+
+        public void Show(SupportPage page, IReadOnlyDictionary<string, object> configuration)
+        {
+            Shown++;
+            LastShown = configuration;
+        }
 
         public Task<int> CountUnreadMessages()
         {

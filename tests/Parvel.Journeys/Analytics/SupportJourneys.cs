@@ -11,9 +11,9 @@ public sealed class SupportJourneys : Journey
         See("Frequently asked questions", "How do I invite a friend into my party?");
         Picture("support");
 
-        var (page, metadata) = ((RecordingSupportDesk)Platform.Services.Support).LastShown!.Value;
+        var (page, configuration) = ((RecordingSupportDesk)Platform.Services.Support).LastShown!.Value;
         Assert.Equal(SupportPage.Questions, page);
-        Assert.Equal("Robin", metadata["name"]);
+        Assert.Equal("Robin", ((IReadOnlyDictionary<string, object>)configuration["customMetadata"])["name"]);
 
         Press(Key.Escape);
         SeeNo("Frequently asked questions");

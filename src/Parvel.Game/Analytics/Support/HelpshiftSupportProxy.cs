@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Parvel;
 
 /// <summary>Customer support through the platform's support desk, which is told who is asking.</summary>
@@ -9,8 +7,22 @@ public sealed class HelpshiftSupportProxy : ISupportProxy
     private bool loggedIn;
     private Awaiter<int>? unreadMessages;
 
+    private const int ScreenOrientation = 11;
+
     public HelpshiftSupportProxy(string platformId, string host, SceneObject receiver) =>
-        desk.Install(new SupportSetup(platformId, host, receiver.Name, OnAuthenticationFailed: () => loggedIn = false));
+        desk.Install(
+            new SupportSetup(
+                platformId,
+                host,
+                new Dictionary<string, object>
+                {
+                    ["screenOrientation"] = ScreenOrientation,
+                    [SupportSetup.ReceiverKey] = receiver.Name,
+                    ["platform"] = Platform.DeviceKind,
+                },
+                OnAuthenticationFailed: () => loggedIn = false
+            )
+        );
 
     private static string LoginId =>
         ClientWorldManager.IsAlive
@@ -32,7 +44,7 @@ public sealed class HelpshiftSupportProxy : ISupportProxy
         return count;
     }
 
-    private static Dictionary<string, string> GenerateHelpshiftMetadata()
+    private static Dictionary<string, object> GenerateHelpshiftMetadata()
     {
         if (!ClientWorldManager.IsAlive)
             return [];
@@ -42,8 +54,8 @@ public sealed class HelpshiftSupportProxy : ISupportProxy
         {
             ["current_uid"] = LoginId,
             ["name"] = player.Name ?? "",
-            ["public_id"] = player.PublicId.ToString(CultureInfo.InvariantCulture),
-            ["platform"] = Platform.DeviceKind.ToString(),
+            ["public_id"] = player.PublicId,
+            ["platform"] = Platform.DeviceKind,
         };
     }
 
@@ -55,7 +67,7 @@ public sealed class HelpshiftSupportProxy : ISupportProxy
             desk.LogIn(LoginId);
         }
 
-        desk.Show(page, GenerateHelpshiftMetadata());
+        desk.Show(page, new Dictionary<string, object> { ["customMetadata"] = GenerateHelpshiftMetadata() });
     }
 
     private async Task FetchUnreadCount(Awaiter<int> count)
