@@ -29,15 +29,22 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
     ];
 
     private InputActionsComponent input = null!;
+    private SettingsKeysUIMonoComponent settingsKeysRoot = null!;
     private Element[] elements = [];
+    private string? cachedOverridePath;
     private Rebinding? rebindOperation;
 
     public override void InitSystem()
     {
         input = Owner.World.GetSingleComponent<InputActionsComponent>();
-        var window = Owner.RequireView<SettingsKeysUIMonoComponent>();
-        window.resetButton.Clicked.Add(Reset);
-        elements = [.. window.panels.SelectMany(panel => panel.keyElements).Where(each => each.SceneObject.ActiveSelf)];
+        settingsKeysRoot = Owner.RequireView<SettingsKeysUIMonoComponent>();
+        settingsKeysRoot.resetButton.Clicked.Add(Reset);
+        elements =
+        [
+            .. settingsKeysRoot
+                .panels.SelectMany(panel => panel.keyElements)
+                .Where(each => each.SceneObject.ActiveSelf),
+        ];
         foreach (var element in elements)
         {
             element.Init(input);
@@ -68,7 +75,7 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
         if (element.Action is not { } action)
             return;
 
-        var previousPath = action.GetBinding(element.bindingIndex).OverridePath;
+        cachedOverridePath = action.GetBinding(element.bindingIndex).OverridePath;
         element.input.SetWithoutNotify("");
 
         // All of them, not this action alone: over a battle the key pressed for a line cast that key's skill as well,
@@ -76,17 +83,18 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
         input.DisableAllActions();
         rebindOperation = action.StartRebinding(
             Math.Max(element.bindingIndex, 0),
-            binding => Complete(element, binding, previousPath),
+            binding => Complete(element, binding),
             IgnoredControls
         );
     }
 
-    private void Complete(Element element, InputBinding binding, string previousPath)
+    private void Complete(Element element, InputBinding binding)
     {
         if (IsUsedTwice(binding.OverridePath) || IsForbidden(binding.OverridePath))
         {
             element.notificationPanel.State = Element.WrongState;
-            binding.OverridePath = previousPath;
+            binding.OverridePath = cachedOverridePath ?? "";
+            cachedOverridePath = null;
         }
 
         element.Action?.SaveBinding(element.bindingIndex);

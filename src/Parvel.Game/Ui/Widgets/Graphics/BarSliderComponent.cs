@@ -8,8 +8,8 @@ public record struct SliderValue(float min, float max, float current = 0, bool c
 /// <summary>A fill bar that is drawn by changing its own width.</summary>
 public sealed class BarSliderComponent : UiBehaviour
 {
-    private const float Tolerance = 0.001f;
-    private const float LerpTolerance = 0.01f;
+    private const float TOLERANCE = 0.001f;
+    private const float LERP_TOLERANCE = 0.01f;
 
     public Vector2 pivot = new(0, 0.5f);
     public float smoothSpeed = 1;
@@ -29,7 +29,7 @@ public sealed class BarSliderComponent : UiBehaviour
         {
             // The first value always redraws: a bar filled before it wakes would otherwise keep the width it was made
             // with when that value lies within the tolerance of 0.
-            if (!wasSet || Math.Abs(slider.current - value) >= Tolerance)
+            if (!wasSet || Math.Abs(slider.current - value) >= TOLERANCE)
                 slider = slider with { current = value, changed = true };
             wasSet = true;
         }
@@ -77,7 +77,7 @@ public sealed class BarSliderComponent : UiBehaviour
 
     private IEnumerator Approach(float target)
     {
-        while (Math.Abs(slider.current - target) > LerpTolerance)
+        while (Math.Abs(slider.current - target) > LERP_TOLERANCE)
         {
             slider.current = float.Lerp(slider.current, target, Maths.Clamp01(Time.Delta * smoothSpeed));
             slider.changed = true;
