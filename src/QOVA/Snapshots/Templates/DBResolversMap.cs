@@ -31,7 +31,9 @@ public abstract class DBResolversMap<TKey, TResolver, TMap, TSettings> : IDBReso
 
     public static string DefaultFileName => new TSettings().DefaultFileName;
 
-    /// <summary>Never null: a file may hold nil here, which reads as an empty table.</summary>
+    /// <summary>
+    /// Never null: a file may hold nil here, and a null table would fail every lookup, so it reads as an empty one.
+    /// </summary>
     [Field(0)]
     public Dictionary<TKey, TResolver> Resolvers
     {
