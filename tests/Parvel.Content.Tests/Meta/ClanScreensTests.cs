@@ -1498,6 +1498,42 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     /// <summary>
+    /// A refused answer to a join request is told by its alarm, "full" as the clan being full and anything else as a
+    /// failure, though the clan screen has closed while it was on its way.
+    /// </summary>
+    [Theory]
+    [InlineData("full", "clan_full")]
+    [InlineData("timeout", "clan_request_failed")]
+    public void A_refused_answer_to_a_join_request_is_told_though_its_screen_has_closed(string failure, string term)
+    {
+        var terms = ClanTerms.Localizations();
+        (ClanLocalizations.Instance.ReachedMaxMembersAmount, ClanLocalizations.Instance.FailedAcceptRequest) = (
+            terms.ReachedMaxMembersAmount,
+            terms.FailedAcceptRequest
+        );
+        var room = Connect(RoleNames.Clan);
+        JoinClan(ClanRankDescription.Leader, others: 1);
+        var request = clan.Requests.Add(5);
+        request.User.Name = "Applicant 5";
+        request.ExpiredTs = DateTimeOffset.UtcNow.AddDays(1).ToUnixTimeMilliseconds();
+        Show(ClanScreenUIIdentifier);
+        Settle();
+        Click(Scenes.FindAll<Label>().Single(label => label.Term == "clan_tab_requests").GetInParents<Button>()!);
+        Settle();
+        Click(
+            Scenes.FindAll<ClanRequestItemMonoComponent>().Single(row => row.SceneObject.ActiveInHierarchy).acceptButton
+        );
+        World.Command(new HideUICommand(ClanScreenUIIdentifier));
+        Settle();
+
+        room.Refuse(Assert.Single(room.Waiting<AcceptClanRequestQdvRequest>()), failure);
+        Host.RunFor(0.5f);
+
+        var alarm = Assert.Single(Open(ConfirmWindowUIIdentifier));
+        Assert.Equal(term, alarm.RequireView<ClanConfirmWindowMonoComponent>().NoticeText.Term);
+    }
+
+    /// <summary>
     /// An applicant's words are read at a glance beside the buttons: a short message on one line, the longest in a few,
     /// and the name and rating above them whole.
     /// </summary>
