@@ -20,7 +20,8 @@ public sealed class ProfilerController : Behaviour
     private const double NanosecondsToMilliseconds = 1e-6;
     private const int SecondsToNanoseconds = 1_000_000_000;
 
-    // Reading the process's memory makes objects of its own, and its figure in megabytes moves slowly.
+    // Reading the process's memory makes objects of its own: read at every fixed step, they swelled the very managed
+    // memory shown beside it, a figure of the profiler's making passed off as the game's.
     private const double MemorySampleSeconds = 1;
 
     public required Label Stats { get; init; }
