@@ -48,7 +48,6 @@ public static class ClientHost
     public static void Start(EngineHost host, string? configUrl, ClientLaunch launch)
     {
         host.Module<PlatformServices>().LaunchLink = launch.Link;
-        host.Module<LaunchOptions>().ShowsPrivilegedControls = launch.Stats;
         host.Module<LaunchOptions>().ShowsDeveloperAids = launch.Developer;
         DeviceExtensions.SetLaunchScheme(launch.Touch ? DeviceExtensions.SchemeFor(touch: true) : null);
         if (configUrl is not null)

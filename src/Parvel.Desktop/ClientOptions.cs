@@ -6,6 +6,7 @@ namespace Parvel.Desktop;
 /// <summary>The command-line options that shape a run of the client, read the same way wherever it is started.</summary>
 public static class ClientOptions
 {
+    // Accepted here so that the command line takes it; the client's rights look for the word in the arguments themselves.
     public static readonly Option<bool> Stats = new(ClientRightsComponent.StatsArgument)
     {
         Description = "Show the privileged controls of a lobby.",
@@ -34,7 +35,7 @@ public static class ClientOptions
     };
 
     public static ClientLaunch LaunchOf(ParseResult options) =>
-        new(options.GetValue(Touch), options.GetValue(Link), options.GetValue(Stats), options.GetValue(Developer));
+        new(options.GetValue(Touch), options.GetValue(Link), options.GetValue(Developer));
 
     /// <summary>The launch that these arguments ask for, for a client that is started without the program.</summary>
     public static ClientLaunch Read(IReadOnlyList<string> arguments) =>

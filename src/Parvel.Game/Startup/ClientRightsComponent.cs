@@ -3,17 +3,20 @@ namespace Components;
 /// <summary>Whether this client shows privileged controls. What they may do is for the server to decide.</summary>
 public sealed class ClientRightsComponent : BaseComponent
 {
-    /// <summary>The command-line option that switches the controls on.</summary>
+    /// <summary>The marker word that switches the controls on wherever it stands in a command-line argument.</summary>
     public const string StatsArgument = "--stats";
 
     public bool isAdmin;
     private bool? isAdminCached;
 
-    // Taken from the parsed option rather than from any argument that contains the word: a data folder whose name
-    // held it would otherwise switch the controls on.
     public bool IsAdmin
     {
-        get => isAdminCached ??= isAdmin || LaunchOptions.Current.ShowsPrivilegedControls;
+        get =>
+            isAdminCached ??=
+                isAdmin
+                || Platform.Services.CommandLine.Any(argument =>
+                    argument.Contains(StatsArgument, StringComparison.Ordinal)
+                );
         set => isAdminCached = value;
     }
 

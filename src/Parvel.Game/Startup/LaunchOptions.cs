@@ -8,9 +8,6 @@ public sealed class LaunchOptions : EngineModule
     /// <summary>The address of the version document, in place of the one in the content.</summary>
     public string? ConfigAddress { get; set; }
 
-    /// <summary>Whether the privileged controls show, as asked for on the command line.</summary>
-    public bool ShowsPrivilegedControls { get; set; }
-
     /// <summary>
     /// Whether the developer's aids are on: the frame counter shows from the start, and a battle's client listens to
     /// what its server tells developers.

@@ -57,15 +57,19 @@ public sealed class StartupTests : SessionFixture
     }
 
     [Theory]
-    [InlineData(false, false, false)]
-    [InlineData(true, false, true)]
-    [InlineData(false, true, true)]
-    public void PrivilegedControlsShowForTheEditorFlagOrTheParsedOption(bool isAdmin, bool option, bool shown)
+    [InlineData(false, new string[0], false)]
+    [InlineData(true, new string[0], true)]
+    [InlineData(false, new[] { "--data", "/home/dev-stats", "-stats" }, false)]
+    [InlineData(false, new[] { "--stats" }, true)]
+    [InlineData(false, new[] { "--data", "/tmp/run--stats" }, true)]
+    public void PrivilegedControlsShowForTheEditorFlagOrAnArgumentHoldingTheMarker(
+        bool isAdmin,
+        string[] arguments,
+        bool shown
+    )
     {
         using var scope = Host.Enter();
-        // A folder's name is no option, whatever it contains.
-        Platform.Services.CommandLine = ["--data", "/home/dev-stats", "-stats"];
-        Host.Module<LaunchOptions>().ShowsPrivilegedControls = option;
+        Platform.Services.CommandLine = arguments;
 
         var rights = new ClientRightsComponent { isAdmin = isAdmin };
         Assert.Equal(shown, rights.IsAdmin);
