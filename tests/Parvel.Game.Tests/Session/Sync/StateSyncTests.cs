@@ -195,6 +195,21 @@ public sealed class StateSyncTests : SyncFixture
     }
 
     [Fact]
+    public void TheCountdownOpensOnTheFirstTimeLeftAndNeverAgain()
+    {
+        var opened = Overhear<ShowUICommand>();
+        Spawn(new BeforeStartTimerSystem());
+
+        Receive(new UpdateBeforeStartTimerCommand(0));
+        Assert.Empty(opened);
+        Receive(new UpdateBeforeStartTimerCommand(3));
+        Receive(new FinishedPreStartTimeCommand(2));
+        Receive(new UpdateBeforeStartTimerCommand(1));
+
+        Assert.Equal([UIIdentifierMap.BeforeStartTimerUIIdentifier], opened.Select(command => command.UIIdentifier));
+    }
+
+    [Fact]
     public void TheServersClassTiersReplaceThePlayersAndANilListLeavesNone()
     {
         var player = Spawn(new PlayerClassInfoComponent(), new SyncClientPlayerInfoSystem());
