@@ -36,6 +36,16 @@ public sealed class ConnectionTests : SessionFixture
         Assert.Equal("peer_not_found", answer.GetResult().AsLeft.AsString());
     }
 
+    /// <summary>A system that sends while the world is torn down may still hold the connections of an entity now gone.</summary>
+    [Fact]
+    public void ACommandSentThroughTheConnectionsOfAGoneEntityIsDropped()
+    {
+        var connections = World.Connections;
+        network.QovaDestroy();
+
+        connections.SendCommandToServer(new LeaveBattleCommand());
+    }
+
     /// <summary>A host that a failure on its thread ended is started again, so that what was asked of it is done.</summary>
     [Fact]
     public void AHostThatAFailureEndedStartsAgainAtTheNextNetworkTick()

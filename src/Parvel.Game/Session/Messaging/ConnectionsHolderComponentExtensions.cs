@@ -63,12 +63,17 @@ public static class ConnectionsHolderComponentExtensions
         )
             where T : struct, INetworkCommand
         {
-            // Systems still send while the world is torn down, when there is no user data left to ask.
-            if (!holder.Owner.IsAlive())
+            var world = holder.Owner.World;
+            string role;
+            if (!string.IsNullOrEmpty(roleName))
+                role = roleName;
+            else if (world is not null)
+                role = world.GetSuitableRole();
+            // Systems still send while the world is torn down. The holder of an entity that is gone has no owner and so
+            // no world to choose the room by: the choice would fail on the null world, so such a command is dropped.
+            else
                 return;
 
-            var world = holder.Owner.World;
-            var role = string.IsNullOrEmpty(roleName) ? world.GetSuitableRole() : roleName;
             var message = new QOVAMessage(ResolversMap.Instance.PackResolverContainer(networkCommand, address, world));
             if (reliable)
                 holder.SendMessage(role, message);
