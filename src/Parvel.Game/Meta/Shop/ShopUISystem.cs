@@ -112,8 +112,6 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
             Config.Sections.Add(section.SectionIdentifier.Id, []);
         }
 
-        await LoadCardTemplates();
-
         foreach (var section in View.SectionInfos)
         {
             var id = section.SectionIdentifier.Id;
@@ -136,26 +134,6 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
         strip = View.ScrollRect;
         strip.Scrolled.Add(OnScrollChanged);
         View.ContentLayoutGroup.Rect.MarkLayoutForRebuild();
-    }
-
-    /// <summary>
-    /// Loads every card's template at once, so that the cards, made one after another, do not each wait a frame for
-    /// their template's first load, and hold up the menu's later screens with them.
-    /// </summary>
-    private async Task LoadCardTemplates()
-    {
-        AssetReference[] templates =
-        [
-            Config.ProductGoldPrefab,
-            Config.ProductSkinPrefab,
-            Config.StarterPackPrefab,
-            Config.ProductLockRatingPrefab,
-            Config.EmptyPrefab,
-        ];
-        var pools = World.Pools;
-        await Task.WhenAll(
-            templates.Where(template => !template.IsEmpty).Select(template => pools.GetPool(template).AsTask())
-        );
     }
 
     /// <summary>The offers of the catalogue, a gap once there are any, then the chains with a gap between two.</summary>
