@@ -522,6 +522,42 @@ public sealed class MenuPagesTests : ClientScreensFixture
         }
     }
 
+    /// <summary>Back from a link, the skin screen scrolls to the linked skin's card, and not at all for a skin it lacks.</summary>
+    [Fact]
+    public void A_return_from_a_link_scrolls_to_the_card_of_its_skin_only()
+    {
+        var published = ProgressionData.Instance;
+        ProgressionData.Instance = ProgressionData.FromWorld(World);
+        try
+        {
+            var offer = progress.TemporaryProposals.Add(IndexGenerator.GenerateIndex(HeroSkinsContent.LimitedOffer));
+            (offer.ProductId, offer.ExpiredTs) = (HeroSkinsContent.LimitedOffer, Time.UtcMilliseconds + 3_600_000);
+            var screen = Show(CustomizeSelectSkinUI);
+            var scrolls = new ScrollCounter();
+            screen.AddQovaSystem(scrolls);
+            Assert.True(screen.TryGetSystem<CustomizeSelectSkinUISystem>(out var skins));
+            skins.InitByClass(ClassIdentifierMap.KnightClass);
+            Host.RunFor(1);
+            var cards = screen
+                .RequireView<CustomizeSelectUIMonoComponent>()
+                .Content.SceneObject.GetAllInChildren<CustomizeSkinCard>();
+            Assert.Null(scrolls.Last);
+
+            screen.Command(new ReturnFromLinkCommand(CustomizeSelectSkinUI, SkinId: cards[2].Id));
+            Host.RunFor(1);
+            Assert.Equal(2, scrolls.Last);
+
+            // A skin that the class lacks leaves the strip where the last scroll put it.
+            screen.Command(new ReturnFromLinkCommand(CustomizeSelectSkinUI, SkinId: 987_654));
+            Host.RunFor(1);
+            Assert.Equal(2, scrolls.Last);
+        }
+        finally
+        {
+            ProgressionData.Instance = published;
+        }
+    }
+
     /// <summary>
     /// Without a skin worn for the class, the default card shows selected only while the skin last picked here is the
     /// default one: an owned skin picked before the server answers takes the highlight, and the default card is

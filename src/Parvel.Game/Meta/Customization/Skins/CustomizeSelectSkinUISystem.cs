@@ -90,7 +90,8 @@ public sealed class CustomizeSelectSkinUISystem
         else
             UpdateByDefault();
         view.Show();
-        if (linkSkinID != 0)
+        // The strip is scrolled to the linked skin's card, and only when the class's skins hold one.
+        if (linkSkinID != 0 && goContent.Skip(1).Any(card => card.Id == linkSkinID))
             await ReturnFromLink(linkSkinID);
     }
 
