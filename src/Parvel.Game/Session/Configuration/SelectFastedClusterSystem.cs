@@ -12,7 +12,7 @@ public sealed class SelectFastedClusterSystem : BaseSystem, IClientSide, IReactC
     private const int TimeoutSlackMs = 1000;
     private const int LostPingPenalty = 2;
 
-    // In order of arrival, which settles ties. Every continuation runs on the main thread, so nothing is locked.
+    // In order of arrival, which settles ties. It and the choice written from it are touched under its own lock.
     private readonly OrderedDictionary<string, int> roundTrips = [];
 
     private ITimer? timeout;
@@ -58,9 +58,15 @@ public sealed class SelectFastedClusterSystem : BaseSystem, IClientSide, IReactC
             return;
 
         timeout = null;
-        if (string.IsNullOrEmpty(config.FastedRegionId))
-            Choose(config);
-        if (config.FastedRegionId.Length == 0)
+        bool measuredNone;
+        lock (roundTrips)
+        {
+            if (string.IsNullOrEmpty(config.FastedRegionId))
+                Choose(config);
+            measuredNone = config.FastedRegionId.Length == 0;
+        }
+
+        if (measuredNone)
             Search(config);
     }
 
@@ -69,11 +75,15 @@ public sealed class SelectFastedClusterSystem : BaseSystem, IClientSide, IReactC
         if (await (Measure ?? SumRoundTrips)(config, host) is not { } sum || !Owner.IsAlive())
             return;
 
-        roundTrips.TryAdd(region, sum);
-        if (roundTrips.Count < config.RegionUrls.Count)
-            return;
+        lock (roundTrips)
+        {
+            roundTrips.TryAdd(region, sum);
+            if (roundTrips.Count < config.RegionUrls.Count)
+                return;
 
-        Choose(config);
+            Choose(config);
+        }
+
         timeout?.Stop();
         timeout = null;
     }

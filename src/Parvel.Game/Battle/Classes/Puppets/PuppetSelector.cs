@@ -5,6 +5,9 @@ public sealed class PuppetSelector : Behaviour
 {
     public required PuppetInfo[] _puppetInfos;
 
+    /// <summary>The classes' descriptions; the selection goes by identifier alone and does not read them.</summary>
+    public ClassDescriptionsComponent? classDescriptionsComponent;
+
     private PuppetInfo? previous;
     private int previousTierId;
 
