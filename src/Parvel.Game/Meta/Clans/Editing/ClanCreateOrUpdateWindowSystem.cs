@@ -60,6 +60,7 @@ public sealed class ClanCreateOrUpdateWindowSystem
 
     public override void Dispose()
     {
+        // A window closed before its view came never started, and unhooking from the view it never had would throw.
         if (window is null)
         {
             base.Dispose();

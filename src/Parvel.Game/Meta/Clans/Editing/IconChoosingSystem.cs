@@ -3,7 +3,7 @@ namespace Systems;
 /// <summary>Fills the clan form's emblem picker and writes the chosen emblem into the form.</summary>
 public sealed class IconChoosingSystem : BaseSystem, IClientSide
 {
-    private AvailableClanIconsHolderComponent? availableIconsHolder;
+    private AvailableClanIconsHolderComponent availableIconsHolder = null!;
     private CreateNewClanPopupWindowMonoComponent clanCreationWidget = null!;
     private ChoseClanIconWidgetMonoComponent iconsWidget = null!;
 
@@ -17,7 +17,7 @@ public sealed class IconChoosingSystem : BaseSystem, IClientSide
 
     private async Task FillAvailableIcons()
     {
-        foreach (var key in availableIconsHolder?.Icons ?? [])
+        foreach (var key in availableIconsHolder.Icons)
         {
             var sprite = await Assets.Load<Sprite>(key);
             if (!Owner.IsAlive())
