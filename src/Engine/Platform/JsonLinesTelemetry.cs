@@ -4,17 +4,22 @@ using System.Text.Json;
 namespace Engine;
 
 /// <summary>
-/// Appends every event, with the user id and the properties set so far, as one JSON line to a file of this machine.
-/// It opens no connection: the file is what a desktop keeps in place of an analytics service.
+/// Appends every event, with the user id, the settings it was started with and the properties set so far, as one
+/// JSON line to a file of this machine. It opens no connection: the file is what a desktop keeps in place of an
+/// analytics service. The service's key is a secret of the deployment, and no line holds it.
 /// </summary>
 public sealed class JsonLinesTelemetry(string path) : ITelemetry
 {
     private static readonly JsonSerializerOptions Options = new() { WriteIndented = false };
 
     private readonly Dictionary<string, object?> properties = [];
+    private Dictionary<string, object?> settings = [];
 
     public string Path { get; } = path;
     public string? UserId { get; set; }
+
+    public void Start(string key, IReadOnlyDictionary<string, object?> settings) =>
+        this.settings = settings.ToDictionary();
 
     public Task<string> GetDeviceId() => Task.FromResult(Platform.DeviceId);
 
@@ -28,6 +33,8 @@ public sealed class JsonLinesTelemetry(string path) : ITelemetry
             ["user_id"] = UserId,
             ["values"] = happening.Values,
         };
+        if (settings.Count > 0)
+            line["settings"] = settings;
         if (properties.Count > 0)
             line["properties"] = properties;
 

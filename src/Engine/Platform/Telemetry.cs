@@ -9,6 +9,9 @@ public interface ITelemetry
 {
     string? UserId { get; set; }
 
+    /// <summary>Starts the service with its key and the settings it is given beside it.</summary>
+    void Start(string key, IReadOnlyDictionary<string, object?> settings);
+
     Task<string> GetDeviceId();
 
     void SetProperty(string name, object? value);
@@ -25,8 +28,16 @@ public sealed class RecordingTelemetry : ITelemetry
     private readonly Dictionary<string, object?> properties = [];
 
     public string? UserId { get; set; }
+    public string? Key { get; private set; }
+    public IReadOnlyDictionary<string, object?> Settings { get; private set; } = new Dictionary<string, object?>();
     public IReadOnlyCollection<TelemetryEvent> Events => events;
     public IReadOnlyDictionary<string, object?> Properties => properties;
+
+    public void Start(string key, IReadOnlyDictionary<string, object?> settings)
+    {
+        Key = key;
+        Settings = settings.ToDictionary();
+    }
 
     public Task<string> GetDeviceId() => Task.FromResult(Platform.DeviceId);
 

@@ -36,6 +36,7 @@ public sealed class AttributionTests : SessionFixture, IDisposable
 
         Assert.Same(proxy, AppsFlyerProxyMonoComponent.Instance);
         Assert.True(second.IsGone());
+        Assert.Equal(("Rw8mQz4NfX6bLc2VhJ9sG", "com.parvel.game"), (service.Key, service.Settings["app_id"]));
     }
 
     [Fact]

@@ -44,9 +44,16 @@ public sealed class ProductAnalyticsTests : SessionFixture
         var state = Start();
 
         Assert.True(state.Initialized && state.IsDeviceIdCorrect);
+        var settings = service.Recorded.Settings;
         Assert.Equal(
-            ("Errors", "Enabled"),
-            (service.Recorded.Properties["log_level"], service.Recorded.Properties["tracking"])
+            (Key, Platform.Version, "Errors", "Enabled", 1),
+            (
+                service.Recorded.Key,
+                settings["app_version"],
+                settings["log_level"],
+                settings["tracking"],
+                settings["level"]
+            )
         );
         var version = Assert.Single(service.Recorded.Events);
         Assert.Equal("devtodev_version", version.Name);
@@ -407,6 +414,8 @@ public sealed class ProductAnalyticsTests : SessionFixture
             get => Recorded.UserId;
             set => Recorded.UserId = value;
         }
+
+        public void Start(string key, IReadOnlyDictionary<string, object?> settings) => Recorded.Start(key, settings);
 
         public Task<string> GetDeviceId() =>
             Answers ? Task.FromResult("device-1") : new TaskCompletionSource<string>().Task;

@@ -23,8 +23,10 @@ public sealed class AppsFlyerMobileProxyMonoComponent : AppsFlyerProxyMonoCompon
     {
         base.Init(debug, devKey, appId, config);
         invitationConfig = config;
-        Service.SetProperty("app_id", appId);
-        Service.SetProperty("invite_template", config.LinkTemplateID);
+        Service.Start(
+            devKey,
+            new Dictionary<string, object?> { ["app_id"] = appId, ["invite_template"] = config.LinkTemplateID }
+        );
 
         Platform.Services.DeepLinkOpened.Add(OpenedByLink);
         if (Platform.Services.LaunchLink is { } link)

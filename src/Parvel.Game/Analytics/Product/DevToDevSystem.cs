@@ -452,10 +452,16 @@ public sealed class DevToDevSystem
     private async IAwaiter<Unit> StartService(DevToDevInitComponent settings)
     {
         var service = Platform.Services.ProductAnalytics;
-        service.SetProperty("app_version", Platform.Version);
-        service.SetProperty("log_level", settings.LogLevel.ToString());
-        service.SetProperty("tracking", settings.TrackingAvailability.ToString());
-        service.SetProperty("level", 1);
+        service.Start(
+            settings.AppKey!,
+            new Dictionary<string, object?>
+            {
+                ["app_version"] = Platform.Version,
+                ["log_level"] = settings.LogLevel.ToString(),
+                ["tracking"] = settings.TrackingAvailability.ToString(),
+                ["level"] = 1,
+            }
+        );
 
         // The service answers when it likes; the wait looks at the answer only on the main thread.
         var answer = service.GetDeviceId();
