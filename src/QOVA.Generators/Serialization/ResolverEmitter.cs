@@ -24,7 +24,11 @@ internal static class ResolverEmitter
         if (members.Count == 0)
             code.Line("public struct Data : IData;");
         else
-            EmitMembers(code, component, members);
+            EmitRecord(code, members);
+
+        code.Line();
+        code.Line($"protected override QOVAMask Mask => QMasks.{component.Name};");
+        EmitCopies(code, component, members);
         code.Close();
         code.Close();
         return code.ToString();
@@ -46,7 +50,7 @@ internal static class ResolverEmitter
     // A member cannot have the name of the type that holds it.
     private static string FieldOf(WireMember member) => member.Name == "Data" ? "Data_" : member.Name;
 
-    private static void EmitMembers(SourceWriter code, INamedTypeSymbol component, List<WireMember> members)
+    private static void EmitRecord(SourceWriter code, List<WireMember> members)
     {
         code.Open("public struct Data : IData");
         foreach (var member in members)
@@ -54,15 +58,26 @@ internal static class ResolverEmitter
                 $"{(member.Type.IsExported() ? "public" : "internal")} {member.Type.Qualified()} {FieldOf(member)};"
             );
         code.Close();
+    }
 
+    // The before-serialization hook runs before any member is read, the after-serialization hook after every member
+    // has been written.
+    private static void EmitCopies(SourceWriter code, INamedTypeSymbol component, List<WireMember> members)
+    {
         code.Line();
+        code.Open($"protected override Data GetData({component.Qualified()} component)");
+        if (component.HasInterface("IBeforeSerializationComponent"))
+            code.Line("((global::QOVAFramework.Core.IBeforeSerializationComponent)component).BeforeSync();");
         var copies = string.Join(", ", members.Select(member => $"{FieldOf(member)} = {member.Get("component")}"));
-        code.Line($"protected override Data GetData({component.Qualified()} component) => new() {{ {copies} }};");
+        code.Line(members.Count == 0 ? "return default;" : $"return new() {{ {copies} }};");
+        code.Close();
 
         code.Line();
         code.Open($"protected override void FillComponent(in Data data, {component.Qualified()} component)");
         foreach (var member in members)
             code.Line(member.Set("component", $"data.{FieldOf(member)}"));
+        if (component.HasInterface("IAfterSerializationComponent"))
+            code.Line("((global::QOVAFramework.Core.IAfterSerializationComponent)component).AfterSync();");
         code.Close();
 
         foreach (var accessor in members.SelectMany(member => member.Accessors()))

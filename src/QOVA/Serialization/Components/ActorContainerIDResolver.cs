@@ -5,6 +5,8 @@ public class ActorContainerIDResolver : ComponentResolver<ActorContainerID, Acto
 {
     public record struct Data([Field(0)] string? ID) : Serialization.IData;
 
+    protected override QOVAMask Mask => QMasks.ActorContainerID;
+
     protected override Data GetData(ActorContainerID component) => new(component.ID);
 
     protected override void FillComponent(in Data data, ActorContainerID component) => component.ID = data.ID;

@@ -2,21 +2,15 @@ using System.Buffers;
 
 namespace QOVAFramework.Core;
 
-/// <summary>Moves a component through its data record. The resolver of a component without wire fields overrides nothing.</summary>
+/// <summary>Moves a component through its data record, which each component's own resolver fills and reads.</summary>
 public abstract class ComponentResolver<TComponent, TData> : IComponentResolver<TComponent>
     where TComponent : IComponent
     where TData : struct, Serialization.IData
 {
-    protected static QOVAMask Mask { get; } = TypesMap.GetComponentInfo<TComponent>().ComponentsMask;
-
-    public byte[] Serialize(TComponent component)
-    {
-        (component as IBeforeSerializationComponent)?.BeforeSync();
-        return Wire.Serialize(GetData(component));
-    }
+    public byte[] Serialize(TComponent component) => Wire.Serialize(GetData(component));
 
     public void Deserialize(ReadOnlySequence<byte> bytes, TComponent component) =>
-        Apply(Wire.Deserialize<TData>(bytes), component);
+        FillComponent(Wire.Deserialize<TData>(bytes), component);
 
     public void Validate(ReadOnlySequence<byte> bytes) => Wire.Deserialize<TData>(bytes);
 
@@ -24,6 +18,8 @@ public abstract class ComponentResolver<TComponent, TData> : IComponentResolver<
     {
         WireWarmUp.Compile(GetType());
         WireWarmUp.CompileConstructor(typeof(TComponent));
+        // Read once, so that the way to the type's mask is compiled here too.
+        _ = Mask;
         Validate(new ReadOnlySequence<byte>(Wire.Serialize(default(TData))));
     }
 
@@ -37,23 +33,22 @@ public abstract class ComponentResolver<TComponent, TData> : IComponentResolver<
     {
         if (entity.TryGetQovaComponent<TComponent>(Mask, out var component))
         {
-            Apply(Wire.Deserialize<TData>(bytes), component);
+            FillComponent(Wire.Deserialize<TData>(bytes), component);
             TypesMap.RegisterComponent(entity, component, ChangeTypes.UpdatedByDeserialization);
             return;
         }
 
         component = CreateComponent(entity.World);
-        Apply(Wire.Deserialize<TData>(bytes), component);
+        FillComponent(Wire.Deserialize<TData>(bytes), component);
         entity.AddQovaComponent(component);
     }
 
-    protected virtual TData GetData(TComponent component) => default;
+    /// <summary>The component type's mask.</summary>
+    protected abstract QOVAMask Mask { get; }
 
-    protected virtual void FillComponent(in TData data, TComponent component) { }
+    /// <summary>The component's wire fields, read after its before-serialization hook has run.</summary>
+    protected abstract TData GetData(TComponent component);
 
-    private void Apply(in TData data, TComponent component)
-    {
-        FillComponent(data, component);
-        (component as IAfterSerializationComponent)?.AfterSync();
-    }
+    /// <summary>Writes the record into the component, then runs its after-serialization hook.</summary>
+    protected abstract void FillComponent(in TData data, TComponent component);
 }
