@@ -82,4 +82,23 @@ public sealed class DescriptionTests
         Assert.False(SeasonDescription.TryGetCurrentSeason(0, out _));
         Assert.Equal(new DateTime(2024, 3, 1).ToUniversalTime(), start.FromUNIXTime());
     }
+
+    [Fact]
+    public void A_request_kind_is_spaced_by_its_cooldown_over_its_executions()
+    {
+        // Made without its initialiser, a kind allows no executions, and a division by them would throw.
+        var none = (CooldownDescription)
+            System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(CooldownDescription));
+
+        Assert.Equal(
+            (2000, 3333, 900_000, 0, 2),
+            (
+                ClanCreateOrUpdateWindowSystem.Spacing(CooldownDescription.ClanSearch),
+                ClanCreateOrUpdateWindowSystem.Spacing(CooldownDescription.GetSeasonLeagueRatingList),
+                ClanCreateOrUpdateWindowSystem.Spacing(CooldownDescription.UpdateSeasonLeagueRatingForBots),
+                ClanCreateOrUpdateWindowSystem.Spacing(none),
+                ClanCreateOrUpdateWindowSystem.NameCheckSeconds
+            )
+        );
+    }
 }

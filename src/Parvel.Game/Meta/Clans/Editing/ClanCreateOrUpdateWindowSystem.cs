@@ -24,8 +24,14 @@ public sealed class ClanCreateOrUpdateWindowSystem
     private bool disposed;
 
     /// <summary>Seconds between two name checks: the search cooldown spread over its executions.</summary>
-    public static int NameCheckSeconds =>
-        (int)(CooldownDescription.ClanSearch.CooldownTime / CooldownDescription.ClanSearch.MaxExecutions / 1000);
+    public static int NameCheckSeconds => Spacing(CooldownDescription.ClanSearch) / 1000;
+
+    /// <summary>
+    /// The smallest spacing of requests of a kind, in milliseconds: the cooldown over its executions, and none for a
+    /// kind that allows no executions.
+    /// </summary>
+    public static int Spacing(CooldownDescription cooldown) =>
+        cooldown.MaxExecutions == 0 ? 0 : cooldown.CooldownTime / cooldown.MaxExecutions;
 
     private ClanData Clan => clanDataHolder.ClanData;
 
