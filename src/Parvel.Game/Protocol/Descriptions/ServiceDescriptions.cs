@@ -36,10 +36,8 @@ public static class SteamDescription
 {
     public const string StoreAuthIdentity = "store";
 
-    [field: ThreadStatic]
     public static int AppID { get; set; }
 
-    [field: ThreadStatic]
     public static string? StoreServiceAddress { get; set; }
 }
 
