@@ -31,6 +31,16 @@ public sealed class UpgradeNodeTests : BattleFixture
         Assert.Equal(["UpgradeBuildingNode: Check BuildingPlace key doesn't return buildingPlace"], Log.Errors);
     }
 
+    [Fact]
+    public void A_tree_made_in_code_with_no_logger_given_still_fails_a_node_that_logs()
+    {
+        var tree = Drive(Spawn());
+        var node = tree.AddNode<UpgradeBuildingNode>();
+        node.BuildingPlace = "Place";
+
+        Assert.Equal(State.Failure, node.Update());
+    }
+
     private (UpgradeBuildingNode Node, EntityRef Place, List<BuildUpgradeIntentionsCommand> Heard) Upgrading(int step)
     {
         var place = Spawn(

@@ -33,6 +33,10 @@ public abstract class BaseBehaviourTree : Asset, ICloneable
     /// <summary>The transport while the hero drives one, else the hero.</summary>
     public EntityRef Owner => Transport.IsAlive() ? Transport : Character;
 
+    /// <summary>
+    /// The logger the tree was built with. A tree made in code, as the bot kit assembles one, is built with none, and
+    /// its first node that logged an error threw a null reference: until given one it logs through the engine.
+    /// </summary>
     public QOVADebug Debug { get; set; } = new(new QOVADebugEngineSide());
 
     public float DeltaTime { get; private set; }
