@@ -49,7 +49,7 @@ public sealed class ClanScreensTests : ClientScreensFixture
     }
 
     [Fact]
-    public void A_join_is_told_by_its_title_alone_while_the_other_news_keep_their_second_line()
+    public void Every_news_item_shows_the_title_and_the_text_of_its_kind()
     {
         var room = Connect(RoleNames.Clan);
         JoinClan(ClanRankDescription.Soldier, others: 3);
@@ -76,28 +76,15 @@ public sealed class ClanScreensTests : ClientScreensFixture
             Settle();
         }
 
-        // A row without a second line shows none, not an empty one that keeps the title off the middle.
-        Assert.Equal<(string, string?)>(
+        Assert.Equal<(string, string, bool)>(
             [
-                ("Alex joined the clan", null),
-                ("Alex was removed", "No longer a member of the clan."),
-                ("Finn joined the clan", null),
-                ("Finn left the clan", "Farewell, and good luck."),
+                ("Alex joined the clan", "A new member of the clan.", true),
+                ("Alex was removed", "No longer a member of the clan.", true),
+                ("Finn joined the clan", "A new member of the clan.", true),
+                ("Finn left the clan", "Farewell, and good luck.", true),
             ],
             news.context.GetAllInChildren<ClanNewsItemMonoComponent>()
-                .Select(row => (row.title.Text, row.text.SceneObject.ActiveSelf ? row.text.Text : null))
-        );
-        Click(
-            Scenes
-                .FindAll<Label>()
-                .Single(label => label.Term == "clan_tab_news" && label.SceneObject.ActiveInHierarchy)
-                .SceneObject.GetInParents<Button>()!
-        );
-        var joined = news.context.GetAllInChildren<ClanNewsItemMonoComponent>().First();
-        Assert.Equal(
-            joined.SceneObject.Require<RectTransform>().ScreenRect.Center.Y,
-            joined.title.Rect.ScreenRect.Center.Y,
-            tolerance: 2
+                .Select(row => (row.title.Text, row.text.Text, row.text.SceneObject.ActiveSelf))
         );
     }
 

@@ -9,8 +9,7 @@ public static class ClanNewsContent
         [
             // The clan's banner, not an emblem: an emblem would read as some clan's own.
             News(NewsType.ClanCreated, "menu-clan", "clan_news_created_title", "clan_news_created_text"),
-            // The title says all that a join is: a fixed second line would only repeat down a list of new members.
-            News(NewsType.UserAdded, "news-joined", "clan_news_joined_title", text: null),
+            News(NewsType.UserAdded, "news-joined", "clan_news_joined_title", "clan_news_joined_text"),
             News(NewsType.UserLeft, "news-left", "clan_news_left_title", "clan_news_left_text"),
             News(NewsType.UserKicked, "news-kicked", "clan_news_kicked_title", "clan_news_kicked_text"),
             News(NewsType.UserRankLeaderChanged, "crown", "clan_news_leader_title", "clan_news_leader_text"),
@@ -25,14 +24,12 @@ public static class ClanNewsContent
             ),
         ];
 
-    /// <summary>A kind of news without a text has a composite one of no terms, which reads as nothing.</summary>
-    private static MyClanNewsComponent.NewsTypeConfig News(NewsType type, string icon, string title, string? text) =>
+    private static MyClanNewsComponent.NewsTypeConfig News(NewsType type, string icon, string title, string text) =>
         new()
         {
             Type = type,
             Icon = icon,
             TitleTerm = title,
             MessageTerm = text,
-            CompositeMessage = text is null,
         };
 }

@@ -25,14 +25,9 @@ public sealed class ClanNewsItemMonoComponent : Behaviour
         set => title.Text = value;
     }
 
-    /// <summary>An empty text takes no line, so that the title alone stands in the middle of the row.</summary>
     public string Text
     {
-        set
-        {
-            text.Text = value;
-            text.SceneObject.SetActive(value.Length > 0);
-        }
+        set => text.Text = value;
     }
 
     public long Timestamp
