@@ -52,8 +52,11 @@ public sealed class RepeatedImage : Graphic
 
     public override void SetNativeSize()
     {
-        if (sprite is not null)
-            spriteSize = sprite.Size / pixelsPerUnit;
+        if (sprite is null)
+            return;
+
+        spriteSize = sprite.Size / pixelsPerUnit;
+        MarkDirty();
     }
 
     protected override void BuildMesh(UiMesh mesh)
