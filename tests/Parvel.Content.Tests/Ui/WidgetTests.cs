@@ -290,6 +290,39 @@ public sealed class WidgetTests : UiFixture
     public void Clearing_a_channel_ends_even_at_nought(float channel, int accuracy, int result, int left) =>
         Assert.Equal((result, left), (UiExtension.GetClearColorChannel(channel, accuracy, out var rest), rest));
 
+    [Fact]
+    public void A_new_look_holds_only_zeros_and_a_font_look_sets_its_own_style_bits_without_taking_them()
+    {
+        Assert.Equal(
+            (false, default(Color), false, default(Quaternion), Vector3.Zero, 0f, AnimatorParameterKind.Float),
+            (
+                new StateImageInfo().Enable,
+                new StateCustomTextColorInfo().Color,
+                new StateImageInfo().FillCenter,
+                new StateRectTransformInfo().LocalRotation,
+                new StateRectTransformInfo().LocalScale,
+                new StateLayoutElementInfo().MinWidth,
+                new StateAnimatorInfo().Kind
+            )
+        );
+        Assert.Equal((1, 1), new StateRepeatedImageInfo().Repeats);
+
+        Label(out var label).Spawn();
+        label.Styles = FontStyles.Italic | FontStyles.Underline;
+        var look = new StateCustomTextFontInfo
+        {
+            Enable = true,
+            Bold = true,
+            Strikethrough = true,
+        };
+        look.Apply(label);
+        Assert.Equal(65, (int)label.Styles);
+
+        label.Styles = FontStyles.Italic;
+        look.Take(label);
+        Assert.Equal((true, false, true), (look.Bold, look.Italic, look.Strikethrough));
+    }
+
     private static TextMeshBENumber SpawnNumber()
     {
         Number(out var label).Spawn();

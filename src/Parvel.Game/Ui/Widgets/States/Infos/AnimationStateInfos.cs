@@ -14,7 +14,7 @@ public sealed class StateAnimationInfo : StateInfo<ClipPlayer>
 /// <summary>Sets the animator's parameter that is named like the state.</summary>
 public sealed class StateAnimatorInfo : StateInfo<Animator>
 {
-    public AnimatorParameterKind Kind { get; set; } = AnimatorParameterKind.Trigger;
+    public AnimatorParameterKind Kind { get; set; }
 
     /// <summary>The number, or 1 for true.</summary>
     public float Value { get; set; }

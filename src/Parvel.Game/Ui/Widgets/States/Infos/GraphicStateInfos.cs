@@ -13,7 +13,7 @@ public class StateGraphicInfoBase<TTarget> : StateBehaviourInfoBase<TTarget>
     where TTarget : Graphic
 {
     public Material? Material { get; set; }
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set; }
     public bool RaycastTarget { get; set; }
 
     public override void Apply(TTarget target)
@@ -35,7 +35,7 @@ public class StateImageInfo : StateGraphicInfoBase<Image>
 {
     public Sprite? Sprite { get; set; }
     public bool PreserveAspect { get; set; }
-    public bool FillCenter { get; set; } = true;
+    public bool FillCenter { get; set; }
 
     public override void Apply(Image target)
     {

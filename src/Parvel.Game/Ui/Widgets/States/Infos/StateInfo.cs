@@ -17,7 +17,7 @@ public abstract class StateInfo<TTarget>
 public abstract class StateBehaviourInfoBase<TTarget> : StateInfo<TTarget>
     where TTarget : Behaviour
 {
-    public bool Enable { get; set; } = true;
+    public bool Enable { get; set; }
 
     public override void Apply(TTarget target) => target.Enabled = Enable;
 

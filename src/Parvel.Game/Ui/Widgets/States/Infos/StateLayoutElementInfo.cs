@@ -3,12 +3,12 @@ namespace Components;
 /// <summary>The sizes that a node asks of its parent's layout.</summary>
 public sealed class StateLayoutElementInfo : StateBehaviourInfoBase<LayoutElement>
 {
-    public float MinWidth { get; set; } = LayoutElement.Unset;
-    public float MinHeight { get; set; } = LayoutElement.Unset;
-    public float PreferredWidth { get; set; } = LayoutElement.Unset;
-    public float PreferredHeight { get; set; } = LayoutElement.Unset;
-    public float FlexibleWidth { get; set; } = LayoutElement.Unset;
-    public float FlexibleHeight { get; set; } = LayoutElement.Unset;
+    public float MinWidth { get; set; }
+    public float MinHeight { get; set; }
+    public float PreferredWidth { get; set; }
+    public float PreferredHeight { get; set; }
+    public float FlexibleWidth { get; set; }
+    public float FlexibleHeight { get; set; }
 
     public override void Apply(LayoutElement target)
     {

@@ -9,11 +9,11 @@ public sealed class StateRectTransformInfo : StateInfo<RectTransform>
     public Vector2 AnchoredPosition { get; set; }
     public Vector2 SizeDelta { get; set; }
     public Vector2 Pivot { get; set; }
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    public Quaternion LocalRotation { get; set; }
 
     /// <summary>Degrees; stands in for <see cref="LocalRotation"/> when <see cref="UseVectorRotation"/> is set.</summary>
     public Vector3 LocalVector3Rotation { get; set; }
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale { get; set; }
     public bool UseVectorRotation { get; set; }
 
     public override void Apply(RectTransform target)

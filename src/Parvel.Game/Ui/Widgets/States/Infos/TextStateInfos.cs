@@ -22,7 +22,7 @@ public sealed class StateTextMeshInfo : StateCustomTextInfo
 
 public class StateCustomTextColorInfo : StateBehaviourInfoBase<Label>
 {
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set; }
 
     public override void Apply(Label target)
     {
@@ -42,8 +42,20 @@ public sealed class StateCustomTextFontInfo : StateCustomTextColorInfo
     public float FontSize { get; set; }
     public Align Alignment { get; set; }
 
-    /// <summary>Applied, but never taken from the label.</summary>
-    public FontStyles Styles { get; set; }
+    // The five style flags are applied, but never taken from the label.
+    public bool Bold { get; set; }
+    public bool Italic { get; set; }
+    public bool LowerCase { get; set; }
+    public bool UpperCase { get; set; }
+    public bool Strikethrough { get; set; }
+
+    /// <summary>The label's style built from the five flags alone.</summary>
+    public FontStyles Styles =>
+        (Bold ? FontStyles.Bold : 0)
+        | (Italic ? FontStyles.Italic : 0)
+        | (LowerCase ? FontStyles.LowerCase : 0)
+        | (UpperCase ? FontStyles.UpperCase : 0)
+        | (Strikethrough ? FontStyles.Strikethrough : 0);
 
     public override void Apply(Label target)
     {
