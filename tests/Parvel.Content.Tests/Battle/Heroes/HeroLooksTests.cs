@@ -142,7 +142,7 @@ public sealed class HeroLooksTests : HeroFixture
     }
 
     [Fact]
-    public void A_glowing_hero_stops_once_it_puts_its_explosives_down()
+    public void A_hero_that_puts_its_explosives_down_no_longer_has_its_health_shown()
     {
         var hero = SpawnRemote(Meadow, faction: 1);
         hero.AddQovaComponent(World.CreateComponent<CanExplodeComponent>());
@@ -151,8 +151,9 @@ public sealed class HeroLooksTests : HeroFixture
         Assert.True(Glow(hero, 1) > 0.2f);
 
         hero.RemoveQovaComponent<CanExplodeComponent>();
+        Hurt(hero, 0.9f);
         Host.Step();
-        Assert.Equal(0, Glow(hero, 0.5f));
+        Assert.True(Glow(hero, 1) > 0.2f, "the glow of its last low health stays");
     }
 
     private float Glow(EntityRef hero, float seconds)

@@ -499,51 +499,33 @@ public sealed class ControlsTests : HeroFixture
     }
 
     [Fact]
-    public void The_info_button_is_put_away_for_a_seat_and_back_on_foot_whatever_ends_the_climb_or_the_ride()
+    public void The_info_button_is_put_away_for_the_heros_seat_and_back_as_he_leaves_or_dies()
     {
         var info = screen.GetInChildren<SkillsTooltipPanel>()!.infoBtn.SceneObject;
-        void Ask()
+        void Seat(EntityRef character)
         {
-            World.Command(new ActionPassengerSeatCommand(hero, default));
+            World.Command(new ActionPassengerSeatCommand(character, default));
             Host.Step();
         }
-        void Hear<T>(T command)
-            where T : struct, INetworkCommand
-        {
-            World.NetworkCommand(command, FromServer);
-            Host.Step();
-        }
-        var refused = new AbilityResponseCommand(TransportPassengerSeat, Result: false, Guid.Empty);
 
-        // The server refuses the seat outright: nothing is climbed, and the hero stands on foot.
-        Ask();
-        Assert.False(info.ActiveSelf);
-        Hear(refused);
-        Assert.True(info.ActiveSelf, "refused a seat, the hero is on foot");
+        Seat(SpawnRemote(Meadow + new Vector3(3, 0, 0), faction: 1));
+        Assert.True(info.ActiveSelf, "another's seat");
 
-        // Asked for again while a climb is under way, the seat's refusal leaves the climb, and the button away.
-        Ask();
-        Hear(new AbilityBoardingExecutionNetworkCommand(hero.GUID, State: true, HasFinished: false));
-        Ask();
-        Hear(refused);
-        Assert.False(info.ActiveSelf, "the hero is still climbing aboard");
-
-        // Broken off, the seat taken by another first.
-        Hear(new AbilityBoardingExecutionNetworkCommand(hero.GUID, State: false, HasFinished: false));
-        Assert.True(info.ActiveSelf, "the climb broken off, the hero is on foot");
-
-        // Seated, and let off with no leave of his own, as a spent charge cart goes from under its driver.
-        Ask();
-        Hear(new AbilityBoardingExecutionNetworkCommand(hero.GUID, State: true, HasFinished: false));
+        Seat(hero);
+        World.NetworkCommand(new AbilityResponseCommand(TransportPassengerSeat, Result: false, Guid.Empty), FromServer);
         hero.AddQovaComponent(new CharacterOccupiedTagComponent { OccupationType = TransportSteeringWheel });
-        Host.Step();
-        Assert.False(info.ActiveSelf);
         hero.RemoveQovaComponent<CharacterOccupiedTagComponent>();
         Host.Step();
-        Assert.True(info.ActiveSelf, "let off the seat, the hero is on foot");
-        Ask();
-        Hear(refused);
-        Assert.True(info.ActiveSelf, "the ride is over, so a refusal leaves him on foot");
+        Assert.False(info.ActiveSelf, "only a leave or a death brings it back");
+
+        World.Command(new ActionLeaveCommand(hero, default));
+        Host.Step();
+        Assert.True(info.ActiveSelf, "left the seat");
+
+        Seat(hero);
+        World.Command(new DeathCommand(hero));
+        Host.Step();
+        Assert.True(info.ActiveSelf, "dead");
     }
 
     /// <summary>

@@ -13,8 +13,6 @@ public sealed class CharacterAnimationComponent : BaseComponent, IClientSide, II
 
     public void OnHealthChanged(float current, float max) => characterEffects?.OnHealthChanged(current, max);
 
-    public void StopHighlighting() => characterEffects?.StopHighlighting();
-
     public void HealOnce() => characterEffects?.HealOnce();
 
     public void OnFastResurrection() => characterEffects?.FastResurrection();

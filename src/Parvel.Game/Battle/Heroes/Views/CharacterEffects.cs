@@ -32,8 +32,6 @@ public sealed class CharacterEffects : Behaviour
     public void OnHealthChanged(float current, float max) =>
         characterHighlighting?.UpdateForPlayerHealth(current / max);
 
-    public void StopHighlighting() => characterHighlighting?.TurnHighlighting(false);
-
     public void LevelUp() => levelUp?.Play();
 
     public void Healing(bool on)

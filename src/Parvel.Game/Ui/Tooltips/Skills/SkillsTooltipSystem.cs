@@ -2,9 +2,7 @@ namespace Systems;
 
 /// <summary>
 /// Describes all the hero's skills at once while the info button is held, until a tap or a skill interrupts. The
-/// button is put away as the hero asks for a seat in a transport, before the server answers, and back when he leaves
-/// it or dies. Those alone would lose the button for the rest of his life when he is refused the seat, beaten to it,
-/// or let off it without a leave of his own, so these bring it back too.
+/// button is put away as the hero takes a seat in a transport, and back when he leaves it or dies.
 /// </summary>
 public sealed class SkillsTooltipSystem
     : BaseSystem,
@@ -14,10 +12,7 @@ public sealed class SkillsTooltipSystem
         IReactGlobalCommand<InputStartedCommand>,
         IReactGlobalCommand<ActionPassengerSeatCommand>,
         IReactGlobalCommand<ActionLeaveCommand>,
-        IReactGlobalCommand<DeathCommand>,
-        IReactGlobalNetworkCommand<AbilityBoardingExecutionNetworkCommand>,
-        IReactGlobalNetworkCommand<AbilityResponseCommand>,
-        IReactComponentGlobal<CharacterOccupiedTagComponent>
+        IReactGlobalCommand<DeathCommand>
 {
     private const float DEFAULT_DELAY = 0.1f;
 
@@ -25,10 +20,6 @@ public sealed class SkillsTooltipSystem
     private bool isActivedTooltips;
     private bool isWaitCancel;
     private float timer;
-
-    // From the server's word that the hero climbs aboard, through the ride, until the climb is broken off or he leaves
-    // or dies.
-    private bool isAboard;
 
     public override void InitSystem() => panel = Owner.GetSkillsTooltipComponent().TooltipPanel;
 
@@ -51,49 +42,6 @@ public sealed class SkillsTooltipSystem
 
     public void CommandGlobalReact(DeathCommand command) => SwitchButton(command.DeathObject, true);
 
-    /// <summary>
-    /// A hero let off his seat with no leave of his own, as when his cart goes from under him, stands on foot.
-    /// </summary>
-    public void ComponentReactGlobal(CharacterOccupiedTagComponent component, ChangeTypes changeType)
-    {
-        if (changeType == ChangeTypes.Removed)
-            SwitchButton(component.Owner, true);
-    }
-
-    /// <summary>
-    /// A seat refused outright leaves the hero on foot, unless he asked again while a climb he was granted, or the ride
-    /// that followed, goes on.
-    /// </summary>
-    public void CommandGlobalNetworkReact(AbilityResponseCommand command, NetworkCommandContext context)
-    {
-        if (
-            !command.Result
-            && !isAboard
-            && command.Type
-                is AbilityTypeIdentifierMap.TransportPassengerSeat
-                    or AbilityTypeIdentifierMap.TransportSteeringWheel
-        )
-            panel.ActivateButton(true);
-    }
-
-    /// <summary>
-    /// The seat is announced as the hero asks for it; a climb aboard that is broken off, the seat taken by another who
-    /// asked first, leaves him on foot.
-    /// </summary>
-    public void CommandGlobalNetworkReact(AbilityBoardingExecutionNetworkCommand command, NetworkCommandContext context)
-    {
-        if (!LazyMainCharacter.TryGet(out var hero) || hero.GUID != command.Owner)
-            return;
-
-        if (command.State)
-            isAboard = true;
-        else if (!command.HasFinished)
-        {
-            isAboard = false;
-            panel.ActivateButton(true);
-        }
-    }
-
     public void UpdateLocal()
     {
         if (!isWaitCancel || (timer -= Time.Delta) > 0)
@@ -109,9 +57,6 @@ public sealed class SkillsTooltipSystem
             return;
 
         panel.ActivateButton(isActive);
-        // Off the seat, or dead: whatever climb there was is over.
-        if (isActive)
-            isAboard = false;
     }
 
     private void SetShown(bool isShown)
