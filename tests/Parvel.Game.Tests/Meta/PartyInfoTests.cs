@@ -40,6 +40,17 @@ public sealed class PartyInfoTests
         Assert.Equal(2, Assert.Single(party.PartyPlayers, seat => seat.IsPartyLeader).UserInfoData.PublicId);
     }
 
+    [Fact]
+    public void The_lead_goes_to_the_last_seat_holding_the_id()
+    {
+        party.UpdatePartyInfo([Player(1), Player(2), Player(2)]);
+        party.PartyPlayers[0].SetPartyLeader(true);
+
+        Assert.True(party.ChangePartyLeader(2));
+
+        Assert.Equal([false, false, true], party.PartyPlayers.Take(3).Select(seat => seat.IsPartyLeader));
+    }
+
     private static PartyMemberInfoData Player(int id)
     {
         var card = new UserInfoData { PublicId = id };

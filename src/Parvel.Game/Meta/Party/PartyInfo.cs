@@ -78,15 +78,25 @@ public sealed class PartyInfo : CompositeData
             FindPlayer(publicId)?.SetFavoriteClass(classId, skinId);
     }
 
-    /// <summary>Fails when the party has no leader, or the player is no member or leads already.</summary>
+    /// <summary>
+    /// Fails when the party has no leader, or the player is no member or leads already. The last seat marked
+    /// leader and the last seat holding the id are the ones that count.
+    /// </summary>
     public bool ChangePartyLeader(long publicId)
     {
-        var leader = PartyPlayers.LastOrDefault(member => member.IsPartyLeader);
-        if (leader is null || FindPlayer(publicId) is not { } heir || leader.UserInfoData.PublicId == publicId)
+        if (publicId == 0)
             return false;
 
+        var leader = PartyPlayers.LastOrDefault(member => member.IsPartyLeader);
+        var heir = PartyPlayers.LastOrDefault(member => member.UserInfoData.PublicId == publicId);
+        if (leader is null || heir is null || leader.UserInfoData.PublicId == publicId)
+            return false;
+
+        heir.SetPartyLeader(true);
+        leader.SetPartyLeader(false);
         foreach (var member in PartyPlayers)
-            member.SetPartyLeader(member == heir);
+            if (member != heir && member.UserInfoData.PublicId != publicId && member.IsPartyLeader)
+                member.SetPartyLeader(false);
 
         return true;
     }
