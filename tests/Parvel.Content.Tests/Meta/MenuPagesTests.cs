@@ -580,6 +580,40 @@ public sealed class MenuPagesTests : ClientScreensFixture
         }
     }
 
+    [Fact]
+    public void A_worn_skin_that_is_locked_is_not_previewed()
+    {
+        var published = ProgressionData.Instance;
+        ProgressionData.Instance = ProgressionData.FromWorld(World);
+        try
+        {
+            var offer = progress.TemporaryProposals.Add(IndexGenerator.GenerateIndex(HeroSkinsContent.LimitedOffer));
+            (offer.ProductId, offer.ExpiredTs) = (HeroSkinsContent.LimitedOffer, Time.UtcMilliseconds + 3_600_000);
+            var knight = World
+                .GetSingleComponent<ClassDescriptionsComponent>()
+                .Descrtions.Single(look => look.classID.Id == ClassIdentifierMap.KnightClass);
+            var worn = knight.skinDescriptions.First(skin =>
+                skin.skinIdentifier.Id != knight.defaultSkinDescription.skinIdentifier.Id
+            );
+            progress.ChangeSkinList(ClassIdentifierMap.KnightClass, worn.skinIdentifier.Id);
+            var screen = Show(CustomizeSelectSkinUI);
+            Assert.True(screen.TryGetSystem<CustomizeSelectSkinUISystem>(out var skins));
+            skins.InitByClass(ClassIdentifierMap.KnightClass);
+            Host.RunFor(1);
+
+            var view = screen.RequireView<CustomizeSelectUIMonoComponent>();
+            Assert.Empty(view.SpawnPoint.Children.ToArray());
+            Assert.All(
+                view.Content.SceneObject.GetAllInChildren<CustomizeSkinCard>(),
+                card => Assert.Equal((int)CustomizeSkinCard.ButtonPressState.Normal, card.selectionState.State)
+            );
+        }
+        finally
+        {
+            ProgressionData.Instance = published;
+        }
+    }
+
     private void PickTheDefaultSkinAndAnother()
     {
         Connect(RoleNames.User);

@@ -36,6 +36,7 @@ public sealed class CustomizeSelectSkinUISystem
     public void InitByClass(int classId, int linkSkinID = 0)
     {
         InitBottomPanel();
+        temporarySelectedID = -1;
         currentClass = Single<ClassDescriptionsComponent>().Descrtions.First(each => each.classID.Id == classId);
         view.MainTitle.Term = currentClass.Name;
         FillSkins(currentClass, linkSkinID).Forget();
@@ -98,7 +99,12 @@ public sealed class CustomizeSelectSkinUISystem
     /// <summary>A link from elsewhere shows the skin that it names.</summary>
     private void UpdateByLink(int skinId) => UpdateSkin(skinId);
 
-    private void UpdateByDefault() => UpdateSkin(permanentSkinID);
+    /// <summary>The worn skin is shown when its card is the selected one; a worn skin that is locked shows nothing.</summary>
+    private void UpdateByDefault()
+    {
+        if (IsDefaultSkin(permanentSkinID) || GetCardState(permanentSkinID) == SkinCardState.Selected)
+            UpdateSkin(permanentSkinID);
+    }
 
     private async Task<CustomizeSkinCard?> LoadCardTemplate(int classId)
     {
