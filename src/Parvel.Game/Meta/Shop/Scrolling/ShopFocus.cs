@@ -22,7 +22,7 @@ public static class ShopFocus
         // The cards have no positions until the shop has been laid out: two short waits let the layout run.
         await MainThread.Delay(1);
         await MainThread.Delay(1);
-        if (shop.IsAlive() && choose(config) is { } focus)
+        if (choose(config) is { } focus)
             shop.World.Command(focus);
     }
 }
