@@ -90,6 +90,8 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
 
     private void Complete(Element element, InputBinding binding)
     {
+        rebindOperation?.Cancel();
+        rebindOperation = null;
         if (IsUsedTwice(binding.OverridePath) || IsForbidden(binding.OverridePath))
         {
             element.notificationPanel.State = Element.WrongState;
@@ -98,9 +100,10 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
         }
 
         element.Action?.SaveBinding(element.bindingIndex);
+        EnableActions();
+        element.ShowKeyName();
         element.input.Deactivate();
         UiSystem.ClearSelection();
-        Leave(element);
         Owner.World.Command(new UpdateKeyBindingsCommand());
     }
 
@@ -124,6 +127,11 @@ public sealed class InputKeyBindingsSystem : BaseSystem, IClientSide
 
         rebindOperation.Cancel();
         rebindOperation = null;
+        EnableActions();
+    }
+
+    private void EnableActions()
+    {
         if (!input.Owner.IsAlive())
             return;
 
