@@ -41,8 +41,9 @@ public sealed class TrophyRoadScreenContent : ContentModule
     private static SceneObject Build()
     {
         var steps = Row().Gap(0);
+        var header = MenuHeader.HeaderBar("menu_trophy_road");
         var page = Page(
-            MenuHeader.HeaderBar("menu_trophy_road"),
+            header,
             Scroll(out var scroll, steps).FillingTallerRoom(StepsInViewAtLeast * StepWidth),
             Step(out var step).Hidden()
         );
@@ -53,6 +54,7 @@ public sealed class TrophyRoadScreenContent : ContentModule
                 StepsContent = steps,
                 StepPrefab = step,
                 ScrollRect = scroll,
+                MetaHeaderScreenMonoComponent = header.Require<MetaHeaderScreenMonoComponent>(),
             }
         );
     }

@@ -66,8 +66,9 @@ public sealed class ShopScreenContent : ContentModule
     {
         SectionInfo[] sections = [.. Sections.Select(section => Section(section.Id, section.Term))];
         var strip = Row(sections.Select(section => section.Transform.SceneObject)).Gap(48).Pad((8, 0));
+        var header = MenuHeader.HeaderBar("menu_shop");
         return Page(
-                MenuHeader.HeaderBar("menu_shop"),
+                header,
                 Row(Tabs(out var tabs), Spacer(), Banner()),
                 Scroll(out var scroll, strip).FillingTallerRoom(ShopCards.ThreeAndAHalfAcross)
             )
@@ -76,6 +77,7 @@ public sealed class ShopScreenContent : ContentModule
             .Having(
                 new ShopMonoComponent
                 {
+                    metaHeaderScreen = header.Require<MetaHeaderScreenMonoComponent>(),
                     RewardPanel = reward,
                     ShopTabs = tabs,
                     ScrollRect = scroll,

@@ -6,6 +6,7 @@ public sealed record SectionInfo(ShopSectionIdentifier SectionIdentifier, RectTr
 /// <summary>The shop's page: a strip of sections, and the panel that presents what was bought.</summary>
 public sealed class ShopMonoComponent : Behaviour
 {
+    public required MetaHeaderScreenMonoComponent metaHeaderScreen;
     public required CollectionRewardPanel RewardPanel;
     public required ShopTabsMonoComponent ShopTabs;
     public required ScrollView ScrollRect;

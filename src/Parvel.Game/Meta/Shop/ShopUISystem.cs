@@ -42,7 +42,7 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
             return;
 
         Owner.Command(new ShopFilledCommand());
-        Header.metaGoldWidget?.UpdateCurrencies(Gold);
+        View.metaHeaderScreen.metaGoldWidget?.UpdateCurrencies(Gold);
         RefreshAll(reinitialize: true);
     }
 
@@ -98,7 +98,7 @@ public sealed class ShopUISystem : MenuScreenSystem, IReactCommand<EnableUIComma
             if (Owner.IsAlive())
             {
                 Config.InitTask = null;
-                Header.metaGoldWidget?.Init(Gold);
+                View.metaHeaderScreen.metaGoldWidget?.Init(Gold);
                 ReportReady();
             }
         }

@@ -6,6 +6,7 @@ public sealed class CollectionTrophyRoadMonoComponent : Behaviour
     public required SceneObject StepsContent;
     public required TrophyRoadStepMonoComponent StepPrefab;
     public required ScrollView ScrollRect;
+    public required MetaHeaderScreenMonoComponent MetaHeaderScreenMonoComponent;
 
     private ToNextStateAnimationData? pending;
 
