@@ -22,6 +22,7 @@ public sealed class TooltipDriver : Button
     private bool isActive;
     private bool isSecondTouch;
     private Routine? coroutine;
+    private InputActionsComponent? inputActionsComponent;
     private InputAction? secondTouchAction;
 
     /// <summary>The index of the source in use.</summary>
@@ -90,9 +91,8 @@ public sealed class TooltipDriver : Button
         UpdateTooltip();
         Look = ControlLook.None;
         if (ClientWorldManager.IsAlive)
-            secondTouchAction = ClientWorldManager
-                .World.GetSingleComponent<InputActionsComponent>()
-                ?.GetInputAction(InputNames.SecondaryTouchContact);
+            inputActionsComponent = ClientWorldManager.World.GetSingleComponent<InputActionsComponent>();
+        secondTouchAction = inputActionsComponent?.GetInputAction(InputNames.SecondaryTouchContact);
     }
 
     protected override void OnEnable()
