@@ -5,13 +5,13 @@ public sealed class ToggleGroupInfo : ToggleGroup
 {
     public event Action<int>? ValueChanged;
 
-    public List<Toggle> Choices { get; init; } = [];
+    public List<Toggle> toggles = [];
 
-    public void Init(int index) => Choices[Math.Clamp(index, 0, Choices.Count - 1)].IsOn = true;
+    public void Init(int index) => toggles[Math.Clamp(index, 0, toggles.Count - 1)].IsOn = true;
 
     protected override void OnWake()
     {
-        foreach (var (index, toggle) in Choices.Index())
+        foreach (var (index, toggle) in toggles.Index())
         {
             toggle.Group = this;
             toggle.ValueChanged.Add(isOn =>
