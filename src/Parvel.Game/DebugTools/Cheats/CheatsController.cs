@@ -34,6 +34,9 @@ public interface IUpdateValues
 /// <summary>The cheats state of the client that runs on this thread.</summary>
 public static class CheatsController
 {
+    // A game process holds one client, so this is its whole cheats state. Held once for the process, it was shared
+    // by the clients that the suites and journeys run side by side, each on its own thread: one client's debug
+    // entity going away cleared the cheats of another that still had its own, a wrong result in that other client.
     [field: ThreadStatic]
     public static CheatsState State { get; set; }
 }
