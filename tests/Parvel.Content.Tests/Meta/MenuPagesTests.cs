@@ -294,6 +294,28 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.DoesNotContain("Collect", said);
     }
 
+    /// <summary>Shown before its steps are all made, the road still sends a full collection's player to its cards.</summary>
+    [Fact]
+    public void A_road_shown_while_it_is_laid_out_goes_straight_to_a_full_collections_cards()
+    {
+        foreach (var card in Cards.Elements.Values.SelectMany(card => Enumerable.Repeat(card.Id, card.Repeats)))
+            progress.UnlockedCollections[Collection].AddCard(card);
+        var cards = Show(CollectionCardsWidgetUIIdentifier);
+        World.Command(new DisableUICommand(CollectionCardsWidgetUIIdentifier));
+        Settle();
+        Assert.False(cards.View!.SceneObject.ActiveInHierarchy);
+
+        World.Command(
+            new ShowUICommand(
+                CollectionTrophyRoadScreenUIIdentifier,
+                OnUILoad: road => road.Command(new EnableUICommand(CollectionTrophyRoadScreenUIIdentifier))
+            )
+        );
+        Host.RunFor(1);
+
+        Assert.True(cards.View!.SceneObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_steps_reward_stands_on_its_seat_under_the_rewards_id()
     {

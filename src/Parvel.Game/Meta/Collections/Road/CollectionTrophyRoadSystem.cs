@@ -65,9 +65,6 @@ public sealed class CollectionTrophyRoadSystem
         foreach (var id in Progress.UnlockedCollections.Keys)
             World.Debug.Log($"ReWARD {id} is {CheckAlreadyGetReward(id)}");
 
-        if (!isReady || CurrentIndex == None)
-            return;
-
         if (IsComplete(CurrentId) && !CheckAlreadyGetReward(CurrentId))
             ShowCollectionCards(Catalogue.GetVisualDataById(CurrentId));
         DoScrollProcess();
@@ -253,6 +250,8 @@ public sealed class CollectionTrophyRoadSystem
 
     private void OnUserDataUpdated()
     {
+        // The road is laid out once, so a push can name a current collection offered since then, which has no step:
+        // its lookup threw in the middle of the update.
         if (CurrentIndex == None)
             return;
 
