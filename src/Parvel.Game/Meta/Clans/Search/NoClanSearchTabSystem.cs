@@ -15,10 +15,9 @@ public sealed class NoClanSearchTabSystem
         IReactCommand<DisableUICommand>,
         IClientSide
 {
-    private static readonly ReadValueSerializer ReadValueSerializer = new();
-
     private NoClanSearchTabViewMonoComponent noClanSearchTab = null!;
     private ConnectionsHolderComponent connectionsHolder = null!;
+    private readonly ReadValueSerializer readValueSerializer = new();
     private readonly List<SearchClanItemMonoComponent> searchClanItems = new(10);
     private ClanLanguageDescription language = ClanLanguageDescription.English;
     private bool isActive;
@@ -122,7 +121,7 @@ public sealed class NoClanSearchTabSystem
         foreach (var record in answer[1].AsList())
         {
             var info = new ClanInfoData();
-            NoClanSearchTabSystem.ReadValueSerializer.Read(info, record, Consts.AllKeysPolicy);
+            readValueSerializer.Read(info, record, Consts.AllKeysPolicy);
             var row = noClanSearchTab.CreateClanView();
             row.Init(info).Forget();
             searchClanItems.Add(row);
@@ -144,7 +143,7 @@ public sealed class NoClanSearchTabSystem
         }
 
         var info = new ClanInfoData();
-        NoClanSearchTabSystem.ReadValueSerializer.Read(info, answer.AsRight, Consts.AllKeysPolicy);
+        readValueSerializer.Read(info, answer.AsRight, Consts.AllKeysPolicy);
         noClanSearchTab.FillSearchResult(info);
         noClanSearchTab.State = NoClanSearchTabViewMonoComponent.SearchState.SearchResult;
     }
