@@ -222,8 +222,8 @@ public sealed class TransportJourneys : Journey
         var iDrive = IsIn(cart);
         var friendDrives = friend.Tells(() => Hero.ContainsMask<CharacterOccupiedTagComponent>());
         Assert.NotEqual(iDrive, friendDrives);
-        // The one left standing may read his skills again, though his client took the seat for his at first.
-        Assert.True(iDrive ? friend.Tells(SkillsInfoShown) : SkillsInfoShown(), "the info button is back on foot");
+        // The one who took the handles has his info button put away for the ride.
+        Assert.False(iDrive ? SkillsInfoShown() : friend.Tells(SkillsInfoShown), "the driver's info button is away");
         // The one left standing steps aside from the handles, where he stood inside the one who took them.
         // Worked out here: the friend's process has no view of this cart to work it out from.
         var (friendAside, meAside) = (handle(1.8f), handle(-1.8f));
