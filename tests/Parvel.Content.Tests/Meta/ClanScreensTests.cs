@@ -1116,6 +1116,24 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Empty(Open(ClanLeaderLeaveWindowUIIdentifier));
     }
 
+    /// <summary>The leadership once handed over, the leader leaves, even when the window was put away meanwhile.</summary>
+    [Fact]
+    public void A_leader_whose_window_went_away_during_the_hand_over_still_leaves()
+    {
+        var room = Connect(RoleNames.Clan);
+        JoinClan(ClanRankDescription.Leader, others: 1);
+        var window = Show(ClanLeaderLeaveWindowUIIdentifier).RequireView<LeaderLeaveWindowMonoComponent>();
+
+        Click(Assert.Single(window.Container.GetAllInChildren<ClanMemberButtonMonoComponent>()).Button);
+        Click(window.Confirm);
+        World.Command(new HideUICommand(ClanLeaderLeaveWindowUIIdentifier));
+        Settle();
+        Assert.Empty(Open(ClanLeaderLeaveWindowUIIdentifier));
+        room.Answer(Assert.Single(room.Waiting<SetClanRankQdvRequest>()));
+
+        Assert.Single(room.Waiting<LeaveClanQdvRequest>());
+    }
+
     [Fact]
     public void A_second_clan_shown_in_the_info_window_takes_the_place_of_the_first_so_that_one_click_asks_once()
     {

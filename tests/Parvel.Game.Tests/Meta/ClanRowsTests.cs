@@ -40,5 +40,15 @@ public sealed class ClanRowsTests : BattleFixture
         Assert.Equal(("12", "12"), (rating.members.Text, search.membersAmount.Text));
     }
 
+    [Fact]
+    public void A_copy_of_a_ratings_bands_keeps_both_of_their_edges()
+    {
+        var (mine, none) = (new MyClanRatingComponent(), new NoClanRatingComponent());
+        mine.Clone(new MyClanRatingComponent { LineFromNumber = 2, LineToNumber = 7 });
+        none.Clone(new NoClanRatingComponent { LineFromNumber = 5, LineToNumber = 12 });
+
+        Assert.Equal((2, 7, 5, 12), (mine.LineFromNumber, mine.LineToNumber, none.LineFromNumber, none.LineToNumber));
+    }
+
     private static Label Label() => SceneObject.Create("Text").Add<Label>();
 }

@@ -30,9 +30,10 @@ public static class CardSlots
         var slot = Build<CollectionCardMonoComponent>(scale: 1);
         // Only the picture floats, so that the names and stars of a row stand on one line beside cards that do not.
         var picture = slot.contentImage.SceneObject;
-        picture.Add(
+        slot.SceneObject.Add(
             new LevitatingCard
             {
+                rectTransform = picture.Require<RectTransform>(),
                 levitationHeight = 3,
                 levitationSpeed = 1.6f,
                 delayBeforeStart = 0.15f * index,
@@ -51,6 +52,7 @@ public static class CardSlots
         card.SceneObject.Add(
             new LevitatingCard
             {
+                rectTransform = card.SceneObject.Require<RectTransform>(),
                 levitationHeight = 8,
                 levitationSpeed = 2,
                 delayBeforeStart = 0,

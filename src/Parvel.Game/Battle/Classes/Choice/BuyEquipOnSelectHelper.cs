@@ -32,7 +32,9 @@ public static class BuyEquipOnSelectHelper
             );
     }
 
-    // An upgrade's building arrives a moment after its place has named it, so the place's own preset counts too.
+    // An upgrade's building arrives a moment after its place has named it. Counted by the building alone, the side had
+    // no barracks in that moment, and the class choice closed under a hero who was choosing at that very barracks; so
+    // the place's own preset counts too.
     private static bool HoldsBarracks(EntityRef place) =>
         BarrackIndices.Contains(
             place.StandingBuilding.GetBuildingIdentifierComponent()?.Index

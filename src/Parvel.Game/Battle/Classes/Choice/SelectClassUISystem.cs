@@ -245,8 +245,8 @@ public sealed partial class SelectClassUISystem
             isLookingUpOffer = false;
         }
 
-        // A screen closed, or a hero fallen, while the offers loaded has no price left to show.
-        if (!Owner.IsAlive() || !Hero.IsAlive())
+        // A screen closed while the offers loaded has no price left to show.
+        if (!Owner.IsAlive())
             return;
 
         if (convert.GetClassInfoComponent() is { } sold)

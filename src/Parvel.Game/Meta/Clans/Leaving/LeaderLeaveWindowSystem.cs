@@ -63,18 +63,12 @@ public sealed class LeaderLeaveWindowSystem : BaseSystem, IClientSide
             RoleNames.Clan,
             new SetClanRankQdvRequest(targetUserId, ClanRankDescription.Leader)
         );
-        if (!Owner.IsAlive())
-            return;
-
         leaveWindow.SetInteractableButtons(true);
         if (handed.IsLeft)
             return;
 
         leaveWindow.SetInteractableButtons(false);
         await connectionsHolder.SendMessage(RoleNames.Clan, new LeaveClanQdvRequest());
-        if (!Owner.IsAlive())
-            return;
-
         leaveWindow.SetInteractableButtons(true);
         world.Hide(UIIdentifierMap.ClanLeaderLeaveWindowUIIdentifier);
         Owner.Command(new ChangeClanWindowStateCommand(State.NoClan));

@@ -26,14 +26,9 @@ public sealed class MemberLeaveWindowSystem : BaseSystem, IClientSide
         {
             var answer = await connectionsHolder.SendMessage(RoleNames.Clan, new LeaveClanQdvRequest());
             if (answer.IsRight || answer.AsLeft.AsString(null) == DisconnectError)
-            {
-                if (Owner.IsAlive())
-                    Owner.Command(new ChangeClanWindowStateCommand(State.NoClan));
-            }
+                Owner.Command(new ChangeClanWindowStateCommand(State.NoClan));
             else
-            {
                 Fail(world, $"{answer.AsLeft}");
-            }
         }
         catch (Exception failure)
         {

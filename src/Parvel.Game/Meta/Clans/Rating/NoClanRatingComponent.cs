@@ -5,4 +5,10 @@ public sealed class NoClanRatingComponent : BaseComponent, IClientSide
 {
     public int LineFromNumber = 4;
     public int LineToNumber = 10;
+
+    public override void Clone(IComponent from)
+    {
+        var source = (NoClanRatingComponent)from;
+        (LineFromNumber, LineToNumber) = (source.LineFromNumber, source.LineToNumber);
+    }
 }

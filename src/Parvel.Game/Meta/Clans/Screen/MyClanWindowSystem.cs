@@ -62,9 +62,7 @@ public sealed class MyClanWindowSystem
         card.LanguageLocalizeKey = Clan.Language?.LocalizationKey is { Length: > 0 } key ? key : "error";
         card.JoinType = Clan.JoinType;
         card.Description = Clan.Field(ClanFieldDescription.Description);
-        var icon = await Assets.LoadOrDefault<Sprite>(Clan.Field(ClanFieldDescription.Icon) ?? "");
-        if (Owner.IsAlive())
-            card.Icon = icon;
+        card.Icon = await Assets.LoadOrDefault<Sprite>(Clan.Field(ClanFieldDescription.Icon) ?? "");
     }
 
     private void SettingsClanClickListener() => Owner.World.Show(UIIdentifierMap.ClanCreateOrUpdateWindowUIIdentifier);

@@ -86,7 +86,8 @@ public sealed class CollectionCardsRewardSystem
         if (!Owner.IsAlive())
             return;
 
-        var reward = Shown.GetRewardData(World).Visual;
+        var current = Single<ProgressionCollectionsComponent>().GetVisualDataById(Progress.CurrentCollectionId);
+        var reward = current.GetRewardData(World).Visual;
         View.collectionRewardPanel.Initialize(
             reward.TitleLocalizationKey,
             GetLocalizationRewardKey(reward.Rarity),

@@ -28,8 +28,7 @@ public class CollectionCardMonoComponent : Behaviour
     private bool isJokerState;
     private Action? onOpenEvent;
 
-    /// <summary>What floats: the card, or only its picture, so that names and stars keep to one line.</summary>
-    private LevitatingCard Floating => SceneObject.GetInChildren<LevitatingCard>()!;
+    private LevitatingCard Floating => field ??= SceneObject.Require<LevitatingCard>();
     private CanvasGroup Group => SceneObject.Require<CanvasGroup>();
 
     public async Task Init(bool open, ProgressionCollectionElementVisualData card, int copies)

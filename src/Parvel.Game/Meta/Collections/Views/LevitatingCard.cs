@@ -3,11 +3,14 @@ using System.Collections;
 namespace Components;
 
 /// <summary>Lets a card bob up and down.</summary>
-public sealed class LevitatingCard : UiBehaviour
+public sealed class LevitatingCard : Behaviour
 {
     public float levitationHeight = 1;
     public float levitationSpeed = 1;
     public float delayBeforeStart = 1;
+
+    /// <summary>What bobs: the card's rectangle, or a part of it.</summary>
+    public required RectTransform rectTransform;
     public bool isStaticStartPosition;
     public Vector2 staticStartPosition;
 
@@ -35,10 +38,11 @@ public sealed class LevitatingCard : UiBehaviour
         if (delayBeforeStart > 0)
             yield return Wait.Seconds(delayBeforeStart);
 
-        var centre = isStaticStartPosition ? staticStartPosition : Rect.AnchoredPosition;
+        var centre = isStaticStartPosition ? staticStartPosition : rectTransform.AnchoredPosition;
         for (; ; time += Time.Delta)
         {
-            Rect.AnchoredPosition = centre + Vector2.UnitY * levitationHeight * MathF.Sin(time * levitationSpeed);
+            rectTransform.AnchoredPosition =
+                centre + Vector2.UnitY * levitationHeight * MathF.Sin(time * levitationSpeed);
             yield return null;
         }
     }

@@ -54,7 +54,7 @@ public sealed class InvitationShareButton : Behaviour
             var config = world.GetSingleComponent<ClientConfigComponent>();
             var inviter = world.GetSingleComponent<UserDataHolderComponent>().UserData.ProgressionState.PublicId;
             var link = await proxy.GenerateInviteLink(deepLinkType, LinkParameters(inviter, (long)config.Now.Get));
-            if (this.IsGone() || link.IsLeft)
+            if (link.IsLeft)
                 return;
             text = link.AsRight;
         }
