@@ -603,7 +603,7 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     [Fact]
-    public void A_worn_skin_that_is_locked_is_not_previewed()
+    public void Only_a_selected_card_or_a_linked_skin_of_the_class_is_previewed_on_opening()
     {
         var published = ProgressionData.Instance;
         ProgressionData.Instance = ProgressionData.FromWorld(World);
@@ -625,16 +625,26 @@ public sealed class MenuPagesTests : ClientScreensFixture
 
             var view = screen.RequireView<CustomizeSelectUIMonoComponent>();
             Assert.Empty(view.SpawnPoint.Children.ToArray());
-            Assert.All(
-                view.Content.SceneObject.GetAllInChildren<CustomizeSkinCard>(),
-                card => Assert.Equal((int)CustomizeSkinCard.ButtonPressState.Normal, card.selectionState.State)
-            );
+            AssertNoCardPicked(view);
+
+            // Worn and owned, yet a link to a skin that the class lacks picks no card: not the default one either.
+            progress.Rewards.Add(ClassIdentifierMap.KnightClass);
+            progress.Rewards.Add(worn.skinIdentifier.Id);
+            screen.Command(new ReturnFromLinkCommand(CustomizeSelectSkinUI, SkinId: 987_654));
+            Host.RunFor(1);
+            AssertNoCardPicked(view);
         }
         finally
         {
             ProgressionData.Instance = published;
         }
     }
+
+    private static void AssertNoCardPicked(CustomizeSelectUIMonoComponent view) =>
+        Assert.All(
+            view.Content.SceneObject.GetAllInChildren<CustomizeSkinCard>(),
+            card => Assert.Equal((int)CustomizeSkinCard.ButtonPressState.Normal, card.selectionState.State)
+        );
 
     private void PickTheDefaultSkinAndAnother()
     {

@@ -96,8 +96,17 @@ public sealed class CustomizeSelectSkinUISystem
             await ReturnFromLink(linkSkinID);
     }
 
-    /// <summary>A link from elsewhere shows the skin that it names.</summary>
-    private void UpdateByLink(int skinId) => UpdateSkin(skinId);
+    /// <summary>
+    /// A link from elsewhere shows the skin that it names, when the class has it; otherwise only a worn default skin,
+    /// whose card is the selected one, is shown.
+    /// </summary>
+    private void UpdateByLink(int skinId)
+    {
+        if (currentClass!.skinDescriptions.Any(skin => skin.skinIdentifier.Id == skinId))
+            UpdateSkin(skinId);
+        else if (IsDefaultSkin(permanentSkinID))
+            UpdateSkin(permanentSkinID);
+    }
 
     /// <summary>The worn skin is shown when its card is the selected one; a worn skin that is locked shows nothing.</summary>
     private void UpdateByDefault()
