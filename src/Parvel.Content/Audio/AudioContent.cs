@@ -68,7 +68,7 @@ public sealed class AudioContent : ContentModule
             .System<ActiveExecutingAbilitySoundSystem>();
 
         Container("GameLogic")
-            .With<AudioPresetsGlobalComponent>(presets => presets.Infos = SpatialPresets())
+            .With(new AudioPresetsGlobalComponentBluePrint { infos = SpatialPresets() })
             .With<AudioMixerHolderComponent>(holder => holder.Mixers = Mixers())
             .With<AudioSettingsComponent>(limits => limits.DefaultLimit = 1)
             .With<AudioSourcePrefabComponent>(prefab => prefab.Reference = SourceView)
@@ -77,19 +77,18 @@ public sealed class AudioContent : ContentModule
             .System<ApplySoundSettingSystem>();
     }
 
-    private static Dictionary<int, AudioPresetInfo> SpatialPresets() =>
-        AudioPresetIdentifierMap
-            .Names.Values.Select(name => (AudioPresetIdentifier)name)
-            .ToDictionary(
-                preset => preset.Id,
-                preset => new AudioPresetInfo
+    private static List<AudioPresetInfo> SpatialPresets() =>
+        [
+            .. AudioPresetIdentifierMap
+                .Names.Values.Select(name => (AudioPresetIdentifier)name)
+                .Select(preset => new AudioPresetInfo
                 {
                     Id = preset,
                     CustomRolloff = Curve.Smooth((2, 1), (12, 0.45f), (40, 0)),
                     LowPass = Curve.Linear(0, 1, 40, 0.25f),
                     SpatialBlend = TwoDimensional.Contains(preset.Name) ? 0 : 1,
-                }
-            );
+                }),
+        ];
 
     // One mixer, so that its two exposed levels reach every group.
     private static AudioMixerData[] Mixers()

@@ -30,11 +30,12 @@ public sealed class BotsContent : ContentModule
         Asset<BaseBehaviourTree>(Fighter, () => Tree(Fighter, FighterPlan()));
         Asset<BaseBehaviourTree>(Worker, () => Tree(Worker, WorkerPlan()));
         Asset<BaseBehaviourTree>(Dummy, () => Tree(Dummy, DummyPlan()));
-        Asset<BaseBehaviourTree>(Captain, () => TeamTree(Captain, BotOrders.Keys, BotOrders.Give()));
+        var captain = TeamTree(Captain, BotOrders.Keys, BotOrders.Give());
+        Asset<BaseBehaviourTree>(Captain, () => captain);
 
         Container(RoomContent.Services)
-            .With<TeamAIHolderComponent>(teams =>
-                teams.TeamBotToLeftFactionID = teams.TeamBotToRightFactionID = IdOf(Captain)
+            .With(
+                new TeamAIHolderComponentBluePrint { TeamBotToLeftFaction = captain, TeamBotToRightFaction = captain }
             );
         DefineLandmarks();
     }

@@ -148,9 +148,7 @@ public sealed class CatapultContent : ContentModule
             )
             .With<NavGridPredicateComponent>(ground => ground.NavGridTagMask = walkable)
             .With<AbilityOwnerComponent>()
-            .With<AttachedEntitiesRotationComponent>(turn =>
-                turn.attachedEntityIdentifierTypes = [Type.CatapultUseAmmoSpot]
-            )
+            .With(new AttachedEntitiesRotationComponentBluePrint { attachedEntityTypes = [Type.CatapultUseAmmoSpot] })
             .System<OccupyOwnerAsAmmoSystem>()
             .System<TemporaryAttachMoveSkillSystem>();
     }

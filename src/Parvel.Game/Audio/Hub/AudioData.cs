@@ -36,6 +36,10 @@ public sealed class AudioMixerHolderComponent : BaseComponent, IClientSide
 {
     public AudioMixerData[] Mixers = [];
 
+    // The hub routes every sound through these groups and finds no other way to them: a copy without them would
+    // leave each sound with no group, not even the default one.
+    public override void Clone(IComponent from) => Mixers = ((AudioMixerHolderComponent)from).Mixers;
+
     /// <summary>The group of the first entry with the id, when it has one.</summary>
     public bool TryGetMixerById(int id, [NotNullWhen(true)] out AudioGroup? group)
     {
@@ -63,4 +67,7 @@ public sealed class AudioSettingsComponent : BaseComponent, IClientSide
 public sealed class AudioSourcePrefabComponent : BaseComponent, IClientSide
 {
     public AssetReference Reference = default!;
+
+    // Every sound is played on this view and nothing else names it: a copy without it would play no sound at all.
+    public override void Clone(IComponent from) => Reference = ((AudioSourcePrefabComponent)from).Reference;
 }

@@ -17,6 +17,13 @@ public sealed class BuildingConstructionPresetComponent : BaseComponent, IInitab
 
     public EntityRef BuildingGhost { get; set; }
 
+    public override void Clone(IComponent from)
+    {
+        var template = (BuildingConstructionPresetComponent)from;
+        (containerIndex, buildingID) = (template.containerIndex, template.buildingID);
+        (buildingGuid, ghostGuid) = (template.buildingGuid, template.ghostGuid);
+    }
+
     // The battle server builds its places from the same containers, but shows neither models nor ghosts.
     public void Init()
     {

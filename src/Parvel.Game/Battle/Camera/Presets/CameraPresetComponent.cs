@@ -8,6 +8,10 @@ public sealed class CameraPresetComponent : BaseComponent, IClientSide
 {
     public CameraPresetData[] presets = [];
 
+    // The presets are authored here and nowhere else: a copy without them would find none, and the camera would never
+    // leave the place it starts at.
+    public override void Clone(IComponent from) => presets = ((CameraPresetComponent)from).presets;
+
     public CameraPresetData? GetCameraPresetData(int id) =>
         Array.Find(presets, preset => preset.IdentifierContainer?.Id == id);
 }

@@ -13,6 +13,12 @@ public sealed class EndGamePatternTimingComponent : PoolableComponent
     public float Cooldown;
     public float CooldownBetweenLightning;
 
+    public override void Clone(IComponent from)
+    {
+        var template = (EndGamePatternTimingComponent)from;
+        (Cooldown, CooldownBetweenLightning) = (template.Cooldown, template.CooldownBetweenLightning);
+    }
+
     public override void Release() => (Cooldown, CooldownBetweenLightning) = (0, 0);
 }
 

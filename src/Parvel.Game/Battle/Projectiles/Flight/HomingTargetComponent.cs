@@ -10,5 +10,11 @@ public sealed class HomingTargetComponent : PoolableComponent
     [Field(1)]
     public float OffsetY;
 
+    public override void Clone(IComponent from)
+    {
+        var template = (HomingTargetComponent)from;
+        (Target, OffsetY) = (template.Target, template.OffsetY);
+    }
+
     public override void Release() => (Target, OffsetY) = (Guid.Empty, 0);
 }

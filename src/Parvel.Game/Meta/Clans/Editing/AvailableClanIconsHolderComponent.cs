@@ -4,4 +4,6 @@ namespace Components;
 public sealed class AvailableClanIconsHolderComponent : BaseComponent, IClientSide
 {
     public List<AssetReference> Icons = [];
+
+    public override void Clone(IComponent from) => Icons = ((AvailableClanIconsHolderComponent)from).Icons;
 }

@@ -22,6 +22,8 @@ public sealed class MyClanNewsComponent : BaseComponent, IClientSide
 
     public NewsTypeConfig? GetNewsConfig(NewsType type) => newsConfigs.Find(config => config.Type == type);
 
+    public override void Clone(IComponent from) => newsConfigs = ((MyClanNewsComponent)from).newsConfigs;
+
     /// <summary>How one kind of news is shown. A composite text joins the translations of several terms.</summary>
     public sealed class NewsTypeConfig
     {
