@@ -51,13 +51,21 @@ public sealed class ContainerTests : WorldFixture
     }
 
     [Fact]
-    public void EntitiesDoNotShareAuthoredValues()
+    public void AnEntityHasOfTheAuthoredValuesWhatTheComponentsCloneCopies()
     {
-        var container = Container("Thing", [], Valued(1));
+        var container = Container(
+            "Half",
+            [],
+            new HalfCopiedBluePrint { Values = component => (component.Copied, component.Kept) = (1, 2) }
+        );
 
-        container.GetEntityModel(World).GetEverywhere().Values.Clear();
+        var entity = container.GetEntityModel(World).GetHalfCopied();
 
-        Assert.Equal([1], container.GetEntityModel(World).GetEverywhere().Values);
+        Assert.Equal((1, 0), (entity.Copied, entity.Kept));
+        Assert.Equal(
+            (1, 2),
+            (container.GetComponent<HalfCopied>()!.Copied, container.GetComponent<HalfCopied>()!.Kept)
+        );
     }
 
     [Theory]
@@ -142,6 +150,16 @@ public sealed class ContainerTests : WorldFixture
 public sealed class Everywhere : BaseComponent
 {
     public List<int> Values = [];
+
+    public override void Clone(IComponent from) => Values = ((Everywhere)from).Values;
+}
+
+public sealed class HalfCopied : BaseComponent
+{
+    public int Copied;
+    public int Kept;
+
+    public override void Clone(IComponent from) => Copied = ((HalfCopied)from).Copied;
 }
 
 public sealed class Summed : BaseComponent

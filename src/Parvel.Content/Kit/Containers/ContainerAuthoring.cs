@@ -3,7 +3,9 @@ namespace Parvel.Content;
 /// <summary>The words in which containers are described.</summary>
 public static partial class ContainerAuthoring
 {
-    /// <summary>Adds a component. The values are assigned to every instance: assign collections, don't add to them.</summary>
+    /// <summary>
+    /// Adds a component. The values are the template's: an entity gets what the component's <c>Clone</c> copies of them.
+    /// </summary>
     public static EntityContainer With<T>(this EntityContainer container, Action<T>? values = null)
         where T : class, IComponent
     {

@@ -9,8 +9,8 @@ public abstract class ComponentBluePrintContainer<T> : ComponentBluePrint
     private T? instance;
 
     /// <summary>
-    /// The authored field values. They are assigned to the template and, last of all, to every instance, so they
-    /// arrive whether or not the component's <c>Clone</c> copies them, and no two entities share an authored list.
+    /// The authored field values of the template, assigned when it is made. An instance has of them only what the
+    /// component's <c>Clone</c> copies from the template.
     /// </summary>
     public Action<T>? Values { get; set; }
 
@@ -49,7 +49,6 @@ public abstract class ComponentBluePrintContainer<T> : ComponentBluePrint
             try
             {
                 FillComponent(dealer);
-                Values?.Invoke(target);
             }
             finally
             {
