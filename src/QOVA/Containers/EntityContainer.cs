@@ -64,12 +64,14 @@ public class EntityContainer : Asset
         mask = TypesMap.GetComponentInfo(component).ComponentsMask;
         return component is not IBluePrintOnly
             && !entity.ContainsMask(mask)
-            && Belongs(component, bluePrint.Sides, entity, skipNotReplicable);
+            && Travels(component, skipNotReplicable)
+            && OnThisSide(component, entity.World);
     }
 
     protected static bool CheckSystem(EntityRef entity, SystemBaseBluePrint bluePrint, bool skipNotReplicable) =>
         !entity.TryGetSystem(bluePrint.System.TypeHashCode, out _)
-        && Belongs(bluePrint.System, bluePrint.Sides, entity, skipNotReplicable);
+        && Travels(bluePrint.System, skipNotReplicable)
+        && OnThisSide(bluePrint.System, entity.World);
 
     protected static bool CheckActor(ComponentBluePrint bluePrint, EntityRef entity) =>
         HasViewFor(bluePrint.QOVAComponent, entity);
@@ -84,8 +86,18 @@ public class EntityContainer : Asset
                 entity.AddQovaSystem(TypesMap.GetSystemFromFactory(bluePrint.System.TypeHashCode)!);
     }
 
-    private static bool Belongs(object part, WorldSides sides, EntityRef entity, bool skipNotReplicable) =>
-        (sides & entity.World.Side) != 0 && part is not ITransferOnly && !(skipNotReplicable && part is INotReplicable);
+    private static bool Travels(object part, bool skipNotReplicable) =>
+        part is not ITransferOnly && !(skipNotReplicable && part is INotReplicable);
+
+    // A client takes every part that is not server-side. The server is the other end of the wire: it takes no
+    // client-side component, and of the systems only the server-side ones and those that it names for itself.
+    private static bool OnThisSide(IComponent component, World world) =>
+        world.Side == WorldSides.Server ? component is not IClientSide : component is not IServerSide;
+
+    private static bool OnThisSide(ISystem system, World world) =>
+        world.Side == WorldSides.Server
+            ? system is IServerSide || world.HostedSystems.Contains(system.GetType())
+            : system is not IServerSide;
 
     private static bool HasViewFor(object part, EntityRef entity) =>
         part is not INeedView || entity.ContainsMask<ViewComponent>();

@@ -7,7 +7,13 @@ public sealed class HostedWorld : IDisposable
     private readonly EngineTimers timers;
 
     /// <summary>From now on the host's frames update the world.</summary>
-    public HostedWorld(EngineHost host, string id, WorldSides side = WorldSides.Client, IGuidGenerator? guids = null)
+    public HostedWorld(
+        EngineHost host,
+        string id,
+        WorldSides side = WorldSides.Client,
+        IGuidGenerator? guids = null,
+        IReadOnlySet<Type>? hostedSystems = null
+    )
     {
         using var scope = host.Enter();
         this.host = host;
@@ -17,6 +23,7 @@ public sealed class HostedWorld : IDisposable
         World = new World(id, debug, timers, now, new EngineFixedTimeNow(), guids ?? DefaultGuidGenerator.Instance)
         {
             Side = side,
+            HostedSystems = hostedSystems ?? new HashSet<Type>(),
         };
         host.On(FramePhase.FixedUpdate, FixedUpdate);
         host.On(FramePhase.Update, Update);

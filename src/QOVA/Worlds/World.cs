@@ -35,6 +35,11 @@ public sealed partial class World
     /// <summary>Decides which parts of a container its entities get.</summary>
     public WorldSides Side { get; init; } = WorldSides.Client;
 
+    /// <summary>
+    /// On the server's end, the systems without a side marker that its entities run, besides the server-side ones.
+    /// </summary>
+    public IReadOnlySet<Type> HostedSystems { get; init; } = new HashSet<Type>();
+
     public QOVADebug Debug { get; }
 
     public ITimers Timers { get; }

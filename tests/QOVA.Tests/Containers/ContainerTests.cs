@@ -6,10 +6,10 @@ namespace QOVA.Tests;
 public sealed class ContainerTests : WorldFixture
 {
     [Theory]
-    [InlineData(WorldSides.Client, false, "Everywhere OnClient Local")]
-    [InlineData(WorldSides.Client, true, "Everywhere OnClient")]
-    [InlineData(WorldSides.Server, false, "Everywhere OnServer Local")]
-    public void MarkersDecideWhatAnEntityGets(WorldSides side, bool skipNotReplicable, string expected)
+    [InlineData(WorldSides.Client, false, "Everywhere OnClient Local", "RunsAnywhere RunsOnClient RunsLocally")]
+    [InlineData(WorldSides.Client, true, "Everywhere OnClient", "RunsAnywhere RunsOnClient")]
+    [InlineData(WorldSides.Server, false, "Everywhere OnServer Local", "RunsAnywhere RunsOnClient RunsOnServer")]
+    public void MarkersDecideWhatAnEntityGets(WorldSides side, bool skipNotReplicable, string expected, string systems)
     {
         ComponentBluePrint[] parts =
         [
@@ -22,15 +22,31 @@ public sealed class ContainerTests : WorldFixture
             new SeenBluePrint(),
         ];
         using var host = EngineHost.Stepped();
-        using var hosted = new HostedWorld(host, "side", side);
+        // Of the systems that are not server-side, the server runs those that it names.
+        using var hosted = new HostedWorld(
+            host,
+            "side",
+            side,
+            hostedSystems: new HashSet<Type>([typeof(RunsAnywhere), typeof(RunsOnClient)])
+        );
         var entity = hosted.World.EntityPool.Pop();
 
-        Container("Thing", [], parts).FillEntity(entity, skipNotReplicable);
+        var container = Container("Thing", [], parts);
+        container.Systems.AddRange([
+            new RunsAnywhereBluePrint(),
+            new RunsOnClientBluePrint(),
+            new RunsOnServerBluePrint(),
+            new RunsLocallyBluePrint(),
+            new RunsTravellingBluePrint(),
+        ]);
+
+        container.FillEntity(entity, skipNotReplicable);
 
         var present = parts
             .Select(part => part.QOVAComponent)
             .Where(part => entity.GetAllComponents[TypesMap.GetIndexByType(part.GetType())] is not null);
         Assert.Equal(expected, string.Join(' ', present));
+        Assert.Equal(systems, string.Join(' ', entity.GetAllSystems.Select(system => system.GetType().Name)));
     }
 
     [Fact]
@@ -178,6 +194,16 @@ public sealed class AuthoredOnly : BaseComponent, IBluePrintOnly;
 public sealed class Travelling : BaseComponent, ITransferOnly;
 
 public sealed class Seen : BaseComponent, INeedView;
+
+public sealed class RunsAnywhere : BaseSystem;
+
+public sealed class RunsOnClient : BaseSystem, IClientSide;
+
+public sealed class RunsOnServer : BaseSystem, IServerSide;
+
+public sealed class RunsLocally : BaseSystem, INotReplicable;
+
+public sealed class RunsTravelling : BaseSystem, ITransferOnly;
 
 public sealed class Dealt : BaseComponent
 {

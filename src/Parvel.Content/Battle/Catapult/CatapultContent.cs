@@ -82,7 +82,7 @@ public sealed class CatapultContent : ContentModule
                     new OccupationSlotIsEmptyPredicateBP { identifier = Type.CatapultUseShootingSpot }
                 )
             )
-            .System<ActionUseCatapultShootingSpotAbilitySystem>(WorldSides.Both);
+            .System<ActionUseCatapultShootingSpotAbilitySystem>();
         ActionAbility(
                 "CatapultUseAmmoSpotAbility",
                 Type.CatapultUseAmmoSpot,

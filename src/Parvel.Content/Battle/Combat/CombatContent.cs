@@ -65,8 +65,8 @@ public sealed class CombatContent : ContentModule
             .Edit<EquipmentAbilitiesGlobalComponentBluePrint>(all =>
                 all.DefaultAbilities = [.. HeroContent.EquipmentNames.Select(Equipment)]
             )
-            .System<CooldownsClientSystem>(WorldSides.Server)
-            .System<DestroyEntityAfterDelayGlobalSystem>(WorldSides.Server);
+            .System<CooldownsClientSystem>()
+            .System<DestroyEntityAfterDelayGlobalSystem>();
 
     private void DefineHeroes()
     {

@@ -32,8 +32,8 @@ public sealed class TowersContent : ContentModule
                 (kind.identifier, kind.sprite) = (BuildingType_Combat, DesignOf(0).Icon)
             )
             .Holds(DefineAttack())
-            .System<AbilitiesHolderExecutorSystem>(WorldSides.Server)
-            .System<ChangeHealthTowerSystem>(WorldSides.Server)
+            .System<AbilitiesHolderExecutorSystem>()
+            .System<ChangeHealthTowerSystem>()
             .System<TowerIndicationSystem>()
             .System<TurretRotateSystem>();
         foreach (var prey in (string[])[HeroContent.Any, Presets.Creation])

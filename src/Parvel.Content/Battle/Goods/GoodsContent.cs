@@ -92,16 +92,16 @@ public sealed class GoodsContent : ContentModule
                 (search.TargetType, search.SortTargetByDistance) = (TargetType.Target, true)
             )
             .Counter(RadiusAOE, PickUpDistance)
-            .System<ActionPickUpGoodsFromGroundAbilitySystem>(WorldSides.Both)
+            .System<ActionPickUpGoodsFromGroundAbilitySystem>()
             .System<ActionPickUpGoodsFromGroundAbilityVisualSystem>()
             .System<AbilityIKRotationSystem>();
         ActionAbility("DropGoodsToGroundAbility", Type.DropGoodsToGround, isLoaded)
-            .System<ActionDropGoodsToGroundAbilitySystem>(WorldSides.Both);
+            .System<ActionDropGoodsToGroundAbilitySystem>();
         ActionAbility("StoreGoodsAbility", Type.StoreGoods, isLoaded, When.All(hasRoom, When.Not(When.Enemy)))
-            .System<ActionStoreGoodsAbilitySystem>(WorldSides.Both)
+            .System<ActionStoreGoodsAbilitySystem>()
             .System<AbilityIKRotationSystem>();
         ActionAbility("TakeGoodsAbility", Type.TakeGoods, hasRoom, isLoaded)
-            .System<ActionTakeGoodsAbilitySystem>(WorldSides.Both)
+            .System<ActionTakeGoodsAbilitySystem>()
             .System<AbilityIKRotationSystem>();
     }
 

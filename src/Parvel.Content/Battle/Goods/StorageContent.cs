@@ -53,7 +53,7 @@ public sealed class StorageContent : ContentModule
                     GoodsEffectsData = new() { [LogGoods] = Delivered(sparkles), [StoneGoods] = Delivered(sparkles) },
                 }
             )
-            .System<StorageSystem>(WorldSides.Both)
+            .System<StorageSystem>()
             .System<StoragePackageVisualSystem>()
             .System<StoredGoodsEffectSystem>();
         for (var faction = 0; faction < MatchNumbers.Factions; faction++)
@@ -120,7 +120,7 @@ public sealed class StorageContent : ContentModule
     private EntityContainer Delivery(string name, int goods, int resource)
     {
         var pay = Reward($"Faction_{name}");
-        pay.Counter(resource, 1).System<RewardFactionSlotsCountersSystem>(WorldSides.Server);
+        pay.Counter(resource, 1).System<RewardFactionSlotsCountersSystem>();
         return Container($"Convert_Faction_{name}")
             .With(new ConvertCostComponentBluePrint { costs = [new(goods, 1, ResourceSourceType.Self)] })
             .With(new RewardComponentBluePrint { RewardsContainers = [pay] });

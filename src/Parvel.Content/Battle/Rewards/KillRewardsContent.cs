@@ -17,8 +17,8 @@ public sealed class KillRewardsContent : ContentModule
         bounty
             .Counter(Wood, GoodsNumbers.Bounty)
             .Counter(Stone, GoodsNumbers.Bounty)
-            .System<RewardSlotCountersSystem>(WorldSides.Server);
-        Reward("LevelUpRewardBase").System<AddRewardUpdateLevelSystem>(WorldSides.Server);
+            .System<RewardSlotCountersSystem>();
+        Reward("LevelUpRewardBase").System<AddRewardUpdateLevelSystem>();
 
         Container(HeroContent.Any)
             .With(new RewardComponentBluePrint { RewardsContainers = [bounty] })
@@ -29,7 +29,7 @@ public sealed class KillRewardsContent : ContentModule
                 }
             )
             .With<ConditionRewardComponent>(levels => levels.OnlyOne = true)
-            .System<OnCharacterDeathRewardSystem>(WorldSides.Server);
+            .System<OnCharacterDeathRewardSystem>();
     }
 
     private EngineConditionRewardData LevelUp(int level) =>

@@ -35,7 +35,7 @@ public sealed class RoomContent : ContentModule
     protected override void Define()
     {
         View(NoView, () => new SceneObject(NoView));
-        Container(Services).System<PositionQuerySystem>(WorldSides.Server).System<FindTargetsSystem>(WorldSides.Server);
+        Container(Services).System<PositionQuerySystem>().System<FindTargetsSystem>();
         Container("GameWorldInfo").Shown(NoView).With<TeamInfoComponent>();
         DefineManagers();
         DefineHeroes();
@@ -104,7 +104,7 @@ public sealed class RoomContent : ContentModule
             .With<ObserverTagComponent>()
             .With<FactionComponent>()
             .With<NicknameComponent>()
-            .System<ObserverClientSystem>(WorldSides.Client)
+            .System<ObserverClientSystem>()
             .Counter(Faction, FactionComponent.OBSERVER_FACTION);
     }
 }

@@ -36,9 +36,7 @@ public sealed class ObserverContent : ContentModule
             .System<ObserverUISystem>();
 
         // A tap on a character watches it; the aim camera follows it and rings its card.
-        Container(RoomContent.Observer)
-            .System<ObserverTargetLockClientSystem>(WorldSides.Client)
-            .Counter(RayWidthTargetLock, TapWidth);
+        Container(RoomContent.Observer).System<ObserverTargetLockClientSystem>().Counter(RayWidthTargetLock, TapWidth);
         Container(AimCameraContent.AimCamera).System<ObserverSetupSystem>();
     }
 

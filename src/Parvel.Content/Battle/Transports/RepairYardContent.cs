@@ -59,7 +59,7 @@ public sealed class RepairYardContent : ContentModule
 
         // The server mends whatever carries this rule; each transport does, and shows its health to be seen mended.
         foreach (var recipe in (Recipe[])[.. Recipes.Carts, .. Recipes.WarMachines])
-            Container(recipe.Container).System<RepairIndicationSystem>(WorldSides.Server).WithWidget();
+            Container(recipe.Container).System<RepairIndicationSystem>().WithWidget();
     }
 
     private static SceneObject Build()

@@ -169,14 +169,14 @@ public sealed class TransportsContent : ContentModule
                 Type.TransportSteeringWheel,
                 target: FreeSeat(Type.TransportSteeringWheel)
             )
-            .System<ActionSteeringWheelAbilitySystem>(WorldSides.Both)
+            .System<ActionSteeringWheelAbilitySystem>()
             .Boarding(climb);
         ActionAbility(
                 "UsePassengerSeatAbility",
                 Type.TransportPassengerSeat,
                 target: FreeSeat(Type.TransportPassengerSeat)
             )
-            .System<ActionPassengerSeatAbilitySystem>(WorldSides.Both)
+            .System<ActionPassengerSeatAbilitySystem>()
             .Boarding(climb);
 
         var leave = Ability("LeaveAbility", Presets.WithoutCooldown)
@@ -184,7 +184,7 @@ public sealed class TransportsContent : ContentModule
             .With<ActionAbilityTagComponent>()
             .Usable(When.All(When.Lacks<DeathTagComponent>(), When.Has<CharacterOccupiedTagComponent>()))
             .System<SendActionAbilityIntentionsSystem>()
-            .System<ActionLeaveAbilitySystem>(WorldSides.Both);
+            .System<ActionLeaveAbilitySystem>();
         Container(HeroContent.Any).Holds(leave);
     }
 
@@ -408,6 +408,6 @@ file static class BoardingLooks
                 .Counter(BoardingTime, TransportsContent.BoardingSeconds)
                 .System<DisableCharacterInputForDurationActionAbilitySystem>()
                 .System<BoardingTransportVisualAbilitySystem>()
-                .System<ActionBoardingTransportActionAbilitySystem>(WorldSides.Server);
+                .System<ActionBoardingTransportActionAbilitySystem>();
     }
 }

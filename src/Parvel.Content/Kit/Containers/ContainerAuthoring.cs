@@ -38,15 +38,12 @@ public static partial class ContainerAuthoring
         return container;
     }
 
-    /// <summary>Adds a system, which runs on the client unless it is marked server-side or the sides are given.</summary>
-    public static EntityContainer System<T>(this EntityContainer container, WorldSides sides = WorldSides.Unset)
+    /// <summary>Adds a system; its marker interfaces decide on which end of the wire it runs.</summary>
+    public static EntityContainer System<T>(this EntityContainer container)
         where T : class, ISystem
     {
-        var bluePrint = container.Systems.Find(other => other.System is T && other.System.GetType() == typeof(T));
-        if (bluePrint is null)
-            container.Systems.Add(bluePrint = BluePrintClasses.CreateSystemBluePrint<T>());
-        if (sides != WorldSides.Unset)
-            bluePrint.Sides = sides;
+        if (!container.Systems.Exists(other => other.System.GetType() == typeof(T)))
+            container.Systems.Add(BluePrintClasses.CreateSystemBluePrint<T>());
         return container;
     }
 

@@ -20,7 +20,7 @@ public sealed class BattleRoom : IDisposable
 
         // Bots draw their chances from their GUIDs.
         var guids = plan.Options.Seed is null ? null : new SeededGuidGenerator(plan.Options.Seed.Value);
-        hosted = new HostedWorld(Host, $"battle-{plan.BattleId}", WorldSides.Server, guids);
+        hosted = new HostedWorld(Host, $"battle-{plan.BattleId}", WorldSides.Server, guids, HostedSystems.All);
         using var scope = Enter();
         Match = new Match(hosted.World, plan);
         replicator = new Replicator(Match);

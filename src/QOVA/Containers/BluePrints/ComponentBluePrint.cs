@@ -14,24 +14,9 @@ public abstract class ComponentBluePrint : Asset, IComponentContainer
     /// <summary>The template. It is never added to an entity.</summary>
     public abstract IComponent QOVAComponent { get; }
 
-    /// <summary>Where the component exists; by default wherever its marker interfaces allow.</summary>
-    public WorldSides Sides
-    {
-        get => field != WorldSides.Unset ? field : field = DefaultSides();
-        set;
-    }
-
     /// <summary>Writes the blueprint's own data into the component that it holds at this moment.</summary>
     /// <param name="dealer">The entity about to receive the component, or null when the template is being read.</param>
     public virtual void FillComponent(EntityRef? dealer) { }
 
     public abstract void AddComponentInstance(EntityRef entity);
-
-    private WorldSides DefaultSides() =>
-        QOVAComponent switch
-        {
-            IServerSide => WorldSides.Server,
-            IClientSide => WorldSides.Client,
-            _ => WorldSides.Both,
-        };
 }

@@ -10,14 +10,6 @@ public abstract class SystemBaseBluePrint : Asset, ISystemContainer
 {
     /// <summary>The template, read for its type and markers. Entities get a new instance.</summary>
     public abstract ISystem System { get; }
-
-    /// <summary>Where the system runs; by default on the client, or on the server when it is marked so.</summary>
-    public WorldSides Sides
-    {
-        get =>
-            field != WorldSides.Unset ? field : field = System is IServerSide ? WorldSides.Server : WorldSides.Client;
-        set;
-    }
 }
 
 /// <summary>The base of every system's generated blueprint.</summary>

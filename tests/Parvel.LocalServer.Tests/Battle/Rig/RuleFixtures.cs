@@ -54,7 +54,7 @@ public sealed class RuleFixtures : ContentModule
                     ],
                 }
             )
-            .System<RewardTargetComponentsSystem>(WorldSides.Server);
+            .System<RewardTargetComponentsSystem>();
         Reward(Strength)
             .With(
                 new ModifiersCollectionComponentBluePrint
@@ -62,26 +62,26 @@ public sealed class RuleFixtures : ContentModule
                     modifierBlueprints = [Boost.Percent(Damage, StrengthPercent)],
                 }
             )
-            .System<RewardModifierSystem>(WorldSides.Server);
+            .System<RewardModifierSystem>();
         Reward(Legacy)
             .With(new RewardComponentBluePrint { RewardsContainers = [bounty] })
-            .System<RewardTargetRewardsSystem>(WorldSides.Server);
+            .System<RewardTargetRewardsSystem>();
         Reward(Comeback)
             .With(new RewardsOnResurrectionComponentBluePrint { Rewards = [new(bounty)] })
-            .System<RewardAddRewardsOnResurrectionSystem>(WorldSides.Server);
+            .System<RewardAddRewardsOnResurrectionSystem>();
         Reward(ForAllies)
             .With(new RewardComponentBluePrint { RewardsContainers = [bounty] })
-            .System<RewardSelfFactionSystem>(WorldSides.Server);
+            .System<RewardSelfFactionSystem>();
         Reward(ForFoes)
             .With(new RewardComponentBluePrint { RewardsContainers = [bounty] })
-            .System<RewardOppositeFactionSystem>(WorldSides.Server);
-        Container(SelfRewarding).With<RewardComponent>().System<ExecuteSelfRewardSystem>(WorldSides.Server);
+            .System<RewardOppositeFactionSystem>();
+        Container(SelfRewarding).With<RewardComponent>().System<ExecuteSelfRewardSystem>();
         Container(Holder).With<RewardComponent>();
 
         Ability(Refresh)
             .With<AbilityTypeComponent>(type => type.Index = AbilityTypeIdentifierMap.Peculiarity)
             .Counter(Cooldown, 30)
-            .System<ResetAbilitiesCooldownAbilitySystem>(WorldSides.Server);
+            .System<ResetAbilitiesCooldownAbilitySystem>();
         Ability(LastAct).With<AbilityTypeComponent>(type => type.Index = AbilityTypeIdentifierMap.SkillPrimary);
         Container(Keg)
             .Counter(HealthMax, 100)
@@ -89,6 +89,6 @@ public sealed class RuleFixtures : ContentModule
             .With<DamageableTagComponent>()
             .With<AbilitiesHolderComponent>()
             .System<AbilitiesSystem>()
-            .System<ExecuteAbilitiesWhenReachZeroHealthSystem>(WorldSides.Server);
+            .System<ExecuteAbilitiesWhenReachZeroHealthSystem>();
     }
 }

@@ -148,8 +148,8 @@ public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerC
             .OfType(AbilityTypeIdentifierMap.Peculiarity)
             .With<PassiveAbilityTag>()
             .With<AbilityTargetComponent>()
-            .System<ApplyDecayDmgAbilitySystem>(WorldSides.Server)
-            .System<ExecuteOnInitServerSystem>(WorldSides.Server);
+            .System<ApplyDecayDmgAbilitySystem>()
+            .System<ExecuteOnInitServerSystem>();
 
         Container(Turret, Presets.Creation)
             .With<TurretTagComponent>()
@@ -158,7 +158,7 @@ public sealed class EngineerContent() : ClassModule(ClassIdentifierMap.EngineerC
             .With<IconComponent>(icon => icon.iconRef = "ability-engineer-secondary")
             .With(new NameComponentBluePrint { DisplayName = EngineFormattedString.Term("ability_engineer_secondary") })
             .Shown(Look("Turret", Wrecked))
-            .System<AbilitiesHolderExecutorSystem>(WorldSides.Server);
+            .System<AbilitiesHolderExecutorSystem>();
     }
 
     /// <summary>A turret that is destroyed or runs down slumps on its post, and its lamp goes out.</summary>

@@ -120,7 +120,7 @@ public sealed class NinjaContent() : ClassModule(ClassIdentifierMap.NinjaClass, 
             .System<NinjaUltimateEnemyLookSystem>()
             .System<ProjectileOnlyFriendlyVisibleSystem>()
             // The cloud hides its ninja only until the ninja is revealed, here and on the server alike.
-            .System<DestroyProjectileIsNotActiveUltimateSystem>(WorldSides.Both)
+            .System<DestroyProjectileIsNotActiveUltimateSystem>()
             .Plays(
                 Look(
                     "SmokeBurst",

@@ -120,6 +120,6 @@ public sealed class ShamanContent() : ClassModule(ClassIdentifierMap.ShamanClass
             .Counter(Cooldown, 10)
             .Reach(3)
             .Usable(CanAct, When.All(When.Enemy, AHero, When.Not(When.Status(InvisibilityStatus))))
-            .System<ExecutePassiveAbilityByDelaySystem>(WorldSides.Server);
+            .System<ExecutePassiveAbilityByDelaySystem>();
     }
 }

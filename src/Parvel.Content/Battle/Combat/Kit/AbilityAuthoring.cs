@@ -124,7 +124,7 @@ public static class AbilityAuthoring
                 .System<ProjectileMoveSystem>()
                 .With(new DestroyWhenOwnerComponentBluePrint { Predicates = new(When.Has<DeathTagComponent>()) })
                 .With<DestroyWhenOwnerComponent>(end => end.CheckSide = CheckSideType.Both)
-                .System<DestroyWhenOwnerSystem>(WorldSides.Both);
+                .System<DestroyWhenOwnerSystem>();
 
         /// <summary>What appears where it ends: another projectile, or an entity. Its name must be in Containers.txt.</summary>
         public EntityContainer Leaves(EntityContainer remains) =>
@@ -133,8 +133,8 @@ public static class AbilityAuthoring
         /// <summary>Further abilities that the server executes on whatever the projectile touches.</summary>
         public EntityContainer Also(params EntityContainer[] parts) =>
             container
-                .With(new CompositeAbilityComponentBluePrint { abilityContainers = parts, Sides = WorldSides.Server })
-                .System<CompositeAbilitySystem>(WorldSides.Server);
+                .With(new CompositeAbilityComponentBluePrint { abilityContainers = parts })
+                .System<CompositeAbilitySystem>();
 
         /// <summary>The effect of the projectile's appearance, and for one that flies that of its end.</summary>
         public EntityContainer Plays(

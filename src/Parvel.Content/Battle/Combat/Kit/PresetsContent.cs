@@ -37,12 +37,10 @@ public sealed class PresetsContent : ContentModule
     private void DefineEntries()
     {
         Ability(Ready).Usable(CanAct);
-        Ability(WithoutCooldown).System<ExecuteAbilitySystem>(WorldSides.Both);
-        Ability(WithCooldown).System<ExecuteWithCooldownAbilitySystem>(WorldSides.Both);
-        Ability(WithCooldownAfterConfirm).System<ExecuteWithCooldownAfterConfirmAbilitySystem>(WorldSides.Both);
-        Ability(Animation)
-            .System<NotifyClientAbilityExecutionSystem>()
-            .System<AttackAnimationSystem>(WorldSides.Server);
+        Ability(WithoutCooldown).System<ExecuteAbilitySystem>();
+        Ability(WithCooldown).System<ExecuteWithCooldownAbilitySystem>();
+        Ability(WithCooldownAfterConfirm).System<ExecuteWithCooldownAfterConfirmAbilitySystem>();
+        Ability(Animation).System<NotifyClientAbilityExecutionSystem>().System<AttackAnimationSystem>();
         Ability(Reveal).System<DeclassifyAbilitySystem>().System<ResetPassiveHealingAbilitySystem>();
         Ability(Passive)
             .With<PassiveAbilityTag>()
@@ -62,7 +60,7 @@ public sealed class PresetsContent : ContentModule
                     AbilityOwnerPredicates = new(CanAct),
                 }
             )
-            .System<AbilityChargesSystem>(WorldSides.Server);
+            .System<AbilityChargesSystem>();
 
         Ability(Aimed, Animation, Reveal)
             .With<ProjectileAttackTagComponent>()
