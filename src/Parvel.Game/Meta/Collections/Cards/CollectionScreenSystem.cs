@@ -14,9 +14,10 @@ public abstract class CollectionScreenSystem : MenuScreenSystem
     {
         Cards = Owner.GetCollectionCardsComponent();
         View = Owner.RequireView<CollectionCardsMonoComponent>();
+        // A page told that no collection is shown has nothing to draw: each system reads the shown one, and threw.
         Cards.OnVisualDataChanged += () =>
         {
-            if (Cards.SelectedCollectionVisualData is { Id: not 0 })
+            if (Cards.SelectedCollectionVisualData is not null)
                 SetVisual();
         };
     }
