@@ -21,15 +21,17 @@ public sealed class AuthoredDataTests : IDisposable
             { RoomContent.Services, WorldSides.Server, "team bots" },
             { "BuildingPlace_Faction0_Map_Tower", WorldSides.Server, "preset building" },
             { "BuildingRandomOrCentralZone_1_10sec", WorldSides.Server, "storm timing" },
-            { "Projectile_Base_Homing", WorldSides.Both, "flight height" },
-            { "CatapultFlight", WorldSides.Both, "turned seats" },
+            { "Projectile_Base_Homing", WorldSides.Client, "flight height" },
+            { "Projectile_Base_Homing", WorldSides.Server, "flight height" },
+            { "CatapultFlight", WorldSides.Client, "turned seats" },
+            { "CatapultFlight", WorldSides.Server, "turned seats" },
         };
 
     [Theory]
     [MemberData(nameof(Cases))]
     public void An_entity_gets_the_data_that_its_systems_read(string container, WorldSides side, string what)
     {
-        using var hosted = new HostedWorld(host, "check", side == WorldSides.Both ? WorldSides.Server : side);
+        using var hosted = new HostedWorld(host, "check", side);
         var entity = host.Catalogue.Get<EntityContainer>(container).GetEntityModel(hosted.World);
 
         Assert.True(Holds(entity, what), $"{container} has no {what}");
