@@ -80,9 +80,6 @@ public sealed class BinaryReadStream : IBinaryReadStream
         return true;
     }
 
-    /// <summary>Reads a text that was written without a maximum length, as the client writes those of its frames.</summary>
-    public bool TryReadString([NotNullWhen(true)] out string? value) => TryReadString(out value, MaxStringLength);
-
     private bool TryReadRawBytes(int prefixBits, out ReadOnlyMemory<byte> bytes)
     {
         var length = (int)ReadInternal(prefixBits);

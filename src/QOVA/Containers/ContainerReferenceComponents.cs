@@ -27,7 +27,7 @@ public sealed class CustomEntityContainerComponent
     // of the one it received lost the container that it names.
     public void BeforeSync() => ContainerGUID = CustomContainer?.AssetGUID ?? ContainerGUID;
 
-    public void AfterSync() => CustomContainer = new EntityContainerReference(ContainerGUID ?? "");
+    public void AfterSync() => CustomContainer = new EntityContainerReference(ContainerGUID!);
 
     public override void Clone(IComponent from) =>
         CustomContainer = ((CustomEntityContainerComponent)from).CustomContainer;

@@ -344,7 +344,7 @@ public sealed class RecordLayoutTests
     }
 
     [Fact]
-    public void ANilListThatItsReadersWouldCrashOnArrivesEmpty()
+    public void ANilListStaysAbsentUnlessTheComponentsOwnHooksWouldCrashOnIt()
     {
         var resolvers = ResolversMap.Instance;
         var (cooldowns, statuses, modifiers) = (
@@ -357,7 +357,7 @@ public sealed class RecordLayoutTests
         resolvers.FillComponentFromBytes(new(Convert.FromHexString("91c0")), statuses);
         resolvers.FillComponentFromBytes(new(Convert.FromHexString("91c0")), modifiers);
 
-        Assert.Empty(cooldowns.ActiveCooldowns);
+        Assert.Null(cooldowns.ActiveCooldowns);
         Assert.Equal(Convert.FromHexString("9190"), resolvers.SerializeComponent(statuses));
         Assert.Empty(modifiers.SerializedModifiers);
     }

@@ -199,15 +199,16 @@ public sealed class PredicateTests : BattleFixture
     [Fact]
     public void A_craft_is_ready_while_its_faction_has_no_cooldown_for_it()
     {
-        Spawn(
-            Side(1),
-            new ResourceManagementTagComponent(),
-            new CraftCooldownsComponent { ActiveCooldowns = [CooldownMecha] }
-        );
+        var cooldowns = new CraftCooldownsComponent { ActiveCooldowns = [CooldownMecha] };
+        Spawn(Side(1), new ResourceManagementTagComponent(), cooldowns);
         var hero = Spawn(Side(1), new FactionComponent());
 
         Assert.False(new CraftCooldownPredicate { CounterId = CooldownMecha }.IsReady(hero, default));
         Assert.True(new CraftCooldownPredicate { CounterId = CooldownLama }.IsReady(hero, default));
+
+        // A record that carried nil leaves the list absent: no cooldown runs.
+        cooldowns.ActiveCooldowns = null;
+        Assert.True(new CraftCooldownPredicate { CounterId = CooldownMecha }.IsReady(hero, default));
     }
 
     [Fact]

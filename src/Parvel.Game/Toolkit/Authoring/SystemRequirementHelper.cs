@@ -27,6 +27,9 @@ public static class SystemRequirementHelper
 
     private static float Aspect => (float)Screen.Width / Screen.Height;
 
-    /// <summary>The platform's API level, or 0 where it has none.</summary>
-    public static int GetSDKLevel() => OperatingSystem.IsAndroid() ? Environment.OSVersion.Version.Major : 0;
+    /// <summary>
+    /// The platform's API level, which only the handheld build's native bridge can read. This build has no such bridge,
+    /// so the read always fails and gives 0; the system's version number is no API level.
+    /// </summary>
+    public static int GetSDKLevel() => 0;
 }

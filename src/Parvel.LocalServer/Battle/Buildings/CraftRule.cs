@@ -176,5 +176,5 @@ public sealed class CraftRule : Rule, IUpdatable, IHandle<ChangeResourceIntentCo
     }
 
     private List<int> RunningCooldowns(int faction) =>
-        Match.FactionManagers[faction].Edit<CraftCooldownsComponent>().ActiveCooldowns;
+        Match.FactionManagers[faction].Edit<CraftCooldownsComponent>().ActiveCooldowns!;
 }

@@ -6,17 +6,15 @@ public readonly record struct CraftCooldownsChangedCommand(CraftCooldownsCompone
 /// <summary>The crafts that a faction must wait for.</summary>
 public sealed class CraftCooldownsComponent : NetworkVersionedBaseComponent, IAfterSerializationComponent
 {
-    /// <summary>The ids of the cooldown counters that are running.</summary>
+    /// <summary>The ids of the cooldown counters that are running; a record that carries nil leaves none.</summary>
     [Field(0)]
-    public List<int> ActiveCooldowns = [];
+    public List<int>? ActiveCooldowns = [];
 
     /// <summary>The seconds that remain of each, as the client counts them.</summary>
     public readonly Dictionary<int, float> CooldownTicks = [];
 
     public void AfterSync()
     {
-        // A record may carry nil for the list, and the craft predicate and the cooldown system would crash on it.
-        ActiveCooldowns ??= [];
         if (Owner.IsInited())
             Owner.World.Command(new CraftCooldownsChangedCommand(this));
     }

@@ -42,7 +42,8 @@ public sealed class CraftCooldownsGlobalSystem
         if (!IsFriendly(command.Component.Owner))
             return;
 
-        foreach (var id in command.Component.ActiveCooldowns)
+        // A replicated record may leave the list absent, which means that no cooldown runs.
+        foreach (var id in command.Component.ActiveCooldowns ?? [])
         {
             if (convertCooldowns.TryGetValue(id, out var seconds))
                 command.Component.CooldownTicks.TryAdd(id, seconds);

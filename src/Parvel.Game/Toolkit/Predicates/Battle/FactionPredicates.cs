@@ -45,5 +45,6 @@ public sealed class CraftCooldownPredicate : IPredicate
     public bool IsReady(EntityRef target, EntityRef owner) =>
         target.TryGetQovaComponent(out FactionComponent? faction)
         && faction.FactionResourceManager.TryGetQovaComponent(out CraftCooldownsComponent? cooldowns)
-        && !cooldowns.ActiveCooldowns.Contains(CounterId);
+        // A replicated record may leave the list absent, which means that no cooldown runs.
+        && cooldowns.ActiveCooldowns?.Contains(CounterId) is not true;
 }
