@@ -19,6 +19,10 @@ public static class EntityExtensions
         entity is { State: EntityState.Initialization or EntityState.Alive, World.IsDisposing: false };
 
     /// <summary>The name of the container that the entity was built from.</summary>
+    /// <remarks>
+    /// A container id whose name is not set (a pooled one, or one read from the wire without it) also answers the
+    /// default name: callers hash and compare the name as text, and a null one would throw there.
+    /// </remarks>
     public static string GetContainerName<TEntity>(this TEntity entity)
         where TEntity : IEntity => entity is null ? "" : entity.GetActorContainerID()?.ID ?? DefaultContainerName;
 

@@ -11,13 +11,13 @@ public readonly struct EntityRef : IEntity, IEquatable<EntityRef>
 {
     private readonly Entity entity;
     private readonly int generation;
-    private readonly int guidHash;
+    private readonly int hasCode;
 
     private EntityRef(Entity entity)
     {
         this.entity = entity;
         generation = entity.Generation;
-        guidHash = entity.GUID.GetHashCode();
+        hasCode = entity.GUID.GetHashCode();
     }
 
     /// <summary>Whether the reference is valid, whatever the state of its entity.</summary>
@@ -54,6 +54,7 @@ public readonly struct EntityRef : IEntity, IEquatable<EntityRef>
 
     public List<ISystem> GetAllSystems => Entity?.GetAllSystems;
 
+    // A null entity has no generation or GUID to read: it converts to the empty reference rather than failing.
     public static EntityRef CreateRef(Entity entity) => entity is null ? default : new(entity);
 
     public static implicit operator EntityRef(Entity entity) => CreateRef(entity);
@@ -137,12 +138,12 @@ public readonly struct EntityRef : IEntity, IEquatable<EntityRef>
 
     /// <summary>One-sided: a stale reference equals the empty one, but not the other way round.</summary>
     public bool Equals(EntityRef other) =>
-        (ReferenceEquals(entity, other.entity) && generation == other.generation && guidHash == other.guidHash)
+        (ReferenceEquals(entity, other.entity) && generation == other.generation && hasCode == other.hasCode)
         || (other.entity is null && !HasEntity);
 
     public override bool Equals(object obj) => obj is EntityRef other ? Equals(other) : obj is null && !HasEntity;
 
-    public override int GetHashCode() => guidHash;
+    public override int GetHashCode() => hasCode;
 
     public override string ToString() =>
         entity is null
