@@ -1,6 +1,7 @@
 namespace QOVAFramework.Core;
 
 /// <summary>What happened to a component.</summary>
+[Flags]
 public enum ChangeTypes
 {
     None = 0,

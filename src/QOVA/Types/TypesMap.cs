@@ -37,7 +37,7 @@ public static class TypesMap
     }
 
     /// <summary>Binds a system's reactions with the setter of its own class, whatever type it is passed as.</summary>
-    public static void BindSystem<T>(T system)
+    public static void BindSystem<T>(in T system)
         where T : ISystem => Tables.SystemSetters[system.GetType()].BindSystem(system);
 
     public static void UnBindSystem<T>(T system)
@@ -88,7 +88,8 @@ public static class TypesMap
         return default;
     }
 
-    public static T GetQOVAComponent<T>(this EntityRef owner, QOVAMask mask) => (T)owner.GetAllComponents[mask.Index];
+    public static T GetQOVAComponent<T>(this EntityRef owner, in QOVAMask mask) =>
+        (T)owner.GetAllComponents[mask.Index];
 
 #nullable restore annotations
 

@@ -20,6 +20,16 @@ public sealed class DescriptionTests
     }
 
     [Fact]
+    public void The_check_lowers_the_text_first_while_the_filter_reads_it_as_it_stands()
+    {
+        // The Kelvin sign lowers to "k", yet compared without regard to case it matches neither "k" nor "K".
+        ExpletivesChecker.Instance = new("kill");
+
+        Assert.True(ExpletivesChecker.HasExpletives("\u212Aill"));
+        Assert.Equal("\u212Aill", ExpletivesChecker.FilterExpletives("\u212Aill"));
+    }
+
+    [Fact]
     public void A_word_of_asterisks_is_masked_once()
     {
         ExpletivesChecker.Instance = new("*");

@@ -24,10 +24,14 @@ public sealed class ExpletivesChecker(string wordList)
         set => Published<ExpletivesChecker>.Value = value;
     }
 
-    public static bool HasExpletives(string? text) =>
-        text is not null
-        && Instance is { } checker
-        && checker.expletiveWords.Any(word => FindWhole(text, word, 0) >= 0);
+    public static bool HasExpletives(string? text)
+    {
+        if (text is null || Instance is not { } checker)
+            return false;
+
+        var lowered = text.ToLowerInvariant();
+        return checker.expletiveWords.Any(word => FindWhole(lowered, word, 0) >= 0);
+    }
 
     [return: NotNullIfNotNull(nameof(text))]
     public static string? FilterExpletives(string? text) =>

@@ -13,9 +13,9 @@ public sealed class ColliderTrigger(SceneObject trigger)
 /// <summary>The trigger zones of an entity's view by id, with the entities that stand in each.</summary>
 public sealed class ColliderTriggerComponent : BaseComponent, IClientSide, IInitable, INeedView
 {
-    public readonly Dictionary<int, HashSet<EntityRef>> InsideTriggerEntities = [];
-
     private readonly Dictionary<int, ColliderTrigger> triggers = [];
+
+    public readonly Dictionary<int, HashSet<EntityRef>> InsideTriggerEntities = [];
 
     public IReadOnlyDictionary<int, ColliderTrigger> Triggers => triggers;
 

@@ -5,7 +5,7 @@ namespace QOVAFramework.Core;
 /// <summary>Makes snapshots that only name their container, and expands them from the loaded templates.</summary>
 public static class ReferenceExtensions
 {
-    public static List<IReferenceCreationObserver> Observers { get; } = [];
+    public static readonly List<IReferenceCreationObserver> Observers = [];
 
     public static EntityResolver CreateReference(
         this EntityContainer container,
@@ -25,7 +25,13 @@ public static class ReferenceExtensions
     public static List<EntityResolver> CreateReferences(
         this IEnumerable<EntityContainer> containers,
         ReferenceCreationContext? context = null
-    ) => [.. containers.Select(container => container.CreateReference(context))];
+    )
+    {
+        var references = new List<EntityResolver>(containers is ICollection<EntityContainer> known ? known.Count : 8);
+        foreach (var container in containers)
+            references.Add(container.CreateReference(context));
+        return references;
+    }
 
     public static EntityResolver CreateReference(this EntityRef entity, ReferenceCreationContext? context = null)
     {
@@ -51,23 +57,39 @@ public static class ReferenceExtensions
 
     public static bool TryGetEntityResolver(int reference, Guid guid, out EntityResolver snapshot)
     {
-        snapshot = default;
+        // Before the templates are loaded there is no template to find.
         if (DBContainerResolversMap.Instance is not { } map || !map.Resolvers.TryGetValue(reference, out var template))
+        {
+            snapshot = default;
             return false;
+        }
 
+        snapshot = GetEntityResolver(template, guid);
+        return true;
+    }
+
+    internal static EntityResolver GetEntityResolver(DBContainerResolver template, Guid guid)
+    {
         // The extras come last, so that they win when the snapshot is loaded.
         var extras = template.DbEntityResolvers?.GetValueOrDefault(guid) ?? default;
-        snapshot = new EntityResolver
+        return new EntityResolver
         {
             Name = "",
             Guid = guid,
             Components = MergeList(template.Common.Components, extras.Components),
             Systems = MergeList(template.Common.Systems, extras.Systems),
         };
-        return true;
     }
 
-    private static List<T> MergeList<T>(List<T>? common, List<T>? special) => [.. common ?? [], .. special ?? []];
+    internal static List<T> MergeList<T>(List<T>? common, List<T>? special)
+    {
+        var merged = new List<T>((common?.Count ?? 0) + (special?.Count ?? 0));
+        if (common is not null)
+            merged.AddRange(common);
+        if (special is not null)
+            merged.AddRange(special);
+        return merged;
+    }
 
     private static void Announce(EntityRef entity, ReferenceCreationContext? context)
     {
