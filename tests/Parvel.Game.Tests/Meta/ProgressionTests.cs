@@ -37,6 +37,18 @@ public sealed class ProgressionTests : INow
         Assert.Equal(expected, state.GetPurchaseState(Sell("bundle", rewards), this));
 
     [Fact]
+    public void A_hero_class_is_unlocked_once_won_or_when_it_is_the_starting_class()
+    {
+        catalogue.Classes.Add(ClassIdentifierMap.DefaultClass).IsHero = true;
+        Assert.Equal(
+            [false, true, true, true],
+            new[] { OtherHero, Farmer, ClassIdentifierMap.DefaultClass, 99 }.Select(state.IsUnlockedClass)
+        );
+        state.AddReward(OtherHero);
+        Assert.True(state.IsUnlockedClass(OtherHero));
+    }
+
+    [Fact]
     public void A_chain_opens_one_product_at_a_time()
     {
         Product[] chain = [Sell("first", Hero), Sell("second", FarmerSkin), Sell("third", Hero), Sell("fourth", Coins)];

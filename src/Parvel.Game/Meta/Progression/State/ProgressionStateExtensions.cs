@@ -35,9 +35,12 @@ public static class ProgressionStateExtensions
 
         public bool ContainsReward(int rewardId) => state.Rewards.Contains(rewardId);
 
-        /// <summary>Only a hero has to be won; every other class is everyone's.</summary>
+        /// <summary>Only a hero has to be won; every other class, and the class everyone starts with, is everyone's.</summary>
         public bool IsUnlockedClass(int classId) =>
-            !Catalogue.Classes.TryGetValue(classId, out var entry) || !entry.IsHero || state.ContainsReward(classId);
+            !Catalogue.Classes.TryGetValue(classId, out var entry)
+            || !entry.IsHero
+            || classId == ClassIdentifierMap.DefaultClass
+            || state.ContainsReward(classId);
 
         /// <summary>Whether the player has taken the collection that is shown as current.</summary>
         public bool IsLockedCurrentCollection() => state.UnlockedCollections.Contains(state.CurrentCollectionId);
