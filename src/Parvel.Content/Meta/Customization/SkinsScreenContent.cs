@@ -23,6 +23,8 @@ public sealed class SkinsScreenContent : ContentModule
             )
             .System<CustomizeSelectSkinUISystem>()
             .System<CustomizeSkinFilterSystem>()
+            .System<CustomizeSelectDeathEffectUISystem>()
+            .System<CustomizeSelectStepsEffectUISystem>()
             .System<ScrollToActiveElementUISystem>();
     }
 
