@@ -13,11 +13,7 @@ public sealed class ClanNewsItemMonoComponent : Behaviour
 
     public Sprite? Icon
     {
-        set
-        {
-            icon.Sprite = value;
-            icon.SceneObject.SetActive(value is not null);
-        }
+        set => icon.Sprite = value;
     }
 
     public string Title
