@@ -26,6 +26,9 @@ public sealed class CollectionTrophyRoadSystem
     private int PreviousCollectionID => CurrentIndex > 0 ? road.Steps.GetAt(CurrentIndex - 1).Key : CurrentIndex;
     private int NextCollectionID => road.Steps.Keys.Skip(CurrentIndex + 1).FirstOrDefault(None);
 
+    // The header's gold is left to the header, which hands it the amount, animated, at every change of the user data.
+    // A second hand-over of that same amount, from an observer of the gold here, would show it at once and so cut the
+    // running count short: the number would jump to its end on every gain.
     public override void InitSystem()
     {
         road = Owner.RequireView<CollectionTrophyRoadMonoComponent>();
@@ -44,9 +47,6 @@ public sealed class CollectionTrophyRoadSystem
 
     public void UpdateLocal()
     {
-        if (!road.SceneObject.ActiveInHierarchy)
-            return;
-
         foreach (var (_, step) in road.Steps)
             step.UpdateGlowAnimation();
     }
@@ -116,7 +116,9 @@ public sealed class CollectionTrophyRoadSystem
         road.CompleteCurrentCollection(CurrentId, NextCollectionID);
     }
 
-    // In batches, so that a long road does not stall a frame.
+    // In batches, so that a long road does not stall a frame. An opened collection that is still offered is laid out
+    // once: listed twice, its step would take the order state of its second place, so that the road's first step lost
+    // its start, or a step within the road was drawn as its end and the true last step as one in the middle.
     private async Task FillTrophyRoad()
     {
         int[] ids = [.. Progress.UnlockedCollections.Keys.Union(Progress.AvailableCollections.Select(id => id.Value))];
