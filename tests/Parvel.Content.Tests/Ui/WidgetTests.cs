@@ -84,6 +84,20 @@ public sealed class WidgetTests : UiFixture
     }
 
     [Fact]
+    public void A_second_update_of_a_currency_to_the_same_amount_ends_its_run_at_once()
+    {
+        var gold = MenuHeader.Wallet().Spawn().Get<MetaHeaderScreenMonoComponent>()!.metaGoldWidget!;
+        gold.Init(0);
+
+        gold.UpdateCurrencies(1000);
+        Host.RunFor(0.05f);
+        Assert.True(gold.CurrencyText.InChange);
+
+        gold.UpdateCurrencies(1000);
+        Assert.Equal(("1000", false), (gold.CurrencyText.Label.Text, gold.CurrencyText.InChange));
+    }
+
+    [Fact]
     public void A_run_to_the_number_already_shown_leaves_the_pace_of_the_next_run()
     {
         var number = SpawnNumber();

@@ -3,17 +3,39 @@ namespace Systems;
 /// <summary>Lists the hero and transport classes, each in the skin that it wears.</summary>
 public sealed class CustomizeUISystem
     : MenuScreenSystem,
+        IUpdatable,
+        IBeforeDisposeSystem,
         IReactGlobalCommand<UserDataUpdatedCommand>,
         IReactCommand<EnableUICommand>
 {
     private readonly Dictionary<int, CustomizeActorPanel> panels = [];
+    private IDataObserver? currencyObserver;
 
     private IEnumerable<ClassDescriptionData> Classes => Single<ClassDescriptionsComponent>().Descrtions;
 
     public override void InitSystem()
     {
+        Header.metaGoldWidget?.Init(Gold);
+        currencyObserver = Consts.ObserverBuilder.Build(
+            Progress.GetCurrencyAmount(ProgressionCurrencyIdentifierMap.CurrencyGold),
+            Consts.AllKeysPolicy
+        );
+        currencyObserver.Changed += UpdateCurrencyWidget;
+        currencyObserver.Activate();
         InitCharacterPanels();
         ReportReady();
+    }
+
+    public void UpdateLocal()
+    {
+        if (currencyObserver is { IsMarkChanged: true })
+            currencyObserver.CompleteChanges();
+    }
+
+    public void BeforeDispose()
+    {
+        if (currencyObserver is not null)
+            currencyObserver.Changed -= UpdateCurrencyWidget;
     }
 
     public void CommandGlobalReact(UserDataUpdatedCommand command) => Header.metaGoldWidget?.UpdateCurrencies(Gold);
@@ -50,6 +72,13 @@ public sealed class CustomizeUISystem
             panel.SceneObject.SetActive(true);
             Fill(panel, description);
         }
+    }
+
+    private void UpdateCurrencyWidget(IDataObserver observer)
+    {
+        Header.metaGoldWidget?.UpdateCurrencies(Gold);
+        if (observer.IsMarkChanged)
+            observer.CompleteChanges();
     }
 
     private void Fill(CustomizeActorPanel panel, ClassDescriptionData description) =>

@@ -20,6 +20,9 @@ public sealed class CollectionCardsSystem
     private bool isWaitUserUpdate;
     private int cardsBeforeDraw;
 
+    // The header's gold is left to the header, which hands it the amount, animated, at every change of the user data.
+    // A second hand-over of that same amount, from an observer of the gold here, would show it at once and so cut the
+    // running count short: the number would jump to its end on every gain.
     public override void InitSystem()
     {
         base.InitSystem();
