@@ -316,7 +316,7 @@ public sealed class WidgetTests : UiFixture
                 new StateRectTransformInfo().LocalRotation,
                 new StateRectTransformInfo().LocalScale,
                 new StateLayoutElementInfo().MinWidth,
-                new StateAnimatorInfo().Kind
+                new StateAnimatorInfo().parameter.Kind
             )
         );
         Assert.Equal((1, 1), new StateRepeatedImageInfo().Repeats);
@@ -335,6 +335,31 @@ public sealed class WidgetTests : UiFixture
         label.Styles = FontStyles.Italic;
         look.Take(label);
         Assert.Equal((true, false, true), (look.Bold, look.Italic, look.Strikethrough));
+    }
+
+    [Fact]
+    public void An_animator_state_takes_the_parameter_named_like_it_and_sets_it_by_its_kind()
+    {
+        var controller = new AnimatorController(
+            [
+                new AnimatorParameter("Level", AnimatorParameterKind.Int, 3),
+                new AnimatorParameter("Lit", AnimatorParameterKind.Bool, 1),
+            ],
+            new AnimatorLayer([new("Idle")], [])
+        );
+        var source = Box().Spawn().Add(new Animator { Controller = controller });
+        var target = Box().Spawn().Add(new Animator { Controller = controller });
+        target.SetInt("Level", 0);
+        target.SetBool("Lit", false);
+
+        foreach (var name in new[] { "Level", "Lit" })
+        {
+            var state = new StateAnimatorInfo { Name = name };
+            state.Take(source);
+            state.Apply(target);
+        }
+
+        Assert.Equal((3, true), (target.GetInt("Level"), target.GetBool("Lit")));
     }
 
     private static TextMeshBENumber SpawnNumber()

@@ -16,6 +16,15 @@ public sealed record AnimatorParameter(string Name, AnimatorParameterKind Kind, 
 {
     public AnimatorId Id { get; } = Name;
 
+    /// <summary>The default as an integer parameter reads it.</summary>
+    public int IntValue => (int)Default;
+
+    /// <summary>The default as a float parameter reads it.</summary>
+    public float FloatValue => Default;
+
+    /// <summary>The default as a bool parameter reads it.</summary>
+    public bool BoolValue => Default != 0;
+
     /// <summary>A bool that is true, or a trigger that is set.</summary>
     public static implicit operator AnimatorCondition(AnimatorParameter flag) => flag.IsNot(0);
 

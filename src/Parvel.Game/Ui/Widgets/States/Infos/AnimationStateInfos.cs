@@ -14,23 +14,21 @@ public sealed class StateAnimationInfo : StateInfo<ClipPlayer>
 /// <summary>Sets the animator's parameter that is named like the state.</summary>
 public sealed class StateAnimatorInfo : StateInfo<Animator>
 {
-    public AnimatorParameterKind Kind { get; set; }
-
-    /// <summary>The number, or 1 for true.</summary>
-    public float Value { get; set; }
+    /// <summary>The kind of the parameter and the value that the state gives it.</summary>
+    public AnimatorParameter parameter = new("", AnimatorParameterKind.Float);
 
     public override void Apply(Animator target)
     {
-        switch (Kind)
+        switch (parameter.Kind)
         {
             case AnimatorParameterKind.Float:
-                target.SetFloat(Name, Value);
+                target.SetFloat(Name, parameter.FloatValue);
                 break;
             case AnimatorParameterKind.Int:
-                target.SetInt(Name, (int)Value);
+                target.SetInt(Name, parameter.IntValue);
                 break;
             case AnimatorParameterKind.Bool:
-                target.SetBool(Name, Value != 0);
+                target.SetBool(Name, parameter.BoolValue);
                 break;
             case AnimatorParameterKind.Trigger:
                 target.SetTrigger(Name);
@@ -40,7 +38,7 @@ public sealed class StateAnimatorInfo : StateInfo<Animator>
 
     public override void Take(Animator target)
     {
-        if (target.Parameters.FirstOrDefault(each => each.Name == Name) is { } parameter)
-            (Kind, Value) = (parameter.Kind, parameter.Default);
+        if (target.Parameters.FirstOrDefault(each => each.Name == Name) is { } found)
+            parameter = found;
     }
 }
