@@ -12,8 +12,6 @@ public sealed class ColliderToBoundMonoComponent : Behaviour, IHaveActor
     public HitDepthModeType HitDepthMode;
     public float projectileHitDepth;
 
-    public EntityRef Actor { get; set; }
-
     private bool isColliderLookedUp;
 
     public Collider? Collider
@@ -29,4 +27,6 @@ public sealed class ColliderToBoundMonoComponent : Behaviour, IHaveActor
             return field;
         }
     }
+
+    public EntityRef Actor { get; set; }
 }
