@@ -38,6 +38,33 @@ public sealed class AuthoredDataTests : IDisposable
         entity.QovaDestroy();
     }
 
+    [Fact]
+    public void Two_entities_run_the_tutorial_apart_over_the_same_graphs()
+    {
+        // The local server's rooms run side by side: one scenario for both would have each run take the other's holders.
+        using var hosted = new HostedWorld(host, "check", WorldSides.Server);
+        var container = host.Catalogue.Get<EntityContainer>("GameLogic");
+        var (first, second) = (
+            container.GetEntityModel(hosted.World).GetTutorialConfigComponent().Scenario,
+            container.GetEntityModel(hosted.World).GetTutorialConfigComponent().Scenario
+        );
+
+        Assert.NotSame(first, second);
+        Assert.NotEmpty(first.Phases);
+        Assert.Equal(first.Phases.Select(phase => phase.Name), second.Phases.Select(phase => phase.Name));
+        Assert.All(
+            first.Phases.Zip(second.Phases),
+            pair =>
+            {
+                Assert.NotSame(pair.First.StrategyGroup, pair.Second.StrategyGroup);
+                Assert.Equal(
+                    pair.First.StrategyGroup.Strategies.Select(each => each.Strategy),
+                    pair.Second.StrategyGroup.Strategies.Select(each => each.Strategy)
+                );
+            }
+        );
+    }
+
     private static bool Holds(EntityRef entity, string what) =>
         what switch
         {

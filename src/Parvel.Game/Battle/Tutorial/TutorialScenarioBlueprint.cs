@@ -57,6 +57,21 @@ public sealed class TutorialScenarioBlueprint : Asset, ITutorialScenario
 
     public TutorialScenarioPhaseBlueprint? ActivePhase => IsStopped ? null : Phases[acitvePhaseIndex];
 
+    /// <summary>The same phases over the same graphs, with a run of their own: holders, the running phase, its end.</summary>
+    public TutorialScenarioBlueprint ForOneRun() =>
+        new()
+        {
+            Name = Name,
+            Phases =
+            [
+                .. Phases.Select(phase => new TutorialScenarioPhaseBlueprint
+                {
+                    Name = phase.Name,
+                    StrategyGroup = new StrategyGroup(phase.StrategyGroup.Strategies.Select(each => each.Strategy)),
+                }),
+            ],
+        };
+
     public void Init(Action<int, string> onPhaseEnded)
     {
         acitvePhaseIndex = NoPhase;
