@@ -68,9 +68,8 @@ public sealed partial class ProgressionCollectionElementIdentifier : IdentifierC
 )]
 public sealed partial class RatingLockRewardIdentifier : IdentifierContainer;
 
-/// <summary>Names a reward that is sold for gold.</summary>
-[Identifiers]
-public sealed partial class SoftCurrencyLockRewardIdentifier : IdentifierContainer;
+/// <summary>Names a reward that is sold for gold. No name of this kind is a constant, so it has no table.</summary>
+public sealed class SoftCurrencyLockRewardIdentifier : IdentifierContainer;
 
 /// <summary>Names a season's set of league rewards.</summary>
 [Identifiers(
