@@ -6,7 +6,7 @@ namespace Systems;
 
 /// <summary>
 /// Tells the platform's frame-time service which screen the player is on, so that frame times can be told apart by
-/// screen; the profiler shows the screen that they are filed under.
+/// screen.
 /// </summary>
 public sealed class AptStartSystem : BaseSystem, IClientSide, IUpdatable
 {

@@ -74,6 +74,8 @@ public abstract class ShopProductViewInitialization(ShopUISystem shop) : IShopPr
         card.SceneObject.SetActive(true);
         card.SoldOutView.SetActive(false);
         card.RatingLockRoot?.SetActive(false);
+        // An offer that has run out keeps its price button shut. Opened again as the shop is shown again, a press on
+        // it met an offer no longer on sale and opened the window of a locked hero, though the hero was the player's.
         card.PriceButton.Interactable = !card.TimeOutView.ActiveSelf;
         await InitView(card, spawn);
         state = InitState.Init;
