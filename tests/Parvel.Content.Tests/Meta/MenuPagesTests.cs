@@ -475,6 +475,8 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.Equal("1:P0", Fill(Board(own: 0, 10)));
         Assert.Equal("1:P1 2:P2 3:P0", Fill(Board(own: 2, 30, 50, 50)));
         Assert.Equal("2", page.usersList.usersListItemSelfTop.ratingPlace.Text);
+        var marks = page.usersList.usersListParent.GetAllInChildren<LeagueListItemMonoComponent>();
+        Assert.Equal([0, 1, 0], marks.Select(row => row.playerState.State));
         Assert.Equal("1:P1 2:P0", Fill(Board(own: 0, 10, 20)));
 
         string Fill(SeasonLeagueRatingListData board)

@@ -80,6 +80,8 @@ public sealed class LeaguesScreenContent : ContentModule
                 PlayerRow(out var template).Hidden()
             )
             .Grow();
+        // The pinned copies only ever show the player's own row, so they wear its look from the start.
+        top.playerState.State = bottom.playerState.State = 1;
         list = new()
         {
             usersListParent = rows,

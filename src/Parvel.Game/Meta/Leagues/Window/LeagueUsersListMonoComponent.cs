@@ -34,18 +34,18 @@ public sealed class LeagueUsersListMonoComponent : Behaviour
         {
             row.SceneObject.SetActive(position < entries.Count);
             if (position < entries.Count)
+            {
                 Fill(row, position);
+                row.SetPlayerState(position == ownPosition);
+            }
         }
 
         usersListItemSelfInstance = instances[ownPosition];
         Fill(usersListItemSelfTop, ownPosition);
         Fill(usersListItemSelfBottom, ownPosition);
 
-        void Fill(LeagueListItemMonoComponent row, int position)
-        {
+        void Fill(LeagueListItemMonoComponent row, int position) =>
             row.SetInfo(position + 1, entries[position].UserName, entries[position].Rating);
-            row.SetPlayerState(position == ownPosition);
-        }
     }
 
     protected override void OnUpdate()

@@ -12,7 +12,7 @@ public sealed class MainScreenButtonsSystem : BaseSystem, INeedView, IClientSide
     public override void InitSystem()
     {
         OnClick<OkButtonMonoComponent>(() => OneAtATime(StartSearch).Forget());
-        OnClick<CancelButtonMonoComponent>(() => OneAtATime(CancelSearch).Forget());
+        OnClick<CancelButtonMonoComponent>(() => CancelThenStop().Forget());
         OnClick<LeagueButtonMonoComponent>(() => ShowScreen(LeagueWindowUIIdentifier));
         OnClick<CollectionButtonMonoComponent>(() => ShowScreen(CollectionTrophyRoadScreenUIIdentifier));
         OnClick<CustomizeButtonMonoComponent>(() => ShowScreen(CustomizeScreenUIIdentifier));
@@ -67,7 +67,17 @@ public sealed class MainScreenButtonsSystem : BaseSystem, INeedView, IClientSide
         await world.Connections.SendMessage(RoleNames.User, new StartSearchGameQvdRequest(config.FastedRegionId));
     }
 
-    private async Task CancelSearch(World world)
+    private async Task CancelThenStop()
+    {
+        if (isRequestPending)
+            return;
+
+        var world = World;
+        await OneAtATime(CancelSearch);
+        world.Command(new StopFindMatchCommand());
+    }
+
+    private static async Task CancelSearch(World world)
     {
         var connections = world.Connections;
         var user = world.GetSingleComponent<UserDataHolderComponent>().UserData;
@@ -80,7 +90,5 @@ public sealed class MainScreenButtonsSystem : BaseSystem, INeedView, IClientSide
             await connections.SendMessage(RoleNames.User, new StopSearchGameQvdRequest());
         if (!keepsParty)
             await connections.SendMessage(RoleNames.User, new LeaveFromPartyMessage());
-        if (!world.IsDisposing)
-            world.Command(new StopFindMatchCommand());
     }
 }
