@@ -846,6 +846,32 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.All([900, 600, 500], gold => Assert.True(Priced(gold).PriceButton.Interactable));
     }
 
+    /// <summary>
+    /// A card's label stands exactly when its product has one, in the label's state; the discount needs its percent
+    /// too, the old price only the discount; and a product sold for real money has no id of its own.
+    /// </summary>
+    [Fact]
+    public void A_cards_label_discount_and_old_price_follow_its_product()
+    {
+        OpenWholeShop();
+        var cards = World.GetSingleComponent<ShopConfigComponent>().Products;
+        (bool Label, int State, bool Discount, bool OldPrice) Marks(string id) =>
+            (
+                cards[id].LabelState.SceneObject.ActiveSelf,
+                cards[id].LabelState.State,
+                cards[id].Discount.ActiveSelf,
+                cards[id].OldPrice.SceneObject.ActiveSelf
+            );
+
+        Assert.Equal((true, 1, true, true), Marks(HeroSkinsContent.LimitedOffer));
+        Assert.Equal("1400", cards[HeroSkinsContent.LimitedOffer].OldPrice.Text);
+        var plain = Marks("parvel_FarmerFrostSkin");
+        Assert.Equal((false, false, false), (plain.Label, plain.Discount, plain.OldPrice));
+        var forMoney = cards.Values.Where(card => !card.CurrencyIcon.ActiveSelf).ToList();
+        Assert.NotEmpty(forMoney);
+        Assert.All(forMoney, card => Assert.Equal(SimpleShopProductViewInitialization.NoId, card.ProductId));
+    }
+
     [Fact]
     public void Every_tab_brings_its_section_to_the_strips_left_edge_as_far_as_the_strip_reaches()
     {
