@@ -8,7 +8,7 @@ public sealed class CH_Main : Behaviour
 
     public required Button nextButton;
     public required Button takeButton;
-    public Button? prevButton;
+    public required Button prevButton;
     public required StateGroup mainStateGroup;
 
     public void ActivateNextButton(bool value) => nextButton.Interactable = value;
@@ -16,7 +16,7 @@ public sealed class CH_Main : Behaviour
     protected override void OnWake()
     {
         nextButton.Clicked.Add(Next);
-        prevButton?.Clicked.Add(Previous);
+        prevButton.Clicked.Add(Previous);
         takeButton.Clicked.Add(() => ClientWorldManager.World.Command(new TakeHeroCommand()));
     }
 

@@ -1,15 +1,15 @@
 namespace Systems;
 
-/// <summary>Folds the random panel away whenever the player does anything else on the hero choice.</summary>
-public sealed class RandomPanelHideUISystem
-    : BaseSystem,
-        INeedView,
-        IClientSide,
-        IReactGlobalCommand<ClickHeroesSlotCommand>,
+/// <summary>What folds the random panel away.</summary>
+public interface IRandomPanelHideUISystem
+    : IReactGlobalCommand<ClickHeroesSlotCommand>,
         IReactGlobalCommand<ClickHeroCardCommand>,
         IReactGlobalCommand<TakeHeroCommand>,
         IReactGlobalCommand<HeroPuppetRotatedCommand>,
-        IReactGlobalCommand<ClickIntercepted>
+        IReactGlobalCommand<ClickIntercepted>;
+
+/// <summary>Folds the random panel away whenever the player does anything else on the hero choice.</summary>
+public sealed class RandomPanelHideUISystem : BaseSystem, INeedView, IClientSide, IRandomPanelHideUISystem
 {
     private CH_RandomPanel? randomPanelUI;
 

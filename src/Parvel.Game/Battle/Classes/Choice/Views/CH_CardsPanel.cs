@@ -17,15 +17,13 @@ public sealed class CH_CardsPanel : Behaviour
             starsStateGroup?.ApplyStateToTarget(tierId - FirstStarredTier);
     }
 
-    public void AnimationReplay()
-    {
-        var anim = Get<ClipPlayer>();
-        anim?.Stop();
-        anim?.Play();
-    }
+    private ClipPlayer? anim;
+
+    public void AnimationReplay() => anim?.Play();
 
     protected override void OnWake()
     {
+        anim = Get<ClipPlayer>();
         foreach (var card in HeroesSlotData)
             card.button.Clicked.Add(() => ClientWorldManager.World.Command(new ClickHeroCardCommand(card.ID)));
     }
