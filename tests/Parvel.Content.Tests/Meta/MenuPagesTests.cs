@@ -872,6 +872,36 @@ public sealed class MenuPagesTests : ClientScreensFixture
         Assert.All(forMoney, card => Assert.Equal(SimpleShopProductViewInitialization.NoId, card.ProductId));
     }
 
+    /// <summary>A chain card's link to the next offer stays locked until that card itself is bought.</summary>
+    [Fact]
+    public void A_chain_cards_link_stays_locked_until_that_card_is_bought()
+    {
+        var published = ProgressionData.Instance;
+        ProgressionData.Instance = ProgressionData.FromWorld(World);
+        try
+        {
+            OpenShopDuringTicks();
+            var cards = World.GetSingleComponent<ShopConfigComponent>().Products.Values;
+            ShopProductMonoComponent Priced(string gold) => cards.First(card => card.Price.Text == gold);
+            bool Locked(string gold) => Priced(gold).unlockAnimation!.SceneObject.ActiveSelf;
+            Assert.Equal((true, true), (Locked("900"), Locked("600")));
+
+            // The skin is bought along with its hero, without which it would not be on sale.
+            var skin = Priced("900").Product!.Rewards[0].Value;
+            var hero = Assert.IsType<SkinProgressionRewardData>(ProgressionData.Instance.Rewards[skin].Data).ClassID;
+            progress.AddReward(hero.Value);
+            progress.AddReward(skin);
+            Assert.Single(Open(ShopUIIdentifier)).Command(new EnableUICommand(ShopUIIdentifier));
+            Host.RunFor(1);
+
+            Assert.Equal((true, false, true), (Priced("900").SoldOutView.ActiveSelf, Locked("900"), Locked("600")));
+        }
+        finally
+        {
+            ProgressionData.Instance = published;
+        }
+    }
+
     [Fact]
     public void Every_tab_brings_its_section_to_the_strips_left_edge_as_far_as_the_strip_reaches()
     {
