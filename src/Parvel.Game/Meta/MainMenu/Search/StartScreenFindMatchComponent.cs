@@ -14,8 +14,8 @@ public enum UIStartScreenState
 /// <summary>The hub's state and the seconds that the search has run.</summary>
 public sealed class StartScreenFindMatchComponent : BaseComponent, IClientSide
 {
-    public ReactiveValue<UIStartScreenState> StartScreenState { get; private set; } = new();
-    public ReactiveValue<float> Time { get; private set; } = new();
+    public ReactiveValue<UIStartScreenState> StartScreenState { get; private set; } = null!;
+    public ReactiveValue<float> Time { get; private set; } = null!;
 
     public static bool InParty(UserData user) => Seats(user).Any(seat => seat.IsOccupied);
 
