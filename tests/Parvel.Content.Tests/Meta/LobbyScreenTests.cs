@@ -263,6 +263,37 @@ public sealed class LobbyScreenTests : ClientScreensFixture
         Assert.Equal("hero_choice_title", page.FindDescendant("Choosing")!.GetChild(0).Get<Label>()?.Term);
     }
 
+    /// <summary>
+    /// A pressed skill is described by the entry after its place; letting go, on or beside it, hides it once.
+    /// </summary>
+    [Fact]
+    public void A_pressed_skill_is_described_until_it_is_let_go()
+    {
+        var lobby = Show(LobbyUIIdentifier);
+        Settle();
+        var heard = new TooltipLog();
+        Spawn(heard);
+        var classes = World.GetSingleComponent<ClassDescriptionsComponent>();
+        var hero = classes.Descrtions.First(each => each.skillDescriptionData.Length > 1);
+        lobby.GetChoiceHeroesComponent().currentClassIdentifier = hero.classID.Id;
+        var skill = lobby.View!.SceneObject.GetAllInChildren<CH_Skill>(includeInactive: true).First();
+        skill.SkillIndex = 1;
+
+        skill.OnPointerDown(new PointerEvent());
+        skill.OnPointerExit(new PointerEvent());
+        skill.OnPointerUp(new PointerEvent());
+
+        Assert.Equal([true, false], heard.Heard.Select(command => command.IsActive));
+        Assert.Equal(new TooltipTitle(hero.skillDescriptionData[1].descriptionData.Name), heard.Heard[0].Data![0]);
+    }
+
+    internal sealed class TooltipLog : BaseSystem, IReactGlobalCommand<TooltipActionCommand>
+    {
+        public List<TooltipActionCommand> Heard { get; } = [];
+
+        public void CommandGlobalReact(TooltipActionCommand command) => Heard.Add(command);
+    }
+
     /// <summary>The commands of one kind that the screen sent to the lobby's room.</summary>
     private IEnumerable<T> Sent<T>()
         where T : struct, INetworkCommand => Sent<T>(lobbyRoom);

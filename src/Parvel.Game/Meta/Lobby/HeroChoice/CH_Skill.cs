@@ -18,6 +18,7 @@ public sealed class CH_Skill : Behaviour, IPointerDown, IPointerUp, IPointerExit
         isPress = true;
         World.Debug.Log("Pointer Enter");
         choiceHeroesInfo ??= World.GetSingleComponent<ChoiceHeroesComponent>();
+        classDescriptions ??= World.GetSingleComponent<ClassDescriptionsComponent>();
         // A class without a description, or with fewer skills than this line's place, would throw here.
         if (
             choiceHeroesInfo is null
@@ -36,12 +37,6 @@ public sealed class CH_Skill : Behaviour, IPointerDown, IPointerUp, IPointerExit
                 ]
             )
         );
-    }
-
-    protected override void OnWake()
-    {
-        choiceHeroesInfo = World.GetSingleComponent<ChoiceHeroesComponent>();
-        classDescriptions = World.GetSingleComponent<ClassDescriptionsComponent>();
     }
 
     public void OnPointerUp(PointerEvent pointer) => Release();
