@@ -27,7 +27,7 @@ public sealed class ClientSettingsContent : ContentModule
     protected override void Define() =>
         Container(ClientSettings)
             .With<GlobalSettingsTagComponent>()
-            .With<CheatComponent>(debug => debug.ForcedScheme = DeviceExtensions.Scheme)
+            .With<CheatComponent>()
             .With<SocialLinksComponent>()
             .System<ApplyLockCursorSystem>()
             .With<DefaultGameSettingsComponent>(defaults =>
