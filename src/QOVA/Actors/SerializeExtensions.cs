@@ -17,12 +17,9 @@ public static class SerializeExtensions
             ? custom.ContainerGUID
             : origin.ID;
         // The name comes from the server: one that this client does not know would fail the load with an exception
-        // that escapes the spawn, once for every spoilt snapshot a peer sends; it builds nothing, with a line.
+        // that escapes the spawn, once for every spoilt snapshot a peer sends; such a snapshot builds nothing.
         if (!Assets.Catalogue.Contains<EntityContainer>(key ?? ""))
-        {
-            world.Debug.LogError($"Dropped the snapshot of {snapshot.Guid}, which names no known container: '{key}'");
             return default;
-        }
 
         var container = await world.Pools.GetEntityContainerFromPool(key ?? "");
         return await container.GetActor(snapshot, world, skipNotReplicable: true);

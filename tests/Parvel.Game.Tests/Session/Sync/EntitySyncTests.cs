@@ -37,11 +37,8 @@ public sealed class EntitySyncTests : SyncFixture
         Host.RunFor(1);
 
         Assert.Equal(0, Copies);
-        Assert.Collection(
-            Log.Errors,
-            error => Assert.Contains("which cannot be read", error),
-            error => Assert.Contains("names no known container: 'Nowhere'", error)
-        );
+        // The unknown container is dropped in silence; only the unreadable part is logged.
+        Assert.Collection(Log.Errors, error => Assert.Contains("which cannot be read", error));
         Receive(new SpawnEntityCommand(Snapshot(Guid.NewGuid())));
         Host.RunFor(1);
         Assert.Equal(1, Copies);
