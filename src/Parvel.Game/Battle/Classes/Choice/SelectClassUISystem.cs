@@ -245,14 +245,10 @@ public sealed partial class SelectClassUISystem
             isLookingUpOffer = false;
         }
 
-        // A screen closed while the offers loaded has no price left to show.
-        if (!Owner.IsAlive())
-            return;
-
         if (convert.GetClassInfoComponent() is { } sold)
             CommandReact(new SetClassInfoTierUICommand(sold.GetActualClass().TierId));
         CheckTimeOut();
-        ShowPrice();
+        UpdatePrice();
     }
 
     private void UpdatePrice()
