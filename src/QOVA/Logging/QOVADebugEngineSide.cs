@@ -13,6 +13,9 @@ public sealed class QOVADebugEngineSide : IDebugDispatcher
 
     private static string Line(string info, object? context)
     {
+        // A line may be logged where no engine runs on the calling thread (a tree built outside any host, a world
+        // disposed after its host): it then reads frame 0, where reading the frame of no engine would make the log
+        // call itself throw.
         var frame = EngineHost.CurrentOrNull?.Time.Frame ?? 0;
         return context is null ? $"[{frame}] {info}" : $"[{frame}][{context}] {info}";
     }

@@ -110,6 +110,10 @@ public static class EntitySerializeExtensions
     }
 
     /// <summary>The name of the container that the snapshot's entity was made from, when the snapshot says.</summary>
+    /// <remarks>
+    /// A container id read without its name answers none, as if the snapshot had no container id: a null name would
+    /// throw where entity names and container names are hashed and compared as text.
+    /// </remarks>
     public static string? ContainerId(this EntityResolver snapshot) =>
         snapshot.TryGetComponent<ActorContainerID>(out var container) ? container.ID : null;
 

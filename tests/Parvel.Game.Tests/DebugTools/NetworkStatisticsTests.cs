@@ -8,11 +8,11 @@ public sealed class NetworkStatisticsTests
     {
         var statistics = new NetworkStatisticsComponent();
         for (var sample = 1; sample < 20; sample++)
-            statistics.Add(sample);
+            statistics.Stats.Add(sample);
         Assert.True(statistics.IsTooSmall);
 
         for (var sample = 20; sample <= 5000; sample++)
-            statistics.Add(sample);
+            statistics.Stats.Add(sample);
         Assert.Equal(
             (false, 5000, 1, 5000),
             (statistics.IsTooSmall, statistics.Stats.Count, statistics.Stats[0], statistics.Stats[^1])

@@ -18,7 +18,7 @@ public sealed class NetworkStatisticsSystem : BaseSystem, IUpdatable
         {
             var host = entity.GetConnectionHostComponent();
             if (host is { RoleName: RoleNames.Battle or RoleNames.Tutorial, Peer: { } peer })
-                statistics.Add(peer.RoundTripTime);
+                statistics.Stats.Add(peer.RoundTripTime);
         }
     }
 }

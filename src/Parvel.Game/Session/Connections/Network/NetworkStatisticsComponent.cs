@@ -18,8 +18,6 @@ public sealed class NetworkStatisticsComponent : BaseComponent
 
     public void Clear() => Stats.Clear();
 
-    public void Add(int roundTripMs) => Stats.Add(roundTripMs);
-
     /// <summary>The mean of the given share of the samples, counted from the front.</summary>
     public long RoundTripPercentile(float fraction)
     {
