@@ -100,7 +100,7 @@ public static class EntitySerializeExtensions
 
     public static string GetContainerName(this EntityResolver snapshot, bool throwIfNotFound = false)
     {
-        if (snapshot.Reference is { } reference && ContainerNameOf(reference) is { } name)
+        if (snapshot.Reference is { } reference && ContainerNames?.Map.GetValueOrDefault(reference) is { } name)
             return name;
         if (snapshot.ContainerId() is { } id)
             return id;
