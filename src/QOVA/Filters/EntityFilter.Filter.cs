@@ -12,7 +12,6 @@ public sealed partial class EntityFilter
         // By reference, not by GUID: a respawned entity takes the GUID of one that may still be in the list.
         private readonly HashSet<EntityRef> entitiesAtFilter = [];
         private readonly Queue<EntityRef> delayed = [];
-        private readonly HashSet<EntityRef> waiting = [];
         private int lockCount;
 
         public Filter(Query query)
@@ -36,8 +35,9 @@ public sealed partial class EntityFilter
 
             if (lockCount > 0)
             {
-                // An entity waits once, however often it changes during the walk.
-                if (waiting.Add(entity))
+                // An entity waits once, however often it changes during the walk. The queue holds few entries, so it
+                // is searched as it stands.
+                if (!delayed.Contains(entity))
                     delayed.Enqueue(entity);
             }
             else if (matches)
@@ -60,10 +60,7 @@ public sealed partial class EntityFilter
                 return;
 
             while (delayed.TryDequeue(out var entity))
-            {
-                waiting.Remove(entity);
                 Process(entity);
-            }
         }
 
         public void Dispose()
@@ -71,7 +68,6 @@ public sealed partial class EntityFilter
             Entities.Clear();
             entitiesAtFilter.Clear();
             delayed.Clear();
-            waiting.Clear();
         }
 
         private static bool Has(EntityRef entity, QOVAMultiMask components, bool any) =>

@@ -9,7 +9,7 @@ public sealed partial class EntityFilter(World world) : IDisposable
     private readonly List<Filter>?[] filtersMap = new List<Filter>?[TypesMap.SizeOfComponents];
 
     /// <summary>A query of its own, apart from the two-set query with an empty exclude set, though it matches alike.</summary>
-    public ConcurrencyList<EntityRef> GetFilter(FilterMask include, bool includeAny = false) =>
+    public ConcurrencyList<EntityRef> GetFilter(FilterMask include, bool includeAny) =>
         GetFilter(new Query(include, default, includeAny, ExcludeAny: true, IsIncludeOnly: true));
 
     public ConcurrencyList<EntityRef> GetFilter(

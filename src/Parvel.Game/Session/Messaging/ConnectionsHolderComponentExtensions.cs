@@ -19,7 +19,11 @@ public static class ConnectionsHolderComponentExtensions
     {
         public ConnectionsHolderComponent Connections => world.GetSingleComponent<ConnectionsHolderComponent>();
 
-        /// <summary>The room that the player is in, or the user room when there is none or no data yet.</summary>
+        /// <summary>The room that the player is in, or the user room when there is none.</summary>
+        /// <remarks>
+        /// The back key's question asks for the room before the player's data exists; reading the missing holder
+        /// would throw, so a client without data counts as in no room.
+        /// </remarks>
         public string GetSuitableRole() =>
             world.GetSingleComponent<UserDataHolderComponent>()?.UserData.BattleState.Type switch
             {
