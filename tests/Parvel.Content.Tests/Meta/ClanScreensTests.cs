@@ -1098,6 +1098,28 @@ public sealed class ClanScreensTests : ClientScreensFixture
         Assert.Equal("ui_cancel", alarm.RequireView<ClanConfirmWindowMonoComponent>().RejectButtonlabel.Term);
     }
 
+    /// <summary>The successors are the other members in their stored order, each item lent by the pool and given back.</summary>
+    [Fact]
+    public void A_leaders_successors_are_the_other_members_on_items_from_the_pool()
+    {
+        JoinClan(ClanRankDescription.Leader, others: 3);
+        var window = Show(ClanLeaderLeaveWindowUIIdentifier).RequireView<LeaderLeaveWindowMonoComponent>();
+        string[] Names() =>
+            [.. window.Container.GetAllInChildren<ClanMemberButtonMonoComponent>().Select(item => item.Nickname.Text)];
+        Assert.Equal(["Mate 1", "Mate 2", "Mate 3"], Names());
+
+        var pool = World.Pools!.ViewPools[window.UserViewPrefab.Key];
+        World.Command(new HideUICommand(ClanLeaderLeaveWindowUIIdentifier));
+        Settle();
+        Assert.Equal(3, pool.FreeCount);
+
+        // Closed before the first item is lent, the window keeps none of them.
+        World.Command(new ShowUICommand(ClanLeaderLeaveWindowUIIdentifier));
+        World.Command(new HideUICommand(ClanLeaderLeaveWindowUIIdentifier));
+        Settle();
+        Assert.Equal(3, pool.FreeCount);
+    }
+
     /// <summary>Once the leadership is handed over, the leave request's answer is not looked at: the window closes.</summary>
     [Fact]
     public void A_leaders_window_closes_after_the_hand_over_whatever_the_leave_request_answers()

@@ -26,7 +26,10 @@ public sealed class ClanWindowsContent : ContentModule
             })
             .System<ClanInfoWindowSystem>();
         Screen(ClanInviteWindowUIIdentifier, Invite).AsWindow().System<ClanInvitationSendingWindowSystem>();
-        Screen(ClanLeaderLeaveWindowUIIdentifier, LeaderLeave).AsWindow().System<LeaderLeaveWindowSystem>();
+        var successor = View("ClanSuccessorItem", () => Successor(out _));
+        Screen(ClanLeaderLeaveWindowUIIdentifier, () => LeaderLeave(successor))
+            .AsWindow()
+            .System<LeaderLeaveWindowSystem>();
         Screen(ClanMemberLeaveWindowUIIdentifier, MemberLeave).AsWindow().System<MemberLeaveWindowSystem>();
         Screen(ClanMemberRolesWindowUIIdentifier, Roles).AsWindow().System<ClanMemberRolesWindowSystem>();
         Screen(ClanAnnouncementWindowUIIdentifier, Announcement).AsWindow().System<ClanAnnouncementWindowSystem>();
@@ -323,7 +326,7 @@ public sealed class ClanWindowsContent : ContentModule
         );
     }
 
-    private static SceneObject LeaderLeave()
+    private static SceneObject LeaderLeave(AssetReference successor)
     {
         var column = Column().Gap(6);
         var window = Window(
@@ -331,7 +334,6 @@ public sealed class ClanWindowsContent : ContentModule
             520,
             TitleBar("clan_leave_title", out var close),
             Scroll(out _, column).Grow(),
-            Successor(out var template).Hidden(),
             CancelOrLeave(out var cancel, out var confirm)
         );
         close.Closes(ClanLeaderLeaveWindowUIIdentifier).OnBackKey();
@@ -339,7 +341,7 @@ public sealed class ClanWindowsContent : ContentModule
         return window.Having(
             new LeaderLeaveWindowMonoComponent
             {
-                UserViewPrefab = template,
+                UserViewPrefab = successor,
                 Container = column,
                 CloseWindow = close,
                 Cancel = cancel,

@@ -3,7 +3,7 @@ namespace Components;
 /// <summary>The window in which a leader picks a successor before leaving.</summary>
 public sealed class LeaderLeaveWindowMonoComponent : Behaviour
 {
-    public required ClanMemberButtonMonoComponent UserViewPrefab;
+    public required AssetReference UserViewPrefab;
     public required SceneObject Container;
     public required Button CloseWindow;
     public required Button Cancel;

@@ -8,6 +8,7 @@ public sealed class LeaderLeaveWindowSystem : BaseSystem, IClientSide
     private ConnectionsHolderComponent connectionsHolder = null!;
     private UserDataHolderComponent userDataHolder = null!;
     private ClanDataHolderComponent clanDataHolder = null!;
+    private PoolsHolderComponent? poolsHolder;
     private LeaderLeaveWindowMonoComponent leaveWindow = null!;
     private long targetUserId;
     private readonly Dictionary<long, ClanMemberButtonMonoComponent> memberViews = [];
@@ -17,14 +18,16 @@ public sealed class LeaderLeaveWindowSystem : BaseSystem, IClientSide
         connectionsHolder = Owner.World.Connections;
         userDataHolder = Owner.World.GetSingleComponent<UserDataHolderComponent>();
         clanDataHolder = Owner.World.GetSingleComponent<ClanDataHolderComponent>();
+        poolsHolder = Owner.World.Pools;
         leaveWindow = Owner.RequireView<LeaderLeaveWindowMonoComponent>();
         leaveWindow.Confirm.Interactable = false;
         leaveWindow.Confirm.Clicked.Clear();
         leaveWindow.Confirm.Clicked.Add(() => Leave().Forget());
-        FillMembers();
+        FillMembers().Forget();
     }
 
-    private void FillMembers()
+    /// <summary>One member after another, each item taken from its pool.</summary>
+    private async Task FillMembers()
     {
         foreach (var member in clanDataHolder.ClanData.Members.Values)
         {
@@ -32,8 +35,19 @@ public sealed class LeaderLeaveWindowSystem : BaseSystem, IClientSide
             if (id == userDataHolder.PublicId())
                 continue;
 
-            var item = leaveWindow.UserViewPrefab.Instantiate(leaveWindow.Container);
-            item.SceneObject.SetActive(true);
+            var view = await poolsHolder.GetViewFromPool(
+                leaveWindow.UserViewPrefab,
+                new InstantiationArgs(leaveWindow.Container)
+            );
+            if (view is null)
+                return;
+            if (!Owner.IsAlive())
+            {
+                poolsHolder.ReleaseView(view);
+                return;
+            }
+
+            var item = view.Require<ClanMemberButtonMonoComponent>();
             item.Nickname.Text = member.User.Name ?? "";
             item.Rank.Text = member.Rank?.Id ?? "";
             item.Rating.Text = $"{member.User.Rating}";
