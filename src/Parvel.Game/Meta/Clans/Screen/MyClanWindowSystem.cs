@@ -13,6 +13,7 @@ public sealed class MyClanWindowSystem
     private ClanMainWindowMonoComponent clanMainWindow = null!;
     private UserDataHolderComponent userDataHolder = null!;
     private ClanDataHolderComponent clanDataHolder = null!;
+    private ClanWindowComponent? clanWindowComponent;
 
     private ClanInfoMonoComponent ClanInfoMono => clanMainWindow.UserClanInfoMonoComponent;
     private ClanData Clan => clanDataHolder.ClanData;
@@ -22,6 +23,7 @@ public sealed class MyClanWindowSystem
         clanMainWindow = Owner.RequireView<ClanMainWindowMonoComponent>();
         userDataHolder = Owner.World.GetSingleComponent<UserDataHolderComponent>();
         clanDataHolder = Owner.World.GetSingleComponent<ClanDataHolderComponent>();
+        Owner.TryGetQovaComponent(out clanWindowComponent);
     }
 
     public void CommandReact(ChangeClanWindowStateCommand command)
