@@ -10,6 +10,7 @@ public sealed class UISystemTests : UiFixture
     private const int Card = 6;
     private const int OtherCard = 7;
     private const int Window = 8;
+    private const int Switched = 9;
     private static readonly int[] Pages = [11, 12, 13];
 
     private readonly UISystem ui = new();
@@ -27,6 +28,10 @@ public sealed class UISystemTests : UiFixture
         Define(Card, screen => screen.AsCard());
         Define(OtherCard, screen => screen.AsCard());
         Define(Window, screen => screen.AsWindow());
+        Define(
+            Switched,
+            screen => screen.System<HideShowUiObjectSystem>().System<HideUiOnInitSystem>().System<EnableUISystem>()
+        );
         Publish(Broken);
         Spawn(ui, stack, new ActivationUIGlobalSystem());
     }
@@ -215,6 +220,33 @@ public sealed class UISystemTests : UiFixture
                 (canvas, Plain),
             }.Select(each => new UITagPredicate { Identifier = each.Identifier }.IsReady(each.Target, default))
         );
+    }
+
+    [Fact]
+    public void A_switched_ui_starts_hidden_and_answers_only_commands_that_name_its_ui()
+    {
+        Ready();
+        Show(Switched);
+        Settle();
+        var screen = Assert.Single(Open(Switched));
+        var seen = new List<bool>();
+        var called = 0;
+        void See() => seen.Add(screen.View.IsActiveSelf());
+
+        See();
+        World.Command(new EnableUICommand(Plain, screen.GUID, _ => called++));
+        See();
+        World.Command(new ShowUIObjectCommand(Plain));
+        See();
+        World.Command(new ShowUIObjectCommand(Switched));
+        See();
+        World.Command(new HideUiObjectCommand(Switched));
+        See();
+        World.Command(new EnableUICommand(Switched, Callback: _ => called++));
+        See();
+
+        Assert.Equal([false, false, false, true, false, true], seen);
+        Assert.Equal(1, called);
     }
 
     private SceneObject Ready()

@@ -29,14 +29,20 @@ public sealed class DisableUISystem : ActivateUISystem, IReactCommand<DisableUIC
 
 /// <summary>Switches a part of a UI, such as the death window, that stays open all along.</summary>
 public sealed class HideShowUiObjectSystem
-    : ActivateUISystem,
+    : BaseSystem,
         IClientSide,
         IReactGlobalCommand<HideUiObjectCommand>,
         IReactGlobalCommand<ShowUIObjectCommand>
 {
-    public void CommandGlobalReact(HideUiObjectCommand command) => TrySetActive(false, command.UIIdentifier);
+    public void CommandGlobalReact(HideUiObjectCommand command) => SetActive(false, command.UIIdentifier);
 
-    public void CommandGlobalReact(ShowUIObjectCommand command) => TrySetActive(true, command.UIIdentifier);
+    public void CommandGlobalReact(ShowUIObjectCommand command) => SetActive(true, command.UIIdentifier);
+
+    private void SetActive(bool active, int identifier)
+    {
+        if (identifier == Owner.UiId)
+            Owner.View.SetActive(active);
+    }
 }
 
 /// <summary>Switches its view when told so directly.</summary>

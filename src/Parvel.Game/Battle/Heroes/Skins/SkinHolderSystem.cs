@@ -3,34 +3,44 @@ namespace Systems;
 /// <summary>Shows the model that the entity's <see cref="SkinHolderComponent"/> selects.</summary>
 public sealed class SkinHolderSystem : BaseSystem, IClientSide, INeedView, IUpdatable, IBeforeDisposeSystem
 {
-    private int selectedSkinIndex = -1;
+    private readonly ReactiveValue<int> selectedSkinIndex = new(-1);
+    private SkinHolderComponent? skinHolderComponent;
     private SceneObject? currentSkin;
 
-    public override void InitSystem() => TryChangeActiveSkinId();
+    public override void InitSystem()
+    {
+        selectedSkinIndex.OnChange += index => ChangeSkinIndex(index).Forget();
+        if (Owner.TryGetQovaComponent(out SkinHolderComponent holder))
+            skinHolderComponent = holder;
+        TryChangeActiveSkinId();
+    }
 
     public void UpdateLocal() => TryChangeActiveSkinId();
 
-    public void BeforeDispose() => DestroyView();
+    public void BeforeDispose()
+    {
+        selectedSkinIndex.Dispose();
+        DestroyView();
+    }
 
     private void TryChangeActiveSkinId()
     {
-        if (!Owner.TryGetQovaComponent(out SkinHolderComponent holder) || holder.SelectedSkinIndex == selectedSkinIndex)
-            return;
-
-        selectedSkinIndex = holder.SelectedSkinIndex;
-        ChangeSkinIndex(selectedSkinIndex, holder.SkinIDs?.ElementAtOrDefault(selectedSkinIndex) ?? 0).Forget();
+        if (skinHolderComponent is not null)
+            selectedSkinIndex.CurrentValue = skinHolderComponent.SelectedSkinIndex;
     }
 
-    private async Task ChangeSkinIndex(int index, int skinId)
+    private async Task ChangeSkinIndex(int index)
     {
         DestroyView();
         if (CharacterViewHelper.DescribeBaseClass(Owner) is not { } description)
             return;
 
-        description.TryGetSkinDataByID(skinId, out var skin);
+        description.TryGetSkinDataByID(skinHolderComponent?.SkinIDs?.ElementAtOrDefault(index) ?? 0, out var skin);
         var pools = Owner.World.Pools;
         var model = await pools.GetViewFromPool(skin.skinReference);
-        if (model is null || !Owner.IsAlive() || index != selectedSkinIndex)
+        // A model that arrives once its owner is gone would hang on a view that has gone back to its pool, and never
+        // be released.
+        if (model is null || !Owner.IsAlive() || index != selectedSkinIndex.CurrentValue)
         {
             pools.ReleaseView(model);
             return;

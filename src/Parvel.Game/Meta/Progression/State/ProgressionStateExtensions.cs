@@ -94,7 +94,7 @@ public static class ProgressionStateExtensions
     }
 
     private static bool IsOnOffer(ProgressionState state, Product product, INow now) =>
-        state.TemporaryProposals.TryGetValue(IndexGenerator.GenerateIndex(product.Id ?? ""), out var offer)
+        state.TemporaryProposals.TryGetValue(IndexGenerator.GenerateIndex(product.Id), out var offer)
         && now.Get <= offer.ExpiredTs;
 
     private static PurchaseState? DecideByReward(ProgressionState state, Product product, int rewardId)

@@ -6,8 +6,6 @@ public struct GlowAnimationSettings
     public float minInterval;
     public float maxInterval;
     public int minRarity;
-    public float settedInterval;
-    public ClipPlayer glowAnimation;
 
     public float CurrentInterval
     {
@@ -23,4 +21,7 @@ public struct GlowAnimationSettings
             settedInterval = Rng.Range(minInterval, maxInterval);
         }
     }
+
+    public float settedInterval;
+    public ClipPlayer glowAnimation;
 }
