@@ -198,6 +198,8 @@ public sealed class CustomizeSelectSkinUISystem
         spawnedSkin.SetModel(skin.subSkinReference, view.SpawnPoint).Forget();
     }
 
+    // The gold is not shown again here: this runs on the same user data change on which the header hands the widget
+    // its new amount, and the widget shows a repeated amount at once, so the running count would jump to its end.
     private void UpdateSkinPanel()
     {
         foreach (var card in goContent)
