@@ -9,9 +9,6 @@ namespace Foundation;
 /// </remarks>
 public interface IValue
 {
-    IValue this[int index] { get; }
-    IValue this[string key] { get; }
-
     bool AsBool();
     int AsInt();
     long AsLong();
@@ -37,6 +34,9 @@ public interface IValue
 
     /// <summary>The entries of a dictionary, or a list's items two by two; empty for any other node.</summary>
     IEnumerable<KeyValuePair<IValue, IValue>> TryAsMap();
+
+    IValue this[int index] { get; }
+    IValue this[string key] { get; }
 
     /// <summary>The node under a key, or a <see cref="NullValue"/>, so that chained lookups never fail.</summary>
     IValue TryGetNode(string key);

@@ -2,62 +2,59 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Foundation;
 
-/// <summary>A node that has no form at all; each kind of node overrides the forms that it does have.</summary>
+/// <summary>
+/// Every form of a node, each left to the layer that answers it: the null node, the collections and the leaves.
+/// </summary>
 public abstract class Value : IValue
 {
-    public virtual int Count => throw new InvalidCastException();
+    public abstract bool AsBool();
 
-    public virtual IValue this[int index] => throw new InvalidCastException();
+    public abstract byte AsByte();
 
-    public virtual IValue this[string key] => throw new InvalidCastException();
+    public abstract int AsInt();
 
-    public virtual bool AsBool() => throw new InvalidCastException();
+    public abstract long AsLong();
 
-    public virtual byte AsByte() => throw new InvalidCastException();
+    public abstract double AsDouble();
 
-    public virtual int AsInt() => throw new InvalidCastException();
+    public abstract string AsString();
 
-    public virtual long AsLong() => throw new InvalidCastException();
+    public abstract bool AsBool(bool defaultValue);
 
-    public virtual double AsDouble() => throw new InvalidCastException();
+    public abstract byte AsByte(byte defaultValue);
 
-    public virtual string AsString() => throw new InvalidCastException();
+    public abstract int AsInt(int defaultValue);
 
-    public virtual bool AsBool(bool defaultValue) => defaultValue;
+    public abstract long AsLong(long defaultValue);
 
-    public virtual byte AsByte(byte defaultValue) => defaultValue;
-
-    public virtual int AsInt(int defaultValue) => defaultValue;
-
-    public virtual long AsLong(long defaultValue) => defaultValue;
-
-    public virtual double AsDouble(double defaultValue) => defaultValue;
+    public abstract double AsDouble(double defaultValue);
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
-    public virtual string? AsString(string? defaultValue) => defaultValue;
+    public abstract string? AsString(string? defaultValue);
 
-    public byte[] AsByteArray() => TryAsByteArray(out var bytes) ? bytes : throw new InvalidCastException();
+    public abstract byte[] AsByteArray();
 
-    public virtual bool TryAsByteArray([NotNullWhen(true)] out byte[]? bytes)
-    {
-        bytes = null;
-        return false;
-    }
+    public abstract bool TryAsByteArray([NotNullWhen(true)] out byte[]? bytes);
 
-    public virtual IReadOnlyList<IValue> AsList() => throw new InvalidCastException();
+    public abstract IReadOnlyList<IValue> AsList();
 
-    public virtual IReadOnlyList<IValue> TryAsList() => [];
+    public abstract IReadOnlyList<IValue> TryAsList();
 
-    public virtual IEnumerable<KeyValuePair<string, IValue>> AsDictionary() => throw new InvalidCastException();
+    public abstract IEnumerable<KeyValuePair<string, IValue>> AsDictionary();
 
-    public virtual IEnumerable<KeyValuePair<IValue, IValue>> AsMap() => throw new InvalidCastException();
+    public abstract IEnumerable<KeyValuePair<IValue, IValue>> AsMap();
 
-    public virtual IEnumerable<KeyValuePair<IValue, IValue>> TryAsMap() => [];
+    public abstract IEnumerable<KeyValuePair<IValue, IValue>> TryAsMap();
 
-    public virtual IValue TryGetNode(string key) => new NullValue();
+    public abstract IValue this[int index] { get; }
 
-    public virtual bool TryGetValue(string key, [NotNullWhen(true)] out IValue? value) =>
-        throw new InvalidCastException();
+    public abstract IValue this[string key] { get; }
+
+    public abstract IValue TryGetNode(string key);
+
+    public abstract bool TryGetValue(string key, [NotNullWhen(true)] out IValue? value);
+
+    public abstract int Count { get; }
 
     public abstract override string ToString();
 }

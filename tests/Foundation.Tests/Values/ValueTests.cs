@@ -41,6 +41,49 @@ public sealed class ValueTests
         );
     }
 
+    // The columns are AsByteArray, TryAsByteArray, AsList, TryAsList, AsDictionary, AsMap (counted), the indexers by
+    // position 0 and by key "k", TryGetNode("k"), TryGetValue("k") and Count.
+    private static readonly Dictionary<string, (Value Node, string Answers)> Forms = new()
+    {
+        ["null"] = (new NullValue(), "cast False:- cast 0 cast cast cast cast null False 0"),
+        ["flag"] = (new BoolValue(true), "cast False:- cast 0 cast cast cast cast null cast cast"),
+        ["int"] = (new IntValue(3), "cast False:- cast 0 cast cast cast cast null cast cast"),
+        ["double"] = (new DoubleValue(0.5), "cast False:- cast 0 cast cast cast cast null cast cast"),
+        ["text"] = (new StringValue("A"), "41 True:41 cast 0 cast cast cast cast null cast cast"),
+        ["bytes"] = (new ByteArrayValue([0x35]), "35 True:35 cast 0 cast cast cast cast null cast cast"),
+        ["list"] = (new ListValue([new IntValue(1), new IntValue(2)]), "cast False:- 2 2 cast 1 1 cast null cast 2"),
+        ["map"] = (
+            new DictionaryValue(new Dictionary<string, IValue> { ["k"] = new IntValue(7) }),
+            "cast False:- cast 0 1 1 cast 7 7 True 1"
+        ),
+    };
+
+    public static TheoryData<string> FormKinds => [.. Forms.Keys];
+
+    [Theory]
+    [MemberData(nameof(FormKinds))]
+    public void EachKindGivesItsBytesItemsAndKeysOrRefuses(string kind)
+    {
+        var (node, answers) = Forms[kind];
+
+        Assert.Equal(
+            answers,
+            Outcomes(
+                () => Convert.ToHexString(node.AsByteArray()),
+                () => node.TryAsByteArray(out var bytes) + ":" + (bytes is null ? "-" : Convert.ToHexString(bytes)),
+                () => node.AsList().Count,
+                () => node.TryAsList().Count,
+                () => node.AsDictionary().Count(),
+                () => node.AsMap().Count(),
+                () => node[0],
+                () => node["k"],
+                () => node.TryGetNode("k"),
+                () => node.TryGetValue("k", out _),
+                () => node.Count
+            )
+        );
+    }
+
     [Theory]
     [InlineData(1.0 / 3, "0.333333333333333", true)]
     [InlineData(1e15, "1E+15", true)]

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Foundation;
 
@@ -9,9 +10,20 @@ public abstract class CollectionValue(IReadOnlyList<IValue> items) : CompositeVa
 
     public override IValue this[int index] => items[index];
 
+    public override IValue this[string key] => throw new InvalidCastException();
+
     public override IReadOnlyList<IValue> AsList() => items;
 
     public override IReadOnlyList<IValue> TryAsList() => items;
+
+    public override IEnumerable<KeyValuePair<string, IValue>> AsDictionary() => throw new InvalidCastException();
+
+    public override IEnumerable<KeyValuePair<IValue, IValue>> TryAsMap() => AsMap();
+
+    public override IValue TryGetNode(string key) => new NullValue();
+
+    public override bool TryGetValue(string key, [NotNullWhen(true)] out IValue? value) =>
+        throw new InvalidCastException();
 
     /// <summary>Reads a flat key, value, key, value list as a map; a key without its value throws.</summary>
     public override IEnumerable<KeyValuePair<IValue, IValue>> AsMap()

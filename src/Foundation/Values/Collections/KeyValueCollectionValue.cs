@@ -9,6 +9,14 @@ public abstract class KeyValueCollectionValue<T>(IReadOnlyDictionary<T, IValue> 
 {
     public override int Count => Items.Count;
 
+    public override IValue this[int index] => throw new InvalidCastException();
+
+    public override IReadOnlyList<IValue> AsList() => throw new InvalidCastException();
+
+    public override IReadOnlyList<IValue> TryAsList() => [];
+
+    public override IEnumerable<KeyValuePair<IValue, IValue>> TryAsMap() => AsMap();
+
     protected IReadOnlyDictionary<T, IValue> Items { get; } = items;
 
     public IEnumerator<KeyValuePair<T, IValue>> GetEnumerator() => Items.GetEnumerator();

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Foundation;
 
 /// <summary>A flag; as a number it is 1 or 0.</summary>
@@ -14,4 +16,12 @@ public sealed class BoolValue(bool value) : SingleValue<bool>(value)
     public override double AsDouble() => AsInt();
 
     public override string AsString() => Value.ToString();
+
+    public override byte[] AsByteArray() => throw new InvalidCastException();
+
+    public override bool TryAsByteArray([NotNullWhen(true)] out byte[]? bytes)
+    {
+        bytes = null;
+        return false;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Numerics;
 
@@ -20,6 +21,14 @@ public abstract class NumberValue<T>(T value) : SingleValue<T>(value)
     public override double AsDouble() => double.CreateTruncating(Value);
 
     public override string AsString() => Value.ToString(TextFormat, CultureInfo.InvariantCulture);
+
+    public override byte[] AsByteArray() => throw new InvalidCastException();
+
+    public override bool TryAsByteArray([NotNullWhen(true)] out byte[]? bytes)
+    {
+        bytes = null;
+        return false;
+    }
 
     public override string ToString() => Value.ToString(TextFormat, CultureInfo.CurrentCulture);
 }

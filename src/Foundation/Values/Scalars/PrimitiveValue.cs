@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Foundation;
 
 /// <summary>A leaf of a value tree.</summary>
@@ -23,6 +25,27 @@ public abstract class PrimitiveValue<T>(T value) : Value, IPrimitiveValue<T>
     public override double AsDouble(double defaultValue) => AsDouble();
 
     public override string AsString(string? defaultValue) => AsString();
+
+    public override IReadOnlyList<IValue> AsList() => throw new InvalidCastException();
+
+    public override IReadOnlyList<IValue> TryAsList() => [];
+
+    public override IEnumerable<KeyValuePair<string, IValue>> AsDictionary() => throw new InvalidCastException();
+
+    public override IEnumerable<KeyValuePair<IValue, IValue>> AsMap() => throw new InvalidCastException();
+
+    public override IEnumerable<KeyValuePair<IValue, IValue>> TryAsMap() => [];
+
+    public override IValue this[int index] => throw new InvalidCastException();
+
+    public override IValue this[string key] => throw new InvalidCastException();
+
+    public override IValue TryGetNode(string key) => new NullValue();
+
+    public override bool TryGetValue(string key, [NotNullWhen(true)] out IValue? value) =>
+        throw new InvalidCastException();
+
+    public override int Count => throw new InvalidCastException();
 
     public override string ToString() => $"{Value}";
 }

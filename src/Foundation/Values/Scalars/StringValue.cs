@@ -32,6 +32,8 @@ public class StringValue(string value) : SingleValue<string>(value)
     public override double AsDouble(double defaultValue) =>
         DoubleText.TryParse(Value, out var number) ? number : defaultValue;
 
+    public override byte[] AsByteArray() => Encoding.UTF8.GetBytes(Value);
+
     public override bool TryAsByteArray([NotNullWhen(true)] out byte[]? bytes)
     {
         bytes = Encoding.UTF8.GetBytes(Value);
