@@ -36,6 +36,36 @@ public sealed class MenuPagesTests : ClientScreensFixture
     }
 
     /// <summary>
+    /// A draw with the price in gold exactly is asked for; with a gold less it leads to the shop, asks nothing and frees
+    /// the button, and no later push shows a card as drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void A_draw_is_asked_for_only_while_the_gold_covers_its_price(int beyondPrice, bool asked)
+    {
+        var price = World.GetSingleComponent<ProgressionCollectionsComponent>().GetDataById(Collection).Data.CardPrice;
+        progress.GetCurrencyAmount(CurrencyGold).Value = price + beyondPrice;
+        progress.UnlockedCollections[Collection].AddCard(Cards.Elements.Keys.First());
+        var server = Connect(RoleNames.User);
+        var page = OpenCards();
+        Host.RunFor(2);
+
+        Click(page.PurchaseCardButton.Button);
+        Host.RunFor(1);
+
+        Assert.Equal(asked, server.Waiting<SpendCurrencyForRandomCollectionElementRequest>().Any());
+        Assert.Equal(asked, page.SceneObject.ActiveInHierarchy);
+        if (asked)
+            return;
+        World.Command(new EnableUICommand(CollectionCardsWidgetUIIdentifier));
+        World.Command(new UserDataUpdatedCommand(DataUpdateState.Diff));
+        Host.RunFor(2);
+        Assert.Equal(CollectionCardsMonoComponent.STATE_DEFAULT, page.StateClickPanel.State);
+        Assert.True(page.PurchaseCardButton.Button.Interactable);
+    }
+
+    /// <summary>
     /// The page's count is of copies against the stars of all the cards, not of cards: it wears the star that a copy
     /// lights on its card.
     /// </summary>

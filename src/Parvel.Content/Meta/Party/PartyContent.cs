@@ -188,7 +188,7 @@ public sealed class PartyContent : ContentModule
                 liveState = States(3, online.Colors(presence)),
                 availableState = States(3, button.Faces(Style.Confirm, Style.Unavailable, Style.Secondary)),
                 inviteButton = button,
-                notificationPanel = note.Get<NotificationPanel>(),
+                notificationPanel = note.Require<NotificationPanel>(),
             }
         );
     }

@@ -90,10 +90,7 @@ public sealed class MyClanMembersTabSystem
 
     private void ActionsButtonClickHandler(ClanMemberItemMonoComponent row, ClanMemberData member)
     {
-        if (actionMenu is null || actionMenu.IsGone())
-            return;
-
-        actionMenu.Clear();
+        actionMenu!.Clear();
         var own = Clan.OwnMember(userDataHolder)?.Rank;
         if (actionMenu.IsActive)
         {
@@ -141,6 +138,7 @@ public sealed class MyClanMembersTabSystem
     private async Task ChangeRank(long userId, ClanRankDescription rank, string? notice)
     {
         var answer = await connectionsHolder.SendMessage(RoleNames.Clan, new SetClanRankQdvRequest(userId, rank));
+        // The screen may have been let go while the answer was on its way: reaching its world through it then threw.
         if (!Owner.IsAlive())
             return;
 
@@ -171,6 +169,7 @@ public sealed class MyClanMembersTabSystem
     private async Task KickMember(long userId)
     {
         var answer = await connectionsHolder.SendMessage(RoleNames.Clan, new KickUserFromClanQdvRequest(userId));
+        // As after a change of rank: the screen may be gone by the answer.
         if (!Owner.IsAlive())
             return;
 

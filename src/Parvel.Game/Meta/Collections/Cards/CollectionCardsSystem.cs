@@ -80,6 +80,9 @@ public sealed class CollectionCardsSystem
 
     protected override void SetVisual()
     {
+        if (Shown.Id == 0)
+            return;
+
         Header.BackButtonAddListener(BackButtonListener, hold: true);
         (View.Title.Term, View.CollectionDescription.Term) = (
             Shown.TitleLocalizationKey,
@@ -126,19 +129,19 @@ public sealed class CollectionCardsSystem
         if (isLastCard)
             return;
 
+        (isWaitUserUpdate, Cards.IsGetCardButtonActive.Value) = (true, false);
         View.CloseBuyCardButton.Interactable = false;
+        (Cards.CachedJokerCurrency, cardsBeforeDraw) = (JokerPoints, Current.Cards.Count);
         PlaySound(OnUIClicked);
-        // Too little gold waits for no draw: a wait left set would take the next push, once the player is back, for a
-        // draw and show an old card as drawn.
-        if (Gold < Rules.CardPrice)
+        if (Gold - Rules.CardPrice < 0)
         {
             SwitchTo(UIIdentifierMap.ShopUIIdentifier, ReturnToCollection);
+            Cards.IsGetCardButtonActive.Value = true;
             return;
         }
 
-        (isWaitUserUpdate, Cards.IsGetCardButtonActive.Value) = (true, false);
-        (Cards.CachedJokerCurrency, cardsBeforeDraw) = (JokerPoints, Current.Cards.Count);
         var drawn = await Ask(new SpendCurrencyForRandomCollectionElementRequest(CurrencyGold));
+        // The page may have been let go while the answer was on its way: reaching its world through it then threw.
         if (!Owner.IsAlive())
             return;
 
@@ -174,6 +177,7 @@ public sealed class CollectionCardsSystem
 
         var cardId = Current.Cards[^1].Value;
         World.Command(new AnalyticsCollectionCardBuyCommand(cardId, IsFirstGetting: openedCards.Add(cardId)));
+        View.CloseBuyCardButton.Clicked.Clear();
         View.SetRandomRewardState();
         if (JokerPoints > Cards.CachedJokerCurrency)
             Owner.Command(new CollectionAddJokerCardCommand(Current.DuplicateIndex));

@@ -16,7 +16,11 @@ public sealed class FindMatchUISystem
 
     public override void InitSystem()
     {
-        view = Owner.RequireView<MainScreenMonoComponent>();
+        view = Owner.View.TryGetComponent<MainScreenMonoComponent>(out var own)
+            ? own
+            : throw new InvalidOperationException(
+                $"The view of '{Owner.Name}' holds no {nameof(MainScreenMonoComponent)}."
+            );
         search = Owner.World.GetSingleComponent<StartScreenFindMatchComponent>();
         user = Owner.World.GetSingleComponent<UserDataHolderComponent>().UserData;
         UpdateState();

@@ -52,10 +52,10 @@ public sealed class InvitationClanPanel : Behaviour
 
     public void UpdateElements()
     {
-        if (clanData is null || userData is null)
+        if (clanData is null)
             return;
 
-        var ownId = userData.ProgressionState.PublicId;
+        var ownId = userData!.ProgressionState.PublicId;
         var party = userData.PartyState.PartyInfoData.PartyPlayers;
         var shown = 0;
         foreach (var member in clanData.Members.Values.OrderBy(member => !member.Online))
@@ -105,9 +105,7 @@ public sealed class InvitationClanPanelElement : Behaviour
     public required StateGroup liveState;
     public required StateGroup availableState;
     public required Button inviteButton;
-    public NotificationPanel? notificationPanel;
-
-    public long PublicId { get; private set; }
+    public required NotificationPanel notificationPanel;
 
     // A clan mate's name is shown as written: read as markup, it could restyle or hide the row's text.
     public void SetName(string? text) => _name.Text = Markup.Escape(text ?? "");
@@ -121,7 +119,6 @@ public sealed class InvitationClanPanelElement : Behaviour
 
     public void SetInviteAction(long publicId)
     {
-        PublicId = publicId;
         inviteButton.Clicked.Clear();
         inviteButton.Clicked.Add(() => Invite(publicId).Forget());
     }
@@ -133,6 +130,6 @@ public sealed class InvitationClanPanelElement : Behaviour
             new PartyInviteMessage(publicId)
         );
         if (!this.IsGone())
-            notificationPanel?.SetState(answer.IsLeft ? NotificationState.Wrong : NotificationState.Success);
+            notificationPanel.SetState(answer.IsLeft ? NotificationState.Wrong : NotificationState.Success);
     }
 }
