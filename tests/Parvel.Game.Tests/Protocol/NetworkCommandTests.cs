@@ -79,6 +79,36 @@ public sealed class NetworkCommandTests : WorldFixture
     }
 
     [Fact]
+    public void AbilityAndDeveloperBodiesKeepTheirArraysGapsAndAbsentValues()
+    {
+        AssertBody($"94 {NoGuid} 00 {Origin} {Origin}", new AbilityNonTargetNetworkCommand());
+        Assert.Equal(new AbilityResponseCommand(5, true, Guid.Empty), Read<AbilityResponseCommand>("92 05 c3"));
+        var owner = Guid.NewGuid();
+        Assert.Equal(
+            Wire.Serialize(new AbilityTeleportExecutionNetworkCommand(owner, false, true)),
+            Wire.Serialize(new AbilityBoardingExecutionNetworkCommand(owner, false, true))
+        );
+        var local = new DateTime(2027, 1, 1, 12, 0, 0, DateTimeKind.Local);
+        var scaled = Wire.Deserialize<SyncCooldownTimeScaleComponentToAbilityCommand>(
+            Wire.Serialize(new SyncCooldownTimeScaleComponentToAbilityCommand(owner, 2, local, 40))
+        );
+        Assert.Equal(
+            (DateTimeKind.Utc, local.ToUniversalTime()),
+            (scaled.timeScaleChangedTs.Kind, scaled.timeScaleChangedTs)
+        );
+
+        AssertBody($"9a c0 {Point} 00 c2 00 00 00 00 {Point} c0", new CreateCharacterCheatCommand());
+        AssertBody(
+            $"96 {NoGuid} 94 c0 c0 {NoGuid} c0 c0 c0 c0 c0",
+            new CheatSpawnEntityOnServerCommand { EntityForSpawn = new EntityResolver() }
+        );
+        AssertBody(
+            $"96 {NoGuid} 00 c0 c2 00 81 {NoGuid} 92 01 02",
+            new AIDebugCommand { ActiveNodes = new() { [Guid.Empty] = new(QOVAFramework.AI.State.Running, 2) } }
+        );
+    }
+
+    [Fact]
     public void SkippedElementsAndShortBodiesReadAsTheServersMeanThem()
     {
         Assert.Equal(7, Wire.Deserialize<CheatSetBehaviourCommand>(Convert.FromHexString("920507")).BehaviourId);
