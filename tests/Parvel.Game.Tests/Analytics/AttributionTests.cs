@@ -31,11 +31,13 @@ public sealed class AttributionTests : SessionFixture, IDisposable
     [Fact]
     public void ASecondProxyLeavesTheFirstInPlace()
     {
+        var listeners = Host.Module<PlatformServices>().DeepLinkOpened.Count;
         var second = SceneObject.Create("Second").Add(new AppsFlyerMobileProxyMonoComponent());
         Host.Step();
 
         Assert.Same(proxy, AppsFlyerProxyMonoComponent.Instance);
         Assert.True(second.IsGone());
+        Assert.Equal(listeners, Host.Module<PlatformServices>().DeepLinkOpened.Count);
         Assert.Equal(("Rw8mQz4NfX6bLc2VhJ9sG", "com.parvel.game"), (service.Key, service.Settings["app_id"]));
     }
 

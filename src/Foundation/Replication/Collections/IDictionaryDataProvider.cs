@@ -17,11 +17,11 @@ public interface IDictionaryDataProvider<T> : IData, IReadOnlyCollection<KeyValu
     /// <summary>The largest count that the binary forms can carry; adding does not check it.</summary>
     int Capacity { get; }
 
-    IEnumerable<int> Keys { get; }
-
     bool TryGetValue(int key, [MaybeNullWhen(false)] out T item);
 
     T Add(int key);
 
     bool Remove(int key);
+
+    IEnumerable<int> Keys { get; }
 }

@@ -15,8 +15,15 @@ public interface IPrimitiveDataProvider : IData
 
     /// <summary>Assigns what the node gives, or the leaf's default where it gives nothing of the leaf's kind.</summary>
     void ReadValue(IValue value);
+}
 
-    /// <summary>The node from which <see cref="ReadValue"/> would take the current value.</summary>
+/// <summary>
+/// What the writers of value trees and of the changed form need of a leaf besides what every visitor sees. Every leaf
+/// has it; it is kept apart so that a visitor's view of a leaf stays as narrow as that of the other node kinds.
+/// </summary>
+internal interface ILeafValue
+{
+    /// <summary>The node from which <see cref="IPrimitiveDataProvider.ReadValue"/> would take the current value.</summary>
     IValue ToValue();
 
     /// <summary>Compares with a leaf of the same kind.</summary>

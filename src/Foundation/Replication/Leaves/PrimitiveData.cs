@@ -7,7 +7,7 @@ public interface IPrimitiveData<T> : IData
 }
 
 /// <summary>A leaf: one value and an event. Its limits are checked when it is written, not when it is assigned.</summary>
-public abstract class PrimitiveData<T>(T initialValue) : IPrimitiveData<T>, IPrimitiveDataProvider
+public abstract class PrimitiveData<T>(T initialValue) : IPrimitiveData<T>, IPrimitiveDataProvider, ILeafValue
 {
     public event PrimitiveDataProviderChangedHandler? Changed;
 

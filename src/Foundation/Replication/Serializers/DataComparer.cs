@@ -12,7 +12,7 @@ public sealed class DataComparer : IInOutDataVisitor<Context, bool>
     public static bool AreEqual(IData first, IData second, IPolicy policy) => first.Visit(Visitor, (second, policy));
 
     public bool Visit(IPrimitiveDataProvider data, Context context) =>
-        data.HasSameValue((IPrimitiveDataProvider)context.Other);
+        ((ILeafValue)data).HasSameValue((IPrimitiveDataProvider)context.Other);
 
     public bool Visit<T>(ICompositeDataProvider<T> data, Context context)
         where T : IData

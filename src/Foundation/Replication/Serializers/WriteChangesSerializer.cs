@@ -15,7 +15,7 @@ internal sealed class WriteChangesSerializer : IInDataVisitor<Context>
     public void Visit(IPrimitiveDataProvider data, Context context)
     {
         data.WriteBinary(context.Stream);
-        ((IPrimitiveDataProvider)context.Known).CopyFrom(data);
+        ((ILeafValue)context.Known).CopyFrom(data);
     }
 
     public void Visit<T>(ICompositeDataProvider<T> data, Context context)

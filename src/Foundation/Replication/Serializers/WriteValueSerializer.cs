@@ -7,7 +7,7 @@ public sealed class WriteValueSerializer : IInOutDataVisitor<IPolicy, IValue>
 {
     public IValue Write(IData data, IPolicy policy) => data.Visit(this, policy);
 
-    public IValue Visit(IPrimitiveDataProvider data, IPolicy policy) => data.ToValue();
+    public IValue Visit(IPrimitiveDataProvider data, IPolicy policy) => ((ILeafValue)data).ToValue();
 
     public IValue Visit<T>(ICompositeDataProvider<T> data, IPolicy policy)
         where T : IData =>

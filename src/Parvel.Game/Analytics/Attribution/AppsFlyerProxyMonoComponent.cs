@@ -44,7 +44,11 @@ public abstract class AppsFlyerProxyMonoComponent : Behaviour
 
         Instance = this;
         SceneObject.KeepAcrossScenes();
+        Platform.Services.DeepLinkOpened.Add(OnDeepLinkActivated);
     }
+
+    /// <summary>The base takes no notice of an opened link; a platform proxy reads the links its service reports.</summary>
+    private static void OnDeepLinkActivated(string link) { }
 
     protected override void OnDestroy()
     {

@@ -9,8 +9,10 @@ public sealed class StateUpdateSystem : BaseSystem, IUpdatable
 
     public void UpdateLocal()
     {
-        foreach (var entity in statesEntities)
+        // By index, up to the count at the start of the frame; a slot past the current end holds the empty entity.
+        for (int index = 0, count = statesEntities.Count; index < count; index++)
         {
+            var entity = statesEntities[index];
             if (entity.GetStateContextComponent() is not { StrategyState: StrategyState.Run, CurrentState: { } state })
                 continue;
 

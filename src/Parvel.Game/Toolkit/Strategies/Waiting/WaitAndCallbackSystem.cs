@@ -59,7 +59,7 @@ public sealed class WaitAndCallbackSystem
             if (!wait.IsOnRun || !wait.Predicate(wait.Owner))
                 continue;
 
-            waitPredicateCommands[i] = default;
+            waitPredicateCommands[i].IsOnRun = false;
             wait.CallBack?.Invoke(wait.Owner);
         }
     }
