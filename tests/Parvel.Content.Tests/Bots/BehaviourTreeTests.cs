@@ -268,6 +268,27 @@ public sealed class BehaviourTreeTests : IDisposable
     }
 
     [Fact]
+    public void A_condition_keeps_a_null_list_apart_from_an_empty_one_and_refuses_nil_for_a_struct()
+    {
+        Assert.Equal("9190", Convert.ToHexString(Wire.Serialize(new AndCondition())));
+        Assert.Equal("91C0", Convert.ToHexString(Wire.Serialize(new AndCondition { Conditions = null! })));
+        Assert.Null(Wire.Deserialize<AndCondition>(Convert.FromHexString("91C0"))!.Conditions);
+
+        var status = Wire.Deserialize<BlackboardKeyCheckStatusCondition>(Convert.FromHexString("91C0"))!;
+        Assert.Equal((null, BlackboardKeyCheckStatusCondition.State.IsSet), (status.KeyName, status.KeyStatus));
+
+        var point = Convert.ToHexString(Wire.Serialize(new Vector3Serialize()));
+        var noPredicates = Wire.Deserialize<HasEntitiesInPointRangeCondition>(
+            Convert.FromHexString("94CA0000000000" + point + "C0")
+        )!;
+        Assert.Null(noPredicates.Predicates);
+        var noPoint = Assert.ThrowsAny<Exception>(() =>
+            Wire.Deserialize<HasEntitiesInPointRangeCondition>(Convert.FromHexString("93CA0000000000C0"))
+        );
+        Assert.Contains("typecode is null, struct not supported", noPoint.ToString());
+    }
+
+    [Fact]
     public void A_building_condition_is_written_with_the_id_of_the_chosen_kind()
     {
         var node = new WaitingNode();
