@@ -107,6 +107,8 @@ public sealed class ClanJourneys : Journey
 
         Click("clan_leave", near: "English");
         See("clan_leave_title");
+        // The successors come from their pool a moment after the window; until then "Alex" is only the news behind it.
+        See("soldier");
         ScrollTo("Alex");
         Click("Alex");
         Picture("clan-leader-leave");
