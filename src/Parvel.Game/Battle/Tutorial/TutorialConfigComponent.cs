@@ -49,8 +49,9 @@ public sealed class TutorialConfigComponent : BaseComponent, IInitable
     {
         var source = (TutorialConfigComponent)from;
         // A scenario keeps the state of its run (the holders of its graphs, the running phase). One shared by the
-        // entities of worlds that run side by side, as the local server's rooms do, would have each run write over
-        // another's holders and end another's phases: each entity gets a run of its own over the same graphs.
+        // entities of client worlds that run side by side in one process, as the test suites' do, would have each run
+        // write over another's holders and end another's phases: each entity gets a run of its own over the same
+        // graphs.
         (SkipTutorial, Scenario, OverrideGlobalSettings) = (
             source.SkipTutorial,
             source.Scenario.ForOneRun(),
