@@ -4,6 +4,14 @@ using System.Text;
 
 namespace Network.Tests;
 
+/// <summary>
+/// Tests that run when no other test runs: one of them counts what the whole process allocates, and the suite's other
+/// tests, allocating beside it, made that count fail a run now and then.
+/// </summary>
+[CollectionDefinition(nameof(AloneInTheProcess), DisableParallelization = true)]
+public sealed class AloneInTheProcess;
+
+[Collection(nameof(AloneInTheProcess))]
 public sealed class HttpTransportTests : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
