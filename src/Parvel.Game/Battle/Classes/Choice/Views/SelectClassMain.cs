@@ -89,6 +89,7 @@ public sealed class SelectClassMain : Behaviour
 
     public void SetLockCooldown(float seconds)
     {
+        // A countdown left running beside a new one wrote its own seconds over the new one's.
         countdown?.Kill();
         if (seconds > 0)
             countdown = Tween
@@ -114,6 +115,8 @@ public sealed class SelectClassMain : Behaviour
 
         lockRoot.SetActive(isLocked);
         freeTakeButton.SceneObject.SetActive(setFreePrice || (!isLocked && IsInTutorial));
+        // Judged by the state that the buttons settle in, not the one that they still show: just after a lock was
+        // released that is the select state, and a free class showed its buy button for a frame.
         buyButton.SceneObject.SetActive(!isLocked && buttonsState != STATE_FREE);
         selectButton.Interactable = buyButtonEnable.Value = !isLocked;
         Switch(buttonsStateGroup, isLocked ? STATE_SELECT : buttonsState);
@@ -129,9 +132,11 @@ public sealed class SelectClassMain : Behaviour
         ClearChild();
         selectedHeroRef = reference;
         var template = await Assets.Load<SceneObject>(reference);
+        // A view destroyed while loading has no spawn point left to put the model under.
         if (this.IsGone() || selectedHeroRef != reference)
             return;
 
+        // Two requests for the same model both finish as the latest: the first one's model is cleared, not doubled.
         ClearChild();
         template.Instantiate(spawnPoint);
     }
