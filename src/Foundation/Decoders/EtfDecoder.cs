@@ -23,10 +23,10 @@ public sealed class EtfDecoder : Decoder
         Map = 116,
     }
 
-    private IValue True { get; } = new BoolValue(true);
-    private IValue False { get; } = new BoolValue(false);
     private IValue Null { get; } = new NullValue();
     private IValue Nil { get; } = new ListValue([]);
+    private IValue False { get; } = new BoolValue(false);
+    private IValue True { get; } = new BoolValue(true);
 
     public override IValue Decode(byte[] data)
     {
