@@ -134,6 +134,7 @@ public sealed class ConnectionTests : SessionFixture
 
         Assert.Equal(payloads.Length, Errors.Count);
         Assert.EndsWith("Undefined ClientMessageType:6; bytes: '6,1'", Errors[0]);
+        Assert.EndsWith("Can't read serverSendTs typeDataRaw; bytes: '0,1", Errors[1]);
         Assert.EndsWith($"bytes: '7,{string.Join(",", new byte[100])}'", Errors[^1]);
     }
 

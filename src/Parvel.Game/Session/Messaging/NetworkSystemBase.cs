@@ -38,13 +38,13 @@ public abstract class NetworkSystemBase
 
         var stream = new BinaryReadStream(command.Bytes);
         if (!stream.TryReadByte(out var type))
-            Reject("Can't read typeDataRaw", command);
+            Reject($"Can't read typeDataRaw; bytes: '{ByteValues(command)}");
         else if (type == (byte)ClientMessageType.Game)
             ReadGameMessage(command, stream);
         else if (type == (byte)ClientMessageType.Event)
             ClientEvents.Events.TryExecute(stream, Owner.World);
         else if (!ProcessGameMessage(command, (ClientMessageType)type, stream))
-            Reject($"Undefined ClientMessageType:{type}", command);
+            Reject($"Undefined ClientMessageType:{type}; bytes: '{ByteValues(command)}'");
     }
 
     /// <summary>Takes a payload of any other type, with the stream behind the type byte; false if the type is unknown.</summary>
@@ -58,13 +58,13 @@ public abstract class NetworkSystemBase
     {
         if (!stream.TryReadLong(out var serverSendTs))
         {
-            Reject("Can't read serverSendTs typeDataRaw", command);
+            Reject($"Can't read serverSendTs typeDataRaw; bytes: '{ByteValues(command)}");
             return;
         }
 
         if (!stream.TryReadInt(out var index, ServerInfoComponent.NoMessage, int.MaxValue))
         {
-            Reject("Can't read messageIndex typeDataRaw", command);
+            Reject($"Can't read messageIndex typeDataRaw; bytes: '{ByteValues(command)}");
             return;
         }
 
@@ -73,7 +73,7 @@ public abstract class NetworkSystemBase
         // connection's later packets with it, so it is logged and dropped like an unreadable header.
         if (!TryReadFrame(stream, out var container))
         {
-            Reject("Can't read command frame", command);
+            Reject($"Can't read command frame; bytes: '{ByteValues(command)}");
             return;
         }
 
@@ -89,9 +89,9 @@ public abstract class NetworkSystemBase
         return stream.TryReadByteArray(out var frame) && ResolversMap.TryUnpackResolverContainer(frame, out container);
     }
 
-    private void Reject(string problem, DataReceivedCommand command) =>
-        Owner.World.Debug.LogError(
-            $"{problem}; bytes: '{Excerpt.ByteValues(command.Bytes.Span, command.Bytes.Length)}'",
-            this
-        );
+    // The header texts end with the bytes, and only the undefined type closes its quote after them.
+    private void Reject(string text) => Owner.World.Debug.LogError(text, this);
+
+    private static string ByteValues(DataReceivedCommand command) =>
+        Excerpt.ByteValues(command.Bytes.Span, command.Bytes.Length);
 }
