@@ -26,11 +26,13 @@ public sealed class QualityGlobalSystem
     }
 }
 
-/// <summary>Switches the language. An index that names none gives the first.</summary>
+/// <summary>Switches the language.</summary>
 public sealed class LocalizationGlobalSystem : BaseSystem, IReactGlobalCommand<SwitchLocalizationCommand>
 {
     public void CommandGlobalReact(SwitchLocalizationCommand command)
     {
+        // A saved index that names no language (a file edited by hand, or written by a build with more languages)
+        // threw here while the saved settings were loaded; such an index gives the first language.
         Localization.Language = Language.All.ElementAtOrDefault(command.Index) ?? Language.All[0];
         Owner.World.Command(new LocalizationWasChangedCommand());
     }

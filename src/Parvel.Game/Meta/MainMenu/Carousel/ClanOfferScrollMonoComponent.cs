@@ -45,6 +45,8 @@ public sealed class ClanOfferScrollMonoComponent : Behaviour
         }
     }
 
+    protected override void OnDestroy() => ScrollRect.Scrolled.Remove(OnScrolled);
+
     // Hiding a page ends its routines, so paging starts afresh whenever it is shown.
     protected override void OnEnable()
     {
@@ -98,6 +100,7 @@ public sealed class ClanOfferScrollMonoComponent : Behaviour
         if (waitFirst)
             yield return Wait.Seconds(ScrollInterval);
 
+        // A carousel without items has no target to move to: indexing the empty list threw.
         for (
             var seconds = waitFirst ? ScrollDuration : FastScrollDuration;
             scrollItems.Count > 0;
