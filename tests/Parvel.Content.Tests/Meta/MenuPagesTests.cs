@@ -1023,7 +1023,7 @@ public sealed class MenuPagesTests : ClientScreensFixture
         var strip = view.ScrollRect.Viewport.ScreenRect;
         Assert.True(offers[0].Rect.ScreenRect.XMin > strip.XMax, "The currency offers stood out of sight.");
 
-        shop.FocusOnGold();
+        shop.OnShopUILoad();
         Host.RunFor(1);
         Assert.All(
             offers,

@@ -10,6 +10,8 @@ public static class BuyEquipOnSelectHelper
         BuildingIdentifierMap.Barracks_T2,
     ];
 
+    private static readonly int Equips = CountersMap.Goods_SelectClass;
+
     public static bool CheckBarracksExists(EntityRef character) =>
         FindOwn(character, QMasks.BuildingPlaceOccupiedTagComponent, HoldsBarracks).IsAlive();
 
@@ -28,7 +30,7 @@ public static class BuyEquipOnSelectHelper
             .Index()
             .First(offer =>
                 offer.Item.GetConvertVisiblePredicatesComponent()?.Predicate?.IsReady(hero, place) is not false
-                && offer.Item.GetCounterReferenceComponent()?.CounterId == CountersMap.Goods_SelectClass
+                && offer.Item.GetCounterReferenceComponent()?.CounterId == Equips
             );
     }
 

@@ -44,8 +44,10 @@ public sealed class CollectionCardsRewardSystem
         if (isWaitUserUpdate)
             BackButtonListener();
         else if (View.SceneObject.ActiveInHierarchy && ShowsNoCurrentCollection())
-            SwitchTo(UIIdentifierMap.UserMainScreenUIIdentifier);
+            HomeButtonListener();
     }
+
+    private void HomeButtonListener() => SwitchTo(UIIdentifierMap.UserMainScreenUIIdentifier);
 
     // Only while the page is shown: the collection stays chosen after the page is left, and a push that came then would
     // throw the player out of whatever page they had gone on to, the shop or a battle's end.

@@ -83,12 +83,7 @@ public sealed class CollectionCardsSystem
         if (Shown.Id == 0)
             return;
 
-        Header.BackButtonAddListener(BackButtonListener, hold: true);
-        (View.Title.Term, View.CollectionDescription.Term) = (
-            Shown.TitleLocalizationKey,
-            Shown.DescriptionLocalizationKey
-        );
-        View.CollectionUIData.CollectionCardsPanel.State = Shown.Elements.Count - FewestCards;
+        SetStartState();
 
         var isOpened = Progress.UnlockedCollections.TryGetValue(Shown.Id, out var owned);
         foreach (var card in Shown.Elements.Values)
@@ -111,6 +106,16 @@ public sealed class CollectionCardsSystem
         }
         else
             View.SetLockState();
+    }
+
+    private void SetStartState()
+    {
+        Header.BackButtonAddListener(BackButtonListener, hold: true);
+        (View.Title.Term, View.CollectionDescription.Term) = (
+            Shown.TitleLocalizationKey,
+            Shown.DescriptionLocalizationKey
+        );
+        View.CollectionUIData.CollectionCardsPanel.State = Shown.Elements.Count - FewestCards;
     }
 
     private void UpdateMainVisual() => View.CountCardsText.Text = $"{Current.Cards.Count}/{Shown.CardCounts}";
@@ -165,7 +170,7 @@ public sealed class CollectionCardsSystem
 
     private void ReturnToCollection(EntityRef shop)
     {
-        shop.FocusOnGold().Forget();
+        shop.OnShopUILoad().Forget();
         if (shop.TryGetQovaComponent(out MetaHeaderScreenComponent header))
             header.OpenOnClickBackButton = Owner.GetUITagComponent().UIIdentifier;
     }

@@ -80,9 +80,11 @@ public sealed class TrophyRoadStepMonoComponent : UiBehaviour, ICard
             buy?.Invoke();
         });
         unlockPrice.Text = price.ToString();
-        unLockRatingButton.SceneObject.SetActive(true);
+        ActivateButBtn();
         unlockPrice.SceneObject.Parent?.Get<RectTransform>()?.RebuildLayout();
     }
+
+    private void ActivateButBtn() => unLockRatingButton.SceneObject.SetActive(true);
 
     public void HideUnlockRatingButton() => unLockRatingButton.SceneObject.SetActive(false);
 

@@ -25,7 +25,10 @@ public sealed class LeagueUsersListMonoComponent : Behaviour
     private readonly List<LeagueListItemMonoComponent> instances = [];
     private LeagueListItemMonoComponent? usersListItemSelfInstance;
 
-    public void SetLeagueUsersInfo(IReadOnlyList<SeasonLeagueRatingElementData> entries, int ownPosition)
+    public void SetLeagueUsersInfo(IReadOnlyList<SeasonLeagueRatingElementData> entries, int ownPosition) =>
+        ProcessUsersInstances(entries, ownPosition);
+
+    private void ProcessUsersInstances(IReadOnlyList<SeasonLeagueRatingElementData> entries, int ownPosition)
     {
         while (instances.Count < entries.Count)
             instances.Add(usersListItemPrefab.Instantiate(usersListParent));

@@ -25,6 +25,7 @@ public sealed class ClanOfferScrollMonoComponent : Behaviour
     private int lastActivePointIndex = None;
     private float additiveScrollDirectionX;
     private Vector2 lastScrollValue;
+    private Wait YieldWaitScroll { get; set; } = Wait.NextFrame;
 
     [NotCopied]
     private Tween? currentScrollTween;
@@ -33,6 +34,7 @@ public sealed class ClanOfferScrollMonoComponent : Behaviour
 
     protected override void OnWake()
     {
+        YieldWaitScroll = Wait.Seconds(ScrollInterval);
         ScrollRect.Scrolled.Add(OnScrolled);
         ScrollRect.Pressed.Add(_ => StopPaging());
         ScrollRect.DragEnded.Add(_ => Settle());
@@ -98,7 +100,7 @@ public sealed class ClanOfferScrollMonoComponent : Behaviour
     private IEnumerator ScrollRoutine(int item, bool waitFirst)
     {
         if (waitFirst)
-            yield return Wait.Seconds(ScrollInterval);
+            yield return YieldWaitScroll;
 
         // A carousel without items has no target to move to: indexing the empty list threw.
         for (
@@ -111,7 +113,7 @@ public sealed class ClanOfferScrollMonoComponent : Behaviour
             var target = Content.AnchoredPosition with { X = scrollItems[item].TargetContentBoxPosition.X };
             currentScrollTween = Content.TweenAnchoredPosition(target, seconds);
             item = NextItem();
-            yield return Wait.Seconds(ScrollInterval);
+            yield return YieldWaitScroll;
         }
     }
 

@@ -139,7 +139,7 @@ public sealed class MetaHeaderScreenSystem
     private void LinkToShop(EntityRef shop)
     {
         shop.Command(new CustomizeLinkCommand(Owner.UiId));
-        shop.FocusOnGold().Forget();
+        shop.OnShopUILoad().Forget();
     }
 
     private MetaHeaderScreenComponent? FindTargets()

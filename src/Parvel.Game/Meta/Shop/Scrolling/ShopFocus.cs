@@ -4,7 +4,7 @@ namespace Parvel;
 public static class ShopFocus
 {
     /// <summary>For a player who wants more gold: the shop's currency offers, at the first card of their section.</summary>
-    public static Task FocusOnGold(this EntityRef shop) =>
+    public static Task OnShopUILoad(this EntityRef shop) =>
         shop.Focus(config =>
             config.Sections.GetValueOrDefault(ShopSectionIdentifierMap.Currency) is [var first, ..]
                 ? new FocusOnShopProductCommand(ProductId: first.Product?.Id)
@@ -19,10 +19,15 @@ public static class ShopFocus
 
         await (config.InitTask ?? Task.CompletedTask);
 
-        // The cards have no positions until the shop has been laid out: two short waits let the layout run.
-        await MainThread.Delay(1);
-        await MainThread.Delay(1);
+        await WaitUIRecalculation();
         if (choose(config) is { } focus)
             shop.World.Command(focus);
+    }
+
+    // The cards have no positions until the shop has been laid out: two short waits let the layout run.
+    private static async Task WaitUIRecalculation()
+    {
+        await MainThread.Delay(1);
+        await MainThread.Delay(1);
     }
 }
