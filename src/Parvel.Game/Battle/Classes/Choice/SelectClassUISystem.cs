@@ -29,7 +29,7 @@ public sealed partial class SelectClassUISystem
     private EntityRef convert;
     private int convertIndex;
     private bool isRebuildContentReady;
-    private bool isLookingUpOffer;
+    private Task<(int Index, EntityRef Offer)>? LoadBoughtRewardTask { get; set; }
     private bool hasLookedUpOffer;
 
     private enum State
@@ -222,10 +222,12 @@ public sealed partial class SelectClassUISystem
             main.ReleaseLockAvailableHero();
     }
 
+    private bool IsLookingUpOffer => LoadBoughtRewardTask is { IsCompleted: false };
+
     /// <summary>Looks the offer up anew each time, since an upgrade of the barracks puts another on show.</summary>
     private async Task UpdateBarracks()
     {
-        if (state != State.BuyEquip || isLookingUpOffer)
+        if (state != State.BuyEquip || IsLookingUpOffer)
             return;
 
         barracksPlace = BuyEquipOnSelectHelper.FindBarracksPlace(Hero);
@@ -235,15 +237,9 @@ public sealed partial class SelectClassUISystem
             return;
         }
 
-        (isLookingUpOffer, hasLookedUpOffer) = (true, true);
-        try
-        {
-            (convertIndex, convert) = await BuyEquipOnSelectHelper.GetBoughtReward(Hero, barracksPlace);
-        }
-        finally
-        {
-            isLookingUpOffer = false;
-        }
+        hasLookedUpOffer = true;
+        LoadBoughtRewardTask = BuyEquipOnSelectHelper.GetBoughtReward(Hero, barracksPlace);
+        (convertIndex, convert) = await LoadBoughtRewardTask;
 
         if (convert.GetClassInfoComponent() is { } sold)
             CommandReact(new SetClassInfoTierUICommand(sold.GetActualClass().TierId));
@@ -253,7 +249,7 @@ public sealed partial class SelectClassUISystem
 
     private void UpdatePrice()
     {
-        if (state == State.BuyEquip && barracksPlace.IsAlive() && hasLookedUpOffer && !isLookingUpOffer)
+        if (state == State.BuyEquip && barracksPlace.IsAlive() && hasLookedUpOffer && !IsLookingUpOffer)
             ShowPrice();
     }
 
